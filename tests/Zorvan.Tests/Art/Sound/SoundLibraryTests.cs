@@ -4,7 +4,8 @@ namespace Zorvan.Tests.Art.Sound;
 
 public sealed class SoundLibraryTests
 {
-    private static readonly SoundRecipe[] All = [.. new[] { "Sounds/Common", "Sounds/Game", "Sounds/Lobby" }.SelectMany(SoundLibrary.Folder)];
+    private static readonly SoundRecipe[] All =
+        [.. new[] { "Sounds/Common", "Sounds/Game", "Sounds/Lobby" }.SelectMany(SoundLibrary.Folder)];
 
     public static TheoryData<string> EffectNames => [.. All.Where(sound => !sound.IsLoop).Select(sound => sound.Name)];
 
