@@ -132,7 +132,7 @@ public static partial class Icons
         pen.BothSides(() =>
         {
             pen.Shape("M0-22C6-48 34-52 33-34C32-22 14-20 0-22Z", ribbon);
-            pen.Fill("M8-26Q16-38 23-35Q22-27 8-26Z", ribbon.Darker(.4f));
+            pen.Fill("M8-26Q16-38 23-35Q22-27 8-26Z", ribbon.Under(ribbon).Darker(.2f));
         });
         pen.Box(-41, -21, 82, 21, paper.Lighter(.12f), 6);
         pen.Box(-10, -26, 20, 27, ribbon, 5);
