@@ -1,0 +1,150 @@
+using System.Reflection;
+
+namespace Zorvan.Engine.Containers;
+
+/// <summary>
+/// Builds objects by filling their constructors' parameters from its bindings and those of its ancestors.
+/// A parameter with a default value is optional, <c>Lazy&lt;T&gt;</c> puts a request off (which breaks a cycle),
+/// <c>Func&lt;T&gt;</c> is a factory of new objects, and <see cref="Container"/> is the container itself.
+/// Of several bindings of one contract the last answers requests, but each is initialised, ticked and disposed.
+/// </summary>
+public sealed class Container : IDisposable
+{
+    private readonly Container? _parent;
+    private readonly List<Binding> _bindings = [];
+    private readonly Dictionary<Type, Binding> _byContract = [];
+    private readonly List<Binding> _created = [];
+    private ITickable[] _tickables = [];
+
+    public Container(Container? parent = null)
+    {
+        _parent = parent;
+        foreach (var binding in parent?._bindings.Where(b => b.IsForChildren) ?? []) Add(binding.CopyFor(this));
+    }
+
+    public bool Disposed { get; private set; }
+
+    public Binding Bind<T>() where T : class => Bind(typeof(T));
+
+    public Binding Bind(Type type) => Add(new Binding(this, type, container => container.Create(type)));
+
+    public Binding Bind<T>(Func<Container, T> create) where T : class => Add(new Binding(this, typeof(T), create));
+
+    /// <summary>Provides an object made elsewhere. The container does not dispose it.</summary>
+    public Binding BindInstance<T>(T instance) where T : class => BindInstance(typeof(T), instance);
+
+    public Binding BindInstance(Type type, object instance) => Add(new Binding(this, type, _ => instance) { Instance = instance });
+
+    public bool HasBinding(Type contract) => Owner(contract, consumer: null) is not null;
+
+    public T Resolve<T>() where T : class => (T)Resolve(typeof(T));
+
+    public object Resolve(Type contract) =>
+        TryResolve(contract, consumer: null) ?? throw new InvalidOperationException($"Nothing is bound to {contract.Name}");
+
+    public T? TryResolve<T>() where T : class => (T?)TryResolve(typeof(T), consumer: null);
+
+    /// <summary>Makes a new object of a class that need not be bound; <paramref name="arguments"/> fill parameters by type first.</summary>
+    public T Create<T>(params object[] arguments) where T : class => (T)Create(typeof(T), arguments);
+
+    public object Create(Type type, params object[] arguments)
+    {
+        var constructor = type.GetConstructors().MaxBy(c => c.GetParameters().Length)
+                          ?? throw new InvalidOperationException($"{type.Name} has no public constructor");
+        var values = Array.ConvertAll(constructor.GetParameters(), parameter => Fill(parameter, type, arguments));
+        return constructor.Invoke(BindingFlags.DoNotWrapExceptions, null, values, null);
+    }
+
+    /// <summary>Creates the services that have a role and initialises them in order.</summary>
+    public void Initialize()
+    {
+        var services = _bindings.Where(b => !b.IsTransient && !b.IsForChildren).OrderBy(b => b.Order).ToList();
+        foreach (var binding in services.Where(b => b.Type.IsAssignableTo(typeof(IInitializable))))
+            Log.Guard(() => ((IInitializable)InstanceOf(binding)).Initialize());
+        _tickables = [.. services.Where(b => b.Type.IsAssignableTo(typeof(ITickable))).Select(InstanceOf).Cast<ITickable>()];
+    }
+
+    public void Tick()
+    {
+        foreach (var tickable in _tickables)
+            if (!Disposed) Log.Guard(static t => t.Tick(), tickable);
+    }
+
+    public void Dispose()
+    {
+        if (Disposed) return;
+
+        Disposed = true;
+        var instances = _created.OrderBy(b => b.Order).ThenBy(_bindings.IndexOf).Reverse().Select(b => b.Instance).ToList();
+        foreach (var disposable in instances.OfType<IDisposable>()) Log.Guard(disposable.Dispose);
+        foreach (var disposable in instances.OfType<ILateDisposable>()) Log.Guard(disposable.LateDispose);
+    }
+
+    internal void Register(Type contract, Binding binding) => _byContract[contract] = binding;
+
+    private Binding Add(Binding binding)
+    {
+        _bindings.Add(binding);
+        foreach (var contract in binding.Contracts) Register(contract, binding);
+        return binding;
+    }
+
+    private Container? Owner(Type contract, Type? consumer) =>
+        _byContract.TryGetValue(contract, out var binding) && !binding.IsForChildren && (binding.Consumer ?? consumer) == consumer
+            ? this
+            : _parent?.Owner(contract, consumer);
+
+    private object? TryResolve(Type contract, Type? consumer)
+    {
+        if (contract == typeof(Container)) return this;
+        if (Owner(contract, consumer) is not { } owner) return null;
+
+        // A transient object is built by the container that asks, so it sees that container's services.
+        var binding = owner._byContract[contract];
+        return binding.IsTransient ? binding.Create(this) : owner.InstanceOf(binding);
+    }
+
+    private object InstanceOf(Binding binding)
+    {
+        if (binding.Instance is { } instance) return instance;
+        if (binding.Creating) throw new InvalidOperationException($"{binding.Type.Name} depends on itself; take a Lazy<T> to break the cycle");
+
+        binding.Creating = true;
+        try
+        {
+            binding.Instance = binding.Create(this);
+        }
+        finally
+        {
+            binding.Creating = false;
+        }
+
+        _created.Add(binding);
+        return binding.Instance;
+    }
+
+    private object? Fill(ParameterInfo parameter, Type consumer, object[] arguments)
+    {
+        var type = parameter.ParameterType;
+        var value = Array.Find(arguments, type.IsInstanceOfType) ?? TryResolve(type, consumer) ?? Deferred(type);
+        if (value is not null) return value;
+
+        return parameter.HasDefaultValue
+            ? parameter.DefaultValue
+            : throw new InvalidOperationException($"{consumer.Name} needs a {type.Name}, but nothing is bound to it");
+    }
+
+    private object? Deferred(Type type)
+    {
+        var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
+        var maker = definition == typeof(Lazy<>) ? nameof(MakeLazy) : definition == typeof(Func<>) ? nameof(MakeFactory) : null;
+        if (maker is null) return null;
+
+        var method = typeof(Container).GetMethod(maker, BindingFlags.Instance | BindingFlags.NonPublic)!;
+        return method.MakeGenericMethod(type.GenericTypeArguments).Invoke(this, null);
+    }
+
+    private Lazy<T> MakeLazy<T>() where T : class => new(Resolve<T>, LazyThreadSafetyMode.PublicationOnly);
+
+    private Func<T> MakeFactory<T>() where T : class => () => Create<T>();
+}

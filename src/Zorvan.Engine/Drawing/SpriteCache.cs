@@ -1,0 +1,113 @@
+namespace Zorvan.Engine.Drawing;
+
+/// <summary>The baked copies of sprites. Those not drawn lately are dropped once the cache outgrows a few screenfuls.</summary>
+public sealed class SpriteCache : IDisposable
+{
+    private const int BudgetInScreens = 10;
+    private const int LargestSide = 8192;
+
+    private readonly Dictionary<Sprite, List<BakedSprite>> _baked = [];
+    private readonly Camera _camera;
+    private long _frame;
+
+    internal SpriteCache(Camera camera) => _camera = camera;
+
+    public long Bytes { get; private set; }
+
+    /// <summary>Bakes a sprite at its own size ahead of its first use.</summary>
+    public void Warm(Sprite sprite) => Get(sprite, sprite.Size, _camera.CanvasScale);
+
+    /// <summary>Frees the copies of a sprite that will not be shown again.</summary>
+    public void Drop(Sprite sprite)
+    {
+        if (_baked.Remove(sprite, out var copies)) copies.ForEach(Free);
+    }
+
+    public void Dispose() => DropOlderThan(long.MaxValue);
+
+    internal BakedSprite Get(Sprite sprite, Vector2 size, float density)
+    {
+        density = Math.Min(density, LargestSide / Math.Max(size.X, size.Y));
+        var pixels = new SKSizeI(Math.Max(1, (int)MathF.Round(size.X * density)), Math.Max(1, (int)MathF.Round(size.Y * density)));
+        if (!_baked.TryGetValue(sprite, out var copies)) _baked[sprite] = copies = [];
+
+        var baked = Find(copies, pixels);
+        if (baked is null)
+        {
+            copies.Add(baked = Bake(sprite, size, pixels));
+            Bytes += baked.Bytes;
+        }
+
+        baked.UsedInFrame = _frame;
+        return baked;
+    }
+
+    internal void EndFrame()
+    {
+        var budget = (long)(_camera.ScreenSize.X * _camera.ScreenSize.Y) * 4 * BudgetInScreens;
+        if (Bytes > budget && _frame % 30 == 0) DropOlderThan(_frame - 120);
+        _frame++;
+    }
+
+    /// <summary>Frees whatever the last frame did not draw.</summary>
+    internal void DropUnused() => DropOlderThan(_frame - 1);
+
+    private BakedSprite? Find(List<BakedSprite> copies, SKSizeI pixels)
+    {
+        BakedSprite? nearest = null;
+        var least = int.MaxValue;
+        foreach (var copy in copies)
+        {
+            var distance = Math.Abs(copy.Pixels.Width - pixels.Width) + Math.Abs(copy.Pixels.Height - pixels.Height);
+            if (distance < least) (nearest, least) = (copy, distance);
+        }
+
+        return least == 0 || _camera.Resizing ? nearest : null;
+    }
+
+    private static BakedSprite Bake(Sprite sprite, Vector2 size, SKSizeI pixels)
+    {
+        var scale = new Vector2(pixels.Width, pixels.Height) / size;
+        var bleed = (int)MathF.Ceiling(sprite.Bleed * (sprite.Elastic ? scale.X : pixels.Width / sprite.Size.X));
+        var alpha = sprite.Opaque && bleed == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * bleed, pixels.Height + 2 * bleed, SKColorType.Bgra8888, alpha));
+        surface.Canvas.Clear();
+        surface.Canvas.Translate(bleed, bleed);
+        surface.Canvas.Scale(scale.X, scale.Y);
+        Log.Guard(() => sprite.Paint(surface.Canvas, SKRect.Create(size.X, size.Y)));
+        return new BakedSprite(surface.Snapshot(), pixels, bleed);
+    }
+
+    private void DropOlderThan(long frame)
+    {
+        foreach (var (sprite, copies) in _baked)
+        {
+            for (var i = copies.Count - 1; i >= 0; i--)
+            {
+                if (copies[i].UsedInFrame >= frame) continue;
+
+                Free(copies[i]);
+                copies.RemoveAt(i);
+            }
+
+            if (copies.Count == 0) _baked.Remove(sprite);
+        }
+    }
+
+    private void Free(BakedSprite baked)
+    {
+        Bytes -= baked.Bytes;
+        baked.Image.Dispose();
+    }
+}
+
+/// <summary>A sprite's pixels: <paramref name="Pixels"/> for its rectangle, and <paramref name="Bleed"/> more on every side.</summary>
+internal sealed record BakedSprite(SKImage Image, SKSizeI Pixels, int Bleed)
+{
+    public long UsedInFrame { get; set; }
+    public long Bytes => 4L * (Pixels.Width + 2 * Bleed) * (Pixels.Height + 2 * Bleed);
+
+    /// <summary>Where the whole image goes when the sprite's rectangle is to lie on <paramref name="bounds"/>.</summary>
+    public SKRect Around(SKRect bounds) =>
+        SKRect.Inflate(bounds, Bleed * bounds.Width / Pixels.Width, Bleed * bounds.Height / Pixels.Height);
+}
