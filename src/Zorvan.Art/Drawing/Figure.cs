@@ -52,6 +52,8 @@ public readonly struct Figure
     /// <summary>This figure reflected in the line x = 0.</summary>
     public Figure Mirrored() => Transformed(SKMatrix.CreateScale(-1, 1));
 
+    public Figure Stretched(float across, float down) => Transformed(SKMatrix.CreateScale(across, down));
+
     public Figure Intersect(Figure other) => Combined(other, SKPathOp.Intersect);
 
     public Figure Except(Figure other) => Combined(other, SKPathOp.Difference);

@@ -46,6 +46,24 @@ public static class Figures
     /// <summary>A heart round the origin, about twice <paramref name="radius"/> across.</summary>
     public static Figure Heart(float radius) => Path("M0 9C-16-1-8-14 0-5C8-14 16-1 0 9Z").At(0, 0, scale: radius / 9);
 
+    /// <summary>An oval with round lobes bulging from its edge: foliage, wool, a flower head.</summary>
+    public static Figure Puff(float x, float y, float radiusX, float radiusY, int lobes, float turn = 0) => Build(path =>
+    {
+        SKPoint Notch(int index)
+        {
+            var direction = Polar(1, turn + index * 360f / lobes);
+            return new SKPoint(x + direction.X * radiusX, y + direction.Y * radiusY);
+        }
+
+        path.MoveTo(Notch(0));
+        for (var lobe = 1; lobe <= lobes; lobe++)
+        {
+            var radius = SKPoint.Distance(Notch(lobe - 1), Notch(lobe)) * (lobes > 6 ? .57f : .5f);
+            path.ArcTo(new SKPoint(radius, radius), 0, SKPathArcSize.Small, SKPathDirection.Clockwise, Notch(lobe));
+        }
+        path.Close();
+    });
+
     /// <summary>A slice of a circle round the origin.</summary>
     public static Figure Wedge(float radius, float from, float to) =>
         $"M0 0L{Polar(radius, from)}A{radius} {radius} 0 {(to - from > 180 ? 1 : 0)} 1 {Polar(radius, to)}Z";

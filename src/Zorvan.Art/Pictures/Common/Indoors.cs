@@ -1,0 +1,187 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Common;
+
+/// <summary>Walls, floors and fittings.</summary>
+internal static class Indoors
+{
+    private static readonly SKColor[] Papers = [Rgb(0xffe3a8), Rgb(0xbfe6d6), Rgb(0xfbd0c4), Rgb(0xc4def4), Rgb(0xe0d2f2)];
+
+    /// <summary>A papered wall down to the floor, panelled for the last <paramref name="panelling"/> units.</summary>
+    public static void Wallpaper(this Stage stage, float floor, float panelling = 0) => stage.Paint(pen =>
+    {
+        var paper = stage.Dice.OneOf(Papers);
+        var pattern = stage.Dice.Below(3);
+        pen.Gradient(Rect(-1, -1, stage.Width + 2, floor + 2), paper.Darker(.1f), paper, paper.Lighter(.15f));
+        for (var column = 0; column * 32 < stage.Width + 32; column++)
+        {
+            if (pattern != 1) pen.Fill(Rect(column * 32 + 10, 0, 12, floor), White.Faded(.24f));
+            for (var y = column % 2 * 18; pattern != 0 && y < floor; y += 36)
+                pen.Fill(Star(5, 2.2f, 4).At(column * 32, y), pattern == 1 ? White.Faded(.6f) : paper.Darker(.16f));
+        }
+        if (panelling > 0) Panels(pen, stage.Width, floor, panelling, paper.Mix(stage.Dice.OneOf(Teal, Blue, Cream), .4f));
+        pen.Box(-5, floor - 9, stage.Width + 10, 10, Cream);
+    });
+
+    public static void BrickWall(this Stage stage, SKRect wall, SKColor brick) => stage.Paint(pen =>
+        pen.Shape(Rect(wall), brick.Lighter(.4f), () => pen.Masonry(wall, 13, brick, stage.Dice)));
+
+    public static void WallTiles(this Stage stage, SKRect wall) => stage.Paint(pen =>
+    {
+        const float side = 20;
+        var motif = stage.Dice.OneOf(Blue, Teal, Orange).Lighter(.3f);
+        pen.Shape(Rect(wall), Steel.Lighter(.4f), () =>
+        {
+            for (var row = 0; row * side < wall.Height; row++)
+            {
+                for (var column = 0; column * side < wall.Width; column++)
+                {
+                    var (x, y) = (wall.Left + column * side, wall.Top + row * side);
+                    pen.Fill(Rect(x, y, side - 1.2f, side - 1.2f, 2), Rgb(0xfffaf0));
+                    if ((row + column) % 2 == 0) pen.Fill(Star(6.5f, 2.6f, 4).At(x + side / 2, y + side / 2), motif);
+                }
+            }
+        });
+    });
+
+    /// <summary>A chequered floor in perspective.</summary>
+    public static void TiledFloor(this Stage stage, float top, SKColor dark) => stage.Paint(pen =>
+    {
+        const float tile = 40;
+        float Across(int column, float y) => stage.Width / 2 + column * tile * (1 + (y - top) / 300);
+
+        pen.Fill(Rect(-1, top, stage.Width + 2, Scene.Height), Cream);
+        var columns = (int)(stage.Width / tile / 2) + 1;
+        var (y, depth) = (top, 16f);
+        for (var row = 0; y < Scene.Height; row++, y += depth, depth *= 1.14f)
+        {
+            for (var column = row % 2 - columns; column < columns; column += 2)
+            {
+                var near = y + depth;
+                pen.Fill($"M{Across(column, y)} {y}H{Across(column + 1, y)}L{Across(column + 1, near)} {near}H{Across(column, near)}Z", dark);
+            }
+        }
+        pen.Gradient(Rect(-1, top, stage.Width + 2, 40), Ink.Faded(.22f), Ink.Faded(0));
+    });
+
+    public static void Rug(this Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
+    {
+        var colour = stage.Dice.OneOf(Bold).Lighter(.4f);
+        pen.Oval(x, y, across, deep, colour, () =>
+        {
+            pen.Line(Oval(x, y, across * .88f, deep * .84f), Cream, 5);
+            pen.Line(Oval(x, y, across * .76f, deep * .68f), Gold.Lighter(.3f), 3);
+            pen.Fill(Oval(x, y, across * .6f, deep * .5f), colour.Lighter(.3f));
+        });
+    });
+
+    /// <summary>A shelf on brackets, stocked with a row of the props.</summary>
+    public static void Shelf(this Stage stage, float left, float right, float y, float scale, params Prop[] props)
+    {
+        stage.Paint(pen =>
+        {
+            pen.Gradient(Rect(left + 3, y + 6, right - left - 3, 14), Ink.Faded(.2f), Ink.Faded(0));
+            foreach (var x in (float[])[left + 16, right - 22]) pen.Shape($"M{x} {y + 5}h7v10q0 7-7 8Z", Wood.Darker(.15f));
+            pen.Box(left, y - 1, right - left, 8, Wood.Lighter(.15f), 2);
+        });
+        stage.Row(left + 3, right - 3, y, scale, props);
+    }
+
+    /// <summary>An open cabinet with a row of props on each shelf, from the top.</summary>
+    public static void Shelving(this Stage stage, SKRect frame, float scale, params Prop[][] shelves)
+    {
+        var step = (frame.Height - 8) / shelves.Length;
+        var paint = stage.Dice.OneOf(Wood, Teal.Lighter(.3f), Blue.Lighter(.35f), Wood.Lighter(.2f));
+        var back = paint.Lighter(.55f);
+        stage.Paint(pen =>
+        {
+            pen.Fill(Rect(frame.Left + 5, frame.Top + 4, frame.Width + 2, frame.Height - 2), Ink.Faded(.16f));
+            pen.Shape(Rect(frame, 2), paint);
+            for (var shelf = 0; shelf < shelves.Length; shelf++)
+            {
+                var niche = SKRect.Create(frame.Left + 7, frame.Top + 8 + shelf * step, frame.Width - 14, step - 8);
+                pen.Gradient(Rect(niche), back.Darker(.34f), back.Darker(.08f), back);
+                pen.Line(Rect(niche), paint.Darker(.6f));
+            }
+            pen.Box(frame.Left - 5, frame.Top - 6, frame.Width + 10, 9, paint, 3);
+        });
+        for (var shelf = 0; shelf < shelves.Length; shelf++)
+            stage.Row(frame.Left + 9, frame.Right - 9, frame.Top + (shelf + 1) * step, scale, shelves[shelf]);
+    }
+
+    /// <summary>A window on the countryside. Its sill is the bottom of the frame.</summary>
+    public static void Window(this Stage stage, SKRect frame, bool curtains = true) => stage.Paint(pen =>
+        pen.At(frame.MidX, frame.Bottom, () =>
+        {
+            var (half, height) = (frame.Width / 2, frame.Height);
+            var opening = curtains ? Rect(-half, -height, half * 2, height) : Arch(0, 0, half * 2, height);
+            pen.Clip(opening, () => View(pen, stage, half, height));
+            pen.Tube($"M0 0V{-height}M{-half} {-height * .5f}H{half}", Cream, 3.4f);
+            pen.Tube(opening, Cream, 6);
+            pen.Box(-half - 10, -1, half * 2 + 20, 8, Cream, 3);
+            if (curtains) Curtains(pen, half, height, stage.Dice.OneOf(Red, Teal, Blue, Orange).Lighter(.12f));
+        }));
+
+    /// <summary>A ceiling beam across the top of the picture.</summary>
+    public static void Beam(this Stage stage) => stage.Paint(pen =>
+    {
+        pen.Gradient(Rect(-1, 14, stage.Width + 2, 24), Ink.Faded(.22f), Ink.Faded(0));
+        pen.Box(-10, -10, stage.Width + 20, 26, Wood.Darker(.15f), inside: () =>
+        {
+            for (var x = 10; x < stage.Width; x += 110) pen.Line($"M{x} {stage.Dice.Between(3, 11)}q30-3 70 0", Wood.Darker(.45f), 1);
+        });
+    });
+
+    /// <summary>A rail with a row of hanging props.</summary>
+    public static void Rail(this Stage stage, float left, float right, float y, float scale, params Prop[] props)
+    {
+        stage.Paint(pen =>
+        {
+            pen.Tube($"M{left} {y}H{right}", Iron, 3);
+            pen.Ball(left, y, 4, Gold);
+            pen.Ball(right, y, 4, Gold);
+        });
+        stage.Row(left + 5, right - 5, y, scale, props);
+    }
+
+    private static void Panels(Pen pen, float width, float floor, float height, SKColor paint)
+    {
+        pen.Box(-10, floor - height, width + 20, height, paint);
+        for (var x = 8; x < width; x += 52) pen.Box(x, floor - height + 12, 42, height - 28, paint.Lighter(.22f), 3);
+        pen.Box(-5, floor - height - 3, width + 10, 7, Cream);
+    }
+
+    private static void View(Pen pen, Stage stage, float half, float height)
+    {
+        pen.Luminous(() => pen.Gradient(Rect(-half, -height, half * 2, height), stage.Mood.Sky));
+        pen.Dot(half * .4f, -height * (.3f + stage.Mood.SunHeight * .55f), 11, Rgb(0xfffbe2));
+        pen.Fill(Puff(-half * .35f, -height * .72f, 20, 6, 7), White.Faded(.9f));
+        pen.Fill(Oval(half * .6f, 0, half * 1.2f, height * .34f), Grass.Mix(stage.Mood.Air, .45f));
+        pen.Fill(Oval(-half * .6f, 4, half * 1.3f, height * .27f), Grass);
+        pen.Line($"M{-half * .35f} {-height * .18f}v-16", Cocoa, 3);
+        Foliage(pen, stage.Dice, -half * .35f, -height * .18f - 22, 16, 14, Leaf);
+    }
+
+    private static void Curtains(Pen pen, float half, float height, SKColor cloth)
+    {
+        var (top, tie) = (-height - 8, -height * .36f);
+        pen.BothSides(() =>
+        {
+            pen.Shape($"M{half + 12} {top}h-38Q{half - 22} {tie - 22} {half} {tie}Q{half - 10} -14 {half - 8} -3h20Z", cloth, () =>
+                pen.Line($"M{half - 12} {top}L{half + 4} {tie}L{half} 0M{half + 2} {top}L{half + 8} {tie}V0", cloth.Darker(.28f)));
+            pen.Tube($"M{half - 1} {tie}h13", Gold, 3.4f);
+        });
+        pen.Tube($"M{-half - 17} {top}H{half + 17}", Wood, 4);
+    }
+}

@@ -1,0 +1,253 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Common;
+
+/// <summary>Sky, land and water.</summary>
+internal static class Outdoors
+{
+    /// <summary>The sky down to the horizon, with the sun (or the moon and stars) and clouds.</summary>
+    public static void Sky(this Stage stage, float horizon, float sunAcross = .8f) => stage.Paint(pen => pen.Luminous(() =>
+    {
+        var (dice, mood) = (stage.Dice, stage.Mood);
+        var (sunX, sunY) = (stage.Width * dice.Around(sunAcross, .04f), horizon * (1 - mood.SunHeight));
+        pen.Gradient(Rect(-1, -1, stage.Width + 2, horizon + 40), mood.Sky);
+        for (var star = 0; mood.HasStars && star < stage.Width / 7; star++)
+            pen.Dot(dice.Between(0, stage.Width), dice.Between(0, horizon * .6f), dice.Between(.6f, 1.5f), Cream.Faded(dice.Between(.4f, 1)));
+        pen.Glow(sunX, sunY, mood.HasStars ? 80 : 150, Rgb(0xfff6cf).Faded(mood.HasStars ? .4f : .8f));
+        pen.Dot(sunX, sunY, 23, Rgb(0xfffbe2));
+        for (var x = dice.Between(30, 90); x < stage.Width; x += dice.Between(150, 210))
+        {
+            var tint = White.Mix(mood.Sky[1], mood.HasStars ? .55f : .08f);
+            pen.At(x, horizon * dice.Between(.25f, .62f), () => Cloud(pen, dice, tint), scale: dice.Between(.5f, .85f));
+        }
+    }));
+
+    /// <summary>Two ranges of rolling hills, paler with distance, standing on the line given.</summary>
+    public static void Hills(this Stage stage, float foot, float height, SKColor colour) => stage.Paint(pen =>
+    {
+        for (var range = 0; range < 2; range++)
+        {
+            var tint = colour.Mix(stage.Mood.Air, .55f - range * .25f);
+            for (var x = stage.Dice.Between(-200, -100); x < stage.Width; x += stage.Dice.Between(150, 230))
+            {
+                var rise = height * stage.Dice.Between(.75f, 1.1f) * (1 - range * .4f) + 30;
+                pen.Fill($"M{x - 70} {foot + 30}c110 0 130 {-rise} 230 {-rise}s120 {rise} 230 {rise}Z", tint);
+            }
+        }
+    });
+
+    public static void Mountains(this Stage stage, float foot, float height) => stage.Paint(pen =>
+    {
+        for (var range = 0; range < 2; range++)
+        {
+            var rock = Rgb(0x7482c0).Mix(stage.Mood.Air, .5f - range * .24f);
+            for (var x = stage.Dice.Between(-20, 40) + range * 80; x < stage.Width + 100; x += stage.Dice.Between(150, 200))
+            {
+                var scale = height / 100 * stage.Dice.Between(.8f, 1.05f) * (1 - range * .25f);
+                pen.At(x, foot, () => Peak(pen, rock), scale: scale);
+            }
+        }
+    });
+
+    /// <summary>Open water between two depths.</summary>
+    public static void Sea(this Stage stage, float horizon, float near) =>
+        stage.Paint(pen => Ripples(pen, stage, Rect(-1, horizon, stage.Width + 2, near - horizon), horizon, near));
+
+    public static void Pond(this Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
+    {
+        Figure outline = Path("M-100 0C-100-60-50-100 5-95S100-60 100 5S45 100-10 96S-100 60-100 0Z").Stretched(across / 100, deep / 100);
+        pen.Tube(outline.At(x, y), Rope, 9);
+        pen.Clip(outline.At(x, y), () =>
+        {
+            Ripples(pen, stage, outline.At(x, y), y - deep, y + deep);
+            pen.Line(outline.At(x, y + 3), Navy.Faded(.22f), 7);
+        });
+    });
+
+    /// <summary>Grass from a gently rolling edge down to the bottom of the picture.</summary>
+    public static void Meadow(this Stage stage, float top, SKColor? colour = null) => stage.Paint(pen =>
+    {
+        var (dice, green) = (stage.Dice, colour ?? Grass);
+        pen.Gradient(stage.Ground(top), green.Mix(Straw, .35f), green, green.Mix(Evergreen, .35f));
+        for (var i = 0; i < stage.Width * (Scene.Height - top) / 1100; i++)
+        {
+            var (x, y) = (dice.Between(0, stage.Width), dice.Between(top + 16, Scene.Height));
+            if (i % 5 == 0) pen.Line($"M{x} {y}v.100m5 3v.100", dice.OneOf(Cream, Cream, Gold, Pink.Lighter(.4f)), y / 190);
+            else pen.Line(Path("M-3 0l-2-4M0 0v-6M3 0l2-4").At(x, y, 0, y / 520), i % 2 == 0 ? green.Darker(.2f) : green.Lighter(.3f), 1.1f);
+        }
+    });
+
+    /// <summary>The land below a gently rolling edge.</summary>
+    public static Figure Ground(this Stage stage, float top, float roll = 12)
+    {
+        var (half, rise) = (stage.Width / 2 + 10, stage.Dice.OneOf(-roll, roll));
+        return $"M-10 {top}q{half / 2} {rise} {half} 0t{half} 0V{Scene.Height + 20}H-10Z";
+    }
+
+    /// <summary>Sand or bare earth, flecked with grit.</summary>
+    public static void Earth(this Stage stage, Figure area, SKColor colour) => stage.Paint(pen =>
+    {
+        using var outline = area.ToPath();
+        var (bounds, dice) = (outline.TightBounds, stage.Dice);
+        pen.Gradient(area, colour.Lighter(.2f), colour);
+        pen.Clip(area, () =>
+        {
+            pen.Line(area, colour.Darker(.3f).Faded(.3f), 7);
+            for (var i = 0; i < bounds.Width * bounds.Height / 520; i++)
+            {
+                var (x, y) = (dice.Between(bounds.Left, bounds.Right), dice.Between(bounds.Top, bounds.Bottom));
+                if (i % 12 == 0) pen.Line($"M{x} {y}q12-4 26 0", colour.Darker(.5f).Faded(.22f), 1.4f);
+                else pen.Dot(x, y, dice.Between(.6f, 1.5f), colour.Darker(.5f).Faded(.3f));
+            }
+        });
+    });
+
+    public static void Cobbles(this Stage stage, float top, SKColor stone, float bottom = Scene.Height) =>
+        stage.Paint(pen => Paving(pen, stage, top, bottom, stone));
+
+    /// <summary>Stones across the whole stage that grow towards the viewer.</summary>
+    public static void Paving(Pen pen, Stage stage, float top, float bottom, SKColor stone)
+    {
+        pen.Fill(Rect(-1, top, stage.Width + 2, bottom - top + 1), stone.Darker(.12f));
+        for (float y = top, depth = 7; y < bottom; y += depth + 2, depth *= 1.07f)
+        {
+            for (float x = -stage.Dice.Between(0, 30), length; x < stage.Width; x += length + 2)
+            {
+                length = depth * stage.Dice.Between(2.2f, 3.4f);
+                pen.Fill(Rect(x, y, length, Math.Min(depth, bottom - y), depth * .45f), stone.Lighter(stage.Dice.Between(0, .45f)));
+            }
+        }
+        pen.Gradient(Rect(-1, top, stage.Width + 2, 26), Ink.Faded(.22f), Ink.Faded(0));
+    }
+
+    /// <summary>Floorboards or decking down to the bottom of the picture.</summary>
+    public static void Planks(this Stage stage, float top, SKColor? wood = null) => stage.Paint(pen =>
+    {
+        var dice = stage.Dice;
+        for (float y = top, depth = 13; y < Scene.Height; y += depth, depth += 1.8f)
+        {
+            for (float x = -dice.Between(10, 150), length; x < stage.Width; x += length)
+            {
+                length = dice.Between(150, 240);
+                var plank = (wood ?? Rgb(0xe6b67c)).Darker(dice.Between(0, .16f));
+                pen.Gradient(Rect(x, y, length, depth), plank.Lighter(.15f), plank);
+                pen.Line(Rect(x, y, length, depth), plank.Darker(.42f), 1.1f);
+                pen.Line($"M{x + dice.Between(10, length - 70)} {y + dice.Between(4, depth - 3)}q20-2 50 0", plank.Darker(.18f), 1);
+                pen.Line($"M{x + 7} {y + depth / 2}v.100m{length - 14} 0v.100", plank.Darker(.55f), 2.2f);
+            }
+        }
+    });
+
+    public static void Rocks(this Stage stage, float left, float right, float y, float scale, SKColor? colour = null) => stage.Paint(pen =>
+    {
+        for (var row = 0; row < 2; row++)
+        {
+            for (var x = left - row * 14 * scale; x < right; x += stage.Dice.Between(24, 36) * scale)
+            {
+                var rock = (colour ?? Rgb(0xa59bb4)).Mix(Stone, stage.Dice.Between(0, .7f));
+                var size = scale * stage.Dice.Between(.8f, 1.2f);
+                pen.Shape(Path("M-22 0l6-15l13-6l17 5l8 16q-22 4-44 0Z").At(x, y + row * 11 * scale, 0, size), rock);
+            }
+        }
+    });
+
+    public static void Fence(this Stage stage, float left, float right, float y, float height, SKColor colour) => stage.Paint(pen =>
+    {
+        pen.Tube($"M{left} {y - height * .25f}H{right}M{left} {y - height * .65f}H{right}", colour.Darker(.12f), height * .1f);
+        for (var x = left; x <= right; x += height * .42f)
+            pen.Shape(Path("M-5 0V-34L0-40L5-34V0Z").At(x, y, 0, height / 40), colour);
+    });
+
+    public static void RailFence(this Stage stage, float left, float right, float y, float height) => stage.Paint(pen =>
+    {
+        pen.Tube($"M{left} {y - height * .35f}H{right}M{left} {y - height * .75f}H{right}", Wood.Lighter(.3f), height * .13f);
+        for (var x = left; x <= right; x += height * 1.5f) pen.Box(x - height * .1f, y - height, height * .2f, height, Wood, 2);
+    });
+
+    /// <summary>A sagging string of pennants, or of lights once the stars are out.</summary>
+    public static void Bunting(this Stage stage, SKPoint from, SKPoint to, float sag = 26) => stage.Paint(pen =>
+    {
+        var middle = Between(from, to, .5f) + new SKPoint(0, sag * 2);
+        var count = (int)(SKPoint.Distance(from, to) / 23);
+        var colours = stage.Dice.Shuffled(Bright);
+        pen.Line($"M{from}Q{middle} {to}", Ink, 1.1f);
+        for (var i = 0; i < count; i++)
+        {
+            var (share, colour) = ((i + .5f) / count, colours[i % colours.Length]);
+            var (behind, ahead) = (Between(from, middle, share), Between(middle, to, share));
+            var point = Between(behind, ahead, share);
+            var slope = float.RadiansToDegrees(MathF.Atan((ahead.Y - behind.Y) / (ahead.X - behind.X)));
+            if (stage.Mood.HasStars) pen.At(point.X, point.Y + 4, () => Bulb(pen, colour));
+            else pen.Shape(Path("M-8 0H8L0 18Z").At(point.X, point.Y, slope), colour);
+        }
+    });
+
+    /// <summary>Leafy branches reaching in from the top left corner, or the top right.</summary>
+    public static void Bough(this Stage stage, bool onRight = false) => stage.Paint(pen =>
+        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, scale: .66f, draw: () =>
+        {
+            var fruit = stage.Dice.OneOf(Gold, Orange, Red);
+            for (var branch = 0; branch < 3; branch++) Branch(pen, stage.Dice, new SKPoint(220 - branch * 55, 22 + branch * 42), fruit);
+        }));
+
+    private static void Branch(Pen pen, Dice dice, SKPoint tip, SKColor fruit)
+    {
+        const int leaves = 15;
+        pen.Tube($"M-10 0L{tip}", Wood.Darker(.4f), 4);
+        for (var i = 0; i <= leaves; i++)
+        {
+            var stalk = Between(SKPoint.Empty, tip, (float)i / leaves);
+            var green = Rgb(0x1f7a5c).Mix(Rgb(0x74bf52), dice.Share());
+            var turn = 20 + (i % 2 * 2 - 1) * dice.Between(25, 75);
+            pen.Shape(Path("M0 0Q16-15 38 0Q16 15 0 0Z").At(stalk.X, stalk.Y, turn, dice.Between(.8f, 1.1f)), green);
+        }
+        pen.Oval(tip.X * .7f, tip.Y * .7f + 22, 10, 11, fruit);
+    }
+
+    private static void Bulb(Pen pen, SKColor colour) => pen.Luminous(() =>
+    {
+        pen.Glow(0, 0, 15, colour.Lighter(.5f).Faded(.8f));
+        pen.Oval(0, 0, 4, 5, colour.Lighter(.55f));
+    });
+
+    private static void Cloud(Pen pen, Dice dice, SKColor tint)
+    {
+        var billows = Enumerable.Range(0, 6).Select(i =>
+        {
+            var radius = (14 + MathF.Sin(i * .62f) * 17) * dice.Between(.8f, 1.15f);
+            return Oval(i * 23 - 58, -radius * .8f, radius * 1.2f, radius);
+        });
+        pen.Gradient(Union(billows).Intersect(Rect(-99, -99, 198, 99)), tint, tint.Faded(.95f), tint.Mix(Violet, .12f).Faded(.55f));
+    }
+
+    private static void Peak(Pen pen, SKColor rock)
+    {
+        pen.Fill("M-130 30L-52-46L-36-54L0-100L30-66L46-58L130 30Z", rock);
+        pen.Fill("M0-100L-30-62l15-5l7 12l12-13l14 9l12-7Z", White.Mix(rock, .1f));
+        pen.Fill("M0-100L30-66L46-58L130 30H30L8-30L14-56Z", Navy.Faded(.13f));
+    }
+
+    private static void Ripples(Pen pen, Stage stage, Figure water, float far, float near)
+    {
+        pen.Luminous(() => pen.Gradient(water, stage.Mood.Water));
+        for (var i = 0; i < stage.Width * (near - far) / 900; i++)
+        {
+            var nearness = stage.Dice.Share();
+            var length = 5 + nearness * stage.Dice.Between(8, 20);
+            var (x, y) = (stage.Dice.Between(-20, stage.Width), float.Lerp(far + 3, near - 3, nearness * nearness));
+            var colour = i % 3 == 0 ? Navy.Faded(.16f) : White.Faded(.3f);
+            pen.Line($"M{x} {y}q{length / 2} {nearness * 4} {length} 0t{length} 0", colour, .8f + nearness);
+        }
+    }
+}

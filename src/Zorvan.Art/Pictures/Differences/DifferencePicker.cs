@@ -1,0 +1,93 @@
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Pictures.Differences.DifferenceKind;
+
+namespace Zorvan.Art.Pictures.Differences;
+
+/// <summary>A change that proved fair. Its area is in scene units; the higher its prominence, the sooner it is spotted.</summary>
+internal sealed record FairChange(DifferenceKind Kind, Item Item, SKRectI Area, byte[] Patch, float Prominence);
+
+/// <summary>Tries changes on a painted scene until it has enough fair ones, of mixed kinds and spread over the picture.</summary>
+internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
+{
+    private const int TriesPerTurn = 9;
+    private const int MostOfOneKind = 3;
+
+    // The kinds that few items allow come first, while there is still room. The tail only serves when earlier turns found nothing.
+    private static readonly DifferenceKind[] Turns =
+    [
+        Detail, Flip, Recolour, Move, Detail, Remove, Recolour, Resize, Flip, Remove,
+        Detail, Recolour, Remove, Flip, Resize, Detail, Recolour, Remove, Move, Resize,
+    ];
+
+    private readonly List<FairChange> _picked = [];
+    private readonly HashSet<(Item, DifferenceKind)> _hopeless = [];
+
+    /// <summary>The changes from easy to subtle, or null if the scene doesn't have that many.</summary>
+    public IReadOnlyList<FairChange>? Pick(int count)
+    {
+        foreach (var kind in Turns)
+        {
+            if (_picked.Count(change => change.Kind == kind) < MostOfOneKind && Find(kind) is { } found) _picked.Add(found);
+            if (_picked.Count == count) return [.. _picked.OrderByDescending(change => change.Prominence)];
+        }
+        return null;
+    }
+
+    private FairChange? Find(DifferenceKind kind)
+    {
+        var tries = 0;
+        foreach (var item in scene.Items.Where(IsAvailable).OrderByDescending(Appeal))
+        {
+            if (_hopeless.Contains((item, kind))) continue;
+
+            using var change = Change.Invent(kind, item, dice);
+            if (change is null || (kind == Move && Bumps(change))) continue;
+            if (Try(change) is { } fair) return fair;
+
+            if (kind is Remove or Resize or Flip) _hopeless.Add((item, kind));
+            if (++tries == TriesPerTurn) break;
+        }
+        return null;
+    }
+
+    private FairChange? Try(Change change)
+    {
+        var footprint = Footprint.Of(change, scene);
+        var area = footprint.Area;
+        if (!Fairness.IsPromising(change.Kind, footprint) || !_picked.All(other => Fairness.AreApart(other.Area, area))) return null;
+
+        using var repainted = Raster.Render(area, Raster.Density, canvas => scene.Draw(canvas, change.Original, change.Replacement));
+        var patch = Raster.Encode(repainted);
+        var before = Raster.DecodeAtHalfSize(Raster.Encode(painted, area));
+        return Fairness.Judge(change.Kind, footprint, before, Raster.DecodeAtHalfSize(patch)) is { } pixels
+            ? new FairChange(change.Kind, change.Original, area, patch, pixels / Fairness.Subtlety(change.Kind))
+            : null;
+    }
+
+    /// <summary>Rules out, without drawing anything, specks, props already used and props that a picked difference crowds.</summary>
+    private bool IsAvailable(Item item)
+    {
+        const float smallestArea = 600;
+        var bounds = scene.View.MapRect(item.Bounds);
+        var core = SKRectI.Round(SKRect.Inflate(bounds, -bounds.Width * .15f, -bounds.Height * .15f));
+        return AreaOf(bounds) >= smallestArea
+            && _picked.All(change => change.Item.Appearance.Prop != item.Appearance.Prop && Fairness.AreApart(change.Area, core));
+    }
+
+    /// <summary>Favours the emptiest part of the picture, loosely enough that the corners aren't always the answer.</summary>
+    private float Appeal(Item item)
+    {
+        const float farEnough = 190;
+        var middle = scene.View.MapPoint(item.Bounds.MidX, item.Bounds.MidY);
+        var distances = _picked.Select(change => SKPoint.Distance(middle, new SKPoint(change.Area.MidX, change.Area.MidY)));
+        return distances.Append(farEnough).Min() * dice.Between(.5f, 1);
+    }
+
+    /// <summary>Whether a moved item would end up noticeably further inside a neighbour.</summary>
+    private bool Bumps(Change move) => scene.Items.Any(other =>
+        other != move.Original && Overlap(other, move.Replacement!) - Overlap(other, move.Original) > AreaOf(move.Original.Bounds) * .1f);
+
+    private static float Overlap(Item first, Item second) => AreaOf(SKRect.Intersect(first.Bounds, second.Bounds));
+
+    private static float AreaOf(SKRect rect) => rect.Width * rect.Height;
+}

@@ -1,0 +1,46 @@
+using Zorvan.Art.Pictures.Scenes;
+
+namespace Zorvan.Art.Pictures.Differences;
+
+/// <summary>The rules that make a difference fair. Lengths and counts are pixels of the picture at half size, which are scene units.</summary>
+internal static class Fairness
+{
+    public const int Gap = 24;
+
+    private const int EdgeMargin = 8;
+    private const int LongestSide = 170;
+    private const int MostPixels = 6000;
+    private const int FewestPixels = 300;
+    private const int FewestForTheColourBlind = 250;
+    private const float SmallestShareShown = .7f;
+
+    private static readonly SKRectI Inside = new(EdgeMargin, EdgeMargin, Scene.UprightWidth - EdgeMargin, Scene.Height - EdgeMargin);
+
+    /// <summary>How many changed pixels count as one: a move or a resize changes many and is still easy to overlook.</summary>
+    public static float Subtlety(DifferenceKind kind) => kind is DifferenceKind.Move or DifferenceKind.Resize ? 2 : 1;
+
+    /// <summary>The checks that need no painting of the scene.</summary>
+    public static bool IsPromising(DifferenceKind kind, Footprint footprint) =>
+        IsRightSize(kind, footprint.Plain.Count)
+        && Inside.Contains(footprint.Area)
+        && Math.Max(footprint.Area.Width, footprint.Area.Height) <= LongestSide;
+
+    public static bool AreApart(SKRectI first, SKRectI second) => !SKRectI.Inflate(first, Gap, Gap).IntersectsWith(second);
+
+    /// <summary>Compares the footprint's area in the two finished pictures.</summary>
+    /// <returns>How many pixels differ plainly, or null if the difference is unfair.</returns>
+    public static int? Judge(DifferenceKind kind, Footprint footprint, SKColor[] before, SKColor[] after)
+    {
+        var changed = Enumerable.Range(0, before.Length).Where(i => Perception.Differ(before[i], after[i])).ToHashSet();
+        if (!IsRightSize(kind, changed.Count)) return null;
+
+        var area = footprint.Area;
+        var shown = footprint.Plain.Count(pixel => changed.Contains((pixel.Y - area.Top) * area.Width + pixel.X - area.Left));
+        if (shown < footprint.Plain.Count * SmallestShareShown) return null;
+
+        var seenByAll = changed.Count(i => Perception.DifferForTheColourBlind(before[i], after[i]));
+        return seenByAll >= FewestForTheColourBlind && seenByAll * 2 >= changed.Count ? changed.Count : null;
+    }
+
+    private static bool IsRightSize(DifferenceKind kind, int pixels) => pixels >= FewestPixels * Subtlety(kind) && pixels <= MostPixels;
+}

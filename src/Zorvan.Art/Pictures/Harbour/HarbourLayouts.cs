@@ -1,0 +1,217 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Harbour.HarbourProps;
+
+namespace Zorvan.Art.Pictures.Harbour;
+
+/// <summary>A fishing town by the sea.</summary>
+internal static class HarbourLayouts
+{
+    public static readonly Theme Theme = new("Harbour", Mood.Daylight, Quay, Cove, Waterfront);
+
+    private static readonly Group[] Dockside = [CatOnBarrel, StackedCrates, SailorsCatch, PottedFlowers, LobsterPots];
+
+    private static void Quay(Stage stage)
+    {
+        var (width, quayEnd) = (stage.Width, stage.Width * .6f);
+        SeaAndSky(stage, 236);
+        stage.Put(HotAirBalloon, width * .57f, stage.Dice.Between(105, 135));
+        stage.Scatter(width * .64f, width * .64f + 110, 45, 95, .9f, FlyingBird);
+        stage.Put(FlyingBird, width * .4f, 48, .8f);
+        Islet(stage, width - 64, 266, .78f);
+        stage.Put(Sailboat, quayEnd + 46, 270, .38f);
+        HillTown(stage, quayEnd);
+        QuayWall(stage, quayEnd, 326);
+        stage.Line(44, quayEnd - 80, 306, 79, .86f, House);
+        stage.Put(FruitTree, quayEnd - 38, 308, .9f);
+        stage.Row(10, quayEnd - 6, 321, .58f, CafeTable, Person, StreetLamp, FlowerPot, Shopper, Bicycle);
+        stage.Put(stage.Dice.OneOf<Prop>(Buoy, Dolphin), quayEnd + 48, 342, .72f);
+        stage.Put(Sailboat, width - 72, 420, .84f);
+        stage.Put(FishingBoat, width * .53f, 440, .88f);
+        if (stage.IsWide) stage.Put(RowingBoat, 300, 420);
+        if (stage.IsWide) stage.Put(RowingBoat, 700, 410, .9f);
+        stage.Planks(482);
+        Moorings(stage, 200, 496);
+        stage.Put(FishStall, 92, 562);
+        stage.Groups(180, width, 560, 1.15f, Dockside);
+        stage.Row(14, 190, 600, 1.05f, Crab, Bucket, Gull, FlowerPot);
+    }
+
+    private static void Cove(Stage stage)
+    {
+        var width = stage.Width;
+        SeaAndSky(stage, 214);
+        stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Biplane), width * .52f, 108);
+        stage.Put(Kite, width * .36f, 70, .9f);
+        stage.Put(FlyingBird, width * .68f, 60, .9f);
+        stage.Haze = .2f;
+        stage.Paint(pen => pen.Shape($"M{width - 240} 244q110-96 250-104V244Z", Grass, outlined: false));
+        stage.Line(width - 110, width, 192, 44, .4f, House, House, Tree);
+        stage.Line(width - 190, width, 236, 42, .46f, House, House, Tree);
+        stage.Rocks(width - 232, width + 10, 246, .42f);
+        stage.Haze = 0;
+        stage.Put(Sailboat, width * .44f, 248, .4f);
+        stage.Paint(pen => pen.Shape("M-10 256Q90 232 186 306H-10Z", Grass));
+        stage.Put(FruitTree, 26, 272, .9f);
+        stage.Put(Lighthouse, 92, 284, 1.1f, mirrored: false);
+        stage.Rocks(0, 196, 314, .9f);
+        stage.Put(Sailboat, width - 76, 366, .8f);
+        stage.Put(stage.IsWide ? FishingBoat : Dolphin, width * .56f, 306, .9f);
+        stage.Put(RowingBoat, width * .53f, 372, .9f);
+        stage.Put(Buoy, 130, 372, .7f);
+        Beach(stage);
+        stage.Line(42, width * .36f, 474, 66, 1.05f, BeachHut);
+        stage.Scatter(width * .42f, width - 10, 478, 496, 1.05f, CafeTable, Deckchair, Person, Pelican, ChildWithBalloon);
+        stage.Scatter(16, width * .4f, 512, 530, 1.1f, Deckchair, BeachBall, Dog, Gull);
+        stage.Groups(width * .38f, width, 566, 1.15f, Dockside);
+        stage.Scatter(14, width * .38f, 586, 598, 1.15f, Sandcastle, Crab, Bucket, Child);
+    }
+
+    private static void Waterfront(Stage stage)
+    {
+        var width = stage.Width;
+        SeaAndSky(stage, 250);
+        stage.Put(HotAirBalloon, width - 150, 112);
+        stage.Put(FlyingBird, width - 56, 56);
+        stage.Put(FlyingBird, 250, 52, .85f);
+        Islet(stage, width - 46, 268, .56f);
+        stage.Put(Sailboat, width - 130, 300, .48f);
+        stage.Put(Sailboat, width - 62, 396, .72f);
+        stage.Put(Buoy, width - 44, 446, .7f);
+        stage.Put(RowingBoat, width - 56, 520, .9f);
+        Promenade(stage, width - 190);
+        stage.Put(ClockTower, stage.Dice.Between(100, 170), 290, 1.05f);
+        stage.Line(58, width - 300, 376, 128, 1.42f, House);
+        stage.Put(FruitTree, width - 228, 380, 1.4f);
+        stage.Bunting(new SKPoint(0, 226), new SKPoint(width - 240, 276), 20);
+        stage.Scatter(150, width - 180, 412, 426, .9f, CafeTable, StreetLamp, Shopper, FlowerPot);
+        stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
+        stage.Put(MooringPost, width - 124, 520, .95f);
+        stage.Put(FishStall, 88, 540);
+        stage.Groups(180, width - 150, 496, 1.05f, Dockside);
+        stage.Groups(150, width - 80, 574, 1.1f, Dockside);
+        stage.Row(12, 150, 598, 1.1f, Dog, FruitCrate, Crab);
+    }
+
+    private static void SeaAndSky(Stage stage, float horizon)
+    {
+        stage.Sky(horizon);
+        stage.Hills(horizon, 44, Rgb(0x5f8fc0));
+        stage.Sea(horizon, Scene.Height + 4);
+    }
+
+    private static void Islet(Stage stage, float x, float y, float scale)
+    {
+        stage.Paint(pen => pen.Shape(Path("M-84 22Q-60-18 0-18H110V22Z").At(x, y, 0, scale), Grass));
+        stage.Put(Lighthouse, x - 6, y - 2, scale, mirrored: false);
+        stage.Rocks(x - 66 * scale, stage.Width + 10, y + 22 * scale, scale * .9f);
+    }
+
+    private static void HillTown(Stage stage, float end)
+    {
+        stage.Haze = .18f;
+        stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290V310Z", Grass, outlined: false));
+        stage.Line(14, end * .36f, 148, 44, .58f, Tree, Cypress);
+        stage.Line(30, end * .36f, 200, 60, .54f, House);
+        stage.Line(end * .58f, end * .68f, 224, 30, .62f, Tree, Cypress);
+        stage.Line(10, end * .6f, 216, 38, .8f, Shrub);
+        stage.Haze = .06f;
+        stage.Put(ClockTower, end * .45f, 246, .78f);
+        stage.Haze = 0;
+    }
+
+    private static void QuayWall(Stage stage, float end, float top) => stage.Paint(pen =>
+    {
+        var wall = new SKRect(-10, top + 2, end + 8, top + 30);
+        pen.Gradient(Rect(0, top + 24, end + 8, 36), Navy.Faded(.45f), Navy.Faded(0));
+        pen.Shape($"M-10 {top - 26}H{end - 8}l18 28H-10Z", Rgb(0xf3dfbb));
+        pen.Shape(Rect(wall), Stone, () =>
+        {
+            pen.Masonry(wall, 9, Stone, stage.Dice);
+            for (var x = 56; x < end - 20; x += 110)
+            {
+                pen.Shape(Arch(x, top + 32, 38, 24), Stone.Lighter(.4f));
+                pen.Fill(Arch(x, top + 32, 28, 19), Navy.Darker(.2f));
+            }
+        });
+        pen.Box(-10, top - 1, end + 22, 6, Cream);
+        pen.Line($"M-6 {top + 30}{Repeat("q10 4 20 0", (int)end / 20 + 1)}", White.Faded(.8f), 2);
+    });
+
+    private static void Moorings(Stage stage, float left, float y)
+    {
+        stage.Paint(pen => pen.Tube($"M{left - 150} {y - 34}{Repeat("q75 26 150 0", (int)stage.Width / 150 + 1)}", Rope, 2.4f));
+        for (var x = left; x < stage.Width; x += 150) stage.Put(MooringPost, x, y);
+    }
+
+    private static void Beach(Stage stage)
+    {
+        var width = stage.Width;
+        Figure sand = $"M-20 404C{width * .3f} 386 {width * .5f} 440 {width + 20} 428V640H-20Z";
+        stage.Paint(pen =>
+        {
+            pen.Line(sand.At(0, -12), Rgb(0x9ff0e0).Faded(.35f), 26);
+            pen.Line(sand.At(0, -13), White.Faded(.5f), 2);
+            pen.Line(sand, White.Faded(.9f), 11);
+        });
+        stage.Earth(sand, Rgb(0xf8dfa6));
+    }
+
+    private static void Promenade(Stage stage, float corner)
+    {
+        Figure kerb = $"M{corner} 366Q{corner + 50} 470 {corner + 120} 630";
+        Figure paving = $"M-10 366H{corner}Q{corner + 50} 470 {corner + 120} 630H-10Z";
+        stage.Paint(pen =>
+        {
+            pen.Tube(kerb.At(9, 8), Stone.Darker(.25f), 14);
+            pen.Clip(paving, () => Outdoors.Paving(pen, stage, 366, Scene.Height, Rgb(0xe8d0ae)));
+            pen.Tube(kerb, Cream, 8);
+        });
+    }
+
+    private static void CatOnBarrel(Spot spot)
+    {
+        spot.Put(FishBarrel, -26, -6);
+        spot.Stack(Barrel, Cat, 14, 4);
+        spot.Put(RopeCoil, -26, 28);
+    }
+
+    private static void StackedCrates(Spot spot)
+    {
+        spot.Stack(Crate, FruitCrate, -22, 0);
+        spot.Put(FruitCrate, 30, 10);
+        spot.Put(Gull, -14, 32);
+    }
+
+    private static void SailorsCatch(Spot spot)
+    {
+        spot.Put(Anchor, 34, -8);
+        spot.Put(Sailor, -30, 18);
+        spot.Put(spot.OneOf(Cat, Dog), 30, 30);
+    }
+
+    private static void PottedFlowers(Spot spot)
+    {
+        spot.Stack(Crate, FlowerPot, 4, -4);
+        spot.Put(Child, -42, 20);
+        spot.Put(FlowerPot, 40, 24);
+    }
+
+    private static void LobsterPots(Spot spot)
+    {
+        spot.Stack(LobsterPot, LobsterPot, -26, 4);
+        spot.Put(Pelican, 32, 14);
+        spot.Put(Crab, -8, 30);
+    }
+}

@@ -1,0 +1,260 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Harbour;
+
+internal static class HarbourProps
+{
+    [Prop(Fixed = true)]
+    public static void Lighthouse(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bold);
+        pen.Glow(0, -152, 70, Lamplight.Faded(.8f));
+        pen.Box(14, -32, 52, 32, Cream);
+        pen.Shape("M10-32L20-50H60L71-32Z", look.Colour("cottage roof", Roofs));
+        pen.At(46, -5, () => HouseWindow(pen, look.NewDice(), null), scale: .85f);
+        pen.Shape("M-27 0L-16-134H16L27 0Z", Cream, () =>
+        {
+            var band = Path(look.Has("spiral") ? "M-30-8l60-24v-22l-60 24Z" : "M-30-22q30 7 60 0v-22q-30 7-60 0Z");
+            for (var i = 0; i < 3; i++) pen.Fill(band.At(0, i * -44), paint);
+        });
+        pen.Shape(Arch(0, 0, 15, 23), Iron);
+        pen.Shape(Arch(0, -64, 8, 14) + Arch(0, -106, 8, 13), Glass);
+        pen.Luminous(() => pen.Box(-13, -164, 26, 28, Lamplight, inside: () => pen.Dot(0, -153, 6, White)));
+        pen.Line("M-22-147h44M-22-147v10M-11-147v10M0-147v10M11-147v10M22-147v10", Iron, 1.5f);
+        pen.Box(-25, -138, 50, 6, Iron);
+        pen.Shape("M-18-163Q-14-180 0-184Q14-180 18-163Z", paint);
+        pen.Ball(0, -187, 3, Gold);
+    }
+
+    [Prop(Facing = true, Afloat = true)]
+    public static void Sailboat(Pen pen, Look look)
+    {
+        var hull = look.Colour("hull", Bright);
+        var emblem = look.Colour("emblem", Bright);
+        pen.Tube("M0-16V-138", Wood, 3);
+        pen.Shape("M0-138l-22 6l22 7Z", Red);
+        pen.Shape("M-4-122Q-44-84-54-32H-4Z", Cream, () =>
+        {
+            if (look.Has("striped sail")) pen.Bands(-106, -40, 13, emblem);
+            else pen.Dot(-22, -60, 13, emblem);
+        });
+        pen.Shape("M4-116Q44-76 52-28Q28-36 4-30Z", look.Colour("jib", Bright).Lighter(.15f));
+        pen.Tube("M0-30H-56", Wood, 2.5f);
+        pen.Shape("M-58-21Q0-15 66-27Q56-4 40 2H-44Q-54-6-58-21Z", hull, () => pen.Line("M-58-15Q0-9 66-21", Cream, 4));
+        pen.Wake(52);
+    }
+
+    [Prop(Facing = true, Afloat = true)]
+    public static void FishingBoat(Pen pen, Look look)
+    {
+        var hull = look.Colour("hull", Bright);
+        var trim = look.Colour("trim", Bright);
+        pen.Tube("M36-30V-104M36-84L64-60", Wood, 3);
+        pen.Line("M36-102L80-44M36-102L-26-78", Ink, .8f);
+        for (var i = 0; i < 5; i++) pen.Shape($"M{28 - i * 10.5f} {-99 + i * 4.1f}l-8 3l6 8Z", Bright[i]);
+        pen.Shape("M-46-56l2-32h16l2 32Z", trim, () => pen.Fill(Rect(-50, -82, 30, 6), Cream));
+        pen.Box(-54, -52, 44, 30, Cream, 3, () => pen.Ball(-38, -40, 5, Glass));
+        pen.Box(-22, -68, 44, 46, Cream, 4);
+        pen.Box(-27, -74, 55, 8, trim, 3);
+        foreach (var x in (float[])[-9, 9])
+        {
+            if (look.Has("portholes")) pen.Ball(x, -52, 8, Gold, () => pen.Dot(x, -52, 5, Navy));
+            else pen.Box(x - 7, -61, 14, 17, Glass, 3);
+        }
+        pen.Box(42, -45, 20, 16, Wood);
+        pen.Shape("M-76-30Q10-20 84-46Q78-12 56 2H-60Q-74-8-76-30Z", hull, () => pen.Fill(Rect(-80, -6, 170, 12), hull.Darker(.6f)));
+        pen.Tube("M-76-30Q10-20 84-46", Cream, 4);
+        pen.At(-34, -16, () => LifeRing(pen, 8, Red));
+        for (var i = 0; i < 3; i++) pen.At(12 + i * 19, -18 - i * 3, () => pen.Ball(0, 0, 4.5f, Gold, () => pen.Dot(0, 0, 2.6f, Navy)));
+        pen.Wake(66);
+    }
+
+    [Prop(Facing = true, Afloat = true)]
+    public static void RowingBoat(Pen pen, Look look)
+    {
+        var hull = look.Colour("hull", Bright);
+        pen.Shape("M-44-19Q0-34 48-23Q0-4-44-19Z", Wood.Darker(.2f));
+        pen.At(-6, 6, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, Legs: false)), scale: .85f);
+        pen.Shape("M-44-19Q0-9 48-23Q42-3 28 2H-32Q-42-4-44-19Z", hull, () => pen.Line("M-44-10Q0 0 48-14", hull.Darker(.35f), 1));
+        pen.Tube("M-44-19Q0-9 48-23", Cream, 3);
+        pen.Tube("M10-24L-20 4", Rope, 2.5f);
+        pen.Tube("M-17 1l-7 7", Rope, 5);
+        pen.Wake(38);
+    }
+
+    [Prop(Afloat = true)]
+    public static void Buoy(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Red, Gold, Orange, Violet]);
+        if (look.Has("flag")) pen.Pennant(0, -35, Gold);
+        else pen.Ball(0, -41, 5, Gold);
+        pen.Shape("M-12-6L-5-36H5L12-6Z", paint, () => pen.Fill(Rect(-14, -26, 28, 9), Cream));
+        pen.Box(-17, -8, 34, 9, paint, 4);
+        pen.Wake(17);
+    }
+
+    [Prop(Facing = true)]
+    public static void Dolphin(Pen pen, Look look)
+    {
+        var skin = Rgb(0x7f9fd0);
+        pen.Shape("M-8-32l-8-12q12 0 19 10Z", skin.Darker(.15f));
+        pen.Shape("M-30 0Q-28-38 6-36Q22-34 26-22l9 6q-12 2-18-2Q-10-24-20 0Z", skin, () => pen.Line("M-19 0Q-10-24 26-16", Cream, 6));
+        pen.Shape("M4-22l-6 12q10-2 13-10Z", skin.Darker(.15f));
+        pen.Eye(18, -26, 1.7f);
+        pen.At(-25, 0, () => pen.Wake(13));
+    }
+
+    [Prop(Fixed = true)]
+    public static void FishStall(Pen pen, Look look) => Stall(pen, look, sign: () => Fish(pen, Cream), wares: () =>
+    {
+        for (var tray = -1; tray <= 1; tray++)
+        {
+            Heap(pen, tray * 44, -10, 4, 5.4f, look.Colour($"tray {tray + 1}", Fruits));
+            pen.Box(tray * 44 - 20, -8, 40, 10, Wood.Lighter(.35f));
+        }
+        pen.Line("M-46-86v20M-30-86v20", Ink, 1);
+        pen.At(-46, -52, () => Fish(pen, Glass), turn: 90, scale: .8f);
+        if (look.Has("second fish")) pen.At(-30, -52, () => Fish(pen, Orange), turn: 90, scale: .8f);
+    });
+
+    [Prop(Size = .8f, Fixed = true, Top = 57, TopWidth = 22)]
+    public static void MooringPost(Pen pen, Look look)
+    {
+        var timber = Wood.Darker(.2f);
+        pen.Shadow(12);
+        pen.Box(-11, -58, 22, 60, timber, 4, () => pen.Line("M-4-54v24M4-22v20", timber.Darker(.4f), 1));
+        pen.Oval(0, -57, 11, 4, Wood.Lighter(.4f));
+        for (var i = 0; i < 3; i++) pen.Tube($"M-11 {i * 4 - 46}q11 4 22 0", Rope, 3);
+        if (look.Has("life ring")) pen.At(0, -22, () => LifeRing(pen, 15, look.Colour("ring", Bold)));
+    }
+
+    [Prop(Size = .7f, Facing = true)]
+    public static void Gull(Pen pen, Look look)
+    {
+        pen.Tube("M-2-10V0h5M5-10V-1h5", Orange, 1.6f);
+        pen.Shape("M17-38l13 3l-13 4Z", Gold);
+        pen.Shape("M-26-24Q-8-28 2-28Q0-45 12-44Q22-42 19-28Q20-8 0-9Q-14-10-26-24Z", White);
+        pen.Shape("M8-24Q-4-32-30-22Q-2-6 8-24Z", Rgb(0xaab8d4), () => pen.Fill(Rect(-32, -30, 13, 20), Iron));
+        pen.Eye(13, -37, 1.8f);
+    }
+
+    [Prop(Size = .8f, Facing = true)]
+    public static void Pelican(Pen pen, Look look)
+    {
+        pen.Shadow(15);
+        pen.Tube("M-4-12V0h6M4-12V-1h7", Orange, 2.2f);
+        pen.Shape("M10-54L40-48Q28-30 10-44Z", Gold, () => pen.Line("M10-50L40-48", Orange, 2));
+        pen.Shape("M-26-20Q-14-38 0-34Q-6-62 7-61Q18-58 11-42Q22-12-2-10Q-16-10-26-20Z", White);
+        pen.Shape("M6-27Q-8-38-28-19Q-2-8 6-27Z", look.Colour("wing", [Steel, Charcoal, Pink]));
+        pen.Eye(8, -54, 1.8f);
+    }
+
+    [Prop(Size = .68f)]
+    public static void Crab(Pen pen, Look look)
+    {
+        var shell = look.Colour("shell", [Red, Orange, Blue]);
+        pen.Shadow(17);
+        pen.BothSides(() =>
+        {
+            pen.Tube("M10-8l10 2l2 6M8-6l6 3v4M11-13q9-1 9-9M4-16v-7", shell, 2.2f);
+            pen.Shape("M20-20q10-5 3-14l-3 7l-5-6q-4 10 5 13Z", shell);
+        });
+        pen.Oval(0, -11, 14, 9, shell);
+        pen.BothSides(() => pen.Ball(4, -24, 3.4f, White, () => pen.Dot(4, -24, 1.5f, Ink)));
+        pen.Line("M-4-12q4 4 8 0", Ink);
+    }
+
+    [Prop(Size = .7f, Facing = true)]
+    public static void Anchor(Pen pen, Look look)
+    {
+        var metal = look.Colour("metal", [Iron.Lighter(.15f), Gold, Red]);
+        pen.Shadow(24);
+        pen.At(0, 0, turn: 10, draw: () =>
+        {
+            pen.Tube(Circle(0, -66, 6), metal, 3.5f);
+            pen.Tube("M0-58V-5M-14-49h28M-24-22Q-18-4 0-4Q18-4 24-22", metal, 6);
+            pen.Shape("M-31-17l3-17l13 11ZM31-17l-3-17l-13 11Z", metal);
+            pen.Tube("M4-62Q18-44 0-36T6-18", Rope, 2.6f);
+        });
+    }
+
+    [Prop(Size = .8f, Facing = true)]
+    public static void RopeCoil(Pen pen, Look look)
+    {
+        var rope = look.Colour("rope", [Rope, Teal, Cream]);
+        pen.Shadow(22);
+        pen.Tube("M16-4q12 8 22 0", rope, 4);
+        for (var i = 0; i < 4; i++) pen.Tube(Oval(0, -6 - i * 4.4f, 21 - i * 1.6f, 6), rope, 4.2f);
+    }
+
+    [Prop(Size = .75f)]
+    public static void FishBarrel(Pen pen, Look look)
+    {
+        Barrel(pen, look);
+        var scales = look.Colour("catch", [Rgb(0x6fb1d8), Orange, Pink]);
+        for (var i = 0; i < 3; i++) pen.At(i * 11 - 11, -67, () => Fish(pen, scales), turn: i * 22 - 112, scale: .85f);
+    }
+
+    [Prop(Top = 28, TopWidth = 30)]
+    public static void LobsterPot(Pen pen, Look look)
+    {
+        pen.Shadow(21);
+        pen.Shape("M-22 0V-12Q-22-28-8-28H8Q22-28 22-12V0Z", Rgb(0x4f6a78), () =>
+        {
+            if (look.Has("catch")) pen.At(0, -2, () => Crab(pen, look), scale: .7f);
+            for (var x = -44; x < 24; x += 8) pen.Line($"M{x} 0l28-28M{x} -28l28 28", Rope, .7f);
+        });
+        pen.Tube("M-22-1H22M-9 0V-28M9 0V-28", Wood, 2.6f);
+    }
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Sailor(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(PeakedCap, (_, _) => pen.At(0, 13, () => Fish(pen, Glass), turn: 90, scale: .65f)));
+
+    public static void BeachHut(Pen pen, Look look)
+    {
+        var paint = look.Colour("stripes", Bright);
+        pen.Shadow(26);
+        pen.Shape("M-26 0V-52L0-72L26-52V0Z", Cream, () => pen.Stripes(-26, 26, 5.8f, paint));
+        pen.Tube("M-30-50L0-74L30-50", Cream, 4.5f);
+        pen.Box(-11, -40, 22, 40, look.Colour("door", Bright), inside: () => pen.Dot(6, -19, 1.6f, Cream));
+        pen.At(0, -54, () => LifeRing(pen, 5, Red));
+    }
+
+    public static void Sandcastle(Pen pen, Look look)
+    {
+        var sand = Rgb(0xe9b96a);
+        pen.Shadow(26);
+        pen.Pennant(0, -40, look.Colour("flag", Bold));
+        pen.Shape("M-11-10V-44h5v4h4v-4h4v4h4v-4h5V-10Z", sand);
+        pen.Shape("M-28 0L-26-28h4v4h4v-4h4V-18H14V-28h4v4h4v-4h4L28 0Z", sand);
+        pen.Fill(Arch(0, 0, 11, 13), sand.Darker(.6f));
+    }
+
+    [Prop(Facing = true)]
+    public static void Deckchair(Pen pen, Look look)
+    {
+        var canvas = look.Colour("canvas", Bold);
+        pen.Shadow(24);
+        pen.Tube("M-24-46L14 0M-22 0L26-18M-16-34L-22 0", Wood, 2.8f);
+        pen.Shape("M-26-46h19Q0-18 28-22l-6 8Q-16-4-26-46Z", canvas, () => pen.Line("M-17-47Q-8-12 26-18", Cream, 5));
+    }
+
+    private static void LifeRing(Pen pen, float radius, SKColor colour)
+    {
+        pen.Tube(Circle(0, 0, radius), Cream, radius * .62f);
+        for (var i = 0; i < 4; i++) pen.Fill(Wedge(radius * 1.31f, i * 90 + 22, i * 90 + 68).Except(Circle(0, 0, radius * .69f)), colour);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Zorvan.Art.Pictures.Scenes;
+
+/// <summary>One named decision about how a prop looks: which of <paramref name="Count"/> options was taken.</summary>
+internal sealed record Feature(string Name, int Option, int Count, bool IsColour);
+
+/// <summary>
+/// How one prop looks. A feature is decided when the prop first asks for it and then stays, so a look is also the list of all that a
+/// difference could change about its prop.
+/// </summary>
+internal sealed class Look(ColourDealer colours, ulong seed)
+{
+    private readonly Dice _dice = new(~seed);
+    private List<Feature> _features = [];
+
+    public IReadOnlyList<Feature> Features => _features;
+
+    public SKColor Colour(string name, SKColor[] palette) =>
+        palette[Decide(name, palette.Length, isColour: true, () => colours.Deal(palette))];
+
+    /// <summary>One of <paramref name="count"/> forms of a detail, from 0.</summary>
+    public int Choice(string name, int count) => Decide(name, count, isColour: false, () => _dice.Below(count));
+
+    public bool Has(string name) => Choice(name, 2) == 1;
+
+    /// <summary>Dice for what should vary but never be a difference; they give the same throws every time the prop is drawn.</summary>
+    public Dice NewDice() => new(seed);
+
+    public Look With(Feature changed) =>
+        new(colours, seed) { _features = [.. _features.Select(feature => feature.Name == changed.Name ? changed : feature)] };
+
+    private int Decide(string name, int count, bool isColour, Func<int> choose)
+    {
+        if (_features.Find(feature => feature.Name == name) is { } known) return known.Option;
+
+        var option = choose();
+        _features.Add(new Feature(name, option, count, isColour));
+        return option;
+    }
+}

@@ -1,0 +1,37 @@
+using System.Reflection;
+using Zorvan.Art.Drawing;
+
+namespace Zorvan.Art.Pictures.Scenes;
+
+/// <summary>
+/// Draws one object standing on (or hanging from) the origin, in units where a grown-up is 80 tall. Whatever it asks of the
+/// <see cref="Look"/> varies from picture to picture and may become a difference.
+/// </summary>
+internal delegate void Prop(Pen pen, Look look);
+
+/// <summary>What the stage and the differences must know about a <see cref="Prop"/> method.</summary>
+[AttributeUsage(AttributeTargets.Method)]
+internal sealed class PropAttribute : Attribute
+{
+    private static readonly PropAttribute Plain = new();
+
+    /// <summary>Brings a prop that was drawn in handier units to its true size.</summary>
+    public float Size { get; set; } = 1;
+
+    /// <summary>It plainly faces right, so turning it round is a difference.</summary>
+    public bool Facing { get; set; }
+
+    /// <summary>It is part of the place: never removed, moved or resized, and the frame may cut it.</summary>
+    public bool Fixed { get; set; }
+
+    /// <summary>It floats and has a reflection.</summary>
+    public bool Afloat { get; set; }
+
+    /// <summary>The height of the surface on which other props can stand.</summary>
+    public float Top { get; set; }
+
+    /// <summary>The usable width of that surface.</summary>
+    public float TopWidth { get; set; }
+
+    public static PropAttribute Of(Prop prop) => prop.Method.GetCustomAttribute<PropAttribute>() ?? Plain;
+}
