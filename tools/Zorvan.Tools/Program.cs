@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zorvan.Tools.Pictures;
 
 namespace Zorvan.Tools;
 
@@ -8,6 +9,7 @@ internal static class Program
     {
         var tools = new RootCommand("Tools for Zorvan's developers.")
         {
+            PicturesCommand.Create(),
         };
         return tools.Parse(args).Invoke();
     }
