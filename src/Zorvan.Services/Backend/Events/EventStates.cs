@@ -1,0 +1,35 @@
+using System.Text.Json.Nodes;
+using Zorvan.Services.Hosting;
+
+namespace Zorvan.Services.Backend.Events;
+
+/// <summary>Each player's saved progress in each run of an event, stored as it came.</summary>
+internal static class EventStates
+{
+    public static JsonNode Fetch(Call call) => call.Body.Numbers("events", Call.MaxIds)
+        .Distinct()
+        .Select(id => (Id: id, Data: call.Sql.Text($"SELECT data FROM event_states WHERE user = {call.User} AND event = {id}")))
+        .Where(state => state.Data is not null)
+        .ToJsonArray(state => ToJson(call, state.Id, state.Data));
+
+    public static JsonNode Publish(Call call)
+    {
+        var id = call.Body.Number("event_id");
+        var data = call.Body.ObjectOrNull("data");
+        call.Sql.Execute($"INSERT OR REPLACE INTO event_states VALUES ({call.User}, {id}, {data})");
+        return ToJson(call, id, data);
+    }
+
+    /// <summary>Forgets the caller's progress and tournament seats in the listed runs.</summary>
+    public static void Reset(Call call)
+    {
+        foreach (var id in call.Body.Numbers("events", Call.MaxIds))
+        {
+            call.Sql.Execute($"DELETE FROM event_states WHERE user = {call.User} AND event = {id}");
+            call.Sql.Execute($"DELETE FROM seats WHERE user = {call.User} AND event = {id}");
+        }
+    }
+
+    private static JsonObject ToJson(Call call, int id, string? data) =>
+        new() { ["api_uid"] = call.Caller.Uid, ["event_id"] = id, ["data"] = JsonNodes.ParseOrNull(data) };
+}
