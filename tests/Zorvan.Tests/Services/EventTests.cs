@@ -1,0 +1,95 @@
+using System.Text.Json.Nodes;
+
+namespace Zorvan.Tests.Services;
+
+public sealed class EventTests : TestServices
+{
+    [Fact]
+    public async Task The_schedule_covers_two_weeks_of_all_seven_kinds_and_a_run_keeps_its_id()
+    {
+        var seen = new Dictionary<int, string>();
+        for (var day = 0; day < 29; day++, Now += TimeSpan.FromHours(25))
+        {
+            var rows = await Device().ListAsync("events/fetch");
+            var kinds = rows.GroupBy(row => (string)row["type"]!).ToList();
+            Assert.Equal(7, kinds.Select(kind => (int)kind.First()["min_level"]!).Distinct().Count());
+            Assert.All(kinds, kind => Assert.Contains(kind, row => Time(row, "start") > Now.AddDays(7)));
+            Assert.Contains(rows, row => IsTournament(row) && Time(row, "start") <= Now && Now < Time(row, "processing"));
+            Assert.All(rows.Where(IsTournament), row => Assert.True(Time(row, "finish") - Time(row, "rewarding") >= TimeSpan.FromDays(2)));
+            foreach (var row in rows)
+            {
+                seen.TryAdd((int)row["id"]!, row.ToJsonString());
+                Assert.Equal(seen[(int)row["id"]!], row.ToJsonString());
+            }
+        }
+    }
+
+    [Fact]
+    public async Task Computer_players_gain_through_the_active_stage_and_an_active_player_beats_them()
+    {
+        const int FortyWinsOfThreeStars = 120;
+        var run = await StarTournamentAsync();
+        var seat = await PublishAsync(Device(), run, score: 5);
+        var early = await TableAsync(Device(), seat);
+        Now += TimeSpan.FromDays(2);
+        var midway = await TableAsync(Device(), seat);
+        Now = Time(run, "processing");
+        var final = await TableAsync(Device(), seat);
+
+        Assert.Equal((25, 5), (final.Count, final["device"]));
+        Assert.All(final, row => Assert.InRange(midway[row.Key], early[row.Key], row.Value));
+        Assert.InRange(midway.Values.Sum(), early.Values.Sum() + 1, final.Values.Sum() - 1);
+
+        await RestartAsync(Options);
+        Now = Time(run, "finish");
+        Assert.Equal(final, await TableAsync(Device(), seat));
+        await PublishAsync(Device(), run, FortyWinsOfThreeStars);
+        Assert.Equal("device", (await TableAsync(Device(), seat)).MaxBy(row => row.Value).Key);
+    }
+
+    [Fact]
+    public async Task Newcomers_take_over_seats_under_the_same_opaque_ids_until_the_table_is_full()
+    {
+        var run = await StarTournamentAsync();
+        var seat = await PublishAsync(Device(), run, score: 1000);
+        var alone = await TableAsync(Device(), seat);
+
+        var tables = new List<int>();
+        for (var i = 1; i <= 25; i++) tables.Add((int)(await PublishAsync(Device($"secret {i}"), run, 1000 + i))["group_num"]!);
+
+        var full = await TableAsync(Device(), seat);
+        Assert.Equal([.. Enumerable.Repeat(1, 24), 2], tables);
+        Assert.Equal(alone.Keys.Order(), full.Keys.Order());
+        Assert.Equal(Enumerable.Range(1000, 25), full.Values.Order());
+        Assert.Equal(1, (int)(await PublishAsync(Device(), run, 1001, group: 3))["group"]!);
+    }
+
+    [Fact]
+    public async Task A_player_who_links_an_account_keeps_one_seat()
+    {
+        var run = await StarTournamentAsync();
+        await PublishAsync(Device(), run, score: 1000);
+        var account = await NewAccountAsync() with { Source = Device() };
+        await account.CallAsync("users/sync", new { type = 1 });
+
+        var table = await TableAsync(account, await PublishAsync(account, run, score: 1000));
+
+        Assert.Equal(account.Uid, Assert.Single(table, row => row.Value == 1000).Key);
+    }
+
+    private static bool IsTournament(JsonNode row) => ((string)row["type"]!).EndsWith("_tournament");
+
+    private static DateTimeOffset Time(JsonNode row, string name) => (DateTimeOffset)row[name + "_time"]!;
+
+    private async Task<JsonNode> StarTournamentAsync() =>
+        (await Device().ListAsync("events/fetch")).First(row => (string)row["type"]! == "star_tournament");
+
+    private static Task<JsonNode> PublishAsync(Caller user, JsonNode run, int score, int group = 1) =>
+        user.CallAsync("event_result/publish", new { event_id = (int)run["id"]!, result = score, name = "Ann", avatar = "3", group });
+
+    private static async Task<Dictionary<string, int>> TableAsync(Caller user, JsonNode seat)
+    {
+        var table = new { event_id = (int)seat["event_id"]!, group = (int)seat["group"]!, group_num = (int)seat["group_num"]! };
+        return (await user.ListAsync("event_result/table", table)).ToDictionary(row => (string)row["api_uid"]!, row => (int)row["result"]!);
+    }
+}
