@@ -1,6 +1,7 @@
 using System.IO.Compression;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Zorvan.Art.Pictures;
 
 namespace Zorvan.Tests.Services;
 
@@ -32,7 +33,7 @@ public sealed class ContentTests : TestServices
     }
 
     [Fact]
-    public async Task A_player_who_wins_and_loses_never_meets_a_pair_again()
+    public async Task A_player_who_wins_and_loses_never_meets_a_pair_again_nor_a_theme_or_layout_too_soon()
     {
         var random = new Random(1);
         var seen = new List<int>();
@@ -41,11 +42,13 @@ public sealed class ContentTests : TestServices
             var chains = ListsOf(await LevelAsync(id))[random.Next(3)];
             var items = await Device().ListAsync("content/fetch", new { chains });
             Assert.Equal(chains, items.Select(item => (string)item["chain"]!));
+            Assert.Distinct(items.Select(item => PicturePainter.ThemeOf((int)item["id"]!)));
 
             foreach (var item in items.Take(random.Next(1, 9)))
             {
                 await MarkUsedAsync(Device(), item);
                 seen.Add((int)item["id"]!);
+                Assert.Distinct(seen.TakeLast(20).Select(PicturePainter.LayoutOf));
             }
         }
 
