@@ -39,11 +39,11 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Draws one of many small copies of a sprite, all from one bake. <paramref name="placement"/> is in the node's y-up space.</summary>
-    public void DrawStamp(Sprite sprite, Matrix3x2 placement, float alpha, bool additive = false)
+    public void DrawStamp(Sprite sprite, Vector2 size, Matrix3x2 placement, float alpha, bool additive = false)
     {
-        var baked = Sprites.Get(sprite, sprite.Size, _state.Density);
+        var baked = Sprites.Get(sprite, size, _state.Density);
         SetMatrix(placement * _state.ToPixels);
-        var bounds = new Rect(-sprite.Size / 2, sprite.Size).ToCanvas();
+        var bounds = new Rect(-size / 2, size).ToCanvas();
         Canvas.DrawImage(baked.Image, baked.Around(bounds), Smooth, Paint(_state.Alpha * alpha, _state.Tint, additive));
         SetMatrix(_state.ToPixels);
     }
@@ -100,8 +100,15 @@ public sealed class Renderer : IDisposable
         _state = state;
     }
 
-    /// <summary>Puts the canvas back into the current node's space after its children have been drawn.</summary>
-    internal void ResetMatrix() => SetMatrix(_state.ToPixels);
+    /// <summary>Erases what the current layer holds wherever a sprite is transparent.</summary>
+    internal void KeepOnly(Sprite mask, SKRect bounds)
+    {
+        var baked = Sprites.Get(mask, new Vector2(bounds.Width, bounds.Height), _state.Density);
+        var paint = Paint(1, SKColors.White, additive: false);
+        paint.BlendMode = SKBlendMode.DstIn;
+        SetMatrix(_state.ToPixels);
+        Canvas.DrawImage(baked.Image, baked.Around(bounds), Smooth, paint);
+    }
 
     private void DrawLifted()
     {

@@ -12,6 +12,9 @@ public class Sprite(float width, float height, Action<SKCanvas, SKRect> paint)
     /// <summary>How far the paint may reach outside the rectangle, for shadows and glows.</summary>
     public float Bleed { get; init; }
 
+    /// <summary>Bleed on top of that, as a share of the shorter side.</summary>
+    public float BleedShare { get; init; }
+
     /// <summary>
     /// For panels and bars: the recipe is handed the rectangle that is asked for, whatever its shape.
     /// Otherwise it always paints at <see cref="Size"/> and the result is scaled.

@@ -23,7 +23,7 @@ public partial class Node
     /// <summary>Degrees, counter-clockwise.</summary>
     public float Rotation { get; set => Change(ref field, value); }
 
-    /// <summary>Keeps a child of a row, column or grid at its anchors. A child stretched both ways is never laid out.</summary>
+    /// <summary>Keeps a child of a row, column or grid at its anchors. A stretched child is never laid out.</summary>
     public bool IgnoresLayout { get; set => Resize(ref field, value); }
 
     public float X
@@ -39,14 +39,7 @@ public partial class Node
     }
 
     /// <summary>The size that the node really has.</summary>
-    public Vector2 RectSize
-    {
-        get
-        {
-            var size = AnchorMin == AnchorMax || Parent is null ? Size : Size + (AnchorMax - AnchorMin) * Parent.RectSize;
-            return Measure(Vector2.Max(size, Vector2.Zero));
-        }
-    }
+    public Vector2 RectSize => Measure(GivenSize);
 
     public float Width => RectSize.X;
     public float Height => RectSize.Y;
@@ -101,7 +94,11 @@ public partial class Node
         }
     }
 
-    internal bool TakesPartInLayout => Active && !IgnoresLayout && (AnchorMin.X == AnchorMax.X || AnchorMin.Y == AnchorMax.Y);
+    internal bool TakesPartInLayout => Active && !IgnoresLayout && AnchorMin == AnchorMax;
+
+    /// <summary>The size that the anchors and <see cref="Size"/> ask for.</summary>
+    protected Vector2 GivenSize =>
+        Vector2.Max(AnchorMin == AnchorMax || Parent is null ? Size : Size + (AnchorMax - AnchorMin) * Parent.RectSize, Vector2.Zero);
 
     private Vector2 Origin => Parent?.PlaceOf(this) ?? Vector2.Zero;
 
