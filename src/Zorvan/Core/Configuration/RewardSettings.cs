@@ -1,0 +1,31 @@
+using System.Text.Json.Serialization;
+using Zorvan.Backend.Profile;
+
+namespace Zorvan.Core.Configuration;
+
+/// <summary>A prize as the settings write it.</summary>
+public abstract record RewardSettings : IJsonOnDeserialized
+{
+    public int HardCurrency { get; init; }
+
+    /// <summary>Seconds of unlimited lives.</summary>
+    public int InfinityLives { get; init; }
+
+    /// <summary>One name for each booster granted.</summary>
+    public string[] Boosters { get; init; } = [];
+
+    [JsonIgnore] public BoosterType[] BoostersTypes => Array.ConvertAll(Boosters, name => BoosterNames.Parse(name, nameof(Boosters)));
+
+    void IJsonOnDeserialized.OnDeserialized() => _ = BoostersTypes;
+}
+
+public sealed record StarChestReward : RewardSettings;
+
+/// <summary>A bag of seven days' prizes.</summary>
+public sealed record DailyBonus
+{
+    public int Id { get; init; }
+    public Reward[] Rewards { get; init; } = [];
+
+    public sealed record Reward : RewardSettings;
+}

@@ -1,0 +1,55 @@
+using Zorvan.Backend.Profile;
+
+namespace Zorvan.Core.Configuration;
+
+/// <summary>The record of "Config/SocialAdsSettings": what advertising offers, by payer class and social platform.</summary>
+public sealed record SocialAdsSettings
+{
+    public SocialAdsParametr<int> LiveRestoreCount { get; init; } = new();
+    public SocialAdsParametr<int> EndMovesBoosterCount { get; init; } = new();
+    public SocialAdsParametr<int> EndmovesAdsBoosterCountPerLevel { get; init; } = new();
+    public SocialAdsParametr<int> CoreLampCount { get; init; } = new();
+    public SocialAdsParametr<bool> DoubleStarChestReward { get; init; } = new();
+    public SocialAdsParametr<int> RoulletEventTime { get; init; } = new();
+    public SocialAdsParametr<bool> DailyBonusDoubleReward { get; init; } = new();
+    public SocialAdsParametr<bool> DailyBonusBigDoubleReward { get; init; } = new();
+    public SocialAdsParametr<bool> InterstitialAfterWin { get; init; } = new();
+    public SocialAdsParametr<bool> InterstitialAfterLose { get; init; } = new();
+    public SocialAdsParametr<bool> InterstitialAfterRound { get; init; } = new();
+    public SocialAdsParametr<int> InterstitialMinLevel { get; init; } = new();
+    public SocialAdsParametr<int> WelcomeBackInfinityLives { get; init; } = new();
+    public SocialAdsParametr<int> WelcomeBackBulbs { get; init; } = new();
+}
+
+public sealed record SocialAdsParametr<TValue> where TValue : struct
+{
+    public SocialAdsParametrData<TValue> InitialPayer { get; init; } = new();
+    public SocialAdsParametrData<TValue> NonPayer { get; init; } = new();
+    public SocialAdsParametrData<TValue> ProbablyNonPayer { get; init; } = new();
+    public SocialAdsParametrData<TValue> Payer { get; init; } = new();
+
+    public TValue GetValue(int apiType, PayerType payerType) => payerType switch
+    {
+        PayerType.NonPayer => NonPayer.For(apiType),
+        PayerType.ProbablyNonPayer => ProbablyNonPayer.For(apiType),
+        PayerType.Payer => Payer.For(apiType),
+        PayerType.InitialPayerType => InitialPayer.For(apiType),
+        _ => NonPayer.Fallback,
+    };
+}
+
+public sealed record SocialAdsParametrData<TValue> where TValue : struct
+{
+    public TValue Fallback { get; init; }
+    public TValue YG { get; init; }
+    public TValue FB_IG { get; init; }
+    public TValue OK { get; init; }
+
+    internal TValue For(int apiType) => apiType switch
+    {
+        1 => OK,
+        23 => FB_IG,
+        25 or 925 => YG,
+        _ => Fallback,
+    };
+}
