@@ -1,10 +1,21 @@
 using System.CommandLine;
+using System.CommandLine.Invocation;
 using Zorvan.Desktop.CommandLine;
 
 namespace Zorvan.Desktop;
 
 internal static class Program
 {
-    private static int Main(string[] args) =>
-        new RootCommand("Zorvan, a spot-the-difference game.") { new ServeCommand(), new TesterCommand() }.Parse(args).Invoke();
+    private const int WrongUsage = 2;
+
+    internal static int Run(string[] args, InvocationConfiguration console, Func<Task<string>, IApplication> createGame)
+    {
+        var arguments = new PlayCommand(createGame) { new ServeCommand(), new TesterCommand() }.Parse(args);
+        if (arguments.Action is not ParseErrorAction) return arguments.Invoke(console);
+
+        console.Error.WriteLine($"{arguments.Errors[0].Message.ReplaceLineEndings(" ")} See --help.");
+        return WrongUsage;
+    }
+
+    private static int Main(string[] args) => Run(args, new InvocationConfiguration(), _ => throw new NotSupportedException("There is no game yet."));
 }

@@ -46,6 +46,9 @@ public sealed class Input
 
     public void PostPointerUp(Vector2 pixel) => _events.Enqueue(() => OnUp(pixel));
 
+    /// <summary>Ends a press in progress without a click, as when the window loses the focus.</summary>
+    public void PostPointerCancel() => _events.Enqueue(OnCancel);
+
     public void PostWheel(Vector2 notches) => _events.Enqueue(() => OnWheel(notches));
 
     public void PostText(string text) => _events.Enqueue(() => Focus?.OnText(text));
@@ -141,6 +144,12 @@ public sealed class Input
         _down = false;
         OnMove(pixel);
         Release(click: true);
+    }
+
+    private void OnCancel()
+    {
+        _down = false;
+        Release(click: false);
     }
 
     private void Release(bool click)

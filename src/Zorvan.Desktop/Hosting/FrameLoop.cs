@@ -1,0 +1,122 @@
+using System.Runtime.InteropServices;
+using Zorvan.Desktop.Windowing;
+
+namespace Zorvan.Desktop.Hosting;
+
+/// <summary>
+/// One run of an application on the desktop host. <see cref="Run"/> plays it to its end; a tool that wants to time frames or
+/// act between them calls <see cref="Step"/>, and <see cref="Rest"/> if it wants the real pace, in a loop of its own.
+/// </summary>
+internal sealed class FrameLoop : IDisposable
+{
+    private static readonly TimeSpan TimeForLastRequests = TimeSpan.FromSeconds(1.5);
+
+    private readonly DesktopHost _host;
+    private readonly EventPump _events;
+    private readonly PosixSignalRegistration[] _signals;
+    private double _nextFrameAt;
+
+    /// <exception cref="StartupException">The application could not be started.</exception>
+    public FrameLoop(DesktopHost host, IApplication application)
+    {
+        _host = host;
+        try
+        {
+            Runtime = new Runtime(host, application);
+        }
+        catch (Exception e)
+        {
+            throw new StartupException(e.Message, e);
+        }
+
+        _events = new EventPump(host.Window, Runtime);
+        _signals = [QuitOn(PosixSignal.SIGINT), QuitOn(PosixSignal.SIGTERM)];
+    }
+
+    public Runtime Runtime { get; }
+    public long FramesDrawn { get; private set; }
+
+    public void Run()
+    {
+        while (Step()) Rest();
+    }
+
+    /// <summary>Takes the system's events and, unless minimised, does one frame. Returns false when the run is over.</summary>
+    /// <exception cref="StartupException">The application could not be started.</exception>
+    public bool Step()
+    {
+        _events.Pump();
+        if (_events.QuitRequested) return false;
+
+        _host.Notifier.Deliver(inBackground: Runtime.Paused);
+        if (!Runtime.Paused) Frame();
+        if (Runtime.StartupFailure is { } failure) throw new StartupException(failure.Message, failure);
+
+        _host.Mixer.Update(Runtime.Paused);
+        if (!Runtime.Paused) _host.Device.ShowWaitingDialogs();
+        return true;
+    }
+
+    /// <summary>Sleeps until the next frame is due or, while minimised, until there is an event or a notification.</summary>
+    public void Rest()
+    {
+        if (Runtime.Paused)
+        {
+            EventPump.WaitForEvent(_host.Notifier.TimeToNextCheck);
+            return;
+        }
+
+        // Counted from when the last frame was due, so the rate holds; a late frame is not made up for.
+        var now = _host.RealTime;
+        _nextFrameAt = Math.Max(_nextFrameAt + _host.Window.FrameSeconds, now);
+        SDL.SDL3.SDL_DelayNS((ulong)((_nextFrameAt - now) * 1e9));
+    }
+
+    /// <summary>Pauses the application, which makes it save, and lets what it has sent arrive before the run ends.</summary>
+    public void Dispose()
+    {
+        Runtime.SetPaused(true);
+        _host.Mixer.Update(paused: true);
+        _host.Window.Hide();
+        _host.Transport.WaitForTransfers(TimeForLastRequests);
+        Runtime.Dispose();
+        foreach (var signal in _signals) signal.Dispose();
+    }
+
+    private static PosixSignalRegistration QuitOn(PosixSignal signal)
+    {
+        var heard = false;
+        return PosixSignalRegistration.Create(signal, context =>
+        {
+            // A second signal takes its usual course, in case the first found the loop stuck in a dialog.
+            context.Cancel = !Interlocked.Exchange(ref heard, true);
+            EventPump.RequestQuit();
+        });
+    }
+
+    private void Frame()
+    {
+        Guard(static loop => loop.Runtime.Update());
+        if (Runtime.NeedsDraw) Guard(static loop => loop.Draw());
+        Guard(static loop => loop.Runtime.EndFrame());
+    }
+
+    private void Draw()
+    {
+        Runtime.Draw(_host.Window.BeginFrame());
+        _host.Window.Present();
+        FramesDrawn++;
+    }
+
+    private void Guard(Action<FrameLoop> phase)
+    {
+        try
+        {
+            phase(this);
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+        }
+    }
+}
