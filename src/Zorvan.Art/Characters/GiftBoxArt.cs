@@ -56,7 +56,7 @@ public sealed class GiftBoxArt
             Print(pen, 66, -68);
             Print(pen, 36, -48);
             Print(pen, 66, -26);
-            pen.Gradient(Rect(-90, -128, 180, 44), Ink.Faded(.3f), Ink.Faded(0));
+            pen.Gradient(Rect(-90, -128, 180, 44), _paper.Darker(.6f).Faded(.6f), _paper.Faded(0));
         });
         Band(pen, Rect(-18, -128, 36, 128, 2));
     }
