@@ -1,0 +1,6 @@
+namespace Zorvan.Backend.Client;
+
+public static class MobileServicesInstaller
+{
+    public static void Install(Container container) => container.Bind<Server>();
+}

@@ -1,0 +1,68 @@
+using Body = System.Collections.Generic.Dictionary<string, object?>;
+
+namespace Zorvan.Backend.Client;
+
+// Bodies are maps, so that their keys go out as written and a key without a value is still sent.
+public sealed partial class Server
+{
+    /// <param name="useShared">Asks under the shared identity even when it is not the one in use.</param>
+    public Task<UserDataFetchResponse<T>?> LoadUserDataAsync<T>(bool useShared = false) =>
+        API<UserDataFetchResponse<T>>(MSConstants.FetchUserData, useShared: useShared);
+
+    /// <summary>Makes the state the user's backend copy; null empties that copy.</summary>
+    public Task<PublishUserStateResponse<T>?> PublishUserStateAsync<T>(T? userState, CancellationToken cancellationToken = default) =>
+        API<PublishUserStateResponse<T>>(MSConstants.PublishUserData, new Body { ["data"] = userState }, cancellationToken: cancellationToken);
+
+    public Task<ServerResponse?> SyncSharedUserAsync(SyncType type) =>
+        API<ServerResponse>(MSConstants.SyncUsers, new Body { ["type"] = (int)type });
+
+    public Task<ServerResponse?> UnsyncSharedUserAsync() =>
+        API<ServerResponse>(MSConstants.SyncUsers, new Body { ["type"] = (int)SyncType.SyncTypeNothing }, useShared: true);
+
+    public Task<ServerResponse?> ResetUserData() => API<ServerResponse>(MSConstants.ResetUserData);
+
+    public Task<GameRivalsFetchResponse?> LoadGameRivalsAsync(int count) =>
+        API<GameRivalsFetchResponse>(MSConstants.FetchRivals, new Body { ["count"] = count });
+
+    public Task<GameRivalDataPublishResponse?> PublishSelfDataToRivalsAsync(string? name, string? avatar) =>
+        API<GameRivalDataPublishResponse>(MSConstants.PublishRivalData, new Body { ["name"] = name, ["avatar"] = avatar });
+
+    public Task<ContentFetchResponse?> LoadContentAsync(IEnumerable<string> chains) =>
+        API<ContentFetchResponse>(MSConstants.FetchContent, new Body { ["chains"] = chains });
+
+    public Task<ContentFetchResponse?> LoadContentAsync(string chain, int count) =>
+        API<ContentFetchResponse>(MSConstants.FetchContent, new Body { ["chain"] = chain, ["count"] = count });
+
+    public Task<ServerResponse?> MarkContentUsedAsync(string? chain, IEnumerable<int> ids) =>
+        API<ServerResponse>(MSConstants.PublishContent, new Body { ["chain"] = chain, ["list"] = ids });
+
+    public Task<ServerResponse?> ResetServerContentAsync() => API<ServerResponse>(MSConstants.ResetContent);
+
+    public Task<GameEventsFetchResponse<T>?> LoadGameEventsAsync<T>() => API<GameEventsFetchResponse<T>>(MSConstants.FetchGameEvents);
+
+    public Task<EventDataFetchResponse?> LoadEventsDataAsync(IEnumerable<int> eventIds) =>
+        API<EventDataFetchResponse>(MSConstants.FetchEventResult, new Body { ["events"] = eventIds });
+
+    /// <param name="eventData">The event's state: a map from text to value, whose keys are sent unchanged.</param>
+    public Task<EventDataPublishResponse?> PublishEventDataAsync(int eventId, object eventData) =>
+        API<EventDataPublishResponse>(MSConstants.PublishEventResult, new Body { ["event_id"] = eventId, ["data"] = eventData });
+
+    public Task<EventResultPublishResponse?> PublishEventResultAsync(int eventId, int result, string? name, string? avatar, int group) =>
+        API<EventResultPublishResponse>(
+            MSConstants.PublishEventResult,
+            new Body { ["event_id"] = eventId, ["result"] = result, ["name"] = name, ["avatar"] = avatar, ["group"] = group });
+
+    public Task<EventResultTableFetchResponse?> LoadEventResultTableAsync(int eventId, int group, int groupNum) =>
+        API<EventResultTableFetchResponse>(
+            MSConstants.FetchEventResultTable,
+            new Body { ["event_id"] = eventId, ["group"] = group, ["group_num"] = groupNum });
+
+    public Task<ServerResponse?> ResetEventResultsAsync(IEnumerable<int> eventIds) =>
+        API<ServerResponse>(MSConstants.ResetEventResult, new Body { ["events"] = eventIds });
+
+    public Task<WorldsDataFetchResponse<T>?> LoadWorldsDataAsync<T>(IEnumerable<int> worldsIds) =>
+        API<WorldsDataFetchResponse<T>>(MSConstants.FetchWorld, new Body { ["types"] = worldsIds });
+
+    public Task<ServerResponse?> PublishWorldStateAsync<T>(int worldId, T state) =>
+        API<ServerResponse>(MSConstants.PublishWorld, new Body { ["type"] = worldId, ["data"] = state });
+}

@@ -1,0 +1,9 @@
+namespace Zorvan.Backend.Facebook;
+
+public sealed class ActivateFacebookCommand(FacebookSdk sdk) : ICommand
+{
+    public void Execute()
+    {
+        if (sdk.IsInitialized) sdk.ActivateApp();
+    }
+}

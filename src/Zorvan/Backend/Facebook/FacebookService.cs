@@ -1,0 +1,37 @@
+using Zorvan.Backend.Profile;
+
+namespace Zorvan.Backend.Facebook;
+
+/// <summary>Knows whether this device is linked with a Facebook profile.</summary>
+public sealed class FacebookService(Player player, FacebookSdk sdk, StoredSettings stored)
+{
+    private const string WasSyncedKey = "wasSynced";
+
+    /// <summary>A flow that links or unlinks the profile is running.</summary>
+    public bool SynsNow { get; set; }
+
+    /// <summary>The token of the logged-in user, unless it has expired.</summary>
+    public AccessToken? ValidToken => sdk.CurrentAccessToken is { IsExpired: false } token ? token : null;
+
+    /// <summary>The user is logged in and the device has been linked. Setting it to false does nothing.</summary>
+    public bool WasSynched
+    {
+        get => ValidToken is not null && stored.HasKey(WasSyncedKey);
+        set
+        {
+            if (value) stored.SetInt(WasSyncedKey, 1);
+        }
+    }
+
+    /// <summary>The user is logged in, but the device has not been linked yet.</summary>
+    public bool NeedLogin => ValidToken is not null && !stored.HasKey(WasSyncedKey);
+
+    /// <summary>Logs out and takes the account's id, name and picture off the player.</summary>
+    public void DiscardSync()
+    {
+        sdk.LogOut();
+        player.FacebookId = "";
+        player.FacebookName = "";
+        player.FacebookAvatar = "";
+    }
+}

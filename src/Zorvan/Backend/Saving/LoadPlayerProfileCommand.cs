@@ -1,0 +1,30 @@
+using Zorvan.Backend.Profile;
+
+namespace Zorvan.Backend.Saving;
+
+/// <summary>Loads the profile at start-up.</summary>
+public sealed class LoadPlayerProfileCommand(
+    Player player,
+    IPlayerRepository repository,
+    PlayerProfileLoadedSignal loaded,
+    PlayerProfileLoadingFailedSignal loadingFailed) : ICommand
+{
+    public void Execute() => LoadAsync().Forget();
+
+    private async Task LoadAsync()
+    {
+        try
+        {
+            await repository.LoadPlayerAsync(player);
+        }
+        catch (Exception e)
+        {
+            Log.Error("Unable to load user state: {0}", e.Message);
+            loadingFailed.Fire();
+            return;
+        }
+
+        player.TimeAwayAtStartup = player.LastSaveTime == 0 ? 0 : player.CurrentLoginTime - player.LastSaveTime;
+        loaded.Fire();
+    }
+}

@@ -1,0 +1,55 @@
+using Zorvan.Backend.Client;
+using Zorvan.Backend.Profile;
+using Zorvan.Core.Clock;
+using Zorvan.Core.Settings;
+
+namespace Zorvan.Backend.Saving;
+
+/// <summary>What the repositories with a backend copy share: fetching it, choosing between the two copies, and publishing.</summary>
+public abstract class PublishingPlayerRepository(
+    ApplicationSettings settings, IRealTime realTime, Server server, StoredSettings stored, IDevice device)
+    : StoredSettingsPlayerRepository(settings, realTime, server, stored, device)
+{
+    private CancellationTokenSource? _pendingPublish;
+
+    /// <summary>The higher level wins, then the later save; a tie goes to the backend.</summary>
+    protected static UserState? Choose(UserState? remote, UserState? local, bool force)
+    {
+        if (remote is null || local is null) return remote ?? local;
+
+        Log.Info("Local user data is available");
+        var preferRemote = force || (remote.Level, remote.Timestamp).CompareTo((local.Level, local.Timestamp)) >= 0;
+        Log.Info(preferRemote ? "Prefer server user data" : "Prefer local user data");
+        return preferRemote ? remote : local;
+    }
+
+    /// <summary>Fetches the user's record and sets the clock by the answer.</summary>
+    protected async Task<UserDataFetchResponse<UserState>?> FetchAsync()
+    {
+        var response = await Server.LoadUserDataAsync<UserState>();
+        if (response is { Time: > 0 and <= int.MaxValue }) RealTime.SetNetworkTime((int)response.Time);
+        return response;
+    }
+
+    /// <summary>Whether the state, which is already on the device, may replace the backend's copy.</summary>
+    protected abstract Task<bool> MayPublishAsync(UserState state);
+
+    protected sealed override async Task<bool> SaveUserStateAsync(UserState state)
+    {
+        await base.SaveUserStateAsync(state);
+        _pendingPublish?.Cancel();
+        _pendingPublish = new CancellationTokenSource();
+        var (cancellation, owner) = (_pendingPublish.Token, Server.ActualApiUid);
+        if (!await MayPublishAsync(state) || Server.ActualApiUid != owner) return false;
+
+        var response = await Server.PublishUserStateAsync(state, cancellation);
+        if (cancellation.IsCancellationRequested) return Fail("Save user profile to server cancelled");
+        return response is { IsSuccess: true } || Fail("Unable to save user profile to server");
+    }
+
+    private static bool Fail(string error)
+    {
+        Log.Error(error);
+        return false;
+    }
+}
