@@ -106,7 +106,7 @@ public sealed class ClickerEvents(IEventsDataPublisher publisher, EventsSendTime
         data["version"] = AppVersion;
 
         var id = Guid.NewGuid().ToString();
-        return new EventDataRow(id, JsonSerializer.Serialize(new { id, type = record.EventType, data }, DefaultJson.Settings));
+        return new EventDataRow(id, JsonSerializer.Serialize(new { id, type = record.EventType, data }, DefaultJsonConverter.Settings));
     }
 
     private void Flush()

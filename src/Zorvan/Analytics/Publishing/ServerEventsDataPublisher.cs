@@ -4,7 +4,7 @@ using Zorvan.Analytics.Queue;
 using Zorvan.Backend.Client;
 using Zorvan.Core.Json;
 using Zorvan.Core.Routines;
-using Zorvan.Core.Settings;
+using Zorvan.Core.Configuration;
 
 namespace Zorvan.Analytics.Publishing;
 

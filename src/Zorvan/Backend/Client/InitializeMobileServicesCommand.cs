@@ -1,5 +1,5 @@
 using Zorvan.Backend.Facebook;
-using Zorvan.Core.Settings;
+using Zorvan.Core.Configuration;
 
 namespace Zorvan.Backend.Client;
 

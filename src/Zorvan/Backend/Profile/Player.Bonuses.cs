@@ -1,4 +1,4 @@
-using Zorvan.Core.Settings;
+using Zorvan.Core.Configuration;
 
 namespace Zorvan.Backend.Profile;
 

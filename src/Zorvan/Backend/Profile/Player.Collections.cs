@@ -1,4 +1,4 @@
-using Zorvan.Core.Settings;
+using Zorvan.Core.Configuration;
 
 namespace Zorvan.Backend.Profile;
 
@@ -18,10 +18,10 @@ public sealed partial class Player
     public int CurrentStarChest => Chests.Filled + 1;
     public int CurrentPuzzle => Puzzles.Filled;
 
-    private (int Filled, int Rest) Chests => Divide(Stars, settings.StarsPerChest);
-    private (int Filled, int Rest) Puzzles => Divide(PuzzleElements, settings.MetaGame.ElementsPerPuzzle);
+    private (int Filled, int Progress) Chests => Divide(Stars, settings.StarsPerChest);
+    private (int Filled, int Progress) Puzzles => Divide(PuzzleElements, settings.MetaGame.ElementsPerPuzzle);
 
-    public int GetCurrentStarChestProgress() => Chests.Rest;
+    public int GetCurrentStarChestProgress() => Chests.Progress;
 
     public bool StarChestRewardExists() => OpenedStarChests < Chests.Filled;
 
@@ -35,7 +35,7 @@ public sealed partial class Player
 
     public void TakeStarChestReward() => OpenedStarChests++;
 
-    public int GetCurrentPuzzleProgress() => Puzzles.Rest;
+    public int GetCurrentPuzzleProgress() => Puzzles.Progress;
 
     public bool PuzzleRewardExists() => UnlockedPuzzles < CurrentPuzzle;
 

@@ -1,6 +1,6 @@
 using Zorvan.Backend.Social;
 using Zorvan.Core.Clock;
-using Zorvan.Core.Settings;
+using Zorvan.Core.Configuration;
 
 namespace Zorvan.Backend.Profile;
 

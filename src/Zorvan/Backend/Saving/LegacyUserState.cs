@@ -1,5 +1,5 @@
 using Zorvan.Backend.Profile;
-using Zorvan.Core.Settings;
+using Zorvan.Core.Configuration;
 
 namespace Zorvan.Backend.Saving;
 

@@ -1,7 +1,7 @@
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
-using Zorvan.Core.Settings;
+using Zorvan.Core.Configuration;
 
 namespace Zorvan.Backend.Saving;
 

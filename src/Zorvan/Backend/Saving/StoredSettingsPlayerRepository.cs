@@ -3,7 +3,7 @@ using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
 using Zorvan.Core.Json;
-using Zorvan.Core.Settings;
+using Zorvan.Core.Configuration;
 
 namespace Zorvan.Backend.Saving;
 
@@ -71,7 +71,7 @@ public class StoredSettingsPlayerRepository(ApplicationSettings settings, IRealT
     /// <summary>Replaces the device copy of the identity in use.</summary>
     public void WriteDeviceCopy(UserState state)
     {
-        var json = JsonSerializer.Serialize(state, DefaultJson.Settings);
+        var json = JsonSerializer.Serialize(state, DefaultJsonConverter.Settings);
         RememberIdentity();
         stored.DeleteKey(SingleKey);
         stored.SetString(StorageKey, json);
@@ -116,7 +116,7 @@ public class StoredSettingsPlayerRepository(ApplicationSettings settings, IRealT
 
         try
         {
-            return JsonSerializer.Deserialize<UserState>(json, DefaultJson.Settings);
+            return JsonSerializer.Deserialize<UserState>(json, DefaultJsonConverter.Settings);
         }
         catch (JsonException e)
         {

@@ -49,6 +49,10 @@ public sealed record ApplicationSettings
     public int InitialStarsAmount { get; init; }
     public int StarsPerChest { get; init; }
     public StarChestReward[] StarRewardsByStar { get; init; } = [];
+
+    /// <summary>A player of this name gets the developer panel, if the backend has made them a tester.</summary>
+    public string DeveloperAccessCode { get; init; } = "";
+
     public string SupportEmail { get; init; } = "";
     public PlatformLink[] CommunityLinks { get; init; } = [];
     public PlatformLink[] SupportLinks { get; init; } = [];
