@@ -78,6 +78,8 @@ public sealed record ApplicationSettings
         MetaGame = SettingsResource.Load<MetaGameSettings>("Config/MetaGame"),
     };
 
+    public int GetRandomRoulletReward() => GetRoulletReward(Rand.Range(0, RoulettRewards.Sum(reward => reward.Chance)));
+
     /// <summary>The hard currency of the prize on which a draw between 0 and the sum of all weights falls.</summary>
     internal int GetRoulletReward(float draw)
     {

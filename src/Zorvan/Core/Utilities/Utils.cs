@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Zorvan.Core.Utilities;
 
 public static class Utils

@@ -1,0 +1,73 @@
+using System.Globalization;
+using Zorvan.Core.Configuration;
+
+namespace Zorvan.Core.Clock;
+
+/// <summary>The device's time plus its last known difference to trusted time.</summary>
+public sealed class RealTime(StoredSettings stored, Web web, ServiceSettings services) : IRealTime, IInitializable, ITickable
+{
+    private const string DeltaKey = "network_time_delta";
+    private const float SaveInterval = 60;
+
+    private int _networkTimeDelta = stored.GetInt(DeltaKey);
+    private float _deltaTimeAccum;
+
+    public int Offset { get; set; }
+
+    public void Initialize() => Sync();
+
+    public void Tick()
+    {
+        _deltaTimeAccum += Time.Delta;
+        if (_deltaTimeAccum <= SaveInterval) return;
+
+        _deltaTimeAccum = 0;
+        Sync();
+    }
+
+    public int LocalTime() => (int)Time.UtcNow.ToUnixTimeSeconds();
+
+    public int Now() => LocalTime() + _networkTimeDelta + Offset;
+
+    public void SetNetworkTime(int time)
+    {
+        _networkTimeDelta = time - LocalTime();
+        stored.SetInt(DeltaKey, _networkTimeDelta);
+    }
+
+    public async void Sync()
+    {
+        try
+        {
+            await SyncAsync();
+        }
+        catch (Exception e)
+        {
+            Log.Error("Time sync exception: {0}", e);
+        }
+    }
+
+    public async Task<bool> SyncAsync()
+    {
+        var response = await web.GetAsync(services.TimeUrl);
+        if (!response.IsSuccess) return false;
+
+        if (!DateTimeOffset.TryParse(response.Text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time))
+        {
+            Log.Error("Unable to parse server time");
+            return false;
+        }
+
+        var seconds = time.ToUnixTimeSeconds();
+        if (seconds is < 1 or > int.MaxValue) return false;
+
+        SetNetworkTime((int)seconds);
+        Log.Info("Time is synchronized with the server");
+        return true;
+    }
+}
+
+public static class RealTimeInstaller
+{
+    public static void Install(Container container) => container.Bind<RealTime>().AsInterfaces();
+}

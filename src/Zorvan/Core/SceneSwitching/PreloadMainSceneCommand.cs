@@ -1,0 +1,26 @@
+using Zorvan.Core.Audio;
+
+namespace Zorvan.Core.SceneSwitching;
+
+/// <summary>Chooses the first main scene and loads it under the preloader.</summary>
+public sealed class PreloadMainSceneCommand(
+    IAudioPlayer audio,
+    SceneManager scenes,
+    SceneSwitcher switcher,
+    PreloadingCompleteSignal preloadingComplete) : ICommand
+{
+    public void Execute() => ExecuteAsync().Forget();
+
+    private async Task ExecuteAsync()
+    {
+        audio.LoadSounds(SoundFolders.Common);
+        audio.LoadSounds(SoundFolders.Lobby);
+        await PreloadScene(SceneNames.Lobby);
+    }
+
+    private async Task PreloadScene(string sceneName, Action<Container>? extraBindings = null)
+    {
+        await scenes.LoadAsync(sceneName, extraBindings);
+        preloadingComplete.Fire(() => switcher.RevealAsync(SceneNames.Preloading).Forget());
+    }
+}
