@@ -1,5 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
+using Zorvan.App;
+using Zorvan.Core.Configuration;
 using Zorvan.Desktop.CommandLine;
 
 namespace Zorvan.Desktop;
@@ -17,5 +19,8 @@ internal static class Program
         return WrongUsage;
     }
 
-    private static int Main(string[] args) => Run(args, new InvocationConfiguration(), _ => throw new NotSupportedException("There is no game yet."));
+    private static int Main(string[] args) => Run(args, new InvocationConfiguration(), CreateGame);
+
+    private static ZorvanApplication CreateGame(Task<string> servicesFile) =>
+        new(() => ServiceSettings.Load(servicesFile.GetAwaiter().GetResult()));
 }

@@ -1,0 +1,23 @@
+using Zorvan.Core.Audio;
+using Zorvan.Core.Lifecycle;
+using Zorvan.Core.Localization;
+using Zorvan.Core.SceneSwitching;
+
+namespace Zorvan.App;
+
+/// <summary>The lobby's bindings; the commands of one signal run in the order written here. One installer serves the whole run.</summary>
+public sealed class LobbyInstaller
+{
+    public void InstallBindings(Container container)
+    {
+        SceneSignalKernelInstaller.Install(container);
+
+        container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
+
+        container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
+        container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();
+        container.BindSignal<ToggleEffectsStateSignal>().To<ToggleEffectsStateCommand>();
+        container.BindSignal<ToggleMusicStateSignal>().To<ToggleMusicStateCommand>();
+        container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();
+    }
+}

@@ -1,0 +1,14 @@
+using Zorvan.Core.Lifecycle;
+
+namespace Zorvan.App;
+
+/// <summary>The book of locations, with everything that happens between levels.</summary>
+public sealed class LobbyScene : Scene
+{
+    protected override void InstallBindings(Container container) => container.Resolve<LobbyInstaller>().InstallBindings(container);
+
+    protected override void Build(Container container)
+    {
+        AddComponent(new AndroidMinimize());
+    }
+}

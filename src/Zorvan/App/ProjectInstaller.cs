@@ -1,0 +1,77 @@
+using Zorvan.Core.Audio;
+using Zorvan.Core.Clock;
+using Zorvan.Core.Configuration;
+using Zorvan.Core.Lifecycle;
+using Zorvan.Core.Localization;
+using Zorvan.Core.Platform;
+using Zorvan.Core.Routines;
+using Zorvan.Core.SceneSwitching;
+using Zorvan.UI.Overlays;
+
+namespace Zorvan.App;
+
+/// <summary>Everything that lasts for the whole run. Services start, and the commands of one signal run, in the order written here.</summary>
+public static class ProjectInstaller
+{
+    public static void InstallBindings(Container container)
+    {
+        LoadSettings(container);
+        InstallModules(container);
+        BindServices(container);
+        DeclareSceneSignals(container);
+        DeclareProjectSignals(container);
+        BindCommands(container);
+    }
+
+    private static void LoadSettings(Container container)
+    {
+        var application = ApplicationSettings.Load();
+        container.BindInstance(application);
+        container.BindInstance(application.Game);
+        container.BindInstance(application.MetaGame);
+        container.BindInstance(SettingsResource.Load<SocialAdsSettings>("Config/SocialAdsSettings"));
+    }
+
+    private static void InstallModules(Container container)
+    {
+        ProjectSignalsKernelInstaller.Install(container);
+        AudioPlayerInstaller.Install(container);
+        RealTimeInstaller.Install(container);
+        RoutineRunnerInstaller.Install(container);
+        LocalizationServiceInstaller.Install(container, container.Resolve<ApplicationSettings>().Localization);
+        UpdatesManagerInstaller.Install(container);
+    }
+
+    private static void BindServices(Container container)
+    {
+        container.Bind<SceneSwitcher>();
+        container.Bind<NativeDialogManager>();
+        container.Bind<LobbyInstaller>();
+    }
+
+    /// <summary>Every scene gets its own instance of these, which only its objects can fire or hear.</summary>
+    private static void DeclareSceneSignals(Container container)
+    {
+        container.DeclareSignal<HardCurrencyUpdateSignal>().InEachChild();
+        container.DeclareSignal<HardCurrencyLackSignal>().InEachChild();
+        container.DeclareSignal<NetworkLackSignal>().InEachChild();
+        container.DeclareSignal<EffectsStateUpdateSignal>().InEachChild();
+        container.DeclareSignal<MusicStateUpdateSignal>().InEachChild();
+        container.DeclareSignal<ItemBoughtSignal>().InEachChild();
+        container.DeclareSignal<StarChestUpdateSignal>().InEachChild();
+        container.DeclareSignal<ShowSpinnerSignal>().InEachChild();
+        container.DeclareSignal<HideSpinnerSignal>().InEachChild();
+    }
+
+    private static void DeclareProjectSignals(Container container)
+    {
+        container.DeclareSignal<TransitionOverlayShowSignal>();
+        container.DeclareSignal<TransitionOverlayHideSignal>();
+    }
+
+    private static void BindCommands(Container container)
+    {
+        container.BindSignal<ApplicationStartSignal>().To<ConfigureApplicationCommand>();
+        container.BindSignal<MailToSignal>().To<MailToCommand>();
+    }
+}
