@@ -11,6 +11,8 @@ public static class GameInstaller
     public static void InstallBindings(Container container)
     {
         SceneSignalKernelInstaller.Install(container);
+        container.BindInstance(SceneWindows.Game());
+        container.Bind<WindowFactory>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
 

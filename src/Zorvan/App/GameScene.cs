@@ -10,5 +10,8 @@ public sealed class GameScene : Scene
     protected override void Build(Container container)
     {
         AddComponent(new AndroidMinimize());
+
+        // First, so that it hears what the other mediators push as they register. Its sort order keeps it on top.
+        Add(container.Create<WindowsManagerView>().MediatedBy<WindowsManagerViewMediator>());
     }
 }

@@ -11,6 +11,8 @@ public sealed class LobbyInstaller
     public void InstallBindings(Container container)
     {
         SceneSignalKernelInstaller.Install(container);
+        container.BindInstance(SceneWindows.Lobby());
+        container.Bind<WindowFactory>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
 

@@ -47,11 +47,14 @@ public static class ProjectInstaller
         container.Bind<SceneSwitcher>();
         container.Bind<NativeDialogManager>();
         container.Bind<LobbyInstaller>();
+        container.Bind<ViewState>().InEachChild();
     }
 
     /// <summary>Every scene gets its own instance of these, which only its objects can fire or hear.</summary>
     private static void DeclareSceneSignals(Container container)
     {
+        container.DeclareSignal<PushWindowSignal>().InEachChild();
+        container.DeclareSignal<PopWindowSignal>().InEachChild();
         container.DeclareSignal<HardCurrencyUpdateSignal>().InEachChild();
         container.DeclareSignal<HardCurrencyLackSignal>().InEachChild();
         container.DeclareSignal<NetworkLackSignal>().InEachChild();

@@ -1,3 +1,5 @@
+using Zorvan.UI.Characters;
+
 namespace Zorvan.UI.Kit;
 
 /// <summary>
@@ -30,6 +32,15 @@ public class Popup : Column
     {
         get => _ribbon.Text;
         set => _ribbon.Text = value;
+    }
+
+    /// <summary>Has the dog look round the left edge. He needs some 300 units beside the pop-up.</summary>
+    public Popup WithDog()
+    {
+        var (dog, paw) = Dog.PeekRoundCorner();
+        AddChild(dog).SiblingIndex = 0;
+        Add(paw);
+        return this;
     }
 }
 

@@ -10,7 +10,7 @@ public abstract class MessageWindow<TOptions> : Window<TOptions> where TOptions 
         new Stage(Popup.ContentWidth, 150) { new Image(picture, 116).Floating() },
         new Column { Padding = Insets.Symmetric(0, Theme.Gap) }.Holding(MessageLabel),
         _buttons,
-    });
+    }.WithDog());
 
     public Label MessageLabel { get; } = new(TextStyle.Strong) { MaxLines = 7 };
 
