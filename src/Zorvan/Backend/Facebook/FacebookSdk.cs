@@ -10,7 +10,7 @@ public sealed record FacebookResult(string RawResult, string? Error = null);
 /// Stands in for the Facebook SDK, on top of the accounts of the game's own services; nothing reaches Facebook.
 /// Without an address for those accounts it does not initialise, and the game runs without it.
 /// </summary>
-public sealed class FacebookSdk(ServiceSettings services, IDevice device, Web web, ISignInSheet sheet)
+public sealed class FacebookSdk(ServiceSettings services, IDevice device, Web web)
 {
     private readonly AccountsClient _accounts = new(services.AccountsUrl ?? "", web);
     private readonly TokenFile _tokenFile = new(device.DataFolder);
@@ -25,10 +25,11 @@ public sealed class FacebookSdk(ServiceSettings services, IDevice device, Web we
         if (IsInitialized) CurrentAccessToken = _tokenFile.Read();
     }
 
-    /// <summary>Shows the sign-in sheet. An account has nothing but its public profile, so there are no permissions to ask for.</summary>
-    public async Task<FacebookResult> LogInAsync()
+    /// <summary>An account has nothing but its public profile, so there are no permissions to ask for.</summary>
+    /// <param name="signIn">Lets the player open an account, and gives its token or null.</param>
+    public async Task<FacebookResult> LogInAsync(Func<AccountsClient, Task<AccessToken?>> signIn)
     {
-        if (await sheet.ShowAsync(_accounts) is not { } token) return new FacebookResult("""{"cancelled":true}""", "cancelled");
+        if (await signIn(_accounts) is not { } token) return new FacebookResult("""{"cancelled":true}""", "cancelled");
 
         Keep(token);
         return new FacebookResult($$"""{"user_id":"{{token.UserId}}"}""");
