@@ -1,3 +1,5 @@
+using Zorvan.Ads;
+using Zorvan.Backend.Social;
 using Zorvan.Core.Audio;
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.Localization;
@@ -11,11 +13,14 @@ public static class GameInstaller
     public static void InstallBindings(Container container)
     {
         SceneSignalKernelInstaller.Install(container);
+        container.DeclareSignal<LoginVerifiedSignal>();
         container.BindInstance(SceneWindows.Game());
         container.Bind<WindowFactory>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
 
+        container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
+        container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
         container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
         container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();
         container.BindSignal<ToggleEffectsStateSignal>().To<ToggleEffectsStateCommand>();

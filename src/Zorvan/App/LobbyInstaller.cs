@@ -1,3 +1,7 @@
+using Zorvan.Ads;
+using Zorvan.Backend.Linking;
+using Zorvan.Backend.Profile;
+using Zorvan.Backend.Social;
 using Zorvan.Core.Audio;
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.Localization;
@@ -11,15 +15,22 @@ public sealed class LobbyInstaller
     public void InstallBindings(Container container)
     {
         SceneSignalKernelInstaller.Install(container);
+        container.DeclareSignal<LoginVerifiedSignal>();
+        container.DeclareSignal<ShareProfileResultSignal>();
+        container.DeclareSignal<ShareProfileFailedSignal>();
         container.BindInstance(SceneWindows.Lobby());
         container.Bind<WindowFactory>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
+        container.BindSignal<SceneStartSignal>().To<TryRestoreAdsTimersCommand>();
 
+        container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
         container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();
         container.BindSignal<ToggleEffectsStateSignal>().To<ToggleEffectsStateCommand>();
         container.BindSignal<ToggleMusicStateSignal>().To<ToggleMusicStateCommand>();
+        container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
+        container.BindSignal<UpdateUserProfileSignal>().To<UpdateUserProfileCommand>();
         container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();
     }
 }

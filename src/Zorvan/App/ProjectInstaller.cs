@@ -1,3 +1,11 @@
+using Zorvan.Ads;
+using Zorvan.Analytics;
+using Zorvan.Backend.Client;
+using Zorvan.Backend.Facebook;
+using Zorvan.Backend.Linking;
+using Zorvan.Backend.Profile;
+using Zorvan.Backend.Saving;
+using Zorvan.Backend.Social;
 using Zorvan.Core.Audio;
 using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
@@ -40,6 +48,9 @@ public static class ProjectInstaller
         RoutineRunnerInstaller.Install(container);
         LocalizationServiceInstaller.Install(container, container.Resolve<ApplicationSettings>().Localization);
         UpdatesManagerInstaller.Install(container);
+        ClickerInstaller.Install(container);
+        MobileServicesInstaller.Install(container);
+        AdvertisementManagerInstaller.Install(container);
     }
 
     private static void BindServices(Container container)
@@ -47,6 +58,10 @@ public static class ProjectInstaller
         container.Bind<SceneSwitcher>();
         container.Bind<NativeDialogManager>();
         container.Bind<LobbyInstaller>();
+        container.Bind<FacebookSdk>();
+        container.Bind<FacebookService>();
+        container.Bind<SharedPlayerRepository>().AsInterfaces();
+        container.Bind<Player>();
         container.Bind<ViewState>().InEachChild();
     }
 
@@ -58,6 +73,14 @@ public static class ProjectInstaller
         container.DeclareSignal<HardCurrencyUpdateSignal>().InEachChild();
         container.DeclareSignal<HardCurrencyLackSignal>().InEachChild();
         container.DeclareSignal<NetworkLackSignal>().InEachChild();
+        container.DeclareSignal<PlayerLevelUpdateSignal>().InEachChild();
+        container.DeclareSignal<PlayerHealthUpdateSignal>().InEachChild();
+        container.DeclareSignal<PlayerEnergyUpdateSignal>().InEachChild();
+        container.DeclareSignal<PlayerHealthLackSignal>().InEachChild();
+        container.DeclareSignal<PlayerExperienceUpdateSignal>().InEachChild();
+        container.DeclareSignal<PlayerBoostersUpdateSignal>().InEachChild();
+        container.DeclareSignal<PlayerPuzzleProgressUpdateSignal>().InEachChild();
+        container.DeclareSignal<PlayerPayerTypeUpdateSignal>().InEachChild();
         container.DeclareSignal<EffectsStateUpdateSignal>().InEachChild();
         container.DeclareSignal<MusicStateUpdateSignal>().InEachChild();
         container.DeclareSignal<ItemBoughtSignal>().InEachChild();
@@ -70,11 +93,38 @@ public static class ProjectInstaller
     {
         container.DeclareSignal<TransitionOverlayShowSignal>();
         container.DeclareSignal<TransitionOverlayHideSignal>();
+        container.DeclareSignal<PlayerProfileLoadedSignal>();
+        container.DeclareSignal<PlayerProfileLoadingFailedSignal>();
+        container.DeclareSignal<SocialAPIInitializedSignal>();
+        container.DeclareSignal<SocialAPIInitializationFailedSignal>();
+        container.DeclareSignal<PlayerCheaterUpdateSignal>();
+        container.DeclareSignal<FacebookLogingStartedSignal>();
+        container.DeclareSignal<FacebookLoggedInSignal>();
+        container.DeclareSignal<FacebookLogingFailedSignal>();
+        container.DeclareSignal<FacebookLoggedOutSignal>();
+        container.DeclareSignal<FacebookInitializeCompleteSignal>();
+        container.DeclareSignal<ReloadPlayerInfoStartedSignal>();
+        container.DeclareSignal<ReloadPlayerInfoCompletedSignal>();
+        container.DeclareSignal<ReloadPlayerInfoFailedSignal>();
+        container.DeclareSignal<ReloadPlayerInfoSignal>();
+        container.DeclareSignal<LogInUsingFacebookSignal>();
     }
 
     private static void BindCommands(Container container)
     {
         container.BindSignal<ApplicationStartSignal>().To<ConfigureApplicationCommand>();
+        container.BindSignal<ApplicationStartSignal>().To<InitializeFacebookCommand>();
+        container.BindSignal<FacebookInitializeCompleteSignal>().To<InitializeMobileServicesCommand>();
+        container.BindSignal<FacebookInitializeCompleteSignal>().To<LoadPlayerProfileCommand>();
+        container.BindSignal<PlayerProfileLoadedSignal>().To<InitializeClickerCommand>();
+        container.BindSignal<LoadPlayerProfileSignal>().To<LoadPlayerProfileCommand>();
+        container.BindSignal<SavePlayerProfileSignal>().To<SavePlayerProfileCommand>();
+        container.BindSignal<ApplicationUnpauseSignal>().To<ActivateClickerCommand>();
+        container.BindSignal<ApplicationUnpauseSignal>().To<ActivateFacebookCommand>();
+        container.BindSignal<PlayerCheaterUpdateSignal>().To<ActivateClickerCommand>();
         container.BindSignal<MailToSignal>().To<MailToCommand>();
+        container.BindSignal<LogOutFacebookSignal>().To<LogOutFacebookCommand>();
+        container.BindSignal<RegisterSharedApiDataSignal>().To<RegisterSharedApiDataCommand>();
+        container.BindSignal<UnRegisterSharedApiDataSignal>().To<UnRegisterSharedApiDataCommand>();
     }
 }
