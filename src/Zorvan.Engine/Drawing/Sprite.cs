@@ -58,15 +58,26 @@ public sealed class BitmapSprite(SKImage image) : Sprite(image.Width, image.Heig
     /// <summary>Reads PNG or JPEG bytes; gives null for anything that is no picture or is absurdly large. Safe on any thread.</summary>
     public static BitmapSprite? Decode(ReadOnlySpan<byte> bytes)
     {
+        using var bitmap = DecodePixels(bytes, SKAlphaType.Premul);
+        if (bitmap is null) return null;
+
+        bitmap.SetImmutable();
+        return new BitmapSprite(SKImage.FromBitmap(bitmap)) { Opaque = bitmap.Info.IsOpaque };
+    }
+
+    /// <summary>Like <see cref="Decode"/>, for pixels that are still to be changed. A picture without alpha is marked as opaque.</summary>
+    public static SKBitmap? DecodePixels(ReadOnlySpan<byte> bytes, SKAlphaType alphaType)
+    {
         using var data = SKData.CreateCopy(bytes);
         using var codec = SKCodec.Create(data);
         if (codec is null || (long)codec.Info.Width * codec.Info.Height > MostPixels) return null;
 
-        using var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height);
-        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success) return null;
+        var alpha = codec.Info.IsOpaque ? SKAlphaType.Opaque : alphaType;
+        var bitmap = new SKBitmap(codec.Info.Width, codec.Info.Height, SKImageInfo.PlatformColorType, alpha);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) == SKCodecResult.Success) return bitmap;
 
-        bitmap.SetImmutable();
-        return new BitmapSprite(SKImage.FromBitmap(bitmap)) { Opaque = codec.Info.IsOpaque };
+        bitmap.Dispose();
+        return null;
     }
 
     public void Dispose()
