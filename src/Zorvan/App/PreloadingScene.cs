@@ -16,12 +16,7 @@ public sealed class PreloadingScene : Scene
 
     protected override bool RunsContextOnLoad => false;
 
-    protected override void InstallBindings(Container container)
-    {
-        SceneSignalKernelInstaller.Install(container);
-        container.DeclareSignal<PreloadingCompleteSignal>();
-        container.BindSignal<SceneStartSignal>().To<PreloadMainSceneCommand>();
-    }
+    protected override void InstallBindings(Container container) => PreloadingInstaller.InstallBindings(container);
 
     protected override void Build(Container container) => container.Resolve<PreloadingCompleteSignal>().Listen(leave => leave());
 }
