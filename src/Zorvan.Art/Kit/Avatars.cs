@@ -35,6 +35,14 @@ public static partial class Avatars
         pen.Clip(Rect(rect), () => pen.Within(rect, () => pen.At(0, 0, () => draw(pen), scale: .92f)));
     }
 
+    /// <summary>Fills a square with the bust of somebody unknown.</summary>
+    public static void DrawNobody(SKCanvas canvas, SKRect rect)
+    {
+        var pen = Icons.NewPen(canvas);
+        pen.Gradient(Rect(rect), Palette.Sand, Palette.Tan);
+        pen.Clip(Rect(rect), () => pen.Within(rect, () => pen.Fill(Circle(0, -9, 21) + Oval(0, 50, 36, 33), Palette.Cream)));
+    }
+
     private static void Shirt(Pen pen, uint colour) => pen.Oval(0, 56, 34, 24, Rgb(colour));
 
     private static void Eyes(Pen pen, float apart, float y, float size = 4.6f)

@@ -48,6 +48,7 @@ public static class ProjectInstaller
         RoutineRunnerInstaller.Install(container);
         LocalizationServiceInstaller.Install(container, container.Resolve<ApplicationSettings>().Localization);
         UpdatesManagerInstaller.Install(container);
+        WidgetsInstaller.Install(container);
         ClickerInstaller.Install(container);
         MobileServicesInstaller.Install(container);
         AdvertisementManagerInstaller.Install(container);

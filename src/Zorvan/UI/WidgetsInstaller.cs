@@ -1,0 +1,20 @@
+using Zorvan.UI.Counters;
+using Zorvan.UI.Flyers;
+using Zorvan.UI.Portraits;
+using Zorvan.UI.Rewards;
+
+namespace Zorvan.UI;
+
+/// <summary>What the shared widgets need from the project container.</summary>
+public static class WidgetsInstaller
+{
+    public static void Install(Container container)
+    {
+        container.Bind<NetworkImageCache>();
+        container.Bind<HardCurrencySound>();
+        container.Bind<RewardFlights>().InEachChild();
+        container.DeclareSignal<HardCurrencyBonusCollectSignal>().InEachChild();
+        container.DeclareSignal<HealthBonusCollectSignal>().InEachChild();
+        container.DeclareSignal<BoosterBonusCollectSignal>().InEachChild();
+    }
+}
