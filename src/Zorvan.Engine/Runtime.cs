@@ -106,7 +106,7 @@ public sealed class Runtime : IDisposable
         MakeCurrent();
         Paused = paused;
         NeedsDraw = true;
-        Log.Guard(() => PauseChanged?.Invoke(paused));
+        Raise(PauseChanged, paused);
         Commit();
     }
 
@@ -116,7 +116,7 @@ public sealed class Runtime : IDisposable
 
         MakeCurrent();
         HasFocus = focused;
-        Log.Guard(() => FocusChanged?.Invoke(focused));
+        Raise(FocusChanged, focused);
     }
 
     /// <summary>Ends the run. What the last frame did not commit is dropped, exactly as if the process had died.</summary>
@@ -157,6 +157,12 @@ public sealed class Runtime : IDisposable
         Project = project;
         project.Initialize();
         return project;
+    }
+
+    /// <summary>Each listener is guarded on its own: one that fails must not keep another from saving.</summary>
+    private static void Raise(Action<bool>? listeners, bool value)
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(listeners)) Log.Guard(listener, value);
     }
 
     private void Commit()

@@ -9,7 +9,6 @@ internal sealed class Mixer(ILogger log) : IAudioOutput, IDisposable
 {
     private readonly List<Voice> _voices = [];
     private SDL_AudioDeviceID? _device;
-    private bool _paused;
 
     public IAudioSource CreateSource()
     {
@@ -20,13 +19,11 @@ internal sealed class Mixer(ILogger log) : IAudioOutput, IDisposable
     /// <summary>Feeds the voices. The device is opened here, when a sound first needs it, to keep that out of the first frame.</summary>
     public void Update(bool paused)
     {
-        if (_device is { } device && paused != _paused)
+        if (paused)
         {
-            _paused = paused;
-            _ = paused ? SDL_PauseAudioDevice(device) : SDL_ResumeAudioDevice(device);
+            Close();
+            return;
         }
-
-        if (paused) return;
 
         _voices.RemoveAll(static voice => voice.Disposed);
         foreach (var voice in _voices)
@@ -36,14 +33,25 @@ internal sealed class Mixer(ILogger log) : IAudioOutput, IDisposable
     public void Dispose()
     {
         foreach (var voice in _voices) voice.Dispose();
-        if (_device is { } device) SDL_CloseAudioDevice(device);
+        Close();
     }
 
     private static unsafe SDL_AudioDeviceID OpenDefault() =>
-        SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO) ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null) : 0;
+        SDL_WasInit(SDL_InitFlags.SDL_INIT_AUDIO) != 0 || SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO)
+            ? SDL_OpenAudioDevice(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, null)
+            : 0;
+
+    /// <summary>An open device keeps a thread busy even in silence. The streams keep their places and are bound again later.</summary>
+    private void Close()
+    {
+        if (_device is { } device) SDL_CloseAudioDevice(device);
+        _device = null;
+    }
 
     private SDL_AudioDeviceID Open()
     {
+        // Without a sound card, ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd")) SDL_SetHint(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8);
         if (OpenDefault() is not 0 and var device) return device;
 
         // SDL's silent driver takes as long over a sound as a real one, so whatever waits for a sound's end still works.

@@ -12,9 +12,9 @@ public sealed class Container : IDisposable
 {
     private readonly Container? _parent;
     private readonly List<Binding> _bindings = [];
-    private readonly Dictionary<Type, Binding> _byContract = [];
+    private readonly Dictionary<Type, List<Binding>> _byContract = [];
     private readonly List<Binding> _created = [];
-    private ITickable[] _tickables = [];
+    private readonly List<ITickable> _tickables = [];
 
     public Container(Container? parent = null)
     {
@@ -35,7 +35,7 @@ public sealed class Container : IDisposable
 
     public Binding BindInstance(Type type, object instance) => Add(new Binding(this, type, _ => instance) { Instance = instance });
 
-    public bool HasBinding(Type contract) => Owner(contract, consumer: null) is not null;
+    public bool HasBinding(Type contract) => Find(contract, consumer: null) is not null;
 
     public T Resolve<T>() where T : class => (T)Resolve(typeof(T));
 
@@ -61,7 +61,9 @@ public sealed class Container : IDisposable
         var services = _bindings.Where(b => !b.IsTransient && !b.IsForChildren).OrderBy(b => b.Order).ToList();
         foreach (var binding in services.Where(b => b.Type.IsAssignableTo(typeof(IInitializable))))
             Log.Guard(() => ((IInitializable)InstanceOf(binding)).Initialize());
-        _tickables = [.. services.Where(b => b.Type.IsAssignableTo(typeof(ITickable))).Select(InstanceOf).Cast<ITickable>()];
+        _tickables.Clear();
+        foreach (var binding in services.Where(b => b.Type.IsAssignableTo(typeof(ITickable))))
+            Log.Guard(() => _tickables.Add((ITickable)InstanceOf(binding)));
     }
 
     public void Tick()
@@ -75,12 +77,17 @@ public sealed class Container : IDisposable
         if (Disposed) return;
 
         Disposed = true;
-        var instances = _created.OrderBy(b => b.Order).ThenBy(_bindings.IndexOf).Reverse().Select(b => b.Instance).ToList();
+        var instances = _created.OrderBy(b => b.Order).ThenBy(_bindings.IndexOf).Reverse().Select(b => b.Instance)
+            .Distinct(ReferenceEqualityComparer.Instance).ToList();
         foreach (var disposable in instances.OfType<IDisposable>()) Log.Guard(disposable.Dispose);
         foreach (var disposable in instances.OfType<ILateDisposable>()) Log.Guard(disposable.LateDispose);
     }
 
-    internal void Register(Type contract, Binding binding) => _byContract[contract] = binding;
+    internal void Register(Type contract, Binding binding)
+    {
+        if (!_byContract.TryGetValue(contract, out var bindings)) _byContract[contract] = bindings = [];
+        bindings.Add(binding);
+    }
 
     private Binding Add(Binding binding)
     {
@@ -89,18 +96,17 @@ public sealed class Container : IDisposable
         return binding;
     }
 
-    private Container? Owner(Type contract, Type? consumer) =>
-        _byContract.TryGetValue(contract, out var binding) && !binding.IsForChildren && (binding.Consumer ?? consumer) == consumer
-            ? this
-            : _parent?.Owner(contract, consumer);
+    private (Container Owner, Binding Binding)? Find(Type contract, Type? consumer) =>
+        _byContract.GetValueOrDefault(contract)?.FindLast(b => !b.IsForChildren && (b.Consumer ?? consumer) == consumer) is { } binding
+            ? (this, binding)
+            : _parent?.Find(contract, consumer);
 
     private object? TryResolve(Type contract, Type? consumer)
     {
         if (contract == typeof(Container)) return this;
-        if (Owner(contract, consumer) is not { } owner) return null;
+        if (Find(contract, consumer) is not var (owner, binding)) return null;
 
         // A transient object is built by the container that asks, so it sees that container's services.
-        var binding = owner._byContract[contract];
         return binding.IsTransient ? binding.Create(this) : owner.InstanceOf(binding);
     }
 

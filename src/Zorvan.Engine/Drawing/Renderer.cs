@@ -77,6 +77,8 @@ public sealed class Renderer : IDisposable
         var scenes = _runtime.Scenes.Loaded;
         for (var i = 0; i < scenes.Count; i++)
         {
+            if (!scenes[i].Active) continue;
+
             DrawNode(scenes[i], new State(toPixels, 1, SKColors.White, camera.CanvasScale));
             DrawLifted();
         }

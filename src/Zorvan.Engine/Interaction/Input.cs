@@ -61,7 +61,7 @@ public sealed class Input
         var scenes = _runtime.Scenes.Loaded;
         for (var i = scenes.Count - 1; i >= 0; i--)
         {
-            (Node? Node, int Order) top = (null, int.MinValue);
+            (Node? Node, long Order) top = (null, 0);
             HitTest(scenes[i], point / _runtime.Camera.WorldPerUnit, 0, clipped: false, ref top);
             if (top.Node is not null) return top.Node;
         }
@@ -91,11 +91,12 @@ public sealed class Input
         while (_events.TryDequeue(out var handle)) Log.Guard(handle);
     }
 
-    private static void HitTest(Node node, Vector2 inParent, int order, bool clipped, ref (Node? Node, int Order) top)
+    private static void HitTest(Node node, Vector2 inParent, long order, bool clipped, ref (Node? Node, long Order) top)
     {
         if (!node.Active || !node.BlocksPresses || !Matrix3x2.Invert(node.LocalToParent, out var inverse)) return;
 
-        if (node.SortOrder is { } own) (order, clipped) = (own, false);
+        // As it is drawn: a node with an order lies above the tree that it was lifted from, even at order 0.
+        if (node.SortOrder is { } own) (order, clipped) = (Math.Max(order, Math.Max(own, 0) + 1L), false);
         var point = Vector2.Transform(inParent, inverse);
         var inside = node.Rect.Contains(point);
         if (inside && !clipped && node.CatchesPresses && order >= top.Order) top = (node, order);

@@ -5,6 +5,7 @@ public abstract class Behaviour
 {
     private Action? _cleanUp;
     private bool _hasRoutines;
+    private bool _enabled;
 
     /// <summary>Whether <see cref="Start"/> has been called.</summary>
     public bool Started { get; private set; }
@@ -97,14 +98,14 @@ public abstract class Behaviour
 
     internal void RunEnabled(bool enabled)
     {
-        if (enabled)
-        {
-            Log.Guard(static behaviour => behaviour.OnEnable(), this);
-            return;
-        }
+        if (!enabled) StopAllRoutines();
 
-        StopAllRoutines();
-        Log.Guard(static behaviour => behaviour.OnDisable(), this);
+        // An earlier callback may have switched this node again before its own turn came.
+        if (_enabled == enabled) return;
+
+        _enabled = enabled;
+        if (enabled) Log.Guard(static behaviour => behaviour.OnEnable(), this);
+        else Log.Guard(static behaviour => behaviour.OnDisable(), this);
     }
 
     internal void RunDestroy()

@@ -1,0 +1,112 @@
+using System.CommandLine;
+using System.Globalization;
+using Microsoft.Extensions.Logging;
+using Zorvan.Desktop;
+using Zorvan.Desktop.Platform;
+using Zorvan.Engine.Headless;
+
+namespace Zorvan.Tests.Desktop;
+
+/// <summary>What the desktop host does without a display. The window itself is tried by .ci/real-window.</summary>
+public sealed class DesktopTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("zorvan-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Theory]
+    [InlineData("--colour", "--colour")]
+    [InlineData("--size 1280", "--size takes")]
+    [InlineData("--size 0x0", "--size takes")]
+    [InlineData("--data @/file/data", "cannot be written")]
+    [InlineData("--data @/held", "already running")]
+    [InlineData("--data @/free --services @/missing.json", "missing.json")]
+    [InlineData("--data @/free --services @/file", "file")]
+    public void A_bad_start_ends_with_one_line_and_a_failure(string arguments, string expected)
+    {
+        File.WriteAllText(Path.Combine(_folder, "file"), "{\n");
+        using var held = DataFolder.Open(Path.Combine(_folder, "held"));
+        var console = new InvocationConfiguration { Output = new StringWriter(), Error = new StringWriter() };
+
+        var status = Program.Run([.. arguments.Split(' ').Select(word => word.Replace("@", _folder))], console);
+
+        Assert.NotEqual(0, status);
+        Assert.Contains(expected, Assert.Single($"{console.Output}{console.Error}".Trim().Split('\n')));
+    }
+
+    [Fact]
+    public void The_device_identifier_is_random_and_survives_losing_the_settings()
+    {
+        string IdentifierIn(string name)
+        {
+            using var data = DataFolder.Open(Path.Combine(_folder, name));
+            File.Delete(Path.Combine(data.FullPath, StoredSettings.FileName));
+            return data.DeviceId;
+        }
+
+        Assert.Equal(IdentifierIn("one"), IdentifierIn("one"));
+        Assert.NotEqual(IdentifierIn("one"), IdentifierIn("two"));
+    }
+
+    [Fact]
+    public void The_data_folder_and_its_files_are_for_the_owner_only()
+    {
+        using var data = DataFolder.Open(Path.Combine(_folder, "data"));
+        data.Log.LogInformation("Started");
+        if (OperatingSystem.IsWindows()) return;
+
+        foreach (var path in Directory.GetFiles(data.FullPath).Append(data.FullPath))
+            Assert.Equal(UnixFileMode.None, File.GetUnixFileMode(path) & (UnixFileMode.GroupRead | UnixFileMode.OtherRead));
+    }
+
+    [Fact]
+    public void The_log_stays_bounded_across_runs_and_keeps_the_latest_entries()
+    {
+        var path = Path.Combine(_folder, "game.log");
+        for (var run = 0; run < 20; run++)
+        {
+            using var log = new FileLog(path, largestSize: 2000);
+            log.LogError("{Flood}", new string('x', 9000));
+            log.LogInformation("Run {Number}", run);
+        }
+
+        Assert.InRange(Directory.GetFiles(_folder).Sum(file => new FileInfo(file).Length), 2000, 4000);
+        Assert.EndsWith("Run 19\n", File.ReadAllText(path));
+    }
+
+    [Fact]
+    public void A_notification_is_shown_once_and_only_if_it_falls_due_in_the_background()
+    {
+        var (clock, shown) = (new SteppedClock(), new List<string>());
+        var notifier = new DesktopNotifier(clock, notification => shown.Add(notification.Title));
+        int Schedule(string title, int seconds) => notifier.Schedule(new(TimeSpan.FromSeconds(seconds), title, "", "", default, false));
+        Schedule("later", 100);
+        Schedule("while away", 30);
+        Schedule("while playing", 10);
+        notifier.Cancel(Schedule("cancelled", 20));
+
+        clock.Advance(TimeSpan.FromSeconds(10));
+        notifier.Deliver(inBackground: false);
+        Assert.Equal(TimeSpan.FromSeconds(20), notifier.TimeToNextCheck);
+        clock.Advance(notifier.TimeToNextCheck);
+        notifier.Deliver(inBackground: true);
+        notifier.Deliver(inBackground: true);
+
+        Assert.Equal(["while away"], shown);
+    }
+
+    [Theory]
+    [InlineData("https://example.org/a?b=c", true)]
+    [InlineData("mailto:help@example.org?subject=Hi%20there", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    [InlineData("--help", false)]
+    public void Only_pages_and_mail_are_opened(string url, bool opened) => Assert.Equal(opened, DesktopDevice.MayOpen(url));
+
+    [Theory]
+    [InlineData("pt-BR", "Portuguese")]
+    [InlineData("zh-Hant-TW", "Chinese")]
+    [InlineData("", "English")]
+    public void The_language_is_named_without_its_country(string culture, string expected) =>
+        Assert.Equal(expected, DesktopDevice.LanguageOf(CultureInfo.GetCultureInfo(culture)));
+}

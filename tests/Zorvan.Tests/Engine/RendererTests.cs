@@ -1,0 +1,104 @@
+namespace Zorvan.Tests.Engine;
+
+public sealed class RendererTests : EngineTest
+{
+    private static readonly SKColor Nothing = SKColors.Black;
+
+    private static readonly Sprite RedOverBlue = new(40, 40, (canvas, _) =>
+    {
+        using var red = new SKPaint { Color = SKColors.Red };
+        canvas.DrawColor(SKColors.Blue);
+        canvas.DrawRect(0, 0, 40, 20, red);
+    });
+
+    [Fact]
+    public void Up_is_up_and_rotation_is_counter_clockwise()
+    {
+        var image = Host.Show(new Image(RedOverBlue).At(50, 30));
+        Assert.Equal([SKColors.Red, SKColors.Blue, Nothing], [PixelAt(50, 45), PixelAt(50, 15), PixelAt(50, -30)]);
+
+        image.Rotation = 90;
+        Assert.Equal([SKColors.Red, SKColors.Blue], [PixelAt(35, 30), PixelAt(65, 30)]);
+    }
+
+    [Fact]
+    public void Alpha_and_tint_multiply_down_the_tree()
+    {
+        var image = new Image(Sprite.White, 50) { Alpha = 0.8f, Tint = SKColors.Yellow };
+        Host.Show(new Node { Alpha = 0.5f, Tint = SKColors.Cyan }.Holding(image));
+
+        Assert.Equal(new SKColor(0, 102, 0), PixelAt(0, 0));
+    }
+
+    [Theory]
+    [InlineData(FillMethod.Horizontal, -40, 40)]
+    [InlineData(FillMethod.Vertical, 40, -40)]
+    [InlineData(FillMethod.Clockwise, 40, 40)]
+    [InlineData(FillMethod.CounterClockwise, -40, 40)]
+    public void A_quarter_fill_shows_one_corner_and_not_the_opposite(FillMethod method, int x, int y)
+    {
+        Host.Show(new Image(Sprite.White, 100) { FillMethod = method, FillAmount = 0.25f });
+
+        Assert.Equal([SKColors.White, Nothing], [PixelAt(x, y), PixelAt(-x, -y)]);
+    }
+
+    [Theory]
+    [InlineData("rectangle")]
+    [InlineData("polygon")]
+    [InlineData("sprite")]
+    public void A_mask_cuts_its_children_and_nothing_else(string kind)
+    {
+        var mask = kind switch
+        {
+            "rectangle" => new Node { ClipsChildren = true },
+            "polygon" => new PathMask { Polygon = [new(-20, -20), new(20, -20), new(0, 20)] },
+            _ => new SoftMask(new Sprite(40, 40, (canvas, _) => canvas.DrawCircle(20, 20, 15, new SKPaint()))),
+        };
+        Host.Show(mask.Sized(40, 40).Holding(new ColorFill(SKColors.Red).Sized(200, 200)));
+        Host.Show(new ColorFill(SKColors.Blue).Sized(10, 10).At(80, 0));
+
+        Assert.Equal([SKColors.Red, Nothing, SKColors.Blue], [PixelAt(0, 0), PixelAt(30, 0), PixelAt(80, 0)]);
+        Assert.Equal(kind == "rectangle" ? SKColors.Red : Nothing, PixelAt(17, 17));
+    }
+
+    [Fact]
+    public void A_sliced_sprite_keeps_its_border_when_stretched()
+    {
+        var frame = new Sprite(30, 30, (canvas, _) =>
+        {
+            using var blue = new SKPaint { Color = SKColors.Blue };
+            canvas.DrawColor(SKColors.Red);
+            canvas.DrawRect(5, 5, 20, 20, blue);
+        });
+        Host.Show(new Image(new Sprite(30, 30, frame.Paint) { Slices = 10 }, 300, 100));
+
+        Assert.Equal([SKColors.Blue, SKColors.Red, Nothing], [PixelAt(142, 0), PixelAt(147, 0), PixelAt(152, 0)]);
+    }
+
+    [Fact]
+    public void An_inactive_scene_is_not_drawn()
+    {
+        Host.Show(new ColorFill(SKColors.Red).Fill()).Scene!.Active = false;
+
+        Assert.Equal(Nothing, PixelAt(0, 0));
+    }
+
+    [Fact]
+    public void A_sprite_is_baked_once_however_it_moves_and_again_for_a_new_density()
+    {
+        var image = Host.Show(new Image(new Sprite(40, 40, (_, _) => Trace.Add("bake"))));
+        Host.Capture().Dispose();
+        image.At(3.3f, 0).Scaled(1.4f).Rotated(10);
+        Host.Capture().Dispose();
+        AssertTrace("bake");
+
+        Host.Runtime.Camera.CanvasScale = 2;
+        Host.Capture().Dispose();
+        AssertTrace("bake");
+    }
+
+    [Theory]
+    [InlineData(new byte[0])]
+    [InlineData(new byte[] { 0x89, 0x50, 0x4e, 0x47, 0x0d, 0x0a, 0x1a, 0x0a, 0, 0, 0, 13 })]
+    public void Bytes_that_are_no_picture_decode_to_nothing(byte[] bytes) => Assert.Null(BitmapSprite.Decode(bytes));
+}
