@@ -1,7 +1,5 @@
 using System.CommandLine;
 using System.CommandLine.Invocation;
-using Zorvan.App;
-using Zorvan.Core.Configuration;
 using Zorvan.Desktop.CommandLine;
 
 namespace Zorvan.Desktop;
@@ -10,17 +8,14 @@ internal static class Program
 {
     private const int WrongUsage = 2;
 
-    internal static int Run(string[] args, InvocationConfiguration console, Func<Task<string>, IApplication> createGame)
+    internal static int Run(string[] args, InvocationConfiguration console)
     {
-        var arguments = new PlayCommand(createGame) { new ServeCommand(), new TesterCommand() }.Parse(args);
+        var arguments = new PlayCommand { new ServeCommand(), new TesterCommand() }.Parse(args);
         if (arguments.Action is not ParseErrorAction) return arguments.Invoke(console);
 
         console.Error.WriteLine($"{arguments.Errors[0].Message.ReplaceLineEndings(" ")} See --help.");
         return WrongUsage;
     }
 
-    private static int Main(string[] args) => Run(args, new InvocationConfiguration(), CreateGame);
-
-    private static ZorvanApplication CreateGame(Task<string> servicesFile) =>
-        new(() => ServiceSettings.Load(servicesFile.GetAwaiter().GetResult()));
+    private static int Main(string[] args) => Run(args, new InvocationConfiguration());
 }

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.CommandLine.Parsing;
 using Microsoft.Extensions.Logging;
+using Zorvan.App;
 using Zorvan.Desktop.Hosting;
 using Zorvan.Desktop.Platform;
 using Zorvan.Desktop.Windowing;
@@ -11,8 +12,6 @@ namespace Zorvan.Desktop.CommandLine;
 internal sealed class PlayCommand : RootCommand
 {
     private const int LargestSide = 8192;
-
-    private readonly Func<Task<string>, IApplication> _createGame;
 
     private readonly Option<string> _data = new("--data")
     {
@@ -35,10 +34,8 @@ internal sealed class PlayCommand : RootCommand
         HelpName = "FILE",
     };
 
-    /// <param name="createGame">Is given the path of "services.json", which is known once the services have started.</param>
-    public PlayCommand(Func<Task<string>, IApplication> createGame) : base("Zorvan, a spot-the-difference game.")
+    public PlayCommand() : base("Zorvan, a spot-the-difference game.")
     {
-        _createGame = createGame;
         Add(_data);
         Add(_size);
         Add(_software);
@@ -87,7 +84,7 @@ internal sealed class PlayCommand : RootCommand
                 ServicesAreLocal = services.AreLocal,
             };
             using var host = new DesktopHost(data, options);
-            using var loop = new FrameLoop(host, _createGame(services.SettingsFile));
+            using var loop = new FrameLoop(host, new ZorvanApplication(services.WaitForSettings));
             loop.Run();
         }
         catch (Exception e)

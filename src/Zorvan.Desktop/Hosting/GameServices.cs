@@ -1,4 +1,4 @@
-using System.Text.Json;
+using Zorvan.Core.Configuration;
 using Zorvan.Desktop.Platform;
 using Zorvan.Services;
 
@@ -9,54 +9,36 @@ internal sealed class GameServices : IDisposable
 {
     private static readonly TimeSpan TimeToStop = TimeSpan.FromSeconds(2);
 
+    private readonly Task<ServiceSettings> _settings;
     private readonly Task<LocalServices>? _own;
 
-    private GameServices(Task<LocalServices> own)
-    {
-        _own = own;
-        SettingsFile = SettingsFileOf(own);
-    }
+    private GameServices(Task<ServiceSettings> settings, Task<LocalServices>? own) => (_settings, _own) = (settings, own);
 
-    private GameServices(string file) => SettingsFile = Task.FromResult(file);
-
-    /// <summary>The path of "services.json", once the servers answer.</summary>
-    public Task<string> SettingsFile { get; }
-
-    public bool AreLocal { get; private init; } = true;
+    public bool AreLocal => _own is not null || new Uri(WaitForSettings().BackendUrl).IsLoopback;
 
     /// <summary>Returns at once: the servers come up while the window opens.</summary>
-    public static GameServices Start(DataFolder data) =>
-        new(Task.Run(() => LocalServices.StartAsync(new ServicesOptions { DataFolder = data.FullPath, LoggerFactory = data.Log })));
-
-    /// <exception cref="StartupException">The file cannot be read, or names no backend.</exception>
-    public static GameServices From(string file)
+    public static GameServices Start(DataFolder data)
     {
-        try
-        {
-            using var json = JsonDocument.Parse(File.ReadAllText(file));
-            var backend = new Uri(json.RootElement.GetProperty("BackendUrl").GetString()!);
-            return new GameServices(Path.GetFullPath(file)) { AreLocal = backend.IsLoopback };
-        }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
-        {
-            throw new StartupException($"The services file cannot be read: {e.Message}", e);
-        }
-        catch (Exception e) when (e is JsonException or KeyNotFoundException or InvalidOperationException or FormatException or ArgumentException)
-        {
-            throw new StartupException($"\"{file}\" is not a services file: it must be JSON with an address under \"BackendUrl\".", e);
-        }
+        var own = Task.Run(() => LocalServices.StartAsync(new ServicesOptions { DataFolder = data.FullPath, LoggerFactory = data.Log }));
+        return new GameServices(Task.Run(() => SettingsOf(own)), own);
     }
+
+    /// <exception cref="SettingsException">The file is unreadable or malformed.</exception>
+    public static GameServices From(string file) => new(Task.FromResult(ServiceSettings.Load(file)), own: null);
+
+    /// <summary>Blocks until the servers answer.</summary>
+    public ServiceSettings WaitForSettings() => _settings.GetAwaiter().GetResult();
 
     public void Dispose()
     {
         if (_own is not null) Task.WaitAny([Task.Run(async () => await (await _own).DisposeAsync())], TimeToStop);
     }
 
-    private static async Task<string> SettingsFileOf(Task<LocalServices> starting)
+    private static async Task<ServiceSettings> SettingsOf(Task<LocalServices> starting)
     {
         try
         {
-            return (await starting.ConfigureAwait(false)).SettingsFile;
+            return ServiceSettings.Load((await starting).SettingsFile);
         }
         catch (Exception e)
         {
