@@ -14,7 +14,13 @@ public abstract record RewardSettings : IJsonOnDeserialized
     /// <summary>One name for each booster granted.</summary>
     public string[] Boosters { get; init; } = [];
 
-    [JsonIgnore] public BoosterType[] BoostersTypes => Array.ConvertAll(Boosters, name => BoosterNames.Parse(name, nameof(Boosters)));
+    /// <summary>The boosters that <see cref="Boosters"/> names, unless they have been set directly.</summary>
+    [JsonIgnore]
+    public BoosterType[] BoostersTypes
+    {
+        get => field ?? Array.ConvertAll(Boosters, name => BoosterNames.Parse(name, nameof(Boosters)));
+        init;
+    }
 
     void IJsonOnDeserialized.OnDeserialized() => _ = BoostersTypes;
 }

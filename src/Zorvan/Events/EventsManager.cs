@@ -1,0 +1,207 @@
+using Zorvan.Backend.Profile;
+using Zorvan.Core.Clock;
+using Zorvan.Events.Manifest;
+using Zorvan.Events.Saving;
+
+namespace Zorvan.Events;
+
+/// <summary>Builds the events of the manifest and decides, once a second, which of them run: at most one of each type.</summary>
+public sealed class EventsManager(
+    Player player,
+    IRealTime realTime,
+    IEventsRepository repository,
+    IEventsManifestLoader manifestLoader,
+    GameEventFactory factory,
+    IDevice device) : IEventsManager, ITickable
+{
+    private const float ActualizeInterval = 1;
+
+    /// <summary>Every so many timed passes, new events are admitted too.</summary>
+    private const int FullActualizeInterval = 60;
+
+    private readonly List<IGameEvent> _events = [];
+    private readonly List<IGameEvent> _actualEvents = [];
+    private float _sinceLastPass;
+    private int _passCounter;
+    private int _loadCounter;
+
+    public event Action<IGameEvent>? EventStateChanged;
+
+    public TEvent? GetEvent<TEvent>() where TEvent : class, IGameEvent => (TEvent?)GetEvent(typeof(TEvent));
+
+    public IGameEvent? GetEvent(Type eventClass) => _actualEvents.Find(running => running.GetType() == eventClass);
+
+    public List<IGameEvent> GetAllActualEvents() => [.. _actualEvents];
+
+    public List<IGameEvent> GetAllEvents() => [.. _events];
+
+    public void Initialize() => LoadAsync().Forget();
+
+    public Task InitializeAsync()
+    {
+        _events.Clear();
+        _actualEvents.Clear();
+        return LoadAsync();
+    }
+
+    public void ActualizeEvents() => ActualizeEvents(ignoreNewEvents: false);
+
+    public void FinishEvent(IGameEvent gameEvent) => ActualizeEvents(ignoreNewEvents: false, scheduledToFinish: gameEvent);
+
+    public void SaveEvent(IGameEvent gameEvent) => repository.SaveEventAsync(gameEvent).Forget();
+
+    public TimeSpan GetEventTimeRemaining(IGameEvent gameEvent) => TimeSpan.FromSeconds(Math.Max(0, gameEvent.FinishTime - realTime.Now()));
+
+    public async Task<bool> SaveAllEvents()
+    {
+        foreach (var gameEvent in GetAllEvents())
+            if (!await repository.SaveEventAsync(gameEvent)) return false;
+        return true;
+    }
+
+    public void ResetEventsState() => _events.ForEach(gameEvent => gameEvent.ResetEventState());
+
+    public void Tick()
+    {
+        _sinceLastPass += Time.Delta;
+        if (_sinceLastPass <= ActualizeInterval) return;
+
+        _sinceLastPass = 0;
+        ActualizeEvents(ignoreNewEvents: ++_passCounter % FullActualizeInterval != 0);
+    }
+
+    private async Task LoadAsync()
+    {
+        var load = ++_loadCounter;
+        if (await LoadManifestAsync() is not { } manifest)
+        {
+            Log.Info("Unable to load events manifest");
+            return;
+        }
+
+        var events = manifest.Events.Select(TryCreate).OfType<IGameEvent>().ToList();
+        if (events.Count == 0) return;
+
+        try
+        {
+            events = await repository.LoadEventsAsync(events, force: player.IgnoreTimestamp);
+        }
+        catch (Exception e)
+        {
+            Log.Error("Unable to load events: {0}", e);
+            return;
+        }
+
+        // A reload that began meanwhile may be for another profile.
+        if (load != _loadCounter) return;
+
+        _events.Clear();
+        foreach (var gameEvent in events)
+        {
+            gameEvent.Initialize();
+            _events.Add(gameEvent);
+        }
+
+        ActualizeEvents();
+    }
+
+    private async Task<EventsManifest?> LoadManifestAsync()
+    {
+        try
+        {
+            return await manifestLoader.Load();
+        }
+        catch (Exception e)
+        {
+            Log.Error("Unable to load events manifest file: {0}", e.Message);
+            return null;
+        }
+    }
+
+    private IGameEvent? TryCreate(GameEventPrototype row)
+    {
+        try
+        {
+            return factory.Create(row.Type, row);
+        }
+        catch (Exception e)
+        {
+            Log.Error("Unable to create event: {0}", e.Message);
+            return null;
+        }
+    }
+
+    private void ActualizeEvents(bool ignoreNewEvents, IGameEvent? scheduledToFinish = null)
+    {
+        foreach (var running in GetAllActualEvents())
+            if (!IsSuitableByTime(running) || !IsSuitableForPlayer(running) || running == scheduledToFinish || running.MustBeFinished())
+                Deactivate(running);
+        if (ignoreNewEvents) return;
+
+        foreach (var gameEvent in _events)
+            if (CanBeAdmitted(gameEvent)) Activate(gameEvent);
+    }
+
+    private void Activate(IGameEvent gameEvent)
+    {
+        _actualEvents.Add(gameEvent);
+        (gameEvent.WasStarted, gameEvent.Active) = (true, true);
+        Announce(gameEvent, "Game event has been activated: {0}");
+    }
+
+    private void Deactivate(IGameEvent gameEvent)
+    {
+        _actualEvents.Remove(gameEvent);
+        gameEvent.Finish();
+        Announce(gameEvent, "Game event has been deactivated: {0}");
+    }
+
+    private void Announce(IGameEvent changed, string message)
+    {
+        SaveEvent(changed);
+        Log.Info(message, changed.Type);
+        EventStateChanged?.Invoke(changed);
+    }
+
+    private bool CanBeAdmitted(IGameEvent gameEvent) =>
+        !gameEvent.WasFinished
+        && !_actualEvents.Exists(running => running.Type == gameEvent.Type)
+        && IsSuitableByTime(gameEvent)
+        && IsSuitableByVersion(gameEvent)
+        && IsSuitableForPlayer(gameEvent)
+        && (gameEvent.WasStarted || gameEvent.CanBeStarted());
+
+    private bool IsSuitableByTime(IGameEvent gameEvent) => gameEvent.StartTime <= realTime.Now() && realTime.Now() <= gameEvent.FinishTime;
+
+    /// <summary>An event that has started stays with the player, whatever becomes of their level and payer type.</summary>
+    private bool IsSuitableForPlayer(IGameEvent gameEvent) =>
+        gameEvent.WasStarted
+        || ((gameEvent.MinLevel == 0 || player.Level >= gameEvent.MinLevel)
+            && (gameEvent.MaxLevel == 0 || player.Level <= gameEvent.MaxLevel)
+            && (gameEvent.PayerType is null || gameEvent.PayerType == player.PayerType));
+
+    private bool IsSuitableByVersion(IGameEvent gameEvent)
+    {
+        try
+        {
+            var version = Version.Parse(device.AppVersion);
+            return (string.IsNullOrEmpty(gameEvent.MinVersion) || version >= Version.Parse(gameEvent.MinVersion))
+                   && (string.IsNullOrEmpty(gameEvent.MaxVersion) || version <= Version.Parse(gameEvent.MaxVersion));
+        }
+        catch (Exception e) when (e is ArgumentException or FormatException or OverflowException)
+        {
+            Log.Error("Unable to compare versions: {0}", e.Message);
+            return false;
+        }
+    }
+}
+
+public sealed class InitializeEventsManagerCommand(IEventsManager events) : ICommand
+{
+    public void Execute() => events.Initialize();
+}
+
+public sealed class ActualizeEventsCommand(IEventsManager events) : ICommand
+{
+    public void Execute() => events.ActualizeEvents();
+}

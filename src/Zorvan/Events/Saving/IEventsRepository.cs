@@ -1,0 +1,11 @@
+namespace Zorvan.Events.Saving;
+
+/// <summary>Keeps the player's progress in the live events.</summary>
+public interface IEventsRepository
+{
+    /// <summary>Applies their saved states to newly built events, and gives those that can be used, in the same order.</summary>
+    /// <param name="force">The profile is being reloaded, so only the backend's copies count.</param>
+    Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force);
+
+    Task<bool> SaveEventAsync(IGameEvent gameEvent);
+}
