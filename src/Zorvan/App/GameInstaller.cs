@@ -4,6 +4,8 @@ using Zorvan.Core.Audio;
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.Localization;
 using Zorvan.Core.SceneSwitching;
+using Zorvan.Events;
+using Zorvan.Events.Rewards;
 
 namespace Zorvan.App;
 
@@ -20,6 +22,7 @@ public static class GameInstaller
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
 
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
+        container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
         container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
         container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
         container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();

@@ -6,6 +6,9 @@ using Zorvan.Core.Audio;
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.Localization;
 using Zorvan.Core.SceneSwitching;
+using Zorvan.Events;
+using Zorvan.Events.Buttons;
+using Zorvan.Events.Rewards;
 
 namespace Zorvan.App;
 
@@ -16,10 +19,12 @@ public sealed class LobbyInstaller
     {
         SceneSignalKernelInstaller.Install(container);
         container.DeclareSignal<LoginVerifiedSignal>();
+        container.DeclareSignal<RunnableEventStarted>();
         container.DeclareSignal<ShareProfileResultSignal>();
         container.DeclareSignal<ShareProfileFailedSignal>();
         container.BindInstance(SceneWindows.Lobby());
         container.Bind<WindowFactory>();
+        container.Bind<EventButtonContext>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
         container.BindSignal<SceneStartSignal>().To<TryRestoreAdsTimersCommand>();
@@ -29,6 +34,8 @@ public sealed class LobbyInstaller
         container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();
         container.BindSignal<ToggleEffectsStateSignal>().To<ToggleEffectsStateCommand>();
         container.BindSignal<ToggleMusicStateSignal>().To<ToggleMusicStateCommand>();
+        container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
+        container.BindSignal<TryStartRunnableEventSignal>().To<TryStartRunnableEventCommand>();
         container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
         container.BindSignal<UpdateUserProfileSignal>().To<UpdateUserProfileCommand>();
         container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();

@@ -14,6 +14,7 @@ using Zorvan.Core.Localization;
 using Zorvan.Core.Platform;
 using Zorvan.Core.Routines;
 using Zorvan.Core.SceneSwitching;
+using Zorvan.Events;
 using Zorvan.UI.Overlays;
 
 namespace Zorvan.App;
@@ -51,6 +52,7 @@ public static class ProjectInstaller
         WidgetsInstaller.Install(container);
         ClickerInstaller.Install(container);
         MobileServicesInstaller.Install(container);
+        EventsManagerInstaller.Install(container);
         AdvertisementManagerInstaller.Install(container);
     }
 
@@ -117,6 +119,7 @@ public static class ProjectInstaller
         container.BindSignal<ApplicationStartSignal>().To<InitializeFacebookCommand>();
         container.BindSignal<FacebookInitializeCompleteSignal>().To<InitializeMobileServicesCommand>();
         container.BindSignal<FacebookInitializeCompleteSignal>().To<LoadPlayerProfileCommand>();
+        container.BindSignal<PlayerProfileLoadedSignal>().To<InitializeEventsManagerCommand>();
         container.BindSignal<PlayerProfileLoadedSignal>().To<InitializeClickerCommand>();
         container.BindSignal<LoadPlayerProfileSignal>().To<LoadPlayerProfileCommand>();
         container.BindSignal<SavePlayerProfileSignal>().To<SavePlayerProfileCommand>();

@@ -9,7 +9,8 @@ public sealed class TakeEventRewardCommand(IEventsManager events, EventRewardPay
 {
     public void Execute(Type eventClass)
     {
-        if (events.GetEvent(eventClass) is { } gameEvent && gameEvent.GetEventReward() is { } reward) payer.Pay(gameEvent, reward);
+        if (events.GetEvent(eventClass) is { } gameEvent && gameEvent.GetEventReward() is { } reward)
+            payer.Pay(gameEvent.Type, gameEvent, reward);
     }
 }
 
@@ -22,17 +23,18 @@ public sealed class EventRewardPayer(
     HardCurrencyUpdateSignal hardCurrencyUpdate,
     SavePlayerProfileSignal saveProfile)
 {
-    public void Pay(IGameEvent gameEvent, EventReward reward)
+    /// <param name="gameEvent">Null when the event has ended since the reward was won; it is paid all the same.</param>
+    public void Pay(string eventType, IGameEvent? gameEvent, EventReward reward)
     {
-        gameEvent.OnEventRewardTake();
-        events.SaveEvent(gameEvent);
-        Grant(gameEvent, reward);
-        if (gameEvent.MustBeFinishedAfterReward()) events.FinishEvent(gameEvent);
+        gameEvent?.OnEventRewardTake();
+        if (gameEvent is not null) events.SaveEvent(gameEvent);
+        Grant(eventType, reward);
+        if (gameEvent?.MustBeFinishedAfterReward() is true) events.FinishEvent(gameEvent);
         saveProfile.Fire();
         if (reward.HardCurrency > 0) hardCurrencyUpdate.Fire(player.HardCurrency);
     }
 
-    private void Grant(IGameEvent gameEvent, EventReward reward)
+    private void Grant(string eventType, EventReward reward)
     {
         if (reward.InfinityLives > 0)
         {
@@ -54,6 +56,6 @@ public sealed class EventRewardPayer(
         }
 
         void Record(int type, int amount) =>
-            clicker.PushGain(player, type, amount, TransactionRefEventReward, ClickerUtils.ConvertEventType(gameEvent.Type));
+            clicker.PushGain(player, type, amount, TransactionRefEventReward, ClickerUtils.ConvertEventType(eventType));
     }
 }

@@ -1,0 +1,22 @@
+using Zorvan.UI.Rewards;
+
+namespace Zorvan.Events.Rewards;
+
+public static class EventsRewardWindowHelper
+{
+    /// <summary>The window for the event's current reward; null when there is none. Paying is left to <paramref name="onSubmit"/>.</summary>
+    public static RewardWindowOptions? GetRewardWindowOptions(string text, BaseGameEvent gameEvent, Action? onSubmit) =>
+        gameEvent.GetEventReward() is not { } reward
+            ? null
+            : new RewardWindowOptions
+            {
+                Secondary = true,
+                HardCurrency = reward.HardCurrency,
+                InfinityLives = reward.InfinityLives,
+                BoostersTypes = reward.BoostersTypes,
+                WithBonusesAnimation = true,
+                GiftSkin = gameEvent.GetGiftSkin(),
+                Message = text,
+                OnSubmit = onSubmit,
+            };
+}
