@@ -57,6 +57,23 @@ public sealed class Renderer : IDisposable
         Canvas.DrawPath(path, paint);
     }
 
+    /// <summary>A picture of a node's rectangle with all below it, as sharp as on the screen. The node may be inactive.</summary>
+    public SKImage Snapshot(Node node)
+    {
+        var density = _runtime.Camera.CanvasScale;
+        for (var above = node.Parent; above is not null; above = above.Parent) density *= above.Detail;
+        var (rect, scale) = (node.Rect, density * node.Detail);
+        var toPixels = Matrix3x2.CreateTranslation(-rect.Left, -rect.Top) * Matrix3x2.CreateScale(scale, -scale);
+        Matrix3x2.Invert(node.LocalToParent, out var fromParent);
+
+        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(rect.Width * scale), (int)MathF.Round(rect.Height * scale)));
+        Canvas = surface.Canvas;
+        Canvas.Clear();
+        DrawNode(node, new State(fromParent * toPixels, 1, SKColors.White, density));
+        DrawLifted();
+        return surface.Snapshot();
+    }
+
     public void Dispose()
     {
         Sprites.Dispose();

@@ -43,7 +43,7 @@ public class Sprite(float width, float height, Action<SKCanvas, SKRect> paint)
     public void PaintBaked(SKCanvas canvas, SKRect bounds)
     {
         var density = new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length();
-        var baked = Runtime.Current.Renderer.Sprites.Get(this, new Vector2(bounds.Width, bounds.Height), density);
+        var baked = Runtime.Current.Renderer.Sprites.Get(this, new Vector2(bounds.Width, bounds.Height), density, slack: 0.05f);
         canvas.DrawImage(baked.Image, baked.Around(bounds), Renderer.Smooth);
     }
 }

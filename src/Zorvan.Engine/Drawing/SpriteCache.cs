@@ -25,13 +25,14 @@ public sealed class SpriteCache : IDisposable
 
     public void Dispose() => DropOlderThan(long.MaxValue);
 
-    internal BakedSprite Get(Sprite sprite, Vector2 size, float density)
+    /// <param name="slack">By what share of its size a copy may be off and still do.</param>
+    internal BakedSprite Get(Sprite sprite, Vector2 size, float density, float slack = 0)
     {
         density = Math.Min(density, LargestSide / Math.Max(size.X, size.Y));
         var pixels = new SKSizeI(Math.Max(1, (int)MathF.Round(size.X * density)), Math.Max(1, (int)MathF.Round(size.Y * density)));
         if (!_baked.TryGetValue(sprite, out var copies)) _baked[sprite] = copies = [];
 
-        var baked = Find(copies, pixels);
+        var baked = Find(copies, pixels, slack);
         if (baked is null)
         {
             copies.Add(baked = Bake(sprite, size, pixels));
@@ -52,7 +53,7 @@ public sealed class SpriteCache : IDisposable
     /// <summary>Frees whatever the last frame did not draw.</summary>
     internal void DropUnused() => DropOlderThan(_frame - 1);
 
-    private BakedSprite? Find(List<BakedSprite> copies, SKSizeI pixels)
+    private BakedSprite? Find(List<BakedSprite> copies, SKSizeI pixels, float slack)
     {
         BakedSprite? nearest = null;
         var least = int.MaxValue;
@@ -62,7 +63,7 @@ public sealed class SpriteCache : IDisposable
             if (distance < least) (nearest, least) = (copy, distance);
         }
 
-        return least == 0 || _camera.Resizing ? nearest : null;
+        return least <= slack * (pixels.Width + pixels.Height) || _camera.Resizing ? nearest : null;
     }
 
     private static BakedSprite Bake(Sprite sprite, Vector2 size, SKSizeI pixels)

@@ -1,0 +1,3 @@
+namespace Zorvan.Lobby.Book;
+
+public sealed class TakeLocationRewardSignal : Signal;
