@@ -146,12 +146,22 @@ public sealed class Game(GameSettings settings)
     public Action Hold(bool withUILocking, Action? then = null)
     {
         Animate(withUILocking);
-        return Callbacks.Once(() =>
+        var held = true;
+        return () =>
         {
+            if (!held) return;
+
+            held = false;
             Release(withUILocking);
             then?.Invoke();
-        });
+        };
     }
+
+    /// <summary>Holds the rules and the field for one step of a change of pair or round. A quit in the meantime drops the next step.</summary>
+    public Action HoldUntilNextStep(Action next) => Hold(withUILocking: true, () =>
+    {
+        if (!Finished) next();
+    });
 
     /// <summary>Ends play and holds the rules for good, so that no second result can follow.</summary>
     public void Conclude()

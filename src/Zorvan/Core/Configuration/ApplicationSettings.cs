@@ -63,6 +63,9 @@ public sealed record ApplicationSettings
     /// <summary>The lowest number of a built-in avatar, and one above the highest.</summary>
     public int[] DefaultPlayerAvatarsRange { get; init; } = [];
 
+    /// <summary>The host that serves the social network's public profile pictures.</summary>
+    public string SocialGraphHost { get; init; } = "";
+
     public LocalizationSettings Localization { get; init; } = new();
     [JsonIgnore] public GameSettings Game { get; init; } = new();
     [JsonIgnore] public MetaGameSettings MetaGame { get; init; } = new();

@@ -1,0 +1,49 @@
+using Zorvan.Gameplay.Rounds;
+
+namespace Zorvan.Gameplay.Ending;
+
+public sealed class RequestGameFinishCommand(Game game, RequestGameIterationSignal requestIteration) : ICommand
+{
+    public void Execute()
+    {
+        if (game.Finished) requestIteration.Fire();
+        else game.Finished = true;
+    }
+}
+
+/// <summary>Decides a level whose play has ended. It is won only by completing the last round without being last.</summary>
+public sealed class TryToFinishGameCommand(Game game, CompleteLevelSignal completeLevel, LoseLevelSignal loseLevel) : ICommand
+{
+    public void Execute()
+    {
+        if (!game.Finished || !game.FieldAtRest()) return;
+
+        game.Conclude();
+        if (game.IsLastRound && game.PlayerProfile.RoundProgress.IsAllDifferencesFound() && !game.PlayerIsLast()) completeLevel.Fire();
+        else loseLevel.Fire();
+    }
+}
+
+/// <summary>Loses a level whose pair has been on screen for too long, windows and pauses included.</summary>
+public sealed class CheckForGameTimeoutCommand(Game game, GameSettings settings, LoseLevelSignal loseLevel) : ICommand
+{
+    public void Execute()
+    {
+        if (!game.AtRest || game.GetImageTime() <= settings.LoseTimeoutTime) return;
+
+        game.Conclude();
+        loseLevel.Fire();
+    }
+}
+
+public sealed class FinishGameInstantlyCommand(Game game, LevelAnalytics analytics, LoseLevelSignal loseLevel) : ICommand
+{
+    public void Execute()
+    {
+        if (game.Finished) return;
+
+        game.Conclude();
+        analytics.ExitPair();
+        loseLevel.Fire();
+    }
+}

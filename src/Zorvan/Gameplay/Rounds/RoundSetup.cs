@@ -1,0 +1,52 @@
+using Zorvan.Gameplay.Content;
+using Zorvan.Gameplay.Fetching;
+using Zorvan.Gameplay.Rivals;
+
+namespace Zorvan.Gameplay.Rounds;
+
+/// <summary>Puts the model at the start of a round or of a pair.</summary>
+public sealed class RoundSetup(Game game, GameSettings settings, ImageBundleLoader images)
+{
+    /// <summary>Everybody starts from nothing, and the player behind every rival.</summary>
+    public void OpenRound(int round)
+    {
+        game.CurrentRound = round;
+        foreach (var (index, rival) in game.EnemyProfiles.Index()) rival.Strategy = CreateStrategy(isSmart: index == 0);
+        foreach (var profile in game.Participants) profile.OpenRound(game.RoundImagesCount, game.ImageDifferencesCount);
+
+        game.PlayerProfile.Place = int.MaxValue;
+        LeaderBoardUtils.RecalculatePlaces(game.PlayerProfile, game.EnemyProfiles);
+
+        game.RoundStartTime = Time.Real;
+        game.LosingState = LosingState.No;
+        game.HintTime = 0;
+        game.HintState = false;
+        OpenPair(0);
+    }
+
+    public void OpenPair(int image)
+    {
+        game.CurrentRoundImage = image;
+        game.RoundImageBundle = game.GetImageBundle(game.CurrentRound, image);
+        game.RoundImage = ImageBundleUtils.ConvertImageBundleToRoundImage(
+            game.RoundImageBundle, game.AvailableDifferenceNames, settings.MinDiferenceSizeMainAxis, settings.MinDiferenceSizeSecondAxis);
+
+        game.DifferencesUsedInHints.Clear();
+        game.BagUsedBulbDiffers.Clear();
+        game.ShadedRects.Clear();
+        game.ImageUsedBoosters.Clear();
+        game.DifferencesFoundTime.Clear();
+        game.NumOfImageMovesPurchases = 0;
+        game.WarningsCount = 0;
+        game.ImageStartTime = Time.Real;
+    }
+
+    /// <summary>Tells the backend not to hand the current pair out again. A tester's own level has no number and reports nothing.</summary>
+    public void ReportPairUsed()
+    {
+        if (game.LevelData.Id > 0) images.MarkImageUsed(game.RoundImageBundle.Info);
+    }
+
+    private BotStrategy CreateStrategy(bool isSmart) => new(BotSettingsUtils.GenerateBotSettings(
+        isSmart, game.ImageDifferencesCount, settings.BotsSlowdownChanceModifier, game.LevelData.Data.Settings));
+}
