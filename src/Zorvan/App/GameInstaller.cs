@@ -6,6 +6,14 @@ using Zorvan.Core.Localization;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
 using Zorvan.Events.Rewards;
+using Zorvan.Gameplay;
+using Zorvan.Gameplay.Boosters;
+using Zorvan.Gameplay.Ending;
+using Zorvan.Gameplay.Moves;
+using Zorvan.Gameplay.Rivals;
+using Zorvan.Gameplay.Rounds;
+using Zorvan.Gameplay.Start;
+using Zorvan.Lobby;
 
 namespace Zorvan.App;
 
@@ -18,8 +26,13 @@ public static class GameInstaller
         container.DeclareSignal<LoginVerifiedSignal>();
         container.BindInstance(SceneWindows.Game());
         container.Bind<WindowFactory>();
+        DeclareLevelSignals(container);
+        BindLevelServices(container);
 
-        container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
+        BindStart(container);
+        BindIteration(container);
+        BindMoves(container);
+        BindEnding(container);
 
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
@@ -29,5 +42,110 @@ public static class GameInstaller
         container.BindSignal<ToggleEffectsStateSignal>().To<ToggleEffectsStateCommand>();
         container.BindSignal<ToggleMusicStateSignal>().To<ToggleMusicStateCommand>();
         container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();
+    }
+
+    private static void DeclareLevelSignals(Container container)
+    {
+        container.DeclareSignal<GameInitedSignal>();
+        container.DeclareSignal<GameStartedSignal>();
+        container.DeclareSignal<LevelCompletedSignal>();
+        container.DeclareSignal<LevelLoseSignal>();
+        container.DeclareSignal<MoveMadeSignal>();
+        container.DeclareSignal<WrongMoveSignal>();
+        container.DeclareSignal<PlayerProgressUpdateSignal>();
+        container.DeclareSignal<EnemyProgressUpdateSignal>();
+        container.DeclareSignal<PlayerScoreUpdateSignal>();
+        container.DeclareSignal<EnemyScoreUpdateSignal>();
+        container.DeclareSignal<LeaderBoardUpdateSignal>();
+        container.DeclareSignal<DifferenceFoundSignal>();
+        container.DeclareSignal<RoundImageSwitchPrepareSignal>();
+        container.DeclareSignal<RoundImageSwitchSignal>();
+        container.DeclareSignal<RoundImageSwitchedSignal>();
+        container.DeclareSignal<RoundSwitchPrepareSignal>();
+        container.DeclareSignal<RoundSwitchSignal>();
+        container.DeclareSignal<RoundSwitchedSignal>();
+        container.DeclareSignal<BulbBoosterApplySignal>();
+        container.DeclareSignal<BoosterAppliedSignal>();
+        container.DeclareSignal<EndMovesSignal>();
+        container.DeclareSignal<MovesBoughtSignal>();
+        container.DeclareSignal<PenaltyTimeSignal>();
+        container.DeclareSignal<RoundFinishingSignal>();
+        container.DeclareSignal<StarsUpdateSignal>();
+        container.DeclareSignal<LosingStateUpdateSignal>();
+        container.DeclareSignal<HintStateUpdateSignal>();
+        container.DeclareSignal<BulbAnimationShowSignal>();
+        container.DeclareSignal<TutorialHintShowSignal>();
+        container.DeclareSignal<Gameplay.BoosterBonusCollectSignal>();
+        container.DeclareSignal<StartWaitDontGiveUpOfferSignal>();
+        container.DeclareSignal<TryAddDontGiveUpOfferSignal>();
+    }
+
+    private static void BindLevelServices(Container container)
+    {
+        container.Bind<Game>();
+        container.Bind<RoundSetup>();
+        container.Bind<Scorekeeper>();
+        container.Bind<BoosterTill>();
+        container.Bind<LevelAnalytics>();
+        container.Bind<Interstitials>();
+    }
+
+    private static void BindStart(Container container)
+    {
+        container.BindSignal<SceneStartSignal>().To<GameSceneStartCommand>();
+        container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
+        container.BindSignal<SceneAppearSignal>().To<LeaveUnpreparedGameCommand>();
+
+        container.BindSignal<InitGameSignal>().To<PrepareGameCommand>();
+        container.BindSignal<InitGameSignal>().To<FireSignalCommand<GameInitedSignal>>();
+
+        container.BindSignal<StartGameSignal>().WithGuard<LevelPreparedGuard>().To<StartGameCommand>();
+        container.BindSignal<StartGameSignal>().WithGuard<LevelPreparedGuard>().To<RequestGameIterationCommand>();
+        container.BindSignal<StartGameSignal>().WithGuard<LevelPreparedGuard>().To<TakePlayerLifeCommand>();
+        container.BindSignal<StartGameSignal>().WithGuard<LevelPreparedGuard>().To<FireSignalCommand<GameStartedSignal>>();
+    }
+
+    private static void BindIteration(Container container)
+    {
+        container.BindSignal<GameTickSignal>().To<MainIterationCommand>();
+        container.BindSignal<GameTickSignal>().To<CheckForHintStateCommand>();
+
+        container.BindSignal<MainIterationSignal>().To<CheckForGameTimeoutCommand>();
+        container.BindSignal<MainIterationSignal>().To<CheckForLosingStateCommand>();
+        container.BindSignal<MainIterationSignal>().To<UpdateBotsProgressCommand>();
+        container.BindSignal<MainIterationSignal>().To<CheckForCompletionCommand>();
+        container.BindSignal<MainIterationSignal>().To<TryShowHintInFirstTutorial>();
+        container.BindSignal<MainIterationSignal>().To<TryToFinishGameCommand>();
+
+        container.BindSignal<RequestGameIterationSignal>().To<RequestGameIterationCommand>();
+        container.BindSignal<SetBotPauseSignal>().To<BotPauseCommand>();
+        container.BindSignal<LoadNextRoundSignal>().To<LoadNextRoundCommand>();
+        container.BindSignal<LoadNextImageSignal>().To<LoadNextImageCommand>();
+    }
+
+    private static void BindMoves(Container container)
+    {
+        container.BindSignal<ToggleFieldSignal>().To<ToggleFieldCommand>();
+        container.BindSignal<MakeMoveSignal>().To<MakeMoveCommand>();
+        container.BindSignal<OpenDifferenceSignal>().To<OpenDifferenceCommand>();
+        container.BindSignal<ResetHintSignal>().To<ResetHintCommand>();
+        container.BindSignal<BuyMovesSignal>().To<BuyMovesCommand>();
+        container.BindSignal<RejectMovesBuyingSignal>().To<RejectMovesBuyingCommand>();
+        container.BindSignal<ApplyBoosterSignal>().WithGuard<BulbBoosterGuard>().To<ApplyBulbBoosterCommand>();
+        container.BindSignal<ApplyAdsBoosterSignal>().WithGuard<BulbBoosterGuard>().To<ApplyBulbAdsBoosterCommand>();
+    }
+
+    private static void BindEnding(Container container)
+    {
+        container.BindSignal<RequestGameFinishSignal>().To<RequestGameFinishCommand>();
+        container.BindSignal<FinishGameInstantlySignal>().WithGuard<LevelPreparedGuard>().To<FinishGameInstantlyCommand>();
+        container.BindSignal<CompleteLevelSignal>().WithGuard<MainChainLevelGuard>().To<CompleteLevelCommand>();
+        container.BindSignal<LoseLevelSignal>().WithGuard<MainChainLevelGuard>().To<LoseLevelCommand>();
+
+        container.BindSignal<SwitchToGameSignal>().To<SwitchToGameCommand>();
+        container.BindSignal<SwitchToLobbySignal>().To<SwitchToLobbyCommand>();
+
+        // Once, or a double click on the way out would count two losses.
+        container.BindSignal<SwitchToLobbySignal>().WithGuard<IgnoreChangesGuard>().Once().To<UpdateLevelLosesCommand>();
     }
 }

@@ -9,6 +9,9 @@ using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
 using Zorvan.Events.Rewards;
+using Zorvan.Gameplay.Fetching;
+using Zorvan.Gameplay.Start;
+using Zorvan.Lobby;
 
 namespace Zorvan.App;
 
@@ -20,6 +23,8 @@ public sealed class LobbyInstaller
         SceneSignalKernelInstaller.Install(container);
         container.DeclareSignal<LoginVerifiedSignal>();
         container.DeclareSignal<RunnableEventStarted>();
+        container.DeclareSignal<ExtraLevelDataFetchingFinishedSignal>();
+        container.DeclareSignal<ExtraLevelDataFetchingFailedSignal>();
         container.DeclareSignal<ShareProfileResultSignal>();
         container.DeclareSignal<ShareProfileFailedSignal>();
         container.BindInstance(SceneWindows.Lobby());
@@ -27,6 +32,7 @@ public sealed class LobbyInstaller
         container.Bind<EventButtonContext>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
+        container.BindSignal<SceneStartSignal>().To<PrefetchLevelCommand>();
         container.BindSignal<SceneStartSignal>().To<TryRestoreAdsTimersCommand>();
 
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
@@ -37,6 +43,10 @@ public sealed class LobbyInstaller
         container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
         container.BindSignal<TryStartRunnableEventSignal>().To<TryStartRunnableEventCommand>();
         container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
+        container.BindSignal<FetchLevelSignal>().To<FetchLevelCommand>();
+        container.BindSignal<FetchExtraLevelDataSignal>().To<FetchExtraLevelDataCommand>();
+        container.BindSignal<SwitchToGameSignal>().To<SwitchToGameCommand>();
+        container.BindSignal<SwitchToLobbySignal>().To<SwitchToLobbyCommand>();
         container.BindSignal<UpdateUserProfileSignal>().To<UpdateUserProfileCommand>();
         container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();
     }

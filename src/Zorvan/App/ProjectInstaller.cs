@@ -15,6 +15,9 @@ using Zorvan.Core.Platform;
 using Zorvan.Core.Routines;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
+using Zorvan.Gameplay.Content;
+using Zorvan.Gameplay.Fetching;
+using Zorvan.Gameplay.Rivals;
 using Zorvan.UI.Overlays;
 
 namespace Zorvan.App;
@@ -65,6 +68,10 @@ public static class ProjectInstaller
         container.Bind<FacebookService>();
         container.Bind<SharedPlayerRepository>().AsInterfaces();
         container.Bind<Player>();
+        container.Bind<LevelDataManager>().AsInterfaces();
+        container.Bind<ImageBundleLoader>();
+        container.Bind<RivalsLoader>();
+        container.Bind<FirstLevelLoader>();
         container.Bind<ViewState>().InEachChild();
     }
 
@@ -90,6 +97,9 @@ public static class ProjectInstaller
         container.DeclareSignal<StarChestUpdateSignal>().InEachChild();
         container.DeclareSignal<ShowSpinnerSignal>().InEachChild();
         container.DeclareSignal<HideSpinnerSignal>().InEachChild();
+        container.DeclareSignal<LevelFetchingStartedSignal>().InEachChild();
+        container.DeclareSignal<LevelFetchingFinishedSignal>().InEachChild();
+        container.DeclareSignal<LevelFetchingFailedSignal>().InEachChild();
     }
 
     private static void DeclareProjectSignals(Container container)

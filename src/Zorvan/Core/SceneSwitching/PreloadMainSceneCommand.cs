@@ -1,4 +1,5 @@
 using Zorvan.Core.Audio;
+using Zorvan.Gameplay.Fetching;
 
 namespace Zorvan.Core.SceneSwitching;
 
@@ -7,6 +8,7 @@ public sealed class PreloadMainSceneCommand(
     IAudioPlayer audio,
     SceneManager scenes,
     SceneSwitcher switcher,
+    FirstLevelLoader firstLevel,
     PreloadingCompleteSignal preloadingComplete) : ICommand
 {
     public void Execute() => ExecuteAsync().Forget();
@@ -14,8 +16,16 @@ public sealed class PreloadMainSceneCommand(
     private async Task ExecuteAsync()
     {
         audio.LoadSounds(SoundFolders.Common);
-        audio.LoadSounds(SoundFolders.Lobby);
-        await PreloadScene(SceneNames.Lobby);
+        if (await firstLevel.TryLoadAsync() is { } options)
+        {
+            audio.LoadSounds(SoundFolders.Game);
+            await PreloadScene(SceneNames.Game, container => container.BindInstance(options));
+        }
+        else
+        {
+            audio.LoadSounds(SoundFolders.Lobby);
+            await PreloadScene(SceneNames.Lobby);
+        }
     }
 
     private async Task PreloadScene(string sceneName, Action<Container>? extraBindings = null)

@@ -2,6 +2,7 @@ using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
 using Zorvan.Core.Routines;
+using Zorvan.UI.Portraits;
 
 namespace Zorvan.Gameplay.Rivals;
 
