@@ -78,7 +78,7 @@ internal sealed class DataFolder : IDisposable
         const int sharingViolation = unchecked((int)0x80070020);
         const int wouldBlockOnLinux = 11;
         const int wouldBlockOnMac = 35;
-        return error.HResult == (OperatingSystem.IsWindows() ? sharingViolation : OperatingSystem.IsMacOS() ? wouldBlockOnMac : wouldBlockOnLinux);
+        return error.HResult == sharingViolation || error.HResult == (OperatingSystem.IsMacOS() ? wouldBlockOnMac : wouldBlockOnLinux);
     }
 
     private static string ReadOrMakeDeviceId(string path)

@@ -19,7 +19,8 @@ internal sealed unsafe partial class WindowsBalloon(GameWindow window) : IDispos
 
     public void Show(LocalNotification notification)
     {
-        var data = NewData() with { Flags = HasIconAndText, Icon = LoadIconW(0, ApplicationIcon), InfoFlags = notification.Silent ? NoSound : 0 };
+        var data = NewData() with { Flags = HasIconAndText, Icon = LoadIconW(0, ApplicationIcon) };
+        if (notification.Silent) data.InfoFlags = NoSound;
         Copy(notification.Message, new Span<char>(data.Message, MessageLength - 1));
         Copy(notification.Title, new Span<char>(data.Title, TitleLength - 1));
         Shell_NotifyIconW(Delete, &data);

@@ -38,7 +38,8 @@ internal sealed unsafe class GlSurface : IFrameSurface
         if (gl is null) return null;
 
         // GLX hands out an address for any name, and Skia would call the EGL ones.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
         if (functions is not null && GRContext.CreateGl(functions) is { } skia) return new GlSurface(window, gl, skia);
 
         SDL_GL_DestroyContext(gl);

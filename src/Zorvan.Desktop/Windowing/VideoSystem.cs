@@ -25,7 +25,8 @@ internal static class VideoSystem
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, wayland ? "wayland,x11"u8 : "x11"u8);
         }
 
-        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)) throw new StartupException($"There is no display to show the game on ({SDL_GetError()}).");
+        if (!SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO))
+            throw new StartupException($"There is no display to show the game on ({SDL_GetError()}).");
 
         // Otherwise even the CPU's pixels would go to the screen through OpenGL.
         if (SDL_GetCurrentVideoDriver() == "x11") SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0"u8);

@@ -25,7 +25,10 @@ public sealed class NodeTests : EngineTest
     public void A_node_switched_by_an_earlier_callback_hears_only_of_real_changes()
     {
         var (hidden, flickered) = (new Probe("hidden", Trace), new Probe("flickered", Trace));
-        var parent = new Probe("parent", Trace) { Enabled = () => (hidden.Active, flickered.Active, flickered.Active) = (false, false, true) };
+        var parent = new Probe("parent", Trace)
+        {
+            Enabled = () => (hidden.Active, flickered.Active, flickered.Active) = (false, false, true),
+        };
 
         Host.Show(parent.Holding(hidden, flickered));
 

@@ -33,7 +33,7 @@ public sealed class StorageTests : EngineTest
             Trace.Add($"sent with {OnDisk(disk => disk.Keys.Count)} stored");
             return Task.FromResult(WebResponse.Answer(200, []));
         };
-        Sql("CREATE TRIGGER refuse BEFORE INSERT ON settings WHEN (SELECT count(*) FROM settings) = 1 BEGIN SELECT RAISE(FAIL, 'full'); END");
+        Sql("CREATE TRIGGER refuse BEFORE INSERT ON settings WHEN EXISTS (SELECT * FROM settings) BEGIN SELECT RAISE(FAIL, 'full'); END");
         var answer = Host.Runtime.Web.GetAsync(Address);
         Settings.SetInt("taken", 1);
         Settings.SetInt("paid", 100);
