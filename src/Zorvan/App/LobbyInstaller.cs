@@ -9,6 +9,7 @@ using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
 using Zorvan.Events.Rewards;
+using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Start;
 using Zorvan.Lobby;
@@ -23,6 +24,7 @@ public sealed class LobbyInstaller
         SceneSignalKernelInstaller.Install(container);
         container.DeclareSignal<LoginVerifiedSignal>();
         container.DeclareSignal<RunnableEventStarted>();
+        container.DeclareSignal<RankedEventUpdateSignal>();
         container.DeclareSignal<ExtraLevelDataFetchingFinishedSignal>();
         container.DeclareSignal<ExtraLevelDataFetchingFailedSignal>();
         container.DeclareSignal<ShareProfileResultSignal>();
@@ -33,7 +35,9 @@ public sealed class LobbyInstaller
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
         container.BindSignal<SceneStartSignal>().To<PrefetchLevelCommand>();
+        container.BindSignal<SceneStartSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<SceneStartSignal>().To<TryRestoreAdsTimersCommand>();
+        container.BindSignal<ApplicationUnpauseSignal>().To<SyncRankedEventsCommand>();
 
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
@@ -42,6 +46,7 @@ public sealed class LobbyInstaller
         container.BindSignal<ToggleMusicStateSignal>().To<ToggleMusicStateCommand>();
         container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
         container.BindSignal<TryStartRunnableEventSignal>().To<TryStartRunnableEventCommand>();
+        container.BindSignal<SyncRankedEventsSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
         container.BindSignal<FetchLevelSignal>().To<FetchLevelCommand>();
         container.BindSignal<FetchExtraLevelDataSignal>().To<FetchExtraLevelDataCommand>();

@@ -15,6 +15,7 @@ using Zorvan.Core.Platform;
 using Zorvan.Core.Routines;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
+using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Rivals;
@@ -42,6 +43,8 @@ public static class ProjectInstaller
         container.BindInstance(application.Game);
         container.BindInstance(application.MetaGame);
         container.BindInstance(SettingsResource.Load<SocialAdsSettings>("Config/SocialAdsSettings"));
+        container.BindInstance(SettingsResource.Load<StarTournamentEventSettings>("Config/StarTournamentEvent"));
+        container.BindInstance(SettingsResource.Load<ScoreTournamentEventSettings>("Config/ScoreTournamentEvent"));
     }
 
     private static void InstallModules(Container container)

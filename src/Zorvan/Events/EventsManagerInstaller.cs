@@ -1,6 +1,7 @@
 using Zorvan.Events.Manifest;
 using Zorvan.Events.Rewards;
 using Zorvan.Events.Saving;
+using Zorvan.Events.Tournaments;
 
 namespace Zorvan.Events;
 
@@ -14,5 +15,8 @@ public static class EventsManagerInstaller
         container.Bind<NetworkManifestLoader>().As<IEventsManifestLoader>();
         container.Bind<SharedEventsRepository>().As<IEventsRepository>();
         container.Bind<EventRewardPayer>().Transient();
+
+        factory.RegisterEventType<StarTournamentEvent>(StarTournamentEvent.EventType);
+        factory.RegisterEventType<ScoreTournamentEvent>(ScoreTournamentEvent.EventType);
     }
 }

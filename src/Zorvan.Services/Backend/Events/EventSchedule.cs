@@ -29,9 +29,9 @@ internal static class EventSchedule
     [
         new(1, "moneybox", MinLevel: 6, FirstDay: 0, Days: 7, EveryDays: 7),
         new(2, "lucky_camera", MinLevel: 9, FirstDay: 0, Days: 3, EveryDays: 4),
-        new(3, "star_tournament", MinLevel: 12, FirstDay: 0, Days: 7, EveryDays: 7, new(ActiveDays: 4, PointsPerWin: 2)),
+        new(3, "star_tournament", MinLevel: 12, FirstDay: 0, Days: 7, EveryDays: 7, new(ActiveDays: 4, PointsPerWin: 3)),
         new(4, "awards_cascade", MinLevel: 15, FirstDay: 2, Days: 5, EveryDays: 7),
-        new(5, "score_tournament", MinLevel: 18, FirstDay: 3, Days: 7, EveryDays: 7, new(ActiveDays: 4, PointsPerWin: 200)),
+        new(5, "score_tournament", MinLevel: 18, FirstDay: 3, Days: 7, EveryDays: 7, new(ActiveDays: 4, PointsPerWin: 250)),
         new(6, "cascade_wheel", MinLevel: 22, FirstDay: 5, Days: 4, EveryDays: 7),
         new(7, "unlimited_madness", MinLevel: 26, FirstDay: 5, Days: 1, EveryDays: 7),
     ];
