@@ -14,6 +14,10 @@ using Zorvan.Gameplay.Rivals;
 using Zorvan.Gameplay.Rounds;
 using Zorvan.Gameplay.Start;
 using Zorvan.Lobby;
+using Zorvan.Store.DontGiveUp;
+using Zorvan.Store.Lives;
+using Zorvan.Store.Offers;
+using Zorvan.Store.Purchasing;
 
 namespace Zorvan.App;
 
@@ -35,6 +39,10 @@ public static class GameInstaller
         BindEnding(container);
 
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
+        container.BindSignal<BuyLivesSignal>().To<BuyLivesCommand>();
+        container.BindSignal<BuyStoreProductSignal>().To<BuyStoreProductCommand>();
+        container.BindSignal<OfferBoughtSignal>().To<HideOfferCommand>();
+        container.BindSignal<TryAddDontGiveUpOfferSignal>().To<TryAddDontGiveUpOfferCommand>();
         container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
         container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
         container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
@@ -77,7 +85,6 @@ public static class GameInstaller
         container.DeclareSignal<TutorialHintShowSignal>();
         container.DeclareSignal<Gameplay.BoosterBonusCollectSignal>();
         container.DeclareSignal<StartWaitDontGiveUpOfferSignal>();
-        container.DeclareSignal<TryAddDontGiveUpOfferSignal>();
     }
 
     private static void BindLevelServices(Container container)

@@ -13,6 +13,9 @@ using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Start;
 using Zorvan.Lobby;
+using Zorvan.Store.Lives;
+using Zorvan.Store.Offers;
+using Zorvan.Store.Purchasing;
 
 namespace Zorvan.App;
 
@@ -24,6 +27,7 @@ public sealed class LobbyInstaller
         SceneSignalKernelInstaller.Install(container);
         container.DeclareSignal<LoginVerifiedSignal>();
         container.DeclareSignal<RunnableEventStarted>();
+        container.DeclareSignal<OfferUpdateSignal>();
         container.DeclareSignal<RankedEventUpdateSignal>();
         container.DeclareSignal<ExtraLevelDataFetchingFinishedSignal>();
         container.DeclareSignal<ExtraLevelDataFetchingFailedSignal>();
@@ -34,6 +38,7 @@ public sealed class LobbyInstaller
         container.Bind<EventButtonContext>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
+        container.BindSignal<SceneStartSignal>().To<TryAddOfferCommand>();
         container.BindSignal<SceneStartSignal>().To<PrefetchLevelCommand>();
         container.BindSignal<SceneStartSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<SceneStartSignal>().To<TryRestoreAdsTimersCommand>();
@@ -44,6 +49,9 @@ public sealed class LobbyInstaller
         container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();
         container.BindSignal<ToggleEffectsStateSignal>().To<ToggleEffectsStateCommand>();
         container.BindSignal<ToggleMusicStateSignal>().To<ToggleMusicStateCommand>();
+        container.BindSignal<BuyLivesSignal>().To<BuyLivesCommand>();
+        container.BindSignal<BuyStoreProductSignal>().To<BuyStoreProductCommand>();
+        container.BindSignal<OfferBoughtSignal>().To<HideOfferCommand>();
         container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
         container.BindSignal<TryStartRunnableEventSignal>().To<TryStartRunnableEventCommand>();
         container.BindSignal<SyncRankedEventsSignal>().To<SyncRankedEventsCommand>();

@@ -19,6 +19,9 @@ using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Rivals;
+using Zorvan.Store.Catalogue;
+using Zorvan.Store.Offers;
+using Zorvan.Store.Purchasing;
 using Zorvan.UI.Overlays;
 
 namespace Zorvan.App;
@@ -43,6 +46,9 @@ public static class ProjectInstaller
         container.BindInstance(application.Game);
         container.BindInstance(application.MetaGame);
         container.BindInstance(SettingsResource.Load<SocialAdsSettings>("Config/SocialAdsSettings"));
+        var catalogue = SettingsResource.Load<PurchaseManagerSettings>("Config/Products");
+        container.BindInstance(catalogue).OnlyFor<PurchaseManager>();
+        container.BindInstance(OffersManager.Settings.Load(catalogue)).OnlyFor<OffersManager>();
         container.BindInstance(SettingsResource.Load<StarTournamentEventSettings>("Config/StarTournamentEvent"));
         container.BindInstance(SettingsResource.Load<ScoreTournamentEventSettings>("Config/ScoreTournamentEvent"));
     }
@@ -53,6 +59,8 @@ public static class ProjectInstaller
         AudioPlayerInstaller.Install(container);
         RealTimeInstaller.Install(container);
         RoutineRunnerInstaller.Install(container);
+        PurchaseManagerInstaller.Install(container);
+        OffersManagerInstaller.Install(container);
         LocalizationServiceInstaller.Install(container, container.Resolve<ApplicationSettings>().Localization);
         UpdatesManagerInstaller.Install(container);
         WidgetsInstaller.Install(container);
@@ -109,6 +117,9 @@ public static class ProjectInstaller
     {
         container.DeclareSignal<TransitionOverlayShowSignal>();
         container.DeclareSignal<TransitionOverlayHideSignal>();
+        container.DeclareSignal<StoreProductBoughtStartSignal>();
+        container.DeclareSignal<StoreProductBoughtSuccessSignal>();
+        container.DeclareSignal<StoreProductBoughtFailureSignal>();
         container.DeclareSignal<PlayerProfileLoadedSignal>();
         container.DeclareSignal<PlayerProfileLoadingFailedSignal>();
         container.DeclareSignal<SocialAPIInitializedSignal>();

@@ -1,3 +1,9 @@
+using Zorvan.Store.Coins;
+using Zorvan.Store.DontGiveUp;
+using Zorvan.Store.Kits;
+using Zorvan.Store.Lives;
+using Zorvan.Store.Offers;
+
 namespace Zorvan.App;
 
 /// <summary>The windows that each scene can show.</summary>
@@ -6,12 +12,14 @@ public static class SceneWindows
     public static WindowTemplates Lobby()
     {
         var windows = Common();
+        windows.Add<OfferWindow, OfferWindowMediator>();
         return windows;
     }
 
     public static WindowTemplates Game()
     {
         var windows = Common();
+        windows.Add<DontGiveUpWindow, DontGiveUpWindowMediator>();
         return windows;
     }
 
@@ -20,6 +28,9 @@ public static class SceneWindows
         var windows = new WindowTemplates();
         windows.Add<AlertWindow>();
         windows.Add<ConfirmWindow>();
+        windows.Add<AltGameStoreWindow, AltGameStoreWindowMediator>();
+        windows.Add<GameStoreWindow, GameStoreWindowMediator>();
+        windows.Add<HealthStoreWindow, HealthStoreWindowMediator>();
         return windows;
     }
 }

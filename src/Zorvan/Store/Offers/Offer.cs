@@ -32,6 +32,15 @@ public sealed record Offer : OfferBase
     public int Duration { get; init; }
 
     public OfferConditions Conditions { get; init; } = new();
+
+    /// <summary>Makes this the player's running offer. The caller saves the profile.</summary>
+    public void StartFor(Player player)
+    {
+        player.Offer = Id;
+        player.OfferTime = Duration;
+        player.IsExpiredOfferShowed = false;
+        if (!player.ShowingOffers.Contains(Id)) player.ShowingOffers.Add(Id);
+    }
 }
 
 public sealed record OfferConditions : OfferConditionsBase

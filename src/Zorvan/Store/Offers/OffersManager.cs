@@ -33,10 +33,12 @@ public sealed class OffersManager(OffersManager.Settings settings) : IOffersMana
     /// <summary>The record of "Config/Offers".</summary>
     public sealed record Settings : IJsonOnDeserialized
     {
-        public const string Path = "Config/Offers";
+        private const string Path = "Config/Offers";
 
         public Offer[] Offers { get; init; } = [];
         public DontGiveUpOffer[] DontGiveUpOffers { get; init; } = [];
+
+        public static Settings Load(PurchaseManagerSettings catalogue) => SettingsResource.Load<Settings>(Path).CheckedAgainst(catalogue);
 
         /// <summary>Stops start-up over an offer whose product the catalogue lacks.</summary>
         public Settings CheckedAgainst(PurchaseManagerSettings catalogue) =>

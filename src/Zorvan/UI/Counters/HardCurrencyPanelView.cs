@@ -1,4 +1,5 @@
 using Zorvan.Backend.Profile;
+using Zorvan.Store.Coins;
 using Zorvan.UI.Flyers;
 
 namespace Zorvan.UI.Counters;
@@ -72,6 +73,7 @@ public sealed class HardCurrencyPanelViewMediator(
     Player player,
     ViewState viewState,
     HardCurrencySound sound,
+    PushWindowSignal pushWindow,
     HardCurrencyUpdateSignal hardCurrencyUpdate,
     HardCurrencyBonusCollectSignal bonusCollect) : Mediator<HardCurrencyPanelView>
 {
@@ -83,7 +85,13 @@ public sealed class HardCurrencyPanelViewMediator(
         Listen(hardCurrencyUpdate, total => View.UpdateHardCurrency(total - _lockAmount, force: false));
         Listen(bonusCollect, OnCollect);
         View.Counted += sound.Play;
+        View.AddButtonClicked += OpenStore;
         View.Initialize(player.HardCurrency);
+    }
+
+    private void OpenStore()
+    {
+        if (!viewState.AnimatedNow) pushWindow.Fire<AltGameStoreWindow>(new GameStoreWindowOptions { WithSuccessAnimation = true });
     }
 
     private void OnCollect(int amount, BaseFlyBonusView flyer)

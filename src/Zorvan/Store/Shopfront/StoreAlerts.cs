@@ -1,0 +1,29 @@
+using Zorvan.Backend.Social;
+
+namespace Zorvan.Store.Shopfront;
+
+/// <summary>What a player is told who wants to buy while the store is not ready.</summary>
+public sealed class StoreAlerts(PushWindowSignal pushWindow, VerifyLoginSignal verifyLogin, SocialAPIManager? social = null)
+{
+    private const int UnauthorizedPortalApiType = 925;
+
+    /// <summary>The player is on a web portal that sells only to those who have logged in.</summary>
+    public bool IsPortalGuest => social?.ApiType == UnauthorizedPortalApiType;
+
+    public void ShowConnectionAlert() =>
+        pushWindow.Fire<AlertWindow>(new AlertWindowOptions { Message = T.GetString("Please check your internet connection and try again") });
+
+    public void ShowLoginOrConnectionAlert()
+    {
+        if (social is not { IsAuthorizedUser: false }) ShowConnectionAlert();
+        else pushWindow.Fire<AlertWindow>(new AlertWindowOptions { Message = T.GetString("Please login and try again"), OnSubmit = verifyLogin.Fire });
+    }
+
+    public void ShowLoginPrompt() => pushWindow.Fire<ConfirmWindow>(new ConfirmWindowOptions
+    {
+        Message = T.GetString("You are not logged in.\nLogin to your account so you don't lose your progress!"),
+        DeclineButtonMessage = T.GetString("Cancel"),
+        SubmitButtonMessage = T.GetString("Login"),
+        OnSubmit = verifyLogin.Fire,
+    });
+}
