@@ -15,6 +15,7 @@ public sealed class Pen(SKCanvas canvas, float scale = 1)
     private static readonly SKColor ContactShadow = Rgb(0x3a1d50).Faded(.38f);
 
     private bool _isLuminous;
+    private int _clips;
 
     public SKCanvas Canvas => canvas;
 
@@ -35,6 +36,9 @@ public sealed class Pen(SKCanvas canvas, float scale = 1)
 
     public SKColor Air { get; init; } = White;
 
+    /// <summary>The canvas bounds of the shapes and tubes drawn so far: the solid body, without shadows, glows and thin lines.</summary>
+    public SKRect Extent { get; private set; }
+
     private float OutlineWidth => Weight ?? (1 + .55f * scale) / scale * (1 - Haze);
 
     // The light comes from the upper left even where the canvas is mirrored.
@@ -45,14 +49,15 @@ public sealed class Pen(SKCanvas canvas, float scale = 1)
     {
         using var path = figure.ToPath();
         var bounds = path.TightBounds;
+        Extend(bounds);
         FillGradient(path, [colour.Lighter(.16f), colour, colour.Darker(.08f)]);
         if (inside is not null || Math.Min(bounds.Width, bounds.Height) * scale > SmallestShaded)
         {
-            canvas.Save();
-            canvas.ClipPath(path, antialias: true);
-            inside?.Invoke();
-            ShadeEdges(path, bounds);
-            canvas.Restore();
+            Clip(path, () =>
+            {
+                inside?.Invoke();
+                ShadeEdges(path, bounds);
+            });
         }
         if (outlined) Stroke(path, Outline ?? colour.Darker(.9f), OutlineWidth);
     }
@@ -103,6 +108,7 @@ public sealed class Pen(SKCanvas canvas, float scale = 1)
     public void Tube(Figure figure, SKColor colour, float width)
     {
         using var path = figure.ToPath();
+        Extend(SKRect.Inflate(path.TightBounds, width / 2, width / 2));
         Stroke(path, Outline ?? colour.Darker(.9f), width + OutlineWidth * 1.7f);
         Stroke(path, colour, width);
     }
@@ -141,10 +147,7 @@ public sealed class Pen(SKCanvas canvas, float scale = 1)
     public void Clip(Figure figure, Action draw)
     {
         using var path = figure.ToPath();
-        canvas.Save();
-        canvas.ClipPath(path, antialias: true);
-        draw();
-        canvas.Restore();
+        Clip(path, draw);
     }
 
     /// <summary>Draws several shapes as one translucent whole.</summary>
@@ -163,6 +166,24 @@ public sealed class Pen(SKCanvas canvas, float scale = 1)
         _isLuminous = true;
         draw();
         _isLuminous = wasLuminous;
+    }
+
+    private void Clip(SKPath path, Action draw)
+    {
+        canvas.Save();
+        canvas.ClipPath(path, antialias: true);
+        _clips++;
+        draw();
+        _clips--;
+        canvas.Restore();
+    }
+
+    private void Extend(SKRect bounds)
+    {
+        if (_clips > 0) return;
+
+        var onCanvas = canvas.TotalMatrix.MapRect(bounds);
+        Extent = Extent.IsEmpty ? onCanvas : SKRect.Union(Extent, onCanvas);
     }
 
     /// <summary>Within the clip, paints the slivers that shifted copies of the shape leave uncovered.</summary>

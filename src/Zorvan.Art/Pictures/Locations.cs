@@ -1,5 +1,16 @@
+using Zorvan.Art.Pictures.Camp;
+using Zorvan.Art.Pictures.Farm;
+using Zorvan.Art.Pictures.Funfair;
+using Zorvan.Art.Pictures.Garden;
 using Zorvan.Art.Pictures.Harbour;
+using Zorvan.Art.Pictures.Kitchen;
+using Zorvan.Art.Pictures.Market;
+using Zorvan.Art.Pictures.Reef;
 using Zorvan.Art.Pictures.Scenes;
+using Zorvan.Art.Pictures.Station;
+using Zorvan.Art.Pictures.Studio;
+using Zorvan.Art.Pictures.ToyShop;
+using Zorvan.Art.Pictures.Winter;
 
 namespace Zorvan.Art.Pictures;
 
@@ -12,29 +23,29 @@ public static class Locations
     private static readonly Page[] Pages =
     [
         new("Sunny Harbour", HarbourLayouts.Theme, Layout: 0, Mood.Noon),
-        new("Cottage Garden", HarbourLayouts.Theme, Layout: 0, Mood.Morning),
-        new("Toy Shop", HarbourLayouts.Theme, Layout: 0, Mood.Noon),
-        new("Clover Farm", HarbourLayouts.Theme, Layout: 0, Mood.Noon),
-        new("Coral Reef", HarbourLayouts.Theme, Layout: 0, Mood.Noon),
-        new("Market Square", HarbourLayouts.Theme, Layout: 0, Mood.Morning),
-        new("Snowy Village", HarbourLayouts.Theme, Layout: 0, Mood.Twilight),
-        new("Country Kitchen", HarbourLayouts.Theme, Layout: 0, Mood.Noon),
-        new("Summer Fair", HarbourLayouts.Theme, Layout: 0, Mood.Noon),
-        new("Lakeside Camp", HarbourLayouts.Theme, Layout: 0, Mood.Sunset),
-        new("Old Station", HarbourLayouts.Theme, Layout: 0, Mood.Morning),
-        new("Attic Studio", HarbourLayouts.Theme, Layout: 0, Mood.Noon),
+        new("Cottage Garden", GardenLayouts.Theme, Layout: 0, Mood.Morning),
+        new("Toy Shop", ToyShopLayouts.Theme, Layout: 0, Mood.Noon),
+        new("Clover Farm", FarmLayouts.Theme, Layout: 0, Mood.Noon),
+        new("Coral Reef", ReefLayouts.Theme, Layout: 0, Mood.Noon),
+        new("Market Square", MarketLayouts.Theme, Layout: 0, Mood.Morning),
+        new("Snowy Village", WinterLayouts.Theme, Layout: 0, Mood.Twilight),
+        new("Country Kitchen", KitchenLayouts.Theme, Layout: 0, Mood.Noon),
+        new("Summer Fair", FunfairLayouts.Theme, Layout: 0, Mood.Noon),
+        new("Lakeside Camp", CampLayouts.Theme, Layout: 0, Mood.Sunset),
+        new("Old Station", StationLayouts.Theme, Layout: 0, Mood.Morning),
+        new("Attic Studio", StudioLayouts.Theme, Layout: 0, Mood.Noon),
         new("Lighthouse Cove", HarbourLayouts.Theme, Layout: 1, Mood.Sunset),
-        new("Lily Pond", HarbourLayouts.Theme, Layout: 1, Mood.Noon),
-        new("Toy Railway", HarbourLayouts.Theme, Layout: 1, Mood.Sunset),
-        new("Harvest Fields", HarbourLayouts.Theme, Layout: 1, Mood.Sunset),
-        new("Sunken Ship", HarbourLayouts.Theme, Layout: 1, Mood.Morning),
-        new("Market Street", HarbourLayouts.Theme, Layout: 1, Mood.Noon),
-        new("Skating Pond", HarbourLayouts.Theme, Layout: 1, Mood.Noon),
-        new("Baking Day", HarbourLayouts.Theme, Layout: 1, Mood.Morning),
-        new("Carousel Lights", HarbourLayouts.Theme, Layout: 1, Mood.Twilight),
-        new("Forest Clearing", HarbourLayouts.Theme, Layout: 1, Mood.Morning),
-        new("Mountain Halt", HarbourLayouts.Theme, Layout: 1, Mood.Noon),
-        new("Pottery Corner", HarbourLayouts.Theme, Layout: 1, Mood.Sunset),
+        new("Lily Pond", GardenLayouts.Theme, Layout: 1, Mood.Noon),
+        new("Toy Railway", ToyShopLayouts.Theme, Layout: 1, Mood.Sunset),
+        new("Harvest Fields", FarmLayouts.Theme, Layout: 1, Mood.Sunset),
+        new("Sunken Ship", ReefLayouts.Theme, Layout: 1, Mood.Morning),
+        new("Market Street", MarketLayouts.Theme, Layout: 1, Mood.Noon),
+        new("Skating Pond", WinterLayouts.Theme, Layout: 1, Mood.Noon),
+        new("Baking Day", KitchenLayouts.Theme, Layout: 1, Mood.Morning),
+        new("Carousel Lights", FunfairLayouts.Theme, Layout: 1, Mood.Twilight),
+        new("Forest Clearing", CampLayouts.Theme, Layout: 1, Mood.Morning),
+        new("Mountain Halt", StationLayouts.Theme, Layout: 1, Mood.Noon),
+        new("Pottery Corner", StudioLayouts.Theme, Layout: 1, Mood.Sunset),
     ];
 
     /// <summary>The locations in the order of the book.</summary>

@@ -12,6 +12,8 @@ public static class PicturePainter
 {
     public const int DifferenceCount = 10;
 
+    private const int FewestItems = 40;
+
     // Far more than any seed needs: it only keeps a layout with too little in it from hanging the game.
     private const int MostAttempts = 50;
 
@@ -38,6 +40,8 @@ public static class PicturePainter
     internal static PictureBundle? TryPaint(int seed, Dice dice)
     {
         using var scene = Compose(seed, dice);
+        if (scene.Items.Count() < FewestItems) return null;
+
         using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
         if (new DifferencePicker(scene, painted, dice).Pick(DifferenceCount) is not { } changes) return null;
 

@@ -1,5 +1,16 @@
+using Zorvan.Art.Pictures.Camp;
+using Zorvan.Art.Pictures.Farm;
+using Zorvan.Art.Pictures.Funfair;
+using Zorvan.Art.Pictures.Garden;
 using Zorvan.Art.Pictures.Harbour;
+using Zorvan.Art.Pictures.Kitchen;
+using Zorvan.Art.Pictures.Market;
+using Zorvan.Art.Pictures.Reef;
 using Zorvan.Art.Pictures.Scenes;
+using Zorvan.Art.Pictures.Station;
+using Zorvan.Art.Pictures.Studio;
+using Zorvan.Art.Pictures.ToyShop;
+using Zorvan.Art.Pictures.Winter;
 
 namespace Zorvan.Art.Pictures;
 
@@ -9,16 +20,16 @@ internal static class Themes
     public static IReadOnlyList<Theme> All { get; } =
     [
         HarbourLayouts.Theme,
-        HarbourLayouts.Theme with { Name = "Kitchen" },
-        HarbourLayouts.Theme with { Name = "Farm" },
-        HarbourLayouts.Theme with { Name = "Reef" },
-        HarbourLayouts.Theme with { Name = "Market" },
-        HarbourLayouts.Theme with { Name = "ToyShop" },
-        HarbourLayouts.Theme with { Name = "Winter" },
-        HarbourLayouts.Theme with { Name = "Garden" },
-        HarbourLayouts.Theme with { Name = "Station" },
-        HarbourLayouts.Theme with { Name = "Studio" },
-        HarbourLayouts.Theme with { Name = "Camp" },
-        HarbourLayouts.Theme with { Name = "Funfair" },
+        KitchenLayouts.Theme,
+        FarmLayouts.Theme,
+        ReefLayouts.Theme,
+        MarketLayouts.Theme,
+        ToyShopLayouts.Theme,
+        WinterLayouts.Theme,
+        GardenLayouts.Theme,
+        StationLayouts.Theme,
+        StudioLayouts.Theme,
+        CampLayouts.Theme,
+        FunfairLayouts.Theme,
     ];
 }

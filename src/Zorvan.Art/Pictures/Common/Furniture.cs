@@ -56,7 +56,7 @@ internal static class Furniture
         pen.Box(-41, -54, 82, 54, paint);
         foreach (var x in (float[])[-37, 2])
         {
-            pen.Box(x, -49, 35, 11, look.Has($"painted drawer {x < 0}") ? Blue : paint.Lighter(.3f), 2);
+            pen.Box(x, -49, 35, 11, look.Colour("drawers", Bright).Lighter(.25f), 2);
             pen.Box(x, -35, 35, 30, paint.Lighter(.3f), 2, () => pen.Line(Rect(x + 5, -30, 25, 20, 2), paint.Darker(.25f)));
             pen.Ball(x + 17.5f, -43.5f, 2, Gold);
         }

@@ -94,6 +94,7 @@ internal static class Goods
     [Prop(Top = 21, TopWidth = 36)]
     public static void BookPile(Pen pen, Look look)
     {
+        pen.Shadow(17);
         for (var book = 0; book < 3; book++)
         {
             var (x, y) = (book % 2 * 4 - 19, -7 - book * 7);
@@ -115,6 +116,7 @@ internal static class Goods
     public static void Mug(Pen pen, Look look)
     {
         var colour = look.Colour("mug", Bright);
+        pen.Shadow(10);
         pen.Steam(0, -23);
         pen.Tube("M8-16q10-1 9 6q-1 5-9 5", colour, 2.8f);
         pen.Shape("M-10-21H10V-4q0 4-4 4H-6q-4 0-4-4Z", colour, () => pen.Spots(-8, -16, 18, 14, 7, Cream));
@@ -123,6 +125,7 @@ internal static class Goods
     public static void Jar(Pen pen, Look look)
     {
         var filling = look.Colour("filling", Fruits);
+        pen.Shadow(11);
         pen.Box(-11, -27, 22, 27, Glass.Lighter(.6f), 5, () => pen.Fill(Rect(-10, -21, 20, 20, 3), filling));
         pen.Box(-6, -16, 12, 9, Cream);
         pen.Shape("M-10-32H10l3 8q-13 3-26 0Z", White, () => pen.Gingham(-13, -32, 26, 10, 2.6f, Red));
@@ -130,6 +133,7 @@ internal static class Goods
 
     public static void Bottle(Pen pen, Look look)
     {
+        pen.Shadow(9);
         pen.Box(-2.5f, -43, 5, 7, Wood);
         pen.Shape("M-3.500-38h7v9q6 3 6 9V-2q0 2-2 2h-15q-2 0-2-2V-20q0-6 6-9Z", look.Colour("glass", [Evergreen, Gold, Red, Blue]), () =>
             pen.Fill(Rect(-10, -16, 20, 9), Cream));
@@ -160,6 +164,7 @@ internal static class Goods
     public static void Lantern(Pen pen, Look look)
     {
         var metal = look.Colour("metal", Bold);
+        pen.Shadow(11);
         pen.Glow(0, -17, 17, Lamplight.Faded(.7f));
         pen.Tube("M-7-30Q0-48 7-30M-9-6V-28M9-6V-28", metal, 1.6f);
         pen.Luminous(() => pen.Oval(0, -17, 7.5f, 11, Lamplight, () => pen.Fill("M0-23q6 9 0 11q-6-2 0-11Z", Orange)));

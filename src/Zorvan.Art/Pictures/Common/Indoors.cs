@@ -103,7 +103,7 @@ internal static class Indoors
     {
         var step = (frame.Height - 8) / shelves.Length;
         var paint = stage.Dice.OneOf(Wood, Teal.Lighter(.3f), Blue.Lighter(.35f), Wood.Lighter(.2f));
-        var back = paint.Lighter(.55f);
+        var back = paint.Mix(Rgb(0xffeec8), .82f);
         stage.Paint(pen =>
         {
             pen.Fill(Rect(frame.Left + 5, frame.Top + 4, frame.Width + 2, frame.Height - 2), Ink.Faded(.16f));
@@ -111,7 +111,7 @@ internal static class Indoors
             for (var shelf = 0; shelf < shelves.Length; shelf++)
             {
                 var niche = SKRect.Create(frame.Left + 7, frame.Top + 8 + shelf * step, frame.Width - 14, step - 8);
-                pen.Gradient(Rect(niche), back.Darker(.34f), back.Darker(.08f), back);
+                pen.Gradient(Rect(niche), back.Mix(paint.Darker(.3f), .6f), back.Mix(paint, .12f), back);
                 pen.Line(Rect(niche), paint.Darker(.6f));
             }
             pen.Box(frame.Left - 5, frame.Top - 6, frame.Width + 10, 9, paint, 3);

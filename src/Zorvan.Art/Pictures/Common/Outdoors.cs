@@ -51,7 +51,7 @@ internal static class Outdoors
     {
         for (var range = 0; range < 2; range++)
         {
-            var rock = Rgb(0x7482c0).Mix(stage.Mood.Air, .5f - range * .24f);
+            var rock = Rgb(0x6c7fd0).Mix(stage.Mood.Sky[1], .5f - range * .24f);
             for (var x = stage.Dice.Between(-20, 40) + range * 80; x < stage.Width + 100; x += stage.Dice.Between(150, 200))
             {
                 var scale = height / 100 * stage.Dice.Between(.8f, 1.05f) * (1 - range * .25f);
@@ -190,6 +190,18 @@ internal static class Outdoors
             var slope = float.RadiansToDegrees(MathF.Atan((ahead.Y - behind.Y) / (ahead.X - behind.X)));
             if (stage.Mood.HasStars) pen.At(point.X, point.Y + 4, () => Bulb(pen, colour));
             else pen.Shape(Path("M-8 0H8L0 18Z").At(point.X, point.Y, slope), colour);
+        }
+    });
+
+    /// <summary>Dark blades of grass or weed along the bottom edge, tallest in the corners: the nearest thing in the picture.</summary>
+    public static void Fringe(this Stage stage, SKColor colour) => stage.Paint(pen =>
+    {
+        for (var x = 0f; x < stage.Width + 6; x += stage.Dice.Between(3, 9))
+        {
+            var cornerness = Math.Max(0, 1 - Math.Min(x, stage.Width - x) / 60);
+            var height = stage.Dice.Between(.5f, 1) * (.5f + cornerness);
+            var blade = Path("M-5 0Q-5-22 6-38Q2-18 6 0Z").Stretched(stage.Dice.OneOf(-1, 1), height);
+            pen.Fill(blade.At(x, Scene.Height + 3, stage.Dice.Around(0, 14)), colour.Darker(stage.Dice.Between(0, .35f)));
         }
     });
 

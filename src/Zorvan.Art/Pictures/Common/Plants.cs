@@ -82,8 +82,8 @@ internal static class Plants
     {
         pen.Tube("M0 0q-3-30 1-58", Leaf, 2.6f);
         pen.Shape("M-1-18q-14-14-20-3q8 9 20 3ZM-1-30q14-14 20-3q-8 9-20 3Z", Leaf);
-        pen.Shape(Star(17, 10, 12, .45f).At(1, -62), look.Colour("petals", [Gold, Gold.Lighter(.2f), Red]));
-        pen.Ball(1, -62, 8, Cocoa, () => pen.Spots(-7, -68, 16, 14, 3.4f, Wood));
+        pen.Shape(Puff(1, -62, 14, 14, 12), look.Colour("petals", [Gold, Orange, Cream]));
+        pen.Ball(1, -62, 7.5f, Cocoa, () => pen.Spots(-7, -68, 16, 14, 3.4f, Wood));
     }
 
     [Prop(Size = .8f)]

@@ -124,6 +124,20 @@ internal static class Town
         if (look.Has("second arm")) pen.At(0, -38, () => Arrow(Orange), turn: -4, mirror: true);
     }
 
+    [Prop(Fixed = true)]
+    public static void Fountain(Pen pen, Look look)
+    {
+        var (stone, water) = (Rgb(0xd9d0dc), Glass.Lighter(.25f));
+        pen.Shadow(48);
+        pen.Oval(0, -22, 52, 10, stone, () => pen.Fill(Oval(0, -21, 46, 7), Glass));
+        pen.Shape("M-10-20Q-3-32-5-50H5Q3-32 10-20Z", stone);
+        pen.BothSides(() => pen.Line("M26-58Q38-52 38-24M3-76Q18-90 20-60", water, 3));
+        pen.Shape("M-28-58H28Q22-45 0-45T-28-58Z", stone);
+        if (look.Has("fish")) pen.At(0, -76, () => Fish(pen, Gold), turn: -80, scale: .9f);
+        else pen.Shape("M-4-58v-10a8 8 0 1 1 8 0v10Z", stone);
+        pen.Shape("M-52-22Q0-6 52-22V-5Q0 10-52-5Z", stone, () => pen.Line("M-52-13Q0 3 52-13", look.Colour("tiles", Bold), 6));
+    }
+
     /// <summary>A striped awning whose top edge is centred on the point given.</summary>
     public static void Awning(Pen pen, float x, float y, float width, float depth, SKColor colour, int stripes)
     {

@@ -36,8 +36,7 @@ internal sealed record Change(DifferenceKind Kind, Item Original, Item? Replacem
             _ => null,
         };
 
-        Change Into(Appearance after, float shift = 0) =>
-            new(kind, item, new Item(after) { Position = item.Position + new SKPoint(shift, 0) });
+        Change Into(Appearance after, float shift = 0) => new(kind, item, Item.Create(after, item.Position + new SKPoint(shift, 0)));
     }
 
     public void Dispose() => Replacement?.Dispose();

@@ -67,10 +67,10 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
     /// <summary>Rules out, without drawing anything, specks, props already used and props that a picked difference crowds.</summary>
     private bool IsAvailable(Item item)
     {
-        const float smallestArea = 600;
-        var bounds = scene.View.MapRect(item.Bounds);
+        const float smallestArea = 420;
+        var bounds = scene.View.MapRect(item.Body);
         var core = SKRectI.Round(SKRect.Inflate(bounds, -bounds.Width * .15f, -bounds.Height * .15f));
-        return AreaOf(bounds) >= smallestArea
+        return bounds.Width * bounds.Height >= smallestArea
             && _picked.All(change => change.Item.Appearance.Prop != item.Appearance.Prop && Fairness.AreApart(change.Area, core));
     }
 
@@ -78,16 +78,12 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
     private float Appeal(Item item)
     {
         const float farEnough = 190;
-        var middle = scene.View.MapPoint(item.Bounds.MidX, item.Bounds.MidY);
+        var middle = scene.View.MapPoint(item.Body.MidX, item.Body.MidY);
         var distances = _picked.Select(change => SKPoint.Distance(middle, new SKPoint(change.Area.MidX, change.Area.MidY)));
         return distances.Append(farEnough).Min() * dice.Between(.5f, 1);
     }
 
     /// <summary>Whether a moved item would end up noticeably further inside a neighbour.</summary>
     private bool Bumps(Change move) => scene.Items.Any(other =>
-        other != move.Original && Overlap(other, move.Replacement!) - Overlap(other, move.Original) > AreaOf(move.Original.Bounds) * .1f);
-
-    private static float Overlap(Item first, Item second) => AreaOf(SKRect.Intersect(first.Bounds, second.Bounds));
-
-    private static float AreaOf(SKRect rect) => rect.Width * rect.Height;
+        other != move.Original && move.Replacement!.ShareCoveredBy(other) - move.Original.ShareCoveredBy(other) > .1f);
 }

@@ -10,37 +10,58 @@ internal sealed record Appearance(Prop Prop, Look Look, Mood Mood, float Scale, 
     /// <summary>Scene units to one of the prop's own.</summary>
     public float Zoom => Scale * Traits.Size;
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>Draws the prop round the origin and returns the bounds of its solid body.</summary>
+    public SKRect Draw(SKCanvas canvas)
     {
+        var body = SKRect.Empty;
         using var upright = Layer.Record(recording =>
         {
-            recording.Scale(Mirrored ? -Zoom : Zoom, Zoom);
-            Prop(Mood.PenFor(recording, Zoom, Haze), Look);
+            var pen = Mood.PenFor(recording, Zoom, Haze);
+            pen.At(0, 0, () => Prop(pen, Look), scale: Zoom, mirror: Mirrored);
+            body = pen.Extent;
         });
         if (Traits.Afloat) DrawReflection(canvas, upright);
         canvas.DrawPicture(upright);
+        return body;
     }
 
     private static void DrawReflection(SKCanvas canvas, SKPicture upright)
     {
         const float squash = .3f;
-        using var ripple = SKImageFilter.CreateBlur(1.6f, .6f);
-        using var faint = new SKPaint { Color = Colours.White.Faded(.24f), ImageFilter = ripple };
-        canvas.SaveLayer(faint);
-        canvas.Scale(1, -squash);
-        canvas.DrawPicture(upright);
-        canvas.Restore();
+        using var faint = new SKPaint { Color = Colours.White.Faded(.2f) };
+        canvas.DrawPicture(upright, SKMatrix.CreateScale(1, -squash), faint);
     }
 }
 
 /// <summary>A prop placed in a scene.</summary>
-internal sealed class Item(Appearance appearance) : Layer(Record(appearance.Draw))
+internal sealed class Item : Layer
 {
-    public Appearance Appearance => appearance;
+    private readonly SKRect _body;
+
+    private Item(Appearance appearance, SKPicture drawing, SKRect body) : base(drawing) => (Appearance, _body) = (appearance, body);
+
+    public Appearance Appearance { get; }
+
+    /// <summary>The bounds of the solid prop, tighter than <see cref="Layer.Bounds"/>.</summary>
+    public SKRect Body => _body with { Location = _body.Location + Position };
 
     /// <summary>Something stands on it.</summary>
     public bool IsSupport { get; set; }
 
     /// <summary>It has room round it, so it would not be left in mid-air if it moved a little.</summary>
     public bool IsLoose { get; set; }
+
+    public static Item Create(Appearance appearance, SKPoint position = default)
+    {
+        var body = SKRect.Empty;
+        var drawing = Record(canvas => body = appearance.Draw(canvas));
+        return new Item(appearance, drawing, body) { Position = position };
+    }
+
+    /// <summary>How much of this item's <see cref="Body"/> lies within the other's, from 0 to 1.</summary>
+    public float ShareCoveredBy(Item other)
+    {
+        var overlap = SKRect.Intersect(Body, other.Body);
+        return overlap.Width * overlap.Height / (Body.Width * Body.Height);
+    }
 }

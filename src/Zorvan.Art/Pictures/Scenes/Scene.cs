@@ -16,7 +16,7 @@ internal sealed class Scene(IReadOnlyList<Layer> layers, float width, bool mirro
     {
         var stage = new Stage(width, mood, dice);
         layout(stage);
-        return new Scene(stage.Layers, width, mirrored);
+        return new Scene(stage.Finish(), width, mirrored);
     }
 
     public void Draw(SKCanvas canvas) => Draw(canvas, layers);

@@ -11,7 +11,10 @@ internal delegate void Group(Spot spot);
 /// </summary>
 internal sealed class Stage(float width, Mood mood, Dice dice)
 {
-    private const float FrameMargin = 2;
+    private const float FrameMargin = 6;
+    private const float RowGap = 6;
+    private const float ScatterGap = 16;
+    private const float MostCovered = .55f;
 
     private readonly ColourDealer _colours = new(dice);
     private readonly List<Layer> _layers = [];
@@ -26,8 +29,6 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
     /// <summary>How far what is placed from now on fades into the distance, from 0 to 1.</summary>
     public float Haze { get; set; }
-
-    public IReadOnlyList<Layer> Layers => _layers;
 
     /// <summary>Paints scenery, which is never a difference.</summary>
     public void Paint(Action<Pen> draw) => _layers.Add(new Layer(Layer.Record(canvas => draw(mood.PenFor(canvas, 1, Haze)))));
@@ -44,7 +45,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     public Item Perch(Prop prop, float x, float y, float scale = 1, bool? mirrored = null)
     {
         var item = Create(prop, scale, mirrored);
-        item.Position = new SKPoint(item.Appearance.Traits.Fixed ? x : WithinFrame(x, item.Bounds), y);
+        item.Position = new SKPoint(item.Appearance.Traits.Fixed ? x : WithinFrame(x, item.Body), y);
         _layers.Add(item);
         return item;
     }
@@ -66,22 +67,13 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         return Perch(prop, support.Position.X, support.Position.Y - below.Traits.Top * below.Zoom, below.Scale);
     }
 
-    /// <summary>Fills a stretch of a shelf or a street, unevenly, using each of the props before any comes twice.</summary>
-    public void Row(float left, float right, float y, float scale, params Prop[] props) => Scatter(left, right, y, y, scale, props);
+    /// <summary>Packs a stretch of a shelf or a street, using each of the props before any comes twice.</summary>
+    public void Row(float left, float right, float y, float scale, params Prop[] props) =>
+        Spread(TakeWhatFits(right - left, RowGap, scale, props), left, right, y, y);
 
-    /// <summary>A <see cref="Row"/> whose props stand anywhere between two depths.</summary>
-    public void Scatter(float left, float right, float far, float near, float scale, params Prop[] props)
-    {
-        var items = TakeWhatFits(right - left, scale, dice.Shuffled(props));
-        var gap = (right - left - items.Sum(item => item.Bounds.Width)) / Math.Max(items.Count, 1);
-        foreach (var item in items)
-        {
-            var bounds = item.Bounds;
-            item.Position = new SKPoint(left - bounds.Left + gap * dice.Between(.2f, .8f), dice.Between(far, near));
-            left += bounds.Width + gap;
-        }
-        _layers.AddRange(items);
-    }
+    /// <summary>A looser <see cref="Row"/> whose props stand anywhere between two depths.</summary>
+    public void Scatter(float left, float right, float far, float near, float scale, params Prop[] props) =>
+        Spread(TakeWhatFits(right - left, ScatterGap * (IsWide ? 2 : 1), scale, props), left, right, far, near);
 
     /// <summary>Places props about <paramref name="step"/> apart whatever their size, so that they can overlap like trees.</summary>
     public void Line(float left, float right, float y, float step, float scale, params Prop[] props)
@@ -92,10 +84,10 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
             Perch(order[count++ % order.Length], dice.Around(x, step * .06f), y, dice.Around(scale, scale * .05f));
     }
 
-    /// <summary>Shares a stretch of ground between as many of the groups, each some 130 units wide, as fit.</summary>
+    /// <summary>Shares a stretch of ground between as many of the groups, each about 110 units wide, as fit.</summary>
     public void Groups(float left, float right, float y, float scale, params Group[] groups)
     {
-        const float groupWidth = 130;
+        const float groupWidth = 108;
         var order = dice.Shuffled(groups);
         var count = Math.Max(1, (int)((right - left) / (groupWidth * scale)));
         for (var i = 0; i < count; i++)
@@ -105,27 +97,57 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         }
     }
 
-    private List<Item> TakeWhatFits(float room, float scale, Prop[] props)
+    /// <summary>Clears away the props that chance has left mostly hidden behind another, and gives up the layers.</summary>
+    public IReadOnlyList<Layer> Finish()
     {
-        const int missesAllowed = 3;
-        var items = new List<Item>();
-        for (int next = 0, misses = 0; misses < missesAllowed; next++)
+        var loose = _layers.OfType<Item>().Where(item => !item.Appearance.Traits.Fixed).ToArray();
+        foreach (var (index, item) in loose.Index())
         {
-            var item = Create(props[next % props.Length], scale, mirrored: null);
-            if (item.Bounds.Width <= room)
+            if (item.IsSupport || loose.Skip(index + 1).All(nearer => item.ShareCoveredBy(nearer) < MostCovered)) continue;
+
+            _layers.Remove(item);
+            item.Dispose();
+        }
+        return _layers;
+    }
+
+    private List<Item> TakeWhatFits(float room, float gap, float scale, Prop[] props)
+    {
+        var order = dice.Shuffled(props);
+        var items = new List<Item>();
+        for (int next = 0, misses = 0; misses < order.Length; next++)
+        {
+            var item = Create(order[next % order.Length], dice.Around(scale, scale * .05f), mirrored: null);
+            if (item.Body.Width <= room)
             {
-                room -= item.Bounds.Width;
+                room -= item.Body.Width + gap * scale;
                 items.Add(item);
                 continue;
             }
             item.Dispose();
             misses++;
         }
-        return items;
+
+        // A long row would otherwise repeat like wallpaper.
+        return items.Count > order.Length * 2 ? [.. dice.Shuffled(items)] : items;
+    }
+
+    /// <summary>Shares the spare room out unevenly, so that the props fall into clusters.</summary>
+    private void Spread(List<Item> items, float left, float right, float far, float near)
+    {
+        var spare = right - left - items.Sum(item => item.Body.Width);
+        float[] gaps = [.. Enumerable.Range(0, items.Count + 1).Select(i => i == 0 || i == items.Count ? .5f : dice.Between(.4f, 1.6f))];
+        foreach (var (index, item) in items.Index())
+        {
+            left += spare * gaps[index] / gaps.Sum();
+            item.Position = new SKPoint(left - item.Body.Left, dice.Between(far, near));
+            left += item.Body.Width;
+        }
+        _layers.AddRange(items);
     }
 
     private Item Create(Prop prop, float scale, bool? mirrored) =>
-        new(new Appearance(prop, new Look(_colours, dice.NextSeed()), mood, scale, mirrored ?? dice.Chance(), Haze));
+        Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed()), mood, scale, mirrored ?? dice.Chance(), Haze));
 
     private float WithinFrame(float x, SKRect extent) => Math.Clamp(x, FrameMargin - extent.Left, width - FrameMargin - extent.Right);
 }

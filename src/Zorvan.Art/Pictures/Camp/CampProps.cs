@@ -1,0 +1,181 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Camp;
+
+internal static class CampProps
+{
+    public static void RidgeTent(Pen pen, Look look)
+    {
+        var canvas = look.Colour("canvas", Bright);
+        pen.Shadow(46);
+        pen.Line("M-18-56L-58 0M30-54L62-2", Cream, 1);
+        if (look.Has("pennant")) pen.Pennant(-18, -55, Red, .9f);
+        pen.Shape("M-18-56L30-54L56-3L14 0Z", canvas.Darker(.12f), () => pen.Fill(Rect(16, -30, 11, 10), Cream));
+        pen.Shape("M-50 0L-18-56L14 0Z", canvas.Lighter(.15f));
+        pen.Shape("M-32 0Q-20-18-18-42Q-16-18-4 0Z", Cocoa.Darker(.4f));
+    }
+
+    public static void DomeTent(Pen pen, Look look)
+    {
+        var canvas = look.Colour("canvas", Bright);
+        pen.Shadow(38);
+        pen.Shape("M-42 0Q-38-52 0-52T42 0Z", canvas, () => pen.Fill("M-25 0Q-22-52 0-52T25 0Z", canvas.Lighter(.55f)));
+        pen.Shape(Arch(0, 0, 28, 34), look.Has("open") ? Cocoa.Darker(.4f) : canvas, () => pen.Line("M0-34V0", Cocoa, 1));
+    }
+
+    [Prop(Fixed = true)]
+    public static void Caravan(Pen pen, Look look)
+    {
+        pen.Shadow(52);
+        pen.Tube("M50-14H70V0", Iron, 2.6f);
+        pen.Shape("M-56-12Q-64-72-20-72H22Q58-72 56-12Z", Cream, () => pen.Fill(Rect(-64, -34, 128, 24), look.Colour("paint", Bright)));
+        pen.Box(-42, -60, 42, 22, Glass, 7, () => pen.Fill("M-42-60h15q-2 16-15 20ZM0-60h-15q2 16 15 20Z", look.Colour("curtains", [Red, Gold, White])));
+        pen.Box(14, -62, 26, 50, look.Colour("door", Bright), 7, () => pen.Ball(27, -48, 6.5f, Glass));
+        pen.Tyre(-20, -11, 11, Cream);
+    }
+
+    [Prop(Fixed = true)]
+    public static void LogCabin(Pen pen, Look look)
+    {
+        pen.Box(26, -104, 15, 40, Stone, inside: () => pen.Masonry(new SKRect(26, -104, 41, -64), 5, Steel, look.NewDice()));
+        if (look.Has("smoke")) pen.Smoke(33, -105);
+        pen.Shape("M-50-54L0-92L50-54Z", Wood.Lighter(.2f), () => pen.Boards(-50, -92, 100, 40, 10, Wood));
+        for (var y = -9; y > -58; y -= 9) pen.Box(-54, y, 108, 9, Wood, 4.5f);
+        pen.Tube("M-60-50L0-95L60-50", Evergreen, 7);
+        pen.At(-22, 0, () => Door(pen, look.Colour("door", Bold)), scale: 1.15f);
+        pen.At(23, -17, () => HouseWindow(pen, look.NewDice(), look.Colour("shutters", Bright)), scale: 1.1f);
+    }
+
+    public static void Campfire(Pen pen, Look look)
+    {
+        pen.Glow(0, -16, 36, Lamplight.Faded(.7f));
+        pen.Tube("M-16-3L14-11M16-3L-14-11", Cocoa, 5.4f);
+        pen.Luminous(() => pen.Shape("M0-7Q-20-10-10-29Q-8-22-4-23Q-6-36 3-42Q3-32 9-27q3-2 3-5Q20-10 0-7Z", Orange, () =>
+            pen.Fill("M0-7Q-10-12 1-26Q11-12 0-7Z", Lamplight)));
+        for (var x = -21; x <= 21; x += 10) pen.Oval(x, 1 - Math.Abs(x) * .16f, 5.6f, 4, Steel);
+        if (!look.Has("pot")) return;
+
+        pen.Tube("M-27-2L0-70L27-2M0-70v12", Cocoa, 1.8f);
+        pen.Shape("M-11-56H11Q14-40 0-40T-11-56Z", Iron);
+    }
+
+    [Prop(Facing = true, Afloat = true)]
+    public static void Canoe(Pen pen, Look look)
+    {
+        pen.At(-6, 10, () => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Legs: false)), scale: .85f);
+        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () =>
+            pen.Line($"M-36-3{Repeat("l6-5l6 5", 6)}", Cream, 1.6f));
+        pen.Tube("M16-30L2-2", Wood, 2);
+        pen.Tube("M3-4l-4 9", Wood, 5);
+        pen.Wake(38);
+    }
+
+    public static void Backpack(Pen pen, Look look)
+    {
+        var cloth = look.Colour("cloth", Bright);
+        pen.Shadow(14);
+        pen.Box(-17, -18, 34, 14, cloth.Darker(.2f), 4);
+        pen.Box(-13, -32, 26, 32, cloth, 7, () => pen.Line("M-13-21Q0-15 13-21", cloth.Darker(.5f)));
+        pen.Box(-7, -13, 14, 10, Cream, 3);
+        if (look.Has("bedroll")) pen.Box(-18, -43, 36, 12, Evergreen, 6, () => pen.Line("M-8-43v12M8-43v12", Rope, 2));
+    }
+
+    [Prop(Facing = true)]
+    public static void Guitar(Pen pen, Look look) => pen.At(0, 0, turn: 16, draw: () =>
+    {
+        pen.Shape(Union(Oval(0, -12, 13, 12), Circle(0, -27, 9)), look.Colour("body", [Copper, Red, Blue]));
+        pen.Tube("M0-26V-54", Cocoa, 3.4f);
+        pen.Box(-3.5f, -61, 7, 9, Cocoa);
+        pen.Dot(0, -21, 4, Ink);
+        pen.Line("M-4-9H4", Cocoa, 2.4f);
+    });
+
+    [Prop(Top = 25, TopWidth = 34)]
+    public static void CoolBox(Pen pen, Look look)
+    {
+        pen.Shadow(17);
+        pen.Box(-17, -21, 34, 21, look.Colour("plastic", Bold), 3, () => pen.Fill(Star(6.5f, 2.4f, 6).At(0, -9), White));
+        pen.Box(-19, -25, 38, 7, White, 3);
+    }
+
+    [Prop(Top = 19, TopWidth = 30)]
+    public static void Stump(Pen pen, Look look)
+    {
+        pen.Shadow(17);
+        pen.Shape("M-21 0Q-14-6-15-19H15Q14-6 21 0Q0 4-21 0Z", Wood.Darker(.25f), () => pen.Boards(-15, -16, 30, 16, 7.5f, Cocoa));
+        pen.Oval(0, -19, 15, 5, Rope, () => pen.Line(Oval(0, -19, 8, 2.4f), Wood, 1));
+    }
+
+    [Prop(Top = 17, TopWidth = 56)]
+    public static void Log(Pen pen, Look look)
+    {
+        pen.Shadow(30);
+        pen.Box(-32, -17, 62, 17, Wood.Darker(.25f), 6, () => pen.Line("M-26-11h18M-2-6h20M4-13h14", Cocoa, 1));
+        pen.Oval(28, -8.5f, 5.4f, 8.5f, Rope, () => pen.Line(Oval(28, -8.5f, 2, 4), Wood, 1));
+    }
+
+    [Prop(Fixed = true, Top = 34, TopWidth = 72)]
+    public static void PicnicTable(Pen pen, Look look)
+    {
+        pen.Shadow(38);
+        pen.Tube("M-18-30L-30-1M18-30L30-1", Wood.Darker(.2f), 4);
+        pen.Box(-46, -16, 92, 5, Wood);
+        pen.Box(-38, -35, 76, 12, White, inside: () => pen.Gingham(-38, -35, 76, 12, 4, look.Colour("cloth", Bold)));
+    }
+
+    public static void Flask(Pen pen, Look look)
+    {
+        pen.Shadow(8);
+        pen.Box(-6.5f, -34, 13, 9, Steel, 3);
+        pen.Box(-8, -26, 16, 26, look.Colour("paint", Bright), 3, () => pen.Bands(-18, -8, 2.6f, Cream));
+    }
+
+    [Prop(Facing = true)]
+    public static void Telescope(Pen pen, Look look)
+    {
+        pen.Shadow(14);
+        pen.Tube("M-14 0L0-32L14 0M0-32V0", Wood, 2);
+        pen.At(0, -37, turn: -26, draw: () =>
+        {
+            pen.Box(-24, -3, 12, 6, Gold);
+            pen.Box(-15, -6, 36, 12, look.Colour("barrel", Bold));
+            pen.Box(19, -7.5f, 6, 15, Gold);
+        });
+    }
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Hiker(Pen pen, Look look)
+    {
+        pen.At(-13, -20, () => pen.Box(-9, -26, 18, 26, look.Colour("pack", Bright), 6));
+        Folk(pen, look, new Outfit(SunHat, (_, _) => pen.Tube("M0-8L2 34", Wood, 1.8f)));
+    }
+
+    [Prop(Size = Young, Facing = true)]
+    public static void Camper(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Marshmallow));
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Angler(Pen pen, Look look) => Folk(pen, look, new Outfit(Cap, (_, _) =>
+    {
+        pen.Tube("M-3 4Q8-26 26-32", Cocoa, 1.3f);
+        pen.Line("M26-32V-4", Cream, .7f);
+        pen.At(26, 6, () => Fish(pen, look.Colour("catch", [Orange, Glass])), turn: -90, scale: .6f);
+    }));
+
+    private static void Marshmallow(Pen pen, Look look)
+    {
+        pen.Line("M-2 1L20-10", Cocoa, 1.4f);
+        pen.At(18, -9, () => pen.Box(-4, -3.4f, 8, 6.8f, White, 2), turn: -26);
+    }
+}

@@ -1,0 +1,150 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Farm;
+
+internal static class FarmAnimals
+{
+    [Prop(Facing = true)]
+    public static void Cow(Pen pen, Look look)
+    {
+        var patches = look.Colour("patches", [Charcoal, Copper, Cocoa]);
+        pen.Shadow(32);
+        pen.Tube("M-32-44q-9 6-7 22", patches, 2.4f);
+        pen.Oval(-10, -18, 7, 5, Pink);
+        Legs(pen, White, 24, 7);
+        pen.Box(-34, -52, 62, 34, White, 14, () => pen.Fill(Puff(-20, -44, 10, 10, 5) + Puff(6, -27, 9, 7, 5), patches));
+        if (look.Has("bell")) pen.Shape(Arch(28, -23, 11, 13), Gold);
+        pen.At(30, -48, () => pen.BothSides(() =>
+        {
+            pen.Tube("M7-11q5-2 4-8", Rope, 2.6f);
+            pen.Oval(15, -7, 6, 3.6f, patches);
+        }));
+        pen.Oval(30, -48, 12, 14, White, () => pen.Fill(Oval(22, -55, 8, 9), patches.Lighter(.2f)));
+        pen.Oval(31, -39, 11.5f, 7.5f, Pink.Lighter(.3f), () => pen.Line("M27-40v1M35-40v1", Cocoa, 2));
+        pen.Eye(26, -51);
+        pen.Eye(35, -51);
+    }
+
+    [Prop(Facing = true)]
+    public static void Horse(Pen pen, Look look)
+    {
+        var coat = look.Colour("coat", [Wood, Cream, Cocoa, Steel]);
+        var mane = coat.Darker(.6f);
+        pen.Shadow(30);
+        pen.Shape("M-28-52Q-46-50-42-18Q-32-26-29-44Z", mane);
+        Legs(pen, coat, 34, 6);
+        pen.Tube("M9-56Q13-76 26-80", mane, 8);
+        pen.Shape("M-31-42Q-32-57-14-56H8Q14-76 26-79l2-8l4 9L47-62q-1 9-18 0Q30-28 14-28H-18Q-31-28-31-42Z", coat);
+        if (look.Has("blanket")) pen.Shape("M-16-57H6v17q-11 4-22 0Z", look.Colour("blanket colour", Bold));
+        pen.Line("M39-70l-4 10", Red, 1.6f);
+        pen.Eye(31, -71);
+    }
+
+    [Prop(Facing = true)]
+    public static void Sheep(Pen pen, Look look)
+    {
+        var wool = look.Colour("wool", [White, Cream, Rgb(0x8d86a0)]);
+        pen.Shadow(20);
+        pen.Tube("M-12-12V-1M-5-12V-1M6-12V-1M12-12V-1", Charcoal, 3);
+        pen.Shape(Puff(-1, -22, 20, 12, 11), wool, () => pen.Line("M-12-24q3 4 6 0M-2-17q3 4 6 0M0-28q3 4 6 0", wool.Darker(.25f), 1));
+        pen.Oval(13, -29, 5, 2.6f, Charcoal);
+        pen.Oval(22, -26, 7.5f, 9, Rope);
+        pen.Shape(Puff(21, -35, 6, 3, 6), wool);
+        pen.Face(23, -27, .65f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Pig(Pen pen, Look look)
+    {
+        var skin = Pink.Lighter(.3f);
+        pen.Shadow(21);
+        pen.Line("M-22-22q-8 0-6-6q4-2 3 2q-2 4-6 1", Pink.Darker(.2f), 1.8f);
+        pen.Tube("M-14-10V-2M-6-10V-2M6-10V-2M13-10V-2", skin, 5);
+        pen.Oval(0, -20, 23, 15, skin, () =>
+        {
+            if (look.Has("muddy")) pen.Fill(Puff(-11, -24, 8, 7, 5) + Puff(1, -10, 7, 4, 5), Cocoa);
+        });
+        pen.Shape("M7-30l2-10l9 9Z", Pink);
+        pen.Oval(23, -18, 5, 6, Pink, () => pen.Line("M22-19v2M25-19v2", Cocoa));
+        pen.Eye(15, -24, 1.8f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Goat(Pen pen, Look look)
+    {
+        var coat = look.Colour("coat", [White, Wood, Steel]);
+        pen.Shadow(19);
+        pen.Tube("M-14-18V-1M-8-18V-1M7-18V-1M12-18V-1M-17-30l-5-6", coat, 3.4f);
+        pen.Tube("M16-47q-2-9-10-8", Cocoa, 2.8f);
+        pen.Shape("M22-36l2 11l4-11Z", Cream);
+        pen.Shape("M-19-24Q-19-34-8-33H8Q10-50 19-48L30-39q-2 6-12 3Q20-15 8-15H-10Q-19-15-19-24Z", coat);
+        pen.Oval(9, -42, 5, 2.4f, coat);
+        pen.Eye(20, -42, 1.6f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Hen(Pen pen, Look look) => Fowl(pen, look.Colour("feathers", [White, Copper, Charcoal]));
+
+    [Prop(Size = 1.15f, Facing = true)]
+    public static void Rooster(Pen pen, Look look)
+    {
+        foreach (var (i, plume) in ((SKColor[])[Navy, Teal, Blue]).Index())
+            pen.Shape(Path("M0 0Q-2-26-18-16Q-8-16-5 3Z").At(-8, -17, i * 24 - 38), plume);
+        Fowl(pen, look.Colour("feathers", [Orange, White]));
+    }
+
+    [Prop(Facing = true)]
+    public static void Chicks(Pen pen, Look look)
+    {
+        for (var chick = 0; chick < (look.Has("third") ? 3 : 2); chick++)
+        {
+            pen.At(16 - chick * 18, chick % 2 * 3, () =>
+            {
+                pen.Line("M-1-4V0M3-4V0M7-13l4 1", Orange, 1.8f);
+                pen.Shape(Union(Oval(0, -7, 7.5f, 5.5f), Circle(3, -13, 5)), Gold.Lighter(.2f));
+                pen.Dot(4.5f, -14, 1, Ink);
+            });
+        }
+    }
+
+    [Prop(Facing = true)]
+    public static void Goose(Pen pen, Look look)
+    {
+        var feathers = look.Colour("feathers", [White, Stone]);
+        pen.Shadow(14);
+        pen.Tube("M-3-9V0h5M4-9V-1h5", Orange, 1.8f);
+        pen.Shape("M15-48l10 4l-10 2Z", Orange);
+        pen.Shape("M-22-24Q-8-22 5-25Q2-52 11-51Q19-50 15-40L14-28Q22-8 0-7Q-16-8-22-24Z", feathers);
+        pen.Line("M-12-19q8 10 18 0", feathers.Darker(.3f));
+        pen.Eye(11, -46, 1.4f);
+    }
+
+    private static void Legs(Pen pen, SKColor coat, float length, float width)
+    {
+        foreach (var (x, isFar) in ((float, bool)[])[(-16, true), (19, true), (-25, false), (10, false)])
+            pen.Box(x - width / 2, -length, width, length, coat.Darker(isFar ? .15f : 0), 2, () => pen.Fill(Rect(x - 5, -4, 10, 4), Charcoal));
+    }
+
+    private static void Fowl(Pen pen, SKColor feathers)
+    {
+        pen.Shadow(12);
+        pen.Line("M-2-8V0h4M4-8V0h4", Orange, 1.6f);
+        pen.Shape(Puff(9, -34, 4, 2.6f, 5) + Oval(14, -22, 2, 3.4f), Red);
+        pen.Shape("M14-29l7 3l-7 2Z", Gold);
+        pen.Shape("M-17-28Q-8-18 2-21Q2-34 10-33Q17-31 14-21Q17-6 0-6Q-17-7-17-28Z", feathers);
+        pen.Line("M-8-16q6 8 13 0", feathers.Darker(.35f));
+        pen.Eye(10.5f, -28, 1.4f);
+    }
+}

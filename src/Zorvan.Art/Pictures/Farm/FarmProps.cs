@@ -1,0 +1,177 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Farm;
+
+internal static class FarmProps
+{
+    [Prop(Fixed = true)]
+    public static void Barn(Pen pen, Look look)
+    {
+        var paint = look.NewDice().OneOf(Red.Darker(.08f), Red.Darker(.08f), Blue.Lighter(.15f));
+        pen.Shadow(60);
+        pen.Shape("M-64 0V-70L-44-106L0-128L44-106L64-70V0Z", paint, () => pen.Boards(-64, -128, 128, 128, 10.7f, paint));
+        pen.Tube("M-69-66L-46-108L0-131L46-108L69-66", Iron, 7);
+        pen.Box(-30, -56, 60, 56, look.Colour("doors", [paint.Darker(.2f), Wood, Teal]));
+        pen.Tube("M-30 0V-56H30V0M0 0V-56L-30 0M0-56L30 0M-30-56L0 0L30-56", Cream, 2.6f);
+        pen.Tube(Arch(0, -72, 28, 32), Cream, 3.4f);
+        pen.Fill(Arch(0, -73, 25, 29), Cocoa.Darker(.4f));
+        if (look.Has("hen in the loft")) pen.At(0, -70, () => FarmAnimals.Hen(pen, look), scale: .72f);
+        pen.BothSides(() => pen.Box(40, -46, 16, 18, Cream, inside: () => pen.Fill(Rect(42.5f, -43.5f, 11, 13), Glass)));
+    }
+
+    [Prop(Fixed = true)]
+    public static void Silo(Pen pen, Look look)
+    {
+        pen.Box(-22, -124, 44, 124, Steel, inside: () =>
+        {
+            for (var y = -110; y < 0; y += 18) pen.Line($"M-22 {y}q22 6 44 0", Steel.Darker(.3f), 1);
+            pen.Line("M-22-96q22 6 44 0", look.Colour("band", Bold), 13);
+        });
+        pen.Shape("M-25-124Q-22-150 0-150T25-124Z", look.Colour("dome", Bold));
+    }
+
+    [Prop(Fixed = true)]
+    public static void Windmill(Pen pen, Look look)
+    {
+        var cloth = look.Colour("sails", [Cream, Gold, Pink]);
+        pen.Shape("M-30 0L-18-92H18L30 0Z", Cream, () => pen.Masonry(new SKRect(-30, -26, 30, 0), 6.5f, Stone, look.NewDice()));
+        pen.Shape("M-23-90Q-18-116 0-118Q18-116 23-90Z", look.Colour("cap", Bold));
+        pen.At(0, 0, () => Door(pen, Wood), scale: .7f);
+        pen.Shape(Arch(0, -44, 10, 15), Glass);
+        for (var sail = 0; sail < 4; sail++)
+        {
+            pen.At(0, -96, turn: 35 + sail * 90, draw: () =>
+            {
+                pen.Box(0, -64, 16, 50, cloth, inside: () => pen.Line("M8-64v50M0-52h16M0-39h16M0-26h16", Wood, 1));
+                pen.Tube("M0 0V-66", Wood, 2.4f);
+            });
+        }
+        pen.Ball(0, -96, 4.4f, Cocoa);
+    }
+
+    [Prop(Facing = true)]
+    public static void Tractor(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Red, Blue, Orange, Teal]);
+        pen.Shadow(42);
+        pen.Tube("M28-44V-66h4", Iron, 3.4f);
+        pen.At(-18, -22, () => Folk(pen, look, new Outfit(SunHat, Legs: false)), scale: .85f);
+        pen.Shape("M-36-18V-42H-4V-47H38Q46-47 46-38V-18Z", paint, () => pen.Line("M22-39v12M28-39v12M34-39v12", paint.Darker(.5f), 2));
+        pen.Ball(46, -38, 3.6f, Lamplight);
+        pen.Shape(Star(24, 21, 16).At(-22, -23), Charcoal);
+        pen.Ball(-22, -23, 12, look.Colour("hub", [Gold, Cream, Red]), () => pen.Dot(-22, -23, 3.4f, Iron));
+        pen.Tyre(32, -13, 13, Gold);
+    }
+
+    [Prop(Facing = true, Top = 34, TopWidth = 76)]
+    public static void Trailer(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bold);
+        pen.Shadow(36);
+        pen.Tube("M36-18H54", Iron, 3);
+        pen.Box(-40, -35, 80, 20, paint, inside: () => pen.Boards(-40, -35, 80, 20, 16, paint));
+        pen.BothSides(() => pen.Tyre(22, -11, 11, Cream));
+    }
+
+    [Prop(Top = 24, TopWidth = 44)]
+    public static void HayBale(Pen pen, Look look)
+    {
+        pen.Shadow(21);
+        pen.Box(-23, -25, 46, 25, Straw, 5, () =>
+        {
+            pen.Line("M-20-18h7M-5-20h9M-6-8h10M14-14h7M-21-7h6M-2-14h6", Wood, 1);
+            pen.Line("M-11-25V0M11-25V0", look.Colour("twine", [Red, Cocoa, Blue]), 2.6f);
+        });
+    }
+
+    public static void Haystack(Pen pen, Look look)
+    {
+        pen.Shadow(26);
+        if (look.Has("pitchfork")) pen.Tube("M14-34L30-62M25-64l8 5l4-7M25-64l4-7M29-61l4-8", Steel, 1.6f);
+        pen.Shape("M-29 0Q-28-46 0-52Q28-46 29 0Z", Straw, () => pen.Line("M-14-30l-3 9M0-42v9M12-28l3 9M-3-20v10M-20-12l-1 8M19-12l1 8", Wood));
+    }
+
+    public static void Scarecrow(Pen pen, Look look)
+    {
+        var coat = look.Colour("coat", Bright);
+        pen.Shadow(9);
+        pen.Tube("M0 0V-50", Wood, 3.6f);
+        pen.BothSides(() => pen.Shape("M24-53l10-3l-4 5l5 3l-11 2ZM4-24l1 9l3-5l4 4l-1-8Z", Straw));
+        pen.Shape("M-26-55H26v11H11L14-23H-14L-11-44H-26Z", coat, () => pen.Fill(Rect(2, -36, 8, 8) + Rect(-20, -52, 6, 6), Cream));
+        pen.Ball(0, -64, 10, Rope);
+        pen.Face(0, -64, .8f);
+        pen.Shape("M-17-69L-8-73L-5-85H6L8-73L17-69Z", look.Colour("hat", [Cocoa, Navy, Red]));
+        if (look.Has("bird")) pen.At(21, -55, () => Songbird(pen, look), scale: .62f);
+    }
+
+    public static void HenHouse(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bright).Lighter(.2f);
+        pen.Shadow(26);
+        pen.Tube("M-20-18V0M20-18V0", Wood, 4);
+        pen.Shape("M-26-17V-48L0-66L26-48V-17Z", paint, () => pen.Boards(-26, -66, 52, 50, 8.7f, paint));
+        pen.Tube("M-31-46L0-68L31-46", Cocoa, 5);
+        pen.Fill(Arch(0, -18, 18, 24), Cocoa.Darker(.4f));
+        pen.Shape("M-8-18H8L13 2H-7Z", Wood.Lighter(.3f), () => pen.Line("M-9-12H13M-9-5H13", Cocoa));
+    }
+
+    public static void MilkChurn(Pen pen, Look look)
+    {
+        pen.Shadow(12);
+        pen.BothSides(() => pen.Tube("M8-28q8-1 5 7", Iron, 1.6f));
+        pen.Shape("M-7-35H7v6l5 6V0H-12V-23l5-6Z", Steel, () => pen.Fill(Rect(-12, -19, 24, 13), look.Colour("band", Bold)));
+        pen.Box(-9, -38, 18, 5, Steel, 2);
+    }
+
+    public static void Pumpkin(Pen pen, Look look)
+    {
+        var rind = look.Colour("rind", [Orange, Gold, Orange.Darker(.06f), Cream]);
+        pen.Shadow(16);
+        pen.Tube("M0-23q0-6 5-7", Evergreen, 3.4f);
+        pen.Oval(0, -12, 18, 12.5f, rind, () => pen.Line(Oval(0, -12, 11, 13) + Oval(0, -12, 4, 13), rind.Darker(.3f), 1));
+    }
+
+    public static void Maize(Pen pen, Look look)
+    {
+        pen.Tube("M0 0V-58", Leaf, 2.2f);
+        pen.BothSides(() => pen.Shape("M0-10Q10-32 20-18Q10-22 0-6ZM0-42Q8-62 17-50Q8-53 0-38Z", Leaf));
+        pen.Shape(Oval(0, -10, 4.4f, 11).At(1, -22, 24), Gold);
+        if (look.Has("second cob")) pen.Shape(Oval(0, -10, 4.4f, 11).At(-1, -28, -26), Gold);
+    }
+
+    public static void Trough(Pen pen, Look look)
+    {
+        pen.Shadow(26);
+        pen.Tube("M-20-8l-3 8M20-8l3 8", Wood, 3.4f);
+        if (look.Has("apples")) Heap(pen, 0, -21, 5, 5.4f, Red);
+        pen.Shape("M-29-20H29L24-6H-24Z", look.Colour("paint", [Wood, Blue, Steel]));
+    }
+
+    [Prop(Facing = true)]
+    public static void WaterPump(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bold);
+        pen.Shadow(12);
+        pen.Tube("M-3-48Q-18-50-20-26", Iron, 2.6f);
+        pen.Tube("M4-34h10v7", paint, 5);
+        pen.Line("M14-22V-4", Glass, 2.6f);
+        pen.Shape(Arch(0, -4, 13, 48), paint);
+        pen.Box(-11, -6, 22, 6, Stone);
+    }
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Farmer(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(SunHat, (_, _) => pen.At(0, 21, () => Bucket(pen, look), scale: .5f)));
+}

@@ -1,0 +1,195 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Garden;
+
+internal static class GardenProps
+{
+    [Prop(Facing = true)]
+    public static void WateringCan(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bright);
+        pen.Shadow(15);
+        pen.Tube("M-11-22q-14-2-11 9q2 7 10 7M10-6L24-24", paint, 3);
+        pen.Shape("M20-24l5-8l7 7l-8 4Z", Gold);
+        pen.Shape("M-11-26H11L13 0H-13Z", paint, () => pen.Line("M-13-20H13M-13-5H13", Cream, 1.6f));
+    }
+
+    [Prop(Facing = true)]
+    public static void Wheelbarrow(Pen pen, Look look)
+    {
+        pen.Shadow(28);
+        pen.Tube("M-44-28L22-9M-18-19L-22-1", Wood, 3);
+        if (look.Has("flowers")) pen.At(0, -26, () => Posy(pen, look), scale: .75f);
+        else pen.Shape("M-22-32Q0-52 26-32Z", Cocoa);
+        pen.Shape("M-27-33H32L16-13H-20Z", look.Colour("paint", Bold));
+        pen.Tyre(23, -9, 9, Gold);
+    }
+
+    [Prop(Facing = true)]
+    public static void Gnome(Pen pen, Look look)
+    {
+        pen.Shadow(11);
+        pen.Tube("M-7-1h4M4-1h6", Cocoa, 4);
+        pen.Tube("M16 0V-24", Wood, 1.8f);
+        pen.Shape("M12-9h8v6l-4 4l-4-4Z", Steel);
+        pen.Shape("M-11-3Q-13-24 0-24T11-3Z", look.Colour("coat", [Blue, Gold, Violet]), () => pen.Line("M-12-8H12", Cocoa, 2.4f));
+        pen.Ball(1, -27, 7.5f, Rgb(0xffcfa6));
+        pen.Shape("M-7-26Q1-21 9-26Q9-14 2-10Q-7-14-7-26Z", White);
+        pen.Face(2, -28, .5f);
+        pen.Shape("M-8-30Q-6-44-10-51Q5-48 9-30Z", look.Colour("hat", [Red, Blue, Orange]));
+    }
+
+    public static void Birdhouse(Pen pen, Look look)
+    {
+        pen.Box(-2.5f, -52, 5, 52, Wood);
+        pen.Shape("M-12-50L-15-72L0-85L15-72L12-50Z", look.Colour("walls", Bright).Lighter(.15f));
+        pen.Tube("M-19-70L0-87L19-70", look.Colour("roof", Bold), 4.4f);
+        pen.Fill((look.Has("heart") ? Heart(5.6f) : Circle(0, 0, 5)).At(0, -67), Ink);
+        pen.Box(-17, -52, 34, 4, Wood);
+    }
+
+    [Prop(Top = 37, TopWidth = 40)]
+    public static void BirdBath(Pen pen, Look look)
+    {
+        var stone = look.Colour("stone", [Steel, Terracotta, Cream]);
+        pen.Shadow(13);
+        pen.Shape("M-12 0Q-3-8-4-30H4Q3-8 12 0Z", stone);
+        pen.Shape("M-22-37H22Q17-26 0-26T-22-37Z", stone);
+        pen.Oval(0, -37, 22, 4.4f, Glass);
+    }
+
+    public static void Beehive(Pen pen, Look look)
+    {
+        pen.Shadow(16);
+        pen.Tube("M-11-10V0M11-10V0", Wood, 3.4f);
+        pen.Box(-19, -14, 38, 5, look.Colour("board", Bold));
+        pen.Shape(Arch(0, -14, 32, 34), Straw, () => pen.Line("M-16-21H16M-16-28H16M-16-35H16M-16-42H16", Wood));
+        pen.Fill(Arch(0, -14, 9, 9), Cocoa);
+        pen.At(17, -48, () => Bee(pen, look), scale: .45f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Bee(Pen pen, Look look)
+    {
+        pen.Shape(Oval(0, -8, 5, 9).At(-3, -6, -25), White);
+        pen.Shape(Oval(0, -8, 5, 9).At(1, -6, 12), White);
+        pen.Oval(0, 0, 14, 9.5f, Gold, () => pen.Stripes(-10, 3, 4, Charcoal));
+        pen.Eye(9, -2, 1.7f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Snail(Pen pen, Look look)
+    {
+        var shell = look.Colour("shell", [Orange, Pink, Violet, Blue]);
+        pen.Shadow(14);
+        pen.Line("M14-17l-1-8M18-17l3-7", Cocoa, 1.3f);
+        pen.Shape("M-19 0Q-6-8 9-7Q9-20 17-19Q24-16 17 0Z", Rope);
+        pen.Ball(-3, -14, 11.5f, shell, () => pen.Line("M-3-14q3 0 2 3q-6 3-7-3q2-8 9-5q7 7-2 14", shell.Darker(.45f), 1.3f));
+        pen.Eye(17, -14, 1.3f);
+    }
+
+    public static void Frog(Pen pen, Look look)
+    {
+        var skin = look.Colour("skin", [Lime, Gold, Lime.Darker(.08f)]);
+        pen.BothSides(() => pen.Oval(12, -6, 6, 6, skin.Darker(.12f)));
+        pen.Oval(0, -11, 13, 11, skin, () => pen.Fill(Oval(0, -4, 8, 6), Cream));
+        pen.BothSides(() => pen.Ball(6, -22, 4.6f, White, () => pen.Dot(6, -22, 2, Ink)));
+        pen.Line("M-7-14q7 5 14 0", Ink);
+    }
+
+    [Prop(Top = 1, TopWidth = 40)]
+    public static void LilyPad(Pen pen, Look look) => pen.Shape(Oval(0, 0, 22, 8).Except("M2 0L24 3L14 9Z"), Leaf);
+
+    public static void WaterLily(Pen pen, Look look)
+    {
+        var petals = look.Colour("petals", [Pink, White, Gold]);
+        LilyPad(pen, look);
+        foreach (var turn in (float[])[-70, 70, -36, 36, 0]) pen.Shape(Path("M0 0Q-9-9 0-20Q9-9 0 0Z").At(0, 0, turn), petals);
+    }
+
+    [Prop(Facing = true, Afloat = true)]
+    public static void Swan(Pen pen, Look look)
+    {
+        var feathers = look.Colour("feathers", [White, Cream, Charcoal]);
+        pen.Shape("M22-46l11 6l-11 1Z", Orange);
+        pen.Shape("M-30-20Q-14-12 10-16Q16-20 9-34Q4-50 17-50Q27-48 23-39Q15-42 16-36Q32-8 14 1H-14Q-26-4-30-20Z", feathers);
+        pen.Shape("M8-9Q4-28-22-28l4 6l-6 1l6 5Q-8 0 8-9Z", feathers);
+        pen.Eye(19, -45, 1.4f);
+        pen.Wake(24);
+    }
+
+    public static void Bulrushes(Pen pen, Look look)
+    {
+        pen.Shape("M-3 0Q-8-24-20-36Q-4-28 0-8Q6-30 20-38Q8-22 4 0Z", Evergreen);
+        for (var i = look.Has("three") ? -1 : 0; i <= 1; i++)
+        {
+            pen.Line($"M0 0L{i * 9} {Math.Abs(i) * 8 - 62}", Leaf.Darker(.3f), 1.6f);
+            pen.Tube($"M{i * 7} {Math.Abs(i) * 7 - 44}l{i * 1.6f} -11", Cocoa, 5.4f);
+        }
+    }
+
+    public static void Lupins(Pen pen, Look look)
+    {
+        var colour = look.Colour("blooms", Blooms);
+        foreach (var (x, y) in ((float, float)[])[(-12, -32), (12, -35), (0, -44)])
+        {
+            pen.Line($"M{x / 2} 0L{x} {y}", Evergreen, 1.8f);
+            pen.Shape(Puff(x, y, 5, 15, 12), colour, () => pen.Spots(x - 3, y - 12, 7, 26, 4.6f, colour.Lighter(.55f)));
+        }
+        Foliage(pen, look.NewDice(), 0, -8, 18, 9, Leaf);
+    }
+
+    public static void Cabbage(Pen pen, Look look)
+    {
+        var leaves = look.Colour("leaves", [Lime, Violet, Teal.Lighter(.2f)]);
+        pen.Shape(Puff(0, -10, 15, 8, 7), leaves.Darker(.2f));
+        pen.Ball(0, -13, 10, leaves.Lighter(.25f), () => pen.Line("M-8-19Q2-16 3-3M9-18Q3-17 0-12", leaves.Darker(.3f)));
+    }
+
+    public static void TomatoPlant(Pen pen, Look look)
+    {
+        var fruit = look.Colour("fruit", [Red, Gold, Violet]);
+        pen.Tube("M0 0V-62", Wood, 2);
+        Foliage(pen, look.NewDice(), 0, -29, 14, 25, Evergreen);
+        for (var i = 0; i < 5; i++) pen.At(i % 2 * 13 - 6, -45 + i * 8, () => Fruit(pen, fruit, 5.2f));
+    }
+
+    public static void Topiary(Pen pen, Look look)
+    {
+        pen.Shadow(12);
+        pen.Tube("M0-16V-50", Cocoa, 2.6f);
+        if (look.Has("cone")) pen.Shape("M-16-24Q-10-48 0-70Q10-48 16-24Q0-19-16-24Z", Evergreen);
+        else Foliage(pen, look.NewDice(), 0, -50, 17, 17, Evergreen);
+        pen.Shape("M-12-19H12L9 0H-9Z", look.Colour("tub", Bright));
+    }
+
+    [Prop(Facing = true)]
+    public static void Wellingtons(Pen pen, Look look)
+    {
+        var rubber = look.Colour("rubber", Bright);
+        pen.Shadow(15);
+        foreach (var x in (float[])[4, -10])
+            pen.Shape($"M{x - 6} -27h12v17q10 2 10 10h-22Z", rubber, () => pen.Line($"M{x - 6} -23h12M{x - 6} -1h22", Cream, 2));
+    }
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Gardener(Pen pen, Look look) => Folk(pen, look, new Outfit(SunHat, Rake, Apron: true));
+
+    private static void Rake(Pen pen, Look look)
+    {
+        pen.Tube("M0 33V-26", Wood, 1.8f);
+        pen.Tube("M-6-33v7H6v-7M-2-33v7M2-33v7", Steel, 1.2f);
+    }
+}

@@ -1,0 +1,136 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Kitchen;
+
+/// <summary>The kitchen's furniture, and what hangs on its walls.</summary>
+internal static class KitchenFittings
+{
+    [Prop(Fixed = true, Top = 59, TopWidth = 84)]
+    public static void Cooker(Pen pen, Look look)
+    {
+        var enamel = look.NewDice().OneOf(Red, Teal, Blue, Cream);
+        pen.Shadow(38);
+        pen.Box(-41, -56, 82, 56, enamel, 4);
+        for (var knob = 0; knob < 5; knob++) pen.Ball(knob * 15 - 30, -48, 3.2f, Gold);
+        pen.Box(-33, -40, 66, 34, enamel.Lighter(.25f), 4);
+        pen.Box(-25, -31, 50, 21, Cocoa, 4, () =>
+        {
+            pen.Glow(0, -16, 34, Orange);
+            if (look.Has("loaf in the oven")) pen.Shape("M-16-12q0-14 16-14t16 14Z", Straw);
+        });
+        pen.Tube("M-24-36H24", Steel, 2.4f);
+        pen.Box(-43, -60, 86, 6, Iron, 2);
+    }
+
+    [Prop(Fixed = true)]
+    public static void CookerHood(Pen pen, Look look)
+    {
+        pen.Box(-17, -220, 34, 190, Copper.Lighter(.15f));
+        pen.Shape("M-17-44Q-20-18-42-10H42Q20-18 17-44Z", Copper, () => pen.Line("M-6-44L-16-8M6-44L16-8", Copper.Darker(.3f), 1));
+        pen.Box(-45, -11, 90, 11, look.Colour("band", Bold), 2, () => pen.Spots(-40, -5.5f, 84, 0, 8, Gold));
+    }
+
+    [Prop(Fixed = true)]
+    public static void Sink(Pen pen, Look look)
+    {
+        pen.Tube("M8-58V-78q0-8-8-8t-8 9", Gold, 3.2f);
+        pen.Box(-41, -54, 82, 54, Wood);
+        pen.Shape($"M-37-38H37V-5{Repeat("q-4.625 4-9.250 0", 8)}Z", White, () => pen.Gingham(-37, -38, 74, 38, 4.6f, look.Colour("curtain", Bold)));
+        pen.Box(-44, -59, 88, 6, Wood.Lighter(.2f));
+        if (look.Has("suds")) pen.Shape(Puff(-14, -63, 15, 6, 8), White);
+        pen.Box(-31, -61, 62, 24, White, 5);
+    }
+
+    [Prop(Fixed = true, Top = 124, TopWidth = 58)]
+    public static void Fridge(Pen pen, Look look)
+    {
+        var enamel = look.NewDice().OneOf(Pastels);
+        pen.Shadow(30);
+        pen.Box(-31, -124, 62, 124, enamel, 11, () => pen.Line("M-31-82H31", enamel.Darker(.6f), 1.4f));
+        pen.Tube("M-22-104v14M-22-73v22", Steel, 3);
+        pen.At(6, -52, turn: 6, scale: .7f, draw: () =>
+        {
+            pen.Box(-24, -19, 48, 38, White);
+            Artwork(pen, look.Choice("drawing", ArtworkSubjects));
+        });
+        pen.Shape(Star(11, 5.5f).At(10, -103, 10), look.Colour("magnet", Bold));
+        pen.Shape(Heart(6).At(-6, -22), Red);
+    }
+
+    public static void HangingPan(Pen pen, Look look)
+    {
+        var metal = look.Colour("metal", [Copper, Iron, Red, Teal]);
+        pen.Tube("M0 2V26", Cocoa, 4);
+        pen.Ball(0, 40, 16, metal, () => pen.Dot(0, 40, 11.5f, metal.Darker(.22f)));
+    }
+
+    [Prop(Facing = true)]
+    public static void HangingLadle(Pen pen, Look look)
+    {
+        var enamel = look.Colour("enamel", Bright);
+        pen.Tube("M-9 1V40", enamel, 3.4f);
+        pen.Shape("M-11 38H13Q12 53 1 53T-11 38Z", enamel);
+    }
+
+    public static void TeaTowel(Pen pen, Look look)
+    {
+        var colour = look.Colour("cloth", Bold);
+        pen.Shape("M-13-2H13L15 44H-14Z", White, () =>
+        {
+            if (look.Has("checked")) pen.Gingham(-15, -2, 30, 46, 4.4f, colour);
+            else pen.Bands(26, 42, 3.4f, colour);
+        });
+    }
+
+    [Prop(Facing = true)]
+    public static void OvenGlove(Pen pen, Look look)
+    {
+        pen.Line("M0 0v9", Cocoa, 1.6f);
+        pen.Shape("M-9 12H8V20Q20 20 18 30L9 32Q9 46-2 46T-11 28Z", look.Colour("cloth", Bright), () => pen.Spots(-9, 20, 28, 26, 7, Cream));
+        pen.Box(-11, 8, 21, 7, Cream, 2);
+    }
+
+    public static void OnionString(Pen pen, Look look)
+    {
+        var skin = look.Colour("onions", [Straw, Violet, Cream, Red]);
+        pen.Tube("M0 0V44", Rope, 2);
+        for (var i = 0; i < 5; i++) pen.Shape(Path("M0-10Q13 2 6 7H-6Q-13 2 0-10Z").At(i % 2 * 12 - 6, 14 + i * 8, 20 - i % 2 * 40), skin);
+    }
+
+    public static void PetBowl(Pen pen, Look look)
+    {
+        pen.Shadow(16);
+        if (look.Has("fish")) pen.At(0, -17, () => Fish(pen, Glass), scale: .85f, turn: -8);
+        pen.Shape("M-14-13H14L19 0H-19Z", look.Colour("bowl", Bold), () => pen.Fill(Heart(4).At(0, -6), Cream));
+    }
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Cook(Pen pen, Look look) => Folk(pen, look, new Outfit(ChefsHat, WoodenSpoon, Apron: true));
+
+    [Prop(Size = Young, Facing = true)]
+    public static void LittleCook(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? ChefsHat : null, WoodenSpoon, Apron: true));
+
+    private static void ChefsHat(Pen pen, Look look)
+    {
+        pen.Shape(Puff(0, -13, 12, 6, 7), White);
+        pen.Box(-10, -7, 20, 7, White);
+    }
+
+    private static void WoodenSpoon(Pen pen, Look look)
+    {
+        pen.Tube("M-1 5L3-14", Wood, 1.8f);
+        pen.Oval(4, -17, 3.4f, 5, Wood);
+    }
+}

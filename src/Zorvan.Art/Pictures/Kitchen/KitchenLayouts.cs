@@ -1,0 +1,146 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Kitchen.KitchenFittings;
+using static Zorvan.Art.Pictures.Kitchen.KitchenProps;
+
+namespace Zorvan.Art.Pictures.Kitchen;
+
+/// <summary>A busy country kitchen.</summary>
+internal static class KitchenLayouts
+{
+    public static readonly Theme Theme = new("Kitchen", Mood.Daylight, Worktop, BakingDay, Pantry);
+
+    private static readonly Prop[] Crockery = [Plate, Teapot, MilkJug, Canister, Mug, Plate];
+    private static readonly Prop[] Stores = [Jar, Bottle, Canister, Jar, Cheese, EggBasket, Books];
+    private static readonly Prop[] Gadgets = [Toaster, Scales, UtensilPot, MixingBowl, Loaf];
+    private static readonly Prop[] Baking = [Cake, Pie, Cupcake, Loaf, Teapot, Cheese];
+    private static readonly Prop[] Hanging = [HangingPan, HangingLadle, TeaTowel, OvenGlove, OnionString];
+
+    private static void Worktop(Stage stage)
+    {
+        var width = stage.Width;
+        stage.Wallpaper(430);
+        stage.WallTiles(new SKRect(-5, 262, width + 5, 372));
+        stage.TiledFloor(430, stage.Dice.OneOf(Terracotta, Blue, Teal).Lighter(.45f));
+        stage.Window(new SKRect(146, 112, 276, 272));
+        stage.Put(CookerHood, 348, 232, 1.2f);
+        stage.Shelf(8, 122, 92, 1.05f, Stores);
+        stage.Shelf(8, 122, 162, 1.05f, Crockery);
+        stage.Rail(10, 120, 204, 1, Hanging);
+        stage.Shelf(140, 306, 72, 1, Crockery);
+        stage.Row(166, 256, 272, .9f, FlowerPot, Cactus, Songbird);
+        stage.Rail(294, 402, 250, .8f, Hanging);
+        stage.Put(WallClock, 452, 66, 1.15f);
+        stage.Shelf(400, 514, 166, 1, Stores);
+        stage.Beam();
+        stage.Stock(stage.Put(Cupboard, 76, 446, 1.56f), 1.1f, Gadgets);
+        stage.Put(Sink, 212, 446, 1.56f);
+        stage.Stock(stage.Put(Cooker, 348, 446, 1.56f), 1.15f, Kettle, Stockpot);
+        stage.Stock(stage.Put(Fridge, 466, 450, 1.56f), 1.05f, Basket, Cat, Canister);
+        stage.Rug(210, 574, 190, 34);
+        if (stage.IsWide) DresserWing(stage);
+        stage.Put(Cook, width - 130, 578, 1.6f, mirrored: true);
+        stage.Stock(stage.Put(Table, 190, 592, 1.6f), 1.25f, Baking);
+        stage.Stack(stage.Put(Chair, 44, 598, 1.5f, mirrored: false), Cat);
+        stage.Put(stage.Dice.OneOf<Prop>(Dog, SleepingCat), 190, 598, 1.2f);
+        stage.Put(Sack, width - 40, 536, 1.3f);
+        stage.Row(width - 190, width - 8, 602, 1.15f, PetBowl, Mouse, Bucket);
+    }
+
+    private static void DresserWing(Stage stage)
+    {
+        stage.Shelving(new SKRect(544, 130, 790, 358), 1.15f, Crockery, Stores, Baking);
+        stage.Line(606, 730, 446, 124, 1.56f, Cupboard);
+        stage.Row(550, 790, 124, 1.1f, HousePlant, Basket, Stockpot, Vase);
+        stage.Put(Painting, 874, 150, 1.5f);
+        stage.Rail(818, 936, 216, 1.1f, Hanging);
+        stage.Stack(stage.Put(Barrel, 880, 452, 1.7f), EggBasket);
+        stage.Put(LittleCook, 400, 570, 1.6f);
+        stage.Stock(stage.Put(Table, 590, 580, 1.5f), 1.2f, Gadgets);
+    }
+
+    private static void BakingDay(Stage stage)
+    {
+        var width = stage.Width;
+        stage.Wallpaper(470, panelling: 130);
+        stage.Window(SKRect.Create(width - 176, 104, 144, 180));
+        stage.Row(width - 156, width - 52, 284, 1.05f, Cat, FlowerPot, Pie);
+        stage.Shelf(10, width - 206, 86, 1.15f, Crockery);
+        stage.Shelf(10, width - 206, 160, 1.15f, Stores);
+        stage.Rail(14, width - 210, 200, 1.1f, Hanging);
+        stage.Shelf(width - 190, width - 14, 72, 1, Stores);
+        stage.Beam();
+        stage.Stock(stage.Put(Cooker, 70, 452, 1.6f), 1.2f, Kettle, Stockpot);
+        stage.Stock(stage.Put(Cupboard, width - 70, 452, 1.6f), 1.15f, Gadgets);
+        if (stage.IsWide) stage.Stock(stage.Put(Cupboard, 208, 452, 1.6f), 1.15f, Gadgets);
+        if (stage.IsWide) stage.Put(Sink, width - 208, 452, 1.6f);
+        stage.Put(Cook, width / 2 - 56, 474, 2.05f, mirrored: false);
+        stage.Put(LittleCook, width / 2 + 68, 468, 2, mirrored: true);
+        Tablecloth(stage, 432);
+        stage.Scatter(10, width - 10, 470, 484, 1.3f, MixingBowl, MilkJug, EggBasket, Scales, Jar, Canister, Basket, Bottle);
+        stage.Scatter(6, width - 6, 552, 574, 1.55f, [.. Baking, Mug, Mouse]);
+    }
+
+    private static void Tablecloth(Stage stage, float top) => stage.Paint(pen =>
+    {
+        var check = stage.Dice.OneOf(Red, Blue, Teal).Lighter(.6f);
+        pen.Box(-20, top, stage.Width + 40, 220, White, inside: () => pen.Gingham(-8, top, stage.Width + 20, 200, 17, check));
+        pen.Gradient(Rect(-1, 590, stage.Width + 2, 24), Ink.Faded(.24f), Ink.Faded(.1f));
+    });
+
+    private static void Pantry(Stage stage)
+    {
+        stage.Wallpaper(452);
+        stage.BrickWall(new SKRect(226, -10, 392, 452), Brick.Lighter(.3f));
+        stage.Planks(452);
+        stage.Paint(pen =>
+        {
+            pen.Tube(Arch(309, 452, 140, 214), Cream, 8);
+            pen.Gradient(Arch(309, 452, 134, 211), Cocoa.Darker(.3f), Wood);
+        });
+        stage.Put(WallClock, 309, 76, 1.25f);
+        stage.Shelf(222, 396, 196, 1.15f, Crockery);
+        stage.Rail(262, 356, 274, .8f, HangingPan, HangingLadle);
+        stage.Stock(stage.Put(Cooker, 309, 460, 1.45f), 1.1f, Kettle, Stockpot);
+        stage.Shelving(new SKRect(12, 96, 208, 464), 1.15f, Stores, Crockery, Stores, Baking, Gadgets);
+        stage.Row(14, 206, 90, 1.05f, SleepingCat, Basket, Stockpot, Bottle);
+        stage.Window(new SKRect(414, 130, 502, 268), curtains: false);
+        stage.Row(414, 502, 268, 1, Cactus, FlowerPot, Jar);
+        stage.Row(402, 516, 16, 1.2f, OnionString, HangingPlant);
+        stage.Beam();
+        stage.Stock(stage.Put(Cupboard, 462, 464, 1.35f), 1.1f, Gadgets);
+        stage.Put(Broom, 222, 478, 1.4f);
+        stage.Rug(340, 566, 160, 36);
+        stage.Put(Cook, 222, 584, 1.55f, mirrored: false);
+        stage.Stock(stage.Put(Table, 400, 588, 1.45f), 1.2f, Baking);
+        stage.Put(Dog, 398, 600, 1.2f);
+        stage.Groups(0, 190, 560, 1.35f, Provisions, Deliveries);
+    }
+
+    private static void Provisions(Spot spot)
+    {
+        spot.Stack(Barrel, Cheese, -30, -6);
+        spot.Put(Sack, 14, 6);
+        spot.Put(Mouse, -34, 28);
+        spot.Put(PetBowl, 24, 30);
+    }
+
+    private static void Deliveries(Spot spot)
+    {
+        spot.Stack(Crate, FruitCrate, -28, 0);
+        spot.Put(Sack, 24, -2);
+        spot.Put(Basket, 16, 28);
+        spot.Put(Mouse, -34, 28);
+    }
+}

@@ -1,0 +1,141 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Market.MarketProps;
+using static Zorvan.Art.Pictures.Market.MarketStalls;
+
+namespace Zorvan.Art.Pictures.Market;
+
+/// <summary>Market day in an old town.</summary>
+internal static class MarketLayouts
+{
+    public static readonly Theme Theme = new("Market", Mood.Daylight, Square, Street, Hall);
+
+    private static readonly Prop[] Stalls = [Greengrocer, Baker, Florist, Cheesemonger];
+    private static readonly Prop[] Crowd = [Shopper, Person, Child, Porter, Pram, Dog];
+    private static readonly Prop[] Produce = [FruitCrate, Watermelon, CarrotCrate, BreadBasket, SpiceSack, FlowerBucket, Pineapple, Basket];
+    private static readonly Group[] Pitches = [FruitPitch, SpicePitch, Music, FlowerPitch, Delivery];
+
+    private static void Square(Stage stage)
+    {
+        var (width, middle) = (stage.Width, stage.Width / 2);
+        stage.Sky(250);
+        stage.Put(HotAirBalloon, width * .16f, 100, .9f);
+        stage.Scatter(width * .62f, width * .62f + 150, 44, 96, .9f, FlyingBird);
+        stage.Haze = .22f;
+        stage.Line(20, width, 226, 62, .66f, House, House, Cypress);
+        stage.Haze = 0;
+        stage.Cobbles(282, Rgb(0xe8d0ae));
+        stage.Line(30, middle - 110, 288, 82, .9f, House);
+        stage.Line(middle + 130, width + 20, 288, 82, .9f, House);
+        stage.Put(TownHall, middle, 290, 1.2f);
+        stage.Scatter(6, width - 6, 306, 314, .58f, [.. Crowd, StreetLamp, CafeTable, Bicycle]);
+        stage.Put(Fountain, middle, 416, 1.05f);
+        var stalls = stage.Dice.Shuffled(Stalls);
+        stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
+        stage.Line(stage.IsWide ? 674 : 434, width, 468, 190, .95f, stalls[2..]);
+        stage.Scatter(middle - 96, middle + 96, 470, 490, 1, Crowd);
+        stage.Row(8, middle - 100, 492, .9f, Produce);
+        stage.Row(middle + 100, width - 8, 492, .9f, Produce);
+        stage.Groups(0, width, 566, 1.2f, Pitches);
+    }
+
+    private static void Street(Stage stage)
+    {
+        var width = stage.Width;
+        stage.Sky(260, sunAcross: .2f);
+        stage.Put(Biplane, width * .42f, 62);
+        stage.Put(FlyingBird, width * .12f, 54, .9f);
+        stage.Put(Kite, width * .92f, 66, .85f);
+        stage.Put(ClockTower, width * .76f, 240, .9f);
+        stage.Cobbles(300, Rgb(0xdfc6b8));
+        stage.Line(50, width + 30, 306, 106, 1.18f, House);
+        stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 196), 22);
+        stage.Row(6, width - 6, 324, .72f, FlowerPot, Bicycle, Cat, Bench, Scooter, Person, Pigeon);
+        stage.Line(88, width, 478, stage.IsWide ? 194 : 172, .92f, Stalls);
+        stage.Row(8, width - 8, 504, .95f, Produce);
+        stage.Groups(0, width * .56f, 568, 1.1f, Pitches);
+        stage.Scatter(width * .56f, width - 8, 590, 600, 1.2f, Handcart, Shopper, Pigeon, Child, Scooter);
+    }
+
+    private static void Hall(Stage stage)
+    {
+        stage.Sky(270);
+        stage.Haze = .15f;
+        stage.Line(20, 520, 296, 70, .76f, House, House, Tree, House);
+        stage.Haze = 0;
+        stage.Put(HotAirBalloon, 260, 164, .8f);
+        stage.Put(FlyingBird, 96, 126, .85f);
+        stage.Put(FlyingBird, 430, 120, .85f);
+        stage.Cobbles(292, Rgb(0xead6b8));
+        stage.Scatter(6, 514, 308, 314, .6f, [.. Crowd, Scooter]);
+        Arcade(stage, 352);
+        foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
+        stage.Scatter(10, 510, 52, 52, .9f, Pigeon, FlowerPot, SleepingCat, Songbird, Pigeon);
+        var stalls = stage.Dice.Shuffled(Stalls);
+        stage.Put(stalls[0], 96, 492, 1.02f);
+        stage.Put(stalls[1], 424, 492, 1.02f);
+        stage.Put(Handcart, 260, 404);
+        stage.Scatter(184, 336, 476, 490, 1.05f, Shopper, Porter, Child);
+        stage.Row(8, 180, 514, .95f, Produce);
+        stage.Row(340, 512, 514, .95f, Produce);
+        stage.Groups(0, 520, 570, 1.15f, Pitches);
+    }
+
+    private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>
+    {
+        var wall = new SKRect(-10, 52, 530, foot);
+        var arches = Join(Enumerable.Range(0, 3).Select(i => Arch(86 + i * 174, foot + 4, 144, foot - 76)));
+        pen.Shape(Rect(wall).Except(arches), Cream, () =>
+        {
+            pen.Masonry(wall, 12, Terracotta.Lighter(.25f), stage.Dice);
+            pen.Line(arches, Cream, 13);
+        });
+        pen.Box(-10, 50, 540, 10, Cream);
+    });
+
+    private static void FruitPitch(Spot spot)
+    {
+        spot.Stack(Crate, Pineapple, -28, 0);
+        spot.Put(Chalkboard, 28, 2);
+        spot.Put(Watermelon, -4, 28);
+    }
+
+    private static void SpicePitch(Spot spot)
+    {
+        spot.Put(RolledRugs, -34, 6);
+        spot.Stack(Stool, BirdCage, 30, 8);
+        spot.Put(SpiceSack, -4, 26);
+    }
+
+    private static void Music(Spot spot)
+    {
+        spot.Put(Busker, -24, 24);
+        spot.Put(Pigeon, 14, -8);
+        spot.Put(Dog, 30, 28);
+    }
+
+    private static void FlowerPitch(Spot spot)
+    {
+        spot.Put(FlowerBucket, 38, 10);
+        spot.Put(Shopper, -32, 24);
+        spot.Put(FlowerPot, 14, 30);
+    }
+
+    private static void Delivery(Spot spot)
+    {
+        spot.Stack(Barrel, Cat, 30, 10);
+        spot.Put(Sack, -38, 2);
+        spot.Put(CarrotCrate, -4, 30);
+    }
+}

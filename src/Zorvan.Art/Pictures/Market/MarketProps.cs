@@ -1,0 +1,162 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Market;
+
+internal static class MarketProps
+{
+    public static void Watermelon(Pen pen, Look look)
+    {
+        pen.Shadow(18);
+        pen.Oval(0, -13, 20, 13, Lime, () => pen.Line("M-20-13Q0-30 20-13Q0 2-20-13H20", Evergreen, 3));
+        if (!look.Has("slice")) return;
+
+        pen.Shape("M-15-38H15Q13-24 0-24T-15-38Z", Red, () => pen.Line("M-16-40Q-14-23 0-23T16-40", Leaf, 5));
+        pen.Line("M-6-34v1M0-32v1M6-34v1", Ink, 1.4f);
+    }
+
+    public static void Pineapple(Pen pen, Look look)
+    {
+        pen.Shadow(10);
+        pen.Shape("M-3-25L-13-37L-5-34L-7-45L-1-38L1-49L4-38L10-44L7-33L14-36L3-25Z", Evergreen);
+        pen.Oval(0, -14, 11, 14, Gold, () => pen.Scallops(-12, -28, 24, 28, Gold));
+    }
+
+    public static void CarrotCrate(Pen pen, Look look)
+    {
+        var root = look.Colour("roots", [Orange, Cream, Violet]);
+        pen.Shadow(22);
+        for (var i = -2; i <= 2; i++)
+        {
+            pen.At(i * 8, -8, turn: i * 8, draw: () =>
+            {
+                pen.Tube("M0-22l-3-9M0-22l3-10", Leaf, 2);
+                pen.Shape("M0 0L-4.500-19Q0-27 4.500-19Z", root);
+            });
+        }
+        pen.Box(-24, -15, 48, 15, Wood.Lighter(.3f), inside: () => pen.Line("M-24-7.500H24", Wood.Darker(.3f)));
+    }
+
+    public static void BreadBasket(Pen pen, Look look)
+    {
+        pen.Shadow(15);
+        for (var i = look.Has("full") ? -1 : 1; i <= 1; i++) pen.At(i * 6, -14, () => Baguette(pen), turn: i * 12);
+        Wicker(pen, 17, 24);
+    }
+
+    public static void SpiceSack(Pen pen, Look look)
+    {
+        var cloth = Rgb(0xe9d3a8);
+        pen.Shadow(16);
+        pen.Shape("M-15-23Q0-46 15-23Z", look.Colour("spice", [Red, Gold, Evergreen, Cocoa]));
+        pen.Shape("M-15-22Q-20-8-15 0H15Q20-8 15-22Z", cloth, () => pen.Fill(Rect(-6, -14, 12, 8), White));
+        pen.Tube("M-15-22H15", cloth, 5);
+    }
+
+    [Prop(Size = .7f)]
+    public static void FlowerBucket(Pen pen, Look look)
+    {
+        pen.Shadow(15);
+        pen.At(0, -30, () => Posy(pen, look), scale: 1.1f);
+        pen.Shape("M-16-36H16L12 0H-12Z", Steel, () => pen.Line("M-16-28H16M-16-8H16", Iron, 1.2f));
+    }
+
+    public static void Chalkboard(Pen pen, Look look)
+    {
+        pen.Shadow(16);
+        pen.Tube("M-12-44L-17 0M12-44L17 0", Wood, 3);
+        pen.Shape("M-14-46H14L17-9H-17Z", look.Colour("frame", [Wood, Red, Gold]));
+        pen.Fill("M-11-43H11L13.500-12H-13.500Z", Rgb(0x35586a));
+        pen.Line("M-8-21H8M-6-16H6", Cream, 1.3f);
+        pen.At(0, -32, () => Fruit(pen, Red, 5.6f));
+    }
+
+    [Prop(Size = .75f, Facing = true)]
+    public static void Pigeon(Pen pen, Look look)
+    {
+        var feathers = look.Colour("feathers", [Rgb(0x8d9bc0), White, Copper]);
+        pen.Shadow(12);
+        pen.Line("M-2-8V0h4M4-8V0h4", Red, 1.5f);
+        pen.Shape("M15-31l7 3l-7 2Z", Orange);
+        pen.Shape("M-24-12Q-8-24 3-23Q2-36 11-35Q18-33 15-23Q20-6 0-6Z", feathers, () => pen.Line("M1-23q8 4 16 1", Teal, 4));
+        pen.Shape("M5-17Q-6-24-20-13Q-2-5 5-17Z", feathers.Darker(.2f));
+        pen.Eye(11, -30, 1.5f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Scooter(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bright);
+        pen.Shadow(30);
+        pen.Tyre(-20, -9, 9, Cream);
+        pen.Tyre(24, -9, 9, Cream);
+        if (look.Has("parcel")) pen.Box(-37, -52, 20, 17, Rope, inside: () => pen.Line("M-27-52v17", Red, 2));
+        pen.Shape("M-35-10Q-36-31-14-31H-3V-15H9Q16-24 12-44h7Q22-30 21-22Q33-22 35-12H18L12-9Z", paint);
+        pen.Box(-30, -36, 28, 6, Cocoa, 3);
+        pen.Tube("M16-44v-4h-9", Steel, 2.6f);
+        pen.Ball(20, -46, 3.6f, Lamplight);
+    }
+
+    [Prop(Facing = true)]
+    public static void Pram(Pen pen, Look look)
+    {
+        var cloth = look.Colour("cloth", Bright);
+        pen.Shadow(19);
+        pen.Tube("M17-28l7-15h6M-10-7L6-20M11-7L-6-20", Iron, 1.8f);
+        pen.Ball(1, -33, 6.5f, Rgb(0xffcfa6));
+        pen.Face(2, -35, .45f);
+        pen.Shape("M-21-30Q-20-50 0-49L-4-30Z", cloth.Darker(.15f));
+        pen.Shape("M-21-30H20Q18-14 0-14T-21-30Z", cloth);
+        pen.BothSides(() => pen.Wheel(11, -7, 7, Cream, 6));
+    }
+
+    public static void BirdCage(Pen pen, Look look)
+    {
+        pen.Shadow(15);
+        if (look.Has("bird")) pen.At(1, -7, () => Songbird(pen, look), scale: .6f);
+        pen.Line(Arch(0, -3, 30, 40) + Arch(0, -3, 15, 40) + Circle(0, -46, 3) + "M-15-28H15", Gold.Darker(.3f), 1.3f);
+        pen.Box(-17, -6, 34, 6, look.Colour("base", Bold), 2);
+    }
+
+    public static void RolledRugs(Pen pen, Look look)
+    {
+        pen.Shadow(16);
+        foreach (var (x, height) in ((float, float)[])[(-15, 58), (0, 48)])
+        {
+            var wool = look.Colour($"rug of {height}", Bright);
+            pen.Box(x, -height, 15, height, wool, 4, () => pen.Bands(10 - height, -4, 4.6f, Cream.Faded(.7f)));
+            pen.Oval(x + 7.5f, -height, 7.5f, 3, wool.Darker(.3f));
+        }
+    }
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Busker(Pen pen, Look look)
+    {
+        Folk(pen, look, new Outfit(Beret));
+        pen.Tube("M2-28L23-38", Cocoa, 2.6f);
+        pen.Shape(Union(Circle(-4, -25, 8), Circle(5, -29, 6)), look.Colour("guitar", [Copper, Red, Cream]), () => pen.Dot(2, -28, 2.6f, Ink));
+    }
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Porter(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(Cap, (_, _) => pen.At(-6, 12, () => FruitCrate(pen, look), scale: .42f), Apron: true));
+
+    public static void Baguette(Pen pen) =>
+        pen.Box(-4.5f, -40, 9, 40, Rgb(0xeaa956), 4.5f, () => pen.Line("M-2-32l4-2M-2-24l4-2M-2-16l4-2", Cream, 1.6f));
+
+    public static void Bananas(Pen pen)
+    {
+        for (var i = -1; i <= 1; i++) pen.Shape(Path("M0 0Q-13 14 0 28Q-3 14 3 0Z").At(0, 0, i * 26 - 8), Gold);
+    }
+}

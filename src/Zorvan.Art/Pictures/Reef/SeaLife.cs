@@ -1,0 +1,164 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Reef;
+
+/// <summary>What swims, drawn round its middle.</summary>
+internal static class SeaLife
+{
+    [Prop(Facing = true)]
+    public static void Clownfish(Pen pen, Look look)
+    {
+        var colour = look.Colour("body", [Orange, Red, Gold, Violet]);
+        pen.Shape("M-14 0L-26-9Q-30 0-26 9ZM-9-9Q0-21 9-10Z", colour.Darker(.12f));
+        pen.Oval(0, 0, 19, 12, colour, () => pen.Line("M7-12q-5 12 0 24M-4-13q4 13 0 26M-15-9v18", White, 4.4f));
+        FishFace(pen, 12, -2);
+    }
+
+    [Prop(Facing = true)]
+    public static void Angelfish(Pen pen, Look look)
+    {
+        var colour = look.Colour("body", [Gold, Pink, Cream, Orange]);
+        pen.Shape("M-10 0L-24-9V9Z", colour.Darker(.12f));
+        pen.Shape("M19 0Q8-18-16-27Q-6-12-12 0Q-6 12-16 27Q8 18 19 0Z", colour, () =>
+        {
+            if (look.Has("spots")) pen.Spots(-10, -16, 14, 34, 6.5f, Navy);
+            else pen.Stripes(-9, 4, 4, Navy);
+        });
+        FishFace(pen, 10, -2);
+    }
+
+    [Prop(Facing = true)]
+    public static void Parrotfish(Pen pen, Look look)
+    {
+        var (body, fins) = (look.Colour("body", [Lime, Pink, Violet, Red]), look.Colour("fins", [Gold, Cream, Orange]));
+        pen.Shape("M-18 0L-35-13Q-29 0-35 13ZM-14-10Q0-24 14-11Z", fins);
+        pen.Shape("M-23 0Q-4-20 16-11Q28-2 22 5Q0 20-23 0Z", body, () => pen.Scallops(-22, -13, 14, 26, body));
+        pen.Shape("M6 2L-6 4L-1 11Z", fins);
+        FishFace(pen, 15, -3);
+    }
+
+    [Prop(Facing = true)]
+    public static void Pufferfish(Pen pen, Look look)
+    {
+        var colour = look.Colour("body", [Straw, Pink, Lime]);
+        pen.Shape("M-14 0L-27-7V7Z", Orange);
+        pen.Shape(Star(21, 14, 14, .1f), colour.Darker(.12f));
+        pen.Ball(0, 0, 16, colour, () => pen.Fill(Oval(2, 12, 16, 10), Cream));
+        FishFace(pen, 8, -4);
+    }
+
+    [Prop(Facing = true)]
+    public static void Shoal(Pen pen, Look look)
+    {
+        var colour = look.Colour("fish", [Gold, Pink, Red, Cream]);
+        foreach (var (x, y) in ((float, float)[])[(20, 0), (0, -13), (-2, 11), (-22, -2)]) pen.At(x, y, () => Fish(pen, colour), scale: .56f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Seahorse(Pen pen, Look look)
+    {
+        var colour = look.Colour("body", [Gold, Pink, Orange, Lime]);
+        pen.Shape("M-4-4l-11-4v14ZM-6-20l-3-9l6 2l2-6l4 7Z", Red);
+        pen.Tube("M-1 8Q-5 26 5 25q6-2 2-7", colour, 4.4f);
+        pen.Shape("M-7-18Q-6-28 4-26l4 5l10 2v5L5-13Q16 2 1 13Q-10 6-7-18Z", colour, () => pen.Line("M3-6h8M3-1h8M2 4h8", Cream, 1.6f));
+        pen.Eye(2, -20, 1.8f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Turtle(Pen pen, Look look)
+    {
+        var (shell, skin) = (look.Colour("shell", [Wood, Evergreen, Red]), Lime.Lighter(.2f));
+        pen.Shape("M-18 2Q-36 6-34 14Q-20 14-12 5Z", skin);
+        pen.Oval(33, -5, 11, 8.5f, skin);
+        pen.Shape("M-26 3Q-24-22 0-22T26 3Q0 11-26 3Z", shell, () => pen.Line("M-26-1H26M-14-1l4-10h18l5 10M-10-11l-5-8M8-11l5-8M-1-11V-1", Straw, 1.6f));
+        pen.Shape("M16 2Q14 22-4 26Q0 12 6 3Z", skin);
+        FishFace(pen, 36, -7);
+    }
+
+    public static void Jellyfish(Pen pen, Look look)
+    {
+        var colour = look.Colour("bell", [Pink, Violet.Lighter(.3f), Gold, Cream]);
+        for (var x = -10; x <= 11; x += 7) pen.Tube($"M{x} 0q-5 7 0 13t0 13", colour.Lighter(.3f), 2);
+        pen.Shape($"M-17 0Q-18-22 0-22T17 0{Repeat("q-3.400 5-6.800 0", 5)}Z", colour);
+        pen.Face(0, -9, .9f);
+    }
+
+    public static void Octopus(Pen pen, Look look)
+    {
+        var colour = look.Colour("skin", [Violet, Red, Pink, Orange]);
+        pen.BothSides(() =>
+        {
+            pen.Tube("M10-20Q28-10 28-28q0-5 5-5", colour.Darker(.12f), 5);
+            pen.Tube("M7-16Q14 0 26-4q5-3 2-7M3-16Q2-2 10-1", colour, 5.4f);
+        });
+        pen.Oval(0, -32, 17, 19, colour, () => pen.Spots(-10, -46, 20, 6, 6, colour.Lighter(.45f)));
+        pen.Face(0, -29, 1.35f);
+        if (look.Has("hat")) pen.At(0, -47, () => PeakedCap(pen, look), scale: 1.1f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Shark(Pen pen, Look look)
+    {
+        var skin = Rgb(0x8296c4);
+        pen.Shape("M-40 0L-60-22L-54 0L-59 15ZM-8-14L-8-34Q6-28 12-14Z", skin.Darker(.1f));
+        pen.Shape("M-48 0Q0-32 52-4Q46 16 8 16Q-22 14-48 0Z", skin, () => pen.Fill(Oval(14, 14, 46, 11), Cream));
+        pen.Shape("M10 7L-6 26L-4 8Z", skin);
+        pen.Line("M18-7q-3 5 0 9M13-7q-3 5 0 9M28 5q8 5 16 0", Navy);
+        pen.Eye(34, -5, 2.4f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Ray(Pen pen, Look look)
+    {
+        var skin = look.Colour("skin", [Violet, Navy, Copper]);
+        pen.Tube("M-16 0q-14-6-28 3", skin, 1.8f);
+        pen.Shape("M26 0Q16-10 4-14L-12-27Q-8-10-20 0Q-8 10-12 27L4 14Q16 10 26 0Z", skin, () => pen.Spots(-10, -14, 16, 30, 7, Cream));
+        pen.Eye(16, -3.5f, 1.7f);
+        pen.Eye(16, 3.5f, 1.7f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Diver(Pen pen, Look look)
+    {
+        var (suit, fins) = (look.Colour("suit", [Red, Charcoal, Violet]), look.Colour("fins", [Gold, Lime, Pink]));
+        pen.Tube("M-10 0L-26-7L-38-3M-10 2L-24 10L-37 13", suit, 6.4f);
+        pen.Shape("M-38-6L-56-14L-55 1L-38 0ZM-37 10L-55 9L-52 23L-37 16Z", fins);
+        pen.Box(-12, -18, 28, 10, look.Colour("tank", [Gold, Steel, Orange]), 5);
+        pen.Box(-14, -9, 36, 17, suit, 8);
+        pen.Tube("M13 2L22 13L34 12", suit, 5);
+        pen.Ball(30, -7, 11, Rgb(0xf5bd8e), () => pen.Fill(Circle(22, -13, 11), Cocoa));
+        pen.Box(28, -13, 14, 9, Glass.Lighter(.5f), 4, () => pen.Eye(35, -8.5f, 1.7f));
+        pen.Line(Circle(44, -22, 2) + Circle(41, -31, 3), White.Faded(.8f), 1);
+    }
+
+    [Prop(Facing = true)]
+    public static void Submarine(Pen pen, Look look)
+    {
+        var hull = look.Colour("hull", [Gold, Red, Orange]);
+        pen.Tube("M6-30V-44h8M-50 0h8", Steel, 3.4f);
+        pen.Oval(-52, 0, 3, 13, Copper);
+        pen.Box(-12, -33, 27, 16, look.Colour("tower", [Red, Cream, Teal]), 5);
+        pen.Shape("M-44-6L-42-22L-26-14Z", hull.Darker(.15f));
+        pen.Oval(0, 0, 45, 22, hull, () => pen.Line("M32-18q-7 18 0 36M-45 13H45", hull.Darker(.25f), 1.6f));
+        for (var x = look.Has("third porthole") ? -24 : -4; x < 20; x += 20) pen.At(x, -2, () => pen.Ball(0, 0, 8, Cream, () => pen.Dot(0, 0, 5.4f, Blue)));
+    }
+
+    private static void FishFace(Pen pen, float x, float y)
+    {
+        pen.Dot(x, y, 3.4f, White);
+        pen.Eye(x + .6f, y, 2.2f);
+        pen.Line($"M{x + 1} {y + 6}q2 1.500 4 0", Ink, .9f);
+    }
+}

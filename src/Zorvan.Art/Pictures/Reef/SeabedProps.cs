@@ -1,0 +1,157 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Reef;
+
+/// <summary>What grows, crawls or lies on the bottom.</summary>
+internal static class SeabedProps
+{
+    private static readonly SKColor[] Corals = [Pink, Orange, Violet.Lighter(.15f), Gold, Red];
+
+    public static void BranchCoral(Pen pen, Look look) => pen.Tube(
+        "M0 0V-26L-6-48M0-12Q-18-14-19-34M-16-22l-11-3M0-20Q16-22 18-44M14-28l12-3M-3-36l9-8",
+        look.Colour("coral", Corals),
+        6.4f);
+
+    public static void FanCoral(Pen pen, Look look)
+    {
+        var colour = look.Colour("coral", Corals);
+        pen.Shape(Puff(0, -30, 23, 19, 12), colour.Lighter(.15f), () =>
+        {
+            for (var angle = -60; angle <= 60; angle += 15) pen.Line(Path("M0 0V-52").At(0, -6, angle), colour.Darker(.25f), 1.2f);
+        });
+        pen.Tube("M0 0V-14", colour.Darker(.2f), 4);
+    }
+
+    public static void BrainCoral(Pen pen, Look look)
+    {
+        var colour = look.Colour("coral", [Lime, Pink, Straw, Violet.Lighter(.3f)]);
+        pen.Shape("M-22 0Q-24-27 0-27T22 0Q0 4-22 0Z", colour, () => pen.Scallops(-24, -26, 48, 28, colour));
+    }
+
+    public static void Sponges(Pen pen, Look look)
+    {
+        var colour = look.Colour("sponge", Corals);
+        foreach (var (turn, height) in ((float, float)[])[(0, look.Has("tall") ? 54 : 34), (-22, 34), (20, 28)])
+        {
+            pen.At(turn / 4, 0, turn: turn, draw: () =>
+            {
+                pen.Shape($"M-4 0L-7 {-height}H7L4 0Z", colour, () => pen.Spots(-5, 8 - height, 10, height, 7, colour.Darker(.2f)));
+                pen.Oval(0, -height, 7, 3, colour.Darker(.45f));
+            });
+        }
+    }
+
+    public static void Anemone(Pen pen, Look look)
+    {
+        var colour = look.Colour("tentacles", Corals).Lighter(.25f);
+        for (var i = -4; i <= 4; i++) pen.Tube(Path("M0 0q-4-8 0-13t1-10").At(i * 1.6f, -9, i * 17), colour, 3.8f);
+        pen.Shape("M-12 0Q-12-13 0-13T12 0Z", Violet);
+    }
+
+    [Prop(Fixed = true)]
+    public static void Kelp(Pen pen, Look look)
+    {
+        var green = Evergreen.Mix(Lime, look.NewDice().Between(0, .7f));
+        foreach (var (turn, scale) in ((float, float)[])[(-12, .7f), (10, .82f), (0, 1)])
+            pen.Shape(Path("M-2 0Q-14-20-4-38T-4-76Q-8-90 2-104Q2-90 7-76Q12-58 5-40T3 0Z").At(turn / 3, 0, turn, scale), green.Lighter(scale - .7f));
+    }
+
+    public static void Starfish(Pen pen, Look look) =>
+        pen.Shape(Star(19, 8, 5, .35f).At(0, -15, 12), look.Colour("skin", [Red, Orange, Violet, Blue]), () => pen.Face(0, -16, .7f));
+
+    public static void Clam(Pen pen, Look look)
+    {
+        var shell = look.Colour("shell", [Pink, Violet.Lighter(.3f), Glass]);
+        pen.Shadow(17);
+        pen.Shape(Puff(0, -21, 17, 13, 10), shell, () => pen.Fill(Oval(0, -17, 13, 11), shell.Darker(.45f)));
+        if (look.Has("pearl")) pen.Ball(0, -16, 8.5f, White);
+        pen.Shape("M-20-10H20Q16 1 0 1T-20-10Z", shell, () => pen.Boards(-20, -10, 40, 12, 6.7f, shell));
+    }
+
+    [Prop(Facing = true)]
+    public static void HermitCrab(Pen pen, Look look)
+    {
+        var shell = look.Colour("shell", [Cream, Violet, Teal]);
+        pen.Shadow(15);
+        pen.Tube("M4-7l2 7M9-7l4 7M13-16v-8M18-14l2-8", Red, 2);
+        pen.Oval(12, -10, 9, 6.5f, Red);
+        pen.Shape("M-22-30Q4-32 9-18Q8-2-6-3Q-18-8-22-30Z", shell, () => pen.Line("M-19-18l9-13M-13-7L2-28", shell.Darker(.35f), 1.6f));
+        pen.Ball(13, -25, 2.8f, White, () => pen.Dot(14, -25, 1.3f, Ink));
+        pen.Ball(20, -23, 2.8f, White, () => pen.Dot(21, -23, 1.3f, Ink));
+    }
+
+    public static void Urchin(Pen pen, Look look)
+    {
+        pen.Shape(Star(17, 9, 14, .05f).At(0, -13), look.Colour("spines", [Violet, Red, Navy]));
+        pen.BothSides(() => pen.Ball(3.4f, -14, 3, White, () => pen.Dot(3.4f, -14, 1.4f, Ink)));
+    }
+
+    public static void TreasureChest(Pen pen, Look look)
+    {
+        var wood = look.Colour("wood", [Wood.Darker(.2f), Red, Teal]);
+        pen.Shadow(26);
+        pen.Shape("M-26-24L-23-44Q0-54 23-44L26-24Z", wood.Darker(.4f));
+        pen.Shape(Puff(0, -27, 21, 7, 10), Gold, () => pen.Spots(-18, -32, 36, 8, 6, Cream));
+        if (look.Has("crown")) pen.Shape("M-11-31L-14-48L-6-41L0-51L6-41L14-48L11-31Z", Gold, () => pen.Dot(0, -37, 3, Red));
+        pen.Box(-27, -25, 54, 25, wood, 2, () => pen.Line("M-17-25V0M17-25V0M-27-24H27", Gold, 4.4f));
+        pen.Box(-4.5f, -21, 9, 11, Gold, 2, () => pen.Dot(0, -16, 1.6f, Ink));
+    }
+
+    [Prop(Facing = true)]
+    public static void SunkenJar(Pen pen, Look look) => pen.At(0, -4, turn: 32, draw: () =>
+    {
+        var clay = look.Colour("clay", [Terracotta, Teal, Cream]);
+        pen.BothSides(() => pen.Tube("M5-34q13-1 8 11", clay, 2.6f));
+        pen.Shape("M-8-39H8L5-30Q22-16 0 4Q-22-16-5-30Z", clay, () => pen.Bands(-22, -11, 3, Cocoa));
+    });
+
+    [Prop(Fixed = true)]
+    public static void Wreck(Pen pen, Look look) => pen.At(0, 0, turn: -7, draw: () =>
+    {
+        var timber = Wood.Darker(.2f);
+        pen.Tube("M0-40V-150M-36-128H36M58-40V-92l4-5M92-58l30-18", timber, 5);
+        pen.Shape("M-34-127H34Q42-100 33-76l-9-9l-7 12l-10-14l-9 10l-12-8l-17 9Q-26-102-34-127Z", Cream, () => pen.Stripes(-26, 40, 10, Red.Lighter(.3f)));
+        pen.Shape("M2-152l28 4l-7 6l7 7l-28 1Z", look.Colour("flag", [Charcoal, Gold, Red]));
+        pen.Shape("M-100-76H-52V-50H50L98-60Q90-8 58 8H-78Q-98-20-100-76Z", Wood, () =>
+        {
+            for (var y = -62; y < 8; y += 12) pen.Line($"M-100 {y}Q0 {y + 10} 100 {y - 4}", timber.Darker(.3f), 1);
+            pen.Fill("M22 10l4-22l9 5l5-16l9 13l10-5l-1 25Z", Navy.Darker(.5f));
+        });
+        pen.Tube("M-102-76H-52V-50H50L99-60", timber, 4.4f);
+        for (var x = -72; x < 10; x += 36) pen.At(x, -28, () => pen.Ball(0, 0, 9, Gold, () => pen.Dot(0, 0, 6, Navy)));
+        pen.Box(-90, -67, 28, 15, look.Colour("cabin window", [Lamplight, Navy]), 3);
+    });
+
+    [Prop(Fixed = true)]
+    public static void SunkenTemple(Pen pen, Look look)
+    {
+        var marble = Rgb(0xe2e6ee);
+        pen.Fill(Rect(-54, -88, 108, 80), Navy.Faded(.45f));
+        for (var x = -51; x <= 51; x += 34) pen.At(x, 0, () => pen.Box(-7, -88, 14, 78, marble, inside: () => pen.Boards(-7, -88, 14, 78, 4.7f, marble)));
+        pen.Box(-64, -15, 128, 8, marble);
+        pen.Box(-72, -8, 144, 9, marble);
+        pen.Box(-64, -98, 128, 12, marble, inside: () => pen.Spots(-58, -92, 120, 0, 10, Teal));
+        pen.Shape("M-68-98L0-132L36-114l-3 6l12 1l3 9Z", marble);
+        pen.Shape((look.Has("star") ? Star(12, 5.6f) : Circle(0, 0, 9)).At(0, -112), look.Colour("emblem", [Gold, Red, Violet]));
+    }
+
+    [Prop(Top = 40, TopWidth = 26)]
+    public static void BrokenColumn(Pen pen, Look look)
+    {
+        pen.Shadow(15);
+        pen.Shape("M-11-5V-44l7 4l6-2l9 3V-5Z", Steel.Lighter(.5f), () => pen.Boards(-11, -44, 22, 40, 5.5f, Steel));
+        pen.Box(-16, -7, 32, 7, Steel.Lighter(.5f));
+    }
+}

@@ -1,0 +1,179 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Station.StationProps;
+using static Zorvan.Art.Pictures.Station.Trains;
+
+namespace Zorvan.Art.Pictures.Station;
+
+/// <summary>A railway in the days of steam.</summary>
+internal static class StationLayouts
+{
+    public static readonly Theme Theme = new("Station", Mood.Daylight, Platform, MountainHalt, Terminus);
+
+    private static readonly Prop[] Freight = [Barrel, Crate, FruitCrate, MailSack, Trunk];
+    private static readonly Group[] Waiting = [Luggage, Departure, Post, WaitingOnABench, Tickets];
+
+    private static void Platform(Stage stage)
+    {
+        var width = stage.Width;
+        stage.Sky(230);
+        stage.Hills(230, 80, Leaf);
+        stage.Put(HotAirBalloon, width - 120, 104, .9f);
+        stage.Scatter(20, 140, 40, 76, .85f, FlyingBird);
+        stage.Meadow(232);
+        stage.Line(330, width, 256, 60, .95f, Tree, Cypress, House);
+        stage.Put(StationHouse, 170, 280, 1.4f);
+        stage.Put(WaterTower, width - 50, 280, 1.1f);
+        Paving(stage, 278, 312);
+        stage.Scatter(8, width - 8, 298, 304, .7f, Traveller, Bench, StreetLamp, FlowerPot, Timetable, Child, Trunk);
+        Track(stage, 312, 130, 424);
+        Train(stage, width - 112, 424, 1.15f, Carriage, Carriage, GoodsWagon, Tanker);
+        NearPlatform(stage, 440);
+    }
+
+    private static void MountainHalt(Stage stage)
+    {
+        var width = stage.Width;
+        stage.Sky(260, sunAcross: .16f);
+        stage.Mountains(270, 200);
+        stage.Put(Biplane, width * .74f, 60);
+        stage.Put(FlyingBird, width * .4f, 46, .9f);
+        stage.Meadow(272);
+        Viaduct(stage, 206, 100);
+        Train(stage, width * .72f, 204, .72f, Carriage, Carriage, Carriage);
+        stage.Line(14, width, 334, 48, .72f, Pine, Pine, Tree);
+        stage.Put(SignalBox, 60, 384, 1.15f);
+        stage.Put(WaterTower, width - 50, 380);
+        stage.Put(Semaphore, 140, 386, .9f);
+        Track(stage, 400, 42, 426);
+        Train(stage, width - 140, 426, .95f, GoodsWagon, Tanker, GoodsWagon);
+        NearPlatform(stage, 440);
+    }
+
+    private static void Terminus(Stage stage)
+    {
+        stage.Sky(200);
+        stage.Haze = .25f;
+        stage.Line(20, 520, 214, 58, .62f, House, House, Tree);
+        stage.Haze = 0;
+        stage.BrickWall(new SKRect(-10, 196, 530, 310), stage.Dice.OneOf(Terracotta, Straw).Lighter(.2f));
+        GlassRoof(stage);
+        stage.Perch(HangingClock, 260, 60, 1.25f);
+        stage.Perch(DeparturesBoard, 130, 92, 1.1f);
+        stage.Perch(DeparturesBoard, 390, 92, 1.1f);
+        stage.Row(196, 324, 197, .9f, Songbird, FlowerPot, Cat);
+        stage.Row(8, 76, 197, .9f, Songbird, FlowerPot);
+        stage.Row(444, 512, 197, .9f, Songbird, FlowerPot);
+        Paving(stage, 300, 330);
+        stage.Put(Kiosk, 70, 314, .95f);
+        stage.Scatter(130, 512, 314, 322, .85f, Timetable, Traveller, TicketMachine, Guard, Bench, Shopper);
+        Track(stage, 330, 112, 428);
+        Train(stage, 380, 428, 1.05f, Carriage);
+        stage.Put(Semaphore, 486, 436, .95f);
+        NearPlatform(stage, 440);
+    }
+
+    /// <summary>A locomotive heading right, with stock behind it all the way to the left edge.</summary>
+    private static void Train(Stage stage, float x, float rail, float scale, params Prop[] stock)
+    {
+        var order = stage.Dice.Shuffled(stock);
+        for (var car = 1; x - (car * 130 - 66) * scale > 0; car++)
+        {
+            var wagon = stage.Put(order[car % order.Length], x - car * 130 * scale, rail, scale, mirrored: false);
+            if (wagon.Appearance.Traits.Top > 0 && wagon.Body.Left > 0) stage.Stock(wagon, scale * .85f, Freight);
+        }
+        stage.Put(Locomotive, x, rail, scale, mirrored: false);
+    }
+
+    private static void Track(Stage stage, float top, float depth, float rail)
+    {
+        stage.Earth(Rect(-10, top, stage.Width + 20, depth), Rgb(0xbfb0b4));
+        stage.Paint(pen =>
+        {
+            for (var y = rail; y > top + 12; y -= 76)
+            {
+                for (var x = 0; x < stage.Width + 10; x += 22) pen.Line($"M{x} {y - 12}l-5 20", Wood.Darker(.3f), 6);
+                pen.Tube($"M-5 {y - 8}H{stage.Width + 5}M-5 {y + 2}H{stage.Width + 5}", Steel, 2.6f);
+            }
+        });
+    }
+
+    private static void Paving(Stage stage, float top, float edge)
+    {
+        stage.Cobbles(top, Rgb(0xe9d8bc), edge);
+        stage.Paint(pen => pen.Box(-5, edge - 2, stage.Width + 10, 9, Stone));
+    }
+
+    private static void NearPlatform(Stage stage, float edge)
+    {
+        stage.Cobbles(edge, Rgb(0xe9d8bc));
+        stage.Paint(pen => pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
+        stage.Scatter(8, stage.Width - 8, 494, 508, .95f, Guard, Traveller, Suitcase, Dog, PlatformClock, FlowerPot, ChildWithBalloon);
+        stage.Groups(0, stage.Width, 568, 1.2f, Waiting);
+    }
+
+    private static void Viaduct(Stage stage, float top, float height) => stage.Paint(pen =>
+    {
+        var wall = new SKRect(-10, top, stage.Width + 10, top + height);
+        var arches = Join(Enumerable.Range(0, (int)stage.Width / 88 + 1).Select(i => Arch(40 + i * 88, wall.Bottom + 4, 64, height - 18)));
+        pen.Shape(Rect(wall).Except(arches), Stone.Darker(.1f), () =>
+        {
+            pen.Masonry(wall, 10, Stone.Lighter(.2f), stage.Dice);
+            pen.Line(arches, Cream, 8);
+        });
+        pen.Box(-10, top - 2, stage.Width + 20, 7, Cream);
+    });
+
+    private static void GlassRoof(Stage stage) => stage.Paint(pen => pen.At(260, 300, () =>
+    {
+        var iron = stage.Dice.OneOf(Evergreen, Teal, Blue);
+        pen.Fill(Rect(-270, -310, 540, 210).Except(Oval(0, 0, 330, 240)), White.Faded(.35f));
+        for (var x = -280; x <= 280; x += 40) pen.Line($"M{x * 1.3f} -330L{x} {-240 * MathF.Sqrt(1 - x * x / (330f * 330))}", iron, 2.6f);
+        pen.Tube("M-330 0A330 240 0 0 1 330 0", iron, 8);
+        pen.Tube("M-380 0A380 284 0 0 1 380 0M-166-208H166", iron, 3.4f);
+    }));
+
+    private static void Luggage(Spot spot)
+    {
+        spot.Stack(Trunk, Suitcase, -20, 8);
+        spot.Put(HatBox, 32, 6);
+        spot.Put(Cat, 22, 30);
+    }
+
+    private static void Departure(Spot spot)
+    {
+        spot.Put(Traveller, -32, 26);
+        spot.Put(Child, 36, 28);
+    }
+
+    private static void Post(Spot spot)
+    {
+        spot.Stack(Trolley, Trunk, -4, 4);
+        spot.Put(MailSack, 32, 28);
+        spot.Put(Songbird, -28, 30);
+    }
+
+    private static void WaitingOnABench(Spot spot)
+    {
+        spot.Stack(Bench, SleepingCat, -6, 8);
+        spot.Put(Suitcase, 30, 30);
+    }
+
+    private static void Tickets(Spot spot)
+    {
+        spot.Put(MailSack, 30, 10);
+        spot.Put(TicketMachine, -30, 10);
+        spot.Put(HatBox, 0, 30);
+    }
+}

@@ -1,0 +1,168 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Studio.StudioProps;
+
+namespace Zorvan.Art.Pictures.Studio;
+
+/// <summary>An artist's studio.</summary>
+internal static class StudioLayouts
+{
+    public static readonly Theme Theme = new("Studio", Mood.Daylight, Attic, Pottery, ArtClass);
+
+    private static readonly Prop[] Supplies = [BrushJar, PaintTin, PaintTubes, PencilPot, Bottle, Books];
+    private static readonly Prop[] Models = [Bust, Mannequin, Amphora, FruitBowl, Cactus, Gramophone];
+    private static readonly Prop[] Pots = [Amphora, RoundPot, BowlStack, Mug, RoundPot];
+    private static readonly Prop[] WallArt = [Painting, AbstractPicture, OvalPortrait, ColourWheel];
+    private static readonly Group[] Clutter = [SpareCanvases, PaintStore, CatOnStool, Sculpture];
+
+    private static void Attic(Stage stage)
+    {
+        var (width, middle) = (stage.Width, stage.Width / 2);
+        stage.Wallpaper(420);
+        Floor(stage, 420);
+        stage.Paint(pen => pen.Box(middle * .5f, 46, middle, 15, Wood.Darker(.1f)));
+        Rafters(stage);
+        stage.Window(SKRect.Create(middle - 70, 76, 140, 190), curtains: false);
+        stage.Row(middle - 70, middle + 70, 266, 1.05f, Cat, FlowerPot, BrushJar, Songbird);
+        stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
+        stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
+        stage.Row(26, middle - 86, 186, 1.1f, WallArt);
+        stage.Shelf(middle + 90, width - 16, 200, 1, Models);
+        stage.Shelving(new SKRect(width - 166, 232, width - 10, 432), 1.05f, Supplies, Pots, Supplies);
+        stage.Shelf(10, middle - 92, 286, 1.05f, Supplies);
+        stage.Stock(stage.Put(Table, 104, 444, 1.35f), 1.1f, Models);
+        stage.Row(44, 164, 446, .9f, PaintTin, SleepingCat, BookPile);
+        stage.Row(206, width - 176, 438, 1.2f, LeaningCanvas, PaperRolls, HousePlant);
+        stage.Put(Easel, middle + 46, 556, 1.6f, mirrored: false);
+        stage.Put(Painter, middle - 56, 574, 1.6f, mirrored: false);
+        stage.Groups(0, middle - 90, 560, 1.25f, Clutter[..2]);
+        stage.Groups(middle + 100, width, 560, 1.25f, Clutter[2..]);
+        stage.Put(PaintTin, middle + 40, 596, 1.15f);
+    }
+
+    private static void Pottery(Stage stage)
+    {
+        var width = stage.Width;
+        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xf3dcc0), Rgb(0xd6e4e0), Rgb(0xf4cfc0)));
+        stage.TiledFloor(430, Terracotta.Lighter(.45f));
+        stage.Put(Kiln, 78, 452, 1.65f);
+        stage.Put(WallClock, 32, 120, 1.05f);
+        stage.Perch(HangingPlant, 32, 180);
+        stage.Window(new SKRect(138, 110, 268, 270));
+        stage.Row(158, 248, 270, 1, Cactus, RoundPot, Cat);
+        stage.Shelf(112, width - 10, 76, 1.05f, [.. Pots, Bust]);
+        stage.Beam();
+        stage.Shelving(new SKRect(width - 214, 150, width - 10, 442), 1.1f, Pots, Models, Pots, Supplies);
+        stage.Row(width - 210, width - 14, 144, .9f, BowlStack, SleepingCat, RoundPot, BookPile);
+        if (stage.IsWide) GlazingBench(stage);
+        stage.Stock(stage.Put(Cupboard, 224, 446, 1.5f), 1.1f, Supplies);
+        stage.Put(Potter, width / 2 - 70, 574, 1.6f, mirrored: false);
+        stage.Stack(stage.Put(PottersWheel, width / 2 + 30, 584, 1.55f), Amphora);
+        stage.Groups(0, width / 2 - 104, 560, 1.2f, ClayStore, CatOnStool);
+        stage.Groups(width / 2 + 90, width, 560, 1.25f, Sculpture, PaintStore);
+    }
+
+    private static void GlazingBench(Stage stage)
+    {
+        stage.Row(310, 716, 160, 1.25f, WallArt);
+        stage.Shelf(310, 716, 276, 1.15f, Pots);
+        stage.Stock(stage.Put(Table, 600, 452, 1.55f), 1.15f, Supplies);
+        stage.Row(300, 480, 448, 1.3f, PaperRolls, Sack, LeaningCanvas);
+    }
+
+    private static void ArtClass(Stage stage)
+    {
+        stage.Wallpaper(400, panelling: 84);
+        Floor(stage, 400);
+        stage.Rail(12, 508, 30, 1.15f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
+        stage.Row(10, 510, 134, 1.25f, WallArt);
+        stage.Shelf(10, 190, 232, 1.05f, Supplies);
+        stage.Shelf(330, 510, 232, 1.05f, Models);
+        stage.Paint(pen =>
+        {
+            var drape = stage.Dice.OneOf(Bold).Lighter(.2f);
+            pen.Shape("M204 190Q260 214 316 190L336 410H184Z", drape, () => pen.Line("M222 200L210 410M260 206V410M298 200L310 410", drape.Darker(.2f), 3));
+        });
+        stage.Stock(stage.Put(Cupboard, 76, 414, 1.4f), 1.1f, Pots);
+        stage.Stock(stage.Put(Cupboard, 444, 414, 1.4f), 1.1f, Supplies);
+        stage.Rug(260, 440, 130, 26);
+        stage.Stock(stage.Put(Table, 260, 442, 1.35f), 1.35f, Vase, FruitBowl, Bust, Bottle);
+        stage.Put(SleepingCat, 260, 446, 1.2f);
+        stage.Put(Easel, 62, 572, 1.4f);
+        stage.Put(Painter, 142, 590, 1.45f, mirrored: true);
+        stage.Put(Easel, 458, 572, 1.4f);
+        stage.Put(Child, 384, 590, 1.5f, mirrored: false);
+        stage.Groups(180, 350, 556, 1.15f, Clutter);
+        stage.Row(10, 110, 604, 1, PaintTin, PaintTubes, BrushJar);
+        stage.Row(420, 514, 604, 1, PencilPot, Mouse, PaintTin);
+    }
+
+    /// <summary>Floorboards with years of spilt paint.</summary>
+    private static void Floor(Stage stage, float top)
+    {
+        stage.Planks(top, Rgb(0xecc998));
+        stage.Paint(pen =>
+        {
+            for (var i = 0; i < stage.Width / 34; i++)
+            {
+                var splash = Puff(0, 0, 9, 8, 7) + Circle(18, 4, 2.6f) + Circle(-16, -7, 2);
+                var (x, y) = (stage.Dice.Between(0, stage.Width), stage.Dice.Between(top + 30, Scene.Height));
+                pen.Fill(splash.Stretched(1, .4f).At(x, y, 0, stage.Dice.Between(.6f, 1.2f)), stage.Dice.OneOf(Bright).Faded(.55f));
+            }
+        });
+    }
+
+    private static void Rafters(Stage stage) => stage.Paint(pen => pen.At(stage.Width / 2, 0, () => pen.BothSides(() =>
+    {
+        var edge = stage.Width / 2 + 10;
+        pen.Shape($"M20-10H{edge}V140Z", Wood.Lighter(.2f), () => pen.Boards(0, -10, edge, 150, 24, Wood));
+        pen.Tube($"M10-14L{edge} 140", Wood.Darker(.2f), 15);
+    })));
+
+    private static void SpareCanvases(Spot spot)
+    {
+        spot.Put(PaperRolls, 36, -8);
+        spot.Put(LeaningCanvas, -22, 4);
+        spot.Put(BrushJar, 20, 30);
+    }
+
+    private static void PaintStore(Spot spot)
+    {
+        spot.Stack(Crate, Gramophone, -22, 0);
+        spot.Put(PaintTin, 28, 8);
+        spot.Put(spot.OneOf(Dog, Bucket), -6, 32);
+    }
+
+    private static void CatOnStool(Spot spot)
+    {
+        spot.Put(HousePlant, 30, -4);
+        spot.Stack(Stool, Cat, -20, 12);
+        spot.Put(PaintTubes, 24, 32);
+    }
+
+    private static void Sculpture(Spot spot)
+    {
+        spot.Stack(Plinth, Bust, 26, 4);
+        spot.Stack(BookPile, Mug, -26, 8);
+        spot.Put(RoundPot, 0, 32);
+    }
+
+    private static void ClayStore(Spot spot)
+    {
+        spot.Put(Sack, -32, -6);
+        spot.Put(Amphora, 14, 0);
+        spot.Put(Bucket, -26, 30);
+        spot.Put(BowlStack, 26, 32);
+    }
+}

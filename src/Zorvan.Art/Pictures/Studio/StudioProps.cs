@@ -1,0 +1,249 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Studio;
+
+internal static class StudioProps
+{
+    private static readonly SKColor Plaster = Rgb(0xf1ecf4);
+
+    [Prop(Fixed = true)]
+    public static void Easel(Pen pen, Look look)
+    {
+        pen.Shadow(26);
+        pen.Tube("M0-100L3-6", Wood.Darker(.25f), 3.4f);
+        pen.Tube("M-3-104L-24 0M3-104L24 0M-19-20H19", Wood, 4);
+        pen.Box(-31, -92, 62, 49, White);
+        pen.At(0, -67.5f, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)), scale: 1.33f);
+        pen.Box(-35, -44, 70, 5, Wood);
+        pen.Box(-7, -96, 14, 6, Wood);
+    }
+
+    public static void LeaningCanvas(Pen pen, Look look)
+    {
+        pen.Shadow(24);
+        pen.At(-6, 0, () => pen.Box(-18, -50, 38, 50, Rope, inside: () => pen.Line("M1-50V0M-18-25H20", Wood, 4)), turn: -5);
+        pen.Box(-21, -38, 48, 38, look.Colour("frame", [Gold, White, Cocoa]));
+        pen.At(3, -19, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)));
+    }
+
+    public static void AbstractPicture(Pen pen, Look look)
+    {
+        pen.Box(-21, -27, 42, 54, White, 1);
+        pen.Fill(Rect(-16, -22, 19, 26), look.Colour("block", Bright));
+        pen.Dot(6, -2, 11, look.Colour("disc", Bright));
+        pen.Fill(look.Has("triangle") ? "M-16 22L-3 2L10 22Z" : Rect(-16, 14, 32, 8), Navy);
+    }
+
+    public static void ColourWheel(Pen pen, Look look)
+    {
+        SKColor[] hues = [Red, Orange, Gold, Leaf, Blue, Violet];
+        var turn = look.Choice("turn", 2) * 180;
+        pen.Ball(0, 0, 21, White);
+        foreach (var (i, hue) in hues.Index()) pen.Fill(Wedge(18, turn + i * 60, turn + i * 60 + 60), hue);
+        pen.Dot(0, 0, 6, White);
+    }
+
+    [Prop(Facing = true)]
+    public static void PeggedSketch(Pen pen, Look look)
+    {
+        var paper = look.Colour("paper", [White, Straw, Glass, Pink]);
+        pen.Box(-17, 3, 34, 40, paper.Lighter(.3f), 1);
+        pen.At(0, 0, () => Sketch(pen, look));
+        pen.Box(-2, -4, 4, 12, Wood, 1);
+    }
+
+    [Prop(Facing = true)]
+    public static void HangingPalette(Pen pen, Look look)
+    {
+        pen.Line("M0 0v10", Cocoa, 1.4f);
+        pen.At(0, 24, () => Palette(pen, look), scale: 1.4f);
+    }
+
+    public static void BrushJar(Pen pen, Look look)
+    {
+        pen.Shadow(11);
+        for (var i = -1; i <= 1; i++)
+        {
+            var tip = Bright[i + 1];
+            pen.At(i * 3, -6, turn: i * 14, draw: () =>
+            {
+                pen.Tube("M0 0V-28", Wood, 2);
+                pen.Shape("M-2-27q-4-6 2-14q6 8 2 14Z", tip);
+            });
+        }
+        pen.Box(-11, -22, 22, 22, look.Colour("jar", Bright), 4, () => pen.Line("M-11-17H11", Cream, 2));
+    }
+
+    public static void PaintTin(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bright);
+        pen.Shadow(13);
+        pen.Box(-14, -27, 28, 27, Steel.Lighter(.3f), 2, () => pen.Fill("M-14-27H14v11q-3 5-6 0v6q-4 6-7 0v-6q-3-3-5 0v3q-4 5-7 0l-3-4Z", paint));
+        pen.Oval(0, -27, 14, 4, paint);
+        if (look.Has("brush")) pen.Tube("M3-28L11-46", Wood, 4);
+    }
+
+    public static void PaintTubes(Pen pen, Look look)
+    {
+        pen.Shadow(12);
+        foreach (var (x, name) in ((float, string)[])[(-8, "left"), (8, "right")])
+        {
+            pen.Box(x - 4, -6, 8, 6, Iron);
+            pen.Shape($"M{x - 5} -6L{x - 8} -34h16L{x + 5} -6Z", White, () => pen.Fill(Rect(x - 8, -29, 16, 19), look.Colour(name, Bright)));
+        }
+    }
+
+    public static void PencilPot(Pen pen, Look look)
+    {
+        pen.Shadow(11);
+        for (var i = -2; i <= 2; i++) pen.Shape(Path("M-2 0V-28L0-34L2-28V0Z").At(i * 3, -6 - Math.Abs(i % 2) * 3, i * 7), Bright[i + 2]);
+        pen.Box(-12, -20, 24, 20, look.Colour("pot", Bright), 2, () => pen.Spots(-9, -15, 20, 14, 6, Cream));
+    }
+
+    [Prop(Facing = true)]
+    public static void Bust(Pen pen, Look look)
+    {
+        var material = look.Colour("material", [Plaster, Terracotta, Teal.Lighter(.3f)]);
+        pen.Box(-10, -7, 20, 7, Iron);
+        pen.Shape("M-6-7Q-17-10-16-19L-4-23V-30H5V-23L15-19Q17-10 6-7Z", material);
+        pen.Shape("M-8-38Q-7-49 3-48Q10-47 10-40l4 5l-4 1Q9-24 0-27Q-8-29-8-38Z", material);
+        pen.Shape(Puff(-3, -43, 7, 6.5f, 8), material.Darker(.1f));
+        pen.Line("M5-39h3M6-31h3", material.Darker(.6f), 1);
+    }
+
+    [Prop(Facing = true)]
+    public static void Mannequin(Pen pen, Look look)
+    {
+        var beech = Wood.Lighter(.35f);
+        pen.Box(-13, -4, 26, 4, Wood.Darker(.2f), 2);
+        pen.Tube("M-2-24L-4-5M2-24L12-20L10-10", beech, 4);
+        pen.Tube(look.Has("both arms up") ? "M-4-37L-13-42L-12-52M4-37L13-42L17-51" : "M-4-37L-13-31L-7-25M4-37L13-42L17-51", beech, 3.2f);
+        pen.Shape("M-6-40H6L3-30L5-22H-5L-3-30Z", beech);
+        pen.Oval(0, -46, 4.6f, 6, beech);
+    }
+
+    [Prop(Top = 48, TopWidth = 34)]
+    public static void Plinth(Pen pen, Look look)
+    {
+        pen.Shadow(17);
+        pen.Box(-11, -44, 22, 40, Plaster, inside: () => pen.Boards(-11, -44, 22, 40, 5.5f, Plaster));
+        pen.Box(-16, -6, 32, 6, Plaster);
+        pen.Box(-17, -49, 34, 7, Plaster, 3);
+    }
+
+    public static void Amphora(Pen pen, Look look)
+    {
+        var glaze = look.Colour("glaze", [Terracotta, Blue, Teal, Gold]);
+        pen.Shadow(9);
+        if (look.Has("handles")) pen.BothSides(() => pen.Tube("M5-38q14-2 8 12", glaze, 2.8f));
+        pen.Shape("M-8-43H8L5-34Q22-22 6-3l2 3H-8l2-3Q-22-22-5-34Z", glaze, () => pen.Line($"M-16-18{Repeat("l4-6l4 6", 4)}", Cream, 2.2f));
+    }
+
+    public static void RoundPot(Pen pen, Look look)
+    {
+        pen.Shadow(11);
+        pen.Shape("M-9-28H9L8-24Q25-12 9 0H-9Q-25-12-8-24Z", look.Colour("glaze", Bright), () =>
+        {
+            if (look.Has("spots")) pen.Spots(-15, -18, 32, 16, 7, Cream);
+            else pen.Bands(-18, -6, 3, Cream);
+        });
+    }
+
+    public static void BowlStack(Pen pen, Look look)
+    {
+        pen.Shadow(10);
+        for (var bowl = look.Has("third bowl") ? 2 : 1; bowl >= 0; bowl--)
+            pen.Shape(Path("M-17-13H17Q15-2 7 0H-7Q-15-2-17-13Z").At(0, bowl * -9), look.Colour($"bowl {bowl}", Bright));
+    }
+
+    [Prop(Fixed = true, Top = 36, TopWidth = 40)]
+    public static void PottersWheel(Pen pen, Look look)
+    {
+        pen.Shadow(26);
+        pen.Tube("M-20-24L-25 0M20-24L25 0M0-30V-6", Wood, 4);
+        pen.Oval(0, -6, 19, 4.6f, Stone);
+        pen.Shape("M-28-34H28Q26-21 16-21H-16Q-26-21-28-34Z", look.Colour("tray", Bold));
+        pen.Oval(0, -35, 20, 3.6f, Steel);
+    }
+
+    [Prop(Fixed = true)]
+    public static void Kiln(Pen pen, Look look)
+    {
+        pen.Box(-9, -330, 18, 240, Iron.Lighter(.15f));
+        pen.Shadow(40);
+        pen.Shape("M-42 0V-50Q-40-84-14-98H14Q40-84 42-50V0Z", Cream, () => pen.Masonry(new SKRect(-44, -100, 44, 0), 8, Brick, look.NewDice()));
+        pen.Tube(Arch(0, -14, 44, 48), Cream, 4);
+        pen.Luminous(() => pen.Gradient(Arch(0, -14, 42, 47), Red.Darker(.4f), Orange, Lamplight));
+        if (look.Has("firing")) pen.Fill("M-6-46H6L4-38Q18-26 6-15H-6Q-18-26-4-38Z", Cocoa);
+    }
+
+    public static void PaperRolls(Pen pen, Look look)
+    {
+        pen.Shadow(15);
+        for (var i = -1; i <= 1; i++)
+        {
+            var (paper, length) = (look.Colour($"roll {i + 1}", Bright).Lighter(.2f), 52 - Math.Abs(i) * 7);
+            pen.At(i * 6, -6, () => pen.Box(-4.5f, -length, 9, length, paper, 3), turn: i * 9);
+        }
+        Wicker(pen, 16, 28);
+    }
+
+    [Prop(Facing = true)]
+    public static void Gramophone(Pen pen, Look look)
+    {
+        var horn = look.Colour("horn", [Gold, Red, Teal]);
+        pen.Box(-16, -13, 32, 13, Cocoa, inside: () => pen.Dot(0, -6, 3, Gold));
+        pen.Oval(2, -14, 13, 2, Charcoal);
+        pen.Shape("M-13-14Q-18-30-4-36L8-50L20-26Q-8-32-9-14Z", horn);
+        pen.At(14, -38, () => pen.Oval(0, 0, 5.4f, 14, horn.Darker(.3f)), turn: -26);
+    }
+
+    public static void FruitBowl(Pen pen, Look look)
+    {
+        Heap(pen, 0, -20, 3, 6.6f, look.Colour("fruit", Fruits));
+        pen.Shape("M-20-17H20Q16-6 4-5L9 0H-9L-4-5Q-16-6-20-17Z", look.Colour("bowl", [White, Blue, Teal]));
+    }
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Painter(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(Beret, (_, _) => pen.At(5, -2, () => Palette(pen, look), scale: .7f), Apron: true));
+
+    [Prop(Size = Adult, Facing = true)]
+    public static void Potter(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(Held: (_, _) => pen.At(2, -1, () => RoundPot(pen, look), scale: .5f), Apron: true));
+
+    private static void Palette(Pen pen, Look look)
+    {
+        pen.Shape("M-15 0Q-14-12 1-12T16-2Q14 3 8 2Q4 3 7 7Q4 12-4 11T-15 0Z", Wood.Lighter(.4f));
+        foreach (var (i, paint) in Bright[..4].Index()) pen.Dot(Polar(9, i * 52 - 120).X, Polar(7, i * 52 - 120).Y, 2.7f, paint);
+    }
+
+    private static void Sketch(Pen pen, Look look)
+    {
+        switch (look.Choice("subject", 3))
+        {
+            case 0:
+                pen.At(1, 24, () => Fish(pen, Blue), scale: .7f, turn: -20);
+                break;
+            case 1:
+                pen.At(2, 38, () => Songbird(pen, look), scale: .62f);
+                break;
+            default:
+                pen.Line("M3 22q-6 8-4 17", Leaf, 2);
+                pen.At(3, 19, () => Blossom(pen, Red));
+                break;
+        }
+    }
+}

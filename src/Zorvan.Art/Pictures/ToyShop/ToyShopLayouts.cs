@@ -1,0 +1,155 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.ToyShop.Toys;
+
+namespace Zorvan.Art.Pictures.ToyShop;
+
+/// <summary>A toy shop, stocked to the ceiling.</summary>
+internal static class ToyShopLayouts
+{
+    public static readonly Theme Theme = new("ToyShop", Mood.Daylight, Shelves, Railway, ShopFront);
+
+    private static readonly Prop[] Cuddly = [Teddy, Doll, ToyElephant, Dinosaur, Rabbit, RubberDuck];
+    private static readonly Prop[] Tin = [Robot, Rocket, ToyCar, ToySoldier, ToyEngine, ToyBoat];
+    private static readonly Prop[] Wooden = [Blocks, RingStack, Drum, SpinningTop, NestingDoll, JackInTheBox];
+    private static readonly Prop[] Mobiles = [HangingPlane, HangingBalloon, HangingStar, HangingStar];
+    private static readonly Group[] Corners = [ChestOfToys, HorseAndDrum, PileOfPresents, YoungCustomer];
+
+    private static void Shelves(Stage stage)
+    {
+        var width = stage.Width;
+        stage.Wallpaper(440, panelling: 80);
+        stage.TiledFloor(440, stage.Dice.OneOf(Pink, Glass, Gold).Lighter(.35f));
+        stage.Row(10, width - 10, 10, 1.1f, Mobiles);
+        stage.Beam();
+        stage.Shelving(new SKRect(10, 160, 186, 450), 1.05f, Cuddly, Tin, Wooden, [Present, Books, BeachBall, Drum]);
+        stage.Shelving(new SKRect(width - 176, 160, width - 10, 450), 1.05f, Tin, Wooden, Cuddly, Tin);
+        stage.Row(14, 182, 154, .95f, Present, ToyCar, RubberDuck, Blocks);
+        stage.Row(width - 172, width - 14, 154, .95f, BeachBall, SleepingCat, SpinningTop, Drum);
+        stage.Window(SKRect.Create(width / 2 - 46, 136, 102, 150), curtains: false);
+        stage.Row(width / 2 - 46, width / 2 + 56, 286, 1, Cuddly);
+        if (stage.IsWide) SideDisplay(stage, 206);
+        if (stage.IsWide) SideDisplay(stage, 560);
+        stage.Put(Person, width / 2, 460, 1.65f);
+        var counter = stage.Put(Counter, width / 2, 492, 1.35f);
+        stage.Perch(Till, counter.Position.X + 54, 424, 1.1f);
+        stage.Perch(Present, counter.Position.X - 58, 424);
+        stage.Rug(width / 2, 566, width * .4f, 36);
+        stage.Groups(0, width, 562, 1.3f, Corners);
+    }
+
+    private static void SideDisplay(Stage stage, float left)
+    {
+        stage.Shelf(left, left + 194, 210, 1.1f, Wooden);
+        stage.Shelf(left, left + 194, 300, 1.1f, Tin);
+        stage.Put(DollsHouse, left + 92, 466, 1.5f);
+    }
+
+    private static void Railway(Stage stage)
+    {
+        var width = stage.Width;
+        stage.Wallpaper(370, panelling: 70);
+        stage.Planks(370);
+        stage.Bunting(new SKPoint(0, 14), new SKPoint(width, 14), 18);
+        stage.Window(new SKRect(36, 96, 176, 256));
+        stage.Row(58, 154, 256, 1.05f, Cuddly);
+        stage.Shelf(210, width - 10, 130, 1.1f, Tin);
+        stage.Shelf(210, width - 10, 204, 1.1f, Cuddly);
+        stage.Shelf(210, width - 10, 278, 1.1f, Wooden);
+        stage.Put(DollsHouse, 66, 398, 1.45f);
+        stage.Stock(stage.Put(ToyChest, width - 66, 396, 1.45f), 1.05f, Cuddly);
+        stage.Row(130, width - 130, 394, 1.2f, RockingHorse, Present, BeachBall, Drum, Robot);
+        Track(stage, width / 2, 500, width * .43f, 66);
+        stage.Row(width * .3f, width * .7f, 472, .52f, House, Tree, Pine, House, StreetLamp);
+        stage.Put(Child, width * .22f, 512, 1.5f, mirrored: false);
+        stage.Put(Cat, width * .8f, 506, 1.3f, mirrored: true);
+        stage.Row(width * .32f, width * .72f, 516, .9f, ToyCar, ToySoldier, Dinosaur, Signpost);
+        stage.Perch(ToyEngine, width / 2 + 92, 568, 1.25f, mirrored: false);
+        for (var wagon = 0; wagon < 3; wagon++) stage.Perch(ToyWagon, width / 2 + 26 - wagon * 65, 571 - wagon * wagon * 1.5f, 1.2f);
+        stage.Row(6, width * .21f, 602, 1.25f, Wooden);
+        stage.Row(width * .77f, width - 6, 602, 1.25f, Cuddly);
+    }
+
+    private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
+    {
+        pen.Oval(x, y, across + 26, deep + 20, Grass.Lighter(.25f));
+        for (var angle = 0f; angle < 360; angle += 1400 / across)
+        {
+            var way = Polar(1, angle);
+            pen.Line($"M{x + way.X * (across - 13)} {y + way.Y * (deep - 9)}l{way.X * 26} {way.Y * 18}", Wood, 5);
+        }
+        pen.Tube(Oval(x, y, across + 8, deep + 5) + Oval(x, y, across - 8, deep - 5), Steel, 2);
+    });
+
+    private static void ShopFront(Stage stage)
+    {
+        var paint = stage.Dice.OneOf(Bold);
+        stage.BrickWall(new SKRect(-10, -10, 530, 504), stage.Dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
+        stage.Cobbles(500, Rgb(0xdcc9b8));
+        stage.Paint(pen =>
+        {
+            pen.Box(8, 96, 504, 408, paint, 4);
+            pen.Box(24, 130, 352, 318, Cream, 6);
+            pen.Luminous(() => pen.Gradient(Rect(30, 136, 340, 306, 4), Orange.Lighter(.5f), Lamplight.Lighter(.5f), Cream));
+            for (var x = 24; x < 370; x += 90) pen.Box(x, 462, 82, 32, paint.Lighter(.25f), 4);
+            pen.Shape(Arch(444, 504, 108, 256), Cream);
+            pen.Shape(Arch(444, 504, 94, 248), paint.Darker(.15f));
+            pen.Shape(Arch(444, 396, 66, 122), Lamplight.Lighter(.4f));
+            pen.Box(412, 420, 64, 64, paint, 4);
+            pen.Ball(408, 406, 5, Gold);
+        });
+        stage.Row(40, 360, 140, 1, Mobiles);
+        stage.Shelf(32, 368, 290, 1.1f, Tin);
+        stage.Shelf(32, 368, 366, 1.1f, Cuddly);
+        stage.Row(36, 364, 442, 1.1f, Wooden);
+        stage.Perch(HangingStar, 444, 280, 1.1f);
+        stage.Perch(WallClock, 444, 204, 1.15f);
+        stage.Paint(pen =>
+        {
+            pen.Box(2, 76, 516, 14, Cream, 3);
+            Awning(pen, 260, 90, 540, 36, paint.Lighter(.15f), 17);
+        });
+        stage.Row(14, 506, 76, 1.15f, Teddy, Songbird, Blocks, FlowerPot, Drum, Cat, ToyBoat, Rocket);
+        stage.Put(HousePlant, 386, 516, 1.2f);
+        stage.Groups(0, 520, 562, 1.3f, Corners);
+    }
+
+    private static void ChestOfToys(Spot spot)
+    {
+        spot.Stack(ToyChest, Teddy, -12, 0);
+        spot.Put(spot.OneOf(Robot, Rocket), 42, 12);
+        spot.Put(ToyCar, -18, 28);
+    }
+
+    private static void HorseAndDrum(Spot spot)
+    {
+        spot.Put(RockingHorse, -16, 4);
+        spot.Put(Drum, 38, 16);
+        spot.Put(spot.OneOf(RubberDuck, SpinningTop), -38, 30);
+    }
+
+    private static void PileOfPresents(Spot spot)
+    {
+        spot.Put(Present, -38, 4);
+        spot.Stack(Present, JackInTheBox, -2, 8);
+        spot.Put(Dog, 30, 28);
+    }
+
+    private static void YoungCustomer(Spot spot)
+    {
+        spot.Put(ChildWithBalloon, -30, 22);
+        spot.Put(Blocks, 34, 2);
+        spot.Put(spot.OneOf(ToyEngine, Dinosaur), 22, 30);
+    }
+}

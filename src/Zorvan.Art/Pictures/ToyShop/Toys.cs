@@ -1,0 +1,272 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.ToyShop;
+
+internal static class Toys
+{
+    public static void Teddy(Pen pen, Look look)
+    {
+        var plush = look.Colour("plush", [Wood, Cream, Pink, Glass, Cocoa]);
+        pen.Shadow(15);
+        pen.BothSides(() => pen.Tube("M8-22l8 8", plush, 6));
+        pen.Oval(0, -14, 11, 13, plush, () => pen.Fill(Oval(0, -12, 6.5f, 8), plush.Lighter(.55f)));
+        pen.BothSides(() => pen.Ball(11, -5, 5.6f, plush, () => pen.Dot(11, -5, 3, Cream)));
+        pen.BothSides(() => pen.Ball(9, -43, 4.6f, plush, () => pen.Dot(9, -43, 2.2f, Cream)));
+        pen.Oval(0, -34, 12, 10.5f, plush, () => pen.Fill(Oval(0, -30, 5.4f, 4.4f), Cream));
+        pen.BothSides(() => pen.Eye(5, -36, 1.5f));
+        pen.Dot(0, -31.5f, 1.8f, Ink);
+        pen.Bow(0, -22, Red, .7f);
+    }
+
+    public static void Robot(Pen pen, Look look)
+    {
+        var tin = look.Colour("tin", Bright);
+        pen.Shadow(11);
+        pen.BothSides(() => pen.Box(2, -11, 8, 11, Iron));
+        pen.Tube(look.Has("waving") ? "M-10-27l-7 3v9M10-27l8-2v-11" : "M-10-27l-7 3v9M10-27l7 3v9", Steel, 3.6f);
+        pen.Box(-12, -31, 24, 21, tin, 3, () => pen.Dial(0, -20, 5.4f));
+        pen.Line("M0-45v-5", Iron);
+        pen.Ball(0, -51, 2.4f, Red);
+        pen.Box(-9, -46, 18, 15, tin.Lighter(.3f), 3);
+        pen.BothSides(() => pen.Ball(4, -40, 2.8f, White, () => pen.Dot(4, -40, 1.2f, Ink)));
+        pen.Line("M-3-34.500h6", Ink);
+    }
+
+    [Prop(Size = .62f, Facing = true)]
+    public static void Doll(Pen pen, Look look) => Folk(pen, look, new Outfit((_, _) => pen.Bow(-4, -5, Red, .9f)));
+
+    public static void ToySoldier(Pen pen, Look look)
+    {
+        var coat = look.Colour("coat", Bold);
+        pen.Box(-10, -4, 20, 4, Leaf);
+        pen.Box(-5, -18, 10, 14, White, inside: () => pen.Line("M0-18V-4", Steel));
+        pen.Tube("M-9-31v13M9-31v13", coat, 3.6f);
+        pen.Box(-7, -33, 14, 17, coat, 2, () => pen.Line("M-7-33L7-19M7-33L-7-19", Cream, 1.5f));
+        pen.Ball(0, -38, 6.5f, Rgb(0xffcfa6));
+        pen.Face(0, -38.5f, .5f);
+        pen.Shape(Arch(0, -41, 14, 14), Charcoal, () => pen.Dot(0, -46, 2, Gold));
+    }
+
+    [Prop(Facing = true)]
+    public static void ToyCar(Pen pen, Look look)
+    {
+        pen.Shadow(19);
+        pen.Shape("M-23-5V-15q2-3 8-3l5-11H7l6 11q10 0 11 13Z", look.Colour("paint", Bright), () => pen.Dot(22, -12, 2.6f, Lamplight));
+        pen.Fill("M-11-18l3-8h5v8ZM-1-18v-8h6l4 8Z", Glass.Lighter(.5f));
+        pen.BothSides(() => pen.Tyre(13, -5, 5.6f, Cream));
+    }
+
+    [Prop(Facing = true)]
+    public static void ToyEngine(Pen pen, Look look)
+    {
+        pen.Shadow(21);
+        pen.Shape("M10-24l-3-13h12l-3 13Z", Gold);
+        pen.Box(-8, -25, 32, 17, look.Colour("boiler", Bright), 6, () => pen.Line("M4-25v17M14-25v17", Gold, 1.6f));
+        pen.Box(-24, -35, 19, 27, look.Colour("cab", Bright), inside: () => pen.Fill(Rect(-20, -30, 11, 9, 2), Cream));
+        pen.Box(-27, -39, 25, 5, Iron, 2);
+        foreach (var (x, radius) in ((float, float)[])[(-14, 8), (4, 5.4f), (17, 5.4f)]) pen.Tyre(x, -radius, radius, Red);
+    }
+
+    public static void ToyWagon(Pen pen, Look look)
+    {
+        pen.Shadow(19);
+        pen.Line("M-27-9H27", Iron, 2);
+        if (look.Has("loaded")) Heap(pen, 0, -25, 3, 6, Gold);
+        pen.Box(-21, -23, 42, 16, look.Colour("paint", Bright), 2, () => pen.Fill(Star(5, 2.4f).At(0, -15), Cream));
+        pen.BothSides(() => pen.Tyre(13, -5.4f, 5.4f, Red));
+    }
+
+    public static void Rocket(Pen pen, Look look)
+    {
+        var trim = look.Colour("trim", Bright);
+        pen.Shadow(14);
+        pen.BothSides(() => pen.Shape("M7-24Q18-16 16 0L6-8Z", trim));
+        pen.Shape("M-7-6Q-17-34 0-54Q17-34 7-6Z", White, () => pen.Fill(Rect(-12, -55, 24, 16) + Rect(-12, -13, 24, 8), trim));
+        pen.Ball(0, -28, 5.4f, Gold, () => pen.Dot(0, -28, 3.4f, Blue));
+    }
+
+    public static void Drum(Pen pen, Look look)
+    {
+        pen.Shadow(16);
+        pen.Box(-17, -23, 34, 23, look.Colour("shell", Bold), 3, () => pen.Line($"M-17-18{Repeat("l5.700 14l5.700-14", 3)}", Cream, 1.4f));
+        pen.Tube("M-17-2H17", Gold, 3);
+        pen.Oval(0, -23, 18, 4.6f, Cream);
+        pen.BothSides(() => pen.Tube("M3-25l13-11", Wood, 1.8f));
+    }
+
+    public static void Blocks(Pen pen, Look look)
+    {
+        void Block(float x, float y, string name, Figure sign) =>
+            pen.Box(x - 9, y - 9, 18, 18, look.Colour(name, Bright), 2, () => pen.Fill(sign.At(x, y), Cream));
+
+        Block(-10, -9, "left", Star(6, 3));
+        Block(10, -9, "right", Circle(0, 0, 4.6f));
+        if (look.Has("third block")) Block(1, -27, "top", Heart(5));
+    }
+
+    public static void RingStack(Pen pen, Look look)
+    {
+        var first = look.Choice("order", 2) * 2;
+        pen.Shadow(15);
+        pen.Ball(0, -37, 5, Gold);
+        for (var ring = 0; ring < 4; ring++) pen.Box(ring * 3 - 16, -8 - ring * 8, 32 - ring * 6, 8, Bright[first + ring], 4);
+    }
+
+    public static void SpinningTop(Pen pen, Look look) => pen.At(0, 0, turn: 10, draw: () =>
+    {
+        pen.Tube("M0-26v-9", Wood, 3);
+        pen.Shape("M0 0Q-5-8-17-15Q-12-28 0-28T17-15Q5-8 0 0Z", look.Colour("paint", Bright), () => pen.Line("M-18-16Q0-11 18-16", Cream, 4));
+    });
+
+    [Prop(Facing = true)]
+    public static void RubberDuck(Pen pen, Look look)
+    {
+        var rubber = look.Colour("rubber", [Gold, Pink, Gold.Lighter(.15f), Glass]);
+        pen.Shadow(12);
+        pen.Shape("M13-24q9-1 9 2q-3 4-10 2Z", Red);
+        pen.Shape(Union("M-18-18Q-6-12 8-16Q20-8 10 0H-8Q-17-3-18-18Z", Circle(6, -23, 8.5f)), rubber);
+        pen.Line("M-9-10q6 8 13-1", rubber.Darker(.4f));
+        pen.Eye(9, -25, 1.6f);
+    }
+
+    [Prop(Facing = true)]
+    public static void Dinosaur(Pen pen, Look look)
+    {
+        var hide = look.Colour("hide", [Lime, Violet, Orange, Teal]);
+        pen.Shadow(15);
+        pen.Shape("M-16-15l1-9l6 4l3-8l5 7l5-5l1 9Z", Gold);
+        pen.Shape("M-27-6Q-14-24 4-21Q3-43 14-43Q26-42 24-34L14-31Q16-14 12 0H5V-6H-6V0H-13L-14-7Z", hide, () =>
+            pen.Spots(-12, -16, 18, 6, 6, hide.Lighter(.5f)));
+        pen.Eye(15, -38, 1.6f);
+    }
+
+    [Prop(Facing = true)]
+    public static void ToyElephant(Pen pen, Look look)
+    {
+        var felt = look.Colour("felt", [Steel, Pink, Glass, Violet]);
+        pen.Shadow(15);
+        pen.Tube("M16-24q9 8 9-8", felt, 5);
+        pen.Shape("M-20 0V-18Q-18-30-2-29H10V0H2V-8H-11V0Z", felt, () => pen.Fill(Rect(-14, -30, 14, 15, 4), Red));
+        pen.Ball(10, -25, 10, felt);
+        pen.Oval(3, -24, 6, 9, felt.Lighter(.3f));
+        pen.Eye(14, -27, 1.5f);
+    }
+
+    public static void JackInTheBox(Pen pen, Look look)
+    {
+        pen.Shadow(12);
+        pen.Line("M0-22l-5-2l10-3l-10-3l5-2", Iron, 1.5f);
+        pen.Ball(0, -38, 7.5f, Cream);
+        pen.Face(0, -38.5f, .6f);
+        pen.Shape("M-8-42L-13-52L-3-48L0-56L3-48L13-52L8-42Z", look.Colour("hat", Bright));
+        pen.Box(-12, -22, 24, 22, look.Colour("box", Bright), 2, () => pen.Fill(Star(8, 4).At(0, -11), Cream));
+    }
+
+    public static void NestingDoll(Pen pen, Look look)
+    {
+        pen.Shadow(10);
+        pen.Shape("M-9 0Q-18-12-9-25Q-12-41 0-41T9-25Q18-12 9 0Z", look.Colour("shawl", Bright), () => pen.Fill(Oval(0, -11, 8, 10), Cream));
+        pen.Dot(0, -31, 6.4f, Rgb(0xffcfa6));
+        pen.Face(0, -32, .5f);
+        pen.At(0, -11, () => Blossom(pen, Red), scale: .6f);
+    }
+
+    [Prop(Facing = true)]
+    public static void ToyBoat(Pen pen, Look look)
+    {
+        pen.Tube("M0-10V-46", Wood, 1.8f);
+        pen.Shape("M-2-44L-19-14H-2Z", White);
+        pen.Shape("M2-40Q15-28 16-14H2Z", look.Colour("sail", Bright));
+        pen.Shape("M-20-11H23L14 0H-15Z", look.Colour("hull", Bright));
+    }
+
+    [Prop(Facing = true)]
+    public static void RockingHorse(Pen pen, Look look)
+    {
+        var coat = look.Colour("coat", [White, Wood, Steel]);
+        var mane = look.Colour("mane", [Cocoa, Gold, Pink]);
+        pen.Shadow(28);
+        pen.Tube("M-20-36q-12 0-11 15", mane, 5);
+        pen.Tube("M-14-28L-22-6M12-28L21-6", coat, 5.5f);
+        pen.Tube("M-35-11Q0 6 35-11", Red, 4);
+        pen.Tube("M4-42Q6-60 17-62", mane, 7);
+        pen.Shape("M-22-33Q-22-43-8-42H4Q8-60 18-61l2-6l3 7L35-48q-2 8-14 1Q22-24 10-24H-12Q-22-24-22-33Z", coat);
+        pen.Shape("M-11-43H4v9q-7 7-15 0Z", Blue);
+        pen.Eye(22, -54, 1.6f);
+    }
+
+    [Prop(Fixed = true)]
+    public static void DollsHouse(Pen pen, Look look)
+    {
+        var roof = look.Colour("roof", Bold);
+        pen.Shadow(30);
+        pen.Box(-30, -52, 60, 52, look.NewDice().OneOf(Pastels));
+        pen.Shape("M-36-52L-22-74H22L36-52Z", roof, () => pen.Scallops(-36, -74, 72, 22, roof));
+        foreach (var (x, y) in ((float, float)[])[(-18, -31), (0, -31), (18, -31), (-18, -8), (18, -8)])
+            pen.At(x, y, () => HouseWindow(pen, look.NewDice(), null), scale: .58f);
+        pen.At(0, 0, () => Door(pen, Red), scale: .6f);
+    }
+
+    [Prop(Top = 32, TopWidth = 66)]
+    public static void ToyChest(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bold);
+        pen.Shadow(30);
+        pen.Box(-31, -28, 62, 28, paint, 2, () =>
+        {
+            foreach (var x in (float[])[-18, 0, 18]) pen.Fill((look.Has("hearts") ? Heart(6) : Star(8, 3.8f)).At(x, -13), Gold);
+        });
+        pen.Box(-34, -33, 68, 7, paint.Lighter(.3f), 2);
+    }
+
+    [Prop(Facing = true)]
+    public static void HangingPlane(Pen pen, Look look)
+    {
+        pen.Line("M0 0V34", Ink, .8f);
+        pen.At(-3, 58, () => Biplane(pen, look), scale: .85f);
+    }
+
+    public static void HangingBalloon(Pen pen, Look look)
+    {
+        pen.Line("M0 0V14", Ink, .8f);
+        pen.At(0, 68, () => HotAirBalloon(pen, look), scale: .55f);
+    }
+
+    public static void HangingStar(Pen pen, Look look)
+    {
+        var drop = look.NewDice().Between(28, 52);
+        pen.Line($"M0 0V{drop}", Ink, .8f);
+        pen.Shape((look.Has("moon") ? Circle(0, 0, 15).Except(Circle(8, -3, 12)) : Star(17, 8.5f)).At(0, drop + 8), look.Colour("paper", Blooms));
+    }
+
+    [Prop(Fixed = true, Top = 50, TopWidth = 120)]
+    public static void Counter(Pen pen, Look look)
+    {
+        var paint = look.NewDice().OneOf(Bold);
+        pen.Shadow(56);
+        pen.Box(-58, -46, 116, 46, Cream, inside: () => pen.Stripes(-58, 58, 8.9f, paint));
+        pen.Ball(0, -22, 15, look.Colour("badge", [Gold, White, Navy]), () => pen.Fill(Star(11, 5).At(0, -22), paint));
+        pen.Box(-63, -51, 126, 7, Wood.Lighter(.2f), 3);
+    }
+
+    [Prop(Facing = true)]
+    public static void Till(Pen pen, Look look)
+    {
+        var body = look.Colour("body", [Gold, Red, Teal]);
+        pen.Box(-15, -36, 17, 11, Cream, 2, () => pen.Line("M-11-30.500h9", Iron, 2));
+        pen.Shape("M-18-8V-27H4L18-8Z", body, () => pen.Spots(-10, -21, 18, 8, 4.6f, White));
+        pen.Box(-20, -9, 40, 9, body.Darker(.2f));
+    }
+}

@@ -1,0 +1,102 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
+using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.SkyProps;
+using static Zorvan.Art.Pictures.Common.Town;
+
+namespace Zorvan.Art.Pictures.Winter;
+
+internal static class WinterBuildings
+{
+    [Prop(Fixed = true)]
+    public static void Chalet(Pen pen, Look look)
+    {
+        var dice = look.NewDice();
+        var (timber, plaster) = (dice.OneOf(Wood, Brick, Wood.Darker(.2f)), dice.OneOf(Pastels));
+        pen.Box(20, -118, 13, 34, Stone);
+        pen.Shape(Puff(26.5f, -119, 8, 2.6f, 7), White);
+        if (look.Has("smoke")) pen.Smoke(26, -123);
+        pen.Box(-44, -46, 88, 46, plaster);
+        pen.Shape("M-46-44V-70L0-108L46-70V-44Z", timber, () => pen.Boards(-46, -108, 92, 64, 9.2f, timber));
+        pen.Tube("M-54-64L0-109L54-64", Cocoa, 5);
+        pen.Shape("M-59-63Q-62-72-52-76L-6-116Q0-120 6-116L52-76Q62-72 59-63q-8 1-12-8q-10 0-14-11q-12-2-16-13L0-107L-17-95q-4 11-16 13q-4 11-14 11q-4 9-12 8Z", White);
+        LitWindow(pen, 0, -62, look.Colour("upper shutters", Bold));
+        LitWindow(pen, 20, -13, look.Colour("lower shutters", Bold));
+        pen.At(-22, 0, () => Door(pen, look.Colour("door", Bright)));
+        pen.Box(-48, -56, 96, 12, Cream, inside: () => pen.Boards(-48, -56, 96, 12, 6, timber));
+        pen.Fill("M-52 3q8-9 22-3h26q24-10 56 3Z", White);
+    }
+
+    [Prop(Fixed = true)]
+    public static void Belfry(Pen pen, Look look)
+    {
+        pen.Box(-22, -130, 44, 130, Cream, inside: () => pen.Masonry(new SKRect(-22, -40, 22, 0), 7, Stone, look.NewDice()));
+        pen.Shape(Star(7, 3).At(0, -196), Gold);
+        pen.Shape("M-25-130Q-34-154-8-166L0-192L8-166Q34-154 25-130Z", look.Colour("dome", Bold), () =>
+            pen.Fill("M-30-196H30V-154q-8 6-14-1q-8 8-16 0q-8 7-14 0q-8 6-16 0Z", White));
+        pen.Ball(0, -108, 14, Gold);
+        pen.Dial(0, -108, 11);
+        pen.Luminous(() => pen.Shape(Arch(0, -58, 14, 26), Lamplight));
+    }
+
+    [Prop(Fixed = true)]
+    public static void CocoaHut(Pen pen, Look look)
+    {
+        pen.Shadow(42);
+        pen.Luminous(() => pen.Shape("M-42 0V-84L0-106L42-84V0Z", Lamplight));
+        pen.At(0, -14, () => Folk(pen, look, new Outfit(WinterProps.BobbleHat, Scarf: true, Legs: false)), scale: .95f);
+        pen.Tube("M-42 0V-84M42 0V-84", Wood, 5);
+        pen.Box(-45, -34, 90, 34, Cream, inside: () => pen.Stripes(-45, 45, 10, look.Colour("stripes", Bold)));
+        pen.Box(-49, -37, 98, 5, Wood);
+        pen.At(-28, -37, () => Mug(pen, look), scale: .7f);
+        pen.Tube("M-50-80L0-107L50-80", Cocoa, 6);
+        pen.Tube("M-51-85L0-112L51-85", White, 7);
+    }
+
+    public static void Igloo(Pen pen, Look look)
+    {
+        pen.Shadow(34);
+        pen.Pennant(0, -42, look.Colour("flag", Bright));
+        pen.Shape("M-38 0Q-36-44 0-44T38 0Z", White, () =>
+            pen.Line("M-38-12H38M-38-24H38M-38-35H38M-24 0v-12M-14-12v-12M8-24v-11M-20-24v-11M26-12v-12", Glass));
+        pen.Shape(Arch(12, 1, 30, 27), White, () => pen.Fill(Arch(12, 1, 18, 20), Navy));
+    }
+
+    [Prop(Fixed = true)]
+    public static void SnowyPine(Pen pen, Look look) => Conifer(pen, look, isSnowy: true);
+
+    [Prop(Fixed = true)]
+    public static void FestiveTree(Pen pen, Look look)
+    {
+        var baubles = look.Colour("baubles", [Red, Gold, Pink, Glass]);
+        Conifer(pen, look, isSnowy: false);
+        pen.Line("M-13-62Q2-52 15-56M-20-40Q2-28 22-36M-26-20Q0-8 28-18", Cream, 1.6f);
+        foreach (var (x, y) in ((float, float)[])[(3, -72), (-8, -54), (10, -46), (-15, -31), (2, -26), (19, -27), (-21, -14), (11, -12)])
+            pen.Ball(x, y, 3.2f, baubles);
+        pen.Glow(0, -98, 18, Lamplight);
+        pen.Shape(Star(10, 4.6f).At(0, -98), look.Colour("star", [Gold, Red]));
+    }
+
+    /// <summary>Hangs below the point where it grips the cable.</summary>
+    public static void CableCar(Pen pen, Look look)
+    {
+        pen.Tube("M-6 0H6M0 0V16", Iron, 2.6f);
+        pen.Box(-19, 15, 38, 34, look.Colour("paint", Bright), 9, () => pen.Fill(Rect(-14, 21, 12, 13, 3) + Rect(2, 21, 12, 13, 3), Cream));
+        pen.Tube("M-13 15H13", White, 4);
+    }
+
+    private static void LitWindow(Pen pen, float x, float sill, SKColor shutters)
+    {
+        pen.Box(x - 17, sill - 22, 34, 22, shutters);
+        pen.Luminous(() => pen.Box(x - 9, sill - 22, 18, 22, Lamplight, inside: () => pen.Line($"M{x} {sill}v-22m-9 10h18", Wood, 1.4f)));
+        pen.Tube($"M{x - 11} {sill}h22", White, 2.6f);
+    }
+}
