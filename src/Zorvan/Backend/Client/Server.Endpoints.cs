@@ -13,11 +13,10 @@ public sealed partial class Server
     public Task<PublishUserStateResponse<T>?> PublishUserStateAsync<T>(T? userState, CancellationToken cancellationToken = default) =>
         API<PublishUserStateResponse<T>>(MSConstants.PublishUserData, new Body { ["data"] = userState }, cancellationToken: cancellationToken);
 
-    public Task<ServerResponse?> SyncSharedUserAsync(SyncType type) =>
-        API<ServerResponse>(MSConstants.SyncUsers, new Body { ["type"] = (int)type });
+    public Task<ServerResponse?> SyncSharedUserAsync(SyncType type, bool useShared = false) =>
+        API<ServerResponse>(MSConstants.SyncUsers, new Body { ["type"] = (int)type }, useShared: useShared);
 
-    public Task<ServerResponse?> UnsyncSharedUserAsync() =>
-        API<ServerResponse>(MSConstants.SyncUsers, new Body { ["type"] = (int)SyncType.SyncTypeNothing }, useShared: true);
+    public Task<ServerResponse?> UnsyncSharedUserAsync() => SyncSharedUserAsync(SyncType.SyncTypeNothing, useShared: true);
 
     public Task<ServerResponse?> ResetUserData() => API<ServerResponse>(MSConstants.ResetUserData);
 

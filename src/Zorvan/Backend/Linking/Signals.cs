@@ -11,3 +11,6 @@ public sealed class UnRegisterSharedApiDataSignal : Signal<Action<bool>?>;
 public sealed class ShareProfileResultSignal : Signal<ShareProfileType>;
 
 public sealed class ShareProfileFailedSignal : Signal;
+
+/// <summary>Asks the lobby to let the player choose between the Facebook profile and the local one.</summary>
+public sealed class ShowChooseAccStorageWindowSignal : Signal<SelectSharedProfileWindowOptions>;

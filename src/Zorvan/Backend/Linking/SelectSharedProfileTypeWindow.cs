@@ -1,0 +1,54 @@
+using Zorvan.Backend.Profile;
+
+namespace Zorvan.Backend.Linking;
+
+public sealed class SelectSharedProfileWindowOptions : WindowOptions
+{
+    public SelectSharedProfileWindowOptions() => Fixed = true;
+
+    public Action<ShareProfileType>? OnSubmit { get; set; }
+    public int LocalUserLevel { get; set; }
+    public int FacebookUserLevel { get; set; }
+    public bool HideCloseButton { get; set; }
+    public string Text { get; set; } = "";
+}
+
+/// <summary>Asks which of the two profiles the player goes on with.</summary>
+public sealed class SelectSharedProfileTypeWindow : Window<SelectSharedProfileWindowOptions>
+{
+    private const float PopupWidth = 720;
+    private const float ChoiceWidth = (PopupWidth - 2 * Popup.SidePadding - 2 * Theme.Gap) / 2;
+
+    private readonly Label _message = new(TextStyle.Body.Sized(24).Colored(Palette.Cocoa)) { MaxLines = 7 };
+    private readonly Row _choices = new(2 * Theme.Gap);
+
+    public SelectSharedProfileTypeWindow() => Add(new Popup(T.GetString("Choose a profile"), PopupWidth) { _message, _choices });
+
+    public void SelectSharedProfileType(ShareProfileType type)
+    {
+        if (Closed) return;
+
+        Options.OnSubmit?.Invoke(type);
+        Close();
+    }
+
+    protected override void Present(SelectSharedProfileWindowOptions options)
+    {
+        _message.Text = options.Text;
+        _choices.Add(Choice(ShareProfileType.Shared, T.GetString("Facebook"), Icons.Cloud, Tone.Blue, options.FacebookUserLevel));
+        _choices.Add(Choice(ShareProfileType.Current, T.GetString("Local"), Icons.Device, Tone.Green, options.LocalUserLevel));
+        CloseButton!.Active = !options.HideCloseButton;
+        CloseButton.RemoveClickHandlers();
+        CloseButton.Clicked += () => SelectSharedProfileType(ShareProfileType.Discard);
+    }
+
+    private Column Choice(ShareProfileType type, string name, Action<Pen> icon, Tone tone, int level) => new(Theme.Gap)
+    {
+        new Stage(ChoiceWidth, 190, tone)
+        {
+            new Image(Sprites.Icon(icon), 112).At(0, 20).Floating(),
+            new Label(TextStyle.On(tone), T.GetString("Level {0}", level)) { MaxLines = 1 }.Sized(ChoiceWidth - 40, 44).At(0, -62),
+        },
+        new Button(tone, name, () => SelectSharedProfileType(type), ChoiceWidth),
+    };
+}
