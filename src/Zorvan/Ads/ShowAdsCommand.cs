@@ -1,5 +1,3 @@
-using Zorvan.Core.Audio;
-
 namespace Zorvan.Ads;
 
 /// <summary>The one place that shows advertisements. The music is muted while one runs.</summary>

@@ -1,19 +1,15 @@
 using Zorvan.Backend.Profile;
-using Zorvan.Core.Routines;
 
 namespace Zorvan.Backend.Facebook;
 
 /// <summary>How a login ends, whichever client made it.</summary>
 public sealed class FacebookLoginOutcome(
-    Player player,
-    IRoutineRunner routineRunner,
     SavePlayerProfileSignal saveProfile,
     FacebookLoggedInSignal loggedIn,
     FacebookLogingFailedSignal failed)
 {
     public void Succeed()
     {
-        if (player.FacebookAvatar.Length > 0) routineRunner.StartRoutine(NetworkImage.PrefetchImage(player.FacebookAvatar));
         saveProfile.Fire();
         loggedIn.Fire();
     }

@@ -1,3 +1,4 @@
+using Zorvan.Art.Drawing;
 using Zorvan.Backend.Profile;
 
 namespace Zorvan.Backend.Linking;

@@ -32,7 +32,7 @@ public sealed class FbUwp(StoredSettings stored)
     {
         try
         {
-            AppId = TextResources.Find(SettingsPath + ".json") is null ? null : SettingsResource.Load<FbUwpSettings>(SettingsPath).FbAppID;
+            AppId = TextResources.Read(SettingsPath + ".json") is null ? null : SettingsResource.Load<FbUwpSettings>(SettingsPath).FbAppID;
             if (string.IsNullOrEmpty(AppId)) Log.Error("FbUwp: Init Can't find settings file, please add to Resources/FbUwp/");
             else Initialized = !string.IsNullOrEmpty(CurrentApplicationCallbackUri);
         }
