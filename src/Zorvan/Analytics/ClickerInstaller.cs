@@ -9,6 +9,7 @@ public static class ClickerInstaller
     {
         container.Bind<EventsSendTimer>();
         container.Bind<ClickerEvents>();
+        container.Bind<PurchaseRecorder>();
         container.Bind<ServerEventsDataPublisher>().As<IEventsDataPublisher>();
         container.Bind<SQLiteEventsDataRepository>().As<IEventsDataRepository>();
     }

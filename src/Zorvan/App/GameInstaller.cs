@@ -1,4 +1,5 @@
 using Zorvan.Ads;
+using Zorvan.Backend.Linking;
 using Zorvan.Backend.Social;
 using Zorvan.Core.Audio;
 using Zorvan.Core.Lifecycle;
@@ -38,6 +39,7 @@ public static class GameInstaller
         BindMoves(container);
         BindEnding(container);
 
+        container.BindSignal<ApplicationUnpauseSignal>().To<CheckProfileChangedCommand>();
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<BuyLivesSignal>().To<BuyLivesCommand>();
         container.BindSignal<BuyStoreProductSignal>().To<BuyStoreProductCommand>();

@@ -33,6 +33,7 @@ public sealed class LobbyInstaller
         container.DeclareSignal<ExtraLevelDataFetchingFailedSignal>();
         container.DeclareSignal<ShareProfileResultSignal>();
         container.DeclareSignal<ShareProfileFailedSignal>();
+        container.DeclareSignal<ShowChooseAccStorageWindowSignal>();
         container.BindInstance(SceneWindows.Lobby());
         container.Bind<WindowFactory>();
         container.Bind<EventButtonContext>();
@@ -44,6 +45,7 @@ public sealed class LobbyInstaller
         container.BindSignal<SceneStartSignal>().To<TryRestoreAdsTimersCommand>();
         container.BindSignal<ApplicationUnpauseSignal>().To<SyncRankedEventsCommand>();
 
+        container.BindSignal<ApplicationUnpauseSignal>().To<CheckProfileChangedCommand>();
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
         container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();
@@ -55,6 +57,7 @@ public sealed class LobbyInstaller
         container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
         container.BindSignal<TryStartRunnableEventSignal>().To<TryStartRunnableEventCommand>();
         container.BindSignal<SyncRankedEventsSignal>().To<SyncRankedEventsCommand>();
+        container.BindSignal<BuyNoAdsSignal>().To<BuyNoAdsCommand>();
         container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
         container.BindSignal<FetchLevelSignal>().To<FetchLevelCommand>();
         container.BindSignal<FetchExtraLevelDataSignal>().To<FetchExtraLevelDataCommand>();

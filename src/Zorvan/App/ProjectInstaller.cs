@@ -2,6 +2,7 @@ using Zorvan.Ads;
 using Zorvan.Analytics;
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Facebook;
+using Zorvan.Backend.Facebook.WindowsStore;
 using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
 using Zorvan.Backend.Saving;
@@ -77,6 +78,8 @@ public static class ProjectInstaller
         container.Bind<LobbyInstaller>();
         container.Bind<FacebookSdk>();
         container.Bind<FacebookService>();
+        container.Bind<FacebookLoginOutcome>();
+        container.Bind<FbUwp>();
         container.Bind<SharedPlayerRepository>().AsInterfaces();
         container.Bind<Player>();
         container.Bind<LevelDataManager>().AsInterfaces();
@@ -134,7 +137,6 @@ public static class ProjectInstaller
         container.DeclareSignal<ReloadPlayerInfoCompletedSignal>();
         container.DeclareSignal<ReloadPlayerInfoFailedSignal>();
         container.DeclareSignal<ReloadPlayerInfoSignal>();
-        container.DeclareSignal<LogInUsingFacebookSignal>();
     }
 
     private static void BindCommands(Container container)
@@ -145,12 +147,14 @@ public static class ProjectInstaller
         container.BindSignal<FacebookInitializeCompleteSignal>().To<LoadPlayerProfileCommand>();
         container.BindSignal<PlayerProfileLoadedSignal>().To<InitializeEventsManagerCommand>();
         container.BindSignal<PlayerProfileLoadedSignal>().To<InitializeClickerCommand>();
+        container.BindSignal<StoreProductBoughtSuccessSignal>().To<FbUwpSendPurchaseEventCommand>();
         container.BindSignal<LoadPlayerProfileSignal>().To<LoadPlayerProfileCommand>();
         container.BindSignal<SavePlayerProfileSignal>().To<SavePlayerProfileCommand>();
         container.BindSignal<ApplicationUnpauseSignal>().To<ActivateClickerCommand>();
         container.BindSignal<ApplicationUnpauseSignal>().To<ActivateFacebookCommand>();
         container.BindSignal<PlayerCheaterUpdateSignal>().To<ActivateClickerCommand>();
         container.BindSignal<MailToSignal>().To<MailToCommand>();
+        container.BindSignal<LogInUsingFacebookSignal>().To<LogInUsingFacebookCommand>();
         container.BindSignal<LogOutFacebookSignal>().To<LogOutFacebookCommand>();
         container.BindSignal<RegisterSharedApiDataSignal>().To<RegisterSharedApiDataCommand>();
         container.BindSignal<UnRegisterSharedApiDataSignal>().To<UnRegisterSharedApiDataCommand>();

@@ -1,3 +1,4 @@
+using Zorvan.Backend.Linking;
 using Zorvan.Store.Coins;
 using Zorvan.Store.DontGiveUp;
 using Zorvan.Store.Kits;
@@ -13,6 +14,7 @@ public static class SceneWindows
     {
         var windows = Common();
         windows.Add<OfferWindow, OfferWindowMediator>();
+        windows.Add<SelectSharedProfileTypeWindow>();
         return windows;
     }
 
