@@ -1,4 +1,5 @@
 using Zorvan.Ads;
+using Zorvan.Backend.Facebook;
 using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
 using Zorvan.Backend.Social;
@@ -36,6 +37,7 @@ public sealed class LobbyInstaller
         container.DeclareSignal<ShowChooseAccStorageWindowSignal>();
         container.BindInstance(SceneWindows.Lobby());
         container.Bind<WindowFactory>();
+        container.Bind<ShareProfileFlow>();
         container.Bind<EventButtonContext>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
@@ -65,5 +67,7 @@ public sealed class LobbyInstaller
         container.BindSignal<SwitchToLobbySignal>().To<SwitchToLobbyCommand>();
         container.BindSignal<UpdateUserProfileSignal>().To<UpdateUserProfileCommand>();
         container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();
+        container.BindSignal<FacebookLoggedInSignal>().To<ShareProfileOnFacebookLoginCommand>();
+        container.BindSignal<FacebookLoggedOutSignal>().To<ShareProfileOnFacebookLogoutCommand>();
     }
 }

@@ -142,6 +142,7 @@ public static class ProjectInstaller
     private static void BindCommands(Container container)
     {
         container.BindSignal<ApplicationStartSignal>().To<ConfigureApplicationCommand>();
+        container.BindSignal<ReloadPlayerInfoSignal>().To<ReloadPlayerInfoCommand>();
         container.BindSignal<ApplicationStartSignal>().To<InitializeFacebookCommand>();
         container.BindSignal<FacebookInitializeCompleteSignal>().To<InitializeMobileServicesCommand>();
         container.BindSignal<FacebookInitializeCompleteSignal>().To<LoadPlayerProfileCommand>();

@@ -178,7 +178,9 @@ public sealed class SavingTests
         using var everything = body is null ? game.Network.Hang("/") : game.Network.Answer("/", body, status);
 
         game.Restart();
-        game.Save(player => player.Level++);
+        game.Player.Level++;
+        game.Fire<SavePlayerProfileSignal>();
+        game.Run(65);
         game.Restart();
 
         Assert.True(game.Player is { Level: 11, Id: "first-device" });

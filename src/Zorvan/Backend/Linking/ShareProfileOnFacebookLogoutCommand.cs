@@ -1,0 +1,65 @@
+using Zorvan.Backend.Client;
+using Zorvan.Backend.Facebook;
+using Zorvan.Backend.Profile;
+using Zorvan.Backend.Saving;
+
+namespace Zorvan.Backend.Linking;
+
+/// <summary>
+/// Unlinks the device from its account and logs out. The player chooses between the device's own profile and a copy of the account's.
+/// After a failure the device is still linked and logged in.
+/// </summary>
+public sealed class ShareProfileOnFacebookLogoutCommand(
+    ShareProfileFlow flow,
+    Player player,
+    SharedPlayerRepository repository,
+    Server server,
+    FacebookSdk sdk,
+    FacebookService facebook) : ICommand
+{
+    public void Execute()
+    {
+        if (!facebook.SynsNow) flow.RunAsync(UnshareAsync).Forget();
+    }
+
+    private async Task UnshareAsync()
+    {
+        var response = await server.WithIdentitiesExchanged(() => server.LoadUserDataAsync<UserState>());
+        var localState = ShareProfileFlow.Require(response, "load the local profile").Data?.Data;
+        var keepFacebook = localState is not null && await AskAsync(localState) == ShareProfileType.Shared;
+
+        await flow.SaveUserDataAsync();
+        var type = keepFacebook ? SyncType.SyncTypeAll : SyncType.SyncTypeNothing;
+        ShareProfileFlow.Require(await server.WithIdentitiesExchanged(() => server.SyncSharedUserAsync(type)), "unlink the profiles");
+        server.UnRegisterSharedApiData();
+        sdk.LogOut();
+
+        // Should the backend fall silent now, the loads that follow must find the chosen profile, not an older one.
+        if ((keepFacebook ? repository.Snapshot(player) : localState) is { } chosen) repository.WriteDeviceCopy(chosen);
+
+        await flow.LoadBackendProfileAsync();
+        ForgetAccount();
+        await repository.SavePlayerAsync(player);
+
+        // If that save did not reach the backend, the reload brings the account's name back.
+        flow.Finish(ForgetAccount);
+    }
+
+    private Task<ShareProfileType> AskAsync(UserState localState) => flow.AskAsync(new SelectSharedProfileWindowOptions
+    {
+        FacebookUserLevel = player.Level,
+        LocalUserLevel = localState.Level,
+        HideCloseButton = true,
+        Text = T.GetString(
+            "Select the profile to use\nFacebook level {0}\nLocal level {1}\nIf you choose the Facebook profile, the local profile will be overwritten and the progress of events in your Facebook profile will be lost.",
+            player.Level,
+            localState.Level),
+    });
+
+    private void ForgetAccount()
+    {
+        facebook.DiscardSync();
+        if (player.SelfName.Length == 0) player.SelfName = player.SelfNameBackup;
+        if (player.SelfAvatar.Length == 0) player.SelfAvatar = player.SelfAvatarBackup;
+    }
+}

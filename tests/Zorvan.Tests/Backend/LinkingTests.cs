@@ -1,0 +1,245 @@
+using Zorvan.Backend.Client;
+using Zorvan.Backend.Facebook;
+using Zorvan.Backend.Facebook.Sdk;
+using Zorvan.Backend.Linking;
+using Zorvan.Backend.Profile;
+using Zorvan.Core.Configuration;
+using Zorvan.Tools.Driving;
+
+namespace Zorvan.Tests.Backend;
+
+/// <summary>The first device has made the account "Ann" at level 20; the second has played to level 5 on its own.</summary>
+public sealed class LinkingTests : IDisposable
+{
+    private readonly TestGame _first = TestGame.InLobby(level: 20);
+    private readonly TestGame _second;
+    private readonly string _code;
+
+    public LinkingTests()
+    {
+        _first.Fire<LogInUsingFacebookSignal>();
+        _first.Click(_first.WaitFor<SignInSheet>().NameField);
+        _first.Type("Ann");
+        _first.Click("Create");
+        _first.Click("Copy");
+        _first.Click("Continue");
+        _first.WaitForSwitch();
+        _code = _first.Host.Device.Clipboard;
+        _second = _first.SecondDevice(level: 5, player => player.SelfName = "Bob");
+    }
+
+    public void Dispose()
+    {
+        _second.Dispose();
+        _first.Dispose();
+    }
+
+    [Fact]
+    public void A_new_account_takes_the_devices_profile_and_its_token_stays_secret()
+    {
+        Assert.True(_first.Player is { Level: 20, Name: "Ann", Shared: ShareProfileType.Shared });
+        Assert.Contains("//", _first.Player.Avatar);
+        var token = _first.Resolve<FacebookSdk>().CurrentAccessToken!.TokenString;
+        Assert.DoesNotContain(_first.Host.Log.Messages, line => line.Contains(token) || line.Contains(_code));
+        if (!OperatingSystem.IsWindows())
+        {
+            var file = Path.Combine(_first.Host.Device.DataFolder, TokenFile.FileName);
+            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
+        }
+
+        _first.PassDays(100);
+
+        Assert.NotEqual(token, _first.Resolve<Server>().SharedSessionKey);
+        AssertSettled(_first, level: 20, linked: true);
+    }
+
+    [Theory]
+    [InlineData("Facebook", 20)]
+    [InlineData("Local", 5)]
+    public void The_profile_chosen_at_a_login_becomes_the_accounts(string choice, int level)
+    {
+        SignIn();
+        Assert.Contains("Facebook level 20\nLocal level 5", _second.WaitFor<SelectSharedProfileTypeWindow>().Options.Text);
+
+        Choose(choice);
+        _second.WaitForSwitch();
+
+        AssertSettled(_second, level, linked: true);
+    }
+
+    [Fact]
+    public void Closing_the_choice_at_a_login_leaves_both_profiles_alone()
+    {
+        SignIn();
+
+        _second.Click(_second.WaitFor<SelectSharedProfileTypeWindow>().CloseButton!);
+
+        Assert.Equal(ShareProfileType.Discard, _second.Player.Shared);
+        AssertSettled(_second, level: 5, linked: false);
+        Assert.Equal(20, _first.BackendCopy()!.Level);
+    }
+
+    [Theory]
+    [InlineData("Facebook", 20)]
+    [InlineData("Local", 5)]
+    public void The_profile_chosen_at_a_logout_becomes_the_devices(string choice, int level)
+    {
+        Link();
+        _second.Fire<LogOutFacebookSignal>();
+        Assert.False(_second.WaitFor<SelectSharedProfileTypeWindow>().CloseButton!.Active);
+
+        Choose(choice);
+        _second.WaitForSwitch();
+
+        Assert.NotNull(_second.Player.Name);
+        AssertSettled(_second, level, linked: false);
+        Assert.Equal(20, _first.BackendCopy()!.Level);
+    }
+
+    [Theory]
+    [InlineData(false, "Facebook", 20)]
+    [InlineData(false, "Local", 5)]
+    [InlineData(true, "Facebook", 20)]
+    [InlineData(true, "Local", 5)]
+    public void The_choice_holds_when_the_backend_falls_silent_right_after_the_sync(bool logout, string choice, int level)
+    {
+        if (logout) Link();
+        using var sync = _second.Network.Intercept("users/sync", (request, send) =>
+        {
+            _second.Offline = true;
+            return Task.FromResult(send(request));
+        });
+
+        if (logout) _second.Fire<LogOutFacebookSignal>();
+        else SignIn();
+        Choose(choice);
+        _second.WaitForSwitch();
+
+        Assert.Equal(level, _second.Player.Level);
+        _second.Offline = false;
+        AssertSettled(_second, level, linked: !logout);
+    }
+
+    [Fact]
+    public void Saves_in_the_middle_of_a_login_do_not_reach_the_other_profile()
+    {
+        SignIn();
+        Choose("Facebook");
+        for (var lobby = _second.Scene; _second.Resolve<FacebookService>().SynsNow; _second.Step())
+        {
+            // Earlier ones would cancel the flow's own publish.
+            if (_second.Network.RequestsTo("users/sync").Any()) _second.Fire<SavePlayerProfileSignal>();
+            Assert.False(lobby.Destroyed);
+        }
+
+        _second.WaitForSwitch();
+
+        Assert.DoesNotContain(
+            _second.Network.RequestsTo("users/publish"),
+            request => request.Headers.Contains(("X-Auth-Type", "203")) && request.Text().Contains("\"level\":5,"));
+        AssertSettled(_second, level: 20, linked: true);
+    }
+
+    [Theory]
+    [InlineData("users/fetch")]
+    [InlineData("users/publish")]
+    [InlineData("users/sync")]
+    public void A_flow_that_loses_an_answer_changes_nothing_and_can_be_repeated(string endpoint)
+    {
+        _second.ExpectException("Unable to");
+
+        RunIntoFailure(endpoint, SignIn);
+        Assert.True(_second.Player is { Level: 5, FacebookConnected: false });
+        Assert.False(_second.Resolve<FacebookSdk>().IsLoggedIn || _second.Resolve<Server>().SharedDataRegistered);
+
+        Link();
+        RunIntoFailure(endpoint, _second.Fire<LogOutFacebookSignal>);
+        Assert.True(_second.Resolve<Server>() is { UseShared: true, ApiUid: "second-device", SharedApiType: MSConstants.FBLogin });
+
+        _second.Fire<LogOutFacebookSignal>();
+        Choose("Facebook");
+        _second.WaitForSwitch();
+        AssertSettled(_second, level: 20, linked: false);
+    }
+
+    [Fact]
+    public void A_wrong_code_is_refused_and_closing_the_sheet_fails_the_login()
+    {
+        var failures = 0;
+        _second.Resolve<FacebookLogingFailedSignal>().Listen(() => failures++);
+
+        SignIn("WRONG");
+        _second.RunUntil(() => _second.Shows("No account has this code"));
+        _second.Click(_second.Find<SignInSheet>().Descendants().OfType<CloseButton>().Single());
+
+        Assert.Equal((1, false), (failures, _second.Player.FacebookConnected));
+    }
+
+    [Fact]
+    public void After_a_long_absence_a_profile_saved_by_the_other_device_is_offered()
+    {
+        var timeout = TimeSpan.FromSeconds(_first.Resolve<ApplicationSettings>().GameSceneReloadTimeout + 1);
+        _first.WaitForNetwork();
+        Link();
+        _second.Save(player => player.Level = 21);
+
+        _first.StayAway(timeout);
+        _first.Click("Ok");
+        _first.WaitForSwitch();
+
+        Assert.True(_first.Player is { Level: 21, IgnoreTimestamp: false });
+    }
+
+    [Fact]
+    public void Without_an_accounts_address_the_game_runs_without_facebook()
+    {
+        var json = File.ReadAllText(_first.World.Services.SettingsFile).Replace("AccountsUrl", "Unknown");
+        var options = new SessionOptions { DeviceId = "third", Level = 3, Install = project => project.BindInstance(ServiceSettings.Parse(json)) };
+        using var game = new TestGame(options, _first.World);
+        game.WaitForScene();
+
+        game.Fire<LogInUsingFacebookSignal>();
+        game.Step();
+
+        Assert.False(game.Resolve<FacebookSdk>().IsInitialized || game.Shows<SignInSheet>());
+    }
+
+    /// <summary>The same profile and the same link, before and after a restart, on the device and on the backend.</summary>
+    private static void AssertSettled(TestGame game, int level, bool linked)
+    {
+        game.WaitForNetwork();
+        Assert.Equal((level, linked, false), (game.Player.Level, game.Player.FacebookConnected, game.Resolve<FacebookService>().SynsNow));
+        game.Restart();
+        Assert.Equal((level, level, linked), (game.Player.Level, game.BackendCopy()!.Level, game.Resolve<Server>().UseShared));
+    }
+
+    private void SignIn() => SignIn(_code);
+
+    private void SignIn(string code)
+    {
+        _second.Fire<LogInUsingFacebookSignal>();
+        _second.Click(_second.WaitFor<SignInSheet>().CodeField);
+        _second.Type(code);
+        _second.Press(Key.Enter);
+    }
+
+    private void Choose(string profile) =>
+        _second.Click(_second.WaitFor<SelectSharedProfileTypeWindow>().Descendants().OfType<Button>().Single(button => button.Text == profile));
+
+    private void Link()
+    {
+        SignIn();
+        Choose("Facebook");
+        _second.WaitForSwitch();
+    }
+
+    private void RunIntoFailure(string endpoint, Action start)
+    {
+        using var fault = _second.Network.LoseAnswers(endpoint);
+        start();
+        if (endpoint != "users/fetch") Choose("Facebook");
+        _second.RunUntil(() => _second.Shows("Please check your internet connection and try again"));
+        _second.Click("Ok");
+        _second.WaitUntilGone<AlertWindow>();
+    }
+}
