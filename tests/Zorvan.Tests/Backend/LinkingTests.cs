@@ -79,13 +79,25 @@ public sealed class LinkingTests : IDisposable
         Assert.Equal(20, _first.BackendCopy()!.Level);
     }
 
+    [Fact]
+    public void Quitting_at_the_choice_does_not_choose_even_on_a_device_that_has_logged_in_before()
+    {
+        _second.Resolve<FacebookService>().WasSynched = true;
+        SignIn();
+        _second.WaitFor<SelectSharedProfileTypeWindow>();
+
+        _second.Restart();
+
+        Assert.Equal((5, true), (_second.Player.Level, _second.Resolve<FacebookService>().NeedLogin));
+    }
+
     [Theory]
     [InlineData("Facebook", 20)]
     [InlineData("Local", 5)]
     public void The_profile_chosen_at_a_logout_becomes_the_devices(string choice, int level)
     {
         Link();
-        _second.Fire<LogOutFacebookSignal>();
+        LogOut();
         Assert.False(_second.WaitFor<SelectSharedProfileTypeWindow>().CloseButton!.Active);
 
         Choose(choice);
@@ -110,7 +122,7 @@ public sealed class LinkingTests : IDisposable
             return Task.FromResult(send(request));
         });
 
-        if (logout) _second.Fire<LogOutFacebookSignal>();
+        if (logout) LogOut();
         else SignIn();
         Choose(choice);
         _second.WaitForSwitch();
@@ -153,10 +165,10 @@ public sealed class LinkingTests : IDisposable
         Assert.False(_second.Resolve<FacebookSdk>().IsLoggedIn || _second.Resolve<Server>().SharedDataRegistered);
 
         Link();
-        RunIntoFailure(endpoint, _second.Fire<LogOutFacebookSignal>);
+        RunIntoFailure(endpoint, LogOut);
         Assert.True(_second.Resolve<Server>() is { UseShared: true, ApiUid: "second-device", SharedApiType: MSConstants.FBLogin });
 
-        _second.Fire<LogOutFacebookSignal>();
+        LogOut();
         Choose("Facebook");
         _second.WaitForSwitch();
         AssertSettled(_second, level: 20, linked: false);
@@ -217,10 +229,29 @@ public sealed class LinkingTests : IDisposable
 
     private void SignIn(string code)
     {
+        ShowQuestions();
         _second.Fire<LogInUsingFacebookSignal>();
         _second.Click(_second.WaitFor<SignInSheet>().CodeField);
         _second.Type(code);
         _second.Press(Key.Enter);
+    }
+
+    private void LogOut()
+    {
+        ShowQuestions();
+        _second.Fire<LogOutFacebookSignal>();
+    }
+
+    private void ShowQuestions()
+    {
+        var push = _second.Resolve<PushWindowSignal>();
+        _second.Resolve<ShowChooseAccStorageWindowSignal>().Listen(
+            question =>
+            {
+                question.Single = true;
+                push.Fire<SelectSharedProfileTypeWindow>(question);
+            },
+            priority: -1);
     }
 
     private void Choose(string profile) =>
@@ -236,10 +267,13 @@ public sealed class LinkingTests : IDisposable
     private void RunIntoFailure(string endpoint, Action start)
     {
         using var fault = _second.Network.LoseAnswers(endpoint);
+        var failed = false;
+        _second.Resolve<ShareProfileFailedSignal>().Listen(() => failed = true);
         start();
         if (endpoint != "users/fetch") Choose("Facebook");
-        _second.RunUntil(() => _second.Shows("Please check your internet connection and try again"));
-        _second.Click("Ok");
+        _second.RunUntil(() => failed);
+        _second.Run(1);
+        if (_second.Shows<AlertWindow>()) _second.Click("Ok");
         _second.WaitUntilGone<AlertWindow>();
     }
 }

@@ -30,6 +30,7 @@ public sealed class LogInUsingFacebookCommand(
             var login = await sdk.LogInAsync(accounts => scenes.ActiveScene!.AddChild(new SignInSheet(accounts, device)).Outcome);
             if (login.Error is null && sdk.CurrentAccessToken is { } token)
             {
+                facebook.ForgetLink();
                 await TakeAccountAsync(token.UserId);
                 outcome.Succeed();
             }

@@ -109,6 +109,7 @@ public sealed class ShareProfileOnFacebookLoginCommand(
         var type = facebookState is null ? SyncType.SyncTypeAll : SyncType.SyncTypeNothing;
         ShareProfileFlow.Require(await server.SyncSharedUserAsync(type, useShared: true), "link the profiles");
         server.SwitchToShared();
+        facebook.WasSynched = true;
 
         // Should the backend fall silent now, the loads that follow must find the chosen profile, not an older one or none.
         repository.WriteDeviceCopy(facebookState ?? repository.Snapshot(player));

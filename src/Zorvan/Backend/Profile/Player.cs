@@ -32,6 +32,8 @@ public sealed partial class Player(ApplicationSettings settings, IRealTime realT
 
     public int LastSaveTime { get; set; }
     public int CurrentLoginTime { get; set; }
+    public int LastRemoteSyncTime { get; set; }
+    public bool RemoteSyncInProgress { get; set; }
 
     public int Level { get; set; }
     public int MatchLevel { get; set; }

@@ -43,7 +43,7 @@ public sealed class SignInSheet : View
     /// <summary>Ends when the sheet goes, for whatever reason, with the token of the account if one was opened.</summary>
     public Task<AccessToken?> Outcome => _outcome.Task;
 
-    protected override void Start()
+    protected override void OnEnable()
     {
         _popup.ScaleTo(1, 0.25f, Ease.OutBack).From(0.7f).And(this.FadeTo(1, 0.13f).From(0));
         NameField.Focus();
@@ -74,6 +74,7 @@ public sealed class SignInSheet : View
         void Submit() => SubmitAsync(send, field.Text.Trim(), refusal).Forget();
 
         field.Submitted += Submit;
+        field.Edited += _ => _problem.Text = "";
         return new Row(Theme.Gap) { field, new Button(tone, action, Submit, KeyWidth, KeyHeight) };
     }
 
