@@ -1,5 +1,6 @@
 using System.CommandLine;
 using Zorvan.Tools.Pictures;
+using Zorvan.Tools.Texts;
 
 namespace Zorvan.Tools;
 
@@ -10,6 +11,7 @@ internal static class Program
         var tools = new RootCommand("Tools for Zorvan's developers.")
         {
             PicturesCommand.Create(),
+            TextsCommand.Create(),
         };
         return tools.Parse(args).Invoke();
     }

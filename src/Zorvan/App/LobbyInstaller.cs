@@ -6,6 +6,7 @@ using Zorvan.Backend.Social;
 using Zorvan.Core.Audio;
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.Localization;
+using Zorvan.Core.Reminders;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
@@ -23,6 +24,8 @@ namespace Zorvan.App;
 /// <summary>The lobby's bindings; the commands of one signal run in the order written here. One installer serves the whole run.</summary>
 public sealed class LobbyInstaller
 {
+    private bool _firstOpening = true;
+
     public void InstallBindings(Container container)
     {
         SceneSignalKernelInstaller.Install(container);
@@ -45,6 +48,14 @@ public sealed class LobbyInstaller
         container.BindSignal<SceneStartSignal>().To<PrefetchLevelCommand>();
         container.BindSignal<SceneStartSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<SceneStartSignal>().To<TryRestoreAdsTimersCommand>();
+        container.BindSignal<SceneStartSignal>().To<ScheduleRefillLivesNotificationCommand>();
+        if (_firstOpening)
+        {
+            container.BindSignal<SceneStartSignal>().To<ScheduleDailyBonusNotificationCommand>();
+            container.BindSignal<SceneStartSignal>().To<ScheduleRetantionNotificationsCommand>();
+            _firstOpening = false;
+        }
+
         container.BindSignal<ApplicationUnpauseSignal>().To<SyncRankedEventsCommand>();
 
         container.BindSignal<ApplicationUnpauseSignal>().To<CheckProfileChangedCommand>();

@@ -1,4 +1,5 @@
 using Zorvan.Core.Lifecycle;
+using Zorvan.UI.Overlays;
 
 namespace Zorvan.App;
 
@@ -13,5 +14,6 @@ public sealed class LobbyScene : Scene
 
         // First, so that it hears what the other mediators push as they register. Its sort order keeps it on top.
         Add(container.Create<WindowsManagerView>().MediatedBy<WindowsManagerViewMediator>());
+        Add(new SpinnerView().MediatedBy<SpinnerViewMediator>());
     }
 }

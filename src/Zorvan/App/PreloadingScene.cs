@@ -1,5 +1,6 @@
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.SceneSwitching;
+using Zorvan.UI.Overlays;
 
 namespace Zorvan.App;
 
@@ -10,6 +11,7 @@ public sealed class PreloadingScene : Scene
     {
         AddComponent(new PreloadingBootstrap());
         AddComponent(new AndroidMinimize());
+        Add(new PreloaderOverlayView().MediatedBy<PreloaderOverlayViewMediator>());
     }
 
     public override int Layer => 1;
@@ -17,6 +19,4 @@ public sealed class PreloadingScene : Scene
     protected override bool RunsContextOnLoad => false;
 
     protected override void InstallBindings(Container container) => PreloadingInstaller.InstallBindings(container);
-
-    protected override void Build(Container container) => container.Resolve<PreloadingCompleteSignal>().Listen(leave => leave());
 }

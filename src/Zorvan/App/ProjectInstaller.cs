@@ -13,6 +13,7 @@ using Zorvan.Core.Configuration;
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.Localization;
 using Zorvan.Core.Platform;
+using Zorvan.Core.Reminders;
 using Zorvan.Core.Routines;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
@@ -128,6 +129,9 @@ public static class ProjectInstaller
         container.DeclareSignal<SocialAPIInitializedSignal>();
         container.DeclareSignal<SocialAPIInitializationFailedSignal>();
         container.DeclareSignal<PlayerCheaterUpdateSignal>();
+        container.DeclareSignal<StoreProductBoughtStartSignal>();
+        container.DeclareSignal<StoreProductBoughtSuccessSignal>();
+        container.DeclareSignal<StoreProductBoughtFailureSignal>();
         container.DeclareSignal<FacebookLogingStartedSignal>();
         container.DeclareSignal<FacebookLoggedInSignal>();
         container.DeclareSignal<FacebookLogingFailedSignal>();
@@ -154,6 +158,7 @@ public static class ProjectInstaller
         container.BindSignal<ApplicationUnpauseSignal>().To<ActivateClickerCommand>();
         container.BindSignal<ApplicationUnpauseSignal>().To<ActivateFacebookCommand>();
         container.BindSignal<PlayerCheaterUpdateSignal>().To<ActivateClickerCommand>();
+        container.BindSignal<ApplicationPauseSignal>().To<ScheduleRefillLivesNotificationCommand>();
         container.BindSignal<MailToSignal>().To<MailToCommand>();
         container.BindSignal<LogInUsingFacebookSignal>().To<LogInUsingFacebookCommand>();
         container.BindSignal<LogOutFacebookSignal>().To<LogOutFacebookCommand>();

@@ -4,6 +4,7 @@ using Zorvan.Store.DontGiveUp;
 using Zorvan.Store.Kits;
 using Zorvan.Store.Lives;
 using Zorvan.Store.Offers;
+using Zorvan.UI.Language;
 
 namespace Zorvan.App;
 
@@ -15,6 +16,7 @@ public static class SceneWindows
         var windows = Common();
         windows.Add<OfferWindow, OfferWindowMediator>();
         windows.Add<SelectSharedProfileTypeWindow>();
+        windows.Add<LocaleWindow, LocaleWindowMediator>();
         return windows;
     }
 

@@ -1,5 +1,4 @@
 using Zorvan.Core.Localization;
-using Zorvan.Engine.Text;
 
 namespace Zorvan.Tools.Driving;
 

@@ -1,5 +1,4 @@
 using System.Text.Json.Serialization;
-using Zorvan.Core.Localization;
 using Zorvan.Gameplay;
 using Zorvan.Lobby.Book;
 

@@ -1,6 +1,5 @@
 using System.Text;
 using System.Text.Json;
-using Zorvan.Core.Utilities;
 
 namespace Zorvan.Core.Json;
 

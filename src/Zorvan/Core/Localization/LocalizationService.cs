@@ -1,12 +1,14 @@
 using System.Globalization;
 using NGettext;
 using NGettext.Loaders;
+using Zorvan.Backend.Social;
 using Zorvan.Core.Configuration;
 
 namespace Zorvan.Core.Localization;
 
 /// <summary>Chooses the locale and loads the catalogue that <see cref="T"/> answers from.</summary>
-public sealed class LocalizationService(LocalizationSettings settings, StoredSettings stored, IDevice device) : IInitializable
+public sealed class LocalizationService(
+    LocalizationSettings settings, StoredSettings stored, IDevice device, SocialAPIManager? social = null) : IInitializable
 {
     public const string LocaleKey = "locale";
 
@@ -25,7 +27,7 @@ public sealed class LocalizationService(LocalizationSettings settings, StoredSet
     public void Initialize()
     {
         var culture = GetCurrentCultureInfo();
-        LoadLocalizationData(stored.GetString(LocaleKey, culture.TwoLetterISOLanguageName), culture);
+        LoadLocalizationData(stored.GetString(LocaleKey, social?.GetDefaultLocale() ?? culture.TwoLetterISOLanguageName), culture);
     }
 
     /// <param name="currentCulture">The device's culture; without it, language aliases do not apply.</param>

@@ -1,5 +1,3 @@
-using Zorvan.Engine.Text;
-
 namespace Zorvan.Core.Localization;
 
 /// <summary>Translates the text of a label that may be made before the catalogue has been loaded. Wrap it in <see cref="T.Mark"/>.</summary>

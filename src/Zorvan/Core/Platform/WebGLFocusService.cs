@@ -1,4 +1,3 @@
-using Zorvan.Core.Audio;
 using Zorvan.Core.Routines;
 
 namespace Zorvan.Core.Platform;

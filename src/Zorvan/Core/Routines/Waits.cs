@@ -1,5 +1,3 @@
-using Zorvan.Engine.Rigs;
-
 namespace Zorvan.Core.Routines;
 
 /// <summary>Waits for something that it subscribes to when it is made. Held in a <c>using</c>, it lets go when its routine is stopped.</summary>

@@ -1,4 +1,3 @@
-using Zorvan.Core.Audio;
 using Zorvan.Gameplay.Fetching;
 
 namespace Zorvan.Core.SceneSwitching;

@@ -1,5 +1,4 @@
 using System.Text.RegularExpressions;
-using Zorvan.Core.Localization;
 
 namespace Zorvan.Core.Utilities;
 

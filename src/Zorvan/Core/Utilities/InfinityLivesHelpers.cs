@@ -1,5 +1,3 @@
-using Zorvan.Core.Localization;
-
 namespace Zorvan.Core.Utilities;
 
 public static class InfinityLivesHelpers
