@@ -129,9 +129,6 @@ public static class ProjectInstaller
         container.DeclareSignal<SocialAPIInitializedSignal>();
         container.DeclareSignal<SocialAPIInitializationFailedSignal>();
         container.DeclareSignal<PlayerCheaterUpdateSignal>();
-        container.DeclareSignal<StoreProductBoughtStartSignal>();
-        container.DeclareSignal<StoreProductBoughtSuccessSignal>();
-        container.DeclareSignal<StoreProductBoughtFailureSignal>();
         container.DeclareSignal<FacebookLogingStartedSignal>();
         container.DeclareSignal<FacebookLoggedInSignal>();
         container.DeclareSignal<FacebookLogingFailedSignal>();
