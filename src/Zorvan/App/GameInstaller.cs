@@ -106,11 +106,13 @@ public static class GameInstaller
         container.BindSignal<SceneAppearSignal>().To<LeaveUnpreparedGameCommand>();
 
         container.BindSignal<InitGameSignal>().To<PrepareGameCommand>();
+        container.BindSignal<InitGameSignal>().To<ProcessGameInitInEventsCommand>();
         container.BindSignal<InitGameSignal>().To<FireSignalCommand<GameInitedSignal>>();
 
         container.BindSignal<StartGameSignal>().WithGuard<LevelPreparedGuard>().To<StartGameCommand>();
         container.BindSignal<StartGameSignal>().WithGuard<LevelPreparedGuard>().To<RequestGameIterationCommand>();
         container.BindSignal<StartGameSignal>().WithGuard<LevelPreparedGuard>().To<TakePlayerLifeCommand>();
+        container.BindSignal<StartGameSignal>().WithGuard<LevelPreparedGuard>().To<ProcessGameStartInEventsCommand>();
         container.BindSignal<StartGameSignal>().WithGuard<LevelPreparedGuard>().To<FireSignalCommand<GameStartedSignal>>();
     }
 
@@ -148,11 +150,14 @@ public static class GameInstaller
     {
         container.BindSignal<RequestGameFinishSignal>().To<RequestGameFinishCommand>();
         container.BindSignal<FinishGameInstantlySignal>().WithGuard<LevelPreparedGuard>().To<FinishGameInstantlyCommand>();
+        container.BindSignal<CompleteLevelSignal>().To<ProcessLevelCompleteInEventsCommand>();
         container.BindSignal<CompleteLevelSignal>().WithGuard<MainChainLevelGuard>().To<CompleteLevelCommand>();
+        container.BindSignal<LoseLevelSignal>().To<ProcessLevelLoseInEventsCommand>();
         container.BindSignal<LoseLevelSignal>().WithGuard<MainChainLevelGuard>().To<LoseLevelCommand>();
 
         container.BindSignal<SwitchToGameSignal>().To<SwitchToGameCommand>();
         container.BindSignal<SwitchToLobbySignal>().To<SwitchToLobbyCommand>();
+        container.BindSignal<SwitchToLobbySignal>().WithGuard<IgnoreChangesGuard>().To<ActualizeEventsCommand>();
 
         // Once, or a double click on the way out would count two losses.
         container.BindSignal<SwitchToLobbySignal>().WithGuard<IgnoreChangesGuard>().Once().To<UpdateLevelLosesCommand>();
