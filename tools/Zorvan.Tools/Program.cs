@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zorvan.Tools.Gallery;
 using Zorvan.Tools.Pictures;
 using Zorvan.Tools.Texts;
 
@@ -10,6 +11,7 @@ internal static class Program
     {
         var tools = new RootCommand("Tools for Zorvan's developers.")
         {
+            GalleryCommand.Create(),
             PicturesCommand.Create(),
             TextsCommand.Create(),
         };

@@ -5,6 +5,7 @@ using Zorvan.Store.Kits;
 using Zorvan.Store.Lives;
 using Zorvan.Store.Offers;
 using Zorvan.UI.Language;
+using Zorvan.UI.Rewards;
 
 namespace Zorvan.App;
 
@@ -32,6 +33,7 @@ public static class SceneWindows
         var windows = new WindowTemplates();
         windows.Add<AlertWindow>();
         windows.Add<ConfirmWindow>();
+        windows.Add<RewardWindow, RewardWindowMediator>();
         windows.Add<AltGameStoreWindow, AltGameStoreWindowMediator>();
         windows.Add<GameStoreWindow, GameStoreWindowMediator>();
         windows.Add<HealthStoreWindow, HealthStoreWindowMediator>();

@@ -1,5 +1,6 @@
 using Zorvan.Core.Configuration;
 using Zorvan.Core.SceneSwitching;
+using Zorvan.UI.Fitting;
 
 namespace Zorvan.App;
 
@@ -17,7 +18,9 @@ public sealed class ZorvanApplication(Func<ServiceSettings> services, Action<Con
         installExtras?.Invoke(container);
     }
 
-    public Scene CreateScene(string name) => name switch
+    public Scene CreateScene(string name) => NewScene(name).FittedToScreen();
+
+    private static Scene NewScene(string name) => name switch
     {
         SceneNames.Preloading => new PreloadingScene(),
         SceneNames.Transition => new TransitionScene(),

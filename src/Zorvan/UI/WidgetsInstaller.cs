@@ -2,6 +2,7 @@ using Zorvan.UI.Counters;
 using Zorvan.UI.Flyers;
 using Zorvan.UI.Portraits;
 using Zorvan.UI.Rewards;
+using Zorvan.UI.Tutorials;
 
 namespace Zorvan.UI;
 
@@ -16,5 +17,7 @@ public static class WidgetsInstaller
         container.DeclareSignal<HardCurrencyBonusCollectSignal>().InEachChild();
         container.DeclareSignal<HealthBonusCollectSignal>().InEachChild();
         container.DeclareSignal<BoosterBonusCollectSignal>().InEachChild();
+        container.DeclareSignal<TutorialStartedSignal>().InEachChild();
+        container.DeclareSignal<TutorialFinishedSignal>().InEachChild();
     }
 }

@@ -1,4 +1,5 @@
 using Zorvan.Backend.Profile;
+using Zorvan.Gameplay.Boosters;
 
 namespace Zorvan.UI.Rewards;
 
@@ -15,5 +16,5 @@ public static class BoosterIcons
         ["racket"] = Sprites.Icon(Icons.Racket),
     });
 
-    public static Sprite? For(BoosterType type) => Atlas.GetSprite(ChangeCase.CamelCaseToSnakeCase(type.ToString()));
+    public static Sprite? For(BoosterType type) => Atlas.GetSprite(BoosterHelpers.GetBoosterIconNameByBoosterType(type));
 }

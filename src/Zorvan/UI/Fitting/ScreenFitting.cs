@@ -1,0 +1,56 @@
+namespace Zorvan.UI.Fitting;
+
+public static class ScreenFitting
+{
+    /// <summary>Makes a scene follow the shape of the window, with bars of dusk where that is too wide or too tall.</summary>
+    public static Scene FittedToScreen(this Scene scene)
+    {
+        Runtime.Current.Camera.Background = Palette.Dusk;
+        var scaler = new CameraCanvasScaler();
+        return scene.With(new AspectRatioAdjuster()).With(new CanvasScaleModeSwitcher(scaler)).With(scaler);
+    }
+}
+
+/// <summary>Acts when its scene appears, and again whenever a ratio of width to height has changed noticeably.</summary>
+public abstract class AspectWatcher : Component
+{
+    private float _lastAspect;
+
+    protected static Camera Camera => Runtime.Current.Camera;
+
+    protected abstract float Aspect { get; }
+
+    protected abstract void Apply(float aspect);
+
+    protected override void OnEnable() => LateUpdate();
+
+    protected override void LateUpdate()
+    {
+        if (Math.Abs(Aspect - _lastAspect) > 0.001f) Apply(_lastAspect = Aspect);
+    }
+}
+
+/// <summary>Narrows the camera to a centred band or column when the screen's shape is outside what the layouts are made for.</summary>
+public sealed class AspectRatioAdjuster : AspectWatcher
+{
+    public const float MinAspectRatio = 4f / 3;
+    public const float MaxAspectRatio = 13f / 6;
+
+    protected override float Aspect => Camera.ScreenSize.X / Camera.ScreenSize.Y;
+
+    protected override void Apply(float aspect)
+    {
+        var size = Vector2.Min(Vector2.One, new Vector2(MaxAspectRatio / aspect, aspect / MinAspectRatio));
+        Camera.Viewport = new Rect((Vector2.One - size) / 2, size);
+    }
+}
+
+/// <summary>Makes the canvas follow the height of a wide screen and the width of a narrow one.</summary>
+public sealed class CanvasScaleModeSwitcher(CameraCanvasScaler scaler) : AspectWatcher
+{
+    public const float BoundaryAspect = 1.77f;
+
+    protected override float Aspect => Camera.Aspect;
+
+    protected override void Apply(float aspect) => scaler.MatchWidthOrHeight = aspect > BoundaryAspect ? 1 : 0;
+}

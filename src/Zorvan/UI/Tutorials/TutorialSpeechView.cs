@@ -1,0 +1,45 @@
+using Zorvan.UI.Characters;
+using Zorvan.UI.Rewards;
+
+namespace Zorvan.UI.Tutorials;
+
+/// <summary>The dog in a medallion, and what he says.</summary>
+public sealed class TutorialSpeechView : View
+{
+    private const float MedallionSize = 176;
+    private const float BubbleWidth = 430;
+
+    private readonly RichLabel _speechLabel = new(TextStyle.Strong.Sized(26)) { MaxLines = 5 };
+    private readonly Row _messageImageHolder = new(Theme.Gap) { Active = false };
+    private readonly Button _confirmButton;
+
+    public TutorialSpeechView()
+    {
+        _confirmButton = new Button(Tone.Green, "", () => ConfirmButtonClicked?.Invoke(), width: 210, height: 64);
+        var bubble = new Column(Theme.Gap) { Size = new Vector2(BubbleWidth, 0), Padding = Insets.Symmetric(24, 26) };
+        Add(new Row(22)
+        {
+            Medallion(),
+            bubble.Holding(new Image(Sprites.Bubble(BubbleTail.Left)).Fill(), _speechLabel, _messageImageHolder, _confirmButton),
+        });
+    }
+
+    public event Action? ConfirmButtonClicked;
+
+    public void UpdateView(string speech, string? confirmText, string? spriteNames)
+    {
+        _speechLabel.Text = T.GetString(speech);
+        _confirmButton.Active = !string.IsNullOrEmpty(confirmText);
+        if (_confirmButton.Active) _confirmButton.Text = T.GetString(confirmText!);
+
+        foreach (var sprite in (spriteNames ?? "").Replace(" ", "").Split(',').Select(BoosterIcons.Atlas.GetSprite).OfType<Sprite>())
+            _messageImageHolder.Add(new Image(sprite, 76));
+        _messageImageHolder.Active = _messageImageHolder.Children.Count > 0;
+    }
+
+    /// <summary>A portrait rather than the whole dog, who may be standing on the same screen.</summary>
+    private static Image Medallion() => new(Sprites.EventDisc(Tone.Blue), MedallionSize)
+    {
+        new PathMask { CornerRadius = MedallionSize / 2 - 12 }.Fill(12).Holding(new Dog(height: 196).At(0, -27)),
+    };
+}

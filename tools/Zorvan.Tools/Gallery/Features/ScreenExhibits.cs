@@ -1,0 +1,13 @@
+using Zorvan.App;
+
+namespace Zorvan.Tools.Gallery.Features;
+
+internal sealed class ScreenExhibits : IGalleryFeature
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        new("Preloader", game => game.Step()) { StartsInLobby = false, SettleSeconds = 0.2f },
+        new("Lobby", game => game.WaitForScene<LobbyScene>()),
+        new("Game", game => game.WaitForScene<GameScene>()) { Session = Exhibit.Usual with { Level = null }, StartsInLobby = false },
+    ];
+}
