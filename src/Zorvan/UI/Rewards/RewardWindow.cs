@@ -12,7 +12,9 @@ public sealed class RewardWindow : BaseWindow, IClickHandler
     /// <summary>The chest rattles for this long before its lid gives.</summary>
     private const float StarCaseDelay = 1.2f;
 
-    private readonly ColorFill _shadowBackground = new(Palette.Dusk) { Alpha = 0.35f };
+    private static readonly Sprite Bunting = Sprites.Surface((canvas, rect) => Effects.Bunting(canvas, rect));
+
+    private readonly ColorFill _shadowBackground = new(Tone.Purple.Edge) { Alpha = 0.45f };
     private readonly Label _headerLabel = new(TextStyle.Headline) { MaxLines = 1 };
     private readonly RichLabel _infoLabel = new(TextStyle.Caption);
     private readonly Label _clickLabel = new(TextStyle.Caption, T.GetString("Tap to open")) { MaxLines = 1, MaxWidth = 900 };
@@ -34,13 +36,17 @@ public sealed class RewardWindow : BaseWindow, IClickHandler
         };
         this.Holding(
             _shadowBackground.Fill(),
-            Flourishes.Sunburst(900).At(0, -110).With(rays => rays.Alpha = 0.6f),
-            _headerLabel.Sized(1100, 100).At(0, 305),
+            new Image(Sprites.Glow(Tone.Orange.Base), 820) { Alpha = 0.7f, Detail = 0.25f }.At(0, -140),
+            Flourishes.Sunburst(900).At(0, -140),
+            new Image(Bunting, 390, 135).Pin(Anchor.TopLeft),
+            new Image(Bunting, 390, 135) { Scale = new Vector2(-1, 1) }.Pin(Anchor.TopRight, -390),
+            new ParticleEmitter(Flourishes.Twinkle) { Emitting = true }.Sized(620, 380).At(0, -80),
+            _headerLabel.Sized(720, 100).At(0, 300),
             _infoLabel.Sized(1000, 76).At(0, 215),
             _dog.At(430, Floor + 170),
             _giftPlace.At(0, Floor),
             _confetti.At(0, Floor + 130),
-            new Node(1240, 150) { _items.With(new ScaledContentSizeFitter()) }.At(0, 85),
+            new Node(1240, 150) { _items.With(new ScaledContentSizeFitter()) }.At(0, 92),
             _adsButton.At(-400, Floor + 60).Hidden(),
             _clickLabel.At(0, -345).Pulsing());
     }
@@ -65,7 +71,7 @@ public sealed class RewardWindow : BaseWindow, IClickHandler
         (_headerLabel.Text, _infoLabel.Text, _dog.Active) = (Options.HeaderText, Options.Message ?? "", Options.WithMasscot);
         if (Options.OverWindow) _shadowBackground.Alpha = 0.6f;
 
-        _gift = _giftPlace.AddChild(RewardBox.For(Options.GiftSkin, height: 280).Pin(Anchor.Bottom).Hidden());
+        _gift = _giftPlace.AddChild(RewardBox.For(Options.GiftSkin, height: 260).Pin(Anchor.Bottom).Hidden());
         RewardViews = _items.AddLives(Options.InfinityLives).AddCoins(Options.HardCurrency).AddBoosters(Options.BoostersTypes).Items;
         foreach (var item in RewardViews) item.Alpha = 0;
     }
