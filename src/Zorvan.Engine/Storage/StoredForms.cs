@@ -72,7 +72,9 @@ public static class StoredForms
         {
             if (value is not { Length: <= byte.MaxValue })
             {
-                var problem = value is null ? "Can't save null entries in the string array" : "Strings cannot be longer than 255 characters";
+                var problem = value is null
+                    ? "Can't save null entries in the string array"
+                    : "Strings cannot be longer than 255 characters";
                 Log.Error("{0} when setting {1}", problem, key);
                 return false;
             }

@@ -1,7 +1,8 @@
 namespace Zorvan.Ads;
 
 /// <summary>The one place that shows advertisements. The music is muted while one runs.</summary>
-public sealed class ShowAdsCommand(AdvertisementManager ads, IAudioPlayer audio, StoredSettings stored) : ICommand<bool, Action?, Action<string>?>
+public sealed class ShowAdsCommand(AdvertisementManager ads, IAudioPlayer audio, StoredSettings stored)
+    : ICommand<bool, Action?, Action<string>?>
 {
     public void Execute(bool isRewarded, Action? onComplete, Action<string>? onFail)
     {

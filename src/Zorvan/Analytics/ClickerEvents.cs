@@ -6,7 +6,11 @@ using Zorvan.Core.Json;
 namespace Zorvan.Analytics;
 
 /// <summary>The analytics tracker: it queues records as rows, keeps them on the device, and publishes them in batches.</summary>
-public sealed class ClickerEvents(IEventsDataPublisher publisher, EventsSendTimer timer, IDevice device, IEventsDataRepository? repository = null)
+public sealed class ClickerEvents(
+    IEventsDataPublisher publisher,
+    EventsSendTimer timer,
+    IDevice device,
+    IEventsDataRepository? repository = null)
 {
     /// <summary>The seconds within which a second login is dropped.</summary>
     public const int LoginEventTimeInterval = 1800;

@@ -1,4 +1,5 @@
 using Zorvan.Ads;
+using Zorvan.Core.Clock;
 
 namespace Zorvan.Tests.Ads;
 
@@ -25,6 +26,21 @@ public sealed class AdsTests
     }
 
     [Theory]
+    [InlineData("Buy", false)]
+    [InlineData("Cancel", true)]
+    public void Only_a_completed_purchase_switches_interstitials_off(string answer, bool showsAds)
+    {
+        using var game = TestGame.InLobby();
+
+        game.Fire<BuyNoAdsSignal>();
+        game.Click(answer);
+        game.Run(3);
+        game.Restart();
+
+        Assert.Equal(showsAds, game.Player.ShowInterstitialAds);
+    }
+
+    [Theory]
     [InlineData(86_399, 2)]
     [InlineData(86_400, 0)]
     public void The_daily_counters_refill_after_a_whole_day(int elapsed, int expected)
@@ -32,7 +48,7 @@ public sealed class AdsTests
         using var game = TestGame.InLobby();
         var player = game.Player;
         (player.HealthRefillCount, player.EndmovesAdsBoosterCount) = (2, 2);
-        player.LastAdsCountersRefill = game.Resolve<Zorvan.Core.Clock.IRealTime>().Now() - elapsed;
+        player.LastAdsCountersRefill = game.Resolve<IRealTime>().Now() - elapsed;
 
         game.Resolve<TryRestoreAdsTimersCommand>().Execute();
 

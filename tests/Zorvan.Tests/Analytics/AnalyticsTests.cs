@@ -24,7 +24,8 @@ public sealed class AnalyticsTests
         var body = Assert.Single(game.Network.RequestsTo(Statistics)).Text();
         var rows = JsonNode.Parse(body)!["data"]!.AsArray();
         Assert.Matches(
-            """^\{"api_type":11,"api_uid":"a \\"quoted\\" device","source":"mobile","data":\[\{"id":"[0-9a-f-]{36}","type":"login","data":"""
+            """^\{"api_type":11,"api_uid":"a \\"quoted\\" device","source":"mobile","data":\["""
+            + """\{"id":"[0-9a-f-]{36}","type":"login","data":"""
             + """\{"stamp":"2026-01-05 12:00:\d\d","cohort":0,"ab_test":0,"api_type":11,"api_uid":".*?","version":"1.0.0"\}\},""",
             body);
         Assert.Equal("organic", (string?)rows[1]!["data"]!["source"]);
@@ -118,16 +119,17 @@ public sealed class AnalyticsTests
             new() { Type = PayoutType.Decoration, Amount = 1 },
             new() { Type = PayoutType.Booster, Subtype = "Hammer", Amount = 3 },
         ];
-        var product = new StoreProduct(new StoreProductPrototype { ID = "pig", RefID = 8, Type = StoreProductType.MoneyBox, Payouts = payouts })
+        var product = new StoreProduct(new StoreProductPrototype { RefID = 8, Type = StoreProductType.MoneyBox, Payouts = payouts })
         {
             Price = new ProductPrice(10, "VK", "10 VK"),
         };
 
-        game.Resolve<PurchaseRecorder>().ProcessPurchaseEvents(new ConfirmedPurchase(product, Level: 10, Cohort: 0, MoneyBoxHardCurrency: 450));
+        game.Resolve<PurchaseRecorder>().ProcessPurchaseEvents(new ConfirmedPurchase(product, 10, 0, MoneyBoxHardCurrency: 450));
 
         Assert.Equal(
             ["90 3600 7 8", "7 3 7 8", "20 450 7 8", "RUB 64.0 2 8"],
-            Stored(game).Select(row => row["data"]!).Select(data => $"{data["type"] ?? data["currency"]} {data["amount"]} {data["ref"]} {data["ref_id"]}"));
+            Stored(game).Select(row => row["data"]!)
+                .Select(data => $"{data["type"] ?? data["currency"]} {data["amount"]} {data["ref"]} {data["ref_id"]}"));
     }
 
     [Fact]

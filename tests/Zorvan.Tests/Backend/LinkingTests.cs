@@ -206,7 +206,8 @@ public sealed class LinkingTests : IDisposable
     public void Without_an_accounts_address_the_game_runs_without_facebook()
     {
         var json = File.ReadAllText(_first.World.Services.SettingsFile).Replace("AccountsUrl", "Unknown");
-        var options = new SessionOptions { DeviceId = "third", Level = 3, Install = project => project.BindInstance(ServiceSettings.Parse(json)) };
+        var services = ServiceSettings.Parse(json);
+        var options = new SessionOptions { DeviceId = "third", Level = 3, Install = project => project.BindInstance(services) };
         using var game = new TestGame(options, _first.World);
         game.WaitForScene();
 
@@ -254,8 +255,11 @@ public sealed class LinkingTests : IDisposable
             priority: -1);
     }
 
-    private void Choose(string profile) =>
-        _second.Click(_second.WaitFor<SelectSharedProfileTypeWindow>().Descendants().OfType<Button>().Single(button => button.Text == profile));
+    private void Choose(string profile)
+    {
+        var buttons = _second.WaitFor<SelectSharedProfileTypeWindow>().Descendants().OfType<Button>();
+        _second.Click(buttons.Single(button => button.Text == profile));
+    }
 
     private void Link()
     {

@@ -46,7 +46,8 @@ public sealed class SavingTests
 
         state.ApplyTo(game.Player);
 
-        (state.DeviceId, state.ApiUid, state.Cheater, state.BulbBoosters, state.IsDefaultUserState) = ("first-device", null, false, 0, false);
+        (state.DeviceId, state.Cheater) = ("first-device", false);
+        (state.ApiUid, state.BulbBoosters, state.IsDefaultUserState) = (null, 0, false);
         Assert.Equal(JsonSerializer.Serialize(state), JsonSerializer.Serialize(game.Player.ToUserState(state.Timestamp)));
     }
 
@@ -199,6 +200,18 @@ public sealed class SavingTests
         game.Restart();
 
         Assert.Equal((named && granted, false), (game.Player.CheatPanel, game.Player.Cheater));
+    }
+
+    [Fact]
+    public void An_offer_that_the_catalogue_no_longer_has_is_dropped_at_the_start()
+    {
+        const int unknown = 987_654;
+        using var game = TestGame.InLobby();
+        game.Save(player => (player.Offer, player.OfferTime) = (unknown, 3600));
+
+        game.Restart();
+
+        Assert.NotEqual(unknown, game.Player.Offer);
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public sealed class SocialTests
     [InlineData(false, MSConstants.Web)]
     public void Verifying_a_login_moves_only_a_guest_under_the_platforms_identity(bool authorized, int apiType)
     {
-        using var game = TestGame.InLobby(new SessionOptions { Level = 10, LiveEvents = false, Install = SocialAPIManagerInstaller.Install });
+        using var game = TestGame.InLobby(new SessionOptions { Level = 10, Install = SocialAPIManagerInstaller.Install });
         var verified = 0;
         game.Resolve<LoginVerifiedSignal>().Listen(() => verified++);
         game.Resolve<Container>().Create<InitializeSocialApiCommand>().Execute();

@@ -13,7 +13,8 @@ internal static class Wire
     public static string Md5(string text) => Convert.ToHexStringLower(MD5.HashData(Encoding.UTF8.GetBytes(text)));
 
     /// <summary>The backend's copy of the profile of the identity in use.</summary>
-    public static UserState? BackendCopy(this TestGame game) => game.Await(game.Resolve<Server>().LoadUserDataAsync<UserState>())!.Data!.Data;
+    public static UserState? BackendCopy(this TestGame game) =>
+        game.Await(game.Resolve<Server>().LoadUserDataAsync<UserState>())!.Data!.Data;
 
     /// <summary>Changes the profile and saves it as the game does.</summary>
     public static void Save(this TestGame game, Action<Player> change)

@@ -2,7 +2,9 @@ using Zorvan.Core.Routines;
 
 namespace Zorvan.Analytics.Publishing;
 
-/// <summary>Decides when the queue is published: at once when it is long, otherwise after a wait, and after a failure only after a wait.</summary>
+/// <summary>
+/// Decides when the queue is published: at once when it is long, otherwise after a wait, and after a failure only after a wait.
+/// </summary>
 public sealed class EventsSendTimer(IRoutineRunner routineRunner)
 {
     private bool _ignoreCount;

@@ -62,7 +62,8 @@ public sealed class ServerEventsDataPublisher(IRoutineRunner routineRunner, Web 
     {
         var uid = JsonSerializer.Serialize(_sender.ApiUid, ServerResponseJsonConverter.Settings);
         var data = string.Join(',', rows.Select(row => row.SerializedDictionary));
-        var body = FormattableString.Invariant($$"""{"api_type":{{_sender.ApiType}},"api_uid":{{uid}},"source":"mobile","data":[{{data}}]}""");
+        var body = FormattableString.Invariant(
+            $$"""{"api_type":{{_sender.ApiType}},"api_uid":{{uid}},"source":"mobile","data":[{{data}}]}""");
         return new WebRequest(services.StatisticsUrl + PublishMethod)
         {
             Body = Encoding.UTF8.GetBytes(body),

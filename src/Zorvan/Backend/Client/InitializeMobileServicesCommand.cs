@@ -4,7 +4,8 @@ using Zorvan.Core.Configuration;
 namespace Zorvan.Backend.Client;
 
 /// <summary>Gives the backend client its address and identities, before the profile is loaded.</summary>
-public sealed class InitializeMobileServicesCommand(Server server, ServiceSettings services, IDevice device, FacebookService facebook) : ICommand
+public sealed class InitializeMobileServicesCommand(Server server, ServiceSettings services, IDevice device, FacebookService facebook)
+    : ICommand
 {
     public void Execute()
     {

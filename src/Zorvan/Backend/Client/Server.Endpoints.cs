@@ -11,7 +11,10 @@ public sealed partial class Server
 
     /// <summary>Makes the state the user's backend copy; null empties that copy.</summary>
     public Task<PublishUserStateResponse<T>?> PublishUserStateAsync<T>(T? userState, CancellationToken cancellationToken = default) =>
-        API<PublishUserStateResponse<T>>(MSConstants.PublishUserData, new Body { ["data"] = userState }, cancellationToken: cancellationToken);
+        API<PublishUserStateResponse<T>>(
+            MSConstants.PublishUserData,
+            new Body { ["data"] = userState },
+            cancellationToken: cancellationToken);
 
     public Task<ServerResponse?> SyncSharedUserAsync(SyncType type, bool useShared = false) =>
         API<ServerResponse>(MSConstants.SyncUsers, new Body { ["type"] = (int)type }, useShared: useShared);

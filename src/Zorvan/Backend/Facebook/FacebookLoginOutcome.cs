@@ -16,7 +16,8 @@ public sealed class FacebookLoginOutcome(
 
     public void Succeed()
     {
-        if (player.FacebookAvatar.Length > 0) routineRunner.StartRoutine(NetworkImage.PrefetchImage(player.FacebookAvatar, PrefetchSeconds));
+        if (player.FacebookAvatar.Length > 0)
+            routineRunner.StartRoutine(NetworkImage.PrefetchImage(player.FacebookAvatar, PrefetchSeconds));
         saveProfile.Fire();
         loggedIn.Fire();
     }

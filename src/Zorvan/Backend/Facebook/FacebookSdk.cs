@@ -44,7 +44,8 @@ public sealed class FacebookSdk(ServiceSettings services, IDevice device, Web we
     /// <summary>When no new token comes, the old one stays, and the next start tries again.</summary>
     public async Task RefreshCurrentAccessTokenAsync()
     {
-        if (CurrentAccessToken is { } old && await _accounts.RefreshAsync(old) is { Token: { } token } && CurrentAccessToken == old) Keep(token);
+        if (CurrentAccessToken is { } old && await _accounts.RefreshAsync(old) is { Token: { } token } && CurrentAccessToken == old)
+            Keep(token);
     }
 
     /// <summary>A graph request, such as "me?fields=name,picture".</summary>

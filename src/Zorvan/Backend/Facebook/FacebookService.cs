@@ -26,7 +26,9 @@ public sealed class FacebookService(Player player, FacebookSdk sdk, StoredSettin
     /// <summary>The user is logged in, but the device has not been linked yet.</summary>
     public bool NeedLogin => ValidToken is not null && !stored.HasKey(WasSyncedKey);
 
-    /// <summary>A new login is not linked yet, whatever earlier ones were. If the game ends before it is, the next start must ask again.</summary>
+    /// <summary>
+    /// A new login is not linked yet, whatever earlier ones were. If the game ends before it is, the next start must ask again.
+    /// </summary>
     public void ForgetLink() => stored.DeleteKey(WasSyncedKey);
 
     /// <summary>Logs out and takes the account's id, name and picture off the player.</summary>

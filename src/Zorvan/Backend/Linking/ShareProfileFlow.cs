@@ -89,7 +89,9 @@ public sealed class ShareProfileFlow(
         }
     }
 
-    /// <summary>Reloads the profile and its events, lets <paramref name="adjustPlayer"/> have the last word, and enters the lobby anew.</summary>
+    /// <summary>
+    /// Reloads the profile and its events, lets <paramref name="adjustPlayer"/> have the last word, and enters the lobby anew.
+    /// </summary>
     public void Finish(Action? adjustPlayer = null) => reload.Fire(_ =>
     {
         adjustPlayer?.Invoke();

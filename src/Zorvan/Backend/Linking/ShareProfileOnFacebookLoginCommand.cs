@@ -5,7 +5,9 @@ using Zorvan.Backend.Saving;
 
 namespace Zorvan.Backend.Linking;
 
-/// <summary>Links the device with the account that has just logged in. When both have a profile, the player chooses which goes on.</summary>
+/// <summary>
+/// Links the device with the account that has just logged in. When both have a profile, the player chooses which goes on.
+/// </summary>
 public sealed class ShareProfileOnFacebookLoginCommand(
     ShareProfileFlow flow,
     Player player,
@@ -102,7 +104,10 @@ public sealed class ShareProfileOnFacebookLoginCommand(
         flow.Stop();
     }
 
-    /// <summary>Links the two identities and moves on to the account's, which keeps its own state if one is given and else gets the local one.</summary>
+    /// <summary>
+    /// Links the two identities and moves on to the account's, which keeps its own state if one is given and else gets the local
+    /// one.
+    /// </summary>
     private async Task LinkAsync(UserState? facebookState)
     {
         await flow.SaveUserDataAsync();

@@ -8,7 +8,8 @@ public sealed class RegisterSharedApiDataCommand(Server server, FacebookService 
     public void Execute(bool useImmediately, Action<bool>? onComplete)
     {
         var token = facebook.ValidToken;
-        if (token is not null) server.RegisterSharedApiData(MSConstants.FBLogin, token.UserId, authToken: "", token.TokenString, useImmediately);
+        if (token is not null)
+            server.RegisterSharedApiData(MSConstants.FBLogin, token.UserId, authToken: "", token.TokenString, useImmediately);
         onComplete?.Invoke(token is not null);
     }
 }

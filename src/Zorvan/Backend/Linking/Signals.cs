@@ -2,7 +2,9 @@ using Zorvan.Backend.Profile;
 
 namespace Zorvan.Backend.Linking;
 
-/// <summary>Gives the backend client the Facebook identity, with true to use it at once; the callback learns whether there was one.</summary>
+/// <summary>
+/// Gives the backend client the Facebook identity, with true to use it at once; the callback learns whether there was one.
+/// </summary>
 public sealed class RegisterSharedApiDataSignal : Signal<bool, Action<bool>?>;
 
 public sealed class UnRegisterSharedApiDataSignal : Signal<Action<bool>?>;

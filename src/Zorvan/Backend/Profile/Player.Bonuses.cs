@@ -18,7 +18,9 @@ public sealed partial class Player
     /// <summary>The next star chest or additional daily bonus pays double; the command that pays it clears this.</summary>
     public bool IsDuplicationReward { get; set; }
 
-    /// <summary>The seconds from the last save of the run before to the start of this one. Later saves and reloads leave it alone.</summary>
+    /// <summary>
+    /// The seconds from the last save of the run before to the start of this one. Later saves and reloads leave it alone.
+    /// </summary>
     public int TimeAwayAtStartup { get; set; }
 
     public bool WelcomeBackBonusReceived { get; set; }

@@ -1,6 +1,8 @@
 namespace Zorvan.Backend.Profile;
 
-/// <summary>The saved form of <see cref="Player"/>, on the device and on the backend. Its members' names and order are the format.</summary>
+/// <summary>
+/// The saved form of <see cref="Player"/>, on the device and on the backend. Its members' names and order are the format.
+/// </summary>
 public sealed class UserState
 {
     public int Shared { get; set; }

@@ -1,4 +1,5 @@
 using Zorvan.Backend.Profile;
+using Zorvan.Store.Offers;
 
 namespace Zorvan.Backend.Saving;
 
@@ -6,6 +7,7 @@ namespace Zorvan.Backend.Saving;
 public sealed class LoadPlayerProfileCommand(
     Player player,
     IPlayerRepository repository,
+    IOffersManager offers,
     PlayerProfileLoadedSignal loaded,
     PlayerProfileLoadingFailedSignal loadingFailed) : ICommand
 {
@@ -24,6 +26,7 @@ public sealed class LoadPlayerProfileCommand(
             return;
         }
 
+        if (player.Offer > 0 && offers.GetOfferById(player.Offer) is null) player.Offer = 0;
         player.TimeAwayAtStartup = player.LastSaveTime == 0 ? 0 : player.CurrentLoginTime - player.LastSaveTime;
         loaded.Fire();
     }

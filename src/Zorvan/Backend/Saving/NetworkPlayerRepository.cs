@@ -6,12 +6,18 @@ using Zorvan.Core.Configuration;
 namespace Zorvan.Backend.Saving;
 
 /// <summary>A stricter repository: it does not load without the backend, and never publishes a lower level than the backend has.</summary>
-public sealed class NetworkPlayerRepository(ApplicationSettings settings, IRealTime realTime, Server server, StoredSettings stored, IDevice device)
+public sealed class NetworkPlayerRepository(
+    ApplicationSettings settings,
+    IRealTime realTime,
+    Server server,
+    StoredSettings stored,
+    IDevice device)
     : PublishingPlayerRepository(settings, realTime, server, stored, device)
 {
     protected override async Task<(string Id, UserState? State)> LoadUserStateAsync(bool force)
     {
-        if (await FetchAsync() is not { IsSuccess: true, Data: { } user }) throw new InvalidOperationException("Unable to load server user data");
+        if (await FetchAsync() is not { IsSuccess: true, Data: { } user })
+            throw new InvalidOperationException("Unable to load server user data");
 
         var (deviceId, local) = await base.LoadUserStateAsync(force);
         if (local is not null && user.Data is { } remote && local.Level < remote.Level && local.Timestamp >= remote.Timestamp)

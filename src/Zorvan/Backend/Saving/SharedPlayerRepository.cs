@@ -5,8 +5,15 @@ using Zorvan.Core.Configuration;
 
 namespace Zorvan.Backend.Saving;
 
-/// <summary>The game's repository: it merges the device's and the backend's copies, and plays on from the device without a backend.</summary>
-public sealed class SharedPlayerRepository(ApplicationSettings settings, IRealTime realTime, Server server, StoredSettings stored, IDevice device)
+/// <summary>
+/// The game's repository: it merges the device's and the backend's copies, and plays on from the device without a backend.
+/// </summary>
+public sealed class SharedPlayerRepository(
+    ApplicationSettings settings,
+    IRealTime realTime,
+    Server server,
+    StoredSettings stored,
+    IDevice device)
     : PublishingPlayerRepository(settings, realTime, server, stored, device)
 {
     /// <summary>Stored once the player has been offered to restore progress through Facebook.</summary>
@@ -15,7 +22,9 @@ public sealed class SharedPlayerRepository(ApplicationSettings settings, IRealTi
     /// <summary>The load did not see the backend's copy, which may be far ahead of the profile in play, as after a reinstall.</summary>
     private bool _backendCopyUnseen;
 
-    /// <summary>The device plays on its own, but the backend knows a Facebook account for it that the player should be told about.</summary>
+    /// <summary>
+    /// The device plays on its own, but the backend knows a Facebook account for it that the player should be told about.
+    /// </summary>
     public bool HasSyncs { get; private set; }
 
     protected override async Task<(string Id, UserState? State)> LoadUserStateAsync(bool force)

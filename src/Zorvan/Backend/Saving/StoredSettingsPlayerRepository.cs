@@ -8,7 +8,12 @@ using Zorvan.Core.Configuration;
 namespace Zorvan.Backend.Saving;
 
 /// <summary>Keeps the profile in the device's stored settings, one copy for each identity that has played here.</summary>
-public class StoredSettingsPlayerRepository(ApplicationSettings settings, IRealTime realTime, Server server, StoredSettings stored, IDevice device)
+public class StoredSettingsPlayerRepository(
+    ApplicationSettings settings,
+    IRealTime realTime,
+    Server server,
+    StoredSettings stored,
+    IDevice device)
     : IPlayerRepository
 {
     private const string SingleKey = "user_state";

@@ -3,7 +3,9 @@ using Zorvan.Core.Json;
 
 namespace Zorvan.Backend.Social;
 
-/// <summary>The receiving side of the bridge: the page calls one of these for each answer, and it raises the event of that meaning.</summary>
+/// <summary>
+/// The receiving side of the bridge: the page calls one of these for each answer, and it raises the event of that meaning.
+/// </summary>
 public abstract class SocialAPIEvents
 {
     public event Action? SocialAPIInitialized;

@@ -2,7 +2,9 @@ using Zorvan.Backend.Client;
 
 namespace Zorvan.Backend.Social;
 
-/// <summary>Talks to the page of a social platform. Outside a browser there is no page, so this one answers every request at once.</summary>
+/// <summary>
+/// Talks to the page of a social platform. Outside a browser there is no page, so this one answers every request at once.
+/// </summary>
 public class SocialAPIJSBridge(IDevice device)
 {
     private const string NotImplemented = "Not implemented";

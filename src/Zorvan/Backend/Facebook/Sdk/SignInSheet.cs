@@ -61,7 +61,8 @@ public sealed class SignInSheet : View
     private static Row Notice()
     {
         const float pictureWidth = 190;
-        var text = T.GetString("This is a local stand-in for Facebook. The account lives on the game's own server, and nothing is sent to Facebook.");
+        var text = T.GetString(
+            "This is a local stand-in for Facebook. The account lives on the game's own server, and nothing is sent to Facebook.");
         return new Row(2 * Theme.Gap)
         {
             new Stage(pictureWidth, 140) { new Image(Sprites.Icon(Icons.Account), 104).Floating() },

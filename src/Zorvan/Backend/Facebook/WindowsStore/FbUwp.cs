@@ -4,7 +4,10 @@ namespace Zorvan.Backend.Facebook.WindowsStore;
 
 public sealed record FbUwpSettings(string? FbAppID = null);
 
-/// <summary>The Facebook client of the Windows store build. Elsewhere it has no callback address, so it never initialises and does nothing.</summary>
+/// <summary>
+/// The Facebook client of the Windows store build. Elsewhere it has no callback address, so it never initialises and does
+/// nothing.
+/// </summary>
 public sealed class FbUwp(StoredSettings stored)
 {
     private const string SettingsPath = "FbUwp/FbUwpSettings";

@@ -25,7 +25,8 @@ public sealed class LoginFacebookWSACommand(FbUwp client, Player player, Faceboo
         }
 
         (player.FacebookId, player.FacebookName, player.SelfName) = (user.Id, user.Name, "");
-        if (user.Picture?.Data is { IsSilhouette: false, Url.Length: > 0 } picture) (player.FacebookAvatar, player.SelfAvatar) = (picture.Url, "");
+        if (user.Picture?.Data is { IsSilhouette: false, Url.Length: > 0 } picture)
+            (player.FacebookAvatar, player.SelfAvatar) = (picture.Url, "");
         outcome.Succeed();
     }
 }
