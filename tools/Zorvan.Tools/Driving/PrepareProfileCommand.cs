@@ -2,12 +2,18 @@ using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
 using Zorvan.Core.Signals;
+using Zorvan.Store.Offers;
 
 namespace Zorvan.Tools.Driving;
 
 /// <summary>Turns a new profile into the one that a session asks for, and saves it.</summary>
 internal sealed class PrepareProfileCommand(
-    SessionOptions options, Player player, ApplicationSettings settings, IRealTime clock, SavePlayerProfileSignal save) : ICommand
+    SessionOptions options,
+    Player player,
+    ApplicationSettings settings,
+    IRealTime clock,
+    IOffersManager offers,
+    SavePlayerProfileSignal save) : ICommand
 {
     public void Execute()
     {
@@ -26,5 +32,9 @@ internal sealed class PrepareProfileCommand(
         player.InfinityLivesWasUpdated = true;
         player.DailyBonusLastTime = clock.Now();
         player.LastLevelShowRateUs = level;
+
+        // Every offer has been seen and the last has just ended, so that none starts by itself.
+        player.ShowingOffers.AddRange(offers.GetOffers().Select(offer => offer.Id));
+        player.OfferTime = 0;
     }
 }
