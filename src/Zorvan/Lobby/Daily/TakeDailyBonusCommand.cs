@@ -1,0 +1,46 @@
+using Zorvan.Backend.Profile;
+using Zorvan.Core.Configuration;
+using static Zorvan.Analytics.ClickerConstants;
+
+namespace Zorvan.Lobby.Daily;
+
+/// <summary>Pays the next day of the current bag, and adds a point to the bar of additional prizes.</summary>
+public sealed class TakeDailyBonusCommand(Player player, RewardPayer payer, SavePlayerProfileSignal saveProfile) : ICommand<bool>
+{
+    public void Execute(bool withAds)
+    {
+        if (player.GetDailyBonuses() is not { } bag || bag.Rewards.ElementAtOrDefault(player.DailyBonusCurrentDay) is not { } reward) return;
+
+        var multiplier = withAds ? 2 : 1;
+        player.TakeDailyBonus();
+        payer.PayCoinsAndLives(reward, TransactionRefDailyBonus, bag.Id, multiplier);
+        payer.PayBoosters(reward.BoostersTypes, TransactionRefDailyBonus, player.DailyBonusCurrentDay, multiplier);
+        player.DailyBonusCurentPoints++;
+        saveProfile.Fire();
+    }
+}
+
+/// <summary>Pays the prize whose threshold the bar has reached; at the top of the bar, it starts again.</summary>
+public sealed class TakeAdditionalDailyBonusCommand(
+    Player player,
+    ApplicationSettings settings,
+    RewardPayer payer,
+    SavePlayerProfileSignal saveProfile) : ICommand
+{
+    public void Execute()
+    {
+        var index = Array.IndexOf(settings.DailyBonusesAdditionalPoints, player.DailyBonusCurentPoints);
+        if (index >= 0)
+        {
+            if (settings.DailyBonusesAdditionals.ElementAtOrDefault(index) is not { } prize) return;
+
+            var multiplier = player.IsDuplicationReward ? 2 : 1;
+            payer.PayCoinsAndLives(prize, TransactionRefExtraDailyBonus, index, multiplier);
+            payer.PayBoosters(prize.BoostersTypes, TransactionRefExtraDailyBonus, index, multiplier);
+        }
+
+        if (player.DailyBonusCurentPoints >= settings.DailyBonusesAdditionalPoints.Max()) player.DailyBonusCurentPoints = 0;
+        player.IsDuplicationReward = false;
+        saveProfile.Fire();
+    }
+}

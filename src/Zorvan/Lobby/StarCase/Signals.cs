@@ -1,0 +1,3 @@
+namespace Zorvan.Lobby.StarCase;
+
+public sealed class TakeStarChestRewardSignal : Signal;

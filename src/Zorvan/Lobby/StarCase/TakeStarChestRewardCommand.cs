@@ -1,0 +1,23 @@
+using Zorvan.Analytics;
+using Zorvan.Backend.Profile;
+
+namespace Zorvan.Lobby.StarCase;
+
+public sealed class TakeStarChestRewardCommand(
+    Player player,
+    RewardPayer payer,
+    SavePlayerProfileSignal saveProfile,
+    StarChestUpdateSignal starChestUpdate) : ICommand
+{
+    public void Execute()
+    {
+        // Two windows can be queued for one chest, and the second must not pay the next one ahead of its stars.
+        if (!player.StarChestRewardExists() || player.GetNextStarChestReward() is not { } reward) return;
+
+        payer.PayAndAnnounce(reward, ClickerConstants.TransactionRefStarChestReward, player.GetNextStarChestId(), player.IsDuplicationReward ? 2 : 1);
+        player.IsDuplicationReward = false;
+        player.TakeStarChestReward();
+        saveProfile.Fire();
+        starChestUpdate.Fire();
+    }
+}
