@@ -15,6 +15,9 @@ using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Start;
 using Zorvan.Lobby;
+using Zorvan.Lobby.Book;
+using Zorvan.Lobby.Daily;
+using Zorvan.Lobby.StarCase;
 using Zorvan.Store.Lives;
 using Zorvan.Store.Offers;
 using Zorvan.Store.Purchasing;
@@ -41,6 +44,9 @@ public sealed class LobbyInstaller
         container.BindInstance(SceneWindows.Lobby());
         container.Bind<WindowFactory>();
         container.Bind<ShareProfileFlow>();
+        container.Bind<MetaGame>();
+        container.Bind<RewardPayer>();
+        container.Bind<StarChestOffer>();
         container.Bind<EventButtonContext>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
@@ -72,6 +78,9 @@ public sealed class LobbyInstaller
         container.BindSignal<SyncRankedEventsSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<BuyNoAdsSignal>().To<BuyNoAdsCommand>();
         container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
+        container.BindSignal<TakeStarChestRewardSignal>().To<TakeStarChestRewardCommand>();
+        container.BindSignal<TakeDailyBonusSignal>().To<TakeDailyBonusCommand>();
+        container.BindSignal<TakeAdditionalDailyBonusSignal>().To<TakeAdditionalDailyBonusCommand>();
         container.BindSignal<FetchLevelSignal>().To<FetchLevelCommand>();
         container.BindSignal<FetchExtraLevelDataSignal>().To<FetchExtraLevelDataCommand>();
         container.BindSignal<SwitchToGameSignal>().To<SwitchToGameCommand>();
@@ -80,5 +89,6 @@ public sealed class LobbyInstaller
         container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();
         container.BindSignal<FacebookLoggedInSignal>().To<ShareProfileOnFacebookLoginCommand>();
         container.BindSignal<FacebookLoggedOutSignal>().To<ShareProfileOnFacebookLogoutCommand>();
+        container.BindSignal<TakeLocationRewardSignal>().To<TakeLocationRewardCommand>();
     }
 }

@@ -1,4 +1,6 @@
 using Zorvan.Core.Lifecycle;
+using Zorvan.Lobby.Book;
+using Zorvan.Lobby.StarCase;
 using Zorvan.UI.Overlays;
 
 namespace Zorvan.App;
@@ -15,5 +17,7 @@ public sealed class LobbyScene : Scene
         // First, so that it hears what the other mediators push as they register. Its sort order keeps it on top.
         Add(container.Create<WindowsManagerView>().MediatedBy<WindowsManagerViewMediator>());
         Add(new SpinnerView().MediatedBy<SpinnerViewMediator>());
+        Add(new BookView().MediatedBy<BookViewMediator>().At(0, 4));
+        Add(new StarCasePanelView().MediatedBy<StarCasePanelViewMediator>().CenterOn(Anchor.Top, 269, -51));
     }
 }

@@ -1,4 +1,6 @@
 using Zorvan.Backend.Linking;
+using Zorvan.Lobby.Daily;
+using Zorvan.Lobby.StarCase;
 using Zorvan.Store.Coins;
 using Zorvan.Store.DontGiveUp;
 using Zorvan.Store.Kits;
@@ -18,6 +20,8 @@ public static class SceneWindows
         windows.Add<OfferWindow, OfferWindowMediator>();
         windows.Add<SelectSharedProfileTypeWindow>();
         windows.Add<LocaleWindow, LocaleWindowMediator>();
+        windows.Add<DailyBonusWindow, DailyBonusWindowMediator>();
+        windows.Add<StarChestInfoWindow>();
         return windows;
     }
 

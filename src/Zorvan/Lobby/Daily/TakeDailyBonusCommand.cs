@@ -5,7 +5,11 @@ using static Zorvan.Analytics.ClickerConstants;
 namespace Zorvan.Lobby.Daily;
 
 /// <summary>Pays the next day of the current bag, and adds a point to the bar of additional prizes.</summary>
-public sealed class TakeDailyBonusCommand(Player player, RewardPayer payer, SavePlayerProfileSignal saveProfile) : ICommand<bool>
+public sealed class TakeDailyBonusCommand(
+    Player player,
+    ApplicationSettings settings,
+    RewardPayer payer,
+    SavePlayerProfileSignal saveProfile) : ICommand<bool>
 {
     public void Execute(bool withAds)
     {
@@ -15,7 +19,9 @@ public sealed class TakeDailyBonusCommand(Player player, RewardPayer payer, Save
         player.TakeDailyBonus();
         payer.PayCoinsAndLives(reward, TransactionRefDailyBonus, bag.Id, multiplier);
         payer.PayBoosters(reward.BoostersTypes, TransactionRefDailyBonus, player.DailyBonusCurrentDay, multiplier);
-        player.DailyBonusCurentPoints++;
+
+        // Only taking the top prize empties the bar. If the game was closed on that prize, it must come up again.
+        player.DailyBonusCurentPoints = Math.Min(player.DailyBonusCurentPoints + 1, settings.DailyBonusesAdditionalPoints.Max());
         saveProfile.Fire();
     }
 }

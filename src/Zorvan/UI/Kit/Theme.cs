@@ -70,7 +70,9 @@ public static class Theme
 
         public TextStyle ApplyStyle(string name, TextStyle style)
         {
-            var tone = name switch { "red" => Tone.Red, "green" => Tone.Green, "yellow" => Tone.Gold, "blue" => Tone.Blue, _ => null };
+            if (name == "large") return style.Sized(style.Size * 1.4f);
+
+            var tone = name switch { "red" => Tone.Red, "green" => Tone.Green, "gold" => Tone.Gold, "blue" => Tone.Blue, _ => null };
             return tone is null ? style : style.Colored(style.Outlines.Count > 0 ? tone.Light : tone.Lip);
         }
     }

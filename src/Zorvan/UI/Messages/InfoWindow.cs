@@ -34,6 +34,11 @@ public abstract class InfoWindow : BaseWindow, IClickHandler
         Add(new Label(TextStyle.Caption, T.GetString("Tap to continue")).Pin(Anchor.Bottom, 0, 28));
     }
 
+    protected string InfoText
+    {
+        set => _infoText.Text = value;
+    }
+
     public override void Show(Action? onComplete)
     {
         StartRoutine(AnimateSteps());

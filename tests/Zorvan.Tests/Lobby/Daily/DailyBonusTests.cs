@@ -1,0 +1,102 @@
+using Zorvan.Ads;
+using Zorvan.Backend.Social;
+using Zorvan.Core.Configuration;
+using Zorvan.Engine.Headless;
+using Zorvan.Lobby.Daily;
+using Zorvan.Tools.Driving;
+using Zorvan.UI.Rewards;
+
+namespace Zorvan.Tests.Lobby.Daily;
+
+public class DailyBonusTests
+{
+    [Fact]
+    public void A_claim_is_paid_once_and_is_not_due_again_after_a_restart()
+    {
+        using var game = TestGame.InLobby();
+        var coins = game.Player.HardCurrency + game.Player.GetDailyBonuses()!.Rewards[0].HardCurrency;
+        Open(game);
+
+        game.Click("Claim");
+        game.Click(game.Find<Button>(button => button.Text == "Claim").WorldRect.Center);
+        game.WaitUntilGone<DailyBonusWindow>();
+        game.Restart();
+
+        Assert.Equal((coins, 1, 1), (game.Player.HardCurrency, game.Player.DailyBonusCurrentDay, game.Player.DailyBonusCurentPoints));
+        Assert.False(game.Player.DailyBonusExist());
+    }
+
+    [Fact]
+    public void The_top_prize_comes_up_again_until_it_is_taken_and_then_the_bar_starts_over()
+    {
+        using var game = TestGame.InLobby();
+        var settings = game.Resolve<ApplicationSettings>();
+        game.Player.DailyBonusCurentPoints = settings.DailyBonusesAdditionalPoints.Max() - 1;
+        ClaimUpToThePrize();
+        game.Restart();
+        ClaimUpToThePrize();
+        var coins = game.Player.HardCurrency;
+
+        game.OpenReward();
+
+        Assert.Equal((coins + settings.DailyBonusesAdditionals[^1].HardCurrency, 0), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+
+        void ClaimUpToThePrize()
+        {
+            Open(game);
+            game.Click("Claim");
+            game.WaitFor<RewardWindow>();
+        }
+    }
+
+    [Theory]
+    [InlineData("Watch an ad for x2", 2)]
+    [InlineData("Claim", 1)]
+    public void On_a_social_platform_an_advertisement_can_double_the_claim(string choice, int times)
+    {
+        var doubling = new SocialAdsParametrData<bool> { Fallback = true };
+        using var game = TestGame.InLobby(new SessionOptions
+        {
+            Level = 10,
+            LiveEvents = false,
+            Install = container =>
+            {
+                SocialAPIManagerInstaller.Install(container);
+                container.BindInstance(new SocialAdsSettings
+                {
+                    DailyBonusDoubleReward = new() { InitialPayer = doubling, NonPayer = doubling, ProbablyNonPayer = doubling },
+                });
+            },
+        });
+        game.Resolve<AdvertisementManager>().Init(new AdvertisementModuleStub());
+        var coins = game.Player.HardCurrency;
+        Open(game);
+
+        game.Click("Claim");
+        game.RunUntil(() => game.Shows("Watch an ad for x2"));
+        Assert.Equal(coins, game.Player.HardCurrency);
+        game.Click(choice);
+        game.WaitUntilGone<DailyBonusWindow>();
+
+        Assert.Equal(coins + times * game.Player.GetDailyBonuses()!.Rewards[0].HardCurrency, game.Player.HardCurrency);
+    }
+
+    [Theory]
+    [InlineData(50, 0, 2, "x50 x2")]
+    [InlineData(0, 0, 3, "x1 x2")]
+    [InlineData(50, 3600, 4, "x50 x4")]
+    [InlineData(0, 3600, 0, "1h")]
+    public void The_seventh_card_spreads_its_prize_over_two_pictures(int coins, int lives, int bulbs, string labels)
+    {
+        using var host = HeadlessHost.Sandbox();
+        var card = new DailyBonusSevenRewardView();
+        var reward = new DailyBonus.Reward { HardCurrency = coins, InfinityLives = lives, Boosters = [.. Enumerable.Repeat("Bulb", bulbs)] };
+
+        card.Initialize(7, reward, isOpen: true, new Button(Tone.Blue), new Button(Tone.Green));
+
+        Assert.Equal(labels, string.Join(' ', card.RewardViews.Select(view => view.AmountLabel.Text)));
+    }
+
+    private static void Open(TestGame game) => game.Resolve<PushWindowSignal>().Fire<DailyBonusWindow>(
+        new DailyBonusWindowOptions { DailyBonuses = game.Player.GetDailyBonuses()!, CurrentDay = game.Player.DailyBonusCurrentDay });
+}
