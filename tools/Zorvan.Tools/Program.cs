@@ -2,6 +2,7 @@ using System.CommandLine;
 using Zorvan.Tools.Gallery;
 using Zorvan.Tools.Pictures;
 using Zorvan.Tools.Texts;
+using Zorvan.Tools.Tuning;
 
 namespace Zorvan.Tools;
 
@@ -14,6 +15,7 @@ internal static class Program
             GalleryCommand.Create(),
             PicturesCommand.Create(),
             TextsCommand.Create(),
+            TuningCommand.Create(),
         };
         return tools.Parse(args).Invoke();
     }

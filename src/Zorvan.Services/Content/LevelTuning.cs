@@ -41,8 +41,8 @@ internal static class LevelTuning
         new(Level: 1, Best: 0.15, Normal: 0.12),
         new(Level: 5, Best: 0.22, Normal: 0.18),
         new(Level: 20, Best: 0.45, Normal: 0.38),
-        new(Level: 100, Best: 0.66, Normal: 0.56),
-        new(Level: LastLevel, Best: 0.67, Normal: 0.57),
+        new(Level: 100, Best: 0.63, Normal: 0.535),
+        new(Level: LastLevel, Best: 0.635, Normal: 0.54),
     ];
 
     /// <summary>Every fifth level is a breather, in the shape of the row before its own.</summary>
