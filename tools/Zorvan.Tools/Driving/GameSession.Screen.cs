@@ -1,4 +1,5 @@
 using Zorvan.Core.Localization;
+using Zorvan.UI.Windows;
 
 namespace Zorvan.Tools.Driving;
 
@@ -29,6 +30,20 @@ public partial class GameSession
     }
 
     public void WaitUntilGone<TNode>(float timeout = 60) => RunUntil(() => !Shows<TNode>(), timeout, $"{typeof(TNode).Name} goes away");
+
+    /// <summary>Closes whatever windows come up, without answering them, until none has shown for a second.</summary>
+    public void CloseWindows()
+    {
+        var lastSeen = Host.RealTime;
+        RunUntil(StaysClear, what: "windows stop coming up");
+
+        bool StaysClear()
+        {
+            if (Shows<BaseWindow>()) lastSeen = Host.RealTime;
+            FindAll<BaseWindow>().LastOrDefault()?.Close();
+            return Host.RealTime - lastSeen > 1;
+        }
+    }
 
     /// <summary>Whether a press on the middle of the node would reach it, or the button that it is part of.</summary>
     public bool CanClick(Node node)

@@ -34,6 +34,7 @@ public sealed class LocalizationTests
     {
         using var game = TestGame.InLobby(2);
         var lobby = game.Scene;
+        game.CloseWindows();
 
         Choose("English");
         game.Run(2);
