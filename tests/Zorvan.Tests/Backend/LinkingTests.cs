@@ -133,22 +133,19 @@ public sealed class LinkingTests : IDisposable
     }
 
     [Fact]
-    public void Saves_in_the_middle_of_a_login_do_not_reach_the_other_profile()
+    public void A_save_while_the_accounts_profile_is_on_its_way_does_not_overwrite_it()
     {
         SignIn();
         Choose("Facebook");
-        for (var lobby = _second.Scene; _second.Resolve<FacebookService>().SynsNow; _second.Step())
+        using (_second.Network.Hang("users/fetch"))
         {
-            // Earlier ones would cancel the flow's own publish.
-            if (_second.Network.RequestsTo("users/sync").Any()) _second.Fire<SavePlayerProfileSignal>();
-            Assert.False(lobby.Destroyed);
+            _second.RunUntil(() => _second.Resolve<Server>().UseShared);
+            _second.Fire<SavePlayerProfileSignal>();
+            _second.Run(1);
         }
 
+        Assert.Equal(20, _first.BackendCopy()!.Level);
         _second.WaitForSwitch();
-
-        Assert.DoesNotContain(
-            _second.Network.RequestsTo("users/publish"),
-            request => request.Headers.Contains(("X-Auth-Type", "203")) && request.Text().Contains("\"level\":5,"));
         AssertSettled(_second, level: 20, linked: true);
     }
 
