@@ -12,6 +12,27 @@ public sealed class SelectSharedProfileWindowOptions : WindowOptions
     public int FacebookUserLevel { get; set; }
     public bool HideCloseButton { get; set; }
     public string Text { get; set; } = "";
+
+    public static SelectSharedProfileWindowOptions ForLogin(int facebookLevel, int localLevel) => new()
+    {
+        FacebookUserLevel = facebookLevel,
+        LocalUserLevel = localLevel,
+        Text = T.GetString(
+            "Select the profile to use\nFacebook level {0}\nLocal level {1}\nIf you choose the local profile, the Facebook profile will be overwritten.",
+            facebookLevel,
+            localLevel),
+    };
+
+    public static SelectSharedProfileWindowOptions ForLogout(int facebookLevel, int localLevel) => new()
+    {
+        FacebookUserLevel = facebookLevel,
+        LocalUserLevel = localLevel,
+        HideCloseButton = true,
+        Text = T.GetString(
+            "Select the profile to use\nFacebook level {0}\nLocal level {1}\nIf you choose the Facebook profile, the local profile will be overwritten and the progress of events in your Facebook profile will be lost.",
+            facebookLevel,
+            localLevel),
+    };
 }
 
 /// <summary>Asks which of the two profiles the player goes on with.</summary>

@@ -56,16 +56,7 @@ public sealed class ShareProfileOnFacebookLoginCommand(
 
     private async Task ChooseAsync(UserState facebookState)
     {
-        var choice = await flow.AskAsync(new SelectSharedProfileWindowOptions
-        {
-            FacebookUserLevel = facebookState.Level,
-            LocalUserLevel = player.Level,
-            Text = T.GetString(
-                "Select the profile to use\nFacebook level {0}\nLocal level {1}\nIf you choose the local profile, the Facebook profile will be overwritten.",
-                facebookState.Level,
-                player.Level),
-        });
-
+        var choice = await flow.AskAsync(SelectSharedProfileWindowOptions.ForLogin(facebookState.Level, player.Level));
         try
         {
             await (choice switch

@@ -45,16 +45,8 @@ public sealed class ShareProfileOnFacebookLogoutCommand(
         flow.Finish(ForgetAccount);
     }
 
-    private Task<ShareProfileType> AskAsync(UserState localState) => flow.AskAsync(new SelectSharedProfileWindowOptions
-    {
-        FacebookUserLevel = player.Level,
-        LocalUserLevel = localState.Level,
-        HideCloseButton = true,
-        Text = T.GetString(
-            "Select the profile to use\nFacebook level {0}\nLocal level {1}\nIf you choose the Facebook profile, the local profile will be overwritten and the progress of events in your Facebook profile will be lost.",
-            player.Level,
-            localState.Level),
-    });
+    private Task<ShareProfileType> AskAsync(UserState localState) =>
+        flow.AskAsync(SelectSharedProfileWindowOptions.ForLogout(player.Level, localState.Level));
 
     private void ForgetAccount()
     {
