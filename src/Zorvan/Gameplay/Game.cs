@@ -142,7 +142,9 @@ public sealed class Game(GameSettings settings)
 
     public void ReleaseUI() => _uiLockingCounter--;
 
-    /// <summary>Holds the rules until the returned action is called, which then runs <paramref name="then"/>. Further calls do nothing.</summary>
+    /// <summary>
+    /// Holds the rules until the returned action is called, which then runs <paramref name="then"/>. Further calls do nothing.
+    /// </summary>
     public Action Hold(bool withUILocking, Action? then = null)
     {
         Animate(withUILocking);
@@ -157,7 +159,9 @@ public sealed class Game(GameSettings settings)
         };
     }
 
-    /// <summary>Holds the rules and the field for one step of a change of pair or round. A quit in the meantime drops the next step.</summary>
+    /// <summary>
+    /// Holds the rules and the field for one step of a change of pair or round. A quit in the meantime drops the next step.
+    /// </summary>
     public Action HoldUntilNextStep(Action next) => Hold(withUILocking: true, () =>
     {
         if (!Finished) next();

@@ -5,7 +5,9 @@ using Zorvan.Core.Configuration;
 
 namespace Zorvan.Gameplay;
 
-/// <summary>The advertisements that a social platform may show at the breaks of a level. Play goes on the same with or without them.</summary>
+/// <summary>
+/// The advertisements that a social platform may show at the breaks of a level. Play goes on the same with or without them.
+/// </summary>
 public sealed class Interstitials(
     Player player, SocialAdsSettings settings, AdvertisementManager ads, ShowAdsSignal showAds, SocialAPIManager? social = null)
 {

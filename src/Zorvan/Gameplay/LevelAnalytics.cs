@@ -13,9 +13,11 @@ public sealed class LevelAnalytics(Game game, ClickerEvents clicker)
         Boosters = ClickerUtils.PrepareBoosters(game.UsedBoosters, game.NumOfMovesPurchases),
     });
 
-    public void PushGain(int type, int amount, int cause, int causeId) => PushTransaction(ClickerConstants.DebitSource, type, amount, cause, causeId);
+    public void PushGain(int type, int amount, int cause, int causeId) =>
+        PushTransaction(ClickerConstants.DebitSource, type, amount, cause, causeId);
 
-    public void PushSpend(int type, int amount, int cause, int causeId) => PushTransaction(ClickerConstants.DebitSink, type, amount, cause, causeId);
+    public void PushSpend(int type, int amount, int cause, int causeId) =>
+        PushTransaction(ClickerConstants.DebitSink, type, amount, cause, causeId);
 
     public void OpenPair()
     {

@@ -19,7 +19,8 @@ public sealed class PlayerProgress(int imagesCount, int differencesCount)
 
     public bool IsAllDifferencesFound() => RemainingAmount == 0;
 
-    public bool IsAllImageDifferencesFound(int imageIndex) => !_differences.AsSpan(GetIndex(imageIndex, 0), DifferencesCount).Contains(false);
+    public bool IsAllImageDifferencesFound(int imageIndex) =>
+        !_differences.AsSpan(GetIndex(imageIndex, 0), DifferencesCount).Contains(false);
 
     /// <summary>What remains of a pair, given that the pairs before it are complete.</summary>
     public int GetImageRemainingAmount(int imageIndex) => DifferencesCount * (imageIndex + 1) - CurrentAmount;

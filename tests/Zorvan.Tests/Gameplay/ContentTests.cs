@@ -53,7 +53,9 @@ public sealed class ContentTests : IDisposable
     {
         using var missing = _game.Network.Answer("_3.json", "", status: 404);
 
-        var levels = new[] { 21, 22, 23, 24, 25, 21, 26, 21 }.Select(id => _game.Await(Levels.LoadLevelDataCachedAsync(id, 3, "default", 1))).ToList();
+        var levels = new[] { 21, 22, 23, 24, 25, 21, 26, 21 }
+            .Select(id => _game.Await(Levels.LoadLevelDataCachedAsync(id, 3, "default", 1)))
+            .ToList();
 
         Assert.All(levels, level => Assert.Equal(0, level!.Cohort));
         Assert.Same(levels[0], levels[5]);

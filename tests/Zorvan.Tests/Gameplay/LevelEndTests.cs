@@ -21,7 +21,8 @@ public sealed class LevelEndTests : RulesTest
         CompletePair();
         CompletePair();
         Assert.Equal(["Rival 1", "Rival 3"], Game.EnemyProfiles.Select(rival => rival.Info.Name));
-        Assert.Equal((1, 0, 3, 3), (Game.CurrentRound, Game.PlayerProfile.RoundScore, Game.PlayerProfile.Place, Game.RoundImageBundle.Info.Id));
+        Assert.Equal(
+            (1, 0, 3, 3), (Game.CurrentRound, Game.PlayerProfile.RoundScore, Game.PlayerProfile.Place, Game.RoundImageBundle.Info.Id));
 
         for (var pair = 0; pair < 4; pair++) CompletePair();
 

@@ -66,7 +66,14 @@ public sealed class BareGame : IDisposable
     {
         var main = new SlotData { Name = "main", Layer = "standart", Width = 1000, Height = 1200 };
         var patches = Enumerable.Range(0, SlotsPerBundle).Select(index =>
-            new SlotData { Name = $"{index + 1}", X = index % 5 * SlotSpacing + 80, Y = index / 5 * SlotSpacing + 80, Width = 40, Height = 40 });
+            new SlotData
+            {
+                Name = $"{index + 1}",
+                X = index % 5 * SlotSpacing + 80,
+                Y = index / 5 * SlotSpacing + 80,
+                Width = 40,
+                Height = 40,
+            });
         var bundle = new ImageBundle { Info = new ImageInfo { Id = id, SlotId = id }, Data = new ImageData { Slots = [main, .. patches] } };
         foreach (var slot in bundle.Data.Slots) bundle.Images[slot.Name] = [];
         return bundle;

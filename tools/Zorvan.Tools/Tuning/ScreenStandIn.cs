@@ -6,7 +6,9 @@ using Zorvan.Gameplay.Rounds;
 
 namespace Zorvan.Tools.Tuning;
 
-/// <summary>Answers the rules as the game screen does, after about the seconds that its animations take, and notes what it was shown.</summary>
+/// <summary>
+/// Answers the rules as the game screen does, after about the seconds that its animations take, and notes what it was shown.
+/// </summary>
 public sealed class ScreenStandIn(Node scene, Container container) : IInitializable
 {
     private const float ThumbsUp = 1.5f;

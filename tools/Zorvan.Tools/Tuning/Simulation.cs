@@ -24,7 +24,8 @@ internal static class Simulation
         return Enumerable.Range(0, plays).Count(play => Wins(game, levels[play % levels.Length], secondsPerFind, random)) / (double)plays;
     }
 
-    private static Level Load(int id) => new() { Id = id, Data = LevelDataHelper.Read(Encoding.UTF8.GetBytes(LevelFiles.Level(id).ToJsonString()), id)! };
+    private static Level Load(int id) =>
+        new() { Id = id, Data = LevelDataHelper.Read(Encoding.UTF8.GetBytes(LevelFiles.Level(id).ToJsonString()), id)! };
 
     private static bool Wins(BareGame game, Level level, double secondsPerFind, Random random)
     {

@@ -13,7 +13,11 @@ internal static class TuningCommand
 
     public static Command Create()
     {
-        var plays = new Option<int>("--plays") { Description = "How many levels to play for each figure.", DefaultValueFactory = _ => 1000 };
+        var plays = new Option<int>("--plays")
+        {
+            Description = "How many levels to play for each figure.",
+            DefaultValueFactory = _ => 1000,
+        };
         var command = new Command("tuning", "Simulates the levels and prints the win rates.") { plays };
         command.SetAction(arguments => Run(Math.Max(1, arguments.GetValue(plays)), arguments.InvocationConfiguration.Output));
         return command;

@@ -3,7 +3,8 @@ using Zorvan.Backend.Profile;
 namespace Zorvan.Gameplay.Boosters;
 
 /// <summary>Makes the bulb button ask for attention when the player has found nothing for a while.</summary>
-public sealed class CheckForHintStateCommand(Game game, GameSettings settings, Player player, HintStateUpdateSignal hintStateUpdate) : ICommand
+public sealed class CheckForHintStateCommand(Game game, GameSettings settings, Player player, HintStateUpdateSignal hintStateUpdate)
+    : ICommand
 {
     public void Execute()
     {

@@ -1,6 +1,8 @@
 namespace Zorvan.Gameplay.Boosters;
 
-/// <summary>Leads through the first level, one hint at a time: the first two at once, later ones only when the player seems stuck.</summary>
+/// <summary>
+/// Leads through the first level, one hint at a time: the first two at once, later ones only when the player seems stuck.
+/// </summary>
 public sealed class TryShowHintInFirstTutorial(Game game, GameSettings settings, TutorialHintShowSignal hintShow) : ICommand
 {
     private const float FirstHintDelay = 1;

@@ -24,7 +24,8 @@ internal static class BundleArchive
             if (room < 0) throw new InvalidDataException("The bundle is too large once unpacked");
 
             var bytes = Unpack(entry);
-            if (isDescription) bundle.Data = JsonSerializer.Deserialize<ImageData>(new MemoryStream(bytes), ImageDataJsonConverter.Settings);
+            if (isDescription)
+                bundle.Data = JsonSerializer.Deserialize<ImageData>(new MemoryStream(bytes), ImageDataJsonConverter.Settings);
             else if (!bundle.Images.TryAdd(Path.GetFileNameWithoutExtension(entry.Name), bytes))
                 throw new InvalidDataException($"The bundle has two pictures like {entry.Name}");
         }

@@ -9,7 +9,9 @@ public static class ImageBundleUtils
     private const int BytesPerPixel = 4;
     private const int AlphaChannel = 3;
 
-    /// <exception cref="InvalidDataException">The bundle lacks its description, its full picture or the picture of a difference.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The bundle lacks its description, its full picture or the picture of a difference.
+    /// </exception>
     public static RoundImage ConvertImageBundleToRoundImage(
         ImageBundle bundle, string[] levelDifferences, float minDiferenceSizeMainAxis, float minDiferenceSizeSecondAxis)
     {
@@ -19,12 +21,18 @@ public static class ImageBundleUtils
             : new Vector2(minDiferenceSizeSecondAxis, minDiferenceSizeMainAxis);
         return new RoundImage
         {
-            MainSlot = new RoundImageSlot { ImageData = PictureOf(bundle, main), SourceBounds = new RectInt(0, 0, main.Width, main.Height) },
+            MainSlot = new RoundImageSlot
+            {
+                ImageData = PictureOf(bundle, main),
+                SourceBounds = new RectInt(0, 0, main.Width, main.Height),
+            },
             Differences = Array.ConvertAll(patches, patch => ConvertPatch(patch, PictureOf(bundle, patch), main, minTapSize)),
         };
     }
 
-    /// <summary>Throws unless a level with these differences can be played on the bundle. It decodes every layer, and is safe on any thread.</summary>
+    /// <summary>
+    /// Throws unless a level with these differences can be played on the bundle. It decodes every layer, and is safe on any thread.
+    /// </summary>
     public static void Validate(ImageBundle bundle, string[] levelDifferences)
     {
         var (main, patches) = SelectSlots(bundle, levelDifferences);
@@ -96,7 +104,8 @@ public static class ImageBundleUtils
     }
 
     private static SKBitmap Decode(byte[] bytes) =>
-        BitmapSprite.DecodePixels(bytes, SKAlphaType.Unpremul) ?? throw new InvalidDataException("A picture of the bundle cannot be decoded");
+        BitmapSprite.DecodePixels(bytes, SKAlphaType.Unpremul)
+        ?? throw new InvalidDataException("A picture of the bundle cannot be decoded");
 
     /// <summary>Rows count from the bottom, as the slot's rectangle does. What lies outside either picture is left out.</summary>
     private static void Blend(SKBitmap patch, SKBitmap picture, RectInt place)
@@ -107,11 +116,17 @@ public static class ImageBundleUtils
         {
             var over = Row(patch, 0, row, width);
             var under = Row(picture, place.X, place.Y + row, width);
-            for (var i = 0; i < over.Length; i++)
-            {
-                var alpha = over[i | AlphaChannel];
-                under[i] = (byte)((under[i] * (255 - alpha) + over[i] * alpha + 127) / 255);
-            }
+            if (patch.Info.IsOpaque) over.CopyTo(under);
+            else BlendRow(over, under);
+        }
+    }
+
+    private static void BlendRow(ReadOnlySpan<byte> over, Span<byte> under)
+    {
+        for (var i = 0; i < over.Length; i++)
+        {
+            var alpha = over[i | AlphaChannel];
+            under[i] = (byte)((under[i] * (255 - alpha) + over[i] * alpha + 127) / 255);
         }
     }
 

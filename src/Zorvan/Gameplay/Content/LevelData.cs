@@ -53,7 +53,9 @@ public sealed record LevelData
     [JsonIgnore] public bool ContentChainsAltSelected { get; set; }
 }
 
-/// <summary>A level's size and the tuning of its rivals: "best" for the first of them and "normal" for the others. Times are in seconds.</summary>
+/// <summary>
+/// A level's size and the tuning of its rivals: "best" for the first of them and "normal" for the others. Times are in seconds.
+/// </summary>
 public sealed record SettingsData
 {
     /// <summary>Also the number of rivals.</summary>

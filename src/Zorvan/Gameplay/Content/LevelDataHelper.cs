@@ -45,12 +45,14 @@ public static class LevelDataHelper
         return lists.All(list => HasChainForEachPair(levelData, list)) || Reject("Content chains alt does not match images count", level);
     }
 
-    private static bool IsListOfChains(JsonNode? node) => node is null || (node is JsonArray list && list.All(chain => chain is null or JsonValue));
+    private static bool IsListOfChains(JsonNode? node) =>
+        node is null || (node is JsonArray list && list.All(chain => chain is null or JsonValue));
 
     private static bool HasChainForEachPair(LevelData levelData, string[]? chains) =>
         chains?.Length == (long)levelData.Settings.RoundsCount * levelData.Settings.ImagesCount;
 
-    private static bool NamesEachDifferenceOnce(string[]? names) => names is { Length: > 0 } && names.OfType<string>().Distinct().Count() == names.Length;
+    private static bool NamesEachDifferenceOnce(string[]? names) =>
+        names is { Length: > 0 } && names.OfType<string>().Distinct().Count() == names.Length;
 
     private static bool Reject(string reason, int level)
     {

@@ -16,7 +16,9 @@ public sealed class LevelDataManager(ServiceSettings services, Web web, StoredSe
     private readonly RecentLoads<(int Id, string? Folder, string? Token), ImageBundle> _imageBundleCache = new(capacity: 10);
     private readonly RecentLoads<string, LevelsManifest> _manifestCache = new(capacity: 5);
 
-    /// <summary>How many times in a row the player has left a level without winning it. It picks the pictures of the next attempt.</summary>
+    /// <summary>
+    /// How many times in a row the player has left a level without winning it. It picks the pictures of the next attempt.
+    /// </summary>
     public int NumberOfLoses
     {
         get => stored.GetInt(NumberOfLosesKey);
@@ -37,7 +39,8 @@ public sealed class LevelDataManager(ServiceSettings services, Web web, StoredSe
         }
     }
 
-    public Task<LevelsManifest?> LoadManifestCachedAsync(string chain) => _manifestCache.GetOrLoadAsync(chain, () => LoadManifestAsync(chain));
+    public Task<LevelsManifest?> LoadManifestCachedAsync(string chain) =>
+        _manifestCache.GetOrLoadAsync(chain, () => LoadManifestAsync(chain));
 
     public async Task<Level?> LoadLevelDataAsync(int level, int cohort, string chain, int manifestTime)
     {
@@ -64,7 +67,8 @@ public sealed class LevelDataManager(ServiceSettings services, Web web, StoredSe
         catch (FileNotFound404Exception)
         {
             Log.Error(
-                "Unable to load image bundle, file not found chain: {0} image: {1} folder: {2}", imageInfo.Chain, imageInfo.Id, imageInfo.Folder);
+                "Unable to load image bundle, file not found chain: {0} image: {1} folder: {2}",
+                imageInfo.Chain, imageInfo.Id, imageInfo.Folder);
             onFileNotFound?.Invoke(imageInfo);
         }
         catch (Exception e)
@@ -143,7 +147,9 @@ public sealed class LevelDataManager(ServiceSettings services, Web web, StoredSe
     private string GetImageBundleUrl(ImageInfo info) =>
         FormattableString.Invariant($"{services.ContentUrl}differences/{Escape(info.Folder)}/{info.Id}.{Escape(info.Token)}.zip");
 
-    /// <summary>Keeps a name within its segment of the path. Two dots would climb out of it even when escaped, so no file has that name.</summary>
+    /// <summary>
+    /// Keeps a name within its segment of the path. Two dots would climb out of it even when escaped, so no file has that name.
+    /// </summary>
     private static string Escape(string? name) => name is ".." ? throw new FileNotFound404Exception() : Uri.EscapeDataString(name ?? "");
 
     /// <summary>In seconds. Only a failure that comes within the retry window of its request is tried again.</summary>

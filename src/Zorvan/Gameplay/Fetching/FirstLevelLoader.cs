@@ -5,7 +5,8 @@ using Zorvan.Gameplay.Rivals;
 namespace Zorvan.Gameplay.Fetching;
 
 /// <summary>Loads level 1 under the preloader, so that a new player begins by playing.</summary>
-public sealed class FirstLevelLoader(Player player, IDevice device, ILevelDataManager levels, ImageBundleLoader imageLoader, RivalsLoader rivalsLoader)
+public sealed class FirstLevelLoader(
+    Player player, IDevice device, ILevelDataManager levels, ImageBundleLoader imageLoader, RivalsLoader rivalsLoader)
 {
     private const int FirstLevel = 1;
 

@@ -12,7 +12,9 @@ public sealed class ImageBundleLoader(Server server, ILevelDataManager levelData
     private readonly List<ImageInfo> _usedImages = [];
     private Load? _current;
 
-    /// <summary>Every pair of the level, or null. When the pictures of an alternative list fail, those of the main list are tried.</summary>
+    /// <summary>
+    /// Every pair of the level, or null. When the pictures of an alternative list fail, those of the main list are tried.
+    /// </summary>
     public async Task<ImageBundle[]?> GetImages(Level level)
     {
         var data = level.Data;
@@ -24,7 +26,9 @@ public sealed class ImageBundleLoader(Server server, ILevelDataManager levelData
         return await LoadImagesAsync(data.ContentChains, data.Differences);
     }
 
-    /// <summary>One bundle for each chain, each playable with these differences, or null. The same request shares the latest load.</summary>
+    /// <summary>
+    /// One bundle for each chain, each playable with these differences, or null. The same request shares the latest load.
+    /// </summary>
     public Task<ImageBundle[]?> LoadImagesAsync(string[]? contentChains, string[] differences) =>
         _current is { Failed: false } load && load.IsFor(contentChains, differences) ? load.Task : StartLoad(contentChains, differences);
 
@@ -39,18 +43,27 @@ public sealed class ImageBundleLoader(Server server, ILevelDataManager levelData
         SendUsedImagesAsync().Forget();
     }
 
-    private static ImageInfo ToImageInfo(ContentItem item) =>
-        new() { Id = item.Id, Chain = item.Chain, Folder = item.Folder, Token = item.Token, SlotId = item.SlotId, SlotTime = item.SlotTime };
+    private static ImageInfo ToImageInfo(ContentItem item) => new()
+    {
+        Id = item.Id,
+        Chain = item.Chain,
+        Folder = item.Folder,
+        Token = item.Token,
+        SlotId = item.SlotId,
+        SlotTime = item.SlotTime,
+    };
 
     private Task<ImageBundle[]?> StartLoad(string[]? contentChains, string[] differences)
     {
         _current?.Cancellation.Cancel();
         var cancellation = new CancellationTokenSource();
-        _current = new Load(contentChains, differences, LoadImagesInternalAsync(contentChains, differences, cancellation.Token), cancellation);
+        _current = new Load(
+            contentChains, differences, LoadImagesInternalAsync(contentChains, differences, cancellation.Token), cancellation);
         return _current.Task;
     }
 
-    private async Task<ImageBundle[]?> LoadImagesInternalAsync(string[]? contentChains, string[] differences, CancellationToken cancellation)
+    private async Task<ImageBundle[]?> LoadImagesInternalAsync(
+        string[]? contentChains, string[] differences, CancellationToken cancellation)
     {
         var start = Time.Real;
         await SendUsedImagesAsync();

@@ -34,7 +34,8 @@ public sealed class BuyMovesCommand(
         saveProfile.Fire();
         movesBought.Fire();
         itemBought.Fire();
-        analytics.PushSpend(ClickerConstants.TransactionTypeHardCurrency, price, ClickerConstants.TransactionRefBuyMoves, game.NumOfMovesPurchases);
+        analytics.PushSpend(
+            ClickerConstants.TransactionTypeHardCurrency, price, ClickerConstants.TransactionRefBuyMoves, game.NumOfMovesPurchases);
         requestIteration.Fire();
     }
 }

@@ -19,7 +19,9 @@ public sealed record BotSettings
 
     public float BasicChance { get; init; }
 
-    /// <summary>Applies while the rival leads by <see cref="SlowLineDelta"/>, unless the player is silent for <see cref="FuryTimeout"/>.</summary>
+    /// <summary>
+    /// Applies while the rival leads by <see cref="SlowLineDelta"/>, unless the player is silent for <see cref="FuryTimeout"/>.
+    /// </summary>
     public float SlowChance { get; init; }
 
     public float LastChance { get; init; }
@@ -30,18 +32,19 @@ public sealed record BotSettings
 
 public static class BotSettingsUtils
 {
-    public static BotSettings GenerateBotSettings(bool isSmart, int differencesCount, float slowdownChanceModifier, SettingsData level) => new()
-    {
-        ImagesCount = level.ImagesCount,
-        DifferencesCount = differencesCount,
-        Smart = isSmart,
-        BaseTick = level.BaseTick,
-        LastTick = level.LastTick,
-        BasicChance = isSmart ? level.BestBasicChance : level.NormalBasicChance,
-        SlowChance = isSmart ? level.BestSlowChance : level.NormalSlowChance,
-        LastChance = isSmart ? level.BestLastChance : level.NormalLastChance,
-        SlowLineDelta = isSmart ? level.BestSlowLineDelta : level.NormalSlowLineDelta,
-        FuryTimeout = level.FuryTimeout,
-        SlowdownChanceModifier = slowdownChanceModifier,
-    };
+    public static BotSettings GenerateBotSettings(
+        bool isSmart, int differencesCount, float slowdownChanceModifier, SettingsData level) => new()
+        {
+            ImagesCount = level.ImagesCount,
+            DifferencesCount = differencesCount,
+            Smart = isSmart,
+            BaseTick = level.BaseTick,
+            LastTick = level.LastTick,
+            BasicChance = isSmart ? level.BestBasicChance : level.NormalBasicChance,
+            SlowChance = isSmart ? level.BestSlowChance : level.NormalSlowChance,
+            LastChance = isSmart ? level.BestLastChance : level.NormalLastChance,
+            SlowLineDelta = isSmart ? level.BestSlowLineDelta : level.NormalSlowLineDelta,
+            FuryTimeout = level.FuryTimeout,
+            SlowdownChanceModifier = slowdownChanceModifier,
+        };
 }

@@ -72,7 +72,8 @@ public sealed class RivalsLoader(Server server, ApplicationSettings settings, IR
 
     private string GetAvatarForServerProfile(GameRivalProfile? profile)
     {
-        if (profile is not { Avatar: { Length: > 0 } avatar }) return PlayerIdentityUtils.GeneratePlayerAvatar(settings.DefaultPlayerAvatarsRange);
+        if (profile is not { Avatar: { Length: > 0 } avatar })
+            return PlayerIdentityUtils.GeneratePlayerAvatar(settings.DefaultPlayerAvatarsRange);
         if (!avatar.Contains("//")) return avatar;
 
         // The address in a social profile expires, but the network's public picture of the same user does not.

@@ -2,7 +2,8 @@ using Zorvan.Backend.Profile;
 
 namespace Zorvan.Gameplay.Rounds;
 
-public sealed class CheckForLosingStateCommand(Game game, GameSettings settings, Player player, LosingStateUpdateSignal losingStateUpdate) : ICommand
+public sealed class CheckForLosingStateCommand(Game game, GameSettings settings, Player player, LosingStateUpdateSignal losingStateUpdate)
+    : ICommand
 {
     /// <summary>A rival with fewer differences left than this is about to end the round.</summary>
     private const int NearTheEnd = 4;

@@ -9,7 +9,9 @@ public sealed class Scorekeeper(Game game, GameSettings settings, LeaderBoardUpd
         finder.RoundProgress.FindDifference(image, difference);
 
         var others = game.Participants.Where(profile => profile != finder).Select(profile => profile.RoundProgress).ToList();
-        var points = others.All(other => other.IsDifferenceFound(image, difference)) ? settings.DifferenceScoreLast : settings.DifferenceScore;
+        var points = others.All(other => other.IsDifferenceFound(image, difference))
+            ? settings.DifferenceScoreLast
+            : settings.DifferenceScore;
         if (finder.RoundProgress.IsAllImageDifferencesFound(image) && !others.Any(other => other.IsAllImageDifferencesFound(image)))
             points += image + 1 == game.RoundImagesCount ? settings.LastImageScore : settings.ImageScore;
 

@@ -33,7 +33,9 @@ public sealed class GameSceneStartCommand(
     };
 }
 
-/// <summary>Goes back to the lobby from a scene that has no level, as after a reload. No switch is accepted before the scene appears.</summary>
+/// <summary>
+/// Goes back to the lobby from a scene that has no level, as after a reload. No switch is accepted before the scene appears.
+/// </summary>
 public sealed class LeaveUnpreparedGameCommand(Game game, SwitchToLobbySignal switchToLobby) : ICommand
 {
     public void Execute()
