@@ -25,7 +25,10 @@ public abstract class BaseFlyBonusView : View, IDisposable
     /// <param name="target">Followed while it moves. Without one, the flyer rises and fades where it is.</param>
     public void StartFly(Node? target, Vector2 targetOffset = default, Action? onComplete = null)
     {
-        (Target, TargetOffset, _onComplete, IsFlying) = (target, targetOffset, onComplete, true);
+        _onComplete += onComplete;
+        if (IsFlying) return;
+
+        (Target, TargetOffset, IsFlying) = (target, targetOffset, true);
         Animate();
     }
 

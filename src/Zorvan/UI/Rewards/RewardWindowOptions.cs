@@ -23,6 +23,8 @@ public sealed class RewardWindowOptions : WindowOptions
     /// <summary>Seconds of unlimited lives.</summary>
     public int InfinityLives { get; set; }
 
+    public int LivesAmount { get; set; }
+
     /// <summary>One entry for each booster granted.</summary>
     public BoosterType[]? BoostersTypes { get; set; }
 

@@ -6,17 +6,17 @@ namespace Zorvan.UI.Tutorials;
 /// <summary>The dog in a medallion, and what he says.</summary>
 public sealed class TutorialSpeechView : View
 {
-    private const float MedallionSize = 176;
-    private const float BubbleWidth = 430;
+    private const float MedallionSize = 164;
+    private const float BubbleWidth = 464;
 
-    private readonly RichLabel _speechLabel = new(TextStyle.Strong.Sized(26)) { MaxLines = 5 };
+    private readonly RichLabel _speechLabel = new(TextStyle.Strong.Sized(24)) { MaxLines = 5 };
     private readonly Row _messageImageHolder = new(Theme.Gap) { Active = false };
     private readonly Button _confirmButton;
 
     public TutorialSpeechView()
     {
         _confirmButton = new Button(Tone.Green, "", () => ConfirmButtonClicked?.Invoke(), width: 210, height: 64);
-        var bubble = new Column(Theme.Gap) { Size = new Vector2(BubbleWidth, 0), Padding = Insets.Symmetric(24, 26) };
+        var bubble = new Column(Theme.Gap) { Size = new Vector2(BubbleWidth, 0), Padding = Insets.Symmetric(18, 28) };
         Add(new Row(22)
         {
             Medallion(),
@@ -40,6 +40,6 @@ public sealed class TutorialSpeechView : View
     /// <summary>A portrait rather than the whole dog, who may be standing on the same screen.</summary>
     private static Image Medallion() => new(Sprites.EventDisc(Tone.Blue), MedallionSize)
     {
-        new PathMask { CornerRadius = MedallionSize / 2 - 12 }.Fill(12).Holding(new Dog(height: 196).At(0, -27)),
+        new PathMask { CornerRadius = MedallionSize / 2 - 12 }.Fill(12).Holding(new Dog(height: 190).At(0, -29)),
     };
 }

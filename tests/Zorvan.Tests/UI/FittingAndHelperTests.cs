@@ -1,0 +1,76 @@
+using Zorvan.UI.Fitting;
+using Zorvan.UI.Helpers;
+
+namespace Zorvan.Tests.UI;
+
+public sealed class FittingAndHelperTests : WidgetTest
+{
+    [Theory]
+    [InlineData(1024, 768, 1, 1, 1366, 1024.5)]
+    [InlineData(1000, 1000, 1, 0.75, 1366, 1024.5)]
+    [InlineData(2000, 1000, 1, 1, 1536, 768)]
+    [InlineData(2000, 900, 0.975, 1, 1664, 768)]
+    public void A_resized_window_is_fitted_in_the_same_frame(int width, int height, float across, float down, float canvasWidth, float canvasHeight)
+    {
+        Host.Runtime.Scenes.ActiveScene!.FittedToScreen();
+        Host.Display.PixelSize = new SKSizeI(width, height);
+        Host.Step();
+
+        var camera = Host.Runtime.Camera;
+        Assert.True(Vector2.Distance(new Vector2(across, down), camera.Viewport.Size) < 0.001f, $"{camera.Viewport}");
+        Assert.True(Vector2.Distance(Anchor.Center, camera.Viewport.Center) < 0.001f, $"{camera.Viewport}");
+        Assert.True(Vector2.Distance(new Vector2(canvasWidth, canvasHeight), camera.CanvasSize) < 0.1f, $"{camera.CanvasSize}");
+    }
+
+    [Fact]
+    public void Decorations_and_oversized_content_are_scaled_to_their_room()
+    {
+        Host.Display.PixelSize = new SKSizeI(2000, 1000);
+        var (decoration, wide) = (new Node(), new Node(200, 50).With(new ScaledContentSizeFitter()));
+        Host.Show(new Node(100, 50) { decoration, wide }.With(new BackGroundItemsScale(0.8f, 1, 1.2f, decoration)));
+        Host.Step();
+        Assert.Equal(1.133f, decoration.Scale.X, tolerance: 0.001f);
+        Assert.Equal(0.5f, wide.Scale.X);
+    }
+
+    [Fact]
+    public void A_held_button_repeats_until_the_pointer_leaves_it()
+    {
+        Host.Show(new Pressable(Note("click")).Sized(100, 100).With(new RepeatButton(0.3f)));
+        Host.Step();
+        Host.Runtime.Input.PostPointerDown(Host.Runtime.Camera.PixelSize / 2);
+        Host.Run(1);
+        Host.Runtime.Input.PostPointerMove(Vector2.Zero);
+        Host.Run(1);
+        AssertTrace("click", "click", "click");
+    }
+
+    [Fact]
+    public void A_throttled_button_rests_for_a_second_or_until_it_is_hidden()
+    {
+        var button = Host.Show(new Pressable(Note("click")).Sized(100, 100).With(new ThrottledButton()));
+        Host.Step();
+        Host.Click(button);
+        ClickAndWait(button);
+        AssertTrace("click");
+
+        Host.Click(button);
+        button.Active = false;
+        button.Active = true;
+        Host.Click(button);
+        AssertTrace("click", "click");
+    }
+
+    [Theory]
+    [InlineData("https://example.com/terms", true)]
+    [InlineData("mailto:help@example.com", true)]
+    [InlineData("file:///bin/sh", false)]
+    [InlineData("/bin/sh", false)]
+    public void A_link_opens_only_web_and_mail_addresses(string address, bool opens)
+    {
+        var label = Host.Show(new RichLabel(TextStyle.Body, $"<link=\"{address}\">Terms</link>").Sized(400, 50).With(new OpenHyperlinks()));
+        Host.Click(label.ToWorld(new Vector2(150, 0)));
+        Host.Click(label);
+        Assert.Equal(opens ? [address] : [], Host.Device.OpenedUrls);
+    }
+}
