@@ -14,7 +14,8 @@ public sealed class GalleryTests
     [MemberData(nameof(Names))]
     public void The_picture_is_readable_in_English(string name)
     {
-        var faults = new Curator(folder: null, "en", new SKSizeI(640, 360)).Photograph(Curator.Exhibits.Single(exhibit => exhibit.Name == name));
+        var curator = new Curator(folder: null, "en", new SKSizeI(640, 360));
+        var faults = curator.Photograph(Curator.Exhibits.Single(exhibit => exhibit.Name == name));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 

@@ -10,7 +10,8 @@ public sealed class FittingAndHelperTests : WidgetTest
     [InlineData(1000, 1000, 1, 0.75, 1366, 1024.5)]
     [InlineData(2000, 1000, 1, 1, 1536, 768)]
     [InlineData(2000, 900, 0.975, 1, 1664, 768)]
-    public void A_resized_window_is_fitted_in_the_same_frame(int width, int height, float across, float down, float canvasWidth, float canvasHeight)
+    public void A_resized_window_is_fitted_in_the_same_frame(
+        int width, int height, float across, float down, float canvasWidth, float canvasHeight)
     {
         Host.Runtime.Scenes.ActiveScene!.FittedToScreen();
         Host.Display.PixelSize = new SKSizeI(width, height);

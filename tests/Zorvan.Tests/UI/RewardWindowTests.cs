@@ -18,7 +18,8 @@ public sealed class RewardWindowTests : IDisposable
     [InlineData(RewardWindowGiftSkin.StarCase, true)]
     public void A_reward_is_granted_once_by_waiting_or_by_tapping(string skin, bool tapsAgain)
     {
-        var window = Open(new() { GiftSkin = skin, InfinityLives = 90, BoostersTypes = [BoosterType.Bulb, BoosterType.Hammer, BoosterType.Bulb] });
+        BoosterType[] boosters = [BoosterType.Bulb, BoosterType.Hammer, BoosterType.Bulb];
+        var window = Open(new() { GiftSkin = skin, InfinityLives = 90, BoostersTypes = boosters });
         Assert.Equal(["1m", "x2", "x1"], window.RewardViews.Select(item => item.AmountLabel.Text));
         Assert.All(window.RewardViews, item => Assert.Equal((1f, Vector2.Zero), (item.Alpha, item.Position)));
 

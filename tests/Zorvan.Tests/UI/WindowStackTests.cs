@@ -111,7 +111,8 @@ public sealed class WindowStackTests : WidgetTest
         Push<ConfirmWindow>(new ConfirmWindowOptions());
         Assert.Equal(["Ok"], Shown<Button>().Select(button => button.Text));
 
-        Push<ConfirmWindow>(new ConfirmWindowOptions { DeclineButtonMessage = "Stay", OnSubmit = Note("submit"), OnDecline = Note("decline") });
+        var options = new ConfirmWindowOptions { DeclineButtonMessage = "Stay", OnSubmit = Note("submit"), OnDecline = Note("decline") };
+        Push<ConfirmWindow>(options);
         ClickAndWait(ButtonWith("Stay"));
         AssertTrace("decline");
     }

@@ -16,8 +16,10 @@ internal sealed class Curator(string? folder, string? locale, SKSizeI size)
     ];
 
     /// <summary>The windows and screens that no feature shows.</summary>
-    public static IEnumerable<string> Missing =>
-        ConcreteTypes<BaseWindow>(typeof(BaseWindow)).Select(window => window.Name).Concat(Screens).Except(Exhibits.Select(exhibit => exhibit.Name));
+    public static IEnumerable<string> Missing => ConcreteTypes<BaseWindow>(typeof(BaseWindow))
+        .Select(window => window.Name)
+        .Concat(Screens)
+        .Except(Exhibits.Select(exhibit => exhibit.Name));
 
     /// <returns>The exhibit's faults.</returns>
     public List<string> Photograph(Exhibit exhibit)
@@ -45,6 +47,6 @@ internal sealed class Curator(string? folder, string? locale, SKSizeI size)
         return subject is null ? ["the window is no longer shown"] : [.. TextAudit.Faults(subject)];
     }
 
-    private static IEnumerable<Type> ConcreteTypes<TBase>(Type neighbour) =>
-        neighbour.Assembly.GetTypes().Where(type => type is { IsAbstract: false, IsGenericType: false } && type.IsAssignableTo(typeof(TBase)));
+    private static IEnumerable<Type> ConcreteTypes<TBase>(Type neighbour) => neighbour.Assembly.GetTypes()
+        .Where(type => type is { IsAbstract: false, IsGenericType: false } && type.IsAssignableTo(typeof(TBase)));
 }

@@ -24,7 +24,7 @@ internal static class GalleryCommand
             AllowMultipleArgumentsPerToken = true,
         };
 
-        var command = new Command("gallery", "Takes a picture of every window and screen, and checks its texts.") { folder, locale, size, only };
+        var command = new Command("gallery", "Photographs every window and screen, and checks its texts.") { folder, locale, size, only };
         command.SetAction(arguments =>
         {
             var directory = Directory.CreateDirectory(arguments.GetRequiredValue(folder).FullName);

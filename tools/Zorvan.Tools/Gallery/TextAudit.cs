@@ -8,7 +8,8 @@ internal static class TextAudit
 
     public static IEnumerable<string> Faults(Node root) =>
         from label in root.Descendants().OfType<Label>()
-        where label.ActiveInHierarchy && label.Text != "" && Lineage(label).All(node => node.Alpha > 0.05f && node.Scale.X * node.Scale.Y != 0)
+        where label.ActiveInHierarchy && label.Text != ""
+        where Lineage(label).All(node => node.Alpha > 0.05f && node.Scale.X * node.Scale.Y != 0)
         let fault = FaultOf(label)
         where fault is not null
         select $"{label.ToString().ReplaceLineEndings(" ")} {fault}";
@@ -20,7 +21,8 @@ internal static class TextAudit
         if (label.FontSize < Math.Min(SmallestLetters, label.Style.Size)) return $"is shrunk to size {label.FontSize:F1}";
 
         // What a list or a mask cuts off may lie anywhere.
-        return Lineage(label).Any(node => node.ClipsChildren || node is PathMask or SoftMask) || IsOnScreen(label) ? null : "leaves the screen";
+        var clipped = Lineage(label).Any(node => node.ClipsChildren || node is PathMask or SoftMask);
+        return clipped || IsOnScreen(label) ? null : "leaves the screen";
     }
 
     private static bool IsOnScreen(Label label)

@@ -49,7 +49,8 @@ public sealed class GradualCounterLabel : Label
     /// <param name="duration">At 0, the counting takes one interval for each step.</param>
     /// <param name="step">At 0, a step is one.</param>
     /// <param name="maxDuration">At 0, there is no limit.</param>
-    public void UpdateGradually(int targetValue, float delay = 0, float duration = 0, float interval = 0.1f, int step = 0, float maxDuration = 1)
+    public void UpdateGradually(
+        int targetValue, float delay = 0, float duration = 0, float interval = 0.1f, int step = 0, float maxDuration = 1)
     {
         if (targetValue == _value)
         {

@@ -11,7 +11,9 @@ public sealed class BackGroundItemsScale(float scale4x3, float scale16x9, float 
 
     protected override void Apply(float aspect)
     {
-        var scale = aspect < Ratio16 ? float.Lerp(scale4x3, scale16x9, Share(Ratio4, Ratio16)) : float.Lerp(scale16x9, scale19x9, Share(Ratio16, Ratio19));
+        var scale = aspect < Ratio16
+            ? float.Lerp(scale4x3, scale16x9, Share(Ratio4, Ratio16))
+            : float.Lerp(scale16x9, scale19x9, Share(Ratio16, Ratio19));
         foreach (var item in scalingItems) item.Scale = new Vector2(scale);
 
         float Share(float from, float to) => Math.Clamp((aspect - from) / (to - from), 0, 1);

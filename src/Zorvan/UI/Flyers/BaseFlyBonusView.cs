@@ -20,9 +20,11 @@ public abstract class BaseFlyBonusView : View, IDisposable
 
     protected Vector2 TargetOffset { get; private set; }
 
-    private Vector2 Destination => Target is { Destroyed: false } ? _lastDestination = Target.WorldPosition + TargetOffset : _lastDestination;
+    private Vector2 Destination =>
+        Target is { Destroyed: false } ? _lastDestination = Target.WorldPosition + TargetOffset : _lastDestination;
 
     /// <param name="target">Followed while it moves. Without one, the flyer rises and fades where it is.</param>
+    /// <remarks>A flyer that is already under way keeps its course, and runs this completion as well.</remarks>
     public void StartFly(Node? target, Vector2 targetOffset = default, Action? onComplete = null)
     {
         _onComplete += onComplete;
@@ -64,11 +66,13 @@ public abstract class BaseFlyBonusView : View, IDisposable
         return node.Animate(seconds, ease: Ease.Linear, show: progress =>
         {
             var end = Destination;
-            node.WorldPosition = new Bezier(StartPosition, lead, StartPosition + (end - StartPosition) * new Vector2(sweep, 0.6f), end).At(progress);
+            var bend = StartPosition + (end - StartPosition) * new Vector2(sweep, 0.6f);
+            node.WorldPosition = new Bezier(StartPosition, lead, bend, end).At(progress);
         });
     }
 
-    protected static Tween Vanish(Node node, float scale) => node.Sequence().Append(node.ScaleTo(scale, 0.2f)).Insert(0.1f, node.FadeTo(0, 0.1f));
+    protected static Tween Vanish(Node node, float scale) =>
+        node.Sequence().Append(node.ScaleTo(scale, 0.2f)).Insert(0.1f, node.FadeTo(0, 0.1f));
 
     protected Tween Evaporate(Node node) => node.Sequence()
         .Append(node.MoveBy(new Vector2(0, Runtime.Current.Camera.CanvasSize.Y * 0.03f), 0.7f, Ease.InSine))

@@ -7,7 +7,8 @@ public sealed class FlyObjectView : BaseFlyBonusView
     private float _flyDelay;
 
     /// <summary>The usual flyer, which starts where the item is and halves it on the way.</summary>
-    public static FlyObjectView Carrying(Node item, float flyDelay = 0) => new FlyObjectView().Initialize(item, Vector2.Zero, 0.5f, flyDelay);
+    public static FlyObjectView Carrying(Node item, float flyDelay = 0) =>
+        new FlyObjectView().Initialize(item, Vector2.Zero, 0.5f, flyDelay);
 
     /// <summary>Takes the item away from its parent, leaving it where it is on the screen.</summary>
     public FlyObjectView Initialize(Node item, Vector2 offset, float targetScale, float flyDelay)

@@ -3,8 +3,9 @@ namespace Zorvan.UI.Flyers;
 /// <summary>A star that loops into the star chest's panel. Its offset from the target is in the target's own space.</summary>
 public sealed class FlyingCaseStarView : BaseFlyBonusView
 {
-    public FlyingCaseStarView() =>
-        this.Holding(new ParticleEmitter(Flourishes.SparkleTrail) { Emitting = true }.Sized(30, 30), new Image(Sprites.Star, 84) { Detail = 1.5f });
+    public FlyingCaseStarView() => this.Holding(
+        new ParticleEmitter(Flourishes.SparkleTrail) { Emitting = true }.Sized(30, 30),
+        new Image(Sprites.Star, 84) { Detail = 1.5f });
 
     /// <param name="startPosition">In world space.</param>
     public FlyingCaseStarView Initialize(Vector2 startPosition)

@@ -8,7 +8,8 @@ public sealed class OpenHyperlinks : Component, IClickHandler
     public void OnPointerClick(PointerEvent pointer)
     {
         var link = ((RichLabel)Node).LinkAt(pointer.Position);
-        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto") LinkOpener.OpenURL(link);
+        if (Uri.TryCreate(link, UriKind.Absolute, out var address) && address.Scheme is "http" or "https" or "mailto")
+            LinkOpener.OpenURL(link);
     }
 
     protected override void OnEnable() => Node.CatchesPresses = true;

@@ -13,5 +13,6 @@ public static class TransformExt
     }
 
     /// <summary>Whether the pointer is held down somewhere else than on the node.</summary>
-    public static bool IsPressedOutside(this Node node) => Runtime.Current.Input is { PointerHeld: true } input && !node.Contains(input.PointerPosition);
+    public static bool IsPressedOutside(this Node node) =>
+        Runtime.Current.Input is { PointerHeld: true } input && !node.Contains(input.PointerPosition);
 }

@@ -33,7 +33,8 @@ public sealed class MenuView : View
         {
             if (pressed) FullscreenStateToggleButtonClicked?.Invoke();
         };
-        Add(_wrapper.Holding(_menuPlate.Pin(Anchor.Top, 0, ButtonSize / 2), MusicButton, EffectsButton, FullscreenButton, ExitButton, MainButton));
+        _menuPlate.Pin(Anchor.Top, 0, ButtonSize / 2);
+        Add(_wrapper.Holding(_menuPlate, MusicButton, EffectsButton, FullscreenButton, ExitButton, MainButton));
     }
 
     public event Action? ExitButtonClicked;
@@ -52,7 +53,9 @@ public sealed class MenuView : View
         UpdateEffectsState(effectsMute);
         UpdateMusicState(musicMute);
         UpdateFullscreenState(fullscreen);
-        _menuButtons = fullscreenAvailable ? [MusicButton, EffectsButton, FullscreenButton, ExitButton] : [MusicButton, EffectsButton, ExitButton];
+        _menuButtons = fullscreenAvailable
+            ? [MusicButton, EffectsButton, FullscreenButton, ExitButton]
+            : [MusicButton, EffectsButton, ExitButton];
         foreach (var (index, button) in _menuButtons.Index()) button.Y = -(index + 1) * ButtonSize + 2;
     }
 
@@ -100,7 +103,8 @@ public sealed class MenuView : View
     private Sequence Unfolding()
     {
         var count = _menuButtons.Length;
-        var sequence = _menuPlate.ResizeTo(new Vector2(ButtonSize, ButtonSize * (count + 1)), count * StepSeconds).And(_menuPlate.FadeTo(1, 0.05f));
+        var sequence = _menuPlate.ResizeTo(new Vector2(ButtonSize, ButtonSize * (count + 1)), count * StepSeconds)
+            .And(_menuPlate.FadeTo(1, 0.05f));
         foreach (var (index, button) in _menuButtons.Index())
         {
             var start = (index + 1) * StepSeconds;

@@ -16,7 +16,7 @@ public class NetworkImage(Sprite? sprite, float width, float height) : Image(spr
     /// <inheritdoc cref="NetworkImageCache.PrefetchImage"/>
     public static IEnumerable<Wait> PrefetchImage(string imageURL, float waitTime) => Cache.PrefetchImage(imageURL, waitTime);
 
-    /// <summary>A cached picture shows at once; until another has arrived, the image keeps what it shows. An empty address clears it.</summary>
+    /// <summary>A cached picture shows at once; until another arrives, the image stays as it is. An empty address clears it.</summary>
     public void LoadImage(string? imageURL, bool cacheOnly = false, Action? onLoadFail = null)
     {
         if (string.IsNullOrEmpty(imageURL)) LoadImage(sprite: null);

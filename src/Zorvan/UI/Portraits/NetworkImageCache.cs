@@ -27,7 +27,8 @@ public sealed class NetworkImageCache(Web web)
     }
 
     /// <summary>Addresses come from other players, so they must not reach files or anything else but the web.</summary>
-    private static bool IsWebAddress(string address) => Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
+    private static bool IsWebAddress(string address) =>
+        Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https";
 
     private async Task<Sprite?> DownloadAsync(string address, CancellationToken cancellation)
     {

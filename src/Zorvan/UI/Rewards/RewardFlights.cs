@@ -21,5 +21,6 @@ public sealed class RewardFlights(
     }
 
     /// <summary>Sends a chain of coins from a world point; the panel holds the amount back until they arrive.</summary>
-    public void SendCoins(int amount, Vector2 from, int coins = 4) => collectHardCurrency.Fire(amount, new FlyCoinChainView().Initialize(coins, from));
+    public void SendCoins(int amount, Vector2 from, int coins = 4) =>
+        collectHardCurrency.Fire(amount, new FlyCoinChainView().Initialize(coins, from));
 }

@@ -27,7 +27,8 @@ public sealed class RewardWindowMediator(
 
     private void OnBoxOpen()
     {
-        var doubling = View.Options.IsDailyReward ? adsSettings.DailyBonusBigDoubleReward : View.IsStarCase ? adsSettings.DoubleStarChestReward : null;
+        var doubling = View.IsStarCase ? adsSettings.DoubleStarChestReward : null;
+        if (View.Options.IsDailyReward) doubling = adsSettings.DailyBonusBigDoubleReward;
         if (social is null || doubling is null)
         {
             After(CollectDelay, Collect);

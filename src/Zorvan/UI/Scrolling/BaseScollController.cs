@@ -13,7 +13,8 @@ public abstract class BaseScollController<TItem> : ScrollView
     private readonly LinkedList<BaseScrollCell<TItem>> _cells = [];
     private float _lastTravel;
 
-    protected BaseScollController(Direction direction, Func<BaseScrollCell<TItem>> newCell) : base(new Node(), direction == Direction.Horizontal)
+    protected BaseScollController(Direction direction, Func<BaseScrollCell<TItem>> newCell)
+        : base(new Node(), direction == Direction.Horizontal)
     {
         _newCell = newCell;
         Scrolled += _ => OnScrolled();
@@ -47,8 +48,9 @@ public abstract class BaseScollController<TItem> : ScrollView
 
     private float ActiveTail => Travel + WindowLength + ActivePadding;
 
-    private float StartPadding =>
-        Horizontal ? ScrollReverse ? ContentPadding.Right : ContentPadding.Left : ScrollReverse ? ContentPadding.Bottom : ContentPadding.Top;
+    private float StartPadding => Horizontal
+        ? ScrollReverse ? ContentPadding.Right : ContentPadding.Left
+        : ScrollReverse ? ContentPadding.Bottom : ContentPadding.Top;
 
     private BaseScrollCell<TItem> First => _cells.First!.Value;
 

@@ -23,9 +23,11 @@ public class Tooltip : BaseTooltip
 
     protected override Vector2 Measure(Vector2 given) => Container.RectSize;
 
-    protected override Tween Show() => this.ScaleTo(1.1f, 0.12f).From(0.7f).And(this.FadeTo(1, 0.12f).From(0.1f)).Then(this.ScaleTo(1, 0.08f));
+    protected override Tween Show() =>
+        this.ScaleTo(1.1f, 0.12f).From(0.7f).And(this.FadeTo(1, 0.12f).From(0.1f)).Then(this.ScaleTo(1, 0.08f));
 
-    protected override Tween Hide() => this.ScaleTo(1.1f, 0.08f).From(1).Then(this.FadeTo(0.1f, 0.12f).From(1)).And(this.ScaleTo(0.7f, 0.12f));
+    protected override Tween Hide() =>
+        this.ScaleTo(1.1f, 0.08f).From(1).Then(this.FadeTo(0.1f, 0.12f).From(1)).And(this.ScaleTo(0.7f, 0.12f));
 }
 
 public class TextTooltip : Tooltip
@@ -50,7 +52,8 @@ public sealed class ImageTooltip : Tooltip
 {
     private readonly SpriteAtlas _atlas;
 
-    public ImageTooltip(SpriteAtlas atlas, BubbleTail tail = BubbleTail.Bottom) : base(tail) => (_atlas, Image) = (atlas, AddChild(new Image(null, 80)));
+    public ImageTooltip(SpriteAtlas atlas, BubbleTail tail = BubbleTail.Bottom) : base(tail) =>
+        (_atlas, Image) = (atlas, AddChild(new Image(null, 80)));
 
     public Image Image { get; }
 

@@ -10,8 +10,8 @@ public interface ITutorialController<in TView> where TView : TutorialView
     IEnumerable<Wait> Execute(TView view);
 }
 
-public abstract class BaseTutorialViewMediator(ViewState viewState, TutorialStartedSignal tutorialStarted, TutorialFinishedSignal tutorialFinished)
-    : Mediator<TutorialView>
+public abstract class BaseTutorialViewMediator(
+    ViewState viewState, TutorialStartedSignal tutorialStarted, TutorialFinishedSignal tutorialFinished) : Mediator<TutorialView>
 {
     protected ViewState ViewState => viewState;
 

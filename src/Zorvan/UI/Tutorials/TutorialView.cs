@@ -19,7 +19,9 @@ public class TutorialView : View
     public TutorialView()
     {
         SortOrder = SortOrders.Tutorial;
-        this.Fill().Holding(_backdropButton.Fill().Hidden(), _container.Fill().Hidden().Holding(_blackout.Fill(), _speechView, _elementPointer));
+        this.Fill().Holding(
+            _backdropButton.Fill().Hidden(),
+            _container.Fill().Hidden().Holding(_blackout.Fill(), _speechView, _elementPointer));
         _fade = _container.FadeTo(1, 0.2f).From(0).Keep().Pause().OnRewind(() => _container.Active = false);
         _backdropButton.Clicked += () => BackdropClicked?.Invoke();
         _speechView.ConfirmButtonClicked += () => ConfirmButtonClicked?.Invoke();
