@@ -1,0 +1,60 @@
+using System.Globalization;
+using Zorvan.Events.Rewards;
+using Zorvan.UI.Portraits;
+using Zorvan.UI.Rewards;
+using Zorvan.UI.Tooltips;
+
+namespace Zorvan.Events.Tournaments;
+
+/// <summary>One row of a table: rank, avatar, name, the prize that the rank wins, and points.</summary>
+public sealed class TournamentTableWindowUserView : View
+{
+    public const float RowWidth = 600;
+    public const float RowHeight = 68;
+
+    private readonly Badge _rankIcon = new("", Tone.Gold, 40);
+    private readonly AvatarView _avatarImage = new(48);
+    private readonly Label _nameLabel = new(TextStyle.Strong.Sized(23)) { Align = Anchor.Left, MaxLines = 1 };
+    private readonly Label _pointsLabel = new(TextStyle.Timer.Sized(22)) { MaxLines = 1 };
+    private readonly Image _prizeIcon = new(null, 50);
+    private readonly PictureButton _prizeButton;
+    private readonly DynamicTooltip _tooltip;
+    private EventReward? _prize;
+    private string? _avatar;
+
+    public TournamentTableWindowUserView(Sprite pointsIcon, bool own)
+    {
+        (Size, Own) = (new Vector2(RowWidth, RowHeight), own);
+        _tooltip = PRIZE_TOOLTIP;
+        _prizeButton = new PictureButton(60, 60, () => _tooltip.Toggle()) { _prizeIcon };
+        Add(new Image(Sprites.Card(own)).Fill());
+        Add(_rankIcon.At(-264, 2));
+        Add(_avatarImage.At(-208, 2));
+        Add(_nameLabel.Sized(250, 40).At(-46, 2));
+        Add(_prizeButton.At(112, 3));
+        Add(new Image(Sprites.Well(17), 112, 34) { _pointsLabel.Sized(78, 34).At(11, 0) }.At(228, 2));
+        Add(new Image(pointsIcon, 46).At(176, 3));
+        Add(_tooltip);
+    }
+
+    public bool Own { get; }
+    public int Rank { get; private set; }
+
+    /// <param name="prize">Null for a rank that wins none.</param>
+    public void UpdateState(int rank, int score, string name, string? avatar, EventReward? prize)
+    {
+        (Rank, _prize) = (rank, prize);
+        _rankIcon.Show($"{rank}", Tone.ForPlace(rank));
+        _pointsLabel.Text = score.ToString(CultureInfo.InvariantCulture);
+        _nameLabel.Text = name;
+        _prizeIcon.Sprite = PodiumView.PrizeOf(rank);
+        _prizeButton.Active = prize is not null;
+        if (avatar != _avatar) _avatarImage.Show(_avatar = avatar);
+    }
+
+    private void RenderTooltipPrizes(Node target)
+    {
+        target.DestroyChildren();
+        if (_prize is not null) target.Add(new RewardRow(64).Show(_prize));
+    }
+}
