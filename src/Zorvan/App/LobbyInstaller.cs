@@ -48,6 +48,7 @@ public sealed class LobbyInstaller
         container.Bind<RewardPayer>();
         container.Bind<StarChestOffer>();
         container.Bind<EventButtonContext>();
+        container.Bind<TournamentContext>();
 
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
         container.BindSignal<SceneStartSignal>().To<TryAddOfferCommand>();

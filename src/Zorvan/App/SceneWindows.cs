@@ -1,4 +1,5 @@
 using Zorvan.Backend.Linking;
+using Zorvan.Events.Tournaments;
 using Zorvan.Lobby.Daily;
 using Zorvan.Lobby.StarCase;
 using Zorvan.Store.Coins;
@@ -18,6 +19,14 @@ public static class SceneWindows
     {
         var windows = Common();
         windows.Add<OfferWindow, OfferWindowMediator>();
+        windows.Add<StarTournamentEventWindow, StarTournamentEventWindowMediator>();
+        windows.Add<StarTournamentScoringWindow, StarTournamentScoringWindowMediator>();
+        windows.Add<StarTournamentTableWindow, StarTournamentTableWindowMediator>();
+        windows.Add<StarTournamentInfoWindow>();
+        windows.Add<ScoreTournamentEventWindow, ScoreTournamentEventWindowMediator>();
+        windows.Add<ScoreTournamentScoringWindow, ScoreTournamentScoringWindowMediator>();
+        windows.Add<ScoreTournamentTableWindow, ScoreTournamentTableWindowMediator>();
+        windows.Add<ScoreTournamentInfoWindow>();
         windows.Add<SelectSharedProfileTypeWindow>();
         windows.Add<LocaleWindow, LocaleWindowMediator>();
         windows.Add<DailyBonusWindow, DailyBonusWindowMediator>();

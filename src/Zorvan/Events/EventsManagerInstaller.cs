@@ -15,6 +15,7 @@ public static class EventsManagerInstaller
         container.Bind<NetworkManifestLoader>().As<IEventsManifestLoader>();
         container.Bind<SharedEventsRepository>().As<IEventsRepository>();
         container.Bind<EventRewardPayer>().Transient();
+        container.Bind<ShownTournamentRanks>();
 
         factory.RegisterEventType<StarTournamentEvent>(StarTournamentEvent.EventType);
         factory.RegisterEventType<ScoreTournamentEvent>(ScoreTournamentEvent.EventType);

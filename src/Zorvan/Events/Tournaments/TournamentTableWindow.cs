@@ -24,9 +24,9 @@ public abstract class TournamentTableWindow : EventWindow
     protected TournamentTableWindow(TournamentKind kind)
     {
         Kind = kind;
-        _selfUserView = new TournamentTableWindowUserView(kind.PointsIcon, own: true).Hidden();
         _infoButton = new GlyphButton(Tone.Blue, Glyphs.Info, () => InfoButtonClicked?.Invoke(), 54);
-        _scrollRect = new ScrollView(_rows) { _selfUserView }.Fill(Insets.Symmetric(0, 2));
+        _scrollRect = new ScrollView(_rows).Fill(Insets.Symmetric(0, 2));
+        _selfUserView = _scrollRect.AddChild(new TournamentTableWindowUserView(kind.PointsIcon, own: true, _scrollRect).Hidden());
         _scrollRect.Scrolled += _ => PinOwnRow();
         Add(new Popup(T.GetString(kind.Title), SideWidth + RowWidth + 44 + 2 * Popup.SidePadding, frame: kind.Tone)
         {
@@ -84,7 +84,7 @@ public abstract class TournamentTableWindow : EventWindow
     {
         if (_userViews.TryGetValue(userId, out var row)) return row;
 
-        row = userId == _user.Id ? _selfUserView : new TournamentTableWindowUserView(Kind.PointsIcon, own: false);
+        row = userId == _user.Id ? _selfUserView : new TournamentTableWindowUserView(Kind.PointsIcon, own: false, _scrollRect);
         row.Active = true;
         _rows.Add(row.Own ? _selfUserViewAlternate : row);
         return _userViews[userId] = row;

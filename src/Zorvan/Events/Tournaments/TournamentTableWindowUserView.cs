@@ -17,24 +17,22 @@ public sealed class TournamentTableWindowUserView : View
     private readonly Label _nameLabel = new(TextStyle.Strong.Sized(23)) { Align = Anchor.Left, MaxLines = 1 };
     private readonly Label _pointsLabel = new(TextStyle.Timer.Sized(22)) { MaxLines = 1 };
     private readonly Image _prizeIcon = new(null, 50);
-    private readonly PictureButton _prizeButton;
-    private readonly DynamicTooltip _tooltip;
+    private readonly DynamicTooltip _tooltip = new(BubbleTail.Right);
     private EventReward? _prize;
     private string? _avatar;
 
-    public TournamentTableWindowUserView(Sprite pointsIcon, bool own)
+    public TournamentTableWindowUserView(Sprite pointsIcon, bool own, ScrollView list)
     {
-        (Size, Own) = (new Vector2(RowWidth, RowHeight), own);
-        _tooltip = PRIZE_TOOLTIP;
-        _prizeButton = new PictureButton(60, 60, () => _tooltip.Toggle()) { _prizeIcon };
-        Add(new Image(Sprites.Card(own)).Fill());
+        (Size, Own, _tooltip.ScrollRect) = (new Vector2(RowWidth, RowHeight), own, list);
+        _tooltip.Initialize(RenderTooltipPrizes);
+        Add(new Image(Sprites.Card(own)) { CatchesPresses = own }.Fill());
         Add(_rankIcon.At(-264, 2));
         Add(_avatarImage.At(-208, 2));
         Add(_nameLabel.Sized(250, 40).At(-46, 2));
-        Add(_prizeButton.At(112, 3));
+        Add(_prizeIcon.At(112, 3).With(new TooltipInvoker(_tooltip)));
         Add(new Image(Sprites.Well(17), 112, 34) { _pointsLabel.Sized(78, 34).At(11, 0) }.At(228, 2));
         Add(new Image(pointsIcon, 46).At(176, 3));
-        Add(_tooltip);
+        Add(_tooltip.At(72, 3));
     }
 
     public bool Own { get; }
@@ -48,7 +46,7 @@ public sealed class TournamentTableWindowUserView : View
         _pointsLabel.Text = score.ToString(CultureInfo.InvariantCulture);
         _nameLabel.Text = name;
         _prizeIcon.Sprite = PodiumView.PrizeOf(rank);
-        _prizeButton.Active = prize is not null;
+        (_prizeIcon.Active, _tooltip.Disabled) = (prize is not null, prize is null);
         if (avatar != _avatar) _avatarImage.Show(_avatar = avatar);
     }
 

@@ -1,0 +1,186 @@
+using Zorvan.Backend.Profile;
+using Zorvan.Events;
+using Zorvan.Events.Tournaments;
+using Zorvan.Tools.Driving;
+using Zorvan.UI.Rewards;
+using Zorvan.UI.Tooltips;
+
+namespace Zorvan.Tests.Events;
+
+/// <summary>It is Monday noon, and the star tournament began at midnight.</summary>
+public sealed class TournamentTests : IDisposable
+{
+    // The level is raised only in the lobby, so that no event's window is queued on entry.
+    private readonly TestGame _game = TestGame.InLobby(new SessionOptions { Level = 4, FrameSeconds = 0.05f });
+
+    public TournamentTests()
+    {
+        _game.WaitForNetwork();
+        _game.Player.Level = 40;
+        Events.ActualizeEvents();
+    }
+
+    private IEventsManager Events => _game.Resolve<IEventsManager>();
+    private StarTournamentButtonView Button => _game.ButtonOf<StarTournamentButtonView, StarTournamentButtonViewMediator>();
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_tournament_is_entered_qualified_for_ranked_processed_and_rewarded_once()
+    {
+        var star = _game.Running<StarTournamentEvent>();
+        _game.WinForEvents();
+        _game.Click(Button.Button);
+        _game.Click("Let's go!");
+        Assert.True(star is { Runned: true, UserScore: 0 });
+
+        _game.Compete<StarTournamentEvent>(wins: 2);
+        Assert.Equal(2, star.Group);
+        var coins = _game.Player.HardCurrency;
+        TakeReward();
+        TakeReward();
+        Assert.Equal(coins += star.Settings.RewardForQualification.HardCurrency, _game.Player.HardCurrency);
+
+        _game.Click(Button.Button);
+        _game.RunUntil(() => _game.FindAll<TournamentTableWindowUserView>().Count == 25);
+        _game.Run(0.5f);
+        var list = _game.Find<ScrollView>().WorldRect;
+        var own = _game.Find<TournamentTableWindowUserView>(row => row.Own);
+        Assert.True(own.Rank > 10 && list.Contains(own.WorldRect.Min) && own.WorldRect.Center.Y < list.Center.Y);
+        _game.Click<CloseButton>();
+
+        _game.Compete<StarTournamentEvent>(wins: 35);
+        _game.Skip(star.GetActiveStateRemainingTime());
+        _game.RunUntil(() => _game.Shows("Processing"), timeout: 2);
+        _game.Click(Button.Button);
+        _game.WaitFor<StarTournamentScoringWindow>();
+        _game.Skip(star.GetProcessingStateRemainingTime());
+        _game.WaitUntilGone<StarTournamentScoringWindow>(timeout: 2);
+        Assert.Null(star.GetEventReward());
+
+        var bulbs = _game.Player.GetBoostersAmount(BoosterType.Bulb);
+        _game.Click(Button.Button);
+        _game.RunUntil(() => star.SyncedInRewarding);
+        _game.Click<CloseButton>();
+        var window = _game.WaitFor<RewardWindow>();
+        Assert.Contains("111 points and earned a reward for finishing in #1 place", ((RewardWindowOptions)window.Options).Message);
+        _game.RunUntil(() => ClickThrough(window));
+        TakeReward();
+        Assert.Equal((coins + 500, bulbs + 3), (_game.Player.HardCurrency, _game.Player.GetBoostersAmount(BoosterType.Bulb)));
+        Assert.False(Button.ButtonActive);
+
+        _game.Restart();
+        _game.WaitForNetwork();
+        Assert.Equal((null, coins + 500), (Events.GetEvent<StarTournamentEvent>(), _game.Player.HardCurrency));
+    }
+
+    [Fact]
+    public void The_lobby_is_told_of_the_intro_then_the_welcome_gift_then_the_table()
+    {
+        var star = _game.Running<StarTournamentEvent>();
+        star.UserScore = star.QualificationScore;
+
+        Assert.Equal(
+            [typeof(StarTournamentEventWindow), typeof(RewardWindow), typeof(StarTournamentTableWindow)],
+            _game.Resolve<TournamentContext>().DueWindows(star).Select(due => due.Window));
+    }
+
+    [Fact]
+    public void A_level_counts_when_it_began_in_time_and_ended_before_the_rewards()
+    {
+        var star = _game.Compete<StarTournamentEvent>(wins: 2);
+
+        _game.WinForEvents(meanwhile: () => _game.Skip(star.GetActiveStateRemainingTime()));
+        Assert.Equal(9, star.UserScore);
+
+        _game.WinForEvents();
+        Assert.Equal((9, 0), (star.UserScore, star.LastLevelScore));
+    }
+
+    [Fact]
+    public void The_score_tournament_counts_the_score_and_ends_early_for_one_who_has_not_qualified()
+    {
+        _game.Skip(TimeSpan.FromDays(3));
+        Events.ActualizeEvents();
+        _game.Player.ScoreTournamentEventGroup = 3;
+        var score = _game.Compete<ScoreTournamentEvent>(wins: 1);
+
+        _game.Skip(score.GetActiveStateRemainingTime());
+        _game.Run(1.2f);
+
+        Assert.Equal((250, true, 2), (score.UserScore, score.WasFinished, _game.Player.ScoreTournamentEventGroup));
+    }
+
+    [Fact]
+    public void The_table_is_fetched_at_most_every_three_minutes_and_again_after_a_failure()
+    {
+        var star = _game.Compete<StarTournamentEvent>(wins: 2);
+        using (_game.Network.Fail("event_result/table")) Assert.Equal(1, SyncAfter(0));
+        Assert.False(star.SyncInProgress);
+
+        Assert.Equal([2, 2, 3], [SyncAfter(0), SyncAfter(170), SyncAfter(10)]);
+        Assert.Equal(25, star.LeaderBoard.Size);
+
+        int SyncAfter(int seconds)
+        {
+            _game.Skip(TimeSpan.FromSeconds(seconds));
+            _game.Fire<SyncRankedEventsSignal>();
+            _game.Fire<SyncRankedEventsSignal>();
+            _game.WaitForNetwork();
+            return _game.Network.RequestsTo("event_result/table").Count();
+        }
+    }
+
+    [Fact]
+    public void Without_a_network_the_button_only_says_so()
+    {
+        _game.Compete<StarTournamentEvent>(wins: 2);
+        _game.Offline = true;
+
+        _game.Click(Button.Button);
+
+        _game.WaitFor<TextTooltip>(timeout: 1);
+        _game.WaitUntilGone<TextTooltip>(timeout: 3);
+        Assert.False(_game.Shows<BaseWindow>());
+    }
+
+    [Theory]
+    [InlineData(3, 8, 2)]
+    [InlineData(3, 9, 3)]
+    [InlineData(3, 16, 3)]
+    [InlineData(3, 17, 4)]
+    [InlineData(4, 20, 4)]
+    public void The_final_rank_moves_the_player_between_groups(int before, int rank, int after)
+    {
+        var star = _game.Running<StarTournamentEvent>();
+        _game.Player.StarTournamentEventGroup = before;
+        for (var rival = 1; rival < rank; rival++) star.LeaderBoard.Add($"{rival}", 100, null, null);
+
+        Events.FinishEvent(star);
+
+        Assert.Equal(after, _game.Player.StarTournamentEventGroup);
+    }
+
+    private void TakeReward() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(StarTournamentEvent));
+
+    private bool ClickThrough(BaseWindow window)
+    {
+        if (!window.Closed) _game.Click(Vector2.Zero);
+        return window.Destroyed;
+    }
+}
+
+public sealed class EventLeaderBoardTests
+{
+    [Fact]
+    public void Equal_scores_share_a_rank_and_keep_their_order()
+    {
+        var table = new EventLeaderBoard();
+        foreach (var (id, score) in new[] { ("a", 30), ("b", 50), ("c", 10), ("d", 50), ("e", 30) }) table.Add(id, score, null, null);
+        Assert.Equal(["b1", "d1", "a3", "e3", "c5"], table.GetRecordsByRanks().Select(row => $"{row.UserId}{row.Rank}"));
+
+        table.IncreaseScore("c", 41);
+        Assert.Equal((1, 2), (table.GetUserRank("c"), table.GetUserRank("b")));
+        Assert.Throws<KeyNotFoundException>(() => table.GetUserRank("nobody"));
+    }
+}

@@ -1,0 +1,49 @@
+using Zorvan.Events;
+using Zorvan.Events.Buttons;
+using Zorvan.Events.Tournaments;
+using Zorvan.Gameplay;
+
+namespace Zorvan.Tools.Driving;
+
+/// <summary>Short cuts through the live events.</summary>
+public static class EventDriving
+{
+    /// <summary>Steps until an event of the class runs, and gives it.</summary>
+    public static TEvent Running<TEvent>(this GameSession session) where TEvent : class, IGameEvent
+    {
+        var events = session.Resolve<IEventsManager>();
+        session.RunUntil(() => events.GetEvent<TEvent>() is not null, timeout: 90, $"{typeof(TEvent).Name} runs");
+        return events.GetEvent<TEvent>()!;
+    }
+
+    /// <summary>Tells the running events of a won level, without leaving the lobby.</summary>
+    /// <param name="meanwhile">What happens between the level's start and its end.</param>
+    public static void WinForEvents(this GameSession session, int rounds = 3, int score = 250, Action? meanwhile = null)
+    {
+        var container = session.Scene.Container!;
+        var game = container.Create<Game>();
+        game.LevelData.Data.Settings.RoundsCount = game.Stars = game.FinishedImages = rounds;
+        game.PlayerProfile.RoundScoreStack.Add(score);
+        container.Create<ProcessGameInitInEventsCommand>().Execute();
+        container.Create<ProcessGameStartInEventsCommand>(game).Execute();
+        meanwhile?.Invoke();
+        container.Create<ProcessLevelCompleteInEventsCommand>(game).Execute();
+    }
+
+    /// <summary>Enters a tournament and wins some levels in it.</summary>
+    public static TEvent Compete<TEvent>(this GameSession session, int wins) where TEvent : BaseRankedEvent
+    {
+        var tournament = session.Running<TEvent>();
+        session.Resolve<TryStartRunnableEventSignal>().Fire(typeof(TEvent));
+        for (var win = 0; win < wins; win++) session.WinForEvents();
+        return tournament;
+    }
+
+    /// <summary>An event's button, which is put into the lobby unless it is there.</summary>
+    public static TView ButtonOf<TView, TMediator>(this GameSession session) where TView : EventButtonView, new() where TMediator : Mediator
+    {
+        if (!session.Shows<TView>()) session.Scene.Add(new TView().MediatedBy<TMediator>().At(560, 200));
+        session.Step();
+        return session.Find<TView>();
+    }
+}
