@@ -57,6 +57,7 @@ public sealed class EventsManagerTests : IDisposable
     public void A_finished_event_stays_finished_after_a_restart()
     {
         Events.FinishEvent(Star);
+        _game.Step();
 
         _game.Restart();
         _game.WaitForNetwork();

@@ -22,7 +22,8 @@ public static class EventDriving
     {
         var container = session.Scene.Container!;
         var game = container.Create<Game>();
-        game.LevelData.Data.Settings.RoundsCount = game.Stars = game.FinishedImages = rounds;
+        game.LevelData = new() { Data = new() { Settings = new() { RoundsCount = rounds } } };
+        game.Stars = game.FinishedImages = rounds;
         game.PlayerProfile.RoundScoreStack.Add(score);
         container.Create<ProcessGameInitInEventsCommand>().Execute();
         container.Create<ProcessGameStartInEventsCommand>(game).Execute();

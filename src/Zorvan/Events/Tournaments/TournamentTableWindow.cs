@@ -132,9 +132,5 @@ public abstract class TournamentTableWindowMediator<TEvent>(IEventsManager event
         View.Close();
     }
 
-    private void OnSelfProfileButtonClicked()
-    {
-        View.Close();
-        tournaments.Push(typeof(EditProfileWindow));
-    }
+    private void OnSelfProfileButtonClicked() => View.Close();
 }
