@@ -17,14 +17,7 @@ public sealed class LinkingTests : IDisposable
 
     public LinkingTests()
     {
-        _first.Fire<LogInUsingFacebookSignal>();
-        _first.Click(_first.WaitFor<SignInSheet>().NameField);
-        _first.Type("Ann");
-        _first.Click("Create");
-        _first.Click("Copy");
-        _first.Click("Continue");
-        _first.WaitForSwitch();
-        _code = _first.Host.Device.Clipboard;
+        _code = _first.CreateAccount("Ann");
         _second = _first.SecondDevice(level: 5, player => player.SelfName = "Bob");
     }
 
@@ -61,7 +54,7 @@ public sealed class LinkingTests : IDisposable
         SignIn();
         Assert.Contains("Facebook level 20\nLocal level 5", _second.WaitFor<SelectSharedProfileTypeWindow>().Options.Text);
 
-        Choose(choice);
+        _second.ChooseProfile(choice);
         _second.WaitForSwitch();
 
         AssertSettled(_second, level, linked: true);
@@ -100,7 +93,7 @@ public sealed class LinkingTests : IDisposable
         LogOut();
         Assert.False(_second.WaitFor<SelectSharedProfileTypeWindow>().CloseButton!.Active);
 
-        Choose(choice);
+        _second.ChooseProfile(choice);
         _second.WaitForSwitch();
 
         Assert.NotNull(_second.Player.Name);
@@ -124,7 +117,7 @@ public sealed class LinkingTests : IDisposable
 
         if (logout) LogOut();
         else SignIn();
-        Choose(choice);
+        _second.ChooseProfile(choice);
         _second.WaitForSwitch();
 
         Assert.Equal(level, _second.Player.Level);
@@ -136,7 +129,7 @@ public sealed class LinkingTests : IDisposable
     public void A_save_while_the_accounts_profile_is_on_its_way_does_not_overwrite_it()
     {
         SignIn();
-        Choose("Facebook");
+        _second.ChooseProfile("Facebook");
         using (_second.Network.Hang("users/fetch"))
         {
             _second.RunUntil(() => _second.Resolve<Server>().UseShared);
@@ -166,7 +159,7 @@ public sealed class LinkingTests : IDisposable
         Assert.True(_second.Resolve<Server>() is { UseShared: true, ApiUid: "second-device", SharedApiType: MSConstants.FBLogin });
 
         LogOut();
-        Choose("Facebook");
+        _second.ChooseProfile("Facebook");
         _second.WaitForSwitch();
         AssertSettled(_second, level: 20, linked: false);
     }
@@ -227,41 +220,20 @@ public sealed class LinkingTests : IDisposable
 
     private void SignIn(string code)
     {
-        ShowQuestions();
-        _second.Fire<LogInUsingFacebookSignal>();
-        _second.Click(_second.WaitFor<SignInSheet>().CodeField);
-        _second.Type(code);
-        _second.Press(Key.Enter);
+        _second.ShowLinkQuestions();
+        _second.SignIn(code);
     }
 
     private void LogOut()
     {
-        ShowQuestions();
+        _second.ShowLinkQuestions();
         _second.Fire<LogOutFacebookSignal>();
-    }
-
-    private void ShowQuestions()
-    {
-        var push = _second.Resolve<PushWindowSignal>();
-        _second.Resolve<ShowChooseAccStorageWindowSignal>().Listen(
-            question =>
-            {
-                question.Single = true;
-                push.Fire<SelectSharedProfileTypeWindow>(question);
-            },
-            priority: -1);
-    }
-
-    private void Choose(string profile)
-    {
-        var buttons = _second.WaitFor<SelectSharedProfileTypeWindow>().Descendants().OfType<Button>();
-        _second.Click(buttons.Single(button => button.Text == profile));
     }
 
     private void Link()
     {
         SignIn();
-        Choose("Facebook");
+        _second.ChooseProfile("Facebook");
         _second.WaitForSwitch();
     }
 
@@ -271,7 +243,7 @@ public sealed class LinkingTests : IDisposable
         var failed = false;
         _second.Resolve<ShareProfileFailedSignal>().Listen(() => failed = true);
         start();
-        if (endpoint != "users/fetch") Choose("Facebook");
+        if (endpoint != "users/fetch") _second.ChooseProfile("Facebook");
         _second.RunUntil(() => failed);
         _second.Run(1);
         if (_second.Shows<AlertWindow>()) _second.Click("Ok");

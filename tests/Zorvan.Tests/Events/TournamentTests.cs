@@ -1,6 +1,9 @@
+using Zorvan.App;
 using Zorvan.Backend.Profile;
 using Zorvan.Events;
+using Zorvan.Events.Buttons;
 using Zorvan.Events.Tournaments;
+using Zorvan.Lobby;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Rewards;
 using Zorvan.UI.Tooltips;
@@ -64,7 +67,8 @@ public sealed class TournamentTests : IDisposable
         _game.Click<CloseButton>();
         var window = _game.WaitFor<RewardWindow>();
         Assert.Contains("111 points and earned a reward for finishing in #1 place", ((RewardWindowOptions)window.Options).Message);
-        _game.RunUntil(() => ClickThrough(window));
+        _game.OpenReward();
+        _game.RunUntil(() => star.RankRewardRecieved);
         TakeReward();
         Assert.Equal((coins + 500, bulbs + 3), (_game.Player.HardCurrency, _game.Player.GetBoostersAmount(BoosterType.Bulb)));
         Assert.False(Button.ButtonActive);
@@ -132,6 +136,24 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void After_a_win_the_points_fly_into_the_button_and_the_lobby_waits_for_them()
+    {
+        _game.Compete<StarTournamentEvent>(wins: 1);
+        var before = _game.Scene;
+        _game.Resolve<SwitchToLobbySignal>().Fire(new LobbySceneOptions { Win = true });
+        _game.RunUntil(() => _game.Scene is LobbyScene { Container: not null } lobby && lobby != before);
+        var button = Button;
+
+        _game.WaitFor<FlyingUIIconView>();
+        _game.Run(0.5f);
+        _game.Click(button.Button.WorldRect.Center);
+
+        Assert.True(_game.Shows("+3"));
+        Assert.False(_game.Shows<StarTournamentEventWindow>());
+        _game.RunUntil(() => !_game.Resolve<ViewState>().AnimatedNow && !button.Coin.Active, timeout: 5);
+    }
+
+    [Fact]
     public void Without_a_network_the_button_only_says_so()
     {
         _game.Compete<StarTournamentEvent>(wins: 2);
@@ -162,12 +184,6 @@ public sealed class TournamentTests : IDisposable
     }
 
     private void TakeReward() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(StarTournamentEvent));
-
-    private bool ClickThrough(BaseWindow window)
-    {
-        if (!window.Closed) _game.Click(Vector2.Zero);
-        return window.Destroyed;
-    }
 }
 
 public sealed class EventLeaderBoardTests

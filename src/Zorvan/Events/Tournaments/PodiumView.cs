@@ -21,6 +21,8 @@ public sealed class PodiumView : Node
 
     public PodiumView(Sprite emblem) : base(300, 270)
     {
+        // It is shown at several sizes, and would blur if it were baked for exactly one.
+        Detail = 1.5f;
         Add(new Image(Sprites.GroundShadow, 360, 34).At(0, Ground));
         Add(new Image(Sprites.Icon(TournamentArt.Laurel), 190).At(0, 58).Pulsing(1.03f, 1.3f));
         Add(new Image(Podium).At(0, Ground + Podium.Size.Y / 2));

@@ -6,10 +6,10 @@ namespace Zorvan.Events.Tournaments;
 public abstract class TournamentInfoWindow(TournamentKind kind) : InfoWindow(
     T.GetString(kind.Title),
     T.GetString(kind.Invitation),
-    (new Dog(DogMood.Cheering, 230).With(dog => dog.Play(Character.IdleClip, loop: true)), T.GetString("Win levels")),
+    (new Dog(DogMood.Cheering, 210).At(-12, 0), T.GetString("Win levels")),
     (Heap(kind.PointsIcon), T.GetString(kind.PointsRule)),
     (new PodiumView(kind.Emblem).Scaled(0.8f), T.GetString("Climb to the top of the table")),
-    (new GiftBox(200).With(box => box.Play(Character.IdleClip, loop: true)), T.GetString("The higher your place, the bigger your prize!")))
+    (new GiftBox(200), T.GetString("The higher your place, the bigger your prize!")))
 {
     private static Node Heap(Sprite icon) =>
     [

@@ -6,6 +6,9 @@ namespace Zorvan.Tools.Gallery.Features;
 
 internal sealed class Tournaments : IGalleryFeature
 {
+    // The level is too low for any event at first, so that the lobby opens no window by itself.
+    private static readonly SessionOptions Session = Exhibit.Usual with { Level = 4, LiveEvents = true };
+
     public IEnumerable<Exhibit> Exhibits =>
     [
         Of<StarTournamentEvent, StarTournamentEventWindow>(day: 0, wins: 1),
@@ -16,6 +19,7 @@ internal sealed class Tournaments : IGalleryFeature
         Of<ScoreTournamentEvent, ScoreTournamentTableWindow>(day: 4, wins: 9).Then(OpenPrize),
         Of<ScoreTournamentEvent, ScoreTournamentScoringWindow>(day: 4, wins: 2, afterPlay: true),
         Of<ScoreTournamentEvent, ScoreTournamentInfoWindow>(day: 4, wins: 2),
+        new("TournamentButton", ShowButton) { Session = Session, SettleSeconds = 0.8f },
     ];
 
     private static Exhibit Of<TEvent, TWindow>(int day, int wins, bool afterPlay = false) where TEvent : BaseRankedEvent where TWindow : BaseWindow
@@ -30,8 +34,16 @@ internal sealed class Tournaments : IGalleryFeature
             game.Resolve<PushWindowSignal>().Fire<TWindow>();
         });
 
-        // The level is too low for any event at first, so that the lobby opens no window by itself.
-        return exhibit with { Session = Exhibit.Usual with { Level = 4, LiveEvents = true } };
+        return exhibit with { Session = Session };
+    }
+
+    private static void ShowButton(GameSession game)
+    {
+        game.Player.Level = 20;
+        game.Compete<StarTournamentEvent>(wins: 4);
+        game.Fire<SyncRankedEventsSignal>();
+        game.WaitForNetwork();
+        game.ButtonOf<StarTournamentButtonView, StarTournamentButtonViewMediator>().Coin.PlayAnimation(3);
     }
 
     private static void OpenPrize(GameSession game)
