@@ -8,14 +8,14 @@ namespace Zorvan.Art.Store;
 internal static class Money
 {
     private static readonly SKColor Face = Rgb(0xffd23a);
-    private static readonly SKColor Edge = Rgb(0xf59a1e);
+    private static readonly SKColor Edge = Rgb(0xffab24);
     private static readonly SKColor Stamp = Rgb(0xf7a420);
     private static readonly SKColor Shine = Rgb(0xfff7ae);
 
     /// <summary>A coin that faces the viewer.</summary>
     public static void Coin(this Pen pen, float x, float y, float radius, float turn = 0) => pen.At(x, y, turn: turn, draw: () =>
     {
-        pen.Ball(0, 0, radius, Face);
+        Fine(pen).Ball(0, 0, radius, Face);
         pen.Dot(0, 0, radius * .7f, Stamp);
         pen.Fill(Star(radius * .62f, radius * .3f), Shine);
     });
@@ -27,8 +27,8 @@ internal static class Money
         for (var coin = 0; coin < count; coin++)
         {
             var (across, top) = (x + MathF.Sin(coin * 2.4f + x) * radius * .09f, y - (coin + 1) * thickness);
-            pen.Shape($"M{across - radius} {top}v{thickness}a{radius} {radius * .4f} 0 0 0 {radius * 2} 0v{-thickness}Z", Edge);
-            pen.Oval(across, top, radius, radius * .4f, Face);
+            Fine(pen).Shape($"M{across - radius} {top}v{thickness}a{radius} {radius * .4f} 0 0 0 {radius * 2} 0v{-thickness}Z", Edge);
+            Fine(pen).Oval(across, top, radius, radius * .4f, Face);
             pen.Fill(Oval(across, top, radius * .64f, radius * .22f), Stamp);
         }
     }
@@ -47,4 +47,7 @@ internal static class Money
     }
 
     public static void Glint(this Pen pen, float x, float y, float size = 7) => pen.Fill(Star(size, size * .28f, points: 4).At(x, y), White);
+
+    /// <summary>With the icons' heavy outline, many small coins together would look more brown than golden.</summary>
+    private static Pen Fine(Pen pen) => new(pen.Canvas, 2) { Weight = pen.Weight * .62f, Outline = Rgb(0xa8541a), Shade = pen.Shade };
 }

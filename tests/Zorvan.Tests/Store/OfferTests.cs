@@ -15,19 +15,21 @@ public sealed class OfferTests
     [Fact]
     public void An_offer_starts_counts_down_runs_out_and_is_bought_at_its_last_chance()
     {
-        using var game = TestGame.InLobby(12, player => player.ShowingOffers.Clear());
+        using var game = TestGame.InLobby(12, player => (player.ShowingOffers, player.IsOfferWindowShowed) = ([], true));
+        var button = game.Placed<OfferButtonView, OfferButtonViewMediator>(() => new());
         var coins = game.Player.HardCurrency;
         Assert.Equal(Starter, game.Player.Offer);
+        game.Click(button.Button);
         game.Click(game.WaitFor<OfferWindow>().CloseButton!);
         game.WaitUntilGone<OfferWindow>();
 
-        var button = game.Find<OfferButtonView>();
         game.Skip(TimeSpan.FromSeconds(game.Player.OfferTime - 10));
         game.RunUntil(() => button.Button.Label.Text is "00:05" or "00:04");
         game.RunUntil(() => !button.ButtonActive, timeout: 7);
 
-        game.Restart();
-        game.RunUntil(() => game.Shows("Last chance!"));
+        game.Resolve<PushWindowSignal>().Fire<OfferWindow>(new OfferWindowOptions { OfferId = Starter, IsLastChance = true });
+        game.Step();
+        Assert.True(game.Shows("Last chance!") && game.Shows("00:00"));
         game.Click<BuyButton>();
         game.AnswerSheet("Cancel");
         Assert.Equal(Starter, game.Player.Offer);

@@ -26,7 +26,7 @@ public sealed class PurchaseTests
         game.Restart();
         Assert.Equal((coins, livesEnd, PayerType.Payer), (game.Player.HardCurrency, game.Player.InfinityLivesEndTime, game.Player.PayerType));
         Assert.Equal(1, game.Stored.GetInt("purchased_item_kit_rookie"));
-        game.RunUntil(() => game.Network.Requests.Any(request => request.BodyText.Contains("payment")), timeout: 120);
+        game.RunUntil(() => game.Network.Requests.Any(request => request.Body.AsSpan().IndexOf("payment"u8) >= 0), timeout: 120);
     }
 
     [Fact]

@@ -78,8 +78,9 @@ public sealed class StoreWindowTests
         var settings = game.Resolve<ApplicationSettings>();
         game.Player.PromoHardCurrency = settings.LivesPrice - coinsShort;
         game.Resolve<PushWindowSignal>().Fire<HealthStoreWindow>();
+        game.Step();
 
-        game.Click("Refill");
+        game.Click("Refill <sprite");
         game.Run(1);
 
         var refilled = coinsShort == 0;

@@ -14,12 +14,12 @@ public sealed class AltGameStoreWindowOfferView : AltGameStoreWindowProductView
     {
         Size = new Vector2(width, height);
         (Plate.Sprite, Stage.Sprite) = (Sprites.Slab(Tone.Gold), Sprites.Stage(Tone.Purple));
-        Icon.Sized(200, 200).At(0, 70).Floating();
+        Icon.Sized(200, 200).At(8, 66).Floating();
         Coins.At(0, -54).Scaled(1.25f);
         BuyButton.Sized(width - 24, BuyButton.Size.Y);
         Add(new Label(TextStyle.Title.Sized(32), T.GetString("Special offer!")) { MaxLines = 1 }.Sized(width - 40, 50).Pin(Anchor.Top, 0, -16));
-        Add(_lives.At(0, -124));
-        Add(_sale.CenterOn(Anchor.TopLeft, 40, -112));
+        Add(_lives.At(0, -130));
+        Add(_sale.CenterOn(Anchor.TopLeft, 42, -124));
     }
 
     public void Initialize(StoreProduct product, string sale)

@@ -14,15 +14,15 @@ public enum StoreProductTag
 public class AltGameStoreWindowProductView : View
 {
     public const float CardWidth = 212;
-    public const float CardHeight = 244;
+    public const float CardHeight = 256;
 
     public AltGameStoreWindowProductView()
     {
         Size = new Vector2(CardWidth, CardHeight);
         Plate = AddChild(new Image(Sprites.Slab(Tone.Paper)).Fill());
         Stage = AddChild(new Image(Sprites.Stage(Tone.Blue)).Fill(new Insets(9, 9, 9, 76)));
-        Icon = AddChild(new Image(null, 136).At(0, 46));
-        Coins = AddChild(new CoinAmount(TextStyle.On(Palette.Cocoa)).At(0, -26));
+        Icon = AddChild(new Image(null, 126).At(0, 52));
+        Coins = AddChild(new CoinAmount(TextStyle.On(Palette.Cocoa).Sized(27)).At(0, -30));
         BuyButton = AddChild(new BuyButton(() => BuyButtonClicked?.Invoke(), CardWidth - 24, 56).Pin(Anchor.Bottom, 0, 13));
     }
 

@@ -23,9 +23,9 @@ public sealed class OfferWindow : DealWindow<OfferWindowOptions>
 
     public OfferWindow() : base(T.GetString("Special offer!"), Tone.Purple)
     {
-        Stage.Add(_picture.At(-112, -6).Floating());
-        Stage.Add(_coins.At(146, 72));
-        Stage.Add(_lives.At(146, -44));
+        Stage.Add(_picture.At(-96, -6).Floating());
+        Stage.Add(_coins.At(156, 72));
+        Stage.Add(_lives.At(156, -44));
         Details.Holding(_message, _timer);
     }
 

@@ -1,10 +1,15 @@
+using Zorvan.Analytics;
 using Zorvan.Store.Catalogue;
 
 namespace Zorvan.Store.Purchasing;
 
 /// <summary>The catalogue, and the purchase of one of its products at a time. It outlives scenes, so a paid purchase is always granted.</summary>
-/// <remarks>The grant is made late because it needs the profile, which must not be touched before start-up has loaded it.</remarks>
-public sealed class PurchaseManager(PurchaseManagerSettings settings, IPurchaseFacility facility, Lazy<PurchaseGrant> grant) : IInitializable
+/// <remarks>The grant and the recorder are made late: they need services that start-up has not configured yet.</remarks>
+public sealed class PurchaseManager(
+    PurchaseManagerSettings settings,
+    IPurchaseFacility facility,
+    Lazy<PurchaseGrant> grant,
+    Lazy<PurchaseRecorder> recorder) : IInitializable
 {
     private StoreProduct[] _products = [];
 
@@ -51,8 +56,9 @@ public sealed class PurchaseManager(PurchaseManagerSettings settings, IPurchaseF
             if (product.Price is null) Log.Warning("Product {0} is not on sale", product.ID);
             if (product.Price is null || !await facility.PurchaseAsync(product)) return;
 
-            grant.Value.ProcessPurchase(product);
+            var purchase = grant.Value.ProcessPurchase(product);
             granted = true;
+            recorder.Value.ProcessPurchaseEvents(purchase);
         }
         finally
         {

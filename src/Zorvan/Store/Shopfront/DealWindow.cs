@@ -18,7 +18,7 @@ public abstract class DealWindow<TOptions> : Window<TOptions> where TOptions : W
             new ParticleEmitter(Flourishes.Twinkle) { Emitting = true }.Fill(30),
         };
         BuyButton = new BuyButton(() => BuyButtonClicked?.Invoke());
-        Popup = AddChild(new Popup(title, PopupWidth, frame: tone) { Stage, Details, BuyButton, dog, paw, _sale.CenterOn(Anchor.TopLeft, 48, -92) });
+        Popup = AddChild(new Popup(title, PopupWidth, frame: tone) { Stage, Details, BuyButton, dog, paw, _sale.CenterOn(Anchor.TopLeft, 58, -116) });
         Popup.X = 50;
         dog.SiblingIndex = 0;
     }
@@ -33,7 +33,7 @@ public abstract class DealWindow<TOptions> : Window<TOptions> where TOptions : W
     protected Stage Stage { get; }
 
     /// <summary>Between the goods and the buy button.</summary>
-    protected Column Details { get; } = new(Theme.Gap / 2);
+    protected Column Details { get; } = new(Theme.Gap - 4);
 
     public void SetBuyButtonActive(bool active) => BuyButton.Enabled = active;
 

@@ -15,7 +15,7 @@ internal sealed class StoreExhibits : IGalleryFeature
         Exhibit.Pushed<AltGameStoreWindow>(_ => new GameStoreWindowOptions()),
         Exhibit.Pushed<AltGameStoreWindow>(game => WithOffer(game, new GameStoreWindowOptions())) with { Name = "AltGameStoreWindow.Offer" },
         Catalogue,
-        Catalogue.Then(game => game.Click(game.Find<GameStoreWindowShowMoreItemView>().Descendants().OfType<Button>().Single()))
+        Catalogue.Then(game => game.Click(game.WaitFor<GameStoreWindowShowMoreItemView>().Descendants().OfType<Button>().Single()))
             with { Name = "GameStoreWindow.Full" },
         Exhibit.Pushed<HealthStoreWindow>() with { Session = Exhibit.Usual with { Prepare = player => player.Health = 0.4f } },
         Exhibit.Pushed<OfferWindow>(game => WithOffer(game, new OfferWindowOptions { OfferId = 1 })),
