@@ -72,7 +72,7 @@ public sealed class StoreWindowTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Lives_are_refilled_for_coins_or_the_store_opens(int coinsShort)
+    public void Lives_are_refilled_for_coins_or_the_lack_is_announced(int coinsShort)
     {
         using var game = TestGame.InLobby(prepare: player => player.Health = 0.5f);
         var settings = game.Resolve<ApplicationSettings>();
@@ -85,7 +85,7 @@ public sealed class StoreWindowTests
 
         var refilled = coinsShort == 0;
         Assert.False(game.Shows<HealthStoreWindow>());
-        Assert.Equal((refilled, !refilled), (game.Player.HealthIsFull(), game.Shows<AltGameStoreWindow>()));
+        Assert.Equal((refilled, !refilled), (game.Player.HealthIsFull(), game.Resolve<HardCurrencyLackSignal>().WasFired));
         Assert.Equal(refilled ? 0 : settings.LivesPrice - 1, game.Player.HardCurrency);
     }
 

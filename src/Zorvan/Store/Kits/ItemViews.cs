@@ -63,12 +63,13 @@ public sealed class GameStoreWindowKitItemView : GameStoreWindowProductItemView
 {
     private const float RewardSize = 68;
 
+    private readonly Label _title = new(TextStyle.Title.Sized(26)) { MaxLines = 1 };
     private readonly Row _rewards = new(Theme.Gap);
     private readonly List<BaseRewardView> _rewardViews = [];
 
     public GameStoreWindowKitItemView() : base(250, Tone.Gold, Tone.Purple)
     {
-        Add(new Label(TextStyle.Title.Sized(26), T.GetString("Detective kit")) { MaxLines = 1 }.Sized(220, 40).Pin(Anchor.Top, 0, -12));
+        Add(_title.Sized(220, 40).Pin(Anchor.Top, 0, -12));
         Preview.Sized(140, 140).At(0, 72);
         Coins.At(0, -12).Scaled(1.15f);
         Add(_rewards.At(0, -70));
@@ -79,6 +80,7 @@ public sealed class GameStoreWindowKitItemView : GameStoreWindowProductItemView
     public override void Initialize(StoreProduct product)
     {
         base.Initialize(product);
+        _title.Text = TitleOf(product);
         foreach (var payout in product.PayoutsOf(PayoutType.Booster))
             AddReward(new GameStoreBoosterRewardView(RewardSize)).Initialize(payout.GetBoosterType(), payout.Amount);
         foreach (var payout in product.PayoutsOf(PayoutType.InfinityLives))
@@ -86,6 +88,13 @@ public sealed class GameStoreWindowKitItemView : GameStoreWindowProductItemView
     }
 
     protected override void OnShow() => Preview.Floating(4);
+
+    private static string TitleOf(StoreProduct kit) => kit.ID switch
+    {
+        "kit_rookie" => T.GetString("Rookie kit"),
+        "kit_inspector" => T.GetString("Inspector kit"),
+        _ => T.GetString("Detective kit"),
+    };
 
     private TView AddReward<TView>(TView view) where TView : BaseRewardView
     {
