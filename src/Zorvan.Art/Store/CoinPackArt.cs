@@ -30,7 +30,8 @@ public static class CoinPackArt
     public static void Bag(Pen pen)
     {
         pen.Heap(0, -26, 3);
-        pen.Shape("M-17-14C-44 4-42 38-18 39H18C42 38 44 4 17-14Z", Velvet, () => pen.Line("M-11-10l-6 10M11-10l6 10", Velvet.Darker(.4f), 2));
+        pen.Shape("M-17-14C-44 4-42 38-18 39H18C42 38 44 4 17-14Z", Velvet, () =>
+            pen.Line("M-11-10l-6 10M11-10l6 10", Velvet.Darker(.4f), 2));
         pen.Shape("M-16-12L-27-25Q-19-31-10-24Q0-30 10-24Q19-31 27-25L16-12Z", Velvet.Lighter(.12f));
         pen.Tube("M-18-13Q0-8 18-13M15-12q13 0 16 9", Rope, 4);
         pen.Fill(Star(17, 8.5f).At(0, 17), Velvet.Darker(.45f));

@@ -46,7 +46,8 @@ internal static class Money
             }
     }
 
-    public static void Glint(this Pen pen, float x, float y, float size = 7) => pen.Fill(Star(size, size * .28f, points: 4).At(x, y), White);
+    public static void Glint(this Pen pen, float x, float y, float size = 7) =>
+        pen.Fill(Star(size, size * .28f, points: 4).At(x, y), White);
 
     /// <summary>With the icons' heavy outline, many small coins together would look more brown than golden.</summary>
     private static Pen Fine(Pen pen) => new(pen.Canvas, 2) { Weight = pen.Weight * .62f, Outline = Rgb(0xa8541a), Shade = pen.Shade };

@@ -41,7 +41,8 @@ public sealed class CatalogueTests
     {
         using var game = TestGame.InLobby();
         var (store, offers) = (game.Resolve<PurchaseManager>(), game.Resolve<IOffersManager>());
-        Assert.All(store.GetAllProducts(), product => Assert.True(product.GetPrice() > 0 && ProductPictures.Of(product.ID) != Sprites.Gift));
+        Assert.All(store.GetAllProducts(), product =>
+            Assert.True(product.GetPrice() > 0 && ProductPictures.Of(product.ID) != Sprites.Gift));
         Assert.All(Enum.GetValues<PayerType>(), payerType =>
         {
             Assert.Contains(offers.GetOffers(), offer => offer.Conditions.PayerTypeValue == payerType);

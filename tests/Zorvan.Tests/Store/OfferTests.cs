@@ -88,7 +88,8 @@ public sealed class OfferTests
     [Fact]
     public void A_saved_offer_that_no_longer_exists_is_dropped()
     {
-        using var game = TestGame.InLobby(prepare: player => (player.Offer, player.OfferTime, player.IsOfferWindowShowed) = (99, 600, true));
+        using var game = TestGame.InLobby(prepare: player =>
+            (player.Offer, player.OfferTime, player.IsOfferWindowShowed) = (99, 600, true));
         game.Restart();
         Assert.Equal(0, game.Player.Offer);
     }

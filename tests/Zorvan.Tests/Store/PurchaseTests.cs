@@ -24,7 +24,8 @@ public sealed class PurchaseTests
         Assert.Equal(["start", $"{coins}", $"{bulbs} Bulb", "Payer", "bought kit_rookie"], heard);
         Assert.False(game.Host.Display.FullScreen);
         game.Restart();
-        Assert.Equal((coins, livesEnd, PayerType.Payer), (game.Player.HardCurrency, game.Player.InfinityLivesEndTime, game.Player.PayerType));
+        Assert.Equal((coins, livesEnd, PayerType.Payer),
+            (game.Player.HardCurrency, game.Player.InfinityLivesEndTime, game.Player.PayerType));
         Assert.Equal(1, game.Stored.GetInt("purchased_item_kit_rookie"));
         game.RunUntil(() => game.Network.Requests.Any(request => request.Body.AsSpan().IndexOf("payment"u8) >= 0), timeout: 120);
     }

@@ -44,7 +44,8 @@ internal sealed class ScriptedFacility(bool ready = true) : IPurchaseFacility
 {
     public List<TaskCompletionSource<bool>> Purchases { get; } = [];
 
-    public SessionOptions Session => new() { Level = 20, LiveEvents = false, Install = container => container.BindInstance<IPurchaseFacility>(this) };
+    public SessionOptions Session =>
+        new() { Level = 20, LiveEvents = false, Install = container => container.BindInstance<IPurchaseFacility>(this) };
 
     public async Task<IReadOnlyDictionary<string, ProductPrice>> RegisterAsync(IReadOnlyList<StoreProductPrototype> catalogue)
     {

@@ -76,6 +76,8 @@ public sealed class StoreWindowTests
     {
         using var game = TestGame.InLobby(prepare: player => player.Health = 0.5f);
         var settings = game.Resolve<ApplicationSettings>();
+        var lacking = false;
+        game.Resolve<HardCurrencyLackSignal>().Listen(() => lacking = true);
         game.Player.PromoHardCurrency = settings.LivesPrice - coinsShort;
         game.Resolve<PushWindowSignal>().Fire<HealthStoreWindow>();
         game.Step();
@@ -85,7 +87,7 @@ public sealed class StoreWindowTests
 
         var refilled = coinsShort == 0;
         Assert.False(game.Shows<HealthStoreWindow>());
-        Assert.Equal((refilled, !refilled), (game.Player.HealthIsFull(), game.Resolve<HardCurrencyLackSignal>().WasFired));
+        Assert.Equal((refilled, !refilled), (game.Player.HealthIsFull(), lacking));
         Assert.Equal(refilled ? 0 : settings.LivesPrice - 1, game.Player.HardCurrency);
     }
 
@@ -111,7 +113,8 @@ public sealed class StoreWindowTests
         game.Resolve<PushWindowSignal>().Fire<GameStoreWindow>(new GameStoreWindowOptions { WithSuccessAnimation = true });
         game.Run(1);
         var window = game.Find<GameStoreWindow>();
-        Assert.Equal(["kit_detective", .. Enumerable.Range(1, 5).Select(n => $"coins_alt_{n}")], window.ProductViews.Select(v => v.ProductId));
+        Assert.Equal(
+            ["kit_detective", .. Enumerable.Range(1, 5).Select(n => $"coins_alt_{n}")], window.ProductViews.Select(v => v.ProductId));
 
         game.Click(game.Find<GameStoreWindowShowMoreItemView>().Descendants().OfType<Button>().Single());
         Assert.Equal(9, window.ProductViews.Count());

@@ -35,7 +35,8 @@ public sealed class AltGameStoreWindow : BaseStoreWindow
     /// <param name="offerProduct">Null when no offer runs.</param>
     public void InitializeByMediator(IEnumerable<StoreProduct> products, StoreProduct? offerProduct, string sale)
     {
-        foreach (var product in products) List(product, _packs.AddChild(new AltGameStoreWindowProductView())).Initialize(product, TagOf(product));
+        foreach (var product in products)
+            List(product, _packs.AddChild(new AltGameStoreWindowProductView())).Initialize(product, TagOf(product));
         (_offerView.Active, _shopkeeper.Active) = (offerProduct is not null, offerProduct is null);
         if (offerProduct is not null) List(offerProduct, _offerView).Initialize(offerProduct, sale);
     }

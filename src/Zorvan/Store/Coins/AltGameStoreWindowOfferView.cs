@@ -17,7 +17,8 @@ public sealed class AltGameStoreWindowOfferView : AltGameStoreWindowProductView
         Icon.Sized(200, 200).At(8, 66).Floating();
         Coins.At(0, -54).Scaled(1.25f);
         BuyButton.Sized(width - 24, BuyButton.Size.Y);
-        Add(new Label(TextStyle.Title.Sized(32), T.GetString("Special offer!")) { MaxLines = 1 }.Sized(width - 40, 50).Pin(Anchor.Top, 0, -16));
+        Add(new Label(TextStyle.Title.Sized(32), T.GetString("Special offer!")) { MaxLines = 1 }
+            .Sized(width - 40, 50).Pin(Anchor.Top, 0, -16));
         Add(_lives.At(0, -130));
         Add(_sale.CenterOn(Anchor.TopLeft, 42, -124));
     }

@@ -31,5 +31,6 @@ public sealed class TryAddDontGiveUpOfferCommand(
         .FirstOrDefault(offer => offer.Conditions.PayerTypeValue == player.PayerType && !player.ShowingDontGiveUpOffers.Contains(offer.Id));
 
     private void ForgetReusableOffers() =>
-        player.ShowingDontGiveUpOffers.RemoveAll(id => offers.GetDontGiveUpOffers().Any(offer => offer.Id == id && offer.Conditions.Reusable));
+        player.ShowingDontGiveUpOffers.RemoveAll(id =>
+            offers.GetDontGiveUpOffers().Any(offer => offer.Id == id && offer.Conditions.Reusable));
 }

@@ -12,7 +12,8 @@ public sealed class GameStoreWindow : BaseStoreWindow
     private const float ShelfHeight = GameStoreWindowBaseItemView.CardHeight + 24;
 
     private readonly Row _shortView = new Row(Spacing).Sized(ShelfWidth, ShelfHeight);
-    private readonly ScrollView _fullView = new ScrollView(new Row(Spacing) { Padding = 6 }, horizontal: true).Sized(ShelfWidth, ShelfHeight).Hidden();
+    private readonly ScrollView _fullView =
+        new ScrollView(new Row(Spacing) { Padding = 6 }, horizontal: true).Sized(ShelfWidth, ShelfHeight).Hidden();
     private readonly List<GameStoreWindowProductItemView> _productViews = [];
 
     public GameStoreWindow() => Add(new Popup(T.GetString("Store"), ShelfWidth + 2 * Popup.SidePadding) { _shortView, _fullView });
@@ -36,7 +37,8 @@ public sealed class GameStoreWindow : BaseStoreWindow
 
     private void AddItem(Node shelf, StoreProduct product)
     {
-        var item = shelf.AddChild(product.ProductType == StoreProductType.Kit ? new GameStoreWindowKitItemView() : new GameStoreWindowProductItemView());
+        var item = shelf.AddChild(
+            product.ProductType == StoreProductType.Kit ? new GameStoreWindowKitItemView() : new GameStoreWindowProductItemView());
         item.Initialize(product);
         item.BuyButtonClicked += () => RequestPurchase(product);
         _productViews.Add(item);

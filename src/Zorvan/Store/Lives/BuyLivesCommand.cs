@@ -28,6 +28,7 @@ public sealed class BuyLivesCommand(
         itemBought.Fire();
         savePlayerProfile.Fire();
         healthUpdate.Fire(player.Health);
-        clicker.PushSpend(player, ClickerConstants.TransactionTypeHardCurrency, settings.LivesPrice, ClickerConstants.TransactionRefBuyLives);
+        clicker.PushSpend(
+            player, ClickerConstants.TransactionTypeHardCurrency, settings.LivesPrice, ClickerConstants.TransactionRefBuyLives);
     }
 }

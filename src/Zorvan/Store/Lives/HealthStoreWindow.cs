@@ -9,7 +9,8 @@ public sealed class HealthStoreWindow : Window
     private const float ButtonWidth = 360;
 
     private readonly Dog _dog = new(DogMood.Sad, 220);
-    private readonly RichLabel _timeLabel = new(TextStyle.Strong with { TabularDigits = true }, T.GetString("Refill your lives and keep playing!"));
+    private readonly RichLabel _timeLabel =
+        new(TextStyle.Strong with { TabularDigits = true }, T.GetString("Refill your lives and keep playing!"));
     private readonly Button _adsButton;
 
     public HealthStoreWindow(ApplicationSettings settings)
@@ -48,7 +49,9 @@ public sealed class HealthStoreWindow : Window
     {
         if (seconds <= 0) return;
 
-        var time = seconds <= 3600 ? $"{seconds / 60:D2}:{seconds % 60:D2}" : $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
+        var time = seconds <= 3600
+            ? $"{seconds / 60:D2}:{seconds % 60:D2}"
+            : $"{seconds / 3600:D2}:{seconds / 60 % 60:D2}:{seconds % 60:D2}";
         _timeLabel.Text = T.GetString("Next life in: {0}", $"<style=red><style=large>{time}</style></style>");
     }
 

@@ -54,7 +54,7 @@ public sealed record OfferConditions : OfferConditionsBase
     public bool ShowAfterLose { get; init; }
 }
 
-/// <summary>An offer made in a level that is about to be lost. Its coins and bulbs are only shown: the product's payouts are what is given.</summary>
+/// <summary>An offer made in a level that is about to be lost. Its coins and bulbs are for show: the product's payouts count.</summary>
 public sealed record DontGiveUpOffer : OfferBase
 {
     public DontGiveUpOfferConditions Conditions { get; init; } = new();

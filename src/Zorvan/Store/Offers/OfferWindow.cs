@@ -50,6 +50,7 @@ public sealed class OfferWindow : DealWindow<OfferWindowOptions>
 
     protected override void Present(OfferWindowOptions options)
     {
-        if (options.IsLastChance) (Popup.Title, _message.Text) = (T.GetString("Last chance!"), T.GetString("Time is up: it's now or never!"));
+        if (options.IsLastChance)
+            (Popup.Title, _message.Text) = (T.GetString("Last chance!"), T.GetString("Time is up: it's now or never!"));
     }
 }

@@ -42,13 +42,15 @@ public sealed class OffersManager(OffersManager.Settings settings) : IOffersMana
 
         /// <summary>Stops start-up over an offer whose product the catalogue lacks.</summary>
         public Settings CheckedAgainst(PurchaseManagerSettings catalogue) =>
-            Offers.Concat<OfferBase>(DontGiveUpOffers).FirstOrDefault(offer => catalogue.Products.All(p => p.ID != offer.Product)) is { } stray
+            Offers.Concat<OfferBase>(DontGiveUpOffers)
+                .FirstOrDefault(offer => catalogue.Products.All(p => p.ID != offer.Product)) is { } stray
                 ? throw new SettingsException($"{Path}.json", $"offer {stray.Id} names the unknown product \"{stray.Product}\"")
                 : this;
 
         void IJsonOnDeserialized.OnDeserialized()
         {
-            if (Array.Find(Offers, offer => offer.Id <= 0) is { } nameless) throw new JsonException($"the offer of \"{nameless.Product}\" needs an Id above 0");
+            if (Array.Find(Offers, offer => offer.Id <= 0) is { } nameless)
+                throw new JsonException($"the offer of \"{nameless.Product}\" needs an Id above 0");
 
             foreach (var offer in Offers) ConfiguredNames.Require<PayerType>(offer.Conditions.PayerType, $"offer {offer.Id}");
             foreach (var offer in DontGiveUpOffers) ConfiguredNames.Require<PayerType>(offer.Conditions.PayerType, $"offer {offer.Id}");

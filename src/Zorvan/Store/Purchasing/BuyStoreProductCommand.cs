@@ -17,7 +17,8 @@ public sealed class BuyStoreProductCommand(
         foreach (var payout in product.Payouts)
         {
             if (payout.Type == PayoutType.HardCurrency) hardCurrencyUpdate.Fire(player.HardCurrency);
-            if (payout.Type == PayoutType.Booster) boostersUpdate.Fire(payout.GetBoosterType(), player.GetBoostersAmount(payout.GetBoosterType()));
+            if (payout.Type == PayoutType.Booster)
+                boostersUpdate.Fire(payout.GetBoosterType(), player.GetBoostersAmount(payout.GetBoosterType()));
         }
 
         payerTypeUpdate.Fire(player.PayerType);

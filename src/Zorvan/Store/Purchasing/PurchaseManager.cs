@@ -3,7 +3,7 @@ using Zorvan.Store.Catalogue;
 
 namespace Zorvan.Store.Purchasing;
 
-/// <summary>The catalogue, and the purchase of one of its products at a time. It outlives scenes, so a paid purchase is always granted.</summary>
+/// <summary>Sells the catalogue, one purchase at a time. It outlives scenes, so a paid purchase is always granted.</summary>
 /// <remarks>The grant and the recorder are made late: they need services that start-up has not configured yet.</remarks>
 public sealed class PurchaseManager(
     PurchaseManagerSettings settings,

@@ -18,7 +18,8 @@ public abstract class DealWindow<TOptions> : Window<TOptions> where TOptions : W
             new ParticleEmitter(Flourishes.Twinkle) { Emitting = true }.Fill(30),
         };
         BuyButton = new BuyButton(() => BuyButtonClicked?.Invoke());
-        Popup = AddChild(new Popup(title, PopupWidth, frame: tone) { Stage, Details, BuyButton, dog, paw, _sale.CenterOn(Anchor.TopLeft, 58, -116) });
+        _sale.CenterOn(Anchor.TopLeft, 58, -116);
+        Popup = AddChild(new Popup(title, PopupWidth, frame: tone) { Stage, Details, BuyButton, dog, paw, _sale });
         Popup.X = 50;
         dog.SiblingIndex = 0;
     }

@@ -10,13 +10,12 @@ public sealed class StoreAlerts(PushWindowSignal pushWindow, VerifyLoginSignal v
     /// <summary>The player is on a web portal that sells only to those who have logged in.</summary>
     public bool IsPortalGuest => social?.ApiType == UnauthorizedPortalApiType;
 
-    public void ShowConnectionAlert() =>
-        pushWindow.Fire<AlertWindow>(new AlertWindowOptions { Message = T.GetString("Please check your internet connection and try again") });
+    public void ShowConnectionAlert() => Alert(T.GetString("Please check your internet connection and try again"));
 
     public void ShowLoginOrConnectionAlert()
     {
         if (social is not { IsAuthorizedUser: false }) ShowConnectionAlert();
-        else pushWindow.Fire<AlertWindow>(new AlertWindowOptions { Message = T.GetString("Please login and try again"), OnSubmit = verifyLogin.Fire });
+        else Alert(T.GetString("Please login and try again"), verifyLogin.Fire);
     }
 
     public void ShowLoginPrompt() => pushWindow.Fire<ConfirmWindow>(new ConfirmWindowOptions
@@ -26,4 +25,7 @@ public sealed class StoreAlerts(PushWindowSignal pushWindow, VerifyLoginSignal v
         SubmitButtonMessage = T.GetString("Login"),
         OnSubmit = verifyLogin.Fire,
     });
+
+    private void Alert(string message, Action? onSubmit = null) =>
+        pushWindow.Fire<AlertWindow>(new AlertWindowOptions { Message = message, OnSubmit = onSubmit });
 }

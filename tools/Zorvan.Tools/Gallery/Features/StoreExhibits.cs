@@ -13,13 +13,15 @@ internal sealed class StoreExhibits : IGalleryFeature
     public IEnumerable<Exhibit> Exhibits =>
     [
         Exhibit.Pushed<AltGameStoreWindow>(_ => new GameStoreWindowOptions()),
-        Exhibit.Pushed<AltGameStoreWindow>(game => WithOffer(game, new GameStoreWindowOptions())) with { Name = "AltGameStoreWindow.Offer" },
+        Exhibit.Pushed<AltGameStoreWindow>(game => WithOffer(game, new GameStoreWindowOptions()))
+            with { Name = "AltGameStoreWindow.Offer" },
         Catalogue,
         Catalogue.Then(game => game.Click(game.WaitFor<GameStoreWindowShowMoreItemView>().Descendants().OfType<Button>().Single()))
             with { Name = "GameStoreWindow.Full" },
         Exhibit.Pushed<HealthStoreWindow>() with { Session = Exhibit.Usual with { Prepare = player => player.Health = 0.4f } },
         Exhibit.Pushed<OfferWindow>(game => WithOffer(game, new OfferWindowOptions { OfferId = 1 })),
-        Exhibit.Pushed<OfferWindow>(_ => new OfferWindowOptions { OfferId = 6, IsLastChance = true }) with { Name = "OfferWindow.LastChance" },
+        Exhibit.Pushed<OfferWindow>(_ => new OfferWindowOptions { OfferId = 6, IsLastChance = true })
+            with { Name = "OfferWindow.LastChance" },
         Exhibit.Opened<DontGiveUpWindow>(game =>
         {
             game.EnterLevel();
