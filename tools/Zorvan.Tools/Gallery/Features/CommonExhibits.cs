@@ -1,4 +1,5 @@
 using Zorvan.Backend.Profile;
+using Zorvan.UI.Language;
 using Zorvan.UI.Rewards;
 
 namespace Zorvan.Tools.Gallery.Features;
@@ -17,6 +18,7 @@ internal sealed class CommonExhibits : IGalleryFeature
             Message = T.GetString("Are you sure you want to quit now? If you quit, you'll lose all your progress!"),
             DeclineButtonMessage = T.GetString("No"),
         }),
+        Exhibit.Pushed<LocaleWindow>(),
         Reward(RewardWindowGiftSkin.Red) with { Name = "RewardWindow.Wrapped" },
         Opening(RewardWindowGiftSkin.Violet) with { SettleSeconds = 1.5f },
         Opening(RewardWindowGiftSkin.StarCase) with { Name = "RewardWindow.StarChest", SettleSeconds = 2.7f },
