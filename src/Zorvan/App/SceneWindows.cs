@@ -1,3 +1,6 @@
+using Zorvan.Gameplay.Lineup;
+using Zorvan.Gameplay.Penalties;
+using Zorvan.Gameplay.Results;
 using Zorvan.Backend.Linking;
 using Zorvan.Events.Tournaments;
 using Zorvan.Lobby.Daily;
@@ -31,12 +34,18 @@ public static class SceneWindows
         windows.Add<LocaleWindow, LocaleWindowMediator>();
         windows.Add<DailyBonusWindow, DailyBonusWindowMediator>();
         windows.Add<StarChestInfoWindow>();
+        windows.Add<LaunchLevelWindow>();
         return windows;
     }
 
     public static WindowTemplates Game()
     {
         var windows = Common();
+        windows.Add<NextRoundWindow>();
+        windows.Add<CompleteLevelWindow>();
+        windows.Add<LoseLevelWindow>();
+        windows.Add<PenaltyWindow>();
+        windows.Add<EndMovesWindow>();
         windows.Add<DontGiveUpWindow, DontGiveUpWindowMediator>();
         return windows;
     }
