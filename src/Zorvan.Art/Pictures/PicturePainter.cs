@@ -24,12 +24,17 @@ public static class PicturePainter
     /// <summary>The layout's name, which no layout of another theme shares.</summary>
     public static string LayoutOf(int seed) => $"{ThemeOf(seed)}/{LayoutFor(seed).Method.Name}";
 
-    public static PictureBundle Paint(int seed)
+    public static PictureBundle Paint(int seed) => Paint(seed, dice => Compose(seed, dice));
+
+    /// <summary>Composes scenes, each with dice derived from the seed, until one is full enough and has its fair differences.</summary>
+    internal static PictureBundle Paint(int seed, Func<Dice, Scene> compose)
     {
         var seeds = new Dice((uint)seed);
         for (var attempt = 0; attempt < MostAttempts; attempt++)
         {
-            if (TryPaint(seed, new Dice(seeds.NextSeed())) is { } bundle) return bundle;
+            var dice = new Dice(seeds.NextSeed());
+            using var scene = compose(dice);
+            if (scene.Items.Count() >= FewestItems && TryPaint(scene, dice) is { } bundle) return bundle;
         }
         throw new InvalidOperationException($"The layout {LayoutOf(seed)} has no room for {DifferenceCount} fair differences.");
     }
@@ -37,13 +42,11 @@ public static class PicturePainter
     internal static Scene Compose(int seed, Dice dice) =>
         Scene.Compose(LayoutFor(seed), dice.OneOf(ThemeFor(seed).Moods), Scene.UprightWidth, dice, mirrored: dice.Chance());
 
-    internal static PictureBundle? TryPaint(int seed, Dice dice)
+    private static PictureBundle? TryPaint(Scene scene, Dice dice)
     {
-        using var scene = Compose(seed, dice);
-        if (scene.Items.Count() < FewestItems) return null;
-
         using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
         if (new DifferencePicker(scene, painted, dice).Pick(DifferenceCount) is not { } changes) return null;
+        if (!Fairness.AreSpread(changes.Select(change => change.Area))) return null;
 
         var sides = dice.Shuffled(Enumerable.Range(0, DifferenceCount).Select(index => index % 2 == 0));
         var differences = changes.Select((change, index) => new Difference(

@@ -16,10 +16,14 @@ internal static class PicturesCommand
         var locations = new Option<bool>("--locations") { Description = "Also write sheets of the book's location pictures." };
         count.Validators.Add(result =>
         {
-            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1) result.AddError("--count must be at least 1.");
+            if (result.Tokens is [var token] && int.TryParse(token.Value, out var value) && value < 1)
+                result.AddError("--count must be at least 1.");
         });
 
-        var command = new Command("pictures", "Paints picture bundles and their contact sheets.") { folder, count, firstSeed, unmarked, locations };
+        var command = new Command("pictures", "Paints picture bundles and their contact sheets.")
+        {
+            folder, count, firstSeed, unmarked, locations,
+        };
         command.SetAction(arguments =>
         {
             var directory = arguments.GetRequiredValue(folder);

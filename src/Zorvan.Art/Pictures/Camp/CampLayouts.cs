@@ -6,7 +6,6 @@ using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Camp.CampProps;
 using static Zorvan.Art.Pictures.Camp.ForestAnimals;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -108,7 +107,8 @@ internal static class CampLayouts
         pen.Luminous(() => pen.Gradient(water, stage.Mood.Water));
         pen.Clip(water, () =>
         {
-            for (var i = 0; i < 70; i++) pen.Line($"M{stage.Dice.Between(190, 520)} {stage.Dice.Between(220, 520)}q6 3 12 0t12 0", White.Faded(.4f));
+            for (var i = 0; i < 70; i++)
+                pen.Line($"M{stage.Dice.Between(190, 520)} {stage.Dice.Between(220, 520)}q6 3 12 0t12 0", White.Faded(.4f));
         });
     });
 

@@ -4,12 +4,8 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Camp;
@@ -41,7 +37,8 @@ internal static class CampProps
         pen.Shadow(52);
         pen.Tube("M50-14H70V0", Iron, 2.6f);
         pen.Shape("M-56-12Q-64-72-20-72H22Q58-72 56-12Z", Cream, () => pen.Fill(Rect(-64, -34, 128, 24), look.Colour("paint", Bright)));
-        pen.Box(-42, -60, 42, 22, Glass, 7, () => pen.Fill("M-42-60h15q-2 16-15 20ZM0-60h-15q2 16 15 20Z", look.Colour("curtains", [Red, Gold, White])));
+        pen.Box(-42, -60, 42, 22, Glass, 7, () =>
+            pen.Fill("M-42-60h15q-2 16-15 20ZM0-60h-15q2 16 15 20Z", look.Colour("curtains", [Red, Gold, White])));
         pen.Box(14, -62, 26, 50, look.Colour("door", Bright), 7, () => pen.Ball(27, -48, 6.5f, Glass));
         pen.Tyre(-20, -11, 11, Cream);
     }

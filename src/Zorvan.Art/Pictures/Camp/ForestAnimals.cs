@@ -3,14 +3,7 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Camp;
 
@@ -51,7 +44,8 @@ internal static class ForestAnimals
         pen.Tube("M-16-26V-1M-10-26V-1M7-26V-1M12-26V-1", Copper.Darker(.15f), 3);
         if (look.Has("antlers")) pen.Tube("M17-60q-8-6-8-17M11-67l-7-2M21-60q5-8 3-17M24-67l7-4", Cream, 2.4f);
         pen.Shape("M14-56Q2-58 3-65Q12-66 17-58ZM-19-36l-7-8l9 3Z", Copper);
-        pen.Shape("M-21-32Q-21-41-10-40H8Q10-63 20-61L31-52q-1 6-12 4Q21-22 8-22H-12Q-21-22-21-32Z", Copper, () => pen.Spots(-15, -36, 20, 6, 6, Cream));
+        pen.Shape("M-21-32Q-21-41-10-40H8Q10-63 20-61L31-52q-1 6-12 4Q21-22 8-22H-12Q-21-22-21-32Z", Copper, () =>
+            pen.Spots(-15, -36, 20, 6, 6, Cream));
         pen.Dot(31, -52, 1.8f, Ink);
         pen.Eye(21, -55, 1.7f);
     }
@@ -61,7 +55,7 @@ internal static class ForestAnimals
         var feathers = look.Colour("feathers", [Wood, Steel, White]);
         pen.Shape("M-11-26L-12-37L-4-32H4L12-37L11-26Q19-2 0 0Q-19-2-11-26Z", feathers, () => pen.Scallops(-4, -17, 0, 14, feathers));
         pen.BothSides(() => pen.Ball(5.4f, -24, 5.4f, Cream, () => pen.Eye(5.4f, -24, 2.6f)));
-        pen.Fill("M-2.400-21H2.400L0-16Z", Orange);
+        pen.Fill("M-2.4-21H2.4L0-16Z", Orange);
         pen.Line("M-6 0h3M3 0h3", Orange, 2.4f);
     }
 
@@ -73,7 +67,7 @@ internal static class ForestAnimals
         pen.Shape(Thick("M-8-5Q-24-4-24-22", 9), fur, () => pen.Bands(-27, 0, 4, Charcoal));
         pen.Shape("M-11 0Q-12-22 2-23Q14-20 12 0Z", fur, () => pen.Fill(Oval(4, -9, 5, 8), Cream));
         pen.Shape("M-10-26L-8-41L-1-36H7L14-41L17-26Q4-15-10-26Z", fur, () => pen.Line("M-9-28Q4-33 17-28", Charcoal, 6));
-        pen.Line("M-1-30v.100M9-30v.100", White, 3);
+        pen.Line("M-1-30v.1M9-30v.1", White, 3);
         pen.Dot(5, -24, 1.8f, Ink);
     }
 }

@@ -2,13 +2,8 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Common;
 
@@ -129,7 +124,8 @@ internal static class Animals
     {
         var fur = look.Colour("fur", [Rgb(0xe07a3a), Rgb(0x8d93ad)]);
         pen.Shadow(15);
-        pen.Shape("M-6-2Q-28-4-22-26Q-20-32-30-34Q-28-52-12-48Q2-42-4-20Z", fur, () => pen.Line("M-12-8Q-20-18-13-32", fur.Lighter(.4f), 3));
+        pen.Shape("M-6-2Q-28-4-22-26Q-20-32-30-34Q-28-52-12-48Q2-42-4-20Z", fur, () =>
+            pen.Line("M-12-8Q-20-18-13-32", fur.Lighter(.4f), 3));
         pen.Shape("M-8 0Q-12-24 6-28Q17-18 12 0Z", fur, () => pen.Fill(Oval(11, -11, 6, 11), Cream));
         pen.Shape("M3-37l1-11l7 9Z", fur);
         pen.Shape("M0-30Q2-42 13-39L22-30Q12-19 0-30Z", fur);

@@ -2,13 +2,7 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Common;
 
@@ -35,7 +29,7 @@ internal static class Goods
         pen.BothSides(() =>
         {
             pen.Box(27, -34, 8, 34, Wood);
-            pen.Line("M31-28v.100M31-6v.100", Ink, 2.2f);
+            pen.Line("M31-28v.1M31-6v.1", Ink, 2.2f);
         });
         if (look.Has("label")) pen.At(0, -17, () => pen.Box(-14, -10, 28, 20, White, inside: () => pen.Dot(0, 0, 5.5f, Red)), turn: -5);
     }
@@ -108,7 +102,8 @@ internal static class Goods
         for (var book = 0; book < 4; book++)
         {
             var (x, height) = (book * 9 - 22, dice.Between(27, 36));
-            pen.Box(x, -height, 9, height, look.Colour($"spine {book}", Bright), inside: () => pen.Line($"M{x} -6h9M{x} {6 - height}h9", Cream));
+            pen.Box(x, -height, 9, height, look.Colour($"spine {book}", Bright), inside: () =>
+                pen.Line($"M{x} -6h9M{x} {6 - height}h9", Cream));
         }
         if (look.Has("leaning book")) pen.At(22, -1, () => pen.Box(0, -32, 9, 32, Navy), turn: -14);
     }
@@ -135,7 +130,7 @@ internal static class Goods
     {
         pen.Shadow(9);
         pen.Box(-2.5f, -43, 5, 7, Wood);
-        pen.Shape("M-3.500-38h7v9q6 3 6 9V-2q0 2-2 2h-15q-2 0-2-2V-20q0-6 6-9Z", look.Colour("glass", [Evergreen, Gold, Red, Blue]), () =>
+        pen.Shape("M-3.5-38h7v9q6 3 6 9V-2q0 2-2 2h-15q-2 0-2-2V-20q0-6 6-9Z", look.Colour("glass", [Evergreen, Gold, Red, Blue]), () =>
             pen.Fill(Rect(-10, -16, 20, 9), Cream));
     }
 

@@ -2,14 +2,7 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Common;
 
@@ -69,7 +62,8 @@ internal static class Indoors
             for (var column = row % 2 - columns; column < columns; column += 2)
             {
                 var near = y + depth;
-                pen.Fill($"M{Across(column, y)} {y}H{Across(column + 1, y)}L{Across(column + 1, near)} {near}H{Across(column, near)}Z", dark);
+                pen.Fill($"M{Across(column, y)} {y}H{Across(column + 1, y)}L{Across(column + 1, near)} {near}H{Across(column, near)}Z",
+                    dark);
             }
         }
         pen.Gradient(Rect(-1, top, stage.Width + 2, 40), Ink.Faded(.22f), Ink.Faded(0));
@@ -103,7 +97,7 @@ internal static class Indoors
     {
         var step = (frame.Height - 8) / shelves.Length;
         var paint = stage.Dice.OneOf(Wood, Teal.Lighter(.3f), Blue.Lighter(.35f), Wood.Lighter(.2f));
-        var back = paint.Mix(Rgb(0xffeec8), .82f);
+        var back = paint.Mix(Cream, .7f);
         stage.Paint(pen =>
         {
             pen.Fill(Rect(frame.Left + 5, frame.Top + 4, frame.Width + 2, frame.Height - 2), Ink.Faded(.16f));
@@ -111,7 +105,7 @@ internal static class Indoors
             for (var shelf = 0; shelf < shelves.Length; shelf++)
             {
                 var niche = SKRect.Create(frame.Left + 7, frame.Top + 8 + shelf * step, frame.Width - 14, step - 8);
-                pen.Gradient(Rect(niche), back.Mix(paint.Darker(.3f), .6f), back.Mix(paint, .12f), back);
+                pen.Gradient(Rect(niche), paint.Darker(.08f), back.Mix(paint, .3f), back);
                 pen.Line(Rect(niche), paint.Darker(.6f));
             }
             pen.Box(frame.Left - 5, frame.Top - 6, frame.Width + 10, 9, paint, 3);
@@ -169,8 +163,8 @@ internal static class Indoors
         pen.Fill(Puff(-half * .35f, -height * .72f, 20, 6, 7), White.Faded(.9f));
         pen.Fill(Oval(half * .6f, 0, half * 1.2f, height * .34f), Grass.Mix(stage.Mood.Air, .45f));
         pen.Fill(Oval(-half * .6f, 4, half * 1.3f, height * .27f), Grass);
-        pen.Line($"M{-half * .35f} {-height * .18f}v-16", Cocoa, 3);
-        Foliage(pen, stage.Dice, -half * .35f, -height * .18f - 22, 16, 14, Leaf);
+        foreach (var across in (float[])[.3f, .5f])
+            pen.Fill(Puff(half * across, -height * .34f - 3, 5, 6, 7), Leaf.Mix(stage.Mood.Air, .3f));
     }
 
     private static void Curtains(Pen pen, float half, float height, SKColor cloth)

@@ -2,14 +2,7 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Common;
 
@@ -23,7 +16,8 @@ internal static class Outdoors
         var (sunX, sunY) = (stage.Width * dice.Around(sunAcross, .04f), horizon * (1 - mood.SunHeight));
         pen.Gradient(Rect(-1, -1, stage.Width + 2, horizon + 40), mood.Sky);
         for (var star = 0; mood.HasStars && star < stage.Width / 7; star++)
-            pen.Dot(dice.Between(0, stage.Width), dice.Between(0, horizon * .6f), dice.Between(.6f, 1.5f), Cream.Faded(dice.Between(.4f, 1)));
+            pen.Dot(dice.Between(0, stage.Width), dice.Between(0, horizon * .6f), dice.Between(.6f, 1.5f),
+                Cream.Faded(dice.Between(.4f, 1)));
         pen.Glow(sunX, sunY, mood.HasStars ? 80 : 150, Rgb(0xfff6cf).Faded(mood.HasStars ? .4f : .8f));
         pen.Dot(sunX, sunY, 23, Rgb(0xfffbe2));
         for (var x = dice.Between(30, 90); x < stage.Width; x += dice.Between(150, 210))
@@ -83,8 +77,9 @@ internal static class Outdoors
         for (var i = 0; i < stage.Width * (Scene.Height - top) / 1100; i++)
         {
             var (x, y) = (dice.Between(0, stage.Width), dice.Between(top + 16, Scene.Height));
-            if (i % 5 == 0) pen.Line($"M{x} {y}v.100m5 3v.100", dice.OneOf(Cream, Cream, Gold, Pink.Lighter(.4f)), y / 190);
-            else pen.Line(Path("M-3 0l-2-4M0 0v-6M3 0l2-4").At(x, y, 0, y / 520), i % 2 == 0 ? green.Darker(.2f) : green.Lighter(.3f), 1.1f);
+            if (i % 5 == 0) pen.Line($"M{x} {y}v.1m5 3v.1", dice.OneOf(Cream, Cream, Gold, Pink.Lighter(.4f)), y / 190);
+            else pen.Line(Path("M-3 0l-2-4M0 0v-6M3 0l2-4").At(x, y, 0, y / 520), i % 2 == 0 ? green.Darker(.2f) : green.Lighter(.3f),
+                1.1f);
         }
     });
 
@@ -144,7 +139,7 @@ internal static class Outdoors
                 pen.Gradient(Rect(x, y, length, depth), plank.Lighter(.15f), plank);
                 pen.Line(Rect(x, y, length, depth), plank.Darker(.42f), 1.1f);
                 pen.Line($"M{x + dice.Between(10, length - 70)} {y + dice.Between(4, depth - 3)}q20-2 50 0", plank.Darker(.18f), 1);
-                pen.Line($"M{x + 7} {y + depth / 2}v.100m{length - 14} 0v.100", plank.Darker(.55f), 2.2f);
+                pen.Line($"M{x + 7} {y + depth / 2}v.1m{length - 14} 0v.1", plank.Darker(.55f), 2.2f);
             }
         }
     });

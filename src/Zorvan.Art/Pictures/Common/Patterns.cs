@@ -2,14 +2,7 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Common;
 
@@ -80,7 +73,7 @@ internal static class Patterns
         pen.BothSides(() => pen.Dot(7, 3.4f, 2.1f, Red.Faded(.32f)));
         pen.Eye(-4, 0, 1.6f);
         pen.Eye(4, 0, 1.6f);
-        pen.Line("M-2.400 4q2.400 2.600 4.800 0", Ink, .9f);
+        pen.Line("M-2.4 4q2.4 2.6 4.8 0", Ink, .9f);
     });
 
     public static void Wheel(this Pen pen, float x, float y, float radius, SKColor colour, int spokes = 8) => pen.At(x, y, () =>

@@ -2,13 +2,7 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Common;
 
@@ -48,7 +42,7 @@ internal static class People
         if (outfit.Apron) pen.Shape("M-5-42H5l1 8h3l1 17q-10 3-20 0l1-17h3Z", White, () => pen.Fill(Rect(-4, -28, 8, 6, 2), clothes));
         if (outfit.Scarf) pen.Tube("M-7-44q7 4 14 0M-4-42l-2 11", look.Colour("scarf", Bright), 4.4f);
         pen.Ball(0, -55, 11.5f, skin);
-        pen.Shape("M-11.500-52Q-15-68 0-68Q14-68 11.500-56Q2-58-2-62Q-5-55-11.500-52Z", hair);
+        pen.Shape("M-11.5-52Q-15-68 0-68Q14-68 11.5-56Q2-58-2-62Q-5-55-11.5-52Z", hair);
         pen.Face(2.6f, -54, .88f);
         pen.At(0, -62, () => outfit.Hat?.Invoke(pen, look));
         pen.At(20, -35, () => outfit.Held?.Invoke(pen, look));
@@ -105,7 +99,7 @@ internal static class People
     private static void Legs(Pen pen, SKColor colour)
     {
         pen.Shadow(12);
-        pen.Tube("M-4-22L-5.500-3M4-22L5.500-3", colour, 5.2f);
+        pen.Tube("M-4-22L-5.5-3M4-22L5.5-3", colour, 5.2f);
         pen.Oval(-4.5f, -2, 5, 2.6f, Iron);
         pen.Oval(7.5f, -2, 5, 2.6f, Iron);
     }
@@ -116,8 +110,8 @@ internal static class People
         {
             if (isPatterned && isDress) pen.Spots(-14, -40, 28, 24, 6, Cream);
             else if (isPatterned) pen.Bands(-39, -22, 3, Cream, 12);
-            else pen.Line(isDress ? "M-14-21Q0-17 14-21" : "M1-38v.100M1-32v.100M1-26v.100", Cream, 2.2f);
+            else pen.Line(isDress ? "M-14-21Q0-17 14-21" : "M1-38v.1M1-32v.1M1-26v.1", Cream, 2.2f);
         });
-        pen.Tube("M-7.500-42l-2.500 6M7.500-42l3.500 4.500", colour, 4.6f);
+        pen.Tube("M-7.5-42l-2.5 6M7.5-42l3.5 4.5", colour, 4.6f);
     }
 }

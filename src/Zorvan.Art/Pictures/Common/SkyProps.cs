@@ -2,13 +2,7 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Common;
 

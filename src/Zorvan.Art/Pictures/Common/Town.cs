@@ -3,12 +3,10 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
 
 namespace Zorvan.Art.Pictures.Common;
 
@@ -146,7 +144,8 @@ internal static class Town
         for (var i = 0; i < stripes; i++)
         {
             var left = i * step - width / 2;
-            Figure stripe = $"M{x + left * .86f} {y}h{step * .86f}L{x + left + step} {y + depth}v2a{step / 2} {step / 2.4f} 0 0 1 {-step} 0v-2Z";
+            Figure stripe =
+                $"M{x + left * .86f} {y}h{step * .86f}L{x + left + step} {y + depth}v2a{step / 2} {step / 2.4f} 0 0 1 {-step} 0v-2Z";
             pen.Shape(stripe, i % 2 == 0 ? colour : Cream);
         }
     }
@@ -186,7 +185,7 @@ internal static class Town
         var hasFlowers = dice.Chance(.55f);
         if (hasFlowers) pen.Line("M-9-1l4-2l5 2l5-2l4 2", Leaf.Darker(.12f), 7);
         pen.Box(-11, 0, 22, hasFlowers ? 5 : 3, hasFlowers ? Brick : Cream, 1);
-        if (hasFlowers) pen.Line("M-9-3v.100M-4-5v.100M0-2v.100M5-5v.100M9-3v.100", dice.OneOf(Red, Cream, Pink, Gold), 4);
+        if (hasFlowers) pen.Line("M-9-3v.1M-4-5v.1M0-2v.1M5-5v.1M9-3v.1", dice.OneOf(Red, Cream, Pink, Gold), 4);
     }
 
     private static void HouseRoof(Pen pen, Look look, SKColor tiles, bool isGabled)

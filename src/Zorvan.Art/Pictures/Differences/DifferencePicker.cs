@@ -12,12 +12,10 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
     private const int TriesPerTurn = 9;
     private const int MostOfOneKind = 3;
 
-    // The kinds that few items allow come first, while there is still room. The tail only serves when earlier turns found nothing.
-    private static readonly DifferenceKind[] Turns =
-    [
-        Detail, Flip, Recolour, Move, Detail, Remove, Recolour, Resize, Flip, Remove,
-        Detail, Recolour, Remove, Flip, Resize, Detail, Recolour, Remove, Move, Resize,
-    ];
+    // The kinds that few items allow open, while there is still room. The spare turns serve when earlier ones found nothing.
+    private static readonly DifferenceKind[] OpeningTurns = [Move, Detail, Flip, Recolour, Detail];
+    private static readonly DifferenceKind[] ClosingTurns = [Remove, Recolour, Resize, Flip, Remove];
+    private static readonly DifferenceKind[] SpareTurns = [Detail, Recolour, Remove, Flip, Resize, Detail, Recolour, Remove, Move, Resize];
 
     private readonly List<FairChange> _picked = [];
     private readonly HashSet<(Item, DifferenceKind)> _hopeless = [];
@@ -25,7 +23,7 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
     /// <summary>The changes from easy to subtle, or null if the scene doesn't have that many.</summary>
     public IReadOnlyList<FairChange>? Pick(int count)
     {
-        foreach (var kind in Turns)
+        foreach (var kind in dice.Shuffled(OpeningTurns).Concat(dice.Shuffled(ClosingTurns)).Concat(SpareTurns))
         {
             if (_picked.Count(change => change.Kind == kind) < MostOfOneKind && Find(kind) is { } found) _picked.Add(found);
             if (_picked.Count == count) return [.. _picked.OrderByDescending(change => change.Prominence)];
@@ -60,7 +58,7 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
         var patch = Raster.Encode(repainted);
         var before = Raster.DecodeAtHalfSize(Raster.Encode(painted, area));
         return Fairness.Judge(change.Kind, footprint, before, Raster.DecodeAtHalfSize(patch)) is { } pixels
-            ? new FairChange(change.Kind, change.Original, area, patch, pixels / Fairness.Subtlety(change.Kind))
+            ? new FairChange(change.Kind, change.Original, area, patch, Fairness.Prominence(change.Kind, pixels))
             : null;
     }
 

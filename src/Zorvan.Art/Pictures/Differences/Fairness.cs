@@ -2,7 +2,7 @@ using Zorvan.Art.Pictures.Scenes;
 
 namespace Zorvan.Art.Pictures.Differences;
 
-/// <summary>The rules that make a difference fair. Lengths and counts are pixels of the picture at half size, which are scene units.</summary>
+/// <summary>The rules that make a difference fair, in pixels of the picture at half size, which are scene units.</summary>
 internal static class Fairness
 {
     public const int Gap = 24;
@@ -16,8 +16,14 @@ internal static class Fairness
 
     private static readonly SKRectI Inside = new(EdgeMargin, EdgeMargin, Scene.UprightWidth - EdgeMargin, Scene.Height - EdgeMargin);
 
-    /// <summary>How many changed pixels count as one: a move or a resize changes many and is still easy to overlook.</summary>
-    public static float Subtlety(DifferenceKind kind) => kind is DifferenceKind.Move or DifferenceKind.Resize ? 2 : 1;
+    /// <summary>How soon a difference is spotted. Some kinds change many pixels and are still easy to overlook.</summary>
+    public static float Prominence(DifferenceKind kind, int pixels) => pixels / kind switch
+    {
+        DifferenceKind.Move => 5f,
+        DifferenceKind.Resize => 3f,
+        DifferenceKind.Flip => 2.5f,
+        _ => 1f,
+    };
 
     /// <summary>The checks that need no painting of the scene.</summary>
     public static bool IsPromising(DifferenceKind kind, Footprint footprint) =>
@@ -26,6 +32,10 @@ internal static class Fairness
         && Math.Max(footprint.Area.Width, footprint.Area.Height) <= LongestSide;
 
     public static bool AreApart(SKRectI first, SKRectI second) => !SKRectI.Inflate(first, Gap, Gap).IntersectsWith(second);
+
+    /// <summary>Whether every quarter of the picture has something to find.</summary>
+    public static bool AreSpread(IEnumerable<SKRectI> areas) =>
+        areas.DistinctBy(area => (area.Left + area.Right < Scene.UprightWidth, area.Top + area.Bottom < Scene.Height)).Count() == 4;
 
     /// <summary>Compares the footprint's area in the two finished pictures.</summary>
     /// <returns>How many pixels differ plainly, or null if the difference is unfair.</returns>
@@ -42,5 +52,6 @@ internal static class Fairness
         return seenByAll >= FewestForTheColourBlind && seenByAll * 2 >= changed.Count ? changed.Count : null;
     }
 
-    private static bool IsRightSize(DifferenceKind kind, int pixels) => pixels >= FewestPixels * Subtlety(kind) && pixels <= MostPixels;
+    private static bool IsRightSize(DifferenceKind kind, int pixels) =>
+        pixels >= (kind is DifferenceKind.Move or DifferenceKind.Resize ? FewestPixels * 2 : FewestPixels) && pixels <= MostPixels;
 }

@@ -3,14 +3,7 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Farm;
 
@@ -134,7 +127,8 @@ internal static class FarmAnimals
     private static void Legs(Pen pen, SKColor coat, float length, float width)
     {
         foreach (var (x, isFar) in ((float, bool)[])[(-16, true), (19, true), (-25, false), (10, false)])
-            pen.Box(x - width / 2, -length, width, length, coat.Darker(isFar ? .15f : 0), 2, () => pen.Fill(Rect(x - 5, -4, 10, 4), Charcoal));
+            pen.Box(x - width / 2, -length, width, length, coat.Darker(isFar ? .15f : 0), 2, () =>
+                pen.Fill(Rect(x - 5, -4, 10, 4), Charcoal));
     }
 
     private static void Fowl(Pen pen, SKColor feathers)

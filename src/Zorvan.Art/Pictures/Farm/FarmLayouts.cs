@@ -4,7 +4,6 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -83,7 +82,7 @@ internal static class FarmLayouts
         stage.Put(Goose, 224, 430, 1.1f);
         stage.Rocks(460, 530, 480, .6f);
         stage.Put(HenHouse, 52, 496, 1.1f);
-        stage.Scatter(96, 330, 486, 506, 1.05f, Poultry);
+        stage.Scatter(96, 270, 486, 506, 1.05f, Poultry);
         stage.Groups(0, 520, 568, 1.25f, Yard);
         stage.Fringe(Leaf);
         stage.Bough(onRight: true);

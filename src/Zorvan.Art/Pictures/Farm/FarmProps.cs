@@ -4,12 +4,9 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Farm;
@@ -100,7 +97,8 @@ internal static class FarmProps
     {
         pen.Shadow(26);
         if (look.Has("pitchfork")) pen.Tube("M14-34L30-62M25-64l8 5l4-7M25-64l4-7M29-61l4-8", Steel, 1.6f);
-        pen.Shape("M-29 0Q-28-46 0-52Q28-46 29 0Z", Straw, () => pen.Line("M-14-30l-3 9M0-42v9M12-28l3 9M-3-20v10M-20-12l-1 8M19-12l1 8", Wood));
+        pen.Shape("M-29 0Q-28-46 0-52Q28-46 29 0Z", Straw, () =>
+            pen.Line("M-14-30l-3 9M0-42v9M12-28l3 9M-3-20v10M-20-12l-1 8M19-12l1 8", Wood));
     }
 
     public static void Scarecrow(Pen pen, Look look)

@@ -1,15 +1,11 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
+using Zorvan.Art.Pictures.ToyShop;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Funfair;
@@ -20,7 +16,8 @@ internal static class FunfairProps
     public static void Clown(Pen pen, Look look)
     {
         pen.Shape(Puff(0, -58, 15, 9, 8), look.Colour("wig", [Orange, Lime, Blue]));
-        Folk(pen, look, new Outfit((_, _) => pen.Shape("M-7-3L1-22L8-3Z", look.Colour("hat", Bright), () => pen.Spots(-5, -14, 12, 10, 5, White))));
+        Folk(pen, look, new Outfit((_, _) => pen.Shape("M-7-3L1-22L8-3Z", look.Colour("hat", Bright), () =>
+            pen.Spots(-5, -14, 12, 10, 5, White))));
         pen.Bow(0, -42, Gold, .9f);
         pen.Ball(3, -52, 2.8f, Red);
         foreach (var (i, ball) in Bold[..3].Index()) pen.Ball(22 + i % 2 * 6, -44 - i * 11, 3.6f, ball);
@@ -69,10 +66,11 @@ internal static class FunfairProps
     {
         pen.Shadow(24);
         pen.Tube("M-10-36V-70M20-28h10M17-10V-1", Cream, 2);
-        pen.Shape($"M-36-66Q-10-92 16-66{Repeat("q-6.500 5-13 0", 4)}Z", look.Colour("parasol", Bright), () => pen.Fill("M-10-82L-22-60H2Z", Cream));
+        pen.Shape($"M-36-66Q-10-92 16-66{Repeat("q-6.5 5-13 0", 4)}Z", look.Colour("parasol", Bright), () =>
+            pen.Fill("M-10-82L-22-60H2Z", Cream));
         pen.Shape("M7-47L12-35L17-47Z", Rope);
         pen.Ball(12, -51, 6, look.Colour("scoop", [Pink, Cocoa, Lime]));
-        pen.Box(-24, -36, 46, 26, look.Colour("paint", Pastels), 5, () => pen.Line($"M-24-30{Repeat("q4.600 7 9.200 0", 5)}", White, 2.4f));
+        pen.Box(-24, -36, 46, 26, look.Colour("paint", Pastels), 5, () => pen.Line($"M-24-30{Repeat("q4.6 7 9.2 0", 5)}", White, 2.4f));
         pen.Wheel(-10, -10, 10, Red);
     }
 
@@ -111,7 +109,8 @@ internal static class FunfairProps
     public static void Seal(Pen pen, Look look)
     {
         var skin = Rgb(0x8296c4);
-        pen.Shape("M-24-10l6 4Q-4-10 0-28Q2-38 14-39Q16-32 12-26Q20-8 10 0H-18Z", skin, () => pen.Fill(Oval(12, -12, 5, 12), skin.Lighter(.45f)));
+        pen.Shape("M-24-10l6 4Q-4-10 0-28Q2-38 14-39Q16-32 12-26Q20-8 10 0H-18Z", skin, () =>
+            pen.Fill(Oval(12, -12, 5, 12), skin.Lighter(.45f)));
         pen.Shape("M2-12L-2 0H12Z", skin.Darker(.15f));
         pen.Eye(7, -32, 1.5f);
         pen.Ball(15, -49, 10, look.Colour("ball", [Red, Gold, Teal]), () => pen.Fill(Star(7, 3.2f).At(15, -49), White));
@@ -136,7 +135,7 @@ internal static class FunfairProps
     {
         pen.Shadow(30);
         pen.Oval(0, -14, 33, 8, Glass);
-        for (var x = look.Has("third duck") ? -19 : 0; x < 20; x += 19) pen.At(x, -11, () => ToyShop.Toys.RubberDuck(pen, look), scale: .52f);
+        for (var x = look.Has("third duck") ? -19 : 0; x < 20; x += 19) pen.At(x, -11, () => Toys.RubberDuck(pen, look), scale: .52f);
         pen.Shape("M-33-14Q0-2 33-14V-3Q0 8-33-3Z", Cream, () => pen.Stripes(-33, 33, 7.3f, look.Colour("tub", Bold)));
     }
 

@@ -1,15 +1,11 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
+using Zorvan.Art.Pictures.ToyShop;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Funfair;
@@ -38,7 +34,8 @@ internal static class Rides
     {
         var paint = look.Colour("paint", Bright);
         pen.Line("M-11 8V22M11 8V22", Iron, 1.4f);
-        if (look.Has("rider")) pen.At(0, 46, () => pen.Clip(Rect(-30, -80, 60, 42), () => Folk(pen, look, new Outfit(Legs: false))), scale: .52f);
+        if (look.Has("rider"))
+            pen.At(0, 46, () => pen.Clip(Rect(-30, -80, 60, 42), () => Folk(pen, look, new Outfit(Legs: false))), scale: .52f);
         pen.Shape("M-15 9Q0-8 15 9Z", paint);
         pen.Shape("M-15 22H15Q15 35 0 35T-15 22Z", paint);
     }
@@ -59,7 +56,7 @@ internal static class Rides
         pen.Box(-80, -14, 160, 14, canopy, 4, () => pen.Spots(-72, -7, 150, 0, 12, Lamplight));
         pen.Pennant(0, -138, look.Colour("flag", Bright), 1.2f);
         StripedCone(pen, 80, -98, -140, canopy);
-        pen.Shape($"M-82-100v8{Repeat("q8.200 13 16.400 0", 10)}v-8Z", Gold, () => pen.Spots(-74, -93, 150, 0, 16.4f, White));
+        pen.Shape($"M-82-100v8{Repeat("q8.2 13 16.4 0", 10)}v-8Z", Gold, () => pen.Spots(-74, -93, 150, 0, 16.4f, White));
     }
 
     [Prop(Fixed = true)]
@@ -71,7 +68,7 @@ internal static class Rides
         pen.Shape("M-26 0Q-6-18 0-50Q6-18 26 0Z", Navy.Darker(.4f));
         pen.Pennant(0, -116, look.Colour("flag", Bright), 1.3f);
         StripedCone(pen, 76, -60, -118, canvas);
-        pen.Shape($"M-77-62v5{Repeat("q7.700 12 15.400 0", 10)}v-5Z", Gold);
+        pen.Shape($"M-77-62v5{Repeat("q7.7 12 15.4 0", 10)}v-5Z", Gold);
         pen.Shape((look.Has("heart") ? Heart(12) : Star(14, 6.6f)).At(0, -76), look.Colour("badge", [Gold, Teal, Pink]));
     }
 
@@ -108,8 +105,9 @@ internal static class Rides
     [Prop(Fixed = true)]
     public static void PrizeBooth(Pen pen, Look look) => Stall(pen, look, sign: () => pen.Shape(Star(11, 5), Gold), wares: () =>
     {
-        pen.At(-42, 0, () => ToyShop.Toys.Teddy(pen, look), scale: .9f);
-        foreach (var (x, y) in ((float, float)[])[(38, -14), (52, -14), (45, -28)]) pen.Box(x - 6, y, 12, 14, look.Colour("tins", Bright), 2);
+        pen.At(-42, 0, () => Toys.Teddy(pen, look), scale: .9f);
+        foreach (var (x, y) in ((float, float)[])[(38, -14), (52, -14), (45, -28)])
+            pen.Box(x - 6, y, 12, 14, look.Colour("tins", Bright), 2);
         pen.Ball(46, -58, 13, White, () => pen.Fill(Circle(46, -58, 10).Except(Circle(46, -58, 5)), look.Colour("target", Bold)));
     });
 

@@ -2,9 +2,7 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
-using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -39,15 +37,24 @@ internal static class GardenLayouts
         stage.Line(206, width, 346, 42, .95f, Border);
         stage.Put(Swing, width - 84, 446, 1.05f);
         stage.Stack(stage.Put(Bench, 64, 414, 1.1f), SleepingCat);
-        stage.Scatter(230, width - 140, 420, 440, 1.05f, Topiary, Beehive, ChildWithBalloon, Rabbit, Sunflower);
+        stage.Scatter(230, 380, 420, 440, 1.05f, Topiary, Beehive, ChildWithBalloon, Rabbit, Sunflower);
         stage.Put(Gardener, 168, 474, 1.15f);
         stage.Scatter(10, 140, 470, 490, 1.1f, Wheelbarrow, Lupins, Wellingtons);
-        stage.Scatter(296, width - 8, 486, 500, 1, Flowers, Dog, BeachBall, Butterfly, Lupins);
+        stage.Scatter(296, 512, 486, 500, 1, Flowers, Dog, BeachBall, Butterfly, Lupins);
+        if (stage.IsWide) KitchenGarden(stage);
         stage.Groups(0, 200, 562, 1.25f, Corners[..2]);
         stage.Groups(316, width, 562, 1.25f, Corners[2..]);
         stage.Fringe(Leaf);
         stage.Put(Snail, 252, 586, 1.2f);
         stage.Bough();
+    }
+
+    private static void KitchenGarden(Stage stage)
+    {
+        stage.Put(Fountain, 466, 436, 1.15f);
+        Bed(stage, 560, 790, 420, TomatoPlant, Lupins, TomatoPlant);
+        Bed(stage, 550, 880, 478, Cabbage, Flowers, Cabbage, Cabbage);
+        stage.Put(Rabbit, 916, 496, 1.1f, mirrored: true);
     }
 
     private static void LilyPond(Stage stage)
@@ -88,10 +95,10 @@ internal static class GardenLayouts
         stage.Row(10, 200, 326, .9f, FlowerPot, Topiary, Beehive, Wellingtons);
         stage.Put(Birdhouse, 494, 346);
         Bed(stage, 20, 300, 388, TomatoPlant, TomatoPlant, Lupins);
-        stage.Put(Gardener, 350, 426, 1.1f);
+        stage.Put(Gardener, 350, 416, 1.1f);
         stage.Put(Wheelbarrow, 450, 410, 1.15f);
         Bed(stage, 12, 290, 446, Cabbage, Cabbage, Rabbit, Cabbage);
-        Bed(stage, 270, 510, 496, Flowers, Cabbage, Flowers);
+        Bed(stage, 300, 510, 472, Flowers, Cabbage, Flowers);
         stage.Scatter(14, 250, 496, 510, 1.05f, Basket, Bee, Sack, Songbird, Butterfly);
         stage.Groups(0, 520, 568, 1.2f, Corners);
         stage.Fringe(Leaf);
@@ -116,7 +123,8 @@ internal static class GardenLayouts
     private static void Brook(Stage stage, float x) => stage.Paint(pen => pen.At(x, 0, () =>
     {
         pen.Line("M-10 259Q-40 300-38 334M22 259Q24 300 44 336", Rope, 8);
-        pen.Luminous(() => pen.Gradient("M-10 256Q-40 300-38 334L-46 346H52L44 336Q24 300 22 256Z", stage.Mood.Water[1], stage.Mood.Water[0]));
+        pen.Luminous(() =>
+            pen.Gradient("M-10 256Q-40 300-38 334L-46 346H52L44 336Q24 300 22 256Z", stage.Mood.Water[1], stage.Mood.Water[0]));
     }));
 
     private static void Bed(Stage stage, float left, float right, float y, params Prop[] crops)

@@ -4,7 +4,6 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -76,10 +75,10 @@ internal static class HarbourLayouts
         if (stage.IsWide) stage.Put(Sailboat, 330, 372, .75f);
         if (stage.IsWide) stage.Put(Dolphin, 720, 340);
         Beach(stage);
-        stage.Line(width * .5f, width * .9f, 446, 90, .6f, Gull, Crab, Child);
+        stage.Line(width * .5f, width * .9f, 446, 90, .7f, Gull, Crab);
         stage.Line(42, width * .36f, 474, 66, 1.05f, BeachHut);
         stage.Scatter(width * .42f, width - 10, 478, 496, 1.05f, CafeTable, Deckchair, Person, Pelican, ChildWithBalloon);
-        stage.Scatter(16, width * .4f, 512, 530, 1.1f, Deckchair, BeachBall, Dog, Gull);
+        stage.Scatter(16, width * .4f, 512, 530, 1.1f, BeachBall, Dog, Gull);
         stage.Groups(width * .38f, width, 566, 1.15f, Dockside);
         stage.Scatter(14, width * .38f, 586, 598, 1.15f, Sandcastle, Crab, Bucket, Child);
     }
@@ -109,15 +108,15 @@ internal static class HarbourLayouts
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
         stage.Put(FishStall, 88, 540);
-        stage.Groups(180, width - 150, 496, 1.05f, Dockside);
-        stage.Groups(150, width - 80, 574, 1.1f, Dockside);
+        stage.Groups(180, width - 150, 496, 1.05f, Dockside[..2]);
+        stage.Groups(150, width - 80, 574, 1.1f, Dockside[2..]);
         stage.Row(12, 150, 598, 1.1f, Dog, FruitCrate, Crab);
     }
 
     private static void SeaAndSky(Stage stage, float horizon)
     {
         stage.Sky(horizon);
-        stage.Hills(horizon, 44, Rgb(0x5f8fc0));
+        stage.Hills(horizon, 44, Rgb(0x5a80dc));
         stage.Sea(horizon, Scene.Height + 4);
     }
 

@@ -5,12 +5,8 @@ using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Kitchen;
 
@@ -47,7 +43,8 @@ internal static class KitchenFittings
     {
         pen.Tube("M8-58V-78q0-8-8-8t-8 9", Gold, 3.2f);
         pen.Box(-41, -54, 82, 54, Wood);
-        pen.Shape($"M-37-38H37V-5{Repeat("q-4.625 4-9.250 0", 8)}Z", White, () => pen.Gingham(-37, -38, 74, 38, 4.6f, look.Colour("curtain", Bold)));
+        pen.Shape($"M-37-38H37V-5{Repeat("q-4.625 4-9.25 0", 8)}Z", White, () =>
+            pen.Gingham(-37, -38, 74, 38, 4.6f, look.Colour("curtain", Bold)));
         pen.Box(-44, -59, 88, 6, Wood.Lighter(.2f));
         if (look.Has("suds")) pen.Shape(Puff(-14, -63, 15, 6, 8), White);
         pen.Box(-31, -61, 62, 24, White, 5);
@@ -98,7 +95,8 @@ internal static class KitchenFittings
     public static void OvenGlove(Pen pen, Look look)
     {
         pen.Line("M0 0v9", Cocoa, 1.6f);
-        pen.Shape("M-9 12H8V20Q20 20 18 30L9 32Q9 46-2 46T-11 28Z", look.Colour("cloth", Bright), () => pen.Spots(-9, 20, 28, 26, 7, Cream));
+        pen.Shape("M-9 12H8V20Q20 20 18 30L9 32Q9 46-2 46T-11 28Z", look.Colour("cloth", Bright), () =>
+            pen.Spots(-9, 20, 28, 26, 7, Cream));
         pen.Box(-11, 8, 21, 7, Cream, 2);
     }
 
@@ -120,7 +118,8 @@ internal static class KitchenFittings
     public static void Cook(Pen pen, Look look) => Folk(pen, look, new Outfit(ChefsHat, WoodenSpoon, Apron: true));
 
     [Prop(Size = Young, Facing = true)]
-    public static void LittleCook(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? ChefsHat : null, WoodenSpoon, Apron: true));
+    public static void LittleCook(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? ChefsHat : null, WoodenSpoon, Apron: true));
 
     private static void ChefsHat(Pen pen, Look look)
     {

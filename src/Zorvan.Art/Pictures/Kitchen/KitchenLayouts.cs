@@ -7,10 +7,7 @@ using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Kitchen.KitchenFittings;
 using static Zorvan.Art.Pictures.Kitchen.KitchenProps;
 
@@ -50,12 +47,12 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Fridge, 466, 450, 1.56f), 1.05f, Basket, Cat, Canister);
         stage.Rug(210, 574, 190, 34);
         if (stage.IsWide) DresserWing(stage);
-        stage.Put(Cook, width - 130, 578, 1.6f, mirrored: true);
+        stage.Put(Cook, width - 146, 584, 1.6f, mirrored: true);
         stage.Stock(stage.Put(Table, 190, 592, 1.6f), 1.25f, Baking);
         stage.Stack(stage.Put(Chair, 44, 598, 1.5f, mirrored: false), Cat);
         stage.Put(stage.Dice.OneOf<Prop>(Dog, SleepingCat), 190, 598, 1.2f);
         stage.Put(Sack, width - 40, 536, 1.3f);
-        stage.Row(width - 190, width - 8, 602, 1.15f, PetBowl, Mouse, Bucket);
+        stage.Row(width - 112, width - 8, 600, 1.15f, PetBowl, Mouse);
     }
 
     private static void DresserWing(Stage stage)

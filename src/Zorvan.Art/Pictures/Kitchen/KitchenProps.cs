@@ -3,14 +3,8 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Kitchen;
 
@@ -60,7 +54,7 @@ internal static class KitchenProps
         pen.Box(-18, -31, 36, 21, Straw, 3, () =>
         {
             pen.Line("M-18-16H18", Red, 2);
-            pen.Fill($"M-18-32v8{Repeat("q3.600 8 7.200 0", 5)}v-8Z", icing);
+            pen.Fill($"M-18-32v8{Repeat("q3.6 8 7.2 0", 5)}v-8Z", icing);
         });
         foreach (var x in (float[])[-11, 0, 11])
         {
@@ -120,7 +114,8 @@ internal static class KitchenProps
         pen.Shadow(13);
         pen.Tube("M2-18L18-38", Wood, 3);
         pen.Shape(Puff(0, -20, 15, 4, 7), Cream);
-        pen.Shape("M-21-20H21Q19-4 9 0H-9Q-19-4-21-20Z", look.Colour("bowl", Bright), () => pen.Line($"M-21-10{Repeat("l3.500-4l3.500 4", 6)}", Cream, 1.8f));
+        pen.Shape("M-21-20H21Q19-4 9 0H-9Q-19-4-21-20Z", look.Colour("bowl", Bright), () =>
+            pen.Line($"M-21-10{Repeat("l3.5-4l3.5 4", 6)}", Cream, 1.8f));
     }
 
     public static void Scales(Pen pen, Look look)

@@ -120,9 +120,9 @@ internal static class MarketLayouts
 
     private static void Music(Spot spot)
     {
+        spot.Put(Basket, 34, 0);
         spot.Put(Busker, -24, 24);
-        spot.Put(Pigeon, 14, -8);
-        spot.Put(Dog, 30, 28);
+        spot.Put(spot.OneOf(Dog, Pigeon), 28, 30);
     }
 
     private static void FlowerPitch(Spot spot)

@@ -4,13 +4,10 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Market;
 
@@ -42,10 +39,10 @@ internal static class MarketProps
             pen.At(i * 8, -8, turn: i * 8, draw: () =>
             {
                 pen.Tube("M0-22l-3-9M0-22l3-10", Leaf, 2);
-                pen.Shape("M0 0L-4.500-19Q0-27 4.500-19Z", root);
+                pen.Shape("M0 0L-4.5-19Q0-27 4.5-19Z", root);
             });
         }
-        pen.Box(-24, -15, 48, 15, Wood.Lighter(.3f), inside: () => pen.Line("M-24-7.500H24", Wood.Darker(.3f)));
+        pen.Box(-24, -15, 48, 15, Wood.Lighter(.3f), inside: () => pen.Line("M-24-7.5H24", Wood.Darker(.3f)));
     }
 
     public static void BreadBasket(Pen pen, Look look)
@@ -77,7 +74,7 @@ internal static class MarketProps
         pen.Shadow(16);
         pen.Tube("M-12-44L-17 0M12-44L17 0", Wood, 3);
         pen.Shape("M-14-46H14L17-9H-17Z", look.Colour("frame", [Wood, Red, Gold]));
-        pen.Fill("M-11-43H11L13.500-12H-13.500Z", Rgb(0x35586a));
+        pen.Fill("M-11-43H11L13.5-12H-13.5Z", Rgb(0x35586a));
         pen.Line("M-8-21H8M-6-16H6", Cream, 1.3f);
         pen.At(0, -32, () => Fruit(pen, Red, 5.6f));
     }
@@ -145,7 +142,8 @@ internal static class MarketProps
     {
         Folk(pen, look, new Outfit(Beret));
         pen.Tube("M2-28L23-38", Cocoa, 2.6f);
-        pen.Shape(Union(Circle(-4, -25, 8), Circle(5, -29, 6)), look.Colour("guitar", [Copper, Red, Cream]), () => pen.Dot(2, -28, 2.6f, Ink));
+        pen.Shape(Union(Circle(-4, -25, 8), Circle(5, -29, 6)), look.Colour("guitar", [Copper, Red, Cream]), () =>
+            pen.Dot(2, -28, 2.6f, Ink));
     }
 
     [Prop(Size = Adult, Facing = true)]

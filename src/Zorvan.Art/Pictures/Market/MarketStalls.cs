@@ -3,13 +3,9 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Market;
@@ -34,7 +30,8 @@ internal static class MarketStalls
         for (var i = 0; i < 3; i++) pen.At(i * 9 - 54, -6, () => MarketProps.Baguette(pen), turn: i * 9 - 9);
         pen.At(-45, 0, () => Wicker(pen, 18, 16));
         pen.Shape("M-18 0q-2-15 15-15t15 15Z", Copper, () => pen.Line("M-9-6l3-5M-1-6l3-5", Cream, 2));
-        pen.Box(30, -20, 32, 20, Straw, 3, () => pen.Fill($"M30-20v5{Repeat("q4 9 8 0", 4)}v-5Z", look.Colour("icing", [Pink, Cocoa, White])));
+        pen.Box(30, -20, 32, 20, Straw, 3, () =>
+            pen.Fill($"M30-20v5{Repeat("q4 9 8 0", 4)}v-5Z", look.Colour("icing", [Pink, Cocoa, White])));
         pen.Line("M46-86v20", Ink, 1);
         if (look.Has("pretzel")) pen.At(46, -60, () => Pretzel(pen), scale: 1.2f);
     });
@@ -76,7 +73,8 @@ internal static class MarketStalls
     public static void TownHall(Pen pen, Look look)
     {
         var roof = look.NewDice().OneOf(Roofs);
-        pen.Box(-74, -104, 148, 104, Rgb(0xffe9c4), inside: () => pen.Masonry(new SKRect(-74, -46, 74, 0), 8, Stone.Lighter(.4f), look.NewDice()));
+        pen.Box(-74, -104, 148, 104, Rgb(0xffe9c4), inside: () =>
+            pen.Masonry(new SKRect(-74, -46, 74, 0), 8, Stone.Lighter(.4f), look.NewDice()));
         pen.Shape("M-82-104L-62-136H62L82-104Z", roof, () => pen.Scallops(-82, -135, 164, 30, roof));
         pen.Box(-77, -51, 154, 5, Cream);
         pen.Pennant(0, -190, look.Colour("flag", Bright), 1.3f);

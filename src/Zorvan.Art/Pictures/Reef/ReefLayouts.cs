@@ -3,17 +3,10 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Harbour.HarbourProps;
-using static Zorvan.Art.Pictures.Reef.SeaLife;
 using static Zorvan.Art.Pictures.Reef.SeabedProps;
+using static Zorvan.Art.Pictures.Reef.SeaLife;
 
 namespace Zorvan.Art.Pictures.Reef;
 
@@ -46,10 +39,10 @@ internal static class ReefLayouts
     {
         var width = stage.Width;
         Depths(stage);
-        stage.Put(Submarine, width - 96, 84, 1.15f);
+        stage.Put(Submarine, width - 96, 72, 1.15f);
         stage.Scatter(10, width - 180, 44, 90, 1, Shark, Jellyfish, Shoal, Angelfish);
         stage.Put(Wreck, 190, 446, 1.75f, mirrored: false);
-        stage.Scatter(10, width - 10, 122, 166, .95f, SmallFish);
+        stage.Scatter(10, width - 10, 132, 160, .95f, SmallFish);
         stage.Put(stage.Dice.OneOf<Prop>(Seahorse, Jellyfish), 50, 240, 1.15f);
         stage.Put(Diver, 340, 232, 1.1f, mirrored: true);
         stage.Scatter(410, width - 6, 214, 256, 1.05f, SmallFish);
@@ -64,14 +57,15 @@ internal static class ReefLayouts
     private static void LostTemple(Stage stage)
     {
         Depths(stage);
-        stage.Scatter(10, 510, 48, 84, 1.05f, Submarine, Ray, Shoal, Jellyfish, Shark);
+        stage.Scatter(10, 510, 62, 84, 1.05f, Submarine, Ray, Shoal, Jellyfish, Shark);
         stage.Scatter(10, 510, 126, 176, 1, SmallFish);
         Ledge(stage, -20, 100, 300, 200);
         Ledge(stage, 424, 540, 270, 230);
         stage.Put(SunkenTemple, 262, 448, 1.8f);
         stage.Put(Turtle, 130, 216, .95f);
         stage.Put(Pufferfish, 378, 214);
-        foreach (var x in (float[])[201, 262, 323]) stage.Perch(stage.Dice.OneOf<Prop>(Seahorse, Jellyfish, Angelfish), x, stage.Dice.Between(320, 390), .9f);
+        foreach (var x in (float[])[201, 262, 323])
+            stage.Perch(stage.Dice.OneOf<Prop>(Seahorse, Jellyfish, Angelfish), x, stage.Dice.Between(320, 390), .9f);
         stage.Stack(stage.Put(BrokenColumn, 100, 462, 1.4f), Starfish);
         stage.Stack(stage.Put(BrokenColumn, 428, 460, 1.2f), Crab);
         stage.Put(Clownfish, 40, 370);

@@ -4,13 +4,8 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Reef;
 
@@ -63,7 +58,8 @@ internal static class SeaLife
     public static void Shoal(Pen pen, Look look)
     {
         var colour = look.Colour("fish", [Gold, Pink, Red, Cream]);
-        foreach (var (x, y) in ((float, float)[])[(20, 0), (0, -13), (-2, 11), (-22, -2)]) pen.At(x, y, () => Fish(pen, colour), scale: .56f);
+        foreach (var (x, y) in ((float, float)[])[(20, 0), (0, -13), (-2, 11), (-22, -2)])
+            pen.At(x, y, () => Fish(pen, colour), scale: .56f);
     }
 
     [Prop(Facing = true)]
@@ -82,7 +78,8 @@ internal static class SeaLife
         var (shell, skin) = (look.Colour("shell", [Wood, Evergreen, Red]), Lime.Lighter(.2f));
         pen.Shape("M-18 2Q-36 6-34 14Q-20 14-12 5Z", skin);
         pen.Oval(33, -5, 11, 8.5f, skin);
-        pen.Shape("M-26 3Q-24-22 0-22T26 3Q0 11-26 3Z", shell, () => pen.Line("M-26-1H26M-14-1l4-10h18l5 10M-10-11l-5-8M8-11l5-8M-1-11V-1", Straw, 1.6f));
+        pen.Shape("M-26 3Q-24-22 0-22T26 3Q0 11-26 3Z", shell, () =>
+            pen.Line("M-26-1H26M-14-1l4-10h18l5 10M-10-11l-5-8M8-11l5-8M-1-11V-1", Straw, 1.6f));
         pen.Shape("M16 2Q14 22-4 26Q0 12 6 3Z", skin);
         FishFace(pen, 36, -7);
     }
@@ -91,7 +88,7 @@ internal static class SeaLife
     {
         var colour = look.Colour("bell", [Pink, Violet.Lighter(.3f), Gold, Cream]);
         for (var x = -10; x <= 11; x += 7) pen.Tube($"M{x} 0q-5 7 0 13t0 13", colour.Lighter(.3f), 2);
-        pen.Shape($"M-17 0Q-18-22 0-22T17 0{Repeat("q-3.400 5-6.800 0", 5)}Z", colour);
+        pen.Shape($"M-17 0Q-18-22 0-22T17 0{Repeat("q-3.4 5-6.8 0", 5)}Z", colour);
         pen.Face(0, -9, .9f);
     }
 
@@ -152,13 +149,14 @@ internal static class SeaLife
         pen.Box(-12, -33, 27, 16, look.Colour("tower", [Red, Cream, Teal]), 5);
         pen.Shape("M-44-6L-42-22L-26-14Z", hull.Darker(.15f));
         pen.Oval(0, 0, 45, 22, hull, () => pen.Line("M32-18q-7 18 0 36M-45 13H45", hull.Darker(.25f), 1.6f));
-        for (var x = look.Has("third porthole") ? -24 : -4; x < 20; x += 20) pen.At(x, -2, () => pen.Ball(0, 0, 8, Cream, () => pen.Dot(0, 0, 5.4f, Blue)));
+        for (var x = look.Has("third porthole") ? -24 : -4; x < 20; x += 20)
+            pen.At(x, -2, () => pen.Ball(0, 0, 8, Cream, () => pen.Dot(0, 0, 5.4f, Blue)));
     }
 
     private static void FishFace(Pen pen, float x, float y)
     {
         pen.Dot(x, y, 3.4f, White);
         pen.Eye(x + .6f, y, 2.2f);
-        pen.Line($"M{x + 1} {y + 6}q2 1.500 4 0", Ink, .9f);
+        pen.Line($"M{x + 1} {y + 6}q2 1.5 4 0", Ink, .9f);
     }
 }

@@ -3,14 +3,7 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Reef;
 
@@ -65,7 +58,8 @@ internal static class SeabedProps
     {
         var green = Evergreen.Mix(Lime, look.NewDice().Between(0, .7f));
         foreach (var (turn, scale) in ((float, float)[])[(-12, .7f), (10, .82f), (0, 1)])
-            pen.Shape(Path("M-2 0Q-14-20-4-38T-4-76Q-8-90 2-104Q2-90 7-76Q12-58 5-40T3 0Z").At(turn / 3, 0, turn, scale), green.Lighter(scale - .7f));
+            pen.Shape(Path("M-2 0Q-14-20-4-38T-4-76Q-8-90 2-104Q2-90 7-76Q12-58 5-40T3 0Z").At(turn / 3, 0, turn, scale),
+                green.Lighter(scale - .7f));
     }
 
     public static void Starfish(Pen pen, Look look) =>
@@ -122,7 +116,8 @@ internal static class SeabedProps
     {
         var timber = Wood.Darker(.2f);
         pen.Tube("M0-40V-150M-36-128H36M58-40V-92l4-5M92-58l30-18", timber, 5);
-        pen.Shape("M-34-127H34Q42-100 33-76l-9-9l-7 12l-10-14l-9 10l-12-8l-17 9Q-26-102-34-127Z", Cream, () => pen.Stripes(-26, 40, 10, Red.Lighter(.3f)));
+        pen.Shape("M-34-127H34Q42-100 33-76l-9-9l-7 12l-10-14l-9 10l-12-8l-17 9Q-26-102-34-127Z", Cream, () =>
+            pen.Stripes(-26, 40, 10, Red.Lighter(.3f)));
         pen.Shape("M2-152l28 4l-7 6l7 7l-28 1Z", look.Colour("flag", [Charcoal, Gold, Red]));
         pen.Shape("M-100-76H-52V-50H50L98-60Q90-8 58 8H-78Q-98-20-100-76Z", Wood, () =>
         {
@@ -139,7 +134,8 @@ internal static class SeabedProps
     {
         var marble = Rgb(0xe2e6ee);
         pen.Fill(Rect(-54, -88, 108, 80), Navy.Faded(.45f));
-        for (var x = -51; x <= 51; x += 34) pen.At(x, 0, () => pen.Box(-7, -88, 14, 78, marble, inside: () => pen.Boards(-7, -88, 14, 78, 4.7f, marble)));
+        for (var x = -51; x <= 51; x += 34)
+            pen.At(x, 0, () => pen.Box(-7, -88, 14, 78, marble, inside: () => pen.Boards(-7, -88, 14, 78, 4.7f, marble)));
         pen.Box(-64, -15, 128, 8, marble);
         pen.Box(-72, -8, 144, 9, marble);
         pen.Box(-64, -98, 128, 12, marble, inside: () => pen.Spots(-58, -92, 120, 0, 10, Teal));

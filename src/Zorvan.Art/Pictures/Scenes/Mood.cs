@@ -8,7 +8,7 @@ internal sealed record Mood(SKColor[] Sky, SKColor[] Water, SKColor Ambient, flo
 {
     public static readonly Mood Noon = new(Ramp(0x3d9fea, 0x8fd5f7, 0xe6f8f6), Ramp(0x8fdde6, 0x2bb4d2, 0x1680bb), White, .78f);
     public static readonly Mood Morning = new(Ramp(0x56b4d8, 0xb4e4e2, 0xfff0c8), Ramp(0xb5e8d8, 0x35bdb8, 0x15889f), Rgb(0xfffcf2), .6f);
-    public static readonly Mood Sunset = new(Ramp(0x7a86d8, 0xf9b2ae, 0xffe2a6), Ramp(0xf3bfa6, 0x4f9fc4, 0x2d6aa6), Rgb(0xfff3ec), .36f);
+    public static readonly Mood Sunset = new(Ramp(0x7a86d8, 0xf9b2ae, 0xffe2a6), Ramp(0xf7bcc0, 0x62a0e4, 0x2d6ab6), Rgb(0xfff3ec), .36f);
     public static readonly Mood Twilight = new(Ramp(0x39409a, 0x8a72c8, 0xf7b6b4), Ramp(0xc9a6d0, 0x5682c4, 0x31599c), Rgb(0xf0eaff), .74f)
     {
         HasStars = true,

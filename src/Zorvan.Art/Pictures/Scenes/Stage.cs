@@ -113,23 +113,25 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
     private List<Item> TakeWhatFits(float room, float gap, float scale, Prop[] props)
     {
-        var order = dice.Shuffled(props);
         var items = new List<Item>();
-        for (int next = 0, misses = 0; misses < order.Length; next++)
+        for (var isFull = false; !isFull;)
         {
-            var item = Create(order[next % order.Length], dice.Around(scale, scale * .05f), mirrored: null);
-            if (item.Body.Width <= room)
+            // Each pass has an order of its own, or a long row would repeat like wallpaper; the prop just used goes last.
+            var latest = items.LastOrDefault()?.Appearance.Prop;
+            foreach (var prop in dice.Shuffled(props).OrderBy(prop => prop == latest))
             {
+                var item = Create(prop, dice.Around(scale, scale * .05f), mirrored: null);
+                if (item.Body.Width > room)
+                {
+                    isFull = true;
+                    item.Dispose();
+                    continue;
+                }
                 room -= item.Body.Width + gap * scale;
                 items.Add(item);
-                continue;
             }
-            item.Dispose();
-            misses++;
         }
-
-        // A long row would otherwise repeat like wallpaper.
-        return items.Count > order.Length * 2 ? [.. dice.Shuffled(items)] : items;
+        return items;
     }
 
     /// <summary>Shares the spare room out unevenly, so that the props fall into clusters.</summary>

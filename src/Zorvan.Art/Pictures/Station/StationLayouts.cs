@@ -4,7 +4,6 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -118,7 +117,8 @@ internal static class StationLayouts
     private static void NearPlatform(Stage stage, float edge)
     {
         stage.Cobbles(edge, Rgb(0xe9d8bc));
-        stage.Paint(pen => pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
+        stage.Paint(pen =>
+            pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
         stage.Scatter(8, stage.Width - 8, 494, 508, .95f, Guard, Traveller, Suitcase, Dog, PlatformClock, FlowerPot, ChildWithBalloon);
         stage.Groups(0, stage.Width, 568, 1.2f, Waiting);
     }

@@ -3,13 +3,9 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Furniture;
-using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Station;
@@ -116,7 +112,8 @@ internal static class StationProps
         var paint = look.NewDice().OneOf(Evergreen, Red, Blue);
         pen.Shadow(38);
         pen.Box(-38, -88, 76, 88, paint);
-        pen.Box(-31, -78, 62, 42, Lamplight.Lighter(.4f), 2, () => pen.At(0, -14, () => Folk(pen, look, new Outfit(Legs: false)), scale: .85f));
+        pen.Box(-31, -78, 62, 42, Lamplight.Lighter(.4f), 2, () =>
+            pen.At(0, -14, () => Folk(pen, look, new Outfit(Legs: false)), scale: .85f));
         for (var i = 0; i < 4; i++)
             pen.Box(i * 17 - 32, -30, 14, 20, look.Colour($"magazine {i}", Bright), inside: () => pen.Dot(i * 17 - 25, -18, 4, Cream));
         pen.Box(-42, -38, 84, 5, Wood);

@@ -9,8 +9,6 @@ using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Studio.StudioProps;
 
 namespace Zorvan.Art.Pictures.Studio;
@@ -37,13 +35,14 @@ internal static class StudioLayouts
         stage.Row(middle - 70, middle + 70, 266, 1.05f, Cat, FlowerPot, BrushJar, Songbird);
         stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
         stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
-        stage.Row(26, middle - 86, 186, 1.1f, WallArt);
+        stage.Scatter(16, middle - 86, 178, 196, 1.1f, WallArt);
         stage.Shelf(middle + 90, width - 16, 200, 1, Models);
         stage.Shelving(new SKRect(width - 166, 232, width - 10, 432), 1.05f, Supplies, Pots, Supplies);
         stage.Shelf(10, middle - 92, 286, 1.05f, Supplies);
+        if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
         stage.Stock(stage.Put(Table, 104, 444, 1.35f), 1.1f, Models);
         stage.Row(44, 164, 446, .9f, PaintTin, SleepingCat, BookPile);
-        stage.Row(206, width - 176, 438, 1.2f, LeaningCanvas, PaperRolls, HousePlant);
+        stage.Scatter(206, width - 176, 436, 440, 1.2f, LeaningCanvas, PaperRolls, HousePlant);
         stage.Put(Easel, middle + 46, 556, 1.6f, mirrored: false);
         stage.Put(Painter, middle - 56, 574, 1.6f, mirrored: false);
         stage.Groups(0, middle - 90, 560, 1.25f, Clutter[..2]);
@@ -54,7 +53,7 @@ internal static class StudioLayouts
     private static void Pottery(Stage stage)
     {
         var width = stage.Width;
-        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xf3dcc0), Rgb(0xd6e4e0), Rgb(0xf4cfc0)));
+        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xf3dcc0), Rgb(0xf7dd9c), Rgb(0xf4cfc0)));
         stage.TiledFloor(430, Terracotta.Lighter(.45f));
         stage.Put(Kiln, 78, 452, 1.65f);
         stage.Put(WallClock, 32, 120, 1.05f);
@@ -75,7 +74,7 @@ internal static class StudioLayouts
 
     private static void GlazingBench(Stage stage)
     {
-        stage.Row(310, 716, 160, 1.25f, WallArt);
+        stage.Scatter(310, 716, 150, 170, 1.25f, WallArt);
         stage.Shelf(310, 716, 276, 1.15f, Pots);
         stage.Stock(stage.Put(Table, 600, 452, 1.55f), 1.15f, Supplies);
         stage.Row(300, 480, 448, 1.3f, PaperRolls, Sack, LeaningCanvas);
@@ -86,13 +85,14 @@ internal static class StudioLayouts
         stage.Wallpaper(400, panelling: 84);
         Floor(stage, 400);
         stage.Rail(12, 508, 30, 1.15f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
-        stage.Row(10, 510, 134, 1.25f, WallArt);
+        stage.Scatter(10, 510, 124, 142, 1.25f, WallArt);
         stage.Shelf(10, 190, 232, 1.05f, Supplies);
         stage.Shelf(330, 510, 232, 1.05f, Models);
         stage.Paint(pen =>
         {
             var drape = stage.Dice.OneOf(Bold).Lighter(.2f);
-            pen.Shape("M204 190Q260 214 316 190L336 410H184Z", drape, () => pen.Line("M222 200L210 410M260 206V410M298 200L310 410", drape.Darker(.2f), 3));
+            pen.Shape("M204 190Q260 214 316 190L336 410H184Z", drape, () =>
+                pen.Line("M222 200L210 410M260 206V410M298 200L310 410", drape.Darker(.2f), 3));
         });
         stage.Stock(stage.Put(Cupboard, 76, 414, 1.4f), 1.1f, Pots);
         stage.Stock(stage.Put(Cupboard, 444, 414, 1.4f), 1.1f, Supplies);

@@ -9,8 +9,6 @@ using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Studio;
 
@@ -90,7 +88,8 @@ internal static class StudioProps
     {
         var paint = look.Colour("paint", Bright);
         pen.Shadow(13);
-        pen.Box(-14, -27, 28, 27, Steel.Lighter(.3f), 2, () => pen.Fill("M-14-27H14v11q-3 5-6 0v6q-4 6-7 0v-6q-3-3-5 0v3q-4 5-7 0l-3-4Z", paint));
+        pen.Box(-14, -27, 28, 27, Steel.Lighter(.3f), 2, () =>
+            pen.Fill("M-14-27H14v11q-3 5-6 0v6q-4 6-7 0v-6q-3-3-5 0v3q-4 5-7 0l-3-4Z", paint));
         pen.Oval(0, -27, 14, 4, paint);
         if (look.Has("brush")) pen.Tube("M3-28L11-46", Wood, 4);
     }
@@ -101,7 +100,8 @@ internal static class StudioProps
         foreach (var (x, name) in ((float, string)[])[(-8, "left"), (8, "right")])
         {
             pen.Box(x - 4, -6, 8, 6, Iron);
-            pen.Shape($"M{x - 5} -6L{x - 8} -34h16L{x + 5} -6Z", White, () => pen.Fill(Rect(x - 8, -29, 16, 19), look.Colour(name, Bright)));
+            pen.Shape($"M{x - 5} -6L{x - 8} -34h16L{x + 5} -6Z", White, () =>
+                pen.Fill(Rect(x - 8, -29, 16, 19), look.Colour(name, Bright)));
         }
     }
 
@@ -183,7 +183,8 @@ internal static class StudioProps
     {
         pen.Box(-9, -330, 18, 240, Iron.Lighter(.15f));
         pen.Shadow(40);
-        pen.Shape("M-42 0V-50Q-40-84-14-98H14Q40-84 42-50V0Z", Cream, () => pen.Masonry(new SKRect(-44, -100, 44, 0), 8, Brick, look.NewDice()));
+        pen.Shape("M-42 0V-50Q-40-84-14-98H14Q40-84 42-50V0Z", Cream, () =>
+            pen.Masonry(new SKRect(-44, -100, 44, 0), 8, Brick, look.NewDice()));
         pen.Tube(Arch(0, -14, 44, 48), Cream, 4);
         pen.Luminous(() => pen.Gradient(Arch(0, -14, 42, 47), Red.Darker(.4f), Orange, Lamplight));
         if (look.Has("firing")) pen.Fill("M-6-46H6L4-38Q18-26 6-15H-6Q-18-26-4-38Z", Cocoa);

@@ -3,8 +3,6 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -41,7 +39,7 @@ internal static class Toys
         pen.Ball(0, -51, 2.4f, Red);
         pen.Box(-9, -46, 18, 15, tin.Lighter(.3f), 3);
         pen.BothSides(() => pen.Ball(4, -40, 2.8f, White, () => pen.Dot(4, -40, 1.2f, Ink)));
-        pen.Line("M-3-34.500h6", Ink);
+        pen.Line("M-3-34.5h6", Ink);
     }
 
     [Prop(Size = .62f, Facing = true)]
@@ -100,7 +98,7 @@ internal static class Toys
     public static void Drum(Pen pen, Look look)
     {
         pen.Shadow(16);
-        pen.Box(-17, -23, 34, 23, look.Colour("shell", Bold), 3, () => pen.Line($"M-17-18{Repeat("l5.700 14l5.700-14", 3)}", Cream, 1.4f));
+        pen.Box(-17, -23, 34, 23, look.Colour("shell", Bold), 3, () => pen.Line($"M-17-18{Repeat("l5.7 14l5.7-14", 3)}", Cream, 1.4f));
         pen.Tube("M-17-2H17", Gold, 3);
         pen.Oval(0, -23, 18, 4.6f, Cream);
         pen.BothSides(() => pen.Tube("M3-25l13-11", Wood, 1.8f));
@@ -127,7 +125,8 @@ internal static class Toys
     public static void SpinningTop(Pen pen, Look look) => pen.At(0, 0, turn: 10, draw: () =>
     {
         pen.Tube("M0-26v-9", Wood, 3);
-        pen.Shape("M0 0Q-5-8-17-15Q-12-28 0-28T17-15Q5-8 0 0Z", look.Colour("paint", Bright), () => pen.Line("M-18-16Q0-11 18-16", Cream, 4));
+        pen.Shape("M0 0Q-5-8-17-15Q-12-28 0-28T17-15Q5-8 0 0Z", look.Colour("paint", Bright), () =>
+            pen.Line("M-18-16Q0-11 18-16", Cream, 4));
     });
 
     [Prop(Facing = true)]
@@ -177,7 +176,8 @@ internal static class Toys
     public static void NestingDoll(Pen pen, Look look)
     {
         pen.Shadow(10);
-        pen.Shape("M-9 0Q-18-12-9-25Q-12-41 0-41T9-25Q18-12 9 0Z", look.Colour("shawl", Bright), () => pen.Fill(Oval(0, -11, 8, 10), Cream));
+        pen.Shape("M-9 0Q-18-12-9-25Q-12-41 0-41T9-25Q18-12 9 0Z", look.Colour("shawl", Bright), () =>
+            pen.Fill(Oval(0, -11, 8, 10), Cream));
         pen.Dot(0, -31, 6.4f, Rgb(0xffcfa6));
         pen.Face(0, -32, .5f);
         pen.At(0, -11, () => Blossom(pen, Red), scale: .6f);
@@ -248,7 +248,8 @@ internal static class Toys
     {
         var drop = look.NewDice().Between(28, 52);
         pen.Line($"M0 0V{drop}", Ink, .8f);
-        pen.Shape((look.Has("moon") ? Circle(0, 0, 15).Except(Circle(8, -3, 12)) : Star(17, 8.5f)).At(0, drop + 8), look.Colour("paper", Blooms));
+        pen.Shape((look.Has("moon") ? Circle(0, 0, 15).Except(Circle(8, -3, 12)) : Star(17, 8.5f)).At(0, drop + 8),
+            look.Colour("paper", Blooms));
     }
 
     [Prop(Fixed = true, Top = 50, TopWidth = 120)]
@@ -265,7 +266,7 @@ internal static class Toys
     public static void Till(Pen pen, Look look)
     {
         var body = look.Colour("body", [Gold, Red, Teal]);
-        pen.Box(-15, -36, 17, 11, Cream, 2, () => pen.Line("M-11-30.500h9", Iron, 2));
+        pen.Box(-15, -36, 17, 11, Cream, 2, () => pen.Line("M-11-30.5h9", Iron, 2));
         pen.Shape("M-18-8V-27H4L18-8Z", body, () => pen.Spots(-10, -21, 18, 8, 4.6f, White));
         pen.Box(-20, -9, 40, 9, body.Darker(.2f));
     }

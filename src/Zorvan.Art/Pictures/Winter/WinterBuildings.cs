@@ -3,13 +3,10 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Winter;
@@ -27,7 +24,8 @@ internal static class WinterBuildings
         pen.Box(-44, -46, 88, 46, plaster);
         pen.Shape("M-46-44V-70L0-108L46-70V-44Z", timber, () => pen.Boards(-46, -108, 92, 64, 9.2f, timber));
         pen.Tube("M-54-64L0-109L54-64", Cocoa, 5);
-        pen.Shape("M-59-63Q-62-72-52-76L-6-116Q0-120 6-116L52-76Q62-72 59-63q-8 1-12-8q-10 0-14-11q-12-2-16-13L0-107L-17-95q-4 11-16 13q-4 11-14 11q-4 9-12 8Z", White);
+        var snow = Path("M-1-118Q3-118 6-116L52-76Q62-72 59-63q-8 1-12-8q-10 0-14-11q-12-2-16-13L-1-108Z");
+        pen.Shape(Union(snow, snow.Mirrored()), White);
         LitWindow(pen, 0, -62, look.Colour("upper shutters", Bold));
         LitWindow(pen, 20, -13, look.Colour("lower shutters", Bold));
         pen.At(-22, 0, () => Door(pen, look.Colour("door", Bright)));

@@ -2,13 +2,8 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
-using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
-using static Zorvan.Art.Pictures.Common.Palettes;
-using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Winter.WinterBuildings;
@@ -80,7 +75,7 @@ internal static class WinterLayouts
         Drift(stage, "M-10 270Q220 310 530 420V630H-10Z");
         foreach (var x in (float[])[50, 170, 290])
         {
-            stage.Put(SlalomFlag, x + 46, 292 + x * .26f, .9f);
+            stage.Put(SlalomFlag, x + 46, 292 + x * .26f, .9f, mirrored: false);
             stage.Put(Skier, x, 318 + x * .26f, .9f, mirrored: false);
         }
         stage.Put(SkisInSnow, 494, 420);
@@ -127,7 +122,8 @@ internal static class WinterLayouts
     private static void Snowfall(Stage stage) => stage.Paint(pen =>
     {
         for (var flake = 0; flake < stage.Width / 4; flake++)
-            pen.Dot(stage.Dice.Between(0, stage.Width), stage.Dice.Between(0, Scene.Height), stage.Dice.Between(.9f, 2.1f), White.Faded(.85f));
+            pen.Dot(stage.Dice.Between(0, stage.Width), stage.Dice.Between(0, Scene.Height), stage.Dice.Between(.9f, 2.1f),
+                White.Faded(.85f));
     });
 
     private static void BuildingASnowman(Spot spot)

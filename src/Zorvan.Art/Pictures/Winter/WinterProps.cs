@@ -3,14 +3,9 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
-using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
-using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
-using static Zorvan.Art.Pictures.Common.Town;
 
 namespace Zorvan.Art.Pictures.Winter;
 
@@ -62,7 +57,7 @@ internal static class WinterProps
         pen.Shadow(19);
         pen.BothSides(() => pen.Tube("M11-38L27-48M22-45l1-8", Cocoa, 1.6f));
         pen.Oval(0, -15, 20, 16, White);
-        pen.Ball(0, -35, 14, White, () => pen.Line("M2-37v.100M2-30v.100", Ink, 3));
+        pen.Ball(0, -35, 14, White, () => pen.Line("M2-37v.1M2-30v.1", Ink, 3));
         pen.Ball(0, -55, 11, White);
         pen.Tube("M-9-46q9 5 18 0M-6-44l-3 14", look.Colour("scarf", Bright), 5);
         pen.Face(2, -57, .85f);
@@ -79,7 +74,8 @@ internal static class WinterProps
         pen.Tube("M-18-26V-1M-11-26V-1M8-26V-1M14-26V-1", coat.Darker(.15f), 3.8f);
         pen.Tube("M19-60q-8-6-8-18M13-68l-7-2M23-60q5-8 3-18M26-68l7-4", Cocoa, 2.2f);
         pen.Oval(-24, -40, 4, 5, Cream);
-        pen.Shape("M-24-33Q-24-44-12-43H9Q12-63 22-61L35-52q-1 7-13 4Q24-22 10-22H-14Q-24-22-24-33Z", coat, () => pen.Fill(Oval(21, -34, 7, 11), Cream));
+        pen.Shape("M-24-33Q-24-44-12-43H9Q12-63 22-61L35-52q-1 7-13 4Q24-22 10-22H-14Q-24-22-24-33Z", coat, () =>
+            pen.Fill(Oval(21, -34, 7, 11), Cream));
         if (look.Has("blanket")) pen.Box(-13, -44, 19, 17, look.Colour("blanket colour", Bold), 3, () => pen.Line("M-13-31H6", Gold, 2));
         pen.Dot(35, -52, 2.8f, Red);
         pen.Eye(24, -55, 1.7f);
@@ -134,7 +130,8 @@ internal static class WinterProps
 
     [Prop(Facing = true)]
     public static void CandyCane(Pen pen, Look look) =>
-        pen.Shape(Thick("M-5 0V-38q0-11 10-11t10 11", 8), White, () => pen.Bands(-54, 4, 4.6f, look.Colour("stripes", [Red, Teal, Violet])));
+        pen.Shape(Thick("M-5 0V-38q0-11 10-11t10 11", 8), White, () =>
+            pen.Bands(-54, 4, 4.6f, look.Colour("stripes", [Red, Teal, Violet])));
 
     public static void Postbox(Pen pen, Look look)
     {
@@ -162,6 +159,6 @@ internal static class WinterProps
     {
         pen.Ball(0, -15, 3.8f, Cream);
         pen.Shape("M-11 0q0-13 11-13t11 13Z", look.Colour("hat", Bright));
-        pen.Tube("M-10.500 0H10.500", Cream, 3.4f);
+        pen.Tube("M-10.5 0H10.5", Cream, 3.4f);
     }
 }

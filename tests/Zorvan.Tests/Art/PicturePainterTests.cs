@@ -1,0 +1,130 @@
+using System.Globalization;
+using SkiaSharp;
+using Zorvan.Art.Pictures;
+using Zorvan.Art.Pictures.Differences;
+using Zorvan.Art.Pictures.Scenes;
+using Scene = Zorvan.Art.Pictures.Scenes.Scene;
+
+namespace Zorvan.Tests.Art;
+
+public sealed class PicturePainterTests
+{
+    private const int Layouts = 36;
+
+    public static TheoryData<int> OneSeedOfEachLayout => [.. Enumerable.Range(0, Layouts)];
+
+    [Theory]
+    [MemberData(nameof(OneSeedOfEachLayout))]
+    public void A_bundle_composes_to_a_pair_with_ten_fair_differences(int seed)
+    {
+        var bundle = PicturePainter.Paint(seed);
+        var zip = bundle.ToZip();
+        using var pair = new PicturePair(zip);
+
+        Assert.InRange(zip.Length, 1, 1_500_000);
+        Assert.Equal(new SKSizeI(1040, 1224), pair.First.Info.Size);
+        Assert.Equal(["1", "2", "3", "4", "5", "6", "7", "8", "9", "10"], pair.Patches.Select(patch => patch.Name));
+        Assert.Equal(5, pair.Patches.Count(patch => patch.Layer == "LayerA"));
+        Assert.True(bundle.Differences.DistinctBy(difference => difference.Kind).Count() >= 4);
+        AssertWellPlaced([.. pair.Patches.Select(patch => patch.Bounds)]);
+        Assert.All(pair.Patches, patch => AssertSeamless(pair, patch.Bounds));
+
+        var prominence = bundle.Differences.Select(difference => MeasureFairly(pair, difference)).ToList();
+        Assert.Equal(prominence.OrderDescending(), prominence);
+    }
+
+    [Fact]
+    public void A_seed_gives_the_same_bytes_on_any_thread()
+    {
+        int[] seeds = [int.MinValue, 7, int.MinValue, 7];
+
+        var zips = seeds.AsParallel().AsOrdered().Select(seed => PicturePainter.Paint(seed).ToZip()).ToArray();
+
+        Assert.Equal(zips[0], zips[2]);
+        Assert.Equal(zips[1], zips[3]);
+        Assert.NotEqual(zips[0], zips[1]);
+    }
+
+    [Fact]
+    public void Scenes_do_not_depend_on_how_the_culture_writes_numbers()
+    {
+        var strange = new CultureInfo("") { NumberFormat = { NumberDecimalSeparator = ",", NegativeSign = "−" } };
+
+        for (var seed = 0; seed < Layouts; seed++) Assert.Equal(Thumbnail(seed, CultureInfo.InvariantCulture), Thumbnail(seed, strange));
+    }
+
+    [Fact]
+    public void Consecutive_seeds_go_round_the_themes_and_then_the_layouts()
+    {
+        Assert.Equal(12, Enumerable.Range(100, 12).Select(PicturePainter.ThemeOf).Distinct().Count());
+        Assert.Equal(Layouts, Enumerable.Range(100, Layouts).Select(PicturePainter.LayoutOf).Distinct().Count());
+    }
+
+    [Fact]
+    public void A_seed_whose_first_scene_falls_short_still_gives_a_bundle()
+    {
+        var scenes = 0;
+        Scene EmptyAtFirst(Dice dice) =>
+            scenes++ == 0 ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, dice);
+
+        Assert.Equal(10, PicturePainter.Paint(1, EmptyAtFirst).Differences.Count);
+    }
+
+    private static void AssertWellPlaced(SKRectI[] patches)
+    {
+        Assert.All(patches, patch =>
+        {
+            Assert.True(new SKRectI(16, 16, 1024, 1208).Contains(patch));
+            Assert.InRange(Math.Max(patch.Width, patch.Height), 1, 340);
+            Assert.Single(patches, other => SKRectI.Inflate(patch, 48, 48).IntersectsWith(other));
+        });
+        Assert.Equal(4, patches.DistinctBy(patch => (patch.MidX < 520, patch.MidY < 612)).Count());
+    }
+
+    /// <summary>
+    /// A seam or a box would show as a step between the two pictures along the patch's edge. JPEG noise makes a few levels of one, and
+    /// only in blocks that the change touches as long as the patch lies on the block grid.
+    /// </summary>
+    private static void AssertSeamless(PicturePair pair, SKRectI patch)
+    {
+        int Step(int x, int y) => Math.Abs(pair.First.GetPixel(x, y).Green - pair.Second.GetPixel(x, y).Green);
+
+        var across = Enumerable.Range(patch.Left, patch.Width).Select(x => Step(x, patch.Top) + Step(x, patch.Bottom - 1));
+        var down = Enumerable.Range(patch.Top, patch.Height).Select(y => Step(patch.Left, y) + Step(patch.Right - 1, y));
+
+        Assert.InRange(across.Concat(down).Average() / 2, 0, 5);
+        Assert.All([patch.Left, patch.Top, patch.Right, patch.Bottom], edge => Assert.Equal(0, edge % 8));
+    }
+
+    /// <summary>Checks what a player sees of a difference, and returns how prominent it is.</summary>
+    private static float MeasureFairly(PicturePair pair, Difference difference)
+    {
+        var changed = pair.AtHalfSize(difference.Bounds).Where(pixel => Perception.Differ(pixel.First, pixel.Second)).ToList();
+        var weight = difference.Kind is DifferenceKind.Move or DifferenceKind.Resize ? 2 : 1;
+        var seenByAll = changed.Count(pixel => Perception.DifferForTheColourBlind(pixel.First, pixel.Second));
+
+        Assert.InRange(changed.Count, 300 * weight, 6000);
+        Assert.InRange(seenByAll, Math.Max(250, changed.Count / 2), changed.Count);
+        return Fairness.Prominence(difference.Kind, changed.Count);
+    }
+
+    private static byte[] Thumbnail(int seed, CultureInfo culture)
+    {
+        var usual = CultureInfo.CurrentCulture;
+        CultureInfo.CurrentCulture = culture;
+        try
+        {
+            using var scene = PicturePainter.Compose(seed, new Dice(1));
+            using var bitmap = new SKBitmap(130, 153);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear();
+            canvas.Scale(.25f);
+            scene.Draw(canvas);
+            return bitmap.Bytes;
+        }
+        finally
+        {
+            CultureInfo.CurrentCulture = usual;
+        }
+    }
+}
