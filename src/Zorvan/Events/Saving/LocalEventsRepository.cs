@@ -38,7 +38,9 @@ public sealed class LocalEventsRepository(Server server, StoredSettings stored) 
         try
         {
             var text = stored.GetString(KeyOf(id));
-            var state = text.Length == 0 ? null : JsonSerializer.Deserialize<Dictionary<string, object?>>(text, DefaultJsonConverter.Settings);
+            var state = text.Length == 0
+                ? null
+                : JsonSerializer.Deserialize<Dictionary<string, object?>>(text, DefaultJsonConverter.Settings);
             return new EventData { ApiUid = server.ActualApiUid, EventId = id, Data = state };
         }
         catch (JsonException e)

@@ -79,7 +79,8 @@ public sealed class EventLeaderBoard : IEventLeaderBoard
         _ranked = null;
     }
 
-    private LeaderboardRecord RowOf(string userId) => _records.GetValueOrDefault(userId) ?? throw new KeyNotFoundException("Unknown user id");
+    private LeaderboardRecord RowOf(string userId) =>
+        _records.GetValueOrDefault(userId) ?? throw new KeyNotFoundException("Unknown user id");
 
     private List<LeaderboardRecord> RecalculateRanks()
     {

@@ -15,7 +15,8 @@ public sealed class ScoreTournamentEventWindowMediator(IEventsManager events, Tr
 
 public sealed class ScoreTournamentScoringWindow() : TournamentScoringWindow(TournamentKind.Score);
 
-public sealed class ScoreTournamentScoringWindowMediator(IEventsManager events) : TournamentScoringWindowMediator<ScoreTournamentEvent>(events);
+public sealed class ScoreTournamentScoringWindowMediator(IEventsManager events)
+    : TournamentScoringWindowMediator<ScoreTournamentEvent>(events);
 
 public sealed class ScoreTournamentTableWindow() : TournamentTableWindow(TournamentKind.Score);
 

@@ -15,7 +15,8 @@ public sealed class StarTournamentEventWindowMediator(IEventsManager events, Try
 
 public sealed class StarTournamentScoringWindow() : TournamentScoringWindow(TournamentKind.Star);
 
-public sealed class StarTournamentScoringWindowMediator(IEventsManager events) : TournamentScoringWindowMediator<StarTournamentEvent>(events);
+public sealed class StarTournamentScoringWindowMediator(IEventsManager events)
+    : TournamentScoringWindowMediator<StarTournamentEvent>(events);
 
 public sealed class StarTournamentTableWindow() : TournamentTableWindow(TournamentKind.Star);
 

@@ -4,7 +4,7 @@ using Zorvan.Core.Clock;
 
 namespace Zorvan.Events.Tournaments;
 
-/// <summary>Publishes the points of every tournament that the player has qualified for and fetches its table. A failure ends the run.</summary>
+/// <summary>Publishes the points of every tournament qualified for, and fetches its table. A failure ends the run.</summary>
 public sealed class SyncRankedEventsCommand(
     Player player, IRealTime realTime, IEventsManager events, Server server, IDevice device, RankedEventUpdateSignal updated) : ICommand
 {
@@ -55,7 +55,8 @@ public sealed class SyncRankedEventsCommand(
 
     private async Task<EventResultPublishResponse?> PublishAsync(BaseRankedEvent tournament)
     {
-        var answer = await server.PublishEventResultAsync(tournament.Id, tournament.UserScore, player.Name, player.Avatar, tournament.Group);
+        var answer = await server.PublishEventResultAsync(
+            tournament.Id, tournament.UserScore, player.Name, player.Avatar, tournament.Group);
         if (answer is { IsSuccess: true }) return answer;
 
         Log.Error("Unable to publish {0} event result", tournament.Type);

@@ -20,7 +20,8 @@ public abstract class TournamentButtonView : EventButtonView
         _infoLabel = Button.AddTagLabel();
         _rankPlate = Button.AddChild(new Image(Sprites.Badge(Tone.Red), 32) { _rankLabel.Sized(27, 30).At(0, 1) }.At(29, 29));
         Coin = AddChild(new FlyingUIIconView(kind.PointsIcon));
-        _offlineTooltip = AddChild(new TextTooltip(T.GetString("Connect to the internet to see the table"), BubbleTail.Right, 240).At(-58, 0));
+        _offlineTooltip = new TextTooltip(T.GetString("Connect to the internet to see the table"), BubbleTail.Right, 240);
+        Add(_offlineTooltip.At(-58, 0));
     }
 
     public TournamentKind Kind { get; }

@@ -55,7 +55,8 @@ public sealed class TournamentContext(
     {
         var message = tournament.IsQualificationReward(tournament.GetEventReward())
             ? T.GetString("Welcome to the tournament!")
-            : T.GetString("You've collected {0} points and earned a reward for finishing in #{1} place!", tournament.UserScore, tournament.UserRank);
+            : T.GetString(
+                "You've collected {0} points and earned a reward for finishing in #{1} place!", tournament.UserScore, tournament.UserRank);
         return EventsRewardWindowHelper.GetRewardWindowOptions(message, tournament, () => takeReward.Fire(tournament.GetType()));
     }
 }

@@ -40,7 +40,8 @@ public abstract class TournamentTableWindow : EventWindow
 
     public TournamentKind Kind { get; }
 
-    public void InitializeByMediator(Player player, bool syncInProgress, IEventLeaderBoard leaderBoard, IReadOnlyDictionary<int, EventReward> prizes)
+    public void InitializeByMediator(
+        Player player, bool syncInProgress, IEventLeaderBoard leaderBoard, IReadOnlyDictionary<int, EventReward> prizes)
     {
         (_user, _rewardsByRank) = ((player.Id, player.Name, player.Avatar), prizes);
         UpdateSpinner(syncInProgress);
@@ -111,7 +112,8 @@ public abstract class TournamentTableWindowMediator<TEvent>(IEventsManager event
 
     protected override void Present(TEvent tournament)
     {
-        var prizes = Enumerable.Range(1, Math.Max(0, tournament.ConsolationPlace - 1)).ToDictionary(rank => rank, tournament.GetEventRewardByRank);
+        var prizes = Enumerable.Range(1, Math.Max(0, tournament.ConsolationPlace - 1))
+            .ToDictionary(rank => rank, tournament.GetEventRewardByRank);
         View.InitializeByMediator(player, tournament.SyncInProgress, tournament.LeaderBoard, prizes);
     }
 

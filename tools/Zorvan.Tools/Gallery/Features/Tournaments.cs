@@ -22,7 +22,8 @@ internal sealed class Tournaments : IGalleryFeature
         new("TournamentButton", ShowButton) { Session = Session, SettleSeconds = 0.8f },
     ];
 
-    private static Exhibit Of<TEvent, TWindow>(int day, int wins, bool afterPlay = false) where TEvent : BaseRankedEvent where TWindow : BaseWindow
+    private static Exhibit Of<TEvent, TWindow>(int day, int wins, bool afterPlay = false)
+        where TEvent : BaseRankedEvent where TWindow : BaseWindow
     {
         var exhibit = Exhibit.Opened<TWindow>(game =>
         {
@@ -49,6 +50,7 @@ internal sealed class Tournaments : IGalleryFeature
     private static void OpenPrize(GameSession game)
     {
         game.WaitForNetwork();
-        game.Click(game.Find<TournamentTableWindowUserView>(row => row.Rank == 1).Children.Single(part => part.GetComponent<TooltipInvoker>() is not null));
+        var leader = game.Find<TournamentTableWindowUserView>(row => row.Rank == 1);
+        game.Click(leader.Children.Single(part => part.GetComponent<TooltipInvoker>() is not null));
     }
 }
