@@ -3,6 +3,8 @@ using Zorvan.Backend.Profile;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
 using Zorvan.Events.Tournaments;
+using Zorvan.Gameplay;
+using Zorvan.Gameplay.Ending;
 using Zorvan.Lobby;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Rewards;
@@ -87,6 +89,18 @@ public sealed class TournamentTests : IDisposable
         Assert.Equal(
             [typeof(StarTournamentEventWindow), typeof(RewardWindow), typeof(StarTournamentTableWindow)],
             _game.Resolve<TournamentContext>().DueWindows(star).Select(due => due.Window));
+    }
+
+    [Fact]
+    public void The_game_scene_reports_a_win_before_the_players_level_is_raised()
+    {
+        _game.Player.Level = 34;
+        var star = _game.Compete<StarTournamentEvent>(wins: 1);
+        _game.EnterLevel();
+
+        _game.Fire<CompleteLevelSignal>();
+
+        Assert.Equal((3 + _game.Resolve<Game>().RoundsCount, 1, 35), (star.UserScore, star.Group, _game.Player.Level));
     }
 
     [Fact]
