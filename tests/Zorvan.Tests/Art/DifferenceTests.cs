@@ -30,7 +30,7 @@ public sealed class DifferenceTests
         {
             stage.Paint(pen => pen.Canvas.DrawColor(Colours.Cream));
             stage.Put(Block, 200, 200);
-            stage.Paint(pen => pen.Fill(Figures.Rect(0, 200 - hiddenOfFifty, 520, 100), Colours.Leaf));
+            stage.Paint(pen => pen.Fill(Figures.Rect(0, 0, 175 + hiddenOfFifty, 612), Colours.Leaf));
         });
         using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
 

@@ -34,7 +34,7 @@ internal static class CampLayouts
         stage.Put(LogCabin, 88, 276, .85f);
         stage.Put(Deer, 156, 284, .6f);
         stage.Rocks(0, 170, 298, .5f);
-        stage.Scatter(220, width - 10, 268, 290, .8f, Canoe, Duck, Duck);
+        stage.Scatter(220, width - 64, 268, 290, .8f, Canoe, Duck, Duck);
         stage.Scatter(110, width - 110, 336, 350, .95f, Canoe, Duck);
         stage.Meadow(372);
         stage.Put(Pine, width - 26, 410, 1.7f);
@@ -80,7 +80,7 @@ internal static class CampLayouts
         stage.Put(Canoe, 290, 384, .95f);
         stage.Put(Angler, 462, 398, .95f, mirrored: true);
         stage.Put(RidgeTent, 80, 412, 1.2f);
-        stage.Put(Backpack, 176, 420);
+        stage.Put(Backpack, 162, 396);
         stage.Put(Duck, 440, 456, 1.05f);
         stage.Rocks(226, 286, 226, .4f);
         Fireside(stage, 130, 500);

@@ -12,6 +12,8 @@ namespace Zorvan.Art.Pictures.Common;
 /// <summary>What rooms have in common. Things on a wall are drawn round their middle, hanging things below their hook.</summary>
 internal static class Furniture
 {
+    public const int ArtworkSubjects = 4;
+
     [Prop(Fixed = true, Top = 46, TopWidth = 136)]
     public static void Table(Pen pen, Look look)
     {
@@ -81,16 +83,6 @@ internal static class Furniture
         pen.Oval(0, 0, 14, 19, look.Colour("ground", Bold), () => pen.At(-1, 25, () => Cat(pen, look), scale: .56f));
     }
 
-    [Prop(Fixed = true)]
-    public static void PendantLamp(Pen pen, Look look)
-    {
-        pen.Glow(0, 12, 50, Lamplight.Faded(.6f));
-        pen.Line("M0-18V-160", Iron, 1.6f);
-        pen.Luminous(() => pen.Ball(0, 4, 7, Lamplight));
-        pen.Shape(look.Has("cone") ? "M-26 3L-6-21H6L26 3Z" : "M-24 3Q-24-21 0-21T24 3Z", look.Colour("shade", Bright), () =>
-            pen.Line("M-28-1H28", Cream, 2.4f));
-    }
-
     public static void HangingPlant(Pen pen, Look look)
     {
         var dice = look.NewDice();
@@ -102,8 +94,6 @@ internal static class Furniture
             for (var i = 0; i < leaves; i++) pen.Shape(Heart(4.6f).At(x + i % 2 * 4 - 2, 42 + i * 7), i % 2 == 0 ? Leaf : Evergreen);
         }
     }
-
-    public const int ArtworkSubjects = 4;
 
     /// <summary>A little picture, 42 by 32, round the origin.</summary>
     public static void Artwork(Pen pen, int subject) => pen.Clip(Rect(-21, -16, 42, 32), () =>

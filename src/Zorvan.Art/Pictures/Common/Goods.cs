@@ -31,7 +31,7 @@ internal static class Goods
             pen.Box(27, -34, 8, 34, Wood);
             pen.Line("M31-28v.1M31-6v.1", Ink, 2.2f);
         });
-        if (look.Has("label")) pen.At(0, -17, () => pen.Box(-14, -10, 28, 20, White, inside: () => pen.Dot(0, 0, 5.5f, Red)), turn: -5);
+        if (look.Has("label")) pen.At(0, -17, () => pen.Box(-14, -10, 28, 20, White, inside: () => Fruit(pen, Lime, 5.5f)), turn: -5);
     }
 
     [Prop(Size = .72f)]

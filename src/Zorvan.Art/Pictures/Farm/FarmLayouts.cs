@@ -28,6 +28,7 @@ internal static class FarmLayouts
         var width = stage.Width;
         Fields(stage, 216);
         stage.Put(Windmill, width - 76, 240, .9f);
+        if (stage.IsWide) stage.Line(420, 700, 244, 56, .85f, FruitTree, House, FruitTree, Tree, Cypress, FruitTree);
         stage.Scatter(290, width - 8, 256, 272, .55f, Sheep, Sheep, Haystack, Goat);
         stage.Put(Silo, 246, 306, 1.15f);
         stage.Put(Barn, 122, 318, 1.45f);

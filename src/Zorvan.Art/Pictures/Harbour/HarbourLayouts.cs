@@ -160,7 +160,7 @@ internal static class HarbourLayouts
 
     private static void Moorings(Stage stage, float left, float y)
     {
-        stage.Paint(pen => pen.Tube($"M{left - 150} {y - 34}{Repeat("q75 26 150 0", (int)stage.Width / 150 + 1)}", Rope, 2.4f));
+        stage.Paint(pen => pen.Tube($"M{left - 300} {y - 34}{Repeat("q75 26 150 0", (int)stage.Width / 150 + 2)}", Rope, 2.4f));
         for (var x = left; x < stage.Width; x += 150) stage.Put(MooringPost, x, y);
     }
 

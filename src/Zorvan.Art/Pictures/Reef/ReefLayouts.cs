@@ -23,14 +23,17 @@ internal static class ReefLayouts
     {
         var width = stage.Width;
         Depths(stage);
-        stage.Scatter(10, width - 10, 50, 96, 1.05f, Diver, Jellyfish, Shoal, Turtle, Angelfish);
-        stage.Scatter(130, width - 10, 140, 186, 1.3f, Clownfish, Angelfish, Ray, Parrotfish);
+        stage.Scatter(10, width - 10, 48, 80, 1.05f, Diver, Jellyfish, Shoal, Turtle, Angelfish);
+        stage.Put(Whale, width * .6f, stage.IsWide ? 200 : 176, stage.IsWide ? 1.8f : 1.05f);
+        stage.Scatter(100, width * .4f, 140, 176, 1.2f, Clownfish, Angelfish, Ray, Parrotfish);
+        stage.Scatter(width * .82f, width - 10, 140, 186, 1.2f, Angelfish, Seahorse, Clownfish);
         Ledge(stage, -20, 130, 250, 250);
         Ledge(stage, width - 150, width + 20, 330, 180);
-        stage.Scatter(144, width - 20, 222, 256, .85f, SmallFish);
+        stage.Scatter(144, stage.IsWide ? 390 : width - 20, 246, 260, .85f, SmallFish);
         stage.Scatter(150, width - 160, 310, 340, 1.1f, Turtle, Clownfish, Seahorse, Pufferfish);
         Ledge(stage, -20, 200, 384, 130);
-        stage.Scatter(214, width - 130, 390, 410, 1, SmallFish);
+        if (stage.IsWide) Ledge(stage, 400, 600, 430, 80);
+        stage.Scatter(214, 390, 390, 410, 1, SmallFish);
         Ledge(stage, width - 116, width + 20, 436, 90);
         Seabed(stage);
     }

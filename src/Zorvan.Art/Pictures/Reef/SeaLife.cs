@@ -117,6 +117,22 @@ internal static class SeaLife
     }
 
     [Prop(Facing = true)]
+    public static void Whale(Pen pen, Look look)
+    {
+        var skin = Rgb(0x5c7fd0);
+        pen.Shape("M-72-14Q-98-16-102-38Q-86-38-78-28Q-74-42-58-42Q-56-24-66-14Z", skin.Darker(.1f));
+        pen.Shape("M-78-24Q-62 2-34-14Q0-44 44-38Q84-30 82 6Q76 38 16 38Q-68 38-78-24Z", skin, () =>
+        {
+            pen.Fill("M84 8Q40 22 10 16T-54 22V42H84Z", Cream);
+            pen.Line("M74 19Q40 29 0 23M62 28Q36 35 4 31", Steel);
+            if (look.Has("spots")) pen.Spots(-6, -28, 44, 10, 10, skin.Lighter(.4f));
+        });
+        pen.Shape("M22 14Q16 44-12 46Q-8 28 2 14Z", skin.Darker(.1f));
+        pen.Line("M82 8Q60 16 44 12q-5-1-6-5", Navy, 1.4f);
+        pen.Eye(46, -3, 3.4f);
+    }
+
+    [Prop(Facing = true)]
     public static void Ray(Pen pen, Look look)
     {
         var skin = look.Colour("skin", [Violet, Navy, Copper]);

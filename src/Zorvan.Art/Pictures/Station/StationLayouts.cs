@@ -31,7 +31,8 @@ internal static class StationLayouts
         stage.Put(HotAirBalloon, width - 120, 104, .9f);
         stage.Scatter(20, 140, 40, 76, .85f, FlyingBird);
         stage.Meadow(232);
-        stage.Line(330, width, 256, 60, .95f, Tree, Cypress, House);
+        stage.Line(350, width - 110, 256, 60, .95f, Tree, Cypress, House);
+        stage.Line(width - 84, width, 250, 36, .7f, Tree, Cypress);
         stage.Put(StationHouse, 170, 280, 1.4f);
         stage.Put(WaterTower, width - 50, 280, 1.1f);
         Paving(stage, 278, 312);
