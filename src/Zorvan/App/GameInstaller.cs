@@ -10,6 +10,7 @@ using Zorvan.Events.Rewards;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Ending;
+using Zorvan.Gameplay.Field;
 using Zorvan.Gameplay.Moves;
 using Zorvan.Gameplay.Rivals;
 using Zorvan.Gameplay.Rounds;
@@ -74,6 +75,7 @@ public static class GameInstaller
         container.DeclareSignal<RoundSwitchPrepareSignal>();
         container.DeclareSignal<RoundSwitchSignal>();
         container.DeclareSignal<RoundSwitchedSignal>();
+        container.DeclareSignal<StarsAccureAnimationSignal>();
         container.DeclareSignal<BulbBoosterApplySignal>();
         container.DeclareSignal<BoosterAppliedSignal>();
         container.DeclareSignal<EndMovesSignal>();
@@ -95,6 +97,8 @@ public static class GameInstaller
         container.Bind<RoundSetup>();
         container.Bind<Scorekeeper>();
         container.Bind<BoosterTill>();
+        container.Bind<BoosterButtonSignals>();
+        container.Bind<BoosterTutorialController>();
         container.Bind<LevelAnalytics>();
         container.Bind<Interstitials>();
     }

@@ -1,5 +1,8 @@
 using Zorvan.Core.Lifecycle;
+using Zorvan.Gameplay.Boosters;
+using Zorvan.Gameplay.Screen;
 using Zorvan.UI.Overlays;
+using Zorvan.UI.Tutorials;
 
 namespace Zorvan.App;
 
@@ -14,6 +17,8 @@ public sealed class GameScene : Scene
 
         // First, so that it hears what the other mediators push as they register. Its sort order keeps it on top.
         Add(container.Create<WindowsManagerView>().MediatedBy<WindowsManagerViewMediator>());
+        Add(container.Create<GameView>().MediatedBy<GameViewMediator>());
+        Add(new TutorialView().MediatedBy<GameTutorialViewMediator>());
         Add(new SpinnerView().MediatedBy<SpinnerViewMediator>());
     }
 }

@@ -26,7 +26,7 @@ public sealed class TutorialPointer : Node
         Active = _element is not null;
         if (_element is null) return;
 
-        (_anchor, _arrow.Rotation, var flip, var bob) = data!.Orientation switch
+        (_anchor, _arrow.Rotation, var flip, var bob) = SideWithRoom(_element, data!.Orientation) switch
         {
             PointerOrientation.Top => (Anchor.Top, 270, -1, new Vector2(0, -Bob)),
             PointerOrientation.Right => (Anchor.Right, 180, -1, new Vector2(Bob, 0)),
@@ -42,5 +42,13 @@ public sealed class TutorialPointer : Node
     protected override void LateUpdate()
     {
         if (_element is { Destroyed: false }) WorldPosition = _element.ToWorld(_element.Rect.At(_anchor));
+    }
+
+    /// <summary>An element at the left edge of the screen is pointed at from its right.</summary>
+    private static PointerOrientation SideWithRoom(Node element, PointerOrientation wanted)
+    {
+        var camera = Runtime.Current.Camera;
+        var roomOnLeft = (element.WorldRect.Left + camera.WorldSize.X / 2) / camera.WorldPerUnit;
+        return wanted == PointerOrientation.Left && roomOnLeft < Length ? PointerOrientation.Right : wanted;
     }
 }

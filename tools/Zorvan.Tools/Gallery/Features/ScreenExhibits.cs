@@ -8,6 +8,5 @@ internal sealed class ScreenExhibits : IGalleryFeature
     [
         new("Preloader", game => game.Step()) { StartsInLobby = false, SettleSeconds = 0.2f },
         new("Lobby", game => game.WaitForScene<LobbyScene>()),
-        new("Game", game => game.WaitForScene<GameScene>()) { Session = Exhibit.Usual with { Level = null }, StartsInLobby = false },
     ];
 }
