@@ -19,7 +19,7 @@ public sealed class DifferenceView : FrameMark
     {
         var diagonal = float.RadiansToDegrees(MathF.Atan2(Width, Height));
         _frame.Active = false;
-        Sweep(diagonal).And(Sweep(diagonal + 180)).OnComplete(() => _frame.Active = true);
+        this.Sequence().Append(Sweep(diagonal)).Join(Sweep(diagonal + 180)).OnComplete(() => _frame.Active = true);
         _tick.BringToFront();
         _tick.ScaleTo(1, 0.3f, Ease.OutBack).From(0).Delay(0.45f);
 
