@@ -20,13 +20,13 @@ public partial class GameSession
     {
         var levels = Resolve<ILevelDataManager>();
         var manifest = Await(levels.LoadManifestCachedAsync(Player.Chain)) ?? throw Stuck("The manifest did not load");
-        var level = Await(levels.LoadLevelDataCachedAsync(Player.Level, 0, Player.Chain, manifest.Time)) ?? throw Stuck("The level did not load");
-        FetchExtraLevelDataResult? extra = null;
-        Resolve<ExtraLevelDataFetchingFinishedSignal>().Listen(result => extra = result);
-        Resolve<FetchExtraLevelDataSignal>().Fire(new FetchExtraLevelDataOptions(RequestID: -1, level));
-        RunUntil(() => extra is not null, timeout: 600);
-
-        var options = new GameSceneOptions { LevelData = level, Images = extra!.Images, EnemyProfiles = extra.EnemyProfiles };
+        var level = Await(levels.LoadLevelDataAsync(Player.Level, Player.Cohort, Player.Chain, manifest.Time))!;
+        var options = new GameSceneOptions
+        {
+            LevelData = level,
+            Images = Await(Resolve<ImageBundleLoader>().GetImages(level)),
+            EnemyProfiles = Await(Resolve<RivalsLoader>().LoadRivalsAsync(level.Data.Settings.RoundsCount)),
+        };
         Resolve<SwitchToGameSignal>().Fire(adjust?.Invoke(options) ?? options);
         WaitForSwitch();
         WaitForField();

@@ -1,8 +1,14 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
 using Zorvan.Core.Lifecycle;
+using Zorvan.Events;
+using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Ending;
+using Zorvan.Gameplay.Lineup;
 using Zorvan.Gameplay.Moves;
+using Zorvan.Gameplay.Penalties;
+using Zorvan.Gameplay.Results;
+using Zorvan.Gameplay.Rounds;
 using Zorvan.Gameplay.Start;
 using Zorvan.Store.Coins;
 using Zorvan.Store.Lives;
@@ -13,6 +19,7 @@ namespace Zorvan.Gameplay.Screen;
 public sealed class GameViewMediator(
     Game game,
     ApplicationSettings settings,
+    IEventsManager events,
     PushWindowSignal pushWindow,
     SceneAppearSignal sceneAppear,
     StartGameSignal startGame,
@@ -21,6 +28,9 @@ public sealed class GameViewMediator(
     ItemBoughtSignal itemBought,
     LevelCompletedSignal levelCompleted,
     LevelLoseSignal levelLose,
+    EndMovesSignal endMoves,
+    PenaltyTimeSignal penaltyTime,
+    RoundSwitchPrepareSignal roundSwitchPrepare,
     StartWaitDontGiveUpOfferSignal startWaitDontGiveUpOffer,
     TryAddDontGiveUpOfferSignal tryAddDontGiveUpOffer) : Mediator<GameView>
 {
@@ -38,18 +48,43 @@ public sealed class GameViewMediator(
         Listen(itemBought, View.ItemBought);
         Listen(levelCompleted, OnLevelCompleted);
         Listen(levelLose, OnLevelLose);
+        Listen(endMoves, price => pushWindow.Fire<EndMovesWindow>(new EndMovesWindowOptions { Price = price }));
+        Listen(penaltyTime, OnPenaltyTime);
+        Listen(roundSwitchPrepare, OnRoundSwitchPrepare);
         Listen(startWaitDontGiveUpOffer, WaitDontGiveUpOffer);
     }
 
     private void OnLevelCompleted(LevelResult result)
     {
         View.FadeMusic();
+        pushWindow.Fire<CompleteLevelWindow>(new CompleteLevelWindowOptions
+        {
+            LevelId = game.LevelLabel,
+            RoundsCount = game.RoundsCount,
+            Stars = result.Stars,
+            PuzzleElements = result.PuzzleElements,
+            TotalScore = game.PlayerProfile.TotalScore,
+            ScoreTournamentAvailable = events.GetEvent<ScoreTournamentEvent>() is not null,
+        });
     }
 
     private void OnLevelLose()
     {
         View.FadeMusic();
+        pushWindow.Fire<LoseLevelWindow>(new LoseLevelWindowOptions { LevelId = game.LevelLabel, RoundsCount = game.RoundsCount });
     }
+
+    private void OnPenaltyTime(int time, Action onComplete) =>
+        pushWindow.Fire<PenaltyWindow>(new PenaltyWindowOptions { Timeout = time, Attempts = game.RemainMissWarnings, OnSubmit = onComplete });
+
+    private void OnRoundSwitchPrepare(Action onComplete) => pushWindow.Fire<NextRoundWindow>(new NextRoundWindowOptions
+    {
+        LevelId = game.LevelLabel,
+        Round = game.CurrentRound + 1,
+        PlayerProfile = game.PlayerProfile,
+        EnemyProfiles = [.. game.EnemyProfiles],
+        OnSubmit = onComplete,
+    });
 
     private void WaitDontGiveUpOffer() => After(settings.DontGiveUpMinWaitTime, () =>
     {
