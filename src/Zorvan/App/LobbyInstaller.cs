@@ -17,7 +17,10 @@ using Zorvan.Gameplay.Start;
 using Zorvan.Lobby;
 using Zorvan.Lobby.Book;
 using Zorvan.Lobby.Daily;
+using Zorvan.Lobby.Queue;
 using Zorvan.Lobby.StarCase;
+using Zorvan.Lobby.Start;
+using Zorvan.Lobby.WelcomeBack;
 using Zorvan.Store.Lives;
 using Zorvan.Store.Offers;
 using Zorvan.Store.Purchasing;
@@ -27,11 +30,20 @@ namespace Zorvan.App;
 /// <summary>The lobby's bindings; the commands of one signal run in the order written here. One installer serves the whole run.</summary>
 public sealed class LobbyInstaller
 {
-    private bool _firstOpening = true;
+    private bool _firstSceneOpening = true;
 
     public void InstallBindings(Container container)
     {
         SceneSignalKernelInstaller.Install(container);
+        DeclareSignals(container);
+        BindServices(container);
+        BindStartCommands(container);
+        BindCommands(container);
+        _firstSceneOpening = false;
+    }
+
+    private static void DeclareSignals(Container container)
+    {
         container.DeclareSignal<LoginVerifiedSignal>();
         container.DeclareSignal<RunnableEventStarted>();
         container.DeclareSignal<OfferUpdateSignal>();
@@ -41,6 +53,10 @@ public sealed class LobbyInstaller
         container.DeclareSignal<ShareProfileResultSignal>();
         container.DeclareSignal<ShareProfileFailedSignal>();
         container.DeclareSignal<ShowChooseAccStorageWindowSignal>();
+    }
+
+    private static void BindServices(Container container)
+    {
         container.BindInstance(SceneWindows.Lobby());
         container.Bind<WindowFactory>();
         container.Bind<ShareProfileFlow>();
@@ -49,47 +65,58 @@ public sealed class LobbyInstaller
         container.Bind<StarChestOffer>();
         container.Bind<EventButtonContext>();
         container.Bind<TournamentContext>();
+        container.Bind<WelcomeBackGift>();
+        container.Bind<AccountPrompts>();
+        container.Bind<EventWindowQueue>();
+        container.Bind<LobbyWindowQueue>();
+    }
 
+    private void BindStartCommands(Container container)
+    {
+        container.BindSignal<SceneStartSignal>().To<LobbySceneStartCommand>();
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
         container.BindSignal<SceneStartSignal>().To<TryAddOfferCommand>();
         container.BindSignal<SceneStartSignal>().To<PrefetchLevelCommand>();
         container.BindSignal<SceneStartSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<SceneStartSignal>().To<TryRestoreAdsTimersCommand>();
+        container.BindSignal<SceneStartSignal>().To<UpdateInitalInfinityLivesCommand>();
         container.BindSignal<SceneStartSignal>().To<ScheduleRefillLivesNotificationCommand>();
-        if (_firstOpening)
-        {
-            container.BindSignal<SceneStartSignal>().To<ScheduleDailyBonusNotificationCommand>();
-            container.BindSignal<SceneStartSignal>().To<ScheduleRetantionNotificationsCommand>();
-            _firstOpening = false;
-        }
+        if (!_firstSceneOpening) return;
 
+        container.BindSignal<SceneStartSignal>().To<ScheduleDailyBonusNotificationCommand>();
+        container.BindSignal<SceneStartSignal>().To<ScheduleRetantionNotificationsCommand>();
+    }
+
+    private static void BindCommands(Container container)
+    {
+        container.BindSignal<ApplicationUnpauseSignal>().To<ReloadLobbySceneAfterUnpauseCommand>();
         container.BindSignal<ApplicationUnpauseSignal>().To<SyncRankedEventsCommand>();
-
         container.BindSignal<ApplicationUnpauseSignal>().To<CheckProfileChangedCommand>();
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
-        container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();
+        container.BindSignal<SwitchToLobbySignal>().To<SwitchToLobbyCommand>();
         container.BindSignal<ToggleEffectsStateSignal>().To<ToggleEffectsStateCommand>();
         container.BindSignal<ToggleMusicStateSignal>().To<ToggleMusicStateCommand>();
+        container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();
         container.BindSignal<BuyLivesSignal>().To<BuyLivesCommand>();
         container.BindSignal<BuyStoreProductSignal>().To<BuyStoreProductCommand>();
-        container.BindSignal<OfferBoughtSignal>().To<HideOfferCommand>();
-        container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
-        container.BindSignal<TryStartRunnableEventSignal>().To<TryStartRunnableEventCommand>();
-        container.BindSignal<SyncRankedEventsSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<BuyNoAdsSignal>().To<BuyNoAdsCommand>();
         container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
         container.BindSignal<TakeStarChestRewardSignal>().To<TakeStarChestRewardCommand>();
         container.BindSignal<TakeDailyBonusSignal>().To<TakeDailyBonusCommand>();
         container.BindSignal<TakeAdditionalDailyBonusSignal>().To<TakeAdditionalDailyBonusCommand>();
+        container.BindSignal<TryTakeWelcomeBonusSignal>().To<TryTakeWelcomeBonusCommand>();
         container.BindSignal<FetchLevelSignal>().To<FetchLevelCommand>();
         container.BindSignal<FetchExtraLevelDataSignal>().To<FetchExtraLevelDataCommand>();
         container.BindSignal<SwitchToGameSignal>().To<SwitchToGameCommand>();
-        container.BindSignal<SwitchToLobbySignal>().To<SwitchToLobbyCommand>();
+        container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
+        container.BindSignal<TryStartRunnableEventSignal>().To<TryStartRunnableEventCommand>();
+        container.BindSignal<OfferBoughtSignal>().To<HideOfferCommand>();
         container.BindSignal<UpdateUserProfileSignal>().To<UpdateUserProfileCommand>();
         container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();
+        container.BindSignal<TakeLocationRewardSignal>().To<TakeLocationRewardCommand>();
+        container.BindSignal<SyncRankedEventsSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<FacebookLoggedInSignal>().To<ShareProfileOnFacebookLoginCommand>();
         container.BindSignal<FacebookLoggedOutSignal>().To<ShareProfileOnFacebookLogoutCommand>();
-        container.BindSignal<TakeLocationRewardSignal>().To<TakeLocationRewardCommand>();
     }
 }

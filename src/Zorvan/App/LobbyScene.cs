@@ -1,13 +1,24 @@
 using Zorvan.Core.Lifecycle;
+using Zorvan.Events.Tournaments;
+using Zorvan.Lobby;
 using Zorvan.Lobby.Book;
+using Zorvan.Lobby.Panels;
+using Zorvan.Lobby.SideButtons;
 using Zorvan.Lobby.StarCase;
+using Zorvan.Lobby.Tutorials;
+using Zorvan.Store.Offers;
+using Zorvan.UI.Counters;
 using Zorvan.UI.Overlays;
+using Zorvan.UI.Tutorials;
 
 namespace Zorvan.App;
 
 /// <summary>The book of locations, with everything that happens between levels.</summary>
 public sealed class LobbyScene : Scene
 {
+    private const float BarY = -51;
+    private const float PanelPitch = 269;
+
     protected override void InstallBindings(Container container) => container.Resolve<LobbyInstaller>().InstallBindings(container);
 
     protected override void Build(Container container)
@@ -17,7 +28,27 @@ public sealed class LobbyScene : Scene
         // First, so that it hears what the other mediators push as they register. Its sort order keeps it on top.
         Add(container.Create<WindowsManagerView>().MediatedBy<WindowsManagerViewMediator>());
         Add(new SpinnerView().MediatedBy<SpinnerViewMediator>());
+        Add(new TutorialView().MediatedBy<LobbyTutorialViewMediator>());
+        Add(container.Create<MetaGameView>().MediatedBy<MetaGameViewMediator>());
         Add(new BookView().MediatedBy<BookViewMediator>().At(0, 4));
-        Add(new StarCasePanelView().MediatedBy<StarCasePanelViewMediator>().CenterOn(Anchor.Top, 269, -51));
+        Add(new PlayButtonView().MediatedBy<PlayButtonViewMediator>().CenterOn(new Vector2(0.5f, 0.25f), 0, -128));
+        Add(SideColumn().Pin(Anchor.TopRight, -Theme.Margin, -108));
+        Add(TopBar().Stretch(Anchor.TopLeft, Anchor.TopRight, Insets.Symmetric(Theme.Margin, 0)).At(0, BarY));
     }
+
+    private static Node TopBar() =>
+    [
+        new HealthPanelView().MediatedBy<HealthPanelViewMediator>().At(-PanelPitch, 0),
+        new HardCurrencyPanelView().MediatedBy<HardCurrencyPanelViewMediator>(),
+        new StarCasePanelView().MediatedBy<StarCasePanelViewMediator>().At(PanelPitch, 0),
+        new NoAdsButton().MediatedBy<NoAdsButtonMediator>().CenterOn(Anchor.Right, -120),
+    ];
+
+    private static RightStackButtonsView SideColumn() =>
+    [
+        new StarTournamentButtonView().MediatedBy<StarTournamentButtonViewMediator>(),
+        new ScoreTournamentButtonView().MediatedBy<ScoreTournamentButtonViewMediator>(),
+        new OfferButtonView().MediatedBy<OfferButtonViewMediator>(),
+        new RoulletButtonView().MediatedBy<RoulletButtonMediator>(),
+    ];
 }

@@ -21,6 +21,7 @@ using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Rivals;
+using Zorvan.Lobby.Queue;
 using Zorvan.Store.Catalogue;
 using Zorvan.Store.Offers;
 using Zorvan.Store.Purchasing;
@@ -77,6 +78,7 @@ public static class ProjectInstaller
         container.Bind<SceneSwitcher>();
         container.Bind<NativeDialogManager>();
         container.Bind<LobbyInstaller>();
+        container.Bind<LoginReminderState>();
         container.Bind<FacebookSdk>();
         container.Bind<FacebookService>();
         container.Bind<FacebookLoginOutcome>();

@@ -1,10 +1,12 @@
+using Zorvan.Backend.Linking;
+using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Gameplay.Penalties;
 using Zorvan.Gameplay.Results;
-using Zorvan.Backend.Linking;
-using Zorvan.Events.Tournaments;
 using Zorvan.Lobby.Daily;
+using Zorvan.Lobby.RateUs;
 using Zorvan.Lobby.StarCase;
+using Zorvan.Lobby.WelcomeBack;
 using Zorvan.Store.Coins;
 using Zorvan.Store.DontGiveUp;
 using Zorvan.Store.Kits;
@@ -34,6 +36,8 @@ public static class SceneWindows
         windows.Add<LocaleWindow, LocaleWindowMediator>();
         windows.Add<DailyBonusWindow, DailyBonusWindowMediator>();
         windows.Add<StarChestInfoWindow>();
+        windows.Add<RateUsWindow, RateUsWindowMediator>();
+        windows.Add<WelcomeBackWindow, WelcomeBackWindowMediator>();
         windows.Add<LaunchLevelWindow>();
         return windows;
     }

@@ -16,6 +16,9 @@ public sealed record LobbySceneOptions
 
     public bool NeedReLoginToFb { get; init; }
     public bool ReturnFromMatchThree { get; init; }
+
+    /// <summary>The level has only just been won, rather than before a visit to another mode.</summary>
+    public bool IsFreshWin => Win && !ReturnFromMatchThree;
 }
 
 public sealed class SwitchToLobbySignal : Signal<LobbySceneOptions?>;

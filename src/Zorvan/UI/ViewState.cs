@@ -19,4 +19,10 @@ public sealed class ViewState
     public void Animate() => _animationsCounter++;
 
     public void Release() => _animationsCounter--;
+
+    /// <summary>A click handler that does nothing while <see cref="AnimatedNow"/>.</summary>
+    public Action UnlessAnimated(Action onClick) => () =>
+    {
+        if (!AnimatedNow) onClick();
+    };
 }

@@ -41,18 +41,12 @@ public sealed class HardCurrencyPanelView : View
     public void CollectBonus(BaseFlyBonusView flyer, Action onComplete)
     {
         flyer.SetParent(this);
-        flyer.StartFly(_pill.Icon, Vector2.Zero, onComplete + Bounce);
+        flyer.StartFly(_pill.Icon, Vector2.Zero, onComplete + _pill.Bounce);
     }
 
     public void HideAllBonuses()
     {
         foreach (var flyer in Children.OfType<BaseFlyBonusView>().ToList()) flyer.Dispose();
-    }
-
-    private void Bounce()
-    {
-        _pill.Icon.KillTweens();
-        _pill.Icon.ScaleTo(1, 0.4f, Ease.OutBack).From(1.3f);
     }
 }
 

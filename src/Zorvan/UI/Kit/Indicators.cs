@@ -17,6 +17,13 @@ public class Pill : Node
     public Image Icon { get; }
 
     public override void Add(Node? child) => _face.Add(child);
+
+    /// <summary>The icon's answer to something that has landed on it.</summary>
+    public void Bounce()
+    {
+        Icon.KillTweens();
+        Icon.ScaleTo(1, 0.4f, Ease.OutBack).From(1.3f);
+    }
 }
 
 /// <summary>A stopwatch and the time that is left.</summary>

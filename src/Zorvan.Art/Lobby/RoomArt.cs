@@ -1,0 +1,162 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Kit;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+
+namespace Zorvan.Art.Lobby;
+
+/// <summary>The study behind the lobby, for a screen of any shape. It is darker and softer than anything that can be pressed.</summary>
+public static class RoomArt
+{
+    /// <summary>Canvas units to one of the room's own, in which the smallest screen is 1280 × 720 round the origin.</summary>
+    private const float Zoom = 1366 / 1280f;
+
+    private const float DeskTop = 188;
+    private const float RailTop = 84;
+    private const float BookEdge = 384;
+
+    private static readonly SKColor Paintwork = Rgb(0xf6d2a0);
+
+    public static void Draw(SKCanvas canvas, SKRect rect)
+    {
+        var pen = new Pen(canvas, 1.4f);
+        var room = SKRect.Create(-rect.Width / 2 / Zoom, -rect.Height / 2 / Zoom, rect.Width / Zoom, rect.Height / Zoom);
+        var beside = (BookEdge + room.Right) / 2;
+        var headroom = room.Bottom - 360;
+
+        Backdrops.Wallpaper(canvas, rect, Rgb(0x803a66), Rgb(0xf08c64));
+        pen.At(rect.MidX, rect.MidY, scale: Zoom, draw: () =>
+        {
+            Panelling(pen, room);
+            pen.Glow(12 - beside, -80, 480, Rgb(0xffb070).Faded(.5f));
+            Desk(pen, room);
+            if (headroom > 80) Shelf(pen, -278);
+            Effects.Vignette(canvas, room, .3f);
+            pen.At(-6 - beside, -360, () => Window(pen));
+            pen.At(beside + 24, 324 + headroom / 2, () => BooksAndCocoa(pen));
+        });
+    }
+
+    private static void Panelling(Pen pen, SKRect room)
+    {
+        var wood = Rgb(0x94503c);
+        pen.Gradient(Rect(room.Left, RailTop + 8, room.Width, 100), wood, wood.Darker(.35f));
+        for (var x = room.Left + 10; x < room.Right; x += 128) Surfaces.Well(pen.Canvas, SKRect.Create(x, RailTop + 34, 108, 90), 8, wood.Darker(.25f));
+        pen.Box(room.Left - 10, RailTop, room.Width + 20, 16, wood.Lighter(.14f), 3);
+    }
+
+    private static void Desk(Pen pen, SKRect room)
+    {
+        var dice = new Dice(4);
+        pen.Gradient(Rect(room.Left, DeskTop - 18, room.Width, 18), Palette.Dusk.Faded(0), Palette.Dusk.Faded(.35f));
+        for (float top = DeskTop, depth = 34; top < room.Bottom; top += depth, depth += 9) Plank(pen, dice, SKRect.Create(room.Left, top, room.Width, depth));
+        pen.Glow(0, 280, 420, Rgb(0xffe0a0).Faded(.28f));
+    }
+
+    private static void Plank(Pen pen, Dice dice, SKRect plank)
+    {
+        var wood = Rgb(0xe6a25c).Mix(Rgb(0xd48a48), dice.Between(0, 1));
+        pen.Gradient(Rect(SKRect.Inflate(plank, 1, 1)), wood.Lighter(.1f), wood);
+        for (var grain = 0; grain < 12; grain++)
+        {
+            var start = new SKPoint(dice.Between(plank.Left - 60, plank.Right), dice.Between(plank.Top + 7, plank.Bottom - 6));
+            pen.Line($"M{start}q50-4 {dice.Between(90, 200)} 0", wood.Darker(.5f).Faded(.22f), 1.4f);
+        }
+
+        pen.Line($"M{plank.Left} {plank.Top}H{plank.Right}", wood.Darker(.45f), 2);
+        pen.Line($"M{plank.Left} {plank.Top + 2}H{plank.Right}", Cream.Faded(.3f), 1.5f);
+    }
+
+    private static void Window(Pen pen)
+    {
+        var glass = Rect(-73, 132, 146, 212, 4);
+        pen.Box(-84, 122, 168, 232, Paintwork, 6);
+        pen.Clip(glass, () => SeaView(pen));
+        pen.Line(glass, Paintwork.Darker(.7f), 1.6f);
+        pen.Box(-94, 346, 188, 14, Paintwork, 5);
+        pen.BothSides(() => Curtain(pen));
+        pen.Box(-100, 109, 200, 9, Wood.Darker(.15f), 4);
+        pen.BothSides(() => pen.Ball(100, 113.5f, 7, Gold));
+    }
+
+    private static void SeaView(Pen pen)
+    {
+        pen.Gradient(Rect(-80, 130, 160, 160), Rgb(0x6fb8f4), Rgb(0xffd0b8), Rgb(0xffeab0));
+        pen.Glow(26, 268, 100, Rgb(0xfff6cf));
+        pen.Dot(26, 268, 17, Rgb(0xfffbe2));
+        pen.Gradient(Union(Rect(-44, 186, 68, 14, 7), Circle(-20, 186, 13), Circle(2, 188, 10)), White, Rgb(0xe6e0f4));
+        pen.Gradient(Rect(-80, 288, 160, 60), Rgb(0x9fe0e0), Rgb(0x38a8d4));
+        pen.Line("M14 296h24M20 303h14M8 310h20", Cream.Faded(.8f), 2);
+        pen.At(-34, 322, () => Sailboat(pen));
+        pen.Tube("M0 120V360M-90 232H90", Paintwork, 6);
+    }
+
+    private static void Sailboat(Pen pen)
+    {
+        pen.Tube("M-2-8V-48", Wood, 1.5f);
+        pen.Shape("M1-44Q16-30 19-12H1Z", Cream, () => pen.Line("M0-18h22M0-28h22M0-38h22", Gold, 4));
+        pen.Shape("M-5-40Q-16-26-19-12H-5Z", Gold);
+        pen.Shape("M-2-50l9 3l-9 3Z", Red);
+        pen.Shape("M-22-9H23Q19 2 12 2H-13Q-20 2-22-9Z", Red, () => pen.Line("M-22-6H23", Cream, 1.6f));
+    }
+
+    private static void Curtain(Pen pen)
+    {
+        var cloth = Rgb(0xe0604c);
+        pen.Shape("M24 116H100Q102 200 96 262Q102 300 102 334Q86 342 68 334Q70 296 80 264Q30 214 24 116Z", cloth,
+            () => pen.Line("M46 118Q52 204 85 260M74 118Q76 204 90 260M87 272L84 336", cloth.Darker(.3f), 2.5f));
+        pen.Box(75, 258, 25, 9, Gold, 4);
+    }
+
+    /// <summary>Fills the wall between the book and the top bar of a tall screen.</summary>
+    private static void Shelf(Pen pen, float y) => pen.At(0, y, () =>
+    {
+        pen.Fill(Rect(-300, 6, 600, 14), Palette.Dusk.Faded(.35f), blur: 5);
+        pen.At(-270, 0, () => Spines(pen, Teal, Red, Gold, Violet, Blue));
+        pen.At(-70, 0, () => PottedPlant(pen));
+        pen.At(60, 0, () => FramedPawPrint(pen));
+        pen.At(270, 0, () => Spines(pen, Orange, Blue, Leaf, Red), mirror: true);
+        pen.Box(-300, 0, 600, 11, Wood.Darker(.15f), 4);
+    });
+
+    private static void Spines(Pen pen, params SKColor[] covers)
+    {
+        foreach (var (index, cover) in covers.Index())
+        {
+            var (left, height) = (index * 23, 62 - index * 7 % 16);
+            pen.Box(left, -height, 22, height, cover.Darker(.2f), 3, () => pen.Line($"M{left} {10 - height}h22M{left}-10h22", Paintwork, 2));
+        }
+    }
+
+    private static void PottedPlant(Pen pen)
+    {
+        for (var turn = -60; turn <= 60; turn += 30) pen.At(0, -24, () => pen.Shape("M0 0Q-13-22 0-42Q13-22 0 0Z", Leaf.Darker(.15f)), turn);
+        pen.Shape("M-19-28H19L14 0H-14Z", Rgb(0xd9784a));
+    }
+
+    private static void FramedPawPrint(Pen pen)
+    {
+        pen.Box(-30, -58, 60, 58, Gold.Darker(.15f), 5);
+        pen.Box(-23, -51, 46, 44, Paintwork, 2);
+        pen.Fill(Oval(0, -22, 10, 8) + Circle(-13, -32, 4) + Circle(-5, -39, 4.4f) + Circle(5, -39, 4.4f) + Circle(13, -32, 4), Palette.Toffee);
+    }
+
+    private static void BooksAndCocoa(Pen pen)
+    {
+        pen.Fill(Oval(4, 0, 92, 12), Palette.Dusk.Faded(.35f), blur: 5);
+        LyingBook(pen, -78, -26, 156, Rgb(0x2a9d94));
+        LyingBook(pen, -64, -52, 134, Rgb(0xd8564a));
+        pen.Tube("M24-92q20-2 19 13q-1 14-20 13", Cream, 6);
+        pen.Shape("M-28-100H28V-68Q28-52 12-52H-12Q-28-52-28-68Z", Cream, () => pen.Fill(Rect(-30, -84, 60, 14), Rgb(0x4a9fe0)));
+        pen.Oval(0, -100, 28, 6, Cream);
+        pen.Fill(Oval(0, -99.5f, 23, 3.8f), Palette.Cocoa);
+        pen.Fill(Thick("M-8-112q-7-7 0-14t0-13M9-112q-6-6 0-12", 4), White.Faded(.45f), blur: 1.5f);
+    }
+
+    private static void LyingBook(Pen pen, float x, float y, float width, SKColor cover)
+    {
+        pen.Box(x, y, width, 26, cover, 7);
+        pen.Box(x + 16, y + 5, width - 18, 16, Cream, 3, () => pen.Line($"M{x + 22} {y + 11}h{width}M{x + 30} {y + 16}h{width}", Palette.Tan, 1));
+    }
+}

@@ -1,0 +1,27 @@
+using Zorvan.Backend.Profile;
+using Zorvan.Core.Lifecycle;
+using Zorvan.UI.Tutorials;
+
+namespace Zorvan.Lobby.Tutorials;
+
+public sealed class LobbyTutorialViewMediator(
+    Player player,
+    ViewState viewState,
+    SceneAppearSignal sceneAppear,
+    PushWindowSignal pushWindow,
+    TutorialStartedSignal tutorialStarted,
+    TutorialFinishedSignal tutorialFinished) : BaseTutorialViewMediator(viewState, tutorialStarted, tutorialFinished)
+{
+    /// <summary>After the animations that a tutorial waits for have begun, and before the window queue, which it suppresses.</summary>
+    private const int AppearPriority = -10;
+
+    protected override void OnRegister() => Listen(sceneAppear, OnSceneAppear, AppearPriority);
+
+    private void OnSceneAppear()
+    {
+        if (TutorialInProgress) return;
+
+        if (FirstGameTutorialController.ShouldBeShown(player)) ApplyTutorial(new FirstGameTutorialController(ViewState, pushWindow));
+        else if (SecondGameTutorialController.ShouldBeShown(player)) ApplyTutorial(new SecondGameTutorialController(ViewState, pushWindow));
+    }
+}
