@@ -1,6 +1,8 @@
 using System.Globalization;
 using Zorvan.Backend.Facebook;
 using Zorvan.Backend.Profile;
+using Zorvan.Events;
+using Zorvan.Events.PiggyBank;
 using Zorvan.Store.Catalogue;
 using Zorvan.Store.Purchasing;
 using static Zorvan.Analytics.ClickerConstants;
@@ -8,7 +10,7 @@ using static Zorvan.Analytics.ClickerConstants;
 namespace Zorvan.Analytics;
 
 /// <summary>Records what a granted purchase gave and what it cost.</summary>
-public sealed class PurchaseRecorder(ClickerEvents clicker, Player player, FacebookSdk facebook)
+public sealed class PurchaseRecorder(ClickerEvents clicker, Player player, IEventsManager events, FacebookSdk facebook)
 {
     public void ProcessPurchaseEvents(ConfirmedPurchase purchase)
     {
@@ -16,7 +18,10 @@ public sealed class PurchaseRecorder(ClickerEvents clicker, Player player, Faceb
             if (TransactionTypeOf(payout) is { } type) RecordGain(purchase, type, payout.Amount);
 
         if (purchase.Product.ProductType == StoreProductType.MoneyBox)
+        {
+            events.ResetPiggyBankLosses();
             RecordGain(purchase, TransactionTypeHardCurrency, purchase.MoneyBoxHardCurrency);
+        }
 
         RecordPayment(purchase.Product, purchase.Cohort);
     }

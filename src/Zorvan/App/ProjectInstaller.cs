@@ -17,6 +17,9 @@ using Zorvan.Core.Reminders;
 using Zorvan.Core.Routines;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Fetching;
@@ -52,8 +55,11 @@ public static class ProjectInstaller
         var catalogue = SettingsResource.Load<PurchaseManagerSettings>("Config/Products");
         container.BindInstance(catalogue).OnlyFor<PurchaseManager>();
         container.BindInstance(OffersManager.Settings.Load(catalogue)).OnlyFor<OffersManager>();
+        container.BindInstance(SettingsResource.Load<PiggyBankEventSetting>("Config/PiggyBankEvent"));
+        container.BindInstance(SettingsResource.Load<LuckyCameraEventSetting>("Config/LuckyCameraEvent"));
         container.BindInstance(SettingsResource.Load<StarTournamentEventSettings>("Config/StarTournamentEvent"));
         container.BindInstance(SettingsResource.Load<ScoreTournamentEventSettings>("Config/ScoreTournamentEvent"));
+        container.BindInstance(SettingsResource.Load<CascadingAwardEventSetting>("Config/CascadingAwardEvent"));
     }
 
     private static void InstallModules(Container container)

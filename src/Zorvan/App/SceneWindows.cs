@@ -1,5 +1,9 @@
 using Zorvan.Backend.Linking;
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Tournaments;
+using Zorvan.Events.UnlimitedMadness;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Gameplay.Penalties;
 using Zorvan.Gameplay.Results;
@@ -24,6 +28,11 @@ public static class SceneWindows
     {
         var windows = Common();
         windows.Add<OfferWindow, OfferWindowMediator>();
+        windows.Add<PiggyBankEventWindow, PiggyBankEventWindowMediator>();
+        windows.Add<PiggyBankInfoWindow>();
+        windows.Add<LuckyCameraWindow, LuckyCameraWindowMediator>();
+        windows.Add<CascadingAwardWindow, CascadingAwardWindowMediator>();
+        windows.Add<UnlimitedMadnessWindow, UnlimitedMadnessWindowMediator>();
         windows.Add<StarTournamentEventWindow, StarTournamentEventWindowMediator>();
         windows.Add<StarTournamentScoringWindow, StarTournamentScoringWindowMediator>();
         windows.Add<StarTournamentTableWindow, StarTournamentTableWindowMediator>();

@@ -1,7 +1,11 @@
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.Manifest;
+using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Rewards;
 using Zorvan.Events.Saving;
 using Zorvan.Events.Tournaments;
+using Zorvan.Events.UnlimitedMadness;
 
 namespace Zorvan.Events;
 
@@ -17,7 +21,11 @@ public static class EventsManagerInstaller
         container.Bind<EventRewardPayer>().Transient();
         container.Bind<ShownTournamentRanks>();
 
+        factory.RegisterEventType<PiggyBankEvent>(PiggyBankEvent.EventType);
+        factory.RegisterEventType<LuckyCameraEvent>(LuckyCameraEvent.EventType);
         factory.RegisterEventType<StarTournamentEvent>(StarTournamentEvent.EventType);
         factory.RegisterEventType<ScoreTournamentEvent>(ScoreTournamentEvent.EventType);
+        factory.RegisterEventType<CascadingAwardEvent>(CascadingAwardEvent.EventType);
+        factory.RegisterEventType<UnlimitedMadnessEvent>(UnlimitedMadnessEvent.EventType);
     }
 }

@@ -1,6 +1,6 @@
+using Zorvan.Core.Clock;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
-using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay;
 
 namespace Zorvan.Tools.Driving;
@@ -14,6 +14,19 @@ public static class EventDriving
         var events = session.Resolve<IEventsManager>();
         session.RunUntil(() => events.GetEvent<TEvent>() is not null, timeout: 90, $"{typeof(TEvent).Name} runs");
         return events.GetEvent<TEvent>()!;
+    }
+
+    /// <summary>Moves the clock on to the next run of an event, and raises the player to the level that it asks for.</summary>
+    public static TEvent AwaitAdmission<TEvent>(this GameSession session) where TEvent : class, IGameEvent
+    {
+        var events = session.Resolve<IEventsManager>();
+        session.RunUntil(() => events.GetAllEvents().Count > 0);
+        var now = session.Resolve<IRealTime>().Now();
+        var next = events.GetAllEvents().OfType<TEvent>().First(run => !run.WasFinished && run.FinishTime > now);
+        session.Skip(TimeSpan.FromSeconds(Math.Max(0, next.StartTime + 1 - now)));
+        session.Player.Level = Math.Max(session.Player.Level, next.MinLevel);
+        events.ActualizeEvents();
+        return session.Running<TEvent>();
     }
 
     /// <summary>Tells the running events of a won level, without leaving the lobby.</summary>
@@ -31,13 +44,13 @@ public static class EventDriving
         container.Create<ProcessLevelCompleteInEventsCommand>(game).Execute();
     }
 
-    /// <summary>Enters a tournament and wins some levels in it.</summary>
-    public static TEvent Compete<TEvent>(this GameSession session, int wins) where TEvent : BaseRankedEvent
+    /// <summary>Starts an event and wins some levels in it.</summary>
+    public static TEvent Compete<TEvent>(this GameSession session, int wins) where TEvent : class, IGameEvent
     {
-        var tournament = session.Running<TEvent>();
+        var running = session.Running<TEvent>();
         session.Resolve<TryStartRunnableEventSignal>().Fire(typeof(TEvent));
         for (var win = 0; win < wins; win++) session.WinForEvents();
-        return tournament;
+        return running;
     }
 
     /// <summary>An event's button, which is put into the lobby unless it is there.</summary>

@@ -1,10 +1,12 @@
 using Zorvan.Backend.Profile;
+using Zorvan.Events;
+using Zorvan.Events.PiggyBank;
 using Zorvan.Store.Catalogue;
 
 namespace Zorvan.Store.Purchasing;
 
 /// <summary>Turns a paid purchase into the player's gain.</summary>
-public sealed class PurchaseGrant(Player player, StoredSettings settings, SavePlayerProfileSignal savePlayerProfile)
+public sealed class PurchaseGrant(Player player, StoredSettings settings, IEventsManager events, SavePlayerProfileSignal savePlayerProfile)
 {
     public ConfirmedPurchase ProcessPurchase(StoreProduct product)
     {
@@ -37,6 +39,7 @@ public sealed class PurchaseGrant(Player player, StoredSettings settings, SavePl
         var savings = player.MoneyBoxHardCurrency;
         player.MoneyBoxHardCurrency = 0;
         player.AccrueHardCurrency(savings);
+        events.ResetPiggyBankLosses();
         return savings;
     }
 }
