@@ -1,5 +1,9 @@
 using Zorvan.Core.Lifecycle;
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Tournaments;
+using Zorvan.Events.UnlimitedMadness;
 using Zorvan.Lobby;
 using Zorvan.Lobby.Book;
 using Zorvan.Lobby.Panels;
@@ -46,8 +50,12 @@ public sealed class LobbyScene : Scene
 
     private static RightStackButtonsView SideColumn() =>
     [
+        new PiggyBankButtonView().MediatedBy<PiggyBankButtonViewMediator>(),
+        new LuckyCameraButtonView().MediatedBy<LuckyCameraButtonViewMediator>(),
         new StarTournamentButtonView().MediatedBy<StarTournamentButtonViewMediator>(),
         new ScoreTournamentButtonView().MediatedBy<ScoreTournamentButtonViewMediator>(),
+        new CascadingAwardButtonView().MediatedBy<CascadingAwardButtonViewMediator>(),
+        new UnlimitedMadnessEventButtonView().MediatedBy<UnlimitedMadnessEventButtonViewMediator>(),
         new OfferButtonView().MediatedBy<OfferButtonViewMediator>(),
         new RoulletButtonView().MediatedBy<RoulletButtonMediator>(),
     ];

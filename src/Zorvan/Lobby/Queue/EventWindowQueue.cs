@@ -1,14 +1,27 @@
 using Zorvan.Events;
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Tournaments;
+using Zorvan.Events.UnlimitedMadness;
 
 namespace Zorvan.Lobby.Queue;
 
 /// <summary>The end of the lobby's queue: what the live events have waiting, in the order in which it is shown.</summary>
-public sealed class EventWindowQueue(IEventsManager events, TournamentContext tournaments)
+public sealed class EventWindowQueue(IEventsManager events, TournamentContext tournaments, CascadingAwardOffer awardLadder)
 {
     public IEnumerable<QueueEntry> Entries()
     {
+        if (events.GetEvent<PiggyBankEvent>() is { } piggyBank && (piggyBank.ShowWindow || !piggyBank.Runned))
+        {
+            piggyBank.ShowWindow = false;
+            yield return QueueEntry.Of<PiggyBankEventWindow>();
+        }
+
+        if (events.GetEvent<LuckyCameraEvent>() is { Runned: false }) yield return QueueEntry.Of<LuckyCameraWindow>();
         foreach (var entry in tournaments.DueWindows(events.GetEvent<StarTournamentEvent>())) yield return entry;
         foreach (var entry in tournaments.DueWindows(events.GetEvent<ScoreTournamentEvent>())) yield return entry;
+        foreach (var entry in awardLadder.DueWindows()) yield return entry;
+        if (events.GetEvent<UnlimitedMadnessEvent>() is { Runned: false }) yield return QueueEntry.Of<UnlimitedMadnessWindow>();
     }
 }
