@@ -15,19 +15,22 @@ public sealed class OfferTests
     [Fact]
     public void An_offer_starts_counts_down_runs_out_and_is_bought_at_its_last_chance()
     {
-        using var game = TestGame.InLobby(12, player => (player.ShowingOffers, player.IsOfferWindowShowed) = ([], true));
-        var button = game.Placed<OfferButtonView, OfferButtonViewMediator>(() => new());
+        using var game = TestGame.InLobby(12, player => player.ShowingOffers.Clear());
+        var button = game.Find<OfferButtonView>();
         var coins = game.Player.HardCurrency;
         Assert.Equal(Starter, game.Player.Offer);
+        game.Click<CloseButton>();
         game.Click(button.Button);
-        game.Click(game.WaitFor<OfferWindow>().CloseButton!);
+        game.Click<CloseButton>();
         game.WaitUntilGone<OfferWindow>();
 
-        game.Skip(TimeSpan.FromSeconds(game.Player.OfferTime - 10));
+        game.Player.OfferTime = 10;
+        game.Fire<SavePlayerProfileSignal>();
         game.RunUntil(() => button.Button.Label.Text is "00:05" or "00:04");
         game.RunUntil(() => !button.ButtonActive, timeout: 7);
 
-        game.Resolve<PushWindowSignal>().Fire<OfferWindow>(new OfferWindowOptions { OfferId = Starter, IsLastChance = true });
+        game.Restart();
+        game.WaitFor<OfferWindow>();
         game.Step();
         Assert.True(game.Shows("Last chance!") && game.Shows("00:00"));
         game.Click<BuyButton>();

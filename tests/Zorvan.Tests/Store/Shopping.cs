@@ -11,18 +11,10 @@ internal static class Shopping
 {
     public static AltGameStoreWindow OpenStore(this TestGame game)
     {
-        game.Click(game.Placed<HardCurrencyPanelView, HardCurrencyPanelViewMediator>(() => new()).AddButton);
+        game.Click(game.Find<HardCurrencyPanelView>().AddButton);
         var store = game.WaitFor<AltGameStoreWindow>();
         game.Step();
         return store;
-    }
-
-    /// <summary>The scene's view of a type, which is added when the scene has none.</summary>
-    public static TView Placed<TView, TMediator>(this TestGame game, Func<TView> make) where TView : View where TMediator : Mediator
-    {
-        if (!game.Shows<TView>()) game.Scene.Add(make().MediatedBy<TMediator>());
-        game.Step();
-        return game.Find<TView>();
     }
 
     /// <summary>Presses "Buy" or "Cancel" on the purchase sheet and waits for the outcome.</summary>

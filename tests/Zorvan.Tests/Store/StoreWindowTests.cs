@@ -72,12 +72,10 @@ public sealed class StoreWindowTests
     [Theory]
     [InlineData(0)]
     [InlineData(1)]
-    public void Lives_are_refilled_for_coins_or_the_lack_is_announced(int coinsShort)
+    public void Lives_are_refilled_for_coins_or_the_store_opens(int coinsShort)
     {
         using var game = TestGame.InLobby(prepare: player => player.Health = 0.5f);
         var settings = game.Resolve<ApplicationSettings>();
-        var lacking = false;
-        game.Resolve<HardCurrencyLackSignal>().Listen(() => lacking = true);
         game.Player.PromoHardCurrency = settings.LivesPrice - coinsShort;
         game.Resolve<PushWindowSignal>().Fire<HealthStoreWindow>();
         game.Step();
@@ -87,7 +85,7 @@ public sealed class StoreWindowTests
 
         var refilled = coinsShort == 0;
         Assert.False(game.Shows<HealthStoreWindow>());
-        Assert.Equal((refilled, !refilled), (game.Player.HealthIsFull(), lacking));
+        Assert.Equal((refilled, !refilled), (game.Player.HealthIsFull(), game.Shows<AltGameStoreWindow>()));
         Assert.Equal(refilled ? 0 : settings.LivesPrice - 1, game.Player.HardCurrency);
     }
 
