@@ -7,6 +7,8 @@ using Zorvan.Events.UnlimitedMadness;
 using Zorvan.Lobby;
 using Zorvan.Lobby.Book;
 using Zorvan.Lobby.Panels;
+using Zorvan.Lobby.Profile;
+using Zorvan.Lobby.Settings;
 using Zorvan.Lobby.SideButtons;
 using Zorvan.Lobby.StarCase;
 using Zorvan.Lobby.Tutorials;
@@ -42,10 +44,12 @@ public sealed class LobbyScene : Scene
 
     private static Node TopBar() =>
     [
+        new ProfileButtonView().MediatedBy<ProfileButtonMediator>().Pin(Anchor.Left),
         new HealthPanelView().MediatedBy<HealthPanelViewMediator>().At(-PanelPitch, 0),
         new HardCurrencyPanelView().MediatedBy<HardCurrencyPanelViewMediator>(),
         new StarCasePanelView().MediatedBy<StarCasePanelViewMediator>().At(PanelPitch, 0),
         new NoAdsButton().MediatedBy<NoAdsButtonMediator>().CenterOn(Anchor.Right, -120),
+        new SettingsView().MediatedBy<SettingsViewMediator>().Pin(Anchor.Right),
     ];
 
     private static RightStackButtonsView SideColumn() =>

@@ -8,7 +8,9 @@ using Zorvan.Gameplay.Lineup;
 using Zorvan.Gameplay.Penalties;
 using Zorvan.Gameplay.Results;
 using Zorvan.Lobby.Daily;
+using Zorvan.Lobby.Profile;
 using Zorvan.Lobby.RateUs;
+using Zorvan.Lobby.Settings;
 using Zorvan.Lobby.StarCase;
 using Zorvan.Lobby.WelcomeBack;
 using Zorvan.Store.Coins;
@@ -45,6 +47,8 @@ public static class SceneWindows
         windows.Add<LocaleWindow, LocaleWindowMediator>();
         windows.Add<DailyBonusWindow, DailyBonusWindowMediator>();
         windows.Add<StarChestInfoWindow>();
+        windows.Add<SettingsWindow, SettingsWindowMediator>();
+        windows.Add<EditProfileWindow, EditProfileWindowMediator>();
         windows.Add<RateUsWindow, RateUsWindowMediator>();
         windows.Add<WelcomeBackWindow, WelcomeBackWindowMediator>();
         windows.Add<LaunchLevelWindow>();

@@ -18,7 +18,7 @@ public sealed class MetaGameView : View
         _audioPlayer = audioPlayer;
 
         // A quarter of the way in, the dog keeps to the middle of whatever room the screen leaves beside and under the book.
-        this.Fill().Holding(new Image(Room).Fill(), new Dog(height: 276).CenterOn(new Vector2(0.25f), -218, -28));
+        this.Fill().Holding(new Image(Room).Fill(), new Dog(height: 276).CenterOn(new Vector2(0.25f), -226, -28));
     }
 
     public void PlayMusic()

@@ -1,5 +1,6 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Events.Rewards;
+using Zorvan.Lobby.Profile;
 using static Zorvan.Events.Tournaments.TournamentTableWindowUserView;
 
 namespace Zorvan.Events.Tournaments;
@@ -134,5 +135,9 @@ public abstract class TournamentTableWindowMediator<TEvent>(IEventsManager event
         View.Close();
     }
 
-    private void OnSelfProfileButtonClicked() => View.Close();
+    private void OnSelfProfileButtonClicked()
+    {
+        View.Close();
+        tournaments.Push(typeof(EditProfileWindow));
+    }
 }

@@ -14,7 +14,7 @@ public sealed class TournamentTableWindowUserView : View
 
     private readonly Badge _rankIcon = new("", Tone.Gold, 40);
     private readonly AvatarView _avatarImage = new(48);
-    private readonly Label _nameLabel = new(TextStyle.Strong.Sized(23)) { Align = Anchor.Left, MaxLines = 1 };
+    private readonly NameLabel _nameLabel = new(TextStyle.Strong.Sized(23)) { Align = Anchor.Left };
     private readonly Label _pointsLabel = new(TextStyle.Timer.Sized(22)) { MaxLines = 1 };
     private readonly Image _prizeIcon = new(null, 50);
     private readonly DynamicTooltip _tooltip = new(BubbleTail.Right);
@@ -44,7 +44,7 @@ public sealed class TournamentTableWindowUserView : View
         (Rank, _prize) = (rank, prize);
         _rankIcon.Show($"{rank}", Tone.ForPlace(rank));
         _pointsLabel.Text = score.ToString(CultureInfo.InvariantCulture);
-        _nameLabel.Text = name;
+        _nameLabel.Show(name);
         _prizeIcon.Sprite = PodiumView.PrizeOf(rank);
         (_prizeIcon.Active, _tooltip.Disabled) = (prize is not null, prize is null);
         if (avatar != _avatar) _avatarImage.Show(_avatar = avatar);

@@ -109,6 +109,13 @@ public class GlyphButton : Button
     }
 
     public void SetGlyph(Action<Pen, SKColor> glyph) => _glyph.Sprite = Sprites.Glyph(glyph, Tone);
+
+    /// <summary>Makes the key a switch: green while it is on and grey while it is off.</summary>
+    public void ShowSwitch(bool on, Action<Pen, SKColor> onGlyph, Action<Pen, SKColor> offGlyph)
+    {
+        Tone = on ? Tone.Green : Tone.Grey;
+        SetGlyph(on ? onGlyph : offGlyph);
+    }
 }
 
 /// <summary>The red cross of a pop-up, which its <see cref="Window"/> wires up.</summary>

@@ -59,17 +59,9 @@ public sealed class MenuView : View
         foreach (var (index, button) in _menuButtons.Index()) button.Y = -(index + 1) * ButtonSize + 2;
     }
 
-    public void UpdateEffectsState(bool mute)
-    {
-        EffectsButton.Tone = mute ? Tone.Grey : Tone.Green;
-        EffectsButton.SetGlyph(mute ? Glyphs.SoundOff : Glyphs.Sound);
-    }
+    public void UpdateEffectsState(bool mute) => EffectsButton.ShowSwitch(!mute, Glyphs.Sound, Glyphs.SoundOff);
 
-    public void UpdateMusicState(bool mute)
-    {
-        MusicButton.Tone = mute ? Tone.Grey : Tone.Green;
-        MusicButton.SetGlyph(mute ? Glyphs.MusicOff : Glyphs.Music);
-    }
+    public void UpdateMusicState(bool mute) => MusicButton.ShowSwitch(!mute, Glyphs.Music, Glyphs.MusicOff);
 
     public void UpdateFullscreenState(bool fullscreen) => FullscreenButton.SetGlyph(fullscreen ? Glyphs.Windowed : Glyphs.FullScreen);
 

@@ -16,7 +16,8 @@ public class StarChestTests
 
         for (var chest = 0; chest < 2; chest++)
         {
-            game.Click("Full");
+            Assert.Contains(game.Find<StarCasePanelView>().Descendants(), node => node is Label { Text: "Full" });
+            game.Click<StarCasePanelView>();
             game.OpenReward();
             game.Restart();
         }
