@@ -16,14 +16,14 @@ public static class StarChestArt
     private static readonly SKColor Oak = Rgb(0xd8743a);
 
     /// <summary>Stands on its pivot.</summary>
-    public static CutOut Body { get; } = Piece(new(-126, -114, 126, 6), pen =>
+    public static CutOut Body { get; } = CutOut.Inked(new(-126, -114, 126, 6), pen =>
     {
         pen.Shape("M-114-104H114L108-16Q107-4 95-4H-95Q-107-4-108-16Z", Oak.Darker(.12f), () => Planks(pen, -66, -36));
         pen.BothSides(() => Strap(pen, "M56-100H88L86 2H56Z", -68, -42, -16));
         pen.Box(-122, -110, 244, 20, Gold, 8);
     });
 
-    public static CutOut Lid { get; } = Piece(new(-126, -99, 126, 5), pen =>
+    public static CutOut Lid { get; } = CutOut.Inked(new(-126, -99, 126, 5), pen =>
     {
         pen.Shape(Dome, Oak, () => Planks(pen, -68, -42));
         pen.BothSides(() => Strap(pen, "M56-10V-50Q56-78 46-95Q64-96 77-90Q88-72 88-46V-10Z", -54, -32));
@@ -32,7 +32,7 @@ public static class StarChestArt
     });
 
     /// <summary>The lid thrown back, showing its velvet lining.</summary>
-    public static CutOut OpenLid { get; } = Piece(new(-126, -150, 126, 5), pen =>
+    public static CutOut OpenLid { get; } = CutOut.Inked(new(-126, -150, 126, 5), pen =>
     {
         pen.Shape("M-114-108Q-106-146-54-146H54Q106-146 114-108Z", Oak.Darker(.12f));
         pen.BothSides(() => pen.Shape("M56-110L50-146Q66-147 78-142L88-110Z", Gold.Darker(.08f)));
@@ -46,7 +46,7 @@ public static class StarChestArt
     });
 
     /// <summary>The heap of coins that shows over the rim.</summary>
-    public static CutOut Treasure { get; } = Piece(new(-106, -66, 106, 24), pen =>
+    public static CutOut Treasure { get; } = CutOut.Inked(new(-106, -66, 106, 24), pen =>
     {
         (float X, float Y)[] coins = [(-18, -40), (20, -38), (-50, -24), (54, -22), (0, -18), (-80, -4), (82, -3), (-34, -3), (34, -2)];
         pen.Shape("M-102 8Q-70-44 0-46Q70-44 102 8Z", Rgb(0xf0a020));
@@ -55,13 +55,11 @@ public static class StarChestArt
     });
 
     /// <summary>The star that holds the lid shut.</summary>
-    public static CutOut Lock { get; } = Piece(new(-56, -56, 56, 56), pen =>
+    public static CutOut Lock { get; } = CutOut.Inked(new(-56, -56, 56, 56), pen =>
     {
         Icons.Draw(pen.Canvas, Icons.Star, new SKRect(-52, -56, 52, 48));
         pen.Fill(Union(Circle(0, -3, 8), "M-3 0L-6 16H6L3 0Z"), Palette.Cocoa);
     });
-
-    private static CutOut Piece(SKRect bounds, Action<Pen> draw) => new(bounds, canvas => draw(Icons.NewPen(canvas, weight: 4)));
 
     private static void Planks(Pen pen, params float[] joints)
     {

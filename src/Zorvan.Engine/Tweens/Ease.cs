@@ -19,6 +19,8 @@ public sealed class Ease(Func<float, float> curve)
     /// <summary>Holds the start until the time is up, then jumps.</summary>
     public static readonly Ease Step = new(_ => 0);
 
+    public static Ease InBackBy(float overshoot) => Back(overshoot);
+
     public static Ease OutBackBy(float overshoot) => Back(overshoot).Out();
 
     public float At(float t) => t <= 0 ? 0 : t >= 1 ? 1 : curve(t);

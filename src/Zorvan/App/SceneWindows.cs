@@ -51,7 +51,7 @@ public static class SceneWindows
         windows.Add<EditProfileWindow, EditProfileWindowMediator>();
         windows.Add<RateUsWindow, RateUsWindowMediator>();
         windows.Add<WelcomeBackWindow, WelcomeBackWindowMediator>();
-        windows.Add<LaunchLevelWindow>();
+        windows.Add<LaunchLevelWindow, LaunchLevelWindowMediator>();
         return windows;
     }
 
@@ -59,10 +59,10 @@ public static class SceneWindows
     {
         var windows = Common();
         windows.Add<NextRoundWindow>();
-        windows.Add<CompleteLevelWindow>();
-        windows.Add<LoseLevelWindow>();
-        windows.Add<PenaltyWindow>();
-        windows.Add<EndMovesWindow>();
+        windows.Add<CompleteLevelWindow, CompleteLevelWindowMediator>();
+        windows.Add<LoseLevelWindow, LoseLevelWindowMediator>();
+        windows.Add<PenaltyWindow, PenaltyWindowMediator>();
+        windows.Add<EndMovesWindow, EndMovesWindowMediator>();
         windows.Add<DontGiveUpWindow, DontGiveUpWindowMediator>();
         return windows;
     }

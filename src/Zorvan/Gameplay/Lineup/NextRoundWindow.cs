@@ -18,4 +18,41 @@ public sealed class NextRoundWindowOptions : WindowOptions
     public Action? OnSubmit { get; init; }
 }
 
-public sealed class NextRoundWindow : BaseWindow;
+/// <summary>The standings after a round, from which the last player drops out. It runs and closes by itself.</summary>
+public sealed class NextRoundWindow()
+    : LineupWindow<NextRoundWindowOptions>(LineupHeader.NextRoundClip, new Image(Sprites.Icon(Icons.Trophy), 128), hideSeconds: 0.5f)
+{
+    private readonly List<NextRoundPlayerInfoView> _profileViews = [];
+
+    protected override void Present(NextRoundWindowOptions options)
+    {
+        SetCaptions(options.LevelId, options.Round);
+        foreach (var (index, profile) in options.EnemyProfiles.Append(options.PlayerProfile).OrderBy(profile => profile.Place).Index())
+            _profileViews.Add(Seat(new NextRoundPlayerInfoView(profile, index % 2 == 1, isPlayer: profile == options.PlayerProfile)));
+    }
+
+    protected override IEnumerable<Wait> DealCards(Wait interval)
+    {
+        foreach (var card in _profileViews)
+        {
+            yield return interval;
+            card.PlayFadeInAnimation(fadeSeconds: 0.2f);
+        }
+    }
+
+    protected override IEnumerable<Wait> Sequel()
+    {
+        foreach (var card in _profileViews) card.CountScore();
+        yield return Wait.Seconds(1.5f);
+
+        Unseat(_profileViews[^1]);
+        _profileViews[^1].PlayFadeOutAnimation();
+        yield return Wait.Seconds(2.3f);
+
+        CloseRanks();
+        yield return Wait.Seconds(1.3f);
+
+        Close();
+        Options.OnSubmit?.Invoke();
+    }
+}

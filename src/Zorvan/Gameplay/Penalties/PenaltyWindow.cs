@@ -14,4 +14,87 @@ public sealed class PenaltyWindowOptions : WindowOptions
     public Action? OnSubmit { get; init; }
 }
 
-public sealed class PenaltyWindow : BaseWindow;
+/// <summary>Holds a player who taps at random for a few seconds of real time. It has no close button: only time or a bulb ends it.</summary>
+public sealed class PenaltyWindow : Window<PenaltyWindowOptions>
+{
+    private readonly Label _timerLabel = new(TextStyle.On(Tone.Red).Sized(72) with { TabularDigits = true });
+    private readonly RichLabel _attemptsLabel = new(TextStyle.Strong);
+    private readonly Image _arrow = new Image(Sprites.Arrow, 54).Rotated(90);
+    private int _closingTime;
+
+    public PenaltyWindow()
+    {
+        AdsButton = new AdsButton(() => ApplyAdsBooster?.Invoke());
+        Add(new Popup(T.GetString("Too many misses!"), closable: false)
+        {
+            new Stage(Popup.ContentWidth, 170, Tone.Orange)
+            {
+                new Image(Sprites.Icon(Icons.Hourglass), 132).At(-146, -3).Rotated(8).Floating(),
+                _timerLabel.At(62, 0),
+            },
+            _attemptsLabel,
+            new Node(Popup.ContentWidth, 100)
+            {
+                new Label(TextStyle.Body, T.GetString("Wait a moment, or use a hint!")).Sized(196, 92).Pin(Anchor.Left),
+                _arrow.At(-28, 0),
+                new PenaltyBulbButton().MediatedBy<PenaltyBulbButtonMediator>().Pin(Anchor.Right),
+            },
+            AdsButton,
+        }.WithDog());
+    }
+
+    public event Action? ApplyAdsBooster;
+
+    /// <summary>Raised once, when the window closes itself.</summary>
+    public event Action? OnCloseInvoke;
+
+    public Button AdsButton { get; }
+
+    /// <summary>While an advertisement is being watched, the countdown does not close the window.</summary>
+    public bool IsWaitAds { get; set; }
+
+    private int Remaining => _closingTime - (int)Time.Real;
+
+    public override void Show(Action? onComplete)
+    {
+        if (Time.Real > _closingTime)
+        {
+            Alpha = 0;
+            onComplete?.Invoke();
+            TryClose();
+            return;
+        }
+
+        UpdateTimer(Remaining);
+        base.Show(onComplete + (() => StartRoutine(Countdown())));
+    }
+
+    public void TryClose()
+    {
+        if (Closed) return;
+
+        OnCloseInvoke?.Invoke();
+        Close();
+        Options.OnSubmit?.Invoke();
+    }
+
+    protected override void Present(PenaltyWindowOptions options)
+    {
+        _attemptsLabel.Text = T.GetString("Warnings left: <style=red>{0}</style>", options.Attempts);
+        _arrow.MoveBy(new Vector2(17, 0), 0.4f, Ease.InOutSine).Yoyo();
+        _closingTime = options.Timeout + (int)Time.Real;
+    }
+
+    private void UpdateTimer(int seconds) => _timerLabel.Text = $"{seconds / 60:D2}:{seconds % 60:D2}";
+
+    private IEnumerable<Wait> Countdown()
+    {
+        for (var second = Wait.Seconds(1); Remaining >= 0;)
+        {
+            UpdateTimer(Remaining);
+            yield return second;
+        }
+
+        if (!IsWaitAds) TryClose();
+    }
+}

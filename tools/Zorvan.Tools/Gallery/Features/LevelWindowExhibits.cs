@@ -1,0 +1,56 @@
+using Zorvan.Gameplay;
+using Zorvan.Gameplay.Lineup;
+using Zorvan.Gameplay.Penalties;
+using Zorvan.Gameplay.Results;
+using Zorvan.Tools.Driving;
+using Zorvan.UI.Windows;
+
+namespace Zorvan.Tools.Gallery.Features;
+
+internal sealed class LevelWindowExhibits : IGalleryFeature
+{
+    public IEnumerable<Exhibit> Exhibits =>
+    [
+        Exhibit.Pushed<LaunchLevelWindow>(Launch) with { SettleSeconds = 4.1f },
+        InLevel<NextRoundWindow>(Standings()) with { SettleSeconds = 5.2f },
+        Win(stars: 3, pieces: 3, tournament: false),
+        Win(stars: 2, pieces: 5, tournament: true) with { Name = "CompleteLevelWindow.Tournament" },
+        Win(stars: 1, pieces: 0, tournament: false) with { Name = "CompleteLevelWindow.NoPieces" },
+        InLevel<LoseLevelWindow>(new LoseLevelWindowOptions { LevelId = "12", RoundsCount = 3 }) with { SettleSeconds = 3 },
+        InLevel<PenaltyWindow>(new PenaltyWindowOptions { Timeout = 5, Attempts = 2 }),
+        InLevel<EndMovesWindow>(new EndMovesWindowOptions { Price = 100 }),
+    ];
+
+    private static Exhibit InLevel<TWindow>(WindowOptions options) where TWindow : BaseWindow => Exhibit.Pushed<TWindow>(game =>
+    {
+        game.EnterLevel();
+        return options;
+    });
+
+    private static Exhibit Win(int stars, int pieces, bool tournament) => InLevel<CompleteLevelWindow>(new CompleteLevelWindowOptions
+    {
+        LevelId = "12",
+        Stars = stars,
+        PuzzleElements = pieces,
+        TotalScore = 245,
+        ScoreTournamentAvailable = tournament,
+    }) with { SettleSeconds = 7 };
+
+    private static LaunchLevelWindowOptions Launch(GameSession game) => new()
+    {
+        Level = game.LoadLevel(),
+        PlayerAvatar = "0",
+        DefaultPlayerAvatarsRange = [0, 12],
+    };
+
+    private static NextRoundWindowOptions Standings() => new()
+    {
+        LevelId = "12",
+        Round = 1,
+        PlayerProfile = Standing(1, "Robin", 120),
+        EnemyProfiles = [Standing(2, "Mia", 95), Standing(3, "Captain Bartholomew", 60), Standing(4, "Oscar", 35)],
+    };
+
+    private static PlayerProfile Standing(int place, string name, int score) =>
+        new() { Place = place, Info = new PlayerInfo { Name = name, Avatar = $"{place - 1}" }, RoundScoreStack = { score } };
+}
