@@ -1,8 +1,8 @@
+using Zorvan.Core.Localization;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Gameplay.Penalties;
 using Zorvan.Gameplay.Results;
-using Zorvan.Tools.Driving;
 using Zorvan.UI.Windows;
 
 namespace Zorvan.Tools.Gallery.Features;
@@ -11,7 +11,7 @@ internal sealed class LevelWindowExhibits : IGalleryFeature
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        Exhibit.Pushed<LaunchLevelWindow>(Launch) with { SettleSeconds = 4.1f },
+        Exhibit.Opened<LaunchLevelWindow>(game => game.Click(T.GetString("Level {0}", 12))) with { SettleSeconds = 4.1f },
         InLevel<NextRoundWindow>(Standings()) with { SettleSeconds = 5.2f },
         Win(stars: 3, pieces: 3, tournament: false),
         Win(stars: 2, pieces: 5, tournament: true) with { Name = "CompleteLevelWindow.Tournament" },
@@ -35,13 +35,6 @@ internal sealed class LevelWindowExhibits : IGalleryFeature
         TotalScore = 245,
         ScoreTournamentAvailable = tournament,
     }) with { SettleSeconds = 7 };
-
-    private static LaunchLevelWindowOptions Launch(GameSession game) => new()
-    {
-        Level = game.LoadLevel(),
-        PlayerAvatar = "0",
-        DefaultPlayerAvatarsRange = [0, 12],
-    };
 
     private static NextRoundWindowOptions Standings() => new()
     {
