@@ -45,9 +45,7 @@ public sealed class BoosterButtonView : View
         UpdateLockedState(locked);
     }
 
-    public void UpdateBoostersAmount(int amount) => _infoLabel.Text = amount > 0
-        ? T.GetPluralString("{0} pc.", "{0} pcs.", amount, amount)
-        : $"{_price} <sprite name=\"coin\">";
+    public void UpdateBoostersAmount(int amount) => _infoLabel.Text = BoosterHelpers.StockText(amount, _price);
 
     public void UpdateLockedState(bool locked) => (_mainButton.Interactable, Alpha) = (!locked, !locked ? 1 : IsAdsButton ? 0 : 0.4f);
 

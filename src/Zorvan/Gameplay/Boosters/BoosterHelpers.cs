@@ -36,5 +36,9 @@ public static class BoosterHelpers
         _ => throw Unknown(),
     };
 
+    /// <summary>What a booster's button says: how many the player holds, or else the price of one.</summary>
+    public static string StockText(int amount, int price) =>
+        amount > 0 ? T.GetPluralString("{0} pc.", "{0} pcs.", amount, amount) : $"{price} <sprite name=\"coin\">";
+
     private static ArgumentException Unknown() => new("Unknown booster type");
 }

@@ -1,4 +1,4 @@
-using Zorvan.Art.Levels;
+using Zorvan.Art.Level;
 using Zorvan.UI.Characters;
 
 namespace Zorvan.Gameplay.Lineup;

@@ -1,4 +1,4 @@
-using Zorvan.Art.Levels;
+using Zorvan.Art.Level;
 
 namespace Zorvan.Gameplay.Lineup;
 
@@ -9,7 +9,7 @@ public abstract class LineupWindow<TOptions> : ScriptedWindow<TOptions> where TO
     private const float CardOffset = 156;
     private const float CaptionSeconds = 0.46f;
 
-    private readonly Node _sideGradients = new Node { Detail = 0.5f }.Fill();
+    private readonly Node _sideGradients = new Node().Fill();
     private readonly Node _leftColumn = new Node().At(-ColumnX, LineupHeader.CrestY);
     private readonly Node _rightColumn = new Node().At(ColumnX, LineupHeader.CrestY);
     private readonly LineupHeader _header;
@@ -73,8 +73,8 @@ public abstract class LineupWindow<TOptions> : ScriptedWindow<TOptions> where TO
         yield return spawn;
     }
 
-    private static Sprite SideLight(Tone tone) =>
-        Sprites.Once(tone, () => Sprites.Surface((canvas, rect) => LineupArt.SideLight(canvas, rect, tone), bleed: 0));
+    private static Sprite SideLight(Tone tone) => Sprites.Once(tone, () =>
+        new Sprite(683, 768, (canvas, rect) => LineupArt.SideLight(canvas, rect, tone)) { Elastic = true, Opaque = true });
 
     private static IEnumerable<(Node Wrapper, float Y)> Places(Node column) =>
         column.Children.Select((wrapper, index) => (wrapper, CardOffset * ((column.Children.Count - 1) / 2f - index)));

@@ -15,7 +15,7 @@ public sealed class PenaltyBulbButton : View
         Size = new Vector2(230, 92);
         _mainButton = AddChild(new Button(Tone.Blue, "", () => ApplyButtonClicked?.Invoke(), Size.X, Size.Y)
         {
-            new Image(Sprites.Bulb, 86).At(-68, 8).Rotated(10).Pulsing(),
+            new BulbFigure(72).At(-68, 2).With(bulb => bulb.Play(BulbFigure.HintClip, loop: true)),
             _infoLabel.Sized(126, 50).At(36, 0),
         });
     }
@@ -28,8 +28,7 @@ public sealed class PenaltyBulbButton : View
         UpdateAmount(amount);
     }
 
-    public void UpdateAmount(int amount) =>
-        _infoLabel.Text = amount > 0 ? T.GetPluralString("{0} pc.", "{0} pcs.", amount, amount) : $"{_price} <sprite name=\"coin\">";
+    public void UpdateAmount(int amount) => _infoLabel.Text = BoosterHelpers.StockText(amount, _price);
 }
 
 public sealed class PenaltyBulbButtonMediator(

@@ -21,10 +21,10 @@ internal sealed class LevelWindowExhibits : IGalleryFeature
         InLevel<EndMovesWindow>(new EndMovesWindowOptions { Price = 100 }),
     ];
 
-    private static Exhibit InLevel<TWindow>(WindowOptions options) where TWindow : BaseWindow => Exhibit.Pushed<TWindow>(game =>
+    private static Exhibit InLevel<TWindow>(WindowOptions options) where TWindow : BaseWindow => Exhibit.Opened<TWindow>(game =>
     {
         game.EnterLevel();
-        return options;
+        game.Resolve<PushWindowSignal>().Fire<TWindow>(options);
     });
 
     private static Exhibit Win(int stars, int pieces, bool tournament) => InLevel<CompleteLevelWindow>(new CompleteLevelWindowOptions

@@ -4,7 +4,7 @@ using Zorvan.Art.Kit;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 
-namespace Zorvan.Art.Levels;
+namespace Zorvan.Art.Level;
 
 /// <summary>The crest and the coloured sides of the screens on which the players face each other.</summary>
 public static class LineupArt
@@ -29,8 +29,8 @@ public static class LineupArt
     /// <summary>A light that comes in from the left edge, with streaks that point at the middle of the screen.</summary>
     public static void SideLight(SKCanvas canvas, SKRect rect, Tone tone)
     {
-        using var shader = SKShader.CreateLinearGradient(
-            new(rect.Left, 0), new(rect.Right, 0), [tone.Lip.Faded(.92f), tone.Edge.Faded(.86f), Palette.Dusk.Faded(.8f)], SKShaderTileMode.Clamp);
+        SKColor[] colours = [tone.Lip, tone.Edge.Mix(Palette.Plum, .2f), Palette.Dusk];
+        using var shader = SKShader.CreateLinearGradient(new(rect.Left, 0), new(rect.Right, 0), colours, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsDither = true };
         canvas.DrawRect(rect, paint);
 

@@ -4,7 +4,7 @@ using Zorvan.Art.Kit;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 
-namespace Zorvan.Art.Levels;
+namespace Zorvan.Art.Level;
 
 /// <summary>The props and the lighting of a level's win and defeat. The cups stand on their pivots and are about 270 tall.</summary>
 public static class ResultArt

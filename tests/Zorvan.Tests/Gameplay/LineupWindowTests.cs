@@ -1,0 +1,113 @@
+using Zorvan.App;
+using Zorvan.Gameplay;
+using Zorvan.Gameplay.Fetching;
+using Zorvan.Gameplay.Lineup;
+using Zorvan.Lobby.Panels;
+using Zorvan.UI.Messages;
+using Zorvan.UI.Portraits;
+using Zorvan.UI.Windows;
+
+namespace Zorvan.Tests.Gameplay;
+
+public sealed class LineupWindowTests
+{
+    [Fact]
+    public void Matchmaking_reveals_the_rivals_and_enters_the_level_even_when_another_window_interrupts_it()
+    {
+        using var game = TestGame.InLobby(12);
+        var requests = new List<FetchExtraLevelDataOptions>();
+        game.Resolve<FetchExtraLevelDataSignal>().Listen(requests.Add);
+        game.Resolve<FetchLevelSignal>().Fire(new FetchLevelOptions(12, game.Player.Cohort) { LevelId = "TST" });
+
+        game.RunUntil(() => game.Shows("Opponent 3"));
+        Assert.Empty(requests);
+        Interrupt(game);
+        game.RunUntil(() => requests.Count > 0);
+        Assert.True(game.Shows("Level TST"));
+        Assert.Equal([true, false, true], Enumerable.Range(1, 3).Select(number => IsOnTheRight(game, $"Opponent {number}")));
+
+        game.Resolve<ExtraLevelDataFetchingFailedSignal>().Fire(requests[0].RequestID + 1);
+        game.RunUntil(() => !game.Shows("Opponent 1"));
+        Interrupt(game);
+        game.RunUntil(() => game.Shows<LaunchLevelWindow>() && !game.Shows("Opponent"));
+        var revealed = game.Texts.ToList();
+        game.WaitForScene<GameScene>();
+
+        Assert.Single(requests);
+        Assert.Equal("TST", game.Level.CustomLevelId);
+        Assert.All(game.Level.EnemyProfiles, rival => Assert.Contains(rival.Info.Name, revealed));
+    }
+
+    [Fact]
+    public void Matchmaking_without_a_connection_ends_in_an_alert_and_costs_no_life()
+    {
+        using var game = TestGame.InLobby(12);
+        var lives = game.Player.Health;
+        game.Click<PlayButtonView>();
+        var request = 0;
+        game.Resolve<FetchExtraLevelDataSignal>().Listen(options => request = options.RequestID);
+        game.RunUntil(() => request != 0);
+
+        game.Resolve<ExtraLevelDataFetchingFailedSignal>().Fire(request);
+        game.WaitFor<AlertWindow>();
+        Assert.True(game.Shows("Please check your internet connection and try again"));
+        game.Click("Ok");
+        game.Run(8);
+
+        Assert.IsType<LobbyScene>(game.Scene);
+        Assert.False(game.Shows<BaseWindow>());
+        Assert.Equal(lives, game.Player.Health);
+    }
+
+    [Fact]
+    public void A_rival_whose_picture_fails_to_load_keeps_a_built_in_one()
+    {
+        using var game = TestGame.InLobby(12);
+        using var broken = game.Network.Fail("faces.example");
+        PlayerInfo? rival = null;
+        game.Resolve<ExtraLevelDataFetchingFinishedSignal>()
+            .Listen(result => (rival = result.EnemyProfiles[0]).Avatar = "https://faces.example/1.png");
+
+        game.Click<PlayButtonView>();
+        game.RunUntil(() => rival is not null && !AvatarView.IsAddress(rival.Avatar));
+
+        Assert.Same(AvatarView.Atlas.GetSprite(rival!.Avatar), game.Find<LineupCard>(card => card.IsRight).Avatar.OverrideSprite);
+    }
+
+    [Fact]
+    public void The_standings_count_up_drop_the_last_and_close_the_gap_before_the_next_round()
+    {
+        using var game = TestGame.InLevel(12);
+        game.WinRound();
+        var window = game.WaitFor<NextRoundWindow>();
+        var byPlace = game.Level.Participants.OrderBy(profile => profile.Place).ToList();
+        var score = byPlace[0].RoundScore;
+
+        game.RunUntil(() => TextsOf(window).Contains($"{score}"));
+        Assert.Equal([false, true, false, true], byPlace.Select(profile => IsOnTheRight(game, profile.Info.Name)));
+        Interrupt(game);
+        game.RunUntil(() => window.ActiveInHierarchy);
+        var cards = byPlace.ConvertAll(profile => CardOf(game, profile.Info.Name));
+        game.RunUntil(() => window.Closed);
+
+        Assert.Equal([1, 1, 1, 0], cards.Select(card => card.Alpha));
+        Assert.Equal((cards[0].WorldPosition.Y + cards[2].WorldPosition.Y) / 2, cards[1].WorldPosition.Y, tolerance: 0.01f);
+        game.WaitForField();
+        Assert.Equal(1, game.Level.CurrentRound);
+        Assert.DoesNotContain(byPlace[3], game.Level.EnemyProfiles);
+    }
+
+    private static void Interrupt(TestGame game)
+    {
+        game.Resolve<PushWindowSignal>().Fire<AlertWindow>(new AlertWindowOptions());
+        game.WaitFor<AlertWindow>();
+        game.Run(2);
+        game.Click("Ok");
+    }
+
+    private static IEnumerable<string> TextsOf(Node node) => node.Descendants().OfType<Label>().Select(label => label.Text);
+
+    private static LineupCard CardOf(TestGame game, string name) => game.Find<LineupCard>(card => TextsOf(card).Contains(name));
+
+    private static bool IsOnTheRight(TestGame game, string name) => CardOf(game, name).WorldPosition.X > 0;
+}
