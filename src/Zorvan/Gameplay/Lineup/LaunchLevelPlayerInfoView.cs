@@ -3,7 +3,7 @@ using Zorvan.UI.Portraits;
 
 namespace Zorvan.Gameplay.Lineup;
 
-/// <summary>A card of the matchmaking. An opponent's has no face at first, then spins through many, and at last shows who was found.</summary>
+/// <summary>A card of the matchmaking. An opponent's has no face at first, spins through many and stops on the rival.</summary>
 public sealed class LaunchLevelPlayerInfoView : LineupCard
 {
     private const int FacesOnReel = 7;

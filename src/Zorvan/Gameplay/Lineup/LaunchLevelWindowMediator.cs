@@ -47,6 +47,7 @@ public sealed class LaunchLevelWindowMediator(
         if (requestID != _requestID) return;
 
         View.Close();
-        pushWindow.Fire<AlertWindow>(new AlertWindowOptions { Message = T.GetString("Please check your internet connection and try again") });
+        var message = T.GetString("Please check your internet connection and try again");
+        pushWindow.Fire<AlertWindow>(new AlertWindowOptions { Message = message });
     }
 }

@@ -2,7 +2,7 @@ using Zorvan.UI.Portraits;
 
 namespace Zorvan.Gameplay.Lineup;
 
-/// <summary>One player's card: the avatar at the screen's edge, an arrow that points at the other side, and room for text between.</summary>
+/// <summary>One player's card: the avatar at the screen's edge, an arrow at the other side, and text between.</summary>
 public abstract class LineupCard : View
 {
     protected const float AvatarSize = 96;

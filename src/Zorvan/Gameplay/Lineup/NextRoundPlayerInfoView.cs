@@ -17,7 +17,11 @@ public sealed class NextRoundPlayerInfoView : LineupCard
         Portrait.Add(new Badge($"{profile.Place}", Tone.ForPlace(profile.Place), 46).At(isRight ? 48 : -48, 48));
         Texts.Holding(
             NameLabel(TextStyle.Strong, profile.Info.Name).At(0, 27),
-            new Image(Sprites.Well(24), 170, 50) { new Image(Sprites.Medal, 56).At(-72, 0), _scoreLabel.Sized(116, 48).At(14, 0) }.At(6, -23));
+            new Image(Sprites.Well(24), 170, 50)
+            {
+                new Image(Sprites.Medal, 56).At(-72, 0),
+                _scoreLabel.Sized(116, 48).At(14, 0),
+            }.At(6, -23));
         _scoreLabel.LabelUpdated += () => _scoreLabel.ScaleTo(1.1f, 0.08f).From(1).Yoyo(2);
     }
 

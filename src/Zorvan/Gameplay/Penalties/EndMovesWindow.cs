@@ -7,7 +7,7 @@ public sealed class EndMovesWindowOptions : WindowOptions
     public int Price { get; init; }
 }
 
-/// <summary>Offers more moves and a bulb to a player who has used up every warning. It has no close button: the level waits for an answer.</summary>
+/// <summary>Offers more moves and a bulb when every warning is used up. It has no close button: the level needs an answer.</summary>
 public sealed class EndMovesWindow : Window<EndMovesWindowOptions>
 {
     private readonly Button _buyButton;
@@ -29,7 +29,11 @@ public sealed class EndMovesWindow : Window<EndMovesWindowOptions>
                 new Label(TextStyle.Strong, T.GetString("You have no warnings left!")),
                 new Label(TextStyle.Body, T.GetString("Play on with new moves and a hint.")),
             },
-            new Row(Theme.Gap * 1.5f) { new Button(Tone.Orange, T.GetString("Give up"), () => RejectButtonClicked?.Invoke(), 220), _buyButton },
+            new Row(Theme.Gap * 1.5f)
+            {
+                new Button(Tone.Orange, T.GetString("Give up"), () => RejectButtonClicked?.Invoke(), width: 220),
+                _buyButton,
+            },
             AdsButton,
         }.WithDog());
     }

@@ -33,7 +33,8 @@ public sealed class EndMovesWindowMediator(
         View.AdsButton.Active = social is not null
             && ads.CanShowRewarded()
             && player.EndmovesAdsBoosterCount < adsSettings.EndMovesBoosterCount.GetValue(social.ApiType, player.PayerType)
-            && player.EndmovesAdsBoosterCountPerLevel < adsSettings.EndmovesAdsBoosterCountPerLevel.GetValue(social.ApiType, player.PayerType);
+            && player.EndmovesAdsBoosterCountPerLevel
+                < adsSettings.EndmovesAdsBoosterCountPerLevel.GetValue(social.ApiType, player.PayerType);
     }
 
     private void OnMovesBought()

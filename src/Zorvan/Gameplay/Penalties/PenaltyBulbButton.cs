@@ -32,7 +32,8 @@ public sealed class PenaltyBulbButton : View
 }
 
 public sealed class PenaltyBulbButtonMediator(
-    Player player, BoosterTill till, PlayerBoostersUpdateSignal boostersUpdate, ApplyBoosterSignal applyBooster) : Mediator<PenaltyBulbButton>
+    Player player, BoosterTill till, PlayerBoostersUpdateSignal boostersUpdate, ApplyBoosterSignal applyBooster)
+    : Mediator<PenaltyBulbButton>
 {
     protected override void OnRegister()
     {

@@ -14,7 +14,7 @@ public sealed class PenaltyWindowOptions : WindowOptions
     public Action? OnSubmit { get; init; }
 }
 
-/// <summary>Holds a player who taps at random for a few seconds of real time. It has no close button: only time or a bulb ends it.</summary>
+/// <summary>Holds a player who taps at random for a few seconds of real time. Only time or a bulb ends it.</summary>
 public sealed class PenaltyWindow : Window<PenaltyWindowOptions>
 {
     private readonly Label _timerLabel = new(TextStyle.On(Tone.Red).Sized(72) with { TabularDigits = true });

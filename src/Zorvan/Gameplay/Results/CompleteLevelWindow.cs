@@ -23,6 +23,7 @@ public sealed class CompleteLevelWindow : ScriptedWindow<CompleteLevelWindowOpti
 {
     private const float CaptionFadeSeconds = 0.16f;
 
+    private static readonly ParticleEffect Rain = Flourishes.ConfettiRain with { Rate = 24, Size = (18, 28) };
     private static readonly Sprite Light = Sprites.Surface(ResultArt.Festive, bleed: 0);
     private static readonly Sprite LeftBunting = new(406, 150, (canvas, rect) => Effects.Bunting(canvas, rect));
     private static readonly Sprite RightBunting = new(406, 150, (canvas, rect) => Effects.Bunting(canvas, rect, mirror: true));
@@ -34,14 +35,14 @@ public sealed class CompleteLevelWindow : ScriptedWindow<CompleteLevelWindowOpti
     private readonly Trophy _trophy = new Trophy().OnTheLeft();
     private readonly Dog _dog = ResultStage.NewDog(DogMood.Cheering);
     private readonly WinSheet _sheet = new WinSheet().At(0, -55);
-    private readonly Label _captionLabel = ResultStage.Headline(T.GetString("Well done!"), TextStyle.Headline);
+    private readonly Label _captionLabel = ResultStage.Headline(T.GetString("Well done!"), Tone.Gold);
     private readonly Ribbon _levelLabel = ResultStage.LevelRibbon(Tone.Red);
     private readonly Label _tapToContinueLabel = ResultStage.TapHint(y: -344);
     private bool _canClose;
 
     public CompleteLevelWindow() : base(hideSeconds: 0.3f)
     {
-        var rain = new ParticleEmitter(Flourishes.ConfettiRain) { Emitting = true }.Stretch(Anchor.TopLeft, Anchor.TopRight);
+        var rain = new ParticleEmitter(Rain) { Emitting = true }.Stretch(Anchor.TopLeft, Anchor.TopRight);
         _bunting.Holding(new Image(LeftBunting).Pin(Anchor.TopLeft), new Image(RightBunting).Pin(Anchor.TopRight));
         this.Holding(_light, rain, _confetti, _bunting).Holding(_flags);
         this.Holding(_trophy, ResultStage.OnTheRight(_dog), _sheet, _levelLabel, _captionLabel, _tapToContinueLabel);
@@ -54,7 +55,8 @@ public sealed class CompleteLevelWindow : ScriptedWindow<CompleteLevelWindowOpti
 
     /// <param name="totalStarsAmount">The stars towards the next chest, this level's included.</param>
     /// <param name="puzzleElements">Which of the location's pieces were earned, counted in the order of winning them.</param>
-    public void InitializeByMediator(int starsPerChest, int totalStarsAmount, LocationPrototype? location, int[] puzzleElements, int totalElementsCount)
+    public void InitializeByMediator(
+        int starsPerChest, int totalStarsAmount, LocationPrototype? location, int[] puzzleElements, int totalElementsCount)
     {
         _sheet.SetChest(starsPerChest, Math.Max(0, totalStarsAmount - Options.Stars));
         if (location is null || puzzleElements is []) return;

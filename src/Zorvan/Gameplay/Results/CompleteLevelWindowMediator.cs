@@ -5,8 +5,8 @@ using Zorvan.Lobby.Book;
 
 namespace Zorvan.Gameplay.Results;
 
-public sealed class CompleteLevelWindowMediator(Player player, ApplicationSettings settings, MetaGameSettings book, SwitchToLobbySignal switchToLobby)
-    : Mediator<CompleteLevelWindow>
+public sealed class CompleteLevelWindowMediator(
+    Player player, ApplicationSettings settings, MetaGameSettings book, SwitchToLobbySignal switchToLobby) : Mediator<CompleteLevelWindow>
 {
     protected override void OnRegister()
     {
@@ -26,6 +26,10 @@ public sealed class CompleteLevelWindowMediator(Player player, ApplicationSettin
             book.ElementsPerPuzzle);
     }
 
-    private void OnSubmit() =>
-        switchToLobby.Fire(new LobbySceneOptions { Win = true, WithStars = View.Options.Stars, WithPuzzleElements = View.Options.PuzzleElements });
+    private void OnSubmit() => switchToLobby.Fire(new LobbySceneOptions
+    {
+        Win = true,
+        WithStars = View.Options.Stars,
+        WithPuzzleElements = View.Options.PuzzleElements,
+    });
 }

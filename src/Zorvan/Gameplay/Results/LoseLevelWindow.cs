@@ -27,10 +27,7 @@ public sealed class LoseLevelWindow : BaseWindow, IClickHandler
     private readonly List<(Node Plate, Node Star, int Side)> _activeStarPlates = [];
     private readonly Ribbon _levelLabel = ResultStage.LevelRibbon(Tone.Blue);
     private readonly Label _continueLabel = ResultStage.TapHint(y: -334 - HintRise);
-
-    private readonly Label _captionLabel =
-        ResultStage.Headline(T.GetString("You lost"), TextStyle.Headline with { Color = Tone.Silver.Light, BottomColor = Tone.Blue.Light });
-
+    private readonly Label _captionLabel = ResultStage.Headline(T.GetString("You lost"), Tone.Silver);
     private bool _canClose;
 
     public LoseLevelWindow()

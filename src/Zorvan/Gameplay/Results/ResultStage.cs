@@ -2,7 +2,7 @@ using Zorvan.UI.Characters;
 
 namespace Zorvan.Gameplay.Results;
 
-/// <summary>What the win and the defeat share: a cup on the left, the dog on the right, and a sheet under a headline between them.</summary>
+/// <summary>What the win and the defeat share: a cup on the left, the dog on the right, and a sheet between them.</summary>
 internal static class ResultStage
 {
     public const float FigureHeight = 270;
@@ -19,8 +19,8 @@ internal static class ResultStage
 
     public static Dog NewDog(DogMood mood) => new(mood, height: 350);
 
-    public static Label Headline(string text, TextStyle style) =>
-        new Label(style.Sized(86), text) { ArcRadius = 2100, MaxLines = 1 }.Sized(620, 120).Hidden();
+    public static Label Headline(string text, Tone tone) =>
+        new Label(TextStyle.HeadlineIn(tone).Sized(86), text) { ArcRadius = 2100, MaxLines = 1 }.Sized(620, 120).Hidden();
 
     public static Ribbon LevelRibbon(Tone tone) => new Ribbon("", 300, tone, height: 70).Hidden();
 

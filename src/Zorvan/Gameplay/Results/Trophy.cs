@@ -3,7 +3,7 @@ using Zorvan.UI.Characters;
 
 namespace Zorvan.Gameplay.Results;
 
-/// <summary>The winner's trophy. Its "action" drops it in and carries the two captions to their places, each with an event of its bone's name.</summary>
+/// <summary>The winner's trophy. Its "action" drops it in and carries in two captions, each at an event named like its bone.</summary>
 public sealed class Trophy : Character
 {
     public const string CaptionBone = "well_done";

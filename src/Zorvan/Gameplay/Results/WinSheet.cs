@@ -11,7 +11,7 @@ internal sealed class WinSheet : Image
 
     private readonly Node _stars = new(TrayWidth, 138);
     private readonly List<Node> _activeStarPlates = [];
-    private readonly RichLabel _totalScoreLabel = new RichLabel(TextStyle.Strong.Sized(25)) { MaxLines = 1, Alpha = 0 }.Sized(TrayWidth, 34);
+    private readonly RichLabel _totalScoreLabel = new(TextStyle.Strong.Sized(25)) { MaxLines = 1, Alpha = 0 };
     private readonly Image _tray = new Image(Sprites.Well(), TrayWidth, 160).Hidden();
     private readonly Node _puzzleElementsContainer = new Node { Alpha = 0 }.At(0, -14);
     private readonly WindowStarCasePanelView _starCaseView = new(TrayWidth) { Alpha = 0 };
@@ -25,7 +25,7 @@ internal sealed class WinSheet : Image
     public WinSheet() : base(Sprites.Panel(Tone.Blue), ResultStage.SheetWidth, ResultStage.SheetWidth)
     {
         _tray.Holding(_puzzleElementsContainer, _puzzleElementsLabel.At(0, 60));
-        Add(_column.At(0, -12).Holding(_stars, _totalScoreLabel, _tray, _starCaseView));
+        Add(_column.At(0, -12).Holding(_stars, _totalScoreLabel.Sized(TrayWidth, 34), _tray, _starCaseView));
     }
 
     public void SetResult(CompleteLevelWindowOptions result)
@@ -54,7 +54,7 @@ internal sealed class WinSheet : Image
         foreach (var (index, id) in ids.Index())
         {
             var fromMiddle = index - (ids.Count - 1) / 2f;
-            var piece = new WindowPuzzleElementView(Math.Min(80, pitch * 0.72f)).At(fromMiddle * pitch, 0).Rotated(index % 2 == 0 ? 7 : -5);
+            var piece = new WindowPuzzleElementView(Math.Min(75, pitch * 0.68f)).At(fromMiddle * pitch, 0).Rotated(index % 2 == 0 ? 7 : -5);
             _puzzleElementsContainer.AddChild(piece).Initialize(id, picture);
         }
 
@@ -83,9 +83,9 @@ internal sealed class WinSheet : Image
         {
             (true, true) => 2,
             (true, false) => 14,
-            _ => 56,
+            _ => 64,
         };
-        _stars.Scale = new Vector2(_tray.Active ? 1 : 1.15f);
+        _stars.Scale = new Vector2(_tray.Active ? 1 : _activeStarPlates.Count > 1 ? 1.15f : 1.5f);
     }
 
     private Sequence ShowStars()

@@ -36,8 +36,13 @@ public static class Theme
         public static TextStyle Title => TextStyle.TitleIn(Tone.Gold);
 
         /// <summary>A large golden heading on a dark ground, where it needs a halo.</summary>
-        public static TextStyle Headline =>
-            TextStyle.Title with { Size = 72, Outlines = [new TextOutline(Palette.Cream, 0.3f, 0.07f), .. TextStyle.Title.Outlines] };
+        public static TextStyle Headline => TextStyle.HeadlineIn(Tone.Gold);
+
+        public static TextStyle HeadlineIn(Tone tone) => TextStyle.TitleIn(tone) with
+        {
+            Size = 72,
+            Outlines = [new TextOutline(Palette.Cream, 0.3f, 0.07f), .. TextStyle.TitleIn(tone).Outlines],
+        };
 
         /// <summary>White on a colour, outlined in that colour's own dark.</summary>
         public static TextStyle On(Tone tone) => TextStyle.On(tone.Edge);

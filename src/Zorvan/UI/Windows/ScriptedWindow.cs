@@ -39,7 +39,7 @@ public abstract class ScriptedWindow<TOptions>(float hideSeconds) : BaseWindow w
     /// <summary>Shows what the options say. Called once, before the window is first shown.</summary>
     protected abstract void Present(TOptions options);
 
-    /// <summary>The steps after which the window counts as shown. Their tweens belong on its parts: hiding kills the window's own.</summary>
+    /// <summary>The steps after which the window counts as shown. Hiding kills the window's own tweens, so tween its parts.</summary>
     protected abstract IEnumerable<Wait> Entrance();
 
     /// <summary>What follows the entrance.</summary>

@@ -34,7 +34,8 @@ internal sealed class LevelWindowExhibits : IGalleryFeature
         PuzzleElements = pieces,
         TotalScore = 245,
         ScoreTournamentAvailable = tournament,
-    }) with { SettleSeconds = 7 };
+    }) with
+    { SettleSeconds = 7 };
 
     private static NextRoundWindowOptions Standings() => new()
     {
