@@ -1,0 +1,13 @@
+using Zorvan.Events.Rewards;
+
+namespace Zorvan.Events.CascadingWheel;
+
+/// <summary>The player claims the reward that the wheel has stopped on.</summary>
+public sealed class TakeWheelEventRewardSignal : Signal<Type, EventReward>;
+
+/// <summary>Pays the reward that the window has shown, also when the event has ended during the spin.</summary>
+public sealed class TakeWheelRewardCommand(IEventsManager events, EventRewardPayer payer) : ICommand<Type, EventReward>
+{
+    public void Execute(Type eventClass, EventReward reward) =>
+        payer.Pay(CascadingWheelEvent.EventType, events.GetEvent<CascadingWheelEvent>(), reward);
+}
