@@ -31,7 +31,7 @@ public static partial class Markup
             {
                 if (open.Count > 1) open.Pop();
             }
-            else if (name != "sprite") open.Push(Apply(name, value, open.Peek()));
+            else if (name != "sprite") open.Push(Apply(name, value, WithMaterial(tag.Groups["material"], open.Peek())));
             else if (style.Markup?.FindSprite(value) is { } sprite) runs.Add(open.Peek() with { Sprite = sprite });
         }
 
@@ -43,6 +43,9 @@ public static partial class Markup
             if (part.Length > 0) runs.Add(open.Peek() with { Text = part.Replace(EscapedBracket, '<') });
         }
     }
+
+    /// <summary>A font's material is one more way to name a style of the theme.</summary>
+    private static TextRun WithMaterial(Group material, TextRun run) => material.Success ? Apply("style", material.Value, run) : run;
 
     private static TextRun Apply(string tag, string value, TextRun run)
     {
@@ -62,6 +65,7 @@ public static partial class Markup
         };
     }
 
-    [GeneratedRegex("""<(?<close>/)?(?<name>sprite|style|size|font|color|link|b)(?:(?: name)?=(?:"(?<value>[^"]*)"|(?<value>[^"<>]*)))?>""")]
+    [GeneratedRegex("<(?<close>/)?(?<name>sprite|style|size|font|color|link|b)"
+                    + """(?:(?: name)?=(?:"(?<value>[^"]*)"(?: material="(?<material>[^"]*)" ?)?|(?<value>[^"<>]*)))?>""")]
     private static partial Regex Tags();
 }

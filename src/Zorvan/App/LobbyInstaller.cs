@@ -11,6 +11,7 @@ using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
 using Zorvan.Events.CascadingAward;
+using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Rewards;
@@ -118,6 +119,7 @@ public sealed class LobbyInstaller
         container.BindSignal<TakeLuckyCameraRewardSignal>().To<TakeLuckyCameraRewardCommand>();
         container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
         container.BindSignal<TryStartRunnableEventSignal>().To<TryStartRunnableEventCommand>();
+        container.BindSignal<TakeWheelEventRewardSignal>().To<TakeWheelRewardCommand>();
         container.BindSignal<OfferBoughtSignal>().To<HideOfferCommand>();
         container.BindSignal<UpdateUserProfileSignal>().To<UpdateUserProfileCommand>();
         container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();

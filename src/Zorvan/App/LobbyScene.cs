@@ -1,5 +1,6 @@
 using Zorvan.Core.Lifecycle;
 using Zorvan.Events.CascadingAward;
+using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Tournaments;
@@ -58,6 +59,7 @@ public sealed class LobbyScene : Scene
         new LuckyCameraButtonView().MediatedBy<LuckyCameraButtonViewMediator>(),
         new StarTournamentButtonView().MediatedBy<StarTournamentButtonViewMediator>(),
         new ScoreTournamentButtonView().MediatedBy<ScoreTournamentButtonViewMediator>(),
+        new CascadingWheelButtonView().MediatedBy<CascadingWheelButtonViewMediator>(),
         new CascadingAwardButtonView().MediatedBy<CascadingAwardButtonViewMediator>(),
         new UnlimitedMadnessEventButtonView().MediatedBy<UnlimitedMadnessEventButtonViewMediator>(),
         new OfferButtonView().MediatedBy<OfferButtonViewMediator>(),

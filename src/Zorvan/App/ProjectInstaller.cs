@@ -18,6 +18,7 @@ using Zorvan.Core.Routines;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
+using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Tournaments;
@@ -59,6 +60,7 @@ public static class ProjectInstaller
         container.BindInstance(SettingsResource.Load<LuckyCameraEventSetting>("Config/LuckyCameraEvent"));
         container.BindInstance(SettingsResource.Load<StarTournamentEventSettings>("Config/StarTournamentEvent"));
         container.BindInstance(SettingsResource.Load<ScoreTournamentEventSettings>("Config/ScoreTournamentEvent"));
+        container.BindInstance(SettingsResource.Load<CascadingWheelEventSetting>("Config/CascadingWheel"));
         container.BindInstance(SettingsResource.Load<CascadingAwardEventSetting>("Config/CascadingAwardEvent"));
     }
 

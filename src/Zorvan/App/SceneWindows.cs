@@ -1,5 +1,6 @@
 using Zorvan.Backend.Linking;
 using Zorvan.Events.CascadingAward;
+using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Tournaments;
@@ -43,6 +44,8 @@ public static class SceneWindows
         windows.Add<ScoreTournamentScoringWindow, ScoreTournamentScoringWindowMediator>();
         windows.Add<ScoreTournamentTableWindow, ScoreTournamentTableWindowMediator>();
         windows.Add<ScoreTournamentInfoWindow>();
+        windows.Add<CascadingWheelWindow, CascadingWheelWindowMediator>();
+        windows.Add<CascadingWheelPlayWindow, CascadingWheelPlayWindowMediator>();
         windows.Add<SelectSharedProfileTypeWindow>();
         windows.Add<LocaleWindow, LocaleWindowMediator>();
         windows.Add<DailyBonusWindow, DailyBonusWindowMediator>();

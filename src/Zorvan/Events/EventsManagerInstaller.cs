@@ -1,4 +1,5 @@
 using Zorvan.Events.CascadingAward;
+using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.Manifest;
 using Zorvan.Events.PiggyBank;
@@ -20,11 +21,13 @@ public static class EventsManagerInstaller
         container.Bind<SharedEventsRepository>().As<IEventsRepository>();
         container.Bind<EventRewardPayer>().Transient();
         container.Bind<ShownTournamentRanks>();
+        container.Bind<WheelRival>();
 
         factory.RegisterEventType<PiggyBankEvent>(PiggyBankEvent.EventType);
         factory.RegisterEventType<LuckyCameraEvent>(LuckyCameraEvent.EventType);
         factory.RegisterEventType<StarTournamentEvent>(StarTournamentEvent.EventType);
         factory.RegisterEventType<ScoreTournamentEvent>(ScoreTournamentEvent.EventType);
+        factory.RegisterEventType<CascadingWheelEvent>(CascadingWheelEvent.EventType);
         factory.RegisterEventType<CascadingAwardEvent>(CascadingAwardEvent.EventType);
         factory.RegisterEventType<UnlimitedMadnessEvent>(UnlimitedMadnessEvent.EventType);
     }

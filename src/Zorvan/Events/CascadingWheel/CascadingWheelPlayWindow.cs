@@ -29,7 +29,7 @@ public sealed class CascadingWheelPlayWindow : Window
         CatchesPresses = true;
         _jackpotView = Wheel.Mount(CascadingWheelEvent.JackpotIndex, new JackpotView());
         _prizeViews = [.. Enumerable.Range(1, WheelArt.Sectors - 1).Select(sector => Wheel.Mount(sector, new PrizeView()))];
-        ArrowButton = new AnimatedButtonView(BtnArrowClick) { _arrow }.Sized(170, 170);
+        ArrowButton = _arrow.AsButton(BtnArrowClick);
         ClaimButton = new SoundingButton(() => StartRoutine(Claim())).Sized(WheelRig.Diameter, WheelRig.Diameter).Hidden();
         _entrance = AddChild(new WheelEntrance(new Node
         {

@@ -10,7 +10,7 @@ public sealed class GameWheelView : View
     public GameWheelView()
     {
         this.Fill();
-        ArrowButton = new AnimatedButtonView(() => StartRoutine(Spin())) { new WheelArrow() }.Sized(170, 170);
+        ArrowButton = new WheelArrow().AsButton(() => StartRoutine(Spin()));
         _entrance = AddChild(new WheelEntrance(new Node { WheelRig.NewStand(), Wheel, ArrowButton }).Hidden());
         FirstButton = AddChild(new GlyphButton(Tone.Green, Glyphs.Play, EnterOrStop).Pin(Anchor.BottomRight, -Theme.Margin, Theme.Margin));
     }

@@ -1,4 +1,5 @@
 using Zorvan.Art.Events;
+using Zorvan.Lobby.SideButtons;
 
 namespace Zorvan.Events.CascadingWheel;
 
@@ -8,7 +9,7 @@ public sealed class WheelArrow : Rig
     /// <summary>Raised in <see cref="WheelRig.ChangeClip"/> when the new prizes are out.</summary>
     public const string TapeActionEvent = "tape_action";
 
-    public const float Diameter = 220;
+    private const float Diameter = 220;
 
     private const string StartClip = "action_start";
     private const string MiddleClip = "action_middle";
@@ -40,6 +41,9 @@ public sealed class WheelArrow : Rig
         get => _text.Text;
         set => _text.Text = value;
     }
+
+    /// <summary>Puts the arrow into a button.</summary>
+    public Node AsButton(Action onClick) => new AnimatedButtonView { this }.Sized(170, 170).With(button => button.OnClick += onClick);
 
     /// <summary>Wobbles and pulses, asking for a tap.</summary>
     public void Beckon() => Play(StartClip).OnComplete(() =>

@@ -1,5 +1,6 @@
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
+using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Tournaments;
@@ -23,5 +24,9 @@ public sealed class EventWindowQueue(IEventsManager events, TournamentContext to
         foreach (var entry in tournaments.DueWindows(events.GetEvent<ScoreTournamentEvent>())) yield return entry;
         foreach (var entry in awardLadder.DueWindows()) yield return entry;
         if (events.GetEvent<UnlimitedMadnessEvent>() is { Runned: false }) yield return QueueEntry.Of<UnlimitedMadnessWindow>();
+
+        var wheel = events.GetEvent<CascadingWheelEvent>();
+        if (wheel is { Runned: false }) yield return (typeof(CascadingWheelWindow), new WindowOptions());
+        if (wheel is { IsCharged: true }) yield return (typeof(CascadingWheelPlayWindow), new WindowOptions());
     }
 }

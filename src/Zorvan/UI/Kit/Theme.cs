@@ -76,6 +76,7 @@ public static class Theme
         public TextStyle ApplyStyle(string name, TextStyle style)
         {
             if (name == "large") return style.Sized(style.Size * 1.4f);
+            if (name == "Display Gold Caption") return TextStyle.Title.Sized(style.Size);
 
             var tone = name switch { "red" => Tone.Red, "green" => Tone.Green, "gold" => Tone.Gold, "blue" => Tone.Blue, _ => null };
             return tone is null ? style : style.Colored(style.Outlines.Count > 0 ? tone.Light : tone.Lip);
