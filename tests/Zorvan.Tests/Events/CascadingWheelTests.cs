@@ -149,6 +149,7 @@ public sealed class CascadingWheelTests : IDisposable
         Wheel.Settings.StageAwards[4].NumberOfIssues = 1;
         _game.Compete<CascadingWheelEvent>(wins: 5).OnEventRewardTake();
         Events.SaveEvent(Wheel);
+        _game.Step();
 
         _game.Restart();
 

@@ -14,7 +14,7 @@ public sealed class WheelEntrance : Node
     public WheelEntrance(Node panel)
     {
         this.Fill();
-        Add(new Node { _dog }.At(-462, -150));
+        Add(new Node { _dog }.At(-482, -150));
         _panel = AddChild(panel);
         Add(Winner.CenterOn(Anchor.Top));
     }
