@@ -5,7 +5,7 @@ using static Zorvan.Art.Drawing.Figures;
 
 namespace Zorvan.Art.Events;
 
-/// <summary>The wheel of prizes, drawn for the box of <see cref="Icons"/>. Its sectors go clockwise from the jackpot's at the top.</summary>
+/// <summary>The wheel of prizes, drawn for the box of <see cref="Icons"/>. Its sectors go clockwise from the top.</summary>
 public static class WheelArt
 {
     public const int Sectors = 6;
@@ -72,7 +72,7 @@ public static class WheelArt
         pen.Gloss(Arc(25, -58, -24), 2.2f);
     }
 
-    /// <summary>The trestle that the wheel turns on. Its axle is the middle of the box, and it reaches a little out of the bottom.</summary>
+    /// <summary>The trestle that the wheel turns on. Its axle is the middle of the box, and its foot lies just below the box.</summary>
     public static void Stand(Pen pen)
     {
         pen.BothSides(() => pen.Shape("M8 20H20L36 54H22Z", Wood.Darker(.15f)));

@@ -60,8 +60,8 @@ public static class ProjectInstaller
         container.BindInstance(SettingsResource.Load<LuckyCameraEventSetting>("Config/LuckyCameraEvent"));
         container.BindInstance(SettingsResource.Load<StarTournamentEventSettings>("Config/StarTournamentEvent"));
         container.BindInstance(SettingsResource.Load<ScoreTournamentEventSettings>("Config/ScoreTournamentEvent"));
-        container.BindInstance(SettingsResource.Load<CascadingWheelEventSetting>("Config/CascadingWheel"));
         container.BindInstance(SettingsResource.Load<CascadingAwardEventSetting>("Config/CascadingAwardEvent"));
+        container.BindInstance(SettingsResource.Load<CascadingWheelEventSetting>("Config/CascadingWheel"));
     }
 
     private static void InstallModules(Container container)

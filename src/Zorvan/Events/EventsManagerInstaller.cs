@@ -27,8 +27,8 @@ public static class EventsManagerInstaller
         factory.RegisterEventType<LuckyCameraEvent>(LuckyCameraEvent.EventType);
         factory.RegisterEventType<StarTournamentEvent>(StarTournamentEvent.EventType);
         factory.RegisterEventType<ScoreTournamentEvent>(ScoreTournamentEvent.EventType);
-        factory.RegisterEventType<CascadingWheelEvent>(CascadingWheelEvent.EventType);
         factory.RegisterEventType<CascadingAwardEvent>(CascadingAwardEvent.EventType);
+        factory.RegisterEventType<CascadingWheelEvent>(CascadingWheelEvent.EventType);
         factory.RegisterEventType<UnlimitedMadnessEvent>(UnlimitedMadnessEvent.EventType);
     }
 }

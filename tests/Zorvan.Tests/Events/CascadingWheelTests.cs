@@ -194,8 +194,8 @@ public sealed class CascadingWheelTests : IDisposable
     {
         (_game.Player.PayerType, Wheel.RotationId) = (payer, 7);
 
-        Assert.Equal(
-            (12, 100, jackpot, 4), (Wheel.WinLevelsCount, Wheel.GetAwards()[0].Amount, Wheel.GetJackpotProbabilities().Amount, Wheel.GetSkin()));
+        Assert.Equal((12, 4), (Wheel.WinLevelsCount, Wheel.GetSkin()));
+        Assert.Equal((100, jackpot), (Wheel.GetAwards()[0].Amount, Wheel.GetJackpotProbabilities().Amount));
     }
 
     [Fact]
@@ -203,7 +203,9 @@ public sealed class CascadingWheelTests : IDisposable
     {
         var json = TextResources.Read("Config/CascadingWheel.json")!.Replace("\"RotationId\": 2", "\"RotationId\": 9");
 
-        Assert.Contains("Rotations", Assert.Throws<SettingsException>(() => SettingsResource.Parse<CascadingWheelEventSetting>(json, "")).Message);
+        var error = Assert.Throws<SettingsException>(() => SettingsResource.Parse<CascadingWheelEventSetting>(json, "wheel"));
+
+        Assert.Contains("Rotations", error.Message);
     }
 
     [Fact]

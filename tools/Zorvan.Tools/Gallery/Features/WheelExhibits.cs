@@ -13,7 +13,7 @@ internal sealed class WheelExhibits : IGalleryFeature
         Of<CascadingWheelWindow>(rotation: 1),
         Of<CascadingWheelPlayWindow>(rotation: 1),
         Of<CascadingWheelPlayWindow>(rotation: 2, "Prize").Then(game => game.SpinWheel()),
-        Of<CascadingWheelPlayWindow>(rotation: 2, "Changed").Then(game => game.Click(game.SpinWheel().ClaimButton)) with { SettleSeconds = 3 },
+        Of<CascadingWheelPlayWindow>(rotation: 2, "Changed").Then(SpinAndClaim) with { SettleSeconds = 3 },
         Of<CascadingWheelPlayWindow>(rotation: 4, "Jackpot", wheel => wheel.SetJackpot()).Then(game => game.SpinWheel()),
         new("WheelButton", ShowButton) { Session = Session },
     ];
@@ -33,6 +33,8 @@ internal sealed class WheelExhibits : IGalleryFeature
             game.Resolve<PushWindowSignal>().Fire<TWindow>();
         }
     }
+
+    private static void SpinAndClaim(GameSession game) => game.Click(game.SpinWheel().ClaimButton);
 
     private static void ShowButton(GameSession game)
     {
