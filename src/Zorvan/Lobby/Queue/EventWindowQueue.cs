@@ -26,7 +26,7 @@ public sealed class EventWindowQueue(IEventsManager events, TournamentContext to
         if (events.GetEvent<UnlimitedMadnessEvent>() is { Runned: false }) yield return QueueEntry.Of<UnlimitedMadnessWindow>();
 
         var wheel = events.GetEvent<CascadingWheelEvent>();
-        if (wheel is { Runned: false }) yield return (typeof(CascadingWheelWindow), new WindowOptions());
-        if (wheel is { IsCharged: true }) yield return (typeof(CascadingWheelPlayWindow), new WindowOptions());
+        if (wheel is { Runned: false }) yield return QueueEntry.Of<CascadingWheelWindow>();
+        if (wheel is { IsCharged: true }) yield return QueueEntry.Of<CascadingWheelPlayWindow>();
     }
 }
