@@ -53,6 +53,7 @@ public partial class GameSession
     public void FinishPair()
     {
         WaitForField();
+        RunUntil(() => CanClick(Find<FieldHalf>().Picture), ClickTimeout);
         for (var left = Level.UnfoundDifferences.Count(); left > 0 && Level.UnfoundDifferences.Any(); left--) ClickDifference();
         if (Level.UnfoundDifferences.Any()) throw Stuck("The field takes no clicks");
     }

@@ -10,6 +10,7 @@ public sealed class HintView : FrameMark
 
     public HintView(Rect difference, Vector2 pictureSize, bool usePointer = false) : base(difference, pictureSize)
     {
+        Add(NewGlow());
         _frameImage = AddChild(NewFrame(Tone.Orange));
         if (usePointer) AddPointer(fromLeft: difference.Center.X > 0.5f);
     }

@@ -1,0 +1,163 @@
+using Zorvan.App;
+using Zorvan.Backend.Profile;
+using Zorvan.Core.SceneSwitching;
+using Zorvan.Gameplay;
+using Zorvan.Gameplay.Boosters;
+using Zorvan.Gameplay.Ending;
+using Zorvan.Gameplay.Field;
+using Zorvan.Gameplay.Lineup;
+using Zorvan.Gameplay.Moves;
+using Zorvan.Gameplay.Panels;
+using Zorvan.Gameplay.Results;
+using Zorvan.Gameplay.Rounds;
+using Zorvan.Store.Coins;
+using Zorvan.Tools.Driving;
+using Zorvan.UI.Menu;
+using Zorvan.UI.Tutorials;
+
+namespace Zorvan.Tests.Gameplay;
+
+public sealed class GameScreenTests
+{
+    [Fact]
+    public void The_second_level_teaches_the_bulb_for_free()
+    {
+        using var game = TestGame.InLevel(2);
+        var bulbs = game.Player.GetBoostersAmount(BoosterType.Bulb);
+        var button = game.Find<BoosterButtonView>(view => !view.IsAdsButton);
+        var arrow = game.WaitFor<TutorialPointer>();
+        Assert.Equal(button.WorldRect.Right, arrow.WorldPosition.X, tolerance: 0.01f);
+
+        game.ClickDifference();
+        Assert.False(game.Shows<DifferenceView>());
+
+        game.Click(button);
+        game.WaitForField();
+        game.Click(game.Find<BulbParticleView>().WorldPosition);
+
+        Assert.True(game.Shows<DifferenceView>());
+        game.WaitUntilGone<BulbParticleView>(timeout: 0.5f);
+        Assert.Equal(bulbs, game.Player.GetBoostersAmount(BoosterType.Bulb));
+        Assert.True(game.Stored.GetBool(BoosterTutorialController.DoneKey));
+    }
+
+    [Fact]
+    public void The_bulb_button_spends_one_bulb_for_a_double_click_then_coins_and_then_opens_the_store()
+    {
+        using var game = TestGame.InLevel(12, player => player.SetBoostersAmount(BoosterType.Bulb, 2));
+        var button = game.Find<BoosterButtonView>(view => !view.IsAdsButton);
+        game.Player.TakeHardCurrency(game.Player.HardCurrency - 100);
+
+        game.Click(button);
+        game.Click(button);
+        Assert.Contains("1 pc.", game.Texts);
+
+        foreach (var coins in new[] { 100, 0, 0 })
+        {
+            game.WaitForField();
+            game.Click(button);
+            Assert.Contains("100 <sprite name=\"coin\">", game.Texts);
+            Assert.Equal(coins, game.Player.HardCurrency);
+        }
+
+        game.WaitFor<AltGameStoreWindow>();
+        Assert.Equal(3, game.Level.UsedBoosters.Count);
+    }
+
+    [Theory]
+    [InlineData(1, 0.4f)]
+    [InlineData(12, 1f)]
+    public void A_locked_bulb_is_dim_and_the_advert_bulb_is_not_offered(int level, float alpha)
+    {
+        using var game = TestGame.InLevel(level);
+        var buttons = game.FindAll<BoosterButtonView>();
+
+        Assert.Equal([alpha, 0], buttons.Select(button => button.Alpha));
+        Assert.Equal([alpha == 1, false], buttons.Select(game.CanClick));
+    }
+
+    [Fact]
+    public void Rows_follow_the_places_and_the_players_own_pulses_while_losing()
+    {
+        using var game = TestGame.InLevel(12);
+        var own = game.Find<PlayersProfilesPanelView>().PlayerRow!;
+        Assert.Same(own, game.FindAll<PlayerProfileView>().MinBy(row => row.Y));
+
+        game.ClickDifference();
+        game.Run(0.6f);
+        Assert.Same(own, game.FindAll<PlayerProfileView>().MaxBy(row => row.Y));
+
+        foreach (var state in new[] { LosingState.TotallyLosing, LosingState.Lagging })
+        {
+            game.Resolve<LosingStateUpdateSignal>().Fire(state);
+            game.Run(0.3f);
+            Assert.Equal(state == LosingState.TotallyLosing, own.Children.Any(part => part.Tint != SKColors.White));
+        }
+    }
+
+    [Fact]
+    public void A_rival_whose_picture_cannot_be_loaded_gets_a_built_in_one()
+    {
+        using var game = TestGame.InLobby(1);
+        using var broken = game.Network.Fail("/face.png");
+        var rival = new PlayerInfo { Name = "Mia", Avatar = "https://localhost/face.png" };
+
+        game.EnterLevel(options => options with { EnemyProfiles = [rival] });
+
+        game.RunUntil(() => int.TryParse(rival.Avatar, out _));
+    }
+
+    [Fact]
+    public void Quitting_asks_first_and_ends_the_level_once_even_in_the_middle_of_a_rounds_ending()
+    {
+        using var game = TestGame.InLevel(
+            new SessionOptions { Level = 12, LiveEvents = false }, options => options with { CustomLevelId = "TST" });
+        var losses = 0;
+        game.Resolve<LevelLoseSignal>().Listen(() => losses++);
+
+        Quit(game, answer: "Play On!");
+        Assert.False(game.Level.Finished);
+
+        game.WinRound();
+        Quit(game, answer: "End Game");
+        game.Run(5);
+
+        Assert.Equal("TST", ((LoseLevelWindowOptions)game.Find<LoseLevelWindow>().Options).LevelId);
+        Assert.Equal((1, false), (losses, game.Shows<NextRoundWindow>()));
+    }
+
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 0)]
+    public void The_dont_give_up_offer_is_tried_only_while_the_last_difference_is_still_sought(bool found, int tries)
+    {
+        using var game = TestGame.InLevel(1);
+        var tried = 0;
+        game.Level.Offline = true;
+        game.Resolve<TryAddDontGiveUpOfferSignal>().Listen(() => tried++);
+
+        for (var i = 0; i < (found ? 5 : 4); i++) game.ClickDifference();
+        game.Run(30);
+
+        Assert.Equal(tries, tried);
+    }
+
+    [Fact]
+    public void A_reloaded_game_scene_goes_back_to_the_lobby()
+    {
+        using var game = TestGame.InLevel(12);
+
+        game.Fire<ReloadSceneSignal>();
+
+        game.WaitForScene<LobbyScene>();
+    }
+
+    private static void Quit(TestGame game, string answer)
+    {
+        var menu = game.Find<MenuView>();
+        game.Click(menu.MainButton);
+        game.Click(menu.ExitButton);
+        game.Click(answer);
+        game.WaitUntilGone<ConfirmWindow>();
+    }
+}
