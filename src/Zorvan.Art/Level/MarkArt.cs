@@ -8,7 +8,8 @@ namespace Zorvan.Art.Level;
 /// <summary>What is drawn over the pictures. Every mark has a white edge and a shadow, so that it shows on any ground.</summary>
 public static class MarkArt
 {
-    public static void Frame(SKCanvas canvas, SKRect rect, Tone tone, bool small) => Band(new Pen(canvas), Outline(rect, small), tone, small);
+    public static void Frame(SKCanvas canvas, SKRect rect, Tone tone, bool small) =>
+        Band(new Pen(canvas), Outline(rect, small), tone, small);
 
     /// <summary>The streak of light that runs round a <see cref="Frame"/>.</summary>
     public static void Glow(SKCanvas canvas, SKRect rect, bool small)

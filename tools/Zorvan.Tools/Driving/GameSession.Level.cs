@@ -33,8 +33,9 @@ public partial class GameSession
     }
 
     /// <summary>Steps until the curtains are open and the rules take taps.</summary>
-    public void WaitForField() =>
-        RunUntil(() => Scene is GameScene && Level.AtRest && Find<FieldHalf>().Curtain.Scale is { X: 0 } or { Y: 0 }, what: "the field opens");
+    public void WaitForField() => RunUntil(
+        () => Scene is GameScene && Level.AtRest && Find<FieldHalf>().Curtain.Scale is { X: 0 } or { Y: 0 },
+        what: "the field opens");
 
     /// <summary>The world point at shares of a picture's size.</summary>
     public Vector2 PointOnPicture(Vector2 share, int picture = 0) => Find<FieldView>().PictureAt(picture).WorldRect.At(share);

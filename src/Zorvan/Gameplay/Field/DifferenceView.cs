@@ -29,7 +29,7 @@ public sealed class DifferenceView : FrameMark
         if (withScoreAnimation) ShowScore();
     }
 
-    /// <summary>Draws half the frame from a corner behind a streak of light. Its clip is costly, so it gives way to the whole frame.</summary>
+    /// <summary>Draws half the frame, led by a streak of light. Its clip is costly, so it gives way to the whole frame.</summary>
     private Tween Sweep(float startAngle)
     {
         var (frame, glow) = (NewFrame(Tone.Green), NewGlow());

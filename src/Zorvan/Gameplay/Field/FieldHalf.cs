@@ -29,6 +29,7 @@ public sealed class FieldHalf : Node
     public void Show(RoundImage image, ImageLayer layer)
     {
         Picture.DestroyChildren();
+        Picture.ClipsChildren = false;
         ReleaseTexture();
         var texture = _texture = ImageBundleUtils.GenerateTexture2D(image.MainSlot, image.GetDifferencesByLayer(layer));
         Picture.Sprite = Mounted(texture.Paint);

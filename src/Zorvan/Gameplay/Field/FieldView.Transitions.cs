@@ -24,8 +24,12 @@ public sealed partial class FieldView
     public void PlayHideCurtainsAnimation(CurtainType type, Action? onComplete, float delay = 0) =>
         MoveCurtains(type, Vector2.One, CollapsedScale).And(FadePictures(1)).Delay(CurtainLag + delay).OnComplete(onComplete);
 
-    public void PlayShowCurtainsAnimation(CurtainType type, Action? onComplete = null) =>
+    public void PlayShowCurtainsAnimation(CurtainType type, Action? onComplete = null)
+    {
+        // A mark at the edge of its picture would peep out beside the curtain.
+        foreach (var half in Halves) half.Picture.ClipsChildren = true;
         MoveCurtains(type, CollapsedScale, Vector2.One).Delay(CurtainLag).OnComplete(onComplete);
+    }
 
     public void PlayGrayscaleAnimation(Action? onComplete = null) => FadePictures(0).OnComplete(onComplete);
 

@@ -23,7 +23,8 @@ public abstract class FrameMark : View
     protected Image NewFrame(Tone tone)
     {
         var small = IsSmall;
-        return new Image(Sprites.Once((tone, small), () => Sprites.Surface((canvas, rect) => MarkArt.Frame(canvas, rect, tone, small), 14))).Fill();
+        var sprite = Sprites.Once((tone, small), () => Sprites.Surface((canvas, rect) => MarkArt.Frame(canvas, rect, tone, small)));
+        return new Image(sprite).Fill();
     }
 
     protected Image NewGlow()

@@ -2,7 +2,7 @@ using Zorvan.Art.Level;
 
 namespace Zorvan.Gameplay.Field;
 
-/// <summary>The medal that applauds a finished pair. For a won round it flips over into a star, which shrinks as it is flown away.</summary>
+/// <summary>The medal for a finished pair. For a won round it flips into a star, which shrinks as it is flown away.</summary>
 public sealed class ThumbsUpFigure : Rig
 {
     public const string PlainClip = "thumbs_up";

@@ -7,7 +7,7 @@ using Zorvan.UI.Menu;
 
 namespace Zorvan.Gameplay.Screen;
 
-/// <summary>The screen of a level, and its music: a bar along the top, the race and the bulb on the left, and the field in all the rest.</summary>
+/// <summary>A level's screen and music: a bar along the top, the race and the bulb on the left, and the field in the rest.</summary>
 public sealed class GameView : View
 {
     private const string GameplayMusicSoundId = "gameplay_music";

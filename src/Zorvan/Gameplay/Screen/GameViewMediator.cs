@@ -74,8 +74,12 @@ public sealed class GameViewMediator(
         pushWindow.Fire<LoseLevelWindow>(new LoseLevelWindowOptions { LevelId = game.LevelLabel, RoundsCount = game.RoundsCount });
     }
 
-    private void OnPenaltyTime(int time, Action onComplete) =>
-        pushWindow.Fire<PenaltyWindow>(new PenaltyWindowOptions { Timeout = time, Attempts = game.RemainMissWarnings, OnSubmit = onComplete });
+    private void OnPenaltyTime(int time, Action onComplete) => pushWindow.Fire<PenaltyWindow>(new PenaltyWindowOptions
+    {
+        Timeout = time,
+        Attempts = game.RemainMissWarnings,
+        OnSubmit = onComplete,
+    });
 
     private void OnRoundSwitchPrepare(Action onComplete) => pushWindow.Fire<NextRoundWindow>(new NextRoundWindowOptions
     {
