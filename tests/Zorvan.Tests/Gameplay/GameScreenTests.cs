@@ -1,5 +1,7 @@
+using Zorvan.Ads;
 using Zorvan.App;
 using Zorvan.Backend.Profile;
+using Zorvan.Backend.Social;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Boosters;
@@ -74,6 +76,26 @@ public sealed class GameScreenTests
 
         Assert.Equal([alpha, 0], buttons.Select(button => button.Alpha));
         Assert.Equal([alpha == 1, false], buttons.Select(game.CanClick));
+    }
+
+    [Fact]
+    public void An_advert_earns_a_hint_or_a_bulb_to_keep_when_the_rules_are_held()
+    {
+        using var game = TestGame.InLevel(
+            new SessionOptions { Level = 12, LiveEvents = false, Install = SocialAPIManagerInstaller.Install });
+        var button = game.Find<BoosterButtonView>(view => view.IsAdsButton);
+        var bulbs = game.Player.GetBoostersAmount(BoosterType.Bulb);
+        game.Resolve<AdvertisementManager>().Init(new AdvertisementModuleStub());
+
+        var release = game.Level.Hold(withUILocking: true);
+        game.Click(button);
+        release();
+        game.Click(button);
+        game.Click(button);
+
+        Assert.Single(game.FindAll<BulbParticleView>());
+        Assert.Equal(2, game.Player.UsedCoreLampPerLevel);
+        Assert.Contains($"{bulbs + 1} pcs.", game.Texts);
     }
 
     [Fact]
