@@ -5,7 +5,7 @@ namespace Zorvan.Gameplay.Content;
 /// <summary>Turns a bundle into a pair's slots, and slots into the pictures that the player compares.</summary>
 public static class ImageBundleUtils
 {
-    private const string MainLayer = "standart";
+    public const string MainLayer = "standart";
     private const int BytesPerPixel = 4;
     private const int AlphaChannel = 3;
 
