@@ -1,4 +1,5 @@
 using Zorvan.Core.Lifecycle;
+using Zorvan.DevPanel;
 using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Screen;
 using Zorvan.UI.Overlays;
@@ -20,5 +21,6 @@ public sealed class GameScene : Scene
         Add(container.Create<GameView>().MediatedBy<GameViewMediator>());
         Add(new TutorialView().MediatedBy<GameTutorialViewMediator>());
         Add(new SpinnerView().MediatedBy<SpinnerViewMediator>());
+        Add(new GameDevTool(container));
     }
 }

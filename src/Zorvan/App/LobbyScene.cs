@@ -1,4 +1,5 @@
 using Zorvan.Core.Lifecycle;
+using Zorvan.DevPanel;
 using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
@@ -35,6 +36,7 @@ public sealed class LobbyScene : Scene
         // First, so that it hears what the other mediators push as they register. Its sort order keeps it on top.
         Add(container.Create<WindowsManagerView>().MediatedBy<WindowsManagerViewMediator>());
         Add(new SpinnerView().MediatedBy<SpinnerViewMediator>());
+        Add(new LobbyDevTool(container));
         Add(new TutorialView().MediatedBy<LobbyTutorialViewMediator>());
         Add(container.Create<MetaGameView>().MediatedBy<MetaGameViewMediator>());
         Add(new BookView().MediatedBy<BookViewMediator>().At(0, 4));

@@ -16,6 +16,7 @@ using Zorvan.Core.Platform;
 using Zorvan.Core.Reminders;
 using Zorvan.Core.Routines;
 using Zorvan.Core.SceneSwitching;
+using Zorvan.DevPanel;
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
@@ -97,6 +98,7 @@ public static class ProjectInstaller
         container.Bind<ImageBundleLoader>();
         container.Bind<RivalsLoader>();
         container.Bind<FirstLevelLoader>();
+        container.Bind<PictureTestState>();
         container.Bind<ViewState>().InEachChild();
     }
 

@@ -2,6 +2,7 @@ using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
 using Zorvan.Events;
+using Zorvan.Events.PiggyBank;
 using Zorvan.Lobby;
 using Zorvan.Store.Offers;
 
@@ -96,7 +97,7 @@ internal sealed class LobbyTab(
         if (offers.GetOfferById(id) is not { } offer || id == player.Offer) return;
 
         offers.New = true;
-        Save(() => offer.START(player));
+        Save(() => offer.StartFor(player));
         offerUpdate.Fire();
     }
 

@@ -1,5 +1,7 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.LuckyCamera;
 using Zorvan.Gameplay.Results;
 using Zorvan.Lobby.Daily;
 using Zorvan.Lobby.RateUs;
