@@ -52,7 +52,7 @@ internal sealed class EventsTab(
     private static string StateOf(CascadingAwardEvent award) =>
         $"[Запущен = {award.Runned}] [Этап = {award.StageId}] [Набранных фото для этапа {award.CurrentPictureCount}] "
         + $"[Необходимое количество для завершения этапа {award.MaxPictureCount}] "
-        + $"[Награда {award.GetCurrentStageInfo().AwardType} {award.GetCurrentStageInfo().AwardCount}]";
+        + $"[Награда {award.GetCurrentStageInfo().Type} {award.GetCurrentStageInfo().AwardCount}]";
 
     private static string StateOf(CascadingWheelEvent wheel) =>
         $"[Запущен = {wheel.Runned}] [Вращение = {wheel.RotationId}] [Уровней = {wheel.LevelsCount}/{wheel.WinLevelsCount}]";
