@@ -13,7 +13,7 @@ internal static class DevSkin
         Button: Line with
         {
             Text = Letters with { Color = Palette.White, Weight = FontWeight.SemiBold },
-            Background = Palette.Plum,
+            Background = Tone.Blue.Edge,
             Accent = Tone.Orange.Lip,
             Align = Anchor.Center,
         },

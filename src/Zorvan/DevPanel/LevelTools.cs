@@ -38,16 +38,7 @@ internal sealed class LevelTools(
     {
         using var strip = Gui.Area(SKRect.Create(Gui.Screen.Width * ColumnWidth, Gui.Screen.Height));
         Gui.FlexibleSpace();
-        if (Gui.Button("DBG")) tool.ShowsDebugInfo = !tool.ShowsDebugInfo;
-        if (Gui.Button("RST")) RestartLevel();
-        if (Gui.Button("FND")) FindDifference();
-        if (Gui.Button("BOT")) FindDifferenceByBot();
-        if (Gui.Button("LOSE")) LossLevel();
-        if (Gui.Button("WIN")) WinLevel();
-        if (Gui.Button("PIC+")) LoadNeighbouringBundle(1);
-        if (Gui.Button("PIC-")) LoadNeighbouringBundle(-1);
-        Gui.Button($"{Picture?.Id}");
-        if (Gui.Button("CLS")) tool.ShowsFastAccess = false;
+        RenderFastAccessButtons();
         Gui.FlexibleSpace();
     }
 
@@ -63,6 +54,22 @@ internal sealed class LevelTools(
                        + $"Chance: {bot.GetCurrentChanceValue(found):0.00}\nNext tick: {bot.NextTickTime:0.00}";
             Gui.Label(text, style: DevSkin.Overlay, fills: true);
         }
+    }
+
+    /// <summary>Their backing keeps a press between two buttons from the game.</summary>
+    private void RenderFastAccessButtons()
+    {
+        using var backing = Gui.Vertical(DevSkin.Wrapper);
+        if (Gui.Button("DBG")) tool.ShowsDebugInfo = !tool.ShowsDebugInfo;
+        if (Gui.Button("RST")) RestartLevel();
+        if (Gui.Button("FND")) FindDifference();
+        if (Gui.Button("BOT")) FindDifferenceByBot();
+        if (Gui.Button("LOSE")) LossLevel();
+        if (Gui.Button("WIN")) WinLevel();
+        if (Gui.Button("PIC+")) LoadNeighbouringBundle(1);
+        if (Gui.Button("PIC-")) LoadNeighbouringBundle(-1);
+        Gui.Button($"{Picture?.Id}");
+        if (Gui.Button("CLS")) tool.ShowsFastAccess = false;
     }
 
     private void FindDifference()

@@ -15,10 +15,12 @@ public sealed class LevelToolsTests : PanelTest
         var stars = game.Player.Stars + game.Level.RoundsCount;
         game.ClickInPanel("FND");
         game.ClickInPanel("FND");
-        game.ClickInPanel("BOT");
-        game.Run(2);
+        for (var i = 0; i < 3; i++) game.ClickInPanel("BOT");
+
+        // A rival shows nothing before its first tick, and finds at most one difference of its own in it.
+        game.Run(game.Level.LevelData.Data.Settings.BaseTick + 1);
         Assert.Equal((2, 0), (game.Level.PlayerProfile.RoundProgress.CurrentAmount, game.Level.MissesCount));
-        Assert.Equal(1, game.Level.EnemyProfiles[0].RoundProgress.CurrentAmount);
+        Assert.InRange(game.Level.EnemyProfiles[0].RoundProgress.CurrentAmount, 3, 4);
 
         game.ClickInPanel("WIN");
         game.WaitFor<CompleteLevelWindow>();
