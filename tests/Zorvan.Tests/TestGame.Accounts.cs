@@ -19,18 +19,6 @@ public sealed partial class TestGame
         return Host.Device.Clipboard;
     }
 
-    public void ShowLinkQuestions()
-    {
-        var push = Resolve<PushWindowSignal>();
-        Resolve<ShowChooseAccStorageWindowSignal>().Listen(
-            question =>
-            {
-                question.Single = true;
-                push.Fire<SelectSharedProfileTypeWindow>(question);
-            },
-            priority: -1);
-    }
-
     public void ChooseProfile(string profile)
     {
         var buttons = WaitFor<SelectSharedProfileTypeWindow>().Descendants().OfType<Button>();

@@ -30,6 +30,9 @@ public sealed class InitializeClickerCommand(
         if (player.New && !stored.GetBool(InstallSentKey)) SendFirstTimeEvents();
     }
 
+    /// <summary>Without an attribution service, no install comes from a campaign.</summary>
+    public static string GetCampaignId() => "";
+
     private void SendFirstTimeEvents()
     {
         var referrer = social?.InstallReferrer;

@@ -170,7 +170,7 @@ public sealed class LinkingTests : IDisposable
         var failures = 0;
         _second.Resolve<FacebookLogingFailedSignal>().Listen(() => failures++);
 
-        SignIn("WRONG");
+        _second.SignIn("WRONG");
         _second.RunUntil(() => _second.Shows("No account has this code"));
         _second.Click(_second.Find<SignInSheet>().Descendants().OfType<CloseButton>().Single());
 
@@ -190,6 +190,21 @@ public sealed class LinkingTests : IDisposable
         _first.WaitForSwitch();
 
         Assert.True(_first.Player is { Level: 21, IgnoreTimestamp: false });
+    }
+
+    [Fact]
+    public void A_login_that_the_services_do_not_know_is_set_aside_until_they_do()
+    {
+        Link();
+        using (_second.Network.Answer("/accounts/", "", status: 401))
+        {
+            _second.Restart();
+            Assert.False(_second.Resolve<FacebookSdk>().IsLoggedIn || _second.Resolve<Server>().UseShared);
+        }
+
+        _second.Restart();
+
+        AssertSettled(_second, level: 20, linked: true);
     }
 
     [Fact]
@@ -216,19 +231,9 @@ public sealed class LinkingTests : IDisposable
         Assert.Equal((level, level, linked), (game.Player.Level, game.BackendCopy()!.Level, game.Resolve<Server>().UseShared));
     }
 
-    private void SignIn() => SignIn(_code);
+    private void SignIn() => _second.SignIn(_code);
 
-    private void SignIn(string code)
-    {
-        _second.ShowLinkQuestions();
-        _second.SignIn(code);
-    }
-
-    private void LogOut()
-    {
-        _second.ShowLinkQuestions();
-        _second.Fire<LogOutFacebookSignal>();
-    }
+    private void LogOut() => _second.Fire<LogOutFacebookSignal>();
 
     private void Link()
     {
@@ -245,8 +250,8 @@ public sealed class LinkingTests : IDisposable
         start();
         if (endpoint != "users/fetch") _second.ChooseProfile("Facebook");
         _second.RunUntil(() => failed);
-        _second.Run(1);
-        if (_second.Shows<AlertWindow>()) _second.Click("Ok");
+        _second.WaitFor<AlertWindow>();
+        _second.Click("Ok");
         _second.WaitUntilGone<AlertWindow>();
     }
 }

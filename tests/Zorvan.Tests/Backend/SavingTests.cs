@@ -148,16 +148,17 @@ public sealed class SavingTests
         Assert.Equal(12, game.BackendCopy()!.Level);
     }
 
-    [Fact]
-    public void A_reinstall_without_a_network_does_not_replace_the_backends_profile()
+    [Theory]
+    [InlineData(null)]
+    [InlineData("{}")]
+    [InlineData("""{"status":0,"data":null}""")]
+    public void A_reinstall_without_a_usable_answer_does_not_replace_the_backends_profile(string? answer)
     {
         using var game = TestGame.InLobby(level: 200);
         DeleteStoredSettings(game);
-        game.Offline = true;
-        game.Restart();
+        using (answer is null ? game.Network.Fail("/") : game.Network.Answer("users/fetch", answer)) game.Restart();
         Assert.Equal(1, game.Player.Level);
 
-        game.Offline = false;
         game.Save(player => player.Level++);
         game.Save(player => player.Level++);
         game.Restart();

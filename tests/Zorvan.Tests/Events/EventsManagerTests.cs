@@ -140,7 +140,6 @@ public sealed class EventsManagerTests : IDisposable
         var code = _game.CreateAccount("Ann");
         using var other = _game.SecondDevice(level: 3);
 
-        other.ShowLinkQuestions();
         other.SignIn(code);
         other.ChooseProfile("Facebook");
         other.WaitForSwitch();

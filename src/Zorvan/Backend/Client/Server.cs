@@ -142,7 +142,7 @@ public sealed partial class Server(Web web)
         yield return ("X-Auth-Type", Digits(caller.Type));
         yield return ("X-Auth-Uid", caller.Uid);
         yield return ("X-Auth-Token", caller.AuthToken);
-        yield return ("X-Request-Signature", Md5.Hex(_signaturePrefix + caller.AuthToken + _separator + payload));
+        yield return ("X-Request-Signature", GenerateSignature(caller, payload));
         yield return ("X-Client-Version", AppVersion);
         if (useShared)
         {
@@ -155,9 +155,14 @@ public sealed partial class Server(Web web)
 
     private Identity CreateIdentity(int type, string uid, string? authToken, string? sessionKey)
     {
-        var token = string.IsNullOrEmpty(authToken) ? Md5.Hex(string.Join(_separator, SecretKey, Digits(type), uid)) : authToken;
+        var token = string.IsNullOrEmpty(authToken) ? GenerateMobileAuthToken(type, uid) : authToken;
         return new Identity(type, uid, token, sessionKey ?? "");
     }
+
+    private string GenerateMobileAuthToken(int type, string uid) => Md5.Hex(string.Join(_separator, SecretKey, Digits(type), uid));
+
+    private string GenerateSignature(Identity caller, string payload) =>
+        Md5.Hex(_signaturePrefix + caller.AuthToken + _separator + payload);
 
     private static string Digits(int number) => number.ToString(CultureInfo.InvariantCulture);
 

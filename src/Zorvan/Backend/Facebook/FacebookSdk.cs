@@ -19,10 +19,12 @@ public sealed class FacebookSdk(ServiceSettings services, IDevice device, Web we
     public bool IsLoggedIn => CurrentAccessToken is not null;
     public AccessToken? CurrentAccessToken { get; private set; }
 
-    public void Init()
+    /// <summary>Takes up the stored login and checks it: under a refused token the game could neither fetch a level nor log out.</summary>
+    public async Task InitAsync()
     {
         IsInitialized = !string.IsNullOrEmpty(services.AccountsUrl);
         if (IsInitialized) CurrentAccessToken = _tokenFile.Read();
+        if (CurrentAccessToken is { IsExpired: false } token && await _accounts.RefusesAsync(token)) await RefreshCurrentAccessTokenAsync();
     }
 
     /// <summary>An account has nothing but its public profile, so there are no permissions to ask for.</summary>
@@ -41,11 +43,19 @@ public sealed class FacebookSdk(ServiceSettings services, IDevice device, Web we
         _tokenFile.Delete();
     }
 
-    /// <summary>When no new token comes, the old one stays, and the next start tries again.</summary>
+    /// <summary>
+    /// Without an answer the old token stays, and the next start tries again. A refusal logs out for this run only:
+    /// the stored login may belong to other services, which the game may be started with again.
+    /// </summary>
     public async Task RefreshCurrentAccessTokenAsync()
     {
-        if (CurrentAccessToken is { } old && await _accounts.RefreshAsync(old) is { Token: { } token } && CurrentAccessToken == old)
-            Keep(token);
+        if (CurrentAccessToken is not { } old) return;
+
+        var result = await _accounts.RefreshAsync(old);
+        if (CurrentAccessToken != old) return;
+
+        if (result.Token is { } token) Keep(token);
+        else if (result.Refused) CurrentAccessToken = null;
     }
 
     /// <summary>A graph request, such as "me?fields=name,picture".</summary>

@@ -20,7 +20,7 @@ public sealed class InitializeFacebookCommand(FacebookSdk sdk, FacebookInitializ
 
     private async Task StartSdkAsync()
     {
-        sdk.Init();
+        await sdk.InitAsync();
         if (!sdk.IsInitialized)
         {
             Log.Error("Failed to Initialize the Facebook SDK");

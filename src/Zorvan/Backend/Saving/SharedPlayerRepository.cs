@@ -30,7 +30,7 @@ public sealed class SharedPlayerRepository(
     protected override async Task<(string Id, UserState? State)> LoadUserStateAsync(bool force)
     {
         var response = await FetchAsync();
-        _backendCopyUnseen = response is not { IsSuccess: true };
+        _backendCopyUnseen = !IsUsable(response);
         var user = _backendCopyUnseen ? null : response?.Data;
         var (deviceId, local) = await base.LoadUserStateAsync(force);
         HasSyncs = !Server.UseShared && !Stored.HasKey(SyncOfferedKey) && user is not null && user.IsLinkedWith(MSConstants.FBLogin);
@@ -40,10 +40,15 @@ public sealed class SharedPlayerRepository(
     protected override async Task<bool> MayPublishAsync(UserState state)
     {
         if (!_backendCopyUnseen) return true;
-        if (await Server.LoadUserDataAsync<UserState>() is not { IsSuccess: true } response) return false;
-        if (response.Data?.Data?.Level > state.Level) return false;
+
+        var response = await Server.LoadUserDataAsync<UserState>();
+        if (!IsUsable(response) || response?.Data?.Data?.Level > state.Level) return false;
 
         _backendCopyUnseen = false;
         return true;
     }
+
+    /// <summary>Any JSON object reads as status 0. One with neither a time nor a record is not the backend saying "no profile".</summary>
+    private static bool IsUsable(UserDataFetchResponse<UserState>? response) =>
+        response is { IsSuccess: true } and ({ Time: > 0 } or { Data: not null });
 }

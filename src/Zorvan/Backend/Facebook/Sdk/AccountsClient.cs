@@ -3,7 +3,7 @@ using System.Text.Json;
 namespace Zorvan.Backend.Facebook.Sdk;
 
 /// <param name="Code">Opens a new account on other devices. The server tells it this once only.</param>
-/// <param name="Refused">The server answered, but did not accept the name or the code.</param>
+/// <param name="Refused">The server answered, but did not accept the name, the code or the token.</param>
 public sealed record SignInResult(AccessToken? Token, string? Code, bool Refused);
 
 /// <summary>Speaks to the accounts server. Nothing here throws or logs.</summary>
@@ -11,14 +11,21 @@ public sealed class AccountsClient(string url, Web web)
 {
     private const float TimeoutSeconds = 15;
 
+    /// <summary>Short, because the game's start waits for the check.</summary>
+    private const float CheckTimeoutSeconds = 3;
+
     public Task<SignInResult> CreateAsync(string name) => PostAsync("create", "name", name);
 
     public Task<SignInResult> SignInAsync(string code) => PostAsync("signin", "code", code, knownCode: code);
 
-    public Task<SignInResult> RefreshAsync(AccessToken token) => PostAsync("refresh", "refresh_token", token.RefreshToken, token.AccountCode);
+    public Task<SignInResult> RefreshAsync(AccessToken token) =>
+        PostAsync("refresh", "refresh_token", token.RefreshToken, token.AccountCode);
 
-    public Task<WebResponse> GetAsync(string path, AccessToken token) =>
-        web.SendAsync(Request(path) with { Headers = [("Authorization", $"Bearer {token.TokenString}")] });
+    public Task<WebResponse> GetAsync(string path, AccessToken token, float timeout = TimeoutSeconds) =>
+        web.SendAsync(Request(path) with { Headers = [("Authorization", $"Bearer {token.TokenString}")], Timeout = timeout });
+
+    /// <summary>True only when the server says so; no answer is no refusal.</summary>
+    public async Task<bool> RefusesAsync(AccessToken token) => await GetAsync("me", token, CheckTimeoutSeconds) is { Status: 401 };
 
     private async Task<SignInResult> PostAsync(string path, string key, string value, string? knownCode = null)
     {

@@ -41,5 +41,8 @@ internal sealed class Session
 
     public AccessToken? ToToken(string? knownCode = null) => string.IsNullOrEmpty(UserId) || string.IsNullOrEmpty(AccessToken)
         ? null
-        : new AccessToken(UserId, AccessToken, DateTimeOffset.FromUnixTimeSeconds(ExpiresAt), RefreshToken ?? "") { AccountCode = Code ?? knownCode };
+        : new AccessToken(UserId, AccessToken, DateTimeOffset.FromUnixTimeSeconds(ExpiresAt), RefreshToken ?? "")
+        {
+            AccountCode = Code ?? knownCode,
+        };
 }

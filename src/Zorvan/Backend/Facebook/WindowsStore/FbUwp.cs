@@ -4,6 +4,8 @@ namespace Zorvan.Backend.Facebook.WindowsStore;
 
 public sealed record FbUwpSettings(string? FbAppID = null);
 
+public sealed record FbUserInfo(string UserId, string Name, string PhotoUrl);
+
 /// <summary>
 /// The Facebook client of the Windows store build. Elsewhere it has no callback address, so it never initialises and does
 /// nothing.
