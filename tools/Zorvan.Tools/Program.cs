@@ -1,4 +1,5 @@
 using System.CommandLine;
+using Zorvan.Tools.Bench;
 using Zorvan.Tools.Gallery;
 using Zorvan.Tools.Pictures;
 using Zorvan.Tools.Texts;
@@ -12,6 +13,7 @@ internal static class Program
     {
         var tools = new RootCommand("Tools for Zorvan's developers.")
         {
+            BenchCommand.Create(),
             GalleryCommand.Create(),
             PicturesCommand.Create(),
             TextsCommand.Create(),

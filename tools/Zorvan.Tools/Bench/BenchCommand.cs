@@ -1,0 +1,90 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Globalization;
+using System.Text.Json;
+
+namespace Zorvan.Tools.Bench;
+
+/// <summary>Measures the game against the floor: the same host drawing one full-screen picture.</summary>
+internal static class BenchCommand
+{
+    /// <summary>Short trials are repeated and their medians taken.</summary>
+    private static readonly (string Name, int Runs, Action<Trials> Run)[] Plan =
+    [
+        ("floor", 5, trials => trials.Floor()),
+        ("start", 5, trials => trials.FirstStart()),
+        ("play", 1, trials => trials.Play()),
+        ("windows", 1, trials => trials.Windows()),
+    ];
+
+    public static Command Create()
+    {
+        var trial = new Option<string>("--trial") { Description = "Run one trial in this process and print its raw figures." }
+            .AcceptOnlyFromAmong([.. Plan.Select(step => step.Name)]);
+        var launchedAt = new Option<long>("--launched-at") { Hidden = true, DefaultValueFactory = _ => Stopwatch.GetTimestamp() };
+        var command = new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.") { trial, launchedAt };
+        command.SetAction(arguments =>
+        {
+            if (arguments.GetValue(trial) is { } name) RunHere(name, arguments.GetValue(launchedAt));
+            else Report(RunAll());
+        });
+        return command;
+    }
+
+    private static void RunHere(string name, long launchedAt)
+    {
+        var trials = new Trials(launchedAt);
+        Array.Find(Plan, step => step.Name == name).Run(trials);
+        Console.WriteLine(JsonSerializer.Serialize(trials.Figures));
+    }
+
+    private static Dictionary<string, double> RunAll() => Plan
+        .SelectMany(step => Enumerable.Repeat(step.Name, step.Runs))
+        .SelectMany(RunApart)
+        .GroupBy(figure => figure.Key, figure => figure.Value)
+        .ToDictionary(runs => runs.Key, runs => runs.Median());
+
+    private static Dictionary<string, double> RunApart(string trial)
+    {
+        string[] tool = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
+        string[] arguments = [.. tool, "bench", "--trial", trial, "--launched-at", $"{Stopwatch.GetTimestamp()}"];
+        using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
+        var output = process.StandardOutput.ReadToEnd();
+        process.WaitForExit();
+        return process.ExitCode == 0
+            ? JsonSerializer.Deserialize<Dictionary<string, double>>(output.TrimEnd().Split('\n')[^1])!
+            : throw new InvalidOperationException($"The trial \"{trial}\" failed");
+    }
+
+    private static void Report(Dictionary<string, double> raw)
+    {
+        var slowest = raw.Where(figure => figure.Key.StartsWith("window ", StringComparison.Ordinal)).MaxBy(figure => figure.Value);
+        Row[] rows =
+        [
+            new("level_frame", raw["level_frame"], raw["floor_frame"], "ms", 3),
+            new("lobby_frame", raw["lobby_frame"], raw["floor_frame"], "ms", 3),
+            new("worst_window_frame", slowest.Value, raw["floor_frame"], "ms", 5),
+            new("p99_frame", raw["p99_frame"], raw["floor_frame"], "ms", 10),
+            new("first_frame", raw["first_frame"], raw["floor_first_frame"], "ms", 2),
+            new("first_level", raw["first_level"], raw["floor_first_frame"], "ms", 10),
+            new("memory", raw["memory"], raw["floor_memory"], "MB", 2.5),
+            new("idle_bytes", Math.Max(raw["lobby_idle_bytes"], raw["level_idle_bytes"]), null, "B", 256),
+            new("minimised_cpu", raw["minimised_cpu"], null, "%", 1),
+        ];
+
+        Console.WriteLine($"{"",-20}{"measured",13}{"against",13}{"figure",10}{"at most",10}");
+        foreach (var row in rows) Console.WriteLine(row);
+        Console.WriteLine($"The slowest is the {slowest.Key}.");
+        Console.WriteLine(JsonSerializer.Serialize(rows.ToDictionary(row => row.Key, row => row.Figure)));
+    }
+
+    /// <param name="Against">What the measurement is divided by, if it is a ratio.</param>
+    private sealed record Row(string Key, double Measured, double? Against, string Unit, double AtMost)
+    {
+        public double Figure => Math.Round(Measured / (Against ?? 1), 2);
+
+        public override string ToString() => string.Create(
+            CultureInfo.InvariantCulture,
+            $"{Key,-20}{Measured,10:F2} {Unit,-2}{Against,10:F2} {(Against is null ? "" : Unit),-2}{Figure,10:F2}{AtMost,10}{(Figure > AtMost ? "  missed" : "")}");
+    }
+}

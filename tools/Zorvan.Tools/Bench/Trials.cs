@@ -1,0 +1,149 @@
+using System.Diagnostics;
+using Zorvan.App;
+using Zorvan.Backend.Profile;
+using Zorvan.Gameplay;
+using Zorvan.Gameplay.Field;
+using Zorvan.Tools.Driving;
+using Zorvan.Tools.Gallery;
+
+namespace Zorvan.Tools.Bench;
+
+/// <summary>The measurements. Each runs in a process of its own, so that it starts cold and its memory is its own.</summary>
+/// <param name="launchedAt">The timestamp at which the process was asked for.</param>
+internal sealed class Trials(long launchedAt)
+{
+    private const int SampleFrames = 300;
+    private const int PlayedLevel = 12;
+
+    public Dictionary<string, double> Figures { get; } = [];
+
+    private static double PeakMegabytes => Process.GetCurrentProcess().PeakWorkingSet64 / 1e6;
+    private double MillisecondsSinceLaunch => Stopwatch.GetElapsedTime(launchedAt).TotalMilliseconds;
+
+    public void Floor()
+    {
+        using var stand = Stand.Floor();
+        stand.Frame();
+        Figures["floor_first_frame"] = MillisecondsSinceLaunch;
+        Figures["floor_frame"] = stand.Frames(SampleFrames).Median();
+        Figures["floor_memory"] = PeakMegabytes;
+    }
+
+    public void FirstStart()
+    {
+        using var stand = Stand.Game();
+        stand.Frame();
+        Figures["first_frame"] = MillisecondsSinceLaunch;
+        stand.FramesUntil(() => OpenLevel(stand) is not null);
+        Figures["first_level"] = MillisecondsSinceLaunch;
+    }
+
+    /// <summary>The lobby, a whole level played at a brisk pace, and the way back.</summary>
+    public void Play()
+    {
+        using var stand = Stand.Game(container =>
+        {
+            container.BindInstance(new SessionOptions { Level = PlayedLevel });
+            container.BindSignal<PlayerProfileLoadedSignal>().WithPriority(int.MaxValue).Once().To<PrepareProfileCommand>();
+        });
+        SettleInLobby(stand);
+        Figures["lobby_frame"] = stand.Frames(SampleFrames).Median();
+        Figures["lobby_idle_bytes"] = stand.IdleBytes(SampleFrames);
+
+        stand.FramesUntil(() => OpenLevel(stand) is not null, Briskly(() => PressOn(stand, stand.Runtime.Scenes.FindByTag("PlayButton"))));
+        stand.Frames(60);
+        Figures["level_idle_bytes"] = stand.IdleBytes(120);
+        var inPlay = new List<bool>();
+        var findOrPressOn = Briskly(() => FindOrPressOn(stand));
+        var times = stand.FramesUntil(() => stand.Runtime.Scenes.Loaded is not [GameScene], () =>
+        {
+            findOrPressOn();
+            inPlay.Add(Windows(stand).IsEmpty);
+        });
+        Figures["level_frame"] = times.Where((_, frame) => inPlay[frame]).Median();
+        Figures["p99_frame"] = times.Percentile(99);
+
+        SettleInLobby(stand);
+        Figures["minimised_cpu"] = stand.MinimisedCpu(settle: TimeSpan.FromSeconds(5), measure: TimeSpan.FromSeconds(10));
+        Figures["memory"] = PeakMegabytes;
+    }
+
+    /// <summary>Every window of the gallery from the moment that it opens, stepped by its session and drawn in the real window.</summary>
+    public void Windows()
+    {
+        using var stand = Stand.Floor();
+        foreach (var exhibit in Curator.Exhibits.Where(exhibit => exhibit.Window is not null))
+        {
+            using var game = new GameSession(exhibit.Session);
+            if (exhibit.StartsInLobby) game.StartInLobby();
+            exhibit.Arrange(game);
+            game.Host.FrameSeconds = 1 / 60f;
+            Figures[$"window {exhibit.Name}"] = Enumerable.Range(0, 120).Select(_ => TimeFrame(game)).Median();
+        }
+
+        double TimeFrame(GameSession game)
+        {
+            var started = Stopwatch.GetTimestamp();
+            game.Step();
+            game.Host.Runtime.Draw(stand.Host.Window.BeginFrame());
+            stand.Host.Window.Present();
+            var spent = Stopwatch.GetElapsedTime(started);
+            Thread.Sleep(Math.Max(0, 16 - (int)spent.TotalMilliseconds));
+            return spent.TotalMilliseconds;
+        }
+    }
+
+    private static WindowsManagerView Windows(Stand stand) => stand.Runtime.Scenes.ActiveScene!.OfType<WindowsManagerView>().First();
+
+    /// <summary>The level on the screen, while it takes clicks.</summary>
+    private static Game? OpenLevel(Stand stand) =>
+        stand.Runtime.Scenes.Loaded is [GameScene scene] && scene.Container!.Resolve<Game>() is { AtRest: true } level ? level : null;
+
+    private static Action Briskly(Action act)
+    {
+        var frames = 0;
+        return () =>
+        {
+            if (++frames % 45 == 0) act();
+        };
+    }
+
+    private static void SettleInLobby(Stand stand)
+    {
+        var quiet = 0;
+        stand.FramesUntil(() => (quiet = AtRest() ? quiet + 1 : 0) > 120, Briskly(() => PressOn(stand)));
+
+        bool AtRest() =>
+            stand.Runtime.Scenes.Loaded is [LobbyScene lobby] && Windows(stand).IsEmpty && !lobby.Container!.Resolve<ViewState>().AnimatedNow;
+    }
+
+    private static void FindOrPressOn(Stand stand)
+    {
+        if (Windows(stand).IsEmpty && OpenLevel(stand)?.UnfoundDifferences.FirstOrDefault() is { } difference)
+            stand.Click(stand.Runtime.Scenes.FindAll<FieldView>().First().PictureAt(0).WorldRect.At(difference.Bounds.Center));
+        else PressOn(stand);
+    }
+
+    /// <summary>Gets past the window on show or, with none, presses the given node.</summary>
+    private static void PressOn(Stand stand, Node? otherwise = null)
+    {
+        if (stand.Runtime.Scenes.Loaded is not [LobbyScene or GameScene]) return;
+
+        var window = Windows(stand).ActiveWindow;
+        var buttons = window?.Descendants().OfType<Button>().Where(button => button.ActiveInHierarchy).ToList() ?? [];
+        var way = buttons.OfType<CloseButton>().FirstOrDefault() ?? buttons.LastOrDefault() ?? (Node?)window;
+        if (otherwise is not null && window is not null) return;
+        if ((way ?? otherwise) is { } target) stand.Click(target.WorldRect.Center);
+    }
+}
+
+internal static class Samples
+{
+    public static double Median(this IEnumerable<double> samples) => samples.Percentile(50);
+
+    public static double Percentile(this IEnumerable<double> samples, int percent)
+    {
+        var sorted = samples.Order().ToList();
+        return sorted[Math.Min(sorted.Count - 1, sorted.Count * percent / 100)];
+    }
+}
