@@ -2,6 +2,7 @@ using Zorvan.Core.Clock;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
 using Zorvan.Gameplay;
+using Zorvan.Lobby;
 
 namespace Zorvan.Tools.Driving;
 
@@ -42,6 +43,23 @@ public static class EventDriving
         container.Create<ProcessGameStartInEventsCommand>(game).Execute();
         meanwhile?.Invoke();
         container.Create<ProcessLevelCompleteInEventsCommand>(game).Execute();
+    }
+
+    /// <summary>Tells the running events of a lost level, without leaving the lobby.</summary>
+    public static void LoseForEvents(this GameSession session)
+    {
+        var container = session.Scene.Container!;
+        var game = container.Create<Game>();
+        game.FinishedImages = 1;
+        container.Create<ProcessGameStartInEventsCommand>(game).Execute();
+        container.Create<ProcessLevelLoseInEventsCommand>(game).Execute();
+    }
+
+    /// <summary>Enters the lobby anew, as after a level.</summary>
+    public static void ReturnToLobby(this GameSession session, bool won)
+    {
+        session.Resolve<SwitchToLobbySignal>().Fire(new LobbySceneOptions { Win = won });
+        session.WaitForSwitch();
     }
 
     /// <summary>Starts an event and wins some levels in it.</summary>

@@ -12,6 +12,7 @@ public sealed class CascadingAwardWindow : EventWindow
     private const float InnerWidth = PopupWidth - 2 * Popup.SidePadding;
 
     private static readonly Sprite Film = Sprites.Surface(RewardRollArt.Film);
+    private static readonly Sprite RedGift = Sprites.Icon(TournamentArt.FirstPrize);
 
     private readonly ProgressBar _progress = new(460, 40);
     private readonly DynamicTooltip _tooltip = new();
@@ -29,16 +30,16 @@ public sealed class CascadingAwardWindow : EventWindow
                 new Label(TextStyle.Strong.Sized(21), T.GetString("Grand prize")) { MaxLines = 1 }.Sized(140, 30).At(0, 74),
                 _lastAwardIcon.At(0, 0).Floating(),
                 _lastAwardCount.Sized(140, 44).At(0, -64),
-                new ParticleEmitter(Flourishes.Twinkle) { Emitting = true }.Fill(),
+                new ParticleEmitter(Flourishes.Twinkle) { Emitting = true }.Sized(130, 70).At(0, 8),
             }.At(196, 0).Rotated(-3),
         },
-        new Label(TextStyle.Strong.Sized(25), T.GetString("Find all the differences in pictures and win levels to unroll reward after reward!"))
-            .Sized(InnerWidth, 64),
+        new Label(TextStyle.Strong.Sized(25), T.GetString("Finish pictures and win levels to unroll one reward after another!"))
+            .Sized(InnerWidth - 80, 64),
         new Node(InnerWidth, 70)
         {
             _progress,
             new Image(Sprites.Icon(RewardRollArt.Snapshot), 70).At(-240, 0).Rotated(8),
-            new Node(80, 80) { new Image(Sprites.Icon(TournamentArt.FirstPrize), 76).Pulsing() }.At(240, 4).With(new TooltipInvoker(_tooltip)),
+            new Node(80, 80) { new Image(RedGift, 76).Pulsing() }.At(240, 4).With(new TooltipInvoker(_tooltip)),
             _tooltip.At(240, 56),
         },
         new Row(Theme.Gap * 3) { Timer, new Button(Tone.Green, T.GetString("Continue"), Close, width: 270) },

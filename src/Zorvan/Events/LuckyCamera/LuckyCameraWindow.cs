@@ -46,7 +46,8 @@ public sealed class LuckyCameraWindow : EventWindow
             new Image(FlashingCamera.AtStage(stage), 104).At(0, 50),
             new Column(2) { Amount(Sprites.Star, reward.Stars), Amount(Sprites.Coin, reward.Coins) }.At(0, -50),
         };
-        return lit ? card.Holding(new ParticleEmitter(Flourishes.Twinkle) { Emitting = true }.Fill()).Pulsing(1.04f) : card;
+        if (lit) card.Pulsing(1.04f).Add(new ParticleEmitter(Flourishes.Twinkle) { Emitting = true }.Sized(120, 90).At(0, 54));
+        return card;
     }
 
     private static Node? Amount(Sprite icon, int amount) => amount <= 0

@@ -28,8 +28,8 @@ public sealed class PiggyBankEventWindow : EventWindow
             {
                 new Image(Sprites.Icon(PiggyBankArt.Savings), 130).At(-176, -52),
                 new Image(Sprites.Icon(PiggyBankArt.Savings), 104).At(182, -62).With(pile => pile.Scale = new Vector2(-1, 1)),
-                new Piggy(214).At(0, 12),
-                _amountText.Sized(260, 56).At(0, -104),
+                new Piggy(200).At(0, 16),
+                _amountText.Sized(260, 56).At(0, -100),
                 new GlyphButton(Tone.Blue, Glyphs.Info, () => HelpButtonClicked?.Invoke(), 54).CenterOn(Anchor.TopLeft, 38, -38),
             },
             new Node(InnerWidth, 50) { _progress.At(-14, 0).Holding(_threshold, _cap) },

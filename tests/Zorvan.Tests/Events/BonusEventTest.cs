@@ -1,0 +1,64 @@
+using Zorvan.Core.Clock;
+using Zorvan.Events;
+using Zorvan.Events.Buttons;
+using Zorvan.Tools.Driving;
+using Zorvan.UI.Rewards;
+
+namespace Zorvan.Tests.Events;
+
+/// <summary>A lobby in which an event of the services' schedule has just been admitted, and not yet started.</summary>
+public abstract class BonusEventTest<TEvent, TButton> : IDisposable where TEvent : class, IGameEvent where TButton : EventButtonView
+{
+    protected BonusEventTest()
+    {
+        Game.AwaitAdmission<TEvent>();
+        Game.Player.DailyBonusLastTime = Game.Resolve<IRealTime>().Now();
+    }
+
+    protected TestGame Game { get; } = TestGame.InLobby(new SessionOptions { Level = 4, FrameSeconds = 0.05f });
+    protected TEvent Event => Game.Running<TEvent>();
+    protected TButton Button => Game.Find<TButton>();
+    protected IEnumerable<string> ButtonTexts => Button.Button.Descendants().OfType<Label>().Select(label => label.Text);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        GC.SuppressFinalize(this);
+    }
+
+    /// <summary>Enters the lobby and closes all that comes up; gives the reward windows and this event's, in their order.</summary>
+    protected List<Type> WindowsOnEntry(bool won = false)
+    {
+        Game.ReturnToLobby(won);
+        var seen = new List<Type>();
+        while (Game.TryRunUntil(Game.Shows<BaseWindow>, timeout: 5))
+        {
+            var window = Game.Find<BaseWindow>();
+            seen.Add(window.GetType());
+            Game.Step();
+            if (window is RewardWindow) Game.OpenReward();
+            else window.Close();
+            Game.RunUntil(() => !window.ActiveInHierarchy);
+        }
+
+        return seen.FindAll(type => type == typeof(RewardWindow) || type.Namespace == typeof(TEvent).Namespace);
+    }
+
+    protected void Restart()
+    {
+        Game.Restart();
+        Game.WaitForNetwork();
+        Game.CloseWindows();
+    }
+
+    protected void AssertEndsOnTime()
+    {
+        var running = Event;
+        Game.Skip(running.GetRemainingTime() - TimeSpan.FromSeconds(5));
+        Game.Run(2);
+        Assert.True(Button.ButtonActive);
+
+        Game.Run(6);
+        Assert.True(running.WasFinished);
+    }
+}
