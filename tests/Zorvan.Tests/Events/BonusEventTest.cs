@@ -46,6 +46,8 @@ public abstract class BonusEventTest<TEvent, TButton> : IDisposable where TEvent
 
     protected void Restart()
     {
+        // What has been done outside a frame is stored only at the end of the next.
+        Game.Step();
         Game.Restart();
         Game.WaitForNetwork();
         Game.CloseWindows();

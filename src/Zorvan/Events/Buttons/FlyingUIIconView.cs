@@ -12,7 +12,7 @@ public sealed class FlyingUIIconView : View
     /// <param name="startPosition">Where it pops up, from the centre of its parent; by default to the left and a little below.</param>
     public FlyingUIIconView(Sprite icon, Vector2? startPosition = null)
     {
-        _startPosition = startPosition ?? new Vector2(-92, -28);
+        _startPosition = startPosition ?? new Vector2(-38, -28);
         (SortOrder, Alpha, Active) = (SortOrders.Menu - 1, 0, false);
         Image = AddChild(new Image(icon, 58));
         Add(_scoreText);
