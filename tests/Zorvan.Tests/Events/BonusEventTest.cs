@@ -1,17 +1,20 @@
 using Zorvan.Core.Clock;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
+using Zorvan.Store.Offers;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Rewards;
 
 namespace Zorvan.Tests.Events;
 
-/// <summary>A lobby in which an event of the services' schedule has just been admitted, and not yet started.</summary>
+/// <summary>A lobby whose only event has just been admitted from the services' schedule, and is not yet started.</summary>
 public abstract class BonusEventTest<TEvent, TButton> : IDisposable where TEvent : class, IGameEvent where TButton : EventButtonView
 {
     protected BonusEventTest()
     {
         Game.AwaitAdmission<TEvent>();
+        var events = Game.Resolve<IEventsManager>();
+        foreach (var other in events.GetAllActualEvents().Where(running => running is not TEvent)) events.FinishEvent(other);
         Game.Player.DailyBonusLastTime = Game.Resolve<IRealTime>().Now();
     }
 
@@ -26,7 +29,7 @@ public abstract class BonusEventTest<TEvent, TButton> : IDisposable where TEvent
         GC.SuppressFinalize(this);
     }
 
-    /// <summary>Enters the lobby and closes all that comes up; gives the reward windows and this event's, in their order.</summary>
+    /// <summary>Enters the lobby, takes every reward and closes all that comes up; gives the windows, offers apart, in order.</summary>
     protected List<Type> WindowsOnEntry(bool won = false)
     {
         Game.ReturnToLobby(won);
@@ -34,14 +37,14 @@ public abstract class BonusEventTest<TEvent, TButton> : IDisposable where TEvent
         while (Game.TryRunUntil(Game.Shows<BaseWindow>, timeout: 5))
         {
             var window = Game.Find<BaseWindow>();
-            seen.Add(window.GetType());
+            if (window is not OfferWindow) seen.Add(window.GetType());
             Game.Step();
             if (window is RewardWindow) Game.OpenReward();
             else window.Close();
             Game.RunUntil(() => !window.ActiveInHierarchy);
         }
 
-        return seen.FindAll(type => type == typeof(RewardWindow) || type.Namespace == typeof(TEvent).Namespace);
+        return seen;
     }
 
     protected void Restart()
@@ -50,7 +53,7 @@ public abstract class BonusEventTest<TEvent, TButton> : IDisposable where TEvent
         Game.Step();
         Game.Restart();
         Game.WaitForNetwork();
-        Game.CloseWindows();
+        Assert.True(Event is IRunnableEvent { Runned: true });
     }
 
     protected void AssertEndsOnTime()
