@@ -113,7 +113,8 @@ public sealed class Container : IDisposable
     private object InstanceOf(Binding binding)
     {
         if (binding.Instance is { } instance) return instance;
-        if (binding.Creating) throw new InvalidOperationException($"{binding.Type.Name} depends on itself; take a Lazy<T> to break the cycle");
+        if (binding.Creating)
+            throw new InvalidOperationException($"{binding.Type.Name} depends on itself; take a Lazy<T> to break the cycle");
 
         binding.Creating = true;
         try

@@ -120,7 +120,8 @@ public sealed class RecordedLog : ILogger
     public string Problems =>
         string.Join('\n', Entries.Where(e => e.Level >= LogLevel.Error).TakeLast(5).Select(e => e.Exception?.ToString() ?? e.Message));
 
-    public void Log<TState>(LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
+    public void Log<TState>(
+        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter) =>
         Entries.Add((logLevel, formatter(state, exception), exception));
 
     public bool IsEnabled(LogLevel logLevel) => true;

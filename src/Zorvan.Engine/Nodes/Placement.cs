@@ -6,7 +6,9 @@ public static class Placement
     /// <summary>Offsets the node from its anchor, which is the parent's centre unless changed.</summary>
     public static T At<T>(this T node, float x, float y) where T : Node => node.With(n => n.Position = new Vector2(x, y));
 
-    /// <summary>Pins a point of the node to the same point of its parent: <c>Pin(Anchor.TopRight, -16, -16)</c> sits in that corner.</summary>
+    /// <summary>
+    /// Pins a point of the node to the same point of its parent: <c>Pin(Anchor.TopRight, -16, -16)</c> sits in that corner.
+    /// </summary>
     public static T Pin<T>(this T node, Vector2 anchor, float x = 0, float y = 0) where T : Node =>
         node.CenterOn(anchor, x, y).With(n => n.Pivot = anchor);
 
@@ -17,7 +19,9 @@ public static class Placement
     /// <summary>Stretches the node over its parent, less the insets.</summary>
     public static T Fill<T>(this T node, Insets insets = default) where T : Node => node.Stretch(Vector2.Zero, Vector2.One, insets);
 
-    /// <summary>Stretches the node over a part of its parent, less the insets. A negative inset gives size to an axis with no span.</summary>
+    /// <summary>
+    /// Stretches the node over a part of its parent, less the insets. A negative inset gives size to an axis with no span.
+    /// </summary>
     public static T Stretch<T>(this T node, Vector2 min, Vector2 max, Insets insets = default) where T : Node
     {
         (node.AnchorMin, node.AnchorMax, node.Size, node.IgnoresLayout) = (min, max, -insets.Total, true);

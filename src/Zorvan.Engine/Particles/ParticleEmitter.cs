@@ -63,8 +63,10 @@ public class ParticleEmitter(ParticleEffect effect) : Node
                 var life = particle.Age / particle.Lifetime;
                 var scale = particle.Size / effect.Size.Max * effect.ScaleOverLife(life);
                 var flip = effect.Flutter > 0 ? MathF.Cos(particle.Age * effect.Flutter * MathF.Tau + particle.Spin) : 1;
-                var placement = Matrix3x2.CreateScale(scale, scale * flip) * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
-                renderer.DrawStamp(sprite, size, placement with { Translation = particle.Position }, effect.AlphaOverLife(life), effect.Additive);
+                var placement = Matrix3x2.CreateScale(scale, scale * flip)
+                    * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
+                renderer.DrawStamp(sprite, size, placement with { Translation = particle.Position },
+                    effect.AlphaOverLife(life), effect.Additive);
             }
         }
     }

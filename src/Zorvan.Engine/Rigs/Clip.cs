@@ -79,7 +79,8 @@ internal sealed record Timeline(Node Bone, BoneProperty Property, Keyframe[] Key
         for (var i = 1; i < Keys.Length; i++)
         {
             var (from, to) = (Keys[i - 1], Keys[i]);
-            if (time < to.Time) return float.Lerp(from.Value, to.Value, (to.Ease ?? Ease.InOutSine).At((time - from.Time) / (to.Time - from.Time)));
+            if (time < to.Time)
+                return float.Lerp(from.Value, to.Value, (to.Ease ?? Ease.InOutSine).At((time - from.Time) / (to.Time - from.Time)));
         }
 
         return Keys[^1].Value;

@@ -18,7 +18,9 @@ public abstract class Scene : Node
 
     internal Runtime Runtime { get; } = Runtime.Current;
 
-    /// <summary>Installs the scene's container (and first the project's, if need be), builds the tree and initialises the services.</summary>
+    /// <summary>
+    /// Installs the scene's container (and first the project's, if need be), builds the tree and initialises the services.
+    /// </summary>
     public void RunContext(Action<Container>? extraBindings = null)
     {
         var container = new Container(Runtime.EnsureProject());

@@ -40,7 +40,8 @@ internal sealed class Font
         buffer.GuessSegmentProperties();
         lock (_lock) _shaper.Shape(buffer, tabularDigits ? Tabular : Proportional);
         return buffer.GlyphInfos.Zip(buffer.GlyphPositions, (glyph, place) =>
-            ((ushort)glyph.Codepoint, (int)glyph.Cluster, new Vector2(place.XOffset, -place.YOffset) / UnitsPerEm, place.XAdvance / (float)UnitsPerEm));
+            ((ushort)glyph.Codepoint, (int)glyph.Cluster, new Vector2(place.XOffset, -place.YOffset) / UnitsPerEm,
+                place.XAdvance / (float)UnitsPerEm));
     }
 
     /// <summary>Adds a glyph's outline to a path; <paramref name="placement"/> maps ems, with y down from the baseline.</summary>

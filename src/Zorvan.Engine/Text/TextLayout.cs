@@ -88,7 +88,8 @@ internal sealed class TextLayout
             var height = HeightOf(line) * Scale;
 
             // Capitals are centred in the line, so that a caption sits in the middle of its box.
-            var pen = new Vector2((width - WidthOf(line) * Scale) * Box.Align, top + (height + LargestSize(line) * Scale * Font.CapHeight) / 2);
+            var pen = new Vector2((width - WidthOf(line) * Scale) * Box.Align,
+                top + (height + LargestSize(line) * Scale * Font.CapHeight) / 2);
             for (var i = line.Start; i < line.End; i++)
             {
                 _glyphs[i].Origin = pen;

@@ -59,7 +59,8 @@ internal static class TextPainter
     {
         var bounds = path.TightBounds;
         using var gradient = style.BottomColor is { } bottom
-            ? SKShader.CreateLinearGradient(new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom), [style.Color, bottom], SKShaderTileMode.Clamp)
+            ? SKShader.CreateLinearGradient(new SKPoint(0, bounds.Top), new SKPoint(0, bounds.Bottom),
+                [style.Color, bottom], SKShaderTileMode.Clamp)
             : null;
         paint.Color = style.Color;
         paint.Shader = gradient;

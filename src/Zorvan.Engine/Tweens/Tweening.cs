@@ -8,7 +8,8 @@ public static class Tweening
     /// <summary>Kills the tweens and sequences that were made on this node.</summary>
     public static void KillTweens(this Node node) => Runtime.Current.Tweener.Kill(node);
 
-    public static ValueTween<float> TweenValue(this Node node, Func<float> read, Action<float> write, float target, float duration, Ease? ease = null) =>
+    public static ValueTween<float> TweenValue(
+        this Node node, Func<float> read, Action<float> write, float target, float duration, Ease? ease = null) =>
         new(node, read, write, float.Lerp, target, duration, ease);
 
     /// <summary>Calls back with the eased share of the way, from 0 to 1.</summary>
@@ -48,7 +49,8 @@ public static class Tweening
 
     /// <summary>Moves by an offset from wherever the node is when the tween starts.</summary>
     public static Tween MoveBy(this Node node, Vector2 offset, float duration, Ease? ease = null) =>
-        new ValueTween<Vector2>(node, () => node.Position, value => node.Position = value, static (from, by, t) => from + by * t, offset, duration, ease);
+        new ValueTween<Vector2>(node, () => node.Position, value => node.Position = value,
+            static (from, by, t) => from + by * t, offset, duration, ease);
 
     /// <summary>Displaces the node at once, and moves it back to where it is now.</summary>
     public static Tween MoveFromOffset(this Node node, Vector2 offset, float duration, Ease? ease = null) =>
@@ -62,11 +64,13 @@ public static class Tweening
 
     /// <summary>Moves at an even pace along a cubic Bézier curve of the parent's space, from wherever the node is at the start.</summary>
     public static Tween CurveLocalTo(this Node node, Vector2 control1, Vector2 control2, Vector2 end, float duration, Ease? ease = null) =>
-        new ValueTween<Vector2>(node, () => node.LocalPosition, value => node.LocalPosition = value, Curve(control1, control2), end, duration, ease);
+        new ValueTween<Vector2>(node, () => node.LocalPosition, value => node.LocalPosition = value,
+            Curve(control1, control2), end, duration, ease);
 
     /// <summary>The same as <see cref="CurveLocalTo"/>, in world space.</summary>
     public static Tween CurveWorldTo(this Node node, Vector2 control1, Vector2 control2, Vector2 end, float duration, Ease? ease = null) =>
-        new ValueTween<Vector2>(node, () => node.WorldPosition, value => node.WorldPosition = value, Curve(control1, control2), end, duration, ease);
+        new ValueTween<Vector2>(node, () => node.WorldPosition, value => node.WorldPosition = value,
+            Curve(control1, control2), end, duration, ease);
 
     public static ValueTween<SKColor> TintTo(this Node node, SKColor tint, float duration, Ease? ease = null) =>
         new(node, () => node.Tint, value => node.Tint = value, Mix, tint, duration, ease);

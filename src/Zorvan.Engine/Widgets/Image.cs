@@ -61,8 +61,10 @@ public class Image : Node
         var share = Math.Max(FillAmount, 0);
         var reach = SKRect.Inflate(bounds, bounds.Width + bounds.Height, bounds.Width + bounds.Height);
         canvas.Save();
-        if (FillMethod == FillMethod.Horizontal) canvas.ClipRect(reach with { Left = bounds.Left, Right = bounds.Left + bounds.Width * share });
-        else if (FillMethod == FillMethod.Vertical) canvas.ClipRect(reach with { Top = bounds.Bottom - bounds.Height * share, Bottom = bounds.Bottom });
+        if (FillMethod == FillMethod.Horizontal)
+            canvas.ClipRect(reach with { Left = bounds.Left, Right = bounds.Left + bounds.Width * share });
+        else if (FillMethod == FillMethod.Vertical)
+            canvas.ClipRect(reach with { Top = bounds.Bottom - bounds.Height * share, Bottom = bounds.Bottom });
         else
         {
             using var builder = new SKPathBuilder();

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Zorvan.Engine.Widgets;
 
-/// <summary>One line of editable text with a caret, a selection and the clipboard. A text that is too long slides under the caret.</summary>
+/// <summary>
+/// One line of editable text with a caret, a selection and the clipboard. A text that is too long slides under the caret.
+/// </summary>
 public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler
 {
     private const float BlinkSeconds = 0.53f;
@@ -66,7 +68,8 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler
     void IKeyboardHandler.OnKey(Key key, bool shift)
     {
         var collapses = !shift && _caretIndex != _anchorIndex;
-        var (previous, next) = (Stops.LastOrDefault(stop => stop < _caretIndex), Stops.FirstOrDefault(stop => stop > _caretIndex, Text.Length));
+        var previous = Stops.LastOrDefault(stop => stop < _caretIndex);
+        var next = Stops.FirstOrDefault(stop => stop > _caretIndex, Text.Length);
         switch (key)
         {
             case Key.Left or Key.Right when collapses:
@@ -141,7 +144,8 @@ public class TextField : Node, IKeyboardHandler, IPressHandler, IDragHandler
         Edited?.Invoke(Text);
     }
 
-    private void MoveCaret(int index, bool select) => (_caretIndex, _anchorIndex, _movedAt) = (index, select ? _anchorIndex : index, Time.Real);
+    private void MoveCaret(int index, bool select) =>
+        (_caretIndex, _anchorIndex, _movedAt) = (index, select ? _anchorIndex : index, Time.Real);
 
     private int IndexAt(PointerEvent pointer)
     {

@@ -14,7 +14,9 @@ public static class PreloadingInstaller
         container.Bind<PreloadWhenProfileLoaded>();
     }
 
-    /// <summary>A plain binding would miss a profile that loads at once, since the project starts before this scene's container exists.</summary>
+    /// <summary>
+    /// A plain binding would miss a profile that loads at once, since the project starts before this scene's container exists.
+    /// </summary>
     private sealed class PreloadWhenProfileLoaded(PlayerProfileLoadedSignal loaded, Lazy<PreloadMainSceneCommand> command)
         : IInitializable, IDisposable
     {

@@ -34,7 +34,9 @@ using Zorvan.UI.Overlays;
 
 namespace Zorvan.App;
 
-/// <summary>Everything that lasts for the whole run. Services start, and the commands of one signal run, in the order written here.</summary>
+/// <summary>
+/// Everything that lasts for the whole run. Services start, and the commands of one signal run, in the order written here.
+/// </summary>
 public static class ProjectInstaller
 {
     public static void InstallBindings(Container container)

@@ -53,7 +53,8 @@ public sealed class ServiceSettings : IJsonOnDeserialized
 
     private static void CheckAddress(string field, string address, string ending = "")
     {
-        var safe = Uri.TryCreate(address, UriKind.Absolute, out var uri) && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
+        var safe = Uri.TryCreate(address, UriKind.Absolute, out var uri)
+            && (uri.Scheme == "https" || (uri.Scheme == "http" && uri.IsLoopback));
         if (!safe) throw new JsonException($"{field} must be an https address, or an http address on this machine");
         if (!address.EndsWith(ending, StringComparison.Ordinal)) throw new JsonException($"{field} must end in \"{ending}\"");
     }

@@ -35,7 +35,8 @@ public static class LevelDataJsonConverter
 /// <summary>The description inside a picture bundle.</summary>
 public static class ImageDataJsonConverter
 {
-    public static JsonSerializerOptions Settings { get; } = JsonPresets.Create(JsonNamingPolicy.CamelCase, DateTexts.Text, renameKeys: true);
+    public static JsonSerializerOptions Settings { get; } =
+        JsonPresets.Create(JsonNamingPolicy.CamelCase, DateTexts.Text, renameKeys: true);
 }
 
 public static class EventsManifestJsonConverter
@@ -50,7 +51,9 @@ public static class SocialJSBridgeJsonConverter
     public static JsonSerializerOptions Settings { get; } = JsonPresets.Create(JsonNamingPolicy.CamelCase, DateTexts.Text, omitNulls: true);
 }
 
-/// <summary>What all documents share: fields count as members, and reading forgives the case of a name and the quoting of a value.</summary>
+/// <summary>
+/// What all documents share: fields count as members, and reading forgives the case of a name and the quoting of a value.
+/// </summary>
 internal static class JsonPresets
 {
     public static JsonSerializerOptions Create(

@@ -1,6 +1,8 @@
 namespace Zorvan.Core.Localization;
 
-/// <summary>Translates the text of a label that may be made before the catalogue has been loaded. Wrap it in <see cref="T.Mark"/>.</summary>
+/// <summary>
+/// Translates the text of a label that may be made before the catalogue has been loaded. Wrap it in <see cref="T.Mark"/>.
+/// </summary>
 public sealed class LocalizedText : Component
 {
     private LocalizationService? _localization;

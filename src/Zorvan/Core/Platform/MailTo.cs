@@ -12,5 +12,6 @@ public sealed class MailToSignal : Signal<MailToOptions>;
 public sealed class MailToCommand : ICommand<MailToOptions>
 {
     public void Execute(MailToOptions options) =>
-        LinkOpener.OpenURL($"mailto:{options.Email}?subject={Uri.EscapeDataString(options.Subject)}&body={Uri.EscapeDataString(options.Body)}");
+        LinkOpener.OpenURL(
+            $"mailto:{options.Email}?subject={Uri.EscapeDataString(options.Subject)}&body={Uri.EscapeDataString(options.Body)}");
 }

@@ -9,7 +9,8 @@ public static class PlatformHelper
 
     public static string GetStoreLink() => $"market://details?id={Runtime.Current.Host.Device.AppIdentifier}";
 
-    public static string GetCommunityLink(ApplicationSettings settings, SocialAPIManager? social) => LinkFor(social, settings.CommunityLinks);
+    public static string GetCommunityLink(ApplicationSettings settings, SocialAPIManager? social) =>
+        LinkFor(social, settings.CommunityLinks);
 
     public static string GetSupportLink(ApplicationSettings settings, SocialAPIManager? social) => LinkFor(social, settings.SupportLinks);
 

@@ -18,7 +18,8 @@ public sealed class ScheduleRetantionNotificationsCommand(StoredSettings stored)
             (EveningIn(5), T.GetString("👋 Hey! 💡"), T.GetString("💡 Come back and continue your adventure! 🔎→🌎")),
             (EveningIn(8), T.GetString("👋 Hey! 💡"), T.GetString("💡 You're missing out lots of new pictures! 🔥👀")),
         ];
-        stored.SetIntArray(IdsKey, [.. reminders.Select(next => Notifications.ScheduleLocalNotification(next.Time, next.Title, next.Message))]);
+        stored.SetIntArray(IdsKey,
+            [.. reminders.Select(next => Notifications.ScheduleLocalNotification(next.Time, next.Title, next.Message))]);
         stored.SetStringArray(TimesKey, [.. reminders.Select(next => next.Time.ToString("G"))]);
         Log.Info("Scheduled retantion nofitications");
     }

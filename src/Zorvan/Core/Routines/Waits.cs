@@ -1,6 +1,8 @@
 namespace Zorvan.Core.Routines;
 
-/// <summary>Waits for something that it subscribes to when it is made. Held in a <c>using</c>, it lets go when its routine is stopped.</summary>
+/// <summary>
+/// Waits for something that it subscribes to when it is made. Held in a <c>using</c>, it lets go when its routine is stopped.
+/// </summary>
 public abstract class WaitForOccurrence : Wait, IDisposable
 {
     private bool _wasFired;

@@ -15,8 +15,11 @@ public static class SignalsNCommandsExtension
 
     public static void DeclareGuard(this Container container, Type guard) => container.Bind(guard).Transient();
 
-    /// <summary>Starts a binding. With <paramref name="autoBinding"/>, a signal that no container provides yet is declared in this one.</summary>
-    public static BindSignalToBinder BindSignal<TSignal>(this Container container, bool autoBinding = true) where TSignal : SignalBase, new()
+    /// <summary>
+    /// Starts a binding. With <paramref name="autoBinding"/>, a signal that no container provides yet is declared in this one.
+    /// </summary>
+    public static BindSignalToBinder BindSignal<TSignal>(this Container container, bool autoBinding = true)
+        where TSignal : SignalBase, new()
     {
         if (autoBinding && !container.HasBinding(typeof(TSignal))) container.DeclareSignal<TSignal>();
         return new BindSignalToBinder(container, new SignalBindingBindInfo(typeof(TSignal)));

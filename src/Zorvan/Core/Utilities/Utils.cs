@@ -26,10 +26,12 @@ public static class Utils
 
     public static float Manhattan(Vector2 a, Vector2 b) => Math.Abs(a.X - b.X) + Math.Abs(a.Y - b.Y);
 
-    public static bool VectorWithinBounds(Vector2Int vector, Vector2Int from, Vector2Int to) => CoordsWithinBounds(vector.X, vector.Y, from, to);
+    public static bool VectorWithinBounds(Vector2Int vector, Vector2Int from, Vector2Int to) =>
+        CoordsWithinBounds(vector.X, vector.Y, from, to);
 
     /// <summary>The upper bounds are excluded.</summary>
-    public static bool CoordsWithinBounds(int x, int y, Vector2Int from, Vector2Int to) => from.X <= x && x < to.X && from.Y <= y && y < to.Y;
+    public static bool CoordsWithinBounds(int x, int y, Vector2Int from, Vector2Int to) =>
+        from.X <= x && x < to.X && from.Y <= y && y < to.Y;
 
     /// <summary>The point of a cubic curve at <paramref name="t"/>, which is held between 0 and 1.</summary>
     public static Vector3 Bezier(float t, Vector3 a, Vector3 b, Vector3 c, Vector3 d)

@@ -38,13 +38,16 @@ public static class Flourishes
     };
 
     /// <summary>Glints flying apart, for <see cref="ParticleEmitter.Burst"/>.</summary>
-    public static ParticleEffect SparkleBurst { get; } = Twinkle with { Speed = (160, 420), Drag = 3, ScaleOverLife = life => 1 - life * life };
+    public static ParticleEffect SparkleBurst { get; } =
+        Twinkle with { Speed = (160, 420), Drag = 3, ScaleOverLife = life => 1 - life * life };
 
     /// <summary>Glints left behind something that flies.</summary>
-    public static ParticleEffect SparkleTrail { get; } = SparkleBurst with { Rate = 50, Lifetime = (0.35f, 0.7f), Speed = (20, 90), LeavesTrail = true };
+    public static ParticleEffect SparkleTrail { get; } =
+        SparkleBurst with { Rate = 50, Lifetime = (0.35f, 0.7f), Speed = (20, 90), LeavesTrail = true };
 
     /// <summary>A golden sunburst that turns slowly behind a prize.</summary>
-    public static Node Sunburst(float size) => new Image(Sprites.Rays(Tone.Gold.Light.WithAlpha(150)), size) { Detail = 0.5f }.Spinning(-14);
+    public static Node Sunburst(float size) =>
+        new Image(Sprites.Rays(Tone.Gold.Light.WithAlpha(150)), size) { Detail = 0.5f }.Spinning(-14);
 
     /// <summary>Bobs gently up and down from where it has been placed.</summary>
     public static T Floating<T>(this T node, float height = 6, float seconds = 1.3f) where T : Node =>

@@ -1,6 +1,8 @@
 namespace Zorvan.UI.Kit;
 
-/// <summary>The cream ground of a counter, with an icon breaking out of its left end. Whatever is added sits on the room beside the icon.</summary>
+/// <summary>
+/// The cream ground of a counter, with an icon breaking out of its left end. Whatever is added sits on the room beside the icon.
+/// </summary>
 public class Pill : Node
 {
     private readonly Node _face;
@@ -67,7 +69,8 @@ public class ProgressBar : Image
     public ProgressBar(float width, float height = 38, Tone? tone = null) : base(Sprites.ProgressTrack, width, height)
     {
         Tone = tone ?? Tone.Green;
-        _label = AddChild(new Label(TextStyle.On(Palette.Cocoa).Sized(Math.Min(height * 0.66f, 25))) { MaxLines = 1 }.Fill(Insets.Symmetric(12, 0)));
+        _label = AddChild(new Label(TextStyle.On(Palette.Cocoa).Sized(Math.Min(height * 0.66f, 25))) { MaxLines = 1 }
+            .Fill(Insets.Symmetric(12, 0)));
     }
 
     /// <summary>From 0 to 1.</summary>
@@ -84,7 +87,8 @@ public class ProgressBar : Image
     /// <summary>Shows "count/total" and the share that it makes.</summary>
     public void Show(int count, int total) => (Value, Text) = ((float)count / total, $"{count}/{total}");
 
-    public ValueTween<float> FillTo(float value, float seconds, Ease? ease = null) => this.TweenValue(() => Value, v => Value = v, value, seconds, ease);
+    public ValueTween<float> FillTo(float value, float seconds, Ease? ease = null) =>
+        this.TweenValue(() => Value, v => Value = v, value, seconds, ease);
 
     protected override void Draw(Renderer renderer, SKRect bounds)
     {
@@ -92,7 +96,8 @@ public class ProgressBar : Image
         if (Value > 0) renderer.DrawSprite(_fill ??= NewFill(Tone, Value), bounds);
     }
 
-    private static Sprite NewFill(Tone tone, float share) => Sprites.Surface((canvas, rect) => Surfaces.ProgressFill(canvas, rect, tone, share), bleed: 0);
+    private static Sprite NewFill(Tone tone, float share) =>
+        Sprites.Surface((canvas, rect) => Surfaces.ProgressFill(canvas, rect, tone, share), bleed: 0);
 
     private void Refill<T>(ref T stored, T value)
     {
@@ -106,7 +111,8 @@ public class ProgressBar : Image
 /// <summary>A line of text to type in.</summary>
 public sealed class InputField : TextField
 {
-    public InputField(float width, string placeholder = "", float height = 58) : base(TextStyle.Strong.Sized(24), Tone.Blue.Base, margin: 18)
+    public InputField(float width, string placeholder = "", float height = 58)
+        : base(TextStyle.Strong.Sized(24), Tone.Blue.Base, margin: 18)
     {
         (Size, Placeholder) = (new Vector2(width, height), placeholder);
         var ground = AddChild(new Image(Sprites.TextField(focused: false)).Fill());

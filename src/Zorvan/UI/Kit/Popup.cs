@@ -17,7 +17,8 @@ public class Popup : Column
     private readonly Ribbon _ribbon;
     private readonly CloseButton _closeButton = new CloseButton().CenterOn(Anchor.TopRight, -15, -15);
 
-    public Popup(string title, float width = StandardWidth, bool closable = true, Tone? frame = null, Tone? ribbon = null) : base(Theme.Gap + 5)
+    public Popup(string title, float width = StandardWidth, bool closable = true, Tone? frame = null, Tone? ribbon = null)
+        : base(Theme.Gap + 5)
     {
         Size = new Vector2(width, 0);
         Y = -16;
@@ -49,10 +50,12 @@ public sealed class Ribbon : Image
 {
     private readonly Label _label;
 
-    public Ribbon(string text, float width = 380, Tone? tone = null, float height = 76) : base(Sprites.Ribbon(tone ?? Tone.Red), width, height)
+    public Ribbon(string text, float width = 380, Tone? tone = null, float height = 76)
+        : base(Sprites.Ribbon(tone ?? Tone.Red), width, height)
     {
         var style = TextStyle.On(tone ?? Tone.Red).Sized(height * 0.5f);
-        _label = AddChild(new Label(style, text) { ArcRadius = Surfaces.RibbonArcRadius(width), MaxLines = 1 }.Sized(width - 44, height).At(0, 3));
+        _label = AddChild(new Label(style, text) { ArcRadius = Surfaces.RibbonArcRadius(width), MaxLines = 1 }
+            .Sized(width - 44, height).At(0, 3));
     }
 
     public string Text

@@ -44,11 +44,13 @@ public static class Sprites
     public static Sprite ProgressTrack { get; } = Surface(Surfaces.ProgressTrack);
 
     /// <summary>The ground of a whole screen.</summary>
-    public static Sprite Wallpaper { get; } = new(1366, 768, (canvas, rect) => Backdrops.Wallpaper(canvas, rect)) { Elastic = true, Opaque = true };
+    public static Sprite Wallpaper { get; } =
+        new(1366, 768, (canvas, rect) => Backdrops.Wallpaper(canvas, rect)) { Elastic = true, Opaque = true };
 
     /// <summary>Any drawing made for the icons' box, such as those of <see cref="Icons"/>.</summary>
     public static Sprite Icon(Action<Pen> icon) =>
-        Once(icon, () => new Sprite(100, 100, (canvas, rect) => Icons.Draw(canvas, icon, rect)) { Elastic = true, Bleed = 4, BleedShare = 0.1f });
+        Once(icon, () =>
+            new Sprite(100, 100, (canvas, rect) => Icons.Draw(canvas, icon, rect)) { Elastic = true, Bleed = 4, BleedShare = 0.1f });
 
     /// <summary>One of the <see cref="Glyphs"/>, for a button of the tone.</summary>
     public static Sprite Glyph(Action<Pen, SKColor> glyph, Tone tone) =>
@@ -63,7 +65,8 @@ public static class Sprites
     public static Sprite Well(float radius = 22, SKColor? color = null) =>
         Once((radius, color), () => Surface((canvas, rect) => Surfaces.Well(canvas, rect, radius, color), bleed: 3));
 
-    public static Sprite Panel(Tone tone) => Once(tone, () => Surface((canvas, rect) => Surfaces.Panel(canvas, rect, tone), Surfaces.PanelOverhang));
+    public static Sprite Panel(Tone tone) =>
+        Once(tone, () => Surface((canvas, rect) => Surfaces.Panel(canvas, rect, tone), Surfaces.PanelOverhang));
 
     public static Sprite Ribbon(Tone tone) => Once(tone, () => Surface((canvas, rect) => Surfaces.Ribbon(canvas, rect, tone), bleed: 72));
 
@@ -75,11 +78,13 @@ public static class Sprites
     public static Sprite Badge(Tone tone) => Once(tone, () => Surface((canvas, rect) => Surfaces.Badge(canvas, rect, tone)));
 
     public static Sprite Bubble(BubbleTail tail = BubbleTail.Bottom, Tone? tone = null, float tailAt = 0.5f) =>
-        Once((tail, tone, tailAt), () => Surface((canvas, rect) => Surfaces.Bubble(canvas, rect, tail, tone, tailAt), Surfaces.BubbleOverhang));
+        Once((tail, tone, tailAt), () =>
+            Surface((canvas, rect) => Surfaces.Bubble(canvas, rect, tail, tone, tailAt), Surfaces.BubbleOverhang));
 
     public static Sprite EventDisc(Tone tone) => Once(tone, () => Surface((canvas, rect) => Surfaces.EventDisc(canvas, rect, tone)));
 
-    public static Sprite TextField(bool focused) => Once(focused, () => Surface((canvas, rect) => Surfaces.TextField(canvas, rect, focused)));
+    public static Sprite TextField(bool focused) =>
+        Once(focused, () => Surface((canvas, rect) => Surfaces.TextField(canvas, rect, focused)));
 
     public static Sprite TickSlot(bool found, SKColor? empty = null) =>
         Once((found, empty), () => Surface((canvas, rect) => Surfaces.TickSlot(canvas, rect, found, empty), bleed: 3));
@@ -92,7 +97,8 @@ public static class Sprites
         Once((shape, tone), () => new Sprite(20, 20, (canvas, rect) => Effects.Confetti(canvas, rect, shape, tone)) { Bleed = 1 });
 
     /// <summary>A new sprite that is painted for whatever rectangle it is given. Keep it in a static field.</summary>
-    public static Sprite Surface(Action<SKCanvas, SKRect> paint, float bleed = Surfaces.Overhang) => new(100, 100, paint) { Elastic = true, Bleed = bleed };
+    public static Sprite Surface(Action<SKCanvas, SKRect> paint, float bleed = Surfaces.Overhang) =>
+        new(100, 100, paint) { Elastic = true, Bleed = bleed };
 
     /// <summary>Remembers the sprite that the calling member makes for its arguments, of which there must be few.</summary>
     public static Sprite Once(object? arguments, Func<Sprite> make, [CallerMemberName] string kind = "") =>

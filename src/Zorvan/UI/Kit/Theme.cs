@@ -2,7 +2,9 @@ using Zorvan.Art.Drawing;
 
 namespace Zorvan.UI.Kit;
 
-/// <summary>The measures and text styles that every screen shares, in canvas units. Colours are in <see cref="Palette"/> and <see cref="Tone"/>.</summary>
+/// <summary>
+/// The measures and text styles that every screen shares, in canvas units. Colours are in <see cref="Palette"/> and <see cref="Tone"/>.
+/// </summary>
 public static class Theme
 {
     /// <summary>From the edge of the screen.</summary>

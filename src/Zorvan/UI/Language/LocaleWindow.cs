@@ -9,7 +9,8 @@ public sealed class LocaleWindow : Window
 
     private readonly Grid _grid = new(columns: 2, spacing: 18);
 
-    public LocaleWindow() => Add(new Popup(T.GetString("Language"), width: 820) { _grid }.With(popup => popup.Padding = new Insets(0, 44, 0, 24)));
+    public LocaleWindow() =>
+        Add(new Popup(T.GetString("Language"), width: 820) { _grid }.With(popup => popup.Padding = new Insets(0, 44, 0, 24)));
 
     public event Action<string>? LocaleChanged;
 
@@ -17,7 +18,8 @@ public sealed class LocaleWindow : Window
     {
         if (locales.Count > 2) (_grid.Columns, _grid.Padding) = (3, Insets.Symmetric(Margin, locales.Count > 3 ? Margin : 0));
         foreach (var (code, name) in locales)
-            _grid.AddChild(new LocaleWindowLanguageView(code, name, isOn: code == currentLocale)).Selected += () => LocaleChanged?.Invoke(code);
+            _grid.AddChild(new LocaleWindowLanguageView(code, name, isOn: code == currentLocale))
+                .Selected += () => LocaleChanged?.Invoke(code);
     }
 }
 

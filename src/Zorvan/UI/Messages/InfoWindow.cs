@@ -27,7 +27,9 @@ public abstract class InfoWindow : BaseWindow, IClickHandler
             var x = (index - (steps.Length - 1) / 2f) * pitch;
             var label = new RichLabel(TextStyle.Caption.Sized(26), text) { Align = Anchor.Top }.Sized(StepWidth, 130).At(0, -200);
             var body = AddChild(new Node { new Image(Sprites.Glow(Tone.Gold.Base), 380) { Alpha = 0.5f }, picture, label }.At(x, 0));
-            var arrow = index < steps.Length - 1 ? AddChild(new Node { new Image(Sprites.Arrow, 72).Rotated(90) }.At(x + pitch / 2, 0)) : null;
+            var arrow = index < steps.Length - 1
+                ? AddChild(new Node { new Image(Sprites.Arrow, 72).Rotated(90) }.At(x + pitch / 2, 0))
+                : null;
             _steps.Add(new Step(body, label, arrow));
         }
 

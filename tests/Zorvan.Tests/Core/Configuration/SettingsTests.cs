@@ -25,7 +25,8 @@ public sealed class SettingsTests
     [InlineData("""{"BoostShopItems": [{"Type": "bulb"}]}""", "BoostShopItems[0]: Type")]
     [InlineData("""{"StarRewardsByStar": [{}, {"Boosters": ["3"]}]}""", "StarRewardsByStar[1]: Boosters")]
     public void A_malformed_record_names_the_file_and_the_field(string json, string field) => Assert.StartsWith(
-        $"App.json: {field}", Assert.Throws<SettingsException>(() => SettingsResource.Parse<ApplicationSettings>(json, "App.json")).Message);
+        $"App.json: {field}",
+        Assert.Throws<SettingsException>(() => SettingsResource.Parse<ApplicationSettings>(json, "App.json")).Message);
 
     [Fact]
     public void A_missing_resource_is_named() => Assert.StartsWith(
@@ -39,7 +40,8 @@ public sealed class SettingsTests
     [InlineData(23, PayerType.InitialPayerType, 0)]
     public void Advertising_values_go_by_payer_class_and_platform(int apiType, PayerType payer, int expected)
     {
-        const string Json = """{"CoreLampCount": {"Payer": {"YG": 1}, "ProbablyNonPayer": {"Fallback": 2}, "NonPayer": {"Fallback": 3, "OK": 4}}}""";
+        const string Json =
+            """{"CoreLampCount": {"Payer": {"YG": 1}, "ProbablyNonPayer": {"Fallback": 2}, "NonPayer": {"Fallback": 3, "OK": 4}}}""";
 
         Assert.Equal(expected, SettingsResource.Parse<SocialAdsSettings>(Json, "").CoreLampCount.GetValue(apiType, payer));
     }
@@ -50,7 +52,8 @@ public sealed class SettingsTests
     [InlineData(4.01f, 30)]
     public void The_roulette_never_pays_a_prize_without_weight(float draw, int expected)
     {
-        RoulettReward[] prizes = [new() { Chance = 1, HardCurrency = 10 }, new() { HardCurrency = 20 }, new() { Chance = 3, HardCurrency = 30 }];
+        RoulettReward[] prizes =
+            [new() { Chance = 1, HardCurrency = 10 }, new() { HardCurrency = 20 }, new() { Chance = 3, HardCurrency = 30 }];
 
         Assert.Equal(expected, new ApplicationSettings { RoulettRewards = prizes }.GetRoulletReward(draw));
     }

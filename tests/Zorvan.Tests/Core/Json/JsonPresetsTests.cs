@@ -18,12 +18,14 @@ public sealed class JsonPresetsTests
     [InlineData("IOS", "ios")]
     [InlineData("Foo Bar", "foo_bar")]
     [InlineData("FB_IG", "fb_ig")]
-    public void Names_become_snake_case(string name, string expected) => Assert.Equal(expected, SnakeCaseNamingPolicy.Instance.ConvertName(name));
+    public void Names_become_snake_case(string name, string expected) =>
+        Assert.Equal(expected, SnakeCaseNamingPolicy.Instance.ConvertName(name));
 
     [Fact]
     public void Each_preset_writes_its_own_names_keys_and_nulls()
     {
-        var map = new Dictionary<string, object> { ["MyKey"] = new Sample { PayerType = PayerType.Payer, Bag = { [BoosterType.Bulb] = 1 } } };
+        var map =
+            new Dictionary<string, object> { ["MyKey"] = new Sample { PayerType = PayerType.Payer, Bag = { [BoosterType.Bulb] = 1 } } };
 
         Assert.Equal("""{"MyKey":{"level":0,"won":false,"payer_type":2,"bag":{"Bulb":1}}}""", JsonSerializer.Serialize(map, Backend));
         Assert.Equal(
@@ -41,7 +43,8 @@ public sealed class JsonPresetsTests
 
         var sample = JsonSerializer.Deserialize<Sample>(Json, Backend)!;
 
-        Assert.Equal(("42", 7, true, PayerType.Payer, 3), (sample.UserId, sample.Level, sample.Won, sample.PayerType, sample.Bag[BoosterType.Bulb]));
+        Assert.Equal(("42", 7, true, PayerType.Payer, 3),
+            (sample.UserId, sample.Level, sample.Won, sample.PayerType, sample.Bag[BoosterType.Bulb]));
         Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Sample>("""{"user_id":{}}""", Backend));
     }
 
@@ -50,7 +53,8 @@ public sealed class JsonPresetsTests
     {
         const string Json = """[1, 1.5, true, "2026-01-05T12:00:00+00:00", {"a":1}]""";
 
-        Type[] TypesBy(JsonSerializerOptions options) => [.. JsonSerializer.Deserialize<object[]>(Json, options)!.Select(value => value.GetType())];
+        Type[] TypesBy(JsonSerializerOptions options) =>
+            [.. JsonSerializer.Deserialize<object[]>(Json, options)!.Select(value => value.GetType())];
 
         Assert.Equal([typeof(long), typeof(double), typeof(bool), typeof(DateTimeOffset), typeof(JsonObject)], TypesBy(Backend));
         Assert.Equal(typeof(string), TypesBy(LevelDataJsonConverter.Settings)[3]);

@@ -15,7 +15,8 @@ public sealed class CatalogueTests
     {
         var texts = SourceTexts.Collect(Project);
 
-        var missing = Catalogue.OpenAll(Project).SelectMany(file => file.Untranslated(texts).Select(text => $"{file.Locale}: {text.Id}")).ToList();
+        var missing = Catalogue.OpenAll(Project)
+            .SelectMany(file => file.Untranslated(texts).Select(text => $"{file.Locale}: {text.Id}")).ToList();
 
         Assert.Contains(texts, text => text.Id == "Loading...");
         Assert.True(missing.Count == 0, $"Run the texts tool and translate {missing.Count} texts:\n{string.Join('\n', missing.Take(10))}");
@@ -65,7 +66,8 @@ public sealed class CatalogueTests
         var catalog = new NGettext.Catalog(new MoAstPluralLoader(compiled), new CultureInfo("ru-RU"));
 
         Assert.Equal(("Full", "\"Полон\"\n\\"), (catalog.GetString("Full"), catalog.GetParticularString("chest", "Full")));
-        Assert.Equal(["21 день", "3 дня", "12 дней"], new[] { 21, 3, 12 }.Select(n => catalog.GetPluralString("{0} day", "{0} days", n, n)));
+        Assert.Equal(["21 день", "3 дня", "12 дней"],
+            new[] { 21, 3, 12 }.Select(n => catalog.GetPluralString("{0} day", "{0} days", n, n)));
         Assert.Equal("21 cats", catalog.GetPluralString("{0} cat", "{0} cats", 21, 21));
     }
 }

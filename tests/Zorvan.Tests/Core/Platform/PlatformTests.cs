@@ -18,5 +18,6 @@ public sealed class PlatformTests
 
     [Fact]
     public void Without_a_social_platform_there_is_no_support_page() =>
-        Assert.Equal("#", PlatformHelper.GetSupportLink(new ApplicationSettings { SupportLinks = [new() { Link = "https://a.example" }] }, null));
+        Assert.Equal("#",
+            PlatformHelper.GetSupportLink(new ApplicationSettings { SupportLinks = [new() { Link = "https://a.example" }] }, null));
 }

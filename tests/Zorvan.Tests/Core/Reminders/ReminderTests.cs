@@ -37,7 +37,8 @@ public sealed class ReminderTests
     [Fact]
     public void Return_reminders_fall_on_evenings_and_are_scheduled_once_a_run()
     {
-        using var game = TestGame.InLobby(new SessionOptions { Level = 2, StartTime = new DateTimeOffset(2026, 1, 5, 23, 30, 0, TimeSpan.Zero) });
+        using var game = TestGame.InLobby(
+            new SessionOptions { Level = 2, StartTime = new DateTimeOffset(2026, 1, 5, 23, 30, 0, TimeSpan.Zero) });
         var scheduled = game.Host.Notifier.Scheduled;
         var ids = scheduled.Keys.ToList();
         Assert.Equal([44.5, 116.5, 188.5], scheduled.Values.Select(reminder => Math.Round(reminder.Delay.TotalHours, 1)));

@@ -62,7 +62,8 @@ public sealed class SceneSwitchingTests
     [Fact]
     public void A_profile_that_cannot_be_loaded_stops_start_up_with_its_error()
     {
-        using var game = new TestGame(new SessionOptions { Locale = "ru", Install = project => project.Bind<BrokenRepository>().AsInterfaces() });
+        using var game = new TestGame(
+            new SessionOptions { Locale = "ru", Install = project => project.Bind<BrokenRepository>().AsInterfaces() });
 
         game.Run(5);
 
@@ -75,7 +76,8 @@ public sealed class SceneSwitchingTests
     [Fact]
     public void An_update_holds_the_player_on_the_preloader_with_a_way_to_the_store()
     {
-        using var game = new TestGame(new SessionOptions { Level = 2, Install = project => project.Bind<UpdateOnOffer>().As<UpdatesManager>() });
+        using var game = new TestGame(
+            new SessionOptions { Level = 2, Install = project => project.Bind<UpdateOnOffer>().As<UpdatesManager>() });
 
         game.Click("Update");
         game.Run(5);
@@ -104,7 +106,8 @@ public sealed class SceneSwitchingTests
         public Task<bool> SavePlayerAsync(Player player) => throw new IOException();
     }
 
-    private sealed class UpdateOnOffer(LocalizationService localization, Web web, IDevice device) : UpdatesManager(localization, web, device)
+    private sealed class UpdateOnOffer(LocalizationService localization, Web web, IDevice device)
+        : UpdatesManager(localization, web, device)
     {
         public override Task<UpdatesState> CheckForUpdatesAsync() => Task.FromResult(UpdatesState.Recommended);
     }

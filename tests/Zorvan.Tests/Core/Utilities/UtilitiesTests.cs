@@ -42,7 +42,8 @@ public sealed class UtilitiesTests
     {
         Assert.Equal((6, new RectInt(0, 0, 2, 1)), Largest(new bool[3, 2]));
         Assert.Equal((0, new RectInt(0, 0, -1, -1)), Largest(new[,] { { true }, { true } }));
-        Assert.Equal((6, new RectInt(0, 1, 2, 1)), Largest(new[,] { { true, false, false }, { false, false, false }, { true, false, false } }));
+        Assert.Equal((6, new RectInt(0, 1, 2, 1)),
+            Largest(new[,] { { true, false, false }, { false, false, false }, { true, false, false } }));
 
         static (int, RectInt) Largest(bool[,] grid) => (GridUtil.FindMaxEmptyRectangle(grid, out var rect), rect);
     }
