@@ -75,12 +75,12 @@ public static class ProjectInstaller
         RoutineRunnerInstaller.Install(container);
         PurchaseManagerInstaller.Install(container);
         OffersManagerInstaller.Install(container);
+        EventsManagerInstaller.Install(container);
         LocalizationServiceInstaller.Install(container, container.Resolve<ApplicationSettings>().Localization);
         UpdatesManagerInstaller.Install(container);
         WidgetsInstaller.Install(container);
         ClickerInstaller.Install(container);
         MobileServicesInstaller.Install(container);
-        EventsManagerInstaller.Install(container);
         AdvertisementManagerInstaller.Install(container);
     }
 

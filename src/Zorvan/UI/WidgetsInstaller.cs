@@ -16,6 +16,7 @@ public static class WidgetsInstaller
         container.Bind<RewardFlights>().InEachChild();
         container.DeclareSignal<HardCurrencyBonusCollectSignal>().InEachChild();
         container.DeclareSignal<HealthBonusCollectSignal>().InEachChild();
+        container.DeclareSignal<EnergyBonusCollectSignal>().InEachChild();
         container.DeclareSignal<BoosterBonusCollectSignal>().InEachChild();
         container.DeclareSignal<TutorialStartedSignal>().InEachChild();
         container.DeclareSignal<TutorialFinishedSignal>().InEachChild();

@@ -1,4 +1,6 @@
+using Zorvan.Ads;
 using Zorvan.Backend.Profile;
+using Zorvan.Backend.Social;
 using Zorvan.Store.Coins;
 using Zorvan.UI.Counters;
 using Zorvan.UI.Flyers;
@@ -8,7 +10,7 @@ namespace Zorvan.Tests.UI;
 
 public sealed class RewardWindowTests : IDisposable
 {
-    private readonly TestGame _game = TestGame.InLobby();
+    private TestGame _game = TestGame.InLobby();
     private int _grants;
 
     public void Dispose() => _game.Dispose();
@@ -32,8 +34,7 @@ public sealed class RewardWindowTests : IDisposable
     [Fact]
     public void The_coin_panel_holds_back_what_is_in_flight_and_then_counts_it()
     {
-        var panel = _game.Scene.AddChild(new HardCurrencyPanelView().At(0, 300));
-        panel.MediatedBy<HardCurrencyPanelViewMediator>();
+        var panel = _game.Find<HardCurrencyPanelView>();
         var before = _game.Player.HardCurrency;
         Open(new() { HardCurrency = 10, WithBonusesAnimation = true, OnSubmit = () => _game.Player.AccrueHardCurrency(10) });
         _game.WaitFor<FlyObjectView>();
@@ -72,6 +73,25 @@ public sealed class RewardWindowTests : IDisposable
 
         Assert.Equal(["x6", "x6", "x7", "x10"], shown);
         Assert.Equal(10, coins.Amount);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void On_a_social_platform_the_chest_waits_for_the_choice_to_double_it(bool watches)
+    {
+        _game.Dispose();
+        _game = TestGame.InLobby(new SessionOptions { Level = 10, LiveEvents = false, Install = SocialAPIManagerInstaller.Install });
+        _game.Resolve<AdvertisementManager>().Init(new AdvertisementModuleStub());
+        var window = Open(new() { GiftSkin = RewardWindowGiftSkin.StarCase, HardCurrency = 5 });
+        _game.Run(2);
+        Assert.Equal(0, _grants);
+
+        if (watches) _game.Click(_game.Find<Button>(button => button.Text == "x2"));
+        else _game.Click(window);
+        _game.WaitUntilGone<RewardWindow>(timeout: 2);
+
+        Assert.Equal((1, watches, watches ? 10 : 5), (_grants, _game.Player.IsDuplicationReward, window.Options.HardCurrency));
     }
 
     /// <summary>Pushes the window and taps its box; returns when the items are out.</summary>

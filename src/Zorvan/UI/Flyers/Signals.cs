@@ -5,4 +5,6 @@ public sealed class HardCurrencyBonusCollectSignal : Signal<int, BaseFlyBonusVie
 
 public sealed class HealthBonusCollectSignal : Signal<BaseFlyBonusView>;
 
+public sealed class EnergyBonusCollectSignal : Signal<BaseFlyBonusView>;
+
 public sealed class BoosterBonusCollectSignal : Signal<BaseFlyBonusView>;

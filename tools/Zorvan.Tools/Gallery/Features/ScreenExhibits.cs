@@ -6,7 +6,7 @@ internal sealed class ScreenExhibits : IGalleryFeature
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("Preloader", game => game.Step()) { StartsInLobby = false, SettleSeconds = 0.2f },
+        new("Preloader", game => game.RunUntil(() => game.Shows("Loading..."))) { StartsInLobby = false, SettleSeconds = 0 },
         new("Lobby", game => game.WaitForScene<LobbyScene>()),
     ];
 }
