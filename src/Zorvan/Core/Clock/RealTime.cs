@@ -49,8 +49,12 @@ public sealed class RealTime(StoredSettings stored, Web web, ServiceSettings ser
 
     public async Task<bool> SyncAsync()
     {
+        var askedAt = LocalTime();
         var response = await web.GetAsync(services.TimeUrl);
         if (!response.IsSuccess) return false;
+
+        // An answer that lay unread while the game was in the background would set the clock back by the whole stay.
+        if (LocalTime() - askedAt > SaveInterval) return false;
 
         if (!DateTimeOffset.TryParse(response.Text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time))
         {

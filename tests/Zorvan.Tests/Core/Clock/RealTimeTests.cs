@@ -52,6 +52,20 @@ public sealed class RealTimeTests : IDisposable
     }
 
     [Fact]
+    public void An_answer_that_waited_out_a_stay_in_the_background_does_not_set_the_clock_back()
+    {
+        _host.Intercept = (_, _) => Task.FromResult(WebResponse.Answer(200, Encoding.UTF8.GetBytes($"{_host.Clock.GetUtcNow():O}")));
+        var clock = _host.Runtime.Project!.Resolve<IRealTime>();
+        _host.Step(3);
+
+        clock.Sync();
+        _host.StayAway(TimeSpan.FromHours(2));
+        _host.Step(3);
+
+        Assert.Equal(clock.LocalTime(), clock.Now());
+    }
+
+    [Fact]
     public void The_server_is_asked_again_after_more_than_a_minute_of_frames()
     {
         var asked = 0;
