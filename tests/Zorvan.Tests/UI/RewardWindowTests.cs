@@ -2,6 +2,7 @@ using Zorvan.Ads;
 using Zorvan.Backend.Profile;
 using Zorvan.Backend.Social;
 using Zorvan.Store.Coins;
+using Zorvan.Tools.Driving;
 using Zorvan.UI.Counters;
 using Zorvan.UI.Flyers;
 using Zorvan.UI.Rewards;
