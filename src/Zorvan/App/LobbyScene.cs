@@ -34,11 +34,11 @@ public sealed class LobbyScene : Scene
         AddComponent(new AndroidMinimize());
 
         // First, so that it hears what the other mediators push as they register. Its sort order keeps it on top.
-        Add(container.Create<WindowsManagerView>().MediatedBy<WindowsManagerViewMediator>());
+        var windows = AddChild(container.Create<WindowsManagerView>().MediatedBy<WindowsManagerViewMediator>());
         Add(new SpinnerView().MediatedBy<SpinnerViewMediator>());
         Add(new LobbyDevTool(container));
         Add(new TutorialView().MediatedBy<LobbyTutorialViewMediator>());
-        Add(container.Create<MetaGameView>().MediatedBy<MetaGameViewMediator>());
+        Add(container.Create<MetaGameView>(windows).MediatedBy<MetaGameViewMediator>());
         Add(new BookView().MediatedBy<BookViewMediator>().At(0, 4));
         Add(new PlayButtonView().MediatedBy<PlayButtonViewMediator>().CenterOn(new Vector2(0.5f, 0.25f), 0, -128));
         Add(SideColumn().Pin(Anchor.TopRight, -Theme.Margin, -108));

@@ -12,13 +12,16 @@ public sealed class MetaGameView : View
     private static readonly Sprite Room = new(1366, 768, RoomArt.Draw) { Elastic = true, Opaque = true };
 
     private readonly IAudioPlayer _audioPlayer;
+    private readonly WindowsManagerView _windows;
+    private readonly Dog _dog = new(height: 276);
+    private BaseWindow? _window;
 
-    public MetaGameView(IAudioPlayer audioPlayer)
+    public MetaGameView(IAudioPlayer audioPlayer, WindowsManagerView windows)
     {
-        _audioPlayer = audioPlayer;
+        (_audioPlayer, _windows) = (audioPlayer, windows);
 
         // A quarter of the way in, the dog keeps to the middle of whatever room the screen leaves beside and under the book.
-        this.Fill().Holding(new Image(Room).Fill(), new Dog(height: 276).CenterOn(new Vector2(0.25f), -226, -28));
+        this.Fill().Holding(new Image(Room).Fill(), _dog.CenterOn(new Vector2(0.25f), -226, -28));
     }
 
     public void PlayMusic()
@@ -29,4 +32,15 @@ public sealed class MetaGameView : View
     }
 
     public void PlayPurchaseSound() => _audioPlayer.Play(PurchaseSoundId);
+
+    /// <summary>There is only one dog: he leaves the room while he is in a window.</summary>
+    protected override void Update()
+    {
+        if (_windows.ActiveWindow == _window) return;
+
+        _window = _windows.ActiveWindow;
+        var away = _window?.Descendants().Any(node => node is Dog { ActiveInHierarchy: true }) ?? false;
+        _dog.KillTweens();
+        _dog.FadeTo(away ? 0 : 1, 0.15f);
+    }
 }

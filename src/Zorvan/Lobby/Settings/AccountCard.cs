@@ -39,7 +39,7 @@ public sealed class AccountCard : Image
         _information.Size = new Vector2(Size.X - KeyWidth - (CodeButton.Active ? 176 : 116), 80);
         _information.Text = CodeButton.Active
             ? T.GetString("Your account code for another device")
-            : T.GetString("Facebook keeps your progress safe");
+            : T.GetString("An account keeps your progress safe");
     }
 
     private void CopyCode()

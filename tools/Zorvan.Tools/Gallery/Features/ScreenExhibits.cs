@@ -1,5 +1,3 @@
-using Zorvan.App;
-
 namespace Zorvan.Tools.Gallery.Features;
 
 internal sealed class ScreenExhibits : IGalleryFeature
@@ -7,6 +5,5 @@ internal sealed class ScreenExhibits : IGalleryFeature
     public IEnumerable<Exhibit> Exhibits =>
     [
         new("Preloader", game => game.RunUntil(() => game.Shows("Loading..."))) { StartsInLobby = false, SettleSeconds = 0 },
-        new("Lobby", game => game.WaitForScene<LobbyScene>()),
     ];
 }

@@ -1,0 +1,160 @@
+using Zorvan.App;
+using Zorvan.Backend.Client;
+using Zorvan.Backend.Profile;
+using Zorvan.Core.Configuration;
+using Zorvan.Gameplay.Lineup;
+using Zorvan.Lobby;
+using Zorvan.Lobby.Book;
+using Zorvan.Lobby.Panels;
+using Zorvan.Lobby.Profile;
+using Zorvan.Lobby.Settings;
+using Zorvan.Lobby.SideButtons;
+using Zorvan.Lobby.WelcomeBack;
+using Zorvan.Store.Lives;
+using Zorvan.Tools.Driving;
+using Zorvan.UI.Tutorials;
+
+namespace Zorvan.Tests.Lobby;
+
+public class LobbyTests
+{
+    [Theory]
+    [InlineData(1, 1, "Hey! Let’s beat the first level.")]
+    [InlineData(2, 2, "Just tap on the green button!")]
+    public void A_tutorial_leaves_only_the_play_button_and_leads_into_the_level(int level, int pointers, string speech)
+    {
+        using var game = TestGame.InLobby(level, player => (player.Offer, player.IsExpiredOfferShowed) = (player.ShowingOffers[0], false));
+        game.RunUntil(() => game.Shows(speech));
+        Assert.Equal(pointers, game.FindAll<TutorialPointer>().Count);
+        Assert.False(game.CanClick(game.Find<SettingsView>()) || game.Player.IsExpiredOfferShowed);
+
+        game.Click<PlayButtonView>();
+        Assert.Equal(level, ((LaunchLevelWindowOptions)game.WaitFor<LaunchLevelWindow>().Options).Level.Id);
+        game.WaitUntilGone<TutorialPointer>();
+        game.WaitForScene<GameScene>();
+    }
+
+    [Fact]
+    public void A_tutorial_whose_level_cannot_start_gives_the_lobby_back()
+    {
+        using var game = TestGame.InLobby(level: 1);
+        game.Offline = true;
+        game.Click<PlayButtonView>();
+        game.Click("Ok");
+        game.Click<SettingsView>();
+        game.WaitFor<SettingsWindow>();
+    }
+
+    [Theory]
+    [InlineData(5, 0, "Full", false)]
+    [InlineData(0.5f, 0, null, true)]
+    [InlineData(5, 3600, "60:00", false)]
+    [InlineData(5, 7200, "02:00:00", false)]
+    public void The_lives_panel_shows_the_time_and_sells_lives_only_when_none_is_left(float lives, int unlimited, string? text, bool sells)
+    {
+        using var game = TestGame.InLobby();
+        var panel = game.Find<HealthPanelView>();
+        game.Player.Health = lives;
+        if (unlimited > 0) game.Player.InfinityLivesTime = unlimited;
+        game.Resolve<PlayerHealthUpdateSignal>().Fire(lives);
+
+        Assert.Contains(text ?? $"{TimeSpan.FromSeconds(game.Resolve<ApplicationSettings>().HealthRepairTimeout / 2):mm\\:ss}", game.Texts);
+        Assert.Equal(sells, panel.AddButton.Active);
+        game.Click(sells ? panel.AddButton : panel);
+        game.RunUntil(() => sells ? game.Shows<HealthStoreWindow>() : game.Shows("It's time to play!"));
+    }
+
+    [Fact]
+    public void Buttons_wait_for_the_level_up_and_no_flurry_of_clicks_leaves_the_lobby_deaf()
+    {
+        using var game = TestGame.InLobby(level: 30);
+        game.ReenterLobby(new LobbySceneOptions { Win = true, WithPuzzleElements = 3 });
+        Node[] guarded = [game.Find<PlayButtonView>(), game.Find<SettingsView>(), game.Find<ProfileButtonView>()];
+        foreach (var button in guarded) game.Click(button.WorldRect.Center);
+        game.AssertNoWindow();
+
+        var random = new Random(1);
+        Node[] targets = [.. game.Find<BookView>().Children.OfType<Button>(), .. guarded[1..], game.Find<HealthPanelView>()];
+        for (var click = 0; click < 150; click++)
+        {
+            if (click % 30 == 0) game.Resolve<PushWindowSignal>().Fire<WelcomeBackWindow>(new WelcomeBackWindowOptions());
+            if (click % 40 == 0) game.Fire<PlayerPuzzleProgressUpdateSignal>();
+            Node[] choice = [.. targets, .. game.FindAll<CloseButton>()];
+            game.Click(choice[random.Next(choice.Length)].WorldRect.Center);
+            game.Step(random.Next(8));
+        }
+
+        game.CloseWindows();
+        game.RunUntil(() => !game.Resolve<ViewState>().AnimatedNow, timeout: 10);
+        game.Click<PlayButtonView>();
+        game.WaitFor<LaunchLevelWindow>();
+    }
+
+    [Theory]
+    [InlineData(-60, false)]
+    [InlineData(1, true)]
+    public void A_lobby_that_has_stood_too_long_is_entered_anew_on_resume(int secondsOver, bool reloads)
+    {
+        using var game = TestGame.InLobby();
+        var first = game.Scene;
+        game.StayAway(TimeSpan.FromSeconds(game.Resolve<ApplicationSettings>().SceneReloadTimeout + secondsOver));
+        game.Run(5);
+
+        Assert.Equal(reloads, first.Destroyed);
+        Assert.Equal(reloads ? new LobbySceneOptions { ReloadAfterTimeOut = true } : null, game.Scene.Container!.TryResolve<LobbySceneOptions>());
+        Assert.True(game.Host.Display.KeepAwake);
+    }
+
+    [Theory]
+    [InlineData(1024, 768)]
+    [InlineData(1280, 720)]
+    [InlineData(1560, 720)]
+    public void Every_side_button_has_a_place_of_its_own_beside_the_book(int width, int height)
+    {
+        using var game = new TestGame(BusyLobby.Session with { Size = new SKSizeI(width, height) });
+        game.StartInBusyLobby();
+        var buttons = game.FindAll<SideButton>();
+
+        Assert.Equal(game.Find<RightStackButtonsView>().Children.Count(child => child is not RoulletButtonView), buttons.Count);
+        Assert.Equal(buttons.Count, buttons.DistinctBy(button => button.WorldPosition).Count());
+        Assert.All(buttons, button => Assert.True(game.CanClick(button) && !button.WorldRect.Overlaps(game.Find<BookView>().WorldRect)));
+    }
+
+    [Theory]
+    [InlineData(2, true)]
+    [InlineData(3, false)]
+    public void A_newcomer_on_a_social_platform_gets_its_unlimited_lives(int level, bool granted)
+    {
+        using var game = TestGame.OnPlatform(MSConstants.VK, level, player => player.InfinityLivesWasUpdated = false);
+        Assert.Equal((granted, granted), (game.Player.InfinityLivesTime > 0, game.Player.InfinityLivesWasUpdated));
+    }
+
+    [Theory]
+    [InlineData(MSConstants.OK, PayerType.NonPayer, true)]
+    [InlineData(MSConstants.OK, PayerType.Payer, false)]
+    [InlineData(MSConstants.MM, PayerType.NonPayer, false)]
+    public void The_no_ads_button_is_for_non_payers_where_it_is_sold_and_goes_once_bought(int platform, PayerType payer, bool shown)
+    {
+        using var game = TestGame.OnPlatform(platform, prepare: player => player.PayerType = payer);
+        var button = game.Find<NoAdsButton>().Button;
+        Assert.Equal(shown, button.Active);
+        if (!shown) return;
+
+        game.Click(button);
+        game.Click("Buy");
+        game.RunUntil(() => !button.Active);
+    }
+
+    [Fact]
+    public void The_ad_coin_button_pays_its_amount_once_an_interval()
+    {
+        using var game = TestGame.OnPlatform(MSConstants.OK);
+        var (button, coins, offered) = (game.Find<RoulletButtonView>().Button, game.Player.HardCurrency, game.Player.CurrentRouletReward);
+        game.Click(button);
+        game.Click(button);
+        game.Run(4);
+
+        Assert.True(offered > 0 && !button.Active);
+        Assert.Equal(coins + offered, game.Player.HardCurrency);
+    }
+}
