@@ -8,15 +8,5 @@ public static class EventsRewardWindowHelper
     public static RewardWindowOptions? GetRewardWindowOptions(string text, BaseGameEvent gameEvent, Action? onSubmit) =>
         gameEvent.GetEventReward() is not { } reward
             ? null
-            : new RewardWindowOptions
-            {
-                Secondary = true,
-                HardCurrency = reward.HardCurrency,
-                InfinityLives = reward.InfinityLives,
-                BoostersTypes = reward.BoostersTypes,
-                WithBonusesAnimation = true,
-                GiftSkin = gameEvent.GetGiftSkin(),
-                Message = text,
-                OnSubmit = onSubmit,
-            };
+            : new RewardWindowOptions(reward, text, gameEvent.GetGiftSkin(), onSubmit) { Secondary = true };
 }

@@ -48,16 +48,7 @@ public sealed class LobbyWindowQueue(
 
     private RewardWindowOptions? LocationReward() =>
         player.PuzzleRewardExists() && metaGame.GetLocationById(player.GetLastPassedPuzzleId())?.Reward is { } reward
-            ? new RewardWindowOptions
-            {
-                BoostersTypes = reward.BoostersTypes,
-                InfinityLives = reward.InfinityLives,
-                HardCurrency = reward.HardCurrency,
-                Message = T.GetString("You have fully completed the episode!"),
-                WithBonusesAnimation = true,
-                GiftSkin = RewardWindowGiftSkin.Red,
-                OnSubmit = takeLocationReward.Fire,
-            }
+            ? new RewardWindowOptions(reward, T.GetString("You have fully completed the episode!"), RewardWindowGiftSkin.Red, takeLocationReward.Fire)
             : null;
 
     private DailyBonusWindowOptions? DailyBonus() => player.DailyBonusExist() && player.GetDailyBonuses() is { } bag

@@ -9,15 +9,6 @@ public sealed class StarChestOffer(Player player, TakeStarChestRewardSignal take
     /// <summary>Null unless a chest is due.</summary>
     public RewardWindowOptions? WindowOptions() =>
         player.StarChestRewardExists() && player.GetNextStarChestReward() is { } reward
-            ? new RewardWindowOptions
-            {
-                BoostersTypes = reward.BoostersTypes,
-                HardCurrency = reward.HardCurrency,
-                InfinityLives = reward.InfinityLives,
-                Message = T.GetString("Your reward for the star case opening!"),
-                WithBonusesAnimation = true,
-                GiftSkin = RewardWindowGiftSkin.StarCase,
-                OnSubmit = takeReward.Fire,
-            }
+            ? new RewardWindowOptions(reward, T.GetString("Your reward for the star case opening!"), RewardWindowGiftSkin.StarCase, takeReward.Fire)
             : null;
 }

@@ -1,4 +1,5 @@
 using Zorvan.Backend.Profile;
+using Zorvan.Core.Configuration;
 
 namespace Zorvan.UI.Rewards;
 
@@ -17,6 +18,13 @@ public static class RewardWindowGiftSkin
 public sealed class RewardWindowOptions : WindowOptions
 {
     public RewardWindowOptions() => Fixed = true;
+
+    /// <summary>For a configured prize, whose items fly to their panels when it is collected.</summary>
+    public RewardWindowOptions(RewardSettings reward, string message, string giftSkin, Action? onSubmit) : this()
+    {
+        (HardCurrency, InfinityLives, BoostersTypes) = (reward.HardCurrency, reward.InfinityLives, reward.BoostersTypes);
+        (Message, GiftSkin, OnSubmit, WithBonusesAnimation) = (message, giftSkin, onSubmit, true);
+    }
 
     public int HardCurrency { get; set; }
 
