@@ -42,7 +42,8 @@ public static class RoomArt
     {
         var wood = Rgb(0x94503c);
         pen.Gradient(Rect(room.Left, RailTop + 8, room.Width, 100), wood, wood.Darker(.35f));
-        for (var x = room.Left + 10; x < room.Right; x += 128) Surfaces.Well(pen.Canvas, SKRect.Create(x, RailTop + 34, 108, 90), 8, wood.Darker(.25f));
+        for (var x = room.Left + 10; x < room.Right; x += 128)
+            Surfaces.Well(pen.Canvas, SKRect.Create(x, RailTop + 34, 108, 90), 8, wood.Darker(.25f));
         pen.Box(room.Left - 10, RailTop, room.Width + 20, 16, wood.Lighter(.14f), 3);
     }
 
@@ -50,7 +51,8 @@ public static class RoomArt
     {
         var dice = new Dice(4);
         pen.Gradient(Rect(room.Left, DeskTop - 18, room.Width, 18), Palette.Dusk.Faded(0), Palette.Dusk.Faded(.35f));
-        for (float top = DeskTop, depth = 34; top < room.Bottom; top += depth, depth += 9) Plank(pen, dice, SKRect.Create(room.Left, top, room.Width, depth));
+        for (float top = DeskTop, depth = 34; top < room.Bottom; top += depth, depth += 9)
+            Plank(pen, dice, SKRect.Create(room.Left, top, room.Width, depth));
         pen.Glow(0, 280, 420, Rgb(0xffe0a0).Faded(.28f));
     }
 
@@ -125,13 +127,15 @@ public static class RoomArt
         foreach (var (index, cover) in covers.Index())
         {
             var (left, height) = (index * 23, 62 - index * 7 % 16);
-            pen.Box(left, -height, 22, height, cover.Darker(.2f), 3, () => pen.Line($"M{left} {10 - height}h22M{left}-10h22", Paintwork, 2));
+            pen.Box(left, -height, 22, height, cover.Darker(.2f), 3,
+                () => pen.Line($"M{left} {10 - height}h22M{left}-10h22", Paintwork, 2));
         }
     }
 
     private static void PottedPlant(Pen pen)
     {
-        for (var turn = -60; turn <= 60; turn += 30) pen.At(0, -24, () => pen.Shape("M0 0Q-13-22 0-42Q13-22 0 0Z", Leaf.Darker(.15f)), turn);
+        for (var turn = -60; turn <= 60; turn += 30)
+            pen.At(0, -24, () => pen.Shape("M0 0Q-13-22 0-42Q13-22 0 0Z", Leaf.Darker(.15f)), turn);
         pen.Shape("M-19-28H19L14 0H-14Z", Rgb(0xd9784a));
     }
 
@@ -139,7 +143,8 @@ public static class RoomArt
     {
         pen.Box(-30, -58, 60, 58, Gold.Darker(.15f), 5);
         pen.Box(-23, -51, 46, 44, Paintwork, 2);
-        pen.Fill(Oval(0, -22, 10, 8) + Circle(-13, -32, 4) + Circle(-5, -39, 4.4f) + Circle(5, -39, 4.4f) + Circle(13, -32, 4), Palette.Toffee);
+        pen.Fill(Oval(0, -22, 10, 8), Palette.Toffee);
+        pen.BothSides(() => pen.Fill(Circle(5, -39, 4.4f) + Circle(13, -32, 4), Palette.Toffee));
     }
 
     private static void BooksAndCocoa(Pen pen)
@@ -157,6 +162,7 @@ public static class RoomArt
     private static void LyingBook(Pen pen, float x, float y, float width, SKColor cover)
     {
         pen.Box(x, y, width, 26, cover, 7);
-        pen.Box(x + 16, y + 5, width - 18, 16, Cream, 3, () => pen.Line($"M{x + 22} {y + 11}h{width}M{x + 30} {y + 16}h{width}", Palette.Tan, 1));
+        pen.Box(x + 16, y + 5, width - 18, 16, Cream, 3,
+            () => pen.Line($"M{x + 22} {y + 11}h{width}M{x + 30} {y + 16}h{width}", Palette.Tan, 1));
     }
 }

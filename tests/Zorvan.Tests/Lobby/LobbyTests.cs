@@ -101,7 +101,9 @@ public class LobbyTests
         game.Run(5);
 
         Assert.Equal(reloads, first.Destroyed);
-        Assert.Equal(reloads ? new LobbySceneOptions { ReloadAfterTimeOut = true } : null, game.Scene.Container!.TryResolve<LobbySceneOptions>());
+        Assert.Equal(
+            reloads ? new LobbySceneOptions { ReloadAfterTimeOut = true } : null,
+            game.Scene.Container!.TryResolve<LobbySceneOptions>());
         Assert.True(game.Host.Display.KeepAwake);
     }
 

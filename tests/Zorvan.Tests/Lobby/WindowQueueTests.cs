@@ -56,7 +56,9 @@ public class WindowQueueTests
         game.Restart();
         game.AssertNoWindow();
 
-        Assert.Equal((due ? bulbs + 1 : bulbs, due), (game.Player.GetBoostersAmount(BoosterType.Bulb), game.Player.InfinityLivesTime > 3000));
+        Assert.Equal(
+            (due ? bulbs + 1 : bulbs, due),
+            (game.Player.GetBoostersAmount(BoosterType.Bulb), game.Player.InfinityLivesTime > 3000));
     }
 
     [Theory]

@@ -12,7 +12,8 @@ public static class BusyLobby
     {
         Level = 31,
         StartTime = new DateTimeOffset(2030, 1, 10, 12, 0, 0, TimeSpan.Zero),
-        Prepare = player => (player.Offer, player.OfferTime, player.SelfName, player.SelfAvatar) = (player.ShowingOffers[0], 35_100, "Robin", "0"),
+        Prepare = player =>
+            (player.Offer, player.OfferTime, player.SelfName, player.SelfAvatar) = (player.ShowingOffers[0], 35_100, "Robin", "0"),
     };
 
     /// <summary>Takes a game of <see cref="Session"/> that has not stepped a frame, and closes every window that greets it.</summary>

@@ -43,7 +43,9 @@ public sealed class HealthPanelView : View
     {
         var (unlimited, restoring) = (infinityTime > 0, nextLifeWait > 0);
         AddButton.Active = lives == 0;
-        _tooltip.UpdateMessage(restoring ? T.GetString("Restoring lives") : T.GetString("You don't need to refill lives now.\nIt's time to play!"));
+        _tooltip.UpdateMessage(restoring
+            ? T.GetString("Restoring lives")
+            : T.GetString("You don't need to refill lives now.\nIt's time to play!"));
         _pill.Icon.Sprite = unlimited ? Sprites.InfinityHeart : restoring ? Sprites.Icon(Icons.BrokenHeart) : Sprites.Heart;
         (_shine.Active, _livesLabel.Active, _livesLabel.Text) = (unlimited, !unlimited, $"{lives}");
 
@@ -51,7 +53,9 @@ public sealed class HealthPanelView : View
         (_timer.Active, _fullLabel.Active) = (time > 0, time <= 0);
         _timer.X = AddButton.Active ? -AddButtonRoom / 2 : 0;
         _timeLabel.MaxWidth = AddButton.Active ? 128 - AddButtonRoom : 128;
-        _timeLabel.Text = time > SecondsPerHour ? $"{time / SecondsPerHour:D2}:{time / 60 % 60:D2}:{time % 60:D2}" : $"{time / 60:D2}:{time % 60:D2}";
+        _timeLabel.Text = time > SecondsPerHour
+            ? $"{time / SecondsPerHour:D2}:{time / 60 % 60:D2}:{time % 60:D2}"
+            : $"{time / 60:D2}:{time % 60:D2}";
     }
 
     /// <summary>The badge that offers a refill for an advertisement.</summary>

@@ -33,7 +33,10 @@ public sealed class EditProfileWindow : Window
         foreach (var name in AvatarView.Atlas.Names.Order(NumericStringComparer.Instance)) _avatarButtons[name] = AddAvatarButton(name);
 
         _facebookButton = new Button(Tone.Blue, T.GetString("Connect to Facebook"), () => FacebookButtonClicked?.Invoke(), width: 400);
-        GenerateButton = new Button(Tone.Orange, "", () => GenerateButtonClicked?.Invoke(), 66, 66) { new Image(Sprites.Icon(Icons.Dice), 44) };
+        GenerateButton = new Button(Tone.Orange, "", () => GenerateButtonClicked?.Invoke(), 66, 66)
+        {
+            new Image(Sprites.Icon(Icons.Dice), 44),
+        };
         Add(new Popup(T.GetString("Profile"), width: 980)
         {
             new Row(2 * Theme.Gap) { new Stage(180, 164, Tone.Purple) { _largePicture.Floating(4).At(0, -2) }, NameEntry() },
@@ -108,6 +111,6 @@ public sealed class EditProfileWindow : Window
     private Column NameEntry() => new Column(6) { Align = Anchor.Left }.Holding(
         new Label(TextStyle.Strong, T.GetString("Your name")) { Align = Anchor.Left, MaxLines = 1 }.Sized(EntryWidth, 38).At(8, 0),
         new Row(Theme.Gap) { NameField, GenerateButton },
-        new Label(TextStyle.Body.Sized(20), T.GetString("Other players will see your name and picture")) { Align = Anchor.Left, MaxLines = 1 }
+        new Label(TextStyle.Body, T.GetString("Other players see your name and picture")) { Align = Anchor.Left, MaxLines = 1 }
             .Sized(EntryWidth + 66, 32).At(8, 0));
 }

@@ -31,7 +31,11 @@ public sealed class ProfileButtonView : View
     }
 }
 
-public sealed class ProfileButtonMediator(Player player, ViewState viewState, PushWindowSignal pushWindow, SavePlayerProfileSignal saveProfile)
+public sealed class ProfileButtonMediator(
+    Player player,
+    ViewState viewState,
+    PushWindowSignal pushWindow,
+    SavePlayerProfileSignal saveProfile)
     : Mediator<ProfileButtonView>
 {
     protected override void OnRegister()

@@ -38,7 +38,11 @@ public sealed class AccountPrompts(
     public AlertWindowOptions? FacebookPrompt()
     {
         if (facebook.NeedLogin)
-            return Prompt(T.GetString("Do you want to save your current progress to your Facebook account?"), loggedIn.Fire, facebook.DiscardSync);
+        {
+            var question = T.GetString("Do you want to save your current progress to your Facebook account?");
+            return Prompt(question, loggedIn.Fire, facebook.DiscardSync);
+        }
+
         if (repository is not { HasSyncs: true } || stored.HasKey(SharedPlayerRepository.SyncOfferedKey)) return null;
 
         var message = T.GetString("Your device has been connected to your Facebook profile.\nConnect to Facebook to restore progress.");

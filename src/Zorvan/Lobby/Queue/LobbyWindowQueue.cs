@@ -48,7 +48,11 @@ public sealed class LobbyWindowQueue(
 
     private RewardWindowOptions? LocationReward() =>
         player.PuzzleRewardExists() && metaGame.GetLocationById(player.GetLastPassedPuzzleId())?.Reward is { } reward
-            ? new RewardWindowOptions(reward, T.GetString("You have fully completed the episode!"), RewardWindowGiftSkin.Red, takeLocationReward.Fire)
+            ? new RewardWindowOptions(
+                reward,
+                T.GetString("You have fully completed the episode!"),
+                RewardWindowGiftSkin.Red,
+                takeLocationReward.Fire)
             : null;
 
     private DailyBonusWindowOptions? DailyBonus() => player.DailyBonusExist() && player.GetDailyBonuses() is { } bag

@@ -35,7 +35,8 @@ public sealed class AccountCard : Image
     public void UpdateFacebookState(bool connected, string? code)
     {
         (_code, CodeButton.Active, _connectIcon.Active) = (code, connected && code is not null, connected);
-        (_connectButton.Text, _connectButton.Tone) = connected ? (T.GetString("Connected"), Tone.Green) : (T.GetString("Connect"), Tone.Blue);
+        (_connectButton.Text, _connectButton.Tone) =
+            connected ? (T.GetString("Connected"), Tone.Green) : (T.GetString("Connect"), Tone.Blue);
         _information.Size = new Vector2(Size.X - KeyWidth - (CodeButton.Active ? 176 : 116), 80);
         _information.Text = CodeButton.Active
             ? T.GetString("Your account code for another device")

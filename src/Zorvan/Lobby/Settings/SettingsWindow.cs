@@ -25,7 +25,10 @@ public sealed class SettingsWindow : Window
         _device = device;
         MusicButton = new GlyphButton(Tone.Green, Glyphs.Music, () => MusicStateToggleButtonClicked?.Invoke(), SwitchSize);
         EffectsButton = new GlyphButton(Tone.Green, Glyphs.Sound, () => EffectsStateToggleButtonClicked?.Invoke(), SwitchSize);
-        CopyButton = new GlyphButton(Tone.Blue, Glyphs.Copy, CoppyToClipboard, size: 42, round: false) { _copyTooltip.CenterOn(Anchor.Top, 0, 20) };
+        CopyButton = new GlyphButton(Tone.Blue, Glyphs.Copy, CoppyToClipboard, size: 42, round: false)
+        {
+            _copyTooltip.CenterOn(Anchor.Top, 0, 20),
+        };
         Account = new AccountCard(ContentWidth, device);
         _supportButton = IconKey(Icons.Mail, T.GetString("Support"), () => SupportButtonClicked?.Invoke());
         _rateButton = IconKey(Icons.Star, T.GetString("Rate us"), () => RateButtonClicked?.Invoke());
@@ -41,7 +44,12 @@ public sealed class SettingsWindow : Window
             {
                 new Image(Sprites.Icon(Icons.Gear), 92).At(-252, -8).Spinning(-20),
                 new Image(Sprites.Icon(Icons.Music), 80).At(256, 2).Floating(),
-                new Row(Theme.Gap) { Captioned(MusicButton, T.GetString("Music")), Captioned(EffectsButton, T.GetString("Sounds")), _fullscreenControl },
+                new Row(Theme.Gap)
+                {
+                    Captioned(MusicButton, T.GetString("Music")),
+                    Captioned(EffectsButton, T.GetString("Sounds")),
+                    _fullscreenControl,
+                },
             },
             new Grid(columns: 2, Theme.Gap)
             {
@@ -68,7 +76,12 @@ public sealed class SettingsWindow : Window
     public GlyphButton CopyButton { get; }
     public AccountCard Account { get; }
 
-    public void InitializeByMediator(string playerId, bool facebookAvailable, bool fullscreenAvailable, bool rateAvailable, bool supportAvailable)
+    public void InitializeByMediator(
+        string playerId,
+        bool facebookAvailable,
+        bool fullscreenAvailable,
+        bool rateAvailable,
+        bool supportAvailable)
     {
         (_playerId, _idText.Text) = (playerId, $"ID: {playerId} (ver. {_device.AppVersion})");
         (Account.Active, _fullscreenControl.Active) = (facebookAvailable, fullscreenAvailable);

@@ -47,7 +47,12 @@ public sealed class SettingsWindowMediator(
         View.SupportButtonClicked += WriteToSupport;
         View.Account.ConnectButtonClicked += ToggleConnection;
 
-        View.InitializeByMediator(player.Id, facebook.IsInitialized, fullscreenAvailable: false, rateAvailable: true, supportAvailable: true);
+        View.InitializeByMediator(
+            player.Id,
+            facebook.IsInitialized,
+            fullscreenAvailable: false,
+            rateAvailable: true,
+            supportAvailable: true);
         View.UpdateEffectsButton(audio.MuteEffects);
         View.UpdateMusicButton(audio.MuteMusic);
         View.UpdateFullscreenState(Display.FullScreen);

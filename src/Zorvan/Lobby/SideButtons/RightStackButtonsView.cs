@@ -3,7 +3,7 @@ using Zorvan.Store.Offers;
 
 namespace Zorvan.Lobby.SideButtons;
 
-/// <summary>The two columns at the right of the lobby. Whichever buttons show take the first places, in the order they were added.</summary>
+/// <summary>The two columns at the right of the lobby. The buttons that show take the first places, in the order of adding.</summary>
 public sealed class RightStackButtonsView() : Node(2 * SideButton.DiscSize + Theme.Gap, 0)
 {
     private const int Columns = 2;

@@ -42,7 +42,8 @@ public abstract class PlayTutorialController(ViewState viewState, PushWindowSign
     }
 }
 
-public sealed class FirstGameTutorialController(ViewState viewState, PushWindowSignal pushWindow) : PlayTutorialController(viewState, pushWindow)
+public sealed class FirstGameTutorialController(ViewState viewState, PushWindowSignal pushWindow)
+    : PlayTutorialController(viewState, pushWindow)
 {
     public const string StartButtonTag = "StartGameButton";
 
@@ -68,13 +69,16 @@ public sealed class FirstGameTutorialController(ViewState viewState, PushWindowS
     }
 }
 
-public sealed class SecondGameTutorialController(ViewState viewState, PushWindowSignal pushWindow) : PlayTutorialController(viewState, pushWindow)
+public sealed class SecondGameTutorialController(ViewState viewState, PushWindowSignal pushWindow)
+    : PlayTutorialController(viewState, pushWindow)
 {
     public static bool ShouldBeShown(Player player) => player is { Level: 2, Health: >= 1 };
 
     protected override IEnumerable<Wait> Steps(TutorialView view)
     {
-        var narrator = new NarratorData(T.Mark("Good job! Let's beat the next level!\nJust tap on the green button!"), new Vector2(0.25f, 0.6f));
+        var narrator = new NarratorData(
+            T.Mark("Good job! Let's beat the next level!\nJust tap on the green button!"),
+            new Vector2(0.25f, 0.6f));
         var secondPointer = new ElementPointerData(PointerOrientation.Right, PlayButtonTag);
         view.ShowTutorial(PointingAt(PlayButtonTag, PointerOrientation.Left, narrator));
         view.AddPointer(secondPointer);

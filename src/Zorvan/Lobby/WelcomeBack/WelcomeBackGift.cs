@@ -33,7 +33,11 @@ public sealed class WelcomeBackGift(
     };
 }
 
-public sealed class TryTakeWelcomeBonusCommand(Player player, WelcomeBackGift gift, ClickerEvents clicker, SavePlayerProfileSignal saveProfile)
+public sealed class TryTakeWelcomeBonusCommand(
+    Player player,
+    WelcomeBackGift gift,
+    ClickerEvents clicker,
+    SavePlayerProfileSignal saveProfile)
     : ICommand
 {
     public void Execute()
@@ -42,6 +46,11 @@ public sealed class TryTakeWelcomeBonusCommand(Player player, WelcomeBackGift gi
         player.AccrueBoosters(BoosterType.Bulb, gift.Bulbs);
         player.TakeWelcomeBackBonus();
         saveProfile.Fire();
-        clicker.PushGain(player, ClickerConstants.TransactionTypeInfinityLives, gift.InfinityLives, ClickerConstants.TransactionRefWelcomeBackBonus, 0);
+        clicker.PushGain(
+            player,
+            ClickerConstants.TransactionTypeInfinityLives,
+            gift.InfinityLives,
+            ClickerConstants.TransactionRefWelcomeBackBonus,
+            0);
     }
 }

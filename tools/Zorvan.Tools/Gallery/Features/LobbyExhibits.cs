@@ -12,8 +12,10 @@ internal sealed class LobbyExhibits : IGalleryFeature
 {
     public IEnumerable<Exhibit> Exhibits =>
     [
-        new("Lobby", game => game.StartInBusyLobby()) { Session = BusyLobby.Session with { FrameSeconds = 1 / 30f }, StartsInLobby = false },
-        new("Lobby.NoLives", game => game.Click<HealthPanelView>()) { Session = Exhibit.Usual with { Prepare = player => player.Health = 0.4f } },
+        new("Lobby", game => game.StartInBusyLobby())
+            { Session = BusyLobby.Session with { FrameSeconds = 1 / 30f }, StartsInLobby = false },
+        new("Lobby.NoLives", game => game.Click<HealthPanelView>())
+            { Session = Exhibit.Usual with { Prepare = player => player.Health = 0.4f } },
         Tutorial("Lobby.FirstTutorial", level: 1),
         Tutorial("Lobby.SecondTutorial", level: 2),
         Exhibit.Pushed<EditProfileWindow>(),
