@@ -32,6 +32,7 @@ public sealed class LinkingTests : IDisposable
     {
         Assert.True(_first.Player is { Level: 20, Name: "Ann", Shared: ShareProfileType.Shared });
         Assert.Contains("//", _first.Player.Avatar);
+        Assert.True(_first.BackendCopy() is { SelfName: "", FacebookName: "Ann" });
         var token = _first.Resolve<FacebookSdk>().CurrentAccessToken!.TokenString;
         Assert.DoesNotContain(_first.Host.Log.Messages, line => line.Contains(token) || line.Contains(_code));
         if (!OperatingSystem.IsWindows())

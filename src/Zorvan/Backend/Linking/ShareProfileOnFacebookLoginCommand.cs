@@ -51,7 +51,14 @@ public sealed class ShareProfileOnFacebookLoginCommand(
         }
 
         await LinkAsync(facebookState: null);
-        flow.Finish(() => (player.SelfName, player.SelfAvatar) = ("", ""));
+        flow.Finish(TakeAccountsNameAndPicture);
+    }
+
+    /// <summary>Saved at once, or a restart and the player's other devices would show the old ones again.</summary>
+    private void TakeAccountsNameAndPicture()
+    {
+        (player.SelfName, player.SelfAvatar) = ("", "");
+        saveProfile.Fire();
     }
 
     private async Task ChooseAsync(UserState facebookState)
