@@ -56,7 +56,8 @@ public static partial class Markup
             {
                 "style" => style.Markup?.ApplyStyle(value, style) ?? style,
                 "b" => style with { Weight = FontWeight.Bold },
-                "font" when Enum.TryParse<FontWeight>(value, true, out var weight) && Enum.IsDefined(weight) => style with { Weight = weight },
+                "font" when Enum.TryParse<FontWeight>(value, true, out var weight) && Enum.IsDefined(weight) =>
+                    style with { Weight = weight },
                 "color" when SKColor.TryParse(value, out var color) => style.Colored(color),
                 "size" when float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var size) && size is > 0 and < 1000 =>
                     style.Sized(value.EndsWith('%') ? style.Size * size / 100 : size),

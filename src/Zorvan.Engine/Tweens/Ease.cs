@@ -12,7 +12,8 @@ public sealed class Ease(Func<float, float> curve)
     public static readonly Ease InQuart = new(t => t * t * t * t), OutQuart = InQuart.Out(), InOutQuart = InQuart.InOut();
     public static readonly Ease InExpo = new(t => MathF.Pow(2, 10 * t - 10)), OutExpo = InExpo.Out(), InOutExpo = InExpo.InOut();
     public static readonly Ease InCirc = new(t => 1 - MathF.Sqrt(1 - t * t)), OutCirc = InCirc.Out(), InOutCirc = InCirc.InOut();
-    public static readonly Ease InBack = Back(StandardOvershoot), OutBack = InBack.Out(), InOutBack = Back(StandardOvershoot * 1.525f).InOut();
+    public static readonly Ease InBack = Back(StandardOvershoot), OutBack = InBack.Out();
+    public static readonly Ease InOutBack = Back(StandardOvershoot * 1.525f).InOut();
     public static readonly Ease OutElastic = new(t => 1 + MathF.Pow(2, -10 * t) * MathF.Sin((t * 10 - 0.75f) * MathF.Tau / 3));
     public static readonly Ease InOutElastic = OutElastic.Out().InOut();
     public static readonly Ease OutBounce = new(Bounce);
