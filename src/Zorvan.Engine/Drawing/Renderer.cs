@@ -15,13 +15,19 @@ public sealed class Renderer : IDisposable
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly List<(Node Node, State Parent)> _lifted = [];
+    private readonly List<Node> _coversAhead = [];
     private State _state;
+    private Node? _stopAt;
+    private bool _stopped;
 
     internal Renderer(Runtime runtime)
     {
         _runtime = runtime;
         Sprites = new SpriteCache(runtime.Camera);
     }
+
+    /// <summary>Raised when a frame is about to be drawn: the time for work that is wasted on frames that nobody sees.</summary>
+    public event Action? Drawing;
 
     public SpriteCache Sprites { get; }
     public SKCanvas Canvas { get; private set; } = null!;
@@ -66,12 +72,19 @@ public sealed class Renderer : IDisposable
         var toPixels = Matrix3x2.CreateTranslation(-rect.Left, -rect.Top) * Matrix3x2.CreateScale(scale, -scale);
         Matrix3x2.Invert(node.LocalToParent, out var fromParent);
 
-        using var surface = SKSurface.Create(new SKImageInfo((int)MathF.Round(rect.Width * scale), (int)MathF.Round(rect.Height * scale)));
-        Canvas = surface.Canvas;
-        Canvas.Clear();
-        DrawNode(node, new State(fromParent * toPixels, 1, SKColors.White, density));
-        DrawLifted();
-        return surface.Snapshot();
+        return Capture(rect.Size * scale, node, new State(fromParent * toPixels, 1, SKColors.White, density));
+    }
+
+    /// <summary>A picture, of a given width in pixels, of all that a node's scene draws before it.</summary>
+    public SKImage SnapshotBeneath(Node node, int width)
+    {
+        var scene = node.Scene!;
+        var scale = width / scene.Width;
+        var toPixels = Matrix3x2.CreateScale(scale, -scale) with { Translation = scene.RectSize * scale / 2 };
+        _stopAt = node;
+        var picture = Capture(scene.RectSize * scale, scene, new State(toPixels, 1, SKColors.White, _runtime.Camera.CanvasScale));
+        (_stopAt, _stopped) = (null, false);
+        return picture;
     }
 
     public void Dispose()
@@ -83,9 +96,12 @@ public sealed class Renderer : IDisposable
 
     internal void Draw(SKCanvas canvas)
     {
+        foreach (var prepare in Delegate.EnumerateInvocationList(Drawing)) Log.Guard(prepare);
+
         var camera = _runtime.Camera;
         Canvas = canvas;
-        canvas.Clear(camera.Background);
+        FindCovers();
+        if (_coversAhead.Count == 0 || camera.Viewport.Size != Vector2.One) canvas.Clear(camera.Background);
         var saved = canvas.Save();
         var corner = camera.PixelCenter - camera.PixelSize / 2;
         canvas.ClipRect(SKRect.Create(corner.X, corner.Y, camera.PixelSize.X, camera.PixelSize.Y));
@@ -100,6 +116,7 @@ public sealed class Renderer : IDisposable
             DrawLifted();
         }
 
+        _coversAhead.Clear();
         canvas.RestoreToCount(saved);
         Sprites.EndFrame();
     }
@@ -129,6 +146,26 @@ public sealed class Renderer : IDisposable
         Canvas.DrawImage(baked.Image, baked.Around(bounds), Smooth, paint);
     }
 
+    private SKImage Capture(Vector2 pixels, Node root, State parent)
+    {
+        pixels = Vector2.Max(Vector2.Round(pixels), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
+        Canvas = surface.Canvas;
+        Canvas.Clear();
+        DrawNode(root, parent);
+        DrawLifted();
+        return surface.Snapshot();
+    }
+
+    /// <summary>Nothing needs drawing until the last of the images that hide the whole screen is reached.</summary>
+    private void FindCovers()
+    {
+        var screen = _runtime.Camera.WorldSize / 2 - new Vector2(1e-3f);
+        foreach (var behaviour in _runtime.Scenes.ActiveBehaviours())
+            if (behaviour is Image { IsOpaque: true } image && image.WorldRect is var area && area.Contains(screen) && area.Contains(-screen))
+                _coversAhead.Add(image);
+    }
+
     private void DrawLifted()
     {
         while (_lifted.Count > 0)
@@ -145,7 +182,8 @@ public sealed class Renderer : IDisposable
 
     private void DrawNode(Node node, State parent)
     {
-        if (node.Scale.X == 0 || node.Scale.Y == 0) return;
+        _stopped |= node == _stopAt;
+        if (_stopped || node.Scale.X == 0 || node.Scale.Y == 0) return;
 
         var tint = node.Tint == SKColors.White ? parent.Tint : Multiply(parent.Tint, node.Tint);
         _state = new State(node.LocalToParent * parent.ToPixels, parent.Alpha * node.Alpha, tint, parent.Density * node.Detail);
@@ -154,7 +192,8 @@ public sealed class Renderer : IDisposable
         {
             var bounds = node.Rect.ToCanvas();
             SetMatrix(_state.ToPixels);
-            node.Draw(this, bounds);
+            _coversAhead.Remove(node);
+            if (_coversAhead.Count == 0) node.Draw(this, bounds);
             if (node.ClipsChildren)
             {
                 Canvas.Save();

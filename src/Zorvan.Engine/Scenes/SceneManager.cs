@@ -94,7 +94,7 @@ public sealed class SceneManager
     }
 
     /// <summary>A snapshot, so that callbacks may change the trees while it is walked.</summary>
-    private List<Behaviour> ActiveBehaviours()
+    internal List<Behaviour> ActiveBehaviours()
     {
         if (!_treeChanged) return _active;
 

@@ -42,6 +42,20 @@ public class Image : Node
     /// <summary>Degrees clockwise from straight up.</summary>
     public float FillStartAngle { get; set => Change(ref field, value); }
 
+    /// <summary>Whether nothing shows through anywhere in the node's rectangle.</summary>
+    internal bool IsOpaque
+    {
+        get
+        {
+            if (Shown is not { Opaque: true } sprite || Additive || (PreservesAspect && !sprite.Elastic)) return false;
+
+            for (Node? node = this; node is not null; node = node.Parent)
+                if (node is { Alpha: < 1 } or { Rotation: not 0 } or { ClipsChildren: true } or Image { FillAmount: < 1 } or PathMask or SoftMask)
+                    return false;
+            return true;
+        }
+    }
+
     /// <summary>What is drawn; a subclass may put something in the place of <see cref="Sprite"/>.</summary>
     protected virtual Sprite? Shown => Sprite;
 

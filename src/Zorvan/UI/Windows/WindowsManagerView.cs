@@ -4,6 +4,7 @@ namespace Zorvan.UI.Windows;
 public sealed class WindowsManagerView : View
 {
     private readonly WindowFactory _windowFactory;
+    private readonly FrostedGlass _frost = new FrostedGlass().Fill();
     private readonly Pressable _backdrop;
     private readonly Tween _backdropTween;
     private readonly List<WindowStackItem> _stack = [];
@@ -18,7 +19,7 @@ public sealed class WindowsManagerView : View
         _windowFactory = windowFactory;
         SortOrder = SortOrders.Windows;
         this.Fill();
-        _backdrop = AddChild(new Pressable(OnBackdropPressed) { new ColorFill(Theme.Backdrop).Fill() }.Fill().Hidden());
+        _backdrop = AddChild(new Pressable(OnBackdropPressed) { _frost }.Fill().Hidden());
         _backdropTween = _backdrop.FadeTo(1, 0.15f).From(0).Keep().Pause().OnRewind(() => _backdrop.Active = false);
     }
 
@@ -82,6 +83,7 @@ public sealed class WindowsManagerView : View
         else CreateWindow(item);
 
         _activeItem = item;
+        _frost.Refresh();
         item.Instance!.Show(Actualize);
     }
 

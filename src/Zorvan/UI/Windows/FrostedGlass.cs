@@ -1,0 +1,64 @@
+using Zorvan.UI.Characters;
+
+namespace Zorvan.UI.Windows;
+
+/// <summary>
+/// The screen behind a window, out of focus and darkened. It is a still picture, so that neither a blur nor the screen itself
+/// has to be drawn while the window is open.
+/// </summary>
+internal sealed class FrostedGlass : Image
+{
+    private const int StillWidth = 512;
+    private const float Blur = 1.3f;
+
+    private SKImage? _still;
+    private Vector2? _takenAt;
+
+    public void Refresh() => _takenAt = null;
+
+    protected override void OnEnable() => Runtime.Current.Renderer.Drawing += Retake;
+
+    protected override void OnDisable()
+    {
+        Runtime.Current.Renderer.Drawing -= Retake;
+        Forget();
+    }
+
+    private void Retake()
+    {
+        if (_takenAt == RectSize) return;
+
+        Forget();
+        var still = _still = TakeStill();
+        _takenAt = RectSize;
+        Sprite = new Sprite(Width, Height, (canvas, rect) => canvas.DrawImage(still, rect, new SKSamplingOptions(SKFilterMode.Linear)))
+        {
+            Elastic = true,
+            Opaque = true,
+        };
+    }
+
+    private SKImage TakeStill()
+    {
+        // There is only one dog, and he has gone into the window.
+        var dogs = Scene!.Descendants().OfType<Dog>().Select(dog => (Dog: dog, dog.Alpha)).ToList();
+        dogs.ForEach(each => each.Dog.Alpha = 0);
+        using var sharp = Runtime.Current.Renderer.SnapshotBeneath(Parent!, StillWidth);
+        dogs.ForEach(each => each.Dog.Alpha = each.Alpha);
+
+        using var surface = SKSurface.Create(sharp.Info);
+        using var blur = SKImageFilter.CreateBlur(Blur, Blur);
+        using var paint = new SKPaint { ImageFilter = blur };
+        surface.Canvas.Clear(Palette.Dusk);
+        surface.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
+        surface.Canvas.DrawColor(Theme.Backdrop, SKBlendMode.SrcOver);
+        return surface.Snapshot();
+    }
+
+    private void Forget()
+    {
+        if (Sprite is not null) Runtime.Current.Renderer.Sprites.Drop(Sprite);
+        _still?.Dispose();
+        (Sprite, _still, _takenAt) = (null, null, null);
+    }
+}
