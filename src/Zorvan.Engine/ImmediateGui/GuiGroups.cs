@@ -31,7 +31,8 @@ internal abstract class GuiGroup(GuiStyle style) : GuiElement(style)
         _elements.RemoveRange(_next, _elements.Count - _next);
     }
 
-    protected void Place(GuiElement element, float x, float y) => element.Position = new Vector2(Style.Padding.Left + x, -Style.Padding.Top - y);
+    protected void Place(GuiElement element, float x, float y) =>
+        element.Position = new Vector2(Style.Padding.Left + x, -Style.Padding.Top - y);
 }
 
 /// <summary>A fixed width includes the gap, so that widths which add up to the whole also fit into it.</summary>

@@ -30,7 +30,8 @@ internal sealed class CommonTab(
     private int _localeIndex;
     private int _timeOffset;
 
-    public override void LoadDefaultValues() => (_timeOffset, _localeIndex) = (clock.Offset, Array.IndexOf(_locales, localization.LocaleFull));
+    public override void LoadDefaultValues() =>
+        (_timeOffset, _localeIndex) = (clock.Offset, Array.IndexOf(_locales, localization.LocaleFull));
 
     public override void Render()
     {
@@ -98,6 +99,7 @@ internal sealed class CommonTab(
 
     private void LogPersistanceDataDirectoryFiles()
     {
-        foreach (var file in Directory.EnumerateFiles(device.DataFolder, "*.*", SearchOption.AllDirectories)) Log.Info(Path.GetFullPath(file));
+        foreach (var file in Directory.EnumerateFiles(device.DataFolder, "*.*", SearchOption.AllDirectories))
+            Log.Info(Path.GetFullPath(file));
     }
 }

@@ -72,7 +72,9 @@ internal sealed class EventsTab(
     private void RenderTournament(string name, BaseRankedEvent? tournament)
     {
         rows.Text($"{name}:", tournament is null ? Inactive : StateOf(tournament));
-        if (tournament is not null) RenderControls(name, tournament, "Заполнить лидерборд", () => GenerateFakeLeaderBoard(tournament.GetType()));
+        if (tournament is null) return;
+
+        RenderControls(name, tournament, "Заполнить лидерборд", () => GenerateFakeLeaderBoard(tournament.GetType()));
     }
 
     private void RenderAward(CascadingAwardEvent? award)

@@ -19,7 +19,7 @@ internal sealed class GameTab(
         {
             pictures.Folder = rows.Gui.TextField(pictures.Folder, DevRows.Wide);
             pictures.BundleId = rows.Gui.NumberField(pictures.BundleId);
-            rows.ClosingButton("Apply", () => testLevels().LoadLevelWithImageBundle(pictures.Folder, pictures.BundleId).Forget(), DevRows.Tenth);
+            rows.ClosingButton("Apply", TestPicture, DevRows.Tenth);
         }
 
         rows.Choice("Подсказки", stored.GetBool(HintsKey), show => stored.SetBool(HintsKey, show));
@@ -27,6 +27,8 @@ internal sealed class GameTab(
         rows.Gui.Label($"Уровней до следующего оффера: {Math.Max(0, player.NextLevelDontGiveUp - player.Level)}");
         rows.ClosingButton("Сбросить DontGiveUp", ResetDontGiveUp);
     }
+
+    private void TestPicture() => testLevels().LoadLevelWithImageBundle(pictures.Folder, pictures.BundleId).Forget();
 
     private void ResetDontGiveUp()
     {

@@ -50,7 +50,8 @@ internal sealed class LevelTools(
         {
             if (rival.Strategy is not BotStrategy bot) continue;
 
-            var text = $"{rival.Info.Name}\nType: {(bot.Settings.Smart ? "smart" : "normal")}\nTick value: {bot.GetCurrentTickValue(found)}\n"
+            var type = bot.Settings.Smart ? "smart" : "normal";
+            var text = $"{rival.Info.Name}\nType: {type}\nTick value: {bot.GetCurrentTickValue(found)}\n"
                        + $"Chance: {bot.GetCurrentChanceValue(found):0.00}\nNext tick: {bot.NextTickTime:0.00}";
             Gui.Label(text, style: DevSkin.Overlay, fills: true);
         }

@@ -46,7 +46,8 @@ internal sealed class LobbyTab(
         {
             Rows.ClosingButton("Обычный релоад", () => switchToLobby.Fire(null));
             Rows.ClosingButton("Релоад со звездами", () => switchToLobby.Fire(new LobbySceneOptions { Win = true, WithStars = 3 }));
-            Rows.ClosingButton("Релоад с элементами", () => switchToLobby.Fire(new LobbySceneOptions { Win = true, WithPuzzleElements = 3 }));
+            Rows.ClosingButton("Релоад с элементами",
+                () => switchToLobby.Fire(new LobbySceneOptions { Win = true, WithPuzzleElements = 3 }));
         }
 
         RenderOffers();
@@ -101,7 +102,8 @@ internal sealed class LobbyTab(
         offerUpdate.Fire();
     }
 
-    private long GetWelcomeBackBonusTime() => (long)settings.WelcomeBackBonusTimeout + stored.GetInt(LastGameTimeKey, clock.Now()) - clock.Now();
+    private long GetWelcomeBackBonusTime() =>
+        (long)settings.WelcomeBackBonusTimeout + stored.GetInt(LastGameTimeKey, clock.Now()) - clock.Now();
 
     private void SetWelcomeBackBonusTime(long secondsLeft) =>
         stored.SetInt(LastGameTimeKey, clock.Now() + (int)secondsLeft - settings.WelcomeBackBonusTimeout);

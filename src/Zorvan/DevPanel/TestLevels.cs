@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Start;
@@ -47,9 +48,10 @@ internal sealed class TestLevels(
 
         try
         {
-            LoadLevelWithImageBundle(content.ReadImageBundleArchive(new ImageInfo { Id = -1, Chain = UnknownChain }, File.ReadAllBytes(path)));
+            var info = new ImageInfo { Id = -1, Chain = UnknownChain };
+            LoadLevelWithImageBundle(content.ReadImageBundleArchive(info, File.ReadAllBytes(path)));
         }
-        catch (Exception e) when (e is InvalidDataException or IOException or System.Text.Json.JsonException)
+        catch (Exception e) when (e is InvalidDataException or IOException or JsonException)
         {
             Log.Error("Unable load image bundle from {0} path", path);
         }

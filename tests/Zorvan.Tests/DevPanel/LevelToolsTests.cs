@@ -66,7 +66,8 @@ public sealed class LevelToolsTests : PanelTest
         game.Type("7");
         game.ClickInPanel("Apply");
         game.WaitForSwitch();
-        Assert.Equal(("TST", "Bot", 7), (game.Level.LevelLabel, game.Level.EnemyProfiles.Single().Info.Name, game.Level.RoundImageBundle.Info.Id));
+        Assert.Equal(("TST", 7), (game.Level.LevelLabel, game.Level.RoundImageBundle.Info.Id));
+        Assert.Equal("Bot", Assert.Single(game.Level.EnemyProfiles).Info.Name);
 
         game.ClickInPanel("PIC+");
         game.WaitForSwitch();

@@ -14,5 +14,6 @@ internal sealed class DevPanelExhibits : IGalleryFeature
         }),
     ];
 
-    private static Exhibit AsTester(string name, Action<GameSession> arrange) => new Exhibit(name, game => game.BecomeTester()).Then(arrange);
+    private static Exhibit AsTester(string name, Action<GameSession> arrange) =>
+        new Exhibit(name, game => game.BecomeTester()).Then(arrange);
 }
