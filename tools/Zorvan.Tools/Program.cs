@@ -2,6 +2,7 @@ using System.CommandLine;
 using Zorvan.Tools.Bench;
 using Zorvan.Tools.Gallery;
 using Zorvan.Tools.Pictures;
+using Zorvan.Tools.Play;
 using Zorvan.Tools.Texts;
 using Zorvan.Tools.Tuning;
 
@@ -16,6 +17,7 @@ internal static class Program
             BenchCommand.Create(),
             GalleryCommand.Create(),
             PicturesCommand.Create(),
+            PlayCommand.Create(),
             TextsCommand.Create(),
             TuningCommand.Create(),
         };

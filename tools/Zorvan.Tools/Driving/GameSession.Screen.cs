@@ -11,6 +11,9 @@ public partial class GameSession
     /// <summary>The texts of all active labels, with their markup.</summary>
     public IEnumerable<string> Texts => FindAll<Label>().Select(label => label.Text).Where(text => text != "");
 
+    /// <summary>In world space.</summary>
+    public Rect WholeScreen => new(-Runtime.Camera.WorldSize / 2, Runtime.Camera.WorldSize);
+
     /// <summary>The active nodes of a type, in all loaded scenes.</summary>
     public List<TNode> FindAll<TNode>() => [.. Runtime.Scenes.FindAll<TNode>()];
 

@@ -82,6 +82,16 @@ public partial class GameSession : IDisposable
     /// <summary>Lets logged exceptions pass whose message or type name holds the text.</summary>
     public void ExpectException(string text) => _expectedExceptions.Add(text);
 
+    /// <summary>Empties the log and the lists of requests and sounds, which a long run would fill without end.</summary>
+    public void ForgetRecords()
+    {
+        ThrowNewException();
+        Host.Log.Entries.Clear();
+        Host.Audio.Played.Clear();
+        Network.Requests.Clear();
+        _checkedEntries = 0;
+    }
+
     public void Screenshot(string path) => Host.Screenshot(path);
 
     public void Dispose()

@@ -1,0 +1,144 @@
+using Zorvan.App;
+using Zorvan.Backend.Linking;
+using Zorvan.Gameplay.Field;
+using Zorvan.Lobby.Panels;
+using Zorvan.Store.TestStore;
+using Zorvan.Tools.Driving;
+using Zorvan.UI.Menu;
+
+namespace Zorvan.Tools.Play;
+
+/// <summary>
+/// A curious and careless player. It knows how to find differences and where the play button is;
+/// everything else it gets through by pressing whatever can be pressed.
+/// </summary>
+internal sealed class Bot(GameSession game, Random random, Journal journal)
+{
+    private const double StrayClicks = 0.03;
+    private const double DoubleClicks = 0.12;
+    private const float LongestDawdle = 100;
+
+    private readonly bool _paysOften = random.Happens(0.5);
+    private Scene? _scene;
+    private Plan _plan;
+    private int _errands;
+    private float _pause;
+    private float _dawdle;
+    private Vector2? _secondClick;
+
+    private enum Plan
+    {
+        Win,
+        Dawdle,
+        Miss,
+        Quit,
+    }
+
+    /// <summary>Where to click in the next frame, if anywhere.</summary>
+    public Vector2? Act(Screen screen, float seconds)
+    {
+        if (screen.Scene is { } scene && scene != _scene) MakePlans(scene);
+        _dawdle -= seconds;
+        if (_secondClick is { } again)
+        {
+            _secondClick = null;
+            journal.Note("click again");
+            return again;
+        }
+
+        if ((_pause -= seconds) > 0) return null;
+
+        _pause = random.Between(0, screen.Front is null ? 0.6f : 2);
+        var point = Choose(screen);
+        if (random.Happens(DoubleClicks)) _secondClick = point;
+        return point;
+    }
+
+    private void MakePlans(Scene scene)
+    {
+        _scene = scene;
+        _plan = random.Happens(0.75) ? Plan.Win : random.Pick([Plan.Dawdle, Plan.Miss, Plan.Miss, Plan.Quit]);
+        _errands = _plan == Plan.Miss && scene is GameScene ? random.Next(3, 40) : random.Pick([0, 0, 1, 2, 4]);
+        _dawdle = _plan == Plan.Dawdle ? LongestDawdle : 0;
+    }
+
+    private Vector2? Choose(Screen screen)
+    {
+        // A slip here would throw progress away with the player's consent.
+        if (screen.Front is SelectSharedProfileTypeWindow choice) return Press(FurtherProfile(choice));
+        if (random.Happens(StrayClicks)) return Note("stray click", random.PointIn(game.WholeScreen));
+
+        return screen switch
+        {
+            { Scene: null } => null,
+            { Front: PurchaseSheet } => Press(Captioned(random.Happens(_paysOften ? 0.6 : 0.05) ? "Buy" : "Cancel")),
+            { Front: not null } => Press(InWindow()),
+            { Scene: GameScene } => InLevel(),
+            _ => Press(InLobby()),
+        };
+    }
+
+    private Target? FurtherProfile(SelectSharedProfileTypeWindow window)
+    {
+        var (account, local) = (window.Options.FacebookUserLevel, window.Options.LocalUserLevel);
+        var leavingAccount = window.Options.HideCloseButton;
+        return Captioned(account > local || (account == local && leavingAccount) ? "Facebook" : "Local");
+    }
+
+    private Target? InWindow()
+    {
+        var targets = Targets();
+        if (random.Happens(0.3) && targets.Find(target => target.Node is CloseButton) is { } close) return close;
+
+        // Backdrops close most windows unanswered, and would be pressed far too often.
+        var controls = targets.FindAll(target => target.Node.Parent is not WindowsManagerView || target.Node is BaseWindow);
+        return Any(random.Happens(0.85) ? controls : targets);
+    }
+
+    private Target? InLobby()
+    {
+        var targets = Targets();
+        return _errands-- > 0 ? Any(targets) : targets.Find(target => target.Node.Ancestor<PlayButtonView>() is not null) ?? Any(targets);
+    }
+
+    private Vector2? InLevel()
+    {
+        if (_dawdle > 0 || !game.Level.Started) return null;
+
+        var picture = random.Next(2);
+        var pictureNode = game.Find<FieldView>().PictureAt(picture);
+        if (_plan == Plan.Quit && random.Happens(0.3)) return Press(WayOut());
+        if (_plan == Plan.Miss && game.Level.AtRest && _errands-- > 0) return Note("miss", game.EmptySpot(picture));
+        if (random.Happens(game.CanClick(pictureNode) ? 0.02 : 0.1)) return Press(Any(Targets()));
+
+        return game.Level.UnfoundDifferences.ToList() is { Count: > 0 } left
+            ? Note("find", game.PointOnPicture(random.Pick(left).Bounds.Center, picture))
+            : null;
+    }
+
+    private Target? WayOut()
+    {
+        var (menu, targets) = (game.Find<MenuView>(), Targets());
+        return targets.Find(target => target.Node == menu.ExitButton) ?? targets.Find(target => target.Node == menu.MainButton);
+    }
+
+    private List<Target> Targets() => Target.AllOn(game, random);
+
+    private Target? Captioned(string text) => Targets().Find(target => target.Node is Button && target.Caption == T.GetString(text));
+
+    private Target? Any(List<Target> targets) => targets.Count == 0 ? null : random.Pick(targets);
+
+    private Vector2? Press(Target? target)
+    {
+        if (target is null) return null;
+
+        if (game.Host.Runtime.Input.Focus is not null && random.Happens(0.5)) game.Host.Runtime.Input.PostText("Ada");
+        return Note($"press {target}", target.Point);
+    }
+
+    private Vector2 Note(string what, Vector2 point)
+    {
+        journal.Note(what);
+        return point;
+    }
+}

@@ -1,0 +1,105 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using Zorvan.Tools.Driving;
+
+namespace Zorvan.Tools.Play;
+
+/// <summary>Drops, delays, refuses and garbles a device's requests: a few at all times, and most of them during an outage.</summary>
+internal sealed class Saboteur
+{
+    private const double UsualShare = 0.04;
+    private const double OutageShare = 0.7;
+    private const float SecondsBetweenOutages = 400;
+    private const float LongestDelay = 40;
+
+    private static readonly WebResponse Broken = WebResponse.Failed("The connection is broken");
+
+    private readonly GameSession _game;
+    private readonly Random _random;
+    private readonly Journal _journal;
+    private readonly PriorityQueue<Action, double> _delayed = new();
+    private double _now;
+    private double _outageEnd;
+
+    public Saboteur(GameSession game, Random random, Journal journal)
+    {
+        (_game, _random, _journal) = (game, random, journal);
+        game.Network.Intercept("", Carry);
+    }
+
+    public void Advance(float seconds)
+    {
+        _now += seconds;
+        while (_delayed.TryPeek(out _, out var due) && due <= _now) _delayed.Dequeue()();
+
+        if (_now < _outageEnd) return;
+
+        _game.Offline = false;
+        if (!_random.Happens(seconds / SecondsBetweenOutages)) return;
+
+        (_outageEnd, _game.Offline) = (_now + _random.Between(5, 40), _random.Happens(0.3));
+        _journal.Note(_game.Offline ? "offline" : "outage");
+    }
+
+    private Task<WebResponse> Carry(WebRequest request, Func<WebRequest, WebResponse> send)
+    {
+        if (!_random.Happens(_now < _outageEnd ? OutageShare : UsualShare)) return Task.FromResult(send(request));
+
+        var (name, fault) = _random.Pick<(string, Func<Task<WebResponse>>)>(
+        [
+            ("drop the request", () => Task.FromResult(Broken)),
+            ("drop the answer", () => Task.FromResult(send(request) with { Status = 0, Body = [], Error = Broken.Error })),
+            ("delay the request", () => Later(() => send(request))),
+            ("delay the answer", () => Later(send(request))),
+            ("refuse", () => Task.FromResult(Refusal())),
+            ("garble", () => Task.FromResult(WebResponse.Answer(200, Garble(send(request).Body)))),
+        ]);
+        _journal.Tally.Faults++;
+        _journal.Note($"{name}: {new Uri(request.Url).AbsolutePath}");
+        return fault();
+    }
+
+    private Task<WebResponse> Later(WebResponse response) => Later(() => response);
+
+    /// <summary>A request that is on its way arrives even if the game has been cut off meanwhile, and after newer ones.</summary>
+    private Task<WebResponse> Later(Func<WebResponse> respond)
+    {
+        var outcome = new TaskCompletionSource<WebResponse>();
+        _delayed.Enqueue(() => outcome.SetResult(respond()), _now + _random.Between(0, _random.Happens(0.7) ? 3 : LongestDelay));
+        return outcome.Task;
+    }
+
+    private WebResponse Refusal() => _random.Happens(0.3)
+        ? WebResponse.Answer(200, """{"status":2001,"data":null}"""u8.ToArray())
+        : WebResponse.Answer(_random.Pick([400, 403, 404, 429, 500, 503]), "No"u8.ToArray());
+
+    private byte[] Garble(byte[] body) => _random.Next(3) switch
+    {
+        0 => body[.._random.IndexBelow(body.Length)],
+        1 => Encoding.UTF8.GetBytes(_random.Pick(["", "null", "{}", "[]", "0", "<html><body>Sign in to this network</body></html>"])),
+        _ => WithSpoiledMember(body),
+    };
+
+    /// <summary>Keeps the JSON well-formed, but empties one of its values or gives it another kind.</summary>
+    private byte[] WithSpoiledMember(byte[] body)
+    {
+        var wrong = JsonNode.Parse(_random.Pick(["null", "[null]", """{"?":null}"""]));
+        var (depth, turns) = (_random.Next(1, 5), new Random(_random.Next()));
+        try
+        {
+            var root = JsonNode.Parse(body);
+            var (parent, index) = (root, -1);
+            for (var node = root; depth-- > 0 && ChildCount(node) > 0; node = node![index])
+                (parent, index) = (node, turns.IndexBelow(ChildCount(node)));
+            if (index >= 0) parent![index] = wrong;
+            return JsonSerializer.SerializeToUtf8Bytes(root);
+        }
+        catch (JsonException)
+        {
+            return [.. body.Reverse()];
+        }
+    }
+
+    private static int ChildCount(JsonNode? node) => (node as JsonObject)?.Count ?? (node as JsonArray)?.Count ?? 0;
+}
