@@ -3,6 +3,7 @@ using Zorvan.Tools.Bench;
 using Zorvan.Tools.Gallery;
 using Zorvan.Tools.Pictures;
 using Zorvan.Tools.Play;
+using Zorvan.Tools.RealWindow;
 using Zorvan.Tools.Texts;
 using Zorvan.Tools.Tuning;
 
@@ -16,6 +17,7 @@ internal static class Program
         {
             BenchCommand.Create(),
             GalleryCommand.Create(),
+            HandCommand.Create(),
             PicturesCommand.Create(),
             PlayCommand.Create(),
             TextsCommand.Create(),

@@ -15,6 +15,7 @@ internal static class BenchCommand
         ("start", 5, trials => trials.FirstStart()),
         ("play", 1, trials => trials.Play()),
         ("windows", 1, trials => trials.Windows()),
+        ("growth", 1, trials => trials.Growth()),
     ];
 
     public static Command Create()
@@ -68,6 +69,7 @@ internal static class BenchCommand
             new("first_frame", raw["first_frame"], raw["floor_first_frame"], "ms", 2),
             new("first_level", raw["first_level"], raw["floor_first_frame"], "ms", 10),
             new("memory", raw["memory"], raw["floor_memory"], "MB", 2.5),
+            new("memory_growth", raw["late_memory"], raw["early_memory"], "MB", 1.1),
             new("idle_bytes", Math.Max(raw["lobby_idle_bytes"], raw["level_idle_bytes"]), null, "B", 256),
             new("minimised_cpu", raw["minimised_cpu"], null, "%", 1),
         ];

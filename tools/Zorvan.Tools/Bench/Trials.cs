@@ -5,6 +5,7 @@ using Zorvan.Gameplay;
 using Zorvan.Gameplay.Field;
 using Zorvan.Tools.Driving;
 using Zorvan.Tools.Gallery;
+using Zorvan.Tools.Play;
 
 namespace Zorvan.Tools.Bench;
 
@@ -90,6 +91,23 @@ internal sealed class Trials(long launchedAt)
             var spent = Stopwatch.GetElapsedTime(started);
             Thread.Sleep(Math.Max(0, 16 - (int)spent.TotalMilliseconds));
             return spent.TotalMilliseconds;
+        }
+    }
+
+    /// <summary>One run of the game, headless, through two hundred levels and the days between them.</summary>
+    public void Growth()
+    {
+        var journal = new Journal(Console.Error);
+        using var run = new Playthrough(new PlayOptions(Seed: 1) { Restarts = false }, journal);
+        foreach (var (key, levels) in new[] { ("early", 20), ("late", 200) })
+        {
+            run.Win(levels);
+            if (!journal.IsClean) throw new InvalidOperationException("The game did not get to what was to be measured");
+
+            run.Game.Host.Capture().Dispose();
+            var memory = LiveMemory.Measure();
+            (Figures[$"{key}_managed"], Figures[$"{key}_native"]) = memory;
+            Figures[$"{key}_memory"] = memory.Managed + memory.Native;
         }
     }
 

@@ -24,6 +24,8 @@ internal sealed class Journal(TextWriter output, bool trace = false)
 
     public Tally Tally { get; } = new();
 
+    public bool IsClean => Tally is { Errors: 0, Stuck: 0 };
+
     public void Note(string step)
     {
         var line = $"{Tally.Frames,8} {step}";

@@ -5,6 +5,7 @@ using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Ending;
 using Zorvan.Lobby.Book;
 using Zorvan.Lobby.Daily;
@@ -75,7 +76,13 @@ internal sealed class Ledger(GameSession game, Journal journal)
     private string NameEventReward(Type eventClass)
     {
         var running = game.Resolve<IEventsManager>().GetEvent(eventClass);
-        return $"{eventClass.Name} {running?.Id} {(running as CascadingAwardEvent)?.StageId} of {game.Resolve<Server>().ActualApiUid}";
+        var part = running switch
+        {
+            CascadingAwardEvent ladder => $"stage {ladder.StageId}",
+            BaseRankedEvent tournament => tournament.IsQualificationReward(tournament.GetEventReward()) ? "welcome" : "rank",
+            _ => "",
+        };
+        return $"{eventClass.Name} {running?.Id} {part} of {game.Resolve<Server>().ActualApiUid}";
     }
 
     private void Follow<TSignal>(Func<object?[], string> name) where TSignal : class, ISignalBase => Listen<TSignal>(signal =>

@@ -21,7 +21,7 @@ internal static class PlayCommand
 
             Console.WriteLine($"Windows: {string.Join(", ", run.WindowsSeen)}");
             Console.WriteLine(JsonSerializer.Serialize(journal.Tally, JsonSerializerOptions.Web));
-            return journal.Tally.Errors + journal.Tally.Stuck == 0 ? 0 : 1;
+            return journal.IsClean ? 0 : 1;
         });
         return command;
     }

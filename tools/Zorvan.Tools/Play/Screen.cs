@@ -38,7 +38,7 @@ internal sealed record Target(Node Node, Vector2 Point)
 
     public override string ToString() => $"{Node.GetType().Name} \"{Caption}\" in {Node.Ancestor<View>()?.GetType().Name}";
 
-    private static bool Answers(Node node) => node is IClickHandler or TextField || node.GetComponent<IClickHandler>() is not null;
+    private static bool Answers(Node node) => node is IClickHandler or IPressHandler || node.GetComponent<IClickHandler>() is not null;
 
     private static Target? Reach(GameSession game, Node node, Random random)
     {
