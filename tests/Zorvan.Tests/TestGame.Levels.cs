@@ -1,6 +1,7 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Gameplay;
 using Zorvan.Tools.Driving;
+using Zorvan.UI.Windows;
 
 namespace Zorvan.Tests;
 
@@ -12,4 +13,20 @@ public sealed partial class TestGame
 
     public static TestGame InLevel(SessionOptions options, Func<GameSceneOptions, GameSceneOptions>? adjust = null) =>
         Begin(InLobby(options), game => game.EnterLevel(adjust));
+
+    public TWindow MissUntil<TWindow>() where TWindow : BaseWindow
+    {
+        for (var clicks = 0; clicks < 30 && !Shows<TWindow>(); clicks++) Click(EmptySpot());
+        return Find<TWindow>();
+    }
+
+    /// <summary>Waits for the windows to go, and checks that the field takes a find again.</summary>
+    public void AssertPlayGoesOn()
+    {
+        RunUntil(() => Level.AtRest && !Shows<BaseWindow>());
+        Run(0.3f);
+        var found = Level.PlayerProfile.RoundProgress.CurrentAmount;
+        ClickDifference();
+        Assert.Equal(found + 1, Level.PlayerProfile.RoundProgress.CurrentAmount);
+    }
 }

@@ -111,6 +111,26 @@ public sealed class FieldTests
         game.FinishPair();
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_pair_is_composed_during_the_ending_and_not_when_it_is_shown(bool rivalEndsRound)
+    {
+        using var game = TestGame.InLevel(
+            new SessionOptions { Level = 35, LiveEvents = false },
+            options => options with { Images = [.. options.Images!.Select(_ => Bundle(400, 600, options.LevelData!))] });
+        var next = rivalEndsRound ? game.Level.GetImageBundle(1, 0) : game.Level.GetImageBundle(0, 1);
+
+        game.FinishPair();
+        if (rivalEndsRound) game.LetRivalWinRound();
+        game.RunUntil(() => game.Level.UILockedNow);
+        Array.Clear(next.Images["main"]);
+
+        game.WaitForField();
+        Assert.Same(next, game.Level.RoundImageBundle);
+        game.FinishPair();
+    }
+
     [Fact]
     public void Each_won_round_goes_on_when_its_star_has_landed_and_with_one_rival_fewer()
     {

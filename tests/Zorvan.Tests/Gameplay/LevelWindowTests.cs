@@ -109,7 +109,7 @@ public sealed class LevelWindowTests
     public void A_penalty_counts_down_and_frees_the_field()
     {
         using var game = TestGame.InLevel(12);
-        var window = MissUntil<PenaltyWindow>(game);
+        var window = game.MissUntil<PenaltyWindow>();
         Assert.Contains("Warnings left: <style=red>2</style>", game.Texts);
         Assert.False(window.AdsButton.Active);
 
@@ -121,7 +121,7 @@ public sealed class LevelWindowTests
         }
 
         Assert.Equal(("00:05", "00:00"), (shown[0], shown[^1]));
-        AssertPlayGoesOn(game);
+        game.AssertPlayGoesOn();
     }
 
     [Theory]
@@ -131,7 +131,7 @@ public sealed class LevelWindowTests
     {
         using var game = TestGame.InLevel(12, player => player.SetBoostersAmount(BoosterType.Bulb, bulbs));
         var coinsLeft = game.Player.HardCurrency - (costsCoins ? game.Resolve<BoosterTill>().PriceOf(BoosterType.Bulb) : 0);
-        var window = MissUntil<PenaltyWindow>(game);
+        var window = game.MissUntil<PenaltyWindow>();
         game.Run(0.5f);
 
         DoubleClick(game, game.Find<PenaltyBulbButton>());
@@ -139,14 +139,14 @@ public sealed class LevelWindowTests
         Assert.True(window.Closed);
         Assert.Equal((bulbsLeft, coinsLeft), (game.Player.GetBoostersAmount(BoosterType.Bulb), game.Player.HardCurrency));
         Assert.Single(game.Level.UsedBoosters);
-        AssertPlayGoesOn(game);
+        game.AssertPlayGoesOn();
     }
 
     [Fact]
     public void A_penalty_that_runs_out_under_the_store_ends_when_the_store_is_closed()
     {
         using var game = TestGame.InLevel(12, player => (player.Boosters, player.PromoHardCurrency) = ([], 0));
-        var window = MissUntil<PenaltyWindow>(game);
+        var window = game.MissUntil<PenaltyWindow>();
 
         game.Click<PenaltyBulbButton>();
         game.WaitFor<AltGameStoreWindow>();
@@ -155,7 +155,7 @@ public sealed class LevelWindowTests
         game.Click<CloseButton>();
 
         game.RunUntil(() => window.Closed, timeout: 0.5f);
-        AssertPlayGoesOn(game);
+        game.AssertPlayGoesOn();
     }
 
     [Fact]
@@ -163,7 +163,7 @@ public sealed class LevelWindowTests
     {
         using var game = TestGame.InLevel(12, player => (player.Boosters, player.PromoHardCurrency) = ([], 0));
         game.Level.WarningsCount = game.Resolve<GameSettings>().NumOfWarningsBeforeLosing;
-        var window = MissUntil<EndMovesWindow>(game);
+        var window = game.MissUntil<EndMovesWindow>();
 
         game.Click("Pay");
         game.WaitFor<AltGameStoreWindow>();
@@ -175,7 +175,7 @@ public sealed class LevelWindowTests
 
         Assert.Equal((window.Options.Price, 0), (game.Player.HardCurrency, game.Level.WarningsCount));
         game.RunUntil(() => game.Shows("1 pc."), timeout: 3);
-        AssertPlayGoesOn(game);
+        game.AssertPlayGoesOn();
     }
 
     private static void Lose(TestGame game, Loss loss)
@@ -194,11 +194,11 @@ public sealed class LevelWindowTests
                 game.Level.Offline = true;
                 while (game.Level.RemainMissWarnings > 0)
                 {
-                    MissUntil<PenaltyWindow>(game);
+                    game.MissUntil<PenaltyWindow>();
                     game.WaitUntilGone<PenaltyWindow>();
                 }
 
-                MissUntil<EndMovesWindow>(game);
+                game.MissUntil<EndMovesWindow>();
                 game.Click("Give up");
                 break;
             case Loss.Quitting:
@@ -209,12 +209,6 @@ public sealed class LevelWindowTests
                 game.Click("End Game");
                 break;
         }
-    }
-
-    private static TWindow MissUntil<TWindow>(TestGame game) where TWindow : BaseWindow
-    {
-        for (var clicks = 0; clicks < 30 && !game.Shows<TWindow>(); clicks++) game.Click(game.EmptySpot());
-        return game.Find<TWindow>();
     }
 
     private static void DoubleClick(TestGame game, Node node)
@@ -232,14 +226,5 @@ public sealed class LevelWindowTests
         for (var clicks = 0; clicks < 1000 && !level.Destroyed; clicks++) game.Click(Vector2.Zero);
         game.WaitForScene<LobbyScene>();
         return Assert.Single(exits);
-    }
-
-    private static void AssertPlayGoesOn(TestGame game)
-    {
-        game.RunUntil(() => game.Level.AtRest && !game.Shows<BaseWindow>());
-        game.Run(0.3f);
-        var found = game.Level.PlayerProfile.RoundProgress.CurrentAmount;
-        game.ClickDifference();
-        Assert.Equal(found + 1, game.Level.PlayerProfile.RoundProgress.CurrentAmount);
     }
 }

@@ -34,9 +34,11 @@ public sealed class BoosterTutorialController(StoredSettings stored, ApplyBooste
         yield return applied;
 
         view.HideTutorial();
-        stored.SetBool(DoneKey, true);
+        OnTutorialHidden();
         view.ReleaseUI();
     }
+
+    public void OnTutorialHidden() => stored.SetBool(DoneKey, true);
 }
 
 public sealed class GameTutorialViewMediator(

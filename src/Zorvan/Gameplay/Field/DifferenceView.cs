@@ -15,6 +15,17 @@ public sealed class DifferenceView : FrameMark
         Add(_tick);
     }
 
+    /// <summary>
+    /// Sweeps that stand still, to be drawn behind the closed curtain. The graphics driver compiles their clip when it first meets it,
+    /// which would otherwise stall the first find.
+    /// </summary>
+    public static Node Rehearsal()
+    {
+        float[] shares = [0.02f, 0.2f, 0.5f];
+        var sweeps = shares.Select(share => new Image(Sprites.Sparkle, 120) { FillMethod = FillMethod.Clockwise, FillAmount = share });
+        return new Node().Holding([.. sweeps]);
+    }
+
     public void PlayAnimation(bool withScoreAnimation)
     {
         var diagonal = float.RadiansToDegrees(MathF.Atan2(Width, Height));

@@ -19,7 +19,11 @@ public sealed partial class FieldView
 
     private Vector2 CollapsedScale => _horizontalLayout ? Vector2.UnitX : Vector2.UnitY;
 
-    public void PlayStartAnimation(Action? onComplete = null) => PlayHideCurtainsAnimation(CurtainType.Green, onComplete);
+    public void PlayStartAnimation(Action? onComplete = null)
+    {
+        _rehearsal?.Destroy();
+        PlayHideCurtainsAnimation(CurtainType.Green, onComplete);
+    }
 
     public void PlayHideCurtainsAnimation(CurtainType type, Action? onComplete, float delay = 0) =>
         MoveCurtains(type, Vector2.One, CollapsedScale).And(FadePictures(1)).Delay(CurtainLag + delay).OnComplete(onComplete);

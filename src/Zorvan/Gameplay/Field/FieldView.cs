@@ -12,6 +12,7 @@ public sealed partial class FieldView : View, IClickHandler
     private readonly AspectFitter _aspectRatioFitter = new(1.7f);
     private readonly ColorFill _frameStick = new(BoardArt.Mount);
     private bool _horizontalLayout;
+    private Node? _rehearsal;
 
     public FieldView()
     {
@@ -25,20 +26,29 @@ public sealed partial class FieldView : View, IClickHandler
 
     public event Action<Touch>? ToggleField;
 
-    public FieldHalf HalfA { get; } = new();
-    public FieldHalf HalfB { get; } = new();
+    public FieldHalf HalfA { get; } = new(ImageLayer.LayerA);
+    public FieldHalf HalfB { get; } = new(ImageLayer.LayerB);
 
     /// <summary>The pictures and the divider between them, which cover whatever lies behind.</summary>
     public Node Interior { get; } = new();
 
     private FieldHalf[] Halves => [HalfA, HalfB];
 
-    public void Initialize(RoundImage image) => UpdateImage(image);
+    public void Initialize(RoundImage image)
+    {
+        UpdateImage(image);
+        _rehearsal = HalfA.Picture.AddChild(DifferenceView.Rehearsal());
+    }
+
+    /// <summary>Gets the pair ready that <see cref="UpdateImage"/> will be given next.</summary>
+    public void PrepareImage(RoundImage image)
+    {
+        foreach (var half in Halves) half.Prepare(image);
+    }
 
     public void UpdateImage(RoundImage image, Rect[]? foundDifferences = null)
     {
-        HalfA.Show(image, ImageLayer.LayerA);
-        HalfB.Show(image, ImageLayer.LayerB);
+        foreach (var half in Halves) half.Show(image);
         _hintsRegistry.Clear();
         ConfigureImagesLayout(image.MainSlot.SourceBounds.Width, image.MainSlot.SourceBounds.Height);
         foreach (var difference in foundDifferences ?? [])

@@ -10,6 +10,7 @@ public sealed class StarsAccureAnimationSignal : Signal<FlyingStarView, Action>;
 
 public sealed class FieldViewMediator(
     Game game,
+    RoundSetup setup,
     GameStartedSignal gameStarted,
     WrongMoveSignal wrongMove,
     DifferenceFoundSignal differenceFound,
@@ -32,7 +33,7 @@ public sealed class FieldViewMediator(
         Listen(tutorialHintShow, View.ShowTutorialHint);
         Listen(roundFinishing, OnRoundFinishing);
         Listen(roundSwitch, OnRoundSwitch);
-        Listen(imageSwitchPrepare, View.PlayFinishingAnimationForImageSwitch);
+        Listen(imageSwitchPrepare, OnImageSwitchPrepare);
         Listen(imageSwitch, OnImageSwitch);
         View.ToggleField += toggleField.Fire;
         View.BulbAnimationShown += bulbAnimationShow.Fire;
@@ -42,6 +43,7 @@ public sealed class FieldViewMediator(
 
     private void OnRoundFinishing(PlayerProfile? winner, Action done)
     {
+        if (!game.IsLastRound) View.PrepareImage(setup.PairAt(game.CurrentRound + 1, 0));
         if (winner == game.PlayerProfile) View.PlayGladFinishingAnimationForRoundSwitch(done);
         else View.PlaySadFinishingAnimationForRoundSwitch(done);
     }
@@ -50,6 +52,12 @@ public sealed class FieldViewMediator(
     {
         View.UpdateImage(image);
         View.PlayRoundStartAnimation(done);
+    }
+
+    private void OnImageSwitchPrepare(Action done)
+    {
+        View.PrepareImage(setup.PairAt(game.CurrentRound, game.CurrentRoundImage + 1));
+        View.PlayFinishingAnimationForImageSwitch(done);
     }
 
     private void OnImageSwitch(RoundImage image, Action done)

@@ -3,12 +3,13 @@ using Zorvan.UI.Scrolling;
 
 namespace Zorvan.Gameplay.Lineup;
 
-/// <summary>Faces that spin past like a reel, for as long as it is active.</summary>
+/// <summary>Faces that spin past like a reel, from when it is started until it is stopped.</summary>
 public sealed class AvatarsScroll : BaseScollController<Sprite?>
 {
     private const float TurnsPerSecond = 1;
 
     private float _position = 1;
+    private bool _isScrollingActive;
 
     public AvatarsScroll(float size, IReadOnlyList<Sprite?> faces) : base(Direction.Vertical, () => new AvatarsCell(size))
     {
@@ -18,8 +19,14 @@ public sealed class AvatarsScroll : BaseScollController<Sprite?>
         CellData = [.. faces, faces[0]];
     }
 
+    public void StartScrollling() => _isScrollingActive = true;
+
+    public void StopScrollling() => _isScrollingActive = false;
+
     protected override void Update()
     {
+        if (!_isScrollingActive) return;
+
         _position -= TurnsPerSecond * Time.Delta;
         NormalizedPosition = NormalizedPosition with { Y = _position };
         if (_position > 0) return;

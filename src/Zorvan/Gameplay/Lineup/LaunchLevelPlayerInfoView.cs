@@ -24,19 +24,26 @@ public sealed class LaunchLevelPlayerInfoView : LineupCard
         if (isPlayer) TurnArrowInto(Tone.Green, Glyphs.Tick).Complete();
     }
 
+    public static Sprite?[] GetRandomAvatars(int count, int[] range) =>
+        [.. Enumerable.Range(0, count).Select(_ => AvatarView.Atlas.GetSprite(PlayerIdentityUtils.GeneratePlayerAvatar(range)))];
+
+    public void UpdateName(string name) => _nameLabel.Text = name;
+
+    public void UpdateNamePlaceholder(string placeholder) => _namePlaceholderLabel.Text = placeholder;
+
     public void PlayMatchingAnimation(int[] defaultAvatarsRange)
     {
-        var faces = Enumerable.Range(0, FacesOnReel)
-            .Select(_ => AvatarView.Atlas.GetSprite(PlayerIdentityUtils.GeneratePlayerAvatar(defaultAvatarsRange)));
-        _avatarsScroll = Portrait.AddChild(new AvatarsScroll(AvatarSize, [.. faces]));
+        _avatarsScroll = Portrait.AddChild(new AvatarsScroll(AvatarSize, GetRandomAvatars(FacesOnReel, defaultAvatarsRange)));
+        _avatarsScroll.StartScrollling();
     }
 
     /// <summary>Stops the reel on the rival, and holds a moment so that the name can be read.</summary>
     public Tween PlayInitializeAnimation(PlayerInfo rival, Action onAvatarLoadFail)
     {
         _avatarsScroll?.Destroy();
-        (Avatar.Active, _whiteFlash.Active, _nameLabel.Active, _nameLabel.Text) = (true, true, true, rival.Name);
-        Avatar.Show(rival.Avatar, onAvatarLoadFail);
+        (_whiteFlash.Active, _nameLabel.Active) = (true, true);
+        UpdateName(rival.Name);
+        UpdateAvatar(rival.Avatar, onAvatarLoadFail);
         return this.Sequence()
             .Append(_whiteFlash.FadeTo(0, 0.8f, Ease.InSine).From(1))
             .Join(TurnArrowInto(Tone.Green, Glyphs.Tick))

@@ -50,7 +50,7 @@ public sealed class LaunchLevelWindow : LineupWindow<LaunchLevelWindowOptions>
         SetCaptions(string.IsNullOrEmpty(options.LevelId) ? $"{options.Level.Id}" : options.LevelId, round: 1);
         var name = string.IsNullOrEmpty(options.PlayerName) ? T.GetString("You") : options.PlayerName;
         _playerInfoView = Seat(new LaunchLevelPlayerInfoView(name, isRight: false, isPlayer: true));
-        _playerInfoView.Avatar.Show(options.PlayerAvatar);
+        _playerInfoView.UpdateAvatar(options.PlayerAvatar);
         for (var i = 0; i < options.Level.Data.Settings.RoundsCount; i++)
             _enemyProfileViews.Add(Seat(new LaunchLevelPlayerInfoView(T.GetString("Opponent {0}", i + 1), i % 2 == 0, isPlayer: false)));
     }
@@ -87,6 +87,6 @@ public sealed class LaunchLevelWindow : LineupWindow<LaunchLevelWindowOptions>
     private void GiveDefaultAvatar(LineupCard card, PlayerInfo rival)
     {
         rival.Avatar = PlayerIdentityUtils.GeneratePlayerAvatar(Options.DefaultPlayerAvatarsRange);
-        card.Avatar.Show(rival.Avatar);
+        card.UpdateAvatar(rival.Avatar);
     }
 }

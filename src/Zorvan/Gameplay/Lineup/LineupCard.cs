@@ -33,6 +33,12 @@ public abstract class LineupCard : View
     protected Node Portrait { get; }
     protected Node Texts { get; }
 
+    public void UpdateAvatar(string? avatar, Action? onLoadFail = null)
+    {
+        Avatar.Active = true;
+        Avatar.Show(avatar, onLoadFail);
+    }
+
     /// <summary>Slides in from the card's own side of the screen.</summary>
     public void PlayFadeInAnimation(float fadeSeconds)
     {

@@ -7,16 +7,18 @@ public sealed class NextRoundPlayerInfoView : LineupCard
 {
     private static readonly SKColor Alarm = new(253, 99, 99);
 
+    private readonly Label _nameLabel = NameLabel(TextStyle.Strong);
     private readonly GradualCounterLabel _scoreLabel = new(TextStyle.Strong.Sized(38));
     private readonly int _score;
 
     public NextRoundPlayerInfoView(PlayerProfile profile, bool isRight, bool isPlayer) : base(isRight, isPlayer)
     {
         _score = profile.RoundScore;
-        Avatar.Show(profile.Info.Avatar);
+        UpdateName(profile.Info.Name);
+        UpdateAvatar(profile.Info.Avatar);
         Portrait.Add(new Badge($"{profile.Place}", Tone.ForPlace(profile.Place), 46).At(isRight ? 48 : -48, 48));
         Texts.Holding(
-            NameLabel(TextStyle.Strong, profile.Info.Name).At(0, 27),
+            _nameLabel.At(0, 27),
             new Image(Sprites.Well(24), 170, 50)
             {
                 new Image(Sprites.Medal, 56).At(-72, 0),
@@ -25,7 +27,16 @@ public sealed class NextRoundPlayerInfoView : LineupCard
         _scoreLabel.LabelUpdated += () => _scoreLabel.ScaleTo(1.1f, 0.08f).From(1).Yoyo(2);
     }
 
-    public void CountScore() => _scoreLabel.UpdateGradually(_score, duration: 1.5f, interval: 0.2f);
+    public void UpdateName(string name) => _nameLabel.Text = name;
+
+    public void CountScore() => UpdateScore(_score, force: false);
+
+    /// <param name="force">Shows the score at once, instead of counting up to it.</param>
+    public void UpdateScore(int score, bool force)
+    {
+        if (force) _scoreLabel.Value = score;
+        else _scoreLabel.UpdateGradually(score, duration: 1.5f, interval: 0.2f);
+    }
 
     /// <summary>Blinks red, is crossed out and falls from the table.</summary>
     public void PlayFadeOutAnimation()

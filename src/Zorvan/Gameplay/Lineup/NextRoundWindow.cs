@@ -24,6 +24,9 @@ public sealed class NextRoundWindow()
 {
     private readonly List<NextRoundPlayerInfoView> _profileViews = [];
 
+    /// <summary>Plays the result without waiting for the entrance.</summary>
+    public void PlayMatchMakingAnimation() => StartRoutine(Sequel());
+
     protected override void Present(NextRoundWindowOptions options)
     {
         SetCaptions(options.LevelId, options.Round);

@@ -6,6 +6,12 @@ namespace Zorvan.Gameplay.Panels;
 /// <summary>The round and the stars won so far. A won round goes on only when this panel has received its star.</summary>
 public sealed class CombinedLevelPanelView : StarPlatesPanel
 {
+    /// <summary>Punches a star that has arrived.</summary>
+    public static void StartAccureAnimation(Node star, Action? onComplete) => star.Sequence()
+        .Append(star.ScaleTo(star.Scale, 0.1f).From(1.8f))
+        .Insert(0.15f, star.ScaleTo(1, 0.1f))
+        .OnComplete(onComplete);
+
     public void Initialize(int round, int stars, int roundsCount)
     {
         ShowPlates(roundsCount);

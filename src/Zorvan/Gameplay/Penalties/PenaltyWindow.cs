@@ -17,7 +17,16 @@ public sealed class PenaltyWindowOptions : WindowOptions
 /// <summary>Holds a player who taps at random for a few seconds of real time. Only time or a bulb ends it.</summary>
 public sealed class PenaltyWindow : Window<PenaltyWindowOptions>
 {
-    private readonly Label _timerLabel = new(TextStyle.On(Tone.Red).Sized(72) with { TabularDigits = true });
+    /// <summary>At this size the usual outline would close the digits' holes and run them together.</summary>
+    private static readonly TextStyle Digits = TextStyle.On(Tone.Red).Sized(72) with
+    {
+        TabularDigits = true,
+        Tracking = 0.07f,
+        Fatten = 0.02f,
+        Outlines = [new TextOutline(Tone.Red.Edge, 0.11f, 0.04f)],
+    };
+
+    private readonly Label _timerLabel = new(Digits);
     private readonly RichLabel _attemptsLabel = new(TextStyle.Strong);
     private readonly Image _arrow = new Image(Sprites.Arrow, 54).Rotated(90);
     private int _closingTime;

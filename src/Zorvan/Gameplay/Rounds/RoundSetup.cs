@@ -7,6 +7,16 @@ namespace Zorvan.Gameplay.Rounds;
 /// <summary>Puts the model at the start of a round or of a pair.</summary>
 public sealed class RoundSetup(Game game, GameSettings settings, ImageBundleLoader images)
 {
+    private readonly Dictionary<ImageBundle, RoundImage> _pairs = [];
+
+    /// <summary>Any pair of the level. It is the same object each time, so work done for it ahead is recognised when it comes.</summary>
+    public RoundImage PairAt(int round, int image)
+    {
+        var bundle = game.GetImageBundle(round, image);
+        return _pairs.GetValueOrDefault(bundle) ?? (_pairs[bundle] = ImageBundleUtils.ConvertImageBundleToRoundImage(
+            bundle, game.AvailableDifferenceNames, settings.MinDiferenceSizeMainAxis, settings.MinDiferenceSizeSecondAxis));
+    }
+
     /// <summary>Everybody starts from nothing, and the player behind every rival.</summary>
     public void OpenRound(int round)
     {
@@ -28,8 +38,7 @@ public sealed class RoundSetup(Game game, GameSettings settings, ImageBundleLoad
     {
         game.CurrentRoundImage = image;
         game.RoundImageBundle = game.GetImageBundle(game.CurrentRound, image);
-        game.RoundImage = ImageBundleUtils.ConvertImageBundleToRoundImage(
-            game.RoundImageBundle, game.AvailableDifferenceNames, settings.MinDiferenceSizeMainAxis, settings.MinDiferenceSizeSecondAxis);
+        game.RoundImage = PairAt(game.CurrentRound, image);
 
         game.DifferencesUsedInHints.Clear();
         game.BagUsedBulbDiffers.Clear();
