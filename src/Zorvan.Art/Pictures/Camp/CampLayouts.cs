@@ -20,51 +20,76 @@ internal static class CampLayouts
 {
     public static readonly Theme Theme = new("Camp", Mood.DayAndDusk, Lakeside, Clearing, Riverbank);
 
-    private static readonly Prop[] Wildlife = [Fox, Rabbit, Raccoon, Squirrel, Hedgehog, Toadstools, Flowers];
-    private static readonly Prop[] Picnic = [Flask, Mug, Basket, Lantern];
-    private static readonly Group[] Pitches = [Kit, Raid, OwlsPerch, Stargazing, Singalong];
+    private static readonly SKColor Trodden = Rgb(0xd2a468);
+    private static readonly Group[] Pitches = [Kit, Raid, Stargazing, Singalong];
+    private static readonly Group[] Wildlife = [OwlsPerch, FoxAndCub, Burrow];
 
     private static void Lakeside(Stage stage)
     {
         var width = stage.Width;
         Wilderness(stage, 214);
-        stage.Sea(222, 400);
+        stage.Sea(222, 520);
+        stage.Paint(pen => pen.Gradient($"M-10 222v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V222Z", Evergreen.Faded(.5f),
+            Evergreen.Faded(.08f)));
         stage.Paint(pen => pen.Shape("M-10 226Q120 220 190 284Q100 302-10 296Z", Grass));
-        stage.Put(Pine, 20, 256, .9f);
-        stage.Put(LogCabin, 88, 276, .85f);
-        stage.Put(Deer, 156, 284, .6f);
+        stage.Clump(30, 250, 46, .9f, Pine);
+        stage.Put(LogCabin, 92, 278, .8f);
+        stage.Put(Deer, 158, 284, .55f);
         stage.Rocks(0, 170, 298, .5f);
-        stage.Scatter(220, width - 64, 268, 290, .8f, Canoe, Duck, Duck);
-        stage.Scatter(110, width - 110, 336, 350, .95f, Canoe, Duck);
-        stage.Meadow(372);
-        stage.Put(Pine, width - 26, 410, 1.7f);
-        stage.Put(Angler, 50, 400, .95f, mirrored: false);
-        stage.Put(RidgeTent, width - 104, 452, 1.35f);
-        stage.Scatter(110, width - 200, 428, 440, 1.1f, DomeTent, Backpack, Signpost, RidgeTent);
-        Fireside(stage, width / 2 - 20, 502);
-        stage.Scatter(8, width / 2 - 120, 480, 500, 1.05f, Wildlife);
-        stage.Scatter(width / 2 + 80, width - 8, 490, 506, 1.05f, Wildlife);
-        stage.Groups(0, width, 568, 1.2f, Pitches);
+        stage.Put(Canoe, 268, 278, .62f);
+        stage.Flock(Duck, 3, 96, 346, .7f);
+        if (stage.IsWide) stage.Put(Canoe, 400, 352);
+        if (stage.IsWide) stage.Put(Canoe, 580, 284, .7f);
+        Shore(stage, $"M-20 500C150 500 {width - 370} 400 {width - 240} 366S{width - 90} 310 {width + 20} 306V630H-20Z", 306);
+        stage.Clump(width - 50, 346, 84, 1.65f, Pine);
+        stage.Put(DomeTent, width - 176, 402, 1.15f);
+        stage.Put(RidgeTent, width - 86, 446, 1.55f);
+        stage.Put(Backpack, width - 166, 446, .9f);
+        Jetty(stage, 60, stage.IsWide ? 440 : 236, 446);
+        stage.Put(Angler, 100, 440, mirrored: true);
+        stage.Perch(Bucket, 132, 442, .8f);
+        stage.Perch(Dog, 172, 442, .9f, mirrored: true);
+        if (stage.IsWide) stage.Place(620, 450, 1.05f, Pitches);
+        if (stage.IsWide) stage.Place(320, 550, 1.25f, Wildlife);
+        if (stage.IsWide) stage.Place(690, 570, 1.25f, Pitches);
+        stage.Place(width / 2 + 20, 536, 1.2f, Fireside);
+        stage.Place(width - 68, 560, 1.25f, Pitches);
+        stage.Place(112, 562, 1.25f, Wildlife);
         stage.Fringe(Leaf);
+        stage.Thicket(16);
     }
 
     private static void Clearing(Stage stage)
     {
-        var width = stage.Width;
-        Wilderness(stage, 200);
-        stage.Meadow(208);
-        stage.Line(0, width + 20, 272, 58, 1.25f, Pine, Pine, Tree);
-        stage.Bunting(new SKPoint(0, 196), new SKPoint(width, 202), 12);
-        stage.Earth(Oval(width / 2, 456, width * .42f, 84), Rgb(0xe6c994));
-        stage.Scatter(10, width - 10, 290, 304, .85f, Deer, Shrub, Bear, Shrub, Fox);
-        stage.Put(Caravan, 104, 392, 1.35f, mirrored: false);
-        stage.Scatter(220, width - 8, 376, 396, 1.2f, RidgeTent, DomeTent, Hiker);
-        stage.Stock(stage.Put(PicnicTable, width - 76, 486, 1.25f), .85f, Picnic);
-        Fireside(stage, width / 2 - 24, 490);
-        stage.Scatter(8, width / 2 - 124, 470, 496, 1.05f, Bicycle, Dog, Backpack, Bucket);
-        if (stage.IsWide) stage.Scatter(560, 800, 470, 496, 1.05f, Wildlife);
-        stage.Groups(0, width, 568, 1.2f, Pitches);
+        var (width, middle) = (stage.Width, stage.Width / 2);
+        Wilderness(stage, 214);
+        stage.Meadow(222);
+        stage.Earth(Path("M16 232C70 290-30 320-50 400S-170 520-110 630H110C40 540 60 470 20 400S80 290 26 232Z").At(middle, 0), Trodden);
+        stage.Clump(middle - 130, 286, 80, 1.2f, Pine, Pine, Tree);
+        stage.Clump(width - 70, 300, 100, 1.6f, Pine, Pine, Tree);
+        if (stage.IsWide) stage.Clump(150, 300, 100, 1.5f, Pine, Tree);
+        stage.Put(Deer, middle + 74, 290, .72f, mirrored: true);
+        stage.Put(Hiker, middle + 4, 330, .7f);
+        stage.Put(Bear, width - 46, 344, .85f);
+        stage.Put(Shrub, width - 80, 352, .9f);
+        stage.Put(Caravan, 150, 404, 1.5f, mirrored: false);
+        stage.Put(Bicycle, 96, 420);
+        if (stage.IsWide) stage.Put(DomeTent, 340, 396, 1.3f);
+        if (stage.IsWide) stage.Place(640, 384, 1, Pitches);
+        stage.Put(RidgeTent, width - 150, 412, 1.3f);
+        stage.Put(DomeTent, width - 62, 446, 1.3f);
+        stage.Put(Signpost, middle + 28, 410, .9f);
+        stage.Oak(520);
+        stage.Perch(Owl, 88, 173, 1.2f);
+        stage.Place(middle + 10, 506, 1.15f, Fireside);
+        stage.Put(Child, width - 120, 548, 1.25f, mirrored: false);
+        stage.Stock(stage.Put(PicnicTable, width - 84, 590, 1.6f), .8f, Flask, Basket, Lantern);
+        stage.Place(116, 566, 1.3f, Wildlife[1..]);
+        if (stage.IsWide) stage.Place(270, 520, 1.2f, Pitches);
+        if (stage.IsWide) stage.Place(690, 560, 1.25f, Pitches);
+        stage.Put(Dog, middle + 30, 596, 1.25f);
         stage.Fringe(Leaf);
+        stage.Thicket(10, .9f);
     }
 
     private static void Riverbank(Stage stage)
@@ -72,83 +97,131 @@ internal static class CampLayouts
         Wilderness(stage, 210);
         stage.Meadow(216);
         River(stage);
-        stage.Line(10, 130, 270, 44, 1.05f, Pine);
-        stage.Put(Pine, 496, 290, 1.4f);
-        stage.Put(LogCabin, 404, 312, 1.15f);
-        stage.Scatter(10, 176, 310, 326, .95f, Bear, Deer, Shrub);
-        stage.Put(Duck, 252, 316, .9f);
-        stage.Put(Canoe, 290, 384, .95f);
-        stage.Put(Angler, 462, 398, .95f, mirrored: true);
-        stage.Put(RidgeTent, 80, 412, 1.2f);
-        stage.Put(Backpack, 162, 396);
-        stage.Put(Duck, 440, 456, 1.05f);
-        stage.Rocks(226, 286, 226, .4f);
-        Fireside(stage, 130, 500);
-        stage.Scatter(240, 400, 504, 516, 1.05f, Wildlife);
-        stage.Groups(0, 520, 570, 1.2f, Pitches);
+        stage.Clump(70, 280, 84, 1.35f, Pine);
+        stage.Clump(476, 276, 64, 1.3f, Pine, Tree, Pine);
+        stage.Put(LogCabin, 400, 312, 1.1f);
+        stage.Put(Shrub, 470, 322, .9f);
+        stage.Put(Deer, 166, 312, .8f, mirrored: false);
+        stage.Put(Deer, 132, 324, .55f, mirrored: false);
+        stage.Rocks(310, 350, 330, .5f);
+        stage.Put(Canoe, 282, 376, .95f);
+        stage.Put(Angler, 452, 396, .95f, mirrored: true);
+        stage.Put(CoolBox, 486, 402, .8f);
+        stage.Flock(Duck, 3, 410, 456, .85f, mirrored: true);
+        stage.Put(DomeTent, 150, 406, 1.1f);
+        stage.Put(RidgeTent, 78, 444, 1.35f);
+        stage.Rocks(246, 320, 446, .7f);
+        stage.Place(196, 520, 1.15f, Fireside);
+        stage.Place(376, 552, 1.25f, Wildlife);
+        stage.Place(66, 564, 1.25f, Pitches);
+        stage.Put(Hedgehog, 270, 594, 1.25f);
         stage.Fringe(Leaf);
+        stage.Thicket(496, 1.15f);
+        stage.Bough();
     }
 
     private static void Wilderness(Stage stage, float horizon)
     {
-        stage.Sky(horizon, sunAcross: .24f);
+        stage.Sky(horizon, sunAcross: .46f);
         stage.Mountains(horizon, 136);
-        stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Kite), stage.Width * .82f, 96, .9f);
-        stage.Scatter(stage.Width * .42f, stage.Width * .42f + 130, 40, 66, .85f, FlyingBird);
-        stage.Haze = .28f;
-        stage.Line(4, stage.Width + 10, horizon + 16, 30, .52f, Pine);
-        stage.Haze = 0;
+        stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Kite), stage.Width * .86f, 96, .9f);
+        stage.Flock(FlyingBird, 3, stage.Width * .68f, 62, .9f);
+        stage.Hills(horizon + 10, 30, Evergreen);
+        stage.FarWoods(horizon + 12, .48f, Pine);
     }
+
+    private static void Shore(Stage stage, Figure land, float top)
+    {
+        stage.Paint(pen =>
+        {
+            pen.Line(land, White.Faded(.35f), 26);
+            pen.Line(land, Trodden, 15);
+        });
+        stage.Meadow(land, top);
+    }
+
+    private static void Jetty(Stage stage, float left, float right, float y) => stage.Paint(pen =>
+    {
+        pen.Gradient(Rect(left, y + 6, right - left - 20, 26), Navy.Faded(.35f), Navy.Faded(0));
+        for (var x = left + 8; x < right - 50; x += 52) pen.Box(x, y, 9, 28, Wood.Darker(.3f), 3);
+        pen.Box(left, y - 14, right - left, 20, Wood.Lighter(.2f), 2, () => pen.Boards(left, y - 14, right - left, 20, 13, Wood));
+        pen.Box(left, y + 3, right - left, 6, Wood.Darker(.1f));
+    });
 
     private static void River(Stage stage) => stage.Paint(pen =>
     {
-        Figure water = "M236 220C170 290 190 360 250 410S420 490 530 520V430C430 410 330 350 306 310S280 250 270 220Z";
-        pen.Line(water, Rope, 9);
+        Figure water = "M256 222C170 290 180 360 240 410S420 500 530 520V430C430 410 330 350 306 310S260 250 270 222Z";
+        pen.Line(water, Trodden, 9);
         pen.Luminous(() => pen.Gradient(water, stage.Mood.Water));
         pen.Clip(water, () =>
         {
+            pen.Line(water, Navy.Faded(.18f), 12);
             for (var i = 0; i < 70; i++)
                 pen.Line($"M{stage.Dice.Between(190, 520)} {stage.Dice.Between(220, 520)}q6 3 12 0t12 0", White.Faded(.4f));
         });
     });
 
-    private static void Fireside(Stage stage, float x, float y)
+    private static void Fireside(Spot spot)
     {
-        stage.Put(Camper, x - 62, y - 4, 1.1f, mirrored: false);
-        stage.Put(Campfire, x, y, 1.1f);
-        stage.Put(stage.Dice.OneOf<Prop>(Camper, Person), x + 64, y - 2, 1.05f, mirrored: true);
+        spot.Paint(pen =>
+        {
+            pen.Fill(Puff(0, 0, 84, 80, 13).Stretched(1, .34f), Trodden.Darker(.08f));
+            pen.Glow(0, -16, 86, Lamplight.Faded(.55f));
+        });
+        spot.Put(Person, 30, -16);
+        spot.Put(Camper, -50, 0);
+        spot.Put(Campfire, -2, 8);
+        spot.Put(Camper, 56, 14);
+        spot.Put(Log, -52, 24, .8f);
     }
 
     private static void Kit(Spot spot)
     {
-        spot.Put(Backpack, -32, 10);
-        spot.Stack(Stump, Lantern, 26, 12);
-        spot.Put(Flask, -4, 30);
+        spot.Stack(Stump, Lantern, 16, 10, .72f);
+        spot.Put(Backpack, -16, 18);
+        spot.Put(Flask, 6, 26);
     }
 
     private static void Raid(Spot spot)
     {
-        spot.Stack(CoolBox, Songbird, 26, 10);
-        spot.Put(Raccoon, -22, 26);
-    }
-
-    private static void OwlsPerch(Spot spot)
-    {
-        spot.Stack(Stump, Owl, -26, 14);
-        spot.Put(Flowers, 26, 2);
-        spot.Put(Toadstools, 18, 30);
+        spot.Stack(CoolBox, Songbird, 14, 12);
+        spot.Put(Raccoon, -18, 22);
+        spot.Put(Basket, 26, 28, .75f);
     }
 
     private static void Stargazing(Spot spot)
     {
-        spot.Put(Telescope, -26, 18);
-        spot.Put(Fox, 28, 28);
+        spot.Put(Telescope, -18, 14);
+        spot.Put(Child, 24, 20);
+        spot.Put(Lantern, -4, 28, .65f);
     }
 
     private static void Singalong(Spot spot)
     {
-        spot.Stack(Log, Squirrel, 16, 12);
-        spot.Put(Guitar, -38, 24);
-        spot.Put(Mug, 4, 32);
+        spot.Stack(Log, Squirrel, 10, 14);
+        spot.Put(Guitar, -24, 22);
+        spot.Put(Mug, 22, 26, .55f);
+    }
+
+    private static void OwlsPerch(Spot spot)
+    {
+        spot.Put(Shrub, 14, 6);
+        spot.Stack(Stump, Owl, -14, 16);
+        spot.Put(Toadstools, 14, 26);
+    }
+
+    private static void FoxAndCub(Spot spot)
+    {
+        spot.Put(Shrub, -4, 6, 1.2f);
+        spot.Put(Fox, -16, 22);
+        spot.Put(Fox, 24, 26, .65f);
+    }
+
+    private static void Burrow(Spot spot)
+    {
+        spot.Put(Flowers, 24, 4);
+        spot.Stack(Log, Squirrel, -4, 12);
+        spot.Put(Rabbit, 26, 26);
+        spot.Put(Toadstools, -24, 24);
     }
 }

@@ -132,6 +132,7 @@ internal static class CampProps
         pen.Box(-38, -35, 76, 12, White, inside: () => pen.Gingham(-38, -35, 76, 12, 4, look.Colour("cloth", Bold)));
     }
 
+    [Prop(Size = .62f)]
     public static void Flask(Pen pen, Look look)
     {
         pen.Shadow(8);

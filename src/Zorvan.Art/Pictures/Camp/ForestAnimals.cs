@@ -9,7 +9,7 @@ namespace Zorvan.Art.Pictures.Camp;
 
 internal static class ForestAnimals
 {
-    [Prop(Facing = true)]
+    [Prop(Size = 1.3f, Facing = true)]
     public static void Bear(Pen pen, Look look)
     {
         var fur = look.Colour("fur", [Cocoa.Lighter(.1f), Wood, Charcoal]);
@@ -25,7 +25,7 @@ internal static class ForestAnimals
         pen.Eye(12, -55, 1.8f);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = .84f, Facing = true)]
     public static void Fox(Pen pen, Look look)
     {
         var fur = look.Colour("fur", [Orange, Orange.Darker(.08f), Steel]);
@@ -50,6 +50,7 @@ internal static class ForestAnimals
         pen.Eye(21, -55, 1.7f);
     }
 
+    [Prop(Size = .72f)]
     public static void Owl(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [Wood, Steel, White]);
@@ -59,7 +60,7 @@ internal static class ForestAnimals
         pen.Line("M-6 0h3M3 0h3", Orange, 2.4f);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = .8f, Facing = true)]
     public static void Raccoon(Pen pen, Look look)
     {
         var fur = Rgb(0x9a9fb8);

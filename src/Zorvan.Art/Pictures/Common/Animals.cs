@@ -55,7 +55,7 @@ internal static class Animals
         pen.Eye(23, -45, 2.4f);
     }
 
-    [Prop(Size = .72f, Facing = true)]
+    [Prop(Size = .6f, Facing = true)]
     public static void Songbird(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [Blue, Red, Gold, Teal]);
@@ -67,6 +67,7 @@ internal static class Animals
         pen.Eye(11, -26, 1.8f);
     }
 
+    [Prop(Size = .8f)]
     public static void Butterfly(Pen pen, Look look) => pen.At(0, -14, turn: look.NewDice().Around(0, 25), draw: () =>
     {
         var wings = look.Colour("wings", Blooms);
@@ -92,7 +93,7 @@ internal static class Animals
         pen.Wake(20);
     }
 
-    [Prop(Size = .7f, Facing = true)]
+    [Prop(Size = .6f, Facing = true)]
     public static void Rabbit(Pen pen, Look look)
     {
         var fur = look.Colour("fur", [White, Rgb(0xc4915e), Rgb(0x8d93ad)]);
@@ -107,7 +108,7 @@ internal static class Animals
         pen.Eye(15, -33);
     }
 
-    [Prop(Size = .75f, Facing = true)]
+    [Prop(Size = .56f, Facing = true)]
     public static void Mouse(Pen pen, Look look)
     {
         var fur = look.Colour("fur", [Rgb(0x9a9fb8), White, Rgb(0xb98a62)]);
@@ -119,7 +120,7 @@ internal static class Animals
         pen.Eye(12, -13, 1.7f);
     }
 
-    [Prop(Size = .72f, Facing = true)]
+    [Prop(Size = .56f, Facing = true)]
     public static void Squirrel(Pen pen, Look look)
     {
         var fur = look.Colour("fur", [Rgb(0xe07a3a), Rgb(0x8d93ad)]);
@@ -134,7 +135,7 @@ internal static class Animals
         pen.Eye(13, -33, 1.8f);
     }
 
-    [Prop(Size = .75f, Facing = true)]
+    [Prop(Size = .62f, Facing = true)]
     public static void Hedgehog(Pen pen, Look look)
     {
         pen.Shadow(20);

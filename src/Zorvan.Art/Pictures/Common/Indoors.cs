@@ -9,17 +9,18 @@ namespace Zorvan.Art.Pictures.Common;
 /// <summary>Walls, floors and fittings.</summary>
 internal static class Indoors
 {
-    private static readonly SKColor[] Papers = [Rgb(0xffe3a8), Rgb(0xbfe6d6), Rgb(0xfbd0c4), Rgb(0xc4def4), Rgb(0xe0d2f2)];
+    // None is cream: a location's pieces must stand out from the page of the book that they are laid on.
+    private static readonly SKColor[] Papers = [Rgb(0x8fd6c4), Rgb(0xf5a9ac), Rgb(0x93c6f0), Rgb(0xc4aeee), Rgb(0xaad890)];
 
     /// <summary>A papered wall down to the floor, panelled for the last <paramref name="panelling"/> units.</summary>
     public static void Wallpaper(this Stage stage, float floor, float panelling = 0) => stage.Paint(pen =>
     {
         var paper = stage.Dice.OneOf(Papers);
         var pattern = stage.Dice.Below(3);
-        pen.Gradient(Rect(-1, -1, stage.Width + 2, floor + 2), paper.Darker(.1f), paper, paper.Lighter(.15f));
+        pen.Gradient(Rect(-1, -1, stage.Width + 2, floor + 2), paper.Darker(.2f), paper, paper.Lighter(.15f));
         for (var column = 0; column * 32 < stage.Width + 32; column++)
         {
-            if (pattern != 1) pen.Fill(Rect(column * 32 + 10, 0, 12, floor), White.Faded(.24f));
+            if (pattern != 1) pen.Fill(Rect(column * 32 + 10, 0, 12, floor), White.Faded(.17f));
             for (var y = column % 2 * 18; pattern != 0 && y < floor; y += 36)
                 pen.Fill(Star(5, 2.2f, 4).At(column * 32, y), pattern == 1 ? White.Faded(.6f) : paper.Darker(.16f));
         }
@@ -97,7 +98,7 @@ internal static class Indoors
     {
         var step = (frame.Height - 8) / shelves.Length;
         var paint = stage.Dice.OneOf(Wood, Teal.Lighter(.3f), Blue.Lighter(.35f), Wood.Lighter(.2f));
-        var back = paint.Mix(Cream, .7f);
+        var back = paint.Mix(Cream, .42f);
         stage.Paint(pen =>
         {
             pen.Fill(Rect(frame.Left + 5, frame.Top + 4, frame.Width + 2, frame.Height - 2), Ink.Faded(.16f));
@@ -120,6 +121,7 @@ internal static class Indoors
         {
             var (half, height) = (frame.Width / 2, frame.Height);
             var opening = curtains ? Rect(-half, -height, half * 2, height) : Arch(0, 0, half * 2, height);
+            pen.Glow(0, -height / 2, height * 1.15f, Cream.Faded(.5f));
             pen.Clip(opening, () => View(pen, stage, half, height));
             pen.Tube($"M0 0V{-height}M{-half} {-height * .5f}H{half}", Cream, 3.4f);
             pen.Tube(opening, Cream, 6);

@@ -70,10 +70,18 @@ internal static class Outdoors
     });
 
     /// <summary>Grass from a gently rolling edge down to the bottom of the picture.</summary>
-    public static void Meadow(this Stage stage, float top, SKColor? colour = null) => stage.Paint(pen =>
+    public static void Meadow(this Stage stage, float top) => stage.Meadow(stage.Ground(top), top);
+
+    /// <summary>Grass over a piece of land that reaches up to <paramref name="top"/>, dappled with light and shade.</summary>
+    public static void Meadow(this Stage stage, Figure land, float top) => stage.Paint(pen => pen.Clip(land, () =>
     {
-        var (dice, green) = (stage.Dice, colour ?? Grass);
-        pen.Gradient(stage.Ground(top), green.Mix(Straw, .35f), green, green.Mix(Evergreen, .35f));
+        var (dice, green) = (stage.Dice, Grass);
+        pen.Gradient(land, green.Mix(Straw, .35f), green, green.Mix(Evergreen, .45f));
+        for (var i = 0; i < stage.Width / 28; i++)
+        {
+            var (x, y) = (dice.Between(0, stage.Width), dice.Between(top + 20, Scene.Height));
+            pen.Fill(Puff(0, 0, 60, 50, 9).Stretched(1, .2f).At(x, y, 0, y / 480), i % 2 == 0 ? Evergreen.Faded(.13f) : Straw.Faded(.16f));
+        }
         for (var i = 0; i < stage.Width * (Scene.Height - top) / 1100; i++)
         {
             var (x, y) = (dice.Between(0, stage.Width), dice.Between(top + 16, Scene.Height));
@@ -81,7 +89,7 @@ internal static class Outdoors
             else pen.Line(Path("M-3 0l-2-4M0 0v-6M3 0l2-4").At(x, y, 0, y / 520), i % 2 == 0 ? green.Darker(.2f) : green.Lighter(.3f),
                 1.1f);
         }
-    });
+    }));
 
     /// <summary>The land below a gently rolling edge.</summary>
     public static Figure Ground(this Stage stage, float top, float roll = 12)
@@ -120,14 +128,14 @@ internal static class Outdoors
             for (float x = -stage.Dice.Between(0, 30), length; x < stage.Width; x += length + 2)
             {
                 length = depth * stage.Dice.Between(2.2f, 3.4f);
-                pen.Fill(Rect(x, y, length, Math.Min(depth, bottom - y), depth * .45f), stone.Lighter(stage.Dice.Between(0, .45f)));
+                pen.Fill(Rect(x, y, length, Math.Min(depth, bottom - y), depth * .45f), stone.Lighter(stage.Dice.Between(0, .32f)));
             }
         }
         pen.Gradient(Rect(-1, top, stage.Width + 2, 26), Ink.Faded(.22f), Ink.Faded(0));
     }
 
     /// <summary>Floorboards or decking down to the bottom of the picture.</summary>
-    public static void Planks(this Stage stage, float top, SKColor? wood = null) => stage.Paint(pen =>
+    public static void Planks(this Stage stage, float top) => stage.Paint(pen =>
     {
         var dice = stage.Dice;
         for (float y = top, depth = 13; y < Scene.Height; y += depth, depth += 1.8f)
@@ -135,7 +143,7 @@ internal static class Outdoors
             for (float x = -dice.Between(10, 150), length; x < stage.Width; x += length)
             {
                 length = dice.Between(150, 240);
-                var plank = (wood ?? Rgb(0xe6b67c)).Darker(dice.Between(0, .16f));
+                var plank = Rgb(0xdda566).Darker(dice.Between(0, .16f));
                 pen.Gradient(Rect(x, y, length, depth), plank.Lighter(.15f), plank);
                 pen.Line(Rect(x, y, length, depth), plank.Darker(.42f), 1.1f);
                 pen.Line($"M{x + dice.Between(10, length - 70)} {y + dice.Between(4, depth - 3)}q20-2 50 0", plank.Darker(.18f), 1);
@@ -187,40 +195,6 @@ internal static class Outdoors
             else pen.Shape(Path("M-8 0H8L0 18Z").At(point.X, point.Y, slope), colour);
         }
     });
-
-    /// <summary>Dark blades of grass or weed along the bottom edge, tallest in the corners: the nearest thing in the picture.</summary>
-    public static void Fringe(this Stage stage, SKColor colour) => stage.Paint(pen =>
-    {
-        for (var x = 0f; x < stage.Width + 6; x += stage.Dice.Between(3, 9))
-        {
-            var cornerness = Math.Max(0, 1 - Math.Min(x, stage.Width - x) / 60);
-            var height = stage.Dice.Between(.5f, 1) * (.5f + cornerness);
-            var blade = Path("M-5 0Q-5-22 6-38Q2-18 6 0Z").Stretched(stage.Dice.OneOf(-1, 1), height);
-            pen.Fill(blade.At(x, Scene.Height + 3, stage.Dice.Around(0, 14)), colour.Darker(stage.Dice.Between(0, .35f)));
-        }
-    });
-
-    /// <summary>Leafy branches reaching in from the top left corner, or the top right.</summary>
-    public static void Bough(this Stage stage, bool onRight = false) => stage.Paint(pen =>
-        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, scale: .66f, draw: () =>
-        {
-            var fruit = stage.Dice.OneOf(Gold, Orange, Red);
-            for (var branch = 0; branch < 3; branch++) Branch(pen, stage.Dice, new SKPoint(220 - branch * 55, 22 + branch * 42), fruit);
-        }));
-
-    private static void Branch(Pen pen, Dice dice, SKPoint tip, SKColor fruit)
-    {
-        const int leaves = 15;
-        pen.Tube($"M-10 0L{tip}", Wood.Darker(.4f), 4);
-        for (var i = 0; i <= leaves; i++)
-        {
-            var stalk = Between(SKPoint.Empty, tip, (float)i / leaves);
-            var green = Rgb(0x1f7a5c).Mix(Rgb(0x74bf52), dice.Share());
-            var turn = 20 + (i % 2 * 2 - 1) * dice.Between(25, 75);
-            pen.Shape(Path("M0 0Q16-15 38 0Q16 15 0 0Z").At(stalk.X, stalk.Y, turn, dice.Between(.8f, 1.1f)), green);
-        }
-        pen.Oval(tip.X * .7f, tip.Y * .7f + 22, 10, 11, fruit);
-    }
 
     private static void Bulb(Pen pen, SKColor colour) => pen.Luminous(() =>
     {

@@ -104,6 +104,7 @@ internal static class Plants
         Pot(pen, look.Colour("pot", Bright));
     }
 
+    [Prop(Size = .74f)]
     public static void Toadstools(Pen pen, Look look)
     {
         var cap = look.Colour("caps", [Red, Gold, Violet]);

@@ -9,7 +9,7 @@ namespace Zorvan.Art.Pictures.Farm;
 
 internal static class FarmAnimals
 {
-    [Prop(Facing = true)]
+    [Prop(Size = 1.2f, Facing = true)]
     public static void Cow(Pen pen, Look look)
     {
         var patches = look.Colour("patches", [Charcoal, Copper, Cocoa]);
@@ -30,7 +30,7 @@ internal static class FarmAnimals
         pen.Eye(35, -51);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = 1.15f, Facing = true)]
     public static void Horse(Pen pen, Look look)
     {
         var coat = look.Colour("coat", [Wood, Cream, Cocoa, Steel]);
@@ -87,10 +87,10 @@ internal static class FarmAnimals
         pen.Eye(20, -42, 1.6f);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = .74f, Facing = true)]
     public static void Hen(Pen pen, Look look) => Fowl(pen, look.Colour("feathers", [White, Copper, Charcoal]));
 
-    [Prop(Size = 1.15f, Facing = true)]
+    [Prop(Size = .84f, Facing = true)]
     public static void Rooster(Pen pen, Look look)
     {
         foreach (var (i, plume) in ((SKColor[])[Navy, Teal, Blue]).Index())
@@ -98,7 +98,7 @@ internal static class FarmAnimals
         Fowl(pen, look.Colour("feathers", [Orange, White]));
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = .75f, Facing = true)]
     public static void Chicks(Pen pen, Look look)
     {
         for (var chick = 0; chick < (look.Has("third") ? 3 : 2); chick++)
@@ -112,7 +112,7 @@ internal static class FarmAnimals
         }
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = .86f, Facing = true)]
     public static void Goose(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [White, Stone]);

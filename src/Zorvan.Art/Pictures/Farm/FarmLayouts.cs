@@ -20,28 +20,37 @@ internal static class FarmLayouts
 {
     public static readonly Theme Theme = new("Farm", Mood.Daylight, Farmyard, Harvest, Orchard);
 
-    private static readonly Prop[] Poultry = [Hen, Chicks, Goose, Rooster];
-    private static readonly Group[] Yard = [RoosterOnHay, Dairy, PigsAtTrough, PumpkinHeap, Feeding];
+    private static readonly SKColor Mud = Rgb(0xd6a264);
+    private static readonly Group[] Yard = [RoosterOnHay, Dairy, PumpkinHeap, PetLamb];
+    private static readonly Group[] Pens = [Sty, Coop];
 
     private static void Farmyard(Stage stage)
     {
         var width = stage.Width;
         Fields(stage, 216);
-        stage.Put(Windmill, width - 76, 240, .9f);
-        if (stage.IsWide) stage.Line(420, 700, 244, 56, .85f, FruitTree, House, FruitTree, Tree, Cypress, FruitTree);
-        stage.Scatter(290, width - 8, 256, 272, .55f, Sheep, Sheep, Haystack, Goat);
-        stage.Put(Silo, 246, 306, 1.15f);
-        stage.Put(Barn, 122, 318, 1.45f);
-        stage.Scatter(286, width - 6, 330, 340, .95f, Cow, Horse, Cow);
-        stage.RailFence(276, width + 20, 356, 32);
-        stage.Earth($"M70 318H176C220 380 {width * .7f} 370 {width + 20} 420V630H-20V420Q60 380 70 318Z", Rgb(0xeed09a));
-        stage.Put(Haystack, 34, 352);
-        stage.Stack(stage.Put(HayBale, 226, 346, .9f), Cat);
-        stage.Put(Tractor, 112, 446, 1.2f);
-        stage.Put(HenHouse, width - 56, 446, 1.15f);
-        stage.Scatter(190, width - 100, 420, 446, 1.05f, Farmer, WaterPump, Dog, Goat, Sack);
-        stage.Scatter(14, width - 14, 482, 504, 1.05f, [.. Poultry, Sheep, Bucket, Pig]);
-        stage.Groups(0, width, 566, 1.25f, Yard);
+        stage.Put(Windmill, width - 70, 250, .9f);
+        if (stage.IsWide) Farmhouse(stage, 470, 300);
+        stage.Flock(Sheep, 4, width - 140, 268, .5f);
+        stage.Put(Tree, 20, 290, 2);
+        stage.Put(Silo, 246, 316, 1.25f);
+        stage.Put(Barn, 132, 330, 1.5f);
+        stage.Put(Horse, width - 60, 338, .85f, mirrored: true);
+        stage.Put(Cow, width - 150, 354, .9f);
+        stage.RailFence(276, width + 20, 366, 32);
+        stage.Earth($"M80 330H186C220 390 {width * .7f} 380 {width + 20} 410V500q-130 20-150 130H190Q170 480-20 470V420Q70 390 80 330Z",
+            Mud);
+        stage.Put(Haystack, 34, 364, 1.1f);
+        stage.Place(244, 352, .8f, Dairy, RoosterOnHay);
+        stage.Put(Tractor, 130, 452, 1.4f);
+        if (stage.IsWide) stage.Place(400, 420, 1.05f, Watering);
+        if (stage.IsWide) stage.Flock(Goose, 4, 660, 452, 1.05f);
+        stage.Place(width - 104, 456, 1.1f, Pens);
+        stage.Put(Dog, 244, 474, 1.1f);
+        stage.Place(104, 562, 1.25f, Pens);
+        if (stage.IsWide) stage.Place(340, 562, 1.3f, Yard);
+        if (stage.IsWide) stage.Place(560, 540, 1.25f, Yard);
+        stage.Place(width - 200, 564, 1.3f, Yard);
+        stage.Clump(width - 50, 616, 40, 1.5f, Sunflower);
         stage.Fringe(Leaf);
     }
 
@@ -49,43 +58,55 @@ internal static class FarmLayouts
     {
         var width = stage.Width;
         Fields(stage, 206);
-        stage.Put(Barn, width - 110, 240, .66f);
-        stage.Put(Silo, width - 52, 240, .6f);
-        Wheat(stage, 250);
-        stage.Put(Windmill, 88, 290, 1.3f);
-        stage.Scatter(180, width - 8, 278, 300, .7f, Haystack, HayBale, Haystack, HayBale);
-        stage.Put(Scarecrow, width - 60, 392, 1.2f);
-        stage.Line(16, width * .24f, 388, 26, 1.05f, Maize);
-        stage.Stock(stage.Put(Trailer, width / 2 - 50, 390, 1.1f, mirrored: false), .85f, HayBale, Pumpkin);
-        stage.Perch(Tractor, width / 2 + 56, 392, 1.1f, mirrored: false);
-        stage.Meadow(410);
-        stage.RailFence(-10, width + 20, 438, 32);
-        stage.Line(width * .7f, width, 462, 34, 1, Sunflower);
-        stage.Scatter(10, width * .66f, 484, 500, 1.1f, Cow, Farmer, Sheep, Goat, Goose);
-        stage.Row(width * .68f, width - 8, 500, 1, Pumpkin, Hen, Rabbit);
-        stage.Groups(0, width, 568, 1.2f, Yard);
+        stage.Clump(width - 150, 246, 44, .7f, Tree, Cypress);
+        stage.Put(Silo, width - 46, 256, .7f);
+        stage.Put(Barn, width - 104, 258, .72f);
+        Wheat(stage, 256);
+        stage.Put(Windmill, 92, 304, 1.45f);
+        stage.Put(Sack, 142, 310, .6f);
+        stage.Put(Haystack, 236, 286, .6f);
+        stage.Put(Haystack, 274, 298, .8f);
+        if (stage.IsWide) stage.Place(640, 300, .7f, RoosterOnHay);
+        stage.Put(Scarecrow, width - 60, 376, 1.1f);
+        stage.Clump(44, 400, 44, 1.25f, Maize);
+        stage.Stock(stage.Put(Trailer, width / 2 - 66, 396, 1.25f, mirrored: false), .9f, HayBale, Pumpkin);
+        stage.Perch(Tractor, width / 2 + 54, 398, 1.25f, mirrored: false);
+        stage.Meadow(418);
+        stage.RailFence(-10, width * .42f, 446, 34);
+        stage.RailFence(width * .42f + 70, width + 20, 440, 34);
+        stage.Clump(width - 64, 470, 50, 1.1f, Sunflower);
+        stage.Put(Cow, 96, 504, 1.15f, mirrored: false);
+        stage.Put(Cow, 166, 516, .72f, mirrored: true);
+        if (stage.IsWide) stage.Flock(Sheep, 4, 400, 506, 1.1f);
+        if (stage.IsWide) stage.Place(640, 520, 1.15f, Pens);
+        stage.Place(width - 200, 500, 1.15f, Watering);
+        stage.Place(width - 84, 566, 1.3f, Yard);
+        stage.Place(width * .42f, 568, 1.3f, Yard);
         stage.Fringe(Leaf);
+        stage.Thicket(30);
     }
 
     private static void Orchard(Stage stage)
     {
         Fields(stage, 196);
-        stage.Put(House, 250, 250, .8f);
-        stage.Put(Barn, 356, 254, .8f);
-        stage.Put(Windmill, 470, 226, .6f);
-        stage.Line(40, 180, 262, 62, 1.05f, FruitTree);
-        stage.RailFence(200, 540, 282, 24);
-        stage.Put(FruitTree, 70, 380, 1.85f);
-        stage.Scatter(150, 512, 328, 346, .95f, Horse, Cow, Sheep, Sheep);
-        stage.Row(10, 190, 402, .95f, Basket, FruitCrate, Child, Rabbit);
-        stage.Pond(372, 432, 128, 54);
-        stage.Scatter(276, 470, 424, 456, 1.05f, Duck);
-        stage.Put(Goose, 224, 430, 1.1f);
-        stage.Rocks(460, 530, 480, .6f);
-        stage.Put(HenHouse, 52, 496, 1.1f);
-        stage.Scatter(96, 270, 486, 506, 1.05f, Poultry);
-        stage.Groups(0, 520, 568, 1.25f, Yard);
+        stage.Put(Windmill, 470, 230, .62f);
+        stage.Put(Barn, 372, 268, .85f);
+        Farmhouse(stage, 270, 272);
+        stage.RailFence(320, 540, 292, 24);
+        stage.Put(FruitTree, 170, 300, 1.3f);
+        stage.Put(Horse, 456, 346, .9f, mirrored: true);
+        stage.Flock(Sheep, 3, 350, 346, .85f);
+        stage.Put(FruitTree, 66, 410, 2.5f);
+        stage.Place(130, 410, 1.05f, Picking);
+        stage.Pond(400, 432, 132, 50);
+        stage.Flock(Duck, 3, 420, 440, 1);
+        stage.Rocks(440, 530, 476, .7f);
+        stage.Put(Goose, 262, 440, 1.05f, mirrored: false);
+        stage.Put(Goose, 238, 456, 1.1f, mirrored: false);
+        stage.Place(120, 562, 1.25f, Pens);
+        stage.Place(340, 556, 1.3f, Yard);
         stage.Fringe(Leaf);
+        stage.Thicket(490, 1.1f);
         stage.Bough(onRight: true);
     }
 
@@ -93,13 +114,33 @@ internal static class FarmLayouts
     {
         var width = stage.Width;
         stage.Sky(horizon, sunAcross: .4f);
-        stage.Hills(horizon, 74, Leaf);
+        stage.Hills(horizon - 16, 64, Leaf);
         stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Biplane), width * .6f, 96, .95f);
-        stage.Scatter(width * .26f, width * .26f + 110, 40, 80, .85f, FlyingBird);
-        stage.Haze = .25f;
-        stage.Line(16, width, horizon + 6, 66, .45f, Tree, Cypress, Tree);
-        stage.Haze = 0;
-        stage.Meadow(horizon + 2);
+        stage.Flock(FlyingBird, 3, width * .36f, 60, .9f);
+        Patchwork(stage, horizon);
+        stage.FarWoods(horizon + 14, .5f, Tree, Cypress, Tree);
+        stage.Meadow(horizon + 16);
+    }
+
+    /// <summary>Far fields, each with its own crop and a hedge round it.</summary>
+    private static void Patchwork(Stage stage, float horizon) => stage.Paint(pen =>
+    {
+        var (crops, air) = (stage.Dice.Shuffled([Straw, Lime, Wood, Grass, Gold]), stage.Mood.Air);
+        for (var i = 0; i * 130 < stage.Width + 130; i++)
+        {
+            var field = Oval(i * 130, horizon + 30, 150, stage.Dice.Between(44, 66));
+            pen.Line(field, Evergreen.Mix(air, .4f), 6);
+            pen.Fill(field, crops[i % crops.Length].Mix(air, .3f));
+            pen.Clip(field, () => pen.Line($"M{i * 130 - 150} {horizon - 40}{Repeat("l50 70m-39-70", 26)}", Cocoa.Faded(.12f), 2));
+        }
+    });
+
+    private static void Farmhouse(Stage stage, float x, float y)
+    {
+        stage.Put(Cypress, x - 50, y - 6, 1.05f);
+        stage.Put(FruitTree, x + 52, y - 4, 1.05f);
+        stage.Put(House, x, y, .9f);
+        stage.Put(Shrub, x - 42, y + 6, .7f);
     }
 
     private static void Wheat(Stage stage, float top) => stage.Paint(pen =>
@@ -112,39 +153,71 @@ internal static class FarmLayouts
         }
     });
 
+    private static void Sty(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Fill(Puff(0, 0, 72, 70, 11).Stretched(1, .36f).At(0, 6), Cocoa.Lighter(.25f));
+            pen.Tube("M-66-24H66M-66-36H66", Wood.Lighter(.3f), 4.5f);
+            for (var x = -66; x <= 66; x += 44) pen.Box(x - 3, -44, 7, 36, Wood, 2);
+        });
+        spot.Put(Trough, 34, 0);
+        spot.Put(Pig, -24, 12, 1.15f);
+        spot.Put(Pig, 26, 28, .65f);
+        spot.Put(Bucket, -54, 26, .85f);
+    }
+
+    private static void Coop(Spot spot)
+    {
+        spot.Put(HenHouse, 36, 0, 1.15f);
+        spot.Put(Farmer, -48, 12);
+        spot.Put(Hen, -6, 12);
+        spot.Put(Hen, 50, 22);
+        spot.Put(Chicks, 6, 28);
+    }
+
+    private static void Watering(Spot spot)
+    {
+        spot.Put(WaterPump, -8, 4);
+        spot.Put(Farmer, -40, 14);
+        spot.Put(Bucket, 6, 14, .85f);
+        spot.Put(Goat, 42, 20);
+    }
+
+    private static void Picking(Spot spot)
+    {
+        spot.Stack(Crate, FruitCrate, -20, 4);
+        spot.Put(Child, 30, 14);
+        spot.Put(Basket, -4, 22);
+    }
+
     private static void RoosterOnHay(Spot spot)
     {
-        spot.Stack(HayBale, Rooster, -22, 6);
-        spot.Put(HayBale, 28, 0);
-        spot.Put(Chicks, 14, 28);
+        spot.Stack(spot.Stack(HayBale, HayBale, -14, 10), Rooster);
+        spot.Put(HayBale, 20, 18);
+        spot.Put(Hen, -22, 28);
     }
 
     private static void Dairy(Spot spot)
     {
-        spot.Put(MilkChurn, -38, 2);
-        spot.Put(MilkChurn, -12, 8);
-        spot.Put(Cat, 30, 26);
-        spot.Put(Mouse, -30, 30);
-    }
-
-    private static void PigsAtTrough(Spot spot)
-    {
-        spot.Put(Trough, 18, -2);
-        spot.Put(Pig, -26, 22);
-        spot.Put(Hen, 36, 28);
+        spot.Stack(Barrel, Cat, 16, 12);
+        spot.Put(MilkChurn, -26, 14);
+        spot.Put(MilkChurn, -8, 22);
+        spot.Put(Mouse, 26, 28);
     }
 
     private static void PumpkinHeap(Spot spot)
     {
-        spot.Stack(Crate, Pumpkin, -24, 0);
-        spot.Put(Sack, 28, 2);
-        spot.Put(Pumpkin, 0, 28);
+        spot.Put(Sack, 22, 10);
+        spot.Stack(Crate, Pumpkin, -12, 14);
+        spot.Put(Pumpkin, 16, 26, 1.1f);
+        spot.Put(Pumpkin, -30, 27, .7f);
     }
 
-    private static void Feeding(Spot spot)
+    private static void PetLamb(Spot spot)
     {
-        spot.Put(Child, -34, 20);
-        spot.Put(Sheep, 24, 6);
-        spot.Put(Basket, 4, 30);
+        spot.Put(Sheep, 18, 12);
+        spot.Put(Child, -28, 22);
+        spot.Put(Sheep, 22, 28, .62f);
     }
 }

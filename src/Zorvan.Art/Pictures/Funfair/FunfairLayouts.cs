@@ -20,9 +20,8 @@ internal static class FunfairLayouts
 {
     public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster);
 
-    private static readonly Prop[] Visitors = [Person, ChildWithBalloon, ChildWithCandyFloss, Child, Dog, Shopper];
-    private static readonly Prop[] Sideshows = [PopcornCart, IceCreamCart, HighStriker, TicketBooth, Balloons];
-    private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck, Treats, Dodgem];
+    private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
+    private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
     private static void Fairground(Stage stage)
     {
@@ -31,29 +30,41 @@ internal static class FunfairLayouts
         stage.Put(stage.Dice.OneOf<Prop>(Biplane, HotAirBalloon), width - 90, 92);
         stage.Put(LooseBalloon, width - 186, 60, .9f);
         Wheel(stage, 160, 350, 1.28f);
-        stage.Put(HelterSkelter, width - 44, 340, 1.05f);
-        stage.Put(BigTop, width - 146, 366, 1.15f);
-        if (stage.IsWide) stage.Put(Carousel, 500, 370, 1.35f);
-        stage.Scatter(8, width - 8, 388, 400, .72f, [.. Visitors, .. Sideshows]);
-        stage.Scatter(8, width - 8, 480, 500, 1, [.. Sideshows, Ringmaster, Person, Child]);
-        stage.Groups(0, width, 568, 1.2f, Acts);
+        stage.Put(HelterSkelter, width - 44, 340, 1.15f);
+        stage.Put(BigTop, width - 146, 372, 1.25f);
+        if (stage.IsWide) stage.Put(Carousel, 490, 384, 1.45f);
+        stage.Clump(40, 372, 44, .9f, Shrub);
+        stage.Place(170, 366, .62f, Sideshows);
+        stage.Place(width - 190, 380, .66f, Family);
+        stage.Place(width - 76, 458, 1, Sideshows);
+        stage.Place(84, 490, 1.1f, Sideshows);
+        if (stage.IsWide) stage.Place(300, 560, 1.3f, Acts);
+        if (stage.IsWide) stage.Place(640, 490, 1.1f, Sideshows);
+        stage.Place(width / 2, 480, 1.05f, Family);
+        stage.Place(width - 150, 568, 1.3f, Acts);
+        NearLawn(stage);
     }
 
     private static void MerryGoRound(Stage stage)
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
         Grounds(stage, 270);
-        Wheel(stage, width - 108, 290, .86f);
-        stage.Put(HelterSkelter, 52, 300, 1.1f);
+        Wheel(stage, width - 108, 296, .86f);
+        stage.Put(HelterSkelter, 52, 310, 1.2f);
         stage.Put(LooseBalloon, 130, 110, .9f);
         stage.Put(FlyingBird, middle - 50, 100, .85f);
-        if (stage.IsWide) stage.Put(BigTop, 210, 320, 1.2f);
+        if (stage.IsWide) stage.Put(BigTop, 200, 336, 1.35f);
+        if (stage.IsWide) stage.Place(710, 380, .8f, Sideshows);
         stage.Bunting(new SKPoint(0, 8), new SKPoint(width, 8), 18);
-        stage.Put(Carousel, middle, 416, 1.75f);
-        stage.Scatter(6, middle - 146, 390, 410, .9f, Sideshows);
-        stage.Scatter(middle + 146, width - 6, 390, 410, .9f, Sideshows);
-        stage.Scatter(8, width - 8, 484, 504, 1, [.. Visitors, Ringmaster, Pinwheel, Bench, FlowerPot]);
-        stage.Groups(0, width, 568, 1.2f, Acts);
+        stage.Put(Carousel, middle, 420, stage.IsWide ? 2.1f : 1.8f);
+        stage.Place(middle - 96, 440, .95f, Family);
+        stage.Place(width - 70, 466, 1.05f, Sideshows);
+        stage.Place(66, 500, 1.1f, Sideshows);
+        if (stage.IsWide) stage.Place(260, 560, 1.25f, Acts);
+        if (stage.IsWide) stage.Place(650, 550, 1.25f, Sideshows);
+        stage.Place(middle - 20, 560, 1.3f, Acts);
+        stage.Place(width - 110, 572, 1.25f, Acts);
+        NearLawn(stage);
     }
 
     private static void RollerCoaster(Stage stage)
@@ -64,23 +75,53 @@ internal static class FunfairLayouts
         CoasterTrack(stage);
         foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 88, 1.1f, mirrored: false);
         stage.Perch(CoasterCar, 448, 168, 1.1f, mirrored: false);
-        stage.Scatter(180, 512, 332, 342, .8f, [.. Sideshows, Person, Child]);
-        stage.Put(PrizeBooth, 92, 466, 1.02f);
-        stage.Paint(pen => pen.Box(196, 384, 316, 62, Steel, 28, () => pen.Line(Rect(200, 388, 308, 54, 25), Gold, 6)));
-        stage.Scatter(210, 498, 412, 432, 1.05f, BumperCar);
-        stage.Scatter(8, 512, 498, 512, .95f, [.. Visitors, Pinwheel, Popcorn]);
-        stage.Groups(0, 520, 570, 1.2f, Acts[..4]);
+        stage.Clump(50, 322, 56, 1, Tree, Shrub);
+        stage.Clump(480, 326, 44, 1, Shrub);
+        stage.Place(224, 334, .72f, Tickets);
+        Dodgems(stage, 400, 440);
+        stage.Put(PrizeBooth, 90, 496, 1.12f);
+        stage.Place(160, 506, 1.15f, Family);
+        stage.Place(440, 556, 1.2f, Sideshows[1..]);
+        stage.Place(290, 568, 1.25f, Acts);
+        NearLawn(stage);
     }
 
+    /// <summary>A lawn with a paved way that opens out towards the viewer.</summary>
     private static void Grounds(Stage stage, float horizon)
     {
+        var (width, top) = (stage.Width, horizon + 56);
         stage.Sky(horizon, sunAcross: .62f);
         stage.Hills(horizon, 70, Leaf);
-        stage.Haze = .2f;
-        stage.Line(10, stage.Width, horizon + 10, 50, .7f, Tree, Tree, Cypress);
-        stage.Haze = 0;
+        stage.FarWoods(horizon + 10, .66f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Earth(stage.Ground(horizon + 76, roll: 20), Rgb(0xf3d9a8));
+        var way = Path($"M34 {top}H74C66 420 96 430 106 470V630H-6V520C10 450 42 440 34 {top}Z").Stretched(width / 100, 1);
+        stage.Paint(pen =>
+        {
+            pen.Tube(way, Stone, 7);
+            pen.Clip(way, () => Outdoors.Paving(pen, stage, top, Scene.Height, Rgb(0xd6a08c)));
+        });
+    }
+
+    private static void NearLawn(Stage stage)
+    {
+        stage.Thicket(30, .95f);
+        stage.Thicket(stage.Width + 6, .7f);
+    }
+
+    private static void Dodgems(Stage stage, float x, float y)
+    {
+        var canvas = stage.Dice.OneOf(Bold);
+        stage.Paint(pen =>
+        {
+            pen.Box(x - 112, y - 104, 224, 80, Navy.Lighter(.15f), inside: () => pen.Spots(x - 112, y - 80, 224, 40, 18, Gold));
+            pen.Box(x - 116, y - 34, 232, 44, Steel, 8);
+            pen.Box(x - 118, y + 4, 236, 12, canvas, 5);
+            pen.Tube($"M{x - 110} {y + 4}v-112M{x + 110} {y + 4}v-112", Gold, 5);
+            Awning(pen, x, y - 128, 244, 30, canvas, 9);
+        });
+        stage.Put(BumperCar, x + 8, y - 20, .85f);
+        stage.Put(BumperCar, x - 60, y - 2, mirrored: false);
+        stage.Put(BumperCar, x + 64, y, mirrored: true);
     }
 
     private static void Wheel(Stage stage, float x, float y, float scale)
@@ -104,33 +145,59 @@ internal static class FunfairLayouts
         pen.Tube(rail, stage.Dice.OneOf(Bold), 6);
     });
 
+    private static void Family(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -16, 10);
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 20, 18);
+        spot.Put(Dog, -26, 26, .85f);
+    }
+
+    private static void Tickets(Spot spot)
+    {
+        spot.Put(TicketBooth, -20, 6);
+        spot.Put(Shopper, 36, 14);
+        spot.Put(Child, 14, 24);
+    }
+
+    private static void Snacks(Spot spot)
+    {
+        spot.Put(Person, -34, 4);
+        spot.Put(spot.OneOf(PopcornCart, IceCreamCart), -4, 14);
+        spot.Put(ChildWithCandyFloss, 38, 24);
+    }
+
+    private static void TestOfStrength(Spot spot)
+    {
+        spot.Put(HighStriker, -8, 8);
+        spot.Stack(Barrel, Popcorn, -34, 20);
+        spot.Put(Person, 26, 22);
+    }
+
+    private static void BalloonSeller(Spot spot)
+    {
+        spot.Put(Balloons, -4, 10, 1.25f);
+        spot.Put(Clown, -30, 18);
+        spot.Put(ChildWithBalloon, 28, 24);
+    }
+
     private static void PerformingSeal(Spot spot)
     {
-        spot.Stack(Podium, Seal, -20, 22);
-        spot.Put(Bucket, 32, 28);
+        spot.Put(Ringmaster, 28, 14);
+        spot.Stack(Podium, Seal, -18, 20);
+        spot.Put(Bucket, 8, 28, .75f);
     }
 
     private static void Juggling(Spot spot)
     {
-        spot.Put(Clown, -26, 28);
-        spot.Put(BeachBall, 32, 28);
+        spot.Stack(Podium, Dog, 22, 16, .9f);
+        spot.Put(Clown, -20, 24);
+        spot.Put(BeachBall, 8, 28, .75f);
     }
 
     private static void HookADuck(Spot spot)
     {
-        spot.Put(Pinwheel, 38, 8);
-        spot.Put(DuckPond, -10, 22);
-    }
-
-    private static void Treats(Spot spot)
-    {
-        spot.Stack(Barrel, Popcorn, 30, 18);
-        spot.Put(ChildWithCandyFloss, -32, 28);
-    }
-
-    private static void Dodgem(Spot spot)
-    {
-        spot.Put(BumperCar, -12, 14);
-        spot.Put(Cat, 36, 30);
+        spot.Put(Child, -26, 10);
+        spot.Put(Pinwheel, 30, 12);
+        spot.Put(DuckPond, 4, 26);
     }
 }

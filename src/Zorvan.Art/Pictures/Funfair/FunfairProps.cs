@@ -49,7 +49,7 @@ internal static class FunfairProps
 
     public static void LooseBalloon(Pen pen, Look look) => pen.At(-4, 44, () => ToyBalloon(pen, look));
 
-    [Prop(Facing = true)]
+    [Prop(Size = 1.2f, Facing = true)]
     public static void PopcornCart(Pen pen, Look look)
     {
         var paint = look.Colour("paint", Bold);
@@ -61,7 +61,7 @@ internal static class FunfairProps
         pen.Wheel(9, -11, 11, Gold);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = 1.25f, Facing = true)]
     public static void IceCreamCart(Pen pen, Look look)
     {
         pen.Shadow(24);
@@ -74,6 +74,7 @@ internal static class FunfairProps
         pen.Wheel(-10, -10, 10, Red);
     }
 
+    [Prop(Size = 1.3f)]
     public static void HighStriker(Pen pen, Look look)
     {
         pen.Shadow(15);
@@ -86,6 +87,7 @@ internal static class FunfairProps
         pen.Box(13, -14, 20, 13, Red, 3);
     }
 
+    [Prop(Size = 1.45f)]
     public static void TicketBooth(Pen pen, Look look)
     {
         var paint = look.Colour("paint", Bold);
@@ -116,6 +118,7 @@ internal static class FunfairProps
         pen.Ball(15, -49, 10, look.Colour("ball", [Red, Gold, Teal]), () => pen.Fill(Star(7, 3.2f).At(15, -49), White));
     }
 
+    [Prop(Size = .6f)]
     public static void Popcorn(Pen pen, Look look)
     {
         pen.Shadow(10);
@@ -123,6 +126,7 @@ internal static class FunfairProps
         pen.Shape("M-13-23H13L9 0H-9Z", White, () => pen.Stripes(-12, 13, 3.6f, look.Colour("stripes", Bold)));
     }
 
+    [Prop(Size = .75f)]
     public static void Pinwheel(Pen pen, Look look)
     {
         pen.Tube("M0 0V-38", Cream, 1.8f);

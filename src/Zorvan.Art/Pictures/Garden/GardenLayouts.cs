@@ -136,36 +136,36 @@ internal static class GardenLayouts
 
     private static void Potting(Spot spot)
     {
-        spot.Stack(Crate, FlowerPot, -26, 0);
-        spot.Put(Lupins, 30, 0);
-        spot.Put(WateringCan, 8, 28);
+        spot.Stack(Crate, FlowerPot, -19, 4);
+        spot.Put(Lupins, 22, 4);
+        spot.Put(WateringCan, 6, 26);
     }
 
     private static void GnomesHome(Spot spot)
     {
-        spot.Put(Flowers, 32, -2);
-        spot.Put(Gnome, -28, 18);
-        spot.Put(Toadstools, 18, 28);
+        spot.Put(Flowers, 24, 2);
+        spot.Put(Gnome, -21, 18);
+        spot.Put(Toadstools, 13, 26);
     }
 
     private static void Bathing(Spot spot)
     {
-        spot.Stack(BirdBath, Songbird, -24, 10);
-        spot.Put(Flowers, 30, 2);
-        spot.Put(Hedgehog, 18, 30);
+        spot.Stack(BirdBath, Songbird, -18, 12);
+        spot.Put(Flowers, 22, 6);
+        spot.Put(Hedgehog, 13, 28);
     }
 
     private static void Weeding(Spot spot)
     {
-        spot.Put(Sunflower, 40, 6);
-        spot.Put(Wheelbarrow, -14, 4);
-        spot.Put(spot.OneOf(Snail, Wellingtons), 12, 30);
+        spot.Put(Sunflower, 30, 9);
+        spot.Put(Wheelbarrow, -10, 7);
+        spot.Put(spot.OneOf(Snail, Wellingtons), 9, 28);
     }
 
     private static void Visitors(Spot spot)
     {
-        spot.Put(Shrub, -4, -4);
-        spot.Put(Rabbit, -34, 26);
-        spot.Put(Squirrel, 32, 24);
+        spot.Put(Shrub, -3, 1);
+        spot.Put(Rabbit, -25, 25);
+        spot.Put(Squirrel, 24, 23);
     }
 }

@@ -76,7 +76,7 @@ internal static class GardenProps
         pen.At(17, -48, () => Bee(pen, look), scale: .45f);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = .75f, Facing = true)]
     public static void Bee(Pen pen, Look look)
     {
         pen.Shape(Oval(0, -8, 5, 9).At(-3, -6, -25), White);
@@ -85,7 +85,7 @@ internal static class GardenProps
         pen.Eye(9, -2, 1.7f);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = .72f, Facing = true)]
     public static void Snail(Pen pen, Look look)
     {
         var shell = look.Colour("shell", [Orange, Pink, Violet, Blue]);

@@ -174,7 +174,7 @@ internal static class HarbourLayouts
             pen.Line(sand.At(0, -13), White.Faded(.5f), 2);
             pen.Line(sand, White.Faded(.9f), 11);
         });
-        stage.Earth(sand, Rgb(0xf8dfa6));
+        stage.Earth(sand, Rgb(0xf2c470));
     }
 
     private static void Promenade(Stage stage, float corner)
@@ -191,36 +191,36 @@ internal static class HarbourLayouts
 
     private static void CatOnBarrel(Spot spot)
     {
-        spot.Put(FishBarrel, -26, -6);
-        spot.Stack(Barrel, Cat, 14, 4);
-        spot.Put(RopeCoil, -26, 28);
+        spot.Put(FishBarrel, -19, -1);
+        spot.Stack(Barrel, Cat, 10, 7);
+        spot.Put(RopeCoil, -19, 26);
     }
 
     private static void StackedCrates(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -22, 0);
-        spot.Put(FruitCrate, 30, 10);
-        spot.Put(Gull, -14, 32);
+        spot.Stack(Crate, FruitCrate, -16, 4);
+        spot.Put(FruitCrate, 22, 12);
+        spot.Put(Gull, -10, 30);
     }
 
     private static void SailorsCatch(Spot spot)
     {
-        spot.Put(Anchor, 34, -8);
-        spot.Put(Sailor, -30, 18);
-        spot.Put(spot.OneOf(Cat, Dog), 30, 30);
+        spot.Put(Anchor, 25, -2);
+        spot.Put(Sailor, -22, 18);
+        spot.Put(spot.OneOf(Cat, Dog), 22, 28);
     }
 
     private static void PottedFlowers(Spot spot)
     {
-        spot.Stack(Crate, FlowerPot, 4, -4);
-        spot.Put(Child, -42, 20);
-        spot.Put(FlowerPot, 40, 24);
+        spot.Stack(Crate, FlowerPot, 3, 1);
+        spot.Put(Child, -31, 20);
+        spot.Put(FlowerPot, 30, 23);
     }
 
     private static void LobsterPots(Spot spot)
     {
-        spot.Stack(LobsterPot, LobsterPot, -26, 4);
-        spot.Put(Pelican, 32, 14);
-        spot.Put(Crab, -8, 30);
+        spot.Stack(LobsterPot, LobsterPot, -19, 7);
+        spot.Put(Pelican, 24, 15);
+        spot.Put(Crab, -6, 28);
     }
 }

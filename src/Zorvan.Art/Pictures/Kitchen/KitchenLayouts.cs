@@ -29,7 +29,7 @@ internal static class KitchenLayouts
         var width = stage.Width;
         stage.Wallpaper(430);
         stage.WallTiles(new SKRect(-5, 262, width + 5, 372));
-        stage.TiledFloor(430, stage.Dice.OneOf(Terracotta, Blue, Teal).Lighter(.45f));
+        stage.TiledFloor(430, stage.Dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
         stage.Window(new SKRect(146, 112, 276, 272));
         stage.Put(CookerHood, 348, 232, 1.2f);
         stage.Shelf(8, 122, 92, 1.05f, Stores);
@@ -127,17 +127,17 @@ internal static class KitchenLayouts
 
     private static void Provisions(Spot spot)
     {
-        spot.Stack(Barrel, Cheese, -30, -6);
-        spot.Put(Sack, 14, 6);
-        spot.Put(Mouse, -34, 28);
-        spot.Put(PetBowl, 24, 30);
+        spot.Stack(Barrel, Cheese, -22, -1);
+        spot.Put(Sack, 10, 9);
+        spot.Put(Mouse, -25, 26);
+        spot.Put(PetBowl, 18, 28);
     }
 
     private static void Deliveries(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -28, 0);
-        spot.Put(Sack, 24, -2);
-        spot.Put(Basket, 16, 28);
-        spot.Put(Mouse, -34, 28);
+        spot.Stack(Crate, FruitCrate, -21, 4);
+        spot.Put(Sack, 18, 2);
+        spot.Put(Basket, 12, 26);
+        spot.Put(Mouse, -25, 26);
     }
 }

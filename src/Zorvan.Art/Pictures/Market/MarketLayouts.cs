@@ -35,7 +35,7 @@ internal static class MarketLayouts
         stage.Haze = .22f;
         stage.Line(20, width, 226, 62, .66f, House, House, Cypress);
         stage.Haze = 0;
-        stage.Cobbles(282, Rgb(0xe8d0ae));
+        stage.Cobbles(282, Rgb(0xcfab90));
         stage.Line(30, middle - 110, 288, 82, .9f, House);
         stage.Line(middle + 130, width + 20, 288, 82, .9f, House);
         stage.Put(TownHall, middle, 290, 1.2f);
@@ -58,7 +58,7 @@ internal static class MarketLayouts
         stage.Put(FlyingBird, width * .12f, 54, .9f);
         stage.Put(Kite, width * .92f, 66, .85f);
         stage.Put(ClockTower, width * .76f, 240, .9f);
-        stage.Cobbles(300, Rgb(0xdfc6b8));
+        stage.Cobbles(300, Rgb(0xc4a6a4));
         stage.Line(50, width + 30, 306, 106, 1.18f, House);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 196), 22);
         stage.Row(6, width - 6, 324, .72f, FlowerPot, Bicycle, Cat, Bench, Scooter, Person, Pigeon);
@@ -77,7 +77,7 @@ internal static class MarketLayouts
         stage.Put(HotAirBalloon, 260, 164, .8f);
         stage.Put(FlyingBird, 96, 126, .85f);
         stage.Put(FlyingBird, 430, 120, .85f);
-        stage.Cobbles(292, Rgb(0xead6b8));
+        stage.Cobbles(292, Rgb(0xc9ae9c));
         stage.Scatter(6, 514, 308, 314, .6f, [.. Crowd, Scooter]);
         Arcade(stage, 352);
         foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
@@ -106,36 +106,36 @@ internal static class MarketLayouts
 
     private static void FruitPitch(Spot spot)
     {
-        spot.Stack(Crate, Pineapple, -28, 0);
-        spot.Put(Chalkboard, 28, 2);
-        spot.Put(Watermelon, -4, 28);
+        spot.Stack(Crate, Pineapple, -21, 4);
+        spot.Put(Chalkboard, 21, 6);
+        spot.Put(Watermelon, -3, 26);
     }
 
     private static void SpicePitch(Spot spot)
     {
-        spot.Put(RolledRugs, -34, 6);
-        spot.Stack(Stool, BirdCage, 30, 8);
-        spot.Put(SpiceSack, -4, 26);
+        spot.Put(RolledRugs, -25, 9);
+        spot.Stack(Stool, BirdCage, 22, 10);
+        spot.Put(SpiceSack, -3, 25);
     }
 
     private static void Music(Spot spot)
     {
-        spot.Put(Basket, 34, 0);
-        spot.Put(Busker, -24, 24);
-        spot.Put(spot.OneOf(Dog, Pigeon), 28, 30);
+        spot.Put(Basket, 25, 4);
+        spot.Put(Busker, -18, 23);
+        spot.Put(spot.OneOf(Dog, Pigeon), 21, 28);
     }
 
     private static void FlowerPitch(Spot spot)
     {
-        spot.Put(FlowerBucket, 38, 10);
-        spot.Put(Shopper, -32, 24);
-        spot.Put(FlowerPot, 14, 30);
+        spot.Put(FlowerBucket, 28, 12);
+        spot.Put(Shopper, -24, 23);
+        spot.Put(FlowerPot, 10, 28);
     }
 
     private static void Delivery(Spot spot)
     {
-        spot.Stack(Barrel, Cat, 30, 10);
-        spot.Put(Sack, -38, 2);
-        spot.Put(CarrotCrate, -4, 30);
+        spot.Stack(Barrel, Cat, 22, 12);
+        spot.Put(Sack, -28, 6);
+        spot.Put(CarrotCrate, -3, 28);
     }
 }

@@ -15,103 +15,119 @@ internal static class ReefLayouts
 {
     public static readonly Theme Theme = new("Reef", [Mood.Noon, Mood.Morning], CoralGarden, Shipwreck, LostTemple);
 
-    private static readonly Prop[] SmallFish = [Clownfish, Angelfish, Parrotfish, Pufferfish, Shoal, Seahorse, Jellyfish];
+    private static readonly Prop[] Schooling = [Clownfish, Angelfish, Parrotfish];
     private static readonly Prop[] Growth = [BranchCoral, FanCoral, BrainCoral, Sponges, Anemone];
     private static readonly Group[] Finds = [Treasure, OctopusGarden, PearlBed, LostCargo];
 
     private static void CoralGarden(Stage stage)
     {
-        var width = stage.Width;
+        var (width, fish) = (stage.Width, stage.Dice.Shuffled(Schooling));
         Depths(stage);
-        stage.Scatter(10, width - 10, 48, 80, 1.05f, Diver, Jellyfish, Shoal, Turtle, Angelfish);
-        stage.Put(Whale, width * .6f, stage.IsWide ? 200 : 176, stage.IsWide ? 1.8f : 1.05f);
-        stage.Scatter(100, width * .4f, 140, 176, 1.2f, Clownfish, Angelfish, Ray, Parrotfish);
-        stage.Scatter(width * .82f, width - 10, 140, 186, 1.2f, Angelfish, Seahorse, Clownfish);
-        Ledge(stage, -20, 130, 250, 250);
-        Ledge(stage, width - 150, width + 20, 330, 180);
-        stage.Scatter(144, stage.IsWide ? 390 : width - 20, 246, 260, .85f, SmallFish);
-        stage.Scatter(150, width - 160, 310, 340, 1.1f, Turtle, Clownfish, Seahorse, Pufferfish);
-        Ledge(stage, -20, 200, 384, 130);
-        if (stage.IsWide) Ledge(stage, 400, 600, 430, 80);
-        stage.Scatter(214, 390, 390, 410, 1, SmallFish);
-        Ledge(stage, width - 116, width + 20, 436, 90);
+        stage.Haze = .15f;
+        stage.Put(Whale, width * .62f, stage.IsWide ? 190 : 140, stage.IsWide ? 1.9f : 1.35f, mirrored: true);
+        if (stage.IsWide) stage.Put(Whale, 410, 226, .8f, mirrored: true);
+        stage.Haze = 0;
+        stage.Flock(Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
+        Ledge(stage, -20, 120, 240, 260);
+        Ledge(stage, width - 130, width + 20, 320, 190);
+        stage.Flock(fish[0], 5, width - 170, 236, 1, mirrored: true);
+        stage.Put(Diver, 200, 270, 1.25f, mirrored: false);
+        stage.Put(Turtle, width / 2 + 40, 344, 1.2f);
+        Ledge(stage, -20, 200, 390, 120);
+        if (stage.IsWide) stage.Flock(fish[2], 4, 350, 350, 1);
+        if (stage.IsWide) stage.Flock(Ray, 2, 700, 370, 1.1f);
+        stage.Flock(fish[1], 3, width / 2 + 66, 412, .85f);
+        stage.Put(Seahorse, 152, 336, .9f);
         Seabed(stage);
     }
 
     private static void Shipwreck(Stage stage)
     {
-        var width = stage.Width;
+        var (width, fish) = (stage.Width, stage.Dice.Shuffled(Schooling));
         Depths(stage);
-        stage.Put(Submarine, width - 96, 72, 1.15f);
-        stage.Scatter(10, width - 180, 44, 90, 1, Shark, Jellyfish, Shoal, Angelfish);
-        stage.Put(Wreck, 190, 446, 1.75f, mirrored: false);
-        stage.Scatter(10, width - 10, 132, 160, .95f, SmallFish);
-        stage.Put(stage.Dice.OneOf<Prop>(Seahorse, Jellyfish), 50, 240, 1.15f);
-        stage.Put(Diver, 340, 232, 1.1f, mirrored: true);
-        stage.Scatter(410, width - 6, 214, 256, 1.05f, SmallFish);
-        if (stage.IsWide) Ledge(stage, 560, 760, 400, 110);
-        if (stage.IsWide) stage.Scatter(420, 820, 296, 320, 1.1f, Turtle, Ray, Shoal, Parrotfish);
-        Ledge(stage, width - 120, width + 20, 352, 160);
-        if (stage.IsWide) stage.Put(Jellyfish, 490, 390);
-        stage.Put(Clownfish, 400, 410, 1.05f);
+        stage.Paint(pen => pen.Gradient($"M{width - 170} 84l-170 150l130 40Z", Lamplight.Faded(.55f), Lamplight.Faded(0)));
+        stage.Put(Submarine, width - 110, 88, 1.45f, mirrored: true);
+        stage.Flock(fish[0], 5, 140, 90, 1);
+        var x = stage.IsWide ? 330 : 196;
+        stage.Paint(pen => pen.At(x, 470, () => pen.Shadow(170)));
+        stage.Put(Wreck, x, 464, stage.IsWide ? 2.2f : 1.8f, mirrored: false);
+        stage.Clump(x + 110, 474, 36, 1.2f, Kelp);
+        stage.Put(Diver, width - 170, 236, 1.2f, mirrored: true);
+        stage.Flock(Jellyfish, 2, 80, 226, .95f);
+        if (stage.IsWide) stage.Put(Shark, 490, 96, 1.3f);
+        if (stage.IsWide) stage.Flock(fish[2], 4, 730, 370, 1.05f);
+        Ledge(stage, width - 100, width + 20, 330, 180);
+        stage.Put(Pufferfish, width - 50, 216);
+        stage.Flock(fish[1], 3, x + 20, 404, .85f, mirrored: true);
         Seabed(stage);
     }
 
     private static void LostTemple(Stage stage)
     {
+        var fish = stage.Dice.Shuffled(Schooling);
         Depths(stage);
-        stage.Scatter(10, 510, 62, 84, 1.05f, Submarine, Ray, Shoal, Jellyfish, Shark);
-        stage.Scatter(10, 510, 126, 176, 1, SmallFish);
-        Ledge(stage, -20, 100, 300, 200);
-        Ledge(stage, 424, 540, 270, 230);
-        stage.Put(SunkenTemple, 262, 448, 1.8f);
-        stage.Put(Turtle, 130, 216, .95f);
-        stage.Put(Pufferfish, 378, 214);
-        foreach (var x in (float[])[201, 262, 323])
-            stage.Perch(stage.Dice.OneOf<Prop>(Seahorse, Jellyfish, Angelfish), x, stage.Dice.Between(320, 390), .9f);
-        stage.Stack(stage.Put(BrokenColumn, 100, 462, 1.4f), Starfish);
-        stage.Stack(stage.Put(BrokenColumn, 428, 460, 1.2f), Crab);
-        stage.Put(Clownfish, 40, 370);
-        stage.Put(Parrotfish, 478, 336);
+        stage.Put(stage.Dice.OneOf<Prop>(Shark, Submarine), 400, 84, 1.3f, mirrored: true);
+        stage.Flock(fish[0], 5, 160, 106, 1.05f);
+        stage.Haze = .16f;
+        stage.Put(SunkenTemple, 262, 458, 1.9f);
+        stage.Haze = 0;
+        Ledge(stage, -20, 84, 310, 200);
+        Ledge(stage, 440, 540, 270, 240);
+        stage.Flock(Turtle, 2, 150, 226, 1.1f);
+        stage.Put(Pufferfish, 388, 196);
+        stage.Flock(fish[1], 4, 290, 366, .95f);
+        stage.Clump(366, 470, 26, 1.3f, Kelp);
+        stage.Put(Seahorse, 398, 330);
+        stage.Stack(stage.Put(BrokenColumn, 116, 474, 1.6f), Crab, .6f);
         Seabed(stage);
     }
 
-    /// <summary>Sunlit water with the shapes of far rocks in it.</summary>
+    /// <summary>Sunlit water with the shapes of far rocks and of a great shoal in it.</summary>
     private static void Depths(Stage stage)
     {
         var (dice, water) = (stage.Dice, stage.Mood.Water);
+        var far = water[2].Mix(Navy, .4f);
         stage.Paint(pen =>
         {
-            pen.Gradient(Rect(-1, -1, stage.Width + 2, 520), water);
+            pen.Gradient(Rect(-1, -1, stage.Width + 2, 520), water[0].Mix(water[1], .3f), water[1], water[2], far);
+            pen.Glow(stage.Width * .45f, -20, 260, White.Faded(.5f));
             for (var x = dice.Between(0, 60); x < stage.Width + 100; x += dice.Between(90, 140))
             {
-                pen.Gradient($"M{x} 0h{dice.Between(20, 44)}l-50 430h-90Z", White.Faded(.26f), White.Faded(0));
-                pen.Fill(Puff(x - 40, 470, 70, dice.Between(70, 170), 13), water[2].Mix(Navy, .3f).Faded(.4f));
+                pen.Gradient($"M{x} 0h{dice.Between(20, 44)}l-50 430h-90Z", White.Faded(.24f), White.Faded(0));
+                pen.Fill(Puff(x - 40, 470, 70, dice.Between(90, 200), 13), far.Faded(.35f));
+            }
+            for (var i = 0; i < stage.Width / 7; i++)
+            {
+                var x = dice.Between(0, stage.Width);
+                var y = dice.Around(190 + MathF.Sin(x / 90) * 44, 20);
+                pen.Fill(Path("M6 0Q0-5-5 0l-4-3v6l4-3Q0 5 6 0Z").At(x, y, MathF.Cos(x / 90) * 26, dice.Between(.6f, 1)), far.Faded(.2f));
             }
             pen.Fill($"M-10 0V12{Repeat("q20 12 40 0", (int)stage.Width / 40 + 2)}V0Z", White.Faded(.4f));
             for (var bubble = 0; bubble < stage.Width / 12; bubble++)
                 pen.Line(Circle(dice.Between(0, stage.Width), dice.Between(20, 440), dice.Between(1.5f, 4.5f)), White.Faded(.45f), 1);
         });
-        stage.Line(30, stage.Width, 470, 96, 1.35f, Kelp);
+        stage.Earth(stage.Ground(452, roll: 26), Rgb(0xdcc084).Mix(water[1], .16f));
+        stage.Paint(pen => pen.Gradient(Rect(-1, 400, stage.Width + 2, 130), far.Faded(0), far.Faded(.5f), far.Faded(0)));
     }
 
-    /// <summary>A pile of boulders that widens downwards, with coral on top.</summary>
+    /// <summary>A pile of boulders that widens downwards, with coral on top and in its cracks.</summary>
     private static void Ledge(Stage stage, float left, float right, float top, float height)
     {
         var dice = stage.Dice;
-        stage.Line(Math.Max(left + 26, 24), Math.Min(right - 22, stage.Width - 20), top + 10, 38, 1.15f, Growth);
-        stage.Paint(pen =>
+        stage.Line(Math.Max(left + 26, 24), Math.Min(right - 22, stage.Width - 20), top + 10, 34, 1.2f, Growth);
+        for (float y = top + 24, spread = 0; y < top + height; y += 32, spread += 4)
         {
-            for (float y = top + 24, spread = 0; y < top + height; y += 32, spread += 4)
+            var boulders = (int)((right - left) / 52) + 1;
+            if (spread > 0) stage.Perch(dice.OneOf(Growth), dice.Between(left + 30, right - 20), y - 12, .9f);
+            stage.Paint(pen =>
             {
-                var boulders = (int)((right - left) / 52) + 1;
                 foreach (var i in dice.Shuffled(Enumerable.Range(0, boulders)))
                 {
                     var x = float.Lerp(left + 26 - spread, right - 26 + spread, i / (boulders - 1f));
                     pen.At(dice.Around(x, 7), dice.Around(y, 4), () => Boulder(pen, dice), dice.Around(0, 14), mirror: dice.Chance());
                 }
-            }
-        });
+            });
+        }
     }
 
     private static void Boulder(Pen pen, Dice dice)
@@ -124,44 +140,53 @@ internal static class ReefLayouts
         });
     }
 
+    /// <summary>What lies on the sand, between two banks of coral and weed that frame the picture.</summary>
     private static void Seabed(Stage stage)
     {
-        stage.Earth(stage.Ground(452, roll: 18), Rgb(0xf3dca4));
-        for (var x = stage.Dice.Between(40, 70); x < stage.Width; x += stage.Dice.Between(170, 210))
-        {
-            var y = stage.Dice.Between(480, 494);
-            stage.Line(x - 28, x + 28, y, 28, 1, Growth);
-            stage.Rocks(x - 26, x + 44, y + 6, .5f, Violet.Lighter(.25f));
-            if (x + 120 < stage.Width) stage.Put(stage.Dice.OneOf<Prop>(Urchin, Starfish, Clam, HermitCrab), x + 94, y + 12);
-        }
-        stage.Groups(0, stage.Width, 564, 1.2f, Finds);
-        stage.Fringe(Teal);
+        var width = stage.Width;
+        if (stage.IsWide) CoralBank(stage, 470, 510, 1.1f);
+        if (stage.IsWide) stage.Place(350, 560, 1.35f, Finds);
+        if (stage.IsWide) stage.Place(590, 566, 1.35f, Finds);
+        stage.Place(width - 190, 520, 1.2f, Finds);
+        stage.Place(190, 560, 1.4f, Finds);
+        stage.Put(Starfish, width - 206, 594, 1.1f);
+        stage.Put(Kelp, 8, 620, 2.3f);
+        stage.Put(Kelp, width - 6, 620, 2);
+        CoralBank(stage, 56, 596, 1.35f);
+        CoralBank(stage, width - 70, 600, 1.5f);
+    }
+
+    private static void CoralBank(Stage stage, float x, float y, float scale)
+    {
+        stage.Clump(x, y - 8, 34 * scale, scale, Growth);
+        stage.Rocks(x - 36 * scale, x + 50 * scale, y + 8, scale * .7f, Violet.Darker(.1f));
     }
 
     private static void Treasure(Spot spot)
     {
-        spot.Put(TreasureChest, -16, 6);
-        spot.Put(Sponges, 38, 8);
-        spot.Put(Crab, 16, 30);
+        spot.Put(Sponges, 28, 4);
+        spot.Put(TreasureChest, -8, 14);
+        spot.Put(Crab, 26, 26, .8f);
     }
 
     private static void OctopusGarden(Spot spot)
     {
-        spot.Put(Octopus, -12, 12);
-        spot.Put(Starfish, 34, 30);
+        spot.Put(SunkenJar, 28, 8);
+        spot.Put(Octopus, -8, 20);
+        spot.Put(Urchin, 34, 26, .7f);
     }
 
     private static void PearlBed(Spot spot)
     {
-        spot.Put(BranchCoral, 20, 2);
-        spot.Put(Clam, -28, 18);
-        spot.Put(Urchin, 26, 30);
+        spot.Put(BranchCoral, 14, 8);
+        spot.Put(Clam, -14, 20, 1.15f);
+        spot.Put(Urchin, 24, 24, .8f);
     }
 
     private static void LostCargo(Spot spot)
     {
-        spot.Put(Anchor, -28, 6);
-        spot.Put(SunkenJar, 34, 6);
-        spot.Put(HermitCrab, -4, 30);
+        spot.Put(Anchor, -14, 10, 1.3f);
+        spot.Put(SunkenJar, 18, 16);
+        spot.Put(HermitCrab, -18, 28, .8f);
     }
 }

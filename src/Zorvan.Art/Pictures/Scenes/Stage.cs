@@ -18,6 +18,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
     private readonly ColourDealer _colours = new(dice);
     private readonly List<Layer> _layers = [];
+    private readonly List<Group> _placed = [];
 
     public float Width => width;
 
@@ -59,12 +60,12 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         Row(x - traits.TopWidth * zoom / 2, x + traits.TopWidth * zoom / 2, y, scale, props);
     }
 
-    /// <summary>Stands one prop on top of another, at the same scale.</summary>
-    public Item Stack(Item support, Prop prop)
+    /// <summary>Stands one prop on top of another, at <paramref name="size"/> times its scale.</summary>
+    public Item Stack(Item support, Prop prop, float size = 1)
     {
         var below = support.Appearance;
         support.IsSupport = true;
-        return Perch(prop, support.Position.X, support.Position.Y - below.Traits.Top * below.Zoom, below.Scale);
+        return Perch(prop, support.Position.X, support.Position.Y - below.Traits.Top * below.Zoom, below.Scale * size);
     }
 
     /// <summary>Packs a stretch of a shelf or a street, using each of the props before any comes twice.</summary>
@@ -84,17 +85,22 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
             Perch(order[count++ % order.Length], dice.Around(x, step * .06f), y, dice.Around(scale, scale * .05f));
     }
 
-    /// <summary>Shares a stretch of ground between as many of the groups, each about 110 units wide, as fit.</summary>
+    /// <summary>Places one of the groups: any of those that the picture has least of so far.</summary>
+    public void Place(float x, float y, float scale, params Group[] groups)
+    {
+        var group = dice.Shuffled(groups).MinBy(candidate => _placed.Count(placed => placed == candidate))!;
+        _placed.Add(group);
+        group(new Spot(this, x, y, scale, dice.Chance()));
+    }
+
+    /// <summary>Shares a stretch of ground between as many of the groups as fit, every other one standing further back.</summary>
     public void Groups(float left, float right, float y, float scale, params Group[] groups)
     {
-        const float groupWidth = 108;
-        var order = dice.Shuffled(groups);
+        var groupWidth = IsWide ? 140 : 108;
         var count = Math.Max(1, (int)((right - left) / (groupWidth * scale)));
-        for (var i = 0; i < count; i++)
-        {
-            var x = float.Lerp(left, right, (i + .5f) / count);
-            order[i % order.Length](new Spot(this, x, dice.Around(y, 5), scale, dice.Chance()));
-        }
+        var isFar = count > 1 && dice.Chance();
+        for (var i = 0; i < count; i++, isFar = !isFar)
+            Place(float.Lerp(left, right, (i + .5f) / count), dice.Around(isFar ? y - 16 : y, 3), isFar ? scale * .94f : scale, groups);
     }
 
     /// <summary>Clears away the props that chance has left mostly hidden behind another, and gives up the layers.</summary>

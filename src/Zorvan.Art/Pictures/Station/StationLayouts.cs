@@ -111,13 +111,13 @@ internal static class StationLayouts
 
     private static void Paving(Stage stage, float top, float edge)
     {
-        stage.Cobbles(top, Rgb(0xe9d8bc), edge);
+        stage.Cobbles(top, Rgb(0xcfa896), edge);
         stage.Paint(pen => pen.Box(-5, edge - 2, stage.Width + 10, 9, Stone));
     }
 
     private static void NearPlatform(Stage stage, float edge)
     {
-        stage.Cobbles(edge, Rgb(0xe9d8bc));
+        stage.Cobbles(edge, Rgb(0xcfa896));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
         stage.Scatter(8, stage.Width - 8, 494, 508, .95f, Guard, Traveller, Suitcase, Dog, PlatformClock, FlowerPot, ChildWithBalloon);
@@ -147,34 +147,34 @@ internal static class StationLayouts
 
     private static void Luggage(Spot spot)
     {
-        spot.Stack(Trunk, Suitcase, -20, 8);
-        spot.Put(HatBox, 32, 6);
-        spot.Put(Cat, 22, 30);
+        spot.Stack(Trunk, Suitcase, -15, 10);
+        spot.Put(HatBox, 24, 9);
+        spot.Put(Cat, 16, 28);
     }
 
     private static void Departure(Spot spot)
     {
-        spot.Put(Traveller, -32, 26);
-        spot.Put(Child, 36, 28);
+        spot.Put(Traveller, -24, 25);
+        spot.Put(Child, 27, 26);
     }
 
     private static void Post(Spot spot)
     {
-        spot.Stack(Trolley, Trunk, -4, 4);
-        spot.Put(MailSack, 32, 28);
-        spot.Put(Songbird, -28, 30);
+        spot.Stack(Trolley, Trunk, -3, 7);
+        spot.Put(MailSack, 24, 26);
+        spot.Put(Songbird, -21, 28);
     }
 
     private static void WaitingOnABench(Spot spot)
     {
-        spot.Stack(Bench, SleepingCat, -6, 8);
-        spot.Put(Suitcase, 30, 30);
+        spot.Stack(Bench, SleepingCat, -4, 10);
+        spot.Put(Suitcase, 22, 28);
     }
 
     private static void Tickets(Spot spot)
     {
-        spot.Put(MailSack, 30, 10);
-        spot.Put(TicketMachine, -30, 10);
-        spot.Put(HatBox, 0, 30);
+        spot.Put(MailSack, 22, 12);
+        spot.Put(TicketMachine, -22, 12);
+        spot.Put(HatBox, 0, 28);
     }
 }

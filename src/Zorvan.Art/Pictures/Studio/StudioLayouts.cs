@@ -53,8 +53,8 @@ internal static class StudioLayouts
     private static void Pottery(Stage stage)
     {
         var width = stage.Width;
-        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xf3dcc0), Rgb(0xf7dd9c), Rgb(0xf4cfc0)));
-        stage.TiledFloor(430, Terracotta.Lighter(.45f));
+        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xdc8f74), Rgb(0x86b8c4), Rgb(0xcf8f98)));
+        stage.TiledFloor(430, Teal.Lighter(.25f));
         stage.Put(Kiln, 78, 452, 1.65f);
         stage.Put(WallClock, 32, 120, 1.05f);
         stage.Perch(HangingPlant, 32, 180);
@@ -111,7 +111,7 @@ internal static class StudioLayouts
     /// <summary>Floorboards with years of spilt paint.</summary>
     private static void Floor(Stage stage, float top)
     {
-        stage.Planks(top, Rgb(0xecc998));
+        stage.Planks(top);
         stage.Paint(pen =>
         {
             for (var i = 0; i < stage.Width / 34; i++)
@@ -132,37 +132,37 @@ internal static class StudioLayouts
 
     private static void SpareCanvases(Spot spot)
     {
-        spot.Put(PaperRolls, 36, -8);
-        spot.Put(LeaningCanvas, -22, 4);
-        spot.Put(BrushJar, 20, 30);
+        spot.Put(PaperRolls, 27, -2);
+        spot.Put(LeaningCanvas, -16, 7);
+        spot.Put(BrushJar, 15, 28);
     }
 
     private static void PaintStore(Spot spot)
     {
-        spot.Stack(Crate, Gramophone, -22, 0);
-        spot.Put(PaintTin, 28, 8);
-        spot.Put(spot.OneOf(Dog, Bucket), -6, 32);
+        spot.Stack(Crate, Gramophone, -16, 4);
+        spot.Put(PaintTin, 21, 10);
+        spot.Put(spot.OneOf(Dog, Bucket), -4, 30);
     }
 
     private static void CatOnStool(Spot spot)
     {
-        spot.Put(HousePlant, 30, -4);
-        spot.Stack(Stool, Cat, -20, 12);
-        spot.Put(PaintTubes, 24, 32);
+        spot.Put(HousePlant, 22, 1);
+        spot.Stack(Stool, Cat, -15, 14);
+        spot.Put(PaintTubes, 18, 30);
     }
 
     private static void Sculpture(Spot spot)
     {
-        spot.Stack(Plinth, Bust, 26, 4);
-        spot.Stack(BookPile, Mug, -26, 8);
-        spot.Put(RoundPot, 0, 32);
+        spot.Stack(Plinth, Bust, 19, 7);
+        spot.Stack(BookPile, Mug, -19, 10);
+        spot.Put(RoundPot, 0, 30);
     }
 
     private static void ClayStore(Spot spot)
     {
-        spot.Put(Sack, -32, -6);
-        spot.Put(Amphora, 14, 0);
-        spot.Put(Bucket, -26, 30);
-        spot.Put(BowlStack, 26, 32);
+        spot.Put(Sack, -24, -1);
+        spot.Put(Amphora, 10, 4);
+        spot.Put(Bucket, -19, 28);
+        spot.Put(BowlStack, 19, 30);
     }
 }

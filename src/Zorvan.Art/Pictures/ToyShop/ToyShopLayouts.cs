@@ -29,7 +29,7 @@ internal static class ToyShopLayouts
     {
         var width = stage.Width;
         stage.Wallpaper(440, panelling: 80);
-        stage.TiledFloor(440, stage.Dice.OneOf(Pink, Glass, Gold).Lighter(.35f));
+        stage.TiledFloor(440, stage.Dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
         stage.Row(10, width - 10, 10, 1.1f, Mobiles);
         stage.Beam();
         stage.Shelving(new SKRect(10, 160, 186, 450), 1.05f, Cuddly, Tin, Wooden, [Present, Books, BeachBall, Drum]);
@@ -126,29 +126,29 @@ internal static class ToyShopLayouts
 
     private static void ChestOfToys(Spot spot)
     {
-        spot.Stack(ToyChest, Teddy, -12, 0);
-        spot.Put(spot.OneOf(Robot, Rocket), 42, 12);
-        spot.Put(ToyCar, -18, 28);
+        spot.Stack(ToyChest, Teddy, -9, 4);
+        spot.Put(spot.OneOf(Robot, Rocket), 31, 14);
+        spot.Put(ToyCar, -13, 26);
     }
 
     private static void HorseAndDrum(Spot spot)
     {
-        spot.Put(RockingHorse, -16, 4);
-        spot.Put(Drum, 38, 16);
-        spot.Put(spot.OneOf(RubberDuck, SpinningTop), -38, 30);
+        spot.Put(RockingHorse, -12, 7);
+        spot.Put(Drum, 28, 17);
+        spot.Put(spot.OneOf(RubberDuck, SpinningTop), -28, 28);
     }
 
     private static void PileOfPresents(Spot spot)
     {
-        spot.Put(Present, -38, 4);
-        spot.Stack(Present, JackInTheBox, -2, 8);
-        spot.Put(Dog, 30, 28);
+        spot.Put(Present, -28, 7);
+        spot.Stack(Present, JackInTheBox, -1, 10);
+        spot.Put(Dog, 22, 26);
     }
 
     private static void YoungCustomer(Spot spot)
     {
-        spot.Put(ChildWithBalloon, -30, 22);
-        spot.Put(Blocks, 34, 2);
-        spot.Put(spot.OneOf(ToyEngine, Dinosaur), 22, 30);
+        spot.Put(ChildWithBalloon, -22, 22);
+        spot.Put(Blocks, 25, 6);
+        spot.Put(spot.OneOf(ToyEngine, Dinosaur), 16, 28);
     }
 }

@@ -2,6 +2,7 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.SkyProps;
@@ -16,49 +17,81 @@ internal static class WinterLayouts
 {
     public static readonly Theme Theme = new("Winter", Mood.DayAndDusk, Village, SkatingPond, SkiSlope);
 
-    private static readonly Group[] Doorsteps = [BuildingASnowman, Parcels, Firewood, SnowballFight, PenguinWalk];
+    private static readonly SKColor Rut = Rgb(0xa9bdea);
+    private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
+    private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
 
     private static void Village(Stage stage)
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
         Peaks(stage, 230);
-        stage.Put(Belfry, middle - 96, 282, 1.05f);
-        stage.Haze = .12f;
-        stage.Line(30, width, 270, 86, .66f, Chalet, SnowyPine, Chalet);
+        stage.Haze = .14f;
+        stage.Put(Chalet, middle - 170, 256, .6f);
+        stage.Put(Belfry, middle - 84, 284, 1.1f);
+        stage.Put(Chalet, middle - 30, 288, .66f);
+        stage.Put(Chalet, middle + 130, 268, .55f);
+        stage.Clump(width - 50, 290, 50, 1, SnowyPine);
         stage.Haze = 0;
-        Drift(stage, 300);
-        stage.Line(58, middle - 100, 360, 132, 1.1f, Chalet);
-        stage.Line(stage.IsWide ? 630 : 456, width, 360, 132, 1.1f, Chalet);
-        stage.Put(SnowyPine, middle - 118, 364, .9f);
-        stage.Put(SnowyPine, middle + 112, 362, .8f);
-        stage.Put(FestiveTree, middle, 412, 1.9f);
-        stage.Row(middle - 60, middle + 60, 424, .85f, Present);
-        stage.Row(10, middle - 70, 400, .8f, StreetLamp, Postbox, Villager, CandyCane, Husky);
-        stage.Row(middle + 70, width - 10, 400, .8f, StreetLamp, Snowman, LogPile, Snowballer, Bench);
-        Drift(stage, 446);
-        SleighRide(stage, 70, 494);
-        stage.Scatter(220, width - 10, 480, 500, 1, Villager, Tobogganer, Rabbit, Signpost, Husky);
-        stage.Groups(0, width, 568, 1.2f, Doorsteps);
+        Drift(stage, 304);
+        Lane(stage, middle);
+        if (stage.IsWide) Wing(stage);
+        stage.Put(Chalet, 150, 346, .9f);
+        stage.Put(Chalet, 56, 392, 1.3f);
+        stage.Put(Chalet, width - 50, 386, 1.25f);
+        stage.Put(FestiveTree, middle + 70, 408, 1.9f);
+        stage.Place(middle + 70, 400, .8f, Presents);
+        stage.Place(140, 390, .85f, Doorsteps);
+        stage.Put(Villager, middle - 24, 372, .7f);
+        stage.Put(Husky, middle - 48, 378, .6f);
+        stage.Place(width - 70, 440, 1, Doorsteps);
+        SleighRide(stage, middle - 130, 494);
+        Drift(stage, $"M{middle - 20} 630Q{middle + 20} 490 {width + 20} 484V630Z");
+        if (stage.IsWide) stage.Place(190, 510, 1.2f, Games);
+        if (stage.IsWide) stage.Place(640, 540, 1.2f, Games);
+        stage.Place(width - 120, 560, 1.3f, Games);
+        stage.Place(middle - 100, 570, 1.25f, Doorsteps);
+        stage.Put(SnowyPine, 10, 660, 2.1f);
         Snowfall(stage);
+    }
+
+    private static void Wing(Stage stage)
+    {
+        stage.Clump(250, 326, 56, 1.15f, SnowyPine);
+        stage.Put(Chalet, 310, 366, 1.05f);
+        stage.Put(Chalet, 770, 346, .95f);
+        stage.Put(CocoaHut, 690, 400, 1.05f);
+        stage.Put(Villager, 748, 414, .85f, mirrored: true);
     }
 
     private static void SkatingPond(Stage stage)
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
         Peaks(stage, 206);
-        stage.Line(50, width, 274, 96, .82f, Chalet, Chalet, SnowyPine);
+        stage.Put(Chalet, middle + 60, 262, .62f);
+        stage.Put(Chalet, middle - 10, 280, .85f);
+        if (stage.IsWide) stage.Put(Belfry, 690, 280, 1);
+        if (stage.IsWide) stage.Put(Chalet, 750, 292, .85f);
         Drift(stage, 290);
-        stage.Paint(pen => pen.Luminous(() => pen.Oval(middle, 426, middle - 22, 86, Rgb(0x9fd8f8), () =>
-        {
-            for (var x = 60; x < width; x += 64)
-                pen.Line($"M{x} {stage.Dice.Between(370, 490)}q30 16 56 0t-10-8", White.Faded(.6f), 1.3f);
-        })));
-        stage.Put(CocoaHut, 66, 356, 1.05f);
-        stage.Put(FestiveTree, width - 52, 360, 1.25f);
-        stage.Row(130, width - 100, 330, .72f, StreetLamp, Bench, Snowman, Reindeer, Villager, Postbox);
-        stage.Scatter(120, width - 110, 398, 420, .9f, Skater, Skater, Penguin);
-        stage.Scatter(50, width - 50, 462, 484, 1.05f, Skater, Penguin, Skater, Tobogganer);
-        stage.Groups(0, width, 570, 1.2f, Doorsteps);
+        stage.Clump(middle - 170, 296, 76, 1.3f, SnowyPine);
+        Ice(stage, middle + 10, 430, middle - 30);
+        stage.Put(CocoaHut, 72, 368, 1.15f);
+        stage.Put(Villager, 136, 372, .85f, mirrored: true);
+        stage.Put(FestiveTree, width - 56, 362, 1.55f);
+        stage.Place(width - 140, 322, .75f, Doorsteps);
+        stage.Put(StreetLamp, middle - 62, 336, .85f);
+        stage.Stack(stage.Put(Bench, middle - 26, 338, .75f), Cat);
+        stage.Flock(Penguin, 3, middle + 130, 410, .9f);
+        stage.Put(Skater, middle - 70, 432, .95f, mirrored: false);
+        stage.Put(Skater, middle - 32, 436, .8f, mirrored: true);
+        if (stage.IsWide) stage.Flock(Skater, 3, 270, 470, 1.1f);
+        if (stage.IsWide) stage.Put(Tobogganer, 740, 466, 1.05f);
+        stage.Put(Skater, middle + 56, 494, 1.15f);
+        Drift(stage, $"M-10 486Q{width * .3f} 490 {width * .62f} 630H-10Z");
+        stage.Place(110, 556, 1.3f, Games);
+        if (stage.IsWide) stage.Place(350, 572, 1.25f, Doorsteps);
+        if (stage.IsWide) stage.Place(600, 566, 1.25f, Games);
+        stage.Place(width - 180, 568, 1.25f, Doorsteps);
+        stage.Put(SnowyPine, width - 16, 660, 2.1f);
         Snowfall(stage);
     }
 
@@ -67,26 +100,32 @@ internal static class WinterLayouts
         stage.Sky(260, sunAcross: .82f);
         stage.Mountains(270, 190);
         stage.Paint(pen => pen.Line("M0 24L520 128", Iron, 1.6f));
-        foreach (var x in (float[])[80, 250, 420]) stage.Perch(CableCar, x, 24 + x / 5, 1.1f);
+        foreach (var x in (float[])[90, 270, 430]) stage.Perch(CableCar, x, 24 + x / 5, 1.3f - x / 1000);
         Drift(stage, "M-10 180Q200 210 530 310V630H-10Z");
-        for (var x = 10f; x < 520; x += stage.Dice.Between(20, 44))
-            stage.Put(SnowyPine, x, stage.Dice.Around(202, 8) + x * .22f, stage.Dice.Between(.5f, .85f));
-        stage.Put(Chalet, 440, 376, 1.15f);
-        Drift(stage, "M-10 270Q220 310 530 420V630H-10Z");
-        foreach (var x in (float[])[50, 170, 290])
-        {
-            stage.Put(SlalomFlag, x + 46, 292 + x * .26f, .9f, mirrored: false);
-            stage.Put(Skier, x, 318 + x * .26f, .9f, mirrored: false);
-        }
-        stage.Put(SkisInSnow, 494, 420);
-        stage.Put(Reindeer, 400, 440);
-        Drift(stage, "M-10 400Q220 430 530 490V630H-10Z");
-        stage.Put(SnowyPine, 24, 450, 1.15f);
-        stage.Put(Tobogganer, 110, 452, 1.05f);
-        stage.Put(Igloo, 220, 484, 1.1f);
-        stage.Scatter(276, 510, 496, 510, 1, Penguin, Signpost, Husky, Rabbit);
-        stage.Scatter(14, 170, 496, 506, 1, Snowballs, Sledge, Songbird);
-        stage.Groups(0, 520, 570, 1.2f, Doorsteps);
+        stage.Haze = .18f;
+        stage.Clump(50, 206, 54, .75f, SnowyPine);
+        stage.Clump(300, 262, 50, .7f, SnowyPine);
+        stage.Haze = 0;
+        stage.Clump(480, 330, 56, 1.3f, SnowyPine);
+        stage.Put(Chalet, 424, 384, 1.25f);
+        Drift(stage, "M-10 270Q220 310 530 430V630H-10Z");
+        Tracks(stage, "M110 206Q60 226 160 252M-10 290Q130 310 60 330T110 366M120 310Q250 340 190 368T260 426");
+        stage.Put(Skier, 172, 256, .62f, mirrored: false);
+        stage.Put(SlalomFlag, 40, 322, .75f, mirrored: false);
+        stage.Put(SlalomFlag, 226, 356, .9f, mirrored: false);
+        stage.Put(Skier, 122, 368, .95f, mirrored: false);
+        stage.Put(Skier, 276, 428, 1.15f, mirrored: false);
+        stage.Put(SkisInSnow, 490, 424, .9f);
+        stage.Place(420, 410, .9f, Firewood, Parcels);
+        Drift(stage, "M-10 420Q220 450 530 510V630H-10Z");
+        stage.Clump(30, 470, 44, 1.35f, SnowyPine);
+        stage.Put(Igloo, 130, 524, 1.4f);
+        stage.Flock(Penguin, 3, 190, 560, 1.15f);
+        Tracks(stage, "M200 470Q260 476 300 504");
+        stage.Put(Tobogganer, 312, 512, 1.15f, mirrored: false);
+        stage.Place(420, 564, 1.3f, BuildingASnowman, SnowballFight);
+        stage.Put(Rabbit, 280, 594, 1.25f);
+        stage.Put(SnowyPine, 6, 690, 1.9f);
         Snowfall(stage);
     }
 
@@ -95,18 +134,41 @@ internal static class WinterLayouts
         stage.Sky(horizon);
         stage.Mountains(horizon, 140);
         stage.Put(HotAirBalloon, stage.Width * .6f, 96, .85f);
-        stage.Put(FlyingBird, stage.Width * .14f, 56, .9f);
+        stage.Flock(FlyingBird, 2, stage.Width * .2f, 62, .9f);
         Drift(stage, horizon - 4);
-        stage.Haze = .25f;
-        stage.Line(10, stage.Width, horizon + 8, 44, .48f, SnowyPine);
-        stage.Haze = 0;
+        stage.FarWoods(horizon + 8, .48f, SnowyPine);
     }
+
+    private static void Lane(Stage stage, float x)
+    {
+        var lane = Path("M-10 312C-70 370-150 420-250 630H60C-30 520-10 400 14 312Z").At(x, 0);
+        stage.Paint(pen => pen.Gradient(lane, Rut.Faded(.15f), Rut.Faded(.7f)));
+        Tracks(stage, Path("M0 320C-40 400-110 470-130 630M6 320C-20 400-60 470-50 630").At(x, 0));
+    }
+
+    private static void Tracks(Stage stage, Figure way) => stage.Paint(pen => pen.Line(way + way.At(4, 4), Rut, 1.8f));
+
+    private static void Ice(Stage stage, float x, float y, float across) => stage.Paint(pen => pen.Luminous(() =>
+    {
+        var outline = Path("M-100 0C-96-60-60-70-20-80S96-96 100-10S60 96 10 92S-104 60-100 0Z").Stretched(across / 100, 1).At(x, y);
+        pen.Line(outline, White, 14);
+        pen.Gradient(outline, Rgb(0xb8e4fa), Rgb(0x62b2ec));
+        pen.Clip(outline, () =>
+        {
+            pen.Line(outline.At(0, 5), Blue.Faded(.25f), 9);
+            for (var left = x - across; left < x + across; left += 84)
+            {
+                pen.Fill($"M{left + 70} {y - 100}h{stage.Dice.Between(10, 34)}l-110 200h-20Z", White.Faded(.16f));
+                pen.Line($"M{left} {stage.Dice.Around(y, 60)}q30 16 56 0t-10-8", White.Faded(.7f), 1.3f);
+            }
+        });
+    }));
 
     private static void SleighRide(Stage stage, float x, float y)
     {
-        var sleigh = stage.Put(Sleigh, x, y, 1.1f, mirrored: false);
-        stage.Stock(sleigh, .7f, Present);
-        stage.Put(Reindeer, x + 92, y, 1.1f, mirrored: false);
+        stage.Paint(pen => pen.Line($"M{x + 30} {y - 34}q40 14 74-8", Red, 2));
+        stage.Stock(stage.Put(Sleigh, x, y, 1.25f, mirrored: false), .75f, Present);
+        stage.Perch(Reindeer, x + 100, y, 1.2f, mirrored: false);
     }
 
     private static void Drift(Stage stage, float top) => Drift(stage, stage.Ground(top, roll: 22));
@@ -128,36 +190,53 @@ internal static class WinterLayouts
 
     private static void BuildingASnowman(Spot spot)
     {
-        spot.Put(Snowman, 22, 16);
-        spot.Put(Snowballer, -36, 24);
-        spot.Put(Bucket, 46, 30);
-    }
-
-    private static void Parcels(Spot spot)
-    {
-        spot.Put(CandyCane, 36, 4);
-        spot.Stack(Sledge, Present, -22, 10);
-        spot.Put(Cat, 20, 30);
-    }
-
-    private static void Firewood(Spot spot)
-    {
-        spot.Stack(LogPile, Songbird, -26, 8);
-        spot.Put(Lantern, 34, 8);
-        spot.Put(Squirrel, 6, 30);
+        spot.Put(Villager, 44, 10);
+        spot.Put(Snowman, 4, 18, 1.1f);
+        spot.Put(Snowballer, -38, 26);
+        spot.Put(Bucket, 30, 28, .8f);
     }
 
     private static void SnowballFight(Spot spot)
     {
-        spot.Put(Snowballs, 4, -2);
-        spot.Put(Snowballer, -38, 24);
-        spot.Put(Husky, 36, 28);
+        spot.Put(Snowballer, 38, 10, .95f);
+        spot.Put(Snowballer, -36, 22);
+        spot.Put(Snowballs, -12, 28, .8f);
+        spot.Put(Husky, 36, 28, .85f);
     }
 
     private static void PenguinWalk(Spot spot)
     {
-        spot.Put(SkisInSnow, 0, 0);
-        spot.Put(Penguin, -34, 22);
-        spot.Put(Penguin, 32, 28);
+        spot.Put(Igloo, 10, 8, 1.1f);
+        spot.Put(Penguin, -28, 22);
+        spot.Put(Penguin, 6, 28, .7f);
+    }
+
+    private static void Presents(Spot spot)
+    {
+        spot.Put(Present, -32, 14);
+        spot.Stack(Present, Present, 26, 16, .75f);
+        spot.Put(Present, -6, 24, 1.15f);
+    }
+
+    private static void Parcels(Spot spot)
+    {
+        spot.Put(CandyCane, 20, 10);
+        spot.Stack(Sledge, Present, -10, 18);
+        spot.Put(Cat, 26, 26, .85f);
+    }
+
+    private static void Firewood(Spot spot)
+    {
+        spot.Put(SnowyPine, 14, 6, .7f);
+        spot.Stack(LogPile, Songbird, -14, 16);
+        spot.Put(Lantern, 14, 22, .7f);
+        spot.Put(Squirrel, -32, 26);
+    }
+
+    private static void Posting(Spot spot)
+    {
+        spot.Put(Postbox, 14, 14);
+        spot.Put(Snowballer, -22, 22);
+        spot.Put(Husky, 30, 27, .8f);
     }
 }

@@ -90,7 +90,7 @@ internal static class WinterProps
             pen.Line("M-26-19q10-8 20 0t26-2", Gold, 2));
     }
 
-    [Prop(Facing = true)]
+    [Prop(Size = .88f, Facing = true)]
     public static void Penguin(Pen pen, Look look)
     {
         pen.Shadow(12);
