@@ -37,7 +37,7 @@ internal static class CampLayouts
         stage.Put(Deer, 158, 284, .55f);
         stage.Rocks(0, 170, 298, .5f);
         stage.Put(Canoe, 268, 278, .62f);
-        stage.Flock(Duck, 3, 96, 346, .7f);
+        stage.Flock(Duck, 3, 216, 336, .7f);
         if (stage.IsWide) stage.Put(Canoe, 400, 352);
         if (stage.IsWide) stage.Put(Canoe, 580, 284, .7f);
         Shore(stage, $"M-20 500C150 500 {width - 370} 400 {width - 240} 366S{width - 90} 310 {width + 20} 306V630H-20Z", 306);
@@ -46,7 +46,7 @@ internal static class CampLayouts
         stage.Put(RidgeTent, width - 86, 446, 1.55f);
         stage.Put(Backpack, width - 166, 446, .9f);
         Jetty(stage, 60, stage.IsWide ? 440 : 236, 446);
-        stage.Put(Angler, 100, 440, mirrored: true);
+        stage.Perch(Angler, 100, 440, mirrored: true);
         stage.Perch(Bucket, 132, 442, .8f);
         stage.Perch(Dog, 172, 442, .9f, mirrored: true);
         if (stage.IsWide) stage.Place(620, 450, 1.05f, Pitches);
@@ -104,6 +104,8 @@ internal static class CampLayouts
         stage.Put(Deer, 166, 312, .8f, mirrored: false);
         stage.Put(Deer, 132, 324, .55f, mirrored: false);
         stage.Rocks(310, 350, 330, .5f);
+        stage.Put(Biplane, 230, 130, .85f);
+        stage.Put(Bear, 50, 330, .7f);
         stage.Put(Canoe, 282, 376, .95f);
         stage.Put(Angler, 452, 396, .95f, mirrored: true);
         stage.Put(CoolBox, 486, 402, .8f);
@@ -168,10 +170,10 @@ internal static class CampLayouts
             pen.Fill(Puff(0, 0, 84, 80, 13).Stretched(1, .34f), Trodden.Darker(.08f));
             pen.Glow(0, -16, 86, Lamplight.Faded(.55f));
         });
-        spot.Put(Person, 30, -16);
+        spot.Put(Person, 32, -22, .95f);
         spot.Put(Camper, -50, 0);
         spot.Put(Campfire, -2, 8);
-        spot.Put(Camper, 56, 14);
+        spot.Put(Camper, 64, 14);
         spot.Put(Log, -52, 24, .8f);
     }
 

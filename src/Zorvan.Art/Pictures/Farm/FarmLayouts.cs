@@ -79,9 +79,9 @@ internal static class FarmLayouts
         stage.Put(Cow, 166, 516, .72f, mirrored: true);
         if (stage.IsWide) stage.Flock(Sheep, 4, 400, 506, 1.1f);
         if (stage.IsWide) stage.Place(640, 520, 1.15f, Pens);
-        stage.Place(width - 200, 500, 1.15f, Watering);
+        stage.Place(width - 190, 480, 1.05f, Watering);
         stage.Place(width - 84, 566, 1.3f, Yard);
-        stage.Place(width * .42f, 568, 1.3f, Yard);
+        stage.Place(width * .46f, 572, 1.2f, Yard);
         stage.Fringe(Leaf);
         stage.Thicket(30);
     }
@@ -103,8 +103,9 @@ internal static class FarmLayouts
         stage.Rocks(440, 530, 476, .7f);
         stage.Put(Goose, 262, 440, 1.05f, mirrored: false);
         stage.Put(Goose, 238, 456, 1.1f, mirrored: false);
-        stage.Place(120, 562, 1.25f, Pens);
-        stage.Place(340, 556, 1.3f, Yard);
+        stage.Place(104, 550, 1.2f, Pens);
+        stage.Place(386, 530, 1.2f, Yard);
+        stage.Place(280, 570, 1.2f, Yard);
         stage.Fringe(Leaf);
         stage.Thicket(490, 1.1f);
         stage.Bough(onRight: true);

@@ -37,11 +37,13 @@ internal static class FunfairLayouts
         stage.Place(170, 366, .62f, Sideshows);
         stage.Place(width - 190, 380, .66f, Family);
         stage.Place(width - 76, 458, 1, Sideshows);
-        stage.Place(84, 490, 1.1f, Sideshows);
-        if (stage.IsWide) stage.Place(300, 560, 1.3f, Acts);
-        if (stage.IsWide) stage.Place(640, 490, 1.1f, Sideshows);
-        stage.Place(width / 2, 480, 1.05f, Family);
-        stage.Place(width - 150, 568, 1.3f, Acts);
+        stage.Place(84, 474, 1.1f, Sideshows);
+        if (stage.IsWide) stage.Place(250, 470, 1.05f, Sideshows);
+        if (stage.IsWide) stage.Place(590, 570, 1.25f, Acts);
+        if (stage.IsWide) stage.Place(690, 480, 1.1f, Sideshows);
+        stage.Place(width / 2 + 10, 456, 1, Family);
+        stage.Place(width * .38f, 566, 1.3f, Acts);
+        stage.Place(width - 136, 572, 1.3f, Acts);
         NearLawn(stage);
     }
 
@@ -51,13 +53,18 @@ internal static class FunfairLayouts
         Grounds(stage, 270);
         Wheel(stage, width - 108, 296, .86f);
         stage.Put(HelterSkelter, 52, 310, 1.2f);
-        stage.Put(LooseBalloon, 130, 110, .9f);
-        stage.Put(FlyingBird, middle - 50, 100, .85f);
+        stage.Put(LooseBalloon, 140, 190);
+        stage.Put(HotAirBalloon, 120, 124, .8f);
+        stage.Put(Biplane, middle - 20, 92, .9f);
+        stage.Put(FlyingBird, width - 60, 66, .95f);
         if (stage.IsWide) stage.Put(BigTop, 200, 336, 1.35f);
         if (stage.IsWide) stage.Place(710, 380, .8f, Sideshows);
         stage.Bunting(new SKPoint(0, 8), new SKPoint(width, 8), 18);
+        if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() => pen.Glow(middle, 370, 290, Lamplight.Faded(.7f))));
         stage.Put(Carousel, middle, 420, stage.IsWide ? 2.1f : 1.8f);
-        stage.Place(middle - 96, 440, .95f, Family);
+        stage.Put(IceCreamCart, width - 44, 356, .7f);
+        stage.Put(Ringmaster, 96, 340, .7f);
+        stage.Place(middle - 60, 440, .95f, Family);
         stage.Place(width - 70, 466, 1.05f, Sideshows);
         stage.Place(66, 500, 1.1f, Sideshows);
         if (stage.IsWide) stage.Place(260, 560, 1.25f, Acts);
@@ -71,7 +78,8 @@ internal static class FunfairLayouts
     {
         Grounds(stage, 290);
         stage.Put(HotAirBalloon, 420, 96, .9f);
-        stage.Put(LooseBalloon, 310, 64, .9f);
+        stage.Put(LooseBalloon, 300, 150, .9f);
+        stage.Put(Biplane, 280, 60, .9f);
         CoasterTrack(stage);
         foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 88, 1.1f, mirrored: false);
         stage.Perch(CoasterCar, 448, 168, 1.1f, mirrored: false);
@@ -80,9 +88,11 @@ internal static class FunfairLayouts
         stage.Place(224, 334, .72f, Tickets);
         Dodgems(stage, 400, 440);
         stage.Put(PrizeBooth, 90, 496, 1.12f);
-        stage.Place(160, 506, 1.15f, Family);
-        stage.Place(440, 556, 1.2f, Sideshows[1..]);
-        stage.Place(290, 568, 1.25f, Acts);
+        stage.Place(216, 446, 1, Family);
+        stage.Stack(stage.Put(Barrel, 130, 566, 1.2f), Cat);
+        stage.Put(Pinwheel, 100, 570, 1.3f);
+        stage.Place(436, 560, 1.15f, Snacks, BalloonSeller);
+        stage.Place(250, 568, 1.25f, Acts);
         NearLawn(stage);
     }
 
@@ -147,23 +157,23 @@ internal static class FunfairLayouts
 
     private static void Family(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -16, 10);
-        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 20, 18);
-        spot.Put(Dog, -26, 26, .85f);
+        spot.Put(spot.OneOf(Person, Shopper), -20, 12);
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 26, 18);
+        spot.Put(Dog, -38, 26, .85f);
     }
 
     private static void Tickets(Spot spot)
     {
         spot.Put(TicketBooth, -20, 6);
-        spot.Put(Shopper, 36, 14);
+        spot.Put(Shopper, 46, 14);
         spot.Put(Child, 14, 24);
     }
 
     private static void Snacks(Spot spot)
     {
-        spot.Put(Person, -34, 4);
-        spot.Put(spot.OneOf(PopcornCart, IceCreamCart), -4, 14);
-        spot.Put(ChildWithCandyFloss, 38, 24);
+        spot.Put(Person, -46, 8);
+        spot.Put(spot.OneOf(PopcornCart, IceCreamCart), 0, 14);
+        spot.Put(ChildWithCandyFloss, 44, 24);
     }
 
     private static void TestOfStrength(Spot spot)
@@ -189,8 +199,8 @@ internal static class FunfairLayouts
 
     private static void Juggling(Spot spot)
     {
-        spot.Stack(Podium, Dog, 22, 16, .9f);
-        spot.Put(Clown, -20, 24);
+        spot.Stack(Podium, Dog, 28, 16, .9f);
+        spot.Put(Clown, -26, 24);
         spot.Put(BeachBall, 8, 28, .75f);
     }
 

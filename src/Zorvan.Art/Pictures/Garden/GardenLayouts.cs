@@ -19,7 +19,7 @@ internal static class GardenLayouts
 {
     public static readonly Theme Theme = new("Garden", Mood.Daylight, FrontGarden, LilyPond, Allotment);
 
-    private static readonly Prop[] Border = [Lupins, Flowers, Sunflower, Shrub, Flowers];
+    private static readonly Prop[] Border = [Lupins, Flowers, Lupins, Shrub, Flowers];
     private static readonly Prop[] Insects = [Butterfly, Bee, Butterfly];
     private static readonly Group[] Corners = [Potting, GnomesHome, Bathing, Weeding, Visitors];
 
@@ -31,21 +31,31 @@ internal static class GardenLayouts
         stage.Put(FruitTree, width - 74, 318, 1.9f);
         if (stage.IsWide) stage.Put(Greenhouse, 520, 320, 1.35f);
         if (stage.IsWide) stage.Put(Shed, 700, 316, 1.2f);
-        stage.Earth("M128 318H172C180 400 300 440 320 630H190C200 470 120 420 128 318Z", Rgb(0xf3dfb0));
+        Figure path = "M128 318H172C180 400 300 440 320 630H190C200 470 120 420 128 318Z";
+        stage.Paint(pen =>
+        {
+            pen.Tube(path, Stone, 5);
+            pen.Clip(path, () => Outdoors.Paving(pen, stage, 318, Scene.Height, Rgb(0xd9ae88)));
+        });
         stage.Put(Birdhouse, 296, 330, 1.1f);
-        stage.Line(20, 100, 342, 38, .95f, Border);
-        stage.Line(206, width, 346, 42, .95f, Border);
-        stage.Put(Swing, width - 84, 446, 1.05f);
-        stage.Stack(stage.Put(Bench, 64, 414, 1.1f), SleepingCat);
-        stage.Scatter(230, 380, 420, 440, 1.05f, Topiary, Beehive, ChildWithBalloon, Rabbit, Sunflower);
-        stage.Put(Gardener, 168, 474, 1.15f);
-        stage.Scatter(10, 140, 470, 490, 1.1f, Wheelbarrow, Lupins, Wellingtons);
-        stage.Scatter(296, 512, 486, 500, 1, Flowers, Dog, BeachBall, Butterfly, Lupins);
+        Flowerbed(stage, 50, 346, .9f);
+        Flowerbed(stage, 256, 352, .9f);
+        stage.Put(Beehive, 336, 362);
+        stage.Put(Swing, width - 84, 426, 1.15f);
+        stage.Put(ChildWithBalloon, 356, 446, 1.05f);
+        stage.Put(BeachBall, 384, 452, .7f);
+        stage.Stack(stage.Put(Bench, 66, 434, 1.2f), SleepingCat);
+        stage.Put(Topiary, 122, 440);
+        stage.Put(Gardener, 206, 484, 1.15f);
+        stage.Put(Dog, 262, 496, 1.1f);
         if (stage.IsWide) KitchenGarden(stage);
-        stage.Groups(0, 200, 562, 1.25f, Corners[..2]);
-        stage.Groups(316, width, 562, 1.25f, Corners[2..]);
+        stage.Place(116, 540, 1.3f, Corners);
+        if (stage.IsWide) stage.Groups(340, 760, 570, 1.25f, Corners);
+        stage.Place(width - 140, 556, 1.3f, Corners);
+        stage.Clump(width - 30, 610, 36, 1.5f, Lupins, Sunflower);
         stage.Fringe(Leaf);
-        stage.Put(Snail, 252, 586, 1.2f);
+        stage.Put(Snail, 252, 586, 1.3f);
+        stage.Thicket(20);
         stage.Bough();
     }
 
@@ -66,22 +76,26 @@ internal static class GardenLayouts
         stage.Put(RoseArch, middle - 76, 280, 1.15f);
         if (stage.IsWide) stage.Put(Fountain, 250, 296, 1.2f);
         if (stage.IsWide) stage.Put(Swing, 660, 292);
-        stage.Line(14, middle - 70, 322, 44, .85f, Border);
-        stage.Line(middle + 130, width, 322, 44, .85f, Border);
+        Flowerbed(stage, 100, 322, .85f);
+        Flowerbed(stage, width - 60, 330, .85f);
         stage.Pond(middle, 430, middle - 36, 96);
         Brook(stage, middle + 30);
         stage.Put(Footbridge, middle + 30, 326, .95f);
-        stage.Put(Bulrushes, 62, 396, 1.1f);
-        stage.Put(Bulrushes, width - 48, 420, 1.15f);
-        stage.Put(Swan, middle - 110, 416, 1.15f);
-        stage.Scatter(middle - 40, width - 84, 422, 440, 1, Duck, WaterLily, Duck);
-        stage.Stack(stage.Put(LilyPad, middle, 496, 1.15f), Frog);
-        stage.Scatter(84, middle - 34, 460, 484, 1.05f, WaterLily, Duck, LilyPad);
-        stage.Scatter(middle + 36, width - 100, 472, 490, 1.05f, WaterLily, LilyPad);
-        stage.Rocks(20, 100, 506, .6f);
-        stage.Put(Lupins, width - 30, 520, 1.15f);
-        stage.Groups(0, width, 568, 1.2f, Corners);
+        stage.Clump(56, 420, 26, 1.15f, Bulrushes);
+        stage.Put(Swan, middle - 90, 412, 1.2f);
+        stage.Flock(Duck, 4, middle + 70, 424, 1, mirrored: true);
+        for (var x = 150f; x < width - 100; x += 440)
+        {
+            stage.Put(WaterLily, x + 34, 464);
+            stage.Put(LilyPad, x - 22, 468, .8f);
+            stage.Stack(stage.Put(LilyPad, x + 10, 486, 1.15f), Frog);
+            stage.Put(WaterLily, x + 62, 490, 1.15f);
+        }
+        stage.Put(Bulrushes, width - 52, 470, 1.3f);
+        stage.Rocks(width - 130, width - 30, 494, .7f);
+        stage.Groups(70, width - 30, 564, 1.25f, Corners);
         stage.Fringe(Leaf);
+        stage.Thicket(16, 1.1f);
         stage.Bough(onRight: true);
     }
 
@@ -90,7 +104,7 @@ internal static class GardenLayouts
         Countryside(stage, 220);
         stage.Put(Greenhouse, 112, 306, 1.5f);
         stage.Put(Shed, 426, 304, 1.4f);
-        stage.Line(230, 330, 300, 32, 1.15f, Sunflower);
+        stage.Clump(274, 300, 44, 1.25f, Sunflower);
         stage.Stack(stage.Put(Barrel, 346, 316), Cat);
         stage.Row(10, 200, 326, .9f, FlowerPot, Topiary, Beehive, Wellingtons);
         stage.Put(Birdhouse, 494, 346);
@@ -99,9 +113,9 @@ internal static class GardenLayouts
         stage.Put(Wheelbarrow, 450, 410, 1.15f);
         Bed(stage, 12, 290, 446, Cabbage, Cabbage, Rabbit, Cabbage);
         Bed(stage, 300, 510, 472, Flowers, Cabbage, Flowers);
-        stage.Scatter(14, 250, 496, 510, 1.05f, Basket, Bee, Sack, Songbird, Butterfly);
-        stage.Groups(0, 520, 568, 1.2f, Corners);
+        stage.Groups(10, 450, 564, 1.25f, Corners);
         stage.Fringe(Leaf);
+        stage.Thicket(500, 1.1f);
     }
 
     private static void Countryside(Stage stage, float horizon)
@@ -112,9 +126,7 @@ internal static class GardenLayouts
         stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Kite), width * .68f, 100, .9f);
         stage.Put(FlyingBird, width * .4f, 66, .9f);
         stage.Scatter(width * .46f, width * .46f + 90, 130, 160, .85f, Insects);
-        stage.Haze = .2f;
-        stage.Line(10, width, horizon + 14, 54, .8f, Tree, Cypress, Tree);
-        stage.Haze = 0;
+        stage.FarWoods(horizon + 12, .85f, Tree, Cypress, Tree);
         stage.Meadow(horizon + 6);
         stage.Fence(-4, width + 8, horizon + 40, 36, White);
     }
@@ -126,6 +138,12 @@ internal static class GardenLayouts
         pen.Luminous(() =>
             pen.Gradient("M-10 256Q-40 300-38 334L-46 346H52L44 336Q24 300 22 256Z", stage.Mood.Water[1], stage.Mood.Water[0]));
     }));
+
+    private static void Flowerbed(Stage stage, float x, float y, float scale)
+    {
+        stage.Paint(pen => pen.Oval(x, y, 62 * scale, 14 * scale, Cocoa.Lighter(.12f)));
+        stage.Clump(x, y, 44 * scale, scale * 1.25f, Border);
+    }
 
     private static void Bed(Stage stage, float left, float right, float y, params Prop[] crops)
     {

@@ -67,20 +67,19 @@ internal static class HarbourLayouts
         stage.Rocks(0, 196, 314, .9f);
         stage.Put(Sailboat, width - 76, 366, .8f);
         stage.Put(stage.IsWide ? FishingBoat : Dolphin, width * .56f, 306, .9f);
-        stage.Put(RowingBoat, width * .53f, 372, .9f);
-        stage.Put(Buoy, 170, 372, .7f);
+        stage.Put(RowingBoat, width * .5f, 384, .9f);
+        stage.Put(Buoy, 214, 330, .7f);
         stage.Put(Gull, 150, 298, .9f);
         stage.Put(Shrub, 52, 298, .7f);
         stage.Put(RowingBoat, 66, 366, .7f);
         if (stage.IsWide) stage.Put(Sailboat, 330, 372, .75f);
         if (stage.IsWide) stage.Put(Dolphin, 720, 340);
         Beach(stage);
-        stage.Line(width * .5f, width * .9f, 446, 90, .7f, Gull, Crab);
         stage.Line(42, width * .36f, 474, 66, 1.05f, BeachHut);
-        stage.Scatter(width * .42f, width - 10, 478, 496, 1.05f, CafeTable, Deckchair, Person, Pelican, ChildWithBalloon);
-        stage.Scatter(16, width * .4f, 512, 530, 1.1f, BeachBall, Dog, Gull);
-        stage.Groups(width * .38f, width, 566, 1.15f, Dockside);
-        stage.Scatter(14, width * .38f, 586, 598, 1.15f, Sandcastle, Crab, Bucket, Child);
+        stage.Flock(Gull, 2, width * .36f + 70, 500, .85f);
+        stage.Place(width * .7f, 478, 1.05f, Sunbathing);
+        stage.Place(110, 562, 1.25f, Digging);
+        stage.Groups(230, width, 570, 1.15f, Dockside);
     }
 
     private static void Waterfront(Stage stage)
@@ -187,6 +186,23 @@ internal static class HarbourLayouts
             pen.Clip(paving, () => Outdoors.Paving(pen, stage, 366, Scene.Height, Rgb(0xe8d0ae)));
             pen.Tube(kerb, Cream, 8);
         });
+    }
+
+    private static void Sunbathing(Spot spot)
+    {
+        spot.Put(CafeTable, -10, -4, 1.1f);
+        spot.Put(Person, -52, 8);
+        spot.Put(Deckchair, 34, 10);
+        spot.Put(BeachBall, 6, 18, .7f);
+    }
+
+    private static void Digging(Spot spot)
+    {
+        spot.Put(Child, -42, 10);
+        spot.Put(Sandcastle, 0, 16);
+        spot.Put(Dog, 52, 14);
+        spot.Put(Bucket, -30, 26, .8f);
+        spot.Put(Crab, 28, 30, .75f);
     }
 
     private static void CatOnBarrel(Spot spot)

@@ -23,6 +23,7 @@ internal static class KitchenLayouts
     private static readonly Prop[] Gadgets = [Toaster, Scales, UtensilPot, MixingBowl, Loaf];
     private static readonly Prop[] Baking = [Cake, Pie, Cupcake, Loaf, Teapot, Cheese];
     private static readonly Prop[] Hanging = [HangingPan, HangingLadle, TeaTowel, OvenGlove, OnionString];
+    private static readonly Group[] Spread = [Teatime, CheeseBoard, FreshBakes, Preserves];
 
     private static void Worktop(Stage stage)
     {
@@ -73,9 +74,13 @@ internal static class KitchenLayouts
         stage.Wallpaper(470, panelling: 130);
         stage.Window(SKRect.Create(width - 176, 104, 144, 180));
         stage.Row(width - 156, width - 52, 284, 1.05f, Cat, FlowerPot, Pie);
-        stage.Shelf(10, width - 206, 86, 1.15f, Crockery);
-        stage.Shelf(10, width - 206, 160, 1.15f, Stores);
-        stage.Rail(14, width - 210, 200, 1.1f, Hanging);
+        stage.Shelving(new SKRect(14, 60, 190, 210), 1.1f, Crockery, Stores);
+        stage.Rail(18, 186, 232, 1.1f, Hanging);
+        stage.Put(WallClock, 258, 80, 1.25f);
+        stage.Shelf(210, 312, 186, 1.05f, Stores);
+        if (stage.IsWide) stage.Window(SKRect.Create(370, 76, 150, 180), curtains: false);
+        if (stage.IsWide) stage.Shelving(new SKRect(566, 60, 742, 210), 1.1f, Stores, Crockery);
+        if (stage.IsWide) stage.Rail(570, 738, 232, 1.1f, Hanging);
         stage.Shelf(width - 190, width - 14, 72, 1, Stores);
         stage.Beam();
         stage.Stock(stage.Put(Cooker, 70, 452, 1.6f), 1.2f, Kettle, Stockpot);
@@ -85,13 +90,18 @@ internal static class KitchenLayouts
         stage.Put(Cook, width / 2 - 56, 474, 2.05f, mirrored: false);
         stage.Put(LittleCook, width / 2 + 68, 468, 2, mirrored: true);
         Tablecloth(stage, 432);
-        stage.Scatter(10, width - 10, 470, 484, 1.3f, MixingBowl, MilkJug, EggBasket, Scales, Jar, Canister, Basket, Bottle);
-        stage.Scatter(6, width - 6, 552, 574, 1.55f, [.. Baking, Mug, Mouse]);
+        stage.Place(width / 2, 472, 1.3f, Mixing);
+        if (stage.IsWide) stage.Place(250, 490, 1.35f, Spread);
+        if (stage.IsWide) stage.Place(710, 490, 1.35f, Spread);
+        stage.Place(70, 484, 1.35f, Spread);
+        stage.Place(width - 74, 488, 1.35f, Spread);
+        stage.Place(width / 2 - 90, 568, 1.4f, Spread);
+        stage.Place(width / 2 + 84, 570, 1.4f, Spread);
     }
 
     private static void Tablecloth(Stage stage, float top) => stage.Paint(pen =>
     {
-        var check = stage.Dice.OneOf(Red, Blue, Teal).Lighter(.6f);
+        var check = stage.Dice.OneOf(Red, Blue, Teal).Lighter(.4f);
         pen.Box(-20, top, stage.Width + 40, 220, White, inside: () => pen.Gingham(-8, top, stage.Width + 20, 200, 17, check));
         pen.Gradient(Rect(-1, 590, stage.Width + 2, 24), Ink.Faded(.24f), Ink.Faded(.1f));
     });
@@ -123,6 +133,44 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Table, 400, 588, 1.45f), 1.2f, Baking);
         stage.Put(Dog, 398, 600, 1.2f);
         stage.Groups(0, 190, 560, 1.35f, Provisions, Deliveries);
+    }
+
+    private static void Mixing(Spot spot)
+    {
+        spot.Put(Scales, 40, -8);
+        spot.Put(MilkJug, -40, -6);
+        spot.Put(MixingBowl, -4, 4, 1.15f);
+        spot.Put(EggBasket, 34, 14);
+    }
+
+    private static void Teatime(Spot spot)
+    {
+        spot.Put(Teapot, -12, 6, 1.1f);
+        spot.Put(Mug, 26, 14, .9f);
+        spot.Put(Cupcake, -22, 24, .8f);
+    }
+
+    private static void CheeseBoard(Spot spot)
+    {
+        spot.Paint(pen => pen.Oval(0, 14, 48, 15, Wood));
+        spot.Put(Loaf, -14, 10);
+        spot.Put(Cheese, 18, 20);
+        spot.Put(Mouse, -22, 26);
+    }
+
+    private static void FreshBakes(Spot spot)
+    {
+        spot.Put(Cake, -14, 8, 1.2f);
+        spot.Put(Pie, 20, 20);
+        spot.Put(Cupcake, -28, 24, .8f);
+    }
+
+    private static void Preserves(Spot spot)
+    {
+        spot.Put(Canister, -18, 6);
+        spot.Put(Bottle, 6, 4);
+        spot.Put(Basket, 22, 20);
+        spot.Put(Jar, -8, 22);
     }
 
     private static void Provisions(Spot spot)

@@ -35,7 +35,7 @@ internal static class MarketLayouts
         stage.Haze = .22f;
         stage.Line(20, width, 226, 62, .66f, House, House, Cypress);
         stage.Haze = 0;
-        stage.Cobbles(282, Rgb(0xcfab90));
+        stage.Cobbles(282, Rgb(0xe2b68e));
         stage.Line(30, middle - 110, 288, 82, .9f, House);
         stage.Line(middle + 130, width + 20, 288, 82, .9f, House);
         stage.Put(TownHall, middle, 290, 1.2f);
@@ -58,12 +58,12 @@ internal static class MarketLayouts
         stage.Put(FlyingBird, width * .12f, 54, .9f);
         stage.Put(Kite, width * .92f, 66, .85f);
         stage.Put(ClockTower, width * .76f, 240, .9f);
-        stage.Cobbles(300, Rgb(0xc4a6a4));
+        stage.Cobbles(300, Rgb(0xdab4ac));
         stage.Line(50, width + 30, 306, 106, 1.18f, House);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 196), 22);
         stage.Row(6, width - 6, 324, .72f, FlowerPot, Bicycle, Cat, Bench, Scooter, Person, Pigeon);
         stage.Line(88, width, 478, stage.IsWide ? 194 : 172, .92f, Stalls);
-        stage.Row(8, width - 8, 504, .95f, Produce);
+        for (var x = 88f; x < width; x += stage.IsWide ? 194 : 172) stage.Row(x - 62, x + 62, 496, .9f, Produce);
         stage.Groups(0, width * .56f, 568, 1.1f, Pitches);
         stage.Scatter(width * .56f, width - 8, 590, 600, 1.2f, Handcart, Shopper, Pigeon, Child, Scooter);
     }
@@ -77,11 +77,12 @@ internal static class MarketLayouts
         stage.Put(HotAirBalloon, 260, 164, .8f);
         stage.Put(FlyingBird, 96, 126, .85f);
         stage.Put(FlyingBird, 430, 120, .85f);
-        stage.Cobbles(292, Rgb(0xc9ae9c));
+        stage.Cobbles(292, Rgb(0xdfba9a));
         stage.Scatter(6, 514, 308, 314, .6f, [.. Crowd, Scooter]);
         Arcade(stage, 352);
         foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
-        stage.Scatter(10, 510, 52, 52, .9f, Pigeon, FlowerPot, SleepingCat, Songbird, Pigeon);
+        stage.Row(30, 170, 52, .9f, Pigeon, Songbird, Pigeon);
+        stage.Row(350, 490, 52, .9f, FlowerPot, SleepingCat, FlowerPot);
         var stalls = stage.Dice.Shuffled(Stalls);
         stage.Put(stalls[0], 96, 492, 1.02f);
         stage.Put(stalls[1], 424, 492, 1.02f);

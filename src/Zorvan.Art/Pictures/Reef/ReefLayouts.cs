@@ -25,13 +25,13 @@ internal static class ReefLayouts
         Depths(stage);
         stage.Haze = .15f;
         stage.Put(Whale, width * .62f, stage.IsWide ? 190 : 140, stage.IsWide ? 1.9f : 1.35f, mirrored: true);
-        if (stage.IsWide) stage.Put(Whale, 410, 226, .8f, mirrored: true);
+        if (stage.IsWide) stage.Put(Whale, 400, 256, .8f, mirrored: true);
         stage.Haze = 0;
         stage.Flock(Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
         Ledge(stage, -20, 120, 240, 260);
         Ledge(stage, width - 130, width + 20, 320, 190);
         stage.Flock(fish[0], 5, width - 170, 236, 1, mirrored: true);
-        stage.Put(Diver, 200, 270, 1.25f, mirrored: false);
+        stage.Put(Diver, 226, 266, 1.25f, mirrored: false);
         stage.Put(Turtle, width / 2 + 40, 344, 1.2f);
         Ledge(stage, -20, 200, 390, 120);
         if (stage.IsWide) stage.Flock(fish[2], 4, 350, 350, 1);
@@ -50,15 +50,16 @@ internal static class ReefLayouts
         stage.Flock(fish[0], 5, 140, 90, 1);
         var x = stage.IsWide ? 330 : 196;
         stage.Paint(pen => pen.At(x, 470, () => pen.Shadow(170)));
+        stage.Clump(x + 170, 462, 36, 1.2f, Kelp);
         stage.Put(Wreck, x, 464, stage.IsWide ? 2.2f : 1.8f, mirrored: false);
-        stage.Clump(x + 110, 474, 36, 1.2f, Kelp);
         stage.Put(Diver, width - 170, 236, 1.2f, mirrored: true);
         stage.Flock(Jellyfish, 2, 80, 226, .95f);
         if (stage.IsWide) stage.Put(Shark, 490, 96, 1.3f);
-        if (stage.IsWide) stage.Flock(fish[2], 4, 730, 370, 1.05f);
+        if (stage.IsWide) stage.Flock(fish[2], 4, 720, 320, 1.05f);
         Ledge(stage, width - 100, width + 20, 330, 180);
         stage.Put(Pufferfish, width - 50, 216);
-        stage.Flock(fish[1], 3, x + 20, 404, .85f, mirrored: true);
+        stage.Put(Shoal, 250, 130);
+        stage.Flock(fish[1], 3, width - 190, 420, .85f, mirrored: true);
         Seabed(stage);
     }
 
@@ -74,7 +75,9 @@ internal static class ReefLayouts
         Ledge(stage, -20, 84, 310, 200);
         Ledge(stage, 440, 540, 270, 240);
         stage.Flock(Turtle, 2, 150, 226, 1.1f);
-        stage.Put(Pufferfish, 388, 196);
+        stage.Put(Diver, 370, 186, 1.1f, mirrored: true);
+        stage.Put(Jellyfish, 250, 80);
+        stage.Put(Shoal, 470, 150, .9f);
         stage.Flock(fish[1], 4, 290, 366, .95f);
         stage.Clump(366, 470, 26, 1.3f, Kelp);
         stage.Put(Seahorse, 398, 330);
@@ -106,19 +109,20 @@ internal static class ReefLayouts
             for (var bubble = 0; bubble < stage.Width / 12; bubble++)
                 pen.Line(Circle(dice.Between(0, stage.Width), dice.Between(20, 440), dice.Between(1.5f, 4.5f)), White.Faded(.45f), 1);
         });
-        stage.Earth(stage.Ground(452, roll: 26), Rgb(0xdcc084).Mix(water[1], .16f));
-        stage.Paint(pen => pen.Gradient(Rect(-1, 400, stage.Width + 2, 130), far.Faded(0), far.Faded(.5f), far.Faded(0)));
+        stage.Earth(stage.Ground(452, roll: 26), Rgb(0xf0c470).Mix(water[0], .12f));
+        stage.Paint(pen => pen.Gradient(Rect(-1, 400, stage.Width + 2, 130), water[2].Faded(0), water[2].Faded(.6f), water[1].Faded(0)));
     }
 
     /// <summary>A pile of boulders that widens downwards, with coral on top and in its cracks.</summary>
     private static void Ledge(Stage stage, float left, float right, float top, float height)
     {
         var dice = stage.Dice;
+        stage.Paint(pen => pen.At((left + right) / 2, top + height + 8, () => pen.Shadow((right - left) * .7f)));
         stage.Line(Math.Max(left + 26, 24), Math.Min(right - 22, stage.Width - 20), top + 10, 34, 1.2f, Growth);
         for (float y = top + 24, spread = 0; y < top + height; y += 32, spread += 4)
         {
             var boulders = (int)((right - left) / 52) + 1;
-            if (spread > 0) stage.Perch(dice.OneOf(Growth), dice.Between(left + 30, right - 20), y - 12, .9f);
+            if (spread > 0 && dice.Chance(.7f)) stage.Perch(dice.OneOf(Growth), dice.Between(left, right), y - 12, .9f);
             stage.Paint(pen =>
             {
                 foreach (var i in dice.Shuffled(Enumerable.Range(0, boulders)))
@@ -185,8 +189,8 @@ internal static class ReefLayouts
 
     private static void LostCargo(Spot spot)
     {
-        spot.Put(Anchor, -14, 10, 1.3f);
-        spot.Put(SunkenJar, 18, 16);
-        spot.Put(HermitCrab, -18, 28, .8f);
+        spot.Put(Anchor, -22, 12, 1.1f);
+        spot.Put(SunkenJar, 36, 16);
+        spot.Put(HermitCrab, -26, 30, .8f);
     }
 }

@@ -144,7 +144,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private void Spread(List<Item> items, float left, float right, float far, float near)
     {
         var spare = right - left - items.Sum(item => item.Body.Width);
-        float[] gaps = [.. Enumerable.Range(0, items.Count + 1).Select(i => i == 0 || i == items.Count ? .5f : dice.Between(.4f, 1.6f))];
+        float[] gaps = [.5f, .. items.Skip(1).Select(_ => dice.Chance(.55f) ? .05f : dice.Between(.7f, 1.6f)), .5f];
         foreach (var (index, item) in items.Index())
         {
             left += spare * gaps[index] / gaps.Sum();

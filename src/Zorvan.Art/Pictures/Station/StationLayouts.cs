@@ -29,7 +29,7 @@ internal static class StationLayouts
         stage.Sky(230);
         stage.Hills(230, 80, Leaf);
         stage.Put(HotAirBalloon, width - 120, 104, .9f);
-        stage.Scatter(20, 140, 40, 76, .85f, FlyingBird);
+        stage.Flock(FlyingBird, 2, 290, 62, .85f);
         stage.Meadow(232);
         stage.Line(350, width - 110, 256, 60, .95f, Tree, Cypress, House);
         stage.Line(width - 84, width, 250, 36, .7f, Tree, Cypress);
@@ -40,6 +40,7 @@ internal static class StationLayouts
         Track(stage, 312, 130, 424);
         Train(stage, width - 112, 424, 1.15f, Carriage, Carriage, GoodsWagon, Tanker);
         NearPlatform(stage, 440);
+        stage.Bough();
     }
 
     private static void MountainHalt(Stage stage)
@@ -52,7 +53,7 @@ internal static class StationLayouts
         stage.Meadow(272);
         Viaduct(stage, 206, 100);
         Train(stage, width * .72f, 204, .72f, Carriage, Carriage, Carriage);
-        stage.Line(14, width, 334, 48, .72f, Pine, Pine, Tree);
+        for (var x = 40f; x < width; x += 250) stage.Clump(x, 330, 60, .85f, Pine, Pine, Tree);
         stage.Put(SignalBox, 60, 384, 1.15f);
         stage.Put(WaterTower, width - 50, 380);
         stage.Put(Semaphore, 140, 386, .9f);
@@ -111,17 +112,21 @@ internal static class StationLayouts
 
     private static void Paving(Stage stage, float top, float edge)
     {
-        stage.Cobbles(top, Rgb(0xcfa896), edge);
+        stage.Cobbles(top, Rgb(0xe2b79a), edge);
         stage.Paint(pen => pen.Box(-5, edge - 2, stage.Width + 10, 9, Stone));
     }
 
     private static void NearPlatform(Stage stage, float edge)
     {
-        stage.Cobbles(edge, Rgb(0xcfa896));
+        stage.Cobbles(edge, Rgb(0xe2b79a));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
-        stage.Scatter(8, stage.Width - 8, 494, 508, .95f, Guard, Traveller, Suitcase, Dog, PlatformClock, FlowerPot, ChildWithBalloon);
-        stage.Groups(0, stage.Width, 568, 1.2f, Waiting);
+        for (var x = 70f; x < stage.Width; x += 320) stage.Place(x + stage.Dice.Between(0, 50), 482, 1, SeeingOff, Boarding);
+        stage.Place(stage.Width / 2 - 6, 540, 1.25f, Waiting);
+        if (stage.IsWide) stage.Place(290, 572, 1.3f, Waiting);
+        if (stage.IsWide) stage.Place(660, 572, 1.3f, Waiting);
+        stage.Place(82, 564, 1.4f, Waiting);
+        stage.Place(stage.Width - 88, 564, 1.4f, Waiting);
     }
 
     private static void Viaduct(Stage stage, float top, float height) => stage.Paint(pen =>
@@ -144,6 +149,21 @@ internal static class StationLayouts
         pen.Tube("M-330 0A330 240 0 0 1 330 0", iron, 8);
         pen.Tube("M-380 0A380 284 0 0 1 380 0M-166-208H166", iron, 3.4f);
     }));
+
+    private static void SeeingOff(Spot spot)
+    {
+        spot.Put(PlatformClock, -34, 2);
+        spot.Put(FlowerPot, -48, 10);
+        spot.Put(Guard, 0, 10);
+        spot.Put(Dog, 40, 16, .9f);
+    }
+
+    private static void Boarding(Spot spot)
+    {
+        spot.Put(Traveller, -26, 8);
+        spot.Put(ChildWithBalloon, 26, 14);
+        spot.Put(Suitcase, -52, 16, .85f);
+    }
 
     private static void Luggage(Spot spot)
     {

@@ -84,8 +84,10 @@ internal static class StudioLayouts
     {
         stage.Wallpaper(400, panelling: 84);
         Floor(stage, 400);
-        stage.Rail(12, 508, 30, 1.15f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
-        stage.Scatter(10, 510, 124, 142, 1.25f, WallArt);
+        stage.Rail(100, 420, 30, 1.15f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
+        stage.Put(Painting, 260, 138, 1.6f);
+        stage.Scatter(20, 190, 112, 150, 1.15f, WallArt[1..]);
+        stage.Scatter(330, 500, 112, 150, 1.15f, WallArt[1..]);
         stage.Shelf(10, 190, 232, 1.05f, Supplies);
         stage.Shelf(330, 510, 232, 1.05f, Models);
         stage.Paint(pen =>

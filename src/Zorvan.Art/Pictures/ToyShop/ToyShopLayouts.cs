@@ -63,17 +63,21 @@ internal static class ToyShopLayouts
         stage.Bunting(new SKPoint(0, 14), new SKPoint(width, 14), 18);
         stage.Window(new SKRect(36, 96, 176, 256));
         stage.Row(58, 154, 256, 1.05f, Cuddly);
-        stage.Shelf(210, width - 10, 130, 1.1f, Tin);
-        stage.Shelf(210, width - 10, 204, 1.1f, Cuddly);
-        stage.Shelf(210, width - 10, 278, 1.1f, Wooden);
+        stage.Shelf(210, 400, 136, 1.1f, Tin);
+        stage.Put(WallClock, 456, 110, 1.2f);
+        stage.Shelf(310, 510, 210, 1.1f, Cuddly);
+        stage.Shelf(220, 430, 284, 1.1f, Wooden);
+        if (stage.IsWide) stage.Shelving(new SKRect(540, 110, 740, 380), 1.15f, Cuddly, Tin, Wooden, Tin);
+        if (stage.IsWide) stage.Window(new SKRect(774, 96, 914, 256));
         stage.Put(DollsHouse, 66, 398, 1.45f);
         stage.Stock(stage.Put(ToyChest, width - 66, 396, 1.45f), 1.05f, Cuddly);
-        stage.Row(130, width - 130, 394, 1.2f, RockingHorse, Present, BeachBall, Drum, Robot);
+        stage.Row(130, stage.IsWide ? 530 : 390, 394, 1.2f, RockingHorse, Present, BeachBall, Drum, Robot);
         Track(stage, width / 2, 500, width * .43f, 66);
         stage.Row(width * .3f, width * .7f, 472, .52f, House, Tree, Pine, House, StreetLamp);
         stage.Put(Child, width * .22f, 512, 1.5f, mirrored: false);
         stage.Put(Cat, width * .8f, 506, 1.3f, mirrored: true);
-        stage.Row(width * .32f, width * .72f, 516, .9f, ToyCar, ToySoldier, Dinosaur, Signpost);
+        stage.Flock(ToySoldier, 3, width / 2 - 10, 512, .8f);
+        stage.Put(Dinosaur, width / 2 + 70, 510, .95f);
         stage.Perch(ToyEngine, width / 2 + 92, 568, 1.25f, mirrored: false);
         for (var wagon = 0; wagon < 3; wagon++) stage.Perch(ToyWagon, width / 2 + 26 - wagon * 65, 571 - wagon * wagon * 1.5f, 1.2f);
         stage.Row(6, width * .21f, 602, 1.25f, Wooden);
@@ -100,7 +104,7 @@ internal static class ToyShopLayouts
         {
             pen.Box(8, 96, 504, 408, paint, 4);
             pen.Box(24, 130, 352, 318, Cream, 6);
-            pen.Luminous(() => pen.Gradient(Rect(30, 136, 340, 306, 4), Orange.Lighter(.5f), Lamplight.Lighter(.5f), Cream));
+            pen.Luminous(() => pen.Gradient(Rect(30, 136, 340, 306, 4), Orange.Lighter(.25f), Lamplight, Lamplight.Lighter(.5f)));
             for (var x = 24; x < 370; x += 90) pen.Box(x, 462, 82, 32, paint.Lighter(.25f), 4);
             pen.Shape(Arch(444, 504, 108, 256), Cream);
             pen.Shape(Arch(444, 504, 94, 248), paint.Darker(.15f));
@@ -119,7 +123,8 @@ internal static class ToyShopLayouts
             pen.Box(2, 76, 516, 14, Cream, 3);
             Awning(pen, 260, 90, 540, 36, paint.Lighter(.15f), 17);
         });
-        stage.Row(14, 506, 76, 1.15f, Teddy, Songbird, Blocks, FlowerPot, Drum, Cat, ToyBoat, Rocket);
+        stage.Row(20, 200, 76, 1.15f, Teddy, Blocks, Drum, Rocket);
+        stage.Row(360, 506, 76, 1.15f, Songbird, FlowerPot, Cat);
         stage.Put(HousePlant, 386, 516, 1.2f);
         stage.Groups(0, 520, 562, 1.3f, Corners);
     }

@@ -78,13 +78,14 @@ internal static class WinterLayouts
         stage.Put(Villager, 136, 372, .85f, mirrored: true);
         stage.Put(FestiveTree, width - 56, 362, 1.55f);
         stage.Place(width - 140, 322, .75f, Doorsteps);
+        stage.Put(Reindeer, middle + 50, 326, .7f);
         stage.Put(StreetLamp, middle - 62, 336, .85f);
         stage.Stack(stage.Put(Bench, middle - 26, 338, .75f), Cat);
         stage.Flock(Penguin, 3, middle + 130, 410, .9f);
         stage.Put(Skater, middle - 70, 432, .95f, mirrored: false);
         stage.Put(Skater, middle - 32, 436, .8f, mirrored: true);
         if (stage.IsWide) stage.Flock(Skater, 3, 270, 470, 1.1f);
-        if (stage.IsWide) stage.Put(Tobogganer, 740, 466, 1.05f);
+        stage.Put(Tobogganer, middle + 160, 470);
         stage.Put(Skater, middle + 56, 494, 1.15f);
         Drift(stage, $"M-10 486Q{width * .3f} 490 {width * .62f} 630H-10Z");
         stage.Place(110, 556, 1.3f, Games);
@@ -101,12 +102,16 @@ internal static class WinterLayouts
         stage.Mountains(270, 190);
         stage.Paint(pen => pen.Line("M0 24L520 128", Iron, 1.6f));
         foreach (var x in (float[])[90, 270, 430]) stage.Perch(CableCar, x, 24 + x / 5, 1.3f - x / 1000);
+        stage.Put(HotAirBalloon, 350, 214, .75f);
+        stage.Flock(FlyingBird, 2, 330, 44, .9f);
+        stage.Put(Biplane, 160, 140, .85f);
         Drift(stage, "M-10 180Q200 210 530 310V630H-10Z");
         stage.Haze = .18f;
         stage.Clump(50, 206, 54, .75f, SnowyPine);
         stage.Clump(300, 262, 50, .7f, SnowyPine);
         stage.Haze = 0;
         stage.Clump(480, 330, 56, 1.3f, SnowyPine);
+        stage.Put(Reindeer, 300, 318, .8f);
         stage.Put(Chalet, 424, 384, 1.25f);
         Drift(stage, "M-10 270Q220 310 530 430V630H-10Z");
         Tracks(stage, "M110 206Q60 226 160 252M-10 290Q130 310 60 330T110 366M120 310Q250 340 190 368T260 426");
@@ -135,6 +140,7 @@ internal static class WinterLayouts
         stage.Mountains(horizon, 140);
         stage.Put(HotAirBalloon, stage.Width * .6f, 96, .85f);
         stage.Flock(FlyingBird, 2, stage.Width * .2f, 62, .9f);
+        stage.Put(Biplane, stage.Width * .86f, 136, .85f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 8, .48f, SnowyPine);
     }
