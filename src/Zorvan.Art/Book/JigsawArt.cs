@@ -23,6 +23,8 @@ public static class JigsawArt
 
     private static readonly SKRect Board = SKRect.Create(Columns * CellWidth, Rows * CellHeight);
 
+    internal static readonly SKColor Paper = Rgb(0xfbe2b4);
+
     /// <summary>A faint print in sepia: in full colour the blues would turn the paper green.</summary>
     private static readonly float[] FaintSepia = [.4f, .6f, .1f, 0, .12f, .36f, .54f, .09f, 0, -.12f, .28f, .42f, .07f, 0, -.25f, 0, 0, 0, .13f, 0];
 
@@ -30,7 +32,7 @@ public static class JigsawArt
     public static void EmptyBoard(SKCanvas canvas, Action<SKCanvas, SKRect> picture) => WholePicture(canvas, (_, _) =>
     {
         var pen = new Pen(canvas);
-        canvas.DrawColor(Rgb(0xfbe2b4));
+        canvas.DrawColor(Paper);
         using var filter = SKColorFilter.CreateColorMatrix(FaintSepia);
         using var print = new SKPaint { ColorFilter = filter };
         canvas.SaveLayer(print);

@@ -1,5 +1,7 @@
 using SkiaSharp;
+using Zorvan.Art.Book;
 using Zorvan.Art.Pictures;
+using Zorvan.Art.Pictures.Differences;
 
 namespace Zorvan.Tests.Art;
 
@@ -22,4 +24,17 @@ public sealed class LocationsTests
 
         Assert.Equal(24, pictures.Distinct().Count());
     }
+
+    [Fact]
+    public void Every_piece_of_every_location_stands_out_from_the_empty_board() => Assert.All(Locations.All, location =>
+    {
+        const int side = 30, width = side * JigsawArt.Columns;
+        using var bitmap = new SKBitmap(width, side * JigsawArt.Rows);
+        using var canvas = new SKCanvas(bitmap);
+        Locations.Draw(location.Sid, canvas, bitmap.Info.Size);
+
+        var pieces = bitmap.Pixels.Index().GroupBy(pixel => (pixel.Index % width / side, pixel.Index / width / side), pixel => pixel.Item);
+        var faintest = pieces.Min(piece => piece.Count(colour => Perception.Differ(colour, JigsawArt.Paper)));
+        Assert.InRange(faintest, side * side / 2, side * side);
+    });
 }

@@ -97,7 +97,7 @@ internal static class Indoors
     public static void Shelving(this Stage stage, SKRect frame, float scale, params Prop[][] shelves)
     {
         var step = (frame.Height - 8) / shelves.Length;
-        var paint = stage.Dice.OneOf(Wood, Wood.Lighter(.2f), Terracotta.Lighter(.15f), Navy.Lighter(.35f));
+        var paint = stage.Dice.OneOf(Wood, Wood.Lighter(.2f), Terracotta.Lighter(.15f), Blue.Lighter(.3f));
         var back = paint.Mix(Cream, .42f);
         stage.Paint(pen =>
         {

@@ -185,9 +185,9 @@ internal static class FunfairLayouts
 
     private static void BalloonSeller(Spot spot)
     {
-        spot.Put(Balloons, -4, 10, 1.25f);
-        spot.Put(Clown, -30, 18);
-        spot.Put(ChildWithBalloon, 28, 24);
+        spot.Put(Balloons, 2, 10, 1.25f);
+        spot.Put(Clown, -42, 18);
+        spot.Put(Child, 34, 24);
     }
 
     private static void PerformingSeal(Spot spot)

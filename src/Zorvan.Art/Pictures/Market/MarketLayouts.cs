@@ -35,7 +35,7 @@ internal static class MarketLayouts
         stage.Haze = .22f;
         stage.Line(20, width, 226, 62, .66f, House, House, Cypress);
         stage.Haze = 0;
-        stage.Cobbles(282, Rgb(0xe2b68e));
+        stage.Cobbles(282, Rgb(0xe4a482));
         stage.Line(30, middle - 110, 288, 82, .9f, House);
         stage.Line(middle + 130, width + 20, 288, 82, .9f, House);
         stage.Put(TownHall, middle, 290, 1.2f);

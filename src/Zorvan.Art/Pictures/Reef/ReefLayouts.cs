@@ -46,7 +46,7 @@ internal static class ReefLayouts
         var (width, fish) = (stage.Width, stage.Dice.Shuffled(Schooling));
         Depths(stage);
         stage.Paint(pen => pen.Gradient($"M{width - 170} 84l-170 150l130 40Z", Lamplight.Faded(.55f), Lamplight.Faded(0)));
-        stage.Put(Submarine, width - 110, 88, 1.45f, mirrored: true);
+        stage.Put(Submarine, width - 110, 88, 1.45f, mirrored: true).IsSupport = true;
         stage.Flock(fish[0], 5, 140, 90, 1);
         var x = stage.IsWide ? 330 : 196;
         stage.Paint(pen => pen.At(x, 470, () => pen.Shadow(170)));
@@ -109,7 +109,7 @@ internal static class ReefLayouts
             for (var bubble = 0; bubble < stage.Width / 12; bubble++)
                 pen.Line(Circle(dice.Between(0, stage.Width), dice.Between(20, 440), dice.Between(1.5f, 4.5f)), White.Faded(.45f), 1);
         });
-        stage.Earth(stage.Ground(452, roll: 26), Rgb(0xf0c470).Mix(water[0], .12f));
+        stage.Earth(stage.Ground(452, roll: 26), Rgb(0xf4bc58).Mix(water[0], .12f));
         stage.Paint(pen => pen.Gradient(Rect(-1, 400, stage.Width + 2, 130), water[2].Faded(0), water[2].Faded(.6f), water[1].Faded(0)));
     }
 

@@ -45,7 +45,7 @@ internal sealed class Item : Layer
     /// <summary>The bounds of the solid prop, tighter than <see cref="Layer.Bounds"/>.</summary>
     public SKRect Body => _body with { Location = _body.Location + Position };
 
-    /// <summary>Something stands on it.</summary>
+    /// <summary>Something stands on it or leads from it, so it must stay as it is placed.</summary>
     public bool IsSupport { get; set; }
 
     /// <summary>It has room round it, so it would not be left in mid-air if it moved a little.</summary>

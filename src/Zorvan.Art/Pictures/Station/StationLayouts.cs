@@ -99,7 +99,7 @@ internal static class StationLayouts
 
     private static void Track(Stage stage, float top, float depth, float rail)
     {
-        stage.Earth(Rect(-10, top, stage.Width + 20, depth), Rgb(0xbfb0b4));
+        stage.Earth(Rect(-10, top, stage.Width + 20, depth), Rgb(0xb89c94));
         stage.Paint(pen =>
         {
             for (var y = rail; y > top + 12; y -= 76)
@@ -112,13 +112,13 @@ internal static class StationLayouts
 
     private static void Paving(Stage stage, float top, float edge)
     {
-        stage.Cobbles(top, Rgb(0xe2b79a), edge);
+        stage.Cobbles(top, Rgb(0xb6bedc), edge);
         stage.Paint(pen => pen.Box(-5, edge - 2, stage.Width + 10, 9, Stone));
     }
 
     private static void NearPlatform(Stage stage, float edge)
     {
-        stage.Cobbles(edge, Rgb(0xe2b79a));
+        stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
         for (var x = 70f; x < stage.Width; x += 320) stage.Place(x + stage.Dice.Between(0, 50), 482, 1, SeeingOff, Boarding);

@@ -174,7 +174,7 @@ internal static class WinterLayouts
     {
         stage.Paint(pen => pen.Line($"M{x + 30} {y - 34}q40 14 74-8", Red, 2));
         stage.Stock(stage.Put(Sleigh, x, y, 1.25f, mirrored: false), .75f, Present);
-        stage.Perch(Reindeer, x + 100, y, 1.2f, mirrored: false);
+        stage.Perch(Reindeer, x + 100, y, 1.2f, mirrored: false).IsSupport = true;
     }
 
     private static void Drift(Stage stage, float top) => Drift(stage, stage.Ground(top, roll: 22));
