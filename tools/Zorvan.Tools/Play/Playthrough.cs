@@ -93,7 +93,7 @@ internal sealed class Playthrough : IDisposable
         var foundOne = (screen.Scene, screen.Front) == (_screen.Scene, _screen.Front);
         (_screen, _waited.OnScreen) = (screen, 0);
         var rarity = foundOne ? 0.1 : 1;
-        if (_random.Happens(rarity * (_options.Faults ? 0.025 : InQuietLobby ? 0.05 : 0))) _framesToBreak = _random.Next(1, 30);
+        if (_random.Happens(rarity * (_options.Faults ? 0.05 : InQuietLobby ? 0.05 : 0))) _framesToBreak = _random.Next(1, 30);
         if (_random.Happens(rarity * DrawnShareOfScreens)) _framesToDraw = _random.Next(1, 15);
         if (foundOne) return;
 

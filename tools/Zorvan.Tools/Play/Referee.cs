@@ -10,13 +10,6 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
     /// <summary>A save that a newer one overtakes is logged as an error.</summary>
     private const string OvertakenSave = "Save user profile to server cancelled";
 
-    /// <summary>What the game reports on purpose when the services fail it.</summary>
-    private static readonly string[] FaultReports =
-    [
-        "Unable to load enemy profiles",
-        "Can't share profile",
-    ];
-
     /// <summary>Faults of programming, which are wrong even where they are caught.</summary>
     private static readonly string[] Slips = ["Object reference not set", "Value cannot be null", "was outside the bounds", "was out of range"];
 
@@ -61,10 +54,9 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
         {
             if (level < LogLevel.Error) continue;
 
-            var expected = exception is null
-                ? message == OvertakenSave || (faults && !Array.Exists(Slips, message.Contains))
-                : faults && Array.Exists(FaultReports, message.Contains);
-            if (expected) journal.Note($"logged: {message}");
+            // An exception that was never thrown is how the game reports a bad answer on purpose.
+            var deliberate = exception is null or { StackTrace: null, InnerException: null } && !Array.Exists(Slips, message.Contains);
+            if (message == OvertakenSave || (faults && deliberate)) journal.Note($"logged: {message}");
             else journal.Error(exception?.ToString() ?? message);
         }
 

@@ -8,7 +8,7 @@ namespace Zorvan.Tools.Play;
 /// <summary>Drops, delays, refuses and garbles a device's requests: a few at all times, and most of them during an outage.</summary>
 internal sealed class Saboteur
 {
-    private const double UsualShare = 0.04;
+    private const double UsualShare = 0.1;
     private const double OutageShare = 0.7;
     private const float SecondsBetweenOutages = 400;
     private const float LongestDelay = 40;
