@@ -81,6 +81,15 @@ public sealed class ContentTests : IDisposable
     }
 
     [Fact]
+    public void A_manifest_without_a_last_level_is_a_failure_and_is_not_kept()
+    {
+        using (_game.Network.Answer("/other/manifest.json", "{}")) Assert.Null(_game.Await(Levels.LoadManifestCachedAsync("other")));
+
+        using var mended = _game.Network.Answer("/other/manifest.json", """{"max_level": 7}""");
+        Assert.Equal(7, _game.Await(Levels.LoadManifestCachedAsync("other"))?.MaxLevel);
+    }
+
+    [Fact]
     public void Names_from_outside_stay_in_their_place_in_the_address()
     {
         _game.WaitForNetwork();

@@ -1,7 +1,9 @@
 using Zorvan.App;
+using Zorvan.Backend.Facebook.Sdk;
 using Zorvan.Backend.Linking;
 using Zorvan.Gameplay.Field;
 using Zorvan.Lobby.Panels;
+using Zorvan.Lobby.Settings;
 using Zorvan.Store.TestStore;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Menu;
@@ -17,6 +19,7 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
     private const double StrayClicks = 0.03;
     private const double DoubleClicks = 0.12;
     private const float LongestDawdle = 100;
+    private const string Name = "Ada";
 
     private readonly bool _paysOften = random.Happens(0.5);
     private Scene? _scene;
@@ -72,6 +75,8 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
         {
             { Scene: null } => null,
             { Front: PurchaseSheet } => Press(Captioned(random.Happens(_paysOften ? 0.6 : 0.05) ? "Buy" : "Cancel")),
+            { Front: SignInSheet sheet } when random.Happens(0.7) => Press(CreateAccount(sheet)),
+            { Front: SettingsWindow } when random.Happens(0.3) => Press(Within<AccountCard>(Targets())),
             { Front: not null } => Press(InWindow()),
             { Scene: GameScene } => InLevel(),
             _ => Press(InLobby()),
@@ -83,6 +88,12 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
         var (account, local) = (window.Options.FacebookUserLevel, window.Options.LocalUserLevel);
         var leavingAccount = window.Options.HideCloseButton;
         return Captioned(account > local || (account == local && leavingAccount) ? "Facebook" : "Local");
+    }
+
+    private Target? CreateAccount(SignInSheet sheet)
+    {
+        if (sheet.NameField.Text == "") game.Host.Runtime.Input.PostText(Name);
+        return Captioned("Create");
     }
 
     private Target? InWindow()
@@ -97,8 +108,12 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
 
     private Target? InLobby()
     {
+        if (game.Resolve<ViewState>().AnimatedNow && random.Happens(0.8)) return null;
+
         var targets = Targets();
-        return _errands-- > 0 ? Any(targets) : targets.Find(target => target.Node.Ancestor<PlayButtonView>() is not null) ?? Any(targets);
+        if (_errands-- <= 0) return Within<PlayButtonView>(targets) ?? Any(targets);
+
+        return random.Happens(0.15) ? Within<SettingsView>(targets) : Any(targets);
     }
 
     private Vector2? InLevel()
@@ -126,13 +141,16 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
 
     private Target? Captioned(string text) => Targets().Find(target => target.Node is Button && target.Caption == T.GetString(text));
 
+    private Target? Within<TView>(List<Target> targets) where TView : Node =>
+        Any(targets.FindAll(target => target.Node.Ancestor<TView>() is not null));
+
     private Target? Any(List<Target> targets) => targets.Count == 0 ? null : random.Pick(targets);
 
     private Vector2? Press(Target? target)
     {
         if (target is null) return null;
 
-        if (game.Host.Runtime.Input.Focus is not null && random.Happens(0.5)) game.Host.Runtime.Input.PostText("Ada");
+        if (game.Host.Runtime.Input.Focus is not null && random.Happens(0.5)) game.Host.Runtime.Input.PostText(Name);
         return Note($"press {target}", target.Point);
     }
 

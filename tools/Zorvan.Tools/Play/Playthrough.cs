@@ -10,8 +10,6 @@ internal sealed record PlayOptions(int Seed)
 
     /// <summary>When false, one run of the game lasts throughout, and days pass with it in the background.</summary>
     public bool Restarts { get; init; } = true;
-
-    public Action<Container>? Install { get; init; }
 }
 
 /// <summary>A new player's life with the game, frame by frame: a bot clicks, time passes, and a referee watches.</summary>
@@ -37,7 +35,7 @@ internal sealed class Playthrough : IDisposable
     public Playthrough(PlayOptions options, Journal journal)
     {
         (_options, _journal, _random) = (options, journal, new Random(options.Seed));
-        Game = new GameSession(new SessionOptions { Seed = options.Seed, Install = options.Install });
+        Game = new GameSession(new SessionOptions { Seed = options.Seed });
 
         // The referee judges them.
         Game.ExpectException("");
@@ -99,8 +97,14 @@ internal sealed class Playthrough : IDisposable
 
         _journal.Note($"{screen}, level {_referee.Level}");
         if (screen.Front is { } front && WindowsSeen.Add(front.GetType().Name)) _framesToDraw = 5;
-        if (screen.Front is AlertWindow && Game.Shows(AllLevelsBeaten)) _journal.Tally.BeatAllLevels = true;
+        if (screen.Front is AlertWindow && Game.Shows(AllLevelsBeaten)) NoteEnd();
         if (InQuietLobby && Game.Player.Health < 1 && _random.Happens(0.3)) _framesToBreak = 1;
+    }
+
+    private void NoteEnd()
+    {
+        if (_referee.Level > LevelTuning.LastLevel) _journal.Tally.BeatAllLevels = true;
+        else _journal.Error($"At level {_referee.Level} the game says that all levels are beaten");
     }
 
     private void CheckWayOn()

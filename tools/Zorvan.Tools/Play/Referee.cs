@@ -1,5 +1,9 @@
 using Microsoft.Extensions.Logging;
+using Zorvan.Backend.Facebook;
 using Zorvan.Backend.Profile;
+using Zorvan.Events;
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.Tournaments;
 using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tools.Play;
@@ -14,6 +18,7 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
     private static readonly string[] Slips = ["Object reference not set", "Value cannot be null", "was outside the bounds", "was out of range"];
 
     private readonly Ledger _ledger = new(game, journal);
+    private readonly Dictionary<int, int> _eventProgress = [];
     private Holdings? _last;
     private bool _restarted;
 
@@ -32,6 +37,7 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
         var now = Holdings.Of(player);
         if (now != _last || _restarted) CheckChange(_last ?? now, now);
         if (player.HealthValue < 0) journal.Error($"The lives are below zero: {player.HealthValue}");
+        CheckEvents();
 
         (_last, _restarted) = (now, false);
         _ledger.Follow(screen);
@@ -48,15 +54,37 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
             journal.Error($"A gain has no cause\n  from {before}\n  to   {now}");
     }
 
+    /// <summary>The game reports a bad answer with an exception that it never throws, or with one that ends the linking of an account.</summary>
+    private static bool IsDeliberate(string message, Exception? exception) =>
+        !Array.Exists(Slips, message.Contains)
+        && (exception is null or { StackTrace: null, InnerException: null } || message.StartsWith("Unable to ", StringComparison.Ordinal));
+
+    private void CheckEvents()
+    {
+        // Linking and unlinking an account exchange the progress of events, and say so.
+        var project = game.Host.Runtime.Project!;
+        if (project.Resolve<FacebookService>().SynsNow)
+        {
+            _eventProgress.Clear();
+            return;
+        }
+
+        foreach (var running in project.Resolve<IEventsManager>().GetAllActualEvents())
+        {
+            var now = (running as BaseRankedEvent)?.UserScore ?? (running as CascadingAwardEvent)?.StageId ?? 0;
+            var before = _eventProgress.GetValueOrDefault(running.Id);
+            if (now < before) journal.Error($"Progress is lost in {running.Type}, from {before} to {now}");
+            _eventProgress[running.Id] = now;
+        }
+    }
+
     private void CheckLog()
     {
         foreach (var (level, message, exception) in game.Host.Log.Entries)
         {
             if (level < LogLevel.Error) continue;
 
-            // An exception that was never thrown is how the game reports a bad answer on purpose.
-            var deliberate = exception is null or { StackTrace: null, InnerException: null } && !Array.Exists(Slips, message.Contains);
-            if (message == OvertakenSave || (faults && deliberate)) journal.Note($"logged: {message}");
+            if (message == OvertakenSave || (faults && IsDeliberate(message, exception))) journal.Note($"logged: {message}");
             else journal.Error(exception?.ToString() ?? message);
         }
 
