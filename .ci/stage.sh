@@ -43,7 +43,7 @@ saved() {
 # saved_above MEMBER NUMBER
 saved_above() { [[ $(saved "$1") -gt $2 ]]; }
 
-check_log() { ! grep -h -m 1 -A 12 Exception "$data"/zorvan*.log || fail "an exception was logged"; }
+check_log() { ! grep -hs -m 1 -A 12 Exception "$data"/zorvan*.log || fail "an exception was logged"; }
 
 Xvfb -displayfd 3 -screen 0 1280x720x24 -fbdir "$work" -nocursor -noreset 3>"$work/display" 2>/dev/null &
 display=$!

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using Zorvan.App;
+using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Field;
 using Zorvan.Tools.Driving;
 
@@ -9,6 +10,8 @@ namespace Zorvan.Tools.RealWindow;
 /// <summary>Plays the real program from outside, as a person would: it looks at the display and clicks with xdotool.</summary>
 internal static class HandCommand
 {
+    private const int TurnsPerBulb = 19;
+
     private static readonly TimeSpan Pace = TimeSpan.FromSeconds(0.3);
 
     public static Command Create()
@@ -22,7 +25,7 @@ internal static class HandCommand
     private static void Play(string file)
     {
         var size = Snapshot.Read(file).Size;
-        var (first, second, playButton) = MeasureLayout(size);
+        var (first, second, playButton, bulb) = MeasureLayout(size);
 
         // The edge of the screen answers the windows that want a tap anywhere, and closes the others.
         SKPointI[] waysOn = [playButton, new(4, size.Height / 2)];
@@ -30,6 +33,9 @@ internal static class HandCommand
         {
             var differences = Snapshot.Read(file).Differences(first, second);
             var point = differences.Count > 0 ? differences[turn % differences.Count] : waysOn[turn % waysOn.Length];
+
+            // The tutorial of the bulb takes no other click.
+            if (turn % TurnsPerBulb == 0 && differences.Count > 0) point = bulb;
             using var click = Process.Start("xdotool", ["mousemove", $"{point.X}", $"{point.Y}", "click", "1"]);
             click.WaitForExit();
             if (click.ExitCode != 0) throw new InvalidOperationException("xdotool could not click");
@@ -39,13 +45,13 @@ internal static class HandCommand
     }
 
     /// <summary>Asks a headless copy of the game where things are at this size, in pixels.</summary>
-    private static (SKRectI First, SKRectI Second, SKPointI PlayButton) MeasureLayout(SKSizeI size)
+    private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb) MeasureLayout(SKSizeI size)
     {
         using var game = new GameSession(new SessionOptions { Size = size, Level = 5, LiveEvents = false, FrameSeconds = 0.1f });
         game.WaitForScene<LobbyScene>();
         var playButton = Pixel(game.Host.Runtime.Scenes.FindByTag("PlayButton")!.WorldRect.Center);
         game.EnterLevel();
-        return (Picture(0), Picture(1), playButton);
+        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center));
 
         SKRectI Picture(int index)
         {
