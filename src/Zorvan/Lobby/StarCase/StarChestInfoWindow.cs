@@ -18,7 +18,9 @@ public sealed class StarChestInfoWindow() : InfoWindow(
         base.Initialize(options);
         var chest = (StarChestInfoWindowOptions)options;
         var missing = Math.Max(0, chest.StarsPerChest - chest.CurrentChestProgress);
-        InfoText = T.GetString("Collect <style=gold>{0} more</style> stars to open the Case!", missing);
+        InfoText = T.GetPluralString(
+            "Collect <style=gold>{0} more</style> star to open the Case!",
+            "Collect <style=gold>{0} more</style> stars to open the Case!", missing, missing);
     }
 
     private static Node Cluster(Sprite left, Sprite right, Sprite front) =>
