@@ -25,23 +25,21 @@ internal class GuiLabel : GuiElement
 
 internal sealed class GuiButton(GuiStyle style) : GuiLabel(style), IClickHandler, IPressHandler
 {
-    private int _clicks;
+    private bool _clicked;
     private bool _pressed;
 
     public bool Chosen { get; set => Change(ref field, value); }
 
     private protected override SKColor Background => Chosen || _pressed ? Style.Accent : Style.Background;
 
-    /// <summary>Clicks that came within one frame are handed out one a pass.</summary>
-    public bool TakeClick()
+    public bool TakeClick() => Interlocked.Exchange(ref _clicked, false);
+
+    /// <summary>The click acts only in the next pass; a press that came in the same frame must meet what that pass builds.</summary>
+    void IClickHandler.OnPointerClick(PointerEvent pointer)
     {
-        if (_clicks == 0) return false;
-
-        _clicks--;
-        return true;
+        _clicked = true;
+        Runtime.Current.Input.PostponeRest();
     }
-
-    void IClickHandler.OnPointerClick(PointerEvent pointer) => _clicks++;
 
     void IPressHandler.OnPointerDown(PointerEvent pointer) => Change(ref _pressed, true);
 

@@ -10,6 +10,7 @@ public sealed class Input
     private readonly HashSet<Key> _keysDown = [];
     private Press? _press;
     private bool _down;
+    private bool _postponed;
 
     internal Input(Runtime runtime) => _runtime = runtime;
 
@@ -88,8 +89,12 @@ public sealed class Input
         Wheel = Vector2.Zero;
         _keysDown.Clear();
         if (Focus is Node { ActiveInHierarchy: false }) Focus = null;
-        while (_events.TryDequeue(out var handle)) Log.Guard(handle);
+        _postponed = false;
+        while (!_postponed && _events.TryDequeue(out var handle)) Log.Guard(handle);
     }
+
+    /// <summary>Keeps the events that follow the current one for the next frame, for a handler whose effect shows only by then.</summary>
+    internal void PostponeRest() => _postponed = true;
 
     private static void HitTest(Node node, Vector2 inParent, long order, bool clipped, ref (Node? Node, long Order) top)
     {

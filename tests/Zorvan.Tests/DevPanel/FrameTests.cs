@@ -40,6 +40,28 @@ public sealed class FrameTests : PanelTest
     }
 
     [Fact]
+    public void A_click_that_shares_a_slow_frame_with_the_opening_one_lands_on_the_panel()
+    {
+        using var game = Tester();
+        var runtime = game.Host.Runtime;
+        var toggle = PixelOf("CHEAT");
+        game.ClickInPanel("CHEAT");
+        var tab = PixelOf("Игрок");
+        game.ClickInPanel("Выход");
+
+        foreach (var pixel in new[] { toggle, tab })
+        {
+            runtime.Input.PostPointerDown(pixel);
+            runtime.Input.PostPointerUp(pixel);
+        }
+
+        game.Step(3);
+        Assert.Contains("Когорта", game.Texts);
+
+        Vector2 PixelOf(string text) => runtime.Camera.WorldToScreen(game.Find<Label>(label => label.Text == text).WorldRect.Center);
+    }
+
+    [Fact]
     public void A_time_offset_counts_once_it_is_applied_and_is_otherwise_dropped_on_closing()
     {
         using var game = Tester();

@@ -1,5 +1,6 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
+using Zorvan.Gameplay.Field;
 using Zorvan.Gameplay.Moves;
 using Zorvan.Store.DontGiveUp;
 using Zorvan.Store.Shopfront;
@@ -13,11 +14,15 @@ public sealed class DontGiveUpTests
     private const int Level = 20;
 
     [Fact]
-    public void Buying_gives_flying_bulbs_and_the_rivals_their_speed_back()
+    public void It_comes_after_a_wait_on_the_last_difference_and_buying_gives_flying_bulbs()
     {
         using var game = Stuck();
-        Assert.True(IsOffered(game));
-        Assert.True(game.Resolve<ViewState>().WindowOpened);
+        PlayToLastDifference(game);
+        game.Run(game.Resolve<ApplicationSettings>().DontGiveUpMinWaitTime - 1);
+        Assert.False(game.Shows<DontGiveUpWindow>());
+        AssertRivals(game, slowed: false);
+        game.WaitFor<DontGiveUpWindow>(timeout: 2);
+        AssertRivals(game, slowed: true);
 
         game.Click<BuyButton>();
         game.AnswerSheet("Cancel");
@@ -37,6 +42,7 @@ public sealed class DontGiveUpTests
     {
         using var game = Stuck();
         Assert.True(IsOffered(game));
+        AssertRivals(game, slowed: true);
 
         if (byBackdrop) game.Click(new Vector2(8, -4));
         else game.Click<CloseButton>();
@@ -81,6 +87,29 @@ public sealed class DontGiveUpTests
         return game;
     }
 
+    private static void PlayToLastDifference(TestGame game)
+    {
+        while (!game.Level.IsLastRound)
+        {
+            var round = game.Level.CurrentRound;
+            game.WinRound();
+            game.RunUntil(() => game.Level.CurrentRound > round);
+        }
+
+        var lastPair = game.Level.PlayerProfile.RoundProgress.ImagesCount - 1;
+        for (game.WaitForField(); game.Level.CurrentRoundImage < lastPair; game.WaitForField())
+        {
+            game.FinishPair();
+            game.RunUntil(() => game.Level.UILockedNow);
+        }
+
+        game.RunUntil(() => game.CanClick(game.Find<FieldHalf>().Picture));
+        while (game.Level.UnfoundDifferences.Count() > 1) game.ClickDifference();
+    }
+
+    private static void AssertRivals(TestGame game, bool slowed) =>
+        game.RunUntil(() => game.Level.EnemyProfiles.All(rival => rival.Strategy!.Slowdown == slowed), timeout: 1.5f);
+
     private static bool IsOffered(TestGame game)
     {
         game.Fire<TryAddDontGiveUpOfferSignal>();
@@ -91,7 +120,7 @@ public sealed class DontGiveUpTests
     private static void AssertEnded(TestGame game, int waitLevels)
     {
         game.WaitUntilGone<DontGiveUpWindow>();
-        Assert.False(game.Resolve<ViewState>().WindowOpened);
+        AssertRivals(game, slowed: false);
         Assert.Equal(Level + waitLevels, game.Player.NextLevelDontGiveUp);
     }
 }

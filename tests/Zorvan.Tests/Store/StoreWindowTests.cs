@@ -36,6 +36,20 @@ public sealed class StoreWindowTests
     }
 
     [Fact]
+    public void The_store_closes_after_a_purchase_even_if_another_window_has_hidden_it()
+    {
+        using var game = TestGame.InLobby();
+        var store = game.OpenStore();
+        game.Click(store.GetProductViewById("coins_alt_1")!.BuyButton);
+        game.AnswerSheet("Buy");
+
+        game.Resolve<PushWindowSignal>().Fire<AlertWindow>(new AlertWindowOptions { Message = "In between" });
+        game.Run(1);
+
+        Assert.True(store.Closed);
+    }
+
+    [Fact]
     public void A_cancelled_purchase_changes_nothing_and_can_be_repeated_after_three_seconds()
     {
         using var game = TestGame.InLobby();

@@ -13,11 +13,11 @@ public sealed class PurchaseFlights(
     private const int CoinsInChain = 4;
     private const float TakeOffSeconds = 0.3f;
 
-    /// <summary>A tween, not a routine, so that the window also closes when another has hidden it meanwhile.</summary>
+    /// <summary>The wait runs on the stack, because a window that another hides meanwhile loses its routines and tweens.</summary>
     public static void CloseAfterTakeOff(BaseWindow window)
     {
         window.Interactable = false;
-        window.Sequence().AppendInterval(TakeOffSeconds).OnComplete(window.Close);
+        window.Parent!.Sequence().AppendInterval(TakeOffSeconds).OnComplete(window.Close);
     }
 
     /// <summary>Hands a flyer to its panel. In a scene without that panel it fades where it is.</summary>

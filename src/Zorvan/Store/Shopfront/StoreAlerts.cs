@@ -1,3 +1,4 @@
+using Zorvan.Backend.Client;
 using Zorvan.Backend.Social;
 
 namespace Zorvan.Store.Shopfront;
@@ -5,10 +6,8 @@ namespace Zorvan.Store.Shopfront;
 /// <summary>What a player is told who wants to buy while the store is not ready.</summary>
 public sealed class StoreAlerts(PushWindowSignal pushWindow, VerifyLoginSignal verifyLogin, SocialAPIManager? social = null)
 {
-    private const int UnauthorizedPortalApiType = 925;
-
     /// <summary>The player is on a web portal that sells only to those who have logged in.</summary>
-    public bool IsPortalGuest => social?.ApiType == UnauthorizedPortalApiType;
+    public bool IsPortalGuest => social?.ApiType == MSConstants.Unauthorized_YG;
 
     public void ShowConnectionAlert() => Alert(T.GetString("Please check your internet connection and try again"));
 
