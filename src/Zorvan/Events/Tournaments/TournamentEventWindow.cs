@@ -16,7 +16,7 @@ public abstract class TournamentEventWindow : EventWindow
         new Label(TextStyle.Strong.Sized(25), T.GetString(kind.Invitation)).Sized(Popup.ContentWidth, 64),
         new Node(Popup.ContentWidth, 70)
         {
-            new Label(TextStyle.Body.Sized(20), T.GetString("Qualify to get a welcome gift")) { MaxLines = 1 }.Sized(380, 26).At(0, 26),
+            new Label(TextStyle.Body.Sized(20), T.GetString("Qualify to get a welcome gift")) { MaxLines = 1 }.Sized(340, 26).At(0, 26),
             _qualification.At(0, -12),
             new Image(kind.PointsIcon, 58).At(-200, -10),
             new Image(PodiumView.PrizeOf(1), 58).At(200, -8),

@@ -11,7 +11,7 @@ public sealed class LocaleWindowLanguageView : View
         {
             new Image(Sprites.Card(own: isOn)).Fill(),
             new Image(Sprites.Icon(Icons.Flag(code)), 108).At(0, 26),
-            new RichLabel(TextStyle.Strong, isOn ? $"<sprite name=\"confirmed\">{name}" : name) { MaxLines = 1 }.Sized(200, 40).At(0, -50),
+            new RichLabel(TextStyle.Strong, isOn ? $"<sprite name=\"confirmed\"> {name}" : name) { MaxLines = 1 }.Sized(200, 40).At(0, -50),
         });
     }
 
