@@ -1,6 +1,7 @@
 using Zorvan.App;
 using Zorvan.Backend.Facebook.Sdk;
 using Zorvan.Backend.Linking;
+using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Field;
 using Zorvan.Lobby.Panels;
 using Zorvan.Lobby.Settings;
@@ -21,10 +22,13 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
     private const float LongestDawdle = 100;
     private const string Name = "Ada";
 
-    private readonly bool _paysOften = random.Happens(0.5);
+    /// <summary>Never pays, wastes bulbs and loses in streaks, and so meets what the game offers to those who have run out.</summary>
+    private readonly bool _poor = random.Happens(0.5);
+
     private Scene? _scene;
     private Plan _plan;
     private int _errands;
+    private int _misses;
     private float _pause;
     private float _dawdle;
     private Vector2? _secondClick;
@@ -33,6 +37,7 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
     {
         Win,
         Dawdle,
+        OverlookTheLast,
         Miss,
         Quit,
     }
@@ -41,7 +46,7 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
     public Vector2? Act(Screen screen, float seconds)
     {
         if (screen.Scene is { } scene && scene != _scene) MakePlans(scene);
-        _dawdle -= seconds;
+        if (Dawdling(screen)) _dawdle -= seconds;
         if (_secondClick is { } again)
         {
             _secondClick = null;
@@ -60,10 +65,23 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
     private void MakePlans(Scene scene)
     {
         _scene = scene;
-        _plan = random.Happens(0.75) ? Plan.Win : random.Pick([Plan.Dawdle, Plan.Miss, Plan.Miss, Plan.Quit]);
-        _errands = _plan == Plan.Miss && scene is GameScene ? random.Next(3, 40) : random.Pick([0, 0, 1, 2, 4]);
-        _dawdle = _plan == Plan.Dawdle ? LongestDawdle : 0;
+        if (scene is not GameScene)
+        {
+            _errands = random.Pick([0, 0, 1, 2, 4]);
+            return;
+        }
+
+        var wins = random.Happens(_poor && _plan != Plan.Win ? 0.25 : 0.8);
+        _plan = wins ? Plan.Win : random.Pick([Plan.Dawdle, Plan.OverlookTheLast, Plan.Miss, Plan.Miss, Plan.Quit]);
+        (_misses, _dawdle) = (_plan == Plan.Miss ? random.Next(3, 40) : 0, LongestDawdle);
     }
+
+    private bool Dawdling(Screen screen) => _dawdle > 0 && screen.Scene is GameScene && game.Level is { Started: true } level && _plan switch
+    {
+        Plan.Dawdle => true,
+        Plan.OverlookTheLast => level is { IsLastRound: true, PlayerProfile.RoundProgress.RemainingAmount: 1 },
+        _ => false,
+    };
 
     private Vector2? Choose(Screen screen)
     {
@@ -74,11 +92,11 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
         return screen switch
         {
             { Scene: null } => null,
-            { Front: PurchaseSheet } => Press(Captioned(random.Happens(_paysOften ? 0.6 : 0.05) ? "Buy" : "Cancel")),
+            { Front: PurchaseSheet } => Press(Captioned(random.Happens(_poor ? 0 : 0.6) ? "Buy" : "Cancel")),
             { Front: SignInSheet sheet } when random.Happens(0.7) => Press(CreateAccount(sheet)),
             { Front: SettingsWindow } when random.Happens(0.3) => Press(Within<AccountCard>(Targets())),
             { Front: not null } => Press(InWindow()),
-            { Scene: GameScene } => InLevel(),
+            { Scene: GameScene } => game.Level.Started && !Dawdling(screen) ? InLevel() : null,
             _ => Press(InLobby()),
         };
     }
@@ -118,12 +136,11 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
 
     private Vector2? InLevel()
     {
-        if (_dawdle > 0 || !game.Level.Started) return null;
-
         var picture = random.Next(2);
         var pictureNode = game.Find<FieldView>().PictureAt(picture);
         if (_plan == Plan.Quit && random.Happens(0.3)) return Press(WayOut());
-        if (_plan == Plan.Miss && game.Level.AtRest && _errands-- > 0) return Note("miss", game.EmptySpot(picture));
+        if (game.Level.AtRest && _misses-- > 0) return Note("miss", game.EmptySpot(picture));
+        if (_poor && random.Happens(0.06)) return Press(Within<BoosterButtonView>(Targets()));
         if (random.Happens(game.CanClick(pictureNode) ? 0.02 : 0.1)) return Press(Any(Targets()));
 
         return game.Level.UnfoundDifferences.ToList() is { Count: > 0 } left

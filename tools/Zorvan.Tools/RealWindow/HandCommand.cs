@@ -10,6 +10,9 @@ namespace Zorvan.Tools.RealWindow;
 /// <summary>Plays the real program from outside, as a person would: it looks at the display and clicks with xdotool.</summary>
 internal static class HandCommand
 {
+    private const int ClicksRemembered = 16;
+
+    /// <summary>The bulb is pressed now and then, because its tutorial takes no other click.</summary>
     private const int TurnsPerBulb = 19;
 
     private static readonly TimeSpan Pace = TimeSpan.FromSeconds(0.3);
@@ -29,19 +32,31 @@ internal static class HandCommand
 
         // The edge of the screen answers the windows that want a tap anywhere, and closes the others.
         SKPointI[] waysOn = [playButton, new(4, size.Height / 2)];
-        for (var turn = 0; ; turn++)
+        var recent = new Queue<SKPointI>([SKPointI.Empty]);
+        for (var turn = 1; ; turn++)
         {
             var differences = Snapshot.Read(file).Differences(first, second);
-            var point = differences.Count > 0 ? differences[turn % differences.Count] : waysOn[turn % waysOn.Length];
-
-            // The tutorial of the bulb takes no other click.
-            if (turn % TurnsPerBulb == 0 && differences.Count > 0) point = bulb;
-            using var click = Process.Start("xdotool", ["mousemove", $"{point.X}", $"{point.Y}", "click", "1"]);
-            click.WaitForExit();
-            if (click.ExitCode != 0) throw new InvalidOperationException("xdotool could not click");
-
-            Thread.Sleep(Pace);
+            if (differences.Count == 0) Click(waysOn[turn % waysOn.Length]);
+            else Click(turn % TurnsPerBulb == 0 ? bulb : LeastTried(differences, recent));
         }
+    }
+
+    /// <summary>What has been found still differs, and so does the cross of a miss, so the next click keeps away from the last ones.</summary>
+    private static SKPointI LeastTried(List<SKPointI> differences, Queue<SKPointI> recent)
+    {
+        var point = differences.MaxBy(difference => recent.Min(click => SKPointI.Distance(click, difference)));
+        recent.Enqueue(point);
+        if (recent.Count > ClicksRemembered) recent.Dequeue();
+        return point;
+    }
+
+    private static void Click(SKPointI point)
+    {
+        using var click = Process.Start("xdotool", ["mousemove", $"{point.X}", $"{point.Y}", "click", "1"]);
+        click.WaitForExit();
+        if (click.ExitCode != 0) throw new InvalidOperationException("xdotool could not click");
+
+        Thread.Sleep(Pace);
     }
 
     /// <summary>Asks a headless copy of the game where things are at this size, in pixels.</summary>

@@ -15,6 +15,8 @@ internal sealed class Snapshot(byte[] dump)
     /// <summary>When a larger share of the cells differs, the screen shows no pair of pictures.</summary>
     private const double LargestDifferingShare = 0.15;
 
+    private static readonly SKSizeI HalfCell = new(CellSize / 2, CellSize / 2);
+
     public SKSizeI Size => new(Header(4), Header(5));
 
     private int FirstPixel => Header(0) + Header(19) * BytesPerPaletteEntry;
@@ -22,41 +24,18 @@ internal sealed class Snapshot(byte[] dump)
 
     public static Snapshot Read(string file) => new(File.ReadAllBytes(file));
 
-    /// <summary>A point of the first picture in each patch that differs from the second; none when the two are not a pair.</summary>
+    /// <summary>The points of the first picture at which it differs from the second; none when the two are not a pair.</summary>
     public List<SKPointI> Differences(SKRectI first, SKRectI second)
     {
         var shift = second.Location - (SKSizeI)first.Location;
         var cells = (from y in Steps(first.Top, first.Bottom) from x in Steps(first.Left, first.Right) select new SKPointI(x, y)).ToList();
-        var differing = cells.Where(cell => Differs(cell, cell + shift)).ToHashSet();
-        if (differing.Count > cells.Count * LargestDifferingShare) return [];
-
-        var middles = new List<SKPointI>();
-        while (differing.Count > 0)
-        {
-            var patch = TakePatch(differing);
-            middles.Add(new SKPointI((int)patch.Average(cell => cell.X) + CellSize / 2, (int)patch.Average(cell => cell.Y) + CellSize / 2));
-        }
-
-        return middles;
+        var differing = cells.FindAll(cell => Differs(cell, cell + shift));
+        return differing.Count > cells.Count * LargestDifferingShare ? [] : differing.ConvertAll(cell => cell + HalfCell);
     }
 
     /// <summary>Leaves out the picture's rim, where the frame and the shadows are.</summary>
     private static IEnumerable<int> Steps(int from, int to) =>
         Enumerable.Range(1, (to - from) / CellSize - 2).Select(step => from + step * CellSize);
-
-    private static List<SKPointI> TakePatch(HashSet<SKPointI> cells)
-    {
-        List<SKPointI> patch = [cells.First()];
-        cells.Remove(patch[0]);
-        for (var i = 0; i < patch.Count; i++)
-        {
-            var near = cells.Where(cell => SKPointI.Distance(cell, patch[i]) <= 2 * CellSize).ToList();
-            cells.ExceptWith(near);
-            patch.AddRange(near);
-        }
-
-        return patch;
-    }
 
     private bool Differs(SKPointI cell, SKPointI twin) =>
         Enumerable.Range(0, 3).Any(channel => Math.Abs(Average(cell, channel) - Average(twin, channel)) > Contrast);
