@@ -10,12 +10,7 @@ namespace Zorvan.Tools.RealWindow;
 /// <summary>Plays the real program from outside, as a person would: it looks at the display and clicks with xdotool.</summary>
 internal static class HandCommand
 {
-    private const int ClicksRemembered = 16;
-
-    /// <summary>The bulb is pressed now and then, because its tutorial takes no other click.</summary>
-    private const int TurnsPerBulb = 19;
-
-    private static readonly TimeSpan Pace = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan Pace = TimeSpan.FromSeconds(0.2);
 
     public static Command Create()
     {
@@ -30,24 +25,15 @@ internal static class HandCommand
         var size = Snapshot.Read(file).Size;
         var (first, second, playButton, bulb) = MeasureLayout(size);
 
-        // The edge of the screen answers the windows that want a tap anywhere, and closes the others.
-        SKPointI[] waysOn = [playButton, new(4, size.Height / 2)];
-        var recent = new Queue<SKPointI>([SKPointI.Empty]);
-        for (var turn = 1; ; turn++)
+        // A click in the bulb's corner ends its tutorial, answers the windows that want a tap anywhere, and closes the others.
+        SKPointI[] waysOn = [playButton, bulb];
+        var eye = new Eye(first, second);
+        for (var turn = 0; ; turn++)
         {
-            var differences = Snapshot.Read(file).Differences(first, second);
-            if (differences.Count == 0) Click(waysOn[turn % waysOn.Length]);
-            else Click(turn % TurnsPerBulb == 0 ? bulb : LeastTried(differences, recent));
+            if (!eye.SeesPair(Snapshot.Read(file))) Click(waysOn[turn % waysOn.Length]);
+            else if (eye.ChooseDifference() is { } difference) Click(difference);
+            Thread.Sleep(Pace);
         }
-    }
-
-    /// <summary>What has been found still differs, and so does the cross of a miss, so the next click keeps away from the last ones.</summary>
-    private static SKPointI LeastTried(List<SKPointI> differences, Queue<SKPointI> recent)
-    {
-        var point = differences.MaxBy(difference => recent.Min(click => SKPointI.Distance(click, difference)));
-        recent.Enqueue(point);
-        if (recent.Count > ClicksRemembered) recent.Dequeue();
-        return point;
     }
 
     private static void Click(SKPointI point)
@@ -55,8 +41,6 @@ internal static class HandCommand
         using var click = Process.Start("xdotool", ["mousemove", $"{point.X}", $"{point.Y}", "click", "1"]);
         click.WaitForExit();
         if (click.ExitCode != 0) throw new InvalidOperationException("xdotool could not click");
-
-        Thread.Sleep(Pace);
     }
 
     /// <summary>Asks a headless copy of the game where things are at this size, in pixels.</summary>
