@@ -42,6 +42,9 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
         Quit,
     }
 
+    /// <summary>A player who is burning through their lives does not leave to let them grow back.</summary>
+    public bool InLosingStreak => _poor && _plan != Plan.Win && game.Player is { InfinityLivesTime: 0, Health: >= 1 };
+
     /// <summary>Where to click in the next frame, if anywhere.</summary>
     public Vector2? Act(Screen screen, float seconds)
     {
@@ -68,18 +71,19 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
         if (scene is not GameScene)
         {
             _errands = random.Pick([0, 0, 1, 2, 4]);
+            if (game.Player.Health < 1) _plan = Plan.Win;
             return;
         }
 
-        var wins = random.Happens(_poor && _plan != Plan.Win ? 0.25 : 0.8);
+        var wins = random.Happens(InLosingStreak ? 0.1 : 0.8);
         _plan = wins ? Plan.Win : random.Pick([Plan.Dawdle, Plan.OverlookTheLast, Plan.Miss, Plan.Miss, Plan.Quit]);
         (_misses, _dawdle) = (_plan == Plan.Miss ? random.Next(3, 40) : 0, LongestDawdle);
     }
 
-    private bool Dawdling(Screen screen) => _dawdle > 0 && screen.Scene is GameScene && game.Level is { Started: true } level && _plan switch
+    private bool Dawdling(Screen screen) => _dawdle > 0 && screen.Scene is GameScene && _plan switch
     {
-        Plan.Dawdle => true,
-        Plan.OverlookTheLast => level is { IsLastRound: true, PlayerProfile.RoundProgress.RemainingAmount: 1 },
+        Plan.Dawdle => game.Level.Started,
+        Plan.OverlookTheLast => game.Level is { Started: true, IsLastRound: true, PlayerProfile.RoundProgress.RemainingAmount: 1 },
         _ => false,
     };
 

@@ -21,6 +21,8 @@ internal sealed class Playthrough : IDisposable
     private const int MostErrors = 10;
     private const double DrawnShareOfScreens = 0.05;
 
+    private static readonly double[] HoursAway = [0, 0, 0, 0.01, 0.01, 0.5, 0.5, 2, 9, 23, 23, 23, 23, 50, 200];
+
     private readonly PlayOptions _options;
     private readonly Journal _journal;
     private readonly Random _random;
@@ -118,7 +120,7 @@ internal sealed class Playthrough : IDisposable
 
     private void TakeBreak()
     {
-        var away = TimeSpan.FromHours(_random.Pick([0, 0, 0, 0.01, 0.01, 0.5, 0.5, 2, 9, 23, 23, 23, 23, 50, 200]));
+        var away = _bot.InLosingStreak ? TimeSpan.Zero : TimeSpan.FromHours(_random.Pick(HoursAway));
         if (!_options.Restarts || _random.Happens(0.25))
         {
             _journal.Note($"in the background for {away}");

@@ -15,7 +15,8 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
     private const string OvertakenSave = "Save user profile to server cancelled";
 
     /// <summary>Faults of programming, which are wrong even where they are caught.</summary>
-    private static readonly string[] Slips = ["Object reference not set", "Value cannot be null", "was outside the bounds", "was out of range"];
+    private static readonly string[] Slips =
+        ["Object reference not set", "Value cannot be null", "was outside the bounds", "was out of range"];
 
     private readonly Ledger _ledger = new(game, journal);
     private readonly Dictionary<int, int> _eventProgress = [];
@@ -54,7 +55,7 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
             journal.Error($"A gain has no cause\n  from {before}\n  to   {now}");
     }
 
-    /// <summary>The game reports a bad answer with an exception that it never throws, or with one that ends the linking of an account.</summary>
+    /// <summary>The game reports a bad answer with an exception that it never throws, or that ends the linking of an account.</summary>
     private static bool IsDeliberate(string message, Exception? exception) =>
         !Array.Exists(Slips, message.Contains)
         && (exception is null or { StackTrace: null, InnerException: null } || message.StartsWith("Unable to ", StringComparison.Ordinal));

@@ -47,8 +47,8 @@ internal sealed record Target(Node Node, Vector2 Point)
         for (var tries = 0; tries < Tries; tries++)
         {
             var point = tries == 0 ? node.WorldRect.Center : random.PointIn(node.WorldRect);
-            var onScreen = game.WholeScreen.Contains(point);
-            if (onScreen && Input.HandlerFor<IPointerHandler>(game.Host.Runtime.Input.HitTest(point)) == handler) return new Target(node, point);
+            var hit = game.WholeScreen.Contains(point) ? game.Host.Runtime.Input.HitTest(point) : null;
+            if (Input.HandlerFor<IPointerHandler>(hit) == handler) return new Target(node, point);
         }
 
         return null;
