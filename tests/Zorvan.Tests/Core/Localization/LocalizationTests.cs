@@ -11,6 +11,9 @@ public sealed class LocalizationTests
 {
     [Theory]
     [InlineData("Russian", null, "ru", "Язык")]
+    [InlineData("German", null, "de", "Sprache")]
+    [InlineData("Spanish", null, "es", "Idioma")]
+    [InlineData("French", null, "fr", "Langue")]
     [InlineData("Portuguese", null, "pt-BR", "Idioma")]
     [InlineData("Japanese", null, "en", "Language")]
     [InlineData("No such language", null, "en", "Language")]
