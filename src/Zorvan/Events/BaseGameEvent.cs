@@ -4,6 +4,7 @@ using Zorvan.Events.Manifest;
 using Zorvan.Events.Rewards;
 using Zorvan.Events.Saving;
 using Zorvan.Gameplay;
+using Zorvan.UI.Rewards;
 
 namespace Zorvan.Events;
 
@@ -65,7 +66,7 @@ public abstract class BaseGameEvent(IEventsManager manager, GameEventPrototype p
     }
 
     /// <summary>The look of the gift box in the event's reward window.</summary>
-    public virtual string GetGiftSkin() => "gift_5";
+    public virtual string GetGiftSkin() => RewardWindowGiftSkin.VioletBlue;
 
     public virtual void Finish() => (WasFinished, Active) = (true, false);
 

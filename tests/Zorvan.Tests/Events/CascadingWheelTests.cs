@@ -8,6 +8,7 @@ using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Lobby;
 using Zorvan.Tools.Driving;
+using Zorvan.UI.Messages;
 
 namespace Zorvan.Tests.Events;
 
@@ -107,6 +108,25 @@ public sealed class CascadingWheelTests : IDisposable
         _game.Click<CloseButton>();
 
         Assert.Equal((coins + 25, "1"), (Wealth.Coins, window.Wheel.Skin));
+    }
+
+    [Fact]
+    public void A_spin_that_another_window_interrupts_can_be_left_and_made_again()
+    {
+        _game.Compete<CascadingWheelEvent>(wins: 3);
+        _game.Click(Button.Button);
+        var window = _game.WaitFor<CascadingWheelPlayWindow>();
+        _game.Run(1);
+        _game.Click(window.ArrowButton);
+
+        _game.Fire<NetworkLackSignal>();
+        _game.WaitFor<AlertWindow>().Close();
+        _game.RunUntil(() => window.CloseButton!.ActiveInHierarchy, timeout: 3);
+        _game.Click(window.CloseButton!);
+        _game.WaitUntilGone<CascadingWheelPlayWindow>();
+
+        _game.Click(Button.Button);
+        _game.SpinWheel();
     }
 
     [Fact]

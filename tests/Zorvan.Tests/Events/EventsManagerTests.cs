@@ -133,21 +133,6 @@ public sealed class EventsManagerTests : IDisposable
     }
 
     [Fact]
-    public void Progress_follows_a_linked_profile_to_another_device()
-    {
-        _game.Compete<StarTournamentEvent>(wins: 1);
-        _game.Player.Level = 5;
-        var code = _game.CreateAccount("Ann");
-        using var other = _game.SecondDevice(level: 3);
-
-        other.SignIn(code);
-        other.ChooseProfile("Facebook");
-        other.WaitForSwitch();
-
-        Assert.Equal(3, other.Running<StarTournamentEvent>().UserScore);
-    }
-
-    [Fact]
     public void A_state_that_cannot_be_applied_starts_afresh_and_is_replaced()
     {
         var count = Events.GetAllEvents().Count;

@@ -1,4 +1,3 @@
-using Zorvan.App;
 using Zorvan.Backend.Profile;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
@@ -6,6 +5,7 @@ using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Ending;
 using Zorvan.Lobby;
+using Zorvan.Lobby.Profile;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Rewards;
 using Zorvan.UI.Tooltips;
@@ -26,7 +26,7 @@ public sealed class TournamentTests : IDisposable
     }
 
     private IEventsManager Events => _game.Resolve<IEventsManager>();
-    private StarTournamentButtonView Button => _game.ButtonOf<StarTournamentButtonView, StarTournamentButtonViewMediator>();
+    private StarTournamentButtonView Button => _game.Find<StarTournamentButtonView>();
 
     public void Dispose() => _game.Dispose();
 
@@ -92,6 +92,40 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_welcome_gift_that_is_taken_after_the_results_leaves_the_rank_reward_due()
+    {
+        var star = _game.Compete<StarTournamentEvent>(wins: 2);
+        _game.Skip(star.GetProcessingStateRemainingTime());
+        _game.Fire<SyncRankedEventsSignal>();
+        _game.WaitForNetwork();
+        var coins = _game.Player.HardCurrency + star.Settings.RewardForQualification.HardCurrency;
+
+        TakeReward();
+        Assert.Equal((true, coins), (star.Active, _game.Player.HardCurrency));
+
+        TakeReward();
+        Assert.Equal((false, coins + star.GetEventRewardByRank(star.UserRank).HardCurrency), (star.Active, _game.Player.HardCurrency));
+    }
+
+    [Fact]
+    public void The_tables_spinner_ends_with_a_failed_fetch_and_its_button_opens_the_profile()
+    {
+        _game.Compete<StarTournamentEvent>(wins: 2);
+        var answer = new TaskCompletionSource<WebResponse>();
+        using var slow = _game.Network.Intercept("event_result/table", (_, _) => answer.Task);
+        _game.Click(Button.Button);
+        var table = _game.WaitFor<StarTournamentTableWindow>();
+        _game.Run(1.5f);
+        Assert.True(table.SpinnerShown);
+
+        answer.SetResult(WebResponse.Failed("lost"));
+        _game.RunUntil(() => !table.SpinnerShown, timeout: 3);
+
+        _game.Click("Edit profile");
+        _game.WaitFor<EditProfileWindow>();
+    }
+
+    [Fact]
     public void The_game_scene_reports_a_win_before_the_players_level_is_raised()
     {
         _game.Player.Level = 34;
@@ -153,12 +187,10 @@ public sealed class TournamentTests : IDisposable
     public void After_a_win_the_points_fly_into_the_button_and_the_lobby_waits_for_them()
     {
         _game.Compete<StarTournamentEvent>(wins: 1);
-        var before = _game.Scene;
         _game.Resolve<SwitchToLobbySignal>().Fire(new LobbySceneOptions { Win = true });
-        _game.RunUntil(() => _game.Scene is LobbyScene { Container: not null } lobby && lobby != before);
-        var button = Button;
 
         _game.WaitFor<FlyingUIIconView>();
+        var button = Button;
         _game.Run(0.5f);
         _game.Click(button.Button.WorldRect.Center);
 

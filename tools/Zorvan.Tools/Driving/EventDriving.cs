@@ -1,6 +1,5 @@
 using Zorvan.Core.Clock;
 using Zorvan.Events;
-using Zorvan.Events.Buttons;
 using Zorvan.Gameplay;
 using Zorvan.Lobby;
 
@@ -69,13 +68,5 @@ public static class EventDriving
         session.Resolve<TryStartRunnableEventSignal>().Fire(typeof(TEvent));
         for (var win = 0; win < wins; win++) session.WinForEvents();
         return running;
-    }
-
-    /// <summary>An event's button, which is put into the lobby unless it is there.</summary>
-    public static TView ButtonOf<TView, TMediator>(this GameSession session) where TView : EventButtonView, new() where TMediator : Mediator
-    {
-        if (!session.Shows<TView>()) session.Scene.Add(new TView().MediatedBy<TMediator>().At(560, 200));
-        session.Step();
-        return session.Find<TView>();
     }
 }

@@ -26,17 +26,24 @@ public sealed class RewardPayer(
     /// <summary>Tells no panel: they learn of it from the items that fly to them.</summary>
     public void PayCoinsAndLives(RewardSettings reward, int cause, int causeId, int multiplier = 1)
     {
-        if (reward.HardCurrency > 0)
-        {
-            player.AccrueHardCurrency(reward.HardCurrency * multiplier);
-            clicker.PushGain(player, TransactionTypeHardCurrency, reward.HardCurrency * multiplier, cause, causeId);
-        }
+        PayCoins(reward.HardCurrency * multiplier, cause, causeId);
+        PayLives(reward.InfinityLives * multiplier, cause, causeId);
+    }
 
-        if (reward.InfinityLives > 0)
-        {
-            player.InfinityLivesTime += reward.InfinityLives * multiplier;
-            clicker.PushGain(player, TransactionTypeInfinityLives, reward.InfinityLives * multiplier, cause, causeId);
-        }
+    public void PayCoins(int coins, int cause, int causeId)
+    {
+        if (coins <= 0) return;
+
+        player.AccrueHardCurrency(coins);
+        clicker.PushGain(player, TransactionTypeHardCurrency, coins, cause, causeId);
+    }
+
+    public void PayLives(int seconds, int cause, int causeId)
+    {
+        if (seconds <= 0) return;
+
+        player.InfinityLivesTime += seconds;
+        clicker.PushGain(player, TransactionTypeInfinityLives, seconds, cause, causeId);
     }
 
     /// <summary>Pays equal boosters in one step, with one signal and one record.</summary>

@@ -6,6 +6,7 @@ using Zorvan.Events.Rewards;
 using Zorvan.Events.Saving;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Content;
+using Zorvan.UI.Rewards;
 
 namespace Zorvan.Events.CascadingWheel;
 
@@ -109,7 +110,7 @@ public sealed class CascadingWheelEvent(
         rival.Expire();
     }
 
-    public override string GetGiftSkin() => "gift_1";
+    public override string GetGiftSkin() => RewardWindowGiftSkin.Red;
 
     /// <summary>For testers: charges the wheel.</summary>
     public void EndStage() => LevelsCount = WinLevelsCount;

@@ -64,6 +64,14 @@ public sealed class CascadingWheelPlayWindow : Window
         _entrance.Play(restY: 0, loopIdle: true, () => Wheel.Play(WheelRig.SpawnClip), () => _arrow.Caption.ScaleTo(1, 0.3f, Ease.OutBack));
     }
 
+    public override void Show(Action? onComplete)
+    {
+        base.Show(onComplete);
+
+        // Another window has covered this one, and so ended the spin. An unclaimed prize leaves the wheel charged.
+        if (_wheelStarted) AllowClosing();
+    }
+
     public void ShowRotation(PlayerInfo? winnerInfo, List<CascadingWheelEventStageAward> awards, int jackpot, int pick, int skinId)
     {
         (Wheel.Skin, _randomAwardIndex) = ($"{skinId}", pick);
@@ -133,8 +141,10 @@ public sealed class CascadingWheelPlayWindow : Window
         _arrow.SortOrder = null;
         if (Wheel.Skin != $"{WheelArt.SkinCount}" && EventAvailable()) yield return StartRoutine(ChangeWheel(won));
 
-        (CloseButton!.Active, CatchesPresses) = (true, false);
+        AllowClosing();
     }
+
+    private void AllowClosing() => (CloseButton!.Active, CatchesPresses) = (true, false);
 
     private IEnumerable<Wait> ChangeWheel(SectorView won)
     {

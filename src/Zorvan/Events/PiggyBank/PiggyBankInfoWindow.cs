@@ -33,7 +33,8 @@ public sealed class PiggyBankInfoWindow : InfoWindow
         var rules = (PiggyBankInfoWindowOptions)options;
         _drops.Holding(Drop(1, rules.MinLevelReward), Drop(2, rules.MiddleLevelReward), Drop(3, rules.MaxLevelReward));
         InfoText = T.GetString(
-            "Collect coins by beating levels. Collect at least {0} coins to buy the Piggy Bank at a great price, or keep saving up to get {1} coins!",
+            "Collect coins by beating levels. Collect at least {0} coins to buy the Piggy Bank at a great price, "
+            + "or keep saving up to get {1} coins!",
             rules.MinHardCurrencyForReward,
             rules.MaxHardCurrencyForReward);
     }

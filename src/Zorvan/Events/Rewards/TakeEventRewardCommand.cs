@@ -18,8 +18,7 @@ public sealed class TakeEventRewardCommand(IEventsManager events, EventRewardPay
 public sealed class EventRewardPayer(
     Player player,
     IEventsManager events,
-    ClickerEvents clicker,
-    PlayerBoostersUpdateSignal boostersUpdate,
+    RewardPayer payer,
     HardCurrencyUpdateSignal hardCurrencyUpdate,
     SavePlayerProfileSignal saveProfile)
 {
@@ -28,34 +27,16 @@ public sealed class EventRewardPayer(
     {
         gameEvent?.OnEventRewardTake();
         if (gameEvent is not null) events.SaveEvent(gameEvent);
-        Grant(eventType, reward);
+        Grant(reward, ClickerUtils.ConvertEventType(eventType));
         if (gameEvent?.MustBeFinishedAfterReward() is true) events.FinishEvent(gameEvent);
         saveProfile.Fire();
         if (reward.HardCurrency > 0) hardCurrencyUpdate.Fire(player.HardCurrency);
     }
 
-    private void Grant(string eventType, EventReward reward)
+    private void Grant(EventReward reward, int eventCode)
     {
-        if (reward.InfinityLives > 0)
-        {
-            player.InfinityLivesTime += reward.InfinityLives;
-            Record(TransactionTypeInfinityLives, reward.InfinityLives);
-        }
-
-        if (reward.HardCurrency > 0)
-        {
-            player.AccrueHardCurrency(reward.HardCurrency);
-            Record(TransactionTypeHardCurrency, reward.HardCurrency);
-        }
-
-        foreach (var (booster, count) in reward.BoostersTypes.CountBy(type => type))
-        {
-            player.AccrueBoosters(booster, count);
-            boostersUpdate.Fire(booster, player.GetBoostersAmount(booster));
-            Record(ClickerUtils.ConvertBoosterType(booster), count);
-        }
-
-        void Record(int type, int amount) =>
-            clicker.PushGain(player, type, amount, TransactionRefEventReward, ClickerUtils.ConvertEventType(eventType));
+        payer.PayLives(reward.InfinityLives, TransactionRefEventReward, eventCode);
+        payer.PayCoins(reward.HardCurrency, TransactionRefEventReward, eventCode);
+        payer.PayBoosters(reward.BoostersTypes, TransactionRefEventReward, eventCode);
     }
 }

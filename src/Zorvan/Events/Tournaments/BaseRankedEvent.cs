@@ -87,7 +87,8 @@ public abstract class BaseRankedEvent(
 
     public override bool MustBeFinished() => Stage != RankedEventStage.Active && !QualificationPassed;
 
-    public override bool MustBeFinishedAfterReward() => Stage == RankedEventStage.Rewarding;
+    /// <summary>Not after a welcome reward that is taken late, which would end the tournament with the rank reward unpaid.</summary>
+    public override bool MustBeFinishedAfterReward() => Stage == RankedEventStage.Rewarding && RankRewardRecieved;
 
     public override bool ProcessGameInit()
     {

@@ -1,6 +1,6 @@
 namespace Zorvan.Events.Tournaments;
 
-/// <summary>All that tells one tournament's screens from the other's. The texts are still to be translated.</summary>
+/// <summary>All that tells one tournament's screens from the other's. Its texts are translated where they are shown.</summary>
 public sealed record TournamentKind
 {
     public static TournamentKind Star { get; } = new()

@@ -41,11 +41,11 @@ public abstract class TournamentTableWindow : EventWindow
 
     public TournamentKind Kind { get; }
 
-    public void InitializeByMediator(
-        Player player, bool syncInProgress, IEventLeaderBoard leaderBoard, IReadOnlyDictionary<int, EventReward> prizes)
+    public bool SpinnerShown => _spinner.Active;
+
+    public void InitializeByMediator(Player player, IEventLeaderBoard leaderBoard, IReadOnlyDictionary<int, EventReward> prizes)
     {
         (_user, _rewardsByRank) = ((player.Id, player.Name, player.Avatar), prizes);
-        UpdateSpinner(syncInProgress);
         RenderLeaderBoard(leaderBoard);
     }
 
@@ -115,7 +115,10 @@ public abstract class TournamentTableWindowMediator<TEvent>(IEventsManager event
     {
         var prizes = Enumerable.Range(1, Math.Max(0, tournament.ConsolationPlace - 1))
             .ToDictionary(rank => rank, tournament.GetEventRewardByRank);
-        View.InitializeByMediator(player, tournament.SyncInProgress, tournament.LeaderBoard, prizes);
+        View.InitializeByMediator(player, tournament.LeaderBoard, prizes);
+
+        // A failed synchronisation sends no signal.
+        EverySecond(() => View.UpdateSpinner(tournament.SyncInProgress));
     }
 
     protected override TimeSpan GetRemainingTime(TEvent tournament) => tournament.GetActiveStateRemainingTime();

@@ -44,7 +44,7 @@ internal sealed class Tournaments : IGalleryFeature
         game.Compete<StarTournamentEvent>(wins: 4);
         game.Fire<SyncRankedEventsSignal>();
         game.WaitForNetwork();
-        game.ButtonOf<StarTournamentButtonView, StarTournamentButtonViewMediator>().Coin.PlayAnimation(3);
+        game.Find<StarTournamentButtonView>().Coin.PlayAnimation(3);
     }
 
     private static void OpenPrize(GameSession game)
