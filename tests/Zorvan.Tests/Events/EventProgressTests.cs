@@ -45,6 +45,24 @@ public sealed class EventProgressTests : IDisposable
     }
 
     [Fact]
+    public void Events_that_arrive_after_the_lobby_still_get_their_table_and_show_their_streak()
+    {
+        var lobbyIsOpen = new TaskCompletionSource();
+        using var slow = _game.Network.Intercept("events/fetch", async (request, send) =>
+        {
+            await lobbyIsOpen.Task;
+            return send(request);
+        });
+        _game.Restart();
+        Assert.Empty(_game.Resolve<IEventsManager>().GetAllEvents());
+
+        lobbyIsOpen.SetResult();
+
+        var score = _game.Running<ScoreTournamentEvent>();
+        _game.RunUntil(() => score.LeaderBoard.Size == 25 && _game.Find<LuckyCameraButtonView>().ShownStage == 2, timeout: 5);
+    }
+
+    [Fact]
     public void Every_kind_follows_a_linked_profile_to_another_device_which_takes_the_same_seat()
     {
         var progress = ProgressOf(_game);

@@ -43,6 +43,11 @@ public abstract class EventButtonViewMediator<TEvent, TView>(EventButtonContext 
     {
     }
 
+    /// <summary>The event has begun to run in an open lobby. So it is at every start-up, when the events arrive after the scene.</summary>
+    protected virtual void OnAdmitted(TEvent gameEvent)
+    {
+    }
+
     /// <summary>Asked every second; true refreshes the whole view and not only its timer.</summary>
     protected virtual bool MustBeUpdated(TEvent gameEvent) => false;
 
@@ -62,9 +67,10 @@ public abstract class EventButtonViewMediator<TEvent, TView>(EventButtonContext 
 
     private void OnEventStateChanged(IGameEvent changed)
     {
-        if (changed is not TEvent) return;
+        if (changed is not TEvent gameEvent) return;
 
-        View.UpdateState(changed);
+        View.UpdateState(gameEvent);
+        if (gameEvent.Active) OnAdmitted(gameEvent);
         Tick();
     }
 

@@ -31,6 +31,8 @@ public sealed class LuckyCameraButtonViewMediator(
         else View.UpdateIcon(camera);
     }
 
+    protected override void OnAdmitted(LuckyCameraEvent camera) => View.UpdateIcon(camera);
+
     protected override void OnEventButtonClicked(LuckyCameraEvent camera) => PushWindow.Fire<LuckyCameraWindow>();
 
     private IEnumerable<Wait> Take(LuckyCameraEvent camera, LuckyCameraEvent.Reward reward)

@@ -83,6 +83,8 @@ public abstract class TournamentButtonViewMediator<TEvent>(EventButtonContext co
         return _lastEventStage != before;
     }
 
+    protected override void OnAdmitted(TEvent tournament) => tournaments.TrySync();
+
     protected override void OnAppearAfterWin(TEvent tournament)
     {
         if (tournament.LastLevelScore > 0) Charge(View.Coin, tournament.LastLevelScore);
