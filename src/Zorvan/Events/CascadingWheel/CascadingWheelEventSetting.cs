@@ -20,6 +20,15 @@ public sealed record CascadingWheelEventSetting : IJsonOnDeserialized
     public JackpotProbability[] JackpotForPayers { get; init; } = [];
     public JackpotProbability[] JackpotForNonPayers { get; init; } = [];
 
+    public int GetMinRotationId => 1;
+    public int GetMaxRotationId => Rotations.Length;
+    public int GetMinStageMultipliers => 1;
+    public int GetMaxStageMultipliers => StageMultipliers.Length;
+    public int GetMinJackpotForPayersId => 1;
+    public int GetMaxJackpotForPayersId => JackpotForPayers.Length;
+    public int GetMinJackpotForNonPayersId => 1;
+    public int GetMaxJackpotForNonPayersId => JackpotForNonPayers.Length;
+
     public CascadingWheelEventStage GetRotation(int id) => RowFor(id, Rotations, row => row.RotationId);
 
     /// <summary>Copies of the awards that can still be issued, at the rotation's amounts.</summary>
