@@ -35,11 +35,9 @@ public sealed class LinkingTests : IDisposable
         Assert.True(_first.BackendCopy() is { SelfName: "", FacebookName: "Ann" });
         var token = _first.Resolve<FacebookSdk>().CurrentAccessToken!.TokenString;
         Assert.DoesNotContain(_first.Host.Log.Messages, line => line.Contains(token) || line.Contains(_code));
-        if (!OperatingSystem.IsWindows())
-        {
-            var file = Path.Combine(_first.Host.Device.DataFolder, TokenFile.FileName);
-            Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
-        }
+        var file = Path.Combine(_first.Host.Device.DataFolder, TokenFile.FileName);
+        Assert.DoesNotContain(_code, File.ReadAllText(file));
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file));
 
         _first.PassDays(100);
 

@@ -94,18 +94,12 @@ public class ProfileAndSettingsTests
     }
 
     [Fact]
-    public void A_linked_player_gets_the_account_code_long_afterwards_and_can_disconnect()
+    public void A_linked_player_can_disconnect()
     {
         using var game = TestGame.InLobby();
-        var code = game.CreateAccount("Ann");
-        game.PassDays(100);
-        game.CloseWindows();
-        game.Host.Device.Clipboard = "";
-        var account = OpenSettings(game).Account;
-        Assert.False(game.Shows(code));
+        game.CreateAccount("Ann");
+        OpenSettings(game);
 
-        game.Click(account.CodeButton);
-        Assert.True(game.Shows(code) && game.Host.Device.Clipboard == code);
         game.Click("Connected");
         game.ChooseProfile("Local");
         game.WaitForSwitch();

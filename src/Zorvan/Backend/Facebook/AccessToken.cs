@@ -8,8 +8,5 @@ public sealed class AccessToken(string userId, string tokenString, DateTimeOffse
     public DateTimeOffset ExpirationTime => expirationTime;
     public bool IsExpired => expirationTime <= Time.UtcNow;
 
-    /// <summary>Opens the account on another device. The server keeps only its hash, so the login remembers it.</summary>
-    public string? AccountCode { get; init; }
-
     internal string RefreshToken => refreshToken;
 }

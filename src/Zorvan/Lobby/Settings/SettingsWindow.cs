@@ -29,7 +29,7 @@ public sealed class SettingsWindow : Window
         {
             _copyTooltip.CenterOn(Anchor.Top, 0, 20),
         };
-        Account = new AccountCard(ContentWidth, device);
+        Account = new AccountCard(ContentWidth);
         _supportButton = IconKey(Icons.Mail, T.GetString("Support"), () => SupportButtonClicked?.Invoke());
         _rateButton = IconKey(Icons.Star, T.GetString("Rate us"), () => RateButtonClicked?.Invoke());
         _fullscreenControl = Captioned(_fullscreenButton, T.GetString("Full screen"));

@@ -59,7 +59,7 @@ public sealed class SettingsWindowMediator(
         ShowConnected(facebook.IsLoggedIn);
     }
 
-    private void ShowConnected(bool connected) => View.Account.UpdateFacebookState(connected, facebook.CurrentAccessToken?.AccountCode);
+    private void ShowConnected(bool connected) => View.Account.UpdateFacebookState(connected);
 
     private void OnShareResult(ShareProfileType choice)
     {

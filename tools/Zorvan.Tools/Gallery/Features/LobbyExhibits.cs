@@ -20,7 +20,7 @@ internal sealed class LobbyExhibits : IGalleryFeature
         Tutorial("Lobby.SecondTutorial", level: 2),
         Exhibit.Pushed<EditProfileWindow>(),
         Exhibit.Pushed<SettingsWindow>(),
-        Exhibit.Opened<SettingsWindow>(ShowAccountCode, "Connected"),
+        Exhibit.Opened<SettingsWindow>(ShowConnected, "Connected"),
         Exhibit.Pushed<RateUsWindow>(),
         Exhibit.Pushed<WelcomeBackWindow>(_ => new WelcomeBackWindowOptions { InfinityLiveTime = 1800 }),
     ];
@@ -28,12 +28,11 @@ internal sealed class LobbyExhibits : IGalleryFeature
     private static Exhibit Tutorial(string name, int level) =>
         new(name, game => game.WaitForScene<LobbyScene>()) { Session = Exhibit.Usual with { Level = level } };
 
-    private static void ShowAccountCode(GameSession game)
+    private static void ShowConnected(GameSession game)
     {
         game.Click<SettingsView>();
         var account = game.WaitFor<AccountCard>();
         game.Run(0.5f);
-        account.UpdateFacebookState(connected: true, "7KQ2-M9XD-4TRB-W3HC");
-        game.Click(account.CodeButton);
+        account.UpdateFacebookState(connected: true);
     }
 }

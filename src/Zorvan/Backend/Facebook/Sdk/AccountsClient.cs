@@ -16,10 +16,9 @@ public sealed class AccountsClient(string url, Web web)
 
     public Task<SignInResult> CreateAsync(string name) => PostAsync("create", "name", name);
 
-    public Task<SignInResult> SignInAsync(string code) => PostAsync("signin", "code", code, knownCode: code);
+    public Task<SignInResult> SignInAsync(string code) => PostAsync("signin", "code", code);
 
-    public Task<SignInResult> RefreshAsync(AccessToken token) =>
-        PostAsync("refresh", "refresh_token", token.RefreshToken, token.AccountCode);
+    public Task<SignInResult> RefreshAsync(AccessToken token) => PostAsync("refresh", "refresh_token", token.RefreshToken);
 
     public Task<WebResponse> GetAsync(string path, AccessToken token, float timeout = TimeoutSeconds) =>
         web.SendAsync(Request(path) with { Headers = [("Authorization", $"Bearer {token.TokenString}")], Timeout = timeout });
@@ -27,12 +26,12 @@ public sealed class AccountsClient(string url, Web web)
     /// <summary>True only when the server says so; no answer is no refusal.</summary>
     public async Task<bool> RefusesAsync(AccessToken token) => await GetAsync("me", token, CheckTimeoutSeconds) is { Status: 401 };
 
-    private async Task<SignInResult> PostAsync(string path, string key, string value, string? knownCode = null)
+    private async Task<SignInResult> PostAsync(string path, string key, string value)
     {
         var body = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string> { [key] = value });
         var response = await web.SendAsync(Request(path) with { Body = body, Headers = [("Content-Type", "application/json")] });
         var session = response.IsSuccess ? Session.Parse(response.Text) : null;
-        return new SignInResult(session?.ToToken(knownCode), session?.Code, Refused: response.Status is 400 or 401);
+        return new SignInResult(session?.ToToken(), session?.Code, Refused: response.Status is 400 or 401);
     }
 
     private WebRequest Request(string path) => new($"{url.TrimEnd('/')}/{path}") { Timeout = TimeoutSeconds };

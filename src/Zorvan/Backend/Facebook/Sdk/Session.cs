@@ -11,7 +11,7 @@ internal sealed class Session
     public uint ExpiresAt { get; init; }
     public string? RefreshToken { get; init; }
 
-    /// <summary>The server sends it with a new account only.</summary>
+    /// <summary>Comes with a new account only. It opens the account for good, so it is never kept on the device.</summary>
     public string? Code { get; init; }
 
     public static Session? Parse(string json)
@@ -34,15 +34,11 @@ internal sealed class Session
             AccessToken = token.TokenString,
             ExpiresAt = (uint)token.ExpirationTime.ToUnixTimeSeconds(),
             RefreshToken = token.RefreshToken,
-            Code = token.AccountCode,
         };
         return JsonSerializer.Serialize(session, ServerRequestAndResponseJsonConverter.Settings);
     }
 
-    public AccessToken? ToToken(string? knownCode = null) => string.IsNullOrEmpty(UserId) || string.IsNullOrEmpty(AccessToken)
+    public AccessToken? ToToken() => string.IsNullOrEmpty(UserId) || string.IsNullOrEmpty(AccessToken)
         ? null
-        : new AccessToken(UserId, AccessToken, DateTimeOffset.FromUnixTimeSeconds(ExpiresAt), RefreshToken ?? "")
-        {
-            AccountCode = Code ?? knownCode,
-        };
+        : new AccessToken(UserId, AccessToken, DateTimeOffset.FromUnixTimeSeconds(ExpiresAt), RefreshToken ?? "");
 }

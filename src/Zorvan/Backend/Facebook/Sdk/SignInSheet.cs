@@ -99,7 +99,7 @@ public sealed class SignInSheet : View
     {
         var copy = new Button(Tone.Blue, T.GetString("Copy"), width: KeyWidth, height: KeyHeight);
         copy.Clicked += () => (_device.Clipboard, copy.Text) = (code, T.GetString("Copied"));
-        var advice = T.GetString("Keep it safe! You need it to sign in again or on another device.");
+        var advice = T.GetString("Keep it safe! It is shown only once, and you need it to sign in again or on another device.");
 
         _page.DestroyChildren();
         _page.Add(Heading(T.GetString("Your account code")));
