@@ -43,9 +43,9 @@ public class WindowQueueTests
     }
 
     [Theory]
-    [InlineData(6, false)]
-    [InlineData(8, true)]
-    public void A_long_absence_brings_the_welcome_gift_once(int days, bool due)
+    [InlineData(6.99, false)]
+    [InlineData(7.01, true)]
+    public void Seven_days_away_bring_the_welcome_gift_once(double days, bool due)
     {
         using var game = TestGame.InLobby(prepare: player => player.DailyBonusLastTime = int.MaxValue);
         var bulbs = game.Player.GetBoostersAmount(BoosterType.Bulb);
@@ -59,6 +59,15 @@ public class WindowQueueTests
         Assert.Equal(
             (due ? bulbs + 1 : bulbs, due),
             (game.Player.GetBoostersAmount(BoosterType.Bulb), game.Player.InfinityLivesTime > 3000));
+    }
+
+    [Fact]
+    public void The_welcome_gift_shows_in_the_lives_panel_as_it_is_paid()
+    {
+        using var game = TestGame.InLobby();
+        Assert.False(game.Shows("60:00"));
+        game.Fire<TryTakeWelcomeBonusSignal>();
+        Assert.True(game.Shows("60:00"));
     }
 
     [Theory]

@@ -37,8 +37,8 @@ public sealed class TryTakeWelcomeBonusCommand(
     Player player,
     WelcomeBackGift gift,
     ClickerEvents clicker,
-    SavePlayerProfileSignal saveProfile)
-    : ICommand
+    PlayerHealthUpdateSignal healthUpdate,
+    SavePlayerProfileSignal saveProfile) : ICommand
 {
     public void Execute()
     {
@@ -46,6 +46,9 @@ public sealed class TryTakeWelcomeBonusCommand(
         player.AccrueBoosters(BoosterType.Bulb, gift.Bulbs);
         player.TakeWelcomeBackBonus();
         saveProfile.Fire();
+
+        // Nothing flies from this gift's window, so no arrival refreshes the lives panel.
+        healthUpdate.Fire(player.Health);
         clicker.PushGain(
             player,
             ClickerConstants.TransactionTypeInfinityLives,
