@@ -11,7 +11,10 @@ public static class BookSprites
     /// <summary>The locations' pictures by their string ids.</summary>
     public static SpriteAtlas LocationsAtlas { get; } = new(Locations.All.ToDictionary(
         location => location.Sid,
-        location => new Sprite(BoardSize.X, BoardSize.Y, (canvas, rect) => Locations.Draw(location.Sid, canvas, rect.Size)) { Opaque = true }));
+        location => new Sprite(BoardSize.X, BoardSize.Y, (canvas, rect) => Locations.Draw(location.Sid, canvas, rect.Size))
+        {
+            Opaque = true,
+        }));
 
     internal static Sprite Cover { get; } = Around(BookArt.CoverBounds, BookArt.Cover, bleed: 50);
     internal static Sprite MountedSpread { get; } = Around(BookArt.SpreadBounds, canvas => BookArt.Spread(canvas, mounted: true));
@@ -23,12 +26,13 @@ public static class BookSprites
     public static Sprite? PictureOf(string sid) => LocationsAtlas.GetSprite(ChangeCase.CamelCaseToSnakeCase(sid));
 
     internal static Sprite EmptyBoard(Sprite picture) =>
-        Sprites.Once(picture, () => new Sprite(BoardSize.X, BoardSize.Y, (canvas, _) => JigsawArt.EmptyBoard(canvas, picture.PaintBaked)));
+        Sprites.Once(picture, () => Board(canvas => JigsawArt.EmptyBoard(canvas, picture.PaintBaked)));
 
     internal static Sprite WholePicture(Sprite picture) =>
-        Sprites.Once(picture, () => new Sprite(BoardSize.X, BoardSize.Y, (canvas, _) => JigsawArt.WholePicture(canvas, picture.PaintBaked)));
+        Sprites.Once(picture, () => Board(canvas => JigsawArt.WholePicture(canvas, picture.PaintBaked)));
 
-    internal static Sprite Piece(int id, Sprite picture) => Sprites.Once((id, picture), () => Cell(canvas => JigsawArt.Piece(canvas, id, picture.PaintBaked)));
+    internal static Sprite Piece(int id, Sprite picture) =>
+        Sprites.Once((id, picture), () => Cell(canvas => JigsawArt.Piece(canvas, id, picture.PaintBaked)));
 
     internal static Sprite LoosePiece(int id, Sprite picture) =>
         Sprites.Once((id, picture), () => Cell(canvas => JigsawArt.LoosePiece(canvas, id, picture.PaintBaked), bleed: 44));
@@ -39,6 +43,8 @@ public static class BookSprites
     internal static Sprite PieceFlare(int id) => Sprites.Once(id, () => Cell(canvas => JigsawArt.Silhouette(canvas, id, Palette.White)));
 
     internal static Sprite PieceShine(int id) => Sprites.Once(id, () => Cell(canvas => JigsawArt.Shine(canvas, id), bleed: 44));
+
+    private static Sprite Board(Action<SKCanvas> draw) => new(BoardSize.X, BoardSize.Y, (canvas, _) => draw(canvas));
 
     private static Sprite Cell(Action<SKCanvas> draw, float bleed = JigsawArt.Overhang) =>
         Around(SKRect.Create(-JigsawArt.CellWidth / 2, -JigsawArt.CellHeight / 2, JigsawArt.CellWidth, JigsawArt.CellHeight), draw, bleed);

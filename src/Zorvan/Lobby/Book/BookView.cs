@@ -26,8 +26,9 @@ public sealed class BookView : View
         Size = new Vector2(cover.Width, cover.Height) * Zoom;
         _bookPanel = AddChild(new Node { Detail = Zoom }.Scaled(Zoom).At(0, cover.MidY * Zoom));
         _bookPanel.Holding(new Image(BookSprites.Cover).At(0, -cover.MidY), MainPage, _turnPage);
-        _leftFlipButton = AddChild(new GlyphButton(Tone.Orange, Glyphs.Previous, () => LeftFlipButtonClicked?.Invoke()).CenterOn(Anchor.Left, 9, -10));
-        _rightFlipButton = AddChild(new GlyphButton(Tone.Orange, Glyphs.Next, () => RightFlipButtonClicked?.Invoke()).CenterOn(Anchor.Right, -9, -10));
+        _leftFlipButton = new GlyphButton(Tone.Orange, Glyphs.Previous, () => LeftFlipButtonClicked?.Invoke());
+        _rightFlipButton = new GlyphButton(Tone.Orange, Glyphs.Next, () => RightFlipButtonClicked?.Invoke());
+        this.Holding(_leftFlipButton.CenterOn(Anchor.Left, 9, -10), _rightFlipButton.CenterOn(Anchor.Right, -9, -10));
     }
 
     public event Action? LeftFlipButtonClicked;
@@ -44,7 +45,13 @@ public sealed class BookView : View
 
     /// <summary>Turns to a location. While a turn runs it is ignored, and never calls back.</summary>
     public void FlipPage(
-        Location? location, int collectedElementsCount, int totalElementsCount, bool isFirstPage, bool isLastPage, FlipMode mode, Action onComplete)
+        Location? location,
+        int collectedElementsCount,
+        int totalElementsCount,
+        bool isFirstPage,
+        bool isLastPage,
+        FlipMode mode,
+        Action onComplete)
     {
         if (IsFlipping) return;
 
@@ -73,13 +80,15 @@ public sealed class BookView : View
         (MainPage.Active, curl.Active) = (false, true);
         Follow(0);
         yield return curl.Animate(seconds, Follow, Ease.InOutSine)
-            .And(curl.Animate(0.3f, share => curl.ShadowAlpha = ShadowAlpha * share))
-            .Insert(seconds - ShadowHideTime, curl.Animate(ShadowHideTime, share => curl.ShadowAlpha = ShadowAlpha * (1 - share), Ease.InOutSine));
+            .And(curl.Animate(0.3f, Shade))
+            .Insert(seconds - ShadowHideTime, curl.Animate(ShadowHideTime, share => Shade(1 - share), Ease.InOutSine));
 
         curl.Destroy();
         (MainPage, _turnPage) = (_turnPage, MainPage);
         MainPage.Active = true;
         release();
+
+        void Shade(float share) => curl.ShadowAlpha = ShadowAlpha * share;
 
         // The corner is dragged along a parabola, from near its own edge to the opposite one.
         void Follow(float share)

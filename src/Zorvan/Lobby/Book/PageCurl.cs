@@ -51,10 +51,11 @@ internal sealed class PageCurl : Node
         var renderer = Runtime.Current.Renderer;
         (_from, _to, Size) = (renderer.Snapshot(from), renderer.Snapshot(to), from.RectSize);
         _side = mode == FlipMode.RightToLeft ? 1 : -1;
+        var (light, crease, shadow) = (Palette.White.WithAlpha(150), Palette.Cocoa.WithAlpha(150), Palette.Dusk);
         using var gradient = SKShader.CreateLinearGradient(
             new SKPoint(-ShadowReach, 0),
             new SKPoint(ShadowReach, 0),
-            [Palette.White.WithAlpha(0), Palette.White.WithAlpha(150), Palette.Cocoa.WithAlpha(150), Palette.Dusk, Palette.Dusk.WithAlpha(0)],
+            [light.WithAlpha(0), light, crease, shadow, shadow.WithAlpha(0)],
             [0, 0.33f, 0.499f, 0.501f, 1],
             SKShaderTileMode.Clamp);
         _shade.Shader = gradient;

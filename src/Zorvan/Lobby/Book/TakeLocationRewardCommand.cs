@@ -4,7 +4,11 @@ using Zorvan.Backend.Profile;
 namespace Zorvan.Lobby.Book;
 
 /// <summary>Pays for the oldest completed picture that has not been paid for.</summary>
-public sealed class TakeLocationRewardCommand(Player player, MetaGame metaGame, RewardPayer payer, SavePlayerProfileSignal saveProfile) : ICommand
+public sealed class TakeLocationRewardCommand(
+    Player player,
+    MetaGame metaGame,
+    RewardPayer payer,
+    SavePlayerProfileSignal saveProfile) : ICommand
 {
     public void Execute()
     {

@@ -32,7 +32,8 @@ public sealed class DailyBonusAdditionalView : View
         {
             var label = new Badge($"{threshold}", Tone.Purple, 44) { Active = currentPoints < threshold };
             var arrowIcon = new Image(Sprites.TickSlot(found: true), 44) { Active = currentPoints >= threshold };
-            _slider.Add(new Node { RenderTooltipPrizes(prize), label, arrowIcon }.CenterOn(new Vector2((float)threshold / points.Max(), 0.5f)));
+            var place = new Vector2((float)threshold / points.Max(), 0.5f);
+            _slider.Add(new Node { RenderTooltipPrizes(prize), label, arrowIcon }.CenterOn(place));
             _thresholds.Add((threshold, label, arrowIcon));
         }
 
@@ -42,7 +43,7 @@ public sealed class DailyBonusAdditionalView : View
     public void ProgressBarAddPoint()
     {
         _currentPoints++;
-        foreach (var (_, label, arrowIcon) in _thresholds.Where(threshold => _currentPoints >= threshold.Points && !threshold.ArrowIcon.Active))
+        foreach (var (_, label, arrowIcon) in _thresholds.Where(mark => _currentPoints >= mark.Points && !mark.ArrowIcon.Active))
         {
             arrowIcon.Active = true;
             arrowIcon.FadeTo(1, FadeSeconds, Ease.InOutSine).From(0);

@@ -27,7 +27,9 @@ public sealed class DailyBonusDayCardMediator(
     private bool _canContinueRewarding;
 
     private bool OffersDoubling =>
-        social is not null && socialAdsSettings.DailyBonusDoubleReward.GetValue(social.ApiType, player.PayerType) && advertisements.CanShowRewarded();
+        social is not null
+        && socialAdsSettings.DailyBonusDoubleReward.GetValue(social.ApiType, player.PayerType)
+        && advertisements.CanShowRewarded();
 
     protected override void OnRegister()
     {

@@ -84,6 +84,8 @@ public sealed class DailyBonusWindow : Window<DailyBonusWindowOptions>
 
 public sealed class DailyBonusWindowMediator(ApplicationSettings settings, Player player) : Mediator<DailyBonusWindow>
 {
-    protected override void OnRegister() =>
-        View.AdditionalView.Initialize(settings.DailyBonusesAdditionals, settings.DailyBonusesAdditionalPoints, player.DailyBonusCurentPoints);
+    protected override void OnRegister() => View.AdditionalView.Initialize(
+        settings.DailyBonusesAdditionals,
+        settings.DailyBonusesAdditionalPoints,
+        player.DailyBonusCurentPoints);
 }

@@ -13,7 +13,8 @@ public sealed class TakeDailyBonusCommand(
 {
     public void Execute(bool withAds)
     {
-        if (player.GetDailyBonuses() is not { } bag || bag.Rewards.ElementAtOrDefault(player.DailyBonusCurrentDay) is not { } reward) return;
+        if (player.GetDailyBonuses() is not { } bag) return;
+        if (bag.Rewards.ElementAtOrDefault(player.DailyBonusCurrentDay) is not { } reward) return;
 
         var multiplier = withAds ? 2 : 1;
         player.TakeDailyBonus();

@@ -65,8 +65,11 @@ public sealed class StarCasePanelViewMediator(
         if (chest.WindowOptions() is { } reward) pushWindow.Fire<RewardWindow>(reward);
         else
         {
-            pushWindow.Fire<StarChestInfoWindow>(
-                new StarChestInfoWindowOptions { StarsPerChest = settings.StarsPerChest, CurrentChestProgress = player.GetCurrentStarChestProgress() });
+            pushWindow.Fire<StarChestInfoWindow>(new StarChestInfoWindowOptions
+            {
+                StarsPerChest = settings.StarsPerChest,
+                CurrentChestProgress = player.GetCurrentStarChestProgress(),
+            });
         }
     }
 }

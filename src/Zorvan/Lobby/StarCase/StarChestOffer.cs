@@ -9,6 +9,10 @@ public sealed class StarChestOffer(Player player, TakeStarChestRewardSignal take
     /// <summary>Null unless a chest is due.</summary>
     public RewardWindowOptions? WindowOptions() =>
         player.StarChestRewardExists() && player.GetNextStarChestReward() is { } reward
-            ? new RewardWindowOptions(reward, T.GetString("Your reward for the star case opening!"), RewardWindowGiftSkin.StarCase, takeReward.Fire)
+            ? new RewardWindowOptions(
+                reward,
+                T.GetString("Your reward for the star case opening!"),
+                RewardWindowGiftSkin.StarCase,
+                takeReward.Fire)
             : null;
 }

@@ -14,7 +14,8 @@ public sealed class TakeStarChestRewardCommand(
         // Two windows can be queued for one chest, and the second must not pay the next one ahead of its stars.
         if (!player.StarChestRewardExists() || player.GetNextStarChestReward() is not { } reward) return;
 
-        payer.PayAndAnnounce(reward, ClickerConstants.TransactionRefStarChestReward, player.GetNextStarChestId(), player.IsDuplicationReward ? 2 : 1);
+        var multiplier = player.IsDuplicationReward ? 2 : 1;
+        payer.PayAndAnnounce(reward, ClickerConstants.TransactionRefStarChestReward, player.GetNextStarChestId(), multiplier);
         player.IsDuplicationReward = false;
         player.TakeStarChestReward();
         saveProfile.Fire();

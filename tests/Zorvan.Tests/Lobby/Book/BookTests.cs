@@ -107,7 +107,8 @@ public class BookTests
     {
         using var game = TestGame.InLobby(prepare: player => (player.PuzzleElements, player.UnlockedPuzzles) = (48, 1));
         var reward = game.Resolve<MetaGame>().GetLocationById(1)!.Reward!;
-        var expected = (game.Player.HardCurrency + reward.HardCurrency, game.Player.GetBoostersAmount(BoosterType.Bulb) + reward.Boosters.Length);
+        var bulbs = game.Player.GetBoostersAmount(BoosterType.Bulb);
+        var expected = (game.Player.HardCurrency + reward.HardCurrency, bulbs + reward.Boosters.Length);
 
         game.Fire<TakeLocationRewardSignal>();
         game.Step();

@@ -27,6 +27,22 @@ public class DailyBonusTests
     }
 
     [Fact]
+    public void Dismissed_at_any_moment_of_its_show_the_window_pays_nothing_and_frees_the_lobby()
+    {
+        using var game = TestGame.InLobby();
+        for (var seconds = 0.1f; seconds < 4; seconds += 0.3f)
+        {
+            Open(game);
+            game.Run(seconds);
+            game.Find<DailyBonusWindow>().Close();
+            game.AssertNoWindow();
+        }
+
+        Assert.False(game.Resolve<ViewState>().AnimatedNow);
+        Assert.Equal(0, game.Player.DailyBonusCurentPoints);
+    }
+
+    [Fact]
     public void The_top_prize_comes_up_again_until_it_is_taken_and_then_the_bar_starts_over()
     {
         using var game = TestGame.InLobby();
@@ -35,11 +51,11 @@ public class DailyBonusTests
         ClaimUpToThePrize();
         game.Restart();
         ClaimUpToThePrize();
-        var coins = game.Player.HardCurrency;
+        var coins = game.Player.HardCurrency + settings.DailyBonusesAdditionals[^1].HardCurrency;
 
         game.OpenReward();
 
-        Assert.Equal((coins + settings.DailyBonusesAdditionals[^1].HardCurrency, 0), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+        Assert.Equal((coins, 0), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
 
         void ClaimUpToThePrize()
         {
@@ -90,7 +106,8 @@ public class DailyBonusTests
     {
         using var host = HeadlessHost.Sandbox();
         var card = new DailyBonusSevenRewardView();
-        var reward = new DailyBonus.Reward { HardCurrency = coins, InfinityLives = lives, Boosters = [.. Enumerable.Repeat("Bulb", bulbs)] };
+        string[] boosters = [.. Enumerable.Repeat("Bulb", bulbs)];
+        var reward = new DailyBonus.Reward { HardCurrency = coins, InfinityLives = lives, Boosters = boosters };
 
         card.Initialize(7, reward, isOpen: true, new Button(Tone.Blue), new Button(Tone.Green));
 
