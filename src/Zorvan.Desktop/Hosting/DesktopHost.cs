@@ -16,6 +16,7 @@ internal sealed class DesktopHost : IHost, IDisposable
     /// <exception cref="StartupException">There is no display, or the program's settings file is damaged.</exception>
     public DesktopHost(DataFolder data, DesktopOptions options)
     {
+        NativeHeap.ReturnLargeBlocks();
         CultureInfo.DefaultThreadCurrentCulture = CultureInfo.InvariantCulture;
         var settings = DesktopSettings.Load(Path.Combine(AppContext.BaseDirectory, DesktopSettings.FileName));
         Logger = data.Log;

@@ -8,6 +8,9 @@ internal sealed unsafe class GlSurface : IFrameSurface
 {
     private const int StencilBits = 8;
 
+    /// <summary>Skia would otherwise hold on to a quarter of a gigabyte of textures that are no longer drawn.</summary>
+    private const long ScreensOfTextures = 10;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
     private readonly GRContext _skia;
@@ -51,6 +54,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
         if (_surface is not null && _target?.Size == size) return _surface.Canvas;
 
         ReleaseSurface();
+        _skia.SetResourceCacheLimit(ScreensOfTextures * size.Width * size.Height * 4);
         var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
         _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
