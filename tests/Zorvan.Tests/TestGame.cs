@@ -7,7 +7,8 @@ namespace Zorvan.Tests;
 public sealed partial class TestGame(SessionOptions options, SessionWorld? world = null) : GameSession(options, world)
 {
     /// <summary>A new player's first start, up to the first main scene.</summary>
-    public static TestGame Start(SessionOptions? options = null) => Begin(new TestGame(options ?? new SessionOptions()), game => game.WaitForScene());
+    public static TestGame Start(SessionOptions? options = null) =>
+        Begin(new TestGame(options ?? new SessionOptions()), game => game.WaitForScene());
 
     /// <summary>A player at a level, in a lobby without live events.</summary>
     public static TestGame InLobby(int level = 10, Action<Player>? prepare = null) =>

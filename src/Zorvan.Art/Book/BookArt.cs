@@ -77,7 +77,8 @@ public static class BookArt
     private static Figure Page(int under)
     {
         var (right, top, bottom) = (411 + under * 6, -279 + under * 6, 274 + under * 3.5f);
-        return Path($"M0-267C47 {top - 16} 176 {top - 9} {right - 9} {top}q9 0 9 9V{bottom - 9}q0 9-9 9C176 {bottom - 2} 59 {bottom - 9} 0 288Z");
+        return Path(
+            $"M0-267C47 {top - 16} 176 {top - 9} {right - 9} {top}q9 0 9 9V{bottom - 9}q0 9-9 9C176 {bottom - 2} 59 {bottom - 9} 0 288Z");
     }
 
     private static void Sheet(Pen pen, int under)

@@ -26,7 +26,8 @@ public static class JigsawArt
     internal static readonly SKColor Paper = Rgb(0xfbe2b4);
 
     /// <summary>A faint print in sepia: in full colour the blues would turn the paper green.</summary>
-    private static readonly float[] FaintSepia = [.4f, .6f, .1f, 0, .12f, .36f, .54f, .09f, 0, -.12f, .28f, .42f, .07f, 0, -.25f, 0, 0, 0, .13f, 0];
+    private static readonly float[] FaintSepia =
+        [.4f, .6f, .1f, 0, .12f, .36f, .54f, .09f, 0, -.12f, .28f, .42f, .07f, 0, -.25f, 0, 0, 0, .13f, 0];
 
     /// <summary>The board before any piece lies on it, from the origin.</summary>
     public static void EmptyBoard(SKCanvas canvas, Action<SKCanvas, SKRect> picture) => WholePicture(canvas, (_, _) =>
@@ -66,7 +67,8 @@ public static class JigsawArt
     }
 
     /// <summary>A piece's shape in one colour, for its shadow or a flash on it.</summary>
-    public static void Silhouette(SKCanvas canvas, int id, SKColor colour, float blur = 0) => new Pen(canvas).Fill(Outline(id), colour, blur);
+    public static void Silhouette(SKCanvas canvas, int id, SKColor colour, float blur = 0) =>
+        new Pen(canvas).Fill(Outline(id), colour, blur);
 
     /// <summary>A light along a piece's edge.</summary>
     public static void Shine(SKCanvas canvas, int id)
@@ -80,7 +82,8 @@ public static class JigsawArt
 
     private static SKRect BoardAround(int id) => SKRect.Create(-Middle(id).X, -Middle(id).Y, Board.Width, Board.Height);
 
-    private static void Cut(Pen pen, int id, Action<SKCanvas, SKRect> picture) => pen.Clip(Outline(id), () => picture(pen.Canvas, BoardAround(id)));
+    private static void Cut(Pen pen, int id, Action<SKCanvas, SKRect> picture) =>
+        pen.Clip(Outline(id), () => picture(pen.Canvas, BoardAround(id)));
 
     /// <summary>Knobs and sockets alternate like the squares of a chessboard, and the board's own edges are straight.</summary>
     private static Figure Outline(int id)

@@ -14,7 +14,8 @@ internal static partial class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl")) _ = SetOption(MmapThresholdOption, LargeBlock);
+        if (OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl"))
+            _ = SetOption(MmapThresholdOption, LargeBlock);
     }
 
     [LibraryImport("libc", EntryPoint = "mallopt")]

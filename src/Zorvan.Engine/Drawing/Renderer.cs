@@ -44,7 +44,9 @@ public sealed class Renderer : IDisposable
         else if (!TryDrawOnPixels(baked, bounds, paint)) Canvas.DrawImage(baked.Image, baked.Around(bounds), Smooth, paint);
     }
 
-    /// <summary>Draws one of many small copies of a sprite, all from one bake. <paramref name="placement"/> is in the node's y-up space.</summary>
+    /// <summary>
+    /// Draws one of many small copies of a sprite, all from one bake. <paramref name="placement"/> is in the node's y-up space.
+    /// </summary>
     public void DrawStamp(Sprite sprite, Vector2 size, Matrix3x2 placement, float alpha, bool additive = false)
     {
         var baked = Sprites.Get(sprite, size, _state.Density);
@@ -162,7 +164,7 @@ public sealed class Renderer : IDisposable
     {
         var screen = _runtime.Camera.WorldSize / 2 - new Vector2(1e-3f);
         foreach (var behaviour in _runtime.Scenes.ActiveBehaviours())
-            if (behaviour is Image { IsOpaque: true } image && image.WorldRect is var area && area.Contains(screen) && area.Contains(-screen))
+            if (behaviour is Image { IsOpaque: true, WorldRect: var area } image && area.Contains(screen) && area.Contains(-screen))
                 _coversAhead.Add(image);
     }
 
@@ -232,7 +234,8 @@ public sealed class Renderer : IDisposable
         var density = baked.Pixels.Width / sprite.Size.X;
         int Border(float units) => baked.Bleed + (int)(units * density);
         var (slices, image) = (sprite.Slices, baked.Image);
-        var middle = new SKRectI(Border(slices.Left), Border(slices.Top), image.Width - Border(slices.Right), image.Height - Border(slices.Bottom));
+        var middle =
+            new SKRectI(Border(slices.Left), Border(slices.Top), image.Width - Border(slices.Right), image.Height - Border(slices.Bottom));
         var target = new SKRect(bounds.Left * density, bounds.Top * density, bounds.Right * density, bounds.Bottom * density);
         Canvas.Scale(1 / density);
         Canvas.DrawImageNinePatch(image, middle, SKRect.Inflate(target, baked.Bleed, baked.Bleed), SKFilterMode.Linear, paint);

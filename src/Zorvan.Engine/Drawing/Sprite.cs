@@ -88,7 +88,8 @@ public sealed class BitmapSprite(SKImage image) : Sprite(image.Width, image.Heig
 
     private static Action<SKCanvas, SKRect> Painter(SKImage image) => (canvas, bounds) =>
     {
-        var sampling = new SKSamplingOptions(SKFilterMode.Linear, canvas.TotalMatrix.ScaleX < 0.45f ? SKMipmapMode.Linear : SKMipmapMode.None);
+        var sampling =
+            new SKSamplingOptions(SKFilterMode.Linear, canvas.TotalMatrix.ScaleX < 0.45f ? SKMipmapMode.Linear : SKMipmapMode.None);
         canvas.DrawImage(image, bounds, sampling);
     };
 }

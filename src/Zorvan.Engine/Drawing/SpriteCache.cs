@@ -72,7 +72,8 @@ public sealed class SpriteCache : IDisposable
         var pixelsPerUnit = sprite.Elastic ? scale.X : pixels.Width / sprite.Size.X;
         var bleed = (int)MathF.Ceiling(sprite.Bleed * pixelsPerUnit + sprite.BleedShare * Math.Min(pixels.Width, pixels.Height));
         var alpha = sprite.Opaque && bleed == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface = SKSurface.Create(new SKImageInfo(pixels.Width + 2 * bleed, pixels.Height + 2 * bleed, SKColorType.Bgra8888, alpha));
+        using var surface =
+            SKSurface.Create(new SKImageInfo(pixels.Width + 2 * bleed, pixels.Height + 2 * bleed, SKColorType.Bgra8888, alpha));
         surface.Canvas.Clear();
         surface.Canvas.Translate(bleed, bleed);
         surface.Canvas.Scale(scale.X, scale.Y);

@@ -50,8 +50,11 @@ public class Image : Node
             if (Shown is not { Opaque: true } sprite || Additive || (PreservesAspect && !sprite.Elastic)) return false;
 
             for (Node? node = this; node is not null; node = node.Parent)
-                if (node is { Alpha: < 1 } or { Rotation: not 0 } or { ClipsChildren: true } or Image { FillAmount: < 1 } or PathMask or SoftMask)
-                    return false;
+            {
+                if (node is { Alpha: < 1 } or { Rotation: not 0 }) return false;
+                if (node is { ClipsChildren: true } or Image { FillAmount: < 1 } or PathMask or SoftMask) return false;
+            }
+
             return true;
         }
     }

@@ -30,6 +30,36 @@ public sealed class RendererTests : EngineTest
         Assert.Equal(new SKColor(0, 102, 0), PixelAt(0, 0));
     }
 
+    [Fact]
+    public void What_a_full_screen_picture_hides_is_not_painted_until_it_shows_through()
+    {
+        var painted = false;
+        Host.Show(new Image(new Sprite(40, 40, (_, _) => painted = true)));
+        Host.Show(new Image(RedOverBlue) { SortOrder = 1 });
+        var cover = Host.Show(new Node { new Image(Sprite.White) { PreservesAspect = false }.Fill() }.Fill());
+
+        Assert.Equal([SKColors.Red, SKColors.White], [PixelAt(0, 10), PixelAt(100, 0)]);
+        Assert.False(painted);
+
+        cover.Alpha = 0.5f;
+        PixelAt(0, 0);
+        Assert.True(painted);
+    }
+
+    [Fact]
+    public void A_snapshot_beneath_a_node_leaves_out_the_node_and_all_above_it()
+    {
+        var glass = Host.Show(new ColorFill(SKColors.Green) { SortOrder = 1 }.Fill());
+        Host.Show(new ColorFill(SKColors.Yellow) { SortOrder = 2 }.Fill());
+        Host.Show(new Image(RedOverBlue, 200));
+
+        using var snapshot = Host.Runtime.Renderer.SnapshotBeneath(glass, width: 100);
+        using var pixels = SKBitmap.FromImage(snapshot);
+
+        Assert.Equal([SKColors.Red, SKColors.Blue], [pixels.GetPixel(50, 10), pixels.GetPixel(50, 40)]);
+        Assert.Equal(SKColors.Yellow, PixelAt(0, 0));
+    }
+
     [Theory]
     [InlineData(FillMethod.Horizontal, -40, 40)]
     [InlineData(FillMethod.Vertical, 40, -40)]

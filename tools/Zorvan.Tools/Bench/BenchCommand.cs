@@ -23,7 +23,8 @@ internal static class BenchCommand
         var trial = new Option<string>("--trial") { Description = "Run one trial in this process and print its raw figures." }
             .AcceptOnlyFromAmong([.. Plan.Select(step => step.Name)]);
         var launchedAt = new Option<long>("--launched-at") { Hidden = true, DefaultValueFactory = _ => Stopwatch.GetTimestamp() };
-        var command = new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.") { trial, launchedAt };
+        var command =
+            new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.") { trial, launchedAt };
         command.SetAction(arguments =>
         {
             if (arguments.GetValue(trial) is { } name) RunHere(name, arguments.GetValue(launchedAt));
@@ -47,7 +48,8 @@ internal static class BenchCommand
 
     private static Dictionary<string, double> RunApart(string trial)
     {
-        string[] tool = Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
+        string[] tool =
+            Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
         string[] arguments = [.. tool, "bench", "--trial", trial, "--launched-at", $"{Stopwatch.GetTimestamp()}"];
         using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();
@@ -85,8 +87,10 @@ internal static class BenchCommand
     {
         public double Figure => Math.Round(Measured / (Against ?? 1), 2);
 
+        private string Verdict => Figure > AtMost ? "  missed" : "";
+
         public override string ToString() => string.Create(
             CultureInfo.InvariantCulture,
-            $"{Key,-20}{Measured,10:F2} {Unit,-2}{Against,10:F2} {(Against is null ? "" : Unit),-2}{Figure,10:F2}{AtMost,10}{(Figure > AtMost ? "  missed" : "")}");
+            $"{Key,-20}{Measured,10:F2} {Unit,-2}{Against,10:F2} {(Against is null ? "" : Unit),-2}{Figure,10:F2}{AtMost,10}{Verdict}");
     }
 }

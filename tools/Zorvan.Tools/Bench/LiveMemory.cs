@@ -5,7 +5,9 @@ namespace Zorvan.Tools.Bench;
 /// <summary>The memory that is in use, as opposed to what the allocators keep in stock.</summary>
 internal static class LiveMemory
 {
-    /// <summary>In megabytes. The native part, which holds the pictures and the databases, is known with glibc only and 0 elsewhere.</summary>
+    /// <summary>
+    /// In megabytes. The native part, which holds the pictures and the databases, is known with glibc only and 0 elsewhere.
+    /// </summary>
     public static (double Managed, double Native) Measure() => (GC.GetTotalMemory(forceFullCollection: true) / 1e6, NativeBytes() / 1e6);
 
     private static double NativeBytes()

@@ -121,7 +121,8 @@ internal sealed class Stand : IDisposable
 
     private sealed class FloorScene : Scene
     {
-        private static readonly Sprite Picture = new(16, 9, (canvas, _) => canvas.DrawColor(Palette.Plum)) { Elastic = true, Opaque = true };
+        private static readonly Sprite Picture =
+            new(16, 9, (canvas, _) => canvas.DrawColor(Palette.Plum)) { Elastic = true, Opaque = true };
 
         public FloorScene() => Add(new Image(Picture).Fill());
     }

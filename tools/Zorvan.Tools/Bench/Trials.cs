@@ -132,7 +132,8 @@ internal sealed class Trials(long launchedAt)
         stand.FramesUntil(() => (quiet = AtRest() ? quiet + 1 : 0) > 120, Briskly(() => PressOn(stand)));
 
         bool AtRest() =>
-            stand.Runtime.Scenes.Loaded is [LobbyScene lobby] && Windows(stand).IsEmpty && !lobby.Container!.Resolve<ViewState>().AnimatedNow;
+            stand.Runtime.Scenes.Loaded is [LobbyScene lobby] && Windows(stand).IsEmpty
+            && !lobby.Container!.Resolve<ViewState>().AnimatedNow;
     }
 
     private static void FindOrPressOn(Stand stand)

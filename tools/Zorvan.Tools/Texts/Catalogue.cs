@@ -56,7 +56,8 @@ internal sealed partial class Catalogue
         File.WriteAllText(_path, PoFile.Write([_header, .. merged]));
     }
 
-    private static string MarkupOf(string text) => string.Concat(Markup().Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal));
+    private static string MarkupOf(string text) =>
+        string.Concat(Markup().Matches(text).Select(mark => mark.Value).Order(StringComparer.Ordinal));
 
     [GeneratedRegex(@"\{[^{}]*\}|[{}]|<[^<>]+>")]
     private static partial Regex Markup();

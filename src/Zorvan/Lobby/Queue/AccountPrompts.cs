@@ -26,13 +26,7 @@ public sealed class AccountPrompts(
         if (social is not { IsAuthorizedUser: false } || reminder.LoginChecked) return null;
 
         reminder.LoginChecked = true;
-        return new ConfirmWindowOptions
-        {
-            Message = T.GetString("You are not logged in.\nLogin to your account so you don't lose your progress!"),
-            DeclineButtonMessage = T.GetString("Cancel"),
-            SubmitButtonMessage = T.GetString("Login"),
-            OnSubmit = verifyLogin.Fire,
-        };
+        return LoginPrompt.WindowOptions(verifyLogin);
     }
 
     public AlertWindowOptions? FacebookPrompt()

@@ -17,13 +17,7 @@ public sealed class StoreAlerts(PushWindowSignal pushWindow, VerifyLoginSignal v
         else Alert(T.GetString("Please login and try again"), verifyLogin.Fire);
     }
 
-    public void ShowLoginPrompt() => pushWindow.Fire<ConfirmWindow>(new ConfirmWindowOptions
-    {
-        Message = T.GetString("You are not logged in.\nLogin to your account so you don't lose your progress!"),
-        DeclineButtonMessage = T.GetString("Cancel"),
-        SubmitButtonMessage = T.GetString("Login"),
-        OnSubmit = verifyLogin.Fire,
-    });
+    public void ShowLoginPrompt() => pushWindow.Fire<ConfirmWindow>(LoginPrompt.WindowOptions(verifyLogin));
 
     private void Alert(string message, Action? onSubmit = null) =>
         pushWindow.Fire<AlertWindow>(new AlertWindowOptions { Message = message, OnSubmit = onSubmit });
