@@ -1,7 +1,6 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Gameplay;
 using Zorvan.Tools.Driving;
-using Zorvan.UI.Windows;
 
 namespace Zorvan.Tests;
 

@@ -1,6 +1,5 @@
 using Zorvan.Art.Drawing;
 using static Zorvan.Art.Drawing.Colours;
-using static Zorvan.Art.Drawing.Figures;
 
 namespace Zorvan.Art.Kit;
 

@@ -1,9 +1,7 @@
 using Zorvan.Ads;
 using Zorvan.Backend.Linking;
 using Zorvan.Backend.Social;
-using Zorvan.Core.Audio;
 using Zorvan.Core.Lifecycle;
-using Zorvan.Core.Localization;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Events;
 using Zorvan.Events.Rewards;

@@ -1,5 +1,3 @@
-using Zorvan.Core.Utilities;
-
 namespace Zorvan.Gameplay;
 
 /// <summary>A picture pair as the rules see it. A difference's place in <see cref="Differences"/> is its index everywhere.</summary>

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Differences;

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zorvan.Art.Book;
 using Zorvan.Art.Pictures;
 using Zorvan.Art.Pictures.Differences;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using SkiaSharp;
 using Zorvan.Art.Pictures;
 using Zorvan.Art.Pictures.Differences;
 using Zorvan.Art.Pictures.Scenes;

@@ -4,11 +4,9 @@ using Zorvan.Events;
 using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.Saving;
 using Zorvan.Gameplay;
-using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Lobby;
 using Zorvan.Tools.Driving;
-using Zorvan.UI.Messages;
 
 namespace Zorvan.Tests.Events;
 

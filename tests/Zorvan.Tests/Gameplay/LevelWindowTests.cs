@@ -12,10 +12,7 @@ using Zorvan.Lobby.Panels;
 using Zorvan.Store.Coins;
 using Zorvan.UI.Counters;
 using Zorvan.UI.Flyers;
-using Zorvan.UI.Kit;
 using Zorvan.UI.Menu;
-using Zorvan.UI.Messages;
-using Zorvan.UI.Windows;
 
 namespace Zorvan.Tests.Gameplay;
 

@@ -3,9 +3,7 @@ using Zorvan.Gameplay;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Lobby.Panels;
-using Zorvan.UI.Messages;
 using Zorvan.UI.Portraits;
-using Zorvan.UI.Windows;
 
 namespace Zorvan.Tests.Gameplay;
 

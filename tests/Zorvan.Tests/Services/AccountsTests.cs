@@ -1,5 +1,4 @@
 using System.Text.Json.Nodes;
-using SkiaSharp;
 
 namespace Zorvan.Tests.Services;
 

@@ -1,6 +1,3 @@
-using Zorvan.Core.Localization;
-using Zorvan.UI.Windows;
-
 namespace Zorvan.Tools.Driving;
 
 // Looking at the screen and pressing on it.

@@ -1,7 +1,5 @@
 using Zorvan.App;
 using Zorvan.Backend.Profile;
-using Zorvan.Core.Localization;
-using Zorvan.Core.Signals;
 using Zorvan.Engine.Headless;
 
 namespace Zorvan.Tools.Driving;

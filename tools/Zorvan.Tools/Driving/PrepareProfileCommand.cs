@@ -1,7 +1,6 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
-using Zorvan.Core.Signals;
 using Zorvan.Store.Offers;
 
 namespace Zorvan.Tools.Driving;

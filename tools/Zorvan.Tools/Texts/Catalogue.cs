@@ -1,6 +1,5 @@
 using System.Text.RegularExpressions;
 using Zorvan.Core.Configuration;
-using Zorvan.Core.Localization;
 
 namespace Zorvan.Tools.Texts;
 

@@ -2,9 +2,9 @@ using System.Text;
 using System.Text.Json;
 using Zorvan.Analytics.Queue;
 using Zorvan.Backend.Client;
+using Zorvan.Core.Configuration;
 using Zorvan.Core.Json;
 using Zorvan.Core.Routines;
-using Zorvan.Core.Configuration;
 
 namespace Zorvan.Analytics.Publishing;
 

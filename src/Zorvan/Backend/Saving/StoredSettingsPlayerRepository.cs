@@ -2,8 +2,8 @@ using System.Text.Json;
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
-using Zorvan.Core.Json;
 using Zorvan.Core.Configuration;
+using Zorvan.Core.Json;
 
 namespace Zorvan.Backend.Saving;
 

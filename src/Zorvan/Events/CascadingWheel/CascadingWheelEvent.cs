@@ -5,7 +5,6 @@ using Zorvan.Events.Manifest;
 using Zorvan.Events.Rewards;
 using Zorvan.Events.Saving;
 using Zorvan.Gameplay;
-using Zorvan.Gameplay.Content;
 using Zorvan.UI.Rewards;
 
 namespace Zorvan.Events.CascadingWheel;

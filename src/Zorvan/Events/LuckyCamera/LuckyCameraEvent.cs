@@ -2,7 +2,6 @@ using Zorvan.Core.Clock;
 using Zorvan.Events.Manifest;
 using Zorvan.Events.Saving;
 using Zorvan.Gameplay;
-using Zorvan.Gameplay.Content;
 
 namespace Zorvan.Events.LuckyCamera;
 

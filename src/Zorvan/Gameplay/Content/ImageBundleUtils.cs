@@ -1,5 +1,3 @@
-using Zorvan.Core.Utilities;
-
 namespace Zorvan.Gameplay.Content;
 
 /// <summary>Turns a bundle into a pair's slots, and slots into the pictures that the player compares.</summary>

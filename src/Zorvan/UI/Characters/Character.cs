@@ -1,5 +1,4 @@
 using Zorvan.Art.Characters;
-using Zorvan.Art.Kit;
 
 namespace Zorvan.UI.Characters;
 

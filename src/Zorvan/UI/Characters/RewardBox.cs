@@ -1,6 +1,5 @@
 using Zorvan.Art.Characters;
 using Zorvan.Art.Drawing;
-using Zorvan.Art.Kit;
 
 namespace Zorvan.UI.Characters;
 

@@ -1,4 +1,3 @@
-using SkiaSharp;
 using Zorvan.Art.Characters;
 
 namespace Zorvan.Tests.Art.Characters;

@@ -1,4 +1,3 @@
-using Zorvan.Core.Audio;
 using Zorvan.Engine.Headless;
 
 namespace Zorvan.Tests.Core.Audio;

@@ -2,7 +2,6 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Json;
-using Zorvan.Core.Utilities;
 
 namespace Zorvan.Tests.Core.Json;
 

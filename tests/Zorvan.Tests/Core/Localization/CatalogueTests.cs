@@ -1,7 +1,6 @@
 using System.Globalization;
 using NGettext.Loaders;
 using Zorvan.Core.Configuration;
-using Zorvan.Core.Localization;
 using Zorvan.Tools.Texts;
 
 namespace Zorvan.Tests.Core.Localization;

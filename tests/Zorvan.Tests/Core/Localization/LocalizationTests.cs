@@ -1,9 +1,6 @@
 using Zorvan.Core.Configuration;
-using Zorvan.Core.Localization;
-using Zorvan.Core.Utilities;
 using Zorvan.Engine.Headless;
 using Zorvan.UI.Language;
-using Zorvan.UI.Windows;
 
 namespace Zorvan.Tests.Core.Localization;
 

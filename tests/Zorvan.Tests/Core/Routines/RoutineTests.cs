@@ -1,6 +1,5 @@
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.Routines;
-using Zorvan.Core.Utilities;
 using Zorvan.Engine.Headless;
 
 namespace Zorvan.Tests.Core.Routines;

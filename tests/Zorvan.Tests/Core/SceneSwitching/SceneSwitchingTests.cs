@@ -2,11 +2,9 @@ using Zorvan.App;
 using Zorvan.Backend.Profile;
 using Zorvan.Backend.Saving;
 using Zorvan.Core.Lifecycle;
-using Zorvan.Core.Localization;
 using Zorvan.Core.Platform;
 using Zorvan.Core.Routines;
 using Zorvan.Core.SceneSwitching;
-using Zorvan.Core.Signals;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Overlays;
 

@@ -1,5 +1,3 @@
-using Zorvan.Core.Signals;
-
 namespace Zorvan.Tests.Core.Signals;
 
 public sealed class SignalTests

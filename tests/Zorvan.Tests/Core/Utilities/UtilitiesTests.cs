@@ -1,5 +1,3 @@
-using Zorvan.Core.Utilities;
-
 namespace Zorvan.Tests.Core.Utilities;
 
 public sealed class UtilitiesTests

@@ -1,9 +1,7 @@
-using Zorvan.Core.Localization;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Gameplay.Penalties;
 using Zorvan.Gameplay.Results;
-using Zorvan.UI.Windows;
 
 namespace Zorvan.Tools.Gallery.Features;
 
