@@ -101,13 +101,20 @@ internal sealed class Trials(long launchedAt)
         using var run = new Playthrough(new PlayOptions(Seed: 1) { Restarts = false }, journal);
         foreach (var (key, levels) in new[] { ("early", 20), ("late", 200) })
         {
+            // What is on the screen differs by megabytes from one level to the next, so the middle of the last few counts.
+            var samples = Enumerable.Range(levels - 6, 7).Select(MeasureAfter).ToList();
+            Figures[$"{key}_managed"] = samples.Select(sample => sample.Managed).Median();
+            Figures[$"{key}_native"] = samples.Select(sample => sample.Native).Median();
+            Figures[$"{key}_memory"] = samples.Select(sample => sample.Managed + sample.Native).Median();
+        }
+
+        (double Managed, double Native) MeasureAfter(int levels)
+        {
             run.Win(levels);
             if (!journal.IsClean) throw new InvalidOperationException("The game did not get to what was to be measured");
 
             run.Game.Host.Capture().Dispose();
-            var memory = LiveMemory.Measure();
-            (Figures[$"{key}_managed"], Figures[$"{key}_native"]) = memory;
-            Figures[$"{key}_memory"] = memory.Managed + memory.Native;
+            return LiveMemory.Measure();
         }
     }
 
