@@ -9,7 +9,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
     private const int StencilBits = 8;
 
     /// <summary>Skia would otherwise hold on to a quarter of a gigabyte of textures that are no longer drawn.</summary>
-    private const long ScreensOfTextures = 10;
+    private const long KeepTexturesMilliseconds = 1000;
 
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _gl;
@@ -54,7 +54,6 @@ internal sealed unsafe class GlSurface : IFrameSurface
         if (_surface is not null && _target?.Size == size) return _surface.Canvas;
 
         ReleaseSurface();
-        _skia.SetResourceCacheLimit(ScreensOfTextures * size.Width * size.Height * 4);
         var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
         _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -67,6 +66,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
 
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
+        _skia.PurgeUnusedResources(KeepTexturesMilliseconds);
     }
 
     public void Dispose()
