@@ -109,6 +109,9 @@ public sealed class Game(GameSettings settings)
     /// <summary>The rivals, and then the player.</summary>
     public IEnumerable<PlayerProfile> Participants => EnemyProfiles.Append(PlayerProfile);
 
+    /// <summary>Somebody has found every difference of the round, which ends it.</summary>
+    public bool RoundOver => Participants.Any(profile => profile.RoundProgress.IsAllDifferencesFound());
+
     /// <summary>The differences of the current pair that the player has still to find.</summary>
     public IEnumerable<RoundImageSlot> UnfoundDifferences =>
         RoundImage.Differences.Where((_, index) => !PlayerProfile.RoundProgress.IsDifferenceFound(CurrentRoundImage, index));

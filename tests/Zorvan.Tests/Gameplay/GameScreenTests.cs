@@ -2,6 +2,7 @@ using Zorvan.Ads;
 using Zorvan.App;
 using Zorvan.Backend.Profile;
 using Zorvan.Backend.Social;
+using Zorvan.Core.Configuration;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Boosters;
@@ -148,17 +149,28 @@ public sealed class GameScreenTests
         Assert.Equal((1, false), (losses, game.Shows<NextRoundWindow>()));
     }
 
+    public enum LastDifference { StillSought, FoundJustBeforeTheWaitEnds, LeftToARivalWhoCompletesTheRound }
+
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void The_dont_give_up_offer_is_tried_only_while_the_last_difference_is_still_sought(bool found, int tries)
+    [InlineData(LastDifference.StillSought, 1)]
+    [InlineData(LastDifference.FoundJustBeforeTheWaitEnds, 0)]
+    [InlineData(LastDifference.LeftToARivalWhoCompletesTheRound, 0)]
+    public void The_dont_give_up_offer_is_tried_only_while_the_last_difference_is_still_sought(LastDifference last, int tries)
     {
         using var game = TestGame.InLevel(1);
         var tried = 0;
         game.Level.Offline = true;
         game.Resolve<TryAddDontGiveUpOfferSignal>().Listen(() => tried++);
 
-        for (var i = 0; i < (found ? 5 : 4); i++) game.ClickDifference();
+        for (var i = 0; i < 4; i++) game.ClickDifference();
+        game.Run(game.Resolve<ApplicationSettings>().DontGiveUpMinWaitTime - 1.5f);
+        if (last == LastDifference.FoundJustBeforeTheWaitEnds) game.ClickDifference();
+        if (last == LastDifference.LeftToARivalWhoCompletesTheRound)
+        {
+            game.Level.Offline = false;
+            game.LetRivalWinRound();
+        }
+
         game.Run(30);
 
         Assert.Equal(tries, tried);

@@ -10,7 +10,7 @@ public sealed class CheckForCompletionCommand(
     {
         if (!game.AtRest) return;
 
-        var roundOver = game.Participants.Any(profile => profile.RoundProgress.IsAllDifferencesFound());
+        var roundOver = game.RoundOver;
         var imageDone = game.PlayerProfile.RoundProgress.IsAllImageDifferencesFound(game.CurrentRoundImage);
         if (!roundOver && !imageDone) return;
 

@@ -90,8 +90,9 @@ public sealed class GameViewMediator(
         OnSubmit = onComplete,
     });
 
+    // The level is decided before it is finished: a round's ending plays first, and so the offer asks for the round itself to go on.
     private void WaitDontGiveUpOffer() => After(settings.DontGiveUpMinWaitTime, () =>
     {
-        if (!game.Finished) tryAddDontGiveUpOffer.Fire();
+        if (!game.Finished && !game.RoundOver && game.PlayerProfile.RoundProgress.RemainingAmount == 1) tryAddDontGiveUpOffer.Fire();
     });
 }
