@@ -95,17 +95,17 @@ public sealed class FetchTests
     }
 
     [Theory]
-    [InlineData("sound")]
-    [InlineData("missing")]
-    [InlineData("no archive")]
-    [InlineData("no description")]
-    [InlineData("no full picture")]
-    [InlineData("a layer missing")]
-    [InlineData("a layer undecodable")]
-    [InlineData("a layer twice")]
-    [InlineData("too few differences")]
-    [InlineData("absurdly large")]
-    public void A_bundle_that_cannot_be_played_fails_the_fetch_and_is_reported_as_used(string bundle)
+    [InlineData("sound", 0)]
+    [InlineData("missing", 1)]
+    [InlineData("no archive", 1)]
+    [InlineData("no description", 1)]
+    [InlineData("no full picture", 1)]
+    [InlineData("a layer missing", 1)]
+    [InlineData("a layer undecodable", 1)]
+    [InlineData("a layer twice", 1)]
+    [InlineData("absurdly large", 1)]
+    [InlineData("too few differences", 0)]
+    public void A_bundle_that_cannot_be_played_fails_the_fetch_and_only_a_broken_one_is_reported_as_used(string bundle, int reports)
     {
         using var game = TestGame.InLobby(level: 300);
         var level = LevelOf(game, 2);
@@ -115,7 +115,7 @@ public sealed class FetchTests
         var result = FetchExtraData(game, level with { Data = level.Data with { Differences = ["kite", "hat"] } });
 
         Assert.Equal(bundle == "sound", result is not null);
-        Assert.Equal(bundle == "sound" ? 0 : 1, game.Network.RequestsTo("content/publish").Count());
+        Assert.Equal(reports, game.Network.RequestsTo("content/publish").Count());
     }
 
     [Fact]

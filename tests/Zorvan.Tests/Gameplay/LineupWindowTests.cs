@@ -37,6 +37,24 @@ public sealed class LineupWindowTests
     }
 
     [Fact]
+    public void Pictures_refused_at_every_retry_end_the_matchmaking_in_an_alert_within_the_picture_budget()
+    {
+        using var game = TestGame.InLobby(300);
+        var lives = game.Player.Health;
+        using var refused = game.Network.Fail("differences/");
+        var askedAt = 0.0;
+        game.Resolve<FetchExtraLevelDataSignal>().Listen(_ => askedAt = game.Host.RealTime);
+        game.Click<PlayButtonView>();
+        game.RunUntil(() => askedAt > 0);
+
+        game.WaitFor<AlertWindow>(timeout: 150);
+
+        Assert.InRange(game.Host.RealTime - askedAt, 0, 121);
+        Assert.True(game.Shows("Please check your internet connection and try again"));
+        Assert.Equal(lives, game.Player.Health);
+    }
+
+    [Fact]
     public void Matchmaking_without_a_connection_ends_in_an_alert_and_costs_no_life()
     {
         using var game = TestGame.InLobby(12);

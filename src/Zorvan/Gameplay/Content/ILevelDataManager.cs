@@ -9,9 +9,12 @@ public interface ILevelDataManager
     Task<LevelsManifest?> LoadManifestCachedAsync(string chain);
 
     /// <param name="onFileNotFound">Called when asking again would not help: the bundle does not exist or is no readable archive.</param>
-    Task<ImageBundle?> LoadImageBundleAsync(ImageInfo imageInfo, Action<ImageInfo>? onFileNotFound = null);
+    /// <param name="deadline">The real time by which the download, retries included, has succeeded or failed.</param>
+    Task<ImageBundle?> LoadImageBundleAsync(
+        ImageInfo imageInfo, Action<ImageInfo>? onFileNotFound = null, double deadline = double.PositiveInfinity);
 
-    Task<ImageBundle?> LoadImageBundleCachedAsync(ImageInfo imageInfo, Action<ImageInfo>? onFileNotFound = null);
+    Task<ImageBundle?> LoadImageBundleCachedAsync(
+        ImageInfo imageInfo, Action<ImageInfo>? onFileNotFound = null, double deadline = double.PositiveInfinity);
 
     /// <summary>Unpacks a bundle that is already in memory; throws when it cannot be read.</summary>
     ImageBundle ReadImageBundleArchive(ImageInfo imageInfo, byte[] data);

@@ -31,13 +31,15 @@ public static class ImageBundleUtils
     /// <summary>
     /// Throws unless a level with these differences can be played on the bundle. It decodes every layer, and is safe on any thread.
     /// </summary>
+    /// <exception cref="InvalidDataException">The bundle itself is broken.</exception>
+    /// <exception cref="BundleMismatchException">The bundle is sound, but it lacks differences that the level names.</exception>
     public static void Validate(ImageBundle bundle, string[] levelDifferences)
     {
         var (main, patches) = SelectSlots(bundle, levelDifferences);
-        if (!patches.Select(patch => patch.Name).Order().SequenceEqual(levelDifferences.Order()))
-            throw new InvalidDataException("The bundle's differences are not those of the level");
-
         foreach (var slot in patches.Prepend(main)) Decode(PictureOf(bundle, slot)).Dispose();
+
+        if (!patches.Select(patch => patch.Name).Order().SequenceEqual(levelDifferences.Order()))
+            throw new BundleMismatchException("The bundle's differences are not those of the level");
     }
 
     /// <summary>Paints the patches, in order, over the full picture. Safe on any thread; the caller disposes the result.</summary>
@@ -131,3 +133,6 @@ public static class ImageBundleUtils
     private static Span<byte> Row(SKBitmap bitmap, int x, int y, int width) =>
         bitmap.GetPixelSpan().Slice((bitmap.Height - 1 - y) * bitmap.RowBytes + x * BytesPerPixel, width * BytesPerPixel);
 }
+
+/// <summary>A bundle and a level that do not go together, though each may be sound.</summary>
+public sealed class BundleMismatchException(string message) : Exception(message);

@@ -59,12 +59,13 @@ public sealed class LevelDataManager(ServiceSettings services, Web web, StoredSe
             cached.Data.ContentChainsMain = GetContentChains(cached.Data, level);
         });
 
-    public async Task<ImageBundle?> LoadImageBundleAsync(ImageInfo imageInfo, Action<ImageInfo>? onFileNotFound = null)
+    public async Task<ImageBundle?> LoadImageBundleAsync(
+        ImageInfo imageInfo, Action<ImageInfo>? onFileNotFound = null, double deadline = double.PositiveInfinity)
     {
         Log.Info("Fetch image {0} folder {1}", imageInfo.Id, imageInfo.Folder);
         try
         {
-            var data = await LoadDataWithNetwork(GetImageBundleUrl(imageInfo), BundlePatience);
+            var data = await LoadDataWithNetwork(GetImageBundleUrl(imageInfo), BundlePatience, deadline);
             return await Background.Run(() => ReadImageBundleArchive(imageInfo, data));
         }
         catch (FileNotFound404Exception)
@@ -83,10 +84,11 @@ public sealed class LevelDataManager(ServiceSettings services, Web web, StoredSe
         return null;
     }
 
-    public Task<ImageBundle?> LoadImageBundleCachedAsync(ImageInfo imageInfo, Action<ImageInfo>? onFileNotFound = null) =>
+    public Task<ImageBundle?> LoadImageBundleCachedAsync(
+        ImageInfo imageInfo, Action<ImageInfo>? onFileNotFound = null, double deadline = double.PositiveInfinity) =>
         _imageBundleCache.GetOrLoadAsync(
             (imageInfo.Id, imageInfo.Folder, imageInfo.Token),
-            () => LoadImageBundleAsync(imageInfo, onFileNotFound),
+            () => LoadImageBundleAsync(imageInfo, onFileNotFound, deadline),
             _ => Log.Info("Fetch cached image {0} folder {1}", imageInfo.Id, imageInfo.Folder));
 
     public ImageBundle ReadImageBundleArchive(ImageInfo imageInfo, byte[] data) => BundleArchive.Read(imageInfo, data);
@@ -127,17 +129,27 @@ public sealed class LevelDataManager(ServiceSettings services, Web web, StoredSe
         return data.ContentChainsAlt[index];
     }
 
-    private async Task<byte[]> LoadDataWithNetwork(string url, Patience patience)
+    /// <param name="deadline">
+    /// No request outlasts it and no retry is begun that could not be made before it, so that a network that refuses every
+    /// request ends a caller's wait in time.
+    /// </param>
+    private async Task<byte[]> LoadDataWithNetwork(string url, Patience patience, double deadline = double.PositiveInfinity)
     {
         for (var attempt = 1; ; attempt++)
         {
             var start = Time.Real;
-            var response = await web.GetAsync(url, patience.RequestTimeout);
+            var left = deadline - start;
+            if (left <= 0) throw new HttpRequestException("Out of time for the download");
+
+            var response = await web.GetAsync(url, (float)Math.Min(patience.RequestTimeout, left));
             if (response.IsSuccess) return response.Body;
             if (response.Status == (int)HttpStatusCode.NotFound) throw new FileNotFound404Exception();
-            if (attempt >= patience.Attempts || Time.Real - start >= patience.RetryWindow) throw new HttpRequestException(response.Error);
 
-            await Wait.Seconds(attempt * 2);
+            var pause = attempt * 2;
+            if (attempt >= patience.Attempts || Time.Real - start >= patience.RetryWindow || Time.Real + pause >= deadline)
+                throw new HttpRequestException(response.Error);
+
+            await Wait.Seconds(pause);
             Log.Info("Repeat loading data request {0}", url);
         }
     }

@@ -6,7 +6,7 @@ namespace Zorvan.Gameplay.Fetching;
 /// <summary>Asks the backend which pictures come next, downloads them, and reports the ones that are not to come again.</summary>
 public sealed class ImageBundleLoader(Server server, ILevelDataManager levelDataManager)
 {
-    /// <summary>The seconds after which no further bundle of a level is begun.</summary>
+    /// <summary>The seconds within which the pictures of a level have come, or the load fails.</summary>
     private const float TotalTimeout = 120;
 
     private readonly List<ImageInfo> _usedImages = [];
@@ -73,7 +73,7 @@ public sealed class ImageBundleLoader(Server server, ILevelDataManager levelData
         foreach (var item in items)
         {
             if (cancellation.IsCancellationRequested || Time.Real - start > TotalTimeout) return null;
-            if (await LoadPlayableBundleAsync(item, differences) is not { } bundle) return null;
+            if (await LoadPlayableBundleAsync(item, differences, start + TotalTimeout) is not { } bundle) return null;
 
             bundles.Add(bundle);
         }
@@ -93,10 +93,13 @@ public sealed class ImageBundleLoader(Server server, ILevelDataManager levelData
         return null;
     }
 
-    /// <summary>A missing or broken bundle is reported as used, or the backend would hand it out at every attempt.</summary>
-    private async Task<ImageBundle?> LoadPlayableBundleAsync(ImageInfo item, string[] differences)
+    /// <summary>
+    /// A missing or broken bundle is reported as used, or the backend would hand it out at every attempt. One that only lacks a
+    /// difference of this level is not: the fault may lie with the level, and the bundle may serve others.
+    /// </summary>
+    private async Task<ImageBundle?> LoadPlayableBundleAsync(ImageInfo item, string[] differences, double deadline)
     {
-        if (await levelDataManager.LoadImageBundleCachedAsync(item, MarkImageUsed) is not { } bundle) return null;
+        if (await levelDataManager.LoadImageBundleCachedAsync(item, MarkImageUsed, deadline) is not { } bundle) return null;
 
         try
         {
@@ -105,6 +108,11 @@ public sealed class ImageBundleLoader(Server server, ILevelDataManager levelData
                 ImageBundleUtils.Validate(bundle, differences);
                 return bundle;
             });
+        }
+        catch (BundleMismatchException e)
+        {
+            Log.Error("Image {0} of folder {1} does not fit the level: {2}", item.Id, item.Folder, e.Message);
+            return null;
         }
         catch (Exception e)
         {
