@@ -34,6 +34,9 @@ public sealed class Game(GameSettings settings)
     public double RoundStartTime { get; set; }
     public double ImageStartTime { get; set; }
 
+    /// <summary>When the pair's time-out began: with the pair, and again with moves bought, so that they can be played.</summary>
+    public double TimeoutStartTime { get; set; }
+
     /// <summary>The seconds for which the rivals have been paused in this level.</summary>
     public float AdsTime { get; set; }
 
@@ -123,6 +126,8 @@ public sealed class Game(GameSettings settings)
 
     public float GetImageTime() => Since(ImageStartTime);
 
+    public float GetTimeoutTime() => Since(TimeoutStartTime);
+
     public float GetLastFoundDifferenceTime() => Since(LastFoundDifferenceTime);
 
     public ImageBundle GetImageBundle(int roundIndex, int imageIndex) => PreloadedImages[imageIndex + roundIndex * RoundImagesCount];
@@ -200,6 +205,7 @@ public sealed class Game(GameSettings settings)
 
         MissesCount = 0;
         WarningsCount = 0;
+        TimeoutStartTime = Time.Real;
         NumOfMovesPurchases++;
         NumOfImageMovesPurchases++;
     }

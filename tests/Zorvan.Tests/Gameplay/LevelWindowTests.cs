@@ -175,6 +175,23 @@ public sealed class LevelWindowTests
         game.AssertPlayGoesOn();
     }
 
+    [Fact]
+    public void Moves_bought_after_a_long_wait_in_their_window_can_be_played()
+    {
+        using var game = TestGame.InLevel(12, player => player.PromoHardCurrency = 1000);
+        var settings = game.Resolve<GameSettings>();
+        game.Level.Offline = true;
+        game.Level.WarningsCount = settings.NumOfWarningsBeforeLosing;
+        game.MissUntil<EndMovesWindow>();
+
+        game.Skip(TimeSpan.FromSeconds(settings.LoseTimeoutTime + 1));
+        game.Click("Pay");
+
+        game.AssertPlayGoesOn();
+        game.Run(settings.LoseTimeoutTime - 10);
+        Assert.False(game.Level.Finished);
+    }
+
     private static void Lose(TestGame game, Loss loss)
     {
         switch (loss)

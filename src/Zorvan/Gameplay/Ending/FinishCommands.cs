@@ -24,12 +24,15 @@ public sealed class TryToFinishGameCommand(Game game, CompleteLevelSignal comple
     }
 }
 
-/// <summary>Loses a level whose pair has been on screen for too long, windows and pauses included.</summary>
+/// <summary>
+/// Loses a level whose pair has been on screen for too long, windows and pauses included. Moves bought start the count again,
+/// or the wait for the player's decision could take at once what was paid for.
+/// </summary>
 public sealed class CheckForGameTimeoutCommand(Game game, GameSettings settings, LoseLevelSignal loseLevel) : ICommand
 {
     public void Execute()
     {
-        if (!game.AtRest || game.GetImageTime() <= settings.LoseTimeoutTime) return;
+        if (!game.AtRest || game.GetTimeoutTime() <= settings.LoseTimeoutTime) return;
 
         game.Conclude();
         loseLevel.Fire();

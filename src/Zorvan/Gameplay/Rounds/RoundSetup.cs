@@ -47,7 +47,7 @@ public sealed class RoundSetup(Game game, GameSettings settings, ImageBundleLoad
         game.DifferencesFoundTime.Clear();
         game.NumOfImageMovesPurchases = 0;
         game.WarningsCount = 0;
-        game.ImageStartTime = Time.Real;
+        game.ImageStartTime = game.TimeoutStartTime = Time.Real;
     }
 
     /// <summary>Tells the backend not to hand the current pair out again. A tester's own level has no number and reports nothing.</summary>
