@@ -43,7 +43,10 @@ public sealed class Game(GameSettings settings)
     /// <summary>The rounds that the player has won.</summary>
     public int Stars { get; set; }
 
+    /// <summary>Counts the seconds of a pause of the rivals while it lasts.</summary>
     public Routine? AdsRoutine { get; set; }
+
+    public bool RivalsPaused => AdsRoutine is not null;
     public List<RoundImageSlot> DifferencesUsedInHints { get; } = [];
     public List<Rect> ShadedRects { get; } = [];
     public int CurrentRound { get; set; }

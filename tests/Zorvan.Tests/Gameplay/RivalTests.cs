@@ -56,6 +56,22 @@ public sealed class RivalTests : RulesTest
     }
 
     [Fact]
+    public void A_pause_holds_rivals_that_are_under_way_for_as_long_as_it_lasts()
+    {
+        Enter(rivalChance: 1);
+        var progress = Game.EnemyProfiles[0].RoundProgress;
+        RunUntil(() => progress.CurrentAmount == 1);
+
+        The<SetBotPauseSignal>().Fire(true);
+        Run(20.3f);
+        Assert.Equal((20f, 1), (Game.AdsTime, progress.CurrentAmount));
+
+        The<SetBotPauseSignal>().Fire(false);
+        Run(6);
+        Assert.Equal(2, progress.CurrentAmount);
+    }
+
+    [Fact]
     public void The_player_is_warned_when_a_rival_nears_the_end_and_a_tie_keeps_the_order()
     {
         Enter(rounds: 2);

@@ -7,9 +7,11 @@ public sealed class UpdateBotsProgressCommand(
     Game game, ViewState viewState, Scorekeeper scorekeeper, EnemyProgressUpdateSignal progressUpdate, EnemyScoreUpdateSignal scoreUpdate)
     : ICommand
 {
+    // The paused seconds come off the rivals' clock one whole second at a time, so in a pause it runs on between them and drops
+    // back, and the strategies would take every rise of that saw-tooth as time played. Holding the rivals holds them all.
     public void Execute()
     {
-        if (!game.AtRest || game.Offline) return;
+        if (!game.AtRest || game.Offline || game.RivalsPaused) return;
 
         var behind = game.EnemyProfiles.Select(rival => (Rival: rival, Target: TargetOf(rival))).Where(IsBehind).ToList();
         var changed = behind.ConvertAll(entry => entry.Rival);
