@@ -47,6 +47,7 @@ public sealed class Game(GameSettings settings)
     public Routine? AdsRoutine { get; set; }
 
     public bool RivalsPaused => AdsRoutine is not null;
+
     public List<RoundImageSlot> DifferencesUsedInHints { get; } = [];
     public List<Rect> ShadedRects { get; } = [];
     public int CurrentRound { get; set; }
