@@ -34,6 +34,7 @@ public sealed partial class Player
     /// this a gift left unopened would be gone at the next start.
     /// </summary>
     public bool WelcomeBackBonusDue { get; set; }
+
     public bool ShowRateUsDialog { get; set; }
     public int LastLevelShowRateUs { get; set; }
     public int LastRouletTime { get; set; }

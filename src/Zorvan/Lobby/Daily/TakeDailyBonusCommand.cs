@@ -23,8 +23,8 @@ public sealed class TakeDailyBonusCommand(
 
         // A prize that was reached and not taken (the game was closed on it, the lobby reloaded) holds the bar on its threshold,
         // so that this claim offers it again. The top prize holds it anyway: only taking it empties the bar.
-        var thresholds = settings.DailyBonusesAdditionalPoints;
-        if (!player.DailyBonusAdditionalDue) player.DailyBonusCurentPoints = Math.Min(player.DailyBonusCurentPoints + 1, thresholds.Max());
+        if (!player.DailyBonusAdditionalDue)
+            player.DailyBonusCurentPoints = Math.Min(player.DailyBonusCurentPoints + 1, settings.DailyBonusesAdditionalPoints.Max());
         player.DailyBonusAdditionalDue = PrizeAt(settings, player.DailyBonusCurentPoints) is not null;
         saveProfile.Fire();
     }
