@@ -82,7 +82,10 @@ internal sealed class LobbyTab(
             Rows.Gui.Label($"Использованные мешки: {string.Join(", ", player.DailyBonusUsedBags)}", Cell);
         }
 
-        Number("Очки Daily Bonus", player.DailyBonusCurentPoints, points => player.DailyBonusCurentPoints = points);
+        Number(
+            "Очки Daily Bonus",
+            player.DailyBonusCurentPoints,
+            points => (player.DailyBonusCurentPoints, player.DailyBonusAdditionalDue) = (points, false));
     }
 
     private int LevelsUntilRateUs()

@@ -84,6 +84,7 @@ internal sealed class PlayerTab(
     /// <summary>Wipes the device's settings and the backend's copies, and quits whether or not the backend could be reached.</summary>
     private async Task ResetPlayerState()
     {
+        server.StopPublishing();
         stored.DeleteAll();
         try
         {

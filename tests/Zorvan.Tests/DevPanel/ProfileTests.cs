@@ -1,5 +1,7 @@
+using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
 using Zorvan.DevPanel;
+using Zorvan.Events;
 using Zorvan.Lobby.Panels;
 using Zorvan.Store.Offers;
 using Zorvan.Tools.Driving;
@@ -44,6 +46,35 @@ public sealed class ProfileTests : PanelTest
         game.Restart();
         Assert.Equal(1, game.Player.Level);
         Assert.False(game.Shows<DevTool>());
+    }
+
+    [Fact]
+    public void Nothing_is_published_between_the_user_reset_and_the_quit()
+    {
+        using var game = Tester(level: 33, events: true);
+        var events = game.Resolve<IEventsManager>();
+        var gate = new TaskCompletionSource();
+        using var held = game.Network.Intercept("event_result/reset", async (request, send) =>
+        {
+            await gate.Task;
+            return send(request);
+        });
+        game.OpenPanelTab("Игрок");
+        game.ClickInPanel("Сбросить", after: "Сбросить пользователя (требует перезапуска)");
+        game.RunUntil(() => game.Network.RequestsTo("event_result/reset").Any());
+        var sent = game.Network.Requests.Count;
+
+        game.Fire<SavePlayerProfileSignal>();
+        foreach (var gameEvent in events.GetAllEvents()) events.SaveEvent(gameEvent);
+        game.Run(2);
+        gate.SetResult();
+        game.RunUntil(() => game.Host.Device.QuitRequested);
+
+        Assert.DoesNotContain(
+            game.Network.Requests.Skip(sent),
+            request => request.Url.Contains("users/publish") || request.Url.Contains("event_result/publish"));
+        game.Restart();
+        Assert.Equal(1, game.Player.Level);
     }
 
     [Fact]

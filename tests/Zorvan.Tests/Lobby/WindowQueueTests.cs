@@ -8,6 +8,7 @@ using Zorvan.Lobby.Panels;
 using Zorvan.Lobby.RateUs;
 using Zorvan.Store.Lives;
 using Zorvan.Store.Offers;
+using Zorvan.Tests.Backend;
 using Zorvan.UI.Rewards;
 
 namespace Zorvan.Tests.Lobby;
@@ -62,9 +63,29 @@ public class WindowQueueTests
     }
 
     [Fact]
+    public void A_welcome_gift_left_unopened_comes_back_at_the_next_start_and_is_paid_once()
+    {
+        using var game = TestGame.InLobby(prepare: player => player.DailyBonusLastTime = int.MaxValue);
+        var bulbs = game.Player.GetBoostersAmount(BoosterType.Bulb);
+        game.PassDays(8);
+        game.WaitFor<RewardWindow>();
+
+        // Any save of the run makes the time away short, and the gift must not go with it.
+        game.Save(_ => { });
+        game.Restart();
+        game.OpenReward();
+        game.Fire<TryTakeWelcomeBonusSignal>();
+        game.Step();
+        game.Restart();
+        game.AssertNoWindow();
+
+        Assert.Equal(bulbs + 1, game.Player.GetBoostersAmount(BoosterType.Bulb));
+    }
+
+    [Fact]
     public void The_welcome_gift_shows_in_the_lives_panel_as_it_is_paid()
     {
-        using var game = TestGame.InLobby();
+        using var game = TestGame.InLobby(prepare: player => player.WelcomeBackBonusDue = true);
         Assert.False(game.Shows("60:00"));
         game.Fire<TryTakeWelcomeBonusSignal>();
         Assert.True(game.Shows("60:00"));

@@ -1,7 +1,9 @@
+using Zorvan.Ads;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Store.Purchasing;
 using Zorvan.Store.TestStore;
+using Zorvan.UI.Overlays;
 
 namespace Zorvan.Tests.Store;
 
@@ -64,12 +66,48 @@ public sealed class PurchaseTests
         Assert.Equal(coins, game.Player.HardCurrency);
     }
 
-    private static List<string> Overhear(TestGame game)
+    [Theory]
+    [InlineData("currency", "kit_rookie")]
+    [InlineData("boosters", "kit_rookie")]
+    [InlineData("payer", "kit_rookie")]
+    [InlineData("success", "kit_rookie")]
+    [InlineData("success", BuyNoAdsCommand.ProductId)]
+    public void A_listener_that_throws_still_ends_the_purchase_once_and_takes_the_spinner_away(string thrower, string productId)
+    {
+        using var game = TestGame.InLobby();
+        var (coins, heard) = (game.Player.HardCurrency, Overhear(game, priority: 2));
+        game.ExpectException("listener broke");
+        switch (thrower)
+        {
+            case "currency": game.Resolve<HardCurrencyUpdateSignal>().Listen(_ => Break()); break;
+            case "boosters": game.Resolve<PlayerBoostersUpdateSignal>().Listen((_, _) => Break()); break;
+            case "payer": game.Resolve<PlayerPayerTypeUpdateSignal>().Listen(_ => Break()); break;
+            // Ahead of every other listener, the spinner's included.
+            default: game.Resolve<StoreProductBoughtSuccessSignal>().Listen(_ => Break(), priority: 1); break;
+        }
+
+        for (var purchase = 1; purchase <= 2; purchase++)
+        {
+            if (productId == BuyNoAdsCommand.ProductId) game.Fire<BuyNoAdsSignal>();
+            else game.Resolve<BuyStoreProductSignal>().Fire(productId);
+            game.AnswerSheet("Buy");
+            game.Step();
+
+            Assert.Equal([.. Enumerable.Repeat(new[] { "start", $"bought {productId}" }, purchase).SelectMany(pair => pair)], heard);
+            Assert.False(game.Find<SpinnerView>().IsShown);
+        }
+
+        Assert.Equal(productId == "kit_rookie" ? coins + 2000 : coins, game.Player.HardCurrency);
+
+        static void Break() => throw new InvalidOperationException("listener broke");
+    }
+
+    private static List<string> Overhear(TestGame game, int priority = 0)
     {
         var heard = new List<string>();
-        game.Resolve<StoreProductBoughtStartSignal>().Listen(() => heard.Add("start"));
-        game.Resolve<StoreProductBoughtSuccessSignal>().Listen(product => heard.Add($"bought {product.ID}"));
-        game.Resolve<StoreProductBoughtFailureSignal>().Listen(product => heard.Add($"failed {product.ID}"));
+        game.Resolve<StoreProductBoughtStartSignal>().Listen(() => heard.Add("start"), priority);
+        game.Resolve<StoreProductBoughtSuccessSignal>().Listen(product => heard.Add($"bought {product.ID}"), priority);
+        game.Resolve<StoreProductBoughtFailureSignal>().Listen(product => heard.Add($"failed {product.ID}"), priority);
         return heard;
     }
 }

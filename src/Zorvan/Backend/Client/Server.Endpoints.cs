@@ -11,10 +11,11 @@ public sealed partial class Server
 
     /// <summary>Makes the state the user's backend copy; null empties that copy.</summary>
     public Task<PublishUserStateResponse<T>?> PublishUserStateAsync<T>(T? userState, CancellationToken cancellationToken = default) =>
-        API<PublishUserStateResponse<T>>(
+        Publish<PublishUserStateResponse<T>>(
             MSConstants.PublishUserData,
             new Body { ["data"] = userState },
-            cancellationToken: cancellationToken);
+            empties: userState is null,
+            cancellationToken);
 
     public Task<ServerResponse?> SyncSharedUserAsync(SyncType type, bool useShared = false) =>
         API<ServerResponse>(MSConstants.SyncUsers, new Body { ["type"] = (int)type }, useShared: useShared);
@@ -47,10 +48,10 @@ public sealed partial class Server
 
     /// <param name="eventData">The event's state: a map from text to value, whose keys are sent unchanged.</param>
     public Task<EventDataPublishResponse?> PublishEventDataAsync(int eventId, object eventData) =>
-        API<EventDataPublishResponse>(MSConstants.PublishEventResult, new Body { ["event_id"] = eventId, ["data"] = eventData });
+        Publish<EventDataPublishResponse>(MSConstants.PublishEventResult, new Body { ["event_id"] = eventId, ["data"] = eventData });
 
     public Task<EventResultPublishResponse?> PublishEventResultAsync(int eventId, int result, string? name, string? avatar, int group) =>
-        API<EventResultPublishResponse>(
+        Publish<EventResultPublishResponse>(
             MSConstants.PublishEventResult,
             new Body { ["event_id"] = eventId, ["result"] = result, ["name"] = name, ["avatar"] = avatar, ["group"] = group });
 
@@ -67,4 +68,14 @@ public sealed partial class Server
 
     public Task<ServerResponse?> PublishWorldStateAsync<T>(int worldId, T state) =>
         API<ServerResponse>(MSConstants.PublishWorld, new Body { ["type"] = worldId, ["data"] = state });
+
+    /// <param name="empties">Empties the user's copy, which may go out even after publishing has stopped.</param>
+    private Task<T?> Publish<T>(string method, Body data, bool empties = false, CancellationToken cancellationToken = default)
+        where T : ServerResponse
+    {
+        if (!PublishingStopped || empties) return API<T>(method, data, cancellationToken: cancellationToken);
+
+        Log.Warning("Server request {0} withheld: the user is being reset", method);
+        return Task.FromResult<T?>(null);
+    }
 }

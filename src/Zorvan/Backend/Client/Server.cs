@@ -39,6 +39,14 @@ public sealed partial class Server(Web web)
 
     public bool SharedDataRegistered => SharedApiUid.Length > 0;
 
+    /// <summary>
+    /// Set by the testers' user reset, which empties the backend's copies and then quits: a profile or event save that left
+    /// meanwhile would put the old player back. Only the reset's own empty state is published from then on.
+    /// </summary>
+    public bool PublishingStopped { get; private set; }
+
+    public void StopPublishing() => PublishingStopped = true;
+
     public void Configure(string serverURL, string secretKey, string signaturePrefix, string separator) =>
         (ServerURL, SecretKey, _signaturePrefix, _separator) = (serverURL, secretKey, signaturePrefix, separator);
 

@@ -13,6 +13,10 @@ public sealed partial class Player
     public int DailyBonusCurrentDay { get; set; }
 
     public int DailyBonusCurentPoints { get; set; }
+
+    /// <summary>The bar stands on a threshold whose prize has not been taken yet, so the next claim must not pass it.</summary>
+    public bool DailyBonusAdditionalDue { get; set; }
+
     public List<int> DailyBonusUsedBags { get; set; } = [];
 
     /// <summary>The next star chest or additional daily bonus pays double; the command that pays it clears this.</summary>
@@ -24,6 +28,13 @@ public sealed partial class Player
     public int TimeAwayAtStartup { get; set; }
 
     public bool WelcomeBackBonusReceived { get; set; }
+
+    /// <summary>
+    /// Read from the saved profile: the gift was due when it was saved. The save itself makes the time away short, so without
+    /// this a gift left unopened would be gone at the next start.
+    /// </summary>
+    public bool WelcomeBackBonusDue { get; set; }
+
     public bool ShowRateUsDialog { get; set; }
     public int LastLevelShowRateUs { get; set; }
     public int LastRouletTime { get; set; }
@@ -66,9 +77,11 @@ public sealed partial class Player
     }
 
     public bool WelcomeBackBonusExists() =>
-        Level >= settings.WelcomeBackBonusLevelMin && TimeAwayAtStartup > settings.WelcomeBackBonusTimeout && !WelcomeBackBonusReceived;
+        !WelcomeBackBonusReceived
+        && (WelcomeBackBonusDue
+            || (Level >= settings.WelcomeBackBonusLevelMin && TimeAwayAtStartup > settings.WelcomeBackBonusTimeout));
 
-    public void TakeWelcomeBackBonus() => WelcomeBackBonusReceived = true;
+    public void TakeWelcomeBackBonus() => (WelcomeBackBonusReceived, WelcomeBackBonusDue) = (true, false);
 
     public bool RateUsDialogExist() =>
         ShowRateUsDialog

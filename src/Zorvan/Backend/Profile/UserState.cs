@@ -64,4 +64,6 @@ public sealed class UserState
     public bool ShowInterstitialAds { get; set; }
     public int LastAdsCountersRefill { get; set; }
     public bool InfinityLivesWasUpdated { get; set; }
+    public bool DailyBonusAdditionalDue { get; set; }
+    public bool WelcomeBackBonusDue { get; set; }
 }

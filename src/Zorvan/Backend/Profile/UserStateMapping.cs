@@ -62,6 +62,8 @@ public static class UserStateMapping
         ShowInterstitialAds = player.ShowInterstitialAds,
         LastAdsCountersRefill = player.LastAdsCountersRefill,
         InfinityLivesWasUpdated = player.InfinityLivesWasUpdated,
+        DailyBonusAdditionalDue = player.DailyBonusAdditionalDue,
+        WelcomeBackBonusDue = player.WelcomeBackBonusExists(),
     };
 
     /// <summary>Fills the player from a state, mending what an older or foreign writer left missing or out of range.</summary>
@@ -121,6 +123,8 @@ public static class UserStateMapping
         player.ShowInterstitialAds = state.ShowInterstitialAds;
         player.LastAdsCountersRefill = state.LastAdsCountersRefill;
         player.InfinityLivesWasUpdated = state.InfinityLivesWasUpdated;
+        player.DailyBonusAdditionalDue = state.DailyBonusAdditionalDue;
+        player.WelcomeBackBonusDue = state.WelcomeBackBonusDue;
     }
 
     /// <summary>A number too large for a float reads as infinity, which JSON can't write: every later save would fail.</summary>

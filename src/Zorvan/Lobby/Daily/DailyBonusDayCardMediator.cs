@@ -110,8 +110,8 @@ public sealed class DailyBonusDayCardMediator(
 
     private void OfferAdditionalPrize()
     {
-        var index = Array.IndexOf(settings.DailyBonusesAdditionalPoints, player.DailyBonusCurentPoints);
-        if (settings.DailyBonusesAdditionals.ElementAtOrDefault(index) is not { } prize) return;
+        if (!player.DailyBonusAdditionalDue || TakeDailyBonusCommand.PrizeAt(settings, player.DailyBonusCurentPoints) is not { } prize)
+            return;
 
         pushWindow.Fire<RewardWindow>(new RewardWindowOptions
         {

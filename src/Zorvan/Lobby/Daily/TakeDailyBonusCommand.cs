@@ -21,9 +21,19 @@ public sealed class TakeDailyBonusCommand(
         payer.PayCoinsAndLives(reward, TransactionRefDailyBonus, bag.Id, multiplier);
         payer.PayBoosters(reward.BoostersTypes, TransactionRefDailyBonus, player.DailyBonusCurrentDay, multiplier);
 
-        // Only taking the top prize empties the bar. If the game was closed on that prize, it must come up again.
-        player.DailyBonusCurentPoints = Math.Min(player.DailyBonusCurentPoints + 1, settings.DailyBonusesAdditionalPoints.Max());
+        // A prize that was reached and not taken (the game was closed on it, the lobby reloaded) holds the bar on its threshold,
+        // so that this claim offers it again. The top prize holds it anyway: only taking it empties the bar.
+        if (!player.DailyBonusAdditionalDue)
+            player.DailyBonusCurentPoints = Math.Min(player.DailyBonusCurentPoints + 1, settings.DailyBonusesAdditionalPoints.Max());
+        player.DailyBonusAdditionalDue = PrizeAt(settings, player.DailyBonusCurentPoints) is not null;
         saveProfile.Fire();
+    }
+
+    /// <summary>The additional prize whose threshold the points are, if any.</summary>
+    public static DailyBonus.Reward? PrizeAt(ApplicationSettings settings, int points)
+    {
+        var index = Array.IndexOf(settings.DailyBonusesAdditionalPoints, points);
+        return index < 0 ? null : settings.DailyBonusesAdditionals.ElementAtOrDefault(index);
     }
 }
 
@@ -36,6 +46,13 @@ public sealed class TakeAdditionalDailyBonusCommand(
 {
     public void Execute()
     {
+        // Like the chest's, a window left over from before (or a second one) must not pay the prize again.
+        if (!player.DailyBonusAdditionalDue)
+        {
+            player.IsDuplicationReward = false;
+            return;
+        }
+
         var index = Array.IndexOf(settings.DailyBonusesAdditionalPoints, player.DailyBonusCurentPoints);
         if (index >= 0)
         {
@@ -47,7 +64,7 @@ public sealed class TakeAdditionalDailyBonusCommand(
         }
 
         if (player.DailyBonusCurentPoints >= settings.DailyBonusesAdditionalPoints.Max()) player.DailyBonusCurentPoints = 0;
-        player.IsDuplicationReward = false;
+        player.DailyBonusAdditionalDue = player.IsDuplicationReward = false;
         saveProfile.Fire();
     }
 }

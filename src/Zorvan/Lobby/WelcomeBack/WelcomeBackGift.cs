@@ -42,6 +42,9 @@ public sealed class TryTakeWelcomeBonusCommand(
 {
     public void Execute()
     {
+        // Like the chest's and the location's, a window left over from before must not pay the gift a second time.
+        if (!player.WelcomeBackBonusExists()) return;
+
         player.InfinityLivesTime += gift.InfinityLives;
         player.AccrueBoosters(BoosterType.Bulb, gift.Bulbs);
         player.TakeWelcomeBackBonus();

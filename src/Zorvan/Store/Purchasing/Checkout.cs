@@ -2,7 +2,7 @@ using Zorvan.Store.Catalogue;
 
 namespace Zorvan.Store.Purchasing;
 
-/// <summary>What every buy command does around a purchase: it announces the start and the outcome.</summary>
+/// <summary>What every buy command does around a purchase: it announces the start and exactly one outcome.</summary>
 public sealed class Checkout(
     PurchaseManager purchaseManager,
     IDisplay display,
@@ -22,11 +22,18 @@ public sealed class Checkout(
         purchaseManager.ProductPurchaseFailed += OnProductPurchaseFailed;
         purchaseManager.Buy(productId);
 
+        // The grant is done: a listener of the announcements that throws must not keep the purchase from its end.
         void OnProductPurchased(StoreProduct product)
         {
             Unsubscribe();
-            onGranted(product);
-            succeeded.Fire(product);
+            try
+            {
+                onGranted(product);
+            }
+            finally
+            {
+                succeeded.Fire(product);
+            }
         }
 
         void OnProductPurchaseFailed(StoreProduct product)

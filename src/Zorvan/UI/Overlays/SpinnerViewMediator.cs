@@ -20,11 +20,14 @@ public sealed class SpinnerViewMediator(
     ReloadPlayerInfoCompletedSignal reloadCompleted,
     ReloadPlayerInfoFailedSignal reloadFailed) : Mediator<SpinnerView>
 {
+    // A listener that throws ends the fire, and one that came before the spinner's would leave every press blocked.
+    private const int HearsOutcomesFirst = 1000;
+
     protected override void OnRegister()
     {
         Listen(purchaseStarted, View.Show);
-        Listen(purchaseSucceeded, _ => View.Hide());
-        Listen(purchaseFailed, _ => View.Hide());
+        Listen(purchaseSucceeded, _ => View.Hide(), HearsOutcomesFirst);
+        Listen(purchaseFailed, _ => View.Hide(), HearsOutcomesFirst);
         Listen(loginStarted, View.Show);
         Listen(loginFailed, View.Hide);
         Listen(fetchStarted, View.Show);

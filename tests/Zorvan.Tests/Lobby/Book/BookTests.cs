@@ -118,6 +118,19 @@ public class BookTests
         Assert.False(game.Player.PuzzleRewardExists());
     }
 
+    [Fact]
+    public void A_second_take_pays_no_picture_that_is_not_complete_and_paid_for()
+    {
+        using var game = TestGame.InLobby(prepare: player => (player.PuzzleElements, player.UnlockedPuzzles) = (50, 1));
+        var reward = game.Resolve<MetaGame>().GetLocationById(1)!.Reward!;
+        var coins = game.Player.HardCurrency + reward.HardCurrency;
+
+        game.Fire<TakeLocationRewardSignal>();
+        game.Fire<TakeLocationRewardSignal>();
+
+        Assert.Equal((coins, 2), (game.Player.HardCurrency, game.Player.UnlockedPuzzles));
+    }
+
     private static TestGame InLobbyWith(int pieces) =>
         TestGame.InLobby(prepare: player => (player.PuzzleElements, player.UnlockedPuzzles) = (pieces, pieces / 24));
 

@@ -48,21 +48,49 @@ public class DailyBonusTests
         using var game = TestGame.InLobby();
         var settings = game.Resolve<ApplicationSettings>();
         game.Player.DailyBonusCurentPoints = settings.DailyBonusesAdditionalPoints.Max() - 1;
-        ClaimUpToThePrize();
+        ClaimUpToThePrize(game);
         game.Restart();
-        ClaimUpToThePrize();
+        ClaimUpToThePrize(game);
         var coins = game.Player.HardCurrency + settings.DailyBonusesAdditionals[^1].HardCurrency;
 
         game.OpenReward();
 
         Assert.Equal((coins, 0), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+    }
 
-        void ClaimUpToThePrize()
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, true)]
+    [InlineData(2, false)]
+    public void A_lower_prize_left_on_the_screen_comes_up_again_and_is_paid_once(int prize, bool lobbyReloads)
+    {
+        using var game = TestGame.InLobby();
+        var settings = game.Resolve<ApplicationSettings>();
+        var threshold = settings.DailyBonusesAdditionalPoints[prize];
+        game.Player.DailyBonusCurentPoints = threshold - 1;
+        ClaimUpToThePrize(game);
+        if (lobbyReloads)
         {
-            Open(game);
-            game.Click("Claim");
-            game.WaitFor<RewardWindow>();
+            var first = game.Scene;
+            game.StayAway(TimeSpan.FromSeconds(settings.SceneReloadTimeout + 5));
+            game.RunUntil(() => first.Destroyed);
+            game.WaitForScene();
+            game.CloseWindows();
         }
+        else game.Restart();
+
+        ClaimUpToThePrize(game);
+        var coins = game.Player.HardCurrency + settings.DailyBonusesAdditionals[prize].HardCurrency;
+        game.OpenReward();
+        game.Fire<TakeAdditionalDailyBonusSignal>();
+        Assert.Equal((coins, threshold), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+
+        // Taken, the prize lets the bar move on, and the next claim pays no prize.
+        Open(game);
+        game.Click("Claim");
+        game.WaitUntilGone<DailyBonusWindow>();
+        game.AssertNoWindow();
+        Assert.Equal(threshold + 1, game.Player.DailyBonusCurentPoints);
     }
 
     [Theory]
@@ -112,6 +140,13 @@ public class DailyBonusTests
         card.Initialize(7, reward, isOpen: true, new Button(Tone.Blue), new Button(Tone.Green));
 
         Assert.Equal(labels, string.Join(' ', card.RewardViews.Select(view => view.AmountLabel.Text)));
+    }
+
+    private static void ClaimUpToThePrize(TestGame game)
+    {
+        Open(game);
+        game.Click("Claim");
+        game.WaitFor<RewardWindow>();
     }
 
     private static void Open(TestGame game) => game.Resolve<PushWindowSignal>().Fire<DailyBonusWindow>(
