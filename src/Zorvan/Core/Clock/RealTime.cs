@@ -56,19 +56,15 @@ public sealed class RealTime(StoredSettings stored, Web web, ServiceSettings ser
         var response = await web.GetAsync(services.TimeUrl, RequestTimeout);
         if (!response.IsSuccess) return false;
 
-        // An answer that lay unread while the game was in the background would set the clock back by the whole stay.
-        if (LocalTime() - askedAt > SaveInterval) return false;
-
         if (!DateTimeOffset.TryParse(response.Text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time))
         {
             Log.Error("Unable to parse server time");
             return false;
         }
 
-        var seconds = time.ToUnixTimeSeconds();
-        if (seconds is < 1 or > int.MaxValue) return false;
+        // An answer that lay unread while the game was in the background would set the clock back by the whole stay.
+        if (!this.TrySetNetworkTime(time.ToUnixTimeSeconds(), askedAt)) return false;
 
-        SetNetworkTime((int)seconds);
         Log.Info("Time is synchronized with the server");
         return true;
     }
