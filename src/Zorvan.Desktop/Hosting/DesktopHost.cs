@@ -24,7 +24,7 @@ internal sealed class DesktopHost : IHost, IDisposable
         Device = new DesktopDevice(data, Window, settings, options.ServicesAreLocal);
         Mixer = new Mixer(Logger);
         _notifications = new SystemNotifications(Window, Logger);
-        Notifier = new DesktopNotifier(Clock, _notifications.Show);
+        Notifier = new DesktopNotifier(Clock, _notifications.Show, data.FullPath);
     }
 
     public ILogger Logger { get; }

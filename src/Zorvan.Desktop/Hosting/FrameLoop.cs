@@ -75,6 +75,7 @@ internal sealed class FrameLoop : IDisposable
     /// <summary>Pauses the application, which makes it save, and lets what it has sent arrive before the run ends.</summary>
     public void Dispose()
     {
+        _host.Notifier.Close();
         Runtime.SetPaused(true);
         _host.Mixer.Update(paused: true);
         _host.Window.Hide();

@@ -24,6 +24,9 @@ public sealed class Container : IDisposable
 
     public bool Disposed { get; private set; }
 
+    /// <summary>The objects that this container's own bindings have made so far.</summary>
+    internal IEnumerable<object> Made => _created.Select(binding => binding.Instance!);
+
     public Binding Bind<T>() where T : class => Bind(typeof(T));
 
     public Binding Bind(Type type) => Add(new Binding(this, type, container => container.Create(type)));

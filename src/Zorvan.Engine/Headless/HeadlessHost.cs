@@ -22,6 +22,7 @@ public sealed class HeadlessHost : IHost, IWebTransport, IDisposable
         Clock = clock ?? new SteppedClock();
         Seed = seed;
         Audio = new HeadlessAudio(this);
+        Notifier = new HeadlessNotifier(Device.DataFolder);
     }
 
     public Runtime Runtime => _runtime ?? throw new InvalidOperationException("The host has not been started");
@@ -29,7 +30,7 @@ public sealed class HeadlessHost : IHost, IWebTransport, IDisposable
     public HeadlessDevice Device { get; }
     public HeadlessDisplay Display { get; } = new();
     public HeadlessAudio Audio { get; }
-    public HeadlessNotifier Notifier { get; } = new();
+    public HeadlessNotifier Notifier { get; }
     public RecordedLog Log { get; } = new();
     public double RealTime { get; private set; }
     public int Seed { get; }

@@ -51,21 +51,28 @@ public sealed class HeadlessDisplay : IDisplay
     public bool AcceptsText { get; set; }
 }
 
-public sealed class HeadlessNotifier : INotifier
+/// <summary>Keeps what is scheduled in this run. Its ids, like a device's, are new in every run with the same data folder.</summary>
+public sealed class HeadlessNotifier(string dataFolder) : INotifier
 {
-    private int _lastId;
+    private readonly NotificationIds _ids = new(dataFolder);
+    private bool _closed;
 
     public Dictionary<int, LocalNotification> Scheduled { get; } = [];
 
     public int Schedule(LocalNotification notification)
     {
-        Scheduled[++_lastId] = notification;
-        return _lastId;
+        if (_closed) return INotifier.NoId;
+
+        var id = _ids.Next();
+        Scheduled[id] = notification;
+        return id;
     }
 
     public void Cancel(int id) => Scheduled.Remove(id);
 
     public void CancelAll() => Scheduled.Clear();
+
+    public void Close() => _closed = true;
 }
 
 /// <summary>Plays nothing, but takes as long over it as a real device.</summary>

@@ -69,11 +69,17 @@ public interface IDisplay
 /// <summary>Reminders shown by the system while the application is in the background.</summary>
 public interface INotifier
 {
-    /// <summary>Returns the id by which the notification can be cancelled.</summary>
+    /// <summary>What <see cref="Schedule"/> gives for a notification that it could not take.</summary>
+    const int NoId = -1;
+
+    /// <summary>Returns the id by which the notification can be cancelled, new in every run, or <see cref="NoId"/>.</summary>
     int Schedule(LocalNotification notification);
 
     void Cancel(int id);
     void CancelAll();
+
+    /// <summary>The process is ending. Where notifications end with it, none is taken from now on.</summary>
+    void Close();
 }
 
 public sealed record LocalNotification(TimeSpan Delay, string Title, string Message, string Icon, SKColor IconColor, bool Silent);

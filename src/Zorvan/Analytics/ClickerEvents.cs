@@ -70,9 +70,16 @@ public sealed class ClickerEvents(
         timer.StartTimer(_events.Count, ignoreCount: false, Flush);
     }
 
-    /// <summary>Queues a record. It never fails, and a record that is dropped is not reported.</summary>
+    /// <summary>Queues a record once the tracker has started. It never fails, and a record that is dropped is not reported.</summary>
     public void PushEvent(Event record)
     {
+        // Until then the rows would carry no identity, and an early login would keep the real first one out for half an hour.
+        if (!Initialized)
+        {
+            Log.Info("Push {0} event before the tracker is initialized: dropped", record.EventType);
+            return;
+        }
+
         if (record is LoginEvent && !AdmitLogin()) return;
 
         Log.Info(IgnoreEventsMode ? "Push ignored {0} event" : "Push {0} event", record.EventType);

@@ -1,5 +1,6 @@
 using Zorvan.Ads;
 using Zorvan.Backend.Linking;
+using Zorvan.Backend.Profile;
 using Zorvan.Backend.Social;
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.SceneSwitching;
@@ -99,6 +100,7 @@ public static class GameInstaller
         container.Bind<BoosterTutorialController>();
         container.Bind<LevelAnalytics>();
         container.Bind<Interstitials>();
+        container.Bind<RewardPayer>();
     }
 
     private static void BindStart(Container container)

@@ -54,11 +54,33 @@ public abstract class Mediator : Component, IDisposable
     /// <summary>Calls the action at once and then every second while the view is active, also after it has been hidden and shown.</summary>
     protected void EverySecond(Action action) => Node.AddComponent(new Metronome(action));
 
+    /// <summary>
+    /// Calls the action once the view has stayed active for some seconds of game time. A view hidden before then, as a window is
+    /// under another one, waits afresh when it is shown again.
+    /// </summary>
+    protected void AfterShownFor(float seconds, Action action) => Node.AddComponent(new ShownWait(seconds, action));
+
     protected sealed override void OnDestroy() => Dispose();
 
     private sealed class Metronome(Action action) : Component
     {
         protected override void OnEnable() => Every(1, action);
+    }
+
+    private sealed class ShownWait(float seconds, Action action) : Component
+    {
+        private bool _done;
+
+        protected override void OnEnable()
+        {
+            if (!_done) After(seconds, Finish);
+        }
+
+        private void Finish()
+        {
+            _done = true;
+            action();
+        }
     }
 }
 

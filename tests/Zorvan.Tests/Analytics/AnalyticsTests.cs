@@ -58,6 +58,24 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
+    public void A_return_before_the_profile_has_loaded_records_no_login_without_an_identity()
+    {
+        using var game = new TestGame(Quick with { Level = null });
+        using (game.Network.Hang("users/fetch"))
+        {
+            game.Step(2);
+            game.StayAway(TimeSpan.FromMinutes(1));
+            game.Resolve<PlayerCheaterUpdateSignal>().Fire(false);
+        }
+
+        game.WaitForScene();
+
+        var rows = JsonNode.Parse(Assert.Single(game.Network.RequestsTo(Statistics)).Text())!["data"]!.AsArray();
+        var login = Assert.Single(rows, row => (string?)row!["type"] == "login")!["data"]!;
+        Assert.Equal((11, "first-device"), ((int)login["api_type"]!, (string?)login["api_uid"]));
+    }
+
+    [Fact]
     public void After_a_failure_only_the_end_of_a_wait_publishes()
     {
         using var game = TestGame.InLobby(Quick);

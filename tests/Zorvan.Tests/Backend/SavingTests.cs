@@ -2,6 +2,7 @@ using System.Text.Json;
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Backend.Saving;
+using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
 using Zorvan.Services;
 using Zorvan.Tools.Driving;
@@ -11,6 +12,18 @@ namespace Zorvan.Tests.Backend;
 public sealed class SavingTests
 {
     private const string DeviceKey = "user_state_first-device";
+
+    [Fact]
+    public void A_profile_answer_read_after_a_stay_away_does_not_set_the_clock_back()
+    {
+        using var game = new TestGame(new SessionOptions { Level = 10, LiveEvents = false });
+        game.RunUntil(() => game.Network.RequestsTo("users/fetch").Any());
+        game.StayAway(TimeSpan.FromHours(2));
+        game.WaitForScene();
+
+        var clock = game.Resolve<IRealTime>();
+        Assert.InRange(clock.Now() - clock.LocalTime(), -1, 1);
+    }
 
     [Fact]
     public void A_first_start_makes_a_profile_that_a_restart_finds_and_the_backend_restores()

@@ -78,7 +78,7 @@ public sealed class DesktopTests : IDisposable
     public void A_notification_is_shown_once_and_only_if_it_falls_due_in_the_background()
     {
         var (clock, shown) = (new SteppedClock(), new List<string>());
-        var notifier = new DesktopNotifier(clock, notification => shown.Add(notification.Title));
+        var notifier = new DesktopNotifier(clock, notification => shown.Add(notification.Title), _folder);
         int Schedule(string title, int seconds) => notifier.Schedule(new(TimeSpan.FromSeconds(seconds), title, "", "", default, false));
         Schedule("later", 100);
         Schedule("while away", 30);
@@ -93,6 +93,24 @@ public sealed class DesktopTests : IDisposable
         notifier.Deliver(inBackground: true);
 
         Assert.Equal(["while away"], shown);
+    }
+
+    [Fact]
+    public void Reminder_ids_are_new_in_every_run_and_none_is_given_once_the_run_is_ending()
+    {
+        var (clock, shown) = (new SteppedClock(), new List<string>());
+        int Schedule(DesktopNotifier notifier) => notifier.Schedule(new(TimeSpan.Zero, "", "", "", default, false));
+        var first = new DesktopNotifier(clock, _ => { }, _folder);
+        int[] ids = [Schedule(first), Schedule(first)];
+
+        var second = new DesktopNotifier(clock, notification => shown.Add(notification.Title), _folder);
+        ids = [.. ids, Schedule(second)];
+        second.Close();
+
+        Assert.Equal(3, ids.Distinct().Count(id => id >= 0));
+        Assert.Equal(-1, Schedule(second));
+        second.Deliver(inBackground: true);
+        Assert.Single(shown);
     }
 
     [Theory]

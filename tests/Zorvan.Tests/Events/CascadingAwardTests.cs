@@ -59,6 +59,19 @@ public sealed class CascadingAwardTests : BonusEventTest<CascadingAwardEvent, Ca
     }
 
     [Fact]
+    public void An_award_can_be_taken_in_a_level_too()
+    {
+        var coins = Game.Player.HardCurrency;
+        Event.MoveToLastStage();
+        Event.EndStage();
+        Game.EnterLevel();
+
+        Game.Resolve<TakeEventRewardSignal>().Fire(typeof(CascadingAwardEvent));
+
+        Assert.Equal(coins + 600, Game.Player.HardCurrency);
+    }
+
+    [Fact]
     public void The_button_counts_the_pictures_once_they_have_flown_in_and_the_gift_tells_its_award()
     {
         Game.Compete<CascadingAwardEvent>(wins: 1);

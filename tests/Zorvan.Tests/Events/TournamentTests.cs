@@ -1,4 +1,7 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Zorvan.Backend.Profile;
+using Zorvan.Core.Clock;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
 using Zorvan.Events.Tournaments;
@@ -181,6 +184,30 @@ public sealed class TournamentTests : IDisposable
             _game.WaitForNetwork();
             return _game.Network.RequestsTo("event_result/table").Count();
         }
+    }
+
+    [Theory]
+    [InlineData(5_000_000_000L, 0)]
+    [InlineData(null, 2)]
+    public void An_answer_sets_the_clock_only_with_a_time_that_fits_and_that_has_not_waited_out_a_stay_away(long? time, int hoursAway)
+    {
+        _game.Compete<StarTournamentEvent>(wins: 2);
+        var clock = _game.Resolve<IRealTime>();
+        using (_game.Network.Intercept("event_result/publish", (request, send) =>
+        {
+            var answer = JsonNode.Parse(send(request).Body)!;
+            answer["time"] = time ?? (long)answer["time"]!;
+            return Task.FromResult(WebResponse.Answer(200, Encoding.UTF8.GetBytes(answer.ToJsonString())));
+        }))
+        {
+            // The answer has come, and is read at the start of the next frame.
+            _game.Fire<SyncRankedEventsSignal>();
+            _game.Step();
+            _game.StayAway(TimeSpan.FromHours(hoursAway));
+            _game.WaitForNetwork();
+        }
+
+        Assert.InRange(clock.Now() - clock.LocalTime(), -1, 1);
     }
 
     [Fact]

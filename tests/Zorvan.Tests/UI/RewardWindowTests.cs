@@ -33,6 +33,22 @@ public sealed class RewardWindowTests : IDisposable
     }
 
     [Fact]
+    public void A_gift_covered_by_another_window_while_it_waits_collects_itself_once_it_is_shown_again()
+    {
+        Open(new() { HardCurrency = 5 });
+        _game.Resolve<PushWindowSignal>().Fire<AlertWindow>(new AlertWindowOptions());
+        _game.WaitFor<AlertWindow>();
+        _game.Run(2);
+        Assert.Equal(0, _grants);
+
+        _game.Click("Ok");
+        _game.RunUntil(() => _game.Shows<RewardWindow>(), timeout: 1);
+        Assert.Equal(1, _game.Find<Label>(label => label.Text == "Tap to continue").Alpha);
+        _game.RunUntil(() => _grants == 1, timeout: 2);
+        _game.WaitUntilGone<RewardWindow>(timeout: 1);
+    }
+
+    [Fact]
     public void The_coin_panel_holds_back_what_is_in_flight_and_then_counts_it()
     {
         var panel = _game.Find<HardCurrencyPanelView>();

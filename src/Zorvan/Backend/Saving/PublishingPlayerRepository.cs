@@ -26,8 +26,9 @@ public abstract class PublishingPlayerRepository(
     /// <summary>Fetches the user's record and sets the clock by the answer.</summary>
     protected async Task<UserDataFetchResponse<UserState>?> FetchAsync()
     {
+        var askedAt = RealTime.LocalTime();
         var response = await Server.LoadUserDataAsync<UserState>();
-        if (response is { Time: > 0 and <= int.MaxValue }) RealTime.SetNetworkTime((int)response.Time);
+        if (response is not null) RealTime.TrySetNetworkTime(response.Time, askedAt);
         return response;
     }
 

@@ -9,6 +9,9 @@ public sealed class RealTime(StoredSettings stored, Web web, ServiceSettings ser
     private const string DeltaKey = "network_time_delta";
     private const float SaveInterval = 60;
 
+    /// <summary>Less than the interval, so that a silent server never has two requests open.</summary>
+    private const float RequestTimeout = 30;
+
     private int _networkTimeDelta = stored.GetInt(DeltaKey);
     private float _deltaTimeAccum;
 
@@ -50,11 +53,8 @@ public sealed class RealTime(StoredSettings stored, Web web, ServiceSettings ser
     public async Task<bool> SyncAsync()
     {
         var askedAt = LocalTime();
-        var response = await web.GetAsync(services.TimeUrl);
+        var response = await web.GetAsync(services.TimeUrl, RequestTimeout);
         if (!response.IsSuccess) return false;
-
-        // An answer that lay unread while the game was in the background would set the clock back by the whole stay.
-        if (LocalTime() - askedAt > SaveInterval) return false;
 
         if (!DateTimeOffset.TryParse(response.Text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time))
         {
@@ -62,10 +62,9 @@ public sealed class RealTime(StoredSettings stored, Web web, ServiceSettings ser
             return false;
         }
 
-        var seconds = time.ToUnixTimeSeconds();
-        if (seconds is < 1 or > int.MaxValue) return false;
+        // An answer that lay unread while the game was in the background would set the clock back by the whole stay.
+        if (!this.TrySetNetworkTime(time.ToUnixTimeSeconds(), askedAt)) return false;
 
-        SetNetworkTime((int)seconds);
         Log.Info("Time is synchronized with the server");
         return true;
     }

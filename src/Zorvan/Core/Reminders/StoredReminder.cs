@@ -18,7 +18,11 @@ public sealed record StoredReminder(string IdKey, string TimeKey)
 
     public void Schedule(StoredSettings stored, DateTimeOffset fireTime, string title, string message)
     {
-        stored.SetInt(IdKey, Notifications.ScheduleLocalNotification(fireTime, title, message));
+        // A device that took nothing, as one whose process is ending, leaves nothing to cancel.
+        var id = Notifications.ScheduleLocalNotification(fireTime, title, message);
+        if (id == INotifier.NoId) return;
+
+        stored.SetInt(IdKey, id);
         stored.SetString(TimeKey, fireTime.ToString("G"));
     }
 }

@@ -29,6 +29,13 @@ internal sealed class SignalSubscription(SignalBindingBindInfo info, HandlerAdap
         _signal.Listen(InternalListener, info.Priority);
     }
 
+    /// <summary>Makes the command and the guards now, which shows a dependency that the container lacks before any fire.</summary>
+    internal void MakeHandlers()
+    {
+        foreach (var guard in info.GuardAdapters) guard.Get(container);
+        command.Get(container);
+    }
+
     public void Dispose()
     {
         _signal?.Unlisten(InternalListener);

@@ -58,8 +58,10 @@ public sealed class BindSignalToBinder
         _info = info;
     }
 
+    /// <exception cref="InvalidOperationException">The guard takes an argument that the signal does not carry.</exception>
     public BindSignalToBinder WithGuard<TGuard>(bool autoBinding = true, bool cached = true) where TGuard : class, IGuardBase
     {
+        HandlerArguments.Check(_info.SignalType, typeof(TGuard), HandlerArguments.Guards);
         if (autoBinding && !_container.HasBinding(typeof(TGuard))) _container.DeclareGuard(typeof(TGuard));
         _info.GuardAdapters.Add(new HandlerAdapter<IGuardBase>(typeof(TGuard), cached));
         return this;
@@ -78,8 +80,10 @@ public sealed class BindSignalToBinder
         return this;
     }
 
+    /// <exception cref="InvalidOperationException">The command takes an argument that the signal does not carry.</exception>
     public void To<TCommand>(bool autoBinding = true, bool cached = true) where TCommand : class, ICommandBase
     {
+        HandlerArguments.Check(_info.SignalType, typeof(TCommand), HandlerArguments.Commands);
         if (autoBinding && !_container.HasBinding(typeof(TCommand))) _container.DeclareCommand<TCommand>();
         var command = new HandlerAdapter<ICommandBase>(typeof(TCommand), cached);
         _container.Bind(container => new SignalSubscription(_info, command, container));

@@ -30,12 +30,9 @@ public sealed class SyncRankedEventsCommand(
             tournament.SyncInProgress = true;
             try
             {
+                var askedAt = realTime.LocalTime();
                 if (await PublishAsync(tournament) is not { } answer) return;
-                if (!timeSynced && answer.Time > 0)
-                {
-                    realTime.SetNetworkTime((int)answer.Time);
-                    timeSynced = true;
-                }
+                if (!timeSynced) timeSynced = realTime.TrySetNetworkTime(answer.Time, askedAt);
 
                 if (!await TryFetchTableAsync(tournament, answer.Data)) return;
             }

@@ -88,7 +88,7 @@ public sealed class DailyBonusDayCardMediator(
     private void DoubleAndTakeBonus()
     {
         foreach (var (_, prize) in _flyBoosters) prize.DuplicateReward();
-        After(0.75f, () => TakeBonus(doubled: true));
+        AfterShownFor(0.75f, () => TakeBonus(doubled: true));
     }
 
     private void TakeBonus(bool doubled)

@@ -80,6 +80,9 @@ public sealed class RewardWindow : BaseWindow, IClickHandler
     {
         FadeIn(FadeSeconds, onComplete);
         StartRoutine(PresentGift());
+
+        // Shown again after another window: the gift is open, and the hint that faded with the opening is the only cue left.
+        if (_opened) _clickLabel.Alpha = 1;
     }
 
     public override void Hide(Action? onComplete) => FadeOut(FadeSeconds, onComplete);

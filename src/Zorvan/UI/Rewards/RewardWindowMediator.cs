@@ -31,7 +31,7 @@ public sealed class RewardWindowMediator(
         if (View.Options.IsDailyReward) doubling = adsSettings.DailyBonusBigDoubleReward;
         if (social is null || doubling is null)
         {
-            After(CollectDelay, Collect);
+            AfterShownFor(CollectDelay, Collect);
             return;
         }
 
@@ -43,20 +43,21 @@ public sealed class RewardWindowMediator(
     private void OnAdsButtonClick()
     {
         View.UpdateAdsButtonState(false);
-        showAds.Fire(true, () => StartRoutine(DoubleReward()), _ => After(CollectDelay, Collect));
+        showAds.Fire(true, DoubleReward, _ => AfterShownFor(CollectDelay, Collect));
     }
 
-    private IEnumerable<Wait> DoubleReward()
+    private void DoubleReward()
     {
         foreach (var item in View.RewardViews) item.DuplicateReward();
-        yield return Wait.Seconds(CollectDelay);
+        AfterShownFor(CollectDelay, () =>
+        {
+            // Once the grant has run, nothing would clear the flag, and it would double some later reward.
+            if (_rewardTaken) return;
 
-        // Once the grant has run, nothing would clear the flag, and it would double some later reward.
-        if (_rewardTaken) yield break;
-
-        player.IsDuplicationReward = true;
-        View.Options.HardCurrency *= 2;
-        Collect();
+            player.IsDuplicationReward = true;
+            View.Options.HardCurrency *= 2;
+            Collect();
+        });
     }
 
     private void Collect()

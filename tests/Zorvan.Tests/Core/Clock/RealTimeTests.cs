@@ -66,6 +66,17 @@ public sealed class RealTimeTests : IDisposable
     }
 
     [Fact]
+    public void A_silent_server_is_given_up_on_before_it_is_asked_again()
+    {
+        _host.Intercept = (_, _) => new TaskCompletionSource<WebResponse>().Task;
+        _host.FrameSeconds = 0.25f;
+
+        _host.Run(5 * 61);
+
+        Assert.Equal(1, _host.Runtime.Project!.Resolve<Web>().Pending);
+    }
+
+    [Fact]
     public void The_server_is_asked_again_after_more_than_a_minute_of_frames()
     {
         var asked = 0;

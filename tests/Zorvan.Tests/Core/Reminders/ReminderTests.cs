@@ -1,3 +1,4 @@
+using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
 using Zorvan.Core.Reminders;
 using Zorvan.Core.SceneSwitching;
@@ -50,6 +51,38 @@ public sealed class ReminderTests
         new ScheduleRetantionNotificationsCommand(game.Stored).Execute();
         Assert.Equal(3, scheduled.Count);
         Assert.Empty(scheduled.Keys.Intersect(ids));
+    }
+
+    [Fact]
+    public void The_next_run_keeps_every_reminder_it_schedules_and_stores_their_ids()
+    {
+        using var game = TestGame.InLobby(20);
+        game.Player.TakeLife();
+        game.Fire<SavePlayerProfileSignal>();
+        game.StayAway(TimeSpan.Zero);
+        game.StayAway(TimeSpan.Zero);
+
+        game.Restart();
+
+        var stored = game.Stored.GetIntArray(ScheduleRetantionNotificationsCommand.IdsKey)
+            .Append(game.Stored.GetInt(StoredReminder.RefillLives.IdKey, -1))
+            .Append(game.Stored.GetInt(StoredReminder.DailyBonus.IdKey, -1));
+        Assert.Equal(5, game.Host.Notifier.Scheduled.Count);
+        Assert.Equal(game.Host.Notifier.Scheduled.Keys.Order(), stored.Order());
+    }
+
+    [Fact]
+    public void A_reminder_that_would_end_with_the_process_is_not_stored()
+    {
+        using var game = TestGame.InLobby(2);
+        game.Player.TakeLife();
+        game.StayAway(TimeSpan.Zero);
+
+        game.Host.Notifier.Close();
+        game.StayAway(TimeSpan.Zero);
+
+        Assert.Empty(Scheduled(game, "lives"));
+        Assert.False(game.Stored.HasKey(StoredReminder.RefillLives.IdKey) || game.Stored.HasKey(StoredReminder.RefillLives.TimeKey));
     }
 
     private static IEnumerable<LocalNotification> Scheduled(TestGame game, string titleWords) =>

@@ -135,6 +135,18 @@ public sealed class SignalTests
         Assert.Throws<InvalidOperationException>(_project.Resolve<PongSignal>().Fire);
     }
 
+    [Fact]
+    public void A_command_or_guard_that_takes_what_the_signal_does_not_carry_cannot_be_bound()
+    {
+        _project.BindSignal<ScoreSignal>().WithGuard<PositiveGuard>().To<NoteCommand>();
+        _project.BindSignal<PingSignal>().To<NoteCommand>();
+
+        Assert.Contains("AddCommand takes a Int32, but NameSignal carries String",
+            Assert.Throws<InvalidOperationException>(() => _project.BindSignal<NameSignal>().To<AddCommand>()).Message);
+        Assert.Throws<InvalidOperationException>(() => _project.BindSignal<PingSignal>().WithGuard<PositiveGuard>());
+        Assert.Throws<InvalidOperationException>(() => _project.BindSignal<NameSignal>().To<ObjectCommand>());
+    }
+
     private Action Note(string what) => () => _trace.Add(what);
 
     private sealed class PingSignal : Signal;
@@ -142,6 +154,21 @@ public sealed class SignalTests
     private sealed class PongSignal : Signal;
 
     private sealed class ScoreSignal : Signal<string, int>;
+
+    private sealed class NameSignal : Signal<string>;
+
+    private sealed class NoteCommand(List<string> trace) : ICommand
+    {
+        public void Execute() => trace.Add("note");
+    }
+
+    /// <summary>Takes the signal's text, but as something more general.</summary>
+    private sealed class ObjectCommand : ICommand<object, int>
+    {
+        public void Execute(object first, int second)
+        {
+        }
+    }
 
     private sealed class PositiveGuard : IGuard<int>
     {
