@@ -93,7 +93,7 @@ public sealed class LevelWindowTests
         using var game = TestGame.InLevel(12);
         game.Resolve<PushWindowSignal>().Fire<LoseLevelWindow>(new LoseLevelWindowOptions { RoundsCount = 5 });
         var window = game.Find<LoseLevelWindow>();
-        var hint = game.Find<Label>(label => label.Text == "Tap to continue");
+        var hint = game.Find<Label>(label => label.Text == "Click to continue");
 
         while (hint.Alpha == 0 && !window.Closed) game.Click(Vector2.Zero);
 

@@ -25,7 +25,7 @@ internal static class ResultStage
     public static Ribbon LevelRibbon(Tone tone) => new Ribbon("", 300, tone, height: 70).Hidden();
 
     public static Label TapHint(float y) =>
-        new Label(TextStyle.Caption, T.GetString("Tap to continue")) { MaxWidth = 700, Alpha = 0 }.At(0, y);
+        new Label(TextStyle.Caption, T.GetString("Click to continue")) { MaxWidth = 700, Alpha = 0 }.At(0, y);
 
     /// <summary>Fades a caption in, and has it ride on a bone until the clip that moves the bone is over.</summary>
     public static void AppearOn(this Node caption, Node bone, TrackEntry clip, float fadeSeconds, Ease? ease = null)

@@ -33,7 +33,7 @@ public abstract class InfoWindow : BaseWindow, IClickHandler
             _steps.Add(new Step(body, label, arrow));
         }
 
-        Add(new Label(TextStyle.Caption, T.GetString("Tap to continue")).Pin(Anchor.Bottom, 0, 28));
+        Add(new Label(TextStyle.Caption, T.GetString("Click to continue")).Pin(Anchor.Bottom, 0, 28));
     }
 
     protected string InfoText

@@ -17,7 +17,7 @@ public sealed class RewardWindow : BaseWindow, IClickHandler
     private readonly ColorFill _shadowBackground = new(Tone.Purple.Edge) { Alpha = 0.45f };
     private readonly Label _headerLabel = new(TextStyle.Headline) { MaxLines = 1 };
     private readonly RichLabel _infoLabel = new(TextStyle.Caption);
-    private readonly Label _clickLabel = new(TextStyle.Caption, T.GetString("Tap to open")) { MaxLines = 1, MaxWidth = 900 };
+    private readonly Label _clickLabel = new(TextStyle.Caption, T.GetString("Click to open")) { MaxLines = 1, MaxWidth = 900 };
     private readonly RewardRow _items = new(itemSize: 150);
     private readonly Node _giftPlace = new();
     private readonly Dog _dog = new(DogMood.Cheering, height: 340);
@@ -134,7 +134,7 @@ public sealed class RewardWindow : BaseWindow, IClickHandler
         _confetti.Burst(40);
         _dog.Play(Character.ActionClip);
         _dog.Queue(Character.IdleClip, loop: true);
-        _clickLabel.Text = T.GetString("Tap to continue");
+        _clickLabel.Text = T.GetString("Click to continue");
     }
 
     private void PopOut(Node item, Sequence sequence, float start) => sequence
