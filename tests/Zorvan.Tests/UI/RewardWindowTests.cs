@@ -43,7 +43,7 @@ public sealed class RewardWindowTests : IDisposable
 
         _game.Click("Ok");
         _game.RunUntil(() => _game.Shows<RewardWindow>(), timeout: 1);
-        Assert.Equal(1, _game.Find<Label>(label => label.Text == "Tap to continue").Alpha);
+        Assert.Equal(1, _game.Find<Label>(label => label.Text == "Click to continue").Alpha);
         _game.RunUntil(() => _grants == 1, timeout: 2);
         _game.WaitUntilGone<RewardWindow>(timeout: 1);
     }
