@@ -10,10 +10,17 @@ internal sealed unsafe class Voice : IAudioSource
     private const int SecondsAhead = 3;
 
     private SDL_AudioStream* _stream;
+
+    /// <summary>The stream of a sound that was stopped, playing out its last few milliseconds.</summary>
+    private SDL_AudioStream* _fading;
+
     private Task<short[]>? _samples;
     private int _sampleRate;
     private int _position;
     private bool _paused;
+
+    /// <summary>Whether the next samples put in the stream swell in, as they start in the middle of the sound.</summary>
+    private bool _rampIn;
 
     public AudioClip? Clip { get; set; }
     public bool Loop { get; set; }
@@ -40,16 +47,36 @@ internal sealed unsafe class Voice : IAudioSource
 
     public void Resume() => _paused = false;
 
+    /// <summary>Stops at once, but lets what is sounding die away over a few milliseconds rather than cutting it, which clicks.</summary>
     public void Stop()
     {
-        if (_stream is not null) SDL_DestroyAudioStream(_stream);
+        if (_stream is not null)
+        {
+            var fades = FadeOut() is not null;
+
+            // A voice stopped twice within a few milliseconds lets the older ramp go.
+            if (_fading is not null) SDL_DestroyAudioStream(_fading);
+            _fading = fades ? _stream : null;
+            if (!fades) SDL_DestroyAudioStream(_stream);
+        }
+
         _stream = null;
-        (_samples, _position, _paused) = (null, 0, false);
+        (_samples, _position, _paused, _rampIn) = (null, 0, false, false);
+    }
+
+    /// <summary>Dies away before the device closes, and swells in again from the same place when the voice is fed next.</summary>
+    public void Hush()
+    {
+        if (FadeOut() is not { } next) return;
+
+        (_position, _rampIn) = (next, true);
     }
 
     public void Dispose()
     {
         Stop();
+        if (_fading is not null) SDL_DestroyAudioStream(_fading);
+        _fading = null;
         Disposed = true;
     }
 
@@ -60,6 +87,36 @@ internal sealed unsafe class Voice : IAudioSource
 
         if (rendering.Exception is { } failure) Log.Exception(failure);
         if (rendering is not { IsCompletedSuccessfully: true, Result: { Length: > 0 } samples } || !Bind(device) || !TopUp(samples)) Stop();
+    }
+
+    /// <summary>Lets go of the stream of a stopped sound once it has played out, or at once when the device is closing.</summary>
+    public void Sweep(bool closing = false)
+    {
+        if (_fading is null || !closing && (SDL_GetAudioStreamAvailable(_fading) > 0 || SDL_GetAudioStreamQueued(_fading) > 0)) return;
+
+        SDL_DestroyAudioStream(_fading);
+        _fading = null;
+    }
+
+    /// <summary>
+    /// Replaces what is waiting in the stream with a short ramp down from where the device has got to. Returns the place in the
+    /// samples just after the ramp, or null when nothing was sounding.
+    /// </summary>
+    private int? FadeOut()
+    {
+        if (_stream is null || SDL_GetAudioStreamDevice(_stream) == 0 || _samples is not { IsCompletedSuccessfully: true, Result: { Length: > 0 } samples })
+            return null;
+
+        var playhead = Ramp.Playhead(_position, SDL_GetAudioStreamQueued(_stream) / sizeof(short), samples.Length, Loop);
+        var ramp = Ramp.Down(samples, playhead, Ramp.Length(_sampleRate), Loop);
+        SDL_ClearAudioStream(_stream);
+        fixed (short* start = ramp)
+        {
+            if (ramp.Length > 0) SDL_PutAudioStreamData(_stream, (nint)start, ramp.Length * sizeof(short));
+        }
+
+        SDL_FlushAudioStream(_stream);
+        return Loop ? (playhead + ramp.Length) % samples.Length : playhead + ramp.Length;
     }
 
     private bool Bind(SDL_AudioDeviceID device)
@@ -78,7 +135,9 @@ internal sealed unsafe class Voice : IAudioSource
         {
             _position %= samples.Length;
             var count = Math.Min(_sampleRate, samples.Length - _position);
-            fixed (short* start = &samples[_position])
+            ReadOnlySpan<short> chunk = _rampIn ? Ramp.Up(samples.AsSpan(_position, count), Ramp.Length(_sampleRate)) : samples.AsSpan(_position, count);
+            _rampIn = false;
+            fixed (short* start = chunk)
             {
                 if (!SDL_PutAudioStreamData(_stream, (nint)start, count * sizeof(short))) return false;
             }
