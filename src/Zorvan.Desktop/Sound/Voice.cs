@@ -29,6 +29,9 @@ internal sealed unsafe class Voice : IAudioSource
     public bool IsPlaying => _samples is not null && !_paused;
     public bool Disposed { get; private set; }
 
+    /// <summary>The samples that a stopped sound has still to play: no more than its ramp.</summary>
+    internal int FadingSamples => _fading is null ? 0 : SDL_GetAudioStreamQueued(_fading) / sizeof(short);
+
     /// <summary>A clip that has not been rendered yet is rendered in the background, and starts when it is ready.</summary>
     public void Play()
     {
@@ -39,10 +42,11 @@ internal sealed unsafe class Voice : IAudioSource
         _sampleRate = clip.SampleRate;
     }
 
+    /// <summary>Dies away where it is, and swells in from there when resumed.</summary>
     public void Pause()
     {
+        if (!_paused) Hush();
         _paused = true;
-        if (_stream is not null) SDL_UnbindAudioStream(_stream);
     }
 
     public void Resume() => _paused = false;
@@ -52,7 +56,8 @@ internal sealed unsafe class Voice : IAudioSource
     {
         if (_stream is not null)
         {
-            var fades = FadeOut() is not null;
+            // A hushed voice has only the end of its ramp left to play.
+            var fades = _rampIn || FadeOut() is not null;
 
             // A voice stopped twice within a few milliseconds lets the older ramp go.
             if (_fading is not null) SDL_DestroyAudioStream(_fading);
@@ -67,7 +72,7 @@ internal sealed unsafe class Voice : IAudioSource
     /// <summary>Dies away before the device closes, and swells in again from the same place when the voice is fed next.</summary>
     public void Hush()
     {
-        if (FadeOut() is not { } next) return;
+        if (_rampIn || FadeOut() is not { } next) return;
 
         (_position, _rampIn) = (next, true);
     }
