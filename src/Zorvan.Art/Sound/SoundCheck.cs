@@ -1,20 +1,25 @@
 namespace Zorvan.Art.Sound;
 
-/// <summary>One rendered sound, or one variation of it, with what it measures.</summary>
-public sealed record SoundFigures(string Name, int Variation, bool IsLoop, short[] Samples)
+/// <summary>One rendered sound, or one take of it, with what it measures.</summary>
+public sealed class SoundFigures(string name, int variation, bool isLoop, short[] samples)
 {
-    public string Label => Variation == 0 ? Name : $"{Name}.{Variation + 1}";
+    public string Name => name;
+    public int Variation => variation;
+    public bool IsLoop => isLoop;
+    public short[] Samples => samples;
 
-    public double Seconds => (double)Samples.Length / SoundLibrary.SampleRate;
+    public string Label => variation == 0 ? name : $"{name}.{variation + 1}";
+
+    public double Seconds => (double)samples.Length / SoundLibrary.SampleRate;
 
     /// <summary>The loudest sample, in dB of full scale.</summary>
-    public double Peak { get; } = SoundCheck.PeakOf(Samples);
+    public double Peak { get; } = SoundCheck.PeakOf(samples);
 
     /// <summary>Gated loudness in LUFS, a short effect over one padded block.</summary>
-    public double Loudness { get; } = Sound.Loudness.Integrated(SoundCheck.Scaled(Samples), SoundLibrary.SampleRate, IsLoop);
+    public double Loudness { get; } = Sound.Loudness.Integrated(SoundCheck.Scaled(samples), SoundLibrary.SampleRate, isLoop);
 
     /// <summary>The loudest 100 ms, which is what a short attack sounds like.</summary>
-    public double Loudest100Ms { get; } = Sound.Loudness.Loudest(SoundCheck.Scaled(Samples), SoundLibrary.SampleRate, 0.1, IsLoop);
+    public double Loudest100Ms { get; } = Sound.Loudness.Loudest(SoundCheck.Scaled(samples), SoundLibrary.SampleRate, 0.1, isLoop);
 }
 
 /// <summary>The mix that every sound has to keep to, so the interface is heard over the music and no moment of play is much louder than the rest.</summary>

@@ -42,11 +42,14 @@ internal sealed class Tape(float seconds, bool isLoop, int variation = 0)
         {
             var done = (float)i / samples.Length;
             phase += MathF.Tau * float.Lerp(fromHertz, toHertz, done) / Rate;
-            samples[i] = MathF.Sin(phase) * MathF.Min(1, done * 12) * MathF.Pow(1 - done, fall);
+            samples[i] = MathF.Sin(phase) * MathF.Min(1, done * 12) * MathF.Pow(1 - done, fall) * Settle(done);
         }
 
         Mix(samples, at, level);
     }
+
+    /// <summary>1 until the last fifth of a slide, then half a cosine down to 0, so that even a slide held long ends without a tick.</summary>
+    private static float Settle(float done) => done < 0.8f ? 1 : (1 + MathF.Cos(MathF.PI * (done - 0.8f) / 0.2f)) / 2;
 
     /// <summary>Soft noise that swells and sinks, like a page being turned.</summary>
     public void Swish(float length, float at = 0, float level = 1)

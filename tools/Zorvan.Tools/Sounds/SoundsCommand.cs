@@ -14,14 +14,15 @@ internal static class SoundsCommand
         command.SetAction(arguments =>
         {
             var directory = Directory.CreateDirectory(arguments.GetRequiredValue(folder).FullName);
-            return Run(directory.FullName, arguments.InvocationConfiguration.Output, arguments.InvocationConfiguration.Error);
+            var configuration = arguments.InvocationConfiguration;
+            return Run(directory.FullName, SoundCheck.RenderAll(), configuration.Output, configuration.Error);
         });
         return command;
     }
 
-    private static int Run(string folder, TextWriter output, TextWriter error)
+    /// <summary>Writes the sounds and their table, and returns 1 when one is out of the mix.</summary>
+    public static int Run(string folder, IReadOnlyList<SoundFigures> sounds, TextWriter output, TextWriter error)
     {
-        var sounds = SoundCheck.RenderAll();
         output.WriteLine($"{"sound",-24}{"loop",5}{"seconds",9}{"peak dBFS",11}{"LUFS",8}{"100 ms",8}");
         foreach (var sound in sounds)
         {

@@ -17,7 +17,7 @@ public sealed class SoundMixTests
     {
         var sounds = Sounds.Value.ToList();
         var click = sounds.FindIndex(sound => sound.Name == "click_on_button");
-        sounds[click] = new SoundFigures(sounds[click].Name, 0, IsLoop: false, [.. sounds[click].Samples.Select(sample => (short)(sample / 4))]);
+        sounds[click] = new SoundFigures(sounds[click].Name, 0, isLoop: false, [.. sounds[click].Samples.Select(sample => (short)(sample / 4))]);
 
         Assert.Contains(SoundCheck.Problems(sounds), problem => problem.StartsWith("click_on_button: -34.0 LUFS"));
         Assert.Contains(SoundCheck.Problems(sounds), problem => problem == "click_on_button: the quietest effect");
