@@ -9,6 +9,9 @@ internal sealed unsafe class Voice : IAudioSource
     /// <summary>Enough to play on through a stalled frame, without a second copy of a whole tune.</summary>
     private const int SecondsAhead = 3;
 
+    /// <summary>How far the gain goes towards a new volume at each feed, a frame apart.</summary>
+    private const float Glide = 0.35f;
+
     private SDL_AudioStream* _stream;
 
     /// <summary>The stream of a sound that was stopped, playing out its last few milliseconds.</summary>
@@ -19,6 +22,12 @@ internal sealed unsafe class Voice : IAudioSource
     private int _position;
     private bool _paused;
 
+    /// <summary>
+    /// The gain on the stream, which follows the volume over a few frames: SDL applies a new gain at once, and a fade in the
+    /// player's steps would click at each. Below 0 until the sound starts, when it takes the volume as it is.
+    /// </summary>
+    private float _gain = -1;
+
     /// <summary>Whether the next samples put in the stream swell in, as they start in the middle of the sound.</summary>
     private bool _rampIn;
 
@@ -28,6 +37,8 @@ internal sealed unsafe class Voice : IAudioSource
     public bool Mute { get; set; }
     public bool IsPlaying => _samples is not null && !_paused;
     public bool Disposed { get; private set; }
+
+    internal float Gain => _stream is null ? 0 : SDL_GetAudioStreamGain(_stream);
 
     /// <summary>The samples that a stopped sound has still to play: no more than its ramp.</summary>
     internal int FadingSamples => _fading is null ? 0 : SDL_GetAudioStreamQueued(_fading) / sizeof(short);
@@ -66,7 +77,7 @@ internal sealed unsafe class Voice : IAudioSource
         }
 
         _stream = null;
-        (_samples, _position, _paused, _rampIn) = (null, 0, false, false);
+        (_samples, _position, _paused, _rampIn, _gain) = (null, 0, false, false, -1);
     }
 
     /// <summary>Dies away before the device closes, and swells in again from the same place when the voice is fed next.</summary>
@@ -129,7 +140,9 @@ internal sealed unsafe class Voice : IAudioSource
         var format = new SDL_AudioSpec { format = SDL_AUDIO_S16, channels = 1, freq = _sampleRate };
         if (_stream is null) _stream = SDL_CreateAudioStream(&format, &format);
 
-        return SDL_SetAudioStreamGain(_stream, Mute ? 0 : Math.Clamp(Volume, 0, 1))
+        var volume = Mute ? 0 : Math.Clamp(Volume, 0, 1);
+        _gain = _gain < 0 || Math.Abs(volume - _gain) < 0.002f ? volume : float.Lerp(_gain, volume, Glide);
+        return SDL_SetAudioStreamGain(_stream, _gain)
                && (SDL_GetAudioStreamDevice(_stream) != 0 || SDL_BindAudioStream(device, _stream));
     }
 

@@ -33,4 +33,23 @@ public sealed class MixerTests
         Assert.True(music.IsPlaying);
         Assert.Equal(0, effect.FadingSamples);
     }
+
+    [Fact]
+    public void A_new_volume_is_reached_over_a_few_frames_and_not_in_one_jump()
+    {
+        using var mixer = new Mixer(NullLogger.Instance);
+        var music = (Voice)mixer.CreateSource();
+        (music.Clip, music.Loop) = (Tone, true);
+        _ = Tone.Samples;
+        music.Play();
+        mixer.Update(paused: false);
+        Assert.Equal(1, music.Gain);
+
+        music.Volume = 0;
+        mixer.Update(paused: false);
+        Assert.InRange(music.Gain, 0.5f, 0.9f);
+
+        for (var frame = 0; frame < 20; frame++) mixer.Update(paused: false);
+        Assert.Equal(0, music.Gain);
+    }
 }
