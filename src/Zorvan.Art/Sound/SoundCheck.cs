@@ -68,7 +68,7 @@ public static class SoundCheck
         var problems = new List<string>();
         var effects = sounds.Where(sound => !sound.IsLoop).ToList();
         var tunes = sounds.Where(sound => sound.IsLoop).ToList();
-        var median = Median(effects.Where(effect => effect.Variation == 0).Select(effect => effect.Loudness));
+        var median = EffectsMedian(sounds);
 
         foreach (var effect in effects.Where(effect => Math.Abs(effect.Loudness - median) > EffectSpread))
             problems.Add($"{effect.Label}: {effect.Loudness:F1} LUFS is more than {EffectSpread} LU from the effects' median {median:F1}");
@@ -86,6 +86,10 @@ public static class SoundCheck
             problems.Add($"{together}: peaks at {peak:F1} dBFS, over {OverlapCeiling}");
         return problems;
     }
+
+    /// <summary>The median loudness of the effects, each counted once by its first take.</summary>
+    public static double EffectsMedian(IReadOnlyList<SoundFigures> sounds) =>
+        Median(sounds.Where(sound => !sound.IsLoop && sound.Variation == 0).Select(sound => sound.Loudness));
 
     /// <summary>The peak of each pair of effects that can start together, over the music under them.</summary>
     public static IEnumerable<(string Together, double Peak)> Overlaps(IReadOnlyList<SoundFigures> sounds) =>

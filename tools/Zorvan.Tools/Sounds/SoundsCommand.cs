@@ -31,6 +31,7 @@ internal static class SoundsCommand
                 $"{sound.Label,-24}{(sound.IsLoop ? "yes" : ""),5}{sound.Seconds,9:F2}{sound.Peak,11:F1}{sound.Loudness,8:F1}{sound.Loudest100Ms,8:F1}");
         }
 
+        output.WriteLine($"The effects' median is {SoundCheck.EffectsMedian(sounds):F1} LUFS.");
         output.WriteLine();
         foreach (var (together, peak) in SoundCheck.Overlaps(sounds)) output.WriteLine($"{peak,6:F1} dBFS  {together}");
 
