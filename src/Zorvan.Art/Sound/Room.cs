@@ -21,7 +21,9 @@ internal sealed class Room
     private static readonly int PreDelay = SoundLibrary.SampleRate * 8 / 1000;
 
     private readonly Line[] _echoes = [.. EchoDelays.Select(delay => new Line(delay))];
-    private readonly float[] _echoFeedback = [.. EchoDelays.Select(delay => MathF.Pow(10, -3f * delay / SoundLibrary.SampleRate / DecaySeconds))];
+    /// <summary>What each delay keeps of a round, so that all fall 60 dB in <see cref="DecaySeconds"/>.</summary>
+    private readonly float[] _echoFeedback =
+        [.. EchoDelays.Select(delay => MathF.Pow(10, -3f * delay / SoundLibrary.SampleRate / DecaySeconds))];
     private readonly float[] _echoTreble = new float[EchoDelays.Length];
     private readonly Line[] _smears = [.. SmearDelays.Select(delay => new Line(delay))];
     private readonly Line _preDelay = new(PreDelay);

@@ -22,7 +22,10 @@ public sealed class SoundFigures(string name, int variation, bool isLoop, short[
     public double Loudest100Ms { get; } = Sound.Loudness.Loudest(SoundCheck.Scaled(samples), SoundLibrary.SampleRate, 0.1, isLoop);
 }
 
-/// <summary>The mix that every sound has to keep to, so the interface is heard over the music and no moment of play is much louder than the rest.</summary>
+/// <summary>
+/// The mix that every sound has to keep to, so that the interface is heard over the music and no moment of play is much louder
+/// than the rest.
+/// </summary>
 public static class SoundCheck
 {
     /// <summary>How far an effect may be from the effects' median loudness, in LU.</summary>
@@ -59,7 +62,8 @@ public static class SoundCheck
     public static IReadOnlyList<SoundFigures> RenderAll() =>
     [
         .. SoundLibrary.All.AsParallel().AsOrdered().SelectMany(recipe =>
-            Enumerable.Range(0, recipe.Variations).Select(variation => new SoundFigures(recipe.Name, variation, recipe.IsLoop, recipe.Render(variation)))),
+            Enumerable.Range(0, recipe.Variations).Select(variation =>
+                new SoundFigures(recipe.Name, variation, recipe.IsLoop, recipe.Render(variation)))),
     ];
 
     /// <summary>What is out of bounds, a line for each, naming the sound.</summary>
@@ -73,7 +77,10 @@ public static class SoundCheck
         foreach (var effect in effects.Where(effect => Math.Abs(effect.Loudness - median) > EffectSpread))
             problems.Add($"{effect.Label}: {effect.Loudness:F1} LUFS is more than {EffectSpread} LU from the effects' median {median:F1}");
         foreach (var tune in tunes.Where(tune => median - tune.Loudness is < MusicBelowEffects or > MusicBelowEffectsAtMost))
-            problems.Add($"{tune.Label}: {tune.Loudness:F1} LUFS is not {MusicBelowEffects} to {MusicBelowEffectsAtMost} LU under the effects' median {median:F1}");
+        {
+            problems.Add($"{tune.Label}: {tune.Loudness:F1} LUFS is not {MusicBelowEffects} to {MusicBelowEffectsAtMost} LU "
+                         + $"under the effects' median {median:F1}");
+        }
         if (tunes.Count > 0 && tunes.Max(tune => tune.Loudness) - tunes.Min(tune => tune.Loudness) > TuneSpread)
             problems.Add($"{string.Join(", ", tunes.Select(tune => tune.Label))}: the tunes are more than {TuneSpread} LU apart");
 
@@ -93,9 +100,12 @@ public static class SoundCheck
 
     /// <summary>The peak of each pair of effects that can start together, over the music under them.</summary>
     public static IEnumerable<(string Together, double Peak)> Overlaps(IReadOnlyList<SoundFigures> sounds) =>
-        Together.AsParallel().AsOrdered().Select(pair => (
-            $"{pair.First} with {pair.Second} over {pair.Music ?? "silence"}",
-            OverlapPeak(SamplesOf(sounds, pair.First), SamplesOf(sounds, pair.Second), pair.Music is null ? [] : SamplesOf(sounds, pair.Music))));
+        Together.AsParallel().AsOrdered().Select(pair =>
+        {
+            var music = pair.Music is null ? [] : SamplesOf(sounds, pair.Music);
+            var peak = OverlapPeak(SamplesOf(sounds, pair.First), SamplesOf(sounds, pair.Second), music);
+            return ($"{pair.First} with {pair.Second} over {pair.Music ?? "silence"}", peak);
+        });
 
     /// <summary>The highest peak of two effects started up to 0.3 s apart, over the music at sixteen places in the loop.</summary>
     public static double OverlapPeak(short[] first, short[] second, short[] music)

@@ -48,9 +48,6 @@ internal sealed class Tape(float seconds, bool isLoop, int variation = 0)
         Mix(samples, at, level);
     }
 
-    /// <summary>1 until the last fifth of a slide, then half a cosine down to 0, so that even a slide held long ends without a tick.</summary>
-    private static float Settle(float done) => done < 0.8f ? 1 : (1 + MathF.Cos(MathF.PI * (done - 0.8f) / 0.2f)) / 2;
-
     /// <summary>Soft noise that swells and sinks, like a page being turned.</summary>
     public void Swish(float length, float at = 0, float level = 1)
     {
@@ -101,6 +98,9 @@ internal sealed class Tape(float seconds, bool isLoop, int variation = 0)
         var fromA4 = (note[^1] - '4') * 12 + Octave.IndexOf(note[0]) - Octave.IndexOf('A') + accidental;
         return 440 * Math.Pow(2, fromA4 / 12.0);
     }
+
+    /// <summary>1 until the last fifth of a slide, then half a cosine down to 0, so that a slide held long ends without a tick.</summary>
+    private static float Settle(float done) => done < 0.8f ? 1 : (1 + MathF.Cos(MathF.PI * (done - 0.8f) / 0.2f)) / 2;
 
     private static void Add(ReadOnlySpan<float> source, Span<float> target, float level)
     {

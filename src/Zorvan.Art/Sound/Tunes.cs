@@ -7,7 +7,10 @@ internal static class Tunes
 {
     private const int StepsPerBar = 8;
 
-    /// <summary>Both tunes sit at one loudness, well under the effects, so the interface is heard over them and a scene change does not jump.</summary>
+    /// <summary>
+    /// Both tunes sit at one loudness, well under the effects, so that the interface is heard over them and a scene change does not
+    /// jump.
+    /// </summary>
     private const float Loudness = SoundEffects.Level - 7.5f;
 
     private static readonly Chord CMajor = new("C3", "G2", "G3", "C4", "E4");

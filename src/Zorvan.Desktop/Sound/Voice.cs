@@ -38,6 +38,7 @@ internal sealed unsafe class Voice : IAudioSource
     public bool IsPlaying => _samples is not null && !_paused;
     public bool Disposed { get; private set; }
 
+    /// <summary>The gain that SDL applies now.</summary>
     internal float Gain => _stream is null ? 0 : SDL_GetAudioStreamGain(_stream);
 
     /// <summary>The samples that a stopped sound has still to play: no more than its ramp.</summary>
@@ -120,8 +121,8 @@ internal sealed unsafe class Voice : IAudioSource
     /// </summary>
     private int? FadeOut()
     {
-        if (_stream is null || SDL_GetAudioStreamDevice(_stream) == 0 || _samples is not { IsCompletedSuccessfully: true, Result: { Length: > 0 } samples })
-            return null;
+        if (_stream is null || SDL_GetAudioStreamDevice(_stream) == 0) return null;
+        if (_samples is not { IsCompletedSuccessfully: true, Result: { Length: > 0 } samples }) return null;
 
         var playhead = Ramp.Playhead(_position, SDL_GetAudioStreamQueued(_stream) / sizeof(short), samples.Length, Loop);
         var ramp = Ramp.Down(samples, playhead, Ramp.Length(_sampleRate), Loop);
@@ -153,7 +154,8 @@ internal sealed unsafe class Voice : IAudioSource
         {
             _position %= samples.Length;
             var count = Math.Min(_sampleRate, samples.Length - _position);
-            ReadOnlySpan<short> chunk = _rampIn ? Ramp.Up(samples.AsSpan(_position, count), Ramp.Length(_sampleRate)) : samples.AsSpan(_position, count);
+            var chunk = samples.AsSpan(_position, count);
+            if (_rampIn) chunk = Ramp.Up(chunk, Ramp.Length(_sampleRate));
             _rampIn = false;
             fixed (short* start = chunk)
             {

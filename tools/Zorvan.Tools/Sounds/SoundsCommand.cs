@@ -27,8 +27,9 @@ internal static class SoundsCommand
         foreach (var sound in sounds)
         {
             File.WriteAllBytes(Path.Combine(folder, $"{sound.Label}.wav"), Wave(sound.Samples));
+            var loop = sound.IsLoop ? "yes" : "";
             output.WriteLine(
-                $"{sound.Label,-24}{(sound.IsLoop ? "yes" : ""),5}{sound.Seconds,9:F2}{sound.Peak,11:F1}{sound.Loudness,8:F1}{sound.Loudest100Ms,8:F1}");
+                $"{sound.Label,-24}{loop,5}{sound.Seconds,9:F2}{sound.Peak,11:F1}{sound.Loudness,8:F1}{sound.Loudest100Ms,8:F1}");
         }
 
         output.WriteLine($"The effects' median is {SoundCheck.EffectsMedian(sounds):F1} LUFS.");

@@ -131,6 +131,7 @@ public sealed class AudioPlayer(AudioSourcePool pool, Runtime runtime) : IAudioP
     private void ApplyMute(AudioInstance sound) => sound.Source.Mute = MuteAll || sound.Mute || (sound.Music ? MuteMusic : MuteEffects);
 }
 
+/// <summary>The takes of one sound, handed out in turn.</summary>
 internal sealed class Takes(AudioClip[] clips)
 {
     private int _played;

@@ -11,7 +11,8 @@ public sealed class LoudnessTests
 
         Assert.Equal([1.53512485958697, -2.69169618940638, 1.19839281085285, -1.69065929318241, 0.73248077421585],
             [shelf.B0, shelf.B1, shelf.B2, shelf.A1, shelf.A2], new Tolerance(1e-6));
-        Assert.Equal([1.0, -2.0, 1.0, -1.99004745483398, 0.99007225036621], [pass.B0, pass.B1, pass.B2, pass.A1, pass.A2], new Tolerance(1e-6));
+        Assert.Equal([1.0, -2.0, 1.0, -1.99004745483398, 0.99007225036621],
+            [pass.B0, pass.B1, pass.B2, pass.A1, pass.A2], new Tolerance(1e-6));
     }
 
     [Theory]

@@ -17,7 +17,8 @@ public sealed class SoundMixTests
     {
         var sounds = Sounds.Value.ToList();
         var click = sounds.FindIndex(sound => sound.Name == "click_on_button");
-        sounds[click] = new SoundFigures(sounds[click].Name, 0, isLoop: false, [.. sounds[click].Samples.Select(sample => (short)(sample / 4))]);
+        short[] quieter = [.. sounds[click].Samples.Select(sample => (short)(sample / 4))];
+        sounds[click] = new SoundFigures(sounds[click].Name, 0, isLoop: false, quieter);
 
         Assert.Contains(SoundCheck.Problems(sounds), problem => problem.StartsWith("click_on_button: -34.0 LUFS"));
         Assert.Contains(SoundCheck.Problems(sounds), problem => problem == "click_on_button: the quietest effect");
@@ -61,7 +62,11 @@ public sealed class SoundMixTests
 
         // From the first echoes on, every 5 ms has sound, and none stands out of the falling tail.
         for (var frame = 9; frame < 50; frame++)
-            Assert.True(frames[frame] > frames.Max() - 40 && Math.Abs(frames[frame] - frames[frame - 1]) < 6, $"{frame * 5} ms: {frames[frame]:F1} dB");
+        {
+            var smooth = frames[frame] > frames.Max() - 40 && Math.Abs(frames[frame] - frames[frame - 1]) < 6;
+            Assert.True(smooth, $"{frame * 5} ms: {frames[frame]:F1} dB");
+        }
+
         Assert.True(frames[100..].Max() < frames[6..16].Max() - 40);
     }
 
@@ -72,7 +77,8 @@ public sealed class SoundMixTests
         var w = Math.Tau * hertz / Rate;
         var alpha = Math.Sin(w) / Math.Sqrt(2);
         var a0 = 1 + alpha;
-        return new Biquad((1 + Math.Cos(w)) / 2 / a0, -(1 + Math.Cos(w)) / a0, (1 + Math.Cos(w)) / 2 / a0, -2 * Math.Cos(w) / a0, (1 - alpha) / a0);
+        var pass = (1 + Math.Cos(w)) / 2 / a0;
+        return new Biquad(pass, -2 * pass, pass, -2 * Math.Cos(w) / a0, (1 - alpha) / a0);
     }
 
     private static double Energy(IEnumerable<double> samples) => samples.Sum(sample => sample * sample);
@@ -98,7 +104,8 @@ public sealed class SoundMixTests
     private static int Onsets(double[] envelope)
     {
         double[] levels = [-200, .. envelope];
-        var rising = Enumerable.Range(1, envelope.Length).Where(i => levels[i] > levels[i - 1] + 3 && levels[i] > envelope.Max() - 20).ToList();
+        var loudest = envelope.Max();
+        var rising = Enumerable.Range(1, envelope.Length).Where(i => levels[i] > levels[i - 1] + 3 && levels[i] > loudest - 20).ToList();
         return rising.Where((frame, index) => index == 0 || frame - rising[index - 1] > 4).Count();
     }
 
