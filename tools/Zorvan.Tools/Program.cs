@@ -4,6 +4,7 @@ using Zorvan.Tools.Gallery;
 using Zorvan.Tools.Pictures;
 using Zorvan.Tools.Play;
 using Zorvan.Tools.RealWindow;
+using Zorvan.Tools.Sounds;
 using Zorvan.Tools.Texts;
 using Zorvan.Tools.Tuning;
 
@@ -20,6 +21,7 @@ internal static class Program
             HandCommand.Create(),
             PicturesCommand.Create(),
             PlayCommand.Create(),
+            SoundsCommand.Create(),
             TextsCommand.Create(),
             TuningCommand.Create(),
         };

@@ -13,6 +13,11 @@ internal sealed class Instrument(double attack, params Overtone[] overtones)
     public static readonly Instrument Bass = new(0.01, new(1, 1, 0.4), new(2, 0.45, 0.25), new(3, 0.16, 0.12));
     public static readonly Instrument Muted = new(0.006, new(1, 1, 0.09), new(2, 0.5, 0.06), new(3, 0.25, 0.04));
 
+    /// <summary>A muted note with a row of strong overtones, which a small speaker plays even when it loses the fundamental.</summary>
+    public static readonly Instrument Reed = new(0.006,
+        new(1, 0.6, 0.1), new(2, 0.9, 0.08), new(3, 0.75, 0.065), new(4, 0.55, 0.05),
+        new(5, 0.4, 0.04), new(6, 0.25, 0.03), new(8, 0.12, 0.02));
+
     /// <summary>Two sines slightly out of tune with each other, which makes a held chord shimmer.</summary>
     public static readonly Instrument Pad = new(0.7, new(0.999, 1, 1.1), new(1.002, 0.7, 1.1), new(2, 0.12, 0.8));
 

@@ -28,6 +28,9 @@ public static class SoundLibrary
         ["Sounds/Lobby"] = [Tunes.Lobby],
     };
 
+    /// <summary>Every sound, in the order of the folders.</summary>
+    public static IEnumerable<SoundRecipe> All => Folders.Values.SelectMany(folder => folder);
+
     /// <summary>The sounds of a folder; none when there is no such folder.</summary>
     public static IReadOnlyList<SoundRecipe> Folder(string path) => Folders.GetValueOrDefault(path, []);
 }

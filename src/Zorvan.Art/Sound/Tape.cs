@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Zorvan.Art.Sound;
 
 /// <summary>The mix of one sound. On a loop, whatever rings past the end carries on at the start, so the join cannot be heard.</summary>
-internal sealed class Tape(float seconds, bool isLoop)
+internal sealed class Tape(float seconds, bool isLoop, int variation = 0)
 {
     private const int Rate = SoundLibrary.SampleRate;
     private const string Rest = ".";
@@ -11,10 +11,11 @@ internal sealed class Tape(float seconds, bool isLoop)
     /// <summary>The letters of the scale at their distance in semitones from C.</summary>
     private const string Octave = "C D EF G A B";
 
-    private static readonly (float Delay, float Level)[] Reflections = [(0.043f, 0.5f), (0.097f, 0.4f), (0.163f, 0.3f), (0.271f, 0.2f)];
-
     private readonly float[] _samples = new float[(int)MathF.Round(seconds * Rate)];
     private readonly Dictionary<(Instrument, string), float[]> _struck = [];
+
+    /// <summary>Which take of a sound with several is being made.</summary>
+    public int Variation => variation;
 
     /// <summary>Plays notes such as "C5 . F#5 Bb4", one every <paramref name="step"/> seconds. A dot is a rest.</summary>
     public void Play(Instrument instrument, string notes, float at = 0, float step = 0, float level = 1)
@@ -29,8 +30,11 @@ internal sealed class Tape(float seconds, bool isLoop)
         }
     }
 
-    /// <summary>A sine that slides between two pitches while it dies away: the sound of a bubble.</summary>
-    public void Slide(float fromHertz, float toHertz, float length, float at = 0, float level = 1)
+    /// <summary>
+    /// A sine that slides between two pitches while it dies away: the sound of a bubble. It dies away as the power
+    /// <paramref name="fall"/> of the time left, so a lower power holds it longer for the same length.
+    /// </summary>
+    public void Slide(float fromHertz, float toHertz, float length, float at = 0, float level = 1, float fall = 2)
     {
         var samples = new float[(int)(length * Rate)];
         var phase = 0f;
@@ -38,7 +42,7 @@ internal sealed class Tape(float seconds, bool isLoop)
         {
             var done = (float)i / samples.Length;
             phase += MathF.Tau * float.Lerp(fromHertz, toHertz, done) / Rate;
-            samples[i] = MathF.Sin(phase) * MathF.Min(1, done * 12) * (1 - done) * (1 - done);
+            samples[i] = MathF.Sin(phase) * MathF.Min(1, done * 12) * MathF.Pow(1 - done, fall) * Settle(done);
         }
 
         Mix(samples, at, level);
@@ -62,27 +66,29 @@ internal sealed class Tape(float seconds, bool isLoop)
         Mix(samples, at, level);
     }
 
-    /// <summary>Puts what has been played so far in a small room.</summary>
+    /// <summary>Puts what has been played so far in a small soft room. On a loop the room rings on from the end into the start.</summary>
     public void Reverberate(float level)
     {
+        var room = new Room();
         float[] dry = [.. _samples];
-        foreach (var reflection in Reflections)
-            Mix(dry, reflection.Delay, reflection.Level * level);
+        if (isLoop)
+        {
+            foreach (var sample in dry) room.Next(sample);
+        }
+
+        for (var i = 0; i < dry.Length; i++)
+            _samples[i] += room.Next(dry[i]) * level;
     }
 
-    /// <summary>The finished samples, with the loudest at <paramref name="peak"/> of full scale.</summary>
-    public short[] Master(float peak)
+    /// <summary>The finished samples at <paramref name="loudness"/> LUFS, rounded to whole steps of 16 bits.</summary>
+    public short[] Master(float loudness)
     {
         if (!isLoop) FadeOut();
 
-        var loudest = 0f;
-        foreach (var sample in _samples)
-            loudest = MathF.Max(loudest, MathF.Abs(sample));
-
-        var gain = peak * short.MaxValue / loudest;
+        var gain = short.MaxValue * Math.Pow(10, (loudness - Loudness.Integrated(_samples, Rate, isLoop)) / 20);
         var mastered = new short[_samples.Length];
         for (var i = 0; i < mastered.Length; i++)
-            mastered[i] = (short)(_samples[i] * gain);
+            mastered[i] = (short)Math.Clamp(Math.Round(_samples[i] * gain), short.MinValue, short.MaxValue);
         return mastered;
     }
 
@@ -92,6 +98,9 @@ internal sealed class Tape(float seconds, bool isLoop)
         var fromA4 = (note[^1] - '4') * 12 + Octave.IndexOf(note[0]) - Octave.IndexOf('A') + accidental;
         return 440 * Math.Pow(2, fromA4 / 12.0);
     }
+
+    /// <summary>1 until the last fifth of a slide, then half a cosine down to 0, so that a slide held long ends without a tick.</summary>
+    private static float Settle(float done) => done < 0.8f ? 1 : (1 + MathF.Cos(MathF.PI * (done - 0.8f) / 0.2f)) / 2;
 
     private static void Add(ReadOnlySpan<float> source, Span<float> target, float level)
     {

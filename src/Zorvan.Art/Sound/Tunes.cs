@@ -7,6 +7,12 @@ internal static class Tunes
 {
     private const int StepsPerBar = 8;
 
+    /// <summary>
+    /// Both tunes sit at one loudness, well under the effects, so that the interface is heard over them and a scene change does not
+    /// jump.
+    /// </summary>
+    private const float Loudness = SoundEffects.Level - 7.5f;
+
     private static readonly Chord CMajor = new("C3", "G2", "G3", "C4", "E4");
     private static readonly Chord DMinor = new("D3", "A2", "A3", "D4", "F4");
     private static readonly Chord EMinor = new("E3", "B2", "G3", "B3", "E4");
@@ -15,7 +21,7 @@ internal static class Tunes
     private static readonly Chord AMinor = new("A2", "E3", "A3", "C4", "E4");
 
     /// <summary>A stroll: a marimba tune over an off-beat accompaniment.</summary>
-    public static readonly SoundRecipe Lobby = Loop("lobby_music", step: 0.3125f, peak: 0.32f, Stroll,
+    public static readonly SoundRecipe Lobby = Loop("lobby_music", step: 0.3125f, Stroll,
     [
         new(CMajor, "E5 .  G5 E5 C5 .  D5 E5"),
         new(AMinor, "C5 .  A4 .  .  .  A4 C5"),
@@ -36,7 +42,7 @@ internal static class Tunes
     ]);
 
     /// <summary>Music to search by: few notes, so that it never competes for attention.</summary>
-    public static readonly SoundRecipe Level = Loop("gameplay_music", step: 0.4f, peak: 0.24f, Daydream,
+    public static readonly SoundRecipe Level = Loop("gameplay_music", step: 0.4f, Daydream,
     [
         new(FMajor, "A5 .  .  .  G5 .  E5 . "),
         new(CMajor, "G5 .  .  .  .  .  .  . "),
@@ -58,9 +64,9 @@ internal static class Tunes
 
     private delegate void Arrangement(Tape tape, Bar bar, float at, float step);
 
-    private static SoundRecipe Loop(string name, float step, float peak, Arrangement arrange, Bar[] bars)
+    private static SoundRecipe Loop(string name, float step, Arrangement arrange, Bar[] bars)
     {
-        return new SoundRecipe(name, bars.Length * StepsPerBar * step, peak, Perform) { IsLoop = true };
+        return new SoundRecipe(name, bars.Length * StepsPerBar * step, Loudness, Perform) { IsLoop = true };
 
         void Perform(Tape tape)
         {

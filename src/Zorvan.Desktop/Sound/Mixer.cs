@@ -7,6 +7,9 @@ namespace Zorvan.Desktop.Sound;
 /// <summary>The sound device. SDL mixes the streams that the voices bind to it.</summary>
 internal sealed class Mixer(ILogger log) : IAudioOutput, IDisposable
 {
+    /// <summary>Long enough for the device to play the last ramps before it closes.</summary>
+    private const uint HushMilliseconds = 20;
+
     private readonly List<Voice> _voices = [];
     private SDL_AudioDeviceID? _device;
 
@@ -27,7 +30,10 @@ internal sealed class Mixer(ILogger log) : IAudioOutput, IDisposable
 
         _voices.RemoveAll(static voice => voice.Disposed);
         foreach (var voice in _voices)
+        {
+            voice.Sweep();
             if (voice.IsPlaying) voice.Feed(_device ??= Open());
+        }
     }
 
     public void Dispose()
@@ -44,7 +50,12 @@ internal sealed class Mixer(ILogger log) : IAudioOutput, IDisposable
     /// <summary>An open device keeps a thread busy even in silence. The streams keep their places and are bound again later.</summary>
     private void Close()
     {
-        if (_device is { } device) SDL_CloseAudioDevice(device);
+        if (_device is not { } device) return;
+
+        foreach (var voice in _voices) voice.Hush();
+        SDL_Delay(HushMilliseconds);
+        foreach (var voice in _voices) voice.Sweep(closing: true);
+        SDL_CloseAudioDevice(device);
         _device = null;
     }
 

@@ -8,10 +8,12 @@ public sealed class AudioPlayer(AudioSourcePool pool, Runtime runtime) : IAudioP
     private const float UpdateSoundInterval = 0.2f;
 
     private readonly Dictionary<int, AudioInstance> _audioInstances = [];
-    private readonly Dictionary<string, AudioClip> _audioClipsMap = [];
+
+    /// <summary>The takes of each clip, which play in turn so that a sound heard many times in a row never repeats exactly.</summary>
+    private readonly Dictionary<string, Takes> _audioClipsMap = [];
 
     // A clip keeps its samples, so coming back to a scene does not synthesise its music again.
-    private readonly Dictionary<SoundRecipe, AudioClip> _madeClips = [];
+    private readonly Dictionary<SoundRecipe, Takes> _madeClips = [];
     private float _deltaTimeAccum;
     private int _currentUid;
 
@@ -47,8 +49,16 @@ public sealed class AudioPlayer(AudioSourcePool pool, Runtime runtime) : IAudioP
     {
         foreach (var recipe in SoundLibrary.Folder(path))
         {
-            _madeClips.TryAdd(recipe, new AudioClip(recipe.Name, SoundLibrary.SampleRate, recipe.Seconds, recipe.Render));
-            _audioClipsMap[recipe.Name] = _madeClips[recipe];
+            if (!_madeClips.TryGetValue(recipe, out var takes))
+            {
+                _madeClips[recipe] = takes = new Takes(
+                [
+                    .. Enumerable.Range(0, recipe.Variations).Select(variation =>
+                        new AudioClip(recipe.Name, SoundLibrary.SampleRate, recipe.Seconds, () => recipe.Render(variation))),
+                ]);
+            }
+
+            _audioClipsMap[recipe.Name] = takes;
         }
     }
 
@@ -72,14 +82,14 @@ public sealed class AudioPlayer(AudioSourcePool pool, Runtime runtime) : IAudioP
 
     private int PlayInternal(string soundId, bool looped, bool music)
     {
-        if (!_audioClipsMap.TryGetValue(soundId, out var clip))
+        if (!_audioClipsMap.TryGetValue(soundId, out var takes))
         {
             WarnOfUnknown(soundId);
             return 0;
         }
 
         var source = pool.Take();
-        (source.Clip, source.Loop, source.Volume) = (clip, looped, 1);
+        (source.Clip, source.Loop, source.Volume) = (takes.Next(), looped, 1);
         var sound = _audioInstances[++_currentUid] = new AudioInstance(source, music);
         ApplyMute(sound);
         source.Play();
@@ -119,6 +129,14 @@ public sealed class AudioPlayer(AudioSourcePool pool, Runtime runtime) : IAudioP
     }
 
     private void ApplyMute(AudioInstance sound) => sound.Source.Mute = MuteAll || sound.Mute || (sound.Music ? MuteMusic : MuteEffects);
+}
+
+/// <summary>The takes of one sound, handed out in turn.</summary>
+internal sealed class Takes(AudioClip[] clips)
+{
+    private int _played;
+
+    public AudioClip Next() => clips[_played++ % clips.Length];
 }
 
 public static class AudioPlayerInstaller

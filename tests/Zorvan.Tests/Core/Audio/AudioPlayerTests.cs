@@ -70,4 +70,16 @@ public sealed class AudioPlayerTests : IDisposable
 
         Assert.Equal([true, false], _host.Audio.Sources.Select(source => source.IsPlaying));
     }
+
+    [Fact]
+    public void A_sound_with_several_takes_plays_them_in_turn()
+    {
+        var plays = Enumerable.Range(0, 5).Select(_ => _audio.Play("crys_currency_flow")).ToList();
+        var clips = _host.Audio.Sources.Select(source => source.Clip!).ToList();
+
+        Assert.DoesNotContain(0, plays);
+        Assert.Equal(4, clips[..4].Distinct().Count());
+        Assert.Same(clips[0], clips[4]);
+        Assert.NotEqual(clips[0].Samples, clips[1].Samples);
+    }
 }
