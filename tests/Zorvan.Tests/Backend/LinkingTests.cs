@@ -260,6 +260,18 @@ public sealed class LinkingTests : IDisposable
     }
 
     [Fact]
+    public void A_save_in_a_level_asks_there()
+    {
+        Link();
+        _first.EnterLevel();
+
+        _first.Save(player => player.Level = 22);
+
+        _first.WaitFor<AlertWindow>();
+        Assert.Equal(20, _first.BackendCopy()!.Level);
+    }
+
+    [Fact]
     public void A_login_that_the_services_do_not_know_is_set_aside_until_they_do()
     {
         Link();
