@@ -19,10 +19,9 @@ public sealed class ChangedProfileQuestion(
     /// <summary>The check made on the latest return from the background; true when it has asked.</summary>
     public Task<bool> Check { get; set; } = Task.FromResult(false);
 
-    /// <returns>True: the question is up, asked now or before.</returns>
-    public bool Ask(UserState changed, Action onDecline)
+    public void Ask(UserState changed, Action onDecline)
     {
-        if (_asking) return true;
+        if (_asking) return;
 
         _asking = true;
         pushWindow.Fire<AlertWindow>(new AlertWindowOptions
@@ -38,7 +37,6 @@ public sealed class ChangedProfileQuestion(
                 onDecline();
             },
         });
-        return true;
     }
 
     public void EnterLobby() => switchToLobby.Fire(new LobbySceneOptions { IgnoreOptions = true });

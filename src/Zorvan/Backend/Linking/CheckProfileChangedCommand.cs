@@ -26,21 +26,22 @@ public sealed class CheckProfileChangedCommand(
         hideSpinner.Fire();
     }
 
+    /// <summary>Never fails, as a lobby reload waits for it.</summary>
     private async Task<bool> CheckAsync()
     {
-        showSpinner.Fire();
         try
         {
+            showSpinner.Fire();
             var response = await server.LoadUserDataAsync<UserState>(useShared: true);
             hideSpinner.Fire();
-            return response is { IsSuccess: true, Data.Data: { } state }
-                   && state.DeviceId != device.Identifier
-                   && question.Ask(state, onDecline: question.EnterLobby);
+            if (response is not { IsSuccess: true, Data.Data: { } state } || state.DeviceId == device.Identifier) return false;
+
+            question.Ask(state, onDecline: question.EnterLobby);
+            return true;
         }
         catch (Exception e)
         {
             Log.Exception(e);
-            hideSpinner.Fire();
             return false;
         }
     }
