@@ -1,6 +1,7 @@
 using Zorvan.Ads;
 using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
+using Zorvan.Backend.Saving;
 using Zorvan.Backend.Social;
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.SceneSwitching;
@@ -40,6 +41,7 @@ public static class GameInstaller
         BindEnding(container);
 
         container.BindSignal<ApplicationUnpauseSignal>().To<CheckProfileChangedCommand>();
+        container.BindSignal<BackendProfileChangedSignal>().To<OfferChangedProfileCommand>();
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<BuyLivesSignal>().To<BuyLivesCommand>();
         container.BindSignal<BuyStoreProductSignal>().To<BuyStoreProductCommand>();

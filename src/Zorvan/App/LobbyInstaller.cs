@@ -2,6 +2,7 @@ using Zorvan.Ads;
 using Zorvan.Backend.Facebook;
 using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
+using Zorvan.Backend.Saving;
 using Zorvan.Backend.Social;
 using Zorvan.Core.Lifecycle;
 using Zorvan.Core.Reminders;
@@ -96,6 +97,7 @@ public sealed class LobbyInstaller
         container.BindSignal<ApplicationUnpauseSignal>().To<ReloadLobbySceneAfterUnpauseCommand>();
         container.BindSignal<ApplicationUnpauseSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<ApplicationUnpauseSignal>().To<CheckProfileChangedCommand>();
+        container.BindSignal<BackendProfileChangedSignal>().To<OfferChangedProfileCommand>();
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
         container.BindSignal<SwitchToLobbySignal>().To<SwitchToLobbyCommand>();

@@ -100,6 +100,7 @@ public static class ProjectInstaller
         container.Bind<FirstLevelLoader>();
         container.Bind<PictureTestState>();
         container.Bind<ViewState>().InEachChild();
+        container.Bind<ChangedProfileQuestion>().InEachChild();
     }
 
     /// <summary>Every scene gets its own instance of these, which only its objects can fire or hear.</summary>
@@ -150,6 +151,7 @@ public static class ProjectInstaller
         container.DeclareSignal<ReloadPlayerInfoCompletedSignal>();
         container.DeclareSignal<ReloadPlayerInfoFailedSignal>();
         container.DeclareSignal<ReloadPlayerInfoSignal>();
+        container.DeclareSignal<BackendProfileChangedSignal>();
     }
 
     private static void BindCommands(Container container)

@@ -83,6 +83,24 @@ public sealed class LinkingTests : IDisposable
         Assert.Equal((5, true), (_second.Player.Level, _second.Resolve<FacebookService>().NeedLogin));
     }
 
+    [Fact]
+    public void A_login_that_was_never_linked_logs_out_without_the_backend()
+    {
+        var failed = false;
+        SignIn();
+        _second.WaitFor<SelectSharedProfileTypeWindow>();
+        _second.Restart();
+        _second.Resolve<ShareProfileFailedSignal>().Listen(() => failed = true);
+
+        using (_second.Network.Fail("users/")) LogOut();
+        _second.WaitForNetwork();
+
+        Assert.False(failed || _second.Resolve<FacebookSdk>().IsLoggedIn || _second.Resolve<FacebookService>().SynsNow);
+        Assert.True(_second.Player is { Level: 5, Name: "Bob", FacebookConnected: false });
+        AssertSettled(_second, level: 5, linked: false);
+        Assert.False(_second.Resolve<FacebookSdk>().IsLoggedIn);
+    }
+
     [Theory]
     [InlineData("Facebook", 20)]
     [InlineData("Local", 5)]
@@ -189,6 +207,68 @@ public sealed class LinkingTests : IDisposable
         _first.WaitForSwitch();
 
         Assert.True(_first.Player is { Level: 21, IgnoreTimestamp: false });
+    }
+
+    [Fact]
+    public void The_offer_after_a_long_absence_outlives_the_lobby_that_it_replaces()
+    {
+        var timeout = TimeSpan.FromSeconds(_first.Resolve<ApplicationSettings>().SceneReloadTimeout + 1);
+        _first.WaitForNetwork();
+        Link();
+        _second.StayAway(timeout);
+        _second.WaitForSwitch();
+        _second.Save(player => player.Level = 21);
+
+        _first.StayAway(timeout);
+        _first.Run(5);
+        _first.Click("Ok");
+        _first.WaitForSwitch();
+
+        Assert.Equal(21, _first.Player.Level);
+    }
+
+    [Theory]
+    [InlineData("Ok", 20, 1500)]
+    [InlineData("close", 22, 1000)]
+    [InlineData("quit", 20, 1500)]
+    public void A_save_asks_before_it_replaces_a_profile_that_the_other_device_saved_since(string answer, int level, int coins)
+    {
+        _first.Save(player => player.PromoHardCurrency = 1000);
+        Link();
+        _second.Save(player => player.PromoHardCurrency += 500);
+
+        _first.Save(player => player.Level = 22);
+        if (answer == "quit")
+        {
+            _first.WaitFor<AlertWindow>();
+            _first.Restart();
+            _first.Save(_ => { });
+        }
+
+        Assert.Equal((20, 1500), (_first.BackendCopy()!.Level, _first.BackendCopy()!.PromoHardCurrency));
+        var alert = _first.WaitFor<AlertWindow>();
+        Assert.True(_first.Shows("Your profile was changed on another device"));
+        if (answer == "close") _first.Click(alert.CloseButton!);
+        else _first.Click("Ok");
+        _first.WaitForNetwork();
+        _first.AssertNoWindow();
+
+        _second.Restart();
+        Assert.Equal((level, coins), (_second.Player.Level, _second.Player.PromoHardCurrency));
+        _first.Restart();
+        Assert.Equal((level, coins), (_first.Player.Level, _first.Player.PromoHardCurrency));
+    }
+
+    [Fact]
+    public void A_save_in_a_level_asks_there()
+    {
+        Link();
+        _first.EnterLevel();
+
+        _first.Save(player => player.Level = 22);
+
+        _first.WaitFor<AlertWindow>();
+        Assert.Equal(20, _first.BackendCopy()!.Level);
     }
 
     [Fact]

@@ -1,7 +1,6 @@
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
-using Zorvan.Lobby;
 using Zorvan.UI.Overlays;
 
 namespace Zorvan.Backend.Linking;
@@ -11,34 +10,39 @@ public sealed class CheckProfileChangedCommand(
     Server server,
     ApplicationSettings settings,
     IDevice device,
+    ChangedProfileQuestion question,
     ShowSpinnerSignal showSpinner,
-    HideSpinnerSignal hideSpinner,
-    PushWindowSignal pushWindow,
-    ReloadPlayerInfoSignal reload,
-    SwitchToLobbySignal switchToLobby) : ICommand<long>
+    HideSpinnerSignal hideSpinner) : ICommand<long>
 {
     public void Execute(long timePassed)
     {
-        if (server.UseShared && timePassed > settings.GameSceneReloadTimeout) CheckAsync().Forget();
-        else hideSpinner.Fire();
-    }
-
-    private async Task CheckAsync()
-    {
-        showSpinner.Fire();
-        var response = await server.LoadUserDataAsync<UserState>(useShared: true);
-        hideSpinner.Fire();
-        if (response is not { IsSuccess: true, Data.Data: { } state } || state.DeviceId == device.Identifier) return;
-
-        pushWindow.Fire<AlertWindow>(new AlertWindowOptions
+        if (server.UseShared && timePassed > settings.GameSceneReloadTimeout)
         {
-            Message = T.GetString("Your profile was changed on another device. Do you want to update it?"),
-            SubmitButtonMessage = T.GetString("Ok"),
-            ShowCloseButton = true,
-            OnSubmit = () => reload.Fire(_ => EnterLobby()),
-            OnClose = EnterLobby,
-        });
+            question.Check = CheckAsync();
+            return;
+        }
+
+        question.Check = Task.FromResult(false);
+        hideSpinner.Fire();
     }
 
-    private void EnterLobby() => switchToLobby.Fire(new LobbySceneOptions { IgnoreOptions = true });
+    /// <summary>Never fails, as a lobby reload waits for it.</summary>
+    private async Task<bool> CheckAsync()
+    {
+        try
+        {
+            showSpinner.Fire();
+            var response = await server.LoadUserDataAsync<UserState>(useShared: true);
+            hideSpinner.Fire();
+            if (response is not { IsSuccess: true, Data.Data: { } state } || state.DeviceId == device.Identifier) return false;
+
+            question.Ask(state, onDecline: question.EnterLobby);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Log.Exception(e);
+            return false;
+        }
+    }
 }

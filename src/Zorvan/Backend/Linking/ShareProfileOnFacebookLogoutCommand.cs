@@ -15,11 +15,22 @@ public sealed class ShareProfileOnFacebookLogoutCommand(
     SharedPlayerRepository repository,
     Server server,
     FacebookSdk sdk,
-    FacebookService facebook) : ICommand
+    FacebookService facebook,
+    SavePlayerProfileSignal saveProfile) : ICommand
 {
     public void Execute()
     {
-        if (!facebook.SynsNow) flow.RunAsync(UnshareAsync).Forget();
+        if (facebook.SynsNow) return;
+
+        if (server.UseShared) flow.RunAsync(UnshareAsync).Forget();
+        else LogOutUnlinked();
+    }
+
+    /// <summary>A login that was never linked has no account identity to unlink from: only the login and its name go.</summary>
+    private void LogOutUnlinked()
+    {
+        ForgetAccount();
+        saveProfile.Fire();
     }
 
     private async Task UnshareAsync()

@@ -42,6 +42,7 @@ public abstract class PublishingPlayerRepository(
         _pendingPublish = new CancellationTokenSource();
         var (cancellation, owner) = (_pendingPublish.Token, Server.ActualApiUid);
         if (!await MayPublishAsync(state) || Server.ActualApiUid != owner) return false;
+        if (cancellation.IsCancellationRequested) return Fail("Save user profile to server cancelled");
 
         var response = await Server.PublishUserStateAsync(state, cancellation);
         if (cancellation.IsCancellationRequested) return Fail("Save user profile to server cancelled");

@@ -13,7 +13,8 @@ public sealed class SharedPlayerRepository(
     IRealTime realTime,
     Server server,
     StoredSettings stored,
-    IDevice device)
+    IDevice device,
+    BackendProfileChangedSignal changedElsewhere)
     : PublishingPlayerRepository(settings, realTime, server, stored, device)
 {
     /// <summary>Stored once the player has been offered to restore progress through Facebook.</summary>
@@ -34,19 +35,51 @@ public sealed class SharedPlayerRepository(
         var user = _backendCopyUnseen ? null : response?.Data;
         var (deviceId, local) = await base.LoadUserStateAsync(force);
         HasSyncs = !Server.UseShared && !Stored.HasKey(SyncOfferedKey) && user is not null && user.IsLinkedWith(MSConstants.FBLogin);
-        return (user?.ApiUid ?? deviceId, Choose(user?.Data, local, force));
+        var chosen = Choose(user?.Data, local, force);
+
+        // A backend copy that lost to the device's stays unread, so that the first save asks before replacing it.
+        if (chosen is not null && chosen == user?.Data)
+        {
+            AcceptBackendCopy(chosen);
+
+            // Else the next start would prefer the progress that the player has just given up for it.
+            if (force && local is not null) WriteDeviceCopy(chosen);
+        }
+
+        return (user?.ApiUid ?? deviceId, chosen);
     }
+
+    /// <summary>Lets the next saves replace this backend copy of the identity in use, as if the device had loaded it.</summary>
+    public void AcceptBackendCopy(UserState copy) => Stored.SetString(ReadCopyKey, Describe(copy));
 
     protected override async Task<bool> MayPublishAsync(UserState state)
     {
-        if (!_backendCopyUnseen) return true;
+        // Only a linked profile is shared with other devices.
+        if (!_backendCopyUnseen && !Server.UseShared) return true;
 
+        // Without the backend's copy there is no telling whose it is.
         var response = await Server.LoadUserDataAsync<UserState>();
-        if (!IsUsable(response) || response?.Data?.Data?.Level > state.Level) return false;
+        if (!IsUsable(response)) return false;
+
+        var copy = response!.Data?.Data;
+        if (copy is not null && copy.DeviceId != Device.Identifier && Stored.GetString(ReadCopyKey) != Describe(copy))
+        {
+            Log.Warning("The profile was saved by another device since it was loaded here");
+            changedElsewhere.Fire(copy);
+            return false;
+        }
+
+        if (copy?.Level > state.Level && _backendCopyUnseen) return false;
 
         _backendCopyUnseen = false;
         return true;
     }
+
+    /// <summary>The backend copy that another device saved and this one has read, for each identity.</summary>
+    private string ReadCopyKey => $"read_{StorageKey}";
+
+    /// <summary>Every save is stamped later than the one before it on its device.</summary>
+    private static string Describe(UserState copy) => $"{copy.DeviceId}@{copy.Timestamp}";
 
     /// <summary>Any JSON object reads as status 0. One with neither a time nor a record is not the backend saying "no profile".</summary>
     private static bool IsUsable(UserDataFetchResponse<UserState>? response) =>

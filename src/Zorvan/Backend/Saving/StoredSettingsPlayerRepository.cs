@@ -32,8 +32,10 @@ public class StoredSettingsPlayerRepository(
     protected Server Server => server;
     protected IRealTime RealTime => realTime;
     protected StoredSettings Stored => stored;
+    protected IDevice Device => device;
 
-    private string StorageKey => server.ActualApiUid.Length == 0 ? SingleKey : $"{SingleKey}_{server.ActualApiUid}";
+    /// <summary>Where the device copy of the identity in use is kept.</summary>
+    protected string StorageKey => server.ActualApiUid.Length == 0 ? SingleKey : $"{SingleKey}_{server.ActualApiUid}";
 
     public async Task LoadPlayerAsync(Player player)
     {

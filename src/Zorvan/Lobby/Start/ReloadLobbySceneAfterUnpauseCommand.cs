@@ -1,3 +1,4 @@
+using Zorvan.Backend.Linking;
 using Zorvan.Core.Configuration;
 
 namespace Zorvan.Lobby.Start;
@@ -6,6 +7,7 @@ namespace Zorvan.Lobby.Start;
 public sealed class ReloadLobbySceneAfterUnpauseCommand(
     ViewState viewState,
     ApplicationSettings settings,
+    ChangedProfileQuestion changedProfile,
     SwitchToLobbySignal switchToLobby)
     : ICommand
 {
@@ -15,6 +17,16 @@ public sealed class ReloadLobbySceneAfterUnpauseCommand(
         if (now - viewState.SceneEnterTime <= settings.SceneReloadTimeout) return;
 
         viewState.SceneEnterTime = now;
-        switchToLobby.Fire(new LobbySceneOptions { ReloadAfterTimeOut = true });
+        ReloadAsync().Forget();
+    }
+
+    /// <summary>
+    /// The changed-profile check of the same return is started after this command. A question that it asks would go with this
+    /// lobby, and its answer enters the lobby anew anyway.
+    /// </summary>
+    private async Task ReloadAsync()
+    {
+        await Wait.NextFrame;
+        if (!await changedProfile.Check) switchToLobby.Fire(new LobbySceneOptions { ReloadAfterTimeOut = true });
     }
 }
