@@ -112,7 +112,7 @@ public sealed class EventsManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_forced_load_takes_the_backends_copy_and_saves_nothing_when_that_is_out_of_reach()
+    public void A_forced_load_first_brings_the_backends_copy_up_to_the_devices_and_saves_nothing_when_that_is_out_of_reach()
     {
         _game.Compete<StarTournamentEvent>(wins: 1);
         _game.WaitForNetwork();
@@ -128,8 +128,9 @@ public sealed class EventsManagerTests : IDisposable
         Assert.Empty(Events.GetAllEvents());
         Assert.Equal(publishes, _game.Network.RequestsTo(PublishUrl).Count());
 
+        // The device's copies are passed over, so these points came back from the backend.
         Reload();
-        Assert.Equal(3, Star.UserScore);
+        Assert.Equal(6, Star.UserScore);
     }
 
     [Fact]
