@@ -64,7 +64,7 @@ public sealed class EventSavingTests : IDisposable
         Assert.Equal(2L, copies?.Data?.Single()?.Data?["StageId"]);
     }
 
-    /// <summary>Makes the prize due, with the backend's copy of its event up to date, and gives the way to take it and to ask after it.</summary>
+    /// <summary>Makes the prize due, with the backend's copy of its event up to date; gives the ways to take and to ask after it.</summary>
     private (Action Take, Func<bool> IsDue) MakeDue(string prize)
     {
         switch (prize)

@@ -133,17 +133,22 @@ public sealed class EventsManagerTests : IDisposable
         Assert.Equal(6, Star.UserScore);
     }
 
-    [Fact]
-    public void A_state_that_cannot_be_applied_starts_afresh_and_is_replaced()
+    [Theory]
+    [InlineData("""{"was_started":true,"timestamp":2000000000,"runned":true,"user_score":"many"}""", true, true, 3)]
+    [InlineData("""{"was_finished":true,"timestamp":2000000000,"runned":true,"user_score":"many"}""", true, false, 3)]
+    [InlineData("""{"was_finished":true,"timestamp":2000000000,"runned":true,"user_score":"many"}""", false, false, 0)]
+    public void A_state_with_an_unreadable_value_gives_way_to_the_other_copy_and_keeps_what_can_be_read(
+        string localCopy, bool backendCopy, bool running, int score)
     {
-        var count = Events.GetAllEvents().Count;
-        _game.Stored.SetString(LocalKey, """{"was_finished":true,"timestamp":2000000000,"runned":true,"user_score":"many"}""");
+        var star = _game.Compete<StarTournamentEvent>(wins: 1);
+        _game.WaitForNetwork();
+        _game.Stored.SetString(LocalKey, localCopy);
 
-        Reload();
+        using (backendCopy ? null : _game.Network.Answer(StatesUrl, """{"status":0,"data":[]}""")) Reload();
 
-        Assert.True(Star is { Runned: false, UserScore: 0 });
-        Assert.Equal(count, Events.GetAllEvents().Count);
-        Assert.Contains("\"timestamp\":2000000001", _game.Stored.GetString(LocalKey));
+        var loaded = Events.GetAllEvents().OfType<StarTournamentEvent>().Single(gameEvent => gameEvent.Id == star.Id);
+        Assert.Equal((running, !running, true, score), (loaded.Active, loaded.WasFinished, loaded.Runned, loaded.UserScore));
+        if (running) Assert.Contains("\"user_score\":3", _game.Stored.GetString(LocalKey));
     }
 
     [Fact]

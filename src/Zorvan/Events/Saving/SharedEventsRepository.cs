@@ -47,7 +47,8 @@ public sealed class SharedEventsRepository : IEventsRepository
             var local = force ? null : StateOf(gameEvent.Id, localCopies);
             var backend = StateOf(gameEvent.Id, backendCopies);
             if (local is not null && (!reached || IsAhead(local, backend))) MarkBehind(gameEvent.Id, local.ReadTimestamp());
-            gameEvent.TryRestore(IsAhead(local, backend) ? local : backend);
+            if (IsAhead(local, backend)) gameEvent.TryRestore(local, backend);
+            else gameEvent.TryRestore(backend, local);
         }
 
         return [.. events];
