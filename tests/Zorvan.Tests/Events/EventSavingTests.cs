@@ -64,6 +64,21 @@ public sealed class EventSavingTests : IDisposable
         Assert.Equal(2L, copies?.Data?.Single()?.Data?["StageId"]);
     }
 
+    [Fact]
+    public void A_reload_without_the_event_states_says_so_and_the_events_come_back_when_the_services_answer()
+    {
+        _game.Compete<CascadingWheelEvent>(wins: 1);
+        _game.WaitForNetwork();
+
+        using (_game.Network.Fail("event_result/fetch")) Assert.False(Reload());
+        Assert.Empty(Events.GetAllActualEvents());
+
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+        Assert.Equal(1, Events.GetEvent<CascadingWheelEvent>()?.LevelsCount);
+        Assert.True(_game.Find<CascadingWheelButtonView>().ButtonActive);
+    }
+
     /// <summary>Makes the prize due, with the backend's copy of its event up to date; gives the ways to take and to ask after it.</summary>
     private (Action Take, Func<bool> IsDue) MakeDue(string prize)
     {

@@ -124,7 +124,7 @@ public sealed class EventsManagerTests : IDisposable
 
         var publishes = _game.Network.RequestsTo(PublishUrl).Count();
         _game.Player.IgnoreTimestamp = true;
-        using (_game.Network.Fail(StatesUrl)) Reload();
+        using (_game.Network.Fail(StatesUrl)) Assert.Throws<InvalidOperationException>(Reload);
         Assert.Empty(Events.GetAllEvents());
         Assert.Equal(publishes, _game.Network.RequestsTo(PublishUrl).Count());
 
