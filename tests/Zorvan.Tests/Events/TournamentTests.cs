@@ -1,4 +1,5 @@
 using Zorvan.Backend.Profile;
+using Zorvan.Core.Clock;
 using Zorvan.Events;
 using Zorvan.Events.Buttons;
 using Zorvan.Events.Tournaments;
@@ -78,6 +79,41 @@ public sealed class TournamentTests : IDisposable
         _game.Restart();
         _game.WaitForNetwork();
         Assert.Equal((null, coins + 500), (Events.GetEvent<StarTournamentEvent>(), _game.Player.HardCurrency));
+    }
+
+    [Fact]
+    public void A_rank_reward_that_the_lobbys_synchronisation_makes_due_is_offered_once()
+    {
+        var star = _game.Compete<StarTournamentEvent>(wins: 2);
+        TakeReward();
+        _game.WaitForNetwork();
+        _game.Skip(star.GetProcessingStateRemainingTime());
+        foreach (var other in Events.GetAllActualEvents().Where(running => running != star)) Events.FinishEvent(other);
+        _game.Player.DailyBonusLastTime = _game.Resolve<IRealTime>().Now();
+        var coins = _game.Player.HardCurrency;
+
+        var queueIsBuilt = new TaskCompletionSource();
+        using (_game.Network.Intercept("event_result/table", async (request, send) =>
+               {
+                   await queueIsBuilt.Task;
+                   return send(request);
+               }))
+        {
+            _game.ReturnToLobby(won: false);
+            _game.RunUntil(() => _game.Shows<BaseWindow>());
+            queueIsBuilt.SetResult();
+        }
+
+        _game.RunUntil(() =>
+        {
+            if (_game.FindAll<BaseWindow>().LastOrDefault() is { } window and not RewardWindow) window.Close();
+            return _game.Shows<RewardWindow>();
+        });
+        _game.OpenReward();
+        _game.Run(2);
+
+        Assert.False(_game.Shows<RewardWindow>());
+        Assert.Equal(coins + star.GetEventRewardByRank(star.UserRank).HardCurrency, _game.Player.HardCurrency);
     }
 
     [Fact]
