@@ -14,7 +14,8 @@ public sealed class EventsManager(
     IEventsManifestLoader manifestLoader,
     GameEventFactory factory,
     IDevice device,
-    Server server) : IEventsManager, ITickable
+    Server server,
+    SavePlayerProfileSignal saveProfile) : IEventsManager, ITickable
 {
     private const float ActualizeInterval = 1;
 
@@ -202,6 +203,9 @@ public sealed class EventsManager(
         _actualEvents.Remove(gameEvent);
         gameEvent.Finish();
         Announce(gameEvent, "Game event has been deactivated: {0}");
+
+        // An end may change the profile, as a tournament's moves the player's group, and must last as the end does.
+        saveProfile.Fire();
     }
 
     private void Announce(IGameEvent changed, string message)

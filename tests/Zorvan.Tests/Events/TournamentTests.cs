@@ -200,6 +200,21 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_tournament_that_ends_on_time_keeps_the_players_new_group_over_a_restart()
+    {
+        _game.Player.StarTournamentEventGroup = 3;
+        var star = _game.Compete<StarTournamentEvent>(wins: 1);
+        _game.Fire<SavePlayerProfileSignal>();
+
+        _game.Skip(star.GetActiveStateRemainingTime());
+        _game.Run(1.2f);
+        Assert.True(star.WasFinished);
+        _game.Restart();
+
+        Assert.Equal(2, _game.Player.StarTournamentEventGroup);
+    }
+
+    [Fact]
     public void The_table_is_fetched_at_most_every_three_minutes_and_again_after_a_failure()
     {
         var star = _game.Compete<StarTournamentEvent>(wins: 2);
