@@ -3,6 +3,7 @@ using Zorvan.Backend.Profile;
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
+using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.Tournaments;
 using Zorvan.Events.UnlimitedMadness;
 using Zorvan.Tools.Driving;
@@ -27,7 +28,7 @@ public sealed class EventSavingTests : IDisposable
 
     private IEventsManager Events => _game.Resolve<IEventsManager>();
 
-    public static TheoryData<string> Prizes => ["award ladder", "tournament rank", "wheel rotation"];
+    public static TheoryData<string> Prizes => ["award ladder", "tournament rank", "wheel rotation", "lucky camera"];
 
     [Theory]
     [MemberData(nameof(Prizes))]
