@@ -44,7 +44,7 @@ public sealed class EventsManager(
 
     public void Initialize() => LoadAndLogAsync(player.IgnoreTimestamp).Forget();
 
-    /// <summary>Fails when the saved states could not be loaded; no event runs until a later load succeeds.</summary>
+    /// <summary>When it fails, no event runs until a later load succeeds, which the backend's next answer starts.</summary>
     public Task InitializeAsync()
     {
         _events.Clear();
