@@ -11,9 +11,6 @@ namespace Zorvan.Events;
 /// <summary>What all kinds of event share: the manifest's row, the saved flags, and hooks that do nothing.</summary>
 public abstract class BaseGameEvent(IEventsManager manager, GameEventPrototype prototype, IRealTime realTime) : IGameEvent
 {
-    private const string WasStartedKey = "was_started";
-    private const string WasFinishedKey = "was_finished";
-
     private long _lastSaveTime;
 
     public bool WasStarted { get; set; }
@@ -74,15 +71,15 @@ public abstract class BaseGameEvent(IEventsManager manager, GameEventPrototype p
     {
         // Ties go to the backend, so a save within the same second as the one before must still count as the later one.
         _lastSaveTime = Math.Max(Now, _lastSaveTime + 1);
-        state.Add(WasStartedKey, WasStarted);
-        state.Add(WasFinishedKey, WasFinished);
+        state.Add(EventState.WasStartedKey, WasStarted);
+        state.Add(EventState.WasFinishedKey, WasFinished);
         state.Add(EventState.TimestampKey, _lastSaveTime);
     }
 
     public virtual void FromDictionary(IDictionary<string, object?> state)
     {
-        WasStarted = state.ReadFlag(WasStartedKey, WasStarted);
-        WasFinished = state.ReadFlag(WasFinishedKey, WasFinished);
+        WasStarted = state.ReadFlag(EventState.WasStartedKey, WasStarted);
+        WasFinished = state.ReadFlag(EventState.WasFinishedKey, WasFinished);
         if (state.ContainsKey(EventState.TimestampKey)) _lastSaveTime = Timestamp = state.ReadTimestamp();
     }
 }

@@ -1,3 +1,4 @@
+using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
 using Zorvan.Events.Manifest;
@@ -12,7 +13,9 @@ public sealed class EventsManager(
     IEventsRepository repository,
     IEventsManifestLoader manifestLoader,
     GameEventFactory factory,
-    IDevice device) : IEventsManager, ITickable
+    IDevice device,
+    Server server,
+    SavePlayerProfileSignal saveProfile) : IEventsManager, ITickable
 {
     private const float ActualizeInterval = 1;
 
@@ -24,6 +27,10 @@ public sealed class EventsManager(
     private float _sinceLastPass;
     private int _passCounter;
     private int _loadCounter;
+    private int _loadsUnderWay;
+
+    /// <summary>The way of the last load, which failed and is tried again when the backend next answers.</summary>
+    private bool? _failedLoadForce;
 
     public event Action<IGameEvent>? EventStateChanged;
 
@@ -35,13 +42,14 @@ public sealed class EventsManager(
 
     public List<IGameEvent> GetAllEvents() => [.. _events];
 
-    public void Initialize() => LoadAsync().Forget();
+    public void Initialize() => LoadAndLogAsync(player.IgnoreTimestamp).Forget();
 
+    /// <summary>When it fails, no event runs until a later load succeeds, which the backend's next answer starts.</summary>
     public Task InitializeAsync()
     {
         _events.Clear();
         _actualEvents.Clear();
-        return LoadAsync();
+        return LoadAsync(player.IgnoreTimestamp);
     }
 
     public void ActualizeEvents() => ActualizeEvents(ignoreNewEvents: false);
@@ -70,9 +78,58 @@ public sealed class EventsManager(
         ActualizeEvents(ignoreNewEvents: ++_passCounter % FullActualizeInterval != 0);
     }
 
-    private async Task LoadAsync()
+    private void RetryFailedLoad()
+    {
+        if (_failedLoadForce is not { } force || _loadsUnderWay > 0) return;
+
+        Log.Info("Load game events again");
+        LoadAndLogAsync(force).Forget();
+    }
+
+    private async Task LoadAndLogAsync(bool force)
+    {
+        try
+        {
+            await LoadAsync(force);
+        }
+        catch (Exception e)
+        {
+            Log.Error("Unable to load events: {0}", e);
+        }
+    }
+
+    private async Task LoadAsync(bool force)
     {
         var load = ++_loadCounter;
+        _loadsUnderWay++;
+        try
+        {
+            await LoadAsync(load, force);
+            if (load != _loadCounter) return;
+
+            _failedLoadForce = null;
+            server.Answered -= RetryFailedLoad;
+        }
+        catch (Exception e) when (load != _loadCounter)
+        {
+            // A later load has begun, and its outcome is the one that counts.
+            Log.Error("Unable to load events: {0}", e);
+        }
+        catch
+        {
+            _failedLoadForce = force;
+            server.Answered -= RetryFailedLoad;
+            server.Answered += RetryFailedLoad;
+            throw;
+        }
+        finally
+        {
+            _loadsUnderWay--;
+        }
+    }
+
+    private async Task LoadAsync(int load, bool force)
+    {
         if (await LoadManifestAsync() is not { } manifest)
         {
             Log.Info("Unable to load events manifest");
@@ -82,15 +139,7 @@ public sealed class EventsManager(
         var events = manifest.Events.Select(TryCreate).OfType<IGameEvent>().ToList();
         if (events.Count == 0) return;
 
-        try
-        {
-            events = await repository.LoadEventsAsync(events, force: player.IgnoreTimestamp);
-        }
-        catch (Exception e)
-        {
-            Log.Error("Unable to load events: {0}", e);
-            return;
-        }
+        events = await repository.LoadEventsAsync(events, force);
 
         // A reload that began meanwhile may be for another profile.
         if (load != _loadCounter) return;
@@ -154,6 +203,9 @@ public sealed class EventsManager(
         _actualEvents.Remove(gameEvent);
         gameEvent.Finish();
         Announce(gameEvent, "Game event has been deactivated: {0}");
+
+        // An end may change the profile, as a tournament's moves the player's group, and must last as the end does.
+        saveProfile.Fire();
     }
 
     private void Announce(IGameEvent changed, string message)

@@ -15,10 +15,10 @@ public interface IEventsManager
     List<IGameEvent> GetAllActualEvents();
     List<IGameEvent> GetAllEvents();
 
-    /// <summary>Starts loading the manifest and the saved states.</summary>
+    /// <summary>Starts loading the manifest and the saved states. A load that fails is tried again when the backend next answers.</summary>
     void Initialize();
 
-    /// <summary>Forgets every event and loads them again.</summary>
+    /// <summary>Forgets every event and loads them again; fails when their saved states could not be loaded.</summary>
     Task InitializeAsync();
 
     /// <summary>Ends the events that are over and admits those that are due.</summary>

@@ -175,13 +175,14 @@ public sealed class CascadingWheelTests : IDisposable
     }
 
     [Fact]
-    public void A_state_that_cannot_be_read_leaves_the_wheel_and_its_counts_fresh()
+    public void A_state_with_a_count_that_cannot_be_read_keeps_the_rest()
     {
-        var issues = Wheel.Settings.StageAwards[0].NumberOfIssues;
+        var issues = Wheel.Settings.StageAwards[1].NumberOfIssues;
 
         Assert.False(Wheel.TryRestore(new Dictionary<string, object?> { ["StageId"] = 3, ["AwardWeight_1"] = 0, ["AwardWeight_2"] = "?" }));
 
-        Assert.Equal((1, issues), (Wheel.RotationId, Wheel.Settings.StageAwards[0].NumberOfIssues));
+        var awards = Wheel.Settings.StageAwards;
+        Assert.Equal((3, 0, issues), (Wheel.RotationId, awards[0].NumberOfIssues, awards[1].NumberOfIssues));
     }
 
     [Fact]

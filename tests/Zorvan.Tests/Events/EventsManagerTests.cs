@@ -112,7 +112,7 @@ public sealed class EventsManagerTests : IDisposable
     }
 
     [Fact]
-    public void A_forced_load_takes_the_backends_copy_and_saves_nothing_when_that_is_out_of_reach()
+    public void A_forced_load_first_brings_the_backends_copy_up_to_the_devices_and_saves_nothing_when_that_is_out_of_reach()
     {
         _game.Compete<StarTournamentEvent>(wins: 1);
         _game.WaitForNetwork();
@@ -124,25 +124,31 @@ public sealed class EventsManagerTests : IDisposable
 
         var publishes = _game.Network.RequestsTo(PublishUrl).Count();
         _game.Player.IgnoreTimestamp = true;
-        using (_game.Network.Fail(StatesUrl)) Reload();
+        using (_game.Network.Fail(StatesUrl)) Assert.Throws<InvalidOperationException>(Reload);
         Assert.Empty(Events.GetAllEvents());
         Assert.Equal(publishes, _game.Network.RequestsTo(PublishUrl).Count());
 
+        // The device's copies are passed over, so these points came back from the backend.
         Reload();
-        Assert.Equal(3, Star.UserScore);
+        Assert.Equal(6, Star.UserScore);
     }
 
-    [Fact]
-    public void A_state_that_cannot_be_applied_starts_afresh_and_is_replaced()
+    [Theory]
+    [InlineData("""{"was_started":true,"timestamp":2000000000,"runned":true,"user_score":"many"}""", true, true, 3)]
+    [InlineData("""{"was_finished":true,"timestamp":2000000000,"runned":true,"user_score":"many"}""", true, false, 3)]
+    [InlineData("""{"was_finished":true,"timestamp":2000000000,"runned":true,"user_score":"many"}""", false, false, 0)]
+    public void A_state_with_an_unreadable_value_gives_way_to_the_other_copy_and_keeps_what_can_be_read(
+        string localCopy, bool backendCopy, bool running, int score)
     {
-        var count = Events.GetAllEvents().Count;
-        _game.Stored.SetString(LocalKey, """{"was_finished":true,"timestamp":2000000000,"runned":true,"user_score":"many"}""");
+        var star = _game.Compete<StarTournamentEvent>(wins: 1);
+        _game.WaitForNetwork();
+        _game.Stored.SetString(LocalKey, localCopy);
 
-        Reload();
+        using (backendCopy ? null : _game.Network.Answer(StatesUrl, """{"status":0,"data":[]}""")) Reload();
 
-        Assert.True(Star is { Runned: false, UserScore: 0 });
-        Assert.Equal(count, Events.GetAllEvents().Count);
-        Assert.Contains("\"timestamp\":2000000001", _game.Stored.GetString(LocalKey));
+        var loaded = Events.GetAllEvents().OfType<StarTournamentEvent>().Single(gameEvent => gameEvent.Id == star.Id);
+        Assert.Equal((running, !running, true, score), (loaded.Active, loaded.WasFinished, loaded.Runned, loaded.UserScore));
+        if (running) Assert.Contains("\"user_score\":3", _game.Stored.GetString(LocalKey));
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Gameplay.Fetching;
+using Zorvan.Lobby;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Rewards;
 
@@ -24,6 +25,7 @@ public sealed class LuckyCameraTests : BonusEventTest<LuckyCameraEvent, LuckyCam
         Assert.Equal((3, 9), (Event.Stage, Game.Player.Stars));
 
         Game.WinForEvents();
+        Assert.Equal((20, 3, 3), GainOnEntry(won: false));
         Assert.Equal((0, 0, 3), GainOnEntry(won: false));
 
         Game.LoseForEvents();
@@ -41,6 +43,23 @@ public sealed class LuckyCameraTests : BonusEventTest<LuckyCameraEvent, LuckyCam
         Restart();
 
         Assert.True(Event is { Runned: true, Stage: 0 });
+    }
+
+    [Fact]
+    public void A_prize_whose_flight_the_closing_of_the_game_cut_short_is_paid_at_the_next_start_and_only_then()
+    {
+        Game.Compete<LuckyCameraEvent>(wins: 2);
+        Assert.Equal((0, 1, 2), GainOnEntry(won: true));
+        Game.WinForEvents();
+        var (coins, stars) = (Game.Player.HardCurrency, Game.Player.Stars);
+        Game.Resolve<SwitchToLobbySignal>().Fire(new LobbySceneOptions { Win = true });
+        Game.WaitForSwitch();
+
+        Restart();
+
+        Game.RunUntil(() => Game.Player.Stars > stars, timeout: 5);
+        Assert.Equal((0, 0, 3), GainOnEntry(won: true));
+        Assert.Equal((coins + 10, stars + 2), (Game.Player.HardCurrency, Game.Player.Stars));
     }
 
     [Theory]

@@ -84,6 +84,41 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_rank_reward_that_the_lobbys_synchronisation_makes_due_is_offered_once()
+    {
+        var star = _game.Compete<StarTournamentEvent>(wins: 2);
+        TakeReward();
+        _game.WaitForNetwork();
+        _game.Skip(star.GetProcessingStateRemainingTime());
+        foreach (var other in Events.GetAllActualEvents().Where(running => running != star)) Events.FinishEvent(other);
+        _game.Player.DailyBonusLastTime = _game.Resolve<IRealTime>().Now();
+        var coins = _game.Player.HardCurrency;
+
+        var queueIsBuilt = new TaskCompletionSource();
+        using (_game.Network.Intercept("event_result/table", async (request, send) =>
+               {
+                   await queueIsBuilt.Task;
+                   return send(request);
+               }))
+        {
+            _game.ReturnToLobby(won: false);
+            _game.RunUntil(() => _game.Shows<BaseWindow>());
+            queueIsBuilt.SetResult();
+        }
+
+        _game.RunUntil(() =>
+        {
+            if (_game.FindAll<BaseWindow>().LastOrDefault() is { } window and not RewardWindow) window.Close();
+            return _game.Shows<RewardWindow>();
+        });
+        _game.OpenReward();
+        _game.Run(2);
+
+        Assert.False(_game.Shows<RewardWindow>());
+        Assert.Equal(coins + star.GetEventRewardByRank(star.UserRank).HardCurrency, _game.Player.HardCurrency);
+    }
+
+    [Fact]
     public void The_lobby_is_told_of_the_intro_then_the_welcome_gift_then_the_table()
     {
         var star = _game.Running<StarTournamentEvent>();
@@ -164,6 +199,21 @@ public sealed class TournamentTests : IDisposable
         _game.Run(1.2f);
 
         Assert.Equal((250, true, 2), (score.UserScore, score.WasFinished, _game.Player.ScoreTournamentEventGroup));
+    }
+
+    [Fact]
+    public void A_tournament_that_ends_on_time_keeps_the_players_new_group_over_a_restart()
+    {
+        _game.Player.StarTournamentEventGroup = 3;
+        var star = _game.Compete<StarTournamentEvent>(wins: 1);
+        _game.Fire<SavePlayerProfileSignal>();
+
+        _game.Skip(star.GetActiveStateRemainingTime());
+        _game.Run(1.2f);
+        Assert.True(star.WasFinished);
+        _game.Restart();
+
+        Assert.Equal(2, _game.Player.StarTournamentEventGroup);
     }
 
     [Fact]

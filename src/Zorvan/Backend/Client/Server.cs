@@ -31,6 +31,9 @@ public sealed partial class Server(Web web)
     public string SharedAuthToken => _shared.AuthToken;
     public string SharedSessionKey => _shared.SessionKey;
 
+    /// <summary>Raised for every request that the backend has answered, whatever it said: the moment to send what failed before.</summary>
+    public event Action? Answered;
+
     /// <summary>Whether requests go out under the shared identity.</summary>
     public bool UseShared { get; set; }
 
@@ -100,7 +103,7 @@ public sealed partial class Server(Web web)
         try
         {
             var response = await web.SendAsync(CreateRequest(method, data, useShared || UseShared), cancellationToken);
-            if (response.IsSuccess) return Parse<T>(response.Text);
+            if (response.IsSuccess) return Announce(Parse<T>(response.Text));
             if (cancellationToken.IsCancellationRequested) return null;
 
             Log.Error("Server request {0} failed: {1}", method, response.Error);
@@ -115,6 +118,12 @@ public sealed partial class Server(Web web)
             Log.Exception(new InvalidOperationException("Server.Api method exception " + e.Message, e));
             return null;
         }
+    }
+
+    private T? Announce<T>(T? answer) where T : ServerResponse
+    {
+        if (answer is not null) Answered?.Invoke();
+        return answer;
     }
 
     private static T? Parse<T>(string text) where T : ServerResponse

@@ -21,6 +21,9 @@ public abstract class EventButtonViewMediator<TEvent, TView>(EventButtonContext 
     protected PushWindowSignal PushWindow => context.PushWindow;
     protected bool EnteredAfterWin => context.Options is { Win: true };
 
+    /// <summary>The lobby has appeared, and has put up the windows that were due on entry.</summary>
+    protected bool SceneAppeared { get; private set; }
+
     /// <summary>The running event, if there is one.</summary>
     protected TEvent? Event => EventsManager.GetEvent<TEvent>();
 
@@ -81,6 +84,7 @@ public abstract class EventButtonViewMediator<TEvent, TView>(EventButtonContext 
 
     private void OnSceneAppear()
     {
+        SceneAppeared = true;
         if (EnteredAfterWin && Event is { } running) OnAppearAfterWin(running);
     }
 

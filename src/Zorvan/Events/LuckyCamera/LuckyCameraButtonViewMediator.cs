@@ -6,7 +6,7 @@ using Zorvan.UI.Rewards;
 
 namespace Zorvan.Events.LuckyCamera;
 
-/// <summary>Pays the streak's reward when the lobby is entered after a win, and flies it to the panels.</summary>
+/// <summary>Pays the streak's reward when the lobby is entered, after a win or after a start that the win's lobby never finished.</summary>
 public sealed class LuckyCameraButtonViewMediator(
     EventButtonContext context,
     Player player,
@@ -19,24 +19,31 @@ public sealed class LuckyCameraButtonViewMediator(
     /// <summary>A chest that was full already is the window queue's to offer.</summary>
     private bool _starChestCanOpen;
 
+    /// <summary>The prize is on its way to the panels, and the event's arrival must not send it twice.</summary>
+    private bool _taking;
+
     protected override void OnRegister()
     {
         base.OnRegister();
         View.UpdateEvetLastIcon += RememberIcon;
         _starChestCanOpen = player.StarChestRewardExists();
-        if (Event is not { } camera) return;
-
-        var reward = camera.GetStarsReward();
-        if (EnteredAfterWin && reward != default) StartRoutine(Take(camera, reward));
-        else View.UpdateIcon(camera);
+        if (Event is { } camera) Present(camera);
     }
 
-    protected override void OnAdmitted(LuckyCameraEvent camera) => View.UpdateIcon(camera);
+    protected override void OnAdmitted(LuckyCameraEvent camera) => Present(camera);
 
     protected override void OnEventButtonClicked(LuckyCameraEvent camera) => PushWindow.Fire<LuckyCameraWindow>();
 
+    private void Present(LuckyCameraEvent camera)
+    {
+        var reward = camera.GetStarsReward();
+        if (reward == default || _taking) View.UpdateIcon(camera);
+        else StartRoutine(Take(camera, reward));
+    }
+
     private IEnumerable<Wait> Take(LuckyCameraEvent camera, LuckyCameraEvent.Reward reward)
     {
+        _taking = true;
         View.StaticUpdateIcon(camera.LastIconStage);
         yield return Wait.Seconds(TakeDelay);
 

@@ -26,6 +26,8 @@ public sealed class LuckyCameraEvent(
     private const string RunnedKey = "runned";
     private const string StageKey = "stage";
     private const string LastIconStageKey = "last_icon_stage";
+    private const string PrizeCoinsKey = "prize_coins";
+    private const string PrizeStarsKey = "prize_stars";
 
     public bool Runned { get; set; }
 
@@ -36,10 +38,14 @@ public sealed class LuckyCameraEvent(
     public int LastIconStage { get; set; }
 
     public int StageOnLevelStart { get; set; }
+
+    /// <summary>What wins have earned and the lobby has not paid yet, saved with the win so that closing the game loses nothing.</summary>
+    public Reward Prize { get; set; }
+
     public LuckyCameraEventSetting Settings => settings;
 
-    /// <summary>What the level just played has earned.</summary>
-    public Reward GetStarsReward() => Stage == 0 ? default : RewardOf(StageOnLevelStart);
+    /// <summary>What the wins have earned and is still to be paid.</summary>
+    public Reward GetStarsReward() => Prize;
 
     public Reward RewardOf(int stage) => stage switch
     {
@@ -56,7 +62,13 @@ public sealed class LuckyCameraEvent(
         return TryMoveTo(0, game);
     }
 
-    public override bool ProcessLevelComplete(Game game) => TryMoveTo(Math.Min(StageOnLevelStart + 1, MaxStage), game);
+    public override bool ProcessLevelComplete(Game game)
+    {
+        if (!TryMoveTo(Math.Min(StageOnLevelStart + 1, MaxStage), game)) return false;
+
+        Prize += RewardOf(StageOnLevelStart);
+        return true;
+    }
 
     public override bool ProcessLevelLose(Game game) => TryMoveTo(0, game);
 
@@ -68,6 +80,8 @@ public sealed class LuckyCameraEvent(
         state.Add(RunnedKey, Runned);
         state.Add(StageKey, Stage);
         state.Add(LastIconStageKey, LastIconStage);
+        state.Add(PrizeCoinsKey, Prize.Coins);
+        state.Add(PrizeStarsKey, Prize.Stars);
     }
 
     public override void FromDictionary(IDictionary<string, object?> state)
@@ -76,6 +90,7 @@ public sealed class LuckyCameraEvent(
         Runned = state.ReadFlag(RunnedKey, Runned);
         Stage = state.ReadInt(StageKey, Stage);
         LastIconStage = state.ReadInt(LastIconStageKey, LastIconStage);
+        Prize = new Reward(state.ReadInt(PrizeCoinsKey, Prize.Coins), state.ReadInt(PrizeStarsKey, Prize.Stars));
     }
 
     private bool Counts(Game game) => Runned && game.LevelType == LevelType.MainChain;
@@ -88,5 +103,8 @@ public sealed class LuckyCameraEvent(
         return true;
     }
 
-    public readonly record struct Reward(int Coins, int Stars);
+    public readonly record struct Reward(int Coins, int Stars)
+    {
+        public static Reward operator +(Reward one, Reward other) => new(one.Coins + other.Coins, one.Stars + other.Stars);
+    }
 }

@@ -11,10 +11,10 @@ public sealed class TakeLuckyCameraRewardCommand(
     {
         if (events.GetEvent<LuckyCameraEvent>() is not { } camera) return;
 
+        // The prize is marked paid and paid in one frame, so that neither can outlive a crash alone.
         var reward = camera.GetStarsReward();
-
-        // Or a lobby entered again as after a win, with no level that counts in between, would pay once more.
-        camera.StageOnLevelStart = 0;
+        camera.Prize = default;
+        events.SaveEvent(camera);
         player.Stars += reward.Stars;
         player.AccrueHardCurrency(reward.Coins);
         saveProfile.Fire();

@@ -3,26 +3,52 @@ using Zorvan.Backend.Client;
 namespace Zorvan.Events.Saving;
 
 /// <summary>Saves every event on the device and on the backend, and loads the later of the two copies.</summary>
-public sealed class SharedEventsRepository(Server server, StoredSettings stored) : IEventsRepository
+public sealed class SharedEventsRepository : IEventsRepository
 {
-    private readonly LocalEventsRepository _local = new(server, stored);
-    private readonly ServerEventsRepository _backend = new(server);
+    private readonly Server _server;
+    private readonly LocalEventsRepository _local;
+    private readonly ServerEventsRepository _backend;
+
+    /// <summary>
+    /// The device's copies that the backend may lack, with the time of the latest. The profile reaches the backend on its own, so a
+    /// reward paid on the device would be due again from such a copy, after a reload or on another device.
+    /// </summary>
+    private readonly Dictionary<(string Owner, int Id), long> _behind = [];
+
+    private Task<bool>? _catchingUp;
+
+    public SharedEventsRepository(Server server, StoredSettings stored)
+    {
+        (_server, _local, _backend) = (server, new LocalEventsRepository(server, stored), new ServerEventsRepository(server));
+        server.Answered += () =>
+        {
+            if (_catchingUp is not { IsCompleted: false }) (_catchingUp = CatchUpAsync()).Forget();
+        };
+    }
 
     public async Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force)
     {
         var ids = events.Select(gameEvent => gameEvent.Id).ToList();
 
+        // A forced load takes the backend's copies, so they must hold all that the device has paid out.
+        if (force && !await CatchUpAsync()) throw new InvalidOperationException("The backend's copies are behind the device's");
+
         // A forced load that went on without the backend's copies would save blank states over them.
-        var backendCopies = await _backend.GetDictionaryDatas(ids)
-                            ?? (force ? throw new InvalidOperationException("The backend's copies are out of reach") : []);
+        var backendCopies = await _backend.GetDictionaryDatas(ids);
+        var reached = backendCopies is not null;
+        if (force && !reached) throw new InvalidOperationException("The backend's copies are out of reach");
+
+        backendCopies ??= [];
         var localCopies = _local.GetDictionaryDatas(ids);
         if (backendCopies.Count == 0 && localCopies.Count == 0) return [];
 
         foreach (var gameEvent in events)
         {
-            var local = force ? null : StateOf(gameEvent, localCopies);
-            var backend = StateOf(gameEvent, backendCopies);
-            gameEvent.TryRestore(backend is null || local?.ReadTimestamp() > backend.ReadTimestamp() ? local : backend);
+            var local = force ? null : StateOf(gameEvent.Id, localCopies);
+            var backend = StateOf(gameEvent.Id, backendCopies);
+            if (local is not null && (!reached || IsAhead(local, backend))) MarkBehind(gameEvent.Id, local.ReadTimestamp());
+            if (IsAhead(local, backend)) gameEvent.TryRestore(local, backend);
+            else gameEvent.TryRestore(backend, local);
         }
 
         return [.. events];
@@ -30,10 +56,53 @@ public sealed class SharedEventsRepository(Server server, StoredSettings stored)
 
     public async Task<bool> SaveEventAsync(IGameEvent gameEvent)
     {
-        var state = gameEvent.CaptureState();
-        return _local.Save(gameEvent.Id, state) && await _backend.SaveAsync(gameEvent.Id, state);
+        var (state, owner) = (gameEvent.CaptureState(), _server.ActualApiUid);
+        if (!_local.Save(gameEvent.Id, state)) return false;
+
+        var saved = await _backend.SaveAsync(gameEvent.Id, state);
+        if (saved) MarkCaughtUp(owner, gameEvent.Id, state.ReadTimestamp());
+        else MarkBehind(gameEvent.Id, state.ReadTimestamp(), owner);
+        return saved;
     }
 
-    private static Dictionary<string, object?>? StateOf(IGameEvent gameEvent, List<EventData> copies) =>
-        copies.Find(copy => copy.EventId == gameEvent.Id)?.Data;
+    private static Dictionary<string, object?>? StateOf(int id, List<EventData> copies) => copies.Find(copy => copy.EventId == id)?.Data;
+
+    /// <summary>Equal times go to the backend.</summary>
+    private static bool IsAhead(Dictionary<string, object?>? local, Dictionary<string, object?>? backend) =>
+        local is not null && (backend is null || local.ReadTimestamp() > backend.ReadTimestamp());
+
+    /// <summary>Sends the device's copy of every event that the backend may lack. True when none is behind any more.</summary>
+    private async Task<bool> CatchUpAsync()
+    {
+        var owner = _server.ActualApiUid;
+        var ids = _behind.Keys.Where(key => key.Owner == owner).Select(key => key.Id).ToList();
+        if (ids.Count == 0) return true;
+        if (await _backend.GetDictionaryDatas(ids) is not { } backendCopies) return false;
+
+        var localCopies = _local.GetDictionaryDatas(ids);
+        foreach (var id in ids)
+        {
+            if (_server.ActualApiUid != owner) return false;
+
+            var local = StateOf(id, localCopies);
+            if (IsAhead(local, StateOf(id, backendCopies)) && !await _backend.SaveAsync(id, local!)) continue;
+
+            // Without a copy on the device there is nothing to send; a later copy on the backend came from another device.
+            MarkCaughtUp(owner, id, local?.ReadTimestamp() ?? long.MaxValue);
+        }
+
+        return !_behind.Keys.Any(key => key.Owner == owner);
+    }
+
+    private void MarkBehind(int id, long time, string? owner = null)
+    {
+        var key = (owner ?? _server.ActualApiUid, id);
+        _behind[key] = Math.Max(time, _behind.GetValueOrDefault(key));
+    }
+
+    /// <summary>A copy that has reached the backend covers the device's copies up to its time, but not a later one that failed.</summary>
+    private void MarkCaughtUp(string owner, int id, long time)
+    {
+        if (_behind.TryGetValue((owner, id), out var behind) && behind <= time) _behind.Remove((owner, id));
+    }
 }

@@ -66,6 +66,12 @@ public abstract class TournamentButtonViewMediator<TEvent>(EventButtonContext co
         _lastEventStage = Event?.Stage ?? default;
         base.OnRegister();
         Listen(tournaments.Updated, OnRankedEventUpdate);
+
+        // The synchronisation that makes it due may end after the lobby's queue was made, or may have begun in the lobby before.
+        EverySecond(() =>
+        {
+            if (SceneAppeared && !ViewState.TutorialInProgress && Event is { } tournament) tournaments.OfferRankReward(tournament);
+        });
     }
 
     protected override void OnRemove()

@@ -15,6 +15,9 @@ public sealed class TournamentContext(
     ShownTournamentRanks shownRanks,
     IDevice device)
 {
+    /// <summary>The tournaments whose rank reward this lobby has put up. The window stays until the reward is taken.</summary>
+    private readonly HashSet<BaseRankedEvent> _rankRewardsOffered = [];
+
     public RankedEventUpdateSignal Updated => updated;
     public ShownTournamentRanks ShownRanks => shownRanks;
 
@@ -27,11 +30,14 @@ public sealed class TournamentContext(
         return device.NetworkReachable;
     }
 
-    /// <summary>Shows the reward for the final rank if that is due. The welcome reward is left to the lobby's queue.</summary>
+    /// <summary>Shows the reward for the final rank if it is due and not up yet. The welcome reward is left to the lobby's queue.</summary>
     public void OfferRankReward(BaseRankedEvent tournament)
     {
-        if (!tournament.IsQualificationReward(tournament.GetEventReward()) && RewardOptions(tournament) is { } options)
-            pushWindow.Fire<RewardWindow>(options);
+        if (tournament.IsQualificationReward(tournament.GetEventReward()) || RewardOptions(tournament) is not { } options) return;
+        if (!_rankRewardsOffered.Add(tournament)) return;
+
+        options.WaitForAnimations = true;
+        pushWindow.Fire<RewardWindow>(options);
     }
 
     /// <summary>The windows that a tournament has waiting when the lobby is entered, in their order, each with new options.</summary>
@@ -48,7 +54,7 @@ public sealed class TournamentContext(
         if (!tournament.IsRankedReward(reward)) options.GiftSkin = RewardWindowGiftSkin.Red;
         if (welcome) yield return (typeof(RewardWindow), options);
         yield return (kind.TableWindow, new WindowOptions());
-        if (!welcome) yield return (typeof(RewardWindow), options);
+        if (!welcome && _rankRewardsOffered.Add(tournament)) yield return (typeof(RewardWindow), options);
     }
 
     private RewardWindowOptions? RewardOptions(BaseRankedEvent tournament)

@@ -1,0 +1,127 @@
+using Zorvan.Backend.Client;
+using Zorvan.Backend.Profile;
+using Zorvan.Events;
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.CascadingWheel;
+using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.Tournaments;
+using Zorvan.Events.UnlimitedMadness;
+using Zorvan.Tools.Driving;
+
+namespace Zorvan.Tests.Events;
+
+/// <summary>A Saturday on which the award ladder, the wheel and the score tournament run, and the backend loses an event's save.</summary>
+public sealed class EventSavingTests : IDisposable
+{
+    private const string PublishUrl = "event_result/publish";
+    private static readonly DateTimeOffset BusySaturday = new(2030, 1, 19, 12, 0, 0, TimeSpan.Zero);
+
+    private readonly TestGame _game = TestGame.InLobby(new SessionOptions { Level = 4, FrameSeconds = 0.1f, StartTime = BusySaturday });
+
+    public EventSavingTests()
+    {
+        _game.AwaitAdmission<UnlimitedMadnessEvent>();
+        _game.WaitForNetwork();
+    }
+
+    public void Dispose() => _game.Dispose();
+
+    private IEventsManager Events => _game.Resolve<IEventsManager>();
+
+    public static TheoryData<string> Prizes => ["award ladder", "tournament rank", "wheel rotation", "lucky camera"];
+
+    [Theory]
+    [MemberData(nameof(Prizes))]
+    public void A_prize_taken_while_its_event_save_fails_is_not_due_again_after_a_profile_reload(string prize)
+    {
+        var (take, isDue) = MakeDue(prize);
+        using (_game.Network.Fail(PublishUrl))
+        {
+            take();
+            _game.WaitForNetwork();
+        }
+
+        var coins = _game.Player.HardCurrency;
+        Assert.True(Reload());
+
+        Assert.False(isDue(), $"The {prize} is due again");
+        Assert.Equal(coins, _game.Player.HardCurrency);
+    }
+
+    [Fact]
+    public void The_backend_gets_the_devices_copy_with_the_next_request_that_gets_through()
+    {
+        var (take, _) = MakeDue("award ladder");
+        using (_game.Network.Fail(PublishUrl))
+        {
+            take();
+            _game.WaitForNetwork();
+        }
+
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+
+        var copies = _game.Await(_game.Resolve<Server>().LoadEventsDataAsync([_game.Running<CascadingAwardEvent>().Id]));
+        Assert.Equal(2L, copies?.Data?.Single()?.Data?["StageId"]);
+    }
+
+    [Fact]
+    public void A_reload_without_the_event_states_says_so_and_the_events_come_back_when_the_services_answer()
+    {
+        _game.Compete<CascadingWheelEvent>(wins: 1);
+        _game.WaitForNetwork();
+
+        using (_game.Network.Fail("event_result/fetch")) Assert.False(Reload());
+        Assert.Empty(Events.GetAllActualEvents());
+
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+        Assert.Equal(1, Events.GetEvent<CascadingWheelEvent>()?.LevelsCount);
+        Assert.True(_game.Find<CascadingWheelButtonView>().ButtonActive);
+    }
+
+    /// <summary>Makes the prize due, with the backend's copy of its event up to date; gives the ways to take and to ask after it.</summary>
+    private (Action Take, Func<bool> IsDue) MakeDue(string prize)
+    {
+        switch (prize)
+        {
+            case "award ladder":
+                {
+                    var ladder = _game.Compete<CascadingAwardEvent>(wins: 0);
+                    _game.WinForEvents(rounds: ladder.MaxPictureCount);
+                    _game.WaitForNetwork();
+                    return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(CascadingAwardEvent)),
+                        () => Events.GetEvent<CascadingAwardEvent>()?.GetEventReward() is not null);
+                }
+            case "tournament rank":
+                {
+                    var score = _game.Compete<ScoreTournamentEvent>(wins: 2);
+                    _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent));
+                    _game.WaitForNetwork();
+                    _game.Skip(score.GetProcessingStateRemainingTime());
+                    _game.Fire<SyncRankedEventsSignal>();
+                    _game.WaitForNetwork();
+                    Assert.NotNull(score.GetEventReward());
+                    return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent)),
+                        () => Events.GetEvent<ScoreTournamentEvent>() is not null);
+                }
+            default:
+                {
+                    var wheel = _game.Running<CascadingWheelEvent>();
+                    _game.Compete<CascadingWheelEvent>(wins: wheel.WinLevelsCount);
+                    _game.WaitForNetwork();
+                    return (() => _game.Resolve<TakeWheelEventRewardSignal>().Fire(typeof(CascadingWheelEvent), wheel.GetEventReward()),
+                        () => Events.GetEvent<CascadingWheelEvent>() is { IsCharged: true });
+                }
+        }
+    }
+
+    private bool Reload()
+    {
+        bool? outcome = null;
+        _game.Resolve<ReloadPlayerInfoSignal>().Fire(succeeded => outcome = succeeded);
+        _game.RunUntil(() => outcome is not null);
+        _game.WaitForNetwork();
+        return outcome!.Value;
+    }
+}
