@@ -11,6 +11,7 @@ using Zorvan.Gameplay.Field;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Gameplay.Moves;
 using Zorvan.Gameplay.Panels;
+using Zorvan.Gameplay.Penalties;
 using Zorvan.Gameplay.Results;
 using Zorvan.Gameplay.Rounds;
 using Zorvan.Store.Coins;
@@ -174,6 +175,35 @@ public sealed class GameScreenTests
         game.Run(30);
 
         Assert.Equal(tries, tried);
+    }
+
+    [Fact]
+    public void The_dont_give_up_offer_is_not_tried_while_the_player_is_out_of_moves()
+    {
+        using var game = TestGame.InLevel(4);
+        var tried = 0;
+        game.Level.Offline = true;
+        game.Resolve<TryAddDontGiveUpOfferSignal>().Listen(() => tried++);
+        while (!game.Level.IsLastRound)
+        {
+            var round = game.Level.CurrentRound;
+            game.WinRound();
+            game.RunUntil(() => game.Level.CurrentRound > round);
+        }
+
+        for (game.WaitForField(); !game.Level.IsLastRoundImage; game.WaitForField())
+        {
+            game.FinishPair();
+            game.RunUntil(() => game.Level.UILockedNow);
+        }
+
+        while (game.Level.UnfoundDifferences.Count() > 1) game.ClickDifference();
+        game.Level.WarningsCount = game.Resolve<GameSettings>().NumOfWarningsBeforeLosing;
+        game.MissUntil<EndMovesWindow>();
+
+        game.Run(game.Resolve<ApplicationSettings>().DontGiveUpMinWaitTime + 1);
+
+        Assert.Equal((0, true), (tried, game.Shows<EndMovesWindow>()));
     }
 
     [Fact]

@@ -91,8 +91,10 @@ public sealed class GameViewMediator(
     });
 
     // The level is decided before it is finished: a round's ending plays first, and so the offer asks for the round itself to go on.
+    // Out of moves, the player could not use the bulbs until more moves were bought, and a refusal of those loses the level.
     private void WaitDontGiveUpOffer() => After(settings.DontGiveUpMinWaitTime, () =>
     {
-        if (!game.Finished && !game.RoundOver && game.PlayerProfile.RoundProgress.RemainingAmount == 1) tryAddDontGiveUpOffer.Fire();
+        if (!game.Finished && !game.RoundOver && !game.OutOfMoves && game.PlayerProfile.RoundProgress.RemainingAmount == 1)
+            tryAddDontGiveUpOffer.Fire();
     });
 }
