@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.Extensions.Logging;
 using SDL;
 using static SDL.SDL3;
@@ -7,11 +8,14 @@ namespace Zorvan.Desktop.Sound;
 /// <summary>The sound device. SDL mixes the streams that the voices bind to it.</summary>
 internal sealed class Mixer(ILogger log) : IAudioOutput, IDisposable
 {
-    /// <summary>Long enough for the device to play the last ramps before it closes.</summary>
-    private const uint HushMilliseconds = 20;
+    /// <summary>How long a close waits at most for the device to take the last ramps, should it have stalled.</summary>
+    private const int HushMilliseconds = 250;
 
     private readonly List<Voice> _voices = [];
     private SDL_AudioDeviceID? _device;
+
+    /// <summary>The samples of ramps down that the device had not taken when it last closed, and so never played.</summary>
+    internal int RampsCutAtClose { get; private set; }
 
     public IAudioSource CreateSource()
     {
@@ -38,8 +42,8 @@ internal sealed class Mixer(ILogger log) : IAudioOutput, IDisposable
 
     public void Dispose()
     {
-        foreach (var voice in _voices) voice.Dispose();
         Close();
+        foreach (var voice in _voices) voice.Dispose();
     }
 
     private static unsafe SDL_AudioDeviceID OpenDefault() =>
@@ -53,10 +57,22 @@ internal sealed class Mixer(ILogger log) : IAudioOutput, IDisposable
         if (_device is not { } device) return;
 
         foreach (var voice in _voices) voice.Hush();
-        SDL_Delay(HushMilliseconds);
+
+        // The device takes a buffer at a time, so a ramp can wait a whole buffer to be taken, and then one more to be heard.
+        var waited = Stopwatch.StartNew();
+        while (_voices.Any(static voice => voice.RampWaiting > 0) && waited.ElapsedMilliseconds < HushMilliseconds) SDL_Delay(1);
+        SDL_Delay(BufferMilliseconds(device));
+        RampsCutAtClose = _voices.Sum(static voice => voice.RampWaiting);
         foreach (var voice in _voices) voice.Sweep(closing: true);
         SDL_CloseAudioDevice(device);
         _device = null;
+    }
+
+    private static unsafe uint BufferMilliseconds(SDL_AudioDeviceID device)
+    {
+        SDL_AudioSpec format;
+        int frames;
+        return SDL_GetAudioDeviceFormat(device, &format, &frames) && format.freq > 0 ? (uint)(1000L * frames / format.freq + 1) : 0;
     }
 
     private SDL_AudioDeviceID Open()

@@ -44,6 +44,9 @@ internal sealed unsafe class Voice : IAudioSource
     /// <summary>The samples that a stopped sound has still to play: no more than its ramp.</summary>
     internal int FadingSamples => _fading is null ? 0 : SDL_GetAudioStreamQueued(_fading) / sizeof(short);
 
+    /// <summary>The samples of a ramp down that the device has still to take; one on no device is never taken.</summary>
+    internal int RampWaiting => Waiting(_fading) + (_rampIn ? Waiting(_stream) : 0);
+
     /// <summary>A clip that has not been rendered yet is rendered in the background, and starts when it is ready.</summary>
     public void Play()
     {
@@ -135,6 +138,9 @@ internal sealed unsafe class Voice : IAudioSource
         SDL_FlushAudioStream(_stream);
         return Loop ? (playhead + ramp.Length) % samples.Length : playhead + ramp.Length;
     }
+
+    private static int Waiting(SDL_AudioStream* stream) =>
+        stream is null || SDL_GetAudioStreamDevice(stream) == 0 ? 0 : SDL_GetAudioStreamQueued(stream) / sizeof(short);
 
     private bool Bind(SDL_AudioDeviceID device)
     {

@@ -35,6 +35,24 @@ public sealed class MixerTests
     }
 
     [Fact]
+    public void A_closing_device_plays_out_every_ramp_first()
+    {
+        using var mixer = new Mixer(NullLogger.Instance);
+        var music = (Voice)mixer.CreateSource();
+        (music.Clip, music.Loop) = (Tone, true);
+        _ = Tone.Samples;
+        music.Play();
+
+        // The device takes what is queued a buffer at a time, at its own pace, so a close can come at any point of its round.
+        for (var close = 0; close < 10; close++)
+        {
+            mixer.Update(paused: false);
+            mixer.Update(paused: true);
+            Assert.Equal(0, mixer.RampsCutAtClose);
+        }
+    }
+
+    [Fact]
     public void A_new_volume_is_reached_over_a_few_frames_and_not_in_one_jump()
     {
         using var mixer = new Mixer(NullLogger.Instance);
