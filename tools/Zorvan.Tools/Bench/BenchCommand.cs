@@ -64,15 +64,16 @@ internal static class BenchCommand
         var slowest = raw.Where(figure => figure.Key.StartsWith("window ", StringComparison.Ordinal)).MaxBy(figure => figure.Value);
         Row[] rows =
         [
-            new("level_frame", raw["level_frame"], raw["floor_frame"], "ms", 3),
-            new("lobby_frame", raw["lobby_frame"], raw["floor_frame"], "ms", 3),
-            new("worst_window_frame", slowest.Value, raw["floor_frame"], "ms", 5),
+            new("level_frame", raw["level_frame"], raw["floor_frame"], "ms", 2),
+            new("lobby_frame", raw["lobby_frame"], raw["floor_frame"], "ms", 2),
+            new("worst_window_frame", slowest.Value, raw["floor_frame"], "ms", 3),
             new("p99_frame", raw["p99_frame"], raw["floor_frame"], "ms", 10),
             new("first_frame", raw["first_frame"], raw["floor_first_frame"], "ms", 2),
             new("first_level", raw["first_level"], raw["floor_first_frame"], "ms", 10),
-            new("memory", raw["memory"], raw["floor_memory"], "MB", 2.5),
+            new("memory", raw["memory"], raw["floor_memory"], "MB", 2),
             new("memory_growth", raw["late_memory"], raw["early_memory"], "MB", 1.1),
-            new("idle_bytes", Math.Max(raw["lobby_idle_bytes"], raw["level_idle_bytes"]), null, "B", 256),
+            new("idle_bytes", Math.Max(raw["lobby_idle_bytes"], raw["level_idle_bytes"]), null, "B", 0),
+            new("rest_cpu", raw["rest_cpu"], raw["floor_rest_cpu"], "s", 1.2),
             new("minimised_cpu", raw["minimised_cpu"], null, "%", 1),
         ];
 

@@ -75,6 +75,14 @@ internal sealed class Stand : IDisposable
         return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
     }
 
+    /// <summary>The seconds of CPU that the whole process takes per second at the usual pace, while nobody touches the game.</summary>
+    public double CpuAtPace(TimeSpan measure)
+    {
+        var (started, before) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        while (Stopwatch.GetElapsedTime(started) < measure && _loop.Step()) _loop.Rest();
+        return (Environment.CpuUsage.TotalTime - before).TotalSeconds / Stopwatch.GetElapsedTime(started).TotalSeconds;
+    }
+
     /// <summary>The per cent of one core that the process takes while minimised.</summary>
     public double MinimisedCpu(TimeSpan settle, TimeSpan measure)
     {
@@ -119,11 +127,16 @@ internal sealed class Stand : IDisposable
         public Scene CreateScene(string name) => new FloorScene();
     }
 
+    /// <summary>The picture changes by a shade in every frame, so that every frame draws and shows it whole.</summary>
     private sealed class FloorScene : Scene
     {
         private static readonly Sprite Picture =
             new(16, 9, (canvas, _) => canvas.DrawColor(Palette.Plum)) { Elastic = true, Opaque = true };
 
-        public FloorScene() => Add(new Image(Picture).Fill());
+        private readonly Image _picture = new Image(Picture).Fill();
+
+        public FloorScene() => Add(_picture);
+
+        protected override void Update() => _picture.Tint = _picture.Tint == SKColors.White ? new SKColor(254, 254, 254) : SKColors.White;
     }
 }

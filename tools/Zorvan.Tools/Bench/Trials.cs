@@ -15,6 +15,7 @@ internal sealed class Trials(long launchedAt)
 {
     private const int SampleFrames = 300;
     private const int PlayedLevel = 12;
+    private static readonly TimeSpan RestTime = TimeSpan.FromSeconds(10);
 
     public Dictionary<string, double> Figures { get; } = [];
 
@@ -27,6 +28,7 @@ internal sealed class Trials(long launchedAt)
         stand.Frame();
         Figures["floor_first_frame"] = MillisecondsSinceLaunch;
         Figures["floor_frame"] = stand.Frames(SampleFrames).Median();
+        Figures["floor_rest_cpu"] = stand.CpuAtPace(RestTime);
         Figures["floor_memory"] = PeakMegabytes;
     }
 
@@ -48,6 +50,7 @@ internal sealed class Trials(long launchedAt)
             container.BindSignal<PlayerProfileLoadedSignal>().WithPriority(int.MaxValue).Once().To<PrepareProfileCommand>();
         });
         SettleInLobby(stand);
+        Figures["rest_cpu"] = stand.CpuAtPace(RestTime);
         Figures["lobby_frame"] = stand.Frames(SampleFrames).Median();
         Figures["lobby_idle_bytes"] = stand.IdleBytes(SampleFrames);
 
@@ -86,8 +89,9 @@ internal sealed class Trials(long launchedAt)
         {
             var started = Stopwatch.GetTimestamp();
             game.Step();
-            game.Host.Runtime.Draw(stand.Host.Window.BeginFrame());
-            stand.Host.Window.Present();
+            var canvas = stand.Host.Window.BeginFrame(out var holdsLastFrame);
+            var damage = game.Host.Runtime.Draw(canvas, holdsLastFrame);
+            if (damage.Any) stand.Host.Window.Present(damage);
             var spent = Stopwatch.GetElapsedTime(started);
             Thread.Sleep(Math.Max(0, 16 - (int)spent.TotalMilliseconds));
             return spent.TotalMilliseconds;
