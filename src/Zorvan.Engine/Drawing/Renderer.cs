@@ -417,7 +417,7 @@ public sealed class Renderer : IDisposable
         Mix(bounds.Left, bounds.Top);
         Mix(bounds.Right, bounds.Bottom);
         Mix((int)(uint)paint.Color, (int)paint.BlendMode);
-        Mix(paint.ColorFilter?.Handle ?? 0);
+        Mix((int)(uint)_state.Tint, 0);
         Mix(_state.Clip);
         Mix(Canvas.TotalMatrix);
         Reach(bounds);

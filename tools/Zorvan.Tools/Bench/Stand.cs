@@ -62,17 +62,22 @@ internal sealed class Stand : IDisposable
         return times;
     }
 
-    /// <summary>The bytes that the frame loop allocates in an average frame while nobody touches the game.</summary>
-    public double IdleBytes(int frames)
+    /// <summary>
+    /// The bytes that the frame loop allocates while nobody touches the game: in a frame in which only things move (the middle
+    /// frame), and on average, which counts the labels that change once a second too.
+    /// </summary>
+    public (double Idle, double Mean) IdleBytes(int frames)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = new List<double>(frames);
         for (var i = 0; i < frames; i++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             _loop.Step();
             _loop.Rest();
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+        return (bytes.Median(), bytes.Average());
     }
 
     /// <summary>The seconds of CPU that the whole process takes per second at the usual pace, while nobody touches the game.</summary>

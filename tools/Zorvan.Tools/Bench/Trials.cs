@@ -52,11 +52,11 @@ internal sealed class Trials(long launchedAt)
         SettleInLobby(stand);
         Figures["rest_cpu"] = stand.CpuAtPace(RestTime);
         Figures["lobby_frame"] = stand.Frames(SampleFrames).Median();
-        Figures["lobby_idle_bytes"] = stand.IdleBytes(SampleFrames);
+        (Figures["lobby_idle_bytes"], Figures["lobby_mean_bytes"]) = stand.IdleBytes(SampleFrames);
 
         stand.FramesUntil(() => OpenLevel(stand) is not null, Briskly(() => PressOn(stand, stand.Runtime.Scenes.FindByTag("PlayButton"))));
         stand.Frames(60);
-        Figures["level_idle_bytes"] = stand.IdleBytes(120);
+        (Figures["level_idle_bytes"], Figures["level_mean_bytes"]) = stand.IdleBytes(120);
         var inPlay = new List<bool>();
         var findOrPressOn = Briskly(() => FindOrPressOn(stand));
         var times = stand.FramesUntil(() => stand.Runtime.Scenes.Loaded is not [GameScene], () =>
@@ -70,6 +70,14 @@ internal sealed class Trials(long launchedAt)
         SettleInLobby(stand);
         Figures["minimised_cpu"] = stand.MinimisedCpu(settle: TimeSpan.FromSeconds(5), measure: TimeSpan.FromSeconds(10));
         Figures["memory"] = PeakMegabytes;
+
+        // What the memory is, at the end: the baked sprites, the rest of the native heap (pictures, fonts, the databases, the
+        // GL driver's copies), and the managed heap (the game and the built-in services).
+        var (managed, native) = LiveMemory.Measure();
+        Figures["memory_sprites"] = stand.Runtime.Renderer.Sprites.Bytes / 1e6;
+        Figures["memory_native"] = native;
+        Figures["memory_managed"] = managed;
+        Figures["memory_now"] = Process.GetCurrentProcess().WorkingSet64 / 1e6;
     }
 
     /// <summary>Every window of the gallery from the moment that it opens, stepped by its session and drawn in the real window.</summary>
