@@ -84,11 +84,15 @@ public sealed class Runtime : IDisposable
         Scenes.LateUpdate();
     }
 
-    public void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws the frame. A host whose canvas still holds the frame that this runtime drew last says so, and only the damage is
+    /// drawn again.
+    /// </summary>
+    public FrameDamage Draw(SKCanvas canvas, bool holdsLastFrame = false)
     {
         MakeCurrent();
         NeedsDraw = false;
-        Renderer.Draw(canvas);
+        return Renderer.Draw(canvas, holdsLastFrame);
     }
 
     /// <summary>The second half of a frame. Requests leave only after the commit, so a server is never ahead of the device.</summary>

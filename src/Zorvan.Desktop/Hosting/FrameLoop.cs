@@ -102,10 +102,14 @@ internal sealed class FrameLoop : IDisposable
         Guard(static loop => loop.Runtime.EndFrame());
     }
 
+    /// <summary>A frame in which nothing on the screen changed is not handed to the screen.</summary>
     private void Draw()
     {
-        Runtime.Draw(_host.Window.BeginFrame());
-        _host.Window.Present();
+        var canvas = _host.Window.BeginFrame(out var holdsLastFrame);
+        var damage = Runtime.Draw(canvas, holdsLastFrame);
+        if (!damage.Any) return;
+
+        _host.Window.Present(damage);
         FramesDrawn++;
     }
 

@@ -63,11 +63,12 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
         set => _ = value ? SDL_StartTextInput(Handle) : SDL_StopTextInput(Handle);
     }
 
-    public SKCanvas BeginFrame() => _surface.BeginFrame(PixelSize);
+    /// <param name="holdsLastFrame">Whether the canvas still holds what was drawn on it for the last frame.</param>
+    public SKCanvas BeginFrame(out bool holdsLastFrame) => _surface.BeginFrame(PixelSize, out holdsLastFrame);
 
-    public void Present()
+    public void Present(FrameDamage damage)
     {
-        _surface.Present(VSyncCount);
+        _surface.Present(VSyncCount, damage);
         if (_icon is not { IsCompletedSuccessfully: true }) return;
 
         WindowIcon.Apply(Handle, _icon.Result);

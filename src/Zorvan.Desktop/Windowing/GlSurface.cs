@@ -3,7 +3,10 @@ using static SDL.SDL3;
 
 namespace Zorvan.Desktop.Windowing;
 
-/// <summary>Skia on OpenGL, drawing into the window's back buffer.</summary>
+/// <summary>
+/// Skia on OpenGL. A frame is kept in a texture of its own, since a back buffer's pixels are lost at every swap, so that a frame
+/// repaints only what changed and then hands the whole texture to the back buffer.
+/// </summary>
 internal sealed unsafe class GlSurface : IFrameSurface
 {
     private const int StencilBits = 8;
@@ -16,6 +19,7 @@ internal sealed unsafe class GlSurface : IFrameSurface
     private readonly GRContext _skia;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
+    private SKSurface? _frame;
     private int _swapInterval = -1;
 
     private GlSurface(SDL_Window* window, SDL_GLContextState* gl, GRContext skia)
@@ -49,21 +53,24 @@ internal sealed unsafe class GlSurface : IFrameSurface
         return null;
     }
 
-    public SKCanvas BeginFrame(SKSizeI size)
+    public SKCanvas BeginFrame(SKSizeI size, out bool holdsLastFrame)
     {
-        if (_surface is not null && _target?.Size == size) return _surface.Canvas;
+        holdsLastFrame = _frame is not null && _target?.Size == size;
+        if (holdsLastFrame) return _frame!.Canvas;
 
         ReleaseSurface();
         var backBuffer = new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat());
         _target = new GRBackendRenderTarget(size.Width, size.Height, 0, StencilBits, backBuffer);
         _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
-        return _surface.Canvas;
+        _frame = SKSurface.Create(_skia, budgeted: false, new SKImageInfo(size.Width, size.Height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        return _frame.Canvas;
     }
 
-    public void Present(int swapInterval)
+    public void Present(int swapInterval, FrameDamage damage)
     {
         if (_swapInterval != swapInterval) SDL_GL_SetSwapInterval(_swapInterval = swapInterval);
 
+        _surface!.Canvas.DrawSurface(_frame!, 0, 0);
         _skia.Flush();
         SDL_GL_SwapWindow(_window);
         _skia.PurgeUnusedResources(KeepTexturesMilliseconds);
@@ -79,8 +86,9 @@ internal sealed unsafe class GlSurface : IFrameSurface
 
     private void ReleaseSurface()
     {
+        _frame?.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
-        (_surface, _target) = (null, null);
+        (_frame, _surface, _target) = (null, null, null);
     }
 }

@@ -4,8 +4,10 @@ namespace Zorvan.Desktop.Windowing;
 internal interface IFrameSurface : IDisposable
 {
     /// <summary>The canvas for the next frame. It is good until the next call.</summary>
-    SKCanvas BeginFrame(SKSizeI size);
+    /// <param name="holdsLastFrame">Whether the canvas still holds what was drawn on it for the last frame.</param>
+    SKCanvas BeginFrame(SKSizeI size, out bool holdsLastFrame);
 
     /// <param name="swapInterval">How many of the screen's refreshes to wait for, where that is possible.</param>
-    void Present(int swapInterval);
+    /// <param name="damage">The pixels that were drawn since the last frame.</param>
+    void Present(int swapInterval, FrameDamage damage);
 }

@@ -4,6 +4,12 @@ namespace Zorvan.Engine.Drawing;
 /// Walks the scenes and draws them. While a node draws, the canvas is in that node's space with y turned down,
 /// and the renderer's own drawing methods apply the alpha and tint inherited from its ancestors.
 /// </summary>
+/// <remarks>
+/// A frame is first walked without drawing, and each node's calls are digested. Where a node's digest differs from the last
+/// frame's, both the pixels it reached then and those it reaches now are damaged, and on a canvas that still holds the last
+/// frame only the damage is drawn again. So everything a node draws goes through the methods here, or is declared by
+/// <see cref="Touch"/>, and everything its drawing reads beyond them calls <see cref="Node.Invalidate"/> when it changes.
+/// </remarks>
 public sealed class Renderer : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
@@ -11,14 +17,32 @@ public sealed class Renderer : IDisposable
     private const float Invisible = 1 / 255f;
     private const int MostTints = 256;
 
+    /// <summary>Past this share of the screen, one whole pass is cheaper than several clipped ones.</summary>
+    private const float MostDamage = 0.5f;
+
+    private const ulong Seed = 14695981039346656037;
+
     private readonly Runtime _runtime;
     private readonly SKPaint _paint = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly List<(Node Node, State Parent)> _lifted = [];
     private readonly List<Node> _coversAhead = [];
+    private readonly FrameDamage _damage = new();
+    /// <summary>The pixels of this frame's paths and path clips, which a clip that crosses them changes by a shade.</summary>
+    private readonly List<SKRectI> _shapes = [];
+    private List<Node> _drawn = [];
+    private List<Node> _drawnBefore = [];
+    private SKNoDrawCanvas? _walker;
+    private (SKSizeI Target, Vector2 PixelSize, Vector2 PixelCenter, SKColor Background) _lastView;
     private State _state;
     private Node? _stopAt;
     private bool _stopped;
+    private bool _recording;
+    private int _frame;
+    private ulong _digest;
+    private SKRectI _reached;
+    private bool _touched;
+    private int _previous;
 
     internal Renderer(Runtime runtime)
     {
@@ -41,7 +65,11 @@ public sealed class Renderer : IDisposable
         var baked = Sprites.Get(sprite, sliced ? sprite.Size : new Vector2(bounds.Width, bounds.Height), _state.Density);
         var paint = Paint(_state.Alpha, _state.Tint, additive);
         if (sliced) DrawSliced(sprite, baked, bounds, paint);
-        else if (!TryDrawOnPixels(baked, bounds, paint)) Canvas.DrawImage(baked.Image, baked.Around(bounds), Smooth, paint);
+        else if (!TryDrawOnPixels(baked, bounds, paint))
+        {
+            Record(baked.Image, baked.Around(bounds), paint);
+            Canvas.DrawImage(baked.Image, baked.Around(bounds), Smooth, paint);
+        }
     }
 
     /// <summary>
@@ -52,17 +80,57 @@ public sealed class Renderer : IDisposable
         var baked = Sprites.Get(sprite, size, _state.Density);
         SetMatrix(placement * _state.ToPixels);
         var bounds = new Rect(-size / 2, size).ToCanvas();
-        Canvas.DrawImage(baked.Image, baked.Around(bounds), Smooth, Paint(_state.Alpha * alpha, _state.Tint, additive));
+        var paint = Paint(_state.Alpha * alpha, _state.Tint, additive);
+        Record(baked.Image, baked.Around(bounds), paint);
+        Canvas.DrawImage(baked.Image, baked.Around(bounds), Smooth, paint);
         SetMatrix(_state.ToPixels);
     }
 
-    public void FillRect(SKRect bounds, SKColor color) => Canvas.DrawRect(bounds, PaintOf(color));
+    public void FillRect(SKRect bounds, SKColor color)
+    {
+        var paint = PaintOf(color);
+        Record(null, bounds, paint);
+        Canvas.DrawRect(bounds, paint);
+    }
 
     public void FillPath(SKPath path, SKColor color)
     {
         var paint = PaintOf(color);
         paint.IsAntialias = true;
+        if (_recording)
+        {
+            for (var i = 0; i < path.PointCount; i++) Mix(path.GetPoint(i));
+            Record(null, path.Bounds, paint);
+            _shapes.Add(SKRectI.Ceiling(Canvas.TotalMatrix.MapRect(path.Bounds), outwards: true));
+        }
+
         Canvas.DrawPath(path, paint);
+    }
+
+    /// <summary>Clips what follows in the current node to a path, and so all that its children draw.</summary>
+    public void ClipPath(SKPath path, bool antialias = false)
+    {
+        Canvas.ClipPath(path, antialias: antialias);
+        if (_recording) _shapes.Add(Canvas.DeviceClipBounds);
+    }
+
+    public void ClipRoundRect(SKRoundRect rect)
+    {
+        Canvas.ClipRoundRect(rect, antialias: true);
+        if (_recording) _shapes.Add(Canvas.DeviceClipBounds);
+    }
+
+    /// <summary>
+    /// Declares a rectangle of the current node that it draws on <see cref="Canvas"/> directly. What it draws there must
+    /// change only with what the node invalidates.
+    /// </summary>
+    public void Touch(SKRect bounds)
+    {
+        if (!_recording) return;
+
+        Mix(Canvas.TotalMatrix);
+        Reach(bounds);
+        _shapes.Add(SKRectI.Ceiling(Canvas.TotalMatrix.MapRect(bounds), outwards: true));
     }
 
     /// <summary>A picture of a node's rectangle with all below it, as sharp as on the screen. The node may be inactive.</summary>
@@ -74,7 +142,7 @@ public sealed class Renderer : IDisposable
         var toPixels = Matrix3x2.CreateTranslation(-rect.Left, -rect.Top) * Matrix3x2.CreateScale(scale, -scale);
         Matrix3x2.Invert(node.LocalToParent, out var fromParent);
 
-        return Capture(rect.Size * scale, node, new State(fromParent * toPixels, 1, SKColors.White, density));
+        return Capture(rect.Size * scale, node, new State(fromParent * toPixels, 1, SKColors.White, density, 0));
     }
 
     /// <summary>A picture, of a given width in pixels, of all that a node's scene draws before it.</summary>
@@ -84,7 +152,7 @@ public sealed class Renderer : IDisposable
         var scale = width / scene.Width;
         var toPixels = Matrix3x2.CreateScale(scale, -scale) with { Translation = scene.RectSize * scale / 2 };
         _stopAt = node;
-        var picture = Capture(scene.RectSize * scale, scene, new State(toPixels, 1, SKColors.White, _runtime.Camera.CanvasScale));
+        var picture = Capture(scene.RectSize * scale, scene, new State(toPixels, 1, SKColors.White, _runtime.Camera.CanvasScale, 0));
         (_stopAt, _stopped) = (null, false);
         return picture;
     }
@@ -96,43 +164,44 @@ public sealed class Renderer : IDisposable
         _paint.Dispose();
     }
 
-    internal void Draw(SKCanvas canvas)
+    /// <summary>
+    /// Draws a frame. On a canvas that still holds the last frame this renderer drew, only what changed since is drawn again;
+    /// the damage tells which pixels those are.
+    /// </summary>
+    internal FrameDamage Draw(SKCanvas canvas, bool holdsLastFrame)
     {
         foreach (var prepare in Delegate.EnumerateInvocationList(Drawing)) Log.Guard(prepare);
 
         var camera = _runtime.Camera;
+        var target = canvas.DeviceClipBounds;
+        var view = (target.Size, camera.PixelSize, camera.PixelCenter, camera.Background);
+        _frame++;
+        Walk(target.Size);
+
+        if (!holdsLastFrame || view != _lastView || _damage.Area > MostDamage * target.Width * target.Height) _damage.SetWhole();
+        _lastView = view;
         Canvas = canvas;
-        FindCovers();
-        if (_coversAhead.Count == 0 || camera.Viewport.Size != Vector2.One) canvas.Clear(camera.Background);
-        var saved = canvas.Save();
-        var corner = camera.PixelCenter - camera.PixelSize / 2;
-        canvas.ClipRect(SKRect.Create(corner.X, corner.Y, camera.PixelSize.X, camera.PixelSize.Y));
+        if (_damage.Whole) DrawScenes(clip: null);
+        else
+            for (var i = 0; i < _damage.Rects.Count; i++)
+                DrawScenes(_damage.Rects[i]);
 
-        var toPixels = Matrix3x2.CreateScale(camera.CanvasScale, -camera.CanvasScale) with { Translation = camera.PixelCenter };
-        var scenes = _runtime.Scenes.Loaded;
-        for (var i = 0; i < scenes.Count; i++)
-        {
-            if (!scenes[i].Active) continue;
-
-            DrawNode(scenes[i], new State(toPixels, 1, SKColors.White, camera.CanvasScale));
-            DrawLifted();
-        }
-
-        _coversAhead.Clear();
-        canvas.RestoreToCount(saved);
         Sprites.EndFrame();
+        return _damage;
     }
-
     internal void DrawChildren(Node node)
     {
         var state = _state;
+        var parent = state;
+        if (_recording && node.ShapesChildren) parent = state with { Clip = Mixed(state.Clip, node.Version) };
+
         for (var i = 0; i < node.Children.Count; i++)
         {
             var child = node.Children[i];
             if (!child.Active || child.Alpha * state.Alpha < Invisible) continue;
 
-            if (child.SortOrder is null) DrawNode(child, state);
-            else _lifted.Add((child, state));
+            if (child.SortOrder is null) DrawNode(child, parent);
+            else _lifted.Add((child, parent));
         }
 
         _state = state;
@@ -145,6 +214,7 @@ public sealed class Renderer : IDisposable
         var paint = Paint(1, SKColors.White, additive: false);
         paint.BlendMode = SKBlendMode.DstIn;
         SetMatrix(_state.ToPixels);
+        Record(baked.Image, baked.Around(bounds), paint);
         Canvas.DrawImage(baked.Image, baked.Around(bounds), Smooth, paint);
     }
 
@@ -152,11 +222,61 @@ public sealed class Renderer : IDisposable
     {
         pixels = Vector2.Max(Vector2.Round(pixels), Vector2.One);
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y));
-        Canvas = surface.Canvas;
+        var (canvas, recording) = (Canvas, _recording);
+        (Canvas, _recording) = (surface.Canvas, false);
         Canvas.Clear();
         DrawNode(root, parent);
         DrawLifted();
+        (Canvas, _recording) = (canvas, recording);
         return surface.Snapshot();
+    }
+
+    /// <summary>Walks the frame without drawing it, and damages wherever a node draws otherwise than in the last frame.</summary>
+    private void Walk(SKSizeI size)
+    {
+        if (_walker is null || _walker.DeviceClipBounds.Size != size)
+        {
+            _walker?.Dispose();
+            _walker = new SKNoDrawCanvas(size.Width, size.Height);
+        }
+
+        _damage.Clear();
+        _shapes.Clear();
+        (Canvas, _recording, _previous) = (_walker, true, 0);
+        DrawScenes(clip: null);
+        _recording = false;
+
+        foreach (var node in _drawnBefore)
+            if (node.Drawn.Frame != _frame)
+                _damage.Add(node.Drawn.Bounds);
+        _damage.Cover(_shapes);
+
+        (_drawnBefore, _drawn) = (_drawn, _drawnBefore);
+        _drawn.Clear();
+    }
+
+    private void DrawScenes(SKRectI? clip)
+    {
+        var camera = _runtime.Camera;
+        var saved = Canvas.Save();
+        if (clip is { } area) Canvas.ClipRect(area);
+        FindCovers();
+        if (!_recording && (_coversAhead.Count == 0 || camera.Viewport.Size != Vector2.One)) Canvas.Clear(camera.Background);
+        var corner = camera.PixelCenter - camera.PixelSize / 2;
+        Canvas.ClipRect(SKRect.Create(corner.X, corner.Y, camera.PixelSize.X, camera.PixelSize.Y));
+
+        var toPixels = Matrix3x2.CreateScale(camera.CanvasScale, -camera.CanvasScale) with { Translation = camera.PixelCenter };
+        var scenes = _runtime.Scenes.Loaded;
+        for (var i = 0; i < scenes.Count; i++)
+        {
+            if (!scenes[i].Active) continue;
+
+            DrawNode(scenes[i], new State(toPixels, 1, SKColors.White, camera.CanvasScale, 0));
+            DrawLifted();
+        }
+
+        _coversAhead.Clear();
+        Canvas.RestoreToCount(saved);
     }
 
     /// <summary>Nothing needs drawing until the last of the images that hide the whole screen is reached.</summary>
@@ -188,14 +308,19 @@ public sealed class Renderer : IDisposable
         if (_stopped || node.Scale.X == 0 || node.Scale.Y == 0) return;
 
         var tint = node.Tint == SKColors.White ? parent.Tint : Multiply(parent.Tint, node.Tint);
-        _state = new State(node.LocalToParent * parent.ToPixels, parent.Alpha * node.Alpha, tint, parent.Density * node.Detail);
+        _state = new State(node.LocalToParent * parent.ToPixels, parent.Alpha * node.Alpha, tint, parent.Density * node.Detail, parent.Clip);
         var saved = Canvas.SaveCount;
         try
         {
             var bounds = node.Rect.ToCanvas();
             SetMatrix(_state.ToPixels);
             _coversAhead.Remove(node);
-            if (_coversAhead.Count == 0) node.Draw(this, bounds);
+            if (_coversAhead.Count == 0)
+            {
+                if (_recording) Begin(node);
+                node.Draw(this, bounds);
+                if (_recording) Remember(node);
+            }
             if (node.ClipsChildren)
             {
                 Canvas.Save();
@@ -224,7 +349,9 @@ public sealed class Renderer : IDisposable
 
         var corner = Vector2.Round(Vector2.Transform(new Vector2(bounds.Left, -bounds.Top), matrix));
         Canvas.ResetMatrix();
-        Canvas.DrawImage(baked.Image, corner.X - baked.Bleed, corner.Y - baked.Bleed, SKSamplingOptions.Default, paint);
+        var (left, top) = (corner.X - baked.Bleed, corner.Y - baked.Bleed);
+        Record(baked.Image, SKRect.Create(left, top, baked.Image.Width, baked.Image.Height), paint);
+        Canvas.DrawImage(baked.Image, left, top, SKSamplingOptions.Default, paint);
         SetMatrix(matrix);
         return true;
     }
@@ -238,6 +365,9 @@ public sealed class Renderer : IDisposable
             new SKRectI(Border(slices.Left), Border(slices.Top), image.Width - Border(slices.Right), image.Height - Border(slices.Bottom));
         var target = new SKRect(bounds.Left * density, bounds.Top * density, bounds.Right * density, bounds.Bottom * density);
         Canvas.Scale(1 / density);
+        Mix(middle.Left, middle.Top);
+        Mix(middle.Right, middle.Bottom);
+        Record(image, SKRect.Inflate(target, baked.Bleed, baked.Bleed), paint);
         Canvas.DrawImageNinePatch(image, middle, SKRect.Inflate(target, baked.Bleed, baked.Bleed), SKFilterMode.Linear, paint);
         SetMatrix(_state.ToPixels);
     }
@@ -278,5 +408,84 @@ public sealed class Renderer : IDisposable
     private static SKColor Multiply(SKColor a, SKColor b) =>
         new((byte)(a.Red * b.Red / 255), (byte)(a.Green * b.Green / 255), (byte)(a.Blue * b.Blue / 255), (byte)(a.Alpha * b.Alpha / 255));
 
-    private readonly record struct State(Matrix3x2 ToPixels, float Alpha, SKColor Tint, float Density);
+    /// <summary>Digests one drawing call of the current node, and adds the pixels it can reach.</summary>
+    private void Record(SKImage? image, SKRect bounds, SKPaint paint)
+    {
+        if (!_recording) return;
+
+        Mix(image?.Handle ?? 0);
+        Mix(bounds.Left, bounds.Top);
+        Mix(bounds.Right, bounds.Bottom);
+        Mix((int)(uint)paint.Color, (int)paint.BlendMode);
+        Mix((int)(uint)_state.Tint, 0);
+        Mix(_state.Clip);
+        Mix(Canvas.TotalMatrix);
+        Reach(bounds);
+    }
+
+    private void Reach(SKRect bounds)
+    {
+        var clip = Canvas.DeviceClipBounds;
+        Mix(clip.Left, clip.Top);
+        Mix(clip.Right, clip.Bottom);
+
+        // Filtering and anti-aliasing may colour one pixel beyond the edges.
+        var reached = SKRectI.Ceiling(Canvas.TotalMatrix.MapRect(bounds), outwards: true);
+        reached.Inflate(1, 1);
+        if (!reached.IntersectsWith(clip)) return;
+
+        reached.Intersect(clip);
+        _reached = _reached.IsEmpty ? reached : SKRectI.Union(_reached, reached);
+        _touched = true;
+    }
+
+    /// <summary>The node that drew before is part of the digest, so that a change of order damages too.</summary>
+    private void Begin(Node node)
+    {
+        _digest = Mixed(Mixed(Mixed(Seed, node.Id), node.Version), _previous);
+        (_reached, _touched) = (SKRectI.Empty, false);
+    }
+
+    /// <summary>Damages the node's pixels of the last frame and of this one, if it draws otherwise than before.</summary>
+    private void Remember(Node node)
+    {
+        if (!_touched) return;
+
+        var before = node.Drawn;
+        var drawnLast = before.Frame == _frame - 1;
+        if (!drawnLast || before.Digest != _digest || before.Bounds != _reached)
+        {
+            if (drawnLast) _damage.Add(before.Bounds);
+            _damage.Add(_reached);
+        }
+
+        node.Drawn = new DrawnRecord(_digest, _reached, _frame);
+        _drawn.Add(node);
+        _previous = node.Id;
+    }
+
+    private static ulong Mixed(ulong digest, long value) => (digest ^ (ulong)value) * 1099511628211 + (digest >> 29);
+
+    private static ulong Mixed(ulong digest, ulong value) => Mixed(digest, (long)value);
+
+    private void Mix(long value) => _digest = Mixed(_digest, value);
+
+    private void Mix(nint value) => Mix((long)value);
+
+    private void Mix(ulong value) => Mix((long)value);
+
+    private void Mix(int a, int b) => Mix((uint)a | ((long)b << 32));
+
+    private void Mix(float a, float b) => Mix(BitConverter.SingleToInt32Bits(a), BitConverter.SingleToInt32Bits(b));
+
+    private void Mix(SKPoint point) => Mix(point.X, point.Y);
+
+    private void Mix(SKMatrix m)
+    {
+        Mix(m.ScaleX, m.SkewX);
+        Mix(m.TransX, m.SkewY);
+        Mix(m.ScaleY, m.TransY);
+    }
+
+    private readonly record struct State(Matrix3x2 ToPixels, float Alpha, SKColor Tint, float Density, ulong Clip);
 }

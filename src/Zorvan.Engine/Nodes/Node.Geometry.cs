@@ -118,7 +118,7 @@ public partial class Node
     /// <summary>Tells the layouts above that this node's size, or its set of children, has changed.</summary>
     protected internal virtual void InvalidateLayout()
     {
-        Invalidate();
+        RequestDraw();
         Parent?.InvalidateLayout();
     }
 

@@ -8,10 +8,20 @@ namespace Zorvan.Engine.Nodes;
 /// </summary>
 public partial class Node : Behaviour, IEnumerable<Node>
 {
+    private static int _lastId;
+
     private readonly List<Node> _children = [];
     private List<Component>? _components;
     private bool? _catchesPresses;
     private bool _destroying;
+
+    /// <summary>What the renderer saw the node draw in the last frame, to tell where the next one must be repainted.</summary>
+    internal DrawnRecord Drawn;
+
+    /// <summary>Counts the changes to what <see cref="Draw"/> reads.</summary>
+    internal int Version;
+
+    internal int Id { get; } = Interlocked.Increment(ref _lastId);
 
     public Node()
     {
@@ -173,11 +183,21 @@ public partial class Node : Behaviour, IEnumerable<Node>
     {
     }
 
+    /// <summary>Whether the children are drawn through a shape of this node's own, beyond the clip of its rectangle.</summary>
+    protected internal virtual bool ShapesChildren => false;
+
     /// <summary>Draws the children; a mask wraps this in its clip.</summary>
     protected internal virtual void DrawChildren(Renderer renderer, SKRect bounds) => renderer.DrawChildren(this);
 
     /// <summary>Asks for the frame to be drawn, because something that <see cref="Draw"/> reads has changed.</summary>
     protected void Invalidate()
+    {
+        Version++;
+        RequestDraw();
+    }
+
+    /// <summary>Asks for the frame to be drawn, because the node may have moved or changed size.</summary>
+    private protected void RequestDraw()
     {
         if (ActiveInHierarchy) Scene!.Runtime.NeedsDraw = true;
     }

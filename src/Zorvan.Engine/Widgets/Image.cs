@@ -66,15 +66,16 @@ public class Image : Node
 
     protected internal override void Draw(Renderer renderer, SKRect bounds)
     {
-        if (FillAmount < 1) ClipToFill(renderer.Canvas, bounds);
+        if (FillAmount < 1) ClipToFill(renderer, bounds);
         if (Shown is not { } sprite) return;
 
         var fitted = PreservesAspect && !sprite.Elastic && sprite.Slices == default;
         renderer.DrawSprite(sprite, fitted ? bounds.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)) : bounds, Additive);
     }
 
-    private void ClipToFill(SKCanvas canvas, SKRect bounds)
+    private void ClipToFill(Renderer renderer, SKRect bounds)
     {
+        var canvas = renderer.Canvas;
         var share = Math.Max(FillAmount, 0);
         var reach = SKRect.Inflate(bounds, bounds.Width + bounds.Height, bounds.Width + bounds.Height);
         canvas.Save();
@@ -88,7 +89,7 @@ public class Image : Node
             builder.MoveTo(bounds.MidX, bounds.MidY);
             builder.ArcTo(reach, FillStartAngle - 90, share * (FillMethod == FillMethod.Clockwise ? 360 : -360), forceMoveTo: false);
             using var wedge = builder.Detach();
-            canvas.ClipPath(wedge);
+            renderer.ClipPath(wedge);
         }
     }
 }

@@ -22,14 +22,16 @@ public class PathMask : Node
 
     private SKRoundRect RoundRect => field ??= new SKRoundRect();
 
+    protected internal override bool ShapesChildren => true;
+
     protected internal override void DrawChildren(Renderer renderer, SKRect bounds)
     {
         renderer.Canvas.Save();
-        if (_path is not null) renderer.Canvas.ClipPath(_path, antialias: true);
+        if (_path is not null) renderer.ClipPath(_path, antialias: true);
         else
         {
             RoundRect.SetRect(bounds, CornerRadius, CornerRadius);
-            renderer.Canvas.ClipRoundRect(RoundRect, antialias: true);
+            renderer.ClipRoundRect(RoundRect);
         }
 
         base.DrawChildren(renderer, bounds);
@@ -49,6 +51,8 @@ public class PathMask : Node
 public class SoftMask(Sprite? sprite = null) : Node
 {
     public Sprite? Sprite { get; set => Change(ref field, value); } = sprite;
+
+    protected internal override bool ShapesChildren => true;
 
     protected internal override void DrawChildren(Renderer renderer, SKRect bounds)
     {

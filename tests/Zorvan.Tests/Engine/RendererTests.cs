@@ -131,4 +131,41 @@ public sealed class RendererTests : EngineTest
     [InlineData(new byte[0])]
     [InlineData(new byte[] { 0x89, 0x50, 0x4e, 0x47, 0x0d, 0x0a, 0x1a, 0x0a, 0, 0, 0, 13 })]
     public void Bytes_that_are_no_picture_decode_to_nothing(byte[] bytes) => Assert.Null(BitmapSprite.Decode(bytes));
+
+    [Fact]
+    public void Nodes_that_come_go_move_and_change_order_repaint_where_they_were_and_are()
+    {
+        var host = Host;
+        using var witness = new DamageWitness(host);
+        var (red, blue) = (new ColorFill(SKColors.Red) { Size = new Vector2(60, 40) }, new ColorFill(SKColors.Blue) { Size = new Vector2(60, 40) });
+        host.Show(red);
+        host.Show(blue.At(30, 10));
+        var mask = host.Show(new PathMask { Size = new Vector2(100, 100), CornerRadius = 10 }.At(-90, 0));
+        var inside = mask.AddChild(new ColorFill(SKColors.Green) { Size = new Vector2(80, 80) });
+
+        Action[] changes =
+        [
+            () => red.X = 40,
+            () => red.BringToFront(),
+            () => blue.Alpha = 0.5f,
+            () => blue.Tint = SKColors.Yellow,
+            () => red.Active = false,
+            () => red.Active = true,
+            () => blue.Rotation = 30,
+            () => mask.CornerRadius = 40,
+            () => inside.X = 30,
+            () => mask.X = -60,
+            () => blue.SortOrder = 1,
+            () => blue.Destroy(),
+            () => host.Runtime.Camera.Background = SKColors.Teal,
+        ];
+        foreach (var change in changes)
+        {
+            change();
+            host.Step();
+            witness.Check();
+        }
+
+        Assert.True(witness.Partial >= changes.Length - 2, $"only {witness.Partial} of {witness.Checked} frames were drawn in part");
+    }
 }

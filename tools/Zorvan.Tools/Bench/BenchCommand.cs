@@ -64,21 +64,26 @@ internal static class BenchCommand
         var slowest = raw.Where(figure => figure.Key.StartsWith("window ", StringComparison.Ordinal)).MaxBy(figure => figure.Value);
         Row[] rows =
         [
-            new("level_frame", raw["level_frame"], raw["floor_frame"], "ms", 3),
-            new("lobby_frame", raw["lobby_frame"], raw["floor_frame"], "ms", 3),
-            new("worst_window_frame", slowest.Value, raw["floor_frame"], "ms", 5),
+            new("level_frame", raw["level_frame"], raw["floor_frame"], "ms", 2),
+            new("lobby_frame", raw["lobby_frame"], raw["floor_frame"], "ms", 2),
+            new("worst_window_frame", slowest.Value, raw["floor_frame"], "ms", 3),
             new("p99_frame", raw["p99_frame"], raw["floor_frame"], "ms", 10),
             new("first_frame", raw["first_frame"], raw["floor_first_frame"], "ms", 2),
             new("first_level", raw["first_level"], raw["floor_first_frame"], "ms", 10),
-            new("memory", raw["memory"], raw["floor_memory"], "MB", 2.5),
+            new("memory", raw["memory"], raw["floor_memory"], "MB", 2),
             new("memory_growth", raw["late_memory"], raw["early_memory"], "MB", 1.1),
-            new("idle_bytes", Math.Max(raw["lobby_idle_bytes"], raw["level_idle_bytes"]), null, "B", 256),
+            new("idle_bytes", Math.Max(raw["lobby_idle_bytes"], raw["level_idle_bytes"]), null, "B", 0),
+            new("mean_frame_bytes", Math.Max(raw["lobby_mean_bytes"], raw["level_mean_bytes"]), null, "B", 256),
+            new("rest_cpu", raw["rest_cpu"], raw["floor_rest_cpu"], "s", 1.2),
             new("minimised_cpu", raw["minimised_cpu"], null, "%", 1),
         ];
 
         Console.WriteLine($"{"",-20}{"measured",13}{"against",13}{"figure",10}{"at most",10}");
         foreach (var row in rows) Console.WriteLine(row);
         Console.WriteLine($"The slowest is the {slowest.Key}.");
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"After play, of {raw["memory_now"]:F0} MB in use: {raw["memory_sprites"]:F0} MB baked sprites, {raw["memory_native"]:F0} MB "
+            + $"native heap in all, {raw["memory_managed"]:F0} MB managed; the peak was {raw["memory"]:F0} MB."));
         Console.WriteLine(JsonSerializer.Serialize(rows.ToDictionary(row => row.Key, row => row.Figure)));
     }
 

@@ -62,17 +62,30 @@ internal sealed class Stand : IDisposable
         return times;
     }
 
-    /// <summary>The bytes that the frame loop allocates in an average frame while nobody touches the game.</summary>
-    public double IdleBytes(int frames)
+    /// <summary>
+    /// The bytes that the frame loop allocates while nobody touches the game: in a frame in which only things move (the middle
+    /// frame), and on average, which counts the labels that change once a second too.
+    /// </summary>
+    public (double Idle, double Mean) IdleBytes(int frames)
     {
-        var before = GC.GetAllocatedBytesForCurrentThread();
+        var bytes = new List<double>(frames);
         for (var i = 0; i < frames; i++)
         {
+            var before = GC.GetAllocatedBytesForCurrentThread();
             _loop.Step();
             _loop.Rest();
+            bytes.Add(GC.GetAllocatedBytesForCurrentThread() - before);
         }
 
-        return (GC.GetAllocatedBytesForCurrentThread() - before) / (double)frames;
+        return (bytes.Median(), bytes.Average());
+    }
+
+    /// <summary>The seconds of CPU that the whole process takes per second at the usual pace, while nobody touches the game.</summary>
+    public double CpuAtPace(TimeSpan measure)
+    {
+        var (started, before) = (Stopwatch.GetTimestamp(), Environment.CpuUsage.TotalTime);
+        while (Stopwatch.GetElapsedTime(started) < measure && _loop.Step()) _loop.Rest();
+        return (Environment.CpuUsage.TotalTime - before).TotalSeconds / Stopwatch.GetElapsedTime(started).TotalSeconds;
     }
 
     /// <summary>The per cent of one core that the process takes while minimised.</summary>
@@ -119,11 +132,16 @@ internal sealed class Stand : IDisposable
         public Scene CreateScene(string name) => new FloorScene();
     }
 
+    /// <summary>The picture changes by a shade in every frame, so that every frame draws and shows it whole.</summary>
     private sealed class FloorScene : Scene
     {
         private static readonly Sprite Picture =
             new(16, 9, (canvas, _) => canvas.DrawColor(Palette.Plum)) { Elastic = true, Opaque = true };
 
-        public FloorScene() => Add(new Image(Picture).Fill());
+        private readonly Image _picture = new Image(Picture).Fill();
+
+        public FloorScene() => Add(_picture);
+
+        protected override void Update() => _picture.Tint = _picture.Tint == SKColors.White ? new SKColor(254, 254, 254) : SKColors.White;
     }
 }

@@ -15,6 +15,7 @@ internal sealed class Trials(long launchedAt)
 {
     private const int SampleFrames = 300;
     private const int PlayedLevel = 12;
+    private static readonly TimeSpan RestTime = TimeSpan.FromSeconds(10);
 
     public Dictionary<string, double> Figures { get; } = [];
 
@@ -27,6 +28,7 @@ internal sealed class Trials(long launchedAt)
         stand.Frame();
         Figures["floor_first_frame"] = MillisecondsSinceLaunch;
         Figures["floor_frame"] = stand.Frames(SampleFrames).Median();
+        Figures["floor_rest_cpu"] = stand.CpuAtPace(RestTime);
         Figures["floor_memory"] = PeakMegabytes;
     }
 
@@ -48,12 +50,13 @@ internal sealed class Trials(long launchedAt)
             container.BindSignal<PlayerProfileLoadedSignal>().WithPriority(int.MaxValue).Once().To<PrepareProfileCommand>();
         });
         SettleInLobby(stand);
+        Figures["rest_cpu"] = stand.CpuAtPace(RestTime);
         Figures["lobby_frame"] = stand.Frames(SampleFrames).Median();
-        Figures["lobby_idle_bytes"] = stand.IdleBytes(SampleFrames);
+        (Figures["lobby_idle_bytes"], Figures["lobby_mean_bytes"]) = stand.IdleBytes(SampleFrames);
 
         stand.FramesUntil(() => OpenLevel(stand) is not null, Briskly(() => PressOn(stand, stand.Runtime.Scenes.FindByTag("PlayButton"))));
         stand.Frames(60);
-        Figures["level_idle_bytes"] = stand.IdleBytes(120);
+        (Figures["level_idle_bytes"], Figures["level_mean_bytes"]) = stand.IdleBytes(120);
         var inPlay = new List<bool>();
         var findOrPressOn = Briskly(() => FindOrPressOn(stand));
         var times = stand.FramesUntil(() => stand.Runtime.Scenes.Loaded is not [GameScene], () =>
@@ -67,6 +70,14 @@ internal sealed class Trials(long launchedAt)
         SettleInLobby(stand);
         Figures["minimised_cpu"] = stand.MinimisedCpu(settle: TimeSpan.FromSeconds(5), measure: TimeSpan.FromSeconds(10));
         Figures["memory"] = PeakMegabytes;
+
+        // What the memory is, at the end: the baked sprites, the rest of the native heap (pictures, fonts, the databases, the
+        // GL driver's copies), and the managed heap (the game and the built-in services).
+        var (managed, native) = LiveMemory.Measure();
+        Figures["memory_sprites"] = stand.Runtime.Renderer.Sprites.Bytes / 1e6;
+        Figures["memory_native"] = native;
+        Figures["memory_managed"] = managed;
+        Figures["memory_now"] = Process.GetCurrentProcess().WorkingSet64 / 1e6;
     }
 
     /// <summary>Every window of the gallery from the moment that it opens, stepped by its session and drawn in the real window.</summary>
@@ -86,8 +97,9 @@ internal sealed class Trials(long launchedAt)
         {
             var started = Stopwatch.GetTimestamp();
             game.Step();
-            game.Host.Runtime.Draw(stand.Host.Window.BeginFrame());
-            stand.Host.Window.Present();
+            var canvas = stand.Host.Window.BeginFrame(out var holdsLastFrame);
+            var damage = game.Host.Runtime.Draw(canvas, holdsLastFrame);
+            if (damage.Any) stand.Host.Window.Present(damage);
             var spent = Stopwatch.GetElapsedTime(started);
             Thread.Sleep(Math.Max(0, 16 - (int)spent.TotalMilliseconds));
             return spent.TotalMilliseconds;

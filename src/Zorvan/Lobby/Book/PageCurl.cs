@@ -67,6 +67,7 @@ internal sealed class PageCurl : Node
     protected override void Draw(Renderer renderer, SKRect bounds)
     {
         var canvas = renderer.Canvas;
+        renderer.Touch(bounds);
         var fold = Fold.Following(FollowPoint, new Vector2(_side * Width, -Height) / 2);
         var (foot, outwards) = (new SKPoint(fold.Foot.X, -fold.Foot.Y), new SKPoint(fold.Outwards.X, -fold.Outwards.Y));
 
