@@ -119,6 +119,17 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void A_table_that_does_not_hold_the_player_yet_owes_no_reward_and_breaks_nothing()
+    {
+        var star = _game.Running<StarTournamentEvent>();
+        star.LeaderBoard.Clear();
+
+        _game.Run(3);
+
+        Assert.False(_game.Shows<RewardWindow>());
+    }
+
+    [Fact]
     public void The_lobby_is_told_of_the_intro_then_the_welcome_gift_then_the_table()
     {
         var star = _game.Running<StarTournamentEvent>();

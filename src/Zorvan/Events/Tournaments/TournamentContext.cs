@@ -57,9 +57,12 @@ public sealed class TournamentContext(
         if (!welcome && _rankRewardsOffered.Add(tournament)) yield return (typeof(RewardWindow), options);
     }
 
+    /// <summary>Null while nothing is due; the rank is read only then, since the table may not hold the player before.</summary>
     private RewardWindowOptions? RewardOptions(BaseRankedEvent tournament)
     {
-        var message = tournament.IsQualificationReward(tournament.GetEventReward())
+        if (tournament.GetEventReward() is not { } reward) return null;
+
+        var message = tournament.IsQualificationReward(reward)
             ? T.GetString("Welcome to the tournament!")
             : T.GetString(
                 "You've collected {0} points and earned a reward for finishing in #{1} place!", tournament.UserScore, tournament.UserRank);
