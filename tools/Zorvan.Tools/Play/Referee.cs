@@ -8,8 +8,8 @@ using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tools.Play;
 
-/// <summary>Looks at the log and the profile after every frame.</summary>
-internal sealed class Referee(GameSession game, Journal journal, bool faults)
+/// <summary>Looks at the log and the profile of one device after every frame, and keeps its part of the account's ledger.</summary>
+internal sealed class Referee(GameSession game, string device, Ledger ledger, Journal journal, bool faults)
 {
     /// <summary>A save that a newer one overtakes is logged as an error.</summary>
     private const string OvertakenSave = "Save user profile to server cancelled";
@@ -18,7 +18,7 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
     private static readonly string[] Slips =
         ["Object reference not set", "Value cannot be null", "was outside the bounds", "was out of range"];
 
-    private readonly Ledger _ledger = new(game, journal);
+    private readonly Claims _claims = new(game, device, ledger, journal);
     private readonly Dictionary<int, int> _eventProgress = [];
     private Holdings? _last;
     private bool _restarted;
@@ -28,7 +28,12 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
 
     public void NoteRestart() => _restarted = true;
 
-    public void NoteAbsence(TimeSpan away) => _ledger.NoteAbsence(away);
+    /// <summary>The player has chosen between this device's profile and the account's, and so may drop either one's progress.</summary>
+    public void NoteChoice()
+    {
+        ledger.Consent(device);
+        _eventProgress.Clear();
+    }
 
     public void Watch(Screen screen)
     {
@@ -36,23 +41,15 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
         if (game.Host.Runtime.Project?.Resolve<Player>() is not { Level: > 0 } player) return;
 
         var now = Holdings.Of(player);
-        if (now != _last || _restarted) CheckChange(_last ?? now, now);
-        if (player.HealthValue < 0) journal.Error($"The lives are below zero: {player.HealthValue}");
+        if (!ledger.Knows(device)) ledger.Join(device, now);
+        if (now != _last && now is { PromoCoins: < 0 } or { RealCoins: < 0 } or { Savings: < 0 } or { Bulbs: < 0 })
+            journal.Error($"A balance is below zero on {device}: {now}");
+        ledger.Settle(device, now, _restarted);
+        if (player.HealthValue < 0) journal.Error($"The lives are below zero on {device}: {player.HealthValue}");
         CheckEvents();
 
         (_last, _restarted) = (now, false);
-        _ledger.Follow(screen);
-    }
-
-    private void CheckChange(Holdings before, Holdings now)
-    {
-        if (now is { PromoCoins: < 0 } or { RealCoins: < 0 } or { Savings: < 0 } or { Bulbs: < 0 })
-            journal.Error($"A balance is below zero: {now}");
-
-        if (_restarted ? now != before : now.IsBehind(before))
-            journal.Error($"Progress is lost\n  from {before}\n  to   {now}");
-        else if (!_ledger.PaidInThisFrame && (now.Coins > before.Coins || now.Stars > before.Stars || now.Level > before.Level))
-            journal.Error($"A gain has no cause\n  from {before}\n  to   {now}");
+        _claims.Follow(screen);
     }
 
     /// <summary>The game reports a bad answer with an exception that it never throws, or that ends the linking of an account.</summary>
@@ -74,7 +71,7 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
         {
             var now = (running as BaseRankedEvent)?.UserScore ?? (running as CascadingAwardEvent)?.StageId ?? 0;
             var before = _eventProgress.GetValueOrDefault(running.Id);
-            if (now < before) journal.Error($"Progress is lost in {running.Type}, from {before} to {now}");
+            if (now < before) journal.Error($"Progress is lost in {running.Type} on {device}, from {before} to {now}");
             _eventProgress[running.Id] = now;
         }
     }
