@@ -180,6 +180,7 @@ internal sealed class Playthrough : IDisposable
     private void Restart(TimeSpan away)
     {
         _journal.Tally.Restarts++;
+        _device.Referee.NoteQuit();
         Active.Relaunch(away);
         _ledger.NoteAbsence(away);
         _device.Referee.NoteRestart();

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Logging;
+using Zorvan.Backend.Client;
 using Zorvan.Backend.Facebook;
 using Zorvan.Backend.Profile;
 using Zorvan.Events;
@@ -27,6 +29,25 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
     public int Level => _last?.Level ?? 1;
 
     public void NoteRestart() => _restarted = true;
+
+    /// <summary>
+    /// Call it just before the game is killed. What the tournaments did to the player's groups must be in the device's copy by
+    /// then, since the restart cannot tell a move that it forgot from one that the start makes.
+    /// </summary>
+    public void NoteQuit()
+    {
+        if (game.Host.Runtime.Project is not { } project || project.TryResolve<Player>() is not { Level: > 0 } player) return;
+
+        var key = $"user_state_{project.Resolve<Server>().ActualApiUid}";
+        var options = new JsonNodeOptions { PropertyNameCaseInsensitive = true };
+        if (JsonNode.Parse(game.Host.Runtime.Settings.GetString(key, "{}"), options) is not JsonObject saved) return;
+
+        (string Name, int Held)[] groups =
+            [("ScoreTournamentEventGroup", player.ScoreTournamentEventGroup), ("StarTournamentEventGroup", player.StarTournamentEventGroup)];
+        foreach (var (name, held) in groups)
+            if (saved[name]?.GetValue<int>() is { } stored && stored != held)
+                journal.Error($"The move to {name} {held} on {device} is not saved, which keeps {stored}");
+    }
 
     /// <summary>The player has chosen between this device's profile and the account's, and so may drop either one's progress.</summary>
     public void NoteChoice()
