@@ -6,6 +6,7 @@ using Zorvan.Backend.Linking;
 using Zorvan.Core.Configuration;
 using Zorvan.Services.Content;
 using Zorvan.Tools.Driving;
+using Zorvan.UI.Kit;
 using Zorvan.UI.Messages;
 
 namespace Zorvan.Tools.Play;
@@ -31,6 +32,8 @@ internal sealed class Playthrough : IDisposable
     private const string AllLevelsBeaten = "You beat all the levels!\nNew ones are coming soon!";
     private const string ProfileChanged = "Your profile was changed on another device. Do you want to update it?";
     private const string AccountName = "Ada";
+    private const string ConnectionProblem = "Please check your internet connection and try again";
+    private const double QuitsAtTheChoice = 0.3;
     private const float SecondsOnOneScreen = 240;
     private const float SecondsWithoutWin = 3600;
     private const int MostErrors = 10;
@@ -218,14 +221,45 @@ internal sealed class Playthrough : IDisposable
         Quietly(_device, () =>
         {
             game.StartInLobby();
-            game.Fire<LogInUsingFacebookSignal>();
-            game.Click(game.WaitFor<SignInSheet>().CodeField);
-            game.Type(code);
-            game.Press(Key.Enter);
-            game.WaitFor<SelectSharedProfileTypeWindow>();
+            SignIn(game, code);
+            if (!_random.Happens(QuitsAtTheChoice)) return;
+
+            _journal.Note("quits at the choice of profile");
+            Restart(TimeSpan.Zero);
+            game.StartInLobby();
+            if (LogOutUnlinked(game)) SignIn(game, code);
         });
         _device.Screen = Screen.Of(game);
         _framesOfTurn = _random.Next(ShortestTurn, LongestTurn);
+    }
+
+    private static void SignIn(GameSession game, string code)
+    {
+        game.Fire<LogInUsingFacebookSignal>();
+        game.Click(game.WaitFor<SignInSheet>().CodeField);
+        game.Type(code);
+        game.Press(Key.Enter);
+        game.WaitFor<SelectSharedProfileTypeWindow>();
+    }
+
+    /// <summary>A login that was never linked to the device's profile ends as soon as the player asks, keeping that profile.</summary>
+    private bool LogOutUnlinked(GameSession game)
+    {
+        _journal.Note("logs out of the login that it never linked");
+        game.Fire<LogOutFacebookSignal>();
+        var sdk = game.Resolve<FacebookSdk>();
+        var ended = game.TryRunUntil(() =>
+        {
+            if (game.Shows(ConnectionProblem) || game.Shows<AlertWindow>()) return true;
+            if (game.FindAll<SelectSharedProfileTypeWindow>().FirstOrDefault() is { } choice) game.Click(choice.Descendants().OfType<Button>().First(button => button.Text == "Local"));
+            return !sdk.IsLoggedIn;
+        }, timeout: 60);
+
+        if (ended && !sdk.IsLoggedIn) return true;
+
+        var shown = game.Shows(ConnectionProblem) ? $"\"{ConnectionProblem}\"" : game.Shows<AlertWindow>() ? "an alert" : "nothing";
+        _journal.Error($"Logging out of a login that was never linked, with the network whole, fails: it shows {shown} and stays logged in");
+        return false;
     }
 
     private string CreateAccount(GameSession game)
