@@ -68,7 +68,7 @@ public sealed class LedgerTests
         // B plays on from what it held, the player is asked, and B's profile gives way to the account's.
         Win("A", "level 11", spent with { Level = 12 });
         Win("B", "daily bonus 1", spent with { PromoCoins = 700 });
-        _ledger.Consent("B");
+        _ledger.Consent("B", overwrite: false);
         TakeIn("B", spent with { Level = 12 });
 
         Assert.True(_journal.IsClean, Breaches);

@@ -28,10 +28,14 @@ internal sealed class Ledger(Journal journal)
 
     public bool PaidInThisFrame(string device) => _holders[device].PaidInFrame;
 
-    /// <summary>The player has chosen between this device's profile and the account's, and so may drop one of them.</summary>
-    public void Consent(string device)
+    /// <summary>The player has agreed that this device take the account's profile, dropping its own.</summary>
+    /// <param name="overwrite">The player has also been asked whether its own profile should replace the account's.</param>
+    public void Consent(string device, bool overwrite)
     {
-        if (_holders.TryGetValue(device, out var holder)) holder.Consented = true;
+        if (!_holders.TryGetValue(device, out var holder)) return;
+
+        holder.MayDropOwn = true;
+        holder.MayOverwrite |= overwrite;
     }
 
     /// <summary>Books a reward that the holdings of the device show in this frame.</summary>
@@ -39,6 +43,7 @@ internal sealed class Ledger(Journal journal)
     {
         var holder = _holders[device];
         MakeOwn(holder);
+        holder.Branch.Forked |= holder.Branch != _account;
         holder.PaidInFrame = true;
         journal.Tally.Rewards++;
         journal.Note($"paid: {reward}");
@@ -73,6 +78,7 @@ internal sealed class Ledger(Journal journal)
         else if (gains && !paid) journal.Error($"A gain has no cause on {device}\n  from {before}\n  to   {now}");
 
         MakeOwn(holder);
+        holder.Branch.Forked |= holder.Branch != _account;
         holder.Branch.Holdings = now;
     }
 
@@ -110,23 +116,23 @@ internal sealed class Ledger(Journal journal)
 
     private void TakeAccount(string device, Holder holder)
     {
-        if (OwnRewards(holder, "") is not "" and var lost && !holder.Consented)
+        if (OwnRewards(holder, "") is not "" and var lost && !holder.MayDropOwn)
             journal.Error($"{device} took in the account's profile and lost, unasked, what only it had been paid: {lost}");
 
         journal.Note($"{device} holds the account's profile");
-        (holder.Branch, holder.Consented) = (_account!, false);
+        (holder.Branch, holder.MayDropOwn, holder.MayOverwrite) = (_account!, false, false);
     }
 
     /// <summary>The device has taken a profile that another device played on its own, which so becomes the account's.</summary>
     private void TakeBranch(string device, Holder holder, string sourceDevice, Holder source)
     {
         var lost = _account!.Paid.Keys.Where(reward => !source.Branch.Paid.ContainsKey(reward)).ToList();
-        if (lost.Count > 0 && !source.Consented)
-            journal.Error($"{device} took the profile that {sourceDevice} played on its own, and the account lost, unasked: {string.Join(", ", lost)}");
+        var whose = source.Branch.Forked ? $"the profile that {sourceDevice} played on its own" : $"an older profile, as {sourceDevice} last held it";
+        if (lost.Count > 0 && !source.MayOverwrite) journal.Error($"{device} took {whose}, and the account lost, unasked: {string.Join(", ", lost)}");
 
         journal.Note($"{device} holds the profile of {sourceDevice}, which is now the account's");
-        _account = source.Branch;
-        (holder.Branch, holder.Consented, source.Consented) = (_account, false, false);
+        (_account, source.Branch.Forked) = (source.Branch, false);
+        (holder.Branch, holder.MayDropOwn, holder.MayOverwrite, source.MayOverwrite) = (_account, false, false, false);
     }
 
     private sealed class Branch(Holdings holdings, Dictionary<string, string> paid)
@@ -136,6 +142,9 @@ internal sealed class Ledger(Journal journal)
         /// <summary>Each reward, with the device that took it.</summary>
         public Dictionary<string, string> Paid { get; } = paid;
 
+        /// <summary>Whether it has changed since it parted from the account.</summary>
+        public bool Forked { get; set; }
+
         public Branch Copy() => new(Holdings, new Dictionary<string, string>(Paid));
     }
 
@@ -143,6 +152,7 @@ internal sealed class Ledger(Journal journal)
     {
         public Branch Branch { get; set; } = branch;
         public bool PaidInFrame { get; set; }
-        public bool Consented { get; set; }
+        public bool MayDropOwn { get; set; }
+        public bool MayOverwrite { get; set; }
     }
 }

@@ -113,7 +113,7 @@ internal sealed class Playthrough : IDisposable
         if (_device.Bot.Act(_device.Screen, seconds) is { } point)
         {
             _journal.Tally.Clicks++;
-            if (IsChoiceOfProfile(_device.Screen)) _device.Referee.NoteChoice();
+            NoteChoice(point);
             game.Click(point);
         }
         else
@@ -130,9 +130,18 @@ internal sealed class Playthrough : IDisposable
         if (--_device.FramesToBreak == 0) TakeBreak();
     }
 
-    /// <summary>A press there may drop the profile of this device or the account's, with the player's consent.</summary>
-    private bool IsChoiceOfProfile(Screen screen) =>
-        screen.Front is SelectSharedProfileTypeWindow || (screen.Front is AlertWindow && Active.Shows(ProfileChanged));
+    /// <summary>
+    /// A press on the choice between profiles may drop either, and one on the offer to take another device's profile may drop
+    /// this device's own. Declining that offer agrees to nothing.
+    /// </summary>
+    private void NoteChoice(Vector2 point)
+    {
+        if (_device.Screen.Front is SelectSharedProfileTypeWindow) _device.Referee.NoteChoice(overwrite: true);
+        if (_device.Screen.Front is not AlertWindow || !Active.Shows(ProfileChanged)) return;
+
+        if (Active.Host.Runtime.Input.HitTest(point)?.Ancestor<Button>() is { } button && button.Text == T.GetString("Ok"))
+            _device.Referee.NoteChoice(overwrite: false);
+    }
 
     /// <summary>Breaks are planned only here, so that none rescues the player from a screen that has no way on.</summary>
     private void Enter(Screen screen)

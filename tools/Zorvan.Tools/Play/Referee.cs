@@ -49,10 +49,10 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
                 journal.Error($"The move to {name} {held} on {device} is not saved, which keeps {stored}");
     }
 
-    /// <summary>The player has chosen between this device's profile and the account's, and so may drop either one's progress.</summary>
-    public void NoteChoice()
+    /// <summary>The player has agreed to take the account's profile, or has chosen between it and this device's.</summary>
+    public void NoteChoice(bool overwrite)
     {
-        ledger.Consent(device);
+        ledger.Consent(device, overwrite);
         _eventProgress.Clear();
     }
 
