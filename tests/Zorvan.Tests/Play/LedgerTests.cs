@@ -75,6 +75,20 @@ public sealed class LedgerTests
         Assert.Equal(spent with { Level = 12 }, _ledger.Account);
     }
 
+    [Fact]
+    public void A_device_behind_may_take_a_state_of_the_account_short_of_the_newest_but_none_older_than_it_held()
+    {
+        var first = Start with { Level = 11, PromoCoins = 550 };
+        Win("A", "level 10", first);
+        Win("A", "level 11", first with { Level = 12, PromoCoins = 600 });
+
+        TakeIn("B", first);
+        Assert.True(_journal.IsClean, Breaches);
+
+        TakeIn("B", Start);
+        Assert.Contains("Progress is lost on B", Breaches);
+    }
+
     [Theory]
     [InlineData(false, 600, "A gain has no cause on A")]
     [InlineData(false, 450, null)]

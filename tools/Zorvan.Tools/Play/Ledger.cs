@@ -5,10 +5,12 @@ namespace Zorvan.Tools.Play;
 /// show and the rewards paid into them. While a device holds the account itself, what it is paid and spends moves the account on;
 /// the other devices keep what they last held until they take the account in. A device that plays on from an older branch forks,
 /// and when one side later takes the other's profile, only a choice that the player made there may drop what the other side was paid.
+/// A device that has fallen behind may also take an older state of the account, which another device saved on the way.
 /// </summary>
 internal sealed class Ledger(Journal journal)
 {
     private readonly Dictionary<string, Holder> _holders = [];
+    private readonly List<(Holdings Holdings, Dictionary<string, string> Paid)> _history = [];
     private Branch? _account;
     private DateTimeOffset _lastDailyBonus;
     private int _dailyBonuses;
@@ -24,6 +26,7 @@ internal sealed class Ledger(Journal journal)
     {
         var branch = _account is null ? _account = new Branch(holdings, []) : holdings == _account.Holdings ? _account : new Branch(holdings, []);
         _holders[device] = new Holder(branch);
+        if (_history.Count == 0) Record();
     }
 
     public bool PaidInThisFrame(string device) => _holders[device].PaidInFrame;
@@ -72,6 +75,13 @@ internal sealed class Ledger(Journal journal)
             return;
         }
 
+        var state = _history.FindLastIndex(past => past.Holdings == now);
+        if (holder.Branch != _account && state >= holder.Branch.Version && state >= 0)
+        {
+            CatchUp(device, holder, state);
+            return;
+        }
+
         var gains = now.Coins > before.Coins || now.Stars > before.Stars || now.Level > before.Level;
         if (restarted || now.IsBehind(before))
             journal.Error($"Progress is lost on {device}{OwnRewards(holder, ", which alone had been paid: ")}\n  from {before}\n  to   {now}");
@@ -80,6 +90,7 @@ internal sealed class Ledger(Journal journal)
         MakeOwn(holder);
         holder.Branch.Forked |= holder.Branch != _account;
         holder.Branch.Holdings = now;
+        if (holder.Branch == _account) Record();
     }
 
     public void NoteAbsence(TimeSpan away)
@@ -108,10 +119,28 @@ internal sealed class Ledger(Journal journal)
             if (other != holder && other.Branch == _account) other.Branch = _account.Copy();
     }
 
-    private string OwnRewards(Holder holder, string introduction)
+    private void Record()
     {
-        var own = holder.Branch.Paid.Keys.Where(reward => !_account!.Paid.ContainsKey(reward)).ToList();
+        _history.Add((_account!.Holdings, new Dictionary<string, string>(_account.Paid)));
+        _account.Version = _history.Count - 1;
+    }
+
+    private string OwnRewards(Holder holder, string introduction, Dictionary<string, string>? other = null)
+    {
+        var own = holder.Branch.Paid.Keys.Where(reward => !(other ?? _account!.Paid).ContainsKey(reward)).ToList();
         return own.Count == 0 ? "" : introduction + string.Join(", ", own);
+    }
+
+    /// <summary>The device has taken a state of the account that is newer than its own, though not the newest.</summary>
+    private void CatchUp(string device, Holder holder, int state)
+    {
+        var (holdings, paid) = _history[state];
+        if (OwnRewards(holder, "", paid) is not "" and var lost && !holder.MayDropOwn)
+            journal.Error($"{device} took an older state of the account and lost, unasked, what only it had been paid: {lost}");
+
+        journal.Note($"{device} holds the account as it was {_history.Count - 1 - state} changes ago");
+        holder.Branch = new Branch(holdings, new Dictionary<string, string>(paid)) { Version = state };
+        (holder.MayDropOwn, holder.MayOverwrite) = (false, false);
     }
 
     private void TakeAccount(string device, Holder holder)
@@ -132,6 +161,7 @@ internal sealed class Ledger(Journal journal)
 
         journal.Note($"{device} holds the profile of {sourceDevice}, which is now the account's");
         (_account, source.Branch.Forked) = (source.Branch, false);
+        Record();
         (holder.Branch, holder.MayDropOwn, holder.MayOverwrite, source.MayOverwrite) = (_account, false, false, false);
     }
 
@@ -145,7 +175,10 @@ internal sealed class Ledger(Journal journal)
         /// <summary>Whether it has changed since it parted from the account.</summary>
         public bool Forked { get; set; }
 
-        public Branch Copy() => new(Holdings, new Dictionary<string, string>(Paid));
+        /// <summary>The state of the account that it is, or that it parted from.</summary>
+        public int Version { get; set; } = -1;
+
+        public Branch Copy() => new(Holdings, new Dictionary<string, string>(Paid)) { Version = Version };
     }
 
     private sealed class Holder(Branch branch)
