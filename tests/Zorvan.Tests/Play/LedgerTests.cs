@@ -82,7 +82,8 @@ public sealed class LedgerTests
         Win("A", "level 10", first);
         Win("A", "level 11", first with { Level = 12, PromoCoins = 600 });
 
-        TakeIn("B", first);
+        // Saved in the middle of the frame that won level 10, before its last coins.
+        TakeIn("B", first with { PromoCoins = 530 });
         Assert.True(_journal.IsClean, Breaches);
 
         TakeIn("B", Start);

@@ -75,10 +75,13 @@ internal sealed class Ledger(Journal journal)
             return;
         }
 
+        // A save that leaves in the middle of a frame holds the frame's progress, but not always its last coins; only a start is
+        // sure to be taking a saved copy rather than playing on.
         var state = _history.FindLastIndex(past => past.Holdings == now);
+        if (state < 0 && restarted) state = _history.FindLastIndex(past => past.Holdings.HasProgressOf(now));
         if (holder.Branch != _account && state >= holder.Branch.Version && state >= 0)
         {
-            CatchUp(device, holder, state);
+            CatchUp(device, holder, state, now);
             return;
         }
 
@@ -132,9 +135,9 @@ internal sealed class Ledger(Journal journal)
     }
 
     /// <summary>The device has taken a state of the account that is newer than its own, though not the newest.</summary>
-    private void CatchUp(string device, Holder holder, int state)
+    private void CatchUp(string device, Holder holder, int state, Holdings holdings)
     {
-        var (holdings, paid) = _history[state];
+        var paid = _history[state].Paid;
         if (OwnRewards(holder, "", paid) is not "" and var lost && !holder.MayDropOwn)
             journal.Error($"{device} took an older state of the account and lost, unasked, what only it had been paid: {lost}");
 
