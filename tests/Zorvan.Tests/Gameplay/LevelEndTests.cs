@@ -35,6 +35,25 @@ public sealed class LevelEndTests : RulesTest
     }
 
     [Fact]
+    public void A_level_whose_profile_was_replaced_under_it_pays_nothing_into_the_new_one()
+    {
+        using var game = TestGame.InLevel(level: 6);
+        while (!game.Level.IsLastRound)
+        {
+            var round = game.Level.CurrentRound;
+            game.WinRound();
+            game.RunUntil(() => game.Level.CurrentRound > round);
+        }
+
+        // As the reload that takes the profile which another device has played further.
+        (game.Player.Level, game.Player.Stars) = (10, 30);
+        game.WinRound();
+        game.Run(10);
+
+        Assert.Equal((10, 30, true), (game.Player.Level, game.Player.Stars, game.Level.Finished));
+    }
+
+    [Fact]
     public void A_round_won_by_a_rival_gives_no_star_but_only_the_last_drops_out()
     {
         Enter(rounds: 2);

@@ -1,6 +1,7 @@
 using Zorvan.App;
 using Zorvan.Backend.Facebook.Sdk;
 using Zorvan.Backend.Linking;
+using Zorvan.Backend.Profile;
 using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Field;
 using Zorvan.Lobby.Panels;
@@ -15,7 +16,8 @@ namespace Zorvan.Tools.Play;
 /// A curious and careless player. It knows how to find differences and where the play button is;
 /// everything else it gets through by pressing whatever can be pressed.
 /// </summary>
-internal sealed class Bot(GameSession game, Random random, Journal journal)
+/// <param name="keepsAccount">Leaves the account that the device is signed in to, as the player of several devices does.</param>
+internal sealed class Bot(GameSession game, Random random, Journal journal, bool keepsAccount = false)
 {
     private const double StrayClicks = 0.03;
     private const double DoubleClicks = 0.12;
@@ -43,7 +45,8 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
     }
 
     /// <summary>A player who is burning through their lives does not leave to let them grow back.</summary>
-    public bool InLosingStreak => _poor && _plan != Plan.Win && game.Player is { InfinityLivesTime: 0, Health: >= 1 };
+    public bool InLosingStreak =>
+        _poor && _plan != Plan.Win && game.Host.Runtime.Project?.TryResolve<Player>() is { InfinityLivesTime: 0, Health: >= 1 };
 
     /// <summary>Where to click in the next frame, if anywhere.</summary>
     public Vector2? Act(Screen screen, float seconds)
@@ -97,8 +100,9 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
         {
             { Scene: null } => null,
             { Front: PurchaseSheet } => Press(Captioned(random.Happens(_poor ? 0 : 0.6) ? "Buy" : "Cancel")),
+            { Front: SignInSheet } when keepsAccount => Press(Within<CloseButton>(Targets())),
             { Front: SignInSheet sheet } when random.Happens(0.7) => Press(CreateAccount(sheet)),
-            { Front: SettingsWindow } when random.Happens(0.3) => Press(Within<AccountCard>(Targets())),
+            { Front: SettingsWindow } when random.Happens(0.3) && !keepsAccount => Press(Within<AccountCard>(Targets())),
             { Front: not null } => Press(InWindow()),
             { Scene: GameScene } => game.Level.Started && !Dawdling(screen) ? InLevel() : null,
             _ => Press(InLobby()),
@@ -158,7 +162,12 @@ internal sealed class Bot(GameSession game, Random random, Journal journal)
         return targets.Find(target => target.Node == menu.ExitButton) ?? targets.Find(target => target.Node == menu.MainButton);
     }
 
-    private List<Target> Targets() => Target.AllOn(game, random);
+    private List<Target> Targets()
+    {
+        var targets = Target.AllOn(game, random);
+        if (keepsAccount) targets.RemoveAll(target => target.Node.Ancestor<AccountCard>() is not null);
+        return targets;
+    }
 
     private Target? Captioned(string text) => Targets().Find(target => target.Node is Button && target.Caption == T.GetString(text));
 

@@ -20,6 +20,9 @@ internal sealed record Holdings(
         player.GetBoostersAmount(BoosterType.Bulb),
         player.InfinityLivesEndTime);
 
+    public bool HasProgressOf(Holdings other) =>
+        (Level, Stars, Pieces, Chests, Puzzles) == (other.Level, other.Stars, other.Pieces, other.Chests, other.Puzzles);
+
     public bool IsBehind(Holdings other) =>
         Level < other.Level || Stars < other.Stars || Pieces < other.Pieces || Chests < other.Chests || Puzzles < other.Puzzles;
 }

@@ -26,9 +26,12 @@ internal sealed class Journal(TextWriter output, bool trace = false)
 
     public bool IsClean => Tally is { Errors: 0, Stuck: 0 };
 
+    /// <summary>The device that is being played, when there are several.</summary>
+    public string Device { get; set; } = "";
+
     public void Note(string step)
     {
-        var line = $"{Tally.Frames,8} {step}";
+        var line = $"{Tally.Frames,8} {Device}{step}";
         if (trace) output.WriteLine(line);
         else _lastSteps.Enqueue(line);
         if (_lastSteps.Count > StepsKept) _lastSteps.Dequeue();
@@ -49,6 +52,6 @@ internal sealed class Journal(TextWriter output, bool trace = false)
     private void Report(string breach)
     {
         while (_lastSteps.TryDequeue(out var step)) output.WriteLine(step);
-        output.WriteLine($"{Tally.Frames,8} {breach}");
+        output.WriteLine($"{Tally.Frames,8} {Device}{breach}");
     }
 }

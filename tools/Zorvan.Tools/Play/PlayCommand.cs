@@ -12,11 +12,21 @@ internal static class PlayCommand
         var seed = new Option<int>("--seed") { Description = "The same seed gives the same run.", DefaultValueFactory = _ => 1 };
         var faults = new Option<bool>("--faults") { Description = "Break the network, and cut the game off at random frames." };
         var trace = new Option<bool>("--trace") { Description = "Print every click, fault and change of screen." };
-        var command = new Command("play", "Play the game by clicks and check it on the way.") { levels, seed, faults, trace };
+        var devices = new Option<int>("--devices")
+        {
+            Description = "Play one account on this many devices in turns; with --faults, their saves fail too.",
+            DefaultValueFactory = _ => 1,
+        };
+        devices.Validators.Add(result =>
+        {
+            if (result.GetValueOrDefault<int>() is < 1 or > 4) result.AddError("--devices takes 1 to 4.");
+        });
+        var command = new Command("play", "Play the game by clicks and check it on the way.") { levels, seed, faults, trace, devices };
         command.SetAction(arguments =>
         {
             var journal = new Journal(Console.Out, arguments.GetValue(trace));
-            using var run = new Playthrough(new PlayOptions(arguments.GetValue(seed)) { Faults = arguments.GetValue(faults) }, journal);
+            var options = new PlayOptions(arguments.GetValue(seed)) { Faults = arguments.GetValue(faults), Devices = arguments.GetValue(devices) };
+            using var run = new Playthrough(options, journal);
             run.Win(arguments.GetValue(levels));
 
             Console.WriteLine($"Windows: {string.Join(", ", run.WindowsSeen)}");

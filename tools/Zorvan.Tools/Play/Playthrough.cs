@@ -1,6 +1,13 @@
 using Zorvan.App;
+using Zorvan.Backend.Client;
+using Zorvan.Backend.Facebook;
+using Zorvan.Backend.Facebook.Sdk;
+using Zorvan.Backend.Linking;
+using Zorvan.Core.Configuration;
 using Zorvan.Services.Content;
 using Zorvan.Tools.Driving;
+using Zorvan.UI.Kit;
+using Zorvan.UI.Messages;
 
 namespace Zorvan.Tools.Play;
 
@@ -10,130 +17,332 @@ internal sealed record PlayOptions(int Seed)
 
     /// <summary>When false, one run of the game lasts throughout, and days pass with it in the background.</summary>
     public bool Restarts { get; init; } = true;
+
+    /// <summary>Games on one linked account, which share the services and are played in turns.</summary>
+    public int Devices { get; init; } = 1;
 }
 
-/// <summary>A new player's life with the game, frame by frame: a bot clicks, time passes, and a referee watches.</summary>
+/// <summary>
+/// A new player's life with the game, frame by frame: a bot clicks, time passes, and a referee watches. With several devices, the
+/// first makes an account and the others sign in to it; then each plays a while, leaves by the background or by quitting, whatever
+/// it shows, and the next comes back to it long enough later that it should look for what the other did.
+/// </summary>
 internal sealed class Playthrough : IDisposable
 {
     private const string AllLevelsBeaten = "You beat all the levels!\nNew ones are coming soon!";
+    private const string ProfileChanged = "Your profile was changed on another device. Do you want to update it?";
+    private const string AccountName = "Ada";
+    private const string ConnectionProblem = "Please check your internet connection and try again";
+    private const double QuitsAtTheChoice = 0.3;
     private const float SecondsOnOneScreen = 240;
     private const float SecondsWithoutWin = 3600;
     private const int MostErrors = 10;
     private const double DrawnShareOfScreens = 0.05;
+    private const int ShortestTurn = 200;
+    private const int LongestTurn = 4000;
 
     private static readonly double[] HoursAway = [0, 0, 0, 0.01, 0.01, 0.5, 0.5, 2, 9, 23, 23, 23, 23, 50, 200];
 
     private readonly PlayOptions _options;
     private readonly Journal _journal;
     private readonly Random _random;
-    private readonly Bot _bot;
-    private readonly Referee _referee;
-    private readonly Saboteur? _saboteur;
-    private Screen _screen;
-    private (float OnScreen, float SinceWin) _waited;
-    private int _framesToBreak;
-    private int _framesToDraw;
+    private readonly Ledger _ledger;
+    private readonly List<Device> _devices = [];
+    private Device _device;
+    private int _framesOfTurn = int.MaxValue;
+    private ApplicationSettings? _settings;
 
     public Playthrough(PlayOptions options, Journal journal)
     {
-        (_options, _journal, _random) = (options, journal, new Random(options.Seed));
-        Game = new GameSession(new SessionOptions { Seed = options.Seed });
-
-        // The referee judges them.
-        Game.ExpectException("");
-        _bot = new Bot(Game, new Random(_random.Next()), journal);
-        _referee = new Referee(Game, journal, options.Faults);
-        _saboteur = options.Faults ? new Saboteur(Game, new Random(_random.Next()), journal) : null;
-        _screen = Screen.Of(Game);
+        (_options, _journal, _random, _ledger) = (options, journal, new Random(options.Seed), new Ledger(journal));
+        _device = Add(new GameSession(new SessionOptions { Seed = options.Seed }));
     }
 
-    public GameSession Game { get; }
+    /// <summary>The first device.</summary>
+    public GameSession Game => _devices[0].Game;
+
     public SortedSet<string> WindowsSeen { get; } = new(StringComparer.Ordinal);
 
-    private bool InQuietLobby => _screen is { Scene: LobbyScene, Front: null };
+    private GameSession Active => _device.Game;
+    private bool InQuietLobby => _device.Screen is { Scene: LobbyScene, Front: null };
 
     /// <summary>Plays until that many levels are won and the lobby is back or, after the last of all, until the game says so.</summary>
     public void Win(int levels)
     {
         var tally = _journal.Tally;
-        bool Done() => levels < LevelTuning.LastLevel ? _referee.Level > levels && InQuietLobby : tally.BeatAllLevels;
+        bool Done() => levels < LevelTuning.LastLevel ? _device.Referee.Level > levels && InQuietLobby : tally.BeatAllLevels;
+        // Several devices stop at the first breach, since what follows one is hard to judge.
+        bool Going() => tally.Stuck == 0 && tally.Errors < (_devices.Count > 1 ? 1 : MostErrors);
 
-        while (!Done() && tally.Stuck == 0 && tally.Errors < MostErrors) PlayFrame();
+        while (_devices.Count < _options.Devices && Going())
+        {
+            while (!(_device.Referee.Level > 1 && InQuietLobby) && Going()) PlayFrame();
+            if (Going()) TryToLink();
+        }
+
+        while (!Done() && Going())
+        {
+            PlayFrame();
+            if (--_framesOfTurn <= 0 && Going()) TakeTurns();
+        }
     }
 
-    public void Dispose() => Game.Dispose();
+    public void Dispose()
+    {
+        foreach (var device in Enumerable.Reverse(_devices)) device.Game.Dispose();
+    }
+
+    private Device Add(GameSession game)
+    {
+        // The referee judges them.
+        game.ExpectException("");
+        var name = _options.Devices > 1 ? game.Options.DeviceId : "";
+        var bot = new Bot(game, new Random(_random.Next()), _journal, keepsAccount: _options.Devices > 1);
+        var referee = new Referee(game, name == "" ? "the device" : name, _ledger, _journal, _options.Faults);
+        var saboteur = _options.Faults ? new Saboteur(game, new Random(_random.Next()), _journal, failedSaves: _options.Devices > 1) : null;
+        var device = new Device(name, game, bot, referee, saboteur);
+        _devices.Add(device);
+        return device;
+    }
 
     private void PlayFrame()
     {
-        var level = _referee.Level;
-        var seconds = Game.Host.FrameSeconds = _random.Between(0.02f, 0.2f);
-        _saboteur?.Advance(seconds);
-        if (_bot.Act(_screen, seconds) is { } point)
+        var (game, level) = (Active, _device.Referee.Level);
+        var seconds = game.Host.FrameSeconds = _random.Between(0.02f, 0.2f);
+        _device.Saboteur?.Advance(seconds);
+        if (_device.Bot.Act(_device.Screen, seconds) is { } point)
         {
             _journal.Tally.Clicks++;
-            Game.Click(point);
+            NoteChoice(point);
+            game.Click(point);
         }
         else
         {
-            Game.Step();
+            game.Step();
         }
 
         _journal.Tally.Frames++;
-        if (--_framesToDraw == 0) Game.Host.Capture().Dispose();
-        if (Screen.Of(Game) is var screen && screen != _screen) Enter(screen);
-        _referee.Watch(_screen);
-        _waited = (_waited.OnScreen + seconds, _referee.Level > level ? 0 : _waited.SinceWin + seconds);
+        if (--_device.FramesToDraw == 0) game.Host.Capture().Dispose();
+        if (Screen.Of(game) is var screen && screen != _device.Screen) Enter(screen);
+        _device.Referee.Watch(_device.Screen);
+        _device.Waited = (_device.Waited.OnScreen + seconds, _device.Referee.Level > level ? 0 : _device.Waited.SinceWin + seconds);
         CheckWayOn();
-        if (--_framesToBreak == 0) TakeBreak();
+        if (--_device.FramesToBreak == 0) TakeBreak();
+    }
+
+    /// <summary>
+    /// A press on the choice between profiles may drop either, and one on the offer to take another device's profile may drop
+    /// this device's own. Declining that offer agrees to nothing.
+    /// </summary>
+    private void NoteChoice(Vector2 point)
+    {
+        if (_device.Screen.Front is SelectSharedProfileTypeWindow) _device.Referee.NoteChoice(overwrite: true);
+        if (_device.Screen.Front is not AlertWindow || !Active.Shows(ProfileChanged)) return;
+
+        if (Active.Host.Runtime.Input.HitTest(point)?.Ancestor<Button>() is { } button && button.Text == T.GetString("Ok"))
+            _device.Referee.NoteChoice(overwrite: false);
     }
 
     /// <summary>Breaks are planned only here, so that none rescues the player from a screen that has no way on.</summary>
     private void Enter(Screen screen)
     {
-        var foundOne = (screen.Scene, screen.Front) == (_screen.Scene, _screen.Front);
-        (_screen, _waited.OnScreen) = (screen, 0);
+        var foundOne = (screen.Scene, screen.Front) == (_device.Screen.Scene, _device.Screen.Front);
+        (_device.Screen, _device.Waited) = (screen, (0, _device.Waited.SinceWin));
         var rarity = foundOne ? 0.1 : 1;
-        if (_random.Happens(rarity * (_options.Faults ? 0.05 : InQuietLobby ? 0.05 : 0))) _framesToBreak = _random.Next(1, 30);
-        if (_random.Happens(rarity * DrawnShareOfScreens)) _framesToDraw = _random.Next(1, 15);
+        if (_random.Happens(rarity * (_options.Faults ? 0.05 : InQuietLobby ? 0.05 : 0))) _device.FramesToBreak = _random.Next(1, 30);
+        if (_random.Happens(rarity * DrawnShareOfScreens)) _device.FramesToDraw = _random.Next(1, 15);
         if (foundOne) return;
 
-        _journal.Note($"{screen}, level {_referee.Level}");
-        if (screen.Front is { } front && WindowsSeen.Add(front.GetType().Name)) _framesToDraw = 5;
-        if (screen.Front is AlertWindow && Game.Shows(AllLevelsBeaten)) NoteEnd();
-        if (InQuietLobby && Game.Player.Health < 1 && _random.Happens(0.3)) _framesToBreak = 1;
+        _journal.Note($"{screen}, level {_device.Referee.Level}");
+        if (screen.Front is { } front && WindowsSeen.Add(front.GetType().Name)) _device.FramesToDraw = 5;
+        if (screen.Front is AlertWindow && Active.Shows(AllLevelsBeaten)) NoteEnd();
+        if (InQuietLobby && Active.Player.Health < 1 && _random.Happens(0.3)) _device.FramesToBreak = 1;
     }
 
     private void NoteEnd()
     {
-        if (_referee.Level > LevelTuning.LastLevel) _journal.Tally.BeatAllLevels = true;
-        else _journal.Error($"At level {_referee.Level} the game says that all levels are beaten");
+        if (_device.Referee.Level > LevelTuning.LastLevel) _journal.Tally.BeatAllLevels = true;
+        else _journal.Error($"At level {_device.Referee.Level} the game says that all levels are beaten");
     }
 
     private void CheckWayOn()
     {
-        if (_waited is { OnScreen: < SecondsOnOneScreen, SinceWin: < SecondsWithoutWin }) return;
+        if (_device.Waited is { OnScreen: < SecondsOnOneScreen, SinceWin: < SecondsWithoutWin }) return;
 
-        var picture = Path.Combine(Path.GetTempPath(), $"zorvan-stuck-{_options.Seed}.png");
-        Game.Screenshot(picture);
-        _journal.Stuck($"{_waited.OnScreen:F0} s on \"{_screen}\" and {_waited.SinceWin:F0} s without a win; see {picture}");
+        var picture = Path.Combine(Path.GetTempPath(), $"zorvan-stuck-{_options.Seed}{_device.Name}.png");
+        Active.Screenshot(picture);
+        _journal.Stuck($"{_device.Waited.OnScreen:F0} s on \"{_device.Screen}\" and {_device.Waited.SinceWin:F0} s without a win; see {picture}");
     }
 
     private void TakeBreak()
     {
-        var away = _bot.InLosingStreak ? TimeSpan.Zero : TimeSpan.FromHours(_random.Pick(HoursAway));
+        var away = _device.Bot.InLosingStreak ? TimeSpan.Zero : TimeSpan.FromHours(_random.Pick(HoursAway));
         if (!_options.Restarts || _random.Happens(0.25))
         {
             _journal.Note($"in the background for {away}");
-            Game.Host.StayAway(away);
-            _referee.NoteAbsence(away);
+            Active.Host.StayAway(away);
+            _ledger.NoteAbsence(away);
             return;
         }
 
         _journal.Note($"cut off for {away}");
+        Restart(away);
+    }
+
+    private void Restart(TimeSpan away)
+    {
         _journal.Tally.Restarts++;
-        Game.Relaunch(away);
-        _referee.NoteAbsence(away);
-        _referee.NoteRestart();
-        Enter(Screen.Of(Game));
+        _device.Referee.NoteQuit();
+        Active.Relaunch(away);
+        _ledger.NoteAbsence(away);
+        _device.Referee.NoteRestart();
+        Enter(Screen.Of(Active));
+    }
+
+    private void TryToLink()
+    {
+        try
+        {
+            LinkAnother();
+        }
+        catch (TimeoutException stuck)
+        {
+            _journal.Stuck($"A device cannot be linked: {stuck.Message}");
+        }
+    }
+
+    /// <summary>
+    /// The first device makes the account at its first visit to the lobby; another starts in its own lobby and signs in to it.
+    /// The network stays whole meanwhile, since breaking the sign-in is the business of other checks.
+    /// </summary>
+    private void LinkAnother()
+    {
+        var first = _devices[0];
+        _settings ??= first.Game.Resolve<ApplicationSettings>();
+        var code = Quietly(first, () => CreateAccount(first.Game));
+        Leave();
+
+        var options = first.Game.Options with { DeviceId = $"device-{_devices.Count + 1}", Seed = _options.Seed + _devices.Count };
+        var game = new GameSession(options, first.Game.World);
+        _device = Add(game);
+        _journal.Device = $"{_device.Name}: ";
+        _journal.Note($"signs in to the account of {first.Name}");
+        Quietly(_device, () =>
+        {
+            game.StartInLobby();
+            SignIn(game, code);
+            if (!_random.Happens(QuitsAtTheChoice)) return;
+
+            _journal.Note("quits at the choice of profile");
+            Restart(TimeSpan.Zero);
+            game.StartInLobby();
+            if (LogOutUnlinked(game)) SignIn(game, code);
+        });
+        _device.Screen = Screen.Of(game);
+        _framesOfTurn = _random.Next(ShortestTurn, LongestTurn);
+    }
+
+    private static void SignIn(GameSession game, string code)
+    {
+        game.Fire<LogInUsingFacebookSignal>();
+        game.Click(game.WaitFor<SignInSheet>().CodeField);
+        game.Type(code);
+        game.Press(Key.Enter);
+        game.WaitFor<SelectSharedProfileTypeWindow>();
+    }
+
+    /// <summary>A login that was never linked to the device's profile ends as soon as the player asks, keeping that profile.</summary>
+    private bool LogOutUnlinked(GameSession game)
+    {
+        _journal.Note("logs out of the login that it never linked");
+        game.Fire<LogOutFacebookSignal>();
+        var sdk = game.Resolve<FacebookSdk>();
+        var ended = game.TryRunUntil(() =>
+        {
+            if (game.Shows(ConnectionProblem) || game.Shows<AlertWindow>()) return true;
+            if (game.FindAll<SelectSharedProfileTypeWindow>().FirstOrDefault() is { } choice) game.Click(choice.Descendants().OfType<Button>().First(button => button.Text == "Local"));
+            return !sdk.IsLoggedIn;
+        }, timeout: 60);
+
+        if (ended && !sdk.IsLoggedIn) return true;
+
+        var shown = game.Shows(ConnectionProblem) ? $"\"{ConnectionProblem}\"" : game.Shows<AlertWindow>() ? "an alert" : "nothing";
+        _journal.Error($"Logging out of a login that was never linked, with the network whole, fails: it shows {shown} and stays logged in");
+        return false;
+    }
+
+    private string CreateAccount(GameSession game)
+    {
+        if (game.Resolve<Server>().UseShared) return AccountCode;
+
+        game.Fire<LogInUsingFacebookSignal>();
+        game.Click(game.WaitFor<SignInSheet>().NameField);
+        game.Type(AccountName);
+        game.Click("Create");
+        game.Click("Copy");
+        game.Click("Continue");
+        game.WaitForSwitch();
+        AccountCode = game.Host.Device.Clipboard;
+        _journal.Note("made the account");
+        return AccountCode;
+    }
+
+    private string AccountCode { get; set; } = "";
+
+    private static TResult Quietly<TResult>(Device device, Func<TResult> steps)
+    {
+        if (device.Saboteur is { } saboteur) saboteur.Quiet = true;
+        try
+        {
+            return steps();
+        }
+        finally
+        {
+            if (device.Saboteur is { } saboteur2) saboteur2.Quiet = false;
+        }
+    }
+
+    private static void Quietly(Device device, Action steps) => Quietly(device, () =>
+    {
+        steps();
+        return 0;
+    });
+
+    /// <summary>The device in play leaves, time passes past the reloads of both scenes or of the level only, and the next comes back.</summary>
+    private void TakeTurns()
+    {
+        Leave();
+        var (level, lobby) = (_settings!.GameSceneReloadTimeout, _settings.SceneReloadTimeout);
+        var gap = TimeSpan.FromSeconds(_random.Happens(0.5) ? _random.Next(level + 1, lobby) : _random.Next(lobby + 1, 2 * 24 * 3600));
+        Active.World.Clock.Advance(gap);
+        _ledger.NoteAbsence(gap);
+
+        _device = _devices[(_devices.IndexOf(_device) + 1) % _devices.Count];
+        _journal.Device = $"{_device.Name}: ";
+        ComeBack(gap);
+        _framesOfTurn = _random.Next(ShortestTurn, LongestTurn);
+    }
+
+    private void Leave()
+    {
+        (_device.FramesToBreak, _device.FramesToDraw) = (0, 0);
+        _device.Left = _options.Restarts && _random.Happens(0.4) ? Departure.Quit : Departure.Background;
+        _journal.Note(_device.Left == Departure.Quit ? $"quits at {_device.Screen}" : $"goes to the background at {_device.Screen}");
+        if (_device.Left == Departure.Background) Active.Host.Runtime.SetPaused(true);
+    }
+
+    private void ComeBack(TimeSpan gap)
+    {
+        var left = _device.Left;
+        _device.Left = Departure.None;
+        if (left == Departure.Quit)
+        {
+            _journal.Note($"starts again after {gap}");
+            Restart(TimeSpan.Zero);
+            return;
+        }
+
+        _journal.Note($"comes back after {gap}");
+        Active.Host.Runtime.SetPaused(false);
     }
 }

@@ -1,4 +1,6 @@
+using System.Text.Json.Nodes;
 using Microsoft.Extensions.Logging;
+using Zorvan.Backend.Client;
 using Zorvan.Backend.Facebook;
 using Zorvan.Backend.Profile;
 using Zorvan.Events;
@@ -8,8 +10,8 @@ using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tools.Play;
 
-/// <summary>Looks at the log and the profile after every frame.</summary>
-internal sealed class Referee(GameSession game, Journal journal, bool faults)
+/// <summary>Looks at the log and the profile of one device after every frame, and keeps its part of the account's ledger.</summary>
+internal sealed class Referee(GameSession game, string device, Ledger ledger, Journal journal, bool faults)
 {
     /// <summary>A save that a newer one overtakes is logged as an error.</summary>
     private const string OvertakenSave = "Save user profile to server cancelled";
@@ -18,7 +20,7 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
     private static readonly string[] Slips =
         ["Object reference not set", "Value cannot be null", "was outside the bounds", "was out of range"];
 
-    private readonly Ledger _ledger = new(game, journal);
+    private readonly Claims _claims = new(game, device, ledger, journal);
     private readonly Dictionary<int, int> _eventProgress = [];
     private Holdings? _last;
     private bool _restarted;
@@ -28,7 +30,31 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
 
     public void NoteRestart() => _restarted = true;
 
-    public void NoteAbsence(TimeSpan away) => _ledger.NoteAbsence(away);
+    /// <summary>
+    /// Call it just before the game is killed. What the tournaments did to the player's groups must be in the device's copy by
+    /// then, since the restart cannot tell a move that it forgot from one that the start makes.
+    /// </summary>
+    public void NoteQuit()
+    {
+        if (game.Host.Runtime.Project is not { } project || project.TryResolve<Player>() is not { Level: > 0 } player) return;
+
+        var key = $"user_state_{project.Resolve<Server>().ActualApiUid}";
+        var options = new JsonNodeOptions { PropertyNameCaseInsensitive = true };
+        if (JsonNode.Parse(game.Host.Runtime.Settings.GetString(key, "{}"), options) is not JsonObject saved) return;
+
+        (string Name, int Held)[] groups =
+            [("ScoreTournamentEventGroup", player.ScoreTournamentEventGroup), ("StarTournamentEventGroup", player.StarTournamentEventGroup)];
+        foreach (var (name, held) in groups)
+            if (saved[name]?.GetValue<int>() is { } stored && stored != held)
+                journal.Error($"The move to {name} {held} on {device} is not saved, which keeps {stored}");
+    }
+
+    /// <summary>The player has agreed to take the account's profile, or has chosen between it and this device's.</summary>
+    public void NoteChoice(bool overwrite)
+    {
+        ledger.Consent(device, overwrite);
+        _eventProgress.Clear();
+    }
 
     public void Watch(Screen screen)
     {
@@ -36,23 +62,15 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
         if (game.Host.Runtime.Project?.Resolve<Player>() is not { Level: > 0 } player) return;
 
         var now = Holdings.Of(player);
-        if (now != _last || _restarted) CheckChange(_last ?? now, now);
-        if (player.HealthValue < 0) journal.Error($"The lives are below zero: {player.HealthValue}");
+        if (!ledger.Knows(device)) ledger.Join(device, now);
+        if (now != _last && now is { PromoCoins: < 0 } or { RealCoins: < 0 } or { Savings: < 0 } or { Bulbs: < 0 })
+            journal.Error($"A balance is below zero on {device}: {now}");
+        ledger.Settle(device, now, _restarted);
+        if (player.HealthValue < 0) journal.Error($"The lives are below zero on {device}: {player.HealthValue}");
         CheckEvents();
 
         (_last, _restarted) = (now, false);
-        _ledger.Follow(screen);
-    }
-
-    private void CheckChange(Holdings before, Holdings now)
-    {
-        if (now is { PromoCoins: < 0 } or { RealCoins: < 0 } or { Savings: < 0 } or { Bulbs: < 0 })
-            journal.Error($"A balance is below zero: {now}");
-
-        if (_restarted ? now != before : now.IsBehind(before))
-            journal.Error($"Progress is lost\n  from {before}\n  to   {now}");
-        else if (!_ledger.PaidInThisFrame && (now.Coins > before.Coins || now.Stars > before.Stars || now.Level > before.Level))
-            journal.Error($"A gain has no cause\n  from {before}\n  to   {now}");
+        _claims.Follow(screen);
     }
 
     /// <summary>The game reports a bad answer with an exception that it never throws, or that ends the linking of an account.</summary>
@@ -74,7 +92,7 @@ internal sealed class Referee(GameSession game, Journal journal, bool faults)
         {
             var now = (running as BaseRankedEvent)?.UserScore ?? (running as CascadingAwardEvent)?.StageId ?? 0;
             var before = _eventProgress.GetValueOrDefault(running.Id);
-            if (now < before) journal.Error($"Progress is lost in {running.Type}, from {before} to {now}");
+            if (now < before) journal.Error($"Progress is lost in {running.Type} on {device}, from {before} to {now}");
             _eventProgress[running.Id] = now;
         }
     }

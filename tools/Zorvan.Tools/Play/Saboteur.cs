@@ -5,9 +5,15 @@ using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tools.Play;
 
-/// <summary>Drops, delays, refuses and garbles a device's requests: a few at all times, and most of them during an outage.</summary>
+/// <summary>
+/// Drops, delays, refuses and garbles a device's requests: a few at all times, and most of them during an outage. Now and then,
+/// for a while, it also fails every save of the profile or of the events while the rest get through.
+/// </summary>
 internal sealed class Saboteur
 {
+    private const float SecondsBetweenFailedSaves = 300;
+    private static readonly string[] Saves = ["users/publish", "event_result/publish"];
+
     private const double UsualShare = 0.1;
     private const double OutageShare = 0.7;
     private const float SecondsBetweenOutages = 400;
@@ -18,13 +24,30 @@ internal sealed class Saboteur
     private readonly GameSession _game;
     private readonly Random _random;
     private readonly Journal _journal;
+    private readonly bool _failedSaves;
     private readonly PriorityQueue<Action, double> _delayed = new();
     private double _now;
     private double _outageEnd;
+    private double _failedSavesEnd;
+    private string _failedSave = "";
 
-    public Saboteur(GameSession game, Random random, Journal journal)
+    /// <summary>Lets everything through meanwhile, and ends an outage.</summary>
+    public bool Quiet
     {
-        (_game, _random, _journal) = (game, random, journal);
+        get;
+        set
+        {
+            field = value;
+            if (!value) return;
+
+            (_outageEnd, _failedSavesEnd, _game.Offline) = (_now, _now, false);
+        }
+    }
+
+    /// <param name="failedSaves">Whether to fail the saves of one kind for a while; it draws nothing from the random otherwise.</param>
+    public Saboteur(GameSession game, Random random, Journal journal, bool failedSaves = false)
+    {
+        (_game, _random, _journal, _failedSaves) = (game, random, journal, failedSaves);
         game.Network.Intercept("", Carry);
     }
 
@@ -32,6 +55,11 @@ internal sealed class Saboteur
     {
         _now += seconds;
         while (_delayed.TryPeek(out _, out var due) && due <= _now) _delayed.Dequeue()();
+        if (_failedSaves && _now >= _failedSavesEnd && _random.Happens(seconds / SecondsBetweenFailedSaves))
+        {
+            (_failedSavesEnd, _failedSave) = (_now + _random.Between(20, 200), _random.Pick(Saves));
+            _journal.Note($"every {_failedSave} fails");
+        }
 
         if (_now < _outageEnd) return;
 
@@ -44,6 +72,14 @@ internal sealed class Saboteur
 
     private Task<WebResponse> Carry(WebRequest request, Func<WebRequest, WebResponse> send)
     {
+        if (Quiet) return Task.FromResult(send(request));
+        if (_now < _failedSavesEnd && request.Url.Contains(_failedSave))
+        {
+            _journal.Tally.Faults++;
+            _journal.Note($"fail the save: {new Uri(request.Url).AbsolutePath}");
+            return Task.FromResult(Broken);
+        }
+
         if (!_random.Happens(_now < _outageEnd ? OutageShare : UsualShare)) return Task.FromResult(send(request));
 
         var (name, fault) = _random.Pick<(string, Func<Task<WebResponse>>)>(

@@ -1,3 +1,4 @@
+using Zorvan.Backend.Profile;
 using Zorvan.Gameplay.Rounds;
 
 namespace Zorvan.Gameplay.Ending;
@@ -12,13 +13,18 @@ public sealed class RequestGameFinishCommand(Game game, RequestGameIterationSign
 }
 
 /// <summary>Decides a level whose play has ended. It is won only by completing the last round without being last.</summary>
-public sealed class TryToFinishGameCommand(Game game, CompleteLevelSignal completeLevel, LoseLevelSignal loseLevel) : ICommand
+public sealed class TryToFinishGameCommand(Game game, Player player, CompleteLevelSignal completeLevel, LoseLevelSignal loseLevel) : ICommand
 {
     public void Execute()
     {
         if (!game.Finished || !game.FieldAtRest()) return;
 
         game.Conclude();
+
+        // A reload took another device's profile while the level was in play, and the lobby is on its way: this profile never
+        // started the level, so it is neither paid for it nor charged.
+        if (game is { LevelType: LevelType.MainChain, LevelData.Id: > 0 and var level } && level != player.Level) return;
+
         if (game.IsLastRound && game.PlayerProfile.RoundProgress.IsAllDifferencesFound() && !game.PlayerIsLast()) completeLevel.Fire();
         else loseLevel.Fire();
     }

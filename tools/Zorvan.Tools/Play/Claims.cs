@@ -1,0 +1,89 @@
+using System.Runtime.CompilerServices;
+using Zorvan.Backend.Client;
+using Zorvan.Core.Configuration;
+using Zorvan.Events;
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.CascadingWheel;
+using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.Tournaments;
+using Zorvan.Gameplay.Ending;
+using Zorvan.Lobby.Book;
+using Zorvan.Lobby.Daily;
+using Zorvan.Lobby.StarCase;
+using Zorvan.Store.Purchasing;
+using Zorvan.Store.TestStore;
+using Zorvan.Tools.Driving;
+
+namespace Zorvan.Tools.Play;
+
+/// <summary>
+/// Names every reward that one device asks for, at the moment that it asks, and books it in the account's ledger.
+/// A reward counts as paid when the holdings change while its signal fires.
+/// </summary>
+internal sealed class Claims(GameSession game, string device, Ledger ledger, Journal journal)
+{
+    private readonly ConditionalWeakTable<ISignalBase, string> _followed = [];
+    private Screen? _screen;
+    private int _sheets;
+
+    /// <summary>Call it after every frame.</summary>
+    public void Follow(Screen screen)
+    {
+        if (screen.Front is PurchaseSheet && screen.Front != _screen?.Front) _sheets++;
+        if (screen.Scene is not null && screen.Scene != _screen?.Scene) FollowSignals();
+        _screen = screen;
+    }
+
+    private void FollowSignals()
+    {
+        Listen<LevelLoseSignal>(signal => signal.Listen(_ => journal.Tally.Lost++));
+        Listen<LevelCompletedSignal>(signal => signal.Listen(_ => journal.Tally.Won++));
+
+        // The store has granted a purchase before it tells anybody.
+        Listen<StoreProductBoughtSuccessSignal>(signal => signal.Listen(_ => ledger.Pay(device, $"purchase {_sheets} on {device}")));
+        Follow<CompleteLevelSignal>(_ => $"level {game.Level.LevelData.Id}");
+        Follow<TakeStarChestRewardSignal>(_ => $"star chest {game.Player.GetNextStarChestId()}");
+        Follow<TakeLocationRewardSignal>(_ => $"location {game.Player.GetLastPassedPuzzleId()}");
+        Follow<TakeDailyBonusSignal>(_ => NameDailyBonus());
+        Follow<TakeAdditionalDailyBonusSignal>(_ => ledger.NameDailyPrize());
+        Follow<TryTakeWelcomeBonusSignal>(_ => ledger.NameWelcomeBack());
+        Follow<TakeLuckyCameraRewardSignal>(_ => $"lucky camera before level {game.Player.Level}");
+        Follow<TakeWheelEventRewardSignal>(_ => $"wheel before level {game.Player.Level}");
+        Follow<TakeEventRewardSignal>(payload => NameEventReward((Type)payload[0]!));
+    }
+
+    private string NameDailyBonus()
+    {
+        var day = TimeSpan.FromSeconds(game.Resolve<ApplicationSettings>().DailyBonusTimeout) - TimeSpan.FromMinutes(1);
+        return ledger.NameDailyBonus(game.World.Clock.GetUtcNow(), day);
+    }
+
+    /// <summary>Events are played by each identity on its own, and by the devices of one account together.</summary>
+    private string NameEventReward(Type eventClass)
+    {
+        var running = game.Resolve<IEventsManager>().GetEvent(eventClass);
+        var part = running switch
+        {
+            CascadingAwardEvent ladder => $"stage {ladder.StageId}",
+            BaseRankedEvent tournament => tournament.IsQualificationReward(tournament.GetEventReward()) ? "welcome" : "rank",
+            _ => "",
+        };
+        return $"{eventClass.Name} {running?.Id} {part} of {game.Resolve<Server>().ActualApiUid}";
+    }
+
+    private void Follow<TSignal>(Func<object?[], string> name) where TSignal : class, ISignalBase => Listen<TSignal>(signal =>
+    {
+        (string Reward, Holdings? Before) claim = ("", null);
+        signal.Listen(payload => claim = (name(payload), Holdings.Of(game.Player)), int.MaxValue);
+        signal.Listen(_ =>
+        {
+            if (Holdings.Of(game.Player) != claim.Before) ledger.Pay(device, claim.Reward);
+        }, int.MinValue);
+    });
+
+    /// <summary>Some signals belong to one kind of scene, and some outlive their scene.</summary>
+    private void Listen<TSignal>(Action<ISignalBase> listen) where TSignal : class, ISignalBase
+    {
+        if (game.Scene.Container!.TryResolve<TSignal>() is { } signal && _followed.TryAdd(signal, "")) listen(signal);
+    }
+}

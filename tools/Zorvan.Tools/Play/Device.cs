@@ -1,0 +1,32 @@
+using Zorvan.Tools.Driving;
+
+namespace Zorvan.Tools.Play;
+
+/// <summary>One game of a playthrough, with its player, its referee and what breaks its network.</summary>
+internal sealed class Device(string name, GameSession game, Bot bot, Referee referee, Saboteur? saboteur)
+{
+    public string Name { get; } = name;
+    public GameSession Game { get; } = game;
+    public Bot Bot { get; } = bot;
+    public Referee Referee { get; } = referee;
+    public Saboteur? Saboteur { get; } = saboteur;
+    public Screen Screen { get; set; } = Screen.Of(game);
+    public (float OnScreen, float SinceWin) Waited { get; set; }
+    public int FramesToBreak { get; set; }
+    public int FramesToDraw { get; set; }
+
+    /// <summary>How the device left at the end of its last turn.</summary>
+    public Departure Left { get; set; }
+}
+
+internal enum Departure
+{
+    /// <summary>It is being played.</summary>
+    None,
+
+    /// <summary>It waits in the background.</summary>
+    Background,
+
+    /// <summary>It was closed, whatever it showed.</summary>
+    Quit,
+}
