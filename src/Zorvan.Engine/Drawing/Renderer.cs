@@ -103,12 +103,14 @@ public sealed class Renderer : IDisposable
         var camera = _runtime.Camera;
         Canvas = canvas;
         FindCovers();
+        var toPixels = Matrix3x2.CreateScale(camera.CanvasScale, -camera.CanvasScale) with { Translation = camera.PixelCenter };
         if (_coversAhead.Count == 0 || camera.Viewport.Size != Vector2.One) canvas.Clear(camera.Background);
+        if (camera.Viewport.Size != Vector2.One && camera.Surround is { } surround) DrawSurround(surround, toPixels);
+
         var saved = canvas.Save();
         var corner = camera.PixelCenter - camera.PixelSize / 2;
         canvas.ClipRect(SKRect.Create(corner.X, corner.Y, camera.PixelSize.X, camera.PixelSize.Y));
 
-        var toPixels = Matrix3x2.CreateScale(camera.CanvasScale, -camera.CanvasScale) with { Translation = camera.PixelCenter };
         var scenes = _runtime.Scenes.Loaded;
         for (var i = 0; i < scenes.Count; i++)
         {
@@ -136,6 +138,16 @@ public sealed class Renderer : IDisposable
         }
 
         _state = state;
+    }
+
+    private void DrawSurround(Sprite surround, Matrix3x2 toPixels)
+    {
+        var camera = _runtime.Camera;
+        var screen = camera.ScreenSize / camera.CanvasScale;
+        _state = new State(toPixels, 1, SKColors.White, camera.CanvasScale);
+        SetMatrix(toPixels);
+        DrawSprite(surround, SKRect.Create(-screen.X / 2, -screen.Y / 2, screen.X, screen.Y));
+        Canvas.ResetMatrix();
     }
 
     /// <summary>Erases what the current layer holds wherever a sprite is transparent.</summary>
