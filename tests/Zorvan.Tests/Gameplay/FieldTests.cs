@@ -61,6 +61,16 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void The_curtain_of_a_won_round_takes_the_scores_of_the_last_finds_with_it()
+    {
+        using var game = TestGame.InLevel(12);
+        game.WinRound();
+        game.RunUntil(() => game.FindAll<FieldHalf>().All(half => half.Curtain.Active && half.Curtain.Scale.Y > 0.999f));
+
+        Assert.DoesNotContain(game.FindAll<DifferenceView>().SelectMany(mark => mark.Descendants().OfType<Label>()), label => label.Text.StartsWith('+'));
+    }
+
+    [Fact]
     public void A_find_is_framed_on_both_pictures_and_scored_on_the_tapped_one_and_then_the_screen_rests()
     {
         using var game = TestGame.InLevel(3);
