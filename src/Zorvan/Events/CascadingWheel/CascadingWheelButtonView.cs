@@ -13,7 +13,7 @@ public sealed class CascadingWheelButtonView : EventButtonView
     {
         // The jackpot and the charge sit on the rim, in the two top corners, and leave the wheel itself in view.
         Button.Add(new Image(Sprites.Slab(Tone.Red, radius: 10, lip: 2), 44, 22) { _jackpotAmount.Sized(40, 22).At(0, 1) }.At(-22, 38));
-        Button.Add(_stageProgress.At(23, 38));
+        Button.Add(_stageProgress.At(25, 38));
         Button.Icon.Sized(58, 58).At(0, 1);
         Coin = AddChild(new FlyingUIIconView(Sprites.Icon(Icons.Energy)));
     }
