@@ -10,6 +10,9 @@ public sealed class DifferenceView : FrameMark
     private readonly int _score;
     private Image? _scoreBubble;
 
+    /// <summary>The tick at the frame's corner, which a miss beside the frame must leave in view.</summary>
+    public Node Tick => _tick;
+
     public DifferenceView(Rect difference, Vector2 pictureSize, int score) : base(difference, pictureSize)
     {
         (_frame, _score) = (AddChild(NewFrame(Tone.Green)), score);
