@@ -42,6 +42,17 @@ public static partial class Icons
         pen.Gloss("M-14-14L-25 6", 4);
     }
 
+    /// <summary>The print of a paw, the dog's own mark.</summary>
+    public static void PawPrint(Pen pen)
+    {
+        pen.Shape(Oval(0, 14, 22, 18), Palette.Cream);
+        pen.BothSides(() =>
+        {
+            pen.Shape(Oval(12, -18, 8, 10), Palette.Cream);
+            pen.Shape(Oval(27, -4, 7.5f, 9), Palette.Cream);
+        });
+    }
+
     /// <summary>A detective's glass, leaning as if held: what is still to be found.</summary>
     public static void Magnifier(Pen pen) => pen.At(0, 0, () =>
     {
