@@ -7,11 +7,11 @@ public sealed class FlyingUIIconView : View
     public const float FlightTime = 1.6f;
 
     private readonly Vector2 _startPosition;
-    private readonly Label _scoreText = new Label(TextStyle.Caption.Sized(22)) { MaxLines = 1 }.At(0, -27);
+    private readonly Label _scoreText = new Label(TextStyle.Caption.Sized(22)) { MaxLines = 1 }.At(0, 30);
 
     /// <param name="startPosition">
     /// Where it pops up, from the centre of its parent; by default to the left and a little above, so that neither the icon nor
-    /// its "+N" covers the countdown under the button.
+    /// its "+N", which stands over it, covers the countdown under the button.
     /// </param>
     public FlyingUIIconView(Sprite icon, Vector2? startPosition = null)
     {

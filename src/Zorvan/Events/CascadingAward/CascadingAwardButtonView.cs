@@ -11,6 +11,9 @@ public sealed class CascadingAwardButtonView : EventButtonView
 
     public CascadingAwardButtonView() : base(Tone.Green, Sprites.Icon(RewardRollArt.Roll))
     {
+        // The canister reaches past the icon's box, so the roll is drawn smaller and to the right to stay inside the disc.
+        Button.Icon.Sized(52, 52).At(5, 3);
+
         // In the corner, clear of the roll and of the countdown.
         Button.Add(_stageProgress.At(23, 38));
         Coin = AddChild(new FlyingUIIconView(Sprites.Icon(RewardRollArt.Snapshot)));
