@@ -12,7 +12,7 @@ public sealed class LocationPuzzleView : View
 
     private readonly Image _paper = new Image().Fill();
     private readonly Label _headerLabel = new(TextStyle.Title.Sized(39)) { MaxLines = 1 };
-    private readonly Label _countLabel = new Label(TextStyle.Strong.Sized(25) with { TabularDigits = true }) { MaxLines = 1 }.Sized(84, 40);
+    private readonly Label _countLabel = new Label(TextStyle.Strong.Sized(25) with { TabularDigits = true }) { MaxLines = 1 }.Sized(70, 40);
     private readonly Node _counter;
     private readonly Image _boardImage = new Image().Fill();
     private readonly Node _puzzleElementsContainer = new Node().Fill();
@@ -43,8 +43,8 @@ public sealed class LocationPuzzleView : View
             new Label(TextStyle.Title.Sized(46), T.GetString("Coming soon!")) { MaxLines = 2 }.Sized(330, 120).At(205, -40),
             new Label(TextStyle.Body.Sized(26), T.GetString("New pictures are on their way.")).Sized(320, 70).At(205, -135));
         // How many pieces the player has, opposite nothing on the left so that the title stays in the middle of the spread.
-        _counter = new Row(4).Holding(new Image(Sprites.Piece, 34).Rotated(-8), _countLabel).At(276, 243);
-        this.Holding(_paper, _headerLabel.Sized(470, 56).At(0, 245), _counter, _locationPuzzle, _comingSoonInfo);
+        _counter = new Row(4).Holding(new Image(Sprites.Piece, 34).Rotated(-8), _countLabel).At(292, 243);
+        this.Holding(_paper, _headerLabel.Sized(430, 56).At(0, 245), _counter, _locationPuzzle, _comingSoonInfo);
     }
 
     public Location? Location => _location;
