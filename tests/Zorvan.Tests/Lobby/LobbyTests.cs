@@ -120,6 +120,19 @@ public class LobbyTests
         Assert.Equal(game.Find<RightStackButtonsView>().Children.Count(child => child is not RoulletButtonView), buttons.Count);
         Assert.Equal(buttons.Count, buttons.DistinctBy(button => button.WorldPosition).Count());
         Assert.All(buttons, button => Assert.True(game.CanClick(button) && !button.WorldRect.Overlaps(game.Find<BookView>().WorldRect)));
+
+        // Rows fill from the left, and a lone last button stands in the middle of the column rather than leave a hole.
+        var stack = game.Find<RightStackButtonsView>();
+        if (buttons.Count % 2 == 0)
+        {
+            buttons[0].Active = false;
+            stack.SortEventButtons();
+            buttons = game.FindAll<SideButton>();
+        }
+
+        var rows = buttons.GroupBy(button => MathF.Round(button.WorldPosition.Y, 2)).OrderByDescending(row => row.Key).ToList();
+        Assert.All(rows.SkipLast(1), row => Assert.Equal(2, row.Count()));
+        Assert.Equal(stack.WorldRect.Center.X, Assert.Single(rows[^1]).WorldPosition.X, tolerance: 0.01f);
     }
 
     [Theory]
