@@ -148,6 +148,7 @@ public sealed class Renderer : IDisposable
         SetMatrix(toPixels);
         DrawSprite(surround, SKRect.Create(-screen.X / 2, -screen.Y / 2, screen.X, screen.Y));
         Canvas.ResetMatrix();
+        if (camera.SurroundVeil.Alpha > 0) Canvas.DrawColor(camera.SurroundVeil, SKBlendMode.SrcOver);
     }
 
     /// <summary>Erases what the current layer holds wherever a sprite is transparent.</summary>

@@ -44,6 +44,9 @@ public sealed class Camera
     /// </summary>
     public Sprite? Surround { get; set => Change(ref field, value); }
 
+    /// <summary>Laid over the <see cref="Surround"/>, as a window's backdrop dims the scene inside the viewport.</summary>
+    public SKColor SurroundVeil { get; set => Change(ref field, value); } = SKColors.Transparent;
+
     public Vector2 PixelSize => ScreenSize * Viewport.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
     public Vector2 CanvasSize => PixelSize / CanvasScale;

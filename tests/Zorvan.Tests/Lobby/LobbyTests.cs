@@ -107,6 +107,24 @@ public class LobbyTests
         Assert.True(game.Host.Display.KeepAwake);
     }
 
+    [Fact]
+    public void On_a_wide_screen_the_bars_dim_with_a_windows_backdrop_and_brighten_when_it_closes()
+    {
+        using var game = TestGame.InLobby(new SessionOptions { Level = 10, LiveEvents = false, Size = new SKSizeI(1680, 720) });
+        var camera = game.Host.Runtime.Camera;
+        Assert.Equal(SKColors.Transparent, camera.SurroundVeil);
+
+        game.Resolve<PushWindowSignal>().Fire<AlertWindow>(new AlertWindowOptions());
+        game.WaitFor<AlertWindow>();
+        game.Run(1);
+        Assert.Equal(Theme.Backdrop, camera.SurroundVeil);
+
+        game.Click("Ok");
+        game.Run(2);
+        Assert.Equal(SKColors.Transparent, camera.SurroundVeil);
+        Assert.NotNull(camera.Surround);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]

@@ -44,6 +44,10 @@ public sealed class FittingAndHelperTests : WidgetTest
         using var picture = Host.Capture();
         Assert.Equal(SKColors.Red, picture.GetPixel(x, y));
         Assert.NotEqual(SKColors.Red, picture.GetPixel(width / 2, height / 2));
+        Host.Runtime.Camera.SurroundVeil = SKColors.Blue;
+        Host.Step();
+        using (var veiled = Host.Capture()) Assert.Equal(SKColors.Blue, veiled.GetPixel(x, y));
+
         var (rect, inner) = painted[^1];
         var camera = Host.Runtime.Camera;
         Assert.Equal(width / (double)height, rect.Width / rect.Height, tolerance: 0.01);

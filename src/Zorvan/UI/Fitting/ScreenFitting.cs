@@ -12,7 +12,8 @@ public static class ScreenFitting
     /// <summary>Makes a scene follow the shape of the window, with bars that go on with its ground where that is too wide or too tall.</summary>
     public static Scene FittedToScreen(this Scene scene)
     {
-        (Runtime.Current.Camera.Background, Runtime.Current.Camera.Surround) = (Palette.Dusk, Wallpaper);
+        var camera = Runtime.Current.Camera;
+        (camera.Background, camera.Surround, camera.SurroundVeil) = (Palette.Dusk, Wallpaper, SKColors.Transparent);
         var scaler = new CameraCanvasScaler();
         return scene.With(new AspectRatioAdjuster()).With(new CanvasScaleModeSwitcher(scaler)).With(scaler);
     }
