@@ -60,6 +60,14 @@ public class LobbyTests
 
         Assert.Contains(text ?? $"{TimeSpan.FromSeconds(game.Resolve<ApplicationSettings>().HealthRepairTimeout / 2):mm\\:ss}", game.Texts);
         Assert.Equal(sells, panel.AddButton.Active);
+
+        // On a broken heart the count stands on a badge of its own, clear of the crack.
+        if (unlimited == 0)
+        {
+            var heart = panel.Descendants().OfType<Image>().First(image => image.Sprite == Sprites.Heart || image.Sprite == Sprites.Icon(Icons.BrokenHeart));
+            var count = panel.Descendants().OfType<Label>().Single(label => label.ActiveInHierarchy && label.Text == $"{(int)lives}");
+            Assert.Equal(sells, count.Parent != heart);
+        }
         game.Click(sells ? panel.AddButton : panel);
         game.RunUntil(() => sells ? game.Shows<HealthStoreWindow>() : game.Shows("It's time to play!"));
     }
