@@ -58,6 +58,15 @@ public static class Glyphs
 
     public static void Play(Pen pen, SKColor edge) => Emboss(pen, edge, "M-24-28Q-24-41-13-34L33-6Q41 0 33 6L-13 34Q-24 41-24 28Z");
 
+    /// <summary>Two bulbs between caps, the sand run low in the top: something is on its way.</summary>
+    public static void Hourglass(Pen pen, SKColor edge)
+    {
+        Emboss(pen, edge, Union(Rect(-27, -40, 54, 12, 6), Rect(-27, 28, 54, 12, 6)));
+        Emboss(pen, edge, "M-19-28H19Q19-8 5 0Q19 8 19 28H-19Q-19 8-5 0Q-19-8-19-28Z");
+        pen.Fill("M-10-14H10Q6-7 0-3Q-6-7-10-14Z", edge.Mix(White, .35f));
+        pen.Fill("M0 6L13 22Q13 25 10 25H-10Q-13 25-13 22Z", edge.Mix(White, .35f));
+    }
+
     public static void Copy(Pen pen, SKColor edge)
     {
         Emboss(pen, edge, Rect(-35, -39, 48, 54, 9));

@@ -42,6 +42,25 @@ public static partial class Icons
         pen.Gloss("M-14-14L-25 6", 4);
     }
 
+    /// <summary>The print of a paw, the dog's own mark.</summary>
+    public static void PawPrint(Pen pen)
+    {
+        pen.Shape(Oval(0, 14, 22, 18), Palette.Cream);
+        pen.BothSides(() =>
+        {
+            pen.Shape(Oval(12, -18, 8, 10), Palette.Cream);
+            pen.Shape(Oval(27, -4, 7.5f, 9), Palette.Cream);
+        });
+    }
+
+    /// <summary>A detective's glass, leaning as if held: what is still to be found.</summary>
+    public static void Magnifier(Pen pen) => pen.At(0, 0, () =>
+    {
+        pen.Box(-9, 12, 18, 44, Rgb(0xb0603a), 8);
+        pen.Ball(0, -14, 34, Gold);
+        pen.Ball(0, -14, 24, Rgb(0xa8e0fa), () => pen.Line("M-26-10L4-40M-20 6L18-32", White.Faded(.65f), 6));
+    }, turn: -40);
+
     public static void Question(Pen pen) =>
         Roundel(pen, Grape, Thick("M-14-12C-13-29 15-29 15-12C15-2 0-3 0 8", 12) + Circle(0, 25, 7.5f));
 

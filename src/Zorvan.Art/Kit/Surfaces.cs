@@ -91,6 +91,20 @@ public static partial class Surfaces
     public static SKRect Badge(SKCanvas canvas, SKRect rect, Tone tone) =>
         Slab(canvas, rect, rect.Height / 2, tone, lip: 1.5f, shadow: .2f);
 
+    /// <summary>
+    /// A round seal that tells a state (ready, waiting, out). It is flat, with neither lip nor gloss, so that it never reads as a
+    /// button; the glyph goes on its middle.
+    /// </summary>
+    public static void StatusBadge(SKCanvas canvas, SKRect rect, Tone tone)
+    {
+        var pen = new Pen(canvas);
+        var radius = rect.ShortSide() / 2;
+        pen.DropShadow(Rect(rect, radius), drop: 2, blur: 2, opacity: .22f);
+        pen.Fill(Rect(rect, radius), White);
+        pen.Fill(Rect(rect.Inset(3), radius - 3), tone.Edge);
+        pen.Gradient(Rect(rect.Inset(3 + Outline), radius - 3 - Outline), tone.Base.Mix(tone.Light, .25f), tone.Base);
+    }
+
     /// <summary>A card in a list; the player's <paramref name="own"/> is golden.</summary>
     public static SKRect ListRow(SKCanvas canvas, SKRect rect, bool own = false)
     {

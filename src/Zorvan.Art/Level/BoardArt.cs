@@ -23,6 +23,14 @@ public static class BoardArt
         Effects.Vignette(canvas, rect);
     }
 
+    /// <summary>The wall alone, for the bars round a screen of the shape <paramref name="inner"/>, as dark as the wall's shaded edge.</summary>
+    public static void WallSurround(SKCanvas canvas, SKRect rect, SKSize inner)
+    {
+        var wall = SKRect.Create(rect.MidX - inner.Width / 2, rect.MidY - inner.Height / 2, inner.Width, inner.Height);
+        Backdrops.Wallpaper(canvas, rect, continued: wall);
+        new Pen(canvas).Fill(Rect(rect), Palette.Dusk.Faded(.1f));
+    }
+
     public static void Frame(SKCanvas canvas, SKRect rect)
     {
         var pen = new Pen(canvas);
@@ -117,7 +125,13 @@ public static class BoardArt
     {
         var width = rect.Width / swags;
         for (var swag = 0; swag < swags; swag++) pen.At(rect.Left + swag * width, rect.Top, () => Swag(pen, width, velvet));
-        for (var seam = 0; seam <= swags; seam++) pen.At(rect.Left + seam * width, rect.Top + 28, () => Tassel(pen));
+        // The two at the ends come in from the rounded corners, so that they hang whole.
+        const float endInset = 20;
+        for (var seam = 0; seam <= swags; seam++)
+        {
+            var x = rect.Left + seam * width + (seam == 0 ? endInset : seam == swags ? -endInset : 0);
+            pen.At(x, rect.Top + (seam == 0 || seam == swags ? 40 : 28), () => Tassel(pen));
+        }
     }
 
     private static void Swag(Pen pen, float width, SKColor velvet)

@@ -38,11 +38,32 @@ public static class RoomArt
         });
     }
 
+    /// <summary>
+    /// The wall and the floor alone, for the bars round a screen of the shape <paramref name="inner"/> in the middle of
+    /// <paramref name="rect"/>: they go on from the room drawn there, a little darker, as if out of the lamp's reach.
+    /// </summary>
+    public static void DrawSurround(SKCanvas canvas, SKRect rect, SKSize inner)
+    {
+        var pen = new Pen(canvas, 1.4f);
+        var room = SKRect.Create(-rect.Width / 2 / Zoom, -rect.Height / 2 / Zoom, rect.Width / Zoom, rect.Height / Zoom);
+        var wall = SKRect.Create(rect.MidX - inner.Width / 2, rect.MidY - inner.Height / 2, inner.Width, inner.Height);
+        Backdrops.Wallpaper(canvas, rect, Rgb(0x803a66), Rgb(0xf08c64), wall);
+        pen.At(rect.MidX, rect.MidY, scale: Zoom, draw: () =>
+        {
+            Panelling(pen, room);
+            Desk(pen, room);
+        });
+        pen.Fill(Rect(rect), Palette.Dusk.Faded(.14f));
+    }
+
     private static void Panelling(Pen pen, SKRect room)
     {
+        const float pitch = 128;
         var wood = Rgb(0x94503c);
         pen.Gradient(Rect(room.Left, RailTop + 8, room.Width, 100), wood, wood.Darker(.35f));
-        for (var x = room.Left + 10; x < room.Right; x += 128)
+
+        // From the middle outwards, so that a wider wall goes on with the same panels.
+        for (var x = -pitch * MathF.Ceiling(-room.Left / pitch) - 54; x < room.Right; x += pitch)
             Surfaces.Well(pen.Canvas, SKRect.Create(x, RailTop + 34, 108, 90), 8, wood.Darker(.25f));
         pen.Box(room.Left - 10, RailTop, room.Width + 20, 16, wood.Lighter(.14f), 3);
     }

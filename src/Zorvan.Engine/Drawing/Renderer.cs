@@ -33,7 +33,7 @@ public sealed class Renderer : IDisposable
     private List<Node> _drawn = [];
     private List<Node> _drawnBefore = [];
     private SKNoDrawCanvas? _walker;
-    private (SKSizeI Target, Vector2 PixelSize, Vector2 PixelCenter, SKColor Background) _lastView;
+    private (SKSizeI Target, Vector2 PixelSize, Vector2 PixelCenter, SKColor Background, Sprite? Surround, SKColor Veil) _lastView;
     private State _state;
     private Node? _stopAt;
     private bool _stopped;
@@ -174,7 +174,7 @@ public sealed class Renderer : IDisposable
 
         var camera = _runtime.Camera;
         var target = canvas.DeviceClipBounds;
-        var view = (target.Size, camera.PixelSize, camera.PixelCenter, camera.Background);
+        var view = (target.Size, camera.PixelSize, camera.PixelCenter, camera.Background, camera.Surround, camera.SurroundVeil);
         _frame++;
         Walk(target.Size);
 
@@ -205,6 +205,17 @@ public sealed class Renderer : IDisposable
         }
 
         _state = state;
+    }
+
+    private void DrawSurround(Sprite surround, Matrix3x2 toPixels)
+    {
+        var camera = _runtime.Camera;
+        var screen = camera.ScreenSize / camera.CanvasScale;
+        _state = new State(toPixels, 1, SKColors.White, camera.CanvasScale, 0);
+        SetMatrix(toPixels);
+        DrawSprite(surround, SKRect.Create(-screen.X / 2, -screen.Y / 2, screen.X, screen.Y));
+        Canvas.ResetMatrix();
+        if (camera.SurroundVeil.Alpha > 0) Canvas.DrawColor(camera.SurroundVeil, SKBlendMode.SrcOver);
     }
 
     /// <summary>Erases what the current layer holds wherever a sprite is transparent.</summary>
@@ -261,11 +272,13 @@ public sealed class Renderer : IDisposable
         var saved = Canvas.Save();
         if (clip is { } area) Canvas.ClipRect(area);
         FindCovers();
+        var toPixels = Matrix3x2.CreateScale(camera.CanvasScale, -camera.CanvasScale) with { Translation = camera.PixelCenter };
         if (!_recording && (_coversAhead.Count == 0 || camera.Viewport.Size != Vector2.One)) Canvas.Clear(camera.Background);
+        if (!_recording && camera.Viewport.Size != Vector2.One && camera.Surround is { } surround) DrawSurround(surround, toPixels);
+
         var corner = camera.PixelCenter - camera.PixelSize / 2;
         Canvas.ClipRect(SKRect.Create(corner.X, corner.Y, camera.PixelSize.X, camera.PixelSize.Y));
 
-        var toPixels = Matrix3x2.CreateScale(camera.CanvasScale, -camera.CanvasScale) with { Translation = camera.PixelCenter };
         var scenes = _runtime.Scenes.Loaded;
         for (var i = 0; i < scenes.Count; i++)
         {

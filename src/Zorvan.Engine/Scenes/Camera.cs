@@ -38,6 +38,15 @@ public sealed class Camera
     /// <summary>What shows around the viewport and under the scenes.</summary>
     public SKColor Background { get; set => Change(ref field, value); } = SKColors.Black;
 
+    /// <summary>
+    /// Fills the whole screen under a narrowed viewport, at the scale of the scenes and centred on them, so that the bars round
+    /// the viewport go on with the scene's own ground; plain <see cref="Background"/> when null.
+    /// </summary>
+    public Sprite? Surround { get; set => Change(ref field, value); }
+
+    /// <summary>Laid over the <see cref="Surround"/>, as a window's backdrop dims the scene inside the viewport.</summary>
+    public SKColor SurroundVeil { get; set => Change(ref field, value); } = SKColors.Transparent;
+
     public Vector2 PixelSize => ScreenSize * Viewport.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;
     public Vector2 CanvasSize => PixelSize / CanvasScale;

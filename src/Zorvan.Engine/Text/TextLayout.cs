@@ -22,6 +22,7 @@ internal sealed class TextLayout
 
         while (!Fits(breakWords: Scale < 0.5f) && Scale > SmallestScale) Scale *= ShrinkStep;
         Overflows = !Fits(breakWords: true);
+        if (!Overflows && _lines.Count > 1) Balance();
         Place();
     }
 
@@ -46,11 +47,31 @@ internal sealed class TextLayout
             _glyphs.Add(new Glyph(run, text[index], index, id, offset, advance > 0 ? (advance + run.Style.Tracking) * size : 0));
     }
 
+    /// <summary>
+    /// Narrows the lines as far as their number allows, so that a wrapped text has lines of about one length rather than a last
+    /// word alone on its line.
+    /// </summary>
+    private void Balance()
+    {
+        var (count, widest) = (_lines.Count, Box.Width / Scale);
+        if (float.IsInfinity(widest)) return;
+
+        var (narrow, wide) = (0f, widest);
+        for (var step = 0; step < 12 && wide - narrow > 1; step++)
+        {
+            var room = (narrow + wide) / 2;
+            if (Fits(breakWords: false, room) && _lines.Count == count) wide = room;
+            else narrow = room;
+        }
+
+        if (!Fits(breakWords: false, wide) || _lines.Count != count) Fits(breakWords: true);
+    }
+
     /// <summary>Breaks the lines at the current scale and tells whether they fit.</summary>
-    private bool Fits(bool breakWords)
+    private bool Fits(bool breakWords, float? width = null)
     {
         _lines.Clear();
-        var room = Box.Width / Scale + 0.01f;
+        var room = (width ?? Box.Width / Scale) + 0.01f;
         for (var start = 0; start < _glyphs.Count || _lines.Count == 0;)
         {
             var end = EndOfLine(start, room, breakWords);

@@ -1,3 +1,4 @@
+using Zorvan.UI.Fitting;
 using Zorvan.Art.Lobby;
 using Zorvan.UI.Characters;
 
@@ -10,6 +11,7 @@ public sealed class MetaGameView : View
     private const string PurchaseSoundId = "buy_any_item";
 
     private static readonly Sprite Room = new(1366, 768, RoomArt.Draw) { Elastic = true, Opaque = true };
+    private static readonly Sprite RoomSurround = ScreenFitting.SurroundOf(RoomArt.DrawSurround);
 
     private readonly IAudioPlayer _audioPlayer;
     private readonly WindowsManagerView _windows;
@@ -23,6 +25,8 @@ public sealed class MetaGameView : View
         // A quarter of the way in, the dog keeps to the middle of whatever room the screen leaves beside and under the book.
         this.Fill().Holding(new Image(Room).Fill(), _dog.CenterOn(new Vector2(0.25f), -226, -28));
     }
+
+    protected override void Start() => Runtime.Current.Camera.Surround = RoomSurround;
 
     public void PlayMusic()
     {

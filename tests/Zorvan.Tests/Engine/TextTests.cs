@@ -31,6 +31,19 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void Wrapped_lines_are_balanced_rather_than_leave_a_word_alone_and_keep_their_number()
+    {
+        var words = new Label(Style, "Better luck next time!");
+        var line = Host.Show(words).Width;
+        var balanced = Host.Show(new Label(Style, "Better luck next time!").Sized(line * 0.8f, 0));
+        var ruled = Host.Show(new Label(Style, "Better luck\nnext time, detective!").Sized(line * 2, 0));
+
+        Assert.Equal(50, balanced.Height);
+        Assert.InRange(balanced.TextRect.Width, line * 0.45f, line * 0.62f);
+        Assert.Equal(50, ruled.Height);
+    }
+
+    [Fact]
     public void A_column_grows_when_its_label_needs_another_line()
     {
         var label = new Label(Style, "spot");

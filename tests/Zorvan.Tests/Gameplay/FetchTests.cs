@@ -183,6 +183,39 @@ public sealed class FetchTests
         Assert.All(rivals, rival => Assert.NotEmpty(rival.Name));
     }
 
+    [Fact]
+    public void No_two_players_of_a_match_wear_one_face_and_a_made_up_name_follows_its_new_face()
+    {
+        using var game = TestGame.InLobby(level: 300, player => player.SelfAvatar = "3");
+        using var answer = game.Network.Answer("rivals/fetch", """
+            {"status":0,"data":[
+              {"name":"Zed","avatar":"3"},
+              {"name":"SunnyFox","avatar":"0"},
+              {"name":"JollyFox","avatar":"0"},
+              {"name":"Mia","avatar":"3"}]}
+            """);
+
+        var rivals = game.Await(game.Resolve<RivalsLoader>().LoadRivalsAsync(4))!;
+
+        Assert.Equal(5, rivals.Select(rival => rival.Avatar).Append("3").Distinct().Count());
+        Assert.Equal(["Zed", "SunnyFox"], rivals[..2].Select(rival => rival.Name));
+        Assert.Equal("0", rivals[1].Avatar);
+        var jolly = int.Parse(rivals[2].Avatar!);
+        Assert.True(Avatars.IsNamedFor(rivals[2].Name, jolly), rivals[2].Name);
+        Assert.True(Avatars.IsPerson(jolly) || rivals[2].Name.StartsWith("Jolly", StringComparison.Ordinal), rivals[2].Name);
+        Assert.Equal("Mia", rivals[3].Name);
+    }
+
+    [Fact]
+    public void A_new_player_is_named_for_the_face_they_are_given()
+    {
+        for (var seed = 1; seed <= 4; seed++)
+        {
+            using var game = TestGame.Start(new SessionOptions { Seed = seed });
+            Assert.True(Avatars.IsNamedFor(game.Player.SelfName, int.Parse(game.Player.SelfAvatar)), game.Player.SelfName);
+        }
+    }
+
     private static Level LevelOf(TestGame game, int id) =>
         game.Await(game.Resolve<ILevelDataManager>().LoadLevelDataCachedAsync(id, game.Player.Cohort, game.Player.Chain, 1))!;
 

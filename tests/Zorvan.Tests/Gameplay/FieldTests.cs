@@ -44,6 +44,28 @@ public sealed class FieldTests
     }
 
     [Fact]
+    public void A_miss_on_a_found_frames_tick_moves_off_it_and_one_elsewhere_stays_where_it_was_tapped()
+    {
+        using var game = TestGame.InLevel(3);
+        game.Level.Offline = true;
+        game.ClickDifference(picture: 1);
+        var field = game.Find<FieldView>();
+        var picture = field.PictureAt(1);
+        var tick = game.FindAll<DifferenceView>().Single(mark => mark.Parent == picture).Tick;
+
+        foreach (var (at, moves) in new[] { (tick.WorldPosition, true), (game.EmptySpot(picture: 1), false) })
+        {
+            var share = (picture.ToLocal(at) - picture.Rect.Min) / picture.RectSize;
+            field.ShowWrongMove(new Touch(1, share));
+            game.Run(0.1f);
+
+            var cross = game.FindAll<MissView>()[^1].WorldPosition;
+            Assert.Equal(moves, Vector2.Distance(cross, at) > 0.01f);
+            Assert.True(Vector2.Distance(cross, tick.WorldPosition) > 0.3f, $"{cross} {tick.WorldPosition}");
+        }
+    }
+
+    [Fact]
     public void Only_a_press_on_a_picture_is_a_tap_and_a_miss_leaves_no_trace()
     {
         using var game = TestGame.InLevel(3);
@@ -58,6 +80,16 @@ public sealed class FieldTests
         Assert.True(Vector2.Distance(game.EmptySpot(picture: 1), game.Find<MissView>().WorldPosition) < 0.01f);
         Assert.Contains("wrong_move", game.Host.Audio.Played);
         game.WaitUntilGone<MissView>(timeout: 1.2f);
+    }
+
+    [Fact]
+    public void The_curtain_of_a_won_round_takes_the_scores_of_the_last_finds_with_it()
+    {
+        using var game = TestGame.InLevel(12);
+        game.WinRound();
+        game.RunUntil(() => game.FindAll<FieldHalf>().All(half => half.Curtain.Active && half.Curtain.Scale.Y > 0.999f));
+
+        Assert.DoesNotContain(game.FindAll<DifferenceView>().SelectMany(mark => mark.Descendants().OfType<Label>()), label => label.Text.StartsWith('+'));
     }
 
     [Fact]

@@ -24,6 +24,23 @@ namespace Zorvan.Tests.Gameplay;
 public sealed class GameScreenTests
 {
     [Fact]
+    public void The_top_bar_stands_still_from_a_level_of_one_round_to_one_of_three_and_the_count_of_what_is_left_has_a_magnifier()
+    {
+        (float Round, float Picture) Bar(int level)
+        {
+            using var game = TestGame.InLevel(level);
+            game.Run(1);
+            Assert.Contains(game.Find<SelfProgressView>().Descendants().OfType<Image>(), image => image.Sprite == Sprites.Icon(Icons.Magnifier));
+            return (game.Find<CombinedLevelPanelView>().WorldRect.Width, game.Find<ImageInfoPanelView>().WorldRect.Left);
+        }
+
+        var (one, three) = (Bar(2), Bar(12));
+
+        Assert.Equal(three.Round, one.Round, tolerance: 0.01f);
+        Assert.Equal(three.Picture, one.Picture, tolerance: 0.01f);
+    }
+
+    [Fact]
     public void The_second_level_teaches_the_bulb_for_free()
     {
         using var game = TestGame.InLevel(2);

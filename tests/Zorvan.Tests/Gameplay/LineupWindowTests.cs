@@ -23,12 +23,14 @@ public sealed class LineupWindowTests
         game.RunUntil(() => requests.Count > 0);
         Assert.True(game.Shows("Level TST"));
         Assert.Equal([true, false, true], Enumerable.Range(1, 3).Select(number => IsOnTheRight(game, $"Opponent {number}")));
+        Assert.Equal([SeatStatus.Waiting], Enumerable.Range(1, 3).Select(number => CardOf(game, $"Opponent {number}").Status).Distinct());
 
         game.Resolve<ExtraLevelDataFetchingFailedSignal>().Fire(requests[0].RequestID + 1);
         game.RunUntil(() => !game.Shows("Opponent 1"));
         Interrupt(game);
         game.RunUntil(() => game.Shows<LaunchLevelWindow>() && !game.Shows("Opponent"));
         var revealed = game.Texts.ToList();
+        Assert.All(game.FindAll<LineupCard>(), card => Assert.Equal(SeatStatus.Ready, card.Status));
         game.WaitForScene<GameScene>();
 
         Assert.Single(requests);
@@ -107,6 +109,7 @@ public sealed class LineupWindowTests
         game.RunUntil(() => window.Closed);
 
         Assert.Equal([1, 1, 1, 0], cards.Select(card => card.Alpha));
+        Assert.Equal([SeatStatus.Ready, SeatStatus.Ready, SeatStatus.Ready, SeatStatus.Out], cards.Select(card => card.Status));
         Assert.Equal((cards[0].WorldPosition.Y + cards[2].WorldPosition.Y) / 2, cards[1].WorldPosition.Y, tolerance: 0.01f);
         game.WaitForField();
         Assert.Equal(1, game.Level.CurrentRound);

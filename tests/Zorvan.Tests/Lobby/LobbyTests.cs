@@ -60,6 +60,14 @@ public class LobbyTests
 
         Assert.Contains(text ?? $"{TimeSpan.FromSeconds(game.Resolve<ApplicationSettings>().HealthRepairTimeout / 2):mm\\:ss}", game.Texts);
         Assert.Equal(sells, panel.AddButton.Active);
+
+        // On a broken heart the count stands on a badge of its own, clear of the crack.
+        if (unlimited == 0)
+        {
+            var heart = panel.Descendants().OfType<Image>().First(image => image.Sprite == Sprites.Heart || image.Sprite == Sprites.Icon(Icons.BrokenHeart));
+            var count = panel.Descendants().OfType<Label>().Single(label => label.ActiveInHierarchy && label.Text == $"{(int)lives}");
+            Assert.Equal(sells, count.Parent != heart);
+        }
         game.Click(sells ? panel.AddButton : panel);
         game.RunUntil(() => sells ? game.Shows<HealthStoreWindow>() : game.Shows("It's time to play!"));
     }
@@ -107,6 +115,24 @@ public class LobbyTests
         Assert.True(game.Host.Display.KeepAwake);
     }
 
+    [Fact]
+    public void On_a_wide_screen_the_bars_dim_with_a_windows_backdrop_and_brighten_when_it_closes()
+    {
+        using var game = TestGame.InLobby(new SessionOptions { Level = 10, LiveEvents = false, Size = new SKSizeI(1680, 720) });
+        var camera = game.Host.Runtime.Camera;
+        Assert.Equal(SKColors.Transparent, camera.SurroundVeil);
+
+        game.Resolve<PushWindowSignal>().Fire<AlertWindow>(new AlertWindowOptions());
+        game.WaitFor<AlertWindow>();
+        game.Run(1);
+        Assert.Equal(Theme.Backdrop, camera.SurroundVeil);
+
+        game.Click("Ok");
+        game.Run(2);
+        Assert.Equal(SKColors.Transparent, camera.SurroundVeil);
+        Assert.NotNull(camera.Surround);
+    }
+
     [Theory]
     [InlineData(1024, 768)]
     [InlineData(1280, 720)]
@@ -120,6 +146,19 @@ public class LobbyTests
         Assert.Equal(game.Find<RightStackButtonsView>().Children.Count(child => child is not RoulletButtonView), buttons.Count);
         Assert.Equal(buttons.Count, buttons.DistinctBy(button => button.WorldPosition).Count());
         Assert.All(buttons, button => Assert.True(game.CanClick(button) && !button.WorldRect.Overlaps(game.Find<BookView>().WorldRect)));
+
+        // Rows fill from the left, and a lone last button stands in the middle of the column rather than leave a hole.
+        var stack = game.Find<RightStackButtonsView>();
+        if (buttons.Count % 2 == 0)
+        {
+            buttons[0].Active = false;
+            stack.SortEventButtons();
+            buttons = game.FindAll<SideButton>();
+        }
+
+        var rows = buttons.GroupBy(button => MathF.Round(button.WorldPosition.Y, 2)).OrderByDescending(row => row.Key).ToList();
+        Assert.All(rows.SkipLast(1), row => Assert.Equal(2, row.Count()));
+        Assert.Equal(stack.WorldRect.Center.X, Assert.Single(rows[^1]).WorldPosition.X, tolerance: 0.01f);
     }
 
     [Theory]

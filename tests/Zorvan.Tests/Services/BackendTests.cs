@@ -1,3 +1,5 @@
+using Zorvan.Services.Backend.Rivals;
+
 namespace Zorvan.Tests.Services;
 
 public sealed class BackendTests : TestServices
@@ -101,5 +103,19 @@ public sealed class BackendTests : TestServices
 
         Assert.Equal(await RivalsAsync(1), await RivalsAsync(1));
         Assert.NotEqual(await RivalsAsync(1), await RivalsAsync(2));
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void A_table_of_made_up_players_has_names_that_fit_their_faces_and_no_face_or_mood_twice(int seed)
+    {
+        var table = Persona.MakeUp(25, new Random(seed));
+
+        Assert.All(table, persona => Assert.True(Avatars.IsNamedFor(persona.Name, int.Parse(persona.Avatar!)), $"{persona}"));
+        Assert.Equal(25, table.Select(persona => persona.Avatar).Distinct().Count());
+        var moods = table.Select(persona => Avatars.MoodOf(persona.Name, int.Parse(persona.Avatar!))).OfType<string>().ToList();
+        Assert.Equal(moods.Distinct(), moods);
     }
 }

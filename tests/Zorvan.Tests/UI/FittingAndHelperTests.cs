@@ -23,6 +23,37 @@ public sealed class FittingAndHelperTests : WidgetTest
         Assert.True(Vector2.Distance(new Vector2(canvasWidth, canvasHeight), camera.CanvasSize) < 0.1f, $"{camera.CanvasSize}");
     }
 
+    [Theory]
+    [InlineData(1000, 1000, 500, 40)]
+    [InlineData(3000, 900, 40, 450)]
+    public void The_bars_round_a_fitted_scene_go_on_with_its_ground_drawn_to_the_scenes_scale(int width, int height, int x, int y)
+    {
+        var painted = new List<(SKRect Rect, SKSize Inner)>();
+        var surround = ScreenFitting.SurroundOf((canvas, rect, inner) =>
+        {
+            painted.Add((rect, inner));
+            canvas.Clear(SKColors.Red);
+        });
+        Host.Runtime.Scenes.ActiveScene!.FittedToScreen();
+        Host.Display.PixelSize = new SKSizeI(width, height);
+        Host.Step();
+        Host.Runtime.Camera.Surround = surround;
+        Host.Show(new Image(Sprites.Wallpaper).Fill());
+        Host.Step();
+
+        using var picture = Host.Capture();
+        Assert.Equal(SKColors.Red, picture.GetPixel(x, y));
+        Assert.NotEqual(SKColors.Red, picture.GetPixel(width / 2, height / 2));
+        Host.Runtime.Camera.SurroundVeil = SKColors.Blue;
+        Host.Step();
+        using (var veiled = Host.Capture()) Assert.Equal(SKColors.Blue, veiled.GetPixel(x, y));
+
+        var (rect, inner) = painted[^1];
+        var camera = Host.Runtime.Camera;
+        Assert.Equal(width / (double)height, rect.Width / rect.Height, tolerance: 0.01);
+        Assert.Equal(camera.CanvasSize.X / camera.CanvasSize.Y, inner.Width / inner.Height, tolerance: 0.01);
+    }
+
     [Fact]
     public void Decorations_and_oversized_content_are_scaled_to_their_room()
     {

@@ -19,24 +19,30 @@ internal sealed record Persona(string? Name, string? Avatar)
         "Keen", "Misty", "Nimble", "Plucky", "Quiet", "Rosy", "Sharp", "Tiny", "Witty", "Zesty",
     ];
 
-    private static readonly string[] Nicknames =
-    [
-        "Otter", "Robin", "Maple", "Fox", "Panda", "Poppy", "Owl", "Clover", "Finch", "Koala", "Peach", "Lynx", "Daisy", "Comet", "Badger",
-        "Mango", "Heron", "Olive", "Tiger", "Willow", "Puffin", "Berry", "Gecko", "Pebble", "Wren", "Cocoa", "Seal", "Fern", "Bee", "Acorn",
-    ];
+    // For the rare table with more animals than moods. They stay out of the shuffle, which would otherwise draw other numbers
+    // and so change the scores of tables that are already running.
+    private static readonly string[] SpareMoods = ["Bold", "Bright", "Cheery", "Daring", "Eager", "Fancy", "Happy", "Mighty", "Sleepy", "Snappy"];
 
     public static Persona Read(JsonFields body) => new(body.TextOrNull("name", MaxNameLength), body.TextOrNull("avatar"));
 
-    /// <summary>Personas with different names and, as far as they last, different built-in avatars.</summary>
+    /// <summary>
+    /// Personas with names that fit their faces and, as far as they last, different built-in avatars and different moods.
+    /// </summary>
     public static List<Persona> MakeUp(int count, Random random)
     {
-        var nicknames = Shuffled(Nicknames, random);
-        var moods = Shuffled(Moods, random);
+        var picks = Shuffled([.. Enumerable.Range(0, Avatars.Count)], random);
+        var moods = Shuffled(Moods, random).Concat(SpareMoods).ToArray();
         var avatars = Shuffled([.. Enumerable.Range(0, Avatars.Count)], random);
-        return [.. Enumerable.Range(0, count).Select(i => new Persona(NameOf(i), $"{avatars[i % avatars.Length]}"))];
+        var animals = 0;
+        return [.. Enumerable.Range(0, count).Select(i =>
+        {
+            var avatar = avatars[i % avatars.Length];
+            var lap = i / avatars.Length;
 
-        // Each lap of the nicknames shifts the moods by one more, so no pair comes round again.
-        string NameOf(int i) => moods[(i % nicknames.Length + i / nicknames.Length) % moods.Length] + nicknames[i % nicknames.Length];
+            // Only animals take a mood; each lap of the avatars shifts the moods by one more, so no name comes round again.
+            var mood = Avatars.IsPerson(avatar) ? "" : moods[(animals++ + lap) % moods.Length];
+            return new Persona(Avatars.NameFor(avatar, mood, pick: picks[i % picks.Length] + lap), $"{avatar}");
+        })];
     }
 
     /// <summary>What stands in for the uid of anyone but the caller: a real uid is as good as a password.</summary>

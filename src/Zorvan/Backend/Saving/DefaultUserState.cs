@@ -6,7 +6,19 @@ namespace Zorvan.Backend.Saving;
 /// <summary>The profile of a new player.</summary>
 internal static class DefaultUserState
 {
-    public static UserState Create(ApplicationSettings settings, int now) => new()
+    public static UserState Create(ApplicationSettings settings, int now) => Create(settings, now, GenerateAvatar(settings));
+
+    public static string GenerateName(ApplicationSettings settings, string avatar) =>
+        PlayerIdentityUtils.GenerateNameFor(avatar, settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames);
+
+    public static string GenerateAvatar(ApplicationSettings settings) =>
+        PlayerIdentityUtils.GeneratePlayerAvatar(settings.DefaultPlayerAvatarsRange);
+
+    public static int InitialUnlockedPuzzles(ApplicationSettings settings) =>
+        Player.Divide(settings.InitialPuzzleElements, settings.MetaGame.ElementsPerPuzzle).Quotient;
+
+    /// <summary>The name is made for the avatar, so that the two agree.</summary>
+    private static UserState Create(ApplicationSettings settings, int now, string avatar) => new()
     {
         IsDefaultUserState = true,
         Level = 1,
@@ -19,8 +31,8 @@ internal static class DefaultUserState
         ShowRateUsDialog = true,
         LastLoginTime = now,
         LastSaveTime = now,
-        SelfName = GenerateName(settings),
-        SelfAvatar = GenerateAvatar(settings),
+        SelfName = GenerateName(settings, avatar),
+        SelfAvatar = avatar,
         PayerTypeValue = (int)PayerType.InitialPayerType,
         ShowInterstitialAds = true,
         Boosters = new()
@@ -34,13 +46,4 @@ internal static class DefaultUserState
             [BoosterType.StartWithTopToyAndBombs] = settings.InitialPreBoosterAmount,
         },
     };
-
-    public static int InitialUnlockedPuzzles(ApplicationSettings settings) =>
-        Player.Divide(settings.InitialPuzzleElements, settings.MetaGame.ElementsPerPuzzle).Quotient;
-
-    public static string GenerateName(ApplicationSettings settings) =>
-        PlayerIdentityUtils.GeneratePlayerName(settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames);
-
-    public static string GenerateAvatar(ApplicationSettings settings) =>
-        PlayerIdentityUtils.GeneratePlayerAvatar(settings.DefaultPlayerAvatarsRange);
 }

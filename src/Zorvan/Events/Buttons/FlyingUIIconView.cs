@@ -7,14 +7,17 @@ public sealed class FlyingUIIconView : View
     public const float FlightTime = 1.6f;
 
     private readonly Vector2 _startPosition;
-    private readonly Label _scoreText = new Label(TextStyle.Caption.Sized(26)).At(0, -32);
+    private readonly Label _scoreText = new Label(TextStyle.Caption.Sized(22)) { MaxLines = 1 }.At(0, 30);
 
-    /// <param name="startPosition">Where it pops up, from the centre of its parent; by default to the left and a little below.</param>
+    /// <param name="startPosition">
+    /// Where it pops up, from the centre of its parent; by default to the left and a little above, so that neither the icon nor
+    /// its "+N", which stands over it, covers the countdown under the button.
+    /// </param>
     public FlyingUIIconView(Sprite icon, Vector2? startPosition = null)
     {
-        _startPosition = startPosition ?? new Vector2(-38, -28);
+        _startPosition = startPosition ?? new Vector2(-30, 16);
         (SortOrder, Alpha, Active) = (SortOrders.Menu - 1, 0, false);
-        Image = AddChild(new Image(icon, 58));
+        Image = AddChild(new Image(icon, 46));
         Add(_scoreText);
     }
 

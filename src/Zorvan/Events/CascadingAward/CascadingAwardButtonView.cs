@@ -7,12 +7,15 @@ namespace Zorvan.Events.CascadingAward;
 /// <summary>Shows how full the stage is, over the countdown.</summary>
 public sealed class CascadingAwardButtonView : EventButtonView
 {
-    private readonly ProgressBar _stageProgress = new(76, 23);
+    private readonly ProgressBar _stageProgress = new(50, 22);
 
     public CascadingAwardButtonView() : base(Tone.Green, Sprites.Icon(RewardRollArt.Roll))
     {
-        Button.Icon.Y += 7;
-        Button.Add(_stageProgress.At(0, SideButton.TagY + 24));
+        // The canister reaches past the icon's box, so the roll is drawn smaller and to the right to stay inside the disc.
+        Button.Icon.Sized(52, 52).At(5, 3);
+
+        // In the corner, clear of the roll and of the countdown.
+        Button.Add(_stageProgress.At(23, 38));
         Coin = AddChild(new FlyingUIIconView(Sprites.Icon(RewardRollArt.Snapshot)));
     }
 

@@ -16,7 +16,11 @@ public sealed class BulbParticleView : View
     {
         _difference = difference;
         _rings = new Rings(Math.Max(110, (difference.Size * pictureSize).Length() + 24)) { Active = false };
-        this.CenterOn(difference.Center).Holding(_particleSystem, _rings, _mainParticle);
+
+        // The rings keep to the picture: one round a difference at its edge would otherwise spill over the frame.
+        var offset = (Anchor.Center - difference.Center) * pictureSize;
+        var picture = new Node(pictureSize.X, pictureSize.Y) { ClipsChildren = true }.At(offset.X, offset.Y).Holding(_rings.At(-offset.X, -offset.Y));
+        this.CenterOn(difference.Center).Holding(_particleSystem, picture, _mainParticle);
     }
 
     /// <summary>Flies from wherever the spark has been put.</summary>

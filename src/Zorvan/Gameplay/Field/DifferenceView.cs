@@ -8,6 +8,10 @@ public sealed class DifferenceView : FrameMark
     private readonly Image _frame;
     private readonly Image _tick = new Image(Sprites.TickSlot(found: true), 30).CenterOn(Anchor.TopRight, -5, -5);
     private readonly int _score;
+    private Image? _scoreBubble;
+
+    /// <summary>The tick at the frame's corner, which a miss beside the frame must leave in view.</summary>
+    public Node Tick => _tick;
 
     public DifferenceView(Rect difference, Vector2 pictureSize, int score) : base(difference, pictureSize)
     {
@@ -51,13 +55,20 @@ public sealed class DifferenceView : FrameMark
         return this.Sequence().Append(fill).AppendInterval(0.1f).AppendCallback(mask.Destroy);
     }
 
+    /// <summary>Takes the score away at once, as when a curtain falls over the picture.</summary>
+    public void DropScore()
+    {
+        _scoreBubble?.Destroy();
+        _scoreBubble = null;
+    }
+
     private void ShowScore()
     {
-        var bubble = AddChild(new Image(Sprites.Bubble(tone: Tone.Gold), 102, 49) { Pivot = Anchor.Bottom, SortOrder = 1 });
+        var bubble = _scoreBubble = AddChild(new Image(Sprites.Bubble(tone: Tone.Gold), 102, 49) { Pivot = Anchor.Bottom, SortOrder = 1 });
         bubble.CenterOn(Anchor.Top, 0, 22).Add(new Label(TextStyle.On(Tone.Gold).Sized(28), $"+{_score}") { MaxLines = 1 }.Fill(4));
         bubble.ScaleTo(1, 0.5f, Ease.OutBack).From(0.3f)
             .And(bubble.RotateTo(0, 0.5f, Ease.OutBack).From(30))
             .Then(bubble.FadeTo(0, 1))
-            .OnComplete(bubble.Destroy);
+            .OnComplete(DropScore);
     }
 }

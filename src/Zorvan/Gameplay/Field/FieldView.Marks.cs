@@ -1,4 +1,5 @@
 using Zorvan.Gameplay.Boosters;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Gameplay.Field;
 
@@ -27,8 +28,28 @@ public sealed partial class FieldView
 
     public void ShowWrongMove(Touch touch)
     {
-        PictureAt(touch.Image).AddChild(new MissView().CenterOn(touch.Position)).PlayAnimation();
+        var picture = PictureAt(touch.Image);
+        picture.AddChild(new MissView().CenterOn(ClearOfTicks(picture, touch.Position))).PlayAnimation();
         this.PlaySound(WrongMoveSoundId);
+    }
+
+    /// <summary>A miss right beside a found frame moves off the frame's tick, so that the cross does not seem to undo the find.</summary>
+    private static Vector2 ClearOfTicks(Node picture, Vector2 share)
+    {
+        const float apart = 46;
+        var size = picture.RectSize;
+        var point = share * size;
+        foreach (var mark in picture.Children.OfType<DifferenceView>())
+        {
+            var tick = mark.Tick.RectRelativeTo(picture).Center - picture.Rect.Min;
+            var away = point - tick;
+            var distance = away.Length();
+            if (distance >= apart) continue;
+
+            point = tick + (distance < 1 ? new Vector2(-1, -1) / MathF.Sqrt(2) : away / distance) * apart;
+        }
+
+        return Vector2.Clamp(point / size, Vector2.Zero, Vector2.One);
     }
 
     public void ShowTutorialHint(Rect hint, Action onComplete)

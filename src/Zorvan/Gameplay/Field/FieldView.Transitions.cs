@@ -30,8 +30,9 @@ public sealed partial class FieldView
 
     public void PlayShowCurtainsAnimation(CurtainType type, Action? onComplete = null)
     {
-        // A mark at the edge of its picture would peep out beside the curtain.
+        // A mark at the edge of its picture would peep out beside the curtain, and a score above it would show through.
         foreach (var half in Halves) half.Picture.ClipsChildren = true;
+        foreach (var mark in Descendants().OfType<DifferenceView>()) mark.DropScore();
         MoveCurtains(type, CollapsedScale, Vector2.One).Delay(CurtainLag).OnComplete(onComplete);
     }
 

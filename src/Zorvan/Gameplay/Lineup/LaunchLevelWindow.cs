@@ -25,19 +25,24 @@ public sealed class LaunchLevelWindow : LineupWindow<LaunchLevelWindowOptions>
     private const int SearchPulses = 100;
 
     private readonly List<LaunchLevelPlayerInfoView> _enemyProfileViews = [];
-    private readonly Label _searchLabel = new(TextStyle.Caption.Sized(34), T.GetString("Searching for opponents...")) { MaxWidth = 900 };
+    private readonly Label _searchLabel = new(TextStyle.Caption.Sized(34), T.GetString("Searching for opponents...")) { MaxLines = 1 };
+
+    /// <summary>Stays while the line pulses, so that the line reads over the rays even at its faintest.</summary>
+    private readonly Image _searchPlate = new Image(Sprites.Well(30, Palette.Dusk.WithAlpha(140)), 720, 60).At(0, -300).Hidden();
     private LaunchLevelPlayerInfoView? _playerInfoView;
     private PlayerInfo[]? _rivals;
     private Action? _onRevealed;
 
-    public LaunchLevelWindow() : base(LineupHeader.LaunchClip, Versus(), hideSeconds: 0.3f) => Add(_searchLabel.At(0, -300).Hidden());
+    public LaunchLevelWindow() : base(LineupHeader.LaunchClip, Versus(), hideSeconds: 0.3f) =>
+        this.Holding(_searchPlate, _searchLabel.Sized(680, 50).At(0, -300).Hidden());
 
     /// <summary>Raised once, when the entrance is over.</summary>
     public event Action? WindowReady;
 
     public void PlayMatchMakingAnimation()
     {
-        _searchLabel.Active = true;
+        (_searchLabel.Active, _searchPlate.Active) = (true, true);
+        _searchPlate.FadeTo(1, 0.8f).From(0);
         _searchLabel.FadeTo(1, 0.8f).From(0).Then(_searchLabel.FadeTo(0.5f, 1).Yoyo(SearchPulses));
         foreach (var card in _enemyProfileViews) card.PlayMatchingAnimation(Options.DefaultPlayerAvatarsRange);
     }

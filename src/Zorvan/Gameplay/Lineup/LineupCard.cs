@@ -2,7 +2,15 @@ using Zorvan.UI.Portraits;
 
 namespace Zorvan.Gameplay.Lineup;
 
-/// <summary>One player's card: the avatar at the screen's edge, an arrow at the other side, and text between.</summary>
+/// <summary>What a card's seal says of its player.</summary>
+public enum SeatStatus
+{
+    Waiting,
+    Ready,
+    Out,
+}
+
+/// <summary>One player's card: the avatar at the screen's edge, a seal of the player's status at the other side, and text between.</summary>
 public abstract class LineupCard : View
 {
     protected const float AvatarSize = 96;
@@ -12,8 +20,8 @@ public abstract class LineupCard : View
     private const float SlideDistance = 600;
     private static readonly Ease SlideEase = Ease.OutBackBy(1.2f);
 
-    private readonly Image _arrow = new(Sprites.Badge(Tone.Grey), 66);
-    private readonly Image _arrowGlyph;
+    private readonly Image _seal = new(Sprites.StatusBadge(Tone.Blue), 58);
+    private readonly Image _sealGlyph = new Image(Sprites.Glyph(Glyphs.Hourglass, Tone.Blue), 40).At(0, 0);
 
     protected LineupCard(bool isRight, bool isPlayer)
     {
@@ -22,11 +30,11 @@ public abstract class LineupCard : View
         Plate = AddChild(new Image(Sprites.Slab(isPlayer ? Tone.Gold : Tone.Paper, radius: 32, lip: 7)).Fill());
         Portrait = AddChild(new Node(AvatarSize, AvatarSize) { Avatar }.At(outwards * 146, 3));
         Texts = AddChild(new Node().At(outwards * -40, 3));
-        _arrowGlyph = _arrow.AddChild(new Image(Sprites.Glyph(isRight ? Glyphs.Previous : Glyphs.Next, Tone.Grey), 38).At(0, 2));
-        Add(_arrow.At(outwards * -204, 0));
+        Add(_seal.Holding(_sealGlyph).At(outwards * -204, 0));
     }
 
     public bool IsRight { get; }
+    public SeatStatus Status { get; private set; }
     public AvatarView Avatar { get; } = new(AvatarSize);
 
     protected Image Plate { get; }
@@ -47,10 +55,20 @@ public abstract class LineupCard : View
         this.MoveXTo(0, 0.8f, SlideEase).From(IsRight ? SlideDistance : -SlideDistance);
     }
 
-    /// <summary>The arrow swells, and comes back as another sign.</summary>
-    protected Tween TurnArrowInto(Tone tone, Action<Art.Drawing.Pen, SKColor> glyph) => _arrow.ScaleTo(1.2f, PopSeconds)
-        .OnComplete(() => (_arrow.Sprite, _arrowGlyph.Sprite) = (Sprites.Badge(tone), Sprites.Glyph(glyph, tone)))
-        .Then(_arrow.ScaleTo(1, 0.25f, Ease.OutBack));
+    /// <summary>The seal swells, and comes back as the seal of the new status.</summary>
+    protected Tween TurnSealInto(SeatStatus status) => _seal.ScaleTo(1.2f, PopSeconds)
+        .OnComplete(() =>
+        {
+            Status = status;
+            var (tone, glyph, size) = status switch
+            {
+                SeatStatus.Ready => (Tone.Green, (Action<Art.Drawing.Pen, SKColor>)Glyphs.Tick, 36f),
+                SeatStatus.Out => (Tone.Red, Glyphs.Close, 32f),
+                _ => (Tone.Blue, Glyphs.Hourglass, 40f),
+            };
+            (_seal.Sprite, _sealGlyph.Sprite, _sealGlyph.Size) = (Sprites.StatusBadge(tone), Sprites.Glyph(glyph, tone), new Vector2(size));
+        })
+        .Then(_seal.ScaleTo(1, 0.25f, Ease.OutBack));
 
     protected static Label NameLabel(TextStyle style, string text = "") => new Label(style, text) { MaxLines = 1 }.Sized(TextWidth, 44);
 }

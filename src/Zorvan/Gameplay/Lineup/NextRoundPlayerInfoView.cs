@@ -38,6 +38,9 @@ public sealed class NextRoundPlayerInfoView : LineupCard
         else _scoreLabel.UpdateGradually(score, duration: 1.5f, interval: 0.2f);
     }
 
+    /// <summary>Shows that the player goes on to the next round.</summary>
+    public void PlayThroughAnimation() => TurnSealInto(SeatStatus.Ready);
+
     /// <summary>Blinks red, is crossed out and falls from the table.</summary>
     public void PlayFadeOutAnimation()
     {
@@ -45,7 +48,7 @@ public sealed class NextRoundPlayerInfoView : LineupCard
         var timeline = this.Sequence()
             .Append(Plate.TintTo(Alarm, 0.2f).Yoyo(4))
             .AppendInterval(0.3f)
-            .Append(TurnArrowInto(Tone.Red, Glyphs.Close))
+            .Append(TurnSealInto(SeatStatus.Out))
             .AppendInterval(0.5f)
             .Append(this.MoveYTo(-250, 0.48f, Ease.InBackBy(1)));
         timeline.Insert(timeline.TotalDuration - fadeSeconds, this.FadeTo(0, fadeSeconds));

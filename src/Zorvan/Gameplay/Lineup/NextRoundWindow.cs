@@ -50,6 +50,7 @@ public sealed class NextRoundWindow()
 
         Unseat(_profileViews[^1]);
         _profileViews[^1].PlayFadeOutAnimation();
+        foreach (var card in _profileViews.SkipLast(1)) card.PlayThroughAnimation();
         yield return Wait.Seconds(2.3f);
 
         CloseRanks();

@@ -19,7 +19,7 @@ public sealed class CombinedLevelPanelView : StarPlatesPanel
         UpdateStars(stars);
     }
 
-    public void UpdateRound(int round) => Label.Text = T.GetString("Round {0}", round);
+    public void UpdateRound(int round) => SetCaption(T.GetString("Round {0}", round));
 
     public void AnimateUpdateStars(FlyingStarView flyingStar, int stars, Action? onComplete)
     {

@@ -7,7 +7,7 @@ public sealed class LevelPanelView : StarPlatesPanel
 {
     public void Initialize(string level, int roundsCount)
     {
-        Label.Text = T.GetString("Level: {0}", level);
+        SetCaption(T.GetString("Level: {0}", level));
         ShowPlates(roundsCount);
         UpdateStars(0);
     }

@@ -3,7 +3,7 @@ using Zorvan.Gameplay.Rounds;
 
 namespace Zorvan.Gameplay.Panels;
 
-/// <summary>The differences of the current pair: a mark for each, and how many are left.</summary>
+/// <summary>The differences of the current pair: a mark for each, and behind a magnifier how many are left.</summary>
 public sealed class SelfProgressView : BarPanel
 {
     private const float RoomForMarks = 270;
@@ -16,7 +16,7 @@ public sealed class SelfProgressView : BarPanel
         var pitch = Math.Min(40, RoomForMarks / progress.DifferencesCount);
         Content.Spacing = pitch * 0.15f;
         for (var i = 0; i < progress.DifferencesCount; i++) _progressToggles.Add(Content.AddChild(new TickMark(pitch * 0.85f)));
-        Content.Add(_counter);
+        Content.Holding(new Image(Sprites.Icon(Icons.Magnifier), 34).At(0, 1), _counter);
         UpdateProgress(currentImage, progress);
     }
 

@@ -21,9 +21,30 @@ public abstract class StarPlatesPanel : BarPanel
         foreach (var (index, plate) in _plates.Index()) plate.IsWon = index < stars;
     }
 
+    /// <summary>
+    /// Shows a plate for each round. The pill keeps the width of all three, with its content in the middle, so that the pills
+    /// beside it stand in the same place in every level.
+    /// </summary>
     protected void ShowPlates(int roundsCount)
     {
         foreach (var (index, plate) in _plates.Index()) plate.Active = index < roundsCount;
+        KeepFullWidth();
+    }
+
+    protected void SetCaption(string caption)
+    {
+        Label.Text = caption;
+        KeepFullWidth();
+    }
+
+    private void KeepFullWidth()
+    {
+        var shown = _plates.Select(plate => plate.Active).ToArray();
+        Content.Size = Content.Size with { X = 0 };
+        foreach (var plate in _plates) plate.Active = true;
+        var fullWidth = Content.RectSize.X;
+        foreach (var (plate, active) in _plates.Zip(shown)) plate.Active = active;
+        Content.Size = Content.Size with { X = fullWidth };
     }
 
     protected Node PlateOf(int star) => _plates[Math.Clamp(star, 1, _plates.Length) - 1];

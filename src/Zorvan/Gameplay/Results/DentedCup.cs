@@ -25,7 +25,9 @@ public sealed class DentedCup : Character
 
     private readonly Node _cup = new();
     private readonly Node _bowl = new CutOutImage(ResultArt.CupBowl).At(0, 98).Rotated(11);
-    private readonly Node _handle = new CutOutImage(ResultArt.CupHandle).At(138, 34).Rotated(-96);
+    // At rest the broken handle lies on the floor beside the stand, on a shadow of its own.
+    private readonly Node _handle = new CutOutImage(ResultArt.CupHandle).At(138, 44).Rotated(-96);
+    private readonly Node _handleShadow = new Image(Sprites.GroundShadow, 120, 20).At(128, 0);
     private readonly Node _weather = new Node().At(-16, 420);
     private readonly Node _cloud = new CutOutImage(ResultArt.RainCloud);
     private readonly Node _caption = ResultStage.CaptionBone(CaptionBone, y: 280);
@@ -34,7 +36,7 @@ public sealed class DentedCup : Character
     public DentedCup() : base(new Vector2(ResultStage.FigureHeight), ResultStage.FigureHeight)
     {
         _weather.Holding(new ParticleEmitter(Rain) { Emitting = true }.Sized(190, 4).At(0, -26), _cloud);
-        Ground.Holding(_weather, _cup.Holding(_handle, new CutOutImage(ResultArt.CupStand), _bowl));
+        Ground.Holding(_weather, _handleShadow, _cup.Holding(_handle, new CutOutImage(ResultArt.CupStand), _bowl));
         this.Holding(_caption, _level);
         AddClip(Crash());
         AddClip(new Clip(IdleClip, 4.8f).MoveX(_cloud, Shake(0, 4.8f, 10, 6, turns: 4)).ScaleY(_cloud, Swing(1, 1.05f, 4.8f, times: 3)));
@@ -50,6 +52,7 @@ public sealed class DentedCup : Character
             .MoveX(_handle, (landing, -46), (1, 0, Ease.OutQuad))
             .MoveY(_handle, (landing, 153), (0.5f, 185, Ease.OutQuad), (1.1f, 0, Ease.OutBounce))
             .Rotate(_handle, (landing, 96), (1, 0))
+            .Scale(_handleShadow, (0, 0), (0.9f, 0), (1.1f, 1, Ease.OutQuad))
             .Fade(_weather, (0.6f, 0), (1.1f, 1))
             .MoveX(_weather, (0.6f, -120), (1.4f, 0, Ease.OutCubic))
             .Event(0.2f, LevelBone)

@@ -13,7 +13,7 @@ internal sealed class WinSheet : Image
     private readonly List<Node> _activeStarPlates = [];
     private readonly RichLabel _totalScoreLabel = new(TextStyle.Strong.Sized(25)) { MaxLines = 1, Alpha = 0 };
     private readonly Image _tray = new Image(Sprites.Well(), TrayWidth, 160).Hidden();
-    private readonly Node _puzzleElementsContainer = new Node { Alpha = 0 }.At(0, -14);
+    private readonly Node _puzzleElementsContainer = new Node { Alpha = 0 }.At(0, -20);
     private readonly WindowStarCasePanelView _starCaseView = new(TrayWidth) { Alpha = 0 };
     private readonly Column _column = new(spacing: 14);
 
@@ -50,11 +50,12 @@ internal sealed class WinSheet : Image
 
     public void SetPieces(Sprite? picture, IReadOnlyList<int> ids)
     {
-        var pitch = Math.Min(132, (TrayWidth - 20) / ids.Count);
+        var pitch = Math.Min(132, (TrayWidth - 50) / ids.Count);
         foreach (var (index, id) in ids.Index())
         {
             var fromMiddle = index - (ids.Count - 1) / 2f;
-            var piece = new WindowPuzzleElementView(Math.Min(75, pitch * 0.68f)).At(fromMiddle * pitch, 0).Rotated(index % 2 == 0 ? 7 : -5);
+            // Jigsaw pieces interlock, so a row of many may overlap a little rather than shrink.
+            var piece = new WindowPuzzleElementView(Math.Min(84, pitch * 0.85f)).At(fromMiddle * pitch, 0).Rotated(index % 2 == 0 ? 7 : -5);
             _puzzleElementsContainer.AddChild(piece).Initialize(id, picture);
         }
 
@@ -83,8 +84,11 @@ internal sealed class WinSheet : Image
         {
             (true, true) => 2,
             (true, false) => 14,
-            _ => 64,
+            _ => 80,
         };
+
+        // Under the ribbon, the middle of what is left of the sheet lies a little lower.
+        _column.Y = _tray.Active ? -12 : -30;
         _stars.Scale = new Vector2(_tray.Active ? 1 : _activeStarPlates.Count > 1 ? 1.15f : 1.5f);
     }
 

@@ -7,7 +7,7 @@ using Zorvan.UI.Portraits;
 namespace Zorvan.Gameplay.Rivals;
 
 /// <summary>Gets the rivals' names and avatars from the backend, and makes up what it lacks.</summary>
-public sealed class RivalsLoader(Server server, ApplicationSettings settings, IRoutineRunner routineRunner)
+public sealed class RivalsLoader(Server server, ApplicationSettings settings, IRoutineRunner routineRunner, Player player)
 {
     private const string FbApiAvatarURL = "https://{0}/{1}/picture?width=50&height=50&type=square&redirect=true";
     private const int FacebookWebApiType = 3;
@@ -28,7 +28,7 @@ public sealed class RivalsLoader(Server server, ApplicationSettings settings, IR
         var load = held is { IsCompleted: false } or { IsCompletedSuccessfully: true, Result: not null } ? held : StartLoad(amount);
         try
         {
-            return await load;
+            return await load is { } rivals ? MakeFacesDistinct(rivals) : null;
         }
         finally
         {
@@ -64,11 +64,45 @@ public sealed class RivalsLoader(Server server, ApplicationSettings settings, IR
         return [.. Enumerable.Range(0, amount).Select(index => CreateRival(response.Data?.ElementAtOrDefault(index)))];
     }
 
-    private PlayerInfo CreateRival(GameRivalProfile? profile) => new()
+    private PlayerInfo CreateRival(GameRivalProfile? profile)
     {
-        Avatar = GetAvatarForServerProfile(profile),
-        Name = profile?.Name ?? PlayerIdentityUtils.GeneratePlayerName(settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames),
-    };
+        var avatar = GetAvatarForServerProfile(profile);
+        return new PlayerInfo
+        {
+            Avatar = avatar,
+            Name = profile?.Name ?? PlayerIdentityUtils.GenerateNameFor(avatar, settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames),
+        };
+    }
+
+    /// <summary>
+    /// No two players of a match wear one face. A rival who wears the player's avatar or an earlier rival's gets a built-in one
+    /// that nobody wears, and a made-up name that went with the old face follows the new one.
+    /// </summary>
+    private PlayerInfo[] MakeFacesDistinct(PlayerInfo[] rivals)
+    {
+        var (first, end) = (settings.DefaultPlayerAvatarsRange.ElementAtOrDefault(0), settings.DefaultPlayerAvatarsRange.ElementAtOrDefault(1));
+        var worn = new HashSet<string>(StringComparer.Ordinal);
+        if (player.Avatar is { Length: > 0 } own) worn.Add(own);
+        foreach (var rival in rivals)
+        {
+            if (rival.Avatar is not { Length: > 0 } avatar || worn.Add(avatar)) continue;
+
+            var free = Enumerable.Range(first, Math.Max(0, end - first)).Where(index => !worn.Contains($"{index}")).ToList();
+            if (free is []) continue;
+
+            var face = Rand.Pick(free);
+            if (PlayerIdentityUtils.BuiltInAvatar(avatar) is { } old && Avatars.IsNamedFor(rival.Name, old))
+            {
+                var mood = Avatars.MoodOf(rival.Name, old) ?? Rand.Pick(settings.DefaultPlayerFirstNames);
+                rival.Name = Avatars.NameFor(face, mood, Rand.Range(0, 100));
+            }
+
+            rival.Avatar = $"{face}";
+            worn.Add(rival.Avatar);
+        }
+
+        return rivals;
+    }
 
     private string GetAvatarForServerProfile(GameRivalProfile? profile)
     {

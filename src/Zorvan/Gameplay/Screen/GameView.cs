@@ -1,3 +1,4 @@
+using Zorvan.UI.Fitting;
 using Zorvan.Art.Level;
 using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Field;
@@ -18,6 +19,7 @@ public sealed class GameView : View
     private const float BesideColumn = ColumnWidth + Theme.Gap;
 
     private static readonly Sprite Wall = new(1366, 768, BoardArt.Wall) { Elastic = true, Opaque = true };
+    private static readonly Sprite WallSurround = ScreenFitting.SurroundOf(BoardArt.WallSurround);
 
     private readonly IAudioPlayer _audioPlayer;
     private readonly Node _level = new();
@@ -46,6 +48,8 @@ public sealed class GameView : View
                 new MenuView().MediatedBy<MenuViewMediator>(),
             }.Pin(Anchor.TopRight, 0, 4));
     }
+
+    protected override void Start() => Runtime.Current.Camera.Surround = WallSurround;
 
     public void Initialize(Action onComplete)
     {

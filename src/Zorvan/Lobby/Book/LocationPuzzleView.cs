@@ -12,6 +12,8 @@ public sealed class LocationPuzzleView : View
 
     private readonly Image _paper = new Image().Fill();
     private readonly Label _headerLabel = new(TextStyle.Title.Sized(39)) { MaxLines = 1 };
+    private readonly Label _countLabel = new Label(TextStyle.Strong.Sized(25) with { TabularDigits = true }) { MaxLines = 1 }.Sized(70, 40);
+    private readonly Node _counter;
     private readonly Image _boardImage = new Image().Fill();
     private readonly Node _puzzleElementsContainer = new Node().Fill();
     private readonly Image _locationImage = new Image().Fill();
@@ -40,7 +42,9 @@ public sealed class LocationPuzzleView : View
             new Image(Sprites.Piece, 150).At(205, 100).Rotated(12),
             new Label(TextStyle.Title.Sized(46), T.GetString("Coming soon!")) { MaxLines = 2 }.Sized(330, 120).At(205, -40),
             new Label(TextStyle.Body.Sized(26), T.GetString("New pictures are on their way.")).Sized(320, 70).At(205, -135));
-        this.Holding(_paper, _headerLabel.Sized(700, 56).At(0, 245), _locationPuzzle, _comingSoonInfo);
+        // How many pieces the player has, opposite nothing on the left so that the title stays in the middle of the spread.
+        _counter = new Row(4).Holding(new Image(Sprites.Piece, 34).Rotated(-8), _countLabel).At(292, 243);
+        this.Holding(_paper, _headerLabel.Sized(430, 56).At(0, 245), _counter, _locationPuzzle, _comingSoonInfo);
     }
 
     public Location? Location => _location;
@@ -61,7 +65,7 @@ public sealed class LocationPuzzleView : View
     {
         (_location, _totalElementsCount) = (location, totalElementsCount);
         _puzzleElementsContainer.DestroyChildren();
-        _headerLabel.Active = _locationPuzzle.Active = location is not null;
+        _headerLabel.Active = _counter.Active = _locationPuzzle.Active = location is not null;
         _comingSoonInfo.Active = location is null;
         _paper.Sprite = location is null ? BookSprites.BlankSpread : BookSprites.MountedSpread;
         if (location is null) return;
@@ -72,6 +76,7 @@ public sealed class LocationPuzzleView : View
         _locationImage.Sprite = _locationSprite is null ? null : BookSprites.WholePicture(_locationSprite);
         _locationImage.Active = collectedElementsCount == totalElementsCount;
         _boardImage.Active = !_locationImage.Active;
+        ShowCount(collectedElementsCount);
         if (_locationImage.Active) return;
 
         for (var ordinal = 0; ordinal < collectedElementsCount; ordinal++) CreatePiece(ordinal);
@@ -84,11 +89,16 @@ public sealed class LocationPuzzleView : View
         var landings = new CountdownAction(puzzleElements.Length, onComplete);
         var start = Runtime.Current.Camera.ViewportToWorld(PiecesComeFrom);
         var pieces = Array.ConvertAll(puzzleElements, CreatePiece);
+        var landed = Pieces.Count() - pieces.Length;
         SortPieces();
         foreach (var (index, piece) in pieces.Index())
         {
             var middle = WorldPosition + new Vector2(PiecesApart * (index - (pieces.Length - 1) / 2f), 0);
-            piece.PlayCollectAnimation(start, middle, 0.2f * index, landings.Signal);
+            piece.PlayCollectAnimation(start, middle, 0.2f * index, () =>
+            {
+                ShowCount(++landed);
+                landings.Signal();
+            });
         }
     }
 
@@ -110,6 +120,8 @@ public sealed class LocationPuzzleView : View
         yield return frameShine;
         onComplete();
     }
+
+    private void ShowCount(int collected) => _countLabel.Text = $"{collected}/{_totalElementsCount}";
 
     private PuzzleElementView CreatePiece(int ordinal)
     {

@@ -13,6 +13,9 @@ public sealed class HealthPanelView : View
     private readonly Pill _pill = new(PanelWidth, Sprites.Heart);
     private readonly Node _shine = Flourishes.Sunburst(120).Hidden();
     private readonly Label _livesLabel = new Label(TextStyle.On(Tone.Red).Sized(26), "0").At(0, 2);
+
+    // On a broken heart the count sits on a badge at its foot, clear of the crack.
+    private readonly Image _livesBadge = new Image(Sprites.Badge(Tone.Red with { Edge = Palette.Dusk }), 30).Hidden();
     private readonly Label _timeLabel = new(TextStyle.Timer) { MaxLines = 1, MaxWidth = 128 };
     private readonly Label _fullLabel = new(TextStyle.Strong.Sized(24), T.GetParticularString("lives", "Full")) { MaxLines = 1 };
     private readonly TextTooltip _tooltip = new(T.GetString("Restoring lives"), BubbleTail.Top) { SortOrder = SortOrders.Menu };
@@ -24,7 +27,7 @@ public sealed class HealthPanelView : View
         Size = new Vector2(PanelWidth, Theme.BarHeight);
         _timer = new Row(7) { new Image(Sprites.Clock, 30), _timeLabel };
         AddButton = new GlyphButton(Tone.Green, Glyphs.Plus, () => AddButtonClicked?.Invoke(), size: 41).Pin(Anchor.Right, -5, 1);
-        _pill.Icon.Add(_livesLabel);
+        _pill.Icon.Holding(_livesLabel, _livesBadge.At(16, -15));
         _pill.Holding(_timer, _fullLabel.Fill()).With(new TooltipInvoker(_tooltip, autoClosingTime: 3));
         this.Holding(
             _shine.CenterOn(Anchor.Left, _pill.Icon.X),
@@ -46,8 +49,13 @@ public sealed class HealthPanelView : View
         _tooltip.UpdateMessage(restoring
             ? T.GetString("Restoring lives")
             : T.GetString("You don't need to refill lives now.\nIt's time to play!"));
-        _pill.Icon.Sprite = unlimited ? Sprites.InfinityHeart : restoring ? Sprites.Icon(Icons.BrokenHeart) : Sprites.Heart;
-        (_shine.Active, _livesLabel.Active, _livesLabel.Text) = (unlimited, !unlimited, $"{lives}");
+        var broken = !unlimited && restoring;
+        _pill.Icon.Sprite = unlimited ? Sprites.InfinityHeart : broken ? Sprites.Icon(Icons.BrokenHeart) : Sprites.Heart;
+        (_shine.Active, _livesLabel.Text) = (unlimited, $"{lives}");
+        _livesLabel.SetParent(broken ? _livesBadge : _pill.Icon, keepWorldPlacement: false);
+        (_livesLabel.Active, _livesBadge.Active) = (!unlimited, broken);
+        _livesLabel.Style = TextStyle.On(Tone.Red).Sized(broken ? 19 : 26);
+        _livesLabel.At(0, broken ? 1 : 2);
 
         var time = unlimited ? infinityTime : nextLifeWait;
         (_timer.Active, _fullLabel.Active) = (time > 0, time <= 0);

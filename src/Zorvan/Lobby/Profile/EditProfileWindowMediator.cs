@@ -32,9 +32,13 @@ public sealed class EditProfileWindowMediator(
         View.UpdateFacebookState(connected, player.FacebookName, player.FacebookAvatar);
     }
 
-    private void Generate() => View.UpdateProfileState(
-        PlayerIdentityUtils.GeneratePlayerName(settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames),
-        PlayerIdentityUtils.GeneratePlayerAvatar(settings.DefaultPlayerAvatarsRange));
+    /// <summary>The name is made for the avatar, so that the two agree.</summary>
+    private void Generate()
+    {
+        var avatar = PlayerIdentityUtils.GeneratePlayerAvatar(settings.DefaultPlayerAvatarsRange);
+        View.UpdateProfileState(
+            PlayerIdentityUtils.GenerateNameFor(avatar, settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames), avatar);
+    }
 
     private void Save(string name, string avatar)
     {

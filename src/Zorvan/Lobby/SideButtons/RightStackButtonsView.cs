@@ -4,9 +4,12 @@ using Zorvan.Store.Offers;
 namespace Zorvan.Lobby.SideButtons;
 
 /// <summary>The two columns at the right of the lobby. The buttons that show take the first places, in the order of adding.</summary>
-public sealed class RightStackButtonsView() : Node(2 * SideButton.DiscSize + Theme.Gap, 0)
+public sealed class RightStackButtonsView() : Node(2 * SideButton.DiscSize + ColumnGap, 0)
 {
     private const int Columns = 2;
+
+    // Wider than the usual gap, so that the badges on the rims of two neighbours stay apart.
+    private const float ColumnGap = 20;
     private const float RowPitch = 113;
 
     private readonly List<(Node Button, Func<bool> Shows)> _buttons = [];
@@ -33,13 +36,15 @@ public sealed class RightStackButtonsView() : Node(2 * SideButton.DiscSize + The
         SortEventButtons();
     }
 
+    /// <summary>Row by row from the left; a last button alone in its row stands in the middle, so that no row has a hole.</summary>
     public void SortEventButtons()
     {
-        foreach (var (slot, (button, _)) in _buttons.Where(entry => entry.Shows()).Index())
+        var shown = _buttons.Where(entry => entry.Shows()).Select(entry => entry.Button).ToList();
+        foreach (var (slot, button) in shown.Index())
         {
-            // From the edge of the screen inwards, so that a single button does not float beside the book.
             var (row, column) = Math.DivRem(slot, Columns);
-            button.At((0.5f - column) * (SideButton.DiscSize + Theme.Gap), -SideButton.DiscSize / 2 - row * RowPitch);
+            var x = slot == shown.Count - 1 && column == 0 ? 0 : (column - 0.5f) * (SideButton.DiscSize + ColumnGap);
+            button.At(x, -SideButton.DiscSize / 2 - row * RowPitch);
         }
     }
 }

@@ -13,7 +13,8 @@ public sealed class WindowStarCasePanelView : View
     public WindowStarCasePanelView(float width = 420)
     {
         Size = new Vector2(width, 72);
-        Bar = AddChild(new ProgressBar(width - 104));
+        // The bar begins where the star ends, so that the first stars show.
+        Bar = AddChild(new ProgressBar(width - 132).At(4, 0));
         Add(new Image(Sprites.Star, 66).CenterOn(Anchor.Left, 33));
         Add(new Node { _chestIcon }.CenterOn(Anchor.Right, -36));
     }

@@ -2,13 +2,25 @@ namespace Zorvan.UI.Fitting;
 
 public static class ScreenFitting
 {
-    /// <summary>Makes a scene follow the shape of the window, with bars of dusk where that is too wide or too tall.</summary>
+    /// <summary>
+    /// The bars round a screen that is too wide or too tall go on with the plain wallpaper, until a scene's root gives its own
+    /// ground with <see cref="SurroundOf"/>.
+    /// </summary>
+    public static Sprite Wallpaper { get; } = SurroundOf((canvas, rect, inner) =>
+        Backdrops.Wallpaper(canvas, rect, continued: SKRect.Create(rect.MidX - inner.Width / 2, rect.MidY - inner.Height / 2, inner.Width, inner.Height)));
+
+    /// <summary>Makes a scene follow the shape of the window, with bars that go on with its ground where that is too wide or too tall.</summary>
     public static Scene FittedToScreen(this Scene scene)
     {
-        Runtime.Current.Camera.Background = Palette.Dusk;
+        var camera = Runtime.Current.Camera;
+        (camera.Background, camera.Surround, camera.SurroundVeil) = (Palette.Dusk, Wallpaper, SKColors.Transparent);
         var scaler = new CameraCanvasScaler();
         return scene.With(new AspectRatioAdjuster()).With(new CanvasScaleModeSwitcher(scaler)).With(scaler);
     }
+
+    /// <summary>A ground for the whole screen, painted knowing the size of the viewport that sits in its middle.</summary>
+    public static Sprite SurroundOf(Action<SKCanvas, SKRect, SKSize> paint) =>
+        new(1366, 768, (canvas, rect) => paint(canvas, rect, AspectRatioAdjuster.Inside(rect.Size))) { Elastic = true, Opaque = true };
 }
 
 /// <summary>Acts when its scene appears, and again whenever a ratio of width to height has changed noticeably.</summary>
@@ -37,6 +49,10 @@ public sealed class AspectRatioAdjuster : AspectWatcher
     public const float MaxAspectRatio = 13f / 6;
 
     protected override float Aspect => Camera.ScreenSize.X / Camera.ScreenSize.Y;
+
+    /// <summary>The size of the viewport on a screen of the size given.</summary>
+    public static SKSize Inside(SKSize screen) =>
+        new(Math.Min(screen.Width, screen.Height * MaxAspectRatio), Math.Min(screen.Height, screen.Width / MinAspectRatio));
 
     protected override void Apply(float aspect)
     {

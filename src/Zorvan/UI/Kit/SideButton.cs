@@ -8,7 +8,7 @@ public sealed class SideButton : PictureButton
     /// <summary>How far below the disc's centre the tag hangs.</summary>
     public const float TagY = -44;
 
-    private static readonly Vector2 TagSize = new(86, 27);
+    private static readonly Vector2 TagSize = new(94, 27);
 
     public SideButton(Tone tone, Sprite? icon, Action? onClick = null) : base(DiscSize, DiscSize, onClick)
     {

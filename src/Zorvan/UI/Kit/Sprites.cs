@@ -77,6 +77,10 @@ public static class Sprites
 
     public static Sprite Badge(Tone tone) => Once(tone, () => Surface((canvas, rect) => Surfaces.Badge(canvas, rect, tone)));
 
+    /// <summary>The flat seal of a state, not to be mistaken for a button; see <see cref="Surfaces.StatusBadge"/>.</summary>
+    public static Sprite StatusBadge(Tone tone) =>
+        Once(tone, () => Surface((canvas, rect) => Surfaces.StatusBadge(canvas, rect, tone), bleed: 5));
+
     public static Sprite Bubble(BubbleTail tail = BubbleTail.Bottom, Tone? tone = null, float tailAt = 0.5f) =>
         Once((tail, tone, tailAt), () =>
             Surface((canvas, rect) => Surfaces.Bubble(canvas, rect, tail, tone, tailAt), Surfaces.BubbleOverhang));

@@ -14,6 +14,12 @@ public sealed class PreloaderOverlayView : View
     private readonly PreloaderHidingView _updateButtonHidingView = new();
     private readonly Button _updateButton = new(Tone.Green, width: 280);
 
+    // A trail of paw prints walks on while the game loads, so that a long start never looks stuck.
+    private readonly Image[] _paws = [.. Enumerable.Range(0, 6).Select(step => new Image(Sprites.Icon(Icons.PawPrint), 46)
+        .At((step - 2.5f) * 50, step % 2 == 0 ? -7 : 7).Rotated(-90).With(paw => paw.Alpha = 0.25f))];
+
+    private readonly Node _trail;
+
     public PreloaderOverlayView()
     {
         CatchesPresses = true;
@@ -25,11 +31,17 @@ public sealed class PreloaderOverlayView : View
             _logo.At(0, 236),
             new Image(Sprites.Sparkle, 54).At(-392, 300).Pulsing(0.6f, 0.9f),
             new Image(Sprites.Sparkle, 40).At(398, 186).Pulsing(0.6f, 1.2f),
-            _loadingLabelHidingView.At(0, -292).Holding(_loadingLabel.Sized(960, 56)),
+            _loadingLabelHidingView.At(0, -262).Holding(_loadingLabel.Sized(960, 56), _trail = new Node().At(0, -50).Holding(_paws)),
             _updateButtonHidingView.At(0, -292).Holding(_updateButton),
             _tosLabel,
             _updateRequiredLabel);
         _updateButtonHidingView.HideImmediate();
+        var steps = 0;
+        _trail.Every(0.3f, () =>
+        {
+            steps = (steps + 1) % (_paws.Length + 2);
+            foreach (var (index, paw) in _paws.Index()) paw.Alpha = index < steps ? 1 : 0.25f;
+        });
         _updateButton.Clicked += () => UpdateButtonClicked?.Invoke();
     }
 
@@ -37,7 +49,8 @@ public sealed class PreloaderOverlayView : View
 
     public void UpdateLogo(string locale) => _logo.IsRussian |= locale.ToLowerInvariant().Replace("_", "") is "ru" or "ruru";
 
-    public void UpdateLoadingLabel(string message) => _loadingLabel.Text = message;
+    /// <param name="loading">False for a message that ends the loading, which the trail of paws then leaves alone.</param>
+    public void UpdateLoadingLabel(string message, bool loading = true) => (_loadingLabel.Text, _trail.Active) = (message, loading);
 
     public void ShowControls(bool updateRequired)
     {

@@ -51,7 +51,7 @@ public sealed class PreloaderOverlayViewMediator(
     private void ShowError(string message)
     {
         _loadingFailed = true;
-        View.UpdateLoadingLabel(message);
+        View.UpdateLoadingLabel(message, loading: false);
     }
 
     private void UpdateLogo()

@@ -118,6 +118,10 @@ public sealed class WindowsManagerView : View
         });
     }
 
+    /// <summary>The bars round a narrowed screen dim with the backdrop, so that a window never stands beside a bright room.</summary>
+    protected override void LateUpdate() => Runtime.Current.Camera.SurroundVeil =
+        _backdrop.ActiveInHierarchy ? Theme.Backdrop.WithAlpha((byte)(Theme.Backdrop.Alpha * _backdrop.Alpha)) : SKColors.Transparent;
+
     private void UpdateBackdrop()
     {
         if (_activeItem is null && _stack is [] or [.., { Options.WaitForAnimations: true }])

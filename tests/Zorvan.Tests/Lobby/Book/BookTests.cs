@@ -42,12 +42,14 @@ public class BookTests
         var leaving = game.Scene;
         game.RunUntil(() => leaving.Destroyed && game.Shows<BookView>() && Page(game).Location is not null);
         Assert.Equal((page, before), (Page(game).Location!.Id, Page(game).Pieces.Count()));
+        Assert.Contains($"{before}/24", TextsOf(Page(game)));
 
         game.WaitForScene<LobbyScene>();
         Assert.True(game.Resolve<ViewState>().AnimatedNow);
         Settle(game);
 
         Assert.Equal(completes, Page(game).ShowsWholePicture);
+        Assert.Contains(completes ? "24/24" : $"{before + won}/24", TextsOf(Page(game)));
         var cells = Enumerable.Range(0, completes ? 0 : before + won)
             .Select(n => LocationPuzzleView.GetWorldElementPosition(PuzzleHelpers.GetMixedElementId(page, n, 24)));
         Assert.Equal(cells.ToHashSet(), Page(game).Pieces.Select(piece => Vector2.Round(piece.Position)).ToHashSet());
@@ -133,6 +135,8 @@ public class BookTests
 
     private static TestGame InLobbyWith(int pieces) =>
         TestGame.InLobby(prepare: player => (player.PuzzleElements, player.UnlockedPuzzles) = (pieces, pieces / 24));
+
+    private static IEnumerable<string> TextsOf(Node node) => node.Descendants().OfType<Label>().Where(label => label.ActiveInHierarchy).Select(label => label.Text);
 
     private static LocationPuzzleView Page(TestGame game) => game.Find<BookView>().MainPage;
 

@@ -39,10 +39,10 @@ internal sealed class LevelWindowExhibits : IGalleryFeature
     {
         LevelId = "12",
         Round = 1,
-        PlayerProfile = Standing(1, "Robin", 120),
-        EnemyProfiles = [Standing(2, "Mia", 95), Standing(3, "Captain Bartholomew", 60), Standing(4, "Oscar", 35)],
+        PlayerProfile = Standing(1, "Robin", "0", 120),
+        EnemyProfiles = [Standing(2, "Mia", "1", 95), Standing(3, "Captain Bartholomew", "4", 60), Standing(4, "SleepyCat", "3", 35)],
     };
 
-    private static PlayerProfile Standing(int place, string name, int score) =>
-        new() { Place = place, Info = new PlayerInfo { Name = name, Avatar = $"{place - 1}" }, RoundScoreStack = { score } };
+    private static PlayerProfile Standing(int place, string name, string avatar, int score) =>
+        new() { Place = place, Info = new PlayerInfo { Name = name, Avatar = avatar }, RoundScoreStack = { score } };
 }
