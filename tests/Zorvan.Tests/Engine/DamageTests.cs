@@ -4,6 +4,7 @@ using Zorvan.Gameplay.Lineup;
 using Zorvan.Tools.Driving;
 using Zorvan.Lobby.Profile;
 using Zorvan.Lobby.Panels;
+using Zorvan.UI.Messages;
 using Zorvan.UI.Windows;
 
 namespace Zorvan.Tests.Engine;
@@ -25,6 +26,21 @@ public sealed class DamageTests
         witness.Watch(game, frames: 90);
         game.CloseWindows();
         witness.Watch(game, frames: 60);
+    }
+
+    [Fact]
+    public void The_bars_of_a_wide_screen_dim_and_brighten_with_a_window_as_when_drawn_whole()
+    {
+        using var game = TestGame.InLobby(new SessionOptions { Level = 10, LiveEvents = false, Size = new SKSizeI(1680, 720) });
+        using var witness = new DamageWitness(game.Host);
+        witness.Watch(game, frames: 30);
+
+        game.Resolve<PushWindowSignal>().Fire<AlertWindow>(new AlertWindowOptions());
+        witness.WatchUntil(game, () => game.Shows<AlertWindow>());
+        witness.Watch(game, frames: 60);
+        game.Click("Ok");
+        witness.Watch(game, frames: 90);
+        Assert.True(witness.Partial > 30, $"only {witness.Partial} of {witness.Checked} frames were drawn in part");
     }
 
     [Fact]
