@@ -138,4 +138,31 @@ public sealed class StoreWindowTests
         Assert.True(window.Destroyed);
         Assert.Equal((bulbs + 3, 2), (game.Player.GetBoostersAmount(BoosterType.Bulb), game.Stored.GetInt("purchased_item_kit_rookie")));
     }
+
+    [Fact]
+    public void The_full_shelf_turns_to_bring_each_cut_card_whole_into_view()
+    {
+        using var game = TestGame.InLobby();
+        game.Resolve<PushWindowSignal>().Fire<GameStoreWindow>(new GameStoreWindowOptions());
+        game.Click(game.WaitFor<GameStoreWindowShowMoreItemView>().Descendants().OfType<Button>().Single());
+        game.Run(1);
+        var shelf = game.Find<StoreShelf>();
+        var cards = shelf.Content.Children;
+        bool Whole(Node card) => shelf.Scroll.WorldRect.Contains(card.WorldRect.Min) && shelf.Scroll.WorldRect.Contains(card.WorldRect.Max);
+        Assert.False(shelf.Back.Active || Whole(cards[^1]));
+
+        for (var pages = 0; shelf.Forward.Active; pages++)
+        {
+            Assert.True(pages < cards.Count);
+            var cut = cards.First(card => !Whole(card) && card.WorldRect.Min.X > shelf.WorldPosition.X);
+            game.Click(shelf.Forward);
+            game.Run(1);
+            Assert.True(Whole(cut));
+        }
+
+        Assert.True(Whole(cards[^1]) && shelf.Back.Active);
+        game.Click(shelf.Back);
+        game.Run(1);
+        Assert.True(shelf.Forward.Active);
+    }
 }
