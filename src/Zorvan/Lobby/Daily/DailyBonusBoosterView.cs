@@ -13,6 +13,9 @@ public sealed class DailyBonusBoosterView : AmountRewardView
     {
         _shine = AddChild(new Image(Sprites.Glow(Tone.Gold.Light), 136));
         _shine.SiblingIndex = 0;
+
+        // Under the coin, not across its rim.
+        WithAmountUnder();
     }
 
     /// <summary>The coins that it carries.</summary>

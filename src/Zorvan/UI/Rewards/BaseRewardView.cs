@@ -52,6 +52,15 @@ public abstract class AmountRewardView : BaseRewardView
 
     public void DuplicateReward() => StartRoutine(UpdateRewardRoutine(2 * Amount));
 
+    /// <summary>For a cream ground, where white letters would not read: the amount in Cocoa under a smaller icon.</summary>
+    public AmountRewardView WithAmountUnder()
+    {
+        var size = Size.X;
+        (Icon.Size, Icon.Y) = (new Vector2(size * 0.68f), size * 0.16f);
+        AmountLabel.Style = TextStyle.Strong.Sized(Math.Max(17, size * 0.3f));
+        return this;
+    }
+
     protected void SetAmount(int amount) => Display(Amount = amount);
 
     protected virtual void Display(int amount) => AmountLabel.Text = $"x{amount}";
