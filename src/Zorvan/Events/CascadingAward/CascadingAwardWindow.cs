@@ -1,3 +1,4 @@
+using Zorvan.UI.Helpers;
 using Zorvan.Art.Events;
 using Zorvan.Backend.Profile;
 using Zorvan.UI.Rewards;
@@ -57,7 +58,7 @@ public sealed class CascadingAwardWindow : EventWindow
 
     public void UpdateLastAward(CascadingAwardType type, int amount)
     {
-        _lastAwardCount.Text = type == CascadingAwardType.EndlessLife ? InfinityLivesHelpers.TimeToString(amount) : $"{amount}";
+        _lastAwardCount.Text = type == CascadingAwardType.EndlessLife ? InfinityLivesHelpers.TimeToString(amount) : Amounts.Format(amount);
         _lastAwardIcon.Sprite = type switch
         {
             CascadingAwardType.Coin => Sprites.Coin,

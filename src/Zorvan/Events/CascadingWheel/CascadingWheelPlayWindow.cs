@@ -1,3 +1,4 @@
+using Zorvan.UI.Helpers;
 using Zorvan.Art.Events;
 using Zorvan.Gameplay;
 
@@ -81,7 +82,7 @@ public sealed class CascadingWheelPlayWindow : Window
         if (winnerInfo is not null) _entrance.Winner.ShowPrize(jackpot);
         foreach (var (index, award) in awards.Index()) _prizeViews[index].Initialize(award.Type, award.Amount);
         _tape.Show(jackpot);
-        _jackpotView.AmountText.Text = $"{jackpot}";
+        _jackpotView.AmountText.Text = Amounts.Format(jackpot);
     }
 
     private void BtnArrowClick()

@@ -1,3 +1,4 @@
+using Zorvan.UI.Helpers;
 using Zorvan.Backend.Profile;
 using Zorvan.Gameplay.Fetching;
 
@@ -55,7 +56,7 @@ public sealed class LuckyCameraWindow : EventWindow
         : new Node(120, 42)
         {
             new Image(icon, 40).At(-32, 0),
-            new Label(TextStyle.Strong, $"+{amount}") { MaxLines = 1, Align = Anchor.Left }.Sized(66, 40).At(27, 0),
+            new Label(TextStyle.Strong, $"+{Amounts.Format(amount)}") { MaxLines = 1, Align = Anchor.Left }.Sized(66, 40).At(27, 0),
         };
 }
 

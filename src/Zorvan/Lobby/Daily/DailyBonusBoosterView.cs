@@ -1,3 +1,4 @@
+using Zorvan.UI.Helpers;
 using Zorvan.Core.Configuration;
 using Zorvan.UI.Rewards;
 
@@ -34,7 +35,7 @@ public sealed class DailyBonusBoosterView : AmountRewardView
 
     public override void PrepareForCollection() => _shine.Active = false;
 
-    protected override void Display(int amount) => AmountLabel.Text = _showsTime ? InfinityLivesHelpers.TimeToString(amount) : $"x{amount}";
+    protected override void Display(int amount) => AmountLabel.Text = _showsTime ? InfinityLivesHelpers.TimeToString(amount) : $"x{Amounts.Format(amount)}";
 
     private void Show(Sprite? icon, int amount, bool time = false)
     {

@@ -1,3 +1,4 @@
+using Zorvan.UI.Helpers;
 namespace Zorvan.UI.Rewards;
 
 /// <summary>One item of a reward: an icon in a square.</summary>
@@ -63,5 +64,5 @@ public abstract class AmountRewardView : BaseRewardView
 
     protected void SetAmount(int amount) => Display(Amount = amount);
 
-    protected virtual void Display(int amount) => AmountLabel.Text = $"x{amount}";
+    protected virtual void Display(int amount) => AmountLabel.Text = $"x{Amounts.Format(amount)}";
 }
