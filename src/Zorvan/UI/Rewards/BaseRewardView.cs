@@ -53,12 +53,15 @@ public abstract class AmountRewardView : BaseRewardView
 
     public void DuplicateReward() => StartRoutine(UpdateRewardRoutine(2 * Amount));
 
-    /// <summary>For a cream ground, where white letters would not read: the amount in Cocoa under a smaller icon.</summary>
-    public AmountRewardView WithAmountUnder()
+    /// <summary>
+    /// Moves the amount off the icon to under it, and shrinks the icon to make room. Without a style the amount is in Cocoa,
+    /// for a cream ground where white letters would not read.
+    /// </summary>
+    public AmountRewardView WithAmountUnder(TextStyle? style = null)
     {
         var size = Size.X;
         (Icon.Size, Icon.Y) = (new Vector2(size * 0.68f), size * 0.16f);
-        AmountLabel.Style = TextStyle.Strong.Sized(Math.Max(17, size * 0.3f));
+        AmountLabel.Style = style ?? TextStyle.Strong.Sized(Math.Max(17, size * 0.3f));
         return this;
     }
 
