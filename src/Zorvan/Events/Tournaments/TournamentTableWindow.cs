@@ -17,6 +17,10 @@ public abstract class TournamentTableWindow : EventWindow
     private readonly Node _selfUserViewAlternate = new(RowWidth, RowHeight);
     private readonly Node _spinner = new Image(Sprites.Icon(Icons.Spinner), 84).Spinning(-300).Hidden();
     private readonly TournamentTableWindowUserView _selfUserView;
+
+    /// <summary>Under the player's row while it is pinned to an edge, so that the row it lies over does not peek out round it.</summary>
+    private readonly Node _pinnedSlot = new ColorFill(Palette.Sand) { Size = new Vector2(RowWidth + 24, RowHeight + 2 * ViewportOffset) }
+        .Holding(new ColorFill(Palette.Tan).Sized(RowWidth - 40, 3).Pin(Anchor.Top, 0, -1));
     private readonly ScrollView _scrollRect;
     private readonly Button _infoButton;
     private IReadOnlyDictionary<int, EventReward> _rewardsByRank = new Dictionary<int, EventReward>();
@@ -27,6 +31,7 @@ public abstract class TournamentTableWindow : EventWindow
         Kind = kind;
         _infoButton = new GlyphButton(Tone.Blue, Glyphs.Info, () => InfoButtonClicked?.Invoke(), 54);
         _scrollRect = new ScrollView(_rows).Fill(Insets.Symmetric(0, 2));
+        _scrollRect.AddChild(_pinnedSlot.Hidden());
         _selfUserView = _scrollRect.AddChild(new TournamentTableWindowUserView(kind.PointsIcon, own: true, _scrollRect).Hidden());
         _scrollRect.Scrolled += _ => PinOwnRow();
         Add(new Popup(T.GetString(kind.Title), SideWidth + RowWidth + 44 + 2 * Popup.SidePadding, frame: kind.Tone)
@@ -95,7 +100,12 @@ public abstract class TournamentTableWindow : EventWindow
     private void PinOwnRow()
     {
         var reach = (_scrollRect.Height - RowHeight) / 2 - ViewportOffset;
-        _selfUserView.Y = Math.Clamp(_rows.LocalPosition.Y + _selfUserViewAlternate.LocalPosition.Y, -reach, reach);
+        var place = _rows.LocalPosition.Y + _selfUserViewAlternate.LocalPosition.Y;
+        _selfUserView.Y = Math.Clamp(place, -reach, reach);
+
+        // A pinned row at the bottom keeps its divider above it, at the top below it.
+        var pinned = _selfUserView.Active && Math.Abs(place) > reach;
+        (_pinnedSlot.Active, _pinnedSlot.Y, _pinnedSlot.Scale) = (pinned, _selfUserView.Y, new Vector2(1, _selfUserView.Y > 0 ? -1 : 1));
     }
 }
 
