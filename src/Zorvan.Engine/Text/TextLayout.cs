@@ -22,6 +22,7 @@ internal sealed class TextLayout
 
         while (!Fits(breakWords: Scale < 0.5f) && Scale > SmallestScale) Scale *= ShrinkStep;
         Overflows = !Fits(breakWords: true);
+        if (!Overflows) Balance();
         Place();
     }
 
@@ -46,11 +47,35 @@ internal sealed class TextLayout
             _glyphs.Add(new Glyph(run, text[index], index, id, offset, advance > 0 ? (advance + run.Style.Tracking) * size : 0));
     }
 
+    /// <summary>
+    /// Narrows wrapped lines as far as they go without needing one more, so that a text ends on a line about as long as the others
+    /// rather than on a lone word.
+    /// </summary>
+    private void Balance()
+    {
+        var lines = _lines.Count;
+        if (lines < 2 || float.IsInfinity(Box.Width) || !Fits(breakWords: false) || _lines.Count != lines)
+        {
+            Fits(breakWords: true);
+            return;
+        }
+
+        var (narrow, wide) = (0f, Box.Width);
+        for (var step = 0; step < 12; step++)
+        {
+            var middle = (narrow + wide) / 2;
+            if (Fits(breakWords: false, middle) && _lines.Count == lines) wide = middle;
+            else narrow = middle;
+        }
+
+        Fits(breakWords: false, wide);
+    }
+
     /// <summary>Breaks the lines at the current scale and tells whether they fit.</summary>
-    private bool Fits(bool breakWords)
+    private bool Fits(bool breakWords, float? width = null)
     {
         _lines.Clear();
-        var room = Box.Width / Scale + 0.01f;
+        var room = (width ?? Box.Width) / Scale + 0.01f;
         for (var start = 0; start < _glyphs.Count || _lines.Count == 0;)
         {
             var end = EndOfLine(start, room, breakWords);
