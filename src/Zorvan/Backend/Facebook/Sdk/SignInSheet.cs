@@ -36,7 +36,7 @@ public sealed class SignInSheet : View
         };
         _popup = new Popup(T.GetString("Sign in"), PopupWidth, ribbon: Tone.Blue) { Notice(), _page };
         _popup.Descendants().OfType<CloseButton>().Single().Clicked += Destroy;
-        this.Fill().Holding(new FrostedGlass { CatchesPresses = true }.Fill(), _popup);
+        this.Fill().Holding(new FrostedGlass(hidesDogs: false) { CatchesPresses = true }.Fill(), _popup);
     }
 
     public InputField NameField { get; } = new(FieldWidth, T.GetString("Your name")) { MaxLength = MaxEntryLength };
