@@ -8,12 +8,17 @@ namespace Zorvan.Events.Tournaments;
 /// <summary>A tournament's table in rank order. The player's own row sticks to the edge when its place scrolls out of view.</summary>
 public abstract class TournamentTableWindow : EventWindow
 {
-    private const float BodyHeight = 520;
     private const float SideWidth = 320;
     private const float ViewportOffset = 8;
+    private const float RowGap = 6;
+
+    // Whole rows at rest, lips and all, ending in the gap before the next: the list never ends on a row cut through its edge.
+    private const int VisibleRows = 7;
+    private const float RowLip = 5;
+    private const float BodyHeight = VisibleRows * (RowHeight + RowGap) - RowGap + ViewportOffset + RowLip + 4;
 
     private readonly Dictionary<string, TournamentTableWindowUserView> _userViews = [];
-    private readonly Column _rows = new(6) { Padding = Insets.Symmetric(0, ViewportOffset) };
+    private readonly Column _rows = new(RowGap) { Padding = Insets.Symmetric(0, ViewportOffset) };
     private readonly Node _selfUserViewAlternate = new(RowWidth, RowHeight);
     private readonly Node _spinner = new Image(Sprites.Icon(Icons.Spinner), 84).Spinning(-300).Hidden();
     private readonly TournamentTableWindowUserView _selfUserView;
