@@ -1,6 +1,6 @@
-using Zorvan.UI.Helpers;
 using Zorvan.Art.Events;
 using Zorvan.Backend.Profile;
+using Zorvan.UI.Helpers;
 using Zorvan.UI.Rewards;
 using Zorvan.UI.Tooltips;
 

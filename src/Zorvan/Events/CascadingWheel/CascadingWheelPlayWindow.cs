@@ -1,6 +1,6 @@
-using Zorvan.UI.Helpers;
 using Zorvan.Art.Events;
 using Zorvan.Gameplay;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Events.CascadingWheel;
 

@@ -1,8 +1,8 @@
-using Zorvan.UI.Helpers;
 using Zorvan.Art.Store;
 using Zorvan.Backend.Profile;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Fetching;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Events.CascadingWheel;
 

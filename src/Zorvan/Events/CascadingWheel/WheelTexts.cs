@@ -1,4 +1,5 @@
 using Zorvan.UI.Helpers;
+
 namespace Zorvan.Events.CascadingWheel;
 
 /// <summary>How the wheel's screens write amounts.</summary>

@@ -1,8 +1,8 @@
-using Zorvan.UI.Helpers;
 using Zorvan.Art.Events;
 using Zorvan.Store.Catalogue;
 using Zorvan.Store.Purchasing;
 using Zorvan.Store.Shopfront;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Events.PiggyBank;
 

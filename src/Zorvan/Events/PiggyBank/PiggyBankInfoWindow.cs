@@ -1,5 +1,5 @@
-using Zorvan.UI.Helpers;
 using Zorvan.Art.Store;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Events.PiggyBank;
 

@@ -1,5 +1,5 @@
-using Zorvan.UI.Helpers;
 using Zorvan.Core.Configuration;
+using Zorvan.UI.Helpers;
 using Zorvan.UI.Rewards;
 
 namespace Zorvan.Lobby.Daily;

@@ -1,7 +1,7 @@
-using Zorvan.UI.Helpers;
 using Zorvan.Art.Store;
 using Zorvan.Store.Catalogue;
 using Zorvan.Store.Shopfront;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Store.DontGiveUp;
 

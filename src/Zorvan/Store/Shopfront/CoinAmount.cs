@@ -1,5 +1,5 @@
-using Zorvan.UI.Helpers;
 using Zorvan.Store.Catalogue;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Store.Shopfront;
 

@@ -1,4 +1,5 @@
 using Zorvan.UI.Helpers;
+
 namespace Zorvan.UI.Rewards;
 
 /// <summary>One item of a reward: an icon in a square.</summary>
