@@ -140,16 +140,18 @@ public sealed class StoreWindowTests
     }
 
     [Fact]
-    public void The_full_shelf_turns_to_bring_each_cut_card_whole_into_view()
+    public void The_full_shelf_rests_on_whole_cards_and_turns_to_bring_each_cut_one_into_view()
     {
         using var game = TestGame.InLobby();
         game.Resolve<PushWindowSignal>().Fire<GameStoreWindow>(new GameStoreWindowOptions());
         game.Click(game.WaitFor<GameStoreWindowShowMoreItemView>().Descendants().OfType<Button>().Single());
-        game.Run(1);
+        game.Run(2);
         var shelf = game.Find<StoreShelf>();
         var cards = shelf.Content.Children;
         bool Whole(Node card) => shelf.Scroll.WorldRect.Contains(card.WorldRect.Min) && shelf.Scroll.WorldRect.Contains(card.WorldRect.Max);
+        void NoneShownCut() => Assert.All(cards, card => Assert.True(Whole(card) || card is { Alpha: < 0.01f, Interactable: false }));
         Assert.False(shelf.Back.Active || Whole(cards[^1]));
+        NoneShownCut();
 
         for (var pages = 0; shelf.Forward.Active; pages++)
         {
@@ -157,7 +159,8 @@ public sealed class StoreWindowTests
             var cut = cards.First(card => !Whole(card) && card.WorldRect.Min.X > shelf.WorldPosition.X);
             game.Click(shelf.Forward);
             game.Run(1);
-            Assert.True(Whole(cut));
+            Assert.True(Whole(cut) && cut.Alpha > 0.99f);
+            NoneShownCut();
         }
 
         Assert.True(Whole(cards[^1]) && shelf.Back.Active);

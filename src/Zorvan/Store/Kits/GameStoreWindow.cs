@@ -56,12 +56,12 @@ public sealed class GameStoreWindow : BaseStoreWindow
 }
 
 /// <summary>
-/// The full shelf. It reaches out to the panel's inner edges, where the cards fade away, so that none is ever cut through its
-/// price; its arrows turn it by whole cards, and it can be dragged or wheeled as well.
+/// The full shelf. It reaches out to the panel's inner edges, where the cards fade away while it moves; at rest a card that the edge
+/// would cut through its price steps aside, and the arrow beside it turns the shelf by whole cards. It can be dragged or wheeled too.
 /// </summary>
 public sealed class StoreShelf : Node
 {
-    private const float FadeWidth = 40;
+    private const float FadeWidth = 30;
 
     private static readonly Sprite EdgeFade = Sprites.Surface(
         static (canvas, rect) =>
@@ -76,6 +76,11 @@ public sealed class StoreShelf : Node
         bleed: 0);
 
     private readonly float _margin;
+
+    /// <summary>Cards faded out at rest because the edge cuts them, and those fading back.</summary>
+    private readonly HashSet<Node> _stepAside = [];
+
+    private bool _turning;
 
     /// <param name="overhang">How far the shelf reaches past its own width on each side, up to the panel's inner edge.</param>
     public StoreShelf(float width, float height, float overhang, float spacing)
@@ -94,8 +99,34 @@ public sealed class StoreShelf : Node
     public GlyphButton Back { get; }
     public GlyphButton Forward { get; }
 
-    // The range is known only once the cards are laid out.
-    protected override void LateUpdate() => ShowArrows();
+    protected override void LateUpdate()
+    {
+        // The range is known only once the cards are laid out.
+        ShowArrows();
+
+        var resting = !Scroll.IsDragging && Scroll.Velocity == 0 && !_turning;
+        foreach (var card in Content.Children)
+        {
+            var cut = !Whole(card);
+
+            // Not before the card has popped up, whose alpha is its own until then.
+            if (resting && cut && card.Alpha >= 0.999f) _stepAside.Add(card);
+            if (!_stepAside.Contains(card)) continue;
+
+            // An unseen card must not sell itself to a press on the empty place where it waits.
+            var shown = !(resting && cut);
+            card.Alpha = Math.Clamp(card.Alpha + (shown ? 1 : -1) * Time.UnscaledDelta * 6, 0, 1);
+            card.Interactable = shown;
+            if (shown && card.Alpha >= 1) _stepAside.Remove(card);
+        }
+    }
+
+    private bool Whole(Node card)
+    {
+        var middle = Scroll.ToLocal(card.WorldPosition).X;
+        var edge = Scroll.Width / 2 - FadeWidth + 0.5f;
+        return middle - card.Width / 2 >= -edge && middle + card.Width / 2 <= edge;
+    }
 
     /// <summary>Brings the first card that is cut by the edge ahead fully into view at the other side.</summary>
     private void Turn(int direction)
@@ -112,8 +143,8 @@ public sealed class StoreShelf : Node
         if (step is not { } by) return;
 
         var target = Math.Clamp(Scroll.Offset + by, 0, Scroll.Range);
-        Scroll.Velocity = 0;
-        this.TweenValue(() => Scroll.Offset, offset => Scroll.Offset = offset, target, 0.35f, Ease.OutCubic);
+        (Scroll.Velocity, _turning) = (0, true);
+        this.TweenValue(() => Scroll.Offset, offset => Scroll.Offset = offset, target, 0.35f, Ease.OutCubic).OnComplete(() => _turning = false);
     }
 
     private void ShowArrows()
