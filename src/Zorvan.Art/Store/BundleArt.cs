@@ -43,12 +43,15 @@ public static class BundleArt
         pen.Glint(24, -40);
     }
 
-    /// <summary>A present bursting open with coins and unlimited lives.</summary>
+    /// <summary>
+    /// A present bursting open with coins. The unlimited lives that come with an offer are shown beside it with their time, so the
+    /// present holds no heart of its own to be half hidden behind the coins.
+    /// </summary>
     public static void Present(Pen pen, SKColor paper, SKColor ribbon)
     {
-        pen.At(17, -22, () => Icons.InfinityHeart(pen), turn: 14, scale: .5f);
-        pen.Heap(-5, -3, 4, radius: 8.5f);
+        pen.Heap(0, -3, 4, radius: 8.5f);
         pen.Coin(-25, -35, 7, turn: -20);
+        pen.Coin(25, -31, 6, turn: 18);
         pen.Box(-29, 4, 58, 37, paper, 5, () => pen.Fill(Rect(-30, 4, 60, 9), Ink.Faded(.22f)));
         pen.Box(-33, 0, 66, 10, paper.Lighter(.15f), 4);
         pen.Box(-6, 0, 12, 41, ribbon, 1);

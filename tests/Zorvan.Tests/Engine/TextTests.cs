@@ -44,6 +44,19 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void Wrapped_lines_are_balanced_so_that_no_word_is_left_alone()
+    {
+        var greedyFirstLine = Host.Show(new Label(Style, "Climb to the top of"));
+        var roomForIt = greedyFirstLine.Width + 4;
+        var balanced = Host.Show(new Label(Style, "Climb to the top of the table").Sized(roomForIt, 0));
+        var broken = Host.Show(new Label(Style, "Day\n5").Sized(roomForIt, 0));
+
+        Assert.Equal(50, balanced.Height);
+        Assert.InRange(balanced.TextRect.Width, Host.Show(new Label(Style, "top of the table")).Width, greedyFirstLine.Width - 20);
+        Assert.Equal(Host.Show(new Label(Style, "Day")).Width, broken.TextRect.Width, 0.5f);
+    }
+
+    [Fact]
     public void A_column_grows_when_its_label_needs_another_line()
     {
         var label = new Label(Style, "spot");

@@ -86,6 +86,13 @@ public sealed class CascadingWheelTests : IDisposable
         var top = _game.FindAll<SectorView>().MaxBy(sector => sector.WorldPosition.Y)!;
         Assert.Equal((pick * 60, shown), ((int)MathF.Round(window.Wheel.Rotation) % 360, top.AmountText.Text));
         Assert.Equal(pick == 0, _game.Find<JackpotView>().BackDrop.Active);
+        foreach (var sector in _game.FindAll<SectorView>())
+        {
+            // Upright however far the wheel has turned, the amount under its icon: a heart on its side reads as an eight.
+            Assert.Equal((0, 0), (Turn(sector), Turn(sector.AmountText)));
+            Assert.True(sector.AmountText.WorldPosition.Y < sector.WorldPosition.Y);
+        }
+
         _game.Click(window.ClaimButton);
         _game.Click<CloseButton>();
 
@@ -241,6 +248,13 @@ public sealed class CascadingWheelTests : IDisposable
         _game.Run(10);
 
         Assert.Equal(0, trial.Wheel.Rotation);
+    }
+
+    /// <summary>How many whole degrees a node is turned on the screen.</summary>
+    private static int Turn(Node node)
+    {
+        var matrix = node.LocalToWorld;
+        return (int)MathF.Round(float.RadiansToDegrees(MathF.Atan2(matrix.M12, matrix.M11)));
     }
 
     /// <summary>Makes one award the only possible pick; with 0, the jackpot.</summary>

@@ -157,6 +157,28 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void The_players_row_pinned_to_the_edge_lies_in_a_slot_of_its_own_that_hides_the_row_beneath()
+    {
+        _game.Compete<StarTournamentEvent>(wins: 2);
+        _game.Click(Button.Button);
+        var table = _game.WaitFor<StarTournamentTableWindow>();
+        _game.WaitForNetwork();
+        _game.Run(1);
+        var list = table.Descendants().OfType<ScrollView>().Single();
+        var own = table.Descendants().OfType<TournamentTableWindowUserView>().Single(row => row.Own);
+        Node Slot() => list.Children.Single(child => child is ColorFill);
+
+        Assert.True(Slot().Active);
+        var (slot, edge) = (Slot().WorldRect, list.WorldRect);
+        Assert.True(slot.Contains(own.WorldRect.Min) && slot.Contains(own.WorldRect.Max));
+        Assert.True(slot.Min.Y <= edge.Min.Y && slot.Min.X <= edge.Min.X && slot.Max.X >= edge.Max.X);
+
+        list.Offset = list.Range;
+        _game.Run(0.2f);
+        Assert.False(Slot().Active);
+    }
+
+    [Fact]
     public void The_tables_spinner_ends_with_a_failed_fetch_and_its_button_opens_the_profile()
     {
         _game.Compete<StarTournamentEvent>(wins: 2);

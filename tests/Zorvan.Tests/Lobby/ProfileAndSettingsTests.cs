@@ -2,6 +2,7 @@ using Zorvan.Backend.Facebook;
 using Zorvan.Lobby.Profile;
 using Zorvan.Lobby.Settings;
 using Zorvan.UI.Language;
+using Zorvan.UI.Portraits;
 
 namespace Zorvan.Tests.Lobby;
 
@@ -104,6 +105,22 @@ public class ProfileAndSettingsTests
         game.ChooseProfile("Local");
         game.WaitForSwitch();
         Assert.False(game.Resolve<FacebookSdk>().IsLoggedIn);
+    }
+
+    [Fact]
+    public void The_account_row_shows_the_players_own_face_and_follows_an_edit()
+    {
+        using var game = TestGame.InLobby(prepare: player => player.SelfAvatar = "3");
+        var account = OpenSettings(game).Account;
+        Sprite? Face() => account.Descendants().OfType<AvatarView>().Single().OverrideSprite;
+        Assert.Same(AvatarView.Atlas.GetSprite("3"), Face());
+
+        game.Click("Profile");
+        game.WaitFor<EditProfileWindow>();
+        game.Click(game.FindAll<EditProfileWindowAvatarButtonView>()[11]);
+        game.Click("Save");
+        Assert.Equal("11", game.Player.Avatar);
+        Assert.Same(AvatarView.Atlas.GetSprite("11"), Face());
     }
 
     private static SettingsWindow OpenSettings(TestGame game)

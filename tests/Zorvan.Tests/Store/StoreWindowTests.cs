@@ -138,4 +138,34 @@ public sealed class StoreWindowTests
         Assert.True(window.Destroyed);
         Assert.Equal((bulbs + 3, 2), (game.Player.GetBoostersAmount(BoosterType.Bulb), game.Stored.GetInt("purchased_item_kit_rookie")));
     }
+
+    [Fact]
+    public void The_full_shelf_rests_on_whole_cards_and_turns_to_bring_each_cut_one_into_view()
+    {
+        using var game = TestGame.InLobby();
+        game.Resolve<PushWindowSignal>().Fire<GameStoreWindow>(new GameStoreWindowOptions());
+        game.Click(game.WaitFor<GameStoreWindowShowMoreItemView>().Descendants().OfType<Button>().Single());
+        game.Run(2);
+        var shelf = game.Find<StoreShelf>();
+        var cards = shelf.Content.Children;
+        bool Whole(Node card) => shelf.Scroll.WorldRect.Contains(card.WorldRect.Min) && shelf.Scroll.WorldRect.Contains(card.WorldRect.Max);
+        void NoneShownCut() => Assert.All(cards, card => Assert.True(Whole(card) || card is { Alpha: < 0.01f, Interactable: false }));
+        Assert.False(shelf.Back.Active || Whole(cards[^1]));
+        NoneShownCut();
+
+        for (var pages = 0; shelf.Forward.Active; pages++)
+        {
+            Assert.True(pages < cards.Count);
+            var cut = cards.First(card => !Whole(card) && card.WorldRect.Min.X > shelf.WorldPosition.X);
+            game.Click(shelf.Forward);
+            game.Run(1);
+            Assert.True(Whole(cut) && cut.Alpha > 0.99f);
+            NoneShownCut();
+        }
+
+        Assert.True(Whole(cards[^1]) && shelf.Back.Active);
+        game.Click(shelf.Back);
+        game.Run(1);
+        Assert.True(shelf.Forward.Active);
+    }
 }

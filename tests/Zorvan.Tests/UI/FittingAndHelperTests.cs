@@ -105,4 +105,14 @@ public sealed class FittingAndHelperTests : WidgetTest
         Host.Click(label);
         Assert.Equal(opens ? [address] : [], Host.Device.OpenedUrls);
     }
+
+    [Theory]
+    [InlineData(0, "0")]
+    [InlineData(9999, "9999")]
+    [InlineData(10000, "10 000")]
+    [InlineData(123456, "123 456")]
+    [InlineData(1234567, "1 234 567")]
+    [InlineData(-40000, "-40 000")]
+    public void Amounts_from_ten_thousand_up_are_grouped_by_threes(long amount, string shown) =>
+        Assert.Equal(shown.Replace(' ', Amounts.Separator), Amounts.Format(amount));
 }

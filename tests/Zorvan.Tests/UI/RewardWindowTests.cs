@@ -25,6 +25,7 @@ public sealed class RewardWindowTests : IDisposable
         var window = Open(new() { GiftSkin = skin, InfinityLives = 90, BoostersTypes = boosters });
         Assert.Equal(["1m", "x2", "x1"], window.RewardViews.Select(item => item.AmountLabel.Text));
         Assert.All(window.RewardViews, item => Assert.Equal((1f, Vector2.Zero), (item.Alpha, item.Position)));
+        Assert.Equal(1, _game.Find<Label>(label => label.Text == "Click to continue").Alpha);
 
         if (tapsAgain) _game.Click(Vector2.Zero);
         Assert.Equal(tapsAgain ? 1 : 0, _grants);

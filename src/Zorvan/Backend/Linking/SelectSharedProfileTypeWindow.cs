@@ -41,10 +41,12 @@ public sealed class SelectSharedProfileTypeWindow : Window<SelectSharedProfileWi
     private const float PopupWidth = 720;
     private const float ChoiceWidth = (PopupWidth - 2 * Popup.SidePadding - 2 * Theme.Gap) / 2;
 
-    private readonly Label _message = new(TextStyle.Body.Sized(24).Colored(Palette.Cocoa)) { MaxLines = 7 };
+    private readonly Label _message = new(TextStyle.Strong.Sized(26)) { MaxLines = 7 };
+    private readonly Label _warning = new Label(TextStyle.Body.Sized(22).Colored(Tone.Red.Lip)) { MaxLines = 3 }.Hidden();
     private readonly Row _choices = new(2 * Theme.Gap);
 
-    public SelectSharedProfileTypeWindow() => Add(new Popup(T.GetString("Choose a profile"), PopupWidth) { _message, _choices });
+    public SelectSharedProfileTypeWindow() =>
+        Add(new Popup(T.GetString("Choose a profile"), PopupWidth) { new Column(6) { _message, _warning }, _choices });
 
     public void SelectSharedProfileType(ShareProfileType type)
     {
@@ -56,7 +58,11 @@ public sealed class SelectSharedProfileTypeWindow : Window<SelectSharedProfileWi
 
     protected override void Present(SelectSharedProfileWindowOptions options)
     {
-        _message.Text = options.Text;
+        // The text names both levels on lines of their own, which the two cards show already: what is left is the question
+        // and, apart from it, the warning.
+        if (options.Text.Split('\n') is [var question, _, _, .. var warning] && warning is not [])
+            (_message.Text, _warning.Text, _warning.Active) = (question, string.Join(' ', warning), true);
+        else _message.Text = options.Text;
         _choices.Add(Choice(ShareProfileType.Shared, T.GetString("Facebook"), Icons.Cloud, Tone.Blue, options.FacebookUserLevel));
         _choices.Add(Choice(ShareProfileType.Current, T.GetString("Local"), Icons.Device, Tone.Green, options.LocalUserLevel));
         CloseButton!.Active = !options.HideCloseButton;

@@ -1,5 +1,6 @@
 using Zorvan.Art.Events;
 using Zorvan.Backend.Profile;
+using Zorvan.UI.Helpers;
 using Zorvan.UI.Rewards;
 using Zorvan.UI.Tooltips;
 
@@ -11,11 +12,14 @@ public sealed class CascadingAwardWindow : EventWindow
     private const float PopupWidth = 680;
     private const float InnerWidth = PopupWidth - 2 * Popup.SidePadding;
 
+    private const float AwardSize = 84;
+
     private static readonly Sprite Film = Sprites.Surface(RewardRollArt.Film);
     private static readonly Sprite RedGift = Sprites.Icon(TournamentArt.FirstPrize);
 
     private readonly ProgressBar _progress = new(460, 40);
-    private readonly DynamicTooltip _tooltip = new();
+    // Beside the gift, clear of the words above it.
+    private readonly DynamicTooltip _tooltip = new(BubbleTail.Left);
     private readonly Image _lastAwardIcon = new(null, 104);
     private readonly Label _lastAwardCount = new(TextStyle.On(Palette.Cocoa).Sized(34)) { MaxLines = 1 };
 
@@ -40,7 +44,7 @@ public sealed class CascadingAwardWindow : EventWindow
             _progress,
             new Image(Sprites.Icon(RewardRollArt.Snapshot), 70).At(-240, 0).Rotated(8),
             new Node(80, 80) { new Image(RedGift, 76).Pulsing() }.At(240, 4).With(new TooltipInvoker(_tooltip)),
-            _tooltip.At(240, 56),
+            _tooltip.At(282, 4),
         },
         new Row(Theme.Gap * 3) { Timer, new Button(Tone.Green, T.GetString("Continue"), Close, width: 270) },
     }.WithDog());
@@ -51,13 +55,13 @@ public sealed class CascadingAwardWindow : EventWindow
         _tooltip.Initialize(content =>
         {
             content.DestroyChildren();
-            content.Add(BuildAward(type, amount));
+            content.Add(BuildAward(type, amount).WithAmountUnder());
         });
     }
 
     public void UpdateLastAward(CascadingAwardType type, int amount)
     {
-        _lastAwardCount.Text = type == CascadingAwardType.EndlessLife ? InfinityLivesHelpers.TimeToString(amount) : $"{amount}";
+        _lastAwardCount.Text = type == CascadingAwardType.EndlessLife ? InfinityLivesHelpers.TimeToString(amount) : Amounts.Format(amount);
         _lastAwardIcon.Sprite = type switch
         {
             CascadingAwardType.Coin => Sprites.Coin,
@@ -69,9 +73,9 @@ public sealed class CascadingAwardWindow : EventWindow
 
     private static AmountRewardView BuildAward(CascadingAwardType type, int amount) => type switch
     {
-        CascadingAwardType.Coin => new HardCurRewardView().Initialize(amount),
-        CascadingAwardType.Bulb => new BoosterWithAmountRewardView().Initialize(BoosterType.Bulb, amount),
-        CascadingAwardType.EndlessLife => new InfinityLivesRewardView().Initialize(amount),
+        CascadingAwardType.Coin => new HardCurRewardView(AwardSize).Initialize(amount),
+        CascadingAwardType.Bulb => new BoosterWithAmountRewardView(AwardSize).Initialize(BoosterType.Bulb, amount),
+        CascadingAwardType.EndlessLife => new InfinityLivesRewardView(AwardSize).Initialize(amount),
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The stage has no award to show"),
     };
 }

@@ -1,12 +1,15 @@
 using Zorvan.Art.Events;
 using Zorvan.Gameplay;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Events.CascadingWheel;
 
 /// <summary>One spin of a charged wheel: start, stop, claim, and a look at the next rotation. Only then can it be closed.</summary>
 public sealed class CascadingWheelPlayWindow : Window
 {
-    private const float AxleY = -42;
+    // The stand's foot clears the bottom edge by the margin, and the jackpot ribbon stays under the top one.
+    private const float AxleY = -30;
+    private const float TapeY = 322;
     private const float FullTurn = 359;
 
     /// <summary>The wheel begins to brake within this share of a turn, which ends half a turn before the pick is at the top.</summary>
@@ -34,8 +37,8 @@ public sealed class CascadingWheelPlayWindow : Window
         _entrance = AddChild(new WheelEntrance(new Node
         {
             new Node { WheelRig.NewStand(), Wheel, ArrowButton, ClaimButton }.At(0, AxleY),
-            _tape.At(0, 312),
-            new CloseButton().At(268, 200).Hidden(),
+            _tape.At(0, TapeY),
+            new CloseButton().At(236, TapeY + 12).Hidden(),
         }));
     }
 
@@ -76,9 +79,10 @@ public sealed class CascadingWheelPlayWindow : Window
     {
         (Wheel.Skin, _randomAwardIndex) = ($"{skinId}", pick);
         _entrance.Winner.Show(winnerInfo);
+        if (winnerInfo is not null) _entrance.Winner.ShowPrize(jackpot);
         foreach (var (index, award) in awards.Index()) _prizeViews[index].Initialize(award.Type, award.Amount);
         _tape.Show(jackpot);
-        _jackpotView.AmountText.Text = $"{jackpot}";
+        _jackpotView.AmountText.Text = Amounts.Format(jackpot);
     }
 
     private void BtnArrowClick()
@@ -125,6 +129,7 @@ public sealed class CascadingWheelPlayWindow : Window
         _arrow.Settle();
         _arrow.TurnTo(T.GetString("Claim"));
         (_arrow.SortOrder, ClaimButton.Active) = (SectorView.CelebrationOrder + 1, true);
+        if (PickedView == _jackpotView) Dim(true);
         return PickedView.StartWinAnimation();
     }
 
@@ -135,6 +140,7 @@ public sealed class CascadingWheelPlayWindow : Window
         _arrow.Settle();
         yield return won.EndWinAnimation();
 
+        Dim(false);
         won.Active = false;
         PrizeTaken?.Invoke();
         _arrow.Retire();
@@ -142,6 +148,16 @@ public sealed class CascadingWheelPlayWindow : Window
         if (Wheel.Skin != $"{WheelArt.SkinCount}" && EventAvailable()) yield return StartRoutine(ChangeWheel(won));
 
         AllowClosing();
+    }
+
+    /// <summary>
+    /// The jackpot's dusk covers the rest of the wheel while its pot rises through where the ribbon was. The other amounts
+    /// stay white above the dusk, so that they can still be read.
+    /// </summary>
+    private void Dim(bool dimmed)
+    {
+        _tape.FadeTo(dimmed ? 0 : 1, 0.3f);
+        foreach (var prize in _prizeViews) prize.AmountText.SortOrder = dimmed ? SectorView.CelebrationOrder : null;
     }
 
     private void AllowClosing() => (CloseButton!.Active, CatchesPresses) = (true, false);

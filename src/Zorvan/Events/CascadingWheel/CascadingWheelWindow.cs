@@ -2,6 +2,7 @@ using Zorvan.Art.Store;
 using Zorvan.Backend.Profile;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Fetching;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Events.CascadingWheel;
 
@@ -55,7 +56,7 @@ public sealed class CascadingWheelWindow : EventWindow
         _message.Text = T.GetString(
             "The Jackpot is constantly growing! Complete levels and win big<font=\"Display\" material=\"Display Gold Caption\" >"
             + "<size=120%> <sprite name=\"coin\">{0}</size></font>",
-            jackpot);
+            Amounts.Format(jackpot));
         _wheel.Skin = $"{skinId}";
         _coin1.Text = AmountOf(CascadingWheelAwardType.Coin, awards.Find);
         _coin2.Text = AmountOf(CascadingWheelAwardType.Coin, awards.FindLast);

@@ -16,7 +16,8 @@ public sealed class WheelEntrance : Node
         this.Fill();
         Add(new Node { _dog }.At(-482, -150));
         _panel = AddChild(panel);
-        Add(Winner.CenterOn(Anchor.Top));
+        // Lowered so that the card's tab keeps the margin from the top edge.
+        Add(new Node { Winner }.CenterOn(Anchor.Top, 0, -11));
     }
 
     public LastWinnerView Winner { get; } = new();

@@ -16,7 +16,11 @@ public sealed class WheelRig : Rig
 
     private const string IdleClip = "idle";
     private const int LightsTrack = 1;
-    private const float PrizeRadius = 203;
+    /// <summary>From the axle to the middle of what stands on a sector: the icon above, its amount under it.</summary>
+    private const float PrizeRadius = 175;
+
+    /// <summary>How far above that middle a prize's own origin, its icon, stands.</summary>
+    private const float IconRise = 35;
 
     private static readonly Sprite Lights = Piece(WheelArt.Lights);
     private static readonly Sprite Stand = Piece(WheelArt.Stand);
@@ -53,10 +57,11 @@ public sealed class WheelRig : Rig
     public static Sprite Piece(Action<Pen> drawing) =>
         new(100, 100, (canvas, rect) => Icons.Draw(canvas, drawing, rect, shadow: false)) { Elastic = true, Bleed = 3, BleedShare = 0.09f };
 
-    /// <summary>Puts a prize on a sector, upright when that sector is at the top.</summary>
+    /// <summary>Puts a prize on a sector. It goes round with the wheel, but stays upright.</summary>
     public TPrize Mount<TPrize>(int sector, TPrize prize) where TPrize : Node
     {
-        _prizes.Add(new Node { prize.At(0, PrizeRadius) }.Rotated(-sector * WheelArt.SectorAngle));
+        var place = new Node { prize.At(0, IconRise) }.At(0, PrizeRadius).With(new Upright());
+        _prizes.Add(new Node { place }.Rotated(-sector * WheelArt.SectorAngle));
         return prize;
     }
 
@@ -64,7 +69,7 @@ public sealed class WheelRig : Rig
     public WheelRig WithSamplePrizes()
     {
         Sprite[] prizes = [JackpotView.Pot, Sprites.Coin, Sprites.Bulb, Sprites.InfinityHeart, Sprites.Coin, Sprites.InfinityHeart];
-        foreach (var (sector, prize) in prizes.Index()) Mount(sector, new Node { new Image(prize, 124).At(0, -26) });
+        foreach (var (sector, prize) in prizes.Index()) Mount(sector, new Node { new Image(prize, 124).At(0, -IconRise) });
         return this;
     }
 
@@ -72,4 +77,23 @@ public sealed class WheelRig : Rig
     public float AngleTo(int sector) => ((sector * WheelArt.SectorAngle - Rotation) % 360 + 360) % 360;
 
     private static Sprite Disc(int skin) => Sprites.Once(skin, () => Piece(pen => WheelArt.Disc(pen, skin)));
+}
+
+/// <summary>
+/// Keeps what stands on a wheel the right way up, however far the wheel has turned: only its place goes round.
+/// A heart on its side would read as an eight, and a label on the lower half upside down.
+/// </summary>
+public sealed class Upright : Component
+{
+    protected override void LateUpdate()
+    {
+        var turned = 0f;
+        for (var node = Node.Parent; node is not null; node = node.Parent)
+        {
+            turned += node.Rotation;
+            if (node is WheelRig) break;
+        }
+
+        Node.Rotation = -turned;
+    }
 }

@@ -1,5 +1,6 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Gameplay.Fetching;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Events.LuckyCamera;
 
@@ -44,7 +45,8 @@ public sealed class LuckyCameraWindow : EventWindow
         var card = new Image(Sprites.Card(own: lit), 142, 222)
         {
             new Image(FlashingCamera.AtStage(stage), 104).At(0, 50),
-            new Column(2) { Amount(Sprites.Star, reward.Stars), Amount(Sprites.Coin, reward.Coins) }.At(0, -50),
+            // Hung from its top, so that every card's first amount is on one line, however many it has.
+            new Column(2) { Pivot = Anchor.Top }.Holding(Amount(Sprites.Star, reward.Stars), Amount(Sprites.Coin, reward.Coins)).At(0, -7),
         };
         if (lit) card.Pulsing(1.04f).Add(new ParticleEmitter(Flourishes.Twinkle) { Emitting = true }.Sized(120, 90).At(0, 54));
         return card;
@@ -55,7 +57,7 @@ public sealed class LuckyCameraWindow : EventWindow
         : new Node(120, 42)
         {
             new Image(icon, 40).At(-32, 0),
-            new Label(TextStyle.Strong, $"+{amount}") { MaxLines = 1, Align = Anchor.Left }.Sized(66, 40).At(27, 0),
+            new Label(TextStyle.Strong, $"+{Amounts.Format(amount)}") { MaxLines = 1, Align = Anchor.Left }.Sized(66, 40).At(27, 0),
         };
 }
 

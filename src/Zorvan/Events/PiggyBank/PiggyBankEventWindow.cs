@@ -2,6 +2,7 @@ using Zorvan.Art.Events;
 using Zorvan.Store.Catalogue;
 using Zorvan.Store.Purchasing;
 using Zorvan.Store.Shopfront;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Events.PiggyBank;
 
@@ -21,7 +22,7 @@ public sealed class PiggyBankEventWindow : EventWindow
 
     public PiggyBankEventWindow()
     {
-        _buyButton = new Button(Tone.Orange, T.GetString("Continue"), () => BuyButtonClicked?.Invoke(), width: 270);
+        _buyButton = new Button(Tone.Green, T.GetString("Continue"), () => BuyButtonClicked?.Invoke(), width: 270);
         Add(new Popup(T.GetString("Piggy Bank"), PopupWidth, frame: Tone.Purple)
         {
             new Stage(InnerWidth, 270, Tone.Purple)
@@ -44,14 +45,13 @@ public sealed class PiggyBankEventWindow : EventWindow
     public void UpdateView(PiggyBankEventSetting settings, string? price, int amount)
     {
         var (min, max) = (settings.MinHardCurrencyForReward, settings.MaxHardCurrencyForReward);
-        _amountText.Text = $"<sprite name=coin> {amount}";
+        _amountText.Text = $"<sprite name=coin> {Amounts.Format(amount)}";
         _progress.Value = (float)amount / max;
         _threshold.Show(min, max, amount);
         _cap.Show(max, max, amount);
         _infoText.Text = Advice(amount, min, max);
         if (amount < min) return;
 
-        _buyButton.Tone = Tone.Green;
         _buyButton.Text = string.IsNullOrEmpty(price) ? T.GetString("Buy") : Markup.Escape(PriceFormattingHelper.FormatPrice(price));
     }
 
@@ -80,7 +80,7 @@ public sealed class PiggyBankEventWindow : EventWindow
         public void Show(int goal, int cap, int saved)
         {
             X = BarWidth * ((float)goal / Math.Max(cap, 1) - 0.5f);
-            (_amountText.Text, _amountText.Active, _confirmed.Active) = ($"{goal}", saved < goal, saved >= goal);
+            (_amountText.Text, _amountText.Active, _confirmed.Active) = (Amounts.Format(goal), saved < goal, saved >= goal);
         }
     }
 }

@@ -1,4 +1,5 @@
 using Zorvan.Art.Store;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Events.PiggyBank;
 
@@ -44,7 +45,7 @@ public sealed class PiggyBankInfoWindow : InfoWindow
         var card = new Image(Sprites.Card(own: stars == 3), 280, 66)
         {
             new Image(Sprites.Coin, 40).At(24, 2),
-            new Label(TextStyle.Strong, $"+{coins}") { MaxLines = 1 }.Sized(82, 40).At(88, 2),
+            new Label(TextStyle.Strong, $"+{Amounts.Format(coins)}") { MaxLines = 1 }.Sized(82, 40).At(88, 2),
         };
         for (var star = 0; star < 3; star++)
             card.Add(new Image(star < stars ? Sprites.Star : Sprites.Icon(Icons.EmptyStar), 40).At(-108 + star * 40, 3));

@@ -8,15 +8,24 @@ namespace Zorvan.Events.Tournaments;
 /// <summary>A tournament's table in rank order. The player's own row sticks to the edge when its place scrolls out of view.</summary>
 public abstract class TournamentTableWindow : EventWindow
 {
-    private const float BodyHeight = 520;
     private const float SideWidth = 320;
     private const float ViewportOffset = 8;
+    private const float RowGap = 6;
+
+    // Whole rows at rest, lips and all, ending in the gap before the next: the list never ends on a row cut through its edge.
+    private const int VisibleRows = 7;
+    private const float RowLip = 5;
+    private const float BodyHeight = VisibleRows * (RowHeight + RowGap) - RowGap + ViewportOffset + RowLip + 4;
 
     private readonly Dictionary<string, TournamentTableWindowUserView> _userViews = [];
-    private readonly Column _rows = new(6) { Padding = Insets.Symmetric(0, ViewportOffset) };
+    private readonly Column _rows = new(RowGap) { Padding = Insets.Symmetric(0, ViewportOffset) };
     private readonly Node _selfUserViewAlternate = new(RowWidth, RowHeight);
     private readonly Node _spinner = new Image(Sprites.Icon(Icons.Spinner), 84).Spinning(-300).Hidden();
     private readonly TournamentTableWindowUserView _selfUserView;
+
+    /// <summary>Under the player's row while it is pinned to an edge, so that the row it lies over does not peek out round it.</summary>
+    private readonly Node _pinnedSlot = new ColorFill(Palette.Sand) { Size = new Vector2(RowWidth + 24, RowHeight + 2 * ViewportOffset) }
+        .Holding(new ColorFill(Palette.Tan).Sized(RowWidth - 40, 3).Pin(Anchor.Top, 0, -1));
     private readonly ScrollView _scrollRect;
     private readonly Button _infoButton;
     private IReadOnlyDictionary<int, EventReward> _rewardsByRank = new Dictionary<int, EventReward>();
@@ -27,6 +36,7 @@ public abstract class TournamentTableWindow : EventWindow
         Kind = kind;
         _infoButton = new GlyphButton(Tone.Blue, Glyphs.Info, () => InfoButtonClicked?.Invoke(), 54);
         _scrollRect = new ScrollView(_rows).Fill(Insets.Symmetric(0, 2));
+        _scrollRect.AddChild(_pinnedSlot.Hidden());
         _selfUserView = _scrollRect.AddChild(new TournamentTableWindowUserView(kind.PointsIcon, own: true, _scrollRect).Hidden());
         _scrollRect.Scrolled += _ => PinOwnRow();
         Add(new Popup(T.GetString(kind.Title), SideWidth + RowWidth + 44 + 2 * Popup.SidePadding, frame: kind.Tone)
@@ -95,7 +105,12 @@ public abstract class TournamentTableWindow : EventWindow
     private void PinOwnRow()
     {
         var reach = (_scrollRect.Height - RowHeight) / 2 - ViewportOffset;
-        _selfUserView.Y = Math.Clamp(_rows.LocalPosition.Y + _selfUserViewAlternate.LocalPosition.Y, -reach, reach);
+        var place = _rows.LocalPosition.Y + _selfUserViewAlternate.LocalPosition.Y;
+        _selfUserView.Y = Math.Clamp(place, -reach, reach);
+
+        // A pinned row at the bottom keeps its divider above it, at the top below it.
+        var pinned = _selfUserView.Active && Math.Abs(place) > reach;
+        (_pinnedSlot.Active, _pinnedSlot.Y, _pinnedSlot.Scale) = (pinned, _selfUserView.Y, new Vector2(1, _selfUserView.Y > 0 ? -1 : 1));
     }
 }
 

@@ -17,7 +17,8 @@ public sealed class TournamentTableWindowUserView : View
     private readonly NameLabel _nameLabel = new(TextStyle.Strong.Sized(23)) { Align = Anchor.Left };
     private readonly Label _pointsLabel = new(TextStyle.Timer.Sized(22)) { MaxLines = 1 };
     private readonly Image _prizeIcon = new(null, 50);
-    private readonly DynamicTooltip _tooltip = new(BubbleTail.Right);
+    // Under the gift, where it covers the column of prizes rather than the names, or the title above the table.
+    private readonly DynamicTooltip _tooltip = new(BubbleTail.Top);
     private EventReward? _prize;
     private string? _avatar;
 
@@ -32,7 +33,7 @@ public sealed class TournamentTableWindowUserView : View
         Add(_prizeIcon.At(112, 3).With(new TooltipInvoker(_tooltip)));
         Add(new Image(Sprites.Well(17), 112, 34) { _pointsLabel.Sized(78, 34).At(11, 0) }.At(228, 2));
         Add(new Image(pointsIcon, 46).At(176, 3));
-        Add(_tooltip.At(72, 3));
+        Add(_tooltip.At(112, -28));
     }
 
     public bool Own { get; }
@@ -53,6 +54,6 @@ public sealed class TournamentTableWindowUserView : View
     private void RenderTooltipPrizes(Node target)
     {
         target.DestroyChildren();
-        if (_prize is not null) target.Add(new RewardRow(64).Show(_prize));
+        if (_prize is not null) target.Add(new RewardRow(64).Show(_prize).OnCream());
     }
 }

@@ -55,5 +55,5 @@ public sealed class DailyBonusAdditionalView : View
 
     private static Node RenderTooltipPrizes(DailyBonus.Reward prize) =>
         new Row { Padding = new Insets(12, 8, 12, 12), Pivot = Anchor.Bottom, Y = 40 }
-            .Holding(new Image(Sprites.Bubble()).Fill(), new RewardRow(52).Show(prize));
+            .Holding(new Image(Sprites.Bubble()).Fill(), new RewardRow(56).Show(prize).OnCream());
 }

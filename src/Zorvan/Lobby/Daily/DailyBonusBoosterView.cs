@@ -1,4 +1,5 @@
 using Zorvan.Core.Configuration;
+using Zorvan.UI.Helpers;
 using Zorvan.UI.Rewards;
 
 namespace Zorvan.Lobby.Daily;
@@ -13,6 +14,9 @@ public sealed class DailyBonusBoosterView : AmountRewardView
     {
         _shine = AddChild(new Image(Sprites.Glow(Tone.Gold.Light), 136));
         _shine.SiblingIndex = 0;
+
+        // Under the coin, not across its rim.
+        WithAmountUnder();
     }
 
     /// <summary>The coins that it carries.</summary>
@@ -31,7 +35,7 @@ public sealed class DailyBonusBoosterView : AmountRewardView
 
     public override void PrepareForCollection() => _shine.Active = false;
 
-    protected override void Display(int amount) => AmountLabel.Text = _showsTime ? InfinityLivesHelpers.TimeToString(amount) : $"x{amount}";
+    protected override void Display(int amount) => AmountLabel.Text = _showsTime ? InfinityLivesHelpers.TimeToString(amount) : $"x{Amounts.Format(amount)}";
 
     private void Show(Sprite? icon, int amount, bool time = false)
     {

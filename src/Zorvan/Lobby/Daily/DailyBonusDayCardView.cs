@@ -11,7 +11,8 @@ public class DailyBonusDayCardView : View
 
     private readonly DayCardFlip _animator;
     private readonly Label _dayText;
-    private readonly Image _arrow = new(ArrowSprite, 38);
+    private readonly Label _faceDayText;
+    private readonly Image _arrow = new(ArrowSprite, 40);
 
     public DailyBonusDayCardView() : this(130, Tone.Blue, Sprites.Gift)
     {
@@ -21,11 +22,14 @@ public class DailyBonusDayCardView : View
     {
         Size = new Vector2(width, CardHeight);
         _dayText = new Label(TextStyle.On(tone) with { Size = 28, LineHeight = 1.15f }).Sized(width - 20, 72).At(0, 42);
+
+        // An open card keeps its day on top, so that the row still reads as a week; its tick sits on the corner.
+        _faceDayText = new Label(TextStyle.Strong.Sized(24)) { MaxLines = 1 }.Sized(width - 24, 32);
         _animator = AddChild(new DayCardFlip(
             new Image(Sprites.Slab(tone, lip: 7), width, CardHeight) { _dayText, new Image(emblem, 72).At(0, -36) },
-            new Image(Sprites.Card(own: true), width, CardHeight),
-            Prizes.At(0, 12),
-            new Node { _arrow }.At(0, -62)));
+            new Image(Sprites.Card(own: true), width, CardHeight) { _faceDayText.Pin(Anchor.Top, 0, -10) },
+            Prizes.At(0, -14),
+            new Node { _arrow }.At(width / 2 - 4, CardHeight / 2 - 4)));
     }
 
     public event Action? CollectBonus;
@@ -51,6 +55,7 @@ public class DailyBonusDayCardView : View
     {
         (AdsButton, BasckedButton) = (adsButton, basckedButton);
         _dayText.Text = T.GetString("Day\n{0}", day);
+        _faceDayText.Text = _dayText.Text.Replace('\n', ' ');
         ShowReward(reward);
         if (isOpen) _animator.LieOpen();
         else _animator.AddFlip($"day{day}");

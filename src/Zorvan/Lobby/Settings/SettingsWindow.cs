@@ -95,7 +95,7 @@ public sealed class SettingsWindow : Window
     public void UpdateFullscreenState(bool fullscreen) => _fullscreenButton.SetGlyph(fullscreen ? Glyphs.Windowed : Glyphs.FullScreen);
 
     private static Column Captioned(Node control, string caption) =>
-        new(2) { control, new Label(TextStyle.On(Tone.Blue).Sized(22), caption) { MaxLines = 1 }.Sized(150, 32) };
+        new(12) { control, new Label(TextStyle.On(Tone.Blue).Sized(22), caption) { MaxLines = 1 }.Sized(150, 30) };
 
     private static Button IconKey(Action<Pen> icon, string text, Action onClick) =>
         new(Tone.Orange, "", onClick, (ContentWidth - Theme.Gap) / 2, KeyHeight)

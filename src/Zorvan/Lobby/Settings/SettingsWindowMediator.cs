@@ -25,7 +25,8 @@ public sealed class SettingsWindowMediator(
     FacebookLoggedInSignal loggedIn,
     FacebookLoggedOutSignal loggedOut,
     ShareProfileResultSignal shareResult,
-    ShareProfileFailedSignal shareFailed) : Mediator<SettingsWindow>
+    ShareProfileFailedSignal shareFailed,
+    SavePlayerProfileSignal saveProfile) : Mediator<SettingsWindow>
 {
     private static IDisplay Display => Runtime.Current.Host.Display;
 
@@ -37,6 +38,9 @@ public sealed class SettingsWindowMediator(
         Listen(loggedOut, () => ShowConnected(false));
         Listen(shareResult, OnShareResult);
         Listen(shareFailed, () => ShowConnected(facebook.IsLoggedIn));
+
+        // An edit of the profile or a login, from this window or over it, saves the profile afterwards.
+        Listen(saveProfile, () => View.Account.ShowAvatar(player.Avatar));
 
         View.EffectsStateToggleButtonClicked += toggleEffects.Fire;
         View.MusicStateToggleButtonClicked += toggleMusic.Fire;
@@ -57,6 +61,7 @@ public sealed class SettingsWindowMediator(
         View.UpdateMusicButton(audio.MuteMusic);
         View.UpdateFullscreenState(Display.FullScreen);
         ShowConnected(facebook.IsLoggedIn);
+        View.Account.ShowAvatar(player.Avatar);
     }
 
     private void ShowConnected(bool connected) => View.Account.UpdateFacebookState(connected);

@@ -1,6 +1,7 @@
 using Zorvan.Art.Store;
 using Zorvan.Store.Catalogue;
 using Zorvan.Store.Shopfront;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Store.DontGiveUp;
 
@@ -39,7 +40,7 @@ public sealed class DontGiveUpWindow : DealWindow<DontGiveUpWindowOptions>
     public void InitializeByMediator(StoreProduct offerProduct, string sale, int coins, int freeLamp)
     {
         ShowDeal(offerProduct, sale);
-        if (offerProduct.PayoutsOf(PayoutType.Booster).Any()) (_coinsLabel.Text, _bulbsLabel.Text) = ($"{coins}", $"x{freeLamp}");
+        if (offerProduct.PayoutsOf(PayoutType.Booster).Any()) (_coinsLabel.Text, _bulbsLabel.Text) = (Amounts.Format(coins), $"x{freeLamp}");
     }
 
     /// <summary>What flies to the bulb button after a purchase.</summary>

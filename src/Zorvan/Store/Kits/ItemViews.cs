@@ -96,8 +96,10 @@ public sealed class GameStoreWindowKitItemView : GameStoreWindowProductItemView
         _ => T.GetString("Detective kit"),
     };
 
-    private TView AddReward<TView>(TView view) where TView : BaseRewardView
+    private TView AddReward<TView>(TView view) where TView : AmountRewardView
     {
+        // Under the icon, where it covers nothing.
+        view.WithAmountUnder(view.AmountLabel.Style);
         _rewardViews.Add(view);
         return _rewards.AddChild(view);
     }

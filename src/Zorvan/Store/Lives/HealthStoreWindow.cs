@@ -21,7 +21,7 @@ public sealed class HealthStoreWindow : Window
         {
             new Stage(Popup.ContentWidth, 250)
             {
-                _dog.At(-130, -4),
+                _dog.At(-130, 1),
                 new Image(Sprites.Heart, 84).At(42, -42).Rotated(16).Floating(5, 1.5f),
                 new Image(Sprites.Heart, 84).At(190, -42).Rotated(-16).Floating(5, 1.1f),
                 new Image(Sprites.Heart, 156)

@@ -1,4 +1,5 @@
 using Zorvan.Store.Catalogue;
+using Zorvan.UI.Helpers;
 
 namespace Zorvan.Store.Shopfront;
 
@@ -17,6 +18,6 @@ public sealed class CoinAmount : Row
     public void Show(StoreProduct product)
     {
         var coins = product.PayoutsOf(PayoutType.HardCurrency).LastOrDefault();
-        (Active, Label.Text) = (coins is not null, $"{coins?.Amount}");
+        (Active, Label.Text) = (coins is not null, coins is null ? "" : Amounts.Format(coins.Amount));
     }
 }

@@ -20,7 +20,6 @@ public abstract class DealWindow<TOptions> : Window<TOptions> where TOptions : W
         BuyButton = new BuyButton(() => BuyButtonClicked?.Invoke());
         _sale.CenterOn(Anchor.TopLeft, 58, -116);
         Popup = AddChild(new Popup(title, PopupWidth, frame: tone) { Stage, Details, BuyButton, dog, paw, _sale });
-        Popup.X = 50;
         dog.SiblingIndex = 0;
     }
 

@@ -1,5 +1,6 @@
 using Zorvan.Store.Catalogue;
 using Zorvan.Store.Shopfront;
+using Zorvan.UI.Windows;
 
 namespace Zorvan.Store.TestStore;
 
@@ -15,7 +16,7 @@ public sealed class PurchaseSheet : Node
     {
         (SortOrder, CatchesPresses) = (SortOrders.Spinner + 1, true);
         this.Fill();
-        Add(new ColorFill(Theme.Backdrop).Fill());
+        Add(new FrostedGlass(hidesDogs: false).Fill());
         _popup = AddChild(new Popup(T.GetString("Test purchase"), closable: false, frame: Tone.Silver, ribbon: Tone.Blue)
         {
             new Stage(Popup.ContentWidth, 180)

@@ -2,10 +2,18 @@ using Zorvan.Art.Characters;
 
 namespace Zorvan.UI.Characters;
 
-/// <summary>A wrapped gift in the skins "gift_1" to "gift_5". It drops in with "spawn", and its lid is off 0.3 s into "action".</summary>
+/// <summary>
+/// A wrapped gift in the skins "gift_1" to "gift_5". It drops in with "spawn"; 0.3 s into "action" its lid flies off, and it comes
+/// to rest leaning on the box's side, so that the open gift still reads as a gift.
+/// </summary>
 public sealed class GiftBox : RewardBox
 {
     public const string SpawnClip = "spawn";
+
+    // Turned on its side against the box's right wall, with its lowest corner on the ground.
+    private const float LidRestX = 128;
+    private const float LidRestY = -22;
+    private const float LidRestTurn = -75;
 
     private static readonly GiftBoxArt[] Wrappings =
         [GiftBoxArt.Red, GiftBoxArt.Violet, GiftBoxArt.Green, GiftBoxArt.Orange, GiftBoxArt.VioletBlue];
@@ -60,10 +68,10 @@ public sealed class GiftBox : RewardBox
         const float pop = .24f;
         var clip = new Clip(ActionClip, pop + 1)
             .Rotate(Box, Shake(0, pop, 2, 4, turns: 4))
-            .MoveY(_top, (pop, 0), (pop + .45f, 230, Ease.OutCubic))
-            .MoveX(_top, (pop, 0), (pop + .5f, 190, Ease.OutSine))
-            .Rotate(_top, (pop, 0), (pop + .5f, -55, Ease.OutSine))
-            .Fade(_top, (pop + .25f, 1), (pop + .45f, 0));
+            .MoveY(_top, (pop, 0), (pop + .3f, 170, Ease.OutCubic), (pop + .7f, LidRestY, Ease.InQuad), (pop + .8f, LidRestY + 12, Ease.OutQuad),
+                (pop + .9f, LidRestY, Ease.InQuad))
+            .MoveX(_top, (pop, 0), (pop + .7f, LidRestX, Ease.OutSine))
+            .Rotate(_top, (pop, 0), (pop + .7f, LidRestTurn, Ease.OutSine), (pop + .8f, LidRestTurn + 5), (pop + .9f, LidRestTurn));
         Squash(clip, Box, (0, 1), (pop - .03f, .78f), (pop + .09f, 1.14f), (pop + .24f, .95f), (pop + .4f, 1));
         return Burst(clip, pop);
     }

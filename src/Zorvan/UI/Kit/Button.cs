@@ -49,7 +49,7 @@ public class Button : SoundingButton
     {
         Size = new Vector2(width, height);
         base.Add(_key);
-        base.Add(_face.Holding(_label.Fill(Insets.Symmetric(Math.Min(height * 0.22f, width * 0.08f), height * 0.09f))));
+        base.Add(_face.Holding(_label.Fill(Insets.Symmetric(Math.Min(height * 0.32f, width * 0.08f), height * 0.09f))));
         (Text, Tone) = (text, tone);
         PressChanged += _ => Refresh();
     }

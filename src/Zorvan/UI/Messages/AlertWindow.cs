@@ -19,7 +19,7 @@ public sealed class AlertWindowOptions : WindowOptions
 /// <summary>A message with one button.</summary>
 public sealed class AlertWindow : MessageWindow<AlertWindowOptions>
 {
-    public AlertWindow() : base(Sprites.Info)
+    public AlertWindow() : base(Sprites.Icon(Icons.Unplugged))
     {
     }
 

@@ -33,7 +33,7 @@ public sealed record LoseDogViewOptions(LoseDogViewOptions.Type EventType, int P
 /// <summary>A question. It has no close button, so whoever asked always hears an answer.</summary>
 public sealed class ConfirmWindow : MessageWindow<ConfirmWindowOptions>
 {
-    public ConfirmWindow() : base(Sprites.Question)
+    public ConfirmWindow() : base(Sprites.Icon(Icons.DoorAjar))
     {
     }
 

@@ -7,7 +7,7 @@ public abstract class MessageWindow<TOptions> : Window<TOptions> where TOptions 
 
     protected MessageWindow(Sprite picture) => Popup = AddChild(new Popup("")
     {
-        new Stage(Popup.ContentWidth, 150) { new Image(picture, 116).Floating() },
+        new Stage(Popup.ContentWidth, 150) { new Image(picture, 128).Floating() },
         new Column { Padding = Insets.Symmetric(0, Theme.Gap) }.Holding(MessageLabel),
         _buttons,
     }.WithDog());

@@ -1,3 +1,5 @@
+using Zorvan.UI.Helpers;
+
 namespace Zorvan.UI.Rewards;
 
 /// <summary>One item of a reward: an icon in a square.</summary>
@@ -52,7 +54,19 @@ public abstract class AmountRewardView : BaseRewardView
 
     public void DuplicateReward() => StartRoutine(UpdateRewardRoutine(2 * Amount));
 
+    /// <summary>
+    /// Moves the amount off the icon to under it, and shrinks the icon to make room. Without a style the amount is in Cocoa,
+    /// for a cream ground where white letters would not read.
+    /// </summary>
+    public AmountRewardView WithAmountUnder(TextStyle? style = null)
+    {
+        var size = Size.X;
+        (Icon.Size, Icon.Y) = (new Vector2(size * 0.68f), size * 0.16f);
+        AmountLabel.Style = style ?? TextStyle.Strong.Sized(Math.Max(17, size * 0.3f));
+        return this;
+    }
+
     protected void SetAmount(int amount) => Display(Amount = amount);
 
-    protected virtual void Display(int amount) => AmountLabel.Text = $"x{amount}";
+    protected virtual void Display(int amount) => AmountLabel.Text = $"x{Amounts.Format(amount)}";
 }

@@ -17,6 +17,13 @@ public sealed class RewardRow(float itemSize = BaseRewardView.StandardSize) : Ro
 
     public RewardRow Show(RewardSettings reward) => Show(reward.HardCurrency, reward.BoostersTypes, reward.InfinityLives);
 
+    /// <summary>Writes every amount in Cocoa under its icon, as on a tooltip.</summary>
+    public RewardRow OnCream()
+    {
+        foreach (var item in Items) item.WithAmountUnder();
+        return this;
+    }
+
     public RewardRow AddCoins(int amount) => amount > 0 ? this.Holding(new HardCurRewardView(itemSize).Initialize(amount)) : this;
 
     public RewardRow AddLives(int seconds) => seconds > 0 ? this.Holding(new InfinityLivesRewardView(itemSize).Initialize(seconds)) : this;

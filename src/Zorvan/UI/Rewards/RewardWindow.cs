@@ -135,6 +135,9 @@ public sealed class RewardWindow : BaseWindow, IClickHandler
         _dog.Play(Character.ActionClip);
         _dog.Queue(Character.IdleClip, loop: true);
         _clickLabel.Text = T.GetString("Click to continue");
+
+        // The hint that faded as the gift opened comes back with its new words: every kind of gift ends on the same prompt.
+        _clickLabel.FadeTo(1, 0.3f);
     }
 
     private void PopOut(Node item, Sequence sequence, float start) => sequence

@@ -6,7 +6,10 @@ namespace Zorvan.UI.Windows;
 /// The screen behind a window, out of focus and darkened. It is a still picture, so that neither a blur nor the screen itself
 /// has to be drawn while the window is open.
 /// </summary>
-internal sealed class FrostedGlass : Image
+/// <param name="hidesDogs">
+/// For a window, into which the dog goes. A sheet over a window leaves the window's dog where he is.
+/// </param>
+internal sealed class FrostedGlass(bool hidesDogs = true) : Image
 {
     private const int StillWidth = 512;
     private const float Blur = 1.3f;
@@ -41,7 +44,7 @@ internal sealed class FrostedGlass : Image
     private SKImage TakeStill()
     {
         // There is only one dog, and he has gone into the window.
-        var dogs = Scene!.Descendants().OfType<Dog>().Select(dog => (Dog: dog, dog.Alpha)).ToList();
+        var dogs = hidesDogs ? Scene!.Descendants().OfType<Dog>().Select(dog => (Dog: dog, dog.Alpha)).ToList() : [];
         dogs.ForEach(each => each.Dog.Alpha = 0);
         using var sharp = Runtime.Current.Renderer.SnapshotBeneath(Parent!, StillWidth);
         dogs.ForEach(each => each.Dog.Alpha = each.Alpha);

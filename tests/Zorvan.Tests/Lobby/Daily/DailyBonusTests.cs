@@ -142,6 +142,25 @@ public class DailyBonusTests
         Assert.Equal(labels, string.Join(' ', card.RewardViews.Select(view => view.AmountLabel.Text)));
     }
 
+    [Fact]
+    public void Every_card_keeps_its_day_and_every_amount_stands_under_its_icon()
+    {
+        using var game = TestGame.InLobby();
+        game.Player.DailyBonusCurrentDay = 3;
+        Open(game);
+        game.Run(3);
+
+        Assert.All(Enumerable.Range(1, 3), day => Assert.True(game.Shows($"Day {day}"), $"Day {day}"));
+        Assert.All(Enumerable.Range(4, 4), day => Assert.True(game.Shows($"Day\n{day}"), $"Day {day}"));
+        var amounts = game.Find<DailyBonusWindow>().Descendants().OfType<AmountRewardView>().Where(view => view.ActiveInHierarchy).ToList();
+        Assert.True(amounts.Count > 10);
+        Assert.All(amounts, view =>
+        {
+            Assert.Equal(Palette.Cocoa, view.AmountLabel.Style.Color);
+            Assert.True(view.AmountLabel.WorldRect.Max.Y <= view.Icon.WorldRect.Min.Y + 0.01f, view.AmountLabel.Text);
+        });
+    }
+
     private static void ClaimUpToThePrize(TestGame game)
     {
         Open(game);

@@ -1,3 +1,5 @@
+using Zorvan.UI.Characters;
+
 namespace Zorvan.Backend.Facebook.Sdk;
 
 /// <summary>
@@ -14,7 +16,7 @@ public sealed class SignInSheet : View
     private const float FieldWidth = ContentWidth - KeyWidth - Theme.Gap;
 
     private readonly TaskCompletionSource<AccessToken?> _outcome = new();
-    private readonly Label _problem = new(TextStyle.Body.Colored(Tone.Red.Lip)) { MaxLines = 1, Size = new Vector2(ContentWidth, 28) };
+    private readonly Label _problem = new Label(TextStyle.Body.Colored(Tone.Red.Lip)) { MaxLines = 1, Size = new Vector2(ContentWidth, 28) }.Hidden();
     private readonly IDevice _device;
     private readonly Popup _popup;
     private readonly Column _page;
@@ -34,7 +36,7 @@ public sealed class SignInSheet : View
         };
         _popup = new Popup(T.GetString("Sign in"), PopupWidth, ribbon: Tone.Blue) { Notice(), _page };
         _popup.Descendants().OfType<CloseButton>().Single().Clicked += Destroy;
-        this.Fill().Holding(new ColorFill(Theme.Backdrop) { CatchesPresses = true }.Fill(), _popup);
+        this.Fill().Holding(new FrostedGlass(hidesDogs: false) { CatchesPresses = true }.Fill(), _popup);
     }
 
     public InputField NameField { get; } = new(FieldWidth, T.GetString("Your name")) { MaxLength = MaxEntryLength };
@@ -62,10 +64,14 @@ public sealed class SignInSheet : View
     {
         const float pictureWidth = 190;
         var text = T.GetString(
-            "This is a local stand-in for Facebook. The account lives on the game's own server, and nothing is sent to Facebook.");
+            "An account keeps your progress safe on the game's own server, ready for any device. Nothing is sent to Facebook.");
         return new Row(2 * Theme.Gap)
         {
-            new Stage(pictureWidth, 140) { new Image(Sprites.Icon(Icons.Account), 104).Floating() },
+            new Stage(pictureWidth, 140)
+            {
+                new Dog(DogMood.Calm, 140).At(-44, 8),
+                new Image(Sprites.Icon(Icons.KeyCard), 76).At(46, -18).Floating(),
+            },
             new Label(TextStyle.Body, text) { Align = Anchor.Left }.Sized(ContentWidth - pictureWidth - 2 * Theme.Gap, 140),
         };
     }
@@ -75,7 +81,7 @@ public sealed class SignInSheet : View
         void Submit() => SubmitAsync(send, field.Text.Trim(), refusal).Forget();
 
         field.Submitted += Submit;
-        field.Edited += _ => _problem.Text = "";
+        field.Edited += _ => ShowProblem("");
         return new Row(Theme.Gap) { field, new Button(tone, action, Submit, KeyWidth, KeyHeight) };
     }
 
@@ -83,17 +89,20 @@ public sealed class SignInSheet : View
     {
         if (!_page.Interactable) return;
 
-        _problem.Text = "";
+        ShowProblem("");
         (_page.Interactable, _page.Alpha) = (false, 0.6f);
         var result = await send(entry);
         if (Destroyed) return;
 
         (_page.Interactable, _page.Alpha) = (true, 1);
         _token = result.Token;
-        if (_token is null) _problem.Text = result.Refused ? refusal : T.GetString("Please check your internet connection and try again");
+        if (_token is null) ShowProblem(result.Refused ? refusal : T.GetString("Please check your internet connection and try again"));
         else if (result.Code is { Length: > 0 } code) ShowCode(code);
         else Destroy();
     }
+
+    /// <summary>The line takes room only while it has something to say, so that the sheet ends under its last row.</summary>
+    private void ShowProblem(string text) => (_problem.Text, _problem.Active) = (text, text.Length > 0);
 
     private void ShowCode(string code)
     {
