@@ -10,7 +10,7 @@ internal sealed record FairChange(DifferenceKind Kind, Item Item, SKRectI Area, 
 internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
 {
     private const int TriesPerTurn = 9;
-    private const int MostOfOneKind = 3;
+    private const int MostOfOneKind = 4;
 
     // The kinds that few items allow open, while there is still room. The spare turns serve when earlier ones found nothing.
     private static readonly DifferenceKind[] OpeningTurns = [Move, Detail, Flip, Recolour, Detail];
@@ -40,17 +40,20 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
 
             using var change = Change.Invent(kind, item, dice);
             if (change is null || (kind == Move && Bumps(change))) continue;
-            if (Try(change) is { } fair) return fair;
+
+            // A crowded prop costs little to rule out, so it doesn't use up the turn.
+            var footprint = Footprint.Of(change, scene);
+            var isCrowded = !Fairness.IsClear(footprint);
+            if (!isCrowded && Try(change, footprint) is { } fair) return fair;
 
             if (kind is Remove or Resize or Flip) _hopeless.Add((item, kind));
-            if (++tries == TriesPerTurn) break;
+            if (!isCrowded && ++tries == TriesPerTurn) break;
         }
         return null;
     }
 
-    private FairChange? Try(Change change)
+    private FairChange? Try(Change change, Footprint footprint)
     {
-        var footprint = Footprint.Of(change, scene);
         var area = footprint.Area;
         if (!Fairness.IsPromising(change.Kind, footprint) || !_picked.All(other => Fairness.AreApart(other.Area, area))) return null;
 

@@ -14,6 +14,10 @@ internal static class Fairness
     private const int FewestForTheColourBlind = 250;
     private const float SmallestShareShown = .7f;
 
+    // A few pixels of antialiasing and JPEG ringing along an outline, never a piece of another prop.
+    private const int MostCrowding = 6;
+    private const int MostSpilt = 8;
+
     private static readonly SKRectI Inside = new(EdgeMargin, EdgeMargin, Scene.UprightWidth - EdgeMargin, Scene.Height - EdgeMargin);
 
     /// <summary>How soon a difference is spotted. Some kinds change many pixels and are still easy to overlook.</summary>
@@ -31,13 +35,19 @@ internal static class Fairness
         && Inside.Contains(footprint.Area)
         && Math.Max(footprint.Area.Width, footprint.Area.Height) <= LongestSide;
 
+    /// <summary>Whether the change leaves every other prop as it was, neither uncovering nor hiding any of it.</summary>
+    public static bool IsClear(Footprint footprint) => footprint.Crowding <= MostCrowding;
+
     public static bool AreApart(SKRectI first, SKRectI second) => !SKRectI.Inflate(first, Gap, Gap).IntersectsWith(second);
 
     /// <summary>Whether every quarter of the picture has something to find.</summary>
     public static bool AreSpread(IEnumerable<SKRectI> areas) =>
         areas.DistinctBy(area => (area.Left + area.Right < Scene.UprightWidth, area.Top + area.Bottom < Scene.Height)).Count() == 4;
 
-    /// <summary>Compares the footprint's area in the two finished pictures.</summary>
+    /// <summary>
+    /// Compares the footprint's area in the two finished pictures. Nothing may change outside the prop itself, before or after, and its
+    /// shadow: a pixel that did would belong to a second difference that nobody framed.
+    /// </summary>
     /// <returns>How many pixels differ plainly, or null if the difference is unfair.</returns>
     public static int? Judge(DifferenceKind kind, Footprint footprint, SKColor[] before, SKColor[] after)
     {
@@ -47,6 +57,9 @@ internal static class Fairness
         var area = footprint.Area;
         var shown = footprint.Plain.Count(pixel => changed.Contains((pixel.Y - area.Top) * area.Width + pixel.X - area.Left));
         if (shown < footprint.Plain.Count * SmallestShareShown) return null;
+
+        var spilt = changed.Count(i => !footprint.IsOnProp(area.Left + i % area.Width, area.Top + i / area.Width));
+        if (spilt > MostSpilt) return null;
 
         var seenByAll = changed.Count(i => Perception.DifferForTheColourBlind(before[i], after[i]));
         return seenByAll >= FewestForTheColourBlind && seenByAll * 2 >= changed.Count ? changed.Count : null;
