@@ -4,7 +4,10 @@ using static Zorvan.Art.Pictures.Differences.DifferenceKind;
 namespace Zorvan.Art.Pictures.Differences;
 
 /// <summary>A change that proved fair. Its area is in scene units; the higher its prominence, the sooner it is spotted.</summary>
-internal sealed record FairChange(DifferenceKind Kind, Item Item, SKRectI Area, byte[] Patch, float Prominence);
+internal sealed record FairChange(DifferenceKind Kind, Item Item, SKRectI Area, byte[] Patch, int Pixels)
+{
+    public float Prominence => Fairness.Prominence(Kind, Pixels);
+}
 
 /// <summary>Tries changes on a painted scene until it has enough fair ones, of mixed kinds and spread over the picture.</summary>
 internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
@@ -60,10 +63,13 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
         using var repainted = Raster.Render(area, Raster.Density, canvas => scene.Draw(canvas, change.Original, change.Replacement));
         var patch = Raster.Encode(repainted);
         var before = Raster.DecodeAtHalfSize(Raster.Encode(painted, area));
-        return Fairness.Judge(change.Kind, footprint, before, Raster.DecodeAtHalfSize(patch)) is { } pixels
-            ? new FairChange(change.Kind, change.Original, area, patch, Fairness.Prominence(change.Kind, pixels))
+        return Fairness.Judge(change.Kind, footprint, before, Raster.DecodeAtHalfSize(patch)) is { } pixels && !IsSecondObvious(pixels)
+            ? new FairChange(change.Kind, change.Original, area, patch, pixels)
             : null;
     }
+
+    private bool IsSecondObvious(int pixels) =>
+        pixels > Fairness.Obvious && _picked.Any(change => change.Pixels > Fairness.Obvious);
 
     /// <summary>Rules out, without drawing anything, specks, props already used and props that a picked difference crowds.</summary>
     private bool IsAvailable(Item item)

@@ -7,10 +7,14 @@ internal static class Fairness
 {
     public const int Gap = 24;
 
+    /// <summary>More pixels than this make a difference that everyone sees at once; a picture has one at most.</summary>
+    public const int Obvious = 4000;
+
     private const int EdgeMargin = 8;
     private const int LongestSide = 170;
     private const int MostPixels = 6000;
     private const int FewestPixels = 300;
+    private const int NarrowestSide = 12;
     private const int FewestForTheColourBlind = 250;
     private const float SmallestShareShown = .7f;
 
@@ -59,10 +63,22 @@ internal static class Fairness
         if (shown < footprint.Plain.Count * SmallestShareShown) return null;
 
         var spilt = changed.Count(i => !footprint.IsOnProp(area.Left + i % area.Width, area.Top + i / area.Width));
-        if (spilt > MostSpilt) return null;
+        if (spilt > MostSpilt || IsSliver(changed, area.Width)) return null;
 
         var seenByAll = changed.Count(i => Perception.DifferForTheColourBlind(before[i], after[i]));
         return seenByAll >= FewestForTheColourBlind && seenByAll * 2 >= changed.Count ? changed.Count : null;
+    }
+
+    /// <summary>Whether the change is a thin strip, such as one book's spine: a pixel hunt rather than a difference.</summary>
+    private static bool IsSliver(HashSet<int> changed, int width)
+    {
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        foreach (var i in changed)
+        {
+            var (y, x) = Math.DivRem(i, width);
+            (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+        }
+        return Math.Min(right - left, bottom - top) + 1 < NarrowestSide;
     }
 
     private static bool IsRightSize(DifferenceKind kind, int pixels) =>
