@@ -8,7 +8,7 @@ namespace Zorvan.Tests.Art;
 
 public sealed class PicturePainterTests
 {
-    private const int Layouts = 36;
+    private const int Layouts = 48;
 
     public static TheoryData<int> OneSeedOfEachLayout => [.. Enumerable.Range(0, Layouts)];
 

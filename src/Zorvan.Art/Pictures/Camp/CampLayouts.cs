@@ -18,7 +18,7 @@ namespace Zorvan.Art.Pictures.Camp;
 /// <summary>A camp site in the mountains.</summary>
 internal static class CampLayouts
 {
-    public static readonly Theme Theme = new("Camp", Mood.DayAndDusk, Lakeside, Clearing, Riverbank);
+    public static readonly Theme Theme = new("Camp", Mood.DayAndDusk, Lakeside, Clearing, Riverbank, Meadow);
 
     private static readonly SKColor Trodden = Rgb(0xd2a468);
     private static readonly Group[] Pitches = [Kit, Raid, Stargazing, Singalong];
@@ -120,6 +120,33 @@ internal static class CampLayouts
         stage.Fringe(Leaf);
         stage.Thicket(496, 1.15f);
         stage.Bough();
+    }
+
+    /// <summary>A camp in an open meadow under the mountains, seen from the picnic table, with the tents in two clusters.</summary>
+    private static void Meadow(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        float Across(float share) => tableOnLeft ? width * (1 - share) : width * share;
+
+        Wilderness(stage, 250);
+        stage.Meadow(256);
+        stage.Put(LogCabin, Across(.8f), 300, .75f);
+        stage.Clump(Across(.92f), 290, 50, 1, Pine);
+        stage.Put(Deer, Across(.6f), 300, .6f, mirrored: tableOnLeft);
+        stage.Put(Caravan, Across(.2f), 340, .9f);
+        stage.Put(DomeTent, Across(.42f), 352, .95f);
+        stage.Place(Across(.7f), 380, .9f, Pitches);
+        stage.Put(RidgeTent, Across(.14f), 430, 1.3f);
+        stage.Put(DomeTent, Across(.34f), 436, 1.15f);
+        stage.Place(Across(.62f), 476, 1.15f, Fireside);
+        stage.Put(Stump, Across(.86f), 470, 1);
+        stage.Place(Across(.22f), 528, 1.2f, Wildlife);
+        stage.Put(Backpack, Across(.42f), 556, 1.2f);
+        stage.Place(Across(.08f), 590, 1.3f, Pitches);
+        stage.Stock(stage.Put(PicnicTable, Across(.82f), 604, 2), 1.6f, Flask, CoolBox, Guitar);
+        stage.Fringe(Leaf);
+        stage.Thicket(Across(.5f), .8f);
     }
 
     private static void Wilderness(Stage stage, float horizon)

@@ -18,7 +18,7 @@ namespace Zorvan.Art.Pictures.Farm;
 /// <summary>A farm and its fields.</summary>
 internal static class FarmLayouts
 {
-    public static readonly Theme Theme = new("Farm", Mood.Daylight, Farmyard, Harvest, Orchard);
+    public static readonly Theme Theme = new("Farm", Mood.Daylight, Farmyard, Harvest, Orchard, Paddock);
 
     private static readonly SKColor Mud = Rgb(0xd6a264);
     private static readonly Group[] Yard = [RoosterOnHay, Dairy, PumpkinHeap, PetLamb];
@@ -109,6 +109,42 @@ internal static class FarmLayouts
         stage.Fringe(Leaf);
         stage.Thicket(490, 1.1f);
         stage.Bough(onRight: true);
+    }
+
+    /// <summary>Seen over the corner of a paddock's gate: the animals close by, the farm small and far off across the fields.</summary>
+    private static void Paddock(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var farmOnLeft = dice.Chance();
+        float Across(float share) => farmOnLeft ? width * share : width * (1 - share);
+
+        Fields(stage, 236);
+        stage.Haze = .12f;
+        stage.Put(Barn, Across(.2f), 272, .62f);
+        stage.Put(Silo, Across(.33f), 270, .55f);
+        stage.Put(Windmill, Across(.85f), 268, .6f);
+        Farmhouse(stage, Across(.58f), 276);
+        stage.Haze = 0;
+        stage.Flock(Sheep, 5, Across(.7f), 318, .6f, mirrored: farmOnLeft);
+        stage.Put(Tractor, Across(.15f), 320, .7f, mirrored: !farmOnLeft);
+        stage.RailFence(-10, width + 10, 346, 26);
+        stage.Put(Tree, Across(.95f), 370, 1.7f);
+        stage.Put(Horse, Across(.3f), 404, 1.05f, mirrored: farmOnLeft);
+        stage.Put(Goat, Across(.54f), 410, .95f);
+        stage.Put(Trough, Across(.72f), 420, 1);
+        stage.Place(Across(.15f), 444, 1, Watering);
+        stage.Flock(Goose, 3, Across(.5f), 470, .95f, mirrored: !farmOnLeft);
+        stage.Put(Cow, Across(.78f), 500, 1.25f, mirrored: farmOnLeft);
+        stage.Place(Across(.38f), 560, 1.3f, Yard);
+        stage.Put(Farmer, Across(.14f), 586, 1.45f, mirrored: !farmOnLeft);
+        stage.Paint(pen => pen.At(Across(.96f), 612, mirror: !farmOnLeft, draw: () =>
+        {
+            pen.Tube("M-160-70L80-100M-170-20L80-44", Wood.Lighter(.1f), 12);
+            pen.Box(-186, -120, 26, 140, Wood.Darker(.2f), 4);
+            pen.Box(70, -150, 26, 170, Wood.Darker(.2f), 4);
+        }));
+        stage.Clump(Across(.6f), 626, 40, 1.4f, Sunflower);
+        stage.Fringe(Leaf);
     }
 
     private static void Fields(Stage stage, float horizon)

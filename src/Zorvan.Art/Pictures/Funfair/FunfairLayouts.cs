@@ -18,7 +18,7 @@ namespace Zorvan.Art.Pictures.Funfair;
 /// <summary>A travelling fair.</summary>
 internal static class FunfairLayouts
 {
-    public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster);
+    public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster, Picnic);
 
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
@@ -97,6 +97,42 @@ internal static class FunfairLayouts
     }
 
     /// <summary>A lawn with a paved way that opens out towards the viewer.</summary>
+    /// <summary>A quiet lawn with a picnic in front, and the whole fair packed together beyond the hedge.</summary>
+    private static void Picnic(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var wheelOnLeft = dice.Chance();
+        float Across(float share) => wheelOnLeft ? width * share : width * (1 - share);
+
+        stage.Sky(290, sunAcross: wheelOnLeft ? .8f : .2f);
+        stage.Hills(290, 60, Leaf);
+        stage.Put(LooseBalloon, Across(.6f), 70, .9f);
+        stage.Put(dice.OneOf<Prop>(Biplane, HotAirBalloon), Across(.82f), 110, .9f);
+        stage.Meadow(292);
+        Wheel(stage, Across(.24f), 330, 1.1f);
+        stage.Put(BigTop, Across(.62f), 350, 1.05f);
+        stage.Put(HelterSkelter, Across(.9f), 356, 1);
+        stage.Place(Across(.42f), 388, .7f, Sideshows);
+        stage.Place(Across(.8f), 394, .72f, Sideshows);
+        stage.Place(Across(.12f), 404, .74f, Family);
+        stage.Clump(Across(.5f), 432, 120, .8f, Shrub);
+        stage.Clump(Across(.05f), 440, 80, .85f, Shrub);
+        stage.Clump(Across(.95f), 440, 80, .85f, Shrub);
+        stage.Place(Across(.66f), 486, 1.05f, Acts);
+        stage.Put(LooseBalloon, Across(.3f), 440, .8f);
+        var lawn = wheelOnLeft ? (10f, width * .5f) : (width * .5f, width - 10f);
+        stage.Scatter(lawn.Item1, lawn.Item2, 468, 484, .9f, Pinwheel, Popcorn, Balloons, Dog);
+        stage.Paint(pen => pen.At(Across(.34f), 560, () =>
+        {
+            var cloth = dice.OneOf(Red, Blue, Teal).Lighter(.3f);
+            pen.Shape("M-120-20L96-34L130 36L-100 50Z", White, () => pen.Gingham(-130, -40, 270, 100, 14, cloth));
+        }));
+        stage.Place(Across(.28f), 556, 1.3f, Family);
+        stage.Put(dice.OneOf<Prop>(Popcorn, Pinwheel), Across(.46f), 590, 1.2f);
+        stage.Place(Across(.8f), 578, 1.35f, Sideshows);
+        NearLawn(stage);
+    }
+
     private static void Grounds(Stage stage, float horizon)
     {
         var (width, top) = (stage.Width, horizon + 56);

@@ -3,6 +3,7 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -17,7 +18,7 @@ namespace Zorvan.Art.Pictures.Garden;
 /// <summary>A cottage garden in summer.</summary>
 internal static class GardenLayouts
 {
-    public static readonly Theme Theme = new("Garden", Mood.Daylight, FrontGarden, LilyPond, Allotment);
+    public static readonly Theme Theme = new("Garden", Mood.Daylight, FrontGarden, LilyPond, Allotment, Terrace);
 
     private static readonly Prop[] Border = [Lupins, Flowers, Lupins, Shrub, Flowers];
     private static readonly Prop[] Insects = [Butterfly, Bee, Butterfly];
@@ -116,6 +117,41 @@ internal static class GardenLayouts
         stage.Groups(10, 450, 564, 1.25f, Corners);
         stage.Fringe(Leaf);
         stage.Thicket(500, 1.1f);
+    }
+
+    /// <summary>Tea on the terrace: the potting table in front, the lawn, beds and greenhouse beyond it.</summary>
+    private static void Terrace(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        float Across(float share) => tableOnLeft ? width * (1 - share) : width * share;
+
+        Countryside(stage, 236);
+        stage.Put(Greenhouse, Across(.3f), 316, 1.2f);
+        stage.Put(Shed, Across(.72f), 306, .95f);
+        stage.Put(FruitTree, Across(.94f), 320, 1.6f);
+        stage.Put(Birdhouse, Across(.52f), 318, .9f);
+        Bed(stage, Across(.5f) - 90, Across(.5f) + 90, 366, Cabbage, TomatoPlant, Cabbage, Lupins);
+        Flowerbed(stage, Across(.12f), 372, .85f);
+        stage.Put(RoseArch, Across(.78f), 396, 1.1f);
+        stage.Put(Gardener, Across(.62f), 436, 1.1f, mirrored: tableOnLeft);
+        stage.Put(Wheelbarrow, Across(.45f), 444, 1.05f);
+        stage.Place(Across(.22f), 470, 1.1f, Corners);
+        stage.Stack(stage.Put(BirdBath, Across(.86f), 470, 1.05f), Songbird);
+        stage.Paint(pen =>
+        {
+            var flags = new SKRect(-10, 500, width + 10, Scene.Height + 10);
+            pen.Shape(Figures.Rect(flags), Stone.Lighter(.2f), () =>
+            {
+                for (var y = 500f; y < Scene.Height; y += 30)
+                    for (var x = (y / 30 % 2) * 30 - 10; x < width; x += 60) pen.Line(Figures.Rect(x, y, 60, 30, 3), Stone.Darker(.18f), 1.2f);
+            });
+        });
+        stage.Place(Across(.55f), 566, 1.3f, Corners);
+        stage.Put(dice.OneOf<Prop>(Cat, Dog, Hedgehog), Across(.32f), 596, 1.2f);
+        stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
+            FlowerPot, WateringCan, TomatoPlant, Flowers, Mug);
+        stage.Thicket(Across(.02f), .9f);
     }
 
     private static void Countryside(Stage stage, float horizon)

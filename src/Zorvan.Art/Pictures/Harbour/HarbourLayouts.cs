@@ -10,6 +10,7 @@ using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Camp.CampProps;
 using static Zorvan.Art.Pictures.Harbour.HarbourProps;
 
 namespace Zorvan.Art.Pictures.Harbour;
@@ -17,7 +18,7 @@ namespace Zorvan.Art.Pictures.Harbour;
 /// <summary>A fishing town by the sea.</summary>
 internal static class HarbourLayouts
 {
-    public static readonly Theme Theme = new("Harbour", Mood.Daylight, Quay, Cove, Waterfront);
+    public static readonly Theme Theme = new("Harbour", Mood.Daylight, Quay, Cove, Waterfront, Pier);
 
     private static readonly Group[] Dockside = [CatOnBarrel, StackedCrates, SailorsCatch, PottedFlowers, LobsterPots];
 
@@ -110,6 +111,52 @@ internal static class HarbourLayouts
         stage.Groups(180, width - 150, 496, 1.05f, Dockside[..2]);
         stage.Groups(150, width - 80, 574, 1.1f, Dockside[2..]);
         stage.Row(12, 150, 598, 1.1f, Dog, FruitCrate, Crab);
+    }
+
+    /// <summary>A pier that runs from a near corner out to sea, busy at the shore end and quiet at the far one.</summary>
+    private static void Pier(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var fromLeft = dice.Chance();
+        float Across(float share) => fromLeft ? width * share : width * (1 - share);
+
+        SeaAndSky(stage, 226);
+        stage.Put(HotAirBalloon, Across(.3f), 96, .85f);
+        stage.Flock(FlyingBird, 3, Across(.6f), 60, .85f, mirrored: !fromLeft);
+        Islet(stage, width - 60, 250, .6f);
+        HillTown(stage, width * .55f);
+        stage.Put(Sailboat, Across(.25f), 262, .42f);
+        stage.Put(Sailboat, Across(.5f), 292, .5f);
+        stage.Put(Buoy, Across(.9f), 330, .6f);
+        stage.Put(FishingBoat, Across(.86f), 420, .8f, mirrored: fromLeft);
+        stage.Put(RowingBoat, Across(.2f), 400, .8f);
+        var (near, far) = (Across(.02f), Across(.62f));
+        stage.Paint(pen =>
+        {
+            Figure deck = $"M{near - (fromLeft ? 60 : -60)} 630L{far} 300L{far + (fromLeft ? 44 : -44)} 304L{Across(.7f)} 630Z";
+            for (var y = 330f; y < 640; y += 60)
+            {
+                var share = (y - 300) / 330;
+                pen.Tube($"M{float.Lerp(far, near, share) + (fromLeft ? 20 : -20)} {y}v{30 * share + 8}", Wood.Darker(.4f), 4 + 8 * share);
+            }
+            pen.Shape(deck, Wood.Lighter(.15f), () =>
+            {
+                for (var y = 304f; y < 640; y += 4 + (y - 300) / 14) pen.Line($"M-10 {y}H{width + 10}", Wood.Darker(.2f), .8f + (y - 300) / 300);
+            });
+        });
+        foreach (var share in (float[])[.16f, .34f, .58f, .85f])
+        {
+            var y = float.Lerp(300, 630, share);
+            stage.Put(MooringPost, float.Lerp(far, near, share) + (fromLeft ? 20 : -20) * (1 + share), y, .4f + share * .9f);
+        }
+        stage.Put(Gull, far + (fromLeft ? 10 : -10), 314, .5f);
+        stage.Put(Angler, float.Lerp(far, Across(.7f), .12f), 348, .62f, mirrored: !fromLeft);
+        stage.Put(LobsterPot, float.Lerp(far, Across(.7f), .25f) - (fromLeft ? 20 : -20), 386, .72f);
+        stage.Place(float.Lerp(far, Across(.5f), .4f), 430, .9f, Dockside);
+        stage.Put(dice.OneOf<Prop>(Dolphin, Buoy, RowingBoat), Across(.88f), 540, .95f);
+        stage.Place(Across(.34f), 520, 1.15f, Dockside);
+        stage.Place(Across(.62f), 570, 1.3f, Dockside);
+        stage.Flock(Gull, 2, Across(.12f), 596, 1.1f, mirrored: !fromLeft);
     }
 
     private static void SeaAndSky(Stage stage, float horizon)

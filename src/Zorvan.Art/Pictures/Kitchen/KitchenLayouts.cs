@@ -4,6 +4,7 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
@@ -16,7 +17,7 @@ namespace Zorvan.Art.Pictures.Kitchen;
 /// <summary>A busy country kitchen.</summary>
 internal static class KitchenLayouts
 {
-    public static readonly Theme Theme = new("Kitchen", Mood.Daylight, Worktop, BakingDay, Pantry);
+    public static readonly Theme Theme = new("Kitchen", Mood.Daylight, Worktop, BakingDay, Pantry, Breakfast);
 
     private static readonly Prop[] Crockery = [Plate, Teapot, MilkJug, Canister, Mug, Plate];
     private static readonly Prop[] Stores = [Jar, Bottle, Canister, Jar, Cheese, EggBasket, Books];
@@ -133,6 +134,32 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Table, 400, 588, 1.45f), 1.2f, Baking);
         stage.Put(Dog, 398, 600, 1.2f);
         stage.Groups(0, 190, 560, 1.35f, Provisions, Deliveries);
+    }
+
+    /// <summary>Seen from the breakfast table: its end fills a lower corner, with the room and the cooks beyond it.</summary>
+    private static void Breakfast(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        stage.Wallpaper(400, panelling: 110);
+        stage.Window(SKRect.Create(tableOnLeft ? width - 200 : 56, 90, 150, 170));
+        stage.Put(WallClock, width / 2, 70, 1.2f);
+        stage.Shelving(new SKRect(tableOnLeft ? 14 : width - 190, 40, tableOnLeft ? 190 : width - 14, 230), 1.05f, Stores, Crockery);
+        stage.Rail(width / 2 - 60, width / 2 + 60, 150, .9f, Hanging);
+        stage.Beam();
+        stage.Line(60, width - 60, 410, 112, 1.45f, Cupboard);
+        stage.Stock(stage.Put(Cooker, width / 2, 412, 1.5f), 1.1f, Kettle, Stockpot);
+        stage.Place(90, 330, 1.05f, Spread);
+        stage.Place(width - 90, 330, 1.05f, Spread);
+        stage.TiledFloor(400, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
+        stage.Rug(width / 2, 500, 200, 30);
+        stage.Put(Cook, tableOnLeft ? width - 150 : 150, 470, 1.7f, mirrored: tableOnLeft);
+        stage.Put(LittleCook, tableOnLeft ? width - 80 : 80, 486, 1.55f, mirrored: tableOnLeft);
+        stage.Stack(stage.Put(Stool, width / 2 + (tableOnLeft ? 40 : -40), 500, 1.5f), Cat);
+        stage.Put(dice.OneOf<Prop>(Dog, SleepingCat), width / 2 + (tableOnLeft ? -30 : 30), 520, 1.3f);
+        stage.Groups(tableOnLeft ? width - 250 : 80, tableOnLeft ? width - 80 : 250, 576, 1.45f, Provisions, Deliveries);
+        stage.CornerPlant(onRight: tableOnLeft, .7f);
+        stage.Stock(stage.Put(NearTable, tableOnLeft ? 100 : width - 140, 560, 1.3f, mirrored: false), 2.1f, Baking);
     }
 
     private static void Mixing(Spot spot)

@@ -5,6 +5,7 @@ using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Furniture;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -19,7 +20,7 @@ namespace Zorvan.Art.Pictures.Market;
 /// <summary>Market day in an old town.</summary>
 internal static class MarketLayouts
 {
-    public static readonly Theme Theme = new("Market", Mood.Daylight, Square, Street, Hall);
+    public static readonly Theme Theme = new("Market", Mood.Daylight, Square, Street, Hall, Corner);
 
     private static readonly Prop[] Stalls = [Greengrocer, Baker, Florist, Cheesemonger];
     private static readonly Prop[] Crowd = [Shopper, Person, Child, Porter, Pram, Dog];
@@ -91,6 +92,34 @@ internal static class MarketLayouts
         stage.Row(8, 180, 514, .95f, Produce);
         stage.Row(340, 512, 514, .95f, Produce);
         stage.Groups(0, 520, 570, 1.15f, Pitches);
+    }
+
+    /// <summary>The corner of a market: one stall close by, the rest dwindling down the street, and the crates of the nearest.</summary>
+    private static void Corner(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var stalls = dice.Shuffled(Stalls);
+        stage.Sky(236, sunAcross: .3f);
+        stage.Put(HotAirBalloon, width * .3f, 90, .8f);
+        stage.Flock(FlyingBird, 3, width * .6f, 70, .8f);
+        stage.Haze = .2f;
+        stage.Line(width * .4f, width + 20, 230, 46, .5f, House, House, Cypress);
+        stage.Haze = 0;
+        stage.Cobbles(250, Rgb(0xe2b494));
+        stage.Line(width * .46f, width + 30, 262, 64, .7f, House);
+        stage.Put(ClockTower, 60, 282, 1.1f);
+        stage.Line(130, width * .4f, 276, 60, .74f, House);
+        stage.Row(width * .46f, width - 6, 284, .5f, stalls[3], Pigeon, Person, FlowerPot, Bicycle);
+        stage.Put(stalls[2], width * .78f, 350, .64f);
+        stage.Scatter(width * .5f, width - 10, 358, 372, .66f, Crowd);
+        stage.Put(stalls[1], width * .62f, 420, .82f);
+        stage.Row(width * .5f, width * .76f, 434, .8f, Produce);
+        stage.Bunting(new SKPoint(0, 120), new SKPoint(width, 220), 30);
+        stage.Put(Fountain, width * .36f, 396, .85f);
+        stage.Flock(Pigeon, 4, width * .5f, 470, .9f, mirrored: dice.Chance());
+        stage.Put(stalls[0], 96, 540, 1.45f);
+        stage.Groups(200, width - 150, 560, 1.2f, Pitches);
+        stage.Stock(stage.Put(NearTable, width - 110, 586, 1.3f, mirrored: false), 1.6f, Produce);
     }
 
     private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>

@@ -13,7 +13,7 @@ namespace Zorvan.Art.Pictures.Reef;
 /// <summary>Under a warm sea.</summary>
 internal static class ReefLayouts
 {
-    public static readonly Theme Theme = new("Reef", [Mood.Noon, Mood.Morning], CoralGarden, Shipwreck, LostTemple);
+    public static readonly Theme Theme = new("Reef", [Mood.Noon, Mood.Morning], CoralGarden, Shipwreck, LostTemple, Cavern);
 
     private static readonly Prop[] Schooling = [Clownfish, Angelfish, Parrotfish];
     private static readonly Prop[] Growth = [BranchCoral, FanCoral, BrainCoral, Sponges, Anemone];
@@ -86,6 +86,33 @@ internal static class ReefLayouts
     }
 
     /// <summary>Sunlit water with the shapes of far rocks and of a great shoal in it.</summary>
+    /// <summary>The mouth of an undersea cave: a rock arch frames a submarine and the shoals, with the finds on the sand below.</summary>
+    private static void Cavern(Stage stage)
+    {
+        var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
+        var openOnLeft = dice.Chance();
+        float Across(float share) => openOnLeft ? width * share : width * (1 - share);
+
+        Depths(stage);
+        stage.Haze = .2f;
+        stage.Put(Shark, Across(.35f), 150, 1, mirrored: openOnLeft);
+        stage.Haze = 0;
+        stage.Flock(Jellyfish, 2, Across(.2f), 80, .9f);
+        stage.Put(Submarine, Across(.4f), 250, 1.05f, mirrored: !openOnLeft);
+        stage.Flock(fish[0], 4, Across(.55f), 330, .9f, mirrored: !openOnLeft);
+        Ledge(stage, openOnLeft ? width - 150 : -20, openOnLeft ? width + 20 : 150, 60, 400);
+        Ledge(stage, openOnLeft ? -20 : width - 110, openOnLeft ? 110 : width + 20, 380, 140);
+        stage.Put(Octopus, Across(.84f), 250, 1, mirrored: openOnLeft);
+        stage.Put(Ray, Across(.5f), 396, .9f);
+        stage.Flock(fish[1], 3, Across(.3f), 420, .85f, mirrored: openOnLeft);
+        stage.Put(Pufferfish, Across(.72f), 430, .9f);
+        stage.Place(Across(.45f), 500, 1.15f, Finds);
+        stage.Put(Starfish, Across(.2f), 540, 1.1f);
+        stage.Place(Across(.74f), 566, 1.35f, Finds);
+        stage.Put(Kelp, Across(0) + (openOnLeft ? 8 : -8), 620, 2.4f);
+        CoralBank(stage, Across(.26f), 604, 1.3f);
+    }
+
     private static void Depths(Stage stage)
     {
         var (dice, water) = (stage.Dice, stage.Mood.Water);

@@ -4,6 +4,7 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -18,7 +19,7 @@ namespace Zorvan.Art.Pictures.Station;
 /// <summary>A railway in the days of steam.</summary>
 internal static class StationLayouts
 {
-    public static readonly Theme Theme = new("Station", Mood.Daylight, Platform, MountainHalt, Terminus);
+    public static readonly Theme Theme = new("Station", Mood.Daylight, Platform, MountainHalt, Terminus, GoodsYard);
 
     private static readonly Prop[] Freight = [Barrel, Crate, FruitCrate, MailSack, Trunk];
     private static readonly Group[] Waiting = [Luggage, Departure, Post, WaitingOnABench, Tickets];
@@ -83,6 +84,36 @@ internal static class StationLayouts
         Train(stage, 380, 428, 1.05f, Carriage);
         stage.Put(Semaphore, 486, 436, .95f);
         NearPlatform(stage, 440);
+    }
+
+    /// <summary>A country junction: a little train far off, goods being loaded nearer, and the parcels desk at the front.</summary>
+    private static void GoodsYard(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var houseOnLeft = dice.Chance();
+        stage.Sky(216, sunAcross: houseOnLeft ? .8f : .2f);
+        stage.Hills(216, 60, Leaf);
+        stage.Put(dice.OneOf<Prop>(HotAirBalloon, Biplane), width * (houseOnLeft ? .7f : .3f), 90, .8f);
+        stage.Flock(FlyingBird, 3, width * .5f, 50, .8f);
+        stage.Meadow(220);
+        stage.FarWoods(232, .6f, Tree, Cypress, Pine);
+        Track(stage, 236, 20, 250);
+        Train(stage, width * .62f, 250, .5f, Carriage, Carriage);
+        stage.Line(20, width, 280, 90, .8f, Tree, Cypress);
+        stage.Put(StationHouse, houseOnLeft ? 120 : width - 120, 330, 1.25f);
+        stage.Put(WaterTower, houseOnLeft ? width - 60 : 60, 330, 1.05f);
+        stage.Put(Semaphore, houseOnLeft ? width - 140 : 140, 336, .8f);
+        Paving(stage, 330, 350);
+        stage.Scatter(houseOnLeft ? 230 : 20, houseOnLeft ? width - 100 : width - 230, 342, 346, .72f, Traveller, Trolley, Guard, Trunk, FlowerPot);
+        Track(stage, 350, 80, 430);
+        Train(stage, width - 110, 430, 1.05f, GoodsWagon, Tanker, GoodsWagon);
+        stage.Cobbles(446, Rgb(0xb6bedc));
+        stage.Paint(pen =>
+            pen.Box(-5, 443, width + 10, 11, Cream, inside: () => pen.Line($"M0 {450}H{width}", Gold, 3)));
+        stage.Place(houseOnLeft ? width - 90 : 90, 490, 1.1f, SeeingOff, Boarding);
+        stage.Groups(houseOnLeft ? 10 : width * .45f, houseOnLeft ? width * .55f : width - 10, 520, 1.2f, Waiting);
+        stage.Place(houseOnLeft ? width - 80 : 80, 580, 1.35f, Waiting);
+        stage.Stock(stage.Put(NearTable, houseOnLeft ? 80 : width - 120, 590, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Timetable);
     }
 
     /// <summary>A locomotive heading right, with stock behind it all the way to the left edge.</summary>

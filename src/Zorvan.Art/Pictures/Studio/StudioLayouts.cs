@@ -4,6 +4,7 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
@@ -16,7 +17,7 @@ namespace Zorvan.Art.Pictures.Studio;
 /// <summary>An artist's studio.</summary>
 internal static class StudioLayouts
 {
-    public static readonly Theme Theme = new("Studio", Mood.Daylight, Attic, Pottery, ArtClass);
+    public static readonly Theme Theme = new("Studio", Mood.Daylight, Attic, Pottery, ArtClass, StillLife);
 
     private static readonly Prop[] Supplies = [BrushJar, PaintTin, PaintTubes, PencilPot, Bottle, Books];
     private static readonly Prop[] Models = [Bust, Mannequin, Amphora, FruitBowl, Cactus, Gramophone];
@@ -108,6 +109,33 @@ internal static class StudioLayouts
         stage.Groups(180, 350, 556, 1.15f, Clutter);
         stage.Row(10, 110, 604, 1, PaintTin, PaintTubes, BrushJar);
         stage.Row(420, 514, 604, 1, PencilPot, Mouse, PaintTin);
+    }
+
+    /// <summary>The painter at work beyond the still life, whose table fills the nearest corner.</summary>
+    private static void StillLife(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        var (near, far) = tableOnLeft ? (0f, width) : (width, 0f);
+        stage.Wallpaper(390);
+        Floor(stage, 390);
+        stage.Window(SKRect.Create(width / 2 - 80, 70, 160, 200));
+        stage.Row(width / 2 - 80, width / 2 + 80, 270, 1.05f, Cactus, Cat, BrushJar, FlowerPot);
+        stage.Scatter(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 110, 160, 1.15f, WallArt);
+        stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 150, 1.05f, Supplies);
+        stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 250, 1.05f, Pots);
+        stage.Beam();
+        stage.Rail(width / 2 - 110, width / 2 + 110, 42, 1.05f, PeggedSketch, HangingPalette, PeggedSketch, PeggedSketch);
+        stage.Shelf(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 240, 1.05f, Models);
+        stage.Stock(stage.Put(Cupboard, far == 0 ? 80 : width - 80, 400, 1.4f), 1.1f, Supplies);
+        stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, PaperRolls, HousePlant, Sack);
+        stage.Put(Easel, far == 0 ? 150 : width - 150, 520, 1.55f, mirrored: far != 0);
+        stage.Put(Painter, far == 0 ? 64 : width - 64, 536, 1.55f, mirrored: far == 0);
+        stage.Place(width / 2 + (tableOnLeft ? 40 : -40), 500, 1.25f, Clutter);
+        stage.Stack(stage.Put(Plinth, width / 2 + (tableOnLeft ? 90 : -90), 556, 1.4f), Bust);
+        stage.Row(far == 0 ? 10 : width - 130, far == 0 ? 130 : width - 10, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
+        stage.CornerPlant(onRight: tableOnLeft, .75f);
+        stage.Stock(stage.Put(NearTable, tableOnLeft ? 100 : width - 140, 560, 1.3f, mirrored: false), 2, FruitBowl, Vase, Amphora, Mug);
     }
 
     /// <summary>Floorboards with years of spilt paint.</summary>

@@ -4,6 +4,7 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
@@ -17,7 +18,7 @@ namespace Zorvan.Art.Pictures.ToyShop;
 /// <summary>A toy shop, stocked to the ceiling.</summary>
 internal static class ToyShopLayouts
 {
-    public static readonly Theme Theme = new("ToyShop", Mood.Daylight, Shelves, Railway, ShopFront);
+    public static readonly Theme Theme = new("ToyShop", Mood.Daylight, Shelves, Railway, ShopFront, PlayCorner);
 
     private static readonly Prop[] Cuddly = [Teddy, Doll, ToyElephant, Dinosaur, Rabbit, RubberDuck];
     private static readonly Prop[] Tin = [Robot, Rocket, ToyCar, ToySoldier, ToyEngine, ToyBoat];
@@ -127,6 +128,31 @@ internal static class ToyShopLayouts
         stage.Row(360, 506, 76, 1.15f, Songbird, FlowerPot, Cat);
         stage.Put(HousePlant, 386, 516, 1.2f);
         stage.Groups(0, 520, 562, 1.3f, Corners);
+    }
+
+    /// <summary>Children trying the toys on a rug, seen past the end of the shop's counter.</summary>
+    private static void PlayCorner(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var counterOnLeft = dice.Chance();
+        var (shelves, window) = counterOnLeft ? (width - 190f, 30f) : (14f, width - 190f);
+        stage.Wallpaper(400, panelling: 70);
+        stage.Planks(400);
+        stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
+        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, Cuddly, Tin, Wooden, Tin);
+        stage.Window(SKRect.Create(window, 110, 160, 160));
+        stage.Row(window + 4, window + 156, 270, 1, Cuddly);
+        stage.Put(WallClock, width / 2, 90, 1.2f);
+        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, Wooden);
+        stage.Put(DollsHouse, width / 2 + (counterOnLeft ? -40 : 40), 412, 1.45f);
+        stage.Put(RockingHorse, width / 2 + (counterOnLeft ? 80 : -80), 420, 1.3f);
+        stage.Rug(width / 2, 500, width * .36f, 44);
+        stage.Place(width / 2 - 90, 480, 1.25f, Corners);
+        stage.Place(width / 2 + 90, 488, 1.25f, Corners);
+        stage.Flock(ToySoldier, 3, width / 2, 520, .85f, mirrored: dice.Chance());
+        stage.Place(counterOnLeft ? width - 80 : 80, 576, 1.35f, Corners);
+        var counter = stage.Put(NearTable, counterOnLeft ? 90 : width - 130, 556, 1.3f, mirrored: false);
+        stage.Stock(counter, 1.8f, Present, Robot, Teddy, Drum);
     }
 
     private static void ChestOfToys(Spot spot)

@@ -15,7 +15,7 @@ namespace Zorvan.Art.Pictures.Winter;
 /// <summary>A mountain village under snow.</summary>
 internal static class WinterLayouts
 {
-    public static readonly Theme Theme = new("Winter", Mood.DayAndDusk, Village, SkatingPond, SkiSlope);
+    public static readonly Theme Theme = new("Winter", Mood.DayAndDusk, Village, SkatingPond, SkiSlope, SledgingHill);
 
     private static readonly SKColor Rut = Rgb(0xa9bdea);
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
@@ -131,6 +131,35 @@ internal static class WinterLayouts
         stage.Place(420, 564, 1.3f, BuildingASnowman, SnowballFight);
         stage.Put(Rabbit, 280, 594, 1.25f);
         stage.Put(SnowyPine, 6, 690, 1.9f);
+        Snowfall(stage);
+    }
+
+    /// <summary>A hill that falls across the picture, sledges racing down it past the families at its foot.</summary>
+    private static void SledgingHill(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var fromLeft = dice.Chance();
+        float Across(float share) => fromLeft ? width * share : width * (1 - share);
+
+        Peaks(stage, 220);
+        stage.Put(Belfry, Across(.8f), 246, .8f);
+        stage.Put(Chalet, Across(.68f), 250, .58f);
+        stage.Put(Chalet, Across(.92f), 258, .66f);
+        var (high, low) = fromLeft ? (250f, 420f) : (420f, 250f);
+        Drift(stage, $"M-10 {high}Q{width * .5f} {(high + low) / 2 - 30} {width + 10} {low}V630H-10Z");
+        Tracks(stage, Path($"M{Across(.05f)} {high + 10}Q{width * .5f} {(high + low) / 2} {Across(.95f)} {low + 20}"));
+        stage.Clump(Across(.12f), high + 30, 50, 1.05f, SnowyPine);
+        stage.Put(Tobogganer, Across(.3f), (high * .7f + low * .3f) + 4, .75f, mirrored: !fromLeft);
+        stage.Put(Skier, Across(.5f), (high + low) / 2 + 6, .85f, mirrored: !fromLeft);
+        stage.Put(Tobogganer, Across(.68f), (high * .3f + low * .7f) + 16, .95f, mirrored: !fromLeft);
+        stage.Put(SlalomFlag, Across(.42f), (high + low) / 2 - 10, .8f);
+        stage.Put(SlalomFlag, Across(.6f), (high * .4f + low * .6f) + 2, .85f);
+        stage.Put(CocoaHut, Across(.86f), Math.Max(high, low) + 56, 1.1f);
+        stage.Place(Across(.3f), 500, 1.15f, Doorsteps);
+        stage.Put(Sledge, Across(.55f), 500, 1.05f);
+        stage.Place(Across(.75f), 560, 1.3f, Games);
+        stage.Place(Across(.2f), 580, 1.3f, Games);
+        stage.Put(SnowyPine, Across(1) + (fromLeft ? 14 : -14), 660, 2.3f);
         Snowfall(stage);
     }
 
