@@ -8,7 +8,7 @@ namespace Zorvan.Tests.Art;
 
 public sealed class PicturePainterTests
 {
-    private const int Layouts = 48;
+    private const int Layouts = 72;
 
     public static TheoryData<int> OneSeedOfEachLayout => [.. Enumerable.Range(0, Layouts)];
 

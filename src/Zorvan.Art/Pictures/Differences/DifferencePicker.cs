@@ -18,7 +18,8 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
     // The kinds that few items allow open, while there is still room. The spare turns serve when earlier ones found nothing.
     private static readonly DifferenceKind[] OpeningTurns = [Move, Detail, Flip, Recolour, Detail];
     private static readonly DifferenceKind[] ClosingTurns = [Remove, Recolour, Resize, Flip, Remove];
-    private static readonly DifferenceKind[] SpareTurns = [Detail, Recolour, Remove, Flip, Resize, Detail, Recolour, Remove, Move, Resize];
+    private static readonly DifferenceKind[] SpareTurns =
+        [Detail, Recolour, Remove, Flip, Resize, Detail, Recolour, Remove, Move, Resize, Recolour, Flip, Detail, Move, Remove];
 
     private readonly List<FairChange> _picked = [];
     private readonly HashSet<(Item, DifferenceKind)> _hopeless = [];

@@ -18,7 +18,7 @@ namespace Zorvan.Art.Pictures.Funfair;
 /// <summary>A travelling fair.</summary>
 internal static class FunfairLayouts
 {
-    public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster, Picnic);
+    public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster, Picnic, BigTopNight, Seaside);
 
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
@@ -131,6 +131,57 @@ internal static class FunfairLayouts
         stage.Put(dice.OneOf<Prop>(Popcorn, Pinwheel), Across(.46f), 590, 1.2f);
         stage.Place(Across(.8f), 578, 1.35f, Sideshows);
         NearLawn(stage);
+    }
+
+    /// <summary>Before the big top: the ring's performers out front, the queue at the booth and the crowd gathered in knots.</summary>
+    private static void BigTopNight(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var topAt = dice.Between(.4f, .6f) * width;
+        Grounds(stage, 260);
+        stage.Put(LooseBalloon, width * .2f, 80, .9f);
+        stage.Put(HotAirBalloon, width * .8f, 110, .8f);
+        stage.Put(BigTop, topAt, 380, 1.7f);
+        stage.Bunting(new SKPoint(0, 180), new SKPoint(topAt - 80, 250), 24);
+        stage.Bunting(new SKPoint(topAt + 80, 250), new SKPoint(width, 180), 24);
+        stage.Put(HelterSkelter, topAt < width / 2 ? width - 50 : 50, 356, 1);
+        stage.Place(topAt < width / 2 ? width * .8f : width * .2f, 420, .85f, Sideshows);
+        stage.Put(Ringmaster, topAt, 430, 1.05f);
+        stage.Put(Kite, width * .2f, 150, .9f);
+        stage.Flock(FlyingBird, 3, width * .6f, 60, .85f);
+        stage.Scatter(10, width - 10, 446, 456, .9f, Popcorn, Pinwheel, Balloons, Clown, Seal, Dog);
+        stage.Place(topAt - 140, 470, 1.05f, Acts);
+        stage.Place(topAt + 150, 480, 1.05f, Sideshows);
+        stage.Place(width * .2f, 566, 1.3f, Family);
+        stage.Place(width * .8f, 572, 1.3f, Acts);
+        NearLawn(stage);
+    }
+
+    /// <summary>A pier-end fair by the sea: the wheel over the water, stalls along the boardwalk and the sand in front.</summary>
+    private static void Seaside(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var wheelOnLeft = dice.Chance();
+        float Across(float share) => wheelOnLeft ? width * share : width * (1 - share);
+
+        stage.Sky(250, sunAcross: wheelOnLeft ? .8f : .2f);
+        stage.Sea(250, 420);
+        stage.Put(Biplane, Across(.7f), 80, .9f);
+        stage.Put(LooseBalloon, Across(.5f), 120, .8f);
+        stage.Put(HotAirBalloon, Across(.9f), 150, .7f);
+        stage.Flock(FlyingBird, 3, Across(.2f), 60, .8f);
+        Wheel(stage, Across(.24f), 330, 1.05f);
+        stage.Planks(360);
+        stage.Put(Carousel, Across(.66f), 420, 1.3f);
+        stage.Place(Across(.9f), 410, .85f, Sideshows);
+        stage.Place(Across(.36f), 420, .85f, Sideshows);
+        stage.Row(10, width - 10, 366, .8f, Balloons, Pinwheel, Popcorn, ChildWithCandyFloss, Clown);
+        stage.Earth(stage.Ground(450, roll: 14), Rgb(0xf2c470));
+        stage.Scatter(10, width - 10, 466, 480, .95f, Pinwheel, Popcorn, Balloons, Dog, Seal);
+        stage.Place(Across(.2f), 500, 1.1f, Acts);
+        stage.Place(Across(.58f), 520, 1.15f, Family);
+        stage.Place(Across(.88f), 566, 1.3f, Sideshows);
+        stage.Place(Across(.34f), 580, 1.3f, Family);
     }
 
     private static void Grounds(Stage stage, float horizon)

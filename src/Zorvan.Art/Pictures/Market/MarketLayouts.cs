@@ -20,7 +20,7 @@ namespace Zorvan.Art.Pictures.Market;
 /// <summary>Market day in an old town.</summary>
 internal static class MarketLayouts
 {
-    public static readonly Theme Theme = new("Market", Mood.Daylight, Square, Street, Hall, Corner);
+    public static readonly Theme Theme = new("Market", Mood.Daylight, Square, Street, Hall, Corner, Cafe, Crossroads);
 
     private static readonly Prop[] Stalls = [Greengrocer, Baker, Florist, Cheesemonger];
     private static readonly Prop[] Crowd = [Shopper, Person, Child, Porter, Pram, Dog];
@@ -120,6 +120,63 @@ internal static class MarketLayouts
         stage.Put(stalls[0], 96, 540, 1.45f);
         stage.Groups(200, width - 150, 560, 1.2f, Pitches);
         stage.Stock(stage.Put(NearTable, width - 110, 586, 1.3f, mirrored: false), 1.6f, Produce);
+    }
+
+    /// <summary>A café terrace on the market street: its tables in front, the stalls and the crowd beyond.</summary>
+    private static void Cafe(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var awningOnLeft = dice.Chance();
+        stage.Sky(230, sunAcross: awningOnLeft ? .8f : .2f);
+        stage.Put(Kite, width * .5f, 70, .85f);
+        stage.Flock(FlyingBird, 2, width * .3f, 50, .85f);
+        stage.Put(ClockTower, awningOnLeft ? width * .85f : width * .15f, 220, .8f);
+        stage.Cobbles(262, Rgb(0xe2b494));
+        stage.Line(40, width + 20, 270, 96, 1, House);
+        stage.Row(6, width - 6, 290, .66f, Pigeon, Bicycle, FlowerPot, Person, Scooter, Cat);
+        stage.Line(96, width, 390, 170, .86f, dice.Shuffled(Stalls));
+        for (var x = 96f; x < width; x += 170) stage.Row(x - 58, x + 58, 406, .82f, Produce);
+        stage.Scatter(10, width - 10, 440, 456, .95f, Crowd);
+        stage.Paint(pen =>
+        {
+            var x = awningOnLeft ? 0 : width;
+            pen.At(x, 0, mirror: !awningOnLeft, draw: () =>
+            {
+                pen.Box(-10, -10, 200, 40, Cream, 3);
+                Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
+            });
+        });
+        stage.Groups(awningOnLeft ? width * .45f : 0, awningOnLeft ? width : width * .55f, 520, 1.15f, Pitches);
+        stage.Put(CafeTable, awningOnLeft ? 80 : width - 80, 520, 1.3f);
+        stage.Put(Shopper, awningOnLeft ? 150 : width - 150, 540, 1.3f, mirrored: awningOnLeft);
+        stage.Put(Pigeon, width / 2, 590, 1.2f);
+        stage.Stock(stage.Put(NearTable, awningOnLeft ? 80 : width - 120, 590, 1.3f, mirrored: false), 1.6f, BreadBasket, Basket, FlowerBucket);
+    }
+
+    /// <summary>Where two market streets cross: stalls on the four corners and a busker in the open middle.</summary>
+    private static void Crossroads(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var stalls = dice.Shuffled(Stalls);
+        stage.Sky(226);
+        stage.Put(HotAirBalloon, width * .5f, 96, .85f);
+        stage.Haze = .2f;
+        stage.Line(10, width, 228, 70, .6f, House, Cypress, House);
+        stage.Haze = 0;
+        stage.Cobbles(250, Rgb(0xdcb4a0));
+        stage.Line(30, width * .36f, 262, 80, .8f, House);
+        stage.Line(width * .64f, width + 10, 262, 80, .8f, House);
+        stage.Put(TownHall, width / 2, 270, .8f);
+        stage.Put(stalls[0], width * .18f, 360, .78f);
+        stage.Put(stalls[1], width * .82f, 366, .8f);
+        stage.Scatter(width * .34f, width * .66f, 330, 350, .74f, Crowd);
+        stage.Row(10, width * .34f, 376, .76f, Produce);
+        stage.Row(width * .66f, width - 10, 380, .76f, Produce);
+        stage.Place(width / 2, 440, 1.1f, Music);
+        stage.Flock(Pigeon, 4, width / 2 + 60, 476, .9f, mirrored: dice.Chance());
+        stage.Put(stalls[2], width * .1f, 560, 1.25f);
+        stage.Put(stalls[3], width * .9f, 566, 1.25f);
+        stage.Groups(width * .26f, width * .74f, 572, 1.2f, Pitches);
     }
 
     private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>

@@ -17,7 +17,7 @@ namespace Zorvan.Art.Pictures.Studio;
 /// <summary>An artist's studio.</summary>
 internal static class StudioLayouts
 {
-    public static readonly Theme Theme = new("Studio", Mood.Daylight, Attic, Pottery, ArtClass, StillLife);
+    public static readonly Theme Theme = new("Studio", Mood.Daylight, Attic, Pottery, ArtClass, StillLife, Gallery, Workshop);
 
     private static readonly Prop[] Supplies = [BrushJar, PaintTin, PaintTubes, PencilPot, Bottle, Books];
     private static readonly Prop[] Models = [Bust, Mannequin, Amphora, FruitBowl, Cactus, Gramophone];
@@ -136,6 +136,64 @@ internal static class StudioLayouts
         stage.Row(far == 0 ? 10 : width - 130, far == 0 ? 130 : width - 10, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
         stage.CornerPlant(onRight: tableOnLeft, .75f);
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 100 : width - 140, 560, 1.3f, mirrored: false), 2, FruitBowl, Vase, Amphora, Mug);
+    }
+
+    /// <summary>An opening at a gallery: a crowded hang of pictures, sculptures on plinths and visitors in twos and threes.</summary>
+    private static void Gallery(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        stage.Wallpaper(400, panelling: 60);
+        stage.Planks(400);
+        stage.Beam();
+        stage.Rail(width / 2 - 120, width / 2 + 120, 32, 1, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
+        stage.Put(Painting, width / 2, 170, 2);
+        stage.Scatter(14, width / 2 - 96, 90, 130, 1.2f, WallArt);
+        stage.Scatter(width / 2 + 96, width - 14, 90, 130, 1.2f, WallArt);
+        stage.Scatter(14, width / 2 - 96, 230, 260, 1.1f, WallArt[1..]);
+        stage.Scatter(width / 2 + 96, width - 14, 230, 260, 1.1f, WallArt[1..]);
+        stage.Shelf(14, width / 2 - 96, 330, 1.05f, Models);
+        stage.Shelf(width / 2 + 96, width - 14, 330, 1.05f, Pots);
+        stage.Stack(stage.Put(Plinth, 60, 410, 1.4f), dice.OneOf<Prop>(Bust, Amphora));
+        stage.Stack(stage.Put(Plinth, width - 60, 410, 1.4f), dice.OneOf<Prop>(Bust, Amphora));
+        stage.Put(Mannequin, width / 2, 420, 1.3f);
+        stage.Row(width / 2 - 150, width / 2 - 40, 404, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
+        stage.Row(width / 2 + 40, width / 2 + 150, 404, 1.1f, LeaningCanvas, HousePlant, BrushJar);
+        stage.Place(width * .28f, 470, 1.2f, Visitors);
+        stage.Place(width * .72f, 476, 1.2f, Visitors);
+        stage.Place(width * .5f, 540, 1.3f, Visitors);
+        stage.Groups(0, width * .3f, 570, 1.25f, Clutter);
+        stage.Row(width * .36f, width * .8f, 600, 1.1f, dice.OneOf<Prop>(Cat, Dog), BookPile, Mug, PaintTubes);
+        stage.CornerPlant(onRight: dice.Chance(), .7f);
+    }
+
+    /// <summary>The potter's workshop: the kiln and the wheel against the back wall, the glazing bench right in front.</summary>
+    private static void Workshop(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var kilnOnLeft = dice.Chance();
+        float Across(float share) => kilnOnLeft ? width * share : width * (1 - share);
+
+        stage.BrickWall(new SKRect(-10, -10, width + 10, 420), dice.OneOf(Rgb(0xe0a184), Rgb(0x9cc4cc), Rgb(0xd6a0a6)));
+        stage.TiledFloor(420, Teal.Lighter(.25f));
+        stage.Window(SKRect.Create(Across(.62f) - 70, 100, 140, 160));
+        stage.Row(Across(.62f) - 66, Across(.62f) + 66, 260, 1, RoundPot, Cat, Cactus);
+        stage.Shelf(10, width - 10, 60, 1.05f, [.. Pots, BowlStack]);
+        stage.Shelving(new SKRect(Math.Min(Across(.86f), Across(1)) + (kilnOnLeft ? -70 : 0), 120,
+            Math.Max(Across(.86f), Across(1)) + (kilnOnLeft ? 0 : 70) - 10, 420), 1.05f, Pots, Supplies, Pots);
+        stage.Beam();
+        stage.Put(Kiln, Across(.16f), 440, 1.6f);
+        stage.Put(Potter, Across(.4f), 500, 1.6f, mirrored: !kilnOnLeft);
+        stage.Stack(stage.Put(PottersWheel, Across(.52f), 510, 1.5f), RoundPot);
+        stage.Groups(Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)), 520, 1.2f, ClayStore, CatOnStool, Sculpture);
+        stage.Place(Across(.14f), 580, 1.3f, ClayStore, PaintStore);
+        stage.Stock(stage.Put(NearTable, Across(.7f) - 60, 578, 1.3f, mirrored: false), 1.9f, Pots);
+    }
+
+    private static void Visitors(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -22, 6);
+        spot.Put(spot.OneOf(Child, Shopper), 24, 14, .95f);
+        spot.Put(spot.OneOf(Dog, BookPile, Mug), -2, 30, .8f);
     }
 
     /// <summary>Floorboards with years of spilt paint.</summary>

@@ -18,7 +18,7 @@ namespace Zorvan.Art.Pictures.ToyShop;
 /// <summary>A toy shop, stocked to the ceiling.</summary>
 internal static class ToyShopLayouts
 {
-    public static readonly Theme Theme = new("ToyShop", Mood.Daylight, Shelves, Railway, ShopFront, PlayCorner);
+    public static readonly Theme Theme = new("ToyShop", Mood.Daylight, Shelves, Railway, ShopFront, PlayCorner, Stockroom, Party);
 
     private static readonly Prop[] Cuddly = [Teddy, Doll, ToyElephant, Dinosaur, Rabbit, RubberDuck];
     private static readonly Prop[] Tin = [Robot, Rocket, ToyCar, ToySoldier, ToyEngine, ToyBoat];
@@ -144,6 +144,8 @@ internal static class ToyShopLayouts
         stage.Row(window + 4, window + 156, 270, 1, Cuddly);
         stage.Put(WallClock, width / 2, 90, 1.2f);
         stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, Wooden);
+        stage.Shelf(window - 6, window + 166, 330, 1.05f, Tin);
+        stage.Row(10, width - 10, 60, 1, Mobiles);
         stage.Put(DollsHouse, width / 2 + (counterOnLeft ? -40 : 40), 412, 1.45f);
         stage.Put(RockingHorse, width / 2 + (counterOnLeft ? 80 : -80), 420, 1.3f);
         stage.Rug(width / 2, 500, width * .36f, 44);
@@ -153,6 +155,50 @@ internal static class ToyShopLayouts
         stage.Place(counterOnLeft ? width - 80 : 80, 576, 1.35f, Corners);
         var counter = stage.Put(NearTable, counterOnLeft ? 90 : width - 130, 556, 1.3f, mirrored: false);
         stage.Stock(counter, 1.8f, Present, Robot, Teddy, Drum);
+    }
+
+    /// <summary>Behind the shop: shelves of stock on both walls and the packing bench in front, piled with parcels.</summary>
+    private static void Stockroom(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var benchOnLeft = dice.Chance();
+        stage.Wallpaper(420, panelling: 60);
+        stage.Planks(420);
+        stage.Beam();
+        stage.Shelving(new SKRect(12, 50, 200, 430), 1.05f, Tin, Cuddly, Wooden, Tin);
+        stage.Shelving(new SKRect(width - 200, 50, width - 12, 430), 1.05f, Wooden, Tin, Cuddly, Wooden);
+        stage.Window(SKRect.Create(width / 2 - 56, 90, 112, 150), curtains: false);
+        stage.Row(width / 2 - 52, width / 2 + 52, 240, 1, Cuddly);
+        stage.Row(width / 2 - 60, width / 2 + 60, 330, 1, Present, Present, RubberDuck);
+        stage.Stock(stage.Put(ToyChest, width / 2, 430, 1.4f), 1.05f, Cuddly);
+        stage.Place(benchOnLeft ? width - 110 : 110, 500, 1.25f, Corners);
+        stage.Put(Person, width / 2 + (benchOnLeft ? 30 : -30), 500, 1.6f, mirrored: benchOnLeft);
+        stage.Place(width / 2 + (benchOnLeft ? 130 : -130), 580, 1.35f, Corners);
+        stage.Stock(stage.Put(NearTable, benchOnLeft ? 90 : width - 130, 566, 1.3f, mirrored: false), 1.8f,
+            Present, JackInTheBox, Present, NestingDoll);
+    }
+
+    /// <summary>A birthday party in the shop: bunting, a heap of presents and the children round the train set.</summary>
+    private static void Party(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        stage.Wallpaper(360, panelling: 70);
+        stage.TiledFloor(360, dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
+        stage.Bunting(new SKPoint(0, 20), new SKPoint(width, 60), 30);
+        stage.Bunting(new SKPoint(0, 70), new SKPoint(width, 30), 24);
+        stage.Row(10, width - 10, 120, 1.05f, Mobiles);
+        stage.Shelf(20, width / 2 - 60, 250, 1.05f, Tin);
+        stage.Shelf(width / 2 + 60, width - 20, 250, 1.05f, Wooden);
+        stage.Put(WallClock, width / 2, 200, 1.2f);
+        stage.Put(DollsHouse, width * .22f, 380, 1.3f);
+        stage.Put(RockingHorse, width * .78f, 386, 1.25f);
+        Track(stage, width / 2, 470, width * .36f, 52);
+        stage.Perch(ToyEngine, width / 2 + 60, 520, 1.1f, mirrored: false);
+        for (var wagon = 0; wagon < 2; wagon++) stage.Perch(ToyWagon, width / 2 - wagon * 58, 522, 1.05f);
+        stage.Flock(ToySoldier, 3, width / 2 + 20, 462, .8f, mirrored: dice.Chance());
+        stage.Place(width * .14f, 470, 1.2f, Corners);
+        stage.Place(width * .86f, 476, 1.2f, Corners);
+        stage.Groups(0, width, 586, 1.35f, Corners);
     }
 
     private static void ChestOfToys(Spot spot)
