@@ -27,7 +27,7 @@ internal static class FunfairLayouts
     {
         var width = stage.Width;
         Grounds(stage, 300);
-        stage.Put(stage.Dice.OneOf<Prop>(Biplane, HotAirBalloon), width - 90, 92);
+        stage.Put(stage.Dice.OneOf<Prop>(Biplane, HotAirBalloon), width - 90, 112);
         stage.Put(LooseBalloon, width - 186, 60, .9f);
         Wheel(stage, 160, 350, 1.28f);
         stage.Put(HelterSkelter, width - 44, 340, 1.15f);
@@ -41,7 +41,7 @@ internal static class FunfairLayouts
         if (stage.IsWide) stage.Place(250, 470, 1.05f, Sideshows);
         if (stage.IsWide) stage.Place(590, 570, 1.25f, Acts);
         if (stage.IsWide) stage.Place(690, 480, 1.1f, Sideshows);
-        stage.Place(width / 2 + 10, 456, 1, Family);
+        // The path between the rides stays open: the fair needs somewhere calm to look past.
         stage.Place(width * .38f, 566, 1.3f, Acts);
         stage.Place(width - 136, 572, 1.3f, Acts);
         NearLawn(stage);

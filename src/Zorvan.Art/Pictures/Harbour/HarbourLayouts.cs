@@ -1,17 +1,17 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
-using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Camp.CampProps;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
-using static Zorvan.Art.Pictures.Camp.CampProps;
 using static Zorvan.Art.Pictures.Harbour.HarbourProps;
 
 namespace Zorvan.Art.Pictures.Harbour;
@@ -77,7 +77,10 @@ internal static class HarbourLayouts
         if (stage.IsWide) stage.Put(Sailboat, 330, 372, .75f);
         if (stage.IsWide) stage.Put(Dolphin, 720, 340);
         Beach(stage);
-        stage.Line(42, width * .36f, 474, 66, 1.05f, BeachHut);
+        stage.Put(BeachHut, 40, 462, .92f);
+        stage.Put(Deckchair, 88, 470, .8f);
+        stage.Put(BeachHut, width * .26f, 482, 1.1f);
+        if (stage.IsWide) stage.Put(BeachHut, width * .36f, 470, .96f);
         stage.Flock(Gull, 2, width * .36f + 70, 500, .85f);
         stage.Place(width * .7f, 478, 1.05f, Sunbathing);
         stage.Place(110, 562, 1.25f, Digging);

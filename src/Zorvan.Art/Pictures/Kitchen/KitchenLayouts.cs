@@ -54,7 +54,7 @@ internal static class KitchenLayouts
         stage.Stack(stage.Put(Chair, 44, 598, 1.5f, mirrored: false), Cat);
         stage.Put(stage.Dice.OneOf<Prop>(Dog, SleepingCat), 190, 598, 1.2f);
         stage.Put(Sack, width - 40, 536, 1.3f);
-        stage.Row(width - 112, width - 8, 600, 1.15f, PetBowl, Mouse);
+        stage.Stock(stage.Put(NearTable, width - 90, 590, 1.3f, mirrored: false), 1.8f, Teapot, Mug, Loaf);
     }
 
     private static void DresserWing(Stage stage)
@@ -104,7 +104,7 @@ internal static class KitchenLayouts
     {
         var check = stage.Dice.OneOf(Red, Blue, Teal).Lighter(.4f);
         pen.Box(-20, top, stage.Width + 40, 220, White, inside: () => pen.Gingham(-8, top, stage.Width + 20, 200, 17, check));
-        pen.Gradient(Rect(-1, 590, stage.Width + 2, 24), Ink.Faded(.24f), Ink.Faded(.1f));
+        pen.Box(-10, 596, stage.Width + 20, 24, Wood.Darker(.1f), inside: () => pen.Line($"M-10 600H{stage.Width + 10}", Wood.Lighter(.3f), 2));
     });
 
     private static void Pantry(Stage stage)

@@ -4,8 +4,8 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
-using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Foreground;
+using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -43,11 +43,15 @@ internal static class MarketLayouts
         stage.Scatter(6, width - 6, 306, 314, .58f, [.. Crowd, StreetLamp, CafeTable, Bicycle]);
         stage.Put(Fountain, middle, 416, 1.05f);
         var stalls = stage.Dice.Shuffled(Stalls);
-        stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
-        stage.Line(stage.IsWide ? 674 : 434, width, 468, 190, .95f, stalls[2..]);
+        var nearOnLeft = stage.Dice.Chance();
+        if (stage.IsWide) stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
+        if (stage.IsWide) stage.Line(674, width, 468, 190, .95f, stalls[2..]);
+        if (!stage.IsWide) stage.Put(stalls[0], nearOnLeft ? width - 90 : 90, 440, .8f);
+        if (!stage.IsWide) stage.Row(nearOnLeft ? width - 170 : 10, nearOnLeft ? width - 10 : 170, 458, .8f, Produce);
         stage.Scatter(middle - 96, middle + 96, 470, 490, 1, Crowd);
-        stage.Row(8, middle - 100, 492, .9f, Produce);
-        stage.Row(middle + 100, width - 8, 492, .9f, Produce);
+        if (!stage.IsWide) stage.Put(stalls[1], nearOnLeft ? 96 : width - 96, 500, 1.1f);
+        if (stage.IsWide) stage.Row(8, middle - 100, 492, .9f, Produce);
+        if (stage.IsWide) stage.Row(middle + 100, width - 8, 492, .9f, Produce);
         stage.Groups(0, width, 566, 1.2f, Pitches);
     }
 
@@ -63,8 +67,22 @@ internal static class MarketLayouts
         stage.Line(50, width + 30, 306, 106, 1.18f, House);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 196), 22);
         stage.Row(6, width - 6, 324, .72f, FlowerPot, Bicycle, Cat, Bench, Scooter, Person, Pigeon);
-        stage.Line(88, width, 478, stage.IsWide ? 194 : 172, .92f, Stalls);
-        for (var x = 88f; x < width; x += stage.IsWide ? 194 : 172) stage.Row(x - 62, x + 62, 496, .9f, Produce);
+        if (stage.IsWide)
+        {
+            stage.Line(88, width, 478, 194, .92f, Stalls);
+            for (var x = 88f; x < width; x += 194) stage.Row(x - 62, x + 62, 496, .9f, Produce);
+        }
+        else
+        {
+            // Two stalls side by side and a third further down the street, so that they read as a market and not a pattern.
+            var (stalls, pairOnLeft) = (stage.Dice.Shuffled(Stalls), stage.Dice.Chance());
+            var (pair, single) = pairOnLeft ? (96f, width - 80) : (width - 250, 80f);
+            stage.Put(stalls[0], single, 420, .74f);
+            stage.Row(single - 60, single + 60, 436, .72f, Produce);
+            stage.Put(stalls[1], pair, 482, .95f);
+            stage.Put(stalls[2], pair + 150, 486, .95f);
+            stage.Row(pair - 70, pair + 220, 500, .9f, Produce);
+        }
         stage.Groups(0, width * .56f, 568, 1.1f, Pitches);
         stage.Scatter(width * .56f, width - 8, 590, 600, 1.2f, Handcart, Shopper, Pigeon, Child, Scooter);
     }
@@ -82,8 +100,8 @@ internal static class MarketLayouts
         stage.Scatter(6, 514, 308, 314, .6f, [.. Crowd, Scooter]);
         Arcade(stage, 352);
         foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
-        stage.Row(30, 170, 52, .9f, Pigeon, Songbird, Pigeon);
-        stage.Row(350, 490, 52, .9f, FlowerPot, SleepingCat, FlowerPot);
+        stage.Row(30, 110, 52, .9f, Pigeon, Songbird);
+        stage.Row(410, 490, 52, .9f, FlowerPot, SleepingCat);
         var stalls = stage.Dice.Shuffled(Stalls);
         stage.Put(stalls[0], 96, 492, 1.02f);
         stage.Put(stalls[1], 424, 492, 1.02f);

@@ -74,9 +74,7 @@ internal static class StationLayouts
         stage.Perch(HangingClock, 260, 60, 1.25f);
         stage.Perch(DeparturesBoard, 130, 92, 1.1f);
         stage.Perch(DeparturesBoard, 390, 92, 1.1f);
-        stage.Row(196, 324, 197, .9f, Songbird, FlowerPot, Cat);
-        stage.Row(8, 76, 197, .9f, Songbird, FlowerPot);
-        stage.Row(444, 512, 197, .9f, Songbird, FlowerPot);
+        stage.Row(210, 310, 197, .9f, Songbird, FlowerPot, Cat);
         Paving(stage, 300, 330);
         stage.Put(Kiosk, 70, 314, .95f);
         stage.Scatter(130, 512, 314, 322, .85f, Timetable, Traveller, TicketMachine, Guard, Bench, Shopper);

@@ -33,16 +33,16 @@ internal static class StudioLayouts
         stage.Paint(pen => pen.Box(middle * .5f, 46, middle, 15, Wood.Darker(.1f)));
         Rafters(stage);
         stage.Window(SKRect.Create(middle - 70, 76, 140, 190), curtains: false);
-        stage.Row(middle - 70, middle + 70, 266, 1.05f, Cat, FlowerPot, BrushJar, Songbird);
+        stage.Row(middle - 70, middle + 70, 266, 1.05f, Cactus, FlowerPot, BrushJar, Songbird);
         stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
         stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
         stage.Scatter(16, middle - 86, 178, 196, 1.1f, WallArt);
-        stage.Shelf(middle + 90, width - 16, 200, 1, Models);
+        stage.Shelf(middle + 90, width - 16, 200, 1.25f, Bust, Amphora, FruitBowl, Mannequin);
         stage.Shelving(new SKRect(width - 166, 232, width - 10, 432), 1.05f, Supplies, Pots, Supplies);
         stage.Shelf(10, middle - 92, 286, 1.05f, Supplies);
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
         stage.Stock(stage.Put(Table, 104, 444, 1.35f), 1.1f, Models);
-        stage.Row(44, 164, 446, .9f, PaintTin, SleepingCat, BookPile);
+        stage.Row(44, 164, 446, .9f, PaintTin, PaperRolls, BookPile);
         stage.Scatter(206, width - 176, 436, 440, 1.2f, LeaningCanvas, PaperRolls, HousePlant);
         stage.Put(Easel, middle + 46, 556, 1.6f, mirrored: false);
         stage.Put(Painter, middle - 56, 574, 1.6f, mirrored: false);
@@ -54,7 +54,7 @@ internal static class StudioLayouts
     private static void Pottery(Stage stage)
     {
         var width = stage.Width;
-        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xdc8f74), Rgb(0x86b8c4), Rgb(0xcf8f98)));
+        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xdc8f74), Rgb(0xa8c4a8), Rgb(0xcf8f98)));
         stage.TiledFloor(430, Teal.Lighter(.25f));
         stage.Put(Kiln, 78, 452, 1.65f);
         stage.Put(WallClock, 32, 120, 1.05f);
@@ -173,7 +173,7 @@ internal static class StudioLayouts
         var kilnOnLeft = dice.Chance();
         float Across(float share) => kilnOnLeft ? width * share : width * (1 - share);
 
-        stage.BrickWall(new SKRect(-10, -10, width + 10, 420), dice.OneOf(Rgb(0xe0a184), Rgb(0x9cc4cc), Rgb(0xd6a0a6)));
+        stage.BrickWall(new SKRect(-10, -10, width + 10, 420), dice.OneOf(Rgb(0xe0a184), Rgb(0xb0c8a4), Rgb(0xd6a0a6)));
         stage.TiledFloor(420, Teal.Lighter(.25f));
         stage.Window(SKRect.Create(Across(.62f) - 70, 100, 140, 160));
         stage.Row(Across(.62f) - 66, Across(.62f) + 66, 260, 1, RoundPot, Cat, Cactus);

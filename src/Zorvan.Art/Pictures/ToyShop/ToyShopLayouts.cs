@@ -31,7 +31,8 @@ internal static class ToyShopLayouts
         var width = stage.Width;
         stage.Wallpaper(440, panelling: 80);
         stage.TiledFloor(440, stage.Dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
-        stage.Row(10, width - 10, 10, 1.1f, Mobiles);
+        stage.Row(14, width * .36f, 10, 1.1f, Mobiles);
+        stage.Row(width * .64f, width - 14, 10, 1.1f, Mobiles);
         stage.Beam();
         stage.Shelving(new SKRect(10, 160, 186, 450), 1.05f, Cuddly, Tin, Wooden, [Present, Books, BeachBall, Drum]);
         stage.Shelving(new SKRect(width - 176, 160, width - 10, 450), 1.05f, Tin, Wooden, Cuddly, Tin);

@@ -122,6 +122,7 @@ internal static class WinterLayouts
         stage.Put(Skier, 276, 428, 1.15f, mirrored: false);
         stage.Put(SkisInSnow, 490, 424, .9f);
         stage.Place(420, 410, .9f, Firewood, Parcels);
+        stage.Place(70, 430, 1, SnowballFight, BuildingASnowman);
         Drift(stage, "M-10 420Q220 450 530 510V630H-10Z");
         stage.Clump(30, 470, 44, 1.35f, SnowyPine);
         stage.Put(Igloo, 130, 524, 1.4f);
@@ -131,6 +132,7 @@ internal static class WinterLayouts
         stage.Place(420, 564, 1.3f, BuildingASnowman, SnowballFight);
         stage.Put(Rabbit, 280, 594, 1.25f);
         stage.Put(SnowyPine, 6, 690, 1.9f);
+        stage.Put(SnowyPine, stage.Width + 20, 700, 2.4f);
         Snowfall(stage);
     }
 
@@ -180,8 +182,8 @@ internal static class WinterLayouts
         stage.Put(FestiveTree, treeAt, 400, 2);
         stage.Place(treeAt, 396, .85f, Presents);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 190), 34);
-        stage.Scatter(10, width - 10, 404, 420, .85f, Villager, Husky, Lantern, Postbox, Reindeer);
-        stage.Scatter(10, width - 10, 450, 460, .95f, CandyCane, Lantern, Postbox, SkisInSnow, Sledge);
+        stage.Scatter(Math.Max(10, treeAt - 240), treeAt - 70, 404, 420, .9f, Villager, Husky, Lantern, Reindeer);
+        stage.Scatter(treeAt + 70, Math.Min(width - 10, treeAt + 240), 404, 420, .9f, Postbox, CandyCane, Villager, Sledge);
         stage.Place(width * .2f, 490, 1.1f, Doorsteps);
         stage.Place(width * .8f, 496, 1.1f, Doorsteps);
         stage.Place(width * .5f, 520, 1.15f, Games);
@@ -205,8 +207,9 @@ internal static class WinterLayouts
         stage.Flock(Penguin, 4, campAt - 20, 420, 1, mirrored: dice.Chance());
         stage.Put(Husky, campAt + 100, 430, 1.05f);
         stage.Put(Snowman, width * .12f, 440, 1.1f);
-        stage.Scatter(10, width - 10, 330, 340, .8f, Skier, Reindeer, Villager, SlalomFlag, Snowballer);
-        stage.Scatter(10, width - 10, 470, 480, 1, SkisInSnow, Snowballs, Lantern, Husky);
+        var slope = campAt < width / 2 ? width * .78f : width * .22f;
+        stage.Scatter(slope - 100, slope + 100, 318, 336, .8f, Skier, SlalomFlag, Reindeer, Skier);
+        stage.Scatter(campAt - 140, campAt + 140, 468, 480, 1, Snowballs, Lantern, SkisInSnow, Husky);
         stage.Flock(Penguin, 3, width * .86f, 470, .9f, mirrored: true);
         stage.Place(width * .3f, 520, 1.2f, Games);
         stage.Place(width * .72f, 540, 1.25f, Doorsteps);
