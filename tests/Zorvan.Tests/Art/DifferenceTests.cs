@@ -48,6 +48,19 @@ public sealed class DifferenceTests
     }
 
     [Theory]
+    [InlineData(20)]
+    [InlineData(500)]
+    public void What_stands_on_a_support_that_the_frame_cuts_stays_in_the_picture(float x)
+    {
+        using var scene = Compose(stage => stage.Stock(stage.Put(Foreground.NearTable, x, 580, 1.3f), 1.3f, Goods.Mug, Goods.Jar, Goods.Bottle));
+        var stocked = scene.Items.Skip(1).ToArray();
+
+        Assert.True(stocked.Length >= 2);
+        Assert.All(stocked, item => Assert.InRange(item.Body.Left, 0, item.Body.Right));
+        Assert.All(stocked, item => Assert.InRange(item.Body.Right, item.Body.Left, Scene.UprightWidth));
+    }
+
+    [Theory]
     [InlineData(DifferenceKind.Remove, 0, false)] // behind its neighbour, whose hidden part would show
     [InlineData(DifferenceKind.Remove, 1, false)] // in front of it: the neighbour would grow on one side
     [InlineData(DifferenceKind.Move, 1, false)]

@@ -47,8 +47,8 @@ internal static class StudioLayouts
         stage.Put(Easel, middle + 46, 556, 1.6f, mirrored: false);
         stage.Put(Painter, middle - 56, 574, 1.6f, mirrored: false);
         stage.Groups(0, middle - 90, 560, 1.25f, Clutter[..2]);
-        stage.Groups(middle + 100, width, 560, 1.25f, Clutter[2..]);
         stage.Put(PaintTin, middle + 40, 596, 1.15f);
+        stage.Stock(stage.Put(NearTable, width - 100, 592, 1.3f, mirrored: false), 1.8f, BrushJar, PaintTubes, Mug);
     }
 
     private static void Pottery(Stage stage)
@@ -70,7 +70,7 @@ internal static class StudioLayouts
         stage.Put(Potter, width / 2 - 70, 574, 1.6f, mirrored: false);
         stage.Stack(stage.Put(PottersWheel, width / 2 + 30, 584, 1.55f), Amphora);
         stage.Groups(0, width / 2 - 104, 560, 1.2f, ClayStore, CatOnStool);
-        stage.Groups(width / 2 + 90, width, 560, 1.25f, Sculpture, PaintStore);
+        stage.Stock(stage.Put(NearTable, width - 40, 592, 1.1f, mirrored: false), 1.7f, Pots);
     }
 
     private static void GlazingBench(Stage stage)

@@ -47,7 +47,8 @@ internal static class ToyShopLayouts
         stage.Perch(Till, counter.Position.X + 54, 424, 1.1f);
         stage.Perch(Present, counter.Position.X - 58, 424);
         stage.Rug(width / 2, 566, width * .4f, 36);
-        stage.Groups(0, width, 562, 1.3f, Corners);
+        stage.Groups(0, width * .64f, 562, 1.3f, Corners);
+        stage.Stock(stage.Put(NearTable, width - 100, 590, 1.3f, mirrored: false), 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left)
@@ -83,7 +84,7 @@ internal static class ToyShopLayouts
         stage.Perch(ToyEngine, width / 2 + 92, 568, 1.25f, mirrored: false);
         for (var wagon = 0; wagon < 3; wagon++) stage.Perch(ToyWagon, width / 2 + 26 - wagon * 65, 571 - wagon * wagon * 1.5f, 1.2f);
         stage.Row(6, width * .21f, 602, 1.25f, Wooden);
-        stage.Row(width * .77f, width - 6, 602, 1.25f, Cuddly);
+        stage.Stock(stage.Put(NearTable, width - 80, 600, 1.3f, mirrored: false), 1.8f, Cuddly);
     }
 
     private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
