@@ -16,6 +16,7 @@ internal sealed record Footprint(SKRectI Area, IReadOnlyList<SKPointI> Plain, in
 
     private SKRectI _reach;
     private bool[] _silhouette = [];
+    private bool[]? _softened;
 
     public static Footprint Of(Change change, Scene scene)
     {
@@ -44,13 +45,18 @@ internal sealed record Footprint(SKRectI Area, IReadOnlyList<SKPointI> Plain, in
         return new Footprint(area, plain, CrowdingOf(change, scene, reach, reshaped))
         {
             _reach = reach,
-            _silhouette = Soften(silhouette, reach.Width, reach.Height),
+            _silhouette = silhouette,
         };
     }
 
     /// <summary>Whether a pixel, in scene units, lies on the prop before or after the change, shadow and reflection included.</summary>
-    public bool IsOnProp(int x, int y) =>
-        _reach.Contains(x, y) && _silhouette[(y - _reach.Top) * _reach.Width + x - _reach.Left];
+    public bool IsOnProp(int x, int y)
+    {
+        if (!_reach.Contains(x, y)) return false;
+
+        _softened ??= Soften(_silhouette, _reach.Width, _reach.Height);
+        return _softened[(y - _reach.Top) * _reach.Width + x - _reach.Left];
+    }
 
     /// <summary>
     /// Counts the pixels where the prop's outline changes over another prop that stays, in front or behind. Whatever the change
@@ -61,9 +67,16 @@ internal sealed record Footprint(SKRectI Area, IReadOnlyList<SKPointI> Plain, in
     {
         if (reshaped.Count == 0) return 0;
 
-        var bounds = scene.View.MapRect(change.Reach);
+        // Only the neighbours whose solid body reaches the reshaped pixels need drawing, and most props have none.
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        foreach (var i in reshaped)
+        {
+            var (y, x) = Math.DivRem(i, reach.Width);
+            (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+        }
+        var bounds = SKRect.Create(reach.Left + left, reach.Top + top, right - left + 1, bottom - top + 1);
         var neighbours = scene.Items.Where(item => item != change.Original && !item.Appearance.Traits.Fixed
-            && scene.View.MapRect(item.Bounds).IntersectsWith(bounds)).ToArray();
+            && scene.View.MapRect(item.Body).IntersectsWith(bounds)).ToArray();
         if (neighbours.Length == 0) return 0;
 
         using var others = Raster.Render(reach, 1, canvas => scene.DrawAlone(canvas, neighbours));
