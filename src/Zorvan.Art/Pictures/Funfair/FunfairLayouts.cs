@@ -175,9 +175,10 @@ internal static class FunfairLayouts
         stage.Put(Carousel, Across(.66f), 420, 1.3f);
         stage.Place(Across(.9f), 410, .85f, Sideshows);
         stage.Place(Across(.36f), 420, .85f, Sideshows);
-        stage.Row(10, width - 10, 366, .8f, Balloons, Pinwheel, Popcorn, ChildWithCandyFloss, Clown);
+        var (near, far) = wheelOnLeft ? (10f, width * .5f) : (width * .5f, width - 10f);
+        stage.Row(near, far, 366, .8f, Balloons, Pinwheel, Popcorn, ChildWithCandyFloss, Clown);
         stage.Earth(stage.Ground(450, roll: 14), Rgb(0xf2c470));
-        stage.Scatter(10, width - 10, 466, 480, .95f, Pinwheel, Popcorn, Balloons, Dog, Seal);
+        stage.Scatter(near, far, 466, 480, .95f, Pinwheel, Popcorn, Dog, Seal, Bucket);
         stage.Place(Across(.2f), 500, 1.1f, Acts);
         stage.Place(Across(.58f), 520, 1.15f, Family);
         stage.Place(Across(.88f), 566, 1.3f, Sideshows);
