@@ -133,7 +133,7 @@ internal static class KitchenLayouts
         stage.Put(Cook, 222, 584, 1.55f, mirrored: false);
         stage.Stock(stage.Put(Table, 400, 588, 1.45f), 1.2f, Baking);
         stage.Put(Dog, 398, 600, 1.2f);
-        stage.Groups(0, 190, 560, 1.35f, Provisions, Deliveries);
+        stage.Stock(stage.Put(NearTable, 50, 594, 1.3f, mirrored: false), 1.8f, Loaf, Cheese, Jar);
     }
 
     /// <summary>Seen from the breakfast table: its end fills a lower corner, with the room and the cooks beyond it.</summary>

@@ -108,7 +108,7 @@ internal static class StudioLayouts
         stage.Put(Child, 384, 590, 1.5f, mirrored: false);
         stage.Groups(180, 350, 556, 1.15f, Clutter);
         stage.Row(10, 110, 604, 1, PaintTin, PaintTubes, BrushJar);
-        stage.Row(420, 514, 604, 1, PencilPot, Mouse, PaintTin);
+        stage.Stock(stage.Put(NearTable, 480, 606, 1.1f, mirrored: false), 1.5f, PencilPot, PaintTin, Mug);
     }
 
     /// <summary>The painter at work beyond the still life, whose table fills the nearest corner.</summary>
