@@ -126,14 +126,14 @@ public sealed class DifferenceTests
     [Theory]
     [InlineData(594)]
     [InlineData(582)]
-    [InlineData(562)]
+    [InlineData(598)]
     [InlineData(596)]
     [InlineData(589)]
     [InlineData(599)]
-    [InlineData(563)]
+    [InlineData(527)]
     [InlineData(577)]
-    [InlineData(572)]
-    [InlineData(560)]
+    [InlineData(608)]
+    [InlineData(524)]
     public void A_removal_changes_nothing_but_the_prop_and_its_shadow(int seed)
     {
         var removals = 0;
