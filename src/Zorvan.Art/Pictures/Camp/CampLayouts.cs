@@ -52,9 +52,10 @@ internal static class CampLayouts
         if (stage.IsWide) stage.Place(620, 450, 1.05f, Pitches);
         if (stage.IsWide) stage.Place(320, 550, 1.25f, Wildlife);
         if (stage.IsWide) stage.Place(690, 570, 1.25f, Pitches);
+        var (right, left) = stage.Dice.Chance() ? (Pitches, Wildlife) : (Wildlife, Pitches);
         stage.Place(width / 2 + 20, 536, 1.2f, Fireside);
-        stage.Place(width - 68, 560, 1.25f, Pitches);
-        stage.Place(112, 562, 1.25f, Wildlife);
+        stage.Place(width - 68, 560, 1.25f, right);
+        stage.Place(112, 562, 1.25f, left);
         stage.Fringe(Leaf);
         stage.Thicket(16);
     }

@@ -44,9 +44,11 @@ internal static class FarmLayouts
         stage.Put(Tractor, 130, 452, 1.4f);
         if (stage.IsWide) stage.Place(400, 420, 1.05f, Watering);
         if (stage.IsWide) stage.Flock(Goose, 4, 660, 452, 1.05f);
-        stage.Place(width - 104, 456, 1.1f, Pens);
+        // The pens and the yard's groups change places from picture to picture, between the middle and the front.
+        var (middle, front) = stage.Dice.Chance() ? (Pens, Yard) : (Yard, Pens);
+        stage.Place(width - 104, 456, 1.1f, middle);
         stage.Put(Dog, 244, 474, 1.1f);
-        stage.Place(104, 562, 1.25f, Pens);
+        stage.Place(104, 562, 1.25f, front);
         if (stage.IsWide) stage.Place(340, 562, 1.3f, Yard);
         if (stage.IsWide) stage.Place(560, 540, 1.25f, Yard);
         stage.Place(width - 200, 564, 1.3f, Yard);

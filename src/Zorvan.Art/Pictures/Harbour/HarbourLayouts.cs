@@ -112,8 +112,9 @@ internal static class HarbourLayouts
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
         stage.Put(FishStall, 88, 540);
-        stage.Groups(180, width - 150, 496, 1.05f, Dockside[..2]);
-        stage.Groups(150, width - 80, 574, 1.1f, Dockside[2..]);
+        var (back, front) = stage.Dice.Chance() ? (Dockside[..2], Dockside[2..]) : (Dockside[2..], Dockside[..2]);
+        stage.Groups(180, width - 150, 496, 1.05f, back);
+        stage.Groups(150, width - 80, 574, 1.1f, front);
         stage.Row(12, 150, 598, 1.1f, Dog, FruitCrate, Crab);
     }
 

@@ -83,8 +83,10 @@ internal static class MarketLayouts
             stage.Put(stalls[2], pair + 150, 486, .95f);
             stage.Row(pair - 70, pair + 220, 500, .9f, Produce);
         }
-        stage.Groups(0, width * .56f, 568, 1.1f, Pitches);
-        stage.Scatter(width * .56f, width - 8, 590, 600, 1.2f, Handcart, Shopper, Pigeon, Child, Scooter);
+        var pitchesOnLeft = stage.Dice.Chance();
+        stage.Groups(pitchesOnLeft ? 0 : width * .44f, pitchesOnLeft ? width * .56f : width, 568, 1.1f, Pitches);
+        stage.Scatter(pitchesOnLeft ? width * .56f : 8, pitchesOnLeft ? width - 8 : width * .44f, 590, 600, 1.2f,
+            Handcart, Shopper, Pigeon, Child, Scooter);
     }
 
     private static void Hall(Stage stage)
