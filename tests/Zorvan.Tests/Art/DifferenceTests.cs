@@ -1,4 +1,5 @@
 using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Differences;
 using Zorvan.Art.Pictures.Scenes;
@@ -46,6 +47,131 @@ public sealed class DifferenceTests
         Assert.Equal([DifferenceKind.Remove, DifferenceKind.Recolour, DifferenceKind.Flip, DifferenceKind.Resize], KindsFor(cat));
     }
 
+    [Theory]
+    [InlineData(20)]
+    [InlineData(500)]
+    public void What_stands_on_a_support_that_the_frame_cuts_stays_in_the_picture(float x)
+    {
+        using var scene = Compose(stage => stage.Stock(stage.Put(Foreground.NearTable, x, 580, 1.3f), 1.3f, Goods.Mug, Goods.Jar, Goods.Bottle));
+        var stocked = scene.Items.Skip(1).ToArray();
+
+        Assert.True(stocked.Length >= 2);
+        Assert.All(stocked, item => Assert.InRange(item.Body.Left, 0, item.Body.Right));
+        Assert.All(stocked, item => Assert.InRange(item.Body.Right, item.Body.Left, Scene.UprightWidth));
+    }
+
+    [Theory]
+    [InlineData(DifferenceKind.Remove, 0, false)] // behind its neighbour, whose hidden part would show
+    [InlineData(DifferenceKind.Remove, 1, false)] // in front of it: the neighbour would grow on one side
+    [InlineData(DifferenceKind.Move, 1, false)]
+    [InlineData(DifferenceKind.Resize, 0, false)]
+    [InlineData(DifferenceKind.Remove, 2, true)] // standing clear, or against the fixed wall behind
+    [InlineData(DifferenceKind.Move, 2, true)]
+    public void A_prop_that_overlaps_another_is_never_removed_moved_or_resized(DifferenceKind kind, int index, bool isFair)
+    {
+        using var scene = Compose(stage =>
+        {
+            stage.Paint(pen => pen.Canvas.DrawColor(Colours.Cream));
+            stage.Put(Wall, 360, 300);
+            stage.Put(Block, 200, 300);
+            stage.Put(Block, 230, 310);
+            stage.Put(Block, 360, 300);
+        });
+        var item = scene.Items.Where(item => !item.Appearance.Traits.Fixed).ElementAt(index);
+        using var change = Change.Invent(kind, item, new Dice(1))!;
+
+        Assert.Equal(isFair, Fairness.IsClear(Footprint.Of(change, scene)));
+    }
+
+    [Fact]
+    public void A_repaint_that_cuts_into_a_neighbour_is_unfair()
+    {
+        void Neighbours(Stage stage)
+        {
+            stage.Paint(pen => pen.Canvas.DrawColor(Colours.Cream));
+            stage.Put(Block, 200, 300);
+            stage.Put(Block, 246, 300, .8f); // clear of the first, but within its patch's blocks
+        }
+        using var scene = Compose(Neighbours);
+        var removed = scene.Items.First();
+        using var change = Change.Invent(DifferenceKind.Remove, removed, new Dice(1))!;
+        var footprint = Footprint.Of(change, scene);
+        var before = HalfSize(scene.Draw);
+
+        // Painting the ground over the removed prop's box, as a patch must never do, would cut the neighbour's edge away.
+        var sound = HalfSize(canvas => scene.Draw(canvas, removed, null));
+        var cut = HalfSize(canvas =>
+        {
+            scene.Draw(canvas);
+            using var ground = new SKPaint { Color = Colours.Cream };
+            canvas.DrawRect(footprint.Area, ground);
+        });
+
+        Assert.Equal(footprint.Area.Right, footprint.Area.Right & -4);
+        Assert.True(scene.Items.Last().Body.Left < footprint.Area.Right);
+        Assert.NotNull(Fairness.Judge(DifferenceKind.Remove, footprint, before, sound));
+        Assert.Null(Fairness.Judge(DifferenceKind.Remove, footprint, before, cut));
+
+        SKColor[] HalfSize(Action<SKCanvas> draw)
+        {
+            using var painted = Raster.Render(footprint.Area, Raster.Density, draw);
+            return Raster.DecodeAtHalfSize(Raster.Encode(painted));
+        }
+    }
+
+    /// <summary>
+    /// The layouts where removals once sliced a neighbour: a skater, a snowman, a girl at the campfire, a pine behind a signal, a
+    /// cupcake before a teapot; and those where an added prop hid another.
+    /// </summary>
+    [Theory]
+    [InlineData(594)]
+    [InlineData(582)]
+    [InlineData(598)]
+    [InlineData(596)]
+    [InlineData(589)]
+    [InlineData(599)]
+    [InlineData(527)]
+    [InlineData(577)]
+    [InlineData(608)]
+    [InlineData(524)]
+    public void A_removal_changes_nothing_but_the_prop_and_its_shadow(int seed)
+    {
+        var removals = 0;
+        for (var attempt = 1; removals < 2 && attempt <= 6; attempt++)
+        {
+            using var scene = PicturePainter.Compose(seed, new Dice((ulong)attempt));
+            using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
+            foreach (var change in new DifferencePicker(scene, painted, new Dice(1)).Pick(10) ?? [])
+            {
+                if (change.Kind != DifferenceKind.Remove) continue;
+
+                removals++;
+                var others = scene.Items.Where(item => item != change.Item && !item.Appearance.Traits.Fixed).ToArray();
+                var prop = Mask(change.Area, canvas => scene.DrawAlone(canvas, change.Item));
+                var neighbours = Mask(change.Area, canvas => scene.DrawAlone(canvas, others));
+                Assert.InRange(prop.Zip(neighbours).Count(pair => pair.First > 200 && pair.Second > 200), 0, 6);
+
+                var before = Raster.DecodeAtHalfSize(Raster.Encode(painted, change.Area));
+                var after = Raster.DecodeAtHalfSize(change.Patch);
+                var (width, height) = (change.Area.Width, change.Area.Height);
+                var outside = Enumerable.Range(0, before.Length).Count(i =>
+                    Perception.Differ(before[i], after[i]) && !NearProp(prop, width, height, i % width, i / width));
+                Assert.InRange(outside, 0, 8);
+            }
+        }
+        Assert.True(removals >= 2);
+    }
+
+    private static byte[] Mask(SKRectI area, Action<SKCanvas> draw)
+    {
+        using var alone = Raster.Render(area, 1, draw);
+        return [.. Raster.ColoursOf(alone).ToArray().Select(colour => colour.Alpha)];
+    }
+
+    private static bool NearProp(byte[] alpha, int width, int height, int x, int y) =>
+        Enumerable.Range(y - 1, 3).Any(row => row >= 0 && row < height
+            && Enumerable.Range(x - 1, 3).Any(column => column >= 0 && column < width && alpha[row * width + column] > 0));
+
     private static IEnumerable<DifferenceKind> KindsFor(Item item) => Enum.GetValues<DifferenceKind>().Where(kind =>
     {
         using var change = Change.Invent(kind, item, new Dice(1));
@@ -55,4 +181,7 @@ public sealed class DifferenceTests
     private static Scene Compose(Action<Stage> layout) => Scene.Compose(layout, Mood.Noon, Scene.UprightWidth, new Dice(1));
 
     private static void Block(Pen pen, Look look) => pen.Box(-25, -50, 50, 50, Colours.Iron);
+
+    [Prop(Fixed = true)]
+    private static void Wall(Pen pen, Look look) => pen.Box(-80, -160, 160, 160, Colours.Leaf);
 }

@@ -8,7 +8,7 @@ namespace Zorvan.Tests.Art;
 
 public sealed class PicturePainterTests
 {
-    private const int Layouts = 36;
+    private const int Layouts = 72;
 
     public static TheoryData<int> OneSeedOfEachLayout => [.. Enumerable.Range(0, Layouts)];
 
@@ -28,8 +28,9 @@ public sealed class PicturePainterTests
         AssertWellPlaced([.. pair.Patches.Select(patch => patch.Bounds)]);
         Assert.All(pair.Patches, patch => AssertSeamless(pair, patch.Bounds));
 
-        var prominence = bundle.Differences.Select(difference => MeasureFairly(pair, difference)).ToList();
-        Assert.Equal(prominence.OrderDescending(), prominence);
+        var measures = bundle.Differences.Select(difference => MeasureFairly(pair, difference)).ToList();
+        Assert.Equal(measures.Select(measure => measure.Prominence).OrderDescending(), measures.Select(measure => measure.Prominence));
+        Assert.InRange(measures.Count(measure => measure.Pixels > 4000), 0, 1);
     }
 
     [Fact]
@@ -95,16 +96,23 @@ public sealed class PicturePainterTests
         Assert.All([patch.Left, patch.Top, patch.Right, patch.Bottom], edge => Assert.Equal(0, edge % 8));
     }
 
-    /// <summary>Checks what a player sees of a difference, and returns how prominent it is.</summary>
-    private static float MeasureFairly(PicturePair pair, Difference difference)
+    /// <summary>Checks what a player sees of a difference, and returns how many pixels change and how prominent it is.</summary>
+    private static (int Pixels, float Prominence) MeasureFairly(PicturePair pair, Difference difference)
     {
-        var changed = pair.AtHalfSize(difference.Bounds).Where(pixel => Perception.Differ(pixel.First, pixel.Second)).ToList();
+        var width = difference.Bounds.Width / 2;
+        var changed = pair.AtHalfSize(difference.Bounds).Index()
+            .Where(pixel => Perception.Differ(pixel.Item.First, pixel.Item.Second)).ToList();
         var weight = difference.Kind is DifferenceKind.Move or DifferenceKind.Resize ? 2 : 1;
-        var seenByAll = changed.Count(pixel => Perception.DifferForTheColourBlind(pixel.First, pixel.Second));
+        var seenByAll = changed.Count(pixel => Perception.DifferForTheColourBlind(pixel.Item.First, pixel.Item.Second));
 
         Assert.InRange(changed.Count, 300 * weight, 6000);
         Assert.InRange(seenByAll, Math.Max(250, changed.Count / 2), changed.Count);
-        return Fairness.Prominence(difference.Kind, changed.Count);
+
+        // A sliver, such as one book's spine, is a pixel hunt rather than a difference.
+        var columns = changed.Select(pixel => pixel.Index % width).ToList();
+        var rows = changed.Select(pixel => pixel.Index / width).ToList();
+        Assert.InRange(Math.Min(columns.Max() - columns.Min(), rows.Max() - rows.Min()) + 1, 12, 170);
+        return (changed.Count, Fairness.Prominence(difference.Kind, changed.Count));
     }
 
     private static byte[] Thumbnail(int seed, CultureInfo culture)

@@ -18,7 +18,7 @@ namespace Zorvan.Art.Pictures.Camp;
 /// <summary>A camp site in the mountains.</summary>
 internal static class CampLayouts
 {
-    public static readonly Theme Theme = new("Camp", Mood.DayAndDusk, Lakeside, Clearing, Riverbank);
+    public static readonly Theme Theme = new("Camp", Mood.DayAndDusk, Lakeside, Clearing, Riverbank, Meadow, Summit, Canoes);
 
     private static readonly SKColor Trodden = Rgb(0xd2a468);
     private static readonly Group[] Pitches = [Kit, Raid, Stargazing, Singalong];
@@ -52,9 +52,10 @@ internal static class CampLayouts
         if (stage.IsWide) stage.Place(620, 450, 1.05f, Pitches);
         if (stage.IsWide) stage.Place(320, 550, 1.25f, Wildlife);
         if (stage.IsWide) stage.Place(690, 570, 1.25f, Pitches);
+        var (right, left) = stage.Dice.Chance() ? (Pitches, Wildlife) : (Wildlife, Pitches);
         stage.Place(width / 2 + 20, 536, 1.2f, Fireside);
-        stage.Place(width - 68, 560, 1.25f, Pitches);
-        stage.Place(112, 562, 1.25f, Wildlife);
+        stage.Place(width - 68, 560, 1.25f, right);
+        stage.Place(112, 562, 1.25f, left);
         stage.Fringe(Leaf);
         stage.Thicket(16);
     }
@@ -120,6 +121,91 @@ internal static class CampLayouts
         stage.Fringe(Leaf);
         stage.Thicket(496, 1.15f);
         stage.Bough();
+    }
+
+    /// <summary>A camp in an open meadow under the mountains, seen from the picnic table, with the tents in two clusters.</summary>
+    private static void Meadow(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        float Across(float share) => tableOnLeft ? width * (1 - share) : width * share;
+
+        Wilderness(stage, 250);
+        stage.Put(Biplane, width * .2f, 130, .85f);
+        stage.Meadow(256);
+        stage.Put(LogCabin, Across(.8f), 300, .75f);
+        stage.Clump(Across(.92f), 290, 50, 1, Pine);
+        stage.Put(Deer, Across(.6f), 300, .6f, mirrored: tableOnLeft);
+        stage.Put(Caravan, Across(.2f), 340, .9f);
+        stage.Put(DomeTent, Across(.42f), 352, .95f);
+        stage.Place(Across(.7f), 380, .9f, Pitches);
+        stage.Put(RidgeTent, Across(.14f), 430, 1.3f);
+        stage.Put(DomeTent, Across(.34f), 436, 1.15f);
+        stage.Place(Across(.62f), 476, 1.15f, Fireside);
+        stage.Put(Stump, Across(.86f), 470, 1);
+        stage.Scatter(10, width - 10, 396, 404, .85f, Hiker, Deer, Bicycle, Backpack, Raccoon);
+        stage.Place(Across(.22f), 528, 1.2f, Wildlife);
+        stage.Put(Backpack, Across(.42f), 556, 1.2f);
+        stage.Place(Across(.08f), 590, 1.3f, Pitches);
+        stage.Stock(stage.Put(PicnicTable, Across(.82f), 604, 2), 1.6f, Flask, CoolBox, Guitar);
+        stage.Fringe(Leaf);
+        stage.Thicket(Across(.5f), .8f);
+    }
+
+    /// <summary>A camp high on a ridge: the valley and its lake far below, the tents pitched close and the telescope out.</summary>
+    private static void Summit(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var ridgeOnLeft = dice.Chance();
+        float Across(float share) => ridgeOnLeft ? width * share : width * (1 - share);
+
+        Wilderness(stage, 300);
+        stage.Put(Biplane, stage.Width * .22f, 130, .85f);
+        stage.Sea(306, 360);
+        stage.Haze = .2f;
+        stage.Put(LogCabin, Across(.7f), 322, .5f);
+        stage.Put(Canoe, Across(.5f), 336, .4f);
+        stage.Haze = 0;
+        stage.Meadow(stage.Ground(360, roll: 30), 360);
+        stage.Clump(Across(.9f), 380, 50, 1.2f, Pine);
+        stage.Put(RidgeTent, Across(.16f), 420, 1.2f);
+        stage.Put(DomeTent, Across(.4f), 410, 1);
+        stage.Put(Telescope, Across(.62f), 420, 1.1f);
+        stage.Scatter(10, width - 10, 456, 466, 1, Backpack, Stump, Guitar, Flask, Fox);
+        stage.Put(Hiker, Across(.7f), 430, 1, mirrored: ridgeOnLeft);
+        stage.Place(Across(.5f), 500, 1.15f, Fireside);
+        stage.Place(Across(.84f), 506, 1.1f, Pitches);
+        stage.Place(Across(.18f), 540, 1.25f, Pitches);
+        stage.Place(Across(.66f), 580, 1.3f, Wildlife);
+        stage.Fringe(Leaf);
+        stage.Thicket(Across(.02f), .9f);
+    }
+
+    /// <summary>Canoes setting off from a shingle beach, the tents among the trees behind and the jetty reaching out on one side.</summary>
+    private static void Canoes(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var jettyOnLeft = dice.Chance();
+        float Across(float share) => jettyOnLeft ? width * share : width * (1 - share);
+
+        Wilderness(stage, 210);
+        stage.Put(Biplane, width * .22f, 120, .85f);
+        stage.Sea(220, 470);
+        stage.Put(Canoe, Across(.7f), 270, .6f);
+        stage.Put(Canoe, Across(.45f), 320, .8f);
+        stage.Flock(Duck, 3, Across(.8f), 350, .8f);
+        stage.Put(Canoe, Across(.62f), 400, 1);
+        Jetty(stage, jettyOnLeft ? -10 : width - 200, jettyOnLeft ? 200 : width + 10, 430);
+        stage.Perch(Angler, Across(.12f), 424, mirrored: jettyOnLeft);
+        stage.Perch(Bucket, Across(.22f), 426, .8f);
+        Shore(stage, $"M-20 470C{width * .3f} 450 {width * .7f} 480 {width + 20} 460V630H-20Z", 460);
+        stage.Put(Canoe, Across(.5f), 500, 1.2f);
+        stage.Scatter(10, width - 10, 478, 490, 1, Backpack, Guitar, CoolBox, Stump, Flask);
+        stage.Place(Across(.78f), 520, 1.15f, Pitches);
+        stage.Place(Across(.3f), 560, 1.25f, Fireside);
+        stage.Place(Across(.84f), 590, 1.3f, Wildlife);
+        stage.Stock(stage.Put(PicnicTable, Across(.08f), 606, 1.8f), 1.4f, Flask, CoolBox, Lantern);
+        stage.Fringe(Leaf);
     }
 
     private static void Wilderness(Stage stage, float horizon)

@@ -50,6 +50,41 @@ internal static class Foreground
         }
     });
 
+    /// <summary>
+    /// The end of a table or a counter right in front of the viewer, cut by the bottom of the frame: whatever is stocked on it is the
+    /// largest thing in the picture. It stands on the origin's line and runs to the right.
+    /// </summary>
+    [Prop(Fixed = true, Top = 0, TopWidth = 200)]
+    public static void NearTable(Pen pen, Look look)
+    {
+        var (top, cloth) = (look.Colour("top", Timbers), look.Choice("cloth", 3));
+        pen.Gradient(Rect(-120, 12, 250, 30), Ink.Faded(.3f), Ink.Faded(0));
+        pen.Box(-118, 6, 244, 160, top.Darker(.22f), 4, () => pen.Boards(-118, 6, 244, 160, 48, top.Darker(.1f)));
+        pen.Box(-124, -6, 256, 14, top, 4, () => pen.Line("M-124 3H132", top.Lighter(.3f), 1.4f));
+        if (cloth == 0) return;
+
+        var colour = look.Colour("runner", Bold).Lighter(.35f);
+        pen.Shape("M-40-7H56l4 72H-44Z", White, () =>
+        {
+            if (cloth == 1) pen.Gingham(-44, -7, 104, 72, 8, colour);
+            else pen.Stripes(-44, 60, 5, colour, 80);
+        });
+    }
+
+    /// <summary>A tall potted plant in a near corner, most of it cut away by the frame.</summary>
+    public static void CornerPlant(this Stage stage, bool onRight = false, float scale = 1) => stage.Paint(pen =>
+        pen.At(onRight ? stage.Width + 10 : -10, Scene.Height + 4, scale: scale, mirror: onRight, draw: () =>
+        {
+            var (dice, pot) = (stage.Dice, stage.Dice.OneOf(Terracotta, Teal, Cream, Blue));
+            for (var turn = -20; turn <= 70; turn += 15) pen.At(22, -70, () => Frond(pen, dice, turn), scale: dice.Between(1.3f, 1.9f));
+            pen.Shape("M-30-92H74L62 0H-18Z", pot, () =>
+            {
+                pen.Gradient(Rect(-30, -92, 104, 92), pot.Lighter(.2f), pot.Darker(.25f));
+                pen.Line("M-26-76H71", pot.Darker(.3f), 1.4f);
+            });
+            pen.Box(-36, -100, 116, 14, pot.Lighter(.12f), 4);
+        }));
+
     /// <summary>Leafy branches reaching in from the top left corner, or the top right.</summary>
     public static void Bough(this Stage stage, bool onRight = false) => stage.Paint(pen =>
         pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, scale: .66f, draw: () =>

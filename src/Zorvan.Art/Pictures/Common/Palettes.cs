@@ -23,6 +23,7 @@ internal static class Palettes
     public static readonly SKColor[] Bold = [Red, Blue, Teal, Violet];
     public static readonly SKColor[] Blooms = [Red, Gold, Pink, Violet, Rgb(0x5fa8f0), Orange];
     public static readonly SKColor[] Fruits = [Red, Gold, Orange, Lime, Violet];
+    public static readonly SKColor[] Timbers = [Wood, Wood.Lighter(.2f), Rgb(0xb9784e), Rgb(0xe0ad72)];
     public static readonly SKColor[] Roofs = [Brick, Rgb(0xc4503f), Terracotta, Rgb(0x5577a8)];
     public static readonly SKColor[] Furs = [Rgb(0xf7a046), Rgb(0x8d93ad), Cream, Charcoal];
     public static readonly SKColor[] Pastels =

@@ -4,18 +4,22 @@ using static Zorvan.Art.Pictures.Differences.DifferenceKind;
 namespace Zorvan.Art.Pictures.Differences;
 
 /// <summary>A change that proved fair. Its area is in scene units; the higher its prominence, the sooner it is spotted.</summary>
-internal sealed record FairChange(DifferenceKind Kind, Item Item, SKRectI Area, byte[] Patch, float Prominence);
+internal sealed record FairChange(DifferenceKind Kind, Item Item, SKRectI Area, byte[] Patch, int Pixels)
+{
+    public float Prominence => Fairness.Prominence(Kind, Pixels);
+}
 
 /// <summary>Tries changes on a painted scene until it has enough fair ones, of mixed kinds and spread over the picture.</summary>
 internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
 {
     private const int TriesPerTurn = 9;
-    private const int MostOfOneKind = 3;
+    private const int MostOfOneKind = 4;
 
     // The kinds that few items allow open, while there is still room. The spare turns serve when earlier ones found nothing.
     private static readonly DifferenceKind[] OpeningTurns = [Move, Detail, Flip, Recolour, Detail];
     private static readonly DifferenceKind[] ClosingTurns = [Remove, Recolour, Resize, Flip, Remove];
-    private static readonly DifferenceKind[] SpareTurns = [Detail, Recolour, Remove, Flip, Resize, Detail, Recolour, Remove, Move, Resize];
+    private static readonly DifferenceKind[] SpareTurns =
+        [Detail, Recolour, Remove, Flip, Resize, Detail, Recolour, Remove, Move, Resize, Recolour, Flip, Detail, Move, Remove];
 
     private readonly List<FairChange> _picked = [];
     private readonly HashSet<(Item, DifferenceKind)> _hopeless = [];
@@ -40,27 +44,33 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
 
             using var change = Change.Invent(kind, item, dice);
             if (change is null || (kind == Move && Bumps(change))) continue;
-            if (Try(change) is { } fair) return fair;
+
+            // A crowded prop costs little to rule out, so it doesn't use up the turn.
+            var footprint = Footprint.Of(change, scene);
+            var isCrowded = !Fairness.IsClear(footprint);
+            if (!isCrowded && Try(change, footprint) is { } fair) return fair;
 
             if (kind is Remove or Resize or Flip) _hopeless.Add((item, kind));
-            if (++tries == TriesPerTurn) break;
+            if (!isCrowded && ++tries == TriesPerTurn) break;
         }
         return null;
     }
 
-    private FairChange? Try(Change change)
+    private FairChange? Try(Change change, Footprint footprint)
     {
-        var footprint = Footprint.Of(change, scene);
         var area = footprint.Area;
         if (!Fairness.IsPromising(change.Kind, footprint) || !_picked.All(other => Fairness.AreApart(other.Area, area))) return null;
 
         using var repainted = Raster.Render(area, Raster.Density, canvas => scene.Draw(canvas, change.Original, change.Replacement));
         var patch = Raster.Encode(repainted);
         var before = Raster.DecodeAtHalfSize(Raster.Encode(painted, area));
-        return Fairness.Judge(change.Kind, footprint, before, Raster.DecodeAtHalfSize(patch)) is { } pixels
-            ? new FairChange(change.Kind, change.Original, area, patch, Fairness.Prominence(change.Kind, pixels))
+        return Fairness.Judge(change.Kind, footprint, before, Raster.DecodeAtHalfSize(patch)) is { } pixels && !IsSecondObvious(pixels)
+            ? new FairChange(change.Kind, change.Original, area, patch, pixels)
             : null;
     }
+
+    private bool IsSecondObvious(int pixels) =>
+        pixels > Fairness.Obvious && _picked.Any(change => change.Pixels > Fairness.Obvious);
 
     /// <summary>Rules out, without drawing anything, specks, props already used and props that a picked difference crowds.</summary>
     private bool IsAvailable(Item item)

@@ -7,12 +7,20 @@ internal static class Fairness
 {
     public const int Gap = 24;
 
+    /// <summary>More pixels than this make a difference that everyone sees at once; a picture has one at most.</summary>
+    public const int Obvious = 4000;
+
     private const int EdgeMargin = 8;
     private const int LongestSide = 170;
     private const int MostPixels = 6000;
     private const int FewestPixels = 300;
+    private const int NarrowestSide = 12;
     private const int FewestForTheColourBlind = 250;
     private const float SmallestShareShown = .7f;
+
+    // A few pixels of antialiasing and JPEG ringing along an outline, never a piece of another prop.
+    private const int MostCrowding = 6;
+    private const int MostSpilt = 8;
 
     private static readonly SKRectI Inside = new(EdgeMargin, EdgeMargin, Scene.UprightWidth - EdgeMargin, Scene.Height - EdgeMargin);
 
@@ -31,13 +39,19 @@ internal static class Fairness
         && Inside.Contains(footprint.Area)
         && Math.Max(footprint.Area.Width, footprint.Area.Height) <= LongestSide;
 
+    /// <summary>Whether the change leaves every other prop as it was, neither uncovering nor hiding any of it.</summary>
+    public static bool IsClear(Footprint footprint) => footprint.Crowding <= MostCrowding;
+
     public static bool AreApart(SKRectI first, SKRectI second) => !SKRectI.Inflate(first, Gap, Gap).IntersectsWith(second);
 
     /// <summary>Whether every quarter of the picture has something to find.</summary>
     public static bool AreSpread(IEnumerable<SKRectI> areas) =>
         areas.DistinctBy(area => (area.Left + area.Right < Scene.UprightWidth, area.Top + area.Bottom < Scene.Height)).Count() == 4;
 
-    /// <summary>Compares the footprint's area in the two finished pictures.</summary>
+    /// <summary>
+    /// Compares the footprint's area in the two finished pictures. Nothing may change outside the prop itself, before or after, and its
+    /// shadow: a pixel that did would belong to a second difference that nobody framed.
+    /// </summary>
     /// <returns>How many pixels differ plainly, or null if the difference is unfair.</returns>
     public static int? Judge(DifferenceKind kind, Footprint footprint, SKColor[] before, SKColor[] after)
     {
@@ -48,8 +62,23 @@ internal static class Fairness
         var shown = footprint.Plain.Count(pixel => changed.Contains((pixel.Y - area.Top) * area.Width + pixel.X - area.Left));
         if (shown < footprint.Plain.Count * SmallestShareShown) return null;
 
+        var spilt = changed.Count(i => !footprint.IsOnProp(area.Left + i % area.Width, area.Top + i / area.Width));
+        if (spilt > MostSpilt || IsSliver(changed, area.Width)) return null;
+
         var seenByAll = changed.Count(i => Perception.DifferForTheColourBlind(before[i], after[i]));
         return seenByAll >= FewestForTheColourBlind && seenByAll * 2 >= changed.Count ? changed.Count : null;
+    }
+
+    /// <summary>Whether the change is a thin strip, such as one book's spine: a pixel hunt rather than a difference.</summary>
+    private static bool IsSliver(HashSet<int> changed, int width)
+    {
+        var (left, top, right, bottom) = (int.MaxValue, int.MaxValue, int.MinValue, int.MinValue);
+        foreach (var i in changed)
+        {
+            var (y, x) = Math.DivRem(i, width);
+            (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x), Math.Max(bottom, y));
+        }
+        return Math.Min(right - left, bottom - top) + 1 < NarrowestSide;
     }
 
     private static bool IsRightSize(DifferenceKind kind, int pixels) =>

@@ -18,7 +18,7 @@ namespace Zorvan.Art.Pictures.Farm;
 /// <summary>A farm and its fields.</summary>
 internal static class FarmLayouts
 {
-    public static readonly Theme Theme = new("Farm", Mood.Daylight, Farmyard, Harvest, Orchard);
+    public static readonly Theme Theme = new("Farm", Mood.Daylight, Farmyard, Harvest, Orchard, Paddock, DuckPond, Hayfield);
 
     private static readonly SKColor Mud = Rgb(0xd6a264);
     private static readonly Group[] Yard = [RoosterOnHay, Dairy, PumpkinHeap, PetLamb];
@@ -44,9 +44,11 @@ internal static class FarmLayouts
         stage.Put(Tractor, 130, 452, 1.4f);
         if (stage.IsWide) stage.Place(400, 420, 1.05f, Watering);
         if (stage.IsWide) stage.Flock(Goose, 4, 660, 452, 1.05f);
-        stage.Place(width - 104, 456, 1.1f, Pens);
+        // The pens and the yard's groups change places from picture to picture, between the middle and the front.
+        var (middle, front) = stage.Dice.Chance() ? (Pens, Yard) : (Yard, Pens);
+        stage.Place(width - 104, 456, 1.1f, middle);
         stage.Put(Dog, 244, 474, 1.1f);
-        stage.Place(104, 562, 1.25f, Pens);
+        stage.Place(104, 562, 1.25f, front);
         if (stage.IsWide) stage.Place(340, 562, 1.3f, Yard);
         if (stage.IsWide) stage.Place(560, 540, 1.25f, Yard);
         stage.Place(width - 200, 564, 1.3f, Yard);
@@ -109,6 +111,98 @@ internal static class FarmLayouts
         stage.Fringe(Leaf);
         stage.Thicket(490, 1.1f);
         stage.Bough(onRight: true);
+    }
+
+    /// <summary>Seen over the corner of a paddock's gate: the animals close by, the farm small and far off across the fields.</summary>
+    private static void Paddock(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var farmOnLeft = dice.Chance();
+        float Across(float share) => farmOnLeft ? width * share : width * (1 - share);
+
+        Fields(stage, 236);
+        stage.Haze = .12f;
+        stage.Put(Barn, Across(.2f), 272, .62f);
+        stage.Put(Silo, Across(.33f), 270, .55f);
+        stage.Put(Windmill, Across(.85f), 268, .6f);
+        Farmhouse(stage, Across(.58f), 276);
+        stage.Haze = 0;
+        stage.Flock(Sheep, 5, Across(.7f), 318, .6f, mirrored: farmOnLeft);
+        stage.Put(Tractor, Across(.15f), 320, .7f, mirrored: !farmOnLeft);
+        stage.RailFence(-10, width + 10, 346, 26);
+        stage.Put(Tree, Across(.95f), 370, 1.7f);
+        stage.Put(Horse, Across(.3f), 404, 1.05f, mirrored: farmOnLeft);
+        stage.Put(Goat, Across(.54f), 410, .95f);
+        stage.Put(Trough, Across(.72f), 420, 1);
+        stage.Place(Across(.15f), 444, 1, Watering);
+        stage.Flock(Goose, 3, Across(.5f), 470, .95f, mirrored: !farmOnLeft);
+        stage.Put(Cow, Across(.78f), 500, 1.25f, mirrored: farmOnLeft);
+        stage.Place(Across(.38f), 560, 1.3f, Yard);
+        stage.Put(Farmer, Across(.14f), 586, 1.45f, mirrored: !farmOnLeft);
+        stage.Paint(pen => pen.At(Across(.96f), 612, mirror: !farmOnLeft, draw: () =>
+        {
+            pen.Tube("M-160-70L80-100M-170-20L80-44", Wood.Lighter(.1f), 12);
+            pen.Box(-186, -120, 26, 140, Wood.Darker(.2f), 4);
+            pen.Box(70, -150, 26, 170, Wood.Darker(.2f), 4);
+        }));
+        stage.Clump(Across(.6f), 626, 40, 1.4f, Sunflower);
+        stage.Fringe(Leaf);
+    }
+
+    /// <summary>The farm pond: ducks and geese in a string across it, cows drinking at the far bank and the hens near.</summary>
+    private static void DuckPond(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var barnOnLeft = dice.Chance();
+        float Across(float share) => barnOnLeft ? width * share : width * (1 - share);
+
+        Fields(stage, 226);
+        stage.Put(Barn, Across(.18f), 300, 1.05f);
+        stage.Put(Silo, Across(.36f), 296, .9f);
+        stage.Put(Windmill, Across(.86f), 272, .7f);
+        stage.Put(Tree, Across(.66f), 300, 1.2f);
+        stage.RailFence(-10, width + 10, 322, 28);
+        stage.Put(Cow, Across(.52f), 356, .9f, mirrored: barnOnLeft);
+        stage.Put(Horse, Across(.82f), 362, .9f, mirrored: !barnOnLeft);
+        stage.Pond(width / 2, 436, 170, 48);
+        stage.Flock(Duck, 4, Across(.5f), 430, .95f, mirrored: !barnOnLeft);
+        stage.Put(Goose, Across(.26f), 420, 1);
+        stage.Put(HayBale, Across(.1f), 430, 1.05f);
+        stage.Place(Across(.88f), 470, 1.05f, Pens);
+        stage.Place(Across(.2f), 540, 1.2f, Yard);
+        stage.Place(Across(.56f), 566, 1.3f, [.. Yard, .. Pens]);
+        stage.Put(Dog, Across(.84f), 590, 1.2f);
+        stage.Fringe(Leaf);
+        stage.Thicket(Across(.99f), .85f);
+    }
+
+    /// <summary>Haymaking on a hillside: bales in a loose trail down the slope, the tractor at the top and the picnic at the foot.</summary>
+    private static void Hayfield(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var fromLeft = dice.Chance();
+        float Across(float share) => fromLeft ? width * share : width * (1 - share);
+
+        Fields(stage, 210);
+        stage.Haze = .1f;
+        Farmhouse(stage, Across(.8f), 262);
+        stage.Put(Windmill, Across(.14f), 258, .7f);
+        stage.Haze = 0;
+        Wheat(stage, 290);
+        stage.Perch(Tractor, Across(.3f), 326, .9f, mirrored: !fromLeft);
+        stage.Put(Trailer, Across(.12f), 330, .85f, mirrored: !fromLeft);
+        foreach (var (share, y, size) in ((float, float, float)[])[(.45f, 350, .7f), (.62f, 372, .8f), (.78f, 400, .9f), (.9f, 440, 1)])
+            stage.Put(HayBale, Across(share), y, size);
+        stage.Put(Scarecrow, Across(.58f), 420, 1);
+        stage.Put(Haystack, Across(.22f), 430, 1);
+        stage.Flock(Hen, 3, Across(.42f), 470, .9f, mirrored: !fromLeft);
+        stage.Scatter(10, width - 10, 490, 500, 1, MilkChurn, Pumpkin, Goose, Dog, Bucket);
+        stage.Place(Across(.72f), 510, 1.15f, Watering, Picking);
+        stage.Meadow(520);
+        stage.Place(Across(.2f), 566, 1.3f, Yard);
+        stage.Put(Farmer, Across(.5f), 588, 1.45f, mirrored: fromLeft);
+        stage.Clump(Across(.9f), 616, 40, 1.4f, Sunflower, Maize);
+        stage.Fringe(Leaf);
     }
 
     private static void Fields(Stage stage, float horizon)

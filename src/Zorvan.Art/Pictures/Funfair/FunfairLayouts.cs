@@ -18,7 +18,7 @@ namespace Zorvan.Art.Pictures.Funfair;
 /// <summary>A travelling fair.</summary>
 internal static class FunfairLayouts
 {
-    public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster);
+    public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster, Picnic, BigTopNight, Seaside);
 
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
@@ -27,7 +27,7 @@ internal static class FunfairLayouts
     {
         var width = stage.Width;
         Grounds(stage, 300);
-        stage.Put(stage.Dice.OneOf<Prop>(Biplane, HotAirBalloon), width - 90, 92);
+        stage.Put(stage.Dice.OneOf<Prop>(Biplane, HotAirBalloon), width - 90, 112);
         stage.Put(LooseBalloon, width - 186, 60, .9f);
         Wheel(stage, 160, 350, 1.28f);
         stage.Put(HelterSkelter, width - 44, 340, 1.15f);
@@ -41,7 +41,7 @@ internal static class FunfairLayouts
         if (stage.IsWide) stage.Place(250, 470, 1.05f, Sideshows);
         if (stage.IsWide) stage.Place(590, 570, 1.25f, Acts);
         if (stage.IsWide) stage.Place(690, 480, 1.1f, Sideshows);
-        stage.Place(width / 2 + 10, 456, 1, Family);
+        // The path between the rides stays open: the fair needs somewhere calm to look past.
         stage.Place(width * .38f, 566, 1.3f, Acts);
         stage.Place(width - 136, 572, 1.3f, Acts);
         NearLawn(stage);
@@ -97,6 +97,94 @@ internal static class FunfairLayouts
     }
 
     /// <summary>A lawn with a paved way that opens out towards the viewer.</summary>
+    /// <summary>A quiet lawn with a picnic in front, and the whole fair packed together beyond the hedge.</summary>
+    private static void Picnic(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var wheelOnLeft = dice.Chance();
+        float Across(float share) => wheelOnLeft ? width * share : width * (1 - share);
+
+        stage.Sky(290, sunAcross: wheelOnLeft ? .8f : .2f);
+        stage.Hills(290, 60, Leaf);
+        stage.Put(LooseBalloon, Across(.6f), 70, .9f);
+        stage.Put(dice.OneOf<Prop>(Biplane, HotAirBalloon), Across(.82f), 110, .9f);
+        stage.Meadow(292);
+        Wheel(stage, Across(.24f), 330, 1.1f);
+        stage.Put(BigTop, Across(.62f), 350, 1.05f);
+        stage.Put(HelterSkelter, Across(.9f), 356, 1);
+        stage.Place(Across(.42f), 388, .7f, Sideshows);
+        stage.Place(Across(.8f), 394, .72f, Sideshows);
+        stage.Place(Across(.12f), 404, .74f, Family);
+        stage.Clump(Across(.5f), 432, 120, .8f, Shrub);
+        stage.Clump(Across(.05f), 440, 80, .85f, Shrub);
+        stage.Clump(Across(.95f), 440, 80, .85f, Shrub);
+        stage.Place(Across(.66f), 486, 1.05f, Acts);
+        stage.Put(LooseBalloon, Across(.3f), 440, .8f);
+        var lawn = wheelOnLeft ? (10f, width * .5f) : (width * .5f, width - 10f);
+        stage.Scatter(lawn.Item1, lawn.Item2, 468, 484, .9f, Pinwheel, Popcorn, Balloons, Dog);
+        stage.Paint(pen => pen.At(Across(.34f), 560, () =>
+        {
+            var cloth = dice.OneOf(Red, Blue, Teal).Lighter(.3f);
+            pen.Shape("M-120-20L96-34L130 36L-100 50Z", White, () => pen.Gingham(-130, -40, 270, 100, 14, cloth));
+        }));
+        stage.Place(Across(.28f), 556, 1.3f, Family);
+        stage.Put(dice.OneOf<Prop>(Popcorn, Pinwheel), Across(.46f), 590, 1.2f);
+        stage.Place(Across(.8f), 578, 1.35f, Sideshows);
+        NearLawn(stage);
+    }
+
+    /// <summary>Before the big top: the ring's performers out front, the queue at the booth and the crowd gathered in knots.</summary>
+    private static void BigTopNight(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var topAt = dice.Between(.4f, .6f) * width;
+        Grounds(stage, 260);
+        stage.Put(LooseBalloon, width * .2f, 80, .9f);
+        stage.Put(HotAirBalloon, width * .8f, 110, .8f);
+        stage.Put(BigTop, topAt, 380, 1.7f);
+        stage.Bunting(new SKPoint(0, 180), new SKPoint(topAt - 80, 250), 24);
+        stage.Bunting(new SKPoint(topAt + 80, 250), new SKPoint(width, 180), 24);
+        stage.Put(HelterSkelter, topAt < width / 2 ? width - 50 : 50, 356, 1);
+        stage.Place(topAt < width / 2 ? width * .8f : width * .2f, 420, .85f, Sideshows);
+        stage.Put(Ringmaster, topAt, 430, 1.05f);
+        stage.Put(Kite, width * .2f, 150, .9f);
+        stage.Flock(FlyingBird, 3, width * .6f, 60, .85f);
+        stage.Scatter(10, width - 10, 446, 456, .9f, Popcorn, Pinwheel, Balloons, Clown, Seal, Dog);
+        stage.Place(topAt - 140, 470, 1.05f, Acts);
+        stage.Place(topAt + 150, 480, 1.05f, Sideshows);
+        stage.Place(width * .2f, 566, 1.3f, Family);
+        stage.Place(width * .8f, 572, 1.3f, Acts);
+        NearLawn(stage);
+    }
+
+    /// <summary>A pier-end fair by the sea: the wheel over the water, stalls along the boardwalk and the sand in front.</summary>
+    private static void Seaside(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var wheelOnLeft = dice.Chance();
+        float Across(float share) => wheelOnLeft ? width * share : width * (1 - share);
+
+        stage.Sky(250, sunAcross: wheelOnLeft ? .8f : .2f);
+        stage.Sea(250, 420);
+        stage.Put(Biplane, Across(.7f), 80, .9f);
+        stage.Put(LooseBalloon, Across(.5f), 120, .8f);
+        stage.Put(HotAirBalloon, Across(.9f), 150, .7f);
+        stage.Flock(FlyingBird, 3, Across(.2f), 60, .8f);
+        Wheel(stage, Across(.24f), 330, 1.05f);
+        stage.Planks(360);
+        stage.Put(Carousel, Across(.66f), 420, 1.3f);
+        stage.Place(Across(.9f), 410, .85f, Sideshows);
+        stage.Place(Across(.36f), 420, .85f, Sideshows);
+        var (near, far) = wheelOnLeft ? (10f, width * .5f) : (width * .5f, width - 10f);
+        stage.Row(near, far, 366, .8f, Balloons, Pinwheel, Popcorn, ChildWithCandyFloss, Clown);
+        stage.Earth(stage.Ground(450, roll: 14), Rgb(0xf2c470));
+        stage.Scatter(near, far, 466, 480, .95f, Pinwheel, Popcorn, Dog, Seal, Bucket);
+        stage.Place(Across(.2f), 500, 1.1f, Acts);
+        stage.Place(Across(.58f), 520, 1.15f, Family);
+        stage.Place(Across(.88f), 566, 1.3f, Sideshows);
+        stage.Place(Across(.34f), 580, 1.3f, Family);
+    }
+
     private static void Grounds(Stage stage, float horizon)
     {
         var (width, top) = (stage.Width, horizon + 56);

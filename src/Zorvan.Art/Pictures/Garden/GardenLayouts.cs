@@ -3,6 +3,7 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -17,7 +18,7 @@ namespace Zorvan.Art.Pictures.Garden;
 /// <summary>A cottage garden in summer.</summary>
 internal static class GardenLayouts
 {
-    public static readonly Theme Theme = new("Garden", Mood.Daylight, FrontGarden, LilyPond, Allotment);
+    public static readonly Theme Theme = new("Garden", Mood.Daylight, FrontGarden, LilyPond, Allotment, Terrace, Orchard, Summerhouse);
 
     private static readonly Prop[] Border = [Lupins, Flowers, Lupins, Shrub, Flowers];
     private static readonly Prop[] Insects = [Butterfly, Bee, Butterfly];
@@ -116,6 +117,94 @@ internal static class GardenLayouts
         stage.Groups(10, 450, 564, 1.25f, Corners);
         stage.Fringe(Leaf);
         stage.Thicket(500, 1.1f);
+    }
+
+    /// <summary>Tea on the terrace: the potting table in front, the lawn, beds and greenhouse beyond it.</summary>
+    private static void Terrace(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        float Across(float share) => tableOnLeft ? width * (1 - share) : width * share;
+
+        Countryside(stage, 236);
+        stage.Put(Greenhouse, Across(.3f), 316, 1.2f);
+        stage.Put(Shed, Across(.72f), 306, .95f);
+        stage.Put(FruitTree, Across(.94f), 320, 1.6f);
+        stage.Put(Birdhouse, Across(.52f), 318, .9f);
+        Bed(stage, Across(.5f) - 90, Across(.5f) + 90, 366, Cabbage, TomatoPlant, Cabbage, Lupins);
+        Flowerbed(stage, Across(.12f), 372, .85f);
+        stage.Put(RoseArch, Across(.78f), 396, 1.1f);
+        stage.Put(Gardener, Across(.62f), 436, 1.1f, mirrored: tableOnLeft);
+        stage.Put(Wheelbarrow, Across(.45f), 444, 1.05f);
+        stage.Place(Across(.22f), 470, 1.1f, Corners);
+        stage.Stack(stage.Put(BirdBath, Across(.86f), 470, 1.05f), Songbird);
+        stage.Paint(pen =>
+        {
+            var flags = new SKRect(-10, 500, width + 10, Scene.Height + 10);
+            pen.Shape(Figures.Rect(flags), Stone.Lighter(.2f), () =>
+            {
+                for (var y = 500f; y < Scene.Height; y += 30)
+                    for (var x = (y / 30 % 2) * 30 - 10; x < width; x += 60) pen.Line(Figures.Rect(x, y, 60, 30, 3), Stone.Darker(.18f), 1.2f);
+            });
+        });
+        stage.Place(Across(.55f), 566, 1.3f, Corners);
+        stage.Put(dice.OneOf<Prop>(Cat, Dog, Hedgehog), Across(.32f), 596, 1.2f);
+        stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
+            FlowerPot, WateringCan, TomatoPlant, Flowers, Mug);
+        stage.Thicket(Across(.02f), .9f);
+    }
+
+    /// <summary>Under the fruit trees: a picnic rug in their shade, the hives further off and a brook at one side.</summary>
+    private static void Orchard(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var brookOnLeft = dice.Chance();
+        float Across(float share) => brookOnLeft ? width * share : width * (1 - share);
+
+        Countryside(stage, 240);
+        stage.Put(Cottage, Across(.78f), 300, .9f);
+        Brook(stage, Across(.12f));
+        stage.Put(FruitTree, Across(.36f), 350, 1.6f);
+        stage.Put(FruitTree, Across(.64f), 364, 1.4f);
+        stage.Put(Beehive, Across(.86f), 380, 1);
+        stage.Put(Beehive, Across(.95f), 392, .9f);
+        stage.Scatter(width * .3f, width * .7f, 390, 410, .9f, Insects);
+        stage.Stack(stage.Put(BirdBath, Across(.2f), 420, 1), Songbird);
+        stage.Paint(pen => pen.At(Across(.5f), 480, () =>
+            pen.Shape("M-96-20L90-30L110 30L-84 44Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
+                pen.Gingham(-110, -40, 230, 100, 14, White))));
+        stage.Place(Across(.46f), 474, 1.15f, Visitors);
+        stage.Put(Wheelbarrow, Across(.8f), 470, 1.1f);
+        stage.Place(Across(.2f), 550, 1.3f, Corners);
+        stage.Place(Across(.72f), 566, 1.3f, Corners);
+        stage.Fringe(Leaf);
+        stage.Thicket(Across(.02f));
+        stage.Bough(onRight: !brookOnLeft);
+    }
+
+    /// <summary>A summerhouse at the end of a long lawn, borders on both sides and the swing under the big tree.</summary>
+    private static void Summerhouse(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var swingOnLeft = dice.Chance();
+        float Across(float share) => swingOnLeft ? width * share : width * (1 - share);
+
+        Countryside(stage, 232);
+        stage.Put(Gazebo, width / 2, 312, 1.05f);
+        stage.Put(Topiary, width / 2 - 90, 318, .8f);
+        stage.Put(Topiary, width / 2 + 90, 318, .8f);
+        Flowerbed(stage, Across(.12f), 360, .9f);
+        Flowerbed(stage, Across(.88f), 370, .95f);
+        stage.Put(FruitTree, Across(.14f), 450, 2);
+        stage.Put(Swing, Across(.22f), 470, 1.1f);
+        stage.Put(Gnome, width / 2, 410, 1);
+        stage.Put(Gardener, Across(.7f), 450, 1.1f, mirrored: swingOnLeft);
+        stage.Put(Frog, width / 2 + 30, 460, 1);
+        Bed(stage, Across(.6f) - 80, Across(.6f) + 80, 520, Cabbage, Lupins, TomatoPlant);
+        stage.Place(Across(.36f), 560, 1.3f, Corners);
+        stage.Place(Across(.86f), 570, 1.3f, Corners);
+        stage.Clump(Across(.98f), 616, 36, 1.5f, Lupins, Sunflower);
+        stage.Fringe(Leaf);
     }
 
     private static void Countryside(Stage stage, float horizon)

@@ -3,7 +3,9 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Camp.CampProps;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -17,7 +19,7 @@ namespace Zorvan.Art.Pictures.Harbour;
 /// <summary>A fishing town by the sea.</summary>
 internal static class HarbourLayouts
 {
-    public static readonly Theme Theme = new("Harbour", Mood.Daylight, Quay, Cove, Waterfront);
+    public static readonly Theme Theme = new("Harbour", Mood.Daylight, Quay, Cove, Waterfront, Pier, BeachDay, FishMarket);
 
     private static readonly Group[] Dockside = [CatOnBarrel, StackedCrates, SailorsCatch, PottedFlowers, LobsterPots];
 
@@ -75,7 +77,10 @@ internal static class HarbourLayouts
         if (stage.IsWide) stage.Put(Sailboat, 330, 372, .75f);
         if (stage.IsWide) stage.Put(Dolphin, 720, 340);
         Beach(stage);
-        stage.Line(42, width * .36f, 474, 66, 1.05f, BeachHut);
+        stage.Put(BeachHut, 40, 462, .92f);
+        stage.Put(Deckchair, 88, 470, .8f);
+        stage.Put(BeachHut, width * .26f, 482, 1.1f);
+        if (stage.IsWide) stage.Put(BeachHut, width * .36f, 470, .96f);
         stage.Flock(Gull, 2, width * .36f + 70, 500, .85f);
         stage.Place(width * .7f, 478, 1.05f, Sunbathing);
         stage.Place(110, 562, 1.25f, Digging);
@@ -107,9 +112,114 @@ internal static class HarbourLayouts
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
         stage.Put(FishStall, 88, 540);
-        stage.Groups(180, width - 150, 496, 1.05f, Dockside[..2]);
-        stage.Groups(150, width - 80, 574, 1.1f, Dockside[2..]);
+        var (back, front) = stage.Dice.Chance() ? (Dockside[..2], Dockside[2..]) : (Dockside[2..], Dockside[..2]);
+        stage.Groups(180, width - 150, 496, 1.05f, back);
+        stage.Groups(150, width - 80, 574, 1.1f, front);
         stage.Row(12, 150, 598, 1.1f, Dog, FruitCrate, Crab);
+    }
+
+    /// <summary>A pier that runs from a near corner out to sea, busy at the shore end and quiet at the far one.</summary>
+    private static void Pier(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var fromLeft = dice.Chance();
+        float Across(float share) => fromLeft ? width * share : width * (1 - share);
+
+        SeaAndSky(stage, 226);
+        stage.Put(HotAirBalloon, Across(.3f), 96, .85f);
+        stage.Flock(FlyingBird, 3, Across(.6f), 60, .85f, mirrored: !fromLeft);
+        Islet(stage, width - 60, 250, .6f);
+        HillTown(stage, width * .55f);
+        stage.Put(Sailboat, Across(.25f), 262, .42f);
+        stage.Put(Sailboat, Across(.5f), 292, .5f);
+        stage.Put(Buoy, Across(.9f), 330, .6f);
+        stage.Put(FishingBoat, Across(.86f), 420, .8f, mirrored: fromLeft);
+        stage.Put(RowingBoat, Across(.2f), 400, .8f);
+        var (near, far) = (Across(.02f), Across(.62f));
+        stage.Paint(pen =>
+        {
+            Figure deck = $"M{near - (fromLeft ? 60 : -60)} 630L{far} 300L{far + (fromLeft ? 44 : -44)} 304L{Across(.7f)} 630Z";
+            for (var y = 330f; y < 640; y += 60)
+            {
+                var share = (y - 300) / 330;
+                pen.Tube($"M{float.Lerp(far, near, share) + (fromLeft ? 20 : -20)} {y}v{30 * share + 8}", Wood.Darker(.4f), 4 + 8 * share);
+            }
+            pen.Shape(deck, Wood.Lighter(.15f), () =>
+            {
+                for (var y = 304f; y < 640; y += 4 + (y - 300) / 14) pen.Line($"M-10 {y}H{width + 10}", Wood.Darker(.2f), .8f + (y - 300) / 300);
+            });
+        });
+        foreach (var share in (float[])[.16f, .34f, .58f, .85f])
+        {
+            var y = float.Lerp(300, 630, share);
+            stage.Put(MooringPost, float.Lerp(far, near, share) + (fromLeft ? 20 : -20) * (1 + share), y, .4f + share * .9f);
+        }
+        stage.Put(Gull, far + (fromLeft ? 10 : -10), 314, .5f);
+        stage.Put(Angler, float.Lerp(far, Across(.7f), .12f), 348, .62f, mirrored: !fromLeft);
+        stage.Put(LobsterPot, float.Lerp(far, Across(.7f), .25f) - (fromLeft ? 20 : -20), 386, .72f);
+        stage.Place(float.Lerp(far, Across(.5f), .4f), 430, .9f, Dockside);
+        stage.Put(dice.OneOf<Prop>(Dolphin, Buoy, RowingBoat), Across(.88f), 540, .95f);
+        stage.Place(Across(.34f), 520, 1.15f, Dockside);
+        stage.Place(Across(.62f), 570, 1.3f, Dockside);
+        stage.Flock(Gull, 2, Across(.12f), 596, 1.1f, mirrored: !fromLeft);
+    }
+
+    /// <summary>A beach day: huts staggered up the dunes, families in clusters on the sand, a deckchair right in front.</summary>
+    private static void BeachDay(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var dunesOnLeft = dice.Chance();
+        float Across(float share) => dunesOnLeft ? width * share : width * (1 - share);
+
+        SeaAndSky(stage, 232);
+        stage.Put(Kite, Across(.3f), 80, .9f);
+        stage.Put(HotAirBalloon, Across(.75f), 110, .8f);
+        stage.Flock(FlyingBird, 2, Across(.55f), 56, .85f);
+        Islet(stage, width - 60, 250, .56f);
+        HillTown(stage, width * .45f);
+        stage.Put(Sailboat, Across(.8f), 268, .5f);
+        stage.Put(Sailboat, Across(.6f), 300, .7f);
+        stage.Put(Dolphin, Across(.9f), 330, .7f);
+        stage.Put(RowingBoat, Across(.5f), 350, .8f);
+        Beach(stage);
+        stage.Paint(pen => pen.Shape($"M{Across(-.05f)} 420Q{Across(.2f)} 330 {Across(.48f)} 412Z", Rgb(0xf6d48a)));
+        stage.Put(BeachHut, Across(.08f), 394, .8f);
+        stage.Put(BeachHut, Across(.2f), 380, .72f);
+        stage.Put(BeachHut, Across(.35f), 410, .86f);
+        stage.Put(Deckchair, Across(.45f), 430, .85f);
+        stage.Place(Across(.72f), 470, 1.05f, Sunbathing);
+        stage.Flock(Gull, 3, Across(.3f), 486, .9f, mirrored: !dunesOnLeft);
+        stage.Scatter(dunesOnLeft ? width * .5f : 10, dunesOnLeft ? width - 10 : width * .5f, 430, 444, .95f,
+            Sandcastle, Bucket, BeachBall, Crab, Pelican);
+        stage.Place(Across(.5f), 540, 1.2f, Digging);
+        stage.Place(Across(.15f), 566, 1.25f, Digging, Sunbathing);
+        stage.Put(Crab, Across(.82f), 560, 1.1f);
+        stage.Put(Deckchair, Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
+        stage.Put(BeachBall, Across(.64f), 604, 1.2f);
+    }
+
+    /// <summary>The fish market on the quay: stalls in a staggered row, the catch stacked round them and the boats behind.</summary>
+    private static void FishMarket(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        SeaAndSky(stage, 210);
+        stage.Put(FlyingBird, width * .3f, 60, .9f);
+        stage.Put(HotAirBalloon, width * .7f, 96, .8f);
+        Islet(stage, width - 70, 232, .5f);
+        stage.Put(Sailboat, width * .3f, 250, .45f);
+        stage.Put(FishingBoat, width * .62f, 300, .8f);
+        stage.Put(FishingBoat, width * .2f, 320, .7f, mirrored: true);
+        QuayWall(stage, width + 10, 354);
+        stage.Put(Lighthouse, 40, 348, .9f, mirrored: false);
+        stage.Row(90, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Sailor, Anchor, LobsterPot);
+        stage.Planks(360);
+        var left = dice.Chance();
+        stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
+        stage.Put(FishStall, left ? width - 150 : 150, 486, 1.05f);
+        stage.Scatter(width * .3f, width * .7f, 420, 440, .9f, Sailor, Shopper, Person, Cat);
+        stage.Groups(0, width, 540, 1.15f, Dockside);
+        stage.Stock(stage.Put(NearTable, left ? width - 130 : 90, 586, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
+        stage.Flock(Gull, 2, width / 2, 600, 1.1f);
     }
 
     private static void SeaAndSky(Stage stage, float horizon)

@@ -4,6 +4,7 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
@@ -16,7 +17,7 @@ namespace Zorvan.Art.Pictures.Kitchen;
 /// <summary>A busy country kitchen.</summary>
 internal static class KitchenLayouts
 {
-    public static readonly Theme Theme = new("Kitchen", Mood.Daylight, Worktop, BakingDay, Pantry);
+    public static readonly Theme Theme = new("Kitchen", Mood.Daylight, Worktop, BakingDay, Pantry, Breakfast, Dresser, Hearth);
 
     private static readonly Prop[] Crockery = [Plate, Teapot, MilkJug, Canister, Mug, Plate];
     private static readonly Prop[] Stores = [Jar, Bottle, Canister, Jar, Cheese, EggBasket, Books];
@@ -53,7 +54,7 @@ internal static class KitchenLayouts
         stage.Stack(stage.Put(Chair, 44, 598, 1.5f, mirrored: false), Cat);
         stage.Put(stage.Dice.OneOf<Prop>(Dog, SleepingCat), 190, 598, 1.2f);
         stage.Put(Sack, width - 40, 536, 1.3f);
-        stage.Row(width - 112, width - 8, 600, 1.15f, PetBowl, Mouse);
+        stage.Stock(stage.Put(NearTable, width - 90, 590, 1.3f, mirrored: false), 1.8f, Teapot, Mug, Loaf);
     }
 
     private static void DresserWing(Stage stage)
@@ -103,7 +104,7 @@ internal static class KitchenLayouts
     {
         var check = stage.Dice.OneOf(Red, Blue, Teal).Lighter(.4f);
         pen.Box(-20, top, stage.Width + 40, 220, White, inside: () => pen.Gingham(-8, top, stage.Width + 20, 200, 17, check));
-        pen.Gradient(Rect(-1, 590, stage.Width + 2, 24), Ink.Faded(.24f), Ink.Faded(.1f));
+        pen.Box(-10, 596, stage.Width + 20, 24, Wood.Darker(.1f), inside: () => pen.Line($"M-10 600H{stage.Width + 10}", Wood.Lighter(.3f), 2));
     });
 
     private static void Pantry(Stage stage)
@@ -132,7 +133,98 @@ internal static class KitchenLayouts
         stage.Put(Cook, 222, 584, 1.55f, mirrored: false);
         stage.Stock(stage.Put(Table, 400, 588, 1.45f), 1.2f, Baking);
         stage.Put(Dog, 398, 600, 1.2f);
-        stage.Groups(0, 190, 560, 1.35f, Provisions, Deliveries);
+        stage.Stock(stage.Put(NearTable, 50, 594, 1.3f, mirrored: false), 1.8f, Loaf, Cheese, Jar);
+    }
+
+    /// <summary>Seen from the breakfast table: its end fills a lower corner, with the room and the cooks beyond it.</summary>
+    private static void Breakfast(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        stage.Wallpaper(400, panelling: 110);
+        var window = tableOnLeft ? width - 200 : 56;
+        stage.Window(SKRect.Create(window, 90, 150, 170));
+        stage.Row(window + 4, window + 146, 260, 1, FlowerPot, Cat, Cactus, Jar);
+        stage.Shelf(window - 10, window + 160, 40, 1, Crockery);
+        stage.Put(WallClock, width / 2, 70, 1.2f);
+        stage.Shelving(new SKRect(tableOnLeft ? 14 : width - 190, 40, tableOnLeft ? 190 : width - 14, 230), 1.05f, Stores, Crockery);
+        stage.Rail(width / 2 - 60, width / 2 + 60, 150, .9f, Hanging);
+        stage.Beam();
+        stage.Line(60, width - 60, 410, 112, 1.45f, Cupboard);
+        stage.Row(width / 2 - 60, width / 2 + 60, 300, 1, Stores);
+        stage.Stock(stage.Put(Cooker, width / 2, 412, 1.5f), 1.1f, Kettle, Stockpot);
+        stage.Place(90, 330, 1.05f, Spread);
+        stage.Place(width - 90, 330, 1.05f, Spread);
+        stage.TiledFloor(400, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
+        stage.Rug(width / 2, 500, 200, 30);
+        stage.Put(Cook, tableOnLeft ? width - 150 : 150, 470, 1.7f, mirrored: tableOnLeft);
+        stage.Put(LittleCook, tableOnLeft ? width - 80 : 80, 486, 1.55f, mirrored: tableOnLeft);
+        stage.Stack(stage.Put(Stool, width / 2 + (tableOnLeft ? 40 : -40), 500, 1.5f), Cat);
+        stage.Put(dice.OneOf<Prop>(Dog, SleepingCat), width / 2 + (tableOnLeft ? -30 : 30), 520, 1.3f);
+        stage.Groups(tableOnLeft ? width - 250 : 80, tableOnLeft ? width - 80 : 250, 576, 1.45f, Provisions, Deliveries);
+        stage.CornerPlant(onRight: tableOnLeft, .7f);
+        stage.Stock(stage.Put(NearTable, tableOnLeft ? 100 : width - 140, 560, 1.3f, mirrored: false), 2.1f, Baking);
+    }
+
+    /// <summary>A tall dresser in the middle of the wall, the cooks at the sink, and the end of a counter in the nearest corner.</summary>
+    private static void Dresser(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var sinkOnLeft = dice.Chance();
+        float Across(float share) => sinkOnLeft ? width * share : width * (1 - share);
+
+        stage.Wallpaper(420, panelling: 120);
+        stage.TiledFloor(420, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
+        stage.Shelving(new SKRect(width / 2 - 96, 60, width / 2 + 96, 420), 1.05f, Crockery, Stores, Crockery, Baking);
+        stage.Row(width / 2 - 92, width / 2 + 92, 54, 1, Basket, SleepingCat, Vase);
+        stage.Window(SKRect.Create(Across(.16f) - 66, 110, 132, 160));
+        stage.Rail(Across(.16f) - 60, Across(.16f) + 60, 300, .85f, Hanging);
+        stage.Put(WallClock, Across(.84f), 90, 1.15f);
+        stage.Shelf(Across(.84f) - 70, Across(.84f) + 70, 190, 1, Stores);
+        stage.Beam();
+        stage.Put(Sink, Across(.16f), 430, 1.5f);
+        stage.Stock(stage.Put(Cupboard, Across(.86f), 430, 1.5f), 1.1f, Gadgets);
+        stage.Put(Cook, Across(.3f), 470, 1.7f, mirrored: !sinkOnLeft);
+        stage.Put(LittleCook, Across(.08f), 486, 1.5f, mirrored: !sinkOnLeft);
+        stage.Rug(width / 2, 520, 170, 30);
+        stage.Stack(stage.Put(Chair, Across(.66f), 530, 1.45f, mirrored: sinkOnLeft), dice.OneOf<Prop>(Cat, SleepingCat));
+        stage.Put(Dog, Across(.48f), 540, 1.2f);
+        stage.Groups(Math.Min(Across(.02f), Across(.4f)), Math.Max(Across(.02f), Across(.4f)), 584, 1.4f, Provisions, Deliveries);
+        stage.Stock(stage.Put(NearTable, Across(.86f) - 60, 572, 1.3f, mirrored: false), 1.9f, Gadgets);
+    }
+
+    /// <summary>The old range in its brick hearth, the table laid before it and a long shelf of preserves overhead.</summary>
+    private static void Hearth(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var hearth = dice.Between(.3f, .7f) * width;
+        stage.Wallpaper(440);
+        stage.BrickWall(new SKRect(hearth - 100, -10, hearth + 100, 440), Brick.Lighter(.3f));
+        stage.Planks(440);
+        stage.Paint(pen =>
+        {
+            pen.Tube(Arch(hearth, 440, 150, 200), Cream, 8);
+            pen.Gradient(Arch(hearth, 440, 144, 196), Cocoa.Darker(.3f), Wood);
+        });
+        stage.Shelf(hearth - 96, hearth + 96, 200, 1.1f, Crockery);
+        stage.Rail(hearth - 80, hearth + 80, 246, .85f, Hanging);
+        stage.Stock(stage.Put(Cooker, hearth, 446, 1.4f), 1.1f, Kettle, Stockpot);
+        stage.Shelf(10, hearth - 112, 110, 1.05f, Stores);
+        stage.Shelf(10, hearth - 112, 300, 1.05f, Crockery);
+        stage.Shelf(hearth + 112, width - 10, 110, 1.05f, Stores);
+        stage.Rail(10, hearth - 112, 196, 1, Hanging);
+        stage.Put(WallClock, (hearth + 112 + width) / 2, 190, 1.1f);
+        stage.Row(hearth + 112, width - 10, 300, 1, Crockery);
+        stage.Beam();
+        stage.Stock(stage.Put(Cupboard, hearth < width / 2 ? width - 70 : 70, 450, 1.45f), 1.1f, Gadgets);
+        stage.Rug(width / 2, 540, 210, 36);
+        stage.Put(Cook, hearth < width / 2 ? width - 150 : 150, 520, 1.75f, mirrored: hearth >= width / 2);
+        stage.Stock(stage.Put(Table, width / 2, 556, 1.6f), 1.25f, Baking);
+        stage.Put(dice.OneOf<Prop>(Dog, SleepingCat), width / 2, 562, 1.2f);
+        stage.Row(width / 2 - 110, width / 2 + 110, 610, 1.1f, PetBowl, Mouse, Basket, Broom);
+        stage.Place(60, 580, 1.35f, Spread);
+        stage.Place(width - 60, 586, 1.35f, Spread);
+        stage.CornerPlant(onRight: dice.Chance(), .65f);
     }
 
     private static void Mixing(Spot spot)

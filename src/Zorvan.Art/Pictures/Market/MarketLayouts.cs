@@ -4,6 +4,7 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
@@ -19,7 +20,7 @@ namespace Zorvan.Art.Pictures.Market;
 /// <summary>Market day in an old town.</summary>
 internal static class MarketLayouts
 {
-    public static readonly Theme Theme = new("Market", Mood.Daylight, Square, Street, Hall);
+    public static readonly Theme Theme = new("Market", Mood.Daylight, Square, Street, Hall, Corner, Cafe, Crossroads);
 
     private static readonly Prop[] Stalls = [Greengrocer, Baker, Florist, Cheesemonger];
     private static readonly Prop[] Crowd = [Shopper, Person, Child, Porter, Pram, Dog];
@@ -42,11 +43,15 @@ internal static class MarketLayouts
         stage.Scatter(6, width - 6, 306, 314, .58f, [.. Crowd, StreetLamp, CafeTable, Bicycle]);
         stage.Put(Fountain, middle, 416, 1.05f);
         var stalls = stage.Dice.Shuffled(Stalls);
-        stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
-        stage.Line(stage.IsWide ? 674 : 434, width, 468, 190, .95f, stalls[2..]);
+        var nearOnLeft = stage.Dice.Chance();
+        if (stage.IsWide) stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
+        if (stage.IsWide) stage.Line(674, width, 468, 190, .95f, stalls[2..]);
+        if (!stage.IsWide) stage.Put(stalls[0], nearOnLeft ? width - 90 : 90, 440, .8f);
+        if (!stage.IsWide) stage.Row(nearOnLeft ? width - 170 : 10, nearOnLeft ? width - 10 : 170, 458, .8f, Produce);
         stage.Scatter(middle - 96, middle + 96, 470, 490, 1, Crowd);
-        stage.Row(8, middle - 100, 492, .9f, Produce);
-        stage.Row(middle + 100, width - 8, 492, .9f, Produce);
+        if (!stage.IsWide) stage.Put(stalls[1], nearOnLeft ? 96 : width - 96, 500, 1.1f);
+        if (stage.IsWide) stage.Row(8, middle - 100, 492, .9f, Produce);
+        if (stage.IsWide) stage.Row(middle + 100, width - 8, 492, .9f, Produce);
         stage.Groups(0, width, 566, 1.2f, Pitches);
     }
 
@@ -62,10 +67,26 @@ internal static class MarketLayouts
         stage.Line(50, width + 30, 306, 106, 1.18f, House);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 196), 22);
         stage.Row(6, width - 6, 324, .72f, FlowerPot, Bicycle, Cat, Bench, Scooter, Person, Pigeon);
-        stage.Line(88, width, 478, stage.IsWide ? 194 : 172, .92f, Stalls);
-        for (var x = 88f; x < width; x += stage.IsWide ? 194 : 172) stage.Row(x - 62, x + 62, 496, .9f, Produce);
-        stage.Groups(0, width * .56f, 568, 1.1f, Pitches);
-        stage.Scatter(width * .56f, width - 8, 590, 600, 1.2f, Handcart, Shopper, Pigeon, Child, Scooter);
+        if (stage.IsWide)
+        {
+            stage.Line(88, width, 478, 194, .92f, Stalls);
+            for (var x = 88f; x < width; x += 194) stage.Row(x - 62, x + 62, 496, .9f, Produce);
+        }
+        else
+        {
+            // Two stalls side by side and a third further down the street, so that they read as a market and not a pattern.
+            var (stalls, pairOnLeft) = (stage.Dice.Shuffled(Stalls), stage.Dice.Chance());
+            var (pair, single) = pairOnLeft ? (96f, width - 80) : (width - 250, 80f);
+            stage.Put(stalls[0], single, 420, .74f);
+            stage.Row(single - 60, single + 60, 436, .72f, Produce);
+            stage.Put(stalls[1], pair, 482, .95f);
+            stage.Put(stalls[2], pair + 150, 486, .95f);
+            stage.Row(pair - 70, pair + 220, 500, .9f, Produce);
+        }
+        var pitchesOnLeft = stage.Dice.Chance();
+        stage.Groups(pitchesOnLeft ? 0 : width * .44f, pitchesOnLeft ? width * .56f : width, 568, 1.1f, Pitches);
+        stage.Scatter(pitchesOnLeft ? width * .56f : 8, pitchesOnLeft ? width - 8 : width * .44f, 590, 600, 1.2f,
+            Handcart, Shopper, Pigeon, Child, Scooter);
     }
 
     private static void Hall(Stage stage)
@@ -81,8 +102,8 @@ internal static class MarketLayouts
         stage.Scatter(6, 514, 308, 314, .6f, [.. Crowd, Scooter]);
         Arcade(stage, 352);
         foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
-        stage.Row(30, 170, 52, .9f, Pigeon, Songbird, Pigeon);
-        stage.Row(350, 490, 52, .9f, FlowerPot, SleepingCat, FlowerPot);
+        stage.Row(30, 110, 52, .9f, Pigeon, Songbird);
+        stage.Row(410, 490, 52, .9f, FlowerPot, SleepingCat);
         var stalls = stage.Dice.Shuffled(Stalls);
         stage.Put(stalls[0], 96, 492, 1.02f);
         stage.Put(stalls[1], 424, 492, 1.02f);
@@ -91,6 +112,91 @@ internal static class MarketLayouts
         stage.Row(8, 180, 514, .95f, Produce);
         stage.Row(340, 512, 514, .95f, Produce);
         stage.Groups(0, 520, 570, 1.15f, Pitches);
+    }
+
+    /// <summary>The corner of a market: one stall close by, the rest dwindling down the street, and the crates of the nearest.</summary>
+    private static void Corner(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var stalls = dice.Shuffled(Stalls);
+        stage.Sky(236, sunAcross: .3f);
+        stage.Put(HotAirBalloon, width * .3f, 90, .8f);
+        stage.Flock(FlyingBird, 3, width * .6f, 70, .8f);
+        stage.Haze = .2f;
+        stage.Line(width * .4f, width + 20, 230, 46, .5f, House, House, Cypress);
+        stage.Haze = 0;
+        stage.Cobbles(250, Rgb(0xe2b494));
+        stage.Line(width * .46f, width + 30, 262, 64, .7f, House);
+        stage.Put(ClockTower, 60, 282, 1.1f);
+        stage.Line(130, width * .4f, 276, 60, .74f, House);
+        stage.Row(width * .46f, width - 6, 284, .5f, stalls[3], Pigeon, Person, FlowerPot, Bicycle);
+        stage.Put(stalls[2], width * .78f, 350, .64f);
+        stage.Scatter(width * .5f, width - 10, 358, 372, .66f, Crowd);
+        stage.Put(stalls[1], width * .62f, 420, .82f);
+        stage.Row(width * .5f, width * .76f, 434, .8f, Produce);
+        stage.Bunting(new SKPoint(0, 120), new SKPoint(width, 220), 30);
+        stage.Put(Fountain, width * .36f, 396, .85f);
+        stage.Flock(Pigeon, 4, width * .5f, 470, .9f, mirrored: dice.Chance());
+        stage.Put(stalls[0], 96, 540, 1.45f);
+        stage.Groups(200, width - 150, 560, 1.2f, Pitches);
+        stage.Stock(stage.Put(NearTable, width - 110, 586, 1.3f, mirrored: false), 1.6f, Produce);
+    }
+
+    /// <summary>A café terrace on the market street: its tables in front, the stalls and the crowd beyond.</summary>
+    private static void Cafe(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var awningOnLeft = dice.Chance();
+        stage.Sky(230, sunAcross: awningOnLeft ? .8f : .2f);
+        stage.Put(Kite, width * .5f, 70, .85f);
+        stage.Flock(FlyingBird, 2, width * .3f, 50, .85f);
+        stage.Put(ClockTower, awningOnLeft ? width * .85f : width * .15f, 220, .8f);
+        stage.Cobbles(262, Rgb(0xe2b494));
+        stage.Line(40, width + 20, 270, 96, 1, House);
+        stage.Row(6, width - 6, 290, .66f, Pigeon, Bicycle, FlowerPot, Person, Scooter, Cat);
+        stage.Line(96, width, 390, 170, .86f, dice.Shuffled(Stalls));
+        for (var x = 96f; x < width; x += 170) stage.Row(x - 58, x + 58, 406, .82f, Produce);
+        stage.Scatter(10, width - 10, 440, 456, .95f, Crowd);
+        stage.Paint(pen =>
+        {
+            var x = awningOnLeft ? 0 : width;
+            pen.At(x, 0, mirror: !awningOnLeft, draw: () =>
+            {
+                pen.Box(-10, -10, 200, 40, Cream, 3);
+                Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
+            });
+        });
+        stage.Groups(awningOnLeft ? width * .45f : 0, awningOnLeft ? width : width * .55f, 520, 1.15f, Pitches);
+        stage.Put(CafeTable, awningOnLeft ? 80 : width - 80, 520, 1.3f);
+        stage.Put(Shopper, awningOnLeft ? 150 : width - 150, 540, 1.3f, mirrored: awningOnLeft);
+        stage.Put(Pigeon, width / 2, 590, 1.2f);
+        stage.Stock(stage.Put(NearTable, awningOnLeft ? 80 : width - 120, 590, 1.3f, mirrored: false), 1.6f, BreadBasket, Basket, FlowerBucket);
+    }
+
+    /// <summary>Where two market streets cross: stalls on the four corners and a busker in the open middle.</summary>
+    private static void Crossroads(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var stalls = dice.Shuffled(Stalls);
+        stage.Sky(226);
+        stage.Put(HotAirBalloon, width * .5f, 96, .85f);
+        stage.Haze = .2f;
+        stage.Line(10, width, 228, 70, .6f, House, Cypress, House);
+        stage.Haze = 0;
+        stage.Cobbles(250, Rgb(0xdcb4a0));
+        stage.Line(30, width * .36f, 262, 80, .8f, House);
+        stage.Line(width * .64f, width + 10, 262, 80, .8f, House);
+        stage.Put(TownHall, width / 2, 270, .8f);
+        stage.Put(stalls[0], width * .18f, 360, .78f);
+        stage.Put(stalls[1], width * .82f, 366, .8f);
+        stage.Scatter(width * .34f, width * .66f, 330, 350, .74f, Crowd);
+        stage.Row(10, width * .34f, 376, .76f, Produce);
+        stage.Row(width * .66f, width - 10, 380, .76f, Produce);
+        stage.Place(width / 2, 440, 1.1f, Music);
+        stage.Flock(Pigeon, 4, width / 2 + 60, 476, .9f, mirrored: dice.Chance());
+        stage.Put(stalls[2], width * .1f, 560, 1.25f);
+        stage.Put(stalls[3], width * .9f, 566, 1.25f);
+        stage.Groups(width * .26f, width * .74f, 572, 1.2f, Pitches);
     }
 
     private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>

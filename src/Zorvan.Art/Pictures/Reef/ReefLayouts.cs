@@ -13,7 +13,7 @@ namespace Zorvan.Art.Pictures.Reef;
 /// <summary>Under a warm sea.</summary>
 internal static class ReefLayouts
 {
-    public static readonly Theme Theme = new("Reef", [Mood.Noon, Mood.Morning], CoralGarden, Shipwreck, LostTemple);
+    public static readonly Theme Theme = new("Reef", [Mood.Noon, Mood.Morning], CoralGarden, Shipwreck, LostTemple, Cavern, KelpForest, Lagoon);
 
     private static readonly Prop[] Schooling = [Clownfish, Angelfish, Parrotfish];
     private static readonly Prop[] Growth = [BranchCoral, FanCoral, BrainCoral, Sponges, Anemone];
@@ -86,6 +86,82 @@ internal static class ReefLayouts
     }
 
     /// <summary>Sunlit water with the shapes of far rocks and of a great shoal in it.</summary>
+    /// <summary>The mouth of an undersea cave: a rock arch frames a submarine and the shoals, with the finds on the sand below.</summary>
+    private static void Cavern(Stage stage)
+    {
+        var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
+        var openOnLeft = dice.Chance();
+        float Across(float share) => openOnLeft ? width * share : width * (1 - share);
+
+        Depths(stage);
+        stage.Haze = .2f;
+        stage.Put(Shark, Across(.35f), 150, 1, mirrored: openOnLeft);
+        stage.Haze = 0;
+        stage.Flock(Jellyfish, 2, Across(.2f), 80, .9f);
+        stage.Put(Submarine, Across(.4f), 250, 1.05f, mirrored: !openOnLeft);
+        stage.Flock(fish[0], 4, Across(.55f), 330, .9f, mirrored: !openOnLeft);
+        Ledge(stage, openOnLeft ? width - 150 : -20, openOnLeft ? width + 20 : 150, 60, 400);
+        Ledge(stage, openOnLeft ? -20 : width - 110, openOnLeft ? 110 : width + 20, 380, 140);
+        stage.Put(Octopus, Across(.84f), 250, 1, mirrored: openOnLeft);
+        stage.Put(Ray, Across(.5f), 396, .9f);
+        stage.Flock(fish[1], 3, Across(.3f), 420, .85f, mirrored: openOnLeft);
+        stage.Put(Pufferfish, Across(.72f), 430, .9f);
+        stage.Put(Shoal, Across(.22f), 160, .8f);
+        stage.Put(Seahorse, Across(.62f), 180, .9f);
+        stage.Put(Clam, Across(.3f), 480, 1);
+        stage.Put(HermitCrab, Across(.62f), 470, 1);
+        stage.Place(Across(.45f), 500, 1.15f, Finds);
+        stage.Put(Starfish, Across(.2f), 540, 1.1f);
+        stage.Place(Across(.74f), 566, 1.35f, Finds);
+        stage.Put(Kelp, Across(0) + (openOnLeft ? 8 : -8), 620, 2.4f);
+        CoralBank(stage, Across(.26f), 604, 1.3f);
+    }
+
+    /// <summary>Tall kelp in two stands with open water between, a turtle and a ray gliding through the gap.</summary>
+    private static void KelpForest(Stage stage)
+    {
+        var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
+        var gap = dice.Between(.4f, .6f) * width;
+        Depths(stage);
+        stage.Haze = .22f;
+        stage.Put(Whale, gap, 120, 1.1f, mirrored: dice.Chance());
+        stage.Clump(gap - 170, 470, 60, 1.6f, Kelp);
+        stage.Clump(gap + 170, 470, 60, 1.6f, Kelp);
+        stage.Haze = 0;
+        stage.Flock(Jellyfish, 3, gap + 60, 60, .9f);
+        stage.Put(Turtle, gap - 30, 240, 1.2f);
+        stage.Flock(fish[0], 5, gap + 90, 300, .95f);
+        stage.Put(Ray, gap, 370, 1);
+        stage.Clump(40, 520, 40, 2, Kelp);
+        stage.Clump(width - 40, 520, 40, 2.1f, Kelp);
+        stage.Put(Seahorse, gap - 120, 340, .9f);
+        stage.Flock(fish[1], 3, gap - 60, 420, .85f);
+        stage.Put(Octopus, gap + 140, 420, .9f);
+        stage.Put(Diver, gap + 40, 170, 1, mirrored: dice.Chance());
+        stage.Scatter(gap - 150, gap + 150, 470, 490, 1, Starfish, Clam, Urchin, HermitCrab, SunkenJar);
+        Seabed(stage);
+    }
+
+    /// <summary>A shallow, sunny lagoon: bright sand close under the surface, coral heads dotted about and the shoals in the light.</summary>
+    private static void Lagoon(Stage stage)
+    {
+        var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
+        Depths(stage);
+        stage.Earth(stage.Ground(330, roll: 30), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .2f));
+        stage.Put(Diver, width * .3f, 150, 1.1f, mirrored: dice.Chance());
+        stage.Flock(fish[0], 5, width * .75f, 110, 1);
+        stage.Put(Shoal, width * .45f, 240, .9f);
+        CoralBank(stage, width * .16f, 360, .9f);
+        CoralBank(stage, width * .7f, 372, 1);
+        stage.Put(Turtle, width * .45f, 330, 1);
+        stage.Put(Clam, width * .34f, 400, 1);
+        stage.Flock(fish[1], 3, width * .6f, 430, .9f);
+        stage.Put(Starfish, width * .86f, 440, 1);
+        stage.Put(HermitCrab, width * .5f, 452, 1);
+        stage.Put(Urchin, width * .1f, 452, 1);
+        Seabed(stage);
+    }
+
     private static void Depths(Stage stage)
     {
         var (dice, water) = (stage.Dice, stage.Mood.Water);

@@ -27,6 +27,9 @@ internal sealed class Scene(IReadOnlyList<Layer> layers, float width, bool mirro
 
     public void DrawAlone(SKCanvas canvas, Item? item) => Draw(canvas, [item]);
 
+    /// <summary>Draws only the given items, in the scene's order.</summary>
+    public void DrawAlone(SKCanvas canvas, IReadOnlyCollection<Item> items) => Draw(canvas, layers.Where(layer => layer is Item item && items.Contains(item)));
+
     public void Dispose()
     {
         foreach (var layer in layers) layer.Dispose();

@@ -57,7 +57,10 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         var (traits, zoom) = (support.Appearance.Traits, support.Appearance.Zoom);
         var (x, y) = (support.Position.X, support.Position.Y - traits.Top * zoom);
         support.IsSupport = true;
-        Row(x - traits.TopWidth * zoom / 2, x + traits.TopWidth * zoom / 2, y, scale, props);
+
+        // A support that the frame cuts, such as a table right in front, has only its part inside the picture to stand things on.
+        var (left, right) = (Math.Max(x - traits.TopWidth * zoom / 2, FrameMargin), Math.Min(x + traits.TopWidth * zoom / 2, width - FrameMargin));
+        Row(left, right, y, scale, props);
     }
 
     /// <summary>Stands one prop on top of another, at <paramref name="size"/> times its scale.</summary>

@@ -4,6 +4,7 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -18,7 +19,7 @@ namespace Zorvan.Art.Pictures.Station;
 /// <summary>A railway in the days of steam.</summary>
 internal static class StationLayouts
 {
-    public static readonly Theme Theme = new("Station", Mood.Daylight, Platform, MountainHalt, Terminus);
+    public static readonly Theme Theme = new("Station", Mood.Daylight, Platform, MountainHalt, Terminus, GoodsYard, LevelCrossing, BranchLine);
 
     private static readonly Prop[] Freight = [Barrel, Crate, FruitCrate, MailSack, Trunk];
     private static readonly Group[] Waiting = [Luggage, Departure, Post, WaitingOnABench, Tickets];
@@ -73,9 +74,7 @@ internal static class StationLayouts
         stage.Perch(HangingClock, 260, 60, 1.25f);
         stage.Perch(DeparturesBoard, 130, 92, 1.1f);
         stage.Perch(DeparturesBoard, 390, 92, 1.1f);
-        stage.Row(196, 324, 197, .9f, Songbird, FlowerPot, Cat);
-        stage.Row(8, 76, 197, .9f, Songbird, FlowerPot);
-        stage.Row(444, 512, 197, .9f, Songbird, FlowerPot);
+        stage.Row(210, 310, 197, .9f, Songbird, FlowerPot, Cat);
         Paving(stage, 300, 330);
         stage.Put(Kiosk, 70, 314, .95f);
         stage.Scatter(130, 512, 314, 322, .85f, Timetable, Traveller, TicketMachine, Guard, Bench, Shopper);
@@ -83,6 +82,98 @@ internal static class StationLayouts
         Train(stage, 380, 428, 1.05f, Carriage);
         stage.Put(Semaphore, 486, 436, .95f);
         NearPlatform(stage, 440);
+    }
+
+    /// <summary>A country junction: a little train far off, goods being loaded nearer, and the parcels desk at the front.</summary>
+    private static void GoodsYard(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var houseOnLeft = dice.Chance();
+        stage.Sky(216, sunAcross: houseOnLeft ? .8f : .2f);
+        stage.Hills(216, 60, Leaf);
+        stage.Put(dice.OneOf<Prop>(HotAirBalloon, Biplane), width * (houseOnLeft ? .7f : .3f), 90, .8f);
+        stage.Flock(FlyingBird, 3, width * .5f, 50, .8f);
+        stage.Meadow(220);
+        stage.FarWoods(232, .6f, Tree, Cypress, Pine);
+        Track(stage, 236, 20, 250);
+        Train(stage, width * .62f, 250, .5f, Carriage, Carriage);
+        stage.Line(20, width, 280, 90, .8f, Tree, Cypress);
+        stage.Put(StationHouse, houseOnLeft ? 120 : width - 120, 330, 1.25f);
+        stage.Put(WaterTower, houseOnLeft ? width - 60 : 60, 330, 1.05f);
+        stage.Put(Semaphore, houseOnLeft ? width - 140 : 140, 336, .8f);
+        Paving(stage, 330, 350);
+        stage.Scatter(houseOnLeft ? 230 : 20, houseOnLeft ? width - 100 : width - 230, 342, 346, .72f, Traveller, Trolley, Guard, Trunk, FlowerPot);
+        Track(stage, 350, 80, 430);
+        Train(stage, width - 110, 430, 1.05f, GoodsWagon, Tanker, GoodsWagon);
+        stage.Cobbles(446, Rgb(0xb6bedc));
+        stage.Paint(pen =>
+            pen.Box(-5, 443, width + 10, 11, Cream, inside: () => pen.Line($"M0 {450}H{width}", Gold, 3)));
+        stage.Place(houseOnLeft ? width - 90 : 90, 490, 1.1f, SeeingOff, Boarding);
+        stage.Groups(houseOnLeft ? 10 : width * .45f, houseOnLeft ? width * .55f : width - 10, 520, 1.2f, Waiting);
+        stage.Place(houseOnLeft ? width - 80 : 80, 580, 1.35f, Waiting);
+        stage.Stock(stage.Put(NearTable, houseOnLeft ? 80 : width - 120, 590, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Timetable);
+    }
+
+    /// <summary>A village level crossing: the lane in front, people waiting at the gates and the train passing behind them.</summary>
+    private static void LevelCrossing(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        stage.Sky(230, sunAcross: dice.Between(.2f, .8f));
+        stage.Hills(230, 70, Leaf);
+        stage.Put(HotAirBalloon, width * .7f, 96, .85f);
+        stage.Flock(FlyingBird, 2, width * .3f, 60, .85f);
+        stage.Meadow(232);
+        stage.Line(20, width, 272, 76, .8f, House, Tree, House, Cypress);
+        stage.Put(SignalBox, width * .14f, 330, .95f);
+        stage.Put(WaterTower, width * .88f, 326, .9f);
+        Track(stage, 334, 60, 380);
+        Train(stage, width * .7f, 380, .9f, Carriage, Carriage);
+        stage.Paint(pen =>
+        {
+            foreach (var x in (float[])[width * .3f, width * .7f])
+            {
+                pen.Box(x - 4, 396, 8, 40, White, 2);
+                pen.Tube($"M{x} 402H{x + (x < width / 2 ? -110 : 110)}", Red, 5);
+                pen.Line($"M{x} 402H{x + (x < width / 2 ? -110 : 110)}", White, 2);
+            }
+        });
+        Paving(stage, 420, 440);
+        stage.Row(10, width * .3f, 430, .85f, FlowerPot, Timetable, Bench, Suitcase);
+        stage.Row(width * .7f, width - 10, 430, .85f, Trunk, StreetLamp, HatBox, FlowerPot);
+        stage.Row(10, width - 10, 290, .6f, Bench, Traveller, FlowerPot, Bicycle, Child, StreetLamp, Trunk);
+        stage.Scatter(10, width * .28f, 452, 466, .95f, Traveller, Bicycle, Child);
+        stage.Scatter(width * .72f, width - 10, 452, 466, .95f, Shopper, Trolley, Guard);
+        stage.Earth(Path($"M{width * .32f} 440H{width * .68f}L{width * .8f} 630H{width * .2f}Z"), Rgb(0xc8b2a4));
+        stage.Put(Semaphore, width * .28f, 470, .85f);
+        stage.Groups(0, width * .4f, 560, 1.25f, Waiting);
+        stage.Groups(width * .6f, width, 570, 1.25f, Waiting);
+        stage.Put(Bicycle, width / 2, 600, 1.3f);
+        stage.Row(width * .38f, width * .62f, 520, 1, Cat, MailSack, Suitcase);
+    }
+
+    /// <summary>A single track winding out of a cutting in the hills, the halt's little platform curving with it in front.</summary>
+    private static void BranchLine(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        stage.Sky(250, sunAcross: .7f);
+        stage.Mountains(260, 170);
+        stage.Put(Biplane, width * .3f, 70, .9f);
+        stage.Put(HotAirBalloon, width * .78f, 110, .85f);
+        stage.Put(Kite, width * .12f, 150, .85f);
+        stage.Meadow(262);
+        stage.Clump(width * .2f, 300, 70, 1.1f, Pine, Tree);
+        stage.Clump(width * .8f, 306, 70, 1.2f, Pine, Tree);
+        Viaduct(stage, 236, 60);
+        Train(stage, width * .6f, 234, .55f, Carriage, Carriage);
+        stage.Put(StationHouse, width * .5f, 380, 1.05f);
+        stage.Row(10, width * .34f, 392, .8f, Traveller, FlowerPot, Trunk, Bench);
+        stage.Row(width * .66f, width - 10, 392, .8f, Timetable, Guard, Suitcase, FlowerPot);
+        stage.Put(Semaphore, width * .2f, 390, .85f);
+        stage.Put(WaterTower, width * .86f, 394, .9f);
+        Track(stage, 398, 40, 424);
+        Train(stage, width - 120, 424, .95f, GoodsWagon, Carriage, Tanker);
+        NearPlatform(stage, 440);
+        stage.CornerPlant(onRight: dice.Chance(), .7f);
     }
 
     /// <summary>A locomotive heading right, with stock behind it all the way to the left edge.</summary>

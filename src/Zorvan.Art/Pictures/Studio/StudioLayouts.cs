@@ -4,6 +4,7 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
@@ -16,7 +17,7 @@ namespace Zorvan.Art.Pictures.Studio;
 /// <summary>An artist's studio.</summary>
 internal static class StudioLayouts
 {
-    public static readonly Theme Theme = new("Studio", Mood.Daylight, Attic, Pottery, ArtClass);
+    public static readonly Theme Theme = new("Studio", Mood.Daylight, Attic, Pottery, ArtClass, StillLife, Gallery, Workshop);
 
     private static readonly Prop[] Supplies = [BrushJar, PaintTin, PaintTubes, PencilPot, Bottle, Books];
     private static readonly Prop[] Models = [Bust, Mannequin, Amphora, FruitBowl, Cactus, Gramophone];
@@ -32,28 +33,28 @@ internal static class StudioLayouts
         stage.Paint(pen => pen.Box(middle * .5f, 46, middle, 15, Wood.Darker(.1f)));
         Rafters(stage);
         stage.Window(SKRect.Create(middle - 70, 76, 140, 190), curtains: false);
-        stage.Row(middle - 70, middle + 70, 266, 1.05f, Cat, FlowerPot, BrushJar, Songbird);
+        stage.Row(middle - 70, middle + 70, 266, 1.05f, Cactus, FlowerPot, BrushJar, Songbird);
         stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
         stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
         stage.Scatter(16, middle - 86, 178, 196, 1.1f, WallArt);
-        stage.Shelf(middle + 90, width - 16, 200, 1, Models);
+        stage.Shelf(middle + 90, width - 16, 200, 1.25f, Bust, Amphora, FruitBowl, Mannequin);
         stage.Shelving(new SKRect(width - 166, 232, width - 10, 432), 1.05f, Supplies, Pots, Supplies);
         stage.Shelf(10, middle - 92, 286, 1.05f, Supplies);
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
         stage.Stock(stage.Put(Table, 104, 444, 1.35f), 1.1f, Models);
-        stage.Row(44, 164, 446, .9f, PaintTin, SleepingCat, BookPile);
+        stage.Row(44, 164, 446, .9f, PaintTin, PaperRolls, BookPile);
         stage.Scatter(206, width - 176, 436, 440, 1.2f, LeaningCanvas, PaperRolls, HousePlant);
         stage.Put(Easel, middle + 46, 556, 1.6f, mirrored: false);
         stage.Put(Painter, middle - 56, 574, 1.6f, mirrored: false);
         stage.Groups(0, middle - 90, 560, 1.25f, Clutter[..2]);
-        stage.Groups(middle + 100, width, 560, 1.25f, Clutter[2..]);
         stage.Put(PaintTin, middle + 40, 596, 1.15f);
+        stage.Stock(stage.Put(NearTable, width - 100, 592, 1.3f, mirrored: false), 1.8f, BrushJar, PaintTubes, Mug);
     }
 
     private static void Pottery(Stage stage)
     {
         var width = stage.Width;
-        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xdc8f74), Rgb(0x86b8c4), Rgb(0xcf8f98)));
+        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xdc8f74), Rgb(0xa8c4a8), Rgb(0xcf8f98)));
         stage.TiledFloor(430, Teal.Lighter(.25f));
         stage.Put(Kiln, 78, 452, 1.65f);
         stage.Put(WallClock, 32, 120, 1.05f);
@@ -69,7 +70,7 @@ internal static class StudioLayouts
         stage.Put(Potter, width / 2 - 70, 574, 1.6f, mirrored: false);
         stage.Stack(stage.Put(PottersWheel, width / 2 + 30, 584, 1.55f), Amphora);
         stage.Groups(0, width / 2 - 104, 560, 1.2f, ClayStore, CatOnStool);
-        stage.Groups(width / 2 + 90, width, 560, 1.25f, Sculpture, PaintStore);
+        stage.Stock(stage.Put(NearTable, width - 40, 592, 1.1f, mirrored: false), 1.7f, Pots);
     }
 
     private static void GlazingBench(Stage stage)
@@ -107,7 +108,92 @@ internal static class StudioLayouts
         stage.Put(Child, 384, 590, 1.5f, mirrored: false);
         stage.Groups(180, 350, 556, 1.15f, Clutter);
         stage.Row(10, 110, 604, 1, PaintTin, PaintTubes, BrushJar);
-        stage.Row(420, 514, 604, 1, PencilPot, Mouse, PaintTin);
+        stage.Stock(stage.Put(NearTable, 480, 606, 1.1f, mirrored: false), 1.5f, PencilPot, PaintTin, Mug);
+    }
+
+    /// <summary>The painter at work beyond the still life, whose table fills the nearest corner.</summary>
+    private static void StillLife(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        var (near, far) = tableOnLeft ? (0f, width) : (width, 0f);
+        stage.Wallpaper(390);
+        Floor(stage, 390);
+        stage.Window(SKRect.Create(width / 2 - 80, 70, 160, 200));
+        stage.Row(width / 2 - 80, width / 2 + 80, 270, 1.05f, Cactus, Cat, BrushJar, FlowerPot);
+        stage.Scatter(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 110, 160, 1.15f, WallArt);
+        stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 150, 1.05f, Supplies);
+        stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 250, 1.05f, Pots);
+        stage.Beam();
+        stage.Rail(width / 2 - 110, width / 2 + 110, 42, 1.05f, PeggedSketch, HangingPalette, PeggedSketch, PeggedSketch);
+        stage.Shelf(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 240, 1.05f, Models);
+        stage.Stock(stage.Put(Cupboard, far == 0 ? 80 : width - 80, 400, 1.4f), 1.1f, Supplies);
+        stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, PaperRolls, HousePlant, Sack);
+        stage.Put(Easel, far == 0 ? 150 : width - 150, 520, 1.55f, mirrored: far != 0);
+        stage.Put(Painter, far == 0 ? 64 : width - 64, 536, 1.55f, mirrored: far == 0);
+        stage.Place(width / 2 + (tableOnLeft ? 40 : -40), 500, 1.25f, Clutter);
+        stage.Stack(stage.Put(Plinth, width / 2 + (tableOnLeft ? 90 : -90), 556, 1.4f), Bust);
+        stage.Row(far == 0 ? 10 : width - 130, far == 0 ? 130 : width - 10, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
+        stage.CornerPlant(onRight: tableOnLeft, .75f);
+        stage.Stock(stage.Put(NearTable, tableOnLeft ? 100 : width - 140, 560, 1.3f, mirrored: false), 2, FruitBowl, Vase, Amphora, Mug);
+    }
+
+    /// <summary>An opening at a gallery: a crowded hang of pictures, sculptures on plinths and visitors in twos and threes.</summary>
+    private static void Gallery(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        stage.Wallpaper(400, panelling: 60);
+        stage.Planks(400);
+        stage.Beam();
+        stage.Rail(width / 2 - 120, width / 2 + 120, 32, 1, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
+        stage.Put(Painting, width / 2, 170, 2);
+        stage.Scatter(14, width / 2 - 96, 90, 130, 1.2f, WallArt);
+        stage.Scatter(width / 2 + 96, width - 14, 90, 130, 1.2f, WallArt);
+        stage.Scatter(14, width / 2 - 96, 230, 260, 1.1f, WallArt[1..]);
+        stage.Scatter(width / 2 + 96, width - 14, 230, 260, 1.1f, WallArt[1..]);
+        stage.Shelf(14, width / 2 - 96, 330, 1.05f, Models);
+        stage.Shelf(width / 2 + 96, width - 14, 330, 1.05f, Pots);
+        stage.Stack(stage.Put(Plinth, 60, 410, 1.4f), dice.OneOf<Prop>(Bust, Amphora));
+        stage.Stack(stage.Put(Plinth, width - 60, 410, 1.4f), dice.OneOf<Prop>(Bust, Amphora));
+        stage.Put(Mannequin, width / 2, 420, 1.3f);
+        stage.Row(width / 2 - 150, width / 2 - 40, 404, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
+        stage.Row(width / 2 + 40, width / 2 + 150, 404, 1.1f, LeaningCanvas, HousePlant, BrushJar);
+        stage.Place(width * .28f, 470, 1.2f, Visitors);
+        stage.Place(width * .72f, 476, 1.2f, Visitors);
+        stage.Place(width * .5f, 540, 1.3f, Visitors);
+        stage.Groups(0, width * .3f, 570, 1.25f, Clutter);
+        stage.Row(width * .36f, width * .8f, 600, 1.1f, dice.OneOf<Prop>(Cat, Dog), BookPile, Mug, PaintTubes);
+        stage.CornerPlant(onRight: dice.Chance(), .7f);
+    }
+
+    /// <summary>The potter's workshop: the kiln and the wheel against the back wall, the glazing bench right in front.</summary>
+    private static void Workshop(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var kilnOnLeft = dice.Chance();
+        float Across(float share) => kilnOnLeft ? width * share : width * (1 - share);
+
+        stage.BrickWall(new SKRect(-10, -10, width + 10, 420), dice.OneOf(Rgb(0xe0a184), Rgb(0xb0c8a4), Rgb(0xd6a0a6)));
+        stage.TiledFloor(420, Teal.Lighter(.25f));
+        stage.Window(SKRect.Create(Across(.62f) - 70, 100, 140, 160));
+        stage.Row(Across(.62f) - 66, Across(.62f) + 66, 260, 1, RoundPot, Cat, Cactus);
+        stage.Shelf(10, width - 10, 60, 1.05f, [.. Pots, BowlStack]);
+        stage.Shelving(new SKRect(Math.Min(Across(.86f), Across(1)) + (kilnOnLeft ? -70 : 0), 120,
+            Math.Max(Across(.86f), Across(1)) + (kilnOnLeft ? 0 : 70) - 10, 420), 1.05f, Pots, Supplies, Pots);
+        stage.Beam();
+        stage.Put(Kiln, Across(.16f), 440, 1.6f);
+        stage.Put(Potter, Across(.4f), 500, 1.6f, mirrored: !kilnOnLeft);
+        stage.Stack(stage.Put(PottersWheel, Across(.52f), 510, 1.5f), RoundPot);
+        stage.Groups(Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)), 520, 1.2f, ClayStore, CatOnStool, Sculpture);
+        stage.Place(Across(.14f), 580, 1.3f, ClayStore, PaintStore);
+        stage.Stock(stage.Put(NearTable, Across(.7f) - 60, 578, 1.3f, mirrored: false), 1.9f, Pots);
+    }
+
+    private static void Visitors(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -22, 6);
+        spot.Put(spot.OneOf(Child, Shopper), 24, 14, .95f);
+        spot.Put(spot.OneOf(Dog, BookPile, Mug), -2, 30, .8f);
     }
 
     /// <summary>Floorboards with years of spilt paint.</summary>

@@ -4,6 +4,7 @@ using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
@@ -17,7 +18,7 @@ namespace Zorvan.Art.Pictures.ToyShop;
 /// <summary>A toy shop, stocked to the ceiling.</summary>
 internal static class ToyShopLayouts
 {
-    public static readonly Theme Theme = new("ToyShop", Mood.Daylight, Shelves, Railway, ShopFront);
+    public static readonly Theme Theme = new("ToyShop", Mood.Daylight, Shelves, Railway, ShopFront, PlayCorner, Stockroom, Party);
 
     private static readonly Prop[] Cuddly = [Teddy, Doll, ToyElephant, Dinosaur, Rabbit, RubberDuck];
     private static readonly Prop[] Tin = [Robot, Rocket, ToyCar, ToySoldier, ToyEngine, ToyBoat];
@@ -30,7 +31,8 @@ internal static class ToyShopLayouts
         var width = stage.Width;
         stage.Wallpaper(440, panelling: 80);
         stage.TiledFloor(440, stage.Dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
-        stage.Row(10, width - 10, 10, 1.1f, Mobiles);
+        stage.Row(14, width * .36f, 10, 1.1f, Mobiles);
+        stage.Row(width * .64f, width - 14, 10, 1.1f, Mobiles);
         stage.Beam();
         stage.Shelving(new SKRect(10, 160, 186, 450), 1.05f, Cuddly, Tin, Wooden, [Present, Books, BeachBall, Drum]);
         stage.Shelving(new SKRect(width - 176, 160, width - 10, 450), 1.05f, Tin, Wooden, Cuddly, Tin);
@@ -45,7 +47,8 @@ internal static class ToyShopLayouts
         stage.Perch(Till, counter.Position.X + 54, 424, 1.1f);
         stage.Perch(Present, counter.Position.X - 58, 424);
         stage.Rug(width / 2, 566, width * .4f, 36);
-        stage.Groups(0, width, 562, 1.3f, Corners);
+        stage.Groups(0, width * .64f, 562, 1.3f, Corners);
+        stage.Stock(stage.Put(NearTable, width - 100, 590, 1.3f, mirrored: false), 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left)
@@ -81,7 +84,7 @@ internal static class ToyShopLayouts
         stage.Perch(ToyEngine, width / 2 + 92, 568, 1.25f, mirrored: false);
         for (var wagon = 0; wagon < 3; wagon++) stage.Perch(ToyWagon, width / 2 + 26 - wagon * 65, 571 - wagon * wagon * 1.5f, 1.2f);
         stage.Row(6, width * .21f, 602, 1.25f, Wooden);
-        stage.Row(width * .77f, width - 6, 602, 1.25f, Cuddly);
+        stage.Stock(stage.Put(NearTable, width - 80, 600, 1.3f, mirrored: false), 1.8f, Cuddly);
     }
 
     private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
@@ -127,6 +130,77 @@ internal static class ToyShopLayouts
         stage.Row(360, 506, 76, 1.15f, Songbird, FlowerPot, Cat);
         stage.Put(HousePlant, 386, 516, 1.2f);
         stage.Groups(0, 520, 562, 1.3f, Corners);
+    }
+
+    /// <summary>Children trying the toys on a rug, seen past the end of the shop's counter.</summary>
+    private static void PlayCorner(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var counterOnLeft = dice.Chance();
+        var (shelves, window) = counterOnLeft ? (width - 190f, 30f) : (14f, width - 190f);
+        stage.Wallpaper(400, panelling: 70);
+        stage.Planks(400);
+        stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
+        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, Cuddly, Tin, Wooden, Tin);
+        stage.Window(SKRect.Create(window, 110, 160, 160));
+        stage.Row(window + 4, window + 156, 270, 1, Cuddly);
+        stage.Put(WallClock, width / 2, 90, 1.2f);
+        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, Wooden);
+        stage.Shelf(window - 6, window + 166, 330, 1.05f, Tin);
+        stage.Row(10, width - 10, 60, 1, Mobiles);
+        stage.Put(DollsHouse, width / 2 + (counterOnLeft ? -40 : 40), 412, 1.45f);
+        stage.Put(RockingHorse, width / 2 + (counterOnLeft ? 80 : -80), 420, 1.3f);
+        stage.Rug(width / 2, 500, width * .36f, 44);
+        stage.Place(width / 2 - 90, 480, 1.25f, Corners);
+        stage.Place(width / 2 + 90, 488, 1.25f, Corners);
+        stage.Flock(ToySoldier, 3, width / 2, 520, .85f, mirrored: dice.Chance());
+        stage.Place(counterOnLeft ? width - 80 : 80, 576, 1.35f, Corners);
+        var counter = stage.Put(NearTable, counterOnLeft ? 90 : width - 130, 556, 1.3f, mirrored: false);
+        stage.Stock(counter, 1.8f, Present, Robot, Teddy, Drum);
+    }
+
+    /// <summary>Behind the shop: shelves of stock on both walls and the packing bench in front, piled with parcels.</summary>
+    private static void Stockroom(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var benchOnLeft = dice.Chance();
+        stage.Wallpaper(420, panelling: 60);
+        stage.Planks(420);
+        stage.Beam();
+        stage.Shelving(new SKRect(12, 50, 200, 430), 1.05f, Tin, Cuddly, Wooden, Tin);
+        stage.Shelving(new SKRect(width - 200, 50, width - 12, 430), 1.05f, Wooden, Tin, Cuddly, Wooden);
+        stage.Window(SKRect.Create(width / 2 - 56, 90, 112, 150), curtains: false);
+        stage.Row(width / 2 - 52, width / 2 + 52, 240, 1, Cuddly);
+        stage.Row(width / 2 - 60, width / 2 + 60, 330, 1, Present, Present, RubberDuck);
+        stage.Stock(stage.Put(ToyChest, width / 2, 430, 1.4f), 1.05f, Cuddly);
+        stage.Place(benchOnLeft ? width - 110 : 110, 500, 1.25f, Corners);
+        stage.Put(Person, width / 2 + (benchOnLeft ? 30 : -30), 500, 1.6f, mirrored: benchOnLeft);
+        stage.Place(width / 2 + (benchOnLeft ? 130 : -130), 580, 1.35f, Corners);
+        stage.Stock(stage.Put(NearTable, benchOnLeft ? 90 : width - 130, 566, 1.3f, mirrored: false), 1.8f,
+            Present, JackInTheBox, Present, NestingDoll);
+    }
+
+    /// <summary>A birthday party in the shop: bunting, a heap of presents and the children round the train set.</summary>
+    private static void Party(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        stage.Wallpaper(360, panelling: 70);
+        stage.TiledFloor(360, dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
+        stage.Bunting(new SKPoint(0, 20), new SKPoint(width, 60), 30);
+        stage.Bunting(new SKPoint(0, 70), new SKPoint(width, 30), 24);
+        stage.Row(10, width - 10, 120, 1.05f, Mobiles);
+        stage.Shelf(20, width / 2 - 60, 250, 1.05f, Tin);
+        stage.Shelf(width / 2 + 60, width - 20, 250, 1.05f, Wooden);
+        stage.Put(WallClock, width / 2, 200, 1.2f);
+        stage.Put(DollsHouse, width * .22f, 380, 1.3f);
+        stage.Put(RockingHorse, width * .78f, 386, 1.25f);
+        Track(stage, width / 2, 470, width * .36f, 52);
+        stage.Perch(ToyEngine, width / 2 + 60, 520, 1.1f, mirrored: false);
+        for (var wagon = 0; wagon < 2; wagon++) stage.Perch(ToyWagon, width / 2 - wagon * 58, 522, 1.05f);
+        stage.Flock(ToySoldier, 3, width / 2 + 20, 462, .8f, mirrored: dice.Chance());
+        stage.Place(width * .14f, 470, 1.2f, Corners);
+        stage.Place(width * .86f, 476, 1.2f, Corners);
+        stage.Groups(0, width, 586, 1.35f, Corners);
     }
 
     private static void ChestOfToys(Spot spot)

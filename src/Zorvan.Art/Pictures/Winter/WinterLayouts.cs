@@ -15,7 +15,7 @@ namespace Zorvan.Art.Pictures.Winter;
 /// <summary>A mountain village under snow.</summary>
 internal static class WinterLayouts
 {
-    public static readonly Theme Theme = new("Winter", Mood.DayAndDusk, Village, SkatingPond, SkiSlope);
+    public static readonly Theme Theme = new("Winter", Mood.DayAndDusk, Village, SkatingPond, SkiSlope, SledgingHill, ChristmasMarket, Igloos);
 
     private static readonly SKColor Rut = Rgb(0xa9bdea);
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
@@ -122,6 +122,7 @@ internal static class WinterLayouts
         stage.Put(Skier, 276, 428, 1.15f, mirrored: false);
         stage.Put(SkisInSnow, 490, 424, .9f);
         stage.Place(420, 410, .9f, Firewood, Parcels);
+        stage.Place(70, 430, 1, SnowballFight, BuildingASnowman);
         Drift(stage, "M-10 420Q220 450 530 510V630H-10Z");
         stage.Clump(30, 470, 44, 1.35f, SnowyPine);
         stage.Put(Igloo, 130, 524, 1.4f);
@@ -131,6 +132,90 @@ internal static class WinterLayouts
         stage.Place(420, 564, 1.3f, BuildingASnowman, SnowballFight);
         stage.Put(Rabbit, 280, 594, 1.25f);
         stage.Put(SnowyPine, 6, 690, 1.9f);
+        stage.Put(SnowyPine, stage.Width + 20, 700, 2.4f);
+        Snowfall(stage);
+    }
+
+    /// <summary>A hill that falls across the picture, sledges racing down it past the families at its foot.</summary>
+    private static void SledgingHill(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var fromLeft = dice.Chance();
+        float Across(float share) => fromLeft ? width * share : width * (1 - share);
+
+        Peaks(stage, 220);
+        stage.Put(Belfry, Across(.8f), 246, .8f);
+        stage.Put(Chalet, Across(.68f), 250, .58f);
+        stage.Put(Chalet, Across(.92f), 258, .66f);
+        var (high, low) = fromLeft ? (250f, 420f) : (420f, 250f);
+        Drift(stage, $"M-10 {high}Q{width * .5f} {(high + low) / 2 - 30} {width + 10} {low}V630H-10Z");
+        Tracks(stage, Path($"M{Across(.05f)} {high + 10}Q{width * .5f} {(high + low) / 2} {Across(.95f)} {low + 20}"));
+        stage.Clump(Across(.12f), high + 30, 50, 1.05f, SnowyPine);
+        stage.Put(Tobogganer, Across(.3f), (high * .7f + low * .3f) + 4, .75f, mirrored: !fromLeft);
+        stage.Put(Skier, Across(.5f), (high + low) / 2 + 6, .85f, mirrored: !fromLeft);
+        stage.Put(Tobogganer, Across(.68f), (high * .3f + low * .7f) + 16, .95f, mirrored: !fromLeft);
+        stage.Put(SlalomFlag, Across(.42f), (high + low) / 2 - 10, .8f);
+        stage.Put(SlalomFlag, Across(.6f), (high * .4f + low * .6f) + 2, .85f);
+        stage.Put(CocoaHut, Across(.86f), Math.Max(high, low) + 56, 1.1f);
+        stage.Scatter(10, width - 10, 470, 480, 1, SkisInSnow, Snowballs, Lantern, Penguin);
+        stage.Place(Across(.3f), 500, 1.15f, Doorsteps);
+        stage.Put(Sledge, Across(.55f), 500, 1.05f);
+        stage.Place(Across(.75f), 560, 1.3f, Games);
+        stage.Place(Across(.2f), 580, 1.3f, Games);
+        stage.Put(SnowyPine, Across(1) + (fromLeft ? 14 : -14), 660, 2.3f);
+        Snowfall(stage);
+    }
+
+    /// <summary>A Christmas market in the square: huts round the big tree, carollers and shoppers in knots, lanterns overhead.</summary>
+    private static void ChristmasMarket(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var treeAt = dice.Between(.38f, .62f) * width;
+        Peaks(stage, 214);
+        stage.Haze = .14f;
+        stage.Line(20, width, 262, 84, .62f, Chalet);
+        stage.Put(Belfry, treeAt < width / 2 ? width * .82f : width * .18f, 262, .9f);
+        stage.Haze = 0;
+        Drift(stage, 290);
+        stage.Put(CocoaHut, treeAt - 150, 350, .95f);
+        stage.Put(CocoaHut, treeAt + 150, 356, .95f);
+        stage.Put(FestiveTree, treeAt, 400, 2);
+        stage.Place(treeAt, 396, .85f, Presents);
+        stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 190), 34);
+        stage.Scatter(Math.Max(10, treeAt - 240), treeAt - 70, 404, 420, .9f, Villager, Husky, Lantern, Reindeer);
+        stage.Scatter(treeAt + 70, Math.Min(width - 10, treeAt + 240), 404, 420, .9f, Postbox, CandyCane, Villager, Sledge);
+        stage.Place(width * .2f, 490, 1.1f, Doorsteps);
+        stage.Place(width * .8f, 496, 1.1f, Doorsteps);
+        stage.Place(width * .5f, 520, 1.15f, Games);
+        stage.Place(width * .18f, 580, 1.3f, Games);
+        stage.Place(width * .78f, 584, 1.3f, Doorsteps);
+        stage.Put(SnowyPine, treeAt < width / 2 ? width + 10 : -10, 660, 2.2f);
+        Snowfall(stage);
+    }
+
+    /// <summary>Far out on the ice: igloos in a cluster, the penguins and huskies round them and empty snow all about.</summary>
+    private static void Igloos(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var campAt = dice.Between(.3f, .7f) * width;
+        Peaks(stage, 240);
+        Drift(stage, 300);
+        stage.Put(Igloo, campAt - 60, 360, 1.2f);
+        stage.Put(Igloo, campAt + 50, 376, 1.45f);
+        stage.Put(SkisInSnow, campAt - 130, 380, 1);
+        stage.Stock(stage.Put(Sledge, campAt + 150, 390, 1.1f), .8f, Present);
+        stage.Flock(Penguin, 4, campAt - 20, 420, 1, mirrored: dice.Chance());
+        stage.Put(Husky, campAt + 100, 430, 1.05f);
+        stage.Put(Snowman, width * .12f, 440, 1.1f);
+        var slope = campAt < width / 2 ? width * .78f : width * .22f;
+        stage.Scatter(slope - 100, slope + 100, 318, 336, .8f, Skier, SlalomFlag, Reindeer, Skier);
+        stage.Scatter(campAt - 140, campAt + 140, 468, 480, 1, Snowballs, Lantern, SkisInSnow, Husky);
+        stage.Flock(Penguin, 3, width * .86f, 470, .9f, mirrored: true);
+        stage.Place(width * .3f, 520, 1.2f, Games);
+        stage.Place(width * .72f, 540, 1.25f, Doorsteps);
+        stage.Put(Snowballs, width * .5f, 560, 1.2f);
+        stage.Put(LogPile, width * .1f, 600, 1.3f);
+        stage.Put(SnowyPine, width + 16, 660, 2.2f);
         Snowfall(stage);
     }
 
