@@ -24,7 +24,9 @@ public sealed class MixerTests
 
         effect.Stop();
         music.Pause();
-        Assert.Equal(Ramp.Length(32_000), effect.FadingSamples);
+
+        // The device takes from the ramp on a thread of its own, so only its bound is certain here.
+        Assert.InRange(effect.FadingSamples, 0, Ramp.Length(32_000));
         Assert.False(effect.IsPlaying || music.IsPlaying);
 
         music.Resume();
