@@ -85,6 +85,7 @@ internal sealed unsafe class EventPump(GameWindow window, Runtime runtime)
                 runtime.SetFocus(true);
                 break;
             case SDL_EVENT_WINDOW_EXPOSED or SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EVENT_WINDOW_DISPLAY_CHANGED:
+                if (type == SDL_EVENT_WINDOW_EXPOSED) window.Expose();
                 window.Measure();
                 runtime.NeedsDraw = true;
                 break;

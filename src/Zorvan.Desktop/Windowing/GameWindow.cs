@@ -17,6 +17,7 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     private readonly IFrameSurface _surface;
     private Task<SKBitmap>? _icon = Task.Run(WindowIcon.Paint);
     private float _refreshRate = UsualRate;
+    private bool _exposed;
 
     public GameWindow(DesktopOptions options, DesktopSettings settings, ILogger log)
     {
@@ -64,7 +65,19 @@ internal sealed unsafe class GameWindow : IDisplay, IDisposable
     }
 
     /// <param name="holdsLastFrame">Whether the canvas still holds what was drawn on it for the last frame.</param>
-    public SKCanvas BeginFrame(out bool holdsLastFrame) => _surface.BeginFrame(PixelSize, out holdsLastFrame);
+    public SKCanvas BeginFrame(out bool holdsLastFrame)
+    {
+        var canvas = _surface.BeginFrame(PixelSize, out holdsLastFrame);
+        holdsLastFrame &= !_exposed;
+        _exposed = false;
+        return canvas;
+    }
+
+    /// <summary>
+    /// The desktop asks for the window's pixels again, as when something that covered it went away: the next frame is drawn and
+    /// handed over whole, since a frame that repaints only what moved would leave the rest of the window as it was left.
+    /// </summary>
+    public void Expose() => _exposed = true;
 
     public void Present(FrameDamage damage)
     {

@@ -193,7 +193,7 @@ public sealed class Renderer : IDisposable
     {
         var state = _state;
         var parent = state;
-        if (_recording && node.ShapesChildren) parent = state with { Clip = Mixed(state.Clip, node.Version) };
+        if (_recording && node.ShapesChildren) parent = state with { Clip = ShapeOf(node, state) };
 
         for (var i = 0; i < node.Children.Count; i++)
         {
@@ -477,6 +477,20 @@ public sealed class Renderer : IDisposable
         _previous = node.Id;
     }
 
+    /// <summary>
+    /// A digest of the shape that a node draws its children through. The shape follows the node's rectangle, which a layout
+    /// may change without the node knowing, and its place on the screen, which the children may keep while it moves.
+    /// </summary>
+    private static ulong ShapeOf(Node node, State state)
+    {
+        var (rect, m) = (node.Rect, state.ToPixels);
+        var digest = Mixed(state.Clip, node.Version);
+        digest = Mixed(Mixed(digest, Pair(rect.X, rect.Y)), Pair(rect.Width, rect.Height));
+        return Mixed(Mixed(Mixed(digest, Pair(m.M11, m.M12)), Pair(m.M21, m.M22)), Pair(m.M31, m.M32));
+    }
+
+    private static long Pair(float a, float b) => (uint)BitConverter.SingleToInt32Bits(a) | ((long)BitConverter.SingleToInt32Bits(b) << 32);
+
     private static ulong Mixed(ulong digest, long value) => (digest ^ (ulong)value) * 1099511628211 + (digest >> 29);
 
     private static ulong Mixed(ulong digest, ulong value) => Mixed(digest, (long)value);
@@ -489,7 +503,7 @@ public sealed class Renderer : IDisposable
 
     private void Mix(int a, int b) => Mix((uint)a | ((long)b << 32));
 
-    private void Mix(float a, float b) => Mix(BitConverter.SingleToInt32Bits(a), BitConverter.SingleToInt32Bits(b));
+    private void Mix(float a, float b) => Mix(Pair(a, b));
 
     private void Mix(SKPoint point) => Mix(point.X, point.Y);
 

@@ -1,9 +1,14 @@
 using Zorvan.App;
+using Zorvan.DevPanel;
+using Zorvan.Lobby;
+using Zorvan.Lobby.Book;
 using Zorvan.Gameplay.Field;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Tools.Driving;
 using Zorvan.Lobby.Profile;
 using Zorvan.Lobby.Panels;
+using Zorvan.UI;
+using Zorvan.UI.Kit;
 using Zorvan.UI.Messages;
 using Zorvan.UI.Windows;
 
@@ -68,4 +73,61 @@ public sealed class DamageTests
         Assert.True(witness.Partial - partialBefore > 60, "a level at play was drawn whole");
     }
 
+    [Fact]
+    public void The_book_turns_a_page_and_back()
+    {
+        using var game = TestGame.InLobby(prepare: player => (player.PuzzleElements, player.UnlockedPuzzles) = (5 * 24, 5));
+        game.CloseWindows();
+        using var witness = new DamageWitness(game.Host);
+        var arrows = game.Find<BookView>().OfType<GlyphButton>().ToList();
+        foreach (var arrow in (GlyphButton[])[arrows[0], arrows[^1]])
+        {
+            game.Click(arrow);
+            witness.WatchUntil(game, () => !game.Resolve<ViewState>().AnimatedNow);
+            witness.Watch(game, frames: 10);
+        }
+    }
+
+    [Fact]
+    public void A_win_and_the_way_back_to_the_lobby_look_the_same_as_when_drawn_whole()
+    {
+        using var game = TestGame.InLevel(12);
+        for (game.WinRound(); !game.Level.IsLastRound; game.WinRound())
+        {
+            var round = game.Level.CurrentRound;
+            game.RunUntil(() => game.Level.CurrentRound > round);
+        }
+
+        using var witness = new DamageWitness(game.Host);
+        witness.WatchUntil(game, () =>
+        {
+            if (game.Level.AtRest && !game.Level.UILockedNow && game.Level.UnfoundDifferences.Any()) game.ClickDifference();
+            return game.Player.Level > 12;
+        });
+        witness.Watch(game, frames: 180);
+
+        var level = game.Scene;
+        game.Resolve<SwitchToLobbySignal>().Fire(new LobbySceneOptions { Win = true });
+        witness.WatchUntil(game, () => level.Destroyed && game.Scene is LobbyScene);
+        witness.Watch(game, frames: 180);
+    }
+
+    [Fact]
+    public void The_testers_panel_opens_and_scrolls()
+    {
+        using var game = TestGame.InLobby();
+        game.BecomeTester();
+        game.CloseWindows();
+        using var witness = new DamageWitness(game.Host);
+        game.OpenPanelTab("Игрок");
+        witness.Watch(game, frames: 10);
+        var list = game.Find<DevTool>().Descendants().OfType<ScrollView>().MaxBy(view => view.Range)!;
+        for (var step = 0; step < 12; step++)
+        {
+            list.Offset += 7.3f;
+            witness.Watch(game, frames: 2);
+        }
+
+        Assert.True(list.Offset > 60, $"the panel scrolled by {list.Offset} of {list.Range}");
+    }
 }

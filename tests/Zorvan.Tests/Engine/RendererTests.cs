@@ -169,3 +169,21 @@ public sealed class RendererTests : EngineTest
         Assert.True(witness.Partial >= changes.Length - 2, $"only {witness.Partial} of {witness.Checked} frames were drawn in part");
     }
 }
+
+public sealed class RepaintTests : EngineTest
+{
+    [Fact]
+    public void A_mask_that_its_parent_stretches_by_less_than_a_pixel_repaints_its_edges()
+    {
+        using var witness = new DamageWitness(Host);
+        var frame = Host.Show(new Node { Size = new Vector2(100.2f, 80.2f) });
+        var mask = frame.AddChild(new PathMask { CornerRadius = 20 }.Fill());
+        mask.AddChild(new ColorFill(SKColors.Green) { Size = new Vector2(160, 120) });
+        foreach (var width in new[] { 100.5f, 100.8f, 100.6f })
+        {
+            frame.Size = new Vector2(width, 80.2f);
+            Host.Step();
+            witness.Check();
+        }
+    }
+}

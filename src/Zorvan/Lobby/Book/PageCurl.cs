@@ -67,7 +67,6 @@ internal sealed class PageCurl : Node
     protected override void Draw(Renderer renderer, SKRect bounds)
     {
         var canvas = renderer.Canvas;
-        renderer.Touch(bounds);
         var fold = Fold.Following(FollowPoint, new Vector2(_side * Width, -Height) / 2);
         var (foot, outwards) = (new SKPoint(fold.Foot.X, -fold.Foot.Y), new SKPoint(fold.Outwards.X, -fold.Outwards.Y));
 
@@ -78,9 +77,16 @@ internal sealed class PageCurl : Node
         var flipOver = fromFold.PreConcat(SKMatrix.CreateScale(-1, 1)).PreConcat(toFold);
         _shade.Color = Palette.White.WithAlpha((byte)(255 * ShadowAlpha));
 
+        // The sheet that is turned over lifts beyond the page, but never beyond the page's mirror in the fold. Within that
+        // clip of its own, the anti-aliased folds come out the same whether the screen is drawn whole or repaints a part of it.
+        var reach = SKRect.Inflate(SKRect.Union(bounds, flipOver.MapRect(bounds)), 2, 2);
+        renderer.Touch(reach);
+        var outside = canvas.Save();
+        canvas.ClipRect(reach);
         canvas.DrawImage(_from, bounds, Smooth);
         DrawSheet(SKMatrix.Identity, mirrored: false);
         DrawSheet(flipOver, mirrored: true);
+        canvas.RestoreToCount(outside);
 
         // Both the page that comes to light and the back of the sheet are the part of the turning half beyond the fold.
         void DrawSheet(SKMatrix placement, bool mirrored)
