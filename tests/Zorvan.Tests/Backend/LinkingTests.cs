@@ -287,6 +287,28 @@ public sealed class LinkingTests : IDisposable
     }
 
     [Fact]
+    public void A_turned_down_copy_of_the_other_device_does_not_come_back_at_a_start_before_this_ones_save_gets_through()
+    {
+        Link();
+        _first.Restart();
+        _first.Save(player => player.Level = 22);
+        _second.Save(player => player.PromoHardCurrency += 500);
+        var alert = _second.WaitFor<AlertWindow>();
+
+        using (_second.Network.Fail("users/publish"))
+        {
+            _second.Click(alert.CloseButton!);
+            _second.WaitForNetwork();
+        }
+
+        _second.Restart();
+        Assert.Equal(20, _second.Player.Level);
+        _second.Save(_ => { });
+        _second.AssertNoWindow();
+        Assert.Equal((20, _second.Player.PromoHardCurrency), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+    }
+
+    [Fact]
     public void A_save_in_a_level_asks_there()
     {
         Link();

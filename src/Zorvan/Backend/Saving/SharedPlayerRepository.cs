@@ -37,9 +37,10 @@ public sealed class SharedPlayerRepository(
         HasSyncs = !Server.UseShared && !Stored.HasKey(SyncOfferedKey) && user is not null && user.IsLinkedWith(MSConstants.FBLogin);
         var chosen = Choose(user?.Data, local, force);
 
-        // Progress that never reached the backend is not given up unasked for a copy that another device saved meanwhile: the
-        // device plays on with its own, and its first save offers the other.
-        if (!force && chosen is not null && chosen == user?.Data && local is not null && IsUnread(chosen) && !HasReachedBackend(local))
+        // Progress that never reached the backend is not given up unasked for a copy that another device saved: the device plays
+        // on with its own, and its first save offers a copy that it has not read, or replaces one that the player turned down.
+        if (!force && chosen is not null && chosen == user?.Data && chosen.DeviceId != Device.Identifier && local is not null
+            && !HasReachedBackend(local, chosen))
             chosen = local;
 
         // A backend copy that lost to the device's stays unread, so that the first save asks before replacing it.
@@ -47,8 +48,9 @@ public sealed class SharedPlayerRepository(
         {
             AcceptBackendCopy(chosen);
 
-            // Else the next start would prefer the progress that the player has just given up for it.
-            if (force && local is not null) WriteDeviceCopy(chosen);
+            // Else the next start would prefer the progress that the player has just given up for it, or take the device's older
+            // copy for progress of its own.
+            if (local is not null) WriteDeviceCopy(chosen);
         }
 
         return (user?.ApiUid ?? deviceId, chosen);
@@ -85,9 +87,10 @@ public sealed class SharedPlayerRepository(
     /// <summary>Another device saved the copy, and this one has not read it.</summary>
     private bool IsUnread(UserState copy) => copy.DeviceId != Device.Identifier && Stored.GetString(ReadCopyKey) != Describe(copy);
 
-    /// <summary>The device's copy is the last that the backend accepted from it, or one that it read there.</summary>
-    private bool HasReachedBackend(UserState local) =>
-        Describe(local) == Stored.GetString(PublishedCopyKey) || Describe(local) == Stored.GetString(ReadCopyKey);
+    /// <summary>The device's copy is the backend's, the last that the backend accepted from it, or one that it read there.</summary>
+    private bool HasReachedBackend(UserState local, UserState backend) =>
+        Describe(local) is var copy
+        && (copy == Describe(backend) || copy == Stored.GetString(PublishedCopyKey) || copy == Stored.GetString(ReadCopyKey));
 
     /// <summary>The backend copy that another device saved and this one has read, for each identity.</summary>
     private string ReadCopyKey => $"read_{StorageKey}";
