@@ -259,6 +259,55 @@ public sealed class LinkingTests : IDisposable
         Assert.Equal((level, coins), (_first.Player.Level, _first.Player.PromoHardCurrency));
     }
 
+    [Theory]
+    [InlineData("Ok", 22, 1000)]
+    [InlineData("close", 20, 1500)]
+    public void A_start_asks_before_it_drops_what_never_reached_the_backend_for_a_profile_that_the_other_device_saved_since(
+        string answer, int level, int coins)
+    {
+        _first.Save(player => player.PromoHardCurrency = 1000);
+        Link();
+        _first.Restart();
+        using (_second.Network.Fail("users/publish")) _second.Save(player => player.PromoHardCurrency += 500);
+        _first.Save(player => player.Level = 22);
+        Assert.Equal(22, _first.BackendCopy()!.Level);
+
+        _second.Restart();
+
+        Assert.Equal((20, 1500), (_second.Player.Level, _second.Player.PromoHardCurrency));
+        _second.Save(_ => { });
+        var alert = _second.WaitFor<AlertWindow>();
+        Assert.True(_second.Shows("Your profile was changed on another device"));
+        if (answer == "close") _second.Click(alert.CloseButton!);
+        else _second.Click("Ok");
+        _second.WaitForNetwork();
+        _second.AssertNoWindow();
+        Assert.Equal((level, coins), (_second.Player.Level, _second.Player.PromoHardCurrency));
+        Assert.Equal((level, coins), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+    }
+
+    [Fact]
+    public void A_turned_down_copy_of_the_other_device_does_not_come_back_at_a_start_before_this_ones_save_gets_through()
+    {
+        Link();
+        _first.Restart();
+        _first.Save(player => player.Level = 22);
+        _second.Save(player => player.PromoHardCurrency += 500);
+        var alert = _second.WaitFor<AlertWindow>();
+
+        using (_second.Network.Fail("users/publish"))
+        {
+            _second.Click(alert.CloseButton!);
+            _second.WaitForNetwork();
+        }
+
+        _second.Restart();
+        Assert.Equal(20, _second.Player.Level);
+        _second.Save(_ => { });
+        _second.AssertNoWindow();
+        Assert.Equal((20, _second.Player.PromoHardCurrency), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+    }
+
     [Fact]
     public void A_save_in_a_level_asks_there()
     {

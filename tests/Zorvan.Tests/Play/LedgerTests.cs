@@ -102,6 +102,32 @@ public sealed class LedgerTests
         else Assert.Contains(breach, Breaches);
     }
 
+    [Fact]
+    public void A_device_left_unused_for_a_week_may_be_welcomed_back_again_though_each_pause_was_short()
+    {
+        var (start, day) = (DateTimeOffset.UnixEpoch, TimeSpan.FromDays(1));
+        _ledger.Seen("B", start);
+        _ledger.Seen("A", start + 8 * day);
+        _ledger.NoteReturn("B", start + 8 * day);
+        var bulbs = Start.Bulbs;
+        Win("B", _ledger.NameWelcomeBack(), Start with { Bulbs = ++bulbs });
+
+        // A is played every day while B lies unused, so that B's copy is as old as its last save.
+        for (var played = 9; played <= 16; played++)
+        {
+            _ledger.NoteReturn("A", start + played * day);
+            _ledger.Seen("A", start + played * day);
+        }
+
+        _ledger.NoteReturn("B", start + 16 * day);
+        Win("B", _ledger.NameWelcomeBack(), Start with { Bulbs = ++bulbs });
+        Assert.True(_journal.IsClean, Breaches);
+
+        _ledger.NoteReturn("B", start + 16 * day + TimeSpan.FromHours(9));
+        Win("B", _ledger.NameWelcomeBack(), Start with { Bulbs = ++bulbs });
+        Assert.Contains("Paid twice: welcome back 2, first on B, again on B", Breaches);
+    }
+
     private void Win(string device, string reward, Holdings after)
     {
         _ledger.Pay(device, reward);

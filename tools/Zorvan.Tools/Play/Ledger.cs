@@ -11,6 +11,7 @@ internal sealed class Ledger(Journal journal)
 {
     private readonly Dictionary<string, Holder> _holders = [];
     private readonly List<(Holdings Holdings, Dictionary<string, string> Paid)> _history = [];
+    private readonly Dictionary<string, DateTimeOffset> _lastSeen = [];
     private Branch? _account;
     private DateTimeOffset _lastDailyBonus;
     private int _dailyBonuses;
@@ -96,9 +97,17 @@ internal sealed class Ledger(Journal journal)
         if (holder.Branch == _account) Record();
     }
 
-    public void NoteAbsence(TimeSpan away)
+    /// <summary>Call it after every frame of the device.</summary>
+    public void Seen(string device, DateTimeOffset now) => _lastSeen[device] = now;
+
+    /// <summary>
+    /// The device is back, from the background or a restart. It may have lain unused for a long time though no single pause was
+    /// long, while the other device played: its own copy of the profile is then as old, and may earn a welcome back of its own.
+    /// </summary>
+    public void NoteReturn(string device, DateTimeOffset now)
     {
-        if (away >= TimeSpan.FromDays(6)) _longAbsences++;
+        if (_lastSeen.TryGetValue(device, out var last) && now - last >= TimeSpan.FromDays(6)) _longAbsences++;
+        _lastSeen[device] = now;
     }
 
     /// <summary>The account's daily bonus is one a day, whichever device takes it.</summary>

@@ -181,7 +181,7 @@ internal sealed class Playthrough : IDisposable
         {
             _journal.Note($"in the background for {away}");
             Active.Host.StayAway(away);
-            _ledger.NoteAbsence(away);
+            _device.Referee.NoteReturn();
             return;
         }
 
@@ -194,7 +194,7 @@ internal sealed class Playthrough : IDisposable
         _journal.Tally.Restarts++;
         _device.Referee.NoteQuit();
         Active.Relaunch(away);
-        _ledger.NoteAbsence(away);
+        _device.Referee.NoteReturn();
         _device.Referee.NoteRestart();
         Enter(Screen.Of(Active));
     }
@@ -315,10 +315,10 @@ internal sealed class Playthrough : IDisposable
         var (level, lobby) = (_settings!.GameSceneReloadTimeout, _settings.SceneReloadTimeout);
         var gap = TimeSpan.FromSeconds(_random.Happens(0.5) ? _random.Next(level + 1, lobby) : _random.Next(lobby + 1, 2 * 24 * 3600));
         Active.World.Clock.Advance(gap);
-        _ledger.NoteAbsence(gap);
 
         _device = _devices[(_devices.IndexOf(_device) + 1) % _devices.Count];
         _journal.Device = $"{_device.Name}: ";
+        _device.Referee.NoteReturn();
         ComeBack(gap);
         _framesOfTurn = _random.Next(ShortestTurn, LongestTurn);
     }

@@ -30,6 +30,9 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
 
     public void NoteRestart() => _restarted = true;
 
+    /// <summary>Call it when the device is back from the background or a restart.</summary>
+    public void NoteReturn() => ledger.NoteReturn(device, game.World.Clock.GetUtcNow());
+
     /// <summary>
     /// Call it just before the game is killed. What the tournaments did to the player's groups must be in the device's copy by
     /// then, since the restart cannot tell a move that it forgot from one that the start makes.
@@ -66,6 +69,7 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
         if (now != _last && now is { PromoCoins: < 0 } or { RealCoins: < 0 } or { Savings: < 0 } or { Bulbs: < 0 })
             journal.Error($"A balance is below zero on {device}: {now}");
         ledger.Settle(device, now, _restarted);
+        ledger.Seen(device, game.World.Clock.GetUtcNow());
         if (player.HealthValue < 0) journal.Error($"The lives are below zero on {device}: {player.HealthValue}");
         CheckEvents();
 

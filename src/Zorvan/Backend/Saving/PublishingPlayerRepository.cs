@@ -46,7 +46,15 @@ public abstract class PublishingPlayerRepository(
 
         var response = await Server.PublishUserStateAsync(state, cancellation);
         if (cancellation.IsCancellationRequested) return Fail("Save user profile to server cancelled");
-        return response is { IsSuccess: true } || Fail("Unable to save user profile to server");
+        if (response is not { IsSuccess: true }) return Fail("Unable to save user profile to server");
+
+        Published(state);
+        return true;
+    }
+
+    /// <summary>The backend has accepted the state, which is also the device's copy.</summary>
+    protected virtual void Published(UserState state)
+    {
     }
 
     private static bool Fail(string error)

@@ -37,13 +37,20 @@ public sealed class SharedPlayerRepository(
         HasSyncs = !Server.UseShared && !Stored.HasKey(SyncOfferedKey) && user is not null && user.IsLinkedWith(MSConstants.FBLogin);
         var chosen = Choose(user?.Data, local, force);
 
+        // Progress that never reached the backend is not given up unasked for a copy that another device saved: the device plays
+        // on with its own, and its first save offers a copy that it has not read, or replaces one that the player turned down.
+        if (!force && chosen is not null && chosen == user?.Data && chosen.DeviceId != Device.Identifier && local is not null
+            && !HasReachedBackend(local, chosen))
+            chosen = local;
+
         // A backend copy that lost to the device's stays unread, so that the first save asks before replacing it.
         if (chosen is not null && chosen == user?.Data)
         {
             AcceptBackendCopy(chosen);
 
-            // Else the next start would prefer the progress that the player has just given up for it.
-            if (force && local is not null) WriteDeviceCopy(chosen);
+            // Else the next start would prefer the progress that the player has just given up for it, or take the device's older
+            // copy for progress of its own.
+            if (local is not null) WriteDeviceCopy(chosen);
         }
 
         return (user?.ApiUid ?? deviceId, chosen);
@@ -62,7 +69,7 @@ public sealed class SharedPlayerRepository(
         if (!IsUsable(response)) return false;
 
         var copy = response!.Data?.Data;
-        if (copy is not null && copy.DeviceId != Device.Identifier && Stored.GetString(ReadCopyKey) != Describe(copy))
+        if (copy is not null && IsUnread(copy))
         {
             Log.Warning("The profile was saved by another device since it was loaded here");
             changedElsewhere.Fire(copy);
@@ -75,8 +82,21 @@ public sealed class SharedPlayerRepository(
         return true;
     }
 
+    protected override void Published(UserState state) => Stored.SetString(PublishedCopyKey, Describe(state));
+
+    /// <summary>Another device saved the copy, and this one has not read it.</summary>
+    private bool IsUnread(UserState copy) => copy.DeviceId != Device.Identifier && Stored.GetString(ReadCopyKey) != Describe(copy);
+
+    /// <summary>The device's copy is the backend's, the last that the backend accepted from it, or one that it read there.</summary>
+    private bool HasReachedBackend(UserState local, UserState backend) =>
+        Describe(local) is var copy
+        && (copy == Describe(backend) || copy == Stored.GetString(PublishedCopyKey) || copy == Stored.GetString(ReadCopyKey));
+
     /// <summary>The backend copy that another device saved and this one has read, for each identity.</summary>
     private string ReadCopyKey => $"read_{StorageKey}";
+
+    /// <summary>The last copy that the backend accepted from this device, for each identity.</summary>
+    private string PublishedCopyKey => $"published_{StorageKey}";
 
     /// <summary>Every save is stamped later than the one before it on its device.</summary>
     private static string Describe(UserState copy) => $"{copy.DeviceId}@{copy.Timestamp}";

@@ -1,10 +1,11 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Zorvan.Core.Configuration;
 
 namespace Zorvan.Core.Clock;
 
 /// <summary>The device's time plus its last known difference to trusted time.</summary>
-public sealed class RealTime(StoredSettings stored, Web web, ServiceSettings services) : IRealTime, IInitializable, ITickable
+public sealed partial class RealTime(StoredSettings stored, Web web, ServiceSettings services) : IRealTime, IInitializable, ITickable
 {
     private const string DeltaKey = "network_time_delta";
     private const float SaveInterval = 60;
@@ -56,7 +57,10 @@ public sealed class RealTime(StoredSettings stored, Web web, ServiceSettings ser
         var response = await web.GetAsync(services.TimeUrl, RequestTimeout);
         if (!response.IsSuccess) return false;
 
-        if (!DateTimeOffset.TryParse(response.Text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time))
+        // An answer cut short can still read as a bare date, whose midnight would set the clock back by up to a day, or by weeks
+        // when the day itself is cut; saves stamped with it would then count as a long absence at the next start.
+        if (!TimeOfDay().IsMatch(response.Text)
+            || !DateTimeOffset.TryParse(response.Text, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out var time))
         {
             Log.Error("Unable to parse server time");
             return false;
@@ -68,6 +72,9 @@ public sealed class RealTime(StoredSettings stored, Web web, ServiceSettings ser
         Log.Info("Time is synchronized with the server");
         return true;
     }
+
+    [GeneratedRegex(@"\d:\d\d")]
+    private static partial Regex TimeOfDay();
 }
 
 public static class RealTimeInstaller

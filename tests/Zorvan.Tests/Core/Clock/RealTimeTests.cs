@@ -38,6 +38,8 @@ public sealed class RealTimeTests : IDisposable
     [InlineData(200, "1970-01-01T00:00:00Z", StoredDelta)]
     [InlineData(200, "9999-01-01T00:00:00Z", StoredDelta)]
     [InlineData(200, "<html>", StoredDelta)]
+    [InlineData(200, "2026-01-05", StoredDelta)]
+    [InlineData(200, "Mon, 05 Jan 2026", StoredDelta)]
     [InlineData(503, "2026-01-05T12:00:00Z", StoredDelta)]
     public void Only_a_sound_answer_replaces_the_stored_difference(int status, string body, int delta)
     {
