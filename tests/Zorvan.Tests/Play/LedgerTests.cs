@@ -55,6 +55,20 @@ public sealed class LedgerTests
     }
 
     [Fact]
+    public void A_device_whose_player_turned_down_the_accounts_profile_may_replace_it()
+    {
+        Win("A", "purchase 1 on A", Start with { PromoCoins = 1500 });
+        var played = Start with { Level = 11, PromoCoins = 550 };
+        Win("B", "level 10", played);
+
+        _ledger.Decline("B");
+        TakeIn("A", played);
+
+        Assert.True(_journal.IsClean, Breaches);
+        Assert.Equal(played, _ledger.Account);
+    }
+
+    [Fact]
     public void A_spend_on_the_other_device_is_no_loss_and_a_choice_may_drop_a_profile()
     {
         var won = Start with { Level = 11, PromoCoins = 550 };

@@ -42,6 +42,15 @@ internal sealed class Ledger(Journal journal)
         holder.MayOverwrite |= overwrite;
     }
 
+    /// <summary>
+    /// The player was asked whether this device should take the account's profile, and said no: this device's own profile goes on,
+    /// and replaces the account's with the player's leave.
+    /// </summary>
+    public void Decline(string device)
+    {
+        if (_holders.TryGetValue(device, out var holder)) holder.MayOverwrite = true;
+    }
+
     /// <summary>Books a reward that the holdings of the device show in this frame.</summary>
     public void Pay(string device, string reward)
     {

@@ -59,6 +59,8 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
         _eventProgress.Clear();
     }
 
+    public void NoteDecline() => ledger.Decline(device);
+
     public void Watch(Screen screen)
     {
         CheckLog();
