@@ -71,9 +71,10 @@ public sealed class FlyerTests : WidgetTest
     [Fact]
     public void The_star_panel_counts_up_to_the_reward()
     {
+        // Green on the way as well, like the lobby's chest bar.
         var panel = Host.Show(new WindowStarCasePanelView());
         panel.Initialize(10, 7);
-        Assert.Equal((0.7f, "7/10"), (panel.Bar.Value, panel.Bar.Text));
+        Assert.Equal((0.7f, "7/10", Tone.Green), (panel.Bar.Value, panel.Bar.Text, panel.Bar.Tone));
 
         panel.PlayCollectStarsAnimation(Outside, () => panel.UpdateState(10, force: false));
         Host.Run(1.1f);

@@ -7,13 +7,14 @@ namespace Zorvan.Events.CascadingWheel;
 public sealed class CascadingWheelButtonView : EventButtonView
 {
     private readonly RichLabel _jackpotAmount = new(TextStyle.On(Tone.Red).Sized(14)) { MaxLines = 1 };
-    private readonly ProgressBar _stageProgress = new(50, 22);
+    private readonly ProgressBar _stageProgress = new(46, 22);
 
     public CascadingWheelButtonView() : base(Tone.Purple, Emblem(1))
     {
-        // The jackpot and the charge sit on the rim, in the two top corners, and leave the wheel itself in view.
-        Button.Add(new Image(Sprites.Slab(Tone.Red, radius: 10, lip: 2), 44, 22) { _jackpotAmount.Sized(40, 22).At(0, 1) }.At(-22, 38));
-        Button.Add(_stageProgress.At(25, 38));
+        // The jackpot and the charge sit on the rim, in the two top corners with a gap between them, and leave the wheel
+        // itself in view.
+        Button.Add(new Image(Sprites.Slab(Tone.Red, radius: 10, lip: 2), 46, 22) { _jackpotAmount.Sized(42, 22).At(0, 1) }.At(-26, 38));
+        Button.Add(_stageProgress.At(26, 38));
         Button.Icon.Sized(58, 58).At(0, 1);
         Coin = AddChild(new FlyingUIIconView(Sprites.Icon(Icons.Energy)));
     }

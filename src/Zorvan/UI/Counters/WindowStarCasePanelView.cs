@@ -31,7 +31,7 @@ public sealed class WindowStarCasePanelView : View
     {
         var full = totalStarsAmount >= _starsPerChest;
         var share = full ? 1 : (float)totalStarsAmount / _starsPerChest;
-        (Bar.Tone, Bar.Text) = full ? (Tone.Green, T.GetString("Reward!")) : (Tone.Gold, $"{totalStarsAmount}/{_starsPerChest}");
+        Bar.Text = full ? T.GetString("Reward!") : $"{totalStarsAmount}/{_starsPerChest}";
         Bar.KillTweens();
         if (force || full) Bar.Value = share;
         else Bar.FillTo(share, 0.2f);
