@@ -287,6 +287,28 @@ public sealed class LinkingTests : IDisposable
     }
 
     [Fact]
+    public void A_token_that_expired_and_cannot_be_refreshed_keeps_the_linked_profile_until_it_can()
+    {
+        Link();
+        _second.Save(player => player.Level = 24);
+        _second.WaitForNetwork();
+
+        // Meanwhile the backend refuses the expired token, as it refuses any request of a game that has no network.
+        _second.ExpectException("Unable to load enemy profiles");
+        using (_second.Network.Fail("/accounts/"))
+        {
+            _second.Restart(after: TimeSpan.FromDays(61));
+            Assert.Equal(24, _second.Player.Level);
+            _second.Save(player => player.Level = 25);
+        }
+
+        _second.Restart();
+        _second.Save(_ => { });
+
+        AssertSettled(_second, level: 25, linked: true);
+    }
+
+    [Fact]
     public void Without_an_accounts_address_the_game_runs_without_facebook()
     {
         var json = File.ReadAllText(_first.World.Services.SettingsFile).Replace("AccountsUrl", "Unknown");
