@@ -259,6 +259,32 @@ public sealed class LinkingTests : IDisposable
         Assert.Equal((level, coins), (_first.Player.Level, _first.Player.PromoHardCurrency));
     }
 
+    [Theory]
+    [InlineData("Ok", 22, 1000)]
+    [InlineData("close", 20, 1500)]
+    public void A_start_asks_before_a_profile_that_the_other_device_saved_since_replaces_what_this_one_could_not_send(
+        string answer, int level, int coins)
+    {
+        _first.Save(player => player.PromoHardCurrency = 1000);
+        Link();
+        _first.Restart();
+        using (_second.Network.Fail("users/publish")) _second.Save(player => player.PromoHardCurrency += 500);
+        _first.Save(player => player.Level = 22);
+
+        _second.Restart();
+
+        Assert.Equal((20, 1500), (_second.Player.Level, _second.Player.PromoHardCurrency));
+        _second.Save(_ => { });
+        var alert = _second.WaitFor<AlertWindow>();
+        Assert.Equal(22, _second.BackendCopy()!.Level);
+        if (answer == "close") _second.Click(alert.CloseButton!);
+        else _second.Click("Ok");
+        _second.WaitForNetwork();
+        _second.Restart();
+        Assert.Equal((level, coins), (_second.Player.Level, _second.Player.PromoHardCurrency));
+        Assert.Equal(level, _second.BackendCopy()!.Level);
+    }
+
     [Fact]
     public void A_save_in_a_level_asks_there()
     {

@@ -37,6 +37,10 @@ public sealed class SharedPlayerRepository(
         HasSyncs = !Server.UseShared && !Stored.HasKey(SyncOfferedKey) && user is not null && user.IsLinkedWith(MSConstants.FBLogin);
         var chosen = Choose(user?.Data, local, force);
 
+        // What this device could not send must not give way, unasked, to a copy that another device saved since: the first save asks.
+        if (!force && Server.UseShared && chosen is not null && chosen == user?.Data && local is not null && HoldsUnsent(local) && IsUnread(chosen))
+            chosen = local;
+
         // A backend copy that lost to the device's stays unread, so that the first save asks before replacing it.
         if (chosen is not null && chosen == user?.Data)
         {
@@ -62,7 +66,7 @@ public sealed class SharedPlayerRepository(
         if (!IsUsable(response)) return false;
 
         var copy = response!.Data?.Data;
-        if (copy is not null && copy.DeviceId != Device.Identifier && Stored.GetString(ReadCopyKey) != Describe(copy))
+        if (copy is not null && IsUnread(copy))
         {
             Log.Warning("The profile was saved by another device since it was loaded here");
             changedElsewhere.Fire(copy);
@@ -78,8 +82,8 @@ public sealed class SharedPlayerRepository(
     /// <summary>The backend copy that another device saved and this one has read, for each identity.</summary>
     private string ReadCopyKey => $"read_{StorageKey}";
 
-    /// <summary>Every save is stamped later than the one before it on its device.</summary>
-    private static string Describe(UserState copy) => $"{copy.DeviceId}@{copy.Timestamp}";
+    /// <summary>Another device saved the copy after this one last read the backend's.</summary>
+    private bool IsUnread(UserState copy) => copy.DeviceId != Device.Identifier && Stored.GetString(ReadCopyKey) != Describe(copy);
 
     /// <summary>Any JSON object reads as status 0. One with neither a time nor a record is not the backend saying "no profile".</summary>
     private static bool IsUsable(UserDataFetchResponse<UserState>? response) =>
