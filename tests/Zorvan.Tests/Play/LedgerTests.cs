@@ -54,6 +54,39 @@ public sealed class LedgerTests
         Assert.Contains(breach, Breaches);
     }
 
+    [Theory]
+    [InlineData("A", "B")]
+    [InlineData("B", "A")]
+    public void A_device_that_declined_the_others_profile_may_replace_it(string taker, string decliner)
+    {
+        Win("A", "purchase 1 on A", Start with { PromoCoins = 1500 });
+        var played = Start with { Level = 11, PromoCoins = 550 };
+        Win("B", "level 10", played);
+
+        _ledger.Decline(decliner);
+        TakeIn(taker, decliner == "B" ? played : Start with { PromoCoins = 1500 });
+
+        Assert.True(_journal.IsClean, Breaches);
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "Progress is lost on B")]
+    public void A_device_that_agreed_to_take_the_account_may_find_it_short_of_what_the_other_device_holds(bool agreed, string? breach)
+    {
+        Win("B", "level 10", Start with { Level = 11, PromoCoins = 550 });
+        Win("B", "level 11", Start with { Level = 12, PromoCoins = 600 });
+        var first = Start with { Level = 11, Stars = 23, PromoCoins = 560 };
+        Win("A", "level 10", first);
+        Win("A", "level 11", first with { Level = 12, Stars = 26 });
+
+        if (agreed) _ledger.Consent("B", overwrite: false);
+        TakeIn("B", first);
+
+        if (breach is null) Assert.True(_journal.IsClean, Breaches);
+        else Assert.Contains(breach, Breaches);
+    }
+
     [Fact]
     public void A_spend_on_the_other_device_is_no_loss_and_a_choice_may_drop_a_profile()
     {

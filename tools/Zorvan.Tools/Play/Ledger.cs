@@ -31,6 +31,17 @@ internal sealed class Ledger(Journal journal)
 
     public bool PaidInThisFrame(string device) => _holders[device].PaidInFrame;
 
+    /// <summary>
+    /// The player has declined to take the profile that another device saved, and so has chosen that this device's replace it:
+    /// what the others had been paid by then may go.
+    /// </summary>
+    public void Decline(string device)
+    {
+        if (!_holders.TryGetValue(device, out var holder)) return;
+
+        holder.Overwrites.UnionWith(_holders.Values.Where(other => other != holder).SelectMany(other => other.Branch.Paid.Keys));
+    }
+
     /// <summary>The player has agreed that this device take the account's profile, dropping its own.</summary>
     /// <param name="overwrite">The player has also been asked whether its own profile should replace the account's.</param>
     public void Consent(string device, bool overwrite)
@@ -85,6 +96,14 @@ internal sealed class Ledger(Journal journal)
             return;
         }
 
+        // A device that has agreed to take the account's profile may find it a little behind the device that saved it.
+        if (holder.MayDropOwn && _holders.FirstOrDefault(other => other.Value != holder && other.Value.Branch.Past.Exists(past => past.Holdings == now))
+            is { Value: { } writer } older)
+        {
+            TakeOlderState(device, holder, older.Key, writer, writer.Branch.Past.FindLast(past => past.Holdings == now));
+            return;
+        }
+
         var gains = now.Coins > before.Coins || now.Stars > before.Stars || now.Level > before.Level;
         if (restarted || now.IsBehind(before))
             journal.Error($"Progress is lost on {device}{OwnRewards(holder, ", which alone had been paid: ")}\n  from {before}\n  to   {now}");
@@ -94,6 +113,7 @@ internal sealed class Ledger(Journal journal)
         holder.Branch.Forked |= holder.Branch != _account;
         holder.Branch.Holdings = now;
         if (holder.Branch == _account) Record();
+        else holder.Branch.Past.Add((now, new Dictionary<string, string>(holder.Branch.Paid)));
     }
 
     public void NoteAbsence(TimeSpan away)
@@ -130,9 +150,13 @@ internal sealed class Ledger(Journal journal)
 
     private string OwnRewards(Holder holder, string introduction, Dictionary<string, string>? other = null)
     {
-        var own = holder.Branch.Paid.Keys.Where(reward => !(other ?? _account!.Paid).ContainsKey(reward)).ToList();
-        return own.Count == 0 ? "" : introduction + string.Join(", ", own);
+        var own = holder.Branch.Paid.Keys.Where(reward => !(other ?? _account!.Paid).ContainsKey(reward) && !IsOverwritten(holder, reward));
+        return string.Join(", ", own) is "" ? "" : introduction + string.Join(", ", own);
     }
+
+    /// <summary>Whether another device has chosen that its profile replace the one that held the reward.</summary>
+    private bool IsOverwritten(Holder holder, string reward) =>
+        _holders.Values.Any(other => other != holder && other.Overwrites.Contains(reward));
 
     /// <summary>The device has taken a state of the account that is newer than its own, though not the newest.</summary>
     private void CatchUp(string device, Holder holder, int state, Holdings holdings)
@@ -143,7 +167,26 @@ internal sealed class Ledger(Journal journal)
 
         journal.Note($"{device} holds the account as it was {_history.Count - 1 - state} changes ago");
         holder.Branch = new Branch(holdings, new Dictionary<string, string>(paid)) { Version = state };
-        (holder.MayDropOwn, holder.MayOverwrite) = (false, false);
+        holder.Forget();
+    }
+
+    /// <summary>The device has taken a state that another device saved on the way to what it holds now, which so becomes the account's.</summary>
+    private void TakeOlderState(string device, Holder holder, string writerDevice, Holder writer, (Holdings Holdings, Dictionary<string, string> Paid) state)
+    {
+        // The device has agreed to drop its own, and the writer still holds the rest of its profile.
+        var third = _account != holder.Branch && _account != writer.Branch;
+        var lost = third ? _account!.Paid.Keys.Where(reward => !state.Paid.ContainsKey(reward) && !writer.Overwrites.Contains(reward)).ToList() : [];
+        if (lost.Count > 0) journal.Error($"{device} took an older profile of {writerDevice}, and the account lost, unasked: {string.Join(", ", lost)}");
+
+        journal.Note($"{device} holds the profile of {writerDevice} as it was before its latest changes");
+        if (_account != writer.Branch)
+        {
+            (_account, writer.Branch.Forked) = (writer.Branch, false);
+            Record();
+        }
+
+        holder.Branch = new Branch(state.Holdings, new Dictionary<string, string>(state.Paid)) { Version = _history.Count - 1 };
+        holder.Forget();
     }
 
     private void TakeAccount(string device, Holder holder)
@@ -152,20 +195,24 @@ internal sealed class Ledger(Journal journal)
             journal.Error($"{device} took in the account's profile and lost, unasked, what only it had been paid: {lost}");
 
         journal.Note($"{device} holds the account's profile");
-        (holder.Branch, holder.MayDropOwn, holder.MayOverwrite) = (_account!, false, false);
+        holder.Branch = _account!;
+        holder.Forget();
     }
 
     /// <summary>The device has taken a profile that another device played on its own, which so becomes the account's.</summary>
     private void TakeBranch(string device, Holder holder, string sourceDevice, Holder source)
     {
-        var lost = _account!.Paid.Keys.Where(reward => !source.Branch.Paid.ContainsKey(reward)).ToList();
+        var lost = _account!.Paid.Keys.Where(reward => !source.Branch.Paid.ContainsKey(reward) && !source.Overwrites.Contains(reward)).ToList();
         var whose = source.Branch.Forked ? $"the profile that {sourceDevice} played on its own" : $"an older profile, as {sourceDevice} last held it";
         if (lost.Count > 0 && !source.MayOverwrite) journal.Error($"{device} took {whose}, and the account lost, unasked: {string.Join(", ", lost)}");
 
         journal.Note($"{device} holds the profile of {sourceDevice}, which is now the account's");
         (_account, source.Branch.Forked) = (source.Branch, false);
         Record();
-        (holder.Branch, holder.MayDropOwn, holder.MayOverwrite, source.MayOverwrite) = (_account, false, false, false);
+        holder.Branch = _account;
+        holder.Forget();
+        source.MayOverwrite = false;
+        source.Overwrites.Clear();
     }
 
     private sealed class Branch(Holdings holdings, Dictionary<string, string> paid)
@@ -181,6 +228,9 @@ internal sealed class Ledger(Journal journal)
         /// <summary>The state of the account that it is, or that it parted from.</summary>
         public int Version { get; set; } = -1;
 
+        /// <summary>What it held, and had been paid, at each change since it parted from the account.</summary>
+        public List<(Holdings Holdings, Dictionary<string, string> Paid)> Past { get; } = [];
+
         public Branch Copy() => new(Holdings, new Dictionary<string, string>(Paid)) { Version = Version };
     }
 
@@ -190,5 +240,15 @@ internal sealed class Ledger(Journal journal)
         public bool PaidInFrame { get; set; }
         public bool MayDropOwn { get; set; }
         public bool MayOverwrite { get; set; }
+
+        /// <summary>The rewards of other devices that the player has chosen this device's profile over.</summary>
+        public HashSet<string> Overwrites { get; } = [];
+
+        /// <summary>The device has taken another profile, and what its player chose for its own is over.</summary>
+        public void Forget()
+        {
+            (MayDropOwn, MayOverwrite) = (false, false);
+            Overwrites.Clear();
+        }
     }
 }
