@@ -73,6 +73,13 @@ internal sealed class Ledger(Journal journal)
         holder.PaidInFrame = false;
         if (now == before) return;
 
+        Move(device, holder, now, paid, restarted);
+        holder.Past.Add((now, new Dictionary<string, string>(holder.Branch.Paid)));
+    }
+
+    private void Move(string device, Holder holder, Holdings now, bool paid, bool restarted)
+    {
+        var before = holder.Branch.Holdings;
         if (holder.Branch != _account && now == _account!.Holdings)
         {
             TakeAccount(device, holder);
@@ -97,10 +104,10 @@ internal sealed class Ledger(Journal journal)
         }
 
         // A device that has agreed to take the account's profile may find it a little behind the device that saved it.
-        if (holder.MayDropOwn && _holders.FirstOrDefault(other => other.Value != holder && other.Value.Branch.Past.Exists(past => past.Holdings == now))
+        if (holder.MayDropOwn && _holders.FirstOrDefault(other => other.Value != holder && other.Value.Past.Exists(past => past.Holdings == now))
             is { Value: { } writer } older)
         {
-            TakeOlderState(device, holder, older.Key, writer, writer.Branch.Past.FindLast(past => past.Holdings == now));
+            TakeOlderState(device, holder, older.Key, writer, writer.Past.FindLast(past => past.Holdings == now));
             return;
         }
 
@@ -113,7 +120,6 @@ internal sealed class Ledger(Journal journal)
         holder.Branch.Forked |= holder.Branch != _account;
         holder.Branch.Holdings = now;
         if (holder.Branch == _account) Record();
-        else holder.Branch.Past.Add((now, new Dictionary<string, string>(holder.Branch.Paid)));
     }
 
     public void NoteAbsence(TimeSpan away)
@@ -228,9 +234,6 @@ internal sealed class Ledger(Journal journal)
         /// <summary>The state of the account that it is, or that it parted from.</summary>
         public int Version { get; set; } = -1;
 
-        /// <summary>What it held, and had been paid, at each change since it parted from the account.</summary>
-        public List<(Holdings Holdings, Dictionary<string, string> Paid)> Past { get; } = [];
-
         public Branch Copy() => new(Holdings, new Dictionary<string, string>(Paid)) { Version = Version };
     }
 
@@ -240,6 +243,9 @@ internal sealed class Ledger(Journal journal)
         public bool PaidInFrame { get; set; }
         public bool MayDropOwn { get; set; }
         public bool MayOverwrite { get; set; }
+
+        /// <summary>What the device has held, and had been paid, at each change: any of it may be the copy that it last saved.</summary>
+        public List<(Holdings Holdings, Dictionary<string, string> Paid)> Past { get; } = [];
 
         /// <summary>The rewards of other devices that the player has chosen this device's profile over.</summary>
         public HashSet<string> Overwrites { get; } = [];
