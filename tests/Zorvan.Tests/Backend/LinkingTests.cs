@@ -286,6 +286,24 @@ public sealed class LinkingTests : IDisposable
     }
 
     [Fact]
+    public void A_profile_declined_does_not_come_back_at_a_start_before_this_devices_save_is_sent()
+    {
+        Link();
+        _second.Save(player => player.Level = 23);
+        using (_first.Network.Fail("users/publish"))
+        {
+            _first.Save(player => player.PromoHardCurrency = 1000);
+            _first.Click(_first.WaitFor<AlertWindow>().CloseButton!);
+            _first.WaitForNetwork();
+            _first.Restart();
+        }
+
+        Assert.Equal((20, 1000), (_first.Player.Level, _first.Player.PromoHardCurrency));
+        _first.Save(_ => { });
+        Assert.Equal(20, _first.BackendCopy()!.Level);
+    }
+
+    [Fact]
     public void A_save_in_a_level_asks_there()
     {
         Link();

@@ -69,6 +69,20 @@ public sealed class LedgerTests
         Assert.True(_journal.IsClean, Breaches);
     }
 
+    [Fact]
+    public void A_device_that_agreed_to_take_the_others_profile_may_drop_what_it_alone_was_paid()
+    {
+        Win("A", "purchase 1 on A", Start with { PromoCoins = 1500 });
+        var played = Start with { Level = 11, PromoCoins = 550 };
+        Win("B", "level 10", played);
+
+        _ledger.Consent("A", overwrite: false);
+        TakeIn("A", played);
+
+        Assert.True(_journal.IsClean, Breaches);
+        Assert.Equal(played, _ledger.Account);
+    }
+
     [Theory]
     [InlineData(true, null)]
     [InlineData(false, "Progress is lost on B")]

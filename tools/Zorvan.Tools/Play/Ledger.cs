@@ -208,7 +208,8 @@ internal sealed class Ledger(Journal journal)
     /// <summary>The device has taken a profile that another device played on its own, which so becomes the account's.</summary>
     private void TakeBranch(string device, Holder holder, string sourceDevice, Holder source)
     {
-        var lost = _account!.Paid.Keys.Where(reward => !source.Branch.Paid.ContainsKey(reward) && !source.Overwrites.Contains(reward)).ToList();
+        var lost = _account!.Paid.Keys.Where(reward => !source.Branch.Paid.ContainsKey(reward) && !source.Overwrites.Contains(reward))
+            .Where(reward => !(holder.MayDropOwn && holder.Branch.Paid.ContainsKey(reward))).ToList();
         var whose = source.Branch.Forked ? $"the profile that {sourceDevice} played on its own" : $"an older profile, as {sourceDevice} last held it";
         if (lost.Count > 0 && !source.MayOverwrite) journal.Error($"{device} took {whose}, and the account lost, unasked: {string.Join(", ", lost)}");
 

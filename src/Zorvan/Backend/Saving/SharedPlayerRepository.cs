@@ -37,8 +37,10 @@ public sealed class SharedPlayerRepository(
         HasSyncs = !Server.UseShared && !Stored.HasKey(SyncOfferedKey) && user is not null && user.IsLinkedWith(MSConstants.FBLogin);
         var chosen = Choose(user?.Data, local, force);
 
-        // What this device could not send must not give way, unasked, to a copy that another device saved since: the first save asks.
-        if (!force && Server.UseShared && chosen is not null && chosen == user?.Data && local is not null && HoldsUnsent(local) && IsUnread(chosen))
+        // What this device could not send must not give way to another device's copy: the player has declined that copy, or the
+        // first save asks about it.
+        if (!force && Server.UseShared && chosen is not null && chosen == user?.Data && chosen.DeviceId != Device.Identifier
+            && local is not null && HoldsUnsent(local))
             chosen = local;
 
         // A backend copy that lost to the device's stays unread, so that the first save asks before replacing it.
