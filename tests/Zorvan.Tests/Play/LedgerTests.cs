@@ -137,6 +137,19 @@ public sealed class LedgerTests
         Assert.Contains("Progress is lost on B", Breaches);
     }
 
+    [Fact]
+    public void A_device_paid_on_its_own_plays_on_even_when_it_comes_to_hold_what_the_account_once_did()
+    {
+        var won = Start with { Level = 11, PromoCoins = 550 };
+        Win("A", "level 10", won);
+        Win("A", "level 11", won with { Level = 12, PromoCoins = 600 });
+
+        Win("B", "daily bonus 1", Start with { PromoCoins = 450 });
+        Win("B", "level 10", won);
+
+        Assert.True(_journal.IsClean, Breaches);
+    }
+
     [Theory]
     [InlineData(false, 600, "A gain has no cause on A")]
     [InlineData(false, 450, null)]

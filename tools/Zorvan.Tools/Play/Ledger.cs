@@ -97,7 +97,8 @@ internal sealed class Ledger(Journal journal)
         // sure to be taking a saved copy rather than playing on.
         var state = _history.FindLastIndex(past => past.Holdings == now);
         if (state < 0 && restarted) state = _history.FindLastIndex(past => past.Holdings.HasProgressOf(now));
-        if (holder.Branch != _account && state >= holder.Branch.Version && state >= 0)
+        // A device that has just been paid is playing on, though the same seed may bring it to what the account once held.
+        if (holder.Branch != _account && state >= holder.Branch.Version && state >= 0 && !paid)
         {
             CatchUp(device, holder, state, now);
             return;
