@@ -50,8 +50,12 @@ public abstract class PublishingPlayerRepository(
         return response is { IsSuccess: true } || Fail("Unable to save user profile to server");
     }
 
-    /// <summary>Whether the device's copy holds a save of its own that the backend has not accepted.</summary>
-    protected bool HoldsUnsent(UserState local) => local.DeviceId == Device.Identifier && Stored.GetString(SentKey) != Describe(local);
+    /// <summary>
+    /// Whether the device's copy holds a save of its own that the backend has not accepted. A device that has never recorded what
+    /// it sent cannot tell.
+    /// </summary>
+    protected bool HoldsUnsent(UserState local) =>
+        local.DeviceId == Device.Identifier && Stored.HasKey(SentKey) && Stored.GetString(SentKey) != Describe(local);
 
     /// <summary>Every save is stamped later than the one before it on its device.</summary>
     protected static string Describe(UserState copy) => $"{copy.DeviceId}@{copy.Timestamp}";
