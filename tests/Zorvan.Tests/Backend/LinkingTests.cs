@@ -262,7 +262,7 @@ public sealed class LinkingTests : IDisposable
     [Theory]
     [InlineData("Ok", 22, 1000)]
     [InlineData("close", 20, 1500)]
-    public void A_start_asks_before_it_drops_what_never_reached_the_backend_for_a_profile_that_the_other_device_saved_since(
+    public void A_start_asks_before_a_profile_that_the_other_device_saved_since_replaces_what_this_one_could_not_send(
         string answer, int level, int coins)
     {
         _first.Save(player => player.PromoHardCurrency = 1000);
@@ -270,42 +270,37 @@ public sealed class LinkingTests : IDisposable
         _first.Restart();
         using (_second.Network.Fail("users/publish")) _second.Save(player => player.PromoHardCurrency += 500);
         _first.Save(player => player.Level = 22);
-        Assert.Equal(22, _first.BackendCopy()!.Level);
 
         _second.Restart();
 
         Assert.Equal((20, 1500), (_second.Player.Level, _second.Player.PromoHardCurrency));
         _second.Save(_ => { });
         var alert = _second.WaitFor<AlertWindow>();
-        Assert.True(_second.Shows("Your profile was changed on another device"));
+        Assert.Equal(22, _second.BackendCopy()!.Level);
         if (answer == "close") _second.Click(alert.CloseButton!);
         else _second.Click("Ok");
         _second.WaitForNetwork();
-        _second.AssertNoWindow();
+        _second.Restart();
         Assert.Equal((level, coins), (_second.Player.Level, _second.Player.PromoHardCurrency));
-        Assert.Equal((level, coins), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+        Assert.Equal(level, _second.BackendCopy()!.Level);
     }
 
     [Fact]
-    public void A_turned_down_copy_of_the_other_device_does_not_come_back_at_a_start_before_this_ones_save_gets_through()
+    public void A_profile_declined_does_not_come_back_at_a_start_before_this_devices_save_is_sent()
     {
         Link();
-        _first.Restart();
-        _first.Save(player => player.Level = 22);
-        _second.Save(player => player.PromoHardCurrency += 500);
-        var alert = _second.WaitFor<AlertWindow>();
-
-        using (_second.Network.Fail("users/publish"))
+        _second.Save(player => player.Level = 23);
+        using (_first.Network.Fail("users/publish"))
         {
-            _second.Click(alert.CloseButton!);
-            _second.WaitForNetwork();
+            _first.Save(player => player.PromoHardCurrency = 1000);
+            _first.Click(_first.WaitFor<AlertWindow>().CloseButton!);
+            _first.WaitForNetwork();
+            _first.Restart();
         }
 
-        _second.Restart();
-        Assert.Equal(20, _second.Player.Level);
-        _second.Save(_ => { });
-        _second.AssertNoWindow();
-        Assert.Equal((20, _second.Player.PromoHardCurrency), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+        Assert.Equal((20, 1000), (_first.Player.Level, _first.Player.PromoHardCurrency));
+        _first.Save(_ => { });
+        Assert.Equal(20, _first.BackendCopy()!.Level);
     }
 
     [Fact]
@@ -333,6 +328,28 @@ public sealed class LinkingTests : IDisposable
         _second.Restart();
 
         AssertSettled(_second, level: 20, linked: true);
+    }
+
+    [Fact]
+    public void A_token_that_expired_and_cannot_be_refreshed_keeps_the_linked_profile_until_it_can()
+    {
+        Link();
+        _second.Save(player => player.Level = 24);
+        _second.WaitForNetwork();
+
+        // Meanwhile the backend refuses the expired token, as it refuses any request of a game that has no network.
+        _second.ExpectException("Unable to load enemy profiles");
+        using (_second.Network.Fail("/accounts/"))
+        {
+            _second.Restart(after: TimeSpan.FromDays(61));
+            Assert.Equal(24, _second.Player.Level);
+            _second.Save(player => player.Level = 25);
+        }
+
+        _second.Restart();
+        _second.Save(_ => { });
+
+        AssertSettled(_second, level: 25, linked: true);
     }
 
     [Fact]

@@ -54,18 +54,51 @@ public sealed class LedgerTests
         Assert.Contains(breach, Breaches);
     }
 
-    [Fact]
-    public void A_device_whose_player_turned_down_the_accounts_profile_may_replace_it()
+    [Theory]
+    [InlineData("A", "B")]
+    [InlineData("B", "A")]
+    public void A_device_that_declined_the_others_profile_may_replace_it(string taker, string decliner)
     {
         Win("A", "purchase 1 on A", Start with { PromoCoins = 1500 });
         var played = Start with { Level = 11, PromoCoins = 550 };
         Win("B", "level 10", played);
 
-        _ledger.Decline("B");
+        _ledger.Decline(decliner);
+        TakeIn(taker, decliner == "B" ? played : Start with { PromoCoins = 1500 });
+
+        Assert.True(_journal.IsClean, Breaches);
+    }
+
+    [Fact]
+    public void A_device_that_agreed_to_take_the_others_profile_may_drop_what_it_alone_was_paid()
+    {
+        Win("A", "purchase 1 on A", Start with { PromoCoins = 1500 });
+        var played = Start with { Level = 11, PromoCoins = 550 };
+        Win("B", "level 10", played);
+
+        _ledger.Consent("A", overwrite: false);
         TakeIn("A", played);
 
         Assert.True(_journal.IsClean, Breaches);
         Assert.Equal(played, _ledger.Account);
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "Progress is lost on B")]
+    public void A_device_that_agreed_to_take_the_account_may_find_it_short_of_what_the_other_device_holds(bool agreed, string? breach)
+    {
+        Win("B", "level 10", Start with { Level = 11, PromoCoins = 550 });
+        Win("B", "level 11", Start with { Level = 12, PromoCoins = 600 });
+        var first = Start with { Level = 11, Stars = 23, PromoCoins = 560 };
+        Win("A", "level 10", first);
+        Win("A", "level 11", first with { Level = 12, Stars = 26 });
+
+        if (agreed) _ledger.Consent("B", overwrite: false);
+        TakeIn("B", first);
+
+        if (breach is null) Assert.True(_journal.IsClean, Breaches);
+        else Assert.Contains(breach, Breaches);
     }
 
     [Fact]
@@ -102,6 +135,19 @@ public sealed class LedgerTests
 
         TakeIn("B", Start);
         Assert.Contains("Progress is lost on B", Breaches);
+    }
+
+    [Fact]
+    public void A_device_paid_on_its_own_plays_on_even_when_it_comes_to_hold_what_the_account_once_did()
+    {
+        var won = Start with { Level = 11, PromoCoins = 550 };
+        Win("A", "level 10", won);
+        Win("A", "level 11", won with { Level = 12, PromoCoins = 600 });
+
+        Win("B", "daily bonus 1", Start with { PromoCoins = 450 });
+        Win("B", "level 10", won);
+
+        Assert.True(_journal.IsClean, Breaches);
     }
 
     [Theory]

@@ -32,6 +32,17 @@ internal sealed class Ledger(Journal journal)
 
     public bool PaidInThisFrame(string device) => _holders[device].PaidInFrame;
 
+    /// <summary>
+    /// The player has declined to take the profile that another device saved, and so has chosen that this device's replace it:
+    /// what the others had been paid by then may go.
+    /// </summary>
+    public void Decline(string device)
+    {
+        if (!_holders.TryGetValue(device, out var holder)) return;
+
+        holder.Overwrites.UnionWith(_holders.Values.Where(other => other != holder).SelectMany(other => other.Branch.Paid.Keys));
+    }
+
     /// <summary>The player has agreed that this device take the account's profile, dropping its own.</summary>
     /// <param name="overwrite">The player has also been asked whether its own profile should replace the account's.</param>
     public void Consent(string device, bool overwrite)
@@ -40,15 +51,6 @@ internal sealed class Ledger(Journal journal)
 
         holder.MayDropOwn = true;
         holder.MayOverwrite |= overwrite;
-    }
-
-    /// <summary>
-    /// The player was asked whether this device should take the account's profile, and said no: this device's own profile goes on,
-    /// and replaces the account's with the player's leave.
-    /// </summary>
-    public void Decline(string device)
-    {
-        if (_holders.TryGetValue(device, out var holder)) holder.MayOverwrite = true;
     }
 
     /// <summary>Books a reward that the holdings of the device show in this frame.</summary>
@@ -72,6 +74,13 @@ internal sealed class Ledger(Journal journal)
         holder.PaidInFrame = false;
         if (now == before) return;
 
+        Move(device, holder, now, paid, restarted);
+        holder.Past.Add((now, new Dictionary<string, string>(holder.Branch.Paid)));
+    }
+
+    private void Move(string device, Holder holder, Holdings now, bool paid, bool restarted)
+    {
+        var before = holder.Branch.Holdings;
         if (holder.Branch != _account && now == _account!.Holdings)
         {
             TakeAccount(device, holder);
@@ -89,9 +98,18 @@ internal sealed class Ledger(Journal journal)
         // sure to be taking a saved copy rather than playing on.
         var state = _history.FindLastIndex(past => past.Holdings == now);
         if (state < 0 && restarted) state = _history.FindLastIndex(past => past.Holdings.HasProgressOf(now));
-        if (holder.Branch != _account && state >= holder.Branch.Version && state >= 0)
+        // A device that has just been paid is playing on, though the same seed may bring it to what the account once held.
+        if (holder.Branch != _account && state >= holder.Branch.Version && state >= 0 && !paid)
         {
             CatchUp(device, holder, state, now);
+            return;
+        }
+
+        // A device that has agreed to take the account's profile may find it a little behind the device that saved it.
+        if (holder.MayDropOwn && _holders.FirstOrDefault(other => other.Value != holder && other.Value.Past.Exists(past => past.Holdings == now))
+            is { Value: { } writer } older)
+        {
+            TakeOlderState(device, holder, older.Key, writer, writer.Past.FindLast(past => past.Holdings == now));
             return;
         }
 
@@ -148,9 +166,13 @@ internal sealed class Ledger(Journal journal)
 
     private string OwnRewards(Holder holder, string introduction, Dictionary<string, string>? other = null)
     {
-        var own = holder.Branch.Paid.Keys.Where(reward => !(other ?? _account!.Paid).ContainsKey(reward)).ToList();
-        return own.Count == 0 ? "" : introduction + string.Join(", ", own);
+        var own = holder.Branch.Paid.Keys.Where(reward => !(other ?? _account!.Paid).ContainsKey(reward) && !IsOverwritten(holder, reward));
+        return string.Join(", ", own) is "" ? "" : introduction + string.Join(", ", own);
     }
+
+    /// <summary>Whether another device has chosen that its profile replace the one that held the reward.</summary>
+    private bool IsOverwritten(Holder holder, string reward) =>
+        _holders.Values.Any(other => other != holder && other.Overwrites.Contains(reward));
 
     /// <summary>The device has taken a state of the account that is newer than its own, though not the newest.</summary>
     private void CatchUp(string device, Holder holder, int state, Holdings holdings)
@@ -161,7 +183,26 @@ internal sealed class Ledger(Journal journal)
 
         journal.Note($"{device} holds the account as it was {_history.Count - 1 - state} changes ago");
         holder.Branch = new Branch(holdings, new Dictionary<string, string>(paid)) { Version = state };
-        (holder.MayDropOwn, holder.MayOverwrite) = (false, false);
+        holder.Forget();
+    }
+
+    /// <summary>The device has taken a state that another device saved on the way to what it holds now, which so becomes the account's.</summary>
+    private void TakeOlderState(string device, Holder holder, string writerDevice, Holder writer, (Holdings Holdings, Dictionary<string, string> Paid) state)
+    {
+        // The device has agreed to drop its own, and the writer still holds the rest of its profile.
+        var third = _account != holder.Branch && _account != writer.Branch;
+        var lost = third ? _account!.Paid.Keys.Where(reward => !state.Paid.ContainsKey(reward) && !writer.Overwrites.Contains(reward)).ToList() : [];
+        if (lost.Count > 0) journal.Error($"{device} took an older profile of {writerDevice}, and the account lost, unasked: {string.Join(", ", lost)}");
+
+        journal.Note($"{device} holds the profile of {writerDevice} as it was before its latest changes");
+        if (_account != writer.Branch)
+        {
+            (_account, writer.Branch.Forked) = (writer.Branch, false);
+            Record();
+        }
+
+        holder.Branch = new Branch(state.Holdings, new Dictionary<string, string>(state.Paid)) { Version = _history.Count - 1 };
+        holder.Forget();
     }
 
     private void TakeAccount(string device, Holder holder)
@@ -170,20 +211,25 @@ internal sealed class Ledger(Journal journal)
             journal.Error($"{device} took in the account's profile and lost, unasked, what only it had been paid: {lost}");
 
         journal.Note($"{device} holds the account's profile");
-        (holder.Branch, holder.MayDropOwn, holder.MayOverwrite) = (_account!, false, false);
+        holder.Branch = _account!;
+        holder.Forget();
     }
 
     /// <summary>The device has taken a profile that another device played on its own, which so becomes the account's.</summary>
     private void TakeBranch(string device, Holder holder, string sourceDevice, Holder source)
     {
-        var lost = _account!.Paid.Keys.Where(reward => !source.Branch.Paid.ContainsKey(reward)).ToList();
+        var lost = _account!.Paid.Keys.Where(reward => !source.Branch.Paid.ContainsKey(reward) && !source.Overwrites.Contains(reward))
+            .Where(reward => !(holder.MayDropOwn && holder.Branch.Paid.ContainsKey(reward))).ToList();
         var whose = source.Branch.Forked ? $"the profile that {sourceDevice} played on its own" : $"an older profile, as {sourceDevice} last held it";
         if (lost.Count > 0 && !source.MayOverwrite) journal.Error($"{device} took {whose}, and the account lost, unasked: {string.Join(", ", lost)}");
 
         journal.Note($"{device} holds the profile of {sourceDevice}, which is now the account's");
         (_account, source.Branch.Forked) = (source.Branch, false);
         Record();
-        (holder.Branch, holder.MayDropOwn, holder.MayOverwrite, source.MayOverwrite) = (_account, false, false, false);
+        holder.Branch = _account;
+        holder.Forget();
+        source.MayOverwrite = false;
+        source.Overwrites.Clear();
     }
 
     private sealed class Branch(Holdings holdings, Dictionary<string, string> paid)
@@ -208,5 +254,18 @@ internal sealed class Ledger(Journal journal)
         public bool PaidInFrame { get; set; }
         public bool MayDropOwn { get; set; }
         public bool MayOverwrite { get; set; }
+
+        /// <summary>What the device has held, and had been paid, at each change: any of it may be the copy that it last saved.</summary>
+        public List<(Holdings Holdings, Dictionary<string, string> Paid)> Past { get; } = [];
+
+        /// <summary>The rewards of other devices that the player has chosen this device's profile over.</summary>
+        public HashSet<string> Overwrites { get; } = [];
+
+        /// <summary>The device has taken another profile, and what its player chose for its own is over.</summary>
+        public void Forget()
+        {
+            (MayDropOwn, MayOverwrite) = (false, false);
+            Overwrites.Clear();
+        }
     }
 }

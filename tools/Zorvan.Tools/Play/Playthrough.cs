@@ -131,17 +131,17 @@ internal sealed class Playthrough : IDisposable
     }
 
     /// <summary>
-    /// A press on the choice between profiles may drop either. Taking the offer of another device's profile may drop this device's
-    /// own; turning it down keeps this one, which then replaces the other's.
+    /// A press on the choice between profiles may drop either, and one on the offer to take another device's profile may drop
+    /// this device's own. Declining that offer keeps this device's profile, whose saves then replace the one offered.
     /// </summary>
     private void NoteChoice(Vector2 point)
     {
         if (_device.Screen.Front is SelectSharedProfileTypeWindow) _device.Referee.NoteChoice(overwrite: true);
         if (_device.Screen.Front is not AlertWindow || !Active.Shows(ProfileChanged)) return;
 
-        if (Active.Host.Runtime.Input.HitTest(point)?.Ancestor<Button>() is not { } button) return;
-        if (button.Text == T.GetString("Ok")) _device.Referee.NoteChoice(overwrite: false);
-        else _device.Referee.NoteDecline();
+        var pressed = Active.Host.Runtime.Input.HitTest(point);
+        if (pressed?.Ancestor<Button>() is { } button && button.Text == T.GetString("Ok")) _device.Referee.NoteChoice(overwrite: false);
+        else if (pressed?.Ancestor<CloseButton>() is not null) _device.Referee.NoteDecline();
     }
 
     /// <summary>Breaks are planned only here, so that none rescues the player from a screen that has no way on.</summary>

@@ -59,6 +59,7 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
         _eventProgress.Clear();
     }
 
+    /// <summary>The player has declined to take the profile that another device saved.</summary>
     public void NoteDecline() => ledger.Decline(device);
 
     public void Watch(Screen screen)

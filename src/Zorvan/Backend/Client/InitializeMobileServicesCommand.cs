@@ -11,7 +11,7 @@ public sealed class InitializeMobileServicesCommand(Server server, ServiceSettin
     {
         server.Configure(services.BackendUrl, services.BackendSecret, services.BackendPrefix, services.BackendSeparator);
         server.RegisterApiData(MSConstants.Android, device.Identifier, device.AppVersion, authToken: "", sessionKey: "");
-        if (facebook is { WasSynched: true, ValidToken: { } token })
+        if (facebook.LinkedToken is { } token)
             server.RegisterSharedApiData(MSConstants.FBLogin, token.UserId, authToken: "", token.TokenString, useSharedImmediately: true);
 
         Log.Info("Mobile services server platform type: {0}", server.ApiType);

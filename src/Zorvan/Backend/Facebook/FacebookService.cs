@@ -13,6 +13,12 @@ public sealed class FacebookService(Player player, FacebookSdk sdk, StoredSettin
     /// <summary>The token of the logged-in user, unless it has expired.</summary>
     public AccessToken? ValidToken => sdk.CurrentAccessToken is { IsExpired: false } token ? token : null;
 
+    /// <summary>
+    /// The token of a linked device, even one that has expired and could not be refreshed yet. Its profile stays the one in play
+    /// meanwhile, kept on the device, since the device's own would hide all the progress made since the link.
+    /// </summary>
+    public AccessToken? LinkedToken => stored.HasKey(WasSyncedKey) ? sdk.CurrentAccessToken : null;
+
     /// <summary>The user is logged in and the device has been linked. Setting it to false does nothing.</summary>
     public bool WasSynched
     {

@@ -40,22 +40,28 @@ public abstract class PublishingPlayerRepository(
         await base.SaveUserStateAsync(state);
         _pendingPublish?.Cancel();
         _pendingPublish = new CancellationTokenSource();
-        var (cancellation, owner) = (_pendingPublish.Token, Server.ActualApiUid);
+        var (cancellation, owner, sentKey) = (_pendingPublish.Token, Server.ActualApiUid, SentKey);
         if (!await MayPublishAsync(state) || Server.ActualApiUid != owner) return false;
         if (cancellation.IsCancellationRequested) return Fail("Save user profile to server cancelled");
 
         var response = await Server.PublishUserStateAsync(state, cancellation);
+        if (response is { IsSuccess: true }) Stored.SetString(sentKey, Describe(state));
         if (cancellation.IsCancellationRequested) return Fail("Save user profile to server cancelled");
-        if (response is not { IsSuccess: true }) return Fail("Unable to save user profile to server");
-
-        Published(state);
-        return true;
+        return response is { IsSuccess: true } || Fail("Unable to save user profile to server");
     }
 
-    /// <summary>The backend has accepted the state, which is also the device's copy.</summary>
-    protected virtual void Published(UserState state)
-    {
-    }
+    /// <summary>
+    /// Whether the device's copy holds a save of its own that the backend has not accepted. A device that has never recorded what
+    /// it sent cannot tell.
+    /// </summary>
+    protected bool HoldsUnsent(UserState local) =>
+        local.DeviceId == Device.Identifier && Stored.HasKey(SentKey) && Stored.GetString(SentKey) != Describe(local);
+
+    /// <summary>Every save is stamped later than the one before it on its device.</summary>
+    protected static string Describe(UserState copy) => $"{copy.DeviceId}@{copy.Timestamp}";
+
+    /// <summary>The latest save of this device that the backend accepted, for each identity.</summary>
+    private string SentKey => $"sent_{StorageKey}";
 
     private static bool Fail(string error)
     {

@@ -37,10 +37,10 @@ public sealed class SharedPlayerRepository(
         HasSyncs = !Server.UseShared && !Stored.HasKey(SyncOfferedKey) && user is not null && user.IsLinkedWith(MSConstants.FBLogin);
         var chosen = Choose(user?.Data, local, force);
 
-        // Progress that never reached the backend is not given up unasked for a copy that another device saved: the device plays
-        // on with its own, and its first save offers a copy that it has not read, or replaces one that the player turned down.
-        if (!force && chosen is not null && chosen == user?.Data && chosen.DeviceId != Device.Identifier && local is not null
-            && !HasReachedBackend(local, chosen))
+        // What this device could not send must not give way to another device's copy: the player has declined that copy, or the
+        // first save asks about it.
+        if (!force && Server.UseShared && chosen is not null && chosen == user?.Data && chosen.DeviceId != Device.Identifier
+            && local is not null && HoldsUnsent(local))
             chosen = local;
 
         // A backend copy that lost to the device's stays unread, so that the first save asks before replacing it.
@@ -48,9 +48,8 @@ public sealed class SharedPlayerRepository(
         {
             AcceptBackendCopy(chosen);
 
-            // Else the next start would prefer the progress that the player has just given up for it, or take the device's older
-            // copy for progress of its own.
-            if (local is not null) WriteDeviceCopy(chosen);
+            // Else the next start would prefer the progress that the player has just given up for it.
+            if (force && local is not null) WriteDeviceCopy(chosen);
         }
 
         return (user?.ApiUid ?? deviceId, chosen);
@@ -82,24 +81,11 @@ public sealed class SharedPlayerRepository(
         return true;
     }
 
-    protected override void Published(UserState state) => Stored.SetString(PublishedCopyKey, Describe(state));
-
-    /// <summary>Another device saved the copy, and this one has not read it.</summary>
-    private bool IsUnread(UserState copy) => copy.DeviceId != Device.Identifier && Stored.GetString(ReadCopyKey) != Describe(copy);
-
-    /// <summary>The device's copy is the backend's, the last that the backend accepted from it, or one that it read there.</summary>
-    private bool HasReachedBackend(UserState local, UserState backend) =>
-        Describe(local) is var copy
-        && (copy == Describe(backend) || copy == Stored.GetString(PublishedCopyKey) || copy == Stored.GetString(ReadCopyKey));
-
     /// <summary>The backend copy that another device saved and this one has read, for each identity.</summary>
     private string ReadCopyKey => $"read_{StorageKey}";
 
-    /// <summary>The last copy that the backend accepted from this device, for each identity.</summary>
-    private string PublishedCopyKey => $"published_{StorageKey}";
-
-    /// <summary>Every save is stamped later than the one before it on its device.</summary>
-    private static string Describe(UserState copy) => $"{copy.DeviceId}@{copy.Timestamp}";
+    /// <summary>Another device saved the copy after this one last read the backend's.</summary>
+    private bool IsUnread(UserState copy) => copy.DeviceId != Device.Identifier && Stored.GetString(ReadCopyKey) != Describe(copy);
 
     /// <summary>Any JSON object reads as status 0. One with neither a time nor a record is not the backend saying "no profile".</summary>
     private static bool IsUsable(UserDataFetchResponse<UserState>? response) =>
