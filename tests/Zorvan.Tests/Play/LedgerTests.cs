@@ -91,6 +91,28 @@ public sealed class LedgerTests
     }
 
     [Theory]
+    [InlineData(true, "B took in the account's profile and lost, unasked, what only it had been paid: purchase 1 on B")]
+    [InlineData(false, "A took an earlier profile that B played on its own, and the account lost, unasked: level 10")]
+    public void A_device_may_take_a_profile_that_the_other_saved_on_the_way_while_playing_on_its_own(bool asked, string breach)
+    {
+        // A wins on the account; B plays on from the start, and its purchase never reaches the backend.
+        var won = Start with { Level = 11, PromoCoins = 550 };
+        Win("A", "level 10", won);
+        var bonus = Start with { PromoCoins = 700 };
+        Win("B", "daily bonus 1", bonus);
+        Win("B", "purchase 1 on B", bonus with { PromoCoins = 1700 });
+
+        if (asked) _ledger.Consent("A", overwrite: false);
+        _ledger.Settle("A", bonus);
+        Win("A", "daily bonus 2", bonus with { PromoCoins = 800 });
+        if (asked) Assert.True(_journal.IsClean, Breaches);
+
+        // What B went on to be paid is still its own.
+        TakeIn("B", bonus with { PromoCoins = 800 });
+        Assert.Contains(breach, Breaches);
+    }
+
+    [Theory]
     [InlineData(false, 600, "A gain has no cause on A")]
     [InlineData(false, 450, null)]
     [InlineData(true, 450, "Progress is lost on A")]

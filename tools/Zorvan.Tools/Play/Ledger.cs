@@ -5,7 +5,8 @@ namespace Zorvan.Tools.Play;
 /// show and the rewards paid into them. While a device holds the account itself, what it is paid and spends moves the account on;
 /// the other devices keep what they last held until they take the account in. A device that plays on from an older branch forks,
 /// and when one side later takes the other's profile, only a choice that the player made there may drop what the other side was paid.
-/// A device that has fallen behind may also take an older state of the account, which another device saved on the way.
+/// A device that has fallen behind may also take an older state of the account, or of a branch that another device played on its
+/// own, which that device saved on the way.
 /// </summary>
 internal sealed class Ledger(Journal journal)
 {
@@ -85,6 +86,14 @@ internal sealed class Ledger(Journal journal)
             return;
         }
 
+        // The other device has played on since, but what it went on to be paid never reached the backend.
+        if (_holders.FirstOrDefault(other => other.Value != holder && other.Value.Branch != _account && other.Value.Branch.Saved.ContainsKey(now))
+            is { Value: { } behind } older)
+        {
+            TakeBranch(device, holder, older.Key, behind, (now, behind.Branch.Saved[now]));
+            return;
+        }
+
         var gains = now.Coins > before.Coins || now.Stars > before.Stars || now.Level > before.Level;
         if (restarted || now.IsBehind(before))
             journal.Error($"Progress is lost on {device}{OwnRewards(holder, ", which alone had been paid: ")}\n  from {before}\n  to   {now}");
@@ -94,6 +103,7 @@ internal sealed class Ledger(Journal journal)
         holder.Branch.Forked |= holder.Branch != _account;
         holder.Branch.Holdings = now;
         if (holder.Branch == _account) Record();
+        else holder.Branch.Saved[now] = new Dictionary<string, string>(holder.Branch.Paid);
     }
 
     public void NoteAbsence(TimeSpan away)
@@ -155,15 +165,23 @@ internal sealed class Ledger(Journal journal)
         (holder.Branch, holder.MayDropOwn, holder.MayOverwrite) = (_account!, false, false);
     }
 
-    /// <summary>The device has taken a profile that another device played on its own, which so becomes the account's.</summary>
-    private void TakeBranch(string device, Holder holder, string sourceDevice, Holder source)
+    /// <summary>
+    /// The device has taken a profile that another device played on its own, which so becomes the account's: the newest, or one
+    /// that the other device saved on the way. Only the player's choice on either device may drop what the account was paid, and
+    /// a device that holds the account and agrees to take the other's agrees to drop what it was paid itself.
+    /// </summary>
+    private void TakeBranch(string device, Holder holder, string sourceDevice, Holder source, (Holdings Holdings, Dictionary<string, string> Paid)? saved = null)
     {
-        var lost = _account!.Paid.Keys.Where(reward => !source.Branch.Paid.ContainsKey(reward)).ToList();
-        var whose = source.Branch.Forked ? $"the profile that {sourceDevice} played on its own" : $"an older profile, as {sourceDevice} last held it";
+        var paid = saved?.Paid ?? source.Branch.Paid;
+        var dropsOwn = holder.Branch == _account && holder.MayDropOwn;
+        var lost = _account!.Paid.Where(reward => !paid.ContainsKey(reward.Key) && !(dropsOwn && reward.Value == device)).Select(reward => reward.Key).ToList();
+        var whose = saved is not null ? $"an earlier profile that {sourceDevice} played on its own"
+            : source.Branch.Forked ? $"the profile that {sourceDevice} played on its own" : $"an older profile, as {sourceDevice} last held it";
         if (lost.Count > 0 && !source.MayOverwrite) journal.Error($"{device} took {whose}, and the account lost, unasked: {string.Join(", ", lost)}");
 
-        journal.Note($"{device} holds the profile of {sourceDevice}, which is now the account's");
-        (_account, source.Branch.Forked) = (source.Branch, false);
+        journal.Note($"{device} holds the profile of {sourceDevice}{(saved is null ? "" : " as it saved it on the way")}, which is now the account's");
+        if (saved is { } earlier) _account = new Branch(earlier.Holdings, new Dictionary<string, string>(earlier.Paid));
+        else (_account, source.Branch.Forked) = (source.Branch, false);
         Record();
         (holder.Branch, holder.MayDropOwn, holder.MayOverwrite, source.MayOverwrite) = (_account, false, false, false);
     }
@@ -174,6 +192,9 @@ internal sealed class Ledger(Journal journal)
 
         /// <summary>Each reward, with the device that took it.</summary>
         public Dictionary<string, string> Paid { get; } = paid;
+
+        /// <summary>What it held and had been paid at each change while it was not the account's, which its device may have saved.</summary>
+        public Dictionary<Holdings, Dictionary<string, string>> Saved { get; } = [];
 
         /// <summary>Whether it has changed since it parted from the account.</summary>
         public bool Forked { get; set; }
