@@ -49,6 +49,25 @@ public sealed class EventSavingTests : IDisposable
         Assert.Equal(coins, _game.Player.HardCurrency);
     }
 
+    [Theory]
+    [MemberData(nameof(Prizes))]
+    public void A_linked_profile_reaches_the_backend_only_after_the_event_that_paid_into_it(string prize)
+    {
+        _game.CreateAccount("Ann");
+        var (take, _) = MakeDue(prize);
+        var before = _game.BackendCopy()!;
+        using (_game.Network.Fail(PublishUrl))
+        {
+            take();
+            _game.WaitForNetwork();
+            Assert.Equal(before.Timestamp, _game.BackendCopy()!.Timestamp);
+        }
+
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+        Assert.Equal(_game.Player.HardCurrency, _game.BackendCopy()!.PromoHardCurrency + _game.BackendCopy()!.RealHardCurrency);
+    }
+
     [Fact]
     public void A_welcome_taken_while_its_event_save_fails_is_paid_once_on_the_accounts_two_devices()
     {
