@@ -1,3 +1,4 @@
+using Zorvan.Backend.Saving;
 using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
@@ -18,7 +19,7 @@ public static class EventsManagerInstaller
         container.BindInstance(factory);
         container.Bind<EventsManager>().AsInterfaces();
         container.Bind<NetworkManifestLoader>().As<IEventsManifestLoader>();
-        container.Bind<SharedEventsRepository>().As<IEventsRepository>();
+        container.Bind<SharedEventsRepository>().As<IEventsRepository>().As<IProfilePayer>();
         container.Bind<EventRewardPayer>().Transient();
         container.Bind<ShownTournamentRanks>();
         container.Bind<WheelRival>();

@@ -1,4 +1,5 @@
 using Zorvan.Backend.Client;
+using Zorvan.Tests.Backend;
 using Zorvan.Backend.Profile;
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
@@ -46,6 +47,54 @@ public sealed class EventSavingTests : IDisposable
 
         Assert.False(isDue(), $"The {prize} is due again");
         Assert.Equal(coins, _game.Player.HardCurrency);
+    }
+
+    [Theory]
+    [MemberData(nameof(Prizes))]
+    public void A_linked_profile_reaches_the_backend_only_after_the_event_that_paid_into_it(string prize)
+    {
+        _game.CreateAccount("Ann");
+        var (take, _) = MakeDue(prize);
+        var before = _game.BackendCopy()!;
+        using (_game.Network.Fail(PublishUrl))
+        {
+            take();
+            _game.WaitForNetwork();
+            Assert.Equal(before.Timestamp, _game.BackendCopy()!.Timestamp);
+        }
+
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+        Assert.Equal(_game.Player.HardCurrency, _game.BackendCopy()!.PromoHardCurrency + _game.BackendCopy()!.RealHardCurrency);
+    }
+
+    [Fact]
+    public void A_welcome_taken_while_its_event_save_fails_is_paid_once_on_the_accounts_two_devices()
+    {
+        var code = _game.CreateAccount("Ann");
+        var tournament = _game.Compete<ScoreTournamentEvent>(wins: 2);
+        _game.WaitForNetwork();
+        var (before, welcome) = (_game.Player.HardCurrency, tournament.Settings.RewardForQualification.HardCurrency);
+        using (_game.Network.Fail(PublishUrl))
+        {
+            _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent));
+            _game.WaitForNetwork();
+
+            // What the account's other device would load: the welcome both in the coins and in the tournament, or in neither.
+            var copy = _game.BackendCopy()!;
+            var taken = _game.Await(_game.Resolve<Server>().LoadEventsDataAsync([tournament.Id]))?.Data?.Single()?.Data?
+                ["qualification_reward_recieved"];
+            Assert.Equal(taken is true, copy.PromoHardCurrency + copy.RealHardCurrency == before + welcome);
+        }
+
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+        using var other = _game.SecondDevice(level: 4);
+        other.SignIn(code);
+        other.ChooseProfile("Facebook");
+        other.WaitForSwitch();
+        var onOther = other.Running<ScoreTournamentEvent>();
+        Assert.Equal((null, before + welcome), (onOther.GetEventReward(), other.Player.HardCurrency));
     }
 
     [Fact]

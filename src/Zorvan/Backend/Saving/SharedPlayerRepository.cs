@@ -14,7 +14,8 @@ public sealed class SharedPlayerRepository(
     Server server,
     StoredSettings stored,
     IDevice device,
-    BackendProfileChangedSignal changedElsewhere)
+    BackendProfileChangedSignal changedElsewhere,
+    IProfilePayer? payer = null)
     : PublishingPlayerRepository(settings, realTime, server, stored, device)
 {
     /// <summary>Stored once the player has been offered to restore progress through Facebook.</summary>
@@ -62,6 +63,13 @@ public sealed class SharedPlayerRepository(
     {
         // Only a linked profile is shared with other devices.
         if (!_backendCopyUnseen && !Server.UseShared) return true;
+
+        // Else the account's other devices would pay such a reward again.
+        if (Server.UseShared && payer is not null && !await payer.ReachBackendAsync())
+        {
+            Log.Warning("The profile waits for the progress that paid into it to reach the server");
+            return false;
+        }
 
         // Without the backend's copy there is no telling whose it is.
         var response = await Server.LoadUserDataAsync<UserState>();

@@ -1,9 +1,10 @@
 using Zorvan.Backend.Client;
+using Zorvan.Backend.Saving;
 
 namespace Zorvan.Events.Saving;
 
 /// <summary>Saves every event on the device and on the backend, and loads the later of the two copies.</summary>
-public sealed class SharedEventsRepository : IEventsRepository
+public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
 {
     private readonly Server _server;
     private readonly LocalEventsRepository _local;
@@ -14,6 +15,9 @@ public sealed class SharedEventsRepository : IEventsRepository
     /// reward paid on the device would be due again from such a copy, after a reload or on another device.
     /// </summary>
     private readonly Dictionary<(string Owner, int Id), long> _behind = [];
+
+    /// <summary>The backend saves on their way, with the identity that each is for.</summary>
+    private readonly List<(string Owner, Task<bool> Save)> _underWay = [];
 
     private Task<bool>? _catchingUp;
 
@@ -59,9 +63,34 @@ public sealed class SharedEventsRepository : IEventsRepository
         var (state, owner) = (gameEvent.CaptureState(), _server.ActualApiUid);
         if (!_local.Save(gameEvent.Id, state)) return false;
 
-        var saved = await _backend.SaveAsync(gameEvent.Id, state);
-        if (saved) MarkCaughtUp(owner, gameEvent.Id, state.ReadTimestamp());
-        else MarkBehind(gameEvent.Id, state.ReadTimestamp(), owner);
+        var save = (owner, PublishAsync(owner, gameEvent.Id, state));
+        _underWay.Add(save);
+        try
+        {
+            return await save.Item2;
+        }
+        finally
+        {
+            _underWay.Remove(save);
+        }
+    }
+
+    public async Task<bool> ReachBackendAsync()
+    {
+        var owner = _server.ActualApiUid;
+        await Task.WhenAll([.. _underWay.Where(save => save.Owner == owner).Select(save => save.Save)]);
+        if (!_behind.Keys.Any(key => key.Owner == owner)) return true;
+
+        if (_catchingUp is not { IsCompleted: false }) _catchingUp = CatchUpAsync();
+        return await _catchingUp && _server.ActualApiUid == owner && !_behind.Keys.Any(key => key.Owner == owner);
+    }
+
+    /// <summary>Ends once the outcome is known, so that whoever waits for it finds the event marked if the backend lacks it.</summary>
+    private async Task<bool> PublishAsync(string owner, int id, Dictionary<string, object?> state)
+    {
+        var saved = await _backend.SaveAsync(id, state);
+        if (saved) MarkCaughtUp(owner, id, state.ReadTimestamp());
+        else MarkBehind(id, state.ReadTimestamp(), owner);
         return saved;
     }
 
