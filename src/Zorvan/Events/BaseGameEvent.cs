@@ -76,6 +76,9 @@ public abstract class BaseGameEvent(IEventsManager manager, GameEventPrototype p
         state.Add(EventState.TimestampKey, _lastSaveTime);
     }
 
+    public virtual void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other) =>
+        state.KeepFlags(other, EventState.WasStartedKey, EventState.WasFinishedKey);
+
     public virtual void FromDictionary(IDictionary<string, object?> state)
     {
         WasStarted = state.ReadFlag(EventState.WasStartedKey, WasStarted);

@@ -62,6 +62,12 @@ public interface IGameEvent
     void Finish();
     void ToDictionary(IDictionary<string, object?> state);
     void FromDictionary(IDictionary<string, object?> state);
+
+    /// <summary>
+    /// Raises a saved state to the progress of another copy of it, which the other store or another device wrote: a reward that
+    /// either copy has taken stays taken, and no level that either counted is lost. Throws where the other copy cannot be read.
+    /// </summary>
+    void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other);
 }
 
 /// <summary>An event that does nothing until the player starts it, usually by opening its window.</summary>

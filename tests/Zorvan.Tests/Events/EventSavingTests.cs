@@ -5,6 +5,7 @@ using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.Saving;
 using Zorvan.Events.Tournaments;
 using Zorvan.Events.UnlimitedMadness;
 using Zorvan.Tools.Driving;
@@ -66,6 +67,37 @@ public sealed class EventSavingTests : IDisposable
         _game.Fire<SavePlayerProfileSignal>();
         _game.WaitForNetwork();
         Assert.Equal(_game.Player.HardCurrency, _game.BackendCopy()!.PromoHardCurrency + _game.BackendCopy()!.RealHardCurrency);
+    }
+
+    [Theory]
+    [InlineData("award ladder", typeof(CascadingAwardEvent))]
+    [InlineData("tournament rank", typeof(ScoreTournamentEvent))]
+    [InlineData("wheel rotation", typeof(CascadingWheelEvent))]
+    public void A_start_keeps_what_its_own_copy_paid_though_another_device_saved_an_older_state_later(string prize, Type type)
+    {
+        var (take, isDue) = MakeDue(prize);
+        var id = Events.GetAllActualEvents().Single(running => running.GetType() == type).Id;
+        var server = _game.Resolve<Server>();
+        var older = _game.Await(server.LoadEventsDataAsync([id]))!.Data!.Single()!.Data!;
+        using (_game.Network.Fail(PublishUrl))
+        {
+            take();
+            _game.WaitForNetwork();
+        }
+
+        // The account's other device played on from the copy that it had loaded before, and its save is the latest.
+        _game.Skip(TimeSpan.FromMinutes(5));
+        older[EventState.TimestampKey] = older.ReadTimestamp() + 300;
+        Assert.True(_game.Await(server.PublishEventDataAsync(id, older))?.IsSuccess);
+
+        var coins = _game.Player.HardCurrency;
+        _game.Restart();
+        _game.WaitForNetwork();
+
+        Assert.False(isDue(), $"The {prize} is due again");
+        Assert.Equal(coins, _game.Player.HardCurrency);
+        var copies = _game.Await(_game.Resolve<Server>().LoadEventsDataAsync([id]))!.Data!.Single()!.Data!;
+        Assert.True(copies.ReadTimestamp() > older.ReadTimestamp(), "The backend keeps the copy that lacks the prize");
     }
 
     [Fact]

@@ -115,6 +115,15 @@ public sealed class CascadingAwardEvent(
         state.Add(FromLevelStartedKey, FromLevelStarted);
     }
 
+    /// <summary>A later stage carries its own pictures; within one stage, the more pictures.</summary>
+    public override void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other)
+    {
+        base.KeepProgress(state, other);
+        state.KeepFlags(other, RunnedKey);
+        if (state.KeepGreater(other, StageIdKey, 1)) state[CurrentPictureCountKey] = other.ReadInt(CurrentPictureCountKey);
+        else if (other.ReadInt(StageIdKey, 1) == state.ReadInt(StageIdKey, 1)) state.KeepGreater(other, CurrentPictureCountKey);
+    }
+
     public override void FromDictionary(IDictionary<string, object?> state)
     {
         base.FromDictionary(state);

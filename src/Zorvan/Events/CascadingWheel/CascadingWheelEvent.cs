@@ -132,6 +132,21 @@ public sealed class CascadingWheelEvent(
         foreach (var award in settings.StageAwards) state.Add(IssuesKey(award), award.NumberOfIssues);
     }
 
+    /// <summary>A later rotation carries its own levels and the awards given out by then; within one, the more of each.</summary>
+    public override void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other)
+    {
+        base.KeepProgress(state, other);
+        state.KeepFlags(other, RunnedKey);
+        var (rotation, others) = (state.ReadInt(RotationKey, 1), other.ReadInt(RotationKey, 1));
+        if (others < rotation) return;
+
+        if (others > rotation) state[LevelsKey] = other.ReadInt(LevelsKey);
+        else state.KeepGreater(other, LevelsKey);
+        state[RotationKey] = others;
+        foreach (var key in settings.StageAwards.Select(IssuesKey).Where(other.ContainsKey))
+            if (others > rotation || !state.ContainsKey(key) || other.ReadInt(key) < state.ReadInt(key)) state[key] = other.ReadInt(key);
+    }
+
     public override void FromDictionary(IDictionary<string, object?> state)
     {
         base.FromDictionary(state);

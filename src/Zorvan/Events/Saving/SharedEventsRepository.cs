@@ -46,15 +46,23 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         var localCopies = _local.GetDictionaryDatas(ids);
         if (backendCopies.Count == 0 && localCopies.Count == 0) return [];
 
+        var raised = new List<IGameEvent>();
         foreach (var gameEvent in events)
         {
             var local = force ? null : StateOf(gameEvent.Id, localCopies);
             var backend = StateOf(gameEvent.Id, backendCopies);
             if (local is not null && (!reached || IsAhead(local, backend))) MarkBehind(gameEvent.Id, local.ReadTimestamp());
-            if (IsAhead(local, backend)) gameEvent.TryRestore(local, backend);
-            else gameEvent.TryRestore(backend, local);
+
+            // Each copy may hold what the other lacks: this device's progress that never reached the backend, and a later save of
+            // another device that played on from an older state.
+            var (later, earlier) = IsAhead(local, backend) ? (local, backend) : (backend, local);
+            var merged = gameEvent.Merge(later, earlier);
+            gameEvent.TryRestore(merged, later, earlier);
+            if (merged is not null && !Same(merged, later!)) raised.Add(gameEvent);
         }
 
+        // The raised state is new to both stores.
+        foreach (var gameEvent in raised) SaveEventAsync(gameEvent).Forget();
         return [.. events];
     }
 
@@ -93,6 +101,9 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         else MarkBehind(id, state.ReadTimestamp(), owner);
         return saved;
     }
+
+    private static bool Same(Dictionary<string, object?> state, Dictionary<string, object?> other) =>
+        state.Count == other.Count && state.All(pair => other.TryGetValue(pair.Key, out var value) && Equals(pair.Value, value));
 
     private static Dictionary<string, object?>? StateOf(int id, List<EventData> copies) => copies.Find(copy => copy.EventId == id)?.Data;
 

@@ -167,6 +167,13 @@ public abstract class BaseRankedEvent(
         state.Add(GroupKey, Group);
     }
 
+    public override void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other)
+    {
+        base.KeepProgress(state, other);
+        state.KeepFlags(other, RunnedKey, QualificationRewardKey, RankRewardKey);
+        state.KeepGreater(other, UserScoreKey);
+    }
+
     public override void FromDictionary(IDictionary<string, object?> state)
     {
         base.FromDictionary(state);
