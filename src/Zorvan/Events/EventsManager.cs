@@ -139,7 +139,7 @@ public sealed class EventsManager(
         var events = manifest.Events.Select(TryCreate).OfType<IGameEvent>().ToList();
         if (events.Count == 0) return;
 
-        events = await repository.LoadEventsAsync(events, force);
+        events = await repository.LoadEventsAsync(events, force, player.FromAnotherDevice);
 
         // A reload that began meanwhile may be for another profile.
         if (load != _loadCounter) return;

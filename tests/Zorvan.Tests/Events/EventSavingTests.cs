@@ -129,6 +129,41 @@ public sealed class EventSavingTests : IDisposable
         Assert.Equal((null, before + welcome), (onOther.GetEventReward(), other.Player.HardCurrency));
     }
 
+    [Theory]
+    [MemberData(nameof(Prizes))]
+    public void A_start_that_takes_another_devices_profile_waits_for_the_backends_copies_of_the_events(string prize)
+    {
+        var code = _game.CreateAccount("Ann");
+        var (take, _) = MakeDue(prize);
+        using var other = _game.SecondDevice(level: 4);
+        other.SignIn(code);
+        other.ChooseProfile("Facebook");
+        other.WaitForSwitch();
+        Assert.True(other.Await(other.Resolve<IEventsManager>().SaveAllEvents()));
+        Assert.True(IsDue(other, prize));
+
+        // This device takes in what the other saved when it signed in, and so may replace it.
+        _game.Restart(TimeSpan.FromMinutes(1));
+        _game.WaitForNetwork();
+        take();
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+
+        // The other device starts with the account's profile, in which the prize is paid, and its own copies of the events.
+        using (other.Network.Fail("event_result/fetch"))
+        {
+            other.Restart(TimeSpan.FromMinutes(5));
+            other.WaitForNetwork();
+            Assert.Equal(_game.Player.HardCurrency, other.Player.HardCurrency);
+            Assert.False(IsDue(other, prize), $"The {prize} is due again");
+        }
+
+        other.Fire<SavePlayerProfileSignal>();
+        other.WaitForNetwork();
+        Assert.NotEmpty(other.Resolve<IEventsManager>().GetAllEvents());
+        Assert.False(IsDue(other, prize), $"The {prize} is due again");
+    }
+
     [Fact]
     public void The_backend_gets_the_devices_copy_with_the_next_request_that_gets_through()
     {
@@ -171,8 +206,7 @@ public sealed class EventSavingTests : IDisposable
                     var ladder = _game.Compete<CascadingAwardEvent>(wins: 0);
                     _game.WinForEvents(rounds: ladder.MaxPictureCount);
                     _game.WaitForNetwork();
-                    return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(CascadingAwardEvent)),
-                        () => Events.GetEvent<CascadingAwardEvent>()?.GetEventReward() is not null);
+                    return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(CascadingAwardEvent)), () => IsDue(_game, prize));
                 }
             case "tournament rank":
                 {
@@ -183,8 +217,7 @@ public sealed class EventSavingTests : IDisposable
                     _game.Fire<SyncRankedEventsSignal>();
                     _game.WaitForNetwork();
                     Assert.NotNull(score.GetEventReward());
-                    return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent)),
-                        () => Events.GetEvent<ScoreTournamentEvent>() is not null);
+                    return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent)), () => IsDue(_game, prize));
                 }
             default:
                 {
@@ -192,9 +225,20 @@ public sealed class EventSavingTests : IDisposable
                     _game.Compete<CascadingWheelEvent>(wins: wheel.WinLevelsCount);
                     _game.WaitForNetwork();
                     return (() => _game.Resolve<TakeWheelEventRewardSignal>().Fire(typeof(CascadingWheelEvent), wheel.GetEventReward()),
-                        () => Events.GetEvent<CascadingWheelEvent>() is { IsCharged: true });
+                        () => IsDue(_game, prize));
                 }
         }
+    }
+
+    private static bool IsDue(TestGame game, string prize)
+    {
+        var events = game.Resolve<IEventsManager>();
+        return prize switch
+        {
+            "award ladder" => events.GetEvent<CascadingAwardEvent>()?.GetEventReward() is not null,
+            "tournament rank" => events.GetEvent<ScoreTournamentEvent>() is not null,
+            _ => events.GetEvent<CascadingWheelEvent>() is { IsCharged: true },
+        };
     }
 
     private bool Reload()

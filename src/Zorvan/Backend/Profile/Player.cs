@@ -23,6 +23,9 @@ public sealed partial class Player(ApplicationSettings settings, IRealTime realT
     /// <summary>While set, loads prefer the backend's copies of the profile and of the events' states.</summary>
     public bool IgnoreTimestamp { get; set; }
 
+    /// <summary>The profile in play is a copy that another device saved, which the events' states on this device may lag behind.</summary>
+    public bool FromAnotherDevice { get; set; }
+
     public bool Cheater { get; set; }
     public bool CheatPanel { get; set; }
     public ShareProfileType Shared { get; set; }

@@ -24,6 +24,8 @@ public sealed class SharedPlayerRepository(
     /// <summary>The load did not see the backend's copy, which may be far ahead of the profile in play, as after a reinstall.</summary>
     private bool _backendCopyUnseen;
 
+    private UserState? _chosenBackendCopy;
+
     /// <summary>
     /// The device plays on its own, but the backend knows a Facebook account for it that the player should be told about.
     /// </summary>
@@ -44,6 +46,8 @@ public sealed class SharedPlayerRepository(
             && local is not null && HoldsUnsent(local))
             chosen = local;
 
+        _chosenBackendCopy = chosen is not null && chosen == user?.Data ? chosen : null;
+
         // A backend copy that lost to the device's stays unread, so that the first save asks before replacing it.
         if (chosen is not null && chosen == user?.Data)
         {
@@ -55,6 +59,8 @@ public sealed class SharedPlayerRepository(
 
         return (user?.ApiUid ?? deviceId, chosen);
     }
+
+    protected override bool LoadedFromBackend(UserState state) => ReferenceEquals(state, _chosenBackendCopy);
 
     /// <summary>Lets the next saves replace this backend copy of the identity in use, as if the device had loaded it.</summary>
     public void AcceptBackendCopy(UserState copy) => Stored.SetString(ReadCopyKey, Describe(copy));

@@ -46,6 +46,7 @@ public class StoredSettingsPlayerRepository(
         _lastTimestamp = Math.Max(_lastTimestamp, state.Timestamp);
         player.Id = id;
         player.New = saved is null;
+        player.FromAnotherDevice = saved is not null && saved.DeviceId != device.Identifier && LoadedFromBackend(saved);
         player.CurrentLoginTime = realTime.Now();
         player.DeviceId = device.Identifier;
         FillBackups(player);
@@ -87,6 +88,9 @@ public class StoredSettingsPlayerRepository(
     /// <param name="force">Asks a repository that has a backend copy to prefer it.</param>
     protected virtual Task<(string Id, UserState? State)> LoadUserStateAsync(bool force) =>
         Task.FromResult((device.Identifier, ReadDeviceCopy()));
+
+    /// <summary>Whether the state that the last load chose is the backend's copy.</summary>
+    protected virtual bool LoadedFromBackend(UserState state) => false;
 
     /// <summary>The developer panel needs both the access code as the player's name and a role granted by the backend.</summary>
     protected virtual async Task<bool> LoadUserCheatPanelStateAsync(UserState state) =>

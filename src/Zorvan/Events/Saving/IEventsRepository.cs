@@ -5,7 +5,10 @@ public interface IEventsRepository
 {
     /// <summary>Applies their saved states to newly built events, and gives those that can be used, in the same order.</summary>
     /// <param name="force">The profile is being reloaded, so only the backend's copies count.</param>
-    Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force);
+    /// <param name="backendNeeded">
+    /// The profile is a copy that another device saved, and may hold what it was paid from states that only the backend has.
+    /// </param>
+    Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false);
 
     Task<bool> SaveEventAsync(IGameEvent gameEvent);
 }

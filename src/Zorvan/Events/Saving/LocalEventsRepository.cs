@@ -11,7 +11,7 @@ public sealed class LocalEventsRepository(Server server, StoredSettings stored) 
     public List<EventData> GetDictionaryDatas(IEnumerable<int> ids) =>
         [.. ids.Select(id => Read(id, "Unable load event data: {0}")).OfType<EventData>()];
 
-    public Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force) =>
+    public Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false) =>
         Task.FromResult(events.Where(e => Read(e.Id, "Unable load event: {0}") is { } copy && e.TryRestore(copy.Data)).ToList());
 
     public Task<bool> SaveEventAsync(IGameEvent gameEvent) => Task.FromResult(Save(gameEvent.Id, gameEvent.CaptureState()));

@@ -15,7 +15,7 @@ public sealed class ServerEventsRepository(Server server) : IEventsRepository
         return response is { IsSuccess: true } ? [] : null;
     }
 
-    public async Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force) =>
+    public async Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false) =>
         await GetDictionaryDatas([.. events.Select(e => e.Id)]) is { } copies
             ? [.. events.Where(e => e.TryRestore(copies.Find(copy => copy.EventId == e.Id && copy.Data is not null)?.Data))]
             : [];

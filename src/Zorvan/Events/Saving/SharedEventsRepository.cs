@@ -30,17 +30,18 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         };
     }
 
-    public async Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force)
+    public async Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false)
     {
         var ids = events.Select(gameEvent => gameEvent.Id).ToList();
 
         // A forced load takes the backend's copies, so they must hold all that the device has paid out.
         if (force && !await CatchUpAsync()) throw new InvalidOperationException("The backend's copies are behind the device's");
 
-        // A forced load that went on without the backend's copies would save blank states over them.
+        // A forced load that went on without the backend's copies would save blank states over them, and the device's own copies
+        // may lack prizes that another device's profile has been paid.
         var backendCopies = await _backend.GetDictionaryDatas(ids);
         var reached = backendCopies is not null;
-        if (force && !reached) throw new InvalidOperationException("The backend's copies are out of reach");
+        if ((force || backendNeeded) && !reached) throw new InvalidOperationException("The backend's copies are out of reach");
 
         backendCopies ??= [];
         var localCopies = _local.GetDictionaryDatas(ids);
