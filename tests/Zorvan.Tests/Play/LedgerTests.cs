@@ -150,6 +150,40 @@ public sealed class LedgerTests
         Assert.True(_journal.IsClean, Breaches);
     }
 
+    [Fact]
+    public void A_reward_lost_in_the_frame_that_paid_it_is_caught()
+    {
+        var bought = Start with { PromoCoins = 1500 };
+        Win("A", "purchase 1 on A", bought);
+
+        // B wins, and the account's profile replaces what the win paid before the frame ends.
+        _ledger.Pay("B", "level 10", Start with { Level = 11, PromoCoins = 550 });
+        _ledger.Settle("B", bought);
+
+        Assert.Contains("B took in the account's profile and lost, unasked, what only it had been paid: level 10", Breaches);
+    }
+
+    [Theory]
+    [InlineData("A")]
+    [InlineData("C")]
+    public void A_device_paid_on_its_own_plays_on_even_when_it_comes_to_hold_what_another_device_holds(string other)
+    {
+        // From the same state, B buys the same pack as A did on the account, or as C did on its own.
+        _ledger.Join("C", Start);
+        var bought = Start with { PromoCoins = 2500, UnlimitedLivesEnd = 7200 };
+        Win("A", "purchase 1 on A", other == "A" ? bought : Start with { Level = 11, PromoCoins = 550 });
+        if (other == "C") Win("C", "purchase 1 on C", bought);
+        Win("B", "purchase 1 on B", bought);
+        Assert.True(_journal.IsClean, Breaches);
+
+        // The purchase is still B's alone.
+        var played = bought with { Level = 11 };
+        Win("B", "level 10", played);
+        TakeIn(other, played);
+        Assert.Equal(1, _journal.Tally.Errors);
+        Assert.Contains($"{other} took the profile that B played on its own, and the account lost, unasked: purchase 1 on A", Breaches);
+    }
+
     [Theory]
     [InlineData(false, 600, "A gain has no cause on A")]
     [InlineData(false, 450, null)]
@@ -190,7 +224,7 @@ public sealed class LedgerTests
 
     private void Win(string device, string reward, Holdings after)
     {
-        _ledger.Pay(device, reward);
+        _ledger.Pay(device, reward, after);
         _ledger.Settle(device, after);
     }
 

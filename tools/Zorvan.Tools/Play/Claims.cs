@@ -40,7 +40,8 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         Listen<LevelCompletedSignal>(signal => signal.Listen(_ => journal.Tally.Won++));
 
         // The store has granted a purchase before it tells anybody.
-        Listen<StoreProductBoughtSuccessSignal>(signal => signal.Listen(_ => ledger.Pay(device, $"purchase {_sheets} on {device}")));
+        Listen<StoreProductBoughtSuccessSignal>(signal =>
+            signal.Listen(_ => ledger.Pay(device, $"purchase {_sheets} on {device}", Holdings.Of(game.Player))));
         Follow<CompleteLevelSignal>(_ => $"level {game.Level.LevelData.Id}");
         Follow<TakeStarChestRewardSignal>(_ => $"star chest {game.Player.GetNextStarChestId()}");
         Follow<TakeLocationRewardSignal>(_ => $"location {game.Player.GetLastPassedPuzzleId()}");
@@ -77,7 +78,7 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         signal.Listen(payload => claim = (name(payload), Holdings.Of(game.Player)), int.MaxValue);
         signal.Listen(_ =>
         {
-            if (Holdings.Of(game.Player) != claim.Before) ledger.Pay(device, claim.Reward);
+            if (Holdings.Of(game.Player) is var after && after != claim.Before) ledger.Pay(device, claim.Reward, after);
         }, int.MinValue);
     });
 

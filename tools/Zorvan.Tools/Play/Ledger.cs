@@ -31,7 +31,7 @@ internal sealed class Ledger(Journal journal)
         if (_history.Count == 0) Record();
     }
 
-    public bool PaidInThisFrame(string device) => _holders[device].PaidInFrame;
+    public bool PaidInThisFrame(string device) => _holders[device].PaidInto is not null;
 
     /// <summary>
     /// The player has declined to take the profile that another device saved, and so has chosen that this device's replace it:
@@ -62,12 +62,13 @@ internal sealed class Ledger(Journal journal)
     }
 
     /// <summary>Books a reward that the holdings of the device show in this frame.</summary>
-    public void Pay(string device, string reward)
+    /// <param name="after">What the device holds just after the payment.</param>
+    public void Pay(string device, string reward, Holdings after)
     {
         var holder = _holders[device];
         MakeOwn(holder);
         holder.Branch.Forked |= holder.Branch != _account;
-        holder.PaidInFrame = true;
+        holder.PaidInto = after;
         _eventsReplaced.Remove(device);
         journal.Tally.Rewards++;
         journal.Note($"paid: {reward}");
@@ -79,24 +80,30 @@ internal sealed class Ledger(Journal journal)
     public void Settle(string device, Holdings now, bool restarted = false)
     {
         var holder = _holders[device];
-        var (before, paid) = (holder.Branch.Holdings, holder.PaidInFrame);
-        holder.PaidInFrame = false;
+        var (before, paidInto) = (holder.Branch.Holdings, holder.PaidInto);
+        holder.PaidInto = null;
         if (now == before) return;
 
-        Move(device, holder, now, paid, restarted);
+        Move(device, holder, now, paidInto, restarted);
         holder.Past.Add((now, new Dictionary<string, string>(holder.Branch.Paid)));
     }
 
-    private void Move(string device, Holder holder, Holdings now, bool paid, bool restarted)
+    private void Move(string device, Holder holder, Holdings now, Holdings? paidInto, bool restarted)
     {
         var before = holder.Branch.Holdings;
-        if (holder.Branch != _account && now == _account!.Holdings)
+        var paid = paidInto is not null;
+
+        // A device that ends the frame with what it was paid into has taken in no other profile since, though the same step from
+        // the same state may bring it to what another device holds.
+        var playingOn = now == paidInto && !restarted;
+        if (holder.Branch != _account && now == _account!.Holdings && !playingOn)
         {
             TakeAccount(device, holder);
             return;
         }
 
-        if (_holders.FirstOrDefault(other => other.Value != holder && other.Value.Branch != _account && other.Value.Branch.Holdings == now)
+        if (!playingOn
+            && _holders.FirstOrDefault(other => other.Value != holder && other.Value.Branch != _account && other.Value.Branch.Holdings == now)
             is { Value: { } source } taken)
         {
             TakeBranch(device, holder, taken.Key, source);
@@ -260,7 +267,9 @@ internal sealed class Ledger(Journal journal)
     private sealed class Holder(Branch branch)
     {
         public Branch Branch { get; set; } = branch;
-        public bool PaidInFrame { get; set; }
+
+        /// <summary>What the device held just after the latest payment of the frame, if it has been paid in it.</summary>
+        public Holdings? PaidInto { get; set; }
         public bool MayDropOwn { get; set; }
         public bool MayOverwrite { get; set; }
 
