@@ -304,6 +304,20 @@ public sealed class LinkingTests : IDisposable
     }
 
     [Fact]
+    public void A_start_that_takes_the_other_devices_profile_keeps_it_on_the_device_before_any_save()
+    {
+        Link();
+        _first.Restart();
+        _first.Save(player => player.Level = 22);
+
+        _second.Restart();
+        Assert.Equal(22, _second.Player.Level);
+        using (_second.Network.Fail("users/")) _second.Restart();
+
+        Assert.Equal(22, _second.Player.Level);
+    }
+
+    [Fact]
     public void A_save_in_a_level_asks_there()
     {
         Link();

@@ -12,7 +12,6 @@ internal sealed class Ledger(Journal journal)
     private readonly Dictionary<string, Holder> _holders = [];
     private readonly List<(Holdings Holdings, Dictionary<string, string> Paid)> _history = [];
     private readonly Dictionary<string, DateTimeOffset> _lastSeen = [];
-    private readonly HashSet<string> _eventsReplaced = [];
     private Branch? _account;
     private DateTimeOffset _lastDailyBonus;
     private int _dailyBonuses;
@@ -42,14 +41,7 @@ internal sealed class Ledger(Journal journal)
         if (!_holders.TryGetValue(device, out var holder)) return;
 
         holder.Overwrites.UnionWith(_holders.Values.Where(other => other != holder).SelectMany(other => other.Branch.Paid.Keys));
-        _eventsReplaced.UnionWith(_holders.Keys.Where(other => other != device));
     }
-
-    /// <summary>
-    /// Whether another device has chosen that its profile replace this one's, and with it its events' progress, which this device
-    /// takes in when it next loads. It keeps its own from the first reward that it is paid after that.
-    /// </summary>
-    public bool EventsMayBeReplaced(string device) => _eventsReplaced.Contains(device);
 
     /// <summary>The player has agreed that this device take the account's profile, dropping its own.</summary>
     /// <param name="overwrite">The player has also been asked whether its own profile should replace the account's.</param>
@@ -69,7 +61,6 @@ internal sealed class Ledger(Journal journal)
         MakeOwn(holder);
         holder.Branch.Forked |= holder.Branch != _account;
         holder.PaidInto = after;
-        _eventsReplaced.Remove(device);
         journal.Tally.Rewards++;
         journal.Note($"paid: {reward}");
         if (!holder.Branch.Paid.TryAdd(reward, device)) journal.Error($"Paid twice: {reward}, first on {holder.Branch.Paid[reward]}, again on {device}");

@@ -99,8 +99,7 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
         {
             var now = (running as BaseRankedEvent)?.UserScore ?? (running as CascadingAwardEvent)?.StageId ?? 0;
             var before = _eventProgress.GetValueOrDefault(running.Id);
-            if (now < before && ledger.EventsMayBeReplaced(device)) journal.Note($"{running.Type} on {device} takes the progress that another device kept, {now}");
-            else if (now < before) journal.Error($"Progress is lost in {running.Type} on {device}, from {before} to {now}");
+            if (now < before) journal.Error($"Progress is lost in {running.Type} on {device}, from {before} to {now}");
             _eventProgress[running.Id] = now;
         }
     }

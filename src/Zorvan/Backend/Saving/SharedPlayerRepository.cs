@@ -53,8 +53,9 @@ public sealed class SharedPlayerRepository(
         {
             AcceptBackendCopy(chosen);
 
-            // Else the next start would prefer the progress that the player has just given up for it.
-            if (force && local is not null) WriteDeviceCopy(chosen);
+            // Else the next start would prefer the progress that the player has just given up for it, or one without the backend
+            // would go back to the older copy.
+            WriteDeviceCopy(chosen);
         }
 
         return (user?.ApiUid ?? deviceId, chosen);
