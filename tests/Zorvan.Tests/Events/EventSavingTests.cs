@@ -129,8 +129,11 @@ public sealed class EventSavingTests : IDisposable
         Assert.Equal((null, before + welcome), (onOther.GetEventReward(), other.Player.HardCurrency));
     }
 
+    /// <summary>The camera's prize is paid in the lobby as soon as the profile shows, so it is never left due there.</summary>
     [Theory]
-    [MemberData(nameof(Prizes))]
+    [InlineData("award ladder")]
+    [InlineData("tournament rank")]
+    [InlineData("wheel rotation")]
     public void A_start_that_takes_another_devices_profile_waits_for_the_backends_copies_of_the_events(string prize)
     {
         var code = _game.CreateAccount("Ann");
@@ -162,6 +165,53 @@ public sealed class EventSavingTests : IDisposable
         other.WaitForNetwork();
         Assert.NotEmpty(other.Resolve<IEventsManager>().GetAllEvents());
         Assert.False(IsDue(other, prize), $"The {prize} is due again");
+    }
+
+    /// <summary>
+    /// The camera's prize reaches the backend with its event, and the profile that holds the win that earned it may not: the
+    /// account's other device then takes a profile in which the level is still to be won.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_lucky_cameras_prize_is_paid_on_the_accounts_other_device_only_with_the_win_that_earned_it(bool winReachesBackend)
+    {
+        var code = _game.CreateAccount("Ann");
+        var camera = _game.Compete<LuckyCameraEvent>(wins: 2);
+        _game.WaitForNetwork();
+        var level = _game.Player.Level;
+        using (winReachesBackend ? null : _game.Network.Fail("users/publish"))
+        {
+            _game.EnterLevel();
+            _game.WinLevel();
+            _game.WaitForNetwork();
+        }
+
+        var prize = camera.Prize;
+        var copy = _game.BackendCopy()!;
+        var owed = _game.Await(_game.Resolve<Server>().LoadEventsDataAsync([camera.Id]))?.Data?.Single()?.Data?["prize_coins"];
+        Assert.Equal((winReachesBackend ? level + 1 : level, (long)prize.Coins), (copy.Level, owed));
+
+        using var other = _game.SecondDevice(level: 4);
+        other.SignIn(code);
+        other.ChooseProfile("Facebook");
+        other.WaitForSwitch();
+        other.Running<LuckyCameraEvent>();
+        other.Run(5);
+
+        var paid = winReachesBackend ? prize : default;
+        Assert.Equal(
+            (copy.Level, copy.PromoHardCurrency + copy.RealHardCurrency + paid.Coins, copy.Stars + paid.Stars),
+            (other.Player.Level, other.Player.HardCurrency, other.Player.Stars));
+
+        // The next win there pays for itself alone.
+        other.EnterLevel();
+        other.WinLevel();
+        var (coins, stars) = (other.Player.HardCurrency, other.Player.Stars);
+        other.ReturnToLobby(won: true);
+        other.Run(5);
+        var max = camera.RewardOf(LuckyCameraEvent.MaxStage);
+        Assert.Equal((coins + max.Coins, stars + max.Stars), (other.Player.HardCurrency, other.Player.Stars));
     }
 
     [Fact]
@@ -219,6 +269,12 @@ public sealed class EventSavingTests : IDisposable
                     Assert.NotNull(score.GetEventReward());
                     return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent)), () => IsDue(_game, prize));
                 }
+            case "lucky camera":
+                {
+                    _game.Compete<LuckyCameraEvent>(wins: 3);
+                    _game.WaitForNetwork();
+                    return (() => _game.Fire<TakeLuckyCameraRewardSignal>(), () => IsDue(_game, prize));
+                }
             default:
                 {
                     var wheel = _game.Running<CascadingWheelEvent>();
@@ -237,6 +293,7 @@ public sealed class EventSavingTests : IDisposable
         {
             "award ladder" => events.GetEvent<CascadingAwardEvent>()?.GetEventReward() is not null,
             "tournament rank" => events.GetEvent<ScoreTournamentEvent>() is not null,
+            "lucky camera" => events.GetEvent<LuckyCameraEvent>()?.GetStarsReward() is { Coins: > 0 },
             _ => events.GetEvent<CascadingWheelEvent>() is { IsCharged: true },
         };
     }

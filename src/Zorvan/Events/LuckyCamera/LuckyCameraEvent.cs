@@ -1,3 +1,4 @@
+using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
 using Zorvan.Events.Manifest;
 using Zorvan.Events.Saving;
@@ -17,7 +18,7 @@ public sealed record LuckyCameraEventSetting
 
 /// <summary>Rewards a streak of won levels. A win pays for the stage that the player had reached before it.</summary>
 public sealed class LuckyCameraEvent(
-    IEventsManager manager, GameEventPrototype prototype, LuckyCameraEventSetting settings, IRealTime realTime)
+    IEventsManager manager, GameEventPrototype prototype, LuckyCameraEventSetting settings, Player player, IRealTime realTime)
     : BaseGameEvent(manager, prototype, realTime), IRunnableEvent
 {
     public const string EventType = "lucky_camera";
@@ -28,6 +29,7 @@ public sealed class LuckyCameraEvent(
     private const string LastIconStageKey = "last_icon_stage";
     private const string PrizeCoinsKey = "prize_coins";
     private const string PrizeStarsKey = "prize_stars";
+    private const string PrizeLevelKey = "prize_level";
 
     public bool Runned { get; set; }
 
@@ -42,10 +44,17 @@ public sealed class LuckyCameraEvent(
     /// <summary>What wins have earned and the lobby has not paid yet, saved with the win so that closing the game loses nothing.</summary>
     public Reward Prize { get; set; }
 
+    /// <summary>
+    /// The level whose win added to the prize last: only a profile that holds that win is owed the prize. The event reaches the
+    /// backend apart from the profile, so the account's other device may take the prize with a profile in which the level is still
+    /// to be won, and would be paid for the win twice, now and when it wins the level itself.
+    /// </summary>
+    public int PrizeLevel { get; set; }
+
     public LuckyCameraEventSetting Settings => settings;
 
-    /// <summary>What the wins have earned and is still to be paid.</summary>
-    public Reward GetStarsReward() => Prize;
+    /// <summary>What the wins have earned and is still to be paid, once the profile holds the last of them.</summary>
+    public Reward GetStarsReward() => player.Level > PrizeLevel ? Prize : default;
 
     public Reward RewardOf(int stage) => stage switch
     {
@@ -66,7 +75,8 @@ public sealed class LuckyCameraEvent(
     {
         if (!TryMoveTo(Math.Min(StageOnLevelStart + 1, MaxStage), game)) return false;
 
-        Prize += RewardOf(StageOnLevelStart);
+        // A prize that this profile has not earned gives way to the one that it earns now.
+        (Prize, PrizeLevel) = (GetStarsReward() + RewardOf(StageOnLevelStart), game.LevelData.Id);
         return true;
     }
 
@@ -82,6 +92,7 @@ public sealed class LuckyCameraEvent(
         state.Add(LastIconStageKey, LastIconStage);
         state.Add(PrizeCoinsKey, Prize.Coins);
         state.Add(PrizeStarsKey, Prize.Stars);
+        state.Add(PrizeLevelKey, PrizeLevel);
     }
 
     public override void FromDictionary(IDictionary<string, object?> state)
@@ -91,6 +102,7 @@ public sealed class LuckyCameraEvent(
         Stage = state.ReadInt(StageKey, Stage);
         LastIconStage = state.ReadInt(LastIconStageKey, LastIconStage);
         Prize = new Reward(state.ReadInt(PrizeCoinsKey, Prize.Coins), state.ReadInt(PrizeStarsKey, Prize.Stars));
+        PrizeLevel = state.ReadInt(PrizeLevelKey, PrizeLevel);
     }
 
     private bool Counts(Game game) => Runned && game.LevelType == LevelType.MainChain;
