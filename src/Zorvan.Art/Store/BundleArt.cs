@@ -62,19 +62,6 @@ public static class BundleArt
         pen.Glint(-9, -42);
     }
 
-    /// <summary>A life ring full of coins, with a bulb.</summary>
-    public static void Rescue(Pen pen)
-    {
-        pen.Shape(Circle(0, -3, 40).Except(Circle(0, -3, 21)), Cream, () =>
-        {
-            for (var quarter = 0; quarter < 4; quarter++) pen.Fill(Wedge(50, 22, 68).At(0, -3, quarter * 90), Red);
-        });
-        pen.At(0, -7, () => Icons.Bulb(pen), scale: .6f);
-        pen.Stack(-27, 40, 4, radius: 13);
-        pen.Stack(28, 40, 3, radius: 13);
-        pen.Coin(0, 32, 13);
-    }
-
     /// <summary>The scalloped seal that carries a discount.</summary>
     public static void SaleSeal(Pen pen)
     {

@@ -37,7 +37,7 @@ public sealed class LobbyScene : Scene
         var windows = AddChild(container.Create<WindowsManagerView>().MediatedBy<WindowsManagerViewMediator>());
         Add(new SpinnerView().MediatedBy<SpinnerViewMediator>());
         Add(new LobbyDevTool(container));
-        Add(new TutorialView().MediatedBy<LobbyTutorialViewMediator>());
+        Add(new TutorialView { Speaker = MetaGameView.DogTag }.MediatedBy<LobbyTutorialViewMediator>());
         Add(container.Create<MetaGameView>(windows).MediatedBy<MetaGameViewMediator>());
         Add(new BookView().MediatedBy<BookViewMediator>().At(0, 4));
         Add(new PlayButtonView().MediatedBy<PlayButtonViewMediator>().CenterOn(new Vector2(0.5f, 0.25f), 0, -128));

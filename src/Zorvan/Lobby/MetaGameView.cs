@@ -7,6 +7,9 @@ namespace Zorvan.Lobby;
 /// <summary>The root of the lobby: the room with the dog in it, and its music.</summary>
 public sealed class MetaGameView : View
 {
+    /// <summary>The dog who stands in the room, and speaks the lobby's tutorials.</summary>
+    public const string DogTag = "LobbyDog";
+
     private const string MusicId = "lobby_music";
     private const string PurchaseSoundId = "buy_any_item";
 
@@ -15,7 +18,7 @@ public sealed class MetaGameView : View
 
     private readonly IAudioPlayer _audioPlayer;
     private readonly WindowsManagerView _windows;
-    private readonly Dog _dog = new(height: 276);
+    private readonly Dog _dog = new Dog(height: 276).Tagged(DogTag);
     private BaseWindow? _window;
 
     public MetaGameView(IAudioPlayer audioPlayer, WindowsManagerView windows)

@@ -16,6 +16,7 @@ using Zorvan.Gameplay.Results;
 using Zorvan.Gameplay.Rounds;
 using Zorvan.Store.Coins;
 using Zorvan.Tools.Driving;
+using Zorvan.UI.Characters;
 using Zorvan.UI.Menu;
 using Zorvan.UI.Tutorials;
 
@@ -48,6 +49,11 @@ public sealed class GameScreenTests
         var button = game.Find<BoosterButtonView>(view => !view.IsAdsButton);
         var arrow = game.WaitFor<TutorialPointer>();
         Assert.Equal(button.WorldRect.Right, arrow.WorldPosition.X, tolerance: 0.01f);
+
+        // With no dog standing on this screen, his portrait speaks, and it keeps off the players' cards.
+        var speech = game.Find<TutorialSpeechView>().Children.Single().WorldRect;
+        Assert.Single(game.FindAll<Dog>());
+        Assert.DoesNotContain(game.FindAll<PlayerProfileView>(), card => card.WorldRect.Overlaps(speech));
 
         game.ClickDifference();
         Assert.False(game.Shows<DifferenceView>());

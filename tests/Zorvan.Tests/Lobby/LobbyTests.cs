@@ -12,6 +12,7 @@ using Zorvan.Lobby.SideButtons;
 using Zorvan.Lobby.WelcomeBack;
 using Zorvan.Store.Lives;
 using Zorvan.Tools.Driving;
+using Zorvan.UI.Characters;
 using Zorvan.UI.Tutorials;
 
 namespace Zorvan.Tests.Lobby;
@@ -32,6 +33,27 @@ public class LobbyTests
         Assert.Equal(level, ((LaunchLevelWindowOptions)game.WaitFor<LaunchLevelWindow>().Options).Level.Id);
         game.WaitUntilGone<TutorialPointer>();
         game.WaitForScene<GameScene>();
+    }
+
+    [Theory]
+    [InlineData(1, 1280, 720)]
+    [InlineData(2, 1280, 720)]
+    [InlineData(2, 1024, 768)]
+    [InlineData(2, 1680, 720)]
+    public void The_room_dog_says_a_tutorial_himself_from_over_his_head_and_clear_of_the_picture(int level, int width, int height)
+    {
+        using var game = TestGame.InLobby(new SessionOptions { Level = level, LiveEvents = false, Size = new SKSizeI(width, height) });
+        var speech = game.WaitFor<TutorialSpeechView>();
+        game.Run(1);
+
+        var dog = Assert.Single(game.FindAll<Dog>());
+        var bubble = speech.Children.Single(child => child.Active).WorldRect;
+        var screen = game.Host.Runtime.Camera.WorldSize;
+        Assert.Same(dog, speech.Speaker);
+        Assert.InRange(bubble.Bottom - dog.WorldRect.Top, 0, 0.5f);
+        Assert.InRange(dog.WorldRect.Center.X, bubble.Left, bubble.Right);
+        Assert.True(bubble.Left >= -screen.X / 2 && bubble.Top <= screen.Y / 2);
+        Assert.DoesNotContain(game.Find<BookView>().MainPage.Pieces, piece => piece.WorldRect.Overlaps(bubble));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Zorvan.Core.Configuration;
 using Zorvan.Store.Coins;
 using Zorvan.Store.Kits;
 using Zorvan.Store.Lives;
+using Zorvan.Store.Purchasing;
 using Zorvan.Store.Shopfront;
 using Zorvan.Store.TestStore;
 using Zorvan.UI.Counters;
@@ -66,6 +67,23 @@ public sealed class StoreWindowTests
         Assert.False(game.Shows<PurchaseSheet>());
         game.Click(buy);
         Assert.True(game.Shows<PurchaseSheet>());
+    }
+
+    [Theory]
+    [InlineData("coins_alt_4", "6500", "$9.99")]
+    [InlineData("kit_detective", "4000 x10 3h", "$7.99")]
+    [InlineData("offer_starter", "1500 1h", "$0.99")]
+    [InlineData("dont_give_up_small", "600 x3", "$0.99")]
+    [InlineData("piggy_bank", "", "$2.99")]
+    public void The_purchase_sheet_shows_the_very_thing_bought_and_what_it_pays(string productId, string contents, string price)
+    {
+        using var game = TestGame.InLobby();
+        game.Resolve<BuyStoreProductSignal>().Fire(productId);
+        var sheet = game.WaitFor<PurchaseSheet>();
+
+        var texts = sheet.Descendants().OfType<Label>().Where(label => label.ActiveInHierarchy).Select(label => label.Text).ToList();
+        Assert.All(contents.Split(' ', StringSplitOptions.RemoveEmptyEntries).Append(price), text => Assert.Contains(text, texts));
+        Assert.Contains(sheet.Descendants().OfType<Image>(), image => image.Sprite == ProductPictures.Of(productId));
     }
 
     [Theory]

@@ -22,8 +22,9 @@ public static class ProductPictures
         ["offer_comeback"] = pen => BundleArt.Present(pen, Colours.Teal, Colours.Pink),
         ["offer_bargain"] = pen => BundleArt.Present(pen, Tone.Green.Base, Colours.Cream),
         ["offer_grand"] = pen => BundleArt.Present(pen, Tone.Red.Base, Colours.Gold),
-        ["dont_give_up_small"] = BundleArt.Rescue,
-        ["dont_give_up_large"] = BundleArt.Rescue,
+        // The bag that the rescue window shows, its bulbs beside it.
+        ["dont_give_up_small"] = CoinPackArt.Bag,
+        ["dont_give_up_large"] = CoinPackArt.Bag,
     }.Select(picture => KeyValuePair.Create(picture.Key, Sprites.Icon(picture.Value))));
 
     /// <summary>A product without a picture of its own shows a gift.</summary>

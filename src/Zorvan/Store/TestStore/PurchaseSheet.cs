@@ -1,5 +1,6 @@
 using Zorvan.Store.Catalogue;
 using Zorvan.Store.Shopfront;
+using Zorvan.UI.Rewards;
 using Zorvan.UI.Windows;
 
 namespace Zorvan.Store.TestStore;
@@ -19,12 +20,16 @@ public sealed class PurchaseSheet : Node
         Add(new FrostedGlass(hidesDogs: false).Fill());
         _popup = AddChild(new Popup(T.GetString("Test purchase"), closable: false, frame: Tone.Silver, ribbon: Tone.Blue)
         {
-            new Stage(Popup.ContentWidth, 180)
+            new Stage(Popup.ContentWidth, 190)
             {
-                new Row(36)
+                new Row(28)
                 {
-                    new Image(ProductPictures.Of(product.ID), 150),
-                    new Label(TextStyle.On(Tone.Blue).Sized(52), product.LocalizedPriceString ?? "") { MaxWidth = 240, MaxLines = 1 },
+                    new Image(ProductPictures.Of(product.ID), 156).Floating(4),
+                    new Column(6)
+                    {
+                        Contents(product),
+                        new Label(TextStyle.On(Tone.Blue).Sized(52), product.LocalizedPriceString ?? "") { MaxWidth = 250, MaxLines = 1 },
+                    },
                 },
             },
             new Label(TextStyle.Strong, T.GetString("This is a test purchase.\nNo money is charged.")),
@@ -44,6 +49,22 @@ public sealed class PurchaseSheet : Node
         Interactable = false;
         this.FadeTo(1, 0.15f).From(0);
         _popup.MoveFromOffset(new Vector2(0, -160), 0.35f, Ease.OutBack).OnComplete(() => Interactable = true);
+    }
+
+    /// <summary>What the purchase pays, as the store's own cards show it, so that the sheet names the very thing being bought.</summary>
+    private static Row Contents(StoreProduct product)
+    {
+        const float rewardSize = 70;
+        var style = TextStyle.On(Tone.Blue).Sized(30);
+        var coins = new CoinAmount(style);
+        coins.Show(product);
+        var row = new Row(Theme.Gap) { coins };
+        foreach (var payout in product.PayoutsOf(PayoutType.Booster))
+            row.Add(new BoosterWithAmountRewardView(rewardSize).Initialize(payout.GetBoosterType(), payout.Amount).WithAmountUnder(style.Sized(22)));
+        foreach (var payout in product.PayoutsOf(PayoutType.InfinityLives))
+            row.Add(new InfinityLivesRewardView(rewardSize).Initialize(payout.Amount).WithAmountUnder(style.Sized(22)));
+        row.Active = row.Children.Any(child => child.Active);
+        return row;
     }
 
     private void Answer(bool accepted)

@@ -31,6 +31,9 @@ public class TutorialView : View
 
     public event Action? BackdropClicked;
 
+    /// <summary>The tag of the figure on the screen who says the narrator's words; without one, the dog's portrait says them.</summary>
+    public string? Speaker { get; init; }
+
     /// <summary>From now on the overlay takes every press that no lifted element takes.</summary>
     public void LockUI() => _backdropButton.Active = true;
 
@@ -43,7 +46,10 @@ public class TutorialView : View
 
         _speechView.Active = options.Narrator is not null;
         if (options.Narrator is { } narrator)
+        {
             _speechView.CenterOn(narrator.Position).UpdateView(narrator.Speech, narrator.ConfirmText, narrator.BubbleImage);
+            _speechView.SpeakThrough(Speaker is null ? null : Runtime.Current.Scenes.FindByTag(Speaker));
+        }
 
         _elementPointer.PointAt(options.ElementPointer);
         _container.Active = true;

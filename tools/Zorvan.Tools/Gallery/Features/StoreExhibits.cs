@@ -27,8 +27,14 @@ internal sealed class StoreExhibits : IGalleryFeature
             game.EnterLevel();
             game.Resolve<PushWindowSignal>().Fire<DontGiveUpWindow>(new DontGiveUpWindowOptions { OfferId = 1 });
         }),
-        new Exhibit("PurchaseSheet", game => game.Resolve<BuyStoreProductSignal>().Fire("dont_give_up_small")),
+        Sheet("dont_give_up_small", ""),
+        Sheet("coins_alt_4", ".Coins"),
+        Sheet("kit_detective", ".Kit"),
+        Sheet("offer_starter", ".Offer"),
     ];
+
+    private static Exhibit Sheet(string product, string state) =>
+        new("PurchaseSheet" + state, game => game.Resolve<BuyStoreProductSignal>().Fire(product));
 
     private static Exhibit Catalogue => Exhibit.Pushed<GameStoreWindow>(_ => new GameStoreWindowOptions());
 

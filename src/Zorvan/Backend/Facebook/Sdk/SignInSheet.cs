@@ -20,6 +20,7 @@ public sealed class SignInSheet : View
     private readonly IDevice _device;
     private readonly Popup _popup;
     private readonly Column _page;
+    private readonly Label _notice = new(TextStyle.Body) { Align = Anchor.Left };
     private AccessToken? _token;
 
     public SignInSheet(AccountsClient accounts, IDevice device)
@@ -34,6 +35,7 @@ public sealed class SignInSheet : View
             Entry(CodeField, Tone.Blue, T.GetString("Sign in"), accounts.SignInAsync, T.GetString("No account has this code")),
             _problem,
         };
+        _notice.Text = T.GetString("Sign in to keep your progress safe and carry on playing on any device.");
         _popup = new Popup(T.GetString("Sign in"), PopupWidth, ribbon: Tone.Blue) { Notice(), _page };
         _popup.Descendants().OfType<CloseButton>().Single().Clicked += Destroy;
         this.Fill().Holding(new FrostedGlass(hidesDogs: false) { CatchesPresses = true }.Fill(), _popup);
@@ -60,11 +62,9 @@ public sealed class SignInSheet : View
         Size = new Vector2(ContentWidth - Theme.Gap, 36),
     };
 
-    private static Row Notice()
+    private Row Notice()
     {
         const float pictureWidth = 190;
-        var text = T.GetString(
-            "An account keeps your progress safe on the game's own server, ready for any device. Nothing is sent to Facebook.");
         return new Row(2 * Theme.Gap)
         {
             new Stage(pictureWidth, 140)
@@ -72,7 +72,7 @@ public sealed class SignInSheet : View
                 new Dog(DogMood.Calm, 140).At(-44, 8),
                 new Image(Sprites.Icon(Icons.KeyCard), 76).At(46, -18).Floating(),
             },
-            new Label(TextStyle.Body, text) { Align = Anchor.Left }.Sized(ContentWidth - pictureWidth - 2 * Theme.Gap, 140),
+            _notice.Sized(ContentWidth - pictureWidth - 2 * Theme.Gap, 140),
         };
     }
 
@@ -110,6 +110,8 @@ public sealed class SignInSheet : View
         copy.Clicked += () => (_device.Clipboard, copy.Text) = (code, T.GetString("Copied"));
         var advice = T.GetString("Keep it safe! It is shown only once, and you need it to sign in again or on another device.");
 
+        _notice.Text =
+            T.GetString("Your account is ready! Your progress is kept safe, and you can carry on playing on any device.");
         _page.DestroyChildren();
         _page.Add(Heading(T.GetString("Your account code")));
         _page.Add(new Row(Theme.Gap)
