@@ -12,12 +12,12 @@ public sealed class TournamentTableWindowUserView : View
     public const float RowWidth = 600;
     public const float RowHeight = 68;
 
+    private const float PrizeX = 112;
+
     private readonly Badge _rankIcon = new("", Tone.Gold, 40);
     private readonly AvatarView _avatarImage = new(48);
     private readonly NameLabel _nameLabel = new(TextStyle.Strong.Sized(23)) { Align = Anchor.Left };
     private readonly Label _pointsLabel = new(TextStyle.Timer.Sized(22)) { MaxLines = 1 };
-    private const float PrizeX = 112;
-
     private readonly Image _prizeIcon = new(null, 50);
 
     // The prize's parts one under another, under the gift or over it: so the bubble covers only the column of gifts, and never a
