@@ -179,6 +179,43 @@ public sealed class TournamentTests : IDisposable
     }
 
     [Fact]
+    public void Every_prize_opens_inside_the_table_and_hides_no_rank_name_or_score()
+    {
+        _game.Compete<StarTournamentEvent>(wins: 2);
+        _game.Click(Button.Button);
+        var table = _game.WaitFor<StarTournamentTableWindow>();
+        _game.WaitForNetwork();
+        _game.Run(1);
+        var list = table.Descendants().OfType<ScrollView>().Single().WorldRect;
+        var rows = table.Descendants().OfType<TournamentTableWindowUserView>()
+            .Where(row => row.ActiveInHierarchy && list.Contains(row.WorldRect.Min) && list.Contains(row.WorldRect.Max))
+            .ToList();
+        var texts = rows.SelectMany(row => row.Children.SelectMany(part => part.Descendants().Prepend(part)))
+            .OfType<Label>().Where(label => label.ActiveInHierarchy && label.Text != "").ToList();
+        Rect Ink(Label label) => Rect.FromCorners(label.ToWorld(label.TextRect.Min), label.ToWorld(label.TextRect.Max));
+
+        var opened = 0;
+        foreach (var row in rows)
+        {
+            var gift = row.Children.Single(part => part.GetComponent<TooltipInvoker>() is not null);
+            if (!gift.Active || !_game.CanClick(gift)) continue;
+
+            _game.Click(gift);
+            _game.Run(0.4f);
+            var bubble = row.Children.OfType<DynamicTooltip>().Single();
+            Assert.True(bubble.Opened);
+            var (place, inBubble) = (bubble.WorldRect, bubble.Descendants().ToHashSet());
+            Assert.True(place.Min.Y >= list.Min.Y && place.Max.Y <= list.Max.Y, $"rank {row.Rank}'s prize hangs out of the table");
+            Assert.Empty(texts.Where(text => !inBubble.Contains(text) && Ink(text).Overlaps(place)).Select(text => $"{row.Rank}: {text.Text}"));
+            _game.Click(gift);
+            _game.Run(0.4f);
+            opened++;
+        }
+
+        Assert.True(opened >= 5, $"only {opened} prizes were opened");
+    }
+
+    [Fact]
     public void The_tables_spinner_ends_with_a_failed_fetch_and_its_button_opens_the_profile()
     {
         _game.Compete<StarTournamentEvent>(wins: 2);

@@ -69,6 +69,23 @@ public sealed class LevelWindowTests
         static Sprite? SpriteOf(Node piece) => ((Image)piece.Children[0]).Sprite;
     }
 
+    [Fact]
+    public void A_win_of_more_pieces_than_the_tray_holds_shows_three_at_full_size_and_counts_the_rest()
+    {
+        using var game = TestGame.InLevel(12);
+        game.Player.PuzzleElements = 5;
+
+        game.Resolve<PushWindowSignal>().Fire<CompleteLevelWindow>(
+            new CompleteLevelWindowOptions { Stars = 2, PuzzleElements = 5, TotalScore = 245, ScoreTournamentAvailable = true });
+        game.WaitFor<CompleteLevelWindow>();
+        game.Step();
+
+        var pieces = game.FindAll<WindowPuzzleElementView>();
+        Assert.Equal(3, pieces.Count);
+        Assert.All(pieces, piece => Assert.InRange(piece.Width, 75, 84));
+        Assert.True(game.Shows("+2"));
+    }
+
     [Theory]
     [InlineData(Loss.DropOut)]
     [InlineData(Loss.TimeOut)]

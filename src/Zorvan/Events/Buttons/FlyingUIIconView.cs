@@ -1,52 +1,57 @@
 namespace Zorvan.Events.Buttons;
 
-/// <summary>An icon with "+N" that pops up beside an event's button and dives into it, or comes out of it.</summary>
+/// <summary>An icon with "+N" beside it that pops up on an event's disc and sinks into it, or comes out of it.</summary>
 public sealed class FlyingUIIconView : View
 {
     /// <summary>Seconds from <see cref="PlayAnimation"/> until the icon is inside the button.</summary>
     public const float FlightTime = 1.6f;
 
-    private readonly Vector2 _startPosition;
-    private readonly Label _scoreText = new Label(TextStyle.Caption.Sized(22)) { MaxLines = 1 }.At(0, 30);
+    /// <summary>
+    /// The middle of the disc, a little low: the one band that no badge on the disc's top corners, no countdown under it and no
+    /// neighbour's mark reaches, even while the reward swells.
+    /// </summary>
+    private static readonly Vector2 OnDisc = new(0, -8);
 
-    /// <param name="startPosition">
-    /// Where it pops up, from the centre of its parent; by default to the left and a little above, so that neither the icon nor
-    /// its "+N", which stands over it, covers the countdown under the button.
-    /// </param>
-    public FlyingUIIconView(Sprite icon, Vector2? startPosition = null)
+    // As wide as the countdown at most, so that a long amount shrinks rather than reach the neighbouring button.
+    private readonly Label _scoreText = new(TextStyle.Caption.Sized(22)) { MaxLines = 1, MaxWidth = 58 };
+    private readonly Row _row;
+
+    public FlyingUIIconView(Sprite icon)
     {
-        _startPosition = startPosition ?? new Vector2(-30, 16);
         (SortOrder, Alpha, Active) = (SortOrders.Menu - 1, 0, false);
-        Image = AddChild(new Image(icon, 46));
-        Add(_scoreText);
+        Image = new Image(icon, 32);
+        _row = AddChild(new Row(2) { Image, _scoreText });
     }
 
     public Image Image { get; }
 
-    public void PlayAnimation(int points)
+    /// <param name="receiver">Bounces as the reward goes into it.</param>
+    public void PlayAnimation(int points, Node? receiver = null)
     {
-        Position = _startPosition;
-        PopUp(points)
-            .Append(this.MoveTo(Vector2.Zero, 0.2f))
-            .Join(this.ScaleTo(0.5f, 0.1f).Then(this.ScaleTo(0.1f, 0.1f)).And(this.FadeTo(0, 0.1f, Ease.OutSine)));
+        (Position, _row.Pivot) = (OnDisc - new Vector2(0, 3), Anchor.Center);
+        PopUp(points, OnDisc, moveSeconds: 0.8f)
+            .Append(_scoreText.FadeTo(0, 0.1f))
+            .Join(this.MoveTo(Vector2.Zero, 0.2f, Ease.InQuad))
+            .Join(this.ScaleTo(0.1f, 0.2f, Ease.InQuad))
+            .Join(this.FadeTo(0, 0.2f, Ease.InQuad))
+            .AppendCallback(() => receiver?.ScaleTo(1.12f, 0.08f).Then(receiver.ScaleTo(1, 0.2f, Ease.OutBack)));
         After(FlightTime, () => Active = false);
     }
 
-    /// <summary>Comes out of the button to its start position plus the offset, and stays there.</summary>
-    public void PlayReverseAnimation(int points, Vector2 offset, Action? onComplete)
+    /// <summary>Comes out of the button and stays with its right end at the given point of its parent.</summary>
+    public void PlayReverseAnimation(int points, Vector2 rightEnd, Action? onComplete)
     {
-        Position = Vector2.Zero;
-        this.MoveTo(_startPosition + offset, 0.2f);
-        PopUp(points).Append(this.ScaleTo(1, 0.1f)).OnComplete(onComplete);
+        (Position, _row.Pivot) = (Vector2.Zero, Anchor.Right);
+        PopUp(points, rightEnd, moveSeconds: 0.2f).Append(this.ScaleTo(1, 0.1f)).OnComplete(onComplete);
     }
 
-    /// <summary>Fades in, swells, sways and drifts to the height of the button.</summary>
-    private Sequence PopUp(int points)
+    /// <summary>Fades in, swells and sways on its way to where it shows.</summary>
+    private Sequence PopUp(int points, Vector2 shownAt, float moveSeconds)
     {
-        (Scale, Rotation, _scoreText.Text, Active) = (new Vector2(0.4f), 4, $"+{points}", true);
-        this.FadeTo(1, 0.2f, Ease.InSine).Then(this.RotateTo(-3, 0.9f));
-        return this.ScaleTo(1.2f, 0.4f, Ease.InSine)
+        (Scale, Rotation, _scoreText.Text, _scoreText.Alpha, Active) = (new Vector2(0.4f), 2, $"+{points}", 1, true);
+        this.FadeTo(1, 0.2f, Ease.InSine).Then(this.RotateTo(-2, 0.9f));
+        return this.ScaleTo(1.15f, 0.4f, Ease.InSine)
             .Then(this.ScaleTo(1, 0.6f, Ease.OutSine))
-            .And(this.MoveYTo(0, 0.8f));
+            .And(this.MoveTo(shownAt, moveSeconds));
     }
 }

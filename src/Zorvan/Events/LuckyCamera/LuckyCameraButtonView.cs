@@ -7,8 +7,9 @@ public sealed class LuckyCameraButtonView : EventButtonView
 {
     private const float FrameWidth = 70;
 
-    private static readonly Vector2 RewardPosition = new(-172, -28);
-    private static readonly Vector2 BesideStars = new(80, 0);
+    // Stars over coins, clear of the column's left edge.
+    private static readonly Vector2 StarsBesideColumn = new(-18, 18);
+    private static readonly Vector2 CoinsBesideColumn = new(-18, -18);
 
     private readonly Node _strip = new();
 
@@ -17,8 +18,8 @@ public sealed class LuckyCameraButtonView : EventButtonView
         for (var stage = 0; stage <= LuckyCameraEvent.MaxStage; stage++)
             _strip.Add(new Image(FlashingCamera.AtStage(stage), 60).At(stage * FrameWidth, 0));
         Button.Icon.Add(new Node(FrameWidth - 4, FrameWidth) { ClipsChildren = true }.Holding(_strip));
-        StarView = AddChild(new FlyingUIIconView(Sprites.Star, RewardPosition));
-        CoinView = AddChild(new FlyingUIIconView(Sprites.Coin, RewardPosition));
+        StarView = AddChild(new FlyingUIIconView(Sprites.Star));
+        CoinView = AddChild(new FlyingUIIconView(Sprites.Coin));
     }
 
     /// <summary>The strip has been brought up to date.</summary>
@@ -53,11 +54,17 @@ public sealed class LuckyCameraButtonView : EventButtonView
         UpdateEvetLastIcon?.Invoke();
     }
 
-    /// <summary>Brings the reward out of the button. The completion runs once, whichever amounts there are.</summary>
+    /// <summary>
+    /// Brings the reward out of the button to the left of the column that holds it, where it covers no other button's countdown
+    /// or badges. The completion runs once, whichever amounts there are.
+    /// </summary>
     public void PlayChargingAnimation(int coins, int stars, Action onComplete)
     {
-        if (stars > 0) StarView.PlayReverseAnimation(stars, Vector2.Zero, onComplete);
-        if (coins > 0) CoinView.PlayReverseAnimation(coins, stars > 0 ? BesideStars : Vector2.Zero, stars > 0 ? null : onComplete);
+        var edge = Parent is { } column ? ToLocal(column.ToWorld(new Vector2(column.Rect.Left, 0))).X : -SideButton.DiscSize / 2;
+        var besideColumn = new Vector2(edge, 0);
+        if (stars > 0) StarView.PlayReverseAnimation(stars, besideColumn + StarsBesideColumn, onComplete);
+        if (coins > 0)
+            CoinView.PlayReverseAnimation(coins, besideColumn + (stars > 0 ? CoinsBesideColumn : Vector2.Zero), stars > 0 ? null : onComplete);
     }
 
     private static float OffsetOf(int stage) => -Math.Clamp(stage, 0, LuckyCameraEvent.MaxStage) * FrameWidth;

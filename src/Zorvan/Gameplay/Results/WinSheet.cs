@@ -7,6 +7,7 @@ namespace Zorvan.Gameplay.Results;
 internal sealed class WinSheet : Image
 {
     private const float TrayWidth = 420;
+    private const int MaxSlots = 4;
     private static readonly Ease Settle = Ease.OutBackBy(1);
 
     private readonly Node _stars = new(TrayWidth, 138);
@@ -50,14 +51,21 @@ internal sealed class WinSheet : Image
 
     public void SetPieces(Sprite? picture, IReadOnlyList<int> ids)
     {
-        var pitch = Math.Min(132, (TrayWidth - 50) / ids.Count);
-        foreach (var (index, id) in ids.Index())
+        // Beyond four slots the pieces grow too small to make out: the last slot then counts the ones that are not shown.
+        var shown = ids.Count > MaxSlots ? ids.Take(MaxSlots - 1).ToList() : ids;
+        var slots = ids.Count > MaxSlots ? MaxSlots : ids.Count;
+        var pitch = Math.Min(132, (TrayWidth - 50) / slots);
+        float AtSlot(int index) => (index - (slots - 1) / 2f) * pitch;
+
+        foreach (var (index, id) in shown.Index())
         {
-            var fromMiddle = index - (ids.Count - 1) / 2f;
             // Jigsaw pieces interlock, so a row of many may overlap a little rather than shrink.
-            var piece = new WindowPuzzleElementView(Math.Min(84, pitch * 0.85f)).At(fromMiddle * pitch, 0).Rotated(index % 2 == 0 ? 7 : -5);
+            var piece = new WindowPuzzleElementView(Math.Min(84, pitch * 0.85f)).At(AtSlot(index), 0).Rotated(index % 2 == 0 ? 7 : -5);
             _puzzleElementsContainer.AddChild(piece).Initialize(id, picture);
         }
+
+        if (shown.Count < ids.Count)
+            _puzzleElementsContainer.Add(new Badge($"+{ids.Count - shown.Count}", Tone.Purple, 62).At(AtSlot(slots - 1) - 6, 0).Rotated(-5));
 
         _tray.Active = true;
         Space();

@@ -1,9 +1,24 @@
 namespace Zorvan.UI.Tooltips;
 
-/// <summary>A bubble as large as the row of things added to it. It is placed by, and grows from, the side with its tail.</summary>
+/// <summary>A bubble as large as the row, or the stack, of things added to it. It is placed by, and grows from, the side with its tail.</summary>
 public class Tooltip : BaseTooltip
 {
-    public Tooltip(BubbleTail tail = BubbleTail.Bottom)
+    private readonly Image _bubble = new Image().Fill();
+
+    /// <param name="stacked">Lays the content out one under another instead of side by side.</param>
+    public Tooltip(BubbleTail tail = BubbleTail.Bottom, bool stacked = false)
+    {
+        Container = stacked ? new Column(Theme.Gap / 2) : new Row(Theme.Gap);
+        Container.Padding = stacked ? Insets.Symmetric(14, 14) : Insets.Symmetric(18, 14);
+        base.Add(_bubble);
+        base.Add(Container);
+        Turn(tail);
+    }
+
+    protected LayoutGroup Container { get; }
+
+    /// <summary>Points the tail another way, for a tooltip that opens on whichever side has room.</summary>
+    public void Turn(BubbleTail tail)
     {
         Pivot = tail switch
         {
@@ -13,11 +28,8 @@ public class Tooltip : BaseTooltip
             BubbleTail.Left => Anchor.Left,
             _ => Anchor.Center,
         };
-        base.Add(new Image(Sprites.Bubble(tail)).Fill());
-        base.Add(Container);
+        _bubble.Sprite = Sprites.Bubble(tail);
     }
-
-    protected Row Container { get; } = new(Theme.Gap) { Padding = Insets.Symmetric(18, 14) };
 
     public override void Add(Node? child) => Container.Add(child);
 
@@ -62,7 +74,7 @@ public sealed class ImageTooltip : Tooltip
 }
 
 /// <summary>A tooltip whose content is filled in at every opening.</summary>
-public sealed class DynamicTooltip(BubbleTail tail = BubbleTail.Bottom) : Tooltip(tail)
+public sealed class DynamicTooltip(BubbleTail tail = BubbleTail.Bottom, bool stacked = false) : Tooltip(tail, stacked)
 {
     private Action<Node>? _buildMethod;
 
