@@ -112,8 +112,9 @@ internal sealed class Ledger(Journal journal)
             return;
         }
 
-        // A device that has agreed to take the account's profile may find it a little behind the device that saved it.
-        if (holder.MayDropOwn && _holders.FirstOrDefault(other => other.Value != holder && other.Value.Past.Exists(past => past.Holdings == now))
+        // A device that has agreed to take the account's profile, or whose profile the player has chosen to replace with another
+        // device's, may find it a little behind the device that saved it.
+        if (_holders.FirstOrDefault(other => other.Value != holder && MayReplace(other.Value, holder) && other.Value.Past.Exists(past => past.Holdings == now))
             is { Value: { } writer } older)
         {
             TakeOlderState(device, holder, older.Key, writer, writer.Past.FindLast(past => past.Holdings == now));
@@ -130,6 +131,10 @@ internal sealed class Ledger(Journal journal)
         holder.Branch.Holdings = now;
         if (holder.Branch == _account) Record();
     }
+
+    /// <summary>Whether the holder has agreed to drop its own profile, or the player has chosen the writer's over all it was paid.</summary>
+    private static bool MayReplace(Holder writer, Holder holder) =>
+        holder.MayDropOwn || (writer.Overwrites.Count > 0 && holder.Branch.Paid.Keys.All(writer.Overwrites.Contains));
 
     /// <summary>Call it after every frame of the device.</summary>
     public void Seen(string device, DateTimeOffset now) => _lastSeen[device] = now;

@@ -22,6 +22,9 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
 
     private readonly Claims _claims = new(game, device, ledger, journal);
     private readonly Dictionary<int, int> _eventProgress = [];
+
+    /// <summary>The events as they were when the player chose a profile, which the reload that follows replaces.</summary>
+    private HashSet<IGameEvent>? _beforeChoice;
     private Holdings? _last;
     private bool _restarted;
 
@@ -57,6 +60,7 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
     {
         ledger.Consent(device, overwrite);
         _eventProgress.Clear();
+        _beforeChoice = [.. game.Host.Runtime.Project?.Resolve<IEventsManager>().GetAllEvents() ?? []];
     }
 
     /// <summary>The player has declined to take the profile that another device saved.</summary>
@@ -95,13 +99,20 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
             return;
         }
 
-        foreach (var running in project.Resolve<IEventsManager>().GetAllActualEvents())
+        var actual = project.Resolve<IEventsManager>().GetAllActualEvents();
+        foreach (var running in actual)
         {
             var now = (running as BaseRankedEvent)?.UserScore ?? (running as CascadingAwardEvent)?.StageId ?? 0;
             var before = _eventProgress.GetValueOrDefault(running.Id);
+
+            // Until the reload, the events in play are those of the profile given up.
+            if (_beforeChoice?.Contains(running) == true) before = 0;
+            else if (_beforeChoice is not null) before = Math.Min(before, now);
             if (now < before) journal.Error($"Progress is lost in {running.Type} on {device}, from {before} to {now}");
             _eventProgress[running.Id] = now;
         }
+
+        if (actual.Count > 0 && !actual.Exists(running => _beforeChoice?.Contains(running) == true)) _beforeChoice = null;
     }
 
     private void CheckLog()
