@@ -20,8 +20,9 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private const float AnchorSize = 1.08f;
     private const float CompanionSize = .88f;
 
-    // How much of a stretch its groups may fill, which leaves calm room between them.
-    private const float BusiestShare = .9f;
+    // How much of a stretch its groups may fill, which leaves calm room between them: a niche may be full, a long shelf never.
+    private const float FullestShare = .92f;
+    private const float EmptiestShare = .7f;
 
     private readonly ColourDealer _colours = new(dice);
     private readonly List<Layer> _layers = [];
@@ -176,7 +177,8 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     {
         var supply = Supply(props).GetEnumerator();
         var groups = new List<(List<(Item Item, float Left, float Nearer)> Members, float Width)>();
-        var (room, busiest) = (right - left, (right - left) * BusiestShare);
+        var room = right - left;
+        var busiest = room * Math.Clamp(FullestShare - (room - 160) / 800, EmptiestShare, FullestShare);
         // A group that doesn't fit gives way to a smaller one, and the stretch is full once a few lone props in turn don't fit either.
         for (var (size, misses) = (Size(), 0); misses < Math.Min(props.Length, 3);)
         {
