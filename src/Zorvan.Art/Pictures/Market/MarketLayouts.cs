@@ -180,6 +180,8 @@ internal static class MarketLayouts
         var stalls = dice.Shuffled(Stalls);
         stage.Sky(226);
         stage.Put(HotAirBalloon, width * .5f, 96, .85f);
+        stage.Put(Kite, width * .16f, 64, .85f);
+        stage.Flock(FlyingBird, 2, width * .82f, 58, .8f);
         stage.Haze = .2f;
         stage.Line(10, width, 228, 70, .6f, House, Cypress, House);
         stage.Haze = 0;

@@ -177,11 +177,16 @@ internal static class StudioLayouts
         stage.TiledFloor(420, Teal.Lighter(.25f));
         stage.Window(SKRect.Create(Across(.62f) - 70, 100, 140, 160));
         stage.Row(Across(.62f) - 66, Across(.62f) + 66, 260, 1, RoundPot, Cat, Cactus);
+        stage.Put(WallClock, Across(.36f), 150, 1.05f);
+        stage.Perch(HangingPlant, Across(.28f), 84);
         stage.Shelf(10, width - 10, 60, 1.05f, [.. Pots, BowlStack]);
         stage.Shelving(new SKRect(Math.Min(Across(.86f), Across(1)) + (kilnOnLeft ? -70 : 0), 120,
             Math.Max(Across(.86f), Across(1)) + (kilnOnLeft ? 0 : 70) - 10, 420), 1.05f, Pots, Supplies, Pots);
         stage.Beam();
         stage.Put(Kiln, Across(.16f), 440, 1.6f);
+
+        // Clay, glazes and finished pots wait along the wall between the kiln and the shelves, behind the potter.
+        stage.Row(Math.Min(Across(.3f), Across(.64f)), Math.Max(Across(.3f), Across(.64f)), 430, 1.1f, Sack, Bucket, Amphora, BowlStack, PaintTin);
         stage.Put(Potter, Across(.4f), 500, 1.6f, mirrored: !kilnOnLeft);
         stage.Stack(stage.Put(PottersWheel, Across(.52f), 510, 1.5f), RoundPot);
         stage.Groups(Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)), 520, 1.2f, ClayStore, CatOnStool, Sculpture);
