@@ -108,14 +108,20 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         group(new Spot(this, x, y, scale, dice.Chance()));
     }
 
-    /// <summary>Shares a stretch of ground between as many of the groups as fit, every other one standing further back.</summary>
+    /// <summary>
+    /// Shares a stretch of ground between as many of the groups as fit, every other one standing further back, and each a little off
+    /// its share so that they don't stand like fence posts.
+    /// </summary>
     public void Groups(float left, float right, float y, float scale, params Group[] groups)
     {
         var groupWidth = IsWide ? 140 : 108;
         var count = Math.Max(1, (int)((right - left) / (groupWidth * scale)));
-        var isFar = count > 1 && dice.Chance();
+        var (isFar, share) = (count > 1 && dice.Chance(), (right - left) / count);
         for (var i = 0; i < count; i++, isFar = !isFar)
-            Place(float.Lerp(left, right, (i + .5f) / count), dice.Around(isFar ? y - 16 : y, 3), isFar ? scale * .94f : scale, groups);
+        {
+            var x = left + share * (i + .5f) + (count > 1 ? dice.Around(0, share * .14f) : 0);
+            Place(x, dice.Around(isFar ? y - 16 : y, 3), isFar ? scale * .94f : scale, groups);
+        }
     }
 
     /// <summary>Clears away the props that chance has left mostly hidden behind another, and gives up the layers.</summary>
