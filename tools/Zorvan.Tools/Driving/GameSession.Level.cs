@@ -40,11 +40,18 @@ public partial class GameSession
     /// <summary>The world point at shares of a picture's size.</summary>
     public Vector2 PointOnPicture(Vector2 share, int picture = 0) => Find<FieldView>().PictureAt(picture).WorldRect.At(share);
 
-    /// <summary>A world point of a picture that belongs to no difference.</summary>
+    /// <summary>
+    /// A world point of a picture that belongs to no difference, and if there is room, lies well clear of those already found: a miss
+    /// beside a found frame's tick is moved off it.
+    /// </summary>
     public Vector2 EmptySpot(int picture = 0)
     {
-        var spots = from y in Enumerable.Range(3, 15) from x in Enumerable.Range(3, 15) select new Vector2(x, y) / 20.5f;
-        return PointOnPicture(spots.First(spot => !Level.RoundImage.Differences.Any(slot => slot.TapBounds.Contains(spot))), picture);
+        const float clear = .12f;
+        var spots = (from y in Enumerable.Range(3, 15) from x in Enumerable.Range(3, 15) select new Vector2(x, y) / 20.5f)
+            .Where(spot => !Level.RoundImage.Differences.Any(slot => slot.TapBounds.Contains(spot))).ToArray();
+        var found = Level.RoundImage.Differences.Except(Level.UnfoundDifferences)
+            .Select(slot => new Rect(slot.Bounds.Min - new Vector2(clear), slot.Bounds.Size + new Vector2(clear * 2))).ToArray();
+        return PointOnPicture(spots.FirstOrDefault(spot => !found.Any(near => near.Contains(spot)), spots[0]), picture);
     }
 
     /// <summary>Clicks the first difference that is still to be found, at once.</summary>

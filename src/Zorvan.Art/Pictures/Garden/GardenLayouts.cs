@@ -168,7 +168,7 @@ internal static class GardenLayouts
         stage.Put(FruitTree, Across(.64f), 364, 1.4f);
         stage.Put(Beehive, Across(.86f), 380, 1);
         stage.Put(Beehive, Across(.95f), 392, .9f);
-        stage.Scatter(width * .3f, width * .7f, 390, 410, .9f, Insects);
+        stage.Hang(width * .3f, width * .7f, 390, 410, .9f, Insects);
         stage.Stack(stage.Put(BirdBath, Across(.2f), 420, 1), Songbird);
         stage.Paint(pen => pen.At(Across(.5f), 480, () =>
             pen.Shape("M-96-20L90-30L110 30L-84 44Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
@@ -214,7 +214,7 @@ internal static class GardenLayouts
         stage.Hills(horizon, 80, Leaf);
         stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Kite), width * .68f, 100, .9f);
         stage.Put(FlyingBird, width * .4f, 66, .9f);
-        stage.Scatter(width * .46f, width * .46f + 90, 130, 160, .85f, Insects);
+        stage.Hang(width * .46f, width * .46f + 90, 130, 160, .85f, Insects);
         stage.FarWoods(horizon + 12, .85f, Tree, Cypress, Tree);
         stage.Meadow(horizon + 6);
         stage.Fence(-4, width + 8, horizon + 40, 36, White);

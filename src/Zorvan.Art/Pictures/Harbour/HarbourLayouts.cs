@@ -28,7 +28,7 @@ internal static class HarbourLayouts
         var (width, quayEnd) = (stage.Width, stage.Width * .6f);
         SeaAndSky(stage, 236);
         stage.Put(HotAirBalloon, width * .57f, stage.Dice.Between(105, 135));
-        stage.Scatter(width * .64f, width * .64f + 110, 45, 95, .9f, FlyingBird);
+        stage.Hang(width * .64f, width * .64f + 110, 45, 95, .9f, FlyingBird);
         stage.Put(FlyingBird, width * .4f, 48, .8f);
         Islet(stage, width - 64, 266, .78f);
         stage.Put(Sailboat, quayEnd + 46, 270, .38f);

@@ -32,7 +32,7 @@ internal static class MarketLayouts
         var (width, middle) = (stage.Width, stage.Width / 2);
         stage.Sky(250);
         stage.Put(HotAirBalloon, width * .16f, 100, .9f);
-        stage.Scatter(width * .62f, width * .62f + 150, 44, 96, .9f, FlyingBird);
+        stage.Hang(width * .62f, width * .62f + 150, 44, 96, .9f, FlyingBird);
         stage.Haze = .22f;
         stage.Line(20, width, 226, 62, .66f, House, House, Cypress);
         stage.Haze = 0;
@@ -180,6 +180,8 @@ internal static class MarketLayouts
         var stalls = dice.Shuffled(Stalls);
         stage.Sky(226);
         stage.Put(HotAirBalloon, width * .5f, 96, .85f);
+        stage.Put(Kite, width * .16f, 64, .85f);
+        stage.Flock(FlyingBird, 2, width * .82f, 58, .8f);
         stage.Haze = .2f;
         stage.Line(10, width, 228, 70, .6f, House, Cypress, House);
         stage.Haze = 0;

@@ -16,6 +16,14 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private const float ScatterGap = 16;
     private const float MostCovered = .55f;
 
+    // A group's bigger piece and the smaller ones set against it, as shares of the stretch's scale.
+    private const float AnchorSize = 1.08f;
+    private const float CompanionSize = .88f;
+
+    // How much of a stretch its groups may fill, which leaves calm room between them: a niche may be full, a long shelf never.
+    private const float FullestShare = .92f;
+    private const float EmptiestShare = .7f;
+
     private readonly ColourDealer _colours = new(dice);
     private readonly List<Layer> _layers = [];
     private readonly List<Group> _placed = [];
@@ -71,13 +79,17 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         return Perch(prop, support.Position.X, support.Position.Y - below.Traits.Top * below.Zoom, below.Scale * size);
     }
 
-    /// <summary>Packs a stretch of a shelf or a street, using each of the props before any comes twice.</summary>
+    /// <summary>Fills a stretch of a shelf or a street with groups of the props, using each of them before any comes twice.</summary>
     public void Row(float left, float right, float y, float scale, params Prop[] props) =>
-        Spread(TakeWhatFits(right - left, RowGap, scale, props), left, right, y, y);
+        Gather(left, right, y, y, RowGap, scale, props);
 
-    /// <summary>A looser <see cref="Row"/> whose props stand anywhere between two depths.</summary>
+    /// <summary>A looser <see cref="Row"/> whose groups stand anywhere between two depths.</summary>
     public void Scatter(float left, float right, float far, float near, float scale, params Prop[] props) =>
-        Spread(TakeWhatFits(right - left, ScatterGap * (IsWide ? 2 : 1), scale, props), left, right, far, near);
+        Gather(left, right, far, near, ScatterGap * (IsWide ? 2 : 1), scale, props);
+
+    /// <summary>Spreads single props between two heights, clear of each other, as pictures hang on a wall or birds fly.</summary>
+    public void Hang(float left, float right, float top, float bottom, float scale, params Prop[] props) =>
+        Spread(TakeWhatFits(right - left, ScatterGap * (IsWide ? 2 : 1), scale, props), left, right, top, bottom);
 
     /// <summary>Places props about <paramref name="step"/> apart whatever their size, so that they can overlap like trees.</summary>
     public void Line(float left, float right, float y, float step, float scale, params Prop[] props)
@@ -96,14 +108,20 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         group(new Spot(this, x, y, scale, dice.Chance()));
     }
 
-    /// <summary>Shares a stretch of ground between as many of the groups as fit, every other one standing further back.</summary>
+    /// <summary>
+    /// Shares a stretch of ground between as many of the groups as fit, every other one standing further back, and each a little off
+    /// its share so that they don't stand like fence posts.
+    /// </summary>
     public void Groups(float left, float right, float y, float scale, params Group[] groups)
     {
         var groupWidth = IsWide ? 140 : 108;
         var count = Math.Max(1, (int)((right - left) / (groupWidth * scale)));
-        var isFar = count > 1 && dice.Chance();
+        var (isFar, share) = (count > 1 && dice.Chance(), (right - left) / count);
         for (var i = 0; i < count; i++, isFar = !isFar)
-            Place(float.Lerp(left, right, (i + .5f) / count), dice.Around(isFar ? y - 16 : y, 3), isFar ? scale * .94f : scale, groups);
+        {
+            var x = left + share * (i + .5f) + (count > 1 ? dice.Around(0, share * .14f) : 0);
+            Place(x, dice.Around(isFar ? y - 16 : y, 3), isFar ? scale * .94f : scale, groups);
+        }
     }
 
     /// <summary>Clears away the props that chance has left mostly hidden behind another, and gives up the layers.</summary>
@@ -155,6 +173,89 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
             left += item.Body.Width;
         }
         _layers.AddRange(items);
+    }
+
+    /// <summary>
+    /// Composes a stretch as a real shelf or platform looks: a bigger piece with smaller ones set against it, in front or behind, in
+    /// groups of uneven size and spacing, with a lone prop or bare room between them for calm. Evenly spaced singles look like stickers.
+    /// </summary>
+    private void Gather(float left, float right, float far, float near, float gap, float scale, Prop[] props)
+    {
+        var supply = Supply(props).GetEnumerator();
+        var groups = new List<(List<(Item Item, float Left, float Nearer)> Members, float Width)>();
+        var room = right - left;
+        var busiest = room * Math.Clamp(FullestShare - (room - 160) / 800, EmptiestShare, FullestShare);
+        // A group that doesn't fit gives way to a smaller one, and the stretch is full once a few lone props in turn don't fit either.
+        for (var (size, misses) = (Size(), 0); misses < Math.Min(props.Length, 3);)
+        {
+            var group = Cluster(supply, size, scale, far < near ? 6 : 2.5f);
+            if (group.Width > (groups.Count == 0 ? room : busiest))
+            {
+                foreach (var (item, _, _) in group.Members) item.Dispose();
+                if (size == 1) misses++;
+                size = Math.Max(size - 1, 1);
+                continue;
+            }
+            groups.Add(group);
+            (room, busiest) = (room - group.Width - gap * scale, busiest - group.Width - gap * scale);
+            (size, misses) = (Size(), 0);
+        }
+
+        // Close groups read as one busy stretch and wide gaps as calm ones.
+        var spare = right - left - groups.Sum(group => group.Width);
+        float[] gaps = [dice.Between(.2f, .6f), .. groups.Skip(1).Select(_ => dice.Chance(.4f) ? dice.Between(.05f, .3f) : dice.Between(.8f, 2)),
+            dice.Between(.2f, .6f)];
+        foreach (var (index, (members, width)) in groups.Index())
+        {
+            left += spare * gaps[index] / gaps.Sum();
+            var y = dice.Between(far, near);
+            foreach (var (item, across, nearer) in members.OrderBy(member => member.Nearer))
+            {
+                item.Position = new SKPoint(left + across - item.Body.Left, y + nearer);
+                _layers.Add(item);
+            }
+            left += width;
+        }
+    }
+
+    private int Size() => dice.Chance(.2f) ? 1 : dice.Chance(.4f) ? 2 : 3;
+
+    /// <summary>The largest of a few props, with the others overlapping it on either side, from left to right.</summary>
+    private (List<(Item Item, float Left, float Nearer)> Members, float Width) Cluster(IEnumerator<Prop> supply, int size, float scale, float depth)
+    {
+        var items = new List<Item>();
+        for (var i = 0; i < size && supply.MoveNext(); i++) items.Add(Create(supply.Current, dice.Around(scale * CompanionSize, scale * .04f), null));
+        var anchor = items.MaxBy(item => item.Body.Width * item.Body.Height)!;
+        if (size > 1)
+        {
+            var index = items.IndexOf(anchor);
+            anchor.Dispose();
+            items[index] = anchor = Create(items[index].Appearance.Prop, scale * AnchorSize, items[index].Appearance.Mirrored);
+        }
+
+        var members = new List<(Item Item, float Left, float Nearer)> { (anchor, 0, 0) };
+        var (leftEdge, rightEdge, toRight) = (0f, anchor.Body.Width, dice.Chance());
+        foreach (var item in items.Where(item => item != anchor))
+        {
+            // Some stand just clear of the anchor, which leaves the group things that can be taken away.
+            var width = item.Body.Width;
+            var overlap = dice.Chance(.65f) ? width * dice.Between(.18f, .38f) : -dice.Between(1, 4) * scale;
+            var nearer = dice.Chance(.65f) ? dice.Between(.6f, 1) * depth : -dice.Between(.3f, .6f) * depth;
+            if (toRight) members.Add((item, (rightEdge += width - overlap) - width, nearer));
+            else members.Add((item, leftEdge -= width - overlap, nearer));
+            toRight = !toRight;
+        }
+        return ([.. members.Select(member => member with { Left = member.Left - leftEdge })], rightEdge - leftEdge);
+    }
+
+    /// <summary>The props over and over, each pass in an order of its own and never starting with the prop that ended the last.</summary>
+    private IEnumerable<Prop> Supply(Prop[] props)
+    {
+        Prop? latest = null;
+        while (true)
+        {
+            foreach (var prop in dice.Shuffled(props).OrderBy(prop => prop == latest)) yield return latest = prop;
+        }
     }
 
     private Item Create(Prop prop, float scale, bool? mirrored) =>

@@ -212,12 +212,15 @@ internal static class StationLayouts
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
-        for (var x = 70f; x < stage.Width; x += 320) stage.Place(x + stage.Dice.Between(0, 50), 482, 1, SeeingOff, Boarding);
-        stage.Place(stage.Width / 2 - 6, 540, 1.25f, Waiting);
+        var dice = stage.Dice;
+        for (var x = 70f; x < stage.Width; x += 320) stage.Place(x + dice.Between(0, 50), 482, 1, SeeingOff, Boarding);
+
+        // The middle group keeps nearer one end than the other, so that a busy stretch of the platform faces a calm one.
+        stage.Place(stage.Width / 2 + dice.OneOf(-1, 1) * dice.Between(40, 70), dice.Between(530, 548), 1.25f, Waiting);
         if (stage.IsWide) stage.Place(290, 572, 1.3f, Waiting);
         if (stage.IsWide) stage.Place(660, 572, 1.3f, Waiting);
-        stage.Place(82, 564, 1.4f, Waiting);
-        stage.Place(stage.Width - 88, 564, 1.4f, Waiting);
+        stage.Place(82, dice.Between(558, 574), 1.4f, Waiting);
+        stage.Place(stage.Width - 88, dice.Between(558, 574), 1.4f, Waiting);
     }
 
     private static void Viaduct(Stage stage, float top, float height) => stage.Paint(pen =>

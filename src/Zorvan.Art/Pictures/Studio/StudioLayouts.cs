@@ -36,7 +36,7 @@ internal static class StudioLayouts
         stage.Row(middle - 70, middle + 70, 266, 1.05f, Cactus, FlowerPot, BrushJar, Songbird);
         stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
         stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
-        stage.Scatter(16, middle - 86, 178, 196, 1.1f, WallArt);
+        stage.Hang(16, middle - 86, 178, 196, 1.1f, WallArt);
         stage.Shelf(middle + 90, width - 16, 200, 1.25f, Bust, Amphora, FruitBowl, Mannequin);
         stage.Shelving(new SKRect(width - 166, 232, width - 10, 432), 1.05f, Supplies, Pots, Supplies);
         stage.Shelf(10, middle - 92, 286, 1.05f, Supplies);
@@ -75,7 +75,7 @@ internal static class StudioLayouts
 
     private static void GlazingBench(Stage stage)
     {
-        stage.Scatter(310, 716, 150, 170, 1.25f, WallArt);
+        stage.Hang(310, 716, 150, 170, 1.25f, WallArt);
         stage.Shelf(310, 716, 276, 1.15f, Pots);
         stage.Stock(stage.Put(Table, 600, 452, 1.55f), 1.15f, Supplies);
         stage.Row(300, 480, 448, 1.3f, PaperRolls, Sack, LeaningCanvas);
@@ -87,8 +87,8 @@ internal static class StudioLayouts
         Floor(stage, 400);
         stage.Rail(100, 420, 30, 1.15f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
         stage.Put(Painting, 260, 138, 1.6f);
-        stage.Scatter(20, 190, 112, 150, 1.15f, WallArt[1..]);
-        stage.Scatter(330, 500, 112, 150, 1.15f, WallArt[1..]);
+        stage.Hang(20, 190, 112, 150, 1.15f, WallArt[1..]);
+        stage.Hang(330, 500, 112, 150, 1.15f, WallArt[1..]);
         stage.Shelf(10, 190, 232, 1.05f, Supplies);
         stage.Shelf(330, 510, 232, 1.05f, Models);
         stage.Paint(pen =>
@@ -121,7 +121,7 @@ internal static class StudioLayouts
         Floor(stage, 390);
         stage.Window(SKRect.Create(width / 2 - 80, 70, 160, 200));
         stage.Row(width / 2 - 80, width / 2 + 80, 270, 1.05f, Cactus, Cat, BrushJar, FlowerPot);
-        stage.Scatter(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 110, 160, 1.15f, WallArt);
+        stage.Hang(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 110, 160, 1.15f, WallArt);
         stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 150, 1.05f, Supplies);
         stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 250, 1.05f, Pots);
         stage.Beam();
@@ -147,10 +147,10 @@ internal static class StudioLayouts
         stage.Beam();
         stage.Rail(width / 2 - 120, width / 2 + 120, 32, 1, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
         stage.Put(Painting, width / 2, 170, 2);
-        stage.Scatter(14, width / 2 - 96, 90, 130, 1.2f, WallArt);
-        stage.Scatter(width / 2 + 96, width - 14, 90, 130, 1.2f, WallArt);
-        stage.Scatter(14, width / 2 - 96, 230, 260, 1.1f, WallArt[1..]);
-        stage.Scatter(width / 2 + 96, width - 14, 230, 260, 1.1f, WallArt[1..]);
+        stage.Hang(14, width / 2 - 96, 90, 130, 1.2f, WallArt);
+        stage.Hang(width / 2 + 96, width - 14, 90, 130, 1.2f, WallArt);
+        stage.Hang(14, width / 2 - 96, 230, 260, 1.1f, WallArt[1..]);
+        stage.Hang(width / 2 + 96, width - 14, 230, 260, 1.1f, WallArt[1..]);
         stage.Shelf(14, width / 2 - 96, 330, 1.05f, Models);
         stage.Shelf(width / 2 + 96, width - 14, 330, 1.05f, Pots);
         stage.Stack(stage.Put(Plinth, 60, 410, 1.4f), dice.OneOf<Prop>(Bust, Amphora));
@@ -177,11 +177,16 @@ internal static class StudioLayouts
         stage.TiledFloor(420, Teal.Lighter(.25f));
         stage.Window(SKRect.Create(Across(.62f) - 70, 100, 140, 160));
         stage.Row(Across(.62f) - 66, Across(.62f) + 66, 260, 1, RoundPot, Cat, Cactus);
+        stage.Put(WallClock, Across(.36f), 150, 1.05f);
+        stage.Perch(HangingPlant, Across(.28f), 84);
         stage.Shelf(10, width - 10, 60, 1.05f, [.. Pots, BowlStack]);
         stage.Shelving(new SKRect(Math.Min(Across(.86f), Across(1)) + (kilnOnLeft ? -70 : 0), 120,
             Math.Max(Across(.86f), Across(1)) + (kilnOnLeft ? 0 : 70) - 10, 420), 1.05f, Pots, Supplies, Pots);
         stage.Beam();
         stage.Put(Kiln, Across(.16f), 440, 1.6f);
+
+        // Clay, glazes and finished pots wait along the wall between the kiln and the shelves, behind the potter.
+        stage.Row(Math.Min(Across(.3f), Across(.64f)), Math.Max(Across(.3f), Across(.64f)), 430, 1.1f, Sack, Bucket, Amphora, BowlStack, PaintTin);
         stage.Put(Potter, Across(.4f), 500, 1.6f, mirrored: !kilnOnLeft);
         stage.Stack(stage.Put(PottersWheel, Across(.52f), 510, 1.5f), RoundPot);
         stage.Groups(Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)), 520, 1.2f, ClayStore, CatOnStool, Sculpture);
