@@ -32,16 +32,23 @@ internal sealed class Font
     public static Font Of(FontWeight weight) => Loaded.GetOrAdd(weight, w => new Lazy<Font>(() => new Font(Extract(w)))).Value;
 
     /// <summary>The kerned glyphs of one line of text; <c>Index</c> is the glyph's first character.</summary>
-    public IEnumerable<(ushort Id, int Index, Vector2 Offset, float Advance)> Shape(string text, bool tabularDigits)
+    public (ushort Id, int Index, Vector2 Offset, float Advance)[] Shape(string text, bool tabularDigits)
     {
         using var buffer = new HarfBuzzSharp.Buffer();
         buffer.AddUtf16(text);
         buffer.Direction = Direction.LeftToRight;
         buffer.GuessSegmentProperties();
         lock (_lock) _shaper.Shape(buffer, tabularDigits ? Tabular : Proportional);
-        return buffer.GlyphInfos.Zip(buffer.GlyphPositions, (glyph, place) =>
-            ((ushort)glyph.Codepoint, (int)glyph.Cluster, new Vector2(place.XOffset, -place.YOffset) / UnitsPerEm,
-                place.XAdvance / (float)UnitsPerEm));
+        var glyphs = buffer.GetGlyphInfoSpan();
+        var places = buffer.GetGlyphPositionSpan();
+        var shaped = new (ushort, int, Vector2, float)[Math.Min(glyphs.Length, places.Length)];
+        for (var i = 0; i < shaped.Length; i++)
+        {
+            shaped[i] = ((ushort)glyphs[i].Codepoint, (int)glyphs[i].Cluster,
+                new Vector2(places[i].XOffset, -places[i].YOffset) / UnitsPerEm, places[i].XAdvance / (float)UnitsPerEm);
+        }
+
+        return shaped;
     }
 
     /// <summary>Adds a glyph's outline to a path; <paramref name="placement"/> maps ems, with y down from the baseline.</summary>

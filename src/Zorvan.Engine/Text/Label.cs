@@ -91,7 +91,9 @@ public class RichLabel(TextStyle style, string text = "") : Label(style, text)
     public string? LinkAt(Vector2 worldPoint)
     {
         var (point, block) = (ToLocal(worldPoint), TextRect);
-        return Layout.Glyphs.FirstOrDefault(glyph => glyph.Bounds.Contains(point.X - block.Left, block.Top - point.Y))?.Run.Link;
+        foreach (var glyph in Layout.Glyphs)
+            if (glyph.Bounds.Contains(point.X - block.Left, block.Top - point.Y)) return glyph.Run.Link;
+        return null;
     }
 
     private protected override IEnumerable<TextRun> Runs() => Markup.Parse(Text, Style);

@@ -1,3 +1,5 @@
+using System.Buffers;
+
 namespace Zorvan.Engine.Text;
 
 /// <summary>The room that a text has: infinite where it is not limited.</summary>
@@ -9,6 +11,9 @@ internal sealed class TextLayout
     private const float SmallestScale = 0.2f;
     private const float ShrinkStep = 0.95f;
     private const float SpriteEms = 1.3f;
+
+    private static readonly SearchValues<char> ControlCharacters =
+        SearchValues.Create([.. Enumerable.Range(0, 0x20).Concat(Enumerable.Range(0x7f, 0x21)).Select(code => (char)code)]);
 
     private readonly List<Glyph> _glyphs = [];
     private readonly List<(int Start, int End)> _lines = [];
@@ -41,9 +46,12 @@ internal sealed class TextLayout
             return;
         }
 
+        // Countdowns lay out their text again every second, so this path keeps its garbage small.
         var text = run.Text.ReplaceLineEndings("\n");
-        var spaced = string.Concat(text.Select(c => char.IsControl(c) ? ' ' : c));
-        foreach (var (id, index, offset, advance) in Font.Of(run.Style.Weight).Shape(spaced, run.Style.TabularDigits))
+        var spaced = text.AsSpan().ContainsAny(ControlCharacters) ? string.Create(text.Length, text, Space) : text;
+        var shaped = Font.Of(run.Style.Weight).Shape(spaced, run.Style.TabularDigits);
+        _glyphs.EnsureCapacity(_glyphs.Count + shaped.Length);
+        foreach (var (id, index, offset, advance) in shaped)
             _glyphs.Add(new Glyph(run, text[index], index, id, offset, advance > 0 ? (advance + run.Style.Tracking) * size : 0));
     }
 
@@ -81,7 +89,9 @@ internal sealed class TextLayout
             start = end;
         }
 
-        return (Box.MaxLines == 0 || _lines.Count <= Box.MaxLines) && _lines.Sum(HeightOf) * Scale <= Box.Height + 0.01f;
+        var height = 0f;
+        foreach (var line in _lines) height += HeightOf(line);
+        return (Box.MaxLines == 0 || _lines.Count <= Box.MaxLines) && height * Scale <= Box.Height + 0.01f;
     }
 
     private int EndOfLine(int start, float room, bool breakWords)
@@ -102,7 +112,9 @@ internal sealed class TextLayout
 
     private void Place()
     {
-        var width = _lines.Max(WidthOf) * Scale;
+        var width = 0f;
+        foreach (var line in _lines) width = Math.Max(width, WidthOf(line));
+        width *= Scale;
         var top = 0f;
         foreach (var line in _lines)
         {
@@ -113,9 +125,10 @@ internal sealed class TextLayout
                 top + (height + LargestSize(line) * Scale * Font.CapHeight) / 2);
             for (var i = line.Start; i < line.End; i++)
             {
-                _glyphs[i].Origin = pen;
-                _glyphs[i].Bounds = SKRect.Create(pen.X, top, _glyphs[i].Advance * Scale, height);
-                pen.X += _glyphs[i].Advance * Scale;
+                var glyph = _glyphs[i];
+                (glyph.Origin, glyph.Bounds) = (pen, SKRect.Create(pen.X, top, glyph.Advance * Scale, height));
+                _glyphs[i] = glyph;
+                pen.X += glyph.Advance * Scale;
             }
 
             top += height;
@@ -124,17 +137,36 @@ internal sealed class TextLayout
         Size = new Vector2(width, top);
     }
 
-    private IEnumerable<Glyph> GlyphsOf((int Start, int End) line) => _glyphs.Take(line.Start..line.End);
+    private static void Space(Span<char> target, string text)
+    {
+        for (var i = 0; i < text.Length; i++) target[i] = char.IsControl(text[i]) ? ' ' : text[i];
+    }
 
-    private float WidthOf((int, int) line) => GlyphsOf(line).Reverse().SkipWhile(g => g.Character is ' ' or '\n').Sum(g => g.Advance);
+    /// <summary>Without the spaces and line break at its end.</summary>
+    private float WidthOf((int Start, int End) line)
+    {
+        var end = line.End;
+        while (end > line.Start && _glyphs[end - 1].Character is ' ' or '\n') end--;
 
-    private float LargestSize((int, int) line) => GlyphsOf(line).Select(g => g.Run.Style.Size).DefaultIfEmpty(_style.Size).Max();
+        var width = 0f;
+        for (var i = line.Start; i < end; i++) width += _glyphs[i].Advance;
+        return width;
+    }
+
+    private float LargestSize((int Start, int End) line)
+    {
+        if (line.End <= line.Start) return _style.Size;
+
+        var largest = float.NegativeInfinity;
+        for (var i = line.Start; i < line.End; i++) largest = Math.Max(largest, _glyphs[i].Run.Style.Size);
+        return largest;
+    }
 
     private float HeightOf((int, int) line) => LargestSize(line) * _style.LineHeight;
 
     /// <param name="Index">Of its first character, within its run.</param>
     /// <param name="Offset">In ems.</param>
-    internal sealed record Glyph(TextRun Run, char Character, int Index, ushort Id, Vector2 Offset, float Advance)
+    internal record struct Glyph(TextRun Run, char Character, int Index, ushort Id, Vector2 Offset, float Advance)
     {
         /// <summary>On the baseline.</summary>
         public Vector2 Origin { get; set; }
