@@ -66,6 +66,12 @@ internal sealed class Ledger(Journal journal)
         if (!holder.Branch.Paid.TryAdd(reward, device)) journal.Error($"Paid twice: {reward}, first on {holder.Branch.Paid[reward]}, again on {device}");
     }
 
+    /// <summary>
+    /// The device has spent in this frame, and plays on from what it holds after: spending may bring it back to what the account
+    /// once held, which it has not taken in.
+    /// </summary>
+    public void Spend(string device, Holdings after) => _holders[device].PaidInto = after;
+
     /// <summary>Call it after every frame of the device, with what its profile holds then.</summary>
     /// <param name="restarted">The game has started again since the last call, and should show what it held.</param>
     public void Settle(string device, Holdings now, bool restarted = false)
@@ -120,7 +126,7 @@ internal sealed class Ledger(Journal journal)
             return;
         }
 
-        var gains = now.Coins > before.Coins || now.Stars > before.Stars || now.Level > before.Level;
+        var gains = now.Gains(before);
         if (restarted || now.IsBehind(before))
             journal.Error($"Progress is lost on {device}{OwnRewards(holder, ", which alone had been paid: ")}\n  from {before}\n  to   {now}");
         else if (gains && !paid) journal.Error($"A gain has no cause on {device}\n  from {before}\n  to   {now}");
