@@ -255,6 +255,23 @@ public sealed class LedgerTests
         Assert.True(_journal.IsClean, Breaches);
     }
 
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "Progress is lost on B")]
+    public void A_start_may_take_an_older_save_of_a_device_whose_player_chose_its_profile_over_this_ones(bool declined, string? breach)
+    {
+        Win("B", "purchase 1 on B", Start with { PromoCoins = 1500 });
+        if (declined) _ledger.Decline("A");
+        var saved = Start with { Level = 11, PromoCoins = 550 };
+        Win("A", "level 10", saved);
+        Spend("A", saved with { Boosters = 2 });
+
+        TakeIn("B", saved);
+
+        if (breach is null) Assert.True(_journal.IsClean, Breaches);
+        else Assert.Contains(breach, Breaches);
+    }
+
     private void Spend(string device, Holdings after)
     {
         _ledger.Spend(device, after);

@@ -118,11 +118,14 @@ internal sealed class Ledger(Journal journal)
             return;
         }
 
-        // A device that has agreed to take the account's profile may find it a little behind the device that saved it.
-        if (holder.MayDropOwn && _holders.FirstOrDefault(other => other.Value != holder && other.Value.Past.Exists(past => past.Holdings == now))
-            is { Value: { } writer } older)
+        // A device that has agreed to take the account's profile may find it a little behind the device that saved it. So may a start,
+        // when the player chose on that device to replace whatever this one had been paid.
+        if (_holders.FirstOrDefault(other => other.Value != holder && other.Value.Past.Exists(past => past.Holdings == now))
+            is { Value: { } writer } older
+            && writer.Past.FindLast(past => past.Holdings == now) is var saved
+            && (holder.MayDropOwn || (restarted && OwnRewards(holder, "", saved.Paid) is "")))
         {
-            TakeOlderState(device, holder, older.Key, writer, writer.Past.FindLast(past => past.Holdings == now));
+            TakeOlderState(device, holder, older.Key, writer, saved);
             return;
         }
 
