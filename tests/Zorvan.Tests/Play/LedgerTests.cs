@@ -107,7 +107,7 @@ public sealed class LedgerTests
         var won = Start with { Level = 11, PromoCoins = 550 };
         Win("A", "level 10", won);
         TakeIn("B", won);
-        var spent = won with { PromoCoins = 450, Bulbs = 6 };
+        var spent = won with { PromoCoins = 450, Boosters = 2 };
         _ledger.Settle("B", spent);
         TakeIn("A", spent);
         Assert.Equal(0, _journal.Tally.Errors);
@@ -203,8 +203,8 @@ public sealed class LedgerTests
         _ledger.Seen("B", start);
         _ledger.Seen("A", start + 8 * day);
         _ledger.NoteReturn("B", start + 8 * day);
-        var bulbs = Start.Bulbs;
-        Win("B", _ledger.NameWelcomeBack(), Start with { Bulbs = ++bulbs });
+        var bulbs = Start.Boosters;
+        Win("B", _ledger.NameWelcomeBack(), Start with { Boosters = ++bulbs });
 
         // A is played every day while B lies unused, so that B's copy is as old as its last save.
         for (var played = 9; played <= 16; played++)
@@ -214,12 +214,68 @@ public sealed class LedgerTests
         }
 
         _ledger.NoteReturn("B", start + 16 * day);
-        Win("B", _ledger.NameWelcomeBack(), Start with { Bulbs = ++bulbs });
+        Win("B", _ledger.NameWelcomeBack(), Start with { Boosters = ++bulbs });
         Assert.True(_journal.IsClean, Breaches);
 
         _ledger.NoteReturn("B", start + 16 * day + TimeSpan.FromHours(9));
-        Win("B", _ledger.NameWelcomeBack(), Start with { Bulbs = ++bulbs });
+        Win("B", _ledger.NameWelcomeBack(), Start with { Boosters = ++bulbs });
         Assert.Contains("Paid twice: welcome back 2, first on B, again on B", Breaches);
+    }
+
+    [Theory]
+    [InlineData("boosters")]
+    [InlineData("pieces")]
+    [InlineData("chests")]
+    [InlineData("savings")]
+    [InlineData("unlimited lives")]
+    public void Anything_that_only_a_reward_gives_is_caught_when_it_comes_without_one(string what)
+    {
+        _ledger.Settle("A", what switch
+        {
+            "boosters" => Start with { Boosters = 4 },
+            "pieces" => Start with { Pieces = 41 },
+            "chests" => Start with { Chests = 2 },
+            "savings" => Start with { Savings = 50 },
+            _ => Start with { UnlimitedLivesEnd = 3600 },
+        });
+
+        Assert.Contains("A gain has no cause on A", Breaches);
+    }
+
+    [Fact]
+    public void A_spend_that_brings_a_device_back_to_what_the_account_once_held_is_playing_on()
+    {
+        var bought = Start with { PromoCoins = 400, Boosters = 3 };
+        Spend("A", Start with { Boosters = 2 });
+        Win("A", "moves 1 on A", bought);
+        Win("B", "moves 1 on B", bought with { Boosters = 4 });
+
+        Spend("B", bought);
+
+        Assert.True(_journal.IsClean, Breaches);
+    }
+
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "Progress is lost on B")]
+    public void A_start_may_take_an_older_save_of_a_device_whose_player_chose_its_profile_over_this_ones(bool declined, string? breach)
+    {
+        Win("B", "purchase 1 on B", Start with { PromoCoins = 1500 });
+        if (declined) _ledger.Decline("A");
+        var saved = Start with { Level = 11, PromoCoins = 550 };
+        Win("A", "level 10", saved);
+        Spend("A", saved with { Boosters = 2 });
+
+        TakeIn("B", saved);
+
+        if (breach is null) Assert.True(_journal.IsClean, Breaches);
+        else Assert.Contains(breach, Breaches);
+    }
+
+    private void Spend(string device, Holdings after)
+    {
+        _ledger.Spend(device, after);
+        _ledger.Settle(device, after);
     }
 
     private void Win(string device, string reward, Holdings after)

@@ -6,7 +6,9 @@ using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.Tournaments;
+using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Ending;
+using Zorvan.Gameplay.Moves;
 using Zorvan.Lobby.Book;
 using Zorvan.Lobby.Daily;
 using Zorvan.Lobby.StarCase;
@@ -25,6 +27,7 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
     private readonly ConditionalWeakTable<ISignalBase, string> _followed = [];
     private Screen? _screen;
     private int _sheets;
+    private int _moves;
 
     /// <summary>Call it after every frame.</summary>
     public void Follow(Screen screen)
@@ -51,6 +54,13 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         Follow<TakeLuckyCameraRewardSignal>(_ => $"lucky camera before level {game.Player.Level}");
         Follow<TakeWheelEventRewardSignal>(_ => $"wheel before level {game.Player.Level}");
         Follow<TakeEventRewardSignal>(payload => NameEventReward((Type)payload[0]!));
+        Follow<TryStartRunnableEventSignal>(payload => NameEventStart((Type)payload[0]!));
+
+        FollowSpend<ApplyBoosterSignal>();
+        FollowSpend<BuyLivesSignal>();
+
+        // Moves bought for coins come with a bulb.
+        Follow<BuyMovesSignal>(_ => $"moves {++_moves} on {device}");
     }
 
     private string NameDailyBonus()
@@ -72,6 +82,10 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         return $"{eventClass.Name} {running?.Id} {part} of {game.Resolve<Server>().ActualApiUid}";
     }
 
+    /// <summary>Starting some events pays, as unlimited lives for the event's time.</summary>
+    private string NameEventStart(Type eventClass) =>
+        $"start of {eventClass.Name} {game.Resolve<IEventsManager>().GetEvent(eventClass)?.Id} of {game.Resolve<Server>().ActualApiUid}";
+
     private void Follow<TSignal>(Func<object?[], string> name) where TSignal : class, ISignalBase => Listen<TSignal>(signal =>
     {
         (string Reward, Holdings? Before) claim = ("", null);
@@ -79,6 +93,16 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         signal.Listen(_ =>
         {
             if (Holdings.Of(game.Player) is var after && after != claim.Before) ledger.Pay(device, claim.Reward, after);
+        }, int.MinValue);
+    });
+
+    private void FollowSpend<TSignal>() where TSignal : class, ISignalBase => Listen<TSignal>(signal =>
+    {
+        Holdings? before = null;
+        signal.Listen(_ => before = Holdings.Of(game.Player), int.MaxValue);
+        signal.Listen(_ =>
+        {
+            if (Holdings.Of(game.Player) is var after && after != before) ledger.Spend(device, after);
         }, int.MinValue);
     });
 

@@ -66,6 +66,12 @@ internal sealed class Ledger(Journal journal)
         if (!holder.Branch.Paid.TryAdd(reward, device)) journal.Error($"Paid twice: {reward}, first on {holder.Branch.Paid[reward]}, again on {device}");
     }
 
+    /// <summary>
+    /// The device has spent in this frame, and plays on from what it holds after: spending may bring it back to what the account
+    /// once held, which it has not taken in.
+    /// </summary>
+    public void Spend(string device, Holdings after) => _holders[device].PaidInto = after;
+
     /// <summary>Call it after every frame of the device, with what its profile holds then.</summary>
     /// <param name="restarted">The game has started again since the last call, and should show what it held.</param>
     public void Settle(string device, Holdings now, bool restarted = false)
@@ -112,16 +118,18 @@ internal sealed class Ledger(Journal journal)
             return;
         }
 
-        // A device that has agreed to take the account's profile, or whose profile the player has chosen to replace with another
-        // device's, may find it a little behind the device that saved it.
-        if (_holders.FirstOrDefault(other => other.Value != holder && MayReplace(other.Value, holder) && other.Value.Past.Exists(past => past.Holdings == now))
-            is { Value: { } writer } older)
+        // A device that has agreed to take the account's profile may find it a little behind the device that saved it. So may a start,
+        // when the player chose on that device to replace whatever this one had been paid.
+        if (_holders.FirstOrDefault(other => other.Value != holder && other.Value.Past.Exists(past => past.Holdings == now))
+            is { Value: { } writer } older
+            && writer.Past.FindLast(past => past.Holdings == now) is var saved
+            && (holder.MayDropOwn || (restarted && OwnRewards(holder, "", saved.Paid) is "")))
         {
-            TakeOlderState(device, holder, older.Key, writer, writer.Past.FindLast(past => past.Holdings == now));
+            TakeOlderState(device, holder, older.Key, writer, saved);
             return;
         }
 
-        var gains = now.Coins > before.Coins || now.Stars > before.Stars || now.Level > before.Level;
+        var gains = now.Gains(before);
         if (restarted || now.IsBehind(before))
             journal.Error($"Progress is lost on {device}{OwnRewards(holder, ", which alone had been paid: ")}\n  from {before}\n  to   {now}");
         else if (gains && !paid) journal.Error($"A gain has no cause on {device}\n  from {before}\n  to   {now}");
@@ -131,10 +139,6 @@ internal sealed class Ledger(Journal journal)
         holder.Branch.Holdings = now;
         if (holder.Branch == _account) Record();
     }
-
-    /// <summary>Whether the holder has agreed to drop its own profile, or the player has chosen the writer's over all it was paid.</summary>
-    private static bool MayReplace(Holder writer, Holder holder) =>
-        holder.MayDropOwn || (writer.Overwrites.Count > 0 && holder.Branch.Paid.Keys.All(writer.Overwrites.Contains));
 
     /// <summary>Call it after every frame of the device.</summary>
     public void Seen(string device, DateTimeOffset now) => _lastSeen[device] = now;

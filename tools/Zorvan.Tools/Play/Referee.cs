@@ -73,7 +73,7 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
 
         var now = Holdings.Of(player);
         if (!ledger.Knows(device)) ledger.Join(device, now);
-        if (now != _last && now is { PromoCoins: < 0 } or { RealCoins: < 0 } or { Savings: < 0 } or { Bulbs: < 0 })
+        if (now != _last && now is { PromoCoins: < 0 } or { RealCoins: < 0 } or { Savings: < 0 } or { Boosters: < 0 })
             journal.Error($"A balance is below zero on {device}: {now}");
         ledger.Settle(device, now, _restarted);
         ledger.Seen(device, game.World.Clock.GetUtcNow());
