@@ -165,6 +165,15 @@ public sealed class EventSavingTests : IDisposable
         other.WaitForNetwork();
         Assert.NotEmpty(other.Resolve<IEventsManager>().GetAllEvents());
         Assert.False(IsDue(other, prize), $"The {prize} is due again");
+
+        // The profile is now the device's own, and so must be its copies of the events, which a start without the backend takes.
+        other.Save(_ => { });
+        using (other.Network.Fail("event_result/fetch"))
+        {
+            other.Restart(TimeSpan.FromMinutes(5));
+            other.WaitForNetwork();
+            Assert.False(IsDue(other, prize), $"The {prize} is due again after a start without the backend");
+        }
     }
 
     /// <summary>

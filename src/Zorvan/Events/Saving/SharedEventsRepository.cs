@@ -60,6 +60,10 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
             var merged = gameEvent.Merge(later, earlier);
             gameEvent.TryRestore(merged, later, earlier);
             if (merged is not null && !Same(merged, later!)) raised.Add(gameEvent);
+
+            // Else a start without the backend would take the device's older copy, which may owe a prize that this one has paid.
+            else if (later is not null && later == backend && StateOf(gameEvent.Id, localCopies) is var stored
+                && (stored is null || !Same(backend, stored))) _local.Save(gameEvent.Id, backend);
         }
 
         // The raised state is new to both stores.
