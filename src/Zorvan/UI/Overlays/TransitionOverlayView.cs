@@ -1,4 +1,5 @@
 using Zorvan.Core.SceneSwitching;
+using Zorvan.UI.Fitting;
 
 namespace Zorvan.UI.Overlays;
 
@@ -21,6 +22,12 @@ public sealed class TransitionOverlayView : View
     public void Show() => this.FadeTo(1, SceneSwitcher.AnimationTime);
 
     public void Hide() => this.FadeTo(0, SceneSwitcher.AnimationTime);
+
+    /// <summary>The bars round a narrowed screen fade to the overlay's wallpaper with it, whatever scene lies under both.</summary>
+    protected override void LateUpdate() =>
+        (Runtime.Current.Camera.SurroundCover, Runtime.Current.Camera.SurroundCoverAlpha) = (ScreenFitting.Wallpaper, Alpha);
+
+    protected override void OnDisable() => Runtime.Current.Camera.SurroundCoverAlpha = 0;
 }
 
 public sealed class TransitionOverlayViewMediator(
