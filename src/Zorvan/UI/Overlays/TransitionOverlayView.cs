@@ -11,7 +11,8 @@ public sealed class TransitionOverlayView : View
     public TransitionOverlayView()
     {
         (Alpha, CatchesPresses) = (0, true);
-        this.Fill().Holding(
+        // The bars round a narrowed screen fade to the overlay's wallpaper with it, whatever scene lies under both.
+        this.Fill().With(new BarsCover(ScreenFitting.Wallpaper)).Holding(
             new Image(Sprites.Wallpaper).Fill(),
             Flourishes.Sunburst(860).With(rays => rays.Alpha = 0.55f),
             _logo.At(0, 14));
@@ -22,12 +23,6 @@ public sealed class TransitionOverlayView : View
     public void Show() => this.FadeTo(1, SceneSwitcher.AnimationTime);
 
     public void Hide() => this.FadeTo(0, SceneSwitcher.AnimationTime);
-
-    /// <summary>The bars round a narrowed screen fade to the overlay's wallpaper with it, whatever scene lies under both.</summary>
-    protected override void LateUpdate() =>
-        (Runtime.Current.Camera.SurroundCover, Runtime.Current.Camera.SurroundCoverAlpha) = (ScreenFitting.Wallpaper, Alpha);
-
-    protected override void OnDisable() => Runtime.Current.Camera.SurroundCoverAlpha = 0;
 }
 
 public sealed class TransitionOverlayViewMediator(
