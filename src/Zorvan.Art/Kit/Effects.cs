@@ -45,9 +45,12 @@ public static class Effects
     public static void Glow(SKCanvas canvas, SKRect rect, SKColor colour) =>
         FillOval(canvas, rect, reach: 1, [colour, colour.WithAlpha((byte)(colour.Alpha / 3)), colour.Faded(0)], [0, .5f, 1]);
 
-    /// <summary>Darkens towards the corners.</summary>
-    public static void Vignette(SKCanvas canvas, SKRect rect, float opacity = .25f) =>
-        FillOval(canvas, rect, reach: 1.45f, [Palette.Dusk.Faded(0), Palette.Dusk.Faded(opacity)], [.55f, 1]);
+    /// <summary>
+    /// Darkens towards the corners of <paramref name="rect"/>. Given an <paramref name="area"/> round it, it goes on
+    /// darkening there too, as far as it is darkest, so that the bars round a screen join the middle without a seam.
+    /// </summary>
+    public static void Vignette(SKCanvas canvas, SKRect rect, float opacity = .25f, SKRect? area = null) =>
+        FillOval(canvas, rect, reach: 1.45f, [Palette.Dusk.Faded(0), Palette.Dusk.Faded(opacity)], [.55f, 1], area);
 
     /// <summary>The soft oval shadow under something that stands.</summary>
     public static void GroundShadow(SKCanvas canvas, SKRect rect, float opacity = .45f)
@@ -91,11 +94,11 @@ public static class Effects
     }
 
     /// <summary>Fills with a radial gradient stretched to the rectangle; a reach of 1 ends at its sides.</summary>
-    private static void FillOval(SKCanvas canvas, SKRect rect, float reach, SKColor[] colours, float[] stops)
+    private static void FillOval(SKCanvas canvas, SKRect rect, float reach, SKColor[] colours, float[] stops, SKRect? area = null)
     {
         var stretch = SKMatrix.CreateScaleTranslation(rect.Width / 2, rect.Height / 2, rect.MidX, rect.MidY);
         using var shader = SKShader.CreateRadialGradient(SKPoint.Empty, reach, colours, stops, SKShaderTileMode.Clamp, stretch);
         using var paint = new SKPaint { Shader = shader, IsDither = true };
-        canvas.DrawRect(rect, paint);
+        canvas.DrawRect(area ?? rect, paint);
     }
 }

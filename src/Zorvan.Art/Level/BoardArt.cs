@@ -23,12 +23,12 @@ public static class BoardArt
         Effects.Vignette(canvas, rect);
     }
 
-    /// <summary>The wall alone, for the bars round a screen of the shape <paramref name="inner"/>, as dark as the wall's shaded edge.</summary>
+    /// <summary>The wall alone, for the bars round a screen of the shape <paramref name="inner"/>, going on with the wall's shading.</summary>
     public static void WallSurround(SKCanvas canvas, SKRect rect, SKSize inner)
     {
         var wall = SKRect.Create(rect.MidX - inner.Width / 2, rect.MidY - inner.Height / 2, inner.Width, inner.Height);
         Backdrops.Wallpaper(canvas, rect, continued: wall);
-        new Pen(canvas).Fill(Rect(rect), Palette.Dusk.Faded(.1f));
+        Effects.Vignette(canvas, wall, area: rect);
     }
 
     public static void Frame(SKCanvas canvas, SKRect rect)

@@ -26,15 +26,37 @@ public static class LineupArt
         pen.Gloss("M-86-74Q-50-74-22-87", 4.5f);
     });
 
-    /// <summary>A light that comes in from the left edge, with streaks that point at the middle of the screen.</summary>
-    public static void SideLight(SKCanvas canvas, SKRect rect, Tone tone)
+    /// <summary>
+    /// A light that comes in from the left edge, with streaks that point at the middle of the screen. Given an
+    /// <paramref name="area"/> round the rectangle, it goes on there as if the screen were that wide.
+    /// </summary>
+    public static void SideLight(SKCanvas canvas, SKRect rect, Tone tone, SKRect? area = null)
     {
         SKColor[] colours = [tone.Lip, tone.Edge.Mix(Palette.Plum, .2f), Palette.Dusk];
         using var shader = SKShader.CreateLinearGradient(new(rect.Left, 0), new(rect.Right, 0), colours, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = shader, IsDither = true };
-        canvas.DrawRect(rect, paint);
+        var painted = area ?? rect;
+        canvas.DrawRect(painted, paint);
 
         var reach = rect.Width * 1.5f;
+        canvas.Save();
+        canvas.ClipRect(painted);
         Effects.Rays(canvas, SKRect.Create(rect.Right - reach, rect.MidY + 50 - reach, reach * 2, reach * 2), tone.Light.Faded(.24f), 20);
+        canvas.Restore();
+    }
+
+    /// <summary>
+    /// The blue and the red light of the two sides, for the bars round a screen of the shape <paramref name="inner"/> in the
+    /// middle of <paramref name="rect"/>.
+    /// </summary>
+    public static void SideLights(SKCanvas canvas, SKRect rect, SKSize inner)
+    {
+        var half = SKRect.Create(rect.MidX - inner.Width / 2, rect.MidY - inner.Height / 2, inner.Width / 2, inner.Height);
+        var side = SKRect.Create(rect.Left, rect.Top, rect.Width / 2, rect.Height);
+        SideLight(canvas, half, Tone.Blue, side);
+        canvas.Save();
+        canvas.Scale(-1, 1, rect.MidX, 0);
+        SideLight(canvas, half, Tone.Red, side);
+        canvas.Restore();
     }
 }

@@ -29,7 +29,7 @@ public static class RoomArt
         pen.At(rect.MidX, rect.MidY, scale: Zoom, draw: () =>
         {
             Panelling(pen, room);
-            pen.Glow(12 - beside, -80, 480, Rgb(0xffb070).Faded(.5f));
+            Lamplight(pen, beside);
             Desk(pen, room);
             if (headroom > 80) Shelf(pen, -278);
             Effects.Vignette(canvas, room, .3f);
@@ -40,21 +40,28 @@ public static class RoomArt
 
     /// <summary>
     /// The wall and the floor alone, for the bars round a screen of the shape <paramref name="inner"/> in the middle of
-    /// <paramref name="rect"/>: they go on from the room drawn there, a little darker, as if out of the lamp's reach.
+    /// <paramref name="rect"/>: they go on from the room drawn there, with its lamp and its shading, so darkening as
+    /// they leave the lamp's reach.
     /// </summary>
     public static void DrawSurround(SKCanvas canvas, SKRect rect, SKSize inner)
     {
         var pen = new Pen(canvas, 1.4f);
         var room = SKRect.Create(-rect.Width / 2 / Zoom, -rect.Height / 2 / Zoom, rect.Width / Zoom, rect.Height / Zoom);
+        var middle = SKRect.Create(-inner.Width / 2 / Zoom, -inner.Height / 2 / Zoom, inner.Width / Zoom, inner.Height / Zoom);
+        var beside = (BookEdge + middle.Right) / 2;
         var wall = SKRect.Create(rect.MidX - inner.Width / 2, rect.MidY - inner.Height / 2, inner.Width, inner.Height);
         Backdrops.Wallpaper(canvas, rect, Rgb(0x803a66), Rgb(0xf08c64), wall);
         pen.At(rect.MidX, rect.MidY, scale: Zoom, draw: () =>
         {
             Panelling(pen, room);
+            Lamplight(pen, beside);
             Desk(pen, room);
+            Effects.Vignette(canvas, middle, .3f, area: room);
         });
-        pen.Fill(Rect(rect), Palette.Dusk.Faded(.14f));
     }
+
+    /// <summary>The light from the window beside the book, which lies on the wall round it.</summary>
+    private static void Lamplight(Pen pen, float beside) => pen.Glow(12 - beside, -80, 480, Rgb(0xffb070).Faded(.5f));
 
     private static void Panelling(Pen pen, SKRect room)
     {

@@ -33,7 +33,8 @@ public sealed class Renderer : IDisposable
     private List<Node> _drawn = [];
     private List<Node> _drawnBefore = [];
     private SKNoDrawCanvas? _walker;
-    private (SKSizeI Target, Vector2 PixelSize, Vector2 PixelCenter, SKColor Background, Sprite? Surround, SKColor Veil) _lastView;
+    private (SKSizeI Target, Vector2 PixelSize, Vector2 PixelCenter, SKColor Background, Sprite? Surround, SKColor Veil, Sprite? Cover,
+        float CoverAlpha) _lastView;
     private State _state;
     private Node? _stopAt;
     private bool _stopped;
@@ -174,7 +175,8 @@ public sealed class Renderer : IDisposable
 
         var camera = _runtime.Camera;
         var target = canvas.DeviceClipBounds;
-        var view = (target.Size, camera.PixelSize, camera.PixelCenter, camera.Background, camera.Surround, camera.SurroundVeil);
+        var view = (target.Size, camera.PixelSize, camera.PixelCenter, camera.Background, camera.Surround, camera.SurroundVeil,
+            camera.SurroundCover, camera.SurroundCoverAlpha);
         _frame++;
         Walk(target.Size);
 
@@ -213,9 +215,16 @@ public sealed class Renderer : IDisposable
         var screen = camera.ScreenSize / camera.CanvasScale;
         _state = new State(toPixels, 1, SKColors.White, camera.CanvasScale, 0);
         SetMatrix(toPixels);
-        DrawSprite(surround, SKRect.Create(-screen.X / 2, -screen.Y / 2, screen.X, screen.Y));
+        var whole = SKRect.Create(-screen.X / 2, -screen.Y / 2, screen.X, screen.Y);
+        DrawSprite(surround, whole);
         Canvas.ResetMatrix();
         if (camera.SurroundVeil.Alpha > 0) Canvas.DrawColor(camera.SurroundVeil, SKBlendMode.SrcOver);
+        if (camera.SurroundCover is not { } cover || camera.SurroundCoverAlpha <= 0) return;
+
+        _state = _state with { Alpha = Math.Min(camera.SurroundCoverAlpha, 1) };
+        SetMatrix(toPixels);
+        DrawSprite(cover, whole);
+        Canvas.ResetMatrix();
     }
 
     /// <summary>Erases what the current layer holds wherever a sprite is transparent.</summary>

@@ -173,6 +173,12 @@ public sealed class TournamentTests : IDisposable
         Assert.True(slot.Contains(own.WorldRect.Min) && slot.Contains(own.WorldRect.Max));
         Assert.True(slot.Min.Y <= edge.Min.Y && slot.Min.X <= edge.Min.X && slot.Max.X >= edge.Max.X);
 
+        // The row above keeps its lip whole.
+        var lip = own.WorldRect.Height * TournamentTableWindow.RowLip / TournamentTableWindowUserView.RowHeight;
+        var above = table.Descendants().OfType<TournamentTableWindowUserView>()
+            .Where(row => !row.Own && row.ActiveInHierarchy && row.WorldRect.Min.Y > own.WorldRect.Max.Y).MinBy(row => row.WorldRect.Min.Y)!;
+        Assert.InRange(above.WorldRect.Min.Y - slot.Max.Y, lip * 0.99f, lip * 2);
+
         list.Offset = list.Range;
         _game.Run(0.2f);
         Assert.False(Slot().Active);

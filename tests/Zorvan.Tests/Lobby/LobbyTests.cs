@@ -2,6 +2,7 @@ using Zorvan.App;
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
+using Zorvan.Core.SceneSwitching;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Lobby;
 using Zorvan.Lobby.Book;
@@ -13,6 +14,7 @@ using Zorvan.Lobby.WelcomeBack;
 using Zorvan.Store.Lives;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Characters;
+using Zorvan.UI.Fitting;
 using Zorvan.UI.Tutorials;
 
 namespace Zorvan.Tests.Lobby;
@@ -153,6 +155,28 @@ public class LobbyTests
         game.Run(2);
         Assert.Equal(SKColors.Transparent, camera.SurroundVeil);
         Assert.NotNull(camera.Surround);
+    }
+
+    [Fact]
+    public void On_a_wide_screen_the_bars_fade_with_the_cover_of_a_scene_switch_and_then_show_the_new_scenes_own_ground()
+    {
+        using var game = TestGame.InLobby(new SessionOptions { Level = 10, LiveEvents = false, Size = new SKSizeI(1680, 720) });
+        var camera = game.Host.Runtime.Camera;
+        var room = camera.Surround;
+        Assert.Equal(0, camera.SurroundCoverAlpha);
+
+        game.Resolve<SwitchToLobbySignal>().Fire(new LobbySceneOptions());
+        var (covered, halfway) = (false, false);
+        for (var frame = 0; frame < 200 && !(covered && camera.SurroundCoverAlpha == 0); frame++)
+        {
+            game.Step();
+            halfway |= camera.SurroundCoverAlpha is > 0.2f and < 0.8f;
+            covered |= camera is { SurroundCoverAlpha: 1 } && camera.SurroundCover == ScreenFitting.Wallpaper;
+        }
+
+        Assert.True(halfway && covered);
+        Assert.Equal(0, camera.SurroundCoverAlpha);
+        Assert.Same(room, camera.Surround);
     }
 
     [Theory]

@@ -55,6 +55,33 @@ public sealed class FittingAndHelperTests : WidgetTest
     }
 
     [Fact]
+    public void A_screen_filling_node_takes_the_bars_as_opaque_as_it_is_and_the_more_opaque_of_two_keeps_them()
+    {
+        Sprite Plain(SKColor colour) => ScreenFitting.SurroundOf((canvas, _, _) => canvas.Clear(colour));
+        Host.Runtime.Scenes.ActiveScene!.FittedToScreen();
+        Host.Display.PixelSize = new SKSizeI(3000, 900);
+        Host.Step();
+        Host.Runtime.Camera.Surround = Plain(SKColors.Red);
+        var green = Host.Show(new Node().Fill().With(new BarsCover(Plain(SKColors.Lime))));
+        var blue = Host.Show(new Node { Alpha = 0.5f }.Fill().With(new BarsCover(Plain(SKColors.Blue))));
+        SKColor Bars()
+        {
+            Host.Step();
+            using var picture = Host.Capture();
+            return picture.GetPixel(40, 450);
+        }
+
+        Assert.Equal(SKColors.Lime, Bars());
+        blue.Alpha = 1;
+        Assert.Equal(SKColors.Blue, Bars());
+        blue.Active = false;
+        Bars();
+        Assert.Equal(SKColors.Lime, Bars());
+        green.Alpha = 0;
+        Assert.Equal(SKColors.Red, Bars());
+    }
+
+    [Fact]
     public void Decorations_and_oversized_content_are_scaled_to_their_room()
     {
         Host.Display.PixelSize = new SKSizeI(2000, 1000);

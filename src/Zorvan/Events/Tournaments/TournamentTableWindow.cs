@@ -14,7 +14,7 @@ public abstract class TournamentTableWindow : EventWindow
 
     // Whole rows at rest, lips and all, ending in the gap before the next: the list never ends on a row cut through its edge.
     private const int VisibleRows = 7;
-    private const float RowLip = 5;
+    internal const float RowLip = 5;
     private const float BodyHeight = VisibleRows * (RowHeight + RowGap) - RowGap + ViewportOffset + RowLip + 4;
 
     private readonly Dictionary<string, TournamentTableWindowUserView> _userViews = [];
@@ -24,8 +24,7 @@ public abstract class TournamentTableWindow : EventWindow
     private readonly TournamentTableWindowUserView _selfUserView;
 
     /// <summary>Under the player's row while it is pinned to an edge, so that the row it lies over does not peek out round it.</summary>
-    private readonly Node _pinnedSlot = new ColorFill(Palette.Sand) { Size = new Vector2(RowWidth + 24, RowHeight + 2 * ViewportOffset) }
-        .Holding(new ColorFill(Palette.Tan).Sized(RowWidth - 40, 3).Pin(Anchor.Top, 0, -1));
+    private readonly Node _pinnedSlot = new ColorFill(Palette.Sand);
     private readonly ScrollView _scrollRect;
     private readonly Button _infoButton;
     private IReadOnlyDictionary<int, EventReward> _rewardsByRank = new Dictionary<int, EventReward>();
@@ -104,13 +103,18 @@ public abstract class TournamentTableWindow : EventWindow
 
     private void PinOwnRow()
     {
-        var reach = (_scrollRect.Height - RowHeight) / 2 - ViewportOffset;
+        // Pinned, the row lies exactly over the first row in view or the last one at rest: under the list's padding at the
+        // top, over the last row's lip at the bottom.
+        var (top, bottom) = ((_scrollRect.Height - RowHeight) / 2 - ViewportOffset, (_scrollRect.Height - RowHeight) / 2 - RowLip);
         var place = _rows.LocalPosition.Y + _selfUserViewAlternate.LocalPosition.Y;
-        _selfUserView.Y = Math.Clamp(place, -reach, reach);
+        _selfUserView.Y = Math.Clamp(place, -bottom, top);
 
-        // A pinned row at the bottom keeps its divider above it, at the top below it.
-        var pinned = _selfUserView.Active && Math.Abs(place) > reach;
-        (_pinnedSlot.Active, _pinnedSlot.Y, _pinnedSlot.Scale) = (pinned, _selfUserView.Y, new Vector2(1, _selfUserView.Y > 0 ? -1 : 1));
+        // Its slot reaches past the edge, where the list clips it, and on the list's side no further than the gap left
+        // beside the next row's lip.
+        var pinned = _selfUserView.Active && (place > top || place < -bottom);
+        var (up, down) = _selfUserView.Y > 0 ? (ViewportOffset + 1, RowLip) : (RowGap - RowLip, RowLip + 1);
+        (_pinnedSlot.Active, _pinnedSlot.Size, _pinnedSlot.Y) =
+            (pinned, new Vector2(RowWidth + 24, RowHeight + up + down), _selfUserView.Y + (up - down) / 2);
     }
 }
 

@@ -28,7 +28,7 @@ public sealed class LaunchLevelWindow : LineupWindow<LaunchLevelWindowOptions>
     private readonly Label _searchLabel = new(TextStyle.Caption.Sized(34), T.GetString("Searching for opponents...")) { MaxLines = 1 };
 
     /// <summary>Stays while the line pulses, so that the line reads over the rays even at its faintest.</summary>
-    private readonly Image _searchPlate = new Image(Sprites.Well(30, Palette.Dusk.WithAlpha(140)), 720, 60).At(0, -300).Hidden();
+    private readonly Image _searchPlate = new Image(Sprites.Well(30, Palette.Dusk.WithAlpha(210)), 720, 60).At(0, -300).Hidden();
     private LaunchLevelPlayerInfoView? _playerInfoView;
     private PlayerInfo[]? _rivals;
     private Action? _onRevealed;

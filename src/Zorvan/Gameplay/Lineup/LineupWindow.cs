@@ -1,4 +1,5 @@
 using Zorvan.Art.Level;
+using Zorvan.UI.Fitting;
 
 namespace Zorvan.Gameplay.Lineup;
 
@@ -8,6 +9,8 @@ public abstract class LineupWindow<TOptions> : ScriptedWindow<TOptions> where TO
     private const float ColumnX = 436;
     private const float CardOffset = 156;
     private const float CaptionSeconds = 0.46f;
+
+    private static readonly Sprite SideLights = ScreenFitting.SurroundOf(LineupArt.SideLights);
 
     private readonly Node _sideGradients = new Node().Fill();
     private readonly Node _leftColumn = new Node().At(-ColumnX, LineupHeader.CrestY);
@@ -27,7 +30,7 @@ public abstract class LineupWindow<TOptions> : ScriptedWindow<TOptions> where TO
     protected LineupWindow(string startAnimation, Node emblem, float hideSeconds) : base(hideSeconds)
     {
         (_startAnimation, _header) = (startAnimation, new LineupHeader(emblem));
-        _sideGradients.Holding(
+        _sideGradients.With(new BarsCover(SideLights)).Holding(
             new Image(SideLight(Tone.Blue)).Stretch(Anchor.BottomLeft, Anchor.Top),
             new Image(SideLight(Tone.Red)) { Scale = new Vector2(-1, 1) }.Stretch(Anchor.Bottom, Anchor.TopRight));
         this.Holding(_sideGradients, _header, _captionLabel, _roundLabel, _leftColumn, _rightColumn);

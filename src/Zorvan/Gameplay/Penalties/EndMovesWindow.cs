@@ -26,7 +26,7 @@ public sealed class EndMovesWindow : Window<EndMovesWindowOptions>
             },
             new Column(4)
             {
-                new Label(TextStyle.Strong, T.GetString("You have no warnings left!")),
+                new Label(TextStyle.Strong, T.GetString("Too many misses this round!")),
                 new Label(TextStyle.Body, T.GetString("Play on with new moves and a hint.")),
             },
             new Row(Theme.Gap * 1.5f)

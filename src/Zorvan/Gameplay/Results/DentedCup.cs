@@ -26,7 +26,7 @@ public sealed class DentedCup : Character
     private readonly Node _cup = new();
     private readonly Node _bowl = new CutOutImage(ResultArt.CupBowl).At(0, 98).Rotated(11);
     // At rest the broken handle lies on the floor beside the stand, on a shadow of its own.
-    private readonly Node _handle = new CutOutImage(ResultArt.CupHandle).At(138, 44).Rotated(-96);
+    private readonly Node _handle = new CutOutImage(ResultArt.CupHandle).At(138, 30).Rotated(-96);
     private readonly Node _handleShadow = new Image(Sprites.GroundShadow, 120, 20).At(128, 0);
     private readonly Node _weather = new Node().At(-16, 420);
     private readonly Node _cloud = new CutOutImage(ResultArt.RainCloud);

@@ -1,4 +1,5 @@
 using Zorvan.Core.SceneSwitching;
+using Zorvan.UI.Fitting;
 
 namespace Zorvan.UI.Overlays;
 
@@ -10,7 +11,8 @@ public sealed class TransitionOverlayView : View
     public TransitionOverlayView()
     {
         (Alpha, CatchesPresses) = (0, true);
-        this.Fill().Holding(
+        // The bars round a narrowed screen fade to the overlay's wallpaper with it, whatever scene lies under both.
+        this.Fill().With(new BarsCover(ScreenFitting.Wallpaper)).Holding(
             new Image(Sprites.Wallpaper).Fill(),
             Flourishes.Sunburst(860).With(rays => rays.Alpha = 0.55f),
             _logo.At(0, 14));
