@@ -100,6 +100,31 @@ public sealed class EventSavingTests : IDisposable
         Assert.True(copies.ReadTimestamp() > older.ReadTimestamp(), "The backend keeps the copy that lacks the prize");
     }
 
+    /// <summary>Else the reload would keep the device's profile, in which the prize is paid, and take the backend's events.</summary>
+    [Theory]
+    [InlineData("award ladder", typeof(CascadingAwardEvent))]
+    [InlineData("wheel rotation", typeof(CascadingWheelEvent))]
+    public void A_reload_that_cannot_fetch_the_profile_fails_and_takes_no_copy_of_the_events(string prize, Type type)
+    {
+        var (take, isDue) = MakeDue(prize);
+        var id = Events.GetAllActualEvents().Single(running => running.GetType() == type).Id;
+        var server = _game.Resolve<Server>();
+        var older = _game.Await(server.LoadEventsDataAsync([id]))!.Data!.Single()!.Data!;
+        take();
+        _game.WaitForNetwork();
+
+        // The account's other device played on from the copy that it had loaded before, and its save is the latest.
+        _game.Skip(TimeSpan.FromMinutes(5));
+        older[EventState.TimestampKey] = older.ReadTimestamp() + 300;
+        Assert.True(_game.Await(server.PublishEventDataAsync(id, older))?.IsSuccess);
+
+        var coins = _game.Player.HardCurrency;
+        using (_game.Network.Fail("users/fetch")) Assert.False(Reload());
+
+        Assert.False(isDue(), $"The {prize} is due again");
+        Assert.Equal(coins, _game.Player.HardCurrency);
+    }
+
     [Fact]
     public void A_welcome_taken_while_its_event_save_fails_is_paid_once_on_the_accounts_two_devices()
     {

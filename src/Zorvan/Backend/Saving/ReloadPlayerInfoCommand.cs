@@ -38,9 +38,10 @@ public sealed class ReloadPlayerInfoCommand(
             facebook.WasSynched = true;
             player.IgnoreTimestamp = true;
             await repository.LoadPlayerAsync(player);
+            var tookBackendCopy = player.IgnoreTimestamp;
             events.ResetEventsState();
             await events.InitializeAsync();
-            return true;
+            return tookBackendCopy;
         }
         catch (Exception e)
         {

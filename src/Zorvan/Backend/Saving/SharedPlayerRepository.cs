@@ -63,6 +63,8 @@ public sealed class SharedPlayerRepository(
 
     protected override bool LoadedFromBackend(UserState state) => ReferenceEquals(state, _chosenBackendCopy);
 
+    protected override bool BackendCopyUnseen => _backendCopyUnseen;
+
     /// <summary>Lets the next saves replace this backend copy of the identity in use, as if the device had loaded it.</summary>
     public void AcceptBackendCopy(UserState copy) => Stored.SetString(ReadCopyKey, Describe(copy));
 

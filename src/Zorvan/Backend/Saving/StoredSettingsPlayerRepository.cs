@@ -47,6 +47,9 @@ public class StoredSettingsPlayerRepository(
         player.Id = id;
         player.New = saved is null;
         player.FromAnotherDevice = saved is not null && saved.DeviceId != device.Identifier && LoadedFromBackend(saved);
+
+        // The events follow the profile: a profile that stayed the device's keeps what the device's copies of them say it was paid.
+        if (BackendCopyUnseen) player.IgnoreTimestamp = false;
         player.CurrentLoginTime = realTime.Now();
         player.DeviceId = device.Identifier;
         FillBackups(player);
@@ -88,6 +91,9 @@ public class StoredSettingsPlayerRepository(
     /// <param name="force">Asks a repository that has a backend copy to prefer it.</param>
     protected virtual Task<(string Id, UserState? State)> LoadUserStateAsync(bool force) =>
         Task.FromResult((device.Identifier, ReadDeviceCopy()));
+
+    /// <summary>Whether the last load went on without the backend's copy, which it may have been asked to prefer.</summary>
+    protected virtual bool BackendCopyUnseen => false;
 
     /// <summary>Whether the state that the last load chose is the backend's copy.</summary>
     protected virtual bool LoadedFromBackend(UserState state) => false;
