@@ -249,6 +249,32 @@ public sealed class EventSavingTests : IDisposable
     }
 
     [Fact]
+    public void A_reload_sends_no_older_state_of_this_device_over_a_prize_that_another_device_took_since()
+    {
+        var code = _game.CreateAccount("Ann");
+        var (_, isDue) = MakeDue("award ladder");
+        using var other = _game.SecondDevice(level: 4);
+        other.SignIn(code);
+        other.ChooseProfile("Facebook");
+        other.WaitForSwitch();
+        other.WaitForNetwork();
+        other.Resolve<TakeEventRewardSignal>().Fire(typeof(CascadingAwardEvent));
+        other.Save(_ => { });
+
+        // This device saves its own, older state of the event later, and the backend does not get it.
+        _game.Skip(TimeSpan.FromMinutes(5));
+        using (_game.Network.Fail(PublishUrl))
+        {
+            Events.SaveEvent(Events.GetEvent<CascadingAwardEvent>()!);
+            _game.WaitForNetwork();
+        }
+
+        Assert.True(Reload());
+        Assert.False(isDue(), "The award ladder is due again");
+        Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
+    }
+
+    [Fact]
     public void The_backend_gets_the_devices_copy_with_the_next_request_that_gets_through()
     {
         var (take, _) = MakeDue("award ladder");

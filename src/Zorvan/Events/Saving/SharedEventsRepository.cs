@@ -21,6 +21,9 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
 
     private Task<bool>? _catchingUp;
 
+    /// <summary>The events of the last load, which know how to raise one copy of their state to another's progress.</summary>
+    private Dictionary<int, IGameEvent> _kinds = [];
+
     public SharedEventsRepository(Server server, StoredSettings stored)
     {
         (_server, _local, _backend) = (server, new LocalEventsRepository(server, stored), new ServerEventsRepository(server));
@@ -33,6 +36,7 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
     public async Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false)
     {
         var ids = events.Select(gameEvent => gameEvent.Id).ToList();
+        _kinds = events.ToDictionary(gameEvent => gameEvent.Id);
 
         // A forced load takes the backend's copies, so they must hold all that the device has paid out.
         if (force && !await CatchUpAsync()) throw new InvalidOperationException("The backend's copies are behind the device's");
@@ -129,8 +133,17 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         {
             if (_server.ActualApiUid != owner) return false;
 
-            var local = StateOf(id, localCopies);
-            if (IsAhead(local, StateOf(id, backendCopies)) && !await _backend.SaveAsync(id, local!)) continue;
+            // A later copy on the backend may hold progress and prizes that another device took since; the device's, what it lacks.
+            var (local, backend) = (StateOf(id, localCopies), StateOf(id, backendCopies));
+            var send = IsAhead(local, backend) ? local : null;
+            if (local is not null && backend is not null && _kinds.TryGetValue(id, out var kind) && kind.Merge(local, backend) is { } merged
+                && !Same(merged, backend))
+            {
+                merged[EventState.TimestampKey] = Math.Max(local.ReadTimestamp(), backend.ReadTimestamp()) + 1;
+                _local.Save(id, send = merged);
+            }
+
+            if (send is not null && !await _backend.SaveAsync(id, send)) continue;
 
             // Without a copy on the device there is nothing to send; a later copy on the backend came from another device.
             MarkCaughtUp(owner, id, local?.ReadTimestamp() ?? long.MaxValue);
