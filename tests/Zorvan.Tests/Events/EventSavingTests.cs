@@ -75,21 +75,7 @@ public sealed class EventSavingTests : IDisposable
     [InlineData("wheel rotation", typeof(CascadingWheelEvent))]
     public void A_start_keeps_what_its_own_copy_paid_though_another_device_saved_an_older_state_later(string prize, Type type)
     {
-        var (take, isDue) = MakeDue(prize);
-        var id = Events.GetAllActualEvents().Single(running => running.GetType() == type).Id;
-        var server = _game.Resolve<Server>();
-        var older = _game.Await(server.LoadEventsDataAsync([id]))!.Data!.Single()!.Data!;
-        using (_game.Network.Fail(PublishUrl))
-        {
-            take();
-            _game.WaitForNetwork();
-        }
-
-        // The account's other device played on from the copy that it had loaded before, and its save is the latest.
-        _game.Skip(TimeSpan.FromMinutes(5));
-        older[EventState.TimestampKey] = older.ReadTimestamp() + 300;
-        Assert.True(_game.Await(server.PublishEventDataAsync(id, older))?.IsSuccess);
-
+        var (isDue, id, older) = TakeBeforeAnOlderStateIsSavedLater(prize, type, publishFails: true);
         var coins = _game.Player.HardCurrency;
         _game.Restart();
         _game.WaitForNetwork();
@@ -106,18 +92,7 @@ public sealed class EventSavingTests : IDisposable
     [InlineData("wheel rotation", typeof(CascadingWheelEvent))]
     public void A_reload_that_cannot_fetch_the_profile_fails_and_takes_no_copy_of_the_events(string prize, Type type)
     {
-        var (take, isDue) = MakeDue(prize);
-        var id = Events.GetAllActualEvents().Single(running => running.GetType() == type).Id;
-        var server = _game.Resolve<Server>();
-        var older = _game.Await(server.LoadEventsDataAsync([id]))!.Data!.Single()!.Data!;
-        take();
-        _game.WaitForNetwork();
-
-        // The account's other device played on from the copy that it had loaded before, and its save is the latest.
-        _game.Skip(TimeSpan.FromMinutes(5));
-        older[EventState.TimestampKey] = older.ReadTimestamp() + 300;
-        Assert.True(_game.Await(server.PublishEventDataAsync(id, older))?.IsSuccess);
-
+        var (isDue, _, _) = TakeBeforeAnOlderStateIsSavedLater(prize, type, publishFails: false);
         var coins = _game.Player.HardCurrency;
         using (_game.Network.Fail("users/fetch")) Assert.False(Reload());
 
@@ -344,6 +319,29 @@ public sealed class EventSavingTests : IDisposable
                         () => IsDue(_game, prize));
                 }
         }
+    }
+
+    /// <summary>
+    /// Takes the prize; then the account's other device, which played on from the copy of the event that it had loaded before,
+    /// saves that state later on the backend.
+    /// </summary>
+    private (Func<bool> IsDue, int Id, Dictionary<string, object?> Older) TakeBeforeAnOlderStateIsSavedLater(
+        string prize, Type type, bool publishFails)
+    {
+        var (take, isDue) = MakeDue(prize);
+        var id = Events.GetAllActualEvents().Single(running => running.GetType() == type).Id;
+        var server = _game.Resolve<Server>();
+        var older = _game.Await(server.LoadEventsDataAsync([id]))!.Data!.Single()!.Data!;
+        using (publishFails ? _game.Network.Fail(PublishUrl) : null)
+        {
+            take();
+            _game.WaitForNetwork();
+        }
+
+        _game.Skip(TimeSpan.FromMinutes(5));
+        older[EventState.TimestampKey] = older.ReadTimestamp() + 300;
+        Assert.True(_game.Await(server.PublishEventDataAsync(id, older))?.IsSuccess);
+        return (isDue, id, older);
     }
 
     private static bool IsDue(TestGame game, string prize)
