@@ -223,6 +223,42 @@ public sealed class EventSavingTests : IDisposable
         Assert.Equal((coins + max.Coins, stars + max.Stars), (other.Player.HardCurrency, other.Player.Stars));
     }
 
+    [Theory]
+    [InlineData("award ladder")]
+    [InlineData("tournament rank")]
+    [InlineData("wheel rotation")]
+    public void A_device_that_started_without_the_backend_saves_no_older_state_over_a_prize_taken_elsewhere(string prize)
+    {
+        var code = _game.CreateAccount("Ann");
+        var (take, _) = MakeDue(prize);
+        using var other = _game.SecondDevice(level: 4);
+        other.SignIn(code);
+        other.ChooseProfile("Facebook");
+        other.WaitForSwitch();
+        Assert.True(other.Await(other.Resolve<IEventsManager>().SaveAllEvents()));
+        _game.Restart(TimeSpan.FromMinutes(1));
+        _game.WaitForNetwork();
+        take();
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+
+        // The other device starts on its own copies, and saves its events as it plays.
+        using (other.Network.Fail("users/fetch"))
+        using (other.Network.Fail("event_result/fetch"))
+        {
+            other.Restart(TimeSpan.FromMinutes(5));
+            other.WaitForNetwork();
+            other.Await(other.Resolve<IEventsManager>().SaveAllEvents());
+        }
+
+        bool? reloaded = null;
+        other.Resolve<ReloadPlayerInfoSignal>().Fire(succeeded => reloaded = succeeded);
+        other.RunUntil(() => reloaded is not null);
+        other.WaitForNetwork();
+        Assert.Equal((true, _game.Player.HardCurrency), (reloaded, other.Player.HardCurrency));
+        Assert.False(IsDue(other, prize), $"The {prize} is due again");
+    }
+
     [Fact]
     public void A_reload_sends_no_older_state_of_this_device_over_a_prize_that_another_device_took_since()
     {

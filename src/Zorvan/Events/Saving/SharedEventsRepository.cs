@@ -105,6 +105,14 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
     /// <summary>Ends once the outcome is known, so that whoever waits for it finds the event marked if the backend lacks it.</summary>
     private async Task<bool> PublishAsync(string owner, int id, Dictionary<string, object?> state)
     {
+        // The backend may hold a later copy, which another device saved since, so the catch-up sends this one raised to it.
+        if (_behind.ContainsKey((owner, id)))
+        {
+            MarkBehind(id, state.ReadTimestamp(), owner);
+            if (_catchingUp is not { IsCompleted: false }) _catchingUp = CatchUpAsync();
+            return await _catchingUp && !_behind.ContainsKey((owner, id));
+        }
+
         var saved = await _backend.SaveAsync(id, state);
         if (saved) MarkCaughtUp(owner, id, state.ReadTimestamp());
         else MarkBehind(id, state.ReadTimestamp(), owner);
