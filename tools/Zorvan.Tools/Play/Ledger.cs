@@ -7,8 +7,11 @@ namespace Zorvan.Tools.Play;
 /// and when one side later takes the other's profile, only a choice that the player made there may drop what the other side was paid.
 /// A device that has fallen behind may also take an older state of the account, which another device saved on the way.
 /// </summary>
-internal sealed class Ledger(Journal journal)
+/// <param name="shared">More than one device plays the account. Else no past state is ever taken, and none is copied.</param>
+internal sealed class Ledger(Journal journal, bool shared = true)
 {
+    private static readonly Dictionary<string, string> NotKept = [];
+
     private readonly Dictionary<string, Holder> _holders = [];
     private readonly List<(Holdings Holdings, Dictionary<string, string> Paid)> _history = [];
     private readonly Dictionary<string, DateTimeOffset> _lastSeen = [];
@@ -82,7 +85,7 @@ internal sealed class Ledger(Journal journal)
         if (now == before) return;
 
         Move(device, holder, now, paidInto, restarted);
-        holder.Past.Add((now, new Dictionary<string, string>(holder.Branch.Paid)));
+        holder.Past.Add((now, Snapshot(holder.Branch.Paid)));
     }
 
     private void Move(string device, Holder holder, Holdings now, Holdings? paidInto, bool restarted)
@@ -140,6 +143,9 @@ internal sealed class Ledger(Journal journal)
         if (holder.Branch == _account) Record();
     }
 
+    /// <summary>A copy of what has been paid, which grows with the play: over hundreds of levels, the copies would weigh on the game's memory.</summary>
+    private Dictionary<string, string> Snapshot(Dictionary<string, string> paid) => shared ? new Dictionary<string, string>(paid) : NotKept;
+
     /// <summary>Call it after every frame of the device.</summary>
     public void Seen(string device, DateTimeOffset now) => _lastSeen[device] = now;
 
@@ -176,7 +182,7 @@ internal sealed class Ledger(Journal journal)
 
     private void Record()
     {
-        _history.Add((_account!.Holdings, new Dictionary<string, string>(_account.Paid)));
+        _history.Add((_account!.Holdings, Snapshot(_account.Paid)));
         _account.Version = _history.Count - 1;
     }
 

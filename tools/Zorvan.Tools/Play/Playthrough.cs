@@ -54,7 +54,7 @@ internal sealed class Playthrough : IDisposable
 
     public Playthrough(PlayOptions options, Journal journal)
     {
-        (_options, _journal, _random, _ledger) = (options, journal, new Random(options.Seed), new Ledger(journal));
+        (_options, _journal, _random, _ledger) = (options, journal, new Random(options.Seed), new Ledger(journal, shared: options.Devices > 1));
         _device = Add(new GameSession(new SessionOptions { Seed = options.Seed }));
     }
 
