@@ -136,21 +136,8 @@ public sealed class EventSavingTests : IDisposable
     [InlineData("wheel rotation")]
     public void A_start_that_takes_another_devices_profile_waits_for_the_backends_copies_of_the_events(string prize)
     {
-        var code = _game.CreateAccount("Ann");
-        var (take, _) = MakeDue(prize);
-        using var other = _game.SecondDevice(level: 4);
-        other.SignIn(code);
-        other.ChooseProfile("Facebook");
-        other.WaitForSwitch();
-        Assert.True(other.Await(other.Resolve<IEventsManager>().SaveAllEvents()));
+        using var other = TakeWhileTheOtherDeviceHoldsItsOwnCopies(prize);
         Assert.True(IsDue(other, prize));
-
-        // This device takes in what the other saved when it signed in, and so may replace it.
-        _game.Restart(TimeSpan.FromMinutes(1));
-        _game.WaitForNetwork();
-        take();
-        _game.Fire<SavePlayerProfileSignal>();
-        _game.WaitForNetwork();
 
         // The other device starts with the account's profile, in which the prize is paid, and its own copies of the events.
         using (other.Network.Fail("event_result/fetch"))
@@ -229,18 +216,7 @@ public sealed class EventSavingTests : IDisposable
     [InlineData("wheel rotation")]
     public void A_device_that_started_without_the_backend_saves_no_older_state_over_a_prize_taken_elsewhere(string prize)
     {
-        var code = _game.CreateAccount("Ann");
-        var (take, _) = MakeDue(prize);
-        using var other = _game.SecondDevice(level: 4);
-        other.SignIn(code);
-        other.ChooseProfile("Facebook");
-        other.WaitForSwitch();
-        Assert.True(other.Await(other.Resolve<IEventsManager>().SaveAllEvents()));
-        _game.Restart(TimeSpan.FromMinutes(1));
-        _game.WaitForNetwork();
-        take();
-        _game.Fire<SavePlayerProfileSignal>();
-        _game.WaitForNetwork();
+        using var other = TakeWhileTheOtherDeviceHoldsItsOwnCopies(prize);
 
         // The other device starts on its own copies, and saves its events as it plays.
         using (other.Network.Fail("users/fetch"))
@@ -251,11 +227,7 @@ public sealed class EventSavingTests : IDisposable
             other.Await(other.Resolve<IEventsManager>().SaveAllEvents());
         }
 
-        bool? reloaded = null;
-        other.Resolve<ReloadPlayerInfoSignal>().Fire(succeeded => reloaded = succeeded);
-        other.RunUntil(() => reloaded is not null);
-        other.WaitForNetwork();
-        Assert.Equal((true, _game.Player.HardCurrency), (reloaded, other.Player.HardCurrency));
+        Assert.Equal((true, _game.Player.HardCurrency), (Reload(other), other.Player.HardCurrency));
         Assert.False(IsDue(other, prize), $"The {prize} is due again");
     }
 
@@ -392,12 +364,43 @@ public sealed class EventSavingTests : IDisposable
         };
     }
 
-    private bool Reload()
+    private bool Reload() => Reload(_game);
+
+    private static bool Reload(TestGame game)
     {
         bool? outcome = null;
-        _game.Resolve<ReloadPlayerInfoSignal>().Fire(succeeded => outcome = succeeded);
-        _game.RunUntil(() => outcome is not null);
-        _game.WaitForNetwork();
+        game.Resolve<ReloadPlayerInfoSignal>().Fire(succeeded => outcome = succeeded);
+        game.RunUntil(() => outcome is not null);
+        game.WaitForNetwork();
         return outcome!.Value;
+    }
+
+    /// <summary>
+    /// The account's other device signs in and keeps its own copies of the events on its disk; then this device takes in what
+    /// that device saved, so that it may replace it, and takes the prize. Dispose the other device first.
+    /// </summary>
+    private TestGame TakeWhileTheOtherDeviceHoldsItsOwnCopies(string prize)
+    {
+        var code = _game.CreateAccount("Ann");
+        var (take, _) = MakeDue(prize);
+        var other = _game.SecondDevice(level: 4);
+        try
+        {
+            other.SignIn(code);
+            other.ChooseProfile("Facebook");
+            other.WaitForSwitch();
+            Assert.True(other.Await(other.Resolve<IEventsManager>().SaveAllEvents()));
+            _game.Restart(TimeSpan.FromMinutes(1));
+            _game.WaitForNetwork();
+            take();
+            _game.Fire<SavePlayerProfileSignal>();
+            _game.WaitForNetwork();
+            return other;
+        }
+        catch
+        {
+            other.Dispose();
+            throw;
+        }
     }
 }
