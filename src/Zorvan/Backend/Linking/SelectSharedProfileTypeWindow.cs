@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Zorvan.Art.Drawing;
 using Zorvan.Backend.Profile;
 
@@ -13,6 +14,12 @@ public sealed class SelectSharedProfileWindowOptions : WindowOptions
     public bool HideCloseButton { get; set; }
     public string Text { get; set; } = "";
 
+    /// <summary>
+    /// The words of the warning shown in red. Each language names its own, as they stand in its translation of the warning, so
+    /// that the warning itself stays one sentence for the translator.
+    /// </summary>
+    public IReadOnlyList<string> KeyWords { get; set; } = [];
+
     public static SelectSharedProfileWindowOptions ForLogin(int facebookLevel, int localLevel) => new()
     {
         FacebookUserLevel = facebookLevel,
@@ -21,6 +28,11 @@ public sealed class SelectSharedProfileWindowOptions : WindowOptions
             "Select the profile to use\nFacebook level {0}\nLocal level {1}\nIf you choose the local profile, the Facebook profile will be overwritten.",
             facebookLevel,
             localLevel),
+        KeyWords =
+        [
+            T.GetParticularString("red in the warning when choosing the local profile", "Facebook profile"),
+            T.GetParticularString("red in the warning when choosing the local profile", "overwritten"),
+        ],
     };
 
     public static SelectSharedProfileWindowOptions ForLogout(int facebookLevel, int localLevel) => new()
@@ -32,6 +44,13 @@ public sealed class SelectSharedProfileWindowOptions : WindowOptions
             "Select the profile to use\nFacebook level {0}\nLocal level {1}\nIf you choose the Facebook profile, the local profile will be overwritten and the progress of events in your Facebook profile will be lost.",
             facebookLevel,
             localLevel),
+        KeyWords =
+        [
+            T.GetParticularString("red in the warning when choosing the Facebook profile", "local profile"),
+            T.GetParticularString("red in the warning when choosing the Facebook profile", "overwritten"),
+            T.GetParticularString("red in the warning when choosing the Facebook profile", "progress of events"),
+            T.GetParticularString("red in the warning when choosing the Facebook profile", "lost"),
+        ],
     };
 }
 
@@ -42,11 +61,13 @@ public sealed class SelectSharedProfileTypeWindow : Window<SelectSharedProfileWi
     private const float ChoiceWidth = (PopupWidth - 2 * Popup.SidePadding - 2 * Theme.Gap) / 2;
 
     private readonly Label _message = new(TextStyle.Strong.Sized(26)) { MaxLines = 7 };
-    private readonly Label _warning = new Label(TextStyle.Body.Sized(22).Colored(Tone.Red.Lip)) { MaxLines = 3 }.Hidden();
+    private readonly RichLabel _warning = new RichLabel(TextStyle.Body.Sized(22).Colored(Palette.Cocoa)) { MaxLines = 3 }.Hidden();
     private readonly Row _choices = new(2 * Theme.Gap);
 
     public SelectSharedProfileTypeWindow() =>
         Add(new Popup(T.GetString("Choose a profile"), PopupWidth) { new Column(6) { _message, _warning }, _choices });
+
+    internal RichLabel Warning => _warning;
 
     public void SelectSharedProfileType(ShareProfileType type)
     {
@@ -61,13 +82,21 @@ public sealed class SelectSharedProfileTypeWindow : Window<SelectSharedProfileWi
         // The text names both levels on lines of their own, which the two cards show already: what is left is the question
         // and, apart from it, the warning.
         if (options.Text.Split('\n') is [var question, _, _, .. var warning] && warning is not [])
-            (_message.Text, _warning.Text, _warning.Active) = (question, string.Join(' ', warning), true);
+            (_message.Text, _warning.Text, _warning.Active) = (question, Emphasise(string.Join(' ', warning), options.KeyWords), true);
         else _message.Text = options.Text;
         _choices.Add(Choice(ShareProfileType.Shared, T.GetString("Facebook"), Icons.Cloud, Tone.Blue, options.FacebookUserLevel));
         _choices.Add(Choice(ShareProfileType.Current, T.GetString("Local"), Icons.Device, Tone.Green, options.LocalUserLevel));
         CloseButton!.Active = !options.HideCloseButton;
         CloseButton.RemoveClickHandlers();
         CloseButton.Clicked += () => SelectSharedProfileType(ShareProfileType.Discard);
+    }
+
+    /// <summary>Puts the key words in red wherever they stand in the warning as whole words.</summary>
+    internal static string Emphasise(string warning, IEnumerable<string> keyWords)
+    {
+        var words = keyWords.Where(word => word.Length > 0).OrderByDescending(word => word.Length).Select(Regex.Escape).ToList();
+        var text = Markup.Escape(warning);
+        return words is [] ? text : Regex.Replace(text, $@"(?<!\w)(?:{string.Join('|', words)})(?!\w)", "<style=red>$0</style>");
     }
 
     private Column Choice(ShareProfileType type, string name, Action<Pen> icon, Tone tone, int level) => new(Theme.Gap)
