@@ -120,9 +120,12 @@ public class AspectFitter(float aspectRatio) : Node
     /// <summary>Room that is added around the shape, such as a frame.</summary>
     public Insets Padding { get; set => Resize(ref field, value); }
 
-    protected override Vector2 Measure(Vector2 given)
+    /// <summary>The size that the shape and its padding take in a room of the given size.</summary>
+    public Vector2 Fit(Vector2 room)
     {
-        var room = Vector2.Max(given - Padding.Total, Vector2.Zero);
-        return new Vector2(AspectRatio, 1) * Math.Min(room.Y, room.X / AspectRatio) + Padding.Total;
+        var inside = Vector2.Max(room - Padding.Total, Vector2.Zero);
+        return new Vector2(AspectRatio, 1) * Math.Min(inside.Y, inside.X / AspectRatio) + Padding.Total;
     }
+
+    protected override Vector2 Measure(Vector2 given) => Fit(given);
 }

@@ -41,10 +41,12 @@ public sealed class GameScreenTests
         Assert.Equal(three.Picture, one.Picture, tolerance: 0.01f);
     }
 
-    [Fact]
-    public void The_second_level_teaches_the_bulb_for_free()
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void The_second_level_teaches_the_bulb_for_free(int width, int height)
     {
-        using var game = TestGame.InLevel(2);
+        using var game = TestGame.InLevel(new SessionOptions { Level = 2, LiveEvents = false, Size = new SKSizeI(width, height) });
         var bulbs = game.Player.GetBoostersAmount(BoosterType.Bulb);
         var button = game.Find<BoosterButtonView>(view => !view.IsAdsButton);
         var arrow = game.WaitFor<TutorialPointer>();
@@ -140,6 +142,42 @@ public sealed class GameScreenTests
             game.Run(0.3f);
             Assert.Equal(state == LosingState.TotallyLosing, own.Children.Any(part => part.Tint != SKColors.White));
         }
+    }
+
+    /// <summary>
+    /// Where the screen is nearly as tall as it is wide the cards and the bulb go into a band under the bar, and the field grows to
+    /// the whole width; elsewhere they stand in a column beside it.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 1024, true)]
+    [InlineData(1280, 800, false)]
+    [InlineData(1280, 720, false)]
+    [InlineData(1680, 720, false)]
+    public void The_field_takes_the_room_that_the_screen_has_clear_of_the_cards_the_bulb_and_the_bar(int width, int height, bool inBand)
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 60, LiveEvents = false, Size = new SKSizeI(width, height) });
+        var own = game.Find<PlayersProfilesPanelView>().PlayerRow!;
+        game.ClickDifference();
+        game.Run(0.6f);
+
+        var screen = game.Host.Runtime.Camera.WorldSize;
+        var board = game.Find<FieldView>().Interior.Parent!.WorldRect;
+        var cards = game.FindAll<PlayerProfileView>().Select(card => card.WorldRect).ToList();
+        var bulb = game.Find<BoosterButtonView>(view => !view.IsAdsButton).WorldRect;
+        Node[] bar = [game.Find<CombinedLevelPanelView>(), game.Find<ImageInfoPanelView>(), game.Find<SelfProgressView>(), game.Find<MenuView>()];
+        Rect[] parts = [board, bulb, .. cards, .. bar.Select(node => node.WorldRect)];
+
+        Assert.Equal(4, cards.Count);
+        Assert.All(parts, part => Assert.True(
+            part.Left >= -screen.X / 2 && part.Right <= screen.X / 2 && part.Bottom >= -screen.Y / 2 && part.Top <= screen.Y / 2, $"{part} is cut"));
+        Assert.All(parts.Index(), one => Assert.DoesNotContain(parts.Skip(one.Index + 1), other => other.Overlaps(one.Item)));
+        Assert.Equal(inBand, cards.All(card => card.Bottom > board.Top) && bulb.Bottom > board.Top);
+        Assert.Equal(inBand, board.Width > 0.9f * screen.X);
+
+        // The leader comes first, at the top of the column or at the left of the band.
+        var first = game.FindAll<PlayerProfileView>().MinBy(card => inBand ? card.WorldRect.Left : -card.WorldRect.Top);
+        Assert.Same(own, first);
     }
 
     [Fact]

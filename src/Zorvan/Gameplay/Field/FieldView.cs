@@ -55,6 +55,9 @@ public sealed partial class FieldView : View, IClickHandler
             foreach (var half in Halves) half.Picture.Add(new DifferenceView(difference, half.Picture.RectSize, score: 0));
     }
 
+    /// <summary>The size of the framed pictures in a view of the given size.</summary>
+    public Vector2 BoardSize(Vector2 room) => _aspectRatioFitter.Fit(room);
+
     public Image PictureAt(int index) => (index == 0 ? HalfA : HalfB).Picture;
 
     void IClickHandler.OnPointerClick(PointerEvent pointer)
