@@ -49,26 +49,35 @@ internal static class Indoors
         });
     });
 
-    /// <summary>A chequered floor in perspective.</summary>
-    public static void TiledFloor(this Stage stage, float top, SKColor dark) => stage.Paint(pen =>
+    /// <summary>A chequered floor in perspective, its tiles' joints running back to the vanishing point.</summary>
+    public static void TiledFloor(this Stage stage, float top, SKColor dark)
     {
-        const float tile = 40;
-        float Across(int column, float y) => stage.Width / 2 + column * tile * (1 + (y - top) / 300);
-
-        pen.Fill(Rect(-1, top, stage.Width + 2, Scene.Height), Cream);
-        var columns = (int)(stage.Width / tile / 2) + 1;
-        var (y, depth) = (top, 16f);
-        for (var row = 0; y < Scene.Height; row++, y += depth, depth *= 1.14f)
+        const float tile = 58;
+        var ground = stage.Lay(top);
+        stage.Paint(pen =>
         {
-            for (var column = row % 2 - columns; column < columns; column += 2)
+            var rows = ground.Rows(top, 42).ToArray();
+            var (first, last) = (ground.AtNearEdge(-2, top), ground.AtNearEdge(stage.Width + 2, top));
+            var start = (int)MathF.Floor((first - ground.VanishingX) / tile) - 1;
+            var offset = stage.Dice.Between(0, tile);
+            float Across(int column, float y) => ground.Across(ground.VanishingX + offset + column * tile, y);
+
+            pen.Fill(Rect(-1, top, stage.Width + 2, Scene.Height - top + 1), Cream);
+            for (var row = 0; row < rows.Length - 1; row++)
             {
-                var near = y + depth;
-                pen.Fill($"M{Across(column, y)} {y}H{Across(column + 1, y)}L{Across(column + 1, near)} {near}H{Across(column, near)}Z",
-                    dark);
+                var (near, far) = (rows[row], rows[row + 1]);
+                for (var column = start + ((start + row) & 1); ground.VanishingX + offset + column * tile < last; column += 2)
+                    pen.Fill($"M{Across(column, near)} {near}L{Across(column + 1, near)} {near}L{Across(column + 1, far)} {far}L{Across(column, far)} {far}Z",
+                        dark);
             }
-        }
-        pen.Gradient(Rect(-1, top, stage.Width + 2, 40), Ink.Faded(.22f), Ink.Faded(0));
-    });
+
+            // The glaze catches the window's light in a broad sheen that runs towards the viewer.
+            var sheen = ground.VanishingX + stage.Dice.Around(0, 90);
+            pen.Fill($"M{ground.Across(sheen - 60, top)} {top}L{ground.Across(sheen + 60, top)} {top}L{sheen + 80} {Scene.Height}H{sheen - 80}Z",
+                White.Faded(.1f));
+            Outdoors.FarEdge(pen, stage, top, 44);
+        });
+    }
 
     public static void Rug(this Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
     {

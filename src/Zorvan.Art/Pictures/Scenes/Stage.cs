@@ -27,6 +27,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private readonly ColourDealer _colours = new(dice);
     private readonly List<Layer> _layers = [];
     private readonly List<Group> _placed = [];
+    private float? _vanishingX;
 
     public float Width => width;
 
@@ -38,6 +39,29 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
     /// <summary>How far what is placed from now on fades into the distance, from 0 to 1.</summary>
     public float Haze { get; set; }
+
+    /// <summary>The picture has a sky, so the distance fades into air; indoors the far edge of a floor lies in the wall's shade.</summary>
+    public bool IsOpenAir { get; set; }
+
+    /// <summary>Where the lines that run away from the viewer meet: the same for every ground of a picture, and off the middle, which is livelier.</summary>
+    public float VanishingX => _vanishingX ??= width * (.5f + dice.OneOf(-1, 1) * dice.Between(.1f, .26f));
+
+    /// <summary>The ground laid last, on which <see cref="AtDepth"/> measures.</summary>
+    public Perspective? Floor { get; private set; }
+
+    /// <summary>Lays a ground from <paramref name="top"/> to the bottom of the picture and gives its perspective.</summary>
+    public Perspective Lay(float top)
+    {
+        var ground = Perspective.Towards(VanishingX, top);
+        Floor = ground;
+        return ground;
+    }
+
+    /// <summary>
+    /// The share of its near size at which something standing at <paramref name="y"/> is drawn: smaller further back, though only half
+    /// as much as the floor's joints shrink, which would dwarf the back of a room.
+    /// </summary>
+    public float AtDepth(float y) => Floor is { } floor ? float.Lerp(1, floor.Shrink(Math.Min(y, Scene.Height)), .5f) : 1;
 
     /// <summary>Paints scenery, which is never a difference.</summary>
     public void Paint(Action<Pen> draw) => _layers.Add(new Layer(Layer.Record(canvas => draw(mood.PenFor(canvas, 1, Haze)))));
