@@ -160,6 +160,66 @@ internal static class Indoors
         stage.Row(left + 5, right - 5, y, scale, props);
     }
 
+    /// <summary>
+    /// Stands <see cref="NearCounter"/> in a near corner with its end <paramref name="reach"/> into the picture, so that the frame cuts the
+    /// rest, and stocks it with the props.
+    /// </summary>
+    public static Item CounterInFront(this Stage stage, bool onRight, float reach, float scale, params Prop[] props)
+    {
+        const float end = 118, y = 568;
+        var x = onRight ? stage.Width - reach + end * 1.3f : reach - end * 1.3f;
+        var counter = stage.Put(NearCounter, x, y, 1.3f, mirrored: !onRight);
+        stage.Stock(counter, scale, props);
+        return counter;
+    }
+
+    /// <summary>A table seen from a little above, so that its top shows as a plane running back, with room on it for a few things.</summary>
+    [Prop(Fixed = true, Top = 47, TopWidth = 118, TopDepth = 15)]
+    public static void DeepTable(Pen pen, Look look)
+    {
+        var top = look.NewDice().OneOf(Timbers);
+        pen.Shadow(66);
+        pen.BothSides(() =>
+        {
+            pen.Box(45, -38, 6, 24, top.Darker(.38f));
+            pen.Shape("M56-36h9l-2 37h-5Z", top.Darker(.08f));
+        });
+        pen.Box(-68, -44, 136, 11, top.Darker(.12f), inside: () => pen.Line("M-68-41H68", top.Darker(.3f), 1));
+        pen.Box(-17, -42, 34, 8, look.Colour("drawer", Bright), inside: () => pen.Dot(0, -38, 1.6f, Cream));
+        pen.Shape("M-59-66H59L71-46v3H-71v-3Z", top.Lighter(.28f), () =>
+        {
+            pen.Gradient(Rect(-72, -67, 144, 10), Ink.Faded(.12f), Ink.Faded(0));
+            for (var x = -40; x <= 40; x += 40) pen.Line($"M{x * .84f} -66L{x} -46", top.Darker(.1f), 1);
+            pen.Line("M-71-46H71", top.Lighter(.5f), 1.4f);
+        });
+    }
+
+    /// <summary>
+    /// The end of a counter right in front of the viewer, its top running back from the bottom of the frame: whatever is stocked on
+    /// it is the largest thing in the picture. Its end faces the left, towards the middle of the picture when it stands on the right.
+    /// </summary>
+    [Prop(Fixed = true, Top = -20, TopWidth = 190, TopDepth = 15)]
+    public static void NearCounter(Pen pen, Look look)
+    {
+        var (top, cloth) = (look.Colour("top", Timbers), look.Choice("cloth", 3));
+        pen.Shape("M-118-4L-104 52V180H-118Z", top.Darker(.34f), () => pen.Line("M-118 60L-104 72", top.Darker(.5f), 1.2f));
+        pen.Box(-104, 52, 300, 128, top.Darker(.2f), 3, () => pen.Boards(-104, 52, 300, 128, 50, top.Darker(.1f)));
+        pen.Shape("M-118-8H220V52H-104Z", top, () =>
+        {
+            pen.Gradient(Rect(-120, -8, 340, 14), Ink.Faded(.16f), Ink.Faded(0));
+            for (var x = -60; x < 220; x += 58) pen.Line($"M{x} -8L{x + 8} 52", top.Darker(.12f), 1);
+            pen.Line("M-104 51H220", top.Lighter(.4f), 2);
+        });
+        if (cloth == 0) return;
+
+        var colour = look.Colour("runner", Bold).Lighter(.35f);
+        pen.Shape("M-36-8H52L62 52H-40Z", White, () =>
+        {
+            if (cloth == 1) pen.Gingham(-44, -8, 108, 62, 8, colour);
+            else pen.Stripes(-44, 64, 5, colour, 80);
+        });
+    }
+
     private static void Panels(Pen pen, float width, float floor, float height, SKColor paint)
     {
         pen.Box(-10, floor - height, width + 20, height, paint);

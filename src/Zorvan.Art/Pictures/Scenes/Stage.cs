@@ -74,6 +74,9 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         return item;
     }
 
+    /// <summary>Places a prop on the floor laid last, <paramref name="nearScale"/> being its scale on the near edge of the picture.</summary>
+    public Item Stand(Prop prop, float x, float y, float nearScale, bool? mirrored = null) => Put(prop, x, y, nearScale * AtDepth(y), mirrored);
+
     /// <summary>Places a prop on a ledge or a hook, from which it must not move.</summary>
     public Item Perch(Prop prop, float x, float y, float scale = 1, bool? mirrored = null)
     {
@@ -92,7 +95,8 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
         // A support that the frame cuts, such as a table right in front, has only its part inside the picture to stand things on.
         var (left, right) = (Math.Max(x - traits.TopWidth * zoom / 2, FrameMargin), Math.Min(x + traits.TopWidth * zoom / 2, width - FrameMargin));
-        Row(left, right, y, scale, props);
+        if (traits.TopDepth > 0) Gather(left, right, y - traits.TopDepth * zoom, y, RowGap, scale, props);
+        else Row(left, right, y, scale, props);
     }
 
     /// <summary>Stands one prop on top of another, at <paramref name="size"/> times its scale.</summary>
