@@ -149,8 +149,11 @@ internal static class Outdoors
             for (float x = ground.AtNearEdge(-2, middle) - dice.Between(0, 70), length; x < right; x += length)
             {
                 length = nearest * dice.Between(1.9f, 2.9f);
-                var (from, to) = (ground.Across(x, middle), ground.Across(x + length, middle) - gap);
-                pen.Fill(Rect(from, y, to - from, depth, depth * .45f), stone.Lighter(dice.Between(0, .32f)));
+                var (from, to, shade) = (ground.Across(x, middle), ground.Across(x + length, middle) - gap, stone.Lighter(dice.Between(0, .32f)));
+                pen.Fill(Rect(from, y, to - from, depth, depth * .45f), shade);
+
+                // A glint along the top of the nearer stones rounds them.
+                if (depth > 9) pen.Fill(Rect(from + depth * .3f, y + depth * .14f, (to - from) * .5f, depth * .22f, depth * .11f), shade.Lighter(.5f).Faded(.6f));
             }
         }
         FarEdge(pen, stage, top, 30 + (bottom - top) * .12f);
