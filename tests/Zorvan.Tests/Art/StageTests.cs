@@ -74,7 +74,7 @@ public sealed class StageTests
         Assert.True(Down(top + 30, top + 150) > Down(Scene.Height - 121, Scene.Height - 1) * 1.3f);
     }
 
-    /// <summary>How many times a line of pixels plainly brightens, as it does leaving a joint, an edge two pixels wide counting once.</summary>
+    /// <summary>How often a line of pixels plainly brightens, as it does past a joint, an edge two pixels wide counting once.</summary>
     private static int Edges(int length, Func<int, SKColor> colour)
     {
         const float plain = 40;

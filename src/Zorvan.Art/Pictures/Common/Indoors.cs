@@ -67,14 +67,16 @@ internal static class Indoors
             {
                 var (near, far) = (rows[row], rows[row + 1]);
                 for (var column = start + ((start + row) & 1); ground.VanishingX + offset + column * tile < last; column += 2)
-                    pen.Fill($"M{Across(column, near)} {near}L{Across(column + 1, near)} {near}L{Across(column + 1, far)} {far}L{Across(column, far)} {far}Z",
-                        dark);
+                {
+                    var (left, right) = (Across(column, near), Across(column + 1, near));
+                    pen.Fill($"M{left} {near}L{right} {near}L{Across(column + 1, far)} {far}L{Across(column, far)} {far}Z", dark);
+                }
             }
 
             // The glaze catches the window's light in a broad sheen that runs towards the viewer.
             var sheen = ground.VanishingX + stage.Dice.Around(0, 90);
-            pen.Fill($"M{ground.Across(sheen - 60, top)} {top}L{ground.Across(sheen + 60, top)} {top}L{sheen + 80} {Scene.Height}H{sheen - 80}Z",
-                White.Faded(.1f));
+            var (from, to) = (ground.Across(sheen - 60, top), ground.Across(sheen + 60, top));
+            pen.Fill($"M{from} {top}L{to} {top}L{sheen + 80} {Scene.Height}H{sheen - 80}Z", White.Faded(.1f));
             Outdoors.FarEdge(pen, stage, top, 44);
         });
     }
@@ -161,8 +163,8 @@ internal static class Indoors
     }
 
     /// <summary>
-    /// Stands <see cref="NearCounter"/> in a near corner with its end <paramref name="reach"/> into the picture, so that the frame cuts the
-    /// rest, and stocks it with the props.
+    /// Stands <see cref="NearCounter"/> in a near corner with its end <paramref name="reach"/> into the picture, so that the frame cuts
+    /// the rest, and stocks it with the props.
     /// </summary>
     public static Item CounterInFront(this Stage stage, bool onRight, float reach, float scale, params Prop[] props)
     {
@@ -173,7 +175,7 @@ internal static class Indoors
         return counter;
     }
 
-    /// <summary>A table seen from a little above, so that its top shows as a plane running back, with room on it for a few things.</summary>
+    /// <summary>A table seen from a little above, so that its top shows as a plane running back, with room for a few things.</summary>
     [Prop(Fixed = true, Top = 47, TopWidth = 118, TopDepth = 15)]
     public static void DeepTable(Pen pen, Look look)
     {

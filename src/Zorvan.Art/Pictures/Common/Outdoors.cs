@@ -129,7 +129,7 @@ internal static class Outdoors
         stage.Paint(pen => Paving(pen, stage, top, bottom, stone));
     }
 
-    /// <summary>Rows of stones across the whole stage, shallower and smaller towards the far edge, and hazy there under an open sky.</summary>
+    /// <summary>Rows of stones across the whole stage, shallower and smaller towards the far edge, and hazy there in the open.</summary>
     public static void Paving(Pen pen, Stage stage, float top, float bottom, SKColor stone)
     {
         const float nearest = 24;
@@ -149,11 +149,13 @@ internal static class Outdoors
             for (float x = ground.AtNearEdge(-2, middle) - dice.Between(0, 70), length; x < right; x += length)
             {
                 length = nearest * dice.Between(1.9f, 2.9f);
-                var (from, to, shade) = (ground.Across(x, middle), ground.Across(x + length, middle) - gap, stone.Lighter(dice.Between(0, .32f)));
+                var (from, to) = (ground.Across(x, middle), ground.Across(x + length, middle) - gap);
+                var shade = stone.Lighter(dice.Between(0, .32f));
                 pen.Fill(Rect(from, y, to - from, depth, depth * .45f), shade);
 
                 // A glint along the top of the nearer stones rounds them.
-                if (depth > 9) pen.Fill(Rect(from + depth * .3f, y + depth * .14f, (to - from) * .5f, depth * .22f, depth * .11f), shade.Lighter(.5f).Faded(.6f));
+                var glint = Rect(from + depth * .3f, y + depth * .14f, (to - from) * .5f, depth * .22f, depth * .11f);
+                if (depth > 9) pen.Fill(glint, shade.Lighter(.5f).Faded(.6f));
             }
         }
         FarEdge(pen, stage, top, 30 + (bottom - top) * .12f);
@@ -169,7 +171,8 @@ internal static class Outdoors
     /// <summary>The far edge of a ground: it fades into the air under an open sky, and lies in the wall's shade indoors.</summary>
     internal static void FarEdge(Pen pen, Stage stage, float top, float depth)
     {
-        if (stage.IsOpenAir) pen.Gradient(Rect(-1, top, stage.Width + 2, depth), stage.Mood.Air.Faded(.5f), stage.Mood.Air.Faded(0));
+        var air = stage.Mood.Air;
+        if (stage.IsOpenAir) pen.Gradient(Rect(-1, top, stage.Width + 2, depth), air.Faded(.5f), air.Faded(0));
         else pen.Gradient(Rect(-1, top, stage.Width + 2, depth * .7f), Ink.Faded(.26f), Ink.Faded(0));
     }
 
@@ -194,9 +197,11 @@ internal static class Outdoors
                 pen.Line(outline, plank.Darker(.42f), .5f + .8f * shrink);
                 var grain = x + dice.Between(.25f, .75f) * board;
                 var along = float.Lerp(front, back, dice.Between(.2f, .6f));
-                pen.Line($"M{Corner(grain, float.Lerp(front, back, .1f))}L{Corner(grain, along)}", plank.Darker(.18f), .4f + .6f * shrink);
+                var (grainFrom, grainTo) = (Corner(grain, float.Lerp(front, back, .1f)), Corner(grain, along));
+                pen.Line($"M{grainFrom}L{grainTo}", plank.Darker(.18f), .4f + .6f * shrink);
                 var nail = front - 4 * shrink;
-                pen.Line($"M{Corner(x + board * .2f, nail)}v.1M{Corner(x + board * .8f, nail)}v.1", plank.Darker(.55f), .8f + 1.6f * shrink);
+                var (leftNail, rightNail) = (Corner(x + board * .2f, nail), Corner(x + board * .8f, nail));
+                pen.Line($"M{leftNail}v.1M{rightNail}v.1", plank.Darker(.55f), .8f + 1.6f * shrink);
             }
         }
         FarEdge(pen, stage, top, 40);

@@ -114,12 +114,14 @@ internal static class KitchenLayouts
             for (var x = first; x < last; x += check * 2)
                 pen.Fill($"M{cloth.Across(x, top)} {top}L{cloth.Across(x + check, top)} {top}L{x + check} {Scene.Height}H{x}Z", colour);
             var rows = cloth.Rows(top, check * .8f).ToArray();
-            for (var row = 1; row < rows.Length; row += 2) pen.Fill(Rect(-10, rows[row], stage.Width + 20, rows[row - 1] - rows[row]), colour);
+            for (var row = 1; row < rows.Length; row += 2)
+                pen.Fill(Rect(-10, rows[row], stage.Width + 20, rows[row - 1] - rows[row]), colour);
             Outdoors.FarEdge(pen, stage, top, 30);
 
             // The near edge of the table, where the cloth hangs over it.
             pen.Gradient(Rect(-10, edge - 14, stage.Width + 20, 14), Ink.Faded(0), Ink.Faded(.14f));
-            pen.Box(-10, edge, stage.Width + 20, 30, Wood.Darker(.1f), inside: () => pen.Line($"M-10 {edge + 4}H{stage.Width + 10}", Wood.Lighter(.3f), 2));
+            pen.Box(-10, edge, stage.Width + 20, 30, Wood.Darker(.1f), inside: () =>
+                pen.Line($"M-10 {edge + 4}H{stage.Width + 10}", Wood.Lighter(.3f), 2));
         });
     }
 

@@ -6,10 +6,10 @@ namespace Zorvan.Art.Pictures.Scenes;
 /// </summary>
 internal readonly record struct Perspective(float VanishingX, float Horizon)
 {
-    /// <summary>How deep the farthest row of a ground is beside its nearest: shallow enough to read as distance, never a sliver.</summary>
+    /// <summary>How deep the farthest row of a ground is beside its nearest: shallow enough to read as distance, not a sliver.</summary>
     private const float FarthestRow = .3f;
 
-    /// <summary>A ground from <paramref name="top"/> to the bottom of the picture, with its horizon where the far rows look right.</summary>
+    /// <summary>A ground from <paramref name="top"/> to the bottom of the picture, its horizon where the far rows look right.</summary>
     public static Perspective Towards(float vanishingX, float top)
     {
         // A row's depth goes with the square of its distance below the horizon.

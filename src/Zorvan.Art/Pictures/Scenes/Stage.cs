@@ -43,7 +43,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     /// <summary>The picture has a sky, so the distance fades into air; indoors the far edge of a floor lies in the wall's shade.</summary>
     public bool IsOpenAir { get; set; }
 
-    /// <summary>Where the lines that run away from the viewer meet: the same for every ground of a picture, and off the middle, which is livelier.</summary>
+    /// <summary>Where the lines that run away from the viewer meet: the same for every ground of a picture, and off the middle.</summary>
     public float VanishingX => _vanishingX ??= width * (.5f + dice.OneOf(-1, 1) * dice.Between(.1f, .26f));
 
     /// <summary>The ground laid last, on which <see cref="AtDepth"/> measures.</summary>
@@ -74,8 +74,9 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         return item;
     }
 
-    /// <summary>Places a prop on the floor laid last, <paramref name="nearScale"/> being its scale on the near edge of the picture.</summary>
-    public Item Stand(Prop prop, float x, float y, float nearScale, bool? mirrored = null) => Put(prop, x, y, nearScale * AtDepth(y), mirrored);
+    /// <summary>Places a prop on the floor laid last, <paramref name="nearScale"/> being its scale on the picture's near edge.</summary>
+    public Item Stand(Prop prop, float x, float y, float nearScale, bool? mirrored = null) =>
+        Put(prop, x, y, nearScale * AtDepth(y), mirrored);
 
     /// <summary>Places a prop on a ledge or a hook, from which it must not move.</summary>
     public Item Perch(Prop prop, float x, float y, float scale = 1, bool? mirrored = null)

@@ -132,8 +132,8 @@ internal static class StudioLayouts
         stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, PaperRolls, HousePlant, Sack);
         stage.Stand(Easel, far == 0 ? 150 : width - 150, 510, 1.8f, mirrored: far != 0);
         stage.Stand(Painter, far == 0 ? 64 : width - 64, 530, 1.8f, mirrored: far == 0);
-        stage.Place(width / 2 + (tableOnLeft ? 40 : -40), 480, 1.5f * stage.AtDepth(480), Clutter);
-        stage.Stack(stage.Stand(Plinth, width / 2 + (tableOnLeft ? 90 : -90), 540, 1.55f), Bust);
+        stage.Place(width / 2 + (tableOnLeft ? 60 : -60), 474, 1.5f * stage.AtDepth(474), Clutter);
+        stage.Stack(stage.Stand(Plinth, width / 2 + (tableOnLeft ? -24 : 24), 530, 1.55f), Bust);
         stage.Row(far == 0 ? 10 : width - 130, far == 0 ? 130 : width - 10, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
         stage.CornerPlant(onRight: tableOnLeft, .75f);
         stage.CounterInFront(onRight: !tableOnLeft, 220, 2, FruitBowl, Vase, Amphora, Mug);
@@ -190,8 +190,8 @@ internal static class StudioLayouts
         stage.Row(Math.Min(Across(.3f), Across(.64f)), Math.Max(Across(.3f), Across(.64f)), 430, 1.1f, Sack, Bucket, Amphora, BowlStack, PaintTin);
         stage.Stand(Potter, Across(.4f), 500, 1.85f, mirrored: !kilnOnLeft);
         stage.Stack(stage.Stand(PottersWheel, Across(.52f), 510, 1.75f), RoundPot);
-        stage.Groups(Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)), 520, 1.4f * stage.AtDepth(520), ClayStore,
-            CatOnStool, Sculpture);
+        var (left, right) = (Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)));
+        stage.Groups(left, right, 520, 1.4f * stage.AtDepth(520), ClayStore, CatOnStool, Sculpture);
         stage.Place(Across(.14f), 580, 1.35f, ClayStore, PaintStore);
         stage.CounterInFront(onRight: kilnOnLeft, 200, 1.9f, Pots);
     }
