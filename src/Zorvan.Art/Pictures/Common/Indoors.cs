@@ -163,14 +163,15 @@ internal static class Indoors
     }
 
     /// <summary>
-    /// Stands <see cref="NearCounter"/> in a near corner with its end <paramref name="reach"/> into the picture, so that the frame cuts
-    /// the rest, and stocks it with the props.
+    /// Stands a near counter in a corner with its end <paramref name="reach"/> into the picture, so that the frame cuts the rest, and
+    /// stocks it with the props. Its end shows only from the side of it where the vanishing point lies.
     /// </summary>
     public static Item CounterInFront(this Stage stage, bool onRight, float reach, float scale, params Prop[] props)
     {
         const float end = 118, y = 568;
         var x = onRight ? stage.Width - reach + end * 1.3f : reach - end * 1.3f;
-        var counter = stage.Put(NearCounter, x, y, 1.3f, mirrored: !onRight);
+        var endShows = onRight == stage.VanishingX < (onRight ? stage.Width - reach : reach);
+        var counter = stage.Put(endShows ? NearCounter : NearCounterEndOn, x, y, 1.3f, mirrored: !onRight);
         stage.Stock(counter, scale, props);
         return counter;
     }
@@ -198,19 +199,29 @@ internal static class Indoors
 
     /// <summary>
     /// The end of a counter right in front of the viewer, its top running back from the bottom of the frame: whatever is stocked on
-    /// it is the largest thing in the picture. Its end faces the left, towards the middle of the picture when it stands on the right.
+    /// it is the largest thing in the picture. Its end, on the left, faces the vanishing point, so it shows.
     /// </summary>
     [Prop(Fixed = true, Top = -20, TopWidth = 190, TopDepth = 15)]
-    public static void NearCounter(Pen pen, Look look)
+    public static void NearCounter(Pen pen, Look look) => Counter(pen, look, lean: -14);
+
+    /// <summary>A <see cref="NearCounter"/> whose end faces away from the vanishing point, so that only its top and front show.</summary>
+    [Prop(Fixed = true, Top = -20, TopWidth = 190, TopDepth = 15)]
+    public static void NearCounterEndOn(Pen pen, Look look) => Counter(pen, look, lean: 10);
+
+    /// <summary>A counter whose top runs back to a corner <paramref name="lean"/> to the right of its near corner.</summary>
+    private static void Counter(Pen pen, Look look, float lean)
     {
+        const float near = -112;
         var (top, cloth) = (look.Colour("top", Timbers), look.Choice("cloth", 3));
-        pen.Shape("M-118-4L-104 52V180H-118Z", top.Darker(.34f), () => pen.Line("M-118 60L-104 72", top.Darker(.5f), 1.2f));
-        pen.Box(-104, 52, 300, 128, top.Darker(.2f), 3, () => pen.Boards(-104, 52, 300, 128, 50, top.Darker(.1f)));
-        pen.Shape("M-118-8H220V52H-104Z", top, () =>
+        var back = near + lean;
+        if (lean < 0)
+            pen.Shape($"M{back} -4L{near} 52V180H{back}Z", top.Darker(.34f), () => pen.Line($"M{back} 60L{near} 72", top.Darker(.5f), 1.2f));
+        pen.Box(near, 52, 300, 128, top.Darker(.2f), 3, () => pen.Boards(near, 52, 300, 128, 50, top.Darker(.1f)));
+        pen.Shape($"M{back} -8H220V52H{near}Z", top, () =>
         {
             pen.Gradient(Rect(-120, -8, 340, 14), Ink.Faded(.16f), Ink.Faded(0));
             for (var x = -60; x < 220; x += 58) pen.Line($"M{x} -8L{x + 8} 52", top.Darker(.12f), 1);
-            pen.Line("M-104 51H220", top.Lighter(.4f), 2);
+            pen.Line($"M{near} 51H220", top.Lighter(.4f), 2);
         });
         if (cloth == 0) return;
 
