@@ -82,7 +82,8 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     public Item Perch(Prop prop, float x, float y, float scale = 1, bool? mirrored = null)
     {
         var item = Create(prop, scale, mirrored);
-        item.Position = new SKPoint(item.Appearance.Traits.Fixed ? x : WithinFrame(x, item.Body), y);
+
+        item.Position = item.Appearance.Traits.Fixed ? new SKPoint(x, y) : new SKPoint(WithinFrame(x, item.Body), AboveFrame(y, item.Body));
         _layers.Add(item);
         return item;
     }
@@ -240,7 +241,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
             var y = dice.Between(far, near);
             foreach (var (item, across, nearer) in members.OrderBy(member => member.Nearer))
             {
-                item.Position = new SKPoint(left + across - item.Body.Left, y + nearer);
+                item.Position = new SKPoint(left + across - item.Body.Left, AboveFrame(y + nearer, item.Body));
                 _layers.Add(item);
             }
             left += width;
@@ -291,4 +292,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed()), mood, scale, mirrored ?? dice.Chance(), Haze));
 
     private float WithinFrame(float x, SKRect extent) => Math.Clamp(x, FrameMargin - extent.Left, width - FrameMargin - extent.Right);
+
+    // The nearest props of a group could otherwise stand a little below the bottom edge, which would cut their feet off.
+    private static float AboveFrame(float y, SKRect extent) => Math.Min(y, Scene.Height - FrameMargin - extent.Bottom);
 }

@@ -129,8 +129,9 @@ internal static class ToyShopLayouts
         stage.Row(20, 200, 76, 1.15f, Teddy, Blocks, Drum, Rocket);
         stage.Row(360, 506, 76, 1.15f, Songbird, FlowerPot, Cat);
         stage.Stand(HousePlant, 386, 516, 1.35f);
-        stage.Groups(0, 520, 562, 1.3f, Corners);
-        stage.CornerPlant(onRight: stage.Dice.Chance(), .62f);
+        var plantOnRight = stage.Dice.Chance();
+        stage.Groups(plantOnRight ? 0 : 80, plantOnRight ? 440 : 520, 562, 1.3f, Corners);
+        stage.CornerPlant(onRight: plantOnRight, .62f);
     }
 
     /// <summary>Children trying the toys on a rug, seen past the end of the shop's counter.</summary>
