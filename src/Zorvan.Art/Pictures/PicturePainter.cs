@@ -14,6 +14,9 @@ public static class PicturePainter
 
     private const int FewestItems = 40;
 
+    // The picker takes at most a few of one kind, which still leaves room for a pair that plays as one chore over and over.
+    private const int FewestKinds = 4;
+
     // Far more than any seed needs: it only keeps a layout with too little in it from hanging the game.
     private const int MostAttempts = 50;
 
@@ -47,6 +50,7 @@ public static class PicturePainter
         using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
         if (new DifferencePicker(scene, painted, dice).Pick(DifferenceCount) is not { } changes) return null;
         if (!Fairness.AreSpread(changes.Select(change => change.Area))) return null;
+        if (changes.DistinctBy(change => change.Kind).Count() < FewestKinds) return null;
 
         var sides = dice.Shuffled(Enumerable.Range(0, DifferenceCount).Select(index => index % 2 == 0));
         var differences = changes.Select((change, index) => new Difference(

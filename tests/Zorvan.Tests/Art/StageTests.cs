@@ -1,4 +1,6 @@
+using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Differences;
 using Zorvan.Art.Pictures.Scenes;
 using Scene = Zorvan.Art.Pictures.Scenes.Scene;
 
@@ -38,5 +40,47 @@ public sealed class StageTests
         Assert.InRange(overlaps, 2, bodies.Length);
         Assert.InRange(covered / (right - left), .4f, .75f);
         Assert.InRange(widestBare, 30, right - left);
+    }
+
+    /// <summary>
+    /// A floor drawn as a flat elevation makes the whole picture read flat. Seen in perspective its joints run together towards the
+    /// horizon, so a line across the far part crosses more of them than one across the near part, and a line down crosses its rows
+    /// more often towards the top.
+    /// </summary>
+    [Theory]
+    [InlineData("tiles", 1UL)]
+    [InlineData("tiles", 2UL)]
+    [InlineData("boards", 1UL)]
+    [InlineData("boards", 2UL)]
+    public void A_floor_recedes_towards_the_horizon(string ground, ulong seed)
+    {
+        const int top = 300;
+        using var scene = Scene.Compose(stage =>
+        {
+            if (ground == "tiles") stage.TiledFloor(top, Colours.Teal);
+            else stage.Planks(top);
+        }, Mood.Noon, Scene.UprightWidth, new Dice(seed));
+        using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
+        var (colours, width) = (Raster.ColoursOf(painted).ToArray(), painted.Width);
+        SKColor At(int x, int y) => colours[y * width + x];
+        static int Pixel(float units) => (int)(units * Raster.Density);
+
+        // The middle count of a few neighbouring lines, so that one that runs along a joint doesn't count.
+        int Across(int y) => Enumerable.Range(Pixel(y) - 12, 24).Select(row => Edges(width, x => At(x, row))).Order().ElementAt(12);
+        int Down(int from, int to) =>
+            Enumerable.Range(0, 12).Sum(column => Edges(Pixel(to) - Pixel(from), y => At(column * width / 12 + 40, Pixel(from) + y)));
+
+        Assert.True(Across(top + 25) > Across(Scene.Height - 12) * 1.3f);
+        Assert.True(Down(top + 30, top + 150) > Down(Scene.Height - 121, Scene.Height - 1) * 1.3f);
+    }
+
+    /// <summary>How often a line of pixels plainly brightens, as it does past a joint, an edge two pixels wide counting once.</summary>
+    private static int Edges(int length, Func<int, SKColor> colour)
+    {
+        const float plain = 40;
+        float Brightness(int i) => .3f * colour(i).Red + .59f * colour(i).Green + .11f * colour(i).Blue;
+        bool IsEdge(int i) => i >= 2 && Brightness(i) - Brightness(i - 2) > plain;
+
+        return Enumerable.Range(2, length - 2).Count(i => IsEdge(i) && !IsEdge(i - 1));
     }
 }

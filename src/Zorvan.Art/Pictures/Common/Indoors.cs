@@ -49,26 +49,37 @@ internal static class Indoors
         });
     });
 
-    /// <summary>A chequered floor in perspective.</summary>
-    public static void TiledFloor(this Stage stage, float top, SKColor dark) => stage.Paint(pen =>
+    /// <summary>A chequered floor in perspective, its tiles' joints running back to the vanishing point.</summary>
+    public static void TiledFloor(this Stage stage, float top, SKColor dark)
     {
-        const float tile = 40;
-        float Across(int column, float y) => stage.Width / 2 + column * tile * (1 + (y - top) / 300);
-
-        pen.Fill(Rect(-1, top, stage.Width + 2, Scene.Height), Cream);
-        var columns = (int)(stage.Width / tile / 2) + 1;
-        var (y, depth) = (top, 16f);
-        for (var row = 0; y < Scene.Height; row++, y += depth, depth *= 1.14f)
+        const float tile = 58;
+        var ground = stage.Lay(top);
+        stage.Paint(pen =>
         {
-            for (var column = row % 2 - columns; column < columns; column += 2)
+            var rows = ground.Rows(top, 42).ToArray();
+            var (first, last) = (ground.AtNearEdge(-2, top), ground.AtNearEdge(stage.Width + 2, top));
+            var start = (int)MathF.Floor((first - ground.VanishingX) / tile) - 1;
+            var offset = stage.Dice.Between(0, tile);
+            float Across(int column, float y) => ground.Across(ground.VanishingX + offset + column * tile, y);
+
+            pen.Fill(Rect(-1, top, stage.Width + 2, Scene.Height - top + 1), Cream);
+            for (var row = 0; row < rows.Length - 1; row++)
             {
-                var near = y + depth;
-                pen.Fill($"M{Across(column, y)} {y}H{Across(column + 1, y)}L{Across(column + 1, near)} {near}H{Across(column, near)}Z",
-                    dark);
+                var (near, far) = (rows[row], rows[row + 1]);
+                for (var column = start + ((start + row) & 1); ground.VanishingX + offset + column * tile < last; column += 2)
+                {
+                    var (left, right) = (Across(column, near), Across(column + 1, near));
+                    pen.Fill($"M{left} {near}L{right} {near}L{Across(column + 1, far)} {far}L{Across(column, far)} {far}Z", dark);
+                }
             }
-        }
-        pen.Gradient(Rect(-1, top, stage.Width + 2, 40), Ink.Faded(.22f), Ink.Faded(0));
-    });
+
+            // The glaze catches the window's light in a broad sheen that runs towards the viewer.
+            var sheen = ground.VanishingX + stage.Dice.Around(0, 90);
+            var (from, to) = (ground.Across(sheen - 60, top), ground.Across(sheen + 60, top));
+            pen.Fill($"M{from} {top}L{to} {top}L{sheen + 80} {Scene.Height}H{sheen - 80}Z", White.Faded(.1f));
+            Outdoors.FarEdge(pen, stage, top, 44);
+        });
+    }
 
     public static void Rug(this Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
     {
@@ -149,6 +160,77 @@ internal static class Indoors
             pen.Ball(right, y, 4, Gold);
         });
         stage.Row(left + 5, right - 5, y, scale, props);
+    }
+
+    /// <summary>
+    /// Stands a near counter in a corner with its end <paramref name="reach"/> into the picture, so that the frame cuts the rest, and
+    /// stocks it with the props. Its end shows only from the side of it where the vanishing point lies.
+    /// </summary>
+    public static Item CounterInFront(this Stage stage, bool onRight, float reach, float scale, params Prop[] props)
+    {
+        const float end = 118, y = 568;
+        var x = onRight ? stage.Width - reach + end * 1.3f : reach - end * 1.3f;
+        var endShows = onRight == stage.VanishingX < (onRight ? stage.Width - reach : reach);
+        var counter = stage.Put(endShows ? NearCounter : NearCounterEndOn, x, y, 1.3f, mirrored: !onRight);
+        stage.Stock(counter, scale, props);
+        return counter;
+    }
+
+    /// <summary>A table seen from a little above, so that its top shows as a plane running back, with room for a few things.</summary>
+    [Prop(Fixed = true, Top = 47, TopWidth = 118, TopDepth = 15)]
+    public static void DeepTable(Pen pen, Look look)
+    {
+        var top = look.NewDice().OneOf(Timbers);
+        pen.Shadow(66);
+        pen.BothSides(() =>
+        {
+            pen.Box(45, -38, 6, 24, top.Darker(.38f));
+            pen.Shape("M56-36h9l-2 37h-5Z", top.Darker(.08f));
+        });
+        pen.Box(-68, -44, 136, 11, top.Darker(.12f), inside: () => pen.Line("M-68-41H68", top.Darker(.3f), 1));
+        pen.Box(-17, -42, 34, 8, look.Colour("drawer", Bright), inside: () => pen.Dot(0, -38, 1.6f, Cream));
+        pen.Shape("M-59-66H59L71-46v3H-71v-3Z", top.Lighter(.28f), () =>
+        {
+            pen.Gradient(Rect(-72, -67, 144, 10), Ink.Faded(.12f), Ink.Faded(0));
+            for (var x = -40; x <= 40; x += 40) pen.Line($"M{x * .84f} -66L{x} -46", top.Darker(.1f), 1);
+            pen.Line("M-71-46H71", top.Lighter(.5f), 1.4f);
+        });
+    }
+
+    /// <summary>
+    /// The end of a counter right in front of the viewer, its top running back from the bottom of the frame: whatever is stocked on
+    /// it is the largest thing in the picture. Its end, on the left, faces the vanishing point, so it shows.
+    /// </summary>
+    [Prop(Fixed = true, Top = -20, TopWidth = 190, TopDepth = 15)]
+    public static void NearCounter(Pen pen, Look look) => Counter(pen, look, lean: -14);
+
+    /// <summary>A <see cref="NearCounter"/> whose end faces away from the vanishing point, so that only its top and front show.</summary>
+    [Prop(Fixed = true, Top = -20, TopWidth = 190, TopDepth = 15)]
+    public static void NearCounterEndOn(Pen pen, Look look) => Counter(pen, look, lean: 10);
+
+    /// <summary>A counter whose top runs back to a corner <paramref name="lean"/> to the right of its near corner.</summary>
+    private static void Counter(Pen pen, Look look, float lean)
+    {
+        const float near = -112;
+        var (top, cloth) = (look.Colour("top", Timbers), look.Choice("cloth", 3));
+        var back = near + lean;
+        if (lean < 0)
+            pen.Shape($"M{back} -4L{near} 52V180H{back}Z", top.Darker(.34f), () => pen.Line($"M{back} 60L{near} 72", top.Darker(.5f), 1.2f));
+        pen.Box(near, 52, 300, 128, top.Darker(.2f), 3, () => pen.Boards(near, 52, 300, 128, 50, top.Darker(.1f)));
+        pen.Shape($"M{back} -8H220V52H{near}Z", top, () =>
+        {
+            pen.Gradient(Rect(-120, -8, 340, 14), Ink.Faded(.16f), Ink.Faded(0));
+            for (var x = -60; x < 220; x += 58) pen.Line($"M{x} -8L{x + 8} 52", top.Darker(.12f), 1);
+            pen.Line($"M{near} 51H220", top.Lighter(.4f), 2);
+        });
+        if (cloth == 0) return;
+
+        var colour = look.Colour("runner", Bold).Lighter(.35f);
+        pen.Shape("M-36-8H52L62 52H-40Z", White, () =>
+        {
+            if (cloth == 1) pen.Gingham(-44, -8, 108, 62, 8, colour);
+            else pen.Stripes(-44, 64, 5, colour, 80);
+        });
     }
 
     private static void Panels(Pen pen, float width, float floor, float height, SKColor paint)

@@ -10,7 +10,13 @@ namespace Zorvan.Art.Pictures.Common;
 internal static class Outdoors
 {
     /// <summary>The sky down to the horizon, with the sun (or the moon and stars) and clouds.</summary>
-    public static void Sky(this Stage stage, float horizon, float sunAcross = .8f) => stage.Paint(pen => pen.Luminous(() =>
+    public static void Sky(this Stage stage, float horizon, float sunAcross = .8f)
+    {
+        stage.IsOpenAir = true;
+        stage.Paint(pen => pen.Luminous(() => SkyAndClouds(pen, stage, horizon, sunAcross)));
+    }
+
+    private static void SkyAndClouds(Pen pen, Stage stage, float horizon, float sunAcross)
     {
         var (dice, mood) = (stage.Dice, stage.Mood);
         var (sunX, sunY) = (stage.Width * dice.Around(sunAcross, .04f), horizon * (1 - mood.SunHeight));
@@ -25,7 +31,7 @@ internal static class Outdoors
             var tint = White.Mix(mood.Sky[1], mood.HasStars ? .55f : .08f);
             pen.At(x, horizon * dice.Between(.25f, .62f), () => Cloud(pen, dice, tint), scale: dice.Between(.5f, .85f));
         }
-    }));
+    }
 
     /// <summary>Two ranges of rolling hills, paler with distance, standing on the line given.</summary>
     public static void Hills(this Stage stage, float foot, float height, SKColor colour) => stage.Paint(pen =>
@@ -89,6 +95,7 @@ internal static class Outdoors
             else pen.Line(Path("M-3 0l-2-4M0 0v-6M3 0l2-4").At(x, y, 0, y / 520), i % 2 == 0 ? green.Darker(.2f) : green.Lighter(.3f),
                 1.1f);
         }
+        FarEdge(pen, stage, top - 16, 60);
     }));
 
     /// <summary>The land below a gently rolling edge.</summary>
@@ -116,41 +123,89 @@ internal static class Outdoors
         });
     });
 
-    public static void Cobbles(this Stage stage, float top, SKColor stone, float bottom = Scene.Height) =>
-        stage.Paint(pen => Paving(pen, stage, top, bottom, stone));
-
-    /// <summary>Stones across the whole stage that grow towards the viewer.</summary>
-    public static void Paving(Pen pen, Stage stage, float top, float bottom, SKColor stone)
+    public static void Cobbles(this Stage stage, float top, SKColor stone, float bottom = Scene.Height)
     {
-        pen.Fill(Rect(-1, top, stage.Width + 2, bottom - top + 1), stone.Darker(.12f));
-        for (float y = top, depth = 7; y < bottom; y += depth + 2, depth *= 1.07f)
-        {
-            for (float x = -stage.Dice.Between(0, 30), length; x < stage.Width; x += length + 2)
-            {
-                length = depth * stage.Dice.Between(2.2f, 3.4f);
-                pen.Fill(Rect(x, y, length, Math.Min(depth, bottom - y), depth * .45f), stone.Lighter(stage.Dice.Between(0, .32f)));
-            }
-        }
-        pen.Gradient(Rect(-1, top, stage.Width + 2, 26), Ink.Faded(.22f), Ink.Faded(0));
+        stage.Lay(top);
+        stage.Paint(pen => Paving(pen, stage, top, bottom, stone));
     }
 
-    /// <summary>Floorboards or decking down to the bottom of the picture.</summary>
-    public static void Planks(this Stage stage, float top) => stage.Paint(pen =>
+    /// <summary>Rows of stones across the whole stage, shallower and smaller towards the far edge, and hazy there in the open.</summary>
+    public static void Paving(Pen pen, Stage stage, float top, float bottom, SKColor stone)
     {
-        var dice = stage.Dice;
-        for (float y = top, depth = 13; y < Scene.Height; y += depth, depth += 1.8f)
+        const float nearest = 24;
+        var (ground, dice) = (Perspective.Towards(stage.VanishingX, top), stage.Dice);
+        pen.Fill(Rect(-1, top, stage.Width + 2, bottom - top + 1), stone.Darker(.12f));
+        var near = (float)Scene.Height;
+        foreach (var far in ground.Rows(top, nearest))
         {
-            for (float x = -dice.Between(10, 150), length; x < stage.Width; x += length)
+            var (middle, shrink) = ((far + near) / 2, ground.Shrink((far + near) / 2));
+            var gap = .6f + 2.2f * shrink;
+            var (y, depth) = (far + gap / 2, Math.Min(near, bottom) - far - gap);
+            near = far;
+            if (depth <= 0) continue;
+
+            // The stones' lengths are measured on the near edge, so that they shrink with the distance and their joints lean inwards.
+            var right = ground.AtNearEdge(stage.Width + 2, middle);
+            for (float x = ground.AtNearEdge(-2, middle) - dice.Between(0, 70), length; x < right; x += length)
             {
-                length = dice.Between(150, 240);
-                var plank = Rgb(0xdda566).Darker(dice.Between(0, .16f));
-                pen.Gradient(Rect(x, y, length, depth), plank.Lighter(.15f), plank);
-                pen.Line(Rect(x, y, length, depth), plank.Darker(.42f), 1.1f);
-                pen.Line($"M{x + dice.Between(10, length - 70)} {y + dice.Between(4, depth - 3)}q20-2 50 0", plank.Darker(.18f), 1);
-                pen.Line($"M{x + 7} {y + depth / 2}v.1m{length - 14} 0v.1", plank.Darker(.55f), 2.2f);
+                length = nearest * dice.Between(1.9f, 2.9f);
+                var (from, to) = (ground.Across(x, middle), ground.Across(x + length, middle) - gap);
+                var shade = stone.Lighter(dice.Between(0, .32f));
+                pen.Fill(Rect(from, y, to - from, depth, depth * .45f), shade);
+
+                // A glint along the top of the nearer stones rounds them.
+                var glint = Rect(from + depth * .3f, y + depth * .14f, (to - from) * .5f, depth * .22f, depth * .11f);
+                if (depth > 9) pen.Fill(glint, shade.Lighter(.5f).Faded(.6f));
             }
         }
-    });
+        FarEdge(pen, stage, top, 30 + (bottom - top) * .12f);
+    }
+
+    /// <summary>Floorboards or decking down to the bottom of the picture, running away from the viewer.</summary>
+    public static void Planks(this Stage stage, float top)
+    {
+        var ground = stage.Lay(top);
+        stage.Paint(pen => Boards(pen, stage, ground, top));
+    }
+
+    /// <summary>The far edge of a ground: it fades into the air under an open sky, and lies in the wall's shade indoors.</summary>
+    internal static void FarEdge(Pen pen, Stage stage, float top, float depth)
+    {
+        var air = stage.Mood.Air;
+        if (stage.IsOpenAir) pen.Gradient(Rect(-1, top, stage.Width + 2, depth), air.Faded(.5f), air.Faded(0));
+        else pen.Gradient(Rect(-1, top, stage.Width + 2, depth * .7f), Ink.Faded(.26f), Ink.Faded(0));
+    }
+
+    private static void Boards(Pen pen, Stage stage, Perspective ground, float top)
+    {
+        const float board = 44;
+        var (dice, joints) = (stage.Dice, ground.Rows(top, 26).ToArray());
+        var (first, last) = (ground.AtNearEdge(-2, top), ground.AtNearEdge(stage.Width + 2, top));
+        SKPoint Corner(float x, float y) => new(ground.Across(x, y), y);
+
+        for (var x = first - dice.Between(0, board); x < last; x += board)
+        {
+            // Each board is a few planks laid end to end, their joints staggered against the neighbours'.
+            for (int near = 0, far; near < joints.Length - 1; near = far)
+            {
+                far = Math.Min(near == 0 ? dice.Below(5) + 1 : near + dice.Below(3) + 3, joints.Length - 1);
+                var (front, back) = (joints[near], joints[far]);
+                var plank = Rgb(0xdda566).Darker(dice.Between(0, .16f));
+                var shrink = ground.Shrink(front);
+                Figure outline = $"M{Corner(x, front)}L{Corner(x + board, front)}L{Corner(x + board, back)}L{Corner(x, back)}Z";
+                pen.Gradient(outline, plank.Lighter(.12f), plank);
+                pen.Line(outline, plank.Darker(.42f), .5f + .8f * shrink);
+                var grain = x + dice.Between(.25f, .75f) * board;
+                var along = float.Lerp(front, back, dice.Between(.2f, .6f));
+                var (grainFrom, grainTo) = (Corner(grain, float.Lerp(front, back, .1f)), Corner(grain, along));
+                pen.Line($"M{grainFrom}L{grainTo}", plank.Darker(.18f), .4f + .6f * shrink);
+                var nail = front - 4 * shrink;
+                var (leftNail, rightNail) = (Corner(x + board * .2f, nail), Corner(x + board * .8f, nail));
+                pen.Line($"M{leftNail}v.1M{rightNail}v.1", plank.Darker(.55f), .8f + 1.6f * shrink);
+            }
+        }
+        FarEdge(pen, stage, top, 40);
+    }
 
     public static void Rocks(this Stage stage, float left, float right, float y, float scale, SKColor? colour = null) => stage.Paint(pen =>
     {

@@ -7,6 +7,7 @@ using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Indoors;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Kitchen.KitchenFittings;
@@ -43,30 +44,30 @@ internal static class KitchenLayouts
         stage.Put(WallClock, 452, 66, 1.15f);
         stage.Shelf(400, 514, 166, 1, Stores);
         stage.Beam();
-        stage.Stock(stage.Put(Cupboard, 76, 446, 1.56f), 1.1f, Gadgets);
-        stage.Put(Sink, 212, 446, 1.56f);
-        stage.Stock(stage.Put(Cooker, 348, 446, 1.56f), 1.15f, Kettle, Stockpot);
-        stage.Stock(stage.Put(Fridge, 466, 450, 1.56f), 1.05f, Basket, Cat, Canister);
-        stage.Rug(210, 574, 190, 34);
+        stage.Stock(stage.Stand(Cupboard, 76, 446, 1.9f), 1.1f, Gadgets);
+        stage.Stand(Sink, 210, 446, 1.9f);
+        stage.Stock(stage.Stand(Cooker, 348, 446, 1.9f), 1.15f, Kettle, Stockpot);
+        stage.Stock(stage.Stand(Fridge, 466, 450, 1.9f), 1.05f, Basket, Cat, Canister);
+        stage.Rug(200, 566, 180, 30);
         if (stage.IsWide) DresserWing(stage);
-        stage.Put(Cook, width - 146, 584, 1.6f, mirrored: true);
-        stage.Stock(stage.Put(Table, 190, 592, 1.6f), 1.25f, Baking);
-        stage.Stack(stage.Put(Chair, 44, 598, 1.5f, mirrored: false), Cat);
-        stage.Put(stage.Dice.OneOf<Prop>(Dog, SleepingCat), 190, 598, 1.2f);
-        stage.Put(Sack, width - 40, 536, 1.3f);
-        stage.Stock(stage.Put(NearTable, width - 90, 590, 1.3f, mirrored: false), 1.8f, Teapot, Mug, Loaf);
+        stage.Stand(Sack, width - 36, 500, 1.5f);
+        stage.Stand(Cook, width - 150, 530, 1.8f, mirrored: true);
+        stage.Stock(stage.Stand(DeepTable, 190, 586, 1.65f), 1.25f, Baking);
+        stage.Stack(stage.Stand(Chair, 44, 598, 1.55f, mirrored: false), Cat);
+        stage.Stand(stage.Dice.OneOf<Prop>(Dog, SleepingCat), 190, 600, 1.25f);
+        stage.CounterInFront(onRight: true, 170, 1.8f, Teapot, Mug, Loaf);
     }
 
     private static void DresserWing(Stage stage)
     {
         stage.Shelving(new SKRect(544, 130, 790, 358), 1.15f, Crockery, Stores, Baking);
-        stage.Line(606, 730, 446, 124, 1.56f, Cupboard);
+        stage.Line(606, 730, 446, 124, 1.5f, Cupboard);
         stage.Row(550, 790, 124, 1.1f, HousePlant, Basket, Stockpot, Vase);
         stage.Put(Painting, 874, 150, 1.5f);
         stage.Rail(818, 936, 216, 1.1f, Hanging);
         stage.Stack(stage.Put(Barrel, 880, 452, 1.7f), EggBasket);
-        stage.Put(LittleCook, 400, 570, 1.6f);
-        stage.Stock(stage.Put(Table, 590, 580, 1.5f), 1.2f, Gadgets);
+        stage.Stand(LittleCook, 400, 540, 1.75f);
+        stage.Stock(stage.Stand(DeepTable, 590, 580, 1.55f), 1.2f, Gadgets);
     }
 
     private static void BakingDay(Stage stage)
@@ -90,22 +91,39 @@ internal static class KitchenLayouts
         if (stage.IsWide) stage.Put(Sink, width - 208, 452, 1.6f);
         stage.Put(Cook, width / 2 - 56, 474, 2.05f, mirrored: false);
         stage.Put(LittleCook, width / 2 + 68, 468, 2, mirrored: true);
-        Tablecloth(stage, 432);
-        stage.Place(width / 2, 472, 1.3f, Mixing);
-        if (stage.IsWide) stage.Place(250, 490, 1.35f, Spread);
-        if (stage.IsWide) stage.Place(710, 490, 1.35f, Spread);
-        stage.Place(70, 484, 1.35f, Spread);
-        stage.Place(width - 74, 488, 1.35f, Spread);
-        stage.Place(width / 2 - 90, 568, 1.4f, Spread);
-        stage.Place(width / 2 + 84, 570, 1.4f, Spread);
+        Tablecloth(stage, 432, 590);
+        stage.Place(width / 2, 474, 1.5f * stage.AtDepth(474), Mixing);
+        if (stage.IsWide) stage.Place(250, 490, 1.55f * stage.AtDepth(490), Spread);
+        if (stage.IsWide) stage.Place(710, 490, 1.55f * stage.AtDepth(490), Spread);
+        stage.Place(70, 486, 1.55f * stage.AtDepth(486), Spread);
+        stage.Place(width - 74, 490, 1.55f * stage.AtDepth(490), Spread);
+        stage.Place(width / 2 - 96, 552, 1.55f * stage.AtDepth(552), Spread);
+        stage.Place(width / 2 + 90, 556, 1.55f * stage.AtDepth(556), Spread);
     }
 
-    private static void Tablecloth(Stage stage, float top) => stage.Paint(pen =>
+    /// <summary>The top of a long table laid with a checked cloth, seen from one end so that its checks run back to the wall.</summary>
+    private static void Tablecloth(Stage stage, float top, float edge)
     {
-        var check = stage.Dice.OneOf(Red, Blue, Teal).Lighter(.4f);
-        pen.Box(-20, top, stage.Width + 40, 220, White, inside: () => pen.Gingham(-8, top, stage.Width + 20, 200, 17, check));
-        pen.Box(-10, 596, stage.Width + 20, 24, Wood.Darker(.1f), inside: () => pen.Line($"M-10 600H{stage.Width + 10}", Wood.Lighter(.3f), 2));
-    });
+        var cloth = stage.Lay(top);
+        stage.Paint(pen =>
+        {
+            const float check = 22;
+            var colour = stage.Dice.OneOf(Red, Blue, Teal).Lighter(.4f).Faded(.5f);
+            var (first, last) = (cloth.AtNearEdge(-2, top), cloth.AtNearEdge(stage.Width + 2, top));
+            pen.Fill(Rect(-10, top, stage.Width + 20, Scene.Height - top + 10), White);
+            for (var x = first; x < last; x += check * 2)
+                pen.Fill($"M{cloth.Across(x, top)} {top}L{cloth.Across(x + check, top)} {top}L{x + check} {Scene.Height}H{x}Z", colour);
+            var rows = cloth.Rows(top, check * .8f).ToArray();
+            for (var row = 1; row < rows.Length; row += 2)
+                pen.Fill(Rect(-10, rows[row], stage.Width + 20, rows[row - 1] - rows[row]), colour);
+            Outdoors.FarEdge(pen, stage, top, 30);
+
+            // The near edge of the table, where the cloth hangs over it.
+            pen.Gradient(Rect(-10, edge - 14, stage.Width + 20, 14), Ink.Faded(0), Ink.Faded(.14f));
+            pen.Box(-10, edge, stage.Width + 20, 30, Wood.Darker(.1f), inside: () =>
+                pen.Line($"M-10 {edge + 4}H{stage.Width + 10}", Wood.Lighter(.3f), 2));
+        });
+    }
 
     private static void Pantry(Stage stage)
     {
@@ -128,12 +146,12 @@ internal static class KitchenLayouts
         stage.Row(402, 516, 16, 1.2f, OnionString, HangingPlant);
         stage.Beam();
         stage.Stock(stage.Put(Cupboard, 462, 464, 1.35f), 1.1f, Gadgets);
-        stage.Put(Broom, 222, 478, 1.4f);
-        stage.Rug(340, 566, 160, 36);
-        stage.Put(Cook, 222, 584, 1.55f, mirrored: false);
-        stage.Stock(stage.Put(Table, 400, 588, 1.45f), 1.2f, Baking);
-        stage.Put(Dog, 398, 600, 1.2f);
-        stage.Stock(stage.Put(NearTable, 50, 594, 1.3f, mirrored: false), 1.8f, Loaf, Cheese, Jar);
+        stage.Stand(Broom, 222, 478, 1.65f);
+        stage.Rug(340, 560, 160, 32);
+        stage.Stand(Cook, 250, 540, 1.75f, mirrored: false);
+        stage.Stock(stage.Stand(DeepTable, 398, 586, 1.55f), 1.2f, Baking);
+        stage.Stand(Dog, 398, 600, 1.25f);
+        stage.CounterInFront(onRight: false, 180, 1.8f, Loaf, Cheese, Jar);
     }
 
     /// <summary>Seen from the breakfast table: its end fills a lower corner, with the room and the cooks beyond it.</summary>
@@ -150,20 +168,20 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(tableOnLeft ? 14 : width - 190, 40, tableOnLeft ? 190 : width - 14, 230), 1.05f, Stores, Crockery);
         stage.Rail(width / 2 - 60, width / 2 + 60, 150, .9f, Hanging);
         stage.Beam();
-        stage.Line(60, width - 60, 410, 112, 1.45f, Cupboard);
+        stage.TiledFloor(400, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
+        stage.Line(60, width - 60, 410, 112, 1.4f, Cupboard);
         stage.Row(width / 2 - 60, width / 2 + 60, 300, 1, Stores);
-        stage.Stock(stage.Put(Cooker, width / 2, 412, 1.5f), 1.1f, Kettle, Stockpot);
+        stage.Stock(stage.Put(Cooker, width / 2, 412, 1.45f), 1.1f, Kettle, Stockpot);
         stage.Place(90, 330, 1.05f, Spread);
         stage.Place(width - 90, 330, 1.05f, Spread);
-        stage.TiledFloor(400, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
         stage.Rug(width / 2, 500, 200, 30);
-        stage.Put(Cook, tableOnLeft ? width - 150 : 150, 470, 1.7f, mirrored: tableOnLeft);
-        stage.Put(LittleCook, tableOnLeft ? width - 80 : 80, 486, 1.55f, mirrored: tableOnLeft);
-        stage.Stack(stage.Put(Stool, width / 2 + (tableOnLeft ? 40 : -40), 500, 1.5f), Cat);
-        stage.Put(dice.OneOf<Prop>(Dog, SleepingCat), width / 2 + (tableOnLeft ? -30 : 30), 520, 1.3f);
+        stage.Stand(Cook, tableOnLeft ? width - 150 : 150, 470, 1.9f, mirrored: tableOnLeft);
+        stage.Stand(LittleCook, tableOnLeft ? width - 80 : 80, 486, 1.8f, mirrored: tableOnLeft);
+        stage.Stack(stage.Stand(Stool, width / 2 + (tableOnLeft ? 40 : -40), 500, 1.7f), Cat);
+        stage.Stand(dice.OneOf<Prop>(Dog, SleepingCat), width / 2 + (tableOnLeft ? -30 : 30), 520, 1.45f);
         stage.Groups(tableOnLeft ? width - 250 : 80, tableOnLeft ? width - 80 : 250, 576, 1.45f, Provisions, Deliveries);
         stage.CornerPlant(onRight: tableOnLeft, .7f);
-        stage.Stock(stage.Put(NearTable, tableOnLeft ? 100 : width - 140, 560, 1.3f, mirrored: false), 2.1f, Baking);
+        stage.CounterInFront(onRight: !tableOnLeft, 220, 2, Baking);
     }
 
     /// <summary>A tall dresser in the middle of the wall, the cooks at the sink, and the end of a counter in the nearest corner.</summary>
@@ -182,15 +200,15 @@ internal static class KitchenLayouts
         stage.Put(WallClock, Across(.84f), 90, 1.15f);
         stage.Shelf(Across(.84f) - 70, Across(.84f) + 70, 190, 1, Stores);
         stage.Beam();
-        stage.Put(Sink, Across(.16f), 430, 1.5f);
-        stage.Stock(stage.Put(Cupboard, Across(.86f), 430, 1.5f), 1.1f, Gadgets);
-        stage.Put(Cook, Across(.3f), 470, 1.7f, mirrored: !sinkOnLeft);
-        stage.Put(LittleCook, Across(.08f), 486, 1.5f, mirrored: !sinkOnLeft);
+        stage.Stand(Sink, Across(.16f), 430, 1.85f);
+        stage.Stock(stage.Stand(Cupboard, Across(.86f), 430, 1.85f), 1.1f, Gadgets);
+        stage.Stand(Cook, Across(.3f), 470, 1.95f, mirrored: !sinkOnLeft);
+        stage.Stand(LittleCook, Across(.08f), 486, 1.75f, mirrored: !sinkOnLeft);
         stage.Rug(width / 2, 520, 170, 30);
-        stage.Stack(stage.Put(Chair, Across(.66f), 530, 1.45f, mirrored: sinkOnLeft), dice.OneOf<Prop>(Cat, SleepingCat));
-        stage.Put(Dog, Across(.48f), 540, 1.2f);
+        stage.Stack(stage.Stand(Chair, Across(.66f), 512, 1.6f, mirrored: sinkOnLeft), dice.OneOf<Prop>(Cat, SleepingCat));
+        stage.Stand(Dog, Across(.48f), 540, 1.3f);
         stage.Groups(Math.Min(Across(.02f), Across(.4f)), Math.Max(Across(.02f), Across(.4f)), 584, 1.4f, Provisions, Deliveries);
-        stage.Stock(stage.Put(NearTable, Across(.86f) - 60, 572, 1.3f, mirrored: false), 1.9f, Gadgets);
+        stage.CounterInFront(onRight: sinkOnLeft, 200, 1.9f, Gadgets);
     }
 
     /// <summary>The old range in its brick hearth, the table laid before it and a long shelf of preserves overhead.</summary>
@@ -216,11 +234,11 @@ internal static class KitchenLayouts
         stage.Put(WallClock, (hearth + 112 + width) / 2, 190, 1.1f);
         stage.Row(hearth + 112, width - 10, 300, 1, Crockery);
         stage.Beam();
-        stage.Stock(stage.Put(Cupboard, hearth < width / 2 ? width - 70 : 70, 450, 1.45f), 1.1f, Gadgets);
+        stage.Stock(stage.Stand(Cupboard, hearth < width / 2 ? width - 70 : 70, 450, 1.8f), 1.1f, Gadgets);
         stage.Rug(width / 2, 540, 210, 36);
-        stage.Put(Cook, hearth < width / 2 ? width - 150 : 150, 520, 1.75f, mirrored: hearth >= width / 2);
-        stage.Stock(stage.Put(Table, width / 2, 556, 1.6f), 1.25f, Baking);
-        stage.Put(dice.OneOf<Prop>(Dog, SleepingCat), width / 2, 562, 1.2f);
+        stage.Stand(Cook, hearth < width / 2 ? width - 150 : 150, 520, 1.95f, mirrored: hearth >= width / 2);
+        stage.Stock(stage.Stand(DeepTable, width / 2, 556, 1.75f), 1.25f, Baking);
+        stage.Stand(dice.OneOf<Prop>(Dog, SleepingCat), width / 2, 562, 1.3f);
         stage.Row(width / 2 - 110, width / 2 + 110, 610, 1.1f, PetBowl, Mouse, Basket, Broom);
         stage.Place(60, 580, 1.35f, Spread);
         stage.Place(width - 60, 586, 1.35f, Spread);

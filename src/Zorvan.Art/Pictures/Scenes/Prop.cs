@@ -33,5 +33,8 @@ internal sealed class PropAttribute : Attribute
     /// <summary>The usable width of that surface.</summary>
     public float TopWidth { get; set; }
 
+    /// <summary>How far back from <see cref="Top"/> that surface reaches, for a top seen from above.</summary>
+    public float TopDepth { get; set; }
+
     public static PropAttribute Of(Prop prop) => prop.Method.GetCustomAttribute<PropAttribute>() ?? Plain;
 }

@@ -27,6 +27,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private readonly ColourDealer _colours = new(dice);
     private readonly List<Layer> _layers = [];
     private readonly List<Group> _placed = [];
+    private float? _vanishingX;
 
     public float Width => width;
 
@@ -39,6 +40,29 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     /// <summary>How far what is placed from now on fades into the distance, from 0 to 1.</summary>
     public float Haze { get; set; }
 
+    /// <summary>The picture has a sky, so the distance fades into air; indoors the far edge of a floor lies in the wall's shade.</summary>
+    public bool IsOpenAir { get; set; }
+
+    /// <summary>Where the lines that run away from the viewer meet: the same for every ground of a picture, and off the middle.</summary>
+    public float VanishingX => _vanishingX ??= width * (.5f + dice.OneOf(-1, 1) * dice.Between(.1f, .26f));
+
+    /// <summary>The ground laid last, on which <see cref="AtDepth"/> measures.</summary>
+    public Perspective? Floor { get; private set; }
+
+    /// <summary>Lays a ground from <paramref name="top"/> to the bottom of the picture and gives its perspective.</summary>
+    public Perspective Lay(float top)
+    {
+        var ground = Perspective.Towards(VanishingX, top);
+        Floor = ground;
+        return ground;
+    }
+
+    /// <summary>
+    /// The share of its near size at which something standing at <paramref name="y"/> is drawn: smaller further back, though only half
+    /// as much as the floor's joints shrink, which would dwarf the back of a room.
+    /// </summary>
+    public float AtDepth(float y) => Floor is { } floor ? float.Lerp(1, floor.Shrink(Math.Min(y, Scene.Height)), .5f) : 1;
+
     /// <summary>Paints scenery, which is never a difference.</summary>
     public void Paint(Action<Pen> draw) => _layers.Add(new Layer(Layer.Record(canvas => draw(mood.PenFor(canvas, 1, Haze)))));
 
@@ -50,11 +74,16 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         return item;
     }
 
+    /// <summary>Places a prop on the floor laid last, <paramref name="nearScale"/> being its scale on the picture's near edge.</summary>
+    public Item Stand(Prop prop, float x, float y, float nearScale, bool? mirrored = null) =>
+        Put(prop, x, y, nearScale * AtDepth(y), mirrored);
+
     /// <summary>Places a prop on a ledge or a hook, from which it must not move.</summary>
     public Item Perch(Prop prop, float x, float y, float scale = 1, bool? mirrored = null)
     {
         var item = Create(prop, scale, mirrored);
-        item.Position = new SKPoint(item.Appearance.Traits.Fixed ? x : WithinFrame(x, item.Body), y);
+
+        item.Position = item.Appearance.Traits.Fixed ? new SKPoint(x, y) : new SKPoint(WithinFrame(x, item.Body), AboveFrame(y, item.Body));
         _layers.Add(item);
         return item;
     }
@@ -68,7 +97,8 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
         // A support that the frame cuts, such as a table right in front, has only its part inside the picture to stand things on.
         var (left, right) = (Math.Max(x - traits.TopWidth * zoom / 2, FrameMargin), Math.Min(x + traits.TopWidth * zoom / 2, width - FrameMargin));
-        Row(left, right, y, scale, props);
+        if (traits.TopDepth > 0) Gather(left, right, y - traits.TopDepth * zoom, y, RowGap, scale, props);
+        else Row(left, right, y, scale, props);
     }
 
     /// <summary>Stands one prop on top of another, at <paramref name="size"/> times its scale.</summary>
@@ -211,7 +241,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
             var y = dice.Between(far, near);
             foreach (var (item, across, nearer) in members.OrderBy(member => member.Nearer))
             {
-                item.Position = new SKPoint(left + across - item.Body.Left, y + nearer);
+                item.Position = new SKPoint(left + across - item.Body.Left, AboveFrame(y + nearer, item.Body));
                 _layers.Add(item);
             }
             left += width;
@@ -262,4 +292,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed()), mood, scale, mirrored ?? dice.Chance(), Haze));
 
     private float WithinFrame(float x, SKRect extent) => Math.Clamp(x, FrameMargin - extent.Left, width - FrameMargin - extent.Right);
+
+    // The nearest props of a group could otherwise stand a little below the bottom edge, which would cut their feet off.
+    private static float AboveFrame(float y, SKRect extent) => Math.Min(y, Scene.Height - FrameMargin - extent.Bottom);
 }

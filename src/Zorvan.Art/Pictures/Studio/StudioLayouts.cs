@@ -7,6 +7,7 @@ using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Indoors;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
@@ -41,14 +42,14 @@ internal static class StudioLayouts
         stage.Shelving(new SKRect(width - 166, 232, width - 10, 432), 1.05f, Supplies, Pots, Supplies);
         stage.Shelf(10, middle - 92, 286, 1.05f, Supplies);
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
-        stage.Stock(stage.Put(Table, 104, 444, 1.35f), 1.1f, Models);
-        stage.Row(44, 164, 446, .9f, PaintTin, PaperRolls, BookPile);
+        stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, Models);
+        stage.Row(44, 164, 450, .95f, PaintTin, PaperRolls, BookPile);
         stage.Scatter(206, width - 176, 436, 440, 1.2f, LeaningCanvas, PaperRolls, HousePlant);
-        stage.Put(Easel, middle + 46, 556, 1.6f, mirrored: false);
-        stage.Put(Painter, middle - 56, 574, 1.6f, mirrored: false);
-        stage.Groups(0, middle - 90, 560, 1.25f, Clutter[..2]);
-        stage.Put(PaintTin, middle + 40, 596, 1.15f);
-        stage.Stock(stage.Put(NearTable, width - 100, 592, 1.3f, mirrored: false), 1.8f, BrushJar, PaintTubes, Mug);
+        stage.Stand(Easel, middle + 40, 540, 1.75f, mirrored: false);
+        stage.Stand(Painter, middle - 60, 560, 1.75f, mirrored: false);
+        stage.Groups(0, middle - 90, 566, 1.3f, Clutter[..2]);
+        stage.Stand(PaintTin, middle + 30, 590, 1.2f);
+        stage.CounterInFront(onRight: true, 160, 1.8f, BrushJar, PaintTubes, Mug);
     }
 
     private static void Pottery(Stage stage)
@@ -56,7 +57,7 @@ internal static class StudioLayouts
         var width = stage.Width;
         stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xdc8f74), Rgb(0xa8c4a8), Rgb(0xcf8f98)));
         stage.TiledFloor(430, Teal.Lighter(.25f));
-        stage.Put(Kiln, 78, 452, 1.65f);
+        stage.Stand(Kiln, 78, 452, 2);
         stage.Put(WallClock, 32, 120, 1.05f);
         stage.Perch(HangingPlant, 32, 180);
         stage.Window(new SKRect(138, 110, 268, 270));
@@ -66,18 +67,18 @@ internal static class StudioLayouts
         stage.Shelving(new SKRect(width - 214, 150, width - 10, 442), 1.1f, Pots, Models, Pots, Supplies);
         stage.Row(width - 210, width - 14, 144, .9f, BowlStack, SleepingCat, RoundPot, BookPile);
         if (stage.IsWide) GlazingBench(stage);
-        stage.Stock(stage.Put(Cupboard, 224, 446, 1.5f), 1.1f, Supplies);
-        stage.Put(Potter, width / 2 - 70, 574, 1.6f, mirrored: false);
-        stage.Stack(stage.Put(PottersWheel, width / 2 + 30, 584, 1.55f), Amphora);
-        stage.Groups(0, width / 2 - 104, 560, 1.2f, ClayStore, CatOnStool);
-        stage.Stock(stage.Put(NearTable, width - 40, 592, 1.1f, mirrored: false), 1.7f, Pots);
+        stage.Stock(stage.Stand(Cupboard, 224, 446, 1.85f), 1.1f, Supplies);
+        stage.Stand(Potter, width / 2 - 76, 550, 1.75f, mirrored: false);
+        stage.Stack(stage.Stand(PottersWheel, width / 2 + 24, 560, 1.7f), Amphora);
+        stage.Groups(0, width / 2 - 110, 570, 1.25f, ClayStore, CatOnStool);
+        stage.CounterInFront(onRight: true, 130, 1.7f, Pots);
     }
 
     private static void GlazingBench(Stage stage)
     {
         stage.Hang(310, 716, 150, 170, 1.25f, WallArt);
         stage.Shelf(310, 716, 276, 1.15f, Pots);
-        stage.Stock(stage.Put(Table, 600, 452, 1.55f), 1.15f, Supplies);
+        stage.Stock(stage.Stand(DeepTable, 600, 452, 1.9f), 1.15f, Supplies);
         stage.Row(300, 480, 448, 1.3f, PaperRolls, Sack, LeaningCanvas);
     }
 
@@ -97,18 +98,18 @@ internal static class StudioLayouts
             pen.Shape("M204 190Q260 214 316 190L336 410H184Z", drape, () =>
                 pen.Line("M222 200L210 410M260 206V410M298 200L310 410", drape.Darker(.2f), 3));
         });
-        stage.Stock(stage.Put(Cupboard, 76, 414, 1.4f), 1.1f, Pots);
-        stage.Stock(stage.Put(Cupboard, 444, 414, 1.4f), 1.1f, Supplies);
-        stage.Rug(260, 440, 130, 26);
-        stage.Stock(stage.Put(Table, 260, 442, 1.35f), 1.35f, Vase, FruitBowl, Bust, Bottle);
-        stage.Put(SleepingCat, 260, 446, 1.2f);
-        stage.Put(Easel, 62, 572, 1.4f);
-        stage.Put(Painter, 142, 590, 1.45f, mirrored: true);
-        stage.Put(Easel, 458, 572, 1.4f);
-        stage.Put(Child, 384, 590, 1.5f, mirrored: false);
-        stage.Groups(180, 350, 556, 1.15f, Clutter);
-        stage.Row(10, 110, 604, 1, PaintTin, PaintTubes, BrushJar);
-        stage.Stock(stage.Put(NearTable, 480, 606, 1.1f, mirrored: false), 1.5f, PencilPot, PaintTin, Mug);
+        stage.Stock(stage.Stand(Cupboard, 76, 414, 1.8f), 1.1f, Pots);
+        stage.Stock(stage.Stand(Cupboard, 444, 414, 1.8f), 1.1f, Supplies);
+        stage.Rug(260, 446, 130, 24);
+        stage.Stock(stage.Stand(DeepTable, 260, 446, 1.7f), 1.3f, Vase, FruitBowl, Bust, Bottle);
+        stage.Stand(SleepingCat, 260, 450, 1.5f);
+        stage.Stand(Easel, 62, 540, 1.6f);
+        stage.Stand(Painter, 142, 562, 1.6f, mirrored: true);
+        stage.Stand(Easel, 452, 530, 1.6f);
+        stage.Stand(Child, 376, 556, 1.65f, mirrored: false);
+        stage.Groups(180, 330, 540, 1.2f, Clutter);
+        stage.Row(10, 110, 604, 1.1f, PaintTin, PaintTubes, BrushJar);
+        stage.CounterInFront(onRight: true, 100, 1.5f, PencilPot, PaintTin, Mug);
     }
 
     /// <summary>The painter at work beyond the still life, whose table fills the nearest corner.</summary>
@@ -127,15 +128,15 @@ internal static class StudioLayouts
         stage.Beam();
         stage.Rail(width / 2 - 110, width / 2 + 110, 42, 1.05f, PeggedSketch, HangingPalette, PeggedSketch, PeggedSketch);
         stage.Shelf(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 240, 1.05f, Models);
-        stage.Stock(stage.Put(Cupboard, far == 0 ? 80 : width - 80, 400, 1.4f), 1.1f, Supplies);
+        stage.Stock(stage.Stand(Cupboard, far == 0 ? 80 : width - 80, 400, 1.8f), 1.1f, Supplies);
         stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, PaperRolls, HousePlant, Sack);
-        stage.Put(Easel, far == 0 ? 150 : width - 150, 520, 1.55f, mirrored: far != 0);
-        stage.Put(Painter, far == 0 ? 64 : width - 64, 536, 1.55f, mirrored: far == 0);
-        stage.Place(width / 2 + (tableOnLeft ? 40 : -40), 500, 1.25f, Clutter);
-        stage.Stack(stage.Put(Plinth, width / 2 + (tableOnLeft ? 90 : -90), 556, 1.4f), Bust);
+        stage.Stand(Easel, far == 0 ? 150 : width - 150, 510, 1.8f, mirrored: far != 0);
+        stage.Stand(Painter, far == 0 ? 64 : width - 64, 530, 1.8f, mirrored: far == 0);
+        stage.Place(width / 2 + (tableOnLeft ? 60 : -60), 474, 1.5f * stage.AtDepth(474), Clutter);
+        stage.Stack(stage.Stand(Plinth, width / 2 + (tableOnLeft ? -24 : 24), 530, 1.55f), Bust);
         stage.Row(far == 0 ? 10 : width - 130, far == 0 ? 130 : width - 10, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
         stage.CornerPlant(onRight: tableOnLeft, .75f);
-        stage.Stock(stage.Put(NearTable, tableOnLeft ? 100 : width - 140, 560, 1.3f, mirrored: false), 2, FruitBowl, Vase, Amphora, Mug);
+        stage.CounterInFront(onRight: !tableOnLeft, 220, 2, FruitBowl, Vase, Amphora, Mug);
     }
 
     /// <summary>An opening at a gallery: a crowded hang of pictures, sculptures on plinths and visitors in twos and threes.</summary>
@@ -153,14 +154,14 @@ internal static class StudioLayouts
         stage.Hang(width / 2 + 96, width - 14, 230, 260, 1.1f, WallArt[1..]);
         stage.Shelf(14, width / 2 - 96, 330, 1.05f, Models);
         stage.Shelf(width / 2 + 96, width - 14, 330, 1.05f, Pots);
-        stage.Stack(stage.Put(Plinth, 60, 410, 1.4f), dice.OneOf<Prop>(Bust, Amphora));
-        stage.Stack(stage.Put(Plinth, width - 60, 410, 1.4f), dice.OneOf<Prop>(Bust, Amphora));
-        stage.Put(Mannequin, width / 2, 420, 1.3f);
+        stage.Stack(stage.Stand(Plinth, 60, 410, 1.8f), dice.OneOf<Prop>(Bust, Amphora));
+        stage.Stack(stage.Stand(Plinth, width - 60, 410, 1.8f), dice.OneOf<Prop>(Bust, Amphora));
+        stage.Stand(Mannequin, width / 2, 420, 1.65f);
         stage.Row(width / 2 - 150, width / 2 - 40, 404, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
         stage.Row(width / 2 + 40, width / 2 + 150, 404, 1.1f, LeaningCanvas, HousePlant, BrushJar);
-        stage.Place(width * .28f, 470, 1.2f, Visitors);
-        stage.Place(width * .72f, 476, 1.2f, Visitors);
-        stage.Place(width * .5f, 540, 1.3f, Visitors);
+        stage.Place(width * .28f, 466, 1.45f * stage.AtDepth(466), Visitors);
+        stage.Place(width * .72f, 472, 1.45f * stage.AtDepth(472), Visitors);
+        stage.Place(width * .5f, 540, 1.45f * stage.AtDepth(540), Visitors);
         stage.Groups(0, width * .3f, 570, 1.25f, Clutter);
         stage.Row(width * .36f, width * .8f, 600, 1.1f, dice.OneOf<Prop>(Cat, Dog), BookPile, Mug, PaintTubes);
         stage.CornerPlant(onRight: dice.Chance(), .7f);
@@ -183,15 +184,16 @@ internal static class StudioLayouts
         stage.Shelving(new SKRect(Math.Min(Across(.86f), Across(1)) + (kilnOnLeft ? -70 : 0), 120,
             Math.Max(Across(.86f), Across(1)) + (kilnOnLeft ? 0 : 70) - 10, 420), 1.05f, Pots, Supplies, Pots);
         stage.Beam();
-        stage.Put(Kiln, Across(.16f), 440, 1.6f);
+        stage.Stand(Kiln, Across(.16f), 440, 2);
 
         // Clay, glazes and finished pots wait along the wall between the kiln and the shelves, behind the potter.
         stage.Row(Math.Min(Across(.3f), Across(.64f)), Math.Max(Across(.3f), Across(.64f)), 430, 1.1f, Sack, Bucket, Amphora, BowlStack, PaintTin);
-        stage.Put(Potter, Across(.4f), 500, 1.6f, mirrored: !kilnOnLeft);
-        stage.Stack(stage.Put(PottersWheel, Across(.52f), 510, 1.5f), RoundPot);
-        stage.Groups(Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)), 520, 1.2f, ClayStore, CatOnStool, Sculpture);
-        stage.Place(Across(.14f), 580, 1.3f, ClayStore, PaintStore);
-        stage.Stock(stage.Put(NearTable, Across(.7f) - 60, 578, 1.3f, mirrored: false), 1.9f, Pots);
+        stage.Stand(Potter, Across(.4f), 500, 1.85f, mirrored: !kilnOnLeft);
+        stage.Stack(stage.Stand(PottersWheel, Across(.52f), 510, 1.75f), RoundPot);
+        var (left, right) = (Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)));
+        stage.Groups(left, right, 520, 1.4f * stage.AtDepth(520), ClayStore, CatOnStool, Sculpture);
+        stage.Place(Across(.14f), 580, 1.35f, ClayStore, PaintStore);
+        stage.CounterInFront(onRight: kilnOnLeft, 200, 1.9f, Pots);
     }
 
     private static void Visitors(Spot spot)

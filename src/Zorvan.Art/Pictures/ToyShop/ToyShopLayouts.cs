@@ -42,13 +42,13 @@ internal static class ToyShopLayouts
         stage.Row(width / 2 - 46, width / 2 + 56, 286, 1, Cuddly);
         if (stage.IsWide) SideDisplay(stage, 206);
         if (stage.IsWide) SideDisplay(stage, 560);
-        stage.Put(Person, width / 2, 460, 1.65f);
-        var counter = stage.Put(Counter, width / 2, 492, 1.35f);
-        stage.Perch(Till, counter.Position.X + 54, 424, 1.1f);
-        stage.Perch(Present, counter.Position.X - 58, 424);
+        stage.Stand(Person, width / 2, 462, 1.95f);
+        var counter = stage.Stand(Counter, width / 2, 494, 1.6f);
+        stage.Perch(Till, counter.Position.X + 54, 494 - 56 * counter.Appearance.Zoom, 1.1f);
+        stage.Perch(Present, counter.Position.X - 58, 494 - 56 * counter.Appearance.Zoom);
         stage.Rug(width / 2, 566, width * .4f, 36);
-        stage.Groups(0, width * .64f, 562, 1.3f, Corners);
-        stage.Stock(stage.Put(NearTable, width - 100, 590, 1.3f, mirrored: false), 1.8f, Present, Teddy, Drum);
+        stage.Groups(0, width * .6f, 562, 1.3f, Corners);
+        stage.CounterInFront(onRight: true, 180, 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left)
@@ -72,19 +72,19 @@ internal static class ToyShopLayouts
         stage.Shelf(220, 430, 284, 1.1f, Wooden);
         if (stage.IsWide) stage.Shelving(new SKRect(540, 110, 740, 380), 1.15f, Cuddly, Tin, Wooden, Tin);
         if (stage.IsWide) stage.Window(new SKRect(774, 96, 914, 256));
-        stage.Put(DollsHouse, 66, 398, 1.45f);
-        stage.Stock(stage.Put(ToyChest, width - 66, 396, 1.45f), 1.05f, Cuddly);
+        stage.Stand(DollsHouse, 66, 398, 1.8f);
+        stage.Stock(stage.Stand(ToyChest, width - 66, 396, 1.8f), 1.05f, Cuddly);
         stage.Row(130, stage.IsWide ? 530 : 390, 394, 1.2f, RockingHorse, Present, BeachBall, Drum, Robot);
         Track(stage, width / 2, 500, width * .43f, 66);
         stage.Row(width * .3f, width * .7f, 472, .52f, House, Tree, Pine, House, StreetLamp);
-        stage.Put(Child, width * .22f, 512, 1.5f, mirrored: false);
-        stage.Put(Cat, width * .8f, 506, 1.3f, mirrored: true);
+        stage.Stand(Child, width * .22f, 512, 1.7f, mirrored: false);
+        stage.Stand(Cat, width * .8f, 506, 1.5f, mirrored: true);
         stage.Flock(ToySoldier, 3, width / 2 - 10, 512, .8f);
         stage.Put(Dinosaur, width / 2 + 70, 510, .95f);
         stage.Perch(ToyEngine, width / 2 + 92, 568, 1.25f, mirrored: false);
         for (var wagon = 0; wagon < 3; wagon++) stage.Perch(ToyWagon, width / 2 + 26 - wagon * 65, 571 - wagon * wagon * 1.5f, 1.2f);
         stage.Row(6, width * .21f, 602, 1.25f, Wooden);
-        stage.Stock(stage.Put(NearTable, width - 80, 600, 1.3f, mirrored: false), 1.8f, Cuddly);
+        stage.CounterInFront(onRight: true, 120, 1.8f, Cuddly);
     }
 
     private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
@@ -128,8 +128,10 @@ internal static class ToyShopLayouts
         });
         stage.Row(20, 200, 76, 1.15f, Teddy, Blocks, Drum, Rocket);
         stage.Row(360, 506, 76, 1.15f, Songbird, FlowerPot, Cat);
-        stage.Put(HousePlant, 386, 516, 1.2f);
-        stage.Groups(0, 520, 562, 1.3f, Corners);
+        stage.Stand(HousePlant, 386, 516, 1.35f);
+        var plantOnRight = stage.Dice.Chance();
+        stage.Groups(plantOnRight ? 0 : 80, plantOnRight ? 440 : 520, 562, 1.3f, Corners);
+        stage.CornerPlant(onRight: plantOnRight, .62f);
     }
 
     /// <summary>Children trying the toys on a rug, seen past the end of the shop's counter.</summary>
@@ -148,15 +150,14 @@ internal static class ToyShopLayouts
         stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, Wooden);
         stage.Shelf(window - 6, window + 166, 330, 1.05f, Tin);
         stage.Row(10, width - 10, 60, 1, Mobiles);
-        stage.Put(DollsHouse, width / 2 + (counterOnLeft ? -40 : 40), 412, 1.45f);
-        stage.Put(RockingHorse, width / 2 + (counterOnLeft ? 80 : -80), 420, 1.3f);
+        stage.Stand(DollsHouse, width / 2 + (counterOnLeft ? -40 : 40), 412, 1.85f);
+        stage.Stand(RockingHorse, width / 2 + (counterOnLeft ? 80 : -80), 420, 1.65f);
         stage.Rug(width / 2, 500, width * .36f, 44);
-        stage.Place(width / 2 - 90, 480, 1.25f, Corners);
-        stage.Place(width / 2 + 90, 488, 1.25f, Corners);
+        stage.Place(width / 2 - 90, 480, 1.45f * stage.AtDepth(480), Corners);
+        stage.Place(width / 2 + 90, 488, 1.45f * stage.AtDepth(488), Corners);
         stage.Flock(ToySoldier, 3, width / 2, 520, .85f, mirrored: dice.Chance());
-        stage.Place(counterOnLeft ? width - 80 : 80, 576, 1.35f, Corners);
-        var counter = stage.Put(NearTable, counterOnLeft ? 90 : width - 130, 556, 1.3f, mirrored: false);
-        stage.Stock(counter, 1.8f, Present, Robot, Teddy, Drum);
+        stage.Place(counterOnLeft ? width - 80 : 80, 576, 1.4f, Corners);
+        stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
     }
 
     /// <summary>Behind the shop: shelves of stock on both walls and the packing bench in front, piled with parcels.</summary>
@@ -172,12 +173,11 @@ internal static class ToyShopLayouts
         stage.Window(SKRect.Create(width / 2 - 56, 90, 112, 150), curtains: false);
         stage.Row(width / 2 - 52, width / 2 + 52, 240, 1, Cuddly);
         stage.Row(width / 2 - 60, width / 2 + 60, 330, 1, Present, Present, RubberDuck);
-        stage.Stock(stage.Put(ToyChest, width / 2, 430, 1.4f), 1.05f, Cuddly);
-        stage.Place(benchOnLeft ? width - 110 : 110, 500, 1.25f, Corners);
-        stage.Put(Person, width / 2 + (benchOnLeft ? 30 : -30), 500, 1.6f, mirrored: benchOnLeft);
-        stage.Place(width / 2 + (benchOnLeft ? 130 : -130), 580, 1.35f, Corners);
-        stage.Stock(stage.Put(NearTable, benchOnLeft ? 90 : width - 130, 566, 1.3f, mirrored: false), 1.8f,
-            Present, JackInTheBox, Present, NestingDoll);
+        stage.Stock(stage.Stand(ToyChest, width / 2, 430, 1.75f), 1.05f, Cuddly);
+        stage.Place(benchOnLeft ? width - 110 : 110, 500, 1.45f * stage.AtDepth(500), Corners);
+        stage.Stand(Person, width / 2 + (benchOnLeft ? 30 : -30), 500, 1.85f, mirrored: benchOnLeft);
+        stage.Place(width / 2 + (benchOnLeft ? 130 : -130), 580, 1.4f, Corners);
+        stage.CounterInFront(onRight: !benchOnLeft, 220, 1.8f, Present, JackInTheBox, Present, NestingDoll);
     }
 
     /// <summary>A birthday party in the shop: bunting, a heap of presents and the children round the train set.</summary>
@@ -192,15 +192,17 @@ internal static class ToyShopLayouts
         stage.Shelf(20, width / 2 - 60, 250, 1.05f, Tin);
         stage.Shelf(width / 2 + 60, width - 20, 250, 1.05f, Wooden);
         stage.Put(WallClock, width / 2, 200, 1.2f);
-        stage.Put(DollsHouse, width * .22f, 380, 1.3f);
-        stage.Put(RockingHorse, width * .78f, 386, 1.25f);
+        stage.Stand(DollsHouse, width * .22f, 380, 1.7f);
+        stage.Stand(RockingHorse, width * .78f, 386, 1.6f);
         Track(stage, width / 2, 470, width * .36f, 52);
         stage.Perch(ToyEngine, width / 2 + 60, 520, 1.1f, mirrored: false);
         for (var wagon = 0; wagon < 2; wagon++) stage.Perch(ToyWagon, width / 2 - wagon * 58, 522, 1.05f);
         stage.Flock(ToySoldier, 3, width / 2 + 20, 462, .8f, mirrored: dice.Chance());
-        stage.Place(width * .14f, 470, 1.2f, Corners);
-        stage.Place(width * .86f, 476, 1.2f, Corners);
-        stage.Groups(0, width, 586, 1.35f, Corners);
+        stage.Place(width * .14f, 470, 1.4f * stage.AtDepth(470), Corners);
+        stage.Place(width * .86f, 476, 1.4f * stage.AtDepth(476), Corners);
+        var cakeOnRight = dice.Chance();
+        stage.Groups(cakeOnRight ? 0 : width * .36f, cakeOnRight ? width * .64f : width, 586, 1.35f, Corners);
+        stage.CounterInFront(onRight: cakeOnRight, 170, 1.8f, Present, Teddy, Present, Drum);
     }
 
     private static void ChestOfToys(Spot spot)

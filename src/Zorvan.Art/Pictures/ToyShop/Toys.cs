@@ -252,14 +252,17 @@ internal static class Toys
             look.Colour("paper", Blooms));
     }
 
-    [Prop(Fixed = true, Top = 50, TopWidth = 120)]
+    /// <summary>The shop's counter, seen from a little above so that its top runs back.</summary>
+    [Prop(Fixed = true, Top = 52, TopWidth = 112, TopDepth = 9)]
     public static void Counter(Pen pen, Look look)
     {
         var paint = look.NewDice().OneOf(Bold);
         pen.Shadow(56);
         pen.Box(-58, -46, 116, 46, Cream, inside: () => pen.Stripes(-58, 58, 8.9f, paint));
         pen.Ball(0, -22, 15, look.Colour("badge", [Gold, White, Navy]), () => pen.Fill(Star(11, 5).At(0, -22), paint));
-        pen.Box(-63, -51, 126, 7, Wood.Lighter(.2f), 3);
+        pen.Shape("M-54-64H54L63-50v2H-63v-2Z", Wood.Lighter(.3f), () =>
+            pen.Gradient(Rect(-63, -65, 126, 7), Ink.Faded(.12f), Ink.Faded(0)));
+        pen.Box(-63, -50, 126, 6, Wood.Lighter(.1f), 2);
     }
 
     [Prop(Facing = true)]
