@@ -2,6 +2,7 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Palettes;
 
 namespace Zorvan.Art.Pictures.Common;
 
@@ -192,4 +193,28 @@ internal static class Receding
         });
         return lane;
     }
+
+    /// <summary>
+    /// The side of a building standing along the line and running back with it, <paramref name="height"/> tall at the near end, with
+    /// windows that narrow with distance and a cornice along the top.
+    /// </summary>
+    public static void WallAlong(this Stage stage, GroundLine foot, float far, float near, float height, SKColor colour, SKColor trim) =>
+        stage.Paint(pen =>
+        {
+            SKPoint Up(float depth, float rise) => foot.At(depth) - new SKPoint(0, rise / depth);
+            Figure Quad(float from, float to, float low, float high) => $"M{Up(from, low)}L{Up(to, low)}L{Up(to, high)}L{Up(from, high)}Z";
+
+            pen.Shape(Quad(far, near, 0, height), colour, () =>
+            {
+                pen.Gradient(Quad(far, near, 0, height * .12f), colour.Darker(.25f), colour.Darker(.1f));
+                for (var depth = near * 1.12f; depth * 1.14f < far; depth *= 1.3f)
+                {
+                    pen.Shape(Quad(depth, depth * 1.14f, height * .3f, height * .74f), trim, outlined: false);
+                    pen.Fill(Quad(depth * 1.015f, depth * 1.125f, height * .34f, height * .7f), Navy.Mix(Blue, .3f).Faded(.85f));
+                    pen.Line($"M{Up(depth * 1.07f, height * .34f)}L{Up(depth * 1.07f, height * .7f)}", trim, 2.4f / depth);
+                }
+            });
+            pen.Shape(Quad(far, near, height, height * 1.1f), trim);
+            pen.Fill(Quad(far, near, height * 1.1f, height * 1.16f), trim.Darker(.3f));
+        });
 }
