@@ -24,6 +24,9 @@ internal readonly record struct GroundLine(SKPoint Near, SKPoint Vanishing, floa
 
     public float ScaleAt(float depth) => NearScale / depth;
 
+    /// <summary>The point <paramref name="rise"/> above the line at a depth, as measured at its near end: up a wall that stands on it.</summary>
+    public SKPoint Above(float depth, float rise) => At(depth) - new SKPoint(0, rise / depth);
+
     /// <summary>The depth at which the ground lies at a height of the picture.</summary>
     public float DepthAt(float y) => (Near.Y - Vanishing.Y) / Math.Max(y - Vanishing.Y, .5f);
 
@@ -216,5 +219,47 @@ internal static class Receding
             });
             pen.Shape(Quad(far, near, height, height * 1.1f), trim);
             pen.Fill(Quad(far, near, height * 1.1f, height * 1.16f), trim.Darker(.3f));
+        });
+
+    /// <summary>
+    /// A terrace of house fronts standing along the line and running back with it, each of its own colour and height, with rows of
+    /// windows, a door and the eaves of its roof, the nearest ones cut by the frame.
+    /// </summary>
+    public static void FacadesAlong(this Stage stage, GroundLine foot, float far, float near, float height, SKColor[] colours) =>
+        stage.Paint(pen =>
+        {
+            var (dice, order) = (stage.Dice, stage.Dice.Shuffled(colours));
+            SKPoint Up(float depth, float rise) => foot.At(depth) - new SKPoint(0, rise / depth);
+            Figure Quad(float from, float to, float low, float high) => $"M{Up(from, low)}L{Up(to, low)}L{Up(to, high)}L{Up(from, high)}Z";
+
+            // From the far end, so that each nearer house overlaps the eaves of the one behind it.
+            var fronts = new List<(float From, float To)>();
+            for (var depth = near; depth < far; depth *= dice.Between(1.35f, 1.6f)) fronts.Add((depth, Math.Min(far, depth * 1.5f)));
+            foreach (var (index, (from, to)) in fronts.Index().Reverse())
+            {
+                var (colour, tall) = (order[index % order.Length], height * dice.Between(.85f, 1.1f));
+                var roof = dice.OneOf(Roofs);
+                pen.Shape(Quad(from, to, 0, tall), colour, () =>
+                {
+                    pen.Gradient(Quad(from, to, 0, tall * .1f), colour.Darker(.25f), colour.Darker(.1f));
+                    var span = to - from;
+                    for (var floor = 0; floor < 3; floor++)
+                    {
+                        var (low, high) = (tall * (.14f + floor * .28f), tall * (.32f + floor * .28f));
+                        for (var pane = 0; pane < 2; pane++)
+                        {
+                            var (left, right) = (from + span * (.18f + pane * .42f), from + span * (.4f + pane * .42f));
+                            if (floor == 0 && pane == 0)
+                            {
+                                pen.Shape(Quad(left, right, 0, high), dice.OneOf(Bold).Darker(.1f));
+                                continue;
+                            }
+                            pen.Shape(Quad(left, right, low, high), Cream, outlined: false);
+                            pen.Fill(Quad(left + span * .015f, right - span * .015f, low + tall * .02f, high - tall * .02f), Navy.Mix(Blue, .3f));
+                        }
+                    }
+                });
+                pen.Shape(Quad(from * .97f, to, tall, tall * 1.08f), roof);
+            }
         });
 }

@@ -55,38 +55,53 @@ internal static class MarketLayouts
         stage.Groups(0, width, 566, 1.2f, Pitches);
     }
 
+    /// <summary>Looking down a market street: house fronts on both sides running to the clock tower, the stalls dwindling along them.</summary>
     private static void Street(Stage stage)
     {
-        var width = stage.Width;
-        stage.Sky(260, sunAcross: .2f);
-        stage.Put(Biplane, width * .42f, 62);
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 262;
+        var street = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.44f, .56f), horizon, 1.3f);
+        var (left, right) = (street.Beside(stage.IsWide ? -470 : -280), street.Beside(stage.IsWide ? 470 : 300));
+        var farthest = street.DepthAt(300);
+        stage.Sky(horizon, sunAcross: .2f);
+        stage.Put(Biplane, width * .3f, 62);
         stage.Put(FlyingBird, width * .12f, 54, .9f);
-        stage.Put(Kite, width * .92f, 66, .85f);
-        stage.Put(ClockTower, width * .76f, 240, .9f);
-        stage.Cobbles(300, Rgb(0xdab4ac));
-        stage.Line(50, width + 30, 306, 106, 1.18f, House);
-        stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 196), 22);
-        stage.Row(6, width - 6, 324, .72f, FlowerPot, Bicycle, Cat, Bench, Scooter, Person, Pigeon);
-        if (stage.IsWide)
+        stage.Put(Kite, width * .84f, 66, .85f);
+        stage.Haze = .25f;
+        stage.Line(left.At(farthest).X - 60, right.At(farthest).X + 60, 304, 46, .62f, House);
+        stage.Haze = .1f;
+        stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, .85f);
+        stage.Haze = 0;
+        stage.Cobbles(296, Rgb(0xdab4ac));
+        stage.FacadesAlong(left, farthest, 1, 330, Pastels);
+        stage.FacadesAlong(right, farthest, 1, 330, Pastels);
+        stage.Bunting(left.At(1.6f) - new SKPoint(0, 290 / 1.6f), right.At(2.6f) - new SKPoint(0, 280 / 2.6f), 20);
+
+        var market = new FarToNear(stage, street);
+        var stalls = dice.Shuffled(Stalls);
+        market.Along(left.Beside(120), [3.4f, 2.1f, 1.35f], 0, stalls[..2]);
+        market.Along(right.Beside(-110), [2.7f, 1.6f], 0, stalls[2..]);
+        foreach (var (side, depth) in ((GroundLine, float)[])[(left.Beside(120), 2.1f), (left.Beside(120), 1.35f), (right.Beside(-110), 1.6f)])
         {
-            stage.Line(88, width, 478, 194, .92f, Stalls);
-            for (var x = 88f; x < width; x += 194) stage.Row(x - 62, x + 62, 496, .9f, Produce);
+            var (at, scale) = (side.At(depth), side.ScaleAt(depth));
+            market.Then(at.Y + 1, () => stage.Row(at.X - 64 * scale, at.X + 64 * scale, at.Y + 14 * scale, scale * .8f, Produce));
         }
-        else
+        market.Along(left.Beside(60), [4.2f, 2.6f, 1.65f, 1.12f], 0, StreetLamp, FlowerPot, Bench);
+        market.Along(right.Beside(-40), [3.6f, 2.1f, 1.2f], 0, Bicycle, FlowerPot, Scooter, Cat);
+        market.Along(street.Beside(-30), [4.6f, 3.6f, 2.9f], 0, Crowd);
+        market.Along(street.Beside(90), [5f, 3.2f, 1.9f], 0, Crowd);
+        market.GroupsAlong(street.Beside(40), [2.35f, 1.22f], 0, Pitches);
+        market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
+        foreach (var (wall, depth, rise, prop) in ((GroundLine, float, float, Prop)[])
+            [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon)])
         {
-            // Two stalls side by side and a third further down the street, so that they read as a market and not a pattern.
-            var (stalls, pairOnLeft) = (stage.Dice.Shuffled(Stalls), stage.Dice.Chance());
-            var (pair, single) = pairOnLeft ? (96f, width - 80) : (width - 250, 80f);
-            stage.Put(stalls[0], single, 420, .74f);
-            stage.Row(single - 60, single + 60, 436, .72f, Produce);
-            stage.Put(stalls[1], pair, 482, .95f);
-            stage.Put(stalls[2], pair + 150, 486, .95f);
-            stage.Row(pair - 70, pair + 220, 500, .9f, Produce);
+            var (at, inwards) = (wall.Above(depth, rise), wall == left ? 30 : -30);
+            market.Then(wall.At(depth).Y - 200, () => stage.Perch(prop, at.X + inwards / depth, at.Y, wall.ScaleAt(depth)));
         }
-        var pitchesOnLeft = stage.Dice.Chance();
-        stage.Groups(pitchesOnLeft ? 0 : width * .44f, pitchesOnLeft ? width * .56f : width, 568, 1.1f, Pitches);
-        stage.Scatter(pitchesOnLeft ? width * .56f : 8, pitchesOnLeft ? width - 8 : width * .44f, 590, 600, 1.2f,
-            Handcart, Shopper, Pigeon, Child, Scooter);
+        market.Along(left.Beside(40), [1.4f], 0, BirdCage, Chalkboard);
+        if (stage.IsWide) market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
+        if (stage.IsWide) market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
+        market.Finish();
     }
 
     private static void Hall(Stage stage)
