@@ -113,39 +113,39 @@ internal static class FarmLayouts
         stage.Bough(onRight: true);
     }
 
-    /// <summary>Seen over the corner of a paddock's gate: the animals close by, the farm small and far off across the fields.</summary>
+    /// <summary>A paddock's fence running from the near corner across the fields to the farm, the animals smaller the further they graze.</summary>
     private static void Paddock(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var farmOnLeft = dice.Chance();
-        float Across(float share) => farmOnLeft ? width * share : width * (1 - share);
+        const float horizon = 236;
+        var fence = new GroundLine(width * (stage.IsWide ? .7f : .86f), Scene.Height + 30, width * .14f, horizon, 1.35f);
 
-        Fields(stage, 236);
+        Fields(stage, horizon);
         stage.Haze = .12f;
-        stage.Put(Barn, Across(.2f), 272, .62f);
-        stage.Put(Silo, Across(.33f), 270, .55f);
-        stage.Put(Windmill, Across(.85f), 268, .6f);
-        Farmhouse(stage, Across(.58f), 276);
+        stage.Put(Barn, width * .3f, 270, .6f);
+        stage.Put(Silo, width * .42f, 268, .5f);
+        stage.Put(Windmill, width * .88f, 266, .6f);
+        stage.Put(Cypress, width * .6f, 268, .6f);
+        stage.Put(House, width * .68f, 272, .55f);
+        stage.Put(FruitTree, width * .76f, 274, .6f);
         stage.Haze = 0;
-        stage.Flock(Sheep, 5, Across(.7f), 318, .6f, mirrored: farmOnLeft);
-        stage.Put(Tractor, Across(.15f), 320, .7f, mirrored: !farmOnLeft);
-        stage.RailFence(-10, width + 10, 346, 26);
-        stage.Put(Tree, Across(.95f), 370, 1.7f);
-        stage.Put(Horse, Across(.3f), 404, 1.05f, mirrored: farmOnLeft);
-        stage.Put(Goat, Across(.54f), 410, .95f);
-        stage.Put(Trough, Across(.72f), 420, 1);
-        stage.Place(Across(.15f), 444, 1, Watering);
-        stage.Flock(Goose, 3, Across(.5f), 470, .95f, mirrored: !farmOnLeft);
-        stage.Put(Cow, Across(.78f), 500, 1.25f, mirrored: farmOnLeft);
-        stage.Place(Across(.38f), 560, 1.3f, Yard);
-        stage.Put(Farmer, Across(.14f), 586, 1.45f, mirrored: !farmOnLeft);
-        stage.Paint(pen => pen.At(Across(.96f), 612, mirror: !farmOnLeft, draw: () =>
-        {
-            pen.Tube("M-160-70L80-100M-170-20L80-44", Wood.Lighter(.1f), 12);
-            pen.Box(-186, -120, 26, 140, Wood.Darker(.2f), 4);
-            pen.Box(70, -150, 26, 170, Wood.Darker(.2f), 4);
-        }));
-        stage.Clump(Across(.6f), 626, 40, 1.4f, Sunflower);
+        stage.FenceAlong(fence, 11, 1.04f, 84, Wood.Lighter(.35f), step: .75f);
+
+        var field = new FarToNear(stage, fence);
+        field.Then(fence.At(5).Y, () => stage.Flock(Sheep, 4, fence.At(5, -190).X, fence.At(5).Y, fence.ScaleAt(5)));
+        field.Along(fence, [3.6f], -110, Goat);
+        field.Along(fence, [2.3f], -200, Horse);
+        field.Along(fence, [1.9f], -50, Trough);
+        field.Along(fence, [1.3f], -300, Cow);
+        field.Along(fence, [4.2f], 190, Tractor);
+        field.GroupsAlong(fence.Beside(150), [2.6f], 0, Watering);
+        field.Then(fence.At(1.6f).Y, () => stage.Flock(Goose, 3, fence.At(1.6f, 130).X, fence.At(1.6f).Y, fence.ScaleAt(1.6f)));
+        field.GroupsAlong(fence.Beside(-110), [1.2f], 0, Yard);
+        field.Put(Farmer, fence.At(1.1f, -460).X, fence.At(1.1f).Y, 1.05f);
+        if (stage.IsWide) field.GroupsAlong(fence.Beside(-560), [2.2f, 1.3f], 0, Pens);
+        if (stage.IsWide) field.Along(fence, [2.9f, 1.5f], 260, Cow, Horse);
+        field.Finish();
+        stage.Clump(width * .96f, 626, 40, 1.4f, Sunflower);
         stage.Fringe(Leaf);
     }
 
