@@ -21,46 +21,39 @@ internal static class WinterLayouts
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
     private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
 
+    /// <summary>A snowy lane running up between the chalets to the belfry, lamps along it and the nearest chalets cut by the frame.</summary>
     private static void Village(Stage stage)
     {
-        var (width, middle) = (stage.Width, stage.Width / 2);
-        Peaks(stage, 230);
-        stage.Haze = .14f;
-        stage.Put(Chalet, middle - 170, 256, .6f);
-        stage.Put(Belfry, middle - 84, 284, 1.1f);
-        stage.Put(Chalet, middle - 30, 288, .66f);
-        stage.Put(Chalet, middle + 130, 268, .55f);
-        stage.Clump(width - 50, 290, 50, 1, SnowyPine);
-        stage.Haze = 0;
-        Drift(stage, 304);
-        Lane(stage, middle);
-        if (stage.IsWide) Wing(stage);
-        stage.Put(Chalet, 150, 346, .9f);
-        stage.Put(Chalet, 56, 392, 1.3f);
-        stage.Put(Chalet, width - 50, 386, 1.25f);
-        stage.Put(FestiveTree, middle + 70, 408, 1.9f);
-        stage.Place(middle + 70, 400, .8f, Presents);
-        stage.Place(140, 390, .85f, Doorsteps);
-        stage.Put(Villager, middle - 24, 372, .7f);
-        stage.Put(Husky, middle - 48, 378, .6f);
-        stage.Place(width - 70, 440, 1, Doorsteps);
-        SleighRide(stage, middle - 130, 494);
-        Drift(stage, $"M{middle - 20} 630Q{middle + 20} 490 {width + 20} 484V630Z");
-        if (stage.IsWide) stage.Place(190, 510, 1.2f, Games);
-        if (stage.IsWide) stage.Place(640, 540, 1.2f, Games);
-        stage.Place(width - 120, 560, 1.3f, Games);
-        stage.Place(middle - 100, 570, 1.25f, Doorsteps);
-        stage.Put(SnowyPine, 10, 660, 2.1f);
-        Snowfall(stage);
-    }
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 230;
+        Peaks(stage, horizon);
+        var lane = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.46f, .56f), horizon + 8, 1.6f);
+        var (left, right) = (lane.Beside(stage.IsWide ? -300 : -190), lane.Beside(stage.IsWide ? 300 : 190));
+        stage.Paint(pen => pen.Line($"M-10 {horizon - 60}L{width + 10} {horizon - 130}", Iron, 1.4f));
+        foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
+        Drift(stage, 290);
+        stage.Paint(pen => pen.Gradient(lane.Beside(-110).Strip(220, 9, .95f), Rut.Faded(.2f), Rut.Faded(.7f)));
+        Tracks(stage, $"M{lane.At(9, -30)}L{lane.At(1, -40)}M{lane.At(9, 24)}L{lane.At(1, 40)}");
 
-    private static void Wing(Stage stage)
-    {
-        stage.Clump(250, 326, 56, 1.15f, SnowyPine);
-        stage.Put(Chalet, 310, 366, 1.05f);
-        stage.Put(Chalet, 770, 346, .95f);
-        stage.Put(CocoaHut, 690, 400, 1.05f);
-        stage.Put(Villager, 748, 414, .85f, mirrored: true);
+        var village = new FarToNear(stage, lane);
+        village.Along(lane, [8.5f], 0, Belfry);
+        village.Along(left.Beside(-90), [5.5f, 3.3f, 2.1f], 0, Chalet);
+        village.Along(right.Beside(100), [4.4f, 2.7f, 1.6f], 0, Chalet);
+        foreach (var depth in (float[])[4.4f, 2.6f])
+            village.Then(left.At(depth).Y - 30, () => stage.Clump(left.At(depth, -260).X, left.At(depth).Y - 10, 40, left.ScaleAt(depth), SnowyPine));
+        village.Along(left.Beside(70), [4.2f, 2.6f, 1.3f], 0, StreetLamp);
+        village.Along(right.Beside(-70), [3.5f, 2f], 0, StreetLamp, Postbox);
+        village.Then(right.At(3.6f).Y, () => stage.Put(FestiveTree, right.At(3.6f, -30).X, right.At(3.6f).Y, right.ScaleAt(3.6f) * 1.6f));
+        village.GroupsAlong(left, [3f, 1.65f], 0, Doorsteps);
+        village.GroupsAlong(right, [2.2f], 0, Doorsteps);
+        village.Then(lane.At(2.7f).Y, () => SleighRide(stage, lane.At(2.7f, -70).X, lane.At(2.7f).Y, lane.ScaleAt(2.7f)));
+        village.Along(lane, [4.4f, 3.6f], 20, Villager, Husky, Skater);
+        village.GroupsAlong(lane.Beside(-150), [1.25f], 0, Games);
+        village.GroupsAlong(lane.Beside(170), [1.35f], 0, Games);
+        if (stage.IsWide) village.GroupsAlong(lane.Beside(-420), [1.4f], 0, Games);
+        if (stage.IsWide) village.GroupsAlong(lane.Beside(430), [1.6f], 0, Doorsteps);
+        village.Finish();
+        Snowfall(stage);
     }
 
     private static void SkatingPond(Stage stage)
@@ -255,11 +248,12 @@ internal static class WinterLayouts
         });
     }));
 
-    private static void SleighRide(Stage stage, float x, float y)
+    private static void SleighRide(Stage stage, float x, float y, float scale = 1.25f)
     {
-        stage.Paint(pen => pen.Line($"M{x + 30} {y - 34}q40 14 74-8", Red, 2));
-        stage.Stock(stage.Put(Sleigh, x, y, 1.25f, mirrored: false), .75f, Present);
-        stage.Perch(Reindeer, x + 100, y, 1.2f, mirrored: false).IsSupport = true;
+        var size = scale / 1.25f;
+        stage.Paint(pen => pen.Line(Path("M30-34q40 14 74-8").At(x, y, 0, size), Red, 2 * size));
+        stage.Stock(stage.Put(Sleigh, x, y, scale, mirrored: false), .75f * size, Present);
+        stage.Perch(Reindeer, x + 100 * size, y, 1.2f * size, mirrored: false).IsSupport = true;
     }
 
     private static void Drift(Stage stage, float top) => Drift(stage, stage.Ground(top, roll: 22));
