@@ -23,27 +23,56 @@ internal static class FunfairLayouts
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
+    /// <summary>The fair's midway running back between the sideshows to the big wheel, lamps and bunting along both sides.</summary>
     private static void Fairground(Stage stage)
     {
-        var width = stage.Width;
-        Grounds(stage, 300);
-        stage.Put(stage.Dice.OneOf<Prop>(Biplane, HotAirBalloon), width - 90, 112);
-        stage.Put(LooseBalloon, width - 186, 60, .9f);
-        Wheel(stage, 160, 350, 1.28f);
-        stage.Put(HelterSkelter, width - 44, 340, 1.15f);
-        stage.Put(BigTop, width - 146, 372, 1.25f);
-        if (stage.IsWide) stage.Put(Carousel, 490, 384, 1.45f);
-        stage.Clump(40, 372, 44, .9f, Shrub);
-        stage.Place(170, 366, .62f, Sideshows);
-        stage.Place(width - 190, 380, .66f, Family);
-        stage.Place(width - 76, 458, 1, Sideshows);
-        stage.Place(84, 474, 1.1f, Sideshows);
-        if (stage.IsWide) stage.Place(250, 470, 1.05f, Sideshows);
-        if (stage.IsWide) stage.Place(590, 570, 1.25f, Acts);
-        if (stage.IsWide) stage.Place(690, 480, 1.1f, Sideshows);
-        // The path between the rides stays open: the fair needs somewhere calm to look past.
-        stage.Place(width * .38f, 566, 1.3f, Acts);
-        stage.Place(width - 136, 572, 1.3f, Acts);
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 262;
+        var midway = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.44f, .56f), horizon, 1.35f);
+        var (left, right) = (midway.Beside(stage.IsWide ? -240 : -110), midway.Beside(stage.IsWide ? 240 : 110));
+        stage.Sky(horizon, sunAcross: .62f);
+        stage.Hills(horizon, 70, Leaf);
+        stage.FarWoods(horizon + 10, .66f, Tree, Tree, Cypress);
+        stage.Meadow(horizon + 4);
+        stage.Put(dice.OneOf<Prop>(Biplane, HotAirBalloon), width * .8f, 100);
+        stage.Put(LooseBalloon, width * .62f, 60, .9f);
+        stage.Flock(FlyingBird, 3, width * .3f, 56, .8f);
+        stage.Put(Kite, width * .14f, 150, .85f);
+        var way = left.Strip(right.Near.X - left.Near.X, 14, .95f);
+        stage.Paint(pen =>
+        {
+            pen.Tube(way, Stone, 5);
+            pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 10, Scene.Height, Rgb(0xd6a08c)));
+        });
+
+        var fair = new FarToNear(stage, midway);
+        var (wheel, wheelDepth) = (left.At(2.5f, stage.IsWide ? -260 : -170), 2.5f);
+        fair.Then(wheel.Y, () => Wheel(stage, wheel.X, wheel.Y, midway.ScaleAt(wheelDepth) * 1.25f));
+        fair.Along(right, [4.5f], stage.IsWide ? 260 : 170, BigTop);
+        fair.Along(right, [2f], stage.IsWide ? 300 : 190, HelterSkelter);
+        fair.Along(left, [5.5f], -60, Carousel);
+        fair.Along(left, [1.7f], -90, PrizeBooth);
+        fair.Along(right, [3.1f], 60, PrizeBooth);
+        fair.GroupsAlong(left.Beside(-40), [3.6f], 0, Sideshows);
+        fair.GroupsAlong(right.Beside(50), [4.8f, 1.3f], 0, Sideshows);
+        foreach (var side in (GroundLine[])[left, right])
+        {
+            float[] posts = [6, 3.9f, 2.5f, 1.6f, 1.05f];
+            fair.Along(side, posts, 0, StreetLamp);
+            foreach (var (far, near) in posts.Zip(posts.Skip(1)))
+                fair.Then(side.At(near).Y - 1, () => stage.Bunting(side.Above(far, 118), side.Above(near, 118), 16 / near));
+        }
+        fair.GroupsAlong(midway.Beside(-40), [3f], 0, Family);
+        fair.GroupsAlong(midway.Beside(60), [2.1f], 0, Family);
+        fair.GroupsAlong(midway.Beside(-70), [1.25f], 0, Acts);
+        fair.GroupsAlong(left.Beside(-150), [1.3f], 0, [Family, .. Acts]);
+        fair.GroupsAlong(right.Beside(150), [1.6f], 0, Acts);
+        fair.Along(right.Beside(120), [1.12f], 0, Pinwheel, Popcorn, Balloons);
+        if (stage.IsWide) fair.Along(left, [2.1f], -560, Carousel);
+        if (stage.IsWide) fair.Along(right, [2.6f], 560, BigTop);
+        if (stage.IsWide) fair.GroupsAlong(left.Beside(-200), [1.5f], 0, Acts);
+        if (stage.IsWide) fair.GroupsAlong(right.Beside(200), [1.7f], 0, Family);
+        fair.Finish();
         NearLawn(stage);
     }
 
