@@ -40,7 +40,7 @@ internal static class HarbourLayouts
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
 
         Figure land = $"M-10 {back}L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 30}Z";
-        stage.Paint(pen => pen.Clip(land, () => Outdoors.Paving(pen, stage, back, Scene.Height, Rgb(0xe8d0ae))));
+        stage.Paint(pen => pen.Clip(land, () => Outdoors.Paving(pen, stage, back, Scene.Height, Rgb(0xd6bcb2))));
         stage.Edge(edge, farthest, 1, 44, Stone);
 
         var quay = new FarToNear(stage, edge);

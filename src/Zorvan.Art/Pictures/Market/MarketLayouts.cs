@@ -25,6 +25,8 @@ internal static class MarketLayouts
     private static readonly Prop[] Stalls = [Greengrocer, Baker, Florist, Cheesemonger];
     private static readonly Prop[] Crowd = [Shopper, Person, Child, Porter, Pram, Dog];
     private static readonly Prop[] Produce = [FruitCrate, Watermelon, CarrotCrate, BreadBasket, SpiceSack, FlowerBucket, Pineapple, Basket];
+    // House fronts in the colours of the town, none so pale that it fades into the paper of the book's board.
+    private static readonly SKColor[] Fronts = [Rgb(0xf7a08b), Rgb(0x9fdcc8), Rgb(0xf8b7c6), Rgb(0x9cc9ee), Rgb(0xffb56b), Rgb(0xcdb8ec)];
     private static readonly Group[] Pitches = [FruitPitch, SpicePitch, Music, FlowerPitch, Delivery];
 
     private static void Square(Stage stage)
@@ -73,8 +75,8 @@ internal static class MarketLayouts
         stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, .85f);
         stage.Haze = 0;
         stage.Cobbles(296, Rgb(0xdab4ac));
-        stage.FacadesAlong(left, farthest, 1, 330, Pastels);
-        stage.FacadesAlong(right, farthest, 1, 330, Pastels);
+        stage.FacadesAlong(left, farthest, 1, 330, Fronts);
+        stage.FacadesAlong(right, farthest, 1, 330, Fronts);
         stage.Bunting(left.At(1.6f) - new SKPoint(0, 290 / 1.6f), right.At(2.6f) - new SKPoint(0, 280 / 2.6f), 20);
 
         var market = new FarToNear(stage, street);

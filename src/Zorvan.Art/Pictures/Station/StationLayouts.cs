@@ -46,7 +46,7 @@ internal static class StationLayouts
         stage.Rails(track, 118, 18, 1);
         stage.Edge(edge, farthest, 1, 40, Stone);
         var wall = edge.Beside(stage.IsWide ? -620 : -470);
-        stage.WallAlong(wall, farthest, 1, 300, dice.OneOf(Brick, Terracotta, Straw).Lighter(.3f), Cream);
+        stage.WallAlong(wall, farthest, 1, 300, dice.OneOf(Brick, Terracotta, Teal).Lighter(.3f), Cream);
         stage.FenceAlong(edge.Beside(330), 12, 1.2f, 70, Cream, step: .9f);
 
         var platform = new FarToNear(stage, edge);

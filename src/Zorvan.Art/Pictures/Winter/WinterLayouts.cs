@@ -41,7 +41,7 @@ internal static class WinterLayouts
         village.Along(right.Beside(100), [4.4f, 2.7f, 1.6f], 0, Chalet);
         foreach (var depth in (float[])[4.4f, 2.6f])
             village.Then(left.At(depth).Y - 30, () => stage.Clump(left.At(depth, -260).X, left.At(depth).Y - 10, 40, left.ScaleAt(depth), SnowyPine));
-        village.Along(left.Beside(70), [4.2f, 2.6f, 1.3f], 0, StreetLamp);
+        village.Along(left.Beside(70), [4.2f, 2.6f], 0, StreetLamp);
         village.Along(right.Beside(-70), [3.5f, 2f], 0, StreetLamp, Postbox);
         village.Then(right.At(3.6f).Y, () => stage.Put(FestiveTree, right.At(3.6f, -30).X, right.At(3.6f).Y, right.ScaleAt(3.6f) * 1.6f));
         village.GroupsAlong(left, [3f, 1.65f], 0, Doorsteps);
@@ -49,6 +49,10 @@ internal static class WinterLayouts
         village.Then(lane.At(2.7f).Y, () => SleighRide(stage, lane.At(2.7f, -70).X, lane.At(2.7f).Y, lane.ScaleAt(2.7f)));
         village.Along(lane, [4.4f, 3.6f], 20, Villager, Husky, Skater);
         village.GroupsAlong(lane.Beside(-150), [1.25f], 0, Games);
+        village.Along(lane, [1.08f], stage.IsWide ? -380 : -250, LogPile, Sledge, Postbox);
+        village.Along(lane, [1.75f], stage.IsWide ? 330 : 230, Snowballs, SkisInSnow, CocoaHut);
+        village.Along(lane, [1.5f], 10, Tobogganer, Sledge);
+        village.Along(lane, [2.1f], 110, Snowman, Reindeer, Husky);
         village.GroupsAlong(lane.Beside(170), [1.35f], 0, Games);
         if (stage.IsWide) village.GroupsAlong(lane.Beside(-420), [1.4f], 0, Games);
         if (stage.IsWide) village.GroupsAlong(lane.Beside(430), [1.6f], 0, Doorsteps);
