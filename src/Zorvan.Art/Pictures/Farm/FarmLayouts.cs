@@ -176,32 +176,42 @@ internal static class FarmLayouts
         stage.Thicket(Across(.99f), .85f);
     }
 
-    /// <summary>Haymaking on a hillside: bales in a loose trail down the slope, the tractor at the top and the picnic at the foot.</summary>
+    /// <summary>Haymaking: a farm track running up through the stubble to the farmhouse, bales dwindling along both sides of it.</summary>
     private static void Hayfield(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var fromLeft = dice.Chance();
-        float Across(float share) => fromLeft ? width * share : width * (1 - share);
+        const float horizon = 210;
+        var track = new GroundLine(width * .42f, Scene.Height + 30, width * dice.Between(.56f, .7f), horizon + 40, 1.5f);
+        var far = track.DepthAt(290);
 
-        Fields(stage, 210);
+        Fields(stage, horizon);
         stage.Haze = .1f;
-        Farmhouse(stage, Across(.8f), 262);
-        stage.Put(Windmill, Across(.14f), 258, .7f);
+        stage.Put(Windmill, width * .14f, 258, .7f);
         stage.Haze = 0;
         Wheat(stage, 290);
-        stage.Perch(Tractor, Across(.3f), 326, .9f, mirrored: !fromLeft);
-        stage.Put(Trailer, Across(.12f), 330, .85f, mirrored: !fromLeft);
-        foreach (var (share, y, size) in ((float, float, float)[])[(.45f, 350, .7f), (.62f, 372, .8f), (.78f, 400, .9f), (.9f, 440, 1)])
-            stage.Put(HayBale, Across(share), y, size);
-        stage.Put(Scarecrow, Across(.58f), 420, 1);
-        stage.Put(Haystack, Across(.22f), 430, 1);
-        stage.Flock(Hen, 3, Across(.42f), 470, .9f, mirrored: !fromLeft);
-        stage.Scatter(10, width - 10, 490, 500, 1, MilkChurn, Pumpkin, Goose, Dog, Bucket);
-        stage.Place(Across(.72f), 510, 1.15f, Watering, Picking);
-        stage.Meadow(520);
-        stage.Place(Across(.2f), 566, 1.3f, Yard);
-        stage.Put(Farmer, Across(.5f), 588, 1.45f, mirrored: fromLeft);
-        stage.Clump(Across(.9f), 616, 40, 1.4f, Sunflower, Maize);
+        stage.Lane(track.Beside(-40), 80, far, .95f, Mud);
+
+        var field = new FarToNear(stage, track);
+        field.Then(288, () => Farmhouse(stage, track.At(far).X + 10, 288, .6f));
+        field.Along(track, [6f, 3.4f, 2.1f, 1.4f], -120, HayBale, HayBale, Haystack);
+        field.Along(track, [5f, 2.8f, 1.7f], 130, HayBale, Haystack, HayBale);
+        field.Then(track.At(4.2f).Y, () =>
+        {
+            var (at, scale) = (track.At(4.2f, 10), track.ScaleAt(4.2f));
+            stage.Put(Trailer, at.X - 70 * scale, at.Y, scale, mirrored: false);
+            stage.Perch(Tractor, at.X + 40 * scale, at.Y, scale, mirrored: false);
+        });
+        field.Along(track, [3.9f], -280, Scarecrow);
+        field.Then(track.At(2.5f).Y, () => stage.Flock(Hen, 3, track.At(2.5f, 260).X, track.At(2.5f).Y, track.ScaleAt(2.5f) * 1.1f));
+        field.Along(track, [3f, 2.3f], 20, Dog, Goose, MilkChurn);
+        field.GroupsAlong(track.Beside(-300), [1.9f], 0, Watering, Picking);
+        field.GroupsAlong(track.Beside(300), [1.3f], 0, Yard);
+        field.Along(track, [1.15f], -260, Farmer);
+        field.Along(track, [1.5f], 20, Pumpkin, Bucket);
+        if (stage.IsWide) field.GroupsAlong(track.Beside(-560), [1.4f], 0, Yard);
+        if (stage.IsWide) field.GroupsAlong(track.Beside(560), [2.2f], 0, Pens);
+        field.Finish();
+        stage.Clump(width * .04f, 616, 40, 1.4f, Sunflower, Maize);
         stage.Fringe(Leaf);
     }
 
@@ -230,12 +240,12 @@ internal static class FarmLayouts
         }
     });
 
-    private static void Farmhouse(Stage stage, float x, float y)
+    private static void Farmhouse(Stage stage, float x, float y, float size = 1)
     {
-        stage.Put(Cypress, x - 50, y - 6, 1.05f);
-        stage.Put(FruitTree, x + 52, y - 4, 1.05f);
-        stage.Put(House, x, y, .9f);
-        stage.Put(Shrub, x - 42, y + 6, .7f);
+        stage.Put(Cypress, x - 50 * size, y - 6 * size, 1.05f * size);
+        stage.Put(FruitTree, x + 52 * size, y - 4 * size, 1.05f * size);
+        stage.Put(House, x, y, .9f * size);
+        stage.Put(Shrub, x - 42 * size, y + 6 * size, .7f * size);
     }
 
     private static void Wheat(Stage stage, float top) => stage.Paint(pen =>
