@@ -185,9 +185,11 @@ internal static class FarmLayouts
         var far = track.DepthAt(290);
 
         Fields(stage, horizon);
+        stage.Put(Kite, width * .24f, 150, .85f);
         stage.Haze = .1f;
-        stage.Put(Windmill, width * .14f, 258, .7f);
+        stage.Put(Windmill, width * .14f, 262, .8f);
         stage.Haze = 0;
+        stage.Flock(Sheep, 3, width * .36f, 276, .5f);
         Wheat(stage, 290);
         stage.Lane(track.Beside(-40), 80, far, .95f, Mud);
 
