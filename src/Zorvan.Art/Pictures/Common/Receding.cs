@@ -262,4 +262,21 @@ internal static class Receding
                 pen.Shape(Quad(from * .97f, to, tall, tall * 1.08f), roof);
             }
         });
+
+    /// <summary>Decking between the line and a parallel one, its boards running back with the line and their seams converging.</summary>
+    public static void Decking(this Stage stage, GroundLine line, float width, float far, float near, SKColor wood) => stage.Paint(pen =>
+    {
+        var (dice, deck) = (stage.Dice, line.Strip(width, far, near));
+        pen.Gradient(deck, wood.Mix(stage.Mood.Air, .25f), wood, wood.Darker(.08f));
+        pen.Clip(deck, () =>
+        {
+            var board = 16f * Math.Sign(width);
+            for (var aside = board; Math.Abs(aside) < Math.Abs(width); aside += board)
+            {
+                pen.Line($"M{line.At(far, aside)}L{line.At(near * .9f, aside)}", wood.Darker(.35f), 1.2f);
+                for (var depth = near * dice.Between(1, 1.4f); depth < far; depth *= dice.Between(1.5f, 2.2f))
+                    pen.Line($"M{line.At(depth, aside - board)}L{line.At(depth, aside)}", wood.Darker(.3f), 1.4f / depth + .3f);
+            }
+        });
+    });
 }

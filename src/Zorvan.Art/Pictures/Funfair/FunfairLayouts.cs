@@ -11,6 +11,7 @@ using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Funfair.FunfairProps;
+using static Zorvan.Art.Pictures.Harbour.HarbourProps;
 using static Zorvan.Art.Pictures.Funfair.Rides;
 
 namespace Zorvan.Art.Pictures.Funfair;
@@ -186,32 +187,46 @@ internal static class FunfairLayouts
         NearLawn(stage);
     }
 
-    /// <summary>A pier-end fair by the sea: the wheel over the water, stalls along the boardwalk and the sand in front.</summary>
+    /// <summary>A fair on the promenade: the boardwalk's edge running back along the sea, stalls and lamps dwindling along it.</summary>
     private static void Seaside(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var wheelOnLeft = dice.Chance();
-        float Across(float share) => wheelOnLeft ? width * share : width * (1 - share);
+        const float horizon = 250;
+        var edge = new GroundLine(width * (stage.IsWide ? .7f : .8f), Scene.Height + 30, width * .3f, horizon, 1.35f);
+        var farthest = edge.DepthAt(300);
+        stage.Sky(horizon, sunAcross: .8f);
+        stage.Sea(horizon, Scene.Height + 4);
+        stage.Put(Biplane, width * .7f, 80, .9f);
+        stage.Put(LooseBalloon, width * .5f, 120, .8f);
+        stage.Put(HotAirBalloon, width * .9f, 150, .7f);
+        stage.Flock(FlyingBird, 3, width * .2f, 60, .8f);
+        stage.Put(Kite, width * .12f, 170, .8f);
+        stage.Decking(edge, -width * 4, farthest, 1, Rgb(0xdda566));
+        stage.Edge(edge, farthest, 1, 40, Wood.Darker(.1f));
 
-        stage.Sky(250, sunAcross: wheelOnLeft ? .8f : .2f);
-        stage.Sea(250, 420);
-        stage.Put(Biplane, Across(.7f), 80, .9f);
-        stage.Put(LooseBalloon, Across(.5f), 120, .8f);
-        stage.Put(HotAirBalloon, Across(.9f), 150, .7f);
-        stage.Flock(FlyingBird, 3, Across(.2f), 60, .8f);
-        Wheel(stage, Across(.24f), 330, 1.05f);
-        stage.Planks(360);
-        stage.Put(Carousel, Across(.66f), 420, 1.3f);
-        stage.Place(Across(.9f), 410, .85f, Sideshows);
-        stage.Place(Across(.36f), 420, .85f, Sideshows);
-        var (near, far) = wheelOnLeft ? (10f, width * .5f) : (width * .5f, width - 10f);
-        stage.Row(near, far, 366, .8f, Balloons, Pinwheel, Popcorn, ChildWithCandyFloss, Clown);
-        stage.Earth(stage.Ground(450, roll: 14), Rgb(0xf2c470));
-        stage.Scatter(near, far, 466, 480, .95f, Pinwheel, Popcorn, Dog, Seal, Bucket);
-        stage.Place(Across(.2f), 500, 1.1f, Acts);
-        stage.Place(Across(.58f), 520, 1.15f, Family);
-        stage.Place(Across(.88f), 566, 1.3f, Sideshows);
-        stage.Place(Across(.34f), 580, 1.3f, Family);
+        var front = new FarToNear(stage, edge);
+        var kerb = edge.Beside(-26);
+        front.Then(305, () => Wheel(stage, edge.At(farthest, -90).X, 305, edge.ScaleFor(305) * 2.6f));
+        front.Along(edge, [4.2f], -260, Carousel);
+        front.Along(edge, [2.6f], -300, PrizeBooth);
+        float[] posts = [farthest * .85f, 4.6f, 3.2f, 2.2f, 1.5f, 1.05f];
+        front.Along(kerb, posts, 0, StreetLamp);
+        foreach (var (far, near) in posts.Zip(posts.Skip(1)))
+            front.Then(kerb.At(near).Y - 1, () => stage.Bunting(kerb.Above(far, 118), kerb.Above(near, 118), 16 / near));
+        front.GroupsAlong(edge.Beside(-110), [3.6f, 1.9f], 0, Sideshows);
+        front.GroupsAlong(edge.Beside(-230), [1.45f], 0, Family);
+        front.GroupsAlong(edge.Beside(-380), [1.24f], 0, Acts);
+        front.Along(edge, [5.5f, 3f, 1.7f], -60, Balloons, Pinwheel, Popcorn, ChildWithCandyFloss, Clown);
+        var water = edge.Beside(110);
+        front.Put(Sailboat, water.At(3.5f).X + 30, water.At(3.5f).Y, .9f);
+        front.Put(RowingBoat, water.At(1.8f).X, water.At(1.8f).Y);
+        front.Put(Buoy, water.At(2.6f).X + 60, water.At(2.6f).Y);
+        front.Put(Seal, water.At(1.3f).X - 20, water.At(1.3f).Y);
+        front.Put(Dolphin, water.At(2.2f).X + 120, water.At(2.2f).Y);
+        front.Put(FishingBoat, water.At(5).X + 120, water.At(5).Y, mirrored: true);
+        if (stage.IsWide) front.GroupsAlong(edge.Beside(-560), [2.2f, 1.3f], 0, Sideshows);
+        if (stage.IsWide) front.Put(Sailboat, width - 90, 330, .8f);
+        front.Finish();
     }
 
     private static void Grounds(Stage stage, float horizon)
