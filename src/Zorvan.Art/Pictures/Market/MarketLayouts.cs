@@ -191,31 +191,44 @@ internal static class MarketLayouts
     }
 
     /// <summary>Where two market streets cross: stalls on the four corners and a busker in the open middle.</summary>
+    /// <summary>Where a street of house fronts, running back from the near corner, opens on the square before the town hall.</summary>
     private static void Crossroads(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 240;
         var stalls = dice.Shuffled(Stalls);
-        stage.Sky(226);
-        stage.Put(HotAirBalloon, width * .5f, 96, .85f);
+        var street = new GroundLine(stage.IsWide ? 40 : -40, Scene.Height + 30, width * .82f, horizon, 1.35f);
+        var farthest = street.DepthAt(272);
+        stage.Sky(horizon);
+        stage.Put(HotAirBalloon, width * .6f, 96, .85f);
         stage.Put(Kite, width * .16f, 64, .85f);
         stage.Flock(FlyingBird, 2, width * .82f, 58, .8f);
         stage.Haze = .2f;
-        stage.Line(10, width, 228, 70, .6f, House, Cypress, House);
+        stage.Line(10, width, 244, 70, .55f, House, Cypress, House);
         stage.Haze = 0;
-        stage.Cobbles(250, Rgb(0xdcb4a0));
-        stage.Line(30, width * .36f, 262, 80, .8f, House);
-        stage.Line(width * .64f, width + 10, 262, 80, .8f, House);
-        stage.Put(TownHall, width / 2, 270, .8f);
-        stage.Put(stalls[0], width * .18f, 360, .78f);
-        stage.Put(stalls[1], width * .82f, 366, .8f);
-        stage.Scatter(width * .34f, width * .66f, 330, 350, .74f, Crowd);
-        stage.Row(10, width * .34f, 376, .76f, Produce);
-        stage.Row(width * .66f, width - 10, 380, .76f, Produce);
-        stage.Place(width / 2, 440, 1.1f, Music);
-        stage.Flock(Pigeon, 4, width / 2 + 60, 476, .9f, mirrored: dice.Chance());
-        stage.Put(stalls[2], width * .1f, 560, 1.25f);
-        stage.Put(stalls[3], width * .9f, 566, 1.25f);
-        stage.Groups(width * .26f, width * .74f, 572, 1.2f, Pitches);
+        stage.Cobbles(262, Rgb(0xdcb4a0));
+        stage.Line(street.At(farthest).X - 10, width + 10, 272, 70, .7f, House);
+        stage.Put(TownHall, width * .62f, 280, .72f);
+        stage.FacadesAlong(street, farthest, 1, 340, Fronts);
+
+        var square = new FarToNear(stage, street);
+        square.Along(street.Beside(150), [3.4f, 1.8f], 0, stalls[0], stalls[1]);
+        foreach (var depth in (float[])[3.4f, 1.8f])
+        {
+            var (at, scale) = (street.At(depth, 150), street.ScaleAt(depth));
+            square.Then(at.Y + 1, () => stage.Row(at.X - 64 * scale, at.X + 64 * scale, at.Y + 14 * scale, scale * .8f, Produce));
+        }
+        square.Along(street.Beside(60), [4.6f, 2.6f, 1.35f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
+        square.Along(street.Beside(260), [5.2f, 4f, 2.9f], 0, Crowd);
+        square.Then(386, () => stage.Put(Fountain, width * .66f, 386, .85f));
+        square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, Crowd));
+        square.Put(stalls[2], width * .86f, 468, .9f);
+        square.Place(width * .58f, 470, .95f, Music);
+        square.Then(520, () => stage.Flock(Pigeon, 4, width * .6f, 520, 1, mirrored: dice.Chance()));
+        square.GroupsAlong(street.Beside(330), [1.5f], 0, Pitches);
+        square.Place(width * .84f, 578, 1.2f, Pitches);
+        if (stage.IsWide) square.Put(stalls[3], width * .5f, 560, 1.15f);
+        square.Finish();
     }
 
     private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>
