@@ -144,6 +144,7 @@ internal static class FarmLayouts
         field.Put(Farmer, fence.At(1.1f, -460).X, fence.At(1.1f).Y, 1.05f);
         if (stage.IsWide) field.GroupsAlong(fence.Beside(-560), [2.2f, 1.3f], 0, Pens);
         if (stage.IsWide) field.Along(fence, [2.9f, 1.5f], 260, Cow, Horse);
+        if (stage.IsWide) field.GroupsAlong(fence.Beside(420), [2f], 0, Yard);
         field.Finish();
         stage.Clump(width * .96f, 626, 40, 1.4f, Sunflower);
         stage.Fringe(Leaf);
@@ -210,8 +211,11 @@ internal static class FarmLayouts
         field.GroupsAlong(track.Beside(300), [1.3f], 0, Yard);
         field.Along(track, [1.15f], -260, Farmer);
         field.Along(track, [1.5f], 20, Pumpkin, Bucket);
-        if (stage.IsWide) field.GroupsAlong(track.Beside(-560), [1.4f], 0, Yard);
-        if (stage.IsWide) field.GroupsAlong(track.Beside(560), [2.2f], 0, Pens);
+        field.Along(track, [3.2f, 2f], stage.IsWide ? -560 : -400, Haystack, HayBale);
+        field.GroupsAlong(track.Beside(stage.IsWide ? 520 : 380), [3.4f], 0, RoosterOnHay, PumpkinHeap);
+        if (stage.IsWide) field.GroupsAlong(track.Beside(-620), [1.35f], 0, Yard);
+        if (stage.IsWide) field.GroupsAlong(track.Beside(640), [2f], 0, Pens);
+        if (stage.IsWide) field.Along(track, [4.6f, 2.6f], -900, HayBale, Haystack);
         field.Finish();
         stage.Clump(width * .04f, 616, 40, 1.4f, Sunflower, Maize);
         stage.Fringe(Leaf);
