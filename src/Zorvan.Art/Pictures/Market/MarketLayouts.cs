@@ -227,6 +227,8 @@ internal static class MarketLayouts
         square.Then(520, () => stage.Flock(Pigeon, 4, width * .6f, 520, 1, mirrored: dice.Chance()));
         square.GroupsAlong(street.Beside(330), [1.5f], 0, Pitches);
         square.Place(width * .84f, 578, 1.2f, Pitches);
+        square.Then(602, () => stage.Row(street.At(1).X + 180, width * .7f, 602, 1.05f, Produce));
+        square.Then(420, () => stage.Row(width * .45f, width - 10, 420, .75f, Pigeon, Cat, Pram, Scooter));
         if (stage.IsWide) square.Put(stalls[3], width * .5f, 560, 1.15f);
         square.Finish();
     }

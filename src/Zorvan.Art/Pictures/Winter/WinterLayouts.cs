@@ -31,6 +31,7 @@ internal static class WinterLayouts
         var (left, right) = (lane.Beside(stage.IsWide ? -300 : -190), lane.Beside(stage.IsWide ? 300 : 190));
         stage.Paint(pen => pen.Line($"M-10 {horizon - 60}L{width + 10} {horizon - 130}", Iron, 1.4f));
         foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
+        stage.Put(Kite, width * .44f, 150, .8f);
         Drift(stage, 290);
         stage.Paint(pen => pen.Gradient(lane.Beside(-110).Strip(220, 9, .95f), Rut.Faded(.2f), Rut.Faded(.7f)));
         Tracks(stage, $"M{lane.At(9, -30)}L{lane.At(1, -40)}M{lane.At(9, 24)}L{lane.At(1, 40)}");
