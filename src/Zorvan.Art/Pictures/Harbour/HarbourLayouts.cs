@@ -62,7 +62,7 @@ internal static class HarbourLayouts
         quay.GroupsAlong(edge.Beside(-220), [1.18f], 0, Dockside);
         if (stage.IsWide) quay.GroupsAlong(edge.Beside(-560), [2.6f, 1.4f], 0, Dockside);
         quay.Put(FishStall, stage.IsWide ? 110 : 76, edge.At(1.5f).Y, .95f);
-        quay.Then(Scene.Height - 10, () => stage.Row(8, edge.At(1).X - 90, Scene.Height - 10, 1, Crab, Bucket, Gull, FlowerPot));
+        quay.Then(Scene.Height - 10, () => stage.Row(8, Math.Min(edge.At(1).X - 90, 230), Scene.Height - 10, 1, Crab, Bucket, Gull, FlowerPot));
 
         var water = edge.Beside(90);
         quay.Put(Sailboat, water.At(2.9f).X + 20, water.At(2.9f).Y, .95f);
