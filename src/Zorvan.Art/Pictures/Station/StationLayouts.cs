@@ -133,12 +133,26 @@ internal static class StationLayouts
         stage.Scatter(houseOnLeft ? 230 : 20, houseOnLeft ? width - 100 : width - 230, 342, 346, .72f, Traveller, Trolley, Guard, Trunk, FlowerPot);
         Track(stage, 350, 80, 430);
         Train(stage, width - 110, 430, 1.05f, GoodsWagon, Tanker, GoodsWagon);
-        stage.Cobbles(446, Rgb(0xb6bedc));
+        stage.Meadow(446);
+
+        // The yard's cobbled approach runs from the viewer's feet back to the crossing, the parcels dwindling along it.
+        var road = new GroundLine(width * (houseOnLeft ? .62f : .38f), Scene.Height + 30, width * (houseOnLeft ? .3f : .7f), 250, 1.45f);
+        var (near, far) = (road.Beside(-90), road.DepthAt(452));
         stage.Paint(pen =>
-            pen.Box(-5, 443, width + 10, 11, Cream, inside: () => pen.Line($"M0 {450}H{width}", Gold, 3)));
-        stage.Place(houseOnLeft ? width - 90 : 90, 490, 1.1f, SeeingOff, Boarding);
-        stage.Groups(houseOnLeft ? 10 : width * .45f, houseOnLeft ? width * .55f : width - 10, 520, 1.2f, Waiting);
-        stage.Place(houseOnLeft ? width - 80 : 80, 580, 1.35f, Waiting);
+        {
+            pen.Tube(near.Strip(180, far, .95f), Stone, 6);
+            pen.Clip(near.Strip(180, far, .95f), () => Outdoors.Paving(pen, stage, 446, Scene.Height, Rgb(0xb6bedc)));
+        });
+        stage.Paint(pen => pen.Box(-5, 443, width + 10, 9, Cream, inside: () => pen.Line($"M0 {447}H{width}", Gold, 3)));
+        var yard = new FarToNear(stage, road);
+        yard.Along(road, [far * .9f, 2.2f, 1.35f], -120, StreetLamp, Signpost);
+        yard.Along(road, [far * .85f, 2.6f], 120, FlowerPot, Timetable, Bench);
+        yard.Along(road, [2.9f, 1.8f], 0, Trolley, Bicycle, Guard);
+        yard.GroupsAlong(road.Beside(houseOnLeft ? 260 : -260), [2.4f, 1.25f], 0, Waiting);
+        yard.GroupsAlong(road.Beside(houseOnLeft ? -300 : 300), [1.7f], 0, [SeeingOff, Boarding]);
+        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? 560 : -560), [1.6f], 0, Waiting);
+        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? -600 : 600), [2.1f, 1.3f], 0, Waiting);
+        yard.Finish();
         stage.Stock(stage.Put(NearTable, houseOnLeft ? 80 : width - 120, 590, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Timetable);
     }
 
