@@ -37,6 +37,7 @@ internal static class HarbourLayouts
         Islet(stage, width - 64, 262, .7f);
         stage.Put(Sailboat, width * .62f, 272, .36f);
         HillTown(stage, edge.At(farthest).X + 30);
+        stage.Put(dice.OneOf<Prop>(Kite, Biplane), width * .44f, 170, .8f);
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
 
         Figure land = $"M-10 {back}L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 30}Z";
