@@ -124,32 +124,36 @@ internal static class CampLayouts
     }
 
     /// <summary>A camp in an open meadow under the mountains, seen from the picnic table, with the tents in two clusters.</summary>
+    /// <summary>A trodden track running back across the camping field, the tents pitched along it smaller and hazier with distance.</summary>
     private static void Meadow(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var tableOnLeft = dice.Chance();
-        float Across(float share) => tableOnLeft ? width * (1 - share) : width * share;
-
-        Wilderness(stage, 250);
+        const float horizon = 250;
+        var track = new GroundLine(width * .64f, Scene.Height + 30, width * .26f, horizon + 4, 1.75f);
+        Wilderness(stage, horizon);
         stage.Put(Biplane, width * .2f, 130, .85f);
-        stage.Meadow(256);
-        stage.Put(LogCabin, Across(.8f), 300, .75f);
-        stage.Clump(Across(.92f), 290, 50, 1, Pine);
-        stage.Put(Deer, Across(.6f), 300, .6f, mirrored: tableOnLeft);
-        stage.Put(Caravan, Across(.2f), 340, .9f);
-        stage.Put(DomeTent, Across(.42f), 352, .95f);
-        stage.Place(Across(.7f), 380, .9f, Pitches);
-        stage.Put(RidgeTent, Across(.14f), 430, 1.3f);
-        stage.Put(DomeTent, Across(.34f), 436, 1.15f);
-        stage.Place(Across(.62f), 476, 1.15f, Fireside);
-        stage.Put(Stump, Across(.86f), 470, 1);
-        stage.Scatter(10, width - 10, 396, 404, .85f, Hiker, Deer, Bicycle, Backpack, Raccoon);
-        stage.Place(Across(.22f), 528, 1.2f, Wildlife);
-        stage.Put(Backpack, Across(.42f), 556, 1.2f);
-        stage.Place(Across(.08f), 590, 1.3f, Pitches);
-        stage.Stock(stage.Put(PicnicTable, Across(.82f), 604, 2), 1.6f, Flask, CoolBox, Guitar);
+        stage.Meadow(horizon + 6);
+        stage.Lane(track.Beside(-45), 90, 11, .95f, Rgb(0xcfa877));
+
+        var field = new FarToNear(stage, track);
+        field.Along(track, [8], stage.IsWide ? -560 : -330, LogCabin);
+        field.Then(track.At(7).Y, () => stage.Clump(track.At(7, stage.IsWide ? -900 : -560).X, track.At(7).Y, 50, track.ScaleAt(7) * 2, Pine));
+        field.Then(track.At(6).Y, () => stage.Clump(track.At(6, 700).X, track.At(6).Y, 50, track.ScaleAt(6) * 2, Pine, Tree));
+        field.Along(track, [6.5f], 120, Deer);
+        field.Along(track.Beside(-170), [5.6f, 3.6f, 2.5f, 1.7f], 0, Caravan, DomeTent, RidgeTent, DomeTent);
+        field.Along(track.Beside(200), [4.6f, 3f], 0, RidgeTent, DomeTent);
+        field.GroupsAlong(track.Beside(-50), [4.2f, 2.9f], 0, Pitches);
+        field.GroupsAlong(track.Beside(170), [1.85f], 0, Fireside);
+        field.Along(track, [5f, 3.4f, 2.2f], 10, Hiker, Bicycle, Backpack, Raccoon);
+        field.GroupsAlong(track.Beside(-420), [1.25f], 0, Wildlife);
+        field.GroupsAlong(track.Beside(-330), [2.2f], 0, Pitches);
+        field.Along(track, [1.3f], -60, Stump, Backpack);
+        if (stage.IsWide) field.GroupsAlong(track.Beside(-520), [2.4f], 0, Pitches);
+        if (stage.IsWide) field.Along(track.Beside(-600), [3.2f, 1.6f], 0, RidgeTent, DomeTent);
+        field.Finish();
+        stage.Stock(stage.Put(PicnicTable, width * .84f, 604, 2), 1.6f, Flask, CoolBox, Guitar);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(.5f), .8f);
+        stage.Thicket(width * .08f, .8f);
     }
 
     /// <summary>A camp high on a ridge: the valley and its lake far below, the tents pitched close and the telescope out.</summary>

@@ -113,39 +113,40 @@ internal static class FarmLayouts
         stage.Bough(onRight: true);
     }
 
-    /// <summary>Seen over the corner of a paddock's gate: the animals close by, the farm small and far off across the fields.</summary>
+    /// <summary>A paddock's fence running from the near corner across the fields to the farm, the animals smaller the further they graze.</summary>
     private static void Paddock(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var farmOnLeft = dice.Chance();
-        float Across(float share) => farmOnLeft ? width * share : width * (1 - share);
+        const float horizon = 236;
+        var fence = new GroundLine(width * (stage.IsWide ? .7f : .86f), Scene.Height + 30, width * .14f, horizon, 1.35f);
 
-        Fields(stage, 236);
+        Fields(stage, horizon);
         stage.Haze = .12f;
-        stage.Put(Barn, Across(.2f), 272, .62f);
-        stage.Put(Silo, Across(.33f), 270, .55f);
-        stage.Put(Windmill, Across(.85f), 268, .6f);
-        Farmhouse(stage, Across(.58f), 276);
+        stage.Put(Barn, width * .3f, 270, .6f);
+        stage.Put(Silo, width * .42f, 268, .5f);
+        stage.Put(Windmill, width * .88f, 266, .6f);
+        stage.Put(Cypress, width * .6f, 268, .6f);
+        stage.Put(House, width * .68f, 272, .55f);
+        stage.Put(FruitTree, width * .76f, 274, .6f);
         stage.Haze = 0;
-        stage.Flock(Sheep, 5, Across(.7f), 318, .6f, mirrored: farmOnLeft);
-        stage.Put(Tractor, Across(.15f), 320, .7f, mirrored: !farmOnLeft);
-        stage.RailFence(-10, width + 10, 346, 26);
-        stage.Put(Tree, Across(.95f), 370, 1.7f);
-        stage.Put(Horse, Across(.3f), 404, 1.05f, mirrored: farmOnLeft);
-        stage.Put(Goat, Across(.54f), 410, .95f);
-        stage.Put(Trough, Across(.72f), 420, 1);
-        stage.Place(Across(.15f), 444, 1, Watering);
-        stage.Flock(Goose, 3, Across(.5f), 470, .95f, mirrored: !farmOnLeft);
-        stage.Put(Cow, Across(.78f), 500, 1.25f, mirrored: farmOnLeft);
-        stage.Place(Across(.38f), 560, 1.3f, Yard);
-        stage.Put(Farmer, Across(.14f), 586, 1.45f, mirrored: !farmOnLeft);
-        stage.Paint(pen => pen.At(Across(.96f), 612, mirror: !farmOnLeft, draw: () =>
-        {
-            pen.Tube("M-160-70L80-100M-170-20L80-44", Wood.Lighter(.1f), 12);
-            pen.Box(-186, -120, 26, 140, Wood.Darker(.2f), 4);
-            pen.Box(70, -150, 26, 170, Wood.Darker(.2f), 4);
-        }));
-        stage.Clump(Across(.6f), 626, 40, 1.4f, Sunflower);
+        stage.FenceAlong(fence, 11, 1.04f, 84, Wood.Lighter(.35f), step: .75f);
+
+        var field = new FarToNear(stage, fence);
+        field.Then(fence.At(5).Y, () => stage.Flock(Sheep, 4, fence.At(5, -190).X, fence.At(5).Y, fence.ScaleAt(5)));
+        field.Along(fence, [3.6f], -110, Goat);
+        field.Along(fence, [2.3f], -200, Horse);
+        field.Along(fence, [1.9f], -50, Trough);
+        field.Along(fence, [1.3f], -300, Cow);
+        field.Along(fence, [4.2f], 190, Tractor);
+        field.GroupsAlong(fence.Beside(150), [2.6f], 0, Watering);
+        field.Then(fence.At(1.6f).Y, () => stage.Flock(Goose, 3, fence.At(1.6f, 130).X, fence.At(1.6f).Y, fence.ScaleAt(1.6f)));
+        field.GroupsAlong(fence.Beside(-110), [1.2f], 0, Yard);
+        field.Put(Farmer, fence.At(1.1f, -460).X, fence.At(1.1f).Y, 1.05f);
+        if (stage.IsWide) field.GroupsAlong(fence.Beside(-560), [2.2f, 1.3f], 0, Pens);
+        if (stage.IsWide) field.Along(fence, [2.9f, 1.5f], 260, Cow, Horse);
+        if (stage.IsWide) field.GroupsAlong(fence.Beside(420), [2f], 0, Yard);
+        field.Finish();
+        stage.Clump(width * .96f, 626, 40, 1.4f, Sunflower);
         stage.Fringe(Leaf);
     }
 
@@ -176,32 +177,47 @@ internal static class FarmLayouts
         stage.Thicket(Across(.99f), .85f);
     }
 
-    /// <summary>Haymaking on a hillside: bales in a loose trail down the slope, the tractor at the top and the picnic at the foot.</summary>
+    /// <summary>Haymaking: a farm track running up through the stubble to the farmhouse, bales dwindling along both sides of it.</summary>
     private static void Hayfield(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var fromLeft = dice.Chance();
-        float Across(float share) => fromLeft ? width * share : width * (1 - share);
+        const float horizon = 210;
+        var track = new GroundLine(width * .42f, Scene.Height + 30, width * dice.Between(.56f, .7f), horizon + 40, 1.5f);
+        var far = track.DepthAt(290);
 
-        Fields(stage, 210);
+        Fields(stage, horizon);
+        stage.Put(Kite, width * .24f, 150, .85f);
         stage.Haze = .1f;
-        Farmhouse(stage, Across(.8f), 262);
-        stage.Put(Windmill, Across(.14f), 258, .7f);
+        stage.Put(Windmill, width * .14f, 262, .8f);
         stage.Haze = 0;
+        stage.Flock(Sheep, 3, width * .36f, 276, .5f);
         Wheat(stage, 290);
-        stage.Perch(Tractor, Across(.3f), 326, .9f, mirrored: !fromLeft);
-        stage.Put(Trailer, Across(.12f), 330, .85f, mirrored: !fromLeft);
-        foreach (var (share, y, size) in ((float, float, float)[])[(.45f, 350, .7f), (.62f, 372, .8f), (.78f, 400, .9f), (.9f, 440, 1)])
-            stage.Put(HayBale, Across(share), y, size);
-        stage.Put(Scarecrow, Across(.58f), 420, 1);
-        stage.Put(Haystack, Across(.22f), 430, 1);
-        stage.Flock(Hen, 3, Across(.42f), 470, .9f, mirrored: !fromLeft);
-        stage.Scatter(10, width - 10, 490, 500, 1, MilkChurn, Pumpkin, Goose, Dog, Bucket);
-        stage.Place(Across(.72f), 510, 1.15f, Watering, Picking);
-        stage.Meadow(520);
-        stage.Place(Across(.2f), 566, 1.3f, Yard);
-        stage.Put(Farmer, Across(.5f), 588, 1.45f, mirrored: fromLeft);
-        stage.Clump(Across(.9f), 616, 40, 1.4f, Sunflower, Maize);
+        stage.Lane(track.Beside(-40), 80, far, .95f, Mud);
+
+        var field = new FarToNear(stage, track);
+        field.Then(288, () => Farmhouse(stage, track.At(far).X + 10, 288, .6f));
+        field.Along(track, [6f, 3.4f, 2.1f, 1.4f], -120, HayBale, HayBale, Haystack);
+        field.Along(track, [5f, 2.8f, 1.7f], 130, HayBale, Haystack, HayBale);
+        field.Then(track.At(4.2f).Y, () =>
+        {
+            var (at, scale) = (track.At(4.2f, 10), track.ScaleAt(4.2f));
+            stage.Put(Trailer, at.X - 70 * scale, at.Y, scale, mirrored: false);
+            stage.Perch(Tractor, at.X + 40 * scale, at.Y, scale, mirrored: false);
+        });
+        field.Along(track, [3.9f], -280, Scarecrow);
+        field.Then(track.At(2.5f).Y, () => stage.Flock(Hen, 3, track.At(2.5f, 260).X, track.At(2.5f).Y, track.ScaleAt(2.5f) * 1.1f));
+        field.Along(track, [3f, 2.3f], 20, Dog, Goose, MilkChurn);
+        field.GroupsAlong(track.Beside(-300), [1.9f], 0, Watering, Picking);
+        field.GroupsAlong(track.Beside(300), [1.3f], 0, Yard);
+        field.Along(track, [1.15f], -260, Farmer);
+        field.Along(track, [1.5f], 20, Pumpkin, Bucket);
+        field.Along(track, [3.2f, 2f], stage.IsWide ? -560 : -400, Haystack, HayBale);
+        field.GroupsAlong(track.Beside(stage.IsWide ? 520 : 380), [3.4f], 0, RoosterOnHay, PumpkinHeap);
+        if (stage.IsWide) field.GroupsAlong(track.Beside(-620), [1.35f], 0, Yard);
+        if (stage.IsWide) field.GroupsAlong(track.Beside(640), [2f], 0, Pens);
+        if (stage.IsWide) field.Along(track, [4.6f, 2.6f], -900, HayBale, Haystack);
+        field.Finish();
+        stage.Clump(width * .04f, 616, 40, 1.4f, Sunflower, Maize);
         stage.Fringe(Leaf);
     }
 
@@ -230,12 +246,12 @@ internal static class FarmLayouts
         }
     });
 
-    private static void Farmhouse(Stage stage, float x, float y)
+    private static void Farmhouse(Stage stage, float x, float y, float size = 1)
     {
-        stage.Put(Cypress, x - 50, y - 6, 1.05f);
-        stage.Put(FruitTree, x + 52, y - 4, 1.05f);
-        stage.Put(House, x, y, .9f);
-        stage.Put(Shrub, x - 42, y + 6, .7f);
+        stage.Put(Cypress, x - 50 * size, y - 6 * size, 1.05f * size);
+        stage.Put(FruitTree, x + 52 * size, y - 4 * size, 1.05f * size);
+        stage.Put(House, x, y, .9f * size);
+        stage.Put(Shrub, x - 42 * size, y + 6 * size, .7f * size);
     }
 
     private static void Wheat(Stage stage, float top) => stage.Paint(pen =>

@@ -11,6 +11,7 @@ using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Funfair.FunfairProps;
+using static Zorvan.Art.Pictures.Harbour.HarbourProps;
 using static Zorvan.Art.Pictures.Funfair.Rides;
 
 namespace Zorvan.Art.Pictures.Funfair;
@@ -23,27 +24,56 @@ internal static class FunfairLayouts
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
+    /// <summary>The fair's midway running back between the sideshows to the big wheel, lamps and bunting along both sides.</summary>
     private static void Fairground(Stage stage)
     {
-        var width = stage.Width;
-        Grounds(stage, 300);
-        stage.Put(stage.Dice.OneOf<Prop>(Biplane, HotAirBalloon), width - 90, 112);
-        stage.Put(LooseBalloon, width - 186, 60, .9f);
-        Wheel(stage, 160, 350, 1.28f);
-        stage.Put(HelterSkelter, width - 44, 340, 1.15f);
-        stage.Put(BigTop, width - 146, 372, 1.25f);
-        if (stage.IsWide) stage.Put(Carousel, 490, 384, 1.45f);
-        stage.Clump(40, 372, 44, .9f, Shrub);
-        stage.Place(170, 366, .62f, Sideshows);
-        stage.Place(width - 190, 380, .66f, Family);
-        stage.Place(width - 76, 458, 1, Sideshows);
-        stage.Place(84, 474, 1.1f, Sideshows);
-        if (stage.IsWide) stage.Place(250, 470, 1.05f, Sideshows);
-        if (stage.IsWide) stage.Place(590, 570, 1.25f, Acts);
-        if (stage.IsWide) stage.Place(690, 480, 1.1f, Sideshows);
-        // The path between the rides stays open: the fair needs somewhere calm to look past.
-        stage.Place(width * .38f, 566, 1.3f, Acts);
-        stage.Place(width - 136, 572, 1.3f, Acts);
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 262;
+        var midway = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.44f, .56f), horizon, 1.35f);
+        var (left, right) = (midway.Beside(stage.IsWide ? -240 : -110), midway.Beside(stage.IsWide ? 240 : 110));
+        stage.Sky(horizon, sunAcross: .62f);
+        stage.Hills(horizon, 70, Leaf);
+        stage.FarWoods(horizon + 10, .66f, Tree, Tree, Cypress);
+        stage.Meadow(horizon + 4);
+        stage.Put(dice.OneOf<Prop>(Biplane, HotAirBalloon), width * .8f, 100);
+        stage.Put(LooseBalloon, width * .62f, 60, .9f);
+        stage.Flock(FlyingBird, 3, width * .3f, 56, .8f);
+        stage.Put(Kite, width * .14f, 150, .85f);
+        var way = left.Strip(right.Near.X - left.Near.X, 14, .95f);
+        stage.Paint(pen =>
+        {
+            pen.Tube(way, Stone, 5);
+            pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 10, Scene.Height, Rgb(0xd6a08c)));
+        });
+
+        var fair = new FarToNear(stage, midway);
+        var (wheel, wheelDepth) = (left.At(2.5f, stage.IsWide ? -260 : -170), 2.5f);
+        fair.Then(wheel.Y, () => Wheel(stage, wheel.X, wheel.Y, midway.ScaleAt(wheelDepth) * 1.25f));
+        fair.Along(right, [4.5f], stage.IsWide ? 260 : 170, BigTop);
+        fair.Along(right, [2f], stage.IsWide ? 300 : 190, HelterSkelter);
+        fair.Along(left, [5.5f], -60, Carousel);
+        fair.Along(left, [1.7f], -90, PrizeBooth);
+        fair.Along(right, [3.1f], 60, PrizeBooth);
+        fair.GroupsAlong(left.Beside(-40), [3.6f], 0, Sideshows);
+        fair.GroupsAlong(right.Beside(50), [4.8f, 1.3f], 0, Sideshows);
+        foreach (var side in (GroundLine[])[left, right])
+        {
+            float[] posts = [6, 3.9f, 2.5f, 1.6f, 1.05f];
+            fair.Along(side, posts, 0, StreetLamp);
+            foreach (var (far, near) in posts.Zip(posts.Skip(1)))
+                fair.Then(side.At(near).Y - 1, () => stage.Bunting(side.Above(far, 118), side.Above(near, 118), 16 / near));
+        }
+        fair.GroupsAlong(midway.Beside(-40), [3f], 0, Family);
+        fair.GroupsAlong(midway.Beside(60), [2.1f], 0, Family);
+        fair.GroupsAlong(midway.Beside(-70), [1.25f], 0, Acts);
+        fair.GroupsAlong(left.Beside(-150), [1.3f], 0, [Family, .. Acts]);
+        fair.GroupsAlong(right.Beside(150), [1.6f], 0, Acts);
+        fair.Along(right.Beside(120), [1.12f], 0, Pinwheel, Popcorn, Balloons);
+        if (stage.IsWide) fair.Along(left, [2.1f], -560, Carousel);
+        if (stage.IsWide) fair.Along(right, [2.6f], 560, BigTop);
+        if (stage.IsWide) fair.GroupsAlong(left.Beside(-200), [1.5f], 0, Acts);
+        if (stage.IsWide) fair.GroupsAlong(right.Beside(200), [1.7f], 0, Family);
+        fair.Finish();
         NearLawn(stage);
     }
 
@@ -157,32 +187,46 @@ internal static class FunfairLayouts
         NearLawn(stage);
     }
 
-    /// <summary>A pier-end fair by the sea: the wheel over the water, stalls along the boardwalk and the sand in front.</summary>
+    /// <summary>A fair on the promenade: the boardwalk's edge running back along the sea, stalls and lamps dwindling along it.</summary>
     private static void Seaside(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var wheelOnLeft = dice.Chance();
-        float Across(float share) => wheelOnLeft ? width * share : width * (1 - share);
+        const float horizon = 250;
+        var edge = new GroundLine(width * (stage.IsWide ? .7f : .8f), Scene.Height + 30, width * .3f, horizon, 1.35f);
+        var farthest = edge.DepthAt(300);
+        stage.Sky(horizon, sunAcross: .8f);
+        stage.Sea(horizon, Scene.Height + 4);
+        stage.Put(Biplane, width * .7f, 80, .9f);
+        stage.Put(LooseBalloon, width * .5f, 120, .8f);
+        stage.Put(HotAirBalloon, width * .9f, 150, .7f);
+        stage.Flock(FlyingBird, 3, width * .2f, 60, .8f);
+        stage.Put(Kite, width * .12f, 170, .8f);
+        stage.Decking(edge, -width * 4, farthest, 1, Rgb(0xdda566));
+        stage.Edge(edge, farthest, 1, 40, Wood.Darker(.1f));
 
-        stage.Sky(250, sunAcross: wheelOnLeft ? .8f : .2f);
-        stage.Sea(250, 420);
-        stage.Put(Biplane, Across(.7f), 80, .9f);
-        stage.Put(LooseBalloon, Across(.5f), 120, .8f);
-        stage.Put(HotAirBalloon, Across(.9f), 150, .7f);
-        stage.Flock(FlyingBird, 3, Across(.2f), 60, .8f);
-        Wheel(stage, Across(.24f), 330, 1.05f);
-        stage.Planks(360);
-        stage.Put(Carousel, Across(.66f), 420, 1.3f);
-        stage.Place(Across(.9f), 410, .85f, Sideshows);
-        stage.Place(Across(.36f), 420, .85f, Sideshows);
-        var (near, far) = wheelOnLeft ? (10f, width * .5f) : (width * .5f, width - 10f);
-        stage.Row(near, far, 366, .8f, Balloons, Pinwheel, Popcorn, ChildWithCandyFloss, Clown);
-        stage.Earth(stage.Ground(450, roll: 14), Rgb(0xf2c470));
-        stage.Scatter(near, far, 466, 480, .95f, Pinwheel, Popcorn, Dog, Seal, Bucket);
-        stage.Place(Across(.2f), 500, 1.1f, Acts);
-        stage.Place(Across(.58f), 520, 1.15f, Family);
-        stage.Place(Across(.88f), 566, 1.3f, Sideshows);
-        stage.Place(Across(.34f), 580, 1.3f, Family);
+        var front = new FarToNear(stage, edge);
+        var kerb = edge.Beside(-26);
+        front.Then(305, () => Wheel(stage, edge.At(farthest, -90).X, 305, edge.ScaleFor(305) * 2.6f));
+        front.Along(edge, [4.2f], -260, Carousel);
+        front.Along(edge, [2.6f], -300, PrizeBooth);
+        float[] posts = [farthest * .85f, 4.6f, 3.2f, 2.2f, 1.5f, 1.05f];
+        front.Along(kerb, posts, 0, StreetLamp);
+        foreach (var (far, near) in posts.Zip(posts.Skip(1)))
+            front.Then(kerb.At(near).Y - 1, () => stage.Bunting(kerb.Above(far, 118), kerb.Above(near, 118), 16 / near));
+        front.GroupsAlong(edge.Beside(-110), [3.6f, 1.9f], 0, Sideshows);
+        front.GroupsAlong(edge.Beside(-230), [1.45f], 0, Family);
+        front.GroupsAlong(edge.Beside(-380), [1.24f], 0, Acts);
+        front.Along(edge, [5.5f, 3f, 1.7f], -60, Balloons, Pinwheel, Popcorn, ChildWithCandyFloss, Clown);
+        var water = edge.Beside(110);
+        front.Put(Sailboat, water.At(3.5f).X + 30, water.At(3.5f).Y, .9f);
+        front.Put(RowingBoat, water.At(1.8f).X, water.At(1.8f).Y);
+        front.Put(Buoy, water.At(2.6f).X + 60, water.At(2.6f).Y);
+        front.Put(Seal, water.At(1.3f).X - 20, water.At(1.3f).Y);
+        front.Put(Dolphin, water.At(2.2f).X + 120, water.At(2.2f).Y);
+        front.Put(FishingBoat, water.At(5).X + 120, water.At(5).Y, mirrored: true);
+        if (stage.IsWide) front.GroupsAlong(edge.Beside(-560), [2.2f, 1.3f], 0, Sideshows);
+        if (stage.IsWide) front.Put(Sailboat, width - 90, 330, .8f);
+        front.Finish();
     }
 
     private static void Grounds(Stage stage, float horizon)

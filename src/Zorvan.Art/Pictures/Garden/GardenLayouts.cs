@@ -100,24 +100,53 @@ internal static class GardenLayouts
         stage.Bough(onRight: true);
     }
 
+    /// <summary>An allotment seen down its gravel path: raised beds on both sides shortening into the distance, the shed and the greenhouse at the end.</summary>
     private static void Allotment(Stage stage)
     {
-        Countryside(stage, 220);
-        stage.Put(Greenhouse, 112, 306, 1.5f);
-        stage.Put(Shed, 426, 304, 1.4f);
-        stage.Clump(274, 300, 44, 1.25f, Sunflower);
-        stage.Stack(stage.Put(Barrel, 346, 316), Cat);
-        stage.Row(10, 200, 326, .9f, FlowerPot, Topiary, Beehive, Wellingtons);
-        stage.Put(Birdhouse, 494, 346);
-        Bed(stage, 20, 300, 388, TomatoPlant, TomatoPlant, Lupins);
-        stage.Put(Gardener, 350, 416, 1.1f);
-        stage.Put(Wheelbarrow, 450, 410, 1.15f);
-        Bed(stage, 12, 290, 446, Cabbage, Cabbage, Rabbit, Cabbage);
-        Bed(stage, 300, 510, 472, Flowers, Cabbage, Flowers);
-        stage.Groups(10, 450, 564, 1.25f, Corners);
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 220;
+        var path = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.44f, .56f), horizon + 2, 1.65f);
+        var (half, bed) = (stage.IsWide ? 80 : 55, stage.IsWide ? 220 : 150);
+        Countryside(stage, horizon);
+        stage.Lane(path.Beside(-half), half * 2, 9, .95f, Rgb(0xe6cf9e));
+
+        var plot = new FarToNear(stage, path);
+        plot.Put(FruitTree, path.At(7, stage.IsWide ? -900 : -620).X, path.At(7).Y, 2.2f);
+        plot.Put(FruitTree, path.At(6.5f, stage.IsWide ? 900 : 640).X, path.At(6.5f).Y, 2);
+        plot.Put(Greenhouse, path.At(4.4f, stage.IsWide ? -420 : -300).X, path.At(4.4f).Y, 1.5f);
+        plot.Put(Shed, path.At(4.2f, stage.IsWide ? 420 : 310).X, path.At(4.2f).Y, 1.4f);
+        plot.Then(path.At(4.6f).Y, () => stage.Clump(path.At(4.6f, -40).X, path.At(4.6f).Y, 24, path.ScaleAt(4.6f) * 1.2f, Sunflower));
+        foreach (var (side, crops) in ((float, Prop[])[])[(-1, [TomatoPlant, Cabbage, Lupins]), (1, [Flowers, Cabbage, Lupins])])
+        {
+            var edge = path.Beside(side * (half + 14));
+            foreach (var (far, near) in ((float, float)[])[(4f, 2.7f), (2.45f, 1.65f), (1.5f, 1.05f)])
+            {
+                plot.Then(edge.At(far).Y, () => RaisedBed(stage, edge, side * bed, far, near));
+                var row = path.Beside(side * (half + 14 + bed / 2));
+                plot.Along(row, Enumerable.Range(0, 3).Select(i => float.Lerp(far * .96f, near * 1.12f, i / 2f)), 0, crops);
+            }
+        }
+        plot.Along(path, [3.2f], -10, Gardener);
+        plot.Along(path, [2.2f], 20, Wheelbarrow);
+        plot.Along(path, [3.4f, 1.9f], stage.IsWide ? -360 : -250, Beehive, Birdhouse, Barrel);
+        plot.Along(path, [2.9f, 1.7f], stage.IsWide ? 380 : 260, Wellingtons, FlowerPot, Topiary, WateringCan);
+        plot.GroupsAlong(path.Beside(-40), [1.3f], 0, Corners);
+        if (stage.IsWide) plot.GroupsAlong(path.Beside(-470), [1.3f], 0, Corners);
+        if (stage.IsWide) plot.GroupsAlong(path.Beside(480), [1.5f], 0, Corners);
+        plot.Finish();
         stage.Fringe(Leaf);
-        stage.Thicket(500, 1.1f);
+        stage.Thicket(width - 20, 1.1f);
     }
+
+    /// <summary>A bed of dark earth in a wooden frame, lying on the ground beside a line and running back with it.</summary>
+    private static void RaisedBed(Stage stage, GroundLine edge, float across, float far, float near) => stage.Paint(pen =>
+    {
+        SKPoint Up(float depth, float aside) => edge.At(depth, aside) - new SKPoint(0, 10 / depth);
+        pen.Shape($"M{edge.At(near)}L{edge.At(near, across)}L{Up(near, across)}L{Up(near, 0)}Z", Wood);
+        pen.Shape($"M{Up(far, 0)}L{Up(far, across)}L{Up(near, across)}L{Up(near, 0)}Z", Wood.Lighter(.1f));
+        Figure soil = $"M{Up(far * .97f, across * .08f)}L{Up(far * .97f, across * .92f)}L{Up(near * 1.04f, across * .92f)}L{Up(near * 1.04f, across * .08f)}Z";
+        pen.Fill(soil, Cocoa.Lighter(.12f));
+    });
 
     /// <summary>Tea on the terrace: the potting table in front, the lawn, beds and greenhouse beyond it.</summary>
     private static void Terrace(Stage stage)

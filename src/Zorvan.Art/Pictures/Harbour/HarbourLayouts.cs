@@ -23,30 +23,56 @@ internal static class HarbourLayouts
 
     private static readonly Group[] Dockside = [CatOnBarrel, StackedCrates, SailorsCatch, PottedFlowers, LobsterPots];
 
+    /// <summary>A cobbled quay whose edge runs back from a near corner to the town, lamps and bollards along it and boats moored off it.</summary>
     private static void Quay(Stage stage)
     {
-        var (width, quayEnd) = (stage.Width, stage.Width * .6f);
-        SeaAndSky(stage, 236);
-        stage.Put(HotAirBalloon, width * .57f, stage.Dice.Between(105, 135));
-        stage.Hang(width * .64f, width * .64f + 110, 45, 95, .9f, FlyingBird);
-        stage.Put(FlyingBird, width * .4f, 48, .8f);
-        Islet(stage, width - 64, 266, .78f);
-        stage.Put(Sailboat, quayEnd + 46, 270, .38f);
-        HillTown(stage, quayEnd);
-        QuayWall(stage, quayEnd, 326);
-        stage.Line(44, quayEnd - 80, 306, 79, .86f, House);
-        stage.Put(FruitTree, quayEnd - 38, 308, .9f);
-        stage.Row(10, quayEnd - 6, 321, .58f, CafeTable, Person, StreetLamp, FlowerPot, Shopper, Bicycle);
-        stage.Put(stage.Dice.OneOf<Prop>(Buoy, Dolphin), quayEnd + 48, 342, .72f);
-        stage.Put(Sailboat, width - 72, 420, .84f);
-        stage.Put(FishingBoat, width * .53f, 440, .88f);
-        if (stage.IsWide) stage.Put(RowingBoat, 300, 420);
-        if (stage.IsWide) stage.Put(RowingBoat, 700, 410, .9f);
-        stage.Planks(482);
-        Moorings(stage, 200, 496);
-        stage.Put(FishStall, 92, 562);
-        stage.Groups(180, width, 560, 1.15f, Dockside);
-        stage.Row(14, 190, 600, 1.05f, Crab, Bucket, Gull, FlowerPot);
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 236, back = 336;
+        var edge = new GroundLine(width * .86f, Scene.Height + 30, width * .28f, horizon, 1.3f);
+        var farthest = edge.DepthAt(back);
+        SeaAndSky(stage, horizon);
+        stage.Put(HotAirBalloon, width * .62f, dice.Between(96, 126));
+        stage.Hang(width * .5f, width * .5f + 110, 45, 95, .9f, FlyingBird);
+        stage.Put(FlyingBird, width * .24f, 48, .8f);
+        Islet(stage, width - 64, 262, .7f);
+        stage.Put(Sailboat, width * .62f, 272, .36f);
+        HillTown(stage, edge.At(farthest).X + 30);
+        stage.Put(dice.OneOf<Prop>(Kite, Biplane), width * .44f, 170, .8f);
+        stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
+
+        Figure land = $"M-10 {back}L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 30}Z";
+        stage.Paint(pen => pen.Clip(land, () => Outdoors.Paving(pen, stage, back, Scene.Height, Rgb(0xd6bcb2))));
+        stage.Edge(edge, farthest, 1, 44, Stone);
+
+        var quay = new FarToNear(stage, edge);
+        var kerb = edge.Beside(-30);
+        quay.Along(kerb, [farthest * .8f, 2.3f, 1.3f], 0, StreetLamp);
+        foreach (var depth in (float[])[farthest * .9f, 3.1f, 1.75f, 1.04f])
+        {
+            var post = kerb.At(depth, 10);
+            quay.Then(post.Y, () =>
+            {
+                var item = stage.Put(MooringPost, post.X, post.Y, kerb.ScaleAt(depth) * 1.1f);
+                if (dice.Chance(.4f)) stage.Stack(item, Gull);
+            });
+        }
+        quay.Put(FruitTree, edge.At(farthest).X - 40, back + 6, 1.1f);
+        quay.Then(back + 8, () => stage.Row(10, edge.At(farthest).X - 70, back + 8, .6f, CafeTable, Person, FlowerPot, Shopper, Bicycle));
+        quay.GroupsAlong(edge.Beside(-150), [2.7f, 1.5f], 0, Dockside);
+        quay.GroupsAlong(edge.Beside(-320), [1.9f], 0, Dockside);
+        quay.GroupsAlong(edge.Beside(-220), [1.18f], 0, Dockside);
+        if (stage.IsWide) quay.GroupsAlong(edge.Beside(-560), [2.6f, 1.4f], 0, Dockside);
+        quay.Put(FishStall, stage.IsWide ? 110 : 76, edge.At(1.5f).Y, .95f);
+        quay.Then(Scene.Height - 10, () => stage.Row(8, Math.Min(edge.At(1).X - 90, 230), Scene.Height - 10, 1, Crab, Bucket, Gull, FlowerPot));
+
+        var water = edge.Beside(90);
+        quay.Put(Sailboat, water.At(2.9f).X + 20, water.At(2.9f).Y, .95f);
+        quay.Put(Buoy, water.At(2.3f).X + 90, water.At(2.3f).Y);
+        quay.Put(FishingBoat, water.At(1.7f).X, water.At(1.7f).Y, .95f, mirrored: true);
+        quay.Put(RowingBoat, water.At(1.2f).X - 10, water.At(1.2f).Y, .9f);
+        if (stage.IsWide) quay.Put(Sailboat, width - 120, 330, .9f);
+        if (stage.IsWide) quay.Put(Dolphin, width - 70, 450);
+        quay.Finish();
     }
 
     private static void Cove(Stage stage)

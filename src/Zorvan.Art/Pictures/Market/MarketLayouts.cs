@@ -25,6 +25,8 @@ internal static class MarketLayouts
     private static readonly Prop[] Stalls = [Greengrocer, Baker, Florist, Cheesemonger];
     private static readonly Prop[] Crowd = [Shopper, Person, Child, Porter, Pram, Dog];
     private static readonly Prop[] Produce = [FruitCrate, Watermelon, CarrotCrate, BreadBasket, SpiceSack, FlowerBucket, Pineapple, Basket];
+    // House fronts in the colours of the town, none so pale that it fades into the paper of the book's board.
+    private static readonly SKColor[] Fronts = [Rgb(0xf7a08b), Rgb(0x9fdcc8), Rgb(0xf8b7c6), Rgb(0x9cc9ee), Rgb(0xffb56b), Rgb(0xcdb8ec)];
     private static readonly Group[] Pitches = [FruitPitch, SpicePitch, Music, FlowerPitch, Delivery];
 
     private static void Square(Stage stage)
@@ -55,38 +57,53 @@ internal static class MarketLayouts
         stage.Groups(0, width, 566, 1.2f, Pitches);
     }
 
+    /// <summary>Looking down a market street: house fronts on both sides running to the clock tower, the stalls dwindling along them.</summary>
     private static void Street(Stage stage)
     {
-        var width = stage.Width;
-        stage.Sky(260, sunAcross: .2f);
-        stage.Put(Biplane, width * .42f, 62);
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 262;
+        var street = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.44f, .56f), horizon, 1.3f);
+        var (left, right) = (street.Beside(stage.IsWide ? -470 : -280), street.Beside(stage.IsWide ? 470 : 300));
+        var farthest = street.DepthAt(300);
+        stage.Sky(horizon, sunAcross: .2f);
+        stage.Put(Biplane, width * .3f, 62);
         stage.Put(FlyingBird, width * .12f, 54, .9f);
-        stage.Put(Kite, width * .92f, 66, .85f);
-        stage.Put(ClockTower, width * .76f, 240, .9f);
-        stage.Cobbles(300, Rgb(0xdab4ac));
-        stage.Line(50, width + 30, 306, 106, 1.18f, House);
-        stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 196), 22);
-        stage.Row(6, width - 6, 324, .72f, FlowerPot, Bicycle, Cat, Bench, Scooter, Person, Pigeon);
-        if (stage.IsWide)
+        stage.Put(Kite, width * .84f, 66, .85f);
+        stage.Haze = .25f;
+        stage.Line(left.At(farthest).X - 60, right.At(farthest).X + 60, 304, 46, .62f, House);
+        stage.Haze = .1f;
+        stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, .85f);
+        stage.Haze = 0;
+        stage.Cobbles(296, Rgb(0xdab4ac));
+        stage.FacadesAlong(left, farthest, 1, 330, Fronts);
+        stage.FacadesAlong(right, farthest, 1, 330, Fronts);
+        stage.Bunting(left.At(1.6f) - new SKPoint(0, 290 / 1.6f), right.At(2.6f) - new SKPoint(0, 280 / 2.6f), 20);
+
+        var market = new FarToNear(stage, street);
+        var stalls = dice.Shuffled(Stalls);
+        market.Along(left.Beside(120), [3.4f, 2.1f, 1.35f], 0, stalls[..2]);
+        market.Along(right.Beside(-110), [2.7f, 1.6f], 0, stalls[2..]);
+        foreach (var (side, depth) in ((GroundLine, float)[])[(left.Beside(120), 2.1f), (left.Beside(120), 1.35f), (right.Beside(-110), 1.6f)])
         {
-            stage.Line(88, width, 478, 194, .92f, Stalls);
-            for (var x = 88f; x < width; x += 194) stage.Row(x - 62, x + 62, 496, .9f, Produce);
+            var (at, scale) = (side.At(depth), side.ScaleAt(depth));
+            market.Then(at.Y + 1, () => stage.Row(at.X - 64 * scale, at.X + 64 * scale, at.Y + 14 * scale, scale * .8f, Produce));
         }
-        else
+        market.Along(left.Beside(60), [4.2f, 2.6f, 1.65f, 1.12f], 0, StreetLamp, FlowerPot, Bench);
+        market.Along(right.Beside(-40), [3.6f, 2.1f, 1.2f], 0, Bicycle, FlowerPot, Scooter, Cat);
+        market.Along(street.Beside(-30), [4.6f, 3.6f, 2.9f], 0, Crowd);
+        market.Along(street.Beside(90), [5f, 3.2f, 1.9f], 0, Crowd);
+        market.GroupsAlong(street.Beside(40), [2.35f, 1.22f], 0, Pitches);
+        market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
+        foreach (var (wall, depth, rise, prop) in ((GroundLine, float, float, Prop)[])
+            [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon)])
         {
-            // Two stalls side by side and a third further down the street, so that they read as a market and not a pattern.
-            var (stalls, pairOnLeft) = (stage.Dice.Shuffled(Stalls), stage.Dice.Chance());
-            var (pair, single) = pairOnLeft ? (96f, width - 80) : (width - 250, 80f);
-            stage.Put(stalls[0], single, 420, .74f);
-            stage.Row(single - 60, single + 60, 436, .72f, Produce);
-            stage.Put(stalls[1], pair, 482, .95f);
-            stage.Put(stalls[2], pair + 150, 486, .95f);
-            stage.Row(pair - 70, pair + 220, 500, .9f, Produce);
+            var (at, inwards) = (wall.Above(depth, rise), wall == left ? 30 : -30);
+            market.Then(wall.At(depth).Y - 200, () => stage.Perch(prop, at.X + inwards / depth, at.Y, wall.ScaleAt(depth)));
         }
-        var pitchesOnLeft = stage.Dice.Chance();
-        stage.Groups(pitchesOnLeft ? 0 : width * .44f, pitchesOnLeft ? width * .56f : width, 568, 1.1f, Pitches);
-        stage.Scatter(pitchesOnLeft ? width * .56f : 8, pitchesOnLeft ? width - 8 : width * .44f, 590, 600, 1.2f,
-            Handcart, Shopper, Pigeon, Child, Scooter);
+        market.Along(left.Beside(40), [1.4f], 0, BirdCage, Chalkboard);
+        if (stage.IsWide) market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
+        if (stage.IsWide) market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
+        market.Finish();
     }
 
     private static void Hall(Stage stage)
@@ -174,31 +191,46 @@ internal static class MarketLayouts
     }
 
     /// <summary>Where two market streets cross: stalls on the four corners and a busker in the open middle.</summary>
+    /// <summary>Where a street of house fronts, running back from the near corner, opens on the square before the town hall.</summary>
     private static void Crossroads(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 240;
         var stalls = dice.Shuffled(Stalls);
-        stage.Sky(226);
-        stage.Put(HotAirBalloon, width * .5f, 96, .85f);
+        var street = new GroundLine(stage.IsWide ? 40 : -40, Scene.Height + 30, width * .82f, horizon, 1.35f);
+        var farthest = street.DepthAt(272);
+        stage.Sky(horizon);
+        stage.Put(HotAirBalloon, width * .6f, 96, .85f);
         stage.Put(Kite, width * .16f, 64, .85f);
         stage.Flock(FlyingBird, 2, width * .82f, 58, .8f);
         stage.Haze = .2f;
-        stage.Line(10, width, 228, 70, .6f, House, Cypress, House);
+        stage.Line(10, width, 244, 70, .55f, House, Cypress, House);
         stage.Haze = 0;
-        stage.Cobbles(250, Rgb(0xdcb4a0));
-        stage.Line(30, width * .36f, 262, 80, .8f, House);
-        stage.Line(width * .64f, width + 10, 262, 80, .8f, House);
-        stage.Put(TownHall, width / 2, 270, .8f);
-        stage.Put(stalls[0], width * .18f, 360, .78f);
-        stage.Put(stalls[1], width * .82f, 366, .8f);
-        stage.Scatter(width * .34f, width * .66f, 330, 350, .74f, Crowd);
-        stage.Row(10, width * .34f, 376, .76f, Produce);
-        stage.Row(width * .66f, width - 10, 380, .76f, Produce);
-        stage.Place(width / 2, 440, 1.1f, Music);
-        stage.Flock(Pigeon, 4, width / 2 + 60, 476, .9f, mirrored: dice.Chance());
-        stage.Put(stalls[2], width * .1f, 560, 1.25f);
-        stage.Put(stalls[3], width * .9f, 566, 1.25f);
-        stage.Groups(width * .26f, width * .74f, 572, 1.2f, Pitches);
+        stage.Cobbles(262, Rgb(0xdcb4a0));
+        stage.Line(street.At(farthest).X - 10, width + 10, 272, 70, .7f, House);
+        stage.Put(TownHall, width * .62f, 280, .72f);
+        stage.FacadesAlong(street, farthest, 1, 340, Fronts);
+
+        var square = new FarToNear(stage, street);
+        square.Along(street.Beside(150), [3.4f, 1.8f], 0, stalls[0], stalls[1]);
+        foreach (var depth in (float[])[3.4f, 1.8f])
+        {
+            var (at, scale) = (street.At(depth, 150), street.ScaleAt(depth));
+            square.Then(at.Y + 1, () => stage.Row(at.X - 64 * scale, at.X + 64 * scale, at.Y + 14 * scale, scale * .8f, Produce));
+        }
+        square.Along(street.Beside(60), [4.6f, 2.6f, 1.35f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
+        square.Along(street.Beside(260), [5.2f, 4f, 2.9f], 0, Crowd);
+        square.Then(386, () => stage.Put(Fountain, width * .66f, 386, .85f));
+        square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, Crowd));
+        square.Put(stalls[2], width * .86f, 468, .9f);
+        square.Place(width * .58f, 470, .95f, Music);
+        square.Then(520, () => stage.Flock(Pigeon, 4, width * .6f, 520, 1, mirrored: dice.Chance()));
+        square.GroupsAlong(street.Beside(330), [1.5f], 0, Pitches);
+        square.Place(width * .84f, 578, 1.2f, Pitches);
+        square.Then(602, () => stage.Row(street.At(1).X + 180, width * .7f, 602, 1.05f, Produce));
+        square.Then(420, () => stage.Row(width * .45f, width - 10, 420, .75f, Pigeon, Cat, Pram, Scooter));
+        if (stage.IsWide) square.Put(stalls[3], width * .5f, 560, 1.15f);
+        square.Finish();
     }
 
     private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>

@@ -143,23 +143,55 @@ internal static class ReefLayouts
     }
 
     /// <summary>A shallow, sunny lagoon: bright sand close under the surface, coral heads dotted about and the shoals in the light.</summary>
+    /// <summary>A sandy channel between two reef ledges that run back into the blue, coral along their crests and fish shrinking with distance.</summary>
     private static void Lagoon(Stage stage)
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
+        const float floor = 300;
+        var channel = new GroundLine(width * .5f, Scene.Height + 40, width * dice.Between(.4f, .6f), floor, 1.5f);
         Depths(stage);
-        stage.Earth(stage.Ground(330, roll: 30), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .2f));
-        stage.Put(Diver, width * .3f, 150, 1.1f, mirrored: dice.Chance());
-        stage.Flock(fish[0], 5, width * .75f, 110, 1);
-        stage.Put(Shoal, width * .45f, 240, .9f);
-        CoralBank(stage, width * .16f, 360, .9f);
-        CoralBank(stage, width * .7f, 372, 1);
-        stage.Put(Turtle, width * .45f, 330, 1);
-        stage.Put(Clam, width * .34f, 400, 1);
-        stage.Flock(fish[1], 3, width * .6f, 430, .9f);
-        stage.Put(Starfish, width * .86f, 440, 1);
-        stage.Put(HermitCrab, width * .5f, 452, 1);
-        stage.Put(Urchin, width * .1f, 452, 1);
-        Seabed(stage);
+        stage.Earth(stage.Ground(floor + 10, roll: 8), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .25f));
+        stage.Haze = .2f;
+        stage.Put(dice.OneOf<Prop>(Whale, Shark), width * .5f, 236, .7f, mirrored: dice.Chance());
+        stage.Haze = 0;
+        stage.Put(Diver, width * .62f, 130, 1.1f, mirrored: dice.Chance());
+        stage.Flock(fish[0], 5, width * .3f, 96, 1);
+        stage.Flock(Jellyfish, 3, width * .86f, 176, .9f);
+        stage.Put(Pufferfish, width * .14f, 200, .9f);
+
+        var reef = new FarToNear(stage, channel);
+        var growth = dice.Shuffled(Growth);
+        foreach (var (side, ledge) in ((float, GroundLine)[])[(-1, channel.Beside(-width * .47f)), (1, channel.Beside(width * .44f))])
+        {
+            for (var depth = 9f; depth >= 1; depth /= 1.16f)
+            {
+                var (at, scale, seed) = (ledge.At(depth), ledge.ScaleAt(depth), dice.NextSeed());
+                reef.Then(at.Y - .5f, () => stage.Paint(pen =>
+                {
+                    var rocks = new Dice(seed);
+                    foreach (var aside in (float[])[-30, 26, -2])
+                        pen.At(at.X + aside * scale, at.Y - 6 * scale, () => Boulder(pen, rocks), rocks.Around(0, 14), scale * 1.5f, rocks.Chance());
+                }));
+            }
+            foreach (var (index, depth) in ((float[])[6.5f, 4.2f, 3f, 2.2f, 1.6f, 1.2f]).Index())
+            {
+                var (crest, prop) = (ledge.Above(depth, 44), growth[(index + (side > 0 ? 2 : 0)) % growth.Length]);
+                reef.Then(ledge.At(depth).Y, () => stage.Put(prop, crest.X + dice.Around(0, 8) / depth, crest.Y, ledge.ScaleAt(depth) * 1.3f));
+            }
+        }
+        reef.Then(channel.At(4.5f).Y, () =>
+            stage.Flock(fish[1], 4, channel.At(4.5f, 160).X, channel.At(4.5f).Y - 160 / 4.5f, channel.ScaleAt(4.5f) * 1.3f));
+        reef.Then(channel.At(2.4f).Y, () =>
+            stage.Flock(fish[2], 3, channel.At(2.4f, -150).X, channel.At(2.4f).Y - 200 / 2.4f, channel.ScaleAt(2.4f), mirrored: true));
+        reef.Along(channel, [6.5f], 0, Ray, Turtle);
+        reef.Along(channel, [3.6f], -60, Turtle, Seahorse);
+        reef.Along(channel, [5f, 3f, 2f], 70, Starfish, Clam, Urchin, HermitCrab);
+        reef.GroupsAlong(channel.Beside(-40), [2.6f, 1.3f], 0, Finds);
+        if (stage.IsWide) reef.GroupsAlong(channel.Beside(-260), [1.6f], 0, Finds);
+        if (stage.IsWide) reef.GroupsAlong(channel.Beside(240), [1.9f], 0, Finds);
+        reef.Finish();
+        stage.Put(Kelp, 8, 620, 2.1f);
+        stage.Put(Kelp, width - 6, 620, 1.8f);
     }
 
     private static void Depths(Stage stage)

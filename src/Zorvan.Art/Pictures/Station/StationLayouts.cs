@@ -11,6 +11,7 @@ using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Farm.FarmAnimals;
 using static Zorvan.Art.Pictures.Station.StationProps;
 using static Zorvan.Art.Pictures.Station.Trains;
 
@@ -24,23 +25,50 @@ internal static class StationLayouts
     private static readonly Prop[] Freight = [Barrel, Crate, FruitCrate, MailSack, Trunk];
     private static readonly Group[] Waiting = [Luggage, Departure, Post, WaitingOnABench, Tickets];
 
+    /// <summary>Looking along the platform: lamps, benches and travellers shrinking towards its far end, and a train coming in.</summary>
     private static void Platform(Stage stage)
     {
-        var width = stage.Width;
-        stage.Sky(230);
-        stage.Hills(230, 80, Leaf);
-        stage.Put(HotAirBalloon, width - 120, 104, .9f);
-        stage.Flock(FlyingBird, 2, 290, 62, .85f);
-        stage.Meadow(232);
-        stage.Line(350, width - 110, 256, 60, .95f, Tree, Cypress, House);
-        stage.Line(width - 84, width, 250, 36, .7f, Tree, Cypress);
-        stage.Put(StationHouse, 170, 280, 1.4f);
-        stage.Put(WaterTower, width - 50, 280, 1.1f);
-        Paving(stage, 278, 312);
-        stage.Scatter(8, width - 8, 298, 304, .7f, Traveller, Bench, StreetLamp, FlowerPot, Timetable, Child, Trunk);
-        Track(stage, 312, 130, 424);
-        Train(stage, width - 112, 424, 1.15f, Carriage, Carriage, GoodsWagon, Tanker);
-        NearPlatform(stage, 440);
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 236;
+        var edge = new GroundLine(width * (stage.IsWide ? .62f : .76f), Scene.Height + 40, width * (stage.IsWide ? .5f : .56f), horizon, 1.45f);
+        var (farthest, track) = (edge.DepthAt(270), edge.Beside(56));
+        stage.Sky(horizon, sunAcross: .8f);
+        stage.Hills(horizon, 70, Leaf);
+        stage.Put(HotAirBalloon, width * .8f, 100, .85f);
+        stage.Flock(FlyingBird, 3, width * .3f, 62, .85f);
+        stage.Put(dice.OneOf<Prop>(Kite, Biplane), width * .62f, 150, .8f);
+        stage.Meadow(horizon + 2);
+        stage.FarWoods(horizon + 8, .5f, Tree, Cypress, Pine);
+        stage.Put(WaterTower, track.At(8, 420).X, track.At(8).Y, .6f);
+
+        stage.Paint(pen => pen.Clip($"M-10 270L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 40}Z",
+            () => Outdoors.Paving(pen, stage, 270, Scene.Height, Rgb(0xb6bedc))));
+        stage.Rails(track, 118, 18, 1);
+        stage.Edge(edge, farthest, 1, 40, Stone);
+        var wall = edge.Beside(stage.IsWide ? -620 : -470);
+        stage.WallAlong(wall, farthest, 1, 300, dice.OneOf(Brick, Terracotta, Teal).Lighter(.3f), Cream);
+        stage.FenceAlong(edge.Beside(330), 12, 1.2f, 70, Cream, step: .9f);
+
+        var platform = new FarToNear(stage, edge);
+        platform.Along(track, [4.2f], 60, Locomotive);
+        platform.Along(track.Beside(190), [3.3f, 1.8f], 0, Semaphore, SignalBox);
+        platform.Then(edge.At(3).Y, () => stage.Clump(edge.At(3, 420).X, edge.At(3).Y, 60, edge.ScaleAt(3), Tree, Pine, Cypress));
+        platform.Along(edge.Beside(-28), [farthest * .8f, 3.5f, 2.2f, 1.12f], 0, StreetLamp, PlatformClock);
+        platform.Along(edge.Beside(-90), [3.2f], 0, Bench, Timetable, TicketMachine);
+        platform.Along(edge.Beside(-400), [2.7f], 0, Kiosk);
+        foreach (var (depth, sign) in ((float, Prop)[])[(2.4f, HangingClock), (1.45f, DeparturesBoard)])
+        {
+            var at = wall.At(depth) - new SKPoint(0, 250 / depth);
+            platform.Then(wall.At(depth).Y - 100, () => stage.Perch(sign, at.X + 40 / depth, at.Y, wall.ScaleAt(depth)));
+        }
+        platform.Along(wall.Beside(40), [1.75f, 1.2f], 0, FlowerPot, Bench, Trolley);
+        platform.GroupsAlong(edge.Beside(-250), [2.05f], 0, Waiting);
+        platform.GroupsAlong(edge.Beside(-130), [1.6f], 0, SeeingOff, Boarding);
+        platform.GroupsAlong(edge.Beside(-380), [1.25f], 0, Waiting);
+        platform.GroupsAlong(edge.Beside(-200), [1.13f], 0, Waiting);
+        platform.Put(dice.OneOf<Prop>(Sheep, Dog, Cow), edge.At(2.1f, 300).X, edge.At(2.1f).Y);
+        if (stage.IsWide) platform.GroupsAlong(edge.Beside(-560), [1.8f, 1.2f], 0, Waiting);
+        platform.Finish();
         stage.Bough();
     }
 
@@ -105,12 +133,26 @@ internal static class StationLayouts
         stage.Scatter(houseOnLeft ? 230 : 20, houseOnLeft ? width - 100 : width - 230, 342, 346, .72f, Traveller, Trolley, Guard, Trunk, FlowerPot);
         Track(stage, 350, 80, 430);
         Train(stage, width - 110, 430, 1.05f, GoodsWagon, Tanker, GoodsWagon);
-        stage.Cobbles(446, Rgb(0xb6bedc));
+        stage.Meadow(446);
+
+        // The yard's cobbled approach runs from the viewer's feet back to the crossing, the parcels dwindling along it.
+        var road = new GroundLine(width * (houseOnLeft ? .62f : .38f), Scene.Height + 30, width * (houseOnLeft ? .3f : .7f), 250, 1.45f);
+        var (near, far) = (road.Beside(-90), road.DepthAt(452));
         stage.Paint(pen =>
-            pen.Box(-5, 443, width + 10, 11, Cream, inside: () => pen.Line($"M0 {450}H{width}", Gold, 3)));
-        stage.Place(houseOnLeft ? width - 90 : 90, 490, 1.1f, SeeingOff, Boarding);
-        stage.Groups(houseOnLeft ? 10 : width * .45f, houseOnLeft ? width * .55f : width - 10, 520, 1.2f, Waiting);
-        stage.Place(houseOnLeft ? width - 80 : 80, 580, 1.35f, Waiting);
+        {
+            pen.Tube(near.Strip(180, far, .95f), Stone, 6);
+            pen.Clip(near.Strip(180, far, .95f), () => Outdoors.Paving(pen, stage, 446, Scene.Height, Rgb(0xb6bedc)));
+        });
+        stage.Paint(pen => pen.Box(-5, 443, width + 10, 9, Cream, inside: () => pen.Line($"M0 {447}H{width}", Gold, 3)));
+        var yard = new FarToNear(stage, road);
+        yard.Along(road, [far * .9f, 2.2f, 1.35f], -120, StreetLamp, Signpost);
+        yard.Along(road, [far * .85f, 2.6f], 120, FlowerPot, Timetable, Bench);
+        yard.Along(road, [2.9f, 1.8f], 0, Trolley, Bicycle, Guard);
+        yard.GroupsAlong(road.Beside(houseOnLeft ? 260 : -260), [2.4f, 1.25f], 0, Waiting);
+        yard.GroupsAlong(road.Beside(houseOnLeft ? -300 : 300), [1.7f], 0, [SeeingOff, Boarding]);
+        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? 560 : -560), [1.6f], 0, Waiting);
+        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? -600 : 600), [2.1f, 1.3f], 0, Waiting);
+        yard.Finish();
         stage.Stock(stage.Put(NearTable, houseOnLeft ? 80 : width - 120, 590, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Timetable);
     }
 

@@ -21,46 +21,44 @@ internal static class WinterLayouts
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
     private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
 
+    /// <summary>A snowy lane running up between the chalets to the belfry, lamps along it and the nearest chalets cut by the frame.</summary>
     private static void Village(Stage stage)
     {
-        var (width, middle) = (stage.Width, stage.Width / 2);
-        Peaks(stage, 230);
-        stage.Haze = .14f;
-        stage.Put(Chalet, middle - 170, 256, .6f);
-        stage.Put(Belfry, middle - 84, 284, 1.1f);
-        stage.Put(Chalet, middle - 30, 288, .66f);
-        stage.Put(Chalet, middle + 130, 268, .55f);
-        stage.Clump(width - 50, 290, 50, 1, SnowyPine);
-        stage.Haze = 0;
-        Drift(stage, 304);
-        Lane(stage, middle);
-        if (stage.IsWide) Wing(stage);
-        stage.Put(Chalet, 150, 346, .9f);
-        stage.Put(Chalet, 56, 392, 1.3f);
-        stage.Put(Chalet, width - 50, 386, 1.25f);
-        stage.Put(FestiveTree, middle + 70, 408, 1.9f);
-        stage.Place(middle + 70, 400, .8f, Presents);
-        stage.Place(140, 390, .85f, Doorsteps);
-        stage.Put(Villager, middle - 24, 372, .7f);
-        stage.Put(Husky, middle - 48, 378, .6f);
-        stage.Place(width - 70, 440, 1, Doorsteps);
-        SleighRide(stage, middle - 130, 494);
-        Drift(stage, $"M{middle - 20} 630Q{middle + 20} 490 {width + 20} 484V630Z");
-        if (stage.IsWide) stage.Place(190, 510, 1.2f, Games);
-        if (stage.IsWide) stage.Place(640, 540, 1.2f, Games);
-        stage.Place(width - 120, 560, 1.3f, Games);
-        stage.Place(middle - 100, 570, 1.25f, Doorsteps);
-        stage.Put(SnowyPine, 10, 660, 2.1f);
-        Snowfall(stage);
-    }
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float horizon = 230;
+        Peaks(stage, horizon);
+        var lane = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.46f, .56f), horizon + 8, 1.6f);
+        var (left, right) = (lane.Beside(stage.IsWide ? -300 : -190), lane.Beside(stage.IsWide ? 300 : 190));
+        stage.Paint(pen => pen.Line($"M-10 {horizon - 60}L{width + 10} {horizon - 130}", Iron, 1.4f));
+        foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
+        stage.Put(Kite, width * .44f, 150, .8f);
+        Drift(stage, 290);
+        stage.Paint(pen => pen.Gradient(lane.Beside(-110).Strip(220, 9, .95f), Rut.Faded(.2f), Rut.Faded(.7f)));
+        Tracks(stage, $"M{lane.At(9, -30)}L{lane.At(1, -40)}M{lane.At(9, 24)}L{lane.At(1, 40)}");
 
-    private static void Wing(Stage stage)
-    {
-        stage.Clump(250, 326, 56, 1.15f, SnowyPine);
-        stage.Put(Chalet, 310, 366, 1.05f);
-        stage.Put(Chalet, 770, 346, .95f);
-        stage.Put(CocoaHut, 690, 400, 1.05f);
-        stage.Put(Villager, 748, 414, .85f, mirrored: true);
+        var village = new FarToNear(stage, lane);
+        village.Along(lane, [8.5f], 0, Belfry);
+        village.Along(left.Beside(-90), [5.5f, 3.3f, 2.1f], 0, Chalet);
+        village.Along(right.Beside(100), [4.4f, 2.7f, 1.6f], 0, Chalet);
+        foreach (var depth in (float[])[4.4f, 2.6f])
+            village.Then(left.At(depth).Y - 30, () => stage.Clump(left.At(depth, -260).X, left.At(depth).Y - 10, 40, left.ScaleAt(depth), SnowyPine));
+        village.Along(left.Beside(70), [4.2f, 2.6f], 0, StreetLamp);
+        village.Along(right.Beside(-70), [3.5f, 2f], 0, StreetLamp, Postbox);
+        village.Then(right.At(3.6f).Y, () => stage.Put(FestiveTree, right.At(3.6f, -30).X, right.At(3.6f).Y, right.ScaleAt(3.6f) * 1.6f));
+        village.GroupsAlong(left, [3f, 1.65f], 0, Doorsteps);
+        village.GroupsAlong(right, [2.2f], 0, Doorsteps);
+        village.Then(lane.At(2.7f).Y, () => SleighRide(stage, lane.At(2.7f, -70).X, lane.At(2.7f).Y, lane.ScaleAt(2.7f)));
+        village.Along(lane, [4.4f, 3.6f], 20, Villager, Husky, Skater);
+        village.GroupsAlong(lane.Beside(-150), [1.25f], 0, Games);
+        village.Along(lane, [1.08f], stage.IsWide ? -380 : -250, LogPile, Sledge, Postbox);
+        village.Along(lane, [1.75f], stage.IsWide ? 330 : 230, Snowballs, SkisInSnow, CocoaHut);
+        village.Along(lane, [1.5f], 10, Tobogganer, Sledge);
+        village.Along(lane, [2.1f], 110, Snowman, Reindeer, Husky);
+        village.GroupsAlong(lane.Beside(170), [1.35f], 0, Games);
+        if (stage.IsWide) village.GroupsAlong(lane.Beside(-420), [1.4f], 0, Games);
+        if (stage.IsWide) village.GroupsAlong(lane.Beside(430), [1.6f], 0, Doorsteps);
+        village.Finish();
+        Snowfall(stage);
     }
 
     private static void SkatingPond(Stage stage)
@@ -96,43 +94,46 @@ internal static class WinterLayouts
         Snowfall(stage);
     }
 
+    /// <summary>A ski run coming down the slope at the viewer: slalom flags on either side, smaller and hazier towards the top.</summary>
     private static void SkiSlope(Stage stage)
     {
+        var (width, dice) = (stage.Width, stage.Dice);
         stage.Sky(260, sunAcross: .82f);
         stage.Mountains(270, 190);
-        stage.Paint(pen => pen.Line("M0 24L520 128", Iron, 1.6f));
-        foreach (var x in (float[])[90, 270, 430]) stage.Perch(CableCar, x, 24 + x / 5, 1.3f - x / 1000);
-        stage.Put(HotAirBalloon, 350, 214, .75f);
-        stage.Flock(FlyingBird, 2, 330, 44, .9f);
-        stage.Put(Biplane, 160, 140, .85f);
-        Drift(stage, "M-10 180Q200 210 530 310V630H-10Z");
-        stage.Haze = .18f;
-        stage.Clump(50, 206, 54, .75f, SnowyPine);
-        stage.Clump(300, 262, 50, .7f, SnowyPine);
-        stage.Haze = 0;
-        stage.Clump(480, 330, 56, 1.3f, SnowyPine);
-        stage.Put(Reindeer, 300, 318, .8f);
-        stage.Put(Chalet, 424, 384, 1.25f);
-        Drift(stage, "M-10 270Q220 310 530 430V630H-10Z");
-        Tracks(stage, "M110 206Q60 226 160 252M-10 290Q130 310 60 330T110 366M120 310Q250 340 190 368T260 426");
-        stage.Put(Skier, 172, 256, .62f, mirrored: false);
-        stage.Put(SlalomFlag, 40, 322, .75f, mirrored: false);
-        stage.Put(SlalomFlag, 226, 356, .9f, mirrored: false);
-        stage.Put(Skier, 122, 368, .95f, mirrored: false);
-        stage.Put(Skier, 276, 428, 1.15f, mirrored: false);
-        stage.Put(SkisInSnow, 490, 424, .9f);
-        stage.Place(420, 410, .9f, Firewood, Parcels);
-        stage.Place(70, 430, 1, SnowballFight, BuildingASnowman);
-        Drift(stage, "M-10 420Q220 450 530 510V630H-10Z");
-        stage.Clump(30, 470, 44, 1.35f, SnowyPine);
-        stage.Put(Igloo, 130, 524, 1.4f);
-        stage.Flock(Penguin, 3, 190, 560, 1.15f);
-        Tracks(stage, "M200 470Q260 476 300 504");
-        stage.Put(Tobogganer, 312, 512, 1.15f, mirrored: false);
-        stage.Place(420, 564, 1.3f, BuildingASnowman, SnowballFight);
-        stage.Put(Rabbit, 280, 594, 1.25f);
+        stage.Paint(pen => pen.Line($"M0 24L{width} {24 + width / 5}", Iron, 1.6f));
+        foreach (var share in (float[])[.17f, .52f, .83f]) stage.Perch(CableCar, width * share, 24 + width * share / 5, 1.3f - share * .5f);
+        stage.Put(HotAirBalloon, width * .67f, 214, .75f);
+        stage.Flock(FlyingBird, 2, width * .63f, 44, .9f);
+        stage.Put(Biplane, width * .3f, 140, .85f);
+        Drift(stage, $"M-10 220Q{width * .4f} 200 {width + 10} 240V630H-10Z");
+
+        var run = new GroundLine(width * .44f, Scene.Height + 40, width * dice.Between(.5f, .62f), 190, 1.5f);
+        stage.Paint(pen => pen.Luminous(() => pen.Gradient(run.Beside(-90).Strip(180, 12, .95f), Rut.Faded(.1f), Rut.Faded(.45f))));
+        Tracks(stage, $"M{run.At(12, -20)}Q{run.At(3, -70)} {run.At(1.6f, 30)}T{run.At(.95f, -40)}");
+
+        var slope = new FarToNear(stage, run);
+        slope.Along(run, [9], -300, Chalet);
+        foreach (var (depth, side) in ((float, float)[])[(8, 1), (6, -1), (4.6f, 1), (3.5f, -1), (2.6f, 1), (1.9f, -1), (1.35f, 1)])
+            slope.Along(run, [depth], side * 105, SlalomFlag);
+        slope.Along(run, [7f, 4f, 2.2f], 0, Skier);
+        slope.Along(run, [1.6f], -30, Tobogganer);
+        foreach (var (depth, aside) in ((float, float)[])[(8.5f, 520), (5.5f, -420), (3.2f, 380), (2.2f, -330)])
+            slope.Then(run.At(depth).Y, () => stage.Clump(run.At(depth, aside).X, run.At(depth).Y, 40, run.ScaleAt(depth) * 1.6f, SnowyPine));
+        slope.Along(run, [5f], 260, Reindeer);
+        slope.Along(run, [3.8f], -240, SkisInSnow, CocoaHut);
+        slope.GroupsAlong(run.Beside(-260), [1.5f], 0, Firewood, Parcels);
+        slope.GroupsAlong(run.Beside(280), [1.9f], 0, SnowballFight, BuildingASnowman);
+        slope.Along(run, [2.8f], 230, Igloo);
+        slope.Then(run.At(2.7f).Y, () => stage.Flock(Penguin, 3, run.At(2.7f, 290).X, run.At(2.7f).Y + 6, run.ScaleAt(2.7f) * 1.3f));
+        slope.GroupsAlong(run.Beside(240), [1.15f], 0, BuildingASnowman, SnowballFight);
+        slope.Along(run, [1.2f], -260, Rabbit);
+        slope.Along(run, [2.4f, 1.45f], -170, Husky, Sledge, Villager);
+        slope.Along(run, [3.3f, 1.6f], 150, Postbox, LogPile, Snowballer);
+        if (stage.IsWide) slope.GroupsAlong(run.Beside(-560), [1.6f], 0, Games);
+        if (stage.IsWide) slope.GroupsAlong(run.Beside(580), [1.4f], 0, Games);
+        slope.Finish();
         stage.Put(SnowyPine, 6, 690, 1.9f);
-        stage.Put(SnowyPine, stage.Width + 20, 700, 2.4f);
+        stage.Put(SnowyPine, width + 20, 700, 2.4f);
         Snowfall(stage);
     }
 
@@ -255,11 +256,12 @@ internal static class WinterLayouts
         });
     }));
 
-    private static void SleighRide(Stage stage, float x, float y)
+    private static void SleighRide(Stage stage, float x, float y, float scale = 1.25f)
     {
-        stage.Paint(pen => pen.Line($"M{x + 30} {y - 34}q40 14 74-8", Red, 2));
-        stage.Stock(stage.Put(Sleigh, x, y, 1.25f, mirrored: false), .75f, Present);
-        stage.Perch(Reindeer, x + 100, y, 1.2f, mirrored: false).IsSupport = true;
+        var size = scale / 1.25f;
+        stage.Paint(pen => pen.Line(Path("M30-34q40 14 74-8").At(x, y, 0, size), Red, 2 * size));
+        stage.Stock(stage.Put(Sleigh, x, y, scale, mirrored: false), .75f * size, Present);
+        stage.Perch(Reindeer, x + 100 * size, y, 1.2f * size, mirrored: false).IsSupport = true;
     }
 
     private static void Drift(Stage stage, float top) => Drift(stage, stage.Ground(top, roll: 22));
