@@ -50,7 +50,9 @@ internal sealed class FrostedGlass(bool hidesDogs = true) : Image
         dogs.ForEach(each => each.Dog.Alpha = each.Alpha);
 
         using var surface = SKSurface.Create(sharp.Info);
-        using var blur = SKImageFilter.CreateBlur(Blur, Blur);
+        // Clamped at the edges, which would otherwise blur in the dark round the picture: a dark line at the edge of a narrowed
+        // viewport, beside bars that are only veiled.
+        using var blur = SKImageFilter.CreateBlur(Blur, Blur, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { ImageFilter = blur };
         surface.Canvas.Clear(Palette.Dusk);
         surface.Canvas.DrawImage(sharp, 0, 0, SKSamplingOptions.Default, paint);
