@@ -390,6 +390,8 @@ public sealed class Renderer : IDisposable
             return;
         }
 
+        if (node.OnlyInBars && !_reaching) return;
+
         var tint = node.Tint == SKColors.White ? parent.Tint : Multiply(parent.Tint, node.Tint);
         _state = new State(node.LocalToParent * parent.ToPixels, parent.Alpha * node.Alpha, tint, parent.Density * node.Detail, parent.Clip);
         var saved = Canvas.SaveCount;

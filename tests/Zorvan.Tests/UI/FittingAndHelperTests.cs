@@ -81,6 +81,11 @@ public sealed class FittingAndHelperTests : WidgetTest
         Assert.Equal((SKColors.Lime, SKColors.Lime), Look());
         green.Alpha = 0;
         Assert.Equal(SKColors.Red, Look().Bar);
+
+        // A stand-in for what cannot go on shows in the bars only.
+        Host.Show(new ScreenLayer(onlyInBars: true) { new ColorFill(SKColors.Blue).Fill() });
+        Assert.Equal(SKColors.Blue, Look().Bar);
+        Assert.NotEqual(SKColors.Blue, Look().Inside);
     }
 
     /// <summary>

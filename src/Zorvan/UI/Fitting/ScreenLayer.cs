@@ -7,7 +7,8 @@ namespace Zorvan.UI.Fitting;
 /// </summary>
 public sealed class ScreenLayer : Node
 {
-    public ScreenLayer() => ReachesBars = true;
+    /// <param name="onlyInBars">For a stand-in in the bars for what cannot go on there, which draws nothing in the viewport.</param>
+    public ScreenLayer(bool onlyInBars = false) => (ReachesBars, OnlyInBars) = (true, onlyInBars);
 
     protected override Vector2 Measure(Vector2 given)
     {
