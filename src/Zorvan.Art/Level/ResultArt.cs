@@ -66,15 +66,20 @@ public static class ResultArt
         pen.Within(rect, () => pen.Gradient("M0-50Q26 4 26 24A26 26 0 0 1-26 24Q-26 4 0-50Z", White, Tone.Blue.Light));
     }
 
-    /// <summary>Darkens a whole screen and throws a sunburst over it.</summary>
-    public static void Festive(SKCanvas canvas, SKRect rect) => Light(canvas, rect, Rgb(0xc02cc0).Faded(.62f), Rgb(0xff9a78).Faded(.5f));
+    /// <summary>
+    /// Darkens a whole screen and throws a sunburst over it, laid out for a screen of the shape <paramref name="inner"/> in the
+    /// middle of <paramref name="rect"/>: round that, it goes on as if the screen were as large as the rectangle.
+    /// </summary>
+    public static void Festive(SKCanvas canvas, SKRect rect, SKSize inner) =>
+        Light(canvas, rect, inner, Rgb(0xc02cc0).Faded(.62f), Rgb(0xff9a78).Faded(.5f));
 
-    public static void Gloomy(SKCanvas canvas, SKRect rect) => Light(canvas, rect, Rgb(0x3c5cc8).Faded(.55f), Rgb(0x9ab8ff).Faded(.16f));
+    public static void Gloomy(SKCanvas canvas, SKRect rect, SKSize inner) =>
+        Light(canvas, rect, inner, Rgb(0x3c5cc8).Faded(.55f), Rgb(0x9ab8ff).Faded(.16f));
 
-    private static void Light(SKCanvas canvas, SKRect rect, SKColor glow, SKColor rays)
+    private static void Light(SKCanvas canvas, SKRect rect, SKSize inner, SKColor glow, SKColor rays)
     {
         var pen = new Pen(canvas);
-        var reach = rect.Width * .57f;
+        var reach = inner.Width * .57f;
         pen.Fill(Rect(rect), Palette.Dusk.Faded(.62f));
         pen.Glow(rect.MidX, rect.MidY + 20, reach * 1.14f, glow);
         Effects.Rays(canvas, SKRect.Create(rect.MidX - reach, rect.MidY + 20 - reach, reach * 2, reach * 2), rays, count: 20);

@@ -27,18 +27,26 @@ public sealed class Renderer : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly List<(Node Node, State Parent)> _lifted = [];
     private readonly List<Node> _coversAhead = [];
+
+    /// <summary>The nodes that reach the bars, in the order that this frame's walk met them, with what they inherit.</summary>
+    private readonly List<(Node Node, State Parent)> _reachers = [];
     private readonly FrameDamage _damage = new();
     /// <summary>The pixels of this frame's paths and path clips, which a clip that crosses them changes by a shade.</summary>
     private readonly List<SKRectI> _shapes = [];
     private List<Node> _drawn = [];
     private List<Node> _drawnBefore = [];
     private SKNoDrawCanvas? _walker;
-    private (SKSizeI Target, Vector2 PixelSize, Vector2 PixelCenter, SKColor Background, Sprite? Surround, SKColor Veil, Sprite? Cover,
-        float CoverAlpha) _lastView;
+    private (SKSizeI Target, Vector2 PixelSize, Vector2 PixelCenter, SKColor Background, Sprite? Surround, SKColor Veil) _lastView;
     private State _state;
     private Node? _stopAt;
     private bool _stopped;
     private bool _recording;
+
+    /// <summary>While the scenes' walk puts aside the nodes that reach the bars of a narrowed viewport.</summary>
+    private bool _barsOpen;
+
+    /// <summary>While a node that reaches the bars is drawn there, or walked over the whole screen.</summary>
+    private bool _reaching;
     private int _frame;
     private ulong _digest;
     private SKRectI _reached;
@@ -175,8 +183,7 @@ public sealed class Renderer : IDisposable
 
         var camera = _runtime.Camera;
         var target = canvas.DeviceClipBounds;
-        var view = (target.Size, camera.PixelSize, camera.PixelCenter, camera.Background, camera.Surround, camera.SurroundVeil,
-            camera.SurroundCover, camera.SurroundCoverAlpha);
+        var view = (target.Size, camera.PixelSize, camera.PixelCenter, camera.Background, camera.Surround, camera.SurroundVeil);
         _frame++;
         Walk(target.Size);
 
@@ -209,22 +216,65 @@ public sealed class Renderer : IDisposable
         _state = state;
     }
 
-    private void DrawSurround(Sprite surround, Matrix3x2 toPixels)
+    /// <summary>
+    /// Fills the bars round a narrowed viewport: the surround, the veil over it, and then the nodes that reach the bars, each
+    /// drawn just as in the viewport, so that the bars look as the viewport would if it were wider.
+    /// </summary>
+    private void DrawBars(Matrix3x2 toPixels)
     {
         var camera = _runtime.Camera;
-        var screen = camera.ScreenSize / camera.CanvasScale;
-        _state = new State(toPixels, 1, SKColors.White, camera.CanvasScale, 0);
-        SetMatrix(toPixels);
-        var whole = SKRect.Create(-screen.X / 2, -screen.Y / 2, screen.X, screen.Y);
-        DrawSprite(surround, whole);
-        Canvas.ResetMatrix();
-        if (camera.SurroundVeil.Alpha > 0) Canvas.DrawColor(camera.SurroundVeil, SKBlendMode.SrcOver);
-        if (camera.SurroundCover is not { } cover || camera.SurroundCoverAlpha <= 0) return;
+        if (camera.Surround is { } surround)
+        {
+            var screen = camera.ScreenSize / camera.CanvasScale;
+            _state = new State(toPixels, 1, SKColors.White, camera.CanvasScale, 0);
+            SetMatrix(toPixels);
+            DrawSprite(surround, SKRect.Create(-screen.X / 2, -screen.Y / 2, screen.X, screen.Y));
+            Canvas.ResetMatrix();
+            if (camera.SurroundVeil.Alpha > 0) Canvas.DrawColor(camera.SurroundVeil, SKBlendMode.SrcOver);
+        }
 
-        _state = _state with { Alpha = Math.Min(camera.SurroundCoverAlpha, 1) };
-        SetMatrix(toPixels);
-        DrawSprite(cover, whole);
-        Canvas.ResetMatrix();
+        if (_reachers.Count == 0) return;
+
+        // Bar by bar, so that each is a plain rectangle to clip to and the viewport, which the scenes paint, is left alone.
+        var (view, size) = (Viewport(), camera.ScreenSize);
+        SKRect[] bars =
+        [
+            new(0, 0, view.Left, size.Y), new(view.Right, 0, size.X, size.Y),
+            new(view.Left, 0, view.Right, view.Top), new(view.Left, view.Bottom, view.Right, size.Y),
+        ];
+        _reaching = true;
+        foreach (var bar in bars)
+        {
+            if (bar.IsEmpty || !bar.IntersectsWith(Canvas.DeviceClipBounds)) continue;
+
+            var saved = Canvas.Save();
+            Canvas.ResetMatrix();
+            Canvas.ClipRect(bar);
+            foreach (var (node, parent) in _reachers) DrawNode(node, parent);
+            DrawLifted();
+            Canvas.RestoreToCount(saved);
+        }
+
+        _reaching = false;
+    }
+
+    private SKRect Viewport()
+    {
+        var camera = _runtime.Camera;
+        var corner = camera.PixelCenter - camera.PixelSize / 2;
+        return SKRect.Create(corner.X, corner.Y, camera.PixelSize.X, camera.PixelSize.Y);
+    }
+
+    /// <summary>
+    /// Walks the nodes that reach the bars, which the scenes' walk put aside, over the whole screen: their pixels in the bars
+    /// and in the viewport are damaged together when they change.
+    /// </summary>
+    private void WalkReachers()
+    {
+        _reaching = true;
+        foreach (var (node, parent) in _reachers) DrawNode(node, parent);
+        DrawLifted();
+        _reaching = false;
     }
 
     /// <summary>Erases what the current layer holds wherever a sprite is transparent.</summary>
@@ -282,12 +332,14 @@ public sealed class Renderer : IDisposable
         if (clip is { } area) Canvas.ClipRect(area);
         FindCovers();
         var toPixels = Matrix3x2.CreateScale(camera.CanvasScale, -camera.CanvasScale) with { Translation = camera.PixelCenter };
-        if (!_recording && (_coversAhead.Count == 0 || camera.Viewport.Size != Vector2.One)) Canvas.Clear(camera.Background);
-        if (!_recording && camera.Viewport.Size != Vector2.One && camera.Surround is { } surround) DrawSurround(surround, toPixels);
+        var narrowed = camera.Viewport.Size != Vector2.One;
+        if (!_recording && (_coversAhead.Count == 0 || narrowed)) Canvas.Clear(camera.Background);
+        if (!_recording && narrowed) DrawBars(toPixels);
+        if (_recording) _reachers.Clear();
 
-        var corner = camera.PixelCenter - camera.PixelSize / 2;
-        Canvas.ClipRect(SKRect.Create(corner.X, corner.Y, camera.PixelSize.X, camera.PixelSize.Y));
-
+        var inside = Canvas.Save();
+        Canvas.ClipRect(Viewport());
+        _barsOpen = _recording && narrowed;
         var scenes = _runtime.Scenes.Loaded;
         for (var i = 0; i < scenes.Count; i++)
         {
@@ -297,7 +349,10 @@ public sealed class Renderer : IDisposable
             DrawLifted();
         }
 
+        _barsOpen = false;
+        Canvas.RestoreToCount(inside);
         _coversAhead.Clear();
+        if (_recording) WalkReachers();
         Canvas.RestoreToCount(saved);
     }
 
@@ -329,6 +384,14 @@ public sealed class Renderer : IDisposable
         _stopped |= node == _stopAt;
         if (_stopped || node.Scale.X == 0 || node.Scale.Y == 0) return;
 
+        if (_barsOpen && node.ReachesBars && !_reaching)
+        {
+            PutAside(node, parent);
+            return;
+        }
+
+        if (node.OnlyInBars && !_reaching) return;
+
         var tint = node.Tint == SKColors.White ? parent.Tint : Multiply(parent.Tint, node.Tint);
         _state = new State(node.LocalToParent * parent.ToPixels, parent.Alpha * node.Alpha, tint, parent.Density * node.Detail, parent.Clip);
         var saved = Canvas.SaveCount;
@@ -336,8 +399,8 @@ public sealed class Renderer : IDisposable
         {
             var bounds = node.Rect.ToCanvas();
             SetMatrix(_state.ToPixels);
-            _coversAhead.Remove(node);
-            if (_coversAhead.Count == 0)
+            if (!_reaching) _coversAhead.Remove(node);
+            if (_reaching || _coversAhead.Count == 0)
             {
                 if (_recording) Begin(node);
                 node.Draw(this, bounds);
@@ -357,6 +420,19 @@ public sealed class Renderer : IDisposable
         }
 
         Canvas.RestoreToCount(saved);
+    }
+
+    /// <summary>Leaves a node that reaches the bars to be walked after the scenes, and the covers that it holds with it.</summary>
+    private void PutAside(Node node, State parent)
+    {
+        _reachers.Add((node, parent));
+        _coversAhead.RemoveAll(cover =>
+        {
+            for (var above = cover; above is not null; above = above.Parent)
+                if (above == node) return true;
+
+            return false;
+        });
     }
 
     /// <summary>An upright sprite at its baked size is copied onto whole pixels, which is both sharper and quicker.</summary>

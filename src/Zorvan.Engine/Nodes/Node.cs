@@ -74,6 +74,19 @@ public partial class Node : Behaviour, IEnumerable<Node>
     /// <summary>Hides whatever of the children lies outside the node's rectangle, from the eye and from presses.</summary>
     public bool ClipsChildren { get; set => Change(ref field, value); }
 
+    /// <summary>
+    /// Draws the node and all it holds on into the bars round a narrowed viewport, over the camera's surround and veil, in the
+    /// order of the scenes: what fills the screen looks there as it would if the viewport were wider. In the bars, as with
+    /// <see cref="SortOrder"/>, it is out of its ancestors' clips.
+    /// </summary>
+    public bool ReachesBars { get; set => Change(ref field, value); }
+
+    /// <summary>
+    /// With <see cref="ReachesBars"/>, draws the node and all it holds in the bars only: a stand-in there for what cannot go on,
+    /// such as a still of the viewport.
+    /// </summary>
+    public bool OnlyInBars { get; set => Change(ref field, value); }
+
     /// <summary>Whether the node's own rectangle stops a press. Nodes that handle the pointer do so by default.</summary>
     public bool CatchesPresses
     {

@@ -44,16 +44,11 @@ public sealed class Camera
     /// </summary>
     public Sprite? Surround { get; set => Change(ref field, value); }
 
-    /// <summary>Laid over the <see cref="Surround"/>, as a window's backdrop dims the scene inside the viewport.</summary>
-    public SKColor SurroundVeil { get; set => Change(ref field, value); } = SKColors.Transparent;
-
     /// <summary>
-    /// Laid over the bars at <see cref="SurroundCoverAlpha"/>, on top of the veil, while something that covers every scene
-    /// fades in and out, so that the bars go on with that rather than with the scene underneath.
+    /// Laid over the <see cref="Surround"/>, as a window's backdrop dims the scene inside the viewport. What is drawn above the
+    /// backdrop and fills the screen goes on into the bars by <see cref="Node.ReachesBars"/>.
     /// </summary>
-    public Sprite? SurroundCover { get; set => Change(ref field, value); }
-
-    public float SurroundCoverAlpha { get; set => Change(ref field, value); }
+    public SKColor SurroundVeil { get; set => Change(ref field, value); } = SKColors.Transparent;
 
     public Vector2 PixelSize => ScreenSize * Viewport.Size;
     public float Aspect => PixelSize.X / PixelSize.Y;

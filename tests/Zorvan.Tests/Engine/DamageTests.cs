@@ -3,6 +3,7 @@ using Zorvan.DevPanel;
 using Zorvan.Lobby;
 using Zorvan.Lobby.Book;
 using Zorvan.Gameplay.Field;
+using Zorvan.Gameplay.Results;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Tools.Driving;
 using Zorvan.Lobby.Profile;
@@ -46,6 +47,18 @@ public sealed class DamageTests
         game.Click("Ok");
         witness.Watch(game, frames: 90);
         Assert.True(witness.Partial > 30, $"only {witness.Partial} of {witness.Checked} frames were drawn in part");
+    }
+
+    /// <summary>On a tall screen, where the rain falls through the top bar and the rays go on into both.</summary>
+    [Fact]
+    public void A_win_whose_light_and_rain_go_on_into_the_bars_repaints_in_part_as_when_drawn_whole()
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 12, LiveEvents = false, Size = new SKSizeI(720, 1280) });
+        using var witness = new DamageWitness(game.Host);
+        game.Resolve<PushWindowSignal>().Fire<CompleteLevelWindow>(new CompleteLevelWindowOptions { Stars = 3, RoundsCount = 1 });
+        witness.WatchUntil(game, () => game.Shows<CompleteLevelWindow>());
+        witness.Watch(game, frames: 150);
+        Assert.True(witness.Partial > 60, $"only {witness.Partial} of {witness.Checked} frames were drawn in part");
     }
 
     [Fact]

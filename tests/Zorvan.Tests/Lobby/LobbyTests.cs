@@ -15,6 +15,7 @@ using Zorvan.Store.Lives;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Characters;
 using Zorvan.UI.Fitting;
+using Zorvan.UI.Overlays;
 using Zorvan.UI.Tutorials;
 
 namespace Zorvan.Tests.Lobby;
@@ -163,19 +164,28 @@ public class LobbyTests
         using var game = TestGame.InLobby(new SessionOptions { Level = 10, LiveEvents = false, Size = new SKSizeI(1680, 720) });
         var camera = game.Host.Runtime.Camera;
         var room = camera.Surround;
-        Assert.Equal(0, camera.SurroundCoverAlpha);
 
         game.Resolve<SwitchToLobbySignal>().Fire(new LobbySceneOptions());
         var (covered, halfway) = (false, false);
-        for (var frame = 0; frame < 200 && !(covered && camera.SurroundCoverAlpha == 0); frame++)
+        TransitionOverlayView? cover = null;
+        for (var frame = 0; frame < 200 && !(covered && cover!.Alpha == 0); frame++)
         {
             game.Step();
-            halfway |= camera.SurroundCoverAlpha is > 0.2f and < 0.8f;
-            covered |= camera is { SurroundCoverAlpha: 1 } && camera.SurroundCover == ScreenFitting.Wallpaper;
+            cover ??= game.Host.Runtime.Scenes.FindAll<TransitionOverlayView>().FirstOrDefault();
+            if (cover is null) continue;
+
+            halfway |= cover.Alpha is > 0.2f and < 0.8f;
+            covered |= cover.Alpha == 1;
+            if (cover.Alpha is 0 or 1 || frame % 4 != 0) continue;
+
+            // Across the edge of the viewport, in the middle of its height, a bar goes on with what fades in the viewport.
+            using var picture = game.Host.Capture();
+            var (bar, inside) = (picture.GetPixel(54, 360), picture.GetPixel(66, 360));
+            Assert.True(Math.Abs(bar.Red - inside.Red) + Math.Abs(bar.Green - inside.Green) + Math.Abs(bar.Blue - inside.Blue) < 24,
+                $"at {cover.Alpha:F2} the bar is {bar} beside {inside}");
         }
 
         Assert.True(halfway && covered);
-        Assert.Equal(0, camera.SurroundCoverAlpha);
         Assert.Same(room, camera.Surround);
     }
 

@@ -1,3 +1,5 @@
+using Zorvan.Gameplay.Results;
+using Zorvan.Tools.Driving;
 using Zorvan.UI.Fitting;
 using Zorvan.UI.Helpers;
 
@@ -55,30 +57,76 @@ public sealed class FittingAndHelperTests : WidgetTest
     }
 
     [Fact]
-    public void A_screen_filling_node_takes_the_bars_as_opaque_as_it_is_and_the_more_opaque_of_two_keeps_them()
+    public void Screen_layers_go_on_into_the_bars_as_translucent_as_they_are_and_in_the_order_they_are_drawn()
     {
-        Sprite Plain(SKColor colour) => ScreenFitting.SurroundOf((canvas, _, _) => canvas.Clear(colour));
         Host.Runtime.Scenes.ActiveScene!.FittedToScreen();
         Host.Display.PixelSize = new SKSizeI(3000, 900);
         Host.Step();
-        Host.Runtime.Camera.Surround = Plain(SKColors.Red);
-        var green = Host.Show(new Node().Fill().With(new BarsCover(Plain(SKColors.Lime))));
-        var blue = Host.Show(new Node { Alpha = 0.5f }.Fill().With(new BarsCover(Plain(SKColors.Blue))));
-        SKColor Bars()
+        Host.Runtime.Camera.Surround = ScreenFitting.SurroundOf((canvas, _, _) => canvas.Clear(SKColors.Red));
+        var green = Host.Show(new ScreenLayer { new ColorFill(SKColors.Lime).Fill() });
+        var blue = Host.Show(new ScreenLayer { Alpha = 0.5f }.Holding(new ColorFill(SKColors.Blue).Fill()));
+        (SKColor Bar, SKColor Inside) Look()
         {
             Host.Step();
             using var picture = Host.Capture();
-            return picture.GetPixel(40, 450);
+            return (picture.GetPixel(40, 450), picture.GetPixel(1500, 450));
         }
 
-        Assert.Equal(SKColors.Lime, Bars());
+        var both = Look();
+        Assert.Equal(both.Inside, both.Bar);
+        Assert.True(both.Bar is { Green: > 100, Blue: > 100, Red: 0 }, $"{both.Bar}");
         blue.Alpha = 1;
-        Assert.Equal(SKColors.Blue, Bars());
+        Assert.Equal((SKColors.Blue, SKColors.Blue), Look());
         blue.Active = false;
-        Bars();
-        Assert.Equal(SKColors.Lime, Bars());
+        Assert.Equal((SKColors.Lime, SKColors.Lime), Look());
         green.Alpha = 0;
-        Assert.Equal(SKColors.Red, Bars());
+        Assert.Equal(SKColors.Red, Look().Bar);
+
+        // A stand-in for what cannot go on shows in the bars only.
+        Host.Show(new ScreenLayer(onlyInBars: true) { new ColorFill(SKColors.Blue).Fill() });
+        Assert.Equal(SKColors.Blue, Look().Bar);
+        Assert.NotEqual(SKColors.Blue, Look().Inside);
+    }
+
+    /// <summary>
+    /// Across the far edge of the viewport, two lines of pixels a few apart, one in the bar and one inside, must be alike wherever
+    /// the rays cross them, and as bright; and the bar's line must have as much of the rays' light and shade, not a flat dim.
+    /// </summary>
+    [Theory]
+    [InlineData(nameof(CompleteLevelWindow), 1680, 720)]
+    [InlineData(nameof(CompleteLevelWindow), 720, 1280)]
+    [InlineData(nameof(LoseLevelWindow), 1680, 720)]
+    [InlineData(nameof(LoseLevelWindow), 720, 1280)]
+    public void The_rays_behind_a_result_go_on_into_the_bars_as_bright_as_inside(string window, int width, int height)
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 12, LiveEvents = false, Size = new SKSizeI(width, height) });
+        var push = game.Resolve<PushWindowSignal>();
+        if (window == nameof(CompleteLevelWindow)) push.Fire<CompleteLevelWindow>(new CompleteLevelWindowOptions { Stars = 3, RoundsCount = 1 });
+        else push.Fire<LoseLevelWindow>(new LoseLevelWindowOptions { RoundsCount = 1 });
+        game.Run(3);
+
+        var camera = game.Host.Runtime.Camera;
+        var wide = width > height;
+        var edge = (int)MathF.Round(wide ? camera.PixelCenter.X + camera.PixelSize.X / 2 : camera.PixelCenter.Y + camera.PixelSize.Y / 2);
+        using var picture = game.Host.Capture();
+        var length = wide ? height : width;
+        float[] Line(int across) => [.. Enumerable.Range(0, length).Select(along =>
+        {
+            var pixel = wide ? picture.GetPixel(across, along) : picture.GetPixel(along, across);
+            return (pixel.Red + pixel.Green + pixel.Blue) / 3f;
+        })];
+
+        // Medians leave out the few places where bunting, confetti or a board of the floor lies on one line and not the other.
+        static float Median(IEnumerable<float> values) => values.Order().ElementAt(values.Count() / 2);
+        var (bar, inside) = (Line(edge + 3), Line(edge - 4));
+        var apart = Median(bar.Zip(inside, (a, b) => Math.Abs(a - b)));
+        Assert.True(apart < 2.5, $"the bar differs from the viewport by {apart:F1} levels across the edge at {edge}");
+        Assert.Equal(Median(inside), Median(bar), tolerance: 2);
+
+        // How far each pixel stands from the mean of its neighbourhood: the rays' light and shade, with the slow fall of the light left out.
+        float Shade(float[] line) =>
+            Median(Enumerable.Range(32, length - 64).Select(at => Math.Abs(line[at] - line[(at - 32)..(at + 32)].Average())));
+        Assert.True(Shade(bar) >= 0.7f * Shade(inside), $"the bar is flat: {Shade(bar):F2} levels of shade beside {Shade(inside):F2}");
     }
 
     [Fact]

@@ -12,7 +12,7 @@ public abstract class LineupWindow<TOptions> : ScriptedWindow<TOptions> where TO
 
     private static readonly Sprite SideLights = ScreenFitting.SurroundOf(LineupArt.SideLights);
 
-    private readonly Node _sideGradients = new Node().Fill();
+    private readonly Node _sideGradients = new ScreenLayer { new Image(SideLights).Fill() };
     private readonly Node _leftColumn = new Node().At(-ColumnX, LineupHeader.CrestY);
     private readonly Node _rightColumn = new Node().At(ColumnX, LineupHeader.CrestY);
     private readonly LineupHeader _header;
@@ -30,9 +30,6 @@ public abstract class LineupWindow<TOptions> : ScriptedWindow<TOptions> where TO
     protected LineupWindow(string startAnimation, Node emblem, float hideSeconds) : base(hideSeconds)
     {
         (_startAnimation, _header) = (startAnimation, new LineupHeader(emblem));
-        _sideGradients.With(new BarsCover(SideLights)).Holding(
-            new Image(SideLight(Tone.Blue)).Stretch(Anchor.BottomLeft, Anchor.Top),
-            new Image(SideLight(Tone.Red)) { Scale = new Vector2(-1, 1) }.Stretch(Anchor.Bottom, Anchor.TopRight));
         this.Holding(_sideGradients, _header, _captionLabel, _roundLabel, _leftColumn, _rightColumn);
     }
 
@@ -75,9 +72,6 @@ public abstract class LineupWindow<TOptions> : ScriptedWindow<TOptions> where TO
         yield return Wait.Seconds(0.8f);
         yield return spawn;
     }
-
-    private static Sprite SideLight(Tone tone) => Sprites.Once(tone, () =>
-        new Sprite(683, 768, (canvas, rect) => LineupArt.SideLight(canvas, rect, tone)) { Elastic = true, Opaque = true });
 
     private static IEnumerable<(Node Wrapper, float Y)> Places(Node column) =>
         column.Children.Select((wrapper, index) => (wrapper, CardOffset * ((column.Children.Count - 1) / 2f - index)));

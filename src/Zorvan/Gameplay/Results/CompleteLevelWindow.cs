@@ -1,6 +1,7 @@
 using Zorvan.Art.Level;
 using Zorvan.Lobby.Book;
 using Zorvan.UI.Characters;
+using Zorvan.UI.Fitting;
 
 namespace Zorvan.Gameplay.Results;
 
@@ -24,7 +25,7 @@ public sealed class CompleteLevelWindow : ScriptedWindow<CompleteLevelWindowOpti
     private const float CaptionFadeSeconds = 0.16f;
 
     private static readonly ParticleEffect Rain = Flourishes.ConfettiRain with { Rate = 24, Size = (18, 28) };
-    private static readonly Sprite Light = Sprites.Surface(ResultArt.Festive, bleed: 0);
+    private static readonly Sprite Light = ScreenFitting.SurroundOf(ResultArt.Festive, opaque: false);
     private static readonly Sprite LeftBunting = new(406, 150, (canvas, rect) => Effects.Bunting(canvas, rect));
     private static readonly Sprite RightBunting = new(406, 150, (canvas, rect) => Effects.Bunting(canvas, rect, mirror: true));
 
@@ -42,9 +43,10 @@ public sealed class CompleteLevelWindow : ScriptedWindow<CompleteLevelWindowOpti
 
     public CompleteLevelWindow() : base(hideSeconds: 0.3f)
     {
+        // The light and the rain fill the whole screen, bars and all; the bunting hangs from the corners of the viewport.
         var rain = new ParticleEmitter(Rain) { Emitting = true }.Stretch(Anchor.TopLeft, Anchor.TopRight);
         _bunting.Holding(new Image(LeftBunting).Pin(Anchor.TopLeft), new Image(RightBunting).Pin(Anchor.TopRight));
-        this.Holding(_light, rain, _confetti, _bunting).Holding(_flags);
+        this.Holding(new ScreenLayer { _light, rain }, _confetti, _bunting).Holding(_flags);
         this.Holding(_trophy, ResultStage.OnTheRight(_dog), _sheet, _levelLabel, _captionLabel, _tapToContinueLabel);
     }
 

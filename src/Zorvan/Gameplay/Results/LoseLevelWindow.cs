@@ -1,6 +1,7 @@
 using Zorvan.Art.Level;
 using Zorvan.Lobby;
 using Zorvan.UI.Characters;
+using Zorvan.UI.Fitting;
 
 namespace Zorvan.Gameplay.Results;
 
@@ -19,7 +20,7 @@ public sealed class LoseLevelWindow : BaseWindow, IClickHandler
     private const float HalfExit = 0.3f;
     private const float HintRise = 200;
 
-    private static readonly Sprite Light = Sprites.Surface(ResultArt.Gloomy, bleed: 0);
+    private static readonly Sprite Light = ScreenFitting.SurroundOf(ResultArt.Gloomy, opaque: false);
 
     private readonly DentedCup _cup = new DentedCup().OnTheLeft();
     private readonly Dog _dog = ResultStage.NewDog(DogMood.Sad);
@@ -41,7 +42,7 @@ public sealed class LoseLevelWindow : BaseWindow, IClickHandler
             }.At(0, -96),
             _plates.At(0, 78),
         };
-        this.Holding(new Image(Light) { Detail = 0.5f }.Fill(), _cup, ResultStage.OnTheRight(_dog), sheet.At(0, -62));
+        this.Holding(new ScreenLayer { new Image(Light) { Detail = 0.5f }.Fill() }, _cup, ResultStage.OnTheRight(_dog), sheet.At(0, -62));
         this.Holding(_levelLabel, _captionLabel, _continueLabel);
     }
 

@@ -17,7 +17,7 @@ public sealed class PurchaseSheet : Node
     {
         (SortOrder, CatchesPresses) = (SortOrders.Spinner + 1, true);
         this.Fill();
-        Add(new FrostedGlass(hidesDogs: false).Fill());
+        Add(new FrostedGlass(hidesDogs: false, dimsBars: true).Fill());
         _popup = AddChild(new Popup(T.GetString("Test purchase"), closable: false, frame: Tone.Silver, ribbon: Tone.Blue)
         {
             new Stage(Popup.ContentWidth, 190)

@@ -9,18 +9,26 @@ public static class ScreenFitting
     public static Sprite Wallpaper { get; } = SurroundOf((canvas, rect, inner) =>
         Backdrops.Wallpaper(canvas, rect, continued: SKRect.Create(rect.MidX - inner.Width / 2, rect.MidY - inner.Height / 2, inner.Width, inner.Height)));
 
-    /// <summary>Makes a scene follow the shape of the window, with bars that go on with its ground where that is too wide or too tall.</summary>
+    /// <summary>
+    /// Makes a scene follow the shape of the window, with bars that go on with its ground where that is too wide or too tall. A
+    /// scene that lies over the others keeps their ground in the bars: its own screen layers go on over it there.
+    /// </summary>
     public static Scene FittedToScreen(this Scene scene)
     {
         var camera = Runtime.Current.Camera;
-        (camera.Background, camera.Surround, camera.SurroundVeil) = (Palette.Dusk, Wallpaper, SKColors.Transparent);
+        if (scene.Layer == 0) (camera.Background, camera.Surround, camera.SurroundVeil) = (Palette.Dusk, Wallpaper, SKColors.Transparent);
+        else if (camera.Surround is null) (camera.Background, camera.Surround) = (Palette.Dusk, Wallpaper);
         var scaler = new CameraCanvasScaler();
         return scene.With(new AspectRatioAdjuster()).With(new CanvasScaleModeSwitcher(scaler)).With(scaler);
     }
 
     /// <summary>A ground for the whole screen, painted knowing the size of the viewport that sits in its middle.</summary>
-    public static Sprite SurroundOf(Action<SKCanvas, SKRect, SKSize> paint) =>
-        new(1366, 768, (canvas, rect) => paint(canvas, rect, AspectRatioAdjuster.Inside(rect.Size))) { Elastic = true, Opaque = true };
+    /// <param name="opaque">
+    /// Whether the painting covers every pixel. One that lets the screen show through, a dim or a light, must say not, or it is
+    /// baked over black.
+    /// </param>
+    public static Sprite SurroundOf(Action<SKCanvas, SKRect, SKSize> paint, bool opaque = true) =>
+        new(1366, 768, (canvas, rect) => paint(canvas, rect, AspectRatioAdjuster.Inside(rect.Size))) { Elastic = true, Opaque = opaque };
 }
 
 /// <summary>Acts when its scene appears, and again whenever a ratio of width to height has changed noticeably.</summary>

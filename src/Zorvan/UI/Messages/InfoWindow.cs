@@ -1,3 +1,5 @@
+using Zorvan.UI.Fitting;
+
 namespace Zorvan.UI.Messages;
 
 /// <summary>Explains a feature in a row of pictures that slide in one after another. A press anywhere closes it.</summary>
@@ -18,7 +20,7 @@ public abstract class InfoWindow : BaseWindow, IClickHandler
     /// <param name="steps">Up to four pictures of about 220 units, each with the text under it.</param>
     protected InfoWindow(string header, string info, params (Node Picture, string Text)[] steps)
     {
-        Add(new ColorFill(Theme.Backdrop).Fill());
+        Add(new ScreenLayer { new ColorFill(Theme.Backdrop).Fill() });
         _headerText = AddChild(new RichLabel(TextStyle.Headline, header) { MaxLines = 1 }.Sized(1100, 100).At(0, 290));
         _infoText = AddChild(new RichLabel(TextStyle.Caption, info).Sized(1000, 80).At(0, 195));
         var pitch = Math.Min(420, 1340f / steps.Length);

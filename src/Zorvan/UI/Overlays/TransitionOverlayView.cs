@@ -12,8 +12,8 @@ public sealed class TransitionOverlayView : View
     {
         (Alpha, CatchesPresses) = (0, true);
         // The bars round a narrowed screen fade to the overlay's wallpaper with it, whatever scene lies under both.
-        this.Fill().With(new BarsCover(ScreenFitting.Wallpaper)).Holding(
-            new Image(Sprites.Wallpaper).Fill(),
+        this.Fill().Holding(
+            new ScreenLayer { new Image(ScreenFitting.Wallpaper).Fill() },
             Flourishes.Sunburst(860).With(rays => rays.Alpha = 0.55f),
             _logo.At(0, 14));
     }

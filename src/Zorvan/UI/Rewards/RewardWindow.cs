@@ -35,9 +35,12 @@ public sealed class RewardWindow : BaseWindow, IClickHandler
             new Image(Sprites.Icon(Icons.Video), 56).At(-78, 0),
         };
         this.Holding(
-            _shadowBackground.Fill(),
-            new Image(Sprites.Glow(Tone.Orange.Base), 820) { Alpha = 0.7f, Detail = 0.25f }.At(0, -140),
-            Flourishes.Sunburst(900).At(0, -140),
+            new ScreenLayer
+            {
+                _shadowBackground.Fill(),
+                new Image(Sprites.Glow(Tone.Orange.Base), 820) { Alpha = 0.7f, Detail = 0.25f }.At(0, -140),
+                Flourishes.Sunburst(900).At(0, -140),
+            },
             new Image(Bunting, 390, 135).Pin(Anchor.TopLeft),
             new Image(Bunting, 390, 135) { Scale = new Vector2(-1, 1) }.Pin(Anchor.TopRight, -390),
             new ParticleEmitter(Flourishes.Twinkle) { Emitting = true }.Sized(620, 380).At(0, -80),

@@ -1,3 +1,4 @@
+using Zorvan.UI.Fitting;
 using static Zorvan.UI.Tutorials.TutorialOptions;
 
 namespace Zorvan.UI.Tutorials;
@@ -21,7 +22,7 @@ public class TutorialView : View
         SortOrder = SortOrders.Tutorial;
         this.Fill().Holding(
             _backdropButton.Fill().Hidden(),
-            _container.Fill().Hidden().Holding(_blackout.Fill(), _speechView, _elementPointer));
+            _container.Fill().Hidden().Holding(new ScreenLayer { _blackout.Fill() }, _speechView, _elementPointer));
         _fade = _container.FadeTo(1, 0.2f).From(0).Keep().Pause().OnRewind(() => _container.Active = false);
         _backdropButton.Clicked += () => BackdropClicked?.Invoke();
         _speechView.ConfirmButtonClicked += () => ConfirmButtonClicked?.Invoke();

@@ -38,7 +38,7 @@ public sealed class SignInSheet : View
         _notice.Text = T.GetString("Sign in to keep your progress safe and carry on playing on any device.");
         _popup = new Popup(T.GetString("Sign in"), PopupWidth, ribbon: Tone.Blue) { Notice(), _page };
         _popup.Descendants().OfType<CloseButton>().Single().Clicked += Destroy;
-        this.Fill().Holding(new FrostedGlass(hidesDogs: false) { CatchesPresses = true }.Fill(), _popup);
+        this.Fill().Holding(new FrostedGlass(hidesDogs: false, dimsBars: true) { CatchesPresses = true }.Fill(), _popup);
     }
 
     public InputField NameField { get; } = new(FieldWidth, T.GetString("Your name")) { MaxLength = MaxEntryLength };
