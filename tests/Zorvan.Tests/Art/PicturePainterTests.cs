@@ -48,6 +48,29 @@ public sealed class PicturePainterTests
         Assert.Empty(cut);
     }
 
+    /// <summary>
+    /// A prop that whatever stands in front of it hides almost wholly, such as a pot behind a corner plant or a stool behind the counter,
+    /// reads as a mistake, or as a pixel hunt if it becomes a difference. Only the rooms are held to it so far: the streets, quays and
+    /// markets still hide some of their far props behind the near ones.
+    /// </summary>
+    [Fact]
+    public void No_prop_in_a_room_is_hidden_behind_others()
+    {
+        string[] rooms = ["Kitchen/", "Studio/", "ToyShop/"];
+        var hidden = Enumerable.Range(0, 2 * Layouts).Where(seed => rooms.Any(PicturePainter.LayoutOf(seed).StartsWith)).AsParallel().SelectMany(seed =>
+        {
+            using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
+            using var picture = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), 1, scene.Draw);
+            return scene.Items.Where(item => !item.Appearance.Traits.Fixed)
+                .Select(item => (Item: item, Share: HiddenShare(scene, picture, item)))
+                .Where(measure => measure.Share > .75f)
+                .Select(measure => $"{PicturePainter.LayoutOf(seed)} {measure.Item.Appearance.Prop.Method.Name} {measure.Share:P0} {scene.View.MapRect(measure.Item.Body)}")
+                .ToList();
+        }).ToList();
+
+        Assert.Empty(hidden);
+    }
+
     [Fact]
     public void A_seed_gives_the_same_bytes_on_any_thread()
     {
@@ -94,6 +117,27 @@ public sealed class PicturePainterTests
             Assert.Single(patches, other => SKRectI.Inflate(patch, 48, 48).IntersectsWith(other));
         });
         Assert.Equal(4, patches.DistinctBy(patch => (patch.MidX < 520, patch.MidY < 612)).Count());
+    }
+
+    /// <summary>The share of a prop's solid pixels that show something else in the finished picture.</summary>
+    private static float HiddenShare(Scene scene, SKBitmap picture, Item item)
+    {
+        var reach = SKRectI.Intersect(SKRectI.Ceiling(scene.View.MapRect(item.Body), outwards: true), SKRectI.Create(picture.Width, picture.Height));
+        if (reach.IsEmpty) return 0;
+
+        using var alone = Raster.Render(reach, 1, canvas => scene.DrawAlone(canvas, item));
+        var (solid, covered) = (0, 0);
+        for (var y = 0; y < reach.Height; y++)
+            for (var x = 0; x < reach.Width; x++)
+            {
+                var own = alone.GetPixel(x, y);
+                if (own.Alpha < 250) continue;
+
+                solid++;
+                var seen = picture.GetPixel(reach.Left + x, reach.Top + y);
+                if (Math.Max(Math.Abs(own.Red - seen.Red), Math.Max(Math.Abs(own.Green - seen.Green), Math.Abs(own.Blue - seen.Blue))) > 60) covered++;
+            }
+        return solid < 50 ? 0 : (float)covered / solid;
     }
 
     /// <summary>

@@ -193,6 +193,9 @@ internal static class GardenLayouts
         Countryside(stage, 240);
         stage.Put(Cottage, Across(.78f), 300, .9f);
         Brook(stage, Across(.12f));
+
+        // The brook runs into a pool: left to itself, it would stop on the lawn along a straight edge.
+        stage.Pond(Across(.1f), 374, 76, 30);
         stage.Put(FruitTree, Across(.36f), 350, 1.6f);
         stage.Put(FruitTree, Across(.64f), 364, 1.4f);
         stage.Put(Beehive, Across(.86f), 380, 1);

@@ -240,9 +240,11 @@ internal static class KitchenLayouts
         stage.Stock(stage.Stand(DeepTable, width / 2, 556, 1.75f), 1.25f, Baking);
         stage.Stand(dice.OneOf<Prop>(Dog, SleepingCat), width / 2, 562, 1.3f);
         stage.Row(width / 2 - 110, width / 2 + 110, 610, 1.1f, PetBowl, Mouse, Basket, Broom);
-        stage.Place(60, 580, 1.35f, Spread);
-        stage.Place(width - 60, 586, 1.35f, Spread);
-        stage.CornerPlant(onRight: dice.Chance(), .65f);
+        // The plant fills its corner, and a spread set there would stand hidden behind its pot and fronds.
+        var plantOnRight = dice.Chance();
+        if (plantOnRight) stage.Place(60, 580, 1.35f, Spread);
+        else stage.Place(width - 60, 586, 1.35f, Spread);
+        stage.CornerPlant(onRight: plantOnRight, .65f);
     }
 
     private static void Mixing(Spot spot)

@@ -44,7 +44,6 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
         stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, Models);
         stage.Row(44, 164, 450, .95f, PaintTin, PaperRolls, BookPile);
-        stage.Scatter(206, width - 176, 436, 440, 1.2f, LeaningCanvas, PaperRolls, HousePlant);
         stage.Stand(Easel, middle + 40, 540, 1.75f, mirrored: false);
         stage.Stand(Painter, middle - 60, 560, 1.75f, mirrored: false);
         stage.Groups(0, middle - 90, 566, 1.3f, Clutter[..2]);
@@ -129,12 +128,13 @@ internal static class StudioLayouts
         stage.Rail(width / 2 - 110, width / 2 + 110, 42, 1.05f, PeggedSketch, HangingPalette, PeggedSketch, PeggedSketch);
         stage.Shelf(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 240, 1.05f, Models);
         stage.Stock(stage.Stand(Cupboard, far == 0 ? 80 : width - 80, 400, 1.8f), 1.1f, Supplies);
-        stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, PaperRolls, HousePlant, Sack);
+        stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, HousePlant, Sack);
         stage.Stand(Easel, far == 0 ? 150 : width - 150, 510, 1.8f, mirrored: far != 0);
         stage.Stand(Painter, far == 0 ? 64 : width - 64, 530, 1.8f, mirrored: far == 0);
         stage.Place(width / 2 + (tableOnLeft ? 60 : -60), 474, 1.5f * stage.AtDepth(474), Clutter);
         stage.Stack(stage.Stand(Plinth, width / 2 + (tableOnLeft ? -24 : 24), 530, 1.55f), Bust);
-        stage.Row(far == 0 ? 10 : width - 130, far == 0 ? 130 : width - 10, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
+        // The corner plant stands on the far side, so the painter's things keep clear of its pot.
+        stage.Row(far == 0 ? 84 : width - 190, far == 0 ? 190 : width - 84, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
         stage.CornerPlant(onRight: tableOnLeft, .75f);
         stage.CounterInFront(onRight: !tableOnLeft, 220, 2, FruitBowl, Vase, Amphora, Mug);
     }
@@ -192,8 +192,8 @@ internal static class StudioLayouts
         stage.Stack(stage.Stand(PottersWheel, Across(.52f), 510, 1.75f), RoundPot);
         var (left, right) = (Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)));
         stage.Groups(left, right, 520, 1.4f * stage.AtDepth(520), ClayStore, CatOnStool, Sculpture);
-        stage.Place(Across(.14f), 580, 1.35f, ClayStore, PaintStore);
-        stage.CounterInFront(onRight: kilnOnLeft, 200, 1.9f, Pots);
+        // The counter comes in on the kiln's side: on the other, it would hide the stools and stores grouped along the floor.
+        stage.CounterInFront(onRight: !kilnOnLeft, 200, 1.9f, Pots);
     }
 
     private static void Visitors(Spot spot)
