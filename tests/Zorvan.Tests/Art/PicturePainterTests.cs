@@ -50,14 +50,12 @@ public sealed class PicturePainterTests
 
     /// <summary>
     /// A prop that whatever stands in front of it hides almost wholly, such as a pot behind a corner plant or a stool behind the counter,
-    /// reads as a mistake, or as a pixel hunt if it becomes a difference. Only the rooms are held to it so far: the streets, quays and
-    /// markets still hide some of their far props behind the near ones.
+    /// reads as a mistake, or as a pixel hunt if it becomes a difference.
     /// </summary>
     [Fact]
-    public void No_prop_in_a_room_is_hidden_behind_others()
+    public void No_prop_is_hidden_behind_others()
     {
-        string[] rooms = ["Kitchen/", "Studio/", "ToyShop/"];
-        var hidden = Enumerable.Range(0, 2 * Layouts).Where(seed => rooms.Any(PicturePainter.LayoutOf(seed).StartsWith)).AsParallel().SelectMany(seed =>
+        var hidden = Enumerable.Range(0, 2 * Layouts).AsParallel().SelectMany(seed =>
         {
             using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
             using var picture = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), 1, scene.Draw);
@@ -66,9 +64,9 @@ public sealed class PicturePainterTests
                 .Where(measure => measure.Share > .75f)
                 .Select(measure => $"{PicturePainter.LayoutOf(seed)} {measure.Item.Appearance.Prop.Method.Name} {measure.Share:P0} {scene.View.MapRect(measure.Item.Body)}")
                 .ToList();
-        }).ToList();
+        }).Order().ToList();
 
-        Assert.Empty(hidden);
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
     }
 
     [Fact]

@@ -74,6 +74,30 @@ public sealed class StageTests
         Assert.True(Down(top + 30, top + 150) > Down(Scene.Height - 121, Scene.Height - 1) * 1.3f);
     }
 
+    /// <summary>
+    /// A prop that scenery in front hides almost wholly, a barrel behind a wall, reads as a mistake and goes, and a stool goes with the
+    /// cat sitting on it; one whose top peeks out over the wall stays.
+    /// </summary>
+    [Theory]
+    [InlineData(false, 1f, 0)]
+    [InlineData(false, .85f, 0)]
+    [InlineData(false, .5f, 1)]
+    [InlineData(true, 1f, 0)]
+    [InlineData(true, .3f, 2)]
+    public void Props_hidden_behind_scenery_in_front_are_cleared_away(bool seated, float wallHeight, int left)
+    {
+        using var scene = Scene.Compose(stage =>
+        {
+            var below = stage.Put(seated ? Furniture.Stool : Goods.Barrel, 260, 400);
+            if (seated) stage.Stack(below, Animals.Cat);
+            var body = below.Body;
+            var top = body.Bottom - body.Height * wallHeight;
+            stage.Paint(pen => pen.Fill(Figures.Rect(body.Left - 6, top, body.Width + 12, Scene.Height - top), Colours.Teal));
+        }, Mood.Noon, Scene.UprightWidth, new Dice(1));
+
+        Assert.Equal(left, scene.Items.Count());
+    }
+
     /// <summary>How often a line of pixels plainly brightens, as it does past a joint, an edge two pixels wide counting once.</summary>
     private static int Edges(int length, Func<int, SKColor> colour)
     {

@@ -36,6 +36,10 @@ internal sealed record Appearance(Prop Prop, Look Look, Mood Mood, float Scale, 
 /// <summary>A prop placed in a scene.</summary>
 internal sealed class Item : Layer
 {
+    // A pixel of the prop counts when it is opaque, and is hidden when what lies in front of it is at least half opaque there.
+    private const byte Solid = 250;
+    private const byte Covering = 128;
+
     private readonly SKRect _body;
 
     private Item(Appearance appearance, SKPicture drawing, SKRect body) : base(drawing) => (Appearance, _body) = (appearance, body);
@@ -58,10 +62,40 @@ internal sealed class Item : Layer
         return new Item(appearance, drawing, body) { Position = position };
     }
 
+    /// <summary>Whether the layers drawn after this item cover more than <paramref name="most"/> of its solid drawing.</summary>
+    public bool IsHiddenBy(IEnumerable<Layer> nearer, float most)
+    {
+        var area = SKRectI.Ceiling(Body, outwards: true);
+        var front = nearer.Where(layer => layer.Bounds.IntersectsWith(area)).ToList();
+        if (front.Count == 0 || area.IsEmpty) return false;
+
+        using var own = Mask(area, [this]);
+        using var cover = Mask(area, front);
+        ReadOnlySpan<byte> mine = own.GetPixelSpan(), theirs = cover.GetPixelSpan();
+        var (solid, hidden) = (0, 0);
+        for (var i = 0; i < mine.Length; i++)
+        {
+            if (mine[i] < Solid) continue;
+            solid++;
+            if (theirs[i] >= Covering) hidden++;
+        }
+        return hidden > most * solid;
+    }
+
     /// <summary>How much of this item's <see cref="Body"/> lies within the other's, from 0 to 1.</summary>
     public float ShareCoveredBy(Item other)
     {
         var overlap = SKRect.Intersect(Body, other.Body);
         return overlap.Width * overlap.Height / (Body.Width * Body.Height);
+    }
+
+    private static SKBitmap Mask(SKRectI area, IEnumerable<Layer> layers)
+    {
+        var mask = new SKBitmap(new SKImageInfo(area.Width, area.Height, SKColorType.Alpha8), rowBytes: area.Width);
+        using var canvas = new SKCanvas(mask);
+        canvas.Clear();
+        canvas.Translate(-area.Left, -area.Top);
+        foreach (var layer in layers) layer.Draw(canvas);
+        return mask;
     }
 }

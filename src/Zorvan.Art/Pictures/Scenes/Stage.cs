@@ -15,6 +15,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private const float RowGap = 6;
     private const float ScatterGap = 16;
     private const float MostCovered = .55f;
+    private const float MostHidden = .7f;
 
     // A group's bigger piece and the smaller ones set against it, as shares of the stretch's scale.
     private const float AnchorSize = 1.08f;
@@ -27,6 +28,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private readonly ColourDealer _colours = new(dice);
     private readonly List<Layer> _layers = [];
     private readonly List<Group> _placed = [];
+    private readonly Dictionary<Item, Item> _standsOn = [];
     private float? _vanishingX;
 
     public float Width => width;
@@ -97,8 +99,10 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
         // A support that the frame cuts, such as a table right in front, has only its part inside the picture to stand things on.
         var (left, right) = (Math.Max(x - traits.TopWidth * zoom / 2, FrameMargin), Math.Min(x + traits.TopWidth * zoom / 2, width - FrameMargin));
+        var first = _layers.Count;
         if (traits.TopDepth > 0) Gather(left, right, y - traits.TopDepth * zoom, y, RowGap, scale, props);
         else Row(left, right, y, scale, props);
+        foreach (var load in _layers.Skip(first).OfType<Item>()) _standsOn[load] = support;
     }
 
     /// <summary>Stands one prop on top of another, at <paramref name="size"/> times its scale.</summary>
@@ -106,7 +110,9 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     {
         var below = support.Appearance;
         support.IsSupport = true;
-        return Perch(prop, support.Position.X, support.Position.Y - below.Traits.Top * below.Zoom, below.Scale * size);
+        var load = Perch(prop, support.Position.X, support.Position.Y - below.Traits.Top * below.Zoom, below.Scale * size);
+        _standsOn[load] = support;
+        return load;
     }
 
     /// <summary>Fills a stretch of a shelf or a street with groups of the props, using each of them before any comes twice.</summary>
@@ -154,7 +160,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         }
     }
 
-    /// <summary>Clears away the props that chance has left mostly hidden behind another, and gives up the layers.</summary>
+    /// <summary>Clears away the props that chance has left mostly hidden behind another or behind scenery, and gives up the layers.</summary>
     public IReadOnlyList<Layer> Finish()
     {
         var loose = _layers.OfType<Item>().Where(item => !item.Appearance.Traits.Fixed).ToArray();
@@ -164,6 +170,22 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
             _layers.Remove(item);
             item.Dispose();
+        }
+
+        // Scenery painted in front hides props too, a rock, a near train or a corner plant, and so do several props together: only
+        // their pixels tell how much. From the nearest back, so that a prop cleared away no longer counts as hiding those behind it.
+        // A hidden stool or stump goes with whatever stands on it. A prop that a layout marks as a support by hand, such as a reindeer
+        // in harness, stays: what hangs on it is not known here.
+        for (var index = _layers.Count - 1; index >= 0; index--)
+        {
+            if (_layers[index] is not Item item || item.Appearance.Traits.Fixed || item.IsSupport && !_standsOn.ContainsValue(item)) continue;
+            if (!item.IsHiddenBy(_layers.Skip(index + 1), MostHidden)) continue;
+
+            var gone = new HashSet<Item> { item };
+            foreach (var load in _layers.Skip(index + 1).OfType<Item>())
+                if (_standsOn.TryGetValue(load, out var below) && gone.Contains(below)) gone.Add(load);
+            _layers.RemoveAll(layer => layer is Item cleared && gone.Contains(cleared));
+            foreach (var cleared in gone) cleared.Dispose();
         }
         return _layers;
     }
