@@ -50,7 +50,10 @@ public sealed class GameScreenTests
         var bulbs = game.Player.GetBoostersAmount(BoosterType.Bulb);
         var button = game.Find<BoosterButtonView>(view => !view.IsAdsButton);
         var arrow = game.WaitFor<TutorialPointer>();
-        Assert.Equal(button.WorldRect.Right, arrow.WorldPosition.X, tolerance: 0.01f);
+        var (rect, tip) = (button.WorldRect, arrow.WorldPosition);
+        Assert.True(Math.Abs(tip.X - rect.Right) < 0.01f || Math.Abs(tip.Y - rect.Bottom) < 0.01f || Math.Abs(tip.Y - rect.Top) < 0.01f);
+        var shaft = arrow.Descendants().OfType<Image>().Single().WorldRect;
+        Assert.DoesNotContain(game.FindAll<PlayerProfileView>(), card => card.WorldRect.Overlaps(shaft));
 
         // With no dog standing on this screen, his portrait speaks, and it keeps off the players' cards.
         var speech = game.Find<TutorialSpeechView>().Children.Single().WorldRect;

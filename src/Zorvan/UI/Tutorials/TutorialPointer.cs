@@ -44,11 +44,15 @@ public sealed class TutorialPointer : Node
         if (_element is { Destroyed: false }) WorldPosition = _element.ToWorld(_element.Rect.At(_anchor));
     }
 
-    /// <summary>An element at the left edge of the screen is pointed at from its right.</summary>
+    /// <summary>
+    /// An element at the left edge of the screen is pointed at from beside it: from below when it stands in the top half,
+    /// where its neighbours on the right are the bar's row, and otherwise from its right.
+    /// </summary>
     private static PointerOrientation SideWithRoom(Node element, PointerOrientation wanted)
     {
         var camera = Runtime.Current.Camera;
         var roomOnLeft = (element.WorldRect.Left + camera.WorldSize.X / 2) / camera.WorldPerUnit;
-        return wanted == PointerOrientation.Left && roomOnLeft < Length ? PointerOrientation.Right : wanted;
+        if (wanted != PointerOrientation.Left || roomOnLeft >= Length) return wanted;
+        return element.WorldRect.Center.Y > 0 ? PointerOrientation.Bottom : PointerOrientation.Right;
     }
 }
