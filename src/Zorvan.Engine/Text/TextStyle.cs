@@ -43,8 +43,8 @@ public sealed record TextStyle(float Size, SKColor Color)
             TabularDigits) == (other.Size, other.Color, other.Weight, other.BottomColor, other.Tracking, other.Fatten,
             other.LineHeight, other.TabularDigits) && Outlines.SequenceEqual(other.Outlines) && Equals(Markup, other.Markup)));
 
-    public override int GetHashCode() =>
-        HashCode.Combine(Size, Color, Weight, BottomColor, Tracking, Fatten, LineHeight, HashCode.Combine(TabularDigits, Outlines.Count, Markup));
+    public override int GetHashCode() => HashCode.Combine(Size, Color, Weight, BottomColor, Tracking, Fatten, LineHeight,
+        HashCode.Combine(TabularDigits, Outlines.Count, Markup));
 }
 
 /// <param name="Drop">How far a second copy of the stroke lies below the first; negative for above.</param>

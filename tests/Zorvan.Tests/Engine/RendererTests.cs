@@ -25,11 +25,15 @@ public sealed class RendererTests : EngineTest
     public void Sprites_baked_on_one_surface_keep_their_own_pixels_and_the_surface_goes_once_unused()
     {
         static Sprite Plain(SKColor color) => new(40, 40, (canvas, _) => canvas.DrawColor(color));
-        var inner = Plain(SKColors.Red);
+        var redTop = new Sprite(40, 40, (canvas, _) =>
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 40, 20, red);
+        });
         var outer = new Sprite(40, 40, (canvas, _) =>
         {
             canvas.DrawColor(SKColors.Blue);
-            inner.PaintBaked(canvas, SKRect.Create(0, 0, 40, 20));
+            redTop.PaintBaked(canvas, SKRect.Create(0, 0, 40, 40));
         });
         var left = Host.Show(new Image(Plain(SKColors.Yellow)).At(-60, 0));
         Assert.Equal(SKColors.Yellow, PixelAt(-60, 0));
