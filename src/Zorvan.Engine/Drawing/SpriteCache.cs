@@ -5,14 +5,23 @@ public sealed class SpriteCache : IDisposable
 {
     private const int BudgetInScreens = 10;
     private const int LargestSide = 8192;
+    private const int EaselFrames = 120;
 
     private readonly Dictionary<Sprite, List<BakedSprite>> _baked = [];
+
+    // The surfaces of recent bakes, by size, to bake on again: a countdown bakes its text anew every second at one size, and a
+    // new surface with its canvas makes more garbage than the rest of the bake. A surface shares its pixels with the picture
+    // taken of it until it is drawn on again.
+    private readonly Dictionary<(int Width, int Height, SKAlphaType Alpha), Easel> _easels = [];
     private readonly Camera _camera;
     private long _frame;
 
     internal SpriteCache(Camera camera) => _camera = camera;
 
     public long Bytes { get; private set; }
+
+    /// <summary>How many surfaces are kept to bake on.</summary>
+    internal int Easels => _easels.Count;
 
     /// <summary>Bakes a sprite at its own size ahead of its first use.</summary>
     public void Warm(Sprite sprite) => Get(sprite, sprite.Size, _camera.CanvasScale);
@@ -23,7 +32,11 @@ public sealed class SpriteCache : IDisposable
         if (_baked.Remove(sprite, out var copies)) copies.ForEach(Free);
     }
 
-    public void Dispose() => DropOlderThan(long.MaxValue);
+    public void Dispose()
+    {
+        DropOlderThan(long.MaxValue);
+        PutAwayEaselsOlderThan(long.MaxValue);
+    }
 
     /// <param name="slack">By what share of its size a copy may be off and still do.</param>
     internal BakedSprite Get(Sprite sprite, Vector2 size, float density, float slack = 0)
@@ -47,11 +60,16 @@ public sealed class SpriteCache : IDisposable
     {
         var budget = (long)(_camera.ScreenSize.X * _camera.ScreenSize.Y) * 4 * BudgetInScreens;
         if (Bytes > budget && _frame % 30 == 0) DropOlderThan(_frame - 120);
+        if (_frame % 30 == 0) PutAwayEaselsOlderThan(_frame - EaselFrames);
         _frame++;
     }
 
     /// <summary>Frees whatever the last frame did not draw.</summary>
-    internal void DropUnused() => DropOlderThan(_frame - 1);
+    internal void DropUnused()
+    {
+        DropOlderThan(_frame - 1);
+        PutAwayEaselsOlderThan(long.MaxValue);
+    }
 
     private BakedSprite? Find(List<BakedSprite> copies, SKSizeI pixels, float slack)
     {
@@ -66,19 +84,41 @@ public sealed class SpriteCache : IDisposable
         return least <= slack * (pixels.Width + pixels.Height) || _camera.Resizing ? nearest : null;
     }
 
-    private static BakedSprite Bake(Sprite sprite, Vector2 size, SKSizeI pixels)
+    private BakedSprite Bake(Sprite sprite, Vector2 size, SKSizeI pixels)
     {
         var scale = new Vector2(pixels.Width, pixels.Height) / size;
         var pixelsPerUnit = sprite.Elastic ? scale.X : pixels.Width / sprite.Size.X;
         var bleed = (int)MathF.Ceiling(sprite.Bleed * pixelsPerUnit + sprite.BleedShare * Math.Min(pixels.Width, pixels.Height));
         var alpha = sprite.Opaque && bleed == 0 ? SKAlphaType.Opaque : SKAlphaType.Premul;
-        using var surface =
-            SKSurface.Create(new SKImageInfo(pixels.Width + 2 * bleed, pixels.Height + 2 * bleed, SKColorType.Bgra8888, alpha));
-        surface.Canvas.Clear();
-        surface.Canvas.Translate(bleed, bleed);
-        surface.Canvas.Scale(scale.X, scale.Y);
-        Log.Guard(() => sprite.Paint(surface.Canvas, SKRect.Create(size.X, size.Y)));
-        return new BakedSprite(surface.Snapshot(), pixels, bleed);
+        var key = (pixels.Width + 2 * bleed, pixels.Height + 2 * bleed, alpha);
+
+        // Taken out while in use, since a recipe may bake another sprite of the same size.
+        if (!_easels.Remove(key, out var easel))
+            easel = new Easel(SKSurface.Create(new SKImageInfo(key.Item1, key.Item2, SKColorType.Bgra8888, alpha)));
+
+        var canvas = easel.Canvas;
+        var saved = canvas.Save();
+        canvas.Clear();
+        canvas.Translate(bleed, bleed);
+        canvas.Scale(scale.X, scale.Y);
+        Log.Guard(static work => work.Sprite.Paint(work.Canvas, SKRect.Create(work.Size.X, work.Size.Y)),
+            (Sprite: sprite, Canvas: canvas, Size: size));
+        canvas.RestoreToCount(saved);
+        var baked = new BakedSprite(easel.Surface.Snapshot(), pixels, bleed);
+        easel.UsedInFrame = _frame;
+        if (!_easels.TryAdd(key, easel)) easel.Surface.Dispose();
+        return baked;
+    }
+
+    private void PutAwayEaselsOlderThan(long frame)
+    {
+        foreach (var (key, easel) in _easels)
+        {
+            if (easel.UsedInFrame >= frame) continue;
+
+            easel.Surface.Dispose();
+            _easels.Remove(key);
+        }
     }
 
     private void DropOlderThan(long frame)
@@ -102,6 +142,15 @@ public sealed class SpriteCache : IDisposable
         Bytes -= baked.Bytes;
         baked.Image.Dispose();
     }
+}
+
+internal sealed class Easel(SKSurface surface)
+{
+    public SKSurface Surface => surface;
+
+    // Asked of the surface each time, the canvas would come with new wrappers.
+    public SKCanvas Canvas { get; } = surface.Canvas;
+    public long UsedInFrame { get; set; }
 }
 
 /// <summary>A sprite's pixels: <paramref name="Pixels"/> for its rectangle, and <paramref name="Bleed"/> more on every side.</summary>

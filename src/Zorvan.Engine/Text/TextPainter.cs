@@ -7,16 +7,24 @@ internal static class TextPainter
     public static void Paint(SKCanvas canvas, TextLayout layout, float arcRadius)
     {
         using var paint = new SKPaint { IsAntialias = true, StrokeJoin = SKStrokeJoin.Round };
-        var stretches = layout.Glyphs.Where(glyph => glyph.Run.Sprite is null)
-            .GroupBy(glyph => (glyph.Run.Style, glyph.Origin.Y))
-            .Select(line => (line.Key.Style, Size: line.Key.Style.Size * layout.Scale, Path: Outline(line, layout, arcRadius)))
-            .ToList();
 
-        for (var layer = 0; stretches.Any(stretch => layer < stretch.Style.Outlines.Count); layer++)
-            foreach (var (style, size, path) in stretches.Where(stretch => layer < stretch.Style.Outlines.Count))
-                PaintOutline(canvas, paint, path, style.Outlines[layer], size);
+        // One stretch for each style on each line. Countdowns paint their text anew every second, so this keeps its garbage small.
+        var stretches = new List<Stretch>(2);
+        var layers = 0;
+        foreach (var glyph in layout.Glyphs)
+        {
+            var (style, y) = (glyph.Run.Style, glyph.Origin.Y);
+            if (glyph.Run.Sprite is not null || Holds(stretches, style, y)) continue;
 
-        foreach (var (style, size, path) in stretches)
+            stretches.Add(new Stretch(style, y, style.Size * layout.Scale, Outline(layout, style, y, arcRadius)));
+            layers = Math.Max(layers, style.Outlines.Count);
+        }
+
+        for (var layer = 0; layer < layers; layer++)
+            foreach (var (style, _, size, path) in stretches)
+                if (layer < style.Outlines.Count) PaintOutline(canvas, paint, path, style.Outlines[layer], size);
+
+        foreach (var (style, _, size, path) in stretches)
         {
             PaintFace(canvas, paint, path, style, size);
             path.Dispose();
@@ -25,12 +33,21 @@ internal static class TextPainter
         foreach (var glyph in layout.Glyphs) PaintSprite(canvas, glyph);
     }
 
-    private static SKPath Outline(IEnumerable<TextLayout.Glyph> glyphs, TextLayout layout, float arcRadius)
+    private static bool Holds(List<Stretch> stretches, TextStyle style, float y)
+    {
+        foreach (var stretch in stretches)
+            if (stretch.Style == style && stretch.Y == y) return true;
+        return false;
+    }
+
+    private static SKPath Outline(TextLayout layout, TextStyle style, float y, float arcRadius)
     {
         using var builder = new SKPathBuilder();
-        foreach (var glyph in glyphs)
+        foreach (var glyph in layout.Glyphs)
         {
-            var size = glyph.Run.Style.Size * layout.Scale;
+            if (glyph.Run.Sprite is not null || glyph.Run.Style != style || glyph.Origin.Y != y) continue;
+
+            var size = style.Size * layout.Scale;
             var origin = glyph.Origin + glyph.Offset * size;
             var placement = SKMatrix.CreateScaleTranslation(size, size, origin.X, origin.Y);
             if (arcRadius > 0)
@@ -40,7 +57,7 @@ internal static class TextPainter
                     .PostConcat(SKMatrix.CreateTranslation(0, fromMiddle * fromMiddle / (2 * arcRadius)));
             }
 
-            Font.Of(glyph.Run.Style.Weight).AddGlyph(builder, glyph.Id, placement);
+            Font.Of(style.Weight).AddGlyph(builder, glyph.Id, placement);
         }
 
         return builder.Detach();
@@ -84,4 +101,6 @@ internal static class TextPainter
         var size = sprite.Size * (glyph.Bounds.Width * 0.94f / Math.Max(sprite.Size.X, sprite.Size.Y));
         sprite.Paint(canvas, SKRect.Create(glyph.Bounds.MidX - size.X / 2, glyph.Bounds.MidY - size.Y / 2, size.X, size.Y));
     }
+
+    private readonly record struct Stretch(TextStyle Style, float Y, float Size, SKPath Path);
 }

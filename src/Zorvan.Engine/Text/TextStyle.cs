@@ -35,6 +35,16 @@ public sealed record TextStyle(float Size, SKColor Color)
     public TextStyle Sized(float size) => this with { Size = size };
 
     public TextStyle Colored(SKColor color) => this with { Color = color, BottomColor = null };
+
+    // By value, outlines too: views make their styles afresh on every update, and a style that only looks new would lay out and
+    // bake the text again each time.
+    public bool Equals(TextStyle? other) =>
+        other is not null && (ReferenceEquals(this, other) || ((Size, Color, Weight, BottomColor, Tracking, Fatten, LineHeight,
+            TabularDigits) == (other.Size, other.Color, other.Weight, other.BottomColor, other.Tracking, other.Fatten,
+            other.LineHeight, other.TabularDigits) && Outlines.SequenceEqual(other.Outlines) && Equals(Markup, other.Markup)));
+
+    public override int GetHashCode() => HashCode.Combine(Size, Color, Weight, BottomColor, Tracking, Fatten, LineHeight,
+        HashCode.Combine(TabularDigits, Outlines.Count, Markup));
 }
 
 /// <param name="Drop">How far a second copy of the stroke lies below the first; negative for above.</param>

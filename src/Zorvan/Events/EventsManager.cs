@@ -36,7 +36,13 @@ public sealed class EventsManager(
 
     public TEvent? GetEvent<TEvent>() where TEvent : class, IGameEvent => (TEvent?)GetEvent(typeof(TEvent));
 
-    public IGameEvent? GetEvent(Type eventClass) => _actualEvents.Find(running => running.GetType() == eventClass);
+    // Every event button asks this every second, so it goes without a closure.
+    public IGameEvent? GetEvent(Type eventClass)
+    {
+        foreach (var running in _actualEvents)
+            if (running.GetType() == eventClass) return running;
+        return null;
+    }
 
     public List<IGameEvent> GetAllActualEvents() => [.. _actualEvents];
 

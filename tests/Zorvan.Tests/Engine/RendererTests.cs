@@ -22,6 +22,36 @@ public sealed class RendererTests : EngineTest
     }
 
     [Fact]
+    public void Sprites_baked_on_one_surface_keep_their_own_pixels_and_the_surface_goes_once_unused()
+    {
+        static Sprite Plain(SKColor color) => new(40, 40, (canvas, _) => canvas.DrawColor(color));
+        var redTop = new Sprite(40, 40, (canvas, _) =>
+        {
+            using var red = new SKPaint { Color = SKColors.Red };
+            canvas.DrawRect(0, 0, 40, 20, red);
+        });
+        var outer = new Sprite(40, 40, (canvas, _) =>
+        {
+            canvas.DrawColor(SKColors.Blue);
+            redTop.PaintBaked(canvas, SKRect.Create(0, 0, 40, 40));
+        });
+        var left = Host.Show(new Image(Plain(SKColors.Yellow)).At(-60, 0));
+        Assert.Equal(SKColors.Yellow, PixelAt(-60, 0));
+
+        Host.Show(new Image(Plain(SKColors.Lime)).At(60, 0));
+        var nested = Host.Show(new Image(outer).At(0, 0));
+        Assert.Equal([SKColors.Yellow, SKColors.Lime, SKColors.Red, SKColors.Blue],
+            [PixelAt(-60, 0), PixelAt(60, 0), PixelAt(0, 10), PixelAt(0, -10)]);
+
+        left.Sprite = Plain(SKColors.Cyan);
+        Assert.Equal([SKColors.Cyan, SKColors.Red], [PixelAt(-60, 0), PixelAt(0, 10)]);
+
+        (left.Active, nested.Active) = (false, false);
+        for (var frame = 0; frame < 150; frame++) PixelAt(0, 0);
+        Assert.Equal(0, Host.Runtime.Renderer.Sprites.Easels);
+    }
+
+    [Fact]
     public void Alpha_and_tint_multiply_down_the_tree()
     {
         var image = new Image(Sprite.White, 50) { Alpha = 0.8f, Tint = SKColors.Yellow };

@@ -69,6 +69,22 @@ public sealed class TextTests : EngineTest
     }
 
     [Fact]
+    public void A_style_made_again_alike_keeps_the_laid_out_text_and_a_different_one_does_not()
+    {
+        TextStyle Outlined(SKColor edge) => Style with { Outlines = [new TextOutline(edge, 0.2f)] };
+        var label = Host.Show(new Label(Outlined(SKColors.Red), "12:34"));
+        var laidOut = label.Layout;
+
+        label.Style = Outlined(SKColors.Red);
+        Assert.Same(laidOut, label.Layout);
+
+        label.Style = Outlined(SKColors.Blue);
+        Assert.NotSame(laidOut, label.Layout);
+        Assert.NotEqual(Outlined(SKColors.Red), Style with { Outlines = [new TextOutline(SKColors.Red, 0.2f), default] });
+        Assert.NotEqual(Outlined(SKColors.Red), Outlined(SKColors.Red) with { Tracking = 0.1f });
+    }
+
+    [Fact]
     public void Changed_text_is_drawn_anew_in_the_colour_of_its_tag()
     {
         var label = Host.Show(new RichLabel(Style.Sized(100), "I"));
