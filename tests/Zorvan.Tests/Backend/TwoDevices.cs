@@ -21,6 +21,7 @@ namespace Zorvan.Tests.Backend;
 /// <summary>What the player does on one of the two devices.</summary>
 public enum Act
 {
+    /// <summary>Plays the level on, or enters it first, and wins it; the device stays on the win's screen until its next move.</summary>
     Win,
     Lose,
 
@@ -48,6 +49,9 @@ public enum Act
 
     /// <summary>A week away, which earns a welcome back.</summary>
     StayAwayAWeek,
+
+    /// <summary>Both devices lie in the background for a week, and both come back.</summary>
+    WeekPasses,
     Restart,
 
     /// <summary>Takes the profile of the other device when asked; other moves answer so as well.</summary>
@@ -86,9 +90,10 @@ internal sealed class TwoDevices : IDisposable
     private readonly Journal _journal;
     private readonly Ledger _ledger;
     private readonly List<(TestGame Game, Referee Referee, string Name)> _devices = [];
+    private readonly HashSet<TestGame> _atWin = [];
 
-    /// <summary>The device that first counted each level of each run of an event.</summary>
-    private readonly Dictionary<(int Event, int Level), string> _counted = [];
+    /// <summary>The device that first counted each level of each run of an event, and the count that it came to.</summary>
+    private readonly Dictionary<(int Event, int Level), (string Device, (int Stage, int Count) After)> _counted = [];
 
     public TwoDevices(bool keepsAccount)
     {
@@ -138,6 +143,7 @@ internal sealed class TwoDevices : IDisposable
                 game.WaitForNetwork();
             }
 
+            CheckSeats();
             Assert.True(_journal.IsClean, _report.ToString());
         }
     }
@@ -169,11 +175,22 @@ internal sealed class TwoDevices : IDisposable
         {
             Make(game, referee, name, act);
         }
-        catch (Exception cut) when (cut is TimeoutException or InvalidOperationException && (IsAsked(game) || game.Scene is LobbyScene))
+        catch (Exception cut) when (cut is TimeoutException or InvalidOperationException && Settles(game))
         {
             _journal.Note($"cut short: {cut.Message.Split('\n')[0]}");
             Answer(game, referee, agree: true);
         }
+    }
+
+    /// <summary>
+    /// Whether the device comes to rest at the question or in its lobby after a move cut short. A level that went wrong on the way,
+    /// and that the rivals may have won meanwhile, is left.
+    /// </summary>
+    private static bool Settles(TestGame game)
+    {
+        if (!game.TryRunUntil(() => IsAsked(game) || game.SceneIsVisible, timeout: 60)) return false;
+        if (!IsAsked(game) && game.Scene is GameScene) game.ReturnToLobby(won: false);
+        return IsAsked(game) || game.Scene is LobbyScene;
     }
 
     private static bool IsAsked(TestGame game) => game.Shows<SelectSharedProfileTypeWindow>() || (game.Shows<AlertWindow>() && game.Shows(ProfileChanged));
@@ -181,6 +198,7 @@ internal sealed class TwoDevices : IDisposable
     private void Make(TestGame game, Referee referee, string name, Act act)
     {
         if (act is not (Act.AgreeToUpdate or Act.KeepOwn)) Answer(game, referee, agree: true);
+        if (act is not Act.Restart) LeaveWin(game);
         var settings = game.Resolve<Zorvan.Core.Configuration.ApplicationSettings>();
         switch (act)
         {
@@ -212,6 +230,7 @@ internal sealed class TwoDevices : IDisposable
                 Pause(game, referee, TimeSpan.FromDays(8));
                 break;
             case Act.Restart:
+                _atWin.Remove(game);
                 referee.NoteQuit();
                 game.Relaunch(TimeSpan.FromMinutes(1));
                 referee.NoteReturn();
@@ -220,6 +239,9 @@ internal sealed class TwoDevices : IDisposable
                 break;
             case Act.LetEventEnd:
                 LetEventEnd(game);
+                break;
+            case Act.WeekPasses:
+                LetAWeekPass();
                 break;
             default:
                 if (InLobby(game)) TakePrize(game, act);
@@ -248,24 +270,44 @@ internal sealed class TwoDevices : IDisposable
 
         var before = Counts(game);
         game.WinLevel();
+        _atWin.Add(game);
         foreach (var (id, count) in Counts(game))
-            if (before.TryGetValue(id, out var was) && was != count && !_counted.TryAdd((id, level), name))
-                _journal.Error($"Level {level} counts again in event {id} on {name}, which {_counted[(id, level)]} counted first: {was} to {count}");
+        {
+            if (!before.TryGetValue(id, out var was) || was == count) continue;
 
-        game.ReturnToLobby(won: true);
+            // Counts only grow within a stage, so a copy that already holds what another device counted with this level holds the level.
+            if (_counted.TryGetValue((id, level), out var first) && first.After.CompareTo(was) <= 0)
+                _journal.Error($"Level {level} counts again in event {id} on {name}, whose copy holds the count of {first.Device}: {was} to {count}");
+            else _counted.TryAdd((id, level), (name, count));
+        }
     }
 
-    /// <summary>What each running event has counted towards its prize.</summary>
-    private static Dictionary<int, string> Counts(TestGame game) => game.Resolve<IEventsManager>().GetAllActualEvents().ToDictionary(
-        running => running.Id,
-        running => running switch
-        {
-            CascadingAwardEvent ladder => $"stage {ladder.StageId}, {ladder.CurrentPictureCount} pictures",
-            CascadingWheelEvent wheel => $"rotation {wheel.RotationId}, {wheel.LevelsCount} levels",
-            BaseRankedEvent tournament => $"score {tournament.UserScore}",
-            LuckyCameraEvent camera => $"stage {camera.Stage}",
-            _ => "",
-        });
+    /// <summary>A device that won its level at its last move is on the win's screen, and goes on to the lobby.</summary>
+    private void LeaveWin(TestGame game)
+    {
+        if (_atWin.Remove(game) && game.Scene is GameScene) game.ReturnToLobby(won: true);
+    }
+
+    /// <summary>What each running event has counted towards its prize, in its stage. The camera starts again after each prize.</summary>
+    private static Dictionary<int, (int Stage, int Count)> Counts(TestGame game) => game.Resolve<IEventsManager>().GetAllActualEvents()
+        .Where(running => running is CascadingAwardEvent or CascadingWheelEvent or BaseRankedEvent)
+        .ToDictionary(
+            running => running.Id,
+            running => running switch
+            {
+                CascadingAwardEvent ladder => (ladder.StageId, ladder.CurrentPictureCount),
+                CascadingWheelEvent wheel => (wheel.RotationId, wheel.LevelsCount),
+                _ => (0, ((BaseRankedEvent)running).UserScore),
+            });
+
+    /// <summary>A tournament that has qualified takes its group at once, and syncs with it.</summary>
+    private void CheckSeats()
+    {
+        foreach (var (game, _, name) in _devices)
+            if (game.Host.Runtime.Project?.Resolve<IEventsManager>().GetAllActualEvents().OfType<BaseRankedEvent>()
+                    .FirstOrDefault(tournament => tournament is { QualificationPassed: true, Group: 0 }) is { } seatless)
+                _journal.Error($"{seatless.Type} {seatless.Id} has qualified on {name} with a score of {seatless.UserScore}, but has no group");
+    }
 
     /// <summary>Answers the question whether to take the other device's profile, or the choice between two, if either is shown.</summary>
     private static void Answer(TestGame game, Referee referee, bool agree)
@@ -300,6 +342,19 @@ internal sealed class TwoDevices : IDisposable
         referee.NoteReturn();
         game.Step();
         game.WaitForNetwork();
+    }
+
+    private void LetAWeekPass()
+    {
+        foreach (var (game, _, _) in _devices) game.Host.Runtime.SetPaused(true);
+        _devices[0].Game.World.Clock.Advance(TimeSpan.FromDays(8));
+        foreach (var (game, referee, _) in _devices)
+        {
+            game.Host.Runtime.SetPaused(false);
+            referee.NoteReturn();
+            game.Step();
+            game.WaitForNetwork();
+        }
     }
 
     private static void LetEventEnd(TestGame game)
