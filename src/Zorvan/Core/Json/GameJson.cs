@@ -29,6 +29,8 @@ namespace Zorvan.Core.Json;
 /// Every type that the game stores, sends or reads, described at build time, so that a trimmed or native program needs no
 /// reflection to read or write them. Each preset of <see cref="JsonPresets"/> reads these descriptions with its own names and
 /// converters. A value in an untyped slot must be of a type listed here too.
+/// A member with an initial value has a setter rather than an init accessor: the generated reader passes every init accessor a
+/// value, so that a member that a document leaves out would lose its initial value.
 /// </summary>
 [JsonSourceGenerationOptions(IncludeFields = true)]
 // Saved on the device.
