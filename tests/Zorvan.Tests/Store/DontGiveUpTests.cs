@@ -1,9 +1,12 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
+using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Field;
 using Zorvan.Gameplay.Moves;
+using Zorvan.Store.Coins;
 using Zorvan.Store.DontGiveUp;
 using Zorvan.Store.Shopfront;
+using Zorvan.Store.TestStore;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Flyers;
 
@@ -33,6 +36,46 @@ public sealed class DontGiveUpTests
         game.WaitUntilGone<FlyObjectView>();
         Assert.Equal((700, 3), (game.Player.HardCurrency, game.Player.GetBoostersAmount(BoosterType.Bulb)));
         AssertEnded(game, waitLevels: 1);
+    }
+
+    [Fact]
+    public void An_offer_that_opens_over_a_purchase_from_the_store_takes_no_other_product_for_its_own()
+    {
+        using var game = Stuck(coins: 50);
+        PlayToLastDifference(game);
+        game.Click(game.Find<BoosterButtonView>(view => !view.IsAdsButton));
+        game.Click(game.WaitFor<AltGameStoreWindow>().GetProductViewById("coins_alt_1")!.BuyButton);
+        game.WaitFor<PurchaseSheet>();
+        game.WaitFor<DontGiveUpWindow>();
+
+        game.AnswerSheet("Buy");
+        game.Run(1);
+        Assert.True(game.Shows<DontGiveUpWindow>());
+        Assert.Equal((0, 0), (game.Player.GetBoostersAmount(BoosterType.Bulb), game.Player.NextLevelDontGiveUp));
+        AssertRivals(game, slowed: true);
+
+        game.Click<BuyButton>();
+        game.AnswerSheet("Buy");
+        Assert.Equal(3, game.Player.GetBoostersAmount(BoosterType.Bulb));
+        AssertEnded(game, waitLevels: 1);
+    }
+
+    [Fact]
+    public void Declining_the_offer_over_the_store_leaves_the_rivals_slowed_until_the_store_closes()
+    {
+        using var game = Stuck(coins: 50);
+        PlayToLastDifference(game);
+        game.Click(game.Find<BoosterButtonView>(view => !view.IsAdsButton));
+        var store = game.WaitFor<AltGameStoreWindow>();
+        game.WaitFor<DontGiveUpWindow>();
+
+        game.Click<CloseButton>();
+        game.WaitUntilGone<DontGiveUpWindow>();
+        game.RunUntil(() => store.ActiveInHierarchy);
+        AssertRivals(game, slowed: true);
+
+        store.Close();
+        AssertRivals(game, slowed: false);
     }
 
     [Theory]
@@ -78,11 +121,11 @@ public sealed class DontGiveUpTests
         Assert.False(IsOffered(game));
     }
 
-    private static TestGame Stuck(SessionOptions? options = null)
+    private static TestGame Stuck(SessionOptions? options = null, int coins = 100)
     {
         var game = options is null ? TestGame.InLobby(Level) : TestGame.InLobby(options);
         game.EnterLevel();
-        game.Player.PromoHardCurrency = 100;
+        game.Player.PromoHardCurrency = coins;
         game.Player.SetBoostersAmount(BoosterType.Bulb, 0);
         return game;
     }

@@ -35,12 +35,12 @@ public sealed class DontGiveUpWindowMediator(
         View.BuyButtonClicked += () => Buy(offer);
         View.OnWindowLose += () => Settle(offer.CloseWaitLevels);
         View.InitializeByMediator(product, offer.Sale, offer.Coins, offer.FreeLamp);
-        Listen(bought, _ => OnBought());
-        Listen(failed, _ => View.SetBuyButtonActive(true));
-        viewState.WindowOpened = true;
+        Listen(bought, PurchaseOutcome.Of(offer.Product, OnBought));
+        Listen(failed, PurchaseOutcome.Of(offer.Product, () => View.SetBuyButtonActive(true)));
+        viewState.SetWindowOpened(this, true);
     }
 
-    protected override void OnRemove() => viewState.WindowOpened &= _settled;
+    protected override void OnRemove() => viewState.SetWindowOpened(this, false);
 
     private void Buy(DontGiveUpOffer offer)
     {
@@ -70,7 +70,7 @@ public sealed class DontGiveUpWindowMediator(
         if (_settled) return;
 
         _settled = true;
-        viewState.WindowOpened = false;
+        viewState.SetWindowOpened(this, false);
         player.NextLevelDontGiveUp = player.Level + waitLevels;
         savePlayerProfile.Fire();
     }

@@ -26,8 +26,8 @@ public sealed class OfferWindowMediator(
 
         View.BuyButtonClicked += () => Buy(offer);
         View.InitializeByMediator(product, offer.Sale);
-        Listen(bought, _ => OnBought());
-        Listen(failed, _ => View.SetBuyButtonActive(true));
+        Listen(bought, PurchaseOutcome.Of(offer.Product, OnBought));
+        Listen(failed, PurchaseOutcome.Of(offer.Product, () => View.SetBuyButtonActive(true)));
         EverySecond(() => View.UpdateTimer(TimeSpan.FromSeconds(player.OfferTime)));
     }
 
