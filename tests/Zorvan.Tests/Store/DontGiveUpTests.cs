@@ -1,3 +1,4 @@
+using CsCheck;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
 using Zorvan.Gameplay.Boosters;
@@ -5,6 +6,8 @@ using Zorvan.Gameplay.Field;
 using Zorvan.Gameplay.Moves;
 using Zorvan.Store.Coins;
 using Zorvan.Store.DontGiveUp;
+using Zorvan.Store.Offers;
+using Zorvan.Store.Purchasing;
 using Zorvan.Store.Shopfront;
 using Zorvan.Store.TestStore;
 using Zorvan.Tools.Driving;
@@ -77,6 +80,24 @@ public sealed class DontGiveUpTests
         store.Close();
         AssertRivals(game, slowed: false);
     }
+
+    [Fact]
+    public void However_the_store_and_offers_interleave_each_keeps_to_its_own_purchase_and_slows_the_rivals_while_open() =>
+        Gen.Enum<Move>().Array[1, 12].Sample(
+            moves =>
+            {
+                using var game = Stuck();
+                var windows = new WindowLog(game);
+                foreach (var move in moves)
+                {
+                    windows.Make(move);
+                    game.Run(1);
+                    windows.Check();
+                }
+            },
+            iter: 30,
+            threads: 1,
+            print: moves => string.Join(", ", moves));
 
     [Theory]
     [InlineData(false)]
@@ -165,5 +186,69 @@ public sealed class DontGiveUpTests
         game.WaitUntilGone<DontGiveUpWindow>();
         AssertRivals(game, slowed: false);
         Assert.Equal(Level + waitLevels, game.Player.NextLevelDontGiveUp);
+    }
+
+    public enum Move
+    {
+        OpenStore,
+        OpenOffer,
+        CloseTop,
+        BuyPack,
+        BuyOffer,
+        Answer,
+    }
+
+    /// <summary>Plays the moves on whatever window is on top, and knows how each offer window may end.</summary>
+    private sealed class WindowLog(TestGame game)
+    {
+        private readonly List<BaseWindow> _seen = [];
+        private readonly HashSet<BaseWindow> _declined = [];
+        private readonly HashSet<BaseWindow> _bought = [];
+        private DontGiveUpWindow? _asking;
+
+        private BaseWindow? Top => game.Find<WindowsManagerView>().ActiveWindow;
+
+        private bool SheetShown => game.Shows<PurchaseSheet>();
+
+        public void Make(Move move)
+        {
+            var offerId = game.Resolve<IOffersManager>().GetDontGiveUpOffers()[0].Id;
+            switch (move)
+            {
+                case Move.OpenStore:
+                    game.Fire<HardCurrencyLackSignal>();
+                    break;
+                case Move.OpenOffer:
+                    game.Resolve<PushWindowSignal>().Fire<DontGiveUpWindow>(new DontGiveUpWindowOptions { OfferId = offerId });
+                    break;
+                case Move.CloseTop when !SheetShown && Top is { Closed: false } top:
+                    if (top is DontGiveUpWindow) _declined.Add(top);
+                    top.Close();
+                    break;
+                case Move.BuyPack when !game.Resolve<PurchaseManager>().PurchasePending:
+                    game.Resolve<BuyStoreProductSignal>().Fire("coins_alt_1");
+                    break;
+                case Move.BuyOffer when !SheetShown && Top is DontGiveUpWindow { Closed: false } offer && offer.BuyButton.Enabled:
+                    _asking = offer;
+                    game.Click(offer.BuyButton);
+                    break;
+                case Move.Answer when SheetShown:
+                    game.AnswerSheet("Buy");
+                    if (_asking is { } asking) _bought.Add(asking);
+                    _asking = null;
+                    break;
+            }
+        }
+
+        public void Check()
+        {
+            if (Top is { } top && !_seen.Contains(top)) _seen.Add(top);
+            var open = _seen.Where(window => window is AltGameStoreWindow or DontGiveUpWindow && !window.Closed);
+            Assert.Equal(open.Any(), game.Resolve<ViewState>().WindowOpened);
+            Assert.All(
+                _seen.OfType<DontGiveUpWindow>(),
+                offer => Assert.Equal(_declined.Contains(offer) || _bought.Contains(offer), offer.Closed));
+            Assert.Equal(3 * _bought.Count, game.Player.GetBoostersAmount(BoosterType.Bulb));
+        }
     }
 }
