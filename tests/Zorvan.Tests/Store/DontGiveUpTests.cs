@@ -45,9 +45,7 @@ public sealed class DontGiveUpTests
     public void An_offer_that_opens_over_a_purchase_from_the_store_takes_no_other_product_for_its_own()
     {
         using var game = Stuck(coins: 50);
-        PlayToLastDifference(game);
-        game.Click(game.Find<BoosterButtonView>(view => !view.IsAdsButton));
-        game.Click(game.WaitFor<AltGameStoreWindow>().GetProductViewById("coins_alt_1")!.BuyButton);
+        game.Click(OpenStoreOnTheLastDifference(game).GetProductViewById("coins_alt_1")!.BuyButton);
         game.WaitFor<PurchaseSheet>();
         game.WaitFor<DontGiveUpWindow>();
 
@@ -67,9 +65,7 @@ public sealed class DontGiveUpTests
     public void Declining_the_offer_over_the_store_leaves_the_rivals_slowed_until_the_store_closes()
     {
         using var game = Stuck(coins: 50);
-        PlayToLastDifference(game);
-        game.Click(game.Find<BoosterButtonView>(view => !view.IsAdsButton));
-        var store = game.WaitFor<AltGameStoreWindow>();
+        var store = OpenStoreOnTheLastDifference(game);
         game.WaitFor<DontGiveUpWindow>();
 
         game.Click<CloseButton>();
@@ -169,6 +165,14 @@ public sealed class DontGiveUpTests
 
         game.RunUntil(() => game.CanClick(game.Find<FieldHalf>().Picture));
         while (game.Level.UnfoundDifferences.Count() > 1) game.ClickDifference();
+    }
+
+    /// <summary>With no bulb and too few coins for one, the bulb button opens the store, and the offer's wait runs on.</summary>
+    private static AltGameStoreWindow OpenStoreOnTheLastDifference(TestGame game)
+    {
+        PlayToLastDifference(game);
+        game.Click(game.Find<BoosterButtonView>(view => !view.IsAdsButton));
+        return game.WaitFor<AltGameStoreWindow>();
     }
 
     private static void AssertRivals(TestGame game, bool slowed) =>
