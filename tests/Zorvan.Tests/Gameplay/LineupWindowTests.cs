@@ -73,16 +73,18 @@ public sealed class LineupWindowTests
     }
 
     [Fact]
-    public void A_report_of_used_pictures_that_goes_unanswered_keeps_no_level_from_launching()
+    public void Reports_that_go_unanswered_hold_no_level_back()
     {
         using var game = TestGame.InLobby(300);
-        using var silent = game.Network.Hang("content/publish");
+        using var silentPictures = game.Network.Hang("content/publish");
+        using var silentName = game.Network.Hang("rivals/publish");
         Owe(game, chains: 4);
 
         var askedAt = ClickPlay(game);
         game.WaitForScene<GameScene>();
 
-        Assert.InRange(game.Host.RealTime - askedAt, 0, 60);
+        Assert.InRange(game.Host.RealTime - askedAt, 0, 20);
+        Assert.Single(game.Network.RequestsTo("rivals/publish"));
     }
 
     [Fact]
