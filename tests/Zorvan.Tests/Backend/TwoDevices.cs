@@ -1,6 +1,8 @@
 using Zorvan.App;
 using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
+using Zorvan.Core.Clock;
+using Zorvan.Core.Configuration;
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
@@ -19,7 +21,7 @@ using Zorvan.UI.Messages;
 namespace Zorvan.Tests.Backend;
 
 /// <summary>What the player does on one of the two devices.</summary>
-public enum Act
+internal enum Act
 {
     /// <summary>Plays the level on, or enters it first, and wins it; the device stays on the win's screen until its next move.</summary>
     Win,
@@ -62,7 +64,7 @@ public enum Act
     LetEventEnd,
 }
 
-public enum Failing
+internal enum Failing
 {
     None,
     ProfileSave,
@@ -70,7 +72,7 @@ public enum Failing
 }
 
 /// <param name="Failing">The saves of that kind fail on the device while it makes the move.</param>
-public sealed record Move(int Device, Act Act, Failing Failing)
+internal sealed record Move(int Device, Act Act, Failing Failing)
 {
     public override string ToString() => $"{(Device == 0 ? "A" : "B")}: {Act}{(Failing == Failing.None ? "" : $", every {Failing} failing")}";
 }
@@ -78,13 +80,15 @@ public sealed record Move(int Device, Act Act, Failing Failing)
 /// <summary>
 /// Device A makes an account on a Saturday of live events, starts them, and device B signs in to it; then both stay open and
 /// take the moves. The play tool's referee watches each after every frame, and keeps one ledger of the account, which fails on
-/// a prize paid twice or progress lost; a level counted twice by an event fails too.
+/// a prize paid twice or progress lost. A level counted twice by an event fails too, and so does a tournament that has qualified
+/// without a group, and a network that never rests.
 /// </summary>
 internal sealed class TwoDevices : IDisposable
 {
     private const string ProfileChanged = "Your profile was changed on another device. Do you want to update it?";
     private static readonly DateTimeOffset BusySaturday = new(2030, 1, 19, 12, 0, 0, TimeSpan.Zero);
-    private static readonly Type[] Runnable = [typeof(UnlimitedMadnessEvent), typeof(CascadingAwardEvent), typeof(CascadingWheelEvent), typeof(LuckyCameraEvent), typeof(ScoreTournamentEvent)];
+    private static readonly Type[] Runnable =
+        [typeof(UnlimitedMadnessEvent), typeof(CascadingAwardEvent), typeof(CascadingWheelEvent), typeof(LuckyCameraEvent), typeof(ScoreTournamentEvent)];
 
     private readonly StringWriter _report = new();
     private readonly Journal _journal;
@@ -199,7 +203,7 @@ internal sealed class TwoDevices : IDisposable
     {
         if (act is not (Act.AgreeToUpdate or Act.KeepOwn)) Answer(game, referee, agree: true);
         if (act is not Act.Restart) LeaveWin(game);
-        var settings = game.Resolve<Zorvan.Core.Configuration.ApplicationSettings>();
+        var settings = game.Resolve<ApplicationSettings>();
         switch (act)
         {
             case Act.Win:
@@ -360,7 +364,7 @@ internal sealed class TwoDevices : IDisposable
     private static void LetEventEnd(TestGame game)
     {
         var events = game.Resolve<IEventsManager>();
-        var now = game.Resolve<Zorvan.Core.Clock.IRealTime>().Now();
+        var now = game.Resolve<IRealTime>().Now();
         if (events.GetAllActualEvents().Where(running => running.FinishTime > now).MinBy(running => running.FinishTime) is not { } ending) return;
 
         game.Skip(TimeSpan.FromSeconds(ending.FinishTime - now + 1));
