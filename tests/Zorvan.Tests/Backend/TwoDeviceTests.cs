@@ -41,12 +41,25 @@ public sealed class TwoDeviceTests
         threads: 1,
         print: sequence => TwoDevices.Describe(sequence.KeepsAccount, sequence.Moves));
 
-    /// <summary>Found by the sequences: the events are fetched again and again, three times a second, and the network never rests.</summary>
-    [Fact]
-    public void A_device_back_from_a_week_after_a_start_whose_event_saves_failed_lets_the_network_rest()
+    /// <summary>What the sequences have found, each shrunk to its shortest.</summary>
+    public static TheoryData<bool, string> Found => new()
     {
-        using var devices = new TwoDevices(keepsAccount: true);
-        devices.Play([new Move(0, Act.Restart, Failing.EventSave), new Move(0, Act.WeekPasses, Failing.None), new Move(0, Act.PauseBriefly, Failing.None)]);
+        // A level won while the profile's save fails is counted again in the events by the device that takes the older profile.
+        { true, "A: Restart; A: Win, every ProfileSave failing; B: Restart; B: Win" },
+
+        // The merge of a tournament takes the group of a copy that had not qualified.
+        { false, "A: Win; B: Restart; B: Win; B: Win; A: Lose, every EventSave failing; A: Restart" },
+
+        // The events are fetched again and again, three times a second.
+        { true, "A: Restart, every EventSave failing; A: WeekPasses; A: PauseBriefly" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Found))]
+    public void A_sequence_that_found_a_fault_passes(bool keepsAccount, string moves)
+    {
+        using var devices = new TwoDevices(keepsAccount);
+        devices.Play(Move.Parse(moves));
     }
 
     private static long Runs => long.TryParse(Environment.GetEnvironmentVariable(RunsVariable), out var runs) ? runs : UsualRuns;

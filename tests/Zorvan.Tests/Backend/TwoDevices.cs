@@ -75,6 +75,14 @@ internal enum Failing
 internal sealed record Move(int Device, Act Act, Failing Failing)
 {
     public override string ToString() => $"{(Device == 0 ? "A" : "B")}: {Act}{(Failing == Failing.None ? "" : $", every {Failing} failing")}";
+
+    /// <summary>Reads moves as they are printed, one after another with semicolons between.</summary>
+    public static Move[] Parse(string moves) => [.. moves.Split(';').Select(move =>
+    {
+        var (what, failing) = move.Split(", every ") is [var head, var tail] ? (head, Enum.Parse<Failing>(tail.Replace(" failing", ""))) : (move, Failing.None);
+        var (device, act) = what.Trim().Split(": ") is [var name, var done] ? (name, Enum.Parse<Act>(done)) : throw new FormatException(move);
+        return new Move(device == "A" ? 0 : 1, act, failing);
+    })];
 }
 
 /// <summary>
