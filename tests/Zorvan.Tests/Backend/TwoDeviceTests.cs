@@ -44,6 +44,12 @@ public sealed class TwoDeviceTests
     /// <summary>What the sequences have found, each shrunk to its shortest.</summary>
     public static TheoryData<bool, string> Found => new()
     {
+        // The camera's prize, paid on A, is due again at A's start once B has saved the camera that it held from before.
+        { true, "A: Restart; A: Win; A: Win, every ProfileSave failing; B: Restart; A: PauseBriefly; B: Win; A: Restart" },
+
+        // A plays on from the ladder that it loaded, and its saves go over the prize that B took; the prize is due again on A.
+        { true, "A: Restart; B: Win; B: Win; B: TakeEventRewards; A: Win; A: Win; A: Win; A: Win; A: TakeEventRewards" },
+
         // A level won while the profile's save fails is counted again in the events by the device that takes the older profile.
         { true, "A: Restart; A: Win, every ProfileSave failing; B: Restart; B: Win" },
 
@@ -51,7 +57,7 @@ public sealed class TwoDeviceTests
         { false, "A: Win; B: Restart; B: Win; B: Win; A: Lose, every EventSave failing; A: Restart" },
 
         // The events are fetched again and again, three times a second.
-        { true, "A: Restart, every EventSave failing; A: WeekPasses; A: PauseBriefly" },
+        { true, "A: Restart, every EventSave failing; A: StayAwayAWeek; A: PauseBriefly" },
     };
 
     [Theory]

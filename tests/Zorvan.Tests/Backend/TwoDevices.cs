@@ -52,7 +52,7 @@ internal enum Act
     /// <summary>A week away, which earns a welcome back.</summary>
     StayAwayAWeek,
 
-    /// <summary>Both devices lie in the background for a week, and both come back.</summary>
+    /// <summary>Both devices are closed for a week, and both start again.</summary>
     WeekPasses,
     Restart,
 
@@ -356,15 +356,23 @@ internal sealed class TwoDevices : IDisposable
         game.WaitForNetwork();
     }
 
+    /// <summary>Both devices are closed, and both start again a week later.</summary>
     private void LetAWeekPass()
     {
-        foreach (var (game, _, _) in _devices) game.Host.Runtime.SetPaused(true);
-        _devices[0].Game.World.Clock.Advance(TimeSpan.FromDays(8));
+        var away = TimeSpan.FromDays(8);
         foreach (var (game, referee, _) in _devices)
         {
-            game.Host.Runtime.SetPaused(false);
+            _atWin.Remove(game);
+            referee.NoteQuit();
+            game.Relaunch(away);
+            away = TimeSpan.Zero;
+        }
+
+        foreach (var (game, referee, _) in _devices)
+        {
             referee.NoteReturn();
-            game.Step();
+            referee.NoteRestart();
+            game.WaitForScene();
             game.WaitForNetwork();
         }
     }
