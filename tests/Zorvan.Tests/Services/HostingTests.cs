@@ -126,7 +126,29 @@ public sealed class HostingTests : TestServices
         var user = await Device().CallAsync("users/fetch");
         Assert.Equal((0, 42, 1), (tester.ExitCode, (int)user["data"]!["level"]!, (int)user["role"]!));
         Assert.Equal(0, (int)(await Device("other").CallAsync("users/fetch"))["role"]!);
-        Assert.False(Testers.Grant(Folder, "nobody"));
+        Assert.Equal(TesterGrant.NoSuchUser, Testers.Grant(Folder, "nobody"));
+    }
+
+    [Fact]
+    public async Task The_tester_command_grants_one_row_and_asks_for_the_type_when_the_id_is_under_several()
+    {
+        await Device("shared id").SaveLevelAsync(3);
+        await (Device("shared id") with { Type = 3 }).SaveLevelAsync(4);
+
+        var (refused, _) = await RunProgramAsync("tester", "--data", Folder, "shared id");
+        var (granted, _) = await RunProgramAsync("tester", "--data", Folder, "--type", "3", "shared id");
+
+        Assert.Equal((1, 0), (refused, granted));
+        Assert.Equal(0, (int)(await Device("shared id").CallAsync("users/fetch"))["role"]!);
+        Assert.Equal(1, (int)(await (Device("shared id") with { Type = 3 }).CallAsync("users/fetch"))["role"]!);
+    }
+
+    private static async Task<(int ExitCode, string Output)> RunProgramAsync(params string[] arguments)
+    {
+        using var program = StartProgram(arguments);
+        var output = await program.StandardOutput.ReadToEndAsync();
+        await program.WaitForExitAsync();
+        return (program.ExitCode, output);
     }
 
     private static Process StartProgram(params string[] arguments) => Process.Start(
