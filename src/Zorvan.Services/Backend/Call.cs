@@ -36,7 +36,7 @@ internal sealed record Identity(int Type, string Uid)
 /// <param name="Sql">The transaction.</param>
 /// <param name="Caller">Who is calling.</param>
 /// <param name="User">The caller's row, which keys all of the caller's data.</param>
-/// <param name="Source">The client's other identity, when it names one. Unlike the caller, it is not proven.</param>
+/// <param name="Source">The client's other identity, when it names one and signs the request as that one too.</param>
 /// <param name="Body">The request's members.</param>
 /// <param name="Now">The time of the request.</param>
 internal sealed record Call(Sql Sql, Identity Caller, int User, Identity? Source, JsonFields Body, DateTimeOffset Now)

@@ -53,6 +53,22 @@ public sealed class LinkTests : TestServices
         await AssertProgressAsync(device, DeviceLevel);
     }
 
+    [Theory]
+    [InlineData("X-Source-Signature", "")]
+    [InlineData("X-Source-Token", "")]
+    [InlineData("X-Source-Uid", "victim")]
+    public async Task An_account_links_only_a_device_that_signed_the_same_request(string header, string value)
+    {
+        var victim = Device("victim");
+        await victim.SaveLevelAsync(DeviceLevel);
+        var account = await NewAccountAsync() with { Source = Device("attacker"), Forged = (header, value) };
+
+        Assert.NotEqual(0, await account.StatusAsync("users/sync", new { type = 1 }));
+
+        Assert.Null(await account.LevelAsync());
+        Assert.Empty(await SyncsAsync(victim));
+    }
+
     /// <summary>Each has its level as its profile, and a state in the event of that number.</summary>
     private async Task<(Caller Device, Caller Account)> TwoProfilesAsync()
     {
