@@ -1,4 +1,6 @@
+using Zorvan.Backend.Client;
 using Zorvan.Core.Clock;
+using Zorvan.Engine.Hosting;
 using Zorvan.Events;
 using Zorvan.Gameplay;
 using Zorvan.Lobby;
@@ -29,10 +31,16 @@ public static class EventDriving
         return session.Running<TEvent>();
     }
 
-    /// <summary>Tells the running events of a won level, without leaving the lobby.</summary>
+    /// <summary>
+    /// Tells the running events of a won level, without leaving the lobby or letting time pass. The level asks for its pictures
+    /// as a played one does, because the backend bounds a tournament score by the levels begun.
+    /// </summary>
     /// <param name="meanwhile">What happens between the level's start and its end.</param>
     public static void WinForEvents(this GameSession session, int rounds = 3, int score = 250, Action? meanwhile = null)
     {
+        var server = session.Resolve<Server>();
+        var pictures = new Dictionary<string, object?> { ["chains"] = new[] { "pairs1" } };
+        ((IHost)session.Host).Transport.SendAsync(server.CreateRequest(MSConstants.FetchContent, pictures, server.UseShared), CancellationToken.None).Wait();
         var container = session.Scene.Container!;
         var game = container.Create<Game>();
         game.LevelData = new() { Data = new() { Settings = new() { RoundsCount = rounds } } };

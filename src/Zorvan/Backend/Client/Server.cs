@@ -139,7 +139,8 @@ public sealed partial class Server(Web web)
         }
     }
 
-    private WebRequest CreateRequest(string method, object? data, bool useShared)
+    /// <summary>The request that <see cref="API{T}"/> sends, signed by the chosen identity.</summary>
+    internal WebRequest CreateRequest(string method, object? data, bool useShared)
     {
         var payload = JsonSerializer.Serialize(data, ServerRequestAndResponseJsonConverter.Settings);
         return new WebRequest(GetMethodUrl(method))
