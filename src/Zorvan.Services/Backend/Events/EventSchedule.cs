@@ -44,6 +44,9 @@ internal static class EventSchedule
         .Where(run => run.Finish >= now)
         .OrderBy(run => run.Start);
 
+    /// <summary>Whether a run of that id has been told to the game: one that has begun, or that begins within two weeks.</summary>
+    public static bool IsAnnounced(int id, DateTimeOffset now) => Find(id) is { } run && run.Start <= now + Horizon;
+
     public static EventRun? Find(int id) =>
         Series.FirstOrDefault(series => series.Number == id % IdsPerRun) is { } series
         && id / IdsPerRun < IndexAt(series, DateTimeOffset.MaxValue) - 1

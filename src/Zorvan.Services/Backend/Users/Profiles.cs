@@ -28,6 +28,7 @@ internal static class Profiles
     public static JsonNode Publish(Call call)
     {
         call.Sql.Execute($"UPDATE users SET profile = {call.Body.ObjectOrNull("data")} WHERE id = {call.User}");
+        call.KeepWithinShare();
         Links.RestoreIfStillInUse(call);
         return Fetch(call);
     }
