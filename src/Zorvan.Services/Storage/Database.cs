@@ -28,6 +28,7 @@ internal sealed class Database : IDisposable
             uid TEXT PRIMARY KEY, code_hash TEXT NOT NULL UNIQUE, name TEXT NOT NULL, picture INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS sessions (
             refresh_hash TEXT PRIMARY KEY, account TEXT NOT NULL, token_hash TEXT NOT NULL UNIQUE, expires_at INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS retired_refreshes (refresh_hash TEXT PRIMARY KEY, successor TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS statistics (id TEXT PRIMARY KEY, received_at INTEGER NOT NULL, data TEXT NOT NULL);
         COMMIT;
         """;
