@@ -2,6 +2,7 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text;
 using Zorvan.Desktop.CommandLine;
 using Zorvan.Services;
@@ -50,6 +51,45 @@ public sealed class HostingTests : TestServices
         await RestartAsync(Options);
 
         Assert.Equal(7, await Device().LevelAsync());
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Serve_refuses_a_settings_file_that_another_user_could_have_written()
+    {
+        if (OperatingSystem.IsWindows()) return;
+
+        await Running.DisposeAsync();
+        var file = Path.Combine(Folder, "services.json");
+        var kept = File.ReadAllText(file);
+        var wrongs = new List<Action>
+        {
+            () => File.SetUnixFileMode(file, File.GetUnixFileMode(file) | UnixFileMode.OtherWrite),
+            () => File.SetUnixFileMode(file, File.GetUnixFileMode(file) | UnixFileMode.GroupWrite),
+        };
+
+        // Only the superuser can give a file away.
+        if (Environment.UserName == "root") wrongs.Add(() => Process.Start("chown", ["65534", file]).WaitForExit());
+
+        foreach (var wrong in wrongs)
+        {
+            DataFolderFile(file, kept);
+            wrong();
+            var (exitCode, _) = await RunProgramAsync("serve", "--data", Folder, "--urls", "http://127.0.0.1:0");
+            Assert.Equal(1, exitCode);
+            Assert.Equal(kept, File.ReadAllText(file));
+        }
+
+        DataFolderFile(file, kept);
+        await RestartAsync(Options);
+        Assert.Equal(kept.Split("Secret")[1], File.ReadAllText(file).Split("Secret")[1]);
+
+        static void DataFolderFile(string file, string text)
+        {
+            File.Delete(file);
+            File.WriteAllText(file, text);
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
     }
 
     [Fact]
@@ -143,12 +183,23 @@ public sealed class HostingTests : TestServices
         Assert.Equal(1, (int)(await (Device("shared id") with { Type = 3 }).CallAsync("users/fetch"))["role"]!);
     }
 
+    /// <summary>A program that has not ended within some seconds is ended, and its exit code is -1.</summary>
     private static async Task<(int ExitCode, string Output)> RunProgramAsync(params string[] arguments)
     {
         using var program = StartProgram(arguments);
-        var output = await program.StandardOutput.ReadToEndAsync();
-        await program.WaitForExitAsync();
-        return (program.ExitCode, output);
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        try
+        {
+            var output = await program.StandardOutput.ReadToEndAsync(patience.Token);
+            await program.WaitForExitAsync(patience.Token);
+            return (program.ExitCode, output);
+        }
+        catch (OperationCanceledException)
+        {
+            program.Kill();
+            await program.WaitForExitAsync();
+            return (-1, "");
+        }
     }
 
     private static Process StartProgram(params string[] arguments) => Process.Start(
