@@ -4,8 +4,10 @@ using System.Net;
 using System.Net.Sockets;
 using System.Runtime.Versioning;
 using System.Text;
+using System.Text.RegularExpressions;
 using Zorvan.Desktop.CommandLine;
 using Zorvan.Services;
+using Zorvan.Services.Hosting;
 
 namespace Zorvan.Tests.Services;
 
@@ -91,6 +93,39 @@ public sealed class HostingTests : TestServices
             File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
         }
     }
+
+    [Fact]
+    public async Task Serve_prints_every_address_that_it_listens_on()
+    {
+        await Running.DisposeAsync();
+        using var serve = StartProgram("serve", "--data", Folder, "--urls", "http://127.0.0.1:0;http://127.0.0.1:0");
+        try
+        {
+            var banner = await serve.StandardOutput.ReadLineAsync();
+            var ports = Regex.Matches(banner!, @"http://127\.0\.0\.1:(\d+)/").Select(match => int.Parse(match.Groups[1].Value)).ToList();
+
+            Assert.Equal(2, ports.Distinct().Count());
+            Assert.DoesNotContain(0, ports);
+            foreach (var port in ports) Assert.NotEmpty(await Http.GetStringAsync($"http://127.0.0.1:{port}/"));
+        }
+        finally
+        {
+            serve.Kill();
+            await serve.WaitForExitAsync();
+        }
+    }
+
+    [Theory]
+    [InlineData("http://0.0.0.0:5080/", true)]
+    [InlineData("http://[::]:5080/", true)]
+    [InlineData("http://192.168.1.5:5080/", true)]
+    [InlineData("http://example.com:5080/", true)]
+    [InlineData("http://127.0.0.1:5080/", false)]
+    [InlineData("http://[::1]:5080/", false)]
+    [InlineData("http://localhost:5080/", false)]
+    [InlineData("https://0.0.0.0:5080/", false)]
+    public void Plain_http_is_told_apart_when_other_machines_can_reach_it(string address, bool inTheClear) =>
+        Assert.Equal(inTheClear, WebServer.IsClearToOthers(new Uri(address)));
 
     [Fact]
     public async Task Time_and_envelopes_follow_the_hosts_clock()
