@@ -130,7 +130,7 @@ public sealed partial class Server(Web web)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, ServerRequestAndResponseJsonConverter.Settings);
+            return TypedJson.Deserialize<T>(text, ServerRequestAndResponseJsonConverter.Settings);
         }
         catch (JsonException e)
         {
@@ -142,7 +142,7 @@ public sealed partial class Server(Web web)
     /// <summary>The request that <see cref="API{T}"/> sends, signed by the chosen identity.</summary>
     internal WebRequest CreateRequest(string method, object? data, bool useShared)
     {
-        var payload = JsonSerializer.Serialize(data, ServerRequestAndResponseJsonConverter.Settings);
+        var payload = TypedJson.Serialize(data, ServerRequestAndResponseJsonConverter.Settings);
         return new WebRequest(GetMethodUrl(method))
         {
             Body = Encoding.UTF8.GetBytes(payload),
