@@ -49,8 +49,8 @@ public sealed class BundleCacheTests : IDisposable
     }
 
     /// <summary>
-    /// Askers come for some seeds and some of those so far hang up, while the painters are held: whoever still waits gets the bundle, and no seed
-    /// is painted twice, whether its painting was dropped or went on for another asker.
+    /// Askers come for some seeds and some of those so far hang up, while the painters are held: whoever still waits gets the
+    /// bundle, and no seed is painted twice, whether its painting was dropped or went on for another asker.
     /// </summary>
     [Fact]
     public void However_asking_and_hanging_up_interleave_whoever_waits_gets_the_bundle_and_nothing_is_painted_twice() =>
@@ -79,8 +79,8 @@ public sealed class BundleCacheTests : IDisposable
                     gate.Set();
                     foreach (var (seed, hangUp, bundle) in asks)
                     {
-                        if (hangUp.IsCancellationRequested) Assert.ThrowsAny<OperationCanceledException>(() => bundle.GetAwaiter().GetResult());
-                        else Assert.Equal(seed, bundle.GetAwaiter().GetResult()[0]);
+                        if (!hangUp.IsCancellationRequested) Assert.Equal(seed, bundle.GetAwaiter().GetResult()[0]);
+                        else Assert.ThrowsAny<OperationCanceledException>(() => bundle.GetAwaiter().GetResult());
                         hangUp.Dispose();
                     }
 

@@ -24,7 +24,7 @@ public sealed class PaintingLoadTests : TestServices
         using var hangUp = new CancellationTokenSource();
         var flood = Enumerable.Range(2, Flood).Select(seed => DownloadAsync(seed, hangUp.Token)).ToList();
         await WhenAsync(() => flood.Count(download => download.IsCompleted) == Flood - cache.Painters - BundleCache.MaxWaiting);
-        Assert.All(flood.Where(download => download.IsCompleted), download => Assert.Equal(HttpStatusCode.ServiceUnavailable, download.Result));
+        Assert.All(flood.Where(download => download.IsCompleted), refused => Assert.Equal(HttpStatusCode.ServiceUnavailable, refused.Result));
         Assert.Equal(HttpStatusCode.OK, await DownloadAsync(1));
 
         await hangUp.CancelAsync();
@@ -51,7 +51,8 @@ public sealed class PaintingLoadTests : TestServices
 
     private async Task<HttpStatusCode> DownloadAsync(int seed, CancellationToken hangUp = default)
     {
-        using var response = await Http.GetAsync($"{Setting("ContentUrl")}differences/pairs/{seed}.{ContentEndpoints.BundleToken}.zip", hangUp);
+        var address = $"{Setting("ContentUrl")}differences/pairs/{seed}.{ContentEndpoints.BundleToken}.zip";
+        using var response = await Http.GetAsync(address, hangUp);
         return response.StatusCode;
     }
 

@@ -38,9 +38,7 @@ public static class EventDriving
     /// <param name="meanwhile">What happens between the level's start and its end.</param>
     public static void WinForEvents(this GameSession session, int rounds = 3, int score = 250, Action? meanwhile = null)
     {
-        var server = session.Resolve<Server>();
-        var pictures = new Dictionary<string, object?> { ["chains"] = new[] { "pairs1" } };
-        ((IHost)session.Host).Transport.SendAsync(server.CreateRequest(MSConstants.FetchContent, pictures, server.UseShared), CancellationToken.None).Wait();
+        session.AskForPictures();
         var container = session.Scene.Container!;
         var game = container.Create<Game>();
         game.LevelData = new() { Data = new() { Settings = new() { RoundsCount = rounds } } };
@@ -50,6 +48,15 @@ public static class EventDriving
         container.Create<ProcessGameStartInEventsCommand>(game).Execute();
         meanwhile?.Invoke();
         container.Create<ProcessLevelCompleteInEventsCommand>(game).Execute();
+    }
+
+    /// <summary>Asks the backend for a level's pictures at once, past the frame loop, which would let time pass.</summary>
+    private static void AskForPictures(this GameSession session)
+    {
+        var server = session.Resolve<Server>();
+        var pictures = new Dictionary<string, object?> { ["chains"] = new[] { "pairs1" } };
+        var request = server.CreateRequest(MSConstants.FetchContent, pictures, server.UseShared);
+        ((IHost)session.Host).Transport.SendAsync(request, CancellationToken.None).Wait();
     }
 
     /// <summary>Tells the running events of a lost level, without leaving the lobby.</summary>

@@ -44,7 +44,8 @@ public sealed class NetworkImageCache(Web web, ServiceSettings? services = null)
     /// </summary>
     private bool MayFetch(string address) =>
         Uri.TryCreate(address, UriKind.Absolute, out var uri)
-        && (uri.Scheme == Uri.UriSchemeHttps || (uri.Scheme == Uri.UriSchemeHttp && _ownOrigins.Contains(uri.GetLeftPart(UriPartial.Authority))));
+        && (uri.Scheme == Uri.UriSchemeHttps
+            || (uri.Scheme == Uri.UriSchemeHttp && _ownOrigins.Contains(uri.GetLeftPart(UriPartial.Authority))));
 
     private async Task<Sprite?> DownloadAsync(string address, CancellationToken cancellation)
     {
