@@ -5,6 +5,7 @@ using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
 using Zorvan.Tools.Driving;
+using Zorvan.UI.Rewards;
 
 namespace Zorvan.Tests.Backend;
 
@@ -283,6 +284,56 @@ public sealed class LinkingTests : IDisposable
         _second.Restart();
         Assert.Equal((level, coins), (_second.Player.Level, _second.Player.PromoHardCurrency));
         Assert.Equal(level, _second.BackendCopy()!.Level);
+    }
+
+    [Fact]
+    public void A_welcome_gift_taken_on_one_device_is_not_paid_again_on_the_other_after_it_takes_that_profile()
+    {
+        Link();
+        _second.Save(player => player.DailyBonusLastTime = int.MaxValue);
+        var bulbs = _second.Player.GetBoostersAmount(BoosterType.Bulb);
+        _first.Relaunch(TimeSpan.FromDays(8));
+        _second.Restart();
+        _second.WaitFor<RewardWindow>();
+        _first.WaitForScene();
+        _first.OpenReward();
+        _first.WaitForNetwork();
+
+        _second.StayAway(TimeSpan.FromSeconds(_second.Resolve<ApplicationSettings>().GameSceneReloadTimeout + 1));
+        _second.Click("Ok");
+        _second.WaitForSwitch();
+        Assert.False(_second.Player.WelcomeBackBonusExists());
+        _second.Fire<TryTakeWelcomeBonusSignal>();
+        _second.WaitForNetwork();
+        _second.Restart();
+
+        Assert.Equal(bulbs + 1, _second.Player.GetBoostersAmount(BoosterType.Bulb));
+        Assert.Equal(bulbs + 1, _second.BackendCopy()!.Boosters![BoosterType.Bulb]);
+    }
+
+    [Theory]
+    [InlineData("Ok", 22)]
+    [InlineData("close", 20)]
+    public void A_logout_on_a_device_that_has_not_read_the_other_devices_save_asks_about_it_and_then_goes_on(string answer, int level)
+    {
+        Link();
+        _first.Restart();
+        _first.Save(player => player.Level = 22);
+
+        LogOut();
+        _second.ChooseProfile("Facebook");
+        var alert = _second.WaitFor<AlertWindow>();
+
+        Assert.True(_second.Shows("Your profile was changed on another device"));
+        Assert.False(_second.Shows("Please check your internet connection and try again"));
+        if (answer == "close") _second.Click(alert.CloseButton!);
+        else _second.Click("Ok");
+        if (answer == "Ok") _second.WaitForSwitch();
+        _second.WaitForNetwork();
+        LogOut();
+        _second.ChooseProfile("Facebook");
+        _second.WaitForSwitch();
+        AssertSettled(_second, level, linked: false);
     }
 
     [Fact]

@@ -66,4 +66,11 @@ public sealed class UserState
     public bool InfinityLivesWasUpdated { get; set; }
     public bool DailyBonusAdditionalDue { get; set; }
     public bool WelcomeBackBonusDue { get; set; }
+
+    // What the profile has paid by name, beside the older members that cannot tell (they stay, for older readers).
+    public int DailyBonusClaims { get; set; }
+    public OwedDailyPrize[]? DailyBonusOwedPrizes { get; set; }
+    public int DailyBonusPaidPrizes { get; set; }
+    public int WelcomeBackBonusAbsence { get; set; }
+    public int WelcomeBackBonusPaidAbsence { get; set; }
 }

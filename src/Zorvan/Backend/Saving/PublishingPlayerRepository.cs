@@ -12,7 +12,10 @@ public abstract class PublishingPlayerRepository(
 {
     private CancellationTokenSource? _pendingPublish;
 
-    /// <summary>The higher level wins, then the later save; a tie goes to the backend.</summary>
+    /// <summary>
+    /// The higher level wins, then the later save; a tie goes to the backend. The copy that wins takes in what the other has paid,
+    /// so that no prize paid in either is due again.
+    /// </summary>
     protected static UserState? Choose(UserState? remote, UserState? local, bool force)
     {
         if (remote is null || local is null) return remote ?? local;
@@ -20,7 +23,9 @@ public abstract class PublishingPlayerRepository(
         Log.Info("Local user data is available");
         var preferRemote = force || (remote.Level, remote.Timestamp).CompareTo((local.Level, local.Timestamp)) >= 0;
         Log.Info(preferRemote ? "Prefer server user data" : "Prefer local user data");
-        return preferRemote ? remote : local;
+        var (chosen, other) = preferRemote ? (remote, local) : (local, remote);
+        ProfilePrizes.Of(chosen).Join(ProfilePrizes.Of(other)).WriteTo(chosen);
+        return chosen;
     }
 
     /// <summary>Fetches the user's record and sets the clock by the answer.</summary>

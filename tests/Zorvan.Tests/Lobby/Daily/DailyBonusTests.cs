@@ -1,5 +1,6 @@
 using Zorvan.Ads;
 using Zorvan.Backend.Social;
+using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
 using Zorvan.Engine.Headless;
 using Zorvan.Lobby.Daily;
@@ -55,14 +56,16 @@ public class DailyBonusTests
 
         game.OpenReward();
 
-        Assert.Equal((coins, 0), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+        // The claim that brought the top prize back is the first point of the new bar.
+        Assert.Equal((coins, 1), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
     }
 
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void A_lower_prize_left_on_the_screen_comes_up_again_and_is_paid_once(int prize, bool lobbyReloads)
+    public void A_lower_prize_left_on_the_screen_comes_up_again_and_is_paid_once_and_every_claim_earns_its_point(
+        int prize, bool lobbyReloads)
     {
         using var game = TestGame.InLobby();
         var settings = game.Resolve<ApplicationSettings>();
@@ -83,14 +86,16 @@ public class DailyBonusTests
         var coins = game.Player.HardCurrency + settings.DailyBonusesAdditionals[prize].HardCurrency;
         game.OpenReward();
         game.Fire<TakeAdditionalDailyBonusSignal>();
-        Assert.Equal((coins, threshold), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+        Assert.Equal((coins, threshold + 1), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
 
-        // Taken, the prize lets the bar move on, and the next claim pays no prize.
+        // Taken, the prize is paid for good, and the next claim pays no prize.
+        game.Restart();
         Open(game);
         game.Click("Claim");
         game.WaitUntilGone<DailyBonusWindow>();
         game.AssertNoWindow();
-        Assert.Equal(threshold + 1, game.Player.DailyBonusCurentPoints);
+        Assert.Equal((coins + game.Player.GetDailyBonuses()!.Rewards[game.Player.DailyBonusCurrentDay - 1].HardCurrency, threshold + 2),
+            (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
     }
 
     [Theory]
@@ -168,6 +173,11 @@ public class DailyBonusTests
         game.WaitFor<RewardWindow>();
     }
 
-    private static void Open(TestGame game) => game.Resolve<PushWindowSignal>().Fire<DailyBonusWindow>(
-        new DailyBonusWindowOptions { DailyBonuses = game.Player.GetDailyBonuses()!, CurrentDay = game.Player.DailyBonusCurrentDay });
+    /// <summary>Makes the next claim due, and opens its window as the lobby does.</summary>
+    private static void Open(TestGame game)
+    {
+        game.Player.DailyBonusLastTime = game.Resolve<IRealTime>().Now() - game.Resolve<ApplicationSettings>().DailyBonusTimeout - 1;
+        game.Resolve<PushWindowSignal>().Fire<DailyBonusWindow>(
+            new DailyBonusWindowOptions { DailyBonuses = game.Player.GetDailyBonuses()!, CurrentDay = game.Player.DailyBonusCurrentDay });
+    }
 }

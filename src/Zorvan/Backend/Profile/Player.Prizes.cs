@@ -1,0 +1,31 @@
+namespace Zorvan.Backend.Profile;
+
+// What the profile has paid of the prizes that it pays by itself.
+public sealed partial class Player
+{
+    public ProfilePrizes Prizes => new(
+        OpenedStarChests,
+        UnlockedPuzzles,
+        DailyBonusPaidPrizes,
+        WelcomeBackBonusPaidAbsence,
+        new DailyStreak(
+            DailyBonusClaims,
+            DailyBonusLastTime,
+            DailyBonusCurrentDay,
+            [.. DailyBonusUsedBags],
+            DailyBonusCurentPoints,
+            [.. DailyBonusOwedPrizes]));
+
+    public bool HasPaid(PrizeName name) => Prizes.IsPaid(name);
+
+    /// <summary>Takes in what another copy of this profile has paid, so that none of it is due here again.</summary>
+    public void Join(ProfilePrizes other)
+    {
+        var joined = Prizes.Join(other);
+        (OpenedStarChests, UnlockedPuzzles) = (joined.StarChests, joined.Pictures);
+        (DailyBonusPaidPrizes, WelcomeBackBonusPaidAbsence) = (joined.DailyPrizes, joined.WelcomeBack);
+        var daily = joined.Daily;
+        (DailyBonusClaims, DailyBonusLastTime, DailyBonusCurrentDay) = (daily.Claims, daily.LastTime, daily.Day);
+        (DailyBonusUsedBags, DailyBonusCurentPoints, DailyBonusOwedPrizes) = ([.. daily.UsedBags], daily.Points, [.. joined.OwedDailyPrizes]);
+    }
+}

@@ -1,0 +1,125 @@
+namespace Zorvan.Backend.Profile;
+
+/// <summary>
+/// The stable name of a prize that the profile pays by itself. The prizes of a kind come one after another, each numbered after the
+/// one before, so a profile that has paid a number has paid every name of that kind up to it.
+/// </summary>
+public readonly record struct PrizeName(string Kind, int Number)
+{
+    /// <summary>Numbered from 1, as the chests are.</summary>
+    public const string StarChest = "star_chest";
+
+    /// <summary>The location's id plus one.</summary>
+    public const string Picture = "picture";
+
+    /// <summary>The claim's number in the profile's life.</summary>
+    public const string DailyDay = "daily_day";
+
+    /// <summary>The additional prize that a claim reached, named by that claim.</summary>
+    public const string DailyPrize = "daily_prize";
+
+    /// <summary>The gift of an absence, named by the time of the save that began it.</summary>
+    public const string WelcomeBack = "welcome_back";
+
+    public override string ToString() => $"{Kind}:{Number}";
+}
+
+/// <summary>An additional daily prize that a claim reached and that has not been taken yet.</summary>
+/// <param name="Claim">The claim's number, which names the prize.</param>
+/// <param name="Prize">Its place in the settings' list of additional prizes.</param>
+public sealed record OwedDailyPrize(int Claim, int Prize);
+
+/// <summary>
+/// What a copy of the profile has paid of the prizes it pays by itself, and the daily streak that they follow. Two copies of one
+/// profile join into one that has paid everything either has paid: the later streak, and the latest name of every kind.
+/// </summary>
+public sealed record ProfilePrizes(int StarChests, int Pictures, int DailyPrizes, int WelcomeBack, DailyStreak Daily)
+{
+    public static ProfilePrizes Of(UserState state) => new(
+        state.OpenedStarChests,
+        state.UnlockedPuzzles,
+        state.DailyBonusPaidPrizes,
+        state.WelcomeBackBonusPaidAbsence,
+        DailyStreak.Of(state));
+
+    public bool IsPaid(PrizeName name) => name.Number <= Latest(name.Kind);
+
+    public ProfilePrizes Join(ProfilePrizes other) => new(
+        Math.Max(StarChests, other.StarChests),
+        Math.Max(Pictures, other.Pictures),
+        Math.Max(DailyPrizes, other.DailyPrizes),
+        Math.Max(WelcomeBack, other.WelcomeBack),
+        Daily.CompareTo(other.Daily) >= 0 ? Daily : other.Daily);
+
+    /// <summary>Every name that this copy has paid of a kind is at most this.</summary>
+    public int Latest(string kind) => kind switch
+    {
+        PrizeName.StarChest => StarChests,
+        PrizeName.Picture => Pictures,
+        PrizeName.DailyDay => Daily.Claims,
+        PrizeName.DailyPrize => DailyPrizes,
+        PrizeName.WelcomeBack => WelcomeBack,
+        _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No prize of the profile has this kind"),
+    };
+
+    /// <summary>The prizes that the streak's claims reached and that nothing has paid, oldest first.</summary>
+    public IEnumerable<OwedDailyPrize> OwedDailyPrizes => Daily.Owed.Where(owed => owed.Claim > DailyPrizes);
+
+    public void WriteTo(UserState state)
+    {
+        (state.OpenedStarChests, state.UnlockedPuzzles) = (StarChests, Pictures);
+        (state.DailyBonusPaidPrizes, state.WelcomeBackBonusPaidAbsence) = (DailyPrizes, WelcomeBack);
+        Daily.WriteTo(state);
+        state.DailyBonusOwedPrizes = [.. OwedDailyPrizes];
+        state.DailyBonusAdditionalDue = state.DailyBonusOwedPrizes.Length > 0;
+    }
+}
+
+/// <summary>
+/// The daily bonus's progress, which moves as one: a copy that has made more claims has made every claim of the other. Equal
+/// counts of claims are ordered by what follows, so that any two streaks have one later.
+/// </summary>
+public sealed record DailyStreak(
+    int Claims,
+    int LastTime,
+    int Day,
+    IReadOnlyList<int> UsedBags,
+    int Points,
+    IReadOnlyList<OwedDailyPrize> Owed) : IComparable<DailyStreak>
+{
+    public static DailyStreak Of(UserState state) => new(
+        state.DailyBonusClaims,
+        state.DailyBonusLastTime,
+        state.DailyBonusCurrentDay,
+        [.. state.DailyBonusUsedBags ?? []],
+        state.DailyBonusCurentPoints,
+        [.. state.DailyBonusOwedPrizes ?? []]);
+
+    public int CompareTo(DailyStreak? other)
+    {
+        if (other is null) return 1;
+
+        var order = (Claims, LastTime, Day, Points).CompareTo((other.Claims, other.LastTime, other.Day, other.Points));
+        if (order != 0) return order;
+
+        order = Compare(UsedBags, other.UsedBags, (a, b) => a.CompareTo(b));
+        return order != 0 ? order : Compare(Owed, other.Owed, (a, b) => (a.Claim, a.Prize).CompareTo((b.Claim, b.Prize)));
+    }
+
+    public bool Equals(DailyStreak? other) => CompareTo(other) == 0;
+
+    public override int GetHashCode() => HashCode.Combine(Claims, LastTime, Day, Points, UsedBags.Count, Owed.Count);
+
+    public void WriteTo(UserState state)
+    {
+        (state.DailyBonusClaims, state.DailyBonusLastTime, state.DailyBonusCurrentDay) = (Claims, LastTime, Day);
+        (state.DailyBonusUsedBags, state.DailyBonusCurentPoints) = ([.. UsedBags], Points);
+    }
+
+    private static int Compare<T>(IReadOnlyList<T> first, IReadOnlyList<T> second, Func<T, T, int> compare)
+    {
+        foreach (var (a, b) in first.Zip(second))
+            if (compare(a, b) is var order and not 0) return order;
+        return first.Count.CompareTo(second.Count);
+    }
+}
