@@ -13,8 +13,8 @@ public sealed partial class Player
             DailyBonusLastTime,
             DailyBonusCurrentDay,
             [.. DailyBonusUsedBags],
-            DailyBonusCurentPoints,
-            [.. DailyBonusOwedPrizes]));
+            DailyBonusCurentPoints),
+        [.. DailyBonusOwedPrizes]);
 
     public bool HasPaid(PrizeName name) => Prizes.IsPaid(name);
 

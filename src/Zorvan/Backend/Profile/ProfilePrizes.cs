@@ -31,16 +31,28 @@ public sealed record OwedDailyPrize(int Claim, int Prize);
 
 /// <summary>
 /// What a copy of the profile has paid of the prizes it pays by itself, and the daily streak that they follow. Two copies of one
-/// profile join into one that has paid everything either has paid: the later streak, and the latest name of every kind.
+/// profile join into one that has paid everything either has paid: the later streak, the latest name of every kind, and the
+/// additional prizes that either owes and neither has paid.
 /// </summary>
-public sealed record ProfilePrizes(int StarChests, int Pictures, int DailyPrizes, int WelcomeBack, DailyStreak Daily)
+public sealed record ProfilePrizes(
+    int StarChests,
+    int Pictures,
+    int DailyPrizes,
+    int WelcomeBack,
+    DailyStreak Daily,
+    IReadOnlyList<OwedDailyPrize> OwedDailyPrizes)
 {
+    /// <summary>The prizes that the streak's claims reached and that nothing has paid, oldest first.</summary>
+    public IReadOnlyList<OwedDailyPrize> OwedDailyPrizes { get; } =
+        [.. OwedDailyPrizes.Where(owed => owed.Claim > DailyPrizes).Distinct().OrderBy(owed => (owed.Claim, owed.Prize))];
+
     public static ProfilePrizes Of(UserState state) => new(
         state.OpenedStarChests,
         state.UnlockedPuzzles,
         state.DailyBonusPaidPrizes,
         state.WelcomeBackBonusPaidAbsence,
-        DailyStreak.Of(state));
+        DailyStreak.Of(state),
+        state.DailyBonusOwedPrizes ?? []);
 
     public bool IsPaid(PrizeName name) => name.Number <= Latest(name.Kind);
 
@@ -49,7 +61,8 @@ public sealed record ProfilePrizes(int StarChests, int Pictures, int DailyPrizes
         Math.Max(Pictures, other.Pictures),
         Math.Max(DailyPrizes, other.DailyPrizes),
         Math.Max(WelcomeBack, other.WelcomeBack),
-        Daily.CompareTo(other.Daily) >= 0 ? Daily : other.Daily);
+        Daily.CompareTo(other.Daily) >= 0 ? Daily : other.Daily,
+        [.. OwedDailyPrizes, .. other.OwedDailyPrizes]);
 
     /// <summary>Every name that this copy has paid of a kind is at most this.</summary>
     public int Latest(string kind) => kind switch
@@ -62,8 +75,13 @@ public sealed record ProfilePrizes(int StarChests, int Pictures, int DailyPrizes
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No prize of the profile has this kind"),
     };
 
-    /// <summary>The prizes that the streak's claims reached and that nothing has paid, oldest first.</summary>
-    public IEnumerable<OwedDailyPrize> OwedDailyPrizes => Daily.Owed.Where(owed => owed.Claim > DailyPrizes);
+    public bool Equals(ProfilePrizes? other) =>
+        other is not null
+        && (StarChests, Pictures, DailyPrizes, WelcomeBack) == (other.StarChests, other.Pictures, other.DailyPrizes, other.WelcomeBack)
+        && Daily.Equals(other.Daily)
+        && OwedDailyPrizes.SequenceEqual(other.OwedDailyPrizes);
+
+    public override int GetHashCode() => HashCode.Combine(StarChests, Pictures, DailyPrizes, WelcomeBack, Daily, OwedDailyPrizes.Count);
 
     public void WriteTo(UserState state)
     {
@@ -77,49 +95,34 @@ public sealed record ProfilePrizes(int StarChests, int Pictures, int DailyPrizes
 
 /// <summary>
 /// The daily bonus's progress, which moves as one: a copy that has made more claims has made every claim of the other. Equal
-/// counts of claims are ordered by what follows, so that any two streaks have one later.
+/// counts of claims are ordered by what follows, so that of any two streaks one is the later.
 /// </summary>
-public sealed record DailyStreak(
-    int Claims,
-    int LastTime,
-    int Day,
-    IReadOnlyList<int> UsedBags,
-    int Points,
-    IReadOnlyList<OwedDailyPrize> Owed) : IComparable<DailyStreak>
+public sealed record DailyStreak(int Claims, int LastTime, int Day, IReadOnlyList<int> UsedBags, int Points) : IComparable<DailyStreak>
 {
     public static DailyStreak Of(UserState state) => new(
         state.DailyBonusClaims,
         state.DailyBonusLastTime,
         state.DailyBonusCurrentDay,
         [.. state.DailyBonusUsedBags ?? []],
-        state.DailyBonusCurentPoints,
-        [.. state.DailyBonusOwedPrizes ?? []]);
+        state.DailyBonusCurentPoints);
 
     public int CompareTo(DailyStreak? other)
     {
         if (other is null) return 1;
 
         var order = (Claims, LastTime, Day, Points).CompareTo((other.Claims, other.LastTime, other.Day, other.Points));
-        if (order != 0) return order;
-
-        order = Compare(UsedBags, other.UsedBags, (a, b) => a.CompareTo(b));
-        return order != 0 ? order : Compare(Owed, other.Owed, (a, b) => (a.Claim, a.Prize).CompareTo((b.Claim, b.Prize)));
+        foreach (var (bag, otherBag) in UsedBags.Zip(other.UsedBags))
+            if (order == 0) order = bag.CompareTo(otherBag);
+        return order != 0 ? order : UsedBags.Count.CompareTo(other.UsedBags.Count);
     }
 
     public bool Equals(DailyStreak? other) => CompareTo(other) == 0;
 
-    public override int GetHashCode() => HashCode.Combine(Claims, LastTime, Day, Points, UsedBags.Count, Owed.Count);
+    public override int GetHashCode() => HashCode.Combine(Claims, LastTime, Day, Points, UsedBags.Count);
 
     public void WriteTo(UserState state)
     {
         (state.DailyBonusClaims, state.DailyBonusLastTime, state.DailyBonusCurrentDay) = (Claims, LastTime, Day);
         (state.DailyBonusUsedBags, state.DailyBonusCurentPoints) = ([.. UsedBags], Points);
-    }
-
-    private static int Compare<T>(IReadOnlyList<T> first, IReadOnlyList<T> second, Func<T, T, int> compare)
-    {
-        foreach (var (a, b) in first.Zip(second))
-            if (compare(a, b) is var order and not 0) return order;
-        return first.Count.CompareTo(second.Count);
     }
 }
