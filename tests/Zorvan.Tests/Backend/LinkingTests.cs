@@ -396,6 +396,56 @@ public sealed class LinkingTests : IDisposable
     }
 
     [Fact]
+    public void A_sign_in_refused_at_a_start_is_told_and_what_the_run_earns_reaches_the_account_when_it_comes_back()
+    {
+        Link();
+        _second.Save(player => player.Level = 24);
+        var coins = _second.Player.HardCurrency;
+        using (_second.Network.Answer("/accounts/", "", status: 401))
+        {
+            _second.Restart();
+            _second.WaitFor<AlertWindow>();
+            Assert.True(_second.Shows("You were signed out of your account"));
+            _second.Click("Ok");
+            Assert.Equal(24, _second.Player.Level);
+            _second.Save(player => player.PromoHardCurrency += 100);
+            _second.Restart();
+            Assert.Equal((24, coins + 100), (_second.Player.Level, _second.Player.HardCurrency));
+        }
+
+        _second.Restart();
+        _second.Save(_ => { });
+
+        Assert.Equal((24, coins + 100), (_second.Player.Level, _second.Player.HardCurrency));
+        Assert.Equal((24, coins + 100), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+        var server = _second.Resolve<Server>();
+        var own = _second.Await(server.WithIdentitiesExchanged(() => server.LoadUserDataAsync<UserState>()))!.Data!.Data!;
+        Assert.Equal(5, own.Level);
+    }
+
+    [Fact]
+    public void Signing_in_again_in_the_run_whose_start_refused_it_sends_what_the_run_won_to_the_account()
+    {
+        Link();
+        _second.Save(player => player.Level = 24);
+        using (_second.Network.Answer("/accounts/refresh", "", status: 401))
+        using (_second.Network.Answer("/accounts/me", "", status: 401))
+        {
+            _second.Restart();
+            _second.WaitFor<AlertWindow>();
+            _second.Click("Ok");
+        }
+
+        _second.Save(player => player.PromoHardCurrency = 2000);
+        SignIn();
+        _second.RunUntil(() => _second.Resolve<Server>().UseShared);
+        _second.WaitForNetwork();
+
+        Assert.Equal((24, 2000), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+        AssertSettled(_second, level: 24, linked: true);
+    }
+
+    [Fact]
     public void A_token_that_expired_and_cannot_be_refreshed_keeps_the_linked_profile_until_it_can()
     {
         Link();
