@@ -9,7 +9,7 @@ namespace Zorvan.Tests.Backend;
 public sealed class ProfilePrizesTests
 {
     private static readonly string[] Kinds =
-        [PrizeName.StarChest, PrizeName.Picture, PrizeName.DailyDay, PrizeName.DailyPrize, PrizeName.WelcomeBack];
+        [PrizeName.StarChest, PrizeName.Picture, PrizeName.DailyDay, PrizeName.DailyPrize, PrizeName.WelcomeBack, PrizeName.Roulette];
 
     // Small ranges, so that the copies often tie on one part and differ on the next.
     private static readonly Gen<OwedDailyPrize> Owed = Gen.Select(Gen.Int[0, 6], Gen.Int[0, 3], (claim, prize) => new OwedDailyPrize(claim, prize));
@@ -27,9 +27,11 @@ public sealed class ProfilePrizesTests
         Gen.Int[0, 4],
         Gen.Int[0, 6],
         Gen.Int[0, 3],
+        Gen.Int[0, 3],
         Streak,
         Owed.Array[0, 3],
-        (chests, pictures, dailyPrizes, welcomeBack, daily, owed) => new ProfilePrizes(chests, pictures, dailyPrizes, welcomeBack, daily, owed));
+        (chests, pictures, dailyPrizes, welcomeBack, roulette, daily, owed) =>
+            new ProfilePrizes(chests, pictures, dailyPrizes, welcomeBack, roulette, daily, owed));
 
     [Fact]
     public void The_join_is_commutative_associative_and_idempotent() =>

@@ -8,6 +8,7 @@ public sealed partial class Player
         UnlockedPuzzles,
         DailyBonusPaidPrizes,
         WelcomeBackBonusPaidAbsence,
+        LastRouletTime,
         new DailyStreak(
             DailyBonusClaims,
             DailyBonusLastTime,
@@ -23,7 +24,7 @@ public sealed partial class Player
     {
         var joined = Prizes.Join(other);
         (OpenedStarChests, UnlockedPuzzles) = (joined.StarChests, joined.Pictures);
-        (DailyBonusPaidPrizes, WelcomeBackBonusPaidAbsence) = (joined.DailyPrizes, joined.WelcomeBack);
+        (DailyBonusPaidPrizes, WelcomeBackBonusPaidAbsence, LastRouletTime) = (joined.DailyPrizes, joined.WelcomeBack, joined.Roulette);
         var daily = joined.Daily;
         (DailyBonusClaims, DailyBonusLastTime, DailyBonusCurrentDay) = (daily.Claims, daily.LastTime, daily.Day);
         (DailyBonusUsedBags, DailyBonusCurentPoints, DailyBonusOwedPrizes) = ([.. daily.UsedBags], daily.Points, [.. joined.OwedDailyPrizes]);

@@ -21,6 +21,9 @@ public readonly record struct PrizeName(string Kind, int Number)
     /// <summary>The gift of an absence, named by the time of the save that began it.</summary>
     public const string WelcomeBack = "welcome_back";
 
+    /// <summary>A round of the lobby's coin wheel, named by the time its amount was drawn.</summary>
+    public const string Roulette = "roulette";
+
     public override string ToString() => $"{Kind}:{Number}";
 }
 
@@ -39,6 +42,7 @@ public sealed record ProfilePrizes(
     int Pictures,
     int DailyPrizes,
     int WelcomeBack,
+    int Roulette,
     DailyStreak Daily,
     IReadOnlyList<OwedDailyPrize> OwedDailyPrizes)
 {
@@ -51,6 +55,7 @@ public sealed record ProfilePrizes(
         state.UnlockedPuzzles,
         state.DailyBonusPaidPrizes,
         state.WelcomeBackBonusPaidAbsence,
+        state.LastRouletTime,
         DailyStreak.Of(state),
         state.DailyBonusOwedPrizes ?? []);
 
@@ -61,6 +66,7 @@ public sealed record ProfilePrizes(
         Math.Max(Pictures, other.Pictures),
         Math.Max(DailyPrizes, other.DailyPrizes),
         Math.Max(WelcomeBack, other.WelcomeBack),
+        Math.Max(Roulette, other.Roulette),
         Daily.CompareTo(other.Daily) >= 0 ? Daily : other.Daily,
         [.. OwedDailyPrizes, .. other.OwedDailyPrizes]);
 
@@ -72,21 +78,25 @@ public sealed record ProfilePrizes(
         PrizeName.DailyDay => Daily.Claims,
         PrizeName.DailyPrize => DailyPrizes,
         PrizeName.WelcomeBack => WelcomeBack,
+
+        // The wheel is spun after its amount is drawn, so the time of the last spin is at least the name of the round it paid.
+        PrizeName.Roulette => Roulette,
         _ => throw new ArgumentOutOfRangeException(nameof(kind), kind, "No prize of the profile has this kind"),
     };
 
     public bool Equals(ProfilePrizes? other) =>
         other is not null
-        && (StarChests, Pictures, DailyPrizes, WelcomeBack) == (other.StarChests, other.Pictures, other.DailyPrizes, other.WelcomeBack)
+        && (StarChests, Pictures, DailyPrizes, WelcomeBack, Roulette)
+            == (other.StarChests, other.Pictures, other.DailyPrizes, other.WelcomeBack, other.Roulette)
         && Daily.Equals(other.Daily)
         && OwedDailyPrizes.SequenceEqual(other.OwedDailyPrizes);
 
-    public override int GetHashCode() => HashCode.Combine(StarChests, Pictures, DailyPrizes, WelcomeBack, Daily, OwedDailyPrizes.Count);
+    public override int GetHashCode() => HashCode.Combine(StarChests, Pictures, DailyPrizes, WelcomeBack, Roulette, Daily, OwedDailyPrizes.Count);
 
     public void WriteTo(UserState state)
     {
         (state.OpenedStarChests, state.UnlockedPuzzles) = (StarChests, Pictures);
-        (state.DailyBonusPaidPrizes, state.WelcomeBackBonusPaidAbsence) = (DailyPrizes, WelcomeBack);
+        (state.DailyBonusPaidPrizes, state.WelcomeBackBonusPaidAbsence, state.LastRouletTime) = (DailyPrizes, WelcomeBack, Roulette);
         Daily.WriteTo(state);
         state.DailyBonusOwedPrizes = [.. OwedDailyPrizes];
         state.DailyBonusAdditionalDue = state.DailyBonusOwedPrizes.Length > 0;

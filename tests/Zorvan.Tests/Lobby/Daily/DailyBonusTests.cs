@@ -1,4 +1,7 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zorvan.Ads;
+using Zorvan.Backend.Profile;
 using Zorvan.Backend.Social;
 using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
@@ -25,6 +28,20 @@ public class DailyBonusTests
 
         Assert.Equal((coins, 1, 1), (game.Player.HardCurrency, game.Player.DailyBonusCurrentDay, game.Player.DailyBonusCurentPoints));
         Assert.False(game.Player.DailyBonusExist());
+    }
+
+    [Fact]
+    public void A_second_window_of_one_claim_pays_no_day_ahead_of_its_time()
+    {
+        using var game = TestGame.InLobby();
+        var coins = game.Player.HardCurrency + game.Player.GetDailyBonuses()!.Rewards[0].HardCurrency;
+        Open(game);
+        Open(game);
+
+        game.Resolve<TakeDailyBonusSignal>().Fire(false);
+        game.Resolve<TakeDailyBonusSignal>().Fire(false);
+
+        Assert.Equal((coins, 1, 1), (game.Player.HardCurrency, game.Player.DailyBonusCurrentDay, game.Player.DailyBonusCurentPoints));
     }
 
     [Fact]
@@ -96,6 +113,27 @@ public class DailyBonusTests
         game.AssertNoWindow();
         Assert.Equal((coins + game.Player.GetDailyBonuses()!.Rewards[game.Player.DailyBonusCurrentDay - 1].HardCurrency, threshold + 2),
             (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+    }
+
+    [Fact]
+    public void A_prize_owed_in_a_profile_saved_before_prizes_had_names_is_paid_once()
+    {
+        using var game = TestGame.InLobby();
+        var settings = game.Resolve<ApplicationSettings>();
+        game.Player.DailyBonusCurentPoints = settings.DailyBonusesAdditionalPoints[1];
+        var saved = JsonSerializer.SerializeToNode(game.Player.ToUserState(timestamp: 1))!.AsObject();
+        saved["DailyBonusAdditionalDue"] = true;
+        foreach (var name in new[] { "DailyBonusClaims", "DailyBonusOwedPrizes", "DailyBonusPaidPrizes" }) Assert.True(saved.Remove(name));
+        saved.Deserialize<UserState>()!.ApplyTo(game.Player);
+        var coins = game.Player.HardCurrency + settings.DailyBonusesAdditionals[1].HardCurrency;
+
+        game.Fire<TakeAdditionalDailyBonusSignal>();
+        game.Fire<TakeAdditionalDailyBonusSignal>();
+        game.Step();
+        game.Restart();
+        game.Fire<TakeAdditionalDailyBonusSignal>();
+
+        Assert.Equal(coins, game.Player.HardCurrency);
     }
 
     [Theory]
