@@ -15,23 +15,18 @@ public sealed class ProfilePrizesTests
     private static readonly Gen<OwedDailyPrize> Owed = Gen.Select(Gen.Int[0, 6], Gen.Int[0, 3], (claim, prize) => new OwedDailyPrize(claim, prize));
 
     private static readonly Gen<DailyStreak> Streak = Gen.Select(
-        Gen.Int[0, 6],
         Gen.Int[0, 2],
         Gen.Int[0, 6],
         Gen.Int[1, 3].Array[0, 3],
         Gen.Int[0, 4],
-        (claims, lastTime, day, bags, points) => new DailyStreak(claims, lastTime, day, bags, points));
+        (lastTime, day, bags, points) => new DailyStreak(lastTime, day, bags, points));
 
+    /// <summary>Chests, pictures, claims, daily prizes, absences and wheel rounds paid.</summary>
     private static readonly Gen<ProfilePrizes> Copy = Gen.Select(
-        Gen.Int[0, 4],
-        Gen.Int[0, 4],
-        Gen.Int[0, 6],
-        Gen.Int[0, 3],
-        Gen.Int[0, 3],
+        Gen.Int[0, 4].Array[6],
         Streak,
         Owed.Array[0, 3],
-        (chests, pictures, dailyPrizes, welcomeBack, roulette, daily, owed) =>
-            new ProfilePrizes(chests, pictures, dailyPrizes, welcomeBack, roulette, daily, owed));
+        (paid, daily, owed) => new ProfilePrizes(paid[0], paid[1], paid[2], paid[3], paid[4], paid[5], daily, owed));
 
     [Fact]
     public void The_join_is_commutative_associative_and_idempotent() =>

@@ -6,11 +6,11 @@ public sealed partial class Player
     public ProfilePrizes Prizes => new(
         OpenedStarChests,
         UnlockedPuzzles,
+        DailyBonusClaims,
         DailyBonusPaidPrizes,
         WelcomeBackBonusPaidAbsence,
         LastRouletTime,
         new DailyStreak(
-            DailyBonusClaims,
             DailyBonusLastTime,
             DailyBonusCurrentDay,
             [.. DailyBonusUsedBags],
@@ -23,10 +23,10 @@ public sealed partial class Player
     public void Join(ProfilePrizes other)
     {
         var joined = Prizes.Join(other);
-        (OpenedStarChests, UnlockedPuzzles) = (joined.StarChests, joined.Pictures);
+        (OpenedStarChests, UnlockedPuzzles, DailyBonusClaims) = (joined.StarChests, joined.Pictures, joined.DailyClaims);
         (DailyBonusPaidPrizes, WelcomeBackBonusPaidAbsence, LastRouletTime) = (joined.DailyPrizes, joined.WelcomeBack, joined.Roulette);
         var daily = joined.Daily;
-        (DailyBonusClaims, DailyBonusLastTime, DailyBonusCurrentDay) = (daily.Claims, daily.LastTime, daily.Day);
+        (DailyBonusLastTime, DailyBonusCurrentDay) = (daily.LastTime, daily.Day);
         (DailyBonusUsedBags, DailyBonusCurentPoints, DailyBonusOwedPrizes) = ([.. daily.UsedBags], daily.Points, [.. joined.OwedDailyPrizes]);
     }
 }

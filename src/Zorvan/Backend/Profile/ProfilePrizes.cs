@@ -35,11 +35,12 @@ public sealed record OwedDailyPrize(int Claim, int Prize);
 /// <summary>
 /// What a copy of the profile has paid of the prizes it pays by itself, and the daily streak that they follow. Two copies of one
 /// profile join into one that has paid everything either has paid: the later streak, the latest name of every kind, and the
-/// additional prizes that either owes and neither has paid.
+/// additional prizes that either owes and neither has paid. A claim's number only names it: the streak says when the next is due.
 /// </summary>
 public sealed record ProfilePrizes(
     int StarChests,
     int Pictures,
+    int DailyClaims,
     int DailyPrizes,
     int WelcomeBack,
     int Roulette,
@@ -53,6 +54,7 @@ public sealed record ProfilePrizes(
     public static ProfilePrizes Of(UserState state) => new(
         state.OpenedStarChests,
         state.UnlockedPuzzles,
+        state.DailyBonusClaims,
         state.DailyBonusPaidPrizes,
         state.WelcomeBackBonusPaidAbsence,
         state.LastRouletTime,
@@ -64,6 +66,7 @@ public sealed record ProfilePrizes(
     public ProfilePrizes Join(ProfilePrizes other) => new(
         Math.Max(StarChests, other.StarChests),
         Math.Max(Pictures, other.Pictures),
+        Math.Max(DailyClaims, other.DailyClaims),
         Math.Max(DailyPrizes, other.DailyPrizes),
         Math.Max(WelcomeBack, other.WelcomeBack),
         Math.Max(Roulette, other.Roulette),
@@ -75,7 +78,7 @@ public sealed record ProfilePrizes(
     {
         PrizeName.StarChest => StarChests,
         PrizeName.Picture => Pictures,
-        PrizeName.DailyDay => Daily.Claims,
+        PrizeName.DailyDay => DailyClaims,
         PrizeName.DailyPrize => DailyPrizes,
         PrizeName.WelcomeBack => WelcomeBack,
 
@@ -86,16 +89,16 @@ public sealed record ProfilePrizes(
 
     public bool Equals(ProfilePrizes? other) =>
         other is not null
-        && (StarChests, Pictures, DailyPrizes, WelcomeBack, Roulette)
-            == (other.StarChests, other.Pictures, other.DailyPrizes, other.WelcomeBack, other.Roulette)
+        && (StarChests, Pictures, DailyClaims, DailyPrizes, WelcomeBack, Roulette)
+            == (other.StarChests, other.Pictures, other.DailyClaims, other.DailyPrizes, other.WelcomeBack, other.Roulette)
         && Daily.Equals(other.Daily)
         && OwedDailyPrizes.SequenceEqual(other.OwedDailyPrizes);
 
-    public override int GetHashCode() => HashCode.Combine(StarChests, Pictures, DailyPrizes, WelcomeBack, Roulette, Daily, OwedDailyPrizes.Count);
+    public override int GetHashCode() => HashCode.Combine(StarChests, Pictures, DailyClaims, DailyPrizes, WelcomeBack, Roulette, Daily, OwedDailyPrizes.Count);
 
     public void WriteTo(UserState state)
     {
-        (state.OpenedStarChests, state.UnlockedPuzzles) = (StarChests, Pictures);
+        (state.OpenedStarChests, state.UnlockedPuzzles, state.DailyBonusClaims) = (StarChests, Pictures, DailyClaims);
         (state.DailyBonusPaidPrizes, state.WelcomeBackBonusPaidAbsence, state.LastRouletTime) = (DailyPrizes, WelcomeBack, Roulette);
         Daily.WriteTo(state);
         state.DailyBonusOwedPrizes = [.. OwedDailyPrizes];
@@ -104,13 +107,12 @@ public sealed record ProfilePrizes(
 }
 
 /// <summary>
-/// The daily bonus's progress, which moves as one: a copy that has made more claims has made every claim of the other. Equal
-/// counts of claims are ordered by what follows, so that of any two streaks one is the later.
+/// The daily bonus's progress, which moves as one: the copy whose last claim is the later has made the claims of the other, whatever
+/// an older writer counted. Equal times are ordered by what follows, so that of any two streaks one is the later.
 /// </summary>
-public sealed record DailyStreak(int Claims, int LastTime, int Day, IReadOnlyList<int> UsedBags, int Points) : IComparable<DailyStreak>
+public sealed record DailyStreak(int LastTime, int Day, IReadOnlyList<int> UsedBags, int Points) : IComparable<DailyStreak>
 {
     public static DailyStreak Of(UserState state) => new(
-        state.DailyBonusClaims,
         state.DailyBonusLastTime,
         state.DailyBonusCurrentDay,
         [.. state.DailyBonusUsedBags ?? []],
@@ -120,7 +122,7 @@ public sealed record DailyStreak(int Claims, int LastTime, int Day, IReadOnlyLis
     {
         if (other is null) return 1;
 
-        var order = (Claims, LastTime, Day, Points).CompareTo((other.Claims, other.LastTime, other.Day, other.Points));
+        var order = (LastTime, Day, Points).CompareTo((other.LastTime, other.Day, other.Points));
         foreach (var (bag, otherBag) in UsedBags.Zip(other.UsedBags))
             if (order == 0) order = bag.CompareTo(otherBag);
         return order != 0 ? order : UsedBags.Count.CompareTo(other.UsedBags.Count);
@@ -128,11 +130,11 @@ public sealed record DailyStreak(int Claims, int LastTime, int Day, IReadOnlyLis
 
     public bool Equals(DailyStreak? other) => CompareTo(other) == 0;
 
-    public override int GetHashCode() => HashCode.Combine(Claims, LastTime, Day, Points, UsedBags.Count);
+    public override int GetHashCode() => HashCode.Combine(LastTime, Day, Points, UsedBags.Count);
 
     public void WriteTo(UserState state)
     {
-        (state.DailyBonusClaims, state.DailyBonusLastTime, state.DailyBonusCurrentDay) = (Claims, LastTime, Day);
+        (state.DailyBonusLastTime, state.DailyBonusCurrentDay) = (LastTime, Day);
         (state.DailyBonusUsedBags, state.DailyBonusCurentPoints) = ([.. UsedBags], Points);
     }
 }
