@@ -44,19 +44,18 @@ public sealed class ProfilePrizesTests
         }, iter: 5000);
 
     [Fact]
-    public void The_saved_profile_and_the_player_join_as_the_prizes_do()
+    public void Every_paid_name_and_owed_prize_comes_back_through_the_player_and_its_saved_form()
     {
         using var game = TestGame.InLobby();
         var (settings, clock) = (game.Resolve<ApplicationSettings>(), game.Resolve<IRealTime>());
-        Gen.Select(Copy, Copy).Sample((a, b) =>
+        Copy.Sample(prizes =>
         {
             var state = new UserState();
-            a.WriteTo(state);
+            prizes.WriteTo(state);
             var player = new Player(settings, clock);
             state.ApplyTo(player);
-            player.Join(b);
 
-            return ProfilePrizes.Of(player.ToUserState(timestamp: 1)) == a.Join(b);
+            return player.Prizes == prizes && ProfilePrizes.Of(player.ToUserState(timestamp: 1)) == prizes;
         }, iter: 1000);
     }
 }

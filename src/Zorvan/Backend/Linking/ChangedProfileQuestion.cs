@@ -9,7 +9,6 @@ namespace Zorvan.Backend.Linking;
 /// and enters the lobby anew; declining lets this device's saves replace that copy.
 /// </summary>
 public sealed class ChangedProfileQuestion(
-    Player player,
     SharedPlayerRepository repository,
     PushWindowSignal pushWindow,
     ReloadPlayerInfoSignal reload,
@@ -34,9 +33,6 @@ public sealed class ChangedProfileQuestion(
             OnClose = () =>
             {
                 _asking = false;
-
-                // What the other device has paid stays paid, though its copy gives way.
-                player.Join(ProfilePrizes.Of(changed));
                 repository.AcceptBackendCopy(changed);
                 onDecline();
             },

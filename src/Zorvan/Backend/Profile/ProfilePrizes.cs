@@ -33,9 +33,11 @@ public readonly record struct PrizeName(string Kind, int Number)
 public sealed record OwedDailyPrize(int Claim, int Prize);
 
 /// <summary>
-/// What a copy of the profile has paid of the prizes it pays by itself, and the daily streak that they follow. Two copies of one
-/// profile join into one that has paid everything either has paid: the later streak, the latest name of every kind, and the
-/// additional prizes that either owes and neither has paid. A claim's number only names it: the streak says when the next is due.
+/// What a copy of the profile has paid of the prizes it pays by itself, and the daily streak that they follow. Two states join into
+/// one that has paid everything either has paid: the later streak, the latest name of every kind, and the additional prizes that
+/// either owes and neither has paid. A claim's number only names it: the streak says when the next is due. The profile itself is
+/// chosen whole (see <c>PublishingPlayerRepository.Choose</c>), since its coins are whole too: a copy names as paid exactly what
+/// it holds the payment of.
 /// </summary>
 public sealed record ProfilePrizes(
     int StarChests,

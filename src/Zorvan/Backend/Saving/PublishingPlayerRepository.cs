@@ -13,8 +13,8 @@ public abstract class PublishingPlayerRepository(
     private CancellationTokenSource? _pendingPublish;
 
     /// <summary>
-    /// The higher level wins, then the later save; a tie goes to the backend. The copy that wins takes in what the other has paid,
-    /// so that no prize paid in either is due again.
+    /// The higher level wins, then the later save; a tie goes to the backend. The copy is taken whole: the prizes that it names as
+    /// paid are the ones whose payment it holds, and what the other copy paid goes with that copy's coins.
     /// </summary>
     protected static UserState? Choose(UserState? remote, UserState? local, bool force)
     {
@@ -23,9 +23,7 @@ public abstract class PublishingPlayerRepository(
         Log.Info("Local user data is available");
         var preferRemote = force || (remote.Level, remote.Timestamp).CompareTo((local.Level, local.Timestamp)) >= 0;
         Log.Info(preferRemote ? "Prefer server user data" : "Prefer local user data");
-        var (chosen, other) = preferRemote ? (remote, local) : (local, remote);
-        ProfilePrizes.Of(chosen).Join(ProfilePrizes.Of(other)).WriteTo(chosen);
-        return chosen;
+        return preferRemote ? remote : local;
     }
 
     /// <summary>Fetches the user's record and sets the clock by the answer.</summary>
