@@ -337,6 +337,35 @@ public sealed class LinkingTests : IDisposable
     }
 
     [Fact]
+    public void A_save_that_the_other_devices_save_overtakes_on_its_way_does_not_replace_it()
+    {
+        Link();
+        _first.Restart();
+        _first.Save(player => player.PromoHardCurrency = 1000);
+        _second.Restart();
+        Func<WebResponse>? send = null;
+        var answer = new TaskCompletionSource<WebResponse>();
+        using (_first.Network.Intercept("users/publish", (request, really) =>
+        {
+            send = () => really(request);
+            return answer.Task;
+        }))
+        {
+            _first.Player.Level = 22;
+            _first.Fire<SavePlayerProfileSignal>();
+            _first.RunUntil(() => send is not null);
+            _second.Save(player => player.PromoHardCurrency += 500);
+            answer.SetResult(send!());
+            _first.WaitForNetwork();
+        }
+
+        Assert.Equal((20, 1500), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+        _first.Save(_ => { });
+        _first.WaitFor<AlertWindow>();
+        Assert.True(_first.Shows("Your profile was changed on another device"));
+    }
+
+    [Fact]
     public void A_profile_declined_does_not_come_back_at_a_start_before_this_devices_save_is_sent()
     {
         Link();

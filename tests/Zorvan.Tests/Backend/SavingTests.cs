@@ -62,7 +62,7 @@ public sealed class SavingTests
         state.ApplyTo(game.Player);
 
         (state.DeviceId, state.Cheater) = ("first-device", false);
-        (state.ApiUid, state.BulbBoosters, state.IsDefaultUserState) = (null, 0, false);
+        (state.ApiUid, state.BulbBoosters, state.IsDefaultUserState, state.Replaces) = (null, 0, false, null);
         Assert.Equal(JsonSerializer.Serialize(state), JsonSerializer.Serialize(game.Player.ToUserState(state.Timestamp)));
     }
 

@@ -102,6 +102,8 @@ public sealed class SharedPlayerRepository(
 
         if (copy?.Level > state.Level && _backendCopyUnseen) return false;
 
+        // Another device's save may still arrive between this fetch and the publish.
+        state.Replaces = copy is null ? "" : Describe(copy);
         _backendCopyUnseen = false;
         return true;
     }
