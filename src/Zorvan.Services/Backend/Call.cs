@@ -58,6 +58,6 @@ internal sealed record Call(Sql Sql, Identity Caller, int User, Identity? Source
                 + (SELECT coalesce(sum(length(data)), 0) FROM event_states WHERE user = {User})
             FROM users WHERE id = {User}
             """);
-        if (stored > MaxStoredCharacters) throw new RefusedException(Status.Forbidden);
+        if (stored > MaxStoredCharacters) throw new RefusedException(Status.InvalidParams);
     }
 }

@@ -88,7 +88,7 @@ public sealed class BackendTests : TestServices
             statuses.Add(await Device().StatusAsync("event_result/publish", new { event_id = run, data = new { padding } }));
         }
 
-        Assert.Equal([0, 0, 4, 4], statuses);
+        Assert.Equal([0, 0, 2001, 2001], statuses);
         Assert.Equal(1, CountRows("event_states"));
         Assert.Equal(0, await Device("other").StatusAsync("event_result/publish", new { event_id = runs[0], data = new { padding } }));
         Assert.Equal(0, await Device().StatusAsync("users/publish", new { data = new { level = 3 } }));
