@@ -13,7 +13,7 @@ using Zorvan.Tools.Driving;
 namespace Zorvan.Tests.Events;
 
 /// <summary>A Saturday on which the award ladder, the wheel and the score tournament run, and the backend loses an event's save.</summary>
-public sealed class EventSavingTests : IDisposable
+public sealed partial class EventSavingTests : IDisposable
 {
     private const string PublishUrl = "event_result/publish";
     private static readonly DateTimeOffset BusySaturday = new(2030, 1, 19, 12, 0, 0, TimeSpan.Zero);
@@ -73,6 +73,7 @@ public sealed class EventSavingTests : IDisposable
     [InlineData("award ladder", typeof(CascadingAwardEvent))]
     [InlineData("tournament rank", typeof(ScoreTournamentEvent))]
     [InlineData("wheel rotation", typeof(CascadingWheelEvent))]
+    [InlineData("lucky camera", typeof(LuckyCameraEvent))]
     public void A_start_keeps_what_its_own_copy_paid_though_another_device_saved_an_older_state_later(string prize, Type type)
     {
         var (isDue, id, older) = TakeBeforeAnOlderStateIsSavedLater(prize, type, publishFails: true);
@@ -312,6 +313,12 @@ public sealed class EventSavingTests : IDisposable
                     Assert.NotNull(score.GetEventReward());
                     return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent)), () => IsDue(_game, prize));
                 }
+            case "tournament welcome":
+                {
+                    _game.Compete<ScoreTournamentEvent>(wins: 2);
+                    _game.WaitForNetwork();
+                    return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent)), () => IsDue(_game, prize));
+                }
             case "lucky camera":
                 {
                     _game.Compete<LuckyCameraEvent>(wins: 3);
@@ -359,6 +366,8 @@ public sealed class EventSavingTests : IDisposable
         {
             "award ladder" => events.GetEvent<CascadingAwardEvent>()?.GetEventReward() is not null,
             "tournament rank" => events.GetEvent<ScoreTournamentEvent>() is not null,
+            "tournament welcome" => events.GetEvent<ScoreTournamentEvent>() is { } tournament
+                && tournament.IsQualificationReward(tournament.GetEventReward()),
             "lucky camera" => events.GetEvent<LuckyCameraEvent>()?.GetStarsReward() is { Coins: > 0 },
             _ => events.GetEvent<CascadingWheelEvent>() is { IsCharged: true },
         };
