@@ -44,6 +44,9 @@ public sealed class EventsManager(
         return null;
     }
 
+    public IGameEvent? GetLatestEvent(Type eventClass) =>
+        GetEvent(eventClass) ?? _events.LastOrDefault(loaded => loaded.GetType() == eventClass && loaded.WasFinished);
+
     public List<IGameEvent> GetAllActualEvents() => [.. _actualEvents];
 
     public List<IGameEvent> GetAllEvents() => [.. _events];

@@ -66,4 +66,5 @@ public sealed class UserState
     public bool InfinityLivesWasUpdated { get; set; }
     public bool DailyBonusAdditionalDue { get; set; }
     public bool WelcomeBackBonusDue { get; set; }
+    public OwedPrize[]? OwedEventPrizes { get; set; }
 }

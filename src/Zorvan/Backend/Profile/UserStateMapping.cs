@@ -64,6 +64,7 @@ public static class UserStateMapping
         InfinityLivesWasUpdated = player.InfinityLivesWasUpdated,
         DailyBonusAdditionalDue = player.DailyBonusAdditionalDue,
         WelcomeBackBonusDue = player.WelcomeBackBonusExists(),
+        OwedEventPrizes = [.. player.OwedEventPrizes],
     };
 
     /// <summary>Fills the player from a state, mending what an older or foreign writer left missing or out of range.</summary>
@@ -125,6 +126,7 @@ public static class UserStateMapping
         player.InfinityLivesWasUpdated = state.InfinityLivesWasUpdated;
         player.DailyBonusAdditionalDue = state.DailyBonusAdditionalDue;
         player.WelcomeBackBonusDue = state.WelcomeBackBonusDue;
+        player.OwedEventPrizes = [.. state.OwedEventPrizes?.Where(prize => prize.Name is not null) ?? []];
     }
 
     /// <summary>A number too large for a float reads as infinity, which JSON can't write: every later save would fail.</summary>
