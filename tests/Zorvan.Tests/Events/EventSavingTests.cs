@@ -32,6 +32,9 @@ public sealed partial class EventSavingTests : IDisposable
 
     public static TheoryData<string> Prizes => ["award ladder", "tournament rank", "wheel rotation", "lucky camera"];
 
+    /// <summary>The camera's prize is owed and paid in the profile itself, and its event holds nothing that pays.</summary>
+    public static TheoryData<string> PrizesOfEvents => ["award ladder", "tournament rank", "wheel rotation"];
+
     [Theory]
     [MemberData(nameof(Prizes))]
     public void A_prize_taken_while_its_event_save_fails_is_not_due_again_after_a_profile_reload(string prize)
@@ -51,7 +54,7 @@ public sealed partial class EventSavingTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Prizes))]
+    [MemberData(nameof(PrizesOfEvents))]
     public void A_linked_profile_reaches_the_backend_only_after_the_event_that_paid_into_it(string prize)
     {
         _game.CreateAccount("Ann");
@@ -165,8 +168,8 @@ public sealed partial class EventSavingTests : IDisposable
     }
 
     /// <summary>
-    /// The camera's prize reaches the backend with its event, and the profile that holds the win that earned it may not: the
-    /// account's other device then takes a profile in which the level is still to be won.
+    /// The camera's prize is owed in the profile that holds the win that earned it, so the account's other device, taking a profile in
+    /// which the level is still to be won, is owed nothing for it.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -184,10 +187,10 @@ public sealed partial class EventSavingTests : IDisposable
             _game.WaitForNetwork();
         }
 
-        var prize = camera.Prize;
+        var prize = camera.GetStarsReward();
         var copy = _game.BackendCopy()!;
-        var owed = _game.Await(_game.Resolve<Server>().LoadEventsDataAsync([camera.Id]))?.Data?.Single()?.Data?["prize_coins"];
-        Assert.Equal((winReachesBackend ? level + 1 : level, (long)prize.Coins), (copy.Level, owed));
+        var owedInCopy = copy.OwedEventPrizes?.Sum(owedPrize => owedPrize.Coins) ?? 0;
+        Assert.Equal((winReachesBackend ? level + 1 : level, winReachesBackend ? prize.Coins : 0), (copy.Level, owedInCopy));
 
         using var other = _game.SecondDevice(level: 4);
         other.SignIn(code);
@@ -196,19 +199,20 @@ public sealed partial class EventSavingTests : IDisposable
         other.Running<LuckyCameraEvent>();
         other.Run(5);
 
-        var paid = winReachesBackend ? prize : default;
-        Assert.Equal(
-            (copy.Level, copy.PromoHardCurrency + copy.RealHardCurrency + paid.Coins, copy.Stars + paid.Stars),
-            (other.Player.Level, other.Player.HardCurrency, other.Player.Stars));
+        Assert.Equal(copy.Level, other.Player.Level);
 
-        // The next win there pays for itself alone.
+        // The next win there earns for itself alone, and a replay of the level that the camera counted on this device earns nothing.
+        var owedBefore = LuckyCameraEvent.OwedInProfile(other.Player);
         other.EnterLevel();
         other.WinLevel();
+        var owed = LuckyCameraEvent.OwedInProfile(other.Player);
+        Assert.Equal(owedBefore + (winReachesBackend ? camera.RewardOf(LuckyCameraEvent.MaxStage) : default), owed);
+
         var (coins, stars) = (other.Player.HardCurrency, other.Player.Stars);
         other.ReturnToLobby(won: true);
         other.Run(5);
-        var max = camera.RewardOf(LuckyCameraEvent.MaxStage);
-        Assert.Equal((coins + max.Coins, stars + max.Stars), (other.Player.HardCurrency, other.Player.Stars));
+        Assert.Equal((coins + owed.Coins, stars + owed.Stars), (other.Player.HardCurrency, other.Player.Stars));
+        Assert.Empty(other.Player.OwedEventPrizes);
     }
 
     [Theory]

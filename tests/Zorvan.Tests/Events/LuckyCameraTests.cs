@@ -72,12 +72,11 @@ public sealed class LuckyCameraTests : BonusEventTest<LuckyCameraEvent, LuckyCam
         var owed = Event.RewardOf(2);
         var (coins, stars) = (Game.Player.HardCurrency, Game.Player.Stars);
 
-        // The game closes before the lobby pays, and opens again once the run has left the schedule.
+        // The game closes before the lobby pays, and opens again once the run is over.
         Game.Step();
-        Game.Restart(Event.GetRemainingTime() + TimeSpan.FromDays(1));
+        Game.Restart(Event.GetRemainingTime() + TimeSpan.FromMinutes(1));
         Game.WaitForNetwork();
-        Game.RunUntil(() => Game.Player.Stars > stars || Game.Shows<RewardWindow>(), timeout: 10);
-        if (Game.Shows<RewardWindow>()) Game.OpenReward();
+        Game.OpenReward();
         Game.Restart();
         Game.Run(5);
 

@@ -98,31 +98,40 @@ public static class SavedValues
     private static (bool Present, object? Value) Join(SavedField field, IDictionary<string, object?> first, IDictionary<string, object?> second)
     {
         if (field.Within is { } within && within.NumberIn(first) != within.NumberIn(second))
-        {
-            var ahead = within.NumberIn(first) > within.NumberIn(second) ? first : second;
-            return ahead.TryGetValue(field.Key, out var value) ? (true, Normal(field, value)) : (false, null);
-        }
+            return ValueIn(field, within.NumberIn(first) > within.NumberIn(second) ? first : second);
+
+        // A value that only one copy shows follows the later copy's word for what only shows: the later copy may have dropped it.
+        if (field.Rule == MergeRule.Later) return ValueIn(field, Later(first, second, field));
 
         var (inFirst, inSecond) = (first.TryGetValue(field.Key, out var one), second.TryGetValue(field.Key, out var two));
-        if (!inFirst || !inSecond) return (true, Normal(field, inFirst ? one : two));
+        if (!inFirst && !inSecond) return (false, null);
+
+        // Else an absent number counts as the field's default, so that the merge agrees with what a field within this one compares.
+        if (!inFirst || !inSecond)
+            return field.Rule is MergeRule.Larger ? (true, Math.Max(field.NumberIn(first), field.NumberIn(second))) : ValueIn(field, inFirst ? first : second);
 
         return (true, field.Rule switch
         {
             MergeRule.EitherSet => one is true || two is true,
             MergeRule.Larger => Math.Max(field.NumberIn(first), field.NumberIn(second)),
             MergeRule.Smaller => Math.Min(field.NumberIn(first), field.NumberIn(second)),
-            MergeRule.Union => Sorted(NamesIn(one).Union(NamesIn(two))),
-            _ => Later(first, second, Normal(field, one), Normal(field, two)),
+            _ => Sorted(NamesIn(one).Union(NamesIn(two))),
         });
     }
 
-    /// <summary>The value of the copy written later; of two written in the same second, the greater in its text, so that both agree.</summary>
-    private static object? Later(IDictionary<string, object?> first, IDictionary<string, object?> second, object? one, object? two)
+    private static (bool Present, object? Value) ValueIn(SavedField field, IDictionary<string, object?> state) =>
+        state.TryGetValue(field.Key, out var value) ? (true, Normal(field, value)) : (false, null);
+
+    /// <summary>The copy written later; of two written in the same second, the one whose value is the greater in its text.</summary>
+    private static IDictionary<string, object?> Later(IDictionary<string, object?> first, IDictionary<string, object?> second, SavedField field)
     {
         var (firstTime, secondTime) = (first.ReadTimestamp(), second.ReadTimestamp());
-        if (firstTime != secondTime) return firstTime > secondTime ? one : two;
+        if (firstTime != secondTime) return firstTime > secondTime ? first : second;
 
-        return string.CompareOrdinal(Text(one), Text(two)) >= 0 ? one : two;
+        var (one, two) = (ValueIn(field, first), ValueIn(field, second));
+        if (one.Present != two.Present) return one.Present ? first : second;
+
+        return string.CompareOrdinal(Text(one.Value), Text(two.Value)) >= 0 ? first : second;
     }
 
     private static object? Normal(SavedField field, object? value) => field.Rule switch
