@@ -86,6 +86,34 @@ public sealed partial class EventSavingTests
         Assert.Equal((group, score), (loaded.Group, loaded.UserScore));
     }
 
+    /// <summary>The prize is paid into this device's profile, which the player then gives up for the other device's.</summary>
+    [Theory]
+    [InlineData("award ladder")]
+    [InlineData("tournament welcome")]
+    [InlineData("wheel rotation")]
+    public void A_prize_taken_while_its_event_save_fails_goes_with_the_profile_that_the_player_gives_up(string prize)
+    {
+        var code = _game.CreateAccount("Ann");
+        var (take, isDue) = MakeDue(prize);
+        using var other = SignedIn(code);
+        other.Player.PromoHardCurrency += 7;
+        other.Fire<SavePlayerProfileSignal>();
+        other.WaitForNetwork();
+        using (_game.Network.Fail(PublishUrl))
+        {
+            take();
+            _game.WaitForNetwork();
+        }
+
+        // The next save finds the other device's profile, and the player takes it.
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+        Assert.True(Reload());
+
+        Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
+        Assert.True(isDue(), $"The {prize} is lost");
+    }
+
     /// <summary>The window shows the prize that was due when it opened, and its event may end before the player taps it.</summary>
     [Theory]
     [InlineData("award ladder", typeof(CascadingAwardEvent))]
