@@ -133,6 +133,40 @@ public sealed partial class EventSavingTests
         Assert.Equal(coins, _game.Player.HardCurrency);
     }
 
+    [Fact]
+    public void States_saved_by_an_older_version_keep_their_taken_prizes_and_pay_the_cameras_once()
+    {
+        var tournament = _game.Compete<ScoreTournamentEvent>(wins: 2);
+        var camera = _game.Compete<LuckyCameraEvent>(wins: 0);
+        _game.WaitForNetwork();
+        var server = _game.Resolve<Server>();
+        var later = camera.Timestamp + 300;
+        Dictionary<string, object?> older = new()
+        {
+            ["was_started"] = true, ["was_finished"] = false, ["timestamp"] = later, ["runned"] = true, ["user_score"] = 500,
+            ["qualification_reward_recieved"] = true, ["rank_reward_recieved"] = false, ["group"] = 2,
+        };
+        Assert.True(_game.Await(server.PublishEventDataAsync(tournament.Id, older))?.IsSuccess);
+        older = new()
+        {
+            ["was_started"] = true, ["was_finished"] = false, ["timestamp"] = later, ["runned"] = true, ["stage"] = 2,
+            ["last_icon_stage"] = 2, ["prize_coins"] = 10, ["prize_stars"] = 2, ["prize_level"] = _game.Player.Level - 1,
+        };
+        Assert.True(_game.Await(server.PublishEventDataAsync(camera.Id, older))?.IsSuccess);
+        var (coins, stars) = (_game.Player.HardCurrency, _game.Player.Stars);
+
+        _game.Skip(TimeSpan.FromMinutes(6));
+        _game.Restart();
+        _game.WaitForNetwork();
+        _game.RunUntil(() => _game.Player.Stars > stars, timeout: 10);
+        _game.Restart();
+        _game.WaitForNetwork();
+        _game.Run(5);
+
+        Assert.Equal((coins + 10, stars + 2), (_game.Player.HardCurrency, _game.Player.Stars));
+        Assert.True(_game.Running<ScoreTournamentEvent>() is { Group: 2, QualificationRewardRecieved: true } loaded && loaded.GetEventReward() is null);
+    }
+
     private TestGame SignedIn(string code)
     {
         var other = _game.SecondDevice(level: 4);
