@@ -143,14 +143,27 @@ public sealed partial class EventSavingTests
         var later = camera.Timestamp + 300;
         Dictionary<string, object?> older = new()
         {
-            ["was_started"] = true, ["was_finished"] = false, ["timestamp"] = later, ["runned"] = true, ["user_score"] = 500,
-            ["qualification_reward_recieved"] = true, ["rank_reward_recieved"] = false, ["group"] = 2,
+            ["was_started"] = true,
+            ["was_finished"] = false,
+            ["timestamp"] = later,
+            ["runned"] = true,
+            ["user_score"] = 500,
+            ["qualification_reward_recieved"] = true,
+            ["rank_reward_recieved"] = false,
+            ["group"] = 2,
         };
         Assert.True(_game.Await(server.PublishEventDataAsync(tournament.Id, older))?.IsSuccess);
         older = new()
         {
-            ["was_started"] = true, ["was_finished"] = false, ["timestamp"] = later, ["runned"] = true, ["stage"] = 2,
-            ["last_icon_stage"] = 2, ["prize_coins"] = 10, ["prize_stars"] = 2, ["prize_level"] = _game.Player.Level - 1,
+            ["was_started"] = true,
+            ["was_finished"] = false,
+            ["timestamp"] = later,
+            ["runned"] = true,
+            ["stage"] = 2,
+            ["last_icon_stage"] = 2,
+            ["prize_coins"] = 10,
+            ["prize_stars"] = 2,
+            ["prize_level"] = _game.Player.Level - 1,
         };
         Assert.True(_game.Await(server.PublishEventDataAsync(camera.Id, older))?.IsSuccess);
         var (coins, stars) = (_game.Player.HardCurrency, _game.Player.Stars);
