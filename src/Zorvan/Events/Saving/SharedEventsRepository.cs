@@ -36,7 +36,7 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         (_server, _local, _backend) = (server, new LocalEventsRepository(server, stored), new ServerEventsRepository(server));
         server.Answered += () =>
         {
-            if (MayCatchUpAlone && _catchingUp is not { IsCompleted: false }) (_catchingUp = CatchUpAsync()).Forget();
+            if (_catchingUp is not { IsCompleted: false }) (_catchingUp = CatchUpAsync()).Forget();
         };
     }
 
@@ -45,10 +45,8 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         var ids = events.Select(gameEvent => gameEvent.Id).ToList();
         _kinds = events.ToDictionary(gameEvent => gameEvent.Id);
 
-        // A forced load takes the backend's copies, so they must hold all that the device has paid out. A linked profile, though,
-        // reaches the backend only after its events, so the one that is taken lacks what they paid, and they go with this device's.
-        if (force && !MayCatchUpAlone) ForgetUnsent();
-        else if (force && !await CatchUpAsync()) throw new InvalidOperationException("The backend's copies are behind the device's");
+        // A forced load takes the backend's copies, so they must hold all that the device has paid out.
+        if (force && !await CatchUpAsync()) throw new InvalidOperationException("The backend's copies are behind the device's");
 
         // A forced load that went on without the backend's copies would save blank states over them, and the device's own copies
         // may lack prizes that another device's profile has been paid.
@@ -102,8 +100,6 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         }
     }
 
-    public bool HoldsUnsent => _behind.Keys.Any(key => key.Owner == _server.ActualApiUid);
-
     public async Task<bool> ReachBackendAsync()
     {
         var owner = _server.ActualApiUid;
@@ -121,7 +117,6 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         if (_behind.ContainsKey((owner, id)) || !_builtOn.TryGetValue((owner, id), out var builtOn))
         {
             MarkBehind(id, state.ReadTimestamp(), owner);
-            if (!MayCatchUpAlone) return false;
             if (_catchingUp is not { IsCompleted: false }) _catchingUp = CatchUpAsync();
             return await _catchingUp && !_behind.ContainsKey((owner, id));
         }
@@ -138,17 +133,6 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         }
 
         return saved;
-    }
-
-    /// <summary>
-    /// A linked profile's events catch up only when the profile is published, after it has been checked for another device's save:
-    /// what they paid belongs to the profile in play, and goes if the player takes the other device's profile instead.
-    /// </summary>
-    private bool MayCatchUpAlone => !_server.UseShared;
-
-    private void ForgetUnsent()
-    {
-        foreach (var key in _behind.Keys.Where(key => key.Owner == _server.ActualApiUid).ToList()) _behind.Remove(key);
     }
 
     private static bool Same(Dictionary<string, object?> state, Dictionary<string, object?> other) => SavedValues.Same(state, other);
@@ -174,12 +158,17 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
 
             // A later copy on the backend may hold progress and prizes that another device took since; the device's, what it lacks.
             var (local, backend) = (StateOf(id, localCopies), StateOf(id, backendCopies));
-            var send = IsAhead(local, backend) ? local : null;
             _kinds.TryGetValue(id, out var kind);
-            if (local is not null && backend is not null && kind?.Merge(local, backend) is { } merged && !Same(merged, backend))
+            var send = IsAhead(local, backend) ? local : null;
+            if (local is not null && backend is not null && kind?.Merge(local, backend) is { } merged)
             {
-                merged[EventState.TimestampKey] = Math.Max(local.ReadTimestamp(), backend.ReadTimestamp()) + 1;
-                _local.Save(id, send = merged);
+                // A copy written later by the clock may still lack what the backend's holds.
+                send = Same(merged, backend) ? null : merged;
+                if (send is not null)
+                {
+                    merged[EventState.TimestampKey] = Math.Max(local.ReadTimestamp(), backend.ReadTimestamp()) + 1;
+                    _local.Save(id, merged);
+                }
             }
 
             // The running event plays on from what both devices have done, or its next save would undo the other device's.
