@@ -1,6 +1,5 @@
 using System.Collections;
 using System.Globalization;
-using System.Text.Json;
 using System.Text.Json.Nodes;
 
 namespace Zorvan.Events.Saving;
@@ -148,10 +147,10 @@ public static class SavedValues
     {
         null => "null",
         _ when TryNumber(value, out var number) => number.ToString(CultureInfo.InvariantCulture),
-        string text => JsonSerializer.Serialize(text),
+        string text => JsonValue.Create(text).ToJsonString(),
         bool flag => flag ? "true" : "false",
         JsonNode node => node.ToJsonString(),
         IEnumerable items => "[" + string.Join(",", items.Cast<object?>().Select(Text)) + "]",
-        _ => JsonSerializer.Serialize(value, value.GetType()),
+        _ => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "",
     };
 }
