@@ -56,6 +56,7 @@ public sealed class EventsManager(
     /// <summary>When it fails, no event runs until a later load succeeds, which the backend's next answer starts.</summary>
     public Task InitializeAsync()
     {
+        if (player.IgnoreTimestamp) repository.ForgetUnsent();
         _events.Clear();
         _actualEvents.Clear();
         return LoadAsync(player.IgnoreTimestamp);

@@ -87,7 +87,7 @@ public sealed partial class EventSavingTests
     }
 
     /// <summary>The prize is paid into this device's profile, which the player then gives up for the other device's.</summary>
-    [Theory(Skip = "Not mended yet: the catch-up sends the taken state before the player has answered")]
+    [Theory]
     [InlineData("award ladder")]
     [InlineData("tournament welcome")]
     [InlineData("wheel rotation")]

@@ -20,6 +20,10 @@ public sealed class ServerEventsRepository(Server server) : IEventsRepository
             ? [.. events.Where(e => e.TryRestore(copies.Find(copy => copy.EventId == e.Id && copy.Data is not null)?.Data))]
             : [];
 
+    public void ForgetUnsent()
+    {
+    }
+
     public Task<bool> SaveEventAsync(IGameEvent gameEvent) => SaveAsync(gameEvent.Id, gameEvent.CaptureState());
 
     /// <param name="builtOn">The time of the backend's copy that the state was built on; the backend refuses it if that is gone.</param>

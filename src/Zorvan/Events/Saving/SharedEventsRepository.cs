@@ -36,7 +36,7 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         (_server, _local, _backend) = (server, new LocalEventsRepository(server, stored), new ServerEventsRepository(server));
         server.Answered += () =>
         {
-            if (_catchingUp is not { IsCompleted: false }) (_catchingUp = CatchUpAsync()).Forget();
+            if (!Linked && _catchingUp is not { IsCompleted: false }) (_catchingUp = CatchUpAsync()).Forget();
         };
     }
 
@@ -45,8 +45,9 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         var ids = events.Select(gameEvent => gameEvent.Id).ToList();
         _kinds = events.ToDictionary(gameEvent => gameEvent.Id);
 
-        // A forced load takes the backend's copies, so they must hold all that the device has paid out.
-        if (force && !await CatchUpAsync()) throw new InvalidOperationException("The backend's copies are behind the device's");
+        // A forced load takes the backend's copies, so they must hold all that the device has paid out. A linked profile reaches the
+        // backend only after its events, so the backend's lacks what they paid, and they went with the profile that was replaced.
+        if (force && !Linked && !await CatchUpAsync()) throw new InvalidOperationException("The backend's copies are behind the device's");
 
         // A forced load that went on without the backend's copies would save blank states over them, and the device's own copies
         // may lack prizes that another device's profile has been paid.
@@ -100,6 +101,15 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         }
     }
 
+    public bool HoldsUnsent => _behind.Keys.Any(key => key.Owner == _server.ActualApiUid);
+
+    public void ForgetUnsent()
+    {
+        if (!Linked) return;
+
+        foreach (var key in _behind.Keys.Where(key => key.Owner == _server.ActualApiUid).ToList()) _behind.Remove(key);
+    }
+
     public async Task<bool> ReachBackendAsync()
     {
         var owner = _server.ActualApiUid;
@@ -117,6 +127,7 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         if (_behind.ContainsKey((owner, id)) || !_builtOn.TryGetValue((owner, id), out var builtOn))
         {
             MarkBehind(id, state.ReadTimestamp(), owner);
+            if (Linked) return false;
             if (_catchingUp is not { IsCompleted: false }) _catchingUp = CatchUpAsync();
             return await _catchingUp && !_behind.ContainsKey((owner, id));
         }
@@ -134,6 +145,12 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
 
         return saved;
     }
+
+    /// <summary>
+    /// A linked profile's events catch up only as the profile is published, once it has been checked for another device's save: what
+    /// they paid belongs to the profile in play, and goes with it if the player takes the other device's profile instead.
+    /// </summary>
+    private bool Linked => _server.UseShared;
 
     private static bool Same(Dictionary<string, object?> state, Dictionary<string, object?> other) => SavedValues.Same(state, other);
 
