@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using Zorvan.Art.Pictures.Differences;
 
 namespace Zorvan.Tests.Art;
 
@@ -32,6 +33,10 @@ internal sealed class PicturePair : IDisposable
 
     /// <summary>The colours of both pictures within a rectangle, each the mean of four pixels.</summary>
     public IEnumerable<(SKColor First, SKColor Second)> AtHalfSize(SKRectI bounds) => Halve(First, bounds).Zip(Halve(Second, bounds));
+
+    /// <summary>Both whole pictures at half size, as a player's screen or a reviewer's tool shows them, with one of its filters.</summary>
+    public (SKColor[] First, SKColor[] Second) Halved(Halving.Filter filter) =>
+        (Halving.Halve(Raster.ColoursOf(First), First.Width, filter), Halving.Halve(Raster.ColoursOf(Second), Second.Width, filter));
 
     public void Dispose()
     {

@@ -134,7 +134,7 @@ internal static class StudioProps
         pen.Oval(0, -46, 4.6f, 6, beech);
     }
 
-    [Prop(Top = 48, TopWidth = 34)]
+    [Prop(Top = 48, TopWidth = 34, Many = true)]
     public static void Plinth(Pen pen, Look look)
     {
         pen.Shadow(17);
@@ -217,11 +217,11 @@ internal static class StudioProps
         pen.Shape("M-20-17H20Q16-6 4-5L9 0H-9L-4-5Q-16-6-20-17Z", look.Colour("bowl", [White, Blue, Teal]));
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Painter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Beret, (_, _) => pen.At(5, -2, () => Palette(pen, look), scale: .7f), Apron: true));
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Potter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Held: (_, _) => pen.At(2, -1, () => RoundPot(pen, look), scale: .5f), Apron: true));
 

@@ -45,6 +45,7 @@ internal static class Toys
     [Prop(Size = .62f, Facing = true)]
     public static void Doll(Pen pen, Look look) => Folk(pen, look, new Outfit((_, _) => pen.Bow(-4, -5, Red, .9f)));
 
+    [Prop(Many = true)]
     public static void ToySoldier(Pen pen, Look look)
     {
         var coat = look.Colour("coat", Bold);
