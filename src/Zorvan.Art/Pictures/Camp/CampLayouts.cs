@@ -183,10 +183,10 @@ internal static class CampLayouts
         float Across(float share) => jettyOnLeft ? width * share : width * (1 - share);
 
         Wilderness(stage, 210);
-        stage.Flock(WildGoose, 3, Across(.7f), 168, 1.15f, mirrored: jettyOnLeft);
+        stage.Flock(WildGoose, 3, Across(.3f), 168, 1.15f, mirrored: !jettyOnLeft);
         stage.Sea(220, 470);
         stage.Put(Canoe, Across(.7f), 270, .6f);
-        stage.Put(Canoe, Across(.45f), 320, .8f);
+        stage.Put(Canoe, Across(.4f), 296, .8f);
         stage.Flock(Duck, 3, Across(.8f), 350, .8f);
         stage.Put(Canoe, Across(.62f), 400, 1);
         Jetty(stage, jettyOnLeft ? -10 : width - 200, jettyOnLeft ? 200 : width + 10, 430);
@@ -194,8 +194,7 @@ internal static class CampLayouts
         stage.Perch(Bucket, Across(.22f), 426, .8f);
         Shore(stage, $"M-20 470C{width * .3f} 450 {width * .7f} 480 {width + 20} 460V630H-20Z", 460);
         stage.Put(Canoe, Across(.5f), 500, 1.2f);
-        stage.Back(jettyOnLeft ? width * .3f : 0, jettyOnLeft ? width : width * .7f, 500, Wildlife);
-        stage.Middle(0, width, 548, Pitches);
+        stage.Back(0, width, 506, [.. Pitches, .. Wildlife]);
         stage.Hero(!jettyOnLeft, Scene.Height - 16, Fireside);
         stage.Stock(stage.Put(PicnicTable, Across(.08f), 606, 1.8f), 1.4f, Flask, CoolBox, Lantern);
         stage.Fringe(Leaf);
@@ -205,7 +204,7 @@ internal static class CampLayouts
     {
         stage.Sky(horizon, sunAcross: .46f);
         stage.Mountains(horizon, 136);
-        stage.Put(WildGoose, stage.Width * .86f, 96, .9f);
+        stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
         stage.Flock(WildGoose, 3, stage.Width * .68f, 62, .9f);
         stage.Hills(horizon + 10, 30, Evergreen);
         stage.FarWoods(horizon + 12, .48f, Pine);

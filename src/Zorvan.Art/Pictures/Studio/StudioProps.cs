@@ -84,6 +84,7 @@ internal static class StudioProps
         pen.Box(-11, -22, 22, 22, look.Colour("jar", Bright), 4, () => pen.Line("M-11-17H11", Cream, 2));
     }
 
+    [Prop(Many = true)]
     public static void PaintTin(Pen pen, Look look)
     {
         var paint = look.Colour("paint", Bright);
@@ -143,6 +144,7 @@ internal static class StudioProps
         pen.Box(-17, -49, 34, 7, Plaster, 3);
     }
 
+    [Prop(Many = true)]
     public static void Amphora(Pen pen, Look look)
     {
         var glaze = look.Colour("glaze", [Terracotta, Blue, Teal, Gold]);
@@ -151,6 +153,7 @@ internal static class StudioProps
         pen.Shape("M-8-43H8L5-34Q22-22 6-3l2 3H-8l2-3Q-22-22-5-34Z", glaze, () => pen.Line($"M-16-18{Repeat("l4-6l4 6", 4)}", Cream, 2.2f));
     }
 
+    [Prop(Many = true)]
     public static void RoundPot(Pen pen, Look look)
     {
         pen.Shadow(11);
@@ -161,6 +164,7 @@ internal static class StudioProps
         });
     }
 
+    [Prop(Many = true)]
     public static void BowlStack(Pen pen, Look look)
     {
         pen.Shadow(10);

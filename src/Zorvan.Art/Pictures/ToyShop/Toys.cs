@@ -239,12 +239,14 @@ internal static class Toys
         pen.At(-3, 58, () => Biplane(pen, look), scale: .85f);
     }
 
+    [Prop(Many = true)]
     public static void HangingBalloon(Pen pen, Look look)
     {
         pen.Line("M0 0V14", Ink, .8f);
         pen.At(0, 68, () => HotAirBalloon(pen, look), scale: .55f);
     }
 
+    [Prop(Many = true)]
     public static void HangingStar(Pen pen, Look look)
     {
         var drop = look.NewDice().Between(28, 52);
