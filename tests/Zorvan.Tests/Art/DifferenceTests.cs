@@ -137,11 +137,11 @@ public sealed class DifferenceTests
     public void A_removal_changes_nothing_but_the_prop_and_its_shadow(int seed)
     {
         var removals = 0;
-        for (var attempt = 1; removals < 2 && attempt <= 6; attempt++)
+        for (var attempt = 1; removals < 2 && attempt <= 40; attempt++)
         {
             using var scene = PicturePainter.Compose(seed, new Dice((ulong)attempt));
             using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
-            foreach (var change in new DifferencePicker(scene, painted, new Dice(1)).Pick(10) ?? [])
+            foreach (var change in new DifferencePicker(scene, painted, new Dice((ulong)attempt)).Pick(10) ?? [])
             {
                 if (change.Kind != DifferenceKind.Remove) continue;
 

@@ -33,8 +33,8 @@ public sealed class PicturePainterTests
 
         Assert.InRange(bundle.Differences.Count(difference => difference.Bounds.MidY < SkyLine), 0, 1);
 
-        var halved = Halving.All.Select(pair.Halved).ToList();
-        var measures = bundle.Differences.Select(difference => MeasureFairly(pair, halved, difference)).ToList();
+        var halved = Halving.All.ToDictionary(filter => filter, pair.Halved);
+        var measures = bundle.Differences.Select(difference => MeasureFairly(halved, difference)).ToList();
         Assert.Equal(measures.Select(measure => measure.Prominence).OrderDescending(), measures.Select(measure => measure.Prominence));
         Assert.InRange(measures.Count(measure => measure.Pixels > 4000), 0, 1);
     }
@@ -163,10 +163,10 @@ public sealed class PicturePainterTests
     /// Checks what a player sees of a difference, and returns how many pixels change and how prominent it is. However the pair is
     /// shrunk to the size players see it, the difference is plain.
     /// </summary>
-    private static (int Pixels, float Prominence) MeasureFairly(PicturePair pair, List<(SKColor[] First, SKColor[] Second)> halved, Difference difference)
+    private static (int Pixels, float Prominence) MeasureFairly(Dictionary<Halving.Filter, (SKColor[] First, SKColor[] Second)> halved, Difference difference)
     {
         var half = SKRectI.Create(difference.Bounds.Left / 2, difference.Bounds.Top / 2, difference.Bounds.Width / 2, difference.Bounds.Height / 2);
-        foreach (var (first, second) in halved)
+        foreach (var (first, second) in halved.Values)
         {
             var plain = 0;
             for (var y = half.Top; y < half.Bottom; y++)
@@ -175,8 +175,11 @@ public sealed class PicturePainterTests
             Assert.InRange(plain, 300, 6000);
         }
 
-        var width = difference.Bounds.Width / 2;
-        var changed = pair.AtHalfSize(difference.Bounds).Index()
+        var width = half.Width;
+        var (boxFirst, boxSecond) = halved[Halving.Box];
+        var changed = Enumerable.Range(0, half.Width * half.Height)
+            .Select(index => (Index: index, At: (half.Top + index / width) * Scene.UprightWidth + half.Left + index % width))
+            .Select(pixel => (pixel.Index, Item: (First: boxFirst[pixel.At], Second: boxSecond[pixel.At])))
             .Where(pixel => Perception.Differ(pixel.Item.First, pixel.Item.Second)).ToList();
         var weight = difference.Kind is DifferenceKind.Move or DifferenceKind.Resize ? 2 : 1;
         var seenByAll = changed.Count(pixel => Perception.DifferForTheColourBlind(pixel.Item.First, pixel.Item.Second));

@@ -61,7 +61,7 @@ internal static class SkyProps
     }
 
     /// <summary>A crow over the fields, its wing tips spread like fingers.</summary>
-    [Prop(Size = .8f, Facing = true, Many = true)]
+    [Prop(Size = 1.15f, Facing = true, Many = true)]
     public static void Crow(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [Rgb(0x4a4f66), Rgb(0x3d3a58), Rgb(0x56506e)]);
@@ -73,7 +73,7 @@ internal static class SkyProps
     }
 
     /// <summary>A wild goose with its neck stretched out, flying in a line with the others.</summary>
-    [Prop(Size = .8f, Facing = true, Many = true)]
+    [Prop(Size = 1.15f, Facing = true, Many = true)]
     public static void WildGoose(Pen pen, Look look)
     {
         var back = look.Colour("back", [Rgb(0x9b8a78), Rgb(0xe8e4dc), Rgb(0x6f7a96)]);
@@ -86,7 +86,7 @@ internal static class SkyProps
     }
 
     /// <summary>A swallow darting past, with its forked tail and red throat.</summary>
-    [Prop(Size = .8f, Facing = true, Many = true)]
+    [Prop(Size = 1.2f, Facing = true, Many = true)]
     public static void Swallow(Pen pen, Look look)
     {
         var back = look.Colour("back", [Navy, Rgb(0x3f4f9a), Rgb(0x2f5f8a)]);
@@ -99,7 +99,7 @@ internal static class SkyProps
     }
 
     /// <summary>A town pigeon in flight, its neck shot with green and violet.</summary>
-    [Prop(Size = .8f, Facing = true, Many = true)]
+    [Prop(Size = 1.15f, Facing = true, Many = true)]
     public static void FlyingPigeon(Pen pen, Look look)
     {
         var grey = look.Colour("feathers", [Rgb(0x9aa3bf), Rgb(0xb3b0c4), Rgb(0x8f9bb5)]);
@@ -111,7 +111,7 @@ internal static class SkyProps
     }
 
     /// <summary>A round little robin flitting over the snow.</summary>
-    [Prop(Size = .8f, Facing = true, Many = true)]
+    [Prop(Size = 1.05f, Facing = true, Many = true)]
     public static void Robin(Pen pen, Look look)
     {
         var brown = look.Colour("back", [Rgb(0xa8794e), Rgb(0x96704f), Rgb(0xb88a5c)]);

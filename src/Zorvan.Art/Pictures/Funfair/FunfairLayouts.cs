@@ -211,6 +211,7 @@ internal static class FunfairLayouts
         if (stage.IsWide) front.GroupsAlong(edge.Beside(-560), [2.2f, 1.3f], 0, Sideshows);
         if (stage.IsWide) front.Put(Sailboat, width - 90, 330, .8f);
         front.Finish();
+        stage.Middle(0, width * .62f, 496, [.. Acts, Family]);
         stage.Hero(true, Scene.Height - 20, [.. Sideshows, Family]);
         stage.RopeRail(width * .66f, width + 12);
     }

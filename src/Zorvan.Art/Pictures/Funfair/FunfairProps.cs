@@ -47,6 +47,7 @@ internal static class FunfairProps
         pen.Box(-6, -8, 12, 8, Iron, 3);
     }
 
+    [Prop(Many = true)]
     public static void LooseBalloon(Pen pen, Look look) => pen.At(-4, 44, () => ToyBalloon(pen, look));
 
     [Prop(Size = 1.2f, Facing = true)]

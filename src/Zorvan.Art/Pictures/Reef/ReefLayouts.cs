@@ -156,7 +156,7 @@ internal static class ReefLayouts
         stage.Put(dice.OneOf<Prop>(Whale, Shark), width * .5f, 236, .7f, mirrored: dice.Chance());
         stage.Haze = 0;
         stage.Put(Diver, width * .62f, 130, 1.1f, mirrored: dice.Chance());
-        stage.Flock(fish[0], 5, width * .3f, 96, 1);
+        stage.Flock(fish[0], 5, width * .3f, 190, 1.15f);
         stage.Flock(Jellyfish, 3, width * .86f, 176, .9f);
         stage.Put(Pufferfish, width * .14f, 200, .9f);
 

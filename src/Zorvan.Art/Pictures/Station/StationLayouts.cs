@@ -69,6 +69,7 @@ internal static class StationLayouts
         platform.Put(dice.OneOf<Prop>(Sheep, Dog, Cow), edge.At(2.1f, 300).X, edge.At(2.1f).Y);
         if (stage.IsWide) platform.GroupsAlong(edge.Beside(-560), [1.8f, 1.2f], 0, Waiting);
         platform.Finish();
+        stage.Middle(0, width * .62f, 462, Waiting);
         stage.Hero(true, Scene.Height - 18, Waiting);
         stage.Bough();
     }

@@ -33,7 +33,7 @@ internal static class WinterLayouts
         const float horizon = 230;
         Peaks(stage, horizon);
         stage.Paint(pen => pen.Line($"M-10 {horizon - 60}L{width + 10} {horizon - 130}", Iron, 1.4f));
-        stage.Perch(CableCar, width * .74f, horizon - 112, .75f);
+        foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
         stage.Flock(Robin, 2, Across(.3f), 120, 1.1f, mirrored: !heroOnLeft);
         Drift(stage, 270);
         stage.Haze = .16f;
@@ -43,7 +43,8 @@ internal static class WinterLayouts
         stage.Put(Chalet, Across(.2f), 346, .9f);
         stage.Put(Chalet, Across(.8f), 352, .84f);
         stage.Put(FestiveTree, Across(.5f), 356, 1.05f);
-        stage.Back(0, width, 404, Doorsteps);
+        stage.Put(Postbox, Across(.62f), 372, 1);
+        stage.Put(Reindeer, Across(.8f), 410, .9f);
         stage.Middle(0, width, 494, [.. Games, Posting]);
         stage.Hero(heroOnLeft, Scene.Height - 20, Games);
         stage.Put(SnowyPine, heroOnLeft ? width + 20 : -20, 700, 2.3f);
@@ -192,6 +193,9 @@ internal static class WinterLayouts
         var campAt = dice.Between(.3f, .7f) * width;
         Peaks(stage, 240);
         Drift(stage, 300);
+        var (lodge, wood) = campAt < width / 2 ? (width * .86f, width * .12f) : (width * .14f, width * .88f);
+        stage.Put(Chalet, lodge, 318, .86f);
+        stage.Clump(wood, 322, 40, 1.1f, SnowyPine);
         stage.Put(Igloo, campAt - 60, 360, 1.2f);
         stage.Put(Igloo, campAt + 50, 376, 1.45f);
         stage.Put(SkisInSnow, campAt - 130, 380, 1);
