@@ -21,7 +21,7 @@ public sealed record PiggyBankEventSetting
     /// <summary>After every so many losses the window opens by itself; 0 for never.</summary>
     public int LossForAutoPush { get; init; }
 
-    public string StoreProductID { get; init; } = "";
+    public string StoreProductID { get; set; } = "";
 }
 
 /// <summary>Won levels drop coins into a box that the player can buy. The savings are in the profile, so they outlast the event.</summary>
@@ -33,6 +33,9 @@ public sealed class PiggyBankEvent(
 
     private const string RunnedKey = "runned";
     private const string LossCounterKey = "loss_counter";
+
+    /// <summary>The savings are in the profile, with the level that the wins raised, so they count once there by themselves.</summary>
+    private static readonly SavedField[] Fields = [.. BaseFields, SavedField.Flag(RunnedKey), SavedField.Later(LossCounterKey)];
 
     public bool Runned { get; set; }
 
@@ -46,6 +49,7 @@ public sealed class PiggyBankEvent(
     public bool ShowWindow { get; set; }
 
     public PiggyBankEventSetting Settings => settings;
+    public override IReadOnlyList<SavedField> SavedFields => Fields;
     public int Savings => player.MoneyBoxHardCurrency;
     public bool CanBeBought => Savings >= settings.MinHardCurrencyForReward;
 

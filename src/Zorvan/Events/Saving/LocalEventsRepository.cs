@@ -14,13 +14,17 @@ public sealed class LocalEventsRepository(Server server, StoredSettings stored) 
     public Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false) =>
         Task.FromResult(events.Where(e => Read(e.Id, "Unable load event: {0}") is { } copy && e.TryRestore(copy.Data)).ToList());
 
+    public void ForgetUnsent()
+    {
+    }
+
     public Task<bool> SaveEventAsync(IGameEvent gameEvent) => Task.FromResult(Save(gameEvent.Id, gameEvent.CaptureState()));
 
     internal bool Save(int id, Dictionary<string, object?> state)
     {
         try
         {
-            stored.SetString(KeyOf(id), JsonSerializer.Serialize(state, DefaultJsonConverter.Settings));
+            stored.SetString(KeyOf(id), TypedJson.Serialize(state, DefaultJsonConverter.Settings));
             return true;
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
@@ -40,7 +44,7 @@ public sealed class LocalEventsRepository(Server server, StoredSettings stored) 
             var text = stored.GetString(KeyOf(id));
             var state = text.Length == 0
                 ? null
-                : JsonSerializer.Deserialize<Dictionary<string, object?>>(text, DefaultJsonConverter.Settings);
+                : TypedJson.Deserialize<Dictionary<string, object?>>(text, DefaultJsonConverter.Settings);
             return new EventData { ApiUid = server.ActualApiUid, EventId = id, Data = state };
         }
         catch (JsonException e)
