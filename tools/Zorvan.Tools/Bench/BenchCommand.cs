@@ -23,12 +23,23 @@ internal static class BenchCommand
         var trial = new Option<string>("--trial") { Description = "Run one trial in this process and print its raw figures." }
             .AcceptOnlyFromAmong([.. Plan.Select(step => step.Name)]);
         var launchedAt = new Option<long>("--launched-at") { Hidden = true, DefaultValueFactory = _ => Stopwatch.GetTimestamp() };
-        var command =
-            new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.") { trial, launchedAt };
+        var native = new Option<string>("--native")
+        {
+            Description = "Also measure this published program against the Release build, each run as a player runs it.",
+            HelpName = "PROGRAM",
+        };
+        var levels = new Option<int>("--levels") { Description = "How many levels the published programs play.", DefaultValueFactory = _ => 30 };
+        var programsOnly = new Option<bool>("--programs-only") { Description = "Measure only the published program." };
+        var command = new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.")
+        {
+            trial, launchedAt, native, levels, programsOnly,
+        };
         command.SetAction(arguments =>
         {
             if (arguments.GetValue(trial) is { } name) RunHere(name, arguments.GetValue(launchedAt));
-            else Report(RunAll());
+            else if (!arguments.GetValue(programsOnly)) Report(RunAll());
+
+            if (arguments.GetValue(native) is { } program) ReportPublished(Published.Measure(program, arguments.GetValue(levels)), arguments.GetValue(levels));
         });
         return command;
     }
@@ -84,6 +95,24 @@ internal static class BenchCommand
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"After play, of {raw["memory_now"]:F0} MB in use: {raw["memory_sprites"]:F0} MB baked sprites, {raw["memory_native"]:F0} MB "
             + $"native heap in all, {raw["memory_managed"]:F0} MB managed; the peak was {raw["memory"]:F0} MB."));
+        Console.WriteLine(JsonSerializer.Serialize(rows.ToDictionary(row => row.Key, row => row.Figure)));
+    }
+
+    private static void ReportPublished(Dictionary<string, double> raw, int levels)
+    {
+        Row[] rows =
+        [
+            new("native_size", raw["native_size"], raw["jit_size"], "MB", 1),
+            new("native_first_frame", raw["native_first_frame"], raw["jit_first_frame"], "ms", 0.6),
+            new("native_first_lobby", raw["native_first_lobby"], raw["jit_first_lobby"], "ms", 1),
+            new("native_lobby_memory", raw["native_lobby_memory"], raw["jit_lobby_memory"], "MB", 0.7),
+            new("native_played_memory", raw["native_played_memory"], raw["jit_played_memory"], "MB", 1),
+        ];
+
+        Console.WriteLine($"\nThe published program against the Release build, from their starts, after {levels} levels:");
+        Console.WriteLine($"{"",-20}{"measured",13}{"against",13}{"figure",10}{"at most",10}");
+        foreach (var row in rows) Console.WriteLine(row);
+        Console.WriteLine(string.Create(CultureInfo.InvariantCulture, $"The native program and its libraries: {raw["native_size"]:F1} MB; at most 40."));
         Console.WriteLine(JsonSerializer.Serialize(rows.ToDictionary(row => row.Key, row => row.Figure)));
     }
 
