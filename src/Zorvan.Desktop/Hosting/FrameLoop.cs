@@ -125,7 +125,8 @@ internal sealed class FrameLoop : IDisposable
     private void LogSinceStart(string what)
     {
         using var process = Process.GetCurrentProcess();
-        _host.Logger.LogInformation("{What}, {Milliseconds:F0} ms after the start", what, (DateTime.Now - process.StartTime).TotalMilliseconds);
+        var milliseconds = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        _host.Logger.LogInformation("{What}, {Milliseconds:F0} ms after the start", what, milliseconds);
     }
 
     private void Guard(Action<FrameLoop> phase)

@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Zorvan.Tools.Bench;
 
-/// <summary>Measures the published native program against the Release build on the JIT, each run from outside as a player runs it.</summary>
+/// <summary>Measures the published native program against the Release build on the JIT, each run from outside as a player would.</summary>
 internal static class Published
 {
     private const int Starts = 3;
@@ -28,18 +28,21 @@ internal static class Published
         return figures;
     }
 
-    /// <summary>What today's build carries: the program's folder and the frameworks that it runs on.</summary>
+    /// <summary>
+    /// What today's build would carry for this system: the program's assemblies and this system's libraries of its packages, and
+    /// the frameworks that it runs on.
+    /// </summary>
     private static double JitFootprint(string program)
     {
         var runtime = new DirectoryInfo(Path.TrimEndingDirectorySeparator(RuntimeEnvironment.GetRuntimeDirectory()));
-        var frameworks = runtime.Parent!.Parent!;
-        string[] folders =
-        [
-            Path.GetDirectoryName(program)!, runtime.FullName,
-            Path.Combine(frameworks.FullName, "Microsoft.AspNetCore.App", runtime.Name),
-        ];
-        return folders.SelectMany(folder => Directory.GetFiles(folder, "*", SearchOption.AllDirectories))
-            .Where(file => !file.EndsWith(".pdb", StringComparison.Ordinal)).Sum(Megabytes);
+        var (folder, frameworks) = (Path.GetDirectoryName(program)!, runtime.Parent!.Parent!.FullName);
+        var system = Path.Combine(folder, "runtimes", RuntimeInformation.RuntimeIdentifier);
+        return Directory.GetFiles(folder)
+            .Concat(Directory.Exists(system) ? Directory.GetFiles(system, "*", SearchOption.AllDirectories) : [])
+            .Concat(Directory.GetFiles(runtime.FullName))
+            .Concat(Directory.GetFiles(Path.Combine(frameworks, "Microsoft.AspNetCore.App", runtime.Name)))
+            .Where(file => !file.EndsWith(".pdb", StringComparison.Ordinal))
+            .Sum(Megabytes);
     }
 
     private static double Megabytes(string file) => new FileInfo(file).Length / 1e6;

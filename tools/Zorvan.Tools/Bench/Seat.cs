@@ -51,7 +51,8 @@ internal sealed partial class Seat : IDisposable
         while ((shown = [.. Shown().Where(shown => shown.What == what).Select(shown => shown.Milliseconds)]).Length < times)
         {
             if (_game!.HasExited) throw new InvalidOperationException($"{_program[^1]} ended before showing {what}");
-            if (Stopwatch.GetElapsedTime(started) > (patience ?? Patience)) throw new TimeoutException($"{_program[^1]} did not show {what}");
+            if (Stopwatch.GetElapsedTime(started) > (patience ?? Patience))
+                throw new TimeoutException($"{_program[^1]} did not show {what}");
 
             Thread.Sleep(50);
         }
@@ -65,9 +66,8 @@ internal sealed partial class Seat : IDisposable
         _game = Start(_program[0], [.. _program.Skip(1), .. data]);
         if (played && _hand is null)
         {
-            string[] tool =
-                Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(Seat).Assembly.Location] : [];
-            _hand = Start(Environment.ProcessPath!, [.. tool, "hand", Path.Combine(_folder.FullName, "Xvfb_screen0")]);
+            var tool = BenchCommand.Itself;
+            _hand = Start(tool[0], [.. tool[1..], "hand", Path.Combine(_folder.FullName, "Xvfb_screen0")]);
         }
     }
 
