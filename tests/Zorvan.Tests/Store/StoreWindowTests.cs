@@ -186,4 +186,33 @@ public sealed class StoreWindowTests
         game.Run(1);
         Assert.True(shelf.Forward.Active);
     }
+
+    [Fact]
+    public void Each_page_of_the_full_shelf_is_a_row_of_equal_cards_with_none_left_out()
+    {
+        using var game = TestGame.InLobby();
+        game.Resolve<PushWindowSignal>().Fire<GameStoreWindow>(new GameStoreWindowOptions());
+        game.Click(game.WaitFor<GameStoreWindowShowMoreItemView>().Descendants().OfType<Button>().Single());
+        game.Run(2);
+        var shelf = game.Find<StoreShelf>();
+        var cards = shelf.Content.Children;
+        Assert.Single(cards.Select(card => card.Width).Distinct());
+
+        // A card that the view's edge cuts steps aside, and the hole that it leaves must not be as wide as half a card.
+        var view = shelf.Scroll.WorldRect;
+        bool Whole(Node card) => view.Contains(card.WorldRect.Min) && view.Contains(card.WorldRect.Max);
+        for (var pages = 0; pages == 0 || shelf.Forward.Active; pages++)
+        {
+            Assert.True(pages < cards.Count);
+            if (pages > 0)
+            {
+                game.Click(shelf.Forward);
+                game.Run(1);
+            }
+
+            var shown = cards.Where(Whole).ToList();
+            var unused = view.Width - (shown[^1].WorldRect.Max.X - shown[0].WorldRect.Min.X);
+            Assert.True(unused < shown[0].WorldRect.Width / 2, $"page {pages} leaves {unused} of {view.Width} empty");
+        }
+    }
 }
