@@ -8,9 +8,10 @@ public sealed class RightStackButtonsView() : Node(2 * SideButton.DiscSize + Col
 {
     private const int Columns = 2;
 
-    // Wider than the usual gap, so that the badges on the rims of two neighbours stay apart.
-    private const float ColumnGap = 20;
-    private const float RowPitch = 113;
+    // Wider than the usual gap, so that the badges on the rims of two neighbours stay apart, and the badges on a rim keep clear
+    // of the countdown of the button above.
+    private const float ColumnGap = 26;
+    private const float RowPitch = 121;
 
     private readonly List<(Node Button, Func<bool> Shows)> _buttons = [];
 
