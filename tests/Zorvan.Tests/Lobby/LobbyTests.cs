@@ -218,6 +218,24 @@ public class LobbyTests
     }
 
     [Fact]
+    public void The_wall_behind_the_side_column_is_furnished_only_where_no_button_stands()
+    {
+        using (var newcomer = TestGame.InLobby())
+        {
+            newcomer.Run(1);
+            Assert.All(newcomer.Find<WallDecorView>().Children, piece => Assert.Equal(1, piece.Alpha, tolerance: 0.01f));
+        }
+
+        using var game = new TestGame(BusyLobby.Session);
+        game.StartInBusyLobby();
+        game.Run(1);
+        var buttons = game.FindAll<SideButton>();
+        Assert.True(buttons.Count > 4);
+        Assert.All(game.Find<WallDecorView>().Children, piece =>
+            Assert.True(piece.Alpha < 0.01f || !buttons.Any(button => button.WorldRect.Overlaps(piece.WorldRect)), $"{piece} behind a button"));
+    }
+
+    [Fact]
     public void The_badges_and_countdowns_of_the_side_buttons_keep_apart()
     {
         using var game = new TestGame(BusyLobby.Session);
