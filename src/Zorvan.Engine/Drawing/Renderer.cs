@@ -225,10 +225,11 @@ public sealed class Renderer : IDisposable
         var camera = _runtime.Camera;
         if (camera.Surround is { } surround)
         {
-            var screen = camera.ScreenSize / camera.CanvasScale;
+            // The whole screen, round a viewport that need not lie in its middle.
+            var (screen, centre) = (camera.ScreenSize / camera.CanvasScale, camera.PixelCenter / camera.CanvasScale);
             _state = new State(toPixels, 1, SKColors.White, camera.CanvasScale, 0);
             SetMatrix(toPixels);
-            DrawSprite(surround, SKRect.Create(-screen.X / 2, -screen.Y / 2, screen.X, screen.Y));
+            DrawSprite(surround, SKRect.Create(-centre.X, -centre.Y, screen.X, screen.Y));
             Canvas.ResetMatrix();
             if (camera.SurroundVeil.Alpha > 0) Canvas.DrawColor(camera.SurroundVeil, SKBlendMode.SrcOver);
         }
