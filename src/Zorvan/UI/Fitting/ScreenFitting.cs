@@ -36,7 +36,8 @@ public static class ScreenFitting
         {
             var inner = AspectRatioAdjuster.Inside(rect.Size);
             paint(canvas, rect with { Top = rect.Top - (rect.Height - inner.Height) }, inner);
-        }) { Elastic = true, Opaque = opaque };
+        })
+        { Elastic = true, Opaque = opaque };
 }
 
 /// <summary>Acts when its scene appears, and again whenever a ratio of width to height has changed noticeably.</summary>
