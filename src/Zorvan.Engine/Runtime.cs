@@ -142,8 +142,12 @@ public sealed class Runtime : IDisposable
         if (Project is not null) return Project;
 
         var project = new Container();
-        object[] services = [this, Camera, Input, Scenes, Settings, Web];
-        foreach (var service in services) project.BindInstance(service.GetType(), service);
+        project.BindInstance(this);
+        project.BindInstance(Camera);
+        project.BindInstance(Input);
+        project.BindInstance(Scenes);
+        project.BindInstance(Settings);
+        project.BindInstance(Web);
         project.BindInstance(Host.Device);
         project.BindInstance(Host.Display);
         project.BindInstance(Host.Audio);

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Zorvan.Art.Pictures.Differences;
 
 namespace Zorvan.Art.Pictures;
@@ -34,7 +35,7 @@ public sealed record PictureBundle(byte[] Picture, IReadOnlyList<Difference> Dif
     {
         var whole = new Slot(PictureName, "standart", 0, 0, Width, Height);
         var description = new Description([whole, .. Differences.Select(SlotOf)], "Zorvan", "Zorvan", (int)Stamp.ToUnixTimeSeconds());
-        return JsonSerializer.SerializeToUtf8Bytes(description, JsonSerializerOptions.Web);
+        return JsonSerializer.SerializeToUtf8Bytes(description, DescriptionJson.Default.Description);
     }
 
     private static Slot SlotOf(Difference difference)
@@ -52,7 +53,12 @@ public sealed record PictureBundle(byte[] Picture, IReadOnlyList<Difference> Dif
         stream.Write(content);
     }
 
-    private sealed record Description(Slot[] Slots, string Author, string Copyright, int Timestamp);
+    internal sealed record Description(Slot[] Slots, string Author, string Copyright, int Timestamp);
 
-    private sealed record Slot(string Name, string Layer, int X, int Y, int Width, int Height);
+    internal sealed record Slot(string Name, string Layer, int X, int Y, int Width, int Height);
 }
+
+/// <summary>The bundle's description, written as a web page would: camel-case names.</summary>
+[JsonSourceGenerationOptions(JsonSerializerDefaults.Web)]
+[JsonSerializable(typeof(PictureBundle.Description))]
+internal sealed partial class DescriptionJson : JsonSerializerContext;

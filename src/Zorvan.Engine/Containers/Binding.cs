@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorvan.Engine.Containers;
 
 /// <summary>How a container provides one class: by default as a single instance, made when first asked for.</summary>
@@ -5,7 +7,8 @@ public sealed class Binding
 {
     private readonly Container _container;
 
-    internal Binding(Container container, Type type, Func<Container, object> create)
+    internal Binding(Container container, [DynamicallyAccessedMembers(Constructed.Members)] Type type,
+        Func<Container, object> create)
     {
         _container = container;
         Type = type;
@@ -13,6 +16,7 @@ public sealed class Binding
         Contracts = [type];
     }
 
+    [DynamicallyAccessedMembers(Constructed.Members)]
     internal Type Type { get; }
     internal Func<Container, object> Create { get; }
     internal List<Type> Contracts { get; private init; }
@@ -24,7 +28,11 @@ public sealed class Binding
     internal int Order { get; private set; }
 
     /// <summary>Also provides the instance under a base class or an interface.</summary>
-    public Binding As<TContract>() => As(typeof(TContract));
+    public Binding As<[DynamicallyAccessedMembers(Constructed.Members)] TContract>() where TContract : class
+    {
+        _container.Defer<TContract>();
+        return As(typeof(TContract));
+    }
 
     /// <summary>Also provides the instance under every interface of its class.</summary>
     public Binding AsInterfaces()

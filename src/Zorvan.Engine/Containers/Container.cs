@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Zorvan.Engine.Containers;
@@ -7,6 +8,8 @@ namespace Zorvan.Engine.Containers;
 /// A parameter with a default value is optional, <c>Lazy&lt;T&gt;</c> puts a request off (which breaks a cycle),
 /// <c>Func&lt;T&gt;</c> is a factory of new objects, and <see cref="Container"/> is the container itself.
 /// Of several bindings of one contract the last answers requests, but each is initialised, ticked and disposed.
+/// The classes it builds are named where the code binds or creates them, so that a trimmed program keeps their constructors:
+/// a <c>Lazy&lt;T&gt;</c> or <c>Func&lt;T&gt;</c> can be asked for where <c>T</c> was bound by its type.
 /// </summary>
 public sealed class Container : IDisposable
 {
@@ -15,6 +18,7 @@ public sealed class Container : IDisposable
     private readonly Dictionary<Type, List<Binding>> _byContract = [];
     private readonly List<Binding> _created = [];
     private readonly List<ITickable> _tickables = [];
+    private readonly Dictionary<Type, Func<Container, object>> _deferred = [];
 
     public Container(Container? parent = null)
     {
@@ -27,16 +31,32 @@ public sealed class Container : IDisposable
     /// <summary>The objects that this container's own bindings have made so far.</summary>
     internal IEnumerable<object> Made => _created.Select(binding => binding.Instance!);
 
-    public Binding Bind<T>() where T : class => Bind(typeof(T));
+    public Binding Bind<[DynamicallyAccessedMembers(Constructed.Members)] T>() where T : class
+    {
+        Defer<T>();
+        _deferred[typeof(Func<T>)] = static asking => new Func<T>(() => asking.Create<T>());
+        return Bind(typeof(T));
+    }
 
-    public Binding Bind(Type type) => Add(new Binding(this, type, container => container.Create(type)));
+    public Binding Bind([DynamicallyAccessedMembers(Constructed.Members)] Type type) =>
+        Add(new Binding(this, type, container => container.Create(type)));
 
-    public Binding Bind<T>(Func<Container, T> create) where T : class => Add(new Binding(this, typeof(T), create));
+    public Binding Bind<[DynamicallyAccessedMembers(Constructed.Members)] T>(Func<Container, T> create)
+        where T : class
+    {
+        Defer<T>();
+        return Add(new Binding(this, typeof(T), create));
+    }
 
     /// <summary>Provides an object made elsewhere. The container does not dispose it.</summary>
-    public Binding BindInstance<T>(T instance) where T : class => BindInstance(typeof(T), instance);
+    public Binding BindInstance<[DynamicallyAccessedMembers(Constructed.Members)] T>(T instance) where T : class
+    {
+        Defer<T>();
+        return BindInstance(typeof(T), instance);
+    }
 
-    public Binding BindInstance(Type type, object instance) => Add(new Binding(this, type, _ => instance) { Instance = instance });
+    public Binding BindInstance([DynamicallyAccessedMembers(Constructed.Members)] Type type, object instance) =>
+        Add(new Binding(this, type, _ => instance) { Instance = instance });
 
     public bool HasBinding(Type contract) => Find(contract, consumer: null) is not null;
 
@@ -48,9 +68,11 @@ public sealed class Container : IDisposable
     public T? TryResolve<T>() where T : class => (T?)TryResolve(typeof(T), consumer: null);
 
     /// <summary>Makes a new object of a class that need not be bound; <paramref name="arguments"/> fill parameters by type first.</summary>
-    public T Create<T>(params object[] arguments) where T : class => (T)Create(typeof(T), arguments);
+    public T Create<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] T>(params object[] arguments)
+        where T : class => (T)Create(typeof(T), arguments);
 
-    public object Create(Type type, params object[] arguments)
+    public object Create([DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] Type type,
+        params object[] arguments)
     {
         var constructor = type.GetConstructors().MaxBy(c => c.GetParameters().Length)
                           ?? throw new InvalidOperationException($"{type.Name} has no public constructor");
@@ -85,6 +107,10 @@ public sealed class Container : IDisposable
         foreach (var disposable in instances.OfType<IDisposable>()) Log.Guard(disposable.Dispose);
         foreach (var disposable in instances.OfType<ILateDisposable>()) Log.Guard(disposable.LateDispose);
     }
+
+    /// <summary>Lets a <c>Lazy&lt;T&gt;</c> put off a request for <typeparamref name="T"/>, for any container that asks.</summary>
+    internal void Defer<[DynamicallyAccessedMembers(Constructed.Members)] T>() where T : class =>
+        _deferred[typeof(Lazy<T>)] = static asking => new Lazy<T>(asking.Resolve<T>, LazyThreadSafetyMode.PublicationOnly);
 
     internal void Register(Type contract, Binding binding)
     {
@@ -144,17 +170,11 @@ public sealed class Container : IDisposable
             : throw new InvalidOperationException($"{consumer.Name} needs a {type.Name}, but nothing is bound to it");
     }
 
+    /// <summary>A <c>Lazy&lt;T&gt;</c> or <c>Func&lt;T&gt;</c> that this container or an ancestor knows how to make.</summary>
     private object? Deferred(Type type)
     {
-        var definition = type.IsGenericType ? type.GetGenericTypeDefinition() : null;
-        var maker = definition == typeof(Lazy<>) ? nameof(MakeLazy) : definition == typeof(Func<>) ? nameof(MakeFactory) : null;
-        if (maker is null) return null;
-
-        var method = typeof(Container).GetMethod(maker, BindingFlags.Instance | BindingFlags.NonPublic)!;
-        return method.MakeGenericMethod(type.GenericTypeArguments).Invoke(this, null);
+        for (var container = this; container is not null; container = container._parent)
+            if (container._deferred.GetValueOrDefault(type) is { } make) return make(this);
+        return null;
     }
-
-    private Lazy<T> MakeLazy<T>() where T : class => new(Resolve<T>, LazyThreadSafetyMode.PublicationOnly);
-
-    private Func<T> MakeFactory<T>() where T : class => () => Create<T>();
 }

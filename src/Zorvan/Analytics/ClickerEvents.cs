@@ -1,4 +1,5 @@
 using System.Text.Json;
+using System.Text.Json.Serialization;
 using Zorvan.Analytics.Publishing;
 using Zorvan.Analytics.Queue;
 using Zorvan.Core.Json;
@@ -117,7 +118,7 @@ public sealed class ClickerEvents(
         data["version"] = AppVersion;
 
         var id = Guid.NewGuid().ToString();
-        return new EventDataRow(id, JsonSerializer.Serialize(new { id, type = record.EventType, data }, DefaultJsonConverter.Settings));
+        return new EventDataRow(id, TypedJson.Serialize(new AnalyticsRow(id, record.EventType, data), DefaultJsonConverter.Settings));
     }
 
     private void Flush()
@@ -179,3 +180,9 @@ public sealed class ClickerEvents(
 
     private void ResendOnlyByCooldown() => timer.StartTimer(_events.Count, ignoreCount: true, Flush);
 }
+
+/// <summary>One stored analytics row: its id, the record's type and its fields.</summary>
+internal sealed record AnalyticsRow(
+    [property: JsonPropertyName("id")] string Id,
+    [property: JsonPropertyName("type")] string Type,
+    [property: JsonPropertyName("data")] OrderedDictionary<string, object?> Data);

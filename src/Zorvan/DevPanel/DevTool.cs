@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Zorvan.Backend.Profile;
 using Zorvan.Engine.ImmediateGui;
 
@@ -60,11 +61,11 @@ public abstract class DevTool(Container container) : View
     }
 
     /// <summary>A tab is made when it is first shown.</summary>
-    protected TTab Tab<TTab>() where TTab : DevTab
+    protected TTab Tab<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] TTab>() where TTab : DevTab
     {
         if (_tabs.TryGetValue(typeof(TTab), out var known)) return (TTab)known;
 
-        var tab = container.Create<TTab>(Rows, this);
+        var tab = container.Create<TTab>(Rows, this, new Func<TestLevels>(() => container.Create<TestLevels>()));
         _tabs.Add(typeof(TTab), tab);
         tab.LoadDefaultValues();
         return tab;

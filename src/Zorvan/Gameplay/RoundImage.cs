@@ -3,10 +3,10 @@ namespace Zorvan.Gameplay;
 /// <summary>A picture pair as the rules see it. A difference's place in <see cref="Differences"/> is its index everywhere.</summary>
 public sealed class RoundImage
 {
-    public RoundImageSlot[] Differences { get; init; } = [];
+    public RoundImageSlot[] Differences { get; set; } = [];
 
     /// <summary>The full picture that both sides share.</summary>
-    public RoundImageSlot MainSlot { get; init; } = new();
+    public RoundImageSlot MainSlot { get; set; } = new();
 
     public RoundImageSlot[] GetDifferencesByLayer(ImageLayer layer) => Array.FindAll(Differences, slot => slot.Layer == layer);
 }
@@ -14,11 +14,11 @@ public sealed class RoundImage
 /// <summary>The full picture or one patch. Rectangles count from the picture's bottom-left corner.</summary>
 public sealed class RoundImageSlot
 {
-    public string Name { get; init; } = "";
+    public string Name { get; set; } = "";
     public ImageLayer Layer { get; init; }
 
     /// <summary>PNG or JPEG bytes.</summary>
-    public byte[] ImageData { get; init; } = [];
+    public byte[] ImageData { get; set; } = [];
 
     /// <summary>The patch's place, in shares of the picture's size.</summary>
     public Rect Bounds { get; init; }

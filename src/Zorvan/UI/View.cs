@@ -1,19 +1,20 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorvan.UI;
 
 /// <summary>A screen element. It owns its look and its animations, and knows nothing of services or signals.</summary>
 public class View : Node
 {
     /// <summary>Gives the view a mediator, which the scene's container makes and registers when the view starts.</summary>
-    public View MediatedBy<TMediator>() where TMediator : Mediator => MediatedBy(typeof(TMediator));
+    public View MediatedBy<[DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.PublicConstructors)] TMediator>()
+        where TMediator : Mediator => this.With(new MediatorSlot(static container => container.Create<TMediator>()));
 
-    internal View MediatedBy(Type mediator) => this.With(new MediatorSlot(mediator));
-
-    private sealed class MediatorSlot(Type type) : Component
+    private sealed class MediatorSlot(Func<Container, Mediator> make) : Component
     {
         protected override void Start() =>
             Node.Scene!.WhenInjected(container =>
             {
-                if (!Destroyed) Node.AddComponent((Mediator)container.Create(type)).Register();
+                if (!Destroyed) Node.AddComponent(make(container)).Register();
             });
     }
 }

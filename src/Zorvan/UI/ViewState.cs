@@ -3,12 +3,13 @@ namespace Zorvan.UI;
 /// <summary>What the views of one scene need to know about each other.</summary>
 public sealed class ViewState
 {
+    private readonly HashSet<object> _openedWindows = [];
     private int _animationsCounter;
 
     public bool TutorialInProgress { get; set; }
 
     /// <summary>A store window or an offer is open, which slows the rivals down.</summary>
-    public bool WindowOpened { get; set; }
+    public bool WindowOpened => _openedWindows.Count > 0;
 
     /// <summary>Real seconds since the application started, at the start of the scene.</summary>
     public float SceneEnterTime { get; set; }
@@ -19,6 +20,16 @@ public sealed class ViewState
     public void Animate() => _animationsCounter++;
 
     public void Release() => _animationsCounter--;
+
+    /// <summary>
+    /// Marks or clears one window's part in <see cref="WindowOpened"/>. The store and an offer may be open together, one under
+    /// the other, and the one that goes first must not speed the rivals up under the other.
+    /// </summary>
+    public void SetWindowOpened(object window, bool opened)
+    {
+        if (opened) _openedWindows.Add(window);
+        else _openedWindows.Remove(window);
+    }
 
     /// <summary>A click handler that does nothing while <see cref="AnimatedNow"/>.</summary>
     public Action UnlessAnimated(Action onClick) => () =>

@@ -74,6 +74,24 @@ public sealed class GameScreenTests
     }
 
     [Fact]
+    public void A_bulb_lesson_left_alone_ends_with_its_lost_level_and_is_given_again()
+    {
+        using var game = TestGame.InLevel(2);
+        game.WaitFor<TutorialPointer>();
+
+        game.LetRivalWinRound();
+        game.WaitFor<LoseLevelWindow>();
+        Assert.False(game.Shows<TutorialPointer>() || game.Resolve<ViewState>().TutorialInProgress);
+        game.RunUntil(() =>
+        {
+            game.Click(Vector2.Zero);
+            return game.Scene is LobbyScene;
+        });
+
+        Assert.False(game.Stored.GetBool(BoosterTutorialController.DoneKey));
+    }
+
+    [Fact]
     public void The_bulb_button_spends_one_bulb_for_a_double_click_then_coins_and_then_opens_the_store()
     {
         using var game = TestGame.InLevel(12, player => player.SetBoostersAmount(BoosterType.Bulb, 2));

@@ -1,9 +1,11 @@
 using Zorvan.Backend.Profile;
+using Zorvan.Core.Configuration;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Ending;
 using Zorvan.Gameplay.Moves;
 using Zorvan.Lobby.Book;
+using Zorvan.UI.Menu;
 
 namespace Zorvan.Tests.Gameplay;
 
@@ -34,11 +36,15 @@ public sealed class LevelEndTests : RulesTest
         Assert.Equal(["game_start", .. pairs, "game_end"], Records);
     }
 
-    [Fact]
-    public void A_level_whose_profile_was_replaced_under_it_pays_nothing_into_the_new_one()
+    [Theory]
+    [InlineData("winning")]
+    [InlineData("timing out")]
+    [InlineData("quitting")]
+    public void A_level_whose_profile_was_replaced_under_it_neither_pays_nor_charges_the_new_one(string end)
     {
         using var game = TestGame.InLevel(level: 6);
-        while (!game.Level.IsLastRound)
+        var fullLives = game.Resolve<ApplicationSettings>().MaxHealth;
+        while (end == "winning" && !game.Level.IsLastRound)
         {
             var round = game.Level.CurrentRound;
             game.WinRound();
@@ -46,11 +52,19 @@ public sealed class LevelEndTests : RulesTest
         }
 
         // As the reload that takes the profile which another device has played further.
-        (game.Player.Level, game.Player.Stars) = (10, 30);
-        game.WinRound();
+        (game.Player.Level, game.Player.Stars, game.Player.Health) = (10, 30, fullLives);
+        if (end == "winning") game.WinRound();
+        if (end == "timing out") game.Skip(TimeSpan.FromSeconds(game.Resolve<GameSettings>().LoseTimeoutTime + 1));
+        if (end == "quitting")
+        {
+            game.Click(game.Find<MenuView>().MainButton);
+            game.Click(game.Find<MenuView>().ExitButton);
+            game.Click("End Game");
+        }
+
         game.Run(10);
 
-        Assert.Equal((10, 30, true), (game.Player.Level, game.Player.Stars, game.Level.Finished));
+        Assert.Equal((10, 30, fullLives, true), (game.Player.Level, game.Player.Stars, game.Player.Health, game.Level.Finished));
     }
 
     [Fact]

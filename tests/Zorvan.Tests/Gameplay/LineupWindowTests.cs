@@ -1,5 +1,6 @@
 using Zorvan.App;
 using Zorvan.Gameplay;
+using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Lobby.Panels;
@@ -44,16 +45,46 @@ public sealed class LineupWindowTests
         using var game = TestGame.InLobby(300);
         var lives = game.Player.Health;
         using var refused = game.Network.Fail("differences/");
-        var askedAt = 0.0;
-        game.Resolve<FetchExtraLevelDataSignal>().Listen(_ => askedAt = game.Host.RealTime);
-        game.Click<PlayButtonView>();
-        game.RunUntil(() => askedAt > 0);
 
+        var askedAt = ClickPlay(game);
         game.WaitFor<AlertWindow>(timeout: 150);
 
         Assert.InRange(game.Host.RealTime - askedAt, 0, 121);
         Assert.True(game.Shows("Please check your internet connection and try again"));
         Assert.Equal(lives, game.Player.Health);
+    }
+
+    [Theory]
+    [InlineData(0, 4)]
+    [InlineData(1, 6)]
+    public void A_backend_that_stops_answering_ends_the_matchmaking_within_the_picture_budget(int loses, int owedChains)
+    {
+        using var game = TestGame.InLobby(300);
+        game.Stored.SetInt("NumberOfLoses", loses);
+        if (loses > 0) game.ExpectException("Bad content chains alt at level 300");
+        using var silentList = game.Network.Hang("content/fetch");
+        using var silentReport = game.Network.Hang("content/publish");
+        Owe(game, owedChains);
+
+        var askedAt = ClickPlay(game);
+        game.WaitFor<AlertWindow>(timeout: 600);
+
+        Assert.InRange(game.Host.RealTime - askedAt, 0, 121);
+    }
+
+    [Fact]
+    public void Reports_that_go_unanswered_hold_no_level_back()
+    {
+        using var game = TestGame.InLobby(300);
+        using var silentPictures = game.Network.Hang("content/publish");
+        using var silentName = game.Network.Hang("rivals/publish");
+        Owe(game, chains: 4);
+
+        var askedAt = ClickPlay(game);
+        game.WaitForScene<GameScene>();
+
+        Assert.InRange(game.Host.RealTime - askedAt, 0, 20);
+        Assert.Single(game.Network.RequestsTo("rivals/publish"));
     }
 
     [Fact]
@@ -114,6 +145,23 @@ public sealed class LineupWindowTests
         game.WaitForField();
         Assert.Equal(1, game.Level.CurrentRound);
         Assert.DoesNotContain(byPlace[3], game.Level.EnemyProfiles);
+    }
+
+    /// <summary>Pictures of earlier levels whose report the backend has not accepted yet, one for each chain.</summary>
+    private static void Owe(TestGame game, int chains)
+    {
+        var loader = game.Resolve<ImageBundleLoader>();
+        for (var chain = 0; chain < chains; chain++) loader.MarkImageUsed(new ImageInfo { Chain = $"earlier-{chain}", SlotId = 1 });
+    }
+
+    /// <summary>Presses play, and gives the moment at which the launch window asked for the level's pictures.</summary>
+    private static double ClickPlay(TestGame game)
+    {
+        var askedAt = 0.0;
+        game.Resolve<FetchExtraLevelDataSignal>().Listen(_ => askedAt = game.Host.RealTime);
+        game.Click<PlayButtonView>();
+        game.RunUntil(() => askedAt > 0);
+        return askedAt;
     }
 
     private static void Interrupt(TestGame game)

@@ -50,7 +50,7 @@ public sealed class RivalTests : RulesTest
         Assert.Equal((3, 0), (Game.AdsTime, progress.CurrentAmount));
 
         Run(1.5f);
-        The<ViewState>().WindowOpened = true;
+        The<ViewState>().SetWindowOpened(this, true);
         Run(20);
         Assert.Equal(1, progress.CurrentAmount);
     }

@@ -1,4 +1,5 @@
 using Zorvan.Backend.Facebook;
+using Zorvan.Core.Configuration;
 using Zorvan.Lobby.Profile;
 using Zorvan.Lobby.Settings;
 using Zorvan.UI.Language;
@@ -38,14 +39,19 @@ public class ProfileAndSettingsTests
     }
 
     [Fact]
-    public void A_generated_identity_is_dropped_unless_it_is_saved()
+    public void A_generated_identity_is_a_first_and_a_last_name_with_a_face_and_is_dropped_unless_it_is_saved()
     {
         using var game = TestGame.InLobby(prepare: player => (player.SelfName, player.SelfAvatar) = ("Ann", "3"));
+        var settings = game.Resolve<ApplicationSettings>();
+        var names = settings.DefaultPlayerFirstNames.SelectMany(first => settings.DefaultPlayerLastNames.Select(last => first + last));
         game.Click<ProfileButtonView>();
         var window = game.WaitFor<EditProfileWindow>();
-        game.Click(window.GenerateButton);
-        Assert.NotEqual("Ann", window.NameField.Text);
-        Assert.Single(game.FindAll<EditProfileWindowAvatarButtonView>(), button => button.Selected);
+        for (var press = 0; press < 10; press++)
+        {
+            game.Click(window.GenerateButton);
+            Assert.Contains(window.NameField.Text, names);
+            Assert.Single(game.FindAll<EditProfileWindowAvatarButtonView>(), button => button.Selected);
+        }
 
         game.Click(window.CloseButton!);
         Assert.Equal(("Ann", "3"), (game.Player.SelfName, game.Player.SelfAvatar));

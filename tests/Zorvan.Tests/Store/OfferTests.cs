@@ -2,6 +2,7 @@ using Zorvan.Backend.Profile;
 using Zorvan.Lobby;
 using Zorvan.Store.Offers;
 using Zorvan.Store.Shopfront;
+using Zorvan.Store.TestStore;
 
 namespace Zorvan.Tests.Store;
 
@@ -55,6 +56,23 @@ public sealed class OfferTests
         game.AnswerSheet("Buy");
 
         Assert.Equal(offerAfterwards, game.Player.Offer);
+    }
+
+    [Fact]
+    public void A_purchase_that_ends_while_the_offer_window_is_open_over_it_is_not_taken_for_the_offer()
+    {
+        using var game = TestGame.InLobby();
+        game.Resolve<IOffersManager>().GetOfferById(Starter)!.StartFor(game.Player);
+        game.Click(game.OpenStore().GetProductViewById("coins_alt_1")!.BuyButton);
+        game.WaitFor<PurchaseSheet>();
+        game.Resolve<PushWindowSignal>().Fire<OfferWindow>(new OfferWindowOptions { OfferId = Starter });
+        game.WaitFor<OfferWindow>();
+
+        game.AnswerSheet("Buy");
+        game.Run(1);
+
+        Assert.True(game.Shows<OfferWindow>());
+        Assert.Equal(Starter, game.Player.Offer);
     }
 
     [Fact]

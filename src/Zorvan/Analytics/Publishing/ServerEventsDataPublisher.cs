@@ -29,7 +29,7 @@ public sealed class ServerEventsDataPublisher(IRoutineRunner routineRunner, Web 
     {
         try
         {
-            return JsonSerializer.Deserialize<PublishEventsResponse>(text, ServerResponseJsonConverter.Settings);
+            return TypedJson.Deserialize<PublishEventsResponse>(text, ServerResponseJsonConverter.Settings);
         }
         catch (JsonException e)
         {
@@ -60,7 +60,7 @@ public sealed class ServerEventsDataPublisher(IRoutineRunner routineRunner, Web 
 
     private WebRequest CreateRequest(EventDataRow[] rows)
     {
-        var uid = JsonSerializer.Serialize(_sender.ApiUid, ServerResponseJsonConverter.Settings);
+        var uid = TypedJson.Serialize(_sender.ApiUid, ServerResponseJsonConverter.Settings);
         var data = string.Join(',', rows.Select(row => row.SerializedDictionary));
         var body = FormattableString.Invariant(
             $$"""{"api_type":{{_sender.ApiType}},"api_uid":{{uid}},"source":"mobile","data":[{{data}}]}""");

@@ -2,7 +2,8 @@ using Body = System.Collections.Generic.Dictionary<string, object?>;
 
 namespace Zorvan.Backend.Client;
 
-// Bodies are maps, so that their keys go out as written and a key without a value is still sent.
+// Bodies are maps, so that their keys go out as written and a key without a value is still sent. A list goes in as an array,
+// a type that the writer knows, whatever sequence the caller passes.
 public sealed partial class Server
 {
     /// <param name="useShared">Asks under the shared identity even when it is not the one in use.</param>
@@ -31,20 +32,20 @@ public sealed partial class Server
         API<GameRivalDataPublishResponse>(MSConstants.PublishRivalData, new Body { ["name"] = name, ["avatar"] = avatar });
 
     public Task<ContentFetchResponse?> LoadContentAsync(IEnumerable<string> chains) =>
-        API<ContentFetchResponse>(MSConstants.FetchContent, new Body { ["chains"] = chains });
+        API<ContentFetchResponse>(MSConstants.FetchContent, new Body { ["chains"] = chains.ToArray() });
 
     public Task<ContentFetchResponse?> LoadContentAsync(string chain, int count) =>
         API<ContentFetchResponse>(MSConstants.FetchContent, new Body { ["chain"] = chain, ["count"] = count });
 
     public Task<ServerResponse?> MarkContentUsedAsync(string? chain, IEnumerable<int> ids) =>
-        API<ServerResponse>(MSConstants.PublishContent, new Body { ["chain"] = chain, ["list"] = ids });
+        API<ServerResponse>(MSConstants.PublishContent, new Body { ["chain"] = chain, ["list"] = ids.ToArray() });
 
     public Task<ServerResponse?> ResetServerContentAsync() => API<ServerResponse>(MSConstants.ResetContent);
 
     public Task<GameEventsFetchResponse<T>?> LoadGameEventsAsync<T>() => API<GameEventsFetchResponse<T>>(MSConstants.FetchGameEvents);
 
     public Task<EventDataFetchResponse?> LoadEventsDataAsync(IEnumerable<int> eventIds) =>
-        API<EventDataFetchResponse>(MSConstants.FetchEventResult, new Body { ["events"] = eventIds });
+        API<EventDataFetchResponse>(MSConstants.FetchEventResult, new Body { ["events"] = eventIds.ToArray() });
 
     /// <param name="eventData">The event's state: a map from text to value, whose keys are sent unchanged.</param>
     public Task<EventDataPublishResponse?> PublishEventDataAsync(int eventId, object eventData) =>
@@ -61,10 +62,10 @@ public sealed partial class Server
             new Body { ["event_id"] = eventId, ["group"] = group, ["group_num"] = groupNum });
 
     public Task<ServerResponse?> ResetEventResultsAsync(IEnumerable<int> eventIds) =>
-        API<ServerResponse>(MSConstants.ResetEventResult, new Body { ["events"] = eventIds });
+        API<ServerResponse>(MSConstants.ResetEventResult, new Body { ["events"] = eventIds.ToArray() });
 
     public Task<WorldsDataFetchResponse<T>?> LoadWorldsDataAsync<T>(IEnumerable<int> worldsIds) =>
-        API<WorldsDataFetchResponse<T>>(MSConstants.FetchWorld, new Body { ["types"] = worldsIds });
+        API<WorldsDataFetchResponse<T>>(MSConstants.FetchWorld, new Body { ["types"] = worldsIds.ToArray() });
 
     public Task<ServerResponse?> PublishWorldStateAsync<T>(int worldId, T state) =>
         API<ServerResponse>(MSConstants.PublishWorld, new Body { ["type"] = worldId, ["data"] = state });

@@ -130,7 +130,7 @@ public sealed partial class Server(Web web)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(text, ServerRequestAndResponseJsonConverter.Settings);
+            return TypedJson.Deserialize<T>(text, ServerRequestAndResponseJsonConverter.Settings);
         }
         catch (JsonException e)
         {
@@ -141,7 +141,7 @@ public sealed partial class Server(Web web)
 
     private WebRequest CreateRequest(string method, object? data, bool useShared)
     {
-        var payload = JsonSerializer.Serialize(data, ServerRequestAndResponseJsonConverter.Settings);
+        var payload = TypedJson.Serialize(data, ServerRequestAndResponseJsonConverter.Settings);
         return new WebRequest(GetMethodUrl(method))
         {
             Body = Encoding.UTF8.GetBytes(payload),

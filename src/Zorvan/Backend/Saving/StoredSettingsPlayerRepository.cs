@@ -82,7 +82,7 @@ public class StoredSettingsPlayerRepository(
     /// <summary>Replaces the device copy of the identity in use.</summary>
     public void WriteDeviceCopy(UserState state)
     {
-        var json = JsonSerializer.Serialize(state, DefaultJsonConverter.Settings);
+        var json = TypedJson.Serialize(state, DefaultJsonConverter.Settings);
         RememberIdentity();
         stored.DeleteKey(SingleKey);
         stored.SetString(StorageKey, json);
@@ -133,7 +133,7 @@ public class StoredSettingsPlayerRepository(
 
         try
         {
-            return JsonSerializer.Deserialize<UserState>(json, DefaultJsonConverter.Settings);
+            return TypedJson.Deserialize<UserState>(json, DefaultJsonConverter.Settings);
         }
         catch (JsonException e)
         {

@@ -65,7 +65,7 @@ public abstract class SocialAPIEvents
     {
         try
         {
-            return JsonSerializer.Deserialize<SocialProfile>(message, SocialJSBridgeJsonConverter.Settings);
+            return TypedJson.Deserialize<SocialProfile>(message, SocialJSBridgeJsonConverter.Settings);
         }
         catch (JsonException)
         {

@@ -10,8 +10,8 @@ public sealed record ApplicationSettings
     public float MaxHealth { get; init; }
     public int HealthRepairTimeout { get; init; }
     public int InitialHardCurrency { get; init; }
-    public string DefaultLevelsChain { get; init; } = "";
-    public string DefaultMatchLevelsChain { get; init; } = "";
+    public string DefaultLevelsChain { get; set; } = "";
+    public string DefaultMatchLevelsChain { get; set; } = "";
 
     /// <summary>A resume reloads the lobby when it was entered longer ago than this.</summary>
     public int SceneReloadTimeout { get; init; }
@@ -36,42 +36,42 @@ public sealed record ApplicationSettings
     public int EnergyRepairTimeout { get; init; }
     public int StartEnergy { get; init; }
     public int InitialPreBoosterAmount { get; init; }
-    public BoosterAccessLevel[] BoosterAccessLevels { get; init; } = [];
-    public BoostShopItem[] BoostShopItems { get; init; } = [];
-    public DailyBonus[] DailyBonuses { get; init; } = [];
+    public BoosterAccessLevel[] BoosterAccessLevels { get; set; } = [];
+    public BoostShopItem[] BoostShopItems { get; set; } = [];
+    public DailyBonus[] DailyBonuses { get; set; } = [];
 
     /// <summary>One prize for each threshold of <see cref="DailyBonusesAdditionalPoints"/>.</summary>
-    public DailyBonus.Reward[] DailyBonusesAdditionals { get; init; } = [];
+    public DailyBonus.Reward[] DailyBonusesAdditionals { get; set; } = [];
 
-    public int[] DailyBonusesAdditionalPoints { get; init; } = [];
+    public int[] DailyBonusesAdditionalPoints { get; set; } = [];
     public int LivesPrice { get; init; }
     public int InitialStarsAmount { get; init; }
     public int StarsPerChest { get; init; }
-    public StarChestReward[] StarRewardsByStar { get; init; } = [];
+    public StarChestReward[] StarRewardsByStar { get; set; } = [];
 
     /// <summary>A player of this name gets the developer panel, if the backend has made them a tester.</summary>
-    public string DeveloperAccessCode { get; init; } = "";
+    public string DeveloperAccessCode { get; set; } = "";
 
-    public string SupportEmail { get; init; } = "";
-    public PlatformLink[] CommunityLinks { get; init; } = [];
-    public PlatformLink[] SupportLinks { get; init; } = [];
+    public string SupportEmail { get; set; } = "";
+    public PlatformLink[] CommunityLinks { get; set; } = [];
+    public PlatformLink[] SupportLinks { get; set; } = [];
     public int LevelsUpdateLevel { get; init; }
-    public string[] DefaultPlayerFirstNames { get; init; } = [];
-    public string[] DefaultPlayerLastNames { get; init; } = [];
+    public string[] DefaultPlayerFirstNames { get; set; } = [];
+    public string[] DefaultPlayerLastNames { get; set; } = [];
 
     /// <summary>The lowest number of a built-in avatar, and one above the highest.</summary>
-    public int[] DefaultPlayerAvatarsRange { get; init; } = [];
+    public int[] DefaultPlayerAvatarsRange { get; set; } = [];
 
     /// <summary>The host that serves the social network's public profile pictures.</summary>
-    public string SocialGraphHost { get; init; } = "";
+    public string SocialGraphHost { get; set; } = "";
 
-    public LocalizationSettings Localization { get; init; } = new();
-    [JsonIgnore] public GameSettings Game { get; init; } = new();
-    [JsonIgnore] public MetaGameSettings MetaGame { get; init; } = new();
-    public RoulettReward[] RoulettRewards { get; init; } = [];
+    public LocalizationSettings Localization { get; set; } = new();
+    [JsonIgnore] public GameSettings Game { get; set; } = new();
+    [JsonIgnore] public MetaGameSettings MetaGame { get; set; } = new();
+    public RoulettReward[] RoulettRewards { get; set; } = [];
     public int ApparentNonPayerTypeLevel { get; init; }
     public int NonPayerTypeLevel { get; init; }
-    public SocialInitalInfinityLife SocialInfinityLife { get; init; } = new();
+    public SocialInitalInfinityLife SocialInfinityLife { get; set; } = new();
 
     /// <summary>Reads the record together with the two that it holds.</summary>
     public static ApplicationSettings Load() => SettingsResource.Load<ApplicationSettings>("Config/Application") with
@@ -100,7 +100,7 @@ public sealed record ApplicationSettings
 public sealed record PlatformLink
 {
     public int ApiType { get; init; }
-    public string Link { get; init; } = "";
+    public string Link { get; set; } = "";
 }
 
 public sealed record RoulettReward

@@ -15,7 +15,7 @@ public static class BoosterNames
 /// <summary>A row of a table about boosters.</summary>
 public abstract record BoosterRow : IJsonOnDeserialized
 {
-    public string Type { get; init; } = "";
+    public string Type { get; set; } = "";
     [JsonIgnore] public BoosterType BoosterType => BoosterNames.Parse(Type);
 
     void IJsonOnDeserialized.OnDeserialized() => _ = BoosterType;

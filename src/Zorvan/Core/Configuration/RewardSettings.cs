@@ -12,7 +12,7 @@ public abstract record RewardSettings : IJsonOnDeserialized
     public int InfinityLives { get; init; }
 
     /// <summary>One name for each booster granted.</summary>
-    public string[] Boosters { get; init; } = [];
+    public string[] Boosters { get; set; } = [];
 
     /// <summary>The boosters that <see cref="Boosters"/> names, unless they have been set directly.</summary>
     [JsonIgnore]
@@ -31,7 +31,7 @@ public sealed record StarChestReward : RewardSettings;
 public sealed record DailyBonus
 {
     public int Id { get; init; }
-    public Reward[] Rewards { get; init; } = [];
+    public Reward[] Rewards { get; set; } = [];
 
     public sealed record Reward : RewardSettings;
 }

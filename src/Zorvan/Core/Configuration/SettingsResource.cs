@@ -1,3 +1,4 @@
+using Zorvan.Core.Json;
 using System.Text.Json;
 
 namespace Zorvan.Core.Configuration;
@@ -11,11 +12,12 @@ public sealed class SettingsException(string file, string problem) : Exception($
 /// </summary>
 public static class SettingsResource
 {
-    private static readonly JsonSerializerOptions Options = new()
+    internal static JsonSerializerOptions Options { get; } = new()
     {
         IncludeFields = true,
         RespectNullableAnnotations = true,
         ReadCommentHandling = JsonCommentHandling.Skip,
+        TypeInfoResolver = GameJson.Default,
     };
 
     /// <param name="path">Such as "Config/Game".</param>
@@ -29,7 +31,7 @@ public static class SettingsResource
     {
         try
         {
-            return JsonSerializer.Deserialize<TRecord>(json, Options) ?? throw new SettingsException(file, "an object is expected");
+            return TypedJson.Deserialize<TRecord>(json, Options) ?? throw new SettingsException(file, "an object is expected");
         }
         catch (JsonException e)
         {

@@ -5,28 +5,28 @@ namespace Zorvan.Core.Configuration;
 /// <summary>The record of "Config/SocialAdsSettings": what advertising offers, by payer class and social platform.</summary>
 public sealed record SocialAdsSettings
 {
-    public SocialAdsParametr<int> LiveRestoreCount { get; init; } = new();
-    public SocialAdsParametr<int> EndMovesBoosterCount { get; init; } = new();
-    public SocialAdsParametr<int> EndmovesAdsBoosterCountPerLevel { get; init; } = new();
-    public SocialAdsParametr<int> CoreLampCount { get; init; } = new();
-    public SocialAdsParametr<bool> DoubleStarChestReward { get; init; } = new();
-    public SocialAdsParametr<int> RoulletEventTime { get; init; } = new();
-    public SocialAdsParametr<bool> DailyBonusDoubleReward { get; init; } = new();
-    public SocialAdsParametr<bool> DailyBonusBigDoubleReward { get; init; } = new();
-    public SocialAdsParametr<bool> InterstitialAfterWin { get; init; } = new();
-    public SocialAdsParametr<bool> InterstitialAfterLose { get; init; } = new();
-    public SocialAdsParametr<bool> InterstitialAfterRound { get; init; } = new();
-    public SocialAdsParametr<int> InterstitialMinLevel { get; init; } = new();
-    public SocialAdsParametr<int> WelcomeBackInfinityLives { get; init; } = new();
-    public SocialAdsParametr<int> WelcomeBackBulbs { get; init; } = new();
+    public SocialAdsParametr<int> LiveRestoreCount { get; set; } = new();
+    public SocialAdsParametr<int> EndMovesBoosterCount { get; set; } = new();
+    public SocialAdsParametr<int> EndmovesAdsBoosterCountPerLevel { get; set; } = new();
+    public SocialAdsParametr<int> CoreLampCount { get; set; } = new();
+    public SocialAdsParametr<bool> DoubleStarChestReward { get; set; } = new();
+    public SocialAdsParametr<int> RoulletEventTime { get; set; } = new();
+    public SocialAdsParametr<bool> DailyBonusDoubleReward { get; set; } = new();
+    public SocialAdsParametr<bool> DailyBonusBigDoubleReward { get; set; } = new();
+    public SocialAdsParametr<bool> InterstitialAfterWin { get; set; } = new();
+    public SocialAdsParametr<bool> InterstitialAfterLose { get; set; } = new();
+    public SocialAdsParametr<bool> InterstitialAfterRound { get; set; } = new();
+    public SocialAdsParametr<int> InterstitialMinLevel { get; set; } = new();
+    public SocialAdsParametr<int> WelcomeBackInfinityLives { get; set; } = new();
+    public SocialAdsParametr<int> WelcomeBackBulbs { get; set; } = new();
 }
 
 public sealed record SocialAdsParametr<TValue> where TValue : struct
 {
-    public SocialAdsParametrData<TValue> InitialPayer { get; init; } = new();
-    public SocialAdsParametrData<TValue> NonPayer { get; init; } = new();
-    public SocialAdsParametrData<TValue> ProbablyNonPayer { get; init; } = new();
-    public SocialAdsParametrData<TValue> Payer { get; init; } = new();
+    public SocialAdsParametrData<TValue> InitialPayer { get; set; } = new();
+    public SocialAdsParametrData<TValue> NonPayer { get; set; } = new();
+    public SocialAdsParametrData<TValue> ProbablyNonPayer { get; set; } = new();
+    public SocialAdsParametrData<TValue> Payer { get; set; } = new();
 
     public TValue GetValue(int apiType, PayerType payerType) => payerType switch
     {

@@ -68,12 +68,13 @@ internal static class JsonPresets
             AllowTrailingCommas = true,
             ReadCommentHandling = JsonCommentHandling.Skip,
             Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+            TypeInfoResolver = GameJson.Default,
             Converters =
         {
             new UntypedValueConverter(dates),
             new LenientTextConverter(),
             new LenientFlagConverter(),
-            enumNames ? new JsonStringEnumConverter() : new LenientEnumConverter(),
+            enumNames ? EnumConverters.ByName : EnumConverters.Lenient,
         },
         };
 }

@@ -13,6 +13,12 @@ internal sealed class LenientTextConverter : JsonConverter<string>
             : reader.GetString();
 
     public override void Write(Utf8JsonWriter writer, string value, JsonSerializerOptions options) => writer.WriteStringValue(value);
+
+    public override string ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        reader.GetString()!;
+
+    public override void WriteAsPropertyName(Utf8JsonWriter writer, string value, JsonSerializerOptions options) =>
+        writer.WritePropertyName(options.DictionaryKeyPolicy?.ConvertName(value) ?? value);
 }
 
 /// <summary>Reads 0, 1, "true" and "false" as flags.</summary>
@@ -29,28 +35,20 @@ internal sealed class LenientFlagConverter : JsonConverter<bool>
 }
 
 /// <summary>Writes an enumeration as its number, or as its name when it is a key, and reads either.</summary>
-internal sealed class LenientEnumConverter : JsonConverterFactory
+internal sealed class LenientEnumConverter<TEnum> : JsonConverter<TEnum> where TEnum : struct, Enum
 {
-    public override bool CanConvert(Type typeToConvert) => typeToConvert.IsEnum;
-
-    public override JsonConverter CreateConverter(Type typeToConvert, JsonSerializerOptions options) =>
-        (JsonConverter)Activator.CreateInstance(typeof(Of<>).MakeGenericType(typeToConvert))!;
-
-    private sealed class Of<TEnum> : JsonConverter<TEnum> where TEnum : struct, Enum
+    public override TEnum Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
     {
-        public override TEnum Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options)
-        {
-            if (reader.TokenType == JsonTokenType.Number) return (TEnum)Enum.ToObject(typeToConvert, reader.GetInt64());
-            return Enum.TryParse<TEnum>(reader.GetString(), ignoreCase: true, out var value) ? value : throw new JsonException();
-        }
-
-        public override void Write(Utf8JsonWriter writer, TEnum value, JsonSerializerOptions options) =>
-            writer.WriteNumberValue(Convert.ToInt64(value));
-
-        public override TEnum ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
-            Read(ref reader, typeToConvert, options);
-
-        public override void WriteAsPropertyName(Utf8JsonWriter writer, TEnum value, JsonSerializerOptions options) =>
-            writer.WritePropertyName(options.DictionaryKeyPolicy?.ConvertName(value.ToString()) ?? value.ToString());
+        if (reader.TokenType == JsonTokenType.Number) return (TEnum)Enum.ToObject(typeToConvert, reader.GetInt64());
+        return Enum.TryParse<TEnum>(reader.GetString(), ignoreCase: true, out var value) ? value : throw new JsonException();
     }
+
+    public override void Write(Utf8JsonWriter writer, TEnum value, JsonSerializerOptions options) =>
+        writer.WriteNumberValue(Convert.ToInt64(value));
+
+    public override TEnum ReadAsPropertyName(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+        Read(ref reader, typeToConvert, options);
+
+    public override void WriteAsPropertyName(Utf8JsonWriter writer, TEnum value, JsonSerializerOptions options) =>
+        writer.WritePropertyName(options.DictionaryKeyPolicy?.ConvertName(value.ToString()) ?? value.ToString());
 }

@@ -27,7 +27,7 @@ internal sealed class UntypedValueConverter(DateTexts dates) : JsonConverter<obj
     public override void Write(Utf8JsonWriter writer, object value, JsonSerializerOptions options)
     {
         if (value.GetType() == typeof(object)) writer.WriteRawValue("{}");
-        else JsonSerializer.Serialize(writer, value, value.GetType(), options);
+        else JsonSerializer.Serialize(writer, value, options.GetTypeInfo(value.GetType()));
     }
 
     private object ReadText(ref Utf8JsonReader reader)

@@ -14,5 +14,5 @@ public sealed class ConfigureApplicationCommand(IDisplay display, NativeDialogMa
 
     /// <summary>For hooking up to the log while hunting a fault.</summary>
     public void ShowUnhandledException(Exception exception) =>
-        dialogs.ShowDialog("Unhandled exception", $"{exception.Message}: {exception.StackTrace}", "OK");
+        dialogs.ShowDialog("Unhandled exception", $"{exception.Message}: {exception.StackTrace}", "OK", parseHyperLinks: false);
 }

@@ -2,13 +2,13 @@ namespace Zorvan.Core.Localization;
 
 public sealed record LocalizationSettings
 {
-    public string DefaultLocale { get; init; } = "";
+    public string DefaultLocale { get; set; } = "";
 
     /// <summary>The locales on offer, in the order of the language window.</summary>
-    public Locale[] Locales { get; init; } = [];
+    public Locale[] Locales { get; set; } = [];
 
-    public LocaleAlias[] LocaleAliases { get; init; } = [];
-    public LanguageAlias[] LanguageAliases { get; init; } = [];
+    public LocaleAlias[] LocaleAliases { get; set; } = [];
+    public LanguageAlias[] LanguageAliases { get; set; } = [];
 }
 
 /// <param name="Name">The language's name in itself.</param>

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 namespace Zorvan.Core.SceneSwitching;
 
 public abstract class BaseSwitchToSceneOptions
@@ -6,7 +7,7 @@ public abstract class BaseSwitchToSceneOptions
 }
 
 /// <summary>A switch to one particular scene, whose container gets the options.</summary>
-public abstract class BaseSwitchToSceneCommand<TOptions>(SceneSwitcher switcher, string sceneName) : ICommand<TOptions>
+public abstract class BaseSwitchToSceneCommand<[DynamicallyAccessedMembers(Constructed.Members)] TOptions>(SceneSwitcher switcher, string sceneName) : ICommand<TOptions>
     where TOptions : BaseSwitchToSceneOptions
 {
     public void Execute(TOptions options) => switcher

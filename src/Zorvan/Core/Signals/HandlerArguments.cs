@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorvan.Core.Signals;
 
 /// <summary>
@@ -12,7 +14,8 @@ internal static class HandlerArguments
     private static readonly Type[] Signals = [typeof(Signal<>), typeof(Signal<,>), typeof(Signal<,,>), typeof(Signal<,,,>)];
 
     /// <exception cref="InvalidOperationException">A parameter of the handler has a type that none of the signal's arguments has.</exception>
-    public static void Check(Type signal, Type handler, Type[] handlerInterfaces)
+    public static void Check(Type signal, [DynamicallyAccessedMembers(DynamicallyAccessedMemberTypes.Interfaces)] Type handler,
+        Type[] handlerInterfaces)
     {
         var carried = ArgumentsOf(signal);
         var taken = handler.GetInterfaces()

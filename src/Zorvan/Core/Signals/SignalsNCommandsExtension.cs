@@ -1,24 +1,27 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Zorvan.Core.Signals;
 
 /// <summary>The installers' words for signals: <c>container.BindSignal&lt;S&gt;().WithGuard&lt;G&gt;().To&lt;C&gt;()</c>.</summary>
 public static class SignalsNCommandsExtension
 {
     /// <summary>Gives the container one instance of the signal.</summary>
-    public static DeclareSignalRequireHandlerBinder DeclareSignal<TSignal>(this Container container) where TSignal : SignalBase, new()
+    public static DeclareSignalRequireHandlerBinder DeclareSignal<[DynamicallyAccessedMembers(Constructed.Members)] TSignal>(this Container container) where TSignal : SignalBase, new()
     {
         var settings = new SignalSettings();
         return new DeclareSignalRequireHandlerBinder(container.Bind(_ => new TSignal { Settings = settings }), settings);
     }
 
-    public static void DeclareCommand<TCommand>(this Container container) where TCommand : class, ICommandBase =>
+    public static void DeclareCommand<[DynamicallyAccessedMembers(Constructed.Members)] TCommand>(this Container container) where TCommand : class, ICommandBase =>
         container.Bind<TCommand>().Transient();
 
-    public static void DeclareGuard(this Container container, Type guard) => container.Bind(guard).Transient();
+    public static void DeclareGuard<[DynamicallyAccessedMembers(Constructed.Members)] TGuard>(this Container container) where TGuard : class, IGuardBase =>
+        container.Bind<TGuard>().Transient();
 
     /// <summary>
     /// Starts a binding. With <paramref name="autoBinding"/>, a signal that no container provides yet is declared in this one.
     /// </summary>
-    public static BindSignalToBinder BindSignal<TSignal>(this Container container, bool autoBinding = true)
+    public static BindSignalToBinder BindSignal<[DynamicallyAccessedMembers(Constructed.Members)] TSignal>(this Container container, bool autoBinding = true)
         where TSignal : SignalBase, new()
     {
         if (autoBinding && !container.HasBinding(typeof(TSignal))) container.DeclareSignal<TSignal>();
@@ -59,10 +62,10 @@ public sealed class BindSignalToBinder
     }
 
     /// <exception cref="InvalidOperationException">The guard takes an argument that the signal does not carry.</exception>
-    public BindSignalToBinder WithGuard<TGuard>(bool autoBinding = true, bool cached = true) where TGuard : class, IGuardBase
+    public BindSignalToBinder WithGuard<[DynamicallyAccessedMembers(Constructed.Members)] TGuard>(bool autoBinding = true, bool cached = true) where TGuard : class, IGuardBase
     {
         HandlerArguments.Check(_info.SignalType, typeof(TGuard), HandlerArguments.Guards);
-        if (autoBinding && !_container.HasBinding(typeof(TGuard))) _container.DeclareGuard(typeof(TGuard));
+        if (autoBinding && !_container.HasBinding(typeof(TGuard))) _container.DeclareGuard<TGuard>();
         _info.GuardAdapters.Add(new HandlerAdapter<IGuardBase>(typeof(TGuard), cached));
         return this;
     }
@@ -81,7 +84,7 @@ public sealed class BindSignalToBinder
     }
 
     /// <exception cref="InvalidOperationException">The command takes an argument that the signal does not carry.</exception>
-    public void To<TCommand>(bool autoBinding = true, bool cached = true) where TCommand : class, ICommandBase
+    public void To<[DynamicallyAccessedMembers(Constructed.Members)] TCommand>(bool autoBinding = true, bool cached = true) where TCommand : class, ICommandBase
     {
         HandlerArguments.Check(_info.SignalType, typeof(TCommand), HandlerArguments.Commands);
         if (autoBinding && !_container.HasBinding(typeof(TCommand))) _container.DeclareCommand<TCommand>();

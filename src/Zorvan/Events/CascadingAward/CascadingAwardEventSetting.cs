@@ -21,7 +21,7 @@ public sealed record CascadingAwardStage
     /// <summary>Coins, bulbs or seconds of unlimited lives.</summary>
     public int AwardCount { get; init; }
 
-    public string TypeString { get; init; } = "";
+    public string TypeString { get; set; } = "";
 
     [JsonIgnore]
     public CascadingAwardType Type => Enum.TryParse<CascadingAwardType>(TypeString, out var type) ? type : CascadingAwardType.None;
@@ -29,7 +29,7 @@ public sealed record CascadingAwardStage
 
 public sealed record CascadingAwardEventSetting : IJsonOnDeserialized
 {
-    public CascadingAwardStage[] RankedEventStages { get; init; } = [];
+    public CascadingAwardStage[] RankedEventStages { get; set; } = [];
 
     public int GetMaxStageId => RankedEventStages.Length;
 

@@ -11,14 +11,14 @@ namespace Zorvan.Events.CascadingWheel;
 /// </summary>
 public sealed record CascadingWheelEventSetting : IJsonOnDeserialized
 {
-    public CascadingWheelEventStage[] Rotations { get; init; } = [];
+    public CascadingWheelEventStage[] Rotations { get; set; } = [];
 
     /// <summary>The awards of the sectors after the jackpot's. An award's id is the number of its sector.</summary>
-    public CascadingWheelEventStageAward[] StageAwards { get; init; } = [];
+    public CascadingWheelEventStageAward[] StageAwards { get; set; } = [];
 
-    public StageMultiplier[] StageMultipliers { get; init; } = [];
-    public JackpotProbability[] JackpotForPayers { get; init; } = [];
-    public JackpotProbability[] JackpotForNonPayers { get; init; } = [];
+    public StageMultiplier[] StageMultipliers { get; set; } = [];
+    public JackpotProbability[] JackpotForPayers { get; set; } = [];
+    public JackpotProbability[] JackpotForNonPayers { get; set; } = [];
 
     public int GetMinRotationId => 1;
     public int GetMaxRotationId => Rotations.Length;

@@ -36,7 +36,7 @@ public sealed class NetworkManifestLoader(Server server, IDevice device) : IEven
         try
         {
             var draft = CachePath + ".tmp";
-            File.WriteAllText(draft, JsonSerializer.Serialize(manifest, DefaultJsonConverter.Settings));
+            File.WriteAllText(draft, TypedJson.Serialize(manifest, DefaultJsonConverter.Settings));
             File.Move(draft, CachePath, overwrite: true);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
@@ -51,7 +51,7 @@ public sealed class NetworkManifestLoader(Server server, IDevice device) : IEven
 
         try
         {
-            var manifest = JsonSerializer.Deserialize<EventsManifest>(File.ReadAllText(CachePath), DefaultJsonConverter.Settings);
+            var manifest = TypedJson.Deserialize<EventsManifest>(File.ReadAllText(CachePath), DefaultJsonConverter.Settings);
             return manifest is { Events: not null } ? manifest : throw new JsonException("The file has no list of events");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException)

@@ -21,7 +21,7 @@ public sealed record PiggyBankEventSetting
     /// <summary>After every so many losses the window opens by itself; 0 for never.</summary>
     public int LossForAutoPush { get; init; }
 
-    public string StoreProductID { get; init; } = "";
+    public string StoreProductID { get; set; } = "";
 }
 
 /// <summary>Won levels drop coins into a box that the player can buy. The savings are in the profile, so they outlast the event.</summary>

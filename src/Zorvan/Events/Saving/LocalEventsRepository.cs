@@ -20,7 +20,7 @@ public sealed class LocalEventsRepository(Server server, StoredSettings stored) 
     {
         try
         {
-            stored.SetString(KeyOf(id), JsonSerializer.Serialize(state, DefaultJsonConverter.Settings));
+            stored.SetString(KeyOf(id), TypedJson.Serialize(state, DefaultJsonConverter.Settings));
             return true;
         }
         catch (Exception e) when (e is JsonException or NotSupportedException or ArgumentException)
@@ -40,7 +40,7 @@ public sealed class LocalEventsRepository(Server server, StoredSettings stored) 
             var text = stored.GetString(KeyOf(id));
             var state = text.Length == 0
                 ? null
-                : JsonSerializer.Deserialize<Dictionary<string, object?>>(text, DefaultJsonConverter.Settings);
+                : TypedJson.Deserialize<Dictionary<string, object?>>(text, DefaultJsonConverter.Settings);
             return new EventData { ApiUid = server.ActualApiUid, EventId = id, Data = state };
         }
         catch (JsonException e)

@@ -5,15 +5,15 @@ namespace Zorvan.Events.Tournaments;
 public abstract record BaseRankedEventSettings
 {
     /// <summary>The last player level of each group but the highest.</summary>
-    public int[] GroupLevelSeparators { get; init; } = [];
+    public int[] GroupLevelSeparators { get; set; } = [];
 
     /// <summary>The first range that holds a rank decides its reward.</summary>
-    public RankEventsReward[] RewardsByRank { get; init; } = [];
+    public RankEventsReward[] RewardsByRank { get; set; } = [];
 
-    public EventReward RewardForQualification { get; init; } = new();
+    public EventReward RewardForQualification { get; set; } = new();
 
     /// <summary>For a rank outside all the ranges.</summary>
-    public EventReward ConsolationReward { get; init; } = new();
+    public EventReward ConsolationReward { get; set; } = new();
 
     public int QualificationScore { get; init; }
 

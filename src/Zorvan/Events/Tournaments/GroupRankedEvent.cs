@@ -7,11 +7,11 @@ namespace Zorvan.Events.Tournaments;
 
 public sealed record GroupRankedEventSettings : BaseRankedEventSettings
 {
-    public EventReward FirstGroupReward { get; init; } = new();
+    public EventReward FirstGroupReward { get; set; } = new();
     public int FirstGroupRewardScore { get; init; }
-    public EventReward MiddleGroupReward { get; init; } = new();
+    public EventReward MiddleGroupReward { get; set; } = new();
     public int MiddleGroupRewardScore { get; init; }
-    public EventReward MainGroupReward { get; init; } = new();
+    public EventReward MainGroupReward { get; set; } = new();
     public int MainGroupRewardScore { get; init; }
 }
 

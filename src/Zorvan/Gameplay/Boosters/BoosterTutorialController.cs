@@ -1,13 +1,15 @@
 using Zorvan.Backend.Profile;
-using Zorvan.Core.Routines;
 using Zorvan.Gameplay.Start;
 using Zorvan.UI.Tutorials;
 using static Zorvan.UI.Tutorials.TutorialOptions;
 
 namespace Zorvan.Gameplay.Boosters;
 
-/// <summary>Teaches the bulb on the second level, and lets nothing else be pressed until it has been tried.</summary>
-public sealed class BoosterTutorialController(StoredSettings stored, ApplyBoosterSignal applyBooster) : ITutorialController<TutorialView>
+/// <summary>
+/// Teaches the bulb on the second level, and lets nothing else be pressed until it has been tried. The rivals play on meanwhile,
+/// so a lesson left alone ends with its lost level, and is given again next time.
+/// </summary>
+public sealed class BoosterTutorialController(StoredSettings stored, Game game) : ITutorialController<TutorialView>
 {
     public const string DoneKey = "BusterTutorialDone";
 
@@ -23,18 +25,22 @@ public sealed class BoosterTutorialController(StoredSettings stored, ApplyBooste
         view.LockUI();
         yield return Wait.Seconds(1);
 
-        view.ShowTutorial(new TutorialOptions
+        // A press counts once the bulb has really been applied: on a level that is not at rest, or already over, it does nothing.
+        var usedBefore = game.UsedBoosters.Count;
+        if (!game.Finished)
         {
-            Blackout = true,
-            Narrator = new NarratorData(T.Mark("You can use this hint\nto find a difference!"), new Vector2(0.3f, 0.6f)),
-            ElementPointer = new ElementPointerData(PointerOrientation.Left, BoosterButtonView.ButtonTag),
-            PulledElements = [new PulledElementData(BoosterButtonView.ButtonTag, Interactive: true)],
-        });
-        using var applied = new WaitForSignal(applyBooster);
-        yield return applied;
+            view.ShowTutorial(new TutorialOptions
+            {
+                Blackout = true,
+                Narrator = new NarratorData(T.Mark("You can use this hint\nto find a difference!"), new Vector2(0.3f, 0.6f)),
+                ElementPointer = new ElementPointerData(PointerOrientation.Left, BoosterButtonView.ButtonTag),
+                PulledElements = [new PulledElementData(BoosterButtonView.ButtonTag, Interactive: true)],
+            });
+            yield return Wait.Until(() => game.UsedBoosters.Count > usedBefore || game.Finished);
+            view.HideTutorial();
+        }
 
-        view.HideTutorial();
-        OnTutorialHidden();
+        if (game.UsedBoosters.Count > usedBefore) OnTutorialHidden();
         view.ReleaseUI();
     }
 

@@ -25,7 +25,7 @@ internal static class BundleArchive
 
             var bytes = Unpack(entry);
             if (isDescription)
-                bundle.Data = JsonSerializer.Deserialize<ImageData>(new MemoryStream(bytes), ImageDataJsonConverter.Settings);
+                bundle.Data = TypedJson.Deserialize<ImageData>(new MemoryStream(bytes), ImageDataJsonConverter.Settings);
             else if (!bundle.Images.TryAdd(Path.GetFileNameWithoutExtension(entry.Name), bytes))
                 throw new InvalidDataException($"The bundle has two pictures like {entry.Name}");
         }

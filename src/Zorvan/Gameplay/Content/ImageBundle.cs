@@ -3,7 +3,7 @@ namespace Zorvan.Gameplay.Content;
 /// <summary>The unpacked archive of one picture pair.</summary>
 public sealed class ImageBundle
 {
-    public ImageInfo Info { get; init; } = new();
+    public ImageInfo Info { get; set; } = new();
 
     /// <summary>The description, when the archive has one.</summary>
     public ImageData? Data { get; set; }
@@ -38,7 +38,7 @@ public sealed record ImageData
 /// <summary>One layer of a pair, in pixels from the top-left corner of the full picture.</summary>
 public sealed record SlotData
 {
-    public string Name { get; init; } = "";
+    public string Name { get; set; } = "";
 
     /// <summary>"standart" for the full picture, "LayerA" for a patch on the first picture, anything else for one on the second.</summary>
     public string? Layer { get; init; }

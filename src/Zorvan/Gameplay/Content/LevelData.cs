@@ -10,8 +10,8 @@ public sealed record Level
     /// <summary>The cohort whose file was loaded, which is 0 when the player's own has none.</summary>
     public int Cohort { get; init; }
 
-    public string Chain { get; init; } = "";
-    public LevelData Data { get; init; } = new();
+    public string Chain { get; set; } = "";
+    public LevelData Data { get; set; } = new();
 }
 
 /// <summary>The manifest of a level chain.</summary>
@@ -29,7 +29,7 @@ public sealed record ManifestConfig;
 /// <summary>A level file.</summary>
 public sealed record LevelData
 {
-    public SettingsData Settings { get; init; } = new();
+    public SettingsData Settings { get; set; } = new();
 
     public SystemData System
     {
@@ -38,7 +38,7 @@ public sealed record LevelData
     } = new();
 
     /// <summary>The names of the slots that count as differences in every pair of the level.</summary>
-    public string[] Differences { get; init; } = [];
+    public string[] Differences { get; set; } = [];
 
     /// <summary>The backend's content chain for each pair, round by round.</summary>
     public string[]? ContentChains { get; init; }

@@ -11,7 +11,7 @@ public static class LevelDataHelper
     /// <summary>A malformed alternative list of chains is left out; anything else that is malformed throws.</summary>
     public static LevelData? Read(byte[] json, int level)
     {
-        var file = JsonSerializer.Deserialize<JsonNode>(new MemoryStream(json), LevelDataJsonConverter.Settings);
+        var file = TypedJson.Deserialize<JsonNode>(new MemoryStream(json), LevelDataJsonConverter.Settings);
         if (file?["content_chains_alt"] is JsonArray lists)
         {
             foreach (var malformed in lists.Where(list => !IsListOfChains(list)).ToList())
@@ -21,7 +21,7 @@ public static class LevelDataHelper
             }
         }
 
-        return file.Deserialize<LevelData>(LevelDataJsonConverter.Settings);
+        return TypedJson.Deserialize<LevelData>(file, LevelDataJsonConverter.Settings);
     }
 
     public static bool ValidateLevelData([NotNullWhen(true)] LevelData? levelData, int level) => levelData switch

@@ -30,7 +30,7 @@ public sealed class LevelDataManager(ServiceSettings services, Web web, StoredSe
         try
         {
             var json = await LoadDataWithNetwork(GetLevelsManifestUrl(chain), TextPatience);
-            var manifest = JsonSerializer.Deserialize<LevelsManifest>(new MemoryStream(json), LevelDataJsonConverter.Settings);
+            var manifest = TypedJson.Deserialize<LevelsManifest>(new MemoryStream(json), LevelDataJsonConverter.Settings);
 
             // Any JSON object reads as a chain without levels, and the player would be told that they have beaten them all.
             return manifest is { MaxLevel: > 0 } ? manifest : throw new InvalidDataException("The manifest names no last level");

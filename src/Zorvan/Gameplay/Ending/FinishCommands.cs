@@ -20,10 +20,7 @@ public sealed class TryToFinishGameCommand(Game game, Player player, CompleteLev
         if (!game.Finished || !game.FieldAtRest()) return;
 
         game.Conclude();
-
-        // A reload took another device's profile while the level was in play, and the lobby is on its way: this profile never
-        // started the level, so it is neither paid for it nor charged.
-        if (game is { LevelType: LevelType.MainChain, LevelData.Id: > 0 and var level } && level != player.Level) return;
+        if (game.IsOfReplacedProfile(player)) return;
 
         if (game.IsLastRound && game.PlayerProfile.RoundProgress.IsAllDifferencesFound() && !game.PlayerIsLast()) completeLevel.Fire();
         else loseLevel.Fire();
@@ -34,18 +31,18 @@ public sealed class TryToFinishGameCommand(Game game, Player player, CompleteLev
 /// Loses a level whose pair has been on screen for too long, windows and pauses included. Moves bought start the count again,
 /// or the wait for the player's decision could take at once what was paid for.
 /// </summary>
-public sealed class CheckForGameTimeoutCommand(Game game, GameSettings settings, LoseLevelSignal loseLevel) : ICommand
+public sealed class CheckForGameTimeoutCommand(Game game, Player player, GameSettings settings, LoseLevelSignal loseLevel) : ICommand
 {
     public void Execute()
     {
         if (!game.AtRest || game.GetTimeoutTime() <= settings.LoseTimeoutTime) return;
 
         game.Conclude();
-        loseLevel.Fire();
+        if (!game.IsOfReplacedProfile(player)) loseLevel.Fire();
     }
 }
 
-public sealed class FinishGameInstantlyCommand(Game game, LevelAnalytics analytics, LoseLevelSignal loseLevel) : ICommand
+public sealed class FinishGameInstantlyCommand(Game game, Player player, LevelAnalytics analytics, LoseLevelSignal loseLevel) : ICommand
 {
     public void Execute()
     {
@@ -53,6 +50,16 @@ public sealed class FinishGameInstantlyCommand(Game game, LevelAnalytics analyti
 
         game.Conclude();
         analytics.ExitPair();
-        loseLevel.Fire();
+        if (!game.IsOfReplacedProfile(player)) loseLevel.Fire();
     }
+}
+
+internal static class ProfileReplacement
+{
+    /// <summary>
+    /// A reload took another device's profile while the level was in play, and the lobby is on its way: that profile never started
+    /// the level, so however the level ends, it is neither paid for it nor charged.
+    /// </summary>
+    public static bool IsOfReplacedProfile(this Game game, Player player) =>
+        game is { LevelType: LevelType.MainChain, LevelData.Id: > 0 and var level } && level != player.Level;
 }

@@ -43,7 +43,8 @@ public sealed class FetchExtraLevelDataCommand(
 
         if (await rivalsLoader.LoadRivalsAsync(level.Data.Settings.RoundsCount) is not { } rivals) return null;
 
-        await PublishChangedNameAsync();
+        // The rivals list may have the name later: the level does not wait for it.
+        PublishChangedNameAsync().Forget();
         return new FetchExtraLevelDataResult(options.RequestID, level, rivals, images);
     }
 

@@ -9,6 +9,12 @@ public sealed class ImageBundleLoader(Server server, ILevelDataManager levelData
     /// <summary>The seconds within which the pictures of a level have come, or the load fails.</summary>
     private const float TotalTimeout = 120;
 
+    /// <summary>
+    /// The seconds for which a load waits for the report of used pictures, so that the backend does not hand them out again. A
+    /// report that takes longer goes on beside the load: a picture seen twice is better than a level that cannot be played.
+    /// </summary>
+    private const float ReportPatience = 5;
+
     private readonly List<ImageInfo> _usedImages = [];
     private Load? _current;
 
@@ -66,8 +72,11 @@ public sealed class ImageBundleLoader(Server server, ILevelDataManager levelData
         string[]? contentChains, string[] differences, CancellationToken cancellation)
     {
         var start = Time.Real;
-        await SendUsedImagesAsync();
-        if (contentChains is not { Length: > 0 } || await FetchItemsAsync(contentChains) is not { } items) return null;
+        await EndsBy(SendUsedImagesAsync(), start + ReportPatience);
+        if (contentChains is not { Length: > 0 }) return null;
+
+        var fetch = FetchItemsAsync(contentChains);
+        if (!await EndsBy(fetch, start + TotalTimeout) || await fetch is not { } items) return null;
 
         var bundles = new List<ImageBundle>();
         foreach (var item in items)
@@ -79,6 +88,13 @@ public sealed class ImageBundleLoader(Server server, ILevelDataManager levelData
         }
 
         return [.. bundles];
+    }
+
+    /// <summary>Whether the task has ended by the deadline, in real seconds; the task itself goes on.</summary>
+    private static async Task<bool> EndsBy(Task task, double deadline)
+    {
+        if (!task.IsCompleted) await Wait.Until(() => task.IsCompleted || Time.Real >= deadline);
+        return task.IsCompleted;
     }
 
     private async Task<ImageInfo[]?> FetchItemsAsync(string[] contentChains)

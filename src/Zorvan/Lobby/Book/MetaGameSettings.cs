@@ -8,23 +8,23 @@ public sealed record MetaGameSettings
     public int ElementsPerPuzzle { get; init; }
 
     /// <summary>The pieces that each successive win grants.</summary>
-    public int[] PuzzleElementsByLevel { get; init; } = [];
+    public int[] PuzzleElementsByLevel { get; set; } = [];
 
-    public LocationPrototype[] LocationCards { get; init; } = [];
+    public LocationPrototype[] LocationCards { get; set; } = [];
 }
 
 public sealed record LocationPrototype
 {
     /// <summary>Names the location's picture.</summary>
-    public string Sid { get; init; } = "";
+    public string Sid { get; set; } = "";
 
     /// <summary>Also the page's number from 0, and the seed of the order of its pieces.</summary>
     public int Id { get; init; }
 
-    public string Name { get; init; } = "";
+    public string Name { get; set; } = "";
 
     /// <summary>The page's header, before translation.</summary>
-    public string Description { get; init; } = "";
+    public string Description { get; set; } = "";
 
     public LocationUnlockReward? LocationUnlockReward { get; init; }
 }

@@ -32,13 +32,10 @@ public sealed class EditProfileWindowMediator(
         View.UpdateFacebookState(connected, player.FacebookName, player.FacebookAvatar);
     }
 
-    /// <summary>The name is made for the avatar, so that the two agree.</summary>
-    private void Generate()
-    {
-        var avatar = PlayerIdentityUtils.GeneratePlayerAvatar(settings.DefaultPlayerAvatarsRange);
-        View.UpdateProfileState(
-            PlayerIdentityUtils.GenerateNameFor(avatar, settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames), avatar);
-    }
+    /// <summary>The two lists hold words that suit any face, so the name and the avatar are drawn apart.</summary>
+    private void Generate() => View.UpdateProfileState(
+        PlayerIdentityUtils.GeneratePlayerName(settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames),
+        PlayerIdentityUtils.GeneratePlayerAvatar(settings.DefaultPlayerAvatarsRange));
 
     private void Save(string name, string avatar)
     {

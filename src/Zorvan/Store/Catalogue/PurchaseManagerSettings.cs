@@ -7,7 +7,7 @@ namespace Zorvan.Store.Catalogue;
 /// <summary>The record of "Config/Products": everything that is sold for real money.</summary>
 public sealed record PurchaseManagerSettings : IJsonOnDeserialized
 {
-    public StoreProductPrototype[] Products { get; init; } = [];
+    public StoreProductPrototype[] Products { get; set; } = [];
 
     void IJsonOnDeserialized.OnDeserialized()
     {
@@ -19,7 +19,7 @@ public sealed record PurchaseManagerSettings : IJsonOnDeserialized
 public sealed record StoreProductPrototype : IJsonOnDeserialized
 {
     /// <summary>Also names the product's picture.</summary>
-    public string ID { get; init; } = "";
+    public string ID { get; set; } = "";
 
     /// <summary>The product's number in analytics records.</summary>
     public int RefID { get; init; }
@@ -28,14 +28,14 @@ public sealed record StoreProductPrototype : IJsonOnDeserialized
     public StoreSpecificID[]? StoreSpecificIDs { get; init; }
 
     /// <summary>One of <see cref="StoreProductType"/>.</summary>
-    public string Type { get; init; } = "";
+    public string Type { get; set; } = "";
 
-    public string Title { get; init; } = "";
+    public string Title { get; set; } = "";
 
     /// <summary>The name of the payer class that a buyer gets; empty leaves the class as it is.</summary>
     public string? NewPayerType { get; init; }
 
-    public StoreProductPayout[] Payouts { get; init; } = [];
+    public StoreProductPayout[] Payouts { get; set; } = [];
 
     public string IdIn(string store) => StoreSpecificIDs?.FirstOrDefault(id => id.Store == store)?.ID ?? ID;
 
@@ -52,7 +52,7 @@ public sealed record StoreProductPrototype : IJsonOnDeserialized
 public sealed record StoreProductPayout
 {
     /// <summary>One of <see cref="PayoutType"/>.</summary>
-    public string Type { get; init; } = "";
+    public string Type { get; set; } = "";
 
     /// <summary>For a booster, the name of its <see cref="BoosterType"/>.</summary>
     public string? Subtype { get; init; }

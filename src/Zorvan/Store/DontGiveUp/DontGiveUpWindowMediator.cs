@@ -32,22 +32,23 @@ public sealed class DontGiveUpWindowMediator(
             return;
         }
 
-        View.BuyButtonClicked += () => Buy(offer);
+        var purchase = new OwnPurchase(offer.Product, buyProduct);
+        View.BuyButtonClicked += () => Buy(purchase);
         View.OnWindowLose += () => Settle(offer.CloseWaitLevels);
         View.InitializeByMediator(product, offer.Sale, offer.Coins, offer.FreeLamp);
-        Listen(bought, _ => OnBought());
-        Listen(failed, _ => View.SetBuyButtonActive(true));
-        viewState.WindowOpened = true;
+        Listen(bought, purchase.Then(OnBought));
+        Listen(failed, purchase.Then(() => View.SetBuyButtonActive(true)));
+        viewState.SetWindowOpened(this, true);
     }
 
-    protected override void OnRemove() => viewState.WindowOpened &= _settled;
+    protected override void OnRemove() => viewState.SetWindowOpened(this, false);
 
-    private void Buy(DontGiveUpOffer offer)
+    private void Buy(OwnPurchase purchase)
     {
         if (purchaseManager.Initialized)
         {
             View.SetBuyButtonActive(false);
-            buyProduct.Fire(offer.Product);
+            purchase.Ask();
             return;
         }
 
@@ -70,7 +71,7 @@ public sealed class DontGiveUpWindowMediator(
         if (_settled) return;
 
         _settled = true;
-        viewState.WindowOpened = false;
+        viewState.SetWindowOpened(this, false);
         player.NextLevelDontGiveUp = player.Level + waitLevels;
         savePlayerProfile.Fire();
     }

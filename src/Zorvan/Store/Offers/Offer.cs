@@ -8,16 +8,16 @@ public abstract record OfferBase
     /// <summary>Stored in the player's profile; above 0.</summary>
     public int Id { get; init; }
 
-    public string Product { get; init; } = "";
+    public string Product { get; set; } = "";
 
     /// <summary>Shown as it stands, untranslated.</summary>
-    public string Sale { get; init; } = "";
+    public string Sale { get; set; } = "";
 }
 
 public abstract record OfferConditionsBase
 {
     /// <summary>The name of the payer class that the offer is for.</summary>
-    public string PayerType { get; init; } = "";
+    public string PayerType { get; set; } = "";
 
     /// <summary>It may come again after it has been made once.</summary>
     public bool Reusable { get; init; }
@@ -31,7 +31,7 @@ public sealed record Offer : OfferBase
     /// <summary>Seconds.</summary>
     public int Duration { get; init; }
 
-    public OfferConditions Conditions { get; init; } = new();
+    public OfferConditions Conditions { get; set; } = new();
 
     /// <summary>Makes this the player's running offer. The caller saves the profile.</summary>
     public void StartFor(Player player)
@@ -57,7 +57,7 @@ public sealed record OfferConditions : OfferConditionsBase
 /// <summary>An offer made in a level that is about to be lost. Its coins and bulbs are for show: the product's payouts count.</summary>
 public sealed record DontGiveUpOffer : OfferBase
 {
-    public DontGiveUpOfferConditions Conditions { get; init; } = new();
+    public DontGiveUpOfferConditions Conditions { get; set; } = new();
     public int Coins { get; init; }
     public int FreeLamp { get; init; }
 

@@ -24,19 +24,20 @@ public sealed class OfferWindowMediator(
             return;
         }
 
-        View.BuyButtonClicked += () => Buy(offer);
+        var purchase = new OwnPurchase(offer.Product, buyProduct);
+        View.BuyButtonClicked += () => Buy(purchase);
         View.InitializeByMediator(product, offer.Sale);
-        Listen(bought, _ => OnBought());
-        Listen(failed, _ => View.SetBuyButtonActive(true));
+        Listen(bought, purchase.Then(OnBought));
+        Listen(failed, purchase.Then(() => View.SetBuyButtonActive(true)));
         EverySecond(() => View.UpdateTimer(TimeSpan.FromSeconds(player.OfferTime)));
     }
 
-    private void Buy(Offer offer)
+    private void Buy(OwnPurchase purchase)
     {
         if (purchaseManager.Initialized)
         {
             View.SetBuyButtonActive(false);
-            buyProduct.Fire(offer.Product);
+            purchase.Ask();
             return;
         }
 

@@ -35,8 +35,8 @@ public sealed class OffersManager(OffersManager.Settings settings) : IOffersMana
     {
         private const string Path = "Config/Offers";
 
-        public Offer[] Offers { get; init; } = [];
-        public DontGiveUpOffer[] DontGiveUpOffers { get; init; } = [];
+        public Offer[] Offers { get; set; } = [];
+        public DontGiveUpOffer[] DontGiveUpOffers { get; set; } = [];
 
         public static Settings Load(PurchaseManagerSettings catalogue) => SettingsResource.Load<Settings>(Path).CheckedAgainst(catalogue);
 

@@ -40,10 +40,10 @@ public abstract class BaseStoreWindowMediator<TWindow>(
         Listen(bought, OnProductBought);
         View.PurchaseRequested += OnPurchaseRequested;
         FillWindow();
-        viewState.WindowOpened = true;
+        viewState.SetWindowOpened(this, true);
     }
 
-    protected sealed override void OnRemove() => viewState.WindowOpened = false;
+    protected sealed override void OnRemove() => viewState.SetWindowOpened(this, false);
 
     protected abstract void FillWindow();
 

@@ -7,11 +7,11 @@ namespace Zorvan.Store.TestStore;
 /// <summary>The record of "Config/TestStore": the test store's price list.</summary>
 public sealed record TestStoreSettings
 {
-    public string IsoCurrencyCode { get; init; } = "";
-    public string CurrencySign { get; init; } = "";
+    public string IsoCurrencyCode { get; set; } = "";
+    public string CurrencySign { get; set; } = "";
 
     /// <summary>By the id that a product has in this store.</summary>
-    public Dictionary<string, decimal> Prices { get; init; } = [];
+    public Dictionary<string, decimal> Prices { get; set; } = [];
 }
 
 /// <summary>A store that takes no money: a purchase is paid by confirming it on a <see cref="PurchaseSheet"/>.</summary>

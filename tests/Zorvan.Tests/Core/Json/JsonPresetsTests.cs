@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Json;
 
@@ -7,7 +8,7 @@ namespace Zorvan.Tests.Core.Json;
 
 public sealed class JsonPresetsTests
 {
-    private static readonly JsonSerializerOptions Backend = ServerRequestAndResponseJsonConverter.Settings;
+    private static readonly JsonSerializerOptions Backend = WithSamples(ServerRequestAndResponseJsonConverter.Settings);
 
     [Theory]
     [InlineData("ApiUid", "api_uid")]
@@ -29,10 +30,10 @@ public sealed class JsonPresetsTests
         Assert.Equal("""{"MyKey":{"level":0,"won":false,"payer_type":2,"bag":{"Bulb":1}}}""", JsonSerializer.Serialize(map, Backend));
         Assert.Equal(
             """{"MyKey":{"UserId":null,"Level":0,"Won":false,"PayerType":2,"Bag":{"Bulb":1}}}""",
-            JsonSerializer.Serialize(map, DefaultJsonConverter.Settings));
+            JsonSerializer.Serialize(map, WithSamples(DefaultJsonConverter.Settings)));
         Assert.Equal(
             """{"myKey":{"userId":null,"level":0,"won":false,"payerType":"Payer","bag":{"bulb":1}}}""",
-            JsonSerializer.Serialize(map, EventsManifestJsonConverter.Settings));
+            JsonSerializer.Serialize(map, WithSamples(EventsManifestJsonConverter.Settings)));
     }
 
     [Fact]
@@ -68,6 +69,10 @@ public sealed class JsonPresetsTests
         Assert.Equal([new(4, 5), default], JsonSerializer.Deserialize<Vector2Int[]>("""[{"x":4,"y":5},null]""", options)!);
         Assert.Throws<JsonException>(() => JsonSerializer.Deserialize<Vector2Int>("""{"x":4}""", options));
     }
+
+    /// <summary>The preset, able also to describe this test's own types.</summary>
+    private static JsonSerializerOptions WithSamples(JsonSerializerOptions preset) =>
+        new(preset) { TypeInfoResolver = JsonTypeInfoResolver.Combine(preset.TypeInfoResolver, new DefaultJsonTypeInfoResolver()) };
 
     private sealed class Sample
     {

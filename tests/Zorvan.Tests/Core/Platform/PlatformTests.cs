@@ -20,4 +20,26 @@ public sealed class PlatformTests
     public void Without_a_social_platform_there_is_no_support_page() =>
         Assert.Equal("#",
             PlatformHelper.GetSupportLink(new ApplicationSettings { SupportLinks = [new() { Link = "https://a.example" }] }, null));
+
+    [Fact]
+    public void A_native_dialog_answers_its_own_callback_once_and_an_unknown_id_is_only_logged()
+    {
+        using var host = HeadlessHost.Sandbox();
+        var dialogs = new NativeDialogManager(host.Device);
+        var answers = new List<string>();
+
+        dialogs.ShowDialog("Rate us", "Do you like it?", "Yes", "Later", parseHyperLinks: false, closed => answers.Add($"rate {closed}"));
+        dialogs.ShowDialog("News", "See https://a.example", "OK", parseHyperLinks: true, closed => answers.Add($"news {closed}"));
+        host.Device.Dialogs[1].Answer.SetResult(true);
+        host.Device.Dialogs[0].Answer.SetResult(false);
+        host.Step();
+        dialogs.OnDialogClosed("1");
+        dialogs.OnDialogCanceled("one");
+
+        Assert.Equal(["news True", "rate False"], answers);
+        Assert.Equal(["Rate us", "News"], host.Device.Dialogs.Select(dialog => dialog.Title));
+        Assert.Equal(
+            ["Undefined native dialog id:1", "Undefined native dialog id:one"],
+            host.Log.Messages.Where(message => message.StartsWith("Undefined", StringComparison.Ordinal)));
+    }
 }

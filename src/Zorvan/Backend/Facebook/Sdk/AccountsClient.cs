@@ -1,3 +1,4 @@
+using Zorvan.Core.Json;
 using System.Text.Json;
 
 namespace Zorvan.Backend.Facebook.Sdk;
@@ -28,7 +29,7 @@ public sealed class AccountsClient(string url, Web web)
 
     private async Task<SignInResult> PostAsync(string path, string key, string value)
     {
-        var body = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string> { [key] = value });
+        var body = JsonSerializer.SerializeToUtf8Bytes(new Dictionary<string, string> { [key] = value }, GameJson.Default.DictionaryStringString);
         var response = await web.SendAsync(Request(path) with { Body = body, Headers = [("Content-Type", "application/json")] });
         var session = response.IsSuccess ? Session.Parse(response.Text) : null;
         return new SignInResult(session?.ToToken(), session?.Code, Refused: response.Status is 400 or 401);

@@ -18,7 +18,7 @@ internal sealed class Session
     {
         try
         {
-            return JsonSerializer.Deserialize<Session>(json, ServerRequestAndResponseJsonConverter.Settings);
+            return TypedJson.Deserialize<Session>(json, ServerRequestAndResponseJsonConverter.Settings);
         }
         catch (JsonException)
         {
@@ -35,7 +35,7 @@ internal sealed class Session
             ExpiresAt = (uint)token.ExpirationTime.ToUnixTimeSeconds(),
             RefreshToken = token.RefreshToken,
         };
-        return JsonSerializer.Serialize(session, ServerRequestAndResponseJsonConverter.Settings);
+        return TypedJson.Serialize(session, ServerRequestAndResponseJsonConverter.Settings);
     }
 
     public AccessToken? ToToken() => string.IsNullOrEmpty(UserId) || string.IsNullOrEmpty(AccessToken)

@@ -1,0 +1,187 @@
+using System.Collections;
+using System.Reflection;
+using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
+using Zorvan.Analytics;
+using Zorvan.Analytics.Publishing;
+using Zorvan.Backend.Client;
+using Zorvan.Backend.Facebook.Sdk;
+using Zorvan.Backend.Profile;
+using Zorvan.Backend.Social;
+using Zorvan.Core.Configuration;
+using Zorvan.Core.Json;
+using Zorvan.Events.Manifest;
+using Zorvan.Gameplay;
+using Zorvan.Gameplay.Content;
+using Zorvan.Store.TestStore;
+using Zorvan.Store.Offers;
+using Zorvan.Store.Catalogue;
+using Zorvan.Lobby.Book;
+using Zorvan.Events.Tournaments;
+using Zorvan.Events.PiggyBank;
+using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.CascadingWheel;
+using Zorvan.Events.CascadingAward;
+
+namespace Zorvan.Tests.Core.Json;
+
+/// <summary>
+/// The descriptions made at build time must read and write every stored and sent document exactly as reflection did, since saved
+/// profiles, the backend and the statistics server know only those bytes.
+/// </summary>
+public sealed class GameJsonTests
+{
+    public static TheoryData<string, Type> Documents => new()
+    {
+        { nameof(DefaultJsonConverter), typeof(UserState) },
+        { nameof(DefaultJsonConverter), typeof(EventsManifest) },
+        { nameof(DefaultJsonConverter), typeof(AnalyticsRow) },
+        { nameof(DefaultJsonConverter), typeof(Dictionary<string, object?>) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(Session) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(ServerResponse) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(UserDataFetchResponse<UserState>) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(PublishUserStateResponse<UserState>) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(GameRivalsFetchResponse) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(GameRivalDataPublishResponse) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(ContentFetchResponse) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(EventResultPublishResponse) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(EventResultTableFetchResponse) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(EventDataPublishResponse) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(EventDataFetchResponse) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(GameEventsFetchResponse<GameEventPrototype>) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(Dictionary<string, object?>) },
+        { nameof(ServerResponseJsonConverter), typeof(PublishEventsResponse) },
+        { nameof(LevelDataJsonConverter), typeof(LevelsManifest) },
+        { nameof(LevelDataJsonConverter), typeof(LevelData) },
+        { nameof(ImageDataJsonConverter), typeof(ImageData) },
+        { nameof(SocialJSBridgeJsonConverter), typeof(SocialProfile) },
+    };
+
+    [Theory]
+    [MemberData(nameof(Documents))]
+    public void A_document_reads_and_writes_as_it_did_by_reflection(string preset, Type type)
+    {
+        var generated = Preset(preset);
+        var reflected = new JsonSerializerOptions(generated) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        var value = Sample.Of(type);
+
+        var text = JsonSerializer.Serialize(value, type, reflected);
+        Assert.Equal(text, JsonSerializer.Serialize(value, generated.GetTypeInfo(type)));
+        Assert.Equal(text, Reread(text, type, generated, reflected));
+        if (text.StartsWith('{')) Assert.Equal(Reread("{}", type, reflected, reflected), Reread("{}", type, generated, reflected));
+    }
+
+    public static TheoryData<Type, string> SettingsRecords => new()
+    {
+        { typeof(ApplicationSettings), "Application" },
+        { typeof(GameSettings), "Game" },
+        { typeof(MetaGameSettings), "MetaGame" },
+        { typeof(SocialAdsSettings), "SocialAdsSettings" },
+        { typeof(PurchaseManagerSettings), "Products" },
+        { typeof(OffersManager.Settings), "Offers" },
+        { typeof(TestStoreSettings), "TestStore" },
+        { typeof(PiggyBankEventSetting), "PiggyBankEvent" },
+        { typeof(LuckyCameraEventSetting), "LuckyCameraEvent" },
+        { typeof(StarTournamentEventSettings), "StarTournamentEvent" },
+        { typeof(ScoreTournamentEventSettings), "ScoreTournamentEvent" },
+        { typeof(CascadingAwardEventSetting), "CascadingAwardEvent" },
+        { typeof(CascadingWheelEventSetting), "CascadingWheel" },
+    };
+
+    /// <summary>A member that a file leaves out keeps its initial value, as it did.</summary>
+    [Theory]
+    [MemberData(nameof(SettingsRecords))]
+    public void A_settings_record_reads_as_it_did_by_reflection(Type type, string file)
+    {
+        var reflected = new JsonSerializerOptions(SettingsResource.Options) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        var neutral = new JsonSerializerOptions { IncludeFields = true, TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        string Read(string json, JsonSerializerOptions options)
+        {
+            try
+            {
+                return JsonSerializer.Serialize(JsonSerializer.Deserialize(json, options.GetTypeInfo(type)), type, neutral);
+            }
+            catch (JsonException e)
+            {
+                return e.Message;
+            }
+        }
+
+        var text = TextResources.Read($"Config/{file}.json")!;
+        Assert.Equal(Read(text, reflected), Read(text, SettingsResource.Options));
+        Assert.Equal(Read("{}", reflected), Read("{}", SettingsResource.Options));
+    }
+
+    private static string Reread(string text, Type type, JsonSerializerOptions reader, JsonSerializerOptions writer) =>
+        JsonSerializer.Serialize(JsonSerializer.Deserialize(text, reader.GetTypeInfo(type)), type, writer);
+
+    private static JsonSerializerOptions Preset(string name) => name switch
+    {
+        nameof(DefaultJsonConverter) => DefaultJsonConverter.Settings,
+        nameof(ServerRequestAndResponseJsonConverter) => ServerRequestAndResponseJsonConverter.Settings,
+        nameof(ServerResponseJsonConverter) => ServerResponseJsonConverter.Settings,
+        nameof(LevelDataJsonConverter) => LevelDataJsonConverter.Settings,
+        nameof(ImageDataJsonConverter) => ImageDataJsonConverter.Settings,
+        nameof(SocialJSBridgeJsonConverter) => SocialJSBridgeJsonConverter.Settings,
+        _ => SettingsResource.Options,
+    };
+
+    /// <summary>A value of a type with every member filled, and different values in different members.</summary>
+    private static class Sample
+    {
+        private static int _next;
+
+        public static object? Of(Type type, int depth = 0)
+        {
+            var n = ++_next;
+            if (Nullable.GetUnderlyingType(type) is { } inner) return Of(inner, depth);
+            if (type == typeof(string)) return $"text {n}";
+            if (type == typeof(bool)) return n % 2 == 0;
+            if (type == typeof(int)) return n;
+            if (type == typeof(long)) return 10_000_000_000L + n;
+            if (type == typeof(float)) return n + 0.5f;
+            if (type == typeof(double)) return n + 0.25;
+            if (type.IsPrimitive) return Convert.ChangeType(n % 100, type);
+            if (type == typeof(DateTime)) return new DateTime(2026, 1, 2, 3, 4, n % 60, DateTimeKind.Utc);
+            if (type == typeof(DateTimeOffset)) return new DateTimeOffset(2026, 1, 2, 3, 4, n % 60, TimeSpan.Zero);
+            if (type == typeof(object)) return (long)n;
+            if (type.IsEnum) return Enum.GetValues(type).GetValue(n % Enum.GetValues(type).Length);
+            if (type.IsAssignableTo(typeof(JsonNode))) return JsonNode.Parse($$"""{"n":{{n}}}""");
+            if (depth > 5) return null;
+            if (type.IsArray)
+            {
+                var array = Array.CreateInstance(type.GetElementType()!, 2);
+                for (var i = 0; i < 2; i++) array.SetValue(Of(type.GetElementType()!, depth + 1), i);
+                return array;
+            }
+
+            if (type.IsGenericType && type.GetGenericArguments() is [var key, var element] && type.IsAssignableTo(typeof(IDictionary)))
+            {
+                var map = (IDictionary)Activator.CreateInstance(type)!;
+                for (var i = 0; i < 2; i++) map[Of(key, depth + 1)!] = Of(element, depth + 1);
+                return map;
+            }
+
+            if (type.IsGenericType && type.GetGenericArguments() is [var item] && type.IsAssignableTo(typeof(IEnumerable)))
+            {
+                var list = (IList)Activator.CreateInstance(typeof(List<>).MakeGenericType(item))!;
+                for (var i = 0; i < 2; i++) list.Add(Of(item, depth + 1));
+                return type.IsInterface || type == list.GetType() ? list : Activator.CreateInstance(type, list);
+            }
+
+            return Filled(type, depth);
+        }
+
+        private static object Filled(Type type, int depth)
+        {
+            var constructor = type.GetConstructors().MaxBy(c => c.GetParameters().Length)!;
+            var value = constructor.Invoke([.. constructor.GetParameters().Select(p => Of(p.ParameterType, depth + 1))]);
+            foreach (var property in type.GetProperties().Where(p => p.CanWrite && p.GetIndexParameters().Length == 0))
+                property.SetValue(value, Of(property.PropertyType, depth + 1));
+            foreach (var field in type.GetFields(BindingFlags.Public | BindingFlags.Instance).Where(f => !f.IsInitOnly))
+                field.SetValue(value, Of(field.FieldType, depth + 1));
+            return value;
+        }
+    }
+}
