@@ -8,7 +8,7 @@ internal sealed class WinSheet : Image
 {
     private const float TrayWidth = 420;
     private const int MaxPieces = 3;
-    private const float BadgeSlot = 76;
+    private const float BadgeSlot = 64;
 
     // A piece's tabs reach past its square by up to a fifth of its width on each side, and further once it is tilted.
     private const float PieceReach = 1.45f;
@@ -58,7 +58,7 @@ internal sealed class WinSheet : Image
         // Beyond three the pieces grow too small to make out: a badge beside them then counts the ones that are not shown.
         var shown = ids.Take(MaxPieces).ToList();
         var badge = shown.Count < ids.Count ? BadgeSlot : 0;
-        var pitch = Math.Min(132, (TrayWidth - 40 - badge) / Math.Max(shown.Count, 1));
+        var pitch = Math.Min(132, (TrayWidth - 24 - badge) / Math.Max(shown.Count, 1));
         var left = -(shown.Count * pitch + badge) / 2;
 
         foreach (var (index, id) in shown.Index())
