@@ -50,7 +50,7 @@ public sealed class GameScreenTests
     public void The_column_stands_beside_the_field_and_the_level_in_the_middle_of_the_screen(int width, int height)
     {
         using var game = TestGame.InLevel(new SessionOptions { Level = 12, LiveEvents = false, Size = new SKSizeI(width, height) });
-        var field = game.Find<FieldView>().WorldRect;
+        var field = game.Find<FieldView>().Descendants().OfType<AspectFitter>().First().WorldRect;
         var column = game.Find<BoosterButtonView>(view => !view.IsAdsButton).WorldRect;
         var screen = game.Find<GameView>().WorldRect;
         var unit = screen.Height / Camera.ReferenceResolution.Y;

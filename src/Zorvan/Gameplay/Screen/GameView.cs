@@ -91,8 +91,8 @@ public sealed class GameView : View
         var room = RectSize - new Vector2(2 * Theme.Margin);
         var besideColumn = _field.BoardSize(room - new Vector2(BesideColumn, UnderBar));
         var inBand = _field.BoardSize(room - new Vector2(0, OverField)).X > besideColumn.X;
-        var spare = inBand ? 0 : MathF.Floor(Math.Max(0, room.X - BesideColumn - besideColumn.X) / 2) * 2;
-        if (_arranged == (inBand, spare)) return;
+        var spare = inBand ? 0 : Math.Max(0, room.X - BesideColumn - besideColumn.X);
+        if (_arranged is var (wasInBand, wasSpare) && wasInBand == inBand && Math.Abs(wasSpare - spare) < 0.5f) return;
 
         _arranged = (inBand, spare);
         _level.Fill(new Insets(Theme.Margin + spare / 2, Theme.Margin, Theme.Margin + spare / 2, Theme.Margin));
