@@ -158,7 +158,7 @@ public sealed class StoreWindowTests
     }
 
     [Fact]
-    public void The_full_shelf_rests_on_whole_cards_and_turns_to_bring_each_cut_one_into_view()
+    public void The_full_shelf_rests_on_pages_of_equal_whole_cards_and_turns_to_bring_each_cut_one_into_view()
     {
         using var game = TestGame.InLobby();
         game.Resolve<PushWindowSignal>().Fire<GameStoreWindow>(new GameStoreWindowOptions());
@@ -167,7 +167,17 @@ public sealed class StoreWindowTests
         var shelf = game.Find<StoreShelf>();
         var cards = shelf.Content.Children;
         bool Whole(Node card) => shelf.Scroll.WorldRect.Contains(card.WorldRect.Min) && shelf.Scroll.WorldRect.Contains(card.WorldRect.Max);
-        void NoneShownCut() => Assert.All(cards, card => Assert.True(Whole(card) || card is { Alpha: < 0.01f, Interactable: false }));
+        Assert.Single(cards.Select(card => card.Width).Distinct());
+
+        // A card that the view's edge cuts steps aside, and the hole that it leaves must not be as wide as half a card.
+        void NoneShownCut()
+        {
+            Assert.All(cards, card => Assert.True(Whole(card) || card is { Alpha: < 0.01f, Interactable: false }));
+            var shown = cards.Where(Whole).ToList();
+            var unused = shelf.Scroll.WorldRect.Width - (shown[^1].WorldRect.Max.X - shown[0].WorldRect.Min.X);
+            Assert.True(unused < shown[0].WorldRect.Width / 2, $"{unused} of {shelf.Scroll.WorldRect.Width} left empty");
+        }
+
         Assert.False(shelf.Back.Active || Whole(cards[^1]));
         NoneShownCut();
 
@@ -185,34 +195,5 @@ public sealed class StoreWindowTests
         game.Click(shelf.Back);
         game.Run(1);
         Assert.True(shelf.Forward.Active);
-    }
-
-    [Fact]
-    public void Each_page_of_the_full_shelf_is_a_row_of_equal_cards_with_none_left_out()
-    {
-        using var game = TestGame.InLobby();
-        game.Resolve<PushWindowSignal>().Fire<GameStoreWindow>(new GameStoreWindowOptions());
-        game.Click(game.WaitFor<GameStoreWindowShowMoreItemView>().Descendants().OfType<Button>().Single());
-        game.Run(2);
-        var shelf = game.Find<StoreShelf>();
-        var cards = shelf.Content.Children;
-        Assert.Single(cards.Select(card => card.Width).Distinct());
-
-        // A card that the view's edge cuts steps aside, and the hole that it leaves must not be as wide as half a card.
-        var view = shelf.Scroll.WorldRect;
-        bool Whole(Node card) => view.Contains(card.WorldRect.Min) && view.Contains(card.WorldRect.Max);
-        for (var pages = 0; pages == 0 || shelf.Forward.Active; pages++)
-        {
-            Assert.True(pages < cards.Count);
-            if (pages > 0)
-            {
-                game.Click(shelf.Forward);
-                game.Run(1);
-            }
-
-            var shown = cards.Where(Whole).ToList();
-            var unused = view.Width - (shown[^1].WorldRect.Max.X - shown[0].WorldRect.Min.X);
-            Assert.True(unused < shown[0].WorldRect.Width / 2, $"page {pages} leaves {unused} of {view.Width} empty");
-        }
     }
 }
