@@ -10,6 +10,7 @@ internal enum Status
     InvalidToken = 1,
     InvalidSignature = 2,
     InvalidBody = 3,
+    Forbidden = 4,
     InvalidSession = 7,
     NotFound = 404,
     InvalidParams = 2001,

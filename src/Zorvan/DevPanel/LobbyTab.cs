@@ -85,7 +85,11 @@ internal sealed class LobbyTab(
         Number(
             "Очки Daily Bonus",
             player.DailyBonusCurentPoints,
-            points => (player.DailyBonusCurentPoints, player.DailyBonusAdditionalDue) = (points, false));
+            points =>
+            {
+                player.DailyBonusCurentPoints = points;
+                player.DailyBonusOwedPrizes.Clear();
+            });
     }
 
     private int LevelsUntilRateUs()

@@ -5,6 +5,7 @@ using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
 using Zorvan.Tools.Driving;
+using Zorvan.UI.Rewards;
 
 namespace Zorvan.Tests.Backend;
 
@@ -286,6 +287,85 @@ public sealed class LinkingTests : IDisposable
     }
 
     [Fact]
+    public void A_welcome_gift_taken_on_one_device_is_not_paid_again_on_the_other_after_it_takes_that_profile()
+    {
+        Link();
+        _second.Save(player => player.DailyBonusLastTime = int.MaxValue);
+        var bulbs = _second.Player.GetBoostersAmount(BoosterType.Bulb);
+        _first.Relaunch(TimeSpan.FromDays(8));
+        _second.Restart();
+        _second.WaitFor<RewardWindow>();
+        _first.WaitForScene();
+        _first.OpenReward();
+        _first.WaitForNetwork();
+
+        _second.StayAway(TimeSpan.FromSeconds(_second.Resolve<ApplicationSettings>().GameSceneReloadTimeout + 1));
+        _second.Click("Ok");
+        _second.WaitForSwitch();
+        Assert.False(_second.Player.WelcomeBackBonusExists());
+        _second.Fire<TryTakeWelcomeBonusSignal>();
+        _second.WaitForNetwork();
+        _second.Restart();
+
+        Assert.Equal(bulbs + 1, _second.Player.GetBoostersAmount(BoosterType.Bulb));
+        Assert.Equal(bulbs + 1, _second.BackendCopy()!.Boosters![BoosterType.Bulb]);
+    }
+
+    [Theory]
+    [InlineData("Ok", 22)]
+    [InlineData("close", 20)]
+    public void A_logout_on_a_device_that_has_not_read_the_other_devices_save_asks_about_it_and_then_goes_on(string answer, int level)
+    {
+        Link();
+        _first.Restart();
+        _first.Save(player => player.Level = 22);
+
+        LogOut();
+        _second.ChooseProfile("Facebook");
+        var alert = _second.WaitFor<AlertWindow>();
+
+        Assert.True(_second.Shows("Your profile was changed on another device"));
+        Assert.False(_second.Shows("Please check your internet connection and try again"));
+        if (answer == "close") _second.Click(alert.CloseButton!);
+        else _second.Click("Ok");
+        if (answer == "Ok") _second.WaitForSwitch();
+        _second.WaitForNetwork();
+        LogOut();
+        _second.ChooseProfile("Facebook");
+        _second.WaitForSwitch();
+        AssertSettled(_second, level, linked: false);
+    }
+
+    [Fact]
+    public void A_save_that_the_other_devices_save_overtakes_on_its_way_does_not_replace_it()
+    {
+        Link();
+        _first.Restart();
+        _first.Save(player => player.PromoHardCurrency = 1000);
+        _second.Restart();
+        Func<WebResponse>? send = null;
+        var answer = new TaskCompletionSource<WebResponse>();
+        using (_first.Network.Intercept("users/publish", (request, really) =>
+        {
+            send = () => really(request);
+            return answer.Task;
+        }))
+        {
+            _first.Player.Level = 22;
+            _first.Fire<SavePlayerProfileSignal>();
+            _first.RunUntil(() => send is not null);
+            _second.Save(player => player.PromoHardCurrency += 500);
+            answer.SetResult(send!());
+            _first.WaitForNetwork();
+        }
+
+        Assert.Equal((20, 1500), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+        _first.Save(_ => { });
+        _first.WaitFor<AlertWindow>();
+        Assert.True(_first.Shows("Your profile was changed on another device"));
+    }
+
+    [Fact]
     public void A_profile_declined_does_not_come_back_at_a_start_before_this_devices_save_is_sent()
     {
         Link();
@@ -342,6 +422,56 @@ public sealed class LinkingTests : IDisposable
         _second.Restart();
 
         AssertSettled(_second, level: 20, linked: true);
+    }
+
+    [Fact]
+    public void A_sign_in_refused_at_a_start_is_told_and_what_the_run_earns_reaches_the_account_when_it_comes_back()
+    {
+        Link();
+        _second.Save(player => player.Level = 24);
+        var coins = _second.Player.HardCurrency;
+        using (_second.Network.Answer("/accounts/", "", status: 401))
+        {
+            _second.Restart();
+            _second.WaitFor<AlertWindow>();
+            Assert.True(_second.Shows("You were signed out of your account"));
+            _second.Click("Ok");
+            Assert.Equal(24, _second.Player.Level);
+            _second.Save(player => player.PromoHardCurrency += 100);
+            _second.Restart();
+            Assert.Equal((24, coins + 100), (_second.Player.Level, _second.Player.HardCurrency));
+        }
+
+        _second.Restart();
+        _second.Save(_ => { });
+
+        Assert.Equal((24, coins + 100), (_second.Player.Level, _second.Player.HardCurrency));
+        Assert.Equal((24, coins + 100), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+        var server = _second.Resolve<Server>();
+        var own = _second.Await(server.WithIdentitiesExchanged(() => server.LoadUserDataAsync<UserState>()))!.Data!.Data!;
+        Assert.Equal(5, own.Level);
+    }
+
+    [Fact]
+    public void Signing_in_again_in_the_run_whose_start_refused_it_sends_what_the_run_won_to_the_account()
+    {
+        Link();
+        _second.Save(player => player.Level = 24);
+        using (_second.Network.Answer("/accounts/refresh", "", status: 401))
+        using (_second.Network.Answer("/accounts/me", "", status: 401))
+        {
+            _second.Restart();
+            _second.WaitFor<AlertWindow>();
+            _second.Click("Ok");
+        }
+
+        _second.Save(player => player.PromoHardCurrency = 2000);
+        SignIn();
+        _second.RunUntil(() => _second.Resolve<Server>().UseShared);
+        _second.WaitForNetwork();
+
+        Assert.Equal((24, 2000), (_second.BackendCopy()!.Level, _second.BackendCopy()!.PromoHardCurrency));
+        AssertSettled(_second, level: 24, linked: true);
     }
 
     [Fact]

@@ -51,16 +51,18 @@ public sealed class SavingTests
             {
                 TypeCode.Boolean => "true",
                 TypeCode.String => $"\"{member.Name}\"",
+                TypeCode.Object when member.PropertyType == typeof(OwedDailyPrize[]) => $$"""[{"Claim":{{index + 1000}},"Prize":1}]""",
                 TypeCode.Object => member.PropertyType.IsArray ? $"[{index}]" : """{"Glove":3}""",
                 _ => $"{index + 1}",
             };
             member.SetValue(state, JsonSerializer.Deserialize(json, member.PropertyType));
         }
 
+        state.WelcomeBackBonusPaidAbsence = 1;
         state.ApplyTo(game.Player);
 
         (state.DeviceId, state.Cheater) = ("first-device", false);
-        (state.ApiUid, state.BulbBoosters, state.IsDefaultUserState) = (null, 0, false);
+        (state.ApiUid, state.BulbBoosters, state.IsDefaultUserState, state.Replaces) = (null, 0, false, null);
         Assert.Equal(JsonSerializer.Serialize(state), JsonSerializer.Serialize(game.Player.ToUserState(state.Timestamp)));
     }
 

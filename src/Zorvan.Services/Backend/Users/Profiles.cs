@@ -27,10 +27,23 @@ internal static class Profiles
 
     public static JsonNode Publish(Call call)
     {
-        call.Sql.Execute($"UPDATE users SET profile = {call.Body.ObjectOrNull("data")} WHERE id = {call.User}");
+        var profile = call.Body.ObjectOrNull("data");
+
+        // A client that names the copy it replaces has not seen what another device saved since: it must ask its player first.
+        if (Member(profile, "replaces") is { } replaces && replaces != Describe(call.Sql.Text($"SELECT profile FROM users WHERE id = {call.User}")))
+            throw new RefusedException(Status.Forbidden);
+
+        call.Sql.Execute($"UPDATE users SET profile = {profile} WHERE id = {call.User}");
         Links.RestoreIfStillInUse(call);
         return Fetch(call);
     }
+
+    /// <summary>Names a stored copy as the client does: the device that saved it and the time of the save.</summary>
+    private static string Describe(string? profile) =>
+        profile is null ? "" : $"{Member(profile, "device_id")}@{Member(profile, "timestamp") ?? "0"}";
+
+    private static string? Member(string? json, string name) =>
+        JsonNodes.ParseOrNull(json) is JsonObject fields && fields[name] is JsonValue value ? value.ToString() : null;
 
     /// <summary>Forgets the caller's progress. The role and the links stay.</summary>
     public static void Reset(Call call) => call.Sql.Execute(

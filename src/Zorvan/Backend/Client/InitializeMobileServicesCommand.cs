@@ -13,6 +13,7 @@ public sealed class InitializeMobileServicesCommand(Server server, ServiceSettin
         server.RegisterApiData(MSConstants.Android, device.Identifier, device.AppVersion, authToken: "", sessionKey: "");
         if (facebook.LinkedToken is { } token)
             server.RegisterSharedApiData(MSConstants.FBLogin, token.UserId, authToken: "", token.TokenString, useSharedImmediately: true);
+        else if (facebook.SignedOutAccount is { } account) server.KeepSignedOutAccount(account);
 
         Log.Info("Mobile services server platform type: {0}", server.ApiType);
     }

@@ -41,4 +41,10 @@ public static class MSConstants
     public const string ResetEventResult = "event_result/reset";
     public const string FetchWorld = "worlds/fetch";
     public const string PublishWorld = "worlds/publish";
+
+    /// <summary>The requests that read or write a user's progress, as opposed to the pictures, rivals and calendar that anyone may ask for.</summary>
+    public static bool IsAccountRecord(string method) =>
+        method.StartsWith("users/", StringComparison.Ordinal)
+        || method.StartsWith("event_result/", StringComparison.Ordinal)
+        || method.StartsWith("worlds/", StringComparison.Ordinal);
 }

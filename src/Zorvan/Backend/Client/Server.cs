@@ -37,8 +37,17 @@ public sealed partial class Server(Web web)
     /// <summary>Whether requests go out under the shared identity.</summary>
     public bool UseShared { get; set; }
 
-    /// <summary>The user id of the identity in use.</summary>
-    public string ActualApiUid => UseShared ? SharedApiUid : ApiUid;
+    /// <summary>The user id of the identity in use, or of the account whose progress is kept while its sign-in is refused.</summary>
+    public string ActualApiUid => UseShared ? SharedApiUid : SignedOutAccount.Length > 0 ? SignedOutAccount : ApiUid;
+
+    /// <summary>
+    /// The account that this device is linked with, while the account's sign-in is refused. The device's identity sends the
+    /// requests, so that levels still load; the account's progress goes on in the device's copies kept under the account's id, and
+    /// none of it goes to the device identity's records, which are the progress from before the account.
+    /// </summary>
+    public string SignedOutAccount { get; private set; } = "";
+
+    public void KeepSignedOutAccount(string accountUid) => SignedOutAccount = accountUid;
 
     public bool SharedDataRegistered => SharedApiUid.Length > 0;
 
@@ -62,6 +71,7 @@ public sealed partial class Server(Web web)
 
     public void RegisterSharedApiData(int apiType, string apiUid, string? authToken, string? sessionKey, bool useSharedImmediately)
     {
+        SignedOutAccount = "";
         _shared = CreateIdentity(apiType, apiUid, authToken, sessionKey);
         UseShared = useSharedImmediately;
     }
@@ -102,6 +112,12 @@ public sealed partial class Server(Web web)
     {
         try
         {
+            if (SignedOutAccount.Length > 0 && !(useShared || UseShared) && MSConstants.IsAccountRecord(method))
+            {
+                Log.Warning("Server request {0} withheld: the account is signed out", method);
+                return null;
+            }
+
             var response = await web.SendAsync(CreateRequest(method, data, useShared || UseShared), cancellationToken);
             if (response.IsSuccess) return Announce(Parse<T>(response.Text));
             if (cancellationToken.IsCancellationRequested) return null;

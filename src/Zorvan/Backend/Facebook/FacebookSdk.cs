@@ -19,6 +19,9 @@ public sealed class FacebookSdk(ServiceSettings services, IDevice device, Web we
     public bool IsLoggedIn => CurrentAccessToken is not null;
     public AccessToken? CurrentAccessToken { get; private set; }
 
+    /// <summary>The user whose login the accounts server refused in this run, if it did.</summary>
+    public string? RefusedUserId { get; private set; }
+
     /// <summary>Takes up the stored login and checks it: under a refused token the game could neither fetch a level nor log out.</summary>
     public async Task InitAsync()
     {
@@ -39,7 +42,7 @@ public sealed class FacebookSdk(ServiceSettings services, IDevice device, Web we
 
     public void LogOut()
     {
-        CurrentAccessToken = null;
+        (CurrentAccessToken, RefusedUserId) = (null, null);
         _tokenFile.Delete();
     }
 
@@ -55,7 +58,7 @@ public sealed class FacebookSdk(ServiceSettings services, IDevice device, Web we
         if (CurrentAccessToken != old) return;
 
         if (result.Token is { } token) Keep(token);
-        else if (result.Refused) CurrentAccessToken = null;
+        else if (result.Refused) (CurrentAccessToken, RefusedUserId) = (null, old.UserId);
     }
 
     /// <summary>A graph request, such as "me?fields=name,picture".</summary>

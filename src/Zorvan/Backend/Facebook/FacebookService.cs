@@ -19,6 +19,12 @@ public sealed class FacebookService(Player player, FacebookSdk sdk, StoredSettin
     /// </summary>
     public AccessToken? LinkedToken => stored.HasKey(WasSyncedKey) ? sdk.CurrentAccessToken : null;
 
+    /// <summary>
+    /// The account of a linked device whose login the accounts server refused at this start. The device plays on the account's
+    /// last copy on the device, and the next start whose login is accepted sends what it won meanwhile.
+    /// </summary>
+    public string? SignedOutAccount => stored.HasKey(WasSyncedKey) && sdk.CurrentAccessToken is null ? sdk.RefusedUserId : null;
+
     /// <summary>The user is logged in and the device has been linked. Setting it to false does nothing.</summary>
     public bool WasSynched
     {

@@ -38,6 +38,13 @@ public sealed class ShareProfileFlow(
         {
             await steps();
         }
+        catch (ProfileChangedElsewhereException e)
+        {
+            // The question about the other device's save is up, and the player may start again once it is answered.
+            Log.Warning(e.Message);
+            undo?.Invoke();
+            Stop();
+        }
         catch (Exception e)
         {
             Log.Exception(e);
@@ -71,8 +78,14 @@ public sealed class ShareProfileFlow(
     public async Task SaveUserDataAsync()
     {
         player.Shared = ShareProfileType.Shared;
-        if (!await repository.SavePlayerAsync(player) || !await events.SaveAllEvents())
-            throw new InvalidOperationException("Unable to save user data");
+        if (!await repository.SavePlayerAsync(player))
+        {
+            throw repository.LastSaveHeldBack
+                ? new ProfileChangedElsewhereException()
+                : new InvalidOperationException("Unable to save user data");
+        }
+
+        if (!await events.SaveAllEvents()) throw new InvalidOperationException("Unable to save user data");
     }
 
     /// <summary>Takes over the backend's copy of the identity in use.</summary>
@@ -104,3 +117,7 @@ public sealed class ShareProfileFlow(
         if (_asking) facebook.SynsNow = false;
     }
 }
+
+/// <summary>The flow's save was held back, since another device has saved the linked profile since this one read it.</summary>
+public sealed class ProfileChangedElsewhereException()
+    : InvalidOperationException("The profile was saved by another device since it was loaded here, and the player is asked first");

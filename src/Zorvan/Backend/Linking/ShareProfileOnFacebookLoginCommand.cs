@@ -33,6 +33,12 @@ public sealed class ShareProfileOnFacebookLoginCommand(
 
     private async Task ShareAsync()
     {
+        if (server.SignedOutAccount.Length > 0 && server.SignedOutAccount == sdk.CurrentAccessToken?.UserId)
+        {
+            await SignBackInAsync();
+            return;
+        }
+
         var registered = new TaskCompletionSource<bool>();
         registerShared.Fire(false, registered.SetResult);
         if (!await registered.Task)
@@ -52,6 +58,23 @@ public sealed class ShareProfileOnFacebookLoginCommand(
 
         await LinkAsync(facebookState: null);
         flow.Finish(TakeAccountsNameAndPicture);
+    }
+
+    /// <summary>
+    /// The device's own account signs in again after a start that it refused. The profile in play is that account's, with what was
+    /// won since: it goes to the account as any save does, and nothing is chosen.
+    /// </summary>
+    private async Task SignBackInAsync()
+    {
+        var registered = new TaskCompletionSource<bool>();
+        registerShared.Fire(true, registered.SetResult);
+        if (await registered.Task)
+        {
+            facebook.WasSynched = true;
+            saveProfile.Fire();
+        }
+
+        flow.Stop();
     }
 
     /// <summary>Saved at once, or a restart and the player's other devices would show the old ones again.</summary>

@@ -14,8 +14,17 @@ public sealed partial class Player
 
     public int DailyBonusCurentPoints { get; set; }
 
-    /// <summary>The bar stands on a threshold whose prize has not been taken yet, so the next claim must not pass it.</summary>
-    public bool DailyBonusAdditionalDue { get; set; }
+    /// <summary>The claims made in the profile's life; each is named by its number.</summary>
+    public int DailyBonusClaims { get; set; }
+
+    /// <summary>The additional prizes that claims reached, kept apart from the bar, which every claim moves on.</summary>
+    public List<OwedDailyPrize> DailyBonusOwedPrizes { get; set; } = [];
+
+    /// <summary>The claim whose additional prize was paid last: every prize reached up to it is paid.</summary>
+    public int DailyBonusPaidPrizes { get; set; }
+
+    /// <summary>An additional prize that a claim has reached is waiting to be taken.</summary>
+    public bool DailyBonusAdditionalDue => NextOwedDailyPrize() is not null;
 
     public List<int> DailyBonusUsedBags { get; set; } = [];
 
@@ -35,6 +44,15 @@ public sealed partial class Player
     /// </summary>
     public bool WelcomeBackBonusDue { get; set; }
 
+    /// <summary>Names the absence whose gift <see cref="WelcomeBackBonusDue"/> is, by the time of the save that began it.</summary>
+    public int WelcomeBackBonusAbsence { get; set; }
+
+    /// <summary>The absence of this run, named so, when the run began long after the save before it. Reloads leave it alone.</summary>
+    public int AbsenceAtStartup { get; set; }
+
+    /// <summary>The latest absence whose gift has been paid, on this device or another: no gift of it or of one before is due.</summary>
+    public int WelcomeBackBonusPaidAbsence { get; set; }
+
     public bool ShowRateUsDialog { get; set; }
     public int LastLevelShowRateUs { get; set; }
     public int LastRouletTime { get; set; }
@@ -52,6 +70,7 @@ public sealed partial class Player
     public void TakeDailyBonus()
     {
         DailyBonusLastTime = Now;
+        DailyBonusClaims++;
         if (++DailyBonusCurrentDay < DaysPerBag) return;
 
         FinishCurrentBag();
@@ -76,12 +95,46 @@ public sealed partial class Player
         DailyBonusUsedBags.Clear();
     }
 
-    public bool WelcomeBackBonusExists() =>
-        !WelcomeBackBonusReceived
-        && (WelcomeBackBonusDue
-            || (Level >= settings.WelcomeBackBonusLevelMin && TimeAwayAtStartup > settings.WelcomeBackBonusTimeout));
+    /// <summary>
+    /// The claim of the current bar adds its point, and names the additional prize that it reaches. Past the top threshold the bar
+    /// starts again, and this claim is its first point.
+    /// </summary>
+    public void AddDailyBonusPoint()
+    {
+        var top = settings.DailyBonusesAdditionalPoints.DefaultIfEmpty().Max();
+        DailyBonusCurentPoints = DailyBonusCurentPoints >= top ? DailyBonusCurentPoints + 1 - top : DailyBonusCurentPoints + 1;
+        if (Array.IndexOf(settings.DailyBonusesAdditionalPoints, DailyBonusCurentPoints) is var prize and >= 0)
+            DailyBonusOwedPrizes.Add(new OwedDailyPrize(DailyBonusClaims, prize));
+    }
 
-    public void TakeWelcomeBackBonus() => (WelcomeBackBonusReceived, WelcomeBackBonusDue) = (true, false);
+    /// <summary>The oldest additional prize that a claim reached and that has not been paid.</summary>
+    public OwedDailyPrize? NextOwedDailyPrize() => DailyBonusOwedPrizes.FirstOrDefault(owed => owed.Claim > DailyBonusPaidPrizes);
+
+    public void TakeDailyBonusPrize(OwedDailyPrize owed)
+    {
+        DailyBonusPaidPrizes = Math.Max(DailyBonusPaidPrizes, owed.Claim);
+        DailyBonusOwedPrizes.RemoveAll(earlier => earlier.Claim <= DailyBonusPaidPrizes);
+    }
+
+    /// <summary>The additional prize that the bar's points stand on, in a profile saved before the prizes were kept apart.</summary>
+    internal int DailyBonusPrizeAtPoints() => Array.IndexOf(settings.DailyBonusesAdditionalPoints, DailyBonusCurentPoints);
+
+    /// <summary>The absence whose gift is due, named by the save that began it, or 0.</summary>
+    public int WelcomeBackBonusDueAbsence()
+    {
+        var saved = WelcomeBackBonusDue ? Math.Max(1, WelcomeBackBonusAbsence) : 0;
+        var thisRun = Level >= settings.WelcomeBackBonusLevelMin && TimeAwayAtStartup > settings.WelcomeBackBonusTimeout ? AbsenceAtStartup : 0;
+        var absence = Math.Max(saved, thisRun);
+        return absence > WelcomeBackBonusPaidAbsence ? absence : 0;
+    }
+
+    public bool WelcomeBackBonusExists() => !WelcomeBackBonusReceived && WelcomeBackBonusDueAbsence() > 0;
+
+    public void TakeWelcomeBackBonus()
+    {
+        WelcomeBackBonusPaidAbsence = Math.Max(WelcomeBackBonusPaidAbsence, WelcomeBackBonusDueAbsence());
+        (WelcomeBackBonusReceived, WelcomeBackBonusDue, WelcomeBackBonusAbsence) = (true, false, 0);
+    }
 
     public bool RateUsDialogExist() =>
         ShowRateUsDialog

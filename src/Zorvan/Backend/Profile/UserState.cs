@@ -66,4 +66,17 @@ public sealed class UserState
     public bool InfinityLivesWasUpdated { get; set; }
     public bool DailyBonusAdditionalDue { get; set; }
     public bool WelcomeBackBonusDue { get; set; }
+
+    // What the profile has paid by name, beside the older members that cannot tell (they stay, for older readers).
+    public int DailyBonusClaims { get; set; }
+    public OwedDailyPrize[]? DailyBonusOwedPrizes { get; set; }
+    public int DailyBonusPaidPrizes { get; set; }
+    public int WelcomeBackBonusAbsence { get; set; }
+    public int WelcomeBackBonusPaidAbsence { get; set; }
+
+    /// <summary>
+    /// Sent with a save of a linked profile: the backend's copy that it replaces, as "device@timestamp", or empty when there was
+    /// none. The backend refuses the save when it holds another by then, so that a save never replaces one it has not seen.
+    /// </summary>
+    public string? Replaces { get; set; }
 }

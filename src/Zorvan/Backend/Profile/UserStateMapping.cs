@@ -64,6 +64,11 @@ public static class UserStateMapping
         InfinityLivesWasUpdated = player.InfinityLivesWasUpdated,
         DailyBonusAdditionalDue = player.DailyBonusAdditionalDue,
         WelcomeBackBonusDue = player.WelcomeBackBonusExists(),
+        DailyBonusClaims = player.DailyBonusClaims,
+        DailyBonusOwedPrizes = [.. player.DailyBonusOwedPrizes],
+        DailyBonusPaidPrizes = player.DailyBonusPaidPrizes,
+        WelcomeBackBonusAbsence = player.WelcomeBackBonusExists() ? player.WelcomeBackBonusDueAbsence() : 0,
+        WelcomeBackBonusPaidAbsence = player.WelcomeBackBonusPaidAbsence,
     };
 
     /// <summary>Fills the player from a state, mending what an older or foreign writer left missing or out of range.</summary>
@@ -123,8 +128,24 @@ public static class UserStateMapping
         player.ShowInterstitialAds = state.ShowInterstitialAds;
         player.LastAdsCountersRefill = state.LastAdsCountersRefill;
         player.InfinityLivesWasUpdated = state.InfinityLivesWasUpdated;
-        player.DailyBonusAdditionalDue = state.DailyBonusAdditionalDue;
         player.WelcomeBackBonusDue = state.WelcomeBackBonusDue;
+        player.DailyBonusClaims = state.DailyBonusClaims;
+        player.DailyBonusPaidPrizes = state.DailyBonusPaidPrizes;
+        player.DailyBonusOwedPrizes = state.DailyBonusOwedPrizes is { } owed ? [.. owed] : OlderOwedPrize(state, player);
+        player.WelcomeBackBonusAbsence = state.WelcomeBackBonusAbsence;
+        player.WelcomeBackBonusPaidAbsence = state.WelcomeBackBonusPaidAbsence;
+    }
+
+    /// <summary>
+    /// An older profile held the bar on the threshold of a prize that it owed. That prize is named after the claim that reached it,
+    /// which such a profile did not count: it is its first.
+    /// </summary>
+    private static List<OwedDailyPrize> OlderOwedPrize(UserState state, Player player)
+    {
+        if (!state.DailyBonusAdditionalDue || player.DailyBonusPrizeAtPoints() is not (>= 0 and var prize)) return [];
+
+        player.DailyBonusClaims = Math.Max(player.DailyBonusClaims, player.DailyBonusPaidPrizes + 1);
+        return [new OwedDailyPrize(player.DailyBonusClaims, prize)];
     }
 
     /// <summary>A number too large for a float reads as infinity, which JSON can't write: every later save would fail.</summary>

@@ -28,6 +28,7 @@ public sealed class LoadPlayerProfileCommand(
 
         if (player.Offer > 0 && offers.GetOfferById(player.Offer) is null) player.Offer = 0;
         player.TimeAwayAtStartup = player.LastSaveTime == 0 ? 0 : player.CurrentLoginTime - player.LastSaveTime;
+        player.AbsenceAtStartup = player.LastSaveTime;
         loaded.Fire();
     }
 }

@@ -12,7 +12,10 @@ public abstract class PublishingPlayerRepository(
 {
     private CancellationTokenSource? _pendingPublish;
 
-    /// <summary>The higher level wins, then the later save; a tie goes to the backend.</summary>
+    /// <summary>
+    /// The higher level wins, then the later save; a tie goes to the backend. The copy is taken whole: the prizes that it names as
+    /// paid are the ones whose payment it holds, and what the other copy paid goes with that copy's coins.
+    /// </summary>
     protected static UserState? Choose(UserState? remote, UserState? local, bool force)
     {
         if (remote is null || local is null) return remote ?? local;

@@ -31,6 +31,12 @@ public sealed class SharedPlayerRepository(
     /// </summary>
     public bool HasSyncs { get; private set; }
 
+    /// <summary>
+    /// The last save was held back because another device saved the linked profile since this one read it. The player has been
+    /// asked which goes on, so it is no failure of the network.
+    /// </summary>
+    public bool LastSaveHeldBack { get; private set; }
+
     protected override async Task<(string Id, UserState? State)> LoadUserStateAsync(bool force)
     {
         var response = await FetchAsync();
@@ -70,6 +76,7 @@ public sealed class SharedPlayerRepository(
 
     protected override async Task<bool> MayPublishAsync(UserState state)
     {
+        LastSaveHeldBack = false;
         // Only a linked profile is shared with other devices.
         if (!_backendCopyUnseen && !Server.UseShared) return true;
 
@@ -88,12 +95,15 @@ public sealed class SharedPlayerRepository(
         if (copy is not null && IsUnread(copy))
         {
             Log.Warning("The profile was saved by another device since it was loaded here");
+            LastSaveHeldBack = true;
             changedElsewhere.Fire(copy);
             return false;
         }
 
         if (copy?.Level > state.Level && _backendCopyUnseen) return false;
 
+        // Another device's save may still arrive between this fetch and the publish.
+        state.Replaces = copy is null ? "" : Describe(copy);
         _backendCopyUnseen = false;
         return true;
     }

@@ -13,9 +13,9 @@ public sealed class TakeLocationRewardCommand(
     public void Execute()
     {
         // A second window, or one left over from a reloaded profile, must not pay a picture that is not complete.
-        if (!player.PuzzleRewardExists()) return;
-
         var locationId = player.GetLastPassedPuzzleId();
+        if (!player.PuzzleRewardExists() || player.HasPaid(new PrizeName(PrizeName.Picture, locationId + 1))) return;
+
         if (metaGame.GetLocationById(locationId)?.Reward is not { } reward) return;
 
         payer.PayAndAnnounce(reward, ClickerConstants.TransactionRefEpisodeReward, locationId);

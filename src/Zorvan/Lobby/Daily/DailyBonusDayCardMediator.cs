@@ -110,8 +110,7 @@ public sealed class DailyBonusDayCardMediator(
 
     private void OfferAdditionalPrize()
     {
-        if (!player.DailyBonusAdditionalDue || TakeDailyBonusCommand.PrizeAt(settings, player.DailyBonusCurentPoints) is not { } prize)
-            return;
+        if (TakeDailyBonusCommand.NextPrize(settings, player) is not var (_, prize)) return;
 
         pushWindow.Fire<RewardWindow>(new RewardWindowOptions
         {

@@ -84,9 +84,9 @@ public sealed class DailyBonusWindow : Window<DailyBonusWindowOptions>
 
 public sealed class DailyBonusWindowMediator(ApplicationSettings settings, Player player) : Mediator<DailyBonusWindow>
 {
-    // A bar held on a prize that was not taken gains no point with this claim: it shows that prize being reached again.
+    // A bar on its top threshold starts again with this claim.
     protected override void OnRegister() => View.AdditionalView.Initialize(
         settings.DailyBonusesAdditionals,
         settings.DailyBonusesAdditionalPoints,
-        player.DailyBonusCurentPoints - (player.DailyBonusAdditionalDue ? 1 : 0));
+        player.DailyBonusCurentPoints % Math.Max(1, settings.DailyBonusesAdditionalPoints.Max()));
 }

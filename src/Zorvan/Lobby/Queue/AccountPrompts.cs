@@ -8,6 +8,8 @@ namespace Zorvan.Lobby.Queue;
 public sealed class LoginReminderState
 {
     public bool LoginChecked { get; set; }
+
+    public bool SignedOutTold { get; set; }
 }
 
 /// <summary>The lobby's invitations to keep the progress in an account. Each gives null when it is not due.</summary>
@@ -28,6 +30,22 @@ public sealed class AccountPrompts(
         reminder.LoginChecked = true;
         return LoginPrompt.WindowOptions(verifyLogin);
     }
+
+    /// <summary>Once a run, when the account's login was refused at the start.</summary>
+    public AlertWindowOptions? SignedOutNotice()
+    {
+        if (facebook.SignedOutAccount is null || reminder.SignedOutTold) return null;
+
+        reminder.SignedOutTold = true;
+        return SignedOutWindow();
+    }
+
+    public static AlertWindowOptions SignedOutWindow() => new()
+    {
+        Message = T.GetString(
+            "You were signed out of your account. Your progress is kept on this device and goes to your account when you are signed in again."),
+        SubmitButtonMessage = T.GetString("Ok"),
+    };
 
     public AlertWindowOptions? FacebookPrompt()
     {

@@ -35,6 +35,7 @@ public sealed class LobbyWindowQueue(
 
     private IEnumerable<QueueEntry> Entries()
     {
+        if (accountPrompts.SignedOutNotice() is { } signedOut) yield return QueueEntry.Of<AlertWindow>(signedOut);
         if (accountPrompts.LoginReminder() is { } reminder) yield return QueueEntry.Of<ConfirmWindow>(reminder);
         if (accountPrompts.FacebookPrompt() is { } prompt) yield return QueueEntry.Of<AlertWindow>(prompt);
         if (lobbyOptions is { IsFreshWin: true } && LocationReward() is { } location) yield return QueueEntry.Of<RewardWindow>(location);

@@ -51,6 +51,13 @@ public sealed class RoulletButtonMediator(
 
     private IEnumerable<Wait> Reward()
     {
+        // The advertisement may end after another device, or a copy of the profile taken meanwhile, has paid this round.
+        if (player.HasPaid(new PrizeName(PrizeName.Roulette, player.LastRoulletUpdateTime)))
+        {
+            UpdateState();
+            yield break;
+        }
+
         player.LastRouletTime = realTime.Now();
         View.Coin.Active = true;
         yield return View.Coin.ScaleTo(1, CoinGrowTime).From(0);

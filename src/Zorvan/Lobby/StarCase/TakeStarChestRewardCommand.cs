@@ -12,7 +12,8 @@ public sealed class TakeStarChestRewardCommand(
     public void Execute()
     {
         // Two windows can be queued for one chest, and the second must not pay the next one ahead of its stars.
-        if (!player.StarChestRewardExists() || player.GetNextStarChestReward() is not { } reward) return;
+        var chest = new PrizeName(PrizeName.StarChest, player.GetNextStarChestId());
+        if (!player.StarChestRewardExists() || player.HasPaid(chest) || player.GetNextStarChestReward() is not { } reward) return;
 
         var multiplier = player.IsDuplicationReward ? 2 : 1;
         payer.PayAndAnnounce(reward, ClickerConstants.TransactionRefStarChestReward, player.GetNextStarChestId(), multiplier);

@@ -42,8 +42,10 @@ public sealed class TryTakeWelcomeBonusCommand(
 {
     public void Execute()
     {
-        // Like the chest's and the location's, a window left over from before must not pay the gift a second time.
-        if (!player.WelcomeBackBonusExists()) return;
+        // Like the chest's and the location's, a window left over from before must not pay the gift a second time, nor one that
+        // shows an absence whose gift another device has paid.
+        var absence = player.WelcomeBackBonusDueAbsence();
+        if (!player.WelcomeBackBonusExists() || player.HasPaid(new PrizeName(PrizeName.WelcomeBack, absence))) return;
 
         player.InfinityLivesTime += gift.InfinityLives;
         player.AccrueBoosters(BoosterType.Bulb, gift.Bulbs);

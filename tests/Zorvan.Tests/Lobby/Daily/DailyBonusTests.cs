@@ -1,5 +1,9 @@
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zorvan.Ads;
+using Zorvan.Backend.Profile;
 using Zorvan.Backend.Social;
+using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
 using Zorvan.Engine.Headless;
 using Zorvan.Lobby.Daily;
@@ -24,6 +28,20 @@ public class DailyBonusTests
 
         Assert.Equal((coins, 1, 1), (game.Player.HardCurrency, game.Player.DailyBonusCurrentDay, game.Player.DailyBonusCurentPoints));
         Assert.False(game.Player.DailyBonusExist());
+    }
+
+    [Fact]
+    public void A_second_window_of_one_claim_pays_no_day_ahead_of_its_time()
+    {
+        using var game = TestGame.InLobby();
+        var coins = game.Player.HardCurrency + game.Player.GetDailyBonuses()!.Rewards[0].HardCurrency;
+        Open(game);
+        Open(game);
+
+        game.Resolve<TakeDailyBonusSignal>().Fire(false);
+        game.Resolve<TakeDailyBonusSignal>().Fire(false);
+
+        Assert.Equal((coins, 1, 1), (game.Player.HardCurrency, game.Player.DailyBonusCurrentDay, game.Player.DailyBonusCurentPoints));
     }
 
     [Fact]
@@ -55,14 +73,16 @@ public class DailyBonusTests
 
         game.OpenReward();
 
-        Assert.Equal((coins, 0), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+        // The claim that brought the top prize back is the first point of the new bar.
+        Assert.Equal((coins, 1), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
     }
 
     [Theory]
     [InlineData(0, false)]
     [InlineData(1, true)]
     [InlineData(2, false)]
-    public void A_lower_prize_left_on_the_screen_comes_up_again_and_is_paid_once(int prize, bool lobbyReloads)
+    public void A_lower_prize_left_on_the_screen_comes_up_again_and_is_paid_once_and_every_claim_earns_its_point(
+        int prize, bool lobbyReloads)
     {
         using var game = TestGame.InLobby();
         var settings = game.Resolve<ApplicationSettings>();
@@ -83,14 +103,37 @@ public class DailyBonusTests
         var coins = game.Player.HardCurrency + settings.DailyBonusesAdditionals[prize].HardCurrency;
         game.OpenReward();
         game.Fire<TakeAdditionalDailyBonusSignal>();
-        Assert.Equal((coins, threshold), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+        Assert.Equal((coins, threshold + 1), (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
 
-        // Taken, the prize lets the bar move on, and the next claim pays no prize.
+        // Taken, the prize is paid for good, and the next claim pays no prize.
+        game.Restart();
         Open(game);
         game.Click("Claim");
         game.WaitUntilGone<DailyBonusWindow>();
         game.AssertNoWindow();
-        Assert.Equal(threshold + 1, game.Player.DailyBonusCurentPoints);
+        Assert.Equal((coins + game.Player.GetDailyBonuses()!.Rewards[game.Player.DailyBonusCurrentDay - 1].HardCurrency, threshold + 2),
+            (game.Player.HardCurrency, game.Player.DailyBonusCurentPoints));
+    }
+
+    [Fact]
+    public void A_prize_owed_in_a_profile_saved_before_prizes_had_names_is_paid_once()
+    {
+        using var game = TestGame.InLobby();
+        var settings = game.Resolve<ApplicationSettings>();
+        game.Player.DailyBonusCurentPoints = settings.DailyBonusesAdditionalPoints[1];
+        var saved = JsonSerializer.SerializeToNode(game.Player.ToUserState(timestamp: 1))!.AsObject();
+        saved["DailyBonusAdditionalDue"] = true;
+        foreach (var name in new[] { "DailyBonusClaims", "DailyBonusOwedPrizes", "DailyBonusPaidPrizes" }) Assert.True(saved.Remove(name));
+        saved.Deserialize<UserState>()!.ApplyTo(game.Player);
+        var coins = game.Player.HardCurrency + settings.DailyBonusesAdditionals[1].HardCurrency;
+
+        game.Fire<TakeAdditionalDailyBonusSignal>();
+        game.Fire<TakeAdditionalDailyBonusSignal>();
+        game.Step();
+        game.Restart();
+        game.Fire<TakeAdditionalDailyBonusSignal>();
+
+        Assert.Equal(coins, game.Player.HardCurrency);
     }
 
     [Theory]
@@ -171,6 +214,11 @@ public class DailyBonusTests
         game.WaitFor<RewardWindow>();
     }
 
-    private static void Open(TestGame game) => game.Resolve<PushWindowSignal>().Fire<DailyBonusWindow>(
-        new DailyBonusWindowOptions { DailyBonuses = game.Player.GetDailyBonuses()!, CurrentDay = game.Player.DailyBonusCurrentDay });
+    /// <summary>Makes the next claim due, and opens its window as the lobby does.</summary>
+    private static void Open(TestGame game)
+    {
+        game.Player.DailyBonusLastTime = game.Resolve<IRealTime>().Now() - game.Resolve<ApplicationSettings>().DailyBonusTimeout - 1;
+        game.Resolve<PushWindowSignal>().Fire<DailyBonusWindow>(
+            new DailyBonusWindowOptions { DailyBonuses = game.Player.GetDailyBonuses()!, CurrentDay = game.Player.DailyBonusCurrentDay });
+    }
 }

@@ -1,4 +1,5 @@
 using Zorvan.Backend.Profile;
+using Zorvan.Lobby.Queue;
 using Zorvan.UI.Language;
 using Zorvan.UI.Rewards;
 
@@ -13,6 +14,7 @@ internal sealed class CommonExhibits : IGalleryFeature
             Message = T.GetString("Please check your internet connection and try again"),
             ShowCloseButton = true,
         }),
+        Exhibit.Pushed<AlertWindow>(_ => AccountPrompts.SignedOutWindow()) with { Name = "AlertWindow.SignedOut" },
         Exhibit.Pushed<ConfirmWindow>(_ => new ConfirmWindowOptions
         {
             Message = T.GetString("Are you sure you want to quit now? If you quit, you'll lose all your progress!"),
