@@ -32,6 +32,12 @@ public sealed class LocalServices : IAsyncDisposable
     /// <summary>Where the services answer; ends in "/".</summary>
     public Uri Address => _server!.Address;
 
+    /// <summary>Every address that the services listen on, as bound.</summary>
+    public IReadOnlyList<Uri> Listening => _server!.Listening;
+
+    /// <summary>The addresses that take plain http from other machines.</summary>
+    public IEnumerable<Uri> ClearToOthers => Listening.Where(WebServer.IsClearToOthers);
+
     /// <summary>Starts the services on the thread pool, so a caller with a frame loop of its own may block on the result.</summary>
     public static Task<LocalServices> StartAsync(ServicesOptions options) => Task.Run(async () =>
     {

@@ -43,7 +43,15 @@ internal sealed class ServeCommand : Command
         try
         {
             await using var services = await LocalServices.StartAsync(options);
-            console.Output.WriteLine($"Serving at {services.Address} Start the game with --services \"{services.SettingsFile}\"");
+            console.Output.WriteLine(
+                $"Serving at {string.Join(" and ", services.Listening)} Start the game with --services \"{services.SettingsFile}\"");
+            foreach (var address in services.ClearToOthers)
+            {
+                console.Error.WriteLine(
+                    $"Warning: {address} takes plain http from other machines. Whoever is on the way can read the requests, "
+                    + "and accounts, pictures and the time answer anyone who reaches it. Serve https there, or listen on 127.0.0.1.");
+            }
+
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
             return 0;
         }

@@ -13,11 +13,18 @@ internal sealed class TesterCommand : Command
         Required = true,
     };
 
+    private readonly Option<int?> _type = new("--type")
+    {
+        Description = "The user's platform type, such as 11 for a device and 203 for an account; needed when the id is under several.",
+        HelpName = "N",
+    };
+
     private readonly Argument<string> _uid = new("UID") { Description = "The id of a user who has started the game at least once." };
 
     public TesterCommand() : base("tester", "Allow a user the developer panel.")
     {
         Add(_data);
+        Add(_type);
         Add(_uid);
         SetAction(Grant);
     }
@@ -26,13 +33,17 @@ internal sealed class TesterCommand : Command
     {
         var console = arguments.InvocationConfiguration;
         var folder = arguments.GetRequiredValue(_data);
-        if (!Testers.Grant(folder, arguments.GetRequiredValue(_uid)))
+        switch (Testers.Grant(folder, arguments.GetRequiredValue(_uid), arguments.GetValue(_type)))
         {
-            console.Error.WriteLine($"The services in {folder} know no user with that id.");
-            return 1;
+            case TesterGrant.Granted:
+                console.Output.WriteLine("The user is a tester now.");
+                return 0;
+            case TesterGrant.TypeNeeded:
+                console.Error.WriteLine($"The services in {folder} know several users with that id; name one with --type.");
+                return 1;
+            default:
+                console.Error.WriteLine($"The services in {folder} know no user with that id.");
+                return 1;
         }
-
-        console.Output.WriteLine("The user is a tester now.");
-        return 0;
     }
 }

@@ -65,6 +65,33 @@ public sealed class BitmapSprite(SKImage image) : Sprite(image.Width, image.Heig
         return new BitmapSprite(SKImage.FromBitmap(bitmap)) { Opaque = bitmap.Info.IsOpaque };
     }
 
+    /// <summary>
+    /// Reads PNG or JPEG bytes at no more than <paramref name="mostSide"/> pixels either way, shrunk in proportion. JPEG shrinks as
+    /// it is read; other formats are read whole first, so a picture that would take more than 16 MiB that way is refused.
+    /// </summary>
+    public static BitmapSprite? Decode(ReadOnlySpan<byte> bytes, int mostSide)
+    {
+        const int MostPixelsToShrink = 2048 * 2048;
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec is null) return null;
+
+        var full = codec.Info;
+        var scale = Math.Min(1f, (float)mostSide / Math.Max(full.Width, full.Height));
+        var read = codec.GetScaledDimensions(scale);
+        if ((long)read.Width * read.Height > MostPixelsToShrink) return null;
+
+        var alpha = full.IsOpaque ? SKAlphaType.Opaque : SKAlphaType.Premul;
+        using var bitmap = new SKBitmap(read.Width, read.Height, SKImageInfo.PlatformColorType, alpha);
+        if (codec.GetPixels(bitmap.Info, bitmap.GetPixels()) != SKCodecResult.Success) return null;
+
+        var kept = new SKSizeI(Math.Max(1, (int)MathF.Round(full.Width * scale)), Math.Max(1, (int)MathF.Round(full.Height * scale)));
+        using var shrunk = kept == read ? null : bitmap.Resize(bitmap.Info.WithSize(kept), new SKSamplingOptions(SKCubicResampler.Mitchell));
+        var result = shrunk ?? bitmap;
+        result.SetImmutable();
+        return new BitmapSprite(SKImage.FromBitmap(result)) { Opaque = full.IsOpaque };
+    }
+
     /// <summary>Like <see cref="Decode"/>, for pixels that are still to be changed. A picture without alpha is marked as opaque.</summary>
     public static SKBitmap? DecodePixels(ReadOnlySpan<byte> bytes, SKAlphaType alphaType)
     {

@@ -19,6 +19,12 @@ internal sealed class AccountStore(Sql sql, DateTimeOffset now)
     private const string CodeAlphabet = "23456789ABCDEFGHJKMNPQRSTVWXYZ";
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(60);
 
+    // A device that has been away longer signs in again with the code.
+    private static readonly TimeSpan RefreshLifetime = TimeSpan.FromDays(180);
+
+    /// <summary>The access expiry of the oldest session whose refresh token still works.</summary>
+    private long OldestLive => (now - RefreshLifetime + TokenLifetime).ToUnixTimeSeconds();
+
     public (string Code, Session Session) Create(string name)
     {
         var uid = "1" + RandomNumberGenerator.GetString("0123456789", 15);
@@ -31,8 +37,21 @@ internal sealed class AccountStore(Sql sql, DateTimeOffset now)
     public Session? SignIn(string code) =>
         sql.Text($"SELECT uid FROM accounts WHERE code_hash = {HashOfCode(code)}") is { } uid ? Open(uid, NewToken()) : null;
 
-    public Session? Refresh(string refreshToken) =>
-        sql.Text($"SELECT account FROM sessions WHERE refresh_hash = {Hash(refreshToken)}") is { } uid ? Open(uid, refreshToken) : null;
+    /// <summary>
+    /// Gives a new refresh token for the old one. The answer may be lost, so the old token serves again until its successor is
+    /// first used; a copy of a token thus keeps the account only until the device that holds the other copy refreshes.
+    /// </summary>
+    public Session? Refresh(string refreshToken)
+    {
+        var used = Hash(refreshToken);
+        var held = sql.Text($"SELECT successor FROM retired_refreshes WHERE refresh_hash = {used}") ?? used;
+        if (sql.Text($"SELECT account FROM sessions WHERE refresh_hash = {held} AND expires_at >= {OldestLive}") is not { } uid) return null;
+
+        sql.Execute($"DELETE FROM sessions WHERE refresh_hash = {held}");
+        var session = Open(uid, NewToken());
+        sql.Execute($"REPLACE INTO retired_refreshes VALUES ({used}, {Hash(session.RefreshToken)})");
+        return session;
+    }
 
     /// <summary>Null for a token that is unknown or has expired.</summary>
     public Account? FindByToken(string accessToken) => sql.Query(
@@ -42,8 +61,14 @@ internal sealed class AccountStore(Sql sql, DateTimeOffset now)
         """,
         row => new Account(row.GetString(0), row.GetString(1), row.GetInt32(2))).FirstOrDefault();
 
+    /// <summary>Opens a session, and forgets those whose refresh tokens have ended, and the tokens that they replaced.</summary>
     private Session Open(string uid, string refreshToken)
     {
+        sql.Execute(
+            $"""
+            DELETE FROM sessions WHERE expires_at < {OldestLive};
+            DELETE FROM retired_refreshes WHERE successor NOT IN (SELECT refresh_hash FROM sessions);
+            """);
         var session = new Session(uid, NewToken(), (now + TokenLifetime).ToUnixTimeSeconds(), refreshToken);
         sql.Execute($"REPLACE INTO sessions VALUES ({Hash(refreshToken)}, {uid}, {Hash(session.AccessToken)}, {session.ExpiresAt})");
         return session;

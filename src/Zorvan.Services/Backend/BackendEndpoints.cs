@@ -58,18 +58,26 @@ internal sealed class BackendEndpoints(Database database, Secret secret, TimePro
         }
     }
 
-    private Identity Authenticate(Request request)
-    {
-        var token = request.Header("X-Auth-Token");
-        if (ReadIdentity(request, "X-Auth") is not { } caller
-            || !Secret.IsDigest(token, string.Join(secret.Separator, secret.Key, caller.Type, caller.Uid)))
-        {
-            throw new RefusedException(Status.InvalidToken);
-        }
+    private Identity Authenticate(Request request) =>
+        ReadIdentity(request, "X-Auth") is { } caller && HoldsToken(request, caller, "X-Auth-Token")
+            ? IsSigned(request, "X-Auth-Token", "X-Request-Signature") ? caller : throw new RefusedException(Status.InvalidSignature)
+            : throw new RefusedException(Status.InvalidToken);
 
-        var isSigned = Secret.IsDigest(request.Header("X-Request-Signature"), secret.Prefix + token + secret.Separator, request.Body);
-        return isSigned ? caller : throw new RefusedException(Status.InvalidSignature);
-    }
+    /// <summary>
+    /// The client's other identity, when the request is signed as that one too: naming a device must not be enough to act for it.
+    /// </summary>
+    private Identity? ProveSource(Request request) =>
+        ReadIdentity(request, "X-Source") is { } source
+        && HoldsToken(request, source, "X-Source-Token")
+        && IsSigned(request, "X-Source-Token", "X-Source-Signature")
+            ? source
+            : null;
+
+    private bool HoldsToken(Request request, Identity identity, string tokenHeader) =>
+        Secret.IsDigest(request.Header(tokenHeader), string.Join(secret.Separator, secret.Key, identity.Type, identity.Uid));
+
+    private bool IsSigned(Request request, string tokenHeader, string signatureHeader) =>
+        Secret.IsDigest(request.Header(signatureHeader), secret.Prefix + request.Header(tokenHeader) + secret.Separator, request.Body);
 
     private Call Admit(Sql sql, Identity caller, Request request)
     {
@@ -79,7 +87,7 @@ internal sealed class BackendEndpoints(Database database, Secret secret, TimePro
             throw new RefusedException(Status.InvalidSession);
         }
 
-        return new Call(sql, caller, sql.FindOrAddUser(caller), ReadIdentity(request, "X-Source"), request.Json(), now);
+        return new Call(sql, caller, sql.FindOrAddUser(caller), ProveSource(request), request.Json(), now);
     }
 
     private static Identity? ReadIdentity(Request request, string headers) =>

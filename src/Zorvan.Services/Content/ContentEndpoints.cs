@@ -1,4 +1,5 @@
 using System.Globalization;
+using Microsoft.AspNetCore.Http;
 using Zorvan.Services.Hosting;
 
 namespace Zorvan.Services.Content;
@@ -17,8 +18,8 @@ internal sealed class ContentEndpoints(IBundleSource bundles)
     {
         ["chains", LevelFiles.Chain, "manifest.json"] => Reply.Json(LevelFiles.Manifest()),
         ["chains", LevelFiles.Chain, var file] => Level(file),
-        ["differences", PairsFolder, var file] => await BundleAsync(file, BundleToken),
-        ["differences", TestersFolder, var file] => await BundleAsync(file, token: ""),
+        ["differences", PairsFolder, var file] => await BundleAsync(request, file, BundleToken),
+        ["differences", TestersFolder, var file] => await BundleAsync(request, file, token: ""),
         _ => Reply.NotFound,
     };
 
@@ -31,10 +32,23 @@ internal sealed class ContentEndpoints(IBundleSource bundles)
             ? Reply.Json(LevelFiles.Level(level))
             : Reply.NotFound;
 
-    private async Task<Reply> BundleAsync(string file, string token) =>
-        file.Split('.') is [var id, var claimed, "zip"] && claimed == token && Number(id) is >= 1 and var seed
-            ? Reply.File("application/zip", await bundles.GetAsync(seed))
-            : Reply.NotFound;
+    /// <summary>A download that the client has given up costs no painting; one that finds the painters too busy is told so.</summary>
+    private async Task<Reply> BundleAsync(Request request, string file, string token)
+    {
+        if (file.Split('.') is not [var id, var claimed, "zip"] || claimed != token || Number(id) is not (>= 1 and var seed))
+        {
+            return Reply.NotFound;
+        }
+
+        try
+        {
+            return Reply.File("application/zip", await bundles.GetAsync(seed, request.Http.HttpContext.RequestAborted));
+        }
+        catch (PaintersBusyException)
+        {
+            return new Reply(StatusCodes.Status503ServiceUnavailable);
+        }
+    }
 
     private static int Number(string digits) => int.TryParse(digits, NumberStyles.None, CultureInfo.InvariantCulture, out var n) ? n : -1;
 }

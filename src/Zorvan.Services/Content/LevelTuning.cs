@@ -45,6 +45,18 @@ internal static class LevelTuning
         new(Level: LastLevel, Best: 0.635, Normal: 0.54),
     ];
 
+    // The game's points: for each difference found, and for the first to finish a picture, the last picture of a round more.
+    private const int MostPerDifference = 10;
+    private const int PictureFinished = 10;
+    private const int LastPictureFinished = 20;
+
+    /// <summary>The most rounds of a level, which is the most stars that one won level earns.</summary>
+    public static int MostRounds => Shapes.Max(shape => shape.Rounds);
+
+    /// <summary>The highest score that one level can make.</summary>
+    public static int MostScore => Shapes.Max(shape =>
+        shape.Rounds * (shape.Pairs * shape.Differences * MostPerDifference + (shape.Pairs - 1) * PictureFinished + LastPictureFinished));
+
     /// <summary>Every fifth level is a breather, in the shape of the row before its own.</summary>
     public static LevelShape ShapeOf(int level)
     {

@@ -13,13 +13,17 @@ internal static class ServicesFile
     private const int BackendKeyLength = 256;
     private const int StatisticsKeyLength = 2048;
 
-    /// <summary>The stored secrets, or new ones. No stored data depends on them, so a damaged file costs no progress.</summary>
+    /// <summary>
+    /// The stored secrets, or new ones. No stored data depends on them, so a damaged file costs no progress. A file that another
+    /// user could have written is refused: its key would let that user act for every device.
+    /// </summary>
     public static Secrets ReadSecrets(string file, ILogger log)
     {
         try
         {
             if (File.Exists(file))
             {
+                FileOwner.RefuseForeign(file);
                 var settings = JsonFields.Parse(File.ReadAllBytes(file));
                 return new Secrets(ReadSecret(settings, "Backend"), ReadSecret(settings, "Statistics"));
             }

@@ -16,6 +16,9 @@ internal sealed class WebServer(WebApplication app, Uri address) : IAsyncDisposa
     /// <summary>The first address listened on, as a client writes it.</summary>
     public Uri Address => address;
 
+    /// <summary>Every address listened on, as bound: a wildcard stays one.</summary>
+    public IReadOnlyList<Uri> Listening { get; } = [.. app.Urls.Select(url => new Uri(url))];
+
     public static async Task<WebServer> StartAsync(string urls, RequestDelegate handler)
     {
         var addresses = urls.Split(';', StringSplitOptions.TrimEntries);
@@ -33,6 +36,12 @@ internal sealed class WebServer(WebApplication app, Uri address) : IAsyncDisposa
             throw;
         }
     }
+
+    /// <summary>Whether the address takes plain http from other machines, where anyone on the way reads and changes it.</summary>
+    public static bool IsClearToOthers(Uri address) =>
+        address.Scheme == Uri.UriSchemeHttp
+        && !address.IsLoopback
+        && !(IPAddress.TryParse(address.DnsSafeHost, out var ip) && IPAddress.IsLoopback(ip));
 
     public async ValueTask DisposeAsync()
     {

@@ -23,10 +23,12 @@ internal sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS seats (
             user INTEGER, event INTEGER, league INTEGER NOT NULL, table_number INTEGER NOT NULL, seat INTEGER NOT NULL,
             score INTEGER NOT NULL, name TEXT, avatar TEXT, PRIMARY KEY (user, event), UNIQUE (event, league, table_number, seat));
+        CREATE TABLE IF NOT EXISTS plays (user INTEGER, event INTEGER, levels INTEGER NOT NULL, PRIMARY KEY (user, event));
         CREATE TABLE IF NOT EXISTS accounts (
             uid TEXT PRIMARY KEY, code_hash TEXT NOT NULL UNIQUE, name TEXT NOT NULL, picture INTEGER NOT NULL);
         CREATE TABLE IF NOT EXISTS sessions (
             refresh_hash TEXT PRIMARY KEY, account TEXT NOT NULL, token_hash TEXT NOT NULL UNIQUE, expires_at INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS retired_refreshes (refresh_hash TEXT PRIMARY KEY, successor TEXT NOT NULL);
         CREATE TABLE IF NOT EXISTS statistics (id TEXT PRIMARY KEY, received_at INTEGER NOT NULL, data TEXT NOT NULL);
         COMMIT;
         """;

@@ -26,7 +26,7 @@ public sealed class ServerTests : IDisposable
     public void Dispose() => _host.Dispose();
 
     [Fact]
-    public void A_request_is_signed_by_the_identity_that_sends_it()
+    public void A_request_is_signed_by_the_identity_that_sends_it_and_by_the_device_that_it_names()
     {
         _server.RegisterSharedApiData(203, "77", "", "session", useSharedImmediately: false);
 
@@ -45,7 +45,8 @@ public sealed class ServerTests : IDisposable
             [
                 ("Content-Type", "application/json"), ("X-Auth-Type", "203"), ("X-Auth-Uid", "77"), ("X-Auth-Token", shared),
                 ("X-Request-Signature", Wire.Md5($$"""front{{shared}}#{"type":2}""")), ("X-Client-Version", "1.2"),
-                ("X-Source-Type", "11"), ("X-Source-Uid", "device"), ("X-Session", "session"),
+                ("X-Source-Type", "11"), ("X-Source-Uid", "device"), ("X-Source-Token", device),
+                ("X-Source-Signature", Wire.Md5($$"""front{{device}}#{"type":2}""")), ("X-Session", "session"),
             ],
             _sent[1].Headers);
     }

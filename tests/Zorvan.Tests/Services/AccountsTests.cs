@@ -1,3 +1,4 @@
+using System.Net;
 using System.Text.Json.Nodes;
 
 namespace Zorvan.Tests.Services;
@@ -36,6 +37,42 @@ public sealed class AccountsTests : TestServices
         var lostAnswer = await PostAccountsAsync("refresh", refresh);
         Assert.Equal(0, await Account(await PostAccountsAsync("refresh", refresh)).StatusAsync("users/fetch"));
         Assert.Equal(7, await Account(lostAnswer).StatusAsync("users/fetch"));
+    }
+
+    [Fact]
+    public async Task A_refresh_token_serves_once_more_only_while_its_successor_is_unused_and_ends_half_a_year_after_it_was_given()
+    {
+        var first = (string)(await PostAccountsAsync("create", new { name = "Ann" }))["refresh_token"]!;
+
+        var lost = await RefreshAsync(first);
+        var second = await RefreshAsync(first);
+        var third = await RefreshAsync((string)second["refresh_token"]!);
+
+        Assert.NotEqual(first, (string)second["refresh_token"]!);
+        Assert.Equal("invalid_token", (string)(await RefreshAsync(first))["error"]!);
+        Assert.Equal("invalid_token", (string)(await RefreshAsync((string)lost["refresh_token"]!))["error"]!);
+        Assert.Equal(0, await Account(third).StatusAsync("users/fetch"));
+        Assert.Equal(1, CountRows("sessions"));
+
+        Now += TimeSpan.FromDays(181);
+        Assert.Equal("invalid_token", (string)(await RefreshAsync((string)third["refresh_token"]!))["error"]!);
+        await PostAccountsAsync("create", new { name = "Bob" });
+        Assert.Equal(1, CountRows("sessions"));
+
+        Task<JsonNode> RefreshAsync(string token) => PostAccountsAsync("refresh", new { refresh_token = token });
+    }
+
+    [Fact]
+    public async Task Accounts_take_json_alone_and_one_address_opens_ten_an_hour()
+    {
+        using var text = await Http.PostAsync(Setting("AccountsUrl") + "create", new StringContent("""{"name":"Ann"}"""));
+        Assert.Equal(HttpStatusCode.UnsupportedMediaType, text.StatusCode);
+
+        for (var i = 0; i < 10; i++) Assert.NotNull((await PostAccountsAsync("create", new { name = "Ann" }))["code"]);
+        Assert.Equal("too_many_requests", (string)(await PostAccountsAsync("create", new { name = "Ann" }))["error"]!);
+
+        Now += TimeSpan.FromHours(1);
+        Assert.NotNull((await PostAccountsAsync("create", new { name = "Ann" }))["code"]);
     }
 
     [Theory]

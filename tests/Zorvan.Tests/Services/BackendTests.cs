@@ -31,6 +31,9 @@ public sealed class BackendTests : TestServices
     [InlineData("content/fetch", """{"chains":["../x"]}""", 2001)]
     [InlineData("content/publish", """{"chain":"pairs1","list":[1,null]}""", 2001)]
     [InlineData("event_result/publish", """{"event_id":101,"result":5,"group":1}""", 2001)]
+    [InlineData("event_result/publish", """{"event_id":99,"data":{}}""", 2001)]
+    [InlineData("event_result/publish", """{"event_id":100000001,"data":{}}""", 2001)]
+    [InlineData("worlds/publish", """{"type":5,"data":{}}""", 2001)]
     [InlineData("event_result/publish", """{"event_id":103,"result":-5,"group":1}""", 2001)]
     [InlineData("event_result/table", """{"event_id":2147483603,"group":1,"group_num":1}""", 2001)]
     [InlineData("users/sync", """{"type":3}""", 2103)]
@@ -55,23 +58,41 @@ public sealed class BackendTests : TestServices
     }
 
     [Theory]
-    [InlineData("worlds", "type", "types", "users/reset")]
-    [InlineData("event_result", "event_id", "events", "users/reset")]
-    [InlineData("event_result", "event_id", "events", "event_result/reset")]
-    public async Task States_are_kept_and_reset_for_each_user_apart(string store, string idKey, string listKey, string reset)
+    [InlineData("users/reset")]
+    [InlineData("event_result/reset")]
+    public async Task Event_states_are_kept_and_reset_for_each_user_apart(string reset)
     {
         var (ann, bob) = (Device("ann"), Device("bob"));
-        var ids = $$"""{"{{listKey}}":[4,5]}""";
+        var ids = """{"events":[4,5]}""";
         foreach (var (user, coins) in new[] { (ann, 1), (bob, 2), (bob, 3) })
         {
-            await user.CallAsync($"{store}/publish", $$$"""{"{{{idKey}}}":5,"data":{"Coins":{{{coins}}}}}""");
+            await user.CallAsync("event_result/publish", $$$"""{"event_id":5,"data":{"Coins":{{{coins}}}}}""");
         }
 
         await ann.CallAsync(reset, ids);
 
-        Assert.Empty(await ann.ListAsync($"{store}/fetch", ids));
-        var kept = Assert.Single(await bob.ListAsync($"{store}/fetch", ids));
-        Assert.Equal((5, 3), ((int)kept[idKey]!, (int)kept["data"]!["Coins"]!));
+        Assert.Empty(await ann.ListAsync("event_result/fetch", ids));
+        var kept = Assert.Single(await bob.ListAsync("event_result/fetch", ids));
+        Assert.Equal((5, 3), ((int)kept["event_id"]!, (int)kept["data"]!["Coins"]!));
+    }
+
+    [Fact]
+    public async Task A_user_stores_no_more_than_a_few_megabytes_and_a_refusal_keeps_what_was_there()
+    {
+        var runs = (await Device().ListAsync("events/fetch")).Select(run => (int)run["id"]!).ToList();
+        var padding = new string('x', 900_000);
+
+        var statuses = new List<int> { await Device().StatusAsync("users/publish", new { data = new { padding } }) };
+        foreach (var run in runs.Take(3))
+        {
+            statuses.Add(await Device().StatusAsync("event_result/publish", new { event_id = run, data = new { padding } }));
+        }
+
+        Assert.Equal([0, 0, 2001, 2001], statuses);
+        Assert.Equal(1, CountRows("event_states"));
+        Assert.Equal(0, await Device("other").StatusAsync("event_result/publish", new { event_id = runs[0], data = new { padding } }));
+        Assert.Equal(0, await Device().StatusAsync("users/publish", new { data = new { level = 3 } }));
+        Assert.Equal(0, await Device().StatusAsync("event_result/publish", new { event_id = runs[1], data = new { padding } }));
     }
 
     [Fact]

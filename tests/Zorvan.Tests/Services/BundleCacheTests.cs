@@ -1,3 +1,5 @@
+using System.Collections.Concurrent;
+using CsCheck;
 using Zorvan.Services.Content;
 
 namespace Zorvan.Tests.Services;
@@ -45,6 +47,55 @@ public sealed class BundleCacheTests : IDisposable
         await Assert.ThrowsAsync<TimeoutException>(() => cache.GetAsync(7));
         Assert.Equal(7, (await cache.GetAsync(7))[0]);
     }
+
+    /// <summary>
+    /// Askers come for some seeds and some of those so far hang up, while the painters are held: whoever still waits gets the
+    /// bundle, and no seed is painted twice, whether its painting was dropped or went on for another asker.
+    /// </summary>
+    [Fact]
+    public void However_asking_and_hanging_up_interleave_whoever_waits_gets_the_bundle_and_nothing_is_painted_twice() =>
+        Gen.Select(Gen.Int[1, 6], Gen.Int[0, 36]).Array[1, 24].Sample(
+            moves =>
+            {
+                var folder = Directory.CreateTempSubdirectory("zorvan-bundles-").FullName;
+                using var gate = new ManualResetEventSlim();
+                var painted = new ConcurrentBag<int>();
+                try
+                {
+                    using var cache = new BundleCache(folder, paint: seed =>
+                    {
+                        gate.Wait();
+                        painted.Add(seed);
+                        return [(byte)seed];
+                    });
+                    var asks = new List<(int Seed, CancellationTokenSource HangUp, Task<byte[]> Bundle)>();
+                    foreach (var (seed, hangingUp) in moves)
+                    {
+                        var hangUp = new CancellationTokenSource();
+                        asks.Add((seed, hangUp, cache.GetAsync(seed, hangUp.Token)));
+                        if (hangingUp < asks.Count) asks[hangingUp].HangUp.Cancel();
+                    }
+
+                    gate.Set();
+                    foreach (var (seed, hangUp, bundle) in asks)
+                    {
+                        if (!hangUp.IsCancellationRequested) Assert.Equal(seed, bundle.GetAwaiter().GetResult()[0]);
+                        else Assert.ThrowsAny<OperationCanceledException>(() => bundle.GetAwaiter().GetResult());
+                        hangUp.Dispose();
+                    }
+
+                    Assert.Distinct(painted);
+                    Assert.Equal(0, cache.Waiting);
+                }
+                finally
+                {
+                    gate.Set();
+                    Directory.Delete(folder, recursive: true);
+                }
+            },
+            iter: 40,
+            threads: 1,
+            print: moves => string.Join(", ", moves));
 
     private byte[] Paint(int seed)
     {

@@ -30,6 +30,10 @@ public sealed record Caller(TestServices Services, int Type, string Uid)
 
     public async Task<int> StatusAsync(string path, object? body = null) => (int)(await SendAsync(path, body))["status"]!;
 
+    private string Separator => Services.Setting("BackendSeparator");
+
+    private string Token => Md5(Services.Setting("BackendSecret") + Separator + Type + Separator + Uid);
+
     public Task SaveLevelAsync(int level) => CallAsync("users/publish", new { data = new { level } });
 
     public async Task<int?> LevelAsync() => (int?)(await CallAsync("users/fetch"))["data"]?["level"];
@@ -38,16 +42,16 @@ public sealed record Caller(TestServices Services, int Type, string Uid)
     public async Task<JsonNode> SendAsync(string path, object? body = null)
     {
         var payload = body as string ?? JsonSerializer.Serialize(body);
-        var separator = Services.Setting("BackendSeparator");
-        var token = Md5(Services.Setting("BackendSecret") + separator + Type + separator + Uid);
         var headers = new Dictionary<string, string?>
         {
             ["X-Auth-Type"] = $"{Type}",
             ["X-Auth-Uid"] = Uid,
-            ["X-Auth-Token"] = token,
-            ["X-Request-Signature"] = Md5(Services.Setting("BackendPrefix") + token + separator + payload),
+            ["X-Auth-Token"] = Token,
+            ["X-Request-Signature"] = Sign(payload),
             ["X-Source-Type"] = Source?.Type.ToString(),
             ["X-Source-Uid"] = Source?.Uid,
+            ["X-Source-Token"] = Source?.Token,
+            ["X-Source-Signature"] = Source?.Sign(payload),
             ["X-Session"] = Session,
         };
         if (Forged is { } forged) headers[forged.Name] = forged.Value;
@@ -59,4 +63,6 @@ public sealed record Caller(TestServices Services, int Type, string Uid)
         using var response = await Services.Http.SendAsync(request);
         return JsonNode.Parse(await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync())!;
     }
+
+    private string Sign(string payload) => Md5(Services.Setting("BackendPrefix") + Token + Separator + payload);
 }

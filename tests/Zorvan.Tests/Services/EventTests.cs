@@ -29,6 +29,7 @@ public sealed class EventTests : TestServices
     {
         const int FortyWinsOfThreeStars = 120;
         var run = await StarTournamentAsync();
+        await PlayAsync(Device(), levels: 40);
         var seat = await PublishAsync(Device(), run, score: 5);
         var early = await TableAsync(Device(), seat);
         Now += TimeSpan.FromDays(2);
@@ -41,40 +42,91 @@ public sealed class EventTests : TestServices
         Assert.InRange(midway.Values.Sum(), early.Values.Sum() + 1, final.Values.Sum() - 1);
 
         await RestartAsync(Options);
-        Now = Time(run, "finish");
-        Assert.Equal(final, await TableAsync(Device(), seat));
+        Now = Time(run, "rewarding");
         await PublishAsync(Device(), run, FortyWinsOfThreeStars);
-        Assert.Equal("device", (await TableAsync(Device(), seat)).MaxBy(row => row.Value).Key);
+        Now = Time(run, "finish");
+        var last = await TableAsync(Device(), seat);
+        final["device"] = FortyWinsOfThreeStars;
+        Assert.Equal(final, last);
+        Assert.Equal("device", last.MaxBy(row => row.Value).Key);
     }
 
     [Fact]
     public async Task Newcomers_take_over_seats_under_the_same_opaque_ids_until_the_table_is_full()
     {
         var run = await StarTournamentAsync();
-        var seat = await PublishAsync(Device(), run, score: 1000);
+        await PlayAsync(Device(), levels: 20);
+        var seat = await PublishAsync(Device(), run, score: 30);
         var alone = await TableAsync(Device(), seat);
 
         var tables = new List<int>();
-        for (var i = 1; i <= 25; i++) tables.Add((int)(await PublishAsync(Device($"secret {i}"), run, 1000 + i))["group_num"]!);
+        for (var i = 1; i <= 25; i++)
+        {
+            await PlayAsync(Device($"secret {i}"), levels: 20);
+            tables.Add((int)(await PublishAsync(Device($"secret {i}"), run, 30 + i))["group_num"]!);
+        }
 
         var full = await TableAsync(Device(), seat);
         Assert.Equal([.. Enumerable.Repeat(1, 24), 2], tables);
         Assert.Equal(alone.Keys.Order(), full.Keys.Order());
-        Assert.Equal(Enumerable.Range(1000, 25), full.Values.Order());
-        Assert.Equal(1, (int)(await PublishAsync(Device(), run, 1001, group: 3))["group"]!);
+        Assert.Equal(Enumerable.Range(30, 25), full.Values.Order());
+        Assert.Equal(1, (int)(await PublishAsync(Device(), run, 31, group: 3))["group"]!);
     }
 
     [Fact]
     public async Task A_player_who_links_an_account_keeps_one_seat()
     {
         var run = await StarTournamentAsync();
-        await PublishAsync(Device(), run, score: 1000);
+        await PlayAsync(Device(), levels: 3);
+        await PublishAsync(Device(), run, score: 9);
         var account = await NewAccountAsync() with { Source = Device() };
         await account.CallAsync("users/sync", new { type = 1 });
+        await PlayAsync(account, levels: 1);
 
-        var table = await TableAsync(account, await PublishAsync(account, run, score: 1000));
+        var table = await TableAsync(account, await PublishAsync(account, run, score: 12));
 
-        Assert.Equal(account.Uid, Assert.Single(table, row => row.Value == 1000).Key);
+        Assert.Equal((25, 12), (table.Count, table[account.Uid]));
+        Assert.DoesNotContain("device", table.Keys);
+    }
+
+    [Fact]
+    public async Task A_score_is_what_the_levels_begun_in_the_active_stage_can_score_however_late_it_comes()
+    {
+        var run = await StarTournamentAsync();
+        await PlayAsync(Device(), levels: 2);
+        var seat = await PublishAsync(Device(), run, score: int.MaxValue);
+        Assert.Equal(2 * 3, (await TableAsync(Device(), seat))["device"]);
+
+        await PlayAsync(Device(), levels: 1);
+        Now = Time(run, "processing");
+        await PlayAsync(Device(), levels: 5);
+        Now = Time(run, "finish");
+        await PublishAsync(Device(), run, score: int.MaxValue);
+        Assert.Equal(3 * 3, (await TableAsync(Device(), seat))["device"]);
+    }
+
+    [Fact]
+    public async Task Only_a_running_tournament_takes_a_score_and_only_in_a_league_of_the_players_own()
+    {
+        var run = await StarTournamentAsync();
+        var next = (await Device().ListAsync("events/fetch")).First(row => (int)row["id"]! > (int)run["id"]! && IsTournament(row));
+        var (ann, bob) = (Device("ann"), Device("bob"));
+        foreach (var user in new[] { ann, bob })
+        {
+            await user.CallAsync("users/publish", new { data = new { level = 70, star_tournament_event_group = 2 } });
+            await PlayAsync(user, levels: 1);
+        }
+
+        foreach (var eventId in new[] { (int)run["id"]! - 50 * 100, (int)next["id"]! })
+        {
+            Assert.Equal(2001, await ann.StatusAsync("event_result/publish", new { event_id = eventId, result = 1, group = 3 }));
+        }
+
+        Assert.Equal(0, CountRows("seats"));
+        Assert.Equal(3, (int)(await PublishAsync(ann, run, score: 1, group: 1))["group"]!);
+        Assert.Equal(2, (int)(await PublishAsync(bob, run, score: 1, group: 2))["group"]!);
+        Now = Time(run, "finish").AddSeconds(1);
+        Assert.Equal(2001, await ann.StatusAsync("event_result/publish", new { event_id = (int)run["id"]!, result = 1, group = 3 }));
     }
 
     private static bool IsTournament(JsonNode row) => ((string)row["type"]!).EndsWith("_tournament");
@@ -86,6 +138,12 @@ public sealed class EventTests : TestServices
 
     private static Task<JsonNode> PublishAsync(Caller user, JsonNode run, int score, int group = 1) =>
         user.CallAsync("event_result/publish", new { event_id = (int)run["id"]!, result = score, name = "Ann", avatar = "3", group });
+
+    /// <summary>Each level starts by asking for its pictures.</summary>
+    private static async Task PlayAsync(Caller user, int levels)
+    {
+        for (var level = 0; level < levels; level++) await user.CallAsync("content/fetch", new { chains = new[] { "pairs1" } });
+    }
 
     private static async Task<Dictionary<string, int>> TableAsync(Caller user, JsonNode seat)
     {

@@ -2,9 +2,12 @@ using System.Diagnostics;
 using System.Globalization;
 using System.Net;
 using System.Net.Sockets;
+using System.Runtime.Versioning;
 using System.Text;
+using System.Text.RegularExpressions;
 using Zorvan.Desktop.CommandLine;
 using Zorvan.Services;
+using Zorvan.Services.Hosting;
 
 namespace Zorvan.Tests.Services;
 
@@ -51,6 +54,78 @@ public sealed class HostingTests : TestServices
 
         Assert.Equal(7, await Device().LevelAsync());
     }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public async Task Serve_refuses_a_settings_file_that_another_user_could_have_written()
+    {
+        if (OperatingSystem.IsWindows()) return;
+
+        await Running.DisposeAsync();
+        var file = Path.Combine(Folder, "services.json");
+        var kept = File.ReadAllText(file);
+        var wrongs = new List<Action>
+        {
+            () => File.SetUnixFileMode(file, File.GetUnixFileMode(file) | UnixFileMode.OtherWrite),
+            () => File.SetUnixFileMode(file, File.GetUnixFileMode(file) | UnixFileMode.GroupWrite),
+        };
+
+        // Only the superuser can give a file away.
+        if (Environment.UserName == "root") wrongs.Add(() => Process.Start("chown", ["65534", file]).WaitForExit());
+
+        foreach (var wrong in wrongs)
+        {
+            DataFolderFile(file, kept);
+            wrong();
+            var (exitCode, _) = await RunProgramAsync("serve", "--data", Folder, "--urls", "http://127.0.0.1:0");
+            Assert.Equal(1, exitCode);
+            Assert.Equal(kept, File.ReadAllText(file));
+        }
+
+        DataFolderFile(file, kept);
+        await RestartAsync(Options);
+        Assert.Equal(kept.Split("Secret")[1], File.ReadAllText(file).Split("Secret")[1]);
+
+        static void DataFolderFile(string file, string text)
+        {
+            File.Delete(file);
+            File.WriteAllText(file, text);
+            File.SetUnixFileMode(file, UnixFileMode.UserRead | UnixFileMode.UserWrite);
+        }
+    }
+
+    [Fact]
+    public async Task Serve_prints_every_address_that_it_listens_on()
+    {
+        await Running.DisposeAsync();
+        using var serve = StartProgram("serve", "--data", Folder, "--urls", "http://127.0.0.1:0;http://127.0.0.1:0");
+        try
+        {
+            var banner = await serve.StandardOutput.ReadLineAsync();
+            var ports = Regex.Matches(banner!, @"http://127\.0\.0\.1:(\d+)/").Select(match => int.Parse(match.Groups[1].Value)).ToList();
+
+            Assert.Equal(2, ports.Distinct().Count());
+            Assert.DoesNotContain(0, ports);
+            foreach (var port in ports) Assert.NotEmpty(await Http.GetStringAsync($"http://127.0.0.1:{port}/"));
+        }
+        finally
+        {
+            serve.Kill();
+            await serve.WaitForExitAsync();
+        }
+    }
+
+    [Theory]
+    [InlineData("http://0.0.0.0:5080/", true)]
+    [InlineData("http://[::]:5080/", true)]
+    [InlineData("http://192.168.1.5:5080/", true)]
+    [InlineData("http://example.com:5080/", true)]
+    [InlineData("http://127.0.0.1:5080/", false)]
+    [InlineData("http://[::1]:5080/", false)]
+    [InlineData("http://localhost:5080/", false)]
+    [InlineData("https://0.0.0.0:5080/", false)]
+    public void Plain_http_is_told_apart_when_other_machines_can_reach_it(string address, bool inTheClear) =>
+        Assert.Equal(inTheClear, WebServer.IsClearToOthers(new Uri(address)));
 
     [Fact]
     public async Task Time_and_envelopes_follow_the_hosts_clock()
@@ -126,7 +201,40 @@ public sealed class HostingTests : TestServices
         var user = await Device().CallAsync("users/fetch");
         Assert.Equal((0, 42, 1), (tester.ExitCode, (int)user["data"]!["level"]!, (int)user["role"]!));
         Assert.Equal(0, (int)(await Device("other").CallAsync("users/fetch"))["role"]!);
-        Assert.False(Testers.Grant(Folder, "nobody"));
+        Assert.Equal(TesterGrant.NoSuchUser, Testers.Grant(Folder, "nobody"));
+    }
+
+    [Fact]
+    public async Task The_tester_command_grants_one_row_and_asks_for_the_type_when_the_id_is_under_several()
+    {
+        await Device("shared id").SaveLevelAsync(3);
+        await (Device("shared id") with { Type = 3 }).SaveLevelAsync(4);
+
+        var (refused, _) = await RunProgramAsync("tester", "--data", Folder, "shared id");
+        var (granted, _) = await RunProgramAsync("tester", "--data", Folder, "--type", "3", "shared id");
+
+        Assert.Equal((1, 0), (refused, granted));
+        Assert.Equal(0, (int)(await Device("shared id").CallAsync("users/fetch"))["role"]!);
+        Assert.Equal(1, (int)(await (Device("shared id") with { Type = 3 }).CallAsync("users/fetch"))["role"]!);
+    }
+
+    /// <summary>A program that has not ended within some seconds is ended, and its exit code is -1.</summary>
+    private static async Task<(int ExitCode, string Output)> RunProgramAsync(params string[] arguments)
+    {
+        using var program = StartProgram(arguments);
+        using var patience = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        try
+        {
+            var output = await program.StandardOutput.ReadToEndAsync(patience.Token);
+            await program.WaitForExitAsync(patience.Token);
+            return (program.ExitCode, output);
+        }
+        catch (OperationCanceledException)
+        {
+            program.Kill();
+            await program.WaitForExitAsync();
+            return (-1, "");
+        }
     }
 
     private static Process StartProgram(params string[] arguments) => Process.Start(

@@ -53,7 +53,26 @@ public sealed class LinkTests : TestServices
         await AssertProgressAsync(device, DeviceLevel);
     }
 
-    /// <summary>Each has its level as its profile, and a state in the event of that number.</summary>
+    [Theory]
+    [InlineData("X-Source-Signature", "")]
+    [InlineData("X-Source-Token", "")]
+    [InlineData("X-Source-Uid", "victim")]
+    public async Task An_account_links_only_a_device_that_signed_the_same_request(string header, string value)
+    {
+        var victim = Device("victim");
+        await victim.SaveLevelAsync(DeviceLevel);
+        var account = await NewAccountAsync() with { Source = Device("attacker"), Forged = (header, value) };
+
+        Assert.NotEqual(0, await account.StatusAsync("users/sync", new { type = 1 }));
+
+        Assert.Null(await account.LevelAsync());
+        Assert.Empty(await SyncsAsync(victim));
+    }
+
+    /// <summary>A past run of the piggy bank.</summary>
+    private static int EventOf(int level) => level * 100 + 1;
+
+    /// <summary>Each has its level as its profile, and a state in an event of its own.</summary>
     private async Task<(Caller Device, Caller Account)> TwoProfilesAsync()
     {
         var account = await NewAccountAsync() with { Source = Device() };
@@ -61,7 +80,7 @@ public sealed class LinkTests : TestServices
         foreach (var (user, level) in new[] { (device, DeviceLevel), (account, AccountLevel) })
         {
             await user.SaveLevelAsync(level);
-            await user.CallAsync("event_result/publish", new { event_id = level, data = new { runned = true } });
+            await user.CallAsync("event_result/publish", new { event_id = EventOf(level), data = new { runned = true } });
         }
 
         return (device, account);
@@ -70,8 +89,8 @@ public sealed class LinkTests : TestServices
     private static async Task AssertProgressAsync(Caller user, int level)
     {
         Assert.Equal(level, await user.LevelAsync());
-        var states = await user.ListAsync("event_result/fetch", new { events = new[] { DeviceLevel, AccountLevel } });
-        Assert.Equal(level, (int)Assert.Single(states)["event_id"]!);
+        var states = await user.ListAsync("event_result/fetch", new { events = new[] { EventOf(DeviceLevel), EventOf(AccountLevel) } });
+        Assert.Equal(EventOf(level), (int)Assert.Single(states)["event_id"]!);
     }
 
     private static async Task<IEnumerable<(int, string)>> SyncsAsync(Caller user) =>

@@ -32,7 +32,7 @@ public abstract class TestServices : IAsyncLifetime
 
     public async Task InitializeAsync() => Running = await LocalServices.StartAsync(Options);
 
-    public async Task DisposeAsync()
+    public virtual async Task DisposeAsync()
     {
         Http.Dispose();
         await Running.DisposeAsync();
@@ -75,7 +75,7 @@ public abstract class TestServices : IAsyncLifetime
     {
         public List<int> Prepared { get; } = [];
 
-        public Task<byte[]> GetAsync(int seed) => Task.FromResult(BitConverter.GetBytes(seed));
+        public Task<byte[]> GetAsync(int seed, CancellationToken cancellation = default) => Task.FromResult(BitConverter.GetBytes(seed));
 
         public void Prepare(int seed) => Prepared.Add(seed);
     }

@@ -49,13 +49,46 @@ public sealed class NetworkImageTests : WidgetTest
     }
 
     [Fact]
-    public void Only_pictures_at_web_addresses_are_loaded()
+    public void Only_pictures_over_https_are_loaded_and_only_pictures_at_that()
     {
         _image.Show("file:///etc/passwd", Note("failed"));
         _image.Show(Second, Note("failed"));
-        Answer(Second, "<html>"u8.ToArray());
-        AssertTrace("failed", Second, "failed");
+        _image.Show(First, Note("failed"));
+        Answer(First, "<html>"u8.ToArray());
+        AssertTrace("failed", "failed", First, "failed");
         Assert.Null(_image.OverrideSprite);
+    }
+
+    [Theory]
+    [InlineData("http://127.0.0.1:5080/accounts/pictures/3.png", true)]
+    [InlineData("https://pictures.example/3.png", true)]
+    [InlineData("http://127.0.0.1:22/x.png", false)]
+    [InlineData("http://localhost:5080/accounts/pictures/3.png", false)]
+    [InlineData("http://192.168.1.1/cgi-bin/reboot?x=//", false)]
+    public void Plain_http_is_asked_of_the_services_own_host_alone(string address, bool asked)
+    {
+        var settings = ServiceSettings.Parse(
+            """
+            {"BackendUrl":"http://127.0.0.1:5080/v1","ContentUrl":"http://127.0.0.1:5080/content/",
+             "StatisticsUrl":"http://127.0.0.1:5080/statistics/v2/","TimeUrl":"http://127.0.0.1:5080/",
+             "AccountsUrl":"http://127.0.0.1:5080/accounts/","BackendSecret":"a","BackendPrefix":"b","BackendSeparator":"c",
+             "StatisticsSecret":"d","StatisticsPrefix":"e","StatisticsSeparator":"f"}
+            """);
+        var cache = new NetworkImageCache(Services.Resolve<Web>(), settings);
+
+        _image.StartRoutine(cache.PrefetchImage(address, 0));
+        Host.Step(2);
+
+        Assert.Equal(asked, Trace.Contains(address));
+    }
+
+    [Fact]
+    public void A_huge_picture_is_kept_at_the_size_that_an_avatar_is_shown_at()
+    {
+        _image.Show(First);
+        Answer(First, RedPicture(2000, 1000));
+
+        Assert.Equal(new Vector2(NetworkImageCache.MostSide, NetworkImageCache.MostSide / 2), _image.OverrideSprite!.Size);
     }
 
     [Theory]
@@ -77,9 +110,9 @@ public sealed class NetworkImageTests : WidgetTest
         Assert.Equal(AvatarView.Atlas.Names, Enumerable.Range(range[0], range[1] - range[0]).Select(number => $"{number}"));
     }
 
-    private static byte[] RedPicture()
+    private static byte[] RedPicture(int width = 8, int height = 4)
     {
-        using var bitmap = new SKBitmap(8, 4);
+        using var bitmap = new SKBitmap(width, height);
         bitmap.Erase(SKColors.Red);
         return bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
     }

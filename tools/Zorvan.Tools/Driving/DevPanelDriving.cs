@@ -14,7 +14,7 @@ public static class DevPanelDriving
         if (name) session.Player.SelfName = session.Resolve<ApplicationSettings>().DeveloperAccessCode;
         session.Fire<SavePlayerProfileSignal>();
         session.WaitForNetwork();
-        if (role && !Testers.Grant(session.World.ServicesFolder, session.Player.Id))
+        if (role && Testers.Grant(session.World.ServicesFolder, session.Player.Id) != TesterGrant.Granted)
             throw new InvalidOperationException("The backend does not know the player");
 
         session.Restart();

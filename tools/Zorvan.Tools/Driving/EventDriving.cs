@@ -1,4 +1,6 @@
+using Zorvan.Backend.Client;
 using Zorvan.Core.Clock;
+using Zorvan.Engine.Hosting;
 using Zorvan.Events;
 using Zorvan.Gameplay;
 using Zorvan.Lobby;
@@ -29,10 +31,14 @@ public static class EventDriving
         return session.Running<TEvent>();
     }
 
-    /// <summary>Tells the running events of a won level, without leaving the lobby.</summary>
+    /// <summary>
+    /// Tells the running events of a won level, without leaving the lobby or letting time pass. The level asks for its pictures
+    /// as a played one does, because the backend bounds a tournament score by the levels begun.
+    /// </summary>
     /// <param name="meanwhile">What happens between the level's start and its end.</param>
     public static void WinForEvents(this GameSession session, int rounds = 3, int score = 250, Action? meanwhile = null)
     {
+        session.AskForPictures();
         var container = session.Scene.Container!;
         var game = container.Create<Game>();
         game.LevelData = new() { Data = new() { Settings = new() { RoundsCount = rounds } } };
@@ -42,6 +48,15 @@ public static class EventDriving
         container.Create<ProcessGameStartInEventsCommand>(game).Execute();
         meanwhile?.Invoke();
         container.Create<ProcessLevelCompleteInEventsCommand>(game).Execute();
+    }
+
+    /// <summary>Asks the backend for a level's pictures at once, past the frame loop, which would let time pass.</summary>
+    private static void AskForPictures(this GameSession session)
+    {
+        var server = session.Resolve<Server>();
+        var pictures = new Dictionary<string, object?> { ["chains"] = new[] { "pairs1" } };
+        var request = server.CreateRequest(MSConstants.FetchContent, pictures, server.UseShared);
+        ((IHost)session.Host).Transport.SendAsync(request, CancellationToken.None).Wait();
     }
 
     /// <summary>Tells the running events of a lost level, without leaving the lobby.</summary>

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zorvan.Services.Content;
 
 namespace Zorvan.Services.Backend.Events;
 
@@ -15,7 +16,8 @@ internal sealed record EventSeries(
 
 /// <param name="ActiveDays">How long won levels count. An hour of processing follows; the rest of the run is for rewards.</param>
 /// <param name="PointsPerWin">What a typical won level earns; the computer players' scores are multiples of about this.</param>
-internal sealed record TournamentRules(int ActiveDays, int PointsPerWin);
+/// <param name="MostPerWin">The most that one won level can earn.</param>
+internal sealed record TournamentRules(int ActiveDays, int PointsPerWin, int MostPerWin);
 
 /// <summary>The repeating calendar of live events. Every run follows from the time alone; none is stored.</summary>
 internal static class EventSchedule
@@ -29,9 +31,9 @@ internal static class EventSchedule
     [
         new(1, "moneybox", MinLevel: 6, FirstDay: 0, Days: 7, EveryDays: 7),
         new(2, "lucky_camera", MinLevel: 9, FirstDay: 0, Days: 3, EveryDays: 4),
-        new(3, "star_tournament", MinLevel: 12, FirstDay: 0, Days: 7, EveryDays: 7, new(ActiveDays: 4, PointsPerWin: 3)),
+        new(3, "star_tournament", MinLevel: 12, FirstDay: 0, Days: 7, EveryDays: 7, new(ActiveDays: 4, PointsPerWin: 3, LevelTuning.MostRounds)),
         new(4, "awards_cascade", MinLevel: 15, FirstDay: 2, Days: 5, EveryDays: 7),
-        new(5, "score_tournament", MinLevel: 18, FirstDay: 3, Days: 7, EveryDays: 7, new(ActiveDays: 4, PointsPerWin: 250)),
+        new(5, "score_tournament", MinLevel: 18, FirstDay: 3, Days: 7, EveryDays: 7, new(ActiveDays: 4, PointsPerWin: 250, LevelTuning.MostScore)),
         new(6, "cascade_wheel", MinLevel: 22, FirstDay: 5, Days: 4, EveryDays: 7),
         new(7, "unlimited_madness", MinLevel: 26, FirstDay: 5, Days: 1, EveryDays: 7),
     ];
@@ -41,6 +43,9 @@ internal static class EventSchedule
         .SelectMany(series => RunsFrom(series, now).TakeWhile(run => run.Start <= now + Horizon))
         .Where(run => run.Finish >= now)
         .OrderBy(run => run.Start);
+
+    /// <summary>Whether a run of that id has been told to the game: one that has begun, or that begins within two weeks.</summary>
+    public static bool IsAnnounced(int id, DateTimeOffset now) => Find(id) is { } run && run.Start <= now + Horizon;
 
     public static EventRun? Find(int id) =>
         Series.FirstOrDefault(series => series.Number == id % IdsPerRun) is { } series
@@ -62,8 +67,11 @@ internal sealed record EventRun(int Id, EventSeries Series, DateTimeOffset Start
 {
     public DateTimeOffset? Processing => Series.Tournament is { } rules ? Start.AddDays(rules.ActiveDays) : null;
 
+
     /// <summary>The last second of the run, which the game counts as part of it.</summary>
     public DateTimeOffset Finish => Start.AddDays(Series.Days).AddSeconds(-1);
+
+    public bool IsRunningAt(DateTimeOffset time) => Start <= time && time <= Finish;
 
     public JsonObject ToJson() => new()
     {

@@ -15,8 +15,11 @@ internal static class EventStates
     public static JsonNode Publish(Call call)
     {
         var id = call.Body.Number("event_id");
+        if (!EventSchedule.IsAnnounced(id, call.Now)) throw new RefusedException(Status.InvalidParams);
+
         var data = call.Body.ObjectOrNull("data");
         call.Sql.Execute($"INSERT OR REPLACE INTO event_states VALUES ({call.User}, {id}, {data})");
+        call.KeepWithinShare();
         return ToJson(call, id, data);
     }
 

@@ -22,20 +22,40 @@ internal sealed record Standing(string Uid, int Score, Persona Persona);
 /// <summary>Seats players at tables and reports the standings.</summary>
 internal static class Tournaments
 {
-    /// <summary>Takes a score in any stage: the game reports every few minutes at best, so its last score may come late.</summary>
+    // The highest player level of each league but the last, as the game's tournaments have them.
+    private static readonly int[] LeagueLevelSeparators = [34, 59, 99];
+
+    /// <summary>
+    /// Takes a score up to what the levels begun in the active stage can score. It may come as late as the run's end: the game
+    /// reports every few minutes at best, and a player who was away reports first when the results are out.
+    /// </summary>
     public static JsonNode Publish(Call call)
     {
         var run = ReadRun(call);
-        var league = call.Body.Number("group", min: 1);
-        var own = new Standing(call.Caller.Uid, call.Body.Number("result"), Persona.Read(call.Body));
+        if (!run.IsRunningAt(call.Now)) throw new RefusedException(Status.InvalidParams);
 
-        var table = FindTable(call, run) ?? TakeSeat(call, run, league);
+        var claimed = call.Body.Number("result");
+        var persona = Persona.Read(call.Body);
+        var table = FindTable(call, run) ?? TakeSeat(call, run, OwnLeague(call, run));
+        var standing = call.Sql.Number($"SELECT score FROM seats WHERE user = {call.User} AND event = {run.Id}")!.Value;
+        var score = (int)Math.Min(claimed, Math.Max(standing, MostScore(call, run)));
+
         call.Sql.Execute(
             $"""
-            UPDATE seats SET score = {own.Score}, name = {own.Persona.Name}, avatar = {own.Persona.Avatar}
+            UPDATE seats SET score = {score}, name = {persona.Name}, avatar = {persona.Avatar}
             WHERE user = {call.User} AND event = {run.Id}
             """);
-        return ToJson(table, own);
+        return ToJson(table, new Standing(call.Caller.Uid, score, persona));
+    }
+
+    /// <summary>A level begins with its pictures, and counts in every tournament that is in its active stage.</summary>
+    public static void CountLevel(Call call)
+    {
+        foreach (var run in EventSchedule.RunsAround(call.Now).Where(run => run.Start <= call.Now && call.Now < run.Processing))
+        {
+            call.Sql.Execute(
+                $"INSERT INTO plays VALUES ({call.User}, {run.Id}, 1) ON CONFLICT DO UPDATE SET levels = levels + 1");
+        }
     }
 
     public static JsonNode FetchTable(Call call)
@@ -65,6 +85,35 @@ internal static class Tournaments
     private static Table? FindTable(Call call, EventRun run) => call.Sql.Query(
         $"SELECT league, table_number FROM seats WHERE user = {call.User} AND event = {run.Id}",
         row => new Table(run, row.GetInt32(0), row.GetInt32(1))).FirstOrDefault();
+
+    /// <summary>Every won level of the run at its best. Levels are counted as they begin, so one fetched ahead is no harm.</summary>
+    private static long MostScore(Call call, EventRun run) =>
+        (long)(call.Sql.Number($"SELECT levels FROM plays WHERE user = {call.User} AND event = {run.Id}") ?? 0)
+        * run.Series.Tournament!.MostPerWin;
+
+    /// <summary>
+    /// The claimed league when it is one that the game may give the player, else the one that the stored level gives. The game
+    /// places a player who qualifies by the level that qualified, which the stored profile may show before or after that level's
+    /// win, and now and then by the tournament group that the profile keeps.
+    /// </summary>
+    private static int OwnLeague(Call call, EventRun run)
+    {
+        var level = ProfileNumber(call, "level");
+        var kept = Math.Max(1, ProfileNumber(call, $"{run.Series.Type}_event_group"));
+        int[] leagues = [LeagueOfLevel(level), LeagueOfLevel(level - 1), kept];
+        var claimed = call.Body.Number("group", min: 1);
+        return leagues.Contains(claimed) ? claimed : leagues[0];
+    }
+
+    private static int LeagueOfLevel(int level) => LeagueLevelSeparators.TakeWhile(lastLevel => lastLevel < level).Count() + 1;
+
+    /// <summary>A whole number of the caller's stored profile; 0 when there is none.</summary>
+    private static int ProfileNumber(Call call, string member)
+    {
+        var path = $"$.{member}";
+        return call.Sql.Number(
+            $"SELECT json_extract(profile, {path}) FROM users WHERE id = {call.User} AND json_type(profile, {path}) = 'integer'") ?? 0;
+    }
 
     /// <summary>Takes the seat after the last one given out in the league, at a new table when that one is full.</summary>
     private static Table TakeSeat(Call call, EventRun run, int league)

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Zorvan.Services.Backend.Events;
 using Zorvan.Services.Content;
 using Zorvan.Services.Hosting;
 
@@ -19,6 +20,7 @@ internal static class PictureLists
             : [.. Enumerable.Repeat(FindChain(call.Body.Text("chain")), call.Body.Number("count", max: MaxItems))];
         var used = call.Sql.Query($"SELECT seed FROM used_pictures WHERE user = {call.User} ORDER BY turn", row => row.GetInt32(0));
 
+        Tournaments.CountLevel(call);
         var dealer = new PictureDealer(used);
         var items = chains.ConvertAll(chain => (Chain: chain, Slot: dealer.Deal(chain)));
         foreach (var (chain, slot) in items.Take(PaintedAhead)) bundles.Prepare(chain.SeedAt(slot));

@@ -55,12 +55,16 @@ internal static class Links
         SELECT {call.User}, seed FROM used_pictures WHERE user = {source} ORDER BY turn
         """);
 
-    /// <summary>Tournament seats move instead of being copied, or players would meet themselves in their tables.</summary>
+    /// <summary>
+    /// Tournament seats move instead of being copied, or players would meet themselves in their tables; the levels played move
+    /// with them, as they are what the seat's score may grow by.
+    /// </summary>
     private static void TakeProgress(Call call, int source) => call.Sql.Execute(
         $"""
         UPDATE users SET profile = (SELECT profile FROM users WHERE id = {source}) WHERE id = {call.User};
         DELETE FROM event_states WHERE user = {call.User};
         INSERT INTO event_states SELECT {call.User}, event, data FROM event_states WHERE user = {source};
         UPDATE OR REPLACE seats SET user = {call.User} WHERE user = {source};
+        UPDATE OR REPLACE plays SET user = {call.User} WHERE user = {source};
         """);
 }

@@ -34,6 +34,7 @@ internal static class Profiles
             throw new RefusedException(Status.Forbidden);
 
         call.Sql.Execute($"UPDATE users SET profile = {profile} WHERE id = {call.User}");
+        call.KeepWithinShare();
         Links.RestoreIfStillInUse(call);
         return Fetch(call);
     }

@@ -155,7 +155,8 @@ public sealed partial class Server(Web web)
         }
     }
 
-    private WebRequest CreateRequest(string method, object? data, bool useShared)
+    /// <summary>The request that <see cref="API{T}"/> sends, signed by the chosen identity.</summary>
+    internal WebRequest CreateRequest(string method, object? data, bool useShared)
     {
         var payload = TypedJson.Serialize(data, ServerRequestAndResponseJsonConverter.Settings);
         return new WebRequest(GetMethodUrl(method))
@@ -179,8 +180,11 @@ public sealed partial class Server(Web web)
         yield return ("X-Client-Version", AppVersion);
         if (useShared)
         {
+            // The backend acts for the device only on the device's own token and signature, such as when linking it.
             yield return ("X-Source-Type", Digits(_device.Type));
             yield return ("X-Source-Uid", _device.Uid);
+            yield return ("X-Source-Token", _device.AuthToken);
+            yield return ("X-Source-Signature", GenerateSignature(_device, payload));
         }
 
         if (caller.SessionKey.Length > 0) yield return ("X-Session", caller.SessionKey);
