@@ -17,6 +17,9 @@ internal enum Status
     ErrorSyncSameSourceReceiver = 2101,
     ErrorNoSyncType = 2103,
     ErrorNotSynced = 2104,
+
+    /// <summary>An event's state built on a copy that another device has replaced since.</summary>
+    StaleEventState = 2201,
 }
 
 /// <summary>Ends a call with a status and undoes what it wrote.</summary>

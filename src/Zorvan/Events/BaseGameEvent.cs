@@ -11,6 +11,23 @@ namespace Zorvan.Events;
 /// <summary>What all kinds of event share: the manifest's row, the saved flags, and hooks that do nothing.</summary>
 public abstract class BaseGameEvent(IEventsManager manager, GameEventPrototype prototype, IRealTime realTime) : IGameEvent
 {
+    public const string PaidPrizesKey = "paid_prizes";
+    public const string CountedLevelKey = "counted_level";
+
+    /// <summary>A count that only a later win may change follows the copy that counted the later level.</summary>
+    protected static readonly SavedField CountedLevelField = SavedField.Larger(CountedLevelKey);
+
+    /// <summary>The fields that every kind saves first. A kind's own come after them, in <see cref="SavedFields"/>.</summary>
+    protected static readonly SavedField[] BaseFields =
+    [
+        SavedField.Flag(EventState.WasStartedKey),
+        SavedField.Flag(EventState.WasFinishedKey),
+        SavedField.Larger(EventState.TimestampKey),
+        SavedField.Names(PaidPrizesKey),
+        CountedLevelField,
+    ];
+
+    private readonly SortedSet<string> _paidPrizes = new(StringComparer.Ordinal);
     private long _lastSaveTime;
 
     public bool WasStarted { get; set; }
@@ -32,6 +49,16 @@ public abstract class BaseGameEvent(IEventsManager manager, GameEventPrototype p
 
     protected int Now => realTime.Now();
 
+    public virtual IReadOnlyList<SavedField> SavedFields => BaseFields;
+
+    public IReadOnlyCollection<string> PaidPrizes => _paidPrizes;
+
+    /// <summary>
+    /// The highest main-chain level whose win this run of the event has counted. A profile that lacks that win, because its save
+    /// failed where the event's reached the backend, plays the level again, and the event must not count it twice.
+    /// </summary>
+    public int CountedLevel { get; private set; }
+
     public TimeSpan GetRemainingTime() => manager.GetEventTimeRemaining(this);
 
     public virtual void Initialize()
@@ -51,6 +78,12 @@ public abstract class BaseGameEvent(IEventsManager manager, GameEventPrototype p
     public virtual bool ProcessLevelLose(Game game) => false;
 
     public virtual EventReward? GetEventReward() => null;
+
+    public virtual string? GetEventRewardName() => null;
+
+    public bool HasPaid(string prizeName) => _paidPrizes.Contains(prizeName);
+
+    public void MarkPaid(string prizeName) => _paidPrizes.Add(prizeName);
 
     public virtual void OnEventRewardTake()
     {
@@ -74,15 +107,36 @@ public abstract class BaseGameEvent(IEventsManager manager, GameEventPrototype p
         state.Add(EventState.WasStartedKey, WasStarted);
         state.Add(EventState.WasFinishedKey, WasFinished);
         state.Add(EventState.TimestampKey, _lastSaveTime);
+        state.Add(PaidPrizesKey, _paidPrizes.ToArray());
+        state.Add(CountedLevelKey, CountedLevel);
     }
-
-    public virtual void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other) =>
-        state.KeepFlags(other, EventState.WasStartedKey, EventState.WasFinishedKey);
 
     public virtual void FromDictionary(IDictionary<string, object?> state)
     {
         WasStarted = state.ReadFlag(EventState.WasStartedKey, WasStarted);
         WasFinished = state.ReadFlag(EventState.WasFinishedKey, WasFinished);
         if (state.ContainsKey(EventState.TimestampKey)) _lastSaveTime = Timestamp = state.ReadTimestamp();
+        if (state.TryGetValue(PaidPrizesKey, out var paid))
+        {
+            _paidPrizes.Clear();
+            _paidPrizes.UnionWith(SavedValues.NamesIn(paid));
+        }
+
+        CountedLevel = state.ReadInt(CountedLevelKey, CountedLevel);
+    }
+
+    /// <summary>The name of one of this run's prizes, which no other run or kind shares.</summary>
+    protected string PrizeName(string prize) => $"{Type}:{Id}:{prize}";
+
+    /// <summary>Forgets a paid prize: only for a reset of the event's progress, which no merge keeps.</summary>
+    protected void ForgetPaid(string prizeName) => _paidPrizes.Remove(prizeName);
+
+    /// <summary>False for a main-chain level whose win this run has counted already.</summary>
+    protected bool IsNew(Game game) => game.LevelType != LevelType.MainChain || game.LevelData.Id <= 0 || game.LevelData.Id > CountedLevel;
+
+    /// <summary>Remembers that the win of this level has been counted.</summary>
+    protected void Count(Game game)
+    {
+        if (game.LevelType == LevelType.MainChain) CountedLevel = Math.Max(CountedLevel, game.LevelData.Id);
     }
 }

@@ -44,6 +44,9 @@ public sealed class EventsManager(
         return null;
     }
 
+    public IGameEvent? GetLatestEvent(Type eventClass) =>
+        GetEvent(eventClass) ?? _events.LastOrDefault(loaded => loaded.GetType() == eventClass && loaded.WasFinished);
+
     public List<IGameEvent> GetAllActualEvents() => [.. _actualEvents];
 
     public List<IGameEvent> GetAllEvents() => [.. _events];
@@ -53,6 +56,7 @@ public sealed class EventsManager(
     /// <summary>When it fails, no event runs until a later load succeeds, which the backend's next answer starts.</summary>
     public Task InitializeAsync()
     {
+        if (player.IgnoreTimestamp) repository.ForgetUnsent();
         _events.Clear();
         _actualEvents.Clear();
         return LoadAsync(player.IgnoreTimestamp);

@@ -12,6 +12,11 @@ public interface IEventsManager
     /// <inheritdoc cref="GetEvent{TEvent}"/>
     IGameEvent? GetEvent(Type eventClass);
 
+    /// <summary>
+    /// The running event of exactly this class, or else the last loaded one that has ended: a window opened for it may still pay.
+    /// </summary>
+    IGameEvent? GetLatestEvent(Type eventClass);
+
     List<IGameEvent> GetAllActualEvents();
     List<IGameEvent> GetAllEvents();
 

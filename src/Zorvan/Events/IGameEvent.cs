@@ -1,5 +1,6 @@
 using Zorvan.Backend.Profile;
 using Zorvan.Events.Rewards;
+using Zorvan.Events.Saving;
 using Zorvan.Gameplay;
 
 namespace Zorvan.Events;
@@ -64,10 +65,19 @@ public interface IGameEvent
     void FromDictionary(IDictionary<string, object?> state);
 
     /// <summary>
-    /// Raises a saved state to the progress of another copy of it, which the other store or another device wrote: a reward that
-    /// either copy has taken stays taken, and no level that either counted is lost. Throws where the other copy cannot be read.
+    /// Every value of the saved state, each with its rule for merging two devices' copies. The same merge serves the load, the
+    /// catch-up of copies that the backend lacks, and every save that finds a later copy there.
     /// </summary>
-    void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other);
+    IReadOnlyList<SavedField> SavedFields { get; }
+
+    /// <summary>The name of the reward that <see cref="GetEventReward"/> gives now, which is paid once by that name; none without one.</summary>
+    string? GetEventRewardName();
+
+    /// <summary>Whether the prize of that name has been paid, on this device or on one whose copy was merged in.</summary>
+    bool HasPaid(string prizeName);
+
+    /// <summary>Records that the prize of that name has been paid. No merge, reload or restart makes it due again.</summary>
+    void MarkPaid(string prizeName);
 }
 
 /// <summary>An event that does nothing until the player starts it, usually by opening its window.</summary>

@@ -51,6 +51,7 @@ public sealed class SavingTests
             {
                 TypeCode.Boolean => "true",
                 TypeCode.String => $"\"{member.Name}\"",
+                TypeCode.Object when member.PropertyType == typeof(OwedPrize[]) => $$"""[{"Name":"camera:{{index}}","Coins":{{index}},"Stars":1}]""",
                 TypeCode.Object when member.PropertyType == typeof(OwedDailyPrize[]) => $$"""[{"Claim":{{index + 1000}},"Prize":1}]""",
                 TypeCode.Object => member.PropertyType.IsArray ? $"[{index}]" : """{"Glove":3}""",
                 _ => $"{index + 1}",

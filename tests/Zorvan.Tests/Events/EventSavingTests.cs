@@ -13,7 +13,7 @@ using Zorvan.Tools.Driving;
 namespace Zorvan.Tests.Events;
 
 /// <summary>A Saturday on which the award ladder, the wheel and the score tournament run, and the backend loses an event's save.</summary>
-public sealed class EventSavingTests : IDisposable
+public sealed partial class EventSavingTests : IDisposable
 {
     private const string PublishUrl = "event_result/publish";
     private static readonly DateTimeOffset BusySaturday = new(2030, 1, 19, 12, 0, 0, TimeSpan.Zero);
@@ -31,6 +31,9 @@ public sealed class EventSavingTests : IDisposable
     private IEventsManager Events => _game.Resolve<IEventsManager>();
 
     public static TheoryData<string> Prizes => ["award ladder", "tournament rank", "wheel rotation", "lucky camera"];
+
+    /// <summary>The camera's prize is owed and paid in the profile itself, and its event holds nothing that pays.</summary>
+    public static TheoryData<string> PrizesOfEvents => ["award ladder", "tournament rank", "wheel rotation"];
 
     [Theory]
     [MemberData(nameof(Prizes))]
@@ -51,7 +54,7 @@ public sealed class EventSavingTests : IDisposable
     }
 
     [Theory]
-    [MemberData(nameof(Prizes))]
+    [MemberData(nameof(PrizesOfEvents))]
     public void A_linked_profile_reaches_the_backend_only_after_the_event_that_paid_into_it(string prize)
     {
         _game.CreateAccount("Ann");
@@ -73,6 +76,7 @@ public sealed class EventSavingTests : IDisposable
     [InlineData("award ladder", typeof(CascadingAwardEvent))]
     [InlineData("tournament rank", typeof(ScoreTournamentEvent))]
     [InlineData("wheel rotation", typeof(CascadingWheelEvent))]
+    [InlineData("lucky camera", typeof(LuckyCameraEvent))]
     public void A_start_keeps_what_its_own_copy_paid_though_another_device_saved_an_older_state_later(string prize, Type type)
     {
         var (isDue, id, older) = TakeBeforeAnOlderStateIsSavedLater(prize, type, publishFails: true);
@@ -164,8 +168,8 @@ public sealed class EventSavingTests : IDisposable
     }
 
     /// <summary>
-    /// The camera's prize reaches the backend with its event, and the profile that holds the win that earned it may not: the
-    /// account's other device then takes a profile in which the level is still to be won.
+    /// The camera's prize is owed in the profile that holds the win that earned it, so the account's other device, taking a profile in
+    /// which the level is still to be won, is owed nothing for it.
     /// </summary>
     [Theory]
     [InlineData(true)]
@@ -183,10 +187,10 @@ public sealed class EventSavingTests : IDisposable
             _game.WaitForNetwork();
         }
 
-        var prize = camera.Prize;
+        var prize = camera.GetStarsReward();
         var copy = _game.BackendCopy()!;
-        var owed = _game.Await(_game.Resolve<Server>().LoadEventsDataAsync([camera.Id]))?.Data?.Single()?.Data?["prize_coins"];
-        Assert.Equal((winReachesBackend ? level + 1 : level, (long)prize.Coins), (copy.Level, owed));
+        var owedInCopy = copy.OwedEventPrizes?.Sum(owedPrize => owedPrize.Coins) ?? 0;
+        Assert.Equal((winReachesBackend ? level + 1 : level, winReachesBackend ? prize.Coins : 0), (copy.Level, owedInCopy));
 
         using var other = _game.SecondDevice(level: 4);
         other.SignIn(code);
@@ -195,19 +199,20 @@ public sealed class EventSavingTests : IDisposable
         other.Running<LuckyCameraEvent>();
         other.Run(5);
 
-        var paid = winReachesBackend ? prize : default;
-        Assert.Equal(
-            (copy.Level, copy.PromoHardCurrency + copy.RealHardCurrency + paid.Coins, copy.Stars + paid.Stars),
-            (other.Player.Level, other.Player.HardCurrency, other.Player.Stars));
+        Assert.Equal(copy.Level, other.Player.Level);
 
-        // The next win there pays for itself alone.
+        // The next win there earns for itself alone, and a replay of the level that the camera counted on this device earns nothing.
+        var owedBefore = LuckyCameraEvent.OwedInProfile(other.Player);
         other.EnterLevel();
         other.WinLevel();
+        var owed = LuckyCameraEvent.OwedInProfile(other.Player);
+        Assert.Equal(owedBefore + (winReachesBackend ? camera.RewardOf(LuckyCameraEvent.MaxStage) : default), owed);
+
         var (coins, stars) = (other.Player.HardCurrency, other.Player.Stars);
         other.ReturnToLobby(won: true);
         other.Run(5);
-        var max = camera.RewardOf(LuckyCameraEvent.MaxStage);
-        Assert.Equal((coins + max.Coins, stars + max.Stars), (other.Player.HardCurrency, other.Player.Stars));
+        Assert.Equal((coins + owed.Coins, stars + owed.Stars), (other.Player.HardCurrency, other.Player.Stars));
+        Assert.Empty(other.Player.OwedEventPrizes);
     }
 
     [Theory]
@@ -312,6 +317,12 @@ public sealed class EventSavingTests : IDisposable
                     Assert.NotNull(score.GetEventReward());
                     return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent)), () => IsDue(_game, prize));
                 }
+            case "tournament welcome":
+                {
+                    _game.Compete<ScoreTournamentEvent>(wins: 2);
+                    _game.WaitForNetwork();
+                    return (() => _game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent)), () => IsDue(_game, prize));
+                }
             case "lucky camera":
                 {
                     _game.Compete<LuckyCameraEvent>(wins: 3);
@@ -359,6 +370,8 @@ public sealed class EventSavingTests : IDisposable
         {
             "award ladder" => events.GetEvent<CascadingAwardEvent>()?.GetEventReward() is not null,
             "tournament rank" => events.GetEvent<ScoreTournamentEvent>() is not null,
+            "tournament welcome" => events.GetEvent<ScoreTournamentEvent>() is { } tournament
+                && tournament.IsQualificationReward(tournament.GetEventReward()),
             "lucky camera" => events.GetEvent<LuckyCameraEvent>()?.GetStarsReward() is { Coins: > 0 },
             _ => events.GetEvent<CascadingWheelEvent>() is { IsCharged: true },
         };

@@ -1,3 +1,4 @@
+using Zorvan.Events;
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Lobby;
@@ -60,6 +61,27 @@ public sealed class LuckyCameraTests : BonusEventTest<LuckyCameraEvent, LuckyCam
         Game.RunUntil(() => Game.Player.Stars > stars, timeout: 5);
         Assert.Equal((0, 0, 3), GainOnEntry(won: true));
         Assert.Equal((coins + 10, stars + 2), (Game.Player.HardCurrency, Game.Player.Stars));
+    }
+
+    [Fact]
+    public void A_prize_still_owed_when_the_event_ends_is_paid_after_it()
+    {
+        Game.Compete<LuckyCameraEvent>(wins: 2);
+        GainOnEntry(won: true);
+        Game.WinForEvents();
+        var owed = Event.RewardOf(2);
+        var (coins, stars) = (Game.Player.HardCurrency, Game.Player.Stars);
+
+        // The game closes before the lobby pays, and opens again once the run is over.
+        Game.Step();
+        Game.Restart(Event.GetRemainingTime() + TimeSpan.FromMinutes(1));
+        Game.WaitForNetwork();
+        Game.OpenReward();
+        Game.Restart();
+        Game.Run(5);
+
+        Assert.Null(Game.Resolve<IEventsManager>().GetEvent<LuckyCameraEvent>());
+        Assert.Equal((coins + owed.Coins, stars + owed.Stars), (Game.Player.HardCurrency, Game.Player.Stars));
     }
 
     [Theory]

@@ -136,6 +136,22 @@ public sealed class EventTests : TestServices
     private async Task<JsonNode> StarTournamentAsync() =>
         (await Device().ListAsync("events/fetch")).First(row => (string)row["type"]! == "star_tournament");
 
+    [Fact]
+    public async Task An_event_state_built_on_a_copy_that_another_device_replaced_is_refused()
+    {
+        var device = Device();
+        Assert.Equal(0, await device.StatusAsync("event_result/publish", new { event_id = 7, data = new { timestamp = 100 }, @base = 0 }));
+
+        // Built on no copy, though there is one; built on the copy that is there; and without a base, as older versions send.
+        Assert.Equal(2201, await device.StatusAsync("event_result/publish", new { event_id = 7, data = new { timestamp = 90 }, @base = 0 }));
+        Assert.Equal(0, await device.StatusAsync("event_result/publish", new { event_id = 7, data = new { timestamp = 101 }, @base = 100 }));
+        Assert.Equal(2201, await device.StatusAsync("event_result/publish", new { event_id = 7, data = new { timestamp = 102 }, @base = 100 }));
+        Assert.Equal(0, await device.StatusAsync("event_result/publish", new { event_id = 7, data = new { timestamp = 5 } }));
+
+        var stored = await device.ListAsync("event_result/fetch", new { events = new[] { 7 } });
+        Assert.Equal(5, (int)stored.Single()["data"]!["timestamp"]!);
+    }
+
     private static Task<JsonNode> PublishAsync(Caller user, JsonNode run, int score, int group = 1) =>
         user.CallAsync("event_result/publish", new { event_id = (int)run["id"]!, result = score, name = "Ann", avatar = "3", group });
 

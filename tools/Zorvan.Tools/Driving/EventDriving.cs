@@ -1,4 +1,5 @@
 using Zorvan.Backend.Client;
+using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
 using Zorvan.Engine.Hosting;
 using Zorvan.Events;
@@ -36,18 +37,24 @@ public static class EventDriving
     /// as a played one does, because the backend bounds a tournament score by the levels begun.
     /// </summary>
     /// <param name="meanwhile">What happens between the level's start and its end.</param>
-    public static void WinForEvents(this GameSession session, int rounds = 3, int score = 250, Action? meanwhile = null)
+    /// <param name="ofProfile">The level is the profile's own, which the win raises and saves; else a level without an id.</param>
+    public static void WinForEvents(
+        this GameSession session, int rounds = 3, int score = 250, Action? meanwhile = null, bool ofProfile = false)
     {
         session.AskForPictures();
         var container = session.Scene.Container!;
         var game = container.Create<Game>();
-        game.LevelData = new() { Data = new() { Settings = new() { RoundsCount = rounds } } };
+        game.LevelData = new() { Id = ofProfile ? session.Player.Level : 0, Data = new() { Settings = new() { RoundsCount = rounds } } };
         game.Stars = game.FinishedImages = rounds;
         game.PlayerProfile.RoundScoreStack.Add(score);
         container.Create<ProcessGameInitInEventsCommand>().Execute();
         container.Create<ProcessGameStartInEventsCommand>(game).Execute();
         meanwhile?.Invoke();
         container.Create<ProcessLevelCompleteInEventsCommand>(game).Execute();
+        if (!ofProfile) return;
+
+        session.Player.Level++;
+        session.Fire<SavePlayerProfileSignal>();
     }
 
     /// <summary>Asks the backend for a level's pictures at once, past the frame loop, which would let time pass.</summary>

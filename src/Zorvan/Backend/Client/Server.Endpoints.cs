@@ -48,8 +48,16 @@ public sealed partial class Server
         API<EventDataFetchResponse>(MSConstants.FetchEventResult, new Body { ["events"] = eventIds.ToArray() });
 
     /// <param name="eventData">The event's state: a map from text to value, whose keys are sent unchanged.</param>
-    public Task<EventDataPublishResponse?> PublishEventDataAsync(int eventId, object eventData) =>
-        Publish<EventDataPublishResponse>(MSConstants.PublishEventResult, new Body { ["event_id"] = eventId, ["data"] = eventData });
+    /// <param name="basedOn">
+    /// The time of the backend's copy that the state was built on. The backend then refuses the state if another device has replaced
+    /// that copy since; without it, the state replaces whatever is there.
+    /// </param>
+    public Task<EventDataPublishResponse?> PublishEventDataAsync(int eventId, object eventData, long? basedOn = null)
+    {
+        var body = new Body { ["event_id"] = eventId, ["data"] = eventData };
+        if (basedOn is { } time) body["base"] = time;
+        return Publish<EventDataPublishResponse>(MSConstants.PublishEventResult, body);
+    }
 
     public Task<EventResultPublishResponse?> PublishEventResultAsync(int eventId, int result, string? name, string? avatar, int group) =>
         Publish<EventResultPublishResponse>(

@@ -8,6 +8,12 @@ public sealed partial class Player
 
     public int RealHardCurrency { get; set; }
     public int MoneyBoxHardCurrency { get; set; }
+
+    /// <summary>
+    /// Prizes that an event has earned and the lobby has still to pay, each under its name. They are kept here, in the record that
+    /// they are paid into, so that a copy of the profile either owes a prize or holds its payment, and the prize outlives its event.
+    /// </summary>
+    public List<OwedPrize> OwedEventPrizes { get; set; } = [];
     public int HardCurrency => PromoHardCurrency + RealHardCurrency;
 
     public Dictionary<BoosterType, int> Boosters { get; set; } = [];

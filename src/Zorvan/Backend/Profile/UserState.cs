@@ -73,6 +73,7 @@ public sealed class UserState
     public int DailyBonusPaidPrizes { get; set; }
     public int WelcomeBackBonusAbsence { get; set; }
     public int WelcomeBackBonusPaidAbsence { get; set; }
+    public OwedPrize[]? OwedEventPrizes { get; set; }
 
     /// <summary>
     /// Sent with a save of a linked profile: the backend's copy that it replaces, as "device@timestamp", or empty when there was

@@ -69,6 +69,7 @@ public static class UserStateMapping
         DailyBonusPaidPrizes = player.DailyBonusPaidPrizes,
         WelcomeBackBonusAbsence = player.WelcomeBackBonusExists() ? player.WelcomeBackBonusDueAbsence() : 0,
         WelcomeBackBonusPaidAbsence = player.WelcomeBackBonusPaidAbsence,
+        OwedEventPrizes = [.. player.OwedEventPrizes],
     };
 
     /// <summary>Fills the player from a state, mending what an older or foreign writer left missing or out of range.</summary>
@@ -134,6 +135,7 @@ public static class UserStateMapping
         player.DailyBonusOwedPrizes = state.DailyBonusOwedPrizes is { } owed ? [.. owed] : OlderOwedPrize(state, player);
         player.WelcomeBackBonusAbsence = state.WelcomeBackBonusAbsence;
         player.WelcomeBackBonusPaidAbsence = state.WelcomeBackBonusPaidAbsence;
+        player.OwedEventPrizes = [.. state.OwedEventPrizes?.Where(prize => prize.Name is not null) ?? []];
     }
 
     /// <summary>

@@ -8,4 +8,7 @@ public interface IProfilePayer
     /// lacks one: a profile published then would show another device a reward that nothing there says was taken.
     /// </summary>
     Task<bool> ReachBackendAsync();
+
+    /// <summary>Some of this device's saves of it have not reached the backend: they may hold rewards paid into the profile in play.</summary>
+    bool HoldsUnsent { get; }
 }

@@ -80,6 +80,17 @@ public sealed class SharedPlayerRepository(
         // Only a linked profile is shared with other devices.
         if (!_backendCopyUnseen && !Server.UseShared) return true;
 
+        // Rewards that the backend lacks go out only beside a profile that this device has read: if the player takes the other
+        // device's profile instead, they go with this one.
+        if (Server.UseShared && payer is { HoldsUnsent: true } && await Server.LoadUserDataAsync<UserState>() is var before
+            && IsUsable(before) && before!.Data?.Data is { } changed && IsUnread(changed))
+        {
+            Log.Warning("The profile was saved by another device since it was loaded here");
+            LastSaveHeldBack = true;
+            changedElsewhere.Fire(changed);
+            return false;
+        }
+
         // Else the account's other devices would pay such a reward again.
         if (Server.UseShared && payer is not null && !await payer.ReachBackendAsync())
         {

@@ -20,6 +20,18 @@ public sealed class CascadingAwardEvent(
     private const string CurrentPictureCountKey = "CurrentPictureCount";
     private const string FromLevelStartedKey = "FromLevelStarted";
 
+    private static readonly SavedField StageField = SavedField.Larger(StageIdKey, missing: 1);
+
+    /// <summary>A later stage carries its own pictures; within one stage, the more pictures.</summary>
+    private static readonly SavedField[] Fields =
+    [
+        .. BaseFields,
+        SavedField.Flag(RunnedKey),
+        StageField,
+        SavedField.Larger(CurrentPictureCountKey, within: StageField),
+        SavedField.Flag(FromLevelStartedKey),
+    ];
+
     /// <summary>False again once the last award has been taken.</summary>
     public bool Runned
     {
@@ -42,6 +54,7 @@ public sealed class CascadingAwardEvent(
     public int BeforeLevelPicturesCount { get; private set; }
 
     public CascadingAwardEventSetting Settings => settings;
+    public override IReadOnlyList<SavedField> SavedFields => Fields;
     public bool IsLastStage => StageId == settings.GetMaxStageId;
     public int MaxPictureCount => GetCurrentStageInfo().PicturesCount;
     public bool StageCompleted => CurrentPictureCount >= MaxPictureCount;
@@ -72,8 +85,9 @@ public sealed class CascadingAwardEvent(
 
     public override bool ProcessLevelComplete(Game game)
     {
-        if (!Runned || !FromLevelStarted || game.LevelType != LevelType.MainChain) return false;
+        if (!Runned || !FromLevelStarted || game.LevelType != LevelType.MainChain || !IsNew(game)) return false;
 
+        Count(game);
         AddPictures(game.FinishedImages);
         InGamePictureCount = game.FinishedImages;
         return true;
@@ -82,7 +96,7 @@ public sealed class CascadingAwardEvent(
     public override EventReward? GetEventReward()
     {
         // The last stage stays full after its award, and the manager needs a moment to end the event.
-        if (!StageCompleted || MustBeFinished()) return null;
+        if (GetEventRewardName() is null) return null;
 
         var stage = GetCurrentStageInfo();
         return stage.Type switch
@@ -93,6 +107,9 @@ public sealed class CascadingAwardEvent(
             _ => new EventReward(),
         };
     }
+
+    public override string? GetEventRewardName() =>
+        StageCompleted && !MustBeFinished() && PrizeName($"stage:{StageId}") is var name && !HasPaid(name) ? name : null;
 
     public override void OnEventRewardTake()
     {
@@ -113,15 +130,6 @@ public sealed class CascadingAwardEvent(
         state.Add(StageIdKey, StageId);
         state.Add(CurrentPictureCountKey, CurrentPictureCount);
         state.Add(FromLevelStartedKey, FromLevelStarted);
-    }
-
-    /// <summary>A later stage carries its own pictures; within one stage, the more pictures.</summary>
-    public override void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other)
-    {
-        base.KeepProgress(state, other);
-        state.KeepFlags(other, RunnedKey);
-        if (state.KeepGreater(other, StageIdKey, 1)) state[CurrentPictureCountKey] = other.ReadInt(CurrentPictureCountKey);
-        else if (other.ReadInt(StageIdKey, 1) == state.ReadInt(StageIdKey, 1)) state.KeepGreater(other, CurrentPictureCountKey);
     }
 
     public override void FromDictionary(IDictionary<string, object?> state)

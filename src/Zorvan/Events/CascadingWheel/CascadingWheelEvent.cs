@@ -30,7 +30,10 @@ public sealed class CascadingWheelEvent(
     private const string RotationKey = "StageId";
     private const string LevelsKey = "WinRoundsCount";
 
+    private static readonly SavedField RotationField = SavedField.Larger(RotationKey, missing: 1);
+
     private int _randomRewardIndex;
+    private SavedField[]? _fields;
     private bool _jackpotOnly;
 
     public CascadingWheelEventSetting Settings => settings;
@@ -50,7 +53,22 @@ public sealed class CascadingWheelEvent(
     /// <summary>The won levels that this rotation needs.</summary>
     public int WinLevelsCount => settings.GetRotation(RotationId).LevelsToPlay;
 
-    public bool IsCharged => LevelsCount >= WinLevelsCount;
+    public bool IsCharged => LevelsCount >= WinLevelsCount && !HasPaid(RotationPrize);
+
+    /// <summary>
+    /// A later rotation carries its own levels; within one, the more levels. An award's issues are only ever spent, so the fewer
+    /// left wins, whatever the rotation.
+    /// </summary>
+    public override IReadOnlyList<SavedField> SavedFields => _fields ??=
+    [
+        .. BaseFields,
+        SavedField.Flag(RunnedKey),
+        RotationField,
+        SavedField.Larger(LevelsKey, within: RotationField),
+        .. settings.StageAwards.Select(award => SavedField.Smaller(IssuesKey(award))),
+    ];
+
+    private string RotationPrize => PrizeName($"rotation:{RotationId}");
 
     public List<CascadingWheelEventStageAward> GetAwards() => settings.GetAwards(RotationId);
 
@@ -75,8 +93,9 @@ public sealed class CascadingWheelEvent(
 
     public override bool ProcessLevelComplete(Game game)
     {
-        if (!Counts(game)) return false;
+        if (!Counts(game) || !IsNew(game)) return false;
 
+        Count(game);
         LevelsCount++;
         Refresh();
         return true;
@@ -95,6 +114,8 @@ public sealed class CascadingWheelEvent(
             _ => new EventReward(),
         };
     }
+
+    public override string? GetEventRewardName() => IsCharged ? RotationPrize : null;
 
     public override void OnEventRewardTake()
     {
@@ -130,21 +151,6 @@ public sealed class CascadingWheelEvent(
         state.Add(RotationKey, RotationId);
         state.Add(LevelsKey, LevelsCount);
         foreach (var award in settings.StageAwards) state.Add(IssuesKey(award), award.NumberOfIssues);
-    }
-
-    /// <summary>A later rotation carries its own levels and the awards given out by then; within one, the more of each.</summary>
-    public override void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other)
-    {
-        base.KeepProgress(state, other);
-        state.KeepFlags(other, RunnedKey);
-        var (rotation, others) = (state.ReadInt(RotationKey, 1), other.ReadInt(RotationKey, 1));
-        if (others < rotation) return;
-
-        if (others > rotation) state[LevelsKey] = other.ReadInt(LevelsKey);
-        else state.KeepGreater(other, LevelsKey);
-        state[RotationKey] = others;
-        foreach (var key in settings.StageAwards.Select(IssuesKey).Where(other.ContainsKey))
-            if (others > rotation || !state.ContainsKey(key) || other.ReadInt(key) < state.ReadInt(key)) state[key] = other.ReadInt(key);
     }
 
     public override void FromDictionary(IDictionary<string, object?> state)

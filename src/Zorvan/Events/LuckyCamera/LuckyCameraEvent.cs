@@ -31,6 +31,23 @@ public sealed class LuckyCameraEvent(
     private const string PrizeStarsKey = "prize_stars";
     private const string PrizeLevelKey = "prize_level";
 
+    private static readonly SavedField PrizeLevelField = SavedField.Larger(PrizeLevelKey);
+
+    /// <summary>
+    /// A streak follows the copy that counted the later win; of two that counted the same, the broken one, for a level started
+    /// since breaks it. The prize of the older form follows the later level that it was earned by.
+    /// </summary>
+    private static readonly SavedField[] Fields =
+    [
+        .. BaseFields,
+        SavedField.Flag(RunnedKey),
+        SavedField.Smaller(StageKey, within: CountedLevelField),
+        SavedField.Later(LastIconStageKey),
+        PrizeLevelField,
+        SavedField.Larger(PrizeCoinsKey, within: PrizeLevelField),
+        SavedField.Larger(PrizeStarsKey, within: PrizeLevelField),
+    ];
+
     public bool Runned { get; set; }
 
     /// <summary>The levels won in a row, up to <see cref="MaxStage"/>.</summary>
@@ -41,20 +58,30 @@ public sealed class LuckyCameraEvent(
 
     public int StageOnLevelStart { get; set; }
 
-    /// <summary>What wins have earned and the lobby has not paid yet, saved with the win so that closing the game loses nothing.</summary>
+    /// <summary>
+    /// A prize that an older version kept here, with the level whose win earned it. Wins now owe their prize in the profile, which
+    /// holds the win, and so it outlives the event.
+    /// </summary>
     public Reward Prize { get; set; }
 
-    /// <summary>
-    /// The level whose win added to the prize last: only a profile that holds that win is owed the prize. The event reaches the
-    /// backend apart from the profile, so the account's other device may take the prize with a profile in which the level is still
-    /// to be won, and would be paid for the win twice, now and when it wins the level itself.
-    /// </summary>
     public int PrizeLevel { get; set; }
 
     public LuckyCameraEventSetting Settings => settings;
 
-    /// <summary>What the wins have earned and is still to be paid, once the profile holds the last of them.</summary>
-    public Reward GetStarsReward() => player.Level > PrizeLevel ? Prize : default;
+    public override IReadOnlyList<SavedField> SavedFields => Fields;
+
+    /// <summary>What the wins have earned and is still to be paid.</summary>
+    public Reward GetStarsReward() => OwedInProfile(player) + (LegacyPrizeName() is null ? default : Prize);
+
+    /// <summary>What the profile owes for wins in any run of the camera, which the lobby pays also when no run is on.</summary>
+    public static Reward OwedInProfile(Player player) =>
+        player.OwedEventPrizes.Where(IsCameraPrize).Aggregate(default(Reward), (sum, prize) => sum + new Reward(prize.Coins, prize.Stars));
+
+    public static bool IsCameraPrize(OwedPrize prize) => prize.Name.StartsWith(EventType + ":", StringComparison.Ordinal);
+
+    /// <summary>The name of the older form's prize while the profile holds its win and it is unpaid; none otherwise.</summary>
+    public string? LegacyPrizeName() =>
+        Prize != default && player.Level > PrizeLevel && PrizeName($"level:{PrizeLevel}") is var name && !HasPaid(name) ? name : null;
 
     public Reward RewardOf(int stage) => stage switch
     {
@@ -71,12 +98,13 @@ public sealed class LuckyCameraEvent(
         return TryMoveTo(0, game);
     }
 
+    /// <summary>The prize is owed in the profile that the win raises, which is saved with it.</summary>
     public override bool ProcessLevelComplete(Game game)
     {
         if (!TryMoveTo(Math.Min(StageOnLevelStart + 1, MaxStage), game)) return false;
 
-        // A prize that this profile has not earned gives way to the one that it earns now.
-        (Prize, PrizeLevel) = (GetStarsReward() + RewardOf(StageOnLevelStart), game.LevelData.Id);
+        Count(game);
+        if (RewardOf(StageOnLevelStart) is { } earned && earned != default) Owe(PrizeName($"level:{game.LevelData.Id}"), earned);
         return true;
     }
 
@@ -105,7 +133,16 @@ public sealed class LuckyCameraEvent(
         PrizeLevel = state.ReadInt(PrizeLevelKey, PrizeLevel);
     }
 
-    private bool Counts(Game game) => Runned && game.LevelType == LevelType.MainChain;
+    /// <summary>A level that this run has counted already leaves the streak as it is.</summary>
+    private bool Counts(Game game) => Runned && game.LevelType == LevelType.MainChain && IsNew(game);
+
+    private void Owe(string name, Reward earned)
+    {
+        var owed = player.OwedEventPrizes;
+        var index = owed.FindIndex(prize => prize.Name == name);
+        if (index < 0) owed.Add(new OwedPrize(name, earned.Coins, earned.Stars));
+        else owed[index] = owed[index] with { Coins = owed[index].Coins + earned.Coins, Stars = owed[index].Stars + earned.Stars };
+    }
 
     private bool TryMoveTo(int stage, Game game)
     {

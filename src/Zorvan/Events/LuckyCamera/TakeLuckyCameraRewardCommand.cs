@@ -4,19 +4,27 @@ namespace Zorvan.Events.LuckyCamera;
 
 public sealed class TakeLuckyCameraRewardSignal : Signal;
 
+/// <summary>Pays what the camera's wins have earned, also after the run has ended.</summary>
 public sealed class TakeLuckyCameraRewardCommand(
     Player player, IEventsManager events, SavePlayerProfileSignal saveProfile, StarChestUpdateSignal starChestUpdate) : ICommand
 {
     public void Execute()
     {
-        if (events.GetEvent<LuckyCameraEvent>() is not { } camera) return;
+        var camera = events.GetEvent<LuckyCameraEvent>();
+        var legacy = camera?.LegacyPrizeName();
+        var reward = LuckyCameraEvent.OwedInProfile(player) + (legacy is null ? default : camera!.Prize);
+        if (reward == default) return;
 
-        // The prize is marked paid and paid in one frame, so that neither can outlive a crash alone.
-        var reward = camera.GetStarsReward();
-        camera.Prize = default;
-        events.SaveEvent(camera);
+        // Paid, then marked, in one frame: the profile that holds the payment owes the prize no more.
         player.Stars += reward.Stars;
         player.AccrueHardCurrency(reward.Coins);
+        player.OwedEventPrizes.RemoveAll(LuckyCameraEvent.IsCameraPrize);
+        if (legacy is not null)
+        {
+            camera!.MarkPaid(legacy);
+            events.SaveEvent(camera);
+        }
+
         saveProfile.Fire();
         starChestUpdate.Fire();
     }

@@ -34,6 +34,9 @@ public sealed class PiggyBankEvent(
     private const string RunnedKey = "runned";
     private const string LossCounterKey = "loss_counter";
 
+    /// <summary>The savings are in the profile, with the level that the wins raised, so they count once there by themselves.</summary>
+    private static readonly SavedField[] Fields = [.. BaseFields, SavedField.Flag(RunnedKey), SavedField.Later(LossCounterKey)];
+
     public bool Runned { get; set; }
 
     /// <summary>Levels lost with savings that could be bought, since the last win or purchase.</summary>
@@ -46,6 +49,7 @@ public sealed class PiggyBankEvent(
     public bool ShowWindow { get; set; }
 
     public PiggyBankEventSetting Settings => settings;
+    public override IReadOnlyList<SavedField> SavedFields => Fields;
     public int Savings => player.MoneyBoxHardCurrency;
     public bool CanBeBought => Savings >= settings.MinHardCurrencyForReward;
 

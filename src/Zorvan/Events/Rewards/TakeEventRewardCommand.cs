@@ -4,17 +4,21 @@ using static Zorvan.Analytics.ClickerConstants;
 
 namespace Zorvan.Events.Rewards;
 
-/// <summary>Pays the current reward of the running event of a class, if there is one.</summary>
+/// <summary>
+/// Pays the current reward of the event of a class: the running one, or else the one that has ended since its reward window opened.
+/// </summary>
 public sealed class TakeEventRewardCommand(IEventsManager events, EventRewardPayer payer) : ICommand<Type>
 {
     public void Execute(Type eventClass)
     {
-        if (events.GetEvent(eventClass) is { } gameEvent && gameEvent.GetEventReward() is { } reward)
-            payer.Pay(gameEvent.Type, gameEvent, reward);
+        if (events.GetLatestEvent(eventClass) is { } gameEvent && gameEvent.GetEventReward() is { } reward)
+            payer.Pay(gameEvent.Type, gameEvent, reward, gameEvent.GetEventRewardName());
     }
 }
 
-/// <summary>Moves an event past a reward and pays it. Both are saved in one frame, so neither can outlive a crash alone.</summary>
+/// <summary>
+/// Pays a reward and moves its event past it, once for each name. Both are saved in one frame, so neither can outlive a crash alone.
+/// </summary>
 public sealed class EventRewardPayer(
     Player player,
     IEventsManager events,
@@ -22,15 +26,26 @@ public sealed class EventRewardPayer(
     HardCurrencyUpdateSignal hardCurrencyUpdate,
     SavePlayerProfileSignal saveProfile)
 {
-    /// <param name="gameEvent">Null when the event has ended since the reward was won; it is paid all the same.</param>
-    public void Pay(string eventType, IGameEvent? gameEvent, EventReward reward)
+    /// <param name="gameEvent">Null when the event is no longer loaded; the reward is paid all the same.</param>
+    /// <param name="prizeName">The reward's name, which the event records as paid; a name that it has paid already pays nothing.</param>
+    /// <returns>Whether the reward was paid.</returns>
+    public bool Pay(string eventType, IGameEvent? gameEvent, EventReward reward, string? prizeName)
     {
-        gameEvent?.OnEventRewardTake();
-        if (gameEvent is not null) events.SaveEvent(gameEvent);
+        if (prizeName is not null && gameEvent?.HasPaid(prizeName) is true) return false;
+
+        // A payment that fails on its way leaves the prize due, rather than taken and unpaid.
         Grant(reward, ClickerUtils.ConvertEventType(eventType));
+        if (gameEvent is not null)
+        {
+            gameEvent.OnEventRewardTake();
+            if (prizeName is not null) gameEvent.MarkPaid(prizeName);
+            events.SaveEvent(gameEvent);
+        }
+
         if (gameEvent?.MustBeFinishedAfterReward() is true) events.FinishEvent(gameEvent);
         saveProfile.Fire();
         if (reward.HardCurrency > 0) hardCurrencyUpdate.Fire(player.HardCurrency);
+        return true;
     }
 
     private void Grant(EventReward reward, int eventCode)

@@ -32,43 +32,10 @@ public static class EventState
     public static long ReadTimestamp(this IDictionary<string, object?> state) =>
         state.TryGetValue(TimestampKey, out var value) && value is long or int ? Convert.ToInt64(value, CultureInfo.InvariantCulture) : 0;
 
-    /// <summary>Sets each flag that the other copy has set.</summary>
-    public static void KeepFlags(this IDictionary<string, object?> state, IDictionary<string, object?> other, params string[] keys)
-    {
-        foreach (var key in keys)
-            if (other.ReadFlag(key)) state[key] = true;
-    }
-
-    /// <summary>Takes the other copy's number where it is the greater, and says whether it was.</summary>
-    public static bool KeepGreater(this IDictionary<string, object?> state, IDictionary<string, object?> other, string key, int missing = 0)
-    {
-        if (other.ReadInt(key, missing) <= state.ReadInt(key, missing)) return false;
-
-        state[key] = other.ReadInt(key, missing);
-        return true;
-    }
-
-    /// <summary>
-    /// The later copy, raised to the progress of the other, so that no reward either paid is due again; null when there is one copy,
-    /// or one cannot be read. Equal times go to the first.
-    /// </summary>
+    /// <summary>One state that holds the progress of both copies, by the rules of the event's fields; null when there is one copy.</summary>
     internal static Dictionary<string, object?>? Merge(
-        this IGameEvent gameEvent, IDictionary<string, object?>? first, IDictionary<string, object?>? second)
-    {
-        if (first is null || second is null) return null;
-
-        var (later, earlier) = second.ReadTimestamp() > first.ReadTimestamp() ? (second, first) : (first, second);
-        var merged = new Dictionary<string, object?>(later);
-        try
-        {
-            gameEvent.KeepProgress(merged, earlier);
-            return merged;
-        }
-        catch (UnreadableValueException)
-        {
-            return null;
-        }
-    }
+        this IGameEvent gameEvent, IDictionary<string, object?>? first, IDictionary<string, object?>? second) =>
+        first is null || second is null ? null : SavedValues.Join(gameEvent.SavedFields, first, second);
 
     internal static Dictionary<string, object?> CaptureState(this IGameEvent gameEvent)
     {

@@ -11,4 +11,10 @@ public interface IEventsRepository
     Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false);
 
     Task<bool> SaveEventAsync(IGameEvent gameEvent);
+
+    /// <summary>
+    /// The profile in play has just been replaced by the backend's, and with it what the device's unsent saves paid into it: they
+    /// are not sent, for the backend's profile never held their payments.
+    /// </summary>
+    void ForgetUnsent();
 }

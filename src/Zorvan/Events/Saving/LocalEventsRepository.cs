@@ -14,6 +14,10 @@ public sealed class LocalEventsRepository(Server server, StoredSettings stored) 
     public Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false) =>
         Task.FromResult(events.Where(e => Read(e.Id, "Unable load event: {0}") is { } copy && e.TryRestore(copy.Data)).ToList());
 
+    public void ForgetUnsent()
+    {
+    }
+
     public Task<bool> SaveEventAsync(IGameEvent gameEvent) => Task.FromResult(Save(gameEvent.Id, gameEvent.CaptureState()));
 
     internal bool Save(int id, Dictionary<string, object?> state)

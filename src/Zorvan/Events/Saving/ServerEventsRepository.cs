@@ -20,13 +20,18 @@ public sealed class ServerEventsRepository(Server server) : IEventsRepository
             ? [.. events.Where(e => e.TryRestore(copies.Find(copy => copy.EventId == e.Id && copy.Data is not null)?.Data))]
             : [];
 
+    public void ForgetUnsent()
+    {
+    }
+
     public Task<bool> SaveEventAsync(IGameEvent gameEvent) => SaveAsync(gameEvent.Id, gameEvent.CaptureState());
 
-    internal async Task<bool> SaveAsync(int id, Dictionary<string, object?> state)
+    /// <param name="builtOn">The time of the backend's copy that the state was built on; the backend refuses it if that is gone.</param>
+    internal async Task<bool> SaveAsync(int id, Dictionary<string, object?> state, long? builtOn = null)
     {
         try
         {
-            return await server.PublishEventDataAsync(id, state) is { IsSuccess: true };
+            return await server.PublishEventDataAsync(id, state, builtOn) is { IsSuccess: true };
         }
         catch (Exception e)
         {

@@ -19,6 +19,13 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
     /// <summary>The backend saves on their way, with the identity that each is for.</summary>
     private readonly List<(string Owner, Task<bool> Save)> _underWay = [];
 
+    /// <summary>
+    /// The time of the backend's copy that the device's state of each event was built on, which every save names: the backend refuses
+    /// a save built on a copy that another device has replaced since, and the device then merges that copy in and sends again. Without
+    /// an entry, the device does not know what the backend holds, and its saves go through the catch-up.
+    /// </summary>
+    private readonly Dictionary<(string Owner, int Id), long> _builtOn = [];
+
     private Task<bool>? _catchingUp;
 
     /// <summary>The events of the last load, which know how to raise one copy of their state to another's progress.</summary>
@@ -29,7 +36,7 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         (_server, _local, _backend) = (server, new LocalEventsRepository(server, stored), new ServerEventsRepository(server));
         server.Answered += () =>
         {
-            if (_catchingUp is not { IsCompleted: false }) (_catchingUp = CatchUpAsync()).Forget();
+            if (!Linked && _catchingUp is not { IsCompleted: false }) (_catchingUp = CatchUpAsync()).Forget();
         };
     }
 
@@ -38,8 +45,9 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         var ids = events.Select(gameEvent => gameEvent.Id).ToList();
         _kinds = events.ToDictionary(gameEvent => gameEvent.Id);
 
-        // A forced load takes the backend's copies, so they must hold all that the device has paid out.
-        if (force && !await CatchUpAsync()) throw new InvalidOperationException("The backend's copies are behind the device's");
+        // A forced load takes the backend's copies, so they must hold all that the device has paid out. A linked profile reaches the
+        // backend only after its events, so the backend's lacks what they paid, and they went with the profile that was replaced.
+        if (force && !Linked && !await CatchUpAsync()) throw new InvalidOperationException("The backend's copies are behind the device's");
 
         // A forced load that went on without the backend's copies would save blank states over them, and the device's own copies
         // may lack prizes that another device's profile has been paid.
@@ -56,6 +64,7 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         {
             var local = force ? null : StateOf(gameEvent.Id, localCopies);
             var backend = StateOf(gameEvent.Id, backendCopies);
+            if (reached) _builtOn[(_server.ActualApiUid, gameEvent.Id)] = backend?.ReadTimestamp() ?? 0;
             if (local is not null && (!reached || IsAhead(local, backend))) MarkBehind(gameEvent.Id, local.ReadTimestamp());
 
             // Each copy may hold what the other lacks: this device's progress that never reached the backend, and a later save of
@@ -92,6 +101,15 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         }
     }
 
+    public bool HoldsUnsent => _behind.Keys.Any(key => key.Owner == _server.ActualApiUid);
+
+    public void ForgetUnsent()
+    {
+        if (!Linked) return;
+
+        foreach (var key in _behind.Keys.Where(key => key.Owner == _server.ActualApiUid).ToList()) _behind.Remove(key);
+    }
+
     public async Task<bool> ReachBackendAsync()
     {
         var owner = _server.ActualApiUid;
@@ -106,21 +124,35 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
     private async Task<bool> PublishAsync(string owner, int id, Dictionary<string, object?> state)
     {
         // The backend may hold a later copy, which another device saved since, so the catch-up sends this one raised to it.
-        if (_behind.ContainsKey((owner, id)))
+        if (_behind.ContainsKey((owner, id)) || !_builtOn.TryGetValue((owner, id), out var builtOn))
         {
             MarkBehind(id, state.ReadTimestamp(), owner);
+            if (Linked) return false;
             if (_catchingUp is not { IsCompleted: false }) _catchingUp = CatchUpAsync();
             return await _catchingUp && !_behind.ContainsKey((owner, id));
         }
 
-        var saved = await _backend.SaveAsync(id, state);
+        // A save that follows this one before its answer builds on it.
+        _builtOn[(owner, id)] = state.ReadTimestamp();
+        var saved = await _backend.SaveAsync(id, state, builtOn);
         if (saved) MarkCaughtUp(owner, id, state.ReadTimestamp());
-        else MarkBehind(id, state.ReadTimestamp(), owner);
+        else
+        {
+            // Refused, or lost on the way: what the backend holds is unknown until the catch-up asks.
+            _builtOn.Remove((owner, id));
+            MarkBehind(id, state.ReadTimestamp(), owner);
+        }
+
         return saved;
     }
 
-    private static bool Same(Dictionary<string, object?> state, Dictionary<string, object?> other) =>
-        state.Count == other.Count && state.All(pair => other.TryGetValue(pair.Key, out var value) && Equals(pair.Value, value));
+    /// <summary>
+    /// A linked profile's events catch up only as the profile is published, once it has been checked for another device's save: what
+    /// they paid belongs to the profile in play, and goes with it if the player takes the other device's profile instead.
+    /// </summary>
+    private bool Linked => _server.UseShared;
+
+    private static bool Same(Dictionary<string, object?> state, Dictionary<string, object?> other) => SavedValues.Same(state, other);
 
     private static Dictionary<string, object?>? StateOf(int id, List<EventData> copies) => copies.Find(copy => copy.EventId == id)?.Data;
 
@@ -143,21 +175,38 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
 
             // A later copy on the backend may hold progress and prizes that another device took since; the device's, what it lacks.
             var (local, backend) = (StateOf(id, localCopies), StateOf(id, backendCopies));
+            _kinds.TryGetValue(id, out var kind);
             var send = IsAhead(local, backend) ? local : null;
-            if (local is not null && backend is not null && _kinds.TryGetValue(id, out var kind) && kind.Merge(local, backend) is { } merged
-                && !Same(merged, backend))
+            if (local is not null && backend is not null && kind?.Merge(local, backend) is { } merged)
             {
-                merged[EventState.TimestampKey] = Math.Max(local.ReadTimestamp(), backend.ReadTimestamp()) + 1;
-                _local.Save(id, send = merged);
+                // A copy written later by the clock may still lack what the backend's holds.
+                send = Same(merged, backend) ? null : merged;
+                if (send is not null)
+                {
+                    merged[EventState.TimestampKey] = Math.Max(local.ReadTimestamp(), backend.ReadTimestamp()) + 1;
+                    _local.Save(id, merged);
+                }
             }
 
-            if (send is not null && !await _backend.SaveAsync(id, send)) continue;
+            // The running event plays on from what both devices have done, or its next save would undo the other device's.
+            if (kind is not null && local is not null && (send ?? backend) is { } joined && !Same(joined, local)) Absorb(kind, joined);
+
+            var builtOn = backend?.ReadTimestamp() ?? 0;
+            if (send is not null && !await _backend.SaveAsync(id, send, builtOn)) continue;
 
             // Without a copy on the device there is nothing to send; a later copy on the backend came from another device.
+            _builtOn[(owner, id)] = send?.ReadTimestamp() ?? builtOn;
             MarkCaughtUp(owner, id, local?.ReadTimestamp() ?? long.MaxValue);
         }
 
         return !_behind.Keys.Any(key => key.Owner == owner);
+    }
+
+    /// <summary>Gives a running event the merged state, which holds all of its own and what the other device added.</summary>
+    private static void Absorb(IGameEvent gameEvent, Dictionary<string, object?> joined)
+    {
+        gameEvent.TryRestore(joined);
+        gameEvent.Initialize();
     }
 
     private void MarkBehind(int id, long time, string? owner = null)

@@ -30,10 +30,31 @@ public abstract class BaseRankedEvent(
     private const string RankRewardKey = "rank_reward_recieved";
     private const string GroupKey = "group";
 
+    /// <summary>The taken flags stay beside the names of their prizes for older versions; a group of 0 is not yet given.</summary>
+    private static readonly SavedField[] Fields =
+    [
+        .. BaseFields,
+        SavedField.Flag(RunnedKey),
+        SavedField.Larger(UserScoreKey),
+        SavedField.Flag(QualificationRewardKey),
+        SavedField.Flag(RankRewardKey),
+        SavedField.Larger(GroupKey),
+    ];
+
     public bool Runned { get; set; }
     public int UserScore { get; set; }
-    public bool QualificationRewardRecieved { get; set; }
-    public bool RankRewardRecieved { get; set; }
+
+    public bool QualificationRewardRecieved
+    {
+        get => HasPaid(WelcomePrize);
+        set => SetPaid(WelcomePrize, value);
+    }
+
+    public bool RankRewardRecieved
+    {
+        get => HasPaid(RankPrize);
+        set => SetPaid(RankPrize, value);
+    }
 
     /// <summary>The group that the backend is asked to seat the player in; 0 until they qualify.</summary>
     public int Group { get; set; }
@@ -62,10 +83,16 @@ public abstract class BaseRankedEvent(
 
     protected Player Player => player;
 
+    public override IReadOnlyList<SavedField> SavedFields => Fields;
+
+    private string WelcomePrize => PrizeName("welcome");
+    private string RankPrize => PrizeName("rank");
+
     /// <summary>A level that was begun in time may be finished while the results are being worked out.</summary>
     private bool LevelCounts => StageOnLevelStart == RankedEventStage.Active && Stage != RankedEventStage.Rewarding;
 
     private bool QualificationRewardIsDue => QualificationPassed && !QualificationRewardRecieved;
+    private bool RankRewardIsDue => Stage == RankedEventStage.Rewarding && !RankRewardRecieved && SyncedInRewarding;
 
     /// <summary>The wrapping of the gift for a rank that wins a prize.</summary>
     public static string GiftSkinOfRank(int rank) => rank switch
@@ -99,12 +126,13 @@ public abstract class BaseRankedEvent(
     public override bool ProcessLevelComplete(Game game)
     {
         if (!Runned) return false;
-        if (!LevelCounts)
+        if (!LevelCounts || !IsNew(game))
         {
             LastLevelScore = 0;
             return false;
         }
 
+        Count(game);
         UserScore += LastLevelScore;
         LeaderBoard.SetScore(player.Id, UserScore);
         if (QualificationPassed && Group == 0) Group = GetGroupByLevel(player.Level);
@@ -131,8 +159,10 @@ public abstract class BaseRankedEvent(
     {
         if (QualificationRewardIsDue) return settings.RewardForQualification;
 
-        return Stage == RankedEventStage.Rewarding && !RankRewardRecieved && SyncedInRewarding ? GetEventRewardByRank(UserRank) : null;
+        return RankRewardIsDue ? GetEventRewardByRank(UserRank) : null;
     }
+
+    public override string? GetEventRewardName() => QualificationRewardIsDue ? WelcomePrize : RankRewardIsDue ? RankPrize : null;
 
     public EventReward GetEventRewardByRank(int rank) =>
         Array.Find(settings.RewardsByRank, reward => reward.RankPositionStart <= rank && rank <= reward.RankPositionEnd)
@@ -167,22 +197,21 @@ public abstract class BaseRankedEvent(
         state.Add(GroupKey, Group);
     }
 
-    public override void KeepProgress(IDictionary<string, object?> state, IDictionary<string, object?> other)
-    {
-        base.KeepProgress(state, other);
-        state.KeepFlags(other, RunnedKey, QualificationRewardKey, RankRewardKey);
-        state.KeepGreater(other, UserScoreKey);
-    }
-
     public override void FromDictionary(IDictionary<string, object?> state)
     {
         base.FromDictionary(state);
         LeaderBoard.Clear();
         Runned = state.ReadFlag(RunnedKey);
         UserScore = state.ReadInt(UserScoreKey);
-        QualificationRewardRecieved = state.ReadFlag(QualificationRewardKey);
-        RankRewardRecieved = state.ReadFlag(RankRewardKey);
+        QualificationRewardRecieved |= state.ReadFlag(QualificationRewardKey);
+        RankRewardRecieved |= state.ReadFlag(RankRewardKey);
         Group = state.ReadInt(GroupKey);
+    }
+
+    private void SetPaid(string prize, bool paid)
+    {
+        if (paid) MarkPaid(prize);
+        else ForgetPaid(prize);
     }
 
     private TimeSpan TimeUntil(long time) => TimeSpan.FromSeconds(Math.Max(0, time - Now));

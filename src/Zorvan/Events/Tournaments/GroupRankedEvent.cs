@@ -16,34 +16,33 @@ public sealed record GroupRankedEventSettings : BaseRankedEventSettings
 }
 
 /// <summary>
-/// A tournament that also rewards what the whole table scores together. No type key is registered for it;
-/// before one is, its taken rewards must be saved.
+/// A tournament that also rewards what the whole table scores together. No type key is registered for it; its taken rewards are
+/// saved by their names, as every event's are.
 /// </summary>
 public sealed class GroupRankedEvent(
     IEventsManager manager, GameEventPrototype prototype, Player player, IRealTime realTime, GroupRankedEventSettings settings)
     : BaseRankedEvent(manager, prototype, player, realTime, settings)
 {
-    private readonly GroupPrize[] _prizes =
+    private readonly (EventReward Reward, int Score)[] _prizes =
     [
-        new(settings.FirstGroupReward, settings.FirstGroupRewardScore),
-        new(settings.MiddleGroupReward, settings.MiddleGroupRewardScore),
-        new(settings.MainGroupReward, settings.MainGroupRewardScore),
+        (settings.FirstGroupReward, settings.FirstGroupRewardScore),
+        (settings.MiddleGroupReward, settings.MiddleGroupRewardScore),
+        (settings.MainGroupReward, settings.MainGroupRewardScore),
     ];
 
-    private GroupPrize? DuePrize => QualificationRewardRecieved
-        ? Array.Find(_prizes, prize => !prize.Taken && prize.Score <= LeaderBoard.GetAllRecords().Sum(row => row.Score))
-        : null;
+    /// <summary>The first group prize that the table has earned and that is unpaid; -1 for none.</summary>
+    private int DuePrize => QualificationRewardRecieved
+        ? Array.FindIndex(_prizes, prize => !HasPaid(GroupPrize(prize)) && prize.Score <= LeaderBoard.GetAllRecords().Sum(row => row.Score))
+        : -1;
 
-    public override EventReward? GetEventReward() => DuePrize?.Reward ?? base.GetEventReward();
+    public override EventReward? GetEventReward() => DuePrize is >= 0 and var due ? _prizes[due].Reward : base.GetEventReward();
+
+    public override string? GetEventRewardName() => DuePrize is >= 0 and var due ? GroupPrize(_prizes[due]) : base.GetEventRewardName();
 
     public override void OnEventRewardTake()
     {
-        if (DuePrize is { } prize) prize.Taken = true;
-        else base.OnEventRewardTake();
+        if (DuePrize < 0) base.OnEventRewardTake();
     }
 
-    private sealed record GroupPrize(EventReward Reward, int Score)
-    {
-        public bool Taken { get; set; }
-    }
+    private string GroupPrize((EventReward Reward, int Score) prize) => PrizeName($"group:{Array.IndexOf(_prizes, prize) + 1}");
 }

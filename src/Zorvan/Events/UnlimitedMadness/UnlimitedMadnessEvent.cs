@@ -13,7 +13,11 @@ public sealed class UnlimitedMadnessEvent(IEventsManager manager, GameEventProto
 
     private const string RunnedKey = "Runned";
 
+    private static readonly SavedField[] Fields = [.. BaseFields, SavedField.Flag(RunnedKey)];
+
     public bool Runned { get; set; }
+
+    public override IReadOnlyList<SavedField> SavedFields => Fields;
 
     public override void ToDictionary(IDictionary<string, object?> state)
     {

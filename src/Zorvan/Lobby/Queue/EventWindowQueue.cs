@@ -1,3 +1,4 @@
+using Zorvan.Backend.Profile;
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
@@ -5,14 +6,20 @@ using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Tournaments;
 using Zorvan.Events.UnlimitedMadness;
+using Zorvan.UI.Rewards;
 
 namespace Zorvan.Lobby.Queue;
 
 /// <summary>The end of the lobby's queue: what the live events have waiting, in the order in which it is shown.</summary>
-public sealed class EventWindowQueue(IEventsManager events, TournamentContext tournaments, CascadingAwardOffer awardLadder)
+public sealed class EventWindowQueue(
+    IEventsManager events, TournamentContext tournaments, CascadingAwardOffer awardLadder, Player player, TakeLuckyCameraRewardSignal takeCamera)
 {
     public IEnumerable<QueueEntry> Entries()
     {
+        // The camera's button pays its wins while a run is on; what a run that has ended still owes comes here.
+        if (events.GetEvent<LuckyCameraEvent>() is null && LuckyCameraEvent.OwedInProfile(player) is { } owed && owed != default)
+            yield return QueueEntry.Of<RewardWindow>(new RewardWindowOptions { HardCurrency = owed.Coins, OnSubmit = takeCamera.Fire });
+
         if (events.GetEvent<PiggyBankEvent>() is { } piggyBank && (piggyBank.ShowWindow || !piggyBank.Runned))
         {
             piggyBank.ShowWindow = false;

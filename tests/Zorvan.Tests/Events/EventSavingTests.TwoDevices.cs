@@ -1,0 +1,232 @@
+using Zorvan.Backend.Client;
+using Zorvan.Backend.Profile;
+using Zorvan.Events;
+using Zorvan.Events.CascadingAward;
+using Zorvan.Events.CascadingWheel;
+using Zorvan.Events.LuckyCamera;
+using Zorvan.Events.Saving;
+using Zorvan.Events.Tournaments;
+using Zorvan.Tools.Driving;
+
+namespace Zorvan.Tests.Events;
+
+/// <summary>Both of the account's devices stay open, and each acts on what it loaded.</summary>
+public sealed partial class EventSavingTests
+{
+    [Theory]
+    [InlineData("award ladder")]
+    [InlineData("tournament welcome")]
+    [InlineData("wheel rotation")]
+    public void A_device_left_open_on_what_it_loaded_saves_no_older_state_over_a_prize_that_the_other_took(string prize)
+    {
+        var code = _game.CreateAccount("Ann");
+        MakeDue(prize);
+        using var other = SignedIn(code);
+        Take(other, prize);
+        other.Fire<SavePlayerProfileSignal>();
+        other.WaitForNetwork();
+        var coins = other.Player.HardCurrency;
+
+        // This device plays a level on the state that it loaded, and then takes the other device's profile.
+        _game.Skip(TimeSpan.FromMinutes(1));
+        _game.WinForEvents(ofProfile: true);
+        _game.WaitForNetwork();
+        Assert.True(Reload());
+
+        Assert.False(IsDue(_game, prize), $"The {prize} is due again");
+        Assert.Equal(coins, _game.Player.HardCurrency);
+    }
+
+    /// <summary>The event's save reaches the backend and the profile's does not, so the other device replays the level.</summary>
+    [Theory]
+    [InlineData(typeof(CascadingWheelEvent))]
+    [InlineData(typeof(CascadingAwardEvent))]
+    [InlineData(typeof(ScoreTournamentEvent))]
+    [InlineData(typeof(LuckyCameraEvent))]
+    public void A_level_won_once_counts_once_on_the_accounts_two_devices(Type type)
+    {
+        var code = _game.CreateAccount("Ann");
+        Start(_game, type);
+        _game.WinForEvents(rounds: 1, ofProfile: true);
+        _game.WaitForNetwork();
+        using (_game.Network.Fail("users/publish"))
+        {
+            _game.WinForEvents(rounds: 1, ofProfile: true);
+            _game.WaitForNetwork();
+        }
+
+        var counted = Count(_game, type);
+        using var other = SignedIn(code);
+        Assert.Equal(_game.Player.Level - 1, other.Player.Level);
+        other.WinForEvents(rounds: 1, ofProfile: true);
+
+        Assert.Equal(counted, Count(other, type));
+    }
+
+    [Fact]
+    public void A_merge_keeps_the_seat_of_the_copy_that_qualified()
+    {
+        var tournament = _game.Compete<ScoreTournamentEvent>(wins: 0);
+        _game.WaitForNetwork();
+        var server = _game.Resolve<Server>();
+        var unqualified = _game.Await(server.LoadEventsDataAsync([tournament.Id]))!.Data!.Single()!.Data!;
+        _game.Compete<ScoreTournamentEvent>(wins: 2);
+        _game.WaitForNetwork();
+        var (group, score) = (tournament.Group, tournament.UserScore);
+        Assert.True(group > 0);
+
+        // The other device, which never qualified, saves later.
+        _game.Skip(TimeSpan.FromMinutes(5));
+        unqualified[EventState.TimestampKey] = unqualified.ReadTimestamp() + 300;
+        Assert.True(_game.Await(server.PublishEventDataAsync(tournament.Id, unqualified))?.IsSuccess);
+        _game.Restart();
+        _game.WaitForNetwork();
+
+        var loaded = _game.Running<ScoreTournamentEvent>();
+        Assert.Equal((group, score), (loaded.Group, loaded.UserScore));
+    }
+
+    /// <summary>The prize is paid into this device's profile, which the player then gives up for the other device's.</summary>
+    [Theory]
+    [InlineData("award ladder")]
+    [InlineData("tournament welcome")]
+    [InlineData("wheel rotation")]
+    public void A_prize_taken_while_its_event_save_fails_goes_with_the_profile_that_the_player_gives_up(string prize)
+    {
+        var code = _game.CreateAccount("Ann");
+        var (take, isDue) = MakeDue(prize);
+        using var other = SignedIn(code);
+        other.Player.PromoHardCurrency += 7;
+        other.Fire<SavePlayerProfileSignal>();
+        other.WaitForNetwork();
+        using (_game.Network.Fail(PublishUrl))
+        {
+            take();
+            _game.WaitForNetwork();
+        }
+
+        // The next save finds the other device's profile, and the player takes it.
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+        Assert.True(Reload());
+
+        Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
+        Assert.True(isDue(), $"The {prize} is lost");
+    }
+
+    /// <summary>The window shows the prize that was due when it opened, and its event may end before the player taps it.</summary>
+    [Theory]
+    [InlineData("award ladder", typeof(CascadingAwardEvent))]
+    [InlineData("tournament welcome", typeof(ScoreTournamentEvent))]
+    [InlineData("tournament rank", typeof(ScoreTournamentEvent))]
+    public void A_reward_window_open_when_its_event_finishes_still_pays_once(string prize, Type type)
+    {
+        var (take, _) = MakeDue(prize);
+        var gameEvent = Events.GetEvent(type)!;
+        var coins = _game.Player.HardCurrency + gameEvent.GetEventReward()!.HardCurrency;
+
+        Events.FinishEvent(gameEvent);
+        take();
+        take();
+
+        Assert.True(gameEvent.WasFinished);
+        Assert.Equal(coins, _game.Player.HardCurrency);
+    }
+
+    [Fact]
+    public void States_saved_by_an_older_version_keep_their_taken_prizes_and_pay_the_cameras_once()
+    {
+        var tournament = _game.Compete<ScoreTournamentEvent>(wins: 2);
+        var camera = _game.Compete<LuckyCameraEvent>(wins: 0);
+        _game.WaitForNetwork();
+        var server = _game.Resolve<Server>();
+        var later = camera.Timestamp + 300;
+        Dictionary<string, object?> older = new()
+        {
+            ["was_started"] = true,
+            ["was_finished"] = false,
+            ["timestamp"] = later,
+            ["runned"] = true,
+            ["user_score"] = 500,
+            ["qualification_reward_recieved"] = true,
+            ["rank_reward_recieved"] = false,
+            ["group"] = 2,
+        };
+        Assert.True(_game.Await(server.PublishEventDataAsync(tournament.Id, older))?.IsSuccess);
+        older = new()
+        {
+            ["was_started"] = true,
+            ["was_finished"] = false,
+            ["timestamp"] = later,
+            ["runned"] = true,
+            ["stage"] = 2,
+            ["last_icon_stage"] = 2,
+            ["prize_coins"] = 10,
+            ["prize_stars"] = 2,
+            ["prize_level"] = _game.Player.Level - 1,
+        };
+        Assert.True(_game.Await(server.PublishEventDataAsync(camera.Id, older))?.IsSuccess);
+        var (coins, stars) = (_game.Player.HardCurrency, _game.Player.Stars);
+
+        _game.Skip(TimeSpan.FromMinutes(6));
+        _game.Restart();
+        _game.WaitForNetwork();
+        _game.RunUntil(() => _game.Player.Stars > stars, timeout: 10);
+        _game.Restart();
+        _game.WaitForNetwork();
+        _game.Run(5);
+
+        Assert.Equal((coins + 10, stars + 2), (_game.Player.HardCurrency, _game.Player.Stars));
+        Assert.True(_game.Running<ScoreTournamentEvent>() is { Group: 2, QualificationRewardRecieved: true } loaded && loaded.GetEventReward() is null);
+    }
+
+    private TestGame SignedIn(string code)
+    {
+        var other = _game.SecondDevice(level: 4);
+        try
+        {
+            other.SignIn(code);
+            other.ChooseProfile("Facebook");
+            other.WaitForSwitch();
+            other.WaitForNetwork();
+            return other;
+        }
+        catch
+        {
+            other.Dispose();
+            throw;
+        }
+    }
+
+    private static void Start(TestGame game, Type type)
+    {
+        game.RunUntil(() => game.Resolve<IEventsManager>().GetEvent(type) is not null, timeout: 90);
+        game.Resolve<TryStartRunnableEventSignal>().Fire(type);
+    }
+
+    private static int Count(TestGame game, Type type) => game.Resolve<IEventsManager>().GetEvent(type) switch
+    {
+        CascadingWheelEvent wheel => wheel.LevelsCount,
+        CascadingAwardEvent ladder => ladder.CurrentPictureCount,
+        ScoreTournamentEvent tournament => tournament.UserScore,
+        LuckyCameraEvent camera => camera.Stage,
+        var other => throw new ArgumentException($"{other} counts nothing"),
+    };
+
+    private static void Take(TestGame game, string prize)
+    {
+        switch (prize)
+        {
+            case "award ladder":
+                game.Resolve<TakeEventRewardSignal>().Fire(typeof(CascadingAwardEvent));
+                break;
+            case "tournament welcome":
+                game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent));
+                break;
+            default:
+                var wheel = game.Running<CascadingWheelEvent>();
+                game.Resolve<TakeWheelEventRewardSignal>().Fire(typeof(CascadingWheelEvent), wheel.GetEventReward());
+                break;
+        }
+    }
+}
