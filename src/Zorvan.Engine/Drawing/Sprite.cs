@@ -44,7 +44,7 @@ public class Sprite(float width, float height, Action<SKCanvas, SKRect> paint)
     {
         var density = new Vector2(canvas.TotalMatrix.ScaleX, canvas.TotalMatrix.SkewY).Length();
         var baked = Runtime.Current.Renderer.Sprites.Get(this, new Vector2(bounds.Width, bounds.Height), density, slack: 0.05f);
-        canvas.DrawImage(baked.Image, baked.Around(bounds), Renderer.Smooth);
+        canvas.DrawImage(baked.Image, baked.Around(bounds), DrawContext.Smooth);
     }
 }
 

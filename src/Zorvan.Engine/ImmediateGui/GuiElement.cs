@@ -28,9 +28,9 @@ public class GuiElement : Node
         Size = new Vector2(width, height > 0 ? height : Math.Max(Style.MinHeight, content + padding.Y));
     }
 
-    protected internal override void Draw(Renderer renderer, SKRect bounds)
+    protected internal override void Draw(DrawContext context, SKRect bounds)
     {
-        if (Background.Alpha > 0) renderer.FillRect(bounds, Background);
+        if (Background.Alpha > 0) context.FillRect(bounds, Background);
     }
 
     /// <returns>The height that the content needs.</returns>

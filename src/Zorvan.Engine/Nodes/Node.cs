@@ -192,7 +192,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
     public override string ToString() => Tag ?? GetType().Name;
 
     /// <summary>Draws the node itself, under its children.</summary>
-    protected internal virtual void Draw(Renderer renderer, SKRect bounds)
+    protected internal virtual void Draw(DrawContext context, SKRect bounds)
     {
     }
 
@@ -200,7 +200,7 @@ public partial class Node : Behaviour, IEnumerable<Node>
     protected internal virtual bool ShapesChildren => false;
 
     /// <summary>Draws the children; a mask wraps this in its clip.</summary>
-    protected internal virtual void DrawChildren(Renderer renderer, SKRect bounds) => renderer.DrawChildren(this);
+    protected internal virtual void DrawChildren(DrawContext context, SKRect bounds) => context.DrawChildren(this);
 
     /// <summary>Asks for the frame to be drawn, because something that <see cref="Draw"/> reads has changed.</summary>
     protected void Invalidate()

@@ -49,7 +49,7 @@ public class ParticleEmitter(ParticleEffect effect) : Node
         _due %= 1;
     }
 
-    protected internal override void Draw(Renderer renderer, SKRect bounds)
+    protected internal override void Draw(DrawContext context, SKRect bounds)
     {
         // Sprite by sprite, so that the graphics card can draw each kind in one go.
         for (var kind = 0; kind < effect.Sprites.Count; kind++)
@@ -65,7 +65,7 @@ public class ParticleEmitter(ParticleEffect effect) : Node
                 var flip = effect.Flutter > 0 ? MathF.Cos(particle.Age * effect.Flutter * MathF.Tau + particle.Spin) : 1;
                 var placement = Matrix3x2.CreateScale(scale, scale * flip)
                     * Matrix3x2.CreateRotation(float.DegreesToRadians(particle.Rotation));
-                renderer.DrawStamp(sprite, size, placement with { Translation = particle.Position },
+                context.DrawStamp(sprite, size, placement with { Translation = particle.Position },
                     effect.AlphaOverLife(life), effect.Additive);
             }
         }

@@ -55,10 +55,10 @@ public class Label(TextStyle style, string text = "") : Node
     protected override Vector2 Measure(Vector2 given) =>
         given is { X: > 0, Y: > 0 } ? given : new Vector2(given.X > 0 ? given.X : Layout.Size.X, given.Y > 0 ? given.Y : Layout.Size.Y);
 
-    protected internal override void Draw(Renderer renderer, SKRect bounds)
+    protected internal override void Draw(DrawContext context, SKRect bounds)
     {
         var layout = Layout;
-        if (layout.Size.X > 0) renderer.DrawSprite(_sprite ??= ToSprite(layout), TextRect.ToCanvas());
+        if (layout.Size.X > 0) context.DrawSprite(_sprite ??= ToSprite(layout), TextRect.ToCanvas());
     }
 
     protected internal override void OnDestroy() => Forget();

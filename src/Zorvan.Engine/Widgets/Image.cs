@@ -64,32 +64,31 @@ public class Image : Node
 
     public void SetNativeSize() => Size = Shown?.Size ?? Size;
 
-    protected internal override void Draw(Renderer renderer, SKRect bounds)
+    protected internal override void Draw(DrawContext context, SKRect bounds)
     {
-        if (FillAmount < 1) ClipToFill(renderer, bounds);
+        if (FillAmount < 1) ClipToFill(context, bounds);
         if (Shown is not { } sprite) return;
 
         var fitted = PreservesAspect && !sprite.Elastic && sprite.Slices == default;
-        renderer.DrawSprite(sprite, fitted ? bounds.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)) : bounds, Additive);
+        context.DrawSprite(sprite, fitted ? bounds.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y)) : bounds, Additive);
     }
 
-    private void ClipToFill(Renderer renderer, SKRect bounds)
+    private void ClipToFill(DrawContext context, SKRect bounds)
     {
-        var canvas = renderer.Canvas;
         var share = Math.Max(FillAmount, 0);
         var reach = SKRect.Inflate(bounds, bounds.Width + bounds.Height, bounds.Width + bounds.Height);
-        canvas.Save();
+        context.Save();
         if (FillMethod == FillMethod.Horizontal)
-            canvas.ClipRect(reach with { Left = bounds.Left, Right = bounds.Left + bounds.Width * share });
+            context.ClipRect(reach with { Left = bounds.Left, Right = bounds.Left + bounds.Width * share });
         else if (FillMethod == FillMethod.Vertical)
-            canvas.ClipRect(reach with { Top = bounds.Bottom - bounds.Height * share, Bottom = bounds.Bottom });
+            context.ClipRect(reach with { Top = bounds.Bottom - bounds.Height * share, Bottom = bounds.Bottom });
         else
         {
             using var builder = new SKPathBuilder();
             builder.MoveTo(bounds.MidX, bounds.MidY);
             builder.ArcTo(reach, FillStartAngle - 90, share * (FillMethod == FillMethod.Clockwise ? 360 : -360), forceMoveTo: false);
             using var wedge = builder.Detach();
-            renderer.ClipPath(wedge);
+            context.ClipPath(wedge);
         }
     }
 }
@@ -99,5 +98,5 @@ public class ColorFill(SKColor color) : Node
 {
     public SKColor Color { get; set => Change(ref field, value); } = color;
 
-    protected internal override void Draw(Renderer renderer, SKRect bounds) => renderer.FillRect(bounds, Color);
+    protected internal override void Draw(DrawContext context, SKRect bounds) => context.FillRect(bounds, Color);
 }

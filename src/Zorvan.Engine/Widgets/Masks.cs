@@ -24,17 +24,17 @@ public class PathMask : Node
 
     protected internal override bool ShapesChildren => true;
 
-    protected internal override void DrawChildren(Renderer renderer, SKRect bounds)
+    protected internal override void DrawChildren(DrawContext context, SKRect bounds)
     {
-        renderer.Canvas.Save();
-        if (_path is not null) renderer.ClipPath(_path, antialias: true);
+        context.Save();
+        if (_path is not null) context.ClipPath(_path, antialias: true);
         else
         {
             RoundRect.SetRect(bounds, CornerRadius, CornerRadius);
-            renderer.ClipRoundRect(RoundRect);
+            context.ClipRoundRect(RoundRect);
         }
 
-        base.DrawChildren(renderer, bounds);
+        base.DrawChildren(context, bounds);
     }
 
     protected internal override void OnDestroy() => Polygon = null;
@@ -54,16 +54,16 @@ public class SoftMask(Sprite? sprite = null) : Node
 
     protected internal override bool ShapesChildren => true;
 
-    protected internal override void DrawChildren(Renderer renderer, SKRect bounds)
+    protected internal override void DrawChildren(DrawContext context, SKRect bounds)
     {
         if (Sprite is not null)
         {
-            renderer.Canvas.Save();
-            renderer.Canvas.ClipRect(bounds);
-            renderer.Canvas.SaveLayer();
+            context.Save();
+            context.ClipRect(bounds);
+            context.SaveLayer();
         }
 
-        base.DrawChildren(renderer, bounds);
-        if (Sprite is not null) renderer.KeepOnly(Sprite, bounds);
+        base.DrawChildren(context, bounds);
+        if (Sprite is not null) context.KeepOnly(Sprite, bounds);
     }
 }

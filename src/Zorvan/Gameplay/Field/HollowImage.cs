@@ -7,11 +7,11 @@ public sealed class HollowImage(Sprite sprite, Node cover) : Image(sprite)
     /// <summary>The cover may be moved to whole pixels, which must not open a gap.</summary>
     private const float Overlap = 3;
 
-    protected override void Draw(Renderer renderer, SKRect bounds)
+    protected override void Draw(DrawContext context, SKRect bounds)
     {
         if (!cover.ActiveInHierarchy)
         {
-            base.Draw(renderer, bounds);
+            base.Draw(context, bounds);
             return;
         }
 
@@ -27,10 +27,10 @@ public sealed class HollowImage(Sprite sprite, Node cover) : Image(sprite)
         ];
         foreach (var strip in strips)
         {
-            renderer.Canvas.Save();
-            renderer.Canvas.ClipRect(strip);
-            base.Draw(renderer, bounds);
-            renderer.Canvas.Restore();
+            context.Save();
+            context.ClipRect(strip);
+            base.Draw(context, bounds);
+            context.Restore();
         }
     }
 }

@@ -39,8 +39,6 @@ internal sealed class PageCurl : Node
     private const float ShadowReach = 110;
     private const float Far = 4000;
 
-    private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
-
     private readonly SKImage _from;
     private readonly SKImage _to;
     private readonly SKPaint _shade = new();
@@ -64,9 +62,8 @@ internal sealed class PageCurl : Node
     public Vector2 FollowPoint { get; set => Change(ref field, value); }
     public float ShadowAlpha { get; set => Change(ref field, value); }
 
-    protected override void Draw(Renderer renderer, SKRect bounds)
+    protected override void Draw(DrawContext context, SKRect bounds)
     {
-        var canvas = renderer.Canvas;
         var fold = Fold.Following(FollowPoint, new Vector2(_side * Width, -Height) / 2);
         var (foot, outwards) = (new SKPoint(fold.Foot.X, -fold.Foot.Y), new SKPoint(fold.Outwards.X, -fold.Outwards.Y));
 
@@ -80,32 +77,32 @@ internal sealed class PageCurl : Node
         // The sheet that is turned over lifts beyond the page, but never beyond the page's mirror in the fold. Within that
         // clip of its own, the anti-aliased folds come out the same whether the screen is drawn whole or repaints a part of it.
         var reach = SKRect.Inflate(SKRect.Union(bounds, flipOver.MapRect(bounds)), 2, 2);
-        renderer.Touch(reach);
-        var outside = canvas.Save();
-        canvas.ClipRect(reach);
-        canvas.DrawImage(_from, bounds, Smooth);
+        context.Touch(reach);
+        var outside = context.Save();
+        context.ClipRect(reach);
+        context.DrawImage(_from, bounds);
         DrawSheet(SKMatrix.Identity, mirrored: false);
         DrawSheet(flipOver, mirrored: true);
-        canvas.RestoreToCount(outside);
+        context.RestoreToCount(outside);
 
         // Both the page that comes to light and the back of the sheet are the part of the turning half beyond the fold.
         void DrawSheet(SKMatrix placement, bool mirrored)
         {
-            var saved = canvas.Save();
-            canvas.Concat(placement);
-            canvas.ClipRect(turning);
-            canvas.Concat(fromFold);
-            canvas.ClipRect(new SKRect(0, -Far, Far, Far), antialias: true);
-            canvas.Concat(toFold);
-            canvas.Save();
-            canvas.Scale(mirrored ? -1 : 1, 1);
-            canvas.DrawImage(_to, bounds, Smooth);
-            canvas.Restore();
-            canvas.ClipRect(SKRect.Inflate(bounds, 0, -14));
-            canvas.Concat(fromFold);
-            canvas.Scale(mirrored ? -1 : 1, 1);
-            canvas.DrawRect(new SKRect(-ShadowReach, -Far, ShadowReach, Far), _shade);
-            canvas.RestoreToCount(saved);
+            var saved = context.Save();
+            context.Concat(placement);
+            context.ClipRect(turning);
+            context.Concat(fromFold);
+            context.ClipRect(new SKRect(0, -Far, Far, Far), antialias: true);
+            context.Concat(toFold);
+            context.Save();
+            context.Scale(mirrored ? -1 : 1, 1);
+            context.DrawImage(_to, bounds);
+            context.Restore();
+            context.ClipRect(SKRect.Inflate(bounds, 0, -14));
+            context.Concat(fromFold);
+            context.Scale(mirrored ? -1 : 1, 1);
+            context.DrawRect(new SKRect(-ShadowReach, -Far, ShadowReach, Far), _shade);
+            context.RestoreToCount(saved);
         }
     }
 

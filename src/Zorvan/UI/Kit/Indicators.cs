@@ -90,10 +90,10 @@ public class ProgressBar : Image
     public ValueTween<float> FillTo(float value, float seconds, Ease? ease = null) =>
         this.TweenValue(() => Value, v => Value = v, value, seconds, ease);
 
-    protected override void Draw(Renderer renderer, SKRect bounds)
+    protected override void Draw(DrawContext context, SKRect bounds)
     {
-        base.Draw(renderer, bounds);
-        if (Value > 0) renderer.DrawSprite(_fill ??= NewFill(Tone, Value), bounds);
+        base.Draw(context, bounds);
+        if (Value > 0) context.DrawSprite(_fill ??= NewFill(Tone, Value), bounds);
     }
 
     private static Sprite NewFill(Tone tone, float share) =>
