@@ -32,10 +32,10 @@ public sealed class PaintingLoadTests : TestServices
         _gate.Set();
         Assert.Equal(HttpStatusCode.OK, await DownloadAsync(Flood + 2));
 
-        // The painters that the gate held go on beside the last download, and may not have finished when it has.
+        // The paintings let through the gate finish on their own time, after the last download may have come.
         await WhenAsync(() => _painted.Count >= 1 + cache.Painters + 1);
-        Assert.Equal(1 + cache.Painters + 1, _painted.Count);
         await Task.WhenAll(flood.Select(download => download.ContinueWith(_ => { }, TaskScheduler.Default)));
+        Assert.Equal(1 + cache.Painters + 1, _painted.Count);
     }
 
     public override async Task DisposeAsync()
