@@ -14,21 +14,84 @@ public sealed class TwoDeviceTests
     private const string RunsVariable = "ZORVAN_TWO_DEVICE_RUNS";
     private const int UsualRuns = 20;
 
-    /// <summary>Most prizes need a few wins first, and most faults a restart or a pause.</summary>
+    /// <summary>
+    /// Most prizes need a few wins first, and most faults a restart or a pause; a week away gives both devices a welcome back, which
+    /// one of them takes.
+    /// </summary>
     private static readonly Gen<Act> Acts = Gen.Frequency(
-        (8, Act.Win), (4, Act.Restart), (3, Act.TakeEventRewards), (3, Act.Pause),
+        (8, Act.Win), (4, Act.TakeEventRewards), (3, Act.Restart), (3, Act.Pause), (3, Act.TakeWelcomeBack),
         (2, Act.Lose), (2, Act.StartLevel), (2, Act.SpinWheel), (2, Act.Reload), (2, Act.PauseBriefly), (2, Act.PauseLong),
-        (2, Act.AgreeToUpdate), (2, Act.KeepOwn),
-        (1, Act.TakeCameraPrize), (1, Act.TakeDailyBonus), (1, Act.TakeWelcomeBack), (1, Act.TakeStarChest), (1, Act.TakeLocationPicture),
-        (1, Act.StayAwayAWeek), (1, Act.WeekPasses), (1, Act.LetEventEnd));
+        (2, Act.AgreeToUpdate), (2, Act.KeepOwn), (2, Act.WeekPasses), (2, Act.TakeCameraPrize),
+        (1, Act.TakeDailyBonus), (1, Act.TakeStarChest), (1, Act.TakeLocationPicture), (1, Act.StayAwayAWeek), (1, Act.LetEventEnd));
 
-    private static readonly Gen<Move> Moves = Gen.Select(
+    private static readonly Gen<Failing> Failings = Gen.Frequency((3, Failing.None), (1, Failing.ProfileSave), (1, Failing.EventSave));
+
+    /// <summary>
+    /// A few moves on one device while the other stays where it was, holding what it loaded: the faults lie where a device goes on
+    /// from an older copy than the one that the other has saved.
+    /// </summary>
+    private static readonly Gen<Move[]> Turns = Gen.Select(
         Gen.Int[0, 1],
-        Acts,
-        Gen.Frequency((4, Failing.None), (1, Failing.ProfileSave), (1, Failing.EventSave)),
-        (device, act, failing) => new Move(device, act, failing));
+        Gen.Select(Acts, Failings).Array[1, 4],
+        (device, acts) => acts.Select(act => new Move(device, act.Item1, act.Item2)).ToArray());
 
-    private static readonly Gen<(bool KeepsAccount, Move[] Moves)> Sequences = Gen.Select(Gen.Bool, Moves.Array[1, 14]);
+    /// <summary>How a device that has stayed open comes back to the player.</summary>
+    private static readonly Gen<Act> Returns = Gen.Frequency(
+        (3, Act.Win), (3, Act.Restart), (1, Act.PauseBriefly), (1, Act.Pause), (1, Act.PauseLong), (1, Act.Reload));
+
+    private static readonly Gen<Act> Prizes = OneOf(Act.TakeEventRewards, Act.SpinWheel, Act.TakeCameraPrize);
+
+    /// <summary>
+    /// A prize taken on one device, maybe while a save fails, after a few wins there and maybe on the other before and after them;
+    /// then either device comes back, may be asked about the changed profile and answer, and goes for the same prize.
+    /// </summary>
+    private static readonly Gen<Move[]> PrizeOnOneThenTheOther = Gen.Select(
+        Gen.Select(Gen.Int[0, 1], Gen.Int[0, 2], Gen.Int[0, 3], Gen.Int[0, 2]),
+        Gen.Select(Prizes, Failings, Failings),
+        Gen.Select(Gen.Bool, Returns, Gen.Int[0, 3]),
+        Gen.Select(Gen.Bool, Gen.Bool),
+        (before, prize, back, answer) =>
+        {
+            var ((taker, earlier, wins, between), (take, failingWins, failingTake)) = (before, prize);
+            var (other, asked) = (1 - taker, back.Item1 ? taker : 1 - taker);
+            return Series(
+                Repeat(earlier, new Move(other, Act.Win, Failing.None)),
+                Repeat(wins, new Move(taker, Act.Win, failingWins)),
+                Repeat(between, new Move(other, Act.Win, Failing.None)),
+                [new Move(taker, take, failingTake), new Move(asked, back.Item2, Failing.None)],
+                answer.Item1 ? [new Move(asked, answer.Item2 ? Act.AgreeToUpdate : Act.KeepOwn, Failing.None)] : [],
+                Repeat(back.Item3, new Move(asked, Act.Win, Failing.None)),
+                [new Move(asked, take, Failing.None)]);
+        });
+
+    /// <summary>
+    /// One device plays while a save of its fails or not, and the other, which holds what it loaded before, comes back and plays on;
+    /// then the first comes back.
+    /// </summary>
+    private static readonly Gen<Move[]> StaleCopy = Gen.Select(
+        Gen.Select(Gen.Int[0, 1], Gen.Int[1, 3], Failings), Gen.Select(Returns, Gen.Int[0, 2]), Returns,
+        (first, other, back) => Series(
+            Repeat(first.Item2, new Move(first.Item1, Act.Win, first.Item3)),
+            [new Move(1 - first.Item1, other.Item1, Failing.None)],
+            Repeat(other.Item2, new Move(1 - first.Item1, Act.Win, Failing.None)),
+            [new Move(first.Item1, back, Failing.None)]));
+
+    /// <summary>A week away from both devices, or from one; the gift is taken on one, and the other comes back and goes for it too.</summary>
+    private static readonly Gen<Move[]> AwayAndBack = Gen.Select(
+        Gen.Int[0, 1], Gen.Bool, Gen.Select(Returns, Failings), Gen.Bool,
+        (device, both, back, agrees) => Series(
+            [new Move(device, both ? Act.WeekPasses : Act.StayAwayAWeek, Failing.None), new Move(device, Act.TakeWelcomeBack, Failing.None)],
+            [new Move(1 - device, back.Item1, back.Item2)],
+            agrees ? [new Move(1 - device, Act.AgreeToUpdate, Failing.None)] : [],
+            [new Move(1 - device, Act.TakeWelcomeBack, Failing.None)]));
+
+    /// <summary>
+    /// Fewer parts, fewer moves in a turn and fewer wins are smaller, so that a failure shrinks towards its shortest sequence.
+    /// </summary>
+    private static readonly Gen<(bool KeepsAccount, Move[] Moves)> Sequences = Gen.Select(
+        Gen.Bool,
+        Gen.Frequency((2, Turns), (2, PrizeOnOneThenTheOther), (2, StaleCopy), (1, AwayAndBack)).Array[1, 4],
+        (keepsAccount, parts) => (keepsAccount, parts.SelectMany(part => part).ToArray()));
 
     [Fact]
     public void One_account_open_on_two_devices_pays_every_prize_once_and_keeps_every_level() => Sequences.Sample(
@@ -56,6 +119,12 @@ public sealed class TwoDeviceTests
         // The merge of a tournament takes the group of a copy that had not qualified.
         { false, "A: Win; B: Restart; B: Win; B: Win; A: Lose, every EventSave failing; A: Restart" },
 
+        // After a week away from both devices, the gift taken on B is offered again on A once it has taken B's profile.
+        { true, "A: WeekPasses; B: TakeWelcomeBack; A: Pause; A: TakeWelcomeBack" },
+
+        // A takes the tournament's welcome while its event save fails, then agrees to take B's newer profile: the prize is lost.
+        { true, "B: Win; B: Win; A: Win; A: Win; B: Win; A: TakeEventRewards, every EventSave failing; A: Win" },
+
         // The events are fetched again and again, three times a second.
         { true, "A: Restart, every EventSave failing; A: StayAwayAWeek; A: PauseBriefly" },
     };
@@ -67,6 +136,13 @@ public sealed class TwoDeviceTests
         using var devices = new TwoDevices(keepsAccount);
         devices.Play(Move.Parse(moves));
     }
+
+    /// <summary>The first is the smallest, which shrinking tries first.</summary>
+    private static Gen<Act> OneOf(params Act[] acts) => Gen.Int[0, acts.Length - 1].Select(index => acts[index]);
+
+    private static Move[] Series(params Move[][] parts) => [.. parts.SelectMany(part => part)];
+
+    private static Move[] Repeat(int times, Move move) => [.. Enumerable.Repeat(move, times)];
 
     private static long Runs => long.TryParse(Environment.GetEnvironmentVariable(RunsVariable), out var runs) ? runs : UsualRuns;
 }

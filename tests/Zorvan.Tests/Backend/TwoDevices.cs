@@ -156,6 +156,7 @@ internal sealed class TwoDevices : IDisposable
             }
 
             CheckSeats();
+            foreach (var (_, watching, _) in _devices) watching.CheckTaken();
             Assert.True(_journal.IsClean, _report.ToString());
         }
     }

@@ -85,8 +85,16 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
             BaseRankedEvent tournament => tournament.IsQualificationReward(tournament.GetEventReward()) ? "welcome" : "rank",
             _ => "",
         };
-        return $"{eventClass.Name} {running?.Id} {part} of {game.Resolve<Server>().ActualApiUid}";
+        return NameEventReward(eventClass, running?.Id, part);
     }
+
+    private string NameEventReward(Type eventClass, int? id, string part) => $"{eventClass.Name} {id} {part} of {game.Resolve<Server>().ActualApiUid}";
+
+    /// <summary>The prizes of the running tournaments that their state holds as taken.</summary>
+    public IEnumerable<string> Taken() => game.Resolve<IEventsManager>().GetAllActualEvents().OfType<BaseRankedEvent>()
+        .SelectMany(tournament => new[] { (tournament.QualificationRewardRecieved, "welcome"), (tournament.RankRewardRecieved, "rank") }
+            .Where(part => part.Item1)
+            .Select(part => NameEventReward(tournament.GetType(), tournament.Id, part.Item2)));
 
     /// <summary>Starting some events pays, as unlimited lives for the event's time.</summary>
     private string NameEventStart(Type eventClass) =>

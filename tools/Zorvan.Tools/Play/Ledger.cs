@@ -20,6 +20,9 @@ internal sealed class Ledger(Journal journal, bool shared = true)
     private int _dailyBonuses;
     private int _longAbsences;
 
+    /// <summary>When the latest long absence began and ended, as the first device to come back from it saw it.</summary>
+    private (DateTimeOffset Start, DateTimeOffset End) _absence;
+
     /// <summary>The holdings of the account as its newest branch has them.</summary>
     public Holdings? Account => _account?.Holdings;
 
@@ -73,6 +76,19 @@ internal sealed class Ledger(Journal journal, bool shared = true)
         journal.Tally.Rewards++;
         journal.Note($"paid: {reward}");
         if (!holder.Branch.Paid.TryAdd(reward, device)) journal.Error($"Paid twice: {reward}, first on {holder.Branch.Paid[reward]}, again on {device}");
+        holder.Dropped.Remove(reward);
+    }
+
+    /// <summary>
+    /// Call it when the device rests, with the prizes that its events hold as taken. A prize that the device dropped when the player
+    /// agreed to take another profile must be due again, unless the profile that it took holds it.
+    /// </summary>
+    public void CheckTaken(string device, IEnumerable<string> taken)
+    {
+        var holder = _holders[device];
+        var lost = taken.Where(reward => holder.Dropped.Contains(reward) && !holder.Branch.Paid.ContainsKey(reward) && !IsOverwritten(holder, reward));
+        if (string.Join(", ", lost) is not "" and var names)
+            journal.Error($"{device} took another profile, and lost what its events hold as taken: {names}");
     }
 
     /// <summary>
@@ -158,10 +174,16 @@ internal sealed class Ledger(Journal journal, bool shared = true)
     /// <summary>
     /// The device is back, from the background or a restart. It may have lain unused for a long time though no single pause was
     /// long, while the other device played: its own copy of the profile is then as old, and may earn a welcome back of its own.
+    /// Devices that were away over the same time were one absence of the player's, which earns one welcome back.
     /// </summary>
     public void NoteReturn(string device, DateTimeOffset now)
     {
-        if (_lastSeen.TryGetValue(device, out var last) && now - last >= TimeSpan.FromDays(6)) _longAbsences++;
+        if (_lastSeen.TryGetValue(device, out var last) && now - last >= TimeSpan.FromDays(6) && !(last < _absence.End && _absence.Start < now))
+        {
+            _longAbsences++;
+            _absence = (last, now);
+        }
+
         _lastSeen[device] = now;
     }
 
@@ -210,7 +232,7 @@ internal sealed class Ledger(Journal journal, bool shared = true)
             journal.Error($"{device} took an older state of the account and lost, unasked, what only it had been paid: {lost}");
 
         journal.Note($"{device} holds the account as it was {_history.Count - 1 - state} changes ago");
-        holder.Branch = new Branch(holdings, new Dictionary<string, string>(paid)) { Version = state };
+        Switch(holder, new Branch(holdings, new Dictionary<string, string>(paid)) { Version = state });
         holder.Forget();
     }
 
@@ -229,7 +251,7 @@ internal sealed class Ledger(Journal journal, bool shared = true)
             Record();
         }
 
-        holder.Branch = new Branch(state.Holdings, new Dictionary<string, string>(state.Paid)) { Version = _history.Count - 1 };
+        Switch(holder, new Branch(state.Holdings, new Dictionary<string, string>(state.Paid)) { Version = _history.Count - 1 });
         holder.Forget();
     }
 
@@ -239,7 +261,7 @@ internal sealed class Ledger(Journal journal, bool shared = true)
             journal.Error($"{device} took in the account's profile and lost, unasked, what only it had been paid: {lost}");
 
         journal.Note($"{device} holds the account's profile");
-        holder.Branch = _account!;
+        Switch(holder, _account!);
         holder.Forget();
     }
 
@@ -254,10 +276,17 @@ internal sealed class Ledger(Journal journal, bool shared = true)
         journal.Note($"{device} holds the profile of {sourceDevice}, which is now the account's");
         (_account, source.Branch.Forked) = (source.Branch, false);
         Record();
-        holder.Branch = _account;
+        Switch(holder, _account);
         holder.Forget();
         source.MayOverwrite = false;
         source.Overwrites.Clear();
+    }
+
+    /// <summary>The device takes another profile; what the player agreed to drop of its own should come due again.</summary>
+    private static void Switch(Holder holder, Branch taken)
+    {
+        if (holder.MayDropOwn) holder.Dropped.UnionWith(holder.Branch.Paid.Keys.Where(reward => !taken.Paid.ContainsKey(reward)));
+        holder.Branch = taken;
     }
 
     private sealed class Branch(Holdings holdings, Dictionary<string, string> paid)
@@ -287,6 +316,9 @@ internal sealed class Ledger(Journal journal, bool shared = true)
 
         /// <summary>What the device has held, and had been paid, at each change: any of it may be the copy that it last saved.</summary>
         public List<(Holdings Holdings, Dictionary<string, string> Paid)> Past { get; } = [];
+
+        /// <summary>The rewards that the device dropped when the player agreed to take another profile, and that it has not been paid again.</summary>
+        public HashSet<string> Dropped { get; } = [];
 
         /// <summary>The rewards of other devices that the player has chosen this device's profile over.</summary>
         public HashSet<string> Overwrites { get; } = [];

@@ -63,6 +63,12 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
         _beforeChoice = [.. game.Host.Runtime.Project?.Resolve<IEventsManager>().GetAllEvents() ?? []];
     }
 
+    /// <summary>Call it when the device rests: the profile that it keeps must hold what its events have paid.</summary>
+    public void CheckTaken()
+    {
+        if (game.Host.Runtime.Project?.TryResolve<Player>() is { Level: > 0 } && ledger.Knows(device)) ledger.CheckTaken(device, _claims.Taken());
+    }
+
     /// <summary>The player has declined to take the profile that another device saved.</summary>
     public void NoteDecline() => ledger.Decline(device);
 
