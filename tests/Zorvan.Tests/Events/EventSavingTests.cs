@@ -176,8 +176,11 @@ public sealed partial class EventSavingTests : IDisposable
     [InlineData(false)]
     public void The_lucky_cameras_prize_is_paid_on_the_accounts_other_device_only_with_the_win_that_earned_it(bool winReachesBackend)
     {
+        // The streak follows the copy that counted the later level, so its wins are the profile's own, as in play.
         var code = _game.CreateAccount("Ann");
-        var camera = _game.Compete<LuckyCameraEvent>(wins: 2);
+        var camera = _game.Compete<LuckyCameraEvent>(wins: 0);
+        _game.WinForEvents(ofProfile: true);
+        _game.WinForEvents(ofProfile: true);
         _game.WaitForNetwork();
         var level = _game.Player.Level;
         using (winReachesBackend ? null : _game.Network.Fail("users/publish"))
