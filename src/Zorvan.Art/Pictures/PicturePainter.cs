@@ -12,7 +12,8 @@ public static class PicturePainter
 {
     public const int DifferenceCount = 10;
 
-    private const int FewestItems = 40;
+    // A picture shows each larger prop once, so a full one holds fewer, larger things than a shelf of repeats would.
+    private const int FewestItems = 34;
 
     // The picker takes at most a few of one kind, which still leaves room for a pair that plays as one chore over and over.
     private const int FewestKinds = 4;

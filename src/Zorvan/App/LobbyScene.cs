@@ -1,11 +1,6 @@
 using Zorvan.Core.Lifecycle;
 using Zorvan.DevPanel;
-using Zorvan.Events.CascadingAward;
-using Zorvan.Events.CascadingWheel;
-using Zorvan.Events.LuckyCamera;
-using Zorvan.Events.PiggyBank;
-using Zorvan.Events.Tournaments;
-using Zorvan.Events.UnlimitedMadness;
+using Zorvan.Events;
 using Zorvan.Lobby;
 using Zorvan.Lobby.Book;
 using Zorvan.Lobby.Panels;
@@ -57,13 +52,7 @@ public sealed class LobbyScene : Scene
 
     private static RightStackButtonsView SideColumn() =>
     [
-        new PiggyBankButtonView().MediatedBy<PiggyBankButtonViewMediator>(),
-        new LuckyCameraButtonView().MediatedBy<LuckyCameraButtonViewMediator>(),
-        new StarTournamentButtonView().MediatedBy<StarTournamentButtonViewMediator>(),
-        new ScoreTournamentButtonView().MediatedBy<ScoreTournamentButtonViewMediator>(),
-        new CascadingAwardButtonView().MediatedBy<CascadingAwardButtonViewMediator>(),
-        new CascadingWheelButtonView().MediatedBy<CascadingWheelButtonViewMediator>(),
-        new UnlimitedMadnessEventButtonView().MediatedBy<UnlimitedMadnessEventButtonViewMediator>(),
+        .. EventKinds.All.Select(kind => kind.Button()),
         new OfferButtonView().MediatedBy<OfferButtonViewMediator>(),
         new RoulletButtonView().MediatedBy<RoulletButtonMediator>(),
     ];

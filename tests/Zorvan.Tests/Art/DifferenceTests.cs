@@ -96,11 +96,11 @@ public sealed class DifferenceTests
         var removed = scene.Items.First();
         using var change = Change.Invent(DifferenceKind.Remove, removed, new Dice(1))!;
         var footprint = Footprint.Of(change, scene);
-        var before = HalfSize(scene.Draw);
+        var (before, width) = (FullSize(scene.Draw), footprint.Area.Width * Raster.Density);
 
         // Painting the ground over the removed prop's box, as a patch must never do, would cut the neighbour's edge away.
-        var sound = HalfSize(canvas => scene.Draw(canvas, removed, null));
-        var cut = HalfSize(canvas =>
+        var sound = FullSize(canvas => scene.Draw(canvas, removed, null));
+        var cut = FullSize(canvas =>
         {
             scene.Draw(canvas);
             using var ground = new SKPaint { Color = Colours.Cream };
@@ -109,13 +109,13 @@ public sealed class DifferenceTests
 
         Assert.Equal(footprint.Area.Right, footprint.Area.Right & -4);
         Assert.True(scene.Items.Last().Body.Left < footprint.Area.Right);
-        Assert.NotNull(Fairness.Judge(DifferenceKind.Remove, footprint, before, sound));
-        Assert.Null(Fairness.Judge(DifferenceKind.Remove, footprint, before, cut));
+        Assert.NotNull(Fairness.Judge(DifferenceKind.Remove, footprint, before, sound, width));
+        Assert.Null(Fairness.Judge(DifferenceKind.Remove, footprint, before, cut, width));
 
-        SKColor[] HalfSize(Action<SKCanvas> draw)
+        SKColor[] FullSize(Action<SKCanvas> draw)
         {
             using var painted = Raster.Render(footprint.Area, Raster.Density, draw);
-            return Raster.DecodeAtHalfSize(Raster.Encode(painted));
+            return Raster.Decode(Raster.Encode(painted)).Pixels;
         }
     }
 
@@ -137,11 +137,11 @@ public sealed class DifferenceTests
     public void A_removal_changes_nothing_but_the_prop_and_its_shadow(int seed)
     {
         var removals = 0;
-        for (var attempt = 1; removals < 2 && attempt <= 6; attempt++)
+        for (var attempt = 1; removals < 2 && attempt <= 40; attempt++)
         {
             using var scene = PicturePainter.Compose(seed, new Dice((ulong)attempt));
             using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
-            foreach (var change in new DifferencePicker(scene, painted, new Dice(1)).Pick(10) ?? [])
+            foreach (var change in new DifferencePicker(scene, painted, new Dice((ulong)attempt)).Pick(10) ?? [])
             {
                 if (change.Kind != DifferenceKind.Remove) continue;
 

@@ -10,6 +10,9 @@ public sealed class PicturePainterTests
 {
     private const int Layouts = 72;
 
+    // The top 18% of the picture, in the bundle's pixels: the sky, where everybody looks first.
+    private const float SkyLine = PictureBundle.Height * .18f;
+
     public static TheoryData<int> OneSeedOfEachLayout => [.. Enumerable.Range(0, Layouts)];
 
     [Theory]
@@ -28,7 +31,10 @@ public sealed class PicturePainterTests
         AssertWellPlaced([.. pair.Patches.Select(patch => patch.Bounds)]);
         Assert.All(pair.Patches, patch => AssertSeamless(pair, patch.Bounds));
 
-        var measures = bundle.Differences.Select(difference => MeasureFairly(pair, difference)).ToList();
+        Assert.InRange(bundle.Differences.Count(difference => difference.Bounds.MidY < SkyLine), 0, 1);
+
+        var halved = Halving.All.ToDictionary(filter => filter, pair.Halved);
+        var measures = bundle.Differences.Select(difference => MeasureFairly(halved, difference)).ToList();
         Assert.Equal(measures.Select(measure => measure.Prominence).OrderDescending(), measures.Select(measure => measure.Prominence));
         Assert.InRange(measures.Count(measure => measure.Pixels > 4000), 0, 1);
     }
@@ -153,11 +159,27 @@ public sealed class PicturePainterTests
         Assert.All([patch.Left, patch.Top, patch.Right, patch.Bottom], edge => Assert.Equal(0, edge % 8));
     }
 
-    /// <summary>Checks what a player sees of a difference, and returns how many pixels change and how prominent it is.</summary>
-    private static (int Pixels, float Prominence) MeasureFairly(PicturePair pair, Difference difference)
+    /// <summary>
+    /// Checks what a player sees of a difference, and returns how many pixels change and how prominent it is. However the pair is
+    /// shrunk to the size players see it, the difference is plain.
+    /// </summary>
+    private static (int Pixels, float Prominence) MeasureFairly(Dictionary<Halving.Filter, (SKColor[] First, SKColor[] Second)> halved, Difference difference)
     {
-        var width = difference.Bounds.Width / 2;
-        var changed = pair.AtHalfSize(difference.Bounds).Index()
+        var half = SKRectI.Create(difference.Bounds.Left / 2, difference.Bounds.Top / 2, difference.Bounds.Width / 2, difference.Bounds.Height / 2);
+        foreach (var (first, second) in halved.Values)
+        {
+            var plain = 0;
+            for (var y = half.Top; y < half.Bottom; y++)
+                for (var x = half.Left; x < half.Right; x++)
+                    if (Perception.Differ(first[y * Scene.UprightWidth + x], second[y * Scene.UprightWidth + x])) plain++;
+            Assert.InRange(plain, 300, 6000);
+        }
+
+        var width = half.Width;
+        var (boxFirst, boxSecond) = halved[Halving.Box];
+        var changed = Enumerable.Range(0, half.Width * half.Height)
+            .Select(index => (Index: index, At: (half.Top + index / width) * Scene.UprightWidth + half.Left + index % width))
+            .Select(pixel => (pixel.Index, Item: (First: boxFirst[pixel.At], Second: boxSecond[pixel.At])))
             .Where(pixel => Perception.Differ(pixel.Item.First, pixel.Item.Second)).ToList();
         var weight = difference.Kind is DifferenceKind.Move or DifferenceKind.Resize ? 2 : 1;
         var seenByAll = changed.Count(pixel => Perception.DifferForTheColourBlind(pixel.Item.First, pixel.Item.Second));

@@ -1,5 +1,6 @@
 using System.IO.Compression;
 using System.Text.Json;
+using Zorvan.Art.Pictures.Differences;
 
 namespace Zorvan.Tests.Art;
 
@@ -30,21 +31,14 @@ internal sealed class PicturePair : IDisposable
 
     public IReadOnlyList<Slot> Patches { get; }
 
-    /// <summary>The colours of both pictures within a rectangle, each the mean of four pixels.</summary>
-    public IEnumerable<(SKColor First, SKColor Second)> AtHalfSize(SKRectI bounds) => Halve(First, bounds).Zip(Halve(Second, bounds));
+    /// <summary>Both whole pictures at half size, as a player's screen or a reviewer's tool shows them, with one of its filters.</summary>
+    public (SKColor[] First, SKColor[] Second) Halved(Halving.Filter filter) =>
+        (Halving.Halve(Raster.ColoursOf(First), First.Width, filter), Halving.Halve(Raster.ColoursOf(Second), Second.Width, filter));
 
     public void Dispose()
     {
         First.Dispose();
         Second.Dispose();
-    }
-
-    private static SKColor[] Halve(SKBitmap picture, SKRectI bounds)
-    {
-        using var part = new SKBitmap();
-        picture.ExtractSubset(part, bounds);
-        using var half = part.Resize(new SKSizeI(bounds.Width / 2, bounds.Height / 2), new SKSamplingOptions(SKFilterMode.Linear));
-        return half.Pixels;
     }
 
     private static SKBitmap Decode(ZipArchive archive, Slot slot)

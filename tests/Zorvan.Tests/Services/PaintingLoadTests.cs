@@ -32,8 +32,10 @@ public sealed class PaintingLoadTests : TestServices
         _gate.Set();
         Assert.Equal(HttpStatusCode.OK, await DownloadAsync(Flood + 2));
 
-        Assert.Equal(1 + cache.Painters + 1, _painted.Count);
+        // The paintings let through the gate finish on their own time, after the last download may have come.
+        await WhenAsync(() => _painted.Count >= 1 + cache.Painters + 1);
         await Task.WhenAll(flood.Select(download => download.ContinueWith(_ => { }, TaskScheduler.Default)));
+        Assert.Equal(1 + cache.Painters + 1, _painted.Count);
     }
 
     public override async Task DisposeAsync()

@@ -12,6 +12,7 @@ internal static class PicturesCommand
         var folder = new Option<DirectoryInfo>("--out") { Description = "The folder to write to.", Required = true };
         var count = new Option<int>("--count") { Description = "How many bundles to paint.", Required = true };
         var firstSeed = new Option<int>("--first-seed") { Description = "The seed of the first bundle." };
+        var step = new Option<int>("--step") { Description = "How far apart the seeds are: 72 shows one layout over and over.", DefaultValueFactory = _ => 1 };
         var unmarked = new Option<bool>("--unmarked") { Description = "Leave the answers off the sheets, to solve the pairs yourself." };
         var locations = new Option<bool>("--locations") { Description = "Also write sheets of the book's location pictures." };
         count.Validators.Add(result =>
@@ -22,12 +23,13 @@ internal static class PicturesCommand
 
         var command = new Command("pictures", "Paints picture bundles and their contact sheets.")
         {
-            folder, count, firstSeed, unmarked, locations,
+            folder, count, firstSeed, step, unmarked, locations,
         };
         command.SetAction(arguments =>
         {
             var directory = arguments.GetRequiredValue(folder);
-            var seeds = Enumerable.Range(arguments.GetValue(firstSeed), arguments.GetValue(count));
+            var (first, apart) = (arguments.GetValue(firstSeed), arguments.GetValue(step));
+            var seeds = Enumerable.Range(0, arguments.GetValue(count)).Select(index => first + index * apart);
             directory.Create();
             Run(directory.FullName, seeds, !arguments.GetValue(unmarked), arguments.InvocationConfiguration.Output);
             if (arguments.GetValue(locations)) ContactSheets.WriteLocations(directory.FullName);

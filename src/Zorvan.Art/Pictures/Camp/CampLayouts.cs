@@ -105,7 +105,7 @@ internal static class CampLayouts
         stage.Put(Deer, 166, 312, .8f, mirrored: false);
         stage.Put(Deer, 132, 324, .55f, mirrored: false);
         stage.Rocks(310, 350, 330, .5f);
-        stage.Put(Biplane, 230, 130, .85f);
+        stage.Put(WildGoose, 230, 130, .85f);
         stage.Put(Bear, 50, 330, .7f);
         stage.Put(Canoe, 282, 376, .95f);
         stage.Put(Angler, 452, 396, .95f, mirrored: true);
@@ -123,37 +123,30 @@ internal static class CampLayouts
         stage.Bough();
     }
 
-    /// <summary>A camp in an open meadow under the mountains, seen from the picnic table, with the tents in two clusters.</summary>
-    /// <summary>A trodden track running back across the camping field, the tents pitched along it smaller and hazier with distance.</summary>
+    /// <summary>
+    /// A camping meadow under the peaks: a cabin and far tents in the far band, pitches behind, campers' groups in the middle and the
+    /// campfire right in front, a laden picnic table framing the near corner.
+    /// </summary>
     private static void Meadow(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
         const float horizon = 250;
-        var track = new GroundLine(width * .64f, Scene.Height + 30, width * .26f, horizon + 4, 1.75f);
         Wilderness(stage, horizon);
-        stage.Put(Biplane, width * .2f, 130, .85f);
         stage.Meadow(horizon + 6);
-        stage.Lane(track.Beside(-45), 90, 11, .95f, Rgb(0xcfa877));
-
-        var field = new FarToNear(stage, track);
-        field.Along(track, [8], stage.IsWide ? -560 : -330, LogCabin);
-        field.Then(track.At(7).Y, () => stage.Clump(track.At(7, stage.IsWide ? -900 : -560).X, track.At(7).Y, 50, track.ScaleAt(7) * 2, Pine));
-        field.Then(track.At(6).Y, () => stage.Clump(track.At(6, 700).X, track.At(6).Y, 50, track.ScaleAt(6) * 2, Pine, Tree));
-        field.Along(track, [6.5f], 120, Deer);
-        field.Along(track.Beside(-170), [5.6f, 3.6f, 2.5f, 1.7f], 0, Caravan, DomeTent, RidgeTent, DomeTent);
-        field.Along(track.Beside(200), [4.6f, 3f], 0, RidgeTent, DomeTent);
-        field.GroupsAlong(track.Beside(-50), [4.2f, 2.9f], 0, Pitches);
-        field.GroupsAlong(track.Beside(170), [1.85f], 0, Fireside);
-        field.Along(track, [5f, 3.4f, 2.2f], 10, Hiker, Bicycle, Backpack, Raccoon);
-        field.GroupsAlong(track.Beside(-420), [1.25f], 0, Wildlife);
-        field.GroupsAlong(track.Beside(-330), [2.2f], 0, Pitches);
-        field.Along(track, [1.3f], -60, Stump, Backpack);
-        if (stage.IsWide) field.GroupsAlong(track.Beside(-520), [2.4f], 0, Pitches);
-        if (stage.IsWide) field.Along(track.Beside(-600), [3.2f, 1.6f], 0, RidgeTent, DomeTent);
-        field.Finish();
-        stage.Stock(stage.Put(PicnicTable, width * .84f, 604, 2), 1.6f, Flask, CoolBox, Guitar);
+        stage.Haze = .16f;
+        stage.Put(LogCabin, Across(.78f), horizon + 34, .6f);
+        stage.Put(Caravan, Across(.24f), horizon + 40, .56f);
+        stage.Haze = 0;
+        stage.Clump(Across(.96f), horizon + 74, 40, 1, Pine, Tree);
+        stage.Put(RidgeTent, Across(.58f), horizon + 92, .86f);
+        stage.Put(DomeTent, Across(.12f), horizon + 96, .8f);
+        stage.Back(0, width, horizon + 150, [.. Pitches, .. Wildlife]);
+        stage.Middle(0, width, horizon + 244, [.. Pitches, .. Wildlife]);
+        stage.Hero(heroOnLeft, Scene.Height - 20, Fireside);
+        stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Guitar);
         stage.Fringe(Leaf);
-        stage.Thicket(width * .08f, .8f);
     }
 
     /// <summary>A camp high on a ridge: the valley and its lake far below, the tents pitched close and the telescope out.</summary>
@@ -163,26 +156,23 @@ internal static class CampLayouts
         var ridgeOnLeft = dice.Chance();
         float Across(float share) => ridgeOnLeft ? width * share : width * (1 - share);
 
-        Wilderness(stage, 300);
-        stage.Put(Biplane, stage.Width * .22f, 130, .85f);
-        stage.Sea(306, 360);
-        stage.Haze = .2f;
-        stage.Put(LogCabin, Across(.7f), 322, .5f);
-        stage.Put(Canoe, Across(.5f), 336, .4f);
+        Wilderness(stage, 250);
+        stage.Flock(WildGoose, 3, Across(.3f), 160, 1.15f, mirrored: !ridgeOnLeft);
+        stage.Sea(256, 370);
+        stage.Haze = .1f;
+        stage.Put(LogCabin, Across(.7f), 278, .62f);
+        stage.Put(Canoe, Across(.42f), 300, .6f);
         stage.Haze = 0;
-        stage.Meadow(stage.Ground(360, roll: 30), 360);
-        stage.Clump(Across(.9f), 380, 50, 1.2f, Pine);
+        stage.Meadow(stage.Ground(330, roll: 30), 330);
+        stage.Clump(Across(.9f), 364, 50, 1.5f, Pine);
         stage.Put(RidgeTent, Across(.16f), 420, 1.2f);
         stage.Put(DomeTent, Across(.4f), 410, 1);
         stage.Put(Telescope, Across(.62f), 420, 1.1f);
-        stage.Scatter(10, width - 10, 456, 466, 1, Backpack, Stump, Guitar, Flask, Fox);
-        stage.Put(Hiker, Across(.7f), 430, 1, mirrored: ridgeOnLeft);
-        stage.Place(Across(.5f), 500, 1.15f, Fireside);
-        stage.Place(Across(.84f), 506, 1.1f, Pitches);
-        stage.Place(Across(.18f), 540, 1.25f, Pitches);
-        stage.Place(Across(.66f), 580, 1.3f, Wildlife);
+        stage.Put(Hiker, Across(.8f), 436, 1.05f, mirrored: ridgeOnLeft);
+        stage.Middle(0, width, 500, [.. Pitches, .. Wildlife]);
+        stage.Hero(!ridgeOnLeft, Scene.Height - 20, Fireside);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(.02f), .9f);
+        stage.Thicket(Across(.02f), 1.05f);
     }
 
     /// <summary>Canoes setting off from a shingle beach, the tents among the trees behind and the jetty reaching out on one side.</summary>
@@ -193,10 +183,10 @@ internal static class CampLayouts
         float Across(float share) => jettyOnLeft ? width * share : width * (1 - share);
 
         Wilderness(stage, 210);
-        stage.Put(Biplane, width * .22f, 120, .85f);
+        stage.Flock(WildGoose, 3, Across(.3f), 168, 1.15f, mirrored: !jettyOnLeft);
         stage.Sea(220, 470);
         stage.Put(Canoe, Across(.7f), 270, .6f);
-        stage.Put(Canoe, Across(.45f), 320, .8f);
+        stage.Put(Canoe, Across(.4f), 296, .8f);
         stage.Flock(Duck, 3, Across(.8f), 350, .8f);
         stage.Put(Canoe, Across(.62f), 400, 1);
         Jetty(stage, jettyOnLeft ? -10 : width - 200, jettyOnLeft ? 200 : width + 10, 430);
@@ -204,10 +194,8 @@ internal static class CampLayouts
         stage.Perch(Bucket, Across(.22f), 426, .8f);
         Shore(stage, $"M-20 470C{width * .3f} 450 {width * .7f} 480 {width + 20} 460V630H-20Z", 460);
         stage.Put(Canoe, Across(.5f), 500, 1.2f);
-        stage.Scatter(10, width - 10, 478, 490, 1, Backpack, Guitar, CoolBox, Stump, Flask);
-        stage.Place(Across(.78f), 520, 1.15f, Pitches);
-        stage.Place(Across(.3f), 560, 1.25f, Fireside);
-        stage.Place(Across(.84f), 590, 1.3f, Wildlife);
+        stage.Back(0, width, 506, [.. Pitches, .. Wildlife]);
+        stage.Hero(!jettyOnLeft, Scene.Height - 16, Fireside);
         stage.Stock(stage.Put(PicnicTable, Across(.08f), 606, 1.8f), 1.4f, Flask, CoolBox, Lantern);
         stage.Fringe(Leaf);
     }
@@ -216,8 +204,8 @@ internal static class CampLayouts
     {
         stage.Sky(horizon, sunAcross: .46f);
         stage.Mountains(horizon, 136);
-        stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Kite), stage.Width * .86f, 96, .9f);
-        stage.Flock(FlyingBird, 3, stage.Width * .68f, 62, .9f);
+        stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
+        stage.Flock(WildGoose, 3, stage.Width * .68f, 62, .9f);
         stage.Hills(horizon + 10, 30, Evergreen);
         stage.FarWoods(horizon + 12, .48f, Pine);
     }

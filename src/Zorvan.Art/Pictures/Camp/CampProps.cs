@@ -107,7 +107,7 @@ internal static class CampProps
         pen.Box(-19, -25, 38, 7, White, 3);
     }
 
-    [Prop(Top = 19, TopWidth = 30)]
+    [Prop(Top = 19, TopWidth = 30, Many = true)]
     public static void Stump(Pen pen, Look look)
     {
         pen.Shadow(17);
@@ -115,7 +115,7 @@ internal static class CampProps
         pen.Oval(0, -19, 15, 5, Rope, () => pen.Line(Oval(0, -19, 8, 2.4f), Wood, 1));
     }
 
-    [Prop(Top = 17, TopWidth = 56)]
+    [Prop(Top = 17, TopWidth = 56, Many = true)]
     public static void Log(Pen pen, Look look)
     {
         pen.Shadow(30);
@@ -153,17 +153,17 @@ internal static class CampProps
         });
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Hiker(Pen pen, Look look)
     {
         pen.At(-13, -20, () => pen.Box(-9, -26, 18, 26, look.Colour("pack", Bright), 6));
         Folk(pen, look, new Outfit(SunHat, (_, _) => pen.Tube("M0-8L2 34", Wood, 1.8f)));
     }
 
-    [Prop(Size = Young, Facing = true)]
+    [Prop(Size = Young, Facing = true, Character = true)]
     public static void Camper(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Marshmallow));
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Angler(Pen pen, Look look) => Folk(pen, look, new Outfit(Cap, (_, _) =>
     {
         pen.Tube("M-3 4Q8-26 26-32", Cocoa, 1.3f);

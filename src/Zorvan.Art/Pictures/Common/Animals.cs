@@ -80,7 +80,7 @@ internal static class Animals
         pen.Line("M0-6V7", Ink, 2.6f);
     });
 
-    [Prop(Size = .8f, Facing = true, Afloat = true)]
+    [Prop(Size = .8f, Facing = true, Afloat = true, Many = true)]
     public static void Duck(Pen pen, Look look)
     {
         var isDrake = look.Has("green head");

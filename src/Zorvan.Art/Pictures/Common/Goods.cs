@@ -21,7 +21,7 @@ internal static class Goods
         pen.Oval(0, -54, 20, 6, Wood.Lighter(.25f));
     }
 
-    [Prop(Size = .72f, Top = 34, TopWidth = 68)]
+    [Prop(Size = .72f, Top = 34, TopWidth = 68, Many = true)]
     public static void Crate(Pen pen, Look look)
     {
         pen.Shadow(32);
@@ -96,6 +96,7 @@ internal static class Goods
         }
     }
 
+    [Prop(Many = true)]
     public static void Books(Pen pen, Look look)
     {
         var dice = look.NewDice();
@@ -117,6 +118,7 @@ internal static class Goods
         pen.Shape("M-10-21H10V-4q0 4-4 4H-6q-4 0-4-4Z", colour, () => pen.Spots(-8, -16, 18, 14, 7, Cream));
     }
 
+    [Prop(Many = true)]
     public static void Jar(Pen pen, Look look)
     {
         var filling = look.Colour("filling", Fruits);
@@ -126,6 +128,7 @@ internal static class Goods
         pen.Shape("M-10-32H10l3 8q-13 3-26 0Z", White, () => pen.Gingham(-13, -32, 26, 10, 2.6f, Red));
     }
 
+    [Prop(Many = true)]
     public static void Bottle(Pen pen, Look look)
     {
         pen.Shadow(9);

@@ -183,6 +183,8 @@ internal static class Outdoors
         var (first, last) = (ground.AtNearEdge(-2, top), ground.AtNearEdge(stage.Width + 2, top));
         SKPoint Corner(float x, float y) => new(ground.Across(x, y), y);
 
+        // Boards that meet along a slanting joint each cover only part of the pixels on it: the gap would show whatever lies below.
+        pen.Fill(Rect(-1, top, stage.Width + 2, Scene.Height - top + 1), Rgb(0xdda566).Darker(.3f));
         for (var x = first - dice.Between(0, board); x < last; x += board)
         {
             // Each board is a few planks laid end to end, their joints staggered against the neighbours'.

@@ -18,16 +18,16 @@ internal static class People
     private static readonly SKColor[] Skins = [Rgb(0xffcfa6), Rgb(0xf5bd8e), Rgb(0xe0a070), Rgb(0xb4774e)];
     private static readonly SKColor[] Hairs = [Rgb(0x6a3d2a), Rgb(0xe9b04c), Rgb(0x3d3350), Rgb(0xc65a2e)];
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Person(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null));
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Shopper(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Beret : null, ShoppingBag));
 
-    [Prop(Size = Young, Facing = true)]
+    [Prop(Size = Young, Facing = true, Character = true)]
     public static void Child(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, IceCream));
 
-    [Prop(Size = Young, Facing = true)]
+    [Prop(Size = Young, Facing = true, Character = true)]
     public static void ChildWithBalloon(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: ToyBalloon));
 
     public static void Folk(Pen pen, Look look, Outfit outfit)

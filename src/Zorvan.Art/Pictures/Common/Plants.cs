@@ -61,7 +61,7 @@ internal static class Plants
         Pot(pen, Terracotta);
     }
 
-    [Prop(Size = .75f)]
+    [Prop(Size = .75f, Many = true)]
     public static void Flowers(Pen pen, Look look) => Posy(pen, look);
 
     [Prop(Size = .62f)]
@@ -72,6 +72,7 @@ internal static class Plants
         pen.Shape("M-8-36H8Q4-28 12-20Q18-6 8 0H-8Q-18-6-12-20Q-4-28-8-36Z", look.Colour("vase", Bold), () => pen.Bands(-17, -6, 3, Cream));
     }
 
+    [Prop(Many = true)]
     public static void Sunflower(Pen pen, Look look)
     {
         pen.Tube("M0 0q-3-30 1-58", Leaf, 2.6f);
@@ -104,7 +105,7 @@ internal static class Plants
         Pot(pen, look.Colour("pot", Bright));
     }
 
-    [Prop(Size = .74f)]
+    [Prop(Size = .74f, Many = true)]
     public static void Toadstools(Pen pen, Look look)
     {
         var cap = look.Colour("caps", [Red, Gold, Violet]);

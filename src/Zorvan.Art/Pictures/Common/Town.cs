@@ -56,6 +56,7 @@ internal static class Town
         pen.Dial(0, -112, 13);
     }
 
+    [Prop(Many = true)]
     public static void StreetLamp(Pen pen, Look look)
     {
         pen.Shadow(9);
@@ -74,7 +75,7 @@ internal static class Town
         pen.Box(-7, -98, 14, 4, Iron);
     }
 
-    [Prop(Top = 21, TopWidth = 76)]
+    [Prop(Top = 21, TopWidth = 76, Many = true)]
     public static void Bench(Pen pen, Look look)
     {
         var paint = look.Colour("paint", [Teal, Red, Blue, Wood]);

@@ -61,10 +61,13 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
         var area = footprint.Area;
         if (!Fairness.IsPromising(change.Kind, footprint) || !_picked.All(other => Fairness.AreApart(other.Area, area))) return null;
 
+        if (Fairness.IsInSky(area) && _picked.Any(other => Fairness.IsInSky(other.Area))) return null;
+
         using var repainted = Raster.Render(area, Raster.Density, canvas => scene.Draw(canvas, change.Original, change.Replacement));
         var patch = Raster.Encode(repainted);
-        var before = Raster.DecodeAtHalfSize(Raster.Encode(painted, area));
-        return Fairness.Judge(change.Kind, footprint, before, Raster.DecodeAtHalfSize(patch)) is { } pixels && !IsSecondObvious(pixels)
+        var (before, width) = Raster.Decode(Raster.Encode(painted, area));
+        var after = Raster.Decode(patch).Pixels;
+        return Fairness.Judge(change.Kind, footprint, before, after, width) is { } pixels && !IsSecondObvious(pixels)
             ? new FairChange(change.Kind, change.Original, area, patch, pixels)
             : null;
     }

@@ -10,6 +10,7 @@ internal static class Fairness
     /// <summary>More pixels than this make a difference that everyone sees at once; a picture has one at most.</summary>
     public const int Obvious = 4000;
 
+    private const float SkyShare = .18f;
     private const int EdgeMargin = 8;
     private const int LongestSide = 170;
     private const int MostPixels = 6000;
@@ -42,6 +43,9 @@ internal static class Fairness
     /// <summary>Whether the change leaves every other prop as it was, neither uncovering nor hiding any of it.</summary>
     public static bool IsClear(Footprint footprint) => footprint.Crowding <= MostCrowding;
 
+    /// <summary>Whether the area's middle lies in the top of the picture, the sky, where everybody looks first: one difference at most.</summary>
+    public static bool IsInSky(SKRectI area) => area.MidY < Scene.Height * SkyShare;
+
     public static bool AreApart(SKRectI first, SKRectI second) => !SKRectI.Inflate(first, Gap, Gap).IntersectsWith(second);
 
     /// <summary>Whether every quarter of the picture has something to find.</summary>
@@ -53,10 +57,17 @@ internal static class Fairness
     /// shadow: a pixel that did would belong to a second difference that nobody framed.
     /// </summary>
     /// <returns>How many pixels differ plainly, or null if the difference is unfair.</returns>
-    public static int? Judge(DifferenceKind kind, Footprint footprint, SKColor[] before, SKColor[] after)
+    public static int? Judge(DifferenceKind kind, Footprint footprint, SKColor[] fullBefore, SKColor[] fullAfter, int fullWidth)
     {
+        // However a screen or a tool shrinks the pair, the change stays plain: smooth filters spread a small change thin.
+        var (before, after) = (Halving.Halve(fullBefore, fullWidth, Halving.Box), Halving.Halve(fullAfter, fullWidth, Halving.Box));
         var changed = Enumerable.Range(0, before.Length).Where(i => Perception.Differ(before[i], after[i])).ToHashSet();
         if (!IsRightSize(kind, changed.Count)) return null;
+        foreach (var filter in Halving.All.Where(filter => filter != Halving.Box))
+        {
+            var (smoothBefore, smoothAfter) = (Halving.Halve(fullBefore, fullWidth, filter), Halving.Halve(fullAfter, fullWidth, filter));
+            if (!IsRightSize(kind, Enumerable.Range(0, smoothBefore.Length).Count(i => Perception.Differ(smoothBefore[i], smoothAfter[i])))) return null;
+        }
 
         var area = footprint.Area;
         var shown = footprint.Plain.Count(pixel => changed.Contains((pixel.Y - area.Top) * area.Width + pixel.X - area.Left));

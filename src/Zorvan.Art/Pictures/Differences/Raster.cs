@@ -38,10 +38,16 @@ internal static class Raster
     /// <summary>Decodes a picture to one colour for each scene unit, row by row: the size at which players see it.</summary>
     public static SKColor[] DecodeAtHalfSize(byte[] jpeg)
     {
+        var (pixels, width) = Decode(jpeg);
+        return Halving.Halve(pixels, width, Halving.Box);
+    }
+
+    /// <summary>Decodes a picture at its full size, row by row.</summary>
+    public static (SKColor[] Pixels, int Width) Decode(byte[] jpeg)
+    {
         var size = SKBitmap.DecodeBounds(jpeg);
         using var full = SKBitmap.Decode(jpeg, InfoFor(size.Width, size.Height));
-        using var half = full.Resize(InfoFor(size.Width / Density, size.Height / Density), new SKSamplingOptions(SKFilterMode.Linear));
-        return ColoursOf(half).ToArray();
+        return (ColoursOf(full).ToArray(), size.Width);
     }
 
     /// <summary>The bitmap's premultiplied pixels, valid until it is disposed.</summary>

@@ -45,7 +45,7 @@ internal static class FarmAnimals
         pen.Eye(31, -71);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Many = true)]
     public static void Sheep(Pen pen, Look look)
     {
         var wool = look.Colour("wool", [White, Cream, Rgb(0x8d86a0)]);
@@ -58,7 +58,7 @@ internal static class FarmAnimals
         pen.Face(23, -27, .65f);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Many = true)]
     public static void Pig(Pen pen, Look look)
     {
         var skin = Pink.Lighter(.3f);
@@ -87,7 +87,7 @@ internal static class FarmAnimals
         pen.Eye(20, -42, 1.6f);
     }
 
-    [Prop(Size = .74f, Facing = true)]
+    [Prop(Size = .74f, Facing = true, Many = true)]
     public static void Hen(Pen pen, Look look) => Fowl(pen, look.Colour("feathers", [White, Copper, Charcoal]));
 
     [Prop(Size = .84f, Facing = true)]
@@ -98,7 +98,7 @@ internal static class FarmAnimals
         Fowl(pen, look.Colour("feathers", [Orange, White]));
     }
 
-    [Prop(Size = .75f, Facing = true)]
+    [Prop(Size = .75f, Facing = true, Many = true)]
     public static void Chicks(Pen pen, Look look)
     {
         for (var chick = 0; chick < (look.Has("third") ? 3 : 2); chick++)
@@ -112,7 +112,7 @@ internal static class FarmAnimals
         }
     }
 
-    [Prop(Size = .86f, Facing = true)]
+    [Prop(Size = .86f, Facing = true, Many = true)]
     public static void Goose(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [White, Stone]);

@@ -113,41 +113,33 @@ internal static class FarmLayouts
         stage.Bough(onRight: true);
     }
 
-    /// <summary>A paddock's fence running from the near corner across the fields to the farm, the animals smaller the further they graze.</summary>
+    /// <summary>
+    /// A paddock seen over the yard gate: the farm buildings in the far band, animals grazing behind the rail fence, the yard's groups
+    /// in the middle and a pen right in front, the gate's rails framing the near corner.
+    /// </summary>
     private static void Paddock(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
         const float horizon = 236;
-        var fence = new GroundLine(width * (stage.IsWide ? .7f : .86f), Scene.Height + 30, width * .14f, horizon, 1.35f);
 
         Fields(stage, horizon);
-        stage.Haze = .12f;
-        stage.Put(Barn, width * .3f, 270, .6f);
-        stage.Put(Silo, width * .42f, 268, .5f);
-        stage.Put(Windmill, width * .88f, 266, .6f);
-        stage.Put(Cypress, width * .6f, 268, .6f);
-        stage.Put(House, width * .68f, 272, .55f);
-        stage.Put(FruitTree, width * .76f, 274, .6f);
+        stage.Haze = .16f;
+        stage.Put(Barn, Across(.3f), 272, .62f);
+        stage.Put(Silo, Across(.44f), 270, .52f);
+        stage.Put(Windmill, Across(.9f), 268, .62f);
+        stage.Put(House, Across(.68f), 274, .56f);
         stage.Haze = 0;
-        stage.FenceAlong(fence, 11, 1.04f, 84, Wood.Lighter(.35f), step: .75f);
-
-        var field = new FarToNear(stage, fence);
-        field.Then(fence.At(5).Y, () => stage.Flock(Sheep, 4, fence.At(5, -190).X, fence.At(5).Y, fence.ScaleAt(5)));
-        field.Along(fence, [3.6f], -110, Goat);
-        field.Along(fence, [2.3f], -200, Horse);
-        field.Along(fence, [1.9f], -50, Trough);
-        field.Along(fence, [1.3f], -300, Cow);
-        field.Along(fence, [4.2f], 190, Tractor);
-        field.GroupsAlong(fence.Beside(150), [2.6f], 0, Watering);
-        field.Then(fence.At(1.6f).Y, () => stage.Flock(Goose, 3, fence.At(1.6f, 130).X, fence.At(1.6f).Y, fence.ScaleAt(1.6f)));
-        field.GroupsAlong(fence.Beside(-110), [1.2f], 0, Yard);
-        field.Put(Farmer, fence.At(1.1f, -460).X, fence.At(1.1f).Y, 1.05f);
-        if (stage.IsWide) field.GroupsAlong(fence.Beside(-560), [2.2f, 1.3f], 0, Pens);
-        if (stage.IsWide) field.Along(fence, [2.9f, 1.5f], 260, Cow, Horse);
-        if (stage.IsWide) field.GroupsAlong(fence.Beside(420), [2f], 0, Yard);
-        field.Finish();
-        stage.Clump(width * .96f, 626, 40, 1.4f, Sunflower);
-        stage.Fringe(Leaf);
+        stage.Flock(Sheep, 3, Across(.3f), 318, .62f, mirrored: !heroOnLeft);
+        stage.Put(Horse, Across(.66f), 326, .72f);
+        stage.Put(Tractor, Across(.9f), 330, .66f);
+        stage.RailFence(-10, width + 10, 348, 38);
+        stage.Back(0, width, 410, [Watering, .. Pens]);
+        stage.Middle(0, width, 496, Yard);
+        stage.Hero(heroOnLeft, Scene.Height - 22, [Dairy, Picking, PetLamb]);
+        stage.Railing(!heroOnLeft, 150);
+        stage.Clump(Across(.05f), 626, 30, 1.3f, Sunflower);
     }
 
     /// <summary>The farm pond: ducks and geese in a string across it, cows drinking at the far bank and the hens near.</summary>
@@ -177,47 +169,31 @@ internal static class FarmLayouts
         stage.Thicket(Across(.99f), .85f);
     }
 
-    /// <summary>Haymaking: a farm track running up through the stubble to the farmhouse, bales dwindling along both sides of it.</summary>
+    /// <summary>
+    /// Haymaking: the farmhouse and the mill far off, the tractor at work behind the stooks, the harvesters' groups in the middle and a
+    /// rest among the bales right in front, with maize and sunflowers at the near corner.
+    /// </summary>
     private static void Hayfield(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        const float horizon = 210;
-        var track = new GroundLine(width * .42f, Scene.Height + 30, width * dice.Between(.56f, .7f), horizon + 40, 1.5f);
-        var far = track.DepthAt(290);
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        const float horizon = 214;
 
         Fields(stage, horizon);
-        stage.Put(Kite, width * .24f, 150, .85f);
-        stage.Haze = .1f;
-        stage.Put(Windmill, width * .14f, 262, .8f);
+        stage.Haze = .16f;
+        stage.Put(Windmill, Across(.12f), 262, .8f);
+        Farmhouse(stage, Across(.7f), 266, .56f);
         stage.Haze = 0;
-        stage.Flock(Sheep, 3, width * .36f, 276, .5f);
-        Wheat(stage, 290);
-        stage.Lane(track.Beside(-40), 80, far, .95f, Mud);
-
-        var field = new FarToNear(stage, track);
-        field.Then(288, () => Farmhouse(stage, track.At(far).X + 10, 288, .6f));
-        field.Along(track, [6f, 3.4f, 2.1f, 1.4f], -120, HayBale, HayBale, Haystack);
-        field.Along(track, [5f, 2.8f, 1.7f], 130, HayBale, Haystack, HayBale);
-        field.Then(track.At(4.2f).Y, () =>
-        {
-            var (at, scale) = (track.At(4.2f, 10), track.ScaleAt(4.2f));
-            stage.Put(Trailer, at.X - 70 * scale, at.Y, scale, mirrored: false);
-            stage.Perch(Tractor, at.X + 40 * scale, at.Y, scale, mirrored: false);
-        });
-        field.Along(track, [3.9f], -280, Scarecrow);
-        field.Then(track.At(2.5f).Y, () => stage.Flock(Hen, 3, track.At(2.5f, 260).X, track.At(2.5f).Y, track.ScaleAt(2.5f) * 1.1f));
-        field.Along(track, [3f, 2.3f], 20, Dog, Goose, MilkChurn);
-        field.GroupsAlong(track.Beside(-300), [1.9f], 0, Watering, Picking);
-        field.GroupsAlong(track.Beside(300), [1.3f], 0, Yard);
-        field.Along(track, [1.15f], -260, Farmer);
-        field.Along(track, [1.5f], 20, Pumpkin, Bucket);
-        field.Along(track, [3.2f, 2f], stage.IsWide ? -560 : -400, Haystack, HayBale);
-        field.GroupsAlong(track.Beside(stage.IsWide ? 520 : 380), [3.4f], 0, RoosterOnHay, PumpkinHeap);
-        if (stage.IsWide) field.GroupsAlong(track.Beside(-620), [1.35f], 0, Yard);
-        if (stage.IsWide) field.GroupsAlong(track.Beside(640), [2f], 0, Pens);
-        if (stage.IsWide) field.Along(track, [4.6f, 2.6f], -900, HayBale, Haystack);
-        field.Finish();
-        stage.Clump(width * .04f, 616, 40, 1.4f, Sunflower, Maize);
+        Wheat(stage, 288);
+        stage.Put(Haystack, Across(.9f), 318, .8f);
+        stage.Put(Trailer, Across(.34f), 330, .82f, mirrored: false);
+        stage.Perch(Tractor, Across(.34f) + 70, 330, .82f, mirrored: false);
+        stage.Put(Scarecrow, Across(.62f), 336, .86f);
+        stage.Back(0, width, 404, [RoosterOnHay, PumpkinHeap, Watering]);
+        stage.Middle(0, width, 494, [Picking, .. Yard]);
+        stage.Hero(heroOnLeft, Scene.Height - 22, [RoosterOnHay, Dairy, PetLamb]);
+        stage.Clump(Across(.97f), 622, 40, 1.5f, Sunflower, Maize);
         stage.Fringe(Leaf);
     }
 
@@ -226,8 +202,8 @@ internal static class FarmLayouts
         var width = stage.Width;
         stage.Sky(horizon, sunAcross: .4f);
         stage.Hills(horizon - 16, 64, Leaf);
-        stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Biplane), width * .6f, 96, .95f);
-        stage.Flock(FlyingBird, 3, width * .36f, 60, .9f);
+        stage.Put(stage.Dice.OneOf<Prop>(Crow, Biplane), width * .6f, 96, .95f);
+        stage.Flock(Crow, 3, width * .36f, 60, .9f);
         Patchwork(stage, horizon);
         stage.FarWoods(horizon + 14, .5f, Tree, Cypress, Tree);
         stage.Meadow(horizon + 16);

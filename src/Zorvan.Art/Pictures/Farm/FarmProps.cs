@@ -82,7 +82,7 @@ internal static class FarmProps
         pen.BothSides(() => pen.Tyre(22, -11, 11, Cream));
     }
 
-    [Prop(Top = 24, TopWidth = 44)]
+    [Prop(Top = 24, TopWidth = 44, Many = true)]
     public static void HayBale(Pen pen, Look look)
     {
         pen.Shadow(21);
@@ -133,6 +133,7 @@ internal static class FarmProps
         pen.Box(-9, -38, 18, 5, Steel, 2);
     }
 
+    [Prop(Many = true)]
     public static void Pumpkin(Pen pen, Look look)
     {
         var rind = look.Colour("rind", [Orange, Gold, Orange.Darker(.06f), Cream]);
@@ -141,6 +142,7 @@ internal static class FarmProps
         pen.Oval(0, -12, 18, 12.5f, rind, () => pen.Line(Oval(0, -12, 11, 13) + Oval(0, -12, 4, 13), rind.Darker(.3f), 1));
     }
 
+    [Prop(Many = true)]
     public static void Maize(Pen pen, Look look)
     {
         pen.Tube("M0 0V-58", Leaf, 2.2f);
@@ -169,7 +171,7 @@ internal static class FarmProps
         pen.Box(-11, -6, 22, 6, Stone);
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Farmer(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(SunHat, (_, _) => pen.At(0, 21, () => Bucket(pen, look), scale: .5f)));
 }

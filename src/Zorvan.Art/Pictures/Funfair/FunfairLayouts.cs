@@ -24,57 +24,41 @@ internal static class FunfairLayouts
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
-    /// <summary>The fair's midway running back between the sideshows to the big wheel, lamps and bunting along both sides.</summary>
+    /// <summary>
+    /// The fair seen from beside a sideshow: the big wheel and the tents behind, stalls with their customers along the middle, and a
+    /// sideshow with its crowd right in front, the lawn's bushes framing the near corner.
+    /// </summary>
     private static void Fairground(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        const float horizon = 262;
-        var midway = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.44f, .56f), horizon, 1.35f);
-        var (left, right) = (midway.Beside(stage.IsWide ? -240 : -110), midway.Beside(stage.IsWide ? 240 : 110));
-        stage.Sky(horizon, sunAcross: .62f);
-        stage.Hills(horizon, 70, Leaf);
-        stage.FarWoods(horizon + 10, .66f, Tree, Tree, Cypress);
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        const float horizon = 240;
+        stage.Sky(horizon, sunAcross: heroOnLeft ? .78f : .22f);
+        stage.Hills(horizon, 56, Leaf);
+        stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(dice.OneOf<Prop>(Biplane, HotAirBalloon), width * .8f, 100);
-        stage.Put(LooseBalloon, width * .62f, 60, .9f);
-        stage.Flock(FlyingBird, 3, width * .3f, 56, .8f);
-        stage.Put(Kite, width * .14f, 150, .85f);
-        var way = left.Strip(right.Near.X - left.Near.X, 14, .95f);
+        stage.Put(Kite, Across(.62f), 86, .95f);
+        stage.Flock(LooseBalloon, 3, Across(.9f), 64, .85f, mirrored: heroOnLeft);
+        stage.Haze = .16f;
+        stage.Put(BigTop, Across(.66f), horizon + 44, .8f);
+        stage.Put(HelterSkelter, Across(.93f), horizon + 52, .78f);
+        stage.Haze = 0;
+        Figure way = $"M{Across(.38f)} {horizon + 40}H{Across(.62f)}L{Across(1.1f)} {Scene.Height + 4}H{Across(-.1f)}Z";
         stage.Paint(pen =>
         {
             pen.Tube(way, Stone, 5);
-            pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 10, Scene.Height, Rgb(0xd6a08c)));
+            pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 40, Scene.Height, Rgb(0xd6a08c)));
         });
-
-        var fair = new FarToNear(stage, midway);
-        var (wheel, wheelDepth) = (left.At(2.5f, stage.IsWide ? -260 : -170), 2.5f);
-        fair.Then(wheel.Y, () => Wheel(stage, wheel.X, wheel.Y, midway.ScaleAt(wheelDepth) * 1.25f));
-        fair.Along(right, [4.5f], stage.IsWide ? 260 : 170, BigTop);
-        fair.Along(right, [2f], stage.IsWide ? 300 : 190, HelterSkelter);
-        fair.Along(left, [5.5f], -60, Carousel);
-        fair.Along(left, [1.7f], -90, PrizeBooth);
-        fair.Along(right, [3.1f], 60, PrizeBooth);
-        fair.GroupsAlong(left.Beside(-40), [3.6f], 0, Sideshows);
-        fair.GroupsAlong(right.Beside(50), [4.8f, 1.3f], 0, Sideshows);
-        foreach (var side in (GroundLine[])[left, right])
-        {
-            float[] posts = [6, 3.9f, 2.5f, 1.6f, 1.05f];
-            fair.Along(side, posts, 0, StreetLamp);
-            foreach (var (far, near) in posts.Zip(posts.Skip(1)))
-                fair.Then(side.At(near).Y - 1, () => stage.Bunting(side.Above(far, 118), side.Above(near, 118), 16 / near));
-        }
-        fair.GroupsAlong(midway.Beside(-40), [3f], 0, Family);
-        fair.GroupsAlong(midway.Beside(60), [2.1f], 0, Family);
-        fair.GroupsAlong(midway.Beside(-70), [1.25f], 0, Acts);
-        fair.GroupsAlong(left.Beside(-150), [1.3f], 0, [Family, .. Acts]);
-        fair.GroupsAlong(right.Beside(150), [1.6f], 0, Acts);
-        fair.Along(right.Beside(120), [1.12f], 0, Pinwheel, Popcorn, Balloons);
-        if (stage.IsWide) fair.Along(left, [2.1f], -560, Carousel);
-        if (stage.IsWide) fair.Along(right, [2.6f], 560, BigTop);
-        if (stage.IsWide) fair.GroupsAlong(left.Beside(-200), [1.5f], 0, Acts);
-        if (stage.IsWide) fair.GroupsAlong(right.Beside(200), [1.7f], 0, Family);
-        fair.Finish();
-        NearLawn(stage);
+        Wheel(stage, Across(.2f), horizon + 104, 1.02f);
+        stage.Put(PrizeBooth, Across(.56f), horizon + 118, .86f);
+        if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 120, 1.2f);
+        stage.Bunting(new SKPoint(Across(.3f), horizon + 18), new SKPoint(Across(1.02f), horizon + 40), 14);
+        stage.Back(Across(.34f), Across(.98f), horizon + 160, Sideshows);
+        stage.Middle(0, width, horizon + 262, [Family, .. Acts]);
+        stage.Hero(heroOnLeft, Scene.Height - 22, Sideshows);
+        stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
+        stage.Put(StreetLamp, Across(.96f), Scene.Height - 90, 1.5f);
     }
 
     private static void MerryGoRound(Stage stage)
@@ -84,9 +68,9 @@ internal static class FunfairLayouts
         Wheel(stage, width - 108, 296, .86f);
         stage.Put(HelterSkelter, 52, 310, 1.2f);
         stage.Put(LooseBalloon, 140, 190);
-        stage.Put(HotAirBalloon, 120, 124, .8f);
-        stage.Put(Biplane, middle - 20, 92, .9f);
-        stage.Put(FlyingBird, width - 60, 66, .95f);
+        stage.Put(LooseBalloon, 120, 124, .8f);
+        stage.Put(Kite, middle - 20, 92, .9f);
+        stage.Put(LooseBalloon, width - 60, 66, .95f);
         if (stage.IsWide) stage.Put(BigTop, 200, 336, 1.35f);
         if (stage.IsWide) stage.Place(710, 380, .8f, Sideshows);
         stage.Bunting(new SKPoint(0, 8), new SKPoint(width, 8), 18);
@@ -107,9 +91,9 @@ internal static class FunfairLayouts
     private static void RollerCoaster(Stage stage)
     {
         Grounds(stage, 290);
-        stage.Put(HotAirBalloon, 420, 96, .9f);
+        stage.Put(LooseBalloon, 420, 96, .9f);
         stage.Put(LooseBalloon, 300, 150, .9f);
-        stage.Put(Biplane, 280, 60, .9f);
+        stage.Put(Kite, 280, 60, .9f);
         CoasterTrack(stage);
         foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 88, 1.1f, mirrored: false);
         stage.Perch(CoasterCar, 448, 168, 1.1f, mirrored: false);
@@ -137,7 +121,7 @@ internal static class FunfairLayouts
         stage.Sky(290, sunAcross: wheelOnLeft ? .8f : .2f);
         stage.Hills(290, 60, Leaf);
         stage.Put(LooseBalloon, Across(.6f), 70, .9f);
-        stage.Put(dice.OneOf<Prop>(Biplane, HotAirBalloon), Across(.82f), 110, .9f);
+        stage.Put(dice.OneOf<Prop>(Kite, LooseBalloon), Across(.82f), 110, .9f);
         stage.Meadow(292);
         Wheel(stage, Across(.24f), 330, 1.1f);
         stage.Put(BigTop, Across(.62f), 350, 1.05f);
@@ -170,7 +154,7 @@ internal static class FunfairLayouts
         var topAt = dice.Between(.4f, .6f) * width;
         Grounds(stage, 260);
         stage.Put(LooseBalloon, width * .2f, 80, .9f);
-        stage.Put(HotAirBalloon, width * .8f, 110, .8f);
+        stage.Put(LooseBalloon, width * .8f, 110, .8f);
         stage.Put(BigTop, topAt, 380, 1.7f);
         stage.Bunting(new SKPoint(0, 180), new SKPoint(topAt - 80, 250), 24);
         stage.Bunting(new SKPoint(topAt + 80, 250), new SKPoint(width, 180), 24);
@@ -178,7 +162,7 @@ internal static class FunfairLayouts
         stage.Place(topAt < width / 2 ? width * .8f : width * .2f, 420, .85f, Sideshows);
         stage.Put(Ringmaster, topAt, 430, 1.05f);
         stage.Put(Kite, width * .2f, 150, .9f);
-        stage.Flock(FlyingBird, 3, width * .6f, 60, .85f);
+        stage.Flock(LooseBalloon, 3, width * .6f, 60, .85f);
         stage.Scatter(10, width - 10, 446, 456, .9f, Popcorn, Pinwheel, Balloons, Clown, Seal, Dog);
         stage.Place(topAt - 140, 470, 1.05f, Acts);
         stage.Place(topAt + 150, 480, 1.05f, Sideshows);
@@ -196,10 +180,10 @@ internal static class FunfairLayouts
         var farthest = edge.DepthAt(300);
         stage.Sky(horizon, sunAcross: .8f);
         stage.Sea(horizon, Scene.Height + 4);
-        stage.Put(Biplane, width * .7f, 80, .9f);
+        stage.Put(Kite, width * .7f, 80, .9f);
         stage.Put(LooseBalloon, width * .5f, 120, .8f);
-        stage.Put(HotAirBalloon, width * .9f, 150, .7f);
-        stage.Flock(FlyingBird, 3, width * .2f, 60, .8f);
+        stage.Put(LooseBalloon, width * .9f, 150, .7f);
+        stage.Flock(LooseBalloon, 3, width * .2f, 60, .8f);
         stage.Put(Kite, width * .12f, 170, .8f);
         stage.Decking(edge, -width * 4, farthest, 1, Rgb(0xdda566));
         stage.Edge(edge, farthest, 1, 40, Wood.Darker(.1f));
@@ -227,6 +211,9 @@ internal static class FunfairLayouts
         if (stage.IsWide) front.GroupsAlong(edge.Beside(-560), [2.2f, 1.3f], 0, Sideshows);
         if (stage.IsWide) front.Put(Sailboat, width - 90, 330, .8f);
         front.Finish();
+        stage.Middle(0, width * .62f, 496, [.. Acts, Family]);
+        stage.Hero(true, Scene.Height - 20, [.. Sideshows, Family]);
+        stage.RopeRail(width * .66f, width + 12);
     }
 
     private static void Grounds(Stage stage, float horizon)

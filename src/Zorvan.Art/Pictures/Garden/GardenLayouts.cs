@@ -134,6 +134,7 @@ internal static class GardenLayouts
         if (stage.IsWide) plot.GroupsAlong(path.Beside(-470), [1.3f], 0, Corners);
         if (stage.IsWide) plot.GroupsAlong(path.Beside(480), [1.5f], 0, Corners);
         plot.Finish();
+        stage.Hero(true, Scene.Height - 18, Corners);
         stage.Fringe(Leaf);
         stage.Thicket(width - 20, 1.1f);
     }
@@ -205,10 +206,10 @@ internal static class GardenLayouts
         stage.Paint(pen => pen.At(Across(.5f), 480, () =>
             pen.Shape("M-96-20L90-30L110 30L-84 44Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
                 pen.Gingham(-110, -40, 230, 100, 14, White))));
-        stage.Place(Across(.46f), 474, 1.15f, Visitors);
-        stage.Put(Wheelbarrow, Across(.8f), 470, 1.1f);
-        stage.Place(Across(.2f), 550, 1.3f, Corners);
-        stage.Place(Across(.72f), 566, 1.3f, Corners);
+        stage.Place(Across(.46f), 474, Staging.MiddleScale, Visitors);
+        stage.Put(Wheelbarrow, Across(.82f), 470, 1.2f);
+        stage.Middle(0, width, 530, Corners);
+        stage.Hero(!brookOnLeft, Scene.Height - 18, Corners);
         stage.Fringe(Leaf);
         stage.Thicket(Across(.02f));
         stage.Bough(onRight: !brookOnLeft);
@@ -233,8 +234,8 @@ internal static class GardenLayouts
         stage.Put(Gardener, Across(.7f), 450, 1.1f, mirrored: swingOnLeft);
         stage.Put(Frog, width / 2 + 30, 460, 1);
         Bed(stage, Across(.6f) - 80, Across(.6f) + 80, 520, Cabbage, Lupins, TomatoPlant);
-        stage.Place(Across(.36f), 560, 1.3f, Corners);
-        stage.Place(Across(.86f), 570, 1.3f, Corners);
+        stage.Place(Across(.86f), 540, Staging.MiddleScale, Corners);
+        stage.Hero(swingOnLeft, Scene.Height - 18, Corners);
         stage.Clump(Across(.98f), 616, 36, 1.5f, Lupins, Sunflower);
         stage.Fringe(Leaf);
     }
@@ -244,8 +245,8 @@ internal static class GardenLayouts
         var width = stage.Width;
         stage.Sky(horizon, sunAcross: .56f);
         stage.Hills(horizon, 80, Leaf);
-        stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Kite), width * .68f, 100, .9f);
-        stage.Put(FlyingBird, width * .4f, 66, .9f);
+        stage.Put(Butterfly, width * .68f, 100, .9f);
+        stage.Put(Bee, width * .4f, 66, .9f);
         stage.Hang(width * .46f, width * .46f + 90, 130, 160, .85f, Insects);
         stage.FarWoods(horizon + 12, .85f, Tree, Cypress, Tree);
         stage.Meadow(horizon + 6);

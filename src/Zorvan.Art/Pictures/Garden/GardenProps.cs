@@ -126,6 +126,7 @@ internal static class GardenProps
         pen.Wake(24);
     }
 
+    [Prop(Many = true)]
     public static void Bulrushes(Pen pen, Look look)
     {
         pen.Shape("M-3 0Q-8-24-20-36Q-4-28 0-8Q6-30 20-38Q8-22 4 0Z", Evergreen);
@@ -136,6 +137,7 @@ internal static class GardenProps
         }
     }
 
+    [Prop(Many = true)]
     public static void Lupins(Pen pen, Look look)
     {
         var colour = look.Colour("blooms", Blooms);
@@ -147,6 +149,7 @@ internal static class GardenProps
         Foliage(pen, look.NewDice(), 0, -8, 18, 9, Leaf);
     }
 
+    [Prop(Many = true)]
     public static void Cabbage(Pen pen, Look look)
     {
         var leaves = look.Colour("leaves", [Lime, Violet, Teal.Lighter(.2f)]);
@@ -154,6 +157,7 @@ internal static class GardenProps
         pen.Ball(0, -13, 10, leaves.Lighter(.25f), () => pen.Line("M-8-19Q2-16 3-3M9-18Q3-17 0-12", leaves.Darker(.3f)));
     }
 
+    [Prop(Many = true)]
     public static void TomatoPlant(Pen pen, Look look)
     {
         var fruit = look.Colour("fruit", [Red, Gold, Violet]);
@@ -180,7 +184,7 @@ internal static class GardenProps
             pen.Shape($"M{x - 6} -27h12v17q10 2 10 10h-22Z", rubber, () => pen.Line($"M{x - 6} -23h12M{x - 6} -1h22", Cream, 2));
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Gardener(Pen pen, Look look) => Folk(pen, look, new Outfit(SunHat, Rake, Apron: true));
 
     private static void Rake(Pen pen, Look look)

@@ -37,7 +37,7 @@ internal static class HarbourLayouts
         Islet(stage, width - 64, 262, .7f);
         stage.Put(Sailboat, width * .62f, 272, .36f);
         HillTown(stage, edge.At(farthest).X + 30);
-        stage.Put(dice.OneOf<Prop>(Kite, Biplane), width * .44f, 170, .8f);
+        stage.Put(dice.OneOf<Prop>(FlyingBird, HotAirBalloon), width * .44f, 170, .8f);
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
 
         Figure land = $"M-10 {back}L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 30}Z";
@@ -79,8 +79,8 @@ internal static class HarbourLayouts
     {
         var width = stage.Width;
         SeaAndSky(stage, 214);
-        stage.Put(stage.Dice.OneOf<Prop>(HotAirBalloon, Biplane), width * .52f, 108);
-        stage.Put(Kite, width * .36f, 70, .9f);
+        stage.Put(HotAirBalloon, width * .52f, 108);
+        stage.Put(FlyingBird, width * .36f, 70, .9f);
         stage.Put(FlyingBird, width * .68f, 60, .9f);
         stage.Haze = .2f;
         stage.Paint(pen => pen.Shape($"M{width - 240} 244q110-96 250-104V244Z", Grass, outlined: false));
@@ -120,7 +120,7 @@ internal static class HarbourLayouts
         stage.Put(HotAirBalloon, width - 150, 112);
         stage.Put(FlyingBird, width - 56, 56);
         stage.Put(FlyingBird, 250, 52, .85f);
-        stage.Put(Kite, 50, 86, .9f);
+        stage.Put(FlyingBird, 50, 86, .9f);
         Islet(stage, width - 46, 268, .56f);
         stage.Put(Sailboat, width - 130, 300, .48f);
         stage.Put(Sailboat, width - 62, 396, .72f);
@@ -198,7 +198,7 @@ internal static class HarbourLayouts
         float Across(float share) => dunesOnLeft ? width * share : width * (1 - share);
 
         SeaAndSky(stage, 232);
-        stage.Put(Kite, Across(.3f), 80, .9f);
+        stage.Put(FlyingBird, Across(.3f), 80, .9f);
         stage.Put(HotAirBalloon, Across(.75f), 110, .8f);
         stage.Flock(FlyingBird, 2, Across(.55f), 56, .85f);
         Islet(stage, width - 60, 250, .56f);

@@ -137,7 +137,7 @@ internal static class HarbourProps
         if (look.Has("life ring")) pen.At(0, -22, () => LifeRing(pen, 15, look.Colour("ring", Bold)));
     }
 
-    [Prop(Size = .7f, Facing = true)]
+    [Prop(Size = .7f, Facing = true, Many = true)]
     public static void Gull(Pen pen, Look look)
     {
         pen.Tube("M-2-10V0h5M5-10V-1h5", Orange, 1.6f);
@@ -204,7 +204,7 @@ internal static class HarbourProps
         for (var i = 0; i < 3; i++) pen.At(i * 11 - 11, -67, () => Fish(pen, scales), turn: i * 22 - 112, scale: .85f);
     }
 
-    [Prop(Top = 28, TopWidth = 30)]
+    [Prop(Top = 28, TopWidth = 30, Many = true)]
     public static void LobsterPot(Pen pen, Look look)
     {
         pen.Shadow(21);
@@ -216,7 +216,7 @@ internal static class HarbourProps
         pen.Tube("M-22-1H22M-9 0V-28M9 0V-28", Wood, 2.6f);
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Sailor(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(PeakedCap, (_, _) => pen.At(0, 13, () => Fish(pen, Glass), turn: 90, scale: .65f)));
 

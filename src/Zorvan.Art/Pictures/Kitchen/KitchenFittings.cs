@@ -114,10 +114,10 @@ internal static class KitchenFittings
         pen.Shape("M-14-13H14L19 0H-19Z", look.Colour("bowl", Bold), () => pen.Fill(Heart(4).At(0, -6), Cream));
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Cook(Pen pen, Look look) => Folk(pen, look, new Outfit(ChefsHat, WoodenSpoon, Apron: true));
 
-    [Prop(Size = Young, Facing = true)]
+    [Prop(Size = Young, Facing = true, Character = true)]
     public static void LittleCook(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(look.Has("hat") ? ChefsHat : null, WoodenSpoon, Apron: true));
 

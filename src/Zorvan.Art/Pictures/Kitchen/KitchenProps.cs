@@ -82,6 +82,7 @@ internal static class KitchenProps
         pen.Ball(0, -30, 3.2f, Red);
     }
 
+    [Prop(Many = true)]
     public static void Loaf(Pen pen, Look look)
     {
         pen.Shadow(20);
@@ -90,7 +91,7 @@ internal static class KitchenProps
             pen.Line("M-12-14l5-7M-2-13l5-8M8-13l4-6", Cream, 2.6f));
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Many = true)]
     public static void Cheese(Pen pen, Look look)
     {
         pen.Shadow(18);
@@ -143,6 +144,7 @@ internal static class KitchenProps
         pen.Fill((look.Has("heart") ? Heart(7) : Star(9, 3.6f, 8)).At(0, -17), glaze);
     }
 
+    [Prop(Many = true)]
     public static void Canister(Pen pen, Look look)
     {
         var tin = look.Colour("tin", Bright);
@@ -163,6 +165,7 @@ internal static class KitchenProps
         pen.Box(-11, -23, 22, 23, look.Colour("pot", Bright), 4, () => pen.Bands(-17, -6, 2.4f, Cream));
     }
 
+    [Prop(Many = true)]
     public static void EggBasket(Pen pen, Look look)
     {
         var shell = look.Colour("eggs", [White, Terracotta.Lighter(.3f), Glass]);

@@ -33,8 +33,8 @@ internal static class MarketLayouts
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
         stage.Sky(250);
-        stage.Put(HotAirBalloon, width * .16f, 100, .9f);
-        stage.Hang(width * .62f, width * .62f + 150, 44, 96, .9f, FlyingBird);
+        stage.Put(FlyingPigeon, width * .16f, 100, .9f);
+        stage.Hang(width * .62f, width * .62f + 150, 44, 96, .9f, FlyingPigeon);
         stage.Haze = .22f;
         stage.Line(20, width, 226, 62, .66f, House, House, Cypress);
         stage.Haze = 0;
@@ -66,9 +66,9 @@ internal static class MarketLayouts
         var (left, right) = (street.Beside(stage.IsWide ? -470 : -280), street.Beside(stage.IsWide ? 470 : 300));
         var farthest = street.DepthAt(300);
         stage.Sky(horizon, sunAcross: .2f);
-        stage.Put(Biplane, width * .3f, 62);
-        stage.Put(FlyingBird, width * .12f, 54, .9f);
-        stage.Put(Kite, width * .84f, 66, .85f);
+        stage.Put(FlyingPigeon, width * .3f, 62);
+        stage.Put(FlyingPigeon, width * .12f, 54, .9f);
+        stage.Put(FlyingPigeon, width * .84f, 66, .85f);
         stage.Haze = .25f;
         stage.Line(left.At(farthest).X - 60, right.At(farthest).X + 60, 304, 46, .62f, House);
         stage.Haze = .1f;
@@ -104,6 +104,8 @@ internal static class MarketLayouts
         if (stage.IsWide) market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
         if (stage.IsWide) market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
         market.Finish();
+        stage.Middle(width * .22f, width * .78f, 500, Pitches);
+        stage.Hero(dice.Chance(), Scene.Height - 18, Pitches);
     }
 
     private static void Hall(Stage stage)
@@ -112,9 +114,9 @@ internal static class MarketLayouts
         stage.Haze = .15f;
         stage.Line(20, 520, 296, 70, .76f, House, House, Tree, House);
         stage.Haze = 0;
-        stage.Put(HotAirBalloon, 260, 164, .8f);
-        stage.Put(FlyingBird, 96, 126, .85f);
-        stage.Put(FlyingBird, 430, 120, .85f);
+        stage.Put(FlyingPigeon, 260, 164, .8f);
+        stage.Put(FlyingPigeon, 96, 126, .85f);
+        stage.Put(FlyingPigeon, 430, 120, .85f);
         stage.Cobbles(292, Rgb(0xdfba9a));
         stage.Scatter(6, 514, 308, 314, .6f, [.. Crowd, Scooter]);
         Arcade(stage, 352);
@@ -137,8 +139,8 @@ internal static class MarketLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var stalls = dice.Shuffled(Stalls);
         stage.Sky(236, sunAcross: .3f);
-        stage.Put(HotAirBalloon, width * .3f, 90, .8f);
-        stage.Flock(FlyingBird, 3, width * .6f, 70, .8f);
+        stage.Put(FlyingPigeon, width * .3f, 90, .8f);
+        stage.Flock(FlyingPigeon, 3, width * .6f, 70, .8f);
         stage.Haze = .2f;
         stage.Line(width * .4f, width + 20, 230, 46, .5f, House, House, Cypress);
         stage.Haze = 0;
@@ -165,8 +167,8 @@ internal static class MarketLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var awningOnLeft = dice.Chance();
         stage.Sky(230, sunAcross: awningOnLeft ? .8f : .2f);
-        stage.Put(Kite, width * .5f, 70, .85f);
-        stage.Flock(FlyingBird, 2, width * .3f, 50, .85f);
+        stage.Put(FlyingPigeon, width * .5f, 70, .85f);
+        stage.Flock(FlyingPigeon, 2, width * .3f, 50, .85f);
         stage.Put(ClockTower, awningOnLeft ? width * .85f : width * .15f, 220, .8f);
         stage.Cobbles(262, Rgb(0xe2b494));
         stage.Line(40, width + 20, 270, 96, 1, House);
@@ -200,9 +202,9 @@ internal static class MarketLayouts
         var street = new GroundLine(stage.IsWide ? 40 : -40, Scene.Height + 30, width * .82f, horizon, 1.35f);
         var farthest = street.DepthAt(272);
         stage.Sky(horizon);
-        stage.Put(HotAirBalloon, width * .6f, 96, .85f);
-        stage.Put(Kite, width * .16f, 64, .85f);
-        stage.Flock(FlyingBird, 2, width * .82f, 58, .8f);
+        stage.Put(FlyingPigeon, width * .6f, 96, .85f);
+        stage.Put(FlyingPigeon, width * .16f, 64, .85f);
+        stage.Flock(FlyingPigeon, 2, width * .82f, 58, .8f);
         stage.Haze = .2f;
         stage.Line(10, width, 244, 70, .55f, House, Cypress, House);
         stage.Haze = 0;
@@ -226,11 +228,12 @@ internal static class MarketLayouts
         square.Place(width * .58f, 470, .95f, Music);
         square.Then(520, () => stage.Flock(Pigeon, 4, width * .6f, 520, 1, mirrored: dice.Chance()));
         square.GroupsAlong(street.Beside(330), [1.5f], 0, Pitches);
-        square.Place(width * .84f, 578, 1.2f, Pitches);
+        square.Then(520, () => stage.Middle(width * .3f, width, 520, Pitches));
         square.Then(602, () => stage.Row(street.At(1).X + 180, width * .7f, 602, 1.05f, Produce));
         square.Then(420, () => stage.Row(width * .45f, width - 10, 420, .75f, Pigeon, Cat, Pram, Scooter));
         if (stage.IsWide) square.Put(stalls[3], width * .5f, 560, 1.15f);
         square.Finish();
+        stage.Hero(false, Scene.Height - 18, Pitches);
     }
 
     private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>

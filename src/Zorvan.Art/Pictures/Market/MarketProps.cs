@@ -13,6 +13,7 @@ namespace Zorvan.Art.Pictures.Market;
 
 internal static class MarketProps
 {
+    [Prop(Many = true)]
     public static void Watermelon(Pen pen, Look look)
     {
         pen.Shadow(18);
@@ -23,6 +24,7 @@ internal static class MarketProps
         pen.Line("M-6-34v1M0-32v1M6-34v1", Ink, 1.4f);
     }
 
+    [Prop(Many = true)]
     public static void Pineapple(Pen pen, Look look)
     {
         pen.Shadow(10);
@@ -30,6 +32,7 @@ internal static class MarketProps
         pen.Oval(0, -14, 11, 14, Gold, () => pen.Scallops(-12, -28, 24, 28, Gold));
     }
 
+    [Prop(Many = true)]
     public static void CarrotCrate(Pen pen, Look look)
     {
         var root = look.Colour("roots", [Orange, Cream, Violet]);
@@ -79,7 +82,7 @@ internal static class MarketProps
         pen.At(0, -32, () => Fruit(pen, Red, 5.6f));
     }
 
-    [Prop(Size = .75f, Facing = true)]
+    [Prop(Size = .75f, Facing = true, Many = true)]
     public static void Pigeon(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [Rgb(0x8d9bc0), White, Copper]);
@@ -137,7 +140,7 @@ internal static class MarketProps
         }
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Busker(Pen pen, Look look)
     {
         Folk(pen, look, new Outfit(Beret));
@@ -146,7 +149,7 @@ internal static class MarketProps
             pen.Dot(2, -28, 2.6f, Ink));
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Porter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Cap, (_, _) => pen.At(-6, 12, () => FruitCrate(pen, look), scale: .42f), Apron: true));
 

@@ -138,7 +138,8 @@ internal static class ReefLayouts
         stage.Flock(fish[1], 3, gap - 60, 420, .85f);
         stage.Put(Octopus, gap + 140, 420, .9f);
         stage.Put(Diver, gap + 40, 170, 1, mirrored: dice.Chance());
-        stage.Scatter(gap - 150, gap + 150, 470, 490, 1, Starfish, Clam, Urchin, HermitCrab, SunkenJar);
+        stage.Middle(gap - 180, gap + 180, 500, Finds);
+        stage.Hero(gap > width / 2, Scene.Height - 18, Finds);
         Seabed(stage);
     }
 
@@ -155,7 +156,7 @@ internal static class ReefLayouts
         stage.Put(dice.OneOf<Prop>(Whale, Shark), width * .5f, 236, .7f, mirrored: dice.Chance());
         stage.Haze = 0;
         stage.Put(Diver, width * .62f, 130, 1.1f, mirrored: dice.Chance());
-        stage.Flock(fish[0], 5, width * .3f, 96, 1);
+        stage.Flock(fish[0], 5, width * .3f, 190, 1.15f);
         stage.Flock(Jellyfish, 3, width * .86f, 176, .9f);
         stage.Put(Pufferfish, width * .14f, 200, .9f);
 
@@ -190,6 +191,8 @@ internal static class ReefLayouts
         if (stage.IsWide) reef.GroupsAlong(channel.Beside(-260), [1.6f], 0, Finds);
         if (stage.IsWide) reef.GroupsAlong(channel.Beside(240), [1.9f], 0, Finds);
         reef.Finish();
+        stage.Middle(width * .2f, width * .8f, 500, Finds);
+        stage.Hero(dice.Chance(), Scene.Height - 18, Finds);
         stage.Put(Kelp, 8, 620, 2.1f);
         stage.Put(Kelp, width - 6, 620, 1.8f);
     }

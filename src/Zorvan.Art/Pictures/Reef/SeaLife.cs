@@ -12,7 +12,7 @@ namespace Zorvan.Art.Pictures.Reef;
 /// <summary>What swims, drawn round its middle.</summary>
 internal static class SeaLife
 {
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Many = true)]
     public static void Clownfish(Pen pen, Look look)
     {
         var colour = look.Colour("body", [Orange, Red, Gold, Violet]);

@@ -12,11 +12,13 @@ internal static class SeabedProps
 {
     private static readonly SKColor[] Corals = [Pink, Orange, Violet.Lighter(.15f), Gold, Red];
 
+    [Prop(Many = true)]
     public static void BranchCoral(Pen pen, Look look) => pen.Tube(
         "M0 0V-26L-6-48M0-12Q-18-14-19-34M-16-22l-11-3M0-20Q16-22 18-44M14-28l12-3M-3-36l9-8",
         look.Colour("coral", Corals),
         6.4f);
 
+    [Prop(Many = true)]
     public static void FanCoral(Pen pen, Look look)
     {
         var colour = look.Colour("coral", Corals);
@@ -27,12 +29,14 @@ internal static class SeabedProps
         pen.Tube("M0 0V-14", colour.Darker(.2f), 4);
     }
 
+    [Prop(Many = true)]
     public static void BrainCoral(Pen pen, Look look)
     {
         var colour = look.Colour("coral", [Lime, Pink, Straw, Violet.Lighter(.3f)]);
         pen.Shape("M-22 0Q-24-27 0-27T22 0Q0 4-22 0Z", colour, () => pen.Scallops(-24, -26, 48, 28, colour));
     }
 
+    [Prop(Many = true)]
     public static void Sponges(Pen pen, Look look)
     {
         var colour = look.Colour("sponge", Corals);
@@ -46,6 +50,7 @@ internal static class SeabedProps
         }
     }
 
+    [Prop(Many = true)]
     public static void Anemone(Pen pen, Look look)
     {
         var colour = look.Colour("tentacles", Corals).Lighter(.25f);

@@ -40,6 +40,9 @@ internal sealed class Item : Layer
     private const byte Solid = 250;
     private const byte Covering = 128;
 
+    // As faded as the far band of woods and roofs.
+    private const float Distant = .2f;
+
     private readonly SKRect _body;
 
     private Item(Appearance appearance, SKPicture drawing, SKRect body) : base(drawing) => (Appearance, _body) = (appearance, body);
@@ -80,6 +83,20 @@ internal sealed class Item : Layer
             if (theirs[i] >= Covering) hidden++;
         }
         return hidden > most * solid;
+    }
+
+    /// <summary>
+    /// Whether the two would read as one prop copied: the same character in the same colours, or the same prop alike in every feature.
+    /// The far band, faded by distance, may repeat its woods and roofs, and the place's own fittings and what comes in numbers may repeat.
+    /// </summary>
+    public bool LooksLike(Appearance theirs)
+    {
+        var mine = Appearance;
+        if (mine.Prop.Method != theirs.Prop.Method || mine.Traits.Many || mine.Traits.Fixed || mine.Haze >= Distant || theirs.Haze >= Distant) return false;
+
+        var character = mine.Traits.Character;
+        var (own, others) = (mine.Look.Features.Where(feature => feature.IsColour || !character), theirs.Look.Features.ToList());
+        return own.All(feature => others.Contains(feature));
     }
 
     /// <summary>How much of this item's <see cref="Body"/> lies within the other's, from 0 to 1.</summary>

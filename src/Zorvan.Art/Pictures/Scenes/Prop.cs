@@ -21,6 +21,15 @@ internal sealed class PropAttribute : Attribute
     /// <summary>It plainly faces right, so turning it round is a difference.</summary>
     public bool Facing { get; set; }
 
+    /// <summary>It is a person: a picture shows each character once, and the standing height of its people sets its scale.</summary>
+    public bool Character { get; set; }
+
+    /// <summary>
+    /// It comes in numbers, as a stand of plants, a flock, a stack of bales or a row of lamps: alike ones may stand in one picture.
+    /// Anything else larger than a cup is shown once, and a character once in each set of clothes.
+    /// </summary>
+    public bool Many { get; set; }
+
     /// <summary>It is part of the place: never removed, moved or resized, and the frame may cut it.</summary>
     public bool Fixed { get; set; }
 

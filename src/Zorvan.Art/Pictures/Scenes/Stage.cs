@@ -17,6 +17,12 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private const float MostCovered = .55f;
     private const float MostHidden = .7f;
 
+    // Enough to find another colour or detail for any prop that has them; a prop with none comes out the same however often dealt.
+    private const int MostRedeals = 6;
+
+    // Anything larger than a cup, in scene units, is shown once unless it comes in numbers.
+    private const float Cup = 22 * 22;
+
     // A group's bigger piece and the smaller ones set against it, as shares of the stretch's scale.
     private const float AnchorSize = 1.08f;
     private const float CompanionSize = .88f;
@@ -28,6 +34,11 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private readonly ColourDealer _colours = new(dice);
     private readonly List<Layer> _layers = [];
     private readonly List<Group> _placed = [];
+
+    // Every look dealt so far, including those of items that a group tried and gave back: checking these is cheaper than knowing
+    // which are still to be placed.
+    private readonly List<Appearance> _dealt = [];
+    private readonly HashSet<Prop> _exhausted = [];
     private readonly Dictionary<Item, Item> _standsOn = [];
     private float? _vanishingX;
 
@@ -193,17 +204,17 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private List<Item> TakeWhatFits(float room, float gap, float scale, Prop[] props)
     {
         var items = new List<Item>();
-        for (var isFull = false; !isFull;)
+        for (var isFull = false; !isFull && props.Any(prop => !_exhausted.Contains(prop));)
         {
             // Each pass has an order of its own, or a long row would repeat like wallpaper; the prop just used goes last.
             var latest = items.LastOrDefault()?.Appearance.Prop;
             foreach (var prop in dice.Shuffled(props).OrderBy(prop => prop == latest))
             {
-                var item = Create(prop, dice.Around(scale, scale * .05f), mirrored: null);
+                if (TryCreate(prop, dice.Around(scale, scale * .05f), mirrored: null) is not { } item) continue;
                 if (item.Body.Width > room)
                 {
                     isFull = true;
-                    item.Dispose();
+                    Discard(item);
                     continue;
                 }
                 room -= item.Body.Width + gap * scale;
@@ -241,9 +252,10 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         for (var (size, misses) = (Size(), 0); misses < Math.Min(props.Length, 3);)
         {
             var group = Cluster(supply, size, scale, far < near ? 6 : 2.5f);
+            if (group.Members.Count == 0) break;
             if (group.Width > (groups.Count == 0 ? room : busiest))
             {
-                foreach (var (item, _, _) in group.Members) item.Dispose();
+                foreach (var (item, _, _) in group.Members) Discard(item);
                 if (size == 1) misses++;
                 size = Math.Max(size - 1, 1);
                 continue;
@@ -276,13 +288,18 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private (List<(Item Item, float Left, float Nearer)> Members, float Width) Cluster(IEnumerator<Prop> supply, int size, float scale, float depth)
     {
         var items = new List<Item>();
-        for (var i = 0; i < size && supply.MoveNext(); i++) items.Add(Create(supply.Current, dice.Around(scale * CompanionSize, scale * .04f), null));
+        while (items.Count < size && supply.MoveNext())
+        {
+            if (TryCreate(supply.Current, dice.Around(scale * CompanionSize, scale * .04f), null) is { } item) items.Add(item);
+        }
+        if (items.Count == 0) return ([], 0);
+
         var anchor = items.MaxBy(item => item.Body.Width * item.Body.Height)!;
-        if (size > 1)
+        if (items.Count > 1)
         {
             var index = items.IndexOf(anchor);
             anchor.Dispose();
-            items[index] = anchor = Create(items[index].Appearance.Prop, scale * AnchorSize, items[index].Appearance.Mirrored);
+            items[index] = anchor = Item.Create(anchor.Appearance with { Scale = scale * AnchorSize });
         }
 
         var members = new List<(Item Item, float Left, float Nearer)> { (anchor, 0, 0) };
@@ -304,14 +321,66 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private IEnumerable<Prop> Supply(Prop[] props)
     {
         Prop? latest = null;
-        while (true)
+        while (props.Any(prop => !_exhausted.Contains(prop)))
         {
-            foreach (var prop in dice.Shuffled(props).OrderBy(prop => prop == latest)) yield return latest = prop;
+            foreach (var prop in dice.Shuffled(props).OrderBy(prop => prop == latest).Where(prop => !_exhausted.Contains(prop))) yield return latest = prop;
         }
     }
 
-    private Item Create(Prop prop, float scale, bool? mirrored) =>
-        Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed()), mood, scale, mirrored ?? dice.Chance(), Haze));
+    /// <summary>
+    /// A new item for a row, unless the picture has one like it already: a second gramophone on another shelf reads as copied even in
+    /// another colour. A prop that comes in numbers, or a character, may come again in a look of its own.
+    /// </summary>
+    private Item? TryCreate(Prop prop, float scale, bool? mirrored)
+    {
+        var item = Create(prop, scale, mirrored);
+        var earlier = _dealt.Take(_dealt.Count - 1);
+        var isSecond = item.Appearance.Traits is { Many: false, Character: false } && item.Body.Width * item.Body.Height > Cup
+            && earlier.Any(dealt => dealt.Prop.Method == prop.Method);
+        if (!isSecond && !earlier.Any(item.LooksLike)) return item;
+
+        _exhausted.Add(prop);
+        Discard(item);
+        return null;
+    }
+
+    /// <summary>Gives back an item that was never placed, and its look with it.</summary>
+    private void Discard(Item item)
+    {
+        _dealt.Remove(item.Appearance);
+        item.Dispose();
+    }
+
+    /// <summary>
+    /// Creates an item that looks like none placed so far, as far as its looks allow: the same character in the same clothes, or the
+    /// same prop alike in every feature, reads as copied and pasted.
+    /// </summary>
+    private Item Create(Prop prop, float scale, bool? mirrored)
+    {
+        var facing = mirrored ?? dice.Chance();
+        var item = Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed()), mood, scale, facing, Haze));
+        for (var attempt = 0; attempt < MostRedeals && _dealt.Any(item.LooksLike); attempt++)
+        {
+            item.Dispose();
+            item = Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed()), mood, scale, facing, Haze));
+        }
+
+        // A prop with few looks soon runs out of new ones by chance: then each of its features in turn takes each of its other options.
+        var looks = _dealt.Any(item.LooksLike) ? Alternatives(item.Appearance).GetEnumerator() : null;
+        while (looks is not null && _dealt.Any(item.LooksLike) && looks.MoveNext())
+        {
+            item.Dispose();
+            item = Item.Create(looks.Current);
+        }
+        _dealt.Add(item.Appearance);
+        return item;
+    }
+
+    private static IEnumerable<Appearance> Alternatives(Appearance appearance) =>
+        from feature in appearance.Look.Features
+        from option in Enumerable.Range(0, feature.Count)
+        where option != feature.Option
+        select appearance with { Look = appearance.Look.With(feature with { Option = option }) };
 
     private float WithinFrame(float x, SKRect extent) => Math.Clamp(x, FrameMargin - extent.Left, width - FrameMargin - extent.Right);
 

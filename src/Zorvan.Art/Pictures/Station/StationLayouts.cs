@@ -34,9 +34,9 @@ internal static class StationLayouts
         var (farthest, track) = (edge.DepthAt(270), edge.Beside(56));
         stage.Sky(horizon, sunAcross: .8f);
         stage.Hills(horizon, 70, Leaf);
-        stage.Put(HotAirBalloon, width * .8f, 100, .85f);
-        stage.Flock(FlyingBird, 3, width * .3f, 62, .85f);
-        stage.Put(dice.OneOf<Prop>(Kite, Biplane), width * .62f, 150, .8f);
+        stage.Put(Airship, width * .8f, 100, .85f);
+        stage.Flock(Swallow, 3, width * .3f, 62, .85f);
+        stage.Put(dice.OneOf<Prop>(Swallow, Airship), width * .62f, 150, .8f);
         stage.Meadow(horizon + 2);
         stage.FarWoods(horizon + 8, .5f, Tree, Cypress, Pine);
         stage.Put(WaterTower, track.At(8, 420).X, track.At(8).Y, .6f);
@@ -69,6 +69,8 @@ internal static class StationLayouts
         platform.Put(dice.OneOf<Prop>(Sheep, Dog, Cow), edge.At(2.1f, 300).X, edge.At(2.1f).Y);
         if (stage.IsWide) platform.GroupsAlong(edge.Beside(-560), [1.8f, 1.2f], 0, Waiting);
         platform.Finish();
+        stage.Middle(0, width * .62f, 462, Waiting);
+        stage.Hero(true, Scene.Height - 18, Waiting);
         stage.Bough();
     }
 
@@ -77,8 +79,8 @@ internal static class StationLayouts
         var width = stage.Width;
         stage.Sky(260, sunAcross: .16f);
         stage.Mountains(270, 200);
-        stage.Put(Biplane, width * .74f, 60);
-        stage.Put(FlyingBird, width * .4f, 46, .9f);
+        stage.Put(Airship, width * .74f, 60);
+        stage.Put(Swallow, width * .4f, 46, .9f);
         stage.Meadow(272);
         Viaduct(stage, 206, 100);
         Train(stage, width * .72f, 204, .72f, Carriage, Carriage, Carriage);
@@ -119,8 +121,8 @@ internal static class StationLayouts
         var houseOnLeft = dice.Chance();
         stage.Sky(216, sunAcross: houseOnLeft ? .8f : .2f);
         stage.Hills(216, 60, Leaf);
-        stage.Put(dice.OneOf<Prop>(HotAirBalloon, Biplane), width * (houseOnLeft ? .7f : .3f), 90, .8f);
-        stage.Flock(FlyingBird, 3, width * .5f, 50, .8f);
+        stage.Put(Airship, width * (houseOnLeft ? .7f : .3f), 90, .8f);
+        stage.Flock(Swallow, 3, width * .5f, 50, .8f);
         stage.Meadow(220);
         stage.FarWoods(232, .6f, Tree, Cypress, Pine);
         Track(stage, 236, 20, 250);
@@ -162,8 +164,8 @@ internal static class StationLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         stage.Sky(230, sunAcross: dice.Between(.2f, .8f));
         stage.Hills(230, 70, Leaf);
-        stage.Put(HotAirBalloon, width * .7f, 96, .85f);
-        stage.Flock(FlyingBird, 2, width * .3f, 60, .85f);
+        stage.Put(Airship, width * .7f, 96, .85f);
+        stage.Flock(Swallow, 2, width * .3f, 60, .85f);
         stage.Meadow(232);
         stage.Line(20, width, 272, 76, .8f, House, Tree, House, Cypress);
         stage.Put(SignalBox, width * .14f, 330, .95f);
@@ -199,9 +201,9 @@ internal static class StationLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         stage.Sky(250, sunAcross: .7f);
         stage.Mountains(260, 170);
-        stage.Put(Biplane, width * .3f, 70, .9f);
-        stage.Put(HotAirBalloon, width * .78f, 110, .85f);
-        stage.Put(Kite, width * .12f, 150, .85f);
+        stage.Put(Airship, width * .3f, 70, .9f);
+        stage.Put(Airship, width * .78f, 110, .85f);
+        stage.Put(Swallow, width * .12f, 150, .85f);
         stage.Meadow(262);
         stage.Clump(width * .2f, 300, 70, 1.1f, Pine, Tree);
         stage.Clump(width * .8f, 306, 70, 1.2f, Pine, Tree);

@@ -24,7 +24,7 @@ internal static class StationProps
         });
     }
 
-    [Prop(Top = 30, TopWidth = 50)]
+    [Prop(Top = 30, TopWidth = 50, Many = true)]
     public static void Trunk(Pen pen, Look look)
     {
         pen.Shadow(25);
@@ -121,11 +121,11 @@ internal static class StationProps
         Awning(pen, 0, -98, 90, 12, look.Colour("awning", Bright), 9);
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Guard(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(PeakedCap, (_, _) => pen.Pennant(0, 3, look.Colour("flag", [Lime, Red]))));
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Traveller(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, (_, _) => pen.At(0, 18, () => Suitcase(pen, look), scale: .6f)));
 }

@@ -84,6 +84,7 @@ internal static class StudioProps
         pen.Box(-11, -22, 22, 22, look.Colour("jar", Bright), 4, () => pen.Line("M-11-17H11", Cream, 2));
     }
 
+    [Prop(Many = true)]
     public static void PaintTin(Pen pen, Look look)
     {
         var paint = look.Colour("paint", Bright);
@@ -134,7 +135,7 @@ internal static class StudioProps
         pen.Oval(0, -46, 4.6f, 6, beech);
     }
 
-    [Prop(Top = 48, TopWidth = 34)]
+    [Prop(Top = 48, TopWidth = 34, Many = true)]
     public static void Plinth(Pen pen, Look look)
     {
         pen.Shadow(17);
@@ -143,6 +144,7 @@ internal static class StudioProps
         pen.Box(-17, -49, 34, 7, Plaster, 3);
     }
 
+    [Prop(Many = true)]
     public static void Amphora(Pen pen, Look look)
     {
         var glaze = look.Colour("glaze", [Terracotta, Blue, Teal, Gold]);
@@ -151,6 +153,7 @@ internal static class StudioProps
         pen.Shape("M-8-43H8L5-34Q22-22 6-3l2 3H-8l2-3Q-22-22-5-34Z", glaze, () => pen.Line($"M-16-18{Repeat("l4-6l4 6", 4)}", Cream, 2.2f));
     }
 
+    [Prop(Many = true)]
     public static void RoundPot(Pen pen, Look look)
     {
         pen.Shadow(11);
@@ -161,6 +164,7 @@ internal static class StudioProps
         });
     }
 
+    [Prop(Many = true)]
     public static void BowlStack(Pen pen, Look look)
     {
         pen.Shadow(10);
@@ -217,11 +221,11 @@ internal static class StudioProps
         pen.Shape("M-20-17H20Q16-6 4-5L9 0H-9L-4-5Q-16-6-20-17Z", look.Colour("bowl", [White, Blue, Teal]));
     }
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Painter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Beret, (_, _) => pen.At(5, -2, () => Palette(pen, look), scale: .7f), Apron: true));
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Potter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Held: (_, _) => pen.At(2, -1, () => RoundPot(pen, look), scale: .5f), Apron: true));
 

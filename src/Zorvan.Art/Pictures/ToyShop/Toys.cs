@@ -45,6 +45,7 @@ internal static class Toys
     [Prop(Size = .62f, Facing = true)]
     public static void Doll(Pen pen, Look look) => Folk(pen, look, new Outfit((_, _) => pen.Bow(-4, -5, Red, .9f)));
 
+    [Prop(Many = true)]
     public static void ToySoldier(Pen pen, Look look)
     {
         var coat = look.Colour("coat", Bold);
@@ -238,12 +239,14 @@ internal static class Toys
         pen.At(-3, 58, () => Biplane(pen, look), scale: .85f);
     }
 
+    [Prop(Many = true)]
     public static void HangingBalloon(Pen pen, Look look)
     {
         pen.Line("M0 0V14", Ink, .8f);
         pen.At(0, 68, () => HotAirBalloon(pen, look), scale: .55f);
     }
 
+    [Prop(Many = true)]
     public static void HangingStar(Pen pen, Look look)
     {
         var drop = look.NewDice().Between(28, 52);

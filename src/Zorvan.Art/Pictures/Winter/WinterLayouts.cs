@@ -21,43 +21,34 @@ internal static class WinterLayouts
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
     private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
 
-    /// <summary>A snowy lane running up between the chalets to the belfry, lamps along it and the nearest chalets cut by the frame.</summary>
+    /// <summary>
+    /// The village green in snow: the belfry and far chalets under the peaks, a row of chalets with their doorsteps behind, games and
+    /// errands in the middle and a snowball game right in front, a snowy pine and the fence framing the near corners.
+    /// </summary>
     private static void Village(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
         const float horizon = 230;
         Peaks(stage, horizon);
-        var lane = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.46f, .56f), horizon + 8, 1.6f);
-        var (left, right) = (lane.Beside(stage.IsWide ? -300 : -190), lane.Beside(stage.IsWide ? 300 : 190));
         stage.Paint(pen => pen.Line($"M-10 {horizon - 60}L{width + 10} {horizon - 130}", Iron, 1.4f));
         foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
-        stage.Put(Kite, width * .44f, 150, .8f);
-        Drift(stage, 290);
-        stage.Paint(pen => pen.Gradient(lane.Beside(-110).Strip(220, 9, .95f), Rut.Faded(.2f), Rut.Faded(.7f)));
-        Tracks(stage, $"M{lane.At(9, -30)}L{lane.At(1, -40)}M{lane.At(9, 24)}L{lane.At(1, 40)}");
-
-        var village = new FarToNear(stage, lane);
-        village.Along(lane, [8.5f], 0, Belfry);
-        village.Along(left.Beside(-90), [5.5f, 3.3f, 2.1f], 0, Chalet);
-        village.Along(right.Beside(100), [4.4f, 2.7f, 1.6f], 0, Chalet);
-        foreach (var depth in (float[])[4.4f, 2.6f])
-            village.Then(left.At(depth).Y - 30, () => stage.Clump(left.At(depth, -260).X, left.At(depth).Y - 10, 40, left.ScaleAt(depth), SnowyPine));
-        village.Along(left.Beside(70), [4.2f, 2.6f], 0, StreetLamp);
-        village.Along(right.Beside(-70), [3.5f, 2f], 0, StreetLamp, Postbox);
-        village.Then(right.At(3.6f).Y, () => stage.Put(FestiveTree, right.At(3.6f, -30).X, right.At(3.6f).Y, right.ScaleAt(3.6f) * 1.6f));
-        village.GroupsAlong(left, [3f, 1.65f], 0, Doorsteps);
-        village.GroupsAlong(right, [2.2f], 0, Doorsteps);
-        village.Then(lane.At(2.7f).Y, () => SleighRide(stage, lane.At(2.7f, -70).X, lane.At(2.7f).Y, lane.ScaleAt(2.7f)));
-        village.Along(lane, [4.4f, 3.6f], 20, Villager, Husky, Skater);
-        village.GroupsAlong(lane.Beside(-150), [1.25f], 0, Games);
-        village.Along(lane, [1.08f], stage.IsWide ? -380 : -250, LogPile, Sledge, Postbox);
-        village.Along(lane, [1.75f], stage.IsWide ? 330 : 230, Snowballs, SkisInSnow, CocoaHut);
-        village.Along(lane, [1.5f], 10, Tobogganer, Sledge);
-        village.Along(lane, [2.1f], 110, Snowman, Reindeer, Husky);
-        village.GroupsAlong(lane.Beside(170), [1.35f], 0, Games);
-        if (stage.IsWide) village.GroupsAlong(lane.Beside(-420), [1.4f], 0, Games);
-        if (stage.IsWide) village.GroupsAlong(lane.Beside(430), [1.6f], 0, Doorsteps);
-        village.Finish();
+        stage.Flock(Robin, 2, Across(.3f), 120, 1.1f, mirrored: !heroOnLeft);
+        Drift(stage, 270);
+        stage.Haze = .16f;
+        stage.Put(Belfry, Across(.56f), 290, .62f);
+        stage.Clump(Across(.86f), 292, 40, .62f, SnowyPine);
+        stage.Haze = 0;
+        stage.Put(Chalet, Across(.2f), 346, .9f);
+        stage.Put(Chalet, Across(.8f), 352, .84f);
+        stage.Put(FestiveTree, Across(.5f), 356, 1.05f);
+        stage.Put(Postbox, Across(.62f), 372, 1);
+        stage.Put(Reindeer, Across(.8f), 410, .9f);
+        stage.Middle(0, width, 494, [.. Games, Posting]);
+        stage.Hero(heroOnLeft, Scene.Height - 20, Games);
+        stage.Put(SnowyPine, heroOnLeft ? width + 20 : -20, 700, 2.3f);
+        stage.Railing(!heroOnLeft, 130, Wood.Darker(.2f));
         Snowfall(stage);
     }
 
@@ -102,9 +93,9 @@ internal static class WinterLayouts
         stage.Mountains(270, 190);
         stage.Paint(pen => pen.Line($"M0 24L{width} {24 + width / 5}", Iron, 1.6f));
         foreach (var share in (float[])[.17f, .52f, .83f]) stage.Perch(CableCar, width * share, 24 + width * share / 5, 1.3f - share * .5f);
-        stage.Put(HotAirBalloon, width * .67f, 214, .75f);
-        stage.Flock(FlyingBird, 2, width * .63f, 44, .9f);
-        stage.Put(Biplane, width * .3f, 140, .85f);
+        stage.Put(Robin, width * .67f, 214, .75f);
+        stage.Flock(Robin, 2, width * .63f, 44, .9f);
+        stage.Put(Robin, width * .3f, 140, .85f);
         Drift(stage, $"M-10 220Q{width * .4f} 200 {width + 10} 240V630H-10Z");
 
         var run = new GroundLine(width * .44f, Scene.Height + 40, width * dice.Between(.5f, .62f), 190, 1.5f);
@@ -132,6 +123,7 @@ internal static class WinterLayouts
         if (stage.IsWide) slope.GroupsAlong(run.Beside(-560), [1.6f], 0, Games);
         if (stage.IsWide) slope.GroupsAlong(run.Beside(580), [1.4f], 0, Games);
         slope.Finish();
+        stage.Hero(dice.Chance(), Scene.Height - 18, Games);
         stage.Put(SnowyPine, 6, 690, 1.9f);
         stage.Put(SnowyPine, width + 20, 700, 2.4f);
         Snowfall(stage);
@@ -201,6 +193,9 @@ internal static class WinterLayouts
         var campAt = dice.Between(.3f, .7f) * width;
         Peaks(stage, 240);
         Drift(stage, 300);
+        var (lodge, wood) = campAt < width / 2 ? (width * .86f, width * .12f) : (width * .14f, width * .88f);
+        stage.Put(Chalet, lodge, 318, .86f);
+        stage.Clump(wood, 322, 40, 1.1f, SnowyPine);
         stage.Put(Igloo, campAt - 60, 360, 1.2f);
         stage.Put(Igloo, campAt + 50, 376, 1.45f);
         stage.Put(SkisInSnow, campAt - 130, 380, 1);
@@ -210,13 +205,9 @@ internal static class WinterLayouts
         stage.Put(Snowman, width * .12f, 440, 1.1f);
         var slope = campAt < width / 2 ? width * .78f : width * .22f;
         stage.Scatter(slope - 100, slope + 100, 318, 336, .8f, Skier, SlalomFlag, Reindeer, Skier);
-        stage.Scatter(campAt - 140, campAt + 140, 468, 480, 1, Snowballs, Lantern, SkisInSnow, Husky);
-        stage.Flock(Penguin, 3, width * .86f, 470, .9f, mirrored: true);
-        stage.Place(width * .3f, 520, 1.2f, Games);
-        stage.Place(width * .72f, 540, 1.25f, Doorsteps);
-        stage.Put(Snowballs, width * .5f, 560, 1.2f);
-        stage.Put(LogPile, width * .1f, 600, 1.3f);
-        stage.Put(SnowyPine, width + 16, 660, 2.2f);
+        stage.Middle(0, width, 500, [.. Doorsteps, PenguinWalk]);
+        stage.Hero(campAt > width / 2, Scene.Height - 20, Games);
+        stage.Put(SnowyPine, campAt > width / 2 ? width + 16 : -16, 660, 2.2f);
         Snowfall(stage);
     }
 
@@ -224,9 +215,9 @@ internal static class WinterLayouts
     {
         stage.Sky(horizon);
         stage.Mountains(horizon, 140);
-        stage.Put(HotAirBalloon, stage.Width * .6f, 96, .85f);
-        stage.Flock(FlyingBird, 2, stage.Width * .2f, 62, .9f);
-        stage.Put(Biplane, stage.Width * .86f, 136, .85f);
+        stage.Put(Robin, stage.Width * .6f, 96, .85f);
+        stage.Flock(Robin, 2, stage.Width * .2f, 62, .9f);
+        stage.Put(Robin, stage.Width * .86f, 136, .85f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 8, .48f, SnowyPine);
     }

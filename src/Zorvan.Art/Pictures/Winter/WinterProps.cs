@@ -13,11 +13,11 @@ internal static class WinterProps
 {
     private static readonly Outfit Wrapped = new(BobbleHat, Scarf: true);
 
-    [Prop(Size = Adult, Facing = true)]
+    [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Villager(Pen pen, Look look) =>
         Folk(pen, look, Wrapped with { Held = (_, _) => pen.At(0, 23, () => Lantern(pen, look), scale: .55f) });
 
-    [Prop(Size = Young, Facing = true)]
+    [Prop(Size = Young, Facing = true, Character = true)]
     public static void Snowballer(Pen pen, Look look) => Folk(pen, look, Wrapped with { Held = (_, _) => pen.Ball(2, -5, 5.4f, White) });
 
     [Prop(Facing = true)]
@@ -28,14 +28,14 @@ internal static class WinterProps
         pen.At(0, -2, () => Folk(pen, look, Wrapped), turn: 10);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Character = true)]
     public static void Skier(Pen pen, Look look) => pen.At(0, 0, turn: 10, draw: () =>
     {
         Folk(pen, look, Wrapped with { Held = (_, _) => pen.Tube("M1-3L-8 32M-11 27l7 2", Iron, 1.2f) });
         pen.Tube("M-26 1H26q6 0 8-6", look.Colour("skis", Bright), 2.8f);
     });
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Character = true)]
     public static void Tobogganer(Pen pen, Look look)
     {
         pen.At(-4, 4, () => Folk(pen, look, Wrapped with { Legs = false }), scale: .88f);
@@ -90,7 +90,7 @@ internal static class WinterProps
             pen.Line("M-26-19q10-8 20 0t26-2", Gold, 2));
     }
 
-    [Prop(Size = .88f, Facing = true)]
+    [Prop(Size = .88f, Facing = true, Many = true)]
     public static void Penguin(Pen pen, Look look)
     {
         pen.Shadow(12);
@@ -102,7 +102,7 @@ internal static class WinterProps
         pen.Eye(5, -31, 1.5f);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Many = true)]
     public static void Husky(Pen pen, Look look)
     {
         var coat = look.Colour("coat", [Iron.Lighter(.2f), Copper]);
@@ -114,7 +114,7 @@ internal static class WinterProps
         pen.Eye(10, -34, 1.6f);
     }
 
-    [Prop(Top = 25, TopWidth = 26)]
+    [Prop(Top = 25, TopWidth = 26, Many = true)]
     public static void LogPile(Pen pen, Look look)
     {
         pen.Shadow(21);
@@ -122,6 +122,7 @@ internal static class WinterProps
             pen.Ball(x, y, 7, Cocoa, () => pen.Fill(Circle(x, y, 5).Except(Circle(x, y, 1.6f)), Rope));
     }
 
+    [Prop(Many = true)]
     public static void Snowballs(Pen pen, Look look)
     {
         pen.Shadow(17);

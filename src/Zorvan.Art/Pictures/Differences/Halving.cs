@@ -1,0 +1,72 @@
+namespace Zorvan.Art.Pictures.Differences;
+
+/// <summary>
+/// The ways of showing a picture at half size that players' screens and people's tools use. A sharp box of four pixels keeps the
+/// most of a small change; the smoother filters spread it over its neighbours, and may leave fewer pixels plainly changed.
+/// </summary>
+internal static class Halving
+{
+    /// <summary>The mean of each two by two pixels.</summary>
+    public static readonly Filter Box = new(1, distance => distance < .5f ? 1 : 0);
+
+    /// <summary>Bilinear with its reach widened to the output's pixels, as image tools do when they shrink.</summary>
+    public static readonly Filter Triangle = new(2, distance => Math.Max(0, 1 - distance));
+
+    /// <summary>Three lobes of a windowed sinc, the usual default of photo tools.</summary>
+    public static readonly Filter Lanczos = new(3, distance => distance < 1e-4f ? 1 : Sinc(distance) * Sinc(distance / 3));
+
+    public static IReadOnlyList<Filter> All { get; } = [Box, Triangle, Lanczos];
+
+    /// <summary>The pixels, <paramref name="width"/> to a row, at half size in both directions; edges repeat their last pixel.</summary>
+    public static SKColor[] Halve(ReadOnlySpan<SKColor> pixels, int width, Filter filter)
+    {
+        var height = pixels.Length / width;
+        var (halfWidth, halfHeight) = (width / 2, height / 2);
+        var across = new float[halfWidth * height * 3];
+        for (var y = 0; y < height; y++)
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (red, green, blue) = (0f, 0f, 0f);
+                foreach (var (offset, weight) in filter.Taps)
+                {
+                    var colour = pixels[y * width + Math.Clamp(2 * x + offset, 0, width - 1)];
+                    (red, green, blue) = (red + weight * colour.Red, green + weight * colour.Green, blue + weight * colour.Blue);
+                }
+                var at = (y * halfWidth + x) * 3;
+                (across[at], across[at + 1], across[at + 2]) = (red, green, blue);
+            }
+
+        var half = new SKColor[halfWidth * halfHeight];
+        for (var y = 0; y < halfHeight; y++)
+            for (var x = 0; x < halfWidth; x++)
+            {
+                var (red, green, blue) = (0f, 0f, 0f);
+                foreach (var (offset, weight) in filter.Taps)
+                {
+                    var at = (Math.Clamp(2 * y + offset, 0, height - 1) * halfWidth + x) * 3;
+                    (red, green, blue) = (red + weight * across[at], green + weight * across[at + 1], blue + weight * across[at + 2]);
+                }
+                half[y * halfWidth + x] = new SKColor(Level(red), Level(green), Level(blue));
+            }
+        return half;
+    }
+
+    private static byte Level(float value) => (byte)Math.Clamp(MathF.Round(value), 0, 255);
+
+    private static float Sinc(float x) => MathF.Sin(MathF.PI * x) / (MathF.PI * x);
+
+    /// <summary>A filter that reaches <paramref name="reach"/> pixels of the half-size picture either side of each.</summary>
+    public sealed class Filter
+    {
+        public Filter(int reach, Func<float, float> weight)
+        {
+            // Output pixel x sits between input pixels 2x and 2x + 1, so input 2x + offset lies (offset - ½) / 2 output pixels away.
+            var taps = Enumerable.Range(1 - 2 * reach, 4 * reach).Select(offset => (Offset: offset, Weight: weight(Math.Abs(offset - .5f) / 2)))
+                .Where(tap => tap.Weight != 0).ToArray();
+            var sum = taps.Sum(tap => tap.Weight);
+            Taps = [.. taps.Select(tap => (tap.Offset, tap.Weight / sum))];
+        }
+
+        public (int Offset, float Weight)[] Taps { get; }
+    }
+}

@@ -1,0 +1,202 @@
+using Zorvan.Art.Pictures;
+using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Differences;
+using Zorvan.Art.Pictures.Scenes;
+using Scene = Zorvan.Art.Pictures.Scenes.Scene;
+
+namespace Zorvan.Tests.Art;
+
+/// <summary>
+/// How every layout is composed, measured against the two scene mock-ups of the look: a crowded stage of big grouped props in front,
+/// smaller groups behind and a far band, never a field with a few stickers on it. The bounds are the mock-ups' own figures at
+/// 520 × 612 with a little room: their widest bare stretch is about 5% of the picture, their people stand about 85 tall, and more
+/// than half of what stands on the ground touches something else.
+/// </summary>
+public sealed class CompositionTests
+{
+    private const int Layouts = 72;
+
+    // The reviewers' sky: the top 18% of the picture, where a difference is the first place everybody looks.
+    private const float SkyLine = Scene.Height * .18f;
+
+    // A cup, or anything smaller, may stand twice in a picture: it reads as one of a set.
+    private const float Cup = 22 * 22;
+
+    // The far band of woods and roofs fades at least this much; nearer things fade less, the further back they stand.
+    private const float FarHaze = .2f;
+
+    // Layouts that don't yet pass these checks of a staged scene: most are still built the old way, props set one by one along lines
+    // that recede, and a few are staged but leave their sky band bare. Each comes off the list once it passes.
+    private static readonly HashSet<string> StillShort =
+    [
+        "Camp/Canoes", "Camp/Lakeside", "Camp/Meadow", "Farm/Hayfield", "Funfair/RollerCoaster", "Funfair/Seaside", "Garden/Allotment",
+        "Garden/Orchard", "Garden/Summerhouse", "Harbour/BeachDay", "Harbour/Cove", "Harbour/Quay", "Harbour/Waterfront", "Kitchen/Dresser",
+        "Market/Cafe", "Market/Corner", "Market/Crossroads", "Market/Hall", "Market/Square", "Market/Street", "Reef/KelpForest",
+        "Reef/Lagoon", "Station/LevelCrossing", "Station/Platform", "Studio/Gallery", "Studio/StillLife", "ToyShop/Party",
+        "ToyShop/PlayCorner", "ToyShop/Shelves", "ToyShop/Stockroom", "Winter/Igloos", "Winter/SkiSlope",
+    ];
+
+    private static readonly SKRect Frame = SKRect.Create(Scene.UprightWidth, Scene.Height);
+
+    [Fact]
+    public void No_layout_leaves_a_near_empty_field()
+    {
+        var shares = Measure(BareShare);
+
+        AssertAll(shares.Where(share => !StillShort.Contains(share.Key)), IsFilled, share => $"{share:P1} bare");
+    }
+
+    /// <summary>The mock-ups' far people on the quay stand about 45 tall and the near ones 100, so a median of 55 means all stand far.</summary>
+    [Fact]
+    public void People_stand_as_tall_as_in_the_mock_ups()
+    {
+        var heights = Measure(MedianFigure);
+
+        AssertAll(heights.Where(height => !StillShort.Contains(height.Key)), IsTallEnough, height => $"median figure {height:F0}");
+    }
+
+    /// <summary>A layout comes off the list of those that fall short as soon as it passes, so that the list only ever shrinks.</summary>
+    [Fact]
+    public void Only_layouts_that_still_fall_short_are_let_off()
+    {
+        var (shares, heights) = (Measure(BareShare), Measure(MedianFigure));
+
+        Assert.DoesNotContain(StillShort, layout => IsFilled(shares[layout]) && IsTallEnough(heights[layout]));
+    }
+
+    private static float BareShare(Scene scene) => EmptiestField(scene) / (Frame.Width * Frame.Height);
+
+    private static float? MedianFigure(Scene scene) =>
+        Median(scene.Items.Where(item => item.Appearance.Traits.Character).Select(item => item.Body.Height));
+
+    private static bool IsFilled(float share) => share <= .09f;
+
+    private static bool IsTallEnough(float? height) => height is null or >= 70;
+
+    [Fact]
+    public void Props_stand_in_groups_rather_than_as_singles()
+    {
+        var shares = Measure(GroupedShare);
+
+        AssertAll(shares, share => share >= .5f, share => $"{share:P0} in groups");
+    }
+
+    [Fact]
+    public void No_picture_draws_a_character_or_a_larger_prop_twice()
+    {
+        var clones = Measure(scene => Clones(scene).ToList());
+
+        AssertAll(clones, found => found.Count == 0, found => string.Join(", ", found));
+    }
+
+    [Fact]
+    public void Every_pixel_is_painted()
+    {
+        var holes = Measure(scene =>
+        {
+            using var picture = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), 1, scene.Draw);
+            return Raster.ColoursOf(picture).ToArray().Count(colour => colour.Alpha < 255);
+        });
+
+        AssertAll(holes, count => count == 0, count => $"{count} unpainted pixels");
+    }
+
+    /// <summary>Balloons, biplanes and birds that recur over every place teach players to check the sky first.</summary>
+    [Fact]
+    public void Each_theme_flies_sky_props_of_its_own()
+    {
+        var shared = Enumerable.Range(0, 2 * Layouts).AsParallel().SelectMany(seed =>
+        {
+            using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
+            return scene.Items.Where(item => item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps))
+                .Select(item => (Prop: item.Appearance.Prop.Method.Name, Theme: PicturePainter.ThemeOf(seed))).ToList();
+        }).Distinct().GroupBy(flier => flier.Prop).Where(fliers => fliers.Count() > 1)
+            .Select(fliers => $"{fliers.Key}: {string.Join(", ", fliers.Select(flier => flier.Theme).Order())}").ToList();
+
+        Assert.Empty(shared);
+    }
+
+    private static Dictionary<string, T> Measure<T>(Func<Scene, T> measure) =>
+        Enumerable.Range(0, Layouts).AsParallel().Select(seed =>
+        {
+            using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
+            return (Layout: PicturePainter.LayoutOf(seed), Value: measure(scene));
+        }).ToDictionary(measure => measure.Layout, measure => measure.Value);
+
+    private static void AssertAll<T>(IEnumerable<KeyValuePair<string, T>> measures, Func<T, bool> isFine, Func<T, string> describe)
+    {
+        var failing = measures.Where(measure => !isFine(measure.Value)).OrderBy(measure => measure.Key)
+            .Select(measure => $"{measure.Key}: {describe(measure.Value)}").ToList();
+        Assert.True(failing.Count == 0, $"{failing.Count} layouts:\n{string.Join('\n', failing)}");
+    }
+
+    private static float? Median(IEnumerable<float> values) =>
+        values.Order().ToArray() is { Length: > 0 } sorted ? sorted[sorted.Length / 2] : null;
+
+    /// <summary>What stands in the picture, leaving out the far band faded by distance, whose woods and roofs may repeat.</summary>
+    private static IEnumerable<Item> Near(Scene scene) => scene.Items.Where(item => item.Appearance.Haze < FarHaze);
+
+    private static SKRect BodyOf(Scene scene, Item item) => scene.View.MapRect(item.Body);
+
+    /// <summary>
+    /// The largest rectangle below the sky that no prop reaches into, neither side more than twice the other, so that a strip along
+    /// an edge doesn't count as a field.
+    /// </summary>
+    internal static float EmptiestField(Scene scene)
+    {
+        const int cell = 4;
+        var (columns, rows) = ((int)Frame.Width / cell, (int)(Frame.Height - SkyLine) / cell);
+        var taken = new bool[rows, columns];
+        foreach (var body in Near(scene).Select(item => BodyOf(scene, item)))
+        {
+            for (var row = Math.Max(0, (int)((body.Top - SkyLine) / cell)); row < Math.Min(rows, (int)MathF.Ceiling((body.Bottom - SkyLine) / cell)); row++)
+                for (var column = Math.Max(0, (int)(body.Left / cell)); column < Math.Min(columns, (int)MathF.Ceiling(body.Right / cell)); column++)
+                    taken[row, column] = true;
+        }
+
+        var (largest, free) = (0, new bool[columns]);
+        for (var top = 0; top < rows; top++)
+        {
+            Array.Fill(free, true);
+            for (var bottom = top; bottom < rows; bottom++)
+            {
+                var height = bottom - top + 1;
+                var run = 0;
+                for (var column = 0; column < columns; column++)
+                {
+                    free[column] &= !taken[bottom, column];
+                    run = free[column] ? run + 1 : 0;
+                    largest = Math.Max(largest, Math.Min(run, 2 * height) * Math.Min(height, 2 * run));
+                }
+            }
+        }
+        return largest * cell * cell;
+    }
+
+    /// <summary>
+    /// The share of the props on the ground, large enough to matter, that touch or overlap another of no more than a few times their
+    /// size: a cat on a barrel, crates on a cart, people at a stall. A person in front of a house stands alone.
+    /// </summary>
+    internal static float GroupedShare(Scene scene)
+    {
+        var bodies = Near(scene).Where(item => !item.Appearance.Traits.Fixed).Select(item => BodyOf(scene, item))
+            .Where(body => body.Bottom > SkyLine && body.Height >= 20).ToList();
+        var everything = Near(scene).Select(item => BodyOf(scene, item)).ToList();
+        static float Area(SKRect body) => body.Width * body.Height;
+
+        var grouped = bodies.Count(body => everything.Any(other =>
+            other != body && Area(other) <= 8 * Area(body) && Area(body) <= 8 * Area(other) && SKRect.Inflate(body, 3, 3).IntersectsWith(other)));
+        return bodies.Count == 0 ? 1 : (float)grouped / bodies.Count;
+    }
+
+    /// <summary>
+    /// Props that look the same as another in the picture: a character in the same clothes, or anything larger than a cup with every
+    /// feature alike, other than the place's fittings and what comes in numbers, such as trees, flocks and stacked bales.
+    /// </summary>
+    internal static IEnumerable<string> Clones(Scene scene) => Near(scene)
+        .Where(item => item.Appearance.Traits is { Many: false, Fixed: false } && (item.Appearance.Traits.Character || item.Body.Width * item.Body.Height > Cup))
+        .GroupBy(item => (item.Appearance.Prop.Method, Features: string.Join(';', item.Appearance.Look.Features
+            .Where(feature => feature.IsColour || !item.Appearance.Traits.Character).Select(feature => $"{feature.Name}={feature.Option}"))))
+        .Where(likeness => likeness.Count() > 1)
+        .Select(likeness => $"{likeness.Count()}× {likeness.Key.Method.Name}");
+}
