@@ -239,6 +239,27 @@ public sealed partial class EventSavingTests : IDisposable
         Assert.False(IsDue(other, prize), $"The {prize} is due again");
     }
 
+    /// <summary>The wheel's window stays open while the profile and the events are loaded again, and the spin ends meanwhile.</summary>
+    [Fact]
+    public void A_wheel_prize_taken_while_the_events_reload_is_paid_once()
+    {
+        var (take, isDue) = MakeDue("wheel rotation");
+        var reward = Events.GetEvent<CascadingWheelEvent>()!.GetEventReward()!;
+        var before = Wealth(_game.Player);
+        bool? reloaded = null;
+        _game.Resolve<ReloadPlayerInfoSignal>().Fire(succeeded => reloaded = succeeded);
+        _game.RunUntil(() => Events.GetAllEvents().Count == 0);
+        _game.Resolve<TakeWheelEventRewardSignal>().Fire(typeof(CascadingWheelEvent), reward);
+        _game.RunUntil(() => reloaded is not null);
+        _game.WaitForNetwork();
+        if (isDue()) take();
+
+        // The lives run down by the seconds that the reload takes.
+        var paid = Wealth(_game.Player) - before;
+        Assert.Equal((reward.HardCurrency, reward.BoostersTypes.Length), (paid.Coins, paid.Boosters));
+        Assert.InRange(paid.LivesTime, reward.InfinityLives - 10, reward.InfinityLives);
+    }
+
     [Fact]
     public void A_reload_sends_no_older_state_of_this_device_over_a_prize_that_another_device_took_since()
     {
@@ -382,6 +403,8 @@ public sealed partial class EventSavingTests : IDisposable
 
     private bool Reload() => Reload(_game);
 
+    private static Wealth Wealth(Player player) => new(player.HardCurrency, player.InfinityLivesTime, player.Boosters.Values.Sum());
+
     private static bool Reload(TestGame game)
     {
         bool? outcome = null;
@@ -419,4 +442,11 @@ public sealed partial class EventSavingTests : IDisposable
             throw;
         }
     }
+}
+
+/// <summary>What a payment may add to a profile.</summary>
+internal readonly record struct Wealth(int Coins, int LivesTime, int Boosters)
+{
+    public static Wealth operator -(Wealth after, Wealth before) =>
+        new(after.Coins - before.Coins, after.LivesTime - before.LivesTime, after.Boosters - before.Boosters);
 }
