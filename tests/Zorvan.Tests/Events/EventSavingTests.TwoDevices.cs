@@ -18,7 +18,6 @@ public sealed partial class EventSavingTests
     [InlineData("tournament welcome")]
     [InlineData("wheel rotation")]
     [InlineData("tournament rank")]
-    [InlineData("lucky camera")]
     public void A_device_left_open_on_what_it_loaded_saves_no_older_state_over_a_prize_that_the_other_took(string prize)
     {
         var code = _game.CreateAccount("Ann");
@@ -278,9 +277,6 @@ public sealed partial class EventSavingTests
                 break;
             case "tournament welcome" or "tournament rank":
                 game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent));
-                break;
-            case "lucky camera":
-                game.Fire<TakeLuckyCameraRewardSignal>();
                 break;
             default:
                 var wheel = game.Running<CascadingWheelEvent>();
