@@ -28,7 +28,7 @@ internal static class BenchCommand
             Description = "Also measure this published program against the Release build, each run as a player runs it.",
             HelpName = "PROGRAM",
         };
-        // The hand gets no further than the lobby after the fourth level, since it cannot answer the daily bonus that opens there.
+        // Four levels keep a run short; the hand also takes the daily bonus that opens after them, so more may be asked for.
         var levels = new Option<int>("--levels")
         {
             Description = "How many levels the published programs play.",
