@@ -28,11 +28,10 @@ internal static class BenchCommand
             Description = "Also measure this published program against the Release build, each run as a player runs it.",
             HelpName = "PROGRAM",
         };
-        // The hand gets no further than the lobby after the fourth level, since it cannot answer the daily bonus that opens there.
         var levels = new Option<int>("--levels")
         {
             Description = "How many levels the published programs play.",
-            DefaultValueFactory = _ => 4,
+            DefaultValueFactory = _ => 30,
         };
         var programsOnly = new Option<bool>("--programs-only") { Description = "Measure only the published program." };
         var command = new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.")

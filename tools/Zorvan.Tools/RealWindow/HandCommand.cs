@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Zorvan.App;
 using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Field;
+using Zorvan.Lobby.Daily;
 using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tools.RealWindow;
@@ -23,10 +24,11 @@ internal static class HandCommand
     private static void Play(string file)
     {
         var size = Snapshot.Read(file).Size;
-        var (first, second, playButton, bulb) = MeasureLayout(size);
+        var (first, second, playButton, bulb, claim) = MeasureLayout(size);
 
-        // A click in the bulb's corner ends its tutorial, answers the windows that want a tap anywhere, and closes the others.
-        SKPointI[] waysOn = [playButton, bulb];
+        // A click in the bulb's corner ends its tutorial, answers the windows that want a tap anywhere, and closes the others. The
+        // daily bonus, from the fifth level on, closes only once its prize is claimed.
+        SKPointI[] waysOn = [playButton, bulb, claim];
         var eye = new Eye(first, second);
         for (var turn = 0; ; turn++)
         {
@@ -44,13 +46,15 @@ internal static class HandCommand
     }
 
     /// <summary>Asks a headless copy of the game where things are at this size, in pixels.</summary>
-    private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb) MeasureLayout(SKSizeI size)
+    private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb, SKPointI Claim) MeasureLayout(SKSizeI size)
     {
         using var game = new GameSession(new SessionOptions { Size = size, Level = 5, LiveEvents = false, FrameSeconds = 0.1f });
         game.WaitForScene<LobbyScene>();
         var playButton = Pixel(game.Host.Runtime.Scenes.FindByTag("PlayButton")!.WorldRect.Center);
+        var claim = Pixel(DailyBonusClaim(game).WorldRect.Center);
+        game.CloseWindows();
         game.EnterLevel();
-        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center));
+        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center), claim);
 
         SKRectI Picture(int index)
         {
@@ -64,5 +68,12 @@ internal static class HandCommand
             var pixel = game.Host.Runtime.Camera.WorldToScreen(point);
             return new SKPointI((int)MathF.Round(pixel.X), (int)MathF.Round(pixel.Y));
         }
+    }
+
+    private static Button DailyBonusClaim(GameSession game)
+    {
+        game.Resolve<PushWindowSignal>().Fire<DailyBonusWindow>(
+            new DailyBonusWindowOptions { DailyBonuses = game.Player.GetDailyBonuses()!, CurrentDay = 0 });
+        return game.WaitFor<DailyBonusWindow>().Descendants().OfType<Button>().First(button => button.Text == T.GetString("Claim"));
     }
 }
