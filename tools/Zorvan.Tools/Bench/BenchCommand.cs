@@ -28,10 +28,11 @@ internal static class BenchCommand
             Description = "Also measure this published program against the Release build, each run as a player runs it.",
             HelpName = "PROGRAM",
         };
+        // Four levels keep a run short; the hand also takes the daily bonus that opens after them, so more may be asked for.
         var levels = new Option<int>("--levels")
         {
             Description = "How many levels the published programs play.",
-            DefaultValueFactory = _ => 30,
+            DefaultValueFactory = _ => 4,
         };
         var programsOnly = new Option<bool>("--programs-only") { Description = "Measure only the published program." };
         var command = new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.")

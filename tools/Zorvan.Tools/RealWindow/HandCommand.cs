@@ -27,7 +27,7 @@ internal static class HandCommand
         var (first, second, playButton, bulb, claim) = MeasureLayout(size);
 
         // A click in the bulb's corner ends its tutorial, answers the windows that want a tap anywhere, and closes the others. The
-        // daily bonus, from the fifth level on, closes only once its prize is claimed.
+        // daily bonus, offered from level 5 on, can neither be closed so nor taken by a tap elsewhere.
         SKPointI[] waysOn = [playButton, bulb, claim];
         var eye = new Eye(first, second);
         for (var turn = 0; ; turn++)
@@ -48,13 +48,29 @@ internal static class HandCommand
     /// <summary>Asks a headless copy of the game where things are at this size, in pixels.</summary>
     private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb, SKPointI Claim) MeasureLayout(SKSizeI size)
     {
-        using var game = new GameSession(new SessionOptions { Size = size, Level = 5, LiveEvents = false, FrameSeconds = 0.1f });
+        var options = new SessionOptions
+        {
+            Size = size,
+            Level = 5,
+            LiveEvents = false,
+            FrameSeconds = 0.1f,
+            Prepare = player => player.DailyBonusLastTime = 0,
+        };
+        using var game = new GameSession(options);
         game.WaitForScene<LobbyScene>();
         var playButton = Pixel(game.Host.Runtime.Scenes.FindByTag("PlayButton")!.WorldRect.Center);
-        var claim = Pixel(DailyBonusClaim(game).WorldRect.Center);
-        game.CloseWindows();
+
+        // The claim comes in with a move once today's card has turned.
+        var daily = game.WaitFor<DailyBonusWindow>();
+        var claim = daily.Descendants().OfType<Button>().First(button => button.Text == T.GetString("Claim"));
+        game.RunUntil(() => game.CanClick(claim));
+        game.Run(1);
+        var claimPoint = Pixel(claim.WorldRect.Center);
+        game.Click(claim);
+        game.WaitUntilGone<DailyBonusWindow>();
+
         game.EnterLevel();
-        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center), claim);
+        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center), claimPoint);
 
         SKRectI Picture(int index)
         {
@@ -68,12 +84,5 @@ internal static class HandCommand
             var pixel = game.Host.Runtime.Camera.WorldToScreen(point);
             return new SKPointI((int)MathF.Round(pixel.X), (int)MathF.Round(pixel.Y));
         }
-    }
-
-    private static Button DailyBonusClaim(GameSession game)
-    {
-        game.Resolve<PushWindowSignal>().Fire<DailyBonusWindow>(
-            new DailyBonusWindowOptions { DailyBonuses = game.Player.GetDailyBonuses()!, CurrentDay = 0 });
-        return game.WaitFor<DailyBonusWindow>().Descendants().OfType<Button>().First(button => button.Text == T.GetString("Claim"));
     }
 }
