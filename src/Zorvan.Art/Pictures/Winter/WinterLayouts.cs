@@ -45,7 +45,8 @@ internal static class WinterLayouts
         stage.Put(FestiveTree, Across(.5f), 356, 1.05f);
         stage.Put(Postbox, Across(.62f), 372, 1);
         stage.Put(Reindeer, Across(.8f), 410, .9f);
-        stage.Middle(0, width, 494, [.. Games, Posting]);
+        stage.Back(width * .3f, width * .7f, 428, Doorsteps);
+        stage.Middle(0, width, 494, [.. Games, .. Doorsteps]);
         stage.Hero(heroOnLeft, Scene.Height - 20, Games);
         stage.Put(SnowyPine, heroOnLeft ? width + 20 : -20, 700, 2.3f);
         stage.Railing(!heroOnLeft, 130, Wood.Darker(.2f));
