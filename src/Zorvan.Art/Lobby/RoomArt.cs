@@ -60,6 +60,99 @@ public static class RoomArt
         });
     }
 
+    /// <summary>The size of <see cref="CaseBoard"/>, in canvas units.</summary>
+    public static readonly SKSize CaseBoardSize = new(184, 196);
+
+    /// <summary>The size of <see cref="ClockAndKeepsakes"/>, in canvas units.</summary>
+    public static readonly SKSize ClockAndKeepsakesSize = new(190, 172);
+
+    /// <summary>How far below the middle of <see cref="ClockAndKeepsakes"/> its keepsakes stand.</summary>
+    public const float KeepsakesBase = 84;
+
+    /// <summary>The top of the rail along the wall, on which things can stand, in canvas units below the room's middle.</summary>
+    public const float RailLedge = RailTop * Zoom;
+
+    public static readonly SKSize ClockAndShelfSize = new(190, 200);
+
+    /// <summary>The detective's pinboard, with snapshots of the places in the book joined by red string.</summary>
+    public static void CaseBoard(SKCanvas canvas, SKRect rect) => OnTheWall(canvas, rect, CaseBoardSize, pen =>
+    {
+        pen.Fill(Rect(-78, -74, 164, 160, 10), Palette.Dusk.Faded(.3f), blur: 6);
+        pen.Box(-84, -84, 168, 164, Wood.Darker(.2f), 9);
+        pen.Box(-72, -72, 144, 140, Rgb(0xc99560), 4, () =>
+        {
+            var dice = new Dice(7);
+            for (var speck = 0; speck < 70; speck++)
+                pen.Fill(Circle(dice.Between(-70, 70), dice.Between(-70, 66), dice.Between(1, 2.2f)), Rgb(0x9a6a3e).Faded(.5f));
+        });
+        pen.At(-36, -26, () => Snapshot(pen, Rgb(0x8fd0f0), () =>
+        {
+            pen.Dot(9, -11, 6, Rgb(0xfff2b0));
+            pen.Fill("M-19 13Q-6-6 6 4Q12-2 19 6V13Z", Leaf);
+        }), turn: -8);
+        pen.At(34, -32, () => Snapshot(pen, Rgb(0xffd6b0), () =>
+        {
+            pen.Fill(Rect(-11, -2, 22, 15), Rgb(0xf3e2c8));
+            pen.Fill("M-15-1L0-14L15-1Z", Red.Darker(.1f));
+            pen.Fill(Rect(-3, 4, 6, 9), Wood.Darker(.2f));
+        }), turn: 7);
+        pen.At(2, 34, () =>
+        {
+            pen.Box(-24, -20, 48, 42, Rgb(0xfff0a0), 2);
+            pen.Fill(Oval(0, 6, 7, 5.5f), Palette.Toffee);
+            pen.BothSides(() => pen.Fill(Circle(4, -5, 3) + Circle(10, 0, 2.8f), Palette.Toffee));
+        }, turn: -4);
+        pen.Line("M-32-55L31-61L2 15Z", Red.Darker(.2f), 1.6f);
+        foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(-32, -55), (31, -61), (2, 15)]) pen.Ball(x, y, 4.5f, Red);
+        pen.At(50, 48, () =>
+        {
+            pen.Tube("M0 0L18 18", Wood.Darker(.3f), 7);
+            pen.Ball(-6, -6, 15, Gold.Darker(.1f), () => pen.Fill(Circle(-6, -6, 10), Glass.Lighter(.3f)));
+        });
+    });
+
+    /// <summary>A wall clock over books, a plant and a framed paw print that stand on the rail.</summary>
+    public static void ClockAndKeepsakes(SKCanvas canvas, SKRect rect) => OnTheWall(canvas, rect, ClockAndKeepsakesSize, pen =>
+    {
+        pen.At(-46, KeepsakesBase - 100, () =>
+        {
+            pen.Fill(Circle(4, 6, 33), Palette.Dusk.Faded(.3f), blur: 6);
+            pen.Ball(0, 0, 33, Wood.Darker(.15f), () => pen.Fill(Circle(0, 0, 26), Cream));
+            for (var hour = 0; hour < 12; hour++)
+                pen.At(0, 0, () => pen.Fill(Rect(-1.2f, -23, 2.4f, hour % 3 == 0 ? 6 : 3.5f), Palette.Cocoa), turn: hour * 30);
+            pen.Tube("M0 0V-18", Palette.Cocoa, 3.2f);
+            pen.Tube("M0 0L11 5", Palette.Cocoa, 3.8f);
+            pen.Ball(0, 0, 3.2f, Red);
+        });
+        pen.At(0, KeepsakesBase, () =>
+        {
+            pen.Fill(Oval(0, 0, 92, 5), Palette.Dusk.Faded(.35f), blur: 4);
+            pen.At(-84, 0, () => Spines(pen, Teal, Red, Gold));
+            pen.At(18, 0, () => PottedPlant(pen));
+            pen.At(62, 0, () => FramedPawPrint(pen), turn: 4);
+        });
+    });
+
+    /// <summary>Draws something hung on the wall in its own units round the middle of the rectangle, as softly as the room.</summary>
+    private static void OnTheWall(SKCanvas canvas, SKRect rect, SKSize size, Action<Pen> draw)
+    {
+        var pen = new Pen(canvas, rect.Width / size.Width);
+        canvas.SaveLayer();
+        pen.At(rect.MidX, rect.MidY, () => draw(pen), scale: rect.Width / size.Width);
+        canvas.DrawColor(Palette.Dusk.Faded(.16f), SKBlendMode.SrcATop);
+        canvas.Restore();
+    }
+
+    private static void Snapshot(Pen pen, SKColor sky, Action scene)
+    {
+        pen.Box(-24, -26, 48, 54, Cream, 2);
+        pen.Clip(Rect(-19, -21, 38, 34), () =>
+        {
+            pen.Gradient(Rect(-19, -21, 38, 34), sky.Lighter(.2f), sky);
+            scene();
+        });
+    }
+
     /// <summary>The light from the window beside the book, which lies on the wall round it.</summary>
     private static void Lamplight(Pen pen, float beside) => pen.Glow(12 - beside, -80, 480, Rgb(0xffb070).Faded(.5f));
 

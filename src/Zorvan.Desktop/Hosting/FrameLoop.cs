@@ -1,4 +1,6 @@
+using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Microsoft.Extensions.Logging;
 using Zorvan.Desktop.Windowing;
 
 namespace Zorvan.Desktop.Hosting;
@@ -15,6 +17,7 @@ internal sealed class FrameLoop : IDisposable
     private readonly EventPump _events;
     private readonly PosixSignalRegistration[] _signals;
     private double _nextFrameAt;
+    private Scene? _sceneOnScreen;
 
     /// <exception cref="StartupException">The application could not be started.</exception>
     public FrameLoop(DesktopHost host, IApplication application)
@@ -110,7 +113,20 @@ internal sealed class FrameLoop : IDisposable
         if (!damage.Any) return;
 
         _host.Window.Present(damage);
-        FramesDrawn++;
+        if (FramesDrawn++ == 0) LogSinceStart("The first frame is on the screen");
+        if (Runtime.Scenes.ActiveScene is { } scene && scene != _sceneOnScreen)
+        {
+            _sceneOnScreen = scene;
+            LogSinceStart($"{scene.Name} is on the screen");
+        }
+    }
+
+    /// <summary>Counted from the start of the process, so that a slow start shows in a player's log whatever its cause.</summary>
+    private void LogSinceStart(string what)
+    {
+        using var process = Process.GetCurrentProcess();
+        var milliseconds = (DateTime.Now - process.StartTime).TotalMilliseconds;
+        _host.Logger.LogInformation("{What}, {Milliseconds:F0} ms after the start", what, milliseconds);
     }
 
     private void Guard(Action<FrameLoop> phase)

@@ -41,10 +41,11 @@ internal sealed class Letterbox(Camera camera, DrawContext context)
         var canvas = context.Canvas;
         if (camera.Surround is { } surround)
         {
-            var screen = camera.ScreenSize / camera.CanvasScale;
+            // The whole screen, round a viewport that need not lie in its middle.
+            var (screen, centre) = (camera.ScreenSize / camera.CanvasScale, camera.PixelCenter / camera.CanvasScale);
             context.State = new DrawState(toPixels, 1, SKColors.White, camera.CanvasScale, 0);
             context.SetMatrix(toPixels);
-            context.DrawSprite(surround, SKRect.Create(-screen.X / 2, -screen.Y / 2, screen.X, screen.Y));
+            context.DrawSprite(surround, SKRect.Create(-centre.X, -centre.Y, screen.X, screen.Y));
             canvas.ResetMatrix();
             if (camera.SurroundVeil.Alpha > 0) canvas.DrawColor(camera.SurroundVeil, SKBlendMode.SrcOver);
         }

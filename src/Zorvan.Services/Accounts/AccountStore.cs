@@ -17,6 +17,10 @@ internal sealed class AccountStore(Sql sql, DateTimeOffset now)
 {
     // Without 0, 1, I, L, O and U, which people misread when they copy a code by hand.
     private const string CodeAlphabet = "23456789ABCDEFGHJKMNPQRSTVWXYZ";
+
+    // More devices than one player signs in on; a sign-in beyond them signs out the one that signed in longest ago.
+    private const int MaxSessions = 20;
+
     private static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(60);
 
     // A device that has been away longer signs in again with the code.
@@ -61,16 +65,20 @@ internal sealed class AccountStore(Sql sql, DateTimeOffset now)
         """,
         row => new Account(row.GetString(0), row.GetString(1), row.GetInt32(2))).FirstOrDefault();
 
-    /// <summary>Opens a session, and forgets those whose refresh tokens have ended, and the tokens that they replaced.</summary>
+    /// <summary>
+    /// Opens a session, and forgets those whose refresh tokens have ended, those of the account beyond its newest few, and the
+    /// tokens that they replaced.
+    /// </summary>
     private Session Open(string uid, string refreshToken)
     {
+        var session = new Session(uid, NewToken(), (now + TokenLifetime).ToUnixTimeSeconds(), refreshToken);
         sql.Execute(
             $"""
-            DELETE FROM sessions WHERE expires_at < {OldestLive};
+            REPLACE INTO sessions VALUES ({Hash(refreshToken)}, {uid}, {Hash(session.AccessToken)}, {session.ExpiresAt});
+            DELETE FROM sessions WHERE expires_at < {OldestLive}
+                OR rowid IN (SELECT rowid FROM sessions WHERE account = {uid} ORDER BY rowid DESC LIMIT -1 OFFSET {MaxSessions});
             DELETE FROM retired_refreshes WHERE successor NOT IN (SELECT refresh_hash FROM sessions);
             """);
-        var session = new Session(uid, NewToken(), (now + TokenLifetime).ToUnixTimeSeconds(), refreshToken);
-        sql.Execute($"REPLACE INTO sessions VALUES ({Hash(refreshToken)}, {uid}, {Hash(session.AccessToken)}, {session.ExpiresAt})");
         return session;
     }
 

@@ -24,8 +24,8 @@ namespace Zorvan.Services.Accounts;
 /// Success is HTTP 200. A refusal is {"error": "…"} with HTTP 400 ("invalid_request": unusable JSON, or a name that is blank or
 /// longer than 50 characters), 401 ("invalid_code", "invalid_token"), 415 ("invalid_request": a body that is not JSON) or 429
 /// ("too_many_requests": one address opens 10 accounts an hour at most). An access token lasts 60 days, and a refresh token
-/// 180 days from when it was given. The backend takes "user_id" as the uid of a type-203 identity and "access_token" as its
-/// "X-Session".
+/// 180 days from when it was given; an account keeps its 20 newest sessions. The backend takes "user_id" as the uid of a
+/// type-203 identity and "access_token" as its "X-Session".
 /// </remarks>
 internal sealed class AccountsEndpoints(Database database, TimeProvider clock)
 {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zorvan.Backend.Profile;
+using Zorvan.Events;
 
 namespace Zorvan.Analytics;
 
@@ -40,16 +41,9 @@ public static class ClickerUtils
         return elapsed;
     }
 
-    public static int ConvertEventType(string type) => type switch
-    {
-        "moneybox" => 1,
-        "star_tournament" => 2,
-        "score_tournament" => 4,
-        "awards_cascade" => 5,
-        "unlimited_madness" => 6,
-        "cascade_wheel" => 7,
-        _ => throw new ArgumentException($"Unknown event type {type}"),
-    };
+    /// <summary>The code of a registered kind of live event; a kind that has none, or a type that no kind has, throws.</summary>
+    public static int ConvertEventType(string type) =>
+        EventKinds.Find(type)?.AnalyticsCode ?? throw new ArgumentException($"Unknown event type {type}");
 
     /// <summary>Prices in the social networks' own currencies are reported in roubles.</summary>
     public static decimal ConvertLocalizedPrice(string currencyCode, decimal amount) => currencyCode switch

@@ -156,10 +156,13 @@ public static class GameInstaller
     {
         container.BindSignal<RequestGameFinishSignal>().To<RequestGameFinishCommand>();
         container.BindSignal<FinishGameInstantlySignal>().WithGuard<LevelPreparedGuard>().To<FinishGameInstantlyCommand>();
-        container.BindSignal<CompleteLevelSignal>().To<ProcessLevelCompleteInEventsCommand>();
-        container.BindSignal<CompleteLevelSignal>().WithGuard<MainChainLevelGuard>().To<CompleteLevelCommand>();
-        container.BindSignal<LoseLevelSignal>().To<ProcessLevelLoseInEventsCommand>();
-        container.BindSignal<LoseLevelSignal>().WithGuard<MainChainLevelGuard>().To<LoseLevelCommand>();
+        container.DeclareGuard<MainChainLevelGuard>();
+        container.DeclareCommand<ProcessLevelCompleteInEventsCommand>();
+        container.DeclareCommand<CompleteLevelCommand>();
+        container.DeclareCommand<ProcessLevelLoseInEventsCommand>();
+        container.DeclareCommand<LoseLevelCommand>();
+        container.BindSignal<CompleteLevelSignal>().To<CompleteLevelSteps>();
+        container.BindSignal<LoseLevelSignal>().To<LoseLevelSteps>();
 
         container.BindSignal<SwitchToGameSignal>().To<SwitchToGameCommand>();
         container.BindSignal<SwitchToLobbySignal>().To<SwitchToLobbyCommand>();

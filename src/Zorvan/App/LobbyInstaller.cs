@@ -106,21 +106,17 @@ public sealed class LobbyInstaller
         container.BindSignal<SwitchSceneSignal>().To<SwitchSceneCommand>();
         container.BindSignal<BuyLivesSignal>().To<BuyLivesCommand>();
         container.BindSignal<BuyStoreProductSignal>().To<BuyStoreProductCommand>();
-        container.BindSignal<BuyPiggyBankSignal>().To<BuyPiggyBankCommand>();
         container.BindSignal<BuyNoAdsSignal>().To<BuyNoAdsCommand>();
         container.BindSignal<ShowAdsSignal>().To<ShowAdsCommand>();
         container.BindSignal<TakeStarChestRewardSignal>().To<TakeStarChestRewardCommand>();
         container.BindSignal<TakeDailyBonusSignal>().To<TakeDailyBonusCommand>();
         container.BindSignal<TakeAdditionalDailyBonusSignal>().To<TakeAdditionalDailyBonusCommand>();
         container.BindSignal<TryTakeWelcomeBonusSignal>().To<TryTakeWelcomeBonusCommand>();
-        container.BindSignal<TakeLuckyCameraRewardSignal>().To<TakeLuckyCameraRewardCommand>();
         container.BindSignal<FetchLevelSignal>().To<FetchLevelCommand>();
         container.BindSignal<FetchExtraLevelDataSignal>().To<FetchExtraLevelDataCommand>();
         container.BindSignal<SwitchToGameSignal>().To<SwitchToGameCommand>();
         container.BindSignal<TakeEventRewardSignal>().To<TakeEventRewardCommand>();
         container.BindSignal<TryStartRunnableEventSignal>().To<TryStartRunnableEventCommand>();
-        container.BindSignal<TakeWheelEventRewardSignal>().To<TakeWheelRewardCommand>();
-        container.BindSignal<RunnableEventStarted>().To<UnlimitedMadnessEventStartedCommand>();
         container.BindSignal<OfferBoughtSignal>().To<HideOfferCommand>();
         container.BindSignal<UpdateUserProfileSignal>().To<UpdateUserProfileCommand>();
         container.BindSignal<SwitchLocaleSignal>().To<SwitchLocaleCommand>();
@@ -128,5 +124,6 @@ public sealed class LobbyInstaller
         container.BindSignal<SyncRankedEventsSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<FacebookLoggedInSignal>().To<ShareProfileOnFacebookLoginCommand>();
         container.BindSignal<FacebookLoggedOutSignal>().To<ShareProfileOnFacebookLogoutCommand>();
+        foreach (var kind in EventKinds.All) kind.BindLobbySignals(container);
     }
 }

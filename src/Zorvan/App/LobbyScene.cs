@@ -1,11 +1,6 @@
 using Zorvan.Core.Lifecycle;
 using Zorvan.DevPanel;
-using Zorvan.Events.CascadingAward;
-using Zorvan.Events.CascadingWheel;
-using Zorvan.Events.LuckyCamera;
-using Zorvan.Events.PiggyBank;
-using Zorvan.Events.Tournaments;
-using Zorvan.Events.UnlimitedMadness;
+using Zorvan.Events;
 using Zorvan.Lobby;
 using Zorvan.Lobby.Book;
 using Zorvan.Lobby.Panels;
@@ -27,6 +22,8 @@ public sealed class LobbyScene : Scene
     private const float BarY = -51;
     private const float PanelPitch = 269;
 
+    private static readonly Vector2 ColumnTop = new(-Theme.Margin, -108);
+
     protected override void InstallBindings(Container container) => container.Resolve<LobbyInstaller>().InstallBindings(container);
 
     protected override void Build(Container container)
@@ -41,7 +38,9 @@ public sealed class LobbyScene : Scene
         Add(container.Create<MetaGameView>(windows).MediatedBy<MetaGameViewMediator>());
         Add(new BookView().MediatedBy<BookViewMediator>().At(0, 4));
         Add(new PlayButtonView().MediatedBy<PlayButtonViewMediator>().CenterOn(new Vector2(0.5f, 0.25f), 0, -128));
-        Add(SideColumn().Pin(Anchor.TopRight, -Theme.Margin, -108));
+        var column = SideColumn();
+        Add(new WallDecorView(column, ColumnTop));
+        Add(column.Pin(Anchor.TopRight, ColumnTop.X, ColumnTop.Y));
         Add(TopBar().Stretch(Anchor.TopLeft, Anchor.TopRight, Insets.Symmetric(Theme.Margin, 0)).At(0, BarY));
     }
 
@@ -57,13 +56,7 @@ public sealed class LobbyScene : Scene
 
     private static RightStackButtonsView SideColumn() =>
     [
-        new PiggyBankButtonView().MediatedBy<PiggyBankButtonViewMediator>(),
-        new LuckyCameraButtonView().MediatedBy<LuckyCameraButtonViewMediator>(),
-        new StarTournamentButtonView().MediatedBy<StarTournamentButtonViewMediator>(),
-        new ScoreTournamentButtonView().MediatedBy<ScoreTournamentButtonViewMediator>(),
-        new CascadingAwardButtonView().MediatedBy<CascadingAwardButtonViewMediator>(),
-        new CascadingWheelButtonView().MediatedBy<CascadingWheelButtonViewMediator>(),
-        new UnlimitedMadnessEventButtonView().MediatedBy<UnlimitedMadnessEventButtonViewMediator>(),
+        .. EventKinds.All.Select(kind => kind.Button()),
         new OfferButtonView().MediatedBy<OfferButtonViewMediator>(),
         new RoulletButtonView().MediatedBy<RoulletButtonMediator>(),
     ];

@@ -16,11 +16,6 @@ using Zorvan.Core.Routines;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.DevPanel;
 using Zorvan.Events;
-using Zorvan.Events.CascadingAward;
-using Zorvan.Events.CascadingWheel;
-using Zorvan.Events.LuckyCamera;
-using Zorvan.Events.PiggyBank;
-using Zorvan.Events.Tournaments;
 using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Rivals;
@@ -57,12 +52,7 @@ public static class ProjectInstaller
         var catalogue = SettingsResource.Load<PurchaseManagerSettings>("Config/Products");
         container.BindInstance(catalogue).OnlyFor<PurchaseManager>();
         container.BindInstance(OffersManager.Settings.Load(catalogue)).OnlyFor<OffersManager>();
-        container.BindInstance(SettingsResource.Load<PiggyBankEventSetting>("Config/PiggyBankEvent"));
-        container.BindInstance(SettingsResource.Load<LuckyCameraEventSetting>("Config/LuckyCameraEvent"));
-        container.BindInstance(SettingsResource.Load<StarTournamentEventSettings>("Config/StarTournamentEvent"));
-        container.BindInstance(SettingsResource.Load<ScoreTournamentEventSettings>("Config/ScoreTournamentEvent"));
-        container.BindInstance(SettingsResource.Load<CascadingAwardEventSetting>("Config/CascadingAwardEvent"));
-        container.BindInstance(SettingsResource.Load<CascadingWheelEventSetting>("Config/CascadingWheel"));
+        foreach (var settings in EventKinds.All.Select(kind => kind.Settings).OfType<EventSettings>()) settings.Bind(container);
     }
 
     private static void InstallModules(Container container)

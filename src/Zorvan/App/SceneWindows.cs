@@ -1,10 +1,5 @@
 using Zorvan.Backend.Linking;
-using Zorvan.Events.CascadingAward;
-using Zorvan.Events.CascadingWheel;
-using Zorvan.Events.LuckyCamera;
-using Zorvan.Events.PiggyBank;
-using Zorvan.Events.Tournaments;
-using Zorvan.Events.UnlimitedMadness;
+using Zorvan.Events;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Gameplay.Penalties;
 using Zorvan.Gameplay.Results;
@@ -31,21 +26,7 @@ public static class SceneWindows
     {
         var windows = Common();
         windows.Add<OfferWindow, OfferWindowMediator>();
-        windows.Add<PiggyBankEventWindow, PiggyBankEventWindowMediator>();
-        windows.Add<PiggyBankInfoWindow>();
-        windows.Add<LuckyCameraWindow, LuckyCameraWindowMediator>();
-        windows.Add<CascadingAwardWindow, CascadingAwardWindowMediator>();
-        windows.Add<UnlimitedMadnessWindow, UnlimitedMadnessWindowMediator>();
-        windows.Add<StarTournamentEventWindow, StarTournamentEventWindowMediator>();
-        windows.Add<StarTournamentScoringWindow, StarTournamentScoringWindowMediator>();
-        windows.Add<StarTournamentTableWindow, StarTournamentTableWindowMediator>();
-        windows.Add<StarTournamentInfoWindow>();
-        windows.Add<ScoreTournamentEventWindow, ScoreTournamentEventWindowMediator>();
-        windows.Add<ScoreTournamentScoringWindow, ScoreTournamentScoringWindowMediator>();
-        windows.Add<ScoreTournamentTableWindow, ScoreTournamentTableWindowMediator>();
-        windows.Add<ScoreTournamentInfoWindow>();
-        windows.Add<CascadingWheelWindow, CascadingWheelWindowMediator>();
-        windows.Add<CascadingWheelPlayWindow, CascadingWheelPlayWindowMediator>();
+        foreach (var kind in EventKinds.All) kind.AddWindows(windows);
         windows.Add<SelectSharedProfileTypeWindow>();
         windows.Add<LocaleWindow, LocaleWindowMediator>();
         windows.Add<DailyBonusWindow, DailyBonusWindowMediator>();

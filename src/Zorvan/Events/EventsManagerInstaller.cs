@@ -1,13 +1,9 @@
 using Zorvan.Backend.Saving;
-using Zorvan.Events.CascadingAward;
 using Zorvan.Events.CascadingWheel;
-using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.Manifest;
-using Zorvan.Events.PiggyBank;
 using Zorvan.Events.Rewards;
 using Zorvan.Events.Saving;
 using Zorvan.Events.Tournaments;
-using Zorvan.Events.UnlimitedMadness;
 
 namespace Zorvan.Events;
 
@@ -24,12 +20,6 @@ public static class EventsManagerInstaller
         container.Bind<ShownTournamentRanks>();
         container.Bind<WheelRival>();
 
-        factory.RegisterEventType<PiggyBankEvent>(PiggyBankEvent.EventType);
-        factory.RegisterEventType<LuckyCameraEvent>(LuckyCameraEvent.EventType);
-        factory.RegisterEventType<StarTournamentEvent>(StarTournamentEvent.EventType);
-        factory.RegisterEventType<ScoreTournamentEvent>(ScoreTournamentEvent.EventType);
-        factory.RegisterEventType<CascadingAwardEvent>(CascadingAwardEvent.EventType);
-        factory.RegisterEventType<CascadingWheelEvent>(CascadingWheelEvent.EventType);
-        factory.RegisterEventType<UnlimitedMadnessEvent>(UnlimitedMadnessEvent.EventType);
+        foreach (var kind in EventKinds.All) kind.Register(factory);
     }
 }

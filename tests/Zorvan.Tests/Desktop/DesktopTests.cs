@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Globalization;
 using Microsoft.Extensions.Logging;
 using Zorvan.Desktop;
+using Zorvan.Desktop.Hosting;
 using Zorvan.Desktop.Platform;
 using Zorvan.Engine.Headless;
 
@@ -111,6 +112,28 @@ public sealed class DesktopTests : IDisposable
         Assert.Equal(-1, Schedule(second));
         second.Deliver(inBackground: true);
         Assert.Single(shown);
+    }
+
+    [Theory]
+    [InlineData(null, "games.zorvan.desktop", "")]
+    [InlineData("{}", "games.zorvan.desktop", "")]
+    [InlineData("""{ "StorePage": "https://example.org/zorvan" }""", "games.zorvan.desktop", "https://example.org/zorvan")]
+    [InlineData("""{ "AppIdentifier": "org.example.zorvan", "StorePage": null }""", "org.example.zorvan", "")]
+    public void The_settings_beside_the_program_override_the_built_in_ones(string? file, string identifier, string storePage)
+    {
+        var path = Path.Combine(_folder, DesktopSettings.FileName);
+        if (file is not null) File.WriteAllText(path, file);
+
+        Assert.Equal(new DesktopSettings(identifier, storePage), DesktopSettings.Load(path));
+    }
+
+    [Fact]
+    public void Damaged_settings_beside_the_program_stop_the_start()
+    {
+        var path = Path.Combine(_folder, DesktopSettings.FileName);
+        File.WriteAllText(path, "{ \"StorePage\": ");
+
+        Assert.Contains(path, Assert.Throws<StartupException>(() => DesktopSettings.Load(path)).Message);
     }
 
     [Theory]

@@ -12,7 +12,7 @@ public sealed class EventButtonTests
     private static readonly DateTimeOffset BusySaturday = new(2030, 1, 19, 12, 0, 0, TimeSpan.Zero);
 
     [Fact]
-    public void What_a_win_brings_flies_into_the_buttons_without_covering_a_badge_or_a_countdown()
+    public void What_a_win_brings_flies_into_the_buttons_without_covering_an_icon_a_badge_or_a_countdown()
     {
         using var game = TestGame.InLobby(new SessionOptions { Level = 4, FrameSeconds = 0.05f, StartTime = BusySaturday });
         game.AwaitAdmission<UnlimitedMadnessEvent>();
@@ -33,11 +33,15 @@ public sealed class EventButtonTests
             var marks = game.FindAll<SideButton>()
                 .SelectMany(button => button.Icon.Parent!.Children.Skip(1).Where(part => part != button.Icon && part.ActiveInHierarchy))
                 .ToList();
+
+            // It may pass over an icon only once it has all but faded, on its way into its own.
+            var icons = game.FindAll<SideButton>().Select(button => button.Icon).ToList();
             foreach (var flyer in game.FindAll<FlyingUIIconView>().Where(flyer => flyer.Alpha > 0.05f && flyer.Parent is EventButtonView))
             {
                 flown.Add(flyer);
                 var parts = flyer.Descendants().Where(part => part is Image or Label && part.Alpha * flyer.Alpha > 0.05f);
-                foreach (var (part, mark) in parts.SelectMany(part => marks.Select(mark => (part, mark))))
+                var shown = flyer.Alpha > 0.5f ? marks.Concat(icons) : marks;
+                foreach (var (part, mark) in parts.SelectMany(part => shown.Select(mark => (part, mark))))
                     if (part.WorldRect.Overlaps(mark.WorldRect)) covered.Add($"{flyer.Parent!.GetType().Name}'s {part} over {mark}");
             }
         }

@@ -1,6 +1,7 @@
 using System.Text;
 using Zorvan.App;
 using Zorvan.Backend.Profile;
+using Zorvan.Core.Configuration;
 using Zorvan.Core.SceneSwitching;
 using Zorvan.Gameplay;
 using Zorvan.Gameplay.Content;
@@ -180,7 +181,8 @@ public sealed class FetchTests
         Assert.Equal(addresses, rivals[..3].Select(rival => rival.Avatar));
         Assert.Equal(addresses, game.Network.RequestsTo("https://").Select(request => request.Url));
         Assert.True(int.TryParse(rivals[3].Avatar, out _));
-        Assert.All(rivals, rival => Assert.NotEmpty(rival.Name));
+        Assert.Equal(["Ann", "Bo"], rivals[..2].Select(rival => rival.Name));
+        Assert.All(rivals[2..], rival => Assert.Contains(rival.Name, MadeUpNames(game)));
     }
 
     [Fact]
@@ -207,13 +209,22 @@ public sealed class FetchTests
     }
 
     [Fact]
-    public void A_new_player_is_named_for_the_face_they_are_given()
+    public void A_new_player_gets_a_made_up_name_and_a_built_in_face()
     {
         for (var seed = 1; seed <= 4; seed++)
         {
             using var game = TestGame.Start(new SessionOptions { Seed = seed });
-            Assert.True(Avatars.IsNamedFor(game.Player.SelfName, int.Parse(game.Player.SelfAvatar)), game.Player.SelfName);
+            Assert.Contains(game.Player.SelfName, MadeUpNames(game));
+            Assert.Contains(game.Player.SelfNameBackup, MadeUpNames(game));
+            Assert.NotNull(PlayerIdentityUtils.BuiltInAvatar(game.Player.SelfAvatar));
         }
+    }
+
+    /// <summary>A first name followed by a last name of the configured lists.</summary>
+    private static HashSet<string> MadeUpNames(TestGame game)
+    {
+        var settings = game.Resolve<ApplicationSettings>();
+        return [.. settings.DefaultPlayerFirstNames.SelectMany(first => settings.DefaultPlayerLastNames.Select(last => first + last))];
     }
 
     private static Level LevelOf(TestGame game, int id) =>

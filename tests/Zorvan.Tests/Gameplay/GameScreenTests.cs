@@ -14,6 +14,7 @@ using Zorvan.Gameplay.Panels;
 using Zorvan.Gameplay.Penalties;
 using Zorvan.Gameplay.Results;
 using Zorvan.Gameplay.Rounds;
+using Zorvan.Gameplay.Screen;
 using Zorvan.Store.Coins;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Characters;
@@ -39,6 +40,24 @@ public sealed class GameScreenTests
 
         Assert.Equal(three.Round, one.Round, tolerance: 0.01f);
         Assert.Equal(three.Picture, one.Picture, tolerance: 0.01f);
+    }
+
+    /// <summary>On a screen wider than the pictures can use, the level keeps together in the middle, the wall on either side.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1680, 720)]
+    [InlineData(2200, 720)]
+    public void The_column_stands_beside_the_field_and_the_level_in_the_middle_of_the_screen(int width, int height)
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 12, LiveEvents = false, Size = new SKSizeI(width, height) });
+        var field = game.Find<FieldView>().Descendants().OfType<AspectFitter>().First().WorldRect;
+        var column = game.Find<BoosterButtonView>(view => !view.IsAdsButton).WorldRect;
+        var screen = game.Find<GameView>().WorldRect;
+        var unit = screen.Height / Camera.ReferenceResolution.Y;
+
+        Assert.Equal(Theme.Gap * unit, field.X - column.Right, tolerance: 0.01f);
+        Assert.Equal(column.X - screen.X, screen.Right - field.Right, tolerance: 0.01f);
+        Assert.True(column.X - screen.X >= Theme.Margin * unit - 0.01f);
     }
 
     [Theory]

@@ -84,6 +84,13 @@ public sealed class LevelWindowTests
         Assert.Equal(3, pieces.Count);
         Assert.All(pieces, piece => Assert.InRange(piece.Width, 75, 84));
         Assert.True(game.Shows("+2"));
+
+        // A piece's tabs reach a fifth of its width past its square: between two squares there must be room for two, and between
+        // the tray's edge and a square for one.
+        var xs = pieces.Select(piece => piece.Position.X).Order().ToList();
+        Assert.All(xs.Zip(xs.Skip(1)), pair => Assert.True(pair.Second - pair.First >= 1.4f * pieces[0].Width, $"{pair}"));
+        var tray = pieces[0].Parent!.Parent!;
+        Assert.True(xs[0] - 0.7f * pieces[0].Width >= -tray.Width / 2 && xs[^1] + 0.7f * pieces[0].Width <= tray.Width / 2);
     }
 
     [Theory]

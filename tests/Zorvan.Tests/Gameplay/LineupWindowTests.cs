@@ -3,6 +3,7 @@ using Zorvan.Gameplay;
 using Zorvan.Gameplay.Content;
 using Zorvan.Gameplay.Fetching;
 using Zorvan.Gameplay.Lineup;
+using Zorvan.Gameplay.Rivals;
 using Zorvan.Lobby.Panels;
 using Zorvan.UI.Portraits;
 
@@ -69,6 +70,34 @@ public sealed class LineupWindowTests
         var askedAt = ClickPlay(game);
         game.WaitFor<AlertWindow>(timeout: 600);
 
+        Assert.InRange(game.Host.RealTime - askedAt, 0, 121);
+    }
+
+    [Fact]
+    public void Rivals_that_go_unanswered_after_slow_pictures_end_the_matchmaking_within_the_picture_budget()
+    {
+        using var game = TestGame.InLobby(300);
+        game.ExpectException("Unable to load enemy profiles");
+        using var silentRivals = game.Network.Hang("rivals/fetch");
+        game.Resolve<RivalsLoader>().PreloadRivalsAsync(99); // held for another level, so the launch asks again
+        var pictures = new List<(double At, TaskCompletionSource Answer)>();
+        using var slowPictures = game.Network.Intercept("differences/", async (request, send) =>
+        {
+            var answer = new TaskCompletionSource();
+            pictures.Add((game.Host.RealTime, answer));
+            await answer.Task;
+            return send(request);
+        });
+
+        var askedAt = ClickPlay(game);
+        game.RunUntil(() =>
+        {
+            foreach (var (at, answer) in pictures)
+                if (game.Host.RealTime - at > 18) answer.TrySetResult();
+            return game.Shows<AlertWindow>();
+        }, timeout: 300);
+
+        Assert.Equal(6, pictures.Count);
         Assert.InRange(game.Host.RealTime - askedAt, 0, 121);
     }
 

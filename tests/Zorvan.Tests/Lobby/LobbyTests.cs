@@ -217,6 +217,47 @@ public class LobbyTests
         Assert.Equal(stack.WorldRect.Center.X, Assert.Single(rows[^1]).WorldPosition.X, tolerance: 0.01f);
     }
 
+    [Fact]
+    public void The_wall_behind_the_side_column_is_furnished_only_where_no_button_stands()
+    {
+        using (var newcomer = TestGame.InLobby())
+        {
+            newcomer.Run(1);
+            Assert.All(newcomer.Find<WallDecorView>().Children, piece => Assert.Equal(1, piece.Alpha, tolerance: 0.01f));
+        }
+
+        using var game = new TestGame(BusyLobby.Session);
+        game.StartInBusyLobby();
+        game.Run(1);
+        var buttons = game.FindAll<SideButton>();
+        Assert.True(buttons.Count > 4);
+        Assert.All(game.Find<WallDecorView>().Children, piece =>
+            Assert.True(piece.Alpha < 0.01f || !buttons.Any(button => button.WorldRect.Overlaps(piece.WorldRect)), $"{piece} behind a button"));
+    }
+
+    [Fact]
+    public void The_badges_and_countdowns_of_the_side_buttons_keep_apart()
+    {
+        using var game = new TestGame(BusyLobby.Session);
+        game.StartInBusyLobby();
+
+        // What a button carries beside its disc and icon: the countdown under it and the badges on its rim.
+        var buttons = game.FindAll<SideButton>();
+        var marks = buttons.SelectMany((button, index) => button.Icon.Parent!.Children.Skip(1)
+                .Where(part => part != button.Icon && part.ActiveInHierarchy)
+                .Select(part => (Button: index, Mark: part)))
+            .ToList();
+        var gap = 8 * buttons[0].WorldRect.Width / SideButton.DiscSize;
+        var touching = marks.SelectMany((mark, index) => marks.Skip(index + 1).Select(other => (mark, other)))
+            .Where(pair => Grown(pair.mark.Mark.WorldRect, gap / 2).Overlaps(Grown(pair.other.Mark.WorldRect, gap / 2)))
+            .Select(pair => $"button {pair.mark.Button}'s {pair.mark.Mark} and button {pair.other.Button}'s {pair.other.Mark}")
+            .ToList();
+        Assert.True(marks.Count > buttons.Count);
+        Assert.Empty(touching);
+
+        static Rect Grown(Rect rect, float by) => new(rect.X - by, rect.Y - by, rect.Width + 2 * by, rect.Height + 2 * by);
+    }
+
     [Theory]
     [InlineData(2, true)]
     [InlineData(3, false)]

@@ -272,6 +272,24 @@ public sealed class LedgerTests
         else Assert.Contains(breach, Breaches);
     }
 
+    /// <summary>C signs in with a profile of its own, and plays on from it; A then starts with the copy that C saved at the choice.</summary>
+    [Theory]
+    [InlineData(true, null)]
+    [InlineData(false, "Progress is lost on A")]
+    public void A_device_that_kept_its_own_profile_at_the_choice_may_replace_what_the_other_was_paid(bool chosen, string? breach)
+    {
+        var own = Start with { Level = 8, PromoCoins = 300 };
+        _ledger.Join("C", own);
+        Win("A", "level 10", Start with { Level = 11, PromoCoins = 550 });
+        if (chosen) _ledger.Consent("C", overwrite: true);
+        Win("C", "level 8", own with { Level = 9 });
+
+        TakeIn("A", own);
+
+        if (breach is null) Assert.True(_journal.IsClean, Breaches);
+        else Assert.Contains(breach, Breaches);
+    }
+
     private void Spend(string device, Holdings after)
     {
         _ledger.Spend(device, after);

@@ -63,6 +63,21 @@ public sealed class AccountsTests : TestServices
     }
 
     [Fact]
+    public async Task Signing_in_again_and_again_keeps_the_newest_sessions_only()
+    {
+        var first = await PostAccountsAsync("create", new { name = "Ann" });
+        var signIns = new List<JsonNode>();
+        for (var i = 0; i < 40; i++) signIns.Add(await PostAccountsAsync("signin", new { code = (string)first["code"]! }));
+
+        Assert.Equal(20, CountRows("sessions"));
+        Assert.Equal(7, await Account(first).StatusAsync("users/fetch"));
+        Assert.Equal("invalid_token", (string)(await PostAccountsAsync("refresh", new { refresh_token = (string)signIns[19]["refresh_token"]! }))["error"]!);
+        Assert.Equal(0, await Account(signIns[20]).StatusAsync("users/fetch"));
+        Assert.Equal(0, await Account(await PostAccountsAsync("refresh", new { refresh_token = (string)signIns[20]["refresh_token"]! })).StatusAsync("users/fetch"));
+        Assert.Equal(0, await Account(signIns[^1]).StatusAsync("users/fetch"));
+    }
+
+    [Fact]
     public async Task Accounts_take_json_alone_and_one_address_opens_ten_an_hour()
     {
         using var text = await Http.PostAsync(Setting("AccountsUrl") + "create", new StringContent("""{"name":"Ann"}"""));

@@ -1,4 +1,9 @@
 using System.Text.Json.Nodes;
+using Zorvan.Core.Configuration;
+using Zorvan.Events.Tournaments;
+using Zorvan.Gameplay;
+using Zorvan.Services.Backend.Events;
+using Zorvan.Services.Content;
 
 namespace Zorvan.Tests.Services;
 
@@ -127,6 +132,21 @@ public sealed class EventTests : TestServices
         Assert.Equal(2, (int)(await PublishAsync(bob, run, score: 1, group: 2))["group"]!);
         Now = Time(run, "finish").AddSeconds(1);
         Assert.Equal(2001, await ann.StatusAsync("event_result/publish", new { event_id = (int)run["id"]!, result = 1, group = 3 }));
+    }
+
+    /// <summary>The services keep copies of the game's rules: one that fell behind would cut honest scores or misplace players.</summary>
+    [Fact]
+    public void The_services_bound_scores_and_leagues_by_the_games_own_rules()
+    {
+        var rules = SettingsResource.Load<GameSettings>("Config/Game");
+        var best = Enumerable.Range(1, LevelTuning.LastLevel).Select(LevelTuning.ShapeOf).Max(shape => shape.Rounds
+            * ((shape.Pairs * shape.Differences * Math.Max(rules.DifferenceScore, rules.DifferenceScoreLast))
+                + ((shape.Pairs - 1) * rules.ImageScore) + rules.LastImageScore));
+
+        Assert.Equal(best, LevelTuning.MostScore);
+        var leagues = Tournaments.LeagueLevelSeparators;
+        Assert.Equal(SettingsResource.Load<StarTournamentEventSettings>("Config/StarTournamentEvent").GroupLevelSeparators, leagues);
+        Assert.Equal(SettingsResource.Load<ScoreTournamentEventSettings>("Config/ScoreTournamentEvent").GroupLevelSeparators, leagues);
     }
 
     private static bool IsTournament(JsonNode row) => ((string)row["type"]!).EndsWith("_tournament");

@@ -158,7 +158,7 @@ public sealed class StoreWindowTests
     }
 
     [Fact]
-    public void The_full_shelf_rests_on_whole_cards_and_turns_to_bring_each_cut_one_into_view()
+    public void The_full_shelf_rests_on_pages_of_equal_whole_cards_and_turns_to_bring_each_cut_one_into_view()
     {
         using var game = TestGame.InLobby();
         game.Resolve<PushWindowSignal>().Fire<GameStoreWindow>(new GameStoreWindowOptions());
@@ -167,7 +167,17 @@ public sealed class StoreWindowTests
         var shelf = game.Find<StoreShelf>();
         var cards = shelf.Content.Children;
         bool Whole(Node card) => shelf.Scroll.WorldRect.Contains(card.WorldRect.Min) && shelf.Scroll.WorldRect.Contains(card.WorldRect.Max);
-        void NoneShownCut() => Assert.All(cards, card => Assert.True(Whole(card) || card is { Alpha: < 0.01f, Interactable: false }));
+        Assert.Single(cards.Select(card => card.Width).Distinct());
+
+        // A card that the view's edge cuts steps aside, and the hole that it leaves must not be as wide as half a card.
+        void NoneShownCut()
+        {
+            Assert.All(cards, card => Assert.True(Whole(card) || card is { Alpha: < 0.01f, Interactable: false }));
+            var shown = cards.Where(Whole).ToList();
+            var unused = shelf.Scroll.WorldRect.Width - (shown[^1].WorldRect.Max.X - shown[0].WorldRect.Min.X);
+            Assert.True(unused < shown[0].WorldRect.Width / 2, $"{unused} of {shelf.Scroll.WorldRect.Width} left empty");
+        }
+
         Assert.False(shelf.Back.Active || Whole(cards[^1]));
         NoneShownCut();
 

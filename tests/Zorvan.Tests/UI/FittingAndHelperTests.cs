@@ -7,6 +7,7 @@ namespace Zorvan.Tests.UI;
 
 public sealed class FittingAndHelperTests : WidgetTest
 {
+    /// <summary>A window too tall for the layouts keeps them at its top, where the top bars belong, and extends only below them.</summary>
     [Theory]
     [InlineData(1024, 768, 1, 1, 1366, 1024.5)]
     [InlineData(1000, 1000, 1, 0.75, 1366, 1024.5)]
@@ -21,12 +22,12 @@ public sealed class FittingAndHelperTests : WidgetTest
 
         var camera = Host.Runtime.Camera;
         Assert.True(Vector2.Distance(new Vector2(across, down), camera.Viewport.Size) < 0.001f, $"{camera.Viewport}");
-        Assert.True(Vector2.Distance(Anchor.Center, camera.Viewport.Center) < 0.001f, $"{camera.Viewport}");
+        Assert.True(Vector2.Distance(new Vector2(0.5f, 1 - down / 2), camera.Viewport.Center) < 0.001f, $"{camera.Viewport}");
         Assert.True(Vector2.Distance(new Vector2(canvasWidth, canvasHeight), camera.CanvasSize) < 0.1f, $"{camera.CanvasSize}");
     }
 
     [Theory]
-    [InlineData(1000, 1000, 500, 40)]
+    [InlineData(1000, 1000, 500, 960)]
     [InlineData(3000, 900, 40, 450)]
     public void The_bars_round_a_fitted_scene_go_on_with_its_ground_drawn_to_the_scenes_scale(int width, int height, int x, int y)
     {
@@ -50,9 +51,11 @@ public sealed class FittingAndHelperTests : WidgetTest
         Host.Step();
         using (var veiled = Host.Capture()) Assert.Equal(SKColors.Blue, veiled.GetPixel(x, y));
 
+        // The painting's own viewport lies in its middle, and there at the top of the screen.
         var (rect, inner) = painted[^1];
         var camera = Host.Runtime.Camera;
-        Assert.Equal(width / (double)height, rect.Width / rect.Height, tolerance: 0.01);
+        Assert.Equal(width / (double)height, rect.Width / rect.Bottom, tolerance: 0.01);
+        Assert.Equal(0, rect.MidY - inner.Height / 2, tolerance: 0.5);
         Assert.Equal(camera.CanvasSize.X / camera.CanvasSize.Y, inner.Width / inner.Height, tolerance: 0.01);
     }
 

@@ -23,12 +23,31 @@ internal static class BenchCommand
         var trial = new Option<string>("--trial") { Description = "Run one trial in this process and print its raw figures." }
             .AcceptOnlyFromAmong([.. Plan.Select(step => step.Name)]);
         var launchedAt = new Option<long>("--launched-at") { Hidden = true, DefaultValueFactory = _ => Stopwatch.GetTimestamp() };
-        var command =
-            new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.") { trial, launchedAt };
+        var native = new Option<string>("--native")
+        {
+            Description = "Also measure this published program against the Release build, each run as a player runs it.",
+            HelpName = "PROGRAM",
+        };
+        // Four levels keep a run short; the hand also takes the daily bonus that opens after them, so more may be asked for.
+        var levels = new Option<int>("--levels")
+        {
+            Description = "How many levels the published programs play.",
+            DefaultValueFactory = _ => 4,
+        };
+        var programsOnly = new Option<bool>("--programs-only") { Description = "Measure only the published program." };
+        var command = new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.")
+        {
+            trial, launchedAt, native, levels, programsOnly,
+        };
         command.SetAction(arguments =>
         {
             if (arguments.GetValue(trial) is { } name) RunHere(name, arguments.GetValue(launchedAt));
-            else Report(RunAll());
+            else if (!arguments.GetValue(programsOnly)) Report(RunAll());
+
+            if (arguments.GetValue(native) is not { } program) return;
+
+            var played = arguments.GetValue(levels);
+            ReportPublished(Published.Measure(program, played), played);
         });
         return command;
     }
@@ -46,11 +65,14 @@ internal static class BenchCommand
         .GroupBy(figure => figure.Key, figure => figure.Value)
         .ToDictionary(runs => runs.Key, runs => runs.Median());
 
+    /// <summary>What starts this tool again: the program, or the program and the assembly that "dotnet" runs.</summary>
+    public static string[] Itself => Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet"
+        ? [Environment.ProcessPath!, typeof(BenchCommand).Assembly.Location]
+        : [Environment.ProcessPath!];
+
     private static Dictionary<string, double> RunApart(string trial)
     {
-        string[] tool =
-            Path.GetFileNameWithoutExtension(Environment.ProcessPath) == "dotnet" ? [typeof(BenchCommand).Assembly.Location] : [];
-        string[] arguments = [.. tool, "bench", "--trial", trial, "--launched-at", $"{Stopwatch.GetTimestamp()}"];
+        string[] arguments = [.. Itself[1..], "bench", "--trial", trial, "--launched-at", $"{Stopwatch.GetTimestamp()}"];
         using var process = Process.Start(new ProcessStartInfo(Environment.ProcessPath!, arguments) { RedirectStandardOutput = true })!;
         var output = process.StandardOutput.ReadToEnd();
         process.WaitForExit();
@@ -78,13 +100,39 @@ internal static class BenchCommand
             new("minimised_cpu", raw["minimised_cpu"], null, "%", 1),
         ];
 
-        Console.WriteLine($"{"",-20}{"measured",13}{"against",13}{"figure",10}{"at most",10}");
-        foreach (var row in rows) Console.WriteLine(row);
+        Print(rows);
         Console.WriteLine($"The slowest is the {slowest.Key}.");
         Console.WriteLine(string.Create(CultureInfo.InvariantCulture,
             $"After play, of {raw["memory_now"]:F0} MB in use: {raw["memory_sprites"]:F0} MB baked sprites, {raw["memory_native"]:F0} MB "
             + $"native heap in all, {raw["memory_managed"]:F0} MB managed; the peak was {raw["memory"]:F0} MB."));
         Console.WriteLine(JsonSerializer.Serialize(rows.ToDictionary(row => row.Key, row => row.Figure)));
+    }
+
+    private const int LargestNativeMegabytes = 40;
+
+    private static void ReportPublished(Dictionary<string, double> raw, int levels)
+    {
+        Row[] rows =
+        [
+            new("native_size", raw["native_size"], raw["jit_size"], "MB", 1),
+            new("native_first_frame", raw["native_first_frame"], raw["jit_first_frame"], "ms", 0.6),
+            new("native_first_lobby", raw["native_first_lobby"], raw["jit_first_lobby"], "ms", 1),
+            new("native_lobby_memory", raw["native_lobby_memory"], raw["jit_lobby_memory"], "MB", 0.7),
+            new("native_played_memory", raw["native_played_memory"], raw["jit_played_memory"], "MB", 1),
+        ];
+
+        Console.WriteLine($"\nThe published program against the Release build, from their starts, after {levels} levels:");
+        Print(rows);
+        var size = raw["native_size"];
+        Console.WriteLine(string.Create(
+            CultureInfo.InvariantCulture, $"The native program and its libraries: {size:F1} MB, of at most {LargestNativeMegabytes}."));
+        Console.WriteLine(JsonSerializer.Serialize(rows.ToDictionary(row => row.Key, row => row.Figure)));
+    }
+
+    private static void Print(Row[] rows)
+    {
+        Console.WriteLine($"{"",-20}{"measured",13}{"against",13}{"figure",10}{"at most",10}");
+        foreach (var row in rows) Console.WriteLine(row);
     }
 
     /// <param name="Against">What the measurement is divided by, if it is a ratio.</param>

@@ -76,6 +76,7 @@ public partial class GameSession
     {
         Host.Click(point);
         ThrowNewException();
+        AfterFrame?.Invoke();
     }
 
     /// <summary>Types into the field that has the focus.</summary>

@@ -9,12 +9,16 @@ public partial class GameSession
     /// <summary>Whether a main scene is there with no overlay over it.</summary>
     public bool SceneIsVisible => Runtime.Scenes.Loaded is [LobbyScene or GameScene];
 
+    /// <summary>Called after every frame that the session steps, to watch the game as it goes.</summary>
+    public Action? AfterFrame { get; set; }
+
     public void Step(int frames = 1)
     {
         for (var i = 0; i < frames; i++)
         {
             Host.Step();
             ThrowNewException();
+            AfterFrame?.Invoke();
         }
     }
 

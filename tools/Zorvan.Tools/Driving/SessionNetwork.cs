@@ -48,7 +48,10 @@ public sealed class SessionNetwork(bool liveEvents)
         return Task.FromResult(!liveEvents && request.Url.EndsWith("events/fetch") ? WithoutRows(response) : response);
     }
 
-    private static WebResponse Broken => WebResponse.Failed("The connection is broken");
+    /// <summary>The error of every request that the run breaks on purpose, which the game's log may quote.</summary>
+    internal const string BrokenError = "The connection is broken";
+
+    internal static WebResponse Broken => WebResponse.Failed(BrokenError);
 
     private static WebResponse WithoutRows(WebResponse response)
     {

@@ -25,7 +25,10 @@ namespace Zorvan.Tools.Play;
 internal sealed class Claims(GameSession game, string device, Ledger ledger, Journal journal)
 {
     private readonly ConditionalWeakTable<ISignalBase, string> _followed = [];
+    private readonly ConditionalWeakTable<Container, string> _scenesFollowed = [];
     private Screen? _screen;
+    /// <summary>The scene whose signals are being looked up.</summary>
+    private Container? _container;
     private int _sheets;
     private int _moves;
 
@@ -33,12 +36,15 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
     public void Follow(Screen screen)
     {
         if (screen.Front is PurchaseSheet && screen.Front != _screen?.Front) _sheets++;
-        if (screen.Scene is not null && screen.Scene != _screen?.Scene) FollowSignals();
+        // A scene is loaded a frame before its nodes start, and a window that opens as they do may pay at once.
+        foreach (var scene in game.Host.Runtime.Scenes.Loaded)
+            if (scene.Container is { } container && _scenesFollowed.TryAdd(container, "")) FollowSignals(container);
         _screen = screen;
     }
 
-    private void FollowSignals()
+    private void FollowSignals(Container container)
     {
+        _container = container;
         Listen<LevelLoseSignal>(signal => signal.Listen(_ => journal.Tally.Lost++));
         Listen<LevelCompletedSignal>(signal => signal.Listen(_ => journal.Tally.Won++));
 
@@ -109,6 +115,6 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
     /// <summary>Some signals belong to one kind of scene, and some outlive their scene.</summary>
     private void Listen<TSignal>(Action<ISignalBase> listen) where TSignal : class, ISignalBase
     {
-        if (game.Scene.Container!.TryResolve<TSignal>() is { } signal && _followed.TryAdd(signal, "")) listen(signal);
+        if (_container!.TryResolve<TSignal>() is { } signal && _followed.TryAdd(signal, "")) listen(signal);
     }
 }

@@ -29,4 +29,7 @@ internal enum Departure
 
     /// <summary>It was closed, whatever it showed.</summary>
     Quit,
+
+    /// <summary>It was put down as it was, in front, while another device was played.</summary>
+    Open,
 }

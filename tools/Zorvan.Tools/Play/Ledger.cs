@@ -29,7 +29,9 @@ internal sealed class Ledger(Journal journal, bool shared = true)
     public void Join(string device, Holdings holdings)
     {
         var branch = _account is null ? _account = new Branch(holdings, []) : holdings == _account.Holdings ? _account : new Branch(holdings, []);
-        _holders[device] = new Holder(branch);
+
+        // What it joins with may be the copy that it saves.
+        _holders[device] = new Holder(branch) { Past = { (holdings, Snapshot(branch.Paid)) } };
         if (_history.Count == 0) Record();
     }
 
@@ -47,13 +49,17 @@ internal sealed class Ledger(Journal journal, bool shared = true)
     }
 
     /// <summary>The player has agreed that this device take the account's profile, dropping its own.</summary>
-    /// <param name="overwrite">The player has also been asked whether its own profile should replace the account's.</param>
+    /// <param name="overwrite">
+    /// The player has also been asked whether its own profile should replace the account's, and so may have chosen to drop what the
+    /// others had been paid by then.
+    /// </param>
     public void Consent(string device, bool overwrite)
     {
         if (!_holders.TryGetValue(device, out var holder)) return;
 
         holder.MayDropOwn = true;
         holder.MayOverwrite |= overwrite;
+        if (overwrite) Decline(device);
     }
 
     /// <summary>Books a reward that the holdings of the device show in this frame.</summary>

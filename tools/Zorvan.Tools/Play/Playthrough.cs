@@ -24,8 +24,9 @@ internal sealed record PlayOptions(int Seed)
 
 /// <summary>
 /// A new player's life with the game, frame by frame: a bot clicks, time passes, and a referee watches. With several devices, the
-/// first makes an account and the others sign in to it; then each plays a while, leaves by the background or by quitting, whatever
-/// it shows, and the next comes back to it long enough later that it should look for what the other did.
+/// first makes an account and the others sign in to it; then each plays a while and leaves, whatever it shows: put down as it is
+/// while the next is played for a moment, or by the background or by quitting, for long enough that it should look for what the
+/// other did, or not.
 /// </summary>
 internal sealed class Playthrough : IDisposable
 {
@@ -40,6 +41,9 @@ internal sealed class Playthrough : IDisposable
     private const double DrawnShareOfScreens = 0.05;
     private const int ShortestTurn = 200;
     private const int LongestTurn = 4000;
+
+    /// <summary>How often the player puts a device down as it is and picks up the other.</summary>
+    private const double HandOverShare = 0.5;
 
     private static readonly double[] HoursAway = [0, 0, 0, 0.01, 0.01, 0.5, 0.5, 2, 9, 23, 23, 23, 23, 50, 200];
 
@@ -221,7 +225,7 @@ internal sealed class Playthrough : IDisposable
         var first = _devices[0];
         _settings ??= first.Game.Resolve<ApplicationSettings>();
         var code = Quietly(first, () => CreateAccount(first.Game));
-        Leave();
+        Leave(open: _random.Happens(HandOverShare));
 
         var options = first.Game.Options with { DeviceId = $"device-{_devices.Count + 1}", Seed = _options.Seed + _devices.Count };
         var game = new GameSession(options, first.Game.World);
@@ -309,26 +313,43 @@ internal sealed class Playthrough : IDisposable
         return 0;
     });
 
-    /// <summary>The device in play leaves, time passes past the reloads of both scenes or of the level only, and the next comes back.</summary>
+    /// <summary>
+    /// The device in play leaves, and the next comes back. Most often the player puts it down as it is, in the lobby or in a level,
+    /// and picks up the other for a while within the reload time-outs, so that each plays on from what it loaded. Else it goes to
+    /// the background or is closed, and time passes within the reloads, past the level's only, or past both.
+    /// </summary>
     private void TakeTurns()
     {
-        Leave();
+        var handOver = _random.Happens(HandOverShare);
+        Leave(handOver);
         var (level, lobby) = (_settings!.GameSceneReloadTimeout, _settings.SceneReloadTimeout);
-        var gap = TimeSpan.FromSeconds(_random.Happens(0.5) ? _random.Next(level + 1, lobby) : _random.Next(lobby + 1, 2 * 24 * 3600));
+        var seconds = handOver ? _random.Next(1, level) : _random.Next(3) switch
+        {
+            0 => _random.Next(1, level),
+            1 => _random.Next(level + 1, lobby),
+            _ => _random.Next(lobby + 1, 2 * 24 * 3600),
+        };
+        var gap = TimeSpan.FromSeconds(seconds);
         Active.World.Clock.Advance(gap);
 
         _device = _devices[(_devices.IndexOf(_device) + 1) % _devices.Count];
         _journal.Device = $"{_device.Name}: ";
         _device.Referee.NoteReturn();
         ComeBack(gap);
-        _framesOfTurn = _random.Next(ShortestTurn, LongestTurn);
+        _framesOfTurn = handOver ? _random.Next(ShortestTurn / 4, 2 * ShortestTurn) : _random.Next(ShortestTurn, LongestTurn);
     }
 
-    private void Leave()
+    /// <param name="open">The device is put down as it is, in front, rather than sent to the background or closed.</param>
+    private void Leave(bool open)
     {
         (_device.FramesToBreak, _device.FramesToDraw) = (0, 0);
-        _device.Left = _options.Restarts && _random.Happens(0.4) ? Departure.Quit : Departure.Background;
-        _journal.Note(_device.Left == Departure.Quit ? $"quits at {_device.Screen}" : $"goes to the background at {_device.Screen}");
+        _device.Left = open ? Departure.Open : _options.Restarts && _random.Happens(0.4) ? Departure.Quit : Departure.Background;
+        _journal.Note(_device.Left switch
+        {
+            Departure.Quit => $"quits at {_device.Screen}",
+            Departure.Background => $"goes to the background at {_device.Screen}",
+            _ => $"is put down, open, at {_device.Screen}",
+        });
         if (_device.Left == Departure.Background) Active.Host.Runtime.SetPaused(true);
     }
 
@@ -336,14 +357,19 @@ internal sealed class Playthrough : IDisposable
     {
         var left = _device.Left;
         _device.Left = Departure.None;
-        if (left == Departure.Quit)
+        switch (left)
         {
-            _journal.Note($"starts again after {gap}");
-            Restart(TimeSpan.Zero);
-            return;
+            case Departure.Quit:
+                _journal.Note($"starts again after {gap}");
+                Restart(TimeSpan.Zero);
+                break;
+            case Departure.Open:
+                _journal.Note($"is picked up again after {gap}");
+                break;
+            default:
+                _journal.Note($"comes back after {gap}");
+                Active.Host.Runtime.SetPaused(false);
+                break;
         }
-
-        _journal.Note($"comes back after {gap}");
-        Active.Host.Runtime.SetPaused(false);
     }
 }

@@ -121,7 +121,9 @@ internal sealed class Referee(GameSession game, string device, Ledger ledger, Jo
         {
             if (level < LogLevel.Error) continue;
 
-            if (message == OvertakenSave || (faults && IsDeliberate(message, exception))) journal.Note($"logged: {message}");
+            // Without faults, the run still breaks a request now and then, such as to keep a new device out of level 1.
+            var broken = faults || message.Contains(SessionNetwork.BrokenError, StringComparison.Ordinal);
+            if (message == OvertakenSave || (broken && IsDeliberate(message, exception))) journal.Note($"logged: {message}");
             else journal.Error(exception?.ToString() ?? message);
         }
 

@@ -19,7 +19,6 @@ internal sealed class Saboteur
     private const float SecondsBetweenOutages = 400;
     private const float LongestDelay = 40;
 
-    private static readonly WebResponse Broken = WebResponse.Failed("The connection is broken");
 
     private readonly GameSession _game;
     private readonly Random _random;
@@ -77,15 +76,15 @@ internal sealed class Saboteur
         {
             _journal.Tally.Faults++;
             _journal.Note($"fail the save: {new Uri(request.Url).AbsolutePath}");
-            return Task.FromResult(Broken);
+            return Task.FromResult(SessionNetwork.Broken);
         }
 
         if (!_random.Happens(_now < _outageEnd ? OutageShare : UsualShare)) return Task.FromResult(send(request));
 
         var (name, fault) = _random.Pick<(string, Func<Task<WebResponse>>)>(
         [
-            ("drop the request", () => Task.FromResult(Broken)),
-            ("drop the answer", () => Task.FromResult(send(request) with { Status = 0, Body = [], Error = Broken.Error })),
+            ("drop the request", () => Task.FromResult(SessionNetwork.Broken)),
+            ("drop the answer", () => Task.FromResult(send(request) with { Status = 0, Body = [], Error = SessionNetwork.BrokenError })),
             ("delay the request", () => Later(() => send(request))),
             ("delay the answer", () => Later(send(request))),
             ("refuse", () => Task.FromResult(Refusal())),

@@ -3,6 +3,7 @@ using System.Diagnostics;
 using Zorvan.App;
 using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Field;
+using Zorvan.Lobby.Daily;
 using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tools.RealWindow;
@@ -23,10 +24,11 @@ internal static class HandCommand
     private static void Play(string file)
     {
         var size = Snapshot.Read(file).Size;
-        var (first, second, playButton, bulb) = MeasureLayout(size);
+        var (first, second, playButton, bulb, claim) = MeasureLayout(size);
 
-        // A click in the bulb's corner ends its tutorial, answers the windows that want a tap anywhere, and closes the others.
-        SKPointI[] waysOn = [playButton, bulb];
+        // A click in the bulb's corner ends its tutorial, answers the windows that want a tap anywhere, and closes the others. The
+        // daily bonus, offered from level 5 on, can neither be closed so nor taken by a tap elsewhere.
+        SKPointI[] waysOn = [playButton, bulb, claim];
         var eye = new Eye(first, second);
         for (var turn = 0; ; turn++)
         {
@@ -44,13 +46,31 @@ internal static class HandCommand
     }
 
     /// <summary>Asks a headless copy of the game where things are at this size, in pixels.</summary>
-    private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb) MeasureLayout(SKSizeI size)
+    private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb, SKPointI Claim) MeasureLayout(SKSizeI size)
     {
-        using var game = new GameSession(new SessionOptions { Size = size, Level = 5, LiveEvents = false, FrameSeconds = 0.1f });
+        var options = new SessionOptions
+        {
+            Size = size,
+            Level = 5,
+            LiveEvents = false,
+            FrameSeconds = 0.1f,
+            Prepare = player => player.DailyBonusLastTime = 0,
+        };
+        using var game = new GameSession(options);
         game.WaitForScene<LobbyScene>();
         var playButton = Pixel(game.Host.Runtime.Scenes.FindByTag("PlayButton")!.WorldRect.Center);
+
+        // The claim comes in with a move once today's card has turned.
+        var daily = game.WaitFor<DailyBonusWindow>();
+        var claim = daily.Descendants().OfType<Button>().First(button => button.Text == T.GetString("Claim"));
+        game.RunUntil(() => game.CanClick(claim));
+        game.Run(1);
+        var claimPoint = Pixel(claim.WorldRect.Center);
+        game.Click(claim);
+        game.WaitUntilGone<DailyBonusWindow>();
+
         game.EnterLevel();
-        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center));
+        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center), claimPoint);
 
         SKRectI Picture(int index)
         {

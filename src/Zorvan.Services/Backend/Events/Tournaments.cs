@@ -23,7 +23,7 @@ internal sealed record Standing(string Uid, int Score, Persona Persona);
 internal static class Tournaments
 {
     // The highest player level of each league but the last, as the game's tournaments have them.
-    private static readonly int[] LeagueLevelSeparators = [34, 59, 99];
+    internal static readonly int[] LeagueLevelSeparators = [34, 59, 99];
 
     /// <summary>
     /// Takes a score up to what the levels begun in the active stage can score. It may come as late as the run's end: the game

@@ -54,18 +54,33 @@ public sealed class SelectSharedProfileWindowOptions : WindowOptions
     };
 }
 
-/// <summary>Asks which of the two profiles the player goes on with.</summary>
+/// <summary>
+/// Asks which of the two profiles the player goes on with: two cards with their levels, and under them the warning, in a note of
+/// its own with a warning sign.
+/// </summary>
 public sealed class SelectSharedProfileTypeWindow : Window<SelectSharedProfileWindowOptions>
 {
-    private const float PopupWidth = 720;
-    private const float ChoiceWidth = (PopupWidth - 2 * Popup.SidePadding - 2 * Theme.Gap) / 2;
+    private const float PopupWidth = 760;
+    private const float InnerWidth = PopupWidth - 2 * Popup.SidePadding;
+    private const float ChoiceWidth = (InnerWidth - 2 * Theme.Gap) / 2;
+    private const float NoteHeight = 104;
+    private const float SignSize = 64;
 
-    private readonly Label _message = new(TextStyle.Strong.Sized(26)) { MaxLines = 7 };
-    private readonly RichLabel _warning = new RichLabel(TextStyle.Body.Sized(22).Colored(Palette.Cocoa)) { MaxLines = 3 }.Hidden();
+    private readonly Label _message = new(TextStyle.Strong.Sized(27)) { MaxLines = 7 };
+    private readonly RichLabel _warning = new(TextStyle.Body.Sized(21).Colored(Palette.Cocoa)) { MaxLines = 3, Align = Anchor.Left };
+    private readonly Node _note;
     private readonly Row _choices = new(2 * Theme.Gap);
 
-    public SelectSharedProfileTypeWindow() =>
-        Add(new Popup(T.GetString("Choose a profile"), PopupWidth) { new Column(6) { _message, _warning }, _choices });
+    public SelectSharedProfileTypeWindow()
+    {
+        _note = new Image(Sprites.Well(18), InnerWidth, NoteHeight)
+        {
+            new Image(Sprites.Icon(Icons.Warning), SignSize).CenterOn(Anchor.Left, Theme.Margin + SignSize / 2, 2),
+            _warning.Sized(InnerWidth - SignSize - 3 * Theme.Margin, NoteHeight - 12).CenterOn(Anchor.Left, 2 * Theme.Margin + SignSize, 0)
+                .With(label => label.Pivot = Anchor.Left),
+        }.Hidden();
+        Add(new Popup(T.GetString("Choose a profile"), PopupWidth) { _message, _choices, _note });
+    }
 
     internal RichLabel Warning => _warning;
 
@@ -82,7 +97,7 @@ public sealed class SelectSharedProfileTypeWindow : Window<SelectSharedProfileWi
         // The text names both levels on lines of their own, which the two cards show already: what is left is the question
         // and, apart from it, the warning.
         if (options.Text.Split('\n') is [var question, _, _, .. var warning] && warning is not [])
-            (_message.Text, _warning.Text, _warning.Active) = (question, Emphasise(string.Join(' ', warning), options.KeyWords), true);
+            (_message.Text, _warning.Text, _note.Active) = (question, Emphasise(string.Join(' ', warning), options.KeyWords), true);
         else _message.Text = options.Text;
         _choices.Add(Choice(ShareProfileType.Shared, T.GetString("Facebook"), Icons.Cloud, Tone.Blue, options.FacebookUserLevel));
         _choices.Add(Choice(ShareProfileType.Current, T.GetString("Local"), Icons.Device, Tone.Green, options.LocalUserLevel));
@@ -101,10 +116,10 @@ public sealed class SelectSharedProfileTypeWindow : Window<SelectSharedProfileWi
 
     private Column Choice(ShareProfileType type, string name, Action<Pen> icon, Tone tone, int level) => new(Theme.Gap)
     {
-        new Stage(ChoiceWidth, 190, tone)
+        new Stage(ChoiceWidth, 210, tone)
         {
-            new Image(Sprites.Icon(icon), 112).At(0, 20).Floating(),
-            new Label(TextStyle.On(tone), T.GetString("Level {0}", level)) { MaxLines = 1 }.Sized(ChoiceWidth - 40, 44).At(0, -62),
+            new Image(Sprites.Icon(icon), 132).At(0, 24).Floating(),
+            new Label(TextStyle.On(tone), T.GetString("Level {0}", level)) { MaxLines = 1 }.Sized(ChoiceWidth - 40, 44).At(0, -70),
         },
         new Button(tone, name, () => SelectSharedProfileType(type), ChoiceWidth),
     };

@@ -6,10 +6,9 @@ namespace Zorvan.Backend.Saving;
 /// <summary>The profile of a new player.</summary>
 internal static class DefaultUserState
 {
-    public static UserState Create(ApplicationSettings settings, int now) => Create(settings, now, GenerateAvatar(settings));
-
-    public static string GenerateName(ApplicationSettings settings, string avatar) =>
-        PlayerIdentityUtils.GenerateNameFor(avatar, settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames);
+    /// <summary>Drawn apart from the avatar, so the lists hold only words that suit any face.</summary>
+    public static string GenerateName(ApplicationSettings settings) =>
+        PlayerIdentityUtils.GeneratePlayerName(settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames);
 
     public static string GenerateAvatar(ApplicationSettings settings) =>
         PlayerIdentityUtils.GeneratePlayerAvatar(settings.DefaultPlayerAvatarsRange);
@@ -17,8 +16,7 @@ internal static class DefaultUserState
     public static int InitialUnlockedPuzzles(ApplicationSettings settings) =>
         Player.Divide(settings.InitialPuzzleElements, settings.MetaGame.ElementsPerPuzzle).Quotient;
 
-    /// <summary>The name is made for the avatar, so that the two agree.</summary>
-    private static UserState Create(ApplicationSettings settings, int now, string avatar) => new()
+    public static UserState Create(ApplicationSettings settings, int now) => new()
     {
         IsDefaultUserState = true,
         Level = 1,
@@ -31,8 +29,8 @@ internal static class DefaultUserState
         ShowRateUsDialog = true,
         LastLoginTime = now,
         LastSaveTime = now,
-        SelfName = GenerateName(settings, avatar),
-        SelfAvatar = avatar,
+        SelfName = GenerateName(settings),
+        SelfAvatar = GenerateAvatar(settings),
         PayerTypeValue = (int)PayerType.InitialPayerType,
         ShowInterstitialAds = true,
         Boosters = new()

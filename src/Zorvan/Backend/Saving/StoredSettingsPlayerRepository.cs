@@ -161,6 +161,6 @@ public class StoredSettingsPlayerRepository(
         if (player.SelfAvatarBackup.Length == 0)
             player.SelfAvatarBackup = player.SelfAvatar.Length > 0 ? player.SelfAvatar : DefaultUserState.GenerateAvatar(settings);
         if (player.SelfNameBackup.Length == 0)
-            player.SelfNameBackup = player.SelfName.Length > 0 ? player.SelfName : DefaultUserState.GenerateName(settings, player.SelfAvatarBackup);
+            player.SelfNameBackup = player.SelfName.Length > 0 ? player.SelfName : DefaultUserState.GenerateName(settings);
     }
 }

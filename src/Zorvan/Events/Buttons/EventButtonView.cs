@@ -15,6 +15,11 @@ public abstract class EventButtonView : View
 
     public SideButton Button { get; }
 
+    /// <summary>The point level with the button at the left edge of the column that holds it: there a reward covers no button.</summary>
+    public Vector2 BesideColumn => Parent is { } column
+        ? new Vector2(ToLocal(column.ToWorld(new Vector2(column.Rect.Left, 0))).X, 0)
+        : new Vector2(-SideButton.DiscSize / 2, 0);
+
     public void Initialize(IGameEvent? gameEvent, TimeSpan remainingTime)
     {
         UpdateState(gameEvent);

@@ -60,7 +60,7 @@ public abstract class EventButtonViewMediator<TEvent, TView>(EventButtonContext 
     protected void Charge(FlyingUIIconView icon, int points, Action? onLanded = null)
     {
         ViewState.Animate();
-        icon.PlayAnimation(points, View.Button.Icon);
+        icon.PlayAnimation(points, View.BesideColumn, View.Button.Icon);
         After(FlyingUIIconView.FlightTime, () =>
         {
             ViewState.Release();

@@ -12,14 +12,14 @@ public sealed class CascadingAwardWindow : EventWindow
     private const float PopupWidth = 680;
     private const float InnerWidth = PopupWidth - 2 * Popup.SidePadding;
 
-    private const float AwardSize = 84;
+    private const float AwardSize = 72;
 
     private static readonly Sprite Film = Sprites.Surface(RewardRollArt.Film);
     private static readonly Sprite RedGift = Sprites.Icon(TournamentArt.FirstPrize);
 
     private readonly ProgressBar _progress = new(460, 40);
-    // Beside the gift, clear of the words above it.
-    private readonly DynamicTooltip _tooltip = new(BubbleTail.Left);
+    // On the gift's inner side, over the empty end of the bar: beyond the gift it would cross the panel's frame, and over it, the words.
+    private readonly DynamicTooltip _tooltip = new(BubbleTail.Right);
     private readonly Image _lastAwardIcon = new(null, 104);
     private readonly Label _lastAwardCount = new(TextStyle.On(Palette.Cocoa).Sized(34)) { MaxLines = 1 };
 
@@ -44,7 +44,7 @@ public sealed class CascadingAwardWindow : EventWindow
             _progress,
             new Image(Sprites.Icon(RewardRollArt.Snapshot), 70).At(-240, 0).Rotated(8),
             new Node(80, 80) { new Image(RedGift, 76).Pulsing() }.At(240, 4).With(new TooltipInvoker(_tooltip)),
-            _tooltip.At(282, 4),
+            _tooltip.At(198, 6),
         },
         new Row(Theme.Gap * 3) { Timer, new Button(Tone.Green, T.GetString("Continue"), Close, width: 270) },
     }.WithDog());

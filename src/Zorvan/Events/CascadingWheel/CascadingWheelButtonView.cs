@@ -13,8 +13,8 @@ public sealed class CascadingWheelButtonView : EventButtonView
     {
         // The jackpot and the charge sit on the rim, in the two top corners with a gap between them, and leave the wheel
         // itself in view.
-        Button.Add(new Image(Sprites.Slab(Tone.Red, radius: 10, lip: 2), 46, 22) { _jackpotAmount.Sized(42, 22).At(0, 1) }.At(-26, 38));
-        Button.Add(_stageProgress.At(26, 38));
+        Button.Add(new Image(Sprites.Slab(Tone.Red, radius: 10, lip: 2), 46, 22) { _jackpotAmount.Sized(42, 22).At(0, 1) }.At(-28, 38));
+        Button.Add(_stageProgress.At(28, 38));
         Button.Icon.Sized(58, 58).At(0, 1);
         Coin = AddChild(new FlyingUIIconView(Sprites.Icon(Icons.Energy)));
     }

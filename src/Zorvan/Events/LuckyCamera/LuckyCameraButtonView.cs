@@ -60,8 +60,7 @@ public sealed class LuckyCameraButtonView : EventButtonView
     /// </summary>
     public void PlayChargingAnimation(int coins, int stars, Action onComplete)
     {
-        var edge = Parent is { } column ? ToLocal(column.ToWorld(new Vector2(column.Rect.Left, 0))).X : -SideButton.DiscSize / 2;
-        var besideColumn = new Vector2(edge, 0);
+        var besideColumn = BesideColumn;
         if (stars > 0) StarView.PlayReverseAnimation(stars, besideColumn + StarsBesideColumn, onComplete);
         if (coins > 0)
             CoinView.PlayReverseAnimation(coins, besideColumn + (stars > 0 ? CoinsBesideColumn : Vector2.Zero), stars > 0 ? null : onComplete);

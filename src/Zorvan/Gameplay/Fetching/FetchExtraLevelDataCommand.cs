@@ -35,13 +35,16 @@ public sealed class FetchExtraLevelDataCommand(
     private async Task<FetchExtraLevelDataResult?> FetchAsync(FetchExtraLevelDataOptions options)
     {
         var level = options.Level;
+
+        // The rivals are asked for beside the pictures, so that an unanswered request for them does not add its wait to theirs.
+        var rivalsLoad = rivalsLoader.LoadRivalsAsync(level.Data.Settings.RoundsCount);
         if (await imageLoader.GetImages(level) is not { } images)
         {
             level.Data.ImagesLoadFailed = true;
             return null;
         }
 
-        if (await rivalsLoader.LoadRivalsAsync(level.Data.Settings.RoundsCount) is not { } rivals) return null;
+        if (await rivalsLoad is not { } rivals) return null;
 
         // The rivals list may have the name later: the level does not wait for it.
         PublishChangedNameAsync().Forget();

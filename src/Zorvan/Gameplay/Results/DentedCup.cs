@@ -23,11 +23,16 @@ public sealed class DentedCup : Character
         Direction = 270,
     };
 
+    // Turned so, the handle's two ends reach 38 below its pivot.
+    private const float HandleTurn = 104;
+    private static readonly Vector2 HandleRest = new(141, 37);
+
     private readonly Node _cup = new();
     private readonly Node _bowl = new CutOutImage(ResultArt.CupBowl).At(0, 98).Rotated(11);
-    // At rest the broken handle lies on the floor beside the stand, on a shadow of its own.
-    private readonly Node _handle = new CutOutImage(ResultArt.CupHandle).At(138, 30).Rotated(-96);
-    private readonly Node _handleShadow = new Image(Sprites.GroundShadow, 120, 20).At(128, 0);
+    // At rest the broken handle lies on the floor beside the stand, bowed upwards on its two broken ends as on the stand's own
+    // ground line, over a shadow of its own.
+    private readonly Node _handle = new CutOutImage(ResultArt.CupHandle).At(HandleRest.X, HandleRest.Y).Rotated(HandleTurn);
+    private readonly Node _handleShadow = new Image(Sprites.GroundShadow, 124, 22).At(HandleRest.X + 2, 2);
     private readonly Node _weather = new Node().At(-16, 420);
     private readonly Node _cloud = new CutOutImage(ResultArt.RainCloud);
     private readonly Node _caption = ResultStage.CaptionBone(CaptionBone, y: 280);
@@ -49,9 +54,10 @@ public sealed class DentedCup : Character
             .MoveY(_cup, (0, 420), (landing, 0, Ease.InQuad))
             .Scale(Shadow, (0, 0), (landing, 1, Ease.InQuad))
             .Rotate(_bowl, (landing, -11), (0.55f, -18), (0.8f, -6), (1, -13), (1.4f, 0, Ease.OutBounce))
-            .MoveX(_handle, (landing, -46), (1, 0, Ease.OutQuad))
-            .MoveY(_handle, (landing, 153), (0.5f, 185, Ease.OutQuad), (1.1f, 0, Ease.OutBounce))
-            .Rotate(_handle, (landing, 96), (1, 0))
+            // From where it stood on the bowl, with its top end upward.
+            .MoveX(_handle, (landing, 92 - HandleRest.X), (1, 0, Ease.OutQuad))
+            .MoveY(_handle, (landing, 183 - HandleRest.Y), (0.5f, 215 - HandleRest.Y, Ease.OutQuad), (1.1f, 0, Ease.OutBounce))
+            .Rotate(_handle, (landing, -HandleTurn), (1, 0))
             .Scale(_handleShadow, (0, 0), (0.9f, 0), (1.1f, 1, Ease.OutQuad))
             .Fade(_weather, (0.6f, 0), (1.1f, 1))
             .MoveX(_weather, (0.6f, -120), (1.4f, 0, Ease.OutCubic))

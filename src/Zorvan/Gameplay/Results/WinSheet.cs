@@ -7,7 +7,11 @@ namespace Zorvan.Gameplay.Results;
 internal sealed class WinSheet : Image
 {
     private const float TrayWidth = 420;
-    private const int MaxSlots = 4;
+    private const int MaxPieces = 3;
+    private const float BadgeSlot = 64;
+
+    // A piece's tabs reach past its square by up to a fifth of its width on each side, and further once it is tilted.
+    private const float PieceReach = 1.45f;
     private static readonly Ease Settle = Ease.OutBackBy(1);
 
     private readonly Node _stars = new(TrayWidth, 138);
@@ -51,21 +55,23 @@ internal sealed class WinSheet : Image
 
     public void SetPieces(Sprite? picture, IReadOnlyList<int> ids)
     {
-        // Beyond four slots the pieces grow too small to make out: the last slot then counts the ones that are not shown.
-        var shown = ids.Count > MaxSlots ? ids.Take(MaxSlots - 1).ToList() : ids;
-        var slots = ids.Count > MaxSlots ? MaxSlots : ids.Count;
-        var pitch = Math.Min(132, (TrayWidth - 50) / slots);
-        float AtSlot(int index) => (index - (slots - 1) / 2f) * pitch;
+        // Beyond three the pieces grow too small to make out: a badge beside them then counts the ones that are not shown.
+        var shown = ids.Take(MaxPieces).ToList();
+        var badge = shown.Count < ids.Count ? BadgeSlot : 0;
+        var pitch = Math.Min(132, (TrayWidth - 24 - badge) / Math.Max(shown.Count, 1));
+        var left = -(shown.Count * pitch + badge) / 2;
 
         foreach (var (index, id) in shown.Index())
         {
-            // Jigsaw pieces interlock, so a row of many may overlap a little rather than shrink.
-            var piece = new WindowPuzzleElementView(Math.Min(84, pitch * 0.85f)).At(AtSlot(index), 0).Rotated(index % 2 == 0 ? 7 : -5);
+            // Far enough apart that no two pieces' tabs touch, and inside the tray.
+            var piece = new WindowPuzzleElementView(Math.Min(84, pitch / PieceReach))
+                .At(left + (index + 0.5f) * pitch, 0)
+                .Rotated(index % 2 == 0 ? 7 : -5);
             _puzzleElementsContainer.AddChild(piece).Initialize(id, picture);
         }
 
-        if (shown.Count < ids.Count)
-            _puzzleElementsContainer.Add(new Badge($"+{ids.Count - shown.Count}", Tone.Purple, 62).At(AtSlot(slots - 1) - 6, 0).Rotated(-5));
+        if (badge > 0)
+            _puzzleElementsContainer.Add(new Badge($"+{ids.Count - shown.Count}", Tone.Purple, 62).At(left + shown.Count * pitch + badge / 2, 0).Rotated(-5));
 
         _tray.Active = true;
         Space();

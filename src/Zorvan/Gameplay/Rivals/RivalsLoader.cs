@@ -64,19 +64,15 @@ public sealed class RivalsLoader(Server server, ApplicationSettings settings, IR
         return [.. Enumerable.Range(0, amount).Select(index => CreateRival(response.Data?.ElementAtOrDefault(index)))];
     }
 
-    private PlayerInfo CreateRival(GameRivalProfile? profile)
+    private PlayerInfo CreateRival(GameRivalProfile? profile) => new()
     {
-        var avatar = GetAvatarForServerProfile(profile);
-        return new PlayerInfo
-        {
-            Avatar = avatar,
-            Name = profile?.Name ?? PlayerIdentityUtils.GenerateNameFor(avatar, settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames),
-        };
-    }
+        Avatar = GetAvatarForServerProfile(profile),
+        Name = profile?.Name ?? PlayerIdentityUtils.GeneratePlayerName(settings.DefaultPlayerFirstNames, settings.DefaultPlayerLastNames),
+    };
 
     /// <summary>
     /// No two players of a match wear one face. A rival who wears the player's avatar or an earlier rival's gets a built-in one
-    /// that nobody wears, and a made-up name that went with the old face follows the new one.
+    /// that nobody wears, and a name that the backend made up for the old face follows the new one.
     /// </summary>
     private PlayerInfo[] MakeFacesDistinct(PlayerInfo[] rivals)
     {

@@ -31,13 +31,13 @@ public sealed class GameView : View
     private readonly PlayersProfilesPanelView _race = new();
     private readonly BoosterButtonView _bulb = new(ColumnWidth, BulbHeight);
     private readonly SelfProgressView _selfProgress = new();
-    private bool? _inBand;
+    private (bool InBand, float Spare)? _arranged;
     private int _musicAudioId;
 
     public GameView(IAudioPlayer audioPlayer)
     {
         _audioPlayer = audioPlayer;
-        this.Fill().Holding(new HollowImage(Wall, _field.Interior).Fill(), _level.Fill(Theme.Margin));
+        this.Fill().Holding(new HollowImage(Wall, _field.Interior).Fill(), _level);
         _level.Holding(
             _race.MediatedBy<PlayersProfilesPanelViewMediator>(),
             _bulb.MediatedBy<BulbBoosterButtonViewMediator>(),
@@ -82,15 +82,20 @@ public sealed class GameView : View
 
     /// <summary>
     /// On a screen about as wide as it is tall, a column beside the field takes the width that limits it while the height goes
-    /// spare; the band gives the field the whole width instead. The arrangement that shows the larger pictures wins.
+    /// spare; the band gives the field the whole width instead. The arrangement that shows the larger pictures wins. On a screen
+    /// wider than pictures bound by its height can use, the level keeps together in its middle, with the wall on either side:
+    /// the column, the field and the bar over them no wider than the pictures need, and the gap between them as on any screen.
     /// </summary>
     private void Arrange()
     {
-        var room = _level.RectSize;
-        var inBand = _field.BoardSize(room - new Vector2(0, OverField)).X > _field.BoardSize(room - new Vector2(BesideColumn, UnderBar)).X;
-        if (inBand == _inBand) return;
+        var room = RectSize - new Vector2(2 * Theme.Margin);
+        var besideColumn = _field.BoardSize(room - new Vector2(BesideColumn, UnderBar));
+        var inBand = _field.BoardSize(room - new Vector2(0, OverField)).X > besideColumn.X;
+        var spare = inBand ? 0 : Math.Max(0, room.X - BesideColumn - besideColumn.X);
+        if (_arranged is var (wasInBand, wasSpare) && wasInBand == inBand && Math.Abs(wasSpare - spare) < 0.5f) return;
 
-        _inBand = inBand;
+        _arranged = (inBand, spare);
+        _level.Fill(new Insets(Theme.Margin + spare / 2, Theme.Margin, Theme.Margin + spare / 2, Theme.Margin));
         _race.Across = inBand;
         if (inBand)
         {

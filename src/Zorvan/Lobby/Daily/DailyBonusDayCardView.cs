@@ -7,29 +7,35 @@ public class DailyBonusDayCardView : View
 {
     private const float CardHeight = 180;
 
+    // Every card, face up or down, carries its day on two lines in one band at its top, so that the row reads as one week.
+    private const float HeadingHeight = 50;
+    private const float HeadingTop = -8;
+    private const float TickSize = 32;
+
     private static readonly Sprite ArrowSprite = Sprites.TickSlot(found: true);
 
     private readonly DayCardFlip _animator;
     private readonly Label _dayText;
     private readonly Label _faceDayText;
-    private readonly Image _arrow = new(ArrowSprite, 40);
+    private readonly Image _arrow = new(ArrowSprite, TickSize);
 
-    public DailyBonusDayCardView() : this(130, Tone.Blue, Sprites.Gift)
+    public DailyBonusDayCardView() : this(134, Tone.Blue, Sprites.Gift)
     {
     }
 
     protected DailyBonusDayCardView(float width, Tone tone, Sprite emblem)
     {
         Size = new Vector2(width, CardHeight);
-        _dayText = new Label(TextStyle.On(tone) with { Size = 28, LineHeight = 1.15f }).Sized(width - 20, 72).At(0, 42);
+        _dayText = Heading(TextStyle.On(tone), width);
+        _faceDayText = Heading(TextStyle.Strong, width);
 
-        // An open card keeps its day on top, so that the row still reads as a week; its tick sits on the corner.
-        _faceDayText = new Label(TextStyle.Strong.Sized(24)) { MaxLines = 1 }.Sized(width - 24, 32);
+        // The tick sits inside the card's top corner, beside the heading and clear of the gap to the next card.
+        var corner = new Vector2(width, CardHeight) / 2 - new Vector2(TickSize / 2 + 4);
         _animator = AddChild(new DayCardFlip(
-            new Image(Sprites.Slab(tone, lip: 7), width, CardHeight) { _dayText, new Image(emblem, 72).At(0, -36) },
-            new Image(Sprites.Card(own: true), width, CardHeight) { _faceDayText.Pin(Anchor.Top, 0, -10) },
-            Prizes.At(0, -14),
-            new Node { _arrow }.At(width / 2 - 4, CardHeight / 2 - 4)));
+            new Image(Sprites.Slab(tone, lip: 7), width, CardHeight) { _dayText, new Image(emblem, 80).At(0, -30) },
+            new Image(Sprites.Card(own: true), width, CardHeight) { _faceDayText },
+            Prizes.At(0, -30),
+            new Node { _arrow }.At(corner.X, corner.Y)));
     }
 
     public event Action? CollectBonus;
@@ -55,7 +61,7 @@ public class DailyBonusDayCardView : View
     {
         (AdsButton, BasckedButton) = (adsButton, basckedButton);
         _dayText.Text = T.GetString("Day\n{0}", day);
-        _faceDayText.Text = _dayText.Text.Replace('\n', ' ');
+        _faceDayText.Text = _dayText.Text;
         ShowReward(reward);
         if (isOpen) _animator.LieOpen();
         else _animator.AddFlip($"day{day}");
@@ -78,6 +84,9 @@ public class DailyBonusDayCardView : View
     public void RequestClose() => CloseWindow?.Invoke();
 
     protected virtual void ShowReward(DailyBonus.Reward reward) => Prizes.AddChild(new DailyBonusBoosterView()).Initialize(reward);
+
+    private static Label Heading(TextStyle style, float width) =>
+        new Label(style.Sized(21) with { LineHeight = 1 }) { MaxLines = 2 }.Sized(width - 24, HeadingHeight).Pin(Anchor.Top, 0, HeadingTop);
 }
 
 /// <summary>The last card of a bag, which spreads its prize over two pictures.</summary>

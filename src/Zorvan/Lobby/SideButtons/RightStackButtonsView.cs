@@ -8,11 +8,19 @@ public sealed class RightStackButtonsView() : Node(2 * SideButton.DiscSize + Col
 {
     private const int Columns = 2;
 
-    // Wider than the usual gap, so that the badges on the rims of two neighbours stay apart.
-    private const float ColumnGap = 20;
-    private const float RowPitch = 113;
+    // Wider than the usual gap, so that the badges on the rims of two neighbours stay apart, and the badges on a rim keep clear
+    // of the countdown of the button above.
+    private const float ColumnGap = 26;
+
+    public const float RowPitch = 121;
 
     private readonly List<(Node Button, Func<bool> Shows)> _buttons = [];
+
+    /// <summary>The column has been laid out again, with this many rows of buttons.</summary>
+    public event Action<int>? RowsChanged;
+
+    /// <summary>The height of the middle of a row, below the column's top.</summary>
+    public static float RowY(int row) => -SideButton.DiscSize / 2 - row * RowPitch;
 
     public override void Add(Node? child)
     {
@@ -44,7 +52,9 @@ public sealed class RightStackButtonsView() : Node(2 * SideButton.DiscSize + Col
         {
             var (row, column) = Math.DivRem(slot, Columns);
             var x = slot == shown.Count - 1 && column == 0 ? 0 : (column - 0.5f) * (SideButton.DiscSize + ColumnGap);
-            button.At(x, -SideButton.DiscSize / 2 - row * RowPitch);
+            button.At(x, RowY(row));
         }
+
+        RowsChanged?.Invoke((shown.Count + Columns - 1) / Columns);
     }
 }

@@ -7,6 +7,9 @@ namespace Zorvan.Store.Kits;
 public sealed class GameStoreWindow : BaseStoreWindow
 {
     private const int ShortViewPacks = 5;
+
+    // The full shelf turns a page of equal cards at a time, so that no card that the edge cuts leaves a hole in the row.
+    private const int FullViewCardsAPage = 4;
     private const float Spacing = 10;
     private const float ShelfWidth = 1162;
     private const float ShelfHeight = GameStoreWindowBaseItemView.CardHeight + 24;
@@ -26,7 +29,8 @@ public sealed class GameStoreWindow : BaseStoreWindow
     {
         var kits = products.Where(product => product.ProductType == StoreProductType.Kit).ToList();
         var packs = products.Where(product => product.ProductType == StoreProductType.Currency).ToList();
-        foreach (var product in kits.Concat(packs)) AddItem(_fullView.Content, product);
+        var pageCard = _fullView.CardWidth(FullViewCardsAPage);
+        foreach (var product in kits.Concat(packs)) AddItem(_fullView.Content, product, pageCard);
 
         if ((kits.Find(kit => !wasBought(kit)) ?? kits.LastOrDefault()) is { } featured) AddItem(_shortView, featured);
         foreach (var pack in packs.Take(ShortViewPacks)) AddItem(_shortView, pack);
@@ -34,10 +38,11 @@ public sealed class GameStoreWindow : BaseStoreWindow
         PlayShowAnimation();
     }
 
-    private void AddItem(Node shelf, StoreProduct product)
+    private void AddItem(Node shelf, StoreProduct product, float? width = null)
     {
-        var item = shelf.AddChild(
-            product.ProductType == StoreProductType.Kit ? new GameStoreWindowKitItemView() : new GameStoreWindowProductItemView());
+        var item = shelf.AddChild(product.ProductType == StoreProductType.Kit
+            ? new GameStoreWindowKitItemView(width ?? GameStoreWindowKitItemView.KitWidth)
+            : new GameStoreWindowProductItemView(width ?? GameStoreWindowProductItemView.PackWidth));
         item.Initialize(product);
         item.BuyButtonClicked += () => RequestPurchase(product);
         _productViews.Add(item);
@@ -75,7 +80,10 @@ public sealed class StoreShelf : Node
         },
         bleed: 0);
 
+    private const float Inset = 6;
+
     private readonly float _margin;
+    private readonly float _spacing;
 
     /// <summary>Cards faded out at rest because the edge cuts them, and those fading back.</summary>
     private readonly HashSet<Node> _stepAside = [];
@@ -86,8 +94,8 @@ public sealed class StoreShelf : Node
     public StoreShelf(float width, float height, float overhang, float spacing)
     {
         Size = new Vector2(width, height);
-        _margin = overhang + 6;
-        Content = new Row(spacing) { Padding = new Insets(_margin, 6, _margin, 6) };
+        (_margin, _spacing) = (overhang + Inset, spacing);
+        Content = new Row(spacing) { Padding = new Insets(_margin, Inset, _margin, Inset) };
         Scroll = new ScrollView(Content, horizontal: true).Fill();
         Add(new SoftMask(EdgeFade) { Scroll }.Fill(new Insets(-overhang, 0, -overhang, 0)));
         Back = AddChild(new GlyphButton(Tone.Orange, Glyphs.Previous, () => Turn(-1), 64).At(-width / 2 - overhang, 0));
@@ -98,6 +106,9 @@ public sealed class StoreShelf : Node
     public ScrollView Scroll { get; }
     public GlyphButton Back { get; }
     public GlyphButton Forward { get; }
+
+    /// <summary>How wide cards are that fill the view exactly, so many at a time.</summary>
+    public float CardWidth(int cardsInView) => (Width - 2 * Inset - (cardsInView - 1) * _spacing) / cardsInView;
 
     protected override void LateUpdate()
     {

@@ -29,14 +29,17 @@ public abstract class GameStoreWindowBaseItemView : View
 /// <summary>A coin pack.</summary>
 public class GameStoreWindowProductItemView : GameStoreWindowBaseItemView
 {
-    public GameStoreWindowProductItemView() : this(140, Tone.Paper, Tone.Blue)
+    public const float PackWidth = 140;
+
+    /// <param name="width">Wider than its own on a shelf whose cards are all as wide as the widest.</param>
+    public GameStoreWindowProductItemView(float width = PackWidth) : this(width, Tone.Paper, Tone.Blue)
     {
     }
 
     protected GameStoreWindowProductItemView(float width, Tone plate, Tone stage) : base(width, plate)
     {
         Add(new Image(Sprites.Stage(stage)).Fill(new Insets(8, 8, 8, 76)));
-        Preview = AddChild(new Image(null, 116).At(0, 50));
+        Preview = AddChild(new Image(null, Math.Min(width - 24, 196)).At(0, width > PackWidth ? 62 : 50));
         Coins = AddChild(new CoinAmount(TextStyle.On(Palette.Cocoa).Sized(23)).At(0, -70));
         BuyButton = AddChild(new BuyButton(() => BuyButtonClicked?.Invoke(), width - 20, 56).Pin(Anchor.Bottom, 0, 13));
     }
@@ -61,15 +64,17 @@ public class GameStoreWindowProductItemView : GameStoreWindowBaseItemView
 /// <summary>A bundle of coins, boosters and unlimited lives.</summary>
 public sealed class GameStoreWindowKitItemView : GameStoreWindowProductItemView
 {
+    public const float KitWidth = 250;
+
     private const float RewardSize = 68;
 
     private readonly Label _title = new(TextStyle.Title.Sized(26)) { MaxLines = 1 };
     private readonly Row _rewards = new(Theme.Gap);
     private readonly List<BaseRewardView> _rewardViews = [];
 
-    public GameStoreWindowKitItemView() : base(250, Tone.Gold, Tone.Purple)
+    public GameStoreWindowKitItemView(float width = KitWidth) : base(width, Tone.Gold, Tone.Purple)
     {
-        Add(_title.Sized(220, 40).Pin(Anchor.Top, 0, -12));
+        Add(_title.Sized(width - 30, 40).Pin(Anchor.Top, 0, -12));
         Preview.Sized(140, 140).At(0, 72);
         Coins.At(0, -12).Scaled(1.15f);
         Add(_rewards.At(0, -70));

@@ -22,13 +22,22 @@ public static class ScreenFitting
         return scene.With(new AspectRatioAdjuster()).With(new CanvasScaleModeSwitcher(scaler)).With(scaler);
     }
 
-    /// <summary>A ground for the whole screen, painted knowing the size of the viewport that sits in its middle.</summary>
+    /// <summary>
+    /// A ground for the whole screen, painted knowing the size of the viewport that sits in the middle of the rectangle it is
+    /// given. On a screen too tall, where the viewport keeps to the top, that rectangle reaches above the screen as far as the
+    /// screen goes on below the viewport.
+    /// </summary>
     /// <param name="opaque">
     /// Whether the painting covers every pixel. One that lets the screen show through, a dim or a light, must say not, or it is
     /// baked over black.
     /// </param>
     public static Sprite SurroundOf(Action<SKCanvas, SKRect, SKSize> paint, bool opaque = true) =>
-        new(1366, 768, (canvas, rect) => paint(canvas, rect, AspectRatioAdjuster.Inside(rect.Size))) { Elastic = true, Opaque = opaque };
+        new(1366, 768, (canvas, rect) =>
+        {
+            var inner = AspectRatioAdjuster.Inside(rect.Size);
+            paint(canvas, rect with { Top = rect.Top - (rect.Height - inner.Height) }, inner);
+        })
+        { Elastic = true, Opaque = opaque };
 }
 
 /// <summary>Acts when its scene appears, and again whenever a ratio of width to height has changed noticeably.</summary>
@@ -50,7 +59,10 @@ public abstract class AspectWatcher : Component
     }
 }
 
-/// <summary>Narrows the camera to a centred band or column when the screen's shape is outside what the layouts are made for.</summary>
+/// <summary>
+/// Narrows the camera when the screen's shape is outside what the layouts are made for: to a centred band on a screen too wide,
+/// and on one too tall to its top, so that the top bars stay at the top of the window and only the ground goes on below.
+/// </summary>
 public sealed class AspectRatioAdjuster : AspectWatcher
 {
     public const float MinAspectRatio = 4f / 3;
@@ -65,7 +77,7 @@ public sealed class AspectRatioAdjuster : AspectWatcher
     protected override void Apply(float aspect)
     {
         var size = Vector2.Min(Vector2.One, new Vector2(MaxAspectRatio / aspect, aspect / MinAspectRatio));
-        Camera.Viewport = new Rect((Vector2.One - size) / 2, size);
+        Camera.Viewport = new Rect(new Vector2((1 - size.X) / 2, 1 - size.Y), size);
     }
 }
 

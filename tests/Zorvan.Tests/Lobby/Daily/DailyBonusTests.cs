@@ -186,15 +186,18 @@ public class DailyBonusTests
     }
 
     [Fact]
-    public void Every_card_keeps_its_day_and_every_amount_stands_under_its_icon()
+    public void Every_card_keeps_its_day_as_the_others_do_its_tick_inside_it_and_every_amount_under_its_icon()
     {
         using var game = TestGame.InLobby();
         game.Player.DailyBonusCurrentDay = 3;
         Open(game);
         game.Run(3);
 
-        Assert.All(Enumerable.Range(1, 3), day => Assert.True(game.Shows($"Day {day}"), $"Day {day}"));
-        Assert.All(Enumerable.Range(4, 4), day => Assert.True(game.Shows($"Day\n{day}"), $"Day {day}"));
+        // Open or not, a card heads itself alike, so that no day's heading wraps where the others do not.
+        Assert.All(Enumerable.Range(1, 7), day => Assert.True(game.Shows($"Day\n{day}"), $"Day {day}"));
+        var open = game.FindAll<DailyBonusDayCardView>().Take(3).ToList();
+        Assert.All(open, card => Assert.True(
+            card.WorldRect.Contains(card.Arrow.WorldRect.Min) && card.WorldRect.Contains(card.Arrow.WorldRect.Max), "a tick off its card"));
         var amounts = game.Find<DailyBonusWindow>().Descendants().OfType<AmountRewardView>().Where(view => view.ActiveInHierarchy).ToList();
         Assert.True(amounts.Count > 10);
         Assert.All(amounts, view =>

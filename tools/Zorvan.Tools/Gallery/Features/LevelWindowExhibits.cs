@@ -12,6 +12,7 @@ internal sealed class LevelWindowExhibits : IGalleryFeature
         Exhibit.Opened<LaunchLevelWindow>(game => game.Click(T.GetString("Level {0}", 12))) with { SettleSeconds = 4.1f },
         InLevel<NextRoundWindow>(Standings()) with { SettleSeconds = 5.2f },
         Win(stars: 3, pieces: 3, tournament: false),
+        Win(stars: 3, pieces: 4, tournament: false) with { Name = "CompleteLevelWindow.FourPieces" },
         Win(stars: 2, pieces: 5, tournament: true) with { Name = "CompleteLevelWindow.Tournament" },
         Win(stars: 1, pieces: 0, tournament: false) with { Name = "CompleteLevelWindow.NoPieces" },
         InLevel<LoseLevelWindow>(new LoseLevelWindowOptions { LevelId = "12", RoundsCount = 3 }) with { SettleSeconds = 3 },

@@ -44,7 +44,8 @@ internal sealed class Tournaments : IGalleryFeature
         game.Compete<StarTournamentEvent>(wins: 4);
         game.Fire<SyncRankedEventsSignal>();
         game.WaitForNetwork();
-        game.Find<StarTournamentButtonView>().Coin.PlayAnimation(3);
+        var button = game.Find<StarTournamentButtonView>();
+        button.Coin.PlayAnimation(3, button.BesideColumn, button.Button.Icon);
     }
 
     private static void OpenPrize(GameSession game)
