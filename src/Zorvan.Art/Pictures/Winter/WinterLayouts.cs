@@ -5,6 +5,7 @@ using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Winter.WinterBuildings;
@@ -20,6 +21,9 @@ internal static class WinterLayouts
     private static readonly SKColor Rut = Rgb(0xa9bdea);
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
     private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
+
+    // The market's own knots of people, so that its stalls don't bring back the same doorsteps and games three times over.
+    private static readonly Group[] Stalls = [Shopping, Skates];
 
     /// <summary>
     /// The village green in snow: the belfry and far chalets under the peaks, a row of chalets with their doorsteps behind, games and
@@ -180,9 +184,9 @@ internal static class WinterLayouts
         stage.Scatter(treeAt + 70, Math.Min(width - 10, treeAt + 240), 404, 420, .9f, Postbox, CandyCane, Villager, Sledge);
         stage.Place(width * .2f, 490, 1.1f, Doorsteps);
         stage.Place(width * .8f, 496, 1.1f, Doorsteps);
-        stage.Place(width * .5f, 520, 1.15f, Games);
+        stage.Place(width * .5f, 520, 1.15f, [.. Games, .. Stalls]);
         stage.Place(width * .18f, 580, 1.3f, Games);
-        stage.Place(width * .78f, 584, 1.3f, Doorsteps);
+        stage.Place(width * .78f, 584, 1.3f, [.. Doorsteps, .. Stalls]);
         stage.Put(SnowyPine, treeAt < width / 2 ? width + 10 : -10, 660, 2.2f);
         Snowfall(stage);
     }
@@ -323,5 +327,19 @@ internal static class WinterLayouts
         spot.Put(Postbox, 14, 14);
         spot.Put(Snowballer, -22, 22);
         spot.Put(Husky, 30, 27, .8f);
+    }
+
+    private static void Shopping(Spot spot)
+    {
+        spot.Put(Shopper, -16, 12);
+        spot.Put(Basket, 20, 22, .85f);
+        spot.Put(Dog, 38, 28, .85f);
+    }
+
+    private static void Skates(Spot spot)
+    {
+        spot.Put(Skater, 10, 10);
+        spot.Put(Child, -26, 20);
+        spot.Put(Rabbit, 30, 28);
     }
 }
