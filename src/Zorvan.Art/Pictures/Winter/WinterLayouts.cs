@@ -159,7 +159,7 @@ internal static class WinterLayouts
         stage.Place(Across(.3f), 500, 1.15f, Doorsteps);
         stage.Put(Sledge, Across(.55f), 500, 1.05f);
         stage.Place(Across(.75f), 560, 1.3f, Games);
-        stage.Place(Across(.2f), 580, 1.3f, Games);
+        stage.Place(Across(.2f), 580, 1.3f, [.. Games, Skates]);
         stage.Put(SnowyPine, Across(1) + (fromLeft ? 14 : -14), 660, 2.3f);
         Snowfall(stage);
     }
