@@ -17,6 +17,7 @@ public sealed partial class EventSavingTests
     [InlineData("award ladder")]
     [InlineData("tournament welcome")]
     [InlineData("wheel rotation")]
+    [InlineData("tournament rank")]
     public void A_device_left_open_on_what_it_loaded_saves_no_older_state_over_a_prize_that_the_other_took(string prize)
     {
         var code = _game.CreateAccount("Ann");
@@ -112,6 +113,60 @@ public sealed partial class EventSavingTests
 
         Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
         Assert.True(isDue(), $"The {prize} is lost");
+    }
+
+    /// <summary>The prize's event is saved, but the profile that holds its payment is held back, and the player takes the other one.</summary>
+    [Theory]
+    [InlineData("award ladder")]
+    [InlineData("tournament welcome")]
+    [InlineData("wheel rotation")]
+    public void A_prize_taken_after_another_device_saved_the_profile_goes_with_the_profile_that_the_player_gives_up(string prize)
+    {
+        var code = _game.CreateAccount("Ann");
+        var (take, isDue) = MakeDue(prize);
+        using var other = SignedIn(code);
+        other.Player.PromoHardCurrency += 7;
+        other.Fire<SavePlayerProfileSignal>();
+        other.WaitForNetwork();
+        take();
+        _game.WaitForNetwork();
+        Assert.True(Reload());
+
+        Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
+        Assert.True(isDue(), $"The {prize} is lost");
+    }
+
+    /// <summary>The linked profile's events are sent one after another, and a level is won while the first of them is on its way.</summary>
+    [Fact]
+    public void A_level_won_while_the_events_catch_up_stays_won()
+    {
+        _game.CreateAccount("Ann");
+        Start(_game, typeof(CascadingAwardEvent));
+        Start(_game, typeof(LuckyCameraEvent));
+        _game.WinForEvents(rounds: 1, ofProfile: true);
+        _game.WaitForNetwork();
+        TaskCompletionSource<WebResponse>? held = null;
+        Func<WebResponse>? send = null;
+        (int Ladder, int Camera) won;
+        using (_game.Network.Intercept(PublishUrl, (request, sendNow) =>
+        {
+            if (held is not null) return Task.FromResult(sendNow(request));
+
+            (held, send) = (new TaskCompletionSource<WebResponse>(), () => sendNow(request));
+            return held.Task;
+        }))
+        {
+            _game.WinForEvents(rounds: 1, ofProfile: true);
+            _game.RunUntil(() => held is not null);
+            _game.WinForEvents(rounds: 1, ofProfile: true);
+            won = (Count(_game, typeof(CascadingAwardEvent)), Count(_game, typeof(LuckyCameraEvent)));
+            held!.SetResult(send!());
+            _game.WaitForNetwork();
+        }
+
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+        Assert.Equal(won, (Count(_game, typeof(CascadingAwardEvent)), Count(_game, typeof(LuckyCameraEvent))));
     }
 
     /// <summary>The window shows the prize that was due when it opened, and its event may end before the player taps it.</summary>
@@ -220,7 +275,7 @@ public sealed partial class EventSavingTests
             case "award ladder":
                 game.Resolve<TakeEventRewardSignal>().Fire(typeof(CascadingAwardEvent));
                 break;
-            case "tournament welcome":
+            case "tournament welcome" or "tournament rank":
                 game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent));
                 break;
             default:

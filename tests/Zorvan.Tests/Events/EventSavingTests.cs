@@ -176,8 +176,11 @@ public sealed partial class EventSavingTests : IDisposable
     [InlineData(false)]
     public void The_lucky_cameras_prize_is_paid_on_the_accounts_other_device_only_with_the_win_that_earned_it(bool winReachesBackend)
     {
+        // The streak follows the copy that counted the later level, so its wins are the profile's own, as in play.
         var code = _game.CreateAccount("Ann");
-        var camera = _game.Compete<LuckyCameraEvent>(wins: 2);
+        var camera = _game.Compete<LuckyCameraEvent>(wins: 0);
+        _game.WinForEvents(ofProfile: true);
+        _game.WinForEvents(ofProfile: true);
         _game.WaitForNetwork();
         var level = _game.Player.Level;
         using (winReachesBackend ? null : _game.Network.Fail("users/publish"))
@@ -234,6 +237,27 @@ public sealed partial class EventSavingTests : IDisposable
 
         Assert.Equal((true, _game.Player.HardCurrency), (Reload(other), other.Player.HardCurrency));
         Assert.False(IsDue(other, prize), $"The {prize} is due again");
+    }
+
+    /// <summary>The wheel's window stays open while the profile and the events are loaded again, and the spin ends meanwhile.</summary>
+    [Fact]
+    public void A_wheel_prize_taken_while_the_events_reload_is_paid_once()
+    {
+        var (take, isDue) = MakeDue("wheel rotation");
+        var reward = Events.GetEvent<CascadingWheelEvent>()!.GetEventReward()!;
+        var before = Wealth(_game.Player);
+        bool? reloaded = null;
+        _game.Resolve<ReloadPlayerInfoSignal>().Fire(succeeded => reloaded = succeeded);
+        _game.RunUntil(() => Events.GetAllEvents().Count == 0);
+        _game.Resolve<TakeWheelEventRewardSignal>().Fire(typeof(CascadingWheelEvent), reward);
+        _game.RunUntil(() => reloaded is not null);
+        _game.WaitForNetwork();
+        if (isDue()) take();
+
+        // The lives run down by the seconds that the reload takes.
+        var paid = Wealth(_game.Player) - before;
+        Assert.Equal((reward.HardCurrency, reward.BoostersTypes.Length), (paid.Coins, paid.Boosters));
+        Assert.InRange(paid.LivesTime, reward.InfinityLives - 10, reward.InfinityLives);
     }
 
     [Fact]
@@ -379,6 +403,8 @@ public sealed partial class EventSavingTests : IDisposable
 
     private bool Reload() => Reload(_game);
 
+    private static Wealth Wealth(Player player) => new(player.HardCurrency, player.InfinityLivesTime, player.Boosters.Values.Sum());
+
     private static bool Reload(TestGame game)
     {
         bool? outcome = null;
@@ -416,4 +442,11 @@ public sealed partial class EventSavingTests : IDisposable
             throw;
         }
     }
+}
+
+/// <summary>What a payment may add to a profile.</summary>
+internal readonly record struct Wealth(int Coins, int LivesTime, int Boosters)
+{
+    public static Wealth operator -(Wealth after, Wealth before) =>
+        new(after.Coins - before.Coins, after.LivesTime - before.LivesTime, after.Boosters - before.Boosters);
 }

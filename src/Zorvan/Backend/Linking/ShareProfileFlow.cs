@@ -77,15 +77,15 @@ public sealed class ShareProfileFlow(
     /// <summary>Saves the profile and its events under the identity that is about to be left.</summary>
     public async Task SaveUserDataAsync()
     {
+        // A linked profile's events go out with the profile, once it has been checked for another device's save.
         player.Shared = ShareProfileType.Shared;
+        if (!await events.SaveAllEvents()) throw new InvalidOperationException("Unable to save user data");
         if (!await repository.SavePlayerAsync(player))
         {
             throw repository.LastSaveHeldBack
                 ? new ProfileChangedElsewhereException()
                 : new InvalidOperationException("Unable to save user data");
         }
-
-        if (!await events.SaveAllEvents()) throw new InvalidOperationException("Unable to save user data");
     }
 
     /// <summary>Takes over the backend's copy of the identity in use.</summary>

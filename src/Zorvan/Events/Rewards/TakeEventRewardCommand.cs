@@ -26,23 +26,18 @@ public sealed class EventRewardPayer(
     HardCurrencyUpdateSignal hardCurrencyUpdate,
     SavePlayerProfileSignal saveProfile)
 {
-    /// <param name="gameEvent">Null when the event is no longer loaded; the reward is paid all the same.</param>
     /// <param name="prizeName">The reward's name, which the event records as paid; a name that it has paid already pays nothing.</param>
     /// <returns>Whether the reward was paid.</returns>
-    public bool Pay(string eventType, IGameEvent? gameEvent, EventReward reward, string? prizeName)
+    public bool Pay(string eventType, IGameEvent gameEvent, EventReward reward, string? prizeName)
     {
-        if (prizeName is not null && gameEvent?.HasPaid(prizeName) is true) return false;
+        if (prizeName is not null && gameEvent.HasPaid(prizeName)) return false;
 
         // A payment that fails on its way leaves the prize due, rather than taken and unpaid.
         Grant(reward, ClickerUtils.ConvertEventType(eventType));
-        if (gameEvent is not null)
-        {
-            gameEvent.OnEventRewardTake();
-            if (prizeName is not null) gameEvent.MarkPaid(prizeName);
-            events.SaveEvent(gameEvent);
-        }
-
-        if (gameEvent?.MustBeFinishedAfterReward() is true) events.FinishEvent(gameEvent);
+        gameEvent.OnEventRewardTake();
+        if (prizeName is not null) gameEvent.MarkPaid(prizeName);
+        events.SaveEvent(gameEvent);
+        if (gameEvent.MustBeFinishedAfterReward()) events.FinishEvent(gameEvent);
         saveProfile.Fire();
         if (reward.HardCurrency > 0) hardCurrencyUpdate.Fire(player.HardCurrency);
         return true;

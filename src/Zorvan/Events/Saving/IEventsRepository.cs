@@ -10,6 +10,10 @@ public interface IEventsRepository
     /// </param>
     Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false);
 
+    /// <summary>
+    /// True once the state has reached the backend; for a linked profile, once it is on the device, for it reaches the backend with
+    /// the profile's next save.
+    /// </summary>
     Task<bool> SaveEventAsync(IGameEvent gameEvent);
 
     /// <summary>

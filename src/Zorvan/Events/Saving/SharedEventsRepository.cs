@@ -123,11 +123,13 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
     /// <summary>Ends once the outcome is known, so that whoever waits for it finds the event marked if the backend lacks it.</summary>
     private async Task<bool> PublishAsync(string owner, int id, Dictionary<string, object?> state)
     {
-        // The backend may hold a later copy, which another device saved since, so the catch-up sends this one raised to it.
-        if (_behind.ContainsKey((owner, id)) || !_builtOn.TryGetValue((owner, id), out var builtOn))
+        // The backend may hold a later copy, which another device saved since, so the catch-up sends this one raised to it. A linked
+        // profile's state waits for the profile, which holds what it paid: sent before, it would stay paid on the backend though the
+        // player gives that profile up for another device's.
+        if (Linked || _behind.ContainsKey((owner, id)) || !_builtOn.TryGetValue((owner, id), out var builtOn))
         {
             MarkBehind(id, state.ReadTimestamp(), owner);
-            if (Linked) return false;
+            if (Linked) return true;
             if (_catchingUp is not { IsCompleted: false }) _catchingUp = CatchUpAsync();
             return await _catchingUp && !_behind.ContainsKey((owner, id));
         }
@@ -168,13 +170,13 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         if (ids.Count == 0) return true;
         if (await _backend.GetDictionaryDatas(ids) is not { } backendCopies) return false;
 
-        var localCopies = _local.GetDictionaryDatas(ids);
         foreach (var id in ids)
         {
             if (_server.ActualApiUid != owner) return false;
 
             // A later copy on the backend may hold progress and prizes that another device took since; the device's, what it lacks.
-            var (local, backend) = (StateOf(id, localCopies), StateOf(id, backendCopies));
+            // The device's is read now, after the sends before it: the running event may have played on meanwhile.
+            var (local, backend) = (StateOf(id, _local.GetDictionaryDatas([id])), StateOf(id, backendCopies));
             _kinds.TryGetValue(id, out var kind);
             var send = IsAhead(local, backend) ? local : null;
             if (local is not null && backend is not null && kind?.Merge(local, backend) is { } merged)
