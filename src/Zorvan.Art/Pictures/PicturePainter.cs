@@ -48,10 +48,12 @@ public static class PicturePainter
 
     private static PictureBundle? TryPaint(Scene scene, Dice dice)
     {
+        if (new DifferencePicker(scene, dice).Pick(DifferenceCount) is not { } picked) return null;
+        if (!Fairness.AreSpread(picked.Select(change => change.Area))) return null;
+        if (picked.DistinctBy(change => change.Kind).Count() < FewestKinds) return null;
+
         using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
-        if (new DifferencePicker(scene, painted, dice).Pick(DifferenceCount) is not { } changes) return null;
-        if (!Fairness.AreSpread(changes.Select(change => change.Area))) return null;
-        if (changes.DistinctBy(change => change.Kind).Count() < FewestKinds) return null;
+        if (DifferencePicker.Confirm(picked, painted) is not { } changes) return null;
 
         var sides = dice.Shuffled(Enumerable.Range(0, DifferenceCount).Select(index => index % 2 == 0));
         var differences = changes.Select((change, index) => new Difference(
