@@ -28,30 +28,44 @@ public static class PicturePainter
     /// <summary>The layout's name, which no layout of another theme shares.</summary>
     public static string LayoutOf(int seed) => $"{ThemeOf(seed)}/{LayoutFor(seed).Method.Name}";
 
-    public static PictureBundle Paint(int seed) => Paint(seed, dice => Compose(seed, dice));
+    public static PictureBundle Paint(int seed) => Paint(seed, (layout, dice) => Compose(seed, layout, dice));
 
-    /// <summary>Composes scenes, each with dice derived from the seed, until one is full enough and has its fair differences.</summary>
-    internal static PictureBundle Paint(int seed, Func<Dice, Scene> compose)
+    /// <summary>
+    /// Composes scenes, each with dice derived from the seed, until one is full enough and has its fair differences. A crowded
+    /// layout may have no room for some seed's differences however often it is composed; the seed then goes to the theme's next
+    /// layout, so that every seed gives a pair.
+    /// </summary>
+    internal static PictureBundle Paint(int seed, Func<Action<Stage>, Dice, Scene> compose)
     {
-        var seeds = new Dice((uint)seed);
-        for (var attempt = 0; attempt < MostAttempts; attempt++)
+        var layouts = ThemeFor(seed).Layouts;
+        var own = Array.IndexOf(layouts, LayoutFor(seed));
+        for (var step = 0; step < layouts.Length; step++)
         {
-            var dice = new Dice(seeds.NextSeed());
-            using var scene = compose(dice);
-            if (scene.Items.Count() >= FewestItems && TryPaint(scene, dice) is { } bundle) return bundle;
+            var layout = layouts[(own + step) % layouts.Length];
+            var seeds = new Dice((uint)seed);
+            for (var attempt = 0; attempt < MostAttempts; attempt++)
+            {
+                var dice = new Dice(seeds.NextSeed());
+                using var scene = compose(layout, dice);
+                if (scene.Items.Count() >= FewestItems && TryPaint(scene, dice) is { } bundle) return bundle;
+            }
         }
-        throw new InvalidOperationException($"The layout {LayoutOf(seed)} has no room for {DifferenceCount} fair differences.");
+        throw new InvalidOperationException($"No layout of {ThemeOf(seed)} has room for {DifferenceCount} fair differences.");
     }
 
-    internal static Scene Compose(int seed, Dice dice) =>
-        Scene.Compose(LayoutFor(seed), dice.OneOf(ThemeFor(seed).Moods), Scene.UprightWidth, dice, mirrored: dice.Chance());
+    internal static Scene Compose(int seed, Dice dice) => Compose(seed, LayoutFor(seed), dice);
+
+    internal static Scene Compose(int seed, Action<Stage> layout, Dice dice) =>
+        Scene.Compose(layout, dice.OneOf(ThemeFor(seed).Moods), Scene.UprightWidth, dice, mirrored: dice.Chance());
 
     private static PictureBundle? TryPaint(Scene scene, Dice dice)
     {
+        if (new DifferencePicker(scene, dice).Pick(DifferenceCount) is not { } picked) return null;
+        if (!Fairness.AreSpread(picked.Select(change => change.Area))) return null;
+        if (picked.DistinctBy(change => change.Kind).Count() < FewestKinds) return null;
+
         using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
-        if (new DifferencePicker(scene, painted, dice).Pick(DifferenceCount) is not { } changes) return null;
-        if (!Fairness.AreSpread(changes.Select(change => change.Area))) return null;
-        if (changes.DistinctBy(change => change.Kind).Count() < FewestKinds) return null;
+        if (DifferencePicker.Confirm(picked, painted) is not { } changes) return null;
 
         var sides = dice.Shuffled(Enumerable.Range(0, DifferenceCount).Select(index => index % 2 == 0));
         var differences = changes.Select((change, index) => new Difference(

@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Collections.Concurrent;
 using HarfBuzzSharp;
 
@@ -61,32 +60,11 @@ internal sealed class Font
         }
     }
 
-    /// <summary>The font files lie uncompressed inside the embedded assembly: find each by its table directory.</summary>
+    /// <summary>The build embeds each weight that <see cref="FontWeight"/> names as a font file of its own.</summary>
     private static SKData Extract(FontWeight weight)
     {
-        using var stream = typeof(Font).Assembly.GetManifestResourceStream("Inter")!;
-        using var assembly = SKData.Create(stream);
-        var rest = assembly.AsSpan();
-        for (int start; (start = rest.IndexOf<byte>([0, 1, 0, 0, 0])) >= 0; rest = rest[(start + 1)..])
-            if (LengthOfFont(rest[start..], weight) is > 0 and var length) return SKData.CreateCopy(rest.Slice(start, length));
-        throw new InvalidOperationException($"The font package holds no {weight} face");
-    }
-
-    private static int LengthOfFont(ReadOnlySpan<byte> file, FontWeight weight)
-    {
-        const int header = 12, entrySize = 16;
-        if (file.Length < 1024 || file[5] is < 9 or > 30) return 0;
-
-        var directory = file.Slice(header, file[5] * entrySize);
-        var metrics = directory.IndexOf("OS/2"u8);
-        if (metrics % entrySize != 0 || directory.IndexOf("cmap"u8) % entrySize != 0) return 0;
-
-        var length = 0;
-        for (var entry = 0; entry < directory.Length; entry += entrySize)
-            length = Math.Max(length, Number(directory, entry + 8) + Number(directory, entry + 12));
-        var weightClass = BinaryPrimitives.ReadUInt16BigEndian(file[(Number(directory, metrics + 8) + 4)..]);
-        return weightClass == (int)weight ? length : 0;
-
-        static int Number(ReadOnlySpan<byte> bytes, int at) => BinaryPrimitives.ReadInt32BigEndian(bytes[at..]);
+        using var stream = typeof(Font).Assembly.GetManifestResourceStream($"Inter.{(int)weight}")
+            ?? throw new InvalidOperationException($"No {weight} face is embedded");
+        return SKData.Create(stream);
     }
 }

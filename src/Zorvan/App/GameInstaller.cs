@@ -127,12 +127,13 @@ public static class GameInstaller
         container.BindSignal<GameTickSignal>().To<MainIterationCommand>();
         container.BindSignal<GameTickSignal>().To<CheckForHintStateCommand>();
 
-        container.BindSignal<MainIterationSignal>().To<CheckForGameTimeoutCommand>();
-        container.BindSignal<MainIterationSignal>().To<CheckForLosingStateCommand>();
-        container.BindSignal<MainIterationSignal>().To<UpdateBotsProgressCommand>();
-        container.BindSignal<MainIterationSignal>().To<CheckForCompletionCommand>();
-        container.BindSignal<MainIterationSignal>().To<TryShowHintInFirstTutorial>();
-        container.BindSignal<MainIterationSignal>().To<TryToFinishGameCommand>();
+        container.DeclareCommand<CheckForGameTimeoutCommand>();
+        container.DeclareCommand<CheckForLosingStateCommand>();
+        container.DeclareCommand<UpdateBotsProgressCommand>();
+        container.DeclareCommand<CheckForCompletionCommand>();
+        container.DeclareCommand<TryShowHintInFirstTutorial>();
+        container.DeclareCommand<TryToFinishGameCommand>();
+        container.BindSignal<MainIterationSignal>().To<IterationSteps>();
 
         container.BindSignal<RequestGameIterationSignal>().To<RequestGameIterationCommand>();
         container.BindSignal<SetBotPauseSignal>().To<BotPauseCommand>();

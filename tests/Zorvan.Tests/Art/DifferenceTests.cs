@@ -32,9 +32,8 @@ public sealed class DifferenceTests
             stage.Put(Block, 200, 200);
             stage.Paint(pen => pen.Fill(Figures.Rect(0, 0, 175 + hiddenOfFifty, 612), Colours.Leaf));
         });
-        using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
 
-        Assert.Equal(isPicked, new DifferencePicker(scene, painted, new Dice(1)).Pick(1) is not null);
+        Assert.Equal(isPicked, new DifferencePicker(scene, new Dice(1)).Pick(1) is not null);
     }
 
     [Fact]
@@ -141,7 +140,7 @@ public sealed class DifferenceTests
         {
             using var scene = PicturePainter.Compose(seed, new Dice((ulong)attempt));
             using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
-            foreach (var change in new DifferencePicker(scene, painted, new Dice((ulong)attempt)).Pick(10) ?? [])
+            foreach (var change in new DifferencePicker(scene, new Dice((ulong)attempt)).Pick(10) ?? [])
             {
                 if (change.Kind != DifferenceKind.Remove) continue;
 

@@ -3,6 +3,7 @@ using Zorvan.Art.Pictures;
 using Zorvan.Art.Pictures.Differences;
 using Zorvan.Art.Pictures.Scenes;
 using Scene = Zorvan.Art.Pictures.Scenes.Scene;
+using Stage = Zorvan.Art.Pictures.Scenes.Stage;
 
 namespace Zorvan.Tests.Art;
 
@@ -106,10 +107,27 @@ public sealed class PicturePainterTests
     public void A_seed_whose_first_scene_falls_short_still_gives_a_bundle()
     {
         var scenes = 0;
-        Scene EmptyAtFirst(Dice dice) =>
-            scenes++ == 0 ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, dice);
+        Scene EmptyAtFirst(Action<Stage> layout, Dice dice) =>
+            scenes++ == 0 ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, layout, dice);
 
         Assert.Equal(10, PicturePainter.Paint(1, EmptyAtFirst).Differences.Count);
+    }
+
+    /// <summary>A crowded layout can leave a seed no fair differences however often it is composed; a player must still get a pair.</summary>
+    [Fact]
+    public void A_seed_that_its_own_layout_has_no_room_for_is_painted_in_another_layout_of_its_theme()
+    {
+        var tried = new List<Action<Stage>>();
+        Scene EmptyInItsOwn(Action<Stage> layout, Dice dice)
+        {
+            tried.Add(layout);
+            return tried[0] == layout ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, layout, dice);
+        }
+
+        var bundle = PicturePainter.Paint(1, EmptyInItsOwn);
+
+        Assert.Equal(10, bundle.Differences.Count);
+        Assert.Equal(2, tried.Distinct().Count());
     }
 
     private static void AssertWellPlaced(SKRectI[] patches)

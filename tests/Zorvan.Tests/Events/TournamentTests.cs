@@ -9,6 +9,7 @@ using Zorvan.Gameplay;
 using Zorvan.Gameplay.Ending;
 using Zorvan.Lobby;
 using Zorvan.Lobby.Profile;
+using Zorvan.Lobby.Queue;
 using Zorvan.Tools.Driving;
 using Zorvan.UI.Rewards;
 using Zorvan.UI.Tooltips;
@@ -129,15 +130,17 @@ public sealed class TournamentTests : IDisposable
         Assert.False(_game.Shows<RewardWindow>());
     }
 
+    /// <summary>Asked of the lobby's queue on entering, which takes each tournament's windows from its kind.</summary>
     [Fact]
     public void The_lobby_is_told_of_the_intro_then_the_welcome_gift_then_the_table()
     {
         var star = _game.Running<StarTournamentEvent>();
+        foreach (var other in Events.GetAllActualEvents().Where(running => running != star)) Events.FinishEvent(other);
         star.UserScore = star.QualificationScore;
 
         Assert.Equal(
             [typeof(StarTournamentEventWindow), typeof(RewardWindow), typeof(StarTournamentTableWindow)],
-            _game.Resolve<TournamentContext>().DueWindows(star).Select(due => due.Window));
+            _game.Resolve<EventWindowQueue>().Entries().Select(due => due.Window));
     }
 
     [Fact]

@@ -4,13 +4,18 @@ using static Zorvan.Art.Pictures.Differences.DifferenceKind;
 namespace Zorvan.Art.Pictures.Differences;
 
 /// <summary>A change that proved fair. Its area is in scene units; the higher its prominence, the sooner it is spotted.</summary>
-internal sealed record FairChange(DifferenceKind Kind, Item Item, SKRectI Area, byte[] Patch, int Pixels)
+internal sealed record FairChange(DifferenceKind Kind, Item Item, Footprint Footprint, byte[] Patch, int Pixels)
 {
+    public SKRectI Area => Footprint.Area;
+
     public float Prominence => Fairness.Prominence(Kind, Pixels);
 }
 
-/// <summary>Tries changes on a painted scene until it has enough fair ones, of mixed kinds and spread over the picture.</summary>
-internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
+/// <summary>
+/// Tries changes on a scene until it has enough fair ones, of mixed kinds and spread over the picture. It paints only the areas that
+/// it tries, never the whole picture, so that a scene which falls short costs no more than its tries.
+/// </summary>
+internal sealed class DifferencePicker(Scene scene, Dice dice)
 {
     private const int TriesPerTurn = 9;
     private const int MostOfOneKind = 4;
@@ -24,15 +29,34 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
     private readonly List<FairChange> _picked = [];
     private readonly HashSet<(Item, DifferenceKind)> _hopeless = [];
 
-    /// <summary>The changes from easy to subtle, or null if the scene doesn't have that many.</summary>
+    /// <summary>The changes in the order they were found, or null if the scene doesn't have that many.</summary>
     public IReadOnlyList<FairChange>? Pick(int count)
     {
         foreach (var kind in dice.Shuffled(OpeningTurns).Concat(dice.Shuffled(ClosingTurns)).Concat(SpareTurns))
         {
             if (_picked.Count(change => change.Kind == kind) < MostOfOneKind && Find(kind) is { } found) _picked.Add(found);
-            if (_picked.Count == count) return [.. _picked.OrderByDescending(change => change.Prominence)];
+            if (_picked.Count == count) return [.. _picked];
         }
         return null;
+    }
+
+    /// <summary>
+    /// Judges the picked changes again on the whole picture, the one that players see: painted in one go, it may round a pixel
+    /// differently from an area painted alone. Returns them from easy to subtle, or null if one no longer holds.
+    /// </summary>
+    public static IReadOnlyList<FairChange>? Confirm(IReadOnlyList<FairChange> changes, SKBitmap painted)
+    {
+        var confirmed = new List<FairChange>();
+        foreach (var change in changes)
+        {
+            var (before, width) = Raster.Decode(Raster.Encode(painted, change.Area));
+            var after = Raster.Decode(change.Patch).Pixels;
+            if (Fairness.Judge(change.Kind, change.Footprint, before, after, width) is not { } pixels) return null;
+            confirmed.Add(change with { Pixels = pixels });
+        }
+        return confirmed.Count(change => change.Pixels > Fairness.Obvious) > 1
+            ? null
+            : [.. confirmed.OrderByDescending(change => change.Prominence)];
     }
 
     private FairChange? Find(DifferenceKind kind)
@@ -63,12 +87,13 @@ internal sealed class DifferencePicker(Scene scene, SKBitmap painted, Dice dice)
 
         if (Fairness.IsInSky(area) && _picked.Any(other => Fairness.IsInSky(other.Area))) return null;
 
+        using var painted = Raster.Render(area, Raster.Density, scene.Draw);
         using var repainted = Raster.Render(area, Raster.Density, canvas => scene.Draw(canvas, change.Original, change.Replacement));
         var patch = Raster.Encode(repainted);
-        var (before, width) = Raster.Decode(Raster.Encode(painted, area));
+        var (before, width) = Raster.Decode(Raster.Encode(painted));
         var after = Raster.Decode(patch).Pixels;
         return Fairness.Judge(change.Kind, footprint, before, after, width) is { } pixels && !IsSecondObvious(pixels)
-            ? new FairChange(change.Kind, change.Original, area, patch, pixels)
+            ? new FairChange(change.Kind, change.Original, footprint, patch, pixels)
             : null;
     }
 

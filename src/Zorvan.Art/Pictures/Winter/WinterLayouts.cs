@@ -5,6 +5,7 @@ using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Winter.WinterBuildings;
@@ -20,6 +21,9 @@ internal static class WinterLayouts
     private static readonly SKColor Rut = Rgb(0xa9bdea);
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
     private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
+
+    // The market's own knots of people, so that its stalls don't bring back the same doorsteps and games three times over.
+    private static readonly Group[] Stalls = [Shopping, Skates];
 
     /// <summary>
     /// The village green in snow: the belfry and far chalets under the peaks, a row of chalets with their doorsteps behind, games and
@@ -45,7 +49,8 @@ internal static class WinterLayouts
         stage.Put(FestiveTree, Across(.5f), 356, 1.05f);
         stage.Put(Postbox, Across(.62f), 372, 1);
         stage.Put(Reindeer, Across(.8f), 410, .9f);
-        stage.Middle(0, width, 494, [.. Games, Posting]);
+        stage.Back(width * .3f, width * .7f, 428, Doorsteps);
+        stage.Middle(0, width, 494, [.. Games, .. Doorsteps]);
         stage.Hero(heroOnLeft, Scene.Height - 20, Games);
         stage.Put(SnowyPine, heroOnLeft ? width + 20 : -20, 700, 2.3f);
         stage.Railing(!heroOnLeft, 130, Wood.Darker(.2f));
@@ -154,7 +159,7 @@ internal static class WinterLayouts
         stage.Place(Across(.3f), 500, 1.15f, Doorsteps);
         stage.Put(Sledge, Across(.55f), 500, 1.05f);
         stage.Place(Across(.75f), 560, 1.3f, Games);
-        stage.Place(Across(.2f), 580, 1.3f, Games);
+        stage.Place(Across(.2f), 580, 1.3f, [.. Games, Skates]);
         stage.Put(SnowyPine, Across(1) + (fromLeft ? 14 : -14), 660, 2.3f);
         Snowfall(stage);
     }
@@ -179,9 +184,9 @@ internal static class WinterLayouts
         stage.Scatter(treeAt + 70, Math.Min(width - 10, treeAt + 240), 404, 420, .9f, Postbox, CandyCane, Villager, Sledge);
         stage.Place(width * .2f, 490, 1.1f, Doorsteps);
         stage.Place(width * .8f, 496, 1.1f, Doorsteps);
-        stage.Place(width * .5f, 520, 1.15f, Games);
+        stage.Place(width * .5f, 520, 1.15f, [.. Games, .. Stalls]);
         stage.Place(width * .18f, 580, 1.3f, Games);
-        stage.Place(width * .78f, 584, 1.3f, Doorsteps);
+        stage.Place(width * .78f, 584, 1.3f, [.. Doorsteps, .. Stalls]);
         stage.Put(SnowyPine, treeAt < width / 2 ? width + 10 : -10, 660, 2.2f);
         Snowfall(stage);
     }
@@ -322,5 +327,19 @@ internal static class WinterLayouts
         spot.Put(Postbox, 14, 14);
         spot.Put(Snowballer, -22, 22);
         spot.Put(Husky, 30, 27, .8f);
+    }
+
+    private static void Shopping(Spot spot)
+    {
+        spot.Put(Shopper, -16, 12);
+        spot.Put(Basket, 20, 22, .85f);
+        spot.Put(Dog, 38, 28, .85f);
+    }
+
+    private static void Skates(Spot spot)
+    {
+        spot.Put(Skater, 10, 10);
+        spot.Put(Child, -26, 20);
+        spot.Put(Rabbit, 30, 28);
     }
 }

@@ -1,41 +1,55 @@
+using System.Diagnostics.CodeAnalysis;
 using Zorvan.Lobby.Queue;
+using static System.Diagnostics.CodeAnalysis.DynamicallyAccessedMemberTypes;
 
 namespace Zorvan.Events.Tournaments;
 
-public sealed class StarTournamentEventKind() : EventKind<StarTournamentEvent>(
-    StarTournamentEvent.EventType, analyticsCode: 2, EventSettings.Of<StarTournamentEventSettings>("Config/StarTournamentEvent"))
-{
-    public override Node Button() => Button<StarTournamentButtonView, StarTournamentButtonViewMediator>();
+public sealed class StarTournamentEventKind() : TournamentEventKind<StarTournamentEvent, StarTournamentEventSettings,
+    StarTournamentButtonView, StarTournamentButtonViewMediator, StarTournamentEventWindow, StarTournamentEventWindowMediator,
+    StarTournamentScoringWindow, StarTournamentScoringWindowMediator, StarTournamentTableWindow, StarTournamentTableWindowMediator,
+    StarTournamentInfoWindow>(StarTournamentEvent.EventType, analyticsCode: 2, "Config/StarTournamentEvent");
 
-    public override void AddWindows(WindowTemplates windows)
+public sealed class ScoreTournamentEventKind() : TournamentEventKind<ScoreTournamentEvent, ScoreTournamentEventSettings,
+    ScoreTournamentButtonView, ScoreTournamentButtonViewMediator, ScoreTournamentEventWindow, ScoreTournamentEventWindowMediator,
+    ScoreTournamentScoringWindow, ScoreTournamentScoringWindowMediator, ScoreTournamentTableWindow, ScoreTournamentTableWindowMediator,
+    ScoreTournamentInfoWindow>(ScoreTournamentEvent.EventType, analyticsCode: 4, "Config/ScoreTournamentEvent");
+
+/// <summary>A tournament's kind. The two differ only in the classes of their event, settings and screens, which the arguments name.</summary>
+public abstract class TournamentEventKind<
+    [DynamicallyAccessedMembers(PublicConstructors)] TEvent,
+    [DynamicallyAccessedMembers(Constructed.Members)] TSettings,
+    TButton,
+    [DynamicallyAccessedMembers(PublicConstructors)] TButtonMediator,
+    [DynamicallyAccessedMembers(PublicConstructors)] TEventWindow,
+    [DynamicallyAccessedMembers(PublicConstructors)] TEventWindowMediator,
+    [DynamicallyAccessedMembers(PublicConstructors)] TScoringWindow,
+    [DynamicallyAccessedMembers(PublicConstructors)] TScoringWindowMediator,
+    [DynamicallyAccessedMembers(PublicConstructors)] TTableWindow,
+    [DynamicallyAccessedMembers(PublicConstructors)] TTableWindowMediator,
+    [DynamicallyAccessedMembers(PublicConstructors)] TInfoWindow>(string type, int analyticsCode, string settingsPath)
+    : EventKind<TEvent>(type, analyticsCode, EventSettings.Of<TSettings>(settingsPath))
+    where TEvent : BaseRankedEvent
+    where TSettings : BaseRankedEventSettings
+    where TButton : TournamentButtonView, new()
+    where TButtonMediator : TournamentButtonViewMediator<TEvent>
+    where TEventWindow : TournamentEventWindow
+    where TEventWindowMediator : TournamentEventWindowMediator<TEvent>
+    where TScoringWindow : TournamentScoringWindow
+    where TScoringWindowMediator : TournamentScoringWindowMediator<TEvent>
+    where TTableWindow : TournamentTableWindow
+    where TTableWindowMediator : TournamentTableWindowMediator<TEvent>
+    where TInfoWindow : TournamentInfoWindow
+{
+    public sealed override Node Button() => Button<TButton, TButtonMediator>();
+
+    public sealed override void AddWindows(WindowTemplates windows)
     {
-        windows.Add<StarTournamentEventWindow, StarTournamentEventWindowMediator>();
-        windows.Add<StarTournamentScoringWindow, StarTournamentScoringWindowMediator>();
-        windows.Add<StarTournamentTableWindow, StarTournamentTableWindowMediator>();
-        windows.Add<StarTournamentInfoWindow>();
+        windows.Add<TEventWindow, TEventWindowMediator>();
+        windows.Add<TScoringWindow, TScoringWindowMediator>();
+        windows.Add<TTableWindow, TTableWindowMediator>();
+        windows.Add<TInfoWindow>();
     }
 
-    public override IEnumerable<QueueEntry> Entries(Container lobby) => TournamentEntries.Of(lobby, Running(lobby));
-}
-
-public sealed class ScoreTournamentEventKind() : EventKind<ScoreTournamentEvent>(
-    ScoreTournamentEvent.EventType, analyticsCode: 4, EventSettings.Of<ScoreTournamentEventSettings>("Config/ScoreTournamentEvent"))
-{
-    public override Node Button() => Button<ScoreTournamentButtonView, ScoreTournamentButtonViewMediator>();
-
-    public override void AddWindows(WindowTemplates windows)
-    {
-        windows.Add<ScoreTournamentEventWindow, ScoreTournamentEventWindowMediator>();
-        windows.Add<ScoreTournamentScoringWindow, ScoreTournamentScoringWindowMediator>();
-        windows.Add<ScoreTournamentTableWindow, ScoreTournamentTableWindowMediator>();
-        windows.Add<ScoreTournamentInfoWindow>();
-    }
-
-    public override IEnumerable<QueueEntry> Entries(Container lobby) => TournamentEntries.Of(lobby, Running(lobby));
-}
-
-file static class TournamentEntries
-{
-    public static IEnumerable<QueueEntry> Of(Container lobby, BaseRankedEvent? tournament) =>
-        lobby.Resolve<TournamentContext>().DueWindows(tournament).Select(due => (QueueEntry)due);
+    public sealed override IEnumerable<QueueEntry> Entries(Container lobby) =>
+        lobby.Resolve<TournamentContext>().DueWindows(Running(lobby)).Select(due => (QueueEntry)due);
 }

@@ -72,6 +72,52 @@ public sealed class GameJsonTests
         if (text.StartsWith('{')) Assert.Equal(Reread("{}", type, reflected, reflected), Reread("{}", type, generated, reflected));
     }
 
+    /// <summary>
+    /// Each kind of value that the game puts in an untyped slot: an event's flags, counts, times and paid prizes, the lists of a
+    /// backend body, a state within a body, a profile within a body, and what a stored state reads back as.
+    /// </summary>
+    public static TheoryData<string, string> UntypedValues => new()
+    {
+        { nameof(DefaultJsonConverter), "flag" },
+        { nameof(DefaultJsonConverter), "count" },
+        { nameof(DefaultJsonConverter), "time" },
+        { nameof(DefaultJsonConverter), "names" },
+        { nameof(DefaultJsonConverter), "numbers" },
+        { nameof(DefaultJsonConverter), "nothing" },
+        { nameof(DefaultJsonConverter), "read" },
+        { nameof(ServerRequestAndResponseJsonConverter), "names" },
+        { nameof(ServerRequestAndResponseJsonConverter), "numbers" },
+        { nameof(ServerRequestAndResponseJsonConverter), "state" },
+        { nameof(ServerRequestAndResponseJsonConverter), "profile" },
+        { nameof(ServerRequestAndResponseJsonConverter), "read" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UntypedValues))]
+    public void A_value_in_an_untyped_slot_writes_as_it_did_by_reflection(string preset, string kind)
+    {
+        var generated = Preset(preset);
+        var reflected = new JsonSerializerOptions(generated) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        var state = new Dictionary<string, object?> { ["runned"] = true, ["stage"] = 2, ["paid_prizes"] = new[] { "a", "b" } };
+        object? value = kind switch
+        {
+            "flag" => true,
+            "count" => 3,
+            "time" => 1_767_000_000L,
+            "names" => new[] { "daily", "weekly" },
+            "numbers" => new[] { 4, 5 },
+            "nothing" => null,
+            "state" => state,
+            "profile" => Sample.Of(typeof(UserState)),
+            _ => JsonSerializer.Deserialize("""{"list":["a"],"map":{"n":1}}""", generated.GetTypeInfo(typeof(Dictionary<string, object?>))),
+        };
+        var body = new Dictionary<string, object?> { ["value"] = value, ["event_id"] = 7 };
+
+        var text = JsonSerializer.Serialize(body, reflected);
+        Assert.Equal(text, TypedJson.Serialize(body, generated));
+        Assert.Equal(text, Reread(text, typeof(Dictionary<string, object?>), generated, reflected));
+    }
+
     public static TheoryData<Type, string> SettingsRecords => new()
     {
         { typeof(ApplicationSettings), "Application" },
