@@ -90,7 +90,11 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
 
     private string NameEventReward(Type eventClass, int? id, string part) => $"{eventClass.Name} {id} {part} of {game.Resolve<Server>().ActualApiUid}";
 
-    /// <summary>The prizes of the running tournaments that their state holds as taken.</summary>
+    /// <summary>
+    /// The prizes of the running tournaments that their state holds as taken. The ladder's stages are not among them yet: a stage
+    /// taken on a device whose profile the player then gives up for the other device's stays taken in the event, while its coins
+    /// go with the given-up profile, and the game does not mend that yet.
+    /// </summary>
     public IEnumerable<string> Taken() => game.Resolve<IEventsManager>().GetAllActualEvents().OfType<BaseRankedEvent>()
         .SelectMany(tournament => new[] { (tournament.QualificationRewardRecieved, "welcome"), (tournament.RankRewardRecieved, "rank") }
             .Where(part => part.Item1)
