@@ -87,12 +87,19 @@ public sealed partial class EventSavingTests
         Assert.Equal((group, score), (loaded.Group, loaded.UserScore));
     }
 
-    /// <summary>The prize is paid into this device's profile, which the player then gives up for the other device's.</summary>
+    /// <summary>
+    /// The prize is paid into this device's profile after the other device saved its own, whether or not the prize's event save
+    /// gets through, and the player then gives this profile up for the other device's.
+    /// </summary>
     [Theory]
-    [InlineData("award ladder")]
-    [InlineData("tournament welcome")]
-    [InlineData("wheel rotation")]
-    public void A_prize_taken_while_its_event_save_fails_goes_with_the_profile_that_the_player_gives_up(string prize)
+    [InlineData("award ladder", true)]
+    [InlineData("tournament welcome", true)]
+    [InlineData("wheel rotation", true)]
+    [InlineData("award ladder", false)]
+    [InlineData("tournament welcome", false)]
+    [InlineData("wheel rotation", false)]
+    public void A_prize_taken_after_another_device_saved_the_profile_goes_with_the_profile_that_the_player_gives_up(
+        string prize, bool eventSaveFails)
     {
         var code = _game.CreateAccount("Ann");
         var (take, isDue) = MakeDue(prize);
@@ -100,36 +107,20 @@ public sealed partial class EventSavingTests
         other.Player.PromoHardCurrency += 7;
         other.Fire<SavePlayerProfileSignal>();
         other.WaitForNetwork();
-        using (_game.Network.Fail(PublishUrl))
+        using (eventSaveFails ? _game.Network.Fail(PublishUrl) : null)
         {
             take();
             _game.WaitForNetwork();
         }
 
-        // The next save finds the other device's profile, and the player takes it.
-        _game.Fire<SavePlayerProfileSignal>();
-        _game.WaitForNetwork();
-        Assert.True(Reload());
+        // The prize's own save finds the other device's profile; after a failed event save it is the next save that does. The
+        // player takes the other profile.
+        if (eventSaveFails)
+        {
+            _game.Fire<SavePlayerProfileSignal>();
+            _game.WaitForNetwork();
+        }
 
-        Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
-        Assert.True(isDue(), $"The {prize} is lost");
-    }
-
-    /// <summary>The prize's event is saved, but the profile that holds its payment is held back, and the player takes the other one.</summary>
-    [Theory]
-    [InlineData("award ladder")]
-    [InlineData("tournament welcome")]
-    [InlineData("wheel rotation")]
-    public void A_prize_taken_after_another_device_saved_the_profile_goes_with_the_profile_that_the_player_gives_up(string prize)
-    {
-        var code = _game.CreateAccount("Ann");
-        var (take, isDue) = MakeDue(prize);
-        using var other = SignedIn(code);
-        other.Player.PromoHardCurrency += 7;
-        other.Fire<SavePlayerProfileSignal>();
-        other.WaitForNetwork();
-        take();
-        _game.WaitForNetwork();
         Assert.True(Reload());
 
         Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
