@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Zorvan.Art.Pictures.Differences;
 using Zorvan.Art.Pictures.Scenes;
@@ -30,12 +31,15 @@ public static class PicturePainter
 
     public static PictureBundle Paint(int seed) => Paint(seed, (layout, dice) => Compose(seed, layout, dice));
 
+    /// <summary>Paints the bundle as <see cref="Paint(int)"/> does, and writes down what each attempt cost.</summary>
+    internal static PictureBundle Paint(int seed, PaintingLog log) => Paint(seed, (layout, dice) => Compose(seed, layout, dice), log);
+
     /// <summary>
     /// Composes scenes, each with dice derived from the seed, until one is full enough and has its fair differences. A crowded
     /// layout may have no room for some seed's differences however often it is composed; the seed then goes to the theme's next
     /// layout, so that every seed gives a pair.
     /// </summary>
-    internal static PictureBundle Paint(int seed, Func<Action<Stage>, Dice, Scene> compose)
+    internal static PictureBundle Paint(int seed, Func<Action<Stage>, Dice, Scene> compose, PaintingLog? log = null)
     {
         var layouts = ThemeFor(seed).Layouts;
         var own = Array.IndexOf(layouts, LayoutFor(seed));
@@ -43,11 +47,16 @@ public static class PicturePainter
         {
             var layout = layouts[(own + step) % layouts.Length];
             var seeds = new Dice((uint)seed);
-            for (var attempt = 0; attempt < MostAttempts; attempt++)
+            for (var tries = 0; tries < MostAttempts; tries++)
             {
                 var dice = new Dice(seeds.NextSeed());
+                var attempt = new PaintingLog.Attempt($"{ThemeOf(seed)}/{layout.Method.Name}");
+                log?.Attempts.Add(attempt);
+                var start = Stopwatch.GetTimestamp();
                 using var scene = compose(layout, dice);
-                if (scene.Items.Count() >= FewestItems && TryPaint(scene, dice) is { } bundle) return bundle;
+                attempt.Staging = Stopwatch.GetElapsedTime(start);
+                if (scene.Items.Count() < FewestItems) attempt.Outcome = "too few items";
+                else if (TryPaint(scene, dice, attempt) is { } bundle) return bundle;
             }
         }
         throw new InvalidOperationException($"No layout of {ThemeOf(seed)} has room for {DifferenceCount} fair differences.");
@@ -58,14 +67,23 @@ public static class PicturePainter
     internal static Scene Compose(int seed, Action<Stage> layout, Dice dice) =>
         Scene.Compose(layout, dice.OneOf(ThemeFor(seed).Moods), Scene.UprightWidth, dice, mirrored: dice.Chance());
 
-    private static PictureBundle? TryPaint(Scene scene, Dice dice)
+    private static PictureBundle? TryPaint(Scene scene, Dice dice, PaintingLog.Attempt log)
     {
-        if (new DifferencePicker(scene, dice).Pick(DifferenceCount) is not { } picked) return null;
-        if (!Fairness.AreSpread(picked.Select(change => change.Area))) return null;
-        if (picked.DistinctBy(change => change.Kind).Count() < FewestKinds) return null;
+        var start = Stopwatch.GetTimestamp();
+        var picked = new DifferencePicker(scene, dice).Pick(DifferenceCount);
+        log.Differences = Stopwatch.GetElapsedTime(start);
+        if (picked is null) return log.Failed("too few differences");
+        if (!Fairness.AreSpread(picked.Select(change => change.Area))) return log.Failed("a quarter without a difference");
+        if (picked.DistinctBy(change => change.Kind).Count() < FewestKinds) return log.Failed("too few kinds");
 
+        start = Stopwatch.GetTimestamp();
         using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
-        if (DifferencePicker.Confirm(picked, painted) is not { } changes) return null;
+        log.Painting = Stopwatch.GetElapsedTime(start);
+        start = Stopwatch.GetTimestamp();
+        var changes = DifferencePicker.Confirm(picked, painted);
+        log.Judging = Stopwatch.GetElapsedTime(start);
+        if (changes is null) return log.Failed("unfair on the whole picture");
+        log.Outcome = "painted";
 
         var sides = dice.Shuffled(Enumerable.Range(0, DifferenceCount).Select(index => index % 2 == 0));
         var differences = changes.Select((change, index) => new Difference(

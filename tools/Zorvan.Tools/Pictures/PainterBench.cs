@@ -1,0 +1,64 @@
+using System.Diagnostics;
+using System.Globalization;
+using Zorvan.Art.Pictures;
+
+namespace Zorvan.Tools.Pictures;
+
+/// <summary>
+/// Paints a fixed set of seeds, one after another as the services paint a level that a player waits for, and reports what a bundle
+/// costs: per bundle, per layout, and for each step of an attempt. The same seeds every run, so runs compare.
+/// </summary>
+internal static class PainterBench
+{
+    private const int Layouts = 72;
+
+    // The level that every new player meets sixth, whose own layout has long had no room for its differences.
+    private const int FirstFunfair = 800003;
+
+    public static void Run(int perLayout, TextWriter output)
+    {
+        int[] seeds = [.. Enumerable.Range(0, Layouts * perLayout), FirstFunfair];
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"{seeds.Length} bundles on {Environment.ProcessorCount} cores, load {Load()} at the start."));
+        PicturePainter.Paint(Layouts); // the first painting pays for compiling the painter
+
+        var runs = seeds.Select(seed =>
+        {
+            var log = new PaintingLog();
+            var start = Stopwatch.GetTimestamp();
+            PicturePainter.Paint(seed, log).ToZip();
+            return new Bundle(seed, PicturePainter.LayoutOf(seed), Stopwatch.GetElapsedTime(start).TotalMilliseconds, log.Attempts);
+        }).ToList();
+
+        var times = runs.Select(run => run.Milliseconds).Order().ToArray();
+        var slowest = runs.MaxBy(run => run.Milliseconds)!;
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"Per bundle: median {times[times.Length / 2]:F0} ms, slowest {slowest.Milliseconds:F0} ms ({slowest.Seed}, {slowest.Layout}), "
+            + $"90th percentile {times[times.Length * 9 / 10]:F0} ms, mean {times.Average():F0} ms; load {Load()} at the end."));
+
+        output.WriteLine("\nThe slowest layouts, by their worst bundle:");
+        output.WriteLine($"{"layout",-26}{"worst ms",9}{"median ms",10}{"attempts",10}{"most",6}");
+        foreach (var layout in runs.GroupBy(run => run.Layout).OrderByDescending(layout => layout.Max(run => run.Milliseconds)).Take(20))
+        {
+            var attempts = layout.Select(run => run.Attempts.Count).ToArray();
+            var median = layout.Select(run => run.Milliseconds).Order().ElementAt(layout.Count() / 2);
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{layout.Key,-26}{layout.Max(run => run.Milliseconds),9:F0}{median,10:F0}{attempts.Average(),10:F1}{attempts.Max(),6}"));
+        }
+
+        var all = runs.SelectMany(run => run.Attempts).ToList();
+        output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+            $"\n{all.Count} attempts, {(double)all.Count / runs.Count:F1} a bundle; where an attempt's time goes, in ms on average:"));
+        output.WriteLine($"{"outcome",-30}{"count",7}{"staging",9}{"differences",13}{"painting",10}{"judging",9}");
+        foreach (var outcome in all.GroupBy(attempt => attempt.Outcome).OrderByDescending(outcome => outcome.Count()))
+        {
+            double Mean(Func<PaintingLog.Attempt, TimeSpan> step) => outcome.Average(attempt => step(attempt).TotalMilliseconds);
+            output.WriteLine(string.Create(CultureInfo.InvariantCulture,
+                $"{outcome.Key,-30}{outcome.Count(),7}{Mean(a => a.Staging),9:F1}{Mean(a => a.Differences),13:F1}{Mean(a => a.Painting),10:F1}{Mean(a => a.Judging),9:F1}"));
+        }
+    }
+
+    private static string Load() => File.Exists("/proc/loadavg") ? File.ReadAllText("/proc/loadavg").Split(' ')[0] : "unknown";
+
+    private sealed record Bundle(int Seed, string Layout, double Milliseconds, IReadOnlyList<PaintingLog.Attempt> Attempts);
+}
