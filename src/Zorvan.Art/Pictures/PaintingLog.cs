@@ -3,6 +3,8 @@ namespace Zorvan.Art.Pictures;
 /// <summary>What painting one bundle cost: each scene that was composed, how far it got and how long each step took.</summary>
 internal sealed class PaintingLog
 {
+    public const string Painted = "painted";
+
     public List<Attempt> Attempts { get; } = [];
 
     internal sealed class Attempt(string layout)

@@ -22,6 +22,10 @@ public static class PicturePainter
     // Far more than any seed needs: it only keeps a layout with too little in it from hanging the game.
     private const int MostAttempts = 50;
 
+    // How many scenes are tried at once after the first falls short: few enough to leave the game its frames while the services
+    // paint the next level, or several levels, ahead.
+    private static readonly int TriedTogether = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
+
     public static int ThemeCount => Themes.All.Count;
 
     public static string ThemeOf(int seed) => ThemeFor(seed).Name;
@@ -37,26 +41,28 @@ public static class PicturePainter
     /// <summary>
     /// Composes scenes, each with dice derived from the seed, until one is full enough and has its fair differences. A crowded
     /// layout may have no room for some seed's differences however often it is composed; the seed then goes to the theme's next
-    /// layout, so that every seed gives a pair.
+    /// layout, so that every seed gives a pair. Once the first scene falls short, the next few are tried at once, and the first of
+    /// them in order that has its differences is painted: each scene depends only on its own dice, so the bundle is the same however
+    /// many are tried together.
     /// </summary>
-    internal static PictureBundle Paint(int seed, Func<Action<Stage>, Dice, Scene> compose, PaintingLog? log = null)
+    internal static PictureBundle Paint(int seed, Func<Action<Stage>, Dice, Scene> compose, PaintingLog? log = null, int? triedTogether = null)
     {
+        var together = triedTogether ?? TriedTogether;
         var layouts = ThemeFor(seed).Layouts;
         var own = Array.IndexOf(layouts, LayoutFor(seed));
         for (var step = 0; step < layouts.Length; step++)
         {
             var layout = layouts[(own + step) % layouts.Length];
             var seeds = new Dice((uint)seed);
-            for (var tries = 0; tries < MostAttempts; tries++)
+            var dice = Enumerable.Range(0, MostAttempts).Select(_ => seeds.NextSeed()).ToArray();
+            for (var first = 0; first < MostAttempts;)
             {
-                var dice = new Dice(seeds.NextSeed());
-                var attempt = new PaintingLog.Attempt($"{ThemeOf(seed)}/{layout.Method.Name}");
-                log?.Attempts.Add(attempt);
-                var start = Stopwatch.GetTimestamp();
-                using var scene = compose(layout, dice);
-                attempt.Staging = Stopwatch.GetElapsedTime(start);
-                if (scene.Items.Count() < FewestItems) attempt.Outcome = "too few items";
-                else if (TryPaint(scene, dice, attempt) is { } bundle) return bundle;
+                var wave = dice.AsSpan(first, Math.Min(first == 0 ? 1 : together, MostAttempts - first)).ToArray();
+                var attempts = wave.Select(_ => new PaintingLog.Attempt($"{ThemeOf(seed)}/{layout.Method.Name}")).ToArray();
+                log?.Attempts.AddRange(attempts);
+                if (Together(wave.Length, index => Attempt(compose, layout, new Dice(wave[index]), attempts[index])).FirstOrDefault(bundle => bundle is not null) is { } painted)
+                    return painted;
+                first += wave.Length;
             }
         }
         throw new InvalidOperationException($"No layout of {ThemeOf(seed)} has room for {DifferenceCount} fair differences.");
@@ -66,6 +72,27 @@ public static class PicturePainter
 
     internal static Scene Compose(int seed, Action<Stage> layout, Dice dice) =>
         Scene.Compose(layout, dice.OneOf(ThemeFor(seed).Moods), Scene.UprightWidth, dice, mirrored: dice.Chance());
+
+    private static PictureBundle? Attempt(Func<Action<Stage>, Dice, Scene> compose, Action<Stage> layout, Dice dice, PaintingLog.Attempt log)
+    {
+        var start = Stopwatch.GetTimestamp();
+        using var scene = compose(layout, dice);
+        log.Staging = Stopwatch.GetElapsedTime(start);
+        return scene.Items.Count() < FewestItems ? log.Failed("too few items") : TryPaint(scene, dice, log);
+    }
+
+    /// <summary>Runs the work for each index, all but the first on threads of their own, and gives the results in order.</summary>
+    private static T[] Together<T>(int count, Func<int, T> work)
+    {
+        if (count == 1) return [work(0)];
+
+        // Threads of their own, as the painting's own is: the pool's few serve the game and the services' requests.
+        var others = Enumerable.Range(1, count - 1)
+            .Select(index => Task.Factory.StartNew(() => work(index), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default))
+            .ToArray();
+        var firstResult = work(0);
+        return [firstResult, .. others.Select(other => other.GetAwaiter().GetResult())];
+    }
 
     private static PictureBundle? TryPaint(Scene scene, Dice dice, PaintingLog.Attempt log)
     {
@@ -83,7 +110,7 @@ public static class PicturePainter
         var changes = DifferencePicker.Confirm(picked, painted);
         log.Judging = Stopwatch.GetElapsedTime(start);
         if (changes is null) return log.Failed("unfair on the whole picture");
-        log.Outcome = "painted";
+        log.Outcome = PaintingLog.Painted;
 
         var sides = dice.Shuffled(Enumerable.Range(0, DifferenceCount).Select(index => index % 2 == 0));
         var differences = changes.Select((change, index) => new Difference(

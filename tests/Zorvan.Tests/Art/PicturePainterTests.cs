@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Zorvan.Art.Pictures;
 using Zorvan.Art.Pictures.Differences;
@@ -103,25 +104,36 @@ public sealed class PicturePainterTests
         Assert.Equal(Layouts, Enumerable.Range(100, Layouts).Select(PicturePainter.LayoutOf).Distinct().Count());
     }
 
+    /// <summary>
+    /// Once a seed's first scene falls short, the next few are tried at once. The first of them in order must win, not the first to
+    /// finish, or a seed would give another bundle on a busier machine or one with more cores.
+    /// </summary>
     [Fact]
-    public void A_seed_whose_first_scene_falls_short_still_gives_a_bundle()
+    public void A_seed_whose_first_scene_falls_short_gives_the_same_bundle_however_many_scenes_are_tried_at_once()
     {
-        var scenes = 0;
-        Scene EmptyAtFirst(Action<Stage> layout, Dice dice) =>
-            scenes++ == 0 ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, layout, dice);
+        byte[] PaintTrying(int together)
+        {
+            var scenes = 0;
+            Scene EmptyAtFirst(Action<Stage> layout, Dice dice) => Interlocked.Increment(ref scenes) == 1
+                ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice)
+                : PicturePainter.Compose(1, layout, dice);
+            var bundle = PicturePainter.Paint(1, EmptyAtFirst, triedTogether: together);
+            Assert.Equal(10, bundle.Differences.Count);
+            return bundle.ToZip();
+        }
 
-        Assert.Equal(10, PicturePainter.Paint(1, EmptyAtFirst).Differences.Count);
+        Assert.Equal(PaintTrying(1), PaintTrying(4));
     }
 
     /// <summary>A crowded layout can leave a seed no fair differences however often it is composed; a player must still get a pair.</summary>
     [Fact]
     public void A_seed_that_its_own_layout_has_no_room_for_is_painted_in_another_layout_of_its_theme()
     {
-        var tried = new List<Action<Stage>>();
+        var tried = new ConcurrentQueue<Action<Stage>>();
         Scene EmptyInItsOwn(Action<Stage> layout, Dice dice)
         {
-            tried.Add(layout);
-            return tried[0] == layout ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, layout, dice);
+            tried.Enqueue(layout);
+            return tried.First() == layout ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, layout, dice);
         }
 
         var bundle = PicturePainter.Paint(1, EmptyInItsOwn);

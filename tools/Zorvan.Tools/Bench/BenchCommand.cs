@@ -42,15 +42,16 @@ internal static class BenchCommand
             Description = "With --pictures, how many seeds of each layout to paint.",
             DefaultValueFactory = _ => 3,
         };
+        var seeds = new Option<int[]>("--seed") { Description = "With --pictures, paint only these seeds and list each attempt.", AllowMultipleArgumentsPerToken = true };
         var command = new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.")
         {
-            trial, launchedAt, native, levels, programsOnly, pictures, perLayout,
+            trial, launchedAt, native, levels, programsOnly, pictures, perLayout, seeds,
         };
         command.SetAction(arguments =>
         {
             if (arguments.GetValue(pictures))
             {
-                PainterBench.Run(arguments.GetValue(perLayout), Console.Out);
+                PainterBench.Run(arguments.GetValue(perLayout), arguments.GetValue(seeds) ?? [], Console.Out);
                 return;
             }
             if (arguments.GetValue(trial) is { } name) RunHere(name, arguments.GetValue(launchedAt));
