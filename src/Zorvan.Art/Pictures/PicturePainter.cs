@@ -19,8 +19,9 @@ public static class PicturePainter
     // The picker takes at most a few of one kind, which still leaves room for a pair that plays as one chore over and over.
     private const int FewestKinds = 4;
 
-    // Far more than any seed needs: it only keeps a layout with too little in it from hanging the game.
-    private const int MostAttempts = 50;
+    // Nineteen seeds in twenty have their pair by then. A layout that leaves most of its scenes too few differences would keep a
+    // player waiting for seconds: the seed goes to the theme's next layout instead.
+    private const int MostAttempts = 16;
 
     // How many scenes are tried at once after the first falls short: few enough to leave the game its frames while the services
     // paint the next level, or several levels, ahead.
