@@ -23,10 +23,6 @@ public static class PicturePainter
     // player waiting for seconds: the seed goes to the theme's next layout instead.
     private const int MostAttempts = 16;
 
-    // How many scenes are tried at once after the first falls short: few enough to leave the game its frames while the services
-    // paint the next level, or several levels, ahead.
-    private static readonly int TriedTogether = Math.Clamp(Environment.ProcessorCount / 3, 1, 4);
-
     public static int ThemeCount => Themes.All.Count;
 
     public static string ThemeOf(int seed) => ThemeFor(seed).Name;
@@ -48,7 +44,7 @@ public static class PicturePainter
     /// </summary>
     internal static PictureBundle Paint(int seed, Func<Action<Stage>, Dice, Scene> compose, PaintingLog? log = null, int? triedTogether = null)
     {
-        var together = triedTogether ?? TriedTogether;
+        var together = triedTogether ?? Concurrently.Width;
         var layouts = ThemeFor(seed).Layouts;
         var own = Array.IndexOf(layouts, LayoutFor(seed));
         for (var step = 0; step < layouts.Length; step++)
@@ -61,7 +57,7 @@ public static class PicturePainter
                 var wave = dice.AsSpan(first, Math.Min(first == 0 ? 1 : together, MostAttempts - first)).ToArray();
                 var attempts = wave.Select(_ => new PaintingLog.Attempt($"{ThemeOf(seed)}/{layout.Method.Name}")).ToArray();
                 log?.Attempts.AddRange(attempts);
-                if (Together(wave.Length, index => Attempt(compose, layout, new Dice(wave[index]), attempts[index])).FirstOrDefault(bundle => bundle is not null) is { } painted)
+                if (Concurrently.Run(wave.Length, index => Attempt(compose, layout, new Dice(wave[index]), attempts[index])).FirstOrDefault(bundle => bundle is not null) is { } painted)
                     return painted;
                 first += wave.Length;
             }
@@ -80,19 +76,6 @@ public static class PicturePainter
         using var scene = compose(layout, dice);
         log.Staging = Stopwatch.GetElapsedTime(start);
         return scene.Items.Count() < FewestItems ? log.Failed("too few items") : TryPaint(scene, dice, log);
-    }
-
-    /// <summary>Runs the work for each index, all but the first on threads of their own, and gives the results in order.</summary>
-    private static T[] Together<T>(int count, Func<int, T> work)
-    {
-        if (count == 1) return [work(0)];
-
-        // Threads of their own, as the painting's own is: the pool's few serve the game and the services' requests.
-        var others = Enumerable.Range(1, count - 1)
-            .Select(index => Task.Factory.StartNew(() => work(index), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default))
-            .ToArray();
-        var firstResult = work(0);
-        return [firstResult, .. others.Select(other => other.GetAwaiter().GetResult())];
     }
 
     private static PictureBundle? TryPaint(Scene scene, Dice dice, PaintingLog.Attempt log)

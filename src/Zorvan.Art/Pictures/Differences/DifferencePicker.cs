@@ -54,14 +54,19 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
     /// </summary>
     public static IReadOnlyList<FairChange>? Confirm(IReadOnlyList<FairChange> changes, SKBitmap painted)
     {
-        var confirmed = new List<FairChange>();
-        foreach (var change in changes)
+        // The picture is cut up on this thread; judging each piece needs nothing but its own bytes.
+        var pieces = changes.Select(change => (Change: change, Before: Raster.Encode(painted, change.Area))).ToArray();
+        var judged = Concurrently.Map(pieces, piece =>
         {
-            var (before, width) = Raster.Decode(Raster.Encode(painted, change.Area));
-            var after = Raster.Decode(change.Patch).Pixels;
-            if (Fairness.Judge(change.Kind, change.Footprint, before, after, width) is not { } pixels) return null;
-            confirmed.Add(change with { Pixels = pixels });
-        }
+            var (before, width) = Raster.Decode(piece.Before);
+            var after = Raster.Decode(piece.Change.Patch).Pixels;
+            return Fairness.Judge(piece.Change.Kind, piece.Change.Footprint, before, after, width) is { } pixels
+                ? piece.Change with { Pixels = pixels }
+                : null;
+        });
+        if (judged.Any(change => change is null)) return null;
+
+        var confirmed = judged.OfType<FairChange>().ToList();
         return confirmed.Count(change => change.Pixels > Fairness.Obvious) > 1
             ? null
             : [.. confirmed.OrderByDescending(change => change.Prominence)];
