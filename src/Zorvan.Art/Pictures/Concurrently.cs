@@ -22,10 +22,10 @@ internal static class Concurrently
         return [first, .. others.Select(other => other.GetAwaiter().GetResult())];
     }
 
-    /// <summary>Runs the work for each of the items, <see cref="Width"/> at a time, and gives the results in order.</summary>
-    public static TResult[] Map<T, TResult>(IReadOnlyList<T> items, Func<T, TResult> work)
+    /// <summary>Runs the work for each of the items, <paramref name="width"/> at a time, and gives the results in order.</summary>
+    public static TResult[] Map<T, TResult>(IReadOnlyList<T> items, Func<T, TResult> work, int? width = null)
     {
-        var parts = Math.Min(Width, items.Count);
+        var parts = Math.Clamp(width ?? Width, 1, Math.Max(items.Count, 1));
         var results = new TResult[items.Count];
         Run(parts, part =>
         {

@@ -57,7 +57,10 @@ public static class PicturePainter
                 var wave = dice.AsSpan(first, Math.Min(first == 0 ? 1 : together, MostAttempts - first)).ToArray();
                 var attempts = wave.Select(_ => new PaintingLog.Attempt($"{ThemeOf(seed)}/{layout.Method.Name}")).ToArray();
                 log?.Attempts.AddRange(attempts);
-                if (Concurrently.Run(wave.Length, index => Attempt(compose, layout, new Dice(wave[index]), attempts[index])).FirstOrDefault(bundle => bundle is not null) is { } painted)
+                // A scene tried alone shares out the judging of its differences on the whole picture instead.
+                var judgedTogether = wave.Length == 1 ? together : 1;
+                if (Concurrently.Run(wave.Length, index => Attempt(compose, layout, new Dice(wave[index]), judgedTogether, attempts[index]))
+                        .FirstOrDefault(bundle => bundle is not null) is { } painted)
                     return painted;
                 first += wave.Length;
             }
@@ -70,15 +73,16 @@ public static class PicturePainter
     internal static Scene Compose(int seed, Action<Stage> layout, Dice dice) =>
         Scene.Compose(layout, dice.OneOf(ThemeFor(seed).Moods), Scene.UprightWidth, dice, mirrored: dice.Chance());
 
-    private static PictureBundle? Attempt(Func<Action<Stage>, Dice, Scene> compose, Action<Stage> layout, Dice dice, PaintingLog.Attempt log)
+    private static PictureBundle? Attempt(
+        Func<Action<Stage>, Dice, Scene> compose, Action<Stage> layout, Dice dice, int judgedTogether, PaintingLog.Attempt log)
     {
         var start = Stopwatch.GetTimestamp();
         using var scene = compose(layout, dice);
         log.Staging = Stopwatch.GetElapsedTime(start);
-        return scene.Items.Count() < FewestItems ? log.Failed("too few items") : TryPaint(scene, dice, log);
+        return scene.Items.Count() < FewestItems ? log.Failed("too few items") : TryPaint(scene, dice, judgedTogether, log);
     }
 
-    private static PictureBundle? TryPaint(Scene scene, Dice dice, PaintingLog.Attempt log)
+    private static PictureBundle? TryPaint(Scene scene, Dice dice, int judgedTogether, PaintingLog.Attempt log)
     {
         var start = Stopwatch.GetTimestamp();
         var picked = new DifferencePicker(scene, dice).Pick(DifferenceCount);
@@ -91,7 +95,7 @@ public static class PicturePainter
         using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
         log.Painting = Stopwatch.GetElapsedTime(start);
         start = Stopwatch.GetTimestamp();
-        var changes = DifferencePicker.Confirm(picked, painted);
+        var changes = DifferencePicker.Confirm(picked, painted, judgedTogether);
         log.Judging = Stopwatch.GetElapsedTime(start);
         if (changes is null) return log.Failed("unfair on the whole picture");
         log.Outcome = PaintingLog.Painted;

@@ -52,11 +52,11 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
     /// Judges the picked changes again on the whole picture, the one that players see: painted in one go, it may round a pixel
     /// differently from an area painted alone. Returns them from easy to subtle, or null if one no longer holds.
     /// </summary>
-    public static IReadOnlyList<FairChange>? Confirm(IReadOnlyList<FairChange> changes, SKBitmap painted)
+    public static IReadOnlyList<FairChange>? Confirm(IReadOnlyList<FairChange> changes, SKBitmap painted, int width = 1)
     {
         // The picture is cut up on this thread; judging each piece needs nothing but its own bytes.
         var pieces = changes.Select(change => (Change: change, Before: Raster.Encode(painted, change.Area))).ToArray();
-        var judged = Concurrently.Map(pieces, piece =>
+        var judged = Concurrently.Map(pieces, width: width, work: piece =>
         {
             var (before, width) = Raster.Decode(piece.Before);
             var after = Raster.Decode(piece.Change.Patch).Pixels;
