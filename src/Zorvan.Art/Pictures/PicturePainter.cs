@@ -19,9 +19,9 @@ public static class PicturePainter
     // The picker takes at most a few of one kind, which still leaves room for a pair that plays as one chore over and over.
     private const int FewestKinds = 4;
 
-    // Nineteen seeds in twenty have their pair by then. A layout that leaves most of its scenes too few differences would keep a
+    // Some fourteen seeds in fifteen have their pair by then. A layout that leaves most of its scenes too few differences would keep a
     // player waiting for seconds: the seed goes to the theme's next layout instead.
-    private const int MostAttempts = 16;
+    private const int MostAttempts = 12;
 
     public static int ThemeCount => Themes.All.Count;
 

@@ -14,7 +14,7 @@ internal static class PainterBench
 {
     private const int Layouts = 72;
 
-    // The level that every new player meets sixth, whose own layout has long had no room for its differences.
+    // The level that every new player meets sixth, whose own layout seldom has room for its differences.
     private const int FirstFunfair = 800003;
 
     public static void Run(int perLayout, int[] only, TextWriter output)
@@ -28,6 +28,7 @@ internal static class PainterBench
         var runs = seeds.Select(seed =>
         {
             var log = new PaintingLog();
+            process.Refresh();
             var (start, used) = (Stopwatch.GetTimestamp(), process.TotalProcessorTime);
             var zip = PicturePainter.Paint(seed, log).ToZip();
             var milliseconds = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
