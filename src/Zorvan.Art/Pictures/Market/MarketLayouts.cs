@@ -29,9 +29,16 @@ internal static class MarketLayouts
     private static readonly SKColor[] Fronts = [Rgb(0xf7a08b), Rgb(0x9fdcc8), Rgb(0xf8b7c6), Rgb(0x9cc9ee), Rgb(0xffb56b), Rgb(0xcdb8ec)];
     private static readonly Group[] Pitches = [FruitPitch, SpicePitch, Music, FlowerPitch, Delivery];
 
+    // The pitches with people at them, for the planes near enough that people set the picture's scale.
+    private static readonly Group[] Busy = [Haggling, Music, FlowerPitch, Porterage, Family];
+
+    /// <summary>
+    /// The market square before the town hall: the fountain and the far stalls in the middle, shoppers at the pitches in front, and
+    /// one stall right in front, cut by the frame, with the hero group across from it.
+    /// </summary>
     private static void Square(Stage stage)
     {
-        var (width, middle) = (stage.Width, stage.Width / 2);
+        var (width, middle, dice) = (stage.Width, stage.Width / 2, stage.Dice);
         stage.Sky(250);
         stage.Put(FlyingPigeon, width * .16f, 100, .9f);
         stage.Hang(width * .62f, width * .62f + 150, 44, 96, .9f, FlyingPigeon);
@@ -42,19 +49,27 @@ internal static class MarketLayouts
         stage.Line(30, middle - 110, 288, 82, .9f, House);
         stage.Line(middle + 130, width + 20, 288, 82, .9f, House);
         stage.Put(TownHall, middle, 290, 1.2f);
-        stage.Scatter(6, width - 6, 306, 314, .58f, [.. Crowd, StreetLamp, CafeTable, Bicycle]);
+        stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
         stage.Put(Fountain, middle, 416, 1.05f);
-        var stalls = stage.Dice.Shuffled(Stalls);
-        var nearOnLeft = stage.Dice.Chance();
-        if (stage.IsWide) stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
-        if (stage.IsWide) stage.Line(674, width, 468, 190, .95f, stalls[2..]);
-        if (!stage.IsWide) stage.Put(stalls[0], nearOnLeft ? width - 90 : 90, 440, .8f);
-        if (!stage.IsWide) stage.Row(nearOnLeft ? width - 170 : 10, nearOnLeft ? width - 10 : 170, 458, .8f, Produce);
-        stage.Scatter(middle - 96, middle + 96, 470, 490, 1, Crowd);
-        if (!stage.IsWide) stage.Put(stalls[1], nearOnLeft ? 96 : width - 96, 500, 1.1f);
-        if (stage.IsWide) stage.Row(8, middle - 100, 492, .9f, Produce);
-        if (stage.IsWide) stage.Row(middle + 100, width - 8, 492, .9f, Produce);
-        stage.Groups(0, width, 566, 1.2f, Pitches);
+        var stalls = dice.Shuffled(Stalls);
+        var nearOnLeft = dice.Chance();
+        if (stage.IsWide)
+        {
+            stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
+            stage.Line(674, width, 468, 190, .95f, stalls[2..]);
+            stage.Row(8, middle - 100, 492, .9f, Produce);
+            stage.Row(middle + 100, width - 8, 492, .9f, Produce);
+            stage.Middle(0, width, 540, Busy);
+            stage.Hero(nearOnLeft, Scene.Height - 18, Busy);
+            return;
+        }
+
+        stage.Put(stalls[0], nearOnLeft ? width - 90 : 90, 430, .8f);
+        stage.Row(nearOnLeft ? width - 170 : 10, nearOnLeft ? width - 10 : 170, 448, .8f, Produce);
+        stage.Back(nearOnLeft ? 150 : 190, nearOnLeft ? width - 190 : width - 150, 444, Pitches);
+        stage.Middle(0, width, 510, Busy);
+        stage.Put(stalls[1], nearOnLeft ? 54 : width - 54, 590, 1.35f);
+        stage.Hero(!nearOnLeft, Scene.Height - 18, Busy);
     }
 
     /// <summary>Looking down a market street: house fronts on both sides running to the clock tower, the stalls dwindling along them.</summary>
@@ -118,7 +133,7 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, 96, 126, .85f);
         stage.Put(FlyingPigeon, 430, 120, .85f);
         stage.Cobbles(292, Rgb(0xdfba9a));
-        stage.Scatter(6, 514, 308, 314, .6f, [.. Crowd, Scooter]);
+        stage.Scatter(6, 514, 308, 314, .6f, CafeTable, Dog, Scooter, Bicycle, StreetLamp, Bench, FlowerPot);
         Arcade(stage, 352);
         foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
         stage.Row(30, 110, 52, .9f, Pigeon, Songbird);
@@ -127,10 +142,12 @@ internal static class MarketLayouts
         stage.Put(stalls[0], 96, 492, 1.02f);
         stage.Put(stalls[1], 424, 492, 1.02f);
         stage.Put(Handcart, 260, 404);
-        stage.Scatter(184, 336, 476, 490, 1.05f, Shopper, Porter, Child);
+        stage.Middle(176, 344, 486, Busy);
         stage.Row(8, 180, 514, .95f, Produce);
         stage.Row(340, 512, 514, .95f, Produce);
-        stage.Groups(0, 520, 570, 1.15f, Pitches);
+        var heroOnLeft = stage.Dice.Chance();
+        stage.Middle(heroOnLeft ? 280 : 0, heroOnLeft ? 520 : 240, 574, Pitches);
+        stage.Hero(heroOnLeft, Scene.Height - 18, Busy);
     }
 
     /// <summary>The corner of a market: one stall close by, the rest dwindling down the street, and the crates of the nearest.</summary>
@@ -148,48 +165,46 @@ internal static class MarketLayouts
         stage.Line(width * .46f, width + 30, 262, 64, .7f, House);
         stage.Put(ClockTower, 60, 282, 1.1f);
         stage.Line(130, width * .4f, 276, 60, .74f, House);
-        stage.Row(width * .46f, width - 6, 284, .5f, stalls[3], Pigeon, Person, FlowerPot, Bicycle);
+        stage.Row(width * .46f, width - 6, 284, .5f, stalls[3], Pigeon, FlowerPot, Bicycle, StreetLamp);
         stage.Put(stalls[2], width * .78f, 350, .64f);
-        stage.Scatter(width * .5f, width - 10, 358, 372, .66f, Crowd);
+        stage.Scatter(width * .5f, width - 10, 358, 372, .66f, Pram, Dog, Bench, Scooter, CafeTable);
         stage.Put(stalls[1], width * .62f, 420, .82f);
         stage.Row(width * .5f, width * .76f, 434, .8f, Produce);
         stage.Bunting(new SKPoint(0, 120), new SKPoint(width, 220), 30);
-        stage.Put(Fountain, width * .36f, 396, .85f);
-        stage.Flock(Pigeon, 4, width * .5f, 470, .9f, mirrored: dice.Chance());
-        stage.Put(stalls[0], 96, 540, 1.45f);
-        stage.Groups(200, width - 150, 560, 1.2f, Pitches);
-        stage.Stock(stage.Put(NearTable, width - 110, 586, 1.3f, mirrored: false), 1.6f, Produce);
+        stage.Put(Fountain, width * .42f, 392, .85f);
+        stage.Flock(Pigeon, 4, width * .4f, 446, .9f, mirrored: dice.Chance());
+        stage.Middle(width * .34f, width, 492, Busy);
+        stage.Put(stalls[0], 92, 604, 1.45f);
+        stage.Place(width * .64f, Scene.Height - 18, Staging.HeroScale, Busy);
     }
 
-    /// <summary>A café terrace on the market street: its tables in front, the stalls and the crowd beyond.</summary>
+    /// <summary>
+    /// A café terrace on the market street: the stalls and the town beyond, shoppers at the pitches in front of them, a guest at a
+    /// table right in front under the café's awning, and the end of the café's counter cut by the frame.
+    /// </summary>
     private static void Cafe(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var awningOnLeft = dice.Chance();
+        float Across(float share) => awningOnLeft ? width * share : width * (1 - share);
         stage.Sky(230, sunAcross: awningOnLeft ? .8f : .2f);
         stage.Put(FlyingPigeon, width * .5f, 70, .85f);
         stage.Flock(FlyingPigeon, 2, width * .3f, 50, .85f);
-        stage.Put(ClockTower, awningOnLeft ? width * .85f : width * .15f, 220, .8f);
+        stage.Put(ClockTower, Across(.85f), 220, .8f);
         stage.Cobbles(262, Rgb(0xe2b494));
         stage.Line(40, width + 20, 270, 96, 1, House);
-        stage.Row(6, width - 6, 290, .66f, Pigeon, Bicycle, FlowerPot, Person, Scooter, Cat);
+        stage.Row(6, width - 6, 290, .66f, Pigeon, Bicycle, FlowerPot, StreetLamp, Scooter);
         stage.Line(96, width, 390, 170, .86f, dice.Shuffled(Stalls));
         for (var x = 96f; x < width; x += 170) stage.Row(x - 58, x + 58, 406, .82f, Produce);
-        stage.Scatter(10, width - 10, 440, 456, .95f, Crowd);
-        stage.Paint(pen =>
+        stage.Middle(0, width, 476, Busy);
+        stage.Paint(pen => pen.At(awningOnLeft ? 0 : width, 0, mirror: !awningOnLeft, draw: () =>
         {
-            var x = awningOnLeft ? 0 : width;
-            pen.At(x, 0, mirror: !awningOnLeft, draw: () =>
-            {
-                pen.Box(-10, -10, 200, 40, Cream, 3);
-                Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
-            });
-        });
-        stage.Groups(awningOnLeft ? width * .45f : 0, awningOnLeft ? width : width * .55f, 520, 1.15f, Pitches);
-        stage.Put(CafeTable, awningOnLeft ? 80 : width - 80, 520, 1.3f);
-        stage.Put(Shopper, awningOnLeft ? 150 : width - 150, 540, 1.3f, mirrored: awningOnLeft);
-        stage.Put(Pigeon, width / 2, 590, 1.2f);
-        stage.Stock(stage.Put(NearTable, awningOnLeft ? 80 : width - 120, 590, 1.3f, mirrored: false), 1.6f, BreadBasket, Basket, FlowerBucket);
+            pen.Box(-10, -10, 200, 40, Cream, 3);
+            Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
+        }));
+        stage.Place(Across(.22f), 560, Staging.HeroScale, Terrace);
+        var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
+        stage.Stock(counter, 1.4f, Pineapple, Watermelon, CarrotCrate, BreadBasket, FlowerBucket);
     }
 
     /// <summary>Where two market streets cross: stalls on the four corners and a busker in the open middle.</summary>
@@ -281,5 +296,34 @@ internal static class MarketLayouts
         spot.Stack(Barrel, Cat, 22, 12);
         spot.Put(Sack, -28, 6);
         spot.Put(CarrotCrate, -3, 28);
+    }
+
+    private static void Haggling(Spot spot)
+    {
+        spot.Stack(Crate, Pineapple, -26, 4);
+        spot.Put(spot.OneOf(Person, Shopper), 14, 10);
+        spot.Put(Watermelon, -8, 26);
+    }
+
+    private static void Porterage(Spot spot)
+    {
+        spot.Stack(Barrel, Cat, 26, 4);
+        spot.Put(Porter, -6, 16);
+        spot.Put(spot.OneOf(Sack, SpiceSack), -30, 24);
+    }
+
+    /// <summary>A guest at a café table, with a pigeon after the crumbs.</summary>
+    private static void Terrace(Spot spot)
+    {
+        spot.Put(CafeTable, -14, 0);
+        spot.Put(Shopper, 30, 10);
+        spot.Put(Pigeon, -40, 22);
+    }
+
+    private static void Family(Spot spot)
+    {
+        spot.Put(Person, -20, 8);
+        spot.Put(Pram, 24, 12);
+        spot.Put(Child, 2, 24);
     }
 }
