@@ -72,7 +72,10 @@ internal static class MarketLayouts
         stage.Hero(!nearOnLeft, Scene.Height - 18, Busy);
     }
 
-    /// <summary>Looking down a market street: house fronts on both sides running to the clock tower, the stalls dwindling along them.</summary>
+    /// <summary>
+    /// Looking down a market street: house fronts on both sides running to the clock tower, the roofs of the town rising behind them,
+    /// the stalls dwindling along the fronts, shoppers at the pitches in the middle of the street and the hero group right in front.
+    /// </summary>
     private static void Street(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -84,10 +87,12 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, width * .3f, 62);
         stage.Put(FlyingPigeon, width * .12f, 54, .9f);
         stage.Put(FlyingPigeon, width * .84f, 66, .85f);
-        stage.Haze = .25f;
-        stage.Line(left.At(farthest).X - 60, right.At(farthest).X + 60, 304, 46, .62f, House);
+
+        // The town behind the street: near enough to stand clear of the air, its roofs over the fronts.
+        stage.Haze = .16f;
+        stage.Line(-40, width + 40, 296, 64, .86f, House);
         stage.Haze = .1f;
-        stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, .85f);
+        stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, 1.05f);
         stage.Haze = 0;
         stage.Cobbles(296, Rgb(0xdab4ac));
         stage.FacadesAlong(left, farthest, 1, 330, Fronts);
@@ -105,12 +110,16 @@ internal static class MarketLayouts
         }
         market.Along(left.Beside(60), [4.2f, 2.6f, 1.65f, 1.12f], 0, StreetLamp, FlowerPot, Bench);
         market.Along(right.Beside(-40), [3.6f, 2.1f, 1.2f], 0, Bicycle, FlowerPot, Scooter, Cat);
-        market.Along(street.Beside(-30), [4.6f, 3.6f, 2.9f], 0, Crowd);
-        market.Along(street.Beside(90), [5f, 3.2f, 1.9f], 0, Crowd);
-        market.GroupsAlong(street.Beside(40), [2.35f, 1.22f], 0, Pitches);
+        market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
+        market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
+        market.Along(street.Beside(-30), [3.6f, 2.9f], 0, Crowd);
+        market.Along(street.Beside(90), [3.2f, 1.9f], 0, Crowd);
+        market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
+        market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
         market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
         foreach (var (wall, depth, rise, prop) in ((GroundLine, float, float, Prop)[])
-            [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon)])
+            [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon),
+                (left, 1.25f, 250, Songbird), (right, 3.4f, 230, SleepingCat), (left, 4.4f, 190, FlowerPot)])
         {
             var (at, inwards) = (wall.Above(depth, rise), wall == left ? 30 : -30);
             market.Then(wall.At(depth).Y - 200, () => stage.Perch(prop, at.X + inwards / depth, at.Y, wall.ScaleAt(depth)));
@@ -119,8 +128,8 @@ internal static class MarketLayouts
         if (stage.IsWide) market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
         if (stage.IsWide) market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
         market.Finish();
-        stage.Middle(width * .22f, width * .78f, 500, Pitches);
-        stage.Hero(dice.Chance(), Scene.Height - 18, Pitches);
+        stage.Middle(width * .2f, width * .8f, 500, Busy);
+        stage.Hero(dice.Chance(), Scene.Height - 18, Busy);
     }
 
     private static void Hall(Stage stage)
