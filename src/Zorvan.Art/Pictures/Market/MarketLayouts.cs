@@ -216,8 +216,10 @@ internal static class MarketLayouts
         stage.Stock(counter, 1.4f, Pineapple, Watermelon, CarrotCrate, BreadBasket, FlowerBucket);
     }
 
-    /// <summary>Where two market streets cross: stalls on the four corners and a busker in the open middle.</summary>
-    /// <summary>Where a street of house fronts, running back from the near corner, opens on the square before the town hall.</summary>
+    /// <summary>
+    /// Where a street of house fronts, running back from the near corner, opens on the square before the town hall: the town's roofs
+    /// beyond, stalls along the fronts, shoppers at the pitches in the square, and a stall right in front at the street's corner.
+    /// </summary>
     private static void Crossroads(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -229,35 +231,31 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, width * .6f, 96, .85f);
         stage.Put(FlyingPigeon, width * .16f, 64, .85f);
         stage.Flock(FlyingPigeon, 2, width * .82f, 58, .8f);
-        stage.Haze = .2f;
-        stage.Line(10, width, 244, 70, .55f, House, Cypress, House);
+        stage.Haze = .16f;
+        stage.Line(-40, width + 40, 266, 60, .8f, House, House, Cypress);
         stage.Haze = 0;
         stage.Cobbles(262, Rgb(0xdcb4a0));
-        stage.Line(street.At(farthest).X - 10, width + 10, 272, 70, .7f, House);
-        stage.Put(TownHall, width * .62f, 280, .72f);
-        stage.FacadesAlong(street, farthest, 1, 340, Fronts);
+        stage.Put(TownHall, width * .64f, 280, .8f);
 
+        // The fronts begin a little way back, leaving the near corner to the stall that stands on it.
+        stage.FacadesAlong(street, farthest, 1.45f, 320, Fronts);
         var square = new FarToNear(stage, street);
-        square.Along(street.Beside(150), [3.4f, 1.8f], 0, stalls[0], stalls[1]);
-        foreach (var depth in (float[])[3.4f, 1.8f])
+        square.Along(street.Beside(150), [3.4f, 2f], 0, stalls[0], stalls[1]);
+        foreach (var depth in (float[])[3.4f, 2f])
         {
             var (at, scale) = (street.At(depth, 150), street.ScaleAt(depth));
             square.Then(at.Y + 1, () => stage.Row(at.X - 64 * scale, at.X + 64 * scale, at.Y + 14 * scale, scale * .8f, Produce));
         }
-        square.Along(street.Beside(60), [4.6f, 2.6f, 1.35f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
-        square.Along(street.Beside(260), [5.2f, 4f, 2.9f], 0, Crowd);
-        square.Then(386, () => stage.Put(Fountain, width * .66f, 386, .85f));
-        square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, Crowd));
-        square.Put(stalls[2], width * .86f, 468, .9f);
-        square.Place(width * .58f, 470, .95f, Music);
-        square.Then(520, () => stage.Flock(Pigeon, 4, width * .6f, 520, 1, mirrored: dice.Chance()));
-        square.GroupsAlong(street.Beside(330), [1.5f], 0, Pitches);
-        square.Then(520, () => stage.Middle(width * .3f, width, 520, Pitches));
-        square.Then(602, () => stage.Row(street.At(1).X + 180, width * .7f, 602, 1.05f, Produce));
-        square.Then(420, () => stage.Row(width * .45f, width - 10, 420, .75f, Pigeon, Cat, Pram, Scooter));
-        if (stage.IsWide) square.Put(stalls[3], width * .5f, 560, 1.15f);
+        square.Along(street.Beside(60), [4.6f, 2.6f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
+        square.Along(street.Beside(260), [5.2f, 3.4f], 0, Dog, Shopper, Person);
+        square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, StreetLamp, Bench, CafeTable, Scooter));
+        square.Then(386, () => stage.Put(Fountain, width * .7f, 386, .85f));
+        square.Put(stalls[2], width * .88f, 452, .9f);
         square.Finish();
-        stage.Hero(false, Scene.Height - 18, Pitches);
+        stage.Back(width * .3f, width * .76f, 444, Pitches);
+        stage.Middle(width * .26f, width, 522, Busy);
+        stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
+        stage.Hero(false, Scene.Height - 18, Busy);
     }
 
     private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>
