@@ -31,8 +31,7 @@ public sealed class CompositionTests
     [
         "Camp/Canoes", "Camp/Lakeside", "Camp/Meadow", "Farm/Hayfield", "Funfair/RollerCoaster", "Funfair/Seaside", "Garden/Allotment",
         "Garden/Orchard", "Garden/Summerhouse", "Harbour/BeachDay", "Harbour/Cove", "Harbour/Quay", "Harbour/Waterfront", "Kitchen/Dresser",
-        "Market/Cafe", "Market/Corner", "Market/Crossroads", "Market/Hall", "Market/Square", "Market/Street", "Reef/KelpForest",
-        "Reef/Lagoon", "Station/LevelCrossing", "Station/Platform", "Studio/Gallery", "Studio/StillLife", "ToyShop/Party",
+        "Reef/KelpForest", "Reef/Lagoon", "Station/LevelCrossing", "Station/Platform", "Studio/Gallery", "Studio/StillLife", "ToyShop/Party",
         "ToyShop/PlayCorner", "ToyShop/Shelves", "ToyShop/Stockroom", "Winter/Igloos", "Winter/SkiSlope",
     ];
 
