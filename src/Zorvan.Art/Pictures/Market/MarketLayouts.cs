@@ -184,6 +184,7 @@ internal static class MarketLayouts
         stage.Flock(Pigeon, 4, width * .4f, 446, .9f, mirrored: dice.Chance());
         stage.Middle(width * .34f, width, 492, Busy);
         stage.Put(stalls[0], 92, 604, 1.45f);
+        stage.Stack(stage.Put(Crate, 230, 606, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
         stage.Place(width * .64f, Scene.Height - 18, Staging.HeroScale, Busy);
     }
 
@@ -228,7 +229,7 @@ internal static class MarketLayouts
         var street = new GroundLine(stage.IsWide ? 40 : -40, Scene.Height + 30, width * .82f, horizon, 1.35f);
         var farthest = street.DepthAt(272);
         stage.Sky(horizon);
-        stage.Put(FlyingPigeon, width * .6f, 96, .85f);
+        stage.Put(FlyingPigeon, width * .4f, 84, .85f);
         stage.Put(FlyingPigeon, width * .16f, 64, .85f);
         stage.Flock(FlyingPigeon, 2, width * .82f, 58, .8f);
         stage.Haze = .16f;
