@@ -252,6 +252,11 @@ internal static class MarketLayouts
         square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, StreetLamp, Bench, CafeTable, Scooter));
         square.Then(386, () => stage.Put(Fountain, width * .7f, 386, .85f));
         square.Put(stalls[2], width * .88f, 452, .9f);
+        foreach (var (depth, rise, prop) in ((float, float, Prop)[])[(1.8f, 210, HangingPlant), (2.7f, 300, Pigeon), (3.6f, 180, FlowerPot)])
+        {
+            var at = street.Above(depth, rise);
+            square.Then(street.At(depth).Y - 200, () => stage.Perch(prop, at.X + 30 / depth, at.Y, street.ScaleAt(depth)));
+        }
         square.Finish();
         stage.Back(width * .3f, width * .76f, 444, Pitches);
         stage.Middle(width * .26f, width, 522, Busy);
