@@ -142,7 +142,7 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, 96, 126, .85f);
         stage.Put(FlyingPigeon, 430, 120, .85f);
         stage.Cobbles(292, Rgb(0xdfba9a));
-        stage.Scatter(6, 514, 308, 314, .6f, CafeTable, Dog, Scooter, Bicycle, StreetLamp, Bench, FlowerPot);
+        stage.Scatter(6, 514, 308, 314, .6f, Person, CafeTable, Dog, Scooter, Bicycle, StreetLamp, Bench, FlowerPot);
         Arcade(stage, 352);
         foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
         stage.Row(30, 110, 52, .9f, Pigeon, Songbird);
