@@ -124,14 +124,17 @@ internal static class StudioLayouts
         stage.Hang(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 110, 160, 1.15f, WallArt);
         stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 150, 1.05f, Supplies);
         stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 250, 1.05f, Pots);
+        stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 336, 1.05f, [.. Supplies, .. Pots]);
         stage.Beam();
         stage.Rail(width / 2 - 110, width / 2 + 110, 42, 1.05f, PeggedSketch, HangingPalette, PeggedSketch, PeggedSketch);
-        stage.Shelf(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 240, 1.05f, Models);
+        // The bust sits for the painter on its plinth below, so the shelf shows the other models.
+        stage.Shelf(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 240, 1.05f, Models[1..]);
         stage.Stock(stage.Stand(Cupboard, far == 0 ? 80 : width - 80, 400, 1.8f), 1.1f, Supplies);
-        stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, HousePlant, Sack);
+        stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, RoundPot, Sack);
         stage.Stand(Easel, far == 0 ? 150 : width - 150, 510, 1.8f, mirrored: far != 0);
         stage.Stand(Painter, far == 0 ? 64 : width - 64, 530, 1.8f, mirrored: far == 0);
-        stage.Place(width / 2 + (tableOnLeft ? 60 : -60), 474, 1.5f * stage.AtDepth(474), Clutter);
+        stage.Place(width / 2 + (tableOnLeft ? 60 : -60), 474, 1.5f * stage.AtDepth(474), CatOnStool);
+        stage.Place(near == 0 ? 96 : width - 96, 446, 1.35f * stage.AtDepth(446), PaintCrates);
         stage.Stack(stage.Stand(Plinth, width / 2 + (tableOnLeft ? -24 : 24), 530, 1.55f), Bust);
         // The corner plant stands on the far side, so the painter's things keep clear of its pot.
         stage.Row(far == 0 ? 84 : width - 190, far == 0 ? 190 : width - 84, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
@@ -237,6 +240,13 @@ internal static class StudioLayouts
         spot.Stack(Crate, Gramophone, -16, 4);
         spot.Put(PaintTin, 21, 10);
         spot.Put(spot.OneOf(Dog, Bucket), -4, 30);
+    }
+
+    private static void PaintCrates(Spot spot)
+    {
+        spot.Stack(Crate, PaintTin, -14, 4);
+        spot.Put(PaperRolls, 24, 2);
+        spot.Put(Bucket, 8, 28);
     }
 
     private static void CatOnStool(Spot spot)
