@@ -153,19 +153,22 @@ internal static class StudioLayouts
         stage.Put(Painting, width / 2, 170, 2);
         stage.Hang(14, width / 2 - 96, 90, 130, 1.2f, WallArt);
         stage.Hang(width / 2 + 96, width - 14, 90, 130, 1.2f, WallArt);
-        stage.Hang(14, width / 2 - 96, 230, 260, 1.1f, WallArt[1..]);
-        stage.Hang(width / 2 + 96, width - 14, 230, 260, 1.1f, WallArt[1..]);
-        stage.Shelf(14, width / 2 - 96, 330, 1.05f, Models);
+        stage.Hang(14, width / 2 - 96, 226, 262, 1.1f, [.. WallArt[1..], Exhibit]);
+        stage.Hang(width / 2 + 96, width - 14, 226, 262, 1.1f, [.. WallArt[1..], Exhibit]);
+        stage.Hang(width / 2 - 92, width / 2 + 92, 248, 262, 1.05f, Exhibit);
+        // The one bust and the one mannequin of the show stand on the floor, so the shelf and the clutter show other things.
+        stage.Shelf(14, width / 2 - 96, 330, 1.05f, Models[2..]);
         stage.Shelf(width / 2 + 96, width - 14, 330, 1.05f, Pots);
-        stage.Stack(stage.Stand(Plinth, 60, 410, 1.8f), dice.OneOf<Prop>(Bust, Amphora));
-        stage.Stack(stage.Stand(Plinth, width - 60, 410, 1.8f), dice.OneOf<Prop>(Bust, Amphora));
+        var bustOnLeft = dice.Chance();
+        stage.Stack(stage.Stand(Plinth, 60, 410, 1.8f), bustOnLeft ? Bust : Amphora);
+        stage.Stack(stage.Stand(Plinth, width - 60, 410, 1.8f), bustOnLeft ? Amphora : Bust);
         stage.Stand(Mannequin, width / 2, 420, 1.65f);
         stage.Row(width / 2 - 150, width / 2 - 40, 404, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
-        stage.Row(width / 2 + 40, width / 2 + 150, 404, 1.1f, LeaningCanvas, HousePlant, BrushJar);
+        stage.Row(width / 2 + 40, width / 2 + 150, 404, 1.1f, LeaningCanvas, PencilPot, BrushJar);
         stage.Place(width * .28f, 466, 1.45f * stage.AtDepth(466), Visitors);
         stage.Place(width * .72f, 472, 1.45f * stage.AtDepth(472), Visitors);
         stage.Place(width * .5f, 540, 1.45f * stage.AtDepth(540), Visitors);
-        stage.Groups(0, width * .3f, 570, 1.25f, Clutter);
+        stage.Groups(0, width * .3f, 570, 1.25f, CatOnStool, PaintCrates);
         stage.Row(width * .36f, width * .8f, 600, 1.1f, dice.OneOf<Prop>(Cat, Dog), BookPile, Mug, PaintTubes);
         stage.CornerPlant(onRight: dice.Chance(), .7f);
     }
@@ -245,8 +248,8 @@ internal static class StudioLayouts
     private static void PaintCrates(Spot spot)
     {
         spot.Stack(Crate, PaintTin, -14, 4);
-        spot.Put(PaperRolls, 24, 2);
-        spot.Put(Bucket, 8, 28);
+        spot.Put(Bucket, 22, 8);
+        spot.Put(PaintTubes, 4, 30);
     }
 
     private static void CatOnStool(Spot spot)
