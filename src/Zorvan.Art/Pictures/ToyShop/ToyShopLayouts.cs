@@ -215,7 +215,8 @@ internal static class ToyShopLayouts
         stage.Place(width * .14f, 470, 1.4f * stage.AtDepth(470), Guests);
         stage.Place(width * .86f, 476, 1.4f * stage.AtDepth(476), Guests);
         var cakeOnRight = dice.Chance();
-        stage.Groups(cakeOnRight ? 0 : width * .36f, cakeOnRight ? width * .64f : width, 586, 1.35f, Guests);
+        stage.Place(width / 2 + (cakeOnRight ? 40 : -40), 548, 1.25f, Guests);
+        stage.Hero(onLeft: cakeOnRight, Scene.Height - 22, PartyGuest, PileOfPresents);
         stage.CounterInFront(onRight: cakeOnRight, 170, 1.8f, Present, Teddy, Present, Drum);
     }
 
