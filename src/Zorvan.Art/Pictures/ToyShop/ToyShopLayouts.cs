@@ -34,8 +34,11 @@ internal static class ToyShopLayouts
     // For a floor whose rocking horse already stands by the wall: a second one would read as copied.
     private static readonly Group[] Play = [ChestOfToys, PileOfPresents, YoungCustomer, TrainGame];
 
-    // Round a train set whose engine already runs on the track.
+    // Round a train set whose engine already runs on the track, beside the party's own rocking horse.
     private static readonly Group[] Guests = [ChestOfToys, PileOfPresents, YoungCustomer, PartyGuest];
+
+    // For a room whose toy chest already stands by the wall.
+    private static readonly Group[] Unpacking = [HorseAndDrum, PileOfPresents, YoungCustomer, TrainGame];
 
     private static void Shelves(Stage stage)
     {
@@ -186,10 +189,10 @@ internal static class ToyShopLayouts
         stage.Row(width / 2 - 52, width / 2 + 52, 240, 1, [.. Cuddly, .. Boxed]);
         stage.Row(width / 2 - 60, width / 2 + 60, 330, 1, Present, BoxedToy, RubberDuck);
         stage.Stock(stage.Stand(ToyChest, width / 2, 430, 1.75f), 1.05f, Cuddly);
-        stage.Place(benchOnLeft ? width - 110 : 110, 500, 1.45f * stage.AtDepth(500), Corners);
-        stage.Place(benchOnLeft ? 100 : width - 100, 486, 1.4f * stage.AtDepth(486), Corners);
+        stage.Place(benchOnLeft ? width - 110 : 110, 500, 1.45f * stage.AtDepth(500), Unpacking);
+        stage.Place(benchOnLeft ? 100 : width - 100, 486, 1.4f * stage.AtDepth(486), Unpacking);
         stage.Stand(Person, width / 2 + (benchOnLeft ? 30 : -30), 500, 1.85f, mirrored: benchOnLeft);
-        stage.Place(width / 2 + (benchOnLeft ? 130 : -130), 580, 1.4f, Corners);
+        stage.Place(width / 2 + (benchOnLeft ? 130 : -130), 580, 1.4f, Unpacking);
         stage.CounterInFront(onRight: !benchOnLeft, 220, 1.8f, Present, JackInTheBox, Present, NestingDoll);
     }
 
@@ -214,10 +217,10 @@ internal static class ToyShopLayouts
         stage.Flock(ToySoldier, 3, width / 2 + 20, 462, .8f, mirrored: dice.Chance());
         stage.Place(width * .14f, 470, 1.4f * stage.AtDepth(470), Guests);
         stage.Place(width * .86f, 476, 1.4f * stage.AtDepth(476), Guests);
-        var cakeOnRight = dice.Chance();
-        stage.Place(width / 2 + (cakeOnRight ? 40 : -40), 548, 1.25f, Guests);
-        stage.Hero(onLeft: cakeOnRight, Scene.Height - 22, PartyGuest, PileOfPresents);
-        stage.CounterInFront(onRight: cakeOnRight, 170, 1.8f, Present, Teddy, Present, Drum);
+        var counterOnRight = dice.Chance();
+        stage.Place(width / 2 + (counterOnRight ? 40 : -40), 548, 1.25f, Guests);
+        stage.Hero(onLeft: counterOnRight, Scene.Height - 22, PartyGuest, PileOfPresents);
+        stage.CounterInFront(onRight: counterOnRight, 170, 1.8f, Present, Teddy, Present, Drum);
     }
 
     private static void ChestOfToys(Spot spot)
