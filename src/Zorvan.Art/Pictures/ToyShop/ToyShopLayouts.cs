@@ -55,22 +55,22 @@ internal static class ToyShopLayouts
         stage.Window(SKRect.Create(width / 2 - 46, 136, 102, 150), curtains: false);
         stage.Row(width / 2 - 40, width / 2 + 50, 140, 1.1f, HangingBalloon, HangingStar);
         stage.Row(width / 2 - 46, width / 2 + 56, 286, 1, [.. Cuddly, .. Boxed]);
-        if (stage.IsWide) SideDisplay(stage, 206);
-        if (stage.IsWide) SideDisplay(stage, 560);
+        if (stage.IsWide) SideDisplay(stage, 206, DollsHouse);
+        if (stage.IsWide) SideDisplay(stage, 560, RockingHorse);
         stage.Stand(Person, width / 2, 462, 1.95f);
         var counter = stage.Stand(Counter, width / 2, 494, 1.6f);
         stage.Perch(Till, counter.Position.X + 54, 494 - 56 * counter.Appearance.Zoom, 1.1f);
         stage.Perch(Present, counter.Position.X - 58, 494 - 56 * counter.Appearance.Zoom);
         stage.Rug(width / 2, 566, width * .4f, 36);
-        stage.Groups(0, width * .6f, 562, 1.3f, Corners);
+        stage.Groups(0, width - 200, 562, 1.3f, stage.IsWide ? Play : Corners);
         stage.CounterInFront(onRight: true, 180, 1.8f, Present, Teddy, Drum);
     }
 
-    private static void SideDisplay(Stage stage, float left)
+    private static void SideDisplay(Stage stage, float left, Prop centrepiece)
     {
-        stage.Shelf(left, left + 194, 210, 1.1f, Wooden);
-        stage.Shelf(left, left + 194, 300, 1.1f, Tin);
-        stage.Put(DollsHouse, left + 92, 466, 1.5f);
+        stage.Shelf(left, left + 194, 210, 1.1f, [.. Wooden, .. Boxed]);
+        stage.Shelf(left, left + 194, 300, 1.1f, [.. Tin, .. Boxed]);
+        stage.Put(centrepiece, left + 92, 466, 1.5f);
     }
 
     private static void Railway(Stage stage)
