@@ -28,6 +28,7 @@ internal static class CampLayouts
     {
         var width = stage.Width;
         Wilderness(stage, 214);
+        stage.Flock(WildGoose, 3, width * .56f, 178, 1.05f);
         stage.Sea(222, 520);
         stage.Paint(pen => pen.Gradient($"M-10 222v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V222Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
@@ -135,8 +136,10 @@ internal static class CampLayouts
         const float horizon = 250;
         Wilderness(stage, horizon);
         stage.Meadow(horizon + 6);
+        stage.Flock(WildGoose, 3, Across(.36f), 172, 1.1f, mirrored: !heroOnLeft);
         stage.Haze = .16f;
-        stage.Put(LogCabin, Across(.78f), horizon + 34, .6f);
+        stage.Clump(Across(.86f), horizon + 26, 40, 1.25f, Pine);
+        stage.Put(LogCabin, Across(.72f), horizon + 34, .6f);
         stage.Put(Caravan, Across(.24f), horizon + 40, .56f);
         stage.Haze = 0;
         stage.Clump(Across(.96f), horizon + 74, 40, 1, Pine, Tree);
@@ -185,6 +188,10 @@ internal static class CampLayouts
         Wilderness(stage, 210);
         stage.Flock(WildGoose, 3, Across(.3f), 168, 1.15f, mirrored: !jettyOnLeft);
         stage.Sea(220, 470);
+        stage.Haze = .14f;
+        stage.Clump(Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
+        stage.Put(LogCabin, Across(.58f), 232, .5f);
+        stage.Haze = 0;
         stage.Put(Canoe, Across(.7f), 270, .6f);
         stage.Put(Canoe, Across(.4f), 296, .8f);
         stage.Flock(Duck, 3, Across(.8f), 350, .8f);

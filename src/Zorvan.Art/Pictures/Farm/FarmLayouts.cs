@@ -181,8 +181,10 @@ internal static class FarmLayouts
         const float horizon = 214;
 
         Fields(stage, horizon);
+        stage.Flock(Crow, 3, Across(.5f), 178, 1, mirrored: heroOnLeft);
         stage.Haze = .16f;
         stage.Put(Windmill, Across(.12f), 262, .8f);
+        stage.Put(Silo, Across(.84f), 262, .6f);
         Farmhouse(stage, Across(.7f), 266, .56f);
         stage.Haze = 0;
         Wheat(stage, 288);
