@@ -145,8 +145,9 @@ internal static class CampLayouts
         stage.Clump(Across(.96f), horizon + 74, 40, 1, Pine, Tree);
         stage.Put(RidgeTent, Across(.58f), horizon + 92, .86f);
         stage.Put(DomeTent, Across(.12f), horizon + 96, .8f);
-        stage.Back(0, width, horizon + 150, [.. Pitches, .. Wildlife]);
-        stage.Middle(0, width, horizon + 244, [.. Pitches, .. Wildlife]);
+        // Seven groups, each of them once: a second raid or singalong would bring a second raccoon or squirrel just like the first.
+        stage.Back(width * .06f, width * .94f, horizon + 150, [.. Wildlife, Kit]);
+        stage.Middle(width * .1f, width * .9f, horizon + 244, [Raid, Singalong, Stargazing]);
         stage.Hero(heroOnLeft, Scene.Height - 20, Fireside);
         stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Guitar);
         stage.Fringe(Leaf);
