@@ -28,7 +28,7 @@ internal static class CampLayouts
     {
         var width = stage.Width;
         Wilderness(stage, 214);
-        stage.Flock(WildGoose, 3, width * .56f, 178, 1.05f);
+        stage.Flock(WildGoose, 2, width * .56f, 184, .85f);
         stage.Sea(222, 520);
         stage.Paint(pen => pen.Gradient($"M-10 222v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V222Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
@@ -136,9 +136,10 @@ internal static class CampLayouts
         const float horizon = 250;
         Wilderness(stage, horizon);
         stage.Meadow(horizon + 6);
-        stage.Flock(WildGoose, 3, Across(.36f), 172, 1.1f, mirrored: !heroOnLeft);
+        stage.Flock(WildGoose, 2, Across(.46f), 180, .95f, mirrored: !heroOnLeft);
         stage.Haze = .16f;
         stage.Clump(Across(.86f), horizon + 26, 40, 1.25f, Pine);
+        stage.Clump(Across(.06f), horizon + 30, 34, 1.1f, Pine, Tree);
         stage.Put(LogCabin, Across(.72f), horizon + 34, .6f);
         stage.Put(Caravan, Across(.24f), horizon + 40, .56f);
         stage.Haze = 0;

@@ -181,7 +181,7 @@ internal static class FarmLayouts
         const float horizon = 214;
 
         Fields(stage, horizon);
-        stage.Flock(Crow, 3, Across(.5f), 178, 1, mirrored: heroOnLeft);
+        stage.Flock(Crow, 2, Across(.5f), 184, .8f, mirrored: heroOnLeft);
         stage.Haze = .16f;
         stage.Put(Windmill, Across(.12f), 262, .8f);
         stage.Put(Silo, Across(.84f), 262, .6f);
