@@ -211,7 +211,7 @@ internal static class GardenLayouts
         stage.Paint(pen => pen.At(Across(.5f), 480, () =>
             pen.Shape("M-96-20L90-30L110 30L-84 44Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
                 pen.Gingham(-110, -40, 230, 100, 14, White))));
-        stage.Place(Across(.46f), 474, Staging.MiddleScale, Visitors);
+        stage.Place(Across(.46f), 474, Staging.MiddleScale, Picnic);
         stage.Put(Wheelbarrow, Across(.82f), 470, 1.2f);
         stage.Middle(0, width, 530, Corners);
         stage.Hero(!brookOnLeft, Scene.Height - 18, Corners);
@@ -237,9 +237,8 @@ internal static class GardenLayouts
         Flowerbed(stage, Across(.88f), 370, .95f);
         stage.Put(FruitTree, Across(.14f), 450, 2);
         stage.Put(Swing, Across(.22f), 470, 1.1f);
-        stage.Put(Gnome, width / 2, 410, 1);
+        stage.Back(width * .3f, width * .7f, 412, Corners);
         stage.Put(Gardener, Across(.7f), 450, 1.1f, mirrored: swingOnLeft);
-        stage.Put(Frog, width / 2 + 30, 460, 1);
         Bed(stage, Across(.6f) - 80, Across(.6f) + 80, 520, Cabbage, Lupins, TomatoPlant);
         stage.Place(Across(.86f), 540, Staging.MiddleScale, Corners);
         stage.Hero(swingOnLeft, Scene.Height - 18, Corners);
@@ -287,6 +286,14 @@ internal static class GardenLayouts
         spot.Put(Child, -30, 10);
         spot.Put(Person, 8, 18);
         spot.Put(spot.OneOf(WateringCan, Wellingtons), -8, 30, .8f);
+    }
+
+    private static void Picnic(Spot spot)
+    {
+        spot.Put(Person, -34, -4);
+        spot.Put(Child, 30, 2);
+        spot.Put(Basket, -2, 16, .8f);
+        spot.Put(Rabbit, 44, 24, .9f);
     }
 
     private static void Potting(Spot spot)
