@@ -142,6 +142,7 @@ internal static class CampLayouts
         stage.Clump(Across(.06f), horizon + 30, 34, 1.1f, Pine, Tree);
         stage.Put(LogCabin, Across(.72f), horizon + 34, .6f);
         stage.Put(Caravan, Across(.24f), horizon + 40, .56f);
+        stage.Put(Deer, Across(.44f), horizon + 44, .5f, mirrored: heroOnLeft);
         stage.Haze = 0;
         stage.Clump(Across(.96f), horizon + 74, 40, 1, Pine, Tree);
         stage.Put(RidgeTent, Across(.58f), horizon + 92, .86f);
@@ -193,6 +194,7 @@ internal static class CampLayouts
         stage.Haze = .14f;
         stage.Clump(Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
         stage.Put(LogCabin, Across(.58f), 232, .5f);
+        stage.Put(Deer, Across(.92f), 236, .5f, mirrored: jettyOnLeft);
         stage.Haze = 0;
         stage.Put(Canoe, Across(.7f), 270, .6f);
         stage.Put(Canoe, Across(.4f), 296, .8f);
