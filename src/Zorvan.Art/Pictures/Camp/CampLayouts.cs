@@ -189,7 +189,7 @@ internal static class CampLayouts
         float Across(float share) => jettyOnLeft ? width * share : width * (1 - share);
 
         Wilderness(stage, 210);
-        stage.Flock(WildGoose, 3, Across(.3f), 168, 1.15f, mirrored: !jettyOnLeft);
+        stage.Flock(WildGoose, 2, Across(.3f), 172, 1, mirrored: !jettyOnLeft);
         stage.Sea(220, 470);
         stage.Haze = .14f;
         stage.Clump(Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
