@@ -47,7 +47,7 @@ internal static class HarbourLayouts
         var quay = new FarToNear(stage, edge);
         var kerb = edge.Beside(-30);
         quay.Along(kerb, [farthest * .8f, 2.3f, 1.3f], 0, StreetLamp);
-        foreach (var depth in (float[])[farthest * .9f, 3.1f, 1.75f, 1.04f])
+        foreach (var depth in (float[])[farthest * .9f, 3.1f, 1.75f])
         {
             var post = kerb.At(depth, 10);
             quay.Then(post.Y, () =>
@@ -57,14 +57,7 @@ internal static class HarbourLayouts
             });
         }
         quay.Put(FruitTree, edge.At(farthest).X - 40, back + 6, 1.1f);
-        quay.Then(back + 8, () => stage.Row(10, edge.At(farthest).X - 70, back + 8, .6f, CafeTable, Person, FlowerPot, Shopper, Bicycle));
-        quay.GroupsAlong(edge.Beside(-150), [2.7f, 1.5f], 0, Dockside);
-        quay.GroupsAlong(edge.Beside(-320), [1.9f], 0, Dockside);
-        quay.GroupsAlong(edge.Beside(-220), [1.18f], 0, Dockside);
-        if (stage.IsWide) quay.GroupsAlong(edge.Beside(-560), [2.6f, 1.4f], 0, Dockside);
-        quay.Put(FishStall, stage.IsWide ? 110 : 76, edge.At(1.5f).Y, .95f);
-        quay.Then(Scene.Height - 10, () => stage.Row(8, Math.Min(edge.At(1).X - 90, 230), Scene.Height - 10, 1, Crab, Bucket, Gull, FlowerPot));
-
+        quay.Then(back + 8, () => stage.Row(10, edge.At(farthest).X - 70, back + 8, .62f, CafeTable, FlowerPot, Bicycle, Bench));
         var water = edge.Beside(90);
         quay.Put(Sailboat, water.At(2.9f).X + 20, water.At(2.9f).Y, .95f);
         quay.Put(Buoy, water.At(2.3f).X + 90, water.At(2.3f).Y);
@@ -73,17 +66,27 @@ internal static class HarbourLayouts
         if (stage.IsWide) quay.Put(Sailboat, width - 120, 330, .9f);
         if (stage.IsWide) quay.Put(Dolphin, width - 70, 450);
         quay.Finish();
+
+        // The groups keep to the quay, clear of its edge.
+        void Band(float y, Action<float> place) => place(edge.At(edge.DepthAt(y)).X - 34);
+        Band(404, right => stage.Back(0, right, 404, Dockside));
+        Band(494, right => stage.Middle(0, right, 494, [.. Dockside, Gossip]));
+        stage.Hero(true, Scene.Height - 16, FishCounter, Gossip);
+        stage.RopeRail(width * .7f, width + 12);
     }
 
+
+    /// <summary>A sandy cove below the lighthouse: boats out on the bay, huts along the top of the beach and families on the sand.</summary>
     private static void Cove(Stage stage)
     {
-        var width = stage.Width;
+        var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
         SeaAndSky(stage, 214);
-        stage.Put(HotAirBalloon, width * .52f, 108);
+        stage.Put(HotAirBalloon, width * .56f, dice.Between(120, 150));
         stage.Put(FlyingBird, width * .36f, 70, .9f);
         stage.Put(FlyingBird, width * .68f, 60, .9f);
-        stage.Haze = .2f;
-        stage.Paint(pen => pen.Shape($"M{width - 240} 244q110-96 250-104V244Z", Grass, outlined: false));
+        stage.Haze = .16f;
+        stage.Paint(pen => pen.Shape($"M{width - 240} 244q110-96 250-104V244Z", Grass));
         stage.Line(width - 110, width, 192, 44, .4f, House, House, Tree);
         stage.Line(width - 190, width, 236, 42, .46f, House, House, Tree);
         stage.Rocks(width - 232, width + 10, 246, .42f);
@@ -93,24 +96,25 @@ internal static class HarbourLayouts
         stage.Put(FruitTree, 26, 272, .9f);
         stage.Put(Lighthouse, 92, 284, 1.1f, mirrored: false);
         stage.Rocks(0, 196, 314, .9f);
+        stage.Put(FishingBoat, width * .74f, 292, .62f);
         stage.Put(Sailboat, width - 76, 366, .8f);
-        stage.Put(stage.IsWide ? FishingBoat : Dolphin, width * .56f, 306, .9f);
-        stage.Put(RowingBoat, width * .5f, 384, .9f);
-        stage.Put(Buoy, 214, 330, .7f);
+        stage.Put(stage.IsWide ? FishingBoat : Dolphin, width * .5f, 318, .9f);
+        stage.Put(RowingBoat, width * .56f, 388, .9f);
+        stage.Put(Buoy, 240, 340, .8f);
         stage.Put(Gull, 150, 298, .9f);
         stage.Put(Shrub, 52, 298, .7f);
         stage.Put(RowingBoat, 66, 366, .7f);
         if (stage.IsWide) stage.Put(Sailboat, 330, 372, .75f);
         if (stage.IsWide) stage.Put(Dolphin, 720, 340);
         Beach(stage);
-        stage.Put(BeachHut, 40, 462, .92f);
-        stage.Put(Deckchair, 88, 470, .8f);
-        stage.Put(BeachHut, width * .26f, 482, 1.1f);
-        if (stage.IsWide) stage.Put(BeachHut, width * .36f, 470, .96f);
-        stage.Flock(Gull, 2, width * .36f + 70, 500, .85f);
-        stage.Place(width * .7f, 478, 1.05f, Sunbathing);
-        stage.Place(110, 562, 1.25f, Digging);
-        stage.Groups(230, width, 570, 1.15f, Dockside);
+        stage.Put(BeachHut, 40, 458, .92f);
+        stage.Put(Deckchair, 96, 466, .8f);
+        stage.Put(BeachHut, width * .28f, 462, .98f);
+        if (stage.IsWide) stage.Put(BeachHut, width * .36f, 466, .96f);
+        stage.Back(width * .4f, width, 462, [Sunbathing, BeachPicnic, LobsterPots]);
+        stage.Middle(0, width, 534, [Digging, BeachPicnic, Sunbathing, .. Dockside]);
+        stage.Hero(heroOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
+        stage.Fringe(Rgb(0x9aae52));
     }
 
     private static void Waterfront(Stage stage)
@@ -265,7 +269,7 @@ internal static class HarbourLayouts
     private static void HillTown(Stage stage, float end)
     {
         stage.Haze = .18f;
-        stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290V310Z", Grass, outlined: false));
+        stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290V310Z", Grass));
         stage.Line(14, end * .36f, 148, 44, .58f, Tree, Cypress);
         stage.Line(30, end * .36f, 200, 60, .54f, House);
         stage.Line(end * .58f, end * .68f, 224, 30, .62f, Tree, Cypress);
@@ -332,6 +336,13 @@ internal static class HarbourLayouts
         spot.Put(BeachBall, 6, 18, .7f);
     }
 
+    private static void BeachPicnic(Spot spot)
+    {
+        spot.Put(CoolBox, -22, 6);
+        spot.Put(Person, 22, 10);
+        spot.Put(BeachBall, -2, 26, .7f);
+    }
+
     private static void Digging(Spot spot)
     {
         spot.Put(Child, -42, 10);
@@ -339,6 +350,20 @@ internal static class HarbourLayouts
         spot.Put(Dog, 52, 14);
         spot.Put(Bucket, -30, 26, .8f);
         spot.Put(Crab, 28, 30, .75f);
+    }
+
+    private static void FishCounter(Spot spot)
+    {
+        spot.Put(FishStall, -30, -6, .74f);
+        spot.Put(spot.OneOf(Sailor, Shopper), 40, 8);
+        spot.Put(FishBarrel, 4, 22, .8f);
+    }
+
+    private static void Gossip(Spot spot)
+    {
+        spot.Put(Person, -24, 8);
+        spot.Put(Shopper, 22, 12);
+        spot.Put(Gull, 4, 28, .9f);
     }
 
     private static void CatOnBarrel(Spot spot)

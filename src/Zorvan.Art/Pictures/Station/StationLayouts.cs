@@ -192,15 +192,16 @@ internal static class StationLayouts
         Paving(stage, 420, 440);
         stage.Row(10, width * .3f, 430, .85f, FlowerPot, Timetable, Bench, Suitcase);
         stage.Row(width * .7f, width - 10, 430, .85f, Trunk, StreetLamp, HatBox, FlowerPot);
-        stage.Row(10, width - 10, 290, .6f, Bench, Traveller, FlowerPot, Bicycle, Child, StreetLamp, Trunk);
-        stage.Scatter(10, width * .28f, 452, 466, .95f, Traveller, Bicycle, Child);
-        stage.Scatter(width * .72f, width - 10, 452, 466, .95f, Shopper, Trolley, Guard);
+        stage.Row(10, width - 10, 290, .6f, Bench, FlowerPot, Bicycle, StreetLamp, Trunk, Signpost);
         stage.Earth(Path($"M{width * .32f} 440H{width * .68f}L{width * .8f} 630H{width * .2f}Z"), Rgb(0xc8b2a4));
         stage.Put(Semaphore, width * .28f, 470, .85f);
-        stage.Groups(0, width * .4f, 560, 1.25f, Waiting);
-        stage.Groups(width * .6f, width, 570, 1.25f, Waiting);
-        stage.Put(Bicycle, width / 2, 600, 1.3f);
-        stage.Row(width * .38f, width * .62f, 520, 1, Cat, MailSack, Suitcase);
+        var heroOnLeft = dice.Chance();
+        stage.Back(0, width * .3f, 466, Waiting);
+        stage.Back(width * .7f, width, 466, Waiting);
+        stage.Middle(0, width, 528, [.. Waiting, .. Farewells]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, Farewells);
+        stage.Put(Bicycle, width * (heroOnLeft ? .56f : .44f), Scene.Height - 14, 1.3f);
+        stage.Railing(!heroOnLeft, 120);
     }
 
     /// <summary>A single track winding out of a cutting in the hills, the halt's little platform curving with it in front.</summary>
