@@ -138,14 +138,16 @@ internal static class HarbourLayouts
         stage.Line(40, width - 270, 376, 100, 1.12f, House);
         stage.Put(FruitTree, width - 216, 380, 1.2f);
         stage.Bunting(new SKPoint(0, 250), new SKPoint(width - 226, 296), 20);
-        stage.Scatter(150, width - 180, 400, 412, .8f, CafeTable, StreetLamp, Shopper, FlowerPot);
+        stage.Scatter(150, width - 180, 400, 412, .8f, CafeTable, StreetLamp, Bicycle, FlowerPot);
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
         stage.Put(FishStall, 88, 540);
         var (back, front) = stage.Dice.Chance() ? (Dockside[..2], Dockside[2..]) : (Dockside[2..], Dockside[..2]);
-        stage.Groups(180, width - 150, 496, 1.05f, back);
-        stage.Groups(150, width - 80, 574, 1.1f, front);
+        stage.Back(140, width - 130, 444, back);
+        stage.Middle(150, width - 110, 500, [.. front, Gossip]);
+        stage.Hero(false, Scene.Height - 16, Gossip, SailorsCatch);
         stage.Row(12, 150, 598, 1.1f, Dog, FruitCrate, Crab);
+        stage.Bough(onRight: stage.Dice.Chance());
     }
 
     /// <summary>A pier that runs from a near corner out to sea, busy at the shore end and quiet at the far one.</summary>
@@ -203,12 +205,14 @@ internal static class HarbourLayouts
 
         SeaAndSky(stage, 232);
         stage.Put(FlyingBird, Across(.3f), 80, .9f);
-        stage.Put(HotAirBalloon, Across(.75f), 110, .8f);
+        stage.Put(HotAirBalloon, Across(.66f), dice.Between(130, 160), .8f);
         stage.Flock(FlyingBird, 2, Across(.55f), 56, .85f);
         Islet(stage, width - 60, 250, .56f);
         HillTown(stage, width * .45f);
+        stage.Put(FlyingBird, Across(.46f), dice.Between(160, 190), .8f);
         stage.Put(Sailboat, Across(.8f), 268, .5f);
         stage.Put(Sailboat, Across(.6f), 300, .7f);
+        stage.Put(FishingBoat, Across(.42f), 262, .46f);
         stage.Put(Dolphin, Across(.9f), 330, .7f);
         stage.Put(RowingBoat, Across(.5f), 350, .8f);
         Beach(stage);
@@ -217,15 +221,14 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, Across(.2f), 380, .72f);
         stage.Put(BeachHut, Across(.35f), 410, .86f);
         stage.Put(Deckchair, Across(.45f), 430, .85f);
-        stage.Place(Across(.72f), 470, 1.05f, Sunbathing);
-        stage.Flock(Gull, 3, Across(.3f), 486, .9f, mirrored: !dunesOnLeft);
         stage.Scatter(dunesOnLeft ? width * .5f : 10, dunesOnLeft ? width - 10 : width * .5f, 430, 444, .95f,
-            Sandcastle, Bucket, BeachBall, Crab, Pelican);
-        stage.Place(Across(.5f), 540, 1.2f, Digging);
-        stage.Place(Across(.15f), 566, 1.25f, Digging, Sunbathing);
-        stage.Put(Crab, Across(.82f), 560, 1.1f);
+            Sandcastle, Bucket, BeachBall, Pelican);
+        stage.Put(FishingBoat, width * .24f, 334, .72f);
+        stage.Put(Buoy, width * .4f, 372, .8f);
+        stage.Flock(Gull, 3, Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
+        stage.Middle(0, width, 528, [Digging, BeachPicnic, Sunbathing, LobsterPots]);
+        stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
         stage.Put(Deckchair, Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
-        stage.Put(BeachBall, Across(.64f), 604, 1.2f);
     }
 
     /// <summary>The fish market on the quay: stalls in a staggered row, the catch stacked round them and the boats behind.</summary>
