@@ -105,6 +105,8 @@ internal static class FunfairLayouts
         CoasterTrack(stage);
         foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 88, 1.1f, mirrored: false);
         stage.Perch(CoasterCar, 448, 168, 1.1f, mirrored: false);
+        stage.Perch(Songbird, dice.Between(300, 340), 248, .9f);
+        stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
         stage.Clump(50, 322, 56, 1, Tree, Shrub);
         stage.Clump(480, 326, 44, 1, Shrub);
         stage.Put(HelterSkelter, 232, 330, .8f);
@@ -113,7 +115,7 @@ internal static class FunfairLayouts
         Dodgems(stage, 400, 440);
         stage.Put(PrizeBooth, 90, 470, 1.05f);
         stage.Scatter(160, 290, 440, 452, .9f, Pinwheel, Popcorn, Dog, Seal, Balloons);
-        stage.Middle(0, width, 516, [Family, .. Acts, .. Sideshows]);
+        stage.Middle(0, width, 504, [Family, .. Acts]);
         stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
         NearLawn(stage);
     }
