@@ -146,7 +146,7 @@ internal static class HarbourLayouts
         stage.Back(140, width - 130, 444, back);
         stage.Middle(150, width - 110, 500, [.. front, Gossip]);
         stage.Hero(false, Scene.Height - 16, Gossip, SailorsCatch);
-        stage.Row(12, 150, 598, 1.1f, Dog, FruitCrate, Crab);
+        stage.Place(120, Scene.Height - 12, Staging.MiddleScale, [CatOnBarrel, StackedCrates, LobsterPots]);
         stage.Bough(onRight: stage.Dice.Chance());
     }
 
@@ -359,7 +359,7 @@ internal static class HarbourLayouts
     {
         spot.Put(FishStall, -30, -6, .74f);
         spot.Put(spot.OneOf(Sailor, Shopper), 40, 8);
-        spot.Put(FishBarrel, 4, 22, .8f);
+        spot.Put(FishBarrel, 66, 20, .8f);
     }
 
     private static void Gossip(Spot spot)
