@@ -39,6 +39,7 @@ internal static class HarbourLayouts
         HillTown(stage, edge.At(farthest).X + 30);
         stage.Put(dice.OneOf<Prop>(FlyingBird, HotAirBalloon), width * .44f, 170, .8f);
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
+        stage.Bunting(new SKPoint(-4, back - 62), new SKPoint(edge.At(farthest).X - 20, back - 40), 16);
 
         Figure land = $"M-10 {back}L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 30}Z";
         stage.Paint(pen => pen.Clip(land, () => Outdoors.Paving(pen, stage, back, Scene.Height, Rgb(0xd6bcb2))));
@@ -71,7 +72,8 @@ internal static class HarbourLayouts
         void Band(float y, Action<float> place) => place(edge.At(edge.DepthAt(y)).X - 34);
         Band(404, right => stage.Back(0, right, 404, Dockside));
         Band(494, right => stage.Middle(0, right, 494, [.. Dockside, Gossip]));
-        stage.Hero(true, Scene.Height - 16, FishCounter, Gossip);
+        stage.Put(FishStall, 64, Scene.Height - 34, 1.2f);
+        stage.Place(width * .5f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
         stage.RopeRail(width * .7f, width + 12);
     }
 
@@ -353,13 +355,6 @@ internal static class HarbourLayouts
         spot.Put(Dog, 52, 14);
         spot.Put(Bucket, -30, 26, .8f);
         spot.Put(Crab, 28, 30, .75f);
-    }
-
-    private static void FishCounter(Spot spot)
-    {
-        spot.Put(FishStall, -30, -6, .74f);
-        spot.Put(spot.OneOf(Sailor, Shopper), 40, 8);
-        spot.Put(FishBarrel, 66, 20, .8f);
     }
 
     private static void Gossip(Spot spot)
