@@ -72,7 +72,8 @@ internal static class HarbourLayouts
         void Band(float y, Action<float> place) => place(edge.At(edge.DepthAt(y)).X - 34);
         Band(404, right => stage.Back(0, right, 404, Dockside));
         Band(494, right => stage.Middle(0, right, 494, [.. Dockside, Gossip]));
-        stage.Put(FishStall, 64, Scene.Height - 34, 1.2f);
+        stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
+        stage.Row(8, 150, Scene.Height - 8, .95f, Crab, Bucket, FlowerPot, RopeCoil);
         stage.Place(width * .5f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
         stage.RopeRail(width * .7f, width + 12);
     }
