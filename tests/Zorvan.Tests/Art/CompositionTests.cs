@@ -29,10 +29,7 @@ public sealed class CompositionTests
     // that recede, and a few are staged but leave their sky band bare. Each comes off the list once it passes.
     private static readonly HashSet<string> StillShort =
     [
-        "Camp/Canoes", "Camp/Lakeside", "Camp/Meadow", "Farm/Hayfield", "Garden/Allotment", "Garden/Orchard", "Garden/Summerhouse",
-        "Kitchen/Dresser", "Market/Cafe", "Market/Corner", "Market/Crossroads", "Market/Hall", "Market/Square", "Market/Street",
-        "Reef/KelpForest", "Reef/Lagoon", "Studio/Gallery", "Studio/StillLife", "ToyShop/Party", "ToyShop/PlayCorner",
-        "ToyShop/Shelves", "ToyShop/Stockroom", "Winter/Igloos", "Winter/SkiSlope",
+        "Market/Cafe", "Market/Corner", "Market/Crossroads", "Market/Hall", "Market/Square", "Market/Street",
     ];
 
     private static readonly SKRect Frame = SKRect.Create(Scene.UprightWidth, Scene.Height);
