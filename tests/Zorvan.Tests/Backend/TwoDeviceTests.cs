@@ -61,21 +61,20 @@ public sealed class TwoDeviceTests
 
     /// <summary>
     /// A prize taken on one device, maybe while a save fails, after a few wins there and maybe on the other before and after them;
-    /// then either device comes back, may be asked about the changed profile and answer, and goes for the same prize. The wins save
-    /// whole: a win whose save fails would count a level again, a fault that the stale copies find.
+    /// then either device comes back, may be asked about the changed profile and answer, and goes for the same prize.
     /// </summary>
     private static readonly Gen<Move[]> PrizeOnOneThenTheOther = Gen.Select(
         Gen.Select(Gen.Int[0, 1], Gen.Int[0, 2], Gen.Int[0, 3], Gen.Int[0, 2]),
-        Gen.Select(Prizes, TakingFailings),
+        Gen.Select(Prizes, Failings, TakingFailings),
         Gen.Select(Gen.Bool, Returns, Gen.Int[0, 3]),
         Gen.Select(Gen.Bool, Gen.Bool),
         (before, prize, back, answer) =>
         {
-            var ((taker, earlier, wins, between), (take, failingTake)) = (before, prize);
+            var ((taker, earlier, wins, between), (take, failingWins, failingTake)) = (before, prize);
             var (other, asked) = (1 - taker, back.Item1 ? taker : 1 - taker);
             return Series(
                 Repeat(earlier, new Move(other, Act.Win, Failing.None)),
-                Repeat(wins, new Move(taker, Act.Win, Failing.None)),
+                Repeat(wins, new Move(taker, Act.Win, failingWins)),
                 Repeat(between, new Move(other, Act.Win, Failing.None)),
                 [new Move(taker, take, failingTake), new Move(asked, back.Item2, Failing.None)],
                 answer.Item1 ? [new Move(asked, answer.Item2 ? Act.AgreeToUpdate : Act.KeepOwn, Failing.None)] : [],
