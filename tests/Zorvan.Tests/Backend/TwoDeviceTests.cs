@@ -164,6 +164,9 @@ public sealed class TwoDeviceTests
         // The camera's prize, paid on A, is due again at A's start once B has saved the camera that it held from before.
         { true, "A: Restart; A: Win; A: Win, every ProfileSave failing; B: Restart; A: PauseBriefly; B: Win; A: Restart" },
 
+        // The other way round: paid on B, it is due again at B's start once A, which took in the camera before, has started a level.
+        { false, "B: Win; B: Win, every ProfileSave failing; A: Restart; B: TakeEventRewards; A: StartLevel; B: Restart" },
+
         // A plays on from the ladder that it loaded, and its saves go over the prize that B took; the prize is due again on A.
         { true, "A: Restart; B: Win; B: Win; B: TakeEventRewards; A: Win; A: Win; A: Win; A: Win; A: TakeEventRewards" },
 
@@ -178,6 +181,9 @@ public sealed class TwoDeviceTests
 
         // A takes the tournament's welcome while its event save fails, then agrees to take B's newer profile: the prize is lost.
         { true, "B: Win; B: Win; A: Win; A: Win; B: Win; A: TakeEventRewards, every EventSave failing; A: Win" },
+
+        // B takes the tournament's welcome, A saves the profile that it took in before it, and B's start takes that: the prize is lost.
+        { true, "B: Win; B: Win; A: Restart; B: TakeEventRewards; A: StartLevel; B: Restart" },
 
         // The events are fetched again and again, three times a second.
         { true, "A: Restart, every EventSave failing; A: StayAwayAWeek; A: PauseBriefly" },
