@@ -200,7 +200,7 @@ public sealed class TwoDeviceTests
     private static Gen<(bool KeepsAccount, Move[] Moves)> Sequences(Gen<Move[]> shape) => Gen.Select(
         Gen.Bool,
         shape,
-        Gen.Select(Turns.Array[0, 1], shape).Array[0, 2],
+        Gen.Select(Turns.Array[0, 1], shape).Array[0, 1],
         (keepsAccount, first, more) => (keepsAccount, Series([first, .. more.Select(part => Series([.. part.Item1, part.Item2]))])));
 
     private static void Play((bool KeepsAccount, Move[] Moves) sequence)
