@@ -129,7 +129,7 @@ public sealed class TwoDeviceTests
 
     /// <summary>
     /// The shapes of sequence, each tried on its own, so that a failure shrinks within its shape: towards fewer parts, fewer moves in
-    /// a turn and fewer wins. A part after the first may follow a few random moves on one device.
+    /// a turn and fewer wins. A sequence is one part of its shape, or two with maybe a few random moves on one device between them.
     /// </summary>
     private static readonly Dictionary<string, Gen<Move[]>> ShapesByName = new()
     {
