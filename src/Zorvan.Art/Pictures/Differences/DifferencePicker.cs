@@ -29,6 +29,8 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
     private readonly List<FairChange> _picked = [];
     private readonly HashSet<(Item, DifferenceKind)> _hopeless = [];
 
+    private readonly Dictionary<(Item, SKRectI), SKColor[]> _drawnAlone = [];
+
     // The kinds for which every item has been tried and found hopeless: none of their turns can find anything any more.
     private readonly HashSet<DifferenceKind> _exhausted = [];
 
@@ -83,7 +85,7 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
             if (change is null || (kind == Move && Bumps(change))) continue;
 
             // A crowded prop costs little to rule out, so it doesn't use up the turn.
-            var footprint = Footprint.Of(change, scene);
+            var footprint = Footprint.Of(change, scene, _drawnAlone);
             var isCrowded = !Fairness.IsClear(footprint);
             if (!isCrowded && Try(change, footprint) is { } fair) return fair;
 
