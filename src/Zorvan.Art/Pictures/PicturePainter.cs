@@ -38,32 +38,33 @@ public static class PicturePainter
     /// <summary>
     /// Composes scenes, each with dice derived from the seed, until one is full enough and has its fair differences. A crowded
     /// layout may have no room for some seed's differences however often it is composed; the seed then goes to the theme's next
-    /// layout, so that every seed gives a pair. Once the first scene falls short, the next few are tried at once, and the first of
-    /// them in order that has its differences is painted: each scene depends only on its own dice, so the bundle is the same however
-    /// many are tried together.
+    /// layout, so that every seed gives a pair. Once the first scene falls short, the next few in order are tried at once, the next
+    /// layout's first scenes among them when its own run out, and the first of them in order that has its differences is painted:
+    /// each scene depends only on its layout and its own dice, so the bundle is the same however many are tried together.
     /// </summary>
     internal static PictureBundle Paint(int seed, Func<Action<Stage>, Dice, Scene> compose, PaintingLog? log = null, int? triedTogether = null)
     {
         var together = triedTogether ?? Concurrently.Width;
         var layouts = ThemeFor(seed).Layouts;
         var own = Array.IndexOf(layouts, LayoutFor(seed));
-        for (var step = 0; step < layouts.Length; step++)
+        var scenes = Enumerable.Range(0, layouts.Length).SelectMany(step =>
         {
-            var layout = layouts[(own + step) % layouts.Length];
+            // Each layout takes its dice from the start of the seed's own.
             var seeds = new Dice((uint)seed);
-            var dice = Enumerable.Range(0, MostAttempts).Select(_ => seeds.NextSeed()).ToArray();
-            for (var first = 0; first < MostAttempts;)
-            {
-                var wave = dice.AsSpan(first, Math.Min(first == 0 ? 1 : together, MostAttempts - first)).ToArray();
-                var attempts = wave.Select(_ => new PaintingLog.Attempt($"{ThemeOf(seed)}/{layout.Method.Name}")).ToArray();
-                log?.Attempts.AddRange(attempts);
-                // A scene tried alone shares out the judging of its differences on the whole picture instead.
-                var judgedTogether = wave.Length == 1 ? together : 1;
-                if (Concurrently.Run(wave.Length, index => Attempt(compose, layout, new Dice(wave[index]), judgedTogether, attempts[index]))
-                        .FirstOrDefault(bundle => bundle is not null) is { } painted)
-                    return painted;
-                first += wave.Length;
-            }
+            var layout = layouts[(own + step) % layouts.Length];
+            return Enumerable.Range(0, MostAttempts).Select(_ => (Layout: layout, Dice: seeds.NextSeed())).ToArray();
+        }).ToArray();
+        for (var first = 0; first < scenes.Length;)
+        {
+            var wave = scenes.AsSpan(first, Math.Min(first == 0 ? 1 : together, scenes.Length - first)).ToArray();
+            var attempts = wave.Select(scene => new PaintingLog.Attempt($"{ThemeOf(seed)}/{scene.Layout.Method.Name}")).ToArray();
+            log?.Attempts.AddRange(attempts);
+            // A scene tried alone shares out the judging of its differences on the whole picture instead.
+            var judgedTogether = wave.Length == 1 ? together : 1;
+            if (Concurrently.Run(wave.Length, index => Attempt(compose, wave[index].Layout, new Dice(wave[index].Dice), judgedTogether, attempts[index]))
+                    .FirstOrDefault(bundle => bundle is not null) is { } painted)
+                return painted;
+            first += wave.Length;
         }
         throw new InvalidOperationException($"No layout of {ThemeOf(seed)} has room for {DifferenceCount} fair differences.");
     }
