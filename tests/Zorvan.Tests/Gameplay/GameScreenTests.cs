@@ -238,6 +238,33 @@ public sealed class GameScreenTests
         Assert.Same(own, first);
     }
 
+    /// <summary>A window dragged wide and back puts every part of the bar back where it was, the won star and the found mark too.</summary>
+    [Fact]
+    public void A_window_made_wide_and_narrow_again_gives_the_bar_back_as_it_was()
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 60, LiveEvents = false, Size = new SKSizeI(1280, 720) });
+        game.ClickDifference();
+        game.Run(0.6f);
+        Node[] bar =
+        [
+            game.Find<CombinedLevelPanelView>(), game.Find<ImageInfoPanelView>(), game.Find<SelfProgressView>(),
+            game.Find<BoosterButtonView>(view => view.IsAdsButton), game.Find<HardCurrencyPanelView>(), game.Find<MenuView>(),
+        ];
+        var marks = bar[2].Descendants().OfType<TickMark>().ToList();
+        List<Rect> Rects() => [.. bar.Concat(marks).Select(node => node.WorldRect)];
+        var before = Rects();
+
+        game.Host.Display.PixelSize = new SKSizeI(1680, 720);
+        game.Run(0.5f);
+        Assert.All(bar, part => Assert.True(part.WorldRect.Left > game.Find<FieldView>().WorldRect.Right, $"{part} is not beside the field"));
+        game.Host.Display.PixelSize = new SKSizeI(1280, 720);
+        game.Run(0.5f);
+
+        Assert.All(before.Zip(Rects()), pair => Assert.True(Vector2.Distance(pair.First.Min, pair.Second.Min) < 0.01f
+            && Vector2.Distance(pair.First.Size, pair.Second.Size) < 0.01f, $"{pair.First} became {pair.Second}"));
+        Assert.Single(marks, mark => mark.IsOn);
+    }
+
     [Fact]
     public void A_rival_whose_picture_cannot_be_loaded_gets_a_built_in_one()
     {
