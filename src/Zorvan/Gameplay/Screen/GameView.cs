@@ -45,8 +45,8 @@ public sealed class GameView : View
     private readonly MenuView _menu = new();
     private readonly Row _barStart = new(Theme.Gap);
     private readonly Row _barEnd = new(Theme.Gap - 3);
-    private readonly Column _side = new(Theme.Gap) { Size = new Vector2(SideWidth, 0), Align = Anchor.TopRight };
-    private readonly Column _sideLevel = new(Theme.Gap) { Size = new Vector2(SideWidth, 0), Align = Anchor.BottomRight };
+    private readonly Column _sideTop = new(Theme.Gap) { Size = new Vector2(SideWidth, 0), Align = Anchor.TopRight };
+    private readonly Column _sideFoot = new(Theme.Gap) { Size = new Vector2(SideWidth, 0), Align = Anchor.BottomRight };
     private (Arrangement Kind, float Spare)? _arranged;
     private int _musicAudioId;
 
@@ -61,8 +61,8 @@ public sealed class GameView : View
             _barStart,
             _selfProgress.MediatedBy<SelfProgressViewMediator>(),
             _barEnd,
-            _side.Pin(Anchor.TopRight),
-            _sideLevel.Pin(Anchor.BottomRight));
+            _sideTop.Pin(Anchor.TopRight),
+            _sideFoot.Pin(Anchor.BottomRight));
         _round.MediatedBy<CombinedLevelPanelViewMediator>();
         _picture.MediatedBy<ImageInfoPanelViewMediator>();
         _adsBulb.MediatedBy<BulbAdsBoosterButtonViewMediator>();
@@ -155,15 +155,15 @@ public sealed class GameView : View
     /// </summary>
     private void GatherBar(bool inSide)
     {
-        _side.Active = _sideLevel.Active = inSide;
+        _sideTop.Active = _sideFoot.Active = inSide;
         _coins.Resize(inSide ? SideWidth : CoinsWidth);
         _round.Fold(inSide ? SideWidth : null);
         _picture.Fold(inSide ? SideWidth : null);
         _selfProgress.Fold(inSide ? SideWidth : null);
         if (inSide)
         {
-            _side.Holding(InColumn(_barEnd.Holding(_adsBulb, _menu)), _coins);
-            _sideLevel.Holding(_round, _picture, InColumn(_selfProgress));
+            _sideTop.Holding(InColumn(_barEnd.Holding(_adsBulb, _menu)), _coins);
+            _sideFoot.Holding(_round, _picture, InColumn(_selfProgress));
         }
         else
         {
