@@ -67,6 +67,7 @@ public sealed class GameScreenTests
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
     public void The_second_level_teaches_the_bulb_for_free(int width, int height)
     {
         using var game = TestGame.InLevel(new SessionOptions { Level = 2, LiveEvents = false, Size = new SKSizeI(width, height) });
@@ -263,6 +264,25 @@ public sealed class GameScreenTests
         Assert.All(before.Zip(Rects()), pair => Assert.True(Vector2.Distance(pair.First.Min, pair.Second.Min) < 0.01f
             && Vector2.Distance(pair.First.Size, pair.Second.Size) < 0.01f, $"{pair.First} became {pair.Second}"));
         Assert.Single(marks, mark => mark.IsOn);
+    }
+
+    /// <summary>The menu unfolds down its column on a wide screen, into the room between the coins and the round.</summary>
+    [Fact]
+    public void The_menu_unfolded_on_a_wide_screen_covers_none_of_the_bar()
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 60, LiveEvents = false, Size = new SKSizeI(1680, 720) });
+        var menu = game.Find<MenuView>();
+        game.Click(menu.MainButton);
+        game.Run(1);
+
+        var keys = menu.Descendants().OfType<GlyphButton>().Where(key => key != menu.MainButton && key.ActiveInHierarchy).ToList();
+        Node[] bar =
+        [
+            game.Find<CombinedLevelPanelView>(), game.Find<ImageInfoPanelView>(), game.Find<SelfProgressView>(),
+            game.Find<BoosterButtonView>(view => view.IsAdsButton), game.Find<HardCurrencyPanelView>(),
+        ];
+        Assert.True(keys.Count >= 3);
+        Assert.All(keys, key => Assert.DoesNotContain(bar, part => part.ActiveInHierarchy && part.WorldRect.Overlaps(key.WorldRect)));
     }
 
     [Fact]

@@ -150,8 +150,9 @@ public sealed class GameView : View
     }
 
     /// <summary>
-    /// Puts the bar's parts along the top, or in the column on the right: the menu and the coins at its top, as in the bar, and
-    /// the round, the picture and the progress at its foot, level with the bulb, folded to the column's width.
+    /// Puts the bar's parts along the top, or in the column on the right: the coins at its top and the menu under them, which
+    /// unfolds down into the room above the round, the picture and the progress at its foot, level with the bulb, folded to the
+    /// column's width.
     /// </summary>
     private void GatherBar(bool inSide)
     {
@@ -162,7 +163,7 @@ public sealed class GameView : View
         _selfProgress.Fold(inSide ? SideWidth : null);
         if (inSide)
         {
-            _sideTop.Holding(InColumn(_barEnd.Holding(_adsBulb, _menu)), _coins);
+            _sideTop.Holding(_coins, InColumn(_barEnd.Holding(_adsBulb, _menu)));
             _sideFoot.Holding(_round, _picture, InColumn(_selfProgress));
         }
         else
