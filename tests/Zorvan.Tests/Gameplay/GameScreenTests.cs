@@ -97,6 +97,27 @@ public sealed class GameScreenTests
         Assert.True(game.Stored.GetBool(BoosterTutorialController.DoneKey));
     }
 
+    /// <summary>A window resized in the middle of the lesson moves the bulb, and the arrow goes round to the side that has room.</summary>
+    [Theory]
+    [InlineData(1680, 720, 1024, 768)]
+    [InlineData(1024, 768, 1680, 720)]
+    public void The_bulb_lessons_arrow_follows_the_bulb_to_its_new_place(int width, int height, int newWidth, int newHeight)
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 2, LiveEvents = false, Size = new SKSizeI(width, height) });
+        var button = game.Find<BoosterButtonView>(view => !view.IsAdsButton);
+        var arrow = game.WaitFor<TutorialPointer>();
+
+        game.Host.Display.PixelSize = new SKSizeI(newWidth, newHeight);
+        game.Run(0.5f);
+
+        var (rect, tip) = (button.WorldRect, arrow.WorldPosition);
+        Assert.True(Math.Abs(tip.X - rect.Right) < 0.01f || Math.Abs(tip.Y - rect.Bottom) < 0.01f || Math.Abs(tip.Y - rect.Top) < 0.01f);
+        var shaft = arrow.Descendants().OfType<Image>().Single().WorldRect;
+        Assert.DoesNotContain(game.FindAll<PlayerProfileView>(), card => card.WorldRect.Overlaps(shaft));
+        var screen = game.Host.Runtime.Camera.WorldSize / 2;
+        Assert.True(shaft.Left >= -screen.X && shaft.Right <= screen.X && shaft.Bottom >= -screen.Y && shaft.Top <= screen.Y, $"{shaft} is cut");
+    }
+
     [Fact]
     public void A_bulb_lesson_left_alone_ends_with_its_lost_level_and_is_given_again()
     {
