@@ -134,6 +134,10 @@ public sealed class TwoDeviceTests
         // events then hold both as taken while no profile holds what they paid.
         { true, "B: Win; B: Win; B: Win; B: TakeEventRewards; A: Pause; A: KeepOwn; A: Win; A: Restart" },
 
+        // After a week away from both devices, B, whose copy was saved later than A's, takes A's profile in which the gift is paid,
+        // and is offered the gift of its own copy's absence, which is the same one.
+        { true, "B: PauseBriefly, every EventSave failing; B: Win, every ProfileSave failing; A: WeekPasses; A: TakeWelcomeBack; B: Win; B: TakeWelcomeBack" },
+
         // The events are fetched again and again, three times a second.
         { true, "A: Restart, every EventSave failing; A: StayAwayAWeek; A: PauseBriefly" },
     };

@@ -92,7 +92,7 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         return NameEventReward(eventClass, running?.Id, part);
     }
 
-    private string NameWheelRotation() => game.Resolve<IEventsManager>().GetEvent<CascadingWheelEvent>() is { } wheel
+    private string NameWheelRotation() => game.Resolve<IEventsManager>().GetLatestEvent(typeof(CascadingWheelEvent)) is CascadingWheelEvent wheel
         ? NameEventReward(typeof(CascadingWheelEvent), wheel.Id, $"rotation {wheel.RotationId}")
         : $"wheel before level {game.Player.Level}";
 
