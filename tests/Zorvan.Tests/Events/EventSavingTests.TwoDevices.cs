@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zorvan.Backend.Client;
+using Zorvan.Backend.Facebook;
 using Zorvan.Backend.Profile;
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
@@ -203,6 +204,38 @@ public sealed partial class EventSavingTests
         Take(_game, prize);
         _game.WaitForNetwork();
         Assert.Equal(expected, Holding.Of(_game.Player));
+    }
+
+    /// <summary>
+    /// This device takes the ladder's stage on its own profile, then signs in and takes the account's, then logs out keeping a copy
+    /// of the account's: the events that go on are the account's, in which the stage was never taken, not joined with the copies
+    /// kept here from before the sign-in, whose stage was paid into the profile that the player has now given up.
+    /// </summary>
+    [Fact]
+    public void A_logout_that_keeps_the_accounts_profile_takes_the_accounts_events_with_it()
+    {
+        using var other = _game.SecondDevice(level: 4);
+        var code = other.CreateAccount("Ann");
+        other.WaitForNetwork();
+        var (take, _) = MakeDue("award ladder");
+        take();
+        _game.WaitForNetwork();
+        Assert.Equal(2, _game.Running<CascadingAwardEvent>().StageId);
+
+        _game.SignIn(code);
+        _game.ChooseProfile("Facebook");
+        _game.WaitForSwitch();
+        _game.WaitForNetwork();
+        Assert.Equal(1, Events.GetLatestEvent(typeof(CascadingAwardEvent)) is CascadingAwardEvent { StageId: var linked } ? linked : 1);
+
+        _game.Fire<LogOutFacebookSignal>();
+        _game.ChooseProfile("Facebook");
+        _game.WaitForSwitch();
+        _game.WaitForNetwork();
+        _game.Restart();
+        _game.WaitForNetwork();
+
+        Assert.Equal(1, Events.GetLatestEvent(typeof(CascadingAwardEvent)) is CascadingAwardEvent { StageId: var kept } ? kept : 1);
     }
 
     /// <summary>
