@@ -67,6 +67,46 @@ public sealed partial class EventSavingTests
         Assert.Equal(counted, Count(other, type));
     }
 
+    /// <summary>
+    /// The camera counts a win of this device whose profile does not reach the backend; the other device, which took in the
+    /// camera since, wins the level again and counts nothing, and the player here takes that device's profile. The prize that
+    /// the first win earned is paid once in the profile that goes on, whether or not this device had paid it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_camera_prize_of_a_win_that_the_given_up_profile_holds_is_paid_once_in_the_profile_that_goes_on(bool paidHere)
+    {
+        var code = _game.CreateAccount("Ann");
+        Start(_game, typeof(LuckyCameraEvent));
+        _game.WinForEvents(rounds: 1, ofProfile: true);
+        _game.WaitForNetwork();
+        LuckyCameraEvent.Reward earned;
+        using (_game.Network.Fail("users/publish"))
+        {
+            _game.WinForEvents(rounds: 1, ofProfile: true);
+            earned = LuckyCameraEvent.OwedInProfile(_game.Player);
+            if (paidHere) _game.Fire<TakeLuckyCameraRewardSignal>();
+            _game.WaitForNetwork();
+        }
+
+        Assert.NotEqual(default, earned);
+        using var other = SignedIn(code);
+        other.WinForEvents(rounds: 1, ofProfile: true);
+        other.WaitForNetwork();
+        var expected = Holding.Of(other.Player) + new Holding(earned.Coins, 0, earned.Stars);
+
+        _game.Save(_ => { });
+        _game.WaitFor<AlertWindow>();
+        _game.Click("Ok");
+        _game.WaitForSwitch();
+        _game.WaitForNetwork();
+        _game.Fire<TakeLuckyCameraRewardSignal>();
+        _game.WaitForNetwork();
+
+        Assert.Equal(expected, Holding.Of(_game.Player));
+    }
+
     [Fact]
     public void A_merge_keeps_the_seat_of_the_copy_that_qualified()
     {
