@@ -155,6 +155,9 @@ internal sealed class TwoDevices : IDisposable
                 game.WaitForNetwork();
             }
 
+            // A move ends when the device rests: a profile taken mid-level enters the lobby, which pays what the given-up one carries.
+            if (!game.SceneIsVisible) game.WaitForScene();
+
             CheckSeats();
             foreach (var (_, watching, _) in _devices) watching.CheckTaken();
             Assert.True(_journal.IsClean, _report.ToString());
