@@ -182,9 +182,9 @@ public sealed class TwoDeviceTests
         // A takes the tournament's welcome while its event save fails, then agrees to take B's newer profile: the prize is lost.
         { true, "B: Win; B: Win; A: Win; A: Win; B: Win; A: TakeEventRewards, every EventSave failing; A: Win" },
 
-        // A takes the ladder's stage, whose event save gets through, then agrees to take B's newer profile: the stage stays taken
-        // while its coins go with the profile given up.
-        { true, "B: Win; B: Win; A: Win; A: Win; B: Win; A: TakeEventRewards; A: Win" },
+        // A takes the ladder's stage and the tournament's welcome, whose events reach the backend while the profile's save fails, then
+        // agrees to take B's newer profile: both stay taken while their coins go with the profile given up.
+        { true, "B: Win; B: Win; A: Win; A: Win; B: Win; A: Restart; A: TakeEventRewards, every ProfileSave failing; B: Restart; B: Win; A: Win; A: Restart" },
 
         // B takes the ladder's stage and the tournament's welcome; A, asked on its return, keeps its own profile over B's, and its
         // events then hold both as taken while no profile holds what they paid.
