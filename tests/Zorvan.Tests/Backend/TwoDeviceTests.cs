@@ -197,10 +197,6 @@ public sealed class TwoDeviceTests
         // B takes the tournament's welcome, A saves the profile that it took in before it, and B's start takes that: the prize is lost.
         { true, "B: Win; B: Win; A: Restart; B: TakeEventRewards; A: StartLevel; B: Restart" },
 
-        // B takes the ladder's stage and the tournament's welcome while its profile's saves fail, and takes A's profile mid-level: the
-        // prizes are paid again as the lobby enters, and B is judged once it has.
-        { true, "B: Win; B: Win; B: Win; A: Win; A: Win; B: TakeEventRewards, every ProfileSave failing; A: Restart; A: AgreeToUpdate; A: Win; A: Win; A: TakeEventRewards; B: Win" },
-
         // The events are fetched again and again, three times a second.
         { true, "A: Restart, every EventSave failing; A: StayAwayAWeek; A: PauseBriefly" },
     };

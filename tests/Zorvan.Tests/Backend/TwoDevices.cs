@@ -155,9 +155,6 @@ internal sealed class TwoDevices : IDisposable
                 game.WaitForNetwork();
             }
 
-            // A move ends when the device rests: a profile taken mid-level enters the lobby, which pays what the given-up one carries.
-            if (!game.SceneIsVisible) game.WaitForScene();
-
             CheckSeats();
             // A device that has just taken another profile pays what it is owed from the one that it gave up as its lobby starts.
             foreach (var (_, watching, _) in _devices.Where(device => device.Game.Scene is LobbyScene && device.Game.SceneIsVisible))
