@@ -176,6 +176,10 @@ public sealed class TwoDeviceTests
         // The merge of a tournament takes the group of a copy that had not qualified.
         { false, "A: Win; B: Restart; B: Win; B: Win; A: Lose, every EventSave failing; A: Restart" },
 
+        // The same, once event saves wait for the profile's: A takes in B's copy from before it qualified, B's long pause sends the
+        // copy that qualified, and A's loss merges its own later copy with it.
+        { true, "B: Win; B: Win, every EventSave failing; A: Restart; B: PauseLong; A: Lose" },
+
         // After a week away from both devices, the gift taken on B is offered again on A once it has taken B's profile.
         { true, "A: WeekPasses; B: TakeWelcomeBack; A: Pause; A: TakeWelcomeBack" },
 
