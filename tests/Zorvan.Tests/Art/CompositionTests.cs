@@ -25,14 +25,6 @@ public sealed class CompositionTests
     // The far band of woods and roofs fades at least this much; nearer things fade less, the further back they stand.
     private const float FarHaze = .2f;
 
-    // Layouts that still show a boat, a ride's car or an airship twice while they are restaged; each comes off the list once it passes.
-    private static readonly HashSet<string> StillCloned =
-    [
-        "Funfair/Fairground", "Funfair/MerryGoRound", "Funfair/Picnic", "Funfair/RollerCoaster", "Funfair/Seaside", "Harbour/BeachDay",
-        "Harbour/Cove", "Harbour/FishMarket", "Harbour/Pier", "Harbour/Quay", "Harbour/Waterfront", "Station/BranchLine",
-        "Station/GoodsYard", "Station/LevelCrossing", "Station/Platform", "Station/Terminus",
-    ];
-
     private static readonly SKRect Frame = SKRect.Create(Scene.UprightWidth, Scene.Height);
 
     [Fact]
@@ -74,8 +66,7 @@ public sealed class CompositionTests
     {
         var clones = Measure(scene => Clones(scene).ToList());
 
-        AssertAll(clones.Where(found => !StillCloned.Contains(found.Key)), found => found.Count == 0, found => string.Join(", ", found));
-        Assert.DoesNotContain(StillCloned, layout => clones[layout].Count == 0);
+        AssertAll(clones, found => found.Count == 0, found => string.Join(", ", found));
     }
 
     [Fact]

@@ -238,6 +238,10 @@ internal static class KitchenLayouts
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, hearth < width / 2 ? width - 70 : 70, 450, 1.8f), 1.1f, Gadgets);
         stage.Rug(width / 2, 540, 210, 36);
+        // The little cook warms by the hearth on its own side, across the room from the cupboard.
+        var warm = hearth < width / 2 ? 56 : width - 56;
+        stage.Stack(stage.Stand(Chair, warm, 478, 1.5f, mirrored: hearth >= width / 2), stage.OneOfNew(Cat, SleepingCat));
+        stage.Stand(LittleCook, warm + (hearth < width / 2 ? 52 : -52), 496, 1.75f, mirrored: hearth < width / 2);
         stage.Stand(Cook, hearth < width / 2 ? width - 150 : 150, 520, 1.95f, mirrored: hearth >= width / 2);
         stage.Stock(stage.Stand(DeepTable, width / 2, 556, 1.75f), 1.25f, Baking);
         stage.Stand(stage.OneOfNew(Dog, SleepingCat), width / 2, 562, 1.3f);
