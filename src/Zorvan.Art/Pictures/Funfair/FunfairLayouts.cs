@@ -141,10 +141,8 @@ internal static class FunfairLayouts
         stage.Clump(Across(.5f), 432, 120, .8f, Shrub);
         stage.Clump(Across(.05f), 440, 80, .85f, Shrub);
         stage.Clump(Across(.95f), 440, 80, .85f, Shrub);
-        stage.Place(Across(.66f), 486, 1.05f, Acts);
         stage.Put(LooseBalloon, Across(.3f), 440, .8f);
-        var lawn = wheelOnLeft ? (10f, width * .5f) : (width * .5f, width - 10f);
-        stage.Scatter(lawn.Item1, lawn.Item2, 468, 484, .9f, Pinwheel, Popcorn, Balloons, Dog);
+        stage.Middle(10, width - 10, 486, [Family, BalloonSeller, .. Acts]);
         stage.Paint(pen => pen.At(Across(.34f), 560, () =>
         {
             var cloth = dice.OneOf(Red, Blue, Teal).Lighter(.3f);
