@@ -30,10 +30,9 @@ public sealed class CompositionTests
     private static readonly HashSet<string> StillShort =
     [
         "Camp/Canoes", "Camp/Lakeside", "Camp/Meadow", "Farm/Hayfield", "Funfair/RollerCoaster", "Funfair/Seaside", "Garden/Allotment",
-        "Garden/Orchard", "Garden/Summerhouse", "Harbour/BeachDay", "Harbour/Cove", "Harbour/Quay", "Harbour/Waterfront", "Kitchen/Dresser",
+        "Garden/Orchard", "Garden/Summerhouse", "Harbour/BeachDay", "Harbour/Cove", "Harbour/Quay", "Harbour/Waterfront",
         "Market/Cafe", "Market/Corner", "Market/Crossroads", "Market/Hall", "Market/Square", "Market/Street", "Reef/KelpForest",
-        "Reef/Lagoon", "Station/LevelCrossing", "Station/Platform", "Studio/Gallery", "Studio/StillLife", "ToyShop/Party",
-        "ToyShop/PlayCorner", "ToyShop/Shelves", "ToyShop/Stockroom", "Winter/Igloos", "Winter/SkiSlope",
+        "Reef/Lagoon", "Station/LevelCrossing", "Station/Platform", "Winter/Igloos", "Winter/SkiSlope",
     ];
 
     private static readonly SKRect Frame = SKRect.Create(Scene.UprightWidth, Scene.Height);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Events;
@@ -125,6 +126,40 @@ public sealed partial class EventSavingTests
 
         Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
         Assert.True(isDue(), $"The {prize} is lost");
+    }
+
+    /// <summary>
+    /// Another device saves a later copy that holds all of this device's progress and more. This device's next save is refused and
+    /// the catch-up takes that copy in; then the device starts again where the backend is out of reach.
+    /// </summary>
+    [Theory]
+    [InlineData(typeof(ScoreTournamentEvent))]
+    [InlineData(typeof(CascadingAwardEvent))]
+    [InlineData(typeof(CascadingWheelEvent))]
+    public void A_start_without_the_backend_goes_on_from_the_other_devices_copy_that_the_device_took_in(Type type)
+    {
+        Start(_game, type);
+        _game.WinForEvents(rounds: 1);
+        _game.WaitForNetwork();
+        var id = Events.GetEvent(type)!.Id;
+        var server = _game.Resolve<Server>();
+        var later = _game.Await(server.LoadEventsDataAsync([id]))!.Data!.Single()!.Data!;
+
+        // The other device played two levels on from that copy, and then this one plays one.
+        var (key, step) = type == typeof(ScoreTournamentEvent) ? ("user_score", 250) : (type == typeof(CascadingAwardEvent) ? "CurrentPictureCount" : "WinRoundsCount", 1);
+        later[key] = Convert.ToInt32(later[key], CultureInfo.InvariantCulture) + 2 * step;
+        later[EventState.TimestampKey] = later.ReadTimestamp() + 60;
+        Assert.True(_game.Await(server.PublishEventDataAsync(id, later))?.IsSuccess);
+        _game.WinForEvents(rounds: 1);
+        _game.WaitForNetwork();
+        var counted = Count(_game, type);
+
+        using (_game.Network.Fail("event_result/fetch"))
+        {
+            _game.Restart();
+            _game.WaitForNetwork();
+            Assert.Equal(counted, Count(_game, type));
+        }
     }
 
     /// <summary>The linked profile's events are sent one after another, and a level is won while the first of them is on its way.</summary>

@@ -78,7 +78,8 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
     /// <summary>Events are played by each identity on its own, and by the devices of one account together.</summary>
     private string NameEventReward(Type eventClass)
     {
-        var running = game.Resolve<IEventsManager>().GetEvent(eventClass);
+        // The reward command pays the running event of the class, or else the last one that finished.
+        var running = game.Resolve<IEventsManager>().GetLatestEvent(eventClass);
         var part = running switch
         {
             CascadingAwardEvent ladder => $"stage {ladder.StageId}",

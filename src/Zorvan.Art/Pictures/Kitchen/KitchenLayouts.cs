@@ -196,6 +196,8 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(width / 2 - 96, 60, width / 2 + 96, 420), 1.05f, Crockery, Stores, Crockery, Baking);
         stage.Row(width / 2 - 92, width / 2 + 92, 54, 1, Basket, SleepingCat, Vase);
         stage.Window(SKRect.Create(Across(.16f) - 66, 110, 132, 160));
+        stage.Row(Across(.16f) - 62, Across(.16f) + 62, 270, 1.05f, FlowerPot, Cactus, Songbird, Jar);
+        stage.Perch(HangingPlant, Across(.16f), 112, 1.1f);
         stage.Rail(Across(.16f) - 60, Across(.16f) + 60, 300, .85f, Hanging);
         stage.Put(WallClock, Across(.84f), 90, 1.15f);
         stage.Shelf(Across(.84f) - 70, Across(.84f) + 70, 190, 1, Stores);
@@ -208,7 +210,7 @@ internal static class KitchenLayouts
         stage.Stack(stage.Stand(Chair, Across(.66f), 512, 1.6f, mirrored: sinkOnLeft), dice.OneOf<Prop>(Cat, SleepingCat));
         stage.Stand(Dog, Across(.48f), 540, 1.3f);
         stage.Groups(Math.Min(Across(.02f), Across(.4f)), Math.Max(Across(.02f), Across(.4f)), 584, 1.4f, Provisions, Deliveries);
-        stage.CounterInFront(onRight: sinkOnLeft, 200, 1.9f, Gadgets);
+        stage.CounterInFront(onRight: sinkOnLeft, 200, 1.9f, [.. Gadgets, .. Baking]);
     }
 
     /// <summary>The old range in its brick hearth, the table laid before it and a long shelf of preserves overhead.</summary>

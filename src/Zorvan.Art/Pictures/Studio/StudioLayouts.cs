@@ -124,14 +124,17 @@ internal static class StudioLayouts
         stage.Hang(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 110, 160, 1.15f, WallArt);
         stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 150, 1.05f, Supplies);
         stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 250, 1.05f, Pots);
+        stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 336, 1.05f, [.. Supplies, .. Pots]);
         stage.Beam();
         stage.Rail(width / 2 - 110, width / 2 + 110, 42, 1.05f, PeggedSketch, HangingPalette, PeggedSketch, PeggedSketch);
-        stage.Shelf(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 240, 1.05f, Models);
+        // The bust sits for the painter on its plinth below, so the shelf shows the other models.
+        stage.Shelf(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 240, 1.05f, Models[1..]);
         stage.Stock(stage.Stand(Cupboard, far == 0 ? 80 : width - 80, 400, 1.8f), 1.1f, Supplies);
-        stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, HousePlant, Sack);
+        stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, RoundPot, Sack);
         stage.Stand(Easel, far == 0 ? 150 : width - 150, 510, 1.8f, mirrored: far != 0);
         stage.Stand(Painter, far == 0 ? 64 : width - 64, 530, 1.8f, mirrored: far == 0);
-        stage.Place(width / 2 + (tableOnLeft ? 60 : -60), 474, 1.5f * stage.AtDepth(474), Clutter);
+        stage.Place(width / 2 + (tableOnLeft ? 60 : -60), 474, 1.5f * stage.AtDepth(474), CatOnStool);
+        stage.Place(near == 0 ? 96 : width - 96, 446, 1.35f * stage.AtDepth(446), PaintCrates);
         stage.Stack(stage.Stand(Plinth, width / 2 + (tableOnLeft ? -24 : 24), 530, 1.55f), Bust);
         // The corner plant stands on the far side, so the painter's things keep clear of its pot.
         stage.Row(far == 0 ? 84 : width - 190, far == 0 ? 190 : width - 84, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
@@ -150,19 +153,22 @@ internal static class StudioLayouts
         stage.Put(Painting, width / 2, 170, 2);
         stage.Hang(14, width / 2 - 96, 90, 130, 1.2f, WallArt);
         stage.Hang(width / 2 + 96, width - 14, 90, 130, 1.2f, WallArt);
-        stage.Hang(14, width / 2 - 96, 230, 260, 1.1f, WallArt[1..]);
-        stage.Hang(width / 2 + 96, width - 14, 230, 260, 1.1f, WallArt[1..]);
-        stage.Shelf(14, width / 2 - 96, 330, 1.05f, Models);
+        stage.Hang(14, width / 2 - 96, 226, 262, 1.1f, [.. WallArt[1..], Exhibit]);
+        stage.Hang(width / 2 + 96, width - 14, 226, 262, 1.1f, [.. WallArt[1..], Exhibit]);
+        stage.Hang(width / 2 - 92, width / 2 + 92, 248, 262, 1.05f, Exhibit);
+        // The one bust and the one mannequin of the show stand on the floor, so the shelf and the clutter show other things.
+        stage.Shelf(14, width / 2 - 96, 330, 1.05f, Models[2..]);
         stage.Shelf(width / 2 + 96, width - 14, 330, 1.05f, Pots);
-        stage.Stack(stage.Stand(Plinth, 60, 410, 1.8f), dice.OneOf<Prop>(Bust, Amphora));
-        stage.Stack(stage.Stand(Plinth, width - 60, 410, 1.8f), dice.OneOf<Prop>(Bust, Amphora));
+        var bustOnLeft = dice.Chance();
+        stage.Stack(stage.Stand(Plinth, 60, 410, 1.8f), bustOnLeft ? Bust : Amphora);
+        stage.Stack(stage.Stand(Plinth, width - 60, 410, 1.8f), bustOnLeft ? Amphora : Bust);
         stage.Stand(Mannequin, width / 2, 420, 1.65f);
         stage.Row(width / 2 - 150, width / 2 - 40, 404, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
-        stage.Row(width / 2 + 40, width / 2 + 150, 404, 1.1f, LeaningCanvas, HousePlant, BrushJar);
+        stage.Row(width / 2 + 40, width / 2 + 150, 404, 1.1f, LeaningCanvas, PencilPot, BrushJar);
         stage.Place(width * .28f, 466, 1.45f * stage.AtDepth(466), Visitors);
         stage.Place(width * .72f, 472, 1.45f * stage.AtDepth(472), Visitors);
         stage.Place(width * .5f, 540, 1.45f * stage.AtDepth(540), Visitors);
-        stage.Groups(0, width * .3f, 570, 1.25f, Clutter);
+        stage.Groups(0, width * .3f, 570, 1.25f, CatOnStool, PaintCrates);
         stage.Row(width * .36f, width * .8f, 600, 1.1f, dice.OneOf<Prop>(Cat, Dog), BookPile, Mug, PaintTubes);
         stage.CornerPlant(onRight: dice.Chance(), .7f);
     }
@@ -237,6 +243,13 @@ internal static class StudioLayouts
         spot.Stack(Crate, Gramophone, -16, 4);
         spot.Put(PaintTin, 21, 10);
         spot.Put(spot.OneOf(Dog, Bucket), -4, 30);
+    }
+
+    private static void PaintCrates(Spot spot)
+    {
+        spot.Stack(Crate, PaintTin, -14, 4);
+        spot.Put(Bucket, 22, 8);
+        spot.Put(PaintTubes, 4, 30);
     }
 
     private static void CatOnStool(Spot spot)

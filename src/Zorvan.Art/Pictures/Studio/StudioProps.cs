@@ -36,6 +36,18 @@ internal static class StudioProps
         pen.At(3, -19, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)));
     }
 
+    /// <summary>A framed picture in a show, with its card beside it; a gallery hangs them by the dozen.</summary>
+    [Prop(Many = true)]
+    public static void Exhibit(Pen pen, Look look)
+    {
+        pen.Box(-25, -20, 50, 40, look.Colour("frame", [Gold, Cocoa, White, Navy]), 2);
+        pen.At(0, 0, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)));
+        pen.Box(28, 10, 9, 7, Cream, 1);
+        if (!look.Has("lamp")) return;
+        pen.Tube("M0-20V-27", Iron, 1.6f);
+        pen.Box(-11, -31, 22, 5, Gold, 2);
+    }
+
     public static void AbstractPicture(Pen pen, Look look)
     {
         pen.Box(-21, -27, 42, 54, White, 1);

@@ -7,10 +7,12 @@ using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Foreground;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
+using static Zorvan.Art.Pictures.Common.Indoors;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Kitchen.KitchenProps;
 using static Zorvan.Art.Pictures.ToyShop.Toys;
 
 namespace Zorvan.Art.Pictures.ToyShop;
@@ -24,7 +26,19 @@ internal static class ToyShopLayouts
     private static readonly Prop[] Tin = [Robot, Rocket, ToyCar, ToySoldier, ToyEngine, ToyBoat];
     private static readonly Prop[] Wooden = [Blocks, RingStack, Drum, SpinningTop, NestingDoll, JackInTheBox];
     private static readonly Prop[] Mobiles = [HangingPlane, HangingBalloon, HangingStar, HangingStar];
+
+    // Boxed stock and tin soldiers come by the dozen, so a shelf that has shown every other toy still fills.
+    private static readonly Prop[] Boxed = [BoxedToy, ToySoldier, BoxedToy];
     private static readonly Group[] Corners = [ChestOfToys, HorseAndDrum, PileOfPresents, YoungCustomer];
+
+    // For a floor whose rocking horse already stands by the wall: a second one would read as copied.
+    private static readonly Group[] Play = [ChestOfToys, PileOfPresents, YoungCustomer, TrainGame];
+
+    // Round a train set whose engine already runs on the track, beside the party's own rocking horse.
+    private static readonly Group[] Guests = [ChestOfToys, PileOfPresents, YoungCustomer, PartyGuest];
+
+    // For a room whose toy chest already stands by the wall.
+    private static readonly Group[] Unpacking = [HorseAndDrum, PileOfPresents, YoungCustomer, TrainGame];
 
     private static void Shelves(Stage stage)
     {
@@ -35,27 +49,28 @@ internal static class ToyShopLayouts
         stage.Row(width * .64f, width - 14, 10, 1.1f, Mobiles);
         stage.Beam();
         stage.Shelving(new SKRect(10, 160, 186, 450), 1.05f, Cuddly, Tin, Wooden, [Present, Books, BeachBall, Drum]);
-        stage.Shelving(new SKRect(width - 176, 160, width - 10, 450), 1.05f, Tin, Wooden, Cuddly, Tin);
+        stage.Shelving(new SKRect(width - 176, 160, width - 10, 450), 1.05f, [.. Tin, .. Boxed], [.. Wooden, BoxedToy], [.. Cuddly, BoxedToy], Boxed);
         stage.Row(14, 182, 154, .95f, Present, ToyCar, RubberDuck, Blocks);
         stage.Row(width - 172, width - 14, 154, .95f, BeachBall, SleepingCat, SpinningTop, Drum);
         stage.Window(SKRect.Create(width / 2 - 46, 136, 102, 150), curtains: false);
-        stage.Row(width / 2 - 46, width / 2 + 56, 286, 1, Cuddly);
-        if (stage.IsWide) SideDisplay(stage, 206);
-        if (stage.IsWide) SideDisplay(stage, 560);
+        stage.Row(width / 2 - 40, width / 2 + 50, 140, 1.1f, HangingBalloon, HangingStar);
+        stage.Row(width / 2 - 46, width / 2 + 56, 286, 1, [.. Cuddly, .. Boxed]);
+        if (stage.IsWide) SideDisplay(stage, 206, DollsHouse);
+        if (stage.IsWide) SideDisplay(stage, 560, RockingHorse);
         stage.Stand(Person, width / 2, 462, 1.95f);
         var counter = stage.Stand(Counter, width / 2, 494, 1.6f);
         stage.Perch(Till, counter.Position.X + 54, 494 - 56 * counter.Appearance.Zoom, 1.1f);
         stage.Perch(Present, counter.Position.X - 58, 494 - 56 * counter.Appearance.Zoom);
         stage.Rug(width / 2, 566, width * .4f, 36);
-        stage.Groups(0, width * .6f, 562, 1.3f, Corners);
+        stage.Groups(0, width - 200, 562, 1.3f, stage.IsWide ? Play : Corners);
         stage.CounterInFront(onRight: true, 180, 1.8f, Present, Teddy, Drum);
     }
 
-    private static void SideDisplay(Stage stage, float left)
+    private static void SideDisplay(Stage stage, float left, Prop centrepiece)
     {
-        stage.Shelf(left, left + 194, 210, 1.1f, Wooden);
-        stage.Shelf(left, left + 194, 300, 1.1f, Tin);
-        stage.Put(DollsHouse, left + 92, 466, 1.5f);
+        stage.Shelf(left, left + 194, 210, 1.1f, [.. Wooden, .. Boxed]);
+        stage.Shelf(left, left + 194, 300, 1.1f, [.. Tin, .. Boxed]);
+        stage.Put(centrepiece, left + 92, 466, 1.5f);
     }
 
     private static void Railway(Stage stage)
@@ -145,18 +160,18 @@ internal static class ToyShopLayouts
         stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
         stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, Cuddly, Tin, Wooden, Tin);
         stage.Window(SKRect.Create(window, 110, 160, 160));
-        stage.Row(window + 4, window + 156, 270, 1, Cuddly);
+        stage.Row(window + 4, window + 156, 270, 1, [.. Cuddly, .. Boxed]);
         stage.Put(WallClock, width / 2, 90, 1.2f);
-        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, Wooden);
+        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Boxed]);
         stage.Shelf(window - 6, window + 166, 330, 1.05f, Tin);
         stage.Row(10, width - 10, 60, 1, Mobiles);
+        stage.Row(window + 20, window + 140, 114, 1, HangingStar, HangingBalloon);
         stage.Stand(DollsHouse, width / 2 + (counterOnLeft ? -40 : 40), 412, 1.85f);
         stage.Stand(RockingHorse, width / 2 + (counterOnLeft ? 80 : -80), 420, 1.65f);
         stage.Rug(width / 2, 500, width * .36f, 44);
-        stage.Place(width / 2 - 90, 480, 1.45f * stage.AtDepth(480), Corners);
-        stage.Place(width / 2 + 90, 488, 1.45f * stage.AtDepth(488), Corners);
-        stage.Flock(ToySoldier, 3, width / 2, 520, .85f, mirrored: dice.Chance());
-        stage.Place(counterOnLeft ? width - 80 : 80, 576, 1.4f, Corners);
+        stage.Middle(width * .08f, width * .92f, 488, Play);
+        stage.Flock(ToySoldier, 3, width / 2, 526, .85f, mirrored: dice.Chance());
+        stage.Hero(onLeft: !counterOnLeft, Scene.Height - 22, TrainGame, YoungCustomer);
         stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
     }
 
@@ -168,15 +183,16 @@ internal static class ToyShopLayouts
         stage.Wallpaper(420, panelling: 60);
         stage.Planks(420);
         stage.Beam();
-        stage.Shelving(new SKRect(12, 50, 200, 430), 1.05f, Tin, Cuddly, Wooden, Tin);
-        stage.Shelving(new SKRect(width - 200, 50, width - 12, 430), 1.05f, Wooden, Tin, Cuddly, Wooden);
+        stage.Shelving(new SKRect(12, 50, 200, 430), 1.05f, Tin, Cuddly, Wooden, Boxed);
+        stage.Shelving(new SKRect(width - 200, 50, width - 12, 430), 1.05f, [.. Wooden, .. Boxed], Boxed, [.. Cuddly, .. Boxed], Boxed);
         stage.Window(SKRect.Create(width / 2 - 56, 90, 112, 150), curtains: false);
-        stage.Row(width / 2 - 52, width / 2 + 52, 240, 1, Cuddly);
-        stage.Row(width / 2 - 60, width / 2 + 60, 330, 1, Present, Present, RubberDuck);
+        stage.Row(width / 2 - 52, width / 2 + 52, 240, 1, [.. Cuddly, .. Boxed]);
+        stage.Row(width / 2 - 60, width / 2 + 60, 330, 1, Present, BoxedToy, RubberDuck);
         stage.Stock(stage.Stand(ToyChest, width / 2, 430, 1.75f), 1.05f, Cuddly);
-        stage.Place(benchOnLeft ? width - 110 : 110, 500, 1.45f * stage.AtDepth(500), Corners);
+        stage.Place(benchOnLeft ? width - 110 : 110, 500, 1.45f * stage.AtDepth(500), Unpacking);
+        stage.Place(benchOnLeft ? 100 : width - 100, 486, 1.4f * stage.AtDepth(486), Unpacking);
         stage.Stand(Person, width / 2 + (benchOnLeft ? 30 : -30), 500, 1.85f, mirrored: benchOnLeft);
-        stage.Place(width / 2 + (benchOnLeft ? 130 : -130), 580, 1.4f, Corners);
+        stage.Place(width / 2 + (benchOnLeft ? 130 : -130), 580, 1.4f, Unpacking);
         stage.CounterInFront(onRight: !benchOnLeft, 220, 1.8f, Present, JackInTheBox, Present, NestingDoll);
     }
 
@@ -194,15 +210,17 @@ internal static class ToyShopLayouts
         stage.Put(WallClock, width / 2, 200, 1.2f);
         stage.Stand(DollsHouse, width * .22f, 380, 1.7f);
         stage.Stand(RockingHorse, width * .78f, 386, 1.6f);
+        stage.Stock(stage.Stand(DeepTable, width / 2, 392, 1.45f), 1.1f, Cake, Cupcake, Present, Cupcake);
         Track(stage, width / 2, 470, width * .36f, 52);
         stage.Perch(ToyEngine, width / 2 + 60, 520, 1.1f, mirrored: false);
         for (var wagon = 0; wagon < 2; wagon++) stage.Perch(ToyWagon, width / 2 - wagon * 58, 522, 1.05f);
         stage.Flock(ToySoldier, 3, width / 2 + 20, 462, .8f, mirrored: dice.Chance());
-        stage.Place(width * .14f, 470, 1.4f * stage.AtDepth(470), Corners);
-        stage.Place(width * .86f, 476, 1.4f * stage.AtDepth(476), Corners);
-        var cakeOnRight = dice.Chance();
-        stage.Groups(cakeOnRight ? 0 : width * .36f, cakeOnRight ? width * .64f : width, 586, 1.35f, Corners);
-        stage.CounterInFront(onRight: cakeOnRight, 170, 1.8f, Present, Teddy, Present, Drum);
+        stage.Place(width * .14f, 470, 1.4f * stage.AtDepth(470), Guests);
+        stage.Place(width * .86f, 476, 1.4f * stage.AtDepth(476), Guests);
+        var counterOnRight = dice.Chance();
+        stage.Place(width / 2 + (counterOnRight ? 40 : -40), 548, 1.25f, Guests);
+        stage.Hero(onLeft: counterOnRight, Scene.Height - 22, PartyGuest, PileOfPresents);
+        stage.CounterInFront(onRight: counterOnRight, 170, 1.8f, Present, Teddy, Present, Drum);
     }
 
     private static void ChestOfToys(Spot spot)
@@ -224,6 +242,20 @@ internal static class ToyShopLayouts
         spot.Put(Present, -28, 7);
         spot.Stack(Present, JackInTheBox, -1, 10);
         spot.Put(Dog, 22, 26);
+    }
+
+    private static void TrainGame(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, Person), -20, 4);
+        spot.Put(ToyEngine, 22, 18);
+        spot.Put(ToyWagon, -24, 26);
+    }
+
+    private static void PartyGuest(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -14, 6);
+        spot.Put(Present, 22, 14);
+        spot.Put(spot.OneOf(RubberDuck, SpinningTop, Drum), -30, 26, .9f);
     }
 
     private static void YoungCustomer(Spot spot)

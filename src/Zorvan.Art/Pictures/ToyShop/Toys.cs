@@ -232,6 +232,26 @@ internal static class Toys
         pen.Box(-34, -33, 68, 7, paint.Lighter(.3f), 2);
     }
 
+    /// <summary>A toy still in its shop box, seen through the box's window: stock comes by the dozen.</summary>
+    [Prop(Many = true, Top = 40, TopWidth = 28)]
+    public static void BoxedToy(Pen pen, Look look)
+    {
+        var box = look.Colour("box", Bright);
+        pen.Shadow(15);
+        pen.Box(-14, -40, 28, 40, box, 2, () =>
+        {
+            pen.Box(-10, -34, 20, 22, Glass, 3);
+            var toy = look.Colour("toy", Bold);
+            pen.Fill(look.Choice("toy shape", 3) switch
+            {
+                0 => Star(7, 3.4f).At(0, -23),
+                1 => Heart(6).At(0, -23),
+                _ => Circle(0, -23, 6),
+            }, toy);
+            pen.Box(-10, -8, 20, 4, Cream, 2);
+        });
+    }
+
     [Prop(Facing = true)]
     public static void HangingPlane(Pen pen, Look look)
     {

@@ -190,8 +190,13 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
                 }
             }
 
-            // The running event plays on from what both devices have done, or its next save would undo the other device's.
-            if (kind is not null && local is not null && (send ?? backend) is { } joined && !Same(joined, local)) Absorb(kind, joined);
+            // The running event plays on from what both devices have done, or its next save would undo the other device's; and a start
+            // that cannot reach the backend goes on from it too, not from the device's older copy.
+            if (kind is not null && local is not null && (send ?? backend) is { } joined && !Same(joined, local))
+            {
+                if (send is null) _local.Save(id, joined);
+                Absorb(kind, joined);
+            }
 
             var builtOn = backend?.ReadTimestamp() ?? 0;
             if (send is not null && !await _backend.SaveAsync(id, send, builtOn)) continue;
