@@ -29,10 +29,8 @@ public sealed class CompositionTests
     // that recede, and a few are staged but leave their sky band bare. Each comes off the list once it passes.
     private static readonly HashSet<string> StillShort =
     [
-        "Camp/Canoes", "Camp/Lakeside", "Camp/Meadow", "Farm/Hayfield", "Funfair/RollerCoaster", "Funfair/Seaside", "Garden/Allotment",
-        "Garden/Orchard", "Garden/Summerhouse", "Harbour/BeachDay", "Harbour/Cove", "Harbour/Quay", "Harbour/Waterfront",
-        "Market/Cafe", "Market/Corner", "Market/Crossroads", "Market/Hall", "Market/Square", "Market/Street", "Reef/KelpForest",
-        "Reef/Lagoon", "Station/LevelCrossing", "Station/Platform", "Winter/Igloos", "Winter/SkiSlope",
+        "Funfair/RollerCoaster", "Funfair/Seaside", "Harbour/BeachDay", "Harbour/Cove", "Harbour/Quay", "Harbour/Waterfront",
+        "Station/LevelCrossing", "Station/Platform",
     ];
 
     private static readonly SKRect Frame = SKRect.Create(Scene.UprightWidth, Scene.Height);

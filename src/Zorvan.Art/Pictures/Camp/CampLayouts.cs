@@ -28,6 +28,7 @@ internal static class CampLayouts
     {
         var width = stage.Width;
         Wilderness(stage, 214);
+        stage.Flock(WildGoose, 2, width * .56f, 184, .85f);
         stage.Sea(222, 520);
         stage.Paint(pen => pen.Gradient($"M-10 222v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V222Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
@@ -135,15 +136,20 @@ internal static class CampLayouts
         const float horizon = 250;
         Wilderness(stage, horizon);
         stage.Meadow(horizon + 6);
+        stage.Flock(WildGoose, 2, Across(.46f), 180, .95f, mirrored: !heroOnLeft);
         stage.Haze = .16f;
-        stage.Put(LogCabin, Across(.78f), horizon + 34, .6f);
+        stage.Clump(Across(.86f), horizon + 26, 40, 1.25f, Pine);
+        stage.Clump(Across(.06f), horizon + 30, 34, 1.1f, Pine, Tree);
+        stage.Put(LogCabin, Across(.72f), horizon + 34, .6f);
         stage.Put(Caravan, Across(.24f), horizon + 40, .56f);
+        stage.Put(Deer, Across(.44f), horizon + 44, .5f, mirrored: heroOnLeft);
         stage.Haze = 0;
         stage.Clump(Across(.96f), horizon + 74, 40, 1, Pine, Tree);
         stage.Put(RidgeTent, Across(.58f), horizon + 92, .86f);
         stage.Put(DomeTent, Across(.12f), horizon + 96, .8f);
-        stage.Back(0, width, horizon + 150, [.. Pitches, .. Wildlife]);
-        stage.Middle(0, width, horizon + 244, [.. Pitches, .. Wildlife]);
+        // Seven groups, each of them once: a second raid or singalong would bring a second raccoon or squirrel just like the first.
+        stage.Back(width * .06f, width * .94f, horizon + 150, [.. Wildlife, Kit]);
+        stage.Middle(width * .1f, width * .9f, horizon + 244, [Raid, Singalong, Stargazing]);
         stage.Hero(heroOnLeft, Scene.Height - 20, Fireside);
         stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Guitar);
         stage.Fringe(Leaf);
@@ -183,8 +189,13 @@ internal static class CampLayouts
         float Across(float share) => jettyOnLeft ? width * share : width * (1 - share);
 
         Wilderness(stage, 210);
-        stage.Flock(WildGoose, 3, Across(.3f), 168, 1.15f, mirrored: !jettyOnLeft);
+        stage.Flock(WildGoose, 2, Across(.3f), 172, 1, mirrored: !jettyOnLeft);
         stage.Sea(220, 470);
+        stage.Haze = .14f;
+        stage.Clump(Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
+        stage.Put(LogCabin, Across(.58f), 232, .5f);
+        stage.Put(Deer, Across(.92f), 236, .5f, mirrored: jettyOnLeft);
+        stage.Haze = 0;
         stage.Put(Canoe, Across(.7f), 270, .6f);
         stage.Put(Canoe, Across(.4f), 296, .8f);
         stage.Flock(Duck, 3, Across(.8f), 350, .8f);

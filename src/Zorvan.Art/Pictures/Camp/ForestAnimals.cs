@@ -63,7 +63,8 @@ internal static class ForestAnimals
     [Prop(Size = .8f, Facing = true)]
     public static void Raccoon(Pen pen, Look look)
     {
-        var fur = Rgb(0x9a9fb8);
+        // Two raids on one camp each bring a raccoon of their own.
+        var fur = look.Colour("fur", [Rgb(0x9a9fb8), Rgb(0xa39486), Rgb(0x7f8494)]);
         pen.Shadow(15);
         pen.Shape(Thick("M-8-5Q-24-4-24-22", 9), fur, () => pen.Bands(-27, 0, 4, Charcoal));
         pen.Shape("M-11 0Q-12-22 2-23Q14-20 12 0Z", fur, () => pen.Fill(Oval(4, -9, 5, 8), Cream));

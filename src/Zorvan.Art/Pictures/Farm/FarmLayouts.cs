@@ -181,8 +181,10 @@ internal static class FarmLayouts
         const float horizon = 214;
 
         Fields(stage, horizon);
+        stage.Flock(Crow, 2, Across(.5f), 184, .8f, mirrored: heroOnLeft);
         stage.Haze = .16f;
         stage.Put(Windmill, Across(.12f), 262, .8f);
+        stage.Put(Silo, Across(.84f), 262, .6f);
         Farmhouse(stage, Across(.7f), 266, .56f);
         stage.Haze = 0;
         Wheat(stage, 288);
@@ -190,9 +192,9 @@ internal static class FarmLayouts
         stage.Put(Trailer, Across(.34f), 330, .82f, mirrored: false);
         stage.Perch(Tractor, Across(.34f) + 70, 330, .82f, mirrored: false);
         stage.Put(Scarecrow, Across(.62f), 336, .86f);
-        stage.Back(0, width, 404, [RoosterOnHay, PumpkinHeap, Watering]);
-        stage.Middle(0, width, 494, [Picking, .. Yard]);
-        stage.Hero(heroOnLeft, Scene.Height - 22, [RoosterOnHay, Dairy, PetLamb]);
+        stage.Back(0, width, 404, [RoosterOnHay, PumpkinHeap, Dairy]);
+        stage.Middle(0, width, 494, [Picking, Watering, PetLamb, PumpkinHeap]);
+        stage.Hero(heroOnLeft, Scene.Height - 22, [Picking, Watering, PetLamb]);
         stage.Clump(Across(.97f), 622, 40, 1.5f, Sunflower, Maize);
         stage.Fringe(Leaf);
     }

@@ -109,13 +109,17 @@ internal static class GardenLayouts
         var (half, bed) = (stage.IsWide ? 80 : 55, stage.IsWide ? 220 : 150);
         Countryside(stage, horizon);
         stage.Lane(path.Beside(-half), half * 2, 9, .95f, Rgb(0xe6cf9e));
+        stage.Haze = .14f;
+        foreach (var side in (float[])[-1, 1]) stage.Put(Cypress, path.At(5, side * (half + 90)).X, path.At(5).Y, 1.15f);
+        stage.Haze = 0;
 
         var plot = new FarToNear(stage, path);
-        plot.Put(FruitTree, path.At(7, stage.IsWide ? -900 : -620).X, path.At(7).Y, 2.2f);
-        plot.Put(FruitTree, path.At(6.5f, stage.IsWide ? 900 : 640).X, path.At(6.5f).Y, 2);
-        plot.Put(Greenhouse, path.At(4.4f, stage.IsWide ? -420 : -300).X, path.At(4.4f).Y, 1.5f);
-        plot.Put(Shed, path.At(4.2f, stage.IsWide ? 420 : 310).X, path.At(4.2f).Y, 1.4f);
-        plot.Then(path.At(4.6f).Y, () => stage.Clump(path.At(4.6f, -40).X, path.At(4.6f).Y, 24, path.ScaleAt(4.6f) * 1.2f, Sunflower));
+        // Near enough to stand clear of the haze, the trees and sheds at the far end fill the air above it.
+        plot.Put(FruitTree, path.At(4.3f, stage.IsWide ? -1300 : -900).X, path.At(4.3f).Y, 3.4f);
+        plot.Put(FruitTree, path.At(4.2f, stage.IsWide ? 1300 : 900).X, path.At(4.2f).Y, 3.2f);
+        plot.Put(Greenhouse, path.At(4, stage.IsWide ? -420 : -320).X, path.At(4).Y, 1.7f);
+        plot.Put(Shed, path.At(3.9f, stage.IsWide ? 420 : 320).X, path.At(3.9f).Y, 1.6f);
+        plot.Then(path.At(4.1f).Y, () => stage.Clump(path.At(4.1f, -40).X, path.At(4.1f).Y, 24, path.ScaleAt(4.1f) * 1.5f, Sunflower));
         foreach (var (side, crops) in ((float, Prop[])[])[(-1, [TomatoPlant, Cabbage, Lupins]), (1, [Flowers, Cabbage, Lupins])])
         {
             var edge = path.Beside(side * (half + 14));
@@ -126,7 +130,7 @@ internal static class GardenLayouts
                 plot.Along(row, Enumerable.Range(0, 3).Select(i => Numbers.Lerp(far * .96f, near * 1.12f, i / 2f)), 0, crops);
             }
         }
-        plot.Along(path, [3.2f], -10, Gardener);
+        plot.Along(path, [1.7f], -10, Gardener);
         plot.Along(path, [2.2f], 20, Wheelbarrow);
         plot.Along(path, [3.4f, 1.9f], stage.IsWide ? -360 : -250, Beehive, Birdhouse, Barrel);
         plot.Along(path, [2.9f, 1.7f], stage.IsWide ? 380 : 260, Wellingtons, FlowerPot, Topiary, WateringCan);
@@ -134,7 +138,7 @@ internal static class GardenLayouts
         if (stage.IsWide) plot.GroupsAlong(path.Beside(-470), [1.3f], 0, Corners);
         if (stage.IsWide) plot.GroupsAlong(path.Beside(480), [1.5f], 0, Corners);
         plot.Finish();
-        stage.Hero(true, Scene.Height - 18, Corners);
+        stage.Hero(true, Scene.Height - 18, Picking);
         stage.Fringe(Leaf);
         stage.Thicket(width - 20, 1.1f);
     }
@@ -193,6 +197,7 @@ internal static class GardenLayouts
 
         Countryside(stage, 240);
         stage.Put(Cottage, Across(.78f), 300, .9f);
+        stage.Put(Tree, Across(.24f), 304, 1.25f);
         Brook(stage, Across(.12f));
 
         // The brook runs into a pool: left to itself, it would stop on the lawn along a straight edge.
@@ -206,7 +211,7 @@ internal static class GardenLayouts
         stage.Paint(pen => pen.At(Across(.5f), 480, () =>
             pen.Shape("M-96-20L90-30L110 30L-84 44Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
                 pen.Gingham(-110, -40, 230, 100, 14, White))));
-        stage.Place(Across(.46f), 474, Staging.MiddleScale, Visitors);
+        stage.Place(Across(.46f), 474, Staging.MiddleScale, Picnic);
         stage.Put(Wheelbarrow, Across(.82f), 470, 1.2f);
         stage.Middle(0, width, 530, Corners);
         stage.Hero(!brookOnLeft, Scene.Height - 18, Corners);
@@ -226,13 +231,14 @@ internal static class GardenLayouts
         stage.Put(Gazebo, width / 2, 312, 1.05f);
         stage.Put(Topiary, width / 2 - 90, 318, .8f);
         stage.Put(Topiary, width / 2 + 90, 318, .8f);
+        stage.Clump(Across(.88f), 330, 36, 1.15f, Cypress, Tree);
+        stage.Clump(Across(.1f), 322, 30, 1.05f, Tree, Cypress);
         Flowerbed(stage, Across(.12f), 360, .9f);
         Flowerbed(stage, Across(.88f), 370, .95f);
         stage.Put(FruitTree, Across(.14f), 450, 2);
         stage.Put(Swing, Across(.22f), 470, 1.1f);
-        stage.Put(Gnome, width / 2, 410, 1);
+        stage.Back(width * .3f, width * .7f, 412, Corners);
         stage.Put(Gardener, Across(.7f), 450, 1.1f, mirrored: swingOnLeft);
-        stage.Put(Frog, width / 2 + 30, 460, 1);
         Bed(stage, Across(.6f) - 80, Across(.6f) + 80, 520, Cabbage, Lupins, TomatoPlant);
         stage.Place(Across(.86f), 540, Staging.MiddleScale, Corners);
         stage.Hero(swingOnLeft, Scene.Height - 18, Corners);
@@ -272,6 +278,22 @@ internal static class GardenLayouts
         stage.Paint(pen => pen.Shape($"M{left + 10} {y - 16}H{right - 10}L{right} {y + 4}H{left}Z", Cocoa.Lighter(.12f)));
         stage.Row(left + 8, right - 8, y, 1.1f, crops);
         stage.Paint(pen => pen.Box(left, y + 3, right - left, 12, Wood, inside: () => pen.Boards(left, y, right - left, 16, 70, Wood)));
+    }
+
+    private static void Picking(Spot spot)
+    {
+        spot.Put(TomatoPlant, 30, 2);
+        spot.Put(Child, -30, 10);
+        spot.Put(Person, 8, 18);
+        spot.Put(spot.OneOf(WateringCan, Wellingtons), -8, 30, .8f);
+    }
+
+    private static void Picnic(Spot spot)
+    {
+        spot.Put(Person, -34, -4);
+        spot.Put(Child, 30, 2);
+        spot.Put(Basket, -2, 16, .8f);
+        spot.Put(Rabbit, 44, 24, .9f);
     }
 
     private static void Potting(Spot spot)

@@ -29,9 +29,16 @@ internal static class MarketLayouts
     private static readonly SKColor[] Fronts = [Rgb(0xf7a08b), Rgb(0x9fdcc8), Rgb(0xf8b7c6), Rgb(0x9cc9ee), Rgb(0xffb56b), Rgb(0xcdb8ec)];
     private static readonly Group[] Pitches = [FruitPitch, SpicePitch, Music, FlowerPitch, Delivery];
 
+    // The pitches with people at them, for the planes near enough that people set the picture's scale.
+    private static readonly Group[] Busy = [Haggling, Music, FlowerPitch, Porterage, Family];
+
+    /// <summary>
+    /// The market square before the town hall: the fountain and the far stalls in the middle, shoppers at the pitches in front, and
+    /// one stall right in front, cut by the frame, with the hero group across from it.
+    /// </summary>
     private static void Square(Stage stage)
     {
-        var (width, middle) = (stage.Width, stage.Width / 2);
+        var (width, middle, dice) = (stage.Width, stage.Width / 2, stage.Dice);
         stage.Sky(250);
         stage.Put(FlyingPigeon, width * .16f, 100, .9f);
         stage.Hang(width * .62f, width * .62f + 150, 44, 96, .9f, FlyingPigeon);
@@ -42,22 +49,33 @@ internal static class MarketLayouts
         stage.Line(30, middle - 110, 288, 82, .9f, House);
         stage.Line(middle + 130, width + 20, 288, 82, .9f, House);
         stage.Put(TownHall, middle, 290, 1.2f);
-        stage.Scatter(6, width - 6, 306, 314, .58f, [.. Crowd, StreetLamp, CafeTable, Bicycle]);
+        stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
         stage.Put(Fountain, middle, 416, 1.05f);
-        var stalls = stage.Dice.Shuffled(Stalls);
-        var nearOnLeft = stage.Dice.Chance();
-        if (stage.IsWide) stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
-        if (stage.IsWide) stage.Line(674, width, 468, 190, .95f, stalls[2..]);
-        if (!stage.IsWide) stage.Put(stalls[0], nearOnLeft ? width - 90 : 90, 440, .8f);
-        if (!stage.IsWide) stage.Row(nearOnLeft ? width - 170 : 10, nearOnLeft ? width - 10 : 170, 458, .8f, Produce);
-        stage.Scatter(middle - 96, middle + 96, 470, 490, 1, Crowd);
-        if (!stage.IsWide) stage.Put(stalls[1], nearOnLeft ? 96 : width - 96, 500, 1.1f);
-        if (stage.IsWide) stage.Row(8, middle - 100, 492, .9f, Produce);
-        if (stage.IsWide) stage.Row(middle + 100, width - 8, 492, .9f, Produce);
-        stage.Groups(0, width, 566, 1.2f, Pitches);
+        var stalls = dice.Shuffled(Stalls);
+        var nearOnLeft = dice.Chance();
+        if (stage.IsWide)
+        {
+            stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
+            stage.Line(674, width, 468, 190, .95f, stalls[2..]);
+            stage.Row(8, middle - 100, 492, .9f, Produce);
+            stage.Row(middle + 100, width - 8, 492, .9f, Produce);
+            stage.Middle(0, width, 540, Busy);
+            stage.Hero(nearOnLeft, Scene.Height - 18, Busy);
+            return;
+        }
+
+        stage.Put(stalls[0], nearOnLeft ? width - 90 : 90, 430, .8f);
+        stage.Row(nearOnLeft ? width - 170 : 10, nearOnLeft ? width - 10 : 170, 448, .8f, Produce);
+        stage.Back(nearOnLeft ? 150 : 190, nearOnLeft ? width - 190 : width - 150, 444, Pitches);
+        stage.Middle(0, width, 510, Busy);
+        stage.Put(stalls[1], nearOnLeft ? 54 : width - 54, 590, 1.35f);
+        stage.Hero(!nearOnLeft, Scene.Height - 18, Busy);
     }
 
-    /// <summary>Looking down a market street: house fronts on both sides running to the clock tower, the stalls dwindling along them.</summary>
+    /// <summary>
+    /// Looking down a market street: house fronts on both sides running to the clock tower, the roofs of the town rising behind them,
+    /// the stalls dwindling along the fronts, shoppers at the pitches in the middle of the street and the hero group right in front.
+    /// </summary>
     private static void Street(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -69,10 +87,12 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, width * .3f, 62);
         stage.Put(FlyingPigeon, width * .12f, 54, .9f);
         stage.Put(FlyingPigeon, width * .84f, 66, .85f);
-        stage.Haze = .25f;
-        stage.Line(left.At(farthest).X - 60, right.At(farthest).X + 60, 304, 46, .62f, House);
+
+        // The town behind the street: near enough to stand clear of the air, its roofs over the fronts.
+        stage.Haze = .16f;
+        stage.Line(-40, width + 40, 296, 64, .86f, House);
         stage.Haze = .1f;
-        stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, .85f);
+        stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, 1.05f);
         stage.Haze = 0;
         stage.Cobbles(296, Rgb(0xdab4ac));
         stage.FacadesAlong(left, farthest, 1, 330, Fronts);
@@ -90,12 +110,16 @@ internal static class MarketLayouts
         }
         market.Along(left.Beside(60), [4.2f, 2.6f, 1.65f, 1.12f], 0, StreetLamp, FlowerPot, Bench);
         market.Along(right.Beside(-40), [3.6f, 2.1f, 1.2f], 0, Bicycle, FlowerPot, Scooter, Cat);
-        market.Along(street.Beside(-30), [4.6f, 3.6f, 2.9f], 0, Crowd);
-        market.Along(street.Beside(90), [5f, 3.2f, 1.9f], 0, Crowd);
-        market.GroupsAlong(street.Beside(40), [2.35f, 1.22f], 0, Pitches);
+        market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
+        market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
+        market.Along(street.Beside(-30), [3.6f, 2.9f], 0, Crowd);
+        market.Along(street.Beside(90), [3.2f, 1.9f], 0, Crowd);
+        market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
+        market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
         market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
         foreach (var (wall, depth, rise, prop) in ((GroundLine, float, float, Prop)[])
-            [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon)])
+            [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon),
+                (left, 1.25f, 250, Songbird), (right, 3.4f, 230, SleepingCat), (left, 4.4f, 190, FlowerPot)])
         {
             var (at, inwards) = (wall.Above(depth, rise), wall == left ? 30 : -30);
             market.Then(wall.At(depth).Y - 200, () => stage.Perch(prop, at.X + inwards / depth, at.Y, wall.ScaleAt(depth)));
@@ -104,8 +128,8 @@ internal static class MarketLayouts
         if (stage.IsWide) market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
         if (stage.IsWide) market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
         market.Finish();
-        stage.Middle(width * .22f, width * .78f, 500, Pitches);
-        stage.Hero(dice.Chance(), Scene.Height - 18, Pitches);
+        stage.Middle(width * .2f, width * .8f, 500, Busy);
+        stage.Hero(dice.Chance(), Scene.Height - 18, Busy);
     }
 
     private static void Hall(Stage stage)
@@ -118,7 +142,7 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, 96, 126, .85f);
         stage.Put(FlyingPigeon, 430, 120, .85f);
         stage.Cobbles(292, Rgb(0xdfba9a));
-        stage.Scatter(6, 514, 308, 314, .6f, [.. Crowd, Scooter]);
+        stage.Scatter(6, 514, 308, 314, .6f, Person, CafeTable, Dog, Scooter, Bicycle, StreetLamp, Bench, FlowerPot);
         Arcade(stage, 352);
         foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
         stage.Row(30, 110, 52, .9f, Pigeon, Songbird);
@@ -127,10 +151,12 @@ internal static class MarketLayouts
         stage.Put(stalls[0], 96, 492, 1.02f);
         stage.Put(stalls[1], 424, 492, 1.02f);
         stage.Put(Handcart, 260, 404);
-        stage.Scatter(184, 336, 476, 490, 1.05f, Shopper, Porter, Child);
+        stage.Middle(176, 344, 486, Busy);
         stage.Row(8, 180, 514, .95f, Produce);
         stage.Row(340, 512, 514, .95f, Produce);
-        stage.Groups(0, 520, 570, 1.15f, Pitches);
+        var heroOnLeft = stage.Dice.Chance();
+        stage.Middle(heroOnLeft ? 280 : 0, heroOnLeft ? 520 : 240, 574, Pitches);
+        stage.Hero(heroOnLeft, Scene.Height - 18, Busy);
     }
 
     /// <summary>The corner of a market: one stall close by, the rest dwindling down the street, and the crates of the nearest.</summary>
@@ -148,52 +174,53 @@ internal static class MarketLayouts
         stage.Line(width * .46f, width + 30, 262, 64, .7f, House);
         stage.Put(ClockTower, 60, 282, 1.1f);
         stage.Line(130, width * .4f, 276, 60, .74f, House);
-        stage.Row(width * .46f, width - 6, 284, .5f, stalls[3], Pigeon, Person, FlowerPot, Bicycle);
+        stage.Row(width * .46f, width - 6, 284, .5f, stalls[3], Pigeon, FlowerPot, Bicycle, StreetLamp);
         stage.Put(stalls[2], width * .78f, 350, .64f);
-        stage.Scatter(width * .5f, width - 10, 358, 372, .66f, Crowd);
+        stage.Scatter(width * .5f, width - 10, 358, 372, .66f, Pram, Dog, Bench, Scooter, CafeTable);
         stage.Put(stalls[1], width * .62f, 420, .82f);
         stage.Row(width * .5f, width * .76f, 434, .8f, Produce);
         stage.Bunting(new SKPoint(0, 120), new SKPoint(width, 220), 30);
-        stage.Put(Fountain, width * .36f, 396, .85f);
-        stage.Flock(Pigeon, 4, width * .5f, 470, .9f, mirrored: dice.Chance());
-        stage.Put(stalls[0], 96, 540, 1.45f);
-        stage.Groups(200, width - 150, 560, 1.2f, Pitches);
-        stage.Stock(stage.Put(NearTable, width - 110, 586, 1.3f, mirrored: false), 1.6f, Produce);
+        stage.Put(Fountain, width * .42f, 392, .85f);
+        stage.Flock(Pigeon, 4, width * .4f, 446, .9f, mirrored: dice.Chance());
+        stage.Middle(width * .34f, width, 492, Busy);
+        stage.Put(stalls[0], 92, 604, 1.45f);
+        stage.Stack(stage.Put(Crate, 230, 606, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
+        stage.Place(width * .64f, Scene.Height - 18, Staging.HeroScale, Busy);
     }
 
-    /// <summary>A café terrace on the market street: its tables in front, the stalls and the crowd beyond.</summary>
+    /// <summary>
+    /// A café terrace on the market street: the stalls and the town beyond, shoppers at the pitches in front of them, a guest at a
+    /// table right in front under the café's awning, and the end of the café's counter cut by the frame.
+    /// </summary>
     private static void Cafe(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var awningOnLeft = dice.Chance();
+        float Across(float share) => awningOnLeft ? width * share : width * (1 - share);
         stage.Sky(230, sunAcross: awningOnLeft ? .8f : .2f);
         stage.Put(FlyingPigeon, width * .5f, 70, .85f);
         stage.Flock(FlyingPigeon, 2, width * .3f, 50, .85f);
-        stage.Put(ClockTower, awningOnLeft ? width * .85f : width * .15f, 220, .8f);
+        stage.Put(ClockTower, Across(.85f), 220, .8f);
         stage.Cobbles(262, Rgb(0xe2b494));
         stage.Line(40, width + 20, 270, 96, 1, House);
-        stage.Row(6, width - 6, 290, .66f, Pigeon, Bicycle, FlowerPot, Person, Scooter, Cat);
+        stage.Row(6, width - 6, 290, .66f, Pigeon, Bicycle, FlowerPot, StreetLamp, Scooter);
         stage.Line(96, width, 390, 170, .86f, dice.Shuffled(Stalls));
         for (var x = 96f; x < width; x += 170) stage.Row(x - 58, x + 58, 406, .82f, Produce);
-        stage.Scatter(10, width - 10, 440, 456, .95f, Crowd);
-        stage.Paint(pen =>
+        stage.Middle(0, width, 476, Busy);
+        stage.Paint(pen => pen.At(awningOnLeft ? 0 : width, 0, mirror: !awningOnLeft, draw: () =>
         {
-            var x = awningOnLeft ? 0 : width;
-            pen.At(x, 0, mirror: !awningOnLeft, draw: () =>
-            {
-                pen.Box(-10, -10, 200, 40, Cream, 3);
-                Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
-            });
-        });
-        stage.Groups(awningOnLeft ? width * .45f : 0, awningOnLeft ? width : width * .55f, 520, 1.15f, Pitches);
-        stage.Put(CafeTable, awningOnLeft ? 80 : width - 80, 520, 1.3f);
-        stage.Put(Shopper, awningOnLeft ? 150 : width - 150, 540, 1.3f, mirrored: awningOnLeft);
-        stage.Put(Pigeon, width / 2, 590, 1.2f);
-        stage.Stock(stage.Put(NearTable, awningOnLeft ? 80 : width - 120, 590, 1.3f, mirrored: false), 1.6f, BreadBasket, Basket, FlowerBucket);
+            pen.Box(-10, -10, 200, 40, Cream, 3);
+            Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
+        }));
+        stage.Place(Across(.22f), 560, Staging.HeroScale, Terrace);
+        var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
+        stage.Stock(counter, 1.4f, Pineapple, Watermelon, CarrotCrate, BreadBasket, FlowerBucket);
     }
 
-    /// <summary>Where two market streets cross: stalls on the four corners and a busker in the open middle.</summary>
-    /// <summary>Where a street of house fronts, running back from the near corner, opens on the square before the town hall.</summary>
+    /// <summary>
+    /// Where a street of house fronts, running back from the near corner, opens on the square before the town hall: the town's roofs
+    /// beyond, stalls along the fronts, shoppers at the pitches in the square, and a stall right in front at the street's corner.
+    /// </summary>
     private static void Crossroads(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -202,38 +229,39 @@ internal static class MarketLayouts
         var street = new GroundLine(stage.IsWide ? 40 : -40, Scene.Height + 30, width * .82f, horizon, 1.35f);
         var farthest = street.DepthAt(272);
         stage.Sky(horizon);
-        stage.Put(FlyingPigeon, width * .6f, 96, .85f);
+        stage.Put(FlyingPigeon, width * .4f, 84, .85f);
         stage.Put(FlyingPigeon, width * .16f, 64, .85f);
         stage.Flock(FlyingPigeon, 2, width * .82f, 58, .8f);
-        stage.Haze = .2f;
-        stage.Line(10, width, 244, 70, .55f, House, Cypress, House);
+        stage.Haze = .16f;
+        stage.Line(-40, width + 40, 266, 60, .8f, House, House, Cypress);
         stage.Haze = 0;
         stage.Cobbles(262, Rgb(0xdcb4a0));
-        stage.Line(street.At(farthest).X - 10, width + 10, 272, 70, .7f, House);
-        stage.Put(TownHall, width * .62f, 280, .72f);
-        stage.FacadesAlong(street, farthest, 1, 340, Fronts);
+        stage.Put(TownHall, width * .64f, 280, .8f);
 
+        // The fronts begin a little way back, leaving the near corner to the stall that stands on it.
+        stage.FacadesAlong(street, farthest, 1.45f, 320, Fronts);
         var square = new FarToNear(stage, street);
-        square.Along(street.Beside(150), [3.4f, 1.8f], 0, stalls[0], stalls[1]);
-        foreach (var depth in (float[])[3.4f, 1.8f])
+        square.Along(street.Beside(150), [3.4f, 2f], 0, stalls[0], stalls[1]);
+        foreach (var depth in (float[])[3.4f, 2f])
         {
             var (at, scale) = (street.At(depth, 150), street.ScaleAt(depth));
             square.Then(at.Y + 1, () => stage.Row(at.X - 64 * scale, at.X + 64 * scale, at.Y + 14 * scale, scale * .8f, Produce));
         }
-        square.Along(street.Beside(60), [4.6f, 2.6f, 1.35f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
-        square.Along(street.Beside(260), [5.2f, 4f, 2.9f], 0, Crowd);
-        square.Then(386, () => stage.Put(Fountain, width * .66f, 386, .85f));
-        square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, Crowd));
-        square.Put(stalls[2], width * .86f, 468, .9f);
-        square.Place(width * .58f, 470, .95f, Music);
-        square.Then(520, () => stage.Flock(Pigeon, 4, width * .6f, 520, 1, mirrored: dice.Chance()));
-        square.GroupsAlong(street.Beside(330), [1.5f], 0, Pitches);
-        square.Then(520, () => stage.Middle(width * .3f, width, 520, Pitches));
-        square.Then(602, () => stage.Row(street.At(1).X + 180, width * .7f, 602, 1.05f, Produce));
-        square.Then(420, () => stage.Row(width * .45f, width - 10, 420, .75f, Pigeon, Cat, Pram, Scooter));
-        if (stage.IsWide) square.Put(stalls[3], width * .5f, 560, 1.15f);
+        square.Along(street.Beside(60), [4.6f, 2.6f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
+        square.Along(street.Beside(260), [5.2f, 3.4f], 0, Dog, Shopper, Person);
+        square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, StreetLamp, Bench, CafeTable, Scooter));
+        square.Then(386, () => stage.Put(Fountain, width * .7f, 386, .85f));
+        square.Put(stalls[2], width * .88f, 452, .9f);
+        foreach (var (depth, rise, prop) in ((float, float, Prop)[])[(1.8f, 210, HangingPlant), (2.7f, 300, Pigeon), (3.6f, 180, FlowerPot)])
+        {
+            var at = street.Above(depth, rise);
+            square.Then(street.At(depth).Y - 200, () => stage.Perch(prop, at.X + 30 / depth, at.Y, street.ScaleAt(depth)));
+        }
         square.Finish();
-        stage.Hero(false, Scene.Height - 18, Pitches);
+        stage.Back(width * .3f, width * .76f, 444, Pitches);
+        stage.Middle(width * .26f, width, 522, Busy);
+        stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
+        stage.Hero(false, Scene.Height - 18, Busy);
     }
 
     private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>
@@ -281,5 +309,34 @@ internal static class MarketLayouts
         spot.Stack(Barrel, Cat, 22, 12);
         spot.Put(Sack, -28, 6);
         spot.Put(CarrotCrate, -3, 28);
+    }
+
+    private static void Haggling(Spot spot)
+    {
+        spot.Stack(Crate, Pineapple, -26, 4);
+        spot.Put(spot.OneOf(Person, Shopper), 14, 10);
+        spot.Put(Watermelon, -8, 26);
+    }
+
+    private static void Porterage(Spot spot)
+    {
+        spot.Stack(Barrel, Cat, 26, 4);
+        spot.Put(Porter, -6, 16);
+        spot.Put(spot.OneOf(Sack, SpiceSack), -30, 24);
+    }
+
+    /// <summary>A guest at a café table, with a pigeon after the crumbs.</summary>
+    private static void Terrace(Spot spot)
+    {
+        spot.Put(CafeTable, -14, 0);
+        spot.Put(Shopper, 30, 10);
+        spot.Put(Pigeon, -40, 22);
+    }
+
+    private static void Family(Spot spot)
+    {
+        spot.Put(Person, -20, 8);
+        spot.Put(Pram, 24, 12);
+        spot.Put(Child, 2, 24);
     }
 }

@@ -123,13 +123,15 @@ internal static class ReefLayouts
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
         var gap = dice.Between(.4f, .6f) * width;
         Depths(stage);
+        stage.Haze = .16f;
+        stage.Put(Whale, gap, 150, 1.1f, mirrored: dice.Chance());
         stage.Haze = .22f;
-        stage.Put(Whale, gap, 120, 1.1f, mirrored: dice.Chance());
         stage.Clump(gap - 170, 470, 60, 1.6f, Kelp);
         stage.Clump(gap + 170, 470, 60, 1.6f, Kelp);
         stage.Haze = 0;
         stage.Flock(Jellyfish, 3, gap + 60, 60, .9f);
-        stage.Put(Turtle, gap - 30, 240, 1.2f);
+        var diverSide = dice.OneOf(-1, 1);
+        stage.Put(Turtle, gap - diverSide * 150, 246, 1.2f);
         stage.Flock(fish[0], 5, gap + 90, 300, .95f);
         stage.Put(Ray, gap, 370, 1);
         stage.Clump(40, 520, 40, 2, Kelp);
@@ -137,13 +139,12 @@ internal static class ReefLayouts
         stage.Put(Seahorse, gap - 120, 340, .9f);
         stage.Flock(fish[1], 3, gap - 60, 420, .85f);
         stage.Put(Octopus, gap + 140, 420, .9f);
-        stage.Put(Diver, gap + 40, 170, 1, mirrored: dice.Chance());
+        stage.Put(Diver, gap + diverSide * 150, 214, 1, mirrored: dice.Chance());
         stage.Middle(gap - 180, gap + 180, 500, Finds);
         stage.Hero(gap > width / 2, Scene.Height - 18, Finds);
         Seabed(stage);
     }
 
-    /// <summary>A shallow, sunny lagoon: bright sand close under the surface, coral heads dotted about and the shoals in the light.</summary>
     /// <summary>A sandy channel between two reef ledges that run back into the blue, coral along their crests and fish shrinking with distance.</summary>
     private static void Lagoon(Stage stage)
     {
@@ -152,13 +153,15 @@ internal static class ReefLayouts
         var channel = new GroundLine(width * .5f, Scene.Height + 40, width * dice.Between(.4f, .6f), floor, 1.5f);
         Depths(stage);
         stage.Earth(stage.Ground(floor + 10, roll: 8), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .25f));
-        stage.Haze = .2f;
-        stage.Put(dice.OneOf<Prop>(Whale, Shark), width * .5f, 236, .7f, mirrored: dice.Chance());
+        var bigOnLeft = dice.Chance();
+        stage.Haze = .16f;
+        stage.Put(dice.OneOf<Prop>(Whale, Shark), width * .5f, 244, .75f, mirrored: dice.Chance());
         stage.Haze = 0;
         stage.Put(Diver, width * .62f, 130, 1.1f, mirrored: dice.Chance());
         stage.Flock(fish[0], 5, width * .3f, 190, 1.15f);
         stage.Flock(Jellyfish, 3, width * .86f, 176, .9f);
-        stage.Put(Pufferfish, width * .14f, 200, .9f);
+        stage.Put(Pufferfish, width * (bigOnLeft ? .14f : .86f), 262, .9f);
+        stage.Put(Octopus, width * (bigOnLeft ? .84f : .16f), 296, 1, mirrored: bigOnLeft);
 
         var reef = new FarToNear(stage, channel);
         var growth = dice.Shuffled(Growth);

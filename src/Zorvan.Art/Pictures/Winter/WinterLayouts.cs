@@ -103,7 +103,7 @@ internal static class WinterLayouts
         stage.Put(Robin, width * .3f, 140, .85f);
         Drift(stage, $"M-10 220Q{width * .4f} 200 {width + 10} 240V630H-10Z");
 
-        var run = new GroundLine(width * .44f, Scene.Height + 40, width * dice.Between(.5f, .62f), 190, 1.5f);
+        var run = new GroundLine(width * .44f, Scene.Height + 40, width * dice.Between(.5f, .62f), 190, 1.85f);
         stage.Paint(pen => pen.Luminous(() => pen.Gradient(run.Beside(-90).Strip(180, 12, .95f), Rut.Faded(.1f), Rut.Faded(.45f))));
         Tracks(stage, $"M{run.At(12, -20)}Q{run.At(3, -70)} {run.At(1.6f, 30)}T{run.At(.95f, -40)}");
 
@@ -111,7 +111,7 @@ internal static class WinterLayouts
         slope.Along(run, [9], -300, Chalet);
         foreach (var (depth, side) in ((float, float)[])[(8, 1), (6, -1), (4.6f, 1), (3.5f, -1), (2.6f, 1), (1.9f, -1), (1.35f, 1)])
             slope.Along(run, [depth], side * 105, SlalomFlag);
-        slope.Along(run, [7f, 4f, 2.2f], 0, Skier);
+        slope.Along(run, [4.4f, 2.2f], 0, Skier);
         slope.Along(run, [1.6f], -30, Tobogganer);
         foreach (var (depth, aside) in ((float, float)[])[(8.5f, 520), (5.5f, -420), (3.2f, 380), (2.2f, -330)])
             slope.Then(run.At(depth).Y, () => stage.Clump(run.At(depth, aside).X, run.At(depth).Y, 40, run.ScaleAt(depth) * 1.6f, SnowyPine));
@@ -197,10 +197,11 @@ internal static class WinterLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var campAt = dice.Between(.3f, .7f) * width;
         Peaks(stage, 240);
+        Lift(stage, 150);
         Drift(stage, 300);
         var (lodge, wood) = campAt < width / 2 ? (width * .86f, width * .12f) : (width * .14f, width * .88f);
-        stage.Put(Chalet, lodge, 318, .86f);
-        stage.Clump(wood, 322, 40, 1.1f, SnowyPine);
+        stage.Put(Chalet, lodge, 318, 1);
+        stage.Clump(wood, 322, 40, 1.35f, SnowyPine);
         stage.Put(Igloo, campAt - 60, 360, 1.2f);
         stage.Put(Igloo, campAt + 50, 376, 1.45f);
         stage.Put(SkisInSnow, campAt - 130, 380, 1);
@@ -214,6 +215,14 @@ internal static class WinterLayouts
         stage.Hero(campAt > width / 2, Scene.Height - 20, Games);
         stage.Put(SnowyPine, campAt > width / 2 ? width + 16 : -16, 660, 2.2f);
         Snowfall(stage);
+    }
+
+    /// <summary>A cable car's rope rising across the picture to the peaks, with the cars on it at even steps.</summary>
+    private static void Lift(Stage stage, float y)
+    {
+        var (width, rise) = (stage.Width, stage.Width / 5);
+        stage.Paint(pen => pen.Line($"M0 {y + rise}L{width} {y}", Iron, 1.6f));
+        foreach (var share in (float[])[.18f, .5f, .82f]) stage.Perch(CableCar, width * share, y + rise * (1 - share), 1.1f - share * .3f);
     }
 
     private static void Peaks(Stage stage, float horizon)
