@@ -25,14 +25,6 @@ public sealed class CompositionTests
     // The far band of woods and roofs fades at least this much; nearer things fade less, the further back they stand.
     private const float FarHaze = .2f;
 
-    // Layouts that don't yet pass these checks of a staged scene: most are still built the old way, props set one by one along lines
-    // that recede, and a few are staged but leave their sky band bare. Each comes off the list once it passes.
-    private static readonly HashSet<string> StillShort =
-    [
-        "Funfair/RollerCoaster", "Funfair/Seaside", "Harbour/BeachDay", "Harbour/Cove", "Harbour/Quay", "Harbour/Waterfront",
-        "Station/LevelCrossing", "Station/Platform",
-    ];
-
     private static readonly SKRect Frame = SKRect.Create(Scene.UprightWidth, Scene.Height);
 
     [Fact]
@@ -40,7 +32,7 @@ public sealed class CompositionTests
     {
         var shares = Measure(BareShare);
 
-        AssertAll(shares.Where(share => !StillShort.Contains(share.Key)), IsFilled, share => $"{share:P1} bare");
+        AssertAll(shares, IsFilled, share => $"{share:P1} bare");
     }
 
     /// <summary>The mock-ups' far people on the quay stand about 45 tall and the near ones 100, so a median of 55 means all stand far.</summary>
@@ -49,16 +41,7 @@ public sealed class CompositionTests
     {
         var heights = Measure(MedianFigure);
 
-        AssertAll(heights.Where(height => !StillShort.Contains(height.Key)), IsTallEnough, height => $"median figure {height:F0}");
-    }
-
-    /// <summary>A layout comes off the list of those that fall short as soon as it passes, so that the list only ever shrinks.</summary>
-    [Fact]
-    public void Only_layouts_that_still_fall_short_are_let_off()
-    {
-        var (shares, heights) = (Measure(BareShare), Measure(MedianFigure));
-
-        Assert.DoesNotContain(StillShort, layout => IsFilled(shares[layout]) && IsTallEnough(heights[layout]));
+        AssertAll(heights, IsTallEnough, height => $"median figure {height:F0}");
     }
 
     private static float BareShare(Scene scene) => EmptiestField(scene) / (Frame.Width * Frame.Height);

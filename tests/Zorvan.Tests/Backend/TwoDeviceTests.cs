@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using CsCheck;
 using Zorvan.Tools.Driving;
 using Zorvan.Tools.Play;
@@ -10,9 +11,15 @@ namespace Zorvan.Tests.Backend;
 /// </summary>
 public sealed class TwoDeviceTests
 {
-    /// <summary>Sets how many sequences a run tries; more find rarer faults, and shrink a failure further.</summary>
+    /// <summary>Sets how many sequences a run tries of each shape; more find rarer faults.</summary>
     private const string RunsVariable = "ZORVAN_TWO_DEVICE_RUNS";
-    private const int UsualRuns = 20;
+    private const int UsualRuns = 5;
+
+    /// <summary>
+    /// How long a failure is shrunk for. CsCheck shrinks by trying further sequences and keeping those that are smaller and still
+    /// fail, so the few sequences of a run that are left after the first failure would barely shrink it.
+    /// </summary>
+    private const int ShrinkSeconds = 180;
 
     /// <summary>
     /// Most prizes need a few wins first, and most faults a restart or a pause; a week away gives both devices a welcome back, which
@@ -25,6 +32,13 @@ public sealed class TwoDeviceTests
         (1, Act.TakeDailyBonus), (1, Act.TakeStarChest), (1, Act.TakeLocationPicture), (1, Act.StayAwayAWeek), (1, Act.LetEventEnd));
 
     private static readonly Gen<Failing> Failings = Gen.Frequency((3, Failing.None), (1, Failing.ProfileSave), (1, Failing.EventSave));
+
+    /// <summary>The saves of a device that plays on from a copy that the other will not see whole.</summary>
+    private static readonly Gen<Failing> FailingSaves = Gen.Frequency((1, Failing.None), (2, Failing.ProfileSave), (1, Failing.EventSave));
+
+    /// <summary>A prize is taken while a save of its state fails, or that of the profile, or neither.</summary>
+    private static readonly Gen<Failing> TakingFailings =
+        Gen.Frequency((2, Failing.None), (1, Failing.ProfileSave), (2, Failing.EventSave));
 
     /// <summary>
     /// A few moves on one device while the other stays where it was, holding what it loaded: the faults lie where a device goes on
@@ -39,7 +53,11 @@ public sealed class TwoDeviceTests
     private static readonly Gen<Act> Returns = Gen.Frequency(
         (3, Act.Win), (3, Act.Restart), (1, Act.PauseBriefly), (1, Act.Pause), (1, Act.PauseLong), (1, Act.Reload));
 
-    private static readonly Gen<Act> Prizes = OneOf(Act.TakeEventRewards, Act.SpinWheel, Act.TakeCameraPrize);
+    /// <summary>How a device that has stayed open takes in what the other has saved since.</summary>
+    private static readonly Gen<Act> Loads = Gen.Frequency((3, Act.Restart), (1, Act.PauseLong), (1, Act.Pause), (1, Act.Reload));
+
+    /// <summary>The events' prizes hold the tournament's welcome, which its state keeps as taken.</summary>
+    private static readonly Gen<Act> Prizes = Gen.Frequency((2, Act.TakeEventRewards), (1, Act.SpinWheel), (1, Act.TakeCameraPrize));
 
     /// <summary>
     /// A prize taken on one device, maybe while a save fails, after a few wins there and maybe on the other before and after them;
@@ -47,7 +65,7 @@ public sealed class TwoDeviceTests
     /// </summary>
     private static readonly Gen<Move[]> PrizeOnOneThenTheOther = Gen.Select(
         Gen.Select(Gen.Int[0, 1], Gen.Int[0, 2], Gen.Int[0, 3], Gen.Int[0, 2]),
-        Gen.Select(Prizes, Failings, Failings),
+        Gen.Select(Prizes, Failings, TakingFailings),
         Gen.Select(Gen.Bool, Returns, Gen.Int[0, 3]),
         Gen.Select(Gen.Bool, Gen.Bool),
         (before, prize, back, answer) =>
@@ -65,20 +83,44 @@ public sealed class TwoDeviceTests
         });
 
     /// <summary>
-    /// One device plays while a save of its fails or not, and the other, which holds what it loaded before, comes back and plays on;
-    /// then the first comes back.
+    /// One device wins while a save of its fails or not, and the other, which holds what it loaded before, takes in what it can
+    /// and plays on; the first may come back in between, and then comes back.
     /// </summary>
     private static readonly Gen<Move[]> StaleCopy = Gen.Select(
-        Gen.Select(Gen.Int[0, 1], Gen.Int[1, 3], Failings), Gen.Select(Returns, Gen.Int[0, 2]), Returns,
+        Gen.Select(Gen.Int[0, 1], Gen.Int[1, 3], FailingSaves),
+        Gen.Select(Loads, Gen.Bool, Gen.Int[0, 2]),
+        Returns,
         (first, other, back) => Series(
             Repeat(first.Item2, new Move(first.Item1, Act.Win, first.Item3)),
             [new Move(1 - first.Item1, other.Item1, Failing.None)],
-            Repeat(other.Item2, new Move(1 - first.Item1, Act.Win, Failing.None)),
+            other.Item2 ? [new Move(first.Item1, Act.PauseBriefly, Failing.None)] : [],
+            Repeat(other.Item3, new Move(1 - first.Item1, Act.Win, Failing.None)),
             [new Move(first.Item1, back, Failing.None)]));
+
+    /// <summary>
+    /// One device wins a prize, while a save of its last win may fail, and the other takes in what it can before the first is paid;
+    /// the first is paid, the other starts or loses a level from what it holds, which saves it, and the first takes that in. A win
+    /// there would count a level again, a fault that the other shapes find.
+    /// </summary>
+    private static readonly Gen<Move[]> PaidWhileTheOtherHoldsIt = Gen.Select(
+        Gen.Select(Gen.Int[0, 1], Gen.Int[2, 3], FailingSaves),
+        Gen.Select(Loads, Prizes),
+        Gen.Frequency((1, Act.StartLevel), (1, Act.Lose)).Array[1, 2],
+        Loads,
+        (first, meanwhile, plays, back) =>
+        {
+            var ((payer, wins, failing), other) = (first, 1 - first.Item1);
+            return Series(
+                Repeat(wins - 1, new Move(payer, Act.Win, Failing.None)),
+                [new Move(payer, Act.Win, failing), new Move(other, meanwhile.Item1, Failing.None)],
+                [new Move(payer, meanwhile.Item2, Failing.None)],
+                [.. plays.Select(play => new Move(other, play, Failing.None))],
+                [new Move(payer, back, Failing.None)]);
+        });
 
     /// <summary>A week away from both devices, or from one; the gift is taken on one, and the other comes back and goes for it too.</summary>
     private static readonly Gen<Move[]> AwayAndBack = Gen.Select(
-        Gen.Int[0, 1], Gen.Bool, Gen.Select(Returns, Failings), Gen.Bool,
+        Gen.Int[0, 1], Gen.Frequency((3, true), (1, false)), Gen.Select(Returns, Failings), Gen.Bool,
         (device, both, back, agrees) => Series(
             [new Move(device, both ? Act.WeekPasses : Act.StayAwayAWeek, Failing.None), new Move(device, Act.TakeWelcomeBack, Failing.None)],
             [new Move(1 - device, back.Item1, back.Item2)],
@@ -86,29 +128,44 @@ public sealed class TwoDeviceTests
             [new Move(1 - device, Act.TakeWelcomeBack, Failing.None)]));
 
     /// <summary>
-    /// Fewer parts, fewer moves in a turn and fewer wins are smaller, so that a failure shrinks towards its shortest sequence.
+    /// The shapes of sequence, each tried on its own, so that a failure shrinks within its shape: towards fewer parts, fewer moves in
+    /// a turn and fewer wins. A sequence is one part of its shape, or two with maybe a few random moves on one device between them.
     /// </summary>
-    private static readonly Gen<(bool KeepsAccount, Move[] Moves)> Sequences = Gen.Select(
-        Gen.Bool,
-        Gen.Frequency((2, Turns), (2, PrizeOnOneThenTheOther), (2, StaleCopy), (1, AwayAndBack)).Array[1, 4],
-        (keepsAccount, parts) => (keepsAccount, parts.SelectMany(part => part).ToArray()));
+    private static readonly Dictionary<string, Gen<Move[]>> ShapesByName = new()
+    {
+        [nameof(PrizeOnOneThenTheOther)] = PrizeOnOneThenTheOther,
+        [nameof(StaleCopy)] = StaleCopy,
+        [nameof(PaidWhileTheOtherHoldsIt)] = PaidWhileTheOtherHoldsIt,
+        [nameof(AwayAndBack)] = AwayAndBack,
+    };
 
-    [Fact]
-    public void One_account_open_on_two_devices_pays_every_prize_once_and_keeps_every_level() => Sequences.Sample(
-        sequence =>
+    public static TheoryData<string> Shapes => [.. ShapesByName.Keys];
+
+    [Theory]
+    [MemberData(nameof(Shapes))]
+    public void One_account_open_on_two_devices_pays_every_prize_once_and_keeps_every_level(string shape)
+    {
+        var sequences = Sequences(ShapesByName[shape]);
+        try
         {
-            using var devices = new TwoDevices(sequence.KeepsAccount);
-            devices.Play(sequence.Moves);
-        },
-        iter: Runs,
-        threads: 1,
-        print: sequence => TwoDevices.Describe(sequence.KeepsAccount, sequence.Moves));
+            sequences.Sample(Play, iter: Runs, threads: 1, print: Describe);
+        }
+        catch (CsCheckException failure) when (Seed(failure) is { } seed)
+        {
+            // A sample from the failure's seed plays it first, and after it only sequences that are smaller.
+            sequences.Sample(Play, seed: seed, time: ShrinkSeconds, threads: 1, print: Describe);
+            throw;
+        }
+    }
 
     /// <summary>What the sequences have found, each shrunk to its shortest.</summary>
     public static TheoryData<bool, string> Found => new()
     {
         // The camera's prize, paid on A, is due again at A's start once B has saved the camera that it held from before.
         { true, "A: Restart; A: Win; A: Win, every ProfileSave failing; B: Restart; A: PauseBriefly; B: Win; A: Restart" },
+
+        // The other way round: paid on B, it is due again at B's start once A, which took in the camera before, has started a level.
+        { false, "B: Win; B: Win, every ProfileSave failing; A: Restart; B: TakeEventRewards; A: StartLevel; B: Restart" },
 
         // A plays on from the ladder that it loaded, and its saves go over the prize that B took; the prize is due again on A.
         { true, "A: Restart; B: Win; B: Win; B: TakeEventRewards; A: Win; A: Win; A: Win; A: Win; A: TakeEventRewards" },
@@ -125,6 +182,9 @@ public sealed class TwoDeviceTests
         // A takes the tournament's welcome while its event save fails, then agrees to take B's newer profile: the prize is lost.
         { true, "B: Win; B: Win; A: Win; A: Win; B: Win; A: TakeEventRewards, every EventSave failing; A: Win" },
 
+        // B takes the tournament's welcome, A saves the profile that it took in before it, and B's start takes that: the prize is lost.
+        { true, "B: Win; B: Win; A: Restart; B: TakeEventRewards; A: StartLevel; B: Restart" },
+
         // The events are fetched again and again, three times a second.
         { true, "A: Restart, every EventSave failing; A: StayAwayAWeek; A: PauseBriefly" },
     };
@@ -137,8 +197,24 @@ public sealed class TwoDeviceTests
         devices.Play(Move.Parse(moves));
     }
 
-    /// <summary>The first is the smallest, which shrinking tries first.</summary>
-    private static Gen<Act> OneOf(params Act[] acts) => Gen.Int[0, acts.Length - 1].Select(index => acts[index]);
+    private static Gen<(bool KeepsAccount, Move[] Moves)> Sequences(Gen<Move[]> shape) => Gen.Select(
+        Gen.Bool,
+        shape,
+        Gen.Select(Turns.Array[0, 1], shape).Array[0, 1],
+        (keepsAccount, first, more) => (keepsAccount, Series([first, .. more.Select(part => Series([.. part.Item1, part.Item2]))])));
+
+    private static void Play((bool KeepsAccount, Move[] Moves) sequence)
+    {
+        using var devices = new TwoDevices(sequence.KeepsAccount);
+        devices.Play(sequence.Moves);
+    }
+
+    private static string Describe((bool KeepsAccount, Move[] Moves) sequence) =>
+        TwoDevices.Describe(sequence.KeepsAccount, sequence.Moves);
+
+    /// <summary>The seed that CsCheck names to reproduce a failure, which a sample started from it tries first.</summary>
+    private static string? Seed(CsCheckException failure) =>
+        Regex.Match(failure.Message, "CsCheck_Seed=(\\S+)") is { Success: true } found ? found.Groups[1].Value : null;
 
     private static Move[] Series(params Move[][] parts) => [.. parts.SelectMany(part => part)];
 

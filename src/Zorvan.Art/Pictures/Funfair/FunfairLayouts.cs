@@ -88,29 +88,38 @@ internal static class FunfairLayouts
         NearLawn(stage);
     }
 
+    /// <summary>
+    /// Under the roller coaster: its cars high over the fair, the dodgems and the prize booth along the middle, and a sideshow with
+    /// its crowd right in front, the lawn's bushes at the near corners.
+    /// </summary>
     private static void RollerCoaster(Stage stage)
     {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
         Grounds(stage, 290);
         stage.Put(LooseBalloon, 420, 96, .9f);
-        stage.Put(LooseBalloon, 300, 150, .9f);
+        stage.Put(LooseBalloon, dice.Between(250, 290), 170, .9f);
+        stage.Put(LooseBalloon, dice.Between(80, 140), dice.Between(190, 220), .9f);
+        stage.Put(LooseBalloon, dice.Between(390, 430), dice.Between(236, 256), .85f);
         stage.Put(Kite, 280, 60, .9f);
         CoasterTrack(stage);
         foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 88, 1.1f, mirrored: false);
         stage.Perch(CoasterCar, 448, 168, 1.1f, mirrored: false);
+        stage.Perch(Songbird, dice.Between(300, 340), 248, .9f);
+        stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
         stage.Clump(50, 322, 56, 1, Tree, Shrub);
         stage.Clump(480, 326, 44, 1, Shrub);
-        stage.Place(224, 334, .72f, Tickets);
+        stage.Put(HelterSkelter, 232, 330, .8f);
+        stage.Place(146, 340, .8f, Tickets);
+        stage.Put(BigTop, 350, 334, .6f);
         Dodgems(stage, 400, 440);
-        stage.Put(PrizeBooth, 90, 496, 1.12f);
-        stage.Place(216, 446, 1, Family);
-        stage.Stack(stage.Put(Barrel, 130, 566, 1.2f), Cat);
-        stage.Put(Pinwheel, 100, 570, 1.3f);
-        stage.Place(436, 560, 1.15f, Snacks, BalloonSeller);
-        stage.Place(250, 568, 1.25f, Acts);
+        stage.Put(PrizeBooth, 90, 470, 1.05f);
+        stage.Scatter(160, 290, 440, 452, .9f, Pinwheel, Popcorn, Dog, Seal, Balloons);
+        stage.Middle(0, width, 504, [Family, .. Acts]);
+        stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
         NearLawn(stage);
     }
 
-    /// <summary>A lawn with a paved way that opens out towards the viewer.</summary>
     /// <summary>A quiet lawn with a picnic in front, and the whole fair packed together beyond the hedge.</summary>
     private static void Picnic(Stage stage)
     {
@@ -184,7 +193,12 @@ internal static class FunfairLayouts
         stage.Put(LooseBalloon, width * .5f, 120, .8f);
         stage.Put(LooseBalloon, width * .9f, 150, .7f);
         stage.Flock(LooseBalloon, 3, width * .2f, 60, .8f);
-        stage.Put(Kite, width * .12f, 170, .8f);
+        stage.Put(Kite, width * .5f, dice.Between(176, 200), .8f);
+        stage.Put(Lighthouse, width * .12f, horizon + 14, .62f, mirrored: false);
+        stage.Rocks(-10, width * .26f, horizon + 16, .5f);
+        stage.Put(Sailboat, width * .84f, 336, .72f);
+        stage.Rocks(width * .76f, width + 10, 410, .72f);
+        stage.Flock(Gull, 2, width * .9f, 404, .85f, mirrored: true);
         stage.Decking(edge, -width * 4, farthest, 1, Rgb(0xdda566));
         stage.Edge(edge, farthest, 1, 40, Wood.Darker(.1f));
 
@@ -197,12 +211,12 @@ internal static class FunfairLayouts
         front.Along(kerb, posts, 0, StreetLamp);
         foreach (var (far, near) in posts.Zip(posts.Skip(1)))
             front.Then(kerb.At(near).Y - 1, () => stage.Bunting(kerb.Above(far, 118), kerb.Above(near, 118), 16 / near));
-        front.GroupsAlong(edge.Beside(-110), [3.6f, 1.9f], 0, Sideshows);
-        front.GroupsAlong(edge.Beside(-230), [1.45f], 0, Family);
-        front.GroupsAlong(edge.Beside(-380), [1.24f], 0, Acts);
-        front.Along(edge, [5.5f, 3f, 1.7f], -60, Balloons, Pinwheel, Popcorn, ChildWithCandyFloss, Clown);
+        front.GroupsAlong(edge.Beside(-110), [2.4f], 0, Sideshows);
+        front.GroupsAlong(edge.Beside(-300), [1.7f], 0, Family);
+        front.Along(edge, [5.5f, 3.4f], -60, Balloons, Pinwheel, Popcorn);
         var water = edge.Beside(110);
         front.Put(Sailboat, water.At(3.5f).X + 30, water.At(3.5f).Y, .9f);
+        front.Put(RowingBoat, water.At(6).X + 40, water.At(6).Y, .9f);
         front.Put(RowingBoat, water.At(1.8f).X, water.At(1.8f).Y);
         front.Put(Buoy, water.At(2.6f).X + 60, water.At(2.6f).Y);
         front.Put(Seal, water.At(1.3f).X - 20, water.At(1.3f).Y);

@@ -39,6 +39,7 @@ internal static class HarbourLayouts
         HillTown(stage, edge.At(farthest).X + 30);
         stage.Put(dice.OneOf<Prop>(FlyingBird, HotAirBalloon), width * .44f, 170, .8f);
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
+        stage.Bunting(new SKPoint(-4, back - 62), new SKPoint(edge.At(farthest).X - 20, back - 40), 16);
 
         Figure land = $"M-10 {back}L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 30}Z";
         stage.Paint(pen => pen.Clip(land, () => Outdoors.Paving(pen, stage, back, Scene.Height, Rgb(0xd6bcb2))));
@@ -47,7 +48,7 @@ internal static class HarbourLayouts
         var quay = new FarToNear(stage, edge);
         var kerb = edge.Beside(-30);
         quay.Along(kerb, [farthest * .8f, 2.3f, 1.3f], 0, StreetLamp);
-        foreach (var depth in (float[])[farthest * .9f, 3.1f, 1.75f, 1.04f])
+        foreach (var depth in (float[])[farthest * .9f, 3.1f, 1.75f])
         {
             var post = kerb.At(depth, 10);
             quay.Then(post.Y, () =>
@@ -57,14 +58,7 @@ internal static class HarbourLayouts
             });
         }
         quay.Put(FruitTree, edge.At(farthest).X - 40, back + 6, 1.1f);
-        quay.Then(back + 8, () => stage.Row(10, edge.At(farthest).X - 70, back + 8, .6f, CafeTable, Person, FlowerPot, Shopper, Bicycle));
-        quay.GroupsAlong(edge.Beside(-150), [2.7f, 1.5f], 0, Dockside);
-        quay.GroupsAlong(edge.Beside(-320), [1.9f], 0, Dockside);
-        quay.GroupsAlong(edge.Beside(-220), [1.18f], 0, Dockside);
-        if (stage.IsWide) quay.GroupsAlong(edge.Beside(-560), [2.6f, 1.4f], 0, Dockside);
-        quay.Put(FishStall, stage.IsWide ? 110 : 76, edge.At(1.5f).Y, .95f);
-        quay.Then(Scene.Height - 10, () => stage.Row(8, Math.Min(edge.At(1).X - 90, 230), Scene.Height - 10, 1, Crab, Bucket, Gull, FlowerPot));
-
+        quay.Then(back + 8, () => stage.Row(10, edge.At(farthest).X - 70, back + 8, .62f, CafeTable, FlowerPot, Bicycle, Bench));
         var water = edge.Beside(90);
         quay.Put(Sailboat, water.At(2.9f).X + 20, water.At(2.9f).Y, .95f);
         quay.Put(Buoy, water.At(2.3f).X + 90, water.At(2.3f).Y);
@@ -73,17 +67,29 @@ internal static class HarbourLayouts
         if (stage.IsWide) quay.Put(Sailboat, width - 120, 330, .9f);
         if (stage.IsWide) quay.Put(Dolphin, width - 70, 450);
         quay.Finish();
+
+        // The groups keep to the quay, clear of its edge.
+        void Band(float y, Action<float> place) => place(edge.At(edge.DepthAt(y)).X - 34);
+        Band(404, right => stage.Back(0, right, 404, Dockside));
+        Band(494, right => stage.Middle(0, right, 494, [.. Dockside, Gossip]));
+        stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
+        stage.Row(8, 150, Scene.Height - 8, .95f, Crab, Bucket, FlowerPot, RopeCoil);
+        stage.Place(width * .5f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
+        stage.RopeRail(width * .7f, width + 12);
     }
 
+
+    /// <summary>A sandy cove below the lighthouse: boats out on the bay, huts along the top of the beach and families on the sand.</summary>
     private static void Cove(Stage stage)
     {
-        var width = stage.Width;
+        var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
         SeaAndSky(stage, 214);
-        stage.Put(HotAirBalloon, width * .52f, 108);
+        stage.Put(HotAirBalloon, width * .56f, dice.Between(120, 150));
         stage.Put(FlyingBird, width * .36f, 70, .9f);
         stage.Put(FlyingBird, width * .68f, 60, .9f);
-        stage.Haze = .2f;
-        stage.Paint(pen => pen.Shape($"M{width - 240} 244q110-96 250-104V244Z", Grass, outlined: false));
+        stage.Haze = .16f;
+        stage.Paint(pen => pen.Shape($"M{width - 240} 244q110-96 250-104V244Z", Grass));
         stage.Line(width - 110, width, 192, 44, .4f, House, House, Tree);
         stage.Line(width - 190, width, 236, 42, .46f, House, House, Tree);
         stage.Rocks(width - 232, width + 10, 246, .42f);
@@ -93,24 +99,25 @@ internal static class HarbourLayouts
         stage.Put(FruitTree, 26, 272, .9f);
         stage.Put(Lighthouse, 92, 284, 1.1f, mirrored: false);
         stage.Rocks(0, 196, 314, .9f);
+        stage.Put(FishingBoat, width * .74f, 292, .62f);
         stage.Put(Sailboat, width - 76, 366, .8f);
-        stage.Put(stage.IsWide ? FishingBoat : Dolphin, width * .56f, 306, .9f);
-        stage.Put(RowingBoat, width * .5f, 384, .9f);
-        stage.Put(Buoy, 214, 330, .7f);
+        stage.Put(stage.IsWide ? FishingBoat : Dolphin, width * .5f, 318, .9f);
+        stage.Put(RowingBoat, width * .56f, 388, .9f);
+        stage.Put(Buoy, 240, 340, .8f);
         stage.Put(Gull, 150, 298, .9f);
         stage.Put(Shrub, 52, 298, .7f);
         stage.Put(RowingBoat, 66, 366, .7f);
         if (stage.IsWide) stage.Put(Sailboat, 330, 372, .75f);
         if (stage.IsWide) stage.Put(Dolphin, 720, 340);
         Beach(stage);
-        stage.Put(BeachHut, 40, 462, .92f);
-        stage.Put(Deckchair, 88, 470, .8f);
-        stage.Put(BeachHut, width * .26f, 482, 1.1f);
-        if (stage.IsWide) stage.Put(BeachHut, width * .36f, 470, .96f);
-        stage.Flock(Gull, 2, width * .36f + 70, 500, .85f);
-        stage.Place(width * .7f, 478, 1.05f, Sunbathing);
-        stage.Place(110, 562, 1.25f, Digging);
-        stage.Groups(230, width, 570, 1.15f, Dockside);
+        stage.Put(BeachHut, 40, 458, .92f);
+        stage.Put(Deckchair, 96, 466, .8f);
+        stage.Put(BeachHut, width * .28f, 462, .98f);
+        if (stage.IsWide) stage.Put(BeachHut, width * .36f, 466, .96f);
+        stage.Back(width * .4f, width, 462, [Sunbathing, BeachPicnic, LobsterPots]);
+        stage.Middle(0, width, 534, [Digging, BeachPicnic, Sunbathing, .. Dockside]);
+        stage.Hero(heroOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
+        stage.Fringe(Rgb(0x9aae52));
     }
 
     private static void Waterfront(Stage stage)
@@ -134,14 +141,16 @@ internal static class HarbourLayouts
         stage.Line(40, width - 270, 376, 100, 1.12f, House);
         stage.Put(FruitTree, width - 216, 380, 1.2f);
         stage.Bunting(new SKPoint(0, 250), new SKPoint(width - 226, 296), 20);
-        stage.Scatter(150, width - 180, 400, 412, .8f, CafeTable, StreetLamp, Shopper, FlowerPot);
+        stage.Scatter(150, width - 180, 400, 412, .8f, CafeTable, StreetLamp, Bicycle, FlowerPot);
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
         stage.Put(FishStall, 88, 540);
         var (back, front) = stage.Dice.Chance() ? (Dockside[..2], Dockside[2..]) : (Dockside[2..], Dockside[..2]);
-        stage.Groups(180, width - 150, 496, 1.05f, back);
-        stage.Groups(150, width - 80, 574, 1.1f, front);
-        stage.Row(12, 150, 598, 1.1f, Dog, FruitCrate, Crab);
+        stage.Back(140, width - 130, 444, back);
+        stage.Middle(150, width - 110, 500, [.. front, Gossip]);
+        stage.Hero(false, Scene.Height - 16, Gossip, SailorsCatch);
+        stage.Place(120, Scene.Height - 12, Staging.MiddleScale, [CatOnBarrel, StackedCrates, LobsterPots]);
+        stage.Bough(onRight: stage.Dice.Chance());
     }
 
     /// <summary>A pier that runs from a near corner out to sea, busy at the shore end and quiet at the far one.</summary>
@@ -199,12 +208,14 @@ internal static class HarbourLayouts
 
         SeaAndSky(stage, 232);
         stage.Put(FlyingBird, Across(.3f), 80, .9f);
-        stage.Put(HotAirBalloon, Across(.75f), 110, .8f);
+        stage.Put(HotAirBalloon, Across(.66f), dice.Between(130, 160), .8f);
         stage.Flock(FlyingBird, 2, Across(.55f), 56, .85f);
         Islet(stage, width - 60, 250, .56f);
         HillTown(stage, width * .45f);
+        stage.Put(FlyingBird, Across(.46f), dice.Between(160, 190), .8f);
         stage.Put(Sailboat, Across(.8f), 268, .5f);
         stage.Put(Sailboat, Across(.6f), 300, .7f);
+        stage.Put(FishingBoat, Across(.42f), 262, .46f);
         stage.Put(Dolphin, Across(.9f), 330, .7f);
         stage.Put(RowingBoat, Across(.5f), 350, .8f);
         Beach(stage);
@@ -213,15 +224,14 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, Across(.2f), 380, .72f);
         stage.Put(BeachHut, Across(.35f), 410, .86f);
         stage.Put(Deckchair, Across(.45f), 430, .85f);
-        stage.Place(Across(.72f), 470, 1.05f, Sunbathing);
-        stage.Flock(Gull, 3, Across(.3f), 486, .9f, mirrored: !dunesOnLeft);
         stage.Scatter(dunesOnLeft ? width * .5f : 10, dunesOnLeft ? width - 10 : width * .5f, 430, 444, .95f,
-            Sandcastle, Bucket, BeachBall, Crab, Pelican);
-        stage.Place(Across(.5f), 540, 1.2f, Digging);
-        stage.Place(Across(.15f), 566, 1.25f, Digging, Sunbathing);
-        stage.Put(Crab, Across(.82f), 560, 1.1f);
+            Sandcastle, Bucket, BeachBall, Pelican);
+        stage.Put(FishingBoat, width * .24f, 334, .72f);
+        stage.Put(Buoy, width * .4f, 372, .8f);
+        stage.Flock(Gull, 3, Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
+        stage.Middle(0, width, 528, [Digging, BeachPicnic, Sunbathing, LobsterPots]);
+        stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
         stage.Put(Deckchair, Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
-        stage.Put(BeachBall, Across(.64f), 604, 1.2f);
     }
 
     /// <summary>The fish market on the quay: stalls in a staggered row, the catch stacked round them and the boats behind.</summary>
@@ -265,7 +275,7 @@ internal static class HarbourLayouts
     private static void HillTown(Stage stage, float end)
     {
         stage.Haze = .18f;
-        stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290V310Z", Grass, outlined: false));
+        stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290V310Z", Grass));
         stage.Line(14, end * .36f, 148, 44, .58f, Tree, Cypress);
         stage.Line(30, end * .36f, 200, 60, .54f, House);
         stage.Line(end * .58f, end * .68f, 224, 30, .62f, Tree, Cypress);
@@ -332,6 +342,13 @@ internal static class HarbourLayouts
         spot.Put(BeachBall, 6, 18, .7f);
     }
 
+    private static void BeachPicnic(Spot spot)
+    {
+        spot.Put(CoolBox, -22, 6);
+        spot.Put(Person, 22, 10);
+        spot.Put(BeachBall, -2, 26, .7f);
+    }
+
     private static void Digging(Spot spot)
     {
         spot.Put(Child, -42, 10);
@@ -339,6 +356,13 @@ internal static class HarbourLayouts
         spot.Put(Dog, 52, 14);
         spot.Put(Bucket, -30, 26, .8f);
         spot.Put(Crab, 28, 30, .75f);
+    }
+
+    private static void Gossip(Spot spot)
+    {
+        spot.Put(Person, -24, 8);
+        spot.Put(Shopper, 22, 12);
+        spot.Put(Gull, 4, 28, .9f);
     }
 
     private static void CatOnBarrel(Spot spot)

@@ -24,54 +24,62 @@ internal static class StationLayouts
 
     private static readonly Prop[] Freight = [Barrel, Crate, FruitCrate, MailSack, Trunk];
     private static readonly Group[] Waiting = [Luggage, Departure, Post, WaitingOnABench, Tickets];
+    private static readonly Group[] Farewells = [SeeingOff, Boarding, Porter];
 
-    /// <summary>Looking along the platform: lamps, benches and travellers shrinking towards its far end, and a train coming in.</summary>
+    /// <summary>
+    /// Looking along the platform: the train and the signals far off, the travellers' groups along the middle, a family with its
+    /// luggage right in front, and the canopy's column and valance framing the near corner.
+    /// </summary>
     private static void Platform(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         const float horizon = 236;
-        var edge = new GroundLine(width * (stage.IsWide ? .62f : .76f), Scene.Height + 40, width * (stage.IsWide ? .5f : .56f), horizon, 1.45f);
+        var edge = new GroundLine(width * (stage.IsWide ? .72f : .9f), Scene.Height + 40, width * (stage.IsWide ? .56f : .62f), horizon, 1.45f);
         var (farthest, track) = (edge.DepthAt(270), edge.Beside(56));
         stage.Sky(horizon, sunAcross: .8f);
         stage.Hills(horizon, 70, Leaf);
-        stage.Put(Airship, width * .8f, 100, .85f);
-        stage.Flock(Swallow, 3, width * .3f, 62, .85f);
-        stage.Put(dice.OneOf<Prop>(Swallow, Airship), width * .62f, 150, .8f);
+        stage.Put(Airship, width * .62f, dice.Between(120, 150), .85f);
+        stage.Flock(Swallow, 3, width * .86f, 66, .85f, mirrored: true);
         stage.Meadow(horizon + 2);
         stage.FarWoods(horizon + 8, .5f, Tree, Cypress, Pine);
-        stage.Put(WaterTower, track.At(8, 420).X, track.At(8).Y, .6f);
+        stage.Haze = .14f;
+        stage.Line(10, width - 10, horizon + 12, 58, .56f, Tree, Cypress, Pine);
+        stage.Haze = 0;
+        stage.Put(WaterTower, track.At(6, 300).X, track.At(6).Y, .95f);
 
         stage.Paint(pen => pen.Clip($"M-10 270L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 40}Z",
             () => Outdoors.Paving(pen, stage, 270, Scene.Height, Rgb(0xb6bedc))));
         stage.Rails(track, 118, 18, 1);
         stage.Edge(edge, farthest, 1, 40, Stone);
-        var wall = edge.Beside(stage.IsWide ? -620 : -470);
-        stage.WallAlong(wall, farthest, 1, 300, dice.OneOf(Brick, Terracotta, Teal).Lighter(.3f), Cream);
-        stage.FenceAlong(edge.Beside(330), 12, 1.2f, 70, Cream, step: .9f);
+        var wall = edge.Beside(stage.IsWide ? -720 : -620);
+        stage.Haze = .1f;
+        stage.Line(10, wall.At(4).X, 306, stage.IsWide ? 90 : 74, .74f, House, House, Tree);
+        stage.Haze = 0;
+        stage.WallAlong(wall, farthest, 1, 230, dice.OneOf(Brick, Terracotta, Teal).Lighter(.3f), Cream);
 
         var platform = new FarToNear(stage, edge);
-        platform.Along(track, [4.2f], 60, Locomotive);
-        platform.Along(track.Beside(190), [3.3f, 1.8f], 0, Semaphore, SignalBox);
-        platform.Then(edge.At(3).Y, () => stage.Clump(edge.At(3, 420).X, edge.At(3).Y, 60, edge.ScaleAt(3), Tree, Pine, Cypress));
-        platform.Along(edge.Beside(-28), [farthest * .8f, 3.5f, 2.2f, 1.12f], 0, StreetLamp, PlatformClock);
-        platform.Along(edge.Beside(-90), [3.2f], 0, Bench, Timetable, TicketMachine);
-        platform.Along(edge.Beside(-400), [2.7f], 0, Kiosk);
-        foreach (var (depth, sign) in ((float, Prop)[])[(2.4f, HangingClock), (1.45f, DeparturesBoard)])
+        platform.Along(track, [2.9f], 60, Locomotive);
+        platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
+        platform.Along(edge.Beside(-28), [farthest * .8f, 3.8f, 2.5f], 0, StreetLamp, PlatformClock);
+        platform.Along(edge.Beside(-420), [3.2f], 0, Kiosk);
+        foreach (var (depth, sign) in ((float, Prop)[])[(2.8f, HangingClock), (1.7f, DeparturesBoard)])
         {
-            var at = wall.At(depth) - new SKPoint(0, 250 / depth);
+            var at = wall.At(depth) - new SKPoint(0, 190 / depth);
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(sign, at.X + 40 / depth, at.Y, wall.ScaleAt(depth)));
         }
-        platform.Along(wall.Beside(40), [1.75f, 1.2f], 0, FlowerPot, Bench, Trolley);
-        platform.GroupsAlong(edge.Beside(-250), [2.05f], 0, Waiting);
-        platform.GroupsAlong(edge.Beside(-130), [1.6f], 0, SeeingOff, Boarding);
-        platform.GroupsAlong(edge.Beside(-380), [1.25f], 0, Waiting);
-        platform.GroupsAlong(edge.Beside(-200), [1.13f], 0, Waiting);
-        platform.Put(dice.OneOf<Prop>(Sheep, Dog, Cow), edge.At(2.1f, 300).X, edge.At(2.1f).Y);
-        if (stage.IsWide) platform.GroupsAlong(edge.Beside(-560), [1.8f, 1.2f], 0, Waiting);
+        platform.Along(edge.Beside(-170), [3.3f], 0, Bench, Timetable, TicketMachine);
+        platform.Along(wall.Beside(50), [4.2f, 2.4f], 0, FlowerPot, Bench, Trolley, TicketMachine);
         platform.Finish();
-        stage.Middle(0, width * .62f, 462, Waiting);
-        stage.Hero(true, Scene.Height - 18, Waiting);
-        stage.Bough();
+
+        // The groups keep to the platform, between the wall and the rails that run off past its edge.
+        void Band(float y, Action<float, float> place) =>
+            place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
+        Band(370, (left, right) => stage.Back(left, right, 370, Waiting));
+        Band(424, (left, right) => stage.Groups(left, right, 424, 1, Waiting));
+        Band(496, (left, right) => stage.Middle(left, right, 496, [.. Waiting, .. Farewells]));
+        stage.Hero(true, Scene.Height - 18, Farewells);
+        stage.Place(width * .74f, Scene.Height - 26, Staging.MiddleScale * 1.1f, Waiting);
+        Canopy(stage);
     }
 
     private static void MountainHalt(Stage stage)
@@ -184,15 +192,16 @@ internal static class StationLayouts
         Paving(stage, 420, 440);
         stage.Row(10, width * .3f, 430, .85f, FlowerPot, Timetable, Bench, Suitcase);
         stage.Row(width * .7f, width - 10, 430, .85f, Trunk, StreetLamp, HatBox, FlowerPot);
-        stage.Row(10, width - 10, 290, .6f, Bench, Traveller, FlowerPot, Bicycle, Child, StreetLamp, Trunk);
-        stage.Scatter(10, width * .28f, 452, 466, .95f, Traveller, Bicycle, Child);
-        stage.Scatter(width * .72f, width - 10, 452, 466, .95f, Shopper, Trolley, Guard);
+        stage.Row(10, width - 10, 290, .6f, Bench, FlowerPot, Bicycle, StreetLamp, Trunk, Signpost);
         stage.Earth(Path($"M{width * .32f} 440H{width * .68f}L{width * .8f} 630H{width * .2f}Z"), Rgb(0xc8b2a4));
         stage.Put(Semaphore, width * .28f, 470, .85f);
-        stage.Groups(0, width * .4f, 560, 1.25f, Waiting);
-        stage.Groups(width * .6f, width, 570, 1.25f, Waiting);
-        stage.Put(Bicycle, width / 2, 600, 1.3f);
-        stage.Row(width * .38f, width * .62f, 520, 1, Cat, MailSack, Suitcase);
+        var heroOnLeft = dice.Chance();
+        stage.Back(0, width * .3f, 466, Waiting);
+        stage.Back(width * .7f, width, 466, Waiting);
+        stage.Middle(0, width, 528, [.. Waiting, .. Farewells]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, Farewells);
+        stage.Put(Bicycle, width * (heroOnLeft ? .56f : .44f), Scene.Height - 14, 1.3f);
+        stage.Railing(!heroOnLeft, 120);
     }
 
     /// <summary>A single track winding out of a cutting in the hills, the halt's little platform curving with it in front.</summary>
@@ -287,6 +296,27 @@ internal static class StationLayouts
         pen.Tube("M-330 0A330 240 0 0 1 330 0", iron, 8);
         pen.Tube("M-380 0A380 284 0 0 1 380 0M-166-208H166", iron, 3.4f);
     }));
+
+    /// <summary>The end of the platform's canopy overhead: a cast-iron column cut by the frame and the fretted valance along the top.</summary>
+    private static void Canopy(Stage stage) => stage.Paint(pen =>
+    {
+        var (iron, boards) = (stage.Dice.OneOf(Evergreen, Teal, Red).Darker(.1f), Cream.Mix(Straw, .2f));
+        var reach = stage.Width * .58f;
+        pen.Gradient(Rect(-10, 0, reach + 10, 58), Ink.Faded(.25f), Ink.Faded(0));
+        pen.Box(-10, -20, reach + 10, 44, iron.Darker(.15f));
+        pen.Shape($"M-10 22H{reach}v14{Repeat("q-9 12-18 0", (int)(reach / 18) + 2)}V22Z", boards, () =>
+            pen.Line($"M-10 28H{reach}", boards.Darker(.25f), 1.4f));
+        pen.Box(6, 22, 18, Scene.Height, iron, 3, () => pen.Line($"M11 40V{Scene.Height}", iron.Lighter(.35f), 2));
+        pen.Tube("M24 84Q30 40 76 32", iron, 4);
+        pen.Box(2, Scene.Height - 34, 26, 38, iron.Darker(.1f), 4);
+    });
+
+    private static void Porter(Spot spot)
+    {
+        spot.Put(Guard, 26, 8);
+        spot.Stack(Trolley, Trunk, -24, 12);
+        spot.Put(Cat, -2, 28, .9f);
+    }
 
     private static void SeeingOff(Spot spot)
     {
