@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Globalization;
 using Zorvan.Art.Pictures.Differences;
 using Zorvan.Art.Pictures.Scenes;
@@ -18,8 +19,9 @@ public static class PicturePainter
     // The picker takes at most a few of one kind, which still leaves room for a pair that plays as one chore over and over.
     private const int FewestKinds = 4;
 
-    // Far more than any seed needs: it only keeps a layout with too little in it from hanging the game.
-    private const int MostAttempts = 50;
+    // Some fourteen seeds in fifteen have their pair by then. A layout that leaves most of its scenes too few differences would keep a
+    // player waiting for seconds: the seed goes to the theme's next layout instead.
+    private const int MostAttempts = 12;
 
     public static int ThemeCount => Themes.All.Count;
 
@@ -30,25 +32,39 @@ public static class PicturePainter
 
     public static PictureBundle Paint(int seed) => Paint(seed, (layout, dice) => Compose(seed, layout, dice));
 
+    /// <summary>Paints the bundle as <see cref="Paint(int)"/> does, and writes down what each attempt cost.</summary>
+    internal static PictureBundle Paint(int seed, PaintingLog log) => Paint(seed, (layout, dice) => Compose(seed, layout, dice), log);
+
     /// <summary>
     /// Composes scenes, each with dice derived from the seed, until one is full enough and has its fair differences. A crowded
     /// layout may have no room for some seed's differences however often it is composed; the seed then goes to the theme's next
-    /// layout, so that every seed gives a pair.
+    /// layout, so that every seed gives a pair. Once the first scene falls short, the next few in order are tried at once, the next
+    /// layout's first scenes among them when its own run out, and the first of them in order that has its differences is painted:
+    /// each scene depends only on its layout and its own dice, so the bundle is the same however many are tried together.
     /// </summary>
-    internal static PictureBundle Paint(int seed, Func<Action<Stage>, Dice, Scene> compose)
+    internal static PictureBundle Paint(int seed, Func<Action<Stage>, Dice, Scene> compose, PaintingLog? log = null, int? triedTogether = null)
     {
+        var together = triedTogether ?? Concurrently.Width;
         var layouts = ThemeFor(seed).Layouts;
         var own = Array.IndexOf(layouts, LayoutFor(seed));
-        for (var step = 0; step < layouts.Length; step++)
+        var scenes = Enumerable.Range(0, layouts.Length).SelectMany(step =>
         {
-            var layout = layouts[(own + step) % layouts.Length];
+            // Each layout takes its dice from the start of the seed's own.
             var seeds = new Dice((uint)seed);
-            for (var attempt = 0; attempt < MostAttempts; attempt++)
-            {
-                var dice = new Dice(seeds.NextSeed());
-                using var scene = compose(layout, dice);
-                if (scene.Items.Count() >= FewestItems && TryPaint(scene, dice) is { } bundle) return bundle;
-            }
+            var layout = layouts[(own + step) % layouts.Length];
+            return Enumerable.Range(0, MostAttempts).Select(_ => (Layout: layout, Dice: seeds.NextSeed())).ToArray();
+        }).ToArray();
+        for (var first = 0; first < scenes.Length;)
+        {
+            var wave = scenes.AsSpan(first, Math.Min(first == 0 ? 1 : together, scenes.Length - first)).ToArray();
+            var attempts = wave.Select(scene => new PaintingLog.Attempt($"{ThemeOf(seed)}/{scene.Layout.Method.Name}")).ToArray();
+            log?.Attempts.AddRange(attempts);
+            // A scene tried alone shares out the judging of its differences on the whole picture instead.
+            var judgedTogether = wave.Length == 1 ? together : 1;
+            if (Concurrently.Run(wave.Length, index => Attempt(compose, wave[index].Layout, new Dice(wave[index].Dice), judgedTogether, attempts[index]))
+                    .FirstOrDefault(bundle => bundle is not null) is { } painted)
+                return painted;
+            first += wave.Length;
         }
         throw new InvalidOperationException($"No layout of {ThemeOf(seed)} has room for {DifferenceCount} fair differences.");
     }
@@ -58,14 +74,32 @@ public static class PicturePainter
     internal static Scene Compose(int seed, Action<Stage> layout, Dice dice) =>
         Scene.Compose(layout, dice.OneOf(ThemeFor(seed).Moods), Scene.UprightWidth, dice, mirrored: dice.Chance());
 
-    private static PictureBundle? TryPaint(Scene scene, Dice dice)
+    private static PictureBundle? Attempt(
+        Func<Action<Stage>, Dice, Scene> compose, Action<Stage> layout, Dice dice, int judgedTogether, PaintingLog.Attempt log)
     {
-        if (new DifferencePicker(scene, dice).Pick(DifferenceCount) is not { } picked) return null;
-        if (!Fairness.AreSpread(picked.Select(change => change.Area))) return null;
-        if (picked.DistinctBy(change => change.Kind).Count() < FewestKinds) return null;
+        var start = Stopwatch.GetTimestamp();
+        using var scene = compose(layout, dice);
+        log.Staging = Stopwatch.GetElapsedTime(start);
+        return scene.Items.Count() < FewestItems ? log.Failed("too few items") : TryPaint(scene, dice, judgedTogether, log);
+    }
 
+    private static PictureBundle? TryPaint(Scene scene, Dice dice, int judgedTogether, PaintingLog.Attempt log)
+    {
+        var start = Stopwatch.GetTimestamp();
+        var picked = new DifferencePicker(scene, dice).Pick(DifferenceCount);
+        log.Differences = Stopwatch.GetElapsedTime(start);
+        if (picked is null) return log.Failed("too few differences");
+        if (!Fairness.AreSpread(picked.Select(change => change.Area))) return log.Failed("a quarter without a difference");
+        if (picked.DistinctBy(change => change.Kind).Count() < FewestKinds) return log.Failed("too few kinds");
+
+        start = Stopwatch.GetTimestamp();
         using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
-        if (DifferencePicker.Confirm(picked, painted) is not { } changes) return null;
+        log.Painting = Stopwatch.GetElapsedTime(start);
+        start = Stopwatch.GetTimestamp();
+        var changes = DifferencePicker.Confirm(picked, painted, judgedTogether);
+        log.Judging = Stopwatch.GetElapsedTime(start);
+        if (changes is null) return log.Failed("unfair on the whole picture");
+        log.Outcome = PaintingLog.Painted;
 
         var sides = dice.Shuffled(Enumerable.Range(0, DifferenceCount).Select(index => index % 2 == 0));
         var differences = changes.Select((change, index) => new Difference(

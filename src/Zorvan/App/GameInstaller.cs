@@ -42,6 +42,8 @@ public static class GameInstaller
 
         container.BindSignal<ApplicationUnpauseSignal>().To<CheckProfileChangedCommand>();
         container.BindSignal<BackendProfileChangedSignal>().To<OfferChangedProfileCommand>();
+        container.BindSignal<PayCarriedEventPrizesSignal>().To<PayCarriedEventPrizesCommand>();
+        container.BindSignal<TakeCarriedEventPrizeSignal>().To<TakeCarriedEventPrizeCommand>();
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<BuyLivesSignal>().To<BuyLivesCommand>();
         container.BindSignal<BuyStoreProductSignal>().To<BuyStoreProductCommand>();

@@ -79,6 +79,7 @@ public sealed class LobbyInstaller
     private void BindStartCommands(Container container)
     {
         container.BindSignal<SceneStartSignal>().To<LobbySceneStartCommand>();
+        container.BindSignal<SceneStartSignal>().To<PayCarriedEventPrizesCommand>();
         container.BindSignal<SceneStartSignal>().To<LoadAudioStateCommand>();
         container.BindSignal<SceneStartSignal>().To<TryAddOfferCommand>();
         container.BindSignal<SceneStartSignal>().To<PrefetchLevelCommand>();
@@ -98,6 +99,8 @@ public sealed class LobbyInstaller
         container.BindSignal<ApplicationUnpauseSignal>().To<SyncRankedEventsCommand>();
         container.BindSignal<ApplicationUnpauseSignal>().To<CheckProfileChangedCommand>();
         container.BindSignal<BackendProfileChangedSignal>().To<OfferChangedProfileCommand>();
+        container.BindSignal<PayCarriedEventPrizesSignal>().To<PayCarriedEventPrizesCommand>();
+        container.BindSignal<TakeCarriedEventPrizeSignal>().To<TakeCarriedEventPrizeCommand>();
         container.BindSignal<VerifyLoginSignal>().To<VerifyLoginCommand>();
         container.BindSignal<ReloadSceneSignal>().To<ReloadSceneCommand>();
         container.BindSignal<SwitchToLobbySignal>().To<SwitchToLobbyCommand>();

@@ -142,6 +142,8 @@ public static class ProjectInstaller
         container.DeclareSignal<ReloadPlayerInfoFailedSignal>();
         container.DeclareSignal<ReloadPlayerInfoSignal>();
         container.DeclareSignal<BackendProfileChangedSignal>();
+        container.DeclareSignal<PayCarriedEventPrizesSignal>();
+        container.DeclareSignal<TakeCarriedEventPrizeSignal>();
     }
 
     private static void BindCommands(Container container)

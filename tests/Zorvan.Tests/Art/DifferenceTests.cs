@@ -82,6 +82,30 @@ public sealed class DifferenceTests
         Assert.Equal(isFair, Fairness.IsClear(Footprint.Of(change, scene)));
     }
 
+    /// <summary>The picker draws each prop alone once for all its changes that reach over the same area, and only for those.</summary>
+    [Fact]
+    public void A_footprint_is_the_same_whatever_changes_of_its_prop_were_measured_before()
+    {
+        using var scene = PicturePainter.Compose(5, new Dice(5));
+        var drawn = new Dictionary<(Item, SKRectI), SKColor[]>();
+        var measured = 0;
+        foreach (var item in scene.Items.Where(item => item.IsLoose && !item.IsSupport && !item.Appearance.Traits.Fixed).Take(8))
+            foreach (var (kind, roll) in new[] { (DifferenceKind.Remove, 1), (DifferenceKind.Move, 1), (DifferenceKind.Move, 2), (DifferenceKind.Recolour, 1), (DifferenceKind.Resize, 1), (DifferenceKind.Recolour, 2) })
+            {
+                using var change = Change.Invent(kind, item, new Dice((ulong)roll));
+                if (change is null) continue;
+
+                var (fresh, remembered) = (Footprint.Of(change, scene), Footprint.Of(change, scene, drawn));
+                Assert.Equal(fresh.Area, remembered.Area);
+                Assert.Equal(fresh.Plain, remembered.Plain);
+                Assert.Equal(fresh.Crowding, remembered.Crowding);
+                measured++;
+            }
+
+        Assert.True(drawn.Count < measured, "no prop was drawn once for several changes");
+        Assert.True(drawn.Keys.DistinctBy(key => key.Item1).Count() < drawn.Count, "no prop was drawn over two areas");
+    }
+
     [Fact]
     public void A_repaint_that_cuts_into_a_neighbour_is_unfair()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Zorvan.Art.Pictures;
 using Zorvan.Art.Pictures.Differences;
@@ -103,25 +104,58 @@ public sealed class PicturePainterTests
         Assert.Equal(Layouts, Enumerable.Range(100, Layouts).Select(PicturePainter.LayoutOf).Distinct().Count());
     }
 
-    [Fact]
-    public void A_seed_whose_first_scene_falls_short_still_gives_a_bundle()
+    /// <summary>
+    /// Once a seed's first scene falls short, the next few are tried at once. The first of them in order must win, not the first to
+    /// finish, or a seed would give another bundle on a busier machine or one with more cores. Here the scenes tried together finish
+    /// last to first, and more than one of them has its differences.
+    /// </summary>
+    [Theory]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_seed_whose_first_scene_falls_short_gives_the_same_bundle_however_many_scenes_are_tried_at_once(int together)
     {
-        var scenes = 0;
-        Scene EmptyAtFirst(Action<Stage> layout, Dice dice) =>
-            scenes++ == 0 ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, layout, dice);
+        const int seed = 1;
+        var seeds = new Dice((uint)seed);
+        var order = Enumerable.Range(0, 12).Select(index =>
+        {
+            using var scene = PicturePainter.Compose(seed, new Dice(seeds.NextSeed()));
+            return (Shape: Shape(scene), Index: index);
+        }).ToDictionary(scene => scene.Shape, scene => scene.Index);
 
-        Assert.Equal(10, PicturePainter.Paint(1, EmptyAtFirst).Differences.Count);
+        PictureBundle PaintTrying(int width, PaintingLog log) => PicturePainter.Paint(seed, (layout, dice) =>
+        {
+            var scene = PicturePainter.Compose(seed, layout, dice);
+            var index = order[Shape(scene)];
+            if (index == 0)
+            {
+                scene.Dispose();
+                return Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice);
+            }
+
+            // The scenes composed after this one, at once, have to be done with first.
+            SpinWait.SpinUntil(() => log.Attempts.Skip(index + 1).All(attempt => attempt.Outcome != ""), TimeSpan.FromMinutes(1));
+            return scene;
+        }, log, width);
+
+        var alone = PaintTrying(1, new PaintingLog());
+        var log = new PaintingLog();
+        var atOnce = PaintTrying(together, log);
+
+        Assert.Equal(1 + together, log.Attempts.Count);
+        Assert.True(log.Attempts.Count(attempt => attempt.Outcome == PaintingLog.Painted) > 1, "the scenes tried at once leave no choice");
+        Assert.Equal(alone.ToZip(), atOnce.ToZip());
     }
 
     /// <summary>A crowded layout can leave a seed no fair differences however often it is composed; a player must still get a pair.</summary>
     [Fact]
     public void A_seed_that_its_own_layout_has_no_room_for_is_painted_in_another_layout_of_its_theme()
     {
-        var tried = new List<Action<Stage>>();
+        var tried = new ConcurrentQueue<Action<Stage>>();
         Scene EmptyInItsOwn(Action<Stage> layout, Dice dice)
         {
-            tried.Add(layout);
-            return tried[0] == layout ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, layout, dice);
+            tried.Enqueue(layout);
+            return tried.First() == layout ? Scene.Compose(_ => { }, Mood.Noon, Scene.UprightWidth, dice) : PicturePainter.Compose(1, layout, dice);
         }
 
         var bundle = PicturePainter.Paint(1, EmptyInItsOwn);
@@ -129,6 +163,8 @@ public sealed class PicturePainterTests
         Assert.Equal(10, bundle.Differences.Count);
         Assert.Equal(2, tried.Distinct().Count());
     }
+
+    private static string Shape(Scene scene) => string.Join(' ', scene.Items.Select(item => item.Body));
 
     private static void AssertWellPlaced(SKRectI[] patches)
     {

@@ -58,4 +58,43 @@ public sealed class ProfilePrizesTests
             return player.Prizes == prizes && ProfilePrizes.Of(player.ToUserState(timestamp: 1)) == prizes;
         }, iter: 1000);
     }
+
+    /// <summary>Eight prizes of one run, each paid into the copy, owed to it from a copy given up before, or neither.</summary>
+    private static readonly Gen<UserState> EventPrizeCopy = Gen.Int[0, 2].Array[8].Select(holds =>
+    {
+        var prizes = holds.Select((hold, stage) => (hold, prize: new EventPrize($"awards_cascade:7:stage:{stage}", stage, 0, null))).ToList();
+        return new UserState
+        {
+            PaidEventPrizes = [.. prizes.Where(entry => entry.hold == 1).Select(entry => entry.prize)],
+            CarriedEventPrizes = [.. prizes.Where(entry => entry.hold == 2).Select(entry => entry.prize)],
+        };
+    });
+
+    /// <summary>
+    /// Whichever copy the player gives up, and however often the two devices give each other up, the copy that goes on holds every
+    /// event prize that either was paid, each once, and keeps what it was paid itself: nothing goes round again.
+    /// </summary>
+    [Fact]
+    public void A_copy_that_goes_on_holds_each_event_prize_of_the_one_given_up_once()
+    {
+        static string[] Held(UserState copy) => [.. copy.PaidEventPrizes!.Concat(copy.CarriedEventPrizes!).Select(prize => prize.Name).Order()];
+        static UserState Clone(UserState copy) => new() { PaidEventPrizes = [.. copy.PaidEventPrizes!], CarriedEventPrizes = [.. copy.CarriedEventPrizes!] };
+
+        Gen.Select(EventPrizeCopy, EventPrizeCopy).Sample((kept, givenUp) =>
+        {
+            var goesOn = Clone(kept);
+            goesOn.CarryFrom(givenUp);
+            var union = Held(kept).Union(Held(givenUp)).Order().ToArray();
+            var once = Held(goesOn).SequenceEqual(union) && goesOn.PaidEventPrizes!.SequenceEqual(kept.PaidEventPrizes!);
+
+            var again = Clone(goesOn);
+            again.CarryFrom(givenUp);
+            var back = Clone(givenUp);
+            back.CarryFrom(goesOn);
+            var roundAgain = Clone(goesOn);
+            roundAgain.CarryFrom(back);
+
+            return once && Held(again).SequenceEqual(union) && Held(back).SequenceEqual(union) && Held(roundAgain).SequenceEqual(union);
+        }, iter: 2000);
+    }
 }

@@ -53,6 +53,8 @@ public sealed class SavingTests
                 TypeCode.String => $"\"{member.Name}\"",
                 TypeCode.Object when member.PropertyType == typeof(OwedPrize[]) => $$"""[{"Name":"camera:{{index}}","Coins":{{index}},"Stars":1}]""",
                 TypeCode.Object when member.PropertyType == typeof(OwedDailyPrize[]) => $$"""[{"Claim":{{index + 1000}},"Prize":1}]""",
+                TypeCode.Object when member.PropertyType == typeof(EventPrize[]) =>
+                    $$"""[{"Name":"awards_cascade:{{index}}:stage:1","Boosters":{"Glove":3},"Coins":{{index}},"Lives":60}]""",
                 TypeCode.Object => member.PropertyType.IsArray ? $"[{index}]" : """{"Glove":3}""",
                 _ => $"{index + 1}",
             };

@@ -176,11 +176,27 @@ public sealed class TwoDeviceTests
         // The merge of a tournament takes the group of a copy that had not qualified.
         { false, "A: Win; B: Restart; B: Win; B: Win; A: Lose, every EventSave failing; A: Restart" },
 
+        // The same, once event saves wait for the profile's: A takes in B's copy from before it qualified, B's long pause sends the
+        // copy that qualified, and A's loss merges its own later copy with it.
+        { true, "B: Win; B: Win, every EventSave failing; A: Restart; B: PauseLong; A: Lose" },
+
         // After a week away from both devices, the gift taken on B is offered again on A once it has taken B's profile.
         { true, "A: WeekPasses; B: TakeWelcomeBack; A: Pause; A: TakeWelcomeBack" },
 
         // A takes the tournament's welcome while its event save fails, then agrees to take B's newer profile: the prize is lost.
         { true, "B: Win; B: Win; A: Win; A: Win; B: Win; A: TakeEventRewards, every EventSave failing; A: Win" },
+
+        // A takes the ladder's stage and the tournament's welcome, whose events reach the backend while the profile's save fails, then
+        // agrees to take B's newer profile: both stay taken while their coins go with the profile given up.
+        { true, "B: Win; B: Win; A: Win; A: Win; B: Win; A: Restart; A: TakeEventRewards, every ProfileSave failing; B: Restart; B: Win; A: Win; A: Restart" },
+
+        // B takes the ladder's stage and the tournament's welcome; A, asked on its return, keeps its own profile over B's, and its
+        // events then hold both as taken while no profile holds what they paid.
+        { true, "B: Win; B: Win; B: Win; B: TakeEventRewards; A: Pause; A: KeepOwn; A: Win; A: Restart" },
+
+        // After a week away from both devices, B, whose copy was saved later than A's, takes A's profile in which the gift is paid,
+        // and is offered the gift of its own copy's absence, which is the same one.
+        { true, "B: PauseBriefly, every EventSave failing; B: Win, every ProfileSave failing; A: WeekPasses; A: TakeWelcomeBack; B: Win; B: TakeWelcomeBack" },
 
         // B takes the tournament's welcome, A saves the profile that it took in before it, and B's start takes that: the prize is lost.
         { true, "B: Win; B: Win; A: Restart; B: TakeEventRewards; A: StartLevel; B: Restart" },

@@ -156,7 +156,9 @@ internal sealed class TwoDevices : IDisposable
             }
 
             CheckSeats();
-            foreach (var (_, watching, _) in _devices) watching.CheckTaken();
+            // A device that has just taken another profile pays what it is owed from the one that it gave up as its lobby starts.
+            foreach (var (_, watching, _) in _devices.Where(device => device.Game.Scene is LobbyScene && device.Game.SceneIsVisible))
+                watching.CheckTaken();
             Assert.True(_journal.IsClean, _report.ToString());
         }
     }

@@ -1,6 +1,7 @@
 using CsCheck;
 using Zorvan.Events;
 using Zorvan.Events.Saving;
+using Zorvan.Events.Tournaments;
 using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tests.Events;
@@ -54,6 +55,30 @@ public sealed class EventMergeTests : IDisposable
 
             gameEvent.FromDictionary(joined);
             Assert.True(gameEvent.GetEventRewardName() is not { } due || !paid.Contains(due), $"The paid {gameEvent.GetEventRewardName()} is due");
+        }, threads: 1);
+    }
+
+    /// <summary>
+    /// A tournament seats a player at once when they qualify, and every copy that it writes holds that: the merge of two such copies,
+    /// one of which may have qualified later than the other was written, keeps a seat for the score that it keeps.
+    /// </summary>
+    [Theory]
+    [InlineData("score_tournament")]
+    [InlineData("star_tournament")]
+    public void A_merge_keeps_the_seat_of_a_copy_that_qualified(string type)
+    {
+        var tournament = (BaseRankedEvent)EventOf(type);
+        var needed = tournament.QualificationScore;
+        var copies = Gen.Select(States(tournament), Gen.Int[-1, 1], Gen.Int[1, 4], (state, margin, group) =>
+        {
+            state["user_score"] = (long)(needed + margin);
+            state["group"] = margin >= 0 ? (long)group : 0L;
+            return state;
+        });
+        Gen.Select(copies, copies).Sample(pair =>
+        {
+            tournament.FromDictionary(Join(tournament, pair.Item1, pair.Item2));
+            Assert.False(tournament is { QualificationPassed: true, Group: 0 }, $"A score of {tournament.UserScore} has qualified without a group");
         }, threads: 1);
     }
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Zorvan.Backend.Client;
+using Zorvan.Backend.Facebook;
 using Zorvan.Backend.Profile;
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
@@ -7,6 +8,7 @@ using Zorvan.Events.CascadingWheel;
 using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.Saving;
 using Zorvan.Events.Tournaments;
+using Zorvan.Tests.Backend;
 using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tests.Events;
@@ -126,6 +128,114 @@ public sealed partial class EventSavingTests
 
         Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
         Assert.True(isDue(), $"The {prize} is lost");
+    }
+
+    public static TheoryData<string, bool> PrizesAndAnswers => new()
+    {
+        { "award ladder", true },
+        { "tournament welcome", true },
+        { "tournament rank", true },
+        { "wheel rotation", true },
+        { "lucky camera", true },
+        { "award ladder", false },
+        { "tournament welcome", false },
+        { "tournament rank", false },
+        { "wheel rotation", false },
+        { "lucky camera", false },
+    };
+
+    /// <summary>
+    /// The prize's event reaches the backend, and the profile that it was paid into does not stay there: either this device's save
+    /// of it fails, the other device saves its own and the player here takes that one; or this device took nothing, the other took
+    /// the prize, and the player here keeps this profile over the other's. Either way the prize is paid once in the profile that
+    /// goes on, whether it comes with that profile or is due again there.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(PrizesAndAnswers))]
+    public void A_prize_whose_event_kept_it_as_taken_is_paid_once_in_the_profile_that_the_player_keeps(string prize, bool givesUpTheTaker)
+    {
+        var code = _game.CreateAccount("Ann");
+        var (take, _) = MakeDue(prize);
+        using var other = SignedIn(code);
+        Holding expected;
+        if (givesUpTheTaker)
+        {
+            // This device reads the other's save, so that its own goes out after the prize's event.
+            _game.Restart();
+            _game.WaitForNetwork();
+            var before = Holding.Of(_game.Player);
+            using (_game.Network.Fail("users/publish"))
+            {
+                take();
+                _game.WaitForNetwork();
+            }
+
+            Assert.NotEqual(before, Holding.Of(_game.Player));
+            other.Save(player => player.PromoHardCurrency += 7);
+
+            // The camera's prize is owed in the profile that holds its win, and the other device has paid it into its own.
+            var paidThere = prize == "lucky camera" && LuckyCameraEvent.OwedInProfile(other.Player) == default;
+            expected = Holding.Of(other.Player) + (paidThere ? default : Holding.Of(_game.Player) - before);
+        }
+        else
+        {
+            var before = Holding.Of(other.Player);
+            Take(other, prize);
+            other.WaitForNetwork();
+            Assert.NotEqual(before, Holding.Of(other.Player));
+            expected = Holding.Of(_game.Player) + (Holding.Of(other.Player) - before);
+        }
+
+        _game.Save(_ => { });
+        var question = _game.WaitFor<AlertWindow>();
+        Assert.True(_game.Shows("Your profile was changed on another device"));
+        if (givesUpTheTaker)
+        {
+            _game.Click("Ok");
+            _game.WaitForSwitch();
+        }
+        else _game.Click(question.CloseButton!);
+
+        _game.WaitForNetwork();
+
+        // The events start again from what both devices saved.
+        _game.Restart();
+        _game.WaitForNetwork();
+        Take(_game, prize);
+        _game.WaitForNetwork();
+        Assert.Equal(expected, Holding.Of(_game.Player));
+    }
+
+    /// <summary>
+    /// This device takes the ladder's stage on its own profile, then signs in and takes the account's, then logs out keeping a copy
+    /// of the account's: the events that go on are the account's, in which the stage was never taken, not joined with the copies
+    /// kept here from before the sign-in, whose stage was paid into the profile that the player has now given up.
+    /// </summary>
+    [Fact]
+    public void A_logout_that_keeps_the_accounts_profile_takes_the_accounts_events_with_it()
+    {
+        using var other = _game.SecondDevice(level: 4);
+        var code = other.CreateAccount("Ann");
+        other.WaitForNetwork();
+        var (take, _) = MakeDue("award ladder");
+        take();
+        _game.WaitForNetwork();
+        Assert.Equal(2, _game.Running<CascadingAwardEvent>().StageId);
+
+        _game.SignIn(code);
+        _game.ChooseProfile("Facebook");
+        _game.WaitForSwitch();
+        _game.WaitForNetwork();
+        Assert.Equal(1, Events.GetLatestEvent(typeof(CascadingAwardEvent)) is CascadingAwardEvent { StageId: var linked } ? linked : 1);
+
+        _game.Fire<LogOutFacebookSignal>();
+        _game.ChooseProfile("Facebook");
+        _game.WaitForSwitch();
+        _game.WaitForNetwork();
+        _game.Restart();
+        _game.WaitForNetwork();
+
+        Assert.Equal(1, Events.GetLatestEvent(typeof(CascadingAwardEvent)) is CascadingAwardEvent { StageId: var kept } ? kept : 1);
     }
 
     /// <summary>
@@ -261,6 +371,18 @@ public sealed partial class EventSavingTests
         Assert.True(_game.Running<ScoreTournamentEvent>() is { Group: 2, QualificationRewardRecieved: true } loaded && loaded.GetEventReward() is null);
     }
 
+    /// <summary>What a prize pays into the profile, besides unlimited lives, whose time left runs down with the clock.</summary>
+    private readonly record struct Holding(int Coins, int Boosters, int Stars)
+    {
+        public static Holding Of(Player player) => new(player.HardCurrency, player.Boosters.Values.Sum(), player.Stars);
+
+        public static Holding operator +(Holding one, Holding other) =>
+            new(one.Coins + other.Coins, one.Boosters + other.Boosters, one.Stars + other.Stars);
+
+        public static Holding operator -(Holding one, Holding other) =>
+            new(one.Coins - other.Coins, one.Boosters - other.Boosters, one.Stars - other.Stars);
+    }
+
     private TestGame SignedIn(string code)
     {
         var other = _game.SecondDevice(level: 4);
@@ -303,6 +425,9 @@ public sealed partial class EventSavingTests
                 break;
             case "tournament welcome" or "tournament rank":
                 game.Resolve<TakeEventRewardSignal>().Fire(typeof(ScoreTournamentEvent));
+                break;
+            case "lucky camera":
+                game.Fire<TakeLuckyCameraRewardSignal>();
                 break;
             default:
                 var wheel = game.Running<CascadingWheelEvent>();

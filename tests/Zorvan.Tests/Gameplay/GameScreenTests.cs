@@ -17,6 +17,7 @@ using Zorvan.Gameplay.Rounds;
 using Zorvan.Gameplay.Screen;
 using Zorvan.Store.Coins;
 using Zorvan.Tools.Driving;
+using Zorvan.UI.Counters;
 using Zorvan.UI.Characters;
 using Zorvan.UI.Menu;
 using Zorvan.UI.Tutorials;
@@ -45,6 +46,7 @@ public sealed class GameScreenTests
     /// <summary>On a screen wider than the pictures can use, the level keeps together in the middle, the wall on either side.</summary>
     [Theory]
     [InlineData(1280, 720)]
+    [InlineData(1440, 720)]
     [InlineData(1680, 720)]
     [InlineData(2200, 720)]
     public void The_column_stands_beside_the_field_and_the_level_in_the_middle_of_the_screen(int width, int height)
@@ -54,15 +56,18 @@ public sealed class GameScreenTests
         var column = game.Find<BoosterButtonView>(view => !view.IsAdsButton).WorldRect;
         var screen = game.Find<GameView>().WorldRect;
         var unit = screen.Height / Camera.ReferenceResolution.Y;
+        // The coins end the bar over the field, or the column on its right.
+        var right = Math.Max(field.Right, game.Find<HardCurrencyPanelView>().WorldRect.Right);
 
         Assert.Equal(Theme.Gap * unit, field.X - column.Right, tolerance: 0.01f);
-        Assert.Equal(column.X - screen.X, screen.Right - field.Right, tolerance: 0.01f);
+        Assert.Equal(column.X - screen.X, screen.Right - right, tolerance: 0.01f);
         Assert.True(column.X - screen.X >= Theme.Margin * unit - 0.01f);
     }
 
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
+    [InlineData(1680, 720)]
     public void The_second_level_teaches_the_bulb_for_free(int width, int height)
     {
         using var game = TestGame.InLevel(new SessionOptions { Level = 2, LiveEvents = false, Size = new SKSizeI(width, height) });
@@ -90,6 +95,27 @@ public sealed class GameScreenTests
         game.WaitUntilGone<BulbParticleView>(timeout: 0.5f);
         Assert.Equal(bulbs, game.Player.GetBoostersAmount(BoosterType.Bulb));
         Assert.True(game.Stored.GetBool(BoosterTutorialController.DoneKey));
+    }
+
+    /// <summary>A window resized in the middle of the lesson moves the bulb, and the arrow goes round to the side that has room.</summary>
+    [Theory]
+    [InlineData(1680, 720, 1024, 768)]
+    [InlineData(1024, 768, 1680, 720)]
+    public void The_bulb_lessons_arrow_follows_the_bulb_to_its_new_place(int width, int height, int newWidth, int newHeight)
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 2, LiveEvents = false, Size = new SKSizeI(width, height) });
+        var button = game.Find<BoosterButtonView>(view => !view.IsAdsButton);
+        var arrow = game.WaitFor<TutorialPointer>();
+
+        game.Host.Display.PixelSize = new SKSizeI(newWidth, newHeight);
+        game.Run(0.5f);
+
+        var (rect, tip) = (button.WorldRect, arrow.WorldPosition);
+        Assert.True(Math.Abs(tip.X - rect.Right) < 0.01f || Math.Abs(tip.Y - rect.Bottom) < 0.01f || Math.Abs(tip.Y - rect.Top) < 0.01f);
+        var shaft = arrow.Descendants().OfType<Image>().Single().WorldRect;
+        Assert.DoesNotContain(game.FindAll<PlayerProfileView>(), card => card.WorldRect.Overlaps(shaft));
+        var screen = game.Host.Runtime.Camera.WorldSize / 2;
+        Assert.True(shaft.Left >= -screen.X && shaft.Right <= screen.X && shaft.Bottom >= -screen.Y && shaft.Top <= screen.Y, $"{shaft} is cut");
     }
 
     [Fact]
@@ -184,17 +210,21 @@ public sealed class GameScreenTests
         }
     }
 
+    public enum Arrangement { Band, Column, Sides }
+
     /// <summary>
     /// Where the screen is nearly as tall as it is wide the cards and the bulb go into a band under the bar, and the field grows to
-    /// the whole width; elsewhere they stand in a column beside it.
+    /// the whole width; elsewhere they stand in a column beside it, and on a wide screen the bar's parts stand in a second column
+    /// on the right, so that the field grows to the whole height.
     /// </summary>
     [Theory]
-    [InlineData(1024, 768, true)]
-    [InlineData(1280, 1024, true)]
-    [InlineData(1280, 800, false)]
-    [InlineData(1280, 720, false)]
-    [InlineData(1680, 720, false)]
-    public void The_field_takes_the_room_that_the_screen_has_clear_of_the_cards_the_bulb_and_the_bar(int width, int height, bool inBand)
+    [InlineData(1024, 768, Arrangement.Band)]
+    [InlineData(1280, 1024, Arrangement.Band)]
+    [InlineData(1280, 800, Arrangement.Column)]
+    [InlineData(1280, 720, Arrangement.Column)]
+    [InlineData(1440, 720, Arrangement.Column)]
+    [InlineData(1680, 720, Arrangement.Sides)]
+    public void The_field_takes_the_room_that_the_screen_has_clear_of_the_cards_the_bulb_and_the_bar(int width, int height, Arrangement expected)
     {
         using var game = TestGame.InLevel(new SessionOptions { Level = 60, LiveEvents = false, Size = new SKSizeI(width, height) });
         var own = game.Find<PlayersProfilesPanelView>().PlayerRow!;
@@ -205,19 +235,75 @@ public sealed class GameScreenTests
         var board = game.Find<FieldView>().Interior.Parent!.WorldRect;
         var cards = game.FindAll<PlayerProfileView>().Select(card => card.WorldRect).ToList();
         var bulb = game.Find<BoosterButtonView>(view => !view.IsAdsButton).WorldRect;
-        Node[] bar = [game.Find<CombinedLevelPanelView>(), game.Find<ImageInfoPanelView>(), game.Find<SelfProgressView>(), game.Find<MenuView>()];
-        Rect[] parts = [board, bulb, .. cards, .. bar.Select(node => node.WorldRect)];
+        Node[] bar =
+        [
+            game.Find<CombinedLevelPanelView>(), game.Find<ImageInfoPanelView>(), game.Find<SelfProgressView>(),
+            game.Find<BoosterButtonView>(view => view.IsAdsButton), game.Find<HardCurrencyPanelView>(), game.Find<MenuView>(),
+        ];
+        var barParts = bar.Select(node => node.WorldRect).ToList();
+        Rect[] parts = [board, bulb, .. cards, .. barParts];
 
         Assert.Equal(4, cards.Count);
         Assert.All(parts, part => Assert.True(
             part.Left >= -screen.X / 2 && part.Right <= screen.X / 2 && part.Bottom >= -screen.Y / 2 && part.Top <= screen.Y / 2, $"{part} is cut"));
         Assert.All(parts.Index(), one => Assert.DoesNotContain(parts.Skip(one.Index + 1), other => other.Overlaps(one.Item)));
-        Assert.Equal(inBand, cards.All(card => card.Bottom > board.Top) && bulb.Bottom > board.Top);
-        Assert.Equal(inBand, board.Width > 0.9f * screen.X);
+        var arrangement = cards.All(card => card.Bottom > board.Top) && bulb.Bottom > board.Top ? Arrangement.Band
+            : barParts.All(part => part.Left >= board.Right) ? Arrangement.Sides
+            : Arrangement.Column;
+        Assert.Equal(expected, arrangement);
+        Assert.Equal(expected == Arrangement.Band, board.Width > 0.9f * screen.X);
+        // With the bar gone from the top, the pictures grow to nearly the whole height, larger than under a bar.
+        Assert.Equal(expected == Arrangement.Sides, board.Height > 0.94f * screen.Y);
 
         // The leader comes first, at the top of the column or at the left of the band.
-        var first = game.FindAll<PlayerProfileView>().MinBy(card => inBand ? card.WorldRect.Left : -card.WorldRect.Top);
+        var first = game.FindAll<PlayerProfileView>().MinBy(card => expected == Arrangement.Band ? card.WorldRect.Left : -card.WorldRect.Top);
         Assert.Same(own, first);
+    }
+
+    /// <summary>A window dragged wide and back puts every part of the bar back where it was, the won star and the found mark too.</summary>
+    [Fact]
+    public void A_window_made_wide_and_narrow_again_gives_the_bar_back_as_it_was()
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 60, LiveEvents = false, Size = new SKSizeI(1280, 720) });
+        game.ClickDifference();
+        game.Run(0.6f);
+        Node[] bar =
+        [
+            game.Find<CombinedLevelPanelView>(), game.Find<ImageInfoPanelView>(), game.Find<SelfProgressView>(),
+            game.Find<BoosterButtonView>(view => view.IsAdsButton), game.Find<HardCurrencyPanelView>(), game.Find<MenuView>(),
+        ];
+        var marks = bar[2].Descendants().OfType<TickMark>().ToList();
+        List<Rect> Rects() => [.. bar.Concat(marks).Select(node => node.WorldRect)];
+        var before = Rects();
+
+        game.Host.Display.PixelSize = new SKSizeI(1680, 720);
+        game.Run(0.5f);
+        Assert.All(bar, part => Assert.True(part.WorldRect.Left > game.Find<FieldView>().WorldRect.Right, $"{part} is not beside the field"));
+        game.Host.Display.PixelSize = new SKSizeI(1280, 720);
+        game.Run(0.5f);
+
+        Assert.All(before.Zip(Rects()), pair => Assert.True(Vector2.Distance(pair.First.Min, pair.Second.Min) < 0.01f
+            && Vector2.Distance(pair.First.Size, pair.Second.Size) < 0.01f, $"{pair.First} became {pair.Second}"));
+        Assert.Single(marks, mark => mark.IsOn);
+    }
+
+    /// <summary>The menu unfolds down its column on a wide screen, into the room between the coins and the round.</summary>
+    [Fact]
+    public void The_menu_unfolded_on_a_wide_screen_covers_none_of_the_bar()
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 60, LiveEvents = false, Size = new SKSizeI(1680, 720) });
+        var menu = game.Find<MenuView>();
+        game.Click(menu.MainButton);
+        game.Run(1);
+
+        var keys = menu.Descendants().OfType<GlyphButton>().Where(key => key != menu.MainButton && key.ActiveInHierarchy).ToList();
+        Node[] bar =
+        [
+            game.Find<CombinedLevelPanelView>(), game.Find<ImageInfoPanelView>(), game.Find<SelfProgressView>(),
+            game.Find<BoosterButtonView>(view => view.IsAdsButton), game.Find<HardCurrencyPanelView>(),
+        ];
+        Assert.True(keys.Count >= 3);
+        Assert.All(keys, key => Assert.DoesNotContain(bar, part => part.ActiveInHierarchy && part.WorldRect.Overlaps(key.WorldRect)));
     }
 
     [Fact]

@@ -2,6 +2,7 @@ using System.CommandLine;
 using System.Diagnostics;
 using System.Globalization;
 using System.Text.Json;
+using Zorvan.Tools.Pictures;
 
 namespace Zorvan.Tools.Bench;
 
@@ -35,12 +36,24 @@ internal static class BenchCommand
             DefaultValueFactory = _ => 4,
         };
         var programsOnly = new Option<bool>("--programs-only") { Description = "Measure only the published program." };
+        var pictures = new Option<bool>("--pictures") { Description = "Measure the picture painter instead, on a fixed set of seeds." };
+        var perLayout = new Option<int>("--per-layout")
+        {
+            Description = "With --pictures, how many seeds of each layout to paint.",
+            DefaultValueFactory = _ => 3,
+        };
+        var seeds = new Option<int[]>("--seed") { Description = "With --pictures, paint only these seeds and list each attempt.", AllowMultipleArgumentsPerToken = true };
         var command = new Command("bench", "Measure frames, start-up and memory in the real window. Takes some minutes.")
         {
-            trial, launchedAt, native, levels, programsOnly,
+            trial, launchedAt, native, levels, programsOnly, pictures, perLayout, seeds,
         };
         command.SetAction(arguments =>
         {
+            if (arguments.GetValue(pictures))
+            {
+                PainterBench.Run(arguments.GetValue(perLayout), arguments.GetValue(seeds) ?? [], Console.Out);
+                return;
+            }
             if (arguments.GetValue(trial) is { } name) RunHere(name, arguments.GetValue(launchedAt));
             else if (!arguments.GetValue(programsOnly)) Report(RunAll());
 

@@ -1,5 +1,7 @@
+using System.Globalization;
 using System.Runtime.CompilerServices;
 using Zorvan.Backend.Client;
+using Zorvan.Backend.Profile;
 using Zorvan.Core.Configuration;
 using Zorvan.Events;
 using Zorvan.Events.CascadingAward;
@@ -58,7 +60,8 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         Follow<TakeAdditionalDailyBonusSignal>(_ => ledger.NameDailyPrize());
         Follow<TryTakeWelcomeBonusSignal>(_ => ledger.NameWelcomeBack());
         Follow<TakeLuckyCameraRewardSignal>(_ => $"lucky camera before level {game.Player.Level}");
-        Follow<TakeWheelEventRewardSignal>(_ => $"wheel before level {game.Player.Level}");
+        Follow<TakeWheelEventRewardSignal>(_ => NameWheelRotation());
+        Follow<TakeCarriedEventPrizeSignal>(payload => NameCarriedPrize((string)payload[0]!));
         Follow<TakeEventRewardSignal>(payload => NameEventReward((Type)payload[0]!));
         Follow<TryStartRunnableEventSignal>(payload => NameEventStart((Type)payload[0]!));
 
@@ -89,17 +92,29 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         return NameEventReward(eventClass, running?.Id, part);
     }
 
+    private string NameWheelRotation() => game.Resolve<IEventsManager>().GetLatestEvent(typeof(CascadingWheelEvent)) is CascadingWheelEvent wheel
+        ? NameEventReward(typeof(CascadingWheelEvent), wheel.Id, $"rotation {wheel.RotationId}")
+        : $"wheel before level {game.Player.Level}";
+
+    /// <summary>A prize paid again into the profile that goes on, which a profile given up was paid: its name is the event's own.</summary>
+    private string NameCarriedPrize(string name) => name.Split(':', 3) is [var type, var id, var part] && EventKinds.Find(type) is { } kind
+        ? NameEventReward(kind.EventClass, int.Parse(id, CultureInfo.InvariantCulture), part.Replace(':', ' '))
+        : $"carried {name}";
+
     private string NameEventReward(Type eventClass, int? id, string part) => $"{eventClass.Name} {id} {part} of {game.Resolve<Server>().ActualApiUid}";
 
-    /// <summary>
-    /// The prizes of the running tournaments that their state holds as taken. The ladder's stages are not among them yet: a stage
-    /// taken on a device whose profile the player then gives up for the other device's stays taken in the event, while its coins
-    /// go with the given-up profile, and the game does not mend that yet.
-    /// </summary>
-    public IEnumerable<string> Taken() => game.Resolve<IEventsManager>().GetAllActualEvents().OfType<BaseRankedEvent>()
-        .SelectMany(tournament => new[] { (tournament.QualificationRewardRecieved, "welcome"), (tournament.RankRewardRecieved, "rank") }
+    /// <summary>The prizes of the running events that their state holds as taken: the tournaments', the ladder's stages and the wheel's rotations.</summary>
+    public IEnumerable<string> Taken() => game.Resolve<IEventsManager>().GetAllActualEvents().SelectMany(running => running switch
+    {
+        CascadingWheelEvent wheel => Enumerable.Range(1, wheel.RotationId - 1)
+            .Select(rotation => NameEventReward(typeof(CascadingWheelEvent), wheel.Id, $"rotation {rotation}")),
+        BaseRankedEvent tournament => new[] { (tournament.QualificationRewardRecieved, "welcome"), (tournament.RankRewardRecieved, "rank") }
             .Where(part => part.Item1)
-            .Select(part => NameEventReward(tournament.GetType(), tournament.Id, part.Item2)));
+            .Select(part => NameEventReward(tournament.GetType(), tournament.Id, part.Item2)),
+        CascadingAwardEvent ladder => Enumerable.Range(1, ladder.StageId - 1)
+            .Select(stage => NameEventReward(typeof(CascadingAwardEvent), ladder.Id, $"stage {stage}")),
+        _ => [],
+    });
 
     /// <summary>Starting some events pays, as unlimited lives for the event's time.</summary>
     private string NameEventStart(Type eventClass) =>

@@ -81,14 +81,15 @@ internal sealed class Ledger(Journal journal, bool shared = true)
 
     /// <summary>
     /// Call it when the device rests, with the prizes that its events hold as taken. A prize that the device dropped when the player
-    /// agreed to take another profile must be due again, unless the profile that it took holds it.
+    /// agreed to take another profile, or that another device was paid before the player chose this device's profile over its own,
+    /// must be due again or paid again, unless the profile in use holds it: the events of both devices hold it as taken.
     /// </summary>
     public void CheckTaken(string device, IEnumerable<string> taken)
     {
         var holder = _holders[device];
-        var lost = taken.Where(reward => holder.Dropped.Contains(reward) && !holder.Branch.Paid.ContainsKey(reward) && !IsOverwritten(holder, reward));
+        var lost = taken.Where(reward => (holder.Dropped.Contains(reward) || holder.Overwrites.Contains(reward)) && !holder.Branch.Paid.ContainsKey(reward));
         if (string.Join(", ", lost) is not "" and var names)
-            journal.Error($"{device} took another profile, and lost what its events hold as taken: {names}");
+            journal.Error($"{device} holds a profile that lacks what its events hold as taken, after the player chose another: {names}");
     }
 
     /// <summary>

@@ -29,13 +29,23 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
     private readonly List<FairChange> _picked = [];
     private readonly HashSet<(Item, DifferenceKind)> _hopeless = [];
 
+    private readonly Dictionary<(Item, SKRectI), SKColor[]> _drawnAlone = [];
+
+    // The kinds for which every item has been tried and found hopeless: none of their turns can find anything any more.
+    private readonly HashSet<DifferenceKind> _exhausted = [];
+
     /// <summary>The changes in the order they were found, or null if the scene doesn't have that many.</summary>
     public IReadOnlyList<FairChange>? Pick(int count)
     {
-        foreach (var kind in dice.Shuffled(OpeningTurns).Concat(dice.Shuffled(ClosingTurns)).Concat(SpareTurns))
+        DifferenceKind[] turns = [.. dice.Shuffled(OpeningTurns), .. dice.Shuffled(ClosingTurns), .. SpareTurns];
+        for (var turn = 0; turn < turns.Length; turn++)
         {
-            if (_picked.Count(change => change.Kind == kind) < MostOfOneKind && Find(kind) is { } found) _picked.Add(found);
+            var kind = turns[turn];
+            if (CountOf(kind) < MostOfOneKind && Find(kind) is { } found) _picked.Add(found);
             if (_picked.Count == count) return [.. _picked];
+
+            // A scene that falls short costs only what it took to know it: most that do, do so by many turns.
+            if (_picked.Count + MostStillToFind(turns.AsSpan(turn + 1)) < count) return null;
         }
         return null;
     }
@@ -44,16 +54,21 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
     /// Judges the picked changes again on the whole picture, the one that players see: painted in one go, it may round a pixel
     /// differently from an area painted alone. Returns them from easy to subtle, or null if one no longer holds.
     /// </summary>
-    public static IReadOnlyList<FairChange>? Confirm(IReadOnlyList<FairChange> changes, SKBitmap painted)
+    public static IReadOnlyList<FairChange>? Confirm(IReadOnlyList<FairChange> changes, SKBitmap painted, int width = 1)
     {
-        var confirmed = new List<FairChange>();
-        foreach (var change in changes)
+        // The picture is cut up on this thread; judging each piece needs nothing but its own bytes.
+        var pieces = changes.Select(change => (Change: change, Before: Raster.Encode(painted, change.Area))).ToArray();
+        var judged = Concurrently.Map(pieces, width: width, work: piece =>
         {
-            var (before, width) = Raster.Decode(Raster.Encode(painted, change.Area));
-            var after = Raster.Decode(change.Patch).Pixels;
-            if (Fairness.Judge(change.Kind, change.Footprint, before, after, width) is not { } pixels) return null;
-            confirmed.Add(change with { Pixels = pixels });
-        }
+            var (before, width) = Raster.Decode(piece.Before);
+            var after = Raster.Decode(piece.Change.Patch).Pixels;
+            return Fairness.Judge(piece.Change.Kind, piece.Change.Footprint, before, after, width) is { } pixels
+                ? piece.Change with { Pixels = pixels }
+                : null;
+        });
+        if (judged.Any(change => change is null)) return null;
+
+        var confirmed = judged.OfType<FairChange>().ToList();
         return confirmed.Count(change => change.Pixels > Fairness.Obvious) > 1
             ? null
             : [.. confirmed.OrderByDescending(change => change.Prominence)];
@@ -70,14 +85,34 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
             if (change is null || (kind == Move && Bumps(change))) continue;
 
             // A crowded prop costs little to rule out, so it doesn't use up the turn.
-            var footprint = Footprint.Of(change, scene);
+            var footprint = Footprint.Of(change, scene, _drawnAlone);
             var isCrowded = !Fairness.IsClear(footprint);
             if (!isCrowded && Try(change, footprint) is { } fair) return fair;
 
             if (kind is Remove or Resize or Flip) _hopeless.Add((item, kind));
-            if (!isCrowded && ++tries == TriesPerTurn) break;
+            if (!isCrowded && ++tries == TriesPerTurn) return null;
         }
+
+        // Items only ever drop out of reach as more are picked, so a kind whose changes never vary has nothing left to find.
+        if (kind is Remove or Resize or Flip) _exhausted.Add(kind);
         return null;
+    }
+
+    private int CountOf(DifferenceKind kind) => _picked.Count(change => change.Kind == kind);
+
+    /// <summary>The most that the given turns could still add: each kind's turns, up to its limit, unless it has nothing left.</summary>
+    private int MostStillToFind(ReadOnlySpan<DifferenceKind> turns)
+    {
+        var most = 0;
+        foreach (var kind in Enum.GetValues<DifferenceKind>())
+        {
+            if (_exhausted.Contains(kind)) continue;
+
+            var left = 0;
+            foreach (var turn in turns) left += turn == kind ? 1 : 0;
+            most += Math.Min(left, MostOfOneKind - CountOf(kind));
+        }
+        return most;
     }
 
     private FairChange? Try(Change change, Footprint footprint)

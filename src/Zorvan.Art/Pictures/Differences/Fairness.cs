@@ -63,11 +63,6 @@ internal static class Fairness
         var (before, after) = (Halving.Halve(fullBefore, fullWidth, Halving.Box), Halving.Halve(fullAfter, fullWidth, Halving.Box));
         var changed = Enumerable.Range(0, before.Length).Where(i => Perception.Differ(before[i], after[i])).ToHashSet();
         if (!IsRightSize(kind, changed.Count)) return null;
-        foreach (var filter in Halving.All.Where(filter => filter != Halving.Box))
-        {
-            var (smoothBefore, smoothAfter) = (Halving.Halve(fullBefore, fullWidth, filter), Halving.Halve(fullAfter, fullWidth, filter));
-            if (!IsRightSize(kind, Enumerable.Range(0, smoothBefore.Length).Count(i => Perception.Differ(smoothBefore[i], smoothAfter[i])))) return null;
-        }
 
         var area = footprint.Area;
         var shown = footprint.Plain.Count(pixel => changed.Contains((pixel.Y - area.Top) * area.Width + pixel.X - area.Left));
@@ -77,7 +72,15 @@ internal static class Fairness
         if (spilt > MostSpilt || IsSliver(changed, area.Width)) return null;
 
         var seenByAll = changed.Count(i => Perception.DifferForTheColourBlind(before[i], after[i]));
-        return seenByAll >= FewestForTheColourBlind && seenByAll * 2 >= changed.Count ? changed.Count : null;
+        if (seenByAll < FewestForTheColourBlind || seenByAll * 2 < changed.Count) return null;
+
+        // The smoother filters cost the most, so they come last.
+        foreach (var filter in Halving.All.Where(filter => filter != Halving.Box))
+        {
+            var (smoothBefore, smoothAfter) = (Halving.Halve(fullBefore, fullWidth, filter), Halving.Halve(fullAfter, fullWidth, filter));
+            if (!IsRightSize(kind, Enumerable.Range(0, smoothBefore.Length).Count(i => Perception.Differ(smoothBefore[i], smoothAfter[i])))) return null;
+        }
+        return changed.Count;
     }
 
     /// <summary>Whether the change is a thin strip, such as one book's spine: a pixel hunt rather than a difference.</summary>

@@ -18,13 +18,24 @@ internal sealed record Footprint(SKRectI Area, IReadOnlyList<SKPointI> Plain, in
     private bool[] _silhouette = [];
     private bool[]? _softened;
 
-    public static Footprint Of(Change change, Scene scene)
+    /// <param name="originals">The prop drawn alone over the areas it was drawn over before: the changes of one prop that keep
+    /// its size all reach over the same area, and need it only once.</param>
+    public static Footprint Of(Change change, Scene scene, Dictionary<(Item, SKRectI), SKColor[]>? originals = null)
     {
         var reach = SKRectI.Ceiling(scene.View.MapRect(change.Reach), outwards: true);
-        using var originalAlone = Raster.Render(reach, 1, canvas => scene.DrawAlone(canvas, change.Original));
-        using var replacementAlone = Raster.Render(reach, 1, canvas => scene.DrawAlone(canvas, change.Replacement));
-        var before = Raster.ColoursOf(originalAlone);
-        var after = Raster.ColoursOf(replacementAlone);
+        SKColor[] DrawnAlone(Item? item)
+        {
+            using var alone = Raster.Render(reach, 1, canvas => scene.DrawAlone(canvas, item));
+            return Raster.ColoursOf(alone).ToArray();
+        }
+
+        var key = (change.Original, reach);
+        if (originals?.GetValueOrDefault(key) is not { } before)
+        {
+            before = DrawnAlone(change.Original);
+            originals?.Add(key, before);
+        }
+        var after = change.Replacement is null ? new SKColor[before.Length] : DrawnAlone(change.Replacement);
 
         SKRectI? touched = null;
         var plain = new List<SKPointI>();

@@ -20,18 +20,41 @@ internal static class Perception
         new(new(1.2555f, -.0767f, -.1788f), new(-.0784f, .9308f, .1476f), new(.0047f, .6914f, .3039f)),
     ];
 
-    public static bool Differ(SKColor first, SKColor second) => first != second && Differ(ToLinear(first), ToLinear(second));
+    // A picture has few colours but millions of pixels: each thread remembers the last colours it saw, through each eye.
+    private const int Remembered = 4096;
+
+    [ThreadStatic]
+    private static (uint Colour, Vector3 Lab)[]? _seen;
+
+    public static bool Differ(SKColor first, SKColor second) => first != second && Differ(LabOf(first, 0), LabOf(second, 0));
 
     public static bool DifferForTheColourBlind(SKColor first, SKColor second)
     {
-        foreach (var eye in ColourBlindness)
+        for (var eye = 1; eye <= ColourBlindness.Length; eye++)
         {
-            if (!Differ(eye.Apply(ToLinear(first)), eye.Apply(ToLinear(second)))) return false;
+            if (!Differ(LabOf(first, eye), LabOf(second, eye))) return false;
         }
         return true;
     }
 
-    private static bool Differ(Vector3 first, Vector3 second) => Vector3.Distance(ToLab(first), ToLab(second)) > PlainDistance;
+    private static bool Differ(Vector3 first, Vector3 second) => Vector3.Distance(first, second) > PlainDistance;
+
+    /// <summary>The colour as an eye sees it: 0 is the usual eye, and the others those of <see cref="ColourBlindness"/> in turn.</summary>
+    private static Vector3 LabOf(SKColor colour, int eye)
+    {
+        _seen ??= new (uint, Vector3)[Remembered * (ColourBlindness.Length + 1)];
+
+        // The key keeps a bit that no colour sets once its alpha is dropped, so that an empty slot never matches.
+        var key = (uint)colour & 0xffffff | 0x1000000;
+        var slot = eye * Remembered + (int)((key * 2654435761) >> 20 & (Remembered - 1));
+        ref var seen = ref _seen[slot];
+        if (seen.Colour == key) return seen.Lab;
+
+        var linear = ToLinear(colour);
+        var lab = ToLab(eye == 0 ? linear : ColourBlindness[eye - 1].Apply(linear));
+        seen = (key, lab);
+        return lab;
+    }
 
     private static Vector3 ToLab(Vector3 linear)
     {

@@ -6,10 +6,13 @@ namespace Zorvan.Backend.Linking;
 
 /// <summary>
 /// Asks, once at a time in a scene, whether to take the linked profile that another device has saved. Taking it reloads the profile
-/// and enters the lobby anew; declining lets this device's saves replace that copy.
+/// and enters the lobby anew; declining lets this device's saves replace that copy, and this profile takes on the event prizes
+/// that only that copy was paid, since its events hold them as taken.
 /// </summary>
 public sealed class ChangedProfileQuestion(
+    Player player,
     SharedPlayerRepository repository,
+    PayCarriedEventPrizesSignal payCarried,
     PushWindowSignal pushWindow,
     ReloadPlayerInfoSignal reload,
     SwitchToLobbySignal switchToLobby)
@@ -33,7 +36,9 @@ public sealed class ChangedProfileQuestion(
             OnClose = () =>
             {
                 _asking = false;
+                player.CarryFrom(changed);
                 repository.AcceptBackendCopy(changed);
+                payCarried.Fire();
                 onDecline();
             },
         });

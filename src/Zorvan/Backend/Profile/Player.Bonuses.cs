@@ -50,7 +50,10 @@ public sealed partial class Player
     /// <summary>The absence of this run, named so, when the run began long after the save before it. Reloads leave it alone.</summary>
     public int AbsenceAtStartup { get; set; }
 
-    /// <summary>The latest absence whose gift has been paid, on this device or another: no gift of it or of one before is due.</summary>
+    /// <summary>
+    /// No gift is due of an absence that began before this: the time of the latest payment, on this device or another. The other
+    /// device's copy of the profile, saved at another time, names the same absence otherwise, and a reload keeps its name.
+    /// </summary>
     public int WelcomeBackBonusPaidAbsence { get; set; }
 
     public bool ShowRateUsDialog { get; set; }
@@ -132,7 +135,7 @@ public sealed partial class Player
 
     public void TakeWelcomeBackBonus()
     {
-        WelcomeBackBonusPaidAbsence = Math.Max(WelcomeBackBonusPaidAbsence, WelcomeBackBonusDueAbsence());
+        WelcomeBackBonusPaidAbsence = Math.Max(WelcomeBackBonusPaidAbsence, Math.Max(WelcomeBackBonusDueAbsence(), Now));
         (WelcomeBackBonusReceived, WelcomeBackBonusDue, WelcomeBackBonusAbsence) = (true, false, 0);
     }
 

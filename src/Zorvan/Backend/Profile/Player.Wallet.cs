@@ -14,6 +14,19 @@ public sealed partial class Player
     /// they are paid into, so that a copy of the profile either owes a prize or holds its payment, and the prize outlives its event.
     /// </summary>
     public List<OwedPrize> OwedEventPrizes { get; set; } = [];
+
+    /// <summary>The prizes that events have paid into this profile, each under its name, with what it paid.</summary>
+    public List<EventPrize> PaidEventPrizes { get; set; } = [];
+
+    /// <summary>
+    /// Event prizes that a copy of the profile given up for this one was paid, and that this one has still to be paid: the player
+    /// keeps what they took on the other device, whichever of the two profiles goes on.
+    /// </summary>
+    public List<EventPrize> CarriedEventPrizes { get; set; } = [];
+
+    /// <summary>Whether an event prize of this name has been paid into this profile, or is owed to it.</summary>
+    public bool HoldsEventPrize(string name) =>
+        PaidEventPrizes.Exists(prize => prize.Name == name) || CarriedEventPrizes.Exists(prize => prize.Name == name);
     public int HardCurrency => PromoHardCurrency + RealHardCurrency;
 
     public Dictionary<BoosterType, int> Boosters { get; set; } = [];

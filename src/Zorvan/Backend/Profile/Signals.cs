@@ -37,3 +37,9 @@ public sealed class PlayerPuzzleProgressUpdateSignal : Signal;
 public sealed class PlayerCheaterUpdateSignal : Signal<bool>;
 
 public sealed class PlayerPayerTypeUpdateSignal : Signal<PayerType>;
+
+/// <summary>Pays every event prize that the profile is owed from a copy that the player gave up for it.</summary>
+public sealed class PayCarriedEventPrizesSignal : Signal;
+
+/// <summary>Pays one event prize, by its name, that the profile is owed from a copy that the player gave up for it.</summary>
+public sealed class TakeCarriedEventPrizeSignal : Signal<string>;

@@ -74,6 +74,8 @@ public sealed class UserState
     public int WelcomeBackBonusAbsence { get; set; }
     public int WelcomeBackBonusPaidAbsence { get; set; }
     public OwedPrize[]? OwedEventPrizes { get; set; }
+    public EventPrize[]? PaidEventPrizes { get; set; }
+    public EventPrize[]? CarriedEventPrizes { get; set; }
 
     /// <summary>
     /// Sent with a save of a linked profile: the backend's copy that it replaces, as "device@timestamp", or empty when there was

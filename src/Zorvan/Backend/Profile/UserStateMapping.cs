@@ -70,6 +70,8 @@ public static class UserStateMapping
         WelcomeBackBonusAbsence = player.WelcomeBackBonusExists() ? player.WelcomeBackBonusDueAbsence() : 0,
         WelcomeBackBonusPaidAbsence = player.WelcomeBackBonusPaidAbsence,
         OwedEventPrizes = [.. player.OwedEventPrizes],
+        PaidEventPrizes = [.. player.PaidEventPrizes],
+        CarriedEventPrizes = [.. player.CarriedEventPrizes],
     };
 
     /// <summary>Fills the player from a state, mending what an older or foreign writer left missing or out of range.</summary>
@@ -136,6 +138,8 @@ public static class UserStateMapping
         player.WelcomeBackBonusAbsence = state.WelcomeBackBonusAbsence;
         player.WelcomeBackBonusPaidAbsence = state.WelcomeBackBonusPaidAbsence;
         player.OwedEventPrizes = [.. state.OwedEventPrizes?.Where(prize => prize.Name is not null) ?? []];
+        player.PaidEventPrizes = [.. state.PaidEventPrizes?.Where(prize => prize.Name is not null) ?? []];
+        player.CarriedEventPrizes = EventPrizes.Unheld(state.CarriedEventPrizes, [], player.PaidEventPrizes, []);
     }
 
     /// <summary>

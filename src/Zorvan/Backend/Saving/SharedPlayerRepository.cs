@@ -57,6 +57,9 @@ public sealed class SharedPlayerRepository(
         // A backend copy that lost to the device's stays unread, so that the first save asks before replacing it.
         if (chosen is not null && chosen == user?.Data)
         {
+            // Another device's copy of the linked profile replaces this device's, whose event prizes are taken in the events that
+            // both share: the player keeps those that only this device's copy was paid.
+            if (Server.UseShared && local is not null) chosen.CarryFrom(local);
             AcceptBackendCopy(chosen);
 
             // Else the next start would prefer the progress that the player has just given up for it, or one without the backend

@@ -26,22 +26,38 @@ public sealed class EventRewardPayer(
     HardCurrencyUpdateSignal hardCurrencyUpdate,
     SavePlayerProfileSignal saveProfile)
 {
-    /// <param name="prizeName">The reward's name, which the event records as paid; a name that it has paid already pays nothing.</param>
+    /// <param name="prizeName">
+    /// The reward's name, which the event records as paid; a name that it has paid already pays nothing. The profile records it too,
+    /// with what it paid: a profile that already holds it, carried over from a copy that the player gave up, moves the event past it
+    /// without paying again.
+    /// </param>
     /// <returns>Whether the reward was paid.</returns>
     public bool Pay(string eventType, IGameEvent gameEvent, EventReward reward, string? prizeName)
     {
         if (prizeName is not null && gameEvent.HasPaid(prizeName)) return false;
 
         // A payment that fails on its way leaves the prize due, rather than taken and unpaid.
-        Grant(reward, ClickerUtils.ConvertEventType(eventType));
+        var held = prizeName is not null && player.HoldsEventPrize(prizeName);
+        if (!held) Grant(reward, ClickerUtils.ConvertEventType(eventType));
         gameEvent.OnEventRewardTake();
-        if (prizeName is not null) gameEvent.MarkPaid(prizeName);
+        if (prizeName is not null)
+        {
+            gameEvent.MarkPaid(prizeName);
+            if (!held) player.PaidEventPrizes.Add(PrizeOf(prizeName, reward));
+        }
+
         events.SaveEvent(gameEvent);
         if (gameEvent.MustBeFinishedAfterReward()) events.FinishEvent(gameEvent);
         saveProfile.Fire();
-        if (reward.HardCurrency > 0) hardCurrencyUpdate.Fire(player.HardCurrency);
-        return true;
+        if (reward.HardCurrency > 0 && !held) hardCurrencyUpdate.Fire(player.HardCurrency);
+        return !held;
     }
+
+    private static EventPrize PrizeOf(string name, EventReward reward) => new(
+        name,
+        reward.HardCurrency,
+        reward.InfinityLives,
+        reward.BoostersTypes.Length == 0 ? null : reward.BoostersTypes.CountBy(type => type).ToDictionary());
 
     private void Grant(EventReward reward, int eventCode)
     {

@@ -37,8 +37,21 @@ public abstract class StarPlatesPanel : BarPanel
         KeepFullWidth();
     }
 
+    /// <summary>Folded, the caption stands over the plates.</summary>
+    protected override void OnFolded()
+    {
+        (Folded is null ? Content : SecondLine).Holding(_plates);
+        KeepFullWidth();
+    }
+
     private void KeepFullWidth()
     {
+        if (Folded is not null)
+        {
+            Content.Size = Content.Size with { X = 0 };
+            return;
+        }
+
         var shown = _plates.Select(plate => plate.Active).ToArray();
         Content.Size = Content.Size with { X = 0 };
         foreach (var plate in _plates) plate.Active = true;

@@ -26,6 +26,9 @@ public sealed class HardCurrencyPanelView : View
 
     public int ShownAmount => _hardCurrencyLabel.Value;
 
+    /// <summary>Gives the counter another width, for a screen that arranges its parts anew.</summary>
+    public void Resize(float width) => Size = _pill.Size = new Vector2(width, Theme.BarHeight);
+
     public void Initialize(int hardCurrency)
     {
         _hardCurrencyLabel.Value = hardCurrency;

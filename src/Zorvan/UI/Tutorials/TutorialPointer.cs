@@ -11,6 +11,8 @@ public sealed class TutorialPointer : Node
     private readonly Node _bobbing = new();
     private readonly Node _arrow = new() { new Image(Sprites.Arrow, Length).Rotated(90).At(-Length / 2, 0) };
     private Node? _element;
+    private PointerOrientation _wanted;
+    private PointerOrientation? _side;
     private Vector2 _anchor;
 
     public TutorialPointer()
@@ -26,7 +28,23 @@ public sealed class TutorialPointer : Node
         Active = _element is not null;
         if (_element is null) return;
 
-        (_anchor, _arrow.Rotation, var flip, var bob) = SideWithRoom(_element, data!.Orientation) switch
+        (_wanted, _side) = (data!.Orientation, null);
+        LateUpdate();
+    }
+
+    /// <summary>Follows the element, and goes round to another side of it when a resized screen has moved it.</summary>
+    protected override void LateUpdate()
+    {
+        if (_element is not { Destroyed: false }) return;
+
+        var side = SideWithRoom(_element, _wanted);
+        if (side != _side) Face((_side = side).Value);
+        WorldPosition = _element.ToWorld(_element.Rect.At(_anchor));
+    }
+
+    private void Face(PointerOrientation side)
+    {
+        (_anchor, _arrow.Rotation, var flip, var bob) = side switch
         {
             PointerOrientation.Top => (Anchor.Top, 270, -1, new Vector2(0, -Bob)),
             PointerOrientation.Right => (Anchor.Right, 180, -1, new Vector2(Bob, 0)),
@@ -36,12 +54,6 @@ public sealed class TutorialPointer : Node
         _arrow.Scale = new Vector2(1, flip);
         _bobbing.KillTweens();
         _bobbing.MoveTo(bob, 0.5f).From(0).Yoyo();
-        LateUpdate();
-    }
-
-    protected override void LateUpdate()
-    {
-        if (_element is { Destroyed: false }) WorldPosition = _element.ToWorld(_element.Rect.At(_anchor));
     }
 
     /// <summary>
