@@ -180,7 +180,11 @@ internal static class CampLayouts
         stage.Put(DomeTent, Across(.4f), 410, 1);
         stage.Put(Telescope, Across(.62f), 420, 1.1f);
         stage.Put(Hiker, Across(.8f), 436, 1.05f, mirrored: ridgeOnLeft);
-        stage.Middle(0, width, 500, [.. Pitches, .. Wildlife]);
+        stage.Put(Butterfly, Across(dice.Between(.5f, .6f)), dice.Between(352, 372), .9f);
+        stage.Back(0, width, 464, [.. Wildlife, Kit]);
+        // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
+        var (free, till) = ridgeOnLeft ? (width * .02f, width * .5f) : (width * .5f, width * .98f);
+        stage.Middle(free, till, 536, [Raid, Singalong, Stargazing]);
         stage.Hero(!ridgeOnLeft, Scene.Height - 20, Fireside);
         stage.Fringe(Leaf);
         stage.Thicket(Across(.02f), 1.05f);
