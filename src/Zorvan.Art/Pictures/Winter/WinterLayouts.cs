@@ -184,30 +184,36 @@ internal static class WinterLayouts
         Snowfall(stage);
     }
 
-    /// <summary>A Christmas market in the square: huts round the big tree, carollers and shoppers in knots, lanterns overhead.</summary>
+    /// <summary>
+    /// A Christmas market in the square: the big tree between two huts, shoppers and errands in knots before them, a game right in
+    /// front, and a lamp post and a snowy pine at the near edges.
+    /// </summary>
     private static void ChristmasMarket(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var treeAt = dice.Between(.38f, .62f) * width;
+        var treeAt = dice.Between(.4f, .6f) * width;
+        var lampOnLeft = dice.Chance();
         Peaks(stage, 214);
-        stage.Haze = .14f;
+        Lift(stage, 96);
+        stage.Haze = .2f;
         stage.Line(20, width, 262, 84, .62f, Chalet);
-        stage.Put(Belfry, treeAt < width / 2 ? width * .82f : width * .18f, 262, .9f);
+        stage.Haze = .1f;
+        stage.Put(Belfry, treeAt < width / 2 ? width * .84f : width * .16f, 284, .95f);
         stage.Haze = 0;
         Drift(stage, 290);
-        stage.Put(CocoaHut, treeAt - 150, 350, .95f);
-        stage.Put(CocoaHut, treeAt + 150, 356, .95f);
-        stage.Put(FestiveTree, treeAt, 400, 2);
-        stage.Place(treeAt, 396, .85f, Presents);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 190), 34);
-        stage.Scatter(Math.Max(10, treeAt - 240), treeAt - 70, 404, 420, .9f, Villager, Husky, Lantern, Reindeer);
-        stage.Scatter(treeAt + 70, Math.Min(width - 10, treeAt + 240), 404, 420, .9f, Postbox, CandyCane, Villager, Sledge);
-        stage.Place(width * .2f, 490, 1.1f, Doorsteps);
-        stage.Place(width * .8f, 496, 1.1f, Doorsteps);
-        stage.Place(width * .5f, 520, 1.15f, [.. Games, .. Stalls]);
-        stage.Place(width * .18f, 580, 1.3f, Games);
-        stage.Place(width * .78f, 584, 1.3f, [.. Doorsteps, .. Stalls]);
-        stage.Put(SnowyPine, treeAt < width / 2 ? width + 10 : -10, 660, 2.2f);
+        stage.Put(CocoaHut, treeAt - 150, 372, 1.15f);
+        stage.Put(CocoaHut, treeAt + 150, 380, 1.15f);
+        stage.Put(FestiveTree, treeAt, 412, 2.1f);
+        stage.Place(treeAt, 410, .9f, Presents);
+        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, 410, 424, .95f, Villager, Husky, Lantern, Reindeer);
+        stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), 410, 424, .95f, Postbox, CandyCane, Villager, Sledge);
+        stage.Back(0, width, 462, [.. Doorsteps, .. Stalls]);
+        stage.Middle(0, width, 528, [.. Games, .. Stalls]);
+        stage.Hero(!lampOnLeft, Scene.Height - 14, [.. Games, Shopping]);
+        var lamp = lampOnLeft ? width * .06f : width * .94f;
+        stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
+        stage.Put(SnowyPine, lampOnLeft ? -30 : width + 30, 640, 2.2f);
         Snowfall(stage);
     }
 
