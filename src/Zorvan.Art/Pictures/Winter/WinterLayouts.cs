@@ -82,11 +82,11 @@ internal static class WinterLayouts
         if (stage.IsWide) stage.Flock(Skater, 3, 270, 470, 1.1f);
         stage.Put(Tobogganer, middle + 160, 470);
         stage.Put(Skater, middle + 56, 494, 1.15f);
+        stage.Place(middle + 84, 390, .95f, Skates);
         Drift(stage, $"M-10 486Q{width * .3f} 490 {width * .62f} 630H-10Z");
-        stage.Place(110, 556, 1.3f, Games);
-        if (stage.IsWide) stage.Place(350, 572, 1.25f, Doorsteps);
+        stage.Hero(true, Scene.Height - 12, Games);
         if (stage.IsWide) stage.Place(600, 566, 1.25f, Games);
-        stage.Place(width - 180, 568, 1.25f, Doorsteps);
+        stage.Place(width - 150, 560, Staging.MiddleScale * 1.1f, Doorsteps);
         stage.Put(SnowyPine, width - 16, 660, 2.1f);
         Snowfall(stage);
     }
