@@ -41,7 +41,7 @@ internal readonly record struct GroundLine(SKPoint Near, SKPoint Vanishing, floa
 
     /// <summary><paramref name="count"/> depths evenly apart on the ground, from the far one to the near one.</summary>
     public static IEnumerable<float> Steps(float far, float near, int count) =>
-        Enumerable.Range(0, count).Select(i => count == 1 ? near : float.Lerp(far, near, i / (count - 1f)));
+        Enumerable.Range(0, count).Select(i => count == 1 ? near : Numbers.Lerp(far, near, i / (count - 1f)));
 }
 
 /// <summary>

@@ -127,7 +127,7 @@ internal static class GardenLayouts
             {
                 plot.Then(edge.At(far).Y, () => RaisedBed(stage, edge, side * bed, far, near));
                 var row = path.Beside(side * (half + 14 + bed / 2));
-                plot.Along(row, Enumerable.Range(0, 3).Select(i => float.Lerp(far * .96f, near * 1.12f, i / 2f)), 0, crops);
+                plot.Along(row, Enumerable.Range(0, 3).Select(i => Numbers.Lerp(far * .96f, near * 1.12f, i / 2f)), 0, crops);
             }
         }
         plot.Along(path, [1.7f], -10, Gardener);

@@ -177,7 +177,7 @@ internal static class HarbourLayouts
             for (var y = 330f; y < 640; y += 60)
             {
                 var share = (y - 300) / 330;
-                pen.Tube($"M{float.Lerp(far, near, share) + (fromLeft ? 20 : -20)} {y}v{30 * share + 8}", Wood.Darker(.4f), 4 + 8 * share);
+                pen.Tube($"M{Numbers.Lerp(far, near, share) + (fromLeft ? 20 : -20)} {y}v{30 * share + 8}", Wood.Darker(.4f), 4 + 8 * share);
             }
             pen.Shape(deck, Wood.Lighter(.15f), () =>
             {
@@ -186,13 +186,13 @@ internal static class HarbourLayouts
         });
         foreach (var share in (float[])[.16f, .34f, .58f, .85f])
         {
-            var y = float.Lerp(300, 630, share);
-            stage.Put(MooringPost, float.Lerp(far, near, share) + (fromLeft ? 20 : -20) * (1 + share), y, .4f + share * .9f);
+            var y = Numbers.Lerp(300, 630, share);
+            stage.Put(MooringPost, Numbers.Lerp(far, near, share) + (fromLeft ? 20 : -20) * (1 + share), y, .4f + share * .9f);
         }
         stage.Put(Gull, far + (fromLeft ? 10 : -10), 314, .5f);
-        stage.Put(Angler, float.Lerp(far, Across(.7f), .12f), 348, .62f, mirrored: !fromLeft);
-        stage.Put(LobsterPot, float.Lerp(far, Across(.7f), .25f) - (fromLeft ? 20 : -20), 386, .72f);
-        stage.Place(float.Lerp(far, Across(.5f), .4f), 430, .9f, Dockside);
+        stage.Put(Angler, Numbers.Lerp(far, Across(.7f), .12f), 348, .62f, mirrored: !fromLeft);
+        stage.Put(LobsterPot, Numbers.Lerp(far, Across(.7f), .25f) - (fromLeft ? 20 : -20), 386, .72f);
+        stage.Place(Numbers.Lerp(far, Across(.5f), .4f), 430, .9f, Dockside);
         stage.Put(dice.OneOf<Prop>(Dolphin, Buoy, RowingBoat), Across(.88f), 540, .95f);
         stage.Place(Across(.34f), 520, 1.15f, Dockside);
         stage.Place(Across(.62f), 570, 1.3f, Dockside);

@@ -241,7 +241,7 @@ internal static class ReefLayouts
             {
                 foreach (var i in dice.Shuffled(Enumerable.Range(0, boulders)))
                 {
-                    var x = float.Lerp(left + 26 - spread, right - 26 + spread, i / (boulders - 1f));
+                    var x = Numbers.Lerp(left + 26 - spread, right - 26 + spread, i / (boulders - 1f));
                     pen.At(dice.Around(x, 7), dice.Around(y, 4), () => Boulder(pen, dice), dice.Around(0, 14), mirror: dice.Chance());
                 }
             });

@@ -74,7 +74,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     /// The share of its near size at which something standing at <paramref name="y"/> is drawn: smaller further back, though only half
     /// as much as the floor's joints shrink, which would dwarf the back of a room.
     /// </summary>
-    public float AtDepth(float y) => Floor is { } floor ? float.Lerp(1, floor.Shrink(Math.Min(y, Scene.Height)), .5f) : 1;
+    public float AtDepth(float y) => Floor is { } floor ? Numbers.Lerp(1, floor.Shrink(Math.Min(y, Scene.Height)), .5f) : 1;
 
     /// <summary>Paints scenery, which is never a difference.</summary>
     public void Paint(Action<Pen> draw) => _layers.Add(new Layer(Layer.Record(canvas => draw(mood.PenFor(canvas, 1, Haze)))));
