@@ -153,9 +153,8 @@ internal static class WinterLayouts
         stage.Put(Belfry, Across(.8f), 300, .85f);
         stage.Haze = 0;
 
-        // The hill is painted before what stands beyond its foot, which rises clear of its crest: painted over them, it would hide them
-        // from the picker as scenery in front.
-        // The hill's crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
+        // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
+        // Its crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
         const float top = 300, foot = 460;
         float Hill(float share) => float.Lerp(top, foot, share) - 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
