@@ -10,7 +10,7 @@ internal static class Program
 
     internal static int Run(string[] args, InvocationConfiguration console)
     {
-        var arguments = new PlayCommand { new ServeCommand(), new TesterCommand() }.Parse(args);
+        var arguments = new PlayCommand { new ServeCommand(), new TesterCommand(), new PicturesCommand() }.Parse(args);
         if (arguments.Action is not ParseErrorAction) return arguments.Invoke(console);
 
         console.Error.WriteLine($"{arguments.Errors[0].Message.ReplaceLineEndings(" ")} See --help.");

@@ -127,7 +127,7 @@ public static class Figures
         new(radius * MathF.Sin(float.DegreesToRadians(degrees)), -radius * MathF.Cos(float.DegreesToRadians(degrees)));
 
     public static SKPoint Between(SKPoint from, SKPoint to, float share) =>
-        new(float.Lerp(from.X, to.X, share), float.Lerp(from.Y, to.Y, share));
+        new(Numbers.Lerp(from.X, to.X, share), Numbers.Lerp(from.Y, to.Y, share));
 
     private static Figure Build(Action<SKPathBuilder> trace) => new(() =>
     {

@@ -46,8 +46,8 @@ public static partial class Surfaces
         var pen = new Pen(canvas);
         var paper = tone ?? Tone.Paper;
         var body = Rect(rect, 16);
-        var x = float.Lerp(rect.Left, rect.Right, tailAt);
-        var y = float.Lerp(rect.Top, rect.Bottom, tailAt);
+        var x = Numbers.Lerp(rect.Left, rect.Right, tailAt);
+        var y = Numbers.Lerp(rect.Top, rect.Bottom, tailAt);
         Figure point = "M-12-2l10 12q2 2 4 0l10-12Z";
         var shape = tail switch
         {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Zorvan.Art.Drawing;
 
 namespace Zorvan.Art.Sound;
 
@@ -41,7 +42,7 @@ internal sealed class Tape(float seconds, bool isLoop, int variation = 0)
         for (var i = 0; i < samples.Length; i++)
         {
             var done = (float)i / samples.Length;
-            phase += MathF.Tau * float.Lerp(fromHertz, toHertz, done) / Rate;
+            phase += MathF.Tau * Numbers.Lerp(fromHertz, toHertz, done) / Rate;
             samples[i] = MathF.Sin(phase) * MathF.Min(1, done * 12) * MathF.Pow(1 - done, fall) * Settle(done);
         }
 

@@ -1,7 +1,7 @@
 using System.CommandLine;
 using System.Data.Common;
 using System.Net.Sockets;
-using Microsoft.Extensions.Logging;
+using Zorvan.Desktop.Platform;
 using Zorvan.Services;
 
 namespace Zorvan.Desktop.CommandLine;
@@ -32,7 +32,7 @@ internal sealed class ServeCommand : Command
     private async Task<int> ServeAsync(ParseResult arguments, CancellationToken stop)
     {
         var console = arguments.InvocationConfiguration;
-        using var logging = LoggerFactory.Create(builder => builder.AddSimpleConsole());
+        using var logging = new ConsoleLog(console.Output);
         var options = new ServicesOptions
         {
             DataFolder = arguments.GetRequiredValue(_data),

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.IO.Compression;
 using HarfBuzzSharp;
 
 namespace Zorvan.Engine.Text;
@@ -11,24 +12,28 @@ internal sealed class Font
     private const int UnitsPerEm = 1024;
 
     private static readonly ConcurrentDictionary<FontWeight, Lazy<Font>> Loaded = new();
+    private static readonly Lazy<SKData> Collection = new(Extract);
     private static readonly Feature[] Proportional = [Feature.Parse("-calt")];
     private static readonly Feature[] Tabular = [Feature.Parse("+tnum")];
 
     private readonly Lock _lock = new();
-    private readonly SKData _file;
     private readonly SKFont _outlines;
     private readonly HarfBuzzSharp.Font _shaper;
     private readonly Dictionary<ushort, SKPath> _paths = [];
 
-    private Font(SKData file)
+    private Font(SKData collection, int face)
     {
-        _file = file;
-        _outlines = new SKFont(SKTypeface.FromData(file), UnitsPerEm) { Hinting = SKFontHinting.None, LinearMetrics = true };
-        _shaper = new HarfBuzzSharp.Font(new Face(new Blob(_file.Data, (int)_file.Size, MemoryMode.ReadOnly), 0));
+        _outlines = new SKFont(SKTypeface.FromData(collection, face), UnitsPerEm)
+        {
+            Hinting = SKFontHinting.None,
+            LinearMetrics = true,
+        };
+        _shaper = new HarfBuzzSharp.Font(new Face(new Blob(collection.Data, (int)collection.Size, MemoryMode.ReadOnly), face));
         _shaper.SetScale(UnitsPerEm, UnitsPerEm);
     }
 
-    public static Font Of(FontWeight weight) => Loaded.GetOrAdd(weight, w => new Lazy<Font>(() => new Font(Extract(w)))).Value;
+    public static Font Of(FontWeight weight) =>
+        Loaded.GetOrAdd(weight, w => new Lazy<Font>(() => new Font(Collection.Value, FaceOf(w)))).Value;
 
     /// <summary>The kerned glyphs of one line of text; <c>Index</c> is the glyph's first character.</summary>
     public (ushort Id, int Index, Vector2 Offset, float Advance)[] Shape(string text, bool tabularDigits)
@@ -60,11 +65,29 @@ internal sealed class Font
         }
     }
 
-    /// <summary>The build embeds each weight that <see cref="FontWeight"/> names as a font file of its own.</summary>
-    private static SKData Extract(FontWeight weight)
+    /// <summary>
+    /// The build embeds the weights that <see cref="FontWeight"/> names as one deflated font collection, whose faces share the
+    /// tables that they hold alike.
+    /// </summary>
+    private static SKData Extract()
     {
-        using var stream = typeof(Font).Assembly.GetManifestResourceStream($"Inter.{(int)weight}")
-            ?? throw new InvalidOperationException($"No {weight} face is embedded");
-        return SKData.Create(stream);
+        using var stream = typeof(Font).Assembly.GetManifestResourceStream("Inter")
+            ?? throw new InvalidOperationException("No typeface is embedded");
+        using var file = new MemoryStream();
+        using (var deflated = new DeflateStream(stream, CompressionMode.Decompress)) deflated.CopyTo(file);
+        file.Position = 0;
+        return SKData.Create(file);
+    }
+
+    private static int FaceOf(FontWeight weight)
+    {
+        for (var face = 0; SKTypeface.FromData(Collection.Value, face) is { } typeface; face++)
+        {
+            using (typeface)
+            {
+                if (typeface.FontWeight == (int)weight) return face;
+            }
+        }
+        throw new InvalidOperationException($"No {weight} face is embedded");
     }
 }

@@ -76,6 +76,18 @@ public sealed class DesktopTests : IDisposable
     }
 
     [Fact]
+    public void The_services_alone_log_to_the_console_from_information_up_with_each_entrys_category_and_error()
+    {
+        var console = new StringWriter { NewLine = "\n" };
+        using var log = new ConsoleLog(console);
+
+        log.CreateLogger("Router").LogDebug("Quiet");
+        log.CreateLogger("Router").LogError(new IOException("Disk full"), "Request {Path} failed", "/users/sync");
+
+        Assert.StartsWith("fail: Router[0]\n      Request /users/sync failed\nSystem.IO.IOException: Disk full\n", console.ToString());
+    }
+
+    [Fact]
     public void A_notification_is_shown_once_and_only_if_it_falls_due_in_the_background()
     {
         var (clock, shown) = (new SteppedClock(), new List<string>());

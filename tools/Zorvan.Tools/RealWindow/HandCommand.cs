@@ -4,6 +4,8 @@ using Zorvan.App;
 using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Field;
 using Zorvan.Lobby.Daily;
+using Zorvan.Store.Purchasing;
+using Zorvan.Store.TestStore;
 using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tools.RealWindow;
@@ -24,11 +26,12 @@ internal static class HandCommand
     private static void Play(string file)
     {
         var size = Snapshot.Read(file).Size;
-        var (first, second, playButton, bulb, claim) = MeasureLayout(size);
+        var (first, second, playButton, bulb, claim, cancel) = MeasureLayout(size);
 
         // A click in the bulb's corner ends its tutorial, answers the windows that want a tap anywhere, and closes the others. The
-        // daily bonus, offered from level 5 on, can neither be closed so nor taken by a tap elsewhere.
-        SKPointI[] waysOn = [playButton, bulb, claim];
+        // daily bonus, offered from level 5 on, can neither be closed so nor taken by a tap elsewhere; nor can the test store's sheet,
+        // which a click on an offer that came up over the lobby brings, so the hand cancels it before it closes the offer.
+        SKPointI[] waysOn = [playButton, cancel, bulb, claim];
         var eye = new Eye(first, second);
         for (var turn = 0; ; turn++)
         {
@@ -46,7 +49,8 @@ internal static class HandCommand
     }
 
     /// <summary>Asks a headless copy of the game where things are at this size, in pixels.</summary>
-    private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb, SKPointI Claim) MeasureLayout(SKSizeI size)
+    private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb, SKPointI Claim, SKPointI Cancel) MeasureLayout(
+        SKSizeI size)
     {
         var options = new SessionOptions
         {
@@ -69,8 +73,18 @@ internal static class HandCommand
         game.Click(claim);
         game.WaitUntilGone<DailyBonusWindow>();
 
+        // The sheet lies in the middle of the screen whatever is bought, and its buttons come in with a move.
+        game.Resolve<BuyStoreProductSignal>().Fire("coins_alt_4");
+        var sheet = game.WaitFor<PurchaseSheet>();
+        var cancel = sheet.Descendants().OfType<Button>().First(button => button.Text == T.GetString("Cancel"));
+        game.RunUntil(() => game.CanClick(cancel));
+        game.Run(1);
+        var cancelPoint = Pixel(cancel.WorldRect.Center);
+        game.Click(cancel);
+        game.WaitUntilGone<PurchaseSheet>();
+
         game.EnterLevel();
-        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center), claimPoint);
+        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center), claimPoint, cancelPoint);
 
         SKRectI Picture(int index)
         {

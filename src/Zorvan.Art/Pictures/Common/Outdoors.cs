@@ -198,8 +198,8 @@ internal static class Outdoors
                 pen.Gradient(outline, plank.Lighter(.12f), plank);
                 pen.Line(outline, plank.Darker(.42f), .5f + .8f * shrink);
                 var grain = x + dice.Between(.25f, .75f) * board;
-                var along = float.Lerp(front, back, dice.Between(.2f, .6f));
-                var (grainFrom, grainTo) = (Corner(grain, float.Lerp(front, back, .1f)), Corner(grain, along));
+                var along = Numbers.Lerp(front, back, dice.Between(.2f, .6f));
+                var (grainFrom, grainTo) = (Corner(grain, Numbers.Lerp(front, back, .1f)), Corner(grain, along));
                 pen.Line($"M{grainFrom}L{grainTo}", plank.Darker(.18f), .4f + .6f * shrink);
                 var nail = front - 4 * shrink;
                 var (leftNail, rightNail) = (Corner(x + board * .2f, nail), Corner(x + board * .8f, nail));
@@ -283,7 +283,7 @@ internal static class Outdoors
         {
             var nearness = stage.Dice.Share();
             var length = 5 + nearness * stage.Dice.Between(8, 20);
-            var (x, y) = (stage.Dice.Between(-20, stage.Width), float.Lerp(far + 3, near - 3, nearness * nearness));
+            var (x, y) = (stage.Dice.Between(-20, stage.Width), Numbers.Lerp(far + 3, near - 3, nearness * nearness));
             var colour = i % 3 == 0 ? Navy.Faded(.16f) : White.Faded(.3f);
             pen.Line($"M{x} {y}q{length / 2} {nearness * 4} {length} 0t{length} 0", colour, .8f + nearness);
         }

@@ -41,7 +41,7 @@ internal readonly record struct GroundLine(SKPoint Near, SKPoint Vanishing, floa
 
     /// <summary><paramref name="count"/> depths evenly apart on the ground, from the far one to the near one.</summary>
     public static IEnumerable<float> Steps(float far, float near, int count) =>
-        Enumerable.Range(0, count).Select(i => count == 1 ? near : float.Lerp(far, near, i / (count - 1f)));
+        Enumerable.Range(0, count).Select(i => count == 1 ? near : Numbers.Lerp(far, near, i / (count - 1f)));
 }
 
 /// <summary>
@@ -61,14 +61,17 @@ internal sealed class FarToNear(Stage stage, GroundLine ground)
     public FarToNear Place(float x, float y, float size, params Group[] groups) =>
         Then(y, () => stage.Place(x, y, ground.ScaleFor(y) * size, groups));
 
-    /// <summary>Stands the props in turn at the depths along a line, <paramref name="aside"/> from it.</summary>
+    /// <summary>
+    /// Stands the props in turn at the depths along a line, <paramref name="aside"/> from it, leaving out a prop shown once that the
+    /// picture already holds.
+    /// </summary>
     public FarToNear Along(GroundLine line, IEnumerable<float> depths, float aside, params Prop[] props)
     {
         var order = stage.Dice.Shuffled(props);
         foreach (var (index, depth) in depths.Index())
         {
             var (at, prop) = (line.At(depth, aside), order[index % order.Length]);
-            Then(at.Y, () => stage.Put(prop, at.X, at.Y, line.ScaleAt(depth)));
+            Then(at.Y, () => stage.PutOnce(prop, at.X, at.Y, line.ScaleAt(depth)));
         }
         return this;
     }

@@ -37,7 +37,7 @@ internal static class HarbourLayouts
         Islet(stage, width - 64, 262, .7f);
         stage.Put(Sailboat, width * .62f, 272, .36f);
         HillTown(stage, edge.At(farthest).X + 30);
-        stage.Put(dice.OneOf<Prop>(FlyingBird, HotAirBalloon), width * .44f, 170, .8f);
+        stage.Put(FlyingBird, width * .44f, 170, .8f);
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
         stage.Bunting(new SKPoint(-4, back - 62), new SKPoint(edge.At(farthest).X - 20, back - 40), 16);
 
@@ -177,7 +177,7 @@ internal static class HarbourLayouts
             for (var y = 330f; y < 640; y += 60)
             {
                 var share = (y - 300) / 330;
-                pen.Tube($"M{float.Lerp(far, near, share) + (fromLeft ? 20 : -20)} {y}v{30 * share + 8}", Wood.Darker(.4f), 4 + 8 * share);
+                pen.Tube($"M{Numbers.Lerp(far, near, share) + (fromLeft ? 20 : -20)} {y}v{30 * share + 8}", Wood.Darker(.4f), 4 + 8 * share);
             }
             pen.Shape(deck, Wood.Lighter(.15f), () =>
             {
@@ -186,13 +186,13 @@ internal static class HarbourLayouts
         });
         foreach (var share in (float[])[.16f, .34f, .58f, .85f])
         {
-            var y = float.Lerp(300, 630, share);
-            stage.Put(MooringPost, float.Lerp(far, near, share) + (fromLeft ? 20 : -20) * (1 + share), y, .4f + share * .9f);
+            var y = Numbers.Lerp(300, 630, share);
+            stage.Put(MooringPost, Numbers.Lerp(far, near, share) + (fromLeft ? 20 : -20) * (1 + share), y, .4f + share * .9f);
         }
         stage.Put(Gull, far + (fromLeft ? 10 : -10), 314, .5f);
-        stage.Put(Angler, float.Lerp(far, Across(.7f), .12f), 348, .62f, mirrored: !fromLeft);
-        stage.Put(LobsterPot, float.Lerp(far, Across(.7f), .25f) - (fromLeft ? 20 : -20), 386, .72f);
-        stage.Place(float.Lerp(far, Across(.5f), .4f), 430, .9f, Dockside);
+        stage.Put(Angler, Numbers.Lerp(far, Across(.7f), .12f), 348, .62f, mirrored: !fromLeft);
+        stage.Put(LobsterPot, Numbers.Lerp(far, Across(.7f), .25f) - (fromLeft ? 20 : -20), 386, .72f);
+        stage.Place(Numbers.Lerp(far, Across(.5f), .4f), 430, .9f, Dockside);
         stage.Put(dice.OneOf<Prop>(Dolphin, Buoy, RowingBoat), Across(.88f), 540, .95f);
         stage.Place(Across(.34f), 520, 1.15f, Dockside);
         stage.Place(Across(.62f), 570, 1.3f, Dockside);
@@ -252,7 +252,7 @@ internal static class HarbourLayouts
         var left = dice.Chance();
         stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
         stage.Put(FishStall, left ? width - 150 : 150, 486, 1.05f);
-        stage.Scatter(width * .3f, width * .7f, 420, 440, .9f, Sailor, Shopper, Person, Cat);
+        stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Sailor, Shopper, Person, Cat);
         stage.Groups(0, width, 540, 1.15f, Dockside);
         stage.Stock(stage.Put(NearTable, left ? width - 130 : 90, 586, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
         stage.Flock(Gull, 2, width / 2, 600, 1.1f);

@@ -74,7 +74,7 @@ internal static class ReefLayouts
         stage.Haze = 0;
         Ledge(stage, -20, 84, 310, 200);
         Ledge(stage, 440, 540, 270, 240);
-        stage.Flock(Turtle, 2, 150, 226, 1.1f);
+        stage.Put(Turtle, 150, 226, 1.1f);
         stage.Put(Diver, 370, 186, 1.1f, mirrored: true);
         stage.Put(Jellyfish, 250, 80);
         stage.Put(Shoal, 470, 150, .9f);
@@ -241,7 +241,7 @@ internal static class ReefLayouts
             {
                 foreach (var i in dice.Shuffled(Enumerable.Range(0, boulders)))
                 {
-                    var x = float.Lerp(left + 26 - spread, right - 26 + spread, i / (boulders - 1f));
+                    var x = Numbers.Lerp(left + 26 - spread, right - 26 + spread, i / (boulders - 1f));
                     pen.At(dice.Around(x, 7), dice.Around(y, 4), () => Boulder(pen, dice), dice.Around(0, 14), mirror: dice.Chance());
                 }
             });

@@ -26,5 +26,20 @@ internal sealed class Dice(ulong seed)
 
     public T OneOf<T>(params IReadOnlyList<T> options) => options[Below(options.Count)];
 
-    public T[] Shuffled<T>(IEnumerable<T> items) => [.. items.OrderBy(_ => NextSeed())];
+    /// <summary>
+    /// The items in an order of the dice: one throw for each item, or none for a lone item, which every picture painted so far took.
+    /// The throws are made here rather than by a sort's key selector, because how often a sort calls that is the library's own
+    /// business: the native build's smaller LINQ calls it for a lone item too, and so painted some seeds differently.
+    /// </summary>
+    public T[] Shuffled<T>(IEnumerable<T> items)
+    {
+        T[] shuffled = [.. items];
+        if (shuffled.Length < 2) return shuffled;
+
+        var throws = new ulong[shuffled.Length];
+        for (var i = 0; i < throws.Length; i++) throws[i] = NextSeed();
+        // No two throws of one dice are alike, so this sort gives the order that a stable one would.
+        Array.Sort(throws, shuffled);
+        return shuffled;
+    }
 }

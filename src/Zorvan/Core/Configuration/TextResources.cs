@@ -1,6 +1,8 @@
+using System.IO.Compression;
+
 namespace Zorvan.Core.Configuration;
 
-/// <summary>The files of the Resources folder, which are built into the assembly.</summary>
+/// <summary>The files of the Resources folder, which are built into the assembly deflated.</summary>
 public static class TextResources
 {
     /// <param name="path">Such as "Config/Game.json".</param>
@@ -8,6 +10,9 @@ public static class TextResources
     public static string? Read(string path)
     {
         using var stream = typeof(TextResources).Assembly.GetManifestResourceStream(path);
-        return stream is null ? null : new StreamReader(stream).ReadToEnd();
+        if (stream is null) return null;
+
+        using var text = new StreamReader(new DeflateStream(stream, CompressionMode.Decompress));
+        return text.ReadToEnd();
     }
 }

@@ -32,7 +32,7 @@ namespace Zorvan.Core.Json;
 /// A member with an initial value has a setter rather than an init accessor: the generated reader passes every init accessor a
 /// value, so that a member that a document leaves out would lose its initial value.
 /// </summary>
-[JsonSourceGenerationOptions(IncludeFields = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, GenerationMode = JsonSourceGenerationMode.Metadata)]
 // Saved on the device.
 [JsonSerializable(typeof(UserState))]
 [JsonSerializable(typeof(EventsManifest))]
