@@ -24,48 +24,54 @@ internal static class GardenLayouts
     private static readonly Prop[] Insects = [Butterfly, Bee, Butterfly];
     private static readonly Group[] Corners = [Potting, GnomesHome, Bathing, Weeding, Visitors];
 
+    /// <summary>
+    /// The cottage's front garden: the cottage close by at one side, cut by the edge, its path winding down to the viewer between the
+    /// borders, the fruit tree and the swing across the lawn, the greenhouse and the far woods beyond the fence, knots of visitors and
+    /// chores on the lawn, a family busy right in front, and lupins and a bough at the near corners.
+    /// </summary>
     private static void FrontGarden(Stage stage)
     {
-        var width = stage.Width;
-        Countryside(stage, 250);
-        stage.Put(Cottage, 150, 318, 1.45f);
-        stage.Put(FruitTree, width - 74, 318, 1.9f);
-        if (stage.IsWide) stage.Put(Greenhouse, 520, 320, 1.35f);
-        if (stage.IsWide) stage.Put(Shed, 700, 316, 1.2f);
-        Figure path = "M128 318H172C180 400 300 440 320 630H190C200 470 120 420 128 318Z";
+        var (width, dice) = (stage.Width, stage.Dice);
+        var cottageOnLeft = dice.Chance();
+        float Across(float share) => cottageOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        Countryside(stage, 236);
+        stage.Haze = .18f;
+        stage.Put(Greenhouse, Across(.62f), 290, .9f);
+        if (stage.IsWide) stage.Put(Shed, Across(.8f), 292, .85f);
+        stage.Clump(Across(.92f), 292, 30, .8f, Cypress, Tree);
+        stage.Haze = 0;
+
+        stage.Put(Cottage, Across(.14f), 372, 2.05f);
+        var door = Across(.2f);
+        var toward = Across(.58f);
+        Figure path = $"M{door - 22} 372H{door + 22}C{door + 30} 440 {toward + 40} 500 {toward + 70} 630H{toward - 90}C{toward - 70} 520 {door - 40} 450 {door - 22} 372Z";
         stage.Paint(pen =>
         {
             pen.Tube(path, Stone, 5);
-            pen.Clip(path, () => Outdoors.Paving(pen, stage, 318, Scene.Height, Rgb(0xd9ae88)));
+            pen.Clip(path, () => Outdoors.Paving(pen, stage, 372, Scene.Height, Rgb(0xd9ae88)));
         });
-        stage.Put(Birdhouse, 296, 330, 1.1f);
-        Flowerbed(stage, 50, 346, .9f);
-        Flowerbed(stage, 256, 352, .9f);
-        stage.Put(Beehive, 336, 362);
-        stage.Put(Swing, width - 84, 426, 1.15f);
-        stage.Put(ChildWithBalloon, 356, 446, 1.05f);
-        stage.Put(BeachBall, 384, 452, .7f);
-        stage.Stack(stage.Put(Bench, 66, 434, 1.2f), SleepingCat);
-        stage.Put(Topiary, 122, 440);
-        stage.Put(Gardener, 206, 484, 1.15f);
-        stage.Put(Dog, 262, 496, 1.1f);
-        if (stage.IsWide) KitchenGarden(stage);
-        stage.Place(116, 540, 1.3f, Corners);
-        if (stage.IsWide) stage.Groups(340, 760, 570, 1.25f, Corners);
-        stage.Place(width - 140, 556, 1.3f, Corners);
-        stage.Clump(width - 30, 610, 36, 1.5f, Lupins, Sunflower);
+        Flowerbed(stage, Across(.46f), 350, .85f);
+        stage.Put(Birdhouse, Across(.38f), 360, 1.05f);
+        stage.Put(FruitTree, Across(.86f), 404, 2.05f);
+        stage.Put(Swing, Across(.7f), 410, 1.1f);
+        stage.Back(Left(.52f, .98f), Right(.52f, .98f), 438, Corners);
+        if (stage.IsWide) KitchenGarden(stage, Across(.5f));
+        stage.Middle(0, width, 512, [.. Corners, Playing, Resting]);
+        stage.Hero(!cottageOnLeft, Scene.Height - 16, Planting, Picking);
+        stage.Clump(Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
         stage.Fringe(Leaf);
-        stage.PutOnce(Snail, 252, 586, 1.3f);
-        stage.Thicket(20);
-        stage.Bough();
+        stage.PutOnce(Snail, Across(.46f), 598, 1.3f);
+        stage.Thicket(Across(.99f), 1.05f);
+        stage.Bough(onRight: cottageOnLeft);
     }
 
-    private static void KitchenGarden(Stage stage)
+    private static void KitchenGarden(Stage stage, float x)
     {
-        stage.Put(Fountain, 466, 436, 1.15f);
-        Bed(stage, 560, 790, 420, TomatoPlant, Lupins, TomatoPlant);
-        Bed(stage, 550, 880, 478, Cabbage, Flowers, Cabbage, Cabbage);
-        stage.Put(Rabbit, 916, 496, 1.1f, mirrored: true);
+        stage.Put(Fountain, x, 416, 1.1f);
+        Bed(stage, x + 90, x + 300, 392, TomatoPlant, Lupins, TomatoPlant);
+        stage.Put(Beehive, x - 120, 396, .95f);
     }
 
     private static void LilyPond(Stage stage)
@@ -286,6 +292,28 @@ internal static class GardenLayouts
         spot.Put(Child, -30, 10);
         spot.Put(Person, 8, 18);
         spot.Put(spot.OneOf(WateringCan, Wellingtons), -8, 30, .8f);
+    }
+
+    private static void Planting(Spot spot)
+    {
+        spot.Put(Gardener, -22, 6);
+        spot.Stack(Crate, FlowerPot, 28, 10, .9f);
+        spot.Put(Dog, 44, 28, .85f);
+        spot.Put(WateringCan, -2, 30, .75f);
+    }
+
+    private static void Playing(Spot spot)
+    {
+        spot.Put(ChildWithBalloon, -14, 6);
+        spot.Put(BeachBall, 20, 24, .8f);
+        spot.Put(spot.OneOf(Cat, Rabbit), 38, 12, .9f);
+    }
+
+    private static void Resting(Spot spot)
+    {
+        spot.Stack(Bench, SleepingCat, -10, 6);
+        spot.Put(Topiary, 40, 2, .9f);
+        spot.Put(Beehive, -50, 4, .8f);
     }
 
     private static void Picnic(Spot spot)
