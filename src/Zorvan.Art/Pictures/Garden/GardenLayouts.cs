@@ -43,7 +43,7 @@ internal static class GardenLayouts
         stage.Clump(Across(.92f), 292, 30, .8f, Cypress, Tree);
         stage.Haze = 0;
 
-        stage.Put(Cottage, Across(.14f), 372, 2.05f);
+        stage.Put(Cottage, Across(.14f), 372, 1.9f);
         var door = Across(.2f);
         var toward = Across(.58f);
         Figure path = $"M{door - 22} 372H{door + 22}C{door + 30} 440 {toward + 40} 500 {toward + 70} 630H{toward - 90}C{toward - 70} 520 {door - 40} 450 {door - 22} 372Z";
@@ -52,7 +52,10 @@ internal static class GardenLayouts
             pen.Tube(path, Stone, 5);
             pen.Clip(path, () => Outdoors.Paving(pen, stage, 372, Scene.Height, Rgb(0xd9ae88)));
         });
+        stage.Hang(Left(.04f, .3f), Right(.04f, .3f), 50, 100, .9f, Insects);
+        Flowerbed(stage, Across(.07f), 396, .9f);
         Flowerbed(stage, Across(.46f), 350, .85f);
+        stage.Place(Across(.36f), 420, .95f, Corners);
         stage.Put(Birdhouse, Across(.38f), 360, 1.05f);
         stage.Put(FruitTree, Across(.86f), 404, 2.05f);
         stage.Put(Swing, Across(.7f), 410, 1.1f);
@@ -60,6 +63,7 @@ internal static class GardenLayouts
         if (stage.IsWide) KitchenGarden(stage, Across(.5f));
         stage.Middle(0, width, 512, [.. Corners, Playing, Resting]);
         stage.Hero(!cottageOnLeft, Scene.Height - 16, Planting, Picking);
+        stage.Place(Across(.2f), 574, 1.3f, Resting, Potting, Bathing);
         stage.Clump(Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
         stage.Fringe(Leaf);
         stage.PutOnce(Snail, Across(.46f), 598, 1.3f);
