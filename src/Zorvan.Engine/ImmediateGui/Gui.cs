@@ -5,12 +5,14 @@ namespace Zorvan.Engine.ImmediateGui;
 /// <summary>
 /// An immediate-mode interface for tools. Its owner describes all of it anew in every frame, and a control reports its use in the
 /// call that shows it. Behind the calls stand ordinary nodes, so a pass that changes nothing causes no drawing.
-/// The screen is always <see cref="ScreenHeight"/> units high, with y down. A width is a share of the screen's; without one,
-/// an element stretches over the room that is free.
+/// The screen is <see cref="ScreenHeight"/> units high, with y down, or on one narrower than 4:3 <see cref="MinScreenWidth"/>
+/// wide and taller, so that its rows keep their room. A width is a share of the screen's; without one, an element stretches
+/// over the room that is free.
 /// </summary>
 public sealed class Gui : Node
 {
     public const float ScreenHeight = 768;
+    public const float MinScreenWidth = ScreenHeight * 4 / 3;
 
     private readonly GuiSkin _skin;
     private readonly Action<Gui> _pass;
@@ -97,7 +99,7 @@ public sealed class Gui : Node
     protected internal override void Update()
     {
         var canvas = Runtime.Current.Camera.CanvasSize;
-        Detail = canvas.Y / ScreenHeight;
+        Detail = Math.Min(canvas.Y / ScreenHeight, canvas.X / MinScreenWidth);
         (Scale, Size) = (new Vector2(Detail), canvas / Detail);
 
         using (Open(_screen)) _pass(this);

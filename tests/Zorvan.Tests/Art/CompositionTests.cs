@@ -170,13 +170,15 @@ public sealed class CompositionTests
     }
 
     /// <summary>
-    /// Props that look the same as another in the picture: a character in the same clothes, or anything larger than a cup with every
-    /// feature alike, other than the place's fittings and what comes in numbers, such as trees, flocks and stacked bales.
+    /// Props shown more than once in the picture: a character in the same clothes, or anything larger than a cup in whatever colours,
+    /// since a second gramophone on another shelf reads as copied. The place's fittings and what comes in numbers, such as trees,
+    /// flocks and stacked bales, may repeat.
     /// </summary>
     internal static IEnumerable<string> Clones(Scene scene) => Near(scene)
         .Where(item => item.Appearance.Traits is { Many: false, Fixed: false } && (item.Appearance.Traits.Character || item.Body.Width * item.Body.Height > Cup))
-        .GroupBy(item => (item.Appearance.Prop.Method, Features: string.Join(';', item.Appearance.Look.Features
-            .Where(feature => feature.IsColour || !item.Appearance.Traits.Character).Select(feature => $"{feature.Name}={feature.Option}"))))
+        .GroupBy(item => (item.Appearance.Prop.Method, Clothes: item.Appearance.Traits.Character
+            ? string.Join(';', item.Appearance.Look.Features.Where(feature => feature.IsColour).Select(feature => $"{feature.Name}={feature.Option}"))
+            : ""))
         .Where(likeness => likeness.Count() > 1)
         .Select(likeness => $"{likeness.Count()}× {likeness.Key.Method.Name}");
 }

@@ -30,8 +30,8 @@ public sealed class RecedingTests
         using var scene = Scene.Compose(stage =>
         {
             var quay = new FarToNear(stage, Quay);
-            quay.Along(Quay, [1.2f, 1.6f], 0, Goods.Barrel);
-            quay.Along(Quay, [4f, 2.5f], 0, Goods.Crate);
+            quay.Along(Quay, [1.2f, 1.6f], 0, Goods.Barrel, Goods.Sack);
+            quay.Along(Quay, [4f, 2.5f], 0, Goods.Crate, Goods.Bucket);
             quay.Finish();
         }, Mood.Noon, Scene.UprightWidth, new Dice(1));
 

@@ -43,6 +43,30 @@ public sealed class StageTests
     }
 
     /// <summary>
+    /// A group placed twice must not bring a second barrel in another colour, nor float the cat that sat on it; the cups it holds and
+    /// the crates, which come in numbers, may come again.
+    /// </summary>
+    [Fact]
+    public void A_group_does_without_a_larger_prop_that_the_picture_already_holds()
+    {
+        static void CatOnBarrel(Spot spot)
+        {
+            spot.Stack(Goods.Barrel, Animals.Cat, 0, 0);
+            spot.Put(Goods.Crate, 40, 4);
+            spot.Put(Goods.Mug, -30, 6, .5f);
+        }
+
+        using var scene = Scene.Compose(stage =>
+        {
+            stage.Place(120, 400, 1, CatOnBarrel);
+            stage.Place(380, 400, 1, CatOnBarrel);
+        }, Mood.Noon, Scene.UprightWidth, new Dice(7));
+        var counts = scene.Items.CountBy(item => item.Appearance.Prop.Method.Name).ToDictionary();
+
+        Assert.Equal(new Dictionary<string, int> { ["Barrel"] = 1, ["Cat"] = 1, ["Crate"] = 2, ["Mug"] = 2 }, counts);
+    }
+
+    /// <summary>
     /// A floor drawn as a flat elevation makes the whole picture read flat. Seen in perspective its joints run together towards the
     /// horizon, so a line across the far part crosses more of them than one across the near part, and a line down crosses its rows
     /// more often towards the top.

@@ -59,14 +59,18 @@ public sealed class ProfilePrizesTests
         }, iter: 1000);
     }
 
-    /// <summary>Eight prizes of one run, each paid into the copy, owed to it from a copy given up before, or neither.</summary>
-    private static readonly Gen<UserState> EventPrizeCopy = Gen.Int[0, 2].Array[8].Select(holds =>
+    /// <summary>
+    /// Eight prizes of one run, each paid into the copy, owed to it from a copy given up before, owed for a win that it holds, or
+    /// none of these.
+    /// </summary>
+    private static readonly Gen<UserState> EventPrizeCopy = Gen.Int[0, 3].Array[8].Select(holds =>
     {
         var prizes = holds.Select((hold, stage) => (hold, prize: new EventPrize($"awards_cascade:7:stage:{stage}", stage, 0, null))).ToList();
         return new UserState
         {
             PaidEventPrizes = [.. prizes.Where(entry => entry.hold == 1).Select(entry => entry.prize)],
             CarriedEventPrizes = [.. prizes.Where(entry => entry.hold == 2).Select(entry => entry.prize)],
+            OwedEventPrizes = [.. prizes.Where(entry => entry.hold == 3).Select(entry => new OwedPrize(entry.prize.Name, entry.prize.Coins, 1))],
         };
     });
 
@@ -77,8 +81,14 @@ public sealed class ProfilePrizesTests
     [Fact]
     public void A_copy_that_goes_on_holds_each_event_prize_of_the_one_given_up_once()
     {
-        static string[] Held(UserState copy) => [.. copy.PaidEventPrizes!.Concat(copy.CarriedEventPrizes!).Select(prize => prize.Name).Order()];
-        static UserState Clone(UserState copy) => new() { PaidEventPrizes = [.. copy.PaidEventPrizes!], CarriedEventPrizes = [.. copy.CarriedEventPrizes!] };
+        static string[] Held(UserState copy) =>
+            [.. copy.PaidEventPrizes!.Concat(copy.CarriedEventPrizes!).Select(prize => prize.Name).Concat(copy.OwedEventPrizes!.Select(prize => prize.Name)).Order()];
+        static UserState Clone(UserState copy) => new()
+        {
+            PaidEventPrizes = [.. copy.PaidEventPrizes!],
+            CarriedEventPrizes = [.. copy.CarriedEventPrizes!],
+            OwedEventPrizes = [.. copy.OwedEventPrizes!],
+        };
 
         Gen.Select(EventPrizeCopy, EventPrizeCopy).Sample((kept, givenUp) =>
         {

@@ -201,6 +201,9 @@ public sealed class TwoDeviceTests
         // B takes the tournament's welcome, A saves the profile that it took in before it, and B's start takes that: the prize is lost.
         { true, "B: Win; B: Win; A: Restart; B: TakeEventRewards; A: StartLevel; B: Restart" },
 
+        // A takes the tournament's welcome while its profile's save fails, and again after a pause in which it takes B's profile.
+        { true, "B: Win; B: Win; A: Win; A: Win; A: TakeEventRewards, every ProfileSave failing; A: Pause; A: TakeEventRewards" },
+
         // The events are fetched again and again, three times a second.
         { true, "A: Restart, every EventSave failing; A: StayAwayAWeek; A: PauseBriefly" },
     };

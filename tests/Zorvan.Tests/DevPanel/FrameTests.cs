@@ -106,10 +106,13 @@ public sealed class FrameTests : PanelTest
         Assert.True(game.Host.Display.FullScreen);
     }
 
-    [Fact]
-    public void Every_tab_is_readable_in_both_scenes()
+    /// <summary>A tall window's canvas is taller than the panel's screen, and must not leave the panel too narrow for its rows.</summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(820, 860)]
+    public void Every_tab_is_readable_in_both_scenes(int width, int height)
     {
-        using var game = Tester(level: 30, events: true);
+        using var game = Tester(level: 30, events: true, size: new SKSizeI(width, height));
         InspectTabs();
         game.EnterLevel();
         InspectTabs();

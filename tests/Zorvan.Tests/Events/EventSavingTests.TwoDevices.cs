@@ -9,6 +9,7 @@ using Zorvan.Events.LuckyCamera;
 using Zorvan.Events.Saving;
 using Zorvan.Events.Tournaments;
 using Zorvan.Tests.Backend;
+using Zorvan.Lobby;
 using Zorvan.Tools.Driving;
 
 namespace Zorvan.Tests.Events;
@@ -65,6 +66,79 @@ public sealed partial class EventSavingTests
         other.WinForEvents(rounds: 1, ofProfile: true);
 
         Assert.Equal(counted, Count(other, type));
+    }
+
+    /// <summary>
+    /// The camera counts a win of this device whose profile does not reach the backend; the other device, which took in the
+    /// camera since, wins the level again and counts nothing, and the player here takes that device's profile. The prize that
+    /// the first win earned is paid once in the profile that goes on, whether or not this device had paid it.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_camera_prize_of_a_win_that_the_given_up_profile_holds_is_paid_once_in_the_profile_that_goes_on(bool paidHere)
+    {
+        var code = _game.CreateAccount("Ann");
+        Start(_game, typeof(LuckyCameraEvent));
+        _game.WinForEvents(rounds: 1, ofProfile: true);
+        _game.WaitForNetwork();
+        LuckyCameraEvent.Reward earned;
+        using (_game.Network.Fail("users/publish"))
+        {
+            _game.WinForEvents(rounds: 1, ofProfile: true);
+            earned = LuckyCameraEvent.OwedInProfile(_game.Player);
+            if (paidHere) _game.Fire<TakeLuckyCameraRewardSignal>();
+            _game.WaitForNetwork();
+        }
+
+        Assert.NotEqual(default, earned);
+        using var other = SignedIn(code);
+        other.WinForEvents(rounds: 1, ofProfile: true);
+        other.WaitForNetwork();
+        var expected = Holding.Of(other.Player) + new Holding(earned.Coins, 0, earned.Stars);
+
+        _game.Save(_ => { });
+        _game.WaitFor<AlertWindow>();
+        _game.Click("Ok");
+        _game.WaitForSwitch();
+        _game.WaitForNetwork();
+        _game.Fire<TakeLuckyCameraRewardSignal>();
+        _game.WaitForNetwork();
+
+        Assert.Equal(expected, Holding.Of(_game.Player));
+    }
+
+    /// <summary>
+    /// The other way round: the other device's win is counted by the camera, this device takes in the camera but keeps its own
+    /// profile over the other's, and wins the level again.
+    /// </summary>
+    [Fact]
+    public void A_camera_prize_of_a_win_in_the_profile_that_the_player_declines_is_owed_in_the_one_kept()
+    {
+        var code = _game.CreateAccount("Ann");
+        Start(_game, typeof(LuckyCameraEvent));
+        _game.WinForEvents(rounds: 1, ofProfile: true);
+        _game.WaitForNetwork();
+        using var other = SignedIn(code);
+        other.WinForEvents(rounds: 1, ofProfile: true);
+        other.WaitForNetwork();
+        var earned = LuckyCameraEvent.OwedInProfile(other.Player);
+        Assert.NotEqual(default, earned);
+
+        // The lobby enters anew and loads the events, not the profile.
+        _game.Resolve<SwitchToLobbySignal>().Fire(new LobbySceneOptions { ReloadAfterTimeOut = true });
+        _game.WaitForSwitch();
+        _game.WaitForNetwork();
+        var expected = Holding.Of(_game.Player) + new Holding(earned.Coins, 0, earned.Stars);
+        _game.Save(_ => { });
+        var question = _game.WaitFor<AlertWindow>();
+        _game.Click(question.CloseButton!);
+        _game.WaitForNetwork();
+        _game.WinForEvents(rounds: 1, ofProfile: true);
+        _game.Fire<TakeLuckyCameraRewardSignal>();
+        _game.WaitForNetwork();
+
+        Assert.Equal(expected, Holding.Of(_game.Player));
     }
 
     [Fact]

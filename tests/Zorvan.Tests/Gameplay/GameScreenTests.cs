@@ -260,6 +260,29 @@ public sealed class GameScreenTests
         Assert.Same(own, first);
     }
 
+    /// <summary>
+    /// A window taller than the level can use keeps the bar at its top edge, and shows the wall as evenly above the band as under
+    /// the field: never one bare stretch at the foot.
+    /// </summary>
+    [Theory]
+    [InlineData(820, 860)]
+    [InlineData(1024, 1024)]
+    public void A_tall_window_keeps_the_bar_at_its_top_and_the_band_and_the_field_in_the_middle_of_the_height_under_it(int width, int height)
+    {
+        using var game = TestGame.InLevel(new SessionOptions { Level = 60, LiveEvents = false, Size = new SKSizeI(width, height) });
+        game.Run(0.6f);
+
+        var camera = game.Host.Runtime.Camera;
+        float Down(float y) => camera.WorldToScreen(new Vector2(0, y)).Y;
+        var bar = game.Find<CombinedLevelPanelView>().WorldRect;
+        var band = game.Find<BoosterButtonView>(view => !view.IsAdsButton).WorldRect;
+        var board = game.Find<FieldView>().Interior.Parent!.WorldRect;
+        var (above, below) = (Down(band.Top) - Down(bar.Bottom), height - Down(board.Bottom));
+
+        Assert.InRange(Down(bar.Top), 0, 16);
+        Assert.True(Math.Abs(above - below) < 0.05f * height, $"{above:F0} px of wall above the band and {below:F0} under the field");
+    }
+
     /// <summary>A window dragged wide and back puts every part of the bar back where it was, the won star and the found mark too.</summary>
     [Fact]
     public void A_window_made_wide_and_narrow_again_gives_the_bar_back_as_it_was()

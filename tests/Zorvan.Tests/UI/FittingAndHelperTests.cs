@@ -7,10 +7,10 @@ namespace Zorvan.Tests.UI;
 
 public sealed class FittingAndHelperTests : WidgetTest
 {
-    /// <summary>A window too tall for the layouts keeps them at its top, where the top bars belong, and extends only below them.</summary>
+    /// <summary>A window too wide for the layouts is narrowed to its middle; one however tall is drawn whole, on a taller canvas.</summary>
     [Theory]
     [InlineData(1024, 768, 1, 1, 1366, 1024.5)]
-    [InlineData(1000, 1000, 1, 0.75, 1366, 1024.5)]
+    [InlineData(1000, 1000, 1, 1, 1366, 1366)]
     [InlineData(2000, 1000, 1, 1, 1536, 768)]
     [InlineData(2000, 900, 0.975, 1, 1664, 768)]
     public void A_resized_window_is_fitted_in_the_same_frame(
@@ -27,7 +27,7 @@ public sealed class FittingAndHelperTests : WidgetTest
     }
 
     [Theory]
-    [InlineData(1000, 1000, 500, 960)]
+    [InlineData(2000, 700, 30, 350)]
     [InlineData(3000, 900, 40, 450)]
     public void The_bars_round_a_fitted_scene_go_on_with_its_ground_drawn_to_the_scenes_scale(int width, int height, int x, int y)
     {
@@ -51,7 +51,7 @@ public sealed class FittingAndHelperTests : WidgetTest
         Host.Step();
         using (var veiled = Host.Capture()) Assert.Equal(SKColors.Blue, veiled.GetPixel(x, y));
 
-        // The painting's own viewport lies in its middle, and there at the top of the screen.
+        // The painting's own viewport lies in its middle.
         var (rect, inner) = painted[^1];
         var camera = Host.Runtime.Camera;
         Assert.Equal(width / (double)height, rect.Width / rect.Bottom, tolerance: 0.01);
@@ -97,9 +97,7 @@ public sealed class FittingAndHelperTests : WidgetTest
     /// </summary>
     [Theory]
     [InlineData(nameof(CompleteLevelWindow), 1680, 720)]
-    [InlineData(nameof(CompleteLevelWindow), 720, 1280)]
     [InlineData(nameof(LoseLevelWindow), 1680, 720)]
-    [InlineData(nameof(LoseLevelWindow), 720, 1280)]
     public void The_rays_behind_a_result_go_on_into_the_bars_as_bright_as_inside(string window, int width, int height)
     {
         using var game = TestGame.InLevel(new SessionOptions { Level = 12, LiveEvents = false, Size = new SKSizeI(width, height) });

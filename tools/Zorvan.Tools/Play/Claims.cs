@@ -59,7 +59,7 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         Follow<TakeDailyBonusSignal>(_ => NameDailyBonus());
         Follow<TakeAdditionalDailyBonusSignal>(_ => ledger.NameDailyPrize());
         Follow<TryTakeWelcomeBonusSignal>(_ => ledger.NameWelcomeBack());
-        Follow<TakeLuckyCameraRewardSignal>(_ => $"lucky camera before level {game.Player.Level}");
+        FollowEach<TakeLuckyCameraRewardSignal>(_ => NameCameraPrizes());
         Follow<TakeWheelEventRewardSignal>(_ => NameWheelRotation());
         Follow<TakeCarriedEventPrizeSignal>(payload => NameCarriedPrize((string)payload[0]!));
         Follow<TakeEventRewardSignal>(payload => NameEventReward((Type)payload[0]!));
@@ -96,6 +96,15 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         ? NameEventReward(typeof(CascadingWheelEvent), wheel.Id, $"rotation {wheel.RotationId}")
         : $"wheel before level {game.Player.Level}";
 
+    /// <summary>
+    /// The camera pays what the profile owes for wins, each under its name, and such prizes of a profile given up may come due at the
+    /// same level as the profile's own; an older version's prize, kept in the event, is named by the level.
+    /// </summary>
+    private string[] NameCameraPrizes() =>
+        game.Player.OwedEventPrizes.Where(LuckyCameraEvent.IsCameraPrize).Select(prize => NameCarriedPrize(prize.Name)).ToArray() is { Length: > 0 } names
+            ? names
+            : [$"lucky camera before level {game.Player.Level}"];
+
     /// <summary>A prize paid again into the profile that goes on, which a profile given up was paid: its name is the event's own.</summary>
     private string NameCarriedPrize(string name) => name.Split(':', 3) is [var type, var id, var part] && EventKinds.Find(type) is { } kind
         ? NameEventReward(kind.EventClass, int.Parse(id, CultureInfo.InvariantCulture), part.Replace(':', ' '))
@@ -127,6 +136,20 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         signal.Listen(_ =>
         {
             if (Holdings.Of(game.Player) is var after && after != claim.Before) ledger.Pay(device, claim.Reward, after);
+        }, int.MinValue);
+    });
+
+    /// <summary>Like <see cref="Follow{TSignal}"/>, for a payment of several prizes at once.</summary>
+    private void FollowEach<TSignal>(Func<object?[], string[]> names) where TSignal : class, ISignalBase => Listen<TSignal>(signal =>
+    {
+        (string[] Rewards, Holdings? Before) claim = ([], null);
+        signal.Listen(payload => claim = (names(payload), Holdings.Of(game.Player)), int.MaxValue);
+        signal.Listen(_ =>
+        {
+            var after = Holdings.Of(game.Player);
+            if (after == claim.Before) return;
+
+            foreach (var reward in claim.Rewards) ledger.Pay(device, reward, after);
         }, int.MinValue);
     });
 

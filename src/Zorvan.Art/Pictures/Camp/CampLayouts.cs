@@ -104,7 +104,7 @@ internal static class CampLayouts
         stage.Put(LogCabin, 400, 312, 1.1f);
         stage.Put(Shrub, 470, 322, .9f);
         stage.Put(Deer, 166, 312, .8f, mirrored: false);
-        stage.Put(Deer, 132, 324, .55f, mirrored: false);
+        stage.Put(Fox, 126, 326, .6f, mirrored: true);
         stage.Rocks(310, 350, 330, .5f);
         stage.Put(WildGoose, 230, 130, .85f);
         stage.Put(Bear, 50, 330, .7f);

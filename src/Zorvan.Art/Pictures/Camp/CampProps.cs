@@ -68,7 +68,7 @@ internal static class CampProps
         pen.Shape("M-11-56H11Q14-40 0-40T-11-56Z", Iron);
     }
 
-    [Prop(Facing = true, Afloat = true)]
+    [Prop(Facing = true, Afloat = true, Many = true)]
     public static void Canoe(Pen pen, Look look)
     {
         pen.At(-6, 10, () => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Legs: false)), scale: .85f);

@@ -83,6 +83,7 @@ internal static class Furniture
         pen.Oval(0, 0, 14, 19, look.Colour("ground", Bold), () => pen.At(-1, 25, () => Cat(pen, look), scale: .56f));
     }
 
+    [Prop(Many = true)]
     public static void HangingPlant(Pen pen, Look look)
     {
         var dice = look.NewDice();

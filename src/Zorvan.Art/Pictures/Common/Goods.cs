@@ -137,7 +137,7 @@ internal static class Goods
             pen.Fill(Rect(-10, -16, 20, 9), Cream));
     }
 
-    [Prop(Top = 26, TopWidth = 32)]
+    [Prop(Top = 26, TopWidth = 32, Many = true)]
     public static void Present(Pen pen, Look look)
     {
         var paper = look.Colour("paper", Bright);

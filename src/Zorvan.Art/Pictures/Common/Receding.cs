@@ -61,14 +61,17 @@ internal sealed class FarToNear(Stage stage, GroundLine ground)
     public FarToNear Place(float x, float y, float size, params Group[] groups) =>
         Then(y, () => stage.Place(x, y, ground.ScaleFor(y) * size, groups));
 
-    /// <summary>Stands the props in turn at the depths along a line, <paramref name="aside"/> from it.</summary>
+    /// <summary>
+    /// Stands the props in turn at the depths along a line, <paramref name="aside"/> from it, leaving out a prop shown once that the
+    /// picture already holds.
+    /// </summary>
     public FarToNear Along(GroundLine line, IEnumerable<float> depths, float aside, params Prop[] props)
     {
         var order = stage.Dice.Shuffled(props);
         foreach (var (index, depth) in depths.Index())
         {
             var (at, prop) = (line.At(depth, aside), order[index % order.Length]);
-            Then(at.Y, () => stage.Put(prop, at.X, at.Y, line.ScaleAt(depth)));
+            Then(at.Y, () => stage.PutOnce(prop, at.X, at.Y, line.ScaleAt(depth)));
         }
         return this;
     }

@@ -78,7 +78,7 @@ internal static class FarmLayouts
         stage.RailFence(width * .42f + 70, width + 20, 440, 34);
         stage.Clump(width - 64, 470, 50, 1.1f, Sunflower);
         stage.Put(Cow, 96, 504, 1.15f, mirrored: false);
-        stage.Put(Cow, 166, 516, .72f, mirrored: true);
+        stage.Put(Pig, 166, 516, .8f, mirrored: true);
         if (stage.IsWide) stage.Flock(Sheep, 4, 400, 506, 1.1f);
         if (stage.IsWide) stage.Place(640, 520, 1.15f, Pens);
         stage.Place(width - 190, 480, 1.05f, Watering);

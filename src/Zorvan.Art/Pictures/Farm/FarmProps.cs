@@ -93,6 +93,7 @@ internal static class FarmProps
         });
     }
 
+    [Prop(Many = true)]
     public static void Haystack(Pen pen, Look look)
     {
         pen.Shadow(26);

@@ -141,17 +141,15 @@ internal static class FunfairLayouts
         stage.Clump(Across(.5f), 432, 120, .8f, Shrub);
         stage.Clump(Across(.05f), 440, 80, .85f, Shrub);
         stage.Clump(Across(.95f), 440, 80, .85f, Shrub);
-        stage.Place(Across(.66f), 486, 1.05f, Acts);
         stage.Put(LooseBalloon, Across(.3f), 440, .8f);
-        var lawn = wheelOnLeft ? (10f, width * .5f) : (width * .5f, width - 10f);
-        stage.Scatter(lawn.Item1, lawn.Item2, 468, 484, .9f, Pinwheel, Popcorn, Balloons, Dog);
+        stage.Middle(10, width - 10, 486, [Family, BalloonSeller, .. Acts]);
         stage.Paint(pen => pen.At(Across(.34f), 560, () =>
         {
             var cloth = dice.OneOf(Red, Blue, Teal).Lighter(.3f);
             pen.Shape("M-120-20L96-34L130 36L-100 50Z", White, () => pen.Gingham(-130, -40, 270, 100, 14, cloth));
         }));
         stage.Place(Across(.28f), 556, 1.3f, Family);
-        stage.Put(dice.OneOf<Prop>(Popcorn, Pinwheel), Across(.46f), 590, 1.2f);
+        stage.PutOnce(stage.OneOfNew(Popcorn, Pinwheel, Balloons), Across(.46f), 590, 1.2f);
         stage.Place(Across(.8f), 578, 1.35f, Sideshows);
         NearLawn(stage);
     }
@@ -193,7 +191,7 @@ internal static class FunfairLayouts
         stage.Put(LooseBalloon, width * .5f, 120, .8f);
         stage.Put(LooseBalloon, width * .9f, 150, .7f);
         stage.Flock(LooseBalloon, 3, width * .2f, 60, .8f);
-        stage.Put(Kite, width * .5f, dice.Between(176, 200), .8f);
+        stage.Put(LooseBalloon, width * .5f, dice.Between(176, 200), .8f);
         stage.Put(Lighthouse, width * .12f, horizon + 14, .62f, mirrored: false);
         stage.Rocks(-10, width * .26f, horizon + 16, .5f);
         stage.Put(Sailboat, width * .84f, 336, .72f);
@@ -340,7 +338,7 @@ internal static class FunfairLayouts
     private static void HookADuck(Spot spot)
     {
         spot.Put(Child, -26, 10);
-        spot.Put(Pinwheel, 30, 12);
+        spot.Put(spot.OneOf(Pinwheel, Popcorn), 30, 12);
         spot.Put(DuckPond, 4, 26);
     }
 }

@@ -30,6 +30,7 @@ internal static class Rides
         pen.Shape(Star(18, 10, 8).At(0, -WheelHub), look.Colour("hub", Bright));
     }
 
+    [Prop(Many = true)]
     public static void Gondola(Pen pen, Look look)
     {
         var paint = look.Colour("paint", Bright);
@@ -85,6 +86,7 @@ internal static class Rides
         pen.Shape("M-24-140Q-6-150 0-172Q6-150 24-140Z", look.Colour("roof", Bold));
     }
 
+    [Prop(Many = true)]
     public static void CoasterCar(Pen pen, Look look)
     {
         pen.At(-3, 10, () => pen.Clip(Rect(-30, -80, 60, 52), () => Folk(pen, look, new Outfit(Legs: false))), scale: .66f);
@@ -92,7 +94,7 @@ internal static class Rides
         pen.BothSides(() => pen.Tyre(11, -3.4f, 3.6f, Cream));
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Many = true)]
     public static void BumperCar(Pen pen, Look look)
     {
         pen.Shadow(28);

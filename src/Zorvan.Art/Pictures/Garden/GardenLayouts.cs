@@ -55,7 +55,7 @@ internal static class GardenLayouts
         stage.Place(width - 140, 556, 1.3f, Corners);
         stage.Clump(width - 30, 610, 36, 1.5f, Lupins, Sunflower);
         stage.Fringe(Leaf);
-        stage.Put(Snail, 252, 586, 1.3f);
+        stage.PutOnce(Snail, 252, 586, 1.3f);
         stage.Thicket(20);
         stage.Bough();
     }
@@ -171,7 +171,7 @@ internal static class GardenLayouts
         stage.Put(Gardener, Across(.62f), 436, 1.1f, mirrored: tableOnLeft);
         stage.Put(Wheelbarrow, Across(.45f), 444, 1.05f);
         stage.Place(Across(.22f), 470, 1.1f, Corners);
-        stage.Stack(stage.Put(BirdBath, Across(.86f), 470, 1.05f), Songbird);
+        if (stage.PutOnce(BirdBath, Across(.86f), 470, 1.05f) is { } bath) stage.StackOnce(bath, Songbird);
         stage.Paint(pen =>
         {
             var flags = new SKRect(-10, 500, width + 10, Scene.Height + 10);
@@ -182,7 +182,7 @@ internal static class GardenLayouts
             });
         });
         stage.Place(Across(.55f), 566, 1.3f, Corners);
-        stage.Put(dice.OneOf<Prop>(Cat, Dog, Hedgehog), Across(.32f), 596, 1.2f);
+        stage.Put(stage.OneOfNew(Cat, Dog, Hedgehog), Across(.32f), 596, 1.2f);
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
             FlowerPot, WateringCan, TomatoPlant, Flowers, Mug);
         stage.Thicket(Across(.02f), .9f);

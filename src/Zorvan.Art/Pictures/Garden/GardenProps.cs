@@ -66,6 +66,7 @@ internal static class GardenProps
         pen.Oval(0, -37, 22, 4.4f, Glass);
     }
 
+    [Prop(Many = true)]
     public static void Beehive(Pen pen, Look look)
     {
         pen.Shadow(16);
@@ -108,6 +109,7 @@ internal static class GardenProps
     [Prop(Top = 1, TopWidth = 40)]
     public static void LilyPad(Pen pen, Look look) => pen.Shape(Oval(0, 0, 22, 8).Except("M2 0L24 3L14 9Z"), Leaf);
 
+    [Prop(Many = true)]
     public static void WaterLily(Pen pen, Look look)
     {
         var petals = look.Colour("petals", [Pink, White, Gold]);
@@ -166,6 +168,7 @@ internal static class GardenProps
         for (var i = 0; i < 5; i++) pen.At(i % 2 * 13 - 6, -45 + i * 8, () => Fruit(pen, fruit, 5.2f));
     }
 
+    [Prop(Many = true)]
     public static void Topiary(Pen pen, Look look)
     {
         pen.Shadow(12);

@@ -37,7 +37,7 @@ internal static class HarbourLayouts
         Islet(stage, width - 64, 262, .7f);
         stage.Put(Sailboat, width * .62f, 272, .36f);
         HillTown(stage, edge.At(farthest).X + 30);
-        stage.Put(dice.OneOf<Prop>(FlyingBird, HotAirBalloon), width * .44f, 170, .8f);
+        stage.Put(FlyingBird, width * .44f, 170, .8f);
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
         stage.Bunting(new SKPoint(-4, back - 62), new SKPoint(edge.At(farthest).X - 20, back - 40), 16);
 
@@ -252,7 +252,7 @@ internal static class HarbourLayouts
         var left = dice.Chance();
         stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
         stage.Put(FishStall, left ? width - 150 : 150, 486, 1.05f);
-        stage.Scatter(width * .3f, width * .7f, 420, 440, .9f, Sailor, Shopper, Person, Cat);
+        stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Sailor, Shopper, Person, Cat);
         stage.Groups(0, width, 540, 1.15f, Dockside);
         stage.Stock(stage.Put(NearTable, left ? width - 130 : 90, 586, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
         stage.Flock(Gull, 2, width / 2, 600, 1.1f);

@@ -35,7 +35,7 @@ internal static class HarbourProps
         pen.Ball(0, -187, 3, Gold);
     }
 
-    [Prop(Facing = true, Afloat = true)]
+    [Prop(Facing = true, Afloat = true, Many = true)]
     public static void Sailboat(Pen pen, Look look)
     {
         var hull = look.Colour("hull", Bright);
@@ -53,7 +53,7 @@ internal static class HarbourProps
         pen.Wake(52);
     }
 
-    [Prop(Facing = true, Afloat = true)]
+    [Prop(Facing = true, Afloat = true, Many = true)]
     public static void FishingBoat(Pen pen, Look look)
     {
         var hull = look.Colour("hull", Bright);
@@ -78,7 +78,7 @@ internal static class HarbourProps
         pen.Wake(66);
     }
 
-    [Prop(Facing = true, Afloat = true)]
+    [Prop(Facing = true, Afloat = true, Many = true)]
     public static void RowingBoat(Pen pen, Look look)
     {
         var hull = look.Colour("hull", Bright);
@@ -91,7 +91,7 @@ internal static class HarbourProps
         pen.Wake(38);
     }
 
-    [Prop(Afloat = true)]
+    [Prop(Afloat = true, Many = true)]
     public static void Buoy(Pen pen, Look look)
     {
         var paint = look.Colour("paint", [Red, Gold, Orange, Violet]);
@@ -220,6 +220,7 @@ internal static class HarbourProps
     public static void Sailor(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(PeakedCap, (_, _) => pen.At(0, 13, () => Fish(pen, Glass), turn: 90, scale: .65f)));
 
+    [Prop(Many = true)]
     public static void BeachHut(Pen pen, Look look)
     {
         var paint = look.Colour("stripes", Bright);
@@ -240,7 +241,7 @@ internal static class HarbourProps
         pen.Fill(Arch(0, 0, 11, 13), sand.Darker(.6f));
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Many = true)]
     public static void Deckchair(Pen pen, Look look)
     {
         var canvas = look.Colour("canvas", Bold);

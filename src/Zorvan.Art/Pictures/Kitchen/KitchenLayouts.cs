@@ -47,14 +47,14 @@ internal static class KitchenLayouts
         stage.Stock(stage.Stand(Cupboard, 76, 446, 1.9f), 1.1f, Gadgets);
         stage.Stand(Sink, 210, 446, 1.9f);
         stage.Stock(stage.Stand(Cooker, 348, 446, 1.9f), 1.15f, Kettle, Stockpot);
-        stage.Stock(stage.Stand(Fridge, 466, 450, 1.9f), 1.05f, Basket, Cat, Canister);
+        stage.Stock(stage.Stand(Fridge, 466, 450, 1.9f), 1.05f, Basket, Canister, Jar);
         stage.Rug(200, 566, 180, 30);
         if (stage.IsWide) DresserWing(stage);
         stage.Stand(Sack, width - 36, 500, 1.5f);
         stage.Stand(Cook, width - 150, 530, 1.8f, mirrored: true);
         stage.Stock(stage.Stand(DeepTable, 190, 586, 1.65f), 1.25f, Baking);
         stage.Stack(stage.Stand(Chair, 44, 598, 1.55f, mirrored: false), Cat);
-        stage.Stand(stage.Dice.OneOf<Prop>(Dog, SleepingCat), 190, 600, 1.25f);
+        stage.Stand(stage.OneOfNew(Dog, SleepingCat), 190, 600, 1.25f);
         stage.CounterInFront(onRight: true, 170, 1.8f, Teapot, Mug, Loaf);
     }
 
@@ -177,8 +177,8 @@ internal static class KitchenLayouts
         stage.Rug(width / 2, 500, 200, 30);
         stage.Stand(Cook, tableOnLeft ? width - 150 : 150, 470, 1.9f, mirrored: tableOnLeft);
         stage.Stand(LittleCook, tableOnLeft ? width - 80 : 80, 486, 1.8f, mirrored: tableOnLeft);
-        stage.Stack(stage.Stand(Stool, width / 2 + (tableOnLeft ? 40 : -40), 500, 1.7f), Cat);
-        stage.Stand(dice.OneOf<Prop>(Dog, SleepingCat), width / 2 + (tableOnLeft ? -30 : 30), 520, 1.45f);
+        stage.StackOnce(stage.Stand(Stool, width / 2 + (tableOnLeft ? 40 : -40), 500, 1.7f), Cat);
+        stage.Stand(stage.OneOfNew(Dog, SleepingCat), width / 2 + (tableOnLeft ? -30 : 30), 520, 1.45f);
         stage.Groups(tableOnLeft ? width - 250 : 80, tableOnLeft ? width - 80 : 250, 576, 1.45f, Provisions, Deliveries);
         stage.CornerPlant(onRight: tableOnLeft, .7f);
         stage.CounterInFront(onRight: !tableOnLeft, 220, 2, Baking);
@@ -207,7 +207,7 @@ internal static class KitchenLayouts
         stage.Stand(Cook, Across(.3f), 470, 1.95f, mirrored: !sinkOnLeft);
         stage.Stand(LittleCook, Across(.08f), 486, 1.75f, mirrored: !sinkOnLeft);
         stage.Rug(width / 2, 520, 170, 30);
-        stage.Stack(stage.Stand(Chair, Across(.66f), 512, 1.6f, mirrored: sinkOnLeft), dice.OneOf<Prop>(Cat, SleepingCat));
+        stage.Stack(stage.Stand(Chair, Across(.66f), 512, 1.6f, mirrored: sinkOnLeft), stage.OneOfNew(Cat, SleepingCat));
         stage.Stand(Dog, Across(.48f), 540, 1.3f);
         stage.Groups(Math.Min(Across(.02f), Across(.4f)), Math.Max(Across(.02f), Across(.4f)), 584, 1.4f, Provisions, Deliveries);
         stage.CounterInFront(onRight: sinkOnLeft, 200, 1.9f, [.. Gadgets, .. Baking]);
@@ -238,9 +238,13 @@ internal static class KitchenLayouts
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, hearth < width / 2 ? width - 70 : 70, 450, 1.8f), 1.1f, Gadgets);
         stage.Rug(width / 2, 540, 210, 36);
+        // The little cook warms by the hearth on its own side, across the room from the cupboard.
+        var warm = hearth < width / 2 ? 56 : width - 56;
+        stage.Stack(stage.Stand(Chair, warm, 478, 1.5f, mirrored: hearth >= width / 2), stage.OneOfNew(Cat, SleepingCat));
+        stage.Stand(LittleCook, warm + (hearth < width / 2 ? 52 : -52), 496, 1.75f, mirrored: hearth < width / 2);
         stage.Stand(Cook, hearth < width / 2 ? width - 150 : 150, 520, 1.95f, mirrored: hearth >= width / 2);
         stage.Stock(stage.Stand(DeepTable, width / 2, 556, 1.75f), 1.25f, Baking);
-        stage.Stand(dice.OneOf<Prop>(Dog, SleepingCat), width / 2, 562, 1.3f);
+        stage.Stand(stage.OneOfNew(Dog, SleepingCat), width / 2, 562, 1.3f);
         stage.Row(width / 2 - 110, width / 2 + 110, 610, 1.1f, PetBowl, Mouse, Basket, Broom);
         // The plant fills its corner, and a spread set there would stand hidden behind its pot and fronds.
         var plantOnRight = dice.Chance();

@@ -74,7 +74,7 @@ internal static class ReefLayouts
         stage.Haze = 0;
         Ledge(stage, -20, 84, 310, 200);
         Ledge(stage, 440, 540, 270, 240);
-        stage.Flock(Turtle, 2, 150, 226, 1.1f);
+        stage.Put(Turtle, 150, 226, 1.1f);
         stage.Put(Diver, 370, 186, 1.1f, mirrored: true);
         stage.Put(Jellyfish, 250, 80);
         stage.Put(Shoal, 470, 150, .9f);

@@ -21,7 +21,7 @@ internal static class SeaLife
         FishFace(pen, 12, -2);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Many = true)]
     public static void Angelfish(Pen pen, Look look)
     {
         var colour = look.Colour("body", [Gold, Pink, Cream, Orange]);
@@ -34,7 +34,7 @@ internal static class SeaLife
         FishFace(pen, 10, -2);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Many = true)]
     public static void Parrotfish(Pen pen, Look look)
     {
         var (body, fins) = (look.Colour("body", [Lime, Pink, Violet, Red]), look.Colour("fins", [Gold, Cream, Orange]));
@@ -84,6 +84,7 @@ internal static class SeaLife
         FishFace(pen, 36, -7);
     }
 
+    [Prop(Many = true)]
     public static void Jellyfish(Pen pen, Look look)
     {
         var colour = look.Colour("bell", [Pink, Violet.Lighter(.3f), Gold, Cream]);

@@ -126,6 +126,44 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         return load;
     }
 
+    /// <summary>Whether the picture already holds one of this prop, in any look.</summary>
+    public bool Holds(Prop prop) => _dealt.Any(dealt => dealt.Prop.Method == prop.Method);
+
+    /// <summary>One of the props, preferring those that the picture doesn't hold yet.</summary>
+    public Prop OneOfNew(params Prop[] props) =>
+        dice.OneOf(props.Where(prop => !Holds(prop)).ToArray() is { Length: > 0 } fresh ? fresh : props);
+
+    /// <summary>Places a prop as <see cref="Put"/> does, unless it is shown once and the picture already holds one: then nothing.</summary>
+    public Item? PutOnce(Prop prop, float x, float y, float scale = 1, bool? mirrored = null)
+    {
+        var isHeld = Holds(prop);
+        return Unless(isHeld, Put(prop, x, y, scale, mirrored));
+    }
+
+    /// <summary>Stands one prop on another as <see cref="Stack"/> does, unless it is shown once and the picture already holds one.</summary>
+    public Item? StackOnce(Item support, Prop prop, float size = 1)
+    {
+        var isHeld = Holds(prop);
+        if (Unless(isHeld, Stack(support, prop, size)) is { } load) return load;
+
+        support.IsSupport = _standsOn.ContainsValue(support);
+        return null;
+    }
+
+    /// <summary>The item, or nothing if it is shown once and the picture held one before it came.</summary>
+    private Item? Unless(bool isHeld, Item item)
+    {
+        if (!isHeld || !IsShownOnce(item)) return item;
+
+        _layers.Remove(item);
+        _standsOn.Remove(item);
+        Discard(item);
+        return null;
+    }
+
+    private static bool IsShownOnce(Item item, float growth = 1) =>
+        item.Appearance.Traits is { Many: false, Character: false, Fixed: false } && item.Body.Width * item.Body.Height * growth * growth > Cup;
+
     /// <summary>Fills a stretch of a shelf or a street with groups of the props, using each of them before any comes twice.</summary>
     public void Row(float left, float right, float y, float scale, params Prop[] props) =>
         Gather(left, right, y, y, RowGap, scale, props);
@@ -210,7 +248,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
             var latest = items.LastOrDefault()?.Appearance.Prop;
             foreach (var prop in dice.Shuffled(props).OrderBy(prop => prop == latest))
             {
-                if (TryCreate(prop, dice.Around(scale, scale * .05f), mirrored: null) is not { } item) continue;
+                if (TryCreate(prop, dice.Around(scale, scale * .05f), mirrored: null, growth: 1) is not { } item) continue;
                 if (item.Body.Width > room)
                 {
                     isFull = true;
@@ -290,7 +328,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         var items = new List<Item>();
         while (items.Count < size && supply.MoveNext())
         {
-            if (TryCreate(supply.Current, dice.Around(scale * CompanionSize, scale * .04f), null) is { } item) items.Add(item);
+            if (TryCreate(supply.Current, dice.Around(scale * CompanionSize, scale * .04f), null, AnchorSize / CompanionSize) is { } item) items.Add(item);
         }
         if (items.Count == 0) return ([], 0);
 
@@ -329,14 +367,14 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
     /// <summary>
     /// A new item for a row, unless the picture has one like it already: a second gramophone on another shelf reads as copied even in
-    /// another colour. A prop that comes in numbers, or a character, may come again in a look of its own.
+    /// another colour. A prop that comes in numbers, or a character, may come again in a look of its own. It is judged at the size to
+    /// which it may yet grow, <paramref name="growth"/> times as wide, as the largest of a cluster does.
     /// </summary>
-    private Item? TryCreate(Prop prop, float scale, bool? mirrored)
+    private Item? TryCreate(Prop prop, float scale, bool? mirrored, float growth)
     {
         var item = Create(prop, scale, mirrored);
         var earlier = _dealt.Take(_dealt.Count - 1);
-        var isSecond = item.Appearance.Traits is { Many: false, Character: false } && item.Body.Width * item.Body.Height > Cup
-            && earlier.Any(dealt => dealt.Prop.Method == prop.Method);
+        var isSecond = IsShownOnce(item, growth) && earlier.Any(dealt => dealt.Prop.Method == prop.Method);
         if (!isSecond && !earlier.Any(item.LooksLike)) return item;
 
         _exhausted.Add(prop);

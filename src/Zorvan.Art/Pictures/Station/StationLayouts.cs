@@ -111,7 +111,6 @@ internal static class StationLayouts
         GlassRoof(stage);
         stage.Perch(HangingClock, 260, 60, 1.25f);
         stage.Perch(DeparturesBoard, 130, 92, 1.1f);
-        stage.Perch(DeparturesBoard, 390, 92, 1.1f);
         stage.Row(210, 310, 197, .9f, Songbird, FlowerPot, Cat);
         Paving(stage, 300, 330);
         stage.Put(Kiosk, 70, 314, .95f);
@@ -192,7 +191,7 @@ internal static class StationLayouts
         Paving(stage, 420, 440);
         stage.Row(10, width * .3f, 430, .85f, FlowerPot, Timetable, Bench, Suitcase);
         stage.Row(width * .7f, width - 10, 430, .85f, Trunk, StreetLamp, HatBox, FlowerPot);
-        stage.Row(10, width - 10, 290, .6f, Bench, FlowerPot, Bicycle, StreetLamp, Trunk, Signpost);
+        stage.Row(10, width - 10, 290, .6f, Bench, FlowerPot, StreetLamp, Trunk, Signpost);
         stage.Earth(Path($"M{width * .32f} 440H{width * .68f}L{width * .8f} 630H{width * .2f}Z"), Rgb(0xc8b2a4));
         stage.Put(Semaphore, width * .28f, 470, .85f);
         var heroOnLeft = dice.Chance();
@@ -211,7 +210,7 @@ internal static class StationLayouts
         stage.Sky(250, sunAcross: .7f);
         stage.Mountains(260, 170);
         stage.Put(Airship, width * .3f, 70, .9f);
-        stage.Put(Airship, width * .78f, 110, .85f);
+        stage.Flock(Swallow, 3, width * .78f, 110, .85f);
         stage.Put(Swallow, width * .12f, 150, .85f);
         stage.Meadow(262);
         stage.Clump(width * .2f, 300, 70, 1.1f, Pine, Tree);
@@ -265,15 +264,13 @@ internal static class StationLayouts
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
-        var dice = stage.Dice;
-        for (var x = 70f; x < stage.Width; x += 320) stage.Place(x + dice.Between(0, 50), 482, 1, SeeingOff, Boarding);
-
-        // The middle group keeps nearer one end than the other, so that a busy stretch of the platform faces a calm one.
-        stage.Place(stage.Width / 2 + dice.OneOf(-1, 1) * dice.Between(40, 70), dice.Between(530, 548), 1.25f, Waiting);
-        if (stage.IsWide) stage.Place(290, 572, 1.3f, Waiting);
-        if (stage.IsWide) stage.Place(660, 572, 1.3f, Waiting);
-        stage.Place(82, dice.Between(558, 574), 1.4f, Waiting);
-        stage.Place(stage.Width - 88, dice.Between(558, 574), 1.4f, Waiting);
+        // Travellers along the platform's edge, groups waiting nearer, one family with its luggage right in front, and the end of a
+        // railing cut by the corner across from it.
+        var heroOnLeft = stage.Dice.Chance();
+        stage.Back(0, stage.Width, edge + 44, Farewells);
+        stage.Middle(0, stage.Width, edge + 104, Waiting);
+        stage.Hero(heroOnLeft, Scene.Height - 16, [.. Farewells, .. Waiting]);
+        stage.Railing(!heroOnLeft, 130);
     }
 
     private static void Viaduct(Stage stage, float top, float height) => stage.Paint(pen =>

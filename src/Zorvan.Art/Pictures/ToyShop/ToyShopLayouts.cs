@@ -24,6 +24,9 @@ internal static class ToyShopLayouts
 
     private static readonly Prop[] Cuddly = [Teddy, Doll, ToyElephant, Dinosaur, Rabbit, RubberDuck];
     private static readonly Prop[] Tin = [Robot, Rocket, ToyCar, ToySoldier, ToyEngine, ToyBoat];
+
+    // For a room whose tin engine runs on the track.
+    private static readonly Prop[] TinOffTrack = [Robot, Rocket, ToyCar, ToySoldier, ToyBoat];
     private static readonly Prop[] Wooden = [Blocks, RingStack, Drum, SpinningTop, NestingDoll, JackInTheBox];
     private static readonly Prop[] Mobiles = [HangingPlane, HangingBalloon, HangingStar, HangingStar];
 
@@ -81,11 +84,11 @@ internal static class ToyShopLayouts
         stage.Bunting(new SKPoint(0, 14), new SKPoint(width, 14), 18);
         stage.Window(new SKRect(36, 96, 176, 256));
         stage.Row(58, 154, 256, 1.05f, Cuddly);
-        stage.Shelf(210, 400, 136, 1.1f, Tin);
+        stage.Shelf(210, 400, 136, 1.1f, TinOffTrack);
         stage.Put(WallClock, 456, 110, 1.2f);
         stage.Shelf(310, 510, 210, 1.1f, Cuddly);
         stage.Shelf(220, 430, 284, 1.1f, Wooden);
-        if (stage.IsWide) stage.Shelving(new SKRect(540, 110, 740, 380), 1.15f, Cuddly, Tin, Wooden, Tin);
+        if (stage.IsWide) stage.Shelving(new SKRect(540, 110, 740, 380), 1.15f, Cuddly, TinOffTrack, Wooden, TinOffTrack);
         if (stage.IsWide) stage.Window(new SKRect(774, 96, 914, 256));
         stage.Stand(DollsHouse, 66, 398, 1.8f);
         stage.Stock(stage.Stand(ToyChest, width - 66, 396, 1.8f), 1.05f, Cuddly);
@@ -95,7 +98,7 @@ internal static class ToyShopLayouts
         stage.Stand(Child, width * .22f, 512, 1.7f, mirrored: false);
         stage.Stand(Cat, width * .8f, 506, 1.5f, mirrored: true);
         stage.Flock(ToySoldier, 3, width / 2 - 10, 512, .8f);
-        stage.Put(Dinosaur, width / 2 + 70, 510, .95f);
+        stage.PutOnce(Dinosaur, width / 2 + 70, 510, .95f);
         stage.Perch(ToyEngine, width / 2 + 92, 568, 1.25f, mirrored: false);
         for (var wagon = 0; wagon < 3; wagon++) stage.Perch(ToyWagon, width / 2 + 26 - wagon * 65, 571 - wagon * wagon * 1.5f, 1.2f);
         stage.Row(6, width * .21f, 602, 1.25f, Wooden);
@@ -205,7 +208,7 @@ internal static class ToyShopLayouts
         stage.Bunting(new SKPoint(0, 20), new SKPoint(width, 60), 30);
         stage.Bunting(new SKPoint(0, 70), new SKPoint(width, 30), 24);
         stage.Row(10, width - 10, 120, 1.05f, Mobiles);
-        stage.Shelf(20, width / 2 - 60, 250, 1.05f, Tin);
+        stage.Shelf(20, width / 2 - 60, 250, 1.05f, TinOffTrack);
         stage.Shelf(width / 2 + 60, width - 20, 250, 1.05f, Wooden);
         stage.Put(WallClock, width / 2, 200, 1.2f);
         stage.Stand(DollsHouse, width * .22f, 380, 1.7f);

@@ -78,6 +78,7 @@ internal static class Toys
         foreach (var (x, radius) in ((float, float)[])[(-14, 8), (4, 5.4f), (17, 5.4f)]) pen.Tyre(x, -radius, radius, Red);
     }
 
+    [Prop(Many = true)]
     public static void ToyWagon(Pen pen, Look look)
     {
         pen.Shadow(19);

@@ -59,6 +59,7 @@ internal static class WinterBuildings
         pen.Tube("M-51-85L0-112L51-85", White, 7);
     }
 
+    [Prop(Many = true)]
     public static void Igloo(Pen pen, Look look)
     {
         pen.Shadow(34);
@@ -84,6 +85,7 @@ internal static class WinterBuildings
     }
 
     /// <summary>Hangs below the point where it grips the cable.</summary>
+    [Prop(Many = true)]
     public static void CableCar(Pen pen, Look look)
     {
         pen.Tube("M-6 0H6M0 0V16", Iron, 2.6f);

@@ -74,7 +74,7 @@ internal static class WinterLayouts
         stage.Place(width - 140, 322, .75f, Doorsteps);
         stage.Put(Reindeer, middle + 50, 326, .7f);
         stage.Put(StreetLamp, middle - 62, 336, .85f);
-        stage.Stack(stage.Put(Bench, middle - 26, 338, .75f), Cat);
+        stage.StackOnce(stage.Put(Bench, middle - 26, 338, .75f), Cat);
         stage.Flock(Penguin, 3, middle + 130, 410, .9f);
         stage.Put(Skater, middle - 70, 432, .95f, mirrored: false);
         stage.Put(Skater, middle - 32, 436, .8f, mirrored: true);
@@ -157,7 +157,7 @@ internal static class WinterLayouts
         stage.Put(CocoaHut, Across(.86f), Math.Max(high, low) + 56, 1.1f);
         stage.Scatter(10, width - 10, 470, 480, 1, SkisInSnow, Snowballs, Lantern, Penguin);
         stage.Place(Across(.3f), 500, 1.15f, Doorsteps);
-        stage.Put(Sledge, Across(.55f), 500, 1.05f);
+        stage.PutOnce(Sledge, Across(.55f), 500, 1.05f);
         stage.Place(Across(.75f), 560, 1.3f, Games);
         stage.Place(Across(.2f), 580, 1.3f, [.. Games, Skates]);
         stage.Put(SnowyPine, Across(1) + (fromLeft ? 14 : -14), 660, 2.3f);

@@ -20,7 +20,7 @@ internal static class WinterProps
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void Snowballer(Pen pen, Look look) => Folk(pen, look, Wrapped with { Held = (_, _) => pen.Ball(2, -5, 5.4f, White) });
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Character = true)]
     public static void Skater(Pen pen, Look look)
     {
         pen.Line("M-34 3q16 3 30-1", White, 1.4f);
@@ -154,6 +154,7 @@ internal static class WinterProps
         pen.Fill(Oval(0, 0, 15, 4), White);
     }
 
+    [Prop(Many = true)]
     public static void SlalomFlag(Pen pen, Look look) => pen.Pennant(0, 0, look.Colour("flag", [Red, Blue, Orange]), 1.7f);
 
     public static void BobbleHat(Pen pen, Look look)

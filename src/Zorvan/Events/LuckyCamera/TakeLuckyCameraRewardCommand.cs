@@ -18,6 +18,9 @@ public sealed class TakeLuckyCameraRewardCommand(
         // Paid, then marked, in one frame: the profile that holds the payment owes the prize no more.
         player.Stars += reward.Stars;
         player.AccrueHardCurrency(reward.Coins);
+        // The profile keeps what it was paid, for a copy that goes on in its place is owed it.
+        player.PaidEventPrizes.AddRange(player.OwedEventPrizes.Where(LuckyCameraEvent.IsCameraPrize)
+            .Select(prize => new EventPrize(prize.Name, prize.Coins, 0, null, prize.Stars)));
         player.OwedEventPrizes.RemoveAll(LuckyCameraEvent.IsCameraPrize);
         if (legacy is not null)
         {

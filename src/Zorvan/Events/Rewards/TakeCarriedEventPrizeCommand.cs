@@ -17,7 +17,11 @@ public sealed class PayCarriedEventPrizesCommand(Player player, TakeCarriedEvent
 /// has seen it paid, and the events hold it as taken.
 /// </summary>
 public sealed class TakeCarriedEventPrizeCommand(
-    Player player, RewardPayer payer, HardCurrencyUpdateSignal hardCurrencyUpdate, SavePlayerProfileSignal saveProfile) : ICommand<string>
+    Player player,
+    RewardPayer payer,
+    HardCurrencyUpdateSignal hardCurrencyUpdate,
+    StarChestUpdateSignal starChestUpdate,
+    SavePlayerProfileSignal saveProfile) : ICommand<string>
 {
     public void Execute(string name)
     {
@@ -28,9 +32,11 @@ public sealed class TakeCarriedEventPrizeCommand(
         payer.PayCoins(prize.Coins, TransactionRefEventReward, eventCode);
         payer.PayBoosters(
             (prize.Boosters ?? []).SelectMany(booster => Enumerable.Repeat(booster.Key, booster.Value)), TransactionRefEventReward, eventCode);
+        player.Stars += prize.Stars;
         player.CarriedEventPrizes.Remove(prize);
         player.PaidEventPrizes.Add(prize);
         saveProfile.Fire();
         if (prize.Coins > 0) hardCurrencyUpdate.Fire(player.HardCurrency);
+        if (prize.Stars > 0) starChestUpdate.Fire();
     }
 }

@@ -47,7 +47,7 @@ public sealed class GameView : View
     private readonly Row _barEnd = new(Theme.Gap - 3);
     private readonly Column _sideTop = new(Theme.Gap) { Size = new Vector2(SideWidth, 0), Align = Anchor.TopRight };
     private readonly Column _sideFoot = new(Theme.Gap) { Size = new Vector2(SideWidth, 0), Align = Anchor.BottomRight };
-    private (Arrangement Kind, float Spare)? _arranged;
+    private (Arrangement Kind, Vector2 Spare)? _arranged;
     private int _musicAudioId;
 
     public GameView(IAudioPlayer audioPlayer)
@@ -102,6 +102,8 @@ public sealed class GameView : View
     /// and a second column on the right, for the bar's parts, gives the field the whole height. The arrangement that shows the
     /// larger pictures wins. On a screen wider than the pictures can use, the level keeps together in its middle, with the wall
     /// on either side: the columns and the field no wider than the pictures need, and the gaps between them as on any screen.
+    /// On one taller than they can use, the bar keeps to the top edge and the band and the field keep together in the middle of
+    /// the height under it, so that the wall shows evenly above and below them and never as one bare stretch at the foot.
     /// </summary>
     private void Arrange()
     {
@@ -120,19 +122,20 @@ public sealed class GameView : View
             Arrangement.Wide => Math.Max(0, room.X - BesideColumn - BesideSide - board.X),
             _ => 0,
         };
-        if (_arranged is var (wasKind, wasSpare) && wasKind == kind && Math.Abs(wasSpare - spare) < 0.5f) return;
+        var drop = kind == Arrangement.Band ? Math.Max(0, room.Y - OverField - board.Y) / 2 : 0;
+        if (_arranged is var (wasKind, wasSpare) && wasKind == kind && Vector2.Distance(wasSpare, new Vector2(spare, drop)) < 0.5f) return;
 
-        _arranged = (kind, spare);
+        _arranged = (kind, new Vector2(spare, drop));
         _level.Fill(new Insets(Theme.Margin + spare / 2, Theme.Margin, Theme.Margin + spare / 2, Theme.Margin));
         _race.Across = kind == Arrangement.Band;
         GatherBar(kind == Arrangement.Wide);
         switch (kind)
         {
             case Arrangement.Band:
-                _bulb.Pin(Anchor.TopLeft, 0, -UnderBar);
+                _bulb.Pin(Anchor.TopLeft, 0, -(UnderBar + drop));
                 // As tall as the bulb: its top inset and a negative bottom one give the height to an axis with no span.
-                _race.Stretch(Anchor.TopLeft, Anchor.TopRight, new Insets(BesideColumn, UnderBar, Bottom: -(UnderBar + BulbHeight)));
-                _field.Fill(new Insets(Top: OverField));
+                _race.Stretch(Anchor.TopLeft, Anchor.TopRight, new Insets(BesideColumn, UnderBar + drop, Bottom: -(UnderBar + drop + BulbHeight)));
+                _field.Fill(new Insets(Top: OverField + drop, Bottom: drop));
                 _selfProgress.Pin(Anchor.Top);
                 break;
             case Arrangement.Column:

@@ -3,14 +3,14 @@ namespace Zorvan.UI.Fitting;
 public static class ScreenFitting
 {
     /// <summary>
-    /// The bars round a screen that is too wide or too tall go on with the plain wallpaper, until a scene's root gives its own
+    /// The bars round a screen that is too wide go on with the plain wallpaper, until a scene's root gives its own
     /// ground with <see cref="SurroundOf"/>.
     /// </summary>
     public static Sprite Wallpaper { get; } = SurroundOf((canvas, rect, inner) =>
         Backdrops.Wallpaper(canvas, rect, continued: SKRect.Create(rect.MidX - inner.Width / 2, rect.MidY - inner.Height / 2, inner.Width, inner.Height)));
 
     /// <summary>
-    /// Makes a scene follow the shape of the window, with bars that go on with its ground where that is too wide or too tall. A
+    /// Makes a scene follow the shape of the window, with bars that go on with its ground where that is too wide. A
     /// scene that lies over the others keeps their ground in the bars: its own screen layers go on over it there.
     /// </summary>
     public static Scene FittedToScreen(this Scene scene)
@@ -24,20 +24,14 @@ public static class ScreenFitting
 
     /// <summary>
     /// A ground for the whole screen, painted knowing the size of the viewport that sits in the middle of the rectangle it is
-    /// given. On a screen too tall, where the viewport keeps to the top, that rectangle reaches above the screen as far as the
-    /// screen goes on below the viewport.
+    /// given.
     /// </summary>
     /// <param name="opaque">
     /// Whether the painting covers every pixel. One that lets the screen show through, a dim or a light, must say not, or it is
     /// baked over black.
     /// </param>
     public static Sprite SurroundOf(Action<SKCanvas, SKRect, SKSize> paint, bool opaque = true) =>
-        new(1366, 768, (canvas, rect) =>
-        {
-            var inner = AspectRatioAdjuster.Inside(rect.Size);
-            paint(canvas, rect with { Top = rect.Top - (rect.Height - inner.Height) }, inner);
-        })
-        { Elastic = true, Opaque = opaque };
+        new(1366, 768, (canvas, rect) => paint(canvas, rect, AspectRatioAdjuster.Inside(rect.Size))) { Elastic = true, Opaque = opaque };
 }
 
 /// <summary>Acts when its scene appears, and again whenever a ratio of width to height has changed noticeably.</summary>
@@ -60,24 +54,23 @@ public abstract class AspectWatcher : Component
 }
 
 /// <summary>
-/// Narrows the camera when the screen's shape is outside what the layouts are made for: to a centred band on a screen too wide,
-/// and on one too tall to its top, so that the top bars stay at the top of the window and only the ground goes on below.
+/// Narrows the camera to a centred band on a screen too wide for the layouts. A screen however tall is drawn whole: the canvas
+/// follows its width and grows in height, so that the top bars keep to the top edge and each scene shares the height it has
+/// beyond its design among its own parts rather than leaving it as one bare band at the foot.
 /// </summary>
 public sealed class AspectRatioAdjuster : AspectWatcher
 {
-    public const float MinAspectRatio = 4f / 3;
     public const float MaxAspectRatio = 13f / 6;
 
     protected override float Aspect => Camera.ScreenSize.X / Camera.ScreenSize.Y;
 
     /// <summary>The size of the viewport on a screen of the size given.</summary>
-    public static SKSize Inside(SKSize screen) =>
-        new(Math.Min(screen.Width, screen.Height * MaxAspectRatio), Math.Min(screen.Height, screen.Width / MinAspectRatio));
+    public static SKSize Inside(SKSize screen) => new(Math.Min(screen.Width, screen.Height * MaxAspectRatio), screen.Height);
 
     protected override void Apply(float aspect)
     {
-        var size = Vector2.Min(Vector2.One, new Vector2(MaxAspectRatio / aspect, aspect / MinAspectRatio));
-        Camera.Viewport = new Rect(new Vector2((1 - size.X) / 2, 1 - size.Y), size);
+        var across = Math.Min(1, MaxAspectRatio / aspect);
+        Camera.Viewport = new Rect(new Vector2((1 - across) / 2, 0), new Vector2(across, 1));
     }
 }
 

@@ -35,7 +35,8 @@ public abstract class InfoWindow : BaseWindow, IClickHandler
             _steps.Add(new Step(body, label, arrow));
         }
 
-        Add(new Label(TextStyle.Caption, T.GetString("Click to continue")).Pin(Anchor.Bottom, 0, 28));
+        // Under the steps, where it stands at the foot of a wide screen, and not at the foot of a taller one, far from them.
+        Add(new Label(TextStyle.Caption, T.GetString("Click to continue")).CenterOn(Anchor.Center, 0, -340));
     }
 
     protected string InfoText
