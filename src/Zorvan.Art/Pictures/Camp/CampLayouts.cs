@@ -136,7 +136,7 @@ internal static class CampLayouts
         const float horizon = 250;
         Wilderness(stage, horizon);
         stage.Meadow(horizon + 6);
-        stage.Flock(WildGoose, 2, Across(.46f), 180, .95f, mirrored: !heroOnLeft);
+        stage.Flock(WildGoose, 2, Across(.46f), 150, .72f, mirrored: !heroOnLeft);
         stage.Haze = .16f;
         stage.Clump(Across(.86f), horizon + 26, 40, 1.25f, Pine);
         stage.Clump(Across(.06f), horizon + 30, 34, 1.1f, Pine, Tree);
@@ -145,11 +145,16 @@ internal static class CampLayouts
         stage.Put(Deer, Across(.44f), horizon + 44, .5f, mirrored: heroOnLeft);
         stage.Haze = 0;
         stage.Clump(Across(.96f), horizon + 74, 40, 1, Pine, Tree);
-        stage.Put(RidgeTent, Across(.58f), horizon + 92, .86f);
-        stage.Put(DomeTent, Across(.12f), horizon + 96, .8f);
-        // Seven groups, each of them once: a second raid or singalong would bring a second raccoon or squirrel just like the first.
-        stage.Back(width * .06f, width * .94f, horizon + 150, [.. Wildlife, Kit]);
-        stage.Middle(width * .1f, width * .9f, horizon + 244, [Raid, Singalong, Stargazing]);
+        stage.Clump(Across(.03f), horizon + 80, 36, .9f, Tree, Shrub);
+        // The two pitches stand behind the middle, each tent with its kit and a camper beside it.
+        stage.Put(RidgeTent, Across(.62f), horizon + 104, 1.02f);
+        stage.Put(Hiker, Across(.8f), horizon + 112, .92f);
+        stage.Put(DomeTent, Across(.18f), horizon + 110, .96f);
+        stage.Put(Backpack, Across(.34f), horizon + 116, .9f);
+        stage.Back(width * .04f, width * .96f, horizon + 168, [.. Wildlife, Kit]);
+        stage.Middle(width * .04f, width * .96f, horizon + 236, [Raid, Singalong, Stargazing]);
+        stage.Put(Butterfly, Across(dice.Between(.44f, .56f)), dice.Between(horizon + 60, horizon + 80), .9f);
+        stage.Hang(Across(.4f), Across(.78f), horizon + 272, horizon + 290, 1.25f, Basket, Bucket, Lantern, Rabbit, Toadstools);
         stage.Hero(heroOnLeft, Scene.Height - 20, Fireside);
         stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Guitar);
         stage.Fringe(Leaf);
@@ -175,7 +180,11 @@ internal static class CampLayouts
         stage.Put(DomeTent, Across(.4f), 410, 1);
         stage.Put(Telescope, Across(.62f), 420, 1.1f);
         stage.Put(Hiker, Across(.8f), 436, 1.05f, mirrored: ridgeOnLeft);
-        stage.Middle(0, width, 500, [.. Pitches, .. Wildlife]);
+        stage.Put(Butterfly, Across(dice.Between(.5f, .6f)), dice.Between(352, 372), .9f);
+        stage.Back(0, width, 464, [.. Wildlife, Kit]);
+        // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
+        var (free, till) = ridgeOnLeft ? (width * .02f, width * .5f) : (width * .5f, width * .98f);
+        stage.Middle(free, till, 536, [Raid, Singalong, Stargazing]);
         stage.Hero(!ridgeOnLeft, Scene.Height - 20, Fireside);
         stage.Fringe(Leaf);
         stage.Thicket(Across(.02f), 1.05f);

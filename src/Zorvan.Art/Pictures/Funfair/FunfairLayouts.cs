@@ -34,12 +34,16 @@ internal static class FunfairLayouts
         var heroOnLeft = dice.Chance();
         float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
         const float horizon = 240;
+        var hero = dice.OneOf(Sideshows);
+        Group[] others = [.. Sideshows.Where(group => group != hero)];
         stage.Sky(horizon, sunAcross: heroOnLeft ? .78f : .22f);
         stage.Hills(horizon, 56, Leaf);
         stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
         stage.Put(Kite, Across(.62f), 86, .95f);
         stage.Flock(LooseBalloon, 3, Across(.9f), 64, .85f, mirrored: heroOnLeft);
+        stage.Put(LooseBalloon, Across(dice.Between(.44f, .5f)), dice.Between(134, 150), .9f);
+        stage.Put(LooseBalloon, Across(dice.Between(.8f, .86f)), dice.Between(150, 176), .85f);
         stage.Haze = .16f;
         stage.Put(BigTop, Across(.66f), horizon + 44, .8f);
         stage.Put(HelterSkelter, Across(.93f), horizon + 52, .78f);
@@ -50,13 +54,15 @@ internal static class FunfairLayouts
             pen.Tube(way, Stone, 5);
             pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 40, Scene.Height, Rgb(0xd6a08c)));
         });
-        Wheel(stage, Across(.2f), horizon + 104, 1.02f);
-        stage.Put(PrizeBooth, Across(.56f), horizon + 118, .86f);
+        Wheel(stage, Across(.2f), horizon + 100, .94f);
+        stage.Put(PrizeBooth, Across(.58f), horizon + 116, .84f);
         if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 120, 1.2f);
         stage.Bunting(new SKPoint(Across(.3f), horizon + 18), new SKPoint(Across(1.02f), horizon + 40), 14);
-        stage.Back(Across(.34f), Across(.98f), horizon + 160, Sideshows);
-        stage.Middle(0, width, horizon + 262, [Family, .. Acts]);
-        stage.Hero(heroOnLeft, Scene.Height - 22, Sideshows);
+        stage.Back(0, width, horizon + 152, [.. others, Family]);
+        stage.Middle(0, width, horizon + 228, [Family, .. Acts]);
+        stage.Hang(Across(.48f), Across(.94f), horizon + 266, horizon + 284, 1.2f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
+        stage.Hero(heroOnLeft, Scene.Height - 22, hero);
+        stage.Place(Across(.64f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         stage.Put(StreetLamp, Across(.96f), Scene.Height - 90, 1.5f);
     }

@@ -26,34 +26,35 @@ internal static class WinterLayouts
     private static readonly Group[] Stalls = [Shopping, Skates];
 
     /// <summary>
-    /// The village green in snow: the belfry and far chalets under the peaks, a row of chalets with their doorsteps behind, games and
-    /// errands in the middle and a snowball game right in front, a snowy pine and the fence framing the near corners.
+    /// The village street in snow: a row of chalets shoulder to shoulder on one side under the belfry, the big tree and the far woods
+    /// on the other, doorstep errands and games in front of the houses, a snowball game right in front and the cocoa hut cut by the
+    /// near corner.
     /// </summary>
     private static void Village(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        var housesOnLeft = dice.Chance();
+        float Across(float share) => housesOnLeft ? width * share : width * (1 - share);
         const float horizon = 230;
         Peaks(stage, horizon);
         stage.Paint(pen => pen.Line($"M-10 {horizon - 60}L{width + 10} {horizon - 130}", Iron, 1.4f));
         foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
-        stage.Flock(Robin, 2, Across(.3f), 120, 1.1f, mirrored: !heroOnLeft);
-        Drift(stage, 270);
-        stage.Haze = .16f;
-        stage.Put(Belfry, Across(.56f), 290, .62f);
-        stage.Clump(Across(.86f), 292, 40, .62f, SnowyPine);
+        Drift(stage, 262);
+        stage.Haze = .2f;
+        stage.Line(Math.Min(Across(.56f), Across(1.02f)), Math.Max(Across(.56f), Across(1.02f)), 276, 62, .6f, Chalet, SnowyPine);
+        stage.Haze = .1f;
+        stage.Put(Belfry, Across(.5f), 318, .95f);
         stage.Haze = 0;
-        stage.Put(Chalet, Across(.2f), 346, .9f);
-        stage.Put(Chalet, Across(.8f), 352, .84f);
-        stage.Put(FestiveTree, Across(.5f), 356, 1.05f);
-        stage.Put(Postbox, Across(.62f), 372, 1);
-        stage.Put(Reindeer, Across(.8f), 410, .9f);
-        stage.Back(width * .3f, width * .7f, 428, Doorsteps);
-        stage.Middle(0, width, 494, [.. Games, .. Doorsteps]);
-        stage.Hero(heroOnLeft, Scene.Height - 20, Games);
-        stage.Put(SnowyPine, heroOnLeft ? width + 20 : -20, 700, 2.3f);
-        stage.Railing(!heroOnLeft, 130, Wood.Darker(.2f));
+        var (near, far) = (Across(-.04f), Across(.5f));
+        stage.Line(Math.Min(near, far), Math.Max(near, far), 372, 92, 1.25f, Chalet);
+        stage.Put(FestiveTree, Across(.76f), 372, 1.3f);
+        stage.Put(Reindeer, Across(.9f), 392, .95f, mirrored: housesOnLeft);
+        stage.PutOnce(Postbox, Across(.6f), 388, 1.05f);
+        stage.Back(Math.Min(Across(.02f), Across(.98f)), Math.Max(Across(.02f), Across(.98f)), 430, Doorsteps);
+        stage.Middle(0, width, 500, [.. Games, .. Doorsteps]);
+        stage.Hero(housesOnLeft, Scene.Height - 16, Games);
+        stage.Put(SnowyPine, Across(1.04f), 560, 2.1f);
+        stage.Put(CocoaHut, Across(.86f), Scene.Height + 26, 1.6f, mirrored: housesOnLeft);
         Snowfall(stage);
     }
 
@@ -81,11 +82,11 @@ internal static class WinterLayouts
         if (stage.IsWide) stage.Flock(Skater, 3, 270, 470, 1.1f);
         stage.Put(Tobogganer, middle + 160, 470);
         stage.Put(Skater, middle + 56, 494, 1.15f);
+        stage.Place(middle + 84, 390, .95f, Skates);
         Drift(stage, $"M-10 486Q{width * .3f} 490 {width * .62f} 630H-10Z");
-        stage.Place(110, 556, 1.3f, Games);
-        if (stage.IsWide) stage.Place(350, 572, 1.25f, Doorsteps);
+        stage.Hero(true, Scene.Height - 12, Games);
         if (stage.IsWide) stage.Place(600, 566, 1.25f, Games);
-        stage.Place(width - 180, 568, 1.25f, Doorsteps);
+        stage.Place(width - 150, 560, Staging.MiddleScale * 1.1f, Doorsteps);
         stage.Put(SnowyPine, width - 16, 660, 2.1f);
         Snowfall(stage);
     }
@@ -134,7 +135,10 @@ internal static class WinterLayouts
         Snowfall(stage);
     }
 
-    /// <summary>A hill that falls across the picture, sledges racing down it past the families at its foot.</summary>
+    /// <summary>
+    /// A hill that falls across the picture from near to far, sledges racing down it, the hut and the families at its foot, and the
+    /// village beyond the low end.
+    /// </summary>
     private static void SledgingHill(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -142,78 +146,104 @@ internal static class WinterLayouts
         float Across(float share) => fromLeft ? width * share : width * (1 - share);
 
         Peaks(stage, 220);
-        stage.Put(Belfry, Across(.8f), 246, .8f);
-        stage.Put(Chalet, Across(.68f), 250, .58f);
-        stage.Put(Chalet, Across(.92f), 258, .66f);
-        var (high, low) = fromLeft ? (250f, 420f) : (420f, 250f);
-        Drift(stage, $"M-10 {high}Q{width * .5f} {(high + low) / 2 - 30} {width + 10} {low}V630H-10Z");
-        Tracks(stage, Path($"M{Across(.05f)} {high + 10}Q{width * .5f} {(high + low) / 2} {Across(.95f)} {low + 20}"));
-        stage.Clump(Across(.12f), high + 30, 50, 1.05f, SnowyPine);
-        stage.Put(Tobogganer, Across(.3f), (high * .7f + low * .3f) + 4, .75f, mirrored: !fromLeft);
-        stage.Put(Skier, Across(.5f), (high + low) / 2 + 6, .85f, mirrored: !fromLeft);
-        stage.Put(Tobogganer, Across(.68f), (high * .3f + low * .7f) + 16, .95f, mirrored: !fromLeft);
-        stage.Put(SlalomFlag, Across(.42f), (high + low) / 2 - 10, .8f);
-        stage.Put(SlalomFlag, Across(.6f), (high * .4f + low * .6f) + 2, .85f);
-        stage.Put(CocoaHut, Across(.86f), Math.Max(high, low) + 56, 1.1f);
-        stage.Scatter(10, width - 10, 470, 480, 1, SkisInSnow, Snowballs, Lantern, Penguin);
-        stage.Place(Across(.3f), 500, 1.15f, Doorsteps);
-        stage.PutOnce(Sledge, Across(.55f), 500, 1.05f);
-        stage.Place(Across(.75f), 560, 1.3f, Games);
-        stage.Place(Across(.2f), 580, 1.3f, [.. Games, Skates]);
-        stage.Put(SnowyPine, Across(1) + (fromLeft ? 14 : -14), 660, 2.3f);
+        Lift(stage, 120);
+        stage.Haze = .2f;
+        stage.Line(Math.Min(Across(.4f), Across(1.02f)), Math.Max(Across(.4f), Across(1.02f)), 252, 58, .58f, Chalet, SnowyPine);
+        stage.Haze = .1f;
+        stage.Put(Belfry, Across(.8f), 300, .85f);
+        stage.Haze = 0;
+
+        // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
+        // Its crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
+        const float top = 300, foot = 460;
+        float Hill(float share) => float.Lerp(top, foot, share) - 80 * share * (1 - share);
+        var (left, right) = fromLeft ? (top, foot) : (foot, top);
+        Drift(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
+        Tracks(stage, Path($"M{Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {Across(.98f)} {Hill(.98f) + 30}"));
+        stage.Put(Chalet, Across(.64f), 330, .95f);
+        stage.Put(Chalet, Across(.95f), 340, 1.05f);
+        stage.Clump(Across(.48f), 336, 40, .95f, SnowyPine);
+        stage.Put(Reindeer, Across(.8f), 356, .9f, mirrored: fromLeft);
+        stage.Back(Math.Min(Across(.5f), Across(1)), Math.Max(Across(.5f), Across(1)), 404, Doorsteps);
+
+        stage.Clump(Across(.1f), Hill(.1f) + 34, 50, 1.25f, SnowyPine);
+        stage.Put(Tobogganer, Across(.3f), Hill(.3f) + 26, 1.05f, mirrored: !fromLeft);
+        stage.Put(Skier, Across(.48f), Hill(.48f) + 30, 1.1f, mirrored: !fromLeft);
+        stage.Put(Tobogganer, Across(.66f), Hill(.66f) + 34, 1.2f, mirrored: !fromLeft);
+        stage.Put(SkisInSnow, Across(.2f), Hill(.2f) + 20, 1.05f);
+        stage.Put(SlalomFlag, Across(.4f), Hill(.4f) + 4, 1);
+        stage.Put(SlalomFlag, Across(.58f), Hill(.58f) + 8, 1.05f);
+        stage.Place(Across(.16f), Hill(.16f) + 96, 1, Doorsteps);
+        stage.Place(Across(.42f), Hill(.42f) + 100, 1.05f, [.. Games, Skates]);
+        stage.Put(CocoaHut, Across(.86f), Hill(1) + 60, 1.3f);
+        stage.Middle(0, width, 534, [.. Games, .. Doorsteps, Skates]);
+        stage.Hero(!fromLeft, Scene.Height - 14, [.. Games, Skates]);
+        stage.Put(SnowyPine, Across(-.02f), 650, 2.3f);
+        stage.Railing(fromLeft, 150, Wood.Darker(.2f));
         Snowfall(stage);
     }
 
-    /// <summary>A Christmas market in the square: huts round the big tree, carollers and shoppers in knots, lanterns overhead.</summary>
+    /// <summary>
+    /// A Christmas market in the square: the big tree between two huts, shoppers and errands in knots before them, a game right in
+    /// front, and a lamp post and a snowy pine at the near edges.
+    /// </summary>
     private static void ChristmasMarket(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var treeAt = dice.Between(.38f, .62f) * width;
+        var treeAt = dice.Between(.4f, .6f) * width;
+        var lampOnLeft = dice.Chance();
         Peaks(stage, 214);
-        stage.Haze = .14f;
+        Lift(stage, 96);
+        stage.Haze = .2f;
         stage.Line(20, width, 262, 84, .62f, Chalet);
-        stage.Put(Belfry, treeAt < width / 2 ? width * .82f : width * .18f, 262, .9f);
+        stage.Haze = .1f;
+        stage.Put(Belfry, treeAt < width / 2 ? width * .84f : width * .16f, 284, .95f);
         stage.Haze = 0;
         Drift(stage, 290);
-        stage.Put(CocoaHut, treeAt - 150, 350, .95f);
-        stage.Put(CocoaHut, treeAt + 150, 356, .95f);
-        stage.Put(FestiveTree, treeAt, 400, 2);
-        stage.Place(treeAt, 396, .85f, Presents);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 190), 34);
-        stage.Scatter(Math.Max(10, treeAt - 240), treeAt - 70, 404, 420, .9f, Villager, Husky, Lantern, Reindeer);
-        stage.Scatter(treeAt + 70, Math.Min(width - 10, treeAt + 240), 404, 420, .9f, Postbox, CandyCane, Villager, Sledge);
-        stage.Place(width * .2f, 490, 1.1f, Doorsteps);
-        stage.Place(width * .8f, 496, 1.1f, Doorsteps);
-        stage.Place(width * .5f, 520, 1.15f, [.. Games, .. Stalls]);
-        stage.Place(width * .18f, 580, 1.3f, Games);
-        stage.Place(width * .78f, 584, 1.3f, [.. Doorsteps, .. Stalls]);
-        stage.Put(SnowyPine, treeAt < width / 2 ? width + 10 : -10, 660, 2.2f);
+        stage.Put(CocoaHut, treeAt - 150, 372, 1.15f);
+        stage.Put(CocoaHut, treeAt + 150, 380, 1.15f);
+        stage.Put(FestiveTree, treeAt, 412, 2.1f);
+        stage.Place(treeAt, 410, .9f, Presents);
+        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, 410, 424, .95f, Villager, Husky, Lantern, Reindeer);
+        stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), 410, 424, .95f, Postbox, CandyCane, Villager, Sledge);
+        stage.Back(0, width, 462, [.. Doorsteps, .. Stalls]);
+        stage.Middle(0, width, 528, [.. Games, .. Stalls]);
+        stage.Hero(!lampOnLeft, Scene.Height - 14, [.. Games, Shopping]);
+        var lamp = lampOnLeft ? width * .06f : width * .94f;
+        stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
+        stage.Put(SnowyPine, lampOnLeft ? -30 : width + 30, 640, 2.2f);
         Snowfall(stage);
     }
 
-    /// <summary>Far out on the ice: igloos in a cluster, the penguins and huskies round them and empty snow all about.</summary>
+    /// <summary>
+    /// Far out on the ice: igloos in a knot near the viewer with the penguins and sledges round them, the lodge and a ski run beyond,
+    /// and the far woods under the lift.
+    /// </summary>
     private static void Igloos(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var campAt = dice.Between(.3f, .7f) * width;
+        var campOnLeft = dice.Chance();
+        float Across(float share) => campOnLeft ? width * share : width * (1 - share);
         Peaks(stage, 240);
         Lift(stage, 150);
-        Drift(stage, 300);
-        var (lodge, wood) = campAt < width / 2 ? (width * .86f, width * .12f) : (width * .14f, width * .88f);
-        stage.Put(Chalet, lodge, 318, 1);
-        stage.Clump(wood, 322, 40, 1.35f, SnowyPine);
-        stage.Put(Igloo, campAt - 60, 360, 1.2f);
-        stage.Put(Igloo, campAt + 50, 376, 1.45f);
-        stage.Put(SkisInSnow, campAt - 130, 380, 1);
-        stage.Stock(stage.Put(Sledge, campAt + 150, 390, 1.1f), .8f, Present);
-        stage.Flock(Penguin, 4, campAt - 20, 420, 1, mirrored: dice.Chance());
-        stage.Put(Husky, campAt + 100, 430, 1.05f);
-        stage.Put(Snowman, width * .12f, 440, 1.1f);
-        var slope = campAt < width / 2 ? width * .78f : width * .22f;
-        stage.Scatter(slope - 100, slope + 100, 318, 336, .8f, Skier, SlalomFlag, Reindeer, Skier);
-        stage.Middle(0, width, 500, [.. Doorsteps, PenguinWalk]);
-        stage.Hero(campAt > width / 2, Scene.Height - 20, Games);
-        stage.Put(SnowyPine, campAt > width / 2 ? width + 16 : -16, 660, 2.2f);
+        Drift(stage, 270);
+        stage.Haze = .2f;
+        stage.Line(Math.Min(Across(.5f), Across(1.02f)), Math.Max(Across(.5f), Across(1.02f)), 284, 54, .56f, Chalet, SnowyPine, SnowyPine);
+        stage.Haze = 0;
+        stage.Put(Chalet, Across(.82f), 332, 1.05f);
+        stage.Clump(Across(.08f), 330, 40, 1.3f, SnowyPine);
+        stage.Scatter(Math.Min(Across(.5f), Across(.7f)), Math.Max(Across(.5f), Across(.7f)), 318, 340, .85f, Skier, SlalomFlag, Reindeer);
+        stage.Put(Igloo, Across(.24f), 372, 1.4f);
+        stage.Put(Igloo, Across(.44f), 398, 1.7f);
+        stage.Stock(stage.Put(Sledge, Across(.62f), 404, 1.15f), .8f, Present);
+        stage.Put(SkisInSnow, Across(.1f), 384, 1.1f);
+        stage.Flock(Penguin, 4, Across(.34f), 428, 1.1f, mirrored: dice.Chance());
+        stage.Put(Husky, Across(.58f), 430, 1.1f);
+        stage.Back(Math.Min(Across(.7f), Across(1)), Math.Max(Across(.7f), Across(1)), 420, Doorsteps);
+        stage.Middle(0, width, 506, [.. Doorsteps, PenguinWalk, BuildingASnowman]);
+        stage.Hero(!campOnLeft, Scene.Height - 16, Games);
+        stage.Put(SnowyPine, Across(-.03f), 650, 2.3f);
         Snowfall(stage);
     }
 
