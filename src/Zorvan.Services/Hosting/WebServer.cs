@@ -1,15 +1,23 @@
+using System.Diagnostics;
 using System.Net;
-using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
 using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.FileProviders;
 using Microsoft.Extensions.Hosting;
 
 namespace Zorvan.Services.Hosting;
 
-/// <summary>Kestrel with one handler. It starts with the game, so routing, configuration files and logs stay out.</summary>
-internal sealed class WebServer(WebApplication app, Uri address) : IAsyncDisposable
+/// <summary>
+/// Kestrel with one handler and nothing around it: the services start with the game, so no application host, routing,
+/// configuration files, logs or error pages come along.
+/// </summary>
+internal sealed class WebServer(ServiceProvider services, IServer server, Uri address) : IAsyncDisposable
 {
     private static readonly TimeSpan ShutdownTimeout = TimeSpan.FromSeconds(1);
 
@@ -17,22 +25,28 @@ internal sealed class WebServer(WebApplication app, Uri address) : IAsyncDisposa
     public Uri Address => address;
 
     /// <summary>Every address listened on, as bound: a wildcard stays one.</summary>
-    public IReadOnlyList<Uri> Listening { get; } = [.. app.Urls.Select(url => new Uri(url))];
+    public IReadOnlyList<Uri> Listening { get; } = [.. Bound(server).Select(url => new Uri(url))];
 
     public static async Task<WebServer> StartAsync(string urls, RequestDelegate handler)
     {
         var addresses = urls.Split(';', StringSplitOptions.TrimEntries);
         var first = BindingAddress.Parse(addresses[0]);
-        var app = Build(addresses);
+        var services = Build(addresses);
         try
         {
-            app.Run(handler);
-            await app.StartAsync();
-            return new WebServer(app, new UriBuilder(first.Scheme, ClientHost(first), new Uri(app.Urls.First()).Port).Uri);
+            var server = services.GetRequiredService<IServer>();
+            var bound = server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses;
+            foreach (var url in addresses)
+            {
+                bound.Add(url);
+            }
+
+            await server.StartAsync(new Application(handler), CancellationToken.None);
+            return new WebServer(services, server, new UriBuilder(first.Scheme, ClientHost(first), new Uri(Bound(server).First()).Port).Uri);
         }
         catch
         {
-            await app.DisposeAsync();
+            await services.DisposeAsync();
             throw;
         }
     }
@@ -45,24 +59,35 @@ internal sealed class WebServer(WebApplication app, Uri address) : IAsyncDisposa
 
     public async ValueTask DisposeAsync()
     {
-        using var patience = new CancellationTokenSource(ShutdownTimeout);
-        await app.StopAsync(patience.Token);
-        await app.DisposeAsync();
+        using (var patience = new CancellationTokenSource(ShutdownTimeout))
+        {
+            await server.StopAsync(patience.Token);
+        }
+
+        await services.DisposeAsync();
     }
 
-    private static WebApplication Build(string[] addresses)
+    private static ICollection<string> Bound(IServer server) => server.Features.GetRequiredFeature<IServerAddressesFeature>().Addresses;
+
+    private static ServiceProvider Build(string[] addresses)
     {
-        var builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions { ContentRootPath = AppContext.BaseDirectory });
-        builder.Services.AddSingleton<IHostLifetime>(new EmbeddedLifetime());
-        builder.WebHost.UseKestrelCore().UseUrls(addresses);
+        var environment = new Environment();
+        var web = new ServicesOnly(new WebHostBuilderContext { HostingEnvironment = environment, Configuration = new ConfigurationBuilder().Build() });
+        web.Services.AddSingleton<IHostEnvironment>(environment);
+        web.Services.AddSingleton<IWebHostEnvironment>(environment);
+        web.Services.AddLogging();
+        web.Services.AddMetrics();
+        // Kestrel reports to the host's listener; nothing subscribes to it.
+        web.Services.AddSingleton<DiagnosticSource>(new DiagnosticListener("Microsoft.AspNetCore"));
+        web.UseKestrelCore();
         if (addresses.Any(url => url.StartsWith("https:", StringComparison.OrdinalIgnoreCase)))
         {
             // The certificate is named in Kestrel's usual way: Kestrel__Certificates__Default__Path and its kin.
             var settings = new ConfigurationBuilder().AddEnvironmentVariables("Kestrel__").Build();
-            builder.WebHost.UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel => kestrel.Configure(settings));
+            web.UseKestrelHttpsConfiguration().ConfigureKestrel(kestrel => kestrel.Configure(settings));
         }
 
-        return builder.Build();
+        return web.Services.BuildServiceProvider();
     }
 
     /// <summary>A wildcard is no address to call, and clients accept plain http on loopback only.</summary>
@@ -72,11 +97,61 @@ internal sealed class WebServer(WebApplication app, Uri address) : IAsyncDisposa
         var host => host,
     };
 
-    /// <summary>Leaves Ctrl+C and the termination signal to the program that hosts the services.</summary>
-    private sealed class EmbeddedLifetime : IHostLifetime
+    /// <summary>Each request as a plain context, handed to the one handler.</summary>
+    private sealed class Application(RequestDelegate handler) : IHttpApplication<HttpContext>
     {
-        public Task WaitForStartAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        public HttpContext CreateContext(IFeatureCollection contextFeatures) => new DefaultHttpContext(contextFeatures);
 
-        public Task StopAsync(CancellationToken cancellationToken) => Task.CompletedTask;
+        public Task ProcessRequestAsync(HttpContext context) => handler(context);
+
+        public void DisposeContext(HttpContext context, Exception? exception)
+        {
+        }
+    }
+
+    /// <summary>Where the server finds its certificate files; nothing is served from disk.</summary>
+    private sealed class Environment : IWebHostEnvironment
+    {
+        public string ApplicationName { get; set; } = "Zorvan";
+
+        public string EnvironmentName { get; set; } = Environments.Production;
+
+        public string ContentRootPath { get; set; } = AppContext.BaseDirectory;
+
+        public IFileProvider ContentRootFileProvider { get; set; } = new NullFileProvider();
+
+        public string WebRootPath { get; set; } = AppContext.BaseDirectory;
+
+        public IFileProvider WebRootFileProvider { get; set; } = new NullFileProvider();
+    }
+
+    /// <summary>Takes the server's own service registrations, and builds nothing else.</summary>
+    private sealed class ServicesOnly(WebHostBuilderContext context) : IWebHostBuilder
+    {
+        public IServiceCollection Services { get; } = new ServiceCollection();
+
+        // The interface still names the old host type; nothing here builds one.
+#pragma warning disable ASPDEPR008
+        public IWebHost Build() => throw new NotSupportedException();
+#pragma warning restore ASPDEPR008
+
+        public IWebHostBuilder ConfigureAppConfiguration(Action<WebHostBuilderContext, IConfigurationBuilder> configureDelegate) =>
+            throw new NotSupportedException();
+
+        public IWebHostBuilder ConfigureServices(Action<IServiceCollection> configureServices)
+        {
+            configureServices(Services);
+            return this;
+        }
+
+        public IWebHostBuilder ConfigureServices(Action<WebHostBuilderContext, IServiceCollection> configureServices)
+        {
+            configureServices(context, Services);
+            return this;
+        }
+
+        public string? GetSetting(string key) => null;
+
+        public IWebHostBuilder UseSetting(string key, string? value) => throw new NotSupportedException();
     }
 }

@@ -36,7 +36,7 @@ public sealed class PicturePainterTests
         Assert.InRange(bundle.Differences.Count(difference => difference.Bounds.MidY < SkyLine), 0, 1);
 
         var halved = Halving.All.ToDictionary(filter => filter, pair.Halved);
-        var measures = bundle.Differences.Select(difference => MeasureFairly(halved, difference)).ToList();
+        var measures = bundle.Differences.Select(difference => MeasureFairly(pair, halved, difference)).ToList();
         Assert.Equal(measures.Select(measure => measure.Prominence).OrderDescending(), measures.Select(measure => measure.Prominence));
         Assert.InRange(measures.Count(measure => measure.Pixels > 4000), 0, 1);
     }
@@ -217,8 +217,16 @@ public sealed class PicturePainterTests
     /// Checks what a player sees of a difference, and returns how many pixels change and how prominent it is. However the pair is
     /// shrunk to the size players see it, the difference is plain.
     /// </summary>
-    private static (int Pixels, float Prominence) MeasureFairly(Dictionary<Halving.Filter, (SKColor[] First, SKColor[] Second)> halved, Difference difference)
+    private static (int Pixels, float Prominence) MeasureFairly(
+        PicturePair pair, Dictionary<Halving.Filter, (SKColor[] First, SKColor[] Second)> halved, Difference difference)
     {
+        // Counted at full size without shrinking, four pixels to one of the half size, it is no smaller.
+        var full = 0;
+        for (var y = difference.Bounds.Top; y < difference.Bounds.Bottom; y++)
+            for (var x = difference.Bounds.Left; x < difference.Bounds.Right; x++)
+                if (Perception.Differ(pair.First.GetPixel(x, y), pair.Second.GetPixel(x, y))) full++;
+        Assert.InRange(full, 4 * 300, 4 * 6000);
+
         var half = SKRectI.Create(difference.Bounds.Left / 2, difference.Bounds.Top / 2, difference.Bounds.Width / 2, difference.Bounds.Height / 2);
         foreach (var (first, second) in halved.Values)
         {

@@ -59,6 +59,9 @@ internal static class Fairness
     /// <returns>How many pixels differ plainly, or null if the difference is unfair.</returns>
     public static int? Judge(DifferenceKind kind, Footprint footprint, SKColor[] fullBefore, SKColor[] fullAfter, int fullWidth)
     {
+        // Counted at full size, four pixels to one of the half size, as a tool that samples rather than blends would see it.
+        if (!IsRightSize(kind, Enumerable.Range(0, fullBefore.Length).Count(i => Perception.Differ(fullBefore[i], fullAfter[i])) / 4)) return null;
+
         // However a screen or a tool shrinks the pair, the change stays plain: smooth filters spread a small change thin.
         var (before, after) = (Halving.Halve(fullBefore, fullWidth, Halving.Box), Halving.Halve(fullAfter, fullWidth, Halving.Box));
         var changed = Enumerable.Range(0, before.Length).Where(i => Perception.Differ(before[i], after[i])).ToHashSet();
