@@ -85,6 +85,10 @@ public sealed class BundleCacheTests : IDisposable
                     }
 
                     Assert.Distinct(painted);
+
+                    // An asker who hangs up is answered at once, while its abandoned painting leaves the queue on a painter's
+                    // thread a moment later: the queue must empty, but not before the askers are answered.
+                    SpinWait.SpinUntil(() => cache.Waiting == 0, TimeSpan.FromSeconds(10));
                     Assert.Equal(0, cache.Waiting);
                 }
                 finally

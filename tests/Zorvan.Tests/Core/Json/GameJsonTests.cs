@@ -4,6 +4,7 @@ using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 using Zorvan.Analytics;
+using Zorvan.Art.Pictures;
 using Zorvan.Analytics.Publishing;
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Facebook.Sdk;
@@ -56,6 +57,8 @@ public sealed class GameJsonTests
         { nameof(LevelDataJsonConverter), typeof(LevelData) },
         { nameof(ImageDataJsonConverter), typeof(ImageData) },
         { nameof(SocialJSBridgeJsonConverter), typeof(SocialProfile) },
+        { nameof(DescriptionJson), typeof(PictureBundle.Description) },
+        { nameof(GameJson), typeof(Dictionary<string, string>) },
     };
 
     [Theory]
@@ -63,7 +66,7 @@ public sealed class GameJsonTests
     public void A_document_reads_and_writes_as_it_did_by_reflection(string preset, Type type)
     {
         var generated = Preset(preset);
-        var reflected = new JsonSerializerOptions(generated) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
+        var reflected = Reflected(preset) ?? new JsonSerializerOptions(generated) { TypeInfoResolver = new DefaultJsonTypeInfoResolver() };
         var value = Sample.Of(type);
 
         var text = JsonSerializer.Serialize(value, type, reflected);
@@ -170,7 +173,20 @@ public sealed class GameJsonTests
         nameof(LevelDataJsonConverter) => LevelDataJsonConverter.Settings,
         nameof(ImageDataJsonConverter) => ImageDataJsonConverter.Settings,
         nameof(SocialJSBridgeJsonConverter) => SocialJSBridgeJsonConverter.Settings,
+        nameof(DescriptionJson) => DescriptionJson.Default.Options,
+        nameof(GameJson) => GameJson.Default.Options,
         _ => SettingsResource.Options,
+    };
+
+    /// <summary>
+    /// What wrote the documents that have no preset of their own: a picture bundle's description, as a web page writes it, and
+    /// the body of a request to the accounts, with the serializer's own defaults.
+    /// </summary>
+    private static JsonSerializerOptions? Reflected(string preset) => preset switch
+    {
+        nameof(DescriptionJson) => JsonSerializerOptions.Web,
+        nameof(GameJson) => JsonSerializerOptions.Default,
+        _ => null,
     };
 
     /// <summary>A value of a type with every member filled, and different values in different members.</summary>
