@@ -3,7 +3,7 @@ using System.Text.Json.Serialization;
 namespace Zorvan.Backend.Client;
 
 // The bodies of the backend's requests. Members go out snake-cased in the order declared. The backend tells a null from a missing
-// key, so a body writes whatever null it holds, and leaves out only the one member marked to go only when it has a value.
+// key, so a body writes every null that it holds; only an event state's "base" is left out when it has none.
 
 internal sealed record SyncBody(int Type);
 

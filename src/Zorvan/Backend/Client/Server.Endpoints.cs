@@ -49,7 +49,8 @@ public sealed partial class Server
     /// The time of the backend's copy that the state was built on. The backend then refuses the state if another device has replaced
     /// that copy since; without it, the state replaces whatever is there.
     /// </param>
-    public Task<EventDataPublishResponse?> PublishEventDataAsync(int eventId, Dictionary<string, object?> eventData, long? basedOn = null) =>
+    public Task<EventDataPublishResponse?> PublishEventDataAsync(
+        int eventId, Dictionary<string, object?> eventData, long? basedOn = null) =>
         Publish<EventDataPublishResponse, EventStateBody>(MSConstants.PublishEventResult, new EventStateBody(eventId, eventData, basedOn));
 
     public Task<EventResultPublishResponse?> PublishEventResultAsync(int eventId, int result, string? name, string? avatar, int group) =>

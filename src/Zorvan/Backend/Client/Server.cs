@@ -159,7 +159,7 @@ public sealed partial class Server(Web web)
         }
     }
 
-    /// <summary>The request that <see cref="API{T}"/> sends, signed by the chosen identity.</summary>
+    /// <summary>The request that <see cref="API{T, TBody}"/> sends, signed by the chosen identity.</summary>
     internal WebRequest CreateRequest<TBody>(string method, TBody body, bool useShared)
     {
         var payload = TypedJson.Serialize(body, ServerRequestAndResponseJsonConverter.Settings);
