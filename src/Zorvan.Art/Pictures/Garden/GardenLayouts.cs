@@ -10,6 +10,7 @@ using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Farm.FarmProps;
 using static Zorvan.Art.Pictures.Garden.GardenFeatures;
 using static Zorvan.Art.Pictures.Garden.GardenProps;
 
@@ -110,58 +111,46 @@ internal static class GardenLayouts
         stage.Bough(onRight: true);
     }
 
-    /// <summary>An allotment seen down its gravel path: raised beds on both sides shortening into the distance, the shed and the greenhouse at the end.</summary>
+    /// <summary>
+    /// An allotment on a summer morning: the shed close by at one side, cut by the edge, with its water butt; the old fruit tree across
+    /// the plot, raised beds of crops between them and the greenhouse beyond the fence; the scarecrow and knots of chores among the
+    /// beds, a gardener digging right in front beside a barrow of tools, and sunflowers and leaves at the near corners.
+    /// </summary>
     private static void Allotment(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        const float horizon = 220;
-        var path = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.44f, .56f), horizon + 2, 1.65f);
-        var (half, bed) = (stage.IsWide ? 80 : 55, stage.IsWide ? 220 : 150);
-        Countryside(stage, horizon);
-        stage.Lane(path.Beside(-half), half * 2, 9, .95f, Rgb(0xe6cf9e));
-        stage.Haze = .14f;
-        foreach (var side in (float[])[-1, 1]) stage.Put(Cypress, path.At(5, side * (half + 90)).X, path.At(5).Y, 1.15f);
+        var shedOnLeft = dice.Chance();
+        float Across(float share) => shedOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        Countryside(stage, 228);
+        stage.Haze = .18f;
+        stage.Put(Greenhouse, Across(.56f), 286, .9f);
+        stage.Clump(Across(.76f), 290, 30, .8f, Cypress, Tree);
+        if (stage.IsWide) stage.Put(Beehive, Across(.4f), 294, .9f);
         stage.Haze = 0;
 
-        var plot = new FarToNear(stage, path);
-        // Near enough to stand clear of the haze, the trees and sheds at the far end fill the air above it.
-        plot.Put(FruitTree, path.At(4.3f, stage.IsWide ? -1300 : -900).X, path.At(4.3f).Y, 3.4f);
-        plot.Put(FruitTree, path.At(4.2f, stage.IsWide ? 1300 : 900).X, path.At(4.2f).Y, 3.2f);
-        plot.Put(Greenhouse, path.At(4, stage.IsWide ? -420 : -320).X, path.At(4).Y, 1.7f);
-        plot.Put(Shed, path.At(3.9f, stage.IsWide ? 420 : 320).X, path.At(3.9f).Y, 1.6f);
-        plot.Then(path.At(4.1f).Y, () => stage.Clump(path.At(4.1f, -40).X, path.At(4.1f).Y, 24, path.ScaleAt(4.1f) * 1.5f, Sunflower));
-        foreach (var (side, crops) in ((float, Prop[])[])[(-1, [TomatoPlant, Cabbage, Lupins]), (1, [Flowers, Cabbage, Lupins])])
-        {
-            var edge = path.Beside(side * (half + 14));
-            foreach (var (far, near) in ((float, float)[])[(4f, 2.7f), (2.45f, 1.65f), (1.5f, 1.05f)])
-            {
-                plot.Then(edge.At(far).Y, () => RaisedBed(stage, edge, side * bed, far, near));
-                var row = path.Beside(side * (half + 14 + bed / 2));
-                plot.Along(row, Enumerable.Range(0, 3).Select(i => Numbers.Lerp(far * .96f, near * 1.12f, i / 2f)), 0, crops);
-            }
-        }
-        plot.Along(path, [1.7f], -10, Gardener);
-        plot.Along(path, [2.2f], 20, Wheelbarrow);
-        plot.Along(path, [3.4f, 1.9f], stage.IsWide ? -360 : -250, Beehive, Birdhouse, Barrel);
-        plot.Along(path, [2.9f, 1.7f], stage.IsWide ? 380 : 260, Wellingtons, FlowerPot, Topiary, WateringCan);
-        plot.GroupsAlong(path.Beside(-40), [1.3f], 0, Corners);
-        if (stage.IsWide) plot.GroupsAlong(path.Beside(-470), [1.3f], 0, Corners);
-        if (stage.IsWide) plot.GroupsAlong(path.Beside(480), [1.5f], 0, Corners);
-        plot.Finish();
-        stage.Hero(true, Scene.Height - 18, Picking);
+        stage.Put(Shed, Across(.1f), 378, 1.95f);
+        stage.Perch(Songbird, Across(.1f), 190, 1.2f, mirrored: !shedOnLeft);
+        stage.Put(FruitTree, Across(.88f), 396, 2.05f);
+        stage.Hang(Left(.3f, .7f), Right(.3f, .7f), 40, 96, .9f, Insects);
+        stage.Clump(Across(.3f), 318, 20, 1.05f, Sunflower);
+        Bed(stage, Left(.38f, .74f), Right(.38f, .74f), 340, TomatoPlant, Cabbage, Lupins, Cabbage);
+        stage.Put(Birdhouse, Across(.28f), 362, 1.05f);
+        stage.Put(Barrel, Across(.26f), 412, 1.1f);
+        if (stage.IsWide) Bed(stage, Left(.5f, .74f), Right(.5f, .74f), 420, Cabbage, Pumpkin, TomatoPlant);
+        stage.Back(Left(.4f, .98f), Right(.4f, .98f), 440, Plots);
+        stage.Middle(0, width, 514, [.. Plots, Lifting, Potting]);
+        stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
+        stage.Place(Across(.18f), 578, 1.3f, Watering, Potting);
+        stage.Clump(Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
         stage.Fringe(Leaf);
-        stage.Thicket(width - 20, 1.1f);
+        stage.PutOnce(Snail, Across(.5f), 600, 1.3f);
+        stage.Thicket(Across(-.01f), 1.05f);
+        stage.Bough(onRight: shedOnLeft);
     }
 
-    /// <summary>A bed of dark earth in a wooden frame, lying on the ground beside a line and running back with it.</summary>
-    private static void RaisedBed(Stage stage, GroundLine edge, float across, float far, float near) => stage.Paint(pen =>
-    {
-        SKPoint Up(float depth, float aside) => edge.At(depth, aside) - new SKPoint(0, 10 / depth);
-        pen.Shape($"M{edge.At(near)}L{edge.At(near, across)}L{Up(near, across)}L{Up(near, 0)}Z", Wood);
-        pen.Shape($"M{Up(far, 0)}L{Up(far, across)}L{Up(near, across)}L{Up(near, 0)}Z", Wood.Lighter(.1f));
-        Figure soil = $"M{Up(far * .97f, across * .08f)}L{Up(far * .97f, across * .92f)}L{Up(near * 1.04f, across * .92f)}L{Up(near * 1.04f, across * .08f)}Z";
-        pen.Fill(soil, Cocoa.Lighter(.12f));
-    });
+    private static readonly Group[] Plots = [RaisedBed, Scarecrowed, GnomesHome];
 
     /// <summary>Tea on the terrace: the potting table in front, the lawn, beds and greenhouse beyond it.</summary>
     private static void Terrace(Stage stage)
@@ -230,30 +219,42 @@ internal static class GardenLayouts
         stage.Bough(onRight: !brookOnLeft);
     }
 
-    /// <summary>A summerhouse at the end of a long lawn, borders on both sides and the swing under the big tree.</summary>
+    /// <summary>
+    /// The summerhouse close by at one side, cut by the edge, its steps onto the lawn; the big tree with the swing across from it, a
+    /// border and the clipped yews before the fence and the woods beyond; knots of visitors on the lawn, tea laid right in front, and
+    /// lupins and a bough at the near corners.
+    /// </summary>
     private static void Summerhouse(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var swingOnLeft = dice.Chance();
-        float Across(float share) => swingOnLeft ? width * share : width * (1 - share);
-
+        var houseOnLeft = dice.Chance();
+        float Across(float share) => houseOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
         Countryside(stage, 232);
-        stage.Put(Gazebo, width / 2, 312, 1.05f);
-        stage.Put(Topiary, width / 2 - 90, 318, .8f);
-        stage.Put(Topiary, width / 2 + 90, 318, .8f);
-        stage.Clump(Across(.88f), 330, 36, 1.15f, Cypress, Tree);
-        stage.Clump(Across(.1f), 322, 30, 1.05f, Tree, Cypress);
-        Flowerbed(stage, Across(.12f), 360, .9f);
-        Flowerbed(stage, Across(.88f), 370, .95f);
-        stage.Put(FruitTree, Across(.14f), 450, 2);
-        stage.Put(Swing, Across(.22f), 470, 1.1f);
-        stage.Back(width * .3f, width * .7f, 412, Corners);
-        stage.Put(Gardener, Across(.7f), 450, 1.1f, mirrored: swingOnLeft);
-        Bed(stage, Across(.6f) - 80, Across(.6f) + 80, 520, Cabbage, Lupins, TomatoPlant);
-        stage.Place(Across(.86f), 540, Staging.MiddleScale, Corners);
-        stage.Hero(swingOnLeft, Scene.Height - 18, Corners);
-        stage.Clump(Across(.98f), 616, 36, 1.5f, Lupins, Sunflower);
+        stage.Haze = .18f;
+        stage.Clump(Across(.52f), 292, 34, .85f, Cypress, Tree);
+        stage.Put(Topiary, Across(.36f), 296, .8f);
+        stage.Put(Topiary, Across(.68f), 298, .8f);
+        if (stage.IsWide) stage.Put(Fountain, Across(.5f), 320, 1);
+        stage.Haze = 0;
+
+        stage.Put(Gazebo, Across(.12f), 386, 1.95f);
+        stage.StackOnce(stage.Put(Bench, Across(.12f), 378, 1.15f), SleepingCat);
+        stage.Put(FruitTree, Across(.86f), 400, 2.05f);
+        stage.Put(Swing, Across(.7f), 412, 1.15f);
+        stage.Hang(Left(.3f, .6f), Right(.3f, .6f), 44, 100, .9f, Insects);
+        Flowerbed(stage, Across(.5f), 352, .9f);
+        stage.Put(Birdhouse, Across(.34f), 364, 1.05f);
+        stage.Back(0, width, 440, Corners);
+        stage.Middle(0, width, 514, [.. Corners, Playing]);
+        stage.Hero(!houseOnLeft, Scene.Height - 16, Teatime, Picnic);
+        stage.Place(Across(.2f), 576, 1.3f, Bathing, Potting);
+        stage.Clump(Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
         stage.Fringe(Leaf);
+        stage.PutOnce(Snail, Across(.5f), 600, 1.3f);
+        stage.Thicket(Across(.99f), 1.05f);
+        stage.Bough(onRight: houseOnLeft);
     }
 
     private static void Countryside(Stage stage, float horizon)
@@ -328,6 +329,14 @@ internal static class GardenLayouts
         spot.Put(Rabbit, 44, 24, .9f);
     }
 
+    private static void Teatime(Spot spot)
+    {
+        spot.Put(Person, -40, 2);
+        spot.Put(CafeTable, 4, 8);
+        spot.Put(Child, 46, 10, .95f);
+        spot.Put(spot.OneOf(Cat, Dog), -4, 30, .8f);
+    }
+
     private static void Potting(Spot spot)
     {
         spot.Stack(Crate, FlowerPot, -19, 4);
@@ -354,6 +363,53 @@ internal static class GardenLayouts
         spot.Put(Sunflower, 30, 9);
         spot.Put(Wheelbarrow, -10, 7);
         spot.Put(spot.OneOf(Snail, Wellingtons), 9, 28);
+    }
+
+    private static void Digging(Spot spot)
+    {
+        spot.Put(Gardener, -30, 4);
+        spot.Put(Wheelbarrow, 30, 8);
+        spot.Put(Sack, 64, 2, .8f);
+        spot.Put(spot.OneOf(WateringCan, Wellingtons), -2, 28, .75f);
+    }
+
+    private static void Harvesting(Spot spot)
+    {
+        spot.Put(Person, -26, 4);
+        spot.Stack(Crate, Cabbage, 22, 8, .9f);
+        spot.Put(Child, 52, 14, .95f);
+        spot.Put(Pumpkin, -2, 28, .8f);
+    }
+
+    /// <summary>A short raised bed of crops in its wooden frame.</summary>
+    private static void RaisedBed(Spot spot)
+    {
+        spot.Paint(pen => pen.Shape("M-50-16H50L58 6H-58Z", Cocoa.Lighter(.12f)));
+        spot.Put(spot.OneOf(Cabbage, Pumpkin), -34, -4, .9f);
+        spot.Put(TomatoPlant, 0, -8);
+        spot.Put(spot.OneOf(Lupins, Cabbage), 34, -4, .9f);
+        spot.Paint(pen => pen.Box(-58, 2, 116, 13, Wood, inside: () => pen.Boards(-58, -1, 116, 17, 70, Wood)));
+    }
+
+    private static void Scarecrowed(Spot spot)
+    {
+        spot.Put(Scarecrow, -6, 0, 1.2f);
+        spot.Put(Pumpkin, 24, 18, .9f);
+        spot.Put(spot.OneOf(Rabbit, Hedgehog), -28, 22, .9f);
+    }
+
+    private static void Lifting(Spot spot)
+    {
+        spot.Put(Cabbage, -26, 2);
+        spot.Put(Basket, 2, 14, .9f);
+        spot.Put(TomatoPlant, 28, 0);
+    }
+
+    private static void Watering(Spot spot)
+    {
+        spot.Stack(Barrel, WateringCan, -16, 4, .8f);
+        spot.Put(Wellingtons, 20, 22);
+        spot.Put(Lupins, 30, 0);
     }
 
     private static void Visitors(Spot spot)
