@@ -187,36 +187,53 @@ internal static class GardenLayouts
         stage.Thicket(Across(.02f), .9f);
     }
 
-    /// <summary>Under the fruit trees: a picnic rug in their shade, the hives further off and a brook at one side.</summary>
+    /// <summary>
+    /// Under the fruit trees: an old tree close by at one side, its crown cut by the top edge, a row of younger trees and the hives
+    /// beyond, the brook running into a pool at the other side, a picnic rug in the shade, knots of pickers and chores on the grass, the
+    /// harvest being gathered right in front, and leaves at the near corners.
+    /// </summary>
     private static void Orchard(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var brookOnLeft = dice.Chance();
-        float Across(float share) => brookOnLeft ? width * share : width * (1 - share);
-
-        Countryside(stage, 240);
-        stage.Put(Cottage, Across(.78f), 300, .9f);
-        stage.Put(Tree, Across(.24f), 304, 1.25f);
-        Brook(stage, Across(.12f));
+        var treeOnLeft = dice.Chance();
+        float Across(float share) => treeOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        Countryside(stage, 236);
+        stage.Haze = .18f;
+        stage.Put(Cottage, Across(.56f), 290, .8f);
+        stage.Line(Left(.24f, .42f), Right(.24f, .42f), 296, 70, 1.05f, FruitTree);
+        stage.Haze = 0;
+        Brook(stage, Across(.86f));
 
         // The brook runs into a pool: left to itself, it would stop on the lawn along a straight edge.
-        stage.Pond(Across(.1f), 374, 76, 30);
-        stage.Put(FruitTree, Across(.36f), 350, 1.6f);
-        stage.Put(FruitTree, Across(.64f), 364, 1.4f);
-        stage.Put(Beehive, Across(.86f), 380, 1);
-        stage.Put(Beehive, Across(.95f), 392, .9f);
-        stage.Hang(width * .3f, width * .7f, 390, 410, .9f, Insects);
-        stage.Stack(stage.Put(BirdBath, Across(.2f), 420, 1), Songbird);
-        stage.Paint(pen => pen.At(Across(.5f), 480, () =>
+        stage.Pond(Across(.86f), 376, 80, 32);
+        stage.Put(Beehive, Across(.68f), 340, .95f);
+        stage.Put(Beehive, Across(.76f), 350, .9f);
+        stage.Put(FruitTree, Across(.5f), 370, 1.5f);
+        stage.Put(FruitTree, Across(.08f), 430, 2.7f);
+        stage.Hang(Left(.5f, .9f), Right(.5f, .9f), 40, 100, .9f, Insects);
+        stage.Stack(stage.Put(BirdBath, Across(.9f), 430, 1), Songbird);
+        stage.Paint(pen => pen.At(Across(.54f), 450, () =>
             pen.Shape("M-96-20L90-30L110 30L-84 44Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
                 pen.Gingham(-110, -40, 230, 100, 14, White))));
-        stage.Place(Across(.46f), 474, Staging.MiddleScale, Picnic);
-        stage.Put(Wheelbarrow, Across(.82f), 470, 1.2f);
-        stage.Middle(0, width, 530, Corners);
-        stage.Hero(!brookOnLeft, Scene.Height - 18, Corners);
+        stage.Place(Across(.52f), 446, Staging.MiddleScale, Picnic);
+        stage.Back(Left(.74f, 1), Right(.74f, 1), 452, Gathering, Corners[0], Corners[2]);
+        stage.Middle(0, width, 518, [Gathering, .. Corners]);
+        stage.Hero(!treeOnLeft, Scene.Height - 16, Harvesting, Picking);
+        stage.Place(Across(.16f), 578, 1.3f, Gathering, Weeding);
+        stage.Clump(Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(.02f));
-        stage.Bough(onRight: !brookOnLeft);
+        stage.PutOnce(Hedgehog, Across(.46f), 600, 1.2f);
+        stage.Thicket(Across(-.01f), 1.05f);
+    }
+
+    /// <summary>Windfalls gathered into a crate and a basket.</summary>
+    private static void Gathering(Spot spot)
+    {
+        spot.Put(FruitCrate, -20, 2);
+        spot.Put(Basket, 22, 6, .9f);
+        spot.Put(spot.OneOf(Squirrel, Rabbit), 2, 26, .9f);
     }
 
     /// <summary>
