@@ -152,7 +152,10 @@ internal static class GardenLayouts
 
     private static readonly Group[] Plots = [RaisedBed, Scarecrowed, GnomesHome];
 
-    /// <summary>Tea on the terrace: the potting table in front, the lawn, beds and greenhouse beyond it.</summary>
+    /// <summary>
+    /// Tea on the terrace: friends at a table on the flags right in front, the potting table cut by the corner, knots of chores on the
+    /// lawn beyond, and the beds, the shed and the greenhouse before the fence.
+    /// </summary>
     private static void Terrace(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -167,10 +170,7 @@ internal static class GardenLayouts
         Bed(stage, Across(.5f) - 90, Across(.5f) + 90, 366, Cabbage, TomatoPlant, Cabbage, Lupins);
         Flowerbed(stage, Across(.12f), 372, .85f);
         stage.Put(RoseArch, Across(.78f), 396, 1.1f);
-        stage.Put(Gardener, Across(.62f), 436, 1.1f, mirrored: tableOnLeft);
-        stage.Put(Wheelbarrow, Across(.45f), 444, 1.05f);
-        stage.Place(Across(.22f), 470, 1.1f, Corners);
-        if (stage.PutOnce(BirdBath, Across(.86f), 470, 1.05f) is { } bath) stage.StackOnce(bath, Songbird);
+        stage.Back(0, width, 452, [.. Corners, Weeding]);
         stage.Paint(pen =>
         {
             var flags = new SKRect(-10, 500, width + 10, Scene.Height + 10);
@@ -180,8 +180,8 @@ internal static class GardenLayouts
                     for (var x = (y / 30 % 2) * 30 - 10; x < width; x += 60) pen.Line(Figures.Rect(x, y, 60, 30, 3), Stone.Darker(.18f), 1.2f);
             });
         });
-        stage.Place(Across(.55f), 566, 1.3f, Corners);
-        stage.Put(stage.OneOfNew(Cat, Dog, Hedgehog), Across(.32f), 596, 1.2f);
+        stage.Middle(0, width, 528, [.. Corners, Playing]);
+        stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
             FlowerPot, WateringCan, TomatoPlant, Flowers, Mug);
         stage.Thicket(Across(.02f), .9f);
