@@ -164,7 +164,10 @@ internal static class GardenLayouts
 
         Countryside(stage, 236);
         stage.Put(Greenhouse, Across(.3f), 316, 1.2f);
+        stage.Clump(Across(.06f), 334, 20, 1.05f, Sunflower);
         stage.Put(Shed, Across(.72f), 306, .95f);
+        stage.Perch(Songbird, Across(.72f), 216, .95f, mirrored: tableOnLeft);
+        stage.Put(Topiary, Across(.6f), 322, .85f);
         stage.Put(FruitTree, Across(.94f), 320, 1.6f);
         stage.Put(Birdhouse, Across(.52f), 318, .9f);
         Bed(stage, Across(.5f) - 90, Across(.5f) + 90, 366, Cabbage, TomatoPlant, Cabbage, Lupins);
@@ -208,8 +211,11 @@ internal static class GardenLayouts
 
         // The brook runs into a pool: left to itself, it would stop on the lawn along a straight edge.
         stage.Pond(Across(.86f), 376, 80, 32);
-        stage.Put(Beehive, Across(.68f), 340, .95f);
-        stage.Put(Beehive, Across(.76f), 350, .9f);
+        stage.Put(Beehive, Across(.66f), 326, .95f);
+        stage.Put(Beehive, Across(.74f), 334, .9f);
+        stage.Put(Birdhouse, Across(.97f), 334, 1.05f);
+        stage.Clump(Across(.99f), 392, 20, 1.1f, Bulrushes);
+        stage.Put(Duck, Across(.8f), 384, .9f);
         stage.Put(FruitTree, Across(.5f), 370, 1.5f);
         stage.Put(FruitTree, Across(.08f), 430, 2.7f);
         stage.Hang(Left(.5f, .9f), Right(.5f, .9f), 40, 100, .9f, Insects);
