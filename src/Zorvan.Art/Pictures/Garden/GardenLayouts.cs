@@ -163,16 +163,19 @@ internal static class GardenLayouts
         float Across(float share) => tableOnLeft ? width * (1 - share) : width * share;
 
         Countryside(stage, 236);
-        stage.Put(Greenhouse, Across(.3f), 316, 1.2f);
-        stage.Clump(Across(.06f), 334, 20, 1.05f, Sunflower);
-        stage.Put(Shed, Across(.72f), 306, .95f);
-        stage.Perch(Songbird, Across(.72f), 216, .95f, mirrored: tableOnLeft);
-        stage.Put(Topiary, Across(.6f), 322, .85f);
-        stage.Put(FruitTree, Across(.94f), 320, 1.6f);
-        stage.Put(Birdhouse, Across(.52f), 318, .9f);
-        Bed(stage, Across(.5f) - 90, Across(.5f) + 90, 366, Cabbage, TomatoPlant, Cabbage, Lupins);
-        Flowerbed(stage, Across(.12f), 372, .85f);
-        stage.Put(RoseArch, Across(.78f), 396, 1.1f);
+        stage.Haze = .16f;
+        stage.Put(Shed, Across(.6f), 296, .9f);
+        stage.Perch(Songbird, Across(.6f), 210, .95f, mirrored: tableOnLeft);
+        stage.Put(Topiary, Across(.46f), 300, .85f);
+        stage.Put(Beehive, Across(.76f), 298, .9f);
+        stage.Haze = 0;
+
+        stage.Put(Greenhouse, Across(.14f), 384, 1.8f);
+        stage.Clump(Across(.34f), 340, 20, 1.1f, Sunflower);
+        stage.Put(Birdhouse, Across(.4f), 352, 1f);
+        Bed(stage, Across(.56f) - 80, Across(.56f) + 80, 372, Cabbage, TomatoPlant, Cabbage, Lupins);
+        stage.Put(RoseArch, Across(.74f), 390, 1.15f);
+        stage.Put(FruitTree, Across(.92f), 400, 2.05f);
         stage.Back(0, width, 452, [.. Corners, Weeding]);
         stage.Paint(pen =>
         {
