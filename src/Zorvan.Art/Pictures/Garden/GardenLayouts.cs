@@ -79,33 +79,39 @@ internal static class GardenLayouts
         stage.Put(Beehive, x - 120, 396, .95f);
     }
 
+    /// <summary>
+    /// The lily pond from its near bank: the gazebo and the fruit tree beyond the water, the brook coming in under a footbridge, the swan
+    /// and the ducks among the lilies, knots of visitors along the bank, a family feeding the ducks right in front, and a thicket and a
+    /// bough at the near corners.
+    /// </summary>
     private static void LilyPond(Stage stage)
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
         Countryside(stage, 216);
-        stage.Put(FruitTree, 60, 290, 1.75f);
+        stage.Put(FruitTree, 60, 292, 1.75f);
         stage.Put(Gazebo, width - 110, 290, 1.35f);
         stage.Put(RoseArch, middle - 76, 280, 1.15f);
         if (stage.IsWide) stage.Put(Fountain, 250, 296, 1.2f);
         if (stage.IsWide) stage.Put(Swing, 660, 292);
         Flowerbed(stage, 100, 322, .85f);
         Flowerbed(stage, width - 60, 330, .85f);
-        stage.Pond(middle, 430, middle - 36, 96);
+        stage.Pond(middle, 418, middle - 24, 92);
         Brook(stage, middle + 30);
         stage.Put(Footbridge, middle + 30, 326, .95f);
-        stage.Clump(56, 420, 26, 1.15f, Bulrushes);
-        stage.Put(Swan, middle - 90, 412, 1.2f);
-        stage.Flock(Duck, 4, middle + 70, 424, 1, mirrored: true);
+        stage.Clump(40, 416, 26, 1.25f, Bulrushes);
+        stage.Put(Swan, middle - 90, 404, 1.3f);
+        stage.Flock(Duck, 4, middle + 70, 414, 1.05f, mirrored: true);
         for (var x = 150f; x < width - 100; x += 440)
         {
-            stage.Put(WaterLily, x + 34, 464);
-            stage.Put(LilyPad, x - 22, 468, .8f);
-            stage.Stack(stage.Put(LilyPad, x + 10, 486, 1.15f), Frog);
-            stage.Put(WaterLily, x + 62, 490, 1.15f);
+            stage.Put(WaterLily, x + 34, 452, 1.1f);
+            stage.Put(LilyPad, x - 22, 458, .85f);
+            stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.2f), Frog);
+            stage.Put(WaterLily, x + 66, 480, 1.2f);
         }
-        stage.Put(Bulrushes, width - 52, 470, 1.3f);
-        stage.Rocks(width - 130, width - 30, 494, .7f);
-        stage.Groups(70, width - 30, 564, 1.25f, Corners);
+        stage.Put(Bulrushes, width - 40, 462, 1.4f);
+        stage.Rocks(width - 140, width - 30, 486, .8f);
+        stage.Middle(0, width, 528, [.. Corners, Resting]);
+        stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
         stage.Fringe(Leaf);
         stage.Thicket(16, 1.1f);
         stage.Bough(onRight: true);
@@ -353,6 +359,14 @@ internal static class GardenLayouts
         spot.Put(Child, 30, 2);
         spot.Put(Basket, -2, 16, .8f);
         spot.Put(Rabbit, 44, 24, .9f);
+    }
+
+    private static void Feeding(Spot spot)
+    {
+        spot.Put(Person, -30, 2);
+        spot.Put(ChildWithBalloon, 14, 10, .95f);
+        spot.Put(Basket, 44, 24, .75f);
+        spot.Put(spot.OneOf(Dog, Duck), -4, 30, .75f);
     }
 
     private static void Teatime(Spot spot)
