@@ -104,8 +104,8 @@ internal static class GardenLayouts
         for (var x = 150f; x < width - 100; x += 440)
         {
             stage.Put(WaterLily, x + 34, 452, 1.1f);
-            stage.Put(LilyPad, x - 22, 458, .85f);
-            stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.2f), Frog);
+            stage.Put(LilyPad, x - 22, 458, .8f);
+            stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.15f), Frog);
             stage.Put(WaterLily, x + 66, 480, 1.2f);
         }
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
