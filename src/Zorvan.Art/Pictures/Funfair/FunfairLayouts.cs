@@ -249,7 +249,8 @@ internal static class FunfairLayouts
         stage.Put(Seal, Across(.08f), horizon + 176, .85f);
         stage.Planks(quay);
         QuayRail(stage, quay + 14);
-        stage.Back(0, width, quay + 40, [.. Sideshows, Family]);
+        // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
+        stage.Groups(0, width, quay + 40, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
         stage.Middle(0, width, quay + 112, [Family, .. Acts, .. Sideshows]);
         stage.Hero(!pierOnLeft, Scene.Height - 20, [.. Sideshows, Family]);
         stage.Place(Across(.28f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
