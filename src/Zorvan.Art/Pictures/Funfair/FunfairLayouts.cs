@@ -177,8 +177,8 @@ internal static class FunfairLayouts
     }
 
     /// <summary>
-    /// Before the big top at dusk: the tent close on one side with its ring's performers out at the door, the wheel and the slide far
-    /// behind, the queue and the sideshows along the other side, the crowd in knots across the middle and an act right in front.
+    /// Before the big top on the lawn: the tent close on one side with its ring's performers out at the door, the wheel and the slide
+    /// far behind, the queue and the sideshows along the other side, the crowd in knots on the trodden grass and an act right in front.
     /// </summary>
     private static void BigTopNight(Stage stage)
     {
@@ -199,13 +199,16 @@ internal static class FunfairLayouts
         Wheel(stage, Across(.8f), horizon + 50, .62f);
         stage.Put(HelterSkelter, Across(.6f), horizon + 44, .6f);
         stage.Haze = 0;
-        Square(stage, horizon + 36);
+        // The tent stands on the lawn, and the crowd has trodden the grass to sawdust from its door out to the viewer.
+        Figure trodden = $"M{Across(.1f)} {horizon + 150}H{Across(.5f)}C{Across(.8f)} {horizon + 180} {Across(1.1f)} {horizon + 240} {Across(1.1f)} {Scene.Height + 4}H{Across(-.1f)}V{horizon + 190}Z";
+        stage.Earth(trodden, Rgb(0xe0b684));
         stage.Hang(Left(.58f, .98f), Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
         if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() => pen.Glow(Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, Across(.3f), horizon + 168, 1.42f);
         stage.Bunting(new SKPoint(Across(.3f), horizon - 10), new SKPoint(Across(1.02f), horizon + 44), 18);
         stage.Place(Across(.3f), horizon + 196, Staging.BackScale, PerformingSeal, Juggling);
         stage.Back(Left(.6f, .99f), Right(.6f, .99f), horizon + 160, [.. Sideshows, Family]);
+        stage.Groups(Left(.56f, 1), Right(.56f, 1), horizon + 206, (Staging.BackScale + Staging.MiddleScale) / 2, [Family, .. Acts]);
         stage.Middle(0, width, horizon + 250, [Family, .. Acts, .. Sideshows]);
         stage.Hang(Left(.02f, .6f), Right(.02f, .6f), horizon + 280, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         stage.Hero(!topOnLeft, Scene.Height - 20, [.. Acts, BalloonSeller]);
