@@ -194,6 +194,7 @@ internal static class CampLayouts
         stage.Back(0, width, 450, [.. Wildlife, Kit]);
         // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
         var (free, till) = ridgeOnLeft ? (width * .02f, width * .52f) : (width * .48f, width * .98f);
+        stage.Hang(free, till, 462, 474, 1.1f, Basket, Bucket, Rabbit, Toadstools, Flowers);
         stage.Middle(free, till, 510, [Raid, Singalong, Stargazing]);
         stage.Hero(!ridgeOnLeft, Scene.Height - 18, Fireside);
         stage.Place(Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
