@@ -170,8 +170,9 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// Haymaking: the farmhouse and the mill far off, the tractor at work behind the stooks, the harvesters' groups in the middle and a
-    /// rest among the bales right in front, with maize and sunflowers at the near corner.
+    /// Haymaking: the farmhouse and the mill far off, stooks along the far edge of the stubble, the tractor bringing a load of bales in
+    /// the middle, the harvesters' knots round it, a rest among the bales right in front, maize and sunflowers at the near corner and
+    /// an apple bough over the other.
     /// </summary>
     private static void Hayfield(Stage stage)
     {
@@ -181,22 +182,27 @@ internal static class FarmLayouts
         const float horizon = 214;
 
         Fields(stage, horizon);
-        stage.Flock(Crow, 2, Across(.5f), 184, .8f, mirrored: heroOnLeft);
         stage.Haze = .16f;
         stage.Put(Windmill, Across(.12f), 262, .8f);
         stage.Put(Silo, Across(.84f), 262, .6f);
-        Farmhouse(stage, Across(.7f), 266, .56f);
+        Farmhouse(stage, Across(.66f), 266, .56f);
         stage.Haze = 0;
-        Wheat(stage, 288);
-        stage.Put(Haystack, Across(.9f), 318, .8f);
-        stage.Put(Trailer, Across(.34f), 330, .82f, mirrored: false);
-        stage.Perch(Tractor, Across(.34f) + 70, 330, .82f, mirrored: false);
-        stage.Put(Scarecrow, Across(.62f), 336, .86f);
-        stage.Back(0, width, 404, [RoosterOnHay, PumpkinHeap, Dairy]);
-        stage.Middle(0, width, 494, [Picking, Watering, PetLamb, PumpkinHeap]);
-        stage.Hero(heroOnLeft, Scene.Height - 22, [Picking, Watering, PetLamb]);
-        stage.Clump(Across(.97f), 622, 40, 1.5f, Sunflower, Maize);
+        Wheat(stage, 276);
+        stage.Line(0, width, 300, 96, .72f, Haystack);
+
+        // The load comes across the field towards the barn, the tractor always ahead of its trailer.
+        var load = Across(.44f);
+        stage.Stock(stage.Put(Trailer, load - 52, 360, 1.1f, mirrored: false), .8f, HayBale, HayBale, HayBale);
+        stage.Perch(Tractor, load + 58, 360, 1.1f, mirrored: false);
+        stage.Put(Scarecrow, Across(.9f), 352, .95f);
+        stage.Back(0, Math.Min(load - 110, width * .3f), 384, Stooks, RoosterOnHay);
+        stage.Back(Math.Max(load + 120, width * .7f) - width * .1f, width, 390, [Stooks, PumpkinHeap, Dairy]);
+        stage.Middle(0, width, 470, [HayRest, Picking, Watering, PetLamb, PumpkinHeap]);
+        stage.Hero(heroOnLeft, Scene.Height - 20, [HayRest, Picking, PetLamb]);
+        stage.Place(Across(.76f), 560, Staging.HeroScale * .82f, [Watering, Dairy, PumpkinHeap, Stooks]);
+        stage.Clump(Across(.99f), 622, 40, 1.6f, Sunflower, Maize);
         stage.Fringe(Leaf);
+        stage.Bough(onRight: heroOnLeft);
     }
 
     private static void Fields(Stage stage, float horizon)
@@ -301,6 +307,22 @@ internal static class FarmLayouts
         spot.Stack(Crate, Pumpkin, -12, 14);
         spot.Put(Pumpkin, 16, 26, 1.1f);
         spot.Put(Pumpkin, -30, 27, .7f);
+    }
+
+    private static void HayRest(Spot spot)
+    {
+        spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), Basket, .8f);
+        spot.Put(Farmer, 16, 12);
+        spot.Put(MilkChurn, -2, 22, .8f);
+        spot.Put(Dog, 40, 26, .85f);
+    }
+
+    private static void Stooks(Spot spot)
+    {
+        spot.Put(Haystack, -10, 4, .9f);
+        spot.Stack(HayBale, Rooster, 24, 14, .8f);
+        spot.Put(Goose, -30, 24);
+        spot.Put(Sack, 8, 26, .8f);
     }
 
     private static void PetLamb(Spot spot)
