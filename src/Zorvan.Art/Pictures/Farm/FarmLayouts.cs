@@ -142,31 +142,41 @@ internal static class FarmLayouts
         stage.Clump(Across(.05f), 626, 30, 1.3f, Sunflower);
     }
 
-    /// <summary>The farm pond: ducks and geese in a string across it, cows drinking at the far bank and the hens near.</summary>
+    /// <summary>
+    /// The farm pond close up: the barn and the mill in the far band, cattle at the fence behind the far bank, the yard's knots along
+    /// both banks, ducks and geese on the water, a child feeding them right in front and the rushes and a hedge cut by the near edges.
+    /// </summary>
     private static void DuckPond(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var barnOnLeft = dice.Chance();
         float Across(float share) => barnOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
 
-        Fields(stage, 226);
-        stage.Put(Barn, Across(.18f), 300, 1.05f);
-        stage.Put(Silo, Across(.36f), 296, .9f);
-        stage.Put(Windmill, Across(.86f), 272, .7f);
-        stage.Put(Tree, Across(.66f), 300, 1.2f);
-        stage.RailFence(-10, width + 10, 322, 28);
-        stage.Put(Cow, Across(.52f), 356, .9f, mirrored: barnOnLeft);
-        stage.Put(Horse, Across(.82f), 362, .9f, mirrored: !barnOnLeft);
-        stage.Pond(width / 2, 436, 170, 48);
-        stage.Flock(Duck, 4, Across(.5f), 430, .95f, mirrored: !barnOnLeft);
-        stage.Put(Goose, Across(.26f), 420, 1);
-        stage.Put(HayBale, Across(.1f), 430, 1.05f);
-        stage.Place(Across(.88f), 470, 1.05f, Pens);
-        stage.Place(Across(.2f), 540, 1.2f, Yard);
-        stage.Place(Across(.56f), 566, 1.3f, [.. Yard, .. Pens]);
-        stage.Put(Dog, Across(.84f), 590, 1.2f);
+        Fields(stage, 222);
+        stage.Haze = .16f;
+        stage.Put(Windmill, Across(.86f), 262, .7f);
+        stage.Put(Silo, Across(.36f), 270, .6f);
+        stage.Haze = .1f;
+        stage.Put(Barn, Across(.18f), 300, .95f);
+        stage.Haze = 0;
+        stage.Put(Tree, Across(.62f), 300, 1.1f);
+        stage.RailFence(-10, width + 10, 318, 28);
+        stage.Put(Cow, Across(.48f), 340, .85f, mirrored: barnOnLeft);
+        stage.Put(Horse, Across(.8f), 344, .85f, mirrored: !barnOnLeft);
+        stage.Back(0, width, 390, [.. Pens, Watering, RoosterOnHay]);
+
+        var pond = Across(.56f);
+        stage.Pond(pond, 446, 186, 54);
+        stage.Flock(Duck, 4, pond - 30, 440, 1.05f, mirrored: !barnOnLeft);
+        stage.Put(Goose, pond + 90, 458, 1.1f, mirrored: barnOnLeft);
+        stage.Middle(Left(-.02f, .3f), Right(-.02f, .3f), 470, [.. Yard, Watering]);
+        stage.Hero(barnOnLeft, Scene.Height - 18, DuckFeeding, Picking);
+        stage.Place(Across(.8f), Scene.Height - 26, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
         stage.Thicket(Across(.99f), .85f);
+        stage.Bough(onRight: barnOnLeft);
     }
 
     /// <summary>
@@ -307,6 +317,14 @@ internal static class FarmLayouts
         spot.Stack(Crate, Pumpkin, -12, 14);
         spot.Put(Pumpkin, 16, 26, 1.1f);
         spot.Put(Pumpkin, -30, 27, .7f);
+    }
+
+    private static void DuckFeeding(Spot spot)
+    {
+        spot.Put(Child, -18, 8);
+        spot.Put(Bucket, 12, 16, .8f);
+        spot.Put(Duck, 34, 22, .9f);
+        spot.Put(Chicks, -44, 26, .9f);
     }
 
     private static void HayRest(Spot spot)
