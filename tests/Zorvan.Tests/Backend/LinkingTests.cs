@@ -210,6 +210,31 @@ public sealed class LinkingTests : IDisposable
         Assert.True(_first.Player is { Level: 21, IgnoreTimestamp: false });
     }
 
+    [Theory]
+    [InlineData("on its return")]
+    [InlineData("by a save")]
+    public void A_save_on_its_way_as_the_player_takes_the_other_devices_profile_does_not_replace_it(string asked)
+    {
+        var timeout = TimeSpan.FromSeconds(_first.Resolve<ApplicationSettings>().GameSceneReloadTimeout + 1);
+        _first.WaitForNetwork();
+        Link();
+        using (_first.Network.Fail("users/publish")) _first.Save(player => player.Level = 22);
+        _second.Save(player => player.PromoHardCurrency = 1500);
+
+        if (asked == "by a save") _first.Save(player => player.PromoHardCurrency = 700);
+        else _first.StayAway(timeout);
+        _first.WaitFor<AlertWindow>();
+        _first.Click("Ok");
+        // As an event that ends while the profile reloads saves the profile still in play.
+        _first.Fire<SavePlayerProfileSignal>();
+        _first.WaitForSwitch();
+        _first.WaitForNetwork();
+
+        Assert.Equal((20, 1500), (_first.BackendCopy()!.Level, _first.BackendCopy()!.PromoHardCurrency));
+        _first.Restart();
+        Assert.Equal((20, 1500), (_first.Player.Level, _first.Player.PromoHardCurrency));
+    }
+
     [Fact]
     public void The_offer_after_a_long_absence_outlives_the_lobby_that_it_replaces()
     {
