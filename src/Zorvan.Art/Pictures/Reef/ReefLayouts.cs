@@ -98,7 +98,7 @@ internal static class ReefLayouts
 
         Depths(stage);
         stage.Haze = .3f;
-        stage.Line(-10, width + 10, 446, 40, .75f, Growth);
+        stage.Line(-10, width + 10, 446, 54, .8f, Growth);
         stage.Put(Shark, Across(.5f), 130, .9f, mirrored: openOnLeft);
         stage.Haze = .12f;
         stage.Flock(fish[2], 4, Across(.62f), 300, .8f, mirrored: openOnLeft);
@@ -140,7 +140,7 @@ internal static class ReefLayouts
         var heroOnLeft = gap > width / 2;
         Depths(stage);
         stage.Haze = .36f;
-        stage.Line(-20, width + 20, 450, 52, 1.9f, Kelp);
+        stage.Line(-20, width + 20, 450, 64, 1.9f, Kelp);
         stage.Haze = .2f;
         stage.Put(dice.OneOf<Prop>(Whale, Shark), gap, 140, 1, mirrored: dice.Chance());
         stage.Haze = .14f;
