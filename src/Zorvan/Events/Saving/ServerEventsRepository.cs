@@ -5,6 +5,8 @@ namespace Zorvan.Events.Saving;
 /// <summary>The backend's copies, which follow the player's identity from device to device.</summary>
 public sealed class ServerEventsRepository(Server server) : IEventsRepository
 {
+    private static readonly string[] BaseKeys = [EventState.WasStartedKey, EventState.WasFinishedKey, EventState.TimestampKey];
+
     /// <summary>
     /// Null when the backend gave no usable answer, which is not the same as its having no copies. An answer that holds what no save
     /// can be, such as a record or a state that lost its members on the way, is none either: taken at its word, it would start the
@@ -30,10 +32,8 @@ public sealed class ServerEventsRepository(Server server) : IEventsRepository
         return written.Concat(BaseKeys).Any(state.ContainsKey);
     }
 
-    private static readonly string[] BaseKeys = [EventState.WasStartedKey, EventState.WasFinishedKey, EventState.TimestampKey];
-
     public async Task<List<IGameEvent>> LoadEventsAsync(IReadOnlyList<IGameEvent> events, bool force, bool backendNeeded = false) =>
-        await GetDictionaryDatas([.. events.Select(e => e.Id)]) is { } copies
+        await GetDictionaryDatas([.. events.Select(e => e.Id)], events.ToDictionary(e => e.Id)) is { } copies
             ? [.. events.Where(e => e.TryRestore(copies.Find(copy => copy.EventId == e.Id && copy.Data is not null)?.Data))]
             : [];
 
