@@ -43,6 +43,44 @@ public sealed class StageTests
     }
 
     /// <summary>
+    /// A layout whose hero may stand on either side names a stretch by shares of the width that it mirrors, so that the stretch's
+    /// ends come right to left on half of its seeds. The stretch holds its props either way.
+    /// </summary>
+    [Theory]
+    [InlineData("Row")]
+    [InlineData("Scatter")]
+    [InlineData("Hang")]
+    [InlineData("Groups")]
+    [InlineData("Line")]
+    public void A_stretch_named_right_to_left_holds_what_it_holds_left_to_right(string fill)
+    {
+        static void Pair(Spot spot)
+        {
+            spot.Put(Goods.Barrel, 0, 0);
+            spot.Put(Goods.Basket, 30, 4);
+        }
+
+        int Count(float from, float to)
+        {
+            Action<Zorvan.Art.Pictures.Scenes.Stage> compose = fill switch
+            {
+                "Row" => stage => stage.Row(from, to, 300, 1, Goods.Books, Goods.Mug, Goods.Jar, Goods.Bottle, Goods.Basket),
+                "Scatter" => stage => stage.Scatter(from, to, 280, 320, 1, Goods.Books, Goods.Mug, Goods.Jar, Goods.Bottle, Goods.Basket),
+                "Hang" => stage => stage.Hang(from, to, 280, 300, 1, Goods.Books, Goods.Mug, Goods.Jar, Goods.Bottle, Goods.Basket),
+                "Groups" => stage => stage.Groups(from, to, 400, 1, Pair),
+                _ => stage => stage.Line(from, to, 300, 60, 1, Goods.Barrel, Goods.Basket),
+            };
+            using var scene = Scene.Compose(compose, Mood.Noon, Scene.UprightWidth, new Dice(7));
+            Assert.All(scene.Items, item => Assert.InRange(item.Body.MidX, 100, 420));
+            return scene.Items.Count();
+        }
+
+        var forward = Count(100, 420);
+        Assert.True(forward > 1, $"{fill} placed {forward} props");
+        Assert.Equal(forward, Count(420, 100));
+    }
+
+    /// <summary>
     /// A group placed twice must not bring a second barrel in another colour, nor float the cat that sat on it; the cups it holds and
     /// the crates, which come in numbers, may come again.
     /// </summary>

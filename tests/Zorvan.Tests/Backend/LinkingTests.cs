@@ -12,6 +12,9 @@ namespace Zorvan.Tests.Backend;
 /// <summary>The first device has made the account "Ann" at level 20; the second has played to level 5 on its own.</summary>
 public sealed class LinkingTests : IDisposable
 {
+    /// <summary>The account's profile as a broken network may hand it over, its members lost on the way.</summary>
+    private const string EmptiedProfile = """{"status":0,"data":{"api_type":203,"api_uid":"1","data":{"?":null}}}""";
+
     private readonly TestGame _first = TestGame.InLobby(level: 20);
     private readonly TestGame _second;
     private readonly string _code;
@@ -182,6 +185,30 @@ public sealed class LinkingTests : IDisposable
         AssertSettled(_second, level: 20, linked: false);
     }
 
+    [Theory]
+    [InlineData(false, "{}")]
+    [InlineData(false, EmptiedProfile)]
+    [InlineData(true, "{}")]
+    [InlineData(true, EmptiedProfile)]
+    public void A_flow_handed_a_profile_that_lost_its_members_changes_nothing(bool logout, string answer)
+    {
+        _second.ExpectException("Unable to");
+        if (logout) Link();
+        var failed = false;
+        _second.Resolve<ShareProfileFailedSignal>().Listen(() => failed = true);
+
+        using (_second.Network.Answer("users/fetch", answer))
+        {
+            if (logout) LogOut();
+            else SignIn();
+            _second.RunUntil(() => failed || _second.Shows<SelectSharedProfileTypeWindow>());
+            Assert.True(failed);
+        }
+
+        Assert.Equal(20, _first.BackendCopy()!.Level);
+        AssertSettled(_second, level: logout ? 20 : 5, linked: logout);
+    }
+
     [Fact]
     public void A_wrong_code_is_refused_and_closing_the_sheet_fails_the_login()
     {
@@ -208,6 +235,31 @@ public sealed class LinkingTests : IDisposable
         _first.WaitForSwitch();
 
         Assert.True(_first.Player is { Level: 21, IgnoreTimestamp: false });
+    }
+
+    [Theory]
+    [InlineData("on its return")]
+    [InlineData("by a save")]
+    public void A_save_on_its_way_as_the_player_takes_the_other_devices_profile_does_not_replace_it(string asked)
+    {
+        var timeout = TimeSpan.FromSeconds(_first.Resolve<ApplicationSettings>().GameSceneReloadTimeout + 1);
+        _first.WaitForNetwork();
+        Link();
+        using (_first.Network.Fail("users/publish")) _first.Save(player => player.Level = 22);
+        _second.Save(player => player.PromoHardCurrency = 1500);
+
+        if (asked == "by a save") _first.Save(player => player.PromoHardCurrency = 700);
+        else _first.StayAway(timeout);
+        _first.WaitFor<AlertWindow>();
+        _first.Click("Ok");
+        // As an event that ends while the profile reloads saves the profile still in play.
+        _first.Fire<SavePlayerProfileSignal>();
+        _first.WaitForSwitch();
+        _first.WaitForNetwork();
+
+        Assert.Equal((20, 1500), (_first.BackendCopy()!.Level, _first.BackendCopy()!.PromoHardCurrency));
+        _first.Restart();
+        Assert.Equal((20, 1500), (_first.Player.Level, _first.Player.PromoHardCurrency));
     }
 
     [Fact]
@@ -407,6 +459,49 @@ public sealed class LinkingTests : IDisposable
 
         _first.WaitFor<AlertWindow>();
         Assert.Equal(20, _first.BackendCopy()!.Level);
+    }
+
+    [Theory]
+    [InlineData("save")]
+    [InlineData("return")]
+    public void A_profile_that_lost_its_members_on_the_way_is_no_other_devices_and_asks_nothing(string path)
+    {
+        Link();
+        using (_second.Network.Fail("users/publish")) _second.Save(player => player.Level = 22);
+
+        using (_second.Network.Answer("users/fetch", EmptiedProfile))
+        {
+            if (path == "save") _second.Save(_ => { });
+            else _second.StayAway(TimeSpan.FromSeconds(_second.Resolve<ApplicationSettings>().GameSceneReloadTimeout + 1));
+            _second.WaitForNetwork();
+            Assert.False(_second.Shows("Your profile was changed on another device"));
+        }
+
+        _second.Save(_ => { });
+        AssertSettled(_second, level: 22, linked: true);
+    }
+
+    [Fact]
+    public void Taking_the_other_devices_profile_from_an_answer_that_lost_it_keeps_this_devices_until_it_comes()
+    {
+        Link();
+        _first.Restart();
+        _first.Save(player => player.Level = 23);
+        _second.Save(player => player.Level = 22);
+        _second.WaitFor<AlertWindow>();
+
+        using (_second.Network.Answer("users/fetch", EmptiedProfile))
+        {
+            _second.Click("Ok");
+            _second.WaitForSwitch();
+            Assert.Equal(22, _second.Player.Level);
+        }
+
+        _second.Save(_ => { });
+        _second.WaitFor<AlertWindow>();
+        _second.Click("Ok");
+        _second.WaitForSwitch();
+        AssertSettled(_second, level: 23, linked: true);
     }
 
     [Fact]

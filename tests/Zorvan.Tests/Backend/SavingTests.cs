@@ -170,6 +170,7 @@ public sealed class SavingTests
     [InlineData(null)]
     [InlineData("{}")]
     [InlineData("""{"status":0,"data":null}""")]
+    [InlineData("""{"status":0,"data":{"api_uid":"first-device","data":{"?":null}}}""")]
     public void A_reinstall_without_a_usable_answer_does_not_replace_the_backends_profile(string? answer)
     {
         using var game = TestGame.InLobby(level: 200);

@@ -1,6 +1,7 @@
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
 using Zorvan.Engine.Headless;
+using Zorvan.Events.Manifest;
 
 namespace Zorvan.Tests.Backend;
 
@@ -51,28 +52,87 @@ public sealed class ServerTests : IDisposable
             _sent[1].Headers);
     }
 
-    [Fact]
-    public void Bodies_keep_their_keys_and_nulls_while_records_are_snake_cased_without_nulls()
+    /// <summary>
+    /// Each request's body, byte for byte: the backend and the signatures know only these. A null that a body holds is sent, and a
+    /// key that it may leave out is left out, since the backend tells the two apart.
+    /// </summary>
+    public static TheoryData<string, string, string> Bodies => new()
     {
-        _host.Await(Task.WhenAll(
-            _server.PublishSelfDataToRivalsAsync("Аня", null),
-            _server.PublishEventDataAsync(3, new Dictionary<string, object> { ["LossCounter"] = 2 }),
-            _server.PublishEventResultAsync(3, 40, "Ann", "7", 1),
-            _server.MarkContentUsedAsync("easy", [4, 5]),
-            _server.PublishUserStateAsync(new UserState { Boosters = new() { [BoosterType.StartWithBombs] = 2 } })));
+        { "profile", "users/fetch", "null" },
+        { "empty profile", "users/publish", """{"data":null}""" },
+        { "link", "users/sync", """{"type":1}""" },
+        { "unlink", "users/sync", """{"type":2}""" },
+        { "reset", "users/reset", "null" },
+        { "rivals", "rivals/fetch", """{"count":5}""" },
+        { "self", "rivals/publish", """{"name":"Аня","avatar":null}""" },
+        { "chains", "content/fetch", """{"chains":["easy","hard"]}""" },
+        { "chain", "content/fetch", """{"chain":"easy","count":3}""" },
+        { "used", "content/publish", """{"chain":"easy","list":[4,5]}""" },
+        { "used nowhere", "content/publish", """{"chain":null,"list":[]}""" },
+        { "content reset", "content/reset", "null" },
+        { "calendar", "events/fetch", "null" },
+        { "states", "event_result/fetch", """{"events":[3,9]}""" },
+        { "state", "event_result/publish", """{"event_id":3,"data":{"LossCounter":2,"runned":true,"paid_prizes":["a"],"name":null}}""" },
+        { "state on a copy", "event_result/publish", """{"event_id":3,"data":{},"base":1767000000}""" },
+        { "score", "event_result/publish", """{"event_id":3,"result":40,"name":"Ann \"A\" <b>","avatar":"7","group":1}""" },
+        { "score without a name", "event_result/publish", """{"event_id":3,"result":0,"name":null,"avatar":null,"group":0}""" },
+        { "table", "event_result/table", """{"event_id":3,"group":1,"group_num":2}""" },
+        { "results reset", "event_result/reset", """{"events":[3]}""" },
+        { "worlds", "worlds/fetch", """{"types":[1,2]}""" },
+        { "world", "worlds/publish", """{"type":1,"data":{"open":[4]}}""" },
+    };
 
-        Assert.Equal(
-            [
-                """{"name":"Аня","avatar":null}""",
-                """{"event_id":3,"data":{"LossCounter":2}}""",
-                """{"event_id":3,"result":40,"name":"Ann","avatar":"7","group":1}""",
-                """{"chain":"easy","list":[4,5]}""",
-            ],
-            _sent[..4].Select(Wire.Text));
-        Assert.StartsWith("""{"data":{"shared":0,"cohort":0,"level":0,"health_value":0,""", _sent[4].Text());
+    [Theory]
+    [MemberData(nameof(Bodies))]
+    public void A_request_body_goes_out_exactly_as_the_backend_reads_it(string request, string path, string body)
+    {
+        _server.RegisterSharedApiData(203, "77", "", "session", useSharedImmediately: false);
+
+        _host.Await(Send(request));
+
+        Assert.Equal($"https://backend.example/v1/{path}", _sent.Single().Url);
+        Assert.Equal(body, _sent.Single().Text());
+    }
+
+    private Task Send(string request) => request switch
+    {
+        "profile" => _server.LoadUserDataAsync<UserState>(),
+        "empty profile" => _server.PublishUserStateAsync<UserState>(null),
+        "link" => _server.SyncSharedUserAsync(SyncType.SyncTypeAll, useShared: true),
+        "unlink" => _server.UnsyncSharedUserAsync(),
+        "reset" => _server.ResetUserData(),
+        "rivals" => _server.LoadGameRivalsAsync(5),
+        "self" => _server.PublishSelfDataToRivalsAsync("Аня", null),
+        "chains" => _server.LoadContentAsync(new List<string> { "easy", "hard" }),
+        "chain" => _server.LoadContentAsync("easy", 3),
+        "used" => _server.MarkContentUsedAsync("easy", new HashSet<int> { 4, 5 }),
+        "used nowhere" => _server.MarkContentUsedAsync(null, []),
+        "content reset" => _server.ResetServerContentAsync(),
+        "calendar" => _server.LoadGameEventsAsync<GameEventPrototype>(),
+        "states" => _server.LoadEventsDataAsync(Enumerable.Range(3, 7).Where(id => id % 6 == 3)),
+        "state" => _server.PublishEventDataAsync(
+            3,
+            new Dictionary<string, object?> { ["LossCounter"] = 2, ["runned"] = true, ["paid_prizes"] = new[] { "a" }, ["name"] = null }),
+        "state on a copy" => _server.PublishEventDataAsync(3, new Dictionary<string, object?>(), basedOn: 1_767_000_000),
+        "score" => _server.PublishEventResultAsync(3, 40, "Ann \"A\" <b>", "7", 1),
+        "score without a name" => _server.PublishEventResultAsync(3, 0, null, null, 0),
+        "table" => _server.LoadEventResultTableAsync(3, 1, 2),
+        "results reset" => _server.ResetEventResultsAsync([3]),
+        "worlds" => _server.LoadWorldsDataAsync<Dictionary<string, object?>>([1, 2]),
+        _ => _server.PublishWorldStateAsync(1, new Dictionary<string, object?> { ["open"] = new List<int> { 4 } }),
+    };
+
+    /// <summary>A profile within a body is a record: snake-cased, without its nulls, with its keys as written.</summary>
+    [Fact]
+    public void A_profile_within_a_body_is_snake_cased_without_nulls()
+    {
+        _host.Await(_server.PublishUserStateAsync(new UserState { Boosters = new() { [BoosterType.StartWithBombs] = 2 } }));
+
+        Assert.StartsWith("""{"data":{"shared":0,"cohort":0,"level":0,"health_value":0,""", _sent[0].Text());
         Assert.Contains("""
             "boosters":{"StartWithBombs":2},"daily_bonus_last_time":0
-            """, _sent[4].Text());
+            """, _sent[0].Text());
+        Assert.DoesNotContain("null", _sent[0].Text());
     }
 
     [Theory]

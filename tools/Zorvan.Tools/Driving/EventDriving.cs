@@ -61,8 +61,7 @@ public static class EventDriving
     private static void AskForPictures(this GameSession session)
     {
         var server = session.Resolve<Server>();
-        var pictures = new Dictionary<string, object?> { ["chains"] = new[] { "pairs1" } };
-        var request = server.CreateRequest(MSConstants.FetchContent, pictures, server.UseShared);
+        var request = server.CreateRequest(MSConstants.FetchContent, new ChainsBody(["pairs1"]), server.UseShared);
         ((IHost)session.Host).Transport.SendAsync(request, CancellationToken.None).Wait();
     }
 

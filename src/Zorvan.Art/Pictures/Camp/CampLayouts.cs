@@ -24,12 +24,18 @@ internal static class CampLayouts
     private static readonly Group[] Pitches = [Kit, Raid, Stargazing, Singalong];
     private static readonly Group[] Wildlife = [OwlsPerch, FoxAndCub, Burrow];
 
+    /// <summary>
+    /// A camp on a lake shore: the far shore's cabin across the water, a jetty reaching out from the near edge, the tents pitched under
+    /// the pines on the other side, campers' groups on the lawn and the campfire right in front.
+    /// </summary>
     private static void Lakeside(Stage stage)
     {
-        var width = stage.Width;
+        var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
         Wilderness(stage, 214);
         stage.Flock(WildGoose, 2, width * .56f, 184, .85f);
-        stage.Sea(222, 520);
+        stage.Sea(222, 470);
         stage.Paint(pen => pen.Gradient($"M-10 222v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V222Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
         stage.Paint(pen => pen.Shape("M-10 226Q120 220 190 284Q100 302-10 296Z", Grass));
@@ -37,28 +43,25 @@ internal static class CampLayouts
         stage.Put(LogCabin, 92, 278, .8f);
         stage.Put(Deer, 158, 284, .55f);
         stage.Rocks(0, 170, 298, .5f);
-        stage.Put(Canoe, 268, 278, .62f);
-        stage.Flock(Duck, 3, 216, 336, .7f);
-        if (stage.IsWide) stage.Put(Canoe, 400, 352);
-        if (stage.IsWide) stage.Put(Canoe, 580, 284, .7f);
-        Shore(stage, $"M-20 500C150 500 {width - 370} 400 {width - 240} 366S{width - 90} 310 {width + 20} 306V630H-20Z", 306);
-        stage.Clump(width - 50, 346, 84, 1.65f, Pine);
-        stage.Put(DomeTent, width - 176, 402, 1.15f);
-        stage.Put(RidgeTent, width - 86, 446, 1.55f);
-        stage.Put(Backpack, width - 166, 446, .9f);
-        Jetty(stage, 60, stage.IsWide ? 440 : 236, 446);
-        stage.Perch(Angler, 100, 440, mirrored: true);
-        stage.Perch(Bucket, 132, 442, .8f);
-        stage.Perch(Dog, 172, 442, .9f, mirrored: true);
-        if (stage.IsWide) stage.Place(620, 450, 1.05f, Pitches);
-        if (stage.IsWide) stage.Place(320, 550, 1.25f, Wildlife);
-        if (stage.IsWide) stage.Place(690, 570, 1.25f, Pitches);
-        var (right, left) = stage.Dice.Chance() ? (Pitches, Wildlife) : (Wildlife, Pitches);
-        stage.Place(width / 2 + 20, 536, 1.2f, Fireside);
-        stage.Place(width - 68, 560, 1.25f, right);
-        stage.Place(112, 562, 1.25f, left);
+        stage.Put(Canoe, 270, 282, .66f);
+        stage.Flock(Duck, 3, 214, 300, .72f);
+        // The near shore rises to the tents on the right, which leaves the water on the left for the jetty.
+        Shore(stage, $"M-20 404C130 400 {width - 360} 352 {width - 240} 330S{width - 90} 294 {width + 20} 290V630H-20Z", 290);
+        stage.Clump(width - 46, 330, 80, 1.6f, Pine, Pine, Tree);
+        stage.Put(Hiker, width - 150, 318, .8f, mirrored: true);
+        stage.Put(DomeTent, width - 176, 372, 1.15f);
+        stage.Put(RidgeTent, width - 82, 410, 1.55f);
+        stage.Put(Backpack, width - 156, 414, .95f);
+        Jetty(stage, -10, 224, 380);
+        stage.Perch(Angler, 60, 374, 1.1f, mirrored: true);
+        stage.Perch(Bucket, 100, 376, .85f);
+        stage.Perch(Dog, 150, 376, 1, mirrored: true);
+        stage.Back(width * .02f, width * .6f, 446, [.. Wildlife, Kit]);
+        stage.Middle(width * .02f, width * .98f, 506, [Raid, Singalong, Stargazing]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
+        stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Lantern);
         stage.Fringe(Leaf);
-        stage.Thicket(16);
+        stage.Thicket(Across(.02f), 1.05f);
     }
 
     private static void Clearing(Stage stage)
@@ -83,13 +86,13 @@ internal static class CampLayouts
         stage.Put(Signpost, middle + 28, 410, .9f);
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
-        stage.Place(middle + 10, 506, 1.15f, Fireside);
-        stage.Put(Child, width - 120, 548, 1.25f, mirrored: false);
-        stage.Stock(stage.Put(PicnicTable, width - 84, 590, 1.6f), .8f, Flask, Basket, Lantern);
-        stage.Place(116, 566, 1.3f, Wildlife[1..]);
+        stage.Middle(width * .08f, width * .96f, 486, [Raid, Singalong, Stargazing, Kit]);
+        // The campfire burns on the path right in front, between the old oak's foot and the picnic table.
+        stage.Place(middle + 6, Scene.Height - 18, Staging.HeroScale, Fireside);
+        stage.Place(70, 590, 1.3f, Wildlife[1..]);
         if (stage.IsWide) stage.Place(270, 520, 1.2f, Pitches);
         if (stage.IsWide) stage.Place(690, 560, 1.25f, Pitches);
-        stage.Put(Dog, middle + 30, 596, 1.25f);
+        stage.Stock(stage.Put(PicnicTable, width - 84, 596, 1.7f), .85f, Flask, Basket, Lantern);
         stage.Fringe(Leaf);
         stage.Thicket(10, .9f);
     }
@@ -108,19 +111,20 @@ internal static class CampLayouts
         stage.Rocks(310, 350, 330, .5f);
         stage.Put(WildGoose, 230, 130, .85f);
         stage.Put(Bear, 50, 330, .7f);
+        stage.Put(Canoe, 246, 296, .7f);
         stage.Put(Canoe, 282, 376, .95f);
         stage.Put(Angler, 452, 396, .95f, mirrored: true);
         stage.Put(CoolBox, 486, 402, .8f);
         stage.Flock(Duck, 3, 410, 456, .85f, mirrored: true);
-        stage.Put(DomeTent, 150, 406, 1.1f);
-        stage.Put(RidgeTent, 78, 444, 1.35f);
+        stage.Put(DomeTent, 150, 396, 1.15f);
+        stage.Put(RidgeTent, 70, 430, 1.4f);
         stage.Rocks(246, 320, 446, .7f);
-        stage.Place(196, 520, 1.15f, Fireside);
-        stage.Place(376, 552, 1.25f, Wildlife);
-        stage.Place(66, 564, 1.25f, Pitches);
-        stage.Put(Hedgehog, 270, 594, 1.25f);
+        stage.Back(0, 236, 478, [.. Wildlife, Kit]);
+        // The campfire on the near bank, and the campers' odds and ends on the far side of the bend.
+        stage.Hero(true, Scene.Height - 18, Fireside);
+        stage.Place(392, 574, Staging.HeroScale * .85f, Singalong, Stargazing, OwlsPerch);
         stage.Fringe(Leaf);
-        stage.Thicket(496, 1.15f);
+        stage.Thicket(516, 1.05f);
         stage.Bough();
     }
 
@@ -160,34 +164,43 @@ internal static class CampLayouts
         stage.Fringe(Leaf);
     }
 
-    /// <summary>A camp high on a ridge: the valley and its lake far below, the tents pitched close and the telescope out.</summary>
+    /// <summary>
+    /// A camp high on a ridge: the valley and its lake far below, the tents and the telescope pitched along the crest, campers' groups
+    /// in front of them and the campfire right at the front, with a pine and bushes framing the near corners.
+    /// </summary>
     private static void Summit(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var ridgeOnLeft = dice.Chance();
         float Across(float share) => ridgeOnLeft ? width * share : width * (1 - share);
 
-        Wilderness(stage, 250);
-        stage.Flock(WildGoose, 3, Across(.3f), 160, 1.15f, mirrored: !ridgeOnLeft);
-        stage.Sea(256, 370);
+        Wilderness(stage, 232);
+        stage.Flock(WildGoose, 2, Across(.34f), 174, 1.05f, mirrored: !ridgeOnLeft);
+        stage.Sea(238, 340);
         stage.Haze = .1f;
-        stage.Put(LogCabin, Across(.7f), 278, .62f);
-        stage.Put(Canoe, Across(.42f), 300, .6f);
+        stage.Put(LogCabin, Across(.7f), 262, .62f);
+        stage.Put(Canoe, Across(.42f), 282, .6f);
+        stage.Put(Canoe, Across(.16f), 300, .5f);
         stage.Haze = 0;
-        stage.Meadow(stage.Ground(330, roll: 30), 330);
-        stage.Clump(Across(.9f), 364, 50, 1.5f, Pine);
-        stage.Put(RidgeTent, Across(.16f), 420, 1.2f);
-        stage.Put(DomeTent, Across(.4f), 410, 1);
-        stage.Put(Telescope, Across(.62f), 420, 1.1f);
-        stage.Put(Hiker, Across(.8f), 436, 1.05f, mirrored: ridgeOnLeft);
-        stage.Put(Butterfly, Across(dice.Between(.5f, .6f)), dice.Between(352, 372), .9f);
-        stage.Back(0, width, 464, [.. Wildlife, Kit]);
+        // The crest's edge dips no lower than the lake's near shore, or the sky would show through between them.
+        stage.Meadow(stage.Ground(306, roll: 26), 306);
+        stage.Clump(Across(.92f), 336, 46, 1.45f, Pine);
+        stage.Put(Deer, Across(.8f), 322, .7f, mirrored: !ridgeOnLeft);
+        stage.Put(RidgeTent, Across(.16f), 396, 1.4f);
+        stage.Put(DomeTent, Across(.42f), 380, 1.15f);
+        stage.Put(Telescope, Across(.62f), 394, 1.2f);
+        stage.Put(Hiker, Across(.78f), 406, 1.1f, mirrored: ridgeOnLeft);
+        stage.Put(Butterfly, Across(dice.Between(.5f, .6f)), dice.Between(300, 316), .9f);
+        stage.Back(0, width, 450, [.. Wildlife, Kit]);
         // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
-        var (free, till) = ridgeOnLeft ? (width * .02f, width * .5f) : (width * .5f, width * .98f);
-        stage.Middle(free, till, 536, [Raid, Singalong, Stargazing]);
-        stage.Hero(!ridgeOnLeft, Scene.Height - 20, Fireside);
+        var (free, till) = ridgeOnLeft ? (width * .02f, width * .52f) : (width * .48f, width * .98f);
+        stage.Hang(free, till, 462, 474, 1.1f, Basket, Bucket, Rabbit, Toadstools, Flowers);
+        stage.Middle(free, till, 510, [Raid, Singalong, Stargazing]);
+        stage.Hero(!ridgeOnLeft, Scene.Height - 18, Fireside);
+        stage.Place(Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
+        stage.Put(Pine, Across(-.01f), 622, 2.6f);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(.02f), 1.05f);
+        stage.Thicket(Across(1.02f), 1.05f);
     }
 
     /// <summary>Canoes setting off from a shingle beach, the tents among the trees behind and the jetty reaching out on one side.</summary>
@@ -199,25 +212,27 @@ internal static class CampLayouts
 
         Wilderness(stage, 210);
         stage.Flock(WildGoose, 2, Across(.3f), 172, 1, mirrored: !jettyOnLeft);
-        stage.Sea(220, 470);
+        stage.Sea(220, 430);
         stage.Haze = .14f;
         stage.Clump(Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
         stage.Put(LogCabin, Across(.58f), 232, .5f);
         stage.Put(Deer, Across(.92f), 236, .5f, mirrored: jettyOnLeft);
         stage.Haze = 0;
-        stage.Put(Canoe, Across(.7f), 270, .6f);
-        stage.Put(Canoe, Across(.4f), 296, .8f);
-        stage.Flock(Duck, 3, Across(.8f), 350, .8f);
-        stage.Put(Canoe, Across(.62f), 400, 1);
-        Jetty(stage, jettyOnLeft ? -10 : width - 200, jettyOnLeft ? 200 : width + 10, 430);
-        stage.Perch(Angler, Across(.12f), 424, mirrored: jettyOnLeft);
-        stage.Perch(Bucket, Across(.22f), 426, .8f);
-        Shore(stage, $"M-20 470C{width * .3f} 450 {width * .7f} 480 {width + 20} 460V630H-20Z", 460);
-        stage.Put(Canoe, Across(.5f), 500, 1.2f);
-        stage.Back(0, width, 506, [.. Pitches, .. Wildlife]);
+        stage.Put(Canoe, Across(.7f), 262, .62f);
+        stage.Put(Canoe, Across(.4f), 290, .8f);
+        stage.Flock(Duck, 3, Across(.84f), 318, .8f);
+        stage.Put(Canoe, Across(.6f), 352, 1.05f);
+        Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
+        stage.Perch(Angler, Across(.1f), 368, 1.1f, mirrored: jettyOnLeft);
+        stage.Perch(Bucket, Across(.22f), 370, .85f);
+        Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
+        stage.Put(Canoe, Across(.66f), 446, 1.35f);
+        stage.Back(0, width, 458, [.. Wildlife, Kit]);
+        stage.Middle(0, width, 520, [Raid, Singalong, Stargazing]);
         stage.Hero(!jettyOnLeft, Scene.Height - 16, Fireside);
         stage.Stock(stage.Put(PicnicTable, Across(.08f), 606, 1.8f), 1.4f, Flask, CoolBox, Lantern);
         stage.Fringe(Leaf);
+        stage.Thicket(Across(1.02f), 1.05f);
     }
 
     private static void Wilderness(Stage stage, float horizon)

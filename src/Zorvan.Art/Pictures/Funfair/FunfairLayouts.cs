@@ -67,36 +67,47 @@ internal static class FunfairLayouts
         stage.Put(StreetLamp, Across(.96f), Scene.Height - 90, 1.5f);
     }
 
+    /// <summary>
+    /// The carousel turning on the square: the big wheel and the slide far behind, queues and sideshows along its open side, the crowd
+    /// in knots across the middle and a sideshow with its crowd right in front, under the lamp at the square's corner.
+    /// </summary>
     private static void MerryGoRound(Stage stage)
     {
-        var (width, middle) = (stage.Width, stage.Width / 2);
-        Grounds(stage, 270);
-        Wheel(stage, width - 108, 296, .86f);
-        stage.Put(HelterSkelter, 52, 310, 1.2f);
-        stage.Put(LooseBalloon, 140, 190);
-        stage.Put(LooseBalloon, 120, 124, .8f);
-        stage.Put(Kite, middle - 20, 92, .9f);
-        stage.Put(LooseBalloon, width - 60, 66, .95f);
-        if (stage.IsWide) stage.Put(BigTop, 200, 336, 1.35f);
-        if (stage.IsWide) stage.Place(710, 380, .8f, Sideshows);
-        stage.Bunting(new SKPoint(0, 8), new SKPoint(width, 8), 18);
-        if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() => pen.Glow(middle, 370, 290, Lamplight.Faded(.7f))));
-        stage.Put(Carousel, middle, 420, stage.IsWide ? 2.1f : 1.8f);
-        stage.Put(IceCreamCart, width - 44, 356, .7f);
-        stage.Put(Ringmaster, 96, 340, .7f);
-        stage.Place(middle - 60, 440, .95f, Family);
-        stage.Place(width - 70, 466, 1.05f, Sideshows);
-        stage.Place(66, 500, 1.1f, Sideshows);
-        if (stage.IsWide) stage.Place(260, 560, 1.25f, Acts);
-        if (stage.IsWide) stage.Place(650, 550, 1.25f, Sideshows);
-        stage.Place(middle - 20, 560, 1.3f, Acts);
-        stage.Place(width - 110, 572, 1.25f, Acts);
-        NearLawn(stage);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var rideOnLeft = dice.Chance();
+        float Across(float share) => rideOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        const float horizon = 236;
+        stage.Sky(horizon, sunAcross: rideOnLeft ? .8f : .2f);
+        stage.Hills(horizon, 60, Leaf);
+        stage.FarWoods(horizon + 6, .58f, Tree, Tree, Cypress);
+        stage.Meadow(horizon + 4);
+        stage.Put(Kite, Across(.56f), 74, .95f);
+        stage.Flock(LooseBalloon, 3, Across(.12f), 58, .85f, mirrored: !rideOnLeft);
+        stage.Put(LooseBalloon, Across(dice.Between(.84f, .9f)), dice.Between(130, 160), .85f);
+        stage.Put(LooseBalloon, Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
+        stage.Put(Butterfly, Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
+        stage.Haze = .16f;
+        Wheel(stage, Across(.82f), horizon + 54, .66f);
+        stage.Put(HelterSkelter, Across(.58f), horizon + 40, .62f);
+        stage.Haze = 0;
+        Square(stage, horizon + 36);
+        stage.Hang(Left(.58f, .98f), Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+        stage.Put(Carousel, Across(.3f), horizon + 176, 1.38f);
+        stage.Bunting(new SKPoint(Across(.3f), horizon - 22), new SKPoint(Across(1.02f), horizon + 34), 16);
+        stage.Back(Left(.6f, .99f), Right(.6f, .99f), horizon + 164, [.. Sideshows, Family]);
+        stage.Middle(0, width, horizon + 248, [Family, .. Acts, .. Sideshows]);
+        stage.Hang(Left(.02f, .6f), Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
+        stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
+        stage.Place(Across(.28f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
+        stage.Thicket(Across(-.02f), 1.05f);
+        stage.Put(StreetLamp, Across(.97f), Scene.Height - 96, 1.5f);
     }
 
     /// <summary>
-    /// Under the roller coaster: its cars high over the fair, the dodgems and the prize booth along the middle, and a sideshow with
-    /// its crowd right in front, the lawn's bushes at the near corners.
+    /// Under the roller coaster: its cars high over the fair, the prize booth and the dodgems either side of the way with their
+    /// customers, the crowd across the middle and a sideshow with its crowd right in front.
     /// </summary>
     private static void RollerCoaster(Stage stage)
     {
@@ -104,26 +115,31 @@ internal static class FunfairLayouts
         var heroOnLeft = dice.Chance();
         Grounds(stage, 290);
         stage.Put(LooseBalloon, 420, 96, .9f);
-        stage.Put(LooseBalloon, dice.Between(250, 290), 170, .9f);
+        stage.Put(LooseBalloon, dice.Between(250, 290), 150, .9f);
+        stage.Put(LooseBalloon, dice.Between(400, 430), dice.Between(224, 244), .85f);
         stage.Put(LooseBalloon, dice.Between(80, 140), dice.Between(190, 220), .9f);
-        stage.Put(LooseBalloon, dice.Between(390, 430), dice.Between(236, 256), .85f);
-        stage.Put(Kite, 280, 60, .9f);
+        stage.Put(Kite, 290, 54, .9f);
         CoasterTrack(stage);
         foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 88, 1.1f, mirrored: false);
         stage.Perch(CoasterCar, 448, 168, 1.1f, mirrored: false);
         stage.Perch(Songbird, dice.Between(300, 340), 248, .9f);
         stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
-        stage.Clump(50, 322, 56, 1, Tree, Shrub);
-        stage.Clump(480, 326, 44, 1, Shrub);
-        stage.Put(HelterSkelter, 232, 330, .8f);
-        stage.Place(146, 340, .8f, Tickets);
-        stage.Put(BigTop, 350, 334, .6f);
-        Dodgems(stage, 400, 440);
-        stage.Put(PrizeBooth, 90, 470, 1.05f);
-        stage.Scatter(160, 290, 440, 452, .9f, Pinwheel, Popcorn, Dog, Seal, Balloons);
-        stage.Middle(0, width, 504, [Family, .. Acts]);
+        stage.Haze = .16f;
+        stage.Put(HelterSkelter, 232, 322, .72f);
+        stage.Put(BigTop, 344, 326, .56f);
+        stage.Haze = 0;
+        stage.Clump(40, 330, 50, 1, Tree, Shrub);
+        stage.Clump(494, 330, 40, 1, Shrub);
+        stage.Put(PrizeBooth, 88, 420, 1.05f);
+        Dodgems(stage, 404, 418);
+        stage.Back(150, 330, 436, [Tickets, Snacks, Family]);
+        stage.Hang(150, 330, 346, 356, .8f, Signpost, Bicycle, Barrel);
+        stage.Middle(0, width, 508, [Family, .. Acts, .. Sideshows]);
+        stage.Hang(heroOnLeft ? width * .44f : 10, heroOnLeft ? width - 10 : width * .56f, 530, 542, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Seal);
         stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
-        NearLawn(stage);
+        stage.Place(heroOnLeft ? width * .72f : width * .28f, Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
+        stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
+        stage.Put(StreetLamp, heroOnLeft ? width * .96f : width * .04f, Scene.Height - 96, 1.5f);
     }
 
     /// <summary>A quiet lawn with a picnic in front, and the whole fair packed together beyond the hedge.</summary>
@@ -160,79 +176,122 @@ internal static class FunfairLayouts
         NearLawn(stage);
     }
 
-    /// <summary>Before the big top: the ring's performers out front, the queue at the booth and the crowd gathered in knots.</summary>
+    /// <summary>
+    /// Before the big top on the lawn: the tent close on one side with its ring's performers out at the door, the wheel and the slide
+    /// far behind, the queue and the sideshows along the other side, the crowd in knots on the trodden grass and an act right in front.
+    /// </summary>
     private static void BigTopNight(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var topAt = dice.Between(.4f, .6f) * width;
-        Grounds(stage, 260);
-        stage.Put(LooseBalloon, width * .2f, 80, .9f);
-        stage.Put(LooseBalloon, width * .8f, 110, .8f);
-        stage.Put(BigTop, topAt, 380, 1.7f);
-        stage.Bunting(new SKPoint(0, 180), new SKPoint(topAt - 80, 250), 24);
-        stage.Bunting(new SKPoint(topAt + 80, 250), new SKPoint(width, 180), 24);
-        stage.Put(HelterSkelter, topAt < width / 2 ? width - 50 : 50, 356, 1);
-        stage.Place(topAt < width / 2 ? width * .8f : width * .2f, 420, .85f, Sideshows);
-        stage.Put(Ringmaster, topAt, 430, 1.05f);
-        stage.Put(Kite, width * .2f, 150, .9f);
-        stage.Flock(LooseBalloon, 3, width * .6f, 60, .85f);
-        stage.Scatter(10, width - 10, 446, 456, .9f, Popcorn, Pinwheel, Balloons, Clown, Seal, Dog);
-        stage.Place(topAt - 140, 470, 1.05f, Acts);
-        stage.Place(topAt + 150, 480, 1.05f, Sideshows);
-        stage.Place(width * .2f, 566, 1.3f, Family);
-        stage.Place(width * .8f, 572, 1.3f, Acts);
-        NearLawn(stage);
+        var topOnLeft = dice.Chance();
+        float Across(float share) => topOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        const float horizon = 246;
+        stage.Sky(horizon, sunAcross: topOnLeft ? .84f : .16f);
+        stage.Hills(horizon, 58, Leaf);
+        stage.FarWoods(horizon + 6, .58f, Tree, Cypress, Tree);
+        stage.Meadow(horizon + 4);
+        stage.Put(Kite, Across(.16f), 70, .9f);
+        stage.Flock(LooseBalloon, 3, Across(.72f), 56, .85f, mirrored: topOnLeft);
+        stage.Put(LooseBalloon, Across(dice.Between(.54f, .6f)), dice.Between(136, 160), .85f);
+        stage.Haze = .16f;
+        Wheel(stage, Across(.8f), horizon + 50, .62f);
+        stage.Put(HelterSkelter, Across(.6f), horizon + 44, .6f);
+        stage.Haze = 0;
+        // The tent stands on the lawn, and the crowd has trodden the grass to sawdust from its door out to the viewer.
+        Figure trodden = $"M{Across(.1f)} {horizon + 150}H{Across(.5f)}C{Across(.8f)} {horizon + 180} {Across(1.1f)} {horizon + 240} {Across(1.1f)} {Scene.Height + 4}H{Across(-.1f)}V{horizon + 190}Z";
+        stage.Earth(trodden, Rgb(0xe0b684));
+        stage.Hang(Left(.58f, .98f), Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
+        if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() => pen.Glow(Across(.3f), 380, 240, Lamplight.Faded(.6f))));
+        stage.Put(BigTop, Across(.3f), horizon + 168, 1.42f);
+        stage.Bunting(new SKPoint(Across(.3f), horizon - 10), new SKPoint(Across(1.02f), horizon + 44), 18);
+        stage.Place(Across(.3f), horizon + 196, Staging.BackScale, PerformingSeal, Juggling);
+        stage.Back(Left(.6f, .99f), Right(.6f, .99f), horizon + 160, [.. Sideshows, Family]);
+        stage.Groups(Left(.56f, 1), Right(.56f, 1), horizon + 206, (Staging.BackScale + Staging.MiddleScale) / 2, [Family, .. Acts]);
+        stage.Middle(0, width, horizon + 250, [Family, .. Acts, .. Sideshows]);
+        stage.Hang(Left(.02f, .6f), Right(.02f, .6f), horizon + 280, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
+        stage.Hero(!topOnLeft, Scene.Height - 20, [.. Acts, BalloonSeller]);
+        stage.Place(Across(.26f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, Snacks, HookADuck]);
+        stage.Thicket(Across(-.02f), 1.05f);
+        stage.Put(StreetLamp, Across(.97f), Scene.Height - 96, 1.5f);
     }
 
-    /// <summary>A fair on the promenade: the boardwalk's edge running back along the sea, stalls and lamps dwindling along it.</summary>
+    /// <summary>
+    /// A fair on the promenade, as the sunset harbour is seen from its quay: the pier with the big wheel and the slide far across the
+    /// bay, boats on the water in between, and the boardwalk in front with its stalls, its crowd and a rope rail along the water.
+    /// </summary>
     private static void Seaside(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        const float horizon = 250;
-        var edge = new GroundLine(width * (stage.IsWide ? .7f : .8f), Scene.Height + 30, width * .3f, horizon, 1.35f);
-        var farthest = edge.DepthAt(300);
-        stage.Sky(horizon, sunAcross: .8f);
-        stage.Sea(horizon, Scene.Height + 4);
-        stage.Put(Kite, width * .7f, 80, .9f);
-        stage.Put(LooseBalloon, width * .5f, 120, .8f);
-        stage.Put(LooseBalloon, width * .9f, 150, .7f);
-        stage.Flock(LooseBalloon, 3, width * .2f, 60, .8f);
-        stage.Put(LooseBalloon, width * .5f, dice.Between(176, 200), .8f);
-        stage.Put(Lighthouse, width * .12f, horizon + 14, .62f, mirrored: false);
-        stage.Rocks(-10, width * .26f, horizon + 16, .5f);
-        stage.Put(Sailboat, width * .84f, 336, .72f);
-        stage.Rocks(width * .76f, width + 10, 410, .72f);
-        stage.Flock(Gull, 2, width * .9f, 404, .85f, mirrored: true);
-        stage.Decking(edge, -width * 4, farthest, 1, Rgb(0xdda566));
-        stage.Edge(edge, farthest, 1, 40, Wood.Darker(.1f));
-
-        var front = new FarToNear(stage, edge);
-        var kerb = edge.Beside(-26);
-        front.Then(305, () => Wheel(stage, edge.At(farthest, -90).X, 305, edge.ScaleFor(305) * 2.6f));
-        front.Along(edge, [4.2f], -260, Carousel);
-        front.Along(edge, [2.6f], -300, PrizeBooth);
-        float[] posts = [farthest * .85f, 4.6f, 3.2f, 2.2f, 1.5f, 1.05f];
-        front.Along(kerb, posts, 0, StreetLamp);
-        foreach (var (far, near) in posts.Zip(posts.Skip(1)))
-            front.Then(kerb.At(near).Y - 1, () => stage.Bunting(kerb.Above(far, 118), kerb.Above(near, 118), 16 / near));
-        front.GroupsAlong(edge.Beside(-110), [2.4f], 0, Sideshows);
-        front.GroupsAlong(edge.Beside(-300), [1.7f], 0, Family);
-        front.Along(edge, [5.5f, 3.4f], -60, Balloons, Pinwheel, Popcorn);
-        var water = edge.Beside(110);
-        front.Put(Sailboat, water.At(3.5f).X + 30, water.At(3.5f).Y, .9f);
-        front.Put(RowingBoat, water.At(6).X + 40, water.At(6).Y, .9f);
-        front.Put(RowingBoat, water.At(1.8f).X, water.At(1.8f).Y);
-        front.Put(Buoy, water.At(2.6f).X + 60, water.At(2.6f).Y);
-        front.Put(Seal, water.At(1.3f).X - 20, water.At(1.3f).Y);
-        front.Put(Dolphin, water.At(2.2f).X + 120, water.At(2.2f).Y);
-        front.Put(FishingBoat, water.At(5).X + 120, water.At(5).Y, mirrored: true);
-        if (stage.IsWide) front.GroupsAlong(edge.Beside(-560), [2.2f, 1.3f], 0, Sideshows);
-        if (stage.IsWide) front.Put(Sailboat, width - 90, 330, .8f);
-        front.Finish();
-        stage.Middle(0, width * .62f, 496, [.. Acts, Family]);
-        stage.Hero(true, Scene.Height - 20, [.. Sideshows, Family]);
-        stage.RopeRail(width * .66f, width + 12);
+        var pierOnLeft = dice.Chance();
+        float Across(float share) => pierOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        const float horizon = 226;
+        const float quay = 416;
+        stage.Sky(horizon, sunAcross: pierOnLeft ? .7f : .3f);
+        stage.Hills(horizon, 40, Leaf);
+        stage.Sea(horizon, quay + 10);
+        stage.Put(Kite, Across(.62f), 70, .9f);
+        stage.Flock(Gull, 3, Across(.86f), 96, .8f, mirrored: pierOnLeft);
+        stage.Put(LooseBalloon, Across(dice.Between(.4f, .46f)), dice.Between(132, 156), .8f);
+        stage.Put(Lighthouse, Across(.9f), horizon + 20, .6f, mirrored: false);
+        stage.Rocks(Left(.74f, 1.04f), Right(.74f, 1.04f), horizon + 22, .5f);
+        Pier(stage, Left(-.04f, .56f), Right(-.04f, .56f), horizon + 60);
+        stage.Haze = .12f;
+        Wheel(stage, Across(.14f), horizon + 52, .58f);
+        stage.Put(HelterSkelter, Across(.44f), horizon + 52, .5f);
+        stage.Put(BigTop, Across(.3f), horizon + 54, .42f);
+        stage.Haze = 0;
+        stage.Put(Sailboat, Across(.72f), horizon + 96, .72f);
+        stage.Put(FishingBoat, Across(.3f), horizon + 150, .8f, mirrored: pierOnLeft);
+        stage.Put(RowingBoat, Across(.76f), horizon + 170, .9f);
+        stage.Put(Buoy, Across(.54f), horizon + 130, .9f);
+        stage.Put(Dolphin, Across(.92f), horizon + 140, .8f);
+        stage.Put(Seal, Across(.08f), horizon + 176, .85f);
+        stage.Planks(quay);
+        QuayRail(stage, quay + 14);
+        // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
+        stage.Groups(0, width, quay + 40, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
+        stage.Middle(0, width, quay + 112, [Family, .. Acts, .. Sideshows]);
+        stage.Hero(!pierOnLeft, Scene.Height - 20, [.. Sideshows, Family]);
+        stage.Place(Across(.28f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
+        stage.Put(StreetLamp, Across(.97f), Scene.Height - 96, 1.5f);
+        stage.Railing(onLeft: pierOnLeft, 150);
     }
+
+    /// <summary>A paved square from the far edge of the lawn down to the viewer, wide at the front.</summary>
+    private static void Square(Stage stage, float top)
+    {
+        var width = stage.Width;
+        Figure square = $"M{width * .16f} {top}H{width * .84f}C{width * .96f} {top + 60} {width + 20} {top + 130} {width + 20} {Scene.Height + 4}H-20C-20 {top + 130} {width * .04f} {top + 60} {width * .16f} {top}Z";
+        stage.Paint(pen =>
+        {
+            pen.Tube(square, Stone, 5);
+            pen.Clip(square, () => Outdoors.Paving(pen, stage, top, Scene.Height, Rgb(0xd6a08c)));
+        });
+    }
+
+    /// <summary>A long pier on piles across the far side of the bay, where the rides stand over the water.</summary>
+    private static void Pier(Stage stage, float left, float right, float y) => stage.Paint(pen =>
+    {
+        var wood = Wood.Darker(.05f).Mix(stage.Mood.Air, .3f);
+        for (var x = left + 8; x < right; x += 22) pen.Box(x - 2.5f, y, 5, 20, wood.Darker(.25f), 1);
+        pen.Box(left, y - 6, right - left, 9, wood, 2, () => pen.Line($"M{left} {y - 3}H{right}", wood.Lighter(.2f), 1));
+    });
+
+    /// <summary>Posts and a slung rope along the boardwalk's edge over the water.</summary>
+    private static void QuayRail(Stage stage, float y) => stage.Paint(pen =>
+    {
+        var (wood, step) = (Wood.Darker(.2f), stage.Width / 5);
+        for (var x = step / 2 - step; x < stage.Width + step; x += step)
+        {
+            pen.Tube($"M{x} {y - 28}q{step / 2} 16 {step} 0", Rope, 2.4f);
+            pen.Box(x - 6, y - 40, 12, 44, wood, 3, () => pen.Line($"M{x - 2.5f} {y - 36}v36", wood.Darker(.3f), 1));
+            pen.Oval(x, y - 40, 6, 2.4f, wood.Lighter(.2f));
+        }
+    });
 
     private static void Grounds(Stage stage, float horizon)
     {

@@ -10,6 +10,7 @@ using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Farm.FarmProps;
 using static Zorvan.Art.Pictures.Garden.GardenFeatures;
 using static Zorvan.Art.Pictures.Garden.GardenProps;
 
@@ -78,92 +79,89 @@ internal static class GardenLayouts
         stage.Put(Beehive, x - 120, 396, .95f);
     }
 
+    /// <summary>
+    /// The lily pond from its near bank: the gazebo and the fruit tree beyond the water, the brook coming in under a footbridge, the swan
+    /// and the ducks among the lilies, knots of visitors along the bank, a family feeding the ducks right in front, and a thicket and a
+    /// bough at the near corners.
+    /// </summary>
     private static void LilyPond(Stage stage)
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
         Countryside(stage, 216);
-        stage.Put(FruitTree, 60, 290, 1.75f);
+        stage.Put(FruitTree, 60, 292, 1.75f);
         stage.Put(Gazebo, width - 110, 290, 1.35f);
         stage.Put(RoseArch, middle - 76, 280, 1.15f);
         if (stage.IsWide) stage.Put(Fountain, 250, 296, 1.2f);
         if (stage.IsWide) stage.Put(Swing, 660, 292);
         Flowerbed(stage, 100, 322, .85f);
         Flowerbed(stage, width - 60, 330, .85f);
-        stage.Pond(middle, 430, middle - 36, 96);
+        stage.Pond(middle, 418, middle - 24, 92);
         Brook(stage, middle + 30);
         stage.Put(Footbridge, middle + 30, 326, .95f);
-        stage.Clump(56, 420, 26, 1.15f, Bulrushes);
-        stage.Put(Swan, middle - 90, 412, 1.2f);
-        stage.Flock(Duck, 4, middle + 70, 424, 1, mirrored: true);
+        stage.Clump(40, 416, 26, 1.25f, Bulrushes);
+        stage.Put(Swan, middle - 90, 404, 1.3f);
+        stage.Flock(Duck, 4, middle + 70, 414, 1.05f, mirrored: true);
         for (var x = 150f; x < width - 100; x += 440)
         {
-            stage.Put(WaterLily, x + 34, 464);
-            stage.Put(LilyPad, x - 22, 468, .8f);
-            stage.Stack(stage.Put(LilyPad, x + 10, 486, 1.15f), Frog);
-            stage.Put(WaterLily, x + 62, 490, 1.15f);
+            stage.Put(WaterLily, x + 34, 452, 1.1f);
+            stage.Put(LilyPad, x - 22, 458, .8f);
+            stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.15f), Frog);
+            stage.Put(WaterLily, x + 66, 480, 1.2f);
         }
-        stage.Put(Bulrushes, width - 52, 470, 1.3f);
-        stage.Rocks(width - 130, width - 30, 494, .7f);
-        stage.Groups(70, width - 30, 564, 1.25f, Corners);
+        stage.Put(Bulrushes, width - 40, 462, 1.4f);
+        stage.Rocks(width - 140, width - 30, 486, .8f);
+        stage.Middle(0, width, 528, [.. Corners, Resting]);
+        stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
         stage.Fringe(Leaf);
         stage.Thicket(16, 1.1f);
         stage.Bough(onRight: true);
     }
 
-    /// <summary>An allotment seen down its gravel path: raised beds on both sides shortening into the distance, the shed and the greenhouse at the end.</summary>
+    /// <summary>
+    /// An allotment on a summer morning: the shed close by at one side, cut by the edge, with its water butt; the old fruit tree across
+    /// the plot, raised beds of crops between them and the greenhouse beyond the fence; the scarecrow and knots of chores among the
+    /// beds, a gardener digging right in front beside a barrow of tools, and sunflowers and leaves at the near corners.
+    /// </summary>
     private static void Allotment(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        const float horizon = 220;
-        var path = new GroundLine(width * .5f, Scene.Height + 30, width * dice.Between(.44f, .56f), horizon + 2, 1.65f);
-        var (half, bed) = (stage.IsWide ? 80 : 55, stage.IsWide ? 220 : 150);
-        Countryside(stage, horizon);
-        stage.Lane(path.Beside(-half), half * 2, 9, .95f, Rgb(0xe6cf9e));
-        stage.Haze = .14f;
-        foreach (var side in (float[])[-1, 1]) stage.Put(Cypress, path.At(5, side * (half + 90)).X, path.At(5).Y, 1.15f);
+        var shedOnLeft = dice.Chance();
+        float Across(float share) => shedOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        Countryside(stage, 228);
+        stage.Haze = .18f;
+        stage.Put(Greenhouse, Across(.56f), 286, .9f);
+        stage.Clump(Across(.76f), 290, 30, .8f, Cypress, Tree);
+        if (stage.IsWide) stage.Put(Beehive, Across(.4f), 294, .9f);
         stage.Haze = 0;
 
-        var plot = new FarToNear(stage, path);
-        // Near enough to stand clear of the haze, the trees and sheds at the far end fill the air above it.
-        plot.Put(FruitTree, path.At(4.3f, stage.IsWide ? -1300 : -900).X, path.At(4.3f).Y, 3.4f);
-        plot.Put(FruitTree, path.At(4.2f, stage.IsWide ? 1300 : 900).X, path.At(4.2f).Y, 3.2f);
-        plot.Put(Greenhouse, path.At(4, stage.IsWide ? -420 : -320).X, path.At(4).Y, 1.7f);
-        plot.Put(Shed, path.At(3.9f, stage.IsWide ? 420 : 320).X, path.At(3.9f).Y, 1.6f);
-        plot.Then(path.At(4.1f).Y, () => stage.Clump(path.At(4.1f, -40).X, path.At(4.1f).Y, 24, path.ScaleAt(4.1f) * 1.5f, Sunflower));
-        foreach (var (side, crops) in ((float, Prop[])[])[(-1, [TomatoPlant, Cabbage, Lupins]), (1, [Flowers, Cabbage, Lupins])])
-        {
-            var edge = path.Beside(side * (half + 14));
-            foreach (var (far, near) in ((float, float)[])[(4f, 2.7f), (2.45f, 1.65f), (1.5f, 1.05f)])
-            {
-                plot.Then(edge.At(far).Y, () => RaisedBed(stage, edge, side * bed, far, near));
-                var row = path.Beside(side * (half + 14 + bed / 2));
-                plot.Along(row, Enumerable.Range(0, 3).Select(i => Numbers.Lerp(far * .96f, near * 1.12f, i / 2f)), 0, crops);
-            }
-        }
-        plot.Along(path, [1.7f], -10, Gardener);
-        plot.Along(path, [2.2f], 20, Wheelbarrow);
-        plot.Along(path, [3.4f, 1.9f], stage.IsWide ? -360 : -250, Beehive, Birdhouse, Barrel);
-        plot.Along(path, [2.9f, 1.7f], stage.IsWide ? 380 : 260, Wellingtons, FlowerPot, Topiary, WateringCan);
-        plot.GroupsAlong(path.Beside(-40), [1.3f], 0, Corners);
-        if (stage.IsWide) plot.GroupsAlong(path.Beside(-470), [1.3f], 0, Corners);
-        if (stage.IsWide) plot.GroupsAlong(path.Beside(480), [1.5f], 0, Corners);
-        plot.Finish();
-        stage.Hero(true, Scene.Height - 18, Picking);
+        stage.Put(Shed, Across(.1f), 378, 1.95f);
+        stage.Perch(Songbird, Across(.1f), 190, 1.2f, mirrored: !shedOnLeft);
+        stage.Put(FruitTree, Across(.88f), 396, 2.05f);
+        stage.Hang(Left(.3f, .7f), Right(.3f, .7f), 40, 96, .9f, Insects);
+        stage.Clump(Across(.3f), 318, 20, 1.05f, Sunflower);
+        Bed(stage, Left(.38f, .74f), Right(.38f, .74f), 340, TomatoPlant, Cabbage, Lupins, Cabbage);
+        stage.Put(Birdhouse, Across(.28f), 362, 1.05f);
+        stage.Put(Barrel, Across(.26f), 412, 1.1f);
+        if (stage.IsWide) Bed(stage, Left(.5f, .74f), Right(.5f, .74f), 420, Cabbage, Pumpkin, TomatoPlant);
+        stage.Back(Left(.4f, .98f), Right(.4f, .98f), 440, Plots);
+        stage.Middle(0, width, 514, [.. Plots, Lifting, Potting]);
+        stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
+        stage.Place(Across(.18f), 578, 1.3f, Watering, Potting);
+        stage.Clump(Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
         stage.Fringe(Leaf);
-        stage.Thicket(width - 20, 1.1f);
+        stage.PutOnce(Snail, Across(.5f), 600, 1.3f);
+        stage.Thicket(Across(-.01f), 1.05f);
+        stage.Bough(onRight: shedOnLeft);
     }
 
-    /// <summary>A bed of dark earth in a wooden frame, lying on the ground beside a line and running back with it.</summary>
-    private static void RaisedBed(Stage stage, GroundLine edge, float across, float far, float near) => stage.Paint(pen =>
-    {
-        SKPoint Up(float depth, float aside) => edge.At(depth, aside) - new SKPoint(0, 10 / depth);
-        pen.Shape($"M{edge.At(near)}L{edge.At(near, across)}L{Up(near, across)}L{Up(near, 0)}Z", Wood);
-        pen.Shape($"M{Up(far, 0)}L{Up(far, across)}L{Up(near, across)}L{Up(near, 0)}Z", Wood.Lighter(.1f));
-        Figure soil = $"M{Up(far * .97f, across * .08f)}L{Up(far * .97f, across * .92f)}L{Up(near * 1.04f, across * .92f)}L{Up(near * 1.04f, across * .08f)}Z";
-        pen.Fill(soil, Cocoa.Lighter(.12f));
-    });
+    private static readonly Group[] Plots = [RaisedBed, Scarecrowed, GnomesHome];
 
-    /// <summary>Tea on the terrace: the potting table in front, the lawn, beds and greenhouse beyond it.</summary>
+    /// <summary>
+    /// Tea on the terrace: friends at a table on the flags right in front, the potting table cut by the corner, knots of chores on the
+    /// lawn beyond, and the beds, the shed and the greenhouse before the fence.
+    /// </summary>
     private static void Terrace(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -171,17 +169,20 @@ internal static class GardenLayouts
         float Across(float share) => tableOnLeft ? width * (1 - share) : width * share;
 
         Countryside(stage, 236);
-        stage.Put(Greenhouse, Across(.3f), 316, 1.2f);
-        stage.Put(Shed, Across(.72f), 306, .95f);
-        stage.Put(FruitTree, Across(.94f), 320, 1.6f);
-        stage.Put(Birdhouse, Across(.52f), 318, .9f);
-        Bed(stage, Across(.5f) - 90, Across(.5f) + 90, 366, Cabbage, TomatoPlant, Cabbage, Lupins);
-        Flowerbed(stage, Across(.12f), 372, .85f);
-        stage.Put(RoseArch, Across(.78f), 396, 1.1f);
-        stage.Put(Gardener, Across(.62f), 436, 1.1f, mirrored: tableOnLeft);
-        stage.Put(Wheelbarrow, Across(.45f), 444, 1.05f);
-        stage.Place(Across(.22f), 470, 1.1f, Corners);
-        if (stage.PutOnce(BirdBath, Across(.86f), 470, 1.05f) is { } bath) stage.StackOnce(bath, Songbird);
+        stage.Haze = .16f;
+        stage.Put(Shed, Across(.6f), 296, .9f);
+        stage.Perch(Songbird, Across(.6f), 210, .95f, mirrored: tableOnLeft);
+        stage.Put(Topiary, Across(.46f), 300, .85f);
+        stage.Put(Beehive, Across(.76f), 298, .9f);
+        stage.Haze = 0;
+
+        stage.Put(Greenhouse, Across(.14f), 384, 1.8f);
+        stage.Clump(Across(.34f), 340, 20, 1.1f, Sunflower);
+        stage.Put(Birdhouse, Across(.4f), 352, 1f);
+        Bed(stage, Across(.56f) - 80, Across(.56f) + 80, 372, Cabbage, TomatoPlant, Cabbage, Lupins);
+        stage.Put(RoseArch, Across(.74f), 390, 1.15f);
+        stage.Put(FruitTree, Across(.92f), 400, 2.05f);
+        stage.Back(0, width, 452, [.. Corners, Weeding]);
         stage.Paint(pen =>
         {
             var flags = new SKRect(-10, 500, width + 10, Scene.Height + 10);
@@ -191,69 +192,101 @@ internal static class GardenLayouts
                     for (var x = (y / 30 % 2) * 30 - 10; x < width; x += 60) pen.Line(Figures.Rect(x, y, 60, 30, 3), Stone.Darker(.18f), 1.2f);
             });
         });
-        stage.Place(Across(.55f), 566, 1.3f, Corners);
-        stage.Put(stage.OneOfNew(Cat, Dog, Hedgehog), Across(.32f), 596, 1.2f);
+        stage.Middle(0, width, 528, [.. Corners, Playing]);
+        stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
             FlowerPot, WateringCan, TomatoPlant, Flowers, Mug);
         stage.Thicket(Across(.02f), .9f);
     }
 
-    /// <summary>Under the fruit trees: a picnic rug in their shade, the hives further off and a brook at one side.</summary>
+    /// <summary>
+    /// Under the fruit trees: an old tree close by at one side, its crown cut by the top edge, a row of younger trees and the hives
+    /// beyond, the brook running into a pool at the other side, a picnic rug in the shade, knots of pickers and chores on the grass, the
+    /// harvest being gathered right in front, and leaves at the near corners.
+    /// </summary>
     private static void Orchard(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var brookOnLeft = dice.Chance();
-        float Across(float share) => brookOnLeft ? width * share : width * (1 - share);
-
-        Countryside(stage, 240);
-        stage.Put(Cottage, Across(.78f), 300, .9f);
-        stage.Put(Tree, Across(.24f), 304, 1.25f);
-        Brook(stage, Across(.12f));
+        var treeOnLeft = dice.Chance();
+        float Across(float share) => treeOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        Countryside(stage, 236);
+        stage.Haze = .18f;
+        stage.Put(Cottage, Across(.56f), 290, .8f);
+        stage.Line(Left(.24f, .42f), Right(.24f, .42f), 296, 70, 1.05f, FruitTree);
+        stage.Haze = 0;
+        Brook(stage, Across(.86f));
 
         // The brook runs into a pool: left to itself, it would stop on the lawn along a straight edge.
-        stage.Pond(Across(.1f), 374, 76, 30);
-        stage.Put(FruitTree, Across(.36f), 350, 1.6f);
-        stage.Put(FruitTree, Across(.64f), 364, 1.4f);
-        stage.Put(Beehive, Across(.86f), 380, 1);
-        stage.Put(Beehive, Across(.95f), 392, .9f);
-        stage.Hang(width * .3f, width * .7f, 390, 410, .9f, Insects);
-        stage.Stack(stage.Put(BirdBath, Across(.2f), 420, 1), Songbird);
-        stage.Paint(pen => pen.At(Across(.5f), 480, () =>
+        stage.Pond(Across(.86f), 376, 80, 32);
+        stage.Put(Beehive, Across(.66f), 326, .95f);
+        stage.Put(Beehive, Across(.74f), 334, .9f);
+        stage.Put(Birdhouse, Across(.97f), 334, 1.05f);
+        stage.Clump(Across(.99f), 392, 20, 1.1f, Bulrushes);
+        stage.Put(Duck, Across(.8f), 384, .9f);
+        stage.Put(FruitTree, Across(.5f), 370, 1.5f);
+        stage.Put(FruitTree, Across(.08f), 430, 2.7f);
+        stage.Hang(Left(.5f, .9f), Right(.5f, .9f), 40, 100, .9f, Insects);
+        stage.Stack(stage.Put(BirdBath, Across(.9f), 430, 1), Songbird);
+        stage.Paint(pen => pen.At(Across(.54f), 450, () =>
             pen.Shape("M-96-20L90-30L110 30L-84 44Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
                 pen.Gingham(-110, -40, 230, 100, 14, White))));
-        stage.Place(Across(.46f), 474, Staging.MiddleScale, Picnic);
-        stage.Put(Wheelbarrow, Across(.82f), 470, 1.2f);
-        stage.Middle(0, width, 530, Corners);
-        stage.Hero(!brookOnLeft, Scene.Height - 18, Corners);
+        stage.Place(Across(.52f), 446, Staging.MiddleScale, Picnic);
+        stage.Back(Left(.74f, 1), Right(.74f, 1), 452, Gathering, Corners[0], Corners[2]);
+        stage.Middle(0, width, 518, [Gathering, .. Corners]);
+        stage.Hero(!treeOnLeft, Scene.Height - 16, Harvesting, Picking);
+        stage.Place(Across(.16f), 578, 1.3f, Gathering, Weeding);
+        stage.Clump(Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(.02f));
-        stage.Bough(onRight: !brookOnLeft);
+        stage.PutOnce(Hedgehog, Across(.46f), 600, 1.2f);
+        stage.Thicket(Across(-.01f), 1.05f);
     }
 
-    /// <summary>A summerhouse at the end of a long lawn, borders on both sides and the swing under the big tree.</summary>
+    /// <summary>Windfalls gathered into a crate and a basket.</summary>
+    private static void Gathering(Spot spot)
+    {
+        spot.Put(FruitCrate, -20, 2);
+        spot.Put(Basket, 22, 6, .9f);
+        spot.Put(spot.OneOf(Squirrel, Rabbit), 2, 26, .9f);
+    }
+
+    /// <summary>
+    /// The summerhouse close by at one side, cut by the edge, its steps onto the lawn; the big tree with the swing across from it, a
+    /// border and the clipped yews before the fence and the woods beyond; knots of visitors on the lawn, tea laid right in front, and
+    /// lupins and a bough at the near corners.
+    /// </summary>
     private static void Summerhouse(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var swingOnLeft = dice.Chance();
-        float Across(float share) => swingOnLeft ? width * share : width * (1 - share);
-
+        var houseOnLeft = dice.Chance();
+        float Across(float share) => houseOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
         Countryside(stage, 232);
-        stage.Put(Gazebo, width / 2, 312, 1.05f);
-        stage.Put(Topiary, width / 2 - 90, 318, .8f);
-        stage.Put(Topiary, width / 2 + 90, 318, .8f);
-        stage.Clump(Across(.88f), 330, 36, 1.15f, Cypress, Tree);
-        stage.Clump(Across(.1f), 322, 30, 1.05f, Tree, Cypress);
-        Flowerbed(stage, Across(.12f), 360, .9f);
-        Flowerbed(stage, Across(.88f), 370, .95f);
-        stage.Put(FruitTree, Across(.14f), 450, 2);
-        stage.Put(Swing, Across(.22f), 470, 1.1f);
-        stage.Back(width * .3f, width * .7f, 412, Corners);
-        stage.Put(Gardener, Across(.7f), 450, 1.1f, mirrored: swingOnLeft);
-        Bed(stage, Across(.6f) - 80, Across(.6f) + 80, 520, Cabbage, Lupins, TomatoPlant);
-        stage.Place(Across(.86f), 540, Staging.MiddleScale, Corners);
-        stage.Hero(swingOnLeft, Scene.Height - 18, Corners);
-        stage.Clump(Across(.98f), 616, 36, 1.5f, Lupins, Sunflower);
+        stage.Haze = .18f;
+        stage.Clump(Across(.52f), 292, 34, .85f, Cypress, Tree);
+        stage.Put(Topiary, Across(.36f), 296, .8f);
+        stage.Put(Topiary, Across(.68f), 298, .8f);
+        if (stage.IsWide) stage.Put(Fountain, Across(.5f), 320, 1);
+        stage.Haze = 0;
+
+        stage.Put(Gazebo, Across(.12f), 386, 1.95f);
+        stage.StackOnce(stage.Put(Bench, Across(.12f), 378, 1.15f), SleepingCat);
+        stage.Put(FruitTree, Across(.86f), 400, 2.05f);
+        stage.Put(Swing, Across(.7f), 412, 1.15f);
+        stage.Hang(Left(.3f, .6f), Right(.3f, .6f), 44, 100, .9f, Insects);
+        Flowerbed(stage, Across(.5f), 352, .9f);
+        stage.Put(Birdhouse, Across(.34f), 364, 1.05f);
+        stage.Back(0, width, 440, Corners);
+        stage.Middle(0, width, 514, [.. Corners, Playing]);
+        stage.Hero(!houseOnLeft, Scene.Height - 16, Teatime, Picnic);
+        stage.Place(Across(.2f), 576, 1.3f, Bathing, Potting);
+        stage.Clump(Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
         stage.Fringe(Leaf);
+        stage.PutOnce(Snail, Across(.5f), 600, 1.3f);
+        stage.Thicket(Across(.99f), 1.05f);
+        stage.Bough(onRight: houseOnLeft);
     }
 
     private static void Countryside(Stage stage, float horizon)
@@ -328,6 +361,22 @@ internal static class GardenLayouts
         spot.Put(Rabbit, 44, 24, .9f);
     }
 
+    private static void Feeding(Spot spot)
+    {
+        spot.Put(Person, -30, 2);
+        spot.Put(ChildWithBalloon, 14, 10, .95f);
+        spot.Put(Basket, 44, 24, .75f);
+        spot.Put(spot.OneOf(Dog, Duck), -4, 30, .75f);
+    }
+
+    private static void Teatime(Spot spot)
+    {
+        spot.Put(Person, -40, 2);
+        spot.Put(CafeTable, 4, 8);
+        spot.Put(Child, 46, 10, .95f);
+        spot.Put(spot.OneOf(Cat, Dog), -4, 30, .8f);
+    }
+
     private static void Potting(Spot spot)
     {
         spot.Stack(Crate, FlowerPot, -19, 4);
@@ -354,6 +403,53 @@ internal static class GardenLayouts
         spot.Put(Sunflower, 30, 9);
         spot.Put(Wheelbarrow, -10, 7);
         spot.Put(spot.OneOf(Snail, Wellingtons), 9, 28);
+    }
+
+    private static void Digging(Spot spot)
+    {
+        spot.Put(Gardener, -30, 4);
+        spot.Put(Wheelbarrow, 30, 8);
+        spot.Put(Sack, 64, 2, .8f);
+        spot.Put(spot.OneOf(WateringCan, Wellingtons), -2, 28, .75f);
+    }
+
+    private static void Harvesting(Spot spot)
+    {
+        spot.Put(Person, -26, 4);
+        spot.Stack(Crate, Cabbage, 22, 8, .9f);
+        spot.Put(Child, 52, 14, .95f);
+        spot.Put(Pumpkin, -2, 28, .8f);
+    }
+
+    /// <summary>A short raised bed of crops in its wooden frame.</summary>
+    private static void RaisedBed(Spot spot)
+    {
+        spot.Paint(pen => pen.Shape("M-50-16H50L58 6H-58Z", Cocoa.Lighter(.12f)));
+        spot.Put(spot.OneOf(Cabbage, Pumpkin), -34, -4, .9f);
+        spot.Put(TomatoPlant, 0, -8);
+        spot.Put(spot.OneOf(Lupins, Cabbage), 34, -4, .9f);
+        spot.Paint(pen => pen.Box(-58, 2, 116, 13, Wood, inside: () => pen.Boards(-58, -1, 116, 17, 70, Wood)));
+    }
+
+    private static void Scarecrowed(Spot spot)
+    {
+        spot.Put(Scarecrow, -6, 0, 1.2f);
+        spot.Put(Pumpkin, 24, 18, .9f);
+        spot.Put(spot.OneOf(Rabbit, Hedgehog), -28, 22, .9f);
+    }
+
+    private static void Lifting(Spot spot)
+    {
+        spot.Put(Cabbage, -26, 2);
+        spot.Put(Basket, 2, 14, .9f);
+        spot.Put(TomatoPlant, 28, 0);
+    }
+
+    private static void Watering(Spot spot)
+    {
+        spot.Stack(Barrel, WateringCan, -16, 4, .8f);
+        spot.Put(Wellingtons, 20, 22);
+        spot.Put(Lupins, 30, 0);
     }
 
     private static void Visitors(Spot spot)

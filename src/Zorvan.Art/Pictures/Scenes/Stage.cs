@@ -173,12 +173,16 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         Gather(left, right, far, near, ScatterGap * (IsWide ? 2 : 1), scale, props);
 
     /// <summary>Spreads single props between two heights, clear of each other, as pictures hang on a wall or birds fly.</summary>
-    public void Hang(float left, float right, float top, float bottom, float scale, params Prop[] props) =>
+    public void Hang(float left, float right, float top, float bottom, float scale, params Prop[] props)
+    {
+        (left, right) = InOrder(left, right);
         Spread(TakeWhatFits(right - left, ScatterGap * (IsWide ? 2 : 1), scale, props), left, right, top, bottom);
+    }
 
     /// <summary>Places props about <paramref name="step"/> apart whatever their size, so that they can overlap like trees.</summary>
     public void Line(float left, float right, float y, float step, float scale, params Prop[] props)
     {
+        (left, right) = InOrder(left, right);
         var order = dice.Shuffled(props);
         var count = 0;
         for (var x = left; x <= right; x += step)
@@ -199,6 +203,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     /// </summary>
     public void Groups(float left, float right, float y, float scale, params Group[] groups)
     {
+        (left, right) = InOrder(left, right);
         var groupWidth = IsWide ? 140 : 108;
         var count = Math.Max(1, (int)((right - left) / (groupWidth * scale)));
         var (isFar, share) = (count > 1 && dice.Chance(), (right - left) / count);
@@ -238,6 +243,12 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         }
         return _layers;
     }
+
+    /// <summary>
+    /// A stretch's ends as left and right: a layout that mirrors its shares of the width for a hero on the other side names them right
+    /// to left.
+    /// </summary>
+    private static (float Left, float Right) InOrder(float one, float other) => (Math.Min(one, other), Math.Max(one, other));
 
     private List<Item> TakeWhatFits(float room, float gap, float scale, Prop[] props)
     {
@@ -282,6 +293,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     /// </summary>
     private void Gather(float left, float right, float far, float near, float gap, float scale, Prop[] props)
     {
+        (left, right) = InOrder(left, right);
         var supply = Supply(props).GetEnumerator();
         var groups = new List<(List<(Item Item, float Left, float Nearer)> Members, float Width)>();
         var room = right - left;

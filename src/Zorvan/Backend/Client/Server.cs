@@ -102,13 +102,17 @@ public sealed partial class Server(Web web)
         return request;
     }
 
-    internal async Task<T?> API<T>(
-        string method,
-        object? data = null,
-        int attempts = 1,
-        int currentAttempt = 1,
-        CancellationToken cancellationToken = default,
-        bool useShared = false) where T : ServerResponse
+    /// <summary>A request without a body, which goes out as a JSON null.</summary>
+    internal Task<T?> API<T>(string method, int attempts = 1, CancellationToken cancellationToken = default, bool useShared = false)
+        where T : ServerResponse => API<T, object?>(method, null, attempts, cancellationToken, useShared);
+
+    internal Task<T?> API<T, TBody>(
+        string method, TBody body, int attempts = 1, CancellationToken cancellationToken = default, bool useShared = false)
+        where T : ServerResponse => Attempt<T, TBody>(method, body, attempts, currentAttempt: 1, cancellationToken, useShared);
+
+    private async Task<T?> Attempt<T, TBody>(
+        string method, TBody body, int attempts, int currentAttempt, CancellationToken cancellationToken, bool useShared)
+        where T : ServerResponse
     {
         try
         {
@@ -118,7 +122,7 @@ public sealed partial class Server(Web web)
                 return null;
             }
 
-            var response = await web.SendAsync(CreateRequest(method, data, useShared || UseShared), cancellationToken);
+            var response = await web.SendAsync(CreateRequest(method, body, useShared || UseShared), cancellationToken);
             if (response.IsSuccess) return Announce(Parse<T>(response.Text));
             if (cancellationToken.IsCancellationRequested) return null;
 
@@ -127,7 +131,7 @@ public sealed partial class Server(Web web)
 
             await Wait.Seconds(SecondsPerFailedAttempt * currentAttempt);
             Log.Info("Repeat server request {0}", method);
-            return await API<T>(method, data, attempts, currentAttempt + 1, cancellationToken, useShared);
+            return await Attempt<T, TBody>(method, body, attempts, currentAttempt + 1, cancellationToken, useShared);
         }
         catch (Exception e)
         {
@@ -155,10 +159,10 @@ public sealed partial class Server(Web web)
         }
     }
 
-    /// <summary>The request that <see cref="API{T}"/> sends, signed by the chosen identity.</summary>
-    internal WebRequest CreateRequest(string method, object? data, bool useShared)
+    /// <summary>The request that <see cref="API{T, TBody}"/> sends, signed by the chosen identity.</summary>
+    internal WebRequest CreateRequest<TBody>(string method, TBody body, bool useShared)
     {
-        var payload = TypedJson.Serialize(data, ServerRequestAndResponseJsonConverter.Settings);
+        var payload = TypedJson.Serialize(body, ServerRequestAndResponseJsonConverter.Settings);
         return new WebRequest(GetMethodUrl(method))
         {
             Body = Encoding.UTF8.GetBytes(payload),

@@ -1,5 +1,6 @@
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
+using Zorvan.Backend.Saving;
 using Zorvan.Core.Configuration;
 using Zorvan.UI.Overlays;
 
@@ -34,7 +35,8 @@ public sealed class CheckProfileChangedCommand(
             showSpinner.Fire();
             var response = await server.LoadUserDataAsync<UserState>(useShared: true);
             hideSpinner.Fire();
-            if (response is not { IsSuccess: true, Data.Data: { } state } || state.DeviceId == device.Identifier) return false;
+            if (!SharedPlayerRepository.IsUsable(response) || response!.Data?.Data is not { } state) return false;
+            if (state.DeviceId == device.Identifier) return false;
 
             question.Ask(state, onDecline: question.EnterLobby);
             return true;

@@ -29,6 +29,12 @@ public sealed class ShareProfileFlow(
             ? response
             : throw new InvalidOperationException($"Unable to {step}: {response?.Status.ToString() ?? "no response"}");
 
+    /// <summary>Gives a user's record if the backend has surely sent it, with the profile that a device saved in it or none.</summary>
+    public static UserData<UserState>? RequireProfile(UserDataFetchResponse<UserState>? response, string step) =>
+        SharedPlayerRepository.IsUsable(response)
+            ? response!.Data
+            : throw new InvalidOperationException($"Unable to {step}: the answer holds no profile");
+
     /// <summary>Runs the steps under the spinner. After a failure, <paramref name="undo"/> runs and the player is told.</summary>
     public async Task RunAsync(Func<Task> steps, Action? undo = null)
     {

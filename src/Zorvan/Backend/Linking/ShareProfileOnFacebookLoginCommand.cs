@@ -47,7 +47,8 @@ public sealed class ShareProfileOnFacebookLoginCommand(
             return;
         }
 
-        var user = ShareProfileFlow.Require(await server.LoadUserDataAsync<UserState>(useShared: true), "load the Facebook profile").Data;
+        var answer = await server.LoadUserDataAsync<UserState>(useShared: true);
+        var user = ShareProfileFlow.RequireProfile(answer, "load the Facebook profile");
         if (user?.IsLinkedWith(server.ApiType, server.ApiUid) ?? false) await server.WithIdentitiesExchanged(server.UnsyncSharedUserAsync);
 
         if (user?.Data is { } facebookState)

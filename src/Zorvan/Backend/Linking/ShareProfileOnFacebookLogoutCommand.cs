@@ -36,7 +36,7 @@ public sealed class ShareProfileOnFacebookLogoutCommand(
     private async Task UnshareAsync()
     {
         var response = await server.WithIdentitiesExchanged(() => server.LoadUserDataAsync<UserState>());
-        var localState = ShareProfileFlow.Require(response, "load the local profile").Data?.Data;
+        var localState = ShareProfileFlow.RequireProfile(response, "load the local profile")?.Data;
         var keepFacebook = localState is not null && await AskAsync(localState) == ShareProfileType.Shared;
 
         await flow.SaveUserDataAsync();

@@ -43,9 +43,14 @@ public abstract class PublishingPlayerRepository(
         await base.SaveUserStateAsync(state);
         _pendingPublish?.Cancel();
         _pendingPublish = new CancellationTokenSource();
-        var (cancellation, owner, sentKey) = (_pendingPublish.Token, Server.ActualApiUid, SentKey);
+        var (cancellation, owner, sentKey, deviceKey) = (_pendingPublish.Token, Server.ActualApiUid, SentKey, StorageKey);
+        var written = Stored.GetString(deviceKey);
         if (!await MayPublishAsync(state) || Server.ActualApiUid != owner) return false;
-        if (cancellation.IsCancellationRequested) return Fail("Save user profile to server cancelled");
+
+        // A load meanwhile may have put another copy on the device, such as the other device's profile that the player has just agreed
+        // to take. This state is then given up, and sent now it would replace that copy on the backend too, and win the next start.
+        if (cancellation.IsCancellationRequested || Stored.GetString(deviceKey) != written)
+            return Fail("Save user profile to server cancelled");
 
         var response = await Server.PublishUserStateAsync(state, cancellation);
         if (response is { IsSuccess: true }) Stored.SetString(sentKey, Describe(state));

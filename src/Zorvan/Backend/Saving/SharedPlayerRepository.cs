@@ -128,7 +128,10 @@ public sealed class SharedPlayerRepository(
     /// <summary>Another device saved the copy after this one last read the backend's.</summary>
     private bool IsUnread(UserState copy) => copy.DeviceId != Device.Identifier && Stored.GetString(ReadCopyKey) != Describe(copy);
 
-    /// <summary>Any JSON object reads as status 0. One with neither a time nor a record is not the backend saying "no profile".</summary>
-    private static bool IsUsable(UserDataFetchResponse<UserState>? response) =>
-        response is { IsSuccess: true } and ({ Time: > 0 } or { Data: not null });
+    /// <summary>
+    /// Any JSON object reads as status 0. One with neither a time nor a record is not the backend saying "no profile", and a profile
+    /// that names no device has lost its members on the way, since every save names the device that made it.
+    /// </summary>
+    public static bool IsUsable(UserDataFetchResponse<UserState>? response) =>
+        response is { IsSuccess: true } and ({ Time: > 0 } or { Data: not null }) and not { Data.Data.DeviceId: null or "" };
 }

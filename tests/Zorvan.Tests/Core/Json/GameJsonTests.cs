@@ -52,13 +52,28 @@ public sealed class GameJsonTests
         { nameof(ServerRequestAndResponseJsonConverter), typeof(EventDataFetchResponse) },
         { nameof(ServerRequestAndResponseJsonConverter), typeof(GameEventsFetchResponse<GameEventPrototype>) },
         { nameof(ServerRequestAndResponseJsonConverter), typeof(Dictionary<string, object?>) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(SyncBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(UserStateBody<UserState>) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(RivalsBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(RivalProfileBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(ChainsBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(ChainBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(UsedContentBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(EventIdsBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(EventStateBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(EventScoreBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(EventTableBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(WorldIdsBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(WorldStateBody<Dictionary<string, object?>>) },
         { nameof(ServerResponseJsonConverter), typeof(PublishEventsResponse) },
         { nameof(LevelDataJsonConverter), typeof(LevelsManifest) },
         { nameof(LevelDataJsonConverter), typeof(LevelData) },
         { nameof(ImageDataJsonConverter), typeof(ImageData) },
         { nameof(SocialJSBridgeJsonConverter), typeof(SocialProfile) },
         { nameof(DescriptionJson), typeof(PictureBundle.Description) },
-        { nameof(GameJson), typeof(Dictionary<string, string>) },
+        { nameof(GameJson), typeof(NewAccountBody) },
+        { nameof(GameJson), typeof(SignInBody) },
+        { nameof(GameJson), typeof(RefreshBody) },
     };
 
     [Theory]
@@ -180,7 +195,7 @@ public sealed class GameJsonTests
 
     /// <summary>
     /// What wrote the documents that have no preset of their own: a picture bundle's description, as a web page writes it, and
-    /// the body of a request to the accounts, with the serializer's own defaults.
+    /// the bodies of requests to the accounts, with the serializer's own defaults.
     /// </summary>
     private static JsonSerializerOptions? Reflected(string preset) => preset switch
     {
