@@ -56,6 +56,9 @@ internal sealed class Playthrough : IDisposable
     private int _framesOfTurn = int.MaxValue;
     private ApplicationSettings? _settings;
 
+    /// <summary>The identity of the account that the first device makes, which the others join.</summary>
+    private string _accountUid = "";
+
     public Playthrough(PlayOptions options, Journal journal)
     {
         (_options, _journal, _random, _ledger) = (options, journal, new Random(options.Seed), new Ledger(journal, shared: options.Devices > 1));
@@ -66,6 +69,9 @@ internal sealed class Playthrough : IDisposable
     public GameSession Game => _devices[0].Game;
 
     public SortedSet<string> WindowsSeen { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>For each device of a run on several, whether and from when it played on the shared account.</summary>
+    public IEnumerable<string> Accounts => _options.Devices > 1 ? _devices.Select(device => device.AccountSummary) : [];
 
     private GameSession Active => _device.Game;
     private bool InQuietLobby => _device.Screen is { Scene: LobbyScene, Front: null };
@@ -89,6 +95,10 @@ internal sealed class Playthrough : IDisposable
             PlayFrame();
             if (--_framesOfTurn <= 0 && Going()) TakeTurns();
         }
+
+        // A run in which a device never joined has not played one account on several devices, whatever else it found.
+        foreach (var device in _devices.Where(device => _options.Devices > 1 && device.JoinedAt is null))
+            _journal.Error($"{device.Name} never played on the shared account");
     }
 
     public void Dispose()
@@ -126,6 +136,7 @@ internal sealed class Playthrough : IDisposable
         }
 
         _journal.Tally.Frames++;
+        CountAccount();
         if (--_device.FramesToDraw == 0) game.Host.Capture().Dispose();
         if (Screen.Of(game) is var screen && screen != _device.Screen) Enter(screen);
         _device.Referee.Watch(_device.Screen);
@@ -133,6 +144,19 @@ internal sealed class Playthrough : IDisposable
         CheckWayOn();
         if (--_device.FramesToBreak == 0) TakeBreak();
     }
+
+    private void CountAccount()
+    {
+        _device.FramesPlayed++;
+        if (!OnAccount(_device)) return;
+
+        _device.JoinedAt ??= _journal.Tally.Frames;
+        _device.FramesOnAccount++;
+    }
+
+    /// <summary>Whether the device plays the account that the first one made, signed in or kept from before a refused sign-in.</summary>
+    private bool OnAccount(Device device) =>
+        _accountUid != "" && device.Game.Host.Runtime.Project?.TryResolve<Server>() is { } server && server.ActualApiUid == _accountUid;
 
     /// <summary>
     /// A press on the choice between profiles may drop either, and one on the offer to take another device's profile may drop
@@ -288,6 +312,7 @@ internal sealed class Playthrough : IDisposable
         game.Click("Continue");
         game.WaitForSwitch();
         AccountCode = game.Host.Device.Clipboard;
+        _accountUid = game.Resolve<Server>().ActualApiUid;
         _journal.Note("made the account");
         return AccountCode;
     }
