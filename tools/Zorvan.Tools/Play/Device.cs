@@ -21,6 +21,12 @@ internal sealed class Device(string name, GameSession game, Bot bot, Referee ref
     /// <summary>The frame of the run from which the device was first on the shared account, if it ever was.</summary>
     public int? JoinedAt { get; set; }
 
+    /// <summary>Whether the player is answering the choice of profile and waiting for the linking that follows.</summary>
+    public bool Linking { get; set; }
+
+    /// <summary>After a failed linking: the seconds of play before the player tries again, and how often they have tried.</summary>
+    public (float? In, int Tries) Retry { get; set; }
+
     public int FramesPlayed { get; set; }
     public int FramesOnAccount { get; set; }
 
