@@ -18,6 +18,7 @@ internal static class ReefLayouts
     private static readonly Prop[] Schooling = [Clownfish, Angelfish, Parrotfish];
     private static readonly Prop[] Growth = [BranchCoral, FanCoral, BrainCoral, Sponges, Anemone];
     private static readonly Group[] Finds = [Treasure, OctopusGarden, PearlBed, LostCargo];
+    private static readonly Group[] Gardens = [ClownfishHome, SeahorseFan];
 
     private static void CoralGarden(Stage stage)
     {
@@ -145,59 +146,45 @@ internal static class ReefLayouts
         Seabed(stage);
     }
 
-    /// <summary>A sandy channel between two reef ledges that run back into the blue, coral along their crests and fish shrinking with distance.</summary>
+    /// <summary>
+    /// The shallow lagoon inside the reef: its sandy bed rising close under the sunlit water, the reef's crest far off behind, a rock
+    /// outcrop at one side, knots of coral and finds across the sand, a diver over a find right in front and kelp at the near edges.
+    /// </summary>
     private static void Lagoon(Stage stage)
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
-        const float floor = 300;
-        var channel = new GroundLine(width * .5f, Scene.Height + 40, width * dice.Between(.4f, .6f), floor, 1.5f);
-        Depths(stage);
-        stage.Earth(stage.Ground(floor + 10, roll: 8), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .25f));
-        var bigOnLeft = dice.Chance();
-        stage.Haze = .16f;
-        stage.Put(dice.OneOf<Prop>(Whale, Shark), width * .5f, 244, .75f, mirrored: dice.Chance());
-        stage.Haze = 0;
-        stage.Put(Diver, width * .62f, 130, 1.1f, mirrored: dice.Chance());
-        stage.Flock(fish[0], 5, width * .3f, 190, 1.15f);
-        stage.Flock(Jellyfish, 3, width * .86f, 176, .9f);
-        stage.Put(Pufferfish, width * (bigOnLeft ? .14f : .86f), 262, .9f);
-        stage.Put(Octopus, width * (bigOnLeft ? .84f : .16f), 296, 1, mirrored: bigOnLeft);
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        const float floor = 318;
 
-        var reef = new FarToNear(stage, channel);
-        var growth = dice.Shuffled(Growth);
-        foreach (var (side, ledge) in ((float, GroundLine)[])[(-1, channel.Beside(-width * .47f)), (1, channel.Beside(width * .44f))])
-        {
-            for (var depth = 9f; depth >= 1; depth /= 1.16f)
-            {
-                var (at, scale, seed) = (ledge.At(depth), ledge.ScaleAt(depth), dice.NextSeed());
-                reef.Then(at.Y - .5f, () => stage.Paint(pen =>
-                {
-                    var rocks = new Dice(seed);
-                    foreach (var aside in (float[])[-30, 26, -2])
-                        pen.At(at.X + aside * scale, at.Y - 6 * scale, () => Boulder(pen, rocks), rocks.Around(0, 14), scale * 1.5f, rocks.Chance());
-                }));
-            }
-            foreach (var (index, depth) in ((float[])[6.5f, 4.2f, 3f, 2.2f, 1.6f, 1.2f]).Index())
-            {
-                var (crest, prop) = (ledge.Above(depth, 44), growth[(index + (side > 0 ? 2 : 0)) % growth.Length]);
-                reef.Then(ledge.At(depth).Y, () => stage.Put(prop, crest.X + dice.Around(0, 8) / depth, crest.Y, ledge.ScaleAt(depth) * 1.3f));
-            }
-        }
-        reef.Then(channel.At(4.5f).Y, () =>
-            stage.Flock(fish[1], 4, channel.At(4.5f, 160).X, channel.At(4.5f).Y - 160 / 4.5f, channel.ScaleAt(4.5f) * 1.3f));
-        reef.Then(channel.At(2.4f).Y, () =>
-            stage.Flock(fish[2], 3, channel.At(2.4f, -150).X, channel.At(2.4f).Y - 200 / 2.4f, channel.ScaleAt(2.4f), mirrored: true));
-        reef.Along(channel, [6.5f], 0, Ray, Turtle);
-        reef.Along(channel, [3.6f], -60, Turtle, Seahorse);
-        reef.Along(channel, [5f, 3f, 2f], 70, Starfish, Clam, Urchin, HermitCrab);
-        reef.GroupsAlong(channel.Beside(-40), [2.6f, 1.3f], 0, Finds);
-        if (stage.IsWide) reef.GroupsAlong(channel.Beside(-260), [1.6f], 0, Finds);
-        if (stage.IsWide) reef.GroupsAlong(channel.Beside(240), [1.9f], 0, Finds);
-        reef.Finish();
-        stage.Middle(width * .2f, width * .8f, 500, Finds);
-        stage.Hero(dice.Chance(), Scene.Height - 18, Finds);
-        stage.Put(Kelp, 8, 620, 2.1f);
-        stage.Put(Kelp, width - 6, 620, 1.8f);
+        Depths(stage);
+        stage.Haze = .22f;
+        stage.Earth(stage.Ground(floor - 8, roll: 10), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .3f));
+        stage.Line(-10, width + 10, floor + 4, 38, .7f, Growth);
+        stage.Haze = .14f;
+        stage.Put(dice.OneOf<Prop>(Whale, Shark), Across(.34f), 170, .8f, mirrored: heroOnLeft);
+        stage.Haze = 0;
+        stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
+        stage.Flock(Jellyfish, 3, Across(.84f), 100, .9f);
+        stage.Flock(fish[0], 5, Across(.56f), 226, 1.05f, mirrored: !heroOnLeft);
+        stage.Put(Turtle, Across(.18f), 250, 1.1f, mirrored: !heroOnLeft);
+        stage.Put(Pufferfish, Across(.86f), 236, .9f);
+
+        // The outcrop stands on the far side from the diver, so that the two weigh against each other.
+        var (rockLeft, rockRight) = heroOnLeft ? (width - 120, width + 20) : (-20f, 120f);
+        Ledge(stage, rockLeft, rockRight, 300, 170);
+        stage.PutOnce(Octopus, Across(.92f), 292, .85f, mirrored: heroOnLeft);
+        stage.Back(Math.Min(Across(.02f), Across(.74f)), Math.Max(Across(.02f), Across(.74f)), floor + 58, [.. Gardens, .. Finds]);
+        stage.Flock(fish[1], 4, Across(.4f), floor + 10, .85f, mirrored: heroOnLeft);
+        stage.Middle(0, width, 462, [.. Gardens, .. Finds]);
+        stage.Put(Ray, Across(.62f), 400, .95f, mirrored: !heroOnLeft);
+        stage.Hero(heroOnLeft, Scene.Height - 20, Diving);
+        stage.PutOnce(HermitCrab, width * .54f, Scene.Height - 22, 1.1f);
+        stage.Place(Across(.78f), 566, Staging.HeroScale * .8f, CoralKnot);
+        stage.Flock(fish[2], 3, Across(.74f), 470, .9f, mirrored: true);
+        stage.Put(Kelp, Across(-.01f), 620, 2.2f);
+        stage.Put(Kelp, Across(1.01f), 620, 1.9f);
+        CoralBank(stage, Across(.94f), 604, 1.3f);
     }
 
     private static void Depths(Stage stage)
@@ -278,6 +265,40 @@ internal static class ReefLayouts
     {
         stage.Clump(x, y - 8, 34 * scale, scale, Growth);
         stage.Rocks(x - 36 * scale, x + 50 * scale, y + 8, scale * .7f, Violet.Darker(.1f));
+    }
+
+    private static void Diving(Spot spot)
+    {
+        spot.Put(Sponges, 40, 4, .9f);
+        spot.Stack(BrokenColumn, Crab, -26, 10, .6f);
+        spot.Put(Diver, 10, -30);
+        spot.Put(BrainCoral, 18, 24, .8f);
+        spot.Put(Starfish, -8, 28, .8f);
+    }
+
+    private static void CoralKnot(Spot spot)
+    {
+        spot.Put(BranchCoral, -22, 6, 1.1f);
+        spot.Put(FanCoral, 22, 10);
+        spot.Put(Shoal, 0, -40, .8f);
+        spot.Put(Anemone, -2, 24, .8f);
+        spot.Put(Clam, 34, 28, .8f);
+    }
+
+    private static void ClownfishHome(Spot spot)
+    {
+        spot.Put(Anemone, -4, 8, 1.1f);
+        spot.Put(Clownfish, 8, -22, .8f);
+        spot.Put(BrainCoral, 32, 16, .8f);
+        spot.Put(Starfish, -30, 24);
+    }
+
+    private static void SeahorseFan(Spot spot)
+    {
+        spot.Put(FanCoral, -18, 4);
+        spot.Put(Seahorse, 18, -12);
+        spot.Put(Clam, 22, 22);
+        spot.Put(Urchin, -30, 26, .7f);
     }
 
     private static void Treasure(Spot spot)
