@@ -142,36 +142,47 @@ internal static class FarmLayouts
         stage.Clump(Across(.05f), 626, 30, 1.3f, Sunflower);
     }
 
-    /// <summary>The farm pond: ducks and geese in a string across it, cows drinking at the far bank and the hens near.</summary>
+    /// <summary>
+    /// The farm pond close up: the barn and the mill in the far band, cattle at the fence behind the far bank, the yard's knots along
+    /// both banks, ducks and geese on the water, a child feeding them right in front and the rushes and a hedge cut by the near edges.
+    /// </summary>
     private static void DuckPond(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var barnOnLeft = dice.Chance();
         float Across(float share) => barnOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
 
-        Fields(stage, 226);
-        stage.Put(Barn, Across(.18f), 300, 1.05f);
-        stage.Put(Silo, Across(.36f), 296, .9f);
-        stage.Put(Windmill, Across(.86f), 272, .7f);
-        stage.Put(Tree, Across(.66f), 300, 1.2f);
-        stage.RailFence(-10, width + 10, 322, 28);
-        stage.Put(Cow, Across(.52f), 356, .9f, mirrored: barnOnLeft);
-        stage.Put(Horse, Across(.82f), 362, .9f, mirrored: !barnOnLeft);
-        stage.Pond(width / 2, 436, 170, 48);
-        stage.Flock(Duck, 4, Across(.5f), 430, .95f, mirrored: !barnOnLeft);
-        stage.Put(Goose, Across(.26f), 420, 1);
-        stage.Put(HayBale, Across(.1f), 430, 1.05f);
-        stage.Place(Across(.88f), 470, 1.05f, Pens);
-        stage.Place(Across(.2f), 540, 1.2f, Yard);
-        stage.Place(Across(.56f), 566, 1.3f, [.. Yard, .. Pens]);
-        stage.Put(Dog, Across(.84f), 590, 1.2f);
+        Fields(stage, 222);
+        stage.Haze = .16f;
+        stage.Put(Windmill, Across(.86f), 262, .7f);
+        stage.Put(Silo, Across(.36f), 270, .6f);
+        stage.Haze = .1f;
+        stage.Put(Barn, Across(.18f), 300, .95f);
+        stage.Haze = 0;
+        stage.Put(Tree, Across(.62f), 300, 1.1f);
+        stage.RailFence(-10, width + 10, 318, 28);
+        stage.Put(Cow, Across(.48f), 340, .85f, mirrored: barnOnLeft);
+        stage.Put(Horse, Across(.8f), 344, .85f, mirrored: !barnOnLeft);
+        stage.Back(0, width, 390, [.. Pens, Watering, RoosterOnHay]);
+
+        var pond = Across(.56f);
+        stage.Pond(pond, 446, 186, 54);
+        stage.Flock(Duck, 4, pond - 30, 440, 1.05f, mirrored: !barnOnLeft);
+        stage.Put(Goose, pond + 90, 458, 1.1f, mirrored: barnOnLeft);
+        stage.Middle(Left(-.02f, .3f), Right(-.02f, .3f), 470, [.. Yard, Watering]);
+        stage.Hero(barnOnLeft, Scene.Height - 18, DuckFeeding, Picking);
+        stage.Place(Across(.8f), Scene.Height - 26, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
         stage.Thicket(Across(.99f), .85f);
+        stage.Bough(onRight: barnOnLeft);
     }
 
     /// <summary>
-    /// Haymaking: the farmhouse and the mill far off, the tractor at work behind the stooks, the harvesters' groups in the middle and a
-    /// rest among the bales right in front, with maize and sunflowers at the near corner.
+    /// Haymaking: the farmhouse and the mill far off, stooks along the far edge of the stubble, the tractor bringing a load of bales in
+    /// the middle, the harvesters' knots round it, a rest among the bales right in front, maize and sunflowers at the near corner and
+    /// an apple bough over the other.
     /// </summary>
     private static void Hayfield(Stage stage)
     {
@@ -181,22 +192,27 @@ internal static class FarmLayouts
         const float horizon = 214;
 
         Fields(stage, horizon);
-        stage.Flock(Crow, 2, Across(.5f), 184, .8f, mirrored: heroOnLeft);
         stage.Haze = .16f;
         stage.Put(Windmill, Across(.12f), 262, .8f);
         stage.Put(Silo, Across(.84f), 262, .6f);
-        Farmhouse(stage, Across(.7f), 266, .56f);
+        Farmhouse(stage, Across(.66f), 266, .56f);
         stage.Haze = 0;
-        Wheat(stage, 288);
-        stage.Put(Haystack, Across(.9f), 318, .8f);
-        stage.Put(Trailer, Across(.34f), 330, .82f, mirrored: false);
-        stage.Perch(Tractor, Across(.34f) + 70, 330, .82f, mirrored: false);
-        stage.Put(Scarecrow, Across(.62f), 336, .86f);
-        stage.Back(0, width, 404, [RoosterOnHay, PumpkinHeap, Dairy]);
-        stage.Middle(0, width, 494, [Picking, Watering, PetLamb, PumpkinHeap]);
-        stage.Hero(heroOnLeft, Scene.Height - 22, [Picking, Watering, PetLamb]);
-        stage.Clump(Across(.97f), 622, 40, 1.5f, Sunflower, Maize);
+        Wheat(stage, 276);
+        stage.Line(0, width, 300, 96, .72f, Haystack);
+
+        // The load comes across the field towards the barn, the tractor always ahead of its trailer.
+        var load = Across(.44f);
+        stage.Stock(stage.Put(Trailer, load - 52, 360, 1.1f, mirrored: false), .8f, HayBale, HayBale, HayBale);
+        stage.Perch(Tractor, load + 58, 360, 1.1f, mirrored: false);
+        stage.Put(Scarecrow, Across(.9f), 352, .95f);
+        stage.Back(0, Math.Min(load - 110, width * .3f), 384, Stooks, RoosterOnHay);
+        stage.Back(Math.Max(load + 120, width * .7f) - width * .1f, width, 390, [Stooks, PumpkinHeap, Dairy]);
+        stage.Middle(0, width, 470, [HayRest, Picking, Watering, PetLamb, PumpkinHeap]);
+        stage.Hero(heroOnLeft, Scene.Height - 20, [HayRest, Picking, PetLamb]);
+        stage.Place(Across(.76f), 560, Staging.HeroScale * .82f, [Watering, Dairy, PumpkinHeap, Stooks]);
+        stage.Clump(Across(.99f), 622, 40, 1.6f, Sunflower, Maize);
         stage.Fringe(Leaf);
+        stage.Bough(onRight: heroOnLeft);
     }
 
     private static void Fields(Stage stage, float horizon)
@@ -301,6 +317,30 @@ internal static class FarmLayouts
         spot.Stack(Crate, Pumpkin, -12, 14);
         spot.Put(Pumpkin, 16, 26, 1.1f);
         spot.Put(Pumpkin, -30, 27, .7f);
+    }
+
+    private static void DuckFeeding(Spot spot)
+    {
+        spot.Put(Child, -18, 8);
+        spot.Put(Bucket, 12, 16, .8f);
+        spot.Put(Duck, 34, 22, .9f);
+        spot.Put(Chicks, -44, 26, .9f);
+    }
+
+    private static void HayRest(Spot spot)
+    {
+        spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), Basket, .8f);
+        spot.Put(Farmer, 16, 12);
+        spot.Put(MilkChurn, -2, 22, .8f);
+        spot.Put(Dog, 40, 26, .85f);
+    }
+
+    private static void Stooks(Spot spot)
+    {
+        spot.Put(Haystack, -10, 4, .9f);
+        spot.Stack(HayBale, Rooster, 24, 14, .8f);
+        spot.Put(Goose, -30, 24);
+        spot.Put(Sack, 8, 26, .8f);
     }
 
     private static void PetLamb(Spot spot)

@@ -153,12 +153,16 @@ internal static class HarbourLayouts
         stage.Bough(onRight: stage.Dice.Chance());
     }
 
-    /// <summary>A pier that runs from a near corner out to sea, busy at the shore end and quiet at the far one.</summary>
+    /// <summary>
+    /// A broad pier running from the near corner out to sea: the hill town and the lighthouse beyond, an angler at the far end, the
+    /// dockside's knots along the planks, friends talking right in front of the rope rail, and the boats moored beside it.
+    /// </summary>
     private static void Pier(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var fromLeft = dice.Chance();
         float Across(float share) => fromLeft ? width * share : width * (1 - share);
+        const float end = 300, foot = 630;
 
         SeaAndSky(stage, 226);
         stage.Put(HotAirBalloon, Across(.3f), 96, .85f);
@@ -166,37 +170,48 @@ internal static class HarbourLayouts
         Islet(stage, width - 60, 250, .6f);
         HillTown(stage, width * .55f);
         stage.Put(Sailboat, Across(.25f), 262, .42f);
-        stage.Put(Sailboat, Across(.5f), 292, .5f);
-        stage.Put(Buoy, Across(.9f), 330, .6f);
-        stage.Put(FishingBoat, Across(.86f), 420, .8f, mirrored: fromLeft);
-        stage.Put(RowingBoat, Across(.2f), 400, .8f);
-        var (near, far) = (Across(.02f), Across(.62f));
+        stage.Put(Sailboat, Across(.5f), 290, .5f);
+        stage.Put(Buoy, Across(.92f), 336, .6f);
+
+        // The pier's two edges, from its far end to the near edge of the picture, where it runs out past the corner.
+        var (landFar, seaFar, landNear, seaNear) = (Across(.44f), Across(.58f), Across(-.2f), Across(.76f));
+        float Shore(float y) => Numbers.Lerp(landFar, landNear, (y - end) / (foot - end));
+        float Sea(float y) => Numbers.Lerp(seaFar, seaNear, (y - end) / (foot - end));
+        void Deck(float y, Action<float, float> place) =>
+            place(Math.Clamp(Math.Min(Shore(y), Sea(y)), 0, width) + 16, Math.Clamp(Math.Max(Shore(y), Sea(y)), 0, width) - 16);
+
+        stage.Put(FishingBoat, Across(.9f), 410, .85f, mirrored: fromLeft);
         stage.Paint(pen =>
         {
-            Figure deck = $"M{near - (fromLeft ? 60 : -60)} 630L{far} 300L{far + (fromLeft ? 44 : -44)} 304L{Across(.7f)} 630Z";
-            for (var y = 330f; y < 640; y += 60)
+            Figure deck = $"M{landNear} {foot}L{landFar} {end}L{seaFar} {end + 4}L{seaNear} {foot}Z";
+            for (var y = end + 30; y < foot + 10; y += 56)
             {
-                var share = (y - 300) / 330;
-                pen.Tube($"M{Numbers.Lerp(far, near, share) + (fromLeft ? 20 : -20)} {y}v{30 * share + 8}", Wood.Darker(.4f), 4 + 8 * share);
+                var share = (y - end) / (foot - end);
+                pen.Tube($"M{Sea(y) + (fromLeft ? -6 : 6) * (1 + share)} {y}v{34 * share + 8}", Wood.Darker(.4f), 4 + 9 * share);
             }
             pen.Shape(deck, Wood.Lighter(.15f), () =>
             {
-                for (var y = 304f; y < 640; y += 4 + (y - 300) / 14) pen.Line($"M-10 {y}H{width + 10}", Wood.Darker(.2f), .8f + (y - 300) / 300);
+                for (var y = end + 4; y < foot + 10; y += 4 + (y - end) / 14) pen.Line($"M-10 {y}H{width + 10}", Wood.Darker(.2f), .8f + (y - end) / 300);
             });
         });
-        foreach (var share in (float[])[.16f, .34f, .58f, .85f])
+        foreach (var share in (float[])[.12f, .3f, .52f])
         {
-            var y = Numbers.Lerp(300, 630, share);
-            stage.Put(MooringPost, Numbers.Lerp(far, near, share) + (fromLeft ? 20 : -20) * (1 + share), y, .4f + share * .9f);
+            var y = Numbers.Lerp(end, foot, share);
+            var post = stage.Put(MooringPost, Sea(y) + (fromLeft ? -14 : 14) * (1 + share), y, .4f + share * .9f);
+            if (share > .2f) stage.Stack(post, Gull, .9f);
         }
-        stage.Put(Gull, far + (fromLeft ? 10 : -10), 314, .5f);
-        stage.Put(Angler, Numbers.Lerp(far, Across(.7f), .12f), 348, .62f, mirrored: !fromLeft);
-        stage.Put(LobsterPot, Numbers.Lerp(far, Across(.7f), .25f) - (fromLeft ? 20 : -20), 386, .72f);
-        stage.Place(Numbers.Lerp(far, Across(.5f), .4f), 430, .9f, Dockside);
-        stage.Put(dice.OneOf<Prop>(Dolphin, Buoy, RowingBoat), Across(.88f), 540, .95f);
-        stage.Place(Across(.34f), 520, 1.15f, Dockside);
-        stage.Place(Across(.62f), 570, 1.3f, Dockside);
-        stage.Flock(Gull, 2, Across(.12f), 596, 1.1f, mirrored: !fromLeft);
+        stage.Put(Gull, Across(.53f), end + 14, .5f);
+        stage.Put(Angler, Across(.5f), end + 46, .64f, mirrored: !fromLeft);
+        stage.Put(RowingBoat, Across(.16f), 330, .7f, mirrored: fromLeft);
+        Deck(352, (left, right) => stage.Back(left, right, 352, Dockside));
+        Deck(410, (left, right) => stage.Groups(left, right, 410, 1, [.. Dockside, Gossip]));
+        Deck(476, (left, right) => stage.Middle(left, right, 476, [.. Dockside, Gossip]));
+        stage.PutOnce(Buoy, Across(.1f), 404, .8f);
+        stage.PutOnce(Pelican, Across(.12f), 490, 1.05f, mirrored: fromLeft);
+        stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
+        stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
+        stage.Place(Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
+        stage.PutOnce(Dolphin, Across(.9f), 600, .95f);
     }
 
     /// <summary>A beach day: huts staggered up the dunes, families in clusters on the sand, a deckchair right in front.</summary>

@@ -22,6 +22,10 @@ internal static class WinterLayouts
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
     private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
 
+    // The ski run's own knots of people, so that the slope isn't the village's doorsteps again.
+    private static readonly Group[] Pistes = [SkiSchool, Sledgers];
+    private static readonly Group[] Lodge = [SkiRack, Sledgers];
+
     // The market's own knots of people, so that its stalls don't bring back the same doorsteps and games three times over.
     private static readonly Group[] Stalls = [Shopping, Skates];
 
@@ -91,47 +95,55 @@ internal static class WinterLayouts
         Snowfall(stage);
     }
 
-    /// <summary>A ski run coming down the slope at the viewer: slalom flags on either side, smaller and hazier towards the top.</summary>
+    /// <summary>
+    /// The foot of a ski run: the lodge and the lift's top under the peaks, the piste coming down between slalom flags at the viewer,
+    /// the ski school and the sledgers in knots on either side of it, a game right in front and a big pine cut by the near corner.
+    /// </summary>
     private static void SkiSlope(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        stage.Sky(260, sunAcross: .82f);
-        stage.Mountains(270, 190);
-        stage.Paint(pen => pen.Line($"M0 24L{width} {24 + width / 5}", Iron, 1.6f));
-        foreach (var share in (float[])[.17f, .52f, .83f]) stage.Perch(CableCar, width * share, 24 + width * share / 5, 1.3f - share * .5f);
-        stage.Put(Robin, width * .67f, 214, .75f);
-        stage.Flock(Robin, 2, width * .63f, 44, .9f);
-        stage.Put(Robin, width * .3f, 140, .85f);
-        Drift(stage, $"M-10 220Q{width * .4f} 200 {width + 10} 240V630H-10Z");
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        const float crest = 250;
 
-        var run = new GroundLine(width * .44f, Scene.Height + 40, width * dice.Between(.5f, .62f), 190, 1.85f);
-        stage.Paint(pen => pen.Luminous(() => pen.Gradient(run.Beside(-90).Strip(180, 12, .95f), Rut.Faded(.1f), Rut.Faded(.45f))));
-        Tracks(stage, $"M{run.At(12, -20)}Q{run.At(3, -70)} {run.At(1.6f, 30)}T{run.At(.95f, -40)}");
+        Peaks(stage, 214);
+        Lift(stage, 70);
+        stage.Haze = .2f;
+        stage.Line(Left(.5f, 1.02f), Right(.5f, 1.02f), crest + 8, 60, .6f, Chalet, SnowyPine, SnowyPine);
+        stage.Haze = 0;
 
+        // The piste is a ridge of its own in front of the peaks, so its crest has the snow's outline and shade, and reads as a hill.
+        Slope(stage, $"M-10 {crest + 30}Q{width * .3f} {crest - 16} {width * .62f} {crest + 4}T{width + 10} {crest + 26}V630H-10Z");
+        var run = new GroundLine(Across(.56f), Scene.Height + 30, Across(dice.Between(.44f, .54f)), crest - 20, 1.7f);
+        stage.Paint(pen => pen.Luminous(() => pen.Gradient(run.Beside(-80).Strip(160, 9, .95f), Rut.Faded(.12f), Rut.Faded(.5f))));
+        Tracks(stage, $"M{run.At(8, -10)}Q{run.At(2.6f, -60)} {run.At(1.7f, 20)}T{run.At(.98f, -30)}");
+
+        stage.Haze = .1f;
+        stage.Put(Chalet, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
+        stage.Haze = 0;
+        stage.Put(CocoaHut, Across(.16f), crest + 58, .95f, mirrored: !heroOnLeft);
+        stage.Clump(Across(.02f), crest + 44, 30, .95f, SnowyPine);
+        stage.Clump(Across(.9f), crest + 30, 34, .9f, SnowyPine);
+        stage.Put(Reindeer, Across(.78f), crest + 46, .8f, mirrored: heroOnLeft);
         var slope = new FarToNear(stage, run);
-        slope.Along(run, [9], -300, Chalet);
-        foreach (var (depth, side) in ((float, float)[])[(8, 1), (6, -1), (4.6f, 1), (3.5f, -1), (2.6f, 1), (1.9f, -1), (1.35f, 1)])
-            slope.Along(run, [depth], side * 105, SlalomFlag);
-        slope.Along(run, [4.4f, 2.2f], 0, Skier);
-        slope.Along(run, [1.6f], -30, Tobogganer);
-        foreach (var (depth, aside) in ((float, float)[])[(8.5f, 520), (5.5f, -420), (3.2f, 380), (2.2f, -330)])
-            slope.Then(run.At(depth).Y, () => stage.Clump(run.At(depth, aside).X, run.At(depth).Y, 40, run.ScaleAt(depth) * 1.6f, SnowyPine));
-        slope.Along(run, [5f], 260, Reindeer);
-        slope.Along(run, [3.8f], -240, SkisInSnow, CocoaHut);
-        slope.GroupsAlong(run.Beside(-260), [1.5f], 0, Firewood, Parcels);
-        slope.GroupsAlong(run.Beside(280), [1.9f], 0, SnowballFight, BuildingASnowman);
-        slope.Along(run, [2.8f], 230, Igloo);
-        slope.Then(run.At(2.7f).Y, () => stage.Flock(Penguin, 3, run.At(2.7f, 290).X, run.At(2.7f).Y + 6, run.ScaleAt(2.7f) * 1.3f));
-        slope.GroupsAlong(run.Beside(240), [1.15f], 0, BuildingASnowman, SnowballFight);
-        slope.Along(run, [1.2f], -260, Rabbit);
-        slope.Along(run, [2.4f, 1.45f], -170, Husky, Sledge, Villager);
-        slope.Along(run, [3.3f, 1.6f], 150, Postbox, LogPile, Snowballer);
-        if (stage.IsWide) slope.GroupsAlong(run.Beside(-560), [1.6f], 0, Games);
-        if (stage.IsWide) slope.GroupsAlong(run.Beside(580), [1.4f], 0, Games);
+        foreach (var (depth, side) in ((float, float)[])[(6, 1), (4.4f, -1), (3.3f, 1), (2.5f, -1), (1.9f, 1)])
+            slope.Along(run, [depth], side * 100, SlalomFlag);
+        slope.Along(run, [5.2f], 10, Skier);
+        slope.Along(run, [3.6f], -30, Tobogganer, Skier);
         slope.Finish();
-        stage.Hero(dice.Chance(), Scene.Height - 18, Games);
-        stage.Put(SnowyPine, 6, 690, 1.9f);
-        stage.Put(SnowyPine, width + 20, 700, 2.4f);
+
+        stage.Back(Left(.24f, .42f), Right(.24f, .42f), 336, Lodge);
+        stage.Back(Left(.7f, .98f), Right(.7f, .98f), 332, [.. Doorsteps, .. Lodge]);
+        stage.Put(Skier, run.At(2.2f, 30).X, run.At(2.2f).Y, run.ScaleAt(2.2f) * 1.05f);
+        stage.Middle(Left(0, .38f), Right(0, .38f), 420, [.. Pistes, .. Games]);
+        stage.Middle(Left(.68f, 1), Right(.68f, 1), 414, [.. Pistes, .. Doorsteps]);
+        stage.PutOnce(Rabbit, Across(.08f), 470, 1.1f);
+        stage.Put(Tobogganer, run.At(1.35f, -10).X, run.At(1.35f).Y, run.ScaleAt(1.35f));
+        stage.Put(SnowyPine, Across(1.01f), 650, 2.3f);
+        stage.Place(Across(.82f), 540, Staging.MiddleScale * 1.15f, [.. Pistes, CocoaBreak]);
+        stage.Hero(heroOnLeft, Scene.Height - 16, [.. Pistes, BuildingASnowman, SnowballFight]);
         Snowfall(stage);
     }
 
@@ -299,6 +311,15 @@ internal static class WinterLayouts
         stage.Perch(Reindeer, x + 100 * size, y, 1.2f * size, mirrored: false).IsSupport = true;
     }
 
+    /// <summary>A snowfield whose crest stands out against what lies behind it: its own blue outline with a band of shade under it.</summary>
+    private static void Slope(Stage stage, Figure snow)
+    {
+        Drift(stage, snow);
+        var shade = Rgb(0xb4c8ee).Mix(stage.Mood.Sky[0], .15f);
+        stage.Paint(pen => pen.Clip(snow, () => pen.Line(snow.At(0, 6), shade.Faded(.5f), 10)));
+        stage.Paint(pen => pen.Line(snow, shade.Darker(.22f), 2.5f));
+    }
+
     private static void Drift(Stage stage, float top) => Drift(stage, stage.Ground(top, roll: 22));
 
     private static void Drift(Stage stage, Figure snow) => stage.Paint(pen => pen.Luminous(() =>
@@ -373,6 +394,37 @@ internal static class WinterLayouts
         spot.Put(Shopper, -16, 12);
         spot.Put(Basket, 20, 22, .85f);
         spot.Put(Dog, 38, 28, .85f);
+    }
+
+    private static void SkiSchool(Spot spot)
+    {
+        spot.Put(Skier, 26, 8, 1.05f);
+        spot.Put(SkisInSnow, -8, 4, .95f);
+        spot.Put(Child, -30, 22);
+        spot.Put(SlalomFlag, 40, 26, .7f);
+    }
+
+    private static void Sledgers(Spot spot)
+    {
+        spot.Stack(Sledge, Present, 22, 12, .8f);
+        spot.Put(Tobogganer, -20, 20);
+        spot.Put(Husky, 34, 27, .85f);
+    }
+
+    private static void CocoaBreak(Spot spot)
+    {
+        spot.Stack(Bench, Cat, 8, 8);
+        spot.Put(Villager, -34, 16);
+        spot.Put(Basket, 34, 24, .8f);
+        spot.Put(Dog, -4, 28, .8f);
+    }
+
+    private static void SkiRack(Spot spot)
+    {
+        spot.Put(SkisInSnow, 16, 4);
+        spot.Stack(LogPile, Songbird, -20, 14);
+        spot.Put(Villager, 30, 20);
+        spot.Put(Lantern, -4, 26, .7f);
     }
 
     private static void Skates(Spot spot)
