@@ -89,7 +89,7 @@ internal sealed record Move(int Device, Act Act, Failing Failing)
 /// Device A makes an account on a Saturday of live events, starts them, and device B signs in to it; then both stay open and
 /// take the moves. The play tool's referee watches each after every frame, and keeps one ledger of the account, which fails on
 /// a prize paid twice or progress lost. A level counted twice by an event fails too, and so does a tournament that has qualified
-/// without a group, and a network that never rests.
+/// without a group, an event that offers a prize which its profile holds, and a network that never rests.
 /// </summary>
 internal sealed class TwoDevices : IDisposable
 {
