@@ -154,11 +154,16 @@ internal static class KitchenLayouts
         stage.CounterInFront(onRight: false, 180, 1.8f, Loaf, Cheese, Jar);
     }
 
-    /// <summary>Seen from the breakfast table: its end fills a lower corner, with the room and the cooks beyond it.</summary>
+    /// <summary>
+    /// Seen from the breakfast table: its end fills a lower corner, the cooks stand large in the other, and stores and the cat's stool
+    /// stand in knots on the floor between them and the cupboards.
+    /// </summary>
     private static void Breakfast(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var tableOnLeft = dice.Chance();
+        float Across(float share) => tableOnLeft ? width * share : width * (1 - share);
+
         stage.Wallpaper(400, panelling: 110);
         var window = tableOnLeft ? width - 200 : 56;
         stage.Window(SKRect.Create(window, 90, 150, 170));
@@ -174,13 +179,12 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cooker, width / 2, 412, 1.45f), 1.1f, Kettle, Stockpot);
         stage.Place(90, 330, 1.05f, Spread);
         stage.Place(width - 90, 330, 1.05f, Spread);
-        stage.Rug(width / 2, 500, 200, 30);
-        stage.Stand(Cook, tableOnLeft ? width - 150 : 150, 470, 1.9f, mirrored: tableOnLeft);
-        stage.Stand(LittleCook, tableOnLeft ? width - 80 : 80, 486, 1.8f, mirrored: tableOnLeft);
-        stage.StackOnce(stage.Stand(Stool, width / 2 + (tableOnLeft ? 40 : -40), 500, 1.7f), Cat);
-        stage.Stand(stage.OneOfNew(Dog, SleepingCat), width / 2 + (tableOnLeft ? -30 : 30), 520, 1.45f);
-        stage.Groups(tableOnLeft ? width - 250 : 80, tableOnLeft ? width - 80 : 250, 576, 1.45f, Provisions, Deliveries);
-        stage.CornerPlant(onRight: tableOnLeft, .7f);
+        stage.Rug(Across(.56f), 520, 190, 30);
+        // The stores stand behind the cooks, who fill the near side, so the knots of the middle stand over the table's end.
+        stage.Back(Across(.52f), Across(1), 448, Deliveries, Provisions);
+        stage.Groups(Across(0), Across(.68f), 530, 1.4f, Perch, Fireside);
+        stage.Hero(!tableOnLeft, Scene.Height - 12, Cooking);
+        stage.CornerPlant(onRight: tableOnLeft, .6f);
         stage.CounterInFront(onRight: !tableOnLeft, 220, 2, Baking);
     }
 
@@ -263,10 +267,19 @@ internal static class KitchenLayouts
         spot.Put(spot.OneOf(Dog, Cat), -50, 24, .8f);
     }
 
+    /// <summary>A stool with a pet perched on it, the broom leant behind it, and the eggs and a mouse at its foot.</summary>
+    private static void Perch(Spot spot)
+    {
+        spot.Put(Broom, -26, -6, .9f);
+        spot.Stack(Stool, spot.OneOf(Songbird, Cat, SleepingCat), 4, 0);
+        spot.Put(EggBasket, 30, 18, .9f);
+        spot.Put(Mouse, -26, 24);
+    }
+
     /// <summary>A chair by the wall with the cat curled up on it, and its bowl at the foot.</summary>
     private static void Fireside(Spot spot)
     {
-        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat), -8, 2, .9f);
+        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), -8, 2, .9f);
         spot.Put(PetBowl, 24, 24);
         spot.Put(Basket, -30, 22);
     }
