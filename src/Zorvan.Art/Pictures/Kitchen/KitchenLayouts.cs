@@ -92,13 +92,14 @@ internal static class KitchenLayouts
         stage.Put(Cook, width / 2 - 56, 474, 2.05f, mirrored: false);
         stage.Put(LittleCook, width / 2 + 68, 468, 2, mirrored: true);
         Tablecloth(stage, 432, 590);
-        stage.Place(width / 2, 474, 1.5f * stage.AtDepth(474), Mixing);
+        stage.Place(width / 2 + (stage.Dice.Chance() ? -20 : 20), 512, 1.6f * stage.AtDepth(512), Mixing);
         if (stage.IsWide) stage.Place(250, 490, 1.55f * stage.AtDepth(490), Spread);
         if (stage.IsWide) stage.Place(710, 490, 1.55f * stage.AtDepth(490), Spread);
         stage.Place(70, 486, 1.55f * stage.AtDepth(486), Spread);
         stage.Place(width - 74, 490, 1.55f * stage.AtDepth(490), Spread);
         stage.Place(width / 2 - 96, 552, 1.55f * stage.AtDepth(552), Spread);
         stage.Place(width / 2 + 90, 556, 1.55f * stage.AtDepth(556), Spread);
+        stage.Place(width / 2 + (stage.Dice.Chance() ? -30 : 30), 584, 1.75f, Loaves);
     }
 
     /// <summary>The top of a long table laid with a checked cloth, seen from one end so that its checks run back to the wall.</summary>
@@ -290,6 +291,15 @@ internal static class KitchenLayouts
         spot.Put(MilkJug, -40, -6);
         spot.Put(MixingBowl, -4, 4, 1.15f);
         spot.Put(EggBasket, 34, 14);
+    }
+
+    /// <summary>The morning's loaves cooling at the near end of the table, with cupcakes in front.</summary>
+    private static void Loaves(Spot spot)
+    {
+        spot.Put(Loaf, -24, 2, 1.1f);
+        spot.Put(Loaf, 16, -2);
+        spot.Put(Cupcake, 34, 14, .8f);
+        spot.Put(Cupcake, -2, 18, .8f);
     }
 
     private static void Teatime(Spot spot)
