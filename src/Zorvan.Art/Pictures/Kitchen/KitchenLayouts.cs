@@ -92,13 +92,14 @@ internal static class KitchenLayouts
         stage.Put(Cook, width / 2 - 56, 474, 2.05f, mirrored: false);
         stage.Put(LittleCook, width / 2 + 68, 468, 2, mirrored: true);
         Tablecloth(stage, 432, 590);
-        stage.Place(width / 2, 474, 1.5f * stage.AtDepth(474), Mixing);
+        stage.Place(width / 2 + (stage.Dice.Chance() ? -20 : 20), 512, 1.6f * stage.AtDepth(512), Mixing);
         if (stage.IsWide) stage.Place(250, 490, 1.55f * stage.AtDepth(490), Spread);
         if (stage.IsWide) stage.Place(710, 490, 1.55f * stage.AtDepth(490), Spread);
         stage.Place(70, 486, 1.55f * stage.AtDepth(486), Spread);
         stage.Place(width - 74, 490, 1.55f * stage.AtDepth(490), Spread);
         stage.Place(width / 2 - 96, 552, 1.55f * stage.AtDepth(552), Spread);
         stage.Place(width / 2 + 90, 556, 1.55f * stage.AtDepth(556), Spread);
+        stage.Place(width / 2 + (stage.Dice.Chance() ? -30 : 30), 584, 1.75f, Loaves);
     }
 
     /// <summary>The top of a long table laid with a checked cloth, seen from one end so that its checks run back to the wall.</summary>
@@ -154,11 +155,16 @@ internal static class KitchenLayouts
         stage.CounterInFront(onRight: false, 180, 1.8f, Loaf, Cheese, Jar);
     }
 
-    /// <summary>Seen from the breakfast table: its end fills a lower corner, with the room and the cooks beyond it.</summary>
+    /// <summary>
+    /// Seen from the breakfast table: its end fills a lower corner, the cooks stand large in the other, and stores and the cat's stool
+    /// stand in knots on the floor between them and the cupboards.
+    /// </summary>
     private static void Breakfast(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var tableOnLeft = dice.Chance();
+        float Across(float share) => tableOnLeft ? width * share : width * (1 - share);
+
         stage.Wallpaper(400, panelling: 110);
         var window = tableOnLeft ? width - 200 : 56;
         stage.Window(SKRect.Create(window, 90, 150, 170));
@@ -174,13 +180,12 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cooker, width / 2, 412, 1.45f), 1.1f, Kettle, Stockpot);
         stage.Place(90, 330, 1.05f, Spread);
         stage.Place(width - 90, 330, 1.05f, Spread);
-        stage.Rug(width / 2, 500, 200, 30);
-        stage.Stand(Cook, tableOnLeft ? width - 150 : 150, 470, 1.9f, mirrored: tableOnLeft);
-        stage.Stand(LittleCook, tableOnLeft ? width - 80 : 80, 486, 1.8f, mirrored: tableOnLeft);
-        stage.StackOnce(stage.Stand(Stool, width / 2 + (tableOnLeft ? 40 : -40), 500, 1.7f), Cat);
-        stage.Stand(stage.OneOfNew(Dog, SleepingCat), width / 2 + (tableOnLeft ? -30 : 30), 520, 1.45f);
-        stage.Groups(tableOnLeft ? width - 250 : 80, tableOnLeft ? width - 80 : 250, 576, 1.45f, Provisions, Deliveries);
-        stage.CornerPlant(onRight: tableOnLeft, .7f);
+        stage.Rug(Across(.56f), 520, 190, 30);
+        // The stores stand behind the cooks, who fill the near side, so the knots of the middle stand over the table's end.
+        stage.Back(Across(.52f), Across(1), 448, Deliveries, Provisions);
+        stage.Groups(Across(0), Across(.68f), 530, 1.4f, Perch, Fireside);
+        stage.Hero(!tableOnLeft, Scene.Height - 12, Cooking);
+        stage.CornerPlant(onRight: tableOnLeft, .6f);
         stage.CounterInFront(onRight: !tableOnLeft, 220, 2, Baking);
     }
 
@@ -263,10 +268,19 @@ internal static class KitchenLayouts
         spot.Put(spot.OneOf(Dog, Cat), -50, 24, .8f);
     }
 
+    /// <summary>A stool with a pet perched on it, the broom leant behind it, and the eggs and a mouse at its foot.</summary>
+    private static void Perch(Spot spot)
+    {
+        spot.Put(Broom, -26, -6, .9f);
+        spot.Stack(Stool, spot.OneOf(Songbird, Cat, SleepingCat), 4, 0);
+        spot.Put(EggBasket, 30, 18, .9f);
+        spot.Put(Mouse, -26, 24);
+    }
+
     /// <summary>A chair by the wall with the cat curled up on it, and its bowl at the foot.</summary>
     private static void Fireside(Spot spot)
     {
-        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat), -8, 2, .9f);
+        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), -8, 2, .9f);
         spot.Put(PetBowl, 24, 24);
         spot.Put(Basket, -30, 22);
     }
@@ -277,6 +291,15 @@ internal static class KitchenLayouts
         spot.Put(MilkJug, -40, -6);
         spot.Put(MixingBowl, -4, 4, 1.15f);
         spot.Put(EggBasket, 34, 14);
+    }
+
+    /// <summary>The morning's loaves cooling at the near end of the table, with cupcakes in front.</summary>
+    private static void Loaves(Spot spot)
+    {
+        spot.Put(Loaf, -24, 2, 1.1f);
+        spot.Put(Loaf, 16, -2);
+        spot.Put(Cupcake, 34, 14, .8f);
+        spot.Put(Cupcake, -2, 18, .8f);
     }
 
     private static void Teatime(Spot spot)
