@@ -238,7 +238,8 @@ internal static class FarmLayouts
         stage.Hills(horizon - 16, 64, Leaf);
         // The farm's own sky: a few crows, small and high, never a machine.
         var (dice, left) = (stage.Dice, stage.Dice.Chance());
-        stage.Flock(Crow, dice.OneOf(2, 3), width * (left ? .3f : .7f), dice.Between(56, 80), .5f, mirrored: !left);
+        stage.Flock(Crow, 2, width * (left ? .28f : .72f), dice.Between(56, 76), .62f, mirrored: !left);
+        stage.Put(Crow, width * (left ? .62f : .38f), dice.Between(104, 124), .8f, mirrored: !left);
         Patchwork(stage, horizon);
         stage.FarWoods(horizon + 14, .5f, Tree, Cypress, Tree);
         stage.Meadow(horizon + 16);
