@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
 using Microsoft.Extensions.Logging;
+using Zorvan.Desktop.Platform;
 using Zorvan.Desktop.Windowing;
 
 namespace Zorvan.Desktop.Hosting;
@@ -13,11 +14,15 @@ internal sealed class FrameLoop : IDisposable
 {
     private static readonly TimeSpan TimeForLastRequests = TimeSpan.FromSeconds(1.5);
 
+    /// <summary>How long a new screen goes on making what it shows in the background: its pictures, its tune.</summary>
+    private static readonly TimeSpan SettlingTime = TimeSpan.FromSeconds(3);
+
     private readonly DesktopHost _host;
     private readonly EventPump _events;
     private readonly PosixSignalRegistration[] _signals;
     private double _nextFrameAt;
     private Scene? _sceneOnScreen;
+    private double? _returnFreePagesAt;
 
     /// <exception cref="StartupException">The application could not be started.</exception>
     public FrameLoop(DesktopHost host, IApplication application)
@@ -57,6 +62,7 @@ internal sealed class FrameLoop : IDisposable
 
         _host.Mixer.Update(Runtime.Paused);
         if (!Runtime.Paused) _host.Device.ShowWaitingDialogs();
+        ReturnFreePagesOnceSettled();
         return true;
     }
 
@@ -118,7 +124,17 @@ internal sealed class FrameLoop : IDisposable
         {
             _sceneOnScreen = scene;
             LogSinceStart($"{scene.Name} is on the screen");
+            _returnFreePagesAt = _host.RealTime + SettlingTime.TotalSeconds;
         }
+    }
+
+    /// <summary>What a screen freed on its way up goes back to the system once the screen has settled, rather than lying idle.</summary>
+    private void ReturnFreePagesOnceSettled()
+    {
+        if (_returnFreePagesAt is not { } at || _host.RealTime < at) return;
+
+        _returnFreePagesAt = null;
+        NativeHeap.ReturnFreePages();
     }
 
     /// <summary>Counted from the start of the process, so that a slow start shows in a player's log whatever its cause.</summary>

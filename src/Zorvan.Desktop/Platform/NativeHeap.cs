@@ -16,13 +16,27 @@ internal static partial class NativeHeap
     /// </summary>
     public static void ReturnLargeBlocks()
     {
-        if (!OperatingSystem.IsLinux() || RuntimeInformation.RuntimeIdentifier.Contains("musl")) return;
+        if (!IsGlibc) return;
 
         _ = SetOption(MmapThresholdOption, LargeBlock);
 
         // Fixing one threshold fixes both, and at its default the heap would shrink and grow again in every frame.
         _ = SetOption(TrimThresholdOption, SpareRoom);
     }
+
+    /// <summary>
+    /// Hands back to the system the pages of the freed blocks inside the heap, which glibc otherwise keeps for good: once a screen
+    /// is up, the pictures, fonts and pixels decoded on the way to it have gone to the screen, and their room would lie idle.
+    /// </summary>
+    public static void ReturnFreePages()
+    {
+        if (IsGlibc) _ = Trim(0);
+    }
+
+    private static bool IsGlibc => OperatingSystem.IsLinux() && !RuntimeInformation.RuntimeIdentifier.Contains("musl");
+
+    [LibraryImport("libc", EntryPoint = "malloc_trim")]
+    private static partial int Trim(nuint pad);
 
     [LibraryImport("libc", EntryPoint = "mallopt")]
     private static partial int SetOption(int option, int value);

@@ -1,3 +1,6 @@
+using System.Text;
+using System.Text.Json;
+using System.Text.Json.Nodes;
 using Zorvan.Backend.Client;
 using Zorvan.Tests.Backend;
 using Zorvan.Backend.Profile;
@@ -316,6 +319,76 @@ public sealed partial class EventSavingTests : IDisposable
         _game.WaitForNetwork();
         Assert.Equal(1, Events.GetEvent<CascadingWheelEvent>()?.LevelsCount);
         Assert.True(_game.Find<CascadingWheelButtonView>().ButtonActive);
+    }
+
+    /// <summary>The event states as a broken network may hand them over: well-formed, but with members lost or emptied on the way.</summary>
+    public static TheoryData<string, string> SpoiledStates => new()
+    {
+        { "award ladder", "no list" },
+        { "wheel rotation", "the records lost" },
+        { "tournament welcome", "each record emptied" },
+        { "award ladder", "each state emptied" },
+        { "tournament welcome", "an empty object" },
+    };
+
+    [Theory]
+    [MemberData(nameof(SpoiledStates))]
+    public void A_reload_handed_spoiled_event_states_neither_pays_again_nor_writes_them_over_the_devices(string prize, string spoil)
+    {
+        var (take, isDue) = MakeDue(prize);
+        take();
+        _game.WaitForNetwork();
+        var coins = _game.Player.HardCurrency;
+        var held = Events.GetAllActualEvents().ToDictionary(gameEvent => gameEvent.Id, gameEvent => Held(gameEvent.CaptureState()));
+        var stored = held.Keys.ToDictionary(id => id, id => Held(StoredCopy(id)));
+
+        using (_game.Network.Intercept("event_result/fetch", (request, send) => Task.FromResult(Spoil(send(request), spoil))))
+        {
+            Reload();
+            foreach (var gameEvent in Events.GetAllActualEvents()) Assert.Equal(held[gameEvent.Id], Held(gameEvent.CaptureState()));
+            foreach (var (id, copy) in stored) Assert.Equal(copy, Held(StoredCopy(id)));
+        }
+
+        _game.Fire<SavePlayerProfileSignal>();
+        _game.WaitForNetwork();
+        Assert.True(Reload());
+        Assert.Equal(held.Keys.Order(), Events.GetAllActualEvents().Select(gameEvent => gameEvent.Id).Order());
+        Assert.False(isDue(), $"The {prize} is due again");
+        Assert.Equal(coins, _game.Player.HardCurrency);
+
+        static string Held(IDictionary<string, object?> state) =>
+            JsonSerializer.Serialize(state.Where(pair => pair.Key != EventState.TimestampKey).OrderBy(pair => pair.Key, StringComparer.Ordinal));
+    }
+
+    private Dictionary<string, object?> StoredCopy(int id) =>
+        JsonSerializer.Deserialize<Dictionary<string, JsonElement>>(_game.Stored.GetString($"game_event_{id}_{_game.Resolve<Server>().ActualApiUid}"))!
+            .ToDictionary(pair => pair.Key, pair => (object?)pair.Value.ToString());
+
+    private static WebResponse Spoil(WebResponse response, string spoil)
+    {
+        if (spoil == "an empty object") return WebResponse.Answer(200, "{}"u8.ToArray());
+
+        var root = JsonNode.Parse(response.Body)!.AsObject();
+        var records = root["data"]!.AsArray();
+        switch (spoil)
+        {
+            case "no list":
+                root["data"] = null;
+                break;
+            case "the records lost":
+                root["data"] = new JsonArray((JsonNode?)null);
+                break;
+            default:
+                for (var i = 0; i < records.Count; i++)
+                {
+                    if (spoil == "each record emptied") records[i] = new JsonObject { ["?"] = null };
+                    else records[i]!["data"] = new JsonObject { ["?"] = null };
+                }
+
+                break;
+        }
+
+        return WebResponse.Answer(200, Encoding.UTF8.GetBytes(root.ToJsonString()));
     }
 
     /// <summary>Makes the prize due, with the backend's copy of its event up to date; gives the ways to take and to ask after it.</summary>

@@ -17,6 +17,23 @@ internal sealed class Device(string name, GameSession game, Bot bot, Referee ref
 
     /// <summary>How the device left at the end of its last turn.</summary>
     public Departure Left { get; set; }
+
+    /// <summary>The frame of the run from which the device was first on the shared account, if it ever was.</summary>
+    public int? JoinedAt { get; set; }
+
+    /// <summary>Whether the player is answering the choice of profile and waiting for the linking that follows.</summary>
+    public bool Linking { get; set; }
+
+    /// <summary>After a failed linking: the seconds of play before the player tries again, and how often they have tried.</summary>
+    public (float? In, int Tries) Retry { get; set; }
+
+    public int FramesPlayed { get; set; }
+    public int FramesOnAccount { get; set; }
+
+    /// <summary>What the device says of its time on the shared account, for the end of a run.</summary>
+    public string AccountSummary => JoinedAt is { } frame
+        ? $"{Name} on the account from frame {frame}, for {FramesOnAccount} of its {FramesPlayed} frames"
+        : $"{Name} never on the account, in its {FramesPlayed} frames";
 }
 
 internal enum Departure

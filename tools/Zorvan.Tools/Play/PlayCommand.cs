@@ -30,6 +30,7 @@ internal static class PlayCommand
             run.Win(arguments.GetValue(levels));
 
             Console.WriteLine($"Windows: {string.Join(", ", run.WindowsSeen)}");
+            foreach (var line in run.Accounts) Console.WriteLine($"Account: {line}");
             Console.WriteLine(JsonSerializer.Serialize(journal.Tally, JsonSerializerOptions.Web));
             return journal.IsClean ? 0 : 1;
         });

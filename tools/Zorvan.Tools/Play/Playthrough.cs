@@ -20,6 +20,9 @@ internal sealed record PlayOptions(int Seed)
 
     /// <summary>Games on one linked account, which share the services and are played in turns.</summary>
     public int Devices { get; init; } = 1;
+
+    /// <summary>Done to every game as it joins the run, after the run's own faults are in place, which it may override.</summary>
+    public Action<GameSession>? Wire { get; init; }
 }
 
 /// <summary>
@@ -42,6 +45,14 @@ internal sealed class Playthrough : IDisposable
     private const int ShortestTurn = 200;
     private const int LongestTurn = 4000;
 
+    /// <summary>How long the linking of a device may take once the player has chosen a profile.</summary>
+    private const float SecondsToLink = 180;
+
+    private const int MostLinkTries = 5;
+
+    /// <summary>How long the player plays on after the alert that a linking failed before they sign in again.</summary>
+    private static readonly (float Least, float Most) SecondsBeforeLinkingAgain = (5, 60);
+
     /// <summary>How often the player puts a device down as it is and picks up the other.</summary>
     private const double HandOverShare = 0.5;
 
@@ -56,6 +67,9 @@ internal sealed class Playthrough : IDisposable
     private int _framesOfTurn = int.MaxValue;
     private ApplicationSettings? _settings;
 
+    /// <summary>The identity of the account that the first device makes, which the others join.</summary>
+    private string _accountUid = "";
+
     public Playthrough(PlayOptions options, Journal journal)
     {
         (_options, _journal, _random, _ledger) = (options, journal, new Random(options.Seed), new Ledger(journal, shared: options.Devices > 1));
@@ -67,28 +81,36 @@ internal sealed class Playthrough : IDisposable
 
     public SortedSet<string> WindowsSeen { get; } = new(StringComparer.Ordinal);
 
+    /// <summary>For each device of a run on several, whether and from when it played on the shared account.</summary>
+    public IEnumerable<string> Accounts => _options.Devices > 1 ? _devices.Select(device => device.AccountSummary) : [];
+
     private GameSession Active => _device.Game;
     private bool InQuietLobby => _device.Screen is { Scene: LobbyScene, Front: null };
+
+    /// <summary>Several devices stop at the first breach, since what follows one is hard to judge.</summary>
+    private bool Going() => _journal.Tally is { Stuck: 0 } tally && tally.Errors < (_devices.Count > 1 ? 1 : MostErrors);
 
     /// <summary>Plays until that many levels are won and the lobby is back or, after the last of all, until the game says so.</summary>
     public void Win(int levels)
     {
         var tally = _journal.Tally;
         bool Done() => levels < LevelTuning.LastLevel ? _device.Referee.Level > levels && InQuietLobby : tally.BeatAllLevels;
-        // Several devices stop at the first breach, since what follows one is hard to judge.
-        bool Going() => tally.Stuck == 0 && tally.Errors < (_devices.Count > 1 ? 1 : MostErrors);
 
         while (_devices.Count < _options.Devices && Going())
         {
-            while (!(_device.Referee.Level > 1 && InQuietLobby) && Going()) PlayFrame();
-            if (Going()) TryToLink();
+            while (!(_device.Referee.Level > 1 && InQuietLobby) && Going()) Play();
+            if (Going()) TryToLink(LinkAnother);
         }
 
         while (!Done() && Going())
         {
-            PlayFrame();
+            Play();
             if (--_framesOfTurn <= 0 && Going()) TakeTurns();
         }
+
+        // A run in which a device never joined has not played one account on several devices, whatever else it found.
+        foreach (var device in _devices.Where(device => _options.Devices > 1 && device.JoinedAt is null))
+            _journal.Error($"{device.Name} never played on the shared account");
     }
 
     public void Dispose()
@@ -106,7 +128,15 @@ internal sealed class Playthrough : IDisposable
         var saboteur = _options.Faults ? new Saboteur(game, new Random(_random.Next()), _journal, failedSaves: _options.Devices > 1) : null;
         var device = new Device(name, game, bot, referee, saboteur);
         _devices.Add(device);
+        _options.Wire?.Invoke(game);
         return device;
+    }
+
+    /// <summary>A frame of the device in play; a player whose device failed to join the account signs in again later.</summary>
+    private void Play()
+    {
+        PlayFrame();
+        if (_device.Retry.In <= 0 && InQuietLobby && Going()) TryToLink(LinkAgain);
     }
 
     private void PlayFrame()
@@ -114,6 +144,7 @@ internal sealed class Playthrough : IDisposable
         var (game, level) = (Active, _device.Referee.Level);
         var seconds = game.Host.FrameSeconds = _random.Between(0.02f, 0.2f);
         _device.Saboteur?.Advance(seconds);
+        if (_device.Retry.In is { } retry) _device.Retry = (retry - seconds, _device.Retry.Tries);
         if (_device.Bot.Act(_device.Screen, seconds) is { } point)
         {
             _journal.Tally.Clicks++;
@@ -126,13 +157,27 @@ internal sealed class Playthrough : IDisposable
         }
 
         _journal.Tally.Frames++;
+        CountAccount();
         if (--_device.FramesToDraw == 0) game.Host.Capture().Dispose();
         if (Screen.Of(game) is var screen && screen != _device.Screen) Enter(screen);
         _device.Referee.Watch(_device.Screen);
         _device.Waited = (_device.Waited.OnScreen + seconds, _device.Referee.Level > level ? 0 : _device.Waited.SinceWin + seconds);
         CheckWayOn();
-        if (--_device.FramesToBreak == 0) TakeBreak();
+        if (--_device.FramesToBreak == 0 && !_device.Linking) TakeBreak();
     }
+
+    private void CountAccount()
+    {
+        _device.FramesPlayed++;
+        if (!OnAccount(_device)) return;
+
+        _device.JoinedAt ??= _journal.Tally.Frames;
+        _device.FramesOnAccount++;
+    }
+
+    /// <summary>Whether the device plays the account that the first one made, signed in or kept from before a refused sign-in.</summary>
+    private bool OnAccount(Device device) =>
+        _accountUid != "" && device.Game.Host.Runtime.Project?.TryResolve<Server>() is { } server && server.ActualApiUid == _accountUid;
 
     /// <summary>
     /// A press on the choice between profiles may drop either, and one on the offer to take another device's profile may drop
@@ -204,11 +249,11 @@ internal sealed class Playthrough : IDisposable
         Enter(Screen.Of(Active));
     }
 
-    private void TryToLink()
+    private void TryToLink(Action link)
     {
         try
         {
-            LinkAnother();
+            link();
         }
         catch (TimeoutException stuck)
         {
@@ -218,7 +263,7 @@ internal sealed class Playthrough : IDisposable
 
     /// <summary>
     /// The first device makes the account at its first visit to the lobby; another starts in its own lobby and signs in to it.
-    /// The network stays whole meanwhile, since breaking the sign-in is the business of other checks.
+    /// The network stays whole meanwhile, until the linking has ended, since breaking the sign-in is the business of other checks.
     /// </summary>
     private void LinkAnother()
     {
@@ -236,15 +281,86 @@ internal sealed class Playthrough : IDisposable
         {
             game.StartInLobby();
             SignIn(game, code);
-            if (!_random.Happens(QuitsAtTheChoice)) return;
+            if (_random.Happens(QuitsAtTheChoice))
+            {
+                _journal.Note("quits at the choice of profile");
+                Restart(TimeSpan.Zero);
+                game.StartInLobby();
+                if (!LogOutUnlinked(game)) return;
 
-            _journal.Note("quits at the choice of profile");
-            Restart(TimeSpan.Zero);
-            game.StartInLobby();
-            if (LogOutUnlinked(game)) SignIn(game, code);
+                SignIn(game, code);
+            }
+
+            AwaitLink();
         });
         _device.Screen = Screen.Of(game);
         _framesOfTurn = _random.Next(ShortestTurn, LongestTurn);
+    }
+
+    /// <summary>
+    /// After the alert that the linking failed, the player goes back to the settings: a login that is left is ended first, and
+    /// then the account is signed in to again.
+    /// </summary>
+    private void LinkAgain()
+    {
+        var game = Active;
+        _device.Retry = (null, _device.Retry.Tries);
+        _journal.Note("signs in to the account again");
+        Quietly(_device, () =>
+        {
+            if (game.Resolve<FacebookSdk>().IsLoggedIn && !LogOutUnlinked(game)) return;
+
+            SignIn(game, AccountCode);
+            AwaitLink();
+        });
+        _device.Screen = Screen.Of(game);
+    }
+
+    /// <summary>
+    /// The player answers the choice of profile as they see fit, and the linking runs to its end before the network may break:
+    /// into a new lobby on the account, or to the alert that it failed, after which they try again a while later.
+    /// </summary>
+    private void AwaitLink()
+    {
+        var device = _device;
+        var asked = (device.Screen = Screen.Of(device.Game)).Scene;
+        (device.Linking, device.FramesToBreak) = (true, 0);
+        var seconds = 0f;
+        try
+        {
+            while (!LinkEnded(device, asked) && Going())
+            {
+                PlayFrame();
+                if ((seconds += Active.Host.FrameSeconds) <= SecondsToLink) continue;
+
+                _journal.Stuck($"The linking of {device.Name} has not ended after {SecondsToLink} s");
+                return;
+            }
+        }
+        finally
+        {
+            device.Linking = false;
+        }
+
+        if (OnAccount(device))
+        {
+            (device.Retry, device.JoinedAt) = ((null, 0), device.JoinedAt ?? _journal.Tally.Frames);
+            _journal.Note("plays on the account");
+            return;
+        }
+
+        var tries = device.Retry.Tries + 1;
+        device.Retry = (tries < MostLinkTries ? _random.Between(SecondsBeforeLinkingAgain.Least, SecondsBeforeLinkingAgain.Most) : null, tries);
+        _journal.Note($"the linking failed, at try {tries}");
+    }
+
+    private bool LinkEnded(Device device, Scene? asked)
+    {
+        if (device.Screen.Front is SelectSharedProfileTypeWindow) return false;
+        if (device.Game.Host.Runtime.Project?.TryResolve<FacebookService>() is not { SynsNow: false }) return false;
+
+        // The linked profile is in play once the lobby that asked has made way for one on the account.
+        return !OnAccount(device) || device.Screen.Scene is LobbyScene lobby && lobby != asked;
     }
 
     private static void SignIn(GameSession game, string code)
@@ -288,6 +404,8 @@ internal sealed class Playthrough : IDisposable
         game.Click("Continue");
         game.WaitForSwitch();
         AccountCode = game.Host.Device.Clipboard;
+        _accountUid = game.Resolve<Server>().ActualApiUid;
+        _devices[0].JoinedAt ??= _journal.Tally.Frames;
         _journal.Note("made the account");
         return AccountCode;
     }

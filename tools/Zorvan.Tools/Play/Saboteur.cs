@@ -54,6 +54,8 @@ internal sealed class Saboteur
     {
         _now += seconds;
         while (_delayed.TryPeek(out _, out var due) && due <= _now) _delayed.Dequeue()();
+        if (Quiet) return;
+
         if (_failedSaves && _now >= _failedSavesEnd && _random.Happens(seconds / SecondsBetweenFailedSaves))
         {
             (_failedSavesEnd, _failedSave) = (_now + _random.Between(20, 200), _random.Pick(Saves));

@@ -184,7 +184,10 @@ internal static class KitchenLayouts
         stage.CounterInFront(onRight: !tableOnLeft, 220, 2, Baking);
     }
 
-    /// <summary>A tall dresser in the middle of the wall, the cooks at the sink, and the end of a counter in the nearest corner.</summary>
+    /// <summary>
+    /// A tall dresser in the middle of the wall, stores and a fireside chair in knots on the floor, the cooks right in front and the end
+    /// of a counter in the nearest corner.
+    /// </summary>
     private static void Dresser(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -204,13 +207,12 @@ internal static class KitchenLayouts
         stage.Beam();
         stage.Stand(Sink, Across(.16f), 430, 1.85f);
         stage.Stock(stage.Stand(Cupboard, Across(.86f), 430, 1.85f), 1.1f, Gadgets);
-        stage.Stand(Cook, Across(.3f), 470, 1.95f, mirrored: !sinkOnLeft);
-        stage.Stand(LittleCook, Across(.08f), 486, 1.75f, mirrored: !sinkOnLeft);
         stage.Rug(width / 2, 520, 170, 30);
-        stage.Stack(stage.Stand(Chair, Across(.66f), 512, 1.6f, mirrored: sinkOnLeft), stage.OneOfNew(Cat, SleepingCat));
-        stage.Stand(Dog, Across(.48f), 540, 1.3f);
-        stage.Groups(Math.Min(Across(.02f), Across(.4f)), Math.Max(Across(.02f), Across(.4f)), 584, 1.4f, Provisions, Deliveries);
-        stage.CounterInFront(onRight: sinkOnLeft, 200, 1.9f, [.. Gadgets, .. Baking]);
+        stage.Back(Math.Min(Across(.28f), Across(.72f)), Math.Max(Across(.28f), Across(.72f)), 452, Deliveries);
+        // The cooks fill the sink's side in front, so the floor's other knots stand across from them.
+        stage.Middle(Math.Min(Across(.46f), Across(1)), Math.Max(Across(.46f), Across(1)), 526, Provisions, Fireside);
+        stage.Hero(sinkOnLeft, Scene.Height - 14, Cooking);
+        stage.CounterInFront(onRight: sinkOnLeft, 190, 1.9f, [.. Gadgets, .. Baking]);
     }
 
     /// <summary>The old range in its brick hearth, the table laid before it and a long shelf of preserves overhead.</summary>
@@ -251,6 +253,22 @@ internal static class KitchenLayouts
         if (plantOnRight) stage.Place(60, 580, 1.35f, Spread);
         else stage.Place(width - 60, 586, 1.35f, Spread);
         stage.CornerPlant(onRight: plantOnRight, .65f);
+    }
+
+    /// <summary>The cook with the little one at their side, and the dog waiting for a crust.</summary>
+    private static void Cooking(Spot spot)
+    {
+        spot.Put(Cook, -18, 2);
+        spot.Put(LittleCook, 22, 10, .82f);
+        spot.Put(spot.OneOf(Dog, Cat), -50, 24, .8f);
+    }
+
+    /// <summary>A chair by the wall with the cat curled up on it, and its bowl at the foot.</summary>
+    private static void Fireside(Spot spot)
+    {
+        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat), -8, 2, .9f);
+        spot.Put(PetBowl, 24, 24);
+        spot.Put(Basket, -30, 22);
     }
 
     private static void Mixing(Spot spot)

@@ -86,8 +86,10 @@ internal static class ReefLayouts
         Seabed(stage);
     }
 
-    /// <summary>Sunlit water with the shapes of far rocks and of a great shoal in it.</summary>
-    /// <summary>The mouth of an undersea cave: a rock arch frames a submarine and the shoals, with the finds on the sand below.</summary>
+    /// <summary>
+    /// The mouth of an undersea cave seen from inside it: its roof and one wall frame the picture, the reef's crest lies far off in
+    /// the light beyond, a submarine and the shoals come in through the mouth over groups of finds, and a diver lifts a chest in front.
+    /// </summary>
     private static void Cavern(Stage stage)
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
@@ -95,55 +97,70 @@ internal static class ReefLayouts
         float Across(float share) => openOnLeft ? width * share : width * (1 - share);
 
         Depths(stage);
-        stage.Haze = .2f;
-        stage.Put(Shark, Across(.35f), 150, 1, mirrored: openOnLeft);
+        stage.Haze = .3f;
+        stage.Line(-10, width + 10, 446, 54, .8f, Growth);
+        stage.Put(Shark, Across(.5f), 130, .9f, mirrored: openOnLeft);
+        stage.Haze = .12f;
+        stage.Flock(fish[2], 4, Across(.62f), 300, .8f, mirrored: openOnLeft);
         stage.Haze = 0;
-        stage.Flock(Jellyfish, 2, Across(.2f), 80, .9f);
-        stage.Put(Submarine, Across(.4f), 250, 1.05f, mirrored: !openOnLeft);
-        stage.Flock(fish[0], 4, Across(.55f), 330, .9f, mirrored: !openOnLeft);
-        Ledge(stage, openOnLeft ? width - 150 : -20, openOnLeft ? width + 20 : 150, 60, 400);
-        Ledge(stage, openOnLeft ? -20 : width - 110, openOnLeft ? 110 : width + 20, 380, 140);
-        stage.Put(Octopus, Across(.84f), 250, 1, mirrored: openOnLeft);
-        stage.Put(Ray, Across(.5f), 396, .9f);
-        stage.Flock(fish[1], 3, Across(.3f), 420, .85f, mirrored: openOnLeft);
-        stage.Put(Pufferfish, Across(.72f), 430, .9f);
-        stage.Put(Shoal, Across(.22f), 160, .8f);
-        stage.Put(Seahorse, Across(.62f), 180, .9f);
-        stage.Put(Clam, Across(.3f), 480, 1);
-        stage.Put(HermitCrab, Across(.62f), 470, 1);
-        stage.Place(Across(.45f), 500, 1.15f, Finds);
-        stage.Put(Starfish, Across(.2f), 540, 1.1f);
-        stage.Place(Across(.74f), 566, 1.35f, Finds);
-        stage.Put(Kelp, Across(0) + (openOnLeft ? 8 : -8), 620, 2.4f);
-        CoralBank(stage, Across(.26f), 604, 1.3f);
+        stage.Flock(Jellyfish, 2, Across(.16f), 96, .9f);
+        stage.Place(Across(.2f), 206, 1.05f, Swimmers);
+        stage.Paint(pen => pen.Gradient($"M{Across(.5f)} 250l{(openOnLeft ? -1 : 1) * 190} 120l-30 90Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
+        stage.Put(Submarine, Across(.52f), 250, 1.2f, mirrored: !openOnLeft).IsSupport = true;
+
+        // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture.
+        Ledge(stage, openOnLeft ? width - 150 : -20, openOnLeft ? width + 20 : 150, 50, 410);
+        CaveRoof(stage, Across(1.04f), Across(.26f));
+        Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120);
+        stage.Put(Octopus, Across(.86f), 236, 1, mirrored: openOnLeft);
+        stage.Put(Seahorse, Across(.76f), 150, .9f);
+        stage.Flock(fish[0], 5, Across(.3f), 350, .95f, mirrored: !openOnLeft);
+        stage.Put(Ray, Across(.58f), 404, 1, mirrored: openOnLeft);
+        // The chest and the anchor are the hero's, so the groups behind it hold the other finds.
+        Group[] around = [.. Gardens, OctopusGarden, PearlBed];
+        stage.Back(Across(.06f), Across(.8f), 474, around);
+        stage.Flock(fish[1], 3, Across(.7f), 452, .85f, mirrored: openOnLeft);
+        stage.Middle(Across(.02f), Across(.98f), 530, around);
+        stage.Place(Across(.68f), Scene.Height - 40, Staging.MiddleScale * 1.2f, around);
+        stage.Hero(openOnLeft, Scene.Height - 16, Salvage);
+        stage.PutOnce(Starfish, Across(.56f), Scene.Height - 20, 1.2f);
+        stage.Put(Kelp, Across(-.01f), 624, 3.2f);
+        stage.Put(Kelp, Across(.05f), 630, 2.4f);
+        CoralBank(stage, Across(.9f), 604, 1.6f);
     }
 
-    /// <summary>Tall kelp in two stands with open water between, a turtle and a ray gliding through the gap.</summary>
+    /// <summary>
+    /// Tall kelp: near fronds cut by both edges frame the picture, stands fade into the blue behind, and a turtle and the shoals swim
+    /// down the gap between two stands over the finds on the sand, with a diver over a find right in front.
+    /// </summary>
     private static void KelpForest(Stage stage)
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
         var gap = dice.Between(.4f, .6f) * width;
+        var heroOnLeft = gap > width / 2;
         Depths(stage);
-        stage.Haze = .16f;
-        stage.Put(Whale, gap, 150, 1.1f, mirrored: dice.Chance());
-        stage.Haze = .22f;
-        stage.Clump(gap - 170, 470, 60, 1.6f, Kelp);
-        stage.Clump(gap + 170, 470, 60, 1.6f, Kelp);
+        stage.Haze = .36f;
+        stage.Line(-20, width + 20, 450, 64, 1.9f, Kelp);
+        stage.Haze = .2f;
+        stage.Put(dice.OneOf<Prop>(Whale, Shark), gap, 140, 1, mirrored: dice.Chance());
+        stage.Haze = .14f;
+        stage.Clump(gap - 170, 474, 60, 1.9f, Kelp);
+        stage.Clump(gap + 170, 474, 60, 1.9f, Kelp);
         stage.Haze = 0;
-        stage.Flock(Jellyfish, 3, gap + 60, 60, .9f);
-        var diverSide = dice.OneOf(-1, 1);
-        stage.Put(Turtle, gap - diverSide * 150, 246, 1.2f);
-        stage.Flock(fish[0], 5, gap + 90, 300, .95f);
-        stage.Put(Ray, gap, 370, 1);
-        stage.Clump(40, 520, 40, 2, Kelp);
-        stage.Clump(width - 40, 520, 40, 2.1f, Kelp);
-        stage.Put(Seahorse, gap - 120, 340, .9f);
-        stage.Flock(fish[1], 3, gap - 60, 420, .85f);
-        stage.Put(Octopus, gap + 140, 420, .9f);
-        stage.Put(Diver, gap + diverSide * 150, 214, 1, mirrored: dice.Chance());
-        stage.Middle(gap - 180, gap + 180, 500, Finds);
-        stage.Hero(gap > width / 2, Scene.Height - 18, Finds);
-        Seabed(stage);
+        stage.Flock(Jellyfish, 3, heroOnLeft ? gap - 130 : gap + 130, 70, .95f);
+        stage.Place(gap + (heroOnLeft ? 40 : -40), 236, 1.25f, Swimmers);
+        stage.Flock(fish[0], 5, gap - (heroOnLeft ? 110 : -110), 330, 1);
+        stage.Put(Ray, gap, 392, 1.05f);
+        stage.Put(Seahorse, gap - 116, 330, 1);
+        stage.Put(Octopus, gap + 124, 420, 1);
+        stage.Back(gap - 200, gap + 200, 470, Gardens);
+        stage.Flock(fish[1], 3, gap + (heroOnLeft ? 120 : -120), 440, .9f);
+        stage.Middle(0, width, 530, [.. Finds, .. Gardens]);
+        stage.Place(width * (heroOnLeft ? .32f : .68f), Scene.Height - 16, Staging.HeroScale * 1.15f, Diving);
+        stage.Place(width * (heroOnLeft ? .78f : .22f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Finds);
+        stage.Put(Kelp, -14, 640, 4.4f);
+        stage.Put(Kelp, width + 14, 640, 4);
+        CoralBank(stage, heroOnLeft ? width - 60 : 60, 608, 1.4f);
     }
 
     /// <summary>
@@ -158,17 +175,19 @@ internal static class ReefLayouts
         const float floor = 318;
 
         Depths(stage);
+        Pinnacle(stage, Across(.66f), floor);
         stage.Haze = .22f;
         stage.Earth(stage.Ground(floor - 8, roll: 10), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .3f));
         stage.Line(-10, width + 10, floor + 4, 38, .7f, Growth);
         stage.Haze = .14f;
-        stage.Put(dice.OneOf<Prop>(Whale, Shark), Across(.34f), 170, .8f, mirrored: heroOnLeft);
+        stage.Put(dice.OneOf<Prop>(Whale, Shark), Across(.3f), 150, .95f, mirrored: heroOnLeft);
+        Hull(stage, Across(.3f), Across(.46f));
         stage.Haze = 0;
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
         stage.Flock(Jellyfish, 3, Across(.84f), 100, .9f);
-        stage.Flock(fish[0], 5, Across(.56f), 226, 1.05f, mirrored: !heroOnLeft);
-        stage.Put(Turtle, Across(.18f), 250, 1.1f, mirrored: !heroOnLeft);
-        stage.Put(Pufferfish, Across(.86f), 236, .9f);
+        stage.Flock(fish[0], 5, Across(.6f), 210, 1.1f, mirrored: !heroOnLeft);
+        stage.Place(Across(.24f), 262, 1.2f, Swimmers);
+        stage.Put(Pufferfish, Across(.86f), 236, 1);
 
         // The outcrop stands on the far side from the diver, so that the two weigh against each other.
         var (rockLeft, rockRight) = heroOnLeft ? (width - 120, width + 20) : (-20f, 120f);
@@ -178,7 +197,7 @@ internal static class ReefLayouts
         stage.Flock(fish[1], 4, Across(.4f), floor + 10, .85f, mirrored: heroOnLeft);
         stage.Middle(0, width, 462, [.. Gardens, .. Finds]);
         stage.Put(Ray, Across(.62f), 400, .95f, mirrored: !heroOnLeft);
-        stage.Hero(heroOnLeft, Scene.Height - 20, Diving);
+        stage.Place(Across(.3f), Scene.Height - 20, Staging.HeroScale * 1.2f, Diving);
         stage.PutOnce(HermitCrab, width * .54f, Scene.Height - 22, 1.1f);
         stage.Place(Across(.78f), 566, Staging.HeroScale * .8f, CoralKnot);
         stage.Flock(fish[2], 3, Across(.74f), 470, .9f, mirrored: true);
@@ -261,6 +280,41 @@ internal static class ReefLayouts
         CoralBank(stage, width - 70, 600, 1.5f);
     }
 
+    /// <summary>The cave's roof: boulders hanging along the top edge from the wall, thinning out towards the mouth.</summary>
+    private static void CaveRoof(Stage stage, float wall, float mouth)
+    {
+        var dice = stage.Dice;
+        stage.Paint(pen =>
+        {
+            for (var share = 0f; share < 1; share += dice.Between(.09f, .12f))
+            {
+                var (x, drop) = (Numbers.Lerp(wall, mouth, share), Numbers.Lerp(40, 2, share));
+                pen.At(dice.Around(x, 6), dice.Around(drop - 34, 4), () => Boulder(pen, dice), dice.Around(180, 16), scale: 1.3f);
+                pen.At(dice.Around(x, 6), dice.Around(drop, 4), () => Boulder(pen, dice), dice.Around(180, 16), 1.2f - share * .4f, dice.Chance());
+            }
+        });
+    }
+
+    /// <summary>A reef's pinnacle far off in the haze, rising from the crest to half the water's height.</summary>
+    private static void Pinnacle(Stage stage, float x, float foot)
+    {
+        var rock = stage.Mood.Water[2].Mix(Navy, .3f).Faded(.5f);
+        stage.Paint(pen => pen.Fill($"M{x - 90} {foot}Q{x - 70} {foot - 120} {x - 30} {foot - 150}Q{x - 6} {foot - 196} {x + 26} {foot - 170}Q{x + 70} {foot - 120} {x + 100} {foot}Z", rock));
+    }
+
+    /// <summary>A boat's hull seen from below against the sunlit surface, with its anchor line running down into the haze.</summary>
+    private static void Hull(Stage stage, float bow, float stern)
+    {
+        var shade = stage.Mood.Water[2].Mix(Navy, .55f).Faded(.7f);
+        var (left, right) = (Math.Min(bow, stern), Math.Max(bow, stern));
+        stage.Paint(pen =>
+        {
+            pen.Fill($"M{left - 70} 6Q{left - 20} 30 {left + 10} 36L{right - 10} 36Q{right + 30} 30 {right + 70} 6Z", shade);
+            pen.Fill($"M{left + 20} 34Q{(left + right) / 2} 58 {right - 20} 34Z", shade);
+            pen.Line($"M{bow} 30Q{bow - 20} 170 {bow + 10} 310", shade, 1.6f);
+        });
+    }
+
     private static void CoralBank(Stage stage, float x, float y, float scale)
     {
         stage.Clump(x, y - 8, 34 * scale, scale, Growth);
@@ -274,6 +328,24 @@ internal static class ReefLayouts
         spot.Put(Diver, 10, -30);
         spot.Put(BrainCoral, 18, 24, .8f);
         spot.Put(Starfish, -8, 28, .8f);
+    }
+
+    /// <summary>A diver lifting the lid of a chest that an anchor lies against, a crab watching.</summary>
+    private static void Salvage(Spot spot)
+    {
+        spot.Put(Anchor, 44, 2, .9f);
+        spot.Put(TreasureChest, -6, 12);
+        spot.Put(Diver, 6, -44);
+        spot.Put(Crab, -36, 26, .7f);
+        spot.Put(BrainCoral, 30, 28, .7f);
+    }
+
+    /// <summary>A turtle with a shoal in its wake and a clownfish ahead.</summary>
+    private static void Swimmers(Spot spot)
+    {
+        spot.Put(Turtle, 0, 0, 1.1f);
+        spot.Put(Shoal, -58, -26, .8f);
+        spot.Put(Clownfish, 50, 22, .8f);
     }
 
     private static void CoralKnot(Spot spot)

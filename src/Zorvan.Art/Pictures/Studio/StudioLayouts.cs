@@ -11,6 +11,7 @@ using static Zorvan.Art.Pictures.Common.Indoors;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Studio.StudioProps;
 
 namespace Zorvan.Art.Pictures.Studio;
@@ -26,9 +27,14 @@ internal static class StudioLayouts
     private static readonly Prop[] WallArt = [Painting, AbstractPicture, OvalPortrait, ColourWheel];
     private static readonly Group[] Clutter = [SpareCanvases, PaintStore, CatOnStool, Sculpture];
 
+    /// <summary>
+    /// A painter's attic under the rafters: the window and the stocked shelves behind, the model's table and the stores in knots on the
+    /// boards, the painter at the easel right in front and the paint-strewn counter cut by the near corner.
+    /// </summary>
     private static void Attic(Stage stage)
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
+        var heroOnLeft = stage.Dice.Chance();
         stage.Wallpaper(420);
         Floor(stage, 420);
         stage.Paint(pen => pen.Box(middle * .5f, 46, middle, 15, Wood.Darker(.1f)));
@@ -43,12 +49,10 @@ internal static class StudioLayouts
         stage.Shelf(10, middle - 92, 286, 1.05f, Supplies);
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
         stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, Models);
-        stage.Row(44, 164, 450, .95f, PaintTin, PaperRolls, BookPile);
-        stage.Stand(Easel, middle + 40, 540, 1.75f, mirrored: false);
-        stage.Stand(Painter, middle - 60, 560, 1.75f, mirrored: false);
-        stage.Groups(0, middle - 90, 566, 1.3f, Clutter[..2]);
-        stage.Stand(PaintTin, middle + 30, 590, 1.2f);
-        stage.CounterInFront(onRight: true, 160, 1.8f, BrushJar, PaintTubes, Mug);
+        stage.Back(190, width - 170, 444, SpareCanvases, PaintCrates);
+        stage.Middle(0, width, 512, [.. Clutter, PaintCrates]);
+        stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
+        stage.CounterInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
 
     private static void Pottery(Stage stage)
@@ -142,10 +146,14 @@ internal static class StudioLayouts
         stage.CounterInFront(onRight: !tableOnLeft, 220, 2, FruitBowl, Vase, Amphora, Mug);
     }
 
-    /// <summary>An opening at a gallery: a crowded hang of pictures, sculptures on plinths and visitors in twos and threes.</summary>
+    /// <summary>
+    /// An opening at a gallery: a crowded hang over plinths along the back wall, knots of visitors before the pictures, a family right
+    /// in front and the drinks table cut by the near corner.
+    /// </summary>
     private static void Gallery(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
         stage.Wallpaper(400, panelling: 60);
         stage.Planks(400);
         stage.Beam();
@@ -165,12 +173,11 @@ internal static class StudioLayouts
         stage.Stand(Mannequin, width / 2, 420, 1.65f);
         stage.Row(width / 2 - 150, width / 2 - 40, 404, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
         stage.Row(width / 2 + 40, width / 2 + 150, 404, 1.1f, LeaningCanvas, PencilPot, BrushJar);
-        stage.Place(width * .28f, 466, 1.45f * stage.AtDepth(466), Visitors);
-        stage.Place(width * .72f, 472, 1.45f * stage.AtDepth(472), Visitors);
-        stage.Place(width * .5f, 540, 1.45f * stage.AtDepth(540), Visitors);
-        stage.Groups(0, width * .3f, 570, 1.25f, CatOnStool, PaintCrates);
-        stage.Row(width * .36f, width * .8f, 600, 1.1f, dice.OneOf<Prop>(Cat, Dog), BookPile, Mug, PaintTubes);
-        stage.CornerPlant(onRight: dice.Chance(), .7f);
+        stage.Back(0, width, 446, Onlookers, Sculpture);
+        stage.Middle(0, width, 514, [Onlookers, Visitors, CatOnStool, PaintCrates]);
+        stage.Hero(heroOnLeft, Scene.Height - 14, Visitors, Family);
+        stage.CornerPlant(onRight: !heroOnLeft, .62f);
+        stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, Bottle, Mug, FruitBowl, Bottle);
     }
 
     /// <summary>
@@ -238,6 +245,23 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Dog, BookPile, Mug), -2, 30, .8f);
     }
 
+    /// <summary>Two grown-ups side by side before a picture, one with a catalogue of the show.</summary>
+    private static void Onlookers(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -18, 2);
+        spot.Put(spot.OneOf(Person, Shopper), 16, 8, .97f);
+        spot.Put(spot.OneOf(BookPile, PaintTubes), 34, 26, .8f);
+    }
+
+    /// <summary>A child tugging at a grown-up's hand, the dog on its lead and a bench to sit on.</summary>
+    private static void Family(Spot spot)
+    {
+        spot.Put(Bench, 30, -6, .9f);
+        spot.Put(spot.OneOf(Person, Shopper), -14, 2);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 18, 12, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), -44, 24, .85f);
+    }
+
     /// <summary>Floorboards with years of spilt paint.</summary>
     private static void Floor(Stage stage, float top)
     {
@@ -259,6 +283,15 @@ internal static class StudioLayouts
         pen.Shape($"M20-10H{edge}V140Z", Wood.Lighter(.2f), () => pen.Boards(0, -10, edge, 150, 24, Wood));
         pen.Tube($"M10-14L{edge} 140", Wood.Darker(.2f), 15);
     })));
+
+    /// <summary>The painter at work, the canvas on the easel half turned to the viewer and the paints at their feet.</summary>
+    private static void AtTheEasel(Spot spot)
+    {
+        spot.Put(Easel, 26, -4, .95f);
+        spot.Put(Painter, -22, 6);
+        spot.Put(spot.OneOf(PaintTin, Bucket), 6, 24, .85f);
+        spot.Put(spot.OneOf(Cat, Mouse, PaintTubes), -46, 26, .8f);
+    }
 
     private static void SpareCanvases(Spot spot)
     {

@@ -148,7 +148,8 @@ internal static class ToyShopLayouts
         stage.Row(360, 506, 76, 1.15f, Songbird, FlowerPot, Cat);
         stage.Stand(HousePlant, 386, 516, 1.35f);
         var plantOnRight = stage.Dice.Chance();
-        stage.Groups(plantOnRight ? 0 : 80, plantOnRight ? 440 : 520, 562, 1.3f, Corners);
+        stage.Middle(plantOnRight ? 0 : 60, plantOnRight ? 460 : 520, 548, Corners);
+        stage.Hero(onLeft: plantOnRight, Scene.Height - 12, WindowShoppers, YoungCustomer);
         stage.CornerPlant(onRight: plantOnRight, .62f);
     }
 
@@ -259,6 +260,14 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Child, ChildWithBalloon), -14, 6);
         spot.Put(Present, 22, 14);
         spot.Put(spot.OneOf(RubberDuck, SpinningTop, Drum), -30, 26, .9f);
+    }
+
+    /// <summary>A grown-up and a child stopped on the pavement to look in at the window, with their dog or a present just bought.</summary>
+    private static void WindowShoppers(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -18, 2);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 20, 10, .8f);
+        spot.Put(spot.OneOf(Dog, Present), -48, 24, .8f);
     }
 
     private static void YoungCustomer(Spot spot)

@@ -51,7 +51,7 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
 
         // A forced load that went on without the backend's copies would save blank states over them, and the device's own copies
         // may lack prizes that another device's profile has been paid.
-        var backendCopies = await _backend.GetDictionaryDatas(ids);
+        var backendCopies = await _backend.GetDictionaryDatas(ids, _kinds);
         var reached = backendCopies is not null;
         if ((force || backendNeeded) && !reached) throw new InvalidOperationException("The backend's copies are out of reach");
 
@@ -168,7 +168,7 @@ public sealed class SharedEventsRepository : IEventsRepository, IProfilePayer
         var owner = _server.ActualApiUid;
         var ids = _behind.Keys.Where(key => key.Owner == owner).Select(key => key.Id).ToList();
         if (ids.Count == 0) return true;
-        if (await _backend.GetDictionaryDatas(ids) is not { } backendCopies) return false;
+        if (await _backend.GetDictionaryDatas(ids, _kinds) is not { } backendCopies) return false;
 
         foreach (var id in ids)
         {
