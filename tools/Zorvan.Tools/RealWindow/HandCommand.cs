@@ -4,6 +4,7 @@ using Zorvan.App;
 using Zorvan.Gameplay.Boosters;
 using Zorvan.Gameplay.Field;
 using Zorvan.Lobby.Daily;
+using Zorvan.Store.Lives;
 using Zorvan.Store.Purchasing;
 using Zorvan.Store.TestStore;
 using Zorvan.Tools.Driving;
@@ -26,12 +27,13 @@ internal static class HandCommand
     private static void Play(string file)
     {
         var size = Snapshot.Read(file).Size;
-        var (first, second, playButton, bulb, claim, cancel) = MeasureLayout(size);
+        var (first, second, playButton, bulb, claim, cancel, refill) = MeasureLayout(size);
 
         // A click in the bulb's corner ends its tutorial, answers the windows that want a tap anywhere, and closes the others. The
         // daily bonus, offered from level 5 on, can neither be closed so nor taken by a tap elsewhere; nor can the test store's sheet,
-        // which a click on an offer that came up over the lobby brings, so the hand cancels it before it closes the offer.
-        SKPointI[] waysOn = [playButton, cancel, bulb, claim];
+        // which a click on an offer that came up over the lobby brings, so the hand cancels it before it closes the offer. Out of
+        // lives, the play button offers a refill for coins, which the hand takes as a player would, or it would play no more.
+        SKPointI[] waysOn = [playButton, refill, cancel, bulb, claim];
         var eye = new Eye(first, second);
         for (var turn = 0; ; turn++)
         {
@@ -49,8 +51,8 @@ internal static class HandCommand
     }
 
     /// <summary>Asks a headless copy of the game where things are at this size, in pixels.</summary>
-    private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb, SKPointI Claim, SKPointI Cancel) MeasureLayout(
-        SKSizeI size)
+    private static (SKRectI First, SKRectI Second, SKPointI PlayButton, SKPointI Bulb, SKPointI Claim, SKPointI Cancel, SKPointI Refill)
+        MeasureLayout(SKSizeI size)
     {
         var options = new SessionOptions
         {
@@ -83,8 +85,18 @@ internal static class HandCommand
         game.Click(cancel);
         game.WaitUntilGone<PurchaseSheet>();
 
+        game.Resolve<PushWindowSignal>().Fire<HealthStoreWindow>();
+        var store = game.WaitFor<HealthStoreWindow>();
+        var refill = store.Descendants().OfType<Button>().First(button => button.Tone == Tone.Green);
+        game.RunUntil(() => game.CanClick(refill));
+        game.Run(1);
+        var refillPoint = Pixel(refill.WorldRect.Center);
+        store.Close();
+        game.WaitUntilGone<HealthStoreWindow>();
+
         game.EnterLevel();
-        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center), claimPoint, cancelPoint);
+        return (Picture(0), Picture(1), playButton, Pixel(game.Find<BoosterButtonView>().WorldRect.Center), claimPoint, cancelPoint,
+            refillPoint);
 
         SKRectI Picture(int index)
         {
