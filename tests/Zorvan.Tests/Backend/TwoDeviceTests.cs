@@ -204,6 +204,9 @@ public sealed class TwoDeviceTests
         // A takes the tournament's welcome while its profile's save fails, and again after a pause in which it takes B's profile.
         { true, "B: Win; B: Win; A: Win; A: Win; A: TakeEventRewards, every ProfileSave failing; A: Pause; A: TakeEventRewards" },
 
+        // B takes the daily bonus while its profile's saves fail; A saves a later profile, and B's start takes that over the bonus.
+        { false, "A: WeekPasses; A: TakeWelcomeBack; B: Restart, every ProfileSave failing; B: AgreeToUpdate; B: TakeWelcomeBack; B: TakeWelcomeBack; B: TakeDailyBonus, every ProfileSave failing; A: StayAwayAWeek; A: TakeWelcomeBack; B: Restart; B: AgreeToUpdate; B: TakeWelcomeBack" },
+
         // The events are fetched again and again, three times a second.
         { true, "A: Restart, every EventSave failing; A: StayAwayAWeek; A: PauseBriefly" },
     };

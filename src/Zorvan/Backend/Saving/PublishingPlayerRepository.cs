@@ -65,6 +65,15 @@ public abstract class PublishingPlayerRepository(
     protected bool HoldsUnsent(UserState local) =>
         local.DeviceId == Device.Identifier && Stored.HasKey(SentKey) && Stored.GetString(SentKey) != Describe(local);
 
+    /// <summary>
+    /// The backend holds a save of this device, which it so has accepted, however it got there: a copy that reached it while this
+    /// device signed in was saved under the identity left, and without this no later save could tell whether it was sent.
+    /// </summary>
+    protected void NoteSent(UserState? remote)
+    {
+        if (remote?.DeviceId == Device.Identifier) Stored.SetString(SentKey, Describe(remote));
+    }
+
     /// <summary>Every save is stamped later than the one before it on its device.</summary>
     protected static string Describe(UserState copy) => $"{copy.DeviceId}@{copy.Timestamp}";
 

@@ -42,6 +42,7 @@ public sealed class SharedPlayerRepository(
         var response = await FetchAsync();
         _backendCopyUnseen = !IsUsable(response);
         var user = _backendCopyUnseen ? null : response?.Data;
+        NoteSent(user?.Data);
         var (deviceId, local) = await base.LoadUserStateAsync(force);
         HasSyncs = !Server.UseShared && !Stored.HasKey(SyncOfferedKey) && user is not null && user.IsLinkedWith(MSConstants.FBLogin);
         var chosen = Choose(user?.Data, local, force);
