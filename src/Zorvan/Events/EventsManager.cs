@@ -192,6 +192,7 @@ public sealed class EventsManager(
 
     private void ActualizeEvents(bool ignoreNewEvents, IGameEvent? scheduledToFinish = null)
     {
+        SettleHeldPrizes();
         foreach (var running in GetAllActualEvents())
             if (!IsSuitableByTime(running) || !IsSuitableForPlayer(running) || running == scheduledToFinish || running.MustBeFinished())
                 Deactivate(running);
@@ -199,6 +200,30 @@ public sealed class EventsManager(
 
         foreach (var gameEvent in _events)
             if (CanBeAdmitted(gameEvent)) Activate(gameEvent);
+    }
+
+    /// <summary>
+    /// Moves each event past the prizes that the profile holds already, without offering or paying them again: a copy of the profile
+    /// given up for this one took them along, or the events here were loaded before another device took them.
+    /// </summary>
+    private void SettleHeldPrizes()
+    {
+        var settled = false;
+        foreach (var gameEvent in GetAllEvents())
+        {
+            // Each pass takes one prize, so a ladder moves on stage by stage; the bound stops an event that never moves past it.
+            for (var pass = 0; pass < 64 && gameEvent.GetEventRewardName() is { } name && player.HoldsEventPrize(name); pass++)
+            {
+                Log.Info("The profile holds {0} already, and its event moves past it", name);
+                gameEvent.OnEventRewardTake();
+                gameEvent.MarkPaid(name);
+                SaveEvent(gameEvent);
+                settled = true;
+                if (gameEvent.MustBeFinishedAfterReward()) FinishEvent(gameEvent);
+            }
+        }
+
+        if (settled) saveProfile.Fire();
     }
 
     private void Activate(IGameEvent gameEvent)

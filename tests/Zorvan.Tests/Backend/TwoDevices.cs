@@ -89,7 +89,7 @@ internal sealed record Move(int Device, Act Act, Failing Failing)
 /// Device A makes an account on a Saturday of live events, starts them, and device B signs in to it; then both stay open and
 /// take the moves. The play tool's referee watches each after every frame, and keeps one ledger of the account, which fails on
 /// a prize paid twice or progress lost. A level counted twice by an event fails too, and so does a tournament that has qualified
-/// without a group, and a network that never rests.
+/// without a group, an event that offers a prize which its profile holds, and a network that never rests.
 /// </summary>
 internal sealed class TwoDevices : IDisposable
 {
@@ -156,6 +156,7 @@ internal sealed class TwoDevices : IDisposable
             }
 
             CheckSeats();
+            CheckOffers();
             // A device that has just taken another profile pays what it is owed from the one that it gave up as its lobby starts.
             foreach (var (_, watching, _) in _devices.Where(device => device.Game.Scene is LobbyScene && device.Game.SceneIsVisible))
                 watching.CheckTaken();
@@ -322,6 +323,16 @@ internal sealed class TwoDevices : IDisposable
             if (game.Host.Runtime.Project?.Resolve<IEventsManager>().GetAllActualEvents().OfType<BaseRankedEvent>()
                     .FirstOrDefault(tournament => tournament is { QualificationPassed: true, Group: 0 }) is { } seatless)
                 _journal.Error($"{seatless.Type} {seatless.Id} has qualified on {name} with a score of {seatless.UserScore}, but has no group");
+    }
+
+    /// <summary>No event offers a prize that its device's profile holds: the window would show it, and taking it would pay nothing.</summary>
+    private void CheckOffers()
+    {
+        foreach (var (game, _, name) in _devices)
+            if (game.Host.Runtime.Project is { } project)
+                foreach (var gameEvent in project.Resolve<IEventsManager>().GetAllEvents())
+                    if (gameEvent.GetEventRewardName() is { } prize && project.Resolve<Player>().HoldsEventPrize(prize))
+                        _journal.Error($"{gameEvent.Type} {gameEvent.Id} offers {prize} on {name}, which its profile holds already");
     }
 
     /// <summary>Answers the question whether to take the other device's profile, or the choice between two, if either is shown.</summary>

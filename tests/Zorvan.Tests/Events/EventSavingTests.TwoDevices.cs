@@ -184,11 +184,14 @@ public sealed partial class EventSavingTests
         other.Player.PromoHardCurrency += 7;
         other.Fire<SavePlayerProfileSignal>();
         other.WaitForNetwork();
+        var before = Holding.Of(_game.Player);
         using (eventSaveFails ? _game.Network.Fail(PublishUrl) : null)
         {
             take();
             _game.WaitForNetwork();
         }
+
+        var paid = Holding.Of(_game.Player) - before;
 
         // The prize's own save finds the other device's profile; after a failed event save it is the next save that does. The
         // player takes the other profile.
@@ -199,9 +202,13 @@ public sealed partial class EventSavingTests
         }
 
         Assert.True(Reload());
-
         Assert.Equal(other.Player.HardCurrency, _game.Player.HardCurrency);
-        Assert.True(isDue(), $"The {prize} is lost");
+
+        // The profile that goes on is paid the prize when the lobby starts, and the event offers it no more.
+        _game.Fire<PayCarriedEventPrizesSignal>();
+        _game.WaitForNetwork();
+        Assert.Equal(Holding.Of(other.Player) + paid, Holding.Of(_game.Player));
+        Assert.False(isDue(), $"The {prize} is offered again, though the profile holds it");
     }
 
     public static TheoryData<string, bool> PrizesAndAnswers => new()
@@ -278,6 +285,35 @@ public sealed partial class EventSavingTests
         Take(_game, prize);
         _game.WaitForNetwork();
         Assert.Equal(expected, Holding.Of(_game.Player));
+    }
+
+    /// <summary>
+    /// The other device takes the prize while this one stays open on the events that it loaded; the player here keeps this profile,
+    /// which is paid the prize that the other copy took. Its event no longer offers it: a window would show a prize that pays nothing.
+    /// </summary>
+    [Theory]
+    [InlineData("award ladder")]
+    [InlineData("tournament welcome")]
+    [InlineData("tournament rank")]
+    [InlineData("wheel rotation")]
+    public void A_prize_carried_from_the_profile_given_up_is_no_longer_offered_by_its_event(string prize)
+    {
+        var code = _game.CreateAccount("Ann");
+        MakeDue(prize);
+        using var other = SignedIn(code);
+        var before = Holding.Of(other.Player);
+        Take(other, prize);
+        other.WaitForNetwork();
+        var paid = Holding.Of(other.Player) - before;
+        var expected = Holding.Of(_game.Player) + paid;
+
+        _game.Save(_ => { });
+        var question = _game.WaitFor<AlertWindow>();
+        _game.Click(question.CloseButton!);
+        _game.WaitForNetwork();
+
+        Assert.Equal(expected, Holding.Of(_game.Player));
+        Assert.False(IsDue(_game, prize), $"The {prize} is offered again, though the profile holds it");
     }
 
     /// <summary>

@@ -3,12 +3,16 @@ using static Zorvan.Analytics.ClickerConstants;
 
 namespace Zorvan.Events.Rewards;
 
-/// <summary>Pays the event prizes that the profile is owed from a copy given up for it, one by one, oldest first.</summary>
-public sealed class PayCarriedEventPrizesCommand(Player player, TakeCarriedEventPrizeSignal take) : ICommand
+/// <summary>
+/// Pays the event prizes that the profile is owed from a copy given up for it, one by one, oldest first, and moves the events here
+/// past them, so that no window offers a prize that the profile holds.
+/// </summary>
+public sealed class PayCarriedEventPrizesCommand(Player player, IEventsManager events, TakeCarriedEventPrizeSignal take) : ICommand
 {
     public void Execute()
     {
         foreach (var prize in player.CarriedEventPrizes.ToList()) take.Fire(prize.Name);
+        events.ActualizeEvents();
     }
 }
 
