@@ -164,16 +164,20 @@ public sealed class LedgerTests
     }
 
     [Theory]
-    [InlineData(true, null)]
-    [InlineData(false, "A took in the account's profile and lost, unasked, what only it had been paid: purchase 1 on A")]
-    public void A_device_that_takes_the_account_and_is_paid_on_it_in_one_frame_carries_the_accounts_rewards(bool agreed, string? breach)
+    [InlineData("B", true, null)]
+    [InlineData("B", false, "A took in the account's profile and lost, unasked, what only it had been paid: purchase 1 on A")]
+    [InlineData("A", true, null)]
+    [InlineData("A", false, "A took the profile that B played on its own, and the account lost, unasked: purchase 1 on A")]
+    public void A_device_that_takes_the_others_profile_and_is_paid_on_it_in_one_frame_carries_what_the_other_was_paid(
+        string firstToPay, bool agreed, string? breach)
     {
-        // B buys moves on the account while A plays on from the start, and buys there.
+        // B buys moves while A plays on from the start and buys there; whichever pays first moves the account on, and the other forks.
         var moves = Start with { PromoCoins = 400 };
-        Win("B", "moves 1 on B", moves);
-        Win("A", "purchase 1 on A", Start with { PromoCoins = 1500 });
+        var bought = Start with { PromoCoins = 1500 };
+        Action[] payments = [() => Win("B", "moves 1 on B", moves), () => Win("A", "purchase 1 on A", bought)];
+        foreach (var pay in firstToPay == "B" ? payments : payments.Reverse()) pay();
 
-        // A's level ends just as the account's profile, which the player agreed to take, is loaded: the win lands on that profile.
+        // A's level ends just as B's profile, which the player agreed to take, is loaded: the win lands on that profile.
         if (agreed) _ledger.Consent("A", overwrite: false);
         var won = moves with { Level = 11, Stars = 23 };
         _ledger.Pay("A", "level 10", won, before: moves);
