@@ -21,8 +21,12 @@ public sealed class PicturePainterTests
     [MemberData(nameof(OneSeedOfEachLayout))]
     public void A_bundle_composes_to_a_pair_with_ten_fair_differences(int seed)
     {
-        var bundle = PicturePainter.Paint(seed);
+        var log = new PaintingLog();
+        var bundle = PicturePainter.Paint(seed, log);
         var zip = bundle.ToZip();
+
+        // The painter falls back on the theme's next layout when a seed's own has no room: each layout must hold its own seeds.
+        Assert.Equal(PicturePainter.LayoutOf(seed), log.Attempts.First(attempt => attempt.Outcome == PaintingLog.Painted).Layout);
         using var pair = new PicturePair(zip);
 
         Assert.InRange(zip.Length, 1, 1_500_000);

@@ -88,29 +88,45 @@ internal static class FarmLayouts
         stage.Thicket(30);
     }
 
+    /// <summary>
+    /// Apple picking under the trees: the farm and the mill in the far band, a row of fruit trees along the far hedge, the pickers'
+    /// knots between the trunks, the yard's groups in the middle and the day's crop right in front, a tree beside it, the long grass
+    /// and an apple bough cut by the near edges.
+    /// </summary>
     private static void Orchard(Stage stage)
     {
-        Fields(stage, 196);
-        stage.Put(Windmill, 470, 230, .62f);
-        stage.Put(Barn, 372, 268, .85f);
-        Farmhouse(stage, 270, 272);
-        stage.RailFence(320, 540, 292, 24);
-        stage.Put(FruitTree, 170, 300, 1.3f);
-        stage.Put(Horse, 456, 346, .9f, mirrored: true);
-        stage.Flock(Sheep, 3, 350, 346, .85f);
-        stage.Put(FruitTree, 66, 410, 2.5f);
-        stage.Place(130, 410, 1.05f, Picking);
-        stage.Pond(400, 432, 132, 50);
-        stage.Flock(Duck, 3, 420, 440, 1);
-        stage.Rocks(440, 530, 476, .7f);
-        stage.Put(Goose, 262, 440, 1.05f, mirrored: false);
-        stage.Put(Goose, 238, 456, 1.1f, mirrored: false);
-        stage.Place(104, 550, 1.2f, Pens);
-        stage.Place(386, 530, 1.2f, Yard);
-        stage.Place(280, 570, 1.2f, Yard);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        const float horizon = 214;
+
+        Fields(stage, horizon);
+        stage.Haze = .16f;
+        stage.Put(Windmill, Across(.86f), 258, .58f);
+        stage.Put(Barn, Across(.2f), 264, .6f);
+        Farmhouse(stage, Across(.54f), 266, .56f);
+        stage.Haze = .06f;
+        stage.Line(width * .04f, width, 306, stage.IsWide ? 120 : 104, .85f, FruitTree);
+        stage.Haze = 0;
+        stage.Put(Horse, Across(.3f), 318, .7f, mirrored: heroOnLeft);
+        stage.Put(Cow, Across(.66f), 320, .7f, mirrored: !heroOnLeft);
+        stage.RailFence(-10, width + 10, 332, 26);
+
+        // The day's load waits under the trees, the tractor hitched ahead of its trailer.
+        var load = Across(.36f);
+        stage.Stock(stage.Put(Trailer, load - 44, 384, .9f, mirrored: false), .75f, Crate, Crate, Sack);
+        stage.Perch(Tractor, load + 48, 384, .9f, mirrored: false);
+        stage.Put(Scarecrow, Across(.06f), 372, .8f);
+        stage.Back(Across(.62f), Across(1), 392, [Coop, Watering, RoosterOnHay]);
+        stage.Flock(Goose, 2, Across(.5f), 420, .95f, mirrored: heroOnLeft);
+        stage.Put(FruitTree, Across(.93f), 446, 1.7f);
+        stage.Middle(Across(0), Across(.78f), 482, [Windfalls, Dairy, PetLamb, PumpkinHeap]);
+        stage.Put(Dog, Across(.56f), Scene.Height - 58, 1.15f, mirrored: heroOnLeft);
+        stage.Hero(heroOnLeft, Scene.Height - 44, AppleHarvest);
+        stage.Place(Across(.8f), Scene.Height - 40, Staging.MiddleScale * 1.15f, [Picking, PumpkinHeap, Dairy]);
         stage.Fringe(Leaf);
-        stage.Thicket(490, 1.1f);
-        stage.Bough(onRight: true);
+        stage.Thicket(Across(.99f), .9f);
+        stage.Bough(onRight: heroOnLeft);
     }
 
     /// <summary>
@@ -220,8 +236,10 @@ internal static class FarmLayouts
         var width = stage.Width;
         stage.Sky(horizon, sunAcross: .4f);
         stage.Hills(horizon - 16, 64, Leaf);
-        stage.Put(stage.Dice.OneOf<Prop>(Crow, Biplane), width * .6f, 96, .95f);
-        stage.Flock(Crow, 3, width * .36f, 60, .9f);
+        // The farm's own sky: a few crows, small and high, never a machine.
+        var (dice, left) = (stage.Dice, stage.Dice.Chance());
+        stage.Flock(Crow, 2, width * (left ? .28f : .72f), dice.Between(56, 76), .62f, mirrored: !left);
+        stage.Put(Crow, width * (left ? .62f : .38f), dice.Between(104, 124), .8f, mirrored: !left);
         Patchwork(stage, horizon);
         stage.FarWoods(horizon + 14, .5f, Tree, Cypress, Tree);
         stage.Meadow(horizon + 16);
@@ -333,6 +351,23 @@ internal static class FarmLayouts
         spot.Put(Farmer, 16, 12);
         spot.Put(MilkChurn, -2, 22, .8f);
         spot.Put(Dog, 40, 26, .85f);
+    }
+
+    private static void AppleHarvest(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, FruitCrate, -36, 2), Basket, .8f);
+        spot.Put(Farmer, 4, 8);
+        spot.Put(Child, 40, 18, .86f);
+        spot.Put(Basket, -14, 24);
+        spot.Put(Hedgehog, 62, 28, .8f);
+    }
+
+    private static void Windfalls(Spot spot)
+    {
+        spot.Stack(Sack, Squirrel, -20, 8);
+        spot.Put(Pumpkin, 14, 12, .8f);
+        spot.Put(Rabbit, 34, 22);
+        spot.Put(Butterfly, -4, -30, .8f);
     }
 
     private static void Stooks(Spot spot)

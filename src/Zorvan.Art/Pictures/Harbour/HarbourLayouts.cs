@@ -239,12 +239,11 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, Across(.2f), 380, .72f);
         stage.Put(BeachHut, Across(.35f), 410, .86f);
         stage.Put(Deckchair, Across(.45f), 430, .85f);
-        stage.Scatter(dunesOnLeft ? width * .5f : 10, dunesOnLeft ? width - 10 : width * .5f, 430, 444, .95f,
-            Sandcastle, Bucket, BeachBall, Pelican);
+        stage.Back(Across(.5f), Across(1), 450, [LobsterPots, Gossip, SailorsCatch, CatOnBarrel]);
         stage.Put(FishingBoat, width * .24f, 334, .72f);
         stage.Put(Buoy, width * .4f, 372, .8f);
         stage.Flock(Gull, 3, Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
-        stage.Middle(0, width, 528, [Digging, BeachPicnic, Sunbathing, LobsterPots]);
+        stage.Middle(0, width, 522, [Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
         stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
         stage.Put(Deckchair, Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }

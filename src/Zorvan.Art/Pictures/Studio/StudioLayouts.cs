@@ -180,33 +180,62 @@ internal static class StudioLayouts
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, Bottle, Mug, FruitBowl, Bottle);
     }
 
-    /// <summary>The potter's workshop: the kiln and the wheel against the back wall, the glazing bench right in front.</summary>
+    /// <summary>
+    /// The potter's workshop, staged from near: the potter at the wheel right in front, stools, stores and a bust in the middle, the
+    /// kiln, the window and the shelves along the far wall, and the glazing counter cut by the picture's edge.
+    /// </summary>
     private static void Workshop(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var kilnOnLeft = dice.Chance();
         float Across(float share) => kilnOnLeft ? width * share : width * (1 - share);
+        (float, float) Between(float from, float to) => (Math.Min(Across(from), Across(to)), Math.Max(Across(from), Across(to)));
 
-        stage.BrickWall(new SKRect(-10, -10, width + 10, 420), dice.OneOf(Rgb(0xe0a184), Rgb(0xb0c8a4), Rgb(0xd6a0a6)));
-        stage.TiledFloor(420, Teal.Lighter(.25f));
-        stage.Window(SKRect.Create(Across(.62f) - 70, 100, 140, 160));
-        stage.Row(Across(.62f) - 66, Across(.62f) + 66, 260, 1, RoundPot, Cat, Cactus);
-        stage.Put(WallClock, Across(.36f), 150, 1.05f);
-        stage.Perch(HangingPlant, Across(.28f), 84);
-        stage.Shelf(10, width - 10, 60, 1.05f, [.. Pots, BowlStack]);
-        stage.Shelving(new SKRect(Math.Min(Across(.86f), Across(1)) + (kilnOnLeft ? -70 : 0), 120,
-            Math.Max(Across(.86f), Across(1)) + (kilnOnLeft ? 0 : 70) - 10, 420), 1.05f, Pots, Supplies, Pots);
+        const float wall = 400;
+        stage.BrickWall(new SKRect(-10, -10, width + 10, wall), dice.OneOf(Rgb(0xe0a184), Rgb(0xb0c8a4), Rgb(0xd6a0a6)));
+        stage.TiledFloor(wall, Teal.Lighter(.25f));
+
+        // The far band: the window and its sill, the clock, a hung picture and the long shelf under the ceiling.
+        stage.Window(SKRect.Create(Across(.5f) - 66, 96, 132, 150));
+        stage.Row(Across(.5f) - 62, Across(.5f) + 62, 246, 1, Cactus, Songbird, FlowerPot);
+        stage.Put(WallClock, Across(.3f), 128, 1.05f);
+        stage.Hang(Between(.22f, .38f).Item1, Between(.22f, .38f).Item2, 196, 226, 1.05f, ColourWheel, AbstractPicture);
+        stage.Shelf(10, width - 10, 54, 1.05f, BowlStack, Mug, Bottle, Books, RoundPot, PencilPot);
+        stage.Perch(HangingPlant, Across(.68f), 80);
+        var (shelvesLeft, shelvesRight) = Between(.7f, .99f);
+        stage.Shelving(new SKRect(shelvesLeft, 120, shelvesRight, wall + 10), 1.05f, Supplies, Pots, Supplies);
         stage.Beam();
-        stage.Stand(Kiln, Across(.16f), 440, 2);
+        stage.Stand(Kiln, Across(.13f), 420, 1.9f);
 
-        // Clay, glazes and finished pots wait along the wall between the kiln and the shelves, behind the potter.
-        stage.Row(Math.Min(Across(.3f), Across(.64f)), Math.Max(Across(.3f), Across(.64f)), 430, 1.1f, Sack, Bucket, Amphora, BowlStack, PaintTin);
-        stage.Stand(Potter, Across(.4f), 500, 1.85f, mirrored: !kilnOnLeft);
-        stage.Stack(stage.Stand(PottersWheel, Across(.52f), 510, 1.75f), RoundPot);
-        var (left, right) = (Math.Min(Across(.62f), Across(.98f)), Math.Max(Across(.62f), Across(.98f)));
-        stage.Groups(left, right, 520, 1.4f * stage.AtDepth(520), ClayStore, CatOnStool, Sculpture);
-        // The counter comes in on the kiln's side: on the other, it would hide the stools and stores grouped along the floor.
-        stage.CounterInFront(onRight: !kilnOnLeft, 200, 1.9f, Pots);
+        // Behind the middle: clay and spare canvases along the wall between the kiln and the shelves.
+        var (backLeft, backRight) = Between(.26f, .7f);
+        stage.Back(backLeft, backRight, 418, ClayStore, SpareCanvases);
+
+        // The middle distance, on the side away from the potter: a cat on its stool and a bust on its plinth, and nearer, the paint
+        // crates and the workshop dog by the gramophone.
+        var (middleLeft, middleRight) = Between(.42f, 1f);
+        stage.Middle(middleLeft, middleRight, 468, CatOnStool, Sculpture);
+        var (nearLeft, nearRight) = Between(.5f, .9f);
+        stage.Groups(nearLeft, nearRight, 528, Staging.MiddleScale * 1.15f, PaintCrates, WorkshopDog);
+
+        stage.Hero(onLeft: kilnOnLeft, Scene.Height - 40, AtTheWheel);
+        // The counter comes in on the far side from the wheel, so it frames the picture without hiding the potter.
+        stage.CounterInFront(onRight: kilnOnLeft, 170, 1.9f, Amphora, Vase, Mug);
+    }
+
+    private static void AtTheWheel(Spot spot)
+    {
+        spot.Stack(PottersWheel, RoundPot, 24, 6, 1.1f);
+        spot.Put(Potter, -28, 2, 1.12f);
+        spot.Put(Bucket, 64, 20, .8f);
+        spot.Put(PaintTin, -66, 22, .8f);
+    }
+
+    private static void WorkshopDog(Spot spot)
+    {
+        spot.Put(Gramophone, -22, 0);
+        spot.Put(Dog, 14, 14);
+        spot.Put(Mouse, 42, 26, .8f);
     }
 
     private static void Visitors(Spot spot)
