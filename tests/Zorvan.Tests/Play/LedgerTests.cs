@@ -164,6 +164,34 @@ public sealed class LedgerTests
     }
 
     [Theory]
+    [InlineData("B", true, null)]
+    [InlineData("B", false, "A took in the account's profile and lost, unasked, what only it had been paid: purchase 1 on A")]
+    [InlineData("A", true, null)]
+    [InlineData("A", false, "A took the profile that B played on its own, and the account lost, unasked: purchase 1 on A")]
+    public void A_device_that_takes_the_others_profile_and_is_paid_on_it_in_one_frame_carries_what_the_other_was_paid(
+        string firstToPay, bool agreed, string? breach)
+    {
+        // B buys moves while A plays on from the start and buys there; whichever pays first moves the account on, and the other forks.
+        var moves = Start with { PromoCoins = 400 };
+        var bought = Start with { PromoCoins = 1500 };
+        Action[] payments = [() => Win("B", "moves 1 on B", moves), () => Win("A", "purchase 1 on A", bought)];
+        foreach (var pay in firstToPay == "B" ? payments : payments.Reverse()) pay();
+
+        // A's level ends just as B's profile, which the player agreed to take, is loaded: the win lands on that profile.
+        if (agreed) _ledger.Consent("A", overwrite: false);
+        var won = moves with { Level = 11, Stars = 23 };
+        _ledger.Pay("A", "level 10", won, before: moves);
+        _ledger.Settle("A", won);
+
+        // B starts again and finds A's save, which holds the moves that it bought.
+        TakeIn("B", won);
+
+        if (breach is null) Assert.True(_journal.IsClean, Breaches);
+        else Assert.Contains(breach, Breaches);
+        Assert.Equal(won, _ledger.Account);
+    }
+
+    [Theory]
     [InlineData("A")]
     [InlineData("C")]
     public void A_device_paid_on_its_own_plays_on_even_when_it_comes_to_hold_what_another_device_holds(string other)

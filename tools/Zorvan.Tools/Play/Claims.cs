@@ -135,7 +135,7 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
         signal.Listen(payload => claim = (name(payload), Holdings.Of(game.Player)), int.MaxValue);
         signal.Listen(_ =>
         {
-            if (Holdings.Of(game.Player) is var after && after != claim.Before) ledger.Pay(device, claim.Reward, after);
+            if (Holdings.Of(game.Player) is var after && after != claim.Before) ledger.Pay(device, claim.Reward, after, claim.Before);
         }, int.MinValue);
     });
 
@@ -149,7 +149,7 @@ internal sealed class Claims(GameSession game, string device, Ledger ledger, Jou
             var after = Holdings.Of(game.Player);
             if (after == claim.Before) return;
 
-            foreach (var reward in claim.Rewards) ledger.Pay(device, reward, after);
+            foreach (var reward in claim.Rewards) ledger.Pay(device, reward, after, claim.Before);
         }, int.MinValue);
     });
 

@@ -67,9 +67,21 @@ internal sealed class Ledger(Journal journal, bool shared = true)
 
     /// <summary>Books a reward that the holdings of the device show in this frame.</summary>
     /// <param name="after">What the device holds just after the payment.</param>
-    public void Pay(string device, string reward, Holdings after)
+    /// <param name="before">What the device held just before the payment, if known.</param>
+    public void Pay(string device, string reward, Holdings after, Holdings? before = null)
     {
         var holder = _holders[device];
+
+        // A profile loaded earlier in the frame, as when the player agreed to take the other device's while a level was ending, is
+        // what the payment lands on: the device takes that profile first.
+        if (before is { } held && held != (holder.PaidInto ?? holder.Branch.Holdings))
+        {
+            if (holder.Branch != _account && held == _account!.Holdings) TakeAccount(device, holder);
+            else if (_holders.FirstOrDefault(other => other.Value != holder && other.Value.Branch != _account && other.Value.Branch.Holdings == held)
+                     is { Value: { } source } taken)
+                TakeBranch(device, holder, taken.Key, source);
+        }
+
         MakeOwn(holder);
         holder.Branch.Forked |= holder.Branch != _account;
         holder.PaidInto = after;
