@@ -109,6 +109,47 @@ public sealed partial class EventSavingTests
     }
 
     /// <summary>
+    /// The camera's prize of a win that reached neither the profile's nor the events' backend copy, paid here; the player then takes
+    /// the other device's profile, which is owed the paid prize from the copy given up, and wins the level again, which the camera
+    /// taken in from the backend counts anew. The prize has one name and is paid once.
+    /// </summary>
+    [Fact]
+    public void A_camera_prize_carried_from_the_profile_given_up_is_not_owed_again_by_winning_its_level_again()
+    {
+        var code = _game.CreateAccount("Ann");
+        Start(_game, typeof(LuckyCameraEvent));
+        _game.WinForEvents(rounds: 1, ofProfile: true);
+        _game.WaitForNetwork();
+        LuckyCameraEvent.Reward earned;
+        using (_game.Network.Fail("users/publish"))
+        using (_game.Network.Fail("event_result/publish"))
+        {
+            _game.WinForEvents(rounds: 1, ofProfile: true);
+            earned = LuckyCameraEvent.OwedInProfile(_game.Player);
+            _game.Fire<TakeLuckyCameraRewardSignal>();
+            _game.WaitForNetwork();
+        }
+
+        Assert.NotEqual(default, earned);
+        using var other = SignedIn(code);
+        other.Save(_ => { });
+        other.WaitForNetwork();
+        var expected = Holding.Of(other.Player) + new Holding(earned.Coins, 0, earned.Stars);
+
+        _game.Save(_ => { });
+        _game.WaitFor<AlertWindow>();
+        _game.Click("Ok");
+        _game.WaitForSwitch();
+        _game.WaitForNetwork();
+        _game.Fire<TakeLuckyCameraRewardSignal>();
+        _game.WaitForNetwork();
+        Assert.Equal(expected, Holding.Of(_game.Player));
+
+        _game.WinForEvents(rounds: 1, ofProfile: true);
+        Assert.Equal(default, LuckyCameraEvent.OwedInProfile(_game.Player));
+    }
+
+    /// <summary>
     /// The other way round: the other device's win is counted by the camera, this device takes in the camera but keeps its own
     /// profile over the other's, and wins the level again.
     /// </summary>

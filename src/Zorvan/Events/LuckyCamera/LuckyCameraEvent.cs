@@ -104,7 +104,11 @@ public sealed class LuckyCameraEvent(
         if (!TryMoveTo(Math.Min(StageOnLevelStart + 1, MaxStage), game)) return false;
 
         Count(game);
-        if (RewardOf(StageOnLevelStart) is { } earned && earned != default) Owe(PrizeName($"level:{game.LevelData.Id}"), earned);
+        // A level won anew, as when the player took another device's profile and events and won it again, owes nothing that the
+        // profile was paid or carried for it from a copy given up: the prize has one name. A level without an id is always new.
+        var name = PrizeName($"level:{game.LevelData.Id}");
+        if (RewardOf(StageOnLevelStart) is { } earned && earned != default && !(game.LevelData.Id > 0 && player.HoldsEventPrize(name)))
+            Owe(name, earned);
         return true;
     }
 
