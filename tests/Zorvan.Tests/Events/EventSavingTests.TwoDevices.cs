@@ -97,13 +97,7 @@ public sealed partial class EventSavingTests
         other.WaitForNetwork();
         var expected = Holding.Of(other.Player) + new Holding(earned.Coins, 0, earned.Stars);
 
-        _game.Save(_ => { });
-        _game.WaitFor<AlertWindow>();
-        _game.Click("Ok");
-        _game.WaitForSwitch();
-        _game.WaitForNetwork();
-        _game.Fire<TakeLuckyCameraRewardSignal>();
-        _game.WaitForNetwork();
+        TakeTheOtherDevicesProfileAndTheCameraPrize();
 
         Assert.Equal(expected, Holding.Of(_game.Player));
     }
@@ -136,6 +130,16 @@ public sealed partial class EventSavingTests
         other.WaitForNetwork();
         var expected = Holding.Of(other.Player) + new Holding(earned.Coins, 0, earned.Stars);
 
+        TakeTheOtherDevicesProfileAndTheCameraPrize();
+        Assert.Equal(expected, Holding.Of(_game.Player));
+
+        _game.WinForEvents(rounds: 1, ofProfile: true);
+        Assert.Equal(default, LuckyCameraEvent.OwedInProfile(_game.Player));
+    }
+
+    /// <summary>The player here saves, is asked about the other device's profile, takes it, and takes what the camera owes.</summary>
+    private void TakeTheOtherDevicesProfileAndTheCameraPrize()
+    {
         _game.Save(_ => { });
         _game.WaitFor<AlertWindow>();
         _game.Click("Ok");
@@ -143,10 +147,6 @@ public sealed partial class EventSavingTests
         _game.WaitForNetwork();
         _game.Fire<TakeLuckyCameraRewardSignal>();
         _game.WaitForNetwork();
-        Assert.Equal(expected, Holding.Of(_game.Player));
-
-        _game.WinForEvents(rounds: 1, ofProfile: true);
-        Assert.Equal(default, LuckyCameraEvent.OwedInProfile(_game.Player));
     }
 
     /// <summary>
