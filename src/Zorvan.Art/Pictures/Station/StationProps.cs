@@ -121,7 +121,7 @@ internal static class StationProps
         Awning(pen, 0, -98, 90, 12, look.Colour("awning", Bright), 9);
     }
 
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Guard(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(PeakedCap, (_, _) => pen.Pennant(0, 3, look.Colour("flag", [Lime, Red]))));
 
