@@ -229,32 +229,49 @@ internal static class WinterLayouts
     }
 
     /// <summary>
-    /// Far out on the ice: igloos in a knot near the viewer with the penguins and sledges round them, the lodge and a ski run beyond,
-    /// and the far woods under the lift.
+    /// A camp on the shore of a frozen lake: igloos on a bank close by at one side with a sledge and its dogs, a trodden way down from
+    /// them past the woodshed, skaters and an ice-fishing hole out on the lake, the lodge and the woods on the far shore, a game right
+    /// in front and a drift with a pine cut by the near corner.
     /// </summary>
     private static void Igloos(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var campOnLeft = dice.Chance();
         float Across(float share) => campOnLeft ? width * share : width * (1 - share);
-        Peaks(stage, 240);
-        Lift(stage, 150);
-        Drift(stage, 270);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        Peaks(stage, 232);
+        Lift(stage, 130);
         stage.Haze = .2f;
-        stage.Line(Math.Min(Across(.5f), Across(1.02f)), Math.Max(Across(.5f), Across(1.02f)), 284, 54, .56f, Chalet, SnowyPine, SnowyPine);
+        stage.Line(Left(.42f, 1.02f), Right(.42f, 1.02f), 262, 58, .56f, Chalet, SnowyPine, SnowyPine);
         stage.Haze = 0;
-        stage.Put(Chalet, Across(.82f), 332, 1.05f);
-        stage.Clump(Across(.08f), 330, 40, 1.3f, SnowyPine);
-        stage.Scatter(Math.Min(Across(.5f), Across(.7f)), Math.Max(Across(.5f), Across(.7f)), 318, 340, .85f, Skier, SlalomFlag, Reindeer);
-        stage.Put(Igloo, Across(.24f), 372, 1.4f);
-        stage.Put(Igloo, Across(.44f), 398, 1.7f);
-        stage.Stock(stage.Put(Sledge, Across(.62f), 404, 1.15f), .8f, Present);
-        stage.Put(SkisInSnow, Across(.1f), 384, 1.1f);
-        stage.Flock(Penguin, 4, Across(.34f), 428, 1.1f, mirrored: dice.Chance());
-        stage.Put(Husky, Across(.58f), 430, 1.1f);
-        stage.Back(Math.Min(Across(.7f), Across(1)), Math.Max(Across(.7f), Across(1)), 420, Doorsteps);
-        stage.Middle(0, width, 506, [.. Doorsteps, PenguinWalk, BuildingASnowman]);
-        stage.Hero(!campOnLeft, Scene.Height - 16, Games);
+        Drift(stage, 268);
+        stage.Put(Chalet, Across(.84f), 292, .85f);
+        stage.Clump(Across(.62f), 290, 30, .85f, SnowyPine);
+
+        // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
+        Ice(stage, Across(.66f), 352, width * .42f);
+        stage.Put(Skater, Across(.56f), 338, .8f, mirrored: campOnLeft);
+        stage.Put(Skater, Across(.78f), 346, .85f, mirrored: !campOnLeft);
+        stage.Put(Reindeer, Across(.96f), 316, .75f, mirrored: campOnLeft);
+        stage.Place(Across(.7f), 396, .9f, IceFishing);
+        stage.Put(Tobogganer, Across(.9f), 408, .9f, mirrored: campOnLeft);
+        Slope(stage, campOnLeft
+            ? $"M-10 316Q{width * .3f} 300 {width * .5f} 382T{width + 10} 452V630H-10Z"
+            : $"M{width + 10} 316Q{width * .7f} 300 {width * .5f} 382T-10 452V630H{width + 10}Z");
+        Ridges(stage, 420, 600);
+        Trodden(stage, Across(.3f), 356, Across(.5f), Scene.Height);
+        stage.Put(Igloo, Across(.14f), 356, 1.35f);
+        stage.Put(WoodShed, Across(.44f), 380, 1.1f, mirrored: !campOnLeft);
+        stage.Put(Igloo, Across(.26f), 404, 1.85f);
+        stage.Put(SkisInSnow, Across(.06f), 404, 1.05f);
+        stage.PutOnce(Signpost, Across(.38f), 372, .95f);
+        stage.PutOnce(StreetLamp, Across(.55f), 404, .9f);
+        stage.Place(Across(.4f), 436, 1, DogTeam);
+        stage.Middle(0, width, 522, [BuildingASnowman, .. Doorsteps]);
+        stage.Hero(!campOnLeft, Scene.Height - 16, SledgeRide, SnowballFight);
+        stage.Place(Across(.2f), 578, 1.25f, CocoaBreak, Parcels);
+        NearBank(stage, campOnLeft, width * .5f, 58);
         stage.Put(SnowyPine, Across(-.03f), 650, 2.3f);
         Snowfall(stage);
     }
@@ -283,6 +300,84 @@ internal static class WinterLayouts
         var lane = Path("M-10 312C-70 370-150 420-250 630H60C-30 520-10 400 14 312Z").At(x, 0);
         stage.Paint(pen => pen.Gradient(lane, Rut.Faded(.15f), Rut.Faded(.7f)));
         Tracks(stage, Path("M0 320C-40 400-110 470-130 630M6 320C-20 400-60 470-50 630").At(x, 0));
+    }
+
+    /// <summary>The wind's soft ridges over a snowfield, so that it reads as heaped snow rather than a sheet of paper.</summary>
+    private static void Ridges(Stage stage, float top, float bottom) => stage.Paint(pen =>
+    {
+        var (dice, shade) = (stage.Dice, Rgb(0xb4c8ee).Mix(stage.Mood.Sky[0], .15f));
+        for (var y = top; y < bottom; y += dice.Between(22, 40))
+        {
+            var (x, nearness) = (dice.Between(-60, stage.Width), (y - top) / (bottom - top));
+            var length = dice.Between(90, 190) * (.6f + nearness);
+            pen.Line($"M{x} {y}q{length * .5f} {-length * .09f} {length} 0", shade.Faded(.5f), 2 + 3 * nearness);
+        }
+    });
+
+    /// <summary>
+    /// A way trodden through the snow from <paramref name="topX"/> far off down to the viewer at <paramref name="bottomX"/>, bending as
+    /// it comes, with the footprints of those who walked it.
+    /// </summary>
+    private static void Trodden(Stage stage, float topX, float top, float bottomX, float bottom)
+    {
+        var bend = (topX + bottomX) / 2 + stage.Dice.Between(-60, 60);
+        var middle = (top + bottom) / 2;
+        Figure way = $"M{topX - 12} {top}H{topX + 12}Q{bend + 36} {middle} {bottomX + 72} {bottom + 10}H{bottomX - 72}Q{bend - 36} {middle} {topX - 12} {top}Z";
+        stage.Paint(pen =>
+        {
+            pen.Gradient(way, Rut.Faded(.45f), Rut.Faded(.9f));
+            pen.Line(way, Rut.Darker(.2f).Faded(.6f), 1.8f);
+            for (var share = .06f; share < 1; share += .05f + share * .06f)
+            {
+                var (x, y) = (Bezier(topX, bend, bottomX, share), Bezier(top, middle, bottom, share));
+                var size = .5f + share * 1.4f;
+                pen.Oval(x + (share * 40 % 2 < 1 ? -6 : 6) * size, y, 3 * size, 1.6f * size, Rut.Darker(.2f).Faded(.6f));
+            }
+        });
+    }
+
+    private static float Bezier(float from, float through, float to, float share) =>
+        (1 - share) * (1 - share) * from + 2 * share * (1 - share) * through + share * share * to;
+
+    /// <summary>
+    /// A split-rail fence half buried in snow, with snow on its posts and rails, and an open gate where <paramref name="gateAt"/> lies
+    /// between two posts.
+    /// </summary>
+    private static void SnowFence(Stage stage, float left, float right, float y, float height, float gateAt = float.NaN) => stage.Paint(pen =>
+    {
+        var wood = Wood.Darker(.12f);
+        var count = Math.Max(1, (int)MathF.Round((right - left) / (height * 1.3f)));
+        var step = (right - left) / count;
+        for (var i = 0; i < count; i++)
+        {
+            var x = left + i * step;
+            if (MathF.Abs(x + step / 2 - gateAt) < step / 2)
+            {
+                // Swung open towards the viewer, so its far end drops and comes nearer.
+                Figure gate = $"M{x + 4} {y - height * .8f}L{x + step * .62f} {y - height * .62f}V{y + height * .2f}L{x + 4} {y - height * .06f}Z";
+                pen.Shape(gate, wood.Lighter(.18f), () => pen.Line($"M{x + 4} {y - height * .44f}L{x + step * .62f} {y - height * .2f}M{x + 6} {y - height * .1f}L{x + step * .6f} {y - height * .58f}", wood.Darker(.25f), height * .07f));
+                continue;
+            }
+            foreach (var rail in (float[])[.38f, .76f])
+            {
+                pen.Tube($"M{x} {y - height * rail}h{step}", wood.Lighter(.12f), height * .11f);
+                pen.Tube($"M{x + 2} {y - height * (rail + .08f)}h{step - 4}", White, height * .06f);
+            }
+        }
+        for (var i = 0; i <= count; i++)
+        {
+            var x = left + i * step;
+            pen.Box(x - height * .08f, y - height, height * .16f, height * 1.04f, wood, 2);
+            pen.Oval(x, y - height - 1, height * .11f, height * .06f, White);
+        }
+        pen.Fill($"M{left - 12} {y + 4}q{(right - left) / 4 + 6} {-height * .2f} {(right - left) / 2 + 12} 0t{(right - left) / 2 + 12} 0v8H{left - 12}Z", White);
+    });
+
+    /// <summary>A bank of snow heaped up across a bottom corner, nearer than anything else, with the shade of its own curve.</summary>
+    private static void NearBank(Stage stage, bool onLeft, float reach, float height)
+    {
+        var (edge, inward) = (onLeft ? -10 : stage.Width + 10, onLeft ? 1 : -1);
+        Slope(stage, $"M{edge} {Scene.Height - height}Q{edge + inward * reach * .55f} {Scene.Height - height * 1.1f} {edge + inward * reach} {Scene.Height + 12}H{edge}Z");
     }
 
     private static void Tracks(Stage stage, Figure way) => stage.Paint(pen => pen.Line(way + way.At(4, 4), Rut, 1.8f));
@@ -358,6 +453,33 @@ internal static class WinterLayouts
         spot.Put(Igloo, 10, 8, 1.1f);
         spot.Put(Penguin, -28, 22);
         spot.Put(Penguin, 6, 28, .7f);
+    }
+
+    private static void SledgeRide(Spot spot)
+    {
+        spot.Put(Tobogganer, -6, 12);
+        spot.Put(Child, 34, 6);
+        spot.Put(Husky, -40, 24, .9f);
+    }
+
+    private static void DogTeam(Spot spot)
+    {
+        spot.Stack(Sledge, Present, 0, 10, .8f);
+        spot.Put(Husky, 40, 14);
+        spot.Put(Villager, -34, 6);
+        spot.Put(Husky, 66, 24, .9f);
+    }
+
+    private static void IceFishing(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Oval(8, 26, 17, 5, White);
+            pen.Oval(8, 26, 13, 3.6f, Palettes.Navy);
+        });
+        spot.Put(Villager, -20, 18);
+        spot.Put(Bucket, 30, 20, .8f);
+        spot.Put(Penguin, 40, 30, .8f);
     }
 
     private static void Presents(Spot spot)
