@@ -148,48 +148,55 @@ internal static class WinterLayouts
     }
 
     /// <summary>
-    /// A hill that falls across the picture from near to far, sledges racing down it, the hut and the families at its foot, and the
-    /// village beyond the low end.
+    /// A hill that falls across the picture from near to far, sledges racing down it from the woodshed at its top, a fence with its
+    /// gate along its foot and the way trodden down from the gate, the cocoa hut and the families below, the village beyond the low
+    /// end, and a railing and a pine cut by the near corner.
     /// </summary>
     private static void SledgingHill(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var fromLeft = dice.Chance();
         float Across(float share) => fromLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
 
         Peaks(stage, 220);
         Lift(stage, 120);
         stage.Haze = .2f;
-        stage.Line(Math.Min(Across(.4f), Across(1.02f)), Math.Max(Across(.4f), Across(1.02f)), 252, 58, .58f, Chalet, SnowyPine);
+        stage.Line(Left(.4f, 1.02f), Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
         stage.Put(Belfry, Across(.8f), 300, .85f);
         stage.Haze = 0;
 
         // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
         // Its crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
-        const float top = 300, foot = 460;
+        const float top = 300, foot = 460, fence = 492;
         float Hill(float share) => float.Lerp(top, foot, share) - 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
-        Drift(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
-        Tracks(stage, Path($"M{Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {Across(.98f)} {Hill(.98f) + 30}"));
         stage.Put(Chalet, Across(.64f), 330, .95f);
         stage.Put(Chalet, Across(.95f), 340, 1.05f);
         stage.Clump(Across(.48f), 336, 40, .95f, SnowyPine);
         stage.Put(Reindeer, Across(.8f), 356, .9f, mirrored: fromLeft);
-        stage.Back(Math.Min(Across(.5f), Across(1)), Math.Max(Across(.5f), Across(1)), 404, Doorsteps);
+        stage.Back(Left(.5f, 1), Right(.5f, 1), 404, Doorsteps);
+        Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
+        Ridges(stage, 400, 600);
+        Tracks(stage, Path($"M{Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {Across(.98f)} {Hill(.98f) + 30}"));
 
-        stage.Clump(Across(.1f), Hill(.1f) + 34, 50, 1.25f, SnowyPine);
-        stage.Put(Tobogganer, Across(.3f), Hill(.3f) + 26, 1.05f, mirrored: !fromLeft);
-        stage.Put(Skier, Across(.48f), Hill(.48f) + 30, 1.1f, mirrored: !fromLeft);
-        stage.Put(Tobogganer, Across(.66f), Hill(.66f) + 34, 1.2f, mirrored: !fromLeft);
-        stage.Put(SkisInSnow, Across(.2f), Hill(.2f) + 20, 1.05f);
-        stage.Put(SlalomFlag, Across(.4f), Hill(.4f) + 4, 1);
-        stage.Put(SlalomFlag, Across(.58f), Hill(.58f) + 8, 1.05f);
-        stage.Place(Across(.16f), Hill(.16f) + 96, 1, Doorsteps);
-        stage.Place(Across(.42f), Hill(.42f) + 100, 1.05f, [.. Games, Skates]);
-        stage.Put(CocoaHut, Across(.86f), Hill(1) + 60, 1.3f);
-        stage.Middle(0, width, 534, [.. Games, .. Doorsteps, Skates]);
-        stage.Hero(!fromLeft, Scene.Height - 14, [.. Games, Skates]);
+        stage.Clump(Across(-.02f), Hill(0) + 30, 30, 1.2f, SnowyPine);
+        stage.Put(WoodShed, Across(.12f), Hill(.12f) + 26, 1, mirrored: !fromLeft);
+        stage.Put(SkisInSnow, Across(.25f), Hill(.25f) + 28, 1.05f);
+        stage.Put(Tobogganer, Across(.36f), Hill(.36f) + 26, 1.05f, mirrored: !fromLeft);
+        stage.Put(Skier, Across(.52f), Hill(.52f) + 30, 1.1f, mirrored: !fromLeft);
+        stage.Put(Tobogganer, Across(.7f), Hill(.7f) + 34, 1.2f, mirrored: !fromLeft);
+        stage.Put(SlalomFlag, Across(.44f), Hill(.44f) + 4, 1);
+        stage.Put(SlalomFlag, Across(.61f), Hill(.61f) + 8, 1.05f);
+        stage.Place(Across(.16f), Hill(.16f) + 100, 1.05f, Doorsteps);
+        stage.Place(Across(.44f), Hill(.44f) + 100, 1.05f, [.. Games, Skates]);
+        SnowFence(stage, Left(.34f, 1.04f), Right(.34f, 1.04f), fence, 44, Across(.66f));
+        Trodden(stage, Across(.66f), fence - 6, Across(.52f), Scene.Height);
+        stage.Put(CocoaHut, Across(.9f), 534, 1.3f);
+        stage.Middle(0, width, 540, [.. Games, .. Doorsteps, SledgeRide]);
+        stage.Hero(!fromLeft, Scene.Height - 14, [SledgeRide, .. Games]);
         stage.Put(SnowyPine, Across(-.02f), 650, 2.3f);
         stage.Railing(fromLeft, 150, Wood.Darker(.2f));
         Snowfall(stage);
@@ -353,9 +360,12 @@ internal static class WinterLayouts
             var x = left + i * step;
             if (MathF.Abs(x + step / 2 - gateAt) < step / 2)
             {
-                // Swung open towards the viewer, so its far end drops and comes nearer.
-                Figure gate = $"M{x + 4} {y - height * .8f}L{x + step * .62f} {y - height * .62f}V{y + height * .2f}L{x + 4} {y - height * .06f}Z";
-                pen.Shape(gate, wood.Lighter(.18f), () => pen.Line($"M{x + 4} {y - height * .44f}L{x + step * .62f} {y - height * .2f}M{x + 6} {y - height * .1f}L{x + step * .6f} {y - height * .58f}", wood.Darker(.25f), height * .07f));
+                // Swung open towards the viewer, so its far end drops and comes nearer: a frame of rails with a brace across it.
+                var (hinge, swing) = (x + height * .1f, x + step * .66f);
+                var (top, drop) = (y - height * .82f, height * .2f);
+                pen.Tube($"M{hinge} {top}L{swing} {top + drop}M{hinge} {y - height * .3f}L{swing} {y - height * .3f + drop}" +
+                    $"M{swing} {top + drop - 2}V{y + drop}M{hinge} {y - height * .3f}L{swing} {top + drop}", wood.Lighter(.2f), height * .09f);
+                pen.Tube($"M{hinge + 2} {top - height * .06f}L{swing} {top + drop - height * .06f}", White, height * .05f);
                 continue;
             }
             foreach (var rail in (float[])[.38f, .76f])
