@@ -117,13 +117,21 @@ internal static class WinterLayouts
         // The piste is a ridge of its own in front of the peaks, so its crest has the snow's outline and shade, and reads as a hill.
         Slope(stage, $"M-10 {crest + 30}Q{width * .3f} {crest - 16} {width * .62f} {crest + 4}T{width + 10} {crest + 26}V630H-10Z");
         var run = new GroundLine(Across(.56f), Scene.Height + 30, Across(dice.Between(.44f, .54f)), crest - 20, 1.7f);
-        stage.Paint(pen => pen.Luminous(() => pen.Gradient(run.Beside(-80).Strip(160, 9, .95f), Rut.Faded(.12f), Rut.Faded(.5f))));
+        Ridges(stage, crest + 60, 600);
+        stage.Paint(pen => pen.Luminous(() =>
+        {
+            pen.Gradient(run.Beside(-80).Strip(160, 9, .95f), Rut.Faded(.3f), Rut.Faded(.75f));
+            foreach (var aside in (float[])[-80, 80]) pen.Fill(run.Beside(aside - 2).Strip(4, 9, .95f), Rut.Darker(.15f).Faded(.5f));
+        }));
         Tracks(stage, $"M{run.At(8, -10)}Q{run.At(2.6f, -60)} {run.At(1.7f, 20)}T{run.At(.98f, -30)}");
+        stage.FenceAlong(run.Beside(heroOnLeft ? 124 : -124), 6, 1.5f, 50, Orange, .5f);
 
         stage.Haze = .1f;
         stage.Put(Chalet, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
         stage.Haze = 0;
         stage.Put(CocoaHut, Across(.16f), crest + 58, .95f, mirrored: !heroOnLeft);
+        stage.Put(WoodShed, Across(.9f), crest + 116, 1.05f, mirrored: heroOnLeft);
+        stage.Put(SkisInSnow, Across(.76f), crest + 118, 1.05f);
         stage.Clump(Across(.02f), crest + 44, 30, .95f, SnowyPine);
         stage.Clump(Across(.9f), crest + 30, 34, .9f, SnowyPine);
         stage.Put(Reindeer, Across(.78f), crest + 46, .8f, mirrored: heroOnLeft);
@@ -141,6 +149,7 @@ internal static class WinterLayouts
         stage.Middle(Left(.68f, 1), Right(.68f, 1), 414, [.. Pistes, .. Doorsteps]);
         stage.PutOnce(Rabbit, Across(.08f), 470, 1.1f);
         stage.Put(Tobogganer, run.At(1.35f, -10).X, run.At(1.35f).Y, run.ScaleAt(1.35f));
+        NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, Across(1.01f), 650, 2.3f);
         stage.Place(Across(.82f), 540, Staging.MiddleScale * 1.15f, [.. Pistes, CocoaBreak]);
         stage.Hero(heroOnLeft, Scene.Height - 16, [.. Pistes, BuildingASnowman, SnowballFight]);
@@ -317,7 +326,8 @@ internal static class WinterLayouts
         {
             var (x, nearness) = (dice.Between(-60, stage.Width), (y - top) / (bottom - top));
             var length = dice.Between(90, 190) * (.6f + nearness);
-            pen.Line($"M{x} {y}q{length * .5f} {-length * .09f} {length} 0", shade.Faded(.5f), 2 + 3 * nearness);
+            pen.Fill($"M{x} {y}q{length * .5f} {-length * .09f} {length} 0q{-length * .5f} {length * .06f} {-length} 0Z", shade.Faded(.45f));
+            pen.Line($"M{x} {y}q{length * .5f} {-length * .09f} {length} 0", shade.Faded(.8f), 1.6f + 2.4f * nearness);
         }
     });
 
