@@ -87,10 +87,12 @@ internal static class WinterLayouts
         stage.Put(Tobogganer, middle + 160, 470);
         stage.Put(Skater, middle + 56, 494, 1.15f);
         stage.Place(middle + 84, 390, .95f, Skates);
-        Drift(stage, $"M-10 486Q{width * .3f} 490 {width * .62f} 630H-10Z");
-        stage.Hero(true, Scene.Height - 12, Games);
+        Slope(stage, $"M-10 486Q{width * .3f} 490 {width * .62f} 630H-10Z");
+        Ridges(stage, 520, 600);
+        SnowFence(stage, middle + 40, width + 10, 540, 36);
+        stage.Hero(true, Scene.Height - 12, SledgeRide, BuildingASnowman, SnowballFight);
         if (stage.IsWide) stage.Place(600, 566, 1.25f, Games);
-        stage.Place(width - 150, 560, Staging.MiddleScale * 1.1f, Doorsteps);
+        stage.Place(width - 150, 572, Staging.MiddleScale * 1.15f, CocoaBreak, Sledgers);
         stage.Put(SnowyPine, width - 16, 660, 2.1f);
         Snowfall(stage);
     }
@@ -235,9 +237,12 @@ internal static class WinterLayouts
         stage.Place(treeAt, 410, .9f, Presents);
         stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, 410, 424, .95f, Villager, Husky, Lantern, Reindeer);
         stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), 410, 424, .95f, Postbox, CandyCane, Villager, Sledge);
+        Ridges(stage, 440, 600);
+        Trodden(stage, treeAt, 430, lampOnLeft ? width * .62f : width * .38f, Scene.Height);
         stage.Back(0, width, 462, [.. Doorsteps, .. Stalls]);
-        stage.Middle(0, width, 528, [.. Games, .. Stalls]);
-        stage.Hero(!lampOnLeft, Scene.Height - 14, [.. Games, Shopping]);
+        stage.Middle(0, width, 528, [SnowballFight, BuildingASnowman, CocoaBreak, .. Stalls]);
+        stage.Hero(!lampOnLeft, Scene.Height - 14, SledgeRide, BuildingASnowman, Shopping);
+        NearBank(stage, lampOnLeft, width * .34f, 40);
         var lamp = lampOnLeft ? width * .06f : width * .94f;
         stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
         stage.Put(SnowyPine, lampOnLeft ? -30 : width + 30, 640, 2.2f);
