@@ -51,12 +51,15 @@ internal static class WinterLayouts
         stage.Haze = 0;
         var (near, far) = (Across(-.04f), Across(.5f));
         stage.Line(Math.Min(near, far), Math.Max(near, far), 372, 92, 1.25f, Chalet);
+        SnowFence(stage, Math.Min(Across(-.02f), Across(.5f)), Math.Max(Across(-.02f), Across(.5f)), 398, 30, Across(.27f));
+        Ridges(stage, 420, 600);
+        Trodden(stage, Across(.56f), 330, Across(.6f), Scene.Height);
         stage.Put(FestiveTree, Across(.76f), 372, 1.3f);
         stage.Put(Reindeer, Across(.9f), 392, .95f, mirrored: housesOnLeft);
         stage.PutOnce(Postbox, Across(.6f), 388, 1.05f);
         stage.Back(Math.Min(Across(.02f), Across(.98f)), Math.Max(Across(.02f), Across(.98f)), 430, Doorsteps);
         stage.Middle(0, width, 500, [.. Games, .. Doorsteps]);
-        stage.Hero(housesOnLeft, Scene.Height - 16, Games);
+        stage.Hero(housesOnLeft, Scene.Height - 16, SledgeRide, BuildingASnowman, SnowballFight);
         stage.Put(SnowyPine, Across(1.04f), 560, 2.1f);
         stage.Put(CocoaHut, Across(.86f), Scene.Height + 26, 1.6f, mirrored: housesOnLeft);
         Snowfall(stage);
