@@ -242,8 +242,8 @@ internal static class WinterLayouts
         stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), 410, 424, .95f, Postbox, CandyCane, Villager, Sledge);
         Ridges(stage, 440, 600);
         Trodden(stage, treeAt, 430, lampOnLeft ? width * .62f : width * .38f, Scene.Height);
-        stage.Back(0, width, 462, [.. Doorsteps, .. Stalls]);
-        stage.Middle(0, width, 528, [SnowballFight, BuildingASnowman, CocoaBreak, .. Stalls]);
+        stage.Back(0, width, 466, [.. Doorsteps]);
+        stage.Middle(0, width, 528, [.. Games, .. Stalls]);
         stage.Hero(!lampOnLeft, Scene.Height - 14, SledgeRide, BuildingASnowman, Shopping);
         NearBank(stage, lampOnLeft, width * .34f, 40);
         var lamp = lampOnLeft ? width * .06f : width * .94f;
