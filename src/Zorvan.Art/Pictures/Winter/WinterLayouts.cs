@@ -290,11 +290,10 @@ internal static class WinterLayouts
         stage.Put(Igloo, Across(.26f), 404, 1.85f);
         stage.Put(SkisInSnow, Across(.06f), 404, 1.05f);
         stage.PutOnce(Signpost, Across(.38f), 372, .95f);
-        stage.PutOnce(StreetLamp, Across(.55f), 404, .9f);
         stage.Place(Across(.4f), 436, 1, DogTeam);
         stage.Middle(0, width, 522, [BuildingASnowman, .. Doorsteps]);
         stage.Hero(!campOnLeft, Scene.Height - 16, SledgeRide, SnowballFight);
-        stage.Place(Across(.2f), 578, 1.25f, CocoaBreak, Parcels);
+        stage.Place(Across(.16f), 584, 1.2f, Parcels, Firewood);
         NearBank(stage, campOnLeft, width * .5f, 58);
         stage.Put(SnowyPine, Across(-.03f), 650, 2.3f);
         Snowfall(stage);
