@@ -142,38 +142,46 @@ internal static class FunfairLayouts
         stage.Put(StreetLamp, heroOnLeft ? width * .96f : width * .04f, Scene.Height - 96, 1.5f);
     }
 
-    /// <summary>A quiet lawn with a picnic in front, and the whole fair packed together beyond the hedge.</summary>
+    /// <summary>
+    /// A quiet lawn beside the fair: the big wheel, the big top and the slide beyond the hedge, the sideshows along it with their
+    /// customers, families in knots on the grass and a picnic on its blanket right in front, under an old tree at the
+    /// lawn's edge.
+    /// </summary>
     private static void Picnic(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var wheelOnLeft = dice.Chance();
         float Across(float share) => wheelOnLeft ? width * share : width * (1 - share);
-
-        stage.Sky(290, sunAcross: wheelOnLeft ? .8f : .2f);
-        stage.Hills(290, 60, Leaf);
-        stage.Put(LooseBalloon, Across(.6f), 70, .9f);
-        stage.Put(dice.OneOf<Prop>(Kite, LooseBalloon), Across(.82f), 110, .9f);
-        stage.Meadow(292);
-        Wheel(stage, Across(.24f), 330, 1.1f);
-        stage.Put(BigTop, Across(.62f), 350, 1.05f);
-        stage.Put(HelterSkelter, Across(.9f), 356, 1);
-        stage.Place(Across(.42f), 388, .7f, Sideshows);
-        stage.Place(Across(.8f), 394, .72f, Sideshows);
-        stage.Place(Across(.12f), 404, .74f, Family);
-        stage.Clump(Across(.5f), 432, 120, .8f, Shrub);
-        stage.Clump(Across(.05f), 440, 80, .85f, Shrub);
-        stage.Clump(Across(.95f), 440, 80, .85f, Shrub);
-        stage.Put(LooseBalloon, Across(.3f), 440, .8f);
-        stage.Middle(10, width - 10, 486, [Family, BalloonSeller, .. Acts]);
-        stage.Paint(pen => pen.At(Across(.34f), 560, () =>
-        {
-            var cloth = dice.OneOf(Red, Blue, Teal).Lighter(.3f);
-            pen.Shape("M-120-20L96-34L130 36L-100 50Z", White, () => pen.Gingham(-130, -40, 270, 100, 14, cloth));
-        }));
-        stage.Place(Across(.28f), 556, 1.3f, Family);
-        stage.PutOnce(stage.OneOfNew(Popcorn, Pinwheel, Balloons), Across(.46f), 590, 1.2f);
-        stage.Place(Across(.8f), 578, 1.35f, Sideshows);
-        NearLawn(stage);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        const float horizon = 238;
+        stage.Sky(horizon, sunAcross: wheelOnLeft ? .8f : .2f);
+        stage.Hills(horizon, 56, Leaf);
+        stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
+        stage.Meadow(horizon + 4);
+        stage.Put(Kite, Across(.66f), 72, .95f);
+        stage.Flock(LooseBalloon, 3, Across(.9f), 60, .85f, mirrored: wheelOnLeft);
+        stage.Put(LooseBalloon, Across(dice.Between(.46f, .54f)), dice.Between(132, 156), .9f);
+        stage.Haze = .16f;
+        Wheel(stage, Across(.22f), horizon + 70, .86f);
+        stage.Put(BigTop, Across(.6f), horizon + 46, .74f);
+        stage.Put(HelterSkelter, Across(.88f), horizon + 54, .7f);
+        stage.Haze = .08f;
+        // The hedge round the lawn, with the fair's bunting strung over it.
+        stage.Line(-20, width + 20, horizon + 88, 40, .72f, Shrub);
+        stage.Haze = 0;
+        stage.Bunting(new SKPoint(Across(.34f), horizon + 8), new SKPoint(Across(1.02f), horizon + 30), 14);
+        // The sideshows stand just inside the hedge, close enough for their customers to stand nearly as tall as the lawn's.
+        stage.Groups(0, width, horizon + 140, .96f, Sideshows);
+        stage.Middle(Left(0, .6f), Right(0, .6f), horizon + 222, [Family, KickAbout, HookADuck]);
+        stage.Middle(Left(.6f, 1), Right(.6f, 1), horizon + 208, [Family, BalloonSeller, KickAbout]);
+        stage.Hang(Left(.04f, .5f), Right(.04f, .5f), horizon + 252, horizon + 262, 1.15f, Pinwheel, BeachBall, Bucket, Popcorn);
+        var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
+        stage.Hero(!wheelOnLeft, Scene.Height - 18, spot => Blanket(spot, cloth));
+        stage.Place(Across(.24f), Scene.Height - 52, Staging.HeroScale * .8f, [Family, BalloonSeller, Snacks]);
+        stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
+        stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
+        stage.Fringe(Leaf);
     }
 
     /// <summary>
@@ -308,12 +316,6 @@ internal static class FunfairLayouts
         });
     }
 
-    private static void NearLawn(Stage stage)
-    {
-        stage.Thicket(30, .95f);
-        stage.Thicket(stage.Width + 6, .7f);
-    }
-
     private static void Dodgems(Stage stage, float x, float y)
     {
         var canvas = stage.Dice.OneOf(Bold);
@@ -356,6 +358,28 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(Person, Shopper), -20, 12);
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 26, 18);
         spot.Put(Dog, -38, 26, .85f);
+    }
+
+    /// <summary>A picnic on its blanket: a grown-up and a child round the basket, and the dog come for the crumbs.</summary>
+    private static void Blanket(Spot spot, SKColor cloth)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Fill(Puff(0, 4, 74, 32, 11), Ink.Faded(.12f));
+            pen.Shape("M-62-26L46-32L66 6L-50 14Z", White, () => pen.Gingham(-70, -40, 144, 60, 9, cloth));
+        });
+        spot.Put(spot.OneOf(Person, Shopper), -48, -20);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 34, -14);
+        spot.Put(Basket, -12, -8);
+        spot.Put(Popcorn, 14, -4, .9f);
+        spot.Put(Dog, 58, 10, .9f);
+    }
+
+    private static void KickAbout(Spot spot)
+    {
+        spot.Put(Child, -30, 10);
+        spot.Put(spot.OneOf(Dog, ChildWithBalloon), 34, 16);
+        spot.Put(BeachBall, 4, 24, .8f);
     }
 
     private static void Tickets(Spot spot)
