@@ -130,7 +130,7 @@ internal static class CampLayouts
 
     /// <summary>
     /// A camping meadow under the peaks: the cabin and the caravan among the far pines, the pitches in a row behind with their campers
-    /// and kit, campers' groups in the middle and the campfire right in front, a laden picnic table cut by the near corner and a pine's
+    /// and kit, campers' groups in the middle and the campfire right in front, a laden picnic table cut by the near corner and a tree's
     /// boughs over the other.
     /// </summary>
     private static void Meadow(Stage stage)
@@ -151,12 +151,15 @@ internal static class CampLayouts
         stage.Haze = 0;
         stage.Put(Butterfly, Across(dice.Between(.44f, .56f)), dice.Between(horizon + 40, horizon + 56), .9f);
         // The pitches stand in a row behind the middle, each tent with its camper and kit, the meadow's creatures between them.
-        stage.Groups(width * .01f, width * .99f, horizon + 106, 1.02f, [Pitch, Shelter, .. Wildlife]);
-        stage.Middle(width * .02f, width * .98f, horizon + 184, [Raid, Singalong, Stargazing, Strumming, Trailhead]);
-        stage.Place(Across(.64f), Scene.Height - 66, Staging.HeroScale * .82f, [Trailhead, Angling, Strumming]);
+        var pitches = dice.Shuffled<Group>([Pitch, Shelter]);
+        stage.Place(Across(.15f), horizon + 84, 1.02f, pitches[0]);
+        stage.Place(Across(.85f), horizon + 78, 1.02f, pitches[1]);
+        stage.Groups(Across(.32f), Across(.68f), horizon + 80, 1.02f, Wildlife);
+        stage.Middle(width * .02f, width * .98f, horizon + 184, [Raid, Stargazing, Strumming, Trailhead]);
+        stage.Hang(Across(.42f), Across(.8f), horizon + 276, horizon + 294, 1.25f, Basket, Bucket, Lantern, Rabbit, Toadstools, Hedgehog);
         stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
-        stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Guitar);
-        stage.Oak(Scene.Height - 120, onRight: !heroOnLeft);
+        stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.3f, Flask, Mug, Jar);
+        stage.Bough(onRight: !heroOnLeft);
         stage.Fringe(Leaf);
     }
 
@@ -296,7 +299,7 @@ internal static class CampLayouts
     private static void Shelter(Spot spot)
     {
         spot.Put(DomeTent, 0, 0, 1.05f);
-        spot.Put(spot.OneOf(Camper, Angler), -42, 14);
+        spot.Put(Camper, -42, 14);
         spot.Stack(Stump, Lantern, 40, 18, .72f);
     }
 
@@ -313,13 +316,6 @@ internal static class CampLayouts
         spot.Put(Signpost, 22, 2, .9f);
         spot.Put(Hiker, -18, 12);
         spot.Put(Dog, 26, 24);
-    }
-
-    private static void Angling(Spot spot)
-    {
-        spot.Put(Angler, -20, 8);
-        spot.Put(CoolBox, 22, 14);
-        spot.Put(Bucket, 4, 26, .8f);
     }
 
     private static void Kit(Spot spot)

@@ -162,20 +162,18 @@ internal static class FunfairLayouts
         stage.Put(Kite, Across(.66f), 72, .95f);
         stage.Flock(LooseBalloon, 3, Across(.9f), 60, .85f, mirrored: wheelOnLeft);
         stage.Put(LooseBalloon, Across(dice.Between(.46f, .54f)), dice.Between(132, 156), .9f);
-        stage.Haze = .16f;
-        Wheel(stage, Across(.22f), horizon + 70, .86f);
-        stage.Put(BigTop, Across(.6f), horizon + 46, .74f);
-        stage.Put(HelterSkelter, Across(.88f), horizon + 54, .7f);
-        stage.Haze = .08f;
-        // The hedge round the lawn, with the fair's bunting strung over it.
-        stage.Line(-20, width + 20, horizon + 88, 40, .72f, Shrub);
+        stage.Haze = .12f;
+        Wheel(stage, Across(.22f), horizon + 58, .84f);
+        stage.Put(BigTop, Across(.6f), horizon + 36, .72f);
+        stage.Put(HelterSkelter, Across(.88f), horizon + 44, .68f);
         stage.Haze = 0;
-        stage.Bunting(new SKPoint(Across(.34f), horizon + 8), new SKPoint(Across(1.02f), horizon + 30), 14);
+        Hedge(stage, horizon + 62);
+        stage.Bunting(new SKPoint(Across(.34f), horizon + 4), new SKPoint(Across(1.02f), horizon + 24), 14);
         // The sideshows stand just inside the hedge, close enough for their customers to stand nearly as tall as the lawn's.
-        stage.Groups(0, width, horizon + 140, .96f, Sideshows);
-        stage.Middle(Left(0, .6f), Right(0, .6f), horizon + 222, [Family, KickAbout, HookADuck]);
-        stage.Middle(Left(.6f, 1), Right(.6f, 1), horizon + 208, [Family, BalloonSeller, KickAbout]);
-        stage.Hang(Left(.04f, .5f), Right(.04f, .5f), horizon + 252, horizon + 262, 1.15f, Pinwheel, BeachBall, Bucket, Popcorn);
+        stage.Groups(0, width, horizon + 100, .96f, Sideshows);
+        stage.Middle(Left(0, .6f), Right(0, .6f), horizon + 196, [Family, KickAbout, HookADuck]);
+        stage.Middle(Left(.6f, 1), Right(.6f, 1), horizon + 180, [Family, BalloonSeller, KickAbout]);
+        stage.Hang(Left(.04f, .5f), Right(.04f, .5f), horizon + 236, horizon + 250, 1.15f, Pinwheel, BeachBall, Bucket, Popcorn);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
         stage.Hero(!wheelOnLeft, Scene.Height - 18, spot => Blanket(spot, cloth));
         stage.Place(Across(.24f), Scene.Height - 52, Staging.HeroScale * .8f, [Family, BalloonSeller, Snacks]);
@@ -268,6 +266,16 @@ internal static class FunfairLayouts
         stage.Put(StreetLamp, Across(.97f), Scene.Height - 96, 1.5f);
         stage.Railing(onLeft: pierOnLeft, 150);
     }
+
+    /// <summary>A clipped hedge round the lawn, the far side of which the fair stands.</summary>
+    private static void Hedge(Stage stage, float foot) => stage.Paint(pen =>
+    {
+        var green = Evergreen.Mix(Leaf, .35f);
+        pen.Box(-10, foot - 26, stage.Width + 20, 30, green.Darker(.12f), 12);
+        for (var x = -10f; x < stage.Width + 30; x += stage.Dice.Between(30, 44))
+            Plants.Foliage(pen, stage.Dice, x, foot - 22, 26, 16, green.Mix(Lime, stage.Dice.Between(0, .25f)));
+        pen.Gradient(Rect(-10, foot - 4, stage.Width + 20, 12), Ink.Faded(.16f), Ink.Faded(0));
+    });
 
     /// <summary>A paved square from the far edge of the lawn down to the viewer, wide at the front.</summary>
     private static void Square(Stage stage, float top)
