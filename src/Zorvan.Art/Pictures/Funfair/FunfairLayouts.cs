@@ -421,13 +421,14 @@ internal static class FunfairLayouts
     private static void PerformingSeal(Spot spot)
     {
         spot.Put(Ringmaster, 28, 14);
-        spot.Stack(Podium, Seal, -18, 20);
+        // The podium's act is whichever animal the picture doesn't hold yet, or the podium would stand empty.
+        spot.Stack(Podium, spot.OneOf(Seal, Dog, Cat), -18, 20);
         spot.Put(Bucket, 8, 28, .75f);
     }
 
     private static void Juggling(Spot spot)
     {
-        spot.Stack(Podium, Dog, 28, 16, .9f);
+        spot.Stack(Podium, spot.OneOf(Dog, Cat, Seal), 28, 16, .9f);
         spot.Put(Clown, -26, 24);
         spot.Put(BeachBall, 8, 28, .75f);
     }
