@@ -155,8 +155,9 @@ internal static class CampLayouts
         stage.Place(Across(.15f), horizon + 84, 1.02f, pitches[0]);
         stage.Place(Across(.85f), horizon + 78, 1.02f, pitches[1]);
         stage.Groups(Across(.32f), Across(.68f), horizon + 80, 1.02f, Wildlife);
-        stage.Middle(width * .02f, width * .98f, horizon + 184, [Raid, Stargazing, Strumming, Trailhead]);
-        stage.Hang(Across(.42f), Across(.8f), horizon + 276, horizon + 294, 1.25f, Basket, Bucket, Lantern, Rabbit, Toadstools, Hedgehog);
+        stage.Hang(Across(.28f), Across(.72f), horizon + 126, horizon + 140, 1.05f, Rabbit, Toadstools, Hedgehog, Bucket);
+        stage.Middle(width * .04f, width * .96f, horizon + 190, [Raid, Stargazing, Trailhead]);
+        stage.Place(Across(.62f), Scene.Height - 74, Staging.HeroScale * .8f, Strumming);
         stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
         stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.3f, Flask, Mug, Jar);
         stage.Bough(onRight: !heroOnLeft);
@@ -305,10 +306,10 @@ internal static class CampLayouts
 
     private static void Strumming(Spot spot)
     {
-        spot.Put(Log, 4, 8);
-        spot.Put(Camper, -30, 12);
-        spot.Put(Guitar, 24, 16);
-        spot.Put(Mug, 2, 26, .55f);
+        spot.Put(Camper, -26, 6);
+        spot.Put(Guitar, 28, 10);
+        spot.Put(Log, 0, 20);
+        spot.Put(Mug, -30, 28, .55f);
     }
 
     private static void Trailhead(Spot spot)

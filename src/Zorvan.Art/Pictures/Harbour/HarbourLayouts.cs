@@ -118,7 +118,7 @@ internal static class HarbourLayouts
         stage.Groups(width * .4f, width, 466, (Staging.BackScale + Staging.MiddleScale) / 2, [Sunbathing, BeachPicnic, LobsterPots]);
         stage.Middle(0, width, 534, [Digging, BeachPicnic, Sunbathing, .. Dockside]);
         stage.Hero(heroOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
-        stage.Place(width * (heroOnLeft ? .64f : .36f), Scene.Height - 30, Staging.HeroScale * .86f, [BeachPicnic, Sunbathing, SailorsCatch]);
+        stage.Place(width * (heroOnLeft ? .6f : .4f), Scene.Height - 30, Staging.HeroScale * .86f, [BeachPicnic, Sunbathing, SailorsCatch]);
         stage.Railing(onLeft: !heroOnLeft, 104);
         stage.Bough(onRight: true);
         stage.Fringe(Rgb(0x9aae52));
