@@ -48,6 +48,19 @@ internal static class StudioProps
         pen.Box(-11, -31, 22, 5, Gold, 2);
     }
 
+    /// <summary>
+    /// A framed picture of a crowded hang: wide, upright or square, in a frame and mount of its own, so that a wall of them repeats the
+    /// kind and seldom the picture.
+    /// </summary>
+    [Prop(Many = true)]
+    public static void HungPicture(Pen pen, Look look)
+    {
+        var (width, height, art) = look.Choice("shape", 3) switch { 0 => (58f, 44f, 1.12f), 1 => (42f, 56f, .78f), _ => (46f, 46f, .86f) };
+        pen.Box(-width / 2, -height / 2, width, height, look.Colour("frame", [Gold, Cocoa, White, Navy, Red, Teal]), 2);
+        pen.Box(-width / 2 + 4, -height / 2 + 4, width - 8, height - 8, look.Colour("mount", [Cream, White, Straw, Glass]), 1);
+        pen.At(0, 0, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)), scale: art);
+    }
+
     public static void AbstractPicture(Pen pen, Look look)
     {
         pen.Box(-21, -27, 42, 54, White, 1);
