@@ -48,10 +48,11 @@ internal static class StudioLayouts
         SalonHang(stage, 14, middle - 86, [216, 292], WallArt, size: 1.2f);
         stage.Shelving(new SKRect(width - 170, 150, width - 10, 432), 1.05f, [.. Pots, Books], Supplies, Pots, Supplies);
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
-        if (stage.IsWide) stage.Rail(middle + 100, width - 190, 200, 1.05f, PeggedSketch, HangingPalette, PeggedSketch);
+        if (stage.IsWide) SalonHang(stage, middle + 100, width - 190, [196], [], size: 1.1f);
         // The bust and the gramophone are kept for the knots on the floor, where they stand on their plinth and their crate.
         stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, Mannequin, Amphora, FruitBowl, Cactus);
         stage.Stock(stage.Stand(Cupboard, middle + 10, 426, 1.45f), 1.05f, [.. Supplies, RoundPot]);
+        if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, 448, 1.7f), 1.1f, Pots);
         stage.Groups(190, width - 170, 450, Staging.BackScale * 1.12f, SpareCanvases, PaintCrates);
         stage.Groups(0, width, 516, Staging.MiddleScale * 1.12f, [.. Clutter, PaintCrates]);
         stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);

@@ -98,14 +98,21 @@ internal static class ToyShopLayouts
 
         // The far band: full shelving on the hero's side, the window and the clock over the middle, shelves of stock beyond.
         var (shelvesLeft, shelvesRight) = (Left(.02f, .36f), Right(.02f, .36f));
-        stage.Shelving(new SKRect(shelvesLeft, 58, shelvesRight, wall + 6), 1.05f, [.. Cuddly, BoxedToy], TinOffTrack, Wooden, [BoxedToy, Books, Present]);
+        stage.Shelving(new SKRect(shelvesLeft, 58, shelvesRight, wall + 6), 1.05f, [.. Cuddly, BoxedToy], [.. TinOffTrack, Books], Wooden, [BoxedToy, Books, Present]);
         stage.Window(SKRect.Create(Across(.56f) - 62, 96, 124, 140));
-        stage.Row(Across(.56f) - 58, Across(.56f) + 58, 236, 1, [.. Cuddly, RubberDuck]);
+        stage.Row(Across(.56f) - 58, Across(.56f) + 58, 236, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
         stage.Put(WallClock, Across(.56f), 54, 1.1f);
         stage.Row(Across(.56f) - 56, Across(.56f) + 56, 100, 1, Mobiles);
-        stage.Shelving(new SKRect(Across(.56f) - 74, 262, Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy]);
+        stage.Shelving(new SKRect(Across(.56f) - 74, 262, Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
         stage.Shelving(new SKRect(Left(.74f, .98f), 86, Right(.74f, .98f), wall - 40), 1.05f, TinOffTrack, [.. Wooden, BoxedToy], [.. Cuddly, BoxedToy]);
-        if (stage.IsWide) stage.Shelving(new SKRect(Left(.4f, .7f), 70, Right(.4f, .7f), wall + 6), 1.1f, Cuddly, [.. Wooden, .. Boxed], TinOffTrack);
+        if (stage.IsWide)
+        {
+            foreach (var (from, to) in ((float, float)[])[(.38f, .48f), (.64f, .72f)])
+            {
+                stage.Shelf(Left(from, to), Right(from, to), 150, 1.05f, [.. Cuddly, Present]);
+                stage.Shelf(Left(from, to), Right(from, to), 240, 1.05f, [.. Wooden, BoxedToy]);
+            }
+        }
 
         // Knots of toys along the wall, in front of the dolls' house.
         stage.Stand(DollsHouse, Across(.86f), wall + 46, 1.75f);
