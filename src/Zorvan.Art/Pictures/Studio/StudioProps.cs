@@ -246,11 +246,13 @@ internal static class StudioProps
         pen.Shape("M-20-17H20Q16-6 4-5L9 0H-9L-4-5Q-16-6-20-17Z", look.Colour("bowl", [White, Blue, Teal]));
     }
 
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    // The studio's painter and the pottery's potter are each one person, whose smock and beret or apron a reader knows again in any
+    // colours.
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Painter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Beret, (_, _) => pen.At(5, -2, () => Palette(pen, look), scale: .7f), Apron: true));
 
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Potter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Held: (_, _) => pen.At(2, -1, () => RoundPot(pen, look), scale: .5f), Apron: true));
 
