@@ -221,7 +221,8 @@ internal static class FarmLayouts
         stage.Haze = 0;
         Wheat(stage, 276);
         stage.Line(0, width, 300, 96, .72f, Haystack);
-        stage.Put(Horse, Across(.2f), 330, .78f, mirrored: !heroOnLeft);
+        stage.Put(Cow, Across(.24f), 326, .72f, mirrored: heroOnLeft);
+        stage.Put(Horse, Across(.76f), 328, .74f, mirrored: !heroOnLeft);
         stage.Back(Across(.34f), Across(1), 350, [Stooks, RoosterOnHay, Watering, Grazing]);
 
         // The load comes across the field towards the barn, the tractor always ahead of its trailer.
