@@ -283,6 +283,10 @@ internal static class FarmLayouts
         }
     });
 
+    /// <summary>The farmer, or one of the farm's hands once the farmer is in the picture: a farm has only the one farmer.</summary>
+    private static Item? Hand(Spot spot, float across, float nearer, float size = 1) =>
+        spot.Put(Farmer, across, nearer, size) ?? spot.Put(Person, across, nearer, size);
+
     private static void Sty(Spot spot)
     {
         spot.Paint(pen =>
@@ -300,7 +304,7 @@ internal static class FarmLayouts
     private static void Coop(Spot spot)
     {
         spot.Put(HenHouse, 36, 0, 1.15f);
-        spot.Put(Farmer, -48, 12);
+        Hand(spot, -48, 12);
         spot.Put(Hen, -6, 12);
         spot.Put(Hen, 50, 22);
         spot.Put(Chicks, 6, 28);
@@ -309,7 +313,7 @@ internal static class FarmLayouts
     private static void Watering(Spot spot)
     {
         spot.Put(WaterPump, -8, 4);
-        spot.Put(Farmer, -40, 14);
+        Hand(spot, -40, 14);
         spot.Put(Bucket, 6, 14, .85f);
         spot.Put(Goat, 42, 20);
     }
@@ -355,7 +359,7 @@ internal static class FarmLayouts
     private static void HayRest(Spot spot)
     {
         spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), spot.OneOf(Basket, Pumpkin), .8f);
-        spot.Put(Farmer, 16, 12);
+        Hand(spot, 16, 12);
         spot.Put(Child, -52, 18, .95f);
         spot.Put(MilkChurn, -2, 22, .8f);
         spot.Put(Dog, 40, 26, .85f);
@@ -364,7 +368,7 @@ internal static class FarmLayouts
     private static void AppleHarvest(Spot spot)
     {
         spot.Stack(spot.Stack(Crate, FruitCrate, -36, 2), Basket, .8f);
-        spot.Put(Farmer, 4, 8);
+        Hand(spot, 4, 8);
         spot.Put(Child, 40, 18, .86f);
         spot.Put(Basket, -14, 24);
         spot.Put(Hedgehog, 62, 28, .8f);
@@ -396,14 +400,14 @@ internal static class FarmLayouts
     private static void Milking(Spot spot)
     {
         spot.Put(Cow, 22, 0);
-        spot.Put(Farmer, -30, 8);
+        Hand(spot, -30, 8);
         spot.Put(MilkChurn, -60, 18, .9f);
         spot.Put(Bucket, 84, 22, .8f);
     }
 
     private static void Feeding(Spot spot)
     {
-        spot.Put(Farmer, 0, 6);
+        Hand(spot, 0, 6);
         spot.Put(Hen, -34, 16);
         spot.Put(Rooster, 34, 14);
         spot.Put(Chicks, -10, 26);
