@@ -59,7 +59,7 @@ internal static class StationLayouts
         stage.WallAlong(wall, farthest, 1, 230, dice.OneOf(Brick, Terracotta, Teal).Lighter(.3f), Cream);
 
         var platform = new FarToNear(stage, edge);
-        platform.Along(track, [2.9f], 60, Locomotive);
+        StandingTrain(stage, platform, track, 118, 1, 3.8f);
         platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
         platform.Along(edge.Beside(-28), [farthest * .8f, 3.8f, 2.5f], 0, StreetLamp, PlatformClock);
         platform.Along(edge.Beside(-420), [3.2f], 0, Kiosk);
@@ -160,7 +160,7 @@ internal static class StationLayouts
         var yard = new FarToNear(stage, road);
         yard.Along(road, [far * .9f, 3.4f, 2.3f], -120, StreetLamp, Signpost);
         yard.Along(road, [far * .85f, 2.8f], 120, FlowerPot, Timetable, Bench);
-        yard.Along(road, [3.1f], 0, Bicycle, Guard);
+        yard.Along(road, [3.1f], 0, Bicycle);
         if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? 560 : -560), [2.2f], 0, Waiting);
         if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? -600 : 600), [2.1f], 0, Waiting);
         yard.Finish();
@@ -169,7 +169,7 @@ internal static class StationLayouts
         stage.Back(0, width, 486, Waiting);
         stage.Middle(houseOnLeft ? width * .36f : 0, houseOnLeft ? width : width * .64f, 540, [.. Waiting, .. Farewells]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, Heroes);
-        stage.Stock(stage.Put(NearTable, houseOnLeft ? 60 : width - 100, 600, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Timetable);
+        stage.Stock(stage.Put(NearTable, houseOnLeft ? 60 : width - 100, 580, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Trunk);
     }
 
     /// <summary>A village level crossing: the lane in front, people waiting at the gates and the train passing behind them.</summary>
@@ -233,6 +233,68 @@ internal static class StationLayouts
         Train(stage, width - 120, 424, .95f, GoodsWagon, Carriage, Tanker);
         NearPlatform(stage, 440);
         stage.CornerPlant(onRight: dice.Chance(), .7f);
+    }
+
+    /// <summary>
+    /// Carriages standing at the platform on the rails along <paramref name="rail"/>, seen from their side and running away from the
+    /// viewer, the nearest cut by the frame; each is placed among the props by the height of its near end, so that nearer props
+    /// overlap it. Steam rises past the far end, where the engine stands out of sight.
+    /// </summary>
+    private static void StandingTrain(Stage stage, FarToNear platform, GroundLine rail, float gauge, float near, float far)
+    {
+        var length = (far - near) / MathF.Max(1, MathF.Round((far - near) / 1.05f));
+        for (var end = far; end > near + .01f; end -= length)
+        {
+            var (nearer, farther) = (MathF.Max(end - length + .05f, .7f), end);
+            var origin = rail.At(nearer);
+            platform.Then(origin.Y, () => stage.Perch(Carriage, origin.X, origin.Y, 1, mirrored: false));
+
+            // Drawn round the near end's foot, so that the carriage is one prop: another livery is a fair difference.
+            [Prop(Fixed = true)]
+            void Carriage(Pen pen, Look look) => SideCarriage(pen, look, rail, gauge, nearer, farther, origin);
+        }
+
+        var steam = rail.At(far + .4f, gauge * .5f) - new SKPoint(0, 290 / (far + .4f));
+        platform.Then(rail.At(far).Y - 1, () => stage.Paint(pen =>
+        {
+            foreach (var (x, y, radius) in ((float, float, float)[])[(0, 0, 16), (14, -14, 12), (-6, -26, 10), (10, -40, 8)])
+                pen.Ball(steam.X + x, steam.Y + y, radius, White.Faded(.85f));
+        }));
+    }
+
+    /// <summary>A carriage from one depth to another along the rail, its side facing the platform, drawn round <paramref name="origin"/>.</summary>
+    private static void SideCarriage(Pen pen, Look look, GroundLine rail, float gauge, float nearer, float farther, SKPoint origin)
+    {
+        const float high = 250, clearance = 30;
+        var livery = look.Colour("livery", [Evergreen, Brick.Darker(.15f), Navy, Teal.Darker(.1f)]);
+        var (side, across) = (-gauge * .16f, gauge * 1.32f);
+        SKPoint Up(float depth, float rise, float aside = 0) => rail.At(depth, side + aside) - new SKPoint(0, rise / depth) - origin;
+        Figure Face(float from, float to, float low, float top) => $"M{Up(from, low)}L{Up(to, low)}L{Up(to, top)}L{Up(from, top)}Z";
+
+        pen.Fill(Face(nearer, farther, 0, clearance + 4), Ink.Faded(.55f));
+        pen.Shape($"M{Up(nearer, high)}L{Up(farther, high)}L{Up(farther, high + 14, across / 2)}L{Up(farther, high, across)}" +
+            $"L{Up(nearer, high, across)}L{Up(nearer, high + 14, across / 2)}Z", Steel.Darker(.2f));
+        pen.Shape(Face(nearer, farther, clearance, high), livery, () =>
+        {
+            pen.Fill(Face(nearer, farther, high * .5f, high * .9f), Cream.Mix(livery, .12f));
+            pen.Line($"M{Up(nearer, high * .5f)}L{Up(farther, high * .5f)}", Gold, 3 / nearer);
+            const int windows = 5;
+            for (var window = 0; window < windows; window++)
+            {
+                var from = Numbers.Lerp(nearer, farther, (window + .3f) / windows);
+                var to = Numbers.Lerp(nearer, farther, (window + .8f) / windows);
+                pen.Shape(Face(from, to, high * .56f, high * .84f), Glass.Lighter(.25f));
+                pen.Line($"M{Up(from, high * .56f)}L{Up(to, high * .84f)}", White.Faded(.6f), 2 / from);
+            }
+            var door = Numbers.Lerp(nearer, farther, .02f);
+            pen.Line($"M{Up(door, clearance)}L{Up(door, high)}", livery.Darker(.35f), 2.4f / door);
+        });
+        foreach (var share in (float[])[.12f, .26f, .74f, .88f])
+        {
+            var depth = Numbers.Lerp(nearer, farther, share);
+            var centre = Up(depth, clearance * .55f, 8);
+            pen.Oval(centre.X, centre.Y, 7 / depth, clearance * .5f / depth, Iron, () => pen.Dot(centre.X, centre.Y, 2.4f / depth, Steel));
+        }
     }
 
     /// <summary>A locomotive heading right, with stock behind it all the way to the left edge.</summary>
