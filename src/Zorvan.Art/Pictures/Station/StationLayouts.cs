@@ -82,6 +82,7 @@ internal static class StationLayouts
         stage.Hero(true, Scene.Height - 18, Heroes);
         stage.Place(width * .74f, Scene.Height - 26, Staging.MiddleScale * 1.1f, Waiting);
         Canopy(stage);
+        foreach (var share in (float[])[.2f, .44f]) stage.Perch(HangingLamp, width * share, 40, 1.3f);
     }
 
     private static void MountainHalt(Stage stage)
@@ -113,7 +114,7 @@ internal static class StationLayouts
         GlassRoof(stage);
         stage.Perch(HangingClock, 260, 60, 1.25f);
         stage.Perch(DeparturesBoard, 130, 92, 1.1f);
-        foreach (var x in (float[])[42, 390, 478]) stage.Perch(HangingLamp, x, x < 260 ? 118 : 100, 1.05f);
+        foreach (var x in (float[])[42, 390, 478]) stage.Perch(HangingLamp, x, x < 260 ? 104 : 86, 1.05f);
         stage.Row(170, 350, 197, .9f, Songbird, FlowerPot, Cat);
         stage.Hang(150, 470, 228, 244, .95f, WallPoster);
         Paving(stage, 300, 330);
@@ -238,7 +239,7 @@ internal static class StationLayouts
     /// <summary>
     /// Carriages standing at the platform on the rails along <paramref name="rail"/>, seen from their side and running away from the
     /// viewer, the nearest cut by the frame; each is placed among the props by the height of its near end, so that nearer props
-    /// overlap it. Steam rises past the far end, where the engine stands out of sight.
+    /// overlap it.
     /// </summary>
     private static void StandingTrain(Stage stage, FarToNear platform, GroundLine rail, float gauge, float near, float far)
     {
@@ -249,24 +250,17 @@ internal static class StationLayouts
             var origin = rail.At(nearer);
             platform.Then(origin.Y, () => stage.Perch(Carriage, origin.X, origin.Y, 1, mirrored: false));
 
-            // Drawn round the near end's foot, so that the carriage is one prop: another livery is a fair difference.
+            // Drawn round the near end's foot as one prop, whose blind and traveller are details that may differ.
             [Prop(Fixed = true)]
             void Carriage(Pen pen, Look look) => SideCarriage(pen, look, rail, gauge, nearer, farther, origin);
         }
-
-        var steam = rail.At(far + .4f, gauge * .5f) - new SKPoint(0, 290 / (far + .4f));
-        platform.Then(rail.At(far).Y - 1, () => stage.Paint(pen =>
-        {
-            foreach (var (x, y, radius) in ((float, float, float)[])[(0, 0, 16), (14, -14, 12), (-6, -26, 10), (10, -40, 8)])
-                pen.Ball(steam.X + x, steam.Y + y, radius, White.Faded(.85f));
-        }));
     }
 
     /// <summary>A carriage from one depth to another along the rail, its side facing the platform, drawn round <paramref name="origin"/>.</summary>
     private static void SideCarriage(Pen pen, Look look, GroundLine rail, float gauge, float nearer, float farther, SKPoint origin)
     {
         const float high = 250, clearance = 30;
-        var livery = look.Colour("livery", [Evergreen, Brick.Darker(.15f), Navy, Teal.Darker(.1f)]);
+        var livery = look.NewDice().OneOf(Evergreen, Brick.Darker(.15f), Navy, Teal.Darker(.1f));
         var (side, across) = (-gauge * .16f, gauge * 1.32f);
         SKPoint Up(float depth, float rise, float aside = 0) => rail.At(depth, side + aside) - new SKPoint(0, rise / depth) - origin;
         Figure Face(float from, float to, float low, float top) => $"M{Up(from, low)}L{Up(to, low)}L{Up(to, top)}L{Up(from, top)}Z";
@@ -285,6 +279,21 @@ internal static class StationLayouts
                 var to = Numbers.Lerp(nearer, farther, (window + .8f) / windows);
                 pen.Shape(Face(from, to, high * .56f, high * .84f), Glass.Lighter(.25f));
                 pen.Line($"M{Up(from, high * .56f)}L{Up(to, high * .84f)}", White.Faded(.6f), 2 / from);
+            }
+
+            // A blind drawn in one window and a traveller looking out of another are details that a player can find.
+            var (blind, seat) = ((1 + .3f) / windows, (3 + .3f) / windows);
+            if (look.Has("blind"))
+            {
+                var (from, to) = (Numbers.Lerp(nearer, farther, blind), Numbers.Lerp(nearer, farther, blind + .5f / windows));
+                pen.Shape(Face(from, to, high * .68f, high * .84f), Rope, () => pen.Line($"M{Up(from, high * .7f)}L{Up(to, high * .7f)}", Wood, 2 / from));
+            }
+            if (look.Has("traveller"))
+            {
+                var depth = Numbers.Lerp(nearer, farther, seat + .25f / windows);
+                var head = Up(depth, high * .7f);
+                pen.Oval(head.X, head.Y + 12 / depth, 9 / depth, 12 / depth, look.Colour("coat", Bright));
+                pen.Oval(head.X, head.Y, 5.5f / depth, 8 / depth, Rgb(0xf5bd8e));
             }
             var door = Numbers.Lerp(nearer, farther, .02f);
             pen.Line($"M{Up(door, clearance)}L{Up(door, high)}", livery.Darker(.35f), 2.4f / door);

@@ -83,12 +83,12 @@ internal static class StationProps
     public static void HangingLamp(Pen pen, Look look)
     {
         var metal = look.Colour("metal", [Evergreen, Iron, Teal]);
-        pen.Tube("M0 0V30", Iron, 2);
-        pen.Glow(0, 48, 22, Lamplight.Faded(.6f));
-        pen.Shape("M-13 38L-6 28H6L13 38Z", metal);
-        pen.Luminous(() => pen.Shape("M-10 38H10L7 58H-7Z", Lamplight));
-        pen.Line("M0 38V58", metal, 1.6f);
-        pen.Box(-9, 57, 18, 5, metal, 2);
+        pen.Tube("M0 0V44", Iron, 2);
+        pen.Glow(0, 62, 22, Lamplight.Faded(.6f));
+        pen.Shape("M-13 52L-6 42H6L13 52Z", metal);
+        pen.Luminous(() => pen.Shape("M-10 52H10L7 72H-7Z", Lamplight));
+        pen.Line("M0 52V72", metal, 1.6f);
+        pen.Box(-9, 71, 18, 5, metal, 2);
     }
 
     public static void DeparturesBoard(Pen pen, Look look)
