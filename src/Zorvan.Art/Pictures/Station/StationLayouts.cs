@@ -140,7 +140,9 @@ internal static class StationLayouts
         Track(stage, 236, 20, 250);
         Train(stage, width * .62f, 250, .5f, Carriage, Carriage);
         stage.Line(20, width, 280, 90, .8f, Tree, Cypress);
-        stage.Put(StationHouse, houseOnLeft ? 120 : width - 120, 330, 1.25f);
+        stage.Put(Cow, width * (houseOnLeft ? .6f : .4f), 302, .72f);
+        var house = stage.Put(StationHouse, houseOnLeft ? 120 : width - 120, 330, 1.25f);
+        stage.Perch(Cat, house.Position.X + (houseOnLeft ? 82 : -82), house.Position.Y - 98 * 1.25f, .9f, mirrored: houseOnLeft);
         stage.Put(WaterTower, houseOnLeft ? width - 60 : 60, 330, 1.05f);
         stage.Put(Semaphore, houseOnLeft ? width - 140 : 140, 336, .8f);
         Paving(stage, 330, 350);
