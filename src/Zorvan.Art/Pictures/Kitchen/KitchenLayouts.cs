@@ -220,44 +220,56 @@ internal static class KitchenLayouts
         stage.CounterInFront(onRight: sinkOnLeft, 190, 1.9f, [.. Gadgets, .. Baking]);
     }
 
-    /// <summary>The old range in its brick hearth, the table laid before it and a long shelf of preserves overhead.</summary>
+    /// <summary>
+    /// The old range in its brick chimney breast on one side of the room and a tall dresser of preserves across from it; the hearth's
+    /// clutter, stools and baskets in knots on the boards, the family warming by the fire right in front and the end of the supper
+    /// table cut by the near corner.
+    /// </summary>
     private static void Hearth(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var hearth = dice.Between(.3f, .7f) * width;
-        stage.Wallpaper(440);
-        stage.BrickWall(new SKRect(hearth - 100, -10, hearth + 100, 440), Brick.Lighter(.3f));
-        stage.Planks(440);
+        var hearthOnLeft = dice.Chance();
+        float Across(float share) => hearthOnLeft ? width * share : width * (1 - share);
+        float Left(float one, float other) => Math.Min(Across(one), Across(other));
+        float Right(float one, float other) => Math.Max(Across(one), Across(other));
+        const float floor = 404;
+        var hearth = Across(stage.IsWide ? .16f : .27f);
+        stage.Wallpaper(floor, panelling: 96);
+        stage.BrickWall(new SKRect(Left(-.05f, .27f) - 104, -10, Right(-.05f, .27f) + 104, floor), Brick.Lighter(.3f));
+        stage.Planks(floor);
         stage.Paint(pen =>
         {
-            pen.Tube(Arch(hearth, 440, 150, 200), Cream, 8);
-            pen.Gradient(Arch(hearth, 440, 144, 196), Cocoa.Darker(.3f), Wood);
+            pen.Tube(Arch(hearth, floor, 150, 206), Cream, 8);
+            pen.Gradient(Arch(hearth, floor, 144, 202), Cocoa.Darker(.3f), Wood);
         });
-        stage.Shelf(hearth - 96, hearth + 96, 200, 1.1f, Crockery);
-        stage.Rail(hearth - 80, hearth + 80, 246, .85f, Hanging);
-        stage.Stock(stage.Put(Cooker, hearth, 446, 1.4f), 1.1f, Kettle, Stockpot);
-        stage.Shelf(10, hearth - 112, 110, 1.05f, Stores);
-        stage.Shelf(10, hearth - 112, 300, 1.05f, Crockery);
-        stage.Shelf(hearth + 112, width - 10, 110, 1.05f, Stores);
-        stage.Rail(10, hearth - 112, 196, 1, Hanging);
-        stage.Put(WallClock, (hearth + 112 + width) / 2, 190, 1.1f);
-        stage.Row(hearth + 112, width - 10, 300, 1, Crockery);
+        stage.Shelf(hearth - 100, hearth + 100, 166, 1.1f, Crockery);
+        stage.Rail(hearth - 62, hearth + 62, floor - 184, .8f, Hanging);
+        stage.Stock(stage.Put(Cooker, hearth, floor + 6, 1.45f), 1.1f, Kettle, Stockpot);
+
+        // The dresser stands across the wall from the hearth, its cupboard below and its top crowded with what has no other place.
+        var dresser = Across(stage.IsWide ? .56f : .75f);
+        stage.Shelving(new SKRect(dresser - 104, 76, dresser + 104, 304), 1.05f, Stores, Crockery, Stores);
+        stage.Row(dresser - 100, dresser + 100, 70, 1, Basket, SleepingCat, FlowerPot, Cheese);
+        stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
+        stage.Stock(stage.Put(Cupboard, dresser + 46, floor + 8, 1.45f), 1.05f, Canister, Jar, Bottle);
+        if (stage.IsWide) HearthWing(stage, Across(.86f), Across(.36f));
+        stage.Put(WallClock, Across(.5f), stage.IsWide ? 80 : 120, 1.05f);
         stage.Beam();
-        stage.Stock(stage.Stand(Cupboard, hearth < width / 2 ? width - 70 : 70, 450, 1.8f), 1.1f, Gadgets);
-        stage.Rug(width / 2, 540, 210, 36);
-        // The little cook warms by the hearth on its own side, across the room from the cupboard.
-        var warm = hearth < width / 2 ? 56 : width - 56;
-        stage.Stack(stage.Stand(Chair, warm, 478, 1.5f, mirrored: hearth >= width / 2), stage.OneOfNew(Cat, SleepingCat));
-        stage.Stand(LittleCook, warm + (hearth < width / 2 ? 52 : -52), 496, 1.75f, mirrored: hearth < width / 2);
-        stage.Stand(Cook, hearth < width / 2 ? width - 150 : 150, 520, 1.95f, mirrored: hearth >= width / 2);
-        stage.Stock(stage.Stand(DeepTable, width / 2, 556, 1.75f), 1.25f, Baking);
-        stage.Stand(stage.OneOfNew(Dog, SleepingCat), width / 2, 562, 1.3f);
-        stage.Row(width / 2 - 110, width / 2 + 110, 610, 1.1f, PetBowl, Mouse, Basket, Broom);
-        // The plant fills its corner, and a spread set there would stand hidden behind its pot and fronds.
-        var plantOnRight = dice.Chance();
-        if (plantOnRight) stage.Place(60, 580, 1.35f, Spread);
-        else stage.Place(width - 60, 586, 1.35f, Spread);
-        stage.CornerPlant(onRight: plantOnRight, .65f);
+
+        stage.Rug(Across(.5f), 500, 200, 34);
+        stage.Back(Left(.5f, 1), Right(.5f, 1), 446, Larder, Harvest);
+        stage.Middle(0, width, 512, Kindling, Perch, Greens, Pets);
+        stage.Hero(hearthOnLeft, Scene.Height - 12, Warming);
+        stage.CounterInFront(onRight: hearthOnLeft, 200, 1.8f, Baking);
+    }
+
+    /// <summary>What a wide hearth kitchen adds: a window on the yard between the hearth and the dresser, and a second dresser.</summary>
+    private static void HearthWing(Stage stage, float cabinet, float window)
+    {
+        stage.Window(SKRect.Create(window - 70, 96, 140, 170));
+        stage.Row(window - 66, window + 66, 266, 1.05f, FlowerPot, Cactus, Songbird, Jar);
+        stage.Shelving(new SKRect(cabinet - 90, 70, cabinet + 90, 300), 1.05f, Crockery, Baking, Stores);
+        stage.Stock(stage.Put(Cupboard, cabinet, 412, 1.45f), 1.05f, Basket, Loaf, Cheese);
     }
 
     /// <summary>The cook with the little one at their side, and the dog waiting for a crust.</summary>
@@ -346,5 +358,56 @@ internal static class KitchenLayouts
         spot.Put(Sack, 18, 2);
         spot.Put(Basket, 12, 26);
         spot.Put(Mouse, -25, 26);
+    }
+
+    /// <summary>The fireside chair with the cat curled up on it, the cook leaning on its back, the little one with a mug and the dog.</summary>
+    private static void Warming(Spot spot)
+    {
+        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), 22, -8, .9f);
+        spot.Put(Cook, -22, 0);
+        spot.Put(LittleCook, 46, 10, .86f);
+        spot.Put(Mug, 64, 26, .7f);
+        spot.Put(Dog, -50, 26, .78f);
+    }
+
+    /// <summary>Stores brought up from the cellar: a sack leant on a barrel with the cheese on it, and the eggs in front.</summary>
+    private static void Larder(Spot spot)
+    {
+        spot.Stack(Barrel, Cheese, -16, 0);
+        spot.Put(Sack, 16, 6);
+        spot.Put(EggBasket, -4, 22, .9f);
+    }
+
+    /// <summary>The corner by the fire: a bucket of kindling with the broom leant on it, and the lantern for the cellar stairs.</summary>
+    private static void Kindling(Spot spot)
+    {
+        spot.Put(Broom, -20, -4);
+        spot.Put(Bucket, -2, 6);
+        spot.Put(Lantern, 24, 12, .9f);
+        spot.Put(Mouse, 6, 26);
+    }
+
+    /// <summary>A crate of apples on a crate, brought in from the orchard, and a basket beside it.</summary>
+    private static void Harvest(Spot spot)
+    {
+        spot.Stack(Crate, FruitCrate, -14, 0);
+        spot.Put(Basket, 22, 12);
+        spot.Put(Mouse, -30, 22);
+    }
+
+    /// <summary>Pot plants kept in from the frost, the tall one behind.</summary>
+    private static void Greens(Spot spot)
+    {
+        spot.Put(HousePlant, -8, -4);
+        spot.Put(FlowerPot, 20, 10);
+        spot.Put(Vase, -26, 14, .9f);
+    }
+
+    /// <summary>The cat at its bowl, with a mouse watching from a safe distance.</summary>
+    private static void Pets(Spot spot)
+    {
+        spot.Put(spot.OneOf(Cat, SleepingCat), -8, 0);
+        spot.Put(PetBowl, 18, 10);
+        spot.Put(Mouse, 44, 6);
     }
 }
