@@ -70,37 +70,65 @@ internal static class KitchenLayouts
         stage.Stock(stage.Stand(DeepTable, 590, 580, 1.55f), 1.2f, Gadgets);
     }
 
+    /// <summary>
+    /// Looking down the long table on baking day: the cooks at its far end before the wall of shelves, the day's baking in knots all
+    /// along the checked cloth, the cooling loaves heaped right in front and the flour crock cut by the table's near corner.
+    /// </summary>
     private static void BakingDay(Stage stage)
     {
-        var width = stage.Width;
-        stage.Wallpaper(470, panelling: 130);
-        stage.Window(SKRect.Create(width - 176, 104, 144, 180));
-        stage.Row(width - 156, width - 52, 284, 1.05f, Cat, FlowerPot, Pie);
-        stage.Shelving(new SKRect(14, 60, 190, 210), 1.1f, Crockery, Stores);
-        stage.Rail(18, 186, 232, 1.1f, Hanging);
-        stage.Put(WallClock, 258, 80, 1.25f);
-        stage.Shelf(210, 312, 186, 1.05f, Stores);
-        if (stage.IsWide) stage.Window(SKRect.Create(370, 76, 150, 180), curtains: false);
-        if (stage.IsWide) stage.Shelving(new SKRect(566, 60, 742, 210), 1.1f, Stores, Crockery);
-        if (stage.IsWide) stage.Rail(570, 738, 232, 1.1f, Hanging);
-        stage.Shelf(width - 190, width - 14, 72, 1, Stores);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var crockOnLeft = dice.Chance();
+        float Across(float share) => crockOnLeft ? width * share : width * (1 - share);
+        stage.Wallpaper(440, panelling: 120);
+        stage.Window(SKRect.Create(Across(.66f) - 72, 100, 144, 176));
+        stage.Row(Across(.66f) - 68, Across(.66f) + 68, 276, 1.05f, Cat, FlowerPot, Cactus);
+        stage.Perch(HangingPlant, Across(.66f) + dice.Between(-30, 30), 104, 1.1f);
+        // The baking has the crockery and the gadgets out on the table, so the shelves and the cupboard keep only the stores.
+        stage.Shelving(new SKRect(Across(.2f) - 88, 56, Across(.2f) + 88, 216), 1.1f, Stores, Stores);
+        stage.Rail(Across(.2f) - 84, Across(.2f) + 84, 240, 1.05f, Hanging);
+        stage.Put(WallClock, Across(.42f), 82, 1.2f);
+        stage.Shelf(Math.Min(Across(.82f), Across(.985f)), Math.Max(Across(.82f), Across(.985f)), 196, 1, Canister, Cheese, EggBasket, Jar);
+        if (stage.IsWide) BakingWing(stage);
         stage.Beam();
-        stage.Stock(stage.Put(Cooker, 70, 452, 1.6f), 1.2f, Kettle, Stockpot);
-        stage.Stock(stage.Put(Cupboard, width - 70, 452, 1.6f), 1.15f, Gadgets);
-        if (stage.IsWide) stage.Stock(stage.Put(Cupboard, 208, 452, 1.6f), 1.15f, Gadgets);
-        if (stage.IsWide) stage.Put(Sink, width - 208, 452, 1.6f);
-        stage.Put(Cook, width / 2 - 56, 474, 2.05f, mirrored: false);
-        stage.Put(LittleCook, width / 2 + 68, 468, 2, mirrored: true);
-        Tablecloth(stage, 432, 590);
-        stage.Place(width / 2 + (stage.Dice.Chance() ? -20 : 20), 512, 1.6f * stage.AtDepth(512), Mixing);
-        if (stage.IsWide) stage.Place(250, 490, 1.55f * stage.AtDepth(490), Spread);
-        if (stage.IsWide) stage.Place(710, 490, 1.55f * stage.AtDepth(490), Spread);
-        stage.Place(70, 486, 1.55f * stage.AtDepth(486), Spread);
-        stage.Place(width - 74, 490, 1.55f * stage.AtDepth(490), Spread);
-        stage.Place(width / 2 - 96, 552, 1.55f * stage.AtDepth(552), Spread);
-        stage.Place(width / 2 + 90, 556, 1.55f * stage.AtDepth(556), Spread);
-        stage.Place(width / 2 + (stage.Dice.Chance() ? -30 : 30), 584, 1.75f, Loaves);
+        stage.Stock(stage.Put(Cooker, Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
+        stage.Stock(stage.Put(Cupboard, Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
+        stage.Put(Cook, Across(.36f), 466, 1.8f, mirrored: !crockOnLeft);
+        stage.Put(LittleCook, Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
+        Tablecloth(stage, 432, 592);
+        // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
+        stage.Groups(0, width, 480, 1.3f, Mixing, Rolling, Teatime);
+        stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling);
+        stage.Hero(!crockOnLeft, 592, Loaves);
+        stage.Place(Across(.44f), 596, Staging.HeroScale, Buns);
+        FlourCrock(stage, crockOnLeft);
     }
+
+    /// <summary>What a wide baking kitchen adds along its wall: a second window and another rack of stores.</summary>
+    private static void BakingWing(Stage stage)
+    {
+        stage.Window(SKRect.Create(410, 76, 150, 180), curtains: false);
+        stage.Shelving(new SKRect(586, 60, 742, 210), 1.1f, Stores, Baking);
+        stage.Stock(stage.Put(Cupboard, 300, 452, 1.6f), 1.15f, Canister, Jar, Bottle);
+        stage.Put(Sink, 660, 452, 1.6f);
+    }
+
+    /// <summary>A big earthenware flour crock on the table's near corner, most of it cut away by the frame.</summary>
+    private static void FlourCrock(Stage stage, bool onLeft) => stage.Paint(pen =>
+        pen.At(onLeft ? -16 : stage.Width + 16, Scene.Height + 6, mirror: !onLeft, draw: () =>
+        {
+            var glaze = stage.Dice.OneOf(Terracotta, Teal, Blue, Cream);
+            pen.Gradient(Rect(-20, -20, 150, 26), Ink.Faded(0), Ink.Faded(.24f));
+            pen.Shape("M-20-118Q-36-60-22 0H104Q118-60 102-118Z", glaze, () =>
+            {
+                pen.Gradient(Rect(-36, -118, 154, 118), glaze.Lighter(.2f), glaze.Darker(.25f));
+                pen.Tube("M-28-88Q41-76 110-88", Cream, 5);
+                pen.Fill(Rect(18, -70, 52, 34, 6), Cream);
+                pen.Line("M28-58h32M28-48h22", glaze.Darker(.3f), 2.2f);
+            });
+            pen.Shape(Puff(41, -121, 50, 8, 9), White);
+            pen.Tube("M58-128L92-176", Wood, 6);
+            pen.Box(-26, -126, 134, 12, glaze.Lighter(.12f), 5);
+        }));
 
     /// <summary>The top of a long table laid with a checked cloth, seen from one end so that its checks run back to the wall.</summary>
     private static void Tablecloth(Stage stage, float top, float edge)
@@ -305,13 +333,38 @@ internal static class KitchenLayouts
         spot.Put(EggBasket, 34, 14);
     }
 
-    /// <summary>The morning's loaves cooling at the near end of the table, with cupcakes in front.</summary>
+    /// <summary>The morning's loaves cooling on their board at the near end of the table, with cupcakes in front.</summary>
     private static void Loaves(Spot spot)
     {
-        spot.Put(Loaf, -24, 2, 1.1f);
-        spot.Put(Loaf, 16, -2);
-        spot.Put(Cupcake, 34, 14, .8f);
-        spot.Put(Cupcake, -2, 18, .8f);
+        spot.Paint(pen => pen.Oval(-2, 8, 64, 14, Wood.Lighter(.1f)));
+        spot.Put(Loaf, -30, 2, 1.1f);
+        spot.Put(Loaf, 14, -4);
+        spot.Put(Loaf, 36, 6, .9f);
+        spot.Put(Cupcake, -4, 18, .8f);
+        spot.Put(Cupcake, -44, 20, .75f);
+    }
+
+    /// <summary>A tray of buns with the cupcakes iced so far beside it.</summary>
+    private static void Cooling(Spot spot)
+    {
+        spot.Put(BunTray, -6, 0);
+        spot.Put(Cupcake, 30, 8, .85f);
+        spot.Put(Cupcake, -34, 10, .8f);
+    }
+
+    /// <summary>Trays of buns set down to cool, one on the other's edge.</summary>
+    private static void Buns(Spot spot)
+    {
+        spot.Put(BunTray, -20, 0);
+        spot.Put(BunTray, 22, 8, .9f);
+    }
+
+    /// <summary>Pastry being rolled out, with the flour bag and the eggs beside it.</summary>
+    private static void Rolling(Spot spot)
+    {
+        spot.Put(FlourBag, -24, -2);
+        spot.Put(RollingPin, 10, 10);
+        spot.Put(EggBasket, 36, 2, .9f);
     }
 
     private static void Teatime(Spot spot)
