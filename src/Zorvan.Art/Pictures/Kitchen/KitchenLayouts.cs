@@ -154,34 +154,51 @@ internal static class KitchenLayouts
         });
     }
 
+    /// <summary>
+    /// The pantry end of the kitchen: larder shelves from the boards to the beam on one side, the range in its brick arch beside them and
+    /// a small window over the cupboard; deliveries and pets in knots on the floor, the cook by the cat's barrel right in front and the
+    /// end of the counter cut by the other near corner.
+    /// </summary>
     private static void Pantry(Stage stage)
     {
-        stage.Wallpaper(452);
-        stage.BrickWall(new SKRect(226, -10, 392, 452), Brick.Lighter(.3f));
-        stage.Planks(452);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var shelvesOnLeft = dice.Chance();
+        float Across(float share) => shelvesOnLeft ? width * share : width * (1 - share);
+        float Left(float one, float other) => Math.Min(Across(one), Across(other));
+        float Right(float one, float other) => Math.Max(Across(one), Across(other));
+        const float floor = 432;
+        var (shelves, range, window) = stage.IsWide ? (Across(.12f), Across(.4f), Across(.75f)) : (Across(.2f), Across(.6f), Across(.89f));
+        stage.Wallpaper(floor);
+        stage.BrickWall(new SKRect(range - 86, -10, range + 86, floor), Brick.Lighter(.3f));
+        stage.Planks(floor);
         stage.Paint(pen =>
         {
-            pen.Tube(Arch(309, 452, 140, 214), Cream, 8);
-            pen.Gradient(Arch(309, 452, 134, 211), Cocoa.Darker(.3f), Wood);
+            pen.Tube(Arch(range, floor, 134, 198), Cream, 8);
+            pen.Gradient(Arch(range, floor, 128, 195), Cocoa.Darker(.3f), Wood);
         });
-        stage.Put(WallClock, 309, 76, 1.25f);
-        stage.Shelf(222, 396, 196, 1.15f, Crockery);
-        stage.Rail(262, 356, 274, .8f, HangingPan, HangingLadle);
-        stage.Stock(stage.Put(Cooker, 309, 460, 1.45f), 1.1f, Kettle, Stockpot);
-        stage.Shelving(new SKRect(12, 96, 208, 464), 1.15f, Stores, Crockery, Stores, Baking, Gadgets);
-        stage.Row(14, 206, 90, 1.05f, SleepingCat, Basket, Stockpot, Bottle);
-        stage.Window(new SKRect(414, 130, 502, 268), curtains: false);
-        stage.Row(414, 502, 268, 1, Cactus, FlowerPot, Jar);
-        stage.Row(402, 516, 16, 1.2f, OnionString, HangingPlant);
+        stage.Put(WallClock, range, 72, 1.2f);
+        stage.Shelf(range - 82, range + 82, 178, 1.1f, Crockery);
+        stage.Rail(range - 50, range + 50, floor - 178, .8f, HangingPan, HangingLadle);
+        stage.Stock(stage.Put(Cooker, range, floor + 6, 1.4f), 1.1f, Kettle, Stockpot);
+        stage.Shelving(new SKRect(shelves - 98, 46, shelves + 98, floor + 4), 1.1f, Stores, Baking, Stores, Gadgets, Stores);
+        stage.Window(SKRect.Create(window - 44, 132, 88, 132), curtains: false);
+        stage.Row(window - 44, window + 44, 264, 1, Cactus, FlowerPot, Jar);
+        stage.Row(window - 56, window + 56, 18, 1.2f, OnionString, HangingPlant);
+        stage.Shelf(window - 54, window + 54, 316, 1, Canister, Bottle, Cheese);
+        stage.Stock(stage.Put(Cupboard, window, floor + 10, 1.35f), 1.1f, Basket, Loaf, Scales);
+        if (stage.IsWide) PantryWing(stage, Across(.93f));
         stage.Beam();
-        stage.Stock(stage.Put(Cupboard, 462, 464, 1.35f), 1.1f, Gadgets);
-        stage.Stand(Broom, 222, 478, 1.65f);
-        stage.Rug(340, 560, 160, 32);
-        stage.Stand(Cook, 250, 540, 1.75f, mirrored: false);
-        stage.Stock(stage.Stand(DeepTable, 398, 586, 1.55f), 1.2f, Baking);
-        stage.Stand(Dog, 398, 600, 1.25f);
-        stage.CounterInFront(onRight: false, 180, 1.8f, Loaf, Cheese, Jar);
+
+        stage.Rug(Across(.62f), 540, 150, 30);
+        stage.Back(Left(.42f, 1), Right(.42f, 1), 462, Deliveries, Kindling);
+        stage.Middle(0, width, 528, Perch, Greens, Pets);
+        stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
+        stage.CounterInFront(onRight: shelvesOnLeft, 180, 1.8f, Loaf, Cheese, Jar, Pie);
     }
+
+    /// <summary>What a wide pantry adds by its window: a second rack of stores.</summary>
+    private static void PantryWing(Stage stage, float rack) =>
+        stage.Shelving(new SKRect(rack - 60, 60, rack + 60, 330), 1.05f, Crockery, Stores, Baking);
 
     /// <summary>
     /// Seen from the breakfast table: its end fills a lower corner, the cooks stand large in the other, and stores and the cat's stool
@@ -423,6 +440,16 @@ internal static class KitchenLayouts
         spot.Put(Dog, -50, 26, .78f);
     }
 
+    /// <summary>The cat watching from the top of a barrel while the cook counts the stores and the little one brings the eggs.</summary>
+    private static void Stocktaking(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -34, -6);
+        spot.Put(Cook, 6, 0);
+        spot.Put(LittleCook, 42, 10, .86f);
+        spot.Put(EggBasket, 20, 28, .75f);
+        spot.Put(Mouse, -52, 26);
+    }
+
     /// <summary>Stores brought up from the cellar: a sack leant on a barrel with the cheese on it, and the eggs in front.</summary>
     private static void Larder(Spot spot)
     {
@@ -456,10 +483,10 @@ internal static class KitchenLayouts
         spot.Put(Vase, -26, 14, .9f);
     }
 
-    /// <summary>The cat at its bowl, with a mouse watching from a safe distance.</summary>
+    /// <summary>A pet at its bowl, with a mouse watching from a safe distance.</summary>
     private static void Pets(Spot spot)
     {
-        spot.Put(spot.OneOf(Cat, SleepingCat), -8, 0);
+        spot.Put(spot.OneOf(Dog, Cat, SleepingCat), -8, 0);
         spot.Put(PetBowl, 18, 10);
         spot.Put(Mouse, 44, 6);
     }
