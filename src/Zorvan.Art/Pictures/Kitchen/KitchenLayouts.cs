@@ -27,13 +27,20 @@ internal static class KitchenLayouts
     private static readonly Prop[] Hanging = [HangingPan, HangingLadle, TeaTowel, OvenGlove, OnionString];
     private static readonly Group[] Spread = [Teatime, CheeseBoard, FreshBakes, Preserves];
 
+    /// <summary>
+    /// The fitted kitchen along its wall of tiles and shelves; deliveries and pets in knots on the chequered floor, the cooks at their
+    /// table right in front on one side and the end of the counter cut by the other near corner.
+    /// </summary>
     private static void Worktop(Stage stage)
     {
-        var width = stage.Width;
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        float Across(float share) => tableOnLeft ? width * share : width * (1 - share);
         stage.Wallpaper(430);
         stage.WallTiles(new SKRect(-5, 262, width + 5, 372));
-        stage.TiledFloor(430, stage.Dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
+        stage.TiledFloor(430, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
         stage.Window(new SKRect(146, 112, 276, 272));
+        stage.Perch(HangingPlant, 211 + dice.Between(-30, 30), 110, 1.05f);
         stage.Put(CookerHood, 348, 232, 1.2f);
         stage.Shelf(8, 122, 92, 1.05f, Stores);
         stage.Shelf(8, 122, 162, 1.05f, Crockery);
@@ -48,14 +55,18 @@ internal static class KitchenLayouts
         stage.Stand(Sink, 210, 446, 1.9f);
         stage.Stock(stage.Stand(Cooker, 348, 446, 1.9f), 1.15f, Kettle, Stockpot);
         stage.Stock(stage.Stand(Fridge, 466, 450, 1.9f), 1.05f, Basket, Canister, Jar);
-        stage.Rug(200, 566, 180, 30);
         if (stage.IsWide) DresserWing(stage);
-        stage.Stand(Sack, width - 36, 500, 1.5f);
-        stage.Stand(Cook, width - 150, 530, 1.8f, mirrored: true);
-        stage.Stock(stage.Stand(DeepTable, 190, 586, 1.65f), 1.25f, Baking);
-        stage.Stack(stage.Stand(Chair, 44, 598, 1.55f, mirrored: false), Cat);
-        stage.Stand(stage.OneOfNew(Dog, SleepingCat), 190, 600, 1.25f);
-        stage.CounterInFront(onRight: true, 170, 1.8f, Teapot, Mug, Loaf);
+
+        stage.Rug(Across(.56f), 548, 170, 28);
+        stage.Back(0, width, 474, Deliveries, Larder, Kindling);
+        stage.Middle(0, width, 530, Perch, Pets, Greens);
+
+        // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
+        stage.Stock(stage.Put(DeepTable, Across(.17f), 606, 1.65f), 1.25f, Baking);
+        stage.Put(Cook, Across(.5f), 600, 1.55f, mirrored: tableOnLeft);
+        stage.Put(LittleCook, Across(.62f), 594, 1.5f, mirrored: tableOnLeft);
+        stage.PutOnce(stage.OneOfNew(Dog, Cat, SleepingCat), Across(.4f), 608, 1.2f, mirrored: tableOnLeft);
+        stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Cheese);
     }
 
     private static void DresserWing(Stage stage)
