@@ -35,7 +35,7 @@ internal static class KitchenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var tableOnLeft = dice.Chance();
-        float Across(float share) => tableOnLeft ? width * share : width * (1 - share);
+        float FromSide(float x) => tableOnLeft ? x : width - x;
         stage.Wallpaper(430);
         stage.WallTiles(new SKRect(-5, 262, width + 5, 372));
         stage.TiledFloor(430, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
@@ -57,15 +57,15 @@ internal static class KitchenLayouts
         stage.Stock(stage.Stand(Fridge, 466, 450, 1.9f), 1.05f, Basket, Canister, Jar);
         if (stage.IsWide) DresserWing(stage);
 
-        stage.Rug(Across(.56f), 548, 170, 28);
+        stage.Rug(FromSide(290), 548, 170, 28);
         stage.Back(0, width, 474, Deliveries, Larder, Kindling);
         stage.Middle(0, width, 530, Perch, Pets, Greens);
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
-        stage.Stock(stage.Put(DeepTable, Across(.17f), 606, 1.65f), 1.25f, Baking);
-        stage.Put(Cook, Across(.5f), 600, 1.55f, mirrored: tableOnLeft);
-        stage.Put(LittleCook, Across(.62f), 594, 1.5f, mirrored: tableOnLeft);
-        stage.PutOnce(stage.OneOfNew(Dog, Cat, SleepingCat), Across(.4f), 608, 1.2f, mirrored: tableOnLeft);
+        stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, Baking);
+        stage.Put(Cook, FromSide(260), 600, 1.55f, mirrored: tableOnLeft);
+        stage.Put(LittleCook, FromSide(322), 594, 1.5f, mirrored: tableOnLeft);
+        stage.PutOnce(stage.OneOfNew(Dog, Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
         stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Cheese);
     }
 
@@ -77,8 +77,6 @@ internal static class KitchenLayouts
         stage.Put(Painting, 874, 150, 1.5f);
         stage.Rail(818, 936, 216, 1.1f, Hanging);
         stage.Stack(stage.Put(Barrel, 880, 452, 1.7f), EggBasket);
-        stage.Stand(LittleCook, 400, 540, 1.75f);
-        stage.Stock(stage.Stand(DeepTable, 590, 580, 1.55f), 1.2f, Gadgets);
     }
 
     /// <summary>
@@ -99,10 +97,10 @@ internal static class KitchenLayouts
         stage.Rail(Across(.2f) - 84, Across(.2f) + 84, 240, 1.05f, Hanging);
         stage.Put(WallClock, Across(.42f), 82, 1.2f);
         stage.Shelf(Math.Min(Across(.82f), Across(.985f)), Math.Max(Across(.82f), Across(.985f)), 196, 1, Canister, Cheese, EggBasket, Jar);
-        if (stage.IsWide) BakingWing(stage);
         stage.Beam();
         stage.Stock(stage.Put(Cooker, Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
         stage.Stock(stage.Put(Cupboard, Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
+        if (stage.IsWide) BakingWing(stage, Across);
         stage.Put(Cook, Across(.36f), 466, 1.8f, mirrored: !crockOnLeft);
         stage.Put(LittleCook, Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
         Tablecloth(stage, 432, 592);
@@ -114,13 +112,12 @@ internal static class KitchenLayouts
         FlourCrock(stage, crockOnLeft);
     }
 
-    /// <summary>What a wide baking kitchen adds along its wall: a second window and another rack of stores.</summary>
-    private static void BakingWing(Stage stage)
+    /// <summary>What a wide baking kitchen adds along its wall: a painting, another cupboard and the sink.</summary>
+    private static void BakingWing(Stage stage, Func<float, float> across)
     {
-        stage.Window(SKRect.Create(410, 76, 150, 180), curtains: false);
-        stage.Shelving(new SKRect(586, 60, 742, 210), 1.1f, Stores, Baking);
-        stage.Stock(stage.Put(Cupboard, 300, 452, 1.6f), 1.15f, Canister, Jar, Bottle);
-        stage.Put(Sink, 660, 452, 1.6f);
+        stage.Put(Painting, across(.33f), 150, 1.4f);
+        stage.Stock(stage.Put(Cupboard, across(.25f), 452, 1.6f), 1.15f, Jar, Bottle, Canister);
+        stage.Put(Sink, across(.77f), 452, 1.6f);
     }
 
     /// <summary>A big earthenware flour crock on the table's near corner, most of it cut away by the frame.</summary>
