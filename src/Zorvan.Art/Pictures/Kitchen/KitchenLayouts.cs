@@ -27,6 +27,11 @@ internal static class KitchenLayouts
     private static readonly Prop[] Hanging = [HangingPan, HangingLadle, TeaTowel, OvenGlove, OnionString];
     private static readonly Group[] Spread = [Teatime, CheeseBoard, FreshBakes, Preserves];
 
+    // A kitchen is seen from close by, and its units stand nearly as large as the cooks: what stands on the boards before them is drawn
+    // at nearly their scale, or a crate beside a cupboard would look like a toy.
+    private const float ByTheUnits = 1.2f;
+    private const float MidFloor = 1.36f;
+
     /// <summary>
     /// The fitted kitchen along its wall of tiles and shelves; deliveries and pets in knots on the chequered floor, the cooks at their
     /// table right in front on one side and the end of the counter cut by the other near corner.
@@ -58,8 +63,8 @@ internal static class KitchenLayouts
         if (stage.IsWide) DresserWing(stage);
 
         stage.Rug(FromSide(290), 548, 170, 28);
-        stage.Back(0, width, 474, Deliveries, Larder, Kindling);
-        stage.Middle(0, width, 530, Perch, Pets, Greens);
+        stage.Groups(0, width, 474, ByTheUnits, Deliveries, Larder, Kindling);
+        stage.Groups(0, width, 530, MidFloor, Perch, Pets, Greens);
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
         stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, Baking);
@@ -198,8 +203,8 @@ internal static class KitchenLayouts
         stage.Beam();
 
         stage.Rug(Across(.62f), 540, 150, 30);
-        stage.Back(Left(.42f, 1), Right(.42f, 1), 462, Deliveries, Kindling);
-        stage.Middle(0, width, 528, Perch, Greens, Pets);
+        stage.Groups(Left(.42f, 1), Right(.42f, 1), 462, ByTheUnits, Deliveries, Kindling);
+        stage.Groups(0, width, 528, MidFloor, Perch, Greens, Pets);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
         stage.CounterInFront(onRight: shelvesOnLeft, 180, 1.8f, Loaf, Cheese, Jar, Pie);
     }
@@ -310,8 +315,8 @@ internal static class KitchenLayouts
         stage.Beam();
 
         stage.Rug(Across(.5f), 500, 200, 34);
-        stage.Back(Left(.5f, 1), Right(.5f, 1), 446, Larder, Harvest);
-        stage.Middle(0, width, 512, Kindling, Perch, Greens, Pets);
+        stage.Groups(Left(.5f, 1), Right(.5f, 1), 446, ByTheUnits, Larder, Harvest);
+        stage.Groups(0, width, 512, MidFloor, Kindling, Perch, Greens, Pets);
         stage.Hero(hearthOnLeft, Scene.Height - 12, Warming);
         stage.CounterInFront(onRight: hearthOnLeft, 200, 1.8f, Baking);
     }
