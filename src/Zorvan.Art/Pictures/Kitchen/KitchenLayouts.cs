@@ -168,9 +168,9 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The pantry end of the kitchen: larder shelves from the boards to the beam on one side, the range in its brick arch beside them and
-    /// a small window over the cupboard; deliveries and pets in knots on the floor, the cook by the cat's barrel right in front and the
-    /// end of the counter cut by the other near corner.
+    /// The pantry end of the kitchen: larder shelves from the boards to the beam on one side, the sink under the window in a brick
+    /// splashback beside them and a cupboard of pans on the other side; deliveries and pets in knots on the floor, the cook by the cat's
+    /// barrel right in front and the end of the counter cut by the other near corner.
     /// </summary>
     private static void Pantry(Stage stage)
     {
@@ -180,25 +180,21 @@ internal static class KitchenLayouts
         float Left(float one, float other) => Math.Min(Across(one), Across(other));
         float Right(float one, float other) => Math.Max(Across(one), Across(other));
         const float floor = 432;
-        var (shelves, range, window) = stage.IsWide ? (Across(.12f), Across(.4f), Across(.75f)) : (Across(.2f), Across(.6f), Across(.89f));
+        var (shelves, sink, pans) = stage.IsWide ? (Across(.12f), Across(.4f), Across(.75f)) : (Across(.2f), Across(.6f), Across(.88f));
         stage.Wallpaper(floor);
-        stage.BrickWall(new SKRect(range - 86, -10, range + 86, floor), Brick.Lighter(.3f));
+        stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
         stage.Planks(floor);
-        stage.Paint(pen =>
-        {
-            pen.Tube(Arch(range, floor, 134, 198), Cream, 8);
-            pen.Gradient(Arch(range, floor, 128, 195), Cocoa.Darker(.3f), Wood);
-        });
-        stage.Put(WallClock, range, 72, 1.2f);
-        stage.Shelf(range - 82, range + 82, 178, 1.1f, Crockery);
-        stage.Rail(range - 50, range + 50, floor - 178, .8f, HangingPan, HangingLadle);
-        stage.Stock(stage.Put(Cooker, range, floor + 6, 1.4f), 1.1f, Kettle, Stockpot);
+        stage.Window(SKRect.Create(sink - 66, 112, 132, 156));
+        stage.Row(sink - 62, sink + 62, 268, 1.05f, Cactus, FlowerPot, Songbird, Jar);
+        stage.Perch(HangingPlant, sink + dice.Between(-26, 26), 112, 1.05f);
+        stage.Put(WallClock, sink, 58, 1.1f);
+        stage.Put(Sink, sink, floor + 6, 1.5f);
         stage.Shelving(new SKRect(shelves - 98, 46, shelves + 98, floor + 4), 1.1f, Stores, Baking, Stores, Gadgets, Stores);
-        stage.Window(SKRect.Create(window - 44, 132, 88, 132), curtains: false);
-        stage.Row(window - 44, window + 44, 264, 1, Cactus, FlowerPot, Jar);
-        stage.Row(window - 56, window + 56, 18, 1.2f, OnionString, HangingPlant);
-        stage.Shelf(window - 54, window + 54, 316, 1, Canister, Bottle, Cheese);
-        stage.Stock(stage.Put(Cupboard, window, floor + 10, 1.35f), 1.1f, Basket, Loaf, Scales);
+        stage.Shelf(pans - 54, pans + 54, 136, 1, Crockery);
+        stage.Rail(pans - 50, pans + 50, 210, .9f, HangingPan, HangingLadle, TeaTowel, OvenGlove);
+        stage.Shelf(pans - 54, pans + 54, 316, 1, Canister, Bottle, Cheese);
+        stage.Stock(stage.Put(Cupboard, pans, floor + 10, 1.35f), 1.1f, Kettle, Stockpot, Scales);
+        stage.Row(pans - 56, pans + 56, 18, 1.2f, OnionString, HangingPan);
         if (stage.IsWide) PantryWing(stage, Across(.93f));
         stage.Beam();
 
