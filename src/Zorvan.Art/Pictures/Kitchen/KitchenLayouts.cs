@@ -276,8 +276,8 @@ internal static class KitchenLayouts
 
     /// <summary>
     /// The old range in its brick chimney breast on one side of the room and a tall dresser of preserves across from it; the hearth's
-    /// clutter, stools and baskets in knots on the boards, the family warming by the fire right in front and the end of the supper
-    /// table cut by the near corner.
+    /// clutter, stools and baskets in knots on the boards, the family warming by the fire right in front and the end of the
+    /// counter cut by the other near corner.
     /// </summary>
     private static void Hearth(Stage stage)
     {
