@@ -105,7 +105,7 @@ internal static class WinterLayouts
         SnowFence(stage, Left(.44f, 1.04f), Right(.44f, 1.04f), Scene.Height - 66, 34);
         stage.Place(Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
         stage.Place(Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
-        stage.Put(SnowyPine, Across(1.03f), 646, 2.3f);
+        stage.Put(SnowyPine, Across(1.01f), 630, 2.3f);
         if (stage.IsWide) stage.Place(Across(.52f), Scene.Height - 10, 1.4f, Games);
         Snowfall(stage);
     }
@@ -160,10 +160,11 @@ internal static class WinterLayouts
         stage.Place(Across(.84f), crest + 124, 1.05f, HutDoor);
         stage.Put(Skier, run.At(2.6f, -30).X, run.At(2.6f).Y, run.ScaleAt(2.6f));
         stage.Place(run.At(1.5f, 10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * .95f, FallenOnTheRun);
-        stage.Middle(Left(0, .36f), Right(0, .36f), 424, [.. Pistes, .. Games]);
+        stage.Back(Left(.02f, .4f), Right(.02f, .4f), 368, Lodge);
+        stage.Middle(Left(0, .36f), Right(0, .36f), 430, [.. Pistes, .. Games]);
         stage.PutOnce(Rabbit, Across(.06f), 476, 1.1f);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
-        stage.Put(SnowyPine, Across(1.02f), 646, 2.3f);
+        stage.Put(SnowyPine, Across(1.01f), 628, 2.3f);
         stage.Place(Across(.8f), 548, Staging.MiddleScale * 1.2f, [BuildingASnowman, CocoaBreak]);
         stage.Place(Across(.3f), Scene.Height - 10, 1.7f, [SkiSchool, SnowballFight, SledgeRide]);
         if (stage.IsWide) stage.Middle(Left(.55f, .75f), Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
