@@ -475,7 +475,9 @@ internal static class WinterLayouts
     {
         spot.Put(Skater, -18, 10);
         spot.Put(Skater, 14, 14, .96f);
-        spot.Put(spot.OneOf(Penguin, Rabbit), 48, 26, .85f);
+
+        // Clear of the trail that the nearer skater's blades cut behind her.
+        spot.Put(spot.OneOf(Penguin, Rabbit), 76, 24, .85f);
     }
 
     private static void SkatingChain(Spot spot)
@@ -494,9 +496,9 @@ internal static class WinterLayouts
 
     private static void LearningToSkate(Spot spot)
     {
-        spot.Put(Skater, 18, 8);
-        spot.Put(Penguin, -22, 14, .9f);
-        spot.Put(Skater, -4, 20, .78f);
+        spot.Put(Skater, 24, 8);
+        spot.Put(Penguin, -56, 14, .9f);
+        spot.Put(Skater, -6, 20, .78f);
     }
 
     private static void CocoaStall(Spot spot)
