@@ -97,7 +97,7 @@ internal static class WinterLayouts
 
         // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
         Ice(stage, width / 2, 448, width * .47f);
-        stage.Back(Left(.08f, .92f), Right(.08f, .92f), 402, [.. Rink, IceFishing]);
+        stage.Groups(Left(.08f, .92f), Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
         stage.Middle(Left(.02f, .98f), Right(.02f, .98f), 482, [.. Rink, IceFishing]);
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
