@@ -16,6 +16,9 @@ public sealed class CompositionTests
 {
     private const int Layouts = 72;
 
+    // Each layout is measured on a few of its seeds: what fills a scene varies from seed to seed, and so does how bare it is.
+    private const int SeedsALayout = 4;
+
     // The reviewers' sky: the top 18% of the picture, where a difference is the first place everybody looks.
     private const float SkyLine = Scene.Height * .18f;
 
@@ -97,10 +100,10 @@ public sealed class CompositionTests
     }
 
     private static Dictionary<string, T> Measure<T>(Func<Scene, T> measure) =>
-        Enumerable.Range(0, Layouts).AsParallel().Select(seed =>
+        Enumerable.Range(0, SeedsALayout * Layouts).AsParallel().Select(seed =>
         {
             using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
-            return (Layout: PicturePainter.LayoutOf(seed), Value: measure(scene));
+            return (Layout: $"{PicturePainter.LayoutOf(seed)} (seed {seed})", Value: measure(scene));
         }).ToDictionary(measure => measure.Layout, measure => measure.Value);
 
     private static void AssertAll<T>(IEnumerable<KeyValuePair<string, T>> measures, Func<T, bool> isFine, Func<T, string> describe)
@@ -172,11 +175,11 @@ public sealed class CompositionTests
     /// <summary>
     /// Props shown more than once in the picture: a character in the same clothes, or anything larger than a cup in whatever colours,
     /// since a second gramophone on another shelf reads as copied. The place's fittings and what comes in numbers, such as trees,
-    /// flocks and stacked bales, may repeat.
+    /// flocks and stacked bales, may repeat. Somebody the place has only one of, as a ringmaster, is shown once in any clothes.
     /// </summary>
     internal static IEnumerable<string> Clones(Scene scene) => Near(scene)
         .Where(item => item.Appearance.Traits is { Many: false, Fixed: false } && (item.Appearance.Traits.Character || item.Body.Width * item.Body.Height > Cup))
-        .GroupBy(item => (item.Appearance.Prop.Method, Clothes: item.Appearance.Traits.Character
+        .GroupBy(item => (item.Appearance.Prop.Method, Clothes: item.Appearance.Traits is { Character: true, Role: false }
             ? string.Join(';', item.Appearance.Look.Features.Where(feature => feature.IsColour).Select(feature => $"{feature.Name}={feature.Option}"))
             : ""))
         .Where(likeness => likeness.Count() > 1)

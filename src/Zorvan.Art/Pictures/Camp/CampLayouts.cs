@@ -129,38 +129,38 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A camping meadow under the peaks: a cabin and far tents in the far band, pitches behind, campers' groups in the middle and the
-    /// campfire right in front, a laden picnic table framing the near corner.
+    /// A camping meadow under the peaks: the cabin and the caravan among the far pines, the pitches in a row behind with their campers
+    /// and kit, campers' groups in the middle and the campfire right in front, a laden picnic table cut by the near corner and a tree's
+    /// boughs over the other.
     /// </summary>
     private static void Meadow(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
-        const float horizon = 250;
+        const float horizon = 236;
         Wilderness(stage, horizon);
         stage.Meadow(horizon + 6);
-        stage.Flock(WildGoose, 2, Across(.46f), 150, .72f, mirrored: !heroOnLeft);
+        stage.Flock(WildGoose, 2, Across(.46f), 146, .72f, mirrored: !heroOnLeft);
         stage.Haze = .16f;
-        stage.Clump(Across(.86f), horizon + 26, 40, 1.25f, Pine);
-        stage.Clump(Across(.06f), horizon + 30, 34, 1.1f, Pine, Tree);
-        stage.Put(LogCabin, Across(.72f), horizon + 34, .6f);
-        stage.Put(Caravan, Across(.24f), horizon + 40, .56f);
-        stage.Put(Deer, Across(.44f), horizon + 44, .5f, mirrored: heroOnLeft);
+        stage.Clump(Across(.86f), horizon + 24, 44, 1.2f, Pine);
+        stage.Clump(Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
+        stage.Put(LogCabin, Across(.7f), horizon + 34, .66f);
+        stage.Put(Caravan, Across(.28f), horizon + 38, .6f);
+        stage.Put(Deer, Across(.48f), horizon + 40, .52f, mirrored: heroOnLeft);
         stage.Haze = 0;
-        stage.Clump(Across(.96f), horizon + 74, 40, 1, Pine, Tree);
-        stage.Clump(Across(.03f), horizon + 80, 36, .9f, Tree, Shrub);
-        // The two pitches stand behind the middle, each tent with its kit and a camper beside it.
-        stage.Put(RidgeTent, Across(.62f), horizon + 104, 1.02f);
-        stage.Put(Hiker, Across(.8f), horizon + 112, .92f);
-        stage.Put(DomeTent, Across(.18f), horizon + 110, .96f);
-        stage.Put(Backpack, Across(.34f), horizon + 116, .9f);
-        stage.Back(width * .04f, width * .96f, horizon + 168, [.. Wildlife, Kit]);
-        stage.Middle(width * .04f, width * .96f, horizon + 236, [Raid, Singalong, Stargazing]);
-        stage.Put(Butterfly, Across(dice.Between(.44f, .56f)), dice.Between(horizon + 60, horizon + 80), .9f);
-        stage.Hang(Across(.4f), Across(.78f), horizon + 272, horizon + 290, 1.25f, Basket, Bucket, Lantern, Rabbit, Toadstools);
-        stage.Hero(heroOnLeft, Scene.Height - 20, Fireside);
-        stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Guitar);
+        stage.Put(Butterfly, Across(dice.Between(.44f, .56f)), dice.Between(horizon + 40, horizon + 56), .9f);
+        // The pitches stand in a row behind the middle, each tent with its camper and kit, the meadow's creatures between them.
+        var pitches = dice.Shuffled<Group>([Pitch, Shelter]);
+        stage.Place(Across(.15f), horizon + 84, 1.02f, pitches[0]);
+        stage.Place(Across(.85f), horizon + 78, 1.02f, pitches[1]);
+        stage.Groups(Across(.32f), Across(.68f), horizon + 80, 1.02f, Wildlife);
+        stage.Hang(Across(.28f), Across(.72f), horizon + 126, horizon + 140, 1.05f, Rabbit, Toadstools, Hedgehog, Bucket);
+        stage.Middle(width * .04f, width * .96f, horizon + 190, [Raid, Stargazing, Trailhead]);
+        stage.Place(Across(.62f), Scene.Height - 74, Staging.HeroScale * .8f, Strumming);
+        stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
+        stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.3f, Flask, Mug, Jar);
+        stage.Bough(onRight: !heroOnLeft);
         stage.Fringe(Leaf);
     }
 
@@ -288,6 +288,35 @@ internal static class CampLayouts
         spot.Put(Campfire, -2, 8);
         spot.Put(Camper, 64, 14);
         spot.Put(Log, -52, 24, .8f);
+    }
+
+    private static void Pitch(Spot spot)
+    {
+        spot.Put(RidgeTent, 0, 0, 1.1f);
+        spot.Put(Hiker, 46, 12);
+        spot.Put(Backpack, -40, 18);
+    }
+
+    private static void Shelter(Spot spot)
+    {
+        spot.Put(DomeTent, 0, 0, 1.05f);
+        spot.Put(Camper, -42, 14);
+        spot.Stack(Stump, Lantern, 40, 18, .72f);
+    }
+
+    private static void Strumming(Spot spot)
+    {
+        spot.Put(Camper, -26, 6);
+        spot.Put(Guitar, 28, 10);
+        spot.Put(Log, 0, 20);
+        spot.Put(Mug, -30, 28, .55f);
+    }
+
+    private static void Trailhead(Spot spot)
+    {
+        spot.Put(Signpost, 22, 2, .9f);
+        spot.Put(Hiker, -18, 12);
+        spot.Put(Dog, 26, 24);
     }
 
     private static void Kit(Spot spot)

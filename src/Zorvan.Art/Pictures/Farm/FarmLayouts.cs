@@ -23,36 +23,38 @@ internal static class FarmLayouts
     private static readonly SKColor Mud = Rgb(0xd6a264);
     private static readonly Group[] Yard = [RoosterOnHay, Dairy, PumpkinHeap, PetLamb];
     private static readonly Group[] Pens = [Sty, Coop];
+    private static readonly Group[] Herd = [Grazing, Sheepfold, Gaggle];
 
+    /// <summary>
+    /// The yard in front of the barn: the mill and a flock far off, the barn and its silo towering on one side, horses and cattle at
+    /// the rail fence, the pens and the yard's knots across the mud, the tractor by the barn door, one chore right in front and
+    /// sunflowers and long grass cut by the near edges.
+    /// </summary>
     private static void Farmyard(Stage stage)
     {
         var width = stage.Width;
         Fields(stage, 216);
-        stage.Put(Windmill, width - 70, 250, .9f);
-        if (stage.IsWide) Farmhouse(stage, 470, 300);
-        stage.Flock(Sheep, 4, width - 140, 268, .5f);
-        stage.Put(Tree, 20, 290, 2);
-        stage.Put(Silo, 246, 316, 1.25f);
-        stage.Put(Barn, 132, 330, 1.5f);
-        stage.Put(Horse, width - 60, 338, .85f, mirrored: true);
-        stage.Put(Cow, width - 150, 354, .9f);
-        stage.RailFence(276, width + 20, 366, 32);
-        stage.Earth($"M80 330H186C220 390 {width * .7f} 380 {width + 20} 410V500q-130 20-150 130H190Q170 480-20 470V420Q70 390 80 330Z",
-            Mud);
-        stage.Put(Haystack, 34, 364, 1.1f);
-        stage.Place(244, 352, .8f, Dairy, RoosterOnHay);
-        stage.Put(Tractor, 130, 452, 1.4f);
-        if (stage.IsWide) stage.Place(400, 420, 1.05f, Watering);
-        if (stage.IsWide) stage.Flock(Goose, 4, 660, 452, 1.05f);
-        // The pens and the yard's groups change places from picture to picture, between the middle and the front.
-        var (middle, front) = stage.Dice.Chance() ? (Pens, Yard) : (Yard, Pens);
-        stage.Place(width - 104, 456, 1.1f, middle);
-        stage.Put(Dog, 244, 474, 1.1f);
-        stage.Place(104, 562, 1.25f, front);
-        if (stage.IsWide) stage.Place(340, 562, 1.3f, Yard);
-        if (stage.IsWide) stage.Place(560, 540, 1.25f, Yard);
-        stage.Place(width - 200, 564, 1.3f, Yard);
-        stage.Clump(width - 50, 616, 40, 1.5f, Sunflower);
+        stage.Haze = .16f;
+        stage.Put(Windmill, width - 66, 250, .72f);
+        stage.Flock(Sheep, 4, width - 150, 262, .46f);
+        if (stage.IsWide) Farmhouse(stage, 470, 276, .8f);
+        stage.Haze = 0;
+        stage.Put(Tree, 18, 292, 2);
+        stage.Put(Silo, 248, 318, 1.3f);
+        stage.Put(Barn, 126, 336, 1.62f);
+        stage.Put(Horse, width - 62, 338, .88f, mirrored: true);
+        stage.Flock(Sheep, 2, width - 160, 352, .8f);
+        stage.RailFence(280, width + 20, 364, 32);
+        stage.Earth($"M70 336H190C220 390 {width * .7f} 380 {width + 20} 404V612H-20V470Q60 420 70 336Z", Mud);
+        stage.Put(Haystack, 30, 372, 1.1f);
+        stage.Back(236, width, 410, [.. Pens, Watering, RoosterOnHay]);
+        stage.Put(Tractor, 112, 460, 1.45f);
+        stage.Middle(170, width, 486, [.. Yard, .. Pens]);
+        if (stage.IsWide) stage.Flock(Goose, 4, 640, 470, 1.05f);
+        stage.Hero(onLeft: false, Scene.Height - 18, Milking, Feeding, HayRest);
+        stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
+        if (stage.IsWide) stage.Place(width * .5f, Scene.Height - 40, Staging.MiddleScale * 1.2f, Yard);
+        stage.Clump(width - 30, 620, 36, 1.55f, Sunflower);
         stage.Fringe(Leaf);
     }
 
@@ -130,32 +132,36 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// A paddock seen over the yard gate: the farm buildings in the far band, animals grazing behind the rail fence, the yard's groups
-    /// in the middle and a pen right in front, the gate's rails framing the near corner.
+    /// A paddock seen over the yard gate: the farm buildings in the far band, a shade tree and the grazing herd inside the rail fence,
+    /// the pens and the yard's knots in front of it, a treat for the pony right in front and the gate's rails framing the near corner.
     /// </summary>
     private static void Paddock(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
-        const float horizon = 236;
+        const float horizon = 226;
 
         Fields(stage, horizon);
         stage.Haze = .16f;
-        stage.Put(Barn, Across(.3f), 272, .62f);
-        stage.Put(Silo, Across(.44f), 270, .52f);
-        stage.Put(Windmill, Across(.9f), 268, .62f);
-        stage.Put(House, Across(.68f), 274, .56f);
+        stage.Put(Barn, Across(.2f), 262, .6f);
+        stage.Put(Silo, Across(.33f), 260, .5f);
+        stage.Put(House, Across(.62f), 264, .52f);
+        stage.Put(Windmill, Across(.9f), 258, .6f);
+        stage.Haze = .06f;
+        stage.Put(Tree, Across(.84f), 318, 1.5f);
         stage.Haze = 0;
-        stage.Flock(Sheep, 3, Across(.3f), 318, .62f, mirrored: !heroOnLeft);
-        stage.Put(Horse, Across(.66f), 326, .72f);
-        stage.Put(Tractor, Across(.9f), 330, .66f);
-        stage.RailFence(-10, width + 10, 348, 38);
-        stage.Back(0, width, 410, [Watering, .. Pens]);
-        stage.Middle(0, width, 496, Yard);
-        stage.Hero(heroOnLeft, Scene.Height - 22, [Dairy, Picking, PetLamb]);
+        stage.Put(Tractor, Across(.1f), 318, .7f, mirrored: heroOnLeft);
+        stage.Put(Haystack, Across(.7f), 312, .8f);
+        stage.Back(Across(.2f), Across(1), 322, Herd);
+        stage.RailFence(-10, width + 10, 370, 40);
+        stage.Back(0, width, 420, [Watering, RoosterOnHay, Stooks, .. Pens]);
+        stage.Middle(0, width, 500, Yard);
+        stage.Hero(heroOnLeft, Scene.Height - 18, PonyTreat, Milking);
+        stage.Place(Across(.6f), Scene.Height - 56, Staging.HeroScale * .8f, [Dairy, Picking, PetLamb]);
         stage.Railing(!heroOnLeft, 150);
-        stage.Clump(Across(.05f), 626, 30, 1.3f, Sunflower);
+        stage.Clump(Across(.04f), 626, 30, 1.3f, Sunflower);
+        stage.Fringe(Leaf);
     }
 
     /// <summary>
@@ -196,9 +202,9 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// Haymaking: the farmhouse and the mill far off, stooks along the far edge of the stubble, the tractor bringing a load of bales in
-    /// the middle, the harvesters' knots round it, a rest among the bales right in front, maize and sunflowers at the near corner and
-    /// an apple bough over the other.
+    /// Haymaking: the farmhouse and the mill far off, stooks along the far edge of the stubble with the harvesters' knots before
+    /// them, the tractor bringing a load of bales across the middle, a rest among the bales right in front, maize and sunflowers at
+    /// the near corner and an apple bough over the other.
     /// </summary>
     private static void Hayfield(Stage stage)
     {
@@ -215,17 +221,18 @@ internal static class FarmLayouts
         stage.Haze = 0;
         Wheat(stage, 276);
         stage.Line(0, width, 300, 96, .72f, Haystack);
+        stage.Put(Cow, Across(.24f), 326, .72f, mirrored: heroOnLeft);
+        stage.Put(Horse, Across(.76f), 328, .74f, mirrored: !heroOnLeft);
+        stage.Back(Across(.34f), Across(1), 350, [Stooks, RoosterOnHay, Watering, Grazing]);
 
         // The load comes across the field towards the barn, the tractor always ahead of its trailer.
-        var load = Across(.44f);
-        stage.Stock(stage.Put(Trailer, load - 52, 360, 1.1f, mirrored: false), .8f, HayBale, HayBale, HayBale);
-        stage.Perch(Tractor, load + 58, 360, 1.1f, mirrored: false);
-        stage.Put(Scarecrow, Across(.9f), 352, .95f);
-        stage.Back(0, Math.Min(load - 110, width * .3f), 384, Stooks, RoosterOnHay);
-        stage.Back(Math.Max(load + 120, width * .7f) - width * .1f, width, 390, [Stooks, PumpkinHeap, Dairy]);
-        stage.Middle(0, width, 470, [HayRest, Picking, Watering, PetLamb, PumpkinHeap]);
-        stage.Hero(heroOnLeft, Scene.Height - 20, [HayRest, Picking, PetLamb]);
-        stage.Place(Across(.76f), 560, Staging.HeroScale * .82f, [Watering, Dairy, PumpkinHeap, Stooks]);
+        var load = Across(.5f);
+        stage.Stock(stage.Put(Trailer, load - 60, 420, 1.28f, mirrored: false), .9f, HayBale, HayBale, HayBale);
+        stage.Perch(Tractor, load + 66, 420, 1.28f, mirrored: false);
+        stage.Put(Scarecrow, Across(.93f), 412, 1.05f);
+        stage.Middle(0, width, 492, [Picking, Dairy, PetLamb, PumpkinHeap, Windfalls]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, HayRest, AppleHarvest);
+        stage.Place(Across(.72f), Scene.Height - 34, Staging.HeroScale * .84f, [Watering, Dairy, PumpkinHeap, Stooks]);
         stage.Clump(Across(.99f), 622, 40, 1.6f, Sunflower, Maize);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
@@ -276,6 +283,10 @@ internal static class FarmLayouts
         }
     });
 
+    /// <summary>The farmer, or one of the farm's hands once the farmer is in the picture: a farm has only the one farmer.</summary>
+    private static Item? Hand(Spot spot, float across, float nearer, float size = 1) =>
+        spot.Put(Farmer, across, nearer, size) ?? spot.Put(Person, across, nearer, size);
+
     private static void Sty(Spot spot)
     {
         spot.Paint(pen =>
@@ -293,7 +304,7 @@ internal static class FarmLayouts
     private static void Coop(Spot spot)
     {
         spot.Put(HenHouse, 36, 0, 1.15f);
-        spot.Put(Farmer, -48, 12);
+        Hand(spot, -48, 12);
         spot.Put(Hen, -6, 12);
         spot.Put(Hen, 50, 22);
         spot.Put(Chicks, 6, 28);
@@ -302,14 +313,14 @@ internal static class FarmLayouts
     private static void Watering(Spot spot)
     {
         spot.Put(WaterPump, -8, 4);
-        spot.Put(Farmer, -40, 14);
+        Hand(spot, -40, 14);
         spot.Put(Bucket, 6, 14, .85f);
         spot.Put(Goat, 42, 20);
     }
 
     private static void Picking(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -20, 4);
+        spot.Stack(Crate, spot.OneOf(FruitCrate, Pumpkin), -20, 4);
         spot.Put(Child, 30, 14);
         spot.Put(Basket, -4, 22);
     }
@@ -323,7 +334,7 @@ internal static class FarmLayouts
 
     private static void Dairy(Spot spot)
     {
-        spot.Stack(Barrel, Cat, 16, 12);
+        spot.Stack(Barrel, spot.OneOf(Cat, Hen), 16, 12);
         spot.Put(MilkChurn, -26, 14);
         spot.Put(MilkChurn, -8, 22);
         spot.Put(Mouse, 26, 28);
@@ -347,8 +358,9 @@ internal static class FarmLayouts
 
     private static void HayRest(Spot spot)
     {
-        spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), Basket, .8f);
-        spot.Put(Farmer, 16, 12);
+        spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), spot.OneOf(Basket, Pumpkin), .8f);
+        Hand(spot, 16, 12);
+        spot.Put(Child, -52, 18, .95f);
         spot.Put(MilkChurn, -2, 22, .8f);
         spot.Put(Dog, 40, 26, .85f);
     }
@@ -356,7 +368,7 @@ internal static class FarmLayouts
     private static void AppleHarvest(Spot spot)
     {
         spot.Stack(spot.Stack(Crate, FruitCrate, -36, 2), Basket, .8f);
-        spot.Put(Farmer, 4, 8);
+        Hand(spot, 4, 8);
         spot.Put(Child, 40, 18, .86f);
         spot.Put(Basket, -14, 24);
         spot.Put(Hedgehog, 62, 28, .8f);
@@ -383,5 +395,53 @@ internal static class FarmLayouts
         spot.Put(Sheep, 18, 12);
         spot.Put(Child, -28, 22);
         spot.Put(Sheep, 22, 28, .62f);
+    }
+
+    private static void Milking(Spot spot)
+    {
+        spot.Put(Cow, 22, 0);
+        Hand(spot, -30, 8);
+        spot.Put(MilkChurn, -60, 18, .9f);
+        spot.Put(Bucket, 84, 22, .8f);
+    }
+
+    private static void Feeding(Spot spot)
+    {
+        Hand(spot, 0, 6);
+        spot.Put(Hen, -34, 16);
+        spot.Put(Rooster, 34, 14);
+        spot.Put(Chicks, -10, 26);
+        spot.Put(Hen, 20, 28, .9f);
+    }
+
+    private static void PonyTreat(Spot spot)
+    {
+        spot.Put(Horse, 26, 0);
+        spot.Put(Child, -36, 10);
+        spot.Put(Bucket, -60, 22, .8f);
+        spot.Put(Hen, 80, 24, .9f);
+    }
+
+    private static void Grazing(Spot spot)
+    {
+        spot.Put(Goat, -8, 0);
+        spot.Put(Sheep, -54, 10);
+        spot.Put(Sheep, 42, 12, .8f);
+        spot.Put(Butterfly, 10, -40, .8f);
+    }
+
+    private static void Gaggle(Spot spot)
+    {
+        spot.Put(Goose, -20, 0);
+        spot.Put(Goose, 14, 6, .9f);
+        spot.Put(Hen, 36, 14);
+        spot.Put(Chicks, -2, 18, .9f);
+    }
+
+    private static void Sheepfold(Spot spot)
+    {
+        spot.Put(Sheep, -30, 0);
+        spot.Put(Sheep, 22, 4, .9f);
+        spot.Put(Rabbit, 52, 18);
     }
 }

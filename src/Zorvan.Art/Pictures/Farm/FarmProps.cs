@@ -172,7 +172,7 @@ internal static class FarmProps
         pen.Box(-11, -6, 22, 6, Stone);
     }
 
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Farmer(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(SunHat, (_, _) => pen.At(0, 21, () => Bucket(pen, look), scale: .5f)));
 }

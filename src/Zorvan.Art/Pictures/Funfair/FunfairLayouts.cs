@@ -142,38 +142,44 @@ internal static class FunfairLayouts
         stage.Put(StreetLamp, heroOnLeft ? width * .96f : width * .04f, Scene.Height - 96, 1.5f);
     }
 
-    /// <summary>A quiet lawn with a picnic in front, and the whole fair packed together beyond the hedge.</summary>
+    /// <summary>
+    /// A quiet lawn beside the fair: the big wheel, the big top and the slide beyond the hedge, the sideshows along it with their
+    /// customers, families in knots on the grass and a picnic on its blanket right in front, under an old tree at the
+    /// lawn's edge.
+    /// </summary>
     private static void Picnic(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var wheelOnLeft = dice.Chance();
         float Across(float share) => wheelOnLeft ? width * share : width * (1 - share);
-
-        stage.Sky(290, sunAcross: wheelOnLeft ? .8f : .2f);
-        stage.Hills(290, 60, Leaf);
-        stage.Put(LooseBalloon, Across(.6f), 70, .9f);
-        stage.Put(dice.OneOf<Prop>(Kite, LooseBalloon), Across(.82f), 110, .9f);
-        stage.Meadow(292);
-        Wheel(stage, Across(.24f), 330, 1.1f);
-        stage.Put(BigTop, Across(.62f), 350, 1.05f);
-        stage.Put(HelterSkelter, Across(.9f), 356, 1);
-        stage.Place(Across(.42f), 388, .7f, Sideshows);
-        stage.Place(Across(.8f), 394, .72f, Sideshows);
-        stage.Place(Across(.12f), 404, .74f, Family);
-        stage.Clump(Across(.5f), 432, 120, .8f, Shrub);
-        stage.Clump(Across(.05f), 440, 80, .85f, Shrub);
-        stage.Clump(Across(.95f), 440, 80, .85f, Shrub);
-        stage.Put(LooseBalloon, Across(.3f), 440, .8f);
-        stage.Middle(10, width - 10, 486, [Family, BalloonSeller, .. Acts]);
-        stage.Paint(pen => pen.At(Across(.34f), 560, () =>
-        {
-            var cloth = dice.OneOf(Red, Blue, Teal).Lighter(.3f);
-            pen.Shape("M-120-20L96-34L130 36L-100 50Z", White, () => pen.Gingham(-130, -40, 270, 100, 14, cloth));
-        }));
-        stage.Place(Across(.28f), 556, 1.3f, Family);
-        stage.PutOnce(stage.OneOfNew(Popcorn, Pinwheel, Balloons), Across(.46f), 590, 1.2f);
-        stage.Place(Across(.8f), 578, 1.35f, Sideshows);
-        NearLawn(stage);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        const float horizon = 238;
+        stage.Sky(horizon, sunAcross: wheelOnLeft ? .8f : .2f);
+        stage.Hills(horizon, 56, Leaf);
+        stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
+        stage.Meadow(horizon + 4);
+        stage.Put(Kite, Across(.66f), 72, .95f);
+        stage.Flock(LooseBalloon, 3, Across(.9f), 60, .85f, mirrored: wheelOnLeft);
+        stage.Put(LooseBalloon, Across(dice.Between(.46f, .54f)), dice.Between(132, 156), .9f);
+        stage.Haze = .12f;
+        Wheel(stage, Across(.22f), horizon + 58, .84f);
+        stage.Put(BigTop, Across(.6f), horizon + 36, .72f);
+        stage.Put(HelterSkelter, Across(.88f), horizon + 44, .68f);
+        stage.Haze = 0;
+        Hedge(stage, horizon + 62);
+        stage.Bunting(new SKPoint(Across(.34f), horizon + 4), new SKPoint(Across(1.02f), horizon + 24), 14);
+        // The sideshows stand just inside the hedge, close enough for their customers to stand nearly as tall as the lawn's.
+        stage.Groups(0, width, horizon + 100, .96f, Sideshows);
+        stage.Middle(Left(0, .6f), Right(0, .6f), horizon + 196, [Family, KickAbout, HookADuck]);
+        stage.Middle(Left(.6f, 1), Right(.6f, 1), horizon + 180, [Family, BalloonSeller, KickAbout]);
+        stage.Hang(Left(.04f, .5f), Right(.04f, .5f), horizon + 236, horizon + 250, 1.15f, Pinwheel, BeachBall, Bucket, Popcorn);
+        var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
+        stage.Hero(!wheelOnLeft, Scene.Height - 18, spot => Blanket(spot, cloth));
+        stage.Place(Across(.24f), Scene.Height - 52, Staging.HeroScale * .8f, [Family, BalloonSeller, Snacks]);
+        stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
+        stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
+        stage.Fringe(Leaf);
     }
 
     /// <summary>
@@ -261,6 +267,16 @@ internal static class FunfairLayouts
         stage.Railing(onLeft: pierOnLeft, 150);
     }
 
+    /// <summary>A clipped hedge round the lawn, the far side of which the fair stands.</summary>
+    private static void Hedge(Stage stage, float foot) => stage.Paint(pen =>
+    {
+        var green = Evergreen.Mix(Leaf, .35f);
+        pen.Box(-10, foot - 26, stage.Width + 20, 30, green.Darker(.12f), 12);
+        for (var x = -10f; x < stage.Width + 30; x += stage.Dice.Between(30, 44))
+            Plants.Foliage(pen, stage.Dice, x, foot - 22, 26, 16, green.Mix(Lime, stage.Dice.Between(0, .25f)));
+        pen.Gradient(Rect(-10, foot - 4, stage.Width + 20, 12), Ink.Faded(.16f), Ink.Faded(0));
+    });
+
     /// <summary>A paved square from the far edge of the lawn down to the viewer, wide at the front.</summary>
     private static void Square(Stage stage, float top)
     {
@@ -308,12 +324,6 @@ internal static class FunfairLayouts
         });
     }
 
-    private static void NearLawn(Stage stage)
-    {
-        stage.Thicket(30, .95f);
-        stage.Thicket(stage.Width + 6, .7f);
-    }
-
     private static void Dodgems(Stage stage, float x, float y)
     {
         var canvas = stage.Dice.OneOf(Bold);
@@ -358,6 +368,28 @@ internal static class FunfairLayouts
         spot.Put(Dog, -38, 26, .85f);
     }
 
+    /// <summary>A picnic on its blanket: a grown-up and a child round the basket, and the dog come for the crumbs.</summary>
+    private static void Blanket(Spot spot, SKColor cloth)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Fill(Puff(0, 4, 74, 32, 11), Ink.Faded(.12f));
+            pen.Shape("M-62-26L46-32L66 6L-50 14Z", White, () => pen.Gingham(-70, -40, 144, 60, 9, cloth));
+        });
+        spot.Put(spot.OneOf(Person, Shopper), -48, -20);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 34, -14);
+        spot.Put(Basket, -12, -8);
+        spot.Put(Popcorn, 14, -4, .9f);
+        spot.Put(Dog, 58, 10, .9f);
+    }
+
+    private static void KickAbout(Spot spot)
+    {
+        spot.Put(Child, -30, 10);
+        spot.Put(spot.OneOf(Dog, ChildWithBalloon), 34, 16);
+        spot.Put(BeachBall, 4, 24, .8f);
+    }
+
     private static void Tickets(Spot spot)
     {
         spot.Put(TicketBooth, -20, 6);
@@ -389,13 +421,14 @@ internal static class FunfairLayouts
     private static void PerformingSeal(Spot spot)
     {
         spot.Put(Ringmaster, 28, 14);
-        spot.Stack(Podium, Seal, -18, 20);
+        // The podium's act is whichever animal the picture doesn't hold yet, or the podium would stand empty.
+        spot.Stack(Podium, spot.OneOf(Seal, Dog, Cat), -18, 20);
         spot.Put(Bucket, 8, 28, .75f);
     }
 
     private static void Juggling(Spot spot)
     {
-        spot.Stack(Podium, Dog, 28, 16, .9f);
+        spot.Stack(Podium, spot.OneOf(Dog, Cat, Seal), 28, 16, .9f);
         spot.Put(Clown, -26, 24);
         spot.Put(BeachBall, 8, 28, .75f);
     }

@@ -12,7 +12,7 @@ namespace Zorvan.Art.Pictures.Funfair;
 
 internal static class FunfairProps
 {
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Clown(Pen pen, Look look)
     {
         pen.Shape(Puff(0, -58, 15, 9, 8), look.Colour("wig", [Orange, Lime, Blue]));
@@ -23,7 +23,7 @@ internal static class FunfairProps
         foreach (var (i, ball) in Bold[..3].Index()) pen.Ball(22 + i % 2 * 6, -44 - i * 11, 3.6f, ball);
     }
 
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Ringmaster(Pen pen, Look look) => Folk(pen, look, new Outfit(TopHat, (_, _) => pen.Tube("M-1 4L6-18", Gold, 1.6f)));
 
     [Prop(Size = Young, Facing = true, Character = true)]

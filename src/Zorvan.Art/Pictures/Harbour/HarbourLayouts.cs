@@ -114,9 +114,13 @@ internal static class HarbourLayouts
         stage.Put(Deckchair, 96, 466, .8f);
         stage.Put(BeachHut, width * .28f, 462, .98f);
         if (stage.IsWide) stage.Put(BeachHut, width * .36f, 466, .96f);
-        stage.Back(width * .4f, width, 462, [Sunbathing, BeachPicnic, LobsterPots]);
+        // The top of the beach is near enough for its knots of people to stand almost as tall as those in the middle.
+        stage.Groups(width * .4f, width, 466, (Staging.BackScale + Staging.MiddleScale) / 2, [Sunbathing, BeachPicnic, LobsterPots]);
         stage.Middle(0, width, 534, [Digging, BeachPicnic, Sunbathing, .. Dockside]);
         stage.Hero(heroOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
+        stage.Place(width * (heroOnLeft ? .6f : .4f), Scene.Height - 30, Staging.HeroScale * .86f, [BeachPicnic, Sunbathing, SailorsCatch]);
+        stage.Railing(onLeft: !heroOnLeft, 104);
+        stage.Bough(onRight: true);
         stage.Fringe(Rgb(0x9aae52));
     }
 

@@ -114,7 +114,8 @@ internal static class KitchenFittings
         pen.Shape("M-14-13H14L19 0H-19Z", look.Colour("bowl", Bold), () => pen.Fill(Heart(4).At(0, -6), Cream));
     }
 
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    /// <summary>The kitchen's cook, in the chef's hat: a second one in other clothes would read as the same cook twice.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Cook(Pen pen, Look look) => Folk(pen, look, new Outfit(ChefsHat, WoodenSpoon, Apron: true));
 
     [Prop(Size = Young, Facing = true, Character = true)]

@@ -27,13 +27,25 @@ internal static class KitchenLayouts
     private static readonly Prop[] Hanging = [HangingPan, HangingLadle, TeaTowel, OvenGlove, OnionString];
     private static readonly Group[] Spread = [Teatime, CheeseBoard, FreshBakes, Preserves];
 
+    // A kitchen is seen from close by, and its units stand nearly as large as the cooks: what stands on the boards before them is drawn
+    // at nearly their scale, or a crate beside a cupboard would look like a toy.
+    private const float ByTheUnits = 1.2f;
+    private const float MidFloor = 1.36f;
+
+    /// <summary>
+    /// The fitted kitchen along its wall of tiles and shelves; deliveries and pets in knots on the chequered floor, the cooks at their
+    /// table right in front on one side and the end of the counter cut by the other near corner.
+    /// </summary>
     private static void Worktop(Stage stage)
     {
-        var width = stage.Width;
+        var (width, dice) = (stage.Width, stage.Dice);
+        var tableOnLeft = dice.Chance();
+        float FromSide(float x) => tableOnLeft ? x : width - x;
         stage.Wallpaper(430);
         stage.WallTiles(new SKRect(-5, 262, width + 5, 372));
-        stage.TiledFloor(430, stage.Dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
+        stage.TiledFloor(430, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
         stage.Window(new SKRect(146, 112, 276, 272));
+        stage.Perch(HangingPlant, 211 + dice.Between(-30, 30), 110, 1.05f);
         stage.Put(CookerHood, 348, 232, 1.2f);
         stage.Shelf(8, 122, 92, 1.05f, Stores);
         stage.Shelf(8, 122, 162, 1.05f, Crockery);
@@ -48,14 +60,18 @@ internal static class KitchenLayouts
         stage.Stand(Sink, 210, 446, 1.9f);
         stage.Stock(stage.Stand(Cooker, 348, 446, 1.9f), 1.15f, Kettle, Stockpot);
         stage.Stock(stage.Stand(Fridge, 466, 450, 1.9f), 1.05f, Basket, Canister, Jar);
-        stage.Rug(200, 566, 180, 30);
         if (stage.IsWide) DresserWing(stage);
-        stage.Stand(Sack, width - 36, 500, 1.5f);
-        stage.Stand(Cook, width - 150, 530, 1.8f, mirrored: true);
-        stage.Stock(stage.Stand(DeepTable, 190, 586, 1.65f), 1.25f, Baking);
-        stage.Stack(stage.Stand(Chair, 44, 598, 1.55f, mirrored: false), Cat);
-        stage.Stand(stage.OneOfNew(Dog, SleepingCat), 190, 600, 1.25f);
-        stage.CounterInFront(onRight: true, 170, 1.8f, Teapot, Mug, Loaf);
+
+        stage.Rug(FromSide(290), 548, 170, 28);
+        stage.Groups(0, width, 474, ByTheUnits, Deliveries, Larder, Kindling);
+        stage.Groups(0, width, 530, MidFloor, Perch, Pets, Greens);
+
+        // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
+        stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, Baking);
+        stage.Put(Cook, FromSide(260), 600, 1.55f, mirrored: tableOnLeft);
+        stage.Put(LittleCook, FromSide(322), 594, 1.5f, mirrored: tableOnLeft);
+        stage.PutOnce(stage.OneOfNew(Dog, Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
+        stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Cheese);
     }
 
     private static void DresserWing(Stage stage)
@@ -66,41 +82,66 @@ internal static class KitchenLayouts
         stage.Put(Painting, 874, 150, 1.5f);
         stage.Rail(818, 936, 216, 1.1f, Hanging);
         stage.Stack(stage.Put(Barrel, 880, 452, 1.7f), EggBasket);
-        stage.Stand(LittleCook, 400, 540, 1.75f);
-        stage.Stock(stage.Stand(DeepTable, 590, 580, 1.55f), 1.2f, Gadgets);
     }
 
+    /// <summary>
+    /// Looking down the long table on baking day: the cooks at its far end before the wall of shelves, the day's baking in knots all
+    /// along the checked cloth, the cooling loaves heaped right in front and the flour crock cut by the table's near corner.
+    /// </summary>
     private static void BakingDay(Stage stage)
     {
-        var width = stage.Width;
-        stage.Wallpaper(470, panelling: 130);
-        stage.Window(SKRect.Create(width - 176, 104, 144, 180));
-        stage.Row(width - 156, width - 52, 284, 1.05f, Cat, FlowerPot, Pie);
-        stage.Shelving(new SKRect(14, 60, 190, 210), 1.1f, Crockery, Stores);
-        stage.Rail(18, 186, 232, 1.1f, Hanging);
-        stage.Put(WallClock, 258, 80, 1.25f);
-        stage.Shelf(210, 312, 186, 1.05f, Stores);
-        if (stage.IsWide) stage.Window(SKRect.Create(370, 76, 150, 180), curtains: false);
-        if (stage.IsWide) stage.Shelving(new SKRect(566, 60, 742, 210), 1.1f, Stores, Crockery);
-        if (stage.IsWide) stage.Rail(570, 738, 232, 1.1f, Hanging);
-        stage.Shelf(width - 190, width - 14, 72, 1, Stores);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var crockOnLeft = dice.Chance();
+        float Across(float share) => crockOnLeft ? width * share : width * (1 - share);
+        stage.Wallpaper(440, panelling: 120);
+        stage.Window(SKRect.Create(Across(.66f) - 72, 100, 144, 176));
+        stage.Row(Across(.66f) - 68, Across(.66f) + 68, 276, 1.05f, Cat, FlowerPot, Cactus);
+        stage.Perch(HangingPlant, Across(.66f) + dice.Between(-30, 30), 104, 1.1f);
+        // The baking has the crockery and the gadgets out on the table, so the shelves and the cupboard keep only the stores.
+        stage.Shelving(new SKRect(Across(.2f) - 88, 56, Across(.2f) + 88, 216), 1.1f, Stores, Stores);
+        stage.Rail(Across(.2f) - 84, Across(.2f) + 84, 240, 1.05f, Hanging);
+        stage.Put(WallClock, Across(.42f), 82, 1.2f);
+        stage.Shelf(Math.Min(Across(.82f), Across(.985f)), Math.Max(Across(.82f), Across(.985f)), 196, 1, Canister, Cheese, EggBasket, Jar);
         stage.Beam();
-        stage.Stock(stage.Put(Cooker, 70, 452, 1.6f), 1.2f, Kettle, Stockpot);
-        stage.Stock(stage.Put(Cupboard, width - 70, 452, 1.6f), 1.15f, Gadgets);
-        if (stage.IsWide) stage.Stock(stage.Put(Cupboard, 208, 452, 1.6f), 1.15f, Gadgets);
-        if (stage.IsWide) stage.Put(Sink, width - 208, 452, 1.6f);
-        stage.Put(Cook, width / 2 - 56, 474, 2.05f, mirrored: false);
-        stage.Put(LittleCook, width / 2 + 68, 468, 2, mirrored: true);
-        Tablecloth(stage, 432, 590);
-        stage.Place(width / 2 + (stage.Dice.Chance() ? -20 : 20), 512, 1.6f * stage.AtDepth(512), Mixing);
-        if (stage.IsWide) stage.Place(250, 490, 1.55f * stage.AtDepth(490), Spread);
-        if (stage.IsWide) stage.Place(710, 490, 1.55f * stage.AtDepth(490), Spread);
-        stage.Place(70, 486, 1.55f * stage.AtDepth(486), Spread);
-        stage.Place(width - 74, 490, 1.55f * stage.AtDepth(490), Spread);
-        stage.Place(width / 2 - 96, 552, 1.55f * stage.AtDepth(552), Spread);
-        stage.Place(width / 2 + 90, 556, 1.55f * stage.AtDepth(556), Spread);
-        stage.Place(width / 2 + (stage.Dice.Chance() ? -30 : 30), 584, 1.75f, Loaves);
+        stage.Stock(stage.Put(Cooker, Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
+        stage.Stock(stage.Put(Cupboard, Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
+        if (stage.IsWide) BakingWing(stage, Across);
+        stage.Put(Cook, Across(.36f), 466, 1.8f, mirrored: !crockOnLeft);
+        stage.Put(LittleCook, Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
+        Tablecloth(stage, 432, 592);
+        // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
+        stage.Groups(0, width, 480, 1.3f, Mixing, Rolling, Teatime);
+        stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling);
+        stage.Hero(!crockOnLeft, 592, Loaves);
+        stage.Place(Across(.44f), 596, Staging.HeroScale, Buns);
+        FlourCrock(stage, crockOnLeft);
     }
+
+    /// <summary>What a wide baking kitchen adds along its wall: a painting, another cupboard and the sink.</summary>
+    private static void BakingWing(Stage stage, Func<float, float> across)
+    {
+        stage.Put(Painting, across(.33f), 150, 1.4f);
+        stage.Stock(stage.Put(Cupboard, across(.25f), 452, 1.6f), 1.15f, Jar, Bottle, Canister);
+        stage.Put(Sink, across(.77f), 452, 1.6f);
+    }
+
+    /// <summary>A big earthenware flour crock on the table's near corner, most of it cut away by the frame.</summary>
+    private static void FlourCrock(Stage stage, bool onLeft) => stage.Paint(pen =>
+        pen.At(onLeft ? -16 : stage.Width + 16, Scene.Height + 6, mirror: !onLeft, draw: () =>
+        {
+            var glaze = stage.Dice.OneOf(Terracotta, Teal, Blue, Cream);
+            pen.Gradient(Rect(-20, -20, 150, 26), Ink.Faded(0), Ink.Faded(.24f));
+            pen.Shape("M-20-118Q-36-60-22 0H104Q118-60 102-118Z", glaze, () =>
+            {
+                pen.Gradient(Rect(-36, -118, 154, 118), glaze.Lighter(.2f), glaze.Darker(.25f));
+                pen.Tube("M-28-88Q41-76 110-88", Cream, 5);
+                pen.Fill(Rect(18, -70, 52, 34, 6), Cream);
+                pen.Line("M28-58h32M28-48h22", glaze.Darker(.3f), 2.2f);
+            });
+            pen.Shape(Puff(41, -121, 50, 8, 9), White);
+            pen.Tube("M58-128L92-176", Wood, 6);
+            pen.Box(-26, -126, 134, 12, glaze.Lighter(.12f), 5);
+        }));
 
     /// <summary>The top of a long table laid with a checked cloth, seen from one end so that its checks run back to the wall.</summary>
     private static void Tablecloth(Stage stage, float top, float edge)
@@ -126,34 +167,47 @@ internal static class KitchenLayouts
         });
     }
 
+    /// <summary>
+    /// The pantry end of the kitchen: larder shelves from the boards to the beam on one side, the sink under the window in a brick
+    /// splashback beside them and a cupboard of pans on the other side; deliveries and pets in knots on the floor, the cook by the cat's
+    /// barrel right in front and the end of the counter cut by the other near corner.
+    /// </summary>
     private static void Pantry(Stage stage)
     {
-        stage.Wallpaper(452);
-        stage.BrickWall(new SKRect(226, -10, 392, 452), Brick.Lighter(.3f));
-        stage.Planks(452);
-        stage.Paint(pen =>
-        {
-            pen.Tube(Arch(309, 452, 140, 214), Cream, 8);
-            pen.Gradient(Arch(309, 452, 134, 211), Cocoa.Darker(.3f), Wood);
-        });
-        stage.Put(WallClock, 309, 76, 1.25f);
-        stage.Shelf(222, 396, 196, 1.15f, Crockery);
-        stage.Rail(262, 356, 274, .8f, HangingPan, HangingLadle);
-        stage.Stock(stage.Put(Cooker, 309, 460, 1.45f), 1.1f, Kettle, Stockpot);
-        stage.Shelving(new SKRect(12, 96, 208, 464), 1.15f, Stores, Crockery, Stores, Baking, Gadgets);
-        stage.Row(14, 206, 90, 1.05f, SleepingCat, Basket, Stockpot, Bottle);
-        stage.Window(new SKRect(414, 130, 502, 268), curtains: false);
-        stage.Row(414, 502, 268, 1, Cactus, FlowerPot, Jar);
-        stage.Row(402, 516, 16, 1.2f, OnionString, HangingPlant);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var shelvesOnLeft = dice.Chance();
+        float Across(float share) => shelvesOnLeft ? width * share : width * (1 - share);
+        float Left(float one, float other) => Math.Min(Across(one), Across(other));
+        float Right(float one, float other) => Math.Max(Across(one), Across(other));
+        const float floor = 432;
+        var (shelves, sink, pans) = stage.IsWide ? (Across(.12f), Across(.4f), Across(.75f)) : (Across(.2f), Across(.6f), Across(.88f));
+        stage.Wallpaper(floor);
+        stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
+        stage.Planks(floor);
+        stage.Window(SKRect.Create(sink - 66, 112, 132, 156));
+        stage.Row(sink - 62, sink + 62, 268, 1.05f, Cactus, FlowerPot, Songbird, Jar);
+        stage.Perch(HangingPlant, sink + dice.Between(-26, 26), 112, 1.05f);
+        stage.Put(WallClock, sink, 58, 1.1f);
+        stage.Put(Sink, sink, floor + 6, 1.5f);
+        stage.Shelving(new SKRect(shelves - 98, 46, shelves + 98, floor + 4), 1.1f, Stores, Baking, Stores, Gadgets, Stores);
+        stage.Shelf(pans - 54, pans + 54, 136, 1, Crockery);
+        stage.Rail(pans - 50, pans + 50, 210, .9f, HangingPan, HangingLadle, TeaTowel, OvenGlove);
+        stage.Shelf(pans - 54, pans + 54, 316, 1, Canister, Bottle, Cheese);
+        stage.Stock(stage.Put(Cupboard, pans, floor + 10, 1.35f), 1.1f, Kettle, Stockpot, Scales);
+        stage.Row(pans - 56, pans + 56, 18, 1.2f, OnionString, HangingPan);
+        if (stage.IsWide) PantryWing(stage, Across(.93f));
         stage.Beam();
-        stage.Stock(stage.Put(Cupboard, 462, 464, 1.35f), 1.1f, Gadgets);
-        stage.Stand(Broom, 222, 478, 1.65f);
-        stage.Rug(340, 560, 160, 32);
-        stage.Stand(Cook, 250, 540, 1.75f, mirrored: false);
-        stage.Stock(stage.Stand(DeepTable, 398, 586, 1.55f), 1.2f, Baking);
-        stage.Stand(Dog, 398, 600, 1.25f);
-        stage.CounterInFront(onRight: false, 180, 1.8f, Loaf, Cheese, Jar);
+
+        stage.Rug(Across(.62f), 540, 150, 30);
+        stage.Groups(Left(.42f, 1), Right(.42f, 1), 462, ByTheUnits, Deliveries, Kindling);
+        stage.Groups(0, width, 528, MidFloor, Perch, Greens, Pets);
+        stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
+        stage.CounterInFront(onRight: shelvesOnLeft, 180, 1.8f, Loaf, Cheese, Jar, Pie);
     }
+
+    /// <summary>What a wide pantry adds by its window: a second rack of stores.</summary>
+    private static void PantryWing(Stage stage, float rack) =>
+        stage.Shelving(new SKRect(rack - 60, 60, rack + 60, 330), 1.05f, Crockery, Stores, Baking);
 
     /// <summary>
     /// Seen from the breakfast table: its end fills a lower corner, the cooks stand large in the other, and stores and the cat's stool
@@ -220,44 +274,56 @@ internal static class KitchenLayouts
         stage.CounterInFront(onRight: sinkOnLeft, 190, 1.9f, [.. Gadgets, .. Baking]);
     }
 
-    /// <summary>The old range in its brick hearth, the table laid before it and a long shelf of preserves overhead.</summary>
+    /// <summary>
+    /// The old range in its brick chimney breast on one side of the room and a tall dresser of preserves across from it; the hearth's
+    /// clutter, stools and baskets in knots on the boards, the family warming by the fire right in front and the end of the
+    /// counter cut by the other near corner.
+    /// </summary>
     private static void Hearth(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var hearth = dice.Between(.3f, .7f) * width;
-        stage.Wallpaper(440);
-        stage.BrickWall(new SKRect(hearth - 100, -10, hearth + 100, 440), Brick.Lighter(.3f));
-        stage.Planks(440);
+        var hearthOnLeft = dice.Chance();
+        float Across(float share) => hearthOnLeft ? width * share : width * (1 - share);
+        float Left(float one, float other) => Math.Min(Across(one), Across(other));
+        float Right(float one, float other) => Math.Max(Across(one), Across(other));
+        const float floor = 404;
+        var hearth = Across(stage.IsWide ? .16f : .27f);
+        stage.Wallpaper(floor, panelling: 96);
+        stage.BrickWall(new SKRect(Left(-.05f, .27f) - 104, -10, Right(-.05f, .27f) + 104, floor), Brick.Lighter(.3f));
+        stage.Planks(floor);
         stage.Paint(pen =>
         {
-            pen.Tube(Arch(hearth, 440, 150, 200), Cream, 8);
-            pen.Gradient(Arch(hearth, 440, 144, 196), Cocoa.Darker(.3f), Wood);
+            pen.Tube(Arch(hearth, floor, 150, 206), Cream, 8);
+            pen.Gradient(Arch(hearth, floor, 144, 202), Cocoa.Darker(.3f), Wood);
         });
-        stage.Shelf(hearth - 96, hearth + 96, 200, 1.1f, Crockery);
-        stage.Rail(hearth - 80, hearth + 80, 246, .85f, Hanging);
-        stage.Stock(stage.Put(Cooker, hearth, 446, 1.4f), 1.1f, Kettle, Stockpot);
-        stage.Shelf(10, hearth - 112, 110, 1.05f, Stores);
-        stage.Shelf(10, hearth - 112, 300, 1.05f, Crockery);
-        stage.Shelf(hearth + 112, width - 10, 110, 1.05f, Stores);
-        stage.Rail(10, hearth - 112, 196, 1, Hanging);
-        stage.Put(WallClock, (hearth + 112 + width) / 2, 190, 1.1f);
-        stage.Row(hearth + 112, width - 10, 300, 1, Crockery);
+        stage.Shelf(hearth - 100, hearth + 100, 166, 1.1f, Crockery);
+        stage.Rail(hearth - 62, hearth + 62, floor - 184, .8f, Hanging);
+        stage.Stock(stage.Put(Cooker, hearth, floor + 6, 1.45f), 1.1f, Kettle, Stockpot);
+
+        // The dresser stands across the wall from the hearth, its cupboard below and its top crowded with what has no other place.
+        var dresser = Across(stage.IsWide ? .56f : .75f);
+        stage.Shelving(new SKRect(dresser - 104, 76, dresser + 104, 304), 1.05f, Stores, Crockery, Stores);
+        stage.Row(dresser - 100, dresser + 100, 70, 1, Basket, SleepingCat, FlowerPot, Cheese);
+        stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
+        stage.Stock(stage.Put(Cupboard, dresser + 46, floor + 8, 1.45f), 1.05f, Canister, Jar, Bottle);
+        if (stage.IsWide) HearthWing(stage, Across(.86f), Across(.36f));
+        stage.Put(WallClock, Across(.5f), stage.IsWide ? 80 : 120, 1.05f);
         stage.Beam();
-        stage.Stock(stage.Stand(Cupboard, hearth < width / 2 ? width - 70 : 70, 450, 1.8f), 1.1f, Gadgets);
-        stage.Rug(width / 2, 540, 210, 36);
-        // The little cook warms by the hearth on its own side, across the room from the cupboard.
-        var warm = hearth < width / 2 ? 56 : width - 56;
-        stage.Stack(stage.Stand(Chair, warm, 478, 1.5f, mirrored: hearth >= width / 2), stage.OneOfNew(Cat, SleepingCat));
-        stage.Stand(LittleCook, warm + (hearth < width / 2 ? 52 : -52), 496, 1.75f, mirrored: hearth < width / 2);
-        stage.Stand(Cook, hearth < width / 2 ? width - 150 : 150, 520, 1.95f, mirrored: hearth >= width / 2);
-        stage.Stock(stage.Stand(DeepTable, width / 2, 556, 1.75f), 1.25f, Baking);
-        stage.Stand(stage.OneOfNew(Dog, SleepingCat), width / 2, 562, 1.3f);
-        stage.Row(width / 2 - 110, width / 2 + 110, 610, 1.1f, PetBowl, Mouse, Basket, Broom);
-        // The plant fills its corner, and a spread set there would stand hidden behind its pot and fronds.
-        var plantOnRight = dice.Chance();
-        if (plantOnRight) stage.Place(60, 580, 1.35f, Spread);
-        else stage.Place(width - 60, 586, 1.35f, Spread);
-        stage.CornerPlant(onRight: plantOnRight, .65f);
+
+        stage.Rug(Across(.5f), 500, 200, 34);
+        stage.Groups(Left(.5f, 1), Right(.5f, 1), 446, ByTheUnits, Larder, Harvest);
+        stage.Groups(0, width, 512, MidFloor, Kindling, Perch, Greens, Pets);
+        stage.Hero(hearthOnLeft, Scene.Height - 12, Warming);
+        stage.CounterInFront(onRight: hearthOnLeft, 200, 1.8f, Baking);
+    }
+
+    /// <summary>What a wide hearth kitchen adds: a window on the yard between the hearth and the dresser, and a second dresser.</summary>
+    private static void HearthWing(Stage stage, float cabinet, float window)
+    {
+        stage.Window(SKRect.Create(window - 70, 96, 140, 170));
+        stage.Row(window - 66, window + 66, 266, 1.05f, FlowerPot, Cactus, Songbird, Jar);
+        stage.Shelving(new SKRect(cabinet - 90, 70, cabinet + 90, 300), 1.05f, Crockery, Baking, Stores);
+        stage.Stock(stage.Put(Cupboard, cabinet, 412, 1.45f), 1.05f, Basket, Loaf, Cheese);
     }
 
     /// <summary>The cook with the little one at their side, and the dog waiting for a crust.</summary>
@@ -293,13 +359,38 @@ internal static class KitchenLayouts
         spot.Put(EggBasket, 34, 14);
     }
 
-    /// <summary>The morning's loaves cooling at the near end of the table, with cupcakes in front.</summary>
+    /// <summary>The morning's loaves cooling on their board at the near end of the table, with cupcakes in front.</summary>
     private static void Loaves(Spot spot)
     {
-        spot.Put(Loaf, -24, 2, 1.1f);
-        spot.Put(Loaf, 16, -2);
-        spot.Put(Cupcake, 34, 14, .8f);
-        spot.Put(Cupcake, -2, 18, .8f);
+        spot.Paint(pen => pen.Oval(-2, 8, 64, 14, Wood.Lighter(.1f)));
+        spot.Put(Loaf, -30, 2, 1.1f);
+        spot.Put(Loaf, 14, -4);
+        spot.Put(Loaf, 36, 6, .9f);
+        spot.Put(Cupcake, -4, 18, .8f);
+        spot.Put(Cupcake, -44, 20, .75f);
+    }
+
+    /// <summary>A tray of buns with the cupcakes iced so far beside it.</summary>
+    private static void Cooling(Spot spot)
+    {
+        spot.Put(BunTray, -6, 0);
+        spot.Put(Cupcake, 30, 8, .85f);
+        spot.Put(Cupcake, -34, 10, .8f);
+    }
+
+    /// <summary>Trays of buns set down to cool, one on the other's edge.</summary>
+    private static void Buns(Spot spot)
+    {
+        spot.Put(BunTray, -20, 0);
+        spot.Put(BunTray, 22, 8, .9f);
+    }
+
+    /// <summary>Pastry being rolled out, with the flour bag and the eggs beside it.</summary>
+    private static void Rolling(Spot spot)
+    {
+        spot.Put(FlourBag, -24, -2);
+        spot.Put(RollingPin, 10, 10);
+        spot.Put(EggBasket, 36, 2, .9f);
     }
 
     private static void Teatime(Spot spot)
@@ -346,5 +437,66 @@ internal static class KitchenLayouts
         spot.Put(Sack, 18, 2);
         spot.Put(Basket, 12, 26);
         spot.Put(Mouse, -25, 26);
+    }
+
+    /// <summary>The fireside chair with the cat curled up on it, the cook leaning on its back, the little one with a mug and the dog.</summary>
+    private static void Warming(Spot spot)
+    {
+        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), 22, -8, .9f);
+        spot.Put(Cook, -22, 0);
+        spot.Put(LittleCook, 46, 10, .86f);
+        spot.Put(Mug, 64, 26, .7f);
+        spot.Put(Dog, -50, 26, .78f);
+    }
+
+    /// <summary>The cat watching from the top of a barrel while the cook counts the stores and the little one brings the eggs.</summary>
+    private static void Stocktaking(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -34, -6);
+        spot.Put(Cook, 6, 0);
+        spot.Put(LittleCook, 42, 10, .86f);
+        spot.Put(EggBasket, 20, 28, .75f);
+        spot.Put(Mouse, -52, 26);
+    }
+
+    /// <summary>Stores brought up from the cellar: a sack leant on a barrel with the cheese on it, and the eggs in front.</summary>
+    private static void Larder(Spot spot)
+    {
+        spot.Stack(Barrel, Cheese, -16, 0);
+        spot.Put(Sack, 16, 6);
+        spot.Put(EggBasket, -4, 22, .9f);
+    }
+
+    /// <summary>The corner by the fire: a bucket of kindling with the broom leant on it, and the lantern for the cellar stairs.</summary>
+    private static void Kindling(Spot spot)
+    {
+        spot.Put(Broom, -20, -4);
+        spot.Put(Bucket, -2, 6);
+        spot.Put(Lantern, 24, 12, .9f);
+        spot.Put(Mouse, 6, 26);
+    }
+
+    /// <summary>A crate of apples on a crate, brought in from the orchard, and a basket beside it.</summary>
+    private static void Harvest(Spot spot)
+    {
+        spot.Stack(Crate, FruitCrate, -14, 0);
+        spot.Put(Basket, 22, 12);
+        spot.Put(Mouse, -30, 22);
+    }
+
+    /// <summary>Pot plants kept in from the frost, the tall one behind.</summary>
+    private static void Greens(Spot spot)
+    {
+        spot.Put(HousePlant, -8, -4);
+        spot.Put(FlowerPot, 20, 10);
+        spot.Put(Vase, -26, 14, .9f);
+    }
+
+    /// <summary>A pet at its bowl, with a mouse watching from a safe distance.</summary>
+    private static void Pets(Spot spot)
+    {
+        spot.Put(spot.OneOf(Dog, Cat, SleepingCat), -8, 0);
+        spot.Put(PetBowl, 18, 10);
+        spot.Put(Mouse, 44, 6);
     }
 }

@@ -73,6 +73,7 @@ internal static class KitchenProps
         pen.Tube("M-21-11H21", Straw, 3);
     }
 
+    [Prop(Many = true)]
     public static void Cupcake(Pen pen, Look look)
     {
         var cup = look.Colour("case", Bold);
@@ -172,5 +173,42 @@ internal static class KitchenProps
         pen.Shadow(14);
         foreach (var (x, y) in ((float, float)[])[(-5, -23), (5, -23), (-10, -17), (0, -16), (10, -17)]) pen.Oval(x, y, 5.4f, 7, shell);
         Wicker(pen, 18, 13);
+    }
+
+    /// <summary>A round of dough rolled out on a floured board, with the pin across it.</summary>
+    [Prop(Facing = true)]
+    public static void RollingPin(Pen pen, Look look)
+    {
+        pen.Shadow(26);
+        pen.Box(-27, -7, 54, 7, Wood.Lighter(.2f), 2);
+        pen.Oval(-2, -8, 21, 5, Cream, () => pen.Spots(-18, -10, 32, 3, 6, White));
+        pen.Tube("M-26-15L22-9", Wood, 6);
+        pen.Tube("M-33-16h6M21-9h7", Wood.Darker(.2f), 3.4f);
+        if (look.Has("cutter")) pen.Line(Star(6, 3.6f).At(16, -5, 0, 1), look.Colour("cutter", Bold), 1.6f);
+    }
+
+    /// <summary>A paper bag of flour, its top rolled down, with a scoop in it.</summary>
+    public static void FlourBag(Pen pen, Look look)
+    {
+        pen.Shadow(15);
+        pen.Tube("M4-30L12-42", Steel, 3);
+        pen.Shape("M-14-30Q-16-12-15 0H15Q16-12 14-30Z", look.Colour("paper", [Straw.Lighter(.3f), Cream, White]), () =>
+        {
+            pen.Box(-14, -30, 28, 6, Straw, 1);
+            pen.Fill(Rect(-8, -18, 16, 9, 2), look.Colour("label", Bold));
+        });
+        pen.Shape(Puff(0, -31, 10, 3, 6), White);
+    }
+
+    /// <summary>A baking tray of buns just out of the oven: there are trays of them on baking day.</summary>
+    [Prop(Many = true)]
+    public static void BunTray(Pen pen, Look look)
+    {
+        var glaze = look.Colour("buns", [Rgb(0xeaa956), Rgb(0xd98a3c), Straw]);
+        pen.Shadow(28);
+        pen.Box(-28, -5, 56, 5, Steel, 1.5f);
+        foreach (var (x, y) in ((float, float)[])[(-17, -9), (0, -9), (17, -9), (-9, -4), (9, -4)])
+            pen.Ball(x, y, 7.4f, glaze, () => pen.Line($"M{x - 3} {y - 2}q3-3 6 0", Cream, 1.4f));
+        pen.Steam(0, -16);
     }
 }

@@ -140,7 +140,7 @@ internal static class MarketProps
         }
     }
 
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Busker(Pen pen, Look look)
     {
         Folk(pen, look, new Outfit(Beret));

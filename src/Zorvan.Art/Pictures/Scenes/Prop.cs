@@ -30,6 +30,12 @@ internal sealed class PropAttribute : Attribute
     /// </summary>
     public bool Many { get; set; }
 
+    /// <summary>
+    /// It is somebody the place has only one of, as the ringmaster of a circus or the guard of a train: shown once in a picture,
+    /// whatever its clothes.
+    /// </summary>
+    public bool Role { get; set; }
+
     /// <summary>It is part of the place: never removed, moved or resized, and the frame may cut it.</summary>
     public bool Fixed { get; set; }
 

@@ -161,7 +161,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         return null;
     }
 
-    private static bool IsShownOnce(Item item, float growth = 1) =>
+    private static bool IsShownOnce(Item item, float growth = 1) => item.Appearance.Traits.Role ||
         item.Appearance.Traits is { Many: false, Character: false, Fixed: false } && item.Body.Width * item.Body.Height * growth * growth > Cup;
 
     /// <summary>Fills a stretch of a shelf or a street with groups of the props, using each of them before any comes twice.</summary>

@@ -24,7 +24,8 @@ internal static class StationLayouts
 
     private static readonly Prop[] Freight = [Barrel, Crate, FruitCrate, MailSack, Trunk];
     private static readonly Group[] Waiting = [Luggage, Departure, Post, WaitingOnABench, Tickets];
-    private static readonly Group[] Farewells = [SeeingOff, Boarding, Porter];
+    private static readonly Group[] Farewells = [SeeingOff, Boarding, Porters];
+    private static readonly Group[] Heroes = [Family, Loading, Farewell];
 
     /// <summary>
     /// Looking along the platform: the train and the signals far off, the travellers' groups along the middle, a family with its
@@ -58,7 +59,7 @@ internal static class StationLayouts
         stage.WallAlong(wall, farthest, 1, 230, dice.OneOf(Brick, Terracotta, Teal).Lighter(.3f), Cream);
 
         var platform = new FarToNear(stage, edge);
-        platform.Along(track, [2.9f], 60, Locomotive);
+        StandingTrain(stage, platform, track, 118, 1, 3.8f);
         platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
         platform.Along(edge.Beside(-28), [farthest * .8f, 3.8f, 2.5f], 0, StreetLamp, PlatformClock);
         platform.Along(edge.Beside(-420), [3.2f], 0, Kiosk);
@@ -68,18 +69,20 @@ internal static class StationLayouts
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(sign, at.X + 40 / depth, at.Y, wall.ScaleAt(depth)));
         }
         platform.Along(edge.Beside(-170), [3.3f], 0, Bench, Timetable, TicketMachine);
-        platform.Along(wall.Beside(50), [4.2f, 2.4f], 0, FlowerPot, Bench, Trolley, TicketMachine);
+        platform.Along(wall.Beside(50), [4.2f, 2.4f], 0, FlowerPot, Bench, MailSack, TicketMachine);
         platform.Finish();
 
         // The groups keep to the platform, between the wall and the rails that run off past its edge.
         void Band(float y, Action<float, float> place) =>
             place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
-        Band(370, (left, right) => stage.Back(left, right, 370, Waiting));
-        Band(424, (left, right) => stage.Groups(left, right, 424, 1, Waiting));
-        Band(496, (left, right) => stage.Middle(left, right, 496, [.. Waiting, .. Farewells]));
-        stage.Hero(true, Scene.Height - 18, Farewells);
+        Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
+        Band(376, (left, right) => stage.Back(left, right, 376, Waiting));
+        Band(430, (left, right) => stage.Groups(left, right, 430, 1, [.. Waiting, .. Farewells]));
+        Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. Farewells]));
+        stage.Hero(true, Scene.Height - 18, Heroes);
         stage.Place(width * .74f, Scene.Height - 26, Staging.MiddleScale * 1.1f, Waiting);
         Canopy(stage);
+        foreach (var share in (float[])[.2f, .44f]) stage.Perch(HangingLamp, width * share, 40, 1.3f);
     }
 
     private static void MountainHalt(Stage stage)
@@ -111,10 +114,12 @@ internal static class StationLayouts
         GlassRoof(stage);
         stage.Perch(HangingClock, 260, 60, 1.25f);
         stage.Perch(DeparturesBoard, 130, 92, 1.1f);
-        stage.Row(210, 310, 197, .9f, Songbird, FlowerPot, Cat);
+        foreach (var x in (float[])[42, 390, 478]) stage.Perch(HangingLamp, x, x < 260 ? 104 : 86, 1.05f);
+        stage.Row(170, 350, 197, .9f, Songbird, FlowerPot, Cat);
+        stage.Hang(150, 470, 228, 244, .95f, WallPoster);
         Paving(stage, 300, 330);
         stage.Put(Kiosk, 70, 314, .95f);
-        stage.Scatter(130, 512, 314, 322, .85f, Timetable, Traveller, TicketMachine, Guard, Bench, Shopper);
+        stage.Back(130, 512, 326, Waiting);
         Track(stage, 330, 112, 428);
         Train(stage, 380, 428, 1.05f, Carriage);
         stage.Put(Semaphore, 486, 436, .95f);
@@ -135,11 +140,13 @@ internal static class StationLayouts
         Track(stage, 236, 20, 250);
         Train(stage, width * .62f, 250, .5f, Carriage, Carriage);
         stage.Line(20, width, 280, 90, .8f, Tree, Cypress);
-        stage.Put(StationHouse, houseOnLeft ? 120 : width - 120, 330, 1.25f);
+        stage.Put(Cow, width * (houseOnLeft ? .6f : .4f), 302, .72f);
+        var house = stage.Put(StationHouse, houseOnLeft ? 120 : width - 120, 330, 1.25f);
+        stage.Perch(Cat, house.Position.X + (houseOnLeft ? 82 : -82), house.Position.Y - 98 * 1.25f, .9f, mirrored: houseOnLeft);
         stage.Put(WaterTower, houseOnLeft ? width - 60 : 60, 330, 1.05f);
         stage.Put(Semaphore, houseOnLeft ? width - 140 : 140, 336, .8f);
         Paving(stage, 330, 350);
-        stage.Scatter(houseOnLeft ? 230 : 20, houseOnLeft ? width - 100 : width - 230, 342, 346, .72f, Traveller, Trolley, Guard, Trunk, FlowerPot);
+        stage.Scatter(houseOnLeft ? 230 : 20, houseOnLeft ? width - 100 : width - 230, 342, 346, .72f, MailSack, Bench, Trunk, FlowerPot);
         Track(stage, 350, 80, 430);
         Train(stage, width - 110, 430, 1.05f, GoodsWagon, Tanker, GoodsWagon);
         stage.Meadow(446);
@@ -154,15 +161,18 @@ internal static class StationLayouts
         });
         stage.Paint(pen => pen.Box(-5, 443, width + 10, 9, Cream, inside: () => pen.Line($"M0 {447}H{width}", Gold, 3)));
         var yard = new FarToNear(stage, road);
-        yard.Along(road, [far * .9f, 2.2f, 1.35f], -120, StreetLamp, Signpost);
-        yard.Along(road, [far * .85f, 2.6f], 120, FlowerPot, Timetable, Bench);
-        yard.Along(road, [2.9f, 1.8f], 0, Trolley, Bicycle, Guard);
-        yard.GroupsAlong(road.Beside(houseOnLeft ? 260 : -260), [2.4f, 1.25f], 0, Waiting);
-        yard.GroupsAlong(road.Beside(houseOnLeft ? -300 : 300), [1.7f], 0, [SeeingOff, Boarding]);
-        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? 560 : -560), [1.6f], 0, Waiting);
-        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? -600 : 600), [2.1f, 1.3f], 0, Waiting);
+        yard.Along(road, [far * .9f, 3.4f, 2.3f], -120, StreetLamp, Signpost);
+        yard.Along(road, [far * .85f, 2.8f], 120, FlowerPot, Timetable, Bench);
+        yard.Along(road, [3.1f], 0, Bicycle);
+        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? 560 : -560), [2.2f], 0, Waiting);
+        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? -600 : 600), [2.1f], 0, Waiting);
         yard.Finish();
-        stage.Stock(stage.Put(NearTable, houseOnLeft ? 80 : width - 120, 590, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Timetable);
+
+        // Nearer, the yard fills with travellers and their luggage round the parcels desk, which the frame cuts in the near corner.
+        stage.Back(0, width, 486, Waiting);
+        stage.Middle(houseOnLeft ? width * .36f : 0, houseOnLeft ? width : width * .64f, 540, [.. Waiting, .. Farewells]);
+        stage.Hero(!houseOnLeft, Scene.Height - 16, Heroes);
+        stage.Stock(stage.Put(NearTable, houseOnLeft ? 60 : width - 100, 580, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Trunk);
     }
 
     /// <summary>A village level crossing: the lane in front, people waiting at the gates and the train passing behind them.</summary>
@@ -228,6 +238,76 @@ internal static class StationLayouts
         stage.CornerPlant(onRight: dice.Chance(), .7f);
     }
 
+    /// <summary>
+    /// Carriages standing at the platform on the rails along <paramref name="rail"/>, seen from their side and running away from the
+    /// viewer, the nearest cut by the frame; each is placed among the props by the height of its near end, so that nearer props
+    /// overlap it.
+    /// </summary>
+    private static void StandingTrain(Stage stage, FarToNear platform, GroundLine rail, float gauge, float near, float far)
+    {
+        var length = (far - near) / MathF.Max(1, MathF.Round((far - near) / 1.05f));
+        for (var end = far; end > near + .01f; end -= length)
+        {
+            var (nearer, farther) = (MathF.Max(end - length + .05f, .7f), end);
+            var origin = rail.At(nearer);
+            platform.Then(origin.Y, () => stage.Perch(Carriage, origin.X, origin.Y, 1, mirrored: false));
+
+            // Drawn round the near end's foot as one prop, whose blind and traveller are details that may differ.
+            [Prop(Fixed = true)]
+            void Carriage(Pen pen, Look look) => SideCarriage(pen, look, rail, gauge, nearer, farther, origin);
+        }
+    }
+
+    /// <summary>A carriage from one depth to another along the rail, its side facing the platform, drawn round <paramref name="origin"/>.</summary>
+    private static void SideCarriage(Pen pen, Look look, GroundLine rail, float gauge, float nearer, float farther, SKPoint origin)
+    {
+        const float high = 250, clearance = 30;
+        var livery = look.NewDice().OneOf(Evergreen, Brick.Darker(.15f), Navy, Teal.Darker(.1f));
+        var (side, across) = (-gauge * .16f, gauge * 1.32f);
+        SKPoint Up(float depth, float rise, float aside = 0) => rail.At(depth, side + aside) - new SKPoint(0, rise / depth) - origin;
+        Figure Face(float from, float to, float low, float top) => $"M{Up(from, low)}L{Up(to, low)}L{Up(to, top)}L{Up(from, top)}Z";
+
+        pen.Fill(Face(nearer, farther, 0, clearance + 4), Ink.Faded(.55f));
+        pen.Shape($"M{Up(nearer, high)}L{Up(farther, high)}L{Up(farther, high + 14, across / 2)}L{Up(farther, high, across)}" +
+            $"L{Up(nearer, high, across)}L{Up(nearer, high + 14, across / 2)}Z", Steel.Darker(.2f));
+        pen.Shape(Face(nearer, farther, clearance, high), livery, () =>
+        {
+            pen.Fill(Face(nearer, farther, high * .5f, high * .9f), Cream.Mix(livery, .12f));
+            pen.Line($"M{Up(nearer, high * .5f)}L{Up(farther, high * .5f)}", Gold, 3 / nearer);
+            const int windows = 5;
+            for (var window = 0; window < windows; window++)
+            {
+                var from = Numbers.Lerp(nearer, farther, (window + .3f) / windows);
+                var to = Numbers.Lerp(nearer, farther, (window + .8f) / windows);
+                pen.Shape(Face(from, to, high * .56f, high * .84f), Glass.Lighter(.25f));
+                pen.Line($"M{Up(from, high * .56f)}L{Up(to, high * .84f)}", White.Faded(.6f), 2 / from);
+            }
+
+            // A blind drawn in one window and a traveller looking out of another are details that a player can find.
+            var (blind, seat) = ((1 + .3f) / windows, (3 + .3f) / windows);
+            if (look.Has("blind"))
+            {
+                var (from, to) = (Numbers.Lerp(nearer, farther, blind), Numbers.Lerp(nearer, farther, blind + .5f / windows));
+                pen.Shape(Face(from, to, high * .68f, high * .84f), Rope, () => pen.Line($"M{Up(from, high * .7f)}L{Up(to, high * .7f)}", Wood, 2 / from));
+            }
+            if (look.Has("traveller"))
+            {
+                var depth = Numbers.Lerp(nearer, farther, seat + .25f / windows);
+                var head = Up(depth, high * .7f);
+                pen.Oval(head.X, head.Y + 12 / depth, 9 / depth, 12 / depth, look.Colour("coat", Bright));
+                pen.Oval(head.X, head.Y, 5.5f / depth, 8 / depth, Rgb(0xf5bd8e));
+            }
+            var door = Numbers.Lerp(nearer, farther, .02f);
+            pen.Line($"M{Up(door, clearance)}L{Up(door, high)}", livery.Darker(.35f), 2.4f / door);
+        });
+        foreach (var share in (float[])[.12f, .26f, .74f, .88f])
+        {
+            var depth = Numbers.Lerp(nearer, farther, share);
+            var centre = Up(depth, clearance * .55f, 8);
+            pen.Oval(centre.X, centre.Y, 7 / depth, clearance * .5f / depth, Iron, () => pen.Dot(centre.X, centre.Y, 2.4f / depth, Steel));
+        }
+    }
+
     /// <summary>A locomotive heading right, with stock behind it all the way to the left edge.</summary>
     private static void Train(Stage stage, float x, float rail, float scale, params Prop[] stock)
     {
@@ -267,9 +347,9 @@ internal static class StationLayouts
         // Travellers along the platform's edge, groups waiting nearer, one family with its luggage right in front, and the end of a
         // railing cut by the corner across from it.
         var heroOnLeft = stage.Dice.Chance();
-        stage.Back(0, stage.Width, edge + 44, Farewells);
-        stage.Middle(0, stage.Width, edge + 104, Waiting);
-        stage.Hero(heroOnLeft, Scene.Height - 16, [.. Farewells, .. Waiting]);
+        stage.Back(0, stage.Width, edge + 44, Waiting);
+        stage.Middle(0, stage.Width, edge + 104, [.. Waiting, .. Farewells]);
+        stage.Hero(heroOnLeft, Scene.Height - 16, Heroes);
         stage.Railing(!heroOnLeft, 130);
     }
 
@@ -308,10 +388,34 @@ internal static class StationLayouts
         pen.Box(2, Scene.Height - 34, 26, 38, iron.Darker(.1f), 4);
     });
 
-    private static void Porter(Spot spot)
+    // The hero groups keep to props that nothing further back uses, so that none of them has to do without its trolley or its guard.
+    private static void Family(Spot spot)
     {
-        spot.Put(Guard, 26, 8);
-        spot.Stack(Trolley, Trunk, -24, 12);
+        spot.Put(Traveller, -30, 4);
+        spot.Put(ChildWithBalloon, 14, 12);
+        spot.Stack(Trunk, Suitcase, 50, 8);
+        spot.Put(Dog, -6, 28, .9f);
+    }
+
+    private static void Loading(Spot spot)
+    {
+        spot.Put(Porter, 32, 4);
+        spot.Stack(spot.Stack(Trolley, Trunk, -24, 10), HatBox);
+        spot.Put(Cat, 6, 26, .9f);
+    }
+
+    private static void Farewell(Spot spot)
+    {
+        spot.Put(PlatformClock, -58, -6);
+        spot.Put(spot.OneOf(Guard, Porter), -28, 4);
+        spot.Put(Traveller, 14, 8);
+        spot.Put(Suitcase, 42, 20, .9f);
+    }
+
+    private static void Porters(Spot spot)
+    {
+        spot.Put(Porter, 26, 8);
+        spot.Stack(Trunk, Suitcase, -24, 12);
         spot.Put(Cat, -2, 28, .9f);
     }
 
@@ -319,7 +423,7 @@ internal static class StationLayouts
     {
         spot.Put(PlatformClock, -34, 2);
         spot.Put(FlowerPot, -48, 10);
-        spot.Put(Guard, 0, 10);
+        spot.Put(spot.OneOf(Guard, Porter), 0, 10);
         spot.Put(Dog, 40, 16, .9f);
     }
 
@@ -345,7 +449,7 @@ internal static class StationLayouts
 
     private static void Post(Spot spot)
     {
-        spot.Stack(Trolley, Trunk, -3, 7);
+        spot.Stack(Trunk, MailSack, -3, 7);
         spot.Put(MailSack, 24, 26);
         spot.Put(Songbird, -21, 28);
     }

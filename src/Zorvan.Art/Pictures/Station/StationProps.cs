@@ -12,7 +12,7 @@ namespace Zorvan.Art.Pictures.Station;
 
 internal static class StationProps
 {
-    [Prop(Top = 25, TopWidth = 36)]
+    [Prop(Top = 25, TopWidth = 36, Many = true)]
     public static void Suitcase(Pen pen, Look look)
     {
         pen.Shadow(18);
@@ -54,6 +54,7 @@ internal static class StationProps
         pen.BothSides(() => pen.Tyre(22, -6, 6, Cream));
     }
 
+    [Prop(Many = true)]
     public static void MailSack(Pen pen, Look look)
     {
         pen.Shadow(15);
@@ -77,6 +78,19 @@ internal static class StationProps
         pen.At(0, 38, () => WallClock(pen, look));
     }
 
+    /// <summary>A lamp hung on a chain from a roof, as a station hall has in a row.</summary>
+    [Prop(Many = true)]
+    public static void HangingLamp(Pen pen, Look look)
+    {
+        var metal = look.Colour("metal", [Evergreen, Iron, Teal]);
+        pen.Tube("M0 0V44", Iron, 2);
+        pen.Glow(0, 62, 22, Lamplight.Faded(.6f));
+        pen.Shape("M-13 52L-6 42H6L13 52Z", metal);
+        pen.Luminous(() => pen.Shape("M-10 52H10L7 72H-7Z", Lamplight));
+        pen.Line("M0 52V72", metal, 1.6f);
+        pen.Box(-9, 71, 18, 5, metal, 2);
+    }
+
     public static void DeparturesBoard(Pen pen, Look look)
     {
         pen.Tube("M-26 0V18M26 0V18", Iron, 1.6f);
@@ -94,6 +108,14 @@ internal static class StationProps
         pen.Tube("M-17 0V-30M17 0V-30", Iron, 3);
         pen.Box(-25, -64, 50, 40, look.Colour("frame", Bold), 3);
         pen.At(0, -44, () => Artwork(pen, look.Choice("poster", ArtworkSubjects)));
+    }
+
+    /// <summary>A framed poster for a seaside line or a mountain railway, pasted on a hall's wall among others.</summary>
+    [Prop(Many = true)]
+    public static void WallPoster(Pen pen, Look look)
+    {
+        pen.Box(-25, -20, 50, 40, look.Colour("frame", Bold), 3);
+        Artwork(pen, look.Choice("subject", ArtworkSubjects));
     }
 
     public static void TicketMachine(Pen pen, Look look)
@@ -121,11 +143,16 @@ internal static class StationProps
         Awning(pen, 0, -98, 90, 12, look.Colour("awning", Bright), 9);
     }
 
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Guard(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(PeakedCap, (_, _) => pen.Pennant(0, 3, look.Colour("flag", [Lime, Red]))));
 
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Traveller(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, (_, _) => pen.At(0, 18, () => Suitcase(pen, look), scale: .6f)));
+
+    /// <summary>One of the station's porters, in a cap and apron with a parcel: a station has several, in clothes of their own.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Porter(Pen pen, Look look) => Folk(pen, look, new Outfit(Cap, (_, _) =>
+        pen.Box(-7, -6, 16, 12, Rope.Lighter(.2f), 2, () => pen.Line("M1-6V6M-7 0H9", Brick, 1.6f)), Apron: true));
 }

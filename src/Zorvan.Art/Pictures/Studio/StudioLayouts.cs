@@ -28,8 +28,9 @@ internal static class StudioLayouts
     private static readonly Group[] Clutter = [SpareCanvases, PaintStore, CatOnStool, Sculpture];
 
     /// <summary>
-    /// A painter's attic under the rafters: the window and the stocked shelves behind, the model's table and the stores in knots on the
-    /// boards, the painter at the easel right in front and the paint-strewn counter cut by the near corner.
+    /// A painter's attic under the rafters: the window, the painter's own canvases hung close under sketches pegged on a line, the
+    /// stocked shelving beyond, the model's table and the stores in knots on the boards, the painter at the easel right in front and
+    /// the paint-strewn counter cut by the near corner.
     /// </summary>
     private static void Attic(Stage stage)
     {
@@ -43,14 +44,17 @@ internal static class StudioLayouts
         stage.Row(middle - 70, middle + 70, 266, 1.05f, Cactus, FlowerPot, BrushJar, Songbird);
         stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
         stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
-        stage.Hang(16, middle - 86, 178, 196, 1.1f, WallArt);
-        stage.Shelf(middle + 90, width - 16, 200, 1.25f, Bust, Amphora, FruitBowl, Mannequin);
-        stage.Shelving(new SKRect(width - 166, 232, width - 10, 432), 1.05f, Supplies, Pots, Supplies);
-        stage.Shelf(10, middle - 92, 286, 1.05f, Supplies);
+        stage.Rail(24, middle - 90, 150, 1.05f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
+        SalonHang(stage, 14, middle - 86, [216, 292], WallArt, size: 1.2f);
+        stage.Shelving(new SKRect(width - 170, 150, width - 10, 432), 1.05f, [.. Pots, Books], Supplies, Pots, Supplies);
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
-        stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, Models);
-        stage.Back(190, width - 170, 444, SpareCanvases, PaintCrates);
-        stage.Middle(0, width, 512, [.. Clutter, PaintCrates]);
+        if (stage.IsWide) SalonHang(stage, middle + 100, width - 190, [196], [], size: 1.1f);
+        // The bust and the gramophone are kept for the knots on the floor, where they stand on their plinth and their crate.
+        stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, Mannequin, Amphora, FruitBowl, Cactus);
+        stage.Stock(stage.Stand(Cupboard, middle + 10, 426, 1.45f), 1.05f, [.. Supplies, RoundPot]);
+        if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, 448, 1.7f), 1.1f, Pots);
+        stage.Groups(190, width - 170, 450, Staging.BackScale * 1.12f, SpareCanvases, PaintCrates);
+        stage.Groups(0, width, 516, Staging.MiddleScale * 1.12f, [.. Clutter, PaintCrates]);
         stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         stage.CounterInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
@@ -147,37 +151,68 @@ internal static class StudioLayouts
     }
 
     /// <summary>
-    /// An opening at a gallery: a crowded hang over plinths along the back wall, knots of visitors before the pictures, a family right
-    /// in front and the drinks table cut by the near corner.
+    /// An opening at a gallery: the wall hung frame to frame round the show's big picture, plinths and a mannequin along its foot,
+    /// knots of visitors before the pictures, a family right in front and the drinks table cut by the near corner.
     /// </summary>
     private static void Gallery(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        stage.Wallpaper(400, panelling: 60);
-        stage.Planks(400);
+        const float wall = 356;
+        stage.Wallpaper(wall, panelling: 56);
+        stage.Planks(wall);
         stage.Beam();
-        stage.Rail(width / 2 - 120, width / 2 + 120, 32, 1, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
-        stage.Put(Painting, width / 2, 170, 2);
-        stage.Hang(14, width / 2 - 96, 90, 130, 1.2f, WallArt);
-        stage.Hang(width / 2 + 96, width - 14, 90, 130, 1.2f, WallArt);
-        stage.Hang(14, width / 2 - 96, 226, 262, 1.1f, [.. WallArt[1..], Exhibit]);
-        stage.Hang(width / 2 + 96, width - 14, 226, 262, 1.1f, [.. WallArt[1..], Exhibit]);
-        stage.Hang(width / 2 - 92, width / 2 + 92, 248, 262, 1.05f, Exhibit);
-        // The one bust and the one mannequin of the show stand on the floor, so the shelf and the clutter show other things.
-        stage.Shelf(14, width / 2 - 96, 330, 1.05f, Models[2..]);
-        stage.Shelf(width / 2 + 96, width - 14, 330, 1.05f, Pots);
+        stage.Rail(width / 2 - 110, width / 2 + 110, 34, 1, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
+        stage.Put(Painting, width / 2, 168, 2.2f);
+        SalonHang(stage, 12, width / 2 - 84, [92, 158, 224], [.. WallArt[1..], Exhibit]);
+        SalonHang(stage, width / 2 + 84, width - 12, [92, 158, 224], [.. WallArt[1..], Exhibit]);
+        stage.Row(width / 2 - 70, width / 2 + 70, 278, 1.05f, Exhibit, HungPicture);
+
+        // The one bust and the one mannequin of the show stand on the floor, so the clutter shows other things.
         var bustOnLeft = dice.Chance();
-        stage.Stack(stage.Stand(Plinth, 60, 410, 1.8f), bustOnLeft ? Bust : Amphora);
-        stage.Stack(stage.Stand(Plinth, width - 60, 410, 1.8f), bustOnLeft ? Amphora : Bust);
-        stage.Stand(Mannequin, width / 2, 420, 1.65f);
-        stage.Row(width / 2 - 150, width / 2 - 40, 404, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
-        stage.Row(width / 2 + 40, width / 2 + 150, 404, 1.1f, LeaningCanvas, PencilPot, BrushJar);
-        stage.Back(0, width, 446, Onlookers, Sculpture);
-        stage.Middle(0, width, 514, [Onlookers, Visitors, CatOnStool, PaintCrates]);
-        stage.Hero(heroOnLeft, Scene.Height - 14, Visitors, Family);
+        stage.Stack(stage.Stand(Plinth, 46, wall + 22, 1.8f), bustOnLeft ? Bust : Amphora);
+        stage.Stack(stage.Stand(Plinth, width - 46, wall + 22, 1.8f), bustOnLeft ? Amphora : Bust);
+        stage.Stand(Mannequin, width / 2, wall + 30, 1.65f);
+        stage.Row(96, width / 2 - 34, wall + 16, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
+        stage.Row(width / 2 + 34, width - 96, wall + 16, 1.1f, LeaningCanvas, PencilPot, BrushJar);
+        stage.Groups(0, width, wall + 76, Staging.MiddleScale * .9f, Onlookers, SpareCanvases, Onlookers);
+        stage.Middle(0, width, 512, [Onlookers, Visitors, CatOnStool, PaintCrates]);
+        stage.Hero(heroOnLeft, Scene.Height - 12, Visitors, Family);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, Bottle, Mug, FruitBowl, Bottle);
+    }
+
+    /// <summary>
+    /// Hangs a stretch of wall frame to frame in rows under the picture rail, as a show is hung: a few of the given pictures that the wall
+    /// doesn't show yet among framed ones of all shapes, each row a little uneven.
+    /// </summary>
+    private static void SalonHang(Stage stage, float left, float right, float[] rows, Prop[] among, float size = 1)
+    {
+        const float gap = 7;
+        var dice = stage.Dice;
+        var singles = new Queue<Prop>(dice.Shuffled(among).Where(prop => prop == Exhibit || !stage.Holds(prop)));
+        foreach (var (row, y) in rows.Index())
+        {
+            // Widths in scene units as the props draw them, frames and cards included.
+            var frames = new List<(Prop Prop, float Scale, float Width)>();
+            var room = right - left;
+            while (true)
+            {
+                var scale = dice.Between(1, 1.2f) * size;
+                var prop = frames.Count == row % 2 && singles.Count > 0 ? singles.Peek() : HungPicture;
+                var wide = (prop == HungPicture ? 58 : prop == Exhibit ? 64 : prop == Painting ? 54 : 48) * scale;
+                if (wide > room) break;
+                if (prop != HungPicture) singles.Dequeue();
+                frames.Add((prop, scale, wide));
+                room -= wide + gap;
+            }
+            var x = left + Math.Max(0, room + gap) / 2;
+            foreach (var (prop, scale, wide) in frames)
+            {
+                stage.Perch(prop, x + wide / 2 - (prop == Exhibit ? 6 * scale : 0), y + dice.Around(0, 3), scale);
+                x += wide + gap;
+            }
+        }
     }
 
     /// <summary>

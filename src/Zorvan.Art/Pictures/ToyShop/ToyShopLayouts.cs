@@ -34,6 +34,9 @@ internal static class ToyShopLayouts
     private static readonly Prop[] Boxed = [BoxedToy, ToySoldier, BoxedToy];
     private static readonly Group[] Corners = [ChestOfToys, HorseAndDrum, PileOfPresents, YoungCustomer];
 
+    // Along the wall behind a train set, whose tin engine runs on the track.
+    private static readonly Group[] WallKnots = [ChestOfToys, HorseAndDrum, PileOfPresents];
+
     // For a floor whose rocking horse already stands by the wall: a second one would read as copied.
     private static readonly Group[] Play = [ChestOfToys, PileOfPresents, YoungCustomer, TrainGame];
 
@@ -76,33 +79,62 @@ internal static class ToyShopLayouts
         stage.Put(centrepiece, left + 92, 466, 1.5f);
     }
 
+    /// <summary>
+    /// The shop's train set, staged from near: stocked shelving up one wall and the window beside it, knots of toys along the far
+    /// wall, the track with its toy town in the middle, a family watching the train right in front and the counter cut by the corner.
+    /// </summary>
     private static void Railway(Stage stage)
     {
-        var width = stage.Width;
-        stage.Wallpaper(370, panelling: 70);
-        stage.Planks(370);
-        stage.Bunting(new SKPoint(0, 14), new SKPoint(width, 14), 18);
-        stage.Window(new SKRect(36, 96, 176, 256));
-        stage.Row(58, 154, 256, 1.05f, Cuddly);
-        stage.Shelf(210, 400, 136, 1.1f, TinOffTrack);
-        stage.Put(WallClock, 456, 110, 1.2f);
-        stage.Shelf(310, 510, 210, 1.1f, Cuddly);
-        stage.Shelf(220, 430, 284, 1.1f, Wooden);
-        if (stage.IsWide) stage.Shelving(new SKRect(540, 110, 740, 380), 1.15f, Cuddly, TinOffTrack, Wooden, TinOffTrack);
-        if (stage.IsWide) stage.Window(new SKRect(774, 96, 914, 256));
-        stage.Stand(DollsHouse, 66, 398, 1.8f);
-        stage.Stock(stage.Stand(ToyChest, width - 66, 396, 1.8f), 1.05f, Cuddly);
-        stage.Row(130, stage.IsWide ? 530 : 390, 394, 1.2f, RockingHorse, Present, BeachBall, Drum, Robot);
-        Track(stage, width / 2, 500, width * .43f, 66);
-        stage.Row(width * .3f, width * .7f, 472, .52f, House, Tree, Pine, House, StreetLamp);
-        stage.Stand(Child, width * .22f, 512, 1.7f, mirrored: false);
-        stage.Stand(Cat, width * .8f, 506, 1.5f, mirrored: true);
-        stage.Flock(ToySoldier, 3, width / 2 - 10, 512, .8f);
-        stage.PutOnce(Dinosaur, width / 2 + 70, 510, .95f);
-        stage.Perch(ToyEngine, width / 2 + 92, 568, 1.25f, mirrored: false);
-        for (var wagon = 0; wagon < 3; wagon++) stage.Perch(ToyWagon, width / 2 + 26 - wagon * 65, 571 - wagon * wagon * 1.5f, 1.2f);
-        stage.Row(6, width * .21f, 602, 1.25f, Wooden);
-        stage.CounterInFront(onRight: true, 120, 1.8f, Cuddly);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
+        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        const float wall = 340;
+
+        stage.Wallpaper(wall, panelling: 64);
+        stage.Planks(wall);
+        stage.Bunting(new SKPoint(0, 14), new SKPoint(width, 22), 18);
+
+        // The far band: full shelving on the hero's side, the window and the clock over the middle, shelves of stock beyond.
+        var (shelvesLeft, shelvesRight) = (Left(.02f, .36f), Right(.02f, .36f));
+        stage.Shelving(new SKRect(shelvesLeft, 58, shelvesRight, wall + 6), 1.05f, [.. Cuddly, BoxedToy], [.. TinOffTrack, Books], Wooden, [BoxedToy, Books, Present]);
+        stage.Window(SKRect.Create(Across(.56f) - 62, 96, 124, 140));
+        stage.Row(Across(.56f) - 58, Across(.56f) + 58, 236, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
+        stage.Put(WallClock, Across(.56f), 54, 1.1f);
+        stage.Row(Across(.56f) - 56, Across(.56f) + 56, 100, 1, Mobiles);
+        stage.Shelving(new SKRect(Across(.56f) - 74, 262, Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
+        stage.Shelving(new SKRect(Left(.74f, .98f), 86, Right(.74f, .98f), wall - 40), 1.05f, TinOffTrack, [.. Wooden, BoxedToy], [.. Cuddly, BoxedToy]);
+        if (stage.IsWide)
+        {
+            foreach (var (from, to) in ((float, float)[])[(.38f, .48f), (.64f, .72f)])
+            {
+                stage.Shelf(Left(from, to), Right(from, to), 150, 1.05f, [.. Cuddly, Present]);
+                stage.Shelf(Left(from, to), Right(from, to), 240, 1.05f, [.. Wooden, BoxedToy]);
+            }
+        }
+
+        // Knots of toys along the wall, in front of the dolls' house.
+        stage.Stand(DollsHouse, Across(.86f), wall + 46, 1.75f);
+        stage.Groups(Left(0, .72f), Right(0, .72f), wall + 62, Staging.BackScale * 1.12f, WallKnots);
+
+        // The track and its toy town, with the train coming round the near bend.
+        var (trackX, trackY) = (width / 2, 480f);
+        var (across, deep) = (width * .34f, 50f);
+        Track(stage, trackX, trackY, across, deep);
+        stage.Line(trackX - across * .55f, trackX + across * .55f, trackY + 2, 30, .46f, House, Tree, Pine, House, StreetLamp, Tree);
+        stage.Flock(ToySoldier, 3, trackX + across * .3f, trackY - deep + 10, .8f, mirrored: heroOnLeft);
+        var engineAt = Across(.62f);
+        stage.Perch(ToyEngine, engineAt, trackY + deep + 4, 1.25f, mirrored: !heroOnLeft);
+        for (var wagon = 1; wagon <= 3; wagon++)
+            stage.Perch(ToyWagon, engineAt + (heroOnLeft ? -1 : 1) * (wagon * 62 + 4), trackY + deep + 4 - wagon * wagon * 1.6f, 1.2f);
+
+        // The middle distance on either side of the track.
+        stage.Place(Across(.9f), 530, Staging.MiddleScale, Play);
+        stage.Place(Across(.1f), 496, Staging.MiddleScale * .95f, Play);
+
+        stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
+        stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
     }
 
     private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
@@ -275,5 +307,14 @@ internal static class ToyShopLayouts
         spot.Put(ChildWithBalloon, -22, 22);
         spot.Put(Blocks, 25, 6);
         spot.Put(spot.OneOf(ToyEngine, Dinosaur), 16, 28);
+    }
+
+    /// <summary>A grown-up with a child on their knee, watching the train come round, with the shop's dog at their feet.</summary>
+    private static void Watchers(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -16, 2);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 22, 10, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), -46, 22, .8f);
+        spot.Put(spot.OneOf(Drum, BeachBall, Blocks), 48, 26, .8f);
     }
 }

@@ -59,6 +59,26 @@ internal static class WinterBuildings
         pen.Tube("M-51-85L0-112L51-85", White, 7);
     }
 
+    /// <summary>A log shed with its door ajar, the winter's firewood stacked against its side and snow heaped on its roof.</summary>
+    [Prop(Fixed = true)]
+    public static void WoodShed(Pen pen, Look look)
+    {
+        var timber = look.Colour("timber", [Wood, Wood.Darker(.22f), Cocoa.Lighter(.15f)]);
+        pen.Shadow(52);
+        pen.Box(-40, -58, 80, 58, timber, 2, () =>
+        {
+            for (var y = -50f; y < 0; y += 9) pen.Line($"M-40 {y}H40", timber.Darker(.3f), 1.4f);
+        });
+        pen.Box(-30, -42, 24, 42, timber.Darker(.45f));
+        pen.Shape("M-6-42l10 4V2l-10-2Z", timber.Lighter(.12f));
+        pen.Box(12, -40, 18, 14, Lamplight, inside: () => pen.Line("M21-40v14M12-33h18", timber.Darker(.3f), 1.4f));
+        foreach (var (x, y) in ((float, float)[])[(48, -7), (60, -7), (72, -7), (54, -19), (66, -19), (60, -31)])
+            pen.Ball(x, y, 6.4f, Cocoa, () => pen.Fill(Circle(x, y, 4.6f).Except(Circle(x, y, 1.4f)), Rope));
+        pen.Shape("M-50-54L0-88L50-54Z", timber.Darker(.25f));
+        pen.Shape("M-56-52L0-92L56-52q-4 7-12 2q-8 7-17 1q-9 7-18 0q-9 7-18 0q-9 7-18 0q-8 6-17-1q-8 5-12-2Z", White);
+        pen.Fill("M-48 3q10-8 26-3h40q26-9 60 3Z", White);
+    }
+
     [Prop(Many = true)]
     public static void Igloo(Pen pen, Look look)
     {

@@ -51,12 +51,15 @@ internal static class WinterLayouts
         stage.Haze = 0;
         var (near, far) = (Across(-.04f), Across(.5f));
         stage.Line(Math.Min(near, far), Math.Max(near, far), 372, 92, 1.25f, Chalet);
+        SnowFence(stage, Math.Min(Across(-.02f), Across(.5f)), Math.Max(Across(-.02f), Across(.5f)), 398, 30, Across(.27f));
+        Ridges(stage, 420, 600);
+        Trodden(stage, Across(.56f), 330, Across(.6f), Scene.Height);
         stage.Put(FestiveTree, Across(.76f), 372, 1.3f);
         stage.Put(Reindeer, Across(.9f), 392, .95f, mirrored: housesOnLeft);
         stage.PutOnce(Postbox, Across(.6f), 388, 1.05f);
         stage.Back(Math.Min(Across(.02f), Across(.98f)), Math.Max(Across(.02f), Across(.98f)), 430, Doorsteps);
         stage.Middle(0, width, 500, [.. Games, .. Doorsteps]);
-        stage.Hero(housesOnLeft, Scene.Height - 16, Games);
+        stage.Hero(housesOnLeft, Scene.Height - 16, SledgeRide, BuildingASnowman, SnowballFight);
         stage.Put(SnowyPine, Across(1.04f), 560, 2.1f);
         stage.Put(CocoaHut, Across(.86f), Scene.Height + 26, 1.6f, mirrored: housesOnLeft);
         Snowfall(stage);
@@ -87,10 +90,12 @@ internal static class WinterLayouts
         stage.Put(Tobogganer, middle + 160, 470);
         stage.Put(Skater, middle + 56, 494, 1.15f);
         stage.Place(middle + 84, 390, .95f, Skates);
-        Drift(stage, $"M-10 486Q{width * .3f} 490 {width * .62f} 630H-10Z");
-        stage.Hero(true, Scene.Height - 12, Games);
+        Slope(stage, $"M-10 486Q{width * .3f} 490 {width * .62f} 630H-10Z");
+        Ridges(stage, 520, 600);
+        SnowFence(stage, middle + 40, width + 10, 540, 36);
+        stage.Hero(true, Scene.Height - 12, SledgeRide, BuildingASnowman, SnowballFight);
         if (stage.IsWide) stage.Place(600, 566, 1.25f, Games);
-        stage.Place(width - 150, 560, Staging.MiddleScale * 1.1f, Doorsteps);
+        stage.Place(width - 150, 572, Staging.MiddleScale * 1.15f, CocoaBreak, Sledgers);
         stage.Put(SnowyPine, width - 16, 660, 2.1f);
         Snowfall(stage);
     }
@@ -117,13 +122,21 @@ internal static class WinterLayouts
         // The piste is a ridge of its own in front of the peaks, so its crest has the snow's outline and shade, and reads as a hill.
         Slope(stage, $"M-10 {crest + 30}Q{width * .3f} {crest - 16} {width * .62f} {crest + 4}T{width + 10} {crest + 26}V630H-10Z");
         var run = new GroundLine(Across(.56f), Scene.Height + 30, Across(dice.Between(.44f, .54f)), crest - 20, 1.7f);
-        stage.Paint(pen => pen.Luminous(() => pen.Gradient(run.Beside(-80).Strip(160, 9, .95f), Rut.Faded(.12f), Rut.Faded(.5f))));
+        Ridges(stage, crest + 60, 600);
+        stage.Paint(pen => pen.Luminous(() =>
+        {
+            pen.Gradient(run.Beside(-80).Strip(160, 9, .95f), Rut.Faded(.3f), Rut.Faded(.75f));
+            foreach (var aside in (float[])[-80, 80]) pen.Fill(run.Beside(aside - 2).Strip(4, 9, .95f), Rut.Darker(.15f).Faded(.5f));
+        }));
         Tracks(stage, $"M{run.At(8, -10)}Q{run.At(2.6f, -60)} {run.At(1.7f, 20)}T{run.At(.98f, -30)}");
+        stage.FenceAlong(run.Beside(heroOnLeft ? 124 : -124), 6, 1.5f, 50, Orange, .5f);
 
         stage.Haze = .1f;
         stage.Put(Chalet, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
         stage.Haze = 0;
         stage.Put(CocoaHut, Across(.16f), crest + 58, .95f, mirrored: !heroOnLeft);
+        stage.Put(WoodShed, Across(.9f), crest + 116, 1.05f, mirrored: heroOnLeft);
+        stage.Put(SkisInSnow, Across(.76f), crest + 118, 1.05f);
         stage.Clump(Across(.02f), crest + 44, 30, .95f, SnowyPine);
         stage.Clump(Across(.9f), crest + 30, 34, .9f, SnowyPine);
         stage.Put(Reindeer, Across(.78f), crest + 46, .8f, mirrored: heroOnLeft);
@@ -141,6 +154,7 @@ internal static class WinterLayouts
         stage.Middle(Left(.68f, 1), Right(.68f, 1), 414, [.. Pistes, .. Doorsteps]);
         stage.PutOnce(Rabbit, Across(.08f), 470, 1.1f);
         stage.Put(Tobogganer, run.At(1.35f, -10).X, run.At(1.35f).Y, run.ScaleAt(1.35f));
+        NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, Across(1.01f), 650, 2.3f);
         stage.Place(Across(.82f), 540, Staging.MiddleScale * 1.15f, [.. Pistes, CocoaBreak]);
         stage.Hero(heroOnLeft, Scene.Height - 16, [.. Pistes, BuildingASnowman, SnowballFight]);
@@ -148,48 +162,55 @@ internal static class WinterLayouts
     }
 
     /// <summary>
-    /// A hill that falls across the picture from near to far, sledges racing down it, the hut and the families at its foot, and the
-    /// village beyond the low end.
+    /// A hill that falls across the picture from near to far, sledges racing down it from the woodshed at its top, a fence with its
+    /// gate along its foot and the way trodden down from the gate, the cocoa hut and the families below, the village beyond the low
+    /// end, and a railing and a pine cut by the near corner.
     /// </summary>
     private static void SledgingHill(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var fromLeft = dice.Chance();
         float Across(float share) => fromLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
 
         Peaks(stage, 220);
         Lift(stage, 120);
         stage.Haze = .2f;
-        stage.Line(Math.Min(Across(.4f), Across(1.02f)), Math.Max(Across(.4f), Across(1.02f)), 252, 58, .58f, Chalet, SnowyPine);
+        stage.Line(Left(.4f, 1.02f), Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
         stage.Put(Belfry, Across(.8f), 300, .85f);
         stage.Haze = 0;
 
         // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
         // Its crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
-        const float top = 300, foot = 460;
+        const float top = 300, foot = 460, fence = 492;
         float Hill(float share) => float.Lerp(top, foot, share) - 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
-        Drift(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
-        Tracks(stage, Path($"M{Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {Across(.98f)} {Hill(.98f) + 30}"));
         stage.Put(Chalet, Across(.64f), 330, .95f);
         stage.Put(Chalet, Across(.95f), 340, 1.05f);
         stage.Clump(Across(.48f), 336, 40, .95f, SnowyPine);
         stage.Put(Reindeer, Across(.8f), 356, .9f, mirrored: fromLeft);
-        stage.Back(Math.Min(Across(.5f), Across(1)), Math.Max(Across(.5f), Across(1)), 404, Doorsteps);
+        stage.Back(Left(.5f, 1), Right(.5f, 1), 404, Doorsteps);
+        Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
+        Ridges(stage, 400, 600);
+        Tracks(stage, Path($"M{Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {Across(.98f)} {Hill(.98f) + 30}"));
 
-        stage.Clump(Across(.1f), Hill(.1f) + 34, 50, 1.25f, SnowyPine);
-        stage.Put(Tobogganer, Across(.3f), Hill(.3f) + 26, 1.05f, mirrored: !fromLeft);
-        stage.Put(Skier, Across(.48f), Hill(.48f) + 30, 1.1f, mirrored: !fromLeft);
-        stage.Put(Tobogganer, Across(.66f), Hill(.66f) + 34, 1.2f, mirrored: !fromLeft);
-        stage.Put(SkisInSnow, Across(.2f), Hill(.2f) + 20, 1.05f);
-        stage.Put(SlalomFlag, Across(.4f), Hill(.4f) + 4, 1);
-        stage.Put(SlalomFlag, Across(.58f), Hill(.58f) + 8, 1.05f);
-        stage.Place(Across(.16f), Hill(.16f) + 96, 1, Doorsteps);
-        stage.Place(Across(.42f), Hill(.42f) + 100, 1.05f, [.. Games, Skates]);
-        stage.Put(CocoaHut, Across(.86f), Hill(1) + 60, 1.3f);
-        stage.Middle(0, width, 534, [.. Games, .. Doorsteps, Skates]);
-        stage.Hero(!fromLeft, Scene.Height - 14, [.. Games, Skates]);
+        stage.Clump(Across(-.02f), Hill(0) + 30, 30, 1.2f, SnowyPine);
+        stage.Put(WoodShed, Across(.12f), Hill(.12f) + 26, 1, mirrored: !fromLeft);
+        stage.Put(SkisInSnow, Across(.25f), Hill(.25f) + 28, 1.05f);
+        stage.Put(Tobogganer, Across(.36f), Hill(.36f) + 26, 1.05f, mirrored: !fromLeft);
+        stage.Put(Skier, Across(.52f), Hill(.52f) + 30, 1.1f, mirrored: !fromLeft);
+        stage.Put(Tobogganer, Across(.7f), Hill(.7f) + 34, 1.2f, mirrored: !fromLeft);
+        stage.Put(SlalomFlag, Across(.44f), Hill(.44f) + 4, 1);
+        stage.Put(SlalomFlag, Across(.61f), Hill(.61f) + 8, 1.05f);
+        stage.Place(Across(.16f), Hill(.16f) + 100, 1.05f, Doorsteps);
+        stage.Place(Across(.44f), Hill(.44f) + 100, 1.05f, [.. Games, Skates]);
+        SnowFence(stage, Left(.34f, 1.04f), Right(.34f, 1.04f), fence, 44, Across(.66f));
+        Trodden(stage, Across(.66f), fence - 6, Across(.52f), Scene.Height);
+        stage.Put(CocoaHut, Across(.9f), 534, 1.3f);
+        stage.Middle(0, width, 540, [.. Games, .. Doorsteps, SledgeRide]);
+        stage.Hero(!fromLeft, Scene.Height - 14, [SledgeRide, .. Games]);
         stage.Put(SnowyPine, Across(-.02f), 650, 2.3f);
         stage.Railing(fromLeft, 150, Wood.Darker(.2f));
         Snowfall(stage);
@@ -219,9 +240,12 @@ internal static class WinterLayouts
         stage.Place(treeAt, 410, .9f, Presents);
         stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, 410, 424, .95f, Villager, Husky, Lantern, Reindeer);
         stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), 410, 424, .95f, Postbox, CandyCane, Villager, Sledge);
-        stage.Back(0, width, 462, [.. Doorsteps, .. Stalls]);
+        Ridges(stage, 440, 600);
+        Trodden(stage, treeAt, 430, lampOnLeft ? width * .62f : width * .38f, Scene.Height);
+        stage.Back(0, width, 466, [.. Doorsteps]);
         stage.Middle(0, width, 528, [.. Games, .. Stalls]);
-        stage.Hero(!lampOnLeft, Scene.Height - 14, [.. Games, Shopping]);
+        stage.Hero(!lampOnLeft, Scene.Height - 14, SledgeRide, BuildingASnowman, Shopping);
+        NearBank(stage, lampOnLeft, width * .34f, 40);
         var lamp = lampOnLeft ? width * .06f : width * .94f;
         stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
         stage.Put(SnowyPine, lampOnLeft ? -30 : width + 30, 640, 2.2f);
@@ -229,32 +253,48 @@ internal static class WinterLayouts
     }
 
     /// <summary>
-    /// Far out on the ice: igloos in a knot near the viewer with the penguins and sledges round them, the lodge and a ski run beyond,
-    /// and the far woods under the lift.
+    /// A camp on the shore of a frozen lake: igloos on a bank close by at one side with a sledge and its dogs, a trodden way down from
+    /// them past the woodshed, skaters and an ice-fishing hole out on the lake, the lodge and the woods on the far shore, a game right
+    /// in front and a drift with a pine cut by the near corner.
     /// </summary>
     private static void Igloos(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var campOnLeft = dice.Chance();
         float Across(float share) => campOnLeft ? width * share : width * (1 - share);
-        Peaks(stage, 240);
-        Lift(stage, 150);
-        Drift(stage, 270);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        Peaks(stage, 232);
+        Lift(stage, 130);
         stage.Haze = .2f;
-        stage.Line(Math.Min(Across(.5f), Across(1.02f)), Math.Max(Across(.5f), Across(1.02f)), 284, 54, .56f, Chalet, SnowyPine, SnowyPine);
+        stage.Line(Left(.42f, 1.02f), Right(.42f, 1.02f), 262, 58, .56f, Chalet, SnowyPine, SnowyPine);
         stage.Haze = 0;
-        stage.Put(Chalet, Across(.82f), 332, 1.05f);
-        stage.Clump(Across(.08f), 330, 40, 1.3f, SnowyPine);
-        stage.Scatter(Math.Min(Across(.5f), Across(.7f)), Math.Max(Across(.5f), Across(.7f)), 318, 340, .85f, Skier, SlalomFlag, Reindeer);
-        stage.Put(Igloo, Across(.24f), 372, 1.4f);
-        stage.Put(Igloo, Across(.44f), 398, 1.7f);
-        stage.Stock(stage.Put(Sledge, Across(.62f), 404, 1.15f), .8f, Present);
-        stage.Put(SkisInSnow, Across(.1f), 384, 1.1f);
-        stage.Flock(Penguin, 4, Across(.34f), 428, 1.1f, mirrored: dice.Chance());
-        stage.Put(Husky, Across(.58f), 430, 1.1f);
-        stage.Back(Math.Min(Across(.7f), Across(1)), Math.Max(Across(.7f), Across(1)), 420, Doorsteps);
-        stage.Middle(0, width, 506, [.. Doorsteps, PenguinWalk, BuildingASnowman]);
-        stage.Hero(!campOnLeft, Scene.Height - 16, Games);
+        Drift(stage, 268);
+        stage.Put(Chalet, Across(.84f), 292, .85f);
+        stage.Clump(Across(.62f), 290, 30, .85f, SnowyPine);
+
+        // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
+        Ice(stage, Across(.66f), 352, width * .42f);
+        stage.Put(Skater, Across(.56f), 338, .8f, mirrored: campOnLeft);
+        stage.Put(Skater, Across(.78f), 346, .85f, mirrored: !campOnLeft);
+        stage.Put(Reindeer, Across(.96f), 316, .75f, mirrored: campOnLeft);
+        stage.Place(Across(.7f), 396, .9f, IceFishing);
+        stage.Put(Tobogganer, Across(.9f), 408, .9f, mirrored: campOnLeft);
+        Slope(stage, campOnLeft
+            ? $"M-10 316Q{width * .3f} 300 {width * .5f} 382T{width + 10} 452V630H-10Z"
+            : $"M{width + 10} 316Q{width * .7f} 300 {width * .5f} 382T-10 452V630H{width + 10}Z");
+        Ridges(stage, 420, 600);
+        Trodden(stage, Across(.3f), 356, Across(.5f), Scene.Height);
+        stage.Put(Igloo, Across(.14f), 356, 1.35f);
+        stage.Put(WoodShed, Across(.44f), 380, 1.1f, mirrored: !campOnLeft);
+        stage.Put(Igloo, Across(.26f), 404, 1.85f);
+        stage.Put(SkisInSnow, Across(.06f), 404, 1.05f);
+        stage.PutOnce(Signpost, Across(.38f), 372, .95f);
+        stage.Place(Across(.4f), 436, 1, DogTeam);
+        stage.Middle(0, width, 522, [BuildingASnowman, .. Doorsteps]);
+        stage.Hero(!campOnLeft, Scene.Height - 16, SledgeRide, SnowballFight);
+        stage.Place(Across(.16f), 584, 1.2f, Parcels, Firewood);
+        NearBank(stage, campOnLeft, width * .5f, 58);
         stage.Put(SnowyPine, Across(-.03f), 650, 2.3f);
         Snowfall(stage);
     }
@@ -283,6 +323,88 @@ internal static class WinterLayouts
         var lane = Path("M-10 312C-70 370-150 420-250 630H60C-30 520-10 400 14 312Z").At(x, 0);
         stage.Paint(pen => pen.Gradient(lane, Rut.Faded(.15f), Rut.Faded(.7f)));
         Tracks(stage, Path("M0 320C-40 400-110 470-130 630M6 320C-20 400-60 470-50 630").At(x, 0));
+    }
+
+    /// <summary>The wind's soft ridges over a snowfield, so that it reads as heaped snow rather than a sheet of paper.</summary>
+    private static void Ridges(Stage stage, float top, float bottom) => stage.Paint(pen =>
+    {
+        var (dice, shade) = (stage.Dice, Rgb(0xb4c8ee).Mix(stage.Mood.Sky[0], .15f));
+        for (var y = top; y < bottom; y += dice.Between(22, 40))
+        {
+            var (x, nearness) = (dice.Between(-60, stage.Width), (y - top) / (bottom - top));
+            var length = dice.Between(90, 190) * (.6f + nearness);
+            pen.Fill($"M{x} {y}q{length * .5f} {-length * .09f} {length} 0q{-length * .5f} {length * .06f} {-length} 0Z", shade.Faded(.45f));
+            pen.Line($"M{x} {y}q{length * .5f} {-length * .09f} {length} 0", shade.Faded(.8f), 1.6f + 2.4f * nearness);
+        }
+    });
+
+    /// <summary>
+    /// A way trodden through the snow from <paramref name="topX"/> far off down to the viewer at <paramref name="bottomX"/>, bending as
+    /// it comes, with the footprints of those who walked it.
+    /// </summary>
+    private static void Trodden(Stage stage, float topX, float top, float bottomX, float bottom)
+    {
+        var bend = (topX + bottomX) / 2 + stage.Dice.Between(-60, 60);
+        var middle = (top + bottom) / 2;
+        Figure way = $"M{topX - 12} {top}H{topX + 12}Q{bend + 36} {middle} {bottomX + 72} {bottom + 10}H{bottomX - 72}Q{bend - 36} {middle} {topX - 12} {top}Z";
+        stage.Paint(pen =>
+        {
+            pen.Gradient(way, Rut.Faded(.45f), Rut.Faded(.9f));
+            pen.Line(way, Rut.Darker(.2f).Faded(.6f), 1.8f);
+            for (var share = .06f; share < 1; share += .05f + share * .06f)
+            {
+                var (x, y) = (Bezier(topX, bend, bottomX, share), Bezier(top, middle, bottom, share));
+                var size = .5f + share * 1.4f;
+                pen.Oval(x + (share * 40 % 2 < 1 ? -6 : 6) * size, y, 3 * size, 1.6f * size, Rut.Darker(.2f).Faded(.6f));
+            }
+        });
+    }
+
+    private static float Bezier(float from, float through, float to, float share) =>
+        (1 - share) * (1 - share) * from + 2 * share * (1 - share) * through + share * share * to;
+
+    /// <summary>
+    /// A split-rail fence half buried in snow, with snow on its posts and rails, and an open gate where <paramref name="gateAt"/> lies
+    /// between two posts.
+    /// </summary>
+    private static void SnowFence(Stage stage, float left, float right, float y, float height, float gateAt = float.NaN) => stage.Paint(pen =>
+    {
+        var wood = Wood.Darker(.12f);
+        var count = Math.Max(1, (int)MathF.Round((right - left) / (height * 1.3f)));
+        var step = (right - left) / count;
+        for (var i = 0; i < count; i++)
+        {
+            var x = left + i * step;
+            if (MathF.Abs(x + step / 2 - gateAt) < step / 2)
+            {
+                // Swung open towards the viewer, so its far end drops and comes nearer: a frame of rails with a brace across it.
+                var (hinge, swing) = (x + height * .1f, x + step * .66f);
+                var (top, drop) = (y - height * .82f, height * .2f);
+                pen.Tube($"M{hinge} {top}L{swing} {top + drop}M{hinge} {y - height * .3f}L{swing} {y - height * .3f + drop}" +
+                    $"M{swing} {top + drop - 2}V{y + drop}M{hinge} {y - height * .3f}L{swing} {top + drop}", wood.Lighter(.2f), height * .09f);
+                pen.Tube($"M{hinge + 2} {top - height * .06f}L{swing} {top + drop - height * .06f}", White, height * .05f);
+                continue;
+            }
+            foreach (var rail in (float[])[.38f, .76f])
+            {
+                pen.Tube($"M{x} {y - height * rail}h{step}", wood.Lighter(.12f), height * .11f);
+                pen.Tube($"M{x + 2} {y - height * (rail + .08f)}h{step - 4}", White, height * .06f);
+            }
+        }
+        for (var i = 0; i <= count; i++)
+        {
+            var x = left + i * step;
+            pen.Box(x - height * .08f, y - height, height * .16f, height * 1.04f, wood, 2);
+            pen.Oval(x, y - height - 1, height * .11f, height * .06f, White);
+        }
+        pen.Fill($"M{left - 12} {y + 4}q{(right - left) / 4 + 6} {-height * .2f} {(right - left) / 2 + 12} 0t{(right - left) / 2 + 12} 0v8H{left - 12}Z", White);
+    });
+
+    /// <summary>A bank of snow heaped up across a bottom corner, nearer than anything else, with the shade of its own curve.</summary>
+    private static void NearBank(Stage stage, bool onLeft, float reach, float height)
+    {
+        var (edge, inward) = (onLeft ? -10 : stage.Width + 10, onLeft ? 1 : -1);
+        Slope(stage, $"M{edge} {Scene.Height - height}Q{edge + inward * reach * .55f} {Scene.Height - height * 1.1f} {edge + inward * reach} {Scene.Height + 12}H{edge}Z");
     }
 
     private static void Tracks(Stage stage, Figure way) => stage.Paint(pen => pen.Line(way + way.At(4, 4), Rut, 1.8f));
@@ -358,6 +480,33 @@ internal static class WinterLayouts
         spot.Put(Igloo, 10, 8, 1.1f);
         spot.Put(Penguin, -28, 22);
         spot.Put(Penguin, 6, 28, .7f);
+    }
+
+    private static void SledgeRide(Spot spot)
+    {
+        spot.Put(Tobogganer, -6, 12);
+        spot.Put(Child, 34, 6);
+        spot.Put(Husky, -40, 24, .9f);
+    }
+
+    private static void DogTeam(Spot spot)
+    {
+        spot.Stack(Sledge, Present, 0, 10, .8f);
+        spot.Put(Husky, 40, 14);
+        spot.Put(Villager, -34, 6);
+        spot.Put(Husky, 66, 24, .9f);
+    }
+
+    private static void IceFishing(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Oval(8, 26, 17, 5, White);
+            pen.Oval(8, 26, 13, 3.6f, Palettes.Navy);
+        });
+        spot.Put(Villager, -20, 18);
+        spot.Put(Bucket, 30, 20, .8f);
+        spot.Put(Penguin, 40, 30, .8f);
     }
 
     private static void Presents(Spot spot)
