@@ -206,6 +206,19 @@ public sealed class StageTests
         Assert.Equal(stays, left.Contains(below));
     }
 
+    /// <summary>A prop that the frame cuts looks like a mistake: the tall ones on a shelf just under the top edge go, the short ones stay.</summary>
+    [Fact]
+    public void Props_that_the_frame_cuts_are_cleared_away()
+    {
+        var frame = SKRect.Create(Scene.UprightWidth, Scene.Height);
+
+        using var scene = Scene.Compose(stage => stage.Row(10, 510, 40, 1.2f, Plants.Vase, Goods.Bottle, Goods.Mug, Goods.Books, Goods.Jar, Goods.BookPile),
+            Mood.Noon, Scene.UprightWidth, new Dice(3));
+
+        Assert.NotEmpty(scene.Items);
+        Assert.All(scene.Items, item => Assert.True(frame.Contains(item.Body), $"{item.Appearance.Prop.Method.Name} {item.Body}"));
+    }
+
     private static Prop PropNamed(string name) => name switch
     {
         "Plinth" => StudioProps.Plinth,

@@ -229,8 +229,8 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     }
 
     /// <summary>
-    /// Clears away the props that chance has left mostly hidden behind another or behind scenery, and the stands left bare by them,
-    /// and gives up the layers.
+    /// Clears away the props that chance has left mostly hidden behind another or behind scenery, or cut by the frame, and the stands
+    /// left bare by them, and gives up the layers.
     /// </summary>
     public IReadOnlyList<Layer> Finish()
     {
@@ -246,12 +246,14 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         // Scenery painted in front hides props too, a rock, a near train or a corner plant, and so do several props together: only
         // their pixels tell how much. From the nearest back, so that a prop cleared away no longer counts as hiding those behind it.
         // A hidden stool or stump goes with whatever stands on it, and a podium whose act has gone goes after it: a stand lies behind
-        // its load, so it comes later. A prop that a layout marks as a support by hand, such as a reindeer in harness, stays: what
-        // hangs on it is not known here.
+        // its load, so it comes later. The frame cuts only the place's own parts, such as a table right in front; a jar that it cuts
+        // on a high shelf looks like a mistake. A prop that a layout marks as a support by hand, such as a reindeer in harness, stays:
+        // what hangs on it is not known here.
+        var frame = SKRect.Create(width, Scene.Height);
         for (var index = _layers.Count - 1; index >= 0; index--)
         {
             if (_layers[index] is not Item item || item.Appearance.Traits.Fixed || item.IsSupport && !_standsOn.ContainsValue(item)) continue;
-            if (!IsBare(item) && !item.IsHiddenBy(_layers.Skip(index + 1), MostHidden)) continue;
+            if (!IsBare(item) && frame.Contains(item.Body) && !item.IsHiddenBy(_layers.Skip(index + 1), MostHidden)) continue;
 
             var gone = new HashSet<Item> { item };
             foreach (var load in _layers.Skip(index + 1).OfType<Item>())
