@@ -187,7 +187,7 @@ internal static class FarmLayouts
         stage.RailFence(-10, width + 10, 318, 28);
         stage.Put(Cow, Across(.48f), 340, .85f, mirrored: barnOnLeft);
         stage.Put(Horse, Across(.8f), 344, .85f, mirrored: !barnOnLeft);
-        stage.Back(0, width, 390, [.. Pens, Watering, RoosterOnHay]);
+        stage.Groups(0, width, 392, .96f, [.. Pens, Watering, RoosterOnHay]);
 
         var pond = Across(.56f);
         stage.Pond(pond, 446, 186, 54);

@@ -58,7 +58,8 @@ internal static class FunfairLayouts
         stage.Put(PrizeBooth, Across(.58f), horizon + 116, .84f);
         if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 120, 1.2f);
         stage.Bunting(new SKPoint(Across(.3f), horizon + 18), new SKPoint(Across(1.02f), horizon + 40), 14);
-        stage.Back(0, width, horizon + 152, [.. others, Family]);
+        // The stalls stand near enough behind the crowd that their customers are as tall as the square's.
+        stage.Groups(0, width, horizon + 158, (Staging.BackScale + Staging.MiddleScale) / 2, [.. others, Family]);
         stage.Middle(0, width, horizon + 228, [Family, .. Acts]);
         stage.Hang(Across(.48f), Across(.94f), horizon + 266, horizon + 284, 1.2f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         stage.Hero(heroOnLeft, Scene.Height - 22, hero);
@@ -215,7 +216,8 @@ internal static class FunfairLayouts
         stage.Place(Across(.3f), horizon + 196, Staging.BackScale, PerformingSeal, Juggling);
         stage.Back(Left(.6f, .99f), Right(.6f, .99f), horizon + 160, [.. Sideshows, Family]);
         stage.Groups(Left(.56f, 1), Right(.56f, 1), horizon + 206, (Staging.BackScale + Staging.MiddleScale) / 2, [Family, .. Acts]);
-        stage.Middle(0, width, horizon + 250, [Family, .. Acts, .. Sideshows]);
+        // The crowd keeps clear of the tent's door, where the act would be lost behind it.
+        stage.Middle(Left(.5f, 1), Right(.5f, 1), horizon + 250, [Family, .. Acts, .. Sideshows]);
         stage.Hang(Left(.02f, .6f), Right(.02f, .6f), horizon + 280, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         stage.Hero(!topOnLeft, Scene.Height - 20, [.. Acts, BalloonSeller]);
         stage.Place(Across(.26f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, Snacks, HookADuck]);

@@ -173,7 +173,8 @@ internal static class HarbourLayouts
         stage.Flock(FlyingBird, 3, Across(.6f), 60, .85f, mirrored: !fromLeft);
         Islet(stage, width - 60, 250, .6f);
         HillTown(stage, width * .55f);
-        stage.Put(Sailboat, Across(.25f), 262, .42f);
+        // The far sailboat keeps to the open water between the town's hill and the islet, whichever way the pier runs.
+        stage.Put(Sailboat, width * .75f, 262, .42f);
         stage.Put(Sailboat, Across(.5f), 290, .5f);
         stage.Put(Buoy, Across(.92f), 336, .6f);
 
@@ -212,6 +213,7 @@ internal static class HarbourLayouts
         Deck(476, (left, right) => stage.Middle(left, right, 476, [.. Dockside, Gossip]));
         stage.PutOnce(Buoy, Across(.1f), 404, .8f);
         stage.PutOnce(Pelican, Across(.12f), 490, 1.05f, mirrored: fromLeft);
+        stage.Flock(Gull, 2, Across(.9f), 492, .95f, mirrored: !fromLeft);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
         stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
         stage.Place(Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
@@ -265,7 +267,7 @@ internal static class HarbourLayouts
         stage.Put(FishingBoat, width * .2f, 320, .7f, mirrored: true);
         QuayWall(stage, width + 10, 354);
         stage.Put(Lighthouse, 40, 348, .9f, mirrored: false);
-        stage.Row(90, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Sailor, Anchor, LobsterPot);
+        stage.Row(90, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, FishBarrel, Anchor, LobsterPot);
         stage.Planks(360);
         var left = dice.Chance();
         stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);

@@ -112,8 +112,8 @@ internal static class MarketLayouts
         market.Along(right.Beside(-40), [3.6f, 2.1f, 1.2f], 0, Bicycle, FlowerPot, Scooter, Cat);
         market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
         market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
-        market.Along(street.Beside(-30), [3.6f, 2.9f], 0, Crowd);
-        market.Along(street.Beside(90), [3.2f, 1.9f], 0, Crowd);
+        market.Along(street.Beside(-30), [2.9f, 2.2f], 0, Crowd);
+        market.Along(street.Beside(90), [2.6f, 1.7f], 0, Crowd);
         market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
         market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
         market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
@@ -142,7 +142,7 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, 96, 126, .85f);
         stage.Put(FlyingPigeon, 430, 120, .85f);
         stage.Cobbles(292, Rgb(0xdfba9a));
-        stage.Scatter(6, 514, 308, 314, .6f, Person, CafeTable, Dog, Scooter, Bicycle, StreetLamp, Bench, FlowerPot);
+        stage.Scatter(6, 514, 308, 314, .6f, Pram, CafeTable, Dog, Scooter, Bicycle, StreetLamp, Bench, FlowerPot);
         Arcade(stage, 352);
         foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
         stage.Row(30, 110, 52, .9f, Pigeon, Songbird);
