@@ -229,13 +229,15 @@ internal static class GardenLayouts
         stage.Put(FruitTree, Across(.08f), 430, 2.7f);
         stage.Hang(Left(.5f, .9f), Right(.5f, .9f), 40, 100, .9f, Insects);
         stage.Stack(stage.Put(BirdBath, Across(.9f), 430, 1), Songbird);
-        stage.Place(Across(.4f), 414, Staging.MiddleScale, UpTheLadder);
+        stage.Perch(Songbird, Across(.6f), 253, 1.05f);
+        stage.Put(FruitTree, Across(.62f), 356, 1.25f);
+        stage.Place(Across(.4f), 410, Staging.MiddleScale, UpTheLadder);
         stage.Paint(pen => pen.At(Across(.7f), 462, () =>
             pen.Shape("M-84-18L78-26L96 26L-72 38Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
                 pen.Gingham(-100, -36, 210, 90, 13, White))));
         stage.Place(Across(.7f), 458, Staging.MiddleScale, OnTheRug);
         stage.Back(Left(.2f, .56f), Right(.2f, .56f), 446, Visitors, GnomesHome);
-        stage.Middle(0, width, 522, Gathering, Carting, Potting, GnomesHome, Resting);
+        stage.Middle(0, width, 522, Gathering, Sorting, Potting, GnomesHome, Resting);
         stage.Hero(!treeOnLeft, Scene.Height - 16, CarryingOff, WheelingHome);
         stage.Place(Across(.16f), 580, 1.3f, Windfalls);
         stage.Clump(Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
@@ -272,12 +274,12 @@ internal static class GardenLayouts
         spot.Put(Dog, 52, 16, .8f);
     }
 
-    /// <summary>Apples wheeled off in a barrow, with a helper and a full crate.</summary>
-    private static void Carting(Spot spot)
+    /// <summary>The picked fruit sorted into crates stacked on the grass, with a helper and a bucket of windfalls.</summary>
+    private static void Sorting(Spot spot)
     {
-        spot.Put(Wheelbarrow, -8, 4);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 30, 0, .95f);
-        spot.Put(spot.OneOf(FruitCrate, Barrel), -44, 12, .85f);
+        spot.Stack(Crate, spot.OneOf(FruitCrate, Basket), -8, 4, .9f);
+        spot.Put(Child, 30, 0, .95f);
+        spot.Put(spot.OneOf(Bucket, Sack), -40, 14, .85f);
     }
 
     /// <summary>A gardener wheeling the picked fruit home, a child with a basket and the dog running ahead.</summary>
@@ -334,6 +336,8 @@ internal static class GardenLayouts
         stage.Hang(Left(.3f, .6f), Right(.3f, .6f), 44, 100, .9f, Insects);
         Flowerbed(stage, Across(.5f), 352, .9f);
         stage.Put(Birdhouse, Across(.36f), 364, 1.05f);
+        stage.Perch(Songbird, Across(.6f), 249, 1.05f);
+        stage.Perch(Cat, Across(.44f), 250, .9f);
         stage.Place(Across(.7f), 424, Staging.MiddleScale, RoundTheSwing);
         stage.Place(Across(.3f), 438, Staging.MiddleScale, OnTheSteps);
         stage.Back(Left(.42f, .58f), Right(.42f, .58f), 446, Corners);
@@ -347,11 +351,11 @@ internal static class GardenLayouts
         stage.Bough(onRight: houseOnLeft);
     }
 
-    /// <summary>Children taking turns on the swing, one pushing and one waiting, with the dog jumping up at them.</summary>
+    /// <summary>Taking turns on the swing: a grown-up to push, a child waiting, and the dog jumping up at them.</summary>
     private static void RoundTheSwing(Spot spot)
     {
         spot.Put(Swing, 0, 0);
-        spot.Put(ChildWithBalloon, -46, 8, .95f);
+        spot.Put(Person, -46, 6);
         spot.Put(Child, 40, 12, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 8, 26, .8f);
     }
@@ -361,7 +365,7 @@ internal static class GardenLayouts
     {
         spot.Put(Person, -22, 0);
         spot.Put(spot.OneOf(FlowerPot, Basket), 4, 18, .85f);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 24, 6, .95f);
+        spot.Put(Child, 24, 6, .95f);
     }
 
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
@@ -369,7 +373,7 @@ internal static class GardenLayouts
     {
         spot.Put(Person, -30, 0);
         spot.Put(BeachBall, 2, 22, .8f);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 26, 6, .95f);
+        spot.Put(Child, 26, 6, .95f);
         spot.Put(spot.OneOf(Cat, Rabbit), 52, 20, .8f);
     }
 
