@@ -214,8 +214,9 @@ internal static class GardenLayouts
         float Right(float a, float b) => Math.Max(Across(a), Across(b));
         Countryside(stage, 236);
         stage.Haze = .18f;
-        stage.Put(Cottage, Across(.56f), 290, .8f);
-        stage.Line(Left(.24f, .42f), Right(.24f, .42f), 296, 70, 1.05f, FruitTree);
+        stage.Put(Cottage, Across(.4f), 290, .8f);
+        stage.Line(Left(.2f, .26f), Right(.2f, .26f), 296, 70, 1.05f, FruitTree);
+        stage.Line(Left(.56f, .7f), Right(.56f, .7f), 296, 70, 1.05f, FruitTree);
         stage.Haze = 0;
         Brook(stage, Across(.86f));
 
@@ -229,7 +230,8 @@ internal static class GardenLayouts
         stage.Put(FruitTree, Across(.08f), 430, 2.7f);
         stage.Hang(Left(.5f, .9f), Right(.5f, .9f), 40, 100, .9f, Insects);
         stage.Stack(stage.Put(BirdBath, Across(.9f), 430, 1), Songbird);
-        stage.Perch(Songbird, Across(.6f), 253, 1.05f);
+        stage.Perch(Songbird, Across(.3f), 253, 1.05f);
+        stage.Perch(Squirrel, Across(.15f), 292, .9f, mirrored: !treeOnLeft);
         stage.Put(FruitTree, Across(.62f), 356, 1.25f);
         stage.Place(Across(.4f), 410, Staging.MiddleScale, UpTheLadder);
         stage.Paint(pen => pen.At(Across(.7f), 462, () =>
