@@ -343,7 +343,7 @@ internal static class GardenLayouts
         stage.Place(Across(.7f), 424, Staging.MiddleScale, RoundTheSwing);
         stage.Place(Across(.3f), 438, Staging.MiddleScale, OnTheSteps);
         stage.Back(Left(.42f, .58f), Right(.42f, .58f), 446, Corners);
-        stage.Middle(0, width, 520, [BallGame, .. Corners, Playing]);
+        stage.Middle(0, width, 520, [BallGame, Deadheading, .. Corners, Playing]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
         stage.Place(Across(.2f), 576, 1.3f, Bathing, Potting);
         stage.Clump(Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
@@ -377,6 +377,14 @@ internal static class GardenLayouts
         spot.Put(BeachBall, 2, 22, .8f);
         spot.Put(Child, 26, 6, .95f);
         spot.Put(spot.OneOf(Cat, Rabbit), 52, 20, .8f);
+    }
+
+    /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>
+    private static void Deadheading(Spot spot)
+    {
+        spot.Put(Gardener, -26, 2);
+        spot.Put(spot.OneOf(Wheelbarrow, Lupins), 16, 6);
+        spot.Put(spot.OneOf(FlowerPot, WateringCan), 44, 22, .85f);
     }
 
     /// <summary>Tea laid on the lawn right in front: a grown-up and a child at the table, the cake basket and the dog hoping for some.</summary>
