@@ -203,8 +203,10 @@ internal static class ReefLayouts
         stage.Back(Across(.02f), Across(.62f), floor + 54, [.. Gardens, .. Heads]);
         stage.Flock(fish[1], 4, Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
         stage.Groups(Across(.02f), Across(.98f), 474, Staging.MiddleScale * 1.2f, around);
-        stage.Put(Ray, Across(.56f), 404, .95f, mirrored: !heroOnLeft);
-        stage.Groups(Across(.58f), Across(.98f), 548, Staging.MiddleScale * 1.3f, around);
+        stage.Put(Ray, Across(.5f), 396, .95f, mirrored: !heroOnLeft);
+        stage.Place(Across(.6f), 446, Staging.MiddleScale * 1.3f, Heads);
+        stage.Place(Across(.6f), 566, Staging.MiddleScale * 1.35f, around);
+        stage.Place(Across(.84f), 530, Staging.MiddleScale * 1.3f, around);
         stage.Place(Across(.3f), Scene.Height - 26, Staging.HeroScale * 1.25f, Discovery);
         stage.Flock(fish[2], 3, Across(.64f), 500, .9f, mirrored: true);
         stage.Put(Kelp, Across(-.01f), 624, 3);
@@ -360,7 +362,7 @@ internal static class ReefLayouts
     {
         spot.Put(Anchor, -56, -2, .9f);
         spot.Put(TreasureChest, -18, 14, 1.1f);
-        spot.Put(StoopingDiver, 40, -76);
+        spot.Put(StoopingDiver, 34, -70);
         spot.Put(BrainCoral, 44, 22, .8f);
         spot.Put(Crab, -50, 26, .7f);
         spot.Put(Clam, 12, 30, .7f);
