@@ -134,6 +134,10 @@ internal sealed class FrameLoop : IDisposable
         if (_returnFreePagesAt is not { } at || _host.RealTime < at) return;
 
         _returnFreePagesAt = null;
+
+        // The collector keeps the regions that the way up emptied, some three times what is alive, for a nursery that a settled
+        // screen seldom fills again. This one collection, of a few milliseconds, hands them back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         NativeHeap.ReturnFreePages();
     }
 
