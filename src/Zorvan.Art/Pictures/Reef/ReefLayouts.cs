@@ -205,7 +205,7 @@ internal static class ReefLayouts
         stage.Groups(Across(.02f), Across(.98f), 474, Staging.MiddleScale * 1.2f, around);
         stage.Put(Ray, Across(.5f), 396, .95f, mirrored: !heroOnLeft);
         stage.Place(Across(.6f), 446, Staging.MiddleScale * 1.3f, Heads);
-        stage.Place(Across(.6f), 566, Staging.MiddleScale * 1.35f, around);
+        stage.Place(Across(.6f), 566, Staging.MiddleScale * 1.35f, Heads);
         stage.Place(Across(.84f), 530, Staging.MiddleScale * 1.3f, around);
         stage.Place(Across(.3f), Scene.Height - 26, Staging.HeroScale * 1.25f, Discovery);
         stage.Flock(fish[2], 3, Across(.64f), 500, .9f, mirrored: true);
