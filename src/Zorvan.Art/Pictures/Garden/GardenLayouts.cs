@@ -201,8 +201,9 @@ internal static class GardenLayouts
 
     /// <summary>
     /// Under the fruit trees: an old tree close by at one side, its crown cut by the top edge, a row of younger trees and the hives
-    /// beyond, the brook running into a pool at the other side, a picnic rug in the shade, knots of pickers and chores on the grass, the
-    /// harvest being gathered right in front, and leaves at the near corners.
+    /// beyond, the brook running into a pool at the other side; in the middle a picker on a stepladder in a laden tree with helpers
+    /// filling crates at its foot, a family picnicking on a rug beside them, knots of pickers and chores on the grass, the harvest being
+    /// carried off right in front, and leaves at the near corners.
     /// </summary>
     private static void Orchard(Stage stage)
     {
@@ -213,8 +214,9 @@ internal static class GardenLayouts
         float Right(float a, float b) => Math.Max(Across(a), Across(b));
         Countryside(stage, 236);
         stage.Haze = .18f;
-        stage.Put(Cottage, Across(.56f), 290, .8f);
-        stage.Line(Left(.24f, .42f), Right(.24f, .42f), 296, 70, 1.05f, FruitTree);
+        stage.Put(Cottage, Across(.4f), 290, .8f);
+        stage.Line(Left(.2f, .26f), Right(.2f, .26f), 296, 70, 1.05f, FruitTree);
+        stage.Line(Left(.56f, .7f), Right(.56f, .7f), 296, 70, 1.05f, FruitTree);
         stage.Haze = 0;
         Brook(stage, Across(.86f));
 
@@ -225,18 +227,21 @@ internal static class GardenLayouts
         stage.Put(Birdhouse, Across(.97f), 334, 1.05f);
         stage.Clump(Across(.99f), 392, 20, 1.1f, Bulrushes);
         stage.Put(Duck, Across(.8f), 384, .9f);
-        stage.Put(FruitTree, Across(.5f), 370, 1.5f);
         stage.Put(FruitTree, Across(.08f), 430, 2.7f);
         stage.Hang(Left(.5f, .9f), Right(.5f, .9f), 40, 100, .9f, Insects);
         stage.Stack(stage.Put(BirdBath, Across(.9f), 430, 1), Songbird);
-        stage.Paint(pen => pen.At(Across(.54f), 450, () =>
-            pen.Shape("M-96-20L90-30L110 30L-84 44Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
-                pen.Gingham(-110, -40, 230, 100, 14, White))));
-        stage.Place(Across(.52f), 446, Staging.MiddleScale, Picnic);
-        stage.Back(Left(.74f, 1), Right(.74f, 1), 452, Gathering, Corners[0], Corners[2]);
-        stage.Middle(0, width, 518, [Gathering, .. Corners]);
-        stage.Hero(!treeOnLeft, Scene.Height - 16, Harvesting, Picking);
-        stage.Place(Across(.16f), 578, 1.3f, Gathering, Weeding);
+        stage.Perch(Songbird, Across(.3f), 253, 1.05f);
+        stage.Perch(Squirrel, Across(.15f), 292, .9f, mirrored: !treeOnLeft);
+        stage.Put(FruitTree, Across(.62f), 356, 1.25f);
+        stage.Place(Across(.4f), 410, Staging.MiddleScale, UpTheLadder);
+        stage.Paint(pen => pen.At(Across(.7f), 462, () =>
+            pen.Shape("M-84-18L78-26L96 26L-72 38Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
+                pen.Gingham(-100, -36, 210, 90, 13, White))));
+        stage.Place(Across(.7f), 458, Staging.MiddleScale, OnTheRug);
+        stage.Back(Left(.2f, .56f), Right(.2f, .56f), 446, Visitors, GnomesHome);
+        stage.Middle(0, width, 522, Gathering, Sorting, Potting, GnomesHome, Resting);
+        stage.Hero(!treeOnLeft, Scene.Height - 16, CarryingOff, WheelingHome);
+        stage.Place(Across(.16f), 580, 1.3f, Windfalls);
         stage.Clump(Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
         stage.PutOnce(Hedgehog, Across(.46f), 600, 1.2f);
@@ -251,10 +256,66 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Squirrel, Rabbit), 2, 26, .9f);
     }
 
+    /// <summary>A picker on a stepladder in a laden tree, a crate filling at its foot and a child bringing a basket.</summary>
+    private static void UpTheLadder(Spot spot)
+    {
+        spot.Put(FruitTree, 4, -4, 1.45f);
+        spot.Stack(Stepladder, Person, -16, 2);
+        spot.Stack(spot.OneOf(FruitCrate, Crate), Basket, 30, 10, .85f);
+        spot.Put(ChildWithBalloon, 60, 16, .9f);
+        spot.Put(spot.OneOf(Squirrel, Rabbit), -44, 20, .8f);
+    }
+
+    /// <summary>A family picnicking on the rug, the hamper open between them and the dog after the crumbs.</summary>
+    private static void OnTheRug(Spot spot)
+    {
+        spot.Put(Person, -44, -6);
+        spot.Put(spot.OneOf(Mug, Bottle), -12, 8, .9f);
+        spot.Put(Child, 22, -2, .95f);
+        spot.Put(spot.OneOf(Sack, Bucket), 4, 14, .75f);
+        spot.Put(Dog, 52, 16, .8f);
+    }
+
+    /// <summary>The picked fruit sorted into crates stacked on the grass, with a helper and a bucket of windfalls.</summary>
+    private static void Sorting(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(FruitCrate, Basket), -8, 4, .9f);
+        spot.Put(Child, 30, 0, .95f);
+        spot.Put(spot.OneOf(Bucket, Sack), -40, 14, .85f);
+    }
+
+    /// <summary>A gardener wheeling the picked fruit home, a child with a basket and the dog running ahead.</summary>
+    private static void WheelingHome(Spot spot)
+    {
+        spot.Put(Gardener, -40, 2);
+        spot.Put(Wheelbarrow, 8, 8);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 48, 6, .95f);
+        spot.Put(spot.OneOf(Basket, FruitCrate), 26, 28, .75f);
+        spot.Put(spot.OneOf(Dog, Cat), -12, 30, .75f);
+    }
+
+    /// <summary>Windfalls by the near corner: a sack or a bucket among the flowers, and boots or a can left in the grass.</summary>
+    private static void Windfalls(Spot spot)
+    {
+        spot.Put(spot.OneOf(Sack, Bucket, Barrel), -16, 2);
+        spot.Put(spot.OneOf(Lupins, Sunflower), 20, 0);
+        spot.Put(spot.OneOf(Wellingtons, WateringCan, Snail), 4, 24, .9f);
+    }
+
+    /// <summary>The day's harvest carried off right in front: a grown-up with a crate, a child and the dog at their heels.</summary>
+    private static void CarryingOff(Spot spot)
+    {
+        spot.Put(Person, -30, 2);
+        spot.Stack(spot.OneOf(Barrel, Crate), spot.OneOf(Basket, FruitCrate), 14, 8, .8f);
+        spot.Put(Child, 50, 12, .95f);
+        spot.Put(spot.OneOf(Dog, Cat), -2, 30, .75f);
+        spot.Put(spot.OneOf(Sack, Bucket), 76, 26, .7f);
+    }
+
     /// <summary>
-    /// The summerhouse close by at one side, cut by the edge, its steps onto the lawn; the big tree with the swing across from it, a
-    /// border and the clipped yews before the fence and the woods beyond; knots of visitors on the lawn, tea laid right in front, and
-    /// lupins and a bough at the near corners.
+    /// The summerhouse close by at one side, cut by the edge, its steps onto the lawn with visitors on them; the big tree across from it
+    /// with children round its swing, a border and the clipped yews before the fence and the woods beyond; a ball game and knots of
+    /// visitors on the lawn, tea laid right in front, and lupins and a bough at the near corners.
     /// </summary>
     private static void Summerhouse(Stage stage)
     {
@@ -274,19 +335,66 @@ internal static class GardenLayouts
         stage.Put(Gazebo, Across(.12f), 386, 1.95f);
         stage.StackOnce(stage.Put(Bench, Across(.12f), 378, 1.15f), SleepingCat);
         stage.Put(FruitTree, Across(.86f), 400, 2.05f);
-        stage.Put(Swing, Across(.7f), 412, 1.15f);
         stage.Hang(Left(.3f, .6f), Right(.3f, .6f), 44, 100, .9f, Insects);
         Flowerbed(stage, Across(.5f), 352, .9f);
-        stage.Put(Birdhouse, Across(.34f), 364, 1.05f);
-        stage.Back(0, width, 440, Corners);
-        stage.Middle(0, width, 514, [.. Corners, Playing]);
-        stage.Hero(!houseOnLeft, Scene.Height - 16, Teatime, Picnic);
+        stage.Put(Birdhouse, Across(.36f), 364, 1.05f);
+        stage.Perch(Songbird, Across(.6f), 249, 1.05f);
+        stage.Perch(Cat, Across(.44f), 250, .9f);
+        stage.Place(Across(.7f), 424, Staging.MiddleScale, RoundTheSwing);
+        stage.Place(Across(.3f), 438, Staging.MiddleScale, OnTheSteps);
+        stage.Back(Left(.42f, .58f), Right(.42f, .58f), 446, Corners);
+        stage.Middle(0, width, 520, [BallGame, Deadheading, .. Corners, Playing]);
+        stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
         stage.Place(Across(.2f), 576, 1.3f, Bathing, Potting);
         stage.Clump(Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
         stage.Fringe(Leaf);
         stage.PutOnce(Snail, Across(.5f), 600, 1.3f);
         stage.Thicket(Across(.99f), 1.05f);
         stage.Bough(onRight: houseOnLeft);
+    }
+
+    /// <summary>Taking turns on the swing: a grown-up to push, a child waiting, and the dog jumping up at them.</summary>
+    private static void RoundTheSwing(Spot spot)
+    {
+        spot.Put(Swing, 0, 0);
+        spot.Put(Person, -46, 6);
+        spot.Put(Child, 40, 12, .95f);
+        spot.Put(spot.OneOf(Dog, Rabbit), 8, 26, .8f);
+    }
+
+    /// <summary>Visitors on the summerhouse steps, one with flowers for the table.</summary>
+    private static void OnTheSteps(Spot spot)
+    {
+        spot.Put(Person, -22, 0);
+        spot.Put(spot.OneOf(FlowerPot, Basket), 4, 18, .85f);
+        spot.Put(Child, 24, 6, .95f);
+    }
+
+    /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
+    private static void BallGame(Spot spot)
+    {
+        spot.Put(Person, -30, 0);
+        spot.Put(BeachBall, 2, 22, .8f);
+        spot.Put(Child, 26, 6, .95f);
+        spot.Put(spot.OneOf(Cat, Rabbit), 52, 20, .8f);
+    }
+
+    /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>
+    private static void Deadheading(Spot spot)
+    {
+        spot.Put(Gardener, -26, 2);
+        spot.Put(spot.OneOf(Wheelbarrow, Lupins), 16, 6);
+        spot.Put(spot.OneOf(FlowerPot, WateringCan), 44, 22, .85f);
+    }
+
+    /// <summary>Tea laid on the lawn right in front: a grown-up and a child at the table, the cake basket and the dog hoping for some.</summary>
+    private static void TeaForThree(Spot spot)
+    {
+        spot.Put(Person, -44, 2);
+        spot.Put(CafeTable, 0, 6);
+        spot.Put(Child, 42, 8, .95f);
+        spot.Put(spot.OneOf(Basket, Mug), 22, 28, .75f);
+        spot.Put(spot.OneOf(Dog, Cat), -16, 30, .8f);
     }
 
     private static void Countryside(Stage stage, float horizon)

@@ -178,6 +178,17 @@ internal static class GardenProps
         pen.Shape("M-12-19H12L9 0H-9Z", look.Colour("tub", Bright));
     }
 
+    /// <summary>A wooden stepladder, on whose top step a picker stands to reach into a tree.</summary>
+    [Prop(Top = 44, TopWidth = 18, Facing = true)]
+    public static void Stepladder(Pen pen, Look look)
+    {
+        var wood = look.Colour("wood", [Wood, Wood.Lighter(.2f), Teal.Lighter(.2f)]);
+        pen.Shadow(24);
+        pen.Tube("M14 0L4-44", wood.Darker(.2f), 3.4f);
+        pen.Tube("M-18 0L-8-44M-16-10H10M-14-22H7M-11-33H5", wood, 3.6f);
+        pen.Box(-11, -47, 20, 5, wood.Lighter(.15f), 2);
+    }
+
     [Prop(Facing = true)]
     public static void Wellingtons(Pen pen, Look look)
     {

@@ -19,6 +19,7 @@ internal static class ReefLayouts
     private static readonly Prop[] Growth = [BranchCoral, FanCoral, BrainCoral, Sponges, Anemone];
     private static readonly Group[] Finds = [Treasure, OctopusGarden, PearlBed, LostCargo];
     private static readonly Group[] Gardens = [ClownfishHome, SeahorseFan];
+    private static readonly Group[] Heads = [CoralHead, FanHead];
 
     private static void CoralGarden(Stage stage)
     {
@@ -164,8 +165,9 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// The shallow lagoon inside the reef: its sandy bed rising close under the sunlit water, the reef's crest far off behind, a rock
-    /// outcrop at one side, knots of coral and finds across the sand, a diver over a find right in front and kelp at the near edges.
+    /// The shallow lagoon inside the reef: its sandy bed rising close under the sunlit water, the reef's crest far off behind, an old
+    /// wreck settled in the sand and cut by one edge, coral heads with their fish crowding the sand, and right in front a diver
+    /// stooping over the chest they have found, with kelp and coral at the near edges.
     /// </summary>
     private static void Lagoon(Stage stage)
     {
@@ -175,35 +177,42 @@ internal static class ReefLayouts
         const float floor = 318;
 
         Depths(stage);
-        Pinnacle(stage, Across(.66f), floor);
+        Pinnacle(stage, Across(.4f), floor);
         stage.Haze = .22f;
         stage.Earth(stage.Ground(floor - 8, roll: 10), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .3f));
         stage.Line(-10, width + 10, floor + 4, 38, .7f, Growth);
         stage.Haze = .14f;
-        stage.Put(dice.OneOf<Prop>(Whale, Shark), Across(.3f), 150, .95f, mirrored: heroOnLeft);
-        Hull(stage, Across(.3f), Across(.46f));
+        stage.Put(dice.OneOf<Prop>(Whale, Shark), Across(.36f), 128, .95f, mirrored: heroOnLeft);
+        Hull(stage, Across(.2f), Across(.36f));
         stage.Haze = 0;
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
-        stage.Flock(Jellyfish, 3, Across(.84f), 100, .9f);
-        stage.Flock(fish[0], 5, Across(.6f), 210, 1.1f, mirrored: !heroOnLeft);
-        stage.Place(Across(.24f), 262, 1.2f, Swimmers);
-        stage.Put(Pufferfish, Across(.86f), 236, 1);
+        stage.Flock(Jellyfish, 3, Across(.16f), 96, .9f);
+        stage.Place(Across(.3f), 236, 1.2f, Swimmers);
 
-        // The outcrop stands on the far side from the diver, so that the two weigh against each other.
-        var (rockLeft, rockRight) = heroOnLeft ? (width - 120, width + 20) : (-20f, 120f);
-        Ledge(stage, rockLeft, rockRight, 300, 170);
-        stage.PutOnce(Octopus, Across(.92f), 292, .85f, mirrored: heroOnLeft);
-        stage.Back(Math.Min(Across(.02f), Across(.74f)), Math.Max(Across(.02f), Across(.74f)), floor + 58, [.. Gardens, .. Finds]);
-        stage.Flock(fish[1], 4, Across(.4f), floor + 10, .85f, mirrored: heroOnLeft);
-        stage.Middle(0, width, 462, [.. Gardens, .. Finds]);
-        stage.Put(Ray, Across(.62f), 400, .95f, mirrored: !heroOnLeft);
-        stage.Place(Across(.3f), Scene.Height - 20, Staging.HeroScale * 1.2f, Diving);
-        stage.PutOnce(HermitCrab, width * .54f, Scene.Height - 22, 1.1f);
-        stage.Place(Across(.78f), 566, Staging.HeroScale * .8f, CoralKnot);
-        stage.Flock(fish[2], 3, Across(.74f), 470, .9f, mirrored: true);
-        stage.Put(Kelp, Across(-.01f), 620, 2.2f);
-        stage.Put(Kelp, Across(1.01f), 620, 1.9f);
-        CoralBank(stage, Across(.94f), 604, 1.3f);
+        // The wreck lies on the far side from the diver, half in the picture, so that the two weigh against each other.
+        var bow = Across(1.02f);
+        stage.Paint(pen => pen.At(bow, 452, () => pen.Shadow(200)));
+        stage.Clump(Across(.8f), 430, 40, 1.3f, Kelp);
+        stage.Put(Wreck, bow, 446, 1.55f, mirrored: !heroOnLeft);
+        stage.PutOnce(Octopus, Across(.86f), 356, .9f, mirrored: heroOnLeft);
+        stage.Flock(fish[0], 5, Across(.78f), 196, 1.05f, mirrored: !heroOnLeft);
+        stage.Put(Pufferfish, Across(.6f), 270, 1);
+
+        // The chest and the anchor are the diver's, so the groups round them hold the other finds.
+        Group[] around = [.. Heads, .. Gardens, OctopusGarden, PearlBed];
+        stage.Back(Across(.02f), Across(.62f), floor + 54, [.. Gardens, .. Heads]);
+        stage.Flock(fish[1], 4, Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
+        stage.Groups(Across(.02f), Across(.98f), 474, Staging.MiddleScale * 1.2f, around);
+        stage.Put(Ray, Across(.5f), 396, .95f, mirrored: !heroOnLeft);
+        stage.Place(Across(.6f), 446, Staging.MiddleScale * 1.3f, Heads);
+        stage.Place(Across(.6f), 566, Staging.MiddleScale * 1.35f, Heads);
+        stage.Place(Across(.84f), 530, Staging.MiddleScale * 1.3f, around);
+        stage.Place(Across(.3f), Scene.Height - 26, Staging.HeroScale * 1.25f, Discovery);
+        stage.Flock(fish[2], 3, Across(.64f), 500, .9f, mirrored: true);
+        stage.Put(Kelp, Across(-.01f), 624, 3);
+        stage.Put(Kelp, Across(1.01f), 624, 2.4f);
+        CoralBank(stage, Across(.95f), 606, 1.5f);
+        CoralBank(stage, Across(.04f), 612, 1.2f);
     }
 
     private static void Depths(Stage stage)
@@ -348,13 +357,34 @@ internal static class ReefLayouts
         spot.Put(Clownfish, 50, 22, .8f);
     }
 
-    private static void CoralKnot(Spot spot)
+    /// <summary>A diver stooping over the chest they have found beside an anchor, a crab and a clam in the sand round it.</summary>
+    private static void Discovery(Spot spot)
     {
-        spot.Put(BranchCoral, -22, 6, 1.1f);
-        spot.Put(FanCoral, 22, 10);
-        spot.Put(Shoal, 0, -40, .8f);
-        spot.Put(Anemone, -2, 24, .8f);
-        spot.Put(Clam, 34, 28, .8f);
+        spot.Put(Anchor, -56, -2, .9f);
+        spot.Put(TreasureChest, -18, 14, 1.1f);
+        spot.Put(StoopingDiver, 34, -70);
+        spot.Put(BrainCoral, 44, 22, .8f);
+        spot.Put(Crab, -50, 26, .7f);
+        spot.Put(Clam, 12, 30, .7f);
+    }
+
+    /// <summary>A head of coral with the little fish that live round it.</summary>
+    private static void CoralHead(Spot spot)
+    {
+        spot.Put(BranchCoral, -22, 0, 1.1f);
+        spot.Put(BrainCoral, 10, 12, 1.2f);
+        spot.Put(spot.OneOf(Schooling), -12, -46, .7f);
+        spot.Put(spot.OneOf(Schooling), 24, -30, .6f);
+        spot.Put(Anemone, 36, 22, .8f);
+    }
+
+    private static void FanHead(Spot spot)
+    {
+        spot.Put(FanCoral, -6, 0, 1.2f);
+        spot.Put(Sponges, 26, 10);
+        spot.Put(spot.OneOf(Schooling), -28, -40, .7f);
+        spot.Put(Urchin, -28, 22, .7f);
+        spot.Put(Starfish, 14, 28, .8f);
     }
 
     private static void ClownfishHome(Spot spot)

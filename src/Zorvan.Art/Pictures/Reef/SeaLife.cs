@@ -157,6 +157,10 @@ internal static class SeaLife
         pen.Line(Circle(44, -22, 2) + Circle(41, -31, 3), White.Faded(.8f), 1);
     }
 
+    /// <summary>A diver tipped head down, reaching for something on the sand below and in front.</summary>
+    [Prop(Facing = true)]
+    public static void StoopingDiver(Pen pen, Look look) => pen.At(0, 0, () => Diver(pen, look), turn: 34);
+
     [Prop(Facing = true)]
     public static void Submarine(Pen pen, Look look)
     {
