@@ -267,7 +267,7 @@ internal static class HarbourLayouts
         stage.Put(FishingBoat, width * .2f, 320, .7f, mirrored: true);
         QuayWall(stage, width + 10, 354);
         stage.Put(Lighthouse, 40, 348, .9f, mirrored: false);
-        stage.Row(90, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, FishBarrel, Anchor, LobsterPot);
+        stage.Row(90, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Pelican, Anchor, LobsterPot);
         stage.Planks(360);
         var left = dice.Chance();
         stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
