@@ -213,7 +213,7 @@ internal static class FunfairLayouts
         if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() => pen.Glow(Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, Across(.3f), horizon + 168, 1.42f);
         stage.Bunting(new SKPoint(Across(.3f), horizon - 10), new SKPoint(Across(1.02f), horizon + 44), 18);
-        stage.Place(Across(.3f), horizon + 196, Staging.BackScale, PerformingSeal, Juggling);
+        stage.Place(Across(.3f), horizon + 204, (Staging.BackScale + Staging.MiddleScale) / 2, PerformingSeal, Juggling);
         stage.Back(Left(.6f, .99f), Right(.6f, .99f), horizon + 160, [.. Sideshows, Family]);
         stage.Groups(Left(.56f, 1), Right(.56f, 1), horizon + 206, (Staging.BackScale + Staging.MiddleScale) / 2, [Family, .. Acts]);
         // The crowd keeps clear of the tent's door, where the act would be lost behind it.
