@@ -119,7 +119,8 @@ internal static class MarketLayouts
         market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
         foreach (var (wall, depth, rise, prop) in ((GroundLine, float, float, Prop)[])
             [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon),
-                (left, 1.25f, 250, Songbird), (right, 3.4f, 230, SleepingCat), (left, 4.4f, 190, FlowerPot)])
+                (left, 1.25f, 250, Songbird), (right, 3.4f, 230, SleepingCat), (left, 4.4f, 190, FlowerPot),
+                (left, 1.15f, 334, Pigeon), (right, 1.2f, 334, Pigeon)])
         {
             var (at, inwards) = (wall.Above(depth, rise), wall == left ? 30 : -30);
             market.Then(wall.At(depth).Y - 200, () => stage.Perch(prop, at.X + inwards / depth, at.Y, wall.ScaleAt(depth)));
