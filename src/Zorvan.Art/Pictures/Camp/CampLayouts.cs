@@ -32,7 +32,7 @@ internal static class CampLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, heroOnLeft);
         Wilderness(stage, 214);
         stage.Flock(WildGoose, 2, width * .56f, 184, .85f);
         stage.Sea(222, 470);
@@ -59,9 +59,9 @@ internal static class CampLayouts
         stage.Back(width * .02f, width * .6f, 446, [.. Wildlife, Kit]);
         stage.Middle(width * .02f, width * .98f, 506, [Raid, Singalong, Stargazing]);
         stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
-        stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Lantern);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Lantern);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(.02f), 1.05f);
+        stage.Thicket(sides.Across(.02f), 1.05f);
     }
 
     private static void Clearing(Stage stage)
@@ -137,29 +137,29 @@ internal static class CampLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, heroOnLeft);
         const float horizon = 236;
         Wilderness(stage, horizon);
         stage.Meadow(horizon + 6);
-        stage.Flock(WildGoose, 2, Across(.46f), 146, .72f, mirrored: !heroOnLeft);
+        stage.Flock(WildGoose, 2, sides.Across(.46f), 146, .72f, mirrored: !heroOnLeft);
         stage.Haze = .16f;
-        stage.Clump(Across(.86f), horizon + 24, 44, 1.2f, Pine);
-        stage.Clump(Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
-        stage.Put(LogCabin, Across(.7f), horizon + 34, .66f);
-        stage.Put(Caravan, Across(.28f), horizon + 38, .6f);
-        stage.Put(Deer, Across(.48f), horizon + 40, .52f, mirrored: heroOnLeft);
+        stage.Clump(sides.Across(.86f), horizon + 24, 44, 1.2f, Pine);
+        stage.Clump(sides.Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
+        stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .66f);
+        stage.Put(Caravan, sides.Across(.28f), horizon + 38, .6f);
+        stage.Put(Deer, sides.Across(.48f), horizon + 40, .52f, mirrored: heroOnLeft);
         stage.Haze = 0;
-        stage.Put(Butterfly, Across(dice.Between(.44f, .56f)), dice.Between(horizon + 40, horizon + 56), .9f);
+        stage.Put(Butterfly, sides.Across(dice.Between(.44f, .56f)), dice.Between(horizon + 40, horizon + 56), .9f);
         // The pitches stand in a row behind the middle, each tent with its camper and kit, the meadow's creatures between them.
         var pitches = dice.Shuffled<Group>([Pitch, Shelter]);
-        stage.Place(Across(.15f), horizon + 84, 1.02f, pitches[0]);
-        stage.Place(Across(.85f), horizon + 78, 1.02f, pitches[1]);
-        stage.Groups(Across(.32f), Across(.68f), horizon + 80, 1.02f, Wildlife);
-        stage.Hang(Across(.28f), Across(.72f), horizon + 126, horizon + 140, 1.05f, Rabbit, Toadstools, Hedgehog, Bucket);
+        stage.Place(sides.Across(.15f), horizon + 84, 1.02f, pitches[0]);
+        stage.Place(sides.Across(.85f), horizon + 78, 1.02f, pitches[1]);
+        stage.Groups(sides.Across(.32f), sides.Across(.68f), horizon + 80, 1.02f, Wildlife);
+        stage.Hang(sides.Across(.28f), sides.Across(.72f), horizon + 126, horizon + 140, 1.05f, Rabbit, Toadstools, Hedgehog, Bucket);
         stage.Middle(width * .04f, width * .96f, horizon + 190, [Raid, Stargazing, Trailhead]);
-        stage.Place(Across(.62f), Scene.Height - 74, Staging.HeroScale * .8f, Strumming);
+        stage.Place(sides.Across(.62f), Scene.Height - 74, Staging.HeroScale * .8f, Strumming);
         stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
-        stage.Stock(stage.Put(PicnicTable, Across(.9f), 606, 1.9f), 1.3f, Flask, Mug, Jar);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), 1.3f, Flask, Mug, Jar);
         stage.Bough(onRight: !heroOnLeft);
         stage.Fringe(Leaf);
     }
@@ -172,35 +172,35 @@ internal static class CampLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var ridgeOnLeft = dice.Chance();
-        float Across(float share) => ridgeOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, ridgeOnLeft);
 
         Wilderness(stage, 232);
-        stage.Flock(WildGoose, 2, Across(.34f), 174, 1.05f, mirrored: !ridgeOnLeft);
+        stage.Flock(WildGoose, 2, sides.Across(.34f), 174, 1.05f, mirrored: !ridgeOnLeft);
         stage.Sea(238, 340);
         stage.Haze = .1f;
-        stage.Put(LogCabin, Across(.7f), 262, .62f);
-        stage.Put(Canoe, Across(.42f), 282, .6f);
-        stage.Put(Canoe, Across(.16f), 300, .5f);
+        stage.Put(LogCabin, sides.Across(.7f), 262, .62f);
+        stage.Put(Canoe, sides.Across(.42f), 282, .6f);
+        stage.Put(Canoe, sides.Across(.16f), 300, .5f);
         stage.Haze = 0;
         // The crest's edge dips no lower than the lake's near shore, or the sky would show through between them.
         stage.Meadow(stage.Ground(306, roll: 26), 306);
-        stage.Clump(Across(.92f), 336, 46, 1.45f, Pine);
-        stage.Put(Deer, Across(.8f), 322, .7f, mirrored: !ridgeOnLeft);
-        stage.Put(RidgeTent, Across(.16f), 396, 1.4f);
-        stage.Put(DomeTent, Across(.42f), 380, 1.15f);
-        stage.Put(Telescope, Across(.62f), 394, 1.2f);
-        stage.Put(Hiker, Across(.78f), 406, 1.1f, mirrored: ridgeOnLeft);
-        stage.Put(Butterfly, Across(dice.Between(.5f, .6f)), dice.Between(300, 316), .9f);
+        stage.Clump(sides.Across(.92f), 336, 46, 1.45f, Pine);
+        stage.Put(Deer, sides.Across(.8f), 322, .7f, mirrored: !ridgeOnLeft);
+        stage.Put(RidgeTent, sides.Across(.16f), 396, 1.4f);
+        stage.Put(DomeTent, sides.Across(.42f), 380, 1.15f);
+        stage.Put(Telescope, sides.Across(.62f), 394, 1.2f);
+        stage.Put(Hiker, sides.Across(.78f), 406, 1.1f, mirrored: ridgeOnLeft);
+        stage.Put(Butterfly, sides.Across(dice.Between(.5f, .6f)), dice.Between(300, 316), .9f);
         stage.Back(0, width, 450, [.. Wildlife, Kit]);
         // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
         var (free, till) = ridgeOnLeft ? (width * .02f, width * .52f) : (width * .48f, width * .98f);
         stage.Hang(free, till, 462, 474, 1.1f, Basket, Bucket, Rabbit, Toadstools, Flowers);
         stage.Middle(free, till, 510, [Raid, Singalong, Stargazing]);
         stage.Hero(!ridgeOnLeft, Scene.Height - 18, Fireside);
-        stage.Place(Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
-        stage.Put(Pine, Across(-.01f), 622, 2.6f);
+        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
+        stage.Put(Pine, sides.Across(-.01f), 622, 2.6f);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(1.02f), 1.05f);
+        stage.Thicket(sides.Across(1.02f), 1.05f);
     }
 
     /// <summary>Canoes setting off from a shingle beach, the tents among the trees behind and the jetty reaching out on one side.</summary>
@@ -208,31 +208,31 @@ internal static class CampLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var jettyOnLeft = dice.Chance();
-        float Across(float share) => jettyOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, jettyOnLeft);
 
         Wilderness(stage, 210);
-        stage.Flock(WildGoose, 2, Across(.3f), 172, 1, mirrored: !jettyOnLeft);
+        stage.Flock(WildGoose, 2, sides.Across(.3f), 172, 1, mirrored: !jettyOnLeft);
         stage.Sea(220, 430);
         stage.Haze = .14f;
-        stage.Clump(Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
-        stage.Put(LogCabin, Across(.58f), 232, .5f);
-        stage.Put(Deer, Across(.92f), 236, .5f, mirrored: jettyOnLeft);
+        stage.Clump(sides.Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
+        stage.Put(LogCabin, sides.Across(.58f), 232, .5f);
+        stage.Put(Deer, sides.Across(.92f), 236, .5f, mirrored: jettyOnLeft);
         stage.Haze = 0;
-        stage.Put(Canoe, Across(.7f), 262, .62f);
-        stage.Put(Canoe, Across(.4f), 290, .8f);
-        stage.Flock(Duck, 3, Across(.84f), 318, .8f);
-        stage.Put(Canoe, Across(.6f), 352, 1.05f);
+        stage.Put(Canoe, sides.Across(.7f), 262, .62f);
+        stage.Put(Canoe, sides.Across(.4f), 290, .8f);
+        stage.Flock(Duck, 3, sides.Across(.84f), 318, .8f);
+        stage.Put(Canoe, sides.Across(.6f), 352, 1.05f);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
-        stage.Perch(Angler, Across(.1f), 368, 1.1f, mirrored: jettyOnLeft);
-        stage.Perch(Bucket, Across(.22f), 370, .85f);
+        stage.Perch(Angler, sides.Across(.1f), 368, 1.1f, mirrored: jettyOnLeft);
+        stage.Perch(Bucket, sides.Across(.22f), 370, .85f);
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
-        stage.Put(Canoe, Across(.66f), 446, 1.35f);
+        stage.Put(Canoe, sides.Across(.66f), 446, 1.35f);
         stage.Back(0, width, 458, [.. Wildlife, Kit]);
         stage.Middle(0, width, 520, [Raid, Singalong, Stargazing]);
         stage.Hero(!jettyOnLeft, Scene.Height - 16, Fireside);
-        stage.Stock(stage.Put(PicnicTable, Across(.08f), 606, 1.8f), 1.4f, Flask, CoolBox, Lantern);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(.08f), 606, 1.8f), 1.4f, Flask, CoolBox, Lantern);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(1.02f), 1.05f);
+        stage.Thicket(sides.Across(1.02f), 1.05f);
     }
 
     private static void Wilderness(Stage stage, float horizon)

@@ -34,41 +34,39 @@ internal static class GardenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var cottageOnLeft = dice.Chance();
-        float Across(float share) => cottageOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, cottageOnLeft);
         Countryside(stage, 236);
         stage.Haze = .18f;
-        stage.Put(Greenhouse, Across(.62f), 290, .9f);
-        if (stage.IsWide) stage.Put(Shed, Across(.8f), 292, .85f);
-        stage.Clump(Across(.92f), 292, 30, .8f, Cypress, Tree);
+        stage.Put(Greenhouse, sides.Across(.62f), 290, .9f);
+        if (stage.IsWide) stage.Put(Shed, sides.Across(.8f), 292, .85f);
+        stage.Clump(sides.Across(.92f), 292, 30, .8f, Cypress, Tree);
         stage.Haze = 0;
 
-        stage.Put(Cottage, Across(.14f), 372, 1.9f);
-        var door = Across(.2f);
-        var toward = Across(.58f);
+        stage.Put(Cottage, sides.Across(.14f), 372, 1.9f);
+        var door = sides.Across(.2f);
+        var toward = sides.Across(.58f);
         Figure path = $"M{door - 22} 372H{door + 22}C{door + 30} 440 {toward + 40} 500 {toward + 70} 630H{toward - 90}C{toward - 70} 520 {door - 40} 450 {door - 22} 372Z";
         stage.Paint(pen =>
         {
             pen.Tube(path, Stone, 5);
             pen.Clip(path, () => Outdoors.Paving(pen, stage, 372, Scene.Height, Rgb(0xd9ae88)));
         });
-        stage.Hang(Left(.04f, .3f), Right(.04f, .3f), 50, 100, .9f, Insects);
-        Flowerbed(stage, Across(.07f), 396, .9f);
-        Flowerbed(stage, Across(.46f), 350, .85f);
-        stage.Place(Across(.36f), 420, .95f, Corners);
-        stage.Put(Birdhouse, Across(.38f), 360, 1.05f);
-        stage.Put(FruitTree, Across(.86f), 404, 2.05f);
-        stage.Put(Swing, Across(.7f), 410, 1.1f);
-        stage.Back(Left(.52f, .98f), Right(.52f, .98f), 438, Corners);
-        if (stage.IsWide) KitchenGarden(stage, Across(.5f));
+        stage.Hang(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 50, 100, .9f, Insects);
+        Flowerbed(stage, sides.Across(.07f), 396, .9f);
+        Flowerbed(stage, sides.Across(.46f), 350, .85f);
+        stage.Place(sides.Across(.36f), 420, .95f, Corners);
+        stage.Put(Birdhouse, sides.Across(.38f), 360, 1.05f);
+        stage.Put(FruitTree, sides.Across(.86f), 404, 2.05f);
+        stage.Put(Swing, sides.Across(.7f), 410, 1.1f);
+        stage.Back(sides.Left(.52f, .98f), sides.Right(.52f, .98f), 438, Corners);
+        if (stage.IsWide) KitchenGarden(stage, sides.Across(.5f));
         stage.Middle(0, width, 512, [.. Corners, Playing, Resting]);
         stage.Hero(!cottageOnLeft, Scene.Height - 16, Planting, Picking);
-        stage.Place(Across(.2f), 574, 1.3f, Resting, Potting, Bathing);
-        stage.Clump(Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
+        stage.Place(sides.Across(.2f), 574, 1.3f, Resting, Potting, Bathing);
+        stage.Clump(sides.Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
         stage.Fringe(Leaf);
-        stage.PutOnce(Snail, Across(.46f), 598, 1.3f);
-        stage.Thicket(Across(.99f), 1.05f);
+        stage.PutOnce(Snail, sides.Across(.46f), 598, 1.3f);
+        stage.Thicket(sides.Across(.99f), 1.05f);
         stage.Bough(onRight: cottageOnLeft);
     }
 
@@ -126,33 +124,31 @@ internal static class GardenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var shedOnLeft = dice.Chance();
-        float Across(float share) => shedOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, shedOnLeft);
         Countryside(stage, 228);
         stage.Haze = .18f;
-        stage.Put(Greenhouse, Across(.56f), 286, .9f);
-        stage.Clump(Across(.76f), 290, 30, .8f, Cypress, Tree);
-        if (stage.IsWide) stage.Put(Beehive, Across(.4f), 294, .9f);
+        stage.Put(Greenhouse, sides.Across(.56f), 286, .9f);
+        stage.Clump(sides.Across(.76f), 290, 30, .8f, Cypress, Tree);
+        if (stage.IsWide) stage.Put(Beehive, sides.Across(.4f), 294, .9f);
         stage.Haze = 0;
 
-        stage.Put(Shed, Across(.1f), 378, 1.95f);
-        stage.Perch(Songbird, Across(.1f), 190, 1.2f, mirrored: !shedOnLeft);
-        stage.Put(FruitTree, Across(.88f), 396, 2.05f);
-        stage.Hang(Left(.3f, .7f), Right(.3f, .7f), 40, 96, .9f, Insects);
-        stage.Clump(Across(.3f), 318, 20, 1.05f, Sunflower);
-        Bed(stage, Left(.38f, .74f), Right(.38f, .74f), 340, TomatoPlant, Cabbage, Lupins, Cabbage);
-        stage.Put(Birdhouse, Across(.28f), 362, 1.05f);
-        stage.Put(Barrel, Across(.26f), 412, 1.1f);
-        if (stage.IsWide) Bed(stage, Left(.5f, .74f), Right(.5f, .74f), 420, Cabbage, Pumpkin, TomatoPlant);
-        stage.Back(Left(.4f, .98f), Right(.4f, .98f), 440, Plots);
+        stage.Put(Shed, sides.Across(.1f), 378, 1.95f);
+        stage.Perch(Songbird, sides.Across(.1f), 190, 1.2f, mirrored: !shedOnLeft);
+        stage.Put(FruitTree, sides.Across(.88f), 396, 2.05f);
+        stage.Hang(sides.Left(.3f, .7f), sides.Right(.3f, .7f), 40, 96, .9f, Insects);
+        stage.Clump(sides.Across(.3f), 318, 20, 1.05f, Sunflower);
+        Bed(stage, sides.Left(.38f, .74f), sides.Right(.38f, .74f), 340, TomatoPlant, Cabbage, Lupins, Cabbage);
+        stage.Put(Birdhouse, sides.Across(.28f), 362, 1.05f);
+        stage.Put(Barrel, sides.Across(.26f), 412, 1.1f);
+        if (stage.IsWide) Bed(stage, sides.Left(.5f, .74f), sides.Right(.5f, .74f), 420, Cabbage, Pumpkin, TomatoPlant);
+        stage.Back(sides.Left(.4f, .98f), sides.Right(.4f, .98f), 440, Plots);
         stage.Middle(0, width, 514, [.. Plots, Lifting, Potting]);
         stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
-        stage.Place(Across(.18f), 578, 1.3f, Watering, Potting);
-        stage.Clump(Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
+        stage.Place(sides.Across(.18f), 578, 1.3f, Watering, Potting);
+        stage.Clump(sides.Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
         stage.Fringe(Leaf);
-        stage.PutOnce(Snail, Across(.5f), 600, 1.3f);
-        stage.Thicket(Across(-.01f), 1.05f);
+        stage.PutOnce(Snail, sides.Across(.5f), 600, 1.3f);
+        stage.Thicket(sides.Across(-.01f), 1.05f);
         stage.Bough(onRight: shedOnLeft);
     }
 
@@ -166,22 +162,22 @@ internal static class GardenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var tableOnLeft = dice.Chance();
-        float Across(float share) => tableOnLeft ? width * (1 - share) : width * share;
+        var sides = new Sides(width, !tableOnLeft);
 
         Countryside(stage, 236);
         stage.Haze = .16f;
-        stage.Put(Shed, Across(.6f), 296, .9f);
-        stage.Perch(Songbird, Across(.6f), 210, .95f, mirrored: tableOnLeft);
-        stage.Put(Topiary, Across(.46f), 300, .85f);
-        stage.Put(Beehive, Across(.76f), 298, .9f);
+        stage.Put(Shed, sides.Across(.6f), 296, .9f);
+        stage.Perch(Songbird, sides.Across(.6f), 210, .95f, mirrored: tableOnLeft);
+        stage.Put(Topiary, sides.Across(.46f), 300, .85f);
+        stage.Put(Beehive, sides.Across(.76f), 298, .9f);
         stage.Haze = 0;
 
-        stage.Put(Greenhouse, Across(.14f), 384, 1.8f);
-        stage.Clump(Across(.34f), 340, 20, 1.1f, Sunflower);
-        stage.Put(Birdhouse, Across(.4f), 352, 1f);
-        Bed(stage, Across(.56f) - 80, Across(.56f) + 80, 372, Cabbage, TomatoPlant, Cabbage, Lupins);
-        stage.Put(RoseArch, Across(.74f), 390, 1.15f);
-        stage.Put(FruitTree, Across(.92f), 400, 2.05f);
+        stage.Put(Greenhouse, sides.Across(.14f), 384, 1.8f);
+        stage.Clump(sides.Across(.34f), 340, 20, 1.1f, Sunflower);
+        stage.Put(Birdhouse, sides.Across(.4f), 352, 1f);
+        Bed(stage, sides.Across(.56f) - 80, sides.Across(.56f) + 80, 372, Cabbage, TomatoPlant, Cabbage, Lupins);
+        stage.Put(RoseArch, sides.Across(.74f), 390, 1.15f);
+        stage.Put(FruitTree, sides.Across(.92f), 400, 2.05f);
         stage.Back(0, width, 452, [.. Corners, Weeding]);
         stage.Paint(pen =>
         {
@@ -196,7 +192,7 @@ internal static class GardenLayouts
         stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
             FlowerPot, WateringCan, TomatoPlant, Flowers, Mug);
-        stage.Thicket(Across(.02f), .9f);
+        stage.Thicket(sides.Across(.02f), .9f);
     }
 
     /// <summary>
@@ -209,43 +205,41 @@ internal static class GardenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var treeOnLeft = dice.Chance();
-        float Across(float share) => treeOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, treeOnLeft);
         Countryside(stage, 236);
         stage.Haze = .18f;
-        stage.Put(Cottage, Across(.4f), 290, .8f);
-        stage.Line(Left(.2f, .26f), Right(.2f, .26f), 296, 70, 1.05f, FruitTree);
-        stage.Line(Left(.56f, .7f), Right(.56f, .7f), 296, 70, 1.05f, FruitTree);
+        stage.Put(Cottage, sides.Across(.4f), 290, .8f);
+        stage.Line(sides.Left(.2f, .26f), sides.Right(.2f, .26f), 296, 70, 1.05f, FruitTree);
+        stage.Line(sides.Left(.56f, .7f), sides.Right(.56f, .7f), 296, 70, 1.05f, FruitTree);
         stage.Haze = 0;
-        Brook(stage, Across(.86f));
+        Brook(stage, sides.Across(.86f));
 
         // The brook runs into a pool: left to itself, it would stop on the lawn along a straight edge.
-        stage.Pond(Across(.86f), 376, 80, 32);
-        stage.Put(Beehive, Across(.66f), 326, .95f);
-        stage.Put(Beehive, Across(.74f), 334, .9f);
-        stage.Put(Birdhouse, Across(.97f), 334, 1.05f);
-        stage.Clump(Across(.99f), 392, 20, 1.1f, Bulrushes);
-        stage.Put(Duck, Across(.8f), 384, .9f);
-        stage.Put(FruitTree, Across(.08f), 430, 2.7f);
-        stage.Hang(Left(.5f, .9f), Right(.5f, .9f), 40, 100, .9f, Insects);
-        stage.Stack(stage.Put(BirdBath, Across(.9f), 430, 1), Songbird);
-        stage.Perch(Songbird, Across(.3f), 253, 1.05f);
-        stage.Perch(Squirrel, Across(.15f), 292, .9f, mirrored: !treeOnLeft);
-        stage.Put(FruitTree, Across(.62f), 356, 1.25f);
-        stage.Place(Across(.4f), 410, Staging.MiddleScale, UpTheLadder);
-        stage.Paint(pen => pen.At(Across(.7f), 462, () =>
+        stage.Pond(sides.Across(.86f), 376, 80, 32);
+        stage.Put(Beehive, sides.Across(.66f), 326, .95f);
+        stage.Put(Beehive, sides.Across(.74f), 334, .9f);
+        stage.Put(Birdhouse, sides.Across(.97f), 334, 1.05f);
+        stage.Clump(sides.Across(.99f), 392, 20, 1.1f, Bulrushes);
+        stage.Put(Duck, sides.Across(.8f), 384, .9f);
+        stage.Put(FruitTree, sides.Across(.08f), 430, 2.7f);
+        stage.Hang(sides.Left(.5f, .9f), sides.Right(.5f, .9f), 40, 100, .9f, Insects);
+        stage.Stack(stage.Put(BirdBath, sides.Across(.9f), 430, 1), Songbird);
+        stage.Perch(Songbird, sides.Across(.3f), 253, 1.05f);
+        stage.Perch(Squirrel, sides.Across(.15f), 292, .9f, mirrored: !treeOnLeft);
+        stage.Put(FruitTree, sides.Across(.62f), 356, 1.25f);
+        stage.Place(sides.Across(.4f), 410, Staging.MiddleScale, UpTheLadder);
+        stage.Paint(pen => pen.At(sides.Across(.7f), 462, () =>
             pen.Shape("M-84-18L78-26L96 26L-72 38Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
                 pen.Gingham(-100, -36, 210, 90, 13, White))));
-        stage.Place(Across(.7f), 458, Staging.MiddleScale, OnTheRug);
-        stage.Back(Left(.2f, .56f), Right(.2f, .56f), 446, Visitors, GnomesHome);
+        stage.Place(sides.Across(.7f), 458, Staging.MiddleScale, OnTheRug);
+        stage.Back(sides.Left(.2f, .56f), sides.Right(.2f, .56f), 446, Visitors, GnomesHome);
         stage.Middle(0, width, 522, Gathering, Sorting, Potting, GnomesHome, Resting);
         stage.Hero(!treeOnLeft, Scene.Height - 16, CarryingOff, WheelingHome);
-        stage.Place(Across(.16f), 580, 1.3f, Windfalls);
-        stage.Clump(Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
+        stage.Place(sides.Across(.16f), 580, 1.3f, Windfalls);
+        stage.Clump(sides.Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
-        stage.PutOnce(Hedgehog, Across(.46f), 600, 1.2f);
-        stage.Thicket(Across(-.01f), 1.05f);
+        stage.PutOnce(Hedgehog, sides.Across(.46f), 600, 1.2f);
+        stage.Thicket(sides.Across(-.01f), 1.05f);
     }
 
     /// <summary>Windfalls gathered into a crate and a basket.</summary>
@@ -321,35 +315,33 @@ internal static class GardenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var houseOnLeft = dice.Chance();
-        float Across(float share) => houseOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, houseOnLeft);
         Countryside(stage, 232);
         stage.Haze = .18f;
-        stage.Clump(Across(.52f), 292, 34, .85f, Cypress, Tree);
-        stage.Put(Topiary, Across(.36f), 296, .8f);
-        stage.Put(Topiary, Across(.68f), 298, .8f);
-        if (stage.IsWide) stage.Put(Fountain, Across(.5f), 320, 1);
+        stage.Clump(sides.Across(.52f), 292, 34, .85f, Cypress, Tree);
+        stage.Put(Topiary, sides.Across(.36f), 296, .8f);
+        stage.Put(Topiary, sides.Across(.68f), 298, .8f);
+        if (stage.IsWide) stage.Put(Fountain, sides.Across(.5f), 320, 1);
         stage.Haze = 0;
 
-        stage.Put(Gazebo, Across(.12f), 386, 1.95f);
-        stage.StackOnce(stage.Put(Bench, Across(.12f), 378, 1.15f), SleepingCat);
-        stage.Put(FruitTree, Across(.86f), 400, 2.05f);
-        stage.Hang(Left(.3f, .6f), Right(.3f, .6f), 44, 100, .9f, Insects);
-        Flowerbed(stage, Across(.5f), 352, .9f);
-        stage.Put(Birdhouse, Across(.36f), 364, 1.05f);
-        stage.Perch(Songbird, Across(.6f), 249, 1.05f);
-        stage.Perch(Cat, Across(.44f), 250, .9f);
-        stage.Place(Across(.7f), 424, Staging.MiddleScale, RoundTheSwing);
-        stage.Place(Across(.3f), 438, Staging.MiddleScale, OnTheSteps);
-        stage.Back(Left(.42f, .58f), Right(.42f, .58f), 446, Corners);
+        stage.Put(Gazebo, sides.Across(.12f), 386, 1.95f);
+        stage.StackOnce(stage.Put(Bench, sides.Across(.12f), 378, 1.15f), SleepingCat);
+        stage.Put(FruitTree, sides.Across(.86f), 400, 2.05f);
+        stage.Hang(sides.Left(.3f, .6f), sides.Right(.3f, .6f), 44, 100, .9f, Insects);
+        Flowerbed(stage, sides.Across(.5f), 352, .9f);
+        stage.Put(Birdhouse, sides.Across(.36f), 364, 1.05f);
+        stage.Perch(Songbird, sides.Across(.6f), 249, 1.05f);
+        stage.Perch(Cat, sides.Across(.44f), 250, .9f);
+        stage.Place(sides.Across(.7f), 424, Staging.MiddleScale, RoundTheSwing);
+        stage.Place(sides.Across(.3f), 438, Staging.MiddleScale, OnTheSteps);
+        stage.Back(sides.Left(.42f, .58f), sides.Right(.42f, .58f), 446, Corners);
         stage.Middle(0, width, 520, [BallGame, Deadheading, .. Corners, Playing]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
-        stage.Place(Across(.2f), 576, 1.3f, Bathing, Potting);
-        stage.Clump(Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
+        stage.Place(sides.Across(.2f), 576, 1.3f, Bathing, Potting);
+        stage.Clump(sides.Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
         stage.Fringe(Leaf);
-        stage.PutOnce(Snail, Across(.5f), 600, 1.3f);
-        stage.Thicket(Across(.99f), 1.05f);
+        stage.PutOnce(Snail, sides.Across(.5f), 600, 1.3f);
+        stage.Thicket(sides.Across(.99f), 1.05f);
         stage.Bough(onRight: houseOnLeft);
     }
 

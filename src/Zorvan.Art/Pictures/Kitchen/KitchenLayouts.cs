@@ -92,28 +92,28 @@ internal static class KitchenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var crockOnLeft = dice.Chance();
-        float Across(float share) => crockOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, crockOnLeft);
         stage.Wallpaper(440, panelling: 120);
-        stage.Window(SKRect.Create(Across(.66f) - 72, 100, 144, 176));
-        stage.Row(Across(.66f) - 68, Across(.66f) + 68, 276, 1.05f, Cat, FlowerPot, Cactus);
-        stage.Perch(HangingPlant, Across(.66f) + dice.Between(-30, 30), 104, 1.1f);
+        stage.Window(SKRect.Create(sides.Across(.66f) - 72, 100, 144, 176));
+        stage.Row(sides.Across(.66f) - 68, sides.Across(.66f) + 68, 276, 1.05f, Cat, FlowerPot, Cactus);
+        stage.Perch(HangingPlant, sides.Across(.66f) + dice.Between(-30, 30), 104, 1.1f);
         // The baking has the crockery and the gadgets out on the table, so the shelves and the cupboard keep only the stores.
-        stage.Shelving(new SKRect(Across(.2f) - 88, 56, Across(.2f) + 88, 216), 1.1f, Stores, Stores);
-        stage.Rail(Across(.2f) - 84, Across(.2f) + 84, 240, 1.05f, Hanging);
-        stage.Put(WallClock, Across(.42f), 82, 1.2f);
-        stage.Shelf(Math.Min(Across(.82f), Across(.985f)), Math.Max(Across(.82f), Across(.985f)), 196, 1, Canister, Cheese, EggBasket, Jar);
+        stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56, sides.Across(.2f) + 88, 216), 1.1f, Stores, Stores);
+        stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240, 1.05f, Hanging);
+        stage.Put(WallClock, sides.Across(.42f), 82, 1.2f);
+        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196, 1, Canister, Cheese, EggBasket, Jar);
         stage.Beam();
-        stage.Stock(stage.Put(Cooker, Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
-        stage.Stock(stage.Put(Cupboard, Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
-        if (stage.IsWide) BakingWing(stage, Across);
-        stage.Put(Cook, Across(.36f), 466, 1.8f, mirrored: !crockOnLeft);
-        stage.Put(LittleCook, Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
+        stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
+        stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
+        if (stage.IsWide) BakingWing(stage, sides.Across);
+        stage.Put(Cook, sides.Across(.36f), 466, 1.8f, mirrored: !crockOnLeft);
+        stage.Put(LittleCook, sides.Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
         Tablecloth(stage, 432, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
         stage.Groups(0, width, 480, 1.3f, Mixing, Rolling, Teatime);
         stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling);
         stage.Hero(!crockOnLeft, 592, Loaves);
-        stage.Place(Across(.44f), 596, Staging.HeroScale, Buns);
+        stage.Place(sides.Across(.44f), 596, Staging.HeroScale, Buns);
         FlourCrock(stage, crockOnLeft);
     }
 
@@ -176,11 +176,9 @@ internal static class KitchenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var shelvesOnLeft = dice.Chance();
-        float Across(float share) => shelvesOnLeft ? width * share : width * (1 - share);
-        float Left(float one, float other) => Math.Min(Across(one), Across(other));
-        float Right(float one, float other) => Math.Max(Across(one), Across(other));
+        var sides = new Sides(width, shelvesOnLeft);
         const float floor = 432;
-        var (shelves, sink, pans) = stage.IsWide ? (Across(.12f), Across(.4f), Across(.75f)) : (Across(.2f), Across(.6f), Across(.88f));
+        var (shelves, sink, pans) = stage.IsWide ? (sides.Across(.12f), sides.Across(.4f), sides.Across(.75f)) : (sides.Across(.2f), sides.Across(.6f), sides.Across(.88f));
         stage.Wallpaper(floor);
         stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
         stage.Planks(floor);
@@ -195,11 +193,11 @@ internal static class KitchenLayouts
         stage.Shelf(pans - 54, pans + 54, 316, 1, Canister, Bottle, Cheese);
         stage.Stock(stage.Put(Cupboard, pans, floor + 10, 1.35f), 1.1f, Kettle, Stockpot, Scales);
         stage.Row(pans - 56, pans + 56, 18, 1.2f, OnionString, HangingPan);
-        if (stage.IsWide) PantryWing(stage, Across(.93f));
+        if (stage.IsWide) PantryWing(stage, sides.Across(.93f));
         stage.Beam();
 
-        stage.Rug(Across(.62f), 540, 150, 30);
-        stage.Groups(Left(.42f, 1), Right(.42f, 1), 462, ByTheUnits, Deliveries, Kindling);
+        stage.Rug(sides.Across(.62f), 540, 150, 30);
+        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 462, ByTheUnits, Deliveries, Kindling);
         stage.Groups(0, width, 528, MidFloor, Perch, Greens, Pets);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
         stage.CounterInFront(onRight: shelvesOnLeft, 180, 1.8f, Loaf, Cheese, Jar, Pie);
@@ -217,7 +215,7 @@ internal static class KitchenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var tableOnLeft = dice.Chance();
-        float Across(float share) => tableOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, tableOnLeft);
 
         stage.Wallpaper(400, panelling: 110);
         var window = tableOnLeft ? width - 200 : 56;
@@ -234,10 +232,10 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cooker, width / 2, 412, 1.45f), 1.1f, Kettle, Stockpot);
         stage.Place(90, 330, 1.05f, Spread);
         stage.Place(width - 90, 330, 1.05f, Spread);
-        stage.Rug(Across(.56f), 520, 190, 30);
+        stage.Rug(sides.Across(.56f), 520, 190, 30);
         // The stores stand behind the cooks, who fill the near side, so the knots of the middle stand over the table's end.
-        stage.Back(Across(.52f), Across(1), 448, Deliveries, Provisions);
-        stage.Groups(Across(0), Across(.68f), 530, 1.4f, Perch, Fireside);
+        stage.Back(sides.Across(.52f), sides.Across(1), 448, Deliveries, Provisions);
+        stage.Groups(sides.Across(0), sides.Across(.68f), 530, 1.4f, Perch, Fireside);
         stage.Hero(!tableOnLeft, Scene.Height - 12, Cooking);
         stage.CornerPlant(onRight: tableOnLeft, .6f);
         stage.CounterInFront(onRight: !tableOnLeft, 220, 2, Baking);
@@ -251,25 +249,25 @@ internal static class KitchenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sinkOnLeft = dice.Chance();
-        float Across(float share) => sinkOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, sinkOnLeft);
 
         stage.Wallpaper(420, panelling: 120);
         stage.TiledFloor(420, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
         stage.Shelving(new SKRect(width / 2 - 96, 60, width / 2 + 96, 420), 1.05f, Crockery, Stores, Crockery, Baking);
         stage.Row(width / 2 - 92, width / 2 + 92, 54, 1, Basket, SleepingCat, Vase);
-        stage.Window(SKRect.Create(Across(.16f) - 66, 110, 132, 160));
-        stage.Row(Across(.16f) - 62, Across(.16f) + 62, 270, 1.05f, FlowerPot, Cactus, Songbird, Jar);
-        stage.Perch(HangingPlant, Across(.16f), 112, 1.1f);
-        stage.Rail(Across(.16f) - 60, Across(.16f) + 60, 300, .85f, Hanging);
-        stage.Put(WallClock, Across(.84f), 90, 1.15f);
-        stage.Shelf(Across(.84f) - 70, Across(.84f) + 70, 190, 1, Stores);
+        stage.Window(SKRect.Create(sides.Across(.16f) - 66, 110, 132, 160));
+        stage.Row(sides.Across(.16f) - 62, sides.Across(.16f) + 62, 270, 1.05f, FlowerPot, Cactus, Songbird, Jar);
+        stage.Perch(HangingPlant, sides.Across(.16f), 112, 1.1f);
+        stage.Rail(sides.Across(.16f) - 60, sides.Across(.16f) + 60, 300, .85f, Hanging);
+        stage.Put(WallClock, sides.Across(.84f), 90, 1.15f);
+        stage.Shelf(sides.Across(.84f) - 70, sides.Across(.84f) + 70, 190, 1, Stores);
         stage.Beam();
-        stage.Stand(Sink, Across(.16f), 430, 1.85f);
-        stage.Stock(stage.Stand(Cupboard, Across(.86f), 430, 1.85f), 1.1f, Gadgets);
+        stage.Stand(Sink, sides.Across(.16f), 430, 1.85f);
+        stage.Stock(stage.Stand(Cupboard, sides.Across(.86f), 430, 1.85f), 1.1f, Gadgets);
         stage.Rug(width / 2, 520, 170, 30);
-        stage.Back(Math.Min(Across(.28f), Across(.72f)), Math.Max(Across(.28f), Across(.72f)), 452, Deliveries);
+        stage.Back(Math.Min(sides.Across(.28f), sides.Across(.72f)), Math.Max(sides.Across(.28f), sides.Across(.72f)), 452, Deliveries);
         // The cooks fill the sink's side in front, so the floor's other knots stand across from them.
-        stage.Middle(Math.Min(Across(.46f), Across(1)), Math.Max(Across(.46f), Across(1)), 526, Provisions, Fireside);
+        stage.Middle(Math.Min(sides.Across(.46f), sides.Across(1)), Math.Max(sides.Across(.46f), sides.Across(1)), 526, Provisions, Fireside);
         stage.Hero(sinkOnLeft, Scene.Height - 14, Cooking);
         stage.CounterInFront(onRight: sinkOnLeft, 190, 1.9f, [.. Gadgets, .. Baking]);
     }
@@ -283,13 +281,11 @@ internal static class KitchenLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var hearthOnLeft = dice.Chance();
-        float Across(float share) => hearthOnLeft ? width * share : width * (1 - share);
-        float Left(float one, float other) => Math.Min(Across(one), Across(other));
-        float Right(float one, float other) => Math.Max(Across(one), Across(other));
+        var sides = new Sides(width, hearthOnLeft);
         const float floor = 404;
-        var hearth = Across(stage.IsWide ? .16f : .27f);
+        var hearth = sides.Across(stage.IsWide ? .16f : .27f);
         stage.Wallpaper(floor, panelling: 96);
-        stage.BrickWall(new SKRect(Left(-.05f, .27f) - 104, -10, Right(-.05f, .27f) + 104, floor), Brick.Lighter(.3f));
+        stage.BrickWall(new SKRect(sides.Left(-.05f, .27f) - 104, -10, sides.Right(-.05f, .27f) + 104, floor), Brick.Lighter(.3f));
         stage.Planks(floor);
         stage.Paint(pen =>
         {
@@ -301,17 +297,17 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cooker, hearth, floor + 6, 1.45f), 1.1f, Kettle, Stockpot);
 
         // The dresser stands across the wall from the hearth, its cupboard below and its top crowded with what has no other place.
-        var dresser = Across(stage.IsWide ? .56f : .75f);
+        var dresser = sides.Across(stage.IsWide ? .56f : .75f);
         stage.Shelving(new SKRect(dresser - 104, 76, dresser + 104, 304), 1.05f, Stores, Crockery, Stores);
         stage.Row(dresser - 100, dresser + 100, 70, 1, Basket, SleepingCat, FlowerPot, Cheese);
         stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
         stage.Stock(stage.Put(Cupboard, dresser + 46, floor + 8, 1.45f), 1.05f, Canister, Jar, Bottle);
-        if (stage.IsWide) HearthWing(stage, Across(.86f), Across(.36f));
-        stage.Put(WallClock, Across(.5f), stage.IsWide ? 80 : 120, 1.05f);
+        if (stage.IsWide) HearthWing(stage, sides.Across(.86f), sides.Across(.36f));
+        stage.Put(WallClock, sides.Across(.5f), stage.IsWide ? 80 : 120, 1.05f);
         stage.Beam();
 
-        stage.Rug(Across(.5f), 500, 200, 34);
-        stage.Groups(Left(.5f, 1), Right(.5f, 1), 446, ByTheUnits, Larder, Harvest);
+        stage.Rug(sides.Across(.5f), 500, 200, 34);
+        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 446, ByTheUnits, Larder, Harvest);
         stage.Groups(0, width, 512, MidFloor, Kindling, Perch, Greens, Pets);
         stage.Hero(hearthOnLeft, Scene.Height - 12, Warming);
         stage.CounterInFront(onRight: hearthOnLeft, 200, 1.8f, Baking);

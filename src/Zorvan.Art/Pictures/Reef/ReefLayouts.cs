@@ -95,39 +95,39 @@ internal static class ReefLayouts
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
         var openOnLeft = dice.Chance();
-        float Across(float share) => openOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, openOnLeft);
 
         Depths(stage);
         stage.Haze = .3f;
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
-        stage.Put(Shark, Across(.5f), 130, .9f, mirrored: openOnLeft);
+        stage.Put(Shark, sides.Across(.5f), 130, .9f, mirrored: openOnLeft);
         stage.Haze = .12f;
-        stage.Flock(fish[2], 4, Across(.62f), 300, .8f, mirrored: openOnLeft);
+        stage.Flock(fish[2], 4, sides.Across(.62f), 300, .8f, mirrored: openOnLeft);
         stage.Haze = 0;
-        stage.Flock(Jellyfish, 2, Across(.16f), 96, .9f);
-        stage.Place(Across(.2f), 206, 1.05f, Swimmers);
-        stage.Paint(pen => pen.Gradient($"M{Across(.5f)} 250l{(openOnLeft ? -1 : 1) * 190} 120l-30 90Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
-        stage.Put(Submarine, Across(.52f), 250, 1.2f, mirrored: !openOnLeft).IsSupport = true;
+        stage.Flock(Jellyfish, 2, sides.Across(.16f), 96, .9f);
+        stage.Place(sides.Across(.2f), 206, 1.05f, Swimmers);
+        stage.Paint(pen => pen.Gradient($"M{sides.Across(.5f)} 250l{(openOnLeft ? -1 : 1) * 190} 120l-30 90Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
+        stage.Put(Submarine, sides.Across(.52f), 250, 1.2f, mirrored: !openOnLeft).IsSupport = true;
 
         // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture.
         Ledge(stage, openOnLeft ? width - 150 : -20, openOnLeft ? width + 20 : 150, 50, 410);
-        CaveRoof(stage, Across(1.04f), Across(.26f));
+        CaveRoof(stage, sides.Across(1.04f), sides.Across(.26f));
         Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120);
-        stage.Put(Octopus, Across(.86f), 236, 1, mirrored: openOnLeft);
-        stage.Put(Seahorse, Across(.76f), 150, .9f);
-        stage.Flock(fish[0], 5, Across(.3f), 350, .95f, mirrored: !openOnLeft);
-        stage.Put(Ray, Across(.58f), 404, 1, mirrored: openOnLeft);
+        stage.Put(Octopus, sides.Across(.86f), 236, 1, mirrored: openOnLeft);
+        stage.Put(Seahorse, sides.Across(.76f), 150, .9f);
+        stage.Flock(fish[0], 5, sides.Across(.3f), 350, .95f, mirrored: !openOnLeft);
+        stage.Put(Ray, sides.Across(.58f), 404, 1, mirrored: openOnLeft);
         // The chest and the anchor are the hero's, so the groups behind it hold the other finds.
         Group[] around = [.. Gardens, OctopusGarden, PearlBed];
-        stage.Back(Across(.06f), Across(.8f), 474, around);
-        stage.Flock(fish[1], 3, Across(.7f), 452, .85f, mirrored: openOnLeft);
-        stage.Middle(Across(.02f), Across(.98f), 530, around);
-        stage.Place(Across(.68f), Scene.Height - 40, Staging.MiddleScale * 1.2f, around);
+        stage.Back(sides.Across(.06f), sides.Across(.8f), 474, around);
+        stage.Flock(fish[1], 3, sides.Across(.7f), 452, .85f, mirrored: openOnLeft);
+        stage.Middle(sides.Across(.02f), sides.Across(.98f), 530, around);
+        stage.Place(sides.Across(.68f), Scene.Height - 40, Staging.MiddleScale * 1.2f, around);
         stage.Hero(openOnLeft, Scene.Height - 16, Salvage);
-        stage.PutOnce(Starfish, Across(.56f), Scene.Height - 20, 1.2f);
-        stage.Put(Kelp, Across(-.01f), 624, 3.2f);
-        stage.Put(Kelp, Across(.05f), 630, 2.4f);
-        CoralBank(stage, Across(.9f), 604, 1.6f);
+        stage.PutOnce(Starfish, sides.Across(.56f), Scene.Height - 20, 1.2f);
+        stage.Put(Kelp, sides.Across(-.01f), 624, 3.2f);
+        stage.Put(Kelp, sides.Across(.05f), 630, 2.4f);
+        CoralBank(stage, sides.Across(.9f), 604, 1.6f);
     }
 
     /// <summary>
@@ -173,46 +173,46 @@ internal static class ReefLayouts
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
         var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, heroOnLeft);
         const float floor = 318;
 
         Depths(stage);
-        Pinnacle(stage, Across(.4f), floor);
+        Pinnacle(stage, sides.Across(.4f), floor);
         stage.Haze = .22f;
         stage.Earth(stage.Ground(floor - 8, roll: 10), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .3f));
         stage.Line(-10, width + 10, floor + 4, 38, .7f, Growth);
         stage.Haze = .14f;
-        stage.Put(dice.OneOf<Prop>(Whale, Shark), Across(.36f), 128, .95f, mirrored: heroOnLeft);
-        Hull(stage, Across(.2f), Across(.36f));
+        stage.Put(dice.OneOf<Prop>(Whale, Shark), sides.Across(.36f), 128, .95f, mirrored: heroOnLeft);
+        Hull(stage, sides.Across(.2f), sides.Across(.36f));
         stage.Haze = 0;
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
-        stage.Flock(Jellyfish, 3, Across(.16f), 96, .9f);
-        stage.Place(Across(.3f), 236, 1.2f, Swimmers);
+        stage.Flock(Jellyfish, 3, sides.Across(.16f), 96, .9f);
+        stage.Place(sides.Across(.3f), 236, 1.2f, Swimmers);
 
         // The wreck lies on the far side from the diver, half in the picture, so that the two weigh against each other.
-        var bow = Across(1.02f);
+        var bow = sides.Across(1.02f);
         stage.Paint(pen => pen.At(bow, 452, () => pen.Shadow(200)));
-        stage.Clump(Across(.8f), 430, 40, 1.3f, Kelp);
+        stage.Clump(sides.Across(.8f), 430, 40, 1.3f, Kelp);
         stage.Put(Wreck, bow, 446, 1.55f, mirrored: !heroOnLeft);
-        stage.PutOnce(Octopus, Across(.86f), 356, .9f, mirrored: heroOnLeft);
-        stage.Flock(fish[0], 5, Across(.78f), 196, 1.05f, mirrored: !heroOnLeft);
-        stage.Put(Pufferfish, Across(.6f), 270, 1);
+        stage.PutOnce(Octopus, sides.Across(.86f), 356, .9f, mirrored: heroOnLeft);
+        stage.Flock(fish[0], 5, sides.Across(.78f), 196, 1.05f, mirrored: !heroOnLeft);
+        stage.Put(Pufferfish, sides.Across(.6f), 270, 1);
 
         // The chest and the anchor are the diver's, so the groups round them hold the other finds.
         Group[] around = [.. Heads, .. Gardens, OctopusGarden, PearlBed];
-        stage.Back(Across(.02f), Across(.62f), floor + 54, [.. Gardens, .. Heads]);
-        stage.Flock(fish[1], 4, Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
-        stage.Groups(Across(.02f), Across(.98f), 474, Staging.MiddleScale * 1.2f, around);
-        stage.Put(Ray, Across(.5f), 396, .95f, mirrored: !heroOnLeft);
-        stage.Place(Across(.6f), 446, Staging.MiddleScale * 1.3f, Heads);
-        stage.Place(Across(.6f), 566, Staging.MiddleScale * 1.35f, Heads);
-        stage.Place(Across(.84f), 530, Staging.MiddleScale * 1.3f, around);
-        stage.Place(Across(.3f), Scene.Height - 26, Staging.HeroScale * 1.25f, Discovery);
-        stage.Flock(fish[2], 3, Across(.64f), 500, .9f, mirrored: true);
-        stage.Put(Kelp, Across(-.01f), 624, 3);
-        stage.Put(Kelp, Across(1.01f), 624, 2.4f);
-        CoralBank(stage, Across(.95f), 606, 1.5f);
-        CoralBank(stage, Across(.04f), 612, 1.2f);
+        stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
+        stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
+        stage.Groups(sides.Across(.02f), sides.Across(.98f), 474, Staging.MiddleScale * 1.2f, around);
+        stage.Put(Ray, sides.Across(.5f), 396, .95f, mirrored: !heroOnLeft);
+        stage.Place(sides.Across(.6f), 446, Staging.MiddleScale * 1.3f, Heads);
+        stage.Place(sides.Across(.6f), 566, Staging.MiddleScale * 1.35f, Heads);
+        stage.Place(sides.Across(.84f), 530, Staging.MiddleScale * 1.3f, around);
+        stage.Place(sides.Across(.3f), Scene.Height - 26, Staging.HeroScale * 1.25f, Discovery);
+        stage.Flock(fish[2], 3, sides.Across(.64f), 500, .9f, mirrored: true);
+        stage.Put(Kelp, sides.Across(-.01f), 624, 3);
+        stage.Put(Kelp, sides.Across(1.01f), 624, 2.4f);
+        CoralBank(stage, sides.Across(.95f), 606, 1.5f);
+        CoralBank(stage, sides.Across(.04f), 612, 1.2f);
     }
 
     private static void Depths(Stage stage)

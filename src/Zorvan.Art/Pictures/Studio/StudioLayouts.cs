@@ -223,24 +223,24 @@ internal static class StudioLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var kilnOnLeft = dice.Chance();
-        float Across(float share) => kilnOnLeft ? width * share : width * (1 - share);
-        (float, float) Between(float from, float to) => (Math.Min(Across(from), Across(to)), Math.Max(Across(from), Across(to)));
+        var sides = new Sides(width, kilnOnLeft);
+        (float, float) Between(float from, float to) => (Math.Min(sides.Across(from), sides.Across(to)), Math.Max(sides.Across(from), sides.Across(to)));
 
         const float wall = 400;
         stage.BrickWall(new SKRect(-10, -10, width + 10, wall), dice.OneOf(Rgb(0xe0a184), Rgb(0xb0c8a4), Rgb(0xd6a0a6)));
         stage.TiledFloor(wall, Teal.Lighter(.25f));
 
         // The far band: the window and its sill, the clock, a hung picture and the long shelf under the ceiling.
-        stage.Window(SKRect.Create(Across(.5f) - 66, 96, 132, 150));
-        stage.Row(Across(.5f) - 62, Across(.5f) + 62, 246, 1, Cactus, Songbird, FlowerPot);
-        stage.Put(WallClock, Across(.3f), 128, 1.05f);
+        stage.Window(SKRect.Create(sides.Across(.5f) - 66, 96, 132, 150));
+        stage.Row(sides.Across(.5f) - 62, sides.Across(.5f) + 62, 246, 1, Cactus, Songbird, FlowerPot);
+        stage.Put(WallClock, sides.Across(.3f), 128, 1.05f);
         stage.Hang(Between(.22f, .38f).Item1, Between(.22f, .38f).Item2, 196, 226, 1.05f, ColourWheel, AbstractPicture);
         stage.Shelf(10, width - 10, 54, 1.05f, BowlStack, Mug, Bottle, Books, RoundPot, PencilPot);
-        stage.Perch(HangingPlant, Across(.68f), 80);
+        stage.Perch(HangingPlant, sides.Across(.68f), 80);
         var (shelvesLeft, shelvesRight) = Between(.7f, .99f);
         stage.Shelving(new SKRect(shelvesLeft, 120, shelvesRight, wall + 10), 1.05f, Supplies, Pots, Supplies);
         stage.Beam();
-        stage.Stand(Kiln, Across(.13f), 420, 1.9f);
+        stage.Stand(Kiln, sides.Across(.13f), 420, 1.9f);
 
         // Behind the middle: clay and spare canvases along the wall between the kiln and the shelves.
         var (backLeft, backRight) = Between(.26f, .7f);

@@ -87,9 +87,7 @@ internal static class ToyShopLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, heroOnLeft);
         const float wall = 340;
 
         stage.Wallpaper(wall, panelling: 64);
@@ -97,26 +95,26 @@ internal static class ToyShopLayouts
         stage.Bunting(new SKPoint(0, 14), new SKPoint(width, 22), 18);
 
         // The far band: full shelving on the hero's side, the window and the clock over the middle, shelves of stock beyond.
-        var (shelvesLeft, shelvesRight) = (Left(.02f, .36f), Right(.02f, .36f));
+        var (shelvesLeft, shelvesRight) = (sides.Left(.02f, .36f), sides.Right(.02f, .36f));
         stage.Shelving(new SKRect(shelvesLeft, 58, shelvesRight, wall + 6), 1.05f, [.. Cuddly, BoxedToy], [.. TinOffTrack, Books], Wooden, [BoxedToy, Books, Present]);
-        stage.Window(SKRect.Create(Across(.56f) - 62, 96, 124, 140));
-        stage.Row(Across(.56f) - 58, Across(.56f) + 58, 236, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
-        stage.Put(WallClock, Across(.56f), 54, 1.1f);
-        stage.Row(Across(.56f) - 56, Across(.56f) + 56, 100, 1, Mobiles);
-        stage.Shelving(new SKRect(Across(.56f) - 74, 262, Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
-        stage.Shelving(new SKRect(Left(.74f, .98f), 86, Right(.74f, .98f), wall - 40), 1.05f, TinOffTrack, [.. Wooden, BoxedToy], [.. Cuddly, BoxedToy]);
+        stage.Window(SKRect.Create(sides.Across(.56f) - 62, 96, 124, 140));
+        stage.Row(sides.Across(.56f) - 58, sides.Across(.56f) + 58, 236, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
+        stage.Put(WallClock, sides.Across(.56f), 54, 1.1f);
+        stage.Row(sides.Across(.56f) - 56, sides.Across(.56f) + 56, 100, 1, Mobiles);
+        stage.Shelving(new SKRect(sides.Across(.56f) - 74, 262, sides.Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
+        stage.Shelving(new SKRect(sides.Left(.74f, .98f), 86, sides.Right(.74f, .98f), wall - 40), 1.05f, TinOffTrack, [.. Wooden, BoxedToy], [.. Cuddly, BoxedToy]);
         if (stage.IsWide)
         {
             foreach (var (from, to) in ((float, float)[])[(.38f, .48f), (.64f, .72f)])
             {
-                stage.Shelf(Left(from, to), Right(from, to), 150, 1.05f, [.. Cuddly, Present]);
-                stage.Shelf(Left(from, to), Right(from, to), 240, 1.05f, [.. Wooden, BoxedToy]);
+                stage.Shelf(sides.Left(from, to), sides.Right(from, to), 150, 1.05f, [.. Cuddly, Present]);
+                stage.Shelf(sides.Left(from, to), sides.Right(from, to), 240, 1.05f, [.. Wooden, BoxedToy]);
             }
         }
 
         // Knots of toys along the wall, in front of the dolls' house.
-        stage.Stand(DollsHouse, Across(.86f), wall + 46, 1.75f);
-        stage.Groups(Left(0, .72f), Right(0, .72f), wall + 62, Staging.BackScale * 1.12f, WallKnots);
+        stage.Stand(DollsHouse, sides.Across(.86f), wall + 46, 1.75f);
+        stage.Groups(sides.Left(0, .72f), sides.Right(0, .72f), wall + 62, Staging.BackScale * 1.12f, WallKnots);
 
         // The track and its toy town, with the train coming round the near bend.
         var (trackX, trackY) = (width / 2, 480f);
@@ -124,14 +122,14 @@ internal static class ToyShopLayouts
         Track(stage, trackX, trackY, across, deep);
         stage.Line(trackX - across * .55f, trackX + across * .55f, trackY + 2, 30, .46f, House, Tree, Pine, House, StreetLamp, Tree);
         stage.Flock(ToySoldier, 3, trackX + across * .3f, trackY - deep + 10, .8f, mirrored: heroOnLeft);
-        var engineAt = Across(.62f);
+        var engineAt = sides.Across(.62f);
         stage.Perch(ToyEngine, engineAt, trackY + deep + 4, 1.25f, mirrored: !heroOnLeft);
         for (var wagon = 1; wagon <= 3; wagon++)
             stage.Perch(ToyWagon, engineAt + (heroOnLeft ? -1 : 1) * (wagon * 62 + 4), trackY + deep + 4 - wagon * wagon * 1.6f, 1.2f);
 
         // The middle distance on either side of the track.
-        stage.Place(Across(.9f), 530, Staging.MiddleScale, Play);
-        stage.Place(Across(.1f), 496, Staging.MiddleScale * .95f, Play);
+        stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, Play);
+        stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, Play);
 
         stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);

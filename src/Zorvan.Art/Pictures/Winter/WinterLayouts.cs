@@ -38,30 +38,30 @@ internal static class WinterLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var housesOnLeft = dice.Chance();
-        float Across(float share) => housesOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, housesOnLeft);
         const float horizon = 230;
         Peaks(stage, horizon);
         stage.Paint(pen => pen.Line($"M-10 {horizon - 60}L{width + 10} {horizon - 130}", Iron, 1.4f));
         foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
         Drift(stage, 262);
         stage.Haze = .2f;
-        stage.Line(Math.Min(Across(.56f), Across(1.02f)), Math.Max(Across(.56f), Across(1.02f)), 276, 62, .6f, Chalet, SnowyPine);
+        stage.Line(Math.Min(sides.Across(.56f), sides.Across(1.02f)), Math.Max(sides.Across(.56f), sides.Across(1.02f)), 276, 62, .6f, Chalet, SnowyPine);
         stage.Haze = .1f;
-        stage.Put(Belfry, Across(.5f), 318, .95f);
+        stage.Put(Belfry, sides.Across(.5f), 318, .95f);
         stage.Haze = 0;
-        var (near, far) = (Across(-.04f), Across(.5f));
+        var (near, far) = (sides.Across(-.04f), sides.Across(.5f));
         stage.Line(Math.Min(near, far), Math.Max(near, far), 372, 92, 1.25f, Chalet);
-        SnowFence(stage, Math.Min(Across(-.02f), Across(.5f)), Math.Max(Across(-.02f), Across(.5f)), 398, 30, Across(.27f));
+        SnowFence(stage, Math.Min(sides.Across(-.02f), sides.Across(.5f)), Math.Max(sides.Across(-.02f), sides.Across(.5f)), 398, 30, sides.Across(.27f));
         Ridges(stage, 420, 600);
-        Trodden(stage, Across(.56f), 330, Across(.6f), Scene.Height);
-        stage.Put(FestiveTree, Across(.76f), 372, 1.3f);
-        stage.Put(Reindeer, Across(.9f), 392, .95f, mirrored: housesOnLeft);
-        stage.PutOnce(Postbox, Across(.6f), 388, 1.05f);
-        stage.Back(Math.Min(Across(.02f), Across(.98f)), Math.Max(Across(.02f), Across(.98f)), 430, Doorsteps);
+        Trodden(stage, sides.Across(.56f), 330, sides.Across(.6f), Scene.Height);
+        stage.Put(FestiveTree, sides.Across(.76f), 372, 1.3f);
+        stage.Put(Reindeer, sides.Across(.9f), 392, .95f, mirrored: housesOnLeft);
+        stage.PutOnce(Postbox, sides.Across(.6f), 388, 1.05f);
+        stage.Back(Math.Min(sides.Across(.02f), sides.Across(.98f)), Math.Max(sides.Across(.02f), sides.Across(.98f)), 430, Doorsteps);
         stage.Middle(0, width, 500, [.. Games, .. Doorsteps]);
         stage.Hero(housesOnLeft, Scene.Height - 16, SledgeRide, BuildingASnowman, SnowballFight);
-        stage.Put(SnowyPine, Across(1.04f), 560, 2.1f);
-        stage.Put(CocoaHut, Across(.86f), Scene.Height + 26, 1.6f, mirrored: housesOnLeft);
+        stage.Put(SnowyPine, sides.Across(1.04f), 560, 2.1f);
+        stage.Put(CocoaHut, sides.Across(.86f), Scene.Height + 26, 1.6f, mirrored: housesOnLeft);
         Snowfall(stage);
     }
 
@@ -74,39 +74,37 @@ internal static class WinterLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var stallOnLeft = dice.Chance();
-        float Across(float share) => stallOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, stallOnLeft);
 
         Peaks(stage, 206);
         Lift(stage, 104);
         stage.Haze = .2f;
-        stage.Line(Left(.34f, 1.02f), Right(.34f, 1.02f), 254, 62, .58f, Chalet, SnowyPine);
+        stage.Line(sides.Left(.34f, 1.02f), sides.Right(.34f, 1.02f), 254, 62, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
-        stage.Put(Belfry, Across(.66f), 286, .85f);
+        stage.Put(Belfry, sides.Across(.66f), 286, .85f);
         stage.Haze = 0;
         Drift(stage, 292);
-        stage.Clump(Across(.02f), 300, 36, 1.15f, SnowyPine);
+        stage.Clump(sides.Across(.02f), 300, 36, 1.15f, SnowyPine);
 
         // The far shore: the stall and its queue at one end, the tree at the other, a lamp, a bench and errands between.
-        stage.Place(Across(.2f), 346, 1, CocoaStall);
-        stage.Put(FestiveTree, Across(.9f), 344, 1.45f);
-        stage.Put(StreetLamp, Across(.42f), 334, .85f);
-        stage.Put(Reindeer, Across(.72f), 326, .75f, mirrored: stallOnLeft);
-        stage.StackOnce(stage.Put(Bench, Across(.56f), 336, .8f), Cat);
+        stage.Place(sides.Across(.2f), 346, 1, CocoaStall);
+        stage.Put(FestiveTree, sides.Across(.9f), 344, 1.45f);
+        stage.Put(StreetLamp, sides.Across(.42f), 334, .85f);
+        stage.Put(Reindeer, sides.Across(.72f), 326, .75f, mirrored: stallOnLeft);
+        stage.StackOnce(stage.Put(Bench, sides.Across(.56f), 336, .8f), Cat);
 
         // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
         Ice(stage, width / 2, 448, width * .47f);
-        stage.Groups(Left(.08f, .92f), Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
-        stage.Middle(Left(.02f, .98f), Right(.02f, .98f), 482, [.. Rink, IceFishing]);
+        stage.Groups(sides.Left(.08f, .92f), sides.Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
+        stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, IceFishing]);
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
         Ridges(stage, Scene.Height - 56, 600);
-        SnowFence(stage, Left(.44f, 1.04f), Right(.44f, 1.04f), Scene.Height - 66, 34);
-        stage.Place(Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
-        stage.Place(Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
-        stage.Put(SnowyPine, Across(1.01f), 630, 2.3f);
-        if (stage.IsWide) stage.Place(Across(.52f), Scene.Height - 10, 1.4f, Games);
+        SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34);
+        stage.Place(sides.Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
+        stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
+        stage.Put(SnowyPine, sides.Across(1.01f), 630, 2.3f);
+        if (stage.IsWide) stage.Place(sides.Across(.52f), Scene.Height - 10, 1.4f, Games);
         Snowfall(stage);
     }
 
@@ -118,20 +116,18 @@ internal static class WinterLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, heroOnLeft);
         const float crest = 250;
 
         Peaks(stage, 214);
         Lift(stage, 70);
         stage.Haze = .2f;
-        stage.Line(Left(.5f, 1.02f), Right(.5f, 1.02f), crest + 8, 60, .6f, Chalet, SnowyPine, SnowyPine);
+        stage.Line(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), crest + 8, 60, .6f, Chalet, SnowyPine, SnowyPine);
         stage.Haze = 0;
 
         // The piste is a ridge of its own in front of the peaks, so its crest has the snow's outline and shade, and reads as a hill.
         Slope(stage, $"M-10 {crest + 30}Q{width * .3f} {crest - 16} {width * .62f} {crest + 4}T{width + 10} {crest + 26}V630H-10Z");
-        var run = new GroundLine(Across(.56f), Scene.Height + 30, Across(dice.Between(.44f, .54f)), crest - 20, 1.7f);
+        var run = new GroundLine(sides.Across(.56f), Scene.Height + 30, sides.Across(dice.Between(.44f, .54f)), crest - 20, 1.7f);
         Ridges(stage, crest + 60, 600);
         stage.Paint(pen => pen.Luminous(() =>
         {
@@ -144,11 +140,11 @@ internal static class WinterLayouts
         stage.Haze = .1f;
         stage.Put(Chalet, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
         stage.Haze = 0;
-        stage.Put(CocoaHut, Across(.14f), crest + 56, .95f, mirrored: !heroOnLeft);
-        stage.Clump(Across(.02f), crest + 44, 30, .95f, SnowyPine);
-        stage.Clump(Across(.96f), crest + 30, 34, .9f, SnowyPine);
-        stage.Put(Reindeer, Across(.72f), crest + 40, .75f, mirrored: heroOnLeft);
-        stage.Place(Across(.3f), crest + 62, .8f, LiftQueue);
+        stage.Put(CocoaHut, sides.Across(.14f), crest + 56, .95f, mirrored: !heroOnLeft);
+        stage.Clump(sides.Across(.02f), crest + 44, 30, .95f, SnowyPine);
+        stage.Clump(sides.Across(.96f), crest + 30, 34, .9f, SnowyPine);
+        stage.Put(Reindeer, sides.Across(.72f), crest + 40, .75f, mirrored: heroOnLeft);
+        stage.Place(sides.Across(.3f), crest + 62, .8f, LiftQueue);
         var slope = new FarToNear(stage, run);
         foreach (var (depth, side) in ((float, float)[])[(6, 1), (4.4f, -1), (3.3f, 1), (2.5f, -1), (1.9f, 1)])
             slope.Along(run, [depth], side * 100, SlalomFlag);
@@ -157,17 +153,17 @@ internal static class WinterLayouts
         slope.Finish();
 
         // The hut beside the run, its skis against the wall and people at its door; a skier down on the run with a friend by him.
-        stage.Place(Across(.84f), crest + 124, 1.05f, HutDoor);
+        stage.Place(sides.Across(.84f), crest + 124, 1.05f, HutDoor);
         stage.Put(Skier, run.At(2.6f, -30).X, run.At(2.6f).Y, run.ScaleAt(2.6f));
         stage.Place(run.At(1.5f, 10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * .95f, FallenOnTheRun);
-        stage.Back(Left(.02f, .4f), Right(.02f, .4f), 368, Lodge);
-        stage.Middle(Left(0, .36f), Right(0, .36f), 430, [.. Pistes, .. Games]);
-        stage.PutOnce(Rabbit, Across(.06f), 476, 1.1f);
+        stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
+        stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
+        stage.PutOnce(Rabbit, sides.Across(.06f), 476, 1.1f);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
-        stage.Put(SnowyPine, Across(1.01f), 628, 2.3f);
-        stage.Place(Across(.8f), 548, Staging.MiddleScale * 1.2f, [BuildingASnowman, CocoaBreak]);
-        stage.Place(Across(.3f), Scene.Height - 10, 1.7f, [SkiSchool, SnowballFight, SledgeRide]);
-        if (stage.IsWide) stage.Middle(Left(.55f, .75f), Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
+        stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
+        stage.Place(sides.Across(.8f), 548, Staging.MiddleScale * 1.2f, [BuildingASnowman, CocoaBreak]);
+        stage.Place(sides.Across(.3f), Scene.Height - 10, 1.7f, [SkiSchool, SnowballFight, SledgeRide]);
+        if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
         Snowfall(stage);
     }
 
@@ -180,16 +176,14 @@ internal static class WinterLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var fromLeft = dice.Chance();
-        float Across(float share) => fromLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, fromLeft);
 
         Peaks(stage, 220);
         Lift(stage, 120);
         stage.Haze = .2f;
-        stage.Line(Left(.4f, 1.02f), Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
+        stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
-        stage.Put(Belfry, Across(.8f), 300, .85f);
+        stage.Put(Belfry, sides.Across(.8f), 300, .85f);
         stage.Haze = 0;
 
         // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
@@ -197,31 +191,31 @@ internal static class WinterLayouts
         const float top = 300, foot = 460, fence = 492;
         float Hill(float share) => float.Lerp(top, foot, share) - 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
-        stage.Put(Chalet, Across(.64f), 330, .95f);
-        stage.Put(Chalet, Across(.95f), 340, 1.05f);
-        stage.Clump(Across(.48f), 336, 40, .95f, SnowyPine);
-        stage.Put(Reindeer, Across(.8f), 356, .9f, mirrored: fromLeft);
-        stage.Back(Left(.5f, 1), Right(.5f, 1), 404, Doorsteps);
+        stage.Put(Chalet, sides.Across(.64f), 330, .95f);
+        stage.Put(Chalet, sides.Across(.95f), 340, 1.05f);
+        stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
+        stage.Put(Reindeer, sides.Across(.8f), 356, .9f, mirrored: fromLeft);
+        stage.Back(sides.Left(.5f, 1), sides.Right(.5f, 1), 404, Doorsteps);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
-        Tracks(stage, Path($"M{Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {Across(.98f)} {Hill(.98f) + 30}"));
+        Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
 
-        stage.Clump(Across(-.02f), Hill(0) + 30, 30, 1.2f, SnowyPine);
-        stage.Put(WoodShed, Across(.12f), Hill(.12f) + 26, 1, mirrored: !fromLeft);
-        stage.Put(SkisInSnow, Across(.25f), Hill(.25f) + 28, 1.05f);
-        stage.Put(Tobogganer, Across(.36f), Hill(.36f) + 26, 1.05f, mirrored: !fromLeft);
-        stage.Put(Skier, Across(.52f), Hill(.52f) + 30, 1.1f, mirrored: !fromLeft);
-        stage.Put(Tobogganer, Across(.7f), Hill(.7f) + 34, 1.2f, mirrored: !fromLeft);
-        stage.Put(SlalomFlag, Across(.44f), Hill(.44f) + 4, 1);
-        stage.Put(SlalomFlag, Across(.61f), Hill(.61f) + 8, 1.05f);
-        stage.Place(Across(.16f), Hill(.16f) + 100, 1.05f, Doorsteps);
-        stage.Place(Across(.44f), Hill(.44f) + 100, 1.05f, [.. Games, Skates]);
-        SnowFence(stage, Left(.34f, 1.04f), Right(.34f, 1.04f), fence, 44, Across(.66f));
-        Trodden(stage, Across(.66f), fence - 6, Across(.52f), Scene.Height);
-        stage.Put(CocoaHut, Across(.9f), 534, 1.3f);
+        stage.Clump(sides.Across(-.02f), Hill(0) + 30, 30, 1.2f, SnowyPine);
+        stage.Put(WoodShed, sides.Across(.12f), Hill(.12f) + 26, 1, mirrored: !fromLeft);
+        stage.Put(SkisInSnow, sides.Across(.25f), Hill(.25f) + 28, 1.05f);
+        stage.Put(Tobogganer, sides.Across(.36f), Hill(.36f) + 26, 1.05f, mirrored: !fromLeft);
+        stage.Put(Skier, sides.Across(.52f), Hill(.52f) + 30, 1.1f, mirrored: !fromLeft);
+        stage.Put(Tobogganer, sides.Across(.7f), Hill(.7f) + 34, 1.2f, mirrored: !fromLeft);
+        stage.Put(SlalomFlag, sides.Across(.44f), Hill(.44f) + 4, 1);
+        stage.Put(SlalomFlag, sides.Across(.61f), Hill(.61f) + 8, 1.05f);
+        stage.Place(sides.Across(.16f), Hill(.16f) + 100, 1.05f, Doorsteps);
+        stage.Place(sides.Across(.44f), Hill(.44f) + 100, 1.05f, [.. Games, Skates]);
+        SnowFence(stage, sides.Left(.34f, 1.04f), sides.Right(.34f, 1.04f), fence, 44, sides.Across(.66f));
+        Trodden(stage, sides.Across(.66f), fence - 6, sides.Across(.52f), Scene.Height);
+        stage.Put(CocoaHut, sides.Across(.9f), 534, 1.3f);
         stage.Middle(0, width, 540, [.. Games, .. Doorsteps, SledgeRide]);
         stage.Hero(!fromLeft, Scene.Height - 14, [SledgeRide, .. Games]);
-        stage.Put(SnowyPine, Across(-.02f), 650, 2.3f);
+        stage.Put(SnowyPine, sides.Across(-.02f), 650, 2.3f);
         stage.Railing(fromLeft, 150, Wood.Darker(.2f));
         Snowfall(stage);
     }
@@ -271,41 +265,39 @@ internal static class WinterLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var campOnLeft = dice.Chance();
-        float Across(float share) => campOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, campOnLeft);
         Peaks(stage, 232);
         Lift(stage, 130);
         stage.Haze = .2f;
-        stage.Line(Left(.42f, 1.02f), Right(.42f, 1.02f), 262, 58, .56f, Chalet, SnowyPine, SnowyPine);
+        stage.Line(sides.Left(.42f, 1.02f), sides.Right(.42f, 1.02f), 262, 58, .56f, Chalet, SnowyPine, SnowyPine);
         stage.Haze = 0;
         Drift(stage, 268);
-        stage.Put(Chalet, Across(.84f), 292, .85f);
-        stage.Clump(Across(.62f), 290, 30, .85f, SnowyPine);
+        stage.Put(Chalet, sides.Across(.84f), 292, .85f);
+        stage.Clump(sides.Across(.62f), 290, 30, .85f, SnowyPine);
 
         // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
-        Ice(stage, Across(.66f), 352, width * .42f);
-        stage.Put(Skater, Across(.56f), 338, .8f, mirrored: campOnLeft);
-        stage.Put(Skater, Across(.78f), 346, .85f, mirrored: !campOnLeft);
-        stage.Put(Reindeer, Across(.96f), 316, .75f, mirrored: campOnLeft);
-        stage.Place(Across(.7f), 396, .9f, IceFishing);
-        stage.Put(Tobogganer, Across(.9f), 408, .9f, mirrored: campOnLeft);
+        Ice(stage, sides.Across(.66f), 352, width * .42f);
+        stage.Put(Skater, sides.Across(.56f), 338, .8f, mirrored: campOnLeft);
+        stage.Put(Skater, sides.Across(.78f), 346, .85f, mirrored: !campOnLeft);
+        stage.Put(Reindeer, sides.Across(.96f), 316, .75f, mirrored: campOnLeft);
+        stage.Place(sides.Across(.7f), 396, .9f, IceFishing);
+        stage.Put(Tobogganer, sides.Across(.9f), 408, .9f, mirrored: campOnLeft);
         Slope(stage, campOnLeft
             ? $"M-10 316Q{width * .3f} 300 {width * .5f} 382T{width + 10} 452V630H-10Z"
             : $"M{width + 10} 316Q{width * .7f} 300 {width * .5f} 382T-10 452V630H{width + 10}Z");
         Ridges(stage, 420, 600);
-        Trodden(stage, Across(.3f), 356, Across(.5f), Scene.Height);
-        stage.Put(Igloo, Across(.14f), 356, 1.35f);
-        stage.Put(WoodShed, Across(.44f), 380, 1.1f, mirrored: !campOnLeft);
-        stage.Put(Igloo, Across(.26f), 404, 1.85f);
-        stage.Put(SkisInSnow, Across(.06f), 404, 1.05f);
-        stage.PutOnce(Signpost, Across(.38f), 372, .95f);
-        stage.Place(Across(.4f), 436, 1, DogTeam);
+        Trodden(stage, sides.Across(.3f), 356, sides.Across(.5f), Scene.Height);
+        stage.Put(Igloo, sides.Across(.14f), 356, 1.35f);
+        stage.Put(WoodShed, sides.Across(.44f), 380, 1.1f, mirrored: !campOnLeft);
+        stage.Put(Igloo, sides.Across(.26f), 404, 1.85f);
+        stage.Put(SkisInSnow, sides.Across(.06f), 404, 1.05f);
+        stage.PutOnce(Signpost, sides.Across(.38f), 372, .95f);
+        stage.Place(sides.Across(.4f), 436, 1, DogTeam);
         stage.Middle(0, width, 522, [BuildingASnowman, .. Doorsteps]);
         stage.Hero(!campOnLeft, Scene.Height - 16, SledgeRide, SnowballFight);
-        stage.Place(Across(.16f), 584, 1.2f, Parcels, Firewood);
+        stage.Place(sides.Across(.16f), 584, 1.2f, Parcels, Firewood);
         NearBank(stage, campOnLeft, width * .5f, 58);
-        stage.Put(SnowyPine, Across(-.03f), 650, 2.3f);
+        stage.Put(SnowyPine, sides.Across(-.03f), 650, 2.3f);
         Snowfall(stage);
     }
 
