@@ -45,17 +45,21 @@ public sealed class PicturePainterTests
         Assert.InRange(measures.Count(measure => measure.Pixels > 4000), 0, 1);
     }
 
-    /// <summary>The frame may cut only the parts of a place, such as a table right in front: a prop that it cuts looks like a mistake.</summary>
+    /// <summary>
+    /// The frame may cut only the parts of a place, such as a table right in front: a prop that it cuts looks like a mistake. A tall jar
+    /// on a high shelf is cut on a few seeds of a layout only, so this looks at more of them than one.
+    /// </summary>
     [Fact]
     public void The_frame_cuts_no_prop()
     {
+        const int seedsALayout = 8;
         var frame = SKRect.Create(0, 0, Scene.UprightWidth, Scene.Height);
-        var cut = Enumerable.Range(0, Layouts).SelectMany(seed =>
+        var cut = Enumerable.Range(0, seedsALayout * Layouts).AsParallel().SelectMany(seed =>
         {
             using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
             return scene.Items.Where(item => !item.Appearance.Traits.Fixed && !frame.Contains(scene.View.MapRect(item.Body)))
-                .Select(item => $"{PicturePainter.LayoutOf(seed)} {item.Appearance.Prop.Method.Name} {scene.View.MapRect(item.Body)}").ToList();
-        });
+                .Select(item => $"{PicturePainter.LayoutOf(seed)} (seed {seed}) {item.Appearance.Prop.Method.Name} {scene.View.MapRect(item.Body)}").ToList();
+        }).Order().ToList();
 
         Assert.Empty(cut);
     }

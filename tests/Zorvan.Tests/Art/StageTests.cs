@@ -1,7 +1,9 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Differences;
+using Zorvan.Art.Pictures.Funfair;
 using Zorvan.Art.Pictures.Scenes;
+using Zorvan.Art.Pictures.Studio;
 using Scene = Zorvan.Art.Pictures.Scenes.Scene;
 
 namespace Zorvan.Tests.Art;
@@ -159,6 +161,73 @@ public sealed class StageTests
 
         Assert.Equal(left, scene.Items.Count());
     }
+
+    /// <summary>
+    /// A group placed twice must not bring a second bust, since it would read as copied; the plinth that was there to show it off goes
+    /// with it, or it would stand bare as if the bust had been taken. A crate is a thing of its own and stays without its gramophone.
+    /// </summary>
+    [Theory]
+    [InlineData("Plinth", "Bust", 1)]
+    [InlineData("Crate", "Gramophone", 2)]
+    public void A_stand_goes_with_a_load_that_the_picture_already_holds(string below, string above, int supports)
+    {
+        void OnTop(Spot spot) => spot.Stack(PropNamed(below), PropNamed(above), 0, 0);
+
+        using var scene = Scene.Compose(stage =>
+        {
+            stage.Place(120, 400, 1, OnTop);
+            stage.Place(380, 400, 1, OnTop);
+        }, Mood.Noon, Scene.UprightWidth, new Dice(7));
+        var counts = scene.Items.CountBy(item => item.Appearance.Prop.Method.Name).ToDictionary();
+
+        Assert.Equal(new Dictionary<string, int> { [below] = supports, [above] = 1 }, counts);
+    }
+
+    /// <summary>
+    /// A cat that chance leaves hidden, behind a railing or a taller prop in front, is cleared away; a podium that stood there only for
+    /// its act goes too, where a stool stays a stool.
+    /// </summary>
+    [Theory]
+    [InlineData("Podium", "scenery", false)]
+    [InlineData("Podium", "prop", false)]
+    [InlineData("Stool", "scenery", true)]
+    [InlineData("Stool", "prop", true)]
+    public void A_stand_goes_when_the_clean_up_takes_its_load(string below, string hider, bool stays)
+    {
+        using var scene = Scene.Compose(stage =>
+        {
+            var cat = stage.Stack(stage.Put(PropNamed(below), 260, 400), Animals.Cat).Body;
+            if (hider == "prop") stage.Put(Goods.Barrel, cat.MidX, cat.Bottom, 1.6f);
+            else stage.Paint(pen => pen.Fill(Figures.Rect(cat.Left - 6, cat.Top - 6, cat.Width + 12, cat.Height + 6), Colours.Teal));
+        }, Mood.Noon, Scene.UprightWidth, new Dice(1));
+        var left = scene.Items.Select(item => item.Appearance.Prop.Method.Name).ToList();
+
+        Assert.DoesNotContain("Cat", left);
+        Assert.Equal(stays, left.Contains(below));
+    }
+
+    /// <summary>A prop that the frame cuts looks like a mistake: the tall ones on a shelf just under the top edge go, the short ones stay.</summary>
+    [Fact]
+    public void Props_that_the_frame_cuts_are_cleared_away()
+    {
+        var frame = SKRect.Create(Scene.UprightWidth, Scene.Height);
+
+        using var scene = Scene.Compose(stage => stage.Row(10, 510, 40, 1.2f, Plants.Vase, Goods.Bottle, Goods.Mug, Goods.Books, Goods.Jar, Goods.BookPile),
+            Mood.Noon, Scene.UprightWidth, new Dice(3));
+
+        Assert.NotEmpty(scene.Items);
+        Assert.All(scene.Items, item => Assert.True(frame.Contains(item.Body), $"{item.Appearance.Prop.Method.Name} {item.Body}"));
+    }
+
+    private static Prop PropNamed(string name) => name switch
+    {
+        "Plinth" => StudioProps.Plinth,
+        "Bust" => StudioProps.Bust,
+        "Gramophone" => StudioProps.Gramophone,
+        "Podium" => FunfairProps.Podium,
+        "Stool" => Furniture.Stool,
+        _ => Goods.Crate,
+    };
 
     /// <summary>How often a line of pixels plainly brightens, as it does past a joint, an edge two pixels wide counting once.</summary>
     private static int Edges(int length, Func<int, SKColor> colour)

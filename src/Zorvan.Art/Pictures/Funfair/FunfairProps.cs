@@ -100,7 +100,7 @@ internal static class FunfairProps
         pen.Ball(0, -89, 3.4f, Gold);
     }
 
-    [Prop(Top = 22, TopWidth = 38)]
+    [Prop(Stand = true, Top = 22, TopWidth = 38)]
     public static void Podium(Pen pen, Look look)
     {
         pen.Shadow(22);

@@ -42,6 +42,12 @@ internal sealed class PropAttribute : Attribute
     /// <summary>It floats and has a reflection.</summary>
     public bool Afloat { get; set; }
 
+    /// <summary>
+    /// It is there to show something off, as a podium its act or a plinth its bust: bare, it reads as missing its load, so it goes
+    /// whenever that does. A crate, a bench or a barrel is a thing of its own and stays.
+    /// </summary>
+    public bool Stand { get; set; }
+
     /// <summary>The height of the surface on which other props can stand.</summary>
     public float Top { get; set; }
 

@@ -140,13 +140,16 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         return Unless(isHeld, Put(prop, x, y, scale, mirrored));
     }
 
-    /// <summary>Stands one prop on another as <see cref="Stack"/> does, unless it is shown once and the picture already holds one.</summary>
+    /// <summary>
+    /// Stands one prop on another as <see cref="Stack"/> does, unless it is shown once and the picture already holds one: then a stand
+    /// that was there only to show it off goes too.
+    /// </summary>
     public Item? StackOnce(Item support, Prop prop, float size = 1)
     {
         var isHeld = Holds(prop);
         if (Unless(isHeld, Stack(support, prop, size)) is { } load) return load;
 
-        support.IsSupport = _standsOn.ContainsValue(support);
+        Unload(support);
         return null;
     }
 
@@ -159,6 +162,17 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         _standsOn.Remove(item);
         Discard(item);
         return null;
+    }
+
+    /// <summary>A support has lost a load: a stand left bare goes, and with it the stand it stood on if that is bare in turn.</summary>
+    private void Unload(Item support)
+    {
+        support.IsSupport = _standsOn.ContainsValue(support);
+        if (support.IsSupport || !support.Appearance.Traits.Stand) return;
+
+        _layers.Remove(support);
+        if (_standsOn.Remove(support, out var below)) Unload(below);
+        Discard(support);
     }
 
     private static bool IsShownOnce(Item item, float growth = 1) => item.Appearance.Traits.Role ||
@@ -214,7 +228,10 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         }
     }
 
-    /// <summary>Clears away the props that chance has left mostly hidden behind another or behind scenery, and gives up the layers.</summary>
+    /// <summary>
+    /// Clears away the props that chance has left mostly hidden behind another or behind scenery, or cut by the frame, and the stands
+    /// left bare by them, and gives up the layers.
+    /// </summary>
     public IReadOnlyList<Layer> Finish()
     {
         var loose = _layers.OfType<Item>().Where(item => !item.Appearance.Traits.Fixed).ToArray();
@@ -228,12 +245,15 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
         // Scenery painted in front hides props too, a rock, a near train or a corner plant, and so do several props together: only
         // their pixels tell how much. From the nearest back, so that a prop cleared away no longer counts as hiding those behind it.
-        // A hidden stool or stump goes with whatever stands on it. A prop that a layout marks as a support by hand, such as a reindeer
-        // in harness, stays: what hangs on it is not known here.
+        // A hidden stool or stump goes with whatever stands on it, and a podium whose act has gone goes after it: a stand lies behind
+        // its load, so it comes later. The frame cuts only the place's own parts, such as a table right in front; a jar that it cuts
+        // on a high shelf looks like a mistake. A prop that a layout marks as a support by hand, such as a reindeer in harness, stays:
+        // what hangs on it is not known here.
+        var frame = SKRect.Create(width, Scene.Height);
         for (var index = _layers.Count - 1; index >= 0; index--)
         {
             if (_layers[index] is not Item item || item.Appearance.Traits.Fixed || item.IsSupport && !_standsOn.ContainsValue(item)) continue;
-            if (!item.IsHiddenBy(_layers.Skip(index + 1), MostHidden)) continue;
+            if (!IsBare(item) && frame.Contains(item.Body) && !item.IsHiddenBy(_layers.Skip(index + 1), MostHidden)) continue;
 
             var gone = new HashSet<Item> { item };
             foreach (var load in _layers.Skip(index + 1).OfType<Item>())
@@ -243,6 +263,8 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
         }
         return _layers;
     }
+
+    private bool IsBare(Item item) => item.Appearance.Traits.Stand && !_standsOn.Any(load => load.Value == item && _layers.Contains(load.Key));
 
     /// <summary>
     /// A stretch's ends as left and right: a layout that mirrors its shares of the width for a hero on the other side names them right

@@ -191,7 +191,7 @@ internal static class StudioProps
         pen.Oval(0, -46, 4.6f, 6, beech);
     }
 
-    [Prop(Top = 48, TopWidth = 34, Many = true)]
+    [Prop(Stand = true, Top = 48, TopWidth = 34, Many = true)]
     public static void Plinth(Pen pen, Look look)
     {
         pen.Shadow(17);

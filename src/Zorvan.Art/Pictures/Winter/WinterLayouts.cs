@@ -65,38 +65,48 @@ internal static class WinterLayouts
         Snowfall(stage);
     }
 
+    /// <summary>
+    /// A frozen pond below the village: the cocoa stall with its customers and the big tree on the far shore, skaters in pairs and
+    /// chains all over the ice, the rink's railing along the near shore, a bench with skates and a dog on the near bank, children
+    /// pulling a sledge along it, and a pine cut by the near corner.
+    /// </summary>
     private static void SkatingPond(Stage stage)
     {
-        var (width, middle) = (stage.Width, stage.Width / 2);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var stallOnLeft = dice.Chance();
+        float Across(float share) => stallOnLeft ? width * share : width * (1 - share);
+        float Left(float a, float b) => Math.Min(Across(a), Across(b));
+        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+
         Peaks(stage, 206);
-        stage.Put(Chalet, middle + 60, 262, .62f);
-        stage.Put(Chalet, middle - 10, 280, .85f);
-        if (stage.IsWide) stage.Put(Belfry, 690, 280, 1);
-        if (stage.IsWide) stage.Put(Chalet, 750, 292, .85f);
-        Drift(stage, 290);
-        stage.Clump(middle - 170, 296, 76, 1.3f, SnowyPine);
-        Ice(stage, middle + 10, 430, middle - 30);
-        stage.Put(CocoaHut, 72, 368, 1.15f);
-        stage.Put(Villager, 136, 372, .85f, mirrored: true);
-        stage.Put(FestiveTree, width - 56, 362, 1.55f);
-        stage.Place(width - 140, 322, .75f, Doorsteps);
-        stage.Put(Reindeer, middle + 50, 326, .7f);
-        stage.Put(StreetLamp, middle - 62, 336, .85f);
-        stage.StackOnce(stage.Put(Bench, middle - 26, 338, .75f), Cat);
-        stage.Flock(Penguin, 3, middle + 130, 410, .9f);
-        stage.Put(Skater, middle - 70, 432, .95f, mirrored: false);
-        stage.Put(Skater, middle - 32, 436, .8f, mirrored: true);
-        if (stage.IsWide) stage.Flock(Skater, 3, 270, 470, 1.1f);
-        stage.Put(Tobogganer, middle + 160, 470);
-        stage.Put(Skater, middle + 56, 494, 1.15f);
-        stage.Place(middle + 84, 390, .95f, Skates);
-        Slope(stage, $"M-10 486Q{width * .3f} 490 {width * .62f} 630H-10Z");
-        Ridges(stage, 520, 600);
-        SnowFence(stage, middle + 40, width + 10, 540, 36);
-        stage.Hero(true, Scene.Height - 12, SledgeRide, BuildingASnowman, SnowballFight);
-        if (stage.IsWide) stage.Place(600, 566, 1.25f, Games);
-        stage.Place(width - 150, 572, Staging.MiddleScale * 1.15f, CocoaBreak, Sledgers);
-        stage.Put(SnowyPine, width - 16, 660, 2.1f);
+        Lift(stage, 104);
+        stage.Haze = .2f;
+        stage.Line(Left(.34f, 1.02f), Right(.34f, 1.02f), 254, 62, .58f, Chalet, SnowyPine);
+        stage.Haze = .1f;
+        stage.Put(Belfry, Across(.66f), 286, .85f);
+        stage.Haze = 0;
+        Drift(stage, 292);
+        stage.Clump(Across(.02f), 300, 36, 1.15f, SnowyPine);
+
+        // The far shore: the stall and its queue at one end, the tree at the other, a lamp, a bench and errands between.
+        stage.Place(Across(.2f), 346, 1, CocoaStall);
+        stage.Put(FestiveTree, Across(.9f), 344, 1.45f);
+        stage.Put(StreetLamp, Across(.42f), 334, .85f);
+        stage.Put(Reindeer, Across(.72f), 326, .75f, mirrored: stallOnLeft);
+        stage.StackOnce(stage.Put(Bench, Across(.56f), 336, .8f), Cat);
+
+        // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
+        Ice(stage, width / 2, 448, width * .47f);
+        stage.Groups(Left(.08f, .92f), Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
+        stage.Middle(Left(.02f, .98f), Right(.02f, .98f), 482, [.. Rink, IceFishing]);
+
+        Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
+        Ridges(stage, Scene.Height - 56, 600);
+        SnowFence(stage, Left(.44f, 1.04f), Right(.44f, 1.04f), Scene.Height - 66, 34);
+        stage.Place(Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
+        stage.Place(Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
+        stage.Put(SnowyPine, Across(1.01f), 630, 2.3f);
+        if (stage.IsWide) stage.Place(Across(.52f), Scene.Height - 10, 1.4f, Games);
         Snowfall(stage);
     }
 
@@ -134,12 +144,11 @@ internal static class WinterLayouts
         stage.Haze = .1f;
         stage.Put(Chalet, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
         stage.Haze = 0;
-        stage.Put(CocoaHut, Across(.16f), crest + 58, .95f, mirrored: !heroOnLeft);
-        stage.Put(WoodShed, Across(.9f), crest + 116, 1.05f, mirrored: heroOnLeft);
-        stage.Put(SkisInSnow, Across(.76f), crest + 118, 1.05f);
+        stage.Put(CocoaHut, Across(.14f), crest + 56, .95f, mirrored: !heroOnLeft);
         stage.Clump(Across(.02f), crest + 44, 30, .95f, SnowyPine);
-        stage.Clump(Across(.9f), crest + 30, 34, .9f, SnowyPine);
-        stage.Put(Reindeer, Across(.78f), crest + 46, .8f, mirrored: heroOnLeft);
+        stage.Clump(Across(.96f), crest + 30, 34, .9f, SnowyPine);
+        stage.Put(Reindeer, Across(.72f), crest + 40, .75f, mirrored: heroOnLeft);
+        stage.Place(Across(.3f), crest + 62, .8f, LiftQueue);
         var slope = new FarToNear(stage, run);
         foreach (var (depth, side) in ((float, float)[])[(6, 1), (4.4f, -1), (3.3f, 1), (2.5f, -1), (1.9f, 1)])
             slope.Along(run, [depth], side * 100, SlalomFlag);
@@ -147,17 +156,18 @@ internal static class WinterLayouts
         slope.Along(run, [3.6f], -30, Tobogganer, Skier);
         slope.Finish();
 
-        stage.Back(Left(.24f, .42f), Right(.24f, .42f), 336, Lodge);
-        stage.Back(Left(.7f, .98f), Right(.7f, .98f), 332, [.. Doorsteps, .. Lodge]);
-        stage.Put(Skier, run.At(2.2f, 30).X, run.At(2.2f).Y, run.ScaleAt(2.2f) * 1.05f);
-        stage.Middle(Left(0, .38f), Right(0, .38f), 420, [.. Pistes, .. Games]);
-        stage.Middle(Left(.68f, 1), Right(.68f, 1), 414, [.. Pistes, .. Doorsteps]);
-        stage.PutOnce(Rabbit, Across(.08f), 470, 1.1f);
-        stage.Put(Tobogganer, run.At(1.35f, -10).X, run.At(1.35f).Y, run.ScaleAt(1.35f));
+        // The hut beside the run, its skis against the wall and people at its door; a skier down on the run with a friend by him.
+        stage.Place(Across(.84f), crest + 124, 1.05f, HutDoor);
+        stage.Put(Skier, run.At(2.6f, -30).X, run.At(2.6f).Y, run.ScaleAt(2.6f));
+        stage.Place(run.At(1.5f, 10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * .95f, FallenOnTheRun);
+        stage.Back(Left(.02f, .4f), Right(.02f, .4f), 368, Lodge);
+        stage.Middle(Left(0, .36f), Right(0, .36f), 430, [.. Pistes, .. Games]);
+        stage.PutOnce(Rabbit, Across(.06f), 476, 1.1f);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
-        stage.Put(SnowyPine, Across(1.01f), 650, 2.3f);
-        stage.Place(Across(.82f), 540, Staging.MiddleScale * 1.15f, [.. Pistes, CocoaBreak]);
-        stage.Hero(heroOnLeft, Scene.Height - 16, [.. Pistes, BuildingASnowman, SnowballFight]);
+        stage.Put(SnowyPine, Across(1.01f), 628, 2.3f);
+        stage.Place(Across(.8f), 548, Staging.MiddleScale * 1.2f, [BuildingASnowman, CocoaBreak]);
+        stage.Place(Across(.3f), Scene.Height - 10, 1.7f, [SkiSchool, SnowballFight, SledgeRide]);
+        if (stage.IsWide) stage.Middle(Left(.55f, .75f), Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
         Snowfall(stage);
     }
 
@@ -458,6 +468,96 @@ internal static class WinterLayouts
             pen.Dot(stage.Dice.Between(0, stage.Width), stage.Dice.Between(0, Scene.Height), stage.Dice.Between(.9f, 2.1f),
                 White.Faded(.85f));
     });
+
+    private static readonly Group[] Rink = [SkatingPair, SkatingChain, LearningToSkate, PushingTheSledge];
+
+    private static void SkatingPair(Spot spot)
+    {
+        spot.Put(Skater, -18, 10);
+        spot.Put(Skater, 14, 14, .96f);
+
+        // Clear of the trail that the nearer skater's blades cut behind her.
+        spot.Put(spot.OneOf(Penguin, Rabbit), 76, 24, .85f);
+    }
+
+    private static void SkatingChain(Spot spot)
+    {
+        spot.Put(Skater, 38, 6, .9f);
+        spot.Put(Skater, 6, 12, .95f);
+        spot.Put(Skater, -26, 18);
+    }
+
+    private static void PushingTheSledge(Spot spot)
+    {
+        spot.Put(Skater, -28, 10);
+        spot.Put(Tobogganer, 14, 18);
+        spot.Put(Husky, 52, 26, .8f);
+    }
+
+    private static void LearningToSkate(Spot spot)
+    {
+        spot.Put(Skater, 24, 8);
+        spot.Put(Penguin, -56, 14, .9f);
+        spot.Put(Skater, -6, 20, .78f);
+    }
+
+    private static void CocoaStall(Spot spot)
+    {
+        spot.Put(CocoaHut, 0, 0, 1.1f);
+        spot.Put(Villager, -52, 12, .9f);
+        spot.Put(Shopper, 50, 16, .9f);
+        spot.Put(Child, -20, 22, .9f);
+        spot.Put(Dog, 28, 28, .8f);
+    }
+
+    private static void BenchRest(Spot spot)
+    {
+        spot.Stack(Bench, SkateBoots, 0, 8);
+        spot.Put(Skater, 46, 12);
+        spot.Put(Dog, -18, 24);
+        spot.Put(Lantern, -46, 20, .8f);
+    }
+
+    private static void SledgePull(Spot spot)
+    {
+        spot.Put(Child, 40, 8);
+        spot.Put(Tobogganer, -14, 14);
+        spot.Put(Snowballer, -58, 6, .95f);
+        spot.Put(Husky, 64, 24, .8f);
+    }
+
+    private static void SkatesOn(Spot spot)
+    {
+        spot.Put(Child, -26, 8);
+        spot.Put(SkateBoots, 8, 22);
+        spot.Put(Skater, 30, 12);
+        spot.Put(Dog, -2, 28, .8f);
+    }
+
+    private static void HutDoor(Spot spot)
+    {
+        spot.Put(WoodShed, 0, 0);
+        spot.Put(SkisInSnow, -52, 4, .95f);
+        spot.Put(Villager, -18, 14, .9f);
+        spot.Put(Skier, 30, 20, .9f);
+        spot.Put(Lantern, 50, 24, .7f);
+    }
+
+    private static void LiftQueue(Spot spot)
+    {
+        spot.Put(Signpost, 58, 0, .9f);
+        spot.Put(Skier, 30, 4);
+        spot.Put(Skier, 2, 8);
+        spot.Put(Skier, -26, 12);
+        spot.Put(Child, -50, 16, .95f);
+    }
+
+    private static void FallenOnTheRun(Spot spot)
+    {
+        spot.Put(FallenSkier, -10, 16);
+        spot.Put(Skier, 34, 8);
+        spot.Put(SkisInSnow, -48, 6, .8f);
+    }
 
     private static void BuildingASnowman(Spot spot)
     {

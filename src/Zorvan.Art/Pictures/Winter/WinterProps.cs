@@ -43,6 +43,32 @@ internal static class WinterProps
         Sledge(pen, look);
     }
 
+    /// <summary>A skier who has come down in the snow, sitting back on crossed skis with the poles flung aside.</summary>
+    [Prop(Facing = true, Character = true)]
+    public static void FallenSkier(Pen pen, Look look)
+    {
+        var skis = look.Colour("skis", Bright);
+        pen.Shadow(30);
+        pen.Tube("M-30-2L28-10q6-1 7-6M-24-14L30 2q6 1 8-3", skis, 2.8f);
+        pen.At(-6, 2, () => Folk(pen, look, Wrapped with { Legs = false }), scale: .88f, turn: -24);
+        pen.Tube("M14-26L36-40M-24-20L-38-8", Iron, 1.2f);
+        pen.Fill(Oval(-4, 0, 22, 5), White);
+    }
+
+    /// <summary>A pair of skates tied together by their laces.</summary>
+    [Prop(Facing = true)]
+    public static void SkateBoots(Pen pen, Look look)
+    {
+        var leather = look.Colour("leather", [Cream, Red, Navy, Cocoa.Lighter(.2f)]);
+        pen.Shadow(14);
+        pen.Tube("M-6-22q6-8 12 0", Rope, 1.4f);
+        foreach (var x in (float[])[-7, 7])
+        {
+            pen.Tube($"M{x - 9} -1H{x + 8}q3 0 3-3", Steel, 1.4f);
+            pen.Shape($"M{x - 6}-22h8v12q7 1 8 6v2H{x - 7}Z", leather, () => pen.Line($"M{x - 3}-18h4M{x - 3}-14h4", leather.Darker(.35f), 1));
+        }
+    }
+
     [Prop(Facing = true, Top = 15, TopWidth = 44)]
     public static void Sledge(Pen pen, Look look)
     {
