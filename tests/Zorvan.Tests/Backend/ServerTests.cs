@@ -94,6 +94,20 @@ public sealed class ServerTests : IDisposable
         Assert.Equal(body, _sent.Single().Text());
     }
 
+    public static TheoryData<string> Requests => new(Bodies.Select(row => (string)row[0]));
+
+    /// <summary>Every answer's type must be known to the reader, or the request fails whatever the backend says.</summary>
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public void Every_request_reads_its_answer(string request)
+    {
+        _answer = WebResponse.Answer(200, """{"status":0,"time":5,"data":null}"""u8.ToArray());
+
+        _host.Await(Send(request));
+
+        Assert.Empty(_host.Log.Messages);
+    }
+
     private Task Send(string request) => request switch
     {
         "profile" => _server.LoadUserDataAsync<UserState>(),

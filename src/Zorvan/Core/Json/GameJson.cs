@@ -62,6 +62,7 @@ namespace Zorvan.Core.Json;
 [JsonSerializable(typeof(EventStateBody))]
 [JsonSerializable(typeof(EventScoreBody))]
 [JsonSerializable(typeof(EventTableBody))]
+[JsonSerializable(typeof(WorldsDataFetchResponse<Dictionary<string, object?>>))]
 [JsonSerializable(typeof(WorldIdsBody))]
 [JsonSerializable(typeof(WorldStateBody<Dictionary<string, object?>>))]
 [JsonSerializable(typeof(NewAccountBody))]

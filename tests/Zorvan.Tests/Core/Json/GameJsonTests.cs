@@ -63,6 +63,7 @@ public sealed class GameJsonTests
         { nameof(ServerRequestAndResponseJsonConverter), typeof(EventStateBody) },
         { nameof(ServerRequestAndResponseJsonConverter), typeof(EventScoreBody) },
         { nameof(ServerRequestAndResponseJsonConverter), typeof(EventTableBody) },
+        { nameof(ServerRequestAndResponseJsonConverter), typeof(WorldsDataFetchResponse<Dictionary<string, object?>>) },
         { nameof(ServerRequestAndResponseJsonConverter), typeof(WorldIdsBody) },
         { nameof(ServerRequestAndResponseJsonConverter), typeof(WorldStateBody<Dictionary<string, object?>>) },
         { nameof(ServerResponseJsonConverter), typeof(PublishEventsResponse) },
