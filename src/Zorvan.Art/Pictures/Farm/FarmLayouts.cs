@@ -99,35 +99,35 @@ internal static class FarmLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, heroOnLeft);
         const float horizon = 214;
 
         Fields(stage, horizon);
         stage.Haze = .16f;
-        stage.Put(Windmill, Across(.86f), 258, .58f);
-        stage.Put(Barn, Across(.2f), 264, .6f);
-        Farmhouse(stage, Across(.54f), 266, .56f);
+        stage.Put(Windmill, sides.Across(.86f), 258, .58f);
+        stage.Put(Barn, sides.Across(.2f), 264, .6f);
+        Farmhouse(stage, sides.Across(.54f), 266, .56f);
         stage.Haze = .06f;
         stage.Line(width * .04f, width, 306, stage.IsWide ? 120 : 104, .85f, FruitTree);
         stage.Haze = 0;
-        stage.Put(Horse, Across(.3f), 318, .7f, mirrored: heroOnLeft);
-        stage.Put(Cow, Across(.66f), 320, .7f, mirrored: !heroOnLeft);
+        stage.Put(Horse, sides.Across(.3f), 318, .7f, mirrored: heroOnLeft);
+        stage.Put(Cow, sides.Across(.66f), 320, .7f, mirrored: !heroOnLeft);
         stage.RailFence(-10, width + 10, 332, 26);
 
         // The day's load waits under the trees, the tractor hitched ahead of its trailer.
-        var load = Across(.36f);
+        var load = sides.Across(.36f);
         stage.Stock(stage.Put(Trailer, load - 44, 384, .9f, mirrored: false), .75f, Crate, Crate, Sack);
         stage.Perch(Tractor, load + 48, 384, .9f, mirrored: false);
-        stage.Put(Scarecrow, Across(.06f), 372, .8f);
-        stage.Back(Across(.62f), Across(1), 392, [Coop, Watering, RoosterOnHay]);
-        stage.Flock(Goose, 2, Across(.5f), 420, .95f, mirrored: heroOnLeft);
-        stage.Put(FruitTree, Across(.93f), 446, 1.7f);
-        stage.Middle(Across(0), Across(.78f), 482, [Windfalls, Dairy, PetLamb, PumpkinHeap]);
-        stage.Put(Dog, Across(.56f), Scene.Height - 58, 1.15f, mirrored: heroOnLeft);
+        stage.Put(Scarecrow, sides.Across(.06f), 372, .8f);
+        stage.Back(sides.Across(.62f), sides.Across(1), 392, [Coop, Watering, RoosterOnHay]);
+        stage.Flock(Goose, 2, sides.Across(.5f), 420, .95f, mirrored: heroOnLeft);
+        stage.Put(FruitTree, sides.Across(.93f), 446, 1.7f);
+        stage.Middle(sides.Across(0), sides.Across(.78f), 482, [Windfalls, Dairy, PetLamb, PumpkinHeap]);
+        stage.Put(Dog, sides.Across(.56f), Scene.Height - 58, 1.15f, mirrored: heroOnLeft);
         stage.Hero(heroOnLeft, Scene.Height - 44, AppleHarvest);
-        stage.Place(Across(.8f), Scene.Height - 40, Staging.MiddleScale * 1.15f, [Picking, PumpkinHeap, Dairy]);
+        stage.Place(sides.Across(.8f), Scene.Height - 40, Staging.MiddleScale * 1.15f, [Picking, PumpkinHeap, Dairy]);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(.99f), .9f);
+        stage.Thicket(sides.Across(.99f), .9f);
         stage.Bough(onRight: heroOnLeft);
     }
 
@@ -139,28 +139,28 @@ internal static class FarmLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, heroOnLeft);
         const float horizon = 226;
 
         Fields(stage, horizon);
         stage.Haze = .16f;
-        stage.Put(Barn, Across(.2f), 262, .6f);
-        stage.Put(Silo, Across(.33f), 260, .5f);
-        stage.Put(House, Across(.62f), 264, .52f);
-        stage.Put(Windmill, Across(.9f), 258, .6f);
+        stage.Put(Barn, sides.Across(.2f), 262, .6f);
+        stage.Put(Silo, sides.Across(.33f), 260, .5f);
+        stage.Put(House, sides.Across(.62f), 264, .52f);
+        stage.Put(Windmill, sides.Across(.9f), 258, .6f);
         stage.Haze = .06f;
-        stage.Put(Tree, Across(.84f), 318, 1.5f);
+        stage.Put(Tree, sides.Across(.84f), 318, 1.5f);
         stage.Haze = 0;
-        stage.Put(Tractor, Across(.1f), 318, .7f, mirrored: heroOnLeft);
-        stage.Put(Haystack, Across(.7f), 312, .8f);
-        stage.Back(Across(.2f), Across(1), 322, Herd);
+        stage.Put(Tractor, sides.Across(.1f), 318, .7f, mirrored: heroOnLeft);
+        stage.Put(Haystack, sides.Across(.7f), 312, .8f);
+        stage.Back(sides.Across(.2f), sides.Across(1), 322, Herd);
         stage.RailFence(-10, width + 10, 370, 40);
         stage.Back(0, width, 420, [Watering, RoosterOnHay, Stooks, .. Pens]);
         stage.Middle(0, width, 500, Yard);
         stage.Hero(heroOnLeft, Scene.Height - 18, PonyTreat, Milking);
-        stage.Place(Across(.6f), Scene.Height - 56, Staging.HeroScale * .8f, [Dairy, Picking, PetLamb]);
+        stage.Place(sides.Across(.6f), Scene.Height - 56, Staging.HeroScale * .8f, [Dairy, Picking, PetLamb]);
         stage.Railing(!heroOnLeft, 150);
-        stage.Clump(Across(.04f), 626, 30, 1.3f, Sunflower);
+        stage.Clump(sides.Across(.04f), 626, 30, 1.3f, Sunflower);
         stage.Fringe(Leaf);
     }
 
@@ -172,32 +172,30 @@ internal static class FarmLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var barnOnLeft = dice.Chance();
-        float Across(float share) => barnOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, barnOnLeft);
 
         Fields(stage, 222);
         stage.Haze = .16f;
-        stage.Put(Windmill, Across(.86f), 262, .7f);
-        stage.Put(Silo, Across(.36f), 270, .6f);
+        stage.Put(Windmill, sides.Across(.86f), 262, .7f);
+        stage.Put(Silo, sides.Across(.36f), 270, .6f);
         stage.Haze = .1f;
-        stage.Put(Barn, Across(.18f), 300, .95f);
+        stage.Put(Barn, sides.Across(.18f), 300, .95f);
         stage.Haze = 0;
-        stage.Put(Tree, Across(.62f), 300, 1.1f);
+        stage.Put(Tree, sides.Across(.62f), 300, 1.1f);
         stage.RailFence(-10, width + 10, 318, 28);
-        stage.Put(Cow, Across(.48f), 340, .85f, mirrored: barnOnLeft);
-        stage.Put(Horse, Across(.8f), 344, .85f, mirrored: !barnOnLeft);
+        stage.Put(Cow, sides.Across(.48f), 340, .85f, mirrored: barnOnLeft);
+        stage.Put(Horse, sides.Across(.8f), 344, .85f, mirrored: !barnOnLeft);
         stage.Groups(0, width, 392, .96f, [.. Pens, Watering, RoosterOnHay]);
 
-        var pond = Across(.56f);
+        var pond = sides.Across(.56f);
         stage.Pond(pond, 446, 186, 54);
         stage.Flock(Duck, 4, pond - 30, 440, 1.05f, mirrored: !barnOnLeft);
         stage.Put(Goose, pond + 90, 458, 1.1f, mirrored: barnOnLeft);
-        stage.Middle(Left(-.02f, .3f), Right(-.02f, .3f), 470, [.. Yard, Watering]);
+        stage.Middle(sides.Left(-.02f, .3f), sides.Right(-.02f, .3f), 470, [.. Yard, Watering]);
         stage.Hero(barnOnLeft, Scene.Height - 18, DuckFeeding, Picking);
-        stage.Place(Across(.8f), Scene.Height - 26, Staging.MiddleScale * 1.2f, [.. Yard]);
+        stage.Place(sides.Across(.8f), Scene.Height - 26, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
-        stage.Thicket(Across(.99f), .85f);
+        stage.Thicket(sides.Across(.99f), .85f);
         stage.Bough(onRight: barnOnLeft);
     }
 
@@ -210,30 +208,30 @@ internal static class FarmLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, heroOnLeft);
         const float horizon = 214;
 
         Fields(stage, horizon);
         stage.Haze = .16f;
-        stage.Put(Windmill, Across(.12f), 262, .8f);
-        stage.Put(Silo, Across(.84f), 262, .6f);
-        Farmhouse(stage, Across(.66f), 266, .56f);
+        stage.Put(Windmill, sides.Across(.12f), 262, .8f);
+        stage.Put(Silo, sides.Across(.84f), 262, .6f);
+        Farmhouse(stage, sides.Across(.66f), 266, .56f);
         stage.Haze = 0;
         Wheat(stage, 276);
         stage.Line(0, width, 300, 96, .72f, Haystack);
-        stage.Put(Cow, Across(.24f), 326, .72f, mirrored: heroOnLeft);
-        stage.Put(Horse, Across(.76f), 328, .74f, mirrored: !heroOnLeft);
-        stage.Back(Across(.34f), Across(1), 350, [Stooks, RoosterOnHay, Watering, Grazing]);
+        stage.Put(Cow, sides.Across(.24f), 326, .72f, mirrored: heroOnLeft);
+        stage.Put(Horse, sides.Across(.76f), 328, .74f, mirrored: !heroOnLeft);
+        stage.Back(sides.Across(.34f), sides.Across(1), 350, [Stooks, RoosterOnHay, Watering, Grazing]);
 
         // The load comes across the field towards the barn, the tractor always ahead of its trailer.
-        var load = Across(.5f);
+        var load = sides.Across(.5f);
         stage.Stock(stage.Put(Trailer, load - 60, 420, 1.28f, mirrored: false), .9f, HayBale, HayBale, HayBale);
         stage.Perch(Tractor, load + 66, 420, 1.28f, mirrored: false);
-        stage.Put(Scarecrow, Across(.93f), 412, 1.05f);
+        stage.Put(Scarecrow, sides.Across(.93f), 412, 1.05f);
         stage.Middle(0, width, 492, [Picking, Dairy, PetLamb, PumpkinHeap, Windfalls]);
         stage.Hero(heroOnLeft, Scene.Height - 18, HayRest, AppleHarvest);
-        stage.Place(Across(.72f), Scene.Height - 34, Staging.HeroScale * .84f, [Watering, Dairy, PumpkinHeap, Stooks]);
-        stage.Clump(Across(.99f), 622, 40, 1.6f, Sunflower, Maize);
+        stage.Place(sides.Across(.72f), Scene.Height - 34, Staging.HeroScale * .84f, [Watering, Dairy, PumpkinHeap, Stooks]);
+        stage.Clump(sides.Across(.99f), 622, 40, 1.6f, Sunflower, Maize);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
     }

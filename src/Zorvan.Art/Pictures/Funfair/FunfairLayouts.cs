@@ -32,7 +32,7 @@ internal static class FunfairLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        float Across(float share) => heroOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, heroOnLeft);
         const float horizon = 240;
         var hero = dice.OneOf(Sideshows);
         Group[] others = [.. Sideshows.Where(group => group != hero)];
@@ -40,32 +40,32 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 56, Leaf);
         stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, Across(.62f), 86, .95f);
-        stage.Flock(LooseBalloon, 3, Across(.9f), 64, .85f, mirrored: heroOnLeft);
-        stage.Put(LooseBalloon, Across(dice.Between(.44f, .5f)), dice.Between(134, 150), .9f);
-        stage.Put(LooseBalloon, Across(dice.Between(.8f, .86f)), dice.Between(150, 176), .85f);
+        stage.Put(Kite, sides.Across(.62f), 86, .95f);
+        stage.Flock(LooseBalloon, 3, sides.Across(.9f), 64, .85f, mirrored: heroOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.44f, .5f)), dice.Between(134, 150), .9f);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.8f, .86f)), dice.Between(150, 176), .85f);
         stage.Haze = .16f;
-        stage.Put(BigTop, Across(.66f), horizon + 44, .8f);
-        stage.Put(HelterSkelter, Across(.93f), horizon + 52, .78f);
+        stage.Put(BigTop, sides.Across(.66f), horizon + 44, .8f);
+        stage.Put(HelterSkelter, sides.Across(.93f), horizon + 52, .78f);
         stage.Haze = 0;
-        Figure way = $"M{Across(.38f)} {horizon + 40}H{Across(.62f)}L{Across(1.1f)} {Scene.Height + 4}H{Across(-.1f)}Z";
+        Figure way = $"M{sides.Across(.38f)} {horizon + 40}H{sides.Across(.62f)}L{sides.Across(1.1f)} {Scene.Height + 4}H{sides.Across(-.1f)}Z";
         stage.Paint(pen =>
         {
             pen.Tube(way, Stone, 5);
             pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 40, Scene.Height, Rgb(0xd6a08c)));
         });
-        Wheel(stage, Across(.2f), horizon + 100, .94f);
-        stage.Put(PrizeBooth, Across(.58f), horizon + 116, .84f);
+        Wheel(stage, sides.Across(.2f), horizon + 100, .94f);
+        stage.Put(PrizeBooth, sides.Across(.58f), horizon + 116, .84f);
         if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 120, 1.2f);
-        stage.Bunting(new SKPoint(Across(.3f), horizon + 18), new SKPoint(Across(1.02f), horizon + 40), 14);
+        stage.Bunting(new SKPoint(sides.Across(.3f), horizon + 18), new SKPoint(sides.Across(1.02f), horizon + 40), 14);
         // The stalls stand near enough behind the crowd that their customers are as tall as the square's.
         stage.Groups(0, width, horizon + 158, (Staging.BackScale + Staging.MiddleScale) / 2, [.. others, Family]);
         stage.Middle(0, width, horizon + 228, [Family, .. Acts]);
-        stage.Hang(Across(.48f), Across(.94f), horizon + 266, horizon + 284, 1.2f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
+        stage.Hang(sides.Across(.48f), sides.Across(.94f), horizon + 266, horizon + 284, 1.2f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         stage.Hero(heroOnLeft, Scene.Height - 22, hero);
-        stage.Place(Across(.64f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
+        stage.Place(sides.Across(.64f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
-        stage.Put(StreetLamp, Across(.96f), Scene.Height - 90, 1.5f);
+        stage.Put(StreetLamp, sides.Across(.96f), Scene.Height - 90, 1.5f);
     }
 
     /// <summary>
@@ -76,34 +76,32 @@ internal static class FunfairLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var rideOnLeft = dice.Chance();
-        float Across(float share) => rideOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, rideOnLeft);
         const float horizon = 236;
         stage.Sky(horizon, sunAcross: rideOnLeft ? .8f : .2f);
         stage.Hills(horizon, 60, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, Across(.56f), 74, .95f);
-        stage.Flock(LooseBalloon, 3, Across(.12f), 58, .85f, mirrored: !rideOnLeft);
-        stage.Put(LooseBalloon, Across(dice.Between(.84f, .9f)), dice.Between(130, 160), .85f);
-        stage.Put(LooseBalloon, Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
-        stage.Put(Butterfly, Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
+        stage.Put(Kite, sides.Across(.56f), 74, .95f);
+        stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.84f, .9f)), dice.Between(130, 160), .85f);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
+        stage.Put(Butterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
-        Wheel(stage, Across(.82f), horizon + 54, .66f);
-        stage.Put(HelterSkelter, Across(.58f), horizon + 40, .62f);
+        Wheel(stage, sides.Across(.82f), horizon + 54, .66f);
+        stage.Put(HelterSkelter, sides.Across(.58f), horizon + 40, .62f);
         stage.Haze = 0;
         Square(stage, horizon + 36);
-        stage.Hang(Left(.58f, .98f), Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
-        stage.Put(Carousel, Across(.3f), horizon + 176, 1.38f);
-        stage.Bunting(new SKPoint(Across(.3f), horizon - 22), new SKPoint(Across(1.02f), horizon + 34), 16);
-        stage.Back(Left(.6f, .99f), Right(.6f, .99f), horizon + 164, [.. Sideshows, Family]);
+        stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+        stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
+        stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
+        stage.Back(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 164, [.. Sideshows, Family]);
         stage.Middle(0, width, horizon + 248, [Family, .. Acts, .. Sideshows]);
-        stage.Hang(Left(.02f, .6f), Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
+        stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
-        stage.Place(Across(.28f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
-        stage.Thicket(Across(-.02f), 1.05f);
-        stage.Put(StreetLamp, Across(.97f), Scene.Height - 96, 1.5f);
+        stage.Place(sides.Across(.28f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
+        stage.Thicket(sides.Across(-.02f), 1.05f);
+        stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
     }
 
     /// <summary>
@@ -152,32 +150,30 @@ internal static class FunfairLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var wheelOnLeft = dice.Chance();
-        float Across(float share) => wheelOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, wheelOnLeft);
         const float horizon = 238;
         stage.Sky(horizon, sunAcross: wheelOnLeft ? .8f : .2f);
         stage.Hills(horizon, 56, Leaf);
         stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, Across(.66f), 72, .95f);
-        stage.Flock(LooseBalloon, 3, Across(.9f), 60, .85f, mirrored: wheelOnLeft);
-        stage.Put(LooseBalloon, Across(dice.Between(.46f, .54f)), dice.Between(132, 156), .9f);
+        stage.Put(Kite, sides.Across(.66f), 72, .95f);
+        stage.Flock(LooseBalloon, 3, sides.Across(.9f), 60, .85f, mirrored: wheelOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.46f, .54f)), dice.Between(132, 156), .9f);
         stage.Haze = .12f;
-        Wheel(stage, Across(.22f), horizon + 58, .84f);
-        stage.Put(BigTop, Across(.6f), horizon + 36, .72f);
-        stage.Put(HelterSkelter, Across(.88f), horizon + 44, .68f);
+        Wheel(stage, sides.Across(.22f), horizon + 58, .84f);
+        stage.Put(BigTop, sides.Across(.6f), horizon + 36, .72f);
+        stage.Put(HelterSkelter, sides.Across(.88f), horizon + 44, .68f);
         stage.Haze = 0;
         Hedge(stage, horizon + 62);
-        stage.Bunting(new SKPoint(Across(.34f), horizon + 4), new SKPoint(Across(1.02f), horizon + 24), 14);
+        stage.Bunting(new SKPoint(sides.Across(.34f), horizon + 4), new SKPoint(sides.Across(1.02f), horizon + 24), 14);
         // The sideshows stand just inside the hedge, close enough for their customers to stand nearly as tall as the lawn's.
         stage.Groups(0, width, horizon + 100, .96f, Sideshows);
-        stage.Middle(Left(0, .6f), Right(0, .6f), horizon + 196, [Family, KickAbout, HookADuck]);
-        stage.Middle(Left(.6f, 1), Right(.6f, 1), horizon + 180, [Family, BalloonSeller, KickAbout]);
-        stage.Hang(Left(.04f, .5f), Right(.04f, .5f), horizon + 236, horizon + 250, 1.15f, Pinwheel, BeachBall, Bucket, Popcorn);
+        stage.Middle(sides.Left(0, .6f), sides.Right(0, .6f), horizon + 196, [Family, KickAbout, HookADuck]);
+        stage.Middle(sides.Left(.6f, 1), sides.Right(.6f, 1), horizon + 180, [Family, BalloonSeller, KickAbout]);
+        stage.Hang(sides.Left(.04f, .5f), sides.Right(.04f, .5f), horizon + 236, horizon + 250, 1.15f, Pinwheel, BeachBall, Bucket, Popcorn);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
         stage.Hero(!wheelOnLeft, Scene.Height - 18, spot => Blanket(spot, cloth));
-        stage.Place(Across(.24f), Scene.Height - 52, Staging.HeroScale * .8f, [Family, BalloonSeller, Snacks]);
+        stage.Place(sides.Across(.24f), Scene.Height - 52, Staging.HeroScale * .8f, [Family, BalloonSeller, Snacks]);
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
         stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
         stage.Fringe(Leaf);
@@ -191,38 +187,36 @@ internal static class FunfairLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var topOnLeft = dice.Chance();
-        float Across(float share) => topOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, topOnLeft);
         const float horizon = 246;
         stage.Sky(horizon, sunAcross: topOnLeft ? .84f : .16f);
         stage.Hills(horizon, 58, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Cypress, Tree);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, Across(.16f), 70, .9f);
-        stage.Flock(LooseBalloon, 3, Across(.72f), 56, .85f, mirrored: topOnLeft);
-        stage.Put(LooseBalloon, Across(dice.Between(.54f, .6f)), dice.Between(136, 160), .85f);
+        stage.Put(Kite, sides.Across(.16f), 70, .9f);
+        stage.Flock(LooseBalloon, 3, sides.Across(.72f), 56, .85f, mirrored: topOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.54f, .6f)), dice.Between(136, 160), .85f);
         stage.Haze = .16f;
-        Wheel(stage, Across(.8f), horizon + 50, .62f);
-        stage.Put(HelterSkelter, Across(.6f), horizon + 44, .6f);
+        Wheel(stage, sides.Across(.8f), horizon + 50, .62f);
+        stage.Put(HelterSkelter, sides.Across(.6f), horizon + 44, .6f);
         stage.Haze = 0;
         // The tent stands on the lawn, and the crowd has trodden the grass to sawdust from its door out to the viewer.
-        Figure trodden = $"M{Across(.1f)} {horizon + 150}H{Across(.5f)}C{Across(.8f)} {horizon + 180} {Across(1.1f)} {horizon + 240} {Across(1.1f)} {Scene.Height + 4}H{Across(-.1f)}V{horizon + 190}Z";
+        Figure trodden = $"M{sides.Across(.1f)} {horizon + 150}H{sides.Across(.5f)}C{sides.Across(.8f)} {horizon + 180} {sides.Across(1.1f)} {horizon + 240} {sides.Across(1.1f)} {Scene.Height + 4}H{sides.Across(-.1f)}V{horizon + 190}Z";
         stage.Earth(trodden, Rgb(0xe0b684));
-        stage.Hang(Left(.58f, .98f), Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
-        if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() => pen.Glow(Across(.3f), 380, 240, Lamplight.Faded(.6f))));
-        stage.Put(BigTop, Across(.3f), horizon + 168, 1.42f);
-        stage.Bunting(new SKPoint(Across(.3f), horizon - 10), new SKPoint(Across(1.02f), horizon + 44), 18);
-        stage.Place(Across(.3f), horizon + 204, (Staging.BackScale + Staging.MiddleScale) / 2, PerformingSeal, Juggling);
-        stage.Back(Left(.6f, .99f), Right(.6f, .99f), horizon + 160, [.. Sideshows, Family]);
-        stage.Groups(Left(.56f, 1), Right(.56f, 1), horizon + 206, (Staging.BackScale + Staging.MiddleScale) / 2, [Family, .. Acts]);
+        stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
+        if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
+        stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
+        stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
+        stage.Place(sides.Across(.3f), horizon + 204, (Staging.BackScale + Staging.MiddleScale) / 2, PerformingSeal, Juggling);
+        stage.Back(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 160, [.. Sideshows, Family]);
+        stage.Groups(sides.Left(.56f, 1), sides.Right(.56f, 1), horizon + 206, (Staging.BackScale + Staging.MiddleScale) / 2, [Family, .. Acts]);
         // The crowd keeps clear of the tent's door, where the act would be lost behind it.
-        stage.Middle(Left(.5f, 1), Right(.5f, 1), horizon + 250, [Family, .. Acts, .. Sideshows]);
-        stage.Hang(Left(.02f, .6f), Right(.02f, .6f), horizon + 280, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
+        stage.Middle(sides.Left(.5f, 1), sides.Right(.5f, 1), horizon + 250, [Family, .. Acts, .. Sideshows]);
+        stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 280, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         stage.Hero(!topOnLeft, Scene.Height - 20, [.. Acts, BalloonSeller]);
-        stage.Place(Across(.26f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, Snacks, HookADuck]);
-        stage.Thicket(Across(-.02f), 1.05f);
-        stage.Put(StreetLamp, Across(.97f), Scene.Height - 96, 1.5f);
+        stage.Place(sides.Across(.26f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, Snacks, HookADuck]);
+        stage.Thicket(sides.Across(-.02f), 1.05f);
+        stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
     }
 
     /// <summary>
@@ -233,39 +227,37 @@ internal static class FunfairLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var pierOnLeft = dice.Chance();
-        float Across(float share) => pierOnLeft ? width * share : width * (1 - share);
-        float Left(float a, float b) => Math.Min(Across(a), Across(b));
-        float Right(float a, float b) => Math.Max(Across(a), Across(b));
+        var sides = new Sides(width, pierOnLeft);
         const float horizon = 226;
         const float quay = 416;
         stage.Sky(horizon, sunAcross: pierOnLeft ? .7f : .3f);
         stage.Hills(horizon, 40, Leaf);
         stage.Sea(horizon, quay + 10);
-        stage.Put(Kite, Across(.62f), 70, .9f);
-        stage.Flock(Gull, 3, Across(.86f), 96, .8f, mirrored: pierOnLeft);
-        stage.Put(LooseBalloon, Across(dice.Between(.4f, .46f)), dice.Between(132, 156), .8f);
-        stage.Put(Lighthouse, Across(.9f), horizon + 20, .6f, mirrored: false);
-        stage.Rocks(Left(.74f, 1.04f), Right(.74f, 1.04f), horizon + 22, .5f);
-        Pier(stage, Left(-.04f, .56f), Right(-.04f, .56f), horizon + 60);
+        stage.Put(Kite, sides.Across(.62f), 70, .9f);
+        stage.Flock(Gull, 3, sides.Across(.86f), 96, .8f, mirrored: pierOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.4f, .46f)), dice.Between(132, 156), .8f);
+        stage.Put(Lighthouse, sides.Across(.9f), horizon + 20, .6f, mirrored: false);
+        stage.Rocks(sides.Left(.74f, 1.04f), sides.Right(.74f, 1.04f), horizon + 22, .5f);
+        Pier(stage, sides.Left(-.04f, .56f), sides.Right(-.04f, .56f), horizon + 60);
         stage.Haze = .12f;
-        Wheel(stage, Across(.14f), horizon + 52, .58f);
-        stage.Put(HelterSkelter, Across(.44f), horizon + 52, .5f);
-        stage.Put(BigTop, Across(.3f), horizon + 54, .42f);
+        Wheel(stage, sides.Across(.14f), horizon + 52, .58f);
+        stage.Put(HelterSkelter, sides.Across(.44f), horizon + 52, .5f);
+        stage.Put(BigTop, sides.Across(.3f), horizon + 54, .42f);
         stage.Haze = 0;
-        stage.Put(Sailboat, Across(.72f), horizon + 96, .72f);
-        stage.Put(FishingBoat, Across(.3f), horizon + 150, .8f, mirrored: pierOnLeft);
-        stage.Put(RowingBoat, Across(.76f), horizon + 170, .9f);
-        stage.Put(Buoy, Across(.54f), horizon + 130, .9f);
-        stage.Put(Dolphin, Across(.92f), horizon + 140, .8f);
-        stage.Put(Seal, Across(.08f), horizon + 176, .85f);
+        stage.Put(Sailboat, sides.Across(.72f), horizon + 96, .72f);
+        stage.Put(FishingBoat, sides.Across(.3f), horizon + 150, .8f, mirrored: pierOnLeft);
+        stage.Put(RowingBoat, sides.Across(.76f), horizon + 170, .9f);
+        stage.Put(Buoy, sides.Across(.54f), horizon + 130, .9f);
+        stage.Put(Dolphin, sides.Across(.92f), horizon + 140, .8f);
+        stage.Put(Seal, sides.Across(.08f), horizon + 176, .85f);
         stage.Planks(quay);
         QuayRail(stage, quay + 14);
         // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
         stage.Groups(0, width, quay + 40, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
         stage.Middle(0, width, quay + 112, [Family, .. Acts, .. Sideshows]);
         stage.Hero(!pierOnLeft, Scene.Height - 20, [.. Sideshows, Family]);
-        stage.Place(Across(.28f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
-        stage.Put(StreetLamp, Across(.97f), Scene.Height - 96, 1.5f);
+        stage.Place(sides.Across(.28f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
+        stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
         stage.Railing(onLeft: pierOnLeft, 150);
     }
 

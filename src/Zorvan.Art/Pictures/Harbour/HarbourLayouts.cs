@@ -165,27 +165,27 @@ internal static class HarbourLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var fromLeft = dice.Chance();
-        float Across(float share) => fromLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, fromLeft);
         const float end = 300, foot = 630;
 
         SeaAndSky(stage, 226);
-        stage.Put(HotAirBalloon, Across(.3f), 96, .85f);
-        stage.Flock(FlyingBird, 3, Across(.6f), 60, .85f, mirrored: !fromLeft);
+        stage.Put(HotAirBalloon, sides.Across(.3f), 96, .85f);
+        stage.Flock(FlyingBird, 3, sides.Across(.6f), 60, .85f, mirrored: !fromLeft);
         Islet(stage, width - 60, 250, .6f);
         HillTown(stage, width * .55f);
         // The far sailboat keeps to the open water between the town's hill and the islet, whichever way the pier runs.
         stage.Put(Sailboat, width * .75f, 262, .42f);
-        stage.Put(Sailboat, Across(.5f), 290, .5f);
-        stage.Put(Buoy, Across(.92f), 336, .6f);
+        stage.Put(Sailboat, sides.Across(.5f), 290, .5f);
+        stage.Put(Buoy, sides.Across(.92f), 336, .6f);
 
         // The pier's two edges, from its far end to the near edge of the picture, where it runs out past the corner.
-        var (landFar, seaFar, landNear, seaNear) = (Across(.44f), Across(.58f), Across(-.2f), Across(.76f));
+        var (landFar, seaFar, landNear, seaNear) = (sides.Across(.44f), sides.Across(.58f), sides.Across(-.2f), sides.Across(.76f));
         float Shore(float y) => Numbers.Lerp(landFar, landNear, (y - end) / (foot - end));
         float Sea(float y) => Numbers.Lerp(seaFar, seaNear, (y - end) / (foot - end));
         void Deck(float y, Action<float, float> place) =>
             place(Math.Clamp(Math.Min(Shore(y), Sea(y)), 0, width) + 16, Math.Clamp(Math.Max(Shore(y), Sea(y)), 0, width) - 16);
 
-        stage.Put(FishingBoat, Across(.9f), 410, .85f, mirrored: fromLeft);
+        stage.Put(FishingBoat, sides.Across(.9f), 410, .85f, mirrored: fromLeft);
         stage.Paint(pen =>
         {
             Figure deck = $"M{landNear} {foot}L{landFar} {end}L{seaFar} {end + 4}L{seaNear} {foot}Z";
@@ -205,19 +205,19 @@ internal static class HarbourLayouts
             var post = stage.Put(MooringPost, Sea(y) + (fromLeft ? -14 : 14) * (1 + share), y, .4f + share * .9f);
             if (share > .2f) stage.Stack(post, Gull, .9f);
         }
-        stage.Put(Gull, Across(.53f), end + 14, .5f);
-        stage.Put(Angler, Across(.5f), end + 46, .64f, mirrored: !fromLeft);
-        stage.Put(RowingBoat, Across(.16f), 330, .7f, mirrored: fromLeft);
+        stage.Put(Gull, sides.Across(.53f), end + 14, .5f);
+        stage.Put(Angler, sides.Across(.5f), end + 46, .64f, mirrored: !fromLeft);
+        stage.Put(RowingBoat, sides.Across(.16f), 330, .7f, mirrored: fromLeft);
         Deck(352, (left, right) => stage.Back(left, right, 352, Dockside));
         Deck(410, (left, right) => stage.Groups(left, right, 410, 1, [.. Dockside, Gossip]));
         Deck(476, (left, right) => stage.Middle(left, right, 476, [.. Dockside, Gossip]));
-        stage.PutOnce(Buoy, Across(.1f), 404, .8f);
-        stage.PutOnce(Pelican, Across(.12f), 490, 1.05f, mirrored: fromLeft);
-        stage.Flock(Gull, 2, Across(.9f), 492, .95f, mirrored: !fromLeft);
+        stage.PutOnce(Buoy, sides.Across(.1f), 404, .8f);
+        stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
+        stage.Flock(Gull, 2, sides.Across(.9f), 492, .95f, mirrored: !fromLeft);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
         stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
-        stage.Place(Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
-        stage.PutOnce(Dolphin, Across(.9f), 600, .95f);
+        stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
+        stage.PutOnce(Dolphin, sides.Across(.9f), 600, .95f);
     }
 
     /// <summary>A beach day: huts staggered up the dunes, families in clusters on the sand, a deckchair right in front.</summary>
@@ -225,33 +225,33 @@ internal static class HarbourLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var dunesOnLeft = dice.Chance();
-        float Across(float share) => dunesOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, dunesOnLeft);
 
         SeaAndSky(stage, 232);
-        stage.Put(FlyingBird, Across(.3f), 80, .9f);
-        stage.Put(HotAirBalloon, Across(.66f), dice.Between(130, 160), .8f);
-        stage.Flock(FlyingBird, 2, Across(.55f), 56, .85f);
+        stage.Put(FlyingBird, sides.Across(.3f), 80, .9f);
+        stage.Put(HotAirBalloon, sides.Across(.66f), dice.Between(130, 160), .8f);
+        stage.Flock(FlyingBird, 2, sides.Across(.55f), 56, .85f);
         Islet(stage, width - 60, 250, .56f);
         HillTown(stage, width * .45f);
-        stage.Put(FlyingBird, Across(.46f), dice.Between(160, 190), .8f);
-        stage.Put(Sailboat, Across(.8f), 268, .5f);
-        stage.Put(Sailboat, Across(.6f), 300, .7f);
-        stage.Put(FishingBoat, Across(.42f), 262, .46f);
-        stage.Put(Dolphin, Across(.9f), 330, .7f);
-        stage.Put(RowingBoat, Across(.5f), 350, .8f);
+        stage.Put(FlyingBird, sides.Across(.46f), dice.Between(160, 190), .8f);
+        stage.Put(Sailboat, sides.Across(.8f), 268, .5f);
+        stage.Put(Sailboat, sides.Across(.6f), 300, .7f);
+        stage.Put(FishingBoat, sides.Across(.42f), 262, .46f);
+        stage.Put(Dolphin, sides.Across(.9f), 330, .7f);
+        stage.Put(RowingBoat, sides.Across(.5f), 350, .8f);
         Beach(stage);
-        stage.Paint(pen => pen.Shape($"M{Across(-.05f)} 420Q{Across(.2f)} 330 {Across(.48f)} 412Z", Rgb(0xf6d48a)));
-        stage.Put(BeachHut, Across(.08f), 394, .8f);
-        stage.Put(BeachHut, Across(.2f), 380, .72f);
-        stage.Put(BeachHut, Across(.35f), 410, .86f);
-        stage.Put(Deckchair, Across(.45f), 430, .85f);
-        stage.Back(Across(.5f), Across(1), 450, [LobsterPots, Gossip, SailorsCatch, CatOnBarrel]);
+        stage.Paint(pen => pen.Shape($"M{sides.Across(-.05f)} 420Q{sides.Across(.2f)} 330 {sides.Across(.48f)} 412Z", Rgb(0xf6d48a)));
+        stage.Put(BeachHut, sides.Across(.08f), 394, .8f);
+        stage.Put(BeachHut, sides.Across(.2f), 380, .72f);
+        stage.Put(BeachHut, sides.Across(.35f), 410, .86f);
+        stage.Put(Deckchair, sides.Across(.45f), 430, .85f);
+        stage.Back(sides.Across(.5f), sides.Across(1), 450, [LobsterPots, Gossip, SailorsCatch, CatOnBarrel]);
         stage.Put(FishingBoat, width * .24f, 334, .72f);
         stage.Put(Buoy, width * .4f, 372, .8f);
-        stage.Flock(Gull, 3, Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
+        stage.Flock(Gull, 3, sides.Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
         stage.Middle(0, width, 522, [Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
         stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
-        stage.Put(Deckchair, Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
+        stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
 
     /// <summary>The fish market on the quay: stalls in a staggered row, the catch stacked round them and the boats behind.</summary>

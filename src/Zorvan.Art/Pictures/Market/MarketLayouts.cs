@@ -197,11 +197,11 @@ internal static class MarketLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var awningOnLeft = dice.Chance();
-        float Across(float share) => awningOnLeft ? width * share : width * (1 - share);
+        var sides = new Sides(width, awningOnLeft);
         stage.Sky(230, sunAcross: awningOnLeft ? .8f : .2f);
         stage.Put(FlyingPigeon, width * .5f, 70, .85f);
         stage.Flock(FlyingPigeon, 2, width * .3f, 50, .85f);
-        stage.Put(ClockTower, Across(.85f), 220, .8f);
+        stage.Put(ClockTower, sides.Across(.85f), 220, .8f);
         stage.Cobbles(262, Rgb(0xe2b494));
         stage.Line(40, width + 20, 270, 96, 1, House);
         stage.Row(6, width - 6, 290, .66f, Pigeon, Bicycle, FlowerPot, StreetLamp, Scooter);
@@ -213,7 +213,7 @@ internal static class MarketLayouts
             pen.Box(-10, -10, 200, 40, Cream, 3);
             Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
         }));
-        stage.Place(Across(.22f), 560, Staging.HeroScale, Terrace);
+        stage.Place(sides.Across(.22f), 560, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         stage.Stock(counter, 1.4f, Pineapple, Watermelon, CarrotCrate, BreadBasket, FlowerBucket);
     }
