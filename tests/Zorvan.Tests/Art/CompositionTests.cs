@@ -17,7 +17,7 @@ public sealed class CompositionTests
     private const int Layouts = 72;
 
     // Each layout is measured on a few of its seeds: what fills a scene varies from seed to seed, and so does how bare it is.
-    private const int SeedsALayout = 4;
+    private const int SeedsALayout = 8;
 
     // The reviewers' sky: the top 18% of the picture, where a difference is the first place everybody looks.
     private const float SkyLine = Scene.Height * .18f;
