@@ -59,7 +59,7 @@ internal static class CampLayouts
         stage.Back(width * .02f, width * .6f, 446, [.. Wildlife, Kit]);
         stage.Middle(width * .02f, width * .98f, 506, [Raid, Singalong, Stargazing]);
         stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
-        stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), 1.6f, Flask, CoolBox, Lantern);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), 1.6f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(.02f), 1.05f);
     }
@@ -87,12 +87,12 @@ internal static class CampLayouts
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
         stage.Middle(width * .08f, width * .96f, 486, [Raid, Singalong, Stargazing, Kit]);
-        // The campfire burns on the path right in front, between the old oak's foot and the picnic table.
-        stage.Place(middle + 6, Scene.Height - 18, Staging.HeroScale, Fireside);
+        // Lunch is laid on the path right in front, between the old oak's foot and the campers strumming by the pines.
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
         if (stage.IsWide) stage.Place(270, 520, 1.2f, Pitches);
         if (stage.IsWide) stage.Place(690, 560, 1.25f, Pitches);
-        stage.Stock(stage.Put(PicnicTable, width - 84, 596, 1.7f), .85f, Flask, Basket, Lantern);
+        stage.Place(width - 78, Scene.Height - 40, Staging.HeroScale * .8f, Strumming);
+        stage.Place(middle + 6, Scene.Height - 16, Staging.HeroScale, Lunch);
         stage.Fringe(Leaf);
         stage.Thicket(10, .9f);
     }
@@ -113,15 +113,15 @@ internal static class CampLayouts
         stage.Put(Bear, 50, 330, .7f);
         stage.Put(Canoe, 246, 296, .7f);
         stage.Put(Canoe, 282, 376, .95f);
-        stage.Put(Angler, 452, 396, .95f, mirrored: true);
+        stage.Put(Hiker, 452, 396, .95f, mirrored: true);
         stage.Put(CoolBox, 486, 402, .8f);
         stage.Flock(Duck, 3, 410, 456, .85f, mirrored: true);
         stage.Put(DomeTent, 150, 396, 1.15f);
         stage.Put(RidgeTent, 70, 430, 1.4f);
         stage.Rocks(246, 320, 446, .7f);
         stage.Back(0, 236, 478, [.. Wildlife, Kit]);
-        // The campfire on the near bank, and the campers' odds and ends on the far side of the bend.
-        stage.Hero(true, Scene.Height - 18, Fireside);
+        // The day's catch on the near bank, and the campers' odds and ends on the far side of the bend.
+        stage.Hero(true, Scene.Height - 18, Catch);
         stage.Place(392, 574, Staging.HeroScale * .85f, Singalong, Stargazing, OwlsPerch);
         stage.Fringe(Leaf);
         stage.Thicket(516, 1.05f);
@@ -129,9 +129,9 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A camping meadow under the peaks: the cabin and the caravan among the far pines, the pitches in a row behind with their campers
-    /// and kit, campers' groups in the middle and the campfire right in front, a laden picnic table cut by the near corner and a tree's
-    /// boughs over the other.
+    /// A camping meadow under the peaks: the cabin and the caravan among the far pines, a row of pitches behind with their campers and
+    /// kit, a trodden path winding down through the campers' groups, a tent being pitched right in front, a laden picnic table cut by
+    /// the near corner and a tree's boughs over the other.
     /// </summary>
     private static void Meadow(Stage stage)
     {
@@ -141,26 +141,27 @@ internal static class CampLayouts
         const float horizon = 236;
         Wilderness(stage, horizon);
         stage.Meadow(horizon + 6);
+        var (from, to) = (sides.Across(.56f), sides.Across(.3f));
+        stage.Earth($"M{from - 14} {horizon + 40}C{from - 60} {horizon + 120} {to + 70} {horizon + 170} {to - 30} {horizon + 260}S{to - 50} 560 {to - 80} 630H{to + 90}C{to + 60} 540 {to + 90} {horizon + 250} {to + 150} {horizon + 180}S{from + 10} {horizon + 110} {from + 12} {horizon + 40}Z", Trodden);
         stage.Flock(WildGoose, 2, sides.Across(.46f), 146, .72f, mirrored: !heroOnLeft);
         stage.Haze = .16f;
         stage.Clump(sides.Across(.86f), horizon + 24, 44, 1.2f, Pine);
         stage.Clump(sides.Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
         stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .66f);
         stage.Put(Caravan, sides.Across(.28f), horizon + 38, .6f);
-        stage.Put(Deer, sides.Across(.48f), horizon + 40, .52f, mirrored: heroOnLeft);
+        stage.Put(Deer, sides.Across(.5f), horizon + 42, .52f, mirrored: heroOnLeft);
+        stage.Haze = .06f;
+        // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
+        stage.Back(0, width, horizon + 86, [Pitch, Shelter, OwlsPerch, Pitch, Shelter]);
         stage.Haze = 0;
-        stage.Put(Butterfly, sides.Across(dice.Between(.44f, .56f)), dice.Between(horizon + 40, horizon + 56), .9f);
-        // The pitches stand in a row behind the middle, each tent with its camper and kit, the meadow's creatures between them.
-        var pitches = dice.Shuffled<Group>([Pitch, Shelter]);
-        stage.Place(sides.Across(.15f), horizon + 84, 1.02f, pitches[0]);
-        stage.Place(sides.Across(.85f), horizon + 78, 1.02f, pitches[1]);
-        stage.Groups(sides.Across(.32f), sides.Across(.68f), horizon + 80, 1.02f, Wildlife);
-        stage.Hang(sides.Across(.28f), sides.Across(.72f), horizon + 126, horizon + 140, 1.05f, Rabbit, Toadstools, Hedgehog, Bucket);
-        stage.Middle(width * .04f, width * .96f, horizon + 190, [Raid, Stargazing, Trailhead]);
-        stage.Place(sides.Across(.62f), Scene.Height - 74, Staging.HeroScale * .8f, Strumming);
-        stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
-        stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), 1.3f, Flask, Mug, Jar);
+        stage.Put(Butterfly, sides.Across(dice.Between(.4f, .6f)), dice.Between(horizon + 96, horizon + 110), .9f);
+        stage.Groups(0, width, horizon + 132, .98f, [Kit, Burrow, FoxAndCub]);
+        stage.Middle(0, width, horizon + 206, [Raid, Stargazing, Trailhead, Singalong]);
+        stage.Place(sides.Across(.7f), Scene.Height - 90, Staging.MiddleScale * 1.12f, Strumming);
+        stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), 1.3f, Jar, Bottle, Mug);
         stage.Bough(onRight: !heroOnLeft);
+        stage.Thicket(sides.Across(-.02f), 1.1f);
         stage.Fringe(Leaf);
     }
 
@@ -188,16 +189,16 @@ internal static class CampLayouts
         stage.Put(Deer, sides.Across(.8f), 322, .7f, mirrored: !ridgeOnLeft);
         stage.Put(RidgeTent, sides.Across(.16f), 396, 1.4f);
         stage.Put(DomeTent, sides.Across(.42f), 380, 1.15f);
-        stage.Put(Telescope, sides.Across(.62f), 394, 1.2f);
+        stage.Put(Signpost, sides.Across(.62f), 392, 1.1f, mirrored: !ridgeOnLeft);
         stage.Put(Hiker, sides.Across(.78f), 406, 1.1f, mirrored: ridgeOnLeft);
         stage.Put(Butterfly, sides.Across(dice.Between(.5f, .6f)), dice.Between(300, 316), .9f);
         stage.Back(0, width, 450, [.. Wildlife, Kit]);
         // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
         var (free, till) = ridgeOnLeft ? (width * .02f, width * .52f) : (width * .48f, width * .98f);
         stage.Hang(free, till, 462, 474, 1.1f, Basket, Bucket, Rabbit, Toadstools, Flowers);
-        stage.Middle(free, till, 510, [Raid, Singalong, Stargazing]);
-        stage.Hero(!ridgeOnLeft, Scene.Height - 18, Fireside);
-        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
+        stage.Middle(free, till, 510, [Raid, Singalong, Trailhead]);
+        stage.Hero(!ridgeOnLeft, Scene.Height - 18, Lookout);
+        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .8f, Fireside);
         stage.Put(Pine, sides.Across(-.01f), 622, 2.6f);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(1.02f), 1.05f);
@@ -229,8 +230,8 @@ internal static class CampLayouts
         stage.Put(Canoe, sides.Across(.66f), 446, 1.35f);
         stage.Back(0, width, 458, [.. Wildlife, Kit]);
         stage.Middle(0, width, 520, [Raid, Singalong, Stargazing]);
-        stage.Hero(!jettyOnLeft, Scene.Height - 16, Fireside);
-        stage.Stock(stage.Put(PicnicTable, sides.Across(.08f), 606, 1.8f), 1.4f, Flask, CoolBox, Lantern);
+        stage.Hero(!jettyOnLeft, Scene.Height - 16, SettingOff);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(.08f), 606, 1.8f), 1.4f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(1.02f), 1.05f);
     }
@@ -288,6 +289,56 @@ internal static class CampLayouts
         spot.Put(Campfire, -2, 8);
         spot.Put(Camper, 64, 14);
         spot.Put(Log, -52, 24, .8f);
+    }
+
+    /// <summary>Lunch laid on the picnic table, a camper on either side and the dog waiting for scraps.</summary>
+    private static void Lunch(Spot spot)
+    {
+        spot.Put(Hiker, -62, -6);
+        spot.Stack(spot.Put(PicnicTable, 0, 0), spot.OneOf(Basket, Jar), .8f);
+        spot.Put(Camper, 58, 2);
+        spot.Put(Flask, 30, 18, .9f);
+        spot.Put(Dog, -30, 22);
+    }
+
+    /// <summary>An angler back from the water with the day's catch in a bucket, a camper come to look and the dog sniffing at it.</summary>
+    private static void Catch(Spot spot)
+    {
+        spot.Put(Angler, -30, -4);
+        spot.Put(Camper, 36, 0);
+        spot.Put(Bucket, 4, 18, .9f);
+        spot.Put(Dog, 58, 22);
+        spot.Put(Toadstools, -66, 20, .8f);
+    }
+
+    /// <summary>Two stargazers at the telescope on the crest, a lantern on a stump beside them.</summary>
+    private static void Lookout(Spot spot)
+    {
+        spot.Put(Hiker, -52, -6);
+        spot.Put(Telescope, -6, 2, 1.1f);
+        spot.Put(Child, 34, 8);
+        spot.Stack(Stump, Lantern, 66, 16, .72f);
+        spot.Put(Backpack, -34, 22);
+    }
+
+    /// <summary>Campers carrying their kit down to the boats: a hiker with a pack, a camper with a cool box, the dog running ahead.</summary>
+    private static void SettingOff(Spot spot)
+    {
+        spot.Put(Backpack, -70, 10);
+        spot.Put(Hiker, -36, -4);
+        spot.Put(Camper, 30, 2);
+        spot.Stack(CoolBox, Flask, 4, 20, .9f);
+        spot.Put(Dog, 62, 22);
+    }
+
+    /// <summary>A tent just pitched, its campers either side, the pack still to unload.</summary>
+    private static void Pitching(Spot spot)
+    {
+        spot.Put(RidgeTent, 6, -10, 1.05f);
+        spot.Put(Person, -62, 4);
+        spot.Put(Camper, 50, 12);
+        spot.Put(Backpack, -22, 20, .9f);
+        spot.Put(Flask, 80, 24, .9f);
     }
 
     private static void Pitch(Spot spot)

@@ -12,6 +12,8 @@ namespace Zorvan.Art.Pictures.Camp;
 
 internal static class CampProps
 {
+    // A camp site has tents by the dozen: alike ones may stand in one picture, though never in the same canvas.
+    [Prop(Many = true)]
     public static void RidgeTent(Pen pen, Look look)
     {
         var canvas = look.Colour("canvas", Bright);
@@ -23,6 +25,7 @@ internal static class CampProps
         pen.Shape("M-32 0Q-20-18-18-42Q-16-18-4 0Z", Cocoa.Darker(.4f));
     }
 
+    [Prop(Many = true)]
     public static void DomeTent(Pen pen, Look look)
     {
         var canvas = look.Colour("canvas", Bright);

@@ -266,13 +266,13 @@ internal static class HarbourLayouts
         stage.Put(FishingBoat, width * .62f, 300, .8f);
         stage.Put(FishingBoat, width * .2f, 320, .7f, mirrored: true);
         QuayWall(stage, width + 10, 354);
-        stage.Put(Lighthouse, 40, 348, .9f, mirrored: false);
-        stage.Row(90, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Pelican, Anchor, LobsterPot);
+        stage.Row(10, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Pelican, Anchor, LobsterPot);
         stage.Planks(360);
         var left = dice.Chance();
         stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
         stage.Put(FishStall, left ? width - 150 : 150, 486, 1.05f);
-        stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Sailor, Shopper, Person, Cat);
+        // One fisherman in the crowd of buyers: a quay of sailors in other jerseys reads as one man copied.
+        stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Shopper, Person, Cat, Child);
         stage.Groups(0, width, 540, 1.15f, Dockside);
         stage.Stock(stage.Put(NearTable, left ? width - 130 : 90, 586, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
         stage.Flock(Gull, 2, width / 2, 600, 1.1f);
