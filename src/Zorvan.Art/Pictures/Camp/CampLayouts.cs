@@ -152,11 +152,11 @@ internal static class CampLayouts
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .52f, mirrored: heroOnLeft);
         stage.Haze = .06f;
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
-        stage.Back(0, width, horizon + 86, [Pitch, Shelter, OwlsPerch, Pitch, Shelter]);
+        stage.Back(0, width, horizon + 86, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         stage.Put(Butterfly, sides.Across(dice.Between(.4f, .6f)), dice.Between(horizon + 96, horizon + 110), .9f);
-        stage.Groups(0, width, horizon + 132, .98f, [Kit, Burrow, FoxAndCub]);
-        stage.Middle(0, width, horizon + 206, [Raid, Stargazing, Trailhead, Singalong]);
+        stage.Groups(0, width, horizon + 132, .98f, [Kit, Burrow, Trailhead]);
+        stage.Middle(0, width, horizon + 206, [Raid, Stargazing, Singalong]);
         stage.Place(sides.Across(.7f), Scene.Height - 90, Staging.MiddleScale * 1.12f, Strumming);
         stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), 1.3f, Jar, Bottle, Mug);
@@ -331,14 +331,14 @@ internal static class CampLayouts
         spot.Put(Dog, 62, 22);
     }
 
-    /// <summary>A tent just pitched, its campers either side, the pack still to unload.</summary>
+    /// <summary>A tent just pitched, its campers either side, a bucket fetched from the stream.</summary>
     private static void Pitching(Spot spot)
     {
         spot.Put(RidgeTent, 6, -10, 1.05f);
         spot.Put(Person, -62, 4);
         spot.Put(Camper, 50, 12);
-        spot.Put(Backpack, -22, 20, .9f);
-        spot.Put(Flask, 80, 24, .9f);
+        spot.Put(Bucket, -24, 22, .9f);
+        spot.Put(spot.OneOf(Hedgehog, Rabbit), 84, 22);
     }
 
     private static void Pitch(Spot spot)
@@ -352,7 +352,7 @@ internal static class CampLayouts
     {
         spot.Put(DomeTent, 0, 0, 1.05f);
         spot.Put(Camper, -42, 14);
-        spot.Stack(Stump, Lantern, 40, 18, .72f);
+        spot.Put(Bicycle, 40, 16, .8f);
     }
 
     private static void Strumming(Spot spot)

@@ -272,7 +272,7 @@ internal static class HarbourLayouts
         stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
         stage.Put(FishStall, left ? width - 150 : 150, 486, 1.05f);
         // One fisherman in the crowd of buyers: a quay of sailors in other jerseys reads as one man copied.
-        stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Shopper, Person, Cat, Child);
+        stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Shopper, Person, Cat, Gull);
         stage.Groups(0, width, 540, 1.15f, Dockside);
         stage.Stock(stage.Put(NearTable, left ? width - 130 : 90, 586, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
         stage.Flock(Gull, 2, width / 2, 600, 1.1f);
