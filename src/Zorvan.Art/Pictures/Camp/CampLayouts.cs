@@ -152,9 +152,9 @@ internal static class CampLayouts
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .52f, mirrored: heroOnLeft);
         stage.Haze = .06f;
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
-        stage.Back(0, width, horizon + 86, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
+        stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
-        stage.Put(Butterfly, sides.Across(dice.Between(.4f, .6f)), dice.Between(horizon + 96, horizon + 110), .9f);
+        stage.Put(Butterfly, sides.Across(dice.Between(.4f, .6f)), dice.Between(horizon + 50, horizon + 60), .9f);
         stage.Groups(0, width, horizon + 132, .98f, [Kit, Burrow, Trailhead]);
         stage.Middle(0, width, horizon + 206, [Raid, Stargazing, Singalong]);
         stage.Place(sides.Across(.7f), Scene.Height - 90, Staging.MiddleScale * 1.12f, Strumming);
@@ -196,9 +196,9 @@ internal static class CampLayouts
         // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
         var (free, till) = ridgeOnLeft ? (width * .02f, width * .52f) : (width * .48f, width * .98f);
         stage.Hang(free, till, 462, 474, 1.1f, Basket, Bucket, Rabbit, Toadstools, Flowers);
-        stage.Middle(free, till, 510, [Raid, Singalong, Trailhead]);
+        stage.Middle(free, till, 510, [Raid, Singalong, Burrow]);
         stage.Hero(!ridgeOnLeft, Scene.Height - 18, Lookout);
-        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .8f, Fireside);
+        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
         stage.Put(Pine, sides.Across(-.01f), 622, 2.6f);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(1.02f), 1.05f);
@@ -311,14 +311,14 @@ internal static class CampLayouts
         spot.Put(Toadstools, -66, 20, .8f);
     }
 
-    /// <summary>Two stargazers at the telescope on the crest, a lantern on a stump beside them.</summary>
+    /// <summary>Two stargazers at the telescope on the crest, their kit and their supper beside them.</summary>
     private static void Lookout(Spot spot)
     {
+        spot.Put(spot.OneOf(Backpack, CoolBox), -90, 14);
         spot.Put(Hiker, -52, -6);
-        spot.Put(Telescope, -6, 2, 1.1f);
-        spot.Put(Child, 34, 8);
-        spot.Stack(Stump, Lantern, 66, 16, .72f);
-        spot.Put(Backpack, -34, 22);
+        spot.Put(Telescope, -2, 2, 1.1f);
+        spot.Put(Child, 44, 8);
+        spot.Put(spot.OneOf(Basket, Flask), 84, 20, .9f);
     }
 
     /// <summary>Campers carrying their kit down to the boats: a hiker with a pack, a camper with a cool box, the dog running ahead.</summary>
@@ -335,10 +335,10 @@ internal static class CampLayouts
     private static void Pitching(Spot spot)
     {
         spot.Put(RidgeTent, 6, -10, 1.05f);
-        spot.Put(Person, -62, 4);
-        spot.Put(Camper, 50, 12);
-        spot.Put(Bucket, -24, 22, .9f);
-        spot.Put(spot.OneOf(Hedgehog, Rabbit), 84, 22);
+        spot.Put(Person, -76, 2);
+        spot.Put(Camper, 62, 10);
+        spot.Put(Bucket, -30, 22, .9f);
+        spot.Put(spot.OneOf(Hedgehog, Rabbit), 100, 24);
     }
 
     private static void Pitch(Spot spot)
