@@ -166,8 +166,9 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A camp high on a ridge: the valley and its lake far below, the tents and the telescope pitched along the crest, campers' groups
-    /// in front of them and the campfire right at the front, with a pine and bushes framing the near corners.
+    /// A camp high on a ridge: the valley and its lake far below, the tents and the signpost along the crest, campers' groups in front
+    /// of them, the campfire right at the front and stargazers at their telescope in the other near corner, with a pine and bushes
+    /// framing the corners.
     /// </summary>
     private static void Summit(Stage stage)
     {
@@ -193,12 +194,12 @@ internal static class CampLayouts
         stage.Put(Hiker, sides.Across(.78f), 406, 1.1f, mirrored: ridgeOnLeft);
         stage.Put(Butterfly, sides.Across(dice.Between(.5f, .6f)), dice.Between(300, 316), .9f);
         stage.Back(0, width, 450, [.. Wildlife, Kit]);
-        // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
+        // The hero's fireside takes one half of the near ground, and the camp's odds and ends and the stargazers the other.
         var (free, till) = ridgeOnLeft ? (width * .02f, width * .52f) : (width * .48f, width * .98f);
         stage.Hang(free, till, 462, 474, 1.1f, Basket, Bucket, Rabbit, Toadstools, Flowers);
-        stage.Middle(free, till, 510, [Raid, Singalong, Burrow]);
-        stage.Hero(!ridgeOnLeft, Scene.Height - 18, Lookout);
-        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
+        stage.Middle(free, till, 510, [Raid, Singalong, FoxAndCub]);
+        stage.Hero(!ridgeOnLeft, Scene.Height - 18, Fireside);
+        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Lookout);
         stage.Put(Pine, sides.Across(-.01f), 622, 2.6f);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(1.02f), 1.05f);
