@@ -177,6 +177,7 @@ internal static class StudioLayouts
         stage.Row(window - 88, window + 88, floor - 26, 1.05f, Cactus, Cat, FlowerPot, BrushJar, Songbird);
         stage.Perch(HangingPlant, window + dice.Between(-40, 40), 40, 1.15f);
         stage.Shelf(window - 84, window + 84, 196, 1.05f, Vase, Cactus, Songbird, Bottle, FlowerPot);
+        stage.Rail(window - 84, window + 84, 262, 1.05f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
         var (wallLeft, wallRight) = (sides.Left(.44f, .98f), sides.Right(.44f, .98f));
         stage.Hang(wallLeft, wallRight, 96, 130, 1.2f, WallArt);
         // The fruit and the amphora sit for the still life, so the shelf keeps the other models.
@@ -307,6 +308,8 @@ internal static class StudioLayouts
         ToolBoard(stage, new SKRect(toolsLeft, 120, toolsRight, 270));
         stage.Rail(toolsLeft + 10, toolsRight - 10, 134, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
         stage.Shelf(toolsLeft + 6, toolsRight - 6, 258, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
+        // Below the tools hang the framer's samples, each corner of moulding on offer.
+        SalonHang(stage, toolsLeft, toolsRight, [322], [HungPicture]);
         var window = sides.Across(.64f);
         stage.Window(SKRect.Create(window - 62, 84, 124, 130));
         stage.Row(window - 58, window + 58, 214, 1, Cactus, Songbird, FlowerPot, Cat);
@@ -315,12 +318,12 @@ internal static class StudioLayouts
         var (hungLeft, hungRight) = (sides.Left(.8f, .98f), sides.Right(.8f, .98f));
         SalonHang(stage, hungLeft, hungRight, [140, 206], [AbstractPicture, OvalPortrait, ColourWheel]);
         stage.Beam();
-        stage.Stock(stage.Stand(Cupboard, sides.Across(.8f), floor + 14, 1.75f), 1.1f, PaintTin, PaperRolls, Bottle, Jar, Books);
+        stage.Stock(stage.Stand(Cupboard, sides.Across(.8f), floor + 14, 1.75f), 1.1f, PaintTin, Bottle, Jar, Books, BrushJar);
 
         // The wood and the frames along the wall, and the work of the day in knots across the boards.
         stage.Groups(sides.Left(.02f, .66f), sides.Right(.02f, .66f), floor + 24, ByTheWall, Lumber, Framing, Offcuts);
         if (stage.IsWide) stage.Groups(sides.Left(.9f, 1), sides.Right(.9f, 1), floor + 24, ByTheWall, Lumber, Framing);
-        stage.Groups(sides.Left(.36f, 1), sides.Right(.36f, 1), floor + 110, OnTheFloor, Sawing, Offcuts, Framing);
+        stage.Groups(sides.Left(.36f, 1), sides.Right(.36f, 1), floor + 110, OnTheFloor, Sawing, Customer, GluePot);
         stage.Hero(benchOnLeft, Scene.Height - 22, AtTheBench);
         NearPlanks(stage, onLeft: !benchOnLeft);
     }
@@ -410,9 +413,25 @@ internal static class StudioLayouts
 
     private static void Framing(Spot spot)
     {
-        spot.Put(spot.OneOf(LeaningCanvas, PaperRolls), -14, 0);
+        spot.Put(PaperRolls, -14, 0);
         spot.Stack(Crate, spot.OneOf(PaintTin, Jar, BrushJar), 22, 8);
         spot.Put(spot.OneOf(Basket, Bucket), -30, 18, .9f);
+    }
+
+    /// <summary>Somebody come with a picture to be framed, and the shopping set down beside it.</summary>
+    private static void Customer(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -10, 0);
+        spot.Put(LeaningCanvas, 24, 10, .95f);
+        spot.Put(spot.OneOf(Basket, BookPile), -34, 22, .85f);
+    }
+
+    /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
+    private static void GluePot(Spot spot)
+    {
+        spot.Stack(Stool, spot.OneOf(Jar, Mug), -8, 0);
+        spot.Put(PaintTin, 20, 10);
+        spot.Put(Mouse, -30, 24);
     }
 
     private static void Lumber(Spot spot)
