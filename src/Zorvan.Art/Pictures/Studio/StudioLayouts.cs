@@ -83,17 +83,18 @@ internal static class StudioLayouts
         stage.Row(window - 54, window + 54, 232, 1, Cactus, Songbird, RoundPot, FlowerPot);
         stage.Put(WallClock, window, 58, 1.05f);
         stage.Shelf(window - 74, window + 74, 300, 1.1f, [.. Pots, Vase]);
-        var (rackLeft, rackRight) = (sides.Left(stage.IsWide ? .5f : .6f, .985f), sides.Right(stage.IsWide ? .5f : .6f, .985f));
+        var (rackLeft, rackRight) = (sides.Left(stage.IsWide ? .72f : .6f, .985f), sides.Right(stage.IsWide ? .72f : .6f, .985f));
         // Fewer, roomier shelves than a store's: each pot on them stands clear enough to be told from its neighbours.
         stage.Shelving(new SKRect(rackLeft, 44, rackRight, floor - 2), 1.2f, [Amphora, RoundPot, Vase, BowlStack], [BowlStack, Mug, Jar, Books, RoundPot],
             [Amphora, Basket, RoundPot, Bust], [BowlStack, RoundPot, Bottle, Amphora]);
-        if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.62f, .76f), 120, sides.Right(.62f, .76f), floor - 2), 1.08f, Pots, [Mug, BowlStack, Jar], Pots);
+        if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 150, sides.Right(.5f, .68f), floor - 2), 1.2f, Pots, [Mug, BowlStack, Jar], Pots);
         stage.Beam();
         stage.Stand(Kiln, sides.Across(.12f), floor + 26, 2.2f);
 
         // Behind the middle: the glazes and the sacks along the wall; in the middle, the pots drying and the workshop cat.
         stage.Groups(sides.Left(.24f, stage.IsWide ? .5f : .6f), sides.Right(.24f, stage.IsWide ? .5f : .6f), floor + 34, ByTheWall, GlazeVats, ClayStore);
         stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), floor + 72, 1.6f), 1.25f, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
+        if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), floor + 76, ByTheWall, Firing, Drying);
         stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), floor + 128, OnTheFloor, Drying, PotteryCat, ClayStore, Firing);
         stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         stage.CounterInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
