@@ -327,7 +327,7 @@ internal static class StudioLayouts
         stage.Groups(sides.Left(.02f, .66f), sides.Right(.02f, .66f), floor + 24, ByTheWall, Lumber, Framing, Offcuts);
         if (stage.IsWide) stage.Groups(sides.Left(.9f, 1), sides.Right(.9f, 1), floor + 24, ByTheWall, Lumber, Framing);
         stage.Groups(sides.Left(.36f, 1), sides.Right(.36f, 1), floor + 110, OnTheFloor, Sawing, Customer, GluePot);
-        stage.Hero(benchOnLeft, Scene.Height - 22, AtTheBench);
+        stage.Hero(benchOnLeft, Scene.Height - 22, spot => AtTheBench(stage, spot));
         NearPlanks(stage, onLeft: !benchOnLeft);
     }
 
@@ -391,9 +391,9 @@ internal static class StudioLayouts
         }));
 
     /// <summary>The framer at the bench gluing a frame, the apprentice with the next one and the dog among the shavings.</summary>
-    private static void AtTheBench(Spot spot)
+    private static void AtTheBench(Stage stage, Spot spot)
     {
-        spot.Stack(Workbench, FrameStack, -8, -8, .9f);
+        if (spot.Put(Workbench, -8, -8) is { } bench) stage.Stock(bench, Staging.HeroScale * .88f, FrameStack, PaintTin, Jar, BrushJar);
         spot.Put(Framer, 78, 2, 1.05f);
         spot.Put(spot.OneOf(Dog, Cat), -62, 24, .78f);
     }
