@@ -166,9 +166,8 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A camp high on a ridge: the valley and its lake far below, the tents and the signpost along the crest, campers' groups in front
-    /// of them, the campfire right at the front and stargazers at their telescope in the other near corner, with a pine and bushes
-    /// framing the corners.
+    /// A camp high on a ridge: the valley and its lake far below, the tents and the telescope pitched along the crest, campers' groups
+    /// in front of them and the campfire right at the front, with a pine and bushes framing the near corners.
     /// </summary>
     private static void Summit(Stage stage)
     {
@@ -190,16 +189,16 @@ internal static class CampLayouts
         stage.Put(Deer, sides.Across(.8f), 322, .7f, mirrored: !ridgeOnLeft);
         stage.Put(RidgeTent, sides.Across(.16f), 396, 1.4f);
         stage.Put(DomeTent, sides.Across(.42f), 380, 1.15f);
-        stage.Put(Signpost, sides.Across(.62f), 392, 1.1f, mirrored: !ridgeOnLeft);
+        stage.Put(Telescope, sides.Across(.62f), 394, 1.2f);
         stage.Put(Hiker, sides.Across(.78f), 406, 1.1f, mirrored: ridgeOnLeft);
         stage.Put(Butterfly, sides.Across(dice.Between(.5f, .6f)), dice.Between(300, 316), .9f);
         stage.Back(0, width, 450, [.. Wildlife, Kit]);
-        // The hero's fireside takes one half of the near ground, and the camp's odds and ends and the stargazers the other.
+        // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
         var (free, till) = ridgeOnLeft ? (width * .02f, width * .52f) : (width * .48f, width * .98f);
         stage.Hang(free, till, 462, 474, 1.1f, Basket, Bucket, Rabbit, Toadstools, Flowers);
-        stage.Middle(free, till, 510, [Raid, Singalong, FoxAndCub]);
+        stage.Middle(free, till, 510, [Raid, Singalong, Stargazing]);
         stage.Hero(!ridgeOnLeft, Scene.Height - 18, Fireside);
-        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Lookout);
+        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
         stage.Put(Pine, sides.Across(-.01f), 622, 2.6f);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(1.02f), 1.05f);
@@ -310,16 +309,6 @@ internal static class CampLayouts
         spot.Put(Bucket, 4, 18, .9f);
         spot.Put(Dog, 58, 22);
         spot.Put(Toadstools, -66, 20, .8f);
-    }
-
-    /// <summary>Two stargazers at the telescope on the crest, their kit and their supper beside them.</summary>
-    private static void Lookout(Spot spot)
-    {
-        spot.Put(spot.OneOf(Backpack, CoolBox), -90, 14);
-        spot.Put(Hiker, -52, -6);
-        spot.Put(Telescope, -2, 2, 1.1f);
-        spot.Put(Child, 44, 8);
-        spot.Put(spot.OneOf(Basket, Flask), 84, 20, .9f);
     }
 
     /// <summary>Campers carrying their kit down to the boats: a hiker with a pack, a camper with a cool box, the dog running ahead.</summary>
