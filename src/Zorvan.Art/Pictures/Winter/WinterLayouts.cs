@@ -298,7 +298,7 @@ internal static class WinterLayouts
         stage.Place(sides.Across(.2f), 432, 1.2f, IglooDoor);
         stage.Middle(0, width, 510, [PenguinParade, CampWood, BuildingASnowman, SnowballFight]);
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
-        stage.Place(sides.Across(.62f), Scene.Height - 12, 1.7f, DogTeam, IglooDoor);
+        stage.Place(sides.Across(.62f), Scene.Height - 12, 1.7f, DogTeam, FishCatch);
         SnowWall(stage, campOnLeft, width * .36f, 70);
         Snowfall(stage);
     }
@@ -313,8 +313,16 @@ internal static class WinterLayouts
             {
                 var (y, length) = (-(row + 1) * course, reach * (1 - row * course / height * .7f));
                 for (var x = -14 - row % 2 * block / 2; x < length - block / 2; x += block)
-                    pen.Box(x, y, block - 2, course - 2, White, 6, () => pen.Line($"M{x + 4} {y + course - 7}h{block - 10}", shade, 3));
+                    pen.Box(x, y, block - 2, course - 2, White.Mix(shade, .12f), 6, () =>
+                    {
+                        pen.Line($"M{x + 4} {y + course - 7}h{block - 10}", shade, 3);
+                        pen.Line($"M{x + 6} {y + 4}h{block * .4f}", White, 2.5f);
+                    });
             }
+
+            // Fresh snow heaped along the top course, thickest towards the picture's edge.
+            var (capY, capLength) = (-MathF.Ceiling(height / course) * course, reach * (1 - (MathF.Ceiling(height / course) - 1) * course / height * .7f));
+            pen.Shape($"M-14 {capY + 4}Q-14 {capY - 12} 10 {capY - 10}Q{capLength * .5f} {capY - 8} {capLength - block * .6f} {capY + 2}Q{capLength - block * .3f} {capY + 8} {capLength - block * .6f} {capY + 8}H-14Z", White);
         }));
 
     /// <summary>A cable car's rope rising across the picture to the peaks, with the cars on it at even steps.</summary>
@@ -728,6 +736,14 @@ internal static class WinterLayouts
         spot.Put(SkisInSnow, 24, 6, .9f);
         spot.Put(Villager, 44, 16);
         spot.Put(Lantern, -40, 24, .75f);
+    }
+
+    private static void FishCatch(Spot spot)
+    {
+        spot.Put(Villager, -30, 8);
+        spot.Put(Bucket, 2, 22, .9f);
+        spot.Put(Penguin, 30, 16, .9f);
+        spot.Put(Child, 60, 10, .92f);
     }
 
     private static void Carollers(Spot spot)
