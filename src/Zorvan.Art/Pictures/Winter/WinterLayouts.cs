@@ -741,9 +741,9 @@ internal static class WinterLayouts
     private static void FishCatch(Spot spot)
     {
         spot.Put(Villager, -30, 8);
-        spot.Put(Bucket, 2, 22, .9f);
-        spot.Put(Penguin, 30, 16, .9f);
-        spot.Put(Child, 60, 10, .92f);
+        spot.Put(Basket, 2, 22, .9f);
+        spot.Put(Penguin, 28, 16, .9f);
+        spot.Put(SkisInSnow, 58, 4, .9f);
     }
 
     private static void Carollers(Spot spot)
