@@ -60,7 +60,7 @@ internal static class WinterLayouts
         // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer.
         stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
         SleighRide(stage, sides.Across(.7f) - 56, 436, 1.1f);
-        stage.Middle(0, width, 512, [BuildingASnowman, SnowballFight, .. Doorsteps, Carollers]);
+        stage.Middle(0, width, 502, [BuildingASnowman, SnowballFight, .. Doorsteps, Carollers]);
 
         // Right in front: the carol singers on the houses' side, the queue at the hut on the other, each the size of the mock-ups' near
         // people, and the hut and a pine cut by the corners.
