@@ -252,8 +252,8 @@ internal static class KitchenLayouts
         stage.PutOnce(stage.OneOfNew(Child, ChildWithBalloon), sides.Across(.7f), 600, 1.3f, mirrored: rangeOnLeft);
         stage.PutOnce(LittleCook, sides.Across(.88f), 604, 1.3f, mirrored: rangeOnLeft);
         stage.PutOnce(Dog, sides.Across(.79f), 610, 1.1f, mirrored: rangeOnLeft);
-        var board = stage.Put(NearTable, rangeOnLeft ? -30 : width + 30, 582, 2.9f, mirrored: !rangeOnLeft);
-        stage.Stock(board, 1.3f, Teapot, MilkJug, Plate, Loaf, Mug, EggBasket, Cheese, Cupcake);
+        var board = stage.Put(NearTable, rangeOnLeft ? -30 : width + 30, 560, 2.9f, mirrored: !rangeOnLeft);
+        stage.Stock(board, 1.4f, Teapot, MilkJug, Plate, Loaf, Mug, EggBasket, Cheese, Cupcake);
     }
 
     /// <summary>
