@@ -294,7 +294,7 @@ internal static class KitchenLayouts
         // The flagstones: stores by the wall, the little one sweeping and the dog at its bowl in the middle.
         stage.Rug(sides.Across(.56f), 530, 190, 34);
         stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens);
-        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 526, MidFloor, Sweeping, Pets, Fireside);
+        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 526, MidFloor, Sweeping, Pets, CellarDoor);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
         stage.CounterInFront(onRight: sinkOnLeft, 180, 1.8f, [.. Gadgets, Pie, Cake]);
     }
@@ -377,11 +377,19 @@ internal static class KitchenLayouts
     /// <summary>The cook back from market: a sack and the flour set down by a barrel, the cat already on it, the basket on the arm.</summary>
     private static void BackFromMarket(Spot spot)
     {
-        spot.Stack(Barrel, spot.OneOf(Cat, Songbird), -46, -4);
+        spot.Stack(Barrel, spot.OneOf(Cat, Songbird), -40, -4);
         spot.Put(Cook, 0, 0);
-        spot.Put(Sack, 40, 10, .9f);
-        spot.Put(FlourBag, 64, 24, .8f);
-        spot.Put(spot.OneOf(Basket, EggBasket), -18, 28, .75f);
+        spot.Put(Sack, 34, 8, .9f);
+        spot.Put(FlourBag, 54, 22, .8f);
+        spot.Put(spot.OneOf(Basket, EggBasket), -16, 26, .75f);
+    }
+
+    /// <summary>By the cellar door: the lantern for the stairs, a chair with the eggs set down on it and the dog's bowl.</summary>
+    private static void CellarDoor(Spot spot)
+    {
+        spot.Stack(Chair, spot.OneOf(EggBasket, Basket), -4, 0, .9f);
+        spot.Put(Lantern, 28, 8);
+        spot.Put(PetBowl, -28, 18);
     }
 
     /// <summary>The morning's milk on a stool by the wall, with the cheese and the eggs from the dairy.</summary>
