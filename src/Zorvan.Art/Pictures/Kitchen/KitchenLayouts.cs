@@ -243,8 +243,8 @@ internal static class KitchenLayouts
 
         // The boards: the cook at the range, pets and greens in knots between the sideboard and the table.
         stage.Place(range + (rangeOnLeft ? 40 : -40), floor + 84, 1.35f, AtTheRange);
-        stage.Groups(sides.Left(.34f, 1), sides.Right(.34f, 1), floor + 70, ByTheUnits, Greens, Pets, Post);
-        stage.Groups(0, width, 500, MidFloor, Fireside, Perch, Pets, Greens);
+        stage.Groups(sides.Left(.34f, 1), sides.Right(.34f, 1), floor + 64, 1.3f, Greens, Pets, Post);
+        stage.Groups(0, width, 506, 1.5f, Fireside, Perch, Pets, Greens);
 
         // The family at breakfast round the near table, which runs out of the picture on the range's side: a grown-up pouring behind
         // it, the children standing at its end and the dog hoping for a crust.
