@@ -132,37 +132,58 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// A paddock seen over the yard gate: the farm buildings in the far band, a shade tree and the grazing herd inside the rail fence,
-    /// the pens and the yard's knots in front of it, a treat for the pony right in front and the gate's rails framing the near corner.
+    /// A pony paddock seen from inside its gate: the farm far off, the herd along the far rails, a jump of striped poles in the grass
+    /// with knots of animals and chores round it, an old shade tree close by at one side, cut by the edge, with beasts resting under
+    /// it, a pony given its treat right in front, and the gate's rails and sunflowers framing the near corners.
     /// </summary>
     private static void Paddock(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float horizon = 226;
+        const float horizon = 222;
 
         Fields(stage, horizon);
         stage.Haze = .16f;
-        stage.Put(Barn, sides.Across(.2f), 262, .6f);
-        stage.Put(Silo, sides.Across(.33f), 260, .5f);
-        stage.Put(House, sides.Across(.62f), 264, .52f);
-        stage.Put(Windmill, sides.Across(.9f), 258, .6f);
+        stage.Put(Barn, sides.Across(.34f), 258, .56f);
+        stage.Put(Silo, sides.Across(.47f), 256, .46f);
+        stage.Put(Windmill, sides.Across(.72f), 254, .5f);
+        if (stage.IsWide) stage.Put(House, sides.Across(.58f), 262, .5f);
         stage.Haze = .06f;
-        stage.Put(Tree, sides.Across(.84f), 318, 1.5f);
+        stage.RailFence(-10, width + 10, 290, 22);
+        stage.Back(sides.Across(0), sides.Across(.7f), 306, Herd);
         stage.Haze = 0;
-        stage.Put(Tractor, sides.Across(.1f), 318, .7f, mirrored: heroOnLeft);
-        stage.Put(Haystack, sides.Across(.7f), 312, .8f);
-        stage.Back(sides.Across(.2f), sides.Across(1), 322, Herd);
-        stage.RailFence(-10, width + 10, 370, 40);
-        stage.Back(0, width, 420, [Watering, RoosterOnHay, Stooks, .. Pens]);
-        stage.Middle(0, width, 500, Yard);
-        stage.Hero(heroOnLeft, Scene.Height - 18, PonyTreat, Milking);
-        stage.Place(sides.Across(.6f), Scene.Height - 56, Staging.HeroScale * .8f, [Dairy, Picking, PetLamb]);
-        stage.Railing(!heroOnLeft, 150);
-        stage.Clump(sides.Across(.04f), 626, 30, 1.3f, Sunflower);
+        stage.Put(Haystack, sides.Across(.06f), 338, .9f);
+        Jump(stage, sides.Across(.46f), 360, stage.IsWide ? 1.2f : 1);
+        stage.Place(sides.Across(.22f), 366, Staging.BackScale, [Drinking, Sheepfold]);
+        stage.Place(sides.Across(.7f), 356, Staging.BackScale, [RoosterOnHay, Gaggle]);
+        stage.Put(Tree, sides.Across(.99f), 500, 3.4f);
+        stage.Back(sides.Across(0), sides.Across(.66f), 414, [Stooks, Gaggle, Sheepfold, Drinking]);
+        stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
+        stage.Middle(sides.Across(0), sides.Across(.7f), 474, [Watering, Drinking, Dairy, Stooks, PetLamb]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, PonyTreat);
+        stage.Place(sides.Across(.62f), Scene.Height - 40, Staging.MiddleScale * 1.2f, [Dairy, Picking, PetLamb, PumpkinHeap]);
+        stage.Railing(!heroOnLeft, 130);
+        stage.Clump(sides.Across(.02f), 626, 30, 1.3f, Sunflower);
         stage.Fringe(Leaf);
     }
+
+    /// <summary>A practice jump of two striped poles across a pair of wings, left in the grass.</summary>
+    private static void Jump(Stage stage, float x, float y, float scale) => stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
+    {
+        var (one, other) = stage.Dice.OneOf((Red, Blue), (Blue, Gold), (Red, Gold));
+        pen.Shadow(72);
+        foreach (var (top, colour) in ((float, SKColor)[])[(-50, one), (-28, other)])
+            pen.Box(-64, top, 128, 8, White, 3, () =>
+            {
+                for (var stripe = -64f; stripe < 64; stripe += 26) pen.Box(stripe, top, 13, 8, colour, 0);
+            });
+        foreach (var side in (float[])[-62, 62])
+        {
+            pen.Box(side - 5, -64, 10, 66, White, 2);
+            pen.Box(side - 13, -4, 26, 6, White.Darker(.08f), 2);
+        }
+    }));
 
     /// <summary>
     /// The farm pond close up: the barn and the mill in the far band, cattle at the fence behind the far bank, the yard's knots along
@@ -412,12 +433,33 @@ internal static class FarmLayouts
         spot.Put(Hen, 20, 28, .9f);
     }
 
+    /// <summary>A child holding out a treat to the pony, the farmer with the bridle, a bucket of oats and a hen after the spillings.</summary>
     private static void PonyTreat(Spot spot)
     {
-        spot.Put(Horse, 26, 0);
-        spot.Put(Child, -36, 10);
-        spot.Put(Bucket, -60, 22, .8f);
-        spot.Put(Hen, 80, 24, .9f);
+        spot.Put(HayBale, 70, -6, .9f);
+        Hand(spot, 66, 2, .95f);
+        spot.Put(Horse, 8, 4);
+        spot.Put(Child, -50, 12);
+        spot.Put(Bucket, -22, 24, .8f);
+        spot.Put(Hen, 40, 28, .85f);
+    }
+
+    /// <summary>Sheep drinking at the trough, chicks pecking round it.</summary>
+    private static void Drinking(Spot spot)
+    {
+        spot.Put(Sheep, -30, 0);
+        spot.Put(Trough, 10, 6);
+        spot.Put(Sheep, 42, 10, .85f);
+        spot.Put(Chicks, -6, 22, .9f);
+    }
+
+    /// <summary>Beasts resting in the shade of the old tree: the goat, a lamb and the dog.</summary>
+    private static void InTheShade(Spot spot)
+    {
+        spot.Put(spot.OneOf(Goat, Cow), -20, 0);
+        spot.Put(Sheep, 26, 10, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), -48, 20, .9f);
+        spot.Put(Rabbit, 16, 26, .9f);
     }
 
     private static void Grazing(Spot spot)
