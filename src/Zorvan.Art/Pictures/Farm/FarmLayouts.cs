@@ -12,6 +12,7 @@ using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Farm.FarmAnimals;
 using static Zorvan.Art.Pictures.Farm.FarmProps;
+using static Zorvan.Art.Pictures.Garden.GardenProps;
 
 namespace Zorvan.Art.Pictures.Farm;
 
@@ -58,36 +59,43 @@ internal static class FarmLayouts
         stage.Fringe(Leaf);
     }
 
+    /// <summary>
+    /// Bringing the crop in to the mill: the barn and the woods far off across the wheat, stooks along the far edge of the field, the
+    /// windmill close by at one side, cut by the edge, with sacks of grain at its door, the tractor hauling a laden trailer across the
+    /// middle, knots of pickers and animals among the pumpkins, a barrow being loaded right in front, and maize and leaves at the
+    /// near corners.
+    /// </summary>
     private static void Harvest(Stage stage)
     {
-        var width = stage.Width;
-        Fields(stage, 206);
-        stage.Clump(width - 150, 246, 44, .7f, Tree, Cypress);
-        stage.Put(Silo, width - 46, 256, .7f);
-        stage.Put(Barn, width - 104, 258, .72f);
-        Wheat(stage, 256);
-        stage.Put(Windmill, 92, 304, 1.45f);
-        stage.Put(Sack, 142, 310, .6f);
-        stage.Put(Haystack, 236, 286, .6f);
-        stage.Put(Haystack, 274, 298, .8f);
-        if (stage.IsWide) stage.Place(640, 300, .7f, RoosterOnHay);
-        stage.Put(Scarecrow, width - 60, 376, 1.1f);
-        stage.Clump(44, 400, 44, 1.25f, Maize);
-        stage.Stock(stage.Put(Trailer, width / 2 - 66, 396, 1.25f, mirrored: false), .9f, HayBale, Pumpkin);
-        stage.Perch(Tractor, width / 2 + 54, 398, 1.25f, mirrored: false);
-        stage.Meadow(418);
-        stage.RailFence(-10, width * .42f, 446, 34);
-        stage.RailFence(width * .42f + 70, width + 20, 440, 34);
-        stage.Clump(width - 64, 470, 50, 1.1f, Sunflower);
-        stage.Put(Cow, 96, 504, 1.15f, mirrored: false);
-        stage.Put(Pig, 166, 516, .8f, mirrored: true);
-        if (stage.IsWide) stage.Flock(Sheep, 4, 400, 506, 1.1f);
-        if (stage.IsWide) stage.Place(640, 520, 1.15f, Pens);
-        stage.Place(width - 190, 480, 1.05f, Watering);
-        stage.Place(width - 84, 566, 1.3f, Yard);
-        stage.Place(width * .46f, 572, 1.2f, Yard);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var millOnLeft = dice.Chance();
+        var sides = new Sides(width, millOnLeft);
+        const float horizon = 206;
+
+        Fields(stage, horizon);
+        stage.Haze = .16f;
+        stage.Clump(sides.Across(.5f), 244, 40, .6f, Tree, Cypress);
+        stage.Put(Barn, sides.Across(.7f), 250, .6f);
+        stage.Put(Silo, sides.Across(.83f), 248, .52f);
+        if (stage.IsWide) Farmhouse(stage, sides.Across(.36f), 252, .5f);
+        stage.Haze = 0;
+        Wheat(stage, 254);
+        stage.Line(sides.Left(.34f, 1), sides.Right(.34f, 1), 290, 58, .62f, Haystack);
+        stage.Put(Windmill, sides.Across(.1f), 424, 2.3f);
+        stage.Back(sides.Across(.36f), sides.Across(1), 344, [Stooks, RoosterOnHay, CropGuard, Gaggle]);
+
+        // The load comes across the field to the mill, the tractor always ahead of its trailer.
+        var load = sides.Across(.62f);
+        stage.Stock(stage.Put(Trailer, load - 58, 410, 1.3f, mirrored: false), .9f, Sack, Pumpkin, HayBale);
+        stage.Perch(Tractor, load + 62, 410, 1.3f, mirrored: false);
+        stage.Place(sides.Across(.16f), 446, Staging.MiddleScale, [AtTheMillDoor]);
+        stage.Place(sides.Across(.92f), 438, Staging.BackScale, [Gaggle, Sheepfold, Windfalls]);
+        stage.Middle(sides.Across(.3f), sides.Across(1), 494, [PumpkinHeap, Picking, Windfalls, CropGuard, Stooks]);
+        stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
+        stage.Place(sides.Across(.15f), Scene.Height - 34, Staging.MiddleScale * 1.2f, [PumpkinHeap, Picking, Dairy]);
+        stage.Clump(sides.Across(1), 626, 44, 1.5f, Maize);
         stage.Fringe(Leaf);
-        stage.Thicket(30);
+        stage.Thicket(sides.Across(-.01f), .9f);
     }
 
     /// <summary>
@@ -391,6 +399,34 @@ internal static class FarmLayouts
         spot.Put(Child, 40, 18, .86f);
         spot.Put(Basket, -14, 24);
         spot.Put(Hedgehog, 62, 28, .8f);
+    }
+
+    /// <summary>The crop loaded onto a barrow right in front: the farmer, a stack of crates with a sack on top, a child and the cat.</summary>
+    private static void Loading(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, -46, 0), Sack, .9f);
+        Hand(spot, -6, 6);
+        spot.Put(Wheelbarrow, 38, 10);
+        spot.Put(Child, 76, 16, .95f);
+        spot.Put(Pumpkin, 12, 26, .9f);
+        spot.Put(spot.OneOf(Cat, Dog), -70, 24, .85f);
+    }
+
+    /// <summary>Grain at the mill door: a sack on a crate, a hen after the spillings and a mouse after the hen's.</summary>
+    private static void AtTheMillDoor(Spot spot)
+    {
+        spot.Stack(Crate, Sack, -14, 0);
+        spot.Put(Hen, 22, 8);
+        spot.Put(Basket, 4, 20, .85f);
+        spot.Put(Mouse, -36, 22);
+    }
+
+    /// <summary>The scarecrow over the pumpkin patch, which a rabbit raids all the same.</summary>
+    private static void CropGuard(Spot spot)
+    {
+        spot.Put(Scarecrow, -4, 0, 1.1f);
+        spot.Put(Pumpkin, 26, 16, .9f);
+        spot.Put(Rabbit, -28, 20);
     }
 
     private static void Windfalls(Spot spot)
