@@ -81,16 +81,19 @@ internal static class FarmLayouts
         stage.Haze = 0;
         Wheat(stage, 254);
         stage.Line(sides.Left(.34f, 1), sides.Right(.34f, 1), 290, 58, .62f, Haystack);
-        stage.Put(Windmill, sides.Across(.1f), 424, 2.3f);
-        stage.Back(sides.Across(.36f), sides.Across(1), 344, [Stooks, RoosterOnHay, CropGuard, Gaggle]);
+        var mill = sides.Across(.1f);
+        stage.Put(Windmill, mill, 424, 2.3f);
+        stage.Perch(Songbird, mill + (millOnLeft ? 8 : -8), 154, 1.1f, mirrored: !millOnLeft);
+        stage.Perch(Cat, mill, 342, 1.05f, mirrored: !millOnLeft);
+        stage.Back(sides.Across(.36f), sides.Across(1), 344, [Stooks, RoosterOnHay, CropGuard, Gaggle, Gleaners, MaizeStand]);
 
         // The load comes across the field to the mill, the tractor always ahead of its trailer.
         var load = sides.Across(.62f);
-        stage.Stock(stage.Put(Trailer, load - 58, 410, 1.3f, mirrored: false), .9f, Sack, Pumpkin, HayBale);
+        stage.Stock(stage.Put(Trailer, load - 58, 410, 1.3f, mirrored: false), .9f, Pumpkin, HayBale, Crate);
         stage.Perch(Tractor, load + 62, 410, 1.3f, mirrored: false);
         stage.Place(sides.Across(.16f), 446, Staging.MiddleScale, [AtTheMillDoor]);
         stage.Place(sides.Across(.92f), 438, Staging.BackScale, [Gaggle, Sheepfold, Windfalls]);
-        stage.Middle(sides.Across(.3f), sides.Across(1), 494, [PumpkinHeap, Picking, Windfalls, CropGuard, Stooks]);
+        stage.Middle(sides.Across(.3f), sides.Across(1), 494, [PumpkinHeap, Picking, Windfalls, CropGuard, Stooks, Gleaners, MaizeStand, Break]);
         stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
         stage.Place(sides.Across(.15f), Scene.Height - 34, Staging.MiddleScale * 1.2f, [PumpkinHeap, Picking, Dairy]);
         stage.Clump(sides.Across(1), 626, 44, 1.5f, Maize);
@@ -159,19 +162,23 @@ internal static class FarmLayouts
         if (stage.IsWide) stage.Put(House, sides.Across(.58f), 262, .5f);
         stage.Haze = .06f;
         stage.RailFence(-10, width + 10, 290, 22);
-        stage.Back(sides.Across(0), sides.Across(.7f), 306, Herd);
+        stage.Put(Tractor, sides.Across(.12f), 300, .62f, mirrored: heroOnLeft);
+        stage.Back(sides.Across(.2f), sides.Across(.7f), 306, Herd);
         stage.Haze = 0;
         stage.Put(Haystack, sides.Across(.06f), 338, .9f);
         Jump(stage, sides.Across(.46f), 360, stage.IsWide ? 1.2f : 1);
         stage.Place(sides.Across(.22f), 366, Staging.BackScale, [Drinking, Sheepfold]);
         stage.Place(sides.Across(.7f), 356, Staging.BackScale, [RoosterOnHay, Gaggle]);
         stage.Put(Tree, sides.Across(.99f), 500, 3.4f);
+        stage.Perch(Songbird, sides.Across(.84f), 298, 1.1f, mirrored: heroOnLeft);
+        stage.Perch(Squirrel, sides.Across(.93f), 262, 1.05f, mirrored: heroOnLeft);
         stage.Back(sides.Across(0), sides.Across(.66f), 414, [Stooks, Gaggle, Sheepfold, Drinking]);
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
         stage.Middle(sides.Across(0), sides.Across(.7f), 474, [Watering, Drinking, Dairy, Stooks, PetLamb]);
         stage.Hero(heroOnLeft, Scene.Height - 18, PonyTreat);
         stage.Place(sides.Across(.62f), Scene.Height - 40, Staging.MiddleScale * 1.2f, [Dairy, Picking, PetLamb, PumpkinHeap]);
         stage.Railing(!heroOnLeft, 130);
+        stage.Perch(dice.OneOf<Prop>(Cat, Rooster), sides.Across(.9f), Scene.Height - 98, 1.25f, mirrored: heroOnLeft);
         stage.Clump(sides.Across(.02f), 626, 30, 1.3f, Sunflower);
         stage.Fringe(Leaf);
     }
@@ -404,7 +411,7 @@ internal static class FarmLayouts
     /// <summary>The crop loaded onto a barrow right in front: the farmer, a stack of crates with a sack on top, a child and the cat.</summary>
     private static void Loading(Spot spot)
     {
-        spot.Stack(spot.Stack(Crate, Crate, -46, 0), Sack, .9f);
+        spot.Stack(spot.Stack(Crate, Crate, -46, 0), spot.OneOf(Pumpkin, FruitCrate), .9f);
         Hand(spot, -6, 6);
         spot.Put(Wheelbarrow, 38, 10);
         spot.Put(Child, 76, 16, .95f);
@@ -419,6 +426,34 @@ internal static class FarmLayouts
         spot.Put(Hen, 22, 8);
         spot.Put(Basket, 4, 20, .85f);
         spot.Put(Mouse, -36, 22);
+    }
+
+    /// <summary>A child gleaning the stubble with the geese and hens.</summary>
+    private static void Gleaners(Spot spot)
+    {
+        spot.Put(Child, -10, 0);
+        spot.Put(Goose, 28, 6);
+        spot.Put(Hen, -38, 14);
+        spot.Put(Chicks, 8, 22, .9f);
+    }
+
+    /// <summary>The last of the maize standing, a rabbit and a mouse at its foot.</summary>
+    private static void MaizeStand(Spot spot)
+    {
+        spot.Put(Maize, -14, 0);
+        spot.Put(Maize, 14, 4, .85f);
+        spot.Put(Rabbit, 34, 18);
+        spot.Put(Mouse, -30, 20);
+    }
+
+    /// <summary>A break in the field: a grown-up and a child against a bale with something to drink, the dog begging.</summary>
+    private static void Break(Spot spot)
+    {
+        spot.Put(HayBale, -16, 0);
+        spot.Put(Person, 18, 4);
+        spot.Put(Child, -44, 10, .95f);
+        spot.Put(Mug, 2, 20, .9f);
+        spot.Put(Dog, 44, 22, .8f);
     }
 
     /// <summary>The scarecrow over the pumpkin patch, which a rabbit raids all the same.</summary>
