@@ -178,7 +178,8 @@ internal static class FarmLayouts
         stage.Hero(heroOnLeft, Scene.Height - 18, PonyTreat);
         stage.Place(sides.Across(.62f), Scene.Height - 40, Staging.MiddleScale * 1.2f, [Dairy, Picking, PetLamb, PumpkinHeap]);
         stage.Railing(!heroOnLeft, 130);
-        stage.Perch(dice.OneOf<Prop>(Cat, Rooster), sides.Across(.9f), Scene.Height - 98, 1.25f, mirrored: heroOnLeft);
+        var onTheGate = stage.OneOfNew(Cat, Rooster);
+        stage.Perch(stage.Holds(onTheGate) ? Hen : onTheGate, sides.Across(.9f), Scene.Height - 98, 1.25f, mirrored: heroOnLeft);
         stage.Clump(sides.Across(.02f), 626, 30, 1.3f, Sunflower);
         stage.Fringe(Leaf);
     }
