@@ -93,10 +93,10 @@ internal static class FarmLayouts
         stage.Perch(Tractor, load + 62, 410, 1.3f, mirrored: false);
         stage.Place(sides.Across(.16f), 446, Staging.MiddleScale, [AtTheMillDoor]);
         stage.Place(sides.Across(.92f), 438, Staging.BackScale, [Gaggle, Sheepfold, Windfalls]);
-        if (stage.IsWide) stage.Back(sides.Across(.22f), sides.Across(.95f), 452, [Gleaners, MaizeStand, Stooks, Gaggle, Sheepfold]);
-        stage.Middle(sides.Across(.3f), sides.Across(1), 494, [PumpkinHeap, Picking, Windfalls, CropGuard, Stooks, Gleaners, MaizeStand, Break]);
+        stage.Back(sides.Across(stage.IsWide ? .22f : .3f), sides.Across(.95f), 450, [Gleaners, MaizeStand, Stooks, Gaggle, Sheepfold]);
+        stage.Middle(sides.Across(.3f), sides.Across(1), 500, [PumpkinHeap, Picking, Windfalls, CropGuard, Break, Gleaners]);
         stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
-        stage.Place(sides.Across(.15f), Scene.Height - 34, Staging.MiddleScale * 1.2f, [PumpkinHeap, Picking, Dairy]);
+        stage.Place(sides.Across(.24f), Scene.Height - 40, Staging.MiddleScale * 1.2f, [PumpkinHeap, Picking, Dairy]);
         if (stage.IsWide) stage.Place(sides.Across(.4f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Break, Gleaners, PumpkinHeap]);
         stage.Clump(sides.Across(1), 626, 44, 1.5f, Maize);
         stage.Fringe(Leaf);
