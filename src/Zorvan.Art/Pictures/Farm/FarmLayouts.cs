@@ -93,7 +93,7 @@ internal static class FarmLayouts
         stage.Perch(Tractor, load + 62, 410, 1.3f, mirrored: false);
         stage.Place(sides.Across(.16f), 446, Staging.MiddleScale, [AtTheMillDoor]);
         stage.Place(sides.Across(.92f), 438, Staging.BackScale, [Gaggle, Sheepfold, Windfalls]);
-        stage.Back(sides.Across(stage.IsWide ? .22f : .3f), sides.Across(.95f), 450, [Gleaners, MaizeStand, Stooks, Gaggle, Sheepfold]);
+        stage.Back(sides.Across(stage.IsWide ? .22f : .3f), sides.Across(.95f), 450, [MaizeStand, Stooks, Gaggle, Sheepfold]);
         stage.Middle(sides.Across(.3f), sides.Across(1), 500, [PumpkinHeap, Picking, Windfalls, CropGuard, Break, Gleaners]);
         stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
         stage.Place(sides.Across(.24f), Scene.Height - 40, Staging.MiddleScale * 1.2f, [PumpkinHeap, Picking, Dairy]);
@@ -431,10 +431,10 @@ internal static class FarmLayouts
         spot.Put(Mouse, -36, 22);
     }
 
-    /// <summary>A child gleaning the stubble with the geese and hens.</summary>
+    /// <summary>A hand gleaning the stubble among the geese and hens.</summary>
     private static void Gleaners(Spot spot)
     {
-        spot.Put(Child, -10, 0);
+        spot.Put(Person, -10, 0);
         spot.Put(Goose, 28, 6);
         spot.Put(Hen, -38, 14);
         spot.Put(Chicks, 8, 22, .9f);
