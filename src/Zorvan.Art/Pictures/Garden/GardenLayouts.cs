@@ -145,6 +145,7 @@ internal static class GardenLayouts
         stage.StackOnce(stage.Put(Barrel, sides.Across(.27f), 438, 1.15f), WateringCan, .8f);
         stage.Place(sides.Across(.1f), 452, Staging.BackScale, [Bathing, Potting]);
         stage.Place(sides.Across(.64f), 448, Staging.MiddleScale, [Hoeing, Lifting]);
+        stage.Place(sides.Across(.42f), 466, Staging.BackScale * 1.1f, [RaisedBed, Lifting]);
         stage.Middle(sides.Across(0), sides.Across(1), 510, [Hoeing, .. Plots, Lifting, Potting]);
         stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
         NearBed(stage, shedOnLeft, 150);
