@@ -138,7 +138,9 @@ internal static class GardenLayouts
 
         stage.Put(Shed, sides.Across(.1f), 396, 2.1f);
         stage.Perch(Songbird, sides.Across(.1f), 186, 1.2f, mirrored: !shedOnLeft);
+        stage.Perch(Cat, sides.Across(.1f) + (shedOnLeft ? 76 : -76), 256, 1.15f, mirrored: shedOnLeft);
         stage.Hang(sides.Left(.3f, .7f), sides.Right(.3f, .7f), 40, 96, .9f, Insects);
+        stage.Put(Birdhouse, sides.Across(.27f), 356, 1.05f);
         Canes(stage, sides.Across(.42f), 386, 1.05f);
         Canes(stage, sides.Across(.86f), 378, .95f);
         stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, [.. Plots, Lifting]);
