@@ -12,6 +12,7 @@ using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Farm.FarmAnimals;
 using static Zorvan.Art.Pictures.Farm.FarmProps;
+using static Zorvan.Art.Pictures.Garden.GardenProps;
 
 namespace Zorvan.Art.Pictures.Farm;
 
@@ -58,36 +59,48 @@ internal static class FarmLayouts
         stage.Fringe(Leaf);
     }
 
+    /// <summary>
+    /// Bringing the crop in to the mill: the barn and the woods far off across the wheat, stooks along the far edge of the field, the
+    /// windmill close by at one side, cut by the edge, with sacks of grain at its door, the tractor hauling a laden trailer across the
+    /// middle, knots of pickers and animals among the pumpkins, a barrow being loaded right in front, and maize and leaves at the
+    /// near corners.
+    /// </summary>
     private static void Harvest(Stage stage)
     {
-        var width = stage.Width;
-        Fields(stage, 206);
-        stage.Clump(width - 150, 246, 44, .7f, Tree, Cypress);
-        stage.Put(Silo, width - 46, 256, .7f);
-        stage.Put(Barn, width - 104, 258, .72f);
-        Wheat(stage, 256);
-        stage.Put(Windmill, 92, 304, 1.45f);
-        stage.Put(Sack, 142, 310, .6f);
-        stage.Put(Haystack, 236, 286, .6f);
-        stage.Put(Haystack, 274, 298, .8f);
-        if (stage.IsWide) stage.Place(640, 300, .7f, RoosterOnHay);
-        stage.Put(Scarecrow, width - 60, 376, 1.1f);
-        stage.Clump(44, 400, 44, 1.25f, Maize);
-        stage.Stock(stage.Put(Trailer, width / 2 - 66, 396, 1.25f, mirrored: false), .9f, HayBale, Pumpkin);
-        stage.Perch(Tractor, width / 2 + 54, 398, 1.25f, mirrored: false);
-        stage.Meadow(418);
-        stage.RailFence(-10, width * .42f, 446, 34);
-        stage.RailFence(width * .42f + 70, width + 20, 440, 34);
-        stage.Clump(width - 64, 470, 50, 1.1f, Sunflower);
-        stage.Put(Cow, 96, 504, 1.15f, mirrored: false);
-        stage.Put(Pig, 166, 516, .8f, mirrored: true);
-        if (stage.IsWide) stage.Flock(Sheep, 4, 400, 506, 1.1f);
-        if (stage.IsWide) stage.Place(640, 520, 1.15f, Pens);
-        stage.Place(width - 190, 480, 1.05f, Watering);
-        stage.Place(width - 84, 566, 1.3f, Yard);
-        stage.Place(width * .46f, 572, 1.2f, Yard);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var millOnLeft = dice.Chance();
+        var sides = new Sides(width, millOnLeft);
+        const float horizon = 206;
+
+        Fields(stage, horizon);
+        stage.Haze = .16f;
+        stage.Clump(sides.Across(.5f), 244, 40, .6f, Tree, Cypress);
+        stage.Put(Barn, sides.Across(.7f), 250, .6f);
+        stage.Put(Silo, sides.Across(.83f), 248, .52f);
+        if (stage.IsWide) Farmhouse(stage, sides.Across(.36f), 252, .5f);
+        stage.Haze = 0;
+        Wheat(stage, 254);
+        stage.Line(sides.Left(.34f, 1), sides.Right(.34f, 1), 290, 58, .62f, Haystack);
+        var mill = sides.Across(.1f);
+        stage.Put(Windmill, mill, 424, 2.3f);
+        stage.Perch(Songbird, mill + (millOnLeft ? 8 : -8), 154, 1.1f, mirrored: !millOnLeft);
+        stage.Perch(Cat, mill, 342, 1.05f, mirrored: !millOnLeft);
+        stage.Back(sides.Across(.36f), sides.Across(1), 344, [Stooks, RoosterOnHay, CropGuard, Gaggle, Gleaners, MaizeStand]);
+
+        // The load comes across the field to the mill, the tractor always ahead of its trailer.
+        var load = sides.Across(.62f);
+        stage.Stock(stage.Put(Trailer, load - 58, 410, 1.3f, mirrored: false), .9f, Pumpkin, HayBale, Crate);
+        stage.Perch(Tractor, load + 62, 410, 1.3f, mirrored: false);
+        stage.Place(sides.Across(.16f), 446, Staging.MiddleScale, [AtTheMillDoor]);
+        stage.Place(sides.Across(.92f), 438, Staging.BackScale, [Gaggle, Sheepfold, Windfalls]);
+        stage.Back(sides.Across(stage.IsWide ? .22f : .3f), sides.Across(.95f), 450, [MaizeStand, Stooks, Gaggle, Sheepfold]);
+        stage.Middle(sides.Across(.3f), sides.Across(1), 500, [PumpkinHeap, Picking, Windfalls, CropGuard, Break, Gleaners]);
+        stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
+        stage.Place(sides.Across(.24f), Scene.Height - 40, Staging.MiddleScale * 1.2f, [PumpkinHeap, Picking, Dairy]);
+        if (stage.IsWide) stage.Place(sides.Across(.4f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Break, Gleaners, PumpkinHeap]);
+        stage.Clump(sides.Across(1), 626, 44, 1.5f, Maize);
         stage.Fringe(Leaf);
-        stage.Thicket(30);
+        stage.Thicket(sides.Across(-.01f), .9f);
     }
 
     /// <summary>
@@ -132,37 +145,63 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// A paddock seen over the yard gate: the farm buildings in the far band, a shade tree and the grazing herd inside the rail fence,
-    /// the pens and the yard's knots in front of it, a treat for the pony right in front and the gate's rails framing the near corner.
+    /// A pony paddock seen from inside its gate: the farm far off, the herd along the far rails, a jump of striped poles in the grass
+    /// with knots of animals and chores round it, an old shade tree close by at one side, cut by the edge, with beasts resting under
+    /// it, a pony given its treat right in front, and the gate's rails and sunflowers framing the near corners.
     /// </summary>
     private static void Paddock(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float horizon = 226;
+        const float horizon = 222;
 
         Fields(stage, horizon);
         stage.Haze = .16f;
-        stage.Put(Barn, sides.Across(.2f), 262, .6f);
-        stage.Put(Silo, sides.Across(.33f), 260, .5f);
-        stage.Put(House, sides.Across(.62f), 264, .52f);
-        stage.Put(Windmill, sides.Across(.9f), 258, .6f);
+        stage.Put(Barn, sides.Across(.34f), 258, .56f);
+        stage.Put(Silo, sides.Across(.47f), 256, .46f);
+        stage.Put(Windmill, sides.Across(.72f), 254, .5f);
+        if (stage.IsWide) stage.Put(House, sides.Across(.58f), 262, .5f);
         stage.Haze = .06f;
-        stage.Put(Tree, sides.Across(.84f), 318, 1.5f);
+        stage.RailFence(-10, width + 10, 290, 22);
+        stage.Put(Tractor, sides.Across(.12f), 300, .62f, mirrored: heroOnLeft);
+        stage.Back(sides.Across(.2f), sides.Across(.7f), 306, Herd);
         stage.Haze = 0;
-        stage.Put(Tractor, sides.Across(.1f), 318, .7f, mirrored: heroOnLeft);
-        stage.Put(Haystack, sides.Across(.7f), 312, .8f);
-        stage.Back(sides.Across(.2f), sides.Across(1), 322, Herd);
-        stage.RailFence(-10, width + 10, 370, 40);
-        stage.Back(0, width, 420, [Watering, RoosterOnHay, Stooks, .. Pens]);
-        stage.Middle(0, width, 500, Yard);
-        stage.Hero(heroOnLeft, Scene.Height - 18, PonyTreat, Milking);
-        stage.Place(sides.Across(.6f), Scene.Height - 56, Staging.HeroScale * .8f, [Dairy, Picking, PetLamb]);
-        stage.Railing(!heroOnLeft, 150);
-        stage.Clump(sides.Across(.04f), 626, 30, 1.3f, Sunflower);
+        stage.Put(Haystack, sides.Across(.06f), 338, .9f);
+        Jump(stage, sides.Across(.46f), 360, stage.IsWide ? 1.2f : 1);
+        stage.Place(sides.Across(.22f), 366, Staging.BackScale, [Drinking, Sheepfold]);
+        stage.Place(sides.Across(.7f), 356, Staging.BackScale, [RoosterOnHay, Gaggle]);
+        stage.Put(Tree, sides.Across(.99f), 500, 3.4f);
+        stage.Perch(Songbird, sides.Across(.84f), 298, 1.1f, mirrored: heroOnLeft);
+        stage.Perch(Squirrel, sides.Across(.93f), 262, 1.05f, mirrored: heroOnLeft);
+        stage.Back(sides.Across(0), sides.Across(.66f), 414, [Stooks, Gaggle, Sheepfold, Drinking]);
+        stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
+        stage.Middle(sides.Across(0), sides.Across(.7f), 474, [Watering, Drinking, Dairy, Stooks, PetLamb]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, PonyTreat);
+        stage.Place(sides.Across(.62f), Scene.Height - 40, Staging.MiddleScale * 1.2f, [Dairy, Picking, PetLamb, PumpkinHeap]);
+        stage.Railing(!heroOnLeft, 130);
+        var onTheGate = stage.OneOfNew(Cat, Rooster);
+        stage.Perch(stage.Holds(onTheGate) ? Hen : onTheGate, sides.Across(.9f), Scene.Height - 98, 1.25f, mirrored: heroOnLeft);
+        stage.Clump(sides.Across(.02f), 626, 30, 1.3f, Sunflower);
         stage.Fringe(Leaf);
     }
+
+    /// <summary>A practice jump of two striped poles across a pair of wings, left in the grass.</summary>
+    private static void Jump(Stage stage, float x, float y, float scale) => stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
+    {
+        var (one, other) = stage.Dice.OneOf((Red, Blue), (Blue, Gold), (Red, Gold));
+        pen.Shadow(72);
+        foreach (var (top, colour) in ((float, SKColor)[])[(-50, one), (-28, other)])
+            pen.Box(-64, top, 128, 8, White, 3, () =>
+            {
+                for (var stripe = -64f; stripe < 64; stripe += 26) pen.Box(stripe, top, 13, 8, colour, 0);
+            });
+        foreach (var side in (float[])[-62, 62])
+        {
+            pen.Box(side - 5, -64, 10, 66, White, 2);
+            pen.Box(side - 13, -4, 26, 6, White.Darker(.08f), 2);
+        }
+    }));
 
     /// <summary>
     /// The farm pond close up: the barn and the mill in the far band, cattle at the fence behind the far bank, the yard's knots along
@@ -372,6 +411,62 @@ internal static class FarmLayouts
         spot.Put(Hedgehog, 62, 28, .8f);
     }
 
+    /// <summary>The crop loaded onto a barrow right in front: the farmer, a stack of crates with a sack on top, a child and the cat.</summary>
+    private static void Loading(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, -46, 0), spot.OneOf(Pumpkin, FruitCrate), .9f);
+        Hand(spot, -6, 6);
+        spot.Put(Wheelbarrow, 38, 10);
+        spot.Put(Child, 76, 16, .95f);
+        spot.Put(Pumpkin, 12, 26, .9f);
+        spot.Put(spot.OneOf(Cat, Dog), -70, 24, .85f);
+    }
+
+    /// <summary>Grain at the mill door: a sack on a crate, a hen after the spillings and a mouse after the hen's.</summary>
+    private static void AtTheMillDoor(Spot spot)
+    {
+        spot.Stack(Crate, Sack, -14, 0);
+        spot.Put(Hen, 22, 8);
+        spot.Put(Basket, 4, 20, .85f);
+        spot.Put(Mouse, -36, 22);
+    }
+
+    /// <summary>A hand gleaning the stubble among the geese and hens.</summary>
+    private static void Gleaners(Spot spot)
+    {
+        spot.Put(Person, -10, 0);
+        spot.Put(Goose, 28, 6);
+        spot.Put(Hen, -38, 14);
+        spot.Put(Chicks, 8, 22, .9f);
+    }
+
+    /// <summary>The last of the maize standing, a rabbit and a mouse at its foot.</summary>
+    private static void MaizeStand(Spot spot)
+    {
+        spot.Put(Maize, -14, 0);
+        spot.Put(Maize, 14, 4, .85f);
+        spot.Put(Rabbit, 34, 18);
+        spot.Put(Mouse, -30, 20);
+    }
+
+    /// <summary>A break in the field: a grown-up and a child against a bale with something to drink, the dog begging.</summary>
+    private static void Break(Spot spot)
+    {
+        spot.Put(HayBale, -16, 0);
+        spot.Put(Person, 18, 4);
+        spot.Put(Child, -44, 10, .95f);
+        spot.Put(Mug, 2, 20, .9f);
+        spot.Put(Dog, 44, 22, .8f);
+    }
+
+    /// <summary>The scarecrow over the pumpkin patch, which a rabbit raids all the same.</summary>
+    private static void CropGuard(Spot spot)
+    {
+        spot.Put(Scarecrow, -4, 0, 1.1f);
+        spot.Put(Pumpkin, 26, 16, .9f);
+        spot.Put(Rabbit, -28, 20);
+    }
+
     private static void Windfalls(Spot spot)
     {
         spot.Stack(Sack, Squirrel, -20, 8);
@@ -412,12 +507,33 @@ internal static class FarmLayouts
         spot.Put(Hen, 20, 28, .9f);
     }
 
+    /// <summary>A child holding out a treat to the pony, the farmer with the bridle, a bucket of oats and a hen after the spillings.</summary>
     private static void PonyTreat(Spot spot)
     {
-        spot.Put(Horse, 26, 0);
-        spot.Put(Child, -36, 10);
-        spot.Put(Bucket, -60, 22, .8f);
-        spot.Put(Hen, 80, 24, .9f);
+        spot.Put(HayBale, 70, -6, .9f);
+        Hand(spot, 66, 2, .95f);
+        spot.Put(Horse, 8, 4);
+        spot.Put(Child, -50, 12);
+        spot.Put(Bucket, -22, 24, .8f);
+        spot.Put(Hen, 40, 28, .85f);
+    }
+
+    /// <summary>Sheep drinking at the trough, chicks pecking round it.</summary>
+    private static void Drinking(Spot spot)
+    {
+        spot.Put(Sheep, -30, 0);
+        spot.Put(Trough, 10, 6);
+        spot.Put(Sheep, 42, 10, .85f);
+        spot.Put(Chicks, -6, 22, .9f);
+    }
+
+    /// <summary>Beasts resting in the shade of the old tree: the goat, a lamb and the dog.</summary>
+    private static void InTheShade(Spot spot)
+    {
+        spot.Put(spot.OneOf(Goat, Cow), -20, 0);
+        spot.Put(Sheep, 26, 10, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), -48, 20, .9f);
+        spot.Put(Rabbit, 16, 26, .9f);
     }
 
     private static void Grazing(Spot spot)

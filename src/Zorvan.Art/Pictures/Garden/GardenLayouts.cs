@@ -116,9 +116,10 @@ internal static class GardenLayouts
     }
 
     /// <summary>
-    /// An allotment on a summer morning: the shed close by at one side, cut by the edge, with its water butt; the old fruit tree across
-    /// the plot, raised beds of crops between them and the greenhouse beyond the fence; the scarecrow and knots of chores among the
-    /// beds, a gardener digging right in front beside a barrow of tools, and sunflowers and leaves at the near corners.
+    /// An allotment on a summer morning: the shed close by at one side, cut by the edge, with its water butt; the neighbours' sheds,
+    /// the greenhouse and a long bed of crops beyond, wigwams of runner beans across the plot, knots of plot holders at work among
+    /// the beds, a gardener digging right in front beside a barrow and a crate of greens, and the end of a raised bed, sunflowers and
+    /// leaves cut by the near edges.
     /// </summary>
     private static void Allotment(Stage stage)
     {
@@ -127,29 +128,73 @@ internal static class GardenLayouts
         var sides = new Sides(width, shedOnLeft);
         Countryside(stage, 228);
         stage.Haze = .18f;
-        stage.Put(Greenhouse, sides.Across(.56f), 286, .9f);
-        stage.Clump(sides.Across(.76f), 290, 30, .8f, Cypress, Tree);
-        if (stage.IsWide) stage.Put(Beehive, sides.Across(.4f), 294, .9f);
+        stage.Put(Greenhouse, sides.Across(.5f), 286, .9f);
+        stage.Put(Shed, sides.Across(.76f), 288, .62f);
+        stage.Clump(sides.Across(.93f), 290, 30, .8f, Cypress, Tree);
+        if (stage.IsWide) stage.Put(Beehive, sides.Across(.36f), 294, .9f);
+        stage.Haze = .08f;
+        LongBed(stage, sides.Left(.3f, 1.02f), sides.Right(.3f, 1.02f), 326, Cabbage, TomatoPlant, Lupins, Pumpkin);
         stage.Haze = 0;
 
-        stage.Put(Shed, sides.Across(.1f), 378, 1.95f);
-        stage.Perch(Songbird, sides.Across(.1f), 190, 1.2f, mirrored: !shedOnLeft);
-        stage.Put(FruitTree, sides.Across(.88f), 396, 2.05f);
+        stage.Put(Shed, sides.Across(.1f), 396, 2.1f);
+        stage.Perch(Songbird, sides.Across(.1f), 186, 1.2f, mirrored: !shedOnLeft);
+        stage.Perch(Cat, sides.Across(.1f) + (shedOnLeft ? 76 : -76), 256, 1.15f, mirrored: shedOnLeft);
         stage.Hang(sides.Left(.3f, .7f), sides.Right(.3f, .7f), 40, 96, .9f, Insects);
-        stage.Clump(sides.Across(.3f), 318, 20, 1.05f, Sunflower);
-        Bed(stage, sides.Left(.38f, .74f), sides.Right(.38f, .74f), 340, TomatoPlant, Cabbage, Lupins, Cabbage);
-        stage.Put(Birdhouse, sides.Across(.28f), 362, 1.05f);
-        stage.Put(Barrel, sides.Across(.26f), 412, 1.1f);
-        if (stage.IsWide) Bed(stage, sides.Left(.5f, .74f), sides.Right(.5f, .74f), 420, Cabbage, Pumpkin, TomatoPlant);
-        stage.Back(sides.Left(.4f, .98f), sides.Right(.4f, .98f), 440, Plots);
-        stage.Middle(0, width, 514, [.. Plots, Lifting, Potting]);
+        stage.Put(Birdhouse, sides.Across(.27f), 356, 1.05f);
+        Canes(stage, sides.Across(.42f), 386, 1.05f);
+        Canes(stage, sides.Across(.86f), 378, .95f);
+        stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, [.. Plots, Lifting]);
+        stage.StackOnce(stage.Put(Barrel, sides.Across(.27f), 438, 1.15f), WateringCan, .8f);
+        stage.Place(sides.Across(.1f), 452, Staging.BackScale, [Bathing, Potting]);
+        stage.Place(sides.Across(.64f), 448, Staging.MiddleScale, [Hoeing, Lifting]);
+        stage.Place(sides.Across(.42f), 466, Staging.BackScale * 1.1f, [RaisedBed, Lifting]);
+        stage.Middle(sides.Across(0), sides.Across(1), 510, [Hoeing, .. Plots, Lifting, Potting]);
         stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
-        stage.Place(sides.Across(.18f), 578, 1.3f, Watering, Potting);
+        NearBed(stage, shedOnLeft, 150);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
         stage.Fringe(Leaf);
-        stage.PutOnce(Snail, sides.Across(.5f), 600, 1.3f);
-        stage.Thicket(sides.Across(-.01f), 1.05f);
         stage.Bough(onRight: shedOnLeft);
+    }
+
+    /// <summary>A wigwam of canes with runner beans climbing it, in flower.</summary>
+    private static void Canes(Stage stage, float x, float y, float scale) => stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
+    {
+        var dice = stage.Dice;
+        float[] feet = [-32, -12, 12, 32];
+        pen.Shadow(36);
+        foreach (var foot in feet) pen.Tube($"M{foot} 2L{foot / 10} -128", Wood.Lighter(.2f), 3.2f);
+        foreach (var foot in feet)
+        {
+            for (var up = 8f; up < 114; up += 12)
+            {
+                var (across, side) = (Numbers.Lerp(foot, foot / 10, up / 130), (int)(up / 12) % 2 == 0 ? -1 : 1);
+                pen.At(across + side * 5, -up, () => pen.Oval(0, 0, 7.5f, 4.4f, Leaf.Darker(dice.Between(0, .3f))), turn: side * 35);
+                if (dice.Chance(.3f)) pen.At(across - side * 4, -up - 6, () => Plants.Blossom(pen, Red), scale: .5f);
+            }
+        }
+        pen.Line("M-5-118L0-124L5-118", Rope, 2.4f);
+    }));
+
+    /// <summary>A long bed beyond the plots, its crops grown into one another, as a bed looks by midsummer.</summary>
+    private static void LongBed(Stage stage, float left, float right, float y, params Prop[] crops)
+    {
+        stage.Paint(pen => pen.Shape($"M{left + 10} {y - 16}H{right - 10}L{right} {y + 4}H{left}Z", Cocoa.Lighter(.12f)));
+        stage.Line(left + 16, right - 16, y, 30, 1.05f, crops);
+        stage.Paint(pen => pen.Box(left, y + 3, right - left, 12, Wood, inside: () => pen.Boards(left, y, right - left, 16, 70, Wood)));
+    }
+
+    /// <summary>
+    /// The end of a raised bed right in front, cut by one side of the frame, with the largest crops in the picture growing in it.
+    /// </summary>
+    private static void NearBed(Stage stage, bool onLeft, float reach)
+    {
+        var (edge, inwards) = (onLeft ? 0f : stage.Width, onLeft ? 1f : -1f);
+        const float soil = Scene.Height - 52;
+        var (left, right) = (Math.Min(edge - inwards * 10, edge + inwards * reach), Math.Max(edge - inwards * 10, edge + inwards * reach));
+        stage.Paint(pen => pen.Shape($"M{edge - inwards * 10} {soil - 18}H{edge + inwards * (reach - 10)}L{edge + inwards * reach} {soil + 6}H{edge - inwards * 10}Z", Cocoa.Lighter(.12f)));
+        stage.Line(Math.Min(edge + inwards * 34, edge + inwards * (reach - 34)), Math.Max(edge + inwards * 34, edge + inwards * (reach - 34)),
+            soil, 50, 1.75f, Cabbage, TomatoPlant, Lupins);
+        stage.Paint(pen => pen.Box(left, soil + 2, right - left, 60, Wood, inside: () => pen.Boards(left, soil, right - left, 62, 70, Wood)));
     }
 
     private static readonly Group[] Plots = [RaisedBed, Scarecrowed, GnomesHome];
@@ -505,20 +550,35 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Snail, Wellingtons), 9, 28);
     }
 
+    /// <summary>A gardener digging over a bed beside a barrow and a crate of greens, a child helping and the dog in the way.</summary>
     private static void Digging(Spot spot)
     {
-        spot.Put(Gardener, -30, 4);
-        spot.Put(Wheelbarrow, 30, 8);
-        spot.Put(Sack, 64, 2, .8f);
-        spot.Put(spot.OneOf(WateringCan, Wellingtons), -2, 28, .75f);
+        spot.Stack(Crate, Cabbage, -66, -2, .9f);
+        spot.Put(Gardener, -28, 4);
+        spot.Put(Wheelbarrow, 22, 8);
+        spot.Put(Child, 62, 12, .95f);
+        spot.Put(spot.OneOf(WateringCan, Wellingtons), -4, 28, .75f);
+        spot.Put(spot.OneOf(Dog, Cat), 38, 30, .7f);
     }
 
+    /// <summary>The day's crop lifted: a grown-up with a crate of cabbages, a child with a pumpkin and a basket of tomatoes.</summary>
     private static void Harvesting(Spot spot)
     {
+        spot.Put(TomatoPlant, -58, -6);
         spot.Put(Person, -26, 4);
         spot.Stack(Crate, Cabbage, 22, 8, .9f);
-        spot.Put(Child, 52, 14, .95f);
+        spot.Put(Child, 56, 14, .95f);
         spot.Put(Pumpkin, -2, 28, .8f);
+        spot.Put(Basket, 84, 26, .75f);
+    }
+
+    /// <summary>A plot holder hoeing between the cabbages, a basket for the weeds.</summary>
+    private static void Hoeing(Spot spot)
+    {
+        spot.Put(spot.OneOf(Gardener, Person), -24, 0);
+        spot.Put(Cabbage, 18, 4);
+        spot.Put(Cabbage, 42, 12, .8f);
+        spot.Put(spot.OneOf(Basket, Wellingtons, Snail), 2, 22, .85f);
     }
 
     /// <summary>A short raised bed of crops in its wooden frame.</summary>
@@ -541,8 +601,9 @@ internal static class GardenLayouts
     private static void Lifting(Spot spot)
     {
         spot.Put(Cabbage, -26, 2);
-        spot.Put(Basket, 2, 14, .9f);
         spot.Put(TomatoPlant, 28, 0);
+        spot.Put(spot.OneOf(Child, Person), 6, 8, .95f);
+        spot.Put(Basket, -6, 22, .9f);
     }
 
     private static void Watering(Spot spot)
