@@ -25,47 +25,49 @@ internal static class FunfairLayouts
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
     /// <summary>
-    /// The fair seen from beside a sideshow: the big wheel and the tents behind, stalls with their customers along the middle, and a
-    /// sideshow with its crowd right in front, the lawn's bushes framing the near corner.
+    /// The midway between the sideshows: the big wheel close on one side with its queue at its foot, the tents and the slide beyond,
+    /// a row of booths with their customers crowding the far end of the way, knots of people along it and a sideshow with its crowd
+    /// right in front, under the lamp and the bunting strung across from the near booths.
     /// </summary>
     private static void Fairground(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float horizon = 240;
+        const float horizon = 206;
         var hero = dice.OneOf(Sideshows);
         Group[] others = [.. Sideshows.Where(group => group != hero)];
-        stage.Sky(horizon, sunAcross: heroOnLeft ? .78f : .22f);
-        stage.Hills(horizon, 56, Leaf);
+        stage.Sky(horizon, sunAcross: heroOnLeft ? .22f : .78f);
+        stage.Hills(horizon, 50, Leaf);
         stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.62f), 86, .95f);
-        stage.Flock(LooseBalloon, 3, sides.Across(.9f), 64, .85f, mirrored: heroOnLeft);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.44f, .5f)), dice.Between(134, 150), .9f);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.8f, .86f)), dice.Between(150, 176), .85f);
-        stage.Haze = .16f;
-        stage.Put(BigTop, sides.Across(.66f), horizon + 44, .8f);
-        stage.Put(HelterSkelter, sides.Across(.93f), horizon + 52, .78f);
+        stage.Put(Kite, sides.Across(.56f), 70, .95f);
+        stage.Flock(LooseBalloon, 3, sides.Across(.12f), 52, .85f, mirrored: !heroOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.3f, .36f)), dice.Between(128, 146), .9f);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
+        stage.Haze = .2f;
+        stage.Put(BigTop, sides.Across(.6f), horizon + 30, .78f);
+        stage.Put(HelterSkelter, sides.Across(.86f), horizon + 40, .8f);
         stage.Haze = 0;
-        Figure way = $"M{sides.Across(.38f)} {horizon + 40}H{sides.Across(.62f)}L{sides.Across(1.1f)} {Scene.Height + 4}H{sides.Across(-.1f)}Z";
+        Figure way = $"M{sides.Across(.44f)} {horizon + 34}H{sides.Across(.7f)}L{sides.Across(1.16f)} {Scene.Height + 4}H{sides.Across(-.16f)}Z";
         stage.Paint(pen =>
         {
             pen.Tube(way, Stone, 5);
-            pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 40, Scene.Height, Rgb(0xd6a08c)));
+            pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 34, Scene.Height, Rgb(0xd6a08c)));
         });
-        Wheel(stage, sides.Across(.2f), horizon + 100, .94f);
-        stage.Put(PrizeBooth, sides.Across(.58f), horizon + 116, .84f);
-        if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 120, 1.2f);
-        stage.Bunting(new SKPoint(sides.Across(.3f), horizon + 18), new SKPoint(sides.Across(1.02f), horizon + 40), 14);
-        // The stalls stand near enough behind the crowd that their customers are as tall as the square's.
-        stage.Groups(0, width, horizon + 158, (Staging.BackScale + Staging.MiddleScale) / 2, [.. others, Family]);
-        stage.Middle(0, width, horizon + 228, [Family, .. Acts]);
-        stage.Hang(sides.Across(.48f), sides.Across(.94f), horizon + 266, horizon + 284, 1.2f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
-        stage.Hero(heroOnLeft, Scene.Height - 22, hero);
-        stage.Place(sides.Across(.64f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
+        Wheel(stage, sides.Across(.8f), horizon + 148, 1.02f);
+        stage.Bunting(new SKPoint(sides.Across(.06f), horizon + 26), new SKPoint(sides.Across(.66f), horizon + 50), 12);
+        stage.Put(PrizeBooth, sides.Across(.34f), horizon + 112, .8f);
+        if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 118, 1.16f);
+        // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
+        // so that no group comes twice and loses its booth to the once-only rule.
+        stage.Back(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 150, others);
+        stage.Place(sides.Across(.8f), horizon + 176, Staging.BackScale, Queue);
+        stage.Middle(0, width, horizon + 236, [Family, PerformingSeal, Juggling, Strollers]);
+        stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Strollers, Family);
+        stage.Hero(heroOnLeft, Scene.Height - 18, hero);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
-        stage.Put(StreetLamp, sides.Across(.96f), Scene.Height - 90, 1.5f);
+        stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
     }
 
     /// <summary>
@@ -357,9 +359,26 @@ internal static class FunfairLayouts
 
     private static void Family(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -20, 12);
-        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 26, 18);
-        spot.Put(Dog, -38, 26, .85f);
+        spot.Put(spot.OneOf(Person, Shopper), -14, 10);
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 16, 16);
+        spot.Put(Dog, -34, 24, .85f);
+    }
+
+    /// <summary>A grown-up and a child strolling with a treat, the child's ball bouncing along beside them.</summary>
+    private static void Strollers(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -12, 8);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ChildWithBalloon, Child), 16, 14);
+        spot.Put(spot.OneOf(BeachBall, Popcorn, Pinwheel), 38, 24, .85f);
+    }
+
+    /// <summary>A queue for a ride: a grown-up with the tickets, children in front and a dog that has come too.</summary>
+    private static void Queue(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), 22, 4);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 0, 10);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), -22, 16);
+        spot.Put(spot.OneOf(Dog, Popcorn), 36, 22, .85f);
     }
 
     /// <summary>A picnic on its blanket: a grown-up and a child round the basket, and the dog come for the crumbs.</summary>
@@ -386,30 +405,34 @@ internal static class FunfairLayouts
 
     private static void Tickets(Spot spot)
     {
-        spot.Put(TicketBooth, -20, 6);
-        spot.Put(Shopper, 46, 14);
-        spot.Put(Child, 14, 24);
+        spot.Put(TicketBooth, -16, 4);
+        spot.Put(Shopper, 26, 10);
+        spot.Put(Child, 8, 22);
+        spot.Put(spot.OneOf(Dog, Popcorn), -42, 24, .85f);
     }
 
     private static void Snacks(Spot spot)
     {
-        spot.Put(Person, -46, 8);
-        spot.Put(spot.OneOf(PopcornCart, IceCreamCart), 0, 14);
-        spot.Put(ChildWithCandyFloss, 44, 24);
+        spot.Put(Person, -38, 4);
+        spot.Put(spot.OneOf(PopcornCart, IceCreamCart), 0, 12);
+        spot.Put(ChildWithCandyFloss, 30, 20);
+        spot.Put(Popcorn, -12, 28, .9f);
     }
 
     private static void TestOfStrength(Spot spot)
     {
-        spot.Put(HighStriker, -8, 8);
-        spot.Stack(Barrel, Popcorn, -34, 20);
-        spot.Put(Person, 26, 22);
+        spot.Put(HighStriker, -6, 6);
+        spot.Stack(Barrel, Popcorn, -30, 18);
+        spot.Put(Person, 20, 16);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -4, 28, .9f);
     }
 
     private static void BalloonSeller(Spot spot)
     {
-        spot.Put(Balloons, 2, 10, 1.25f);
-        spot.Put(Clown, -42, 18);
-        spot.Put(Child, 34, 24);
+        spot.Put(Balloons, 2, 8, 1.25f);
+        spot.Put(spot.OneOf(Clown, Person), -28, 14);
+        spot.Put(Child, 24, 20);
+        spot.Put(Pinwheel, -6, 28, .9f);
     }
 
     private static void PerformingSeal(Spot spot)
