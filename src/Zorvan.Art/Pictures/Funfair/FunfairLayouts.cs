@@ -3,6 +3,7 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Camp.CampProps;
 using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
@@ -61,8 +62,9 @@ internal static class FunfairLayouts
         if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 118, 1.16f);
         // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
         // so that no group comes twice and loses its booth to the once-only rule.
-        stage.Back(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 150, others);
-        stage.Place(sides.Across(.8f), horizon + 176, Staging.BackScale, Queue);
+        var far = (Staging.BackScale + Staging.MiddleScale) / 2;
+        stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, others);
+        stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
         stage.Middle(0, width, horizon + 236, [Family, PerformingSeal, Juggling, Strollers]);
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Strollers, Family);
         stage.Hero(heroOnLeft, Scene.Height - 18, hero);
@@ -97,7 +99,7 @@ internal static class FunfairLayouts
         stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
         stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
-        stage.Back(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 164, [.. Sideshows, Family]);
+        stage.Groups(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
         stage.Middle(0, width, horizon + 248, [Family, .. Acts, .. Sideshows]);
         stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
@@ -144,38 +146,40 @@ internal static class FunfairLayouts
     }
 
     /// <summary>
-    /// A quiet lawn beside the fair: the big wheel, the big top and the slide beyond the hedge, the sideshows along it with their
-    /// customers, families in knots on the grass and a picnic on its blanket right in front, under an old tree at the
-    /// lawn's edge.
+    /// The lawn behind the fair where the show folk park: their caravans along the far side under a string of flags, the top of the
+    /// big wheel over the trees, families on rugs and deckchairs across the grass and a picnic on its blanket right in front, under an
+    /// old tree at the lawn's edge.
     /// </summary>
     private static void Picnic(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var wheelOnLeft = dice.Chance();
         var sides = new Sides(width, wheelOnLeft);
-        const float horizon = 238;
+        const float horizon = 212;
         stage.Sky(horizon, sunAcross: wheelOnLeft ? .8f : .2f);
-        stage.Hills(horizon, 56, Leaf);
-        stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
-        stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.66f), 72, .95f);
-        stage.Flock(LooseBalloon, 3, sides.Across(.9f), 60, .85f, mirrored: wheelOnLeft);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.46f, .54f)), dice.Between(132, 156), .9f);
-        stage.Haze = .12f;
-        Wheel(stage, sides.Across(.22f), horizon + 58, .84f);
-        stage.Put(BigTop, sides.Across(.6f), horizon + 36, .72f);
-        stage.Put(HelterSkelter, sides.Across(.88f), horizon + 44, .68f);
+        stage.Hills(horizon, 44, Leaf);
+        stage.Put(Kite, sides.Across(.62f), 68, .95f);
+        stage.Flock(LooseBalloon, 2, sides.Across(.9f), 56, .85f, mirrored: wheelOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.42f, .5f)), dice.Between(128, 150), .9f);
+        stage.Put(Butterfly, sides.Across(dice.Between(.74f, .8f)), dice.Between(150, 170), .9f);
+        stage.Haze = .22f;
+        Wheel(stage, sides.Across(.26f), horizon + 40, .7f);
         stage.Haze = 0;
-        Hedge(stage, horizon + 62);
-        stage.Bunting(new SKPoint(sides.Across(.34f), horizon + 4), new SKPoint(sides.Across(1.02f), horizon + 24), 14);
-        // The sideshows stand just inside the hedge, close enough for their customers to stand nearly as tall as the lawn's.
-        stage.Groups(0, width, horizon + 100, .96f, Sideshows);
-        stage.Middle(sides.Left(0, .6f), sides.Right(0, .6f), horizon + 196, [Family, KickAbout, HookADuck]);
-        stage.Middle(sides.Left(.6f, 1), sides.Right(.6f, 1), horizon + 180, [Family, BalloonSeller, KickAbout]);
-        stage.Hang(sides.Left(.04f, .5f), sides.Right(.04f, .5f), horizon + 236, horizon + 250, 1.15f, Pinwheel, BeachBall, Bucket, Popcorn);
-        var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
+        stage.FarWoods(horizon + 10, .56f, Tree, Tree, Cypress);
+        stage.Meadow(horizon + 8);
+        // The caravans stand in a row along the far side, near enough to be part of the place rather than of the distance.
+        stage.Haze = .1f;
+        foreach (var (across, nearer) in ((float, float)[])[(.12f, 6), (.38f, 0), (.64f, 8), (.9f, 2)])
+            stage.Put(Caravan, sides.Across(across), horizon + 62 + nearer, .78f, mirrored: wheelOnLeft);
+        stage.Haze = 0;
+        stage.Bunting(new SKPoint(sides.Across(-.02f), horizon - 2), new SKPoint(sides.Across(1.02f), horizon + 6), 8);
+        stage.RailFence(-10, width + 10, horizon + 84, 22);
+        stage.Groups(0, width, horizon + 128, (Staging.BackScale + Staging.MiddleScale) / 2, Deckchairs, KiteFlying, WashingDay, Snacks);
+        stage.Middle(0, width, horizon + 180, Strollers, HookADuck, Queue);
+        var (cloth, rug) = (dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f), dice.OneOf(Gold, Lime, Violet).Lighter(.35f));
+        stage.Groups(0, width, horizon + 250, Staging.MiddleScale * 1.1f, [spot => OnARug(spot, rug), KickAbout, BalloonSeller, Family]);
         stage.Hero(!wheelOnLeft, Scene.Height - 18, spot => Blanket(spot, cloth));
-        stage.Place(sides.Across(.24f), Scene.Height - 52, Staging.HeroScale * .8f, [Family, BalloonSeller, Snacks]);
+        stage.Place(sides.Across(.26f), Scene.Height - 44, Staging.HeroScale * .82f, [Deckchairs, Snacks]);
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
         stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
         stage.Fringe(Leaf);
@@ -389,11 +393,51 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 4, 74, 32, 11), Ink.Faded(.12f));
             pen.Shape("M-62-26L46-32L66 6L-50 14Z", White, () => pen.Gingham(-70, -40, 144, 60, 9, cloth));
         });
-        spot.Put(spot.OneOf(Person, Shopper), -48, -20);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 34, -14);
-        spot.Put(Basket, -12, -8);
-        spot.Put(Popcorn, 14, -4, .9f);
-        spot.Put(Dog, 58, 10, .9f);
+        spot.Put(spot.OneOf(Person, Shopper), -44, -20);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 30, -16);
+        spot.Put(Basket, -10, -6);
+        spot.Put(Popcorn, 12, -2, .9f);
+        spot.Put(spot.OneOf(Dog, Cat), 56, 8, .9f);
+    }
+
+    /// <summary>A smaller picnic on a rug of its own: a child with the basket and a pet after the crumbs.</summary>
+    private static void OnARug(Spot spot, SKColor cloth)
+    {
+        spot.Paint(pen => pen.Shape("M-40-14L34-18L44 8L-34 12Z", White, () => pen.Gingham(-44, -22, 92, 40, 7, cloth)));
+        spot.Put(spot.OneOf(Shopper, Person), -20, -8);
+        spot.Put(Basket, 10, -2, .9f);
+        spot.Put(spot.OneOf(Cat, Dog, Rabbit), 32, 6, .85f);
+    }
+
+    /// <summary>Grown-ups in deckchairs on the grass, a child with a treat beside them.</summary>
+    private static void Deckchairs(Spot spot)
+    {
+        spot.Put(Deckchair, -22, 0);
+        spot.Put(Deckchair, 20, 4);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 44, 14, .95f);
+    }
+
+    /// <summary>A child flying a kite from the far side of the lawn, a grown-up holding the reel and the dog running after.</summary>
+    private static void KiteFlying(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -16, 4);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 12, 10);
+        spot.Put(spot.OneOf(Dog, BeachBall), 36, 18, .85f);
+    }
+
+    /// <summary>The show folk's washing out between two poles beside a caravan, the basket on the grass.</summary>
+    private static void WashingDay(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Tube("M-44 0V-58M44 0V-58", Wood, 2.4f);
+            pen.Line("M-44-54Q0-44 44-54", Ink, .8f);
+            foreach (var (x, colour) in ((float, SKColor)[])[(-28, Pink), (-6, Blue), (16, Gold)])
+                pen.Box(x - 8, -51, 16, 18, colour.Lighter(.2f), 2);
+        });
+        spot.Put(Basket, -20, 6);
+        spot.Put(spot.OneOf(Person, Shopper), 18, 8);
+        spot.Put(spot.OneOf(Cat, Songbird), -44, 10, .85f);
     }
 
     private static void KickAbout(Spot spot)
