@@ -69,7 +69,8 @@ internal static class FunfairLayouts
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Strollers, Family);
         stage.Hero(heroOnLeft, Scene.Height - 18, hero);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
-        stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
+        var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
+        stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
     }
 
     /// <summary>
@@ -214,7 +215,7 @@ internal static class FunfairLayouts
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
         stage.Place(sides.Across(.3f), horizon + 204, (Staging.BackScale + Staging.MiddleScale) / 2, PerformingSeal, Juggling);
-        stage.Back(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 160, [.. Sideshows, Family]);
+        stage.Groups(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 160, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
         stage.Groups(sides.Left(.56f, 1), sides.Right(.56f, 1), horizon + 206, (Staging.BackScale + Staging.MiddleScale) / 2, [Family, .. Acts]);
         // The crowd keeps clear of the tent's door, where the act would be lost behind it.
         stage.Middle(sides.Left(.5f, 1), sides.Right(.5f, 1), horizon + 250, [Family, .. Acts, .. Sideshows]);
@@ -363,26 +364,26 @@ internal static class FunfairLayouts
 
     private static void Family(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -14, 10);
-        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 16, 16);
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 20, 10);
+        spot.Put(spot.OneOf(Person, Shopper), -20, 16);
         spot.Put(Dog, -34, 24, .85f);
     }
 
     /// <summary>A grown-up and a child strolling with a treat, the child's ball bouncing along beside them.</summary>
     private static void Strollers(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -12, 8);
-        spot.Put(spot.OneOf(ChildWithCandyFloss, ChildWithBalloon, Child), 16, 14);
-        spot.Put(spot.OneOf(BeachBall, Popcorn, Pinwheel), 38, 24, .85f);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ChildWithBalloon, Child), 22, 8);
+        spot.Put(spot.OneOf(Person, Shopper), -20, 14);
+        spot.Put(spot.OneOf(BeachBall, Popcorn), 40, 24, .85f);
     }
 
     /// <summary>A queue for a ride: a grown-up with the tickets, children in front and a dog that has come too.</summary>
     private static void Queue(Spot spot)
     {
-        spot.Put(spot.OneOf(Shopper, Person), 22, 4);
+        spot.Put(spot.OneOf(Shopper, Person), 26, 4);
         spot.Put(spot.OneOf(ChildWithBalloon, Child), 0, 10);
-        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), -22, 16);
-        spot.Put(spot.OneOf(Dog, Popcorn), 36, 22, .85f);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), -26, 16);
+        spot.Put(spot.OneOf(Dog, Popcorn), 44, 22, .85f);
     }
 
     /// <summary>A picnic on its blanket: a grown-up and a child round the basket, and the dog come for the crumbs.</summary>
@@ -412,9 +413,10 @@ internal static class FunfairLayouts
     /// <summary>Grown-ups in deckchairs on the grass, a child with a treat beside them.</summary>
     private static void Deckchairs(Spot spot)
     {
-        spot.Put(Deckchair, -22, 0);
-        spot.Put(Deckchair, 20, 4);
-        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 44, 14, .95f);
+        spot.Put(Deckchair, -20, 0);
+        spot.Put(Deckchair, 18, 4);
+        spot.Put(spot.OneOf(Shopper, Person), 0, -4);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 40, 14, .95f);
     }
 
     /// <summary>A child flying a kite from the far side of the lawn, a grown-up holding the reel and the dog running after.</summary>
@@ -457,8 +459,8 @@ internal static class FunfairLayouts
 
     private static void Snacks(Spot spot)
     {
-        spot.Put(Person, -38, 4);
-        spot.Put(spot.OneOf(PopcornCart, IceCreamCart), 0, 12);
+        spot.Put(spot.OneOf(PopcornCart, IceCreamCart), 0, 10);
+        spot.Put(Person, -42, 16);
         spot.Put(ChildWithCandyFloss, 30, 20);
         spot.Put(Popcorn, -12, 28, .9f);
     }
@@ -496,8 +498,8 @@ internal static class FunfairLayouts
 
     private static void HookADuck(Spot spot)
     {
-        spot.Put(Child, -26, 10);
-        spot.Put(spot.OneOf(Pinwheel, Popcorn), 30, 12);
+        spot.Put(Child, -30, 10);
+        spot.Put(spot.OneOf(Pinwheel, Popcorn), 44, 14);
         spot.Put(DuckPond, 4, 26);
     }
 }
