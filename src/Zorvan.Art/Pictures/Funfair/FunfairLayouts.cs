@@ -63,9 +63,9 @@ internal static class FunfairLayouts
         // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
         // so that no group comes twice and loses its booth to the once-only rule.
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
-        stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, others);
+        stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, stage.IsWide ? [.. others, Family, Strollers] : others);
         stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
-        stage.Middle(0, width, horizon + 236, [Family, PerformingSeal, Juggling, Strollers]);
+        stage.Middle(0, width, horizon + 236, stage.IsWide ? [Family, PerformingSeal, Juggling, Strollers, KickAbout, Queue] : [Family, PerformingSeal, Juggling, Strollers]);
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Strollers, Family);
         stage.Hero(heroOnLeft, Scene.Height - 18, hero);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
