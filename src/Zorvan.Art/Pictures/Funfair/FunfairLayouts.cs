@@ -268,16 +268,6 @@ internal static class FunfairLayouts
         stage.Railing(onLeft: pierOnLeft, 150);
     }
 
-    /// <summary>A clipped hedge round the lawn, the far side of which the fair stands.</summary>
-    private static void Hedge(Stage stage, float foot) => stage.Paint(pen =>
-    {
-        var green = Evergreen.Mix(Leaf, .35f);
-        pen.Box(-10, foot - 26, stage.Width + 20, 30, green.Darker(.12f), 12);
-        for (var x = -10f; x < stage.Width + 30; x += stage.Dice.Between(30, 44))
-            Plants.Foliage(pen, stage.Dice, x, foot - 22, 26, 16, green.Mix(Lime, stage.Dice.Between(0, .25f)));
-        pen.Gradient(Rect(-10, foot - 4, stage.Width + 20, 12), Ink.Faded(.16f), Ink.Faded(0));
-    });
-
     /// <summary>A paved square from the far edge of the lawn down to the viewer, wide at the front.</summary>
     private static void Square(Stage stage, float top)
     {
