@@ -3,6 +3,7 @@ using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Camp.CampProps;
 using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
@@ -25,47 +26,51 @@ internal static class FunfairLayouts
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
     /// <summary>
-    /// The fair seen from beside a sideshow: the big wheel and the tents behind, stalls with their customers along the middle, and a
-    /// sideshow with its crowd right in front, the lawn's bushes framing the near corner.
+    /// The midway between the sideshows: the big wheel close on one side with its queue at its foot, the tents and the slide beyond,
+    /// a row of booths with their customers crowding the far end of the way, knots of people along it and a sideshow with its crowd
+    /// right in front, under the lamp and the bunting strung across from the near booths.
     /// </summary>
     private static void Fairground(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float horizon = 240;
+        const float horizon = 206;
         var hero = dice.OneOf(Sideshows);
         Group[] others = [.. Sideshows.Where(group => group != hero)];
-        stage.Sky(horizon, sunAcross: heroOnLeft ? .78f : .22f);
-        stage.Hills(horizon, 56, Leaf);
+        stage.Sky(horizon, sunAcross: heroOnLeft ? .22f : .78f);
+        stage.Hills(horizon, 50, Leaf);
         stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.62f), 86, .95f);
-        stage.Flock(LooseBalloon, 3, sides.Across(.9f), 64, .85f, mirrored: heroOnLeft);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.44f, .5f)), dice.Between(134, 150), .9f);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.8f, .86f)), dice.Between(150, 176), .85f);
-        stage.Haze = .16f;
-        stage.Put(BigTop, sides.Across(.66f), horizon + 44, .8f);
-        stage.Put(HelterSkelter, sides.Across(.93f), horizon + 52, .78f);
+        stage.Put(Kite, sides.Across(.56f), 70, .95f);
+        stage.Flock(LooseBalloon, 3, sides.Across(.12f), 52, .85f, mirrored: !heroOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.3f, .36f)), dice.Between(128, 146), .9f);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
+        stage.Haze = .2f;
+        stage.Put(BigTop, sides.Across(.6f), horizon + 30, .78f);
+        stage.Put(HelterSkelter, sides.Across(.86f), horizon + 40, .8f);
         stage.Haze = 0;
-        Figure way = $"M{sides.Across(.38f)} {horizon + 40}H{sides.Across(.62f)}L{sides.Across(1.1f)} {Scene.Height + 4}H{sides.Across(-.1f)}Z";
+        Figure way = $"M{sides.Across(.44f)} {horizon + 34}H{sides.Across(.7f)}L{sides.Across(1.16f)} {Scene.Height + 4}H{sides.Across(-.16f)}Z";
         stage.Paint(pen =>
         {
             pen.Tube(way, Stone, 5);
-            pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 40, Scene.Height, Rgb(0xd6a08c)));
+            pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 34, Scene.Height, Rgb(0xd6a08c)));
         });
-        Wheel(stage, sides.Across(.2f), horizon + 100, .94f);
-        stage.Put(PrizeBooth, sides.Across(.58f), horizon + 116, .84f);
-        if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 120, 1.2f);
-        stage.Bunting(new SKPoint(sides.Across(.3f), horizon + 18), new SKPoint(sides.Across(1.02f), horizon + 40), 14);
-        // The stalls stand near enough behind the crowd that their customers are as tall as the square's.
-        stage.Groups(0, width, horizon + 158, (Staging.BackScale + Staging.MiddleScale) / 2, [.. others, Family]);
-        stage.Middle(0, width, horizon + 228, [Family, .. Acts]);
-        stage.Hang(sides.Across(.48f), sides.Across(.94f), horizon + 266, horizon + 284, 1.2f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
-        stage.Hero(heroOnLeft, Scene.Height - 22, hero);
-        stage.Place(sides.Across(.64f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
+        Wheel(stage, sides.Across(.8f), horizon + 148, 1.02f);
+        stage.Bunting(new SKPoint(sides.Across(.06f), horizon + 26), new SKPoint(sides.Across(.66f), horizon + 50), 12);
+        stage.Put(PrizeBooth, sides.Across(.34f), horizon + 112, .8f);
+        if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 118, 1.16f);
+        // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
+        // so that no group comes twice and loses its booth to the once-only rule.
+        var far = (Staging.BackScale + Staging.MiddleScale) / 2;
+        stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, stage.IsWide ? [.. others, Family, Strollers] : others);
+        stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
+        stage.Middle(0, width, horizon + 236, stage.IsWide ? [Family, PerformingSeal, Juggling, Strollers, KickAbout, Queue] : [Family, PerformingSeal, Juggling, Strollers]);
+        stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Strollers, Family);
+        stage.Hero(heroOnLeft, Scene.Height - 18, hero);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
-        stage.Put(StreetLamp, sides.Across(.96f), Scene.Height - 90, 1.5f);
+        var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
+        stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
     }
 
     /// <summary>
@@ -95,7 +100,7 @@ internal static class FunfairLayouts
         stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
         stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
-        stage.Back(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 164, [.. Sideshows, Family]);
+        stage.Groups(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
         stage.Middle(0, width, horizon + 248, [Family, .. Acts, .. Sideshows]);
         stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
@@ -142,38 +147,40 @@ internal static class FunfairLayouts
     }
 
     /// <summary>
-    /// A quiet lawn beside the fair: the big wheel, the big top and the slide beyond the hedge, the sideshows along it with their
-    /// customers, families in knots on the grass and a picnic on its blanket right in front, under an old tree at the
-    /// lawn's edge.
+    /// The lawn behind the fair where the show folk park: their caravans along the far side under a string of flags, the top of the
+    /// big wheel over the trees, families on rugs and deckchairs across the grass and a picnic on its blanket right in front, under an
+    /// old tree at the lawn's edge.
     /// </summary>
     private static void Picnic(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var wheelOnLeft = dice.Chance();
         var sides = new Sides(width, wheelOnLeft);
-        const float horizon = 238;
+        const float horizon = 212;
         stage.Sky(horizon, sunAcross: wheelOnLeft ? .8f : .2f);
-        stage.Hills(horizon, 56, Leaf);
-        stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
-        stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.66f), 72, .95f);
-        stage.Flock(LooseBalloon, 3, sides.Across(.9f), 60, .85f, mirrored: wheelOnLeft);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.46f, .54f)), dice.Between(132, 156), .9f);
-        stage.Haze = .12f;
-        Wheel(stage, sides.Across(.22f), horizon + 58, .84f);
-        stage.Put(BigTop, sides.Across(.6f), horizon + 36, .72f);
-        stage.Put(HelterSkelter, sides.Across(.88f), horizon + 44, .68f);
+        stage.Hills(horizon, 44, Leaf);
+        stage.Put(Kite, sides.Across(.62f), 68, .95f);
+        stage.Flock(LooseBalloon, 2, sides.Across(.9f), 56, .85f, mirrored: wheelOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.42f, .5f)), dice.Between(128, 150), .9f);
+        stage.Put(Butterfly, sides.Across(dice.Between(.74f, .8f)), dice.Between(150, 170), .9f);
+        stage.Haze = .22f;
+        Wheel(stage, sides.Across(.26f), horizon + 40, .7f);
         stage.Haze = 0;
-        Hedge(stage, horizon + 62);
-        stage.Bunting(new SKPoint(sides.Across(.34f), horizon + 4), new SKPoint(sides.Across(1.02f), horizon + 24), 14);
-        // The sideshows stand just inside the hedge, close enough for their customers to stand nearly as tall as the lawn's.
-        stage.Groups(0, width, horizon + 100, .96f, Sideshows);
-        stage.Middle(sides.Left(0, .6f), sides.Right(0, .6f), horizon + 196, [Family, KickAbout, HookADuck]);
-        stage.Middle(sides.Left(.6f, 1), sides.Right(.6f, 1), horizon + 180, [Family, BalloonSeller, KickAbout]);
-        stage.Hang(sides.Left(.04f, .5f), sides.Right(.04f, .5f), horizon + 236, horizon + 250, 1.15f, Pinwheel, BeachBall, Bucket, Popcorn);
-        var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
+        stage.FarWoods(horizon + 10, .56f, Tree, Tree, Cypress);
+        stage.Meadow(horizon + 8);
+        // The caravans stand in a row along the far side, near enough to be part of the place rather than of the distance.
+        stage.Haze = .1f;
+        foreach (var (across, nearer) in ((float, float)[])[(.12f, 6), (.38f, 0), (.64f, 8), (.9f, 2)])
+            stage.Put(Caravan, sides.Across(across), horizon + 62 + nearer, .78f, mirrored: wheelOnLeft);
+        stage.Haze = 0;
+        stage.Bunting(new SKPoint(sides.Across(-.02f), horizon - 2), new SKPoint(sides.Across(1.02f), horizon + 6), 8);
+        stage.RailFence(-10, width + 10, horizon + 84, 22);
+        stage.Groups(0, width, horizon + 128, (Staging.BackScale + Staging.MiddleScale) / 2, Deckchairs, KiteFlying, WashingDay, Snacks);
+        stage.Middle(0, width, horizon + 180, Strollers, HookADuck, Queue);
+        var (cloth, rug) = (dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f), dice.OneOf(Gold, Lime, Violet).Lighter(.35f));
+        stage.Groups(0, width, horizon + 250, Staging.MiddleScale * 1.1f, [spot => OnARug(spot, rug), KickAbout, BalloonSeller, Family]);
         stage.Hero(!wheelOnLeft, Scene.Height - 18, spot => Blanket(spot, cloth));
-        stage.Place(sides.Across(.24f), Scene.Height - 52, Staging.HeroScale * .8f, [Family, BalloonSeller, Snacks]);
+        stage.Place(sides.Across(.26f), Scene.Height - 44, Staging.HeroScale * .82f, [Deckchairs, Snacks]);
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
         stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
         stage.Fringe(Leaf);
@@ -208,7 +215,7 @@ internal static class FunfairLayouts
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
         stage.Place(sides.Across(.3f), horizon + 204, (Staging.BackScale + Staging.MiddleScale) / 2, PerformingSeal, Juggling);
-        stage.Back(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 160, [.. Sideshows, Family]);
+        stage.Groups(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 160, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
         stage.Groups(sides.Left(.56f, 1), sides.Right(.56f, 1), horizon + 206, (Staging.BackScale + Staging.MiddleScale) / 2, [Family, .. Acts]);
         // The crowd keeps clear of the tent's door, where the act would be lost behind it.
         stage.Middle(sides.Left(.5f, 1), sides.Right(.5f, 1), horizon + 250, [Family, .. Acts, .. Sideshows]);
@@ -260,16 +267,6 @@ internal static class FunfairLayouts
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
         stage.Railing(onLeft: pierOnLeft, 150);
     }
-
-    /// <summary>A clipped hedge round the lawn, the far side of which the fair stands.</summary>
-    private static void Hedge(Stage stage, float foot) => stage.Paint(pen =>
-    {
-        var green = Evergreen.Mix(Leaf, .35f);
-        pen.Box(-10, foot - 26, stage.Width + 20, 30, green.Darker(.12f), 12);
-        for (var x = -10f; x < stage.Width + 30; x += stage.Dice.Between(30, 44))
-            Plants.Foliage(pen, stage.Dice, x, foot - 22, 26, 16, green.Mix(Lime, stage.Dice.Between(0, .25f)));
-        pen.Gradient(Rect(-10, foot - 4, stage.Width + 20, 12), Ink.Faded(.16f), Ink.Faded(0));
-    });
 
     /// <summary>A paved square from the far edge of the lawn down to the viewer, wide at the front.</summary>
     private static void Square(Stage stage, float top)
@@ -357,9 +354,26 @@ internal static class FunfairLayouts
 
     private static void Family(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -20, 12);
-        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 26, 18);
-        spot.Put(Dog, -38, 26, .85f);
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 20, 10);
+        spot.Put(spot.OneOf(Person, Shopper), -20, 16);
+        spot.Put(Dog, -34, 24, .85f);
+    }
+
+    /// <summary>A grown-up and a child strolling with a treat, the child's ball bouncing along beside them.</summary>
+    private static void Strollers(Spot spot)
+    {
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ChildWithBalloon, Child), 22, 8);
+        spot.Put(spot.OneOf(Person, Shopper), -20, 14);
+        spot.Put(spot.OneOf(BeachBall, Popcorn), 40, 24, .85f);
+    }
+
+    /// <summary>A queue for a ride: a grown-up with the tickets, children in front and a dog that has come too.</summary>
+    private static void Queue(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), 26, 4);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 0, 10);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), -26, 16);
+        spot.Put(spot.OneOf(Dog, Popcorn), 44, 22, .85f);
     }
 
     /// <summary>A picnic on its blanket: a grown-up and a child round the basket, and the dog come for the crumbs.</summary>
@@ -370,11 +384,52 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 4, 74, 32, 11), Ink.Faded(.12f));
             pen.Shape("M-62-26L46-32L66 6L-50 14Z", White, () => pen.Gingham(-70, -40, 144, 60, 9, cloth));
         });
-        spot.Put(spot.OneOf(Person, Shopper), -48, -20);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 34, -14);
-        spot.Put(Basket, -12, -8);
-        spot.Put(Popcorn, 14, -4, .9f);
-        spot.Put(Dog, 58, 10, .9f);
+        spot.Put(spot.OneOf(Person, Shopper), -44, -20);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 30, -16);
+        spot.Put(Basket, -10, -6);
+        spot.Put(Popcorn, 12, -2, .9f);
+        spot.Put(spot.OneOf(Dog, Cat), 56, 8, .9f);
+    }
+
+    /// <summary>A smaller picnic on a rug of its own: a child with the basket and a pet after the crumbs.</summary>
+    private static void OnARug(Spot spot, SKColor cloth)
+    {
+        spot.Paint(pen => pen.Shape("M-40-14L34-18L44 8L-34 12Z", White, () => pen.Gingham(-44, -22, 92, 40, 7, cloth)));
+        spot.Put(spot.OneOf(Shopper, Person), -20, -8);
+        spot.Put(Basket, 10, -2, .9f);
+        spot.Put(spot.OneOf(Cat, Dog, Rabbit), 32, 6, .85f);
+    }
+
+    /// <summary>Grown-ups in deckchairs on the grass, a child with a treat beside them.</summary>
+    private static void Deckchairs(Spot spot)
+    {
+        spot.Put(Deckchair, -20, 0);
+        spot.Put(Deckchair, 18, 4);
+        spot.Put(spot.OneOf(Shopper, Person), 0, -4);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 40, 14, .95f);
+    }
+
+    /// <summary>A child flying a kite from the far side of the lawn, a grown-up holding the reel and the dog running after.</summary>
+    private static void KiteFlying(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -16, 4);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 12, 10);
+        spot.Put(spot.OneOf(Dog, BeachBall), 36, 18, .85f);
+    }
+
+    /// <summary>The show folk's washing out between two poles beside a caravan, the basket on the grass.</summary>
+    private static void WashingDay(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Tube("M-44 0V-58M44 0V-58", Wood, 2.4f);
+            pen.Line("M-44-54Q0-44 44-54", Ink, .8f);
+            foreach (var (x, colour) in ((float, SKColor)[])[(-28, Pink), (-6, Blue), (16, Gold)])
+                pen.Box(x - 8, -51, 16, 18, colour.Lighter(.2f), 2);
+        });
+        spot.Put(Basket, -20, 6);
+        spot.Put(spot.OneOf(Person, Shopper), 18, 8);
+        spot.Put(spot.OneOf(Cat, Songbird), -44, 10, .85f);
     }
 
     private static void KickAbout(Spot spot)
@@ -386,30 +441,34 @@ internal static class FunfairLayouts
 
     private static void Tickets(Spot spot)
     {
-        spot.Put(TicketBooth, -20, 6);
-        spot.Put(Shopper, 46, 14);
-        spot.Put(Child, 14, 24);
+        spot.Put(TicketBooth, -16, 4);
+        spot.Put(Shopper, 26, 10);
+        spot.Put(Child, 8, 22);
+        spot.Put(spot.OneOf(Dog, Popcorn), -42, 24, .85f);
     }
 
     private static void Snacks(Spot spot)
     {
-        spot.Put(Person, -46, 8);
-        spot.Put(spot.OneOf(PopcornCart, IceCreamCart), 0, 14);
-        spot.Put(ChildWithCandyFloss, 44, 24);
+        spot.Put(spot.OneOf(PopcornCart, IceCreamCart), 0, 10);
+        spot.Put(Person, -42, 16);
+        spot.Put(ChildWithCandyFloss, 30, 20);
+        spot.Put(Popcorn, -12, 28, .9f);
     }
 
     private static void TestOfStrength(Spot spot)
     {
-        spot.Put(HighStriker, -8, 8);
-        spot.Stack(Barrel, Popcorn, -34, 20);
-        spot.Put(Person, 26, 22);
+        spot.Put(HighStriker, -6, 6);
+        spot.Stack(Barrel, Popcorn, -30, 18);
+        spot.Put(Person, 20, 16);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -4, 28, .9f);
     }
 
     private static void BalloonSeller(Spot spot)
     {
-        spot.Put(Balloons, 2, 10, 1.25f);
-        spot.Put(Clown, -42, 18);
-        spot.Put(Child, 34, 24);
+        spot.Put(Balloons, 2, 8, 1.25f);
+        spot.Put(spot.OneOf(Clown, Person), -28, 14);
+        spot.Put(Child, 24, 20);
+        spot.Put(Pinwheel, -6, 28, .9f);
     }
 
     private static void PerformingSeal(Spot spot)
@@ -429,8 +488,8 @@ internal static class FunfairLayouts
 
     private static void HookADuck(Spot spot)
     {
-        spot.Put(Child, -26, 10);
-        spot.Put(spot.OneOf(Pinwheel, Popcorn), 30, 12);
+        spot.Put(Child, -30, 10);
+        spot.Put(spot.OneOf(Pinwheel, Popcorn), 44, 14);
         spot.Put(DuckPond, 4, 26);
     }
 }
