@@ -155,7 +155,7 @@ internal static class MarketLayouts
         foreach (var x in arches.Skip(1)) stage.Perch(StationProps.HangingLamp, x - ArchPitch(width) / 2, 70, 1.15f);
         foreach (var x in arches.Take(arches.Length - 1)) stage.Perch(HangingPlant, x + ArchPitch(width) / 2, 116, 1.05f);
         stage.Row(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 28, .85f, Pigeon, Songbird, SleepingCat);
-        stage.Row(6, width - 6, floor - 46, .78f, FlowerPot, Pigeon, BirdCage, Songbird, Cat, Vase);
+        stage.Hang(6, width - 6, floor - 46, floor - 44, .78f, FlowerPot, Pigeon, BirdCage, Songbird, Cat, Vase);
 
         // Pigeons that came in through the doors fly under the roof, and one pair pecks at what fell in the aisle.
         stage.Put(FlyingPigeon, sides.Across(.26f), dice.Between(150, 176), .8f, mirrored: sides.FromLeft);
@@ -166,6 +166,7 @@ internal static class MarketLayouts
         stage.Line(width * .14f, width, floor + 34, stage.IsWide ? 190 : 170, .78f, stalls);
         stage.Back(8, width - 8, floor + 44, [.. Pitches, Queue]);
         Columns(stage, floor + 96);
+        stage.Hang(sides.Left(.08f, .62f), sides.Right(.08f, .62f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
 
         // The middle stalls face the aisle, their shoppers crowding round them.
         stage.Put(stalls[0], sides.Across(.72f), 452, 1.06f);

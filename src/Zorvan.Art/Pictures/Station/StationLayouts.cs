@@ -194,6 +194,7 @@ internal static class StationLayouts
         stage.Hills(horizon, 84, Leaf);
         stage.Put(Airship, sides.Across(.66f), dice.Between(64, 96), .85f);
         stage.Flock(Swallow, 3, sides.Across(.26f), 58, .85f);
+        stage.Put(Swallow, sides.Across(.84f), dice.Between(150, 180), .7f, mirrored: sides.FromLeft);
         stage.Meadow(horizon + 2);
 
         // The village climbs the hill behind the line, its church tower over the roofs.
@@ -227,6 +228,7 @@ internal static class StationLayouts
         var cottage = stage.Put(StationHouse, sides.Across(.12f), gates + 22, 1.12f, mirrored: !sides.FromLeft);
         stage.Perch(Cat, cottage.Position.X + (sides.FromLeft ? 60 : -60), cottage.Position.Y - 112, .9f, mirrored: sides.FromLeft);
         Gates(stage, lane, laneWidth, gates);
+        stage.Put(Semaphore, sides.Across(.3f), gates - 8, .9f, mirrored: !sides.FromLeft);
 
         // Those kept waiting crowd the lane and its verges, the nearest as close as the frame lets them come.
         Group[] crowd = [.. LaneGroups, Departure, WaitingOnABench, Post];
@@ -234,6 +236,7 @@ internal static class StationLayouts
         stage.Middle(sides.Left(0, 1), sides.Right(0, 1), gates + 96, crowd);
         stage.Middle(sides.Left(.46f, 1), sides.Right(.46f, 1), gates + 150, crowd);
         stage.Hero(sides.FromLeft, Scene.Height - 16, Keeper, Cyclists, MarketCart);
+        stage.Put(Goose, sides.Across(.64f), Scene.Height - 24, 1.2f, mirrored: sides.FromLeft);
         CrossingSign(stage, sides.Across(.93f), !sides.FromLeft);
         stage.Thicket(sides.Across(.02f), 1.15f);
     }
