@@ -169,16 +169,17 @@ internal static class MarketLayouts
         stage.Hang(sides.Left(.08f, .62f), sides.Right(.08f, .62f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
 
         // The middle stalls face the aisle, their shoppers crowding round them.
-        stage.Put(stalls[0], sides.Across(.72f), 452, 1.06f);
+        var middle = stage.Put(stalls[0], sides.Across(.72f), 452, 1.06f);
+        stage.Perch(stage.OneOfNew(Pigeon, Songbird, Cat), middle.Position.X + dice.Around(0, 40), middle.Position.Y - 164 * 1.06f, .9f);
         stage.Row(sides.Left(.56f, .9f), sides.Right(.56f, .9f), 468, .9f, Produce);
-        stage.Middle(sides.Left(.02f, .52f), sides.Right(.02f, .52f), 470, [.. Busy, .. Queues]);
-        stage.Middle(sides.Left(.46f, 1), sides.Right(.46f, 1), 522, [.. Busy, .. Queues]);
+        stage.Middle(sides.Left(.24f, .66f), sides.Right(.24f, .66f), 478, [.. Busy, .. Queues]);
+        stage.Groups(sides.Left(.3f, .62f), sides.Right(.3f, .62f), 534, Staging.MiddleScale * 1.12f, [.. Busy, .. Queues]);
 
         // Right in front, a stall that the frame cuts, its crates stacked at its foot, and the hero group across the aisle.
         stage.Put(stalls[1], sides.Across(.06f), Scene.Height - 8, 1.5f, mirrored: !sides.FromLeft);
         stage.Stack(stage.Put(Crate, sides.Across(.3f), Scene.Height - 6, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
         stage.Hero(!sides.FromLeft, Scene.Height - 18, Busy);
-        stage.Flock(Pigeon, 2, sides.Across(.5f), Scene.Height - 40, .9f, mirrored: dice.Chance());
+        stage.Hang(sides.Left(.36f, .58f), sides.Right(.36f, .58f), Scene.Height - 44, Scene.Height - 30, 1, Pigeon, Bucket, Broom, Pigeon);
     }
 
     private static readonly Group[] Queues = [Queue, Tasting, Gossip, Weighing];
