@@ -161,9 +161,11 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, sides.Across(.26f), dice.Between(150, 176), .8f, mirrored: sides.FromLeft);
         stage.Put(FlyingPigeon, sides.Across(.64f), dice.Between(124, 150), .74f, mirrored: !sides.FromLeft);
 
-        // The far row of stalls along the wall, each with its queue, the columns standing in front of them.
+        // The far row of stalls along the wall, every other bay, with the pitches and their queues between and in front of them and the
+        // columns standing before them. The two stalls nearer are of the other kinds, so that no stall is seen twice.
         var stalls = dice.Shuffled(Stalls);
-        stage.Line(width * .14f, width, floor + 34, stage.IsWide ? 190 : 170, .78f, stalls);
+        foreach (var (bay, x) in arches.Index().Where(bay => bay.Index % 2 == 0))
+            stage.Put(stalls[2 + bay / 2 % 2], x - 14, floor + 34, .78f);
         stage.Back(8, width - 8, floor + 44, [.. Pitches, Queue]);
         Columns(stage, floor + 96);
         stage.Hang(sides.Left(.08f, .62f), sides.Right(.08f, .62f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
@@ -332,18 +334,6 @@ internal static class MarketLayouts
         stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
         stage.Hero(false, Scene.Height - 18, Busy);
     }
-
-    private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>
-    {
-        var wall = new SKRect(-10, 52, 530, foot);
-        var arches = Join(Enumerable.Range(0, 3).Select(i => Arch(86 + i * 174, foot + 4, 144, foot - 76)));
-        pen.Shape(Rect(wall).Except(arches), Cream, () =>
-        {
-            pen.Masonry(wall, 12, Terracotta.Lighter(.25f), stage.Dice);
-            pen.Line(arches, Cream, 13);
-        });
-        pen.Box(-10, 50, 540, 10, Cream);
-    });
 
     private static void FruitPitch(Spot spot)
     {
