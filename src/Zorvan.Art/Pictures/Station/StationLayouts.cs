@@ -460,15 +460,15 @@ internal static class StationLayouts
 
     /// <summary>
     /// The groups with the station's staff in them, dealt afresh for each picture so that they share its porters: once two stand in
-    /// it, the groups that would bring another bring a traveller instead.
+    /// it, the groups that would bring another bring a traveller instead, of a kind the picture has least of.
     /// </summary>
     private static (Group[] Farewells, Group[] Heroes) Staffed()
     {
         var porters = 0;
-        Prop PorterOr(Prop other) => porters++ < MostPorters ? Porter : other;
-        Prop StaffOr(Spot spot, Prop other) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(other) : staff;
-        return ([spot => SeeingOff(spot, StaffOr(spot, Person)), Boarding, spot => Porters(spot, PorterOr(Traveller))],
-            [Family, spot => Loading(spot, PorterOr(Person)), spot => Farewell(spot, StaffOr(spot, Person))]);
+        Prop PorterOr(Spot spot) => porters++ < MostPorters ? Porter : spot.OneOf(Shopper, Person, Traveller);
+        Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
+        return ([spot => SeeingOff(spot, StaffOr(spot)), Boarding, spot => Porters(spot, PorterOr(spot))],
+            [Family, spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))]);
     }
 
     // The hero groups keep to props that nothing further back uses, so that none of them has to do without its trolley or its guard.
