@@ -166,13 +166,13 @@ internal static class MarketLayouts
         var stalls = dice.Shuffled(Stalls);
         foreach (var (bay, x) in arches.Index().Where(bay => bay.Index % 2 == 0))
             stage.Put(stalls[2 + bay / 2 % 2], x - 14, floor + 34, .78f);
-        stage.Back(8, width - 8, floor + 44, [.. Pitches, Queue]);
+        stage.Groups(8, width - 8, floor + 44, .94f, [.. Pitches, Queue]);
         Columns(stage, floor + 96);
         stage.Hang(sides.Left(.08f, .62f), sides.Right(.08f, .62f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
 
         // The middle stalls face the aisle, their shoppers crowding round them.
         var middle = stage.Put(stalls[0], sides.Across(.72f), 452, 1.06f);
-        stage.Perch(stage.OneOfNew(Pigeon, Songbird, Cat), middle.Position.X + dice.Around(0, 40), middle.Position.Y - 164 * 1.06f, .9f);
+        stage.PutOnce(stage.OneOfNew(Pigeon, Songbird, Cat), middle.Position.X + dice.Around(0, 40), middle.Position.Y - 164 * 1.06f, .9f);
         stage.Row(sides.Left(.56f, .9f), sides.Right(.56f, .9f), 468, .9f, Produce);
         stage.Middle(sides.Left(.24f, .66f), sides.Right(.24f, .66f), 478, [.. Busy, .. Queues]);
         stage.Groups(sides.Left(.3f, .62f), sides.Right(.3f, .62f), 534, Staging.MiddleScale * 1.12f, [.. Busy, .. Queues]);
