@@ -33,6 +33,9 @@ internal static class MarketLayouts
     // The pitches with people at them, for the planes near enough that people set the picture's scale.
     private static readonly Group[] Busy = [Haggling, Music, FlowerPitch, Porterage, Family];
 
+    // The shoppers waiting their turn inside the market hall.
+    private static readonly Group[] Queues = [Queue, Tasting, Gossip, Weighing];
+
     /// <summary>
     /// The market square before the town hall: the fountain and the far stalls in the middle, shoppers at the pitches in front, and
     /// one stall right in front, cut by the frame, with the hero group across from it.
@@ -157,7 +160,7 @@ internal static class MarketLayouts
         stage.Row(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 28, .85f, Pigeon, Songbird, SleepingCat);
         stage.Hang(6, width - 6, floor - 46, floor - 44, .78f, FlowerPot, Pigeon, BirdCage, Songbird, Cat, Vase);
 
-        // Pigeons that came in through the doors fly under the roof, and one pair pecks at what fell in the aisle.
+        // Pigeons that came in through the doors fly under the roof.
         stage.Put(FlyingPigeon, sides.Across(.26f), dice.Between(150, 176), .8f, mirrored: sides.FromLeft);
         stage.Put(FlyingPigeon, sides.Across(.64f), dice.Between(124, 150), .74f, mirrored: !sides.FromLeft);
 
@@ -181,10 +184,9 @@ internal static class MarketLayouts
         stage.Put(stalls[1], sides.Across(.06f), Scene.Height - 8, 1.5f, mirrored: !sides.FromLeft);
         stage.Stack(stage.Put(Crate, sides.Across(.3f), Scene.Height - 6, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
         stage.Hero(!sides.FromLeft, Scene.Height - 18, Busy);
+        // What fell at the near stall's foot brings the pigeons down, and the sweeper's bucket and broom.
         stage.Hang(sides.Left(.36f, .58f), sides.Right(.36f, .58f), Scene.Height - 44, Scene.Height - 30, 1, Pigeon, Bucket, Broom, Pigeon);
     }
-
-    private static readonly Group[] Queues = [Queue, Tasting, Gossip, Weighing];
 
     private static float ArchPitch(float width) => width / MathF.Round(width / 174);
 
@@ -205,9 +207,7 @@ internal static class MarketLayouts
             pen.Fill(Rect(-10, -10, width + 20, 60), White.Faded(.25f));
         });
         foreach (var x in ArchesOf(width))
-        {
             pen.Line($"M{x} {foot - 40}V{150}M{x - pitch / 2 + 23} {foot - 110}H{x + pitch / 2 - 23}", iron, 3);
-        }
         pen.Box(-10, foot - 44, width + 20, 10, Cream.Darker(.08f));
 
         // The roof's trusses arch across the top of the picture.

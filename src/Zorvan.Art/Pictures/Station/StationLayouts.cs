@@ -27,6 +27,9 @@ internal static class StationLayouts
     private static readonly Prop[] Freight = [Barrel, Crate, FruitCrate, MailSack, Trunk];
     private static readonly Group[] Waiting = [Luggage, Departure, Post, WaitingOnABench, Tickets];
 
+    // The villagers kept waiting at the crossing's gates.
+    private static readonly Group[] LaneGroups = [Cyclist, Errand, Geese, Gossip, Haycart];
+
     // However busy the station, a third porter in one picture reads as the same man copied.
     private const int MostPorters = 2;
 
@@ -240,8 +243,6 @@ internal static class StationLayouts
         CrossingSign(stage, sides.Across(.93f), !sides.FromLeft);
         stage.Thicket(sides.Across(.02f), 1.15f);
     }
-
-    private static readonly Group[] LaneGroups = [Cyclist, Errand, Geese, Gossip, Haycart];
 
     /// <summary>The crossing's two white gates shut across the lane, each swung from its post by the lane's edge, with a red lamp on top.</summary>
     private static void Gates(Stage stage, GroundLine lane, float laneWidth, float y) => stage.Paint(pen =>
