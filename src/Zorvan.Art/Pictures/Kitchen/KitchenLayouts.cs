@@ -9,6 +9,7 @@ using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Indoors;
 using static Zorvan.Art.Pictures.Common.Palettes;
+using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Kitchen.KitchenFittings;
 using static Zorvan.Art.Pictures.Kitchen.KitchenProps;
@@ -208,68 +209,94 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(rack - 60, 60, rack + 60, 330), 1.05f, Crockery, Stores, Baking);
 
     /// <summary>
-    /// Seen from the breakfast table: its end fills a lower corner, the cooks stand large in the other, and stores and the cat's stool
-    /// stand in knots on the floor between them and the cupboards.
+    /// The sunny breakfast room, seen from across its table: a bay of windows over the sideboard, the cook at the range on one side,
+    /// pets and plants in knots on the boards, and the family at breakfast right in front, behind the laid table that the frame cuts.
     /// </summary>
     private static void Breakfast(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var tableOnLeft = dice.Chance();
-        var sides = new Sides(width, tableOnLeft);
+        var rangeOnLeft = dice.Chance();
+        var sides = new Sides(width, rangeOnLeft);
+        const float floor = 388;
 
-        stage.Wallpaper(400, panelling: 110);
-        var window = tableOnLeft ? width - 200 : 56;
-        stage.Window(SKRect.Create(window, 90, 150, 170));
-        stage.Row(window + 4, window + 146, 260, 1, FlowerPot, Cat, Cactus, Jar);
-        stage.Shelf(window - 10, window + 160, 40, 1, Crockery);
-        stage.Put(WallClock, width / 2, 70, 1.2f);
-        stage.Shelving(new SKRect(tableOnLeft ? 14 : width - 190, 40, tableOnLeft ? 190 : width - 14, 230), 1.05f, Stores, Crockery);
-        stage.Rail(width / 2 - 60, width / 2 + 60, 150, .9f, Hanging);
+        stage.Wallpaper(floor, panelling: 80);
+        stage.Planks(floor);
+
+        // The bay: three windows side by side over a long sideboard, plants and the cat along the sills.
+        var bay = sides.Across(.62f);
+        foreach (var (offset, sill) in ((float, Prop[])[])[(-118, [FlowerPot, Jar, Songbird]), (0, [Cat, Vase, Canister]), (118, [Cactus, Bottle, Jar])])
+        {
+            stage.Window(SKRect.Create(bay + offset - 52, 84, 104, 150), curtains: offset == 0);
+            stage.Perch(HangingPlant, bay + offset + dice.Between(-20, 20), 86, 1);
+            stage.Row(bay + offset - 50, bay + offset + 50, 234, 1, sill);
+        }
+        stage.Shelf(bay - 170, bay + 170, 44, 1, Crockery);
+        stage.Line(bay - 110, bay + 110, floor + 8, 110, 1.35f, Cupboard);
+        stage.Row(bay - 160, bay + 160, floor + 8 - 57 * 1.35f * stage.AtDepth(floor), 1.05f, [.. Crockery, Loaf, Cheese]);
+
+        // The range on the other side, the clock over it and the pans on their rail.
+        var range = sides.Across(.13f);
+        stage.Put(WallClock, range, 96, 1.15f);
+        stage.Rail(range - 60, range + 60, 190, .9f, Hanging);
+        stage.Stock(stage.Put(Cooker, range, floor + 14, 1.5f), 1.1f, Kettle, Stockpot);
         stage.Beam();
-        stage.TiledFloor(400, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
-        stage.Line(60, width - 60, 410, 112, 1.4f, Cupboard);
-        stage.Row(width / 2 - 60, width / 2 + 60, 300, 1, Stores);
-        stage.Stock(stage.Put(Cooker, width / 2, 412, 1.45f), 1.1f, Kettle, Stockpot);
-        stage.Place(90, 330, 1.05f, Spread);
-        stage.Place(width - 90, 330, 1.05f, Spread);
-        stage.Rug(sides.Across(.56f), 520, 190, 30);
-        // The stores stand behind the cooks, who fill the near side, so the knots of the middle stand over the table's end.
-        stage.Back(sides.Across(.52f), sides.Across(1), 448, Deliveries, Provisions);
-        stage.Groups(sides.Across(0), sides.Across(.68f), 530, 1.4f, Perch, Fireside);
-        stage.Hero(!tableOnLeft, Scene.Height - 12, Cooking);
-        stage.CornerPlant(onRight: tableOnLeft, .6f);
-        stage.CounterInFront(onRight: !tableOnLeft, 220, 2, Baking);
+
+        // The boards: the cook at the range, pets and greens in knots between the sideboard and the table.
+        stage.Place(range + (rangeOnLeft ? 40 : -40), floor + 84, 1.35f, AtTheRange);
+        stage.Groups(sides.Left(.34f, 1), sides.Right(.34f, 1), floor + 64, 1.3f, Greens, Pets, Post);
+        stage.Groups(0, width, 506, 1.5f, Fireside, Perch, Pets, Greens);
+
+        // The family at breakfast round the near table, which runs out of the picture on the range's side: a grown-up pouring behind
+        // it, the children standing at its end and the dog hoping for a crust.
+        stage.PutOnce(stage.OneOfNew(Person, Shopper), sides.Across(.46f), 594, Staging.HeroScale, mirrored: !rangeOnLeft);
+        stage.PutOnce(stage.OneOfNew(Child, ChildWithBalloon), sides.Across(.7f), 600, 1.3f, mirrored: rangeOnLeft);
+        stage.PutOnce(LittleCook, sides.Across(.88f), 604, 1.3f, mirrored: rangeOnLeft);
+        stage.PutOnce(Dog, sides.Across(.79f), 610, 1.1f, mirrored: rangeOnLeft);
+        var board = stage.Put(NearTable, rangeOnLeft ? -30 : width + 30, 560, 2.9f, mirrored: !rangeOnLeft);
+        stage.Stock(board, 1.4f, Teapot, MilkJug, Plate, Loaf, Mug, EggBasket, Cheese, Cupcake);
     }
 
     /// <summary>
-    /// A tall dresser in the middle of the wall, stores and a fireside chair in knots on the floor, the cooks right in front and the end
-    /// of a counter in the nearest corner.
+    /// The old farm kitchen's great dresser of crockery in the middle of the wall, the sink under the window on one side and the
+    /// larder cupboard on the other; flagstones with stores, pets and the little one sweeping in knots, the cook back from market with
+    /// the baskets right in front and the end of the counter cut by the other near corner.
     /// </summary>
     private static void Dresser(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sinkOnLeft = dice.Chance();
         var sides = new Sides(width, sinkOnLeft);
+        const float floor = 404;
 
-        stage.Wallpaper(420, panelling: 120);
-        stage.TiledFloor(420, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
-        stage.Shelving(new SKRect(width / 2 - 96, 60, width / 2 + 96, 420), 1.05f, Crockery, Stores, Crockery, Baking);
-        stage.Row(width / 2 - 92, width / 2 + 92, 54, 1, Basket, SleepingCat, Vase);
-        stage.Window(SKRect.Create(sides.Across(.16f) - 66, 110, 132, 160));
-        stage.Row(sides.Across(.16f) - 62, sides.Across(.16f) + 62, 270, 1.05f, FlowerPot, Cactus, Songbird, Jar);
-        stage.Perch(HangingPlant, sides.Across(.16f), 112, 1.1f);
-        stage.Rail(sides.Across(.16f) - 60, sides.Across(.16f) + 60, 300, .85f, Hanging);
-        stage.Put(WallClock, sides.Across(.84f), 90, 1.15f);
-        stage.Shelf(sides.Across(.84f) - 70, sides.Across(.84f) + 70, 190, 1, Stores);
+        stage.Wallpaper(floor, panelling: 150);
+        stage.Cobbles(floor, dice.OneOf(Stone, Straw).Lighter(.45f));
+
+        // The dresser: a rack of crockery over a cupboard base, with baskets and the sleeping cat along its top.
+        var dresser = sides.Across(.5f);
+        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, Crockery, [.. Crockery, .. Stores], Stores);
+        stage.Row(dresser - 96, dresser + 96, 50, 1, Basket, SleepingCat, Vase, EggBasket);
+        stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
+        stage.Row(dresser - 96, dresser + 96, floor + 6 - 57 * 1.2f * stage.AtDepth(floor), 1, Baking);
+
+        var sink = sides.Across(.12f);
+        stage.Window(SKRect.Create(sink - 58, 100, 116, 150));
+        stage.Row(sink - 56, sink + 56, 250, 1, FlowerPot, Cactus, Songbird, Jar);
+        stage.Perch(HangingPlant, sink, 102, 1.05f);
+        stage.Stand(Sink, sink, floor + 10, 1.6f);
+
+        var larder = sides.Across(.88f);
+        stage.Put(WallClock, larder, 72, 1.1f);
+        stage.Shelf(larder - 60, larder + 60, 170, 1, Stores);
+        stage.Rail(larder - 56, larder + 56, 236, .85f, Hanging);
+        stage.Stock(stage.Stand(Cupboard, larder, floor + 10, 1.6f), 1.05f, Gadgets);
         stage.Beam();
-        stage.Stand(Sink, sides.Across(.16f), 430, 1.85f);
-        stage.Stock(stage.Stand(Cupboard, sides.Across(.86f), 430, 1.85f), 1.1f, Gadgets);
-        stage.Rug(width / 2, 520, 170, 30);
-        stage.Back(Math.Min(sides.Across(.28f), sides.Across(.72f)), Math.Max(sides.Across(.28f), sides.Across(.72f)), 452, Deliveries);
-        // The cooks fill the sink's side in front, so the floor's other knots stand across from them.
-        stage.Middle(Math.Min(sides.Across(.46f), sides.Across(1)), Math.Max(sides.Across(.46f), sides.Across(1)), 526, Provisions, Fireside);
-        stage.Hero(sinkOnLeft, Scene.Height - 14, Cooking);
-        stage.CounterInFront(onRight: sinkOnLeft, 190, 1.9f, [.. Gadgets, .. Baking]);
+
+        // The flagstones: stores by the wall, the little one sweeping and the dog at its bowl in the middle.
+        stage.Rug(sides.Across(.56f), 530, 190, 34);
+        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens);
+        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 526, MidFloor, Sweeping, Pets, CellarDoor);
+        stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
+        stage.CounterInFront(onRight: sinkOnLeft, 180, 1.8f, [.. Gadgets, Pie, Cake]);
     }
 
     /// <summary>
@@ -322,12 +349,55 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cupboard, cabinet, 412, 1.45f), 1.05f, Basket, Loaf, Cheese);
     }
 
-    /// <summary>The cook with the little one at their side, and the dog waiting for a crust.</summary>
-    private static void Cooking(Spot spot)
+    /// <summary>The cook at the range, stirring, with the salt crock and the bread bin beside.</summary>
+    private static void AtTheRange(Spot spot)
     {
-        spot.Put(Cook, -18, 2);
-        spot.Put(LittleCook, 22, 10, .82f);
-        spot.Put(spot.OneOf(Dog, Cat), -50, 24, .8f);
+        spot.Put(Cook, 0, 0);
+        spot.Put(Basket, 30, 12, .9f);
+        spot.Put(Mouse, -28, 16);
+    }
+
+    /// <summary>What the post and the milk round left on the step: a crate of milk, the letters in a basket and the eggs.</summary>
+    private static void Post(Spot spot)
+    {
+        spot.Stack(Crate, MilkJug, -12, 0);
+        spot.Put(Basket, 20, 8);
+        spot.Put(EggBasket, -34, 16, .9f);
+    }
+
+    /// <summary>The little one sweeping the flags, the bucket beside and a mouse making off.</summary>
+    private static void Sweeping(Spot spot)
+    {
+        spot.Put(Broom, -22, -2);
+        spot.Put(LittleCook, 0, 2);
+        spot.Put(Bucket, 28, 12, .9f);
+        spot.Put(Mouse, -40, 20);
+    }
+
+    /// <summary>The cook back from market: a sack and the flour set down by a barrel, the cat already on it, the basket on the arm.</summary>
+    private static void BackFromMarket(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Cat, Songbird), -40, -4);
+        spot.Put(Cook, 0, 0);
+        spot.Put(Sack, 34, 8, .9f);
+        spot.Put(FlourBag, 54, 22, .8f);
+        spot.Put(spot.OneOf(Basket, EggBasket), -16, 26, .75f);
+    }
+
+    /// <summary>By the cellar door: the lantern for the stairs, a chair with the eggs set down on it and the dog's bowl.</summary>
+    private static void CellarDoor(Spot spot)
+    {
+        spot.Stack(Chair, spot.OneOf(EggBasket, Basket), -4, 0, .9f);
+        spot.Put(Lantern, 28, 8);
+        spot.Put(PetBowl, -28, 18);
+    }
+
+    /// <summary>The morning's milk on a stool by the wall, with the cheese and the eggs from the dairy.</summary>
+    private static void Dairy(Spot spot)
+    {
+        spot.Stack(Stool, MilkJug, -6, 0);
+        spot.Put(Cheese, 26, 12);
+        spot.Put(EggBasket, -32, 16, .9f);
     }
 
     /// <summary>A stool with a pet perched on it, the broom leant behind it, and the eggs and a mouse at its foot.</summary>

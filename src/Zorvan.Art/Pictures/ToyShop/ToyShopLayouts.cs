@@ -46,6 +46,16 @@ internal static class ToyShopLayouts
     // For a room whose toy chest already stands by the wall.
     private static readonly Group[] Unpacking = [HorseAndDrum, PileOfPresents, YoungCustomer, TrainGame];
 
+    // A stockroom's shelves keep the small cuddly toys; the big ones come out of the crates on the floor.
+    private static readonly Prop[] OnTheShelf = [Doll, Rabbit, RubberDuck, BoxedToy];
+    private static readonly Prop[] StockroomTin = [Rocket, ToyCar, ToySoldier, ToyEngine, ToyBoat];
+
+    // The stockroom's and the pavement's scales: seen from close by, their crates and parcels stand nearly as large as the people.
+    private const float AlongTheWall = 1.2f;
+    private const float OnTheBoards = 1.45f;
+    private const float PavementBack = 1.25f;
+    private const float PavementNear = 1.45f;
+
     private static void Shelves(Stage stage)
     {
         var width = stage.Width;
@@ -146,41 +156,52 @@ internal static class ToyShopLayouts
         pen.Tube(Oval(x, y, across + 8, deep + 5) + Oval(x, y, across - 8, deep - 5), Steel, 2);
     });
 
+    /// <summary>
+    /// The shop seen from across the pavement: its lit window of toys under the awning, the door beside it, knots of stock set out on
+    /// the pavement and the neighbours stopping by, a family looking in right in front, and a street tree and a plant tub cut by the
+    /// near corners.
+    /// </summary>
     private static void ShopFront(Stage stage)
     {
-        var paint = stage.Dice.OneOf(Bold);
-        stage.BrickWall(new SKRect(-10, -10, 530, 504), stage.Dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
-        stage.Cobbles(500, Rgb(0xdcc9b8));
+        var (width, dice) = (stage.Width, stage.Dice);
+        var paint = dice.OneOf(Bold);
+        var heroOnLeft = dice.Chance();
+        const float pavement = 404;
+        stage.BrickWall(new SKRect(-10, -10, width + 10, pavement), dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
+        stage.Cobbles(pavement, Rgb(0xdcc9b8));
+        var (window, door) = (width - 150f, width - 82f);
         stage.Paint(pen =>
         {
-            pen.Box(8, 96, 504, 408, paint, 4);
-            pen.Box(24, 130, 352, 318, Cream, 6);
-            pen.Luminous(() => pen.Gradient(Rect(30, 136, 340, 306, 4), Orange.Lighter(.25f), Lamplight, Lamplight.Lighter(.5f)));
-            for (var x = 24; x < 370; x += 90) pen.Box(x, 462, 82, 32, paint.Lighter(.25f), 4);
-            pen.Shape(Arch(444, 504, 108, 256), Cream);
-            pen.Shape(Arch(444, 504, 94, 248), paint.Darker(.15f));
-            pen.Shape(Arch(444, 396, 66, 122), Lamplight.Lighter(.4f));
-            pen.Box(412, 420, 64, 64, paint, 4);
-            pen.Ball(408, 406, 5, Gold);
+            pen.Box(8, 78, width - 16, pavement - 78, paint, 4);
+            pen.Box(24, 110, window - 24, 250, Cream, 6);
+            pen.Luminous(() => pen.Gradient(Rect(30, 116, window - 36, 238, 4), Orange.Lighter(.25f), Lamplight, Lamplight.Lighter(.5f)));
+            for (var x = 24f; x < window - 10; x += 90) pen.Box(x, 368, 82, 30, paint.Lighter(.25f), 4);
+            pen.Shape(Arch(door, pavement, 108, 270), Cream);
+            pen.Shape(Arch(door, pavement, 94, 262), paint.Darker(.15f));
+            pen.Shape(Arch(door, 300, 66, 118), Lamplight.Lighter(.4f));
+            pen.Box(door - 32, 318, 64, 70, paint, 4);
+            pen.Ball(door - 36, 308, 5, Gold);
         });
-        stage.Row(40, 360, 140, 1, Mobiles);
-        stage.Shelf(32, 368, 290, 1.1f, Tin);
-        stage.Shelf(32, 368, 366, 1.1f, Cuddly);
-        stage.Row(36, 364, 442, 1.1f, Wooden);
-        stage.Perch(HangingStar, 444, 280, 1.1f);
-        stage.Perch(WallClock, 444, 204, 1.15f);
+        stage.Row(40, window - 16, 118, 1, Mobiles);
+        stage.Shelf(32, window - 8, 236, 1.1f, Tin);
+        stage.Shelf(32, window - 8, 300, 1.1f, Cuddly);
+        stage.Row(36, window - 12, 356, 1.1f, Wooden);
+        stage.Perch(WallClock, door, 126, 1);
+        stage.Perch(HangingStar, door, 220, 1.1f);
         stage.Paint(pen =>
         {
-            pen.Box(2, 76, 516, 14, Cream, 3);
-            Awning(pen, 260, 90, 540, 36, paint.Lighter(.15f), 17);
+            pen.Box(2, 58, width - 4, 14, Cream, 3);
+            Awning(pen, width / 2, 72, width + 20, 32, paint.Lighter(.15f), 17);
         });
-        stage.Row(20, 200, 76, 1.15f, Teddy, Blocks, Drum, Rocket);
-        stage.Row(360, 506, 76, 1.15f, Songbird, FlowerPot, Cat);
-        stage.Stand(HousePlant, 386, 516, 1.35f);
-        var plantOnRight = stage.Dice.Chance();
-        stage.Middle(plantOnRight ? 0 : 60, plantOnRight ? 460 : 520, 548, Corners);
-        stage.Hero(onLeft: plantOnRight, Scene.Height - 12, WindowShoppers, YoungCustomer);
-        stage.CornerPlant(onRight: plantOnRight, .62f);
+        stage.Row(20, width * .38f, 58, 1.1f, Teddy, Blocks, Drum, Rocket);
+        stage.Row(width * .7f, width - 14, 58, 1.1f, Songbird, FlowerPot, Cat);
+
+        // The pavement: stock set out under the window and by the door, and the neighbours in knots between.
+        stage.Groups(12, width - 12, pavement + 52, PavementBack, SaleTable, Doorstep, Parked, Lamp);
+        stage.Groups(heroOnLeft ? width * .42f : 0, heroOnLeft ? width : width * .58f, 540, PavementNear, Neighbours, SaleTable, Parked);
+        stage.Hero(heroOnLeft, Scene.Height - 12, WindowShoppers);
+        stage.Bough(onRight: !heroOnLeft);
+        stage.CornerPlant(onRight: !heroOnLeft, .7f);
     }
 
     /// <summary>Children trying the toys on a rug, seen past the end of the shop's counter.</summary>
@@ -209,25 +230,38 @@ internal static class ToyShopLayouts
         stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
     }
 
-    /// <summary>Behind the shop: shelves of stock on both walls and the packing bench in front, piled with parcels.</summary>
+    /// <summary>
+    /// Behind the shop on delivery day: tall racking up one wall and the yard door beside it, shelves of boxed stock beyond, crates
+    /// and parcels in knots on the boards, the shopkeeper unpacking the new toys with a child right in front, and the packing bench cut
+    /// by the other near corner.
+    /// </summary>
     private static void Stockroom(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var benchOnLeft = dice.Chance();
-        stage.Wallpaper(420, panelling: 60);
-        stage.Planks(420);
+        var heroOnLeft = dice.Chance();
+        var sides = new Sides(width, heroOnLeft);
+        const float floor = 384;
+        stage.Wallpaper(floor, panelling: 56);
+        stage.Planks(floor);
         stage.Beam();
-        stage.Shelving(new SKRect(12, 50, 200, 430), 1.05f, Tin, Cuddly, Wooden, Boxed);
-        stage.Shelving(new SKRect(width - 200, 50, width - 12, 430), 1.05f, [.. Wooden, .. Boxed], Boxed, [.. Cuddly, .. Boxed], Boxed);
-        stage.Window(SKRect.Create(width / 2 - 56, 90, 112, 150), curtains: false);
-        stage.Row(width / 2 - 52, width / 2 + 52, 240, 1, [.. Cuddly, .. Boxed]);
-        stage.Row(width / 2 - 60, width / 2 + 60, 330, 1, Present, BoxedToy, RubberDuck);
-        stage.Stock(stage.Stand(ToyChest, width / 2, 430, 1.75f), 1.05f, Cuddly);
-        stage.Place(benchOnLeft ? width - 110 : 110, 500, 1.45f * stage.AtDepth(500), Unpacking);
-        stage.Place(benchOnLeft ? 100 : width - 100, 486, 1.4f * stage.AtDepth(486), Unpacking);
-        stage.Stand(Person, width / 2 + (benchOnLeft ? 30 : -30), 500, 1.85f, mirrored: benchOnLeft);
-        stage.Place(width / 2 + (benchOnLeft ? 130 : -130), 580, 1.4f, Unpacking);
-        stage.CounterInFront(onRight: !benchOnLeft, 220, 1.8f, Present, JackInTheBox, Present, NestingDoll);
+
+        // The far band: racking on the hero's side, the door to the yard with its daylight, and shelves of boxed stock beyond.
+        stage.Shelving(new SKRect(sides.Left(.02f, .36f), 36, sides.Right(.02f, .36f), floor + 6), 1, StockroomTin, OnTheShelf, Wooden, Boxed);
+        var door = sides.Across(.55f);
+        stage.Window(SKRect.Create(door - 50, 112, 100, 140), curtains: false);
+        stage.Row(door - 60, door + 60, 46, 1, Mobiles);
+        stage.Row(door - 48, door + 48, 118, 1, HangingStar, HangingPlane, HangingBalloon);
+        stage.Row(door - 46, door + 46, 252, 1, [.. OnTheShelf, Present]);
+        stage.Shelf(door - 64, door + 64, 326, 1, [.. Boxed, .. Wooden]);
+        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 110, 1, [.. Boxed, .. OnTheShelf]);
+        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 200, 1, [.. Wooden, .. Boxed]);
+        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 290, 1, [.. TinOffTrack, BoxedToy]);
+
+        // The boards: parcels along the wall, crates being opened in the middle.
+        stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), floor + 56, AlongTheWall, Parcels, WrappedHorse, StockCrate);
+        stage.Groups(0, width, 516, OnTheBoards, StockCrate, Mending, Parcels);
+        stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
+        stage.CounterInFront(onRight: heroOnLeft, 200, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
 
     /// <summary>A birthday party in the shop: bunting, a heap of presents and the children round the train set.</summary>
@@ -255,6 +289,89 @@ internal static class ToyShopLayouts
         stage.Place(width / 2 + (counterOnRight ? 40 : -40), 548, 1.25f, Guests);
         stage.Hero(onLeft: counterOnRight, Scene.Height - 22, PartyGuest, PileOfPresents);
         stage.CounterInFront(onRight: counterOnRight, 170, 1.8f, Present, Teddy, Present, Drum);
+    }
+
+    /// <summary>A parcel just come, stood on its crate, with the next one leant against it.</summary>
+    private static void Parcels(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, -14, 0), BoxedToy);
+        spot.Put(Present, 22, 8);
+        spot.Put(BoxedToy, -38, 16, .9f);
+        spot.Put(spot.OneOf(ToySoldier, SpinningTop), 8, 24, .9f);
+    }
+
+    /// <summary>A rocking horse with its bow still on, waiting for the window, and a drum at its feet.</summary>
+    private static void WrappedHorse(Spot spot)
+    {
+        spot.Put(RockingHorse, -6, 0);
+        spot.Put(Present, 34, 14, .9f);
+        spot.Put(spot.OneOf(Drum, RingStack), -36, 20, .85f);
+    }
+
+    /// <summary>A crate of stock with its lid off, a toy set on top to be priced and the sack of packing beside it.</summary>
+    private static void StockCrate(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Robot), -10, 0);
+        spot.Put(Sack, 28, 6, 1.2f);
+        spot.Put(spot.OneOf(ToyCar, ToyBoat, SpinningTop), -34, 22, .9f);
+    }
+
+    /// <summary>A doll sat on a stool to have her dress mended, the sewing basket at its foot.</summary>
+    private static void Mending(Spot spot)
+    {
+        spot.Stack(Stool, Doll, -4, 0);
+        spot.Put(Basket, 28, 12);
+        spot.Put(spot.OneOf(Rabbit, RubberDuck), -30, 20, .9f);
+    }
+
+    /// <summary>The shopkeeper lifting the new toys out of a chest, a child helping and the shop's dog nosing at the parcels.</summary>
+    private static void OpeningTheDelivery(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -34, 0);
+        spot.Stack(ToyChest, Teddy, 12, 12, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 50, 4, .82f);
+        spot.Put(Present, -66, 20, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), 40, 30, .75f);
+    }
+
+    /// <summary>A barrel of beach balls set out under the window for the passers-by, and a present just wrapped beside it.</summary>
+    private static void SaleTable(Spot spot)
+    {
+        spot.Stack(Barrel, BeachBall, -12, 0);
+        spot.Put(Present, 24, 10);
+        spot.Put(spot.OneOf(Songbird, Cat), -38, 20, .9f);
+    }
+
+    /// <summary>The lamp post at the kerb, with a bucket of flowers at its foot and a bird on the bucket's rim.</summary>
+    private static void Lamp(Spot spot)
+    {
+        spot.Put(StreetLamp, 0, -4);
+        spot.Put(FlowerPot, 20, 8, 1.2f);
+        spot.Put(spot.OneOf(Songbird, Dog), -24, 16, .9f);
+    }
+
+    /// <summary>The doorstep: a rocking horse put out for the day and a flower tub beside the step.</summary>
+    private static void Doorstep(Spot spot)
+    {
+        spot.Put(RockingHorse, -8, 0);
+        spot.Put(FlowerPot, 30, 6);
+        spot.Put(Cat, -36, 18, .9f);
+    }
+
+    /// <summary>A bicycle left against the kerb with a parcel on its carrier and a dog waiting by it.</summary>
+    private static void Parked(Spot spot)
+    {
+        spot.Put(Bicycle, 0, 0);
+        spot.Put(Present, 30, 14, .8f);
+        spot.Put(spot.OneOf(Dog, Songbird), -34, 18, .85f);
+    }
+
+    /// <summary>A neighbour on the bench with the cat, and a child with a new toy showing it off.</summary>
+    private static void Neighbours(Spot spot)
+    {
+        spot.Stack(Bench, spot.OneOf(Cat, SleepingCat), -10, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 40, 8, .9f);
+        spot.Put(spot.OneOf(ToyCar, RubberDuck, ToyBoat), -44, 20, .9f);
     }
 
     private static void ChestOfToys(Spot spot)
@@ -292,12 +409,16 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(RubberDuck, SpinningTop, Drum), -30, 26, .9f);
     }
 
-    /// <summary>A grown-up and a child stopped on the pavement to look in at the window, with their dog or a present just bought.</summary>
+    /// <summary>
+    /// A grown-up and two children stopped on the pavement to look in at the window, with the present just bought and their dog.
+    /// </summary>
     private static void WindowShoppers(Spot spot)
     {
-        spot.Put(spot.OneOf(Shopper, Person), -18, 2);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 20, 10, .8f);
-        spot.Put(spot.OneOf(Dog, Present), -48, 24, .8f);
+        spot.Put(spot.OneOf(Shopper, Person), -16, 0);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 24, 8, .82f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -54, 14, .76f);
+        spot.Put(spot.OneOf(Dog, Cat), 58, 24, .72f);
+        spot.Put(Present, -28, 28, .7f);
     }
 
     private static void YoungCustomer(Spot spot)

@@ -31,8 +31,8 @@ internal static class WinterLayouts
 
     /// <summary>
     /// The village street in snow: a row of chalets shoulder to shoulder on one side under the belfry, the big tree and the far woods
-    /// on the other, doorstep errands and games in front of the houses, a snowball game right in front and the cocoa hut cut by the
-    /// near corner.
+    /// on the other, a sleigh loaded with presents coming up the trodden way, errands at the doorsteps and games in the street, carol
+    /// singers right in front, and the cocoa hut with its queue and a pine cut by the near corners.
     /// </summary>
     private static void Village(Stage stage)
     {
@@ -45,23 +45,29 @@ internal static class WinterLayouts
         foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
         Drift(stage, 262);
         stage.Haze = .2f;
-        stage.Line(Math.Min(sides.Across(.56f), sides.Across(1.02f)), Math.Max(sides.Across(.56f), sides.Across(1.02f)), 276, 62, .6f, Chalet, SnowyPine);
+        stage.Line(sides.Left(.56f, 1.02f), sides.Right(.56f, 1.02f), 276, 62, .6f, Chalet, SnowyPine);
         stage.Haze = .1f;
         stage.Put(Belfry, sides.Across(.5f), 318, .95f);
         stage.Haze = 0;
-        var (near, far) = (sides.Across(-.04f), sides.Across(.5f));
-        stage.Line(Math.Min(near, far), Math.Max(near, far), 372, 92, 1.25f, Chalet);
-        SnowFence(stage, Math.Min(sides.Across(-.02f), sides.Across(.5f)), Math.Max(sides.Across(-.02f), sides.Across(.5f)), 398, 30, sides.Across(.27f));
+        stage.Line(sides.Left(-.04f, .5f), sides.Right(-.04f, .5f), 372, 92, 1.25f, Chalet);
+        SnowFence(stage, sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), 398, 30, sides.Across(.27f));
         Ridges(stage, 420, 600);
         Trodden(stage, sides.Across(.56f), 330, sides.Across(.6f), Scene.Height);
-        stage.Put(FestiveTree, sides.Across(.76f), 372, 1.3f);
-        stage.Put(Reindeer, sides.Across(.9f), 392, .95f, mirrored: housesOnLeft);
-        stage.PutOnce(Postbox, sides.Across(.6f), 388, 1.05f);
-        stage.Back(Math.Min(sides.Across(.02f), sides.Across(.98f)), Math.Max(sides.Across(.02f), sides.Across(.98f)), 430, Doorsteps);
-        stage.Middle(0, width, 500, [.. Games, .. Doorsteps]);
-        stage.Hero(housesOnLeft, Scene.Height - 16, SledgeRide, BuildingASnowman, SnowballFight);
-        stage.Put(SnowyPine, sides.Across(1.04f), 560, 2.1f);
-        stage.Put(CocoaHut, sides.Across(.86f), Scene.Height + 26, 1.6f, mirrored: housesOnLeft);
+        stage.Put(FestiveTree, sides.Across(.82f), 372, 1.3f);
+        stage.Clump(sides.Across(1), 380, 30, .95f, SnowyPine);
+        stage.PutOnce(Postbox, sides.Across(.58f), 388, 1.05f);
+
+        // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer.
+        stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
+        SleighRide(stage, sides.Across(.7f) - 56, 436, 1.1f);
+        stage.Middle(0, width, 502, [BuildingASnowman, SnowballFight, .. Doorsteps, Carollers]);
+
+        // Right in front: the carol singers on the houses' side, the queue at the hut on the other, each the size of the mock-ups' near
+        // people, and the hut and a pine cut by the corners.
+        stage.Put(SnowyPine, sides.Across(-.03f), 660, 2.6f);
+        stage.Place(sides.Across(.3f), Scene.Height - 10, 1.8f, Carollers, BuildingASnowman, SnowballFight);
+        stage.Place(sides.Across(.66f), Scene.Height - 26, 1.45f, CocoaQueue, SledgeRide);
+        stage.Put(CocoaHut, sides.Across(.92f), Scene.Height + 26, 1.6f, mirrored: housesOnLeft);
         Snowfall(stage);
     }
 
@@ -168,9 +174,9 @@ internal static class WinterLayouts
     }
 
     /// <summary>
-    /// A hill that falls across the picture from near to far, sledges racing down it from the woodshed at its top, a fence with its
-    /// gate along its foot and the way trodden down from the gate, the cocoa hut and the families below, the village beyond the low
-    /// end, and a railing and a pine cut by the near corner.
+    /// A hill that falls across the picture from near to far, knots of sledgers racing down it and pulling their sledges back up from
+    /// the woodshed at its top, a fence with its gate along its foot and the way trodden down from the gate, the cocoa hut and the
+    /// families below, the village beyond the low end, and a railing and a pine cut by the near corner.
     /// </summary>
     private static void SledgingHill(Stage stage)
     {
@@ -194,28 +200,27 @@ internal static class WinterLayouts
         stage.Put(Chalet, sides.Across(.64f), 330, .95f);
         stage.Put(Chalet, sides.Across(.95f), 340, 1.05f);
         stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
-        stage.Put(Reindeer, sides.Across(.8f), 356, .9f, mirrored: fromLeft);
-        stage.Back(sides.Left(.5f, 1), sides.Right(.5f, 1), 404, Doorsteps);
+        stage.Back(sides.Left(.56f, 1), sides.Right(.56f, 1), 402, Doorsteps);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
 
+        // Down the slope, growing as they come nearer: the shed at the top and knots of sledgers all the way down.
         stage.Clump(sides.Across(-.02f), Hill(0) + 30, 30, 1.2f, SnowyPine);
-        stage.Put(WoodShed, sides.Across(.12f), Hill(.12f) + 26, 1, mirrored: !fromLeft);
-        stage.Put(SkisInSnow, sides.Across(.25f), Hill(.25f) + 28, 1.05f);
-        stage.Put(Tobogganer, sides.Across(.36f), Hill(.36f) + 26, 1.05f, mirrored: !fromLeft);
-        stage.Put(Skier, sides.Across(.52f), Hill(.52f) + 30, 1.1f, mirrored: !fromLeft);
-        stage.Put(Tobogganer, sides.Across(.7f), Hill(.7f) + 34, 1.2f, mirrored: !fromLeft);
+        stage.Put(WoodShed, sides.Across(.1f), Hill(.1f) + 26, 1, mirrored: !fromLeft);
+        stage.Put(SkisInSnow, sides.Across(.22f), Hill(.22f) + 24, 1.05f);
         stage.Put(SlalomFlag, sides.Across(.44f), Hill(.44f) + 4, 1);
-        stage.Put(SlalomFlag, sides.Across(.61f), Hill(.61f) + 8, 1.05f);
-        stage.Place(sides.Across(.16f), Hill(.16f) + 100, 1.05f, Doorsteps);
-        stage.Place(sides.Across(.44f), Hill(.44f) + 100, 1.05f, [.. Games, Skates]);
+        stage.Put(Reindeer, sides.Across(.8f), 356, .9f, mirrored: fromLeft);
+        foreach (var (share, nearer, scale) in ((float, float, float)[])[(.32f, 34, 1.02f), (.56f, 44, 1.12f), (.78f, 40, 1.22f)])
+            stage.Place(sides.Across(share), Hill(share) + nearer, scale, SledgeRace, PullingUp, Tumble);
+        stage.Place(sides.Across(.16f), Hill(.16f) + 112, 1.1f, [.. Doorsteps, SnowballFight]);
+        stage.Place(sides.Across(.42f), Hill(.42f) + 116, 1.1f, [PullingUp, BuildingASnowman, Skates]);
         SnowFence(stage, sides.Left(.34f, 1.04f), sides.Right(.34f, 1.04f), fence, 44, sides.Across(.66f));
         Trodden(stage, sides.Across(.66f), fence - 6, sides.Across(.52f), Scene.Height);
-        stage.Put(CocoaHut, sides.Across(.9f), 534, 1.3f);
-        stage.Middle(0, width, 540, [.. Games, .. Doorsteps, SledgeRide]);
-        stage.Hero(!fromLeft, Scene.Height - 14, [SledgeRide, .. Games]);
+        stage.Put(CocoaHut, sides.Across(.92f), 534, 1.3f);
+        stage.Middle(sides.Left(0, .82f), sides.Right(0, .82f), 548, [BuildingASnowman, SnowballFight, .. Doorsteps, SledgeRide]);
         stage.Put(SnowyPine, sides.Across(-.02f), 650, 2.3f);
+        stage.Place(sides.Across(.7f), Scene.Height - 10, 1.8f, SledgeRide, Tumble, SnowballFight);
         stage.Railing(fromLeft, 150, Wood.Darker(.2f));
         Snowfall(stage);
     }
@@ -257,9 +262,9 @@ internal static class WinterLayouts
     }
 
     /// <summary>
-    /// A camp on the shore of a frozen lake: igloos on a bank close by at one side with a sledge and its dogs, a trodden way down from
-    /// them past the woodshed, skaters and an ice-fishing hole out on the lake, the lodge and the woods on the far shore, a game right
-    /// in front and a drift with a pine cut by the near corner.
+    /// A camp on the shore of a frozen lake: igloos on a bank close by at one side with their penguins, the woodshed and the woodpile,
+    /// a trodden way down from them, ice-fishers and a penguin parade out on the lake, the lodge and the woods on the far shore, a dog
+    /// team come in right in front, and a wall of snow blocks and a pine cut by the near corners.
     /// </summary>
     private static void Igloos(Stage stage)
     {
@@ -276,30 +281,49 @@ internal static class WinterLayouts
         stage.Clump(sides.Across(.62f), 290, 30, .85f, SnowyPine);
 
         // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
-        Ice(stage, sides.Across(.66f), 352, width * .42f);
-        stage.Put(Skater, sides.Across(.56f), 338, .8f, mirrored: campOnLeft);
-        stage.Put(Skater, sides.Across(.78f), 346, .85f, mirrored: !campOnLeft);
+        Ice(stage, sides.Across(.64f), 360, width * .46f);
         stage.Put(Reindeer, sides.Across(.96f), 316, .75f, mirrored: campOnLeft);
-        stage.Place(sides.Across(.7f), 396, .9f, IceFishing);
-        stage.Put(Tobogganer, sides.Across(.9f), 408, .9f, mirrored: campOnLeft);
+        stage.Groups(sides.Left(.42f, .98f), sides.Right(.42f, .98f), 360, .92f, IceFishing, PenguinParade, Skates);
+        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 420, 1.04f, IceFishing, PenguinParade, Skates);
         Slope(stage, campOnLeft
             ? $"M-10 316Q{width * .3f} 300 {width * .5f} 382T{width + 10} 452V630H-10Z"
             : $"M{width + 10} 316Q{width * .7f} 300 {width * .5f} 382T-10 452V630H{width + 10}Z");
-        Ridges(stage, 420, 600);
+        Ridges(stage, 440, 600);
         Trodden(stage, sides.Across(.3f), 356, sides.Across(.5f), Scene.Height);
-        stage.Put(Igloo, sides.Across(.14f), 356, 1.35f);
-        stage.Put(WoodShed, sides.Across(.44f), 380, 1.1f, mirrored: !campOnLeft);
-        stage.Put(Igloo, sides.Across(.26f), 404, 1.85f);
-        stage.Put(SkisInSnow, sides.Across(.06f), 404, 1.05f);
-        stage.PutOnce(Signpost, sides.Across(.38f), 372, .95f);
-        stage.Place(sides.Across(.4f), 436, 1, DogTeam);
-        stage.Middle(0, width, 522, [BuildingASnowman, .. Doorsteps]);
-        stage.Hero(!campOnLeft, Scene.Height - 16, SledgeRide, SnowballFight);
-        stage.Place(sides.Across(.16f), 584, 1.2f, Parcels, Firewood);
-        NearBank(stage, campOnLeft, width * .5f, 58);
-        stage.Put(SnowyPine, sides.Across(-.03f), 650, 2.3f);
+
+        // The camp: an igloo on the bank's crest, the shed, a big igloo in front of it with its own knot, the woodpile between.
+        stage.Put(Igloo, sides.Across(.12f), 352, 1.35f);
+        stage.Put(WoodShed, sides.Across(.4f), 378, 1.1f, mirrored: !campOnLeft);
+        stage.PutOnce(Signpost, sides.Across(.3f), 366, .95f);
+        stage.Place(sides.Across(.2f), 432, 1.2f, IglooDoor);
+        stage.Middle(0, width, 510, [PenguinParade, CampWood, BuildingASnowman, SnowballFight]);
+        stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
+        stage.Place(sides.Across(.62f), Scene.Height - 12, 1.7f, DogTeam, FishCatch);
+        SnowWall(stage, campOnLeft, width * .36f, 70);
         Snowfall(stage);
     }
+
+    /// <summary>A windbreak of snow blocks laid in courses across a bottom corner, each course shorter than the one below it.</summary>
+    private static void SnowWall(Stage stage, bool onLeft, float reach, float height) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, Scene.Height + 4, mirror: !onLeft, draw: () =>
+        {
+            var shade = Rgb(0xb4c8ee).Mix(stage.Mood.Sky[0], .15f);
+            const float block = 38, course = 24;
+            for (var row = 0; row * course < height; row++)
+            {
+                var (y, length) = (-(row + 1) * course, reach * (1 - row * course / height * .7f));
+                for (var x = -14 - row % 2 * block / 2; x < length - block / 2; x += block)
+                    pen.Box(x, y, block - 2, course - 2, White.Mix(shade, .12f), 6, () =>
+                    {
+                        pen.Line($"M{x + 4} {y + course - 7}h{block - 10}", shade, 3);
+                        pen.Line($"M{x + 6} {y + 4}h{block * .4f}", White, 2.5f);
+                    });
+            }
+
+            // Fresh snow heaped along the top course, thickest towards the picture's edge.
+            var (capY, capLength) = (-MathF.Ceiling(height / course) * course, reach * (1 - (MathF.Ceiling(height / course) - 1) * course / height * .7f));
+            pen.Shape($"M-14 {capY + 4}Q-14 {capY - 12} 10 {capY - 10}Q{capLength * .5f} {capY - 8} {capLength - block * .6f} {capY + 2}Q{capLength - block * .3f} {capY + 8} {capLength - block * .6f} {capY + 8}H-14Z", White);
+        }));
 
     /// <summary>A cable car's rope rising across the picture to the peaks, with the cars on it at even steps.</summary>
     private static void Lift(Stage stage, float y)
@@ -666,6 +690,75 @@ internal static class WinterLayouts
         spot.Stack(LogPile, Songbird, -20, 14);
         spot.Put(Villager, 30, 20);
         spot.Put(Lantern, -4, 26, .7f);
+    }
+
+    private static void SledgeRace(Spot spot)
+    {
+        spot.Put(Tobogganer, -34, 6);
+        spot.Put(Tobogganer, 30, 16, .96f);
+        spot.Put(Husky, 76, 26, .8f);
+    }
+
+    private static void PullingUp(Spot spot)
+    {
+        spot.Put(Child, -30, 8);
+        spot.Stack(Sledge, Present, 8, 16, .8f);
+        spot.Put(Snowballer, 44, 10, .95f);
+    }
+
+    private static void Tumble(Spot spot)
+    {
+        spot.Put(FallenSkier, -18, 16);
+        spot.Put(Child, 30, 8);
+        spot.Put(Sledge, 62, 24, .85f);
+        spot.Put(spot.OneOf(Dog, Husky), -62, 24, .8f);
+    }
+
+    private static void PenguinParade(Spot spot)
+    {
+        spot.Put(Penguin, -44, 10);
+        spot.Put(Penguin, -14, 16, .85f);
+        spot.Put(Penguin, 12, 22, .7f);
+        spot.Put(Child, 46, 12, .9f);
+    }
+
+    private static void IglooDoor(Spot spot)
+    {
+        spot.Put(Igloo, 0, 0, 1.25f);
+        spot.Put(Penguin, -56, 18, .9f);
+        spot.Put(Villager, 50, 14);
+        spot.Put(Husky, 84, 26, .8f);
+    }
+
+    private static void CampWood(Spot spot)
+    {
+        spot.Stack(LogPile, Songbird, -12, 10);
+        spot.Put(SkisInSnow, 24, 6, .9f);
+        spot.Put(Villager, 44, 16);
+        spot.Put(Lantern, -40, 24, .75f);
+    }
+
+    private static void FishCatch(Spot spot)
+    {
+        spot.Put(Villager, -30, 8);
+        spot.Put(Basket, 2, 22, .9f);
+        spot.Put(Penguin, 28, 16, .9f);
+        spot.Put(SkisInSnow, 58, 4, .9f);
+    }
+
+    private static void Carollers(Spot spot)
+    {
+        spot.Put(Villager, -30, 8);
+        spot.Put(Shopper, 6, 12, .96f);
+        spot.Put(Child, 38, 20, .9f);
+        spot.Put(spot.OneOf(Dog, Cat), -58, 26, .8f);
+    }
+
+    private static void CocoaQueue(Spot spot)
+    {
+        spot.Put(Shopper, -20, 10);
+        spot.Put(Child, 14, 18, .92f);
+        spot.Put(Basket, 44, 24, .8f);
     }
 
     private static void Skates(Spot spot)
