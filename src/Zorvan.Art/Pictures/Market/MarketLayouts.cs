@@ -1,6 +1,7 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
+using Zorvan.Art.Pictures.Station;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
@@ -31,6 +32,9 @@ internal static class MarketLayouts
 
     // The pitches with people at them, for the planes near enough that people set the picture's scale.
     private static readonly Group[] Busy = [Haggling, Music, FlowerPitch, Porterage, Family];
+
+    // The shoppers waiting their turn inside the market hall.
+    private static readonly Group[] Queues = [Queue, Tasting, Gossip, Weighing];
 
     /// <summary>
     /// The market square before the town hall: the fountain and the far stalls in the middle, shoppers at the pitches in front, and
@@ -133,32 +137,98 @@ internal static class MarketLayouts
         stage.Hero(dice.Chance(), Scene.Height - 18, Busy);
     }
 
+    /// <summary>
+    /// Inside the covered market: the town seen through the tall arched windows of the far wall, a row of stalls along it, iron
+    /// columns holding up the roof, the busy stalls of the middle with their queues, one stall right in front cut by the frame with
+    /// its crates, and the hero group across the aisle from it.
+    /// </summary>
     private static void Hall(Stage stage)
     {
-        stage.Sky(270);
-        stage.Haze = .15f;
-        stage.Line(20, 520, 296, 70, .76f, House, House, Tree, House);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var sides = new Sides(width, dice.Chance());
+        const float floor = 276;
+        stage.Sky(floor);
+        stage.Haze = .18f;
+        stage.Line(-20, width + 20, 300, 64, .74f, House, House, Tree, House);
         stage.Haze = 0;
-        stage.Put(FlyingPigeon, 260, 164, .8f);
-        stage.Put(FlyingPigeon, 96, 126, .85f);
-        stage.Put(FlyingPigeon, 430, 120, .85f);
-        stage.Cobbles(292, Rgb(0xdfba9a));
-        stage.Scatter(6, 514, 308, 314, .6f, Pram, CafeTable, Dog, Scooter, Bicycle, StreetLamp, Bench, FlowerPot);
-        Arcade(stage, 352);
-        foreach (var x in (float[])[173, 347]) stage.Perch(HangingPlant, x, 132, 1.15f);
-        stage.Row(30, 110, 52, .9f, Pigeon, Songbird);
-        stage.Row(410, 490, 52, .9f, FlowerPot, SleepingCat);
-        var stalls = stage.Dice.Shuffled(Stalls);
-        stage.Put(stalls[0], 96, 492, 1.02f);
-        stage.Put(stalls[1], 424, 492, 1.02f);
-        stage.Put(Handcart, 260, 404);
-        stage.Middle(176, 344, 486, Busy);
-        stage.Row(8, 180, 514, .95f, Produce);
-        stage.Row(340, 512, 514, .95f, Produce);
-        var heroOnLeft = stage.Dice.Chance();
-        stage.Middle(heroOnLeft ? 280 : 0, heroOnLeft ? 520 : 240, 574, Pitches);
-        stage.Hero(heroOnLeft, Scene.Height - 18, Busy);
+        HallWall(stage, floor);
+        stage.TiledFloor(floor, dice.OneOf(Terracotta, Stone, Straw).Lighter(.2f));
+        stage.Perch(StationProps.HangingClock, width / 2, 20, 1.2f);
+        var arches = ArchesOf(width);
+        foreach (var x in arches.Skip(1)) stage.Perch(StationProps.HangingLamp, x - ArchPitch(width) / 2, 70, 1.15f);
+        foreach (var x in arches.Take(arches.Length - 1)) stage.Perch(HangingPlant, x + ArchPitch(width) / 2, 116, 1.05f);
+        stage.Row(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 28, .85f, Pigeon, Songbird, SleepingCat);
+        stage.Hang(6, width - 6, floor - 46, floor - 44, .78f, FlowerPot, Pigeon, BirdCage, Songbird, Cat, Vase);
+
+        // Pigeons that came in through the doors fly under the roof.
+        stage.Put(FlyingPigeon, sides.Across(.26f), dice.Between(150, 176), .8f, mirrored: sides.FromLeft);
+        stage.Put(FlyingPigeon, sides.Across(.64f), dice.Between(124, 150), .74f, mirrored: !sides.FromLeft);
+
+        // The far row of stalls along the wall, every other bay, with the pitches and their queues between and in front of them and the
+        // columns standing before them. The two stalls nearer are of the other kinds, so that no stall is seen twice.
+        var stalls = dice.Shuffled(Stalls);
+        foreach (var (bay, x) in arches.Index().Where(bay => bay.Index % 2 == 0))
+            stage.Put(stalls[2 + bay / 2 % 2], x - 14, floor + 34, .78f);
+        stage.Groups(8, width - 8, floor + 44, .94f, [.. Pitches, Queue]);
+        Columns(stage, floor + 96);
+        stage.Hang(sides.Left(.08f, .62f), sides.Right(.08f, .62f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
+
+        // The middle stalls face the aisle, their shoppers crowding round them.
+        var middle = stage.Put(stalls[0], sides.Across(.72f), 452, 1.06f);
+        stage.PutOnce(stage.OneOfNew(Pigeon, Songbird, Cat), middle.Position.X + dice.Around(0, 40), middle.Position.Y - 164 * 1.06f, .9f);
+        stage.Row(sides.Left(.56f, .9f), sides.Right(.56f, .9f), 468, .9f, Produce);
+        stage.Middle(sides.Left(.24f, .66f), sides.Right(.24f, .66f), 478, [.. Busy, .. Queues]);
+        stage.Groups(sides.Left(.3f, .62f), sides.Right(.3f, .62f), 534, Staging.MiddleScale * 1.12f, [.. Busy, .. Queues]);
+
+        // Right in front, a stall that the frame cuts, its crates stacked at its foot, and the hero group across the aisle.
+        stage.Put(stalls[1], sides.Across(.06f), Scene.Height - 8, 1.5f, mirrored: !sides.FromLeft);
+        stage.Stack(stage.Put(Crate, sides.Across(.3f), Scene.Height - 6, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
+        stage.Hero(!sides.FromLeft, Scene.Height - 18, Busy);
+        // What fell at the near stall's foot brings the pigeons down, and the sweeper's bucket and broom.
+        stage.Hang(sides.Left(.36f, .58f), sides.Right(.36f, .58f), Scene.Height - 44, Scene.Height - 30, 1, Pigeon, Bucket, Broom, Pigeon);
     }
+
+    private static float ArchPitch(float width) => width / MathF.Round(width / 174);
+
+    private static float[] ArchesOf(float width) =>
+        [.. Enumerable.Range(0, (int)MathF.Round(width / 174)).Select(i => ArchPitch(width) * (i + .5f))];
+
+    /// <summary>The hall's far wall under its roof: tall arched windows onto the town, the glazed roof's iron ribs above them.</summary>
+    private static void HallWall(Stage stage, float foot) => stage.Paint(pen =>
+    {
+        var width = stage.Width;
+        var (pitch, iron) = (ArchPitch(width), stage.Dice.OneOf(Evergreen, Teal, Navy).Darker(.05f));
+        var wall = new SKRect(-10, -10, width + 10, foot);
+        var windows = Join(ArchesOf(width).Select(x => Arch(x, foot - 40, pitch - 46, foot - 150)));
+        pen.Shape(Rect(wall).Except(windows), Cream.Mix(Straw, .25f), () =>
+        {
+            pen.Masonry(new SKRect(-10, foot - 120, width + 10, foot), 12, Terracotta.Lighter(.3f), stage.Dice);
+            pen.Line(windows, Cream, 10);
+            pen.Fill(Rect(-10, -10, width + 20, 60), White.Faded(.25f));
+        });
+        foreach (var x in ArchesOf(width))
+            pen.Line($"M{x} {foot - 40}V{150}M{x - pitch / 2 + 23} {foot - 110}H{x + pitch / 2 - 23}", iron, 3);
+        pen.Box(-10, foot - 44, width + 20, 10, Cream.Darker(.08f));
+
+        // The roof's trusses arch across the top of the picture.
+        for (var x = 0f; x <= width + 1; x += pitch)
+            pen.Tube($"M{x - pitch / 2} 52Q{x} -10 {x + pitch / 2} 52", iron, 5);
+        pen.Box(-10, 50, width + 20, 9, iron);
+    });
+
+    /// <summary>Cast-iron columns between the bays, from the floor to the roof, with a bracket on each side of the capital.</summary>
+    private static void Columns(Stage stage, float foot) => stage.Paint(pen =>
+    {
+        var iron = Evergreen.Darker(.1f);
+        foreach (var x in ArchesOf(stage.Width).Skip(1).Select(x => x - ArchPitch(stage.Width) / 2))
+        {
+            pen.At(x, foot, () => pen.Shadow(20));
+            pen.Box(x - 9, 56, 18, foot - 56, iron, 3, () => pen.Line($"M{x - 3} 70V{foot - 10}", iron.Lighter(.35f), 2));
+            pen.Box(x - 15, foot - 16, 30, 18, iron.Darker(.15f), 3);
+            pen.Box(x - 14, 96, 28, 10, iron.Darker(.15f), 3);
+            pen.Tube($"M{x - 40} 60Q{x - 12} 64 {x - 9} 100M{x + 40} 60Q{x + 12} 64 {x + 9} 100", iron, 4);
+        }
+    });
 
     /// <summary>The corner of a market: one stall close by, the rest dwindling down the street, and the crates of the nearest.</summary>
     private static void Corner(Stage stage)
@@ -265,18 +335,6 @@ internal static class MarketLayouts
         stage.Hero(false, Scene.Height - 18, Busy);
     }
 
-    private static void Arcade(Stage stage, float foot) => stage.Paint(pen =>
-    {
-        var wall = new SKRect(-10, 52, 530, foot);
-        var arches = Join(Enumerable.Range(0, 3).Select(i => Arch(86 + i * 174, foot + 4, 144, foot - 76)));
-        pen.Shape(Rect(wall).Except(arches), Cream, () =>
-        {
-            pen.Masonry(wall, 12, Terracotta.Lighter(.25f), stage.Dice);
-            pen.Line(arches, Cream, 13);
-        });
-        pen.Box(-10, 50, 540, 10, Cream);
-    });
-
     private static void FruitPitch(Spot spot)
     {
         spot.Stack(Crate, Pineapple, -21, 4);
@@ -339,5 +397,33 @@ internal static class MarketLayouts
         spot.Put(Person, -20, 8);
         spot.Put(Pram, 24, 12);
         spot.Put(Child, 2, 24);
+    }
+
+    private static void Queue(Spot spot)
+    {
+        spot.Put(Shopper, -20, 4);
+        spot.Put(Basket, 4, 22, .8f);
+        spot.Put(Child, 34, 10);
+    }
+
+    private static void Tasting(Spot spot)
+    {
+        spot.Stack(CafeTable, BreadBasket, -8, 6, .8f);
+        spot.Put(spot.OneOf(Person, Shopper), 32, 8);
+        spot.Put(Mouse, -40, 22);
+    }
+
+    private static void Gossip(Spot spot)
+    {
+        spot.Put(Person, -18, 6);
+        spot.Put(Scooter, 22, 14);
+        spot.Put(Pigeon, -2, 26);
+    }
+
+    private static void Weighing(Spot spot)
+    {
+        spot.Stack(Sack, spot.OneOf(SpiceSack, FlowerBucket, Pineapple), -22, 8, .8f);
+        spot.Put(spot.OneOf(Porter, Person), 12, 4);
+        spot.Put(Pigeon, 40, 24);
     }
 }

@@ -1,5 +1,6 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Market;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
@@ -12,6 +13,7 @@ using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Farm.FarmAnimals;
+using static Zorvan.Art.Pictures.Farm.FarmProps;
 using static Zorvan.Art.Pictures.Station.StationProps;
 using static Zorvan.Art.Pictures.Station.Trains;
 
@@ -24,8 +26,12 @@ internal static class StationLayouts
 
     private static readonly Prop[] Freight = [Barrel, Crate, FruitCrate, MailSack, Trunk];
     private static readonly Group[] Waiting = [Luggage, Departure, Post, WaitingOnABench, Tickets];
-    private static readonly Group[] Farewells = [SeeingOff, Boarding, Porters];
-    private static readonly Group[] Heroes = [Family, Loading, Farewell];
+
+    // The villagers kept waiting at the crossing's gates.
+    private static readonly Group[] LaneGroups = [Cyclist, Errand, Geese, Gossip, Haycart];
+
+    // However busy the station, a third porter in one picture reads as the same man copied.
+    private const int MostPorters = 2;
 
     /// <summary>
     /// Looking along the platform: the train and the signals far off, the travellers' groups along the middle, a family with its
@@ -34,6 +40,7 @@ internal static class StationLayouts
     private static void Platform(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var (farewells, heroes) = Staffed();
         const float horizon = 236;
         var edge = new GroundLine(width * (stage.IsWide ? .72f : .9f), Scene.Height + 40, width * (stage.IsWide ? .56f : .62f), horizon, 1.45f);
         var (farthest, track) = (edge.DepthAt(270), edge.Beside(56));
@@ -77,9 +84,9 @@ internal static class StationLayouts
             place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
         Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
         Band(376, (left, right) => stage.Back(left, right, 376, Waiting));
-        Band(430, (left, right) => stage.Groups(left, right, 430, 1, [.. Waiting, .. Farewells]));
-        Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. Farewells]));
-        stage.Hero(true, Scene.Height - 18, Heroes);
+        Band(430, (left, right) => stage.Groups(left, right, 430, 1, [.. Waiting, .. farewells]));
+        Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. farewells]));
+        stage.Hero(true, Scene.Height - 18, heroes);
         stage.Place(width * .74f, Scene.Height - 26, Staging.MiddleScale * 1.1f, Waiting);
         Canopy(stage);
         foreach (var share in (float[])[.2f, .44f]) stage.Perch(HangingLamp, width * share, 40, 1.3f);
@@ -130,6 +137,7 @@ internal static class StationLayouts
     private static void GoodsYard(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var (farewells, heroes) = Staffed();
         var houseOnLeft = dice.Chance();
         stage.Sky(216, sunAcross: houseOnLeft ? .8f : .2f);
         stage.Hills(216, 60, Leaf);
@@ -170,48 +178,110 @@ internal static class StationLayouts
 
         // Nearer, the yard fills with travellers and their luggage round the parcels desk, which the frame cuts in the near corner.
         stage.Back(0, width, 486, Waiting);
-        stage.Middle(houseOnLeft ? width * .36f : 0, houseOnLeft ? width : width * .64f, 540, [.. Waiting, .. Farewells]);
-        stage.Hero(!houseOnLeft, Scene.Height - 16, Heroes);
+        stage.Middle(houseOnLeft ? width * .36f : 0, houseOnLeft ? width : width * .64f, 540, [.. Waiting, .. farewells]);
+        stage.Hero(!houseOnLeft, Scene.Height - 16, heroes);
         stage.Stock(stage.Put(NearTable, houseOnLeft ? 60 : width - 100, 580, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Trunk);
     }
 
-    /// <summary>A village level crossing: the lane in front, people waiting at the gates and the train passing behind them.</summary>
+    /// <summary>
+    /// A village level crossing with its gates shut: the village on the hill beyond, a train passing across the middle, the lane
+    /// running from the viewer's feet to the gates and crowded with the people, carts and bicycles waiting there, the keeper's cottage
+    /// by the gate, and the crossing's warning sign and a hedge cut by the frame in front.
+    /// </summary>
     private static void LevelCrossing(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        stage.Sky(230, sunAcross: dice.Between(.2f, .8f));
-        stage.Hills(230, 70, Leaf);
-        stage.Put(Airship, width * .7f, 96, .85f);
-        stage.Flock(Swallow, 2, width * .3f, 60, .85f);
-        stage.Meadow(232);
-        stage.Line(20, width, 272, 76, .8f, House, Tree, House, Cypress);
-        stage.Put(SignalBox, width * .14f, 330, .95f);
-        stage.Put(WaterTower, width * .88f, 326, .9f);
-        Track(stage, 334, 60, 380);
-        Train(stage, width * .7f, 380, .9f, Carriage, Carriage);
+        var sides = new Sides(width, dice.Chance());
+        const float horizon = 206, rail = 352, gates = 392;
+        stage.Sky(horizon, sunAcross: sides.FromLeft ? .78f : .22f);
+        stage.Hills(horizon, 84, Leaf);
+        stage.Put(Airship, sides.Across(.66f), dice.Between(64, 96), .85f);
+        stage.Flock(Swallow, 3, sides.Across(.26f), 58, .85f);
+        stage.Put(Swallow, sides.Across(.84f), dice.Between(150, 180), .7f, mirrored: sides.FromLeft);
+        stage.Meadow(horizon + 2);
+
+        // The village climbs the hill behind the line, its church tower over the roofs.
+        stage.Haze = .2f;
+        stage.Line(-20, width + 20, 246, 54, .6f, House, Tree, House, House, Cypress);
+        stage.Put(ClockTower, sides.Across(.6f), 256, .78f);
+        stage.Haze = .1f;
+        stage.Line(-30, width + 30, 280, 78, .78f, House, Tree, House, Cypress, House);
+        stage.Haze = 0;
+        stage.Row(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 300, .62f, Bench, FlowerPot, StreetLamp, Signpost, Cow);
+        stage.Put(SignalBox, sides.Across(.14f), 318, .9f);
+
+        // The lane runs from the near edge to the crossing, where planks fill it between the rails.
+        var lane = new GroundLine(sides.Across(.56f), Scene.Height + 30, sides.Across(.46f), horizon - 60, 1.4f);
+        var (laneFar, laneWidth) = (lane.DepthAt(gates - 14), stage.IsWide ? 300 : 230);
+        Track(stage, 306, 64, rail);
         stage.Paint(pen =>
         {
-            foreach (var x in (float[])[width * .3f, width * .7f])
+            pen.Fill(lane.Strip(laneWidth, lane.DepthAt(rail + 26), lane.DepthAt(rail - 34)), Wood.Lighter(.15f));
+            pen.Clip(lane.Strip(laneWidth, lane.DepthAt(rail + 26), lane.DepthAt(rail - 34)), () =>
             {
-                pen.Box(x - 4, 396, 8, 40, White, 2);
-                pen.Tube($"M{x} 402H{x + (x < width / 2 ? -110 : 110)}", Red, 5);
-                pen.Line($"M{x} 402H{x + (x < width / 2 ? -110 : 110)}", White, 2);
-            }
+                for (var x = -10f; x < width + 10; x += 16) pen.Line($"M{x} {rail - 34}V{rail + 26}", Wood.Darker(.2f), 1.4f);
+                pen.Tube($"M-5 {rail - 8}H{width + 5}M-5 {rail + 2}H{width + 5}", Steel, 2.6f);
+            });
         });
-        Paving(stage, 420, 440);
-        stage.Row(10, width * .3f, 430, .85f, FlowerPot, Timetable, Bench, Suitcase);
-        stage.Row(width * .7f, width - 10, 430, .85f, Trunk, StreetLamp, HatBox, FlowerPot);
-        stage.Row(10, width - 10, 290, .6f, Bench, FlowerPot, StreetLamp, Trunk, Signpost);
-        stage.Earth(Path($"M{width * .32f} 440H{width * .68f}L{width * .8f} 630H{width * .2f}Z"), Rgb(0xc8b2a4));
-        stage.Put(Semaphore, width * .28f, 470, .85f);
-        var heroOnLeft = dice.Chance();
-        stage.Back(0, width * .3f, 466, Waiting);
-        stage.Back(width * .7f, width, 466, Waiting);
-        stage.Middle(0, width, 528, [.. Waiting, .. Farewells]);
-        stage.Hero(heroOnLeft, Scene.Height - 18, Farewells);
-        stage.Put(Bicycle, width * (heroOnLeft ? .56f : .44f), Scene.Height - 14, 1.3f);
-        stage.Railing(!heroOnLeft, 120);
+        Train(stage, sides.FromLeft ? width * .86f : width * .62f, rail, 1.02f, Carriage, Carriage, GoodsWagon);
+        stage.Earth(lane.Strip(laneWidth, laneFar, .9f), Rgb(0xd2b8a4));
+        stage.Lay(gates - 12);
+
+        // The keeper's cottage stands by the gate, its garden's flowers along the fence.
+        var cottage = stage.Put(StationHouse, sides.Across(.12f), gates + 22, 1.12f, mirrored: !sides.FromLeft);
+        stage.Perch(Cat, cottage.Position.X + (sides.FromLeft ? 60 : -60), cottage.Position.Y - 112, .9f, mirrored: sides.FromLeft);
+        Gates(stage, lane, laneWidth, gates);
+        stage.Put(Semaphore, sides.Across(.3f), gates - 8, .9f, mirrored: !sides.FromLeft);
+
+        // Those kept waiting crowd the lane and its verges, the nearest as close as the frame lets them come.
+        Group[] crowd = [.. LaneGroups, Departure, WaitingOnABench, Post];
+        stage.Groups(sides.Left(.3f, .98f), sides.Right(.3f, .98f), gates + 34, .96f, LaneGroups);
+        stage.Middle(sides.Left(0, 1), sides.Right(0, 1), gates + 96, crowd);
+        stage.Middle(sides.Left(.46f, 1), sides.Right(.46f, 1), gates + 150, crowd);
+        stage.Hero(sides.FromLeft, Scene.Height - 16, Keeper, Cyclists, MarketCart);
+        stage.Put(Goose, sides.Across(.64f), Scene.Height - 24, 1.2f, mirrored: sides.FromLeft);
+        CrossingSign(stage, sides.Across(.93f), !sides.FromLeft);
+        stage.Thicket(sides.Across(.02f), 1.15f);
     }
+
+    /// <summary>The crossing's two white gates shut across the lane, each swung from its post by the lane's edge, with a red lamp on top.</summary>
+    private static void Gates(Stage stage, GroundLine lane, float laneWidth, float y) => stage.Paint(pen =>
+    {
+        var depth = lane.DepthAt(y);
+        var (left, right) = (lane.At(depth).X - 8, lane.At(depth, laneWidth).X + 8);
+        var middle = (left + right) / 2;
+        foreach (var (post, reach) in ((float, float)[])[(left, middle - left - 2), (right, middle - right + 2)])
+        {
+            pen.At(post, y + 2, () => pen.Shadow(14));
+            pen.Box(post - 6, y - 82, 12, 84, White, 3, () => pen.Line($"M{post - 2} {y - 76}v70", Stone.Darker(.1f), 1.4f));
+            pen.Ball(post, y - 86, 7, Red, () => pen.Dot(post - 2, y - 88, 2.4f, White.Faded(.7f)));
+            var end = post + reach;
+            pen.Box(Math.Min(post, end), y - 62, Math.Abs(reach), 9, White, 3);
+            pen.Box(Math.Min(post, end), y - 30, Math.Abs(reach), 9, White, 3);
+            for (var x = post + Math.Sign(reach) * 12; Math.Abs(x - post) < Math.Abs(reach) - 6; x += Math.Sign(reach) * 24)
+                pen.Line($"M{x} {y - 58}v30", White.Darker(.08f), 4);
+            pen.Line($"M{post} {y - 30}L{end} {y - 58}", White.Darker(.08f), 4);
+            pen.Box(end - 18, y - 52, 36, 18, Red, 9, () => pen.Line($"M{end - 10} {y - 43}h20", White, 3));
+        }
+    });
+
+    /// <summary>The crossing's warning sign on its post in a near corner, the cross over the lamp, cut by the frame.</summary>
+    private static void CrossingSign(Stage stage, float x, bool mirrored) => stage.Paint(pen => pen.At(x, Scene.Height + 4, mirror: mirrored, draw: () =>
+    {
+        pen.Shadow(24);
+        pen.Box(-8, -380, 16, 386, Steel.Darker(.25f), 3, () => pen.Line("M-3-372V0", Steel, 2));
+        foreach (var turn in (float[])[-38, 38])
+            pen.At(0, -330, () => pen.Box(-86, -12, 172, 24, White, 4, () =>
+            {
+                pen.Line("M-82-8H82M-82 8H82", Red, 3);
+            }), turn: turn);
+        pen.Ball(0, -330, 9, Steel.Darker(.3f));
+        pen.Box(-30, -262, 60, 34, Ink.Lighter(.15f), 10, () =>
+        {
+            pen.Ball(-14, -245, 10, Red, () => pen.Dot(-17, -248, 3, White.Faded(.6f)));
+            pen.Ball(14, -245, 10, Red.Darker(.45f));
+        });
+    }));
 
     /// <summary>A single track winding out of a cutting in the hills, the halt's little platform curving with it in front.</summary>
     private static void BranchLine(Stage stage)
@@ -341,6 +411,7 @@ internal static class StationLayouts
 
     private static void NearPlatform(Stage stage, float edge)
     {
+        var (farewells, heroes) = Staffed();
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
@@ -348,8 +419,8 @@ internal static class StationLayouts
         // railing cut by the corner across from it.
         var heroOnLeft = stage.Dice.Chance();
         stage.Back(0, stage.Width, edge + 44, Waiting);
-        stage.Middle(0, stage.Width, edge + 104, [.. Waiting, .. Farewells]);
-        stage.Hero(heroOnLeft, Scene.Height - 16, Heroes);
+        stage.Middle(0, stage.Width, edge + 104, [.. Waiting, .. farewells]);
+        stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
         stage.Railing(!heroOnLeft, 130);
     }
 
@@ -388,6 +459,19 @@ internal static class StationLayouts
         pen.Box(2, Scene.Height - 34, 26, 38, iron.Darker(.1f), 4);
     });
 
+    /// <summary>
+    /// The groups with the station's staff in them, dealt afresh for each picture so that they share its porters: once two stand in
+    /// it, the groups that would bring another bring a traveller instead, of a kind the picture has least of.
+    /// </summary>
+    private static (Group[] Farewells, Group[] Heroes) Staffed()
+    {
+        var porters = 0;
+        Prop PorterOr(Spot spot) => porters++ < MostPorters ? Porter : spot.OneOf(Shopper, Person, Traveller);
+        Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
+        return ([spot => SeeingOff(spot, StaffOr(spot)), Boarding, spot => Porters(spot, PorterOr(spot))],
+            [Family, spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))]);
+    }
+
     // The hero groups keep to props that nothing further back uses, so that none of them has to do without its trolley or its guard.
     private static void Family(Spot spot)
     {
@@ -397,33 +481,33 @@ internal static class StationLayouts
         spot.Put(Dog, -6, 28, .9f);
     }
 
-    private static void Loading(Spot spot)
+    private static void Loading(Spot spot, Prop porter)
     {
-        spot.Put(Porter, 32, 4);
+        spot.Put(porter, 32, 4);
         spot.Stack(spot.Stack(Trolley, Trunk, -24, 10), HatBox);
         spot.Put(Cat, 6, 26, .9f);
     }
 
-    private static void Farewell(Spot spot)
+    private static void Farewell(Spot spot, Prop staff)
     {
         spot.Put(PlatformClock, -58, -6);
-        spot.Put(spot.OneOf(Guard, Porter), -28, 4);
+        spot.Put(staff, -28, 4);
         spot.Put(Traveller, 14, 8);
         spot.Put(Suitcase, 42, 20, .9f);
     }
 
-    private static void Porters(Spot spot)
+    private static void Porters(Spot spot, Prop porter)
     {
-        spot.Put(Porter, 26, 8);
+        spot.Put(porter, 26, 8);
         spot.Stack(Trunk, Suitcase, -24, 12);
         spot.Put(Cat, -2, 28, .9f);
     }
 
-    private static void SeeingOff(Spot spot)
+    private static void SeeingOff(Spot spot, Prop staff)
     {
         spot.Put(PlatformClock, -34, 2);
         spot.Put(FlowerPot, -48, 10);
-        spot.Put(spot.OneOf(Guard, Porter), 0, 10);
+        spot.Put(staff, 0, 10);
         spot.Put(Dog, 40, 16, .9f);
     }
 
@@ -465,5 +549,62 @@ internal static class StationLayouts
         spot.Put(MailSack, 22, 12);
         spot.Put(TicketMachine, -22, 12);
         spot.Put(HatBox, 0, 28);
+    }
+
+    // The crossing's keeper with the day's flag out, and the first of those waiting to cross.
+    private static void Keeper(Spot spot)
+    {
+        spot.Put(Guard, -26, 4);
+        spot.Put(ChildWithBalloon, 18, 12);
+        spot.Put(Dog, 48, 24, .9f);
+    }
+
+    private static void Cyclists(Spot spot)
+    {
+        spot.Put(Bicycle, 12, 10);
+        spot.Put(Person, -30, 4);
+        spot.Put(Child, 46, 16);
+    }
+
+    private static void MarketCart(Spot spot)
+    {
+        spot.Stack(spot.Stack(MarketStalls.Handcart, FruitCrate, 16, 6, .8f), Basket, .8f);
+        spot.Put(Shopper, -40, 2);
+        spot.Put(Goose, 44, 22, .9f);
+    }
+
+    private static void Cyclist(Spot spot)
+    {
+        spot.Put(Bicycle, 16, 10);
+        spot.Put(Traveller, -24, 4);
+        spot.Stack(MailSack, Songbird, 42, 18, .7f);
+    }
+
+    private static void Errand(Spot spot)
+    {
+        spot.Put(MarketProps.Pram, 20, 8);
+        spot.Put(Shopper, -18, 4);
+        spot.Put(Basket, -42, 18, .8f);
+    }
+
+    private static void Geese(Spot spot)
+    {
+        spot.Put(Goose, -20, 14);
+        spot.Put(Goose, 10, 20, .9f);
+        spot.Put(Child, 34, 4);
+    }
+
+    private static void Gossip(Spot spot)
+    {
+        spot.Put(Person, -20, 4);
+        spot.Put(spot.OneOf(Shopper, Traveller), 18, 6);
+        spot.Put(Dog, 2, 24, .85f);
+    }
+
+    private static void Haycart(Spot spot)
+    {
+        spot.Stack(spot.Stack(Trailer, HayBale, 10, 4), HayBale, .9f);
+        spot.Put(Horse, -62, 8);
+        spot.Put(Hen, 40, 24);
     }
 }
