@@ -78,7 +78,7 @@ internal static class Fairness
         if (seenByAll < FewestForTheColourBlind || seenByAll * 2 < changed.Count) return null;
 
         // The smoother filters cost the most, so they come last.
-        foreach (var filter in Halving.All.Where(filter => filter != Halving.Box))
+        foreach (var filter in Halving.Smooth)
         {
             var (smoothBefore, smoothAfter) = (Halving.Halve(fullBefore, fullWidth, filter), Halving.Halve(fullAfter, fullWidth, filter));
             if (!IsRightSize(kind, Enumerable.Range(0, smoothBefore.Length).Count(i => Perception.Differ(smoothBefore[i], smoothAfter[i])))) return null;
