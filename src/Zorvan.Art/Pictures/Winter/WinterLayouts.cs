@@ -105,7 +105,9 @@ internal static class WinterLayouts
         stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
         stage.Put(Snowman, sides.Across(.07f), Scene.Height - 34, 1.25f, mirrored: stallOnLeft);
         stage.Put(SnowyPine, sides.Across(1.01f), 630, 2.3f);
-        if (stage.IsWide) stage.Place(sides.Across(.52f), Scene.Height - 10, 1.4f, Games);
+
+        // The bank has its snowman already.
+        if (stage.IsWide) stage.Place(sides.Across(.52f), Scene.Height - 10, 1.4f, SnowballFight, PenguinWalk);
         Snowfall(stage);
     }
 
