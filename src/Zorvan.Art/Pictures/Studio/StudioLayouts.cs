@@ -25,6 +25,10 @@ internal static class StudioLayouts
     private static readonly Prop[] Models = [Bust, Mannequin, Amphora, FruitBowl, Cactus, Gramophone];
     private static readonly Prop[] Pots = [Amphora, RoundPot, BowlStack, Mug, RoundPot];
     private static readonly Prop[] WallArt = [Painting, AbstractPicture, OvalPortrait, ColourWheel];
+    // The knots on a studio's floor are seen from close by: nearly the scale of its furniture, or a crate would look like a toy.
+    private const float ByTheWall = 1.1f;
+    private const float OnTheFloor = 1.4f;
+
     private static readonly Group[] Clutter = [SpareCanvases, PaintStore, CatOnStool, Sculpture];
 
     /// <summary>
@@ -59,34 +63,71 @@ internal static class StudioLayouts
         stage.CounterInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
 
+    /// <summary>
+    /// The pottery, staged from near: the potter at the wheel right in front, the clay, the glazes and the pots set to dry in knots on
+    /// the flagstones, the kiln in its brick corner and the racks of fired pots along the far wall, and the counter of finished ware cut
+    /// by the picture's edge.
+    /// </summary>
     private static void Pottery(Stage stage)
     {
-        var width = stage.Width;
-        stage.BrickWall(new SKRect(-10, -10, width + 10, 432), stage.Dice.OneOf(Rgb(0xdc8f74), Rgb(0xa8c4a8), Rgb(0xcf8f98)));
-        stage.TiledFloor(430, Teal.Lighter(.25f));
-        stage.Stand(Kiln, 78, 452, 2);
-        stage.Put(WallClock, 32, 120, 1.05f);
-        stage.Perch(HangingPlant, 32, 180);
-        stage.Window(new SKRect(138, 110, 268, 270));
-        stage.Row(158, 248, 270, 1, Cactus, RoundPot, Cat);
-        stage.Shelf(112, width - 10, 76, 1.05f, [.. Pots, Bust]);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var kilnOnLeft = dice.Chance();
+        var sides = new Sides(width, kilnOnLeft);
+        const float floor = 410;
+        stage.BrickWall(new SKRect(-10, -10, width + 10, floor), dice.OneOf(Rgb(0xdc8f74), Rgb(0xcf8f98), Rgb(0xd9a477)));
+        Flagstones(stage, floor);
+
+        // The far band: the kiln, the window over the wedging shelf and the drying racks, floor to beam.
+        var window = sides.Across(stage.IsWide ? .3f : .42f);
+        stage.Window(SKRect.Create(window - 58, 92, 116, 140));
+        stage.Row(window - 54, window + 54, 232, 1, Cactus, Songbird, RoundPot, FlowerPot);
+        stage.Put(WallClock, window, 58, 1.05f);
+        stage.Shelf(window - 74, window + 74, 300, 1.1f, [.. Pots, Vase]);
+        var (rackLeft, rackRight) = (sides.Left(stage.IsWide ? .72f : .6f, .985f), sides.Right(stage.IsWide ? .72f : .6f, .985f));
+        // Fewer, roomier shelves than a store's: each pot on them stands clear enough to be told from its neighbours.
+        stage.Shelving(new SKRect(rackLeft, 44, rackRight, floor - 2), 1.2f, [Amphora, RoundPot, Vase, BowlStack], [BowlStack, Mug, Jar, Books, RoundPot],
+            [Amphora, Basket, RoundPot, Bust], [BowlStack, RoundPot, Bottle, Amphora]);
+        if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 150, sides.Right(.5f, .68f), floor - 2), 1.2f, Pots, [Mug, BowlStack, Jar], Pots);
         stage.Beam();
-        stage.Shelving(new SKRect(width - 214, 150, width - 10, 442), 1.1f, Pots, Models, Pots, Supplies);
-        stage.Row(width - 210, width - 14, 144, .9f, BowlStack, SleepingCat, RoundPot, BookPile);
-        if (stage.IsWide) GlazingBench(stage);
-        stage.Stock(stage.Stand(Cupboard, 224, 446, 1.85f), 1.1f, Supplies);
-        stage.Stand(Potter, width / 2 - 76, 550, 1.75f, mirrored: false);
-        stage.Stack(stage.Stand(PottersWheel, width / 2 + 24, 560, 1.7f), Amphora);
-        stage.Groups(0, width / 2 - 110, 570, 1.25f, ClayStore, CatOnStool);
-        stage.CounterInFront(onRight: true, 130, 1.7f, Pots);
+        stage.Stand(Kiln, sides.Across(.12f), floor + 26, 2.2f);
+
+        // Behind the middle: the glazes and the sacks along the wall; in the middle, the pots drying and the workshop cat.
+        stage.Groups(sides.Left(.24f, stage.IsWide ? .5f : .6f), sides.Right(.24f, stage.IsWide ? .5f : .6f), floor + 34, ByTheWall, GlazeVats, ClayStore);
+        stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), floor + 72, 1.6f), 1.25f, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
+        if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), floor + 76, ByTheWall, Firing, Drying);
+        stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), floor + 128, OnTheFloor, Drying, PotteryCat, ClayStore, Firing);
+        stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
+        stage.CounterInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
     }
 
-    private static void GlazingBench(Stage stage)
+    /// <summary>Flagstones in perspective, their joints running back to the vanishing point and every row laid off the last.</summary>
+    private static void Flagstones(Stage stage, float top)
     {
-        stage.Hang(310, 716, 150, 170, 1.25f, WallArt);
-        stage.Shelf(310, 716, 276, 1.15f, Pots);
-        stage.Stock(stage.Stand(DeepTable, 600, 452, 1.9f), 1.15f, Supplies);
-        stage.Row(300, 480, 448, 1.3f, PaperRolls, Sack, LeaningCanvas);
+        var ground = stage.Lay(top);
+        stage.Paint(pen =>
+        {
+            var (dice, stone) = (stage.Dice, stage.Dice.OneOf(Stone, Stone.Lighter(.18f), Rgb(0xc8bca8)));
+            var rows = ground.Rows(top, 48).ToArray();
+            var (first, last) = (ground.AtNearEdge(-2, top), ground.AtNearEdge(stage.Width + 2, top));
+            pen.Fill(Rect(-1, top, stage.Width + 2, Scene.Height - top + 1), stone);
+            for (var row = 0; row < rows.Length - 1; row++)
+            {
+                var (near, far) = (rows[row], rows[row + 1]);
+                var joints = new List<float>();
+                for (var x = first - dice.Between(0, 90); x < last; x += dice.Between(70, 110)) joints.Add(x);
+                foreach (var (left, right) in joints.Zip(joints.Skip(1)))
+                    if (dice.Chance(.3f))
+                        pen.Fill($"M{ground.Across(left, near)} {near}L{ground.Across(right, near)} {near}L{ground.Across(right, far)} {far}L{ground.Across(left, far)} {far}Z",
+                            stone.Darker(dice.Between(.04f, .09f)));
+                foreach (var x in joints) pen.Line($"M{ground.Across(x, near)} {near}L{ground.Across(x, far)} {far}", stone.Darker(.3f), 1.2f);
+                pen.Line($"M-2 {far}H{stage.Width + 2}", stone.Darker(.3f), 1.3f);
+            }
+
+            // Clay walked in from the wheel.
+            for (var i = 0; i < stage.Width / 60; i++)
+                pen.Fill(Puff(dice.Between(0, stage.Width), dice.Between(top + 40, Scene.Height), 10, 7, 6).Stretched(1, .4f), Terracotta.Faded(.25f));
+            Outdoors.FarEdge(pen, stage, top, 40);
+        });
     }
 
     private static void ArtClass(Stage stage)
@@ -119,36 +160,70 @@ internal static class StudioLayouts
         stage.CounterInFront(onRight: true, 100, 1.5f, PencilPot, PaintTin, Mug);
     }
 
-    /// <summary>The painter at work beyond the still life, whose table fills the nearest corner.</summary>
+    /// <summary>
+    /// The painter's own studio under a tall north window: the still life set out on its draped table in the middle of the room, the
+    /// painter at the easel right in front, the sitter's chair, the models and the canvases in knots round them, the racks and shelves
+    /// along the far wall and the paint trolley cut by the near corner.
+    /// </summary>
     private static void StillLife(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var tableOnLeft = dice.Chance();
-        var (near, far) = tableOnLeft ? (0f, width) : (width, 0f);
-        stage.Wallpaper(390);
-        Floor(stage, 390);
-        stage.Window(SKRect.Create(width / 2 - 80, 70, 160, 200));
-        stage.Row(width / 2 - 80, width / 2 + 80, 270, 1.05f, Cactus, Cat, BrushJar, FlowerPot);
-        stage.Hang(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 110, 160, 1.15f, WallArt);
-        stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 150, 1.05f, Supplies);
-        stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 250, 1.05f, Pots);
-        stage.Shelf(near == 0 ? 14 : width - 170, near == 0 ? 170 : width - 14, 336, 1.05f, [.. Supplies, .. Pots]);
+        var heroOnLeft = dice.Chance();
+        var sides = new Sides(width, !heroOnLeft);
+        const float floor = 394;
+        stage.Wallpaper(floor, panelling: 70);
+        Floor(stage, floor);
+
+        // The far band: the north light on one side, the shelves of models and the wall of the painter's own pictures on the other.
+        var window = sides.Across(.2f);
+        NorthLight(stage, SKRect.Create(window - 92, 34, 184, floor - 60));
+        stage.Row(window - 88, window + 88, floor - 26, 1.05f, Cactus, Cat, FlowerPot, BrushJar, Songbird);
+        stage.Perch(HangingPlant, window + dice.Between(-40, 40), 40, 1.15f);
+        stage.Shelf(window - 84, window + 84, 196, 1.05f, Vase, Cactus, Songbird, Bottle, FlowerPot);
+        stage.Rail(window - 84, window + 84, 262, 1.05f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
+        var (wallLeft, wallRight) = (sides.Left(.44f, .98f), sides.Right(.44f, .98f));
+        stage.Hang(wallLeft, wallRight, 96, 130, 1.2f, WallArt);
+        // The fruit and the amphora sit for the still life, so the shelf keeps the other models.
+        stage.Shelf(wallLeft, wallRight, 200, 1.05f, Mannequin, Gramophone, Cactus, Books, BowlStack);
+        stage.Shelf(wallLeft, wallRight, 276, 1.05f, [.. Supplies, .. Pots]);
         stage.Beam();
-        stage.Rail(width / 2 - 110, width / 2 + 110, 42, 1.05f, PeggedSketch, HangingPalette, PeggedSketch, PeggedSketch);
-        // The bust sits for the painter on its plinth below, so the shelf shows the other models.
-        stage.Shelf(far == 0 ? 14 : width - 150, far == 0 ? 150 : width - 14, 240, 1.05f, Models[1..]);
-        stage.Stock(stage.Stand(Cupboard, far == 0 ? 80 : width - 80, 400, 1.8f), 1.1f, Supplies);
-        stage.Scatter(width / 2 - 110, width / 2 + 110, 392, 398, 1.15f, LeaningCanvas, RoundPot, Sack);
-        stage.Stand(Easel, far == 0 ? 150 : width - 150, 510, 1.8f, mirrored: far != 0);
-        stage.Stand(Painter, far == 0 ? 64 : width - 64, 530, 1.8f, mirrored: far == 0);
-        stage.Place(width / 2 + (tableOnLeft ? 60 : -60), 474, 1.5f * stage.AtDepth(474), CatOnStool);
-        stage.Place(near == 0 ? 96 : width - 96, 446, 1.35f * stage.AtDepth(446), PaintCrates);
-        stage.Stack(stage.Stand(Plinth, width / 2 + (tableOnLeft ? -24 : 24), 530, 1.55f), Bust);
-        // The corner plant stands on the far side, so the painter's things keep clear of its pot.
-        stage.Row(far == 0 ? 84 : width - 190, far == 0 ? 190 : width - 84, 604, 1.1f, PaintTin, PaintTubes, BrushJar, Mouse);
-        stage.CornerPlant(onRight: tableOnLeft, .75f);
-        stage.CounterInFront(onRight: !tableOnLeft, 220, 2, FruitBowl, Vase, Amphora, Mug);
+        stage.Groups(wallLeft, wallRight, floor + 16, ByTheWall, CanvasRack, PaintStore);
+
+        // The still life stands in the middle of the room against its drape, with the models and the sitter's chair round it.
+        var table = sides.Across(.52f);
+        Drape(stage, table, floor + 46);
+        stage.Stock(stage.Stand(DeepTable, table, floor + 92, 1.55f), 1.2f, FruitBowl, Vase, Amphora, Bottle, Mug);
+        // The trolley fills the window's near corner, so the knots on that side stand behind it, and nearer on the painter's side.
+        stage.Groups(sides.Left(0, .3f), sides.Right(0, .3f), floor + 34, ByTheWall, PaintCrates, SpareCanvases);
+        stage.Groups(sides.Left(0, .4f), sides.Right(0, .4f), floor + 92, OnTheFloor, Sculpture, SittersChair);
+        stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), floor + 70, ByTheWall, PaintCrates, SpareCanvases);
+        stage.Groups(sides.Left(.7f, 1), sides.Right(.7f, 1), floor + 124, OnTheFloor, SittersChair, Sculpture);
+        stage.Hero(heroOnLeft, Scene.Height - 16, AtTheEasel);
+        stage.CounterInFront(onRight: heroOnLeft, 180, 1.7f, PaintTubes, BrushJar, PaintTin, PencilPot, Mug);
     }
+
+    /// <summary>A studio's tall window of many panes, the sky and the roofs beyond it, without curtains to keep out the light.</summary>
+    private static void NorthLight(Stage stage, SKRect frame)
+    {
+        stage.Window(frame, curtains: true);
+        stage.Paint(pen =>
+        {
+            for (var x = frame.Left + frame.Width / 4; x < frame.Right - 4; x += frame.Width / 4) pen.Tube($"M{x} {frame.Top}V{frame.Bottom}", Cream, 2.4f);
+            for (var y = frame.Top + frame.Height / 5; y < frame.Bottom - 4; y += frame.Height / 5) pen.Tube($"M{frame.Left} {y}H{frame.Right}", Cream, 2.4f);
+            pen.Fill(Rect(frame.Left, frame.Bottom - 6, frame.Width, 6), Ink.Faded(.12f));
+        });
+    }
+
+    /// <summary>A cloth hung from a pole behind the still life and spilling on to the floor.</summary>
+    private static void Drape(Stage stage, float x, float bottom) => stage.Paint(pen =>
+    {
+        var drape = stage.Dice.OneOf(Bold).Lighter(.2f);
+        const float high = 150;
+        pen.Tube($"M{x - 96} {bottom - high - 2}H{x + 96}", Wood.Darker(.2f), 5);
+        pen.Shape($"M{x - 88} {bottom - high}Q{x} {bottom - high + 18} {x + 88} {bottom - high}L{x + 104} {bottom}Q{x} {bottom + 12} {x - 104} {bottom}Z", drape, () =>
+            pen.Line($"M{x - 60} {bottom - high + 8}L{x - 72} {bottom}M{x - 20} {bottom - high + 14}V{bottom + 6}M{x + 24} {bottom - high + 14}L{x + 30} {bottom + 6}M{x + 64} {bottom - high + 8}L{x + 78} {bottom}",
+                drape.Darker(.2f), 3));
+    });
 
     /// <summary>
     /// An opening at a gallery: the wall hung frame to frame round the show's big picture, plinths and a mannequin along its foot,
@@ -216,61 +291,212 @@ internal static class StudioLayouts
     }
 
     /// <summary>
-    /// The potter's workshop, staged from near: the potter at the wheel right in front, stools, stores and a bust in the middle, the
-    /// kiln, the window and the shelves along the far wall, and the glazing counter cut by the picture's edge.
+    /// The frame-maker's workshop, staged from near: the framer at the bench right in front, the sawhorse, the offcut barrel and the
+    /// frames waiting for their canvases in knots on the boards, the tool wall, the timber and the window along the far wall, and the
+    /// stack of planks cut by the near corner.
     /// </summary>
     private static void Workshop(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var kilnOnLeft = dice.Chance();
-        var sides = new Sides(width, kilnOnLeft);
-        (float, float) Between(float from, float to) => (Math.Min(sides.Across(from), sides.Across(to)), Math.Max(sides.Across(from), sides.Across(to)));
+        var benchOnLeft = dice.Chance();
+        var sides = new Sides(width, benchOnLeft);
+        const float floor = 404;
+        BoardedWall(stage, floor);
+        stage.Planks(floor);
+        Shavings(stage, floor);
 
-        const float wall = 400;
-        stage.BrickWall(new SKRect(-10, -10, width + 10, wall), dice.OneOf(Rgb(0xe0a184), Rgb(0xb0c8a4), Rgb(0xd6a0a6)));
-        stage.TiledFloor(wall, Teal.Lighter(.25f));
-
-        // The far band: the window and its sill, the clock, a hung picture and the long shelf under the ceiling.
-        stage.Window(SKRect.Create(sides.Across(.5f) - 66, 96, 132, 150));
-        stage.Row(sides.Across(.5f) - 62, sides.Across(.5f) + 62, 246, 1, Cactus, Songbird, FlowerPot);
-        stage.Put(WallClock, sides.Across(.3f), 128, 1.05f);
-        stage.Hang(Between(.22f, .38f).Item1, Between(.22f, .38f).Item2, 196, 226, 1.05f, ColourWheel, AbstractPicture);
-        stage.Shelf(10, width - 10, 54, 1.05f, BowlStack, Mug, Bottle, Books, RoundPot, PencilPot);
-        stage.Perch(HangingPlant, sides.Across(.68f), 80);
-        var (shelvesLeft, shelvesRight) = Between(.7f, .99f);
-        stage.Shelving(new SKRect(shelvesLeft, 120, shelvesRight, wall + 10), 1.05f, Supplies, Pots, Supplies);
+        // The far band: the tool wall over the bench's side, the window and its sill, the timber rack under the beam and a cupboard of
+        // paints and glue across from the tools.
+        var (toolsLeft, toolsRight) = (sides.Left(.04f, .46f), sides.Right(.04f, .46f));
+        ToolBoard(stage, new SKRect(toolsLeft, 120, toolsRight, 270));
+        stage.Rail(toolsLeft + 10, toolsRight - 10, 134, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
+        stage.Shelf(toolsLeft + 6, toolsRight - 6, 258, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
+        // Below the tools hang the framer's samples, each corner of moulding on offer.
+        SalonHang(stage, toolsLeft, toolsRight, [322], [HungPicture]);
+        var window = sides.Across(.64f);
+        stage.Window(SKRect.Create(window - 62, 84, 124, 130));
+        stage.Row(window - 58, window + 58, 214, 1, Cactus, Songbird, FlowerPot, Cat);
+        TimberRack(stage, 40);
+        stage.Put(WallClock, sides.Across(.5f), 104, 1.1f);
+        var (hungLeft, hungRight) = (sides.Left(.8f, .98f), sides.Right(.8f, .98f));
+        SalonHang(stage, hungLeft, hungRight, [140, 206], [AbstractPicture, OvalPortrait, ColourWheel]);
         stage.Beam();
-        stage.Stand(Kiln, sides.Across(.13f), 420, 1.9f);
+        stage.Stock(stage.Stand(Cupboard, sides.Across(.8f), floor + 14, 1.75f), 1.1f, PaintTin, Bottle, Jar, Books, BrushJar);
 
-        // Behind the middle: clay and spare canvases along the wall between the kiln and the shelves.
-        var (backLeft, backRight) = Between(.26f, .7f);
-        stage.Back(backLeft, backRight, 418, ClayStore, SpareCanvases);
-
-        // The middle distance, on the side away from the potter: a cat on its stool and a bust on its plinth, and nearer, the paint
-        // crates and the workshop dog by the gramophone.
-        var (middleLeft, middleRight) = Between(.42f, 1f);
-        stage.Middle(middleLeft, middleRight, 468, CatOnStool, Sculpture);
-        var (nearLeft, nearRight) = Between(.5f, .9f);
-        stage.Groups(nearLeft, nearRight, 528, Staging.MiddleScale * 1.15f, PaintCrates, WorkshopDog);
-
-        stage.Hero(onLeft: kilnOnLeft, Scene.Height - 40, AtTheWheel);
-        // The counter comes in on the far side from the wheel, so it frames the picture without hiding the potter.
-        stage.CounterInFront(onRight: kilnOnLeft, 170, 1.9f, Amphora, Vase, Mug);
+        // The wood and the frames along the wall, and the work of the day in knots across the boards.
+        stage.Groups(sides.Left(.02f, .66f), sides.Right(.02f, .66f), floor + 24, ByTheWall, Lumber, Framing, Offcuts);
+        if (stage.IsWide) stage.Groups(sides.Left(.9f, 1), sides.Right(.9f, 1), floor + 24, ByTheWall, Lumber, Framing);
+        stage.Groups(sides.Left(.36f, 1), sides.Right(.36f, 1), floor + 110, OnTheFloor, Sawing, Customer, GluePot);
+        stage.Hero(benchOnLeft, Scene.Height - 22, spot => AtTheBench(stage, spot));
+        NearPlanks(stage, onLeft: !benchOnLeft);
     }
 
+    /// <summary>A wall of upright boards, darker towards the floor.</summary>
+    private static void BoardedWall(Stage stage, float floor) => stage.Paint(pen =>
+    {
+        var wood = stage.Dice.OneOf(Wood.Lighter(.35f), Rgb(0xd9b48a), Rgb(0xb9c6a0));
+        pen.Gradient(Rect(-1, -1, stage.Width + 2, floor + 2), wood.Darker(.12f), wood, wood.Lighter(.1f));
+        pen.Boards(-10, 0, stage.Width + 20, floor, 38, wood);
+        for (var x = 10f; x < stage.Width; x += 38 * 3) pen.Dot(x + 19, stage.Dice.Between(60, floor - 40), 1.6f, wood.Darker(.45f));
+        pen.Box(-5, floor - 12, stage.Width + 10, 13, wood.Darker(.25f));
+    });
+
+    /// <summary>A pegboard for the tools, every hook's shape outlined where it belongs.</summary>
+    private static void ToolBoard(Stage stage, SKRect board) => stage.Paint(pen =>
+    {
+        var colour = stage.Dice.OneOf(Cream, Rgb(0xcde3d6), Rgb(0xe9d2b0));
+        pen.Fill(Rect(board.Left + 5, board.Top + 5, board.Width, board.Height), Ink.Faded(.14f));
+        pen.Box(board.Left, board.Top, board.Width, board.Height, colour, 3, () =>
+        {
+            for (var y = board.Top + 9; y < board.Bottom - 4; y += 13)
+                for (var x = board.Left + 9 + (y - board.Top) % 26 / 2; x < board.Right - 4; x += 13) pen.Dot(x, y, 1.3f, colour.Darker(.3f));
+        });
+    });
+
+    /// <summary>Long boards laid on brackets high along the wall, their ends cut by the frame.</summary>
+    private static void TimberRack(Stage stage, float y) => stage.Paint(pen =>
+    {
+        for (var x = 40f; x < stage.Width; x += 150) pen.Shape($"M{x} {y + 18}h8v16q-2 8-8 8Z", Iron);
+        foreach (var (i, tint) in ((float[])[.2f, 0, .32f]).Index())
+            pen.Box(-20 + i * 14, y + 2 + (2 - i) * 5.5f, stage.Width + 20, 6, Wood.Lighter(tint), 2);
+    });
+
+    /// <summary>Curls of shavings and sawdust on the boards.</summary>
+    private static void Shavings(Stage stage, float top) => stage.Paint(pen =>
+    {
+        for (var i = 0; i < stage.Width / 40; i++)
+        {
+            var (x, y) = (stage.Dice.Between(0, stage.Width), stage.Dice.Between(top + 30, Scene.Height));
+            pen.Line($"M{x} {y}q6-6 10 0t10 0", Rope.Darker(.1f), 2);
+            pen.Fill(Puff(x + 18, y + 6, 8, 5, 6).Stretched(1, .4f), Rope.Faded(.45f));
+        }
+    });
+
+    /// <summary>A stack of planks across one bottom corner, as if the viewer stood beside it.</summary>
+    private static void NearPlanks(Stage stage, bool onLeft) => stage.Paint(pen =>
+        pen.At(onLeft ? -14 : stage.Width + 14, Scene.Height + 6, mirror: !onLeft, draw: () =>
+        {
+            var wood = stage.Dice.OneOf(Timbers);
+            pen.Gradient(Rect(-20, -26, 210, 32), Ink.Faded(0), Ink.Faded(.22f));
+            foreach (var (i, tint) in ((float[])[0, .18f, .06f]).Index())
+            {
+                var (y, reach) = (-22f - i * 21, 176f - i % 2 * 14);
+                pen.Box(-10, y, reach, 21, wood.Lighter(tint), 3, () =>
+                {
+                    pen.Line($"M-6 {y + 7}H{reach - 30}", wood.Darker(.25f), 1);
+                    pen.Oval(reach - 18, y + 11, 5, 4, wood.Darker(.3f));
+                });
+            }
+            pen.Box(92, -68, 9, 50, Iron.Lighter(.2f), 2);
+        }));
+
+    /// <summary>The framer at the bench gluing a frame, the apprentice with the next one and the dog among the shavings.</summary>
+    private static void AtTheBench(Stage stage, Spot spot)
+    {
+        if (spot.Put(Workbench, -8, -8) is { } bench) stage.Stock(bench, Staging.HeroScale * .88f, FrameStack, PaintTin, Jar, BrushJar);
+        spot.Put(Framer, 78, 2, 1.05f);
+        spot.Put(spot.OneOf(Dog, Cat), -62, 24, .78f);
+    }
+
+    private static void Sawing(Spot spot)
+    {
+        spot.Stack(Sawhorse, ToolBox, -6, 0);
+        spot.Put(Timber, -40, -6);
+        spot.Put(Bucket, 34, 20, .85f);
+    }
+
+    /// <summary>The barrel of offcuts with the cat on its lid, and the broom for the shavings.</summary>
+    private static void Offcuts(Spot spot)
+    {
+        spot.Put(Broom, -30, -4);
+        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -6, 2);
+        spot.Put(Lantern, 26, 16, .9f);
+        spot.Put(Mouse, -34, 26);
+    }
+
+    private static void Framing(Spot spot)
+    {
+        spot.Put(PaperRolls, -14, 0);
+        spot.Stack(Crate, spot.OneOf(PaintTin, Jar, BrushJar), 22, 8);
+        spot.Put(spot.OneOf(Basket, Bucket), -30, 18, .9f);
+    }
+
+    /// <summary>Somebody come with a picture to be framed, and the shopping set down beside it.</summary>
+    private static void Customer(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -10, 0);
+        spot.Put(LeaningCanvas, 24, 10, .95f);
+        spot.Put(spot.OneOf(Basket, BookPile), -34, 22, .85f);
+    }
+
+    /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
+    private static void GluePot(Spot spot)
+    {
+        spot.Stack(Stool, spot.OneOf(Jar, Mug), -8, 0);
+        spot.Put(PaintTin, 20, 10);
+        spot.Put(Mouse, -30, 24);
+    }
+
+    private static void Lumber(Spot spot)
+    {
+        spot.Put(Timber, -16, 0);
+        spot.Put(Sack, 16, 6);
+        spot.Put(spot.OneOf(Bucket, Basket), 0, 26, .9f);
+    }
+
+    /// <summary>The potter at the wheel with the clay to hand, and the cat keeping clear of the splashes.</summary>
     private static void AtTheWheel(Spot spot)
     {
-        spot.Stack(PottersWheel, RoundPot, 24, 6, 1.1f);
-        spot.Put(Potter, -28, 2, 1.12f);
-        spot.Put(Bucket, 64, 20, .8f);
-        spot.Put(PaintTin, -66, 22, .8f);
+        spot.Stack(PottersWheel, spot.OneOf(RoundPot, Amphora, BowlStack), 26, 6, 1.1f);
+        spot.Put(Potter, -28, 2, 1.1f);
+        spot.Put(Bucket, 72, 22, .8f);
+        spot.Put(Sack, -70, 14, .85f);
     }
 
-    private static void WorkshopDog(Spot spot)
+    /// <summary>New pots set to dry on boards across two stools.</summary>
+    private static void Drying(Spot spot)
     {
-        spot.Put(Gramophone, -22, 0);
-        spot.Put(Dog, 14, 14);
-        spot.Put(Mouse, 42, 26, .8f);
+        spot.Stack(Stool, spot.OneOf(RoundPot, Amphora), -18, 0);
+        spot.Stack(Stool, spot.OneOf(BowlStack, Vase), 18, 4);
+        spot.Put(Mug, 0, 26, .9f);
+    }
+
+    private static void GlazeVats(Spot spot)
+    {
+        spot.Stack(Barrel, BowlStack, -16, 0);
+        spot.Put(Bucket, 18, 8);
+        spot.Put(Jar, -2, 26, .9f);
+    }
+
+    private static void PotteryCat(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(Cat, SleepingCat), -12, 2);
+        spot.Put(Amphora, 22, 6);
+        spot.Put(Mouse, 28, 28);
+    }
+
+    /// <summary>Ware packed for the kiln: a crate of bowls, a basket of cups and the sack of sand they are bedded in.</summary>
+    private static void Firing(Spot spot)
+    {
+        spot.Stack(Crate, BowlStack, -14, 0);
+        spot.Put(Basket, 20, 8);
+        spot.Put(Sack, -34, 12, .9f);
+    }
+
+    /// <summary>The chair where the painter's sitters wait, with the cat keeping it warm.</summary>
+    private static void SittersChair(Spot spot)
+    {
+        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat), -6, 0);
+        spot.Put(HousePlant, 26, -4);
+        spot.Put(BookPile, -30, 20, .9f);
+    }
+
+    /// <summary>Finished canvases stood against the wall to dry.</summary>
+    private static void CanvasRack(Spot spot)
+    {
+        spot.Put(LeaningCanvas, -14, 0);
+        spot.Put(PaperRolls, 20, 2);
+        spot.Put(PaintTubes, 4, 24);
     }
 
     private static void Visitors(Spot spot)

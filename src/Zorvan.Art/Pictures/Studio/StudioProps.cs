@@ -287,6 +287,108 @@ internal static class StudioProps
     public static void Potter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Held: (_, _) => pen.At(2, -1, () => RoundPot(pen, look), scale: .5f), Apron: true));
 
+    // The frame-maker of the workshop is one person too, known again by the cap and the hammer.
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void Framer(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(Cap, (_, _) =>
+        {
+            pen.Tube("M0 2L3-13", Wood.Darker(.1f), 2.6f);
+            pen.Box(-3, -18, 13, 5, Iron, 1.5f);
+        }, Apron: true));
+
+    /// <summary>The joiner's bench, its vice at one end and offcuts on the rack below.</summary>
+    [Prop(Fixed = true, Top = 48, TopWidth = 118)]
+    public static void Workbench(Pen pen, Look look)
+    {
+        var top = look.NewDice().OneOf(Timbers);
+        pen.Shadow(72);
+        pen.BothSides(() => pen.Box(50, -42, 9, 42, top.Darker(.28f), 2));
+        pen.Box(-58, -16, 116, 5, top.Darker(.2f));
+        foreach (var (i, tint) in ((float[])[.1f, .25f, 0]).Index()) pen.Box(-50 + i * 34, -24 + i % 2 * 2, 30, 8 - i % 2 * 2, Wood.Lighter(tint), 2);
+        pen.Box(-66, -50, 132, 10, top.Lighter(.22f), 2, () => pen.Line("M-66-45H66", top.Darker(.18f), 1));
+        pen.Box(-76, -54, 12, 24, look.Colour("vice", [Iron.Lighter(.3f), Blue, Red.Darker(.1f)]), 2);
+        pen.Tube("M-84-44h26", Steel, 2.6f);
+    }
+
+    /// <summary>A trestle for sawing on, a board laid across it.</summary>
+    [Prop(Top = 38, TopWidth = 56)]
+    public static void Sawhorse(Pen pen, Look look)
+    {
+        var wood = look.Colour("wood", Timbers);
+        pen.Shadow(36);
+        pen.BothSides(() => pen.Tube("M24-32L33-1M19-32L11-1", wood.Darker(.15f), 4.4f));
+        pen.Box(-34, -38, 68, 8, wood, 2, () => pen.Line("M-30-34H30", wood.Darker(.25f), 1));
+    }
+
+    [Prop(Facing = true)]
+    public static void ToolBox(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bold);
+        pen.Shadow(24);
+        pen.Tube("M-12-25V-34H12V-25", Iron, 3);
+        pen.Tube("M-7-20L-2-41", look.Has("saw") ? Steel : Gold, 3.4f);
+        pen.Tube("M6-20L12-38", Wood, 3);
+        pen.Box(-23, -25, 46, 25, paint, 3, () => pen.Line("M-23-15H23", paint.Darker(.25f), 1.4f));
+    }
+
+    /// <summary>Long boards stood on end against the wall.</summary>
+    public static void Timber(Pen pen, Look look)
+    {
+        var wood = look.Colour("timber", Timbers);
+        pen.Shadow(20);
+        for (var i = look.Has("four boards") ? 3 : 2; i >= 0; i--)
+        {
+            var (board, length) = (wood.Lighter(i * .08f), 96 - i * 9);
+            pen.At(i * 9 - 12, 0, () => pen.Box(-5, -length, 10, length, board, 2, () => pen.Line($"M-1 {-length + 8}v{length - 16}", board.Darker(.2f), 1)), turn: 7 - i * 2);
+        }
+    }
+
+    /// <summary>Empty picture frames leant one against another, waiting for their canvases.</summary>
+    public static void FrameStack(Pen pen, Look look)
+    {
+        pen.Shadow(24);
+        for (var i = 0; i < 3; i++)
+        {
+            var (frame, height) = (look.Colour($"frame {i}", [Gold, Cocoa, White, Wood, Teal]), 48 - i * 8);
+            pen.At(i * 9 - 9, 0, () => pen.Tube(Rect(-17, -height, 34, height - 3, 2), frame, 5.5f), turn: -6 + i * 3);
+        }
+    }
+
+    [Prop(Facing = true)]
+    public static void Saw(Pen pen, Look look)
+    {
+        var handle = look.Colour("handle", [Wood, Red, Cocoa]);
+        pen.Line("M0 0v6", Cocoa, 1.4f);
+        pen.Shape("M-5 22H5L3 66H-3Z", Steel, () => pen.Line($"M-4 24{Repeat("l-2 3l2 3", 7)}", Iron.Lighter(.3f), 1));
+        pen.Box(-8, 5, 16, 18, handle, 4, () => pen.Box(-3, 9, 6, 8, Cream.Darker(.05f), 2));
+    }
+
+    [Prop(Facing = true)]
+    public static void Hammer(Pen pen, Look look)
+    {
+        pen.Line("M0 0v4", Cocoa, 1.4f);
+        pen.Box(-11, 4, 22, 8, Iron.Lighter(.2f), 2);
+        pen.Box(-2.5f, 12, 5, 34, look.Colour("handle", [Wood, Red, Gold]), 2);
+    }
+
+    [Prop(Facing = true)]
+    public static void SetSquare(Pen pen, Look look)
+    {
+        pen.Line("M0 0v5", Cocoa, 1.4f);
+        pen.Shape("M-4 5H4V40H26V47H-4Z", look.Colour("square", [Steel, Gold, Wood.Lighter(.3f)]), () =>
+            pen.Line("M0 12v28M6 43h16", Ink.Faded(.5f), 1));
+    }
+
+    [Prop(Facing = true)]
+    public static void Clamp(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Red, Blue, Orange]);
+        pen.Line("M0 0v5", Cocoa, 1.4f);
+        pen.Tube("M8 6H-8V40H8", paint, 5);
+        pen.Tube("M8 16V30", Steel, 2.4f);
+        pen.Box(4, 30, 8, 4, Iron, 1);
+    }
+
     private static void Palette(Pen pen, Look look)
     {
         pen.Shape("M-15 0Q-14-12 1-12T16-2Q14 3 8 2Q4 3 7 7Q4 12-4 11T-15 0Z", Wood.Lighter(.4f));
