@@ -21,6 +21,19 @@ public sealed class DifferenceTests
         Assert.Equal(forTheColourBlind, Perception.DifferForTheColourBlind(Colours.Rgb(first), Colours.Rgb(second)));
     }
 
+    /// <summary>A thin line on every other column: a tool that keeps one pixel of four shows all of it or none, by its corner.</summary>
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 4)]
+    [InlineData(2, 0)]
+    [InlineData(3, 0)]
+    public void Sampling_keeps_only_the_pixel_at_its_corner_of_each_two_by_two(int corner, int white)
+    {
+        var pixels = Enumerable.Range(0, 16).Select(i => i % 2 == 1 && i / 4 % 2 == 0 ? SKColors.White : SKColors.Black).ToArray();
+
+        Assert.Equal(white, Halving.Halve(pixels, 4, Halving.Sampling[corner]).Count(colour => colour == SKColors.White));
+    }
+
     [Theory]
     [InlineData(10, true)]
     [InlineData(25, false)]

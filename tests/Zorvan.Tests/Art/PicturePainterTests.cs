@@ -223,7 +223,7 @@ public sealed class PicturePainterTests
 
     /// <summary>
     /// Checks what a player sees of a difference, and returns how many pixels change and how prominent it is. However the pair is
-    /// shrunk to the size players see it, the difference is plain.
+    /// shrunk to the size players see it, blended by a filter or sampled one pixel of four from any corner, the difference is plain.
     /// </summary>
     private static (int Pixels, float Prominence) MeasureFairly(
         PicturePair pair, Dictionary<Halving.Filter, (SKColor[] First, SKColor[] Second)> halved, Difference difference)

@@ -77,11 +77,12 @@ internal static class Fairness
         var seenByAll = changed.Count(i => Perception.DifferForTheColourBlind(before[i], after[i]));
         if (seenByAll < FewestForTheColourBlind || seenByAll * 2 < changed.Count) return null;
 
-        // The smoother filters cost the most, so they come last.
-        foreach (var filter in Halving.All.Where(filter => filter != Halving.Box))
+        // A tool that keeps one pixel of four sees only the part of a thin change that falls on its pixels, from whichever corner it
+        // keeps. The smoother filters cost the most, so they come last.
+        foreach (var filter in Halving.Sampling.Concat(Halving.Smooth))
         {
-            var (smoothBefore, smoothAfter) = (Halving.Halve(fullBefore, fullWidth, filter), Halving.Halve(fullAfter, fullWidth, filter));
-            if (!IsRightSize(kind, Enumerable.Range(0, smoothBefore.Length).Count(i => Perception.Differ(smoothBefore[i], smoothAfter[i])))) return null;
+            var (otherBefore, otherAfter) = (Halving.Halve(fullBefore, fullWidth, filter), Halving.Halve(fullAfter, fullWidth, filter));
+            if (!IsRightSize(kind, Enumerable.Range(0, otherBefore.Length).Count(i => Perception.Differ(otherBefore[i], otherAfter[i])))) return null;
         }
         return changed.Count;
     }

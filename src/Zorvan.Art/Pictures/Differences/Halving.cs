@@ -2,7 +2,8 @@ namespace Zorvan.Art.Pictures.Differences;
 
 /// <summary>
 /// The ways of showing a picture at half size that players' screens and people's tools use. A sharp box of four pixels keeps the
-/// most of a small change; the smoother filters spread it over its neighbours, and may leave fewer pixels plainly changed.
+/// most of a small change; the smoother filters spread it over its neighbours, and may leave fewer pixels plainly changed, and a
+/// tool that keeps one pixel of every four sees only the part of a thin change that falls on its pixels.
 /// </summary>
 internal static class Halving
 {
@@ -15,7 +16,12 @@ internal static class Halving
     /// <summary>Three lobes of a windowed sinc, the usual default of photo tools.</summary>
     public static readonly Filter Lanczos = new(3, distance => distance < 1e-4f ? 1 : Sinc(distance) * Sinc(distance / 3));
 
-    public static IReadOnlyList<Filter> All { get; } = [Box, Triangle, Lanczos];
+    /// <summary>The nearest pixel, from each corner of the two by two in turn: which one a tool keeps depends on how it rounds.</summary>
+    public static IReadOnlyList<Filter> Sampling { get; } = [Nearest(0, 0), Nearest(1, 0), Nearest(0, 1), Nearest(1, 1)];
+
+    public static IReadOnlyList<Filter> Smooth { get; } = [Triangle, Lanczos];
+
+    public static IReadOnlyList<Filter> All { get; } = [Box, .. Sampling, .. Smooth];
 
     /// <summary>The pixels, <paramref name="width"/> to a row, at half size in both directions; edges repeat their last pixel.</summary>
     public static SKColor[] Halve(ReadOnlySpan<SKColor> pixels, int width, Filter filter)
@@ -27,7 +33,7 @@ internal static class Halving
             for (var x = 0; x < halfWidth; x++)
             {
                 var (red, green, blue) = (0f, 0f, 0f);
-                foreach (var (offset, weight) in filter.Taps)
+                foreach (var (offset, weight) in filter.Across)
                 {
                     var colour = pixels[y * width + Math.Clamp(2 * x + offset, 0, width - 1)];
                     (red, green, blue) = (red + weight * colour.Red, green + weight * colour.Green, blue + weight * colour.Blue);
@@ -41,7 +47,7 @@ internal static class Halving
             for (var x = 0; x < halfWidth; x++)
             {
                 var (red, green, blue) = (0f, 0f, 0f);
-                foreach (var (offset, weight) in filter.Taps)
+                foreach (var (offset, weight) in filter.Down)
                 {
                     var at = (Math.Clamp(2 * y + offset, 0, height - 1) * halfWidth + x) * 3;
                     (red, green, blue) = (red + weight * across[at], green + weight * across[at + 1], blue + weight * across[at + 2]);
@@ -50,6 +56,8 @@ internal static class Halving
             }
         return half;
     }
+
+    private static Filter Nearest(int across, int down) => new([(across, 1)], [(down, 1)]);
 
     private static byte Level(float value) => (byte)Math.Clamp(MathF.Round(value), 0, 255);
 
@@ -64,9 +72,14 @@ internal static class Halving
             var taps = Enumerable.Range(1 - 2 * reach, 4 * reach).Select(offset => (Offset: offset, Weight: weight(Math.Abs(offset - .5f) / 2)))
                 .Where(tap => tap.Weight != 0).ToArray();
             var sum = taps.Sum(tap => tap.Weight);
-            Taps = [.. taps.Select(tap => (tap.Offset, tap.Weight / sum))];
+            Across = Down = [.. taps.Select(tap => (tap.Offset, tap.Weight / sum))];
         }
 
-        public (int Offset, float Weight)[] Taps { get; }
+        public Filter((int Offset, float Weight)[] across, (int Offset, float Weight)[] down) => (Across, Down) = (across, down);
+
+        /// <summary>The input pixels that make each output pixel along a row, by their offset from the first of its two, and their weights.</summary>
+        public (int Offset, float Weight)[] Across { get; }
+
+        public (int Offset, float Weight)[] Down { get; }
     }
 }

@@ -106,6 +106,9 @@ internal static class StationLayouts
         stage.Put(SignalBox, 60, 384, 1.15f);
         stage.Put(WaterTower, width - 50, 380);
         stage.Put(Semaphore, 140, 386, .9f);
+        // A sheep and a goat graze the meadow between the trees, above the goods train's roofs.
+        stage.Put(Sheep, width * .36f, 346, .7f);
+        stage.Put(Goat, width * .56f, 342, .65f);
         Track(stage, 400, 42, 426);
         Train(stage, width - 140, 426, .95f, GoodsWagon, Tanker, GoodsWagon);
         NearPlatform(stage, 440);

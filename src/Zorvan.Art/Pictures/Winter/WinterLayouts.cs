@@ -74,7 +74,7 @@ internal static class WinterLayouts
     /// <summary>
     /// A frozen pond below the village: the cocoa stall with its customers and the big tree on the far shore, skaters in pairs and
     /// chains all over the ice, the rink's railing along the near shore, a bench with skates and a dog on the near bank, children
-    /// pulling a sledge along it, and a pine cut by the near corner.
+    /// pulling a sledge along it, a snowman at its far end, and a pine cut by the near corner.
     /// </summary>
     private static void SkatingPond(Stage stage)
     {
@@ -109,8 +109,11 @@ internal static class WinterLayouts
         SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34);
         stage.Place(sides.Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
         stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
+        stage.Put(Snowman, sides.Across(.07f), Scene.Height - 34, 1.25f, mirrored: stallOnLeft);
         stage.Put(SnowyPine, sides.Across(1.01f), 630, 2.3f);
-        if (stage.IsWide) stage.Place(sides.Across(.52f), Scene.Height - 10, 1.4f, Games);
+
+        // The bank has its snowman already.
+        if (stage.IsWide) stage.Place(sides.Across(.52f), Scene.Height - 10, 1.4f, SnowballFight, PenguinWalk);
         Snowfall(stage);
     }
 
@@ -680,7 +683,7 @@ internal static class WinterLayouts
     {
         spot.Stack(Bench, Cat, 8, 8);
         spot.Put(Villager, -34, 16);
-        spot.Put(Basket, 34, 24, .8f);
+        spot.Put(Basket, 34, 24, .95f);
         spot.Put(Dog, -4, 28, .8f);
     }
 
