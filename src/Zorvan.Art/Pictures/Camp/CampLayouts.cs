@@ -139,11 +139,10 @@ internal static class CampLayouts
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
         const float horizon = 236;
-        Wilderness(stage, horizon);
+        Wilderness(stage, horizon, farSkein: true);
         stage.Meadow(horizon + 6);
         var (from, to) = (sides.Across(.56f), sides.Across(.3f));
         stage.Earth($"M{from - 14} {horizon + 40}C{from - 60} {horizon + 120} {to + 70} {horizon + 170} {to - 30} {horizon + 260}S{to - 50} 560 {to - 80} 630H{to + 90}C{to + 60} 540 {to + 90} {horizon + 250} {to + 150} {horizon + 180}S{from + 10} {horizon + 110} {from + 12} {horizon + 40}Z", Trodden);
-        stage.Flock(WildGoose, 2, sides.Across(.46f), 146, .72f, mirrored: !heroOnLeft);
         stage.Haze = .16f;
         stage.Clump(sides.Across(.86f), horizon + 24, 44, 1.2f, Pine);
         stage.Clump(sides.Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
@@ -155,8 +154,8 @@ internal static class CampLayouts
         stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         stage.Put(Butterfly, sides.Across(dice.Between(.4f, .6f)), dice.Between(horizon + 50, horizon + 60), .9f);
-        stage.Groups(0, width, horizon + 132, .98f, [Kit, Burrow, Trailhead]);
-        stage.Middle(0, width, horizon + 206, [Raid, Stargazing, Singalong]);
+        stage.Groups(0, width, horizon + 132, .98f, [Cycling, Trailhead, Washing, Burrow]);
+        stage.Middle(0, width, horizon + 206, [Picnic, Brewing, Stargazing, Raid]);
         stage.Place(sides.Across(.7f), Scene.Height - 90, Staging.MiddleScale * 1.12f, Strumming);
         stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), 1.3f, Jar, Bottle, Mug);
@@ -175,8 +174,7 @@ internal static class CampLayouts
         var ridgeOnLeft = dice.Chance();
         var sides = new Sides(width, ridgeOnLeft);
 
-        Wilderness(stage, 232);
-        stage.Flock(WildGoose, 2, sides.Across(.34f), 174, 1.05f, mirrored: !ridgeOnLeft);
+        Wilderness(stage, 232, farSkein: true);
         stage.Sea(238, 340);
         stage.Haze = .1f;
         stage.Put(LogCabin, sides.Across(.7f), 262, .62f);
@@ -187,16 +185,15 @@ internal static class CampLayouts
         stage.Meadow(stage.Ground(306, roll: 26), 306);
         stage.Clump(sides.Across(.92f), 336, 46, 1.45f, Pine);
         stage.Put(Deer, sides.Across(.8f), 322, .7f, mirrored: !ridgeOnLeft);
-        stage.Put(RidgeTent, sides.Across(.16f), 396, 1.4f);
-        stage.Put(DomeTent, sides.Across(.42f), 380, 1.15f);
-        stage.Put(Telescope, sides.Across(.62f), 394, 1.2f);
-        stage.Put(Hiker, sides.Across(.78f), 406, 1.1f, mirrored: ridgeOnLeft);
+        // The pitches and the lookout stand along the crest, with the view of the valley behind them.
+        stage.Place(sides.Across(.17f), 392, 1.25f, Pitch);
+        stage.Place(sides.Across(.43f), 378, 1.1f, Shelter);
+        stage.Place(sides.Across(.7f), 402, 1.05f, Lookout);
         stage.Put(Butterfly, sides.Across(dice.Between(.5f, .6f)), dice.Between(300, 316), .9f);
-        stage.Back(0, width, 450, [.. Wildlife, Kit]);
-        // The hero's fireside takes one half of the near ground, and the camp's odds and ends the other.
+        stage.Back(0, width, 448, [.. Wildlife, Washing]);
+        // The hero's fireside takes one half of the near ground, and the walkers come up to the cairn on the other.
         var (free, till) = ridgeOnLeft ? (width * .02f, width * .52f) : (width * .48f, width * .98f);
-        stage.Hang(free, till, 462, 474, 1.1f, Basket, Bucket, Rabbit, Toadstools, Flowers);
-        stage.Middle(free, till, 510, [Raid, Singalong, Stargazing]);
+        stage.Middle(free, till, 506, [Cairn, Picnic, Raid]);
         stage.Hero(!ridgeOnLeft, Scene.Height - 18, Fireside);
         stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
         stage.Put(Pine, sides.Across(-.01f), 622, 2.6f);
@@ -211,8 +208,7 @@ internal static class CampLayouts
         var jettyOnLeft = dice.Chance();
         var sides = new Sides(width, jettyOnLeft);
 
-        Wilderness(stage, 210);
-        stage.Flock(WildGoose, 2, sides.Across(.3f), 172, 1, mirrored: !jettyOnLeft);
+        Wilderness(stage, 210, farSkein: true);
         stage.Sea(220, 430);
         stage.Haze = .14f;
         stage.Clump(sides.Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
@@ -227,21 +223,33 @@ internal static class CampLayouts
         stage.Perch(Angler, sides.Across(.1f), 368, 1.1f, mirrored: jettyOnLeft);
         stage.Perch(Bucket, sides.Across(.22f), 370, .85f);
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
-        stage.Put(Canoe, sides.Across(.66f), 446, 1.35f);
-        stage.Back(0, width, 458, [.. Wildlife, Kit]);
-        stage.Middle(0, width, 520, [Raid, Singalong, Stargazing]);
+        // The beach is the campers' boatyard: canoes pulled up, kit carried down, the life jackets drying and a brew on the go.
+        stage.Place(sides.Across(.62f), 452, 1.2f, Beached);
+        stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 462, OwlsPerch, Washing, Burrow);
+        stage.Middle(0, width, 524, [Loading, Drying, Brewing, Beached]);
         stage.Hero(!jettyOnLeft, Scene.Height - 16, SettingOff);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.08f), 606, 1.8f), 1.4f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(1.02f), 1.05f);
     }
 
-    private static void Wilderness(Stage stage, float horizon)
+    /// <summary>The sky, the peaks and the far woods, with geese flying close overhead or, further off, small over the peaks.</summary>
+    private static void Wilderness(Stage stage, float horizon, bool farSkein = false)
     {
         stage.Sky(horizon, sunAcross: .46f);
         stage.Mountains(horizon, 136);
-        stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
-        stage.Flock(WildGoose, 3, stage.Width * .68f, 62, .9f);
+        if (farSkein)
+        {
+            // A skein over one half of the peaks and a pair lower over the other, so that neither half of the sky stands empty.
+            var (dice, sides) = (stage.Dice, new Sides(stage.Width, stage.Dice.Chance()));
+            stage.Flock(WildGoose, 4, sides.Across(dice.Between(.26f, .38f)), dice.Between(136, 156), .58f, !sides.FromLeft);
+            stage.Flock(WildGoose, 2, sides.Across(dice.Between(.76f, .86f)), dice.Between(178, 192), .56f, !sides.FromLeft);
+        }
+        else
+        {
+            stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
+            stage.Flock(WildGoose, 3, stage.Width * .68f, 62, .9f);
+        }
         stage.Hills(horizon + 10, 30, Evergreen);
         stage.FarWoods(horizon + 12, .48f, Pine);
     }
@@ -408,5 +416,102 @@ internal static class CampLayouts
         spot.Stack(Log, Squirrel, -4, 12);
         spot.Put(Rabbit, 26, 26);
         spot.Put(Toadstools, -24, 24);
+    }
+
+    /// <summary>A picnic rug spread on the grass, a camper and a child on it with the food, and a pet after the crumbs.</summary>
+    private static void Picnic(Spot spot)
+    {
+        spot.Paint(pen => pen.Shape("M-66-6L58-14L72 24L-56 32Z", Teal.Lighter(.35f), () => pen.Gingham(-80, -24, 170, 70, 11, White)));
+        spot.Put(Person, -36, -2, .95f);
+        spot.Put(spot.OneOf(Basket, CoolBox), -2, 8, .8f);
+        spot.Put(Child, 30, 0, .92f);
+        spot.Put(spot.OneOf(Jar, Bottle), 12, 22, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), 62, 22, .8f);
+    }
+
+    /// <summary>A walker back on a bicycle, the pack dropped beside it.</summary>
+    private static void Cycling(Spot spot)
+    {
+        spot.Put(Bicycle, -12, 0);
+        spot.Put(Hiker, 30, 6);
+        spot.Put(Backpack, -46, 16, .9f);
+        spot.Put(spot.OneOf(Flask, Bottle), 52, 22, .8f);
+    }
+
+    /// <summary>The washing up done at a stump, with a hedgehog come to see.</summary>
+    private static void Washing(Spot spot)
+    {
+        spot.Stack(Stump, spot.OneOf(Bucket, Basket), -22, 8, .85f);
+        spot.Put(Camper, 12, 4);
+        spot.Put(spot.OneOf(Mug, Jar), 36, 22, .6f);
+        spot.Put(spot.OneOf(Hedgehog, Rabbit), -48, 24, .8f);
+    }
+
+    /// <summary>A kettle's worth of fire between a log and a camper, and a squirrel waiting for what falls.</summary>
+    private static void Brewing(Spot spot)
+    {
+        spot.Put(Log, -30, 4);
+        spot.Put(Campfire, 8, 10, .8f);
+        spot.Put(Camper, 44, 4);
+        spot.Put(Mug, -20, 24, .6f);
+        spot.Put(spot.OneOf(Squirrel, Rabbit), -60, 22, .8f);
+    }
+
+    /// <summary>The lookout on the crest: the telescope turned on the valley, a walker and a child taking turns.</summary>
+    private static void Lookout(Spot spot)
+    {
+        spot.Put(Hiker, -40, 2);
+        spot.Put(Telescope, 0, 8);
+        spot.Put(Child, 36, 10);
+        spot.Put(Lantern, 6, 26, .65f);
+    }
+
+    /// <summary>The cairn at the top of the path, its post pointing the way down, and walkers resting by it.</summary>
+    private static void Cairn(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            // Flat stones piled smaller and smaller, each a little off the one below, as walkers add theirs.
+            foreach (var (x, y, w) in ((float, float, float)[])[(-4, -14, 50), (-1, -28, 40), (-6, -40, 30), (-2, -50, 22), (-4, -58, 13)])
+                pen.Box(x - w / 2, y, w, 14, Stone.Darker(.12f), 6, () => pen.Line($"M{x - w / 2 + 5} {y + 4}h{w * .5f}", Stone.Lighter(.3f), 1.6f));
+        });
+        spot.Put(Signpost, 22, -2, .85f);
+        spot.Put(Person, -44, 6);
+        spot.Put(Backpack, 46, 18, .9f);
+        spot.Put(spot.OneOf(Flask, Bottle), -12, 24, .8f);
+    }
+
+    /// <summary>A canoe pulled up on the shingle, its camper beside it with the pack.</summary>
+    private static void Beached(Spot spot)
+    {
+        spot.Put(Canoe, -6, 0, 1.05f);
+        spot.Put(Camper, 44, 6);
+        spot.Put(spot.OneOf(Backpack, CoolBox), -48, 18, .85f);
+        spot.Put(spot.OneOf(Duck, Songbird), 16, 22, .8f);
+    }
+
+    /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a guitar leant against it, a walker.</summary>
+    private static void Loading(Spot spot)
+    {
+        spot.Stack(CoolBox, Lantern, -14, 8, .7f);
+        spot.Put(Guitar, 16, 10);
+        spot.Put(Hiker, -48, 4);
+        spot.Put(spot.OneOf(Flask, Mug), 40, 24, .7f);
+    }
+
+    /// <summary>Life jackets drying on a line between two paddles, a child with a bucket of pebbles and a dog.</summary>
+    private static void Drying(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Line("M-46 0V-78M46 0V-78", Wood.Darker(.2f), 3.4f);
+            pen.Line("M-46-72Q0-60 46-72", Rope, 1.6f);
+            foreach (var (x, colour) in ((float, SKColor)[])[(-26, Red), (0, Orange), (26, Gold)])
+                pen.Shape($"M{x - 12} -68h8l4 7l4-7h8v26q0 3-3 3h-18q-3 0-3-3Z", colour, () =>
+                    pen.Line($"M{x - 12} -52h24M{x} -61v19", colour.Darker(.3f), 1.4f));
+        });
+        spot.Put(Child, -14, 6);
+        spot.Put(Bucket, 16, 16, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), 48, 22, .85f);
     }
 }
