@@ -154,7 +154,7 @@ internal static class CampLayouts
         stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         stage.Put(Butterfly, sides.Across(dice.Between(.4f, .6f)), dice.Between(horizon + 50, horizon + 60), .9f);
-        stage.Groups(0, width, horizon + 132, .98f, [Cycling, Trailhead, Washing, Burrow]);
+        stage.Groups(0, width, horizon + 132, 1.04f, [Cycling, Trailhead, Washing, Burrow]);
         stage.Middle(0, width, horizon + 206, [Picnic, Brewing, Stargazing, Raid]);
         stage.Place(sides.Across(.7f), Scene.Height - 90, Staging.MiddleScale * 1.12f, Strumming);
         stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
@@ -240,10 +240,11 @@ internal static class CampLayouts
         stage.Mountains(horizon, 136);
         if (farSkein)
         {
-            // A skein over one half of the peaks and a pair lower over the other, so that neither half of the sky stands empty.
+            // One goose high overhead on one side and a skein further off over the peaks on the other, so that neither half of the sky
+            // stands empty.
             var (dice, sides) = (stage.Dice, new Sides(stage.Width, stage.Dice.Chance()));
-            stage.Flock(WildGoose, 4, sides.Across(dice.Between(.26f, .38f)), dice.Between(136, 156), .58f, !sides.FromLeft);
-            stage.Flock(WildGoose, 2, sides.Across(dice.Between(.76f, .86f)), dice.Between(178, 192), .56f, !sides.FromLeft);
+            stage.Put(WildGoose, sides.Across(dice.Between(.16f, .26f)), dice.Between(128, 146), .9f, !sides.FromLeft);
+            stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .76f)), dice.Between(150, 168), .7f, !sides.FromLeft);
         }
         else
         {
@@ -442,7 +443,7 @@ internal static class CampLayouts
     private static void Washing(Spot spot)
     {
         spot.Stack(Stump, spot.OneOf(Bucket, Basket), -22, 8, .85f);
-        spot.Put(Camper, 12, 4);
+        spot.Put(Person, 12, 4);
         spot.Put(spot.OneOf(Mug, Jar), 36, 22, .6f);
         spot.Put(spot.OneOf(Hedgehog, Rabbit), -48, 24, .8f);
     }
