@@ -29,7 +29,10 @@ internal static class ToyShopLayouts
     private static readonly Prop[] TinOffTrack = [Robot, Rocket, ToyCar, ToySoldier, ToyBoat];
     // For a room whose dinosaur and rocket are the big ride-on ones on the floor.
     private static readonly Prop[] SmallCuddly = [Teddy, Doll, ToyElephant, Rabbit, RubberDuck];
-    private static readonly Prop[] Grounded = [Robot, ToyCar, ToySoldier, ToyEngine, ToyBoat];
+    private static readonly Prop[] Grounded = [Robot, ToyCar, ToyEngine, ToyBoat];
+
+    // A play corner's shelves hold the boxed games and picture books, not the stockroom's tin soldiers by the dozen.
+    private static readonly Prop[] Games = [BoxedToy, Books, BoxedToy];
     private static readonly Prop[] Wooden = [Blocks, RingStack, Drum, SpinningTop, NestingDoll, JackInTheBox];
     private static readonly Prop[] Mobiles = [HangingPlane, HangingBalloon, HangingStar, HangingStar];
 
@@ -217,19 +220,20 @@ internal static class ToyShopLayouts
         stage.Wallpaper(400, panelling: 70);
         stage.Planks(400);
         stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
-        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, SmallCuddly, Grounded, Wooden, Grounded);
+        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, SmallCuddly, [.. Grounded, BoxedToy], Wooden, Games);
         stage.Window(SKRect.Create(window, 110, 160, 160));
-        stage.Row(window + 4, window + 156, 270, 1, [.. SmallCuddly, .. Boxed]);
+        stage.Row(window + 4, window + 156, 270, 1, [.. SmallCuddly, .. Games]);
         stage.Put(WallClock, width / 2, 90, 1.2f);
-        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Boxed]);
-        stage.Shelf(window - 6, window + 166, 330, 1.05f, Grounded);
+        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Games]);
+        stage.Shelf(window - 6, window + 166, 330, 1.05f, [.. Grounded, .. Games]);
         stage.Row(10, width - 10, 60, 1, Mobiles);
         stage.Row(window + 20, window + 140, 114, 1, HangingStar, HangingBalloon);
         stage.Stand(Rocket, width / 2 + (counterOnLeft ? -60 : 60), 414, 2.6f);
         stage.Stand(Dinosaur, width / 2 + (counterOnLeft ? 70 : -70), 424, 2.4f);
         RoadMat(stage, width / 2, 496, width * .34f, 40);
-        stage.Middle(width * .08f, width * .92f, 488, Play);
-        stage.Place(width / 2, 530, 1.2f, BlockTower);
+        stage.Groups(width * .04f, width * .96f, 448, 1, Watchers, PileOfPresents);
+        stage.Middle(width * .08f, width * .92f, 496, Play);
+        stage.Place(width / 2, 534, 1.2f, BlockTower);
         stage.Hero(onLeft: !counterOnLeft, Scene.Height - 22, TrainGame, YoungCustomer);
         stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
     }

@@ -158,7 +158,6 @@ internal static class WinterLayouts
         foreach (var (depth, side) in ((float, float)[])[(6, 1), (4.4f, -1), (3.3f, 1), (2.5f, -1), (1.9f, 1)])
             slope.Along(run, [depth], side * 100, SlalomFlag);
         slope.Along(run, [5.2f], 10, Skier);
-        slope.Along(run, [3.6f], -30, Tobogganer, Skier);
         slope.Finish();
 
         // The hut beside the run, its skis against the wall and people at its door; a skier down on the run with a friend by him.
