@@ -162,8 +162,9 @@ internal static class WinterLayouts
 
         // The hut beside the run, its skis against the wall and people at its door; a skier down on the run with a friend by him.
         stage.Place(sides.Across(.84f), crest + 124, 1.05f, HutDoor);
-        stage.Place(run.At(2.7f, -40).X, run.At(2.7f).Y, run.ScaleAt(2.7f) * 1.3f, SledgeRace);
-        stage.Place(run.At(2f, 36).X, run.At(2f).Y, run.ScaleAt(2f) * 1.3f, SkiLesson);
+        stage.Place(run.At(2.7f, -60).X, run.At(2.7f).Y, run.ScaleAt(2.7f) * 1.3f, [Tumble, CocoaBreak]);
+        stage.Place(run.At(2f, 50).X, run.At(2f).Y, run.ScaleAt(2f) * 1.25f, SkiLesson);
+        stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Place(run.At(1.5f, -10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * 1.1f, FallenOnTheRun);
         stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
         stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
@@ -282,7 +283,7 @@ internal static class WinterLayouts
         Drift(stage, 268);
         stage.Put(Chalet, sides.Across(.84f), 292, .85f);
         stage.Clump(sides.Across(.62f), 290, 30, .85f, SnowyPine);
-        stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 318, Sledgers, PullingUp);
+        stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 318, BenchRest, Shopping);
 
         // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
         Ice(stage, sides.Across(.64f), 360, width * .46f);
@@ -572,12 +573,11 @@ internal static class WinterLayouts
         spot.Put(Child, -50, 16, .95f);
     }
 
-    /// <summary>An instructor stopped on the run with her class of little skiers in a line behind her, by a flag of the course.</summary>
+    /// <summary>An instructor stopped on the run with her class of little skiers in a line behind her.</summary>
     private static void SkiLesson(Spot spot)
     {
         spot.Put(Villager, -44, 4);
         spot.Put(Skier, -10, 10, .82f);
-        spot.Put(SlalomFlag, 56, 4, .8f);
         spot.Put(Skier, 20, 16, .78f);
         spot.Put(Skier, 46, 24, .74f);
     }
