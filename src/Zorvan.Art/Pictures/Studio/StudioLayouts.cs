@@ -91,11 +91,14 @@ internal static class StudioLayouts
         stage.Beam();
         stage.Stand(Kiln, sides.Across(.12f), floor + 26, 2.2f);
 
-        // Behind the middle: the glazes and the sacks along the wall; in the middle, the pots drying and the workshop cat.
+        // Behind the middle: the glazes and the sacks along the wall; in front of the kiln the cat and the ware packed for firing, and across
+        // the floor from the wheel a customer choosing, the apprentice and the pots set to dry.
         stage.Groups(sides.Left(.24f, stage.IsWide ? .5f : .6f), sides.Right(.24f, stage.IsWide ? .5f : .6f), floor + 34, ByTheWall, GlazeVats, ClayStore);
         stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), floor + 72, 1.6f), 1.25f, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
         if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), floor + 76, ByTheWall, Firing, Drying);
-        stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), floor + 128, OnTheFloor, Drying, PotteryCat, ClayStore, Firing);
+        stage.Groups(sides.Left(0, .3f), sides.Right(0, .3f), floor + 80, OnTheFloor, PotteryCat, Firing, ClayStore);
+        stage.Place(sides.Across(.86f), floor + 100, OnTheFloor, Drying, Apprentice, Buying);
+        stage.Place(sides.Across(.58f), floor + 126, OnTheFloor * 1.1f, Buying, Apprentice);
         stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         stage.CounterInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
     }
@@ -415,7 +418,9 @@ internal static class StudioLayouts
         // The wood and the frames along the wall, and the work of the day in knots across the boards.
         stage.Groups(sides.Left(.02f, .66f), sides.Right(.02f, .66f), floor + 24, ByTheWall, Lumber, Framing, Offcuts);
         if (stage.IsWide) stage.Groups(sides.Left(.9f, 1), sides.Right(.9f, 1), floor + 24, ByTheWall, Lumber, Framing);
-        stage.Groups(sides.Left(.36f, 1), sides.Right(.36f, 1), floor + 110, OnTheFloor, Sawing, Customer, GluePot);
+        // Across from the bench the day's work stands on the boards, and the apprentice and the customers come and go in front of it.
+        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), floor + 66, OnTheFloor * .95f, Sawing, GluePot);
+        stage.Groups(sides.Left(.44f, .8f), sides.Right(.44f, .8f), floor + 124, OnTheFloor, Carrying, Customer);
         stage.Hero(benchOnLeft, Scene.Height - 22, spot => AtTheBench(stage, spot));
         NearPlanks(stage, onLeft: !benchOnLeft);
     }
@@ -518,6 +523,15 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Basket, BookPile), -34, 22, .85f);
     }
 
+    /// <summary>The apprentice carrying a finished frame out to the customer, the broom left leaning by the offcuts.</summary>
+    private static void Carrying(Spot spot)
+    {
+        spot.Put(Child, -8, 0, .95f);
+        spot.Put(FrameStack, 22, 8, .9f);
+        spot.Put(spot.OneOf(Broom, Lantern), -34, -4, .9f);
+        spot.Put(spot.OneOf(Bucket, Basket, Mouse), 30, 26, .75f);
+    }
+
     /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
     private static void GluePot(Spot spot)
     {
@@ -548,6 +562,24 @@ internal static class StudioLayouts
         spot.Stack(Stool, spot.OneOf(RoundPot, Amphora), -18, 0);
         spot.Stack(Stool, spot.OneOf(BowlStack, Vase), 18, 4);
         spot.Put(Mug, 0, 26, .9f);
+    }
+
+    /// <summary>A customer choosing a jug from the crate of seconds, the basket on her arm already full.</summary>
+    private static void Buying(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -20, -2, .8f);
+        spot.Stack(Crate, spot.OneOf(Vase, Amphora, RoundPot), 18, 2, .9f);
+        spot.Put(Basket, 38, 22, .7f);
+        spot.Put(spot.OneOf(BowlStack, Mug), -44, 20, .75f);
+    }
+
+    /// <summary>The apprentice carrying a bucket of slip past the clay bins, the wedged lumps waiting on a stool.</summary>
+    private static void Apprentice(Spot spot)
+    {
+        spot.Put(Child, 10, 0, .85f);
+        spot.Put(Barrel, -26, -6, .85f);
+        spot.Stack(Stool, spot.OneOf(RoundPot, BowlStack, Jar), 38, 8, .85f);
+        spot.Put(Bucket, -8, 24, .7f);
     }
 
     private static void GlazeVats(Spot spot)
