@@ -276,13 +276,13 @@ internal static class StudioLayouts
         stage.Stack(stage.Stand(Plinth, width - 40, wall + 20, 1.7f), bustOnLeft ? Amphora : Bust);
         stage.Row(80, width / 2 - 20, wall + 14, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
         stage.Row(width / 2 + 20, width - 80, wall + 14, 1.1f, LeaningCanvas, PencilPot, BrushJar);
-        stage.Groups(60, width - 60, wall + 58, Staging.BackScale * 1.1f, Onlookers, Sketching, Critics, Resting);
+        stage.Groups(60, width - 60, wall + 62, Staging.BackScale, Onlookers, Sketching, Critics, Resting);
 
         // The middle of the floor: the roped-off piece, with a knot of visitors on either side of it.
         stage.Place(sides.Across(.6f), wall + 150, Staging.MiddleScale * 1.3f, Centrepiece);
         stage.Groups(sides.Left(0, .36f), sides.Right(0, .36f), wall + 124, Staging.MiddleScale, SchoolParty, Critics, Onlookers);
         if (stage.IsWide) stage.Groups(sides.Left(.82f, 1), sides.Right(.82f, 1), wall + 124, Staging.MiddleScale, Resting, Sketching);
-        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
+        if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, Bottle, Mug, FruitBowl, Bottle);
     }
@@ -310,18 +310,18 @@ internal static class StudioLayouts
     /// <summary>A teacher with two of the class in front of a picture, one of them holding the sketchbook.</summary>
     private static void SchoolParty(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -26, -2, 1.05f);
-        spot.Put(Child, 6, 12, .82f);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 34, 6, .78f);
-        spot.Put(spot.OneOf(BookPile, PaperRolls), -48, 22, .8f);
+        spot.Put(spot.OneOf(Person, Shopper), -30, -2, 1.05f);
+        spot.Put(Child, 8, 14, .82f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 42, 4, .78f);
+        spot.Put(spot.OneOf(BookPile, PaperRolls), -58, 24, .8f);
     }
 
     /// <summary>Two grown-ups arguing over a picture, one with the catalogue, the other's bag set down.</summary>
     private static void Critics(Spot spot)
     {
-        spot.Put(spot.OneOf(Shopper, Person), -20, 0);
-        spot.Put(spot.OneOf(Person, Shopper), 20, 6, .96f);
-        spot.Put(spot.OneOf(Basket, BookPile), 0, 26, .75f);
+        spot.Put(spot.OneOf(Shopper, Person), -26, 0);
+        spot.Put(spot.OneOf(Person, Shopper), 26, 6, .96f);
+        spot.Put(spot.OneOf(Basket, BookPile), 0, 28, .75f);
     }
 
     /// <summary>A bench to rest on before the pictures, a coat of bags on it and somebody standing by with a drink.</summary>
@@ -343,8 +343,8 @@ internal static class StudioLayouts
     /// <summary>The painter of the show greeting a guest, a glass in hand, with a canvas of the show leant beside them.</summary>
     private static void Opening(Spot spot)
     {
-        spot.Put(Painter, -26, 0);
-        spot.Put(spot.OneOf(Shopper, Person), 26, 4, .98f);
+        spot.Put(Painter, -30, 0);
+        spot.Put(spot.OneOf(Shopper, Person), 30, 4, .98f);
         spot.Put(LeaningCanvas, 66, 18, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -66, 22, .75f);
     }
