@@ -276,7 +276,7 @@ internal static class StudioLayouts
         stage.Stack(stage.Stand(Plinth, width - 40, wall + 20, 1.7f), bustOnLeft ? Amphora : Bust);
         stage.Row(80, width / 2 - 20, wall + 14, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
         stage.Row(width / 2 + 20, width - 80, wall + 14, 1.1f, LeaningCanvas, PencilPot, BrushJar);
-        stage.Groups(60, width - 60, wall + 62, Staging.BackScale, Onlookers, Sketching, Critics, Resting);
+        stage.Groups(60, width - 60, wall + 60, Staging.BackScale * 1.1f, Onlookers, Sketching, Critics, Resting);
 
         // The middle of the floor: the roped-off piece, with a knot of visitors on either side of it.
         stage.Place(sides.Across(.6f), wall + 150, Staging.MiddleScale * 1.3f, Centrepiece);
