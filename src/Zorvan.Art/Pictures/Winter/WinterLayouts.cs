@@ -8,6 +8,7 @@ using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Station.StationProps;
 using static Zorvan.Art.Pictures.Winter.WinterBuildings;
 using static Zorvan.Art.Pictures.Winter.WinterProps;
 
@@ -247,6 +248,13 @@ internal static class WinterLayouts
         stage.Haze = 0;
         Drift(stage, 290);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 190), 34);
+
+        // A lamp hangs on its chain from the bunting on either side of the tree, in the gap between the tree and each hut.
+        foreach (var side in (float[])[-1, 1])
+        {
+            var share = (treeAt + side * 68) / width;
+            stage.Perch(HangingLamp, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
+        }
         stage.Put(CocoaHut, treeAt - 150, 372, 1.15f);
         stage.Put(CocoaHut, treeAt + 150, 380, 1.15f);
         stage.Put(FestiveTree, treeAt, 412, 2.1f);
