@@ -254,7 +254,7 @@ internal static class HarbourLayouts
         stage.Put(Buoy, width * .4f, 372, .8f);
         stage.Flock(Gull, 3, sides.Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
         stage.Middle(0, width, 530, [Digging, BeachPicnic, Shade, Sunbathing, LobsterPots, Gossip]);
-        stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, Shade, Sunbathing]);
+        stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
 
