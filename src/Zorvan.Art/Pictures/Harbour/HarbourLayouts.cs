@@ -63,10 +63,10 @@ internal static class HarbourLayouts
         var water = edge.Beside(90);
         // Boats moored close off the quay, overlapping as they lie at their ropes, a dolphin come in among them.
         quay.Put(Sailboat, water.At(2.9f).X + 30, water.At(2.9f).Y, 1.2f);
-        quay.Put(Dolphin, water.At(2.5f).X + 110, water.At(2.5f).Y, 1.05f);
-        quay.Put(Buoy, water.At(2.2f).X + 96, water.At(2.2f).Y, 1.1f);
+        quay.Put(Gull, water.At(2.4f).X + 80, water.At(2.4f).Y, .9f);
         quay.Put(FishingBoat, water.At(1.75f).X + 20, water.At(1.75f).Y, 1.35f, mirrored: true);
-        quay.Put(Gull, water.At(1.5f).X + 120, water.At(1.5f).Y, .9f);
+        quay.Put(Dolphin, water.At(1.55f).X + 116, water.At(1.55f).Y, 1.05f);
+        quay.Put(Buoy, water.At(1.3f).X + 110, water.At(1.3f).Y, 1.1f);
         quay.Put(RowingBoat, water.At(1.15f).X, water.At(1.15f).Y, 1.2f);
         if (stage.IsWide) quay.Put(Sailboat, width - 120, 330, .9f);
         quay.Finish();
