@@ -55,7 +55,7 @@ internal static class HarbourLayouts
             quay.Then(post.Y, () =>
             {
                 var item = stage.Put(MooringPost, post.X, post.Y, kerb.ScaleAt(depth) * 1.1f);
-                if (dice.Chance(.7f)) stage.Stack(item, dice.OneOf<Prop>(Gull, Gull, Pelican));
+                if (dice.Chance(.7f)) stage.StackOnce(item, dice.OneOf<Prop>(Gull, Gull, Pelican));
             });
         }
         quay.Put(FruitTree, edge.At(farthest).X - 40, back + 6, 1.1f);
