@@ -12,6 +12,7 @@ using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Funfair.FunfairProps;
 using static Zorvan.Art.Pictures.Harbour.HarbourProps;
 
 namespace Zorvan.Art.Pictures.Harbour;
@@ -54,24 +55,26 @@ internal static class HarbourLayouts
             quay.Then(post.Y, () =>
             {
                 var item = stage.Put(MooringPost, post.X, post.Y, kerb.ScaleAt(depth) * 1.1f);
-                if (dice.Chance(.4f)) stage.Stack(item, Gull);
+                if (dice.Chance(.7f)) stage.StackOnce(item, dice.OneOf<Prop>(Gull, Gull, Pelican));
             });
         }
         quay.Put(FruitTree, edge.At(farthest).X - 40, back + 6, 1.1f);
         quay.Then(back + 8, () => stage.Row(10, edge.At(farthest).X - 70, back + 8, .62f, CafeTable, FlowerPot, Bicycle, Bench));
         var water = edge.Beside(90);
-        quay.Put(Sailboat, water.At(2.9f).X + 20, water.At(2.9f).Y, .95f);
-        quay.Put(Buoy, water.At(2.3f).X + 90, water.At(2.3f).Y);
-        quay.Put(FishingBoat, water.At(1.7f).X, water.At(1.7f).Y, .95f, mirrored: true);
-        quay.Put(RowingBoat, water.At(1.2f).X - 10, water.At(1.2f).Y, .9f);
+        // Boats moored close off the quay, overlapping as they lie at their ropes, a dolphin come in among them.
+        quay.Put(Sailboat, water.At(2.9f).X + 30, water.At(2.9f).Y, 1.2f);
+        quay.Put(Gull, water.At(2.4f).X + 80, water.At(2.4f).Y, .9f);
+        quay.Put(FishingBoat, water.At(1.75f).X + 20, water.At(1.75f).Y, 1.35f, mirrored: true);
+        quay.Put(Dolphin, water.At(1.55f).X + 116, water.At(1.55f).Y, 1.05f);
+        quay.Put(Buoy, water.At(1.3f).X + 110, water.At(1.3f).Y, 1.1f);
+        quay.Put(RowingBoat, water.At(1.15f).X, water.At(1.15f).Y, 1.2f);
         if (stage.IsWide) quay.Put(Sailboat, width - 120, 330, .9f);
-        if (stage.IsWide) quay.Put(Dolphin, width - 70, 450);
         quay.Finish();
 
         // The groups keep to the quay, clear of its edge.
         void Band(float y, Action<float> place) => place(edge.At(edge.DepthAt(y)).X - 34);
-        Band(404, right => stage.Back(0, right, 404, Dockside));
-        Band(494, right => stage.Middle(0, right, 494, [.. Dockside, Gossip]));
+        Band(404, right => stage.Groups(0, right, 404, Staging.MiddleScale * .92f, Dockside));
+        Band(494, right => stage.Groups(0, right, 494, Staging.MiddleScale * 1.22f, [.. Dockside, Gossip]));
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
         stage.Row(8, 150, Scene.Height - 8, .95f, Crab, Bucket, FlowerPot, RopeCoil);
         stage.Place(width * .5f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
@@ -102,7 +105,7 @@ internal static class HarbourLayouts
         stage.Put(FishingBoat, width * .74f, 292, .62f);
         stage.Put(Sailboat, width - 76, 366, .8f);
         stage.Put(stage.IsWide ? FishingBoat : Dolphin, width * .5f, 318, .9f);
-        stage.Put(RowingBoat, width * .56f, 388, .9f);
+        stage.Place(width * .62f, 392, 1.05f, BoatAtBuoy, Rowers);
         stage.Put(Buoy, 240, 340, .8f);
         stage.Put(Gull, 150, 298, .9f);
         stage.Put(Shrub, 52, 298, .7f);
@@ -111,12 +114,12 @@ internal static class HarbourLayouts
         if (stage.IsWide) stage.Put(Dolphin, 720, 340);
         Beach(stage);
         stage.Put(BeachHut, 40, 458, .92f);
-        stage.Put(Deckchair, 96, 466, .8f);
-        stage.Put(BeachHut, width * .28f, 462, .98f);
+        stage.Put(BeachHut, 84, 464, .98f);
+        stage.Put(Deckchair, 126, 470, .8f);
         if (stage.IsWide) stage.Put(BeachHut, width * .36f, 466, .96f);
         // The top of the beach is near enough for its knots of people to stand almost as tall as those in the middle.
-        stage.Groups(width * .4f, width, 466, (Staging.BackScale + Staging.MiddleScale) / 2, [Sunbathing, BeachPicnic, LobsterPots]);
-        stage.Middle(0, width, 534, [Digging, BeachPicnic, Sunbathing, .. Dockside]);
+        stage.Groups(width * .3f, width, 466, (Staging.BackScale + Staging.MiddleScale) / 2, [Shade, IceCreams, Sunbathing, LobsterPots]);
+        stage.Middle(0, width, 534, [Digging, BeachPicnic, Shade, Sunbathing, .. Dockside]);
         stage.Hero(heroOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
         stage.Place(width * (heroOnLeft ? .6f : .4f), Scene.Height - 30, Staging.HeroScale * .86f, [BeachPicnic, Sunbathing, SailorsCatch]);
         stage.Railing(onLeft: !heroOnLeft, 104);
@@ -185,7 +188,7 @@ internal static class HarbourLayouts
         void Deck(float y, Action<float, float> place) =>
             place(Math.Clamp(Math.Min(Shore(y), Sea(y)), 0, width) + 16, Math.Clamp(Math.Max(Shore(y), Sea(y)), 0, width) - 16);
 
-        stage.Put(FishingBoat, sides.Across(.9f), 410, .85f, mirrored: fromLeft);
+        stage.Put(FishingBoat, sides.Across(.88f), 416, 1.05f, mirrored: fromLeft);
         stage.Paint(pen =>
         {
             Figure deck = $"M{landNear} {foot}L{landFar} {end}L{seaFar} {end + 4}L{seaNear} {foot}Z";
@@ -213,11 +216,11 @@ internal static class HarbourLayouts
         Deck(476, (left, right) => stage.Middle(left, right, 476, [.. Dockside, Gossip]));
         stage.PutOnce(Buoy, sides.Across(.1f), 404, .8f);
         stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
-        stage.Flock(Gull, 2, sides.Across(.9f), 492, .95f, mirrored: !fromLeft);
+        stage.Place(sides.Across(.88f), 500, 1.15f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
         stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
-        stage.PutOnce(Dolphin, sides.Across(.9f), 600, .95f);
+        stage.PutOnce(Dolphin, sides.Across(.9f), 604, 1.15f);
     }
 
     /// <summary>A beach day: huts staggered up the dunes, families in clusters on the sand, a deckchair right in front.</summary>
@@ -246,10 +249,11 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, sides.Across(.35f), 410, .86f);
         stage.Put(Deckchair, sides.Across(.45f), 430, .85f);
         stage.Back(sides.Across(.5f), sides.Across(1), 450, [LobsterPots, Gossip, SailorsCatch, CatOnBarrel]);
+        stage.Groups(sides.Across(0), sides.Across(.46f), 470, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
         stage.Put(FishingBoat, width * .24f, 334, .72f);
         stage.Put(Buoy, width * .4f, 372, .8f);
         stage.Flock(Gull, 3, sides.Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
-        stage.Middle(0, width, 522, [Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
+        stage.Middle(0, width, 530, [Digging, BeachPicnic, Shade, Sunbathing, LobsterPots, Gossip]);
         stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
@@ -352,6 +356,41 @@ internal static class HarbourLayouts
             pen.Clip(paving, () => Outdoors.Paving(pen, stage, 366, Scene.Height, Rgb(0xe8d0ae)));
             pen.Tube(kerb, Cream, 8);
         });
+    }
+
+    /// <summary>A family's pitch under a sunshade: a deckchair in its shade, a cool box and a ball beside it.</summary>
+    private static void Shade(Spot spot)
+    {
+        spot.Put(Parasol, -4, -2);
+        spot.Put(Deckchair, 22, 8);
+        spot.Put(Person, -38, 12);
+        spot.Put(CoolBox, 46, 18, .8f);
+        spot.Put(BeachBall, -12, 26, .7f);
+    }
+
+    /// <summary>The ice-cream cart on the sand with a queue of two and a gull after the crumbs.</summary>
+    private static void IceCreams(Spot spot)
+    {
+        spot.Put(IceCreamCart, 0, 0);
+        spot.Put(Child, -46, 12);
+        spot.Put(Shopper, 48, 10);
+        spot.Put(Gull, -14, 26, .8f);
+    }
+
+    /// <summary>A fishing boat at its mooring buoy, a gull riding the swell beside it.</summary>
+    private static void BoatAtBuoy(Spot spot)
+    {
+        spot.Put(FishingBoat, 0, 0);
+        spot.Put(Buoy, -62, 8, .8f);
+        spot.Put(Gull, 50, 10, .8f);
+    }
+
+    /// <summary>A rowing boat passing a buoy, a gull afloat in its wake.</summary>
+    private static void Rowers(Spot spot)
+    {
+        spot.Put(RowingBoat, 0, 0);
+        spot.Put(Buoy, 48, -10, .8f);
+        spot.Put(Gull, -46, 8, .8f);
     }
 
     private static void Sunbathing(Spot spot)

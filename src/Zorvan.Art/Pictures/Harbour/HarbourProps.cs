@@ -250,6 +250,24 @@ internal static class HarbourProps
         pen.Shape("M-26-46h19Q0-18 28-22l-6 8Q-16-4-26-46Z", canvas, () => pen.Line("M-17-47Q-8-12 26-18", Cream, 5));
     }
 
+    /// <summary>A striped sunshade planted in the sand, its canopy tilted a little against the sun.</summary>
+    [Prop(Many = true)]
+    public static void Parasol(Pen pen, Look look)
+    {
+        var (paint, trim) = (look.Colour("canopy", Bold), look.Colour("trim", [Cream, White, Gold]));
+        pen.Shadow(44);
+        pen.Tube("M0 0L6-96", Wood.Darker(.1f), 3.4f);
+        pen.At(6, -96, turn: -8, draw: () =>
+        {
+            pen.Shape("M-58 0Q-50-40 0-42Q50-40 58 0Q44-8 29 0Q14-8 0 0Q-14-8-29 0Q-44-8-58 0Z", paint, () =>
+            {
+                pen.Fill("M-29 0Q-24-38 0-42Q-10-30-14 0Z", trim);
+                pen.Fill("M29 0Q24-38 0-42Q10-30 14 0Z", trim);
+            });
+            pen.Dot(0, -43, 3, trim);
+        });
+    }
+
     private static void LifeRing(Pen pen, float radius, SKColor colour)
     {
         pen.Tube(Circle(0, 0, radius), Cream, radius * .62f);

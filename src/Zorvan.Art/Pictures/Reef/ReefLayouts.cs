@@ -141,15 +141,15 @@ internal static class ReefLayouts
         var heroOnLeft = gap > width / 2;
         Depths(stage);
         stage.Haze = .36f;
-        stage.Line(-20, width + 20, 450, 64, 1.9f, Kelp);
-        stage.Haze = .2f;
-        stage.Put(dice.OneOf<Prop>(Whale, Shark), gap, 140, 1, mirrored: dice.Chance());
+        stage.Line(-20, width + 20, 450, 58, 2.8f, Kelp);
         stage.Haze = .14f;
-        stage.Clump(gap - 170, 474, 60, 1.9f, Kelp);
-        stage.Clump(gap + 170, 474, 60, 1.9f, Kelp);
+        stage.Clump(gap - 170, 474, 60, 2.7f, Kelp);
+        stage.Clump(gap + 170, 474, 60, 2.7f, Kelp);
         stage.Haze = 0;
-        stage.Flock(Jellyfish, 3, heroOnLeft ? gap - 130 : gap + 130, 70, .95f);
-        stage.Place(gap + (heroOnLeft ? 40 : -40), 236, 1.25f, Swimmers);
+        stage.Flock(Jellyfish, 3, heroOnLeft ? gap + 150 : gap - 150, 64, .95f);
+        stage.Place(gap + (heroOnLeft ? -30 : 30), 120, 1.35f, SeaLions);
+        stage.Place(gap + (heroOnLeft ? 60 : -60), 250, 1.25f, Swimmers);
+        stage.Flock(fish[2], 4, heroOnLeft ? gap - 150 : gap + 150, 190, .95f, mirrored: !heroOnLeft);
         stage.Flock(fish[0], 5, gap - (heroOnLeft ? 110 : -110), 330, 1);
         stage.Put(Ray, gap, 392, 1.05f);
         stage.Put(Seahorse, gap - 116, 330, 1);
@@ -182,12 +182,11 @@ internal static class ReefLayouts
         stage.Earth(stage.Ground(floor - 8, roll: 10), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .3f));
         stage.Line(-10, width + 10, floor + 4, 38, .7f, Growth);
         stage.Haze = .14f;
-        stage.Put(dice.OneOf<Prop>(Whale, Shark), sides.Across(.36f), 128, .95f, mirrored: heroOnLeft);
-        Hull(stage, sides.Across(.2f), sides.Across(.36f));
         stage.Haze = 0;
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
-        stage.Flock(Jellyfish, 3, sides.Across(.16f), 96, .9f);
-        stage.Place(sides.Across(.3f), 236, 1.2f, Swimmers);
+        stage.Flock(Jellyfish, 3, sides.Across(.12f), 70, .9f);
+        stage.Place(sides.Across(.42f), 128, 1.45f, MantaGlide);
+        stage.Place(sides.Across(.26f), 244, 1.2f, Swimmers);
 
         // The wreck lies on the far side from the diver, half in the picture, so that the two weigh against each other.
         var bow = sides.Across(1.02f);
@@ -311,19 +310,6 @@ internal static class ReefLayouts
         stage.Paint(pen => pen.Fill($"M{x - 90} {foot}Q{x - 70} {foot - 120} {x - 30} {foot - 150}Q{x - 6} {foot - 196} {x + 26} {foot - 170}Q{x + 70} {foot - 120} {x + 100} {foot}Z", rock));
     }
 
-    /// <summary>A boat's hull seen from below against the sunlit surface, with its anchor line running down into the haze.</summary>
-    private static void Hull(Stage stage, float bow, float stern)
-    {
-        var shade = stage.Mood.Water[2].Mix(Navy, .55f).Faded(.7f);
-        var (left, right) = (Math.Min(bow, stern), Math.Max(bow, stern));
-        stage.Paint(pen =>
-        {
-            pen.Fill($"M{left - 70} 6Q{left - 20} 30 {left + 10} 36L{right - 10} 36Q{right + 30} 30 {right + 70} 6Z", shade);
-            pen.Fill($"M{left + 20} 34Q{(left + right) / 2} 58 {right - 20} 34Z", shade);
-            pen.Line($"M{bow} 30Q{bow - 20} 170 {bow + 10} 310", shade, 1.6f);
-        });
-    }
-
     private static void CoralBank(Stage stage, float x, float y, float scale)
     {
         stage.Clump(x, y - 8, 34 * scale, scale, Growth);
@@ -347,6 +333,25 @@ internal static class ReefLayouts
         spot.Put(Diver, 6, -44);
         spot.Put(Crab, -36, 26, .7f);
         spot.Put(BrainCoral, 30, 28, .7f);
+    }
+
+    /// <summary>A manta gliding over the lagoon with little fish riding under its wings.</summary>
+    private static void MantaGlide(Spot spot)
+    {
+        spot.Put(Manta, 0, 0, 1.1f);
+        spot.Put(spot.OneOf(Schooling), -64, 30, .7f);
+        spot.Put(spot.OneOf(Schooling), 26, 44, .6f);
+        spot.Put(spot.OneOf(Schooling), 48, 34, .55f);
+    }
+
+    /// <summary>A sea lion diving through the kelp after a shoal, a jellyfish drifting over it.</summary>
+    private static void SeaLions(Spot spot)
+    {
+        spot.Put(SeaLion, 0, 0);
+        spot.Put(spot.OneOf(Schooling), 100, 16, .7f);
+        spot.Put(spot.OneOf(Schooling), 118, -6, .6f);
+        spot.Put(Jellyfish, -60, -40, .8f);
+        spot.Put(spot.OneOf(Schooling), 70, -30, .6f);
     }
 
     /// <summary>A turtle with a shoal in its wake and a clownfish ahead.</summary>

@@ -133,6 +133,38 @@ internal static class SeaLife
         pen.Eye(46, -3, 3.4f);
     }
 
+    /// <summary>A manta gliding on its broad wings, dark above with pale patches at the shoulders, its horn-like lobes ahead.</summary>
+    [Prop(Facing = true)]
+    public static void Manta(Pen pen, Look look)
+    {
+        var (back, belly) = (look.Colour("back", [Navy.Lighter(.15f), Charcoal.Lighter(.2f), Violet.Darker(.2f)]), Cream);
+        pen.Tube("M-30 0q-26-3-52 8", back.Darker(.15f), 2.6f);
+        pen.Shape("M46 0Q40-12 22-16Q2-24-16-62Q-20-24-36 0Q-20 24-16 62Q2 24 22 16Q40 12 46 0Z", back, () =>
+        {
+            pen.Fill(Oval(14, -12, 11, 5) + Oval(14, 12, 11, 5), belly.Faded(.85f));
+            if (look.Has("spots")) pen.Spots(-14, -20, 22, 40, 8, back.Lighter(.35f));
+            pen.Line("M-12-40Q4-18 20-12M-12 40Q4 18 20 12", back.Darker(.3f), 1.4f);
+        });
+        pen.Tube("M40-8q10-3 15 5M40 8q10 3 15-5", back.Darker(.1f), 4.4f);
+        pen.Eye(34, -9, 2.2f);
+        pen.Eye(34, 9, 2.2f);
+    }
+
+    /// <summary>A sea lion swimming on its side, whiskered nose first, a fore flipper tucked under it.</summary>
+    [Prop(Facing = true)]
+    public static void SeaLion(Pen pen, Look look)
+    {
+        var coat = look.Colour("coat", [Rgb(0x9a6a48), Rgb(0x7e6e62), Rgb(0xb98a58)]);
+        pen.Shape("M-56 2L-82-14Q-76 0-84 16Z", coat.Darker(.2f));
+        pen.Shape("M-60 2Q-46-18-6-20Q28-22 46-14Q60-22 72-12Q80-5 74 1Q66 7 50 4Q30 14-6 14Q-44 14-60 2Z", coat, () =>
+            pen.Fill(Oval(-2, 14, 52, 8), coat.Lighter(.35f)));
+        pen.Shape("M10 6Q2 26-18 32Q-8 16-4 4Z", coat.Darker(.2f));
+        pen.Oval(76, -4, 3, 2.6f, Navy);
+        pen.Line("M70 0l10 4M70 2l9 7M71-2l10 0", Navy.Faded(.7f), .9f);
+        pen.Eye(62, -10, 2.4f);
+        if (look.Has("ball")) pen.Oval(88, -22, 9, 9, Red, () => pen.Line("M80-22h16", White, 3));
+    }
+
     [Prop(Facing = true)]
     public static void Ray(Pen pen, Look look)
     {
