@@ -218,12 +218,14 @@ internal static class FunfairLayouts
         // The queue and the sideshows along the far side of the way, the crowd well in front of them: rows any closer would hide
         // each other's people.
         stage.Groups(sides.Left(.58f, .99f), sides.Right(.58f, .99f), horizon + 142, far, [.. Sideshows, Queue]);
-        stage.Place(sides.Across(.3f), horizon + 204, far, PerformingSeal, Juggling);
-        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 236, [Family, Strollers, .. Acts, HookADuck]);
+        // The ring's one ringmaster shows the seal at the door and the clown plays to the crowd in front: each act comes once, for a
+        // second would lose its performer and its podium to the first.
+        stage.Place(sides.Across(.3f), horizon + 204, far, PerformingSeal);
+        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 236, [Family, Strollers, Queue, HookADuck]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
         stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 306, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Family, KickAbout]);
-        stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [.. Acts, TestOfStrength]);
+        stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [ClownShow, TestOfStrength]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, .9f, mirrored: topOnLeft);
@@ -524,6 +526,16 @@ internal static class FunfairLayouts
         spot.Stack(Podium, spot.OneOf(Dog, Cat, Seal), 28, 16, .9f);
         spot.Put(Clown, -26, 24);
         spot.Put(BeachBall, 8, 28, .75f);
+    }
+
+    /// <summary>A clown juggling for the children, one with a balloon and one with a windmill, the ball he dropped rolling away.</summary>
+    private static void ClownShow(Spot spot)
+    {
+        spot.Put(Clown, -6, 0);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -46, 12, .95f);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 38, 14, .95f);
+        spot.Put(Pinwheel, 62, 24, .85f);
+        spot.Put(BeachBall, 6, 30, .75f);
     }
 
     private static void HookADuck(Spot spot)
