@@ -221,7 +221,7 @@ internal static class FunfairLayouts
         // The ring's one ringmaster shows the seal at the door and the clown plays to the crowd in front: each act comes once, for a
         // second would lose its performer and its podium to the first.
         stage.Place(sides.Across(.3f), horizon + 204, far, PerformingSeal);
-        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 236, [Family, Strollers, Queue, HookADuck]);
+        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 236, [Family, TestOfStrength, HookADuck, Snacks]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
         stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 306, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Family, KickAbout]);
