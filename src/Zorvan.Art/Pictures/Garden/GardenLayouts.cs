@@ -406,8 +406,8 @@ internal static class GardenLayouts
         stage.Back(sides.Left(.46f, .96f), sides.Right(.46f, .96f), 458, Corners);
         stage.Middle(sides.Left(.02f, .66f), sides.Right(.02f, .66f), 520, [BallGame, Deadheading, Playing, Bathing]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
-        stage.Place(sides.Across(.18f), 580, 1.3f, Potting, Weeding);
-        stage.Clump(sides.Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
+        stage.Place(sides.Across(.3f), 566, 1.3f, Potting, Weeding);
+        Flowerbed(stage, sides.Across(.05f), 580, 1.5f);
         stage.Fringe(Leaf);
         stage.PutOnce(Snail, sides.Across(.44f), 600, 1.3f);
         stage.Thicket(sides.Across(.99f), 1.05f);
