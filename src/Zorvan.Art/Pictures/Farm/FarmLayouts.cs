@@ -297,9 +297,11 @@ internal static class FarmLayouts
         stage.Perch(Tractor, load + 66, 410, 1.28f, mirrored: false);
         stage.Put(Scarecrow, sides.Across(.08f), 398, 1.05f);
         stage.Place(sides.Across(.2f), 440, Staging.MiddleScale, Pitching);
-        stage.Middle(sides.Across(0), sides.Across(1), 496, [BaleStack, Break, PumpkinHeap, Dairy, Stooks]);
+        stage.Middle(sides.Across(0), sides.Across(1), 496, [BaleStack, Break, PumpkinHeap, Dairy, PetLamb, Windfalls]);
         stage.Hero(heroOnLeft, Scene.Height - 18, HayRest);
-        stage.Railing(!heroOnLeft, 160);
+        stage.Place(sides.Across(.62f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Watering, Picking, Grazing]);
+
+        stage.Railing(!heroOnLeft, 130);
         stage.Clump(sides.Across(.99f), 622, 40, 1.6f, Sunflower, Maize);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
@@ -320,8 +322,8 @@ internal static class FarmLayouts
     {
         spot.Stack(spot.Stack(HayBale, HayBale, -16, 0), spot.OneOf(Rooster, Cat), .9f);
         spot.Put(HayBale, 22, 8);
-        spot.Put(spot.OneOf(Dog, Goose), 40, 24, .85f);
-        spot.Put(MilkChurn, -34, 20, .8f);
+        spot.Put(spot.OneOf(Goose, Rabbit), 40, 24, .85f);
+        spot.Put(spot.OneOf(Bucket, Basket, Mouse), -34, 20, .8f);
     }
 
     private static void Fields(Stage stage, float horizon)

@@ -426,19 +426,19 @@ internal static class GardenLayouts
     /// <summary>Visitors on the summerhouse steps, one with flowers for the table.</summary>
     private static void OnTheSteps(Spot spot)
     {
-        spot.Put(Person, -18, 0);
-        spot.Put(Child, 16, 6, .95f);
-        spot.Put(spot.OneOf(FlowerPot, Basket), -2, 20, .85f);
-        spot.Put(Flowers, 40, 16, .9f);
+        spot.Put(Person, -20, 0);
+        spot.Put(Child, 20, 6, .95f);
+        spot.Put(spot.OneOf(FlowerPot, Basket), -2, 22, .85f);
+        spot.Put(spot.OneOf(Wellingtons, WateringCan, Toadstools), 48, 18, .9f);
     }
 
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
     private static void BallGame(Spot spot)
     {
-        spot.Put(Person, -22, 0);
-        spot.Put(Child, 16, 6, .95f);
-        spot.Put(BeachBall, -2, 24, .8f);
-        spot.Put(spot.OneOf(Cat, Rabbit), 40, 22, .8f);
+        spot.Put(Person, -26, 0);
+        spot.Put(Child, 20, 6, .95f);
+        spot.Put(BeachBall, -2, 26, .8f);
+        spot.Put(spot.OneOf(Cat, Rabbit), 48, 22, .8f);
     }
 
     /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>
@@ -457,7 +457,7 @@ internal static class GardenLayouts
         spot.Put(Child, 34, 8, .95f);
         spot.Put(spot.OneOf(Basket, Mug), 20, 26, .75f);
         spot.Put(spot.OneOf(Dog, Cat), -16, 30, .8f);
-        spot.Put(Flowers, 64, 24, .8f);
+        spot.Put(spot.OneOf(Hedgehog, Toadstools, Squirrel), 64, 24, .8f);
     }
 
     private static void Countryside(Stage stage, float horizon)
