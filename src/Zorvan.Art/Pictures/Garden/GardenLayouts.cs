@@ -224,7 +224,7 @@ internal static class GardenLayouts
         stage.Put(RoseArch, sides.Across(.74f), 390, 1.15f);
         stage.Put(FruitTree, sides.Across(.92f), 400, 2.05f);
         stage.Back(0, width, 430, [Weeding, Visitors, Bathing, GnomesHome]);
-        stage.Middle(sides.Left(.3f, 1), sides.Right(.3f, 1), 474, [Watering, Playing, Potting]);
+        stage.Middle(sides.Left(.3f, 1), sides.Right(.3f, 1), 464, [Watering, Playing, Potting]);
         stage.Paint(pen =>
         {
             var flags = new SKRect(-10, 492, width + 10, Scene.Height + 10);
@@ -237,7 +237,7 @@ internal static class GardenLayouts
         });
 
         // Pots stand along the terrace's edge, where it steps down onto the lawn.
-        stage.Row(sides.Left(.04f, .6f), sides.Right(.04f, .6f), 500, 1, FlowerPot, Topiary, Lupins, Flowers, Sunflower);
+        stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers);
         stage.Middle(0, width, 540, [OnTheBench, Lemonade, Playing]);
         stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
