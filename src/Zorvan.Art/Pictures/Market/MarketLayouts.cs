@@ -280,7 +280,15 @@ internal static class MarketLayouts
         stage.Middle(0, width, 476, Busy);
         stage.Paint(pen => pen.At(awningOnLeft ? 0 : width, 0, mirror: !awningOnLeft, draw: () =>
         {
-            pen.Box(-10, -10, 200, 40, Cream, 3);
+            // The fascia that the awning rolls out from: a painted board with its moulding, shaded under the roller.
+            var fascia = Wood.Darker(.3f);
+            pen.Box(-10, -10, 200, 40, fascia, 3, () =>
+            {
+                pen.Boards(-10, -10, 200, 40, 10, fascia);
+                pen.Line("M-10 4H190", fascia.Lighter(.3f), 2);
+                pen.Fill(Rect(-10, 18, 200, 12), Ink.Faded(.3f));
+            });
+            pen.Tube("M-10 29H192", Iron, 5);
             Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
         }));
         stage.Place(sides.Across(.22f), 560, Staging.HeroScale, Terrace);

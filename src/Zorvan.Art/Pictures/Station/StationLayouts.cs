@@ -106,9 +106,9 @@ internal static class StationLayouts
         stage.Put(SignalBox, 60, 384, 1.15f);
         stage.Put(WaterTower, width - 50, 380);
         stage.Put(Semaphore, 140, 386, .9f);
-        // A sheep and a goat graze the meadow between the trees, above the goods train's roofs.
-        stage.Put(Sheep, width * .36f, 346, .7f);
-        stage.Put(Goat, width * .56f, 342, .65f);
+        // A sheep and a goat graze the meadow under the arches, one either side of the middle pines, above the goods train's roofs.
+        stage.Put(Sheep, width * .38f, 316, .78f);
+        stage.Put(Goat, width * .7f, 314, .74f);
         Track(stage, 400, 42, 426);
         Train(stage, width - 140, 426, .95f, GoodsWagon, Tanker, GoodsWagon);
         NearPlatform(stage, 440);
@@ -293,8 +293,10 @@ internal static class StationLayouts
         stage.Sky(250, sunAcross: .7f);
         stage.Mountains(260, 170);
         stage.Put(Airship, width * .3f, 70, .9f);
-        stage.Flock(Swallow, 3, width * .78f, 110, .85f);
+        // Swallows well apart over the hills, low enough that only the airship is in the sky proper.
         stage.Put(Swallow, width * .12f, 150, .85f);
+        stage.Put(Swallow, width * .6f, 134, .75f);
+        stage.Put(Swallow, width * .84f, 168, .9f);
         stage.Meadow(262);
         stage.Clump(width * .2f, 300, 70, 1.1f, Pine, Tree);
         stage.Clump(width * .8f, 306, 70, 1.2f, Pine, Tree);

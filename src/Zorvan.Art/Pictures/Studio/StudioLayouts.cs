@@ -91,11 +91,14 @@ internal static class StudioLayouts
         stage.Beam();
         stage.Stand(Kiln, sides.Across(.12f), floor + 26, 2.2f);
 
-        // Behind the middle: the glazes and the sacks along the wall; in the middle, the pots drying and the workshop cat.
+        // Behind the middle: the glazes and the sacks along the wall; in front of the kiln the cat and the ware packed for firing, and across
+        // the floor from the wheel a customer choosing, the apprentice and the pots set to dry.
         stage.Groups(sides.Left(.24f, stage.IsWide ? .5f : .6f), sides.Right(.24f, stage.IsWide ? .5f : .6f), floor + 34, ByTheWall, GlazeVats, ClayStore);
         stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), floor + 72, 1.6f), 1.25f, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
         if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), floor + 76, ByTheWall, Firing, Drying);
-        stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), floor + 128, OnTheFloor, Drying, PotteryCat, ClayStore, Firing);
+        stage.Groups(sides.Left(0, .3f), sides.Right(0, .3f), floor + 80, OnTheFloor, PotteryCat, Firing, ClayStore);
+        stage.Place(sides.Across(.86f), floor + 100, OnTheFloor, Drying, Apprentice, Buying);
+        stage.Place(sides.Across(.58f), floor + 126, OnTheFloor * 1.1f, Buying, Apprentice);
         stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         stage.CounterInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
     }
@@ -161,9 +164,9 @@ internal static class StudioLayouts
     }
 
     /// <summary>
-    /// The painter's own studio under a tall north window: the still life set out on its draped table in the middle of the room, the
-    /// painter at the easel right in front, the sitter's chair, the models and the canvases in knots round them, the racks and shelves
-    /// along the far wall and the paint trolley cut by the near corner.
+    /// The portrait painter's own studio under a tall north window: the sitter posed on the dais against the drape in the middle of the
+    /// room, the painter at the easel right in front, the still life waiting on its table by the wall, the models and the canvases in
+    /// knots round them, the racks and shelves along the far wall and the paint trolley cut by the near corner.
     /// </summary>
     private static void StillLife(Stage stage)
     {
@@ -184,22 +187,44 @@ internal static class StudioLayouts
         var (wallLeft, wallRight) = (sides.Left(.44f, .98f), sides.Right(.44f, .98f));
         stage.Hang(wallLeft, wallRight, 96, 130, 1.2f, WallArt);
         // The fruit and the amphora sit for the still life, so the shelf keeps the other models.
-        stage.Shelf(wallLeft, wallRight, 200, 1.05f, Mannequin, Gramophone, Cactus, Books, BowlStack);
+        stage.Shelf(wallLeft, wallRight, 200, 1.05f, Mannequin, WallClock, Cactus, Books, BowlStack);
         stage.Shelf(wallLeft, wallRight, 276, 1.05f, [.. Supplies, .. Pots]);
         stage.Beam();
-        stage.Groups(wallLeft, wallRight, floor + 16, ByTheWall, CanvasRack, PaintStore);
+        stage.Groups(wallLeft, wallRight, floor + 16, ByTheWall, CanvasRack, PaintCrates);
 
-        // The still life stands in the middle of the room against its drape, with the models and the sitter's chair round it.
-        var table = sides.Across(.52f);
-        Drape(stage, table, floor + 46);
-        stage.Stock(stage.Stand(DeepTable, table, floor + 92, 1.55f), 1.2f, FruitBowl, Vase, Amphora, Bottle, Mug);
+        // The sitter poses on the dais against the drape in the middle of the room; the still life waits on its table by the wall.
+        var dais = sides.Across(.42f);
+        Drape(stage, dais, floor + 46);
+        stage.Place(dais, floor + 96, Staging.MiddleScale * 1.25f, Sitting);
+        stage.Stock(stage.Stand(DeepTable, sides.Across(.86f), floor + 64, 1.3f), 1.15f, FruitBowl, Amphora, Bottle, Mug);
         // The trolley fills the window's near corner, so the knots on that side stand behind it, and nearer on the painter's side.
-        stage.Groups(sides.Left(0, .3f), sides.Right(0, .3f), floor + 34, ByTheWall, PaintCrates, SpareCanvases);
-        stage.Groups(sides.Left(0, .4f), sides.Right(0, .4f), floor + 92, OnTheFloor, Sculpture, SittersChair);
-        stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), floor + 70, ByTheWall, PaintCrates, SpareCanvases);
-        stage.Groups(sides.Left(.7f, 1), sides.Right(.7f, 1), floor + 124, OnTheFloor, SittersChair, Sculpture);
+        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), floor + 34, ByTheWall, SpareCanvases, PaintCrates);
+        stage.Groups(sides.Left(0, .2f), sides.Right(0, .2f), floor + 116, OnTheFloor, Sculpture, CanvasRack);
+        stage.Groups(sides.Left(.74f, 1), sides.Right(.74f, 1), floor + 136, OnTheFloor, Sculpture, SpareCanvases, Modelling);
         stage.Hero(heroOnLeft, Scene.Height - 16, AtTheEasel);
         stage.CounterInFront(onRight: heroOnLeft, 180, 1.7f, PaintTubes, BrushJar, PaintTin, PencilPot, Mug);
+    }
+
+    /// <summary>The sitter in their best, standing by the carved chair on the dais, the lap dog at their feet and flowers on a stool.</summary>
+    private static void Sitting(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Box(-78, -8, 156, 22, Wood.Darker(.15f), 4, () => pen.Line("M-74 -2H74", Wood.Lighter(.2f), 1.6f));
+            pen.Oval(0, -6, 70, 9, Rgb(0xa23a4e).Lighter(.15f));
+        });
+        spot.Put(Chair, -26, -12);
+        spot.Put(spot.OneOf(Shopper, Person), 16, -8, 1.02f);
+        spot.Stack(Stool, spot.OneOf(Vase, FlowerPot), 56, -2, .95f);
+        spot.Put(spot.OneOf(Dog, Cat), -4, 10, .7f);
+    }
+
+    /// <summary>The clay and the modelling stand where the painter works up a figure before painting it.</summary>
+    private static void Modelling(Spot spot)
+    {
+        spot.Stack(Stool, spot.OneOf(RoundPot, BowlStack), -16, 0);
+        spot.Put(Sack, 18, 4, .9f);
+        spot.Put(spot.OneOf(Bucket, PaintTin), 2, 26, .85f);
     }
 
     /// <summary>A studio's tall window of many panes, the sky and the roofs beyond it, without curtains to keep out the light.</summary>
@@ -226,35 +251,102 @@ internal static class StudioLayouts
     });
 
     /// <summary>
-    /// An opening at a gallery: the wall hung frame to frame round the show's big picture, plinths and a mannequin along its foot,
-    /// knots of visitors before the pictures, a family right in front and the drinks table cut by the near corner.
+    /// An opening at a gallery: the wall hung frame to frame round the show's big picture, plinths along its foot, the show's sculpture
+    /// roped off in the middle of the room with the visitors in knots round it, the painter greeting guests right in front and the
+    /// drinks table cut by the near corner.
     /// </summary>
     private static void Gallery(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        const float wall = 356;
+        var sides = new Sides(width, heroOnLeft);
+        const float wall = 340;
         stage.Wallpaper(wall, panelling: 56);
         stage.Planks(wall);
         stage.Beam();
         stage.Rail(width / 2 - 110, width / 2 + 110, 34, 1, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
-        stage.Put(Painting, width / 2, 168, 2.2f);
-        SalonHang(stage, 12, width / 2 - 84, [92, 158, 224], [.. WallArt[1..], Exhibit]);
-        SalonHang(stage, width / 2 + 84, width - 12, [92, 158, 224], [.. WallArt[1..], Exhibit]);
-        stage.Row(width / 2 - 70, width / 2 + 70, 278, 1.05f, Exhibit, HungPicture);
+        stage.Put(Painting, width / 2, 162, 2.2f);
+        SalonHang(stage, 12, width / 2 - 84, [88, 152, 216], [.. WallArt[1..], Exhibit]);
+        SalonHang(stage, width / 2 + 84, width - 12, [88, 152, 216], [.. WallArt[1..], Exhibit]);
+        stage.Row(width / 2 - 70, width / 2 + 70, 268, 1.05f, Exhibit, HungPicture);
 
-        // The one bust and the one mannequin of the show stand on the floor, so the clutter shows other things.
+        // The bust and the amphora stand on plinths along the wall; the mannequin is the show's piece, roped off in the middle.
         var bustOnLeft = dice.Chance();
-        stage.Stack(stage.Stand(Plinth, 46, wall + 22, 1.8f), bustOnLeft ? Bust : Amphora);
-        stage.Stack(stage.Stand(Plinth, width - 46, wall + 22, 1.8f), bustOnLeft ? Amphora : Bust);
-        stage.Stand(Mannequin, width / 2, wall + 30, 1.65f);
-        stage.Row(96, width / 2 - 34, wall + 16, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
-        stage.Row(width / 2 + 34, width - 96, wall + 16, 1.1f, LeaningCanvas, PencilPot, BrushJar);
-        stage.Groups(0, width, wall + 76, Staging.MiddleScale * .9f, Onlookers, SpareCanvases, Onlookers);
-        stage.Middle(0, width, 512, [Onlookers, Visitors, CatOnStool, PaintCrates]);
-        stage.Hero(heroOnLeft, Scene.Height - 12, Visitors, Family);
-        stage.CornerPlant(onRight: !heroOnLeft, .62f);
+        stage.Stack(stage.Stand(Plinth, 40, wall + 20, 1.7f), bustOnLeft ? Bust : Amphora);
+        stage.Stack(stage.Stand(Plinth, width - 40, wall + 20, 1.7f), bustOnLeft ? Amphora : Bust);
+        stage.Row(80, width / 2 - 20, wall + 14, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
+        stage.Row(width / 2 + 20, width - 80, wall + 14, 1.1f, LeaningCanvas, PencilPot, BrushJar);
+        stage.Groups(60, width - 60, wall + 60, Staging.BackScale * 1.1f, Onlookers, Sketching, Critics, Resting);
+
+        // The middle of the floor: the roped-off piece, with a knot of visitors on either side of it.
+        stage.Place(sides.Across(.6f), wall + 150, Staging.MiddleScale * 1.3f, Centrepiece);
+        stage.Groups(sides.Left(0, .36f), sides.Right(0, .36f), wall + 124, Staging.MiddleScale, SchoolParty, Critics, Onlookers);
+        if (stage.IsWide) stage.Groups(sides.Left(.82f, 1), sides.Right(.82f, 1), wall + 124, Staging.MiddleScale, Resting, Sketching);
+        if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
+        stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, Bottle, Mug, FruitBowl, Bottle);
+    }
+
+    /// <summary>The show's piece on its plinth inside a rope slung between brass posts, and the card that names it.</summary>
+    private static void Centrepiece(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            var brass = Rgb(0xd9a640);
+            pen.Oval(0, 6, 74, 16, Ink.Faded(.12f));
+            foreach (var (x, y) in ((float, float)[])[(-66, 0), (66, 0), (-34, 14), (34, 14)])
+            {
+                pen.Box(x - 3, y - 44, 6, 44, brass.Darker(.15f), 2);
+                pen.Oval(x, y, 9, 3.5f, brass.Darker(.25f));
+                pen.Oval(x, y - 46, 5, 5, brass.Lighter(.2f));
+            }
+            var rope = Rgb(0xb8324a);
+            pen.Tube("M-66-40Q-50-24-34-26Q0-14 34-26Q50-24 66-40", rope, 3.4f);
+        });
+        spot.Stack(Plinth, Mannequin, 0, -6, 1.35f);
+        spot.Put(spot.OneOf(Cat, Dog), 54, 20, .7f);
+    }
+
+    /// <summary>A teacher with two of the class in front of a picture, one of them holding the sketchbook.</summary>
+    private static void SchoolParty(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -30, -2, 1.05f);
+        spot.Put(Child, 8, 14, .82f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 42, 4, .78f);
+        spot.Put(spot.OneOf(BookPile, PaperRolls), -58, 24, .8f);
+    }
+
+    /// <summary>Two grown-ups arguing over a picture, one with the catalogue, the other's bag set down.</summary>
+    private static void Critics(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -26, 0);
+        spot.Put(spot.OneOf(Person, Shopper), 26, 6, .96f);
+        spot.Put(spot.OneOf(Basket, BookPile), 0, 28, .75f);
+    }
+
+    /// <summary>A bench to rest on before the pictures, a coat of bags on it and somebody standing by with a drink.</summary>
+    private static void Resting(Spot spot)
+    {
+        if (spot.Put(Bench, 0, 0, 1.05f) is { } bench) spot.Stack(bench, spot.OneOf(BookPile, Basket, Mug), .8f);
+        spot.Put(spot.OneOf(Person, Shopper), 44, 8, .95f);
+        spot.Put(spot.OneOf(HousePlant, Bottle), -52, 4, .8f);
+    }
+
+    /// <summary>A child copying a picture on a sketching easel, the pencils on the floor beside it.</summary>
+    private static void Sketching(Spot spot)
+    {
+        spot.Put(Easel, 18, -2, .8f);
+        spot.Put(Child, -14, 6, .85f);
+        spot.Put(PencilPot, 30, 22, .8f);
+    }
+
+    /// <summary>The painter of the show greeting a guest, a glass in hand, with a canvas of the show leant beside them.</summary>
+    private static void Opening(Spot spot)
+    {
+        spot.Put(Painter, -30, 0);
+        spot.Put(spot.OneOf(Shopper, Person), 30, 4, .98f);
+        spot.Put(LeaningCanvas, 66, 18, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), -66, 22, .75f);
     }
 
     /// <summary>
@@ -326,7 +418,9 @@ internal static class StudioLayouts
         // The wood and the frames along the wall, and the work of the day in knots across the boards.
         stage.Groups(sides.Left(.02f, .66f), sides.Right(.02f, .66f), floor + 24, ByTheWall, Lumber, Framing, Offcuts);
         if (stage.IsWide) stage.Groups(sides.Left(.9f, 1), sides.Right(.9f, 1), floor + 24, ByTheWall, Lumber, Framing);
-        stage.Groups(sides.Left(.36f, 1), sides.Right(.36f, 1), floor + 110, OnTheFloor, Sawing, Customer, GluePot);
+        // Across from the bench the day's work stands on the boards, and the apprentice and the customers come and go in front of it.
+        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), floor + 66, OnTheFloor * .95f, Sawing, GluePot);
+        stage.Groups(sides.Left(.44f, .8f), sides.Right(.44f, .8f), floor + 124, OnTheFloor, Carrying, Customer);
         stage.Hero(benchOnLeft, Scene.Height - 22, spot => AtTheBench(stage, spot));
         NearPlanks(stage, onLeft: !benchOnLeft);
     }
@@ -429,6 +523,15 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Basket, BookPile), -34, 22, .85f);
     }
 
+    /// <summary>The apprentice carrying a finished frame out to the customer, the broom left leaning by the offcuts.</summary>
+    private static void Carrying(Spot spot)
+    {
+        spot.Put(Child, -8, 0, .95f);
+        spot.Put(FrameStack, 22, 8, .9f);
+        spot.Put(spot.OneOf(Broom, Lantern), -34, -4, .9f);
+        spot.Put(spot.OneOf(Bucket, Basket, Mouse), 30, 26, .75f);
+    }
+
     /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
     private static void GluePot(Spot spot)
     {
@@ -459,6 +562,24 @@ internal static class StudioLayouts
         spot.Stack(Stool, spot.OneOf(RoundPot, Amphora), -18, 0);
         spot.Stack(Stool, spot.OneOf(BowlStack, Vase), 18, 4);
         spot.Put(Mug, 0, 26, .9f);
+    }
+
+    /// <summary>A customer choosing a jug from the crate of seconds, the basket on her arm already full.</summary>
+    private static void Buying(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -20, -2, .8f);
+        spot.Stack(Crate, spot.OneOf(Vase, Amphora, RoundPot), 18, 2, .9f);
+        spot.Put(Basket, 38, 22, .7f);
+        spot.Put(spot.OneOf(BowlStack, Mug), -44, 20, .75f);
+    }
+
+    /// <summary>The apprentice carrying a bucket of slip past the clay bins, the wedged lumps waiting on a stool.</summary>
+    private static void Apprentice(Spot spot)
+    {
+        spot.Put(Child, 10, 0, .85f);
+        spot.Put(Barrel, -26, -6, .85f);
+        spot.Stack(Stool, spot.OneOf(RoundPot, BowlStack, Jar), 38, 8, .85f);
+        spot.Put(Bucket, -8, 24, .7f);
     }
 
     private static void GlazeVats(Spot spot)
@@ -497,13 +618,6 @@ internal static class StudioLayouts
         spot.Put(LeaningCanvas, -14, 0);
         spot.Put(PaperRolls, 20, 2);
         spot.Put(PaintTubes, 4, 24);
-    }
-
-    private static void Visitors(Spot spot)
-    {
-        spot.Put(spot.OneOf(Person, Shopper), -22, 6);
-        spot.Put(spot.OneOf(Child, Shopper), 24, 14, .95f);
-        spot.Put(spot.OneOf(Dog, BookPile, Mug), -2, 30, .8f);
     }
 
     /// <summary>Two grown-ups side by side before a picture, one with a catalogue of the show.</summary>

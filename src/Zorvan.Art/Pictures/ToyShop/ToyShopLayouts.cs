@@ -27,6 +27,12 @@ internal static class ToyShopLayouts
 
     // For a room whose tin engine runs on the track.
     private static readonly Prop[] TinOffTrack = [Robot, Rocket, ToyCar, ToySoldier, ToyBoat];
+    // For a room whose dinosaur and rocket are the big ride-on ones on the floor.
+    private static readonly Prop[] SmallCuddly = [Teddy, Doll, ToyElephant, Rabbit, RubberDuck];
+    private static readonly Prop[] Grounded = [Robot, ToyCar, ToyEngine, ToyBoat];
+
+    // A play corner's shelves hold the boxed games and picture books, not the stockroom's tin soldiers by the dozen.
+    private static readonly Prop[] Games = [BoxedToy, Books, BoxedToy];
     private static readonly Prop[] Wooden = [Blocks, RingStack, Drum, SpinningTop, NestingDoll, JackInTheBox];
     private static readonly Prop[] Mobiles = [HangingPlane, HangingBalloon, HangingStar, HangingStar];
 
@@ -39,9 +45,6 @@ internal static class ToyShopLayouts
 
     // For a floor whose rocking horse already stands by the wall: a second one would read as copied.
     private static readonly Group[] Play = [ChestOfToys, PileOfPresents, YoungCustomer, TrainGame];
-
-    // Round a train set whose engine already runs on the track, beside the party's own rocking horse.
-    private static readonly Group[] Guests = [ChestOfToys, PileOfPresents, YoungCustomer, PartyGuest];
 
     // For a room whose toy chest already stands by the wall.
     private static readonly Group[] Unpacking = [HorseAndDrum, PileOfPresents, YoungCustomer, TrainGame];
@@ -204,7 +207,11 @@ internal static class ToyShopLayouts
         stage.CornerPlant(onRight: !heroOnLeft, .7f);
     }
 
-    /// <summary>Children trying the toys on a rug, seen past the end of the shop's counter.</summary>
+    /// <summary>
+    /// The shop's play corner seen past the end of its counter: shelves and the window at the back, a ride-on dinosaur and a play
+    /// rocket big enough to climb into by the wall, a road mat on the boards with children building and racing on it, a child and a
+    /// grown-up at the train right in front, and the counter's end cut by the frame.
+    /// </summary>
     private static void PlayCorner(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -213,21 +220,44 @@ internal static class ToyShopLayouts
         stage.Wallpaper(400, panelling: 70);
         stage.Planks(400);
         stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
-        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, Cuddly, Tin, Wooden, Tin);
+        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, SmallCuddly, [.. Grounded, BoxedToy], Wooden, Games);
         stage.Window(SKRect.Create(window, 110, 160, 160));
-        stage.Row(window + 4, window + 156, 270, 1, [.. Cuddly, .. Boxed]);
+        stage.Row(window + 4, window + 156, 270, 1, [.. SmallCuddly, .. Games]);
         stage.Put(WallClock, width / 2, 90, 1.2f);
-        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Boxed]);
-        stage.Shelf(window - 6, window + 166, 330, 1.05f, Tin);
+        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Games]);
+        stage.Shelf(window - 6, window + 166, 330, 1.05f, [.. Grounded, .. Games]);
         stage.Row(10, width - 10, 60, 1, Mobiles);
         stage.Row(window + 20, window + 140, 114, 1, HangingStar, HangingBalloon);
-        stage.Stand(DollsHouse, width / 2 + (counterOnLeft ? -40 : 40), 412, 1.85f);
-        stage.Stand(RockingHorse, width / 2 + (counterOnLeft ? 80 : -80), 420, 1.65f);
-        stage.Rug(width / 2, 500, width * .36f, 44);
-        stage.Middle(width * .08f, width * .92f, 488, Play);
-        stage.Flock(ToySoldier, 3, width / 2, 526, .85f, mirrored: dice.Chance());
+        stage.Stand(Rocket, width / 2 + (counterOnLeft ? -60 : 60), 414, 2.6f);
+        stage.Stand(Dinosaur, width / 2 + (counterOnLeft ? 70 : -70), 424, 2.4f);
+        RoadMat(stage, width / 2, 496, width * .34f, 40);
+        stage.Groups(width * .04f, width * .96f, 448, 1, Watchers, PileOfPresents);
+        stage.Middle(width * .08f, width * .92f, 496, Play);
+        stage.Place(width / 2, 534, 1.2f, BlockTower);
         stage.Hero(onLeft: !counterOnLeft, Scene.Height - 22, TrainGame, YoungCustomer);
         stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
+    }
+
+    /// <summary>A play mat printed with a town's roads, lying in perspective on the boards.</summary>
+    private static void RoadMat(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
+    {
+        Figure mat = $"M{x - across * .86f} {y - deep}H{x + across * .86f}L{x + across} {y + deep}H{x - across}Z";
+        pen.Shape(mat, Grass.Lighter(.3f), () =>
+        {
+            var road = Steel.Lighter(.35f);
+            pen.Tube($"M{x - across} {y + deep * .1f}H{x + across}M{x - across * .2f} {y - deep}L{x - across * .24f} {y + deep}", road, deep * .34f);
+            pen.Line($"M{x - across} {y + deep * .1f}H{x + across}M{x - across * .2f} {y - deep}L{x - across * .24f} {y + deep}", White, 1.6f);
+            pen.Box(x + across * .3f, y - deep * .7f, across * .34f, deep * .5f, Blue.Lighter(.4f), 6);
+        });
+    });
+
+    /// <summary>Two children building a tower of blocks, with the ring stack and the top waiting their turn.</summary>
+    private static void BlockTower(Spot spot)
+    {
+        spot.Put(Child, -34, 6, .9f);
+        spot.Stack(Blocks, RingStack, 4, 12, .9f);
+        spot.Put(ChildWithBalloon, 36, 14, .85f);
+        spot.Put(SpinningTop, -6, 28, .8f);
     }
 
     /// <summary>
@@ -264,10 +294,16 @@ internal static class ToyShopLayouts
         stage.CounterInFront(onRight: heroOnLeft, 200, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
 
-    /// <summary>A birthday party in the shop: bunting, a heap of presents and the children round the train set.</summary>
+    /// <summary>
+    /// A birthday party in the shop: bunting and balloons, the birthday table with its cake at the back, the big teddy in the guest of
+    /// honour's chair on one side of it and the heap of presents on the other, children at party games in knots on the tiles, the
+    /// birthday child with a grown-up right in front and the end of the counter cut by the frame.
+    /// </summary>
     private static void Party(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var counterOnRight = dice.Chance();
+        var sides = new Sides(width, counterOnRight);
         stage.Wallpaper(360, panelling: 70);
         stage.TiledFloor(360, dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
         stage.Bunting(new SKPoint(0, 20), new SKPoint(width, 60), 30);
@@ -276,19 +312,48 @@ internal static class ToyShopLayouts
         stage.Shelf(20, width / 2 - 60, 250, 1.05f, TinOffTrack);
         stage.Shelf(width / 2 + 60, width - 20, 250, 1.05f, Wooden);
         stage.Put(WallClock, width / 2, 200, 1.2f);
-        stage.Stand(DollsHouse, width * .22f, 380, 1.7f);
-        stage.Stand(RockingHorse, width * .78f, 386, 1.6f);
+        stage.Stack(stage.Stand(Chair, sides.Across(.8f), 386, 1.6f), Teddy, 1.7f);
+        stage.Place(sides.Across(.18f), 388, 1.5f, PresentHeap);
         stage.Stock(stage.Stand(DeepTable, width / 2, 392, 1.45f), 1.1f, Cake, Cupcake, Present, Cupcake);
-        Track(stage, width / 2, 470, width * .36f, 52);
-        stage.Perch(ToyEngine, width / 2 + 60, 520, 1.1f, mirrored: false);
-        for (var wagon = 0; wagon < 2; wagon++) stage.Perch(ToyWagon, width / 2 - wagon * 58, 522, 1.05f);
-        stage.Flock(ToySoldier, 3, width / 2 + 20, 462, .8f, mirrored: dice.Chance());
-        stage.Place(width * .14f, 470, 1.4f * stage.AtDepth(470), Guests);
-        stage.Place(width * .86f, 476, 1.4f * stage.AtDepth(476), Guests);
-        var counterOnRight = dice.Chance();
-        stage.Place(width / 2 + (counterOnRight ? 40 : -40), 548, 1.25f, Guests);
-        stage.Hero(onLeft: counterOnRight, Scene.Height - 22, PartyGuest, PileOfPresents);
-        stage.CounterInFront(onRight: counterOnRight, 170, 1.8f, Present, Teddy, Present, Drum);
+        stage.Groups(0, width, 470, 1.4f * stage.AtDepth(470), PassTheParcel, BalloonGame, PartyGuest);
+        stage.Place(sides.Across(.56f), 548, 1.25f, [PartyGuest, YoungCustomer, ChestOfToys]);
+        stage.Hero(onLeft: counterOnRight, Scene.Height - 22, BirthdayChild);
+        stage.CounterInFront(onRight: counterOnRight, 170, 1.8f, Present, BeachBall, Present, Drum);
+    }
+
+    /// <summary>The birthday presents heaped by the wall, the biggest at the bottom, and a jack-in-the-box already opened.</summary>
+    private static void PresentHeap(Spot spot)
+    {
+        spot.Stack(spot.Stack(Present, Present, -8, 0, .8f), Present, .6f);
+        spot.Put(JackInTheBox, 30, 12);
+        spot.Put(BoxedToy, -42, 16, .9f);
+    }
+
+    /// <summary>Children sat round a parcel in a ring, passing it on while the music plays.</summary>
+    private static void PassTheParcel(Spot spot)
+    {
+        spot.Put(Child, -34, 4, .9f);
+        spot.Put(ChildWithBalloon, 30, 6, .9f);
+        spot.Put(Present, -2, 16, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 8, 30, .85f);
+    }
+
+    /// <summary>A child keeping a ball in the air, a friend waiting for it and the shop's dog after it.</summary>
+    private static void BalloonGame(Spot spot)
+    {
+        spot.Put(Child, -26, 6);
+        spot.Put(BeachBall, 4, -10, .8f);
+        spot.Put(ChildWithBalloon, 26, 12, .9f);
+        spot.Put(spot.OneOf(Dog, Cat), -4, 28, .8f);
+    }
+
+    /// <summary>The birthday child with a grown-up, the presents just opened and the dog come to see.</summary>
+    private static void BirthdayChild(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -30, 0);
+        spot.Put(ChildWithBalloon, 12, 8, .84f);
+        spot.Stack(Present, Present, 48, 18, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), -66, 24, .75f);
     }
 
     /// <summary>A parcel just come, stood on its crate, with the next one leant against it.</summary>

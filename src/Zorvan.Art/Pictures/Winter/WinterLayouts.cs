@@ -8,6 +8,7 @@ using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Station.StationProps;
 using static Zorvan.Art.Pictures.Winter.WinterBuildings;
 using static Zorvan.Art.Pictures.Winter.WinterProps;
 
@@ -158,20 +159,21 @@ internal static class WinterLayouts
         foreach (var (depth, side) in ((float, float)[])[(6, 1), (4.4f, -1), (3.3f, 1), (2.5f, -1), (1.9f, 1)])
             slope.Along(run, [depth], side * 100, SlalomFlag);
         slope.Along(run, [5.2f], 10, Skier);
-        slope.Along(run, [3.6f], -30, Tobogganer, Skier);
         slope.Finish();
 
         // The hut beside the run, its skis against the wall and people at its door; a skier down on the run with a friend by him.
         stage.Place(sides.Across(.84f), crest + 124, 1.05f, HutDoor);
-        stage.Put(Skier, run.At(2.6f, -30).X, run.At(2.6f).Y, run.ScaleAt(2.6f));
-        stage.Place(run.At(1.5f, 10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * .95f, FallenOnTheRun);
+        stage.Place(run.At(2.7f, -60).X, run.At(2.7f).Y, run.ScaleAt(2.7f) * 1.3f, [Tumble, CocoaBreak]);
+        stage.Place(run.At(2f, 50).X, run.At(2f).Y, run.ScaleAt(2f) * 1.25f, SkiLesson);
+        stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
+        stage.Place(run.At(1.5f, -10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * 1.1f, FallenOnTheRun);
         stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
         stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
         stage.PutOnce(Rabbit, sides.Across(.06f), 476, 1.1f);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
         stage.Place(sides.Across(.8f), 548, Staging.MiddleScale * 1.2f, [BuildingASnowman, CocoaBreak]);
-        stage.Place(sides.Across(.3f), Scene.Height - 10, 1.7f, [SkiSchool, SnowballFight, SledgeRide]);
+        stage.Place(sides.Across(.3f), Scene.Height - 10, 1.7f, [SkiFamily, SkiSchool, SledgeRide]);
         if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
         Snowfall(stage);
     }
@@ -246,6 +248,13 @@ internal static class WinterLayouts
         stage.Haze = 0;
         Drift(stage, 290);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 190), 34);
+
+        // A lamp hangs on its chain from the bunting on either side of the tree, in the gap between the tree and each hut.
+        foreach (var side in (float[])[-1, 1])
+        {
+            var share = (treeAt + side * 68) / width;
+            stage.Perch(HangingLamp, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
+        }
         stage.Put(CocoaHut, treeAt - 150, 372, 1.15f);
         stage.Put(CocoaHut, treeAt + 150, 380, 1.15f);
         stage.Put(FestiveTree, treeAt, 412, 2.1f);
@@ -282,12 +291,13 @@ internal static class WinterLayouts
         Drift(stage, 268);
         stage.Put(Chalet, sides.Across(.84f), 292, .85f);
         stage.Clump(sides.Across(.62f), 290, 30, .85f, SnowyPine);
+        stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 318, BenchRest, Shopping);
 
         // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
         Ice(stage, sides.Across(.64f), 360, width * .46f);
         stage.Put(Reindeer, sides.Across(.96f), 316, .75f, mirrored: campOnLeft);
         stage.Groups(sides.Left(.42f, .98f), sides.Right(.42f, .98f), 360, .92f, IceFishing, PenguinParade, Skates);
-        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 420, 1.04f, IceFishing, PenguinParade, Skates);
+        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 420, 1.04f, SkatingPair, SledgeRace, LearningToSkate);
         Slope(stage, campOnLeft
             ? $"M-10 316Q{width * .3f} 300 {width * .5f} 382T{width + 10} 452V630H-10Z"
             : $"M{width + 10} 316Q{width * .7f} 300 {width * .5f} 382T-10 452V630H{width + 10}Z");
@@ -569,6 +579,25 @@ internal static class WinterLayouts
         spot.Put(Skier, 2, 8);
         spot.Put(Skier, -26, 12);
         spot.Put(Child, -50, 16, .95f);
+    }
+
+    /// <summary>An instructor stopped on the run with her class of little skiers in a line behind her.</summary>
+    private static void SkiLesson(Spot spot)
+    {
+        spot.Put(Villager, -44, 4);
+        spot.Put(Skier, -10, 10, .82f);
+        spot.Put(Skier, 20, 16, .78f);
+        spot.Put(Skier, 46, 24, .74f);
+    }
+
+    /// <summary>A grown-up with the skis over one shoulder, a child ready to go and the dog come along, the sledge left beside them.</summary>
+    private static void SkiFamily(Spot spot)
+    {
+        spot.Put(SkisInSnow, -58, 0, .95f);
+        spot.Put(Villager, -26, 4);
+        spot.Put(Skier, 16, 12, .8f);
+        spot.Put(Sledge, 54, 22, .85f);
+        spot.Put(Husky, -4, 28, .8f);
     }
 
     private static void FallenOnTheRun(Spot spot)
