@@ -128,20 +128,49 @@ internal static class FarmLayouts
         stage.RailFence(-10, width + 10, 332, 26);
 
         // The day's load waits under the trees, the tractor hitched ahead of its trailer.
-        var load = sides.Across(.36f);
+        var load = sides.Across(.3f);
         stage.Stock(stage.Put(Trailer, load - 44, 384, .9f, mirrored: false), .75f, Crate, Crate, Sack);
         stage.Perch(Tractor, load + 48, 384, .9f, mirrored: false);
-        stage.Put(Scarecrow, sides.Across(.06f), 372, .8f);
-        stage.Back(sides.Across(.62f), sides.Across(1), 392, [Coop, Watering, RoosterOnHay]);
-        stage.Flock(Goose, 2, sides.Across(.5f), 420, .95f, mirrored: heroOnLeft);
-        stage.Put(FruitTree, sides.Across(.93f), 446, 1.7f);
-        stage.Middle(sides.Across(0), sides.Across(.78f), 482, [Windfalls, Dairy, PetLamb, PumpkinHeap]);
-        stage.Put(Dog, sides.Across(.56f), Scene.Height - 58, 1.15f, mirrored: heroOnLeft);
-        stage.Hero(heroOnLeft, Scene.Height - 44, AppleHarvest);
-        stage.Place(sides.Across(.8f), Scene.Height - 40, Staging.MiddleScale * 1.15f, [Picking, PumpkinHeap, Dairy]);
+        stage.Put(Scarecrow, sides.Across(.04f), 372, .8f);
+        stage.Back(sides.Across(.58f), sides.Across(1), 392, [Coop, Watering, RoosterOnHay]);
+        stage.Back(sides.Across(0), sides.Across(.52f), 432, [Gaggle, Sheepfold, CropGuard]);
+        stage.Put(FruitTree, sides.Across(.76f), 446, 1.8f);
+        stage.Place(sides.Across(.74f), 458, Staging.MiddleScale, LadderPicking);
+        stage.Middle(sides.Across(0), sides.Across(.6f), 494, [Pressing, CrateStack, PumpkinHeap, Dairy]);
+        stage.Hero(heroOnLeft, Scene.Height - 28, AppleHarvest);
+        stage.Place(sides.Across(.64f), Scene.Height - 34, Staging.MiddleScale * 1.3f, [Picking, CrateStack, Windfalls]);
+        stage.Railing(!heroOnLeft, 120);
         stage.Fringe(Leaf);
-        stage.Thicket(sides.Across(.99f), .9f);
         stage.Bough(onRight: heroOnLeft);
+    }
+
+    /// <summary>A picker on a stepladder in a laden tree, the crates filling at its foot and a child holding the ladder.</summary>
+    private static void LadderPicking(Spot spot)
+    {
+        var ladder = spot.Put(Stepladder, -22, 0);
+        if (spot.Stack(ladder, Farmer) is null) spot.Stack(ladder, Person);
+        spot.Stack(spot.Stack(Crate, Crate, 28, 8), Basket, .8f);
+        spot.Put(Child, -56, 12, .95f);
+        spot.Put(Goose, 58, 22, .85f);
+    }
+
+    /// <summary>Apples going into the barrels for cider, a hand with a bucket and the cat keeping watch on the lid.</summary>
+    private static void Pressing(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Cat, Hen), -18, 2);
+        spot.Put(Barrel, 12, 8, .9f);
+        Hand(spot, 40, 10, .95f);
+        spot.Put(Bucket, -4, 26, .8f);
+        spot.Put(Pumpkin, -44, 24, .8f);
+    }
+
+    /// <summary>Full crates stacked on the grass, a child sitting by them and the dog asleep against them.</summary>
+    private static void CrateStack(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, -14, 2), spot.OneOf(FruitCrate, Pumpkin), .9f);
+        spot.Put(Crate, 22, 10, .95f);
+        spot.Put(Child, 48, 14, .95f);
+        spot.Put(spot.OneOf(Dog, Hedgehog), -6, 28, .8f);
     }
 
     /// <summary>
@@ -263,16 +292,38 @@ internal static class FarmLayouts
         stage.Back(sides.Across(.34f), sides.Across(1), 350, [Stooks, RoosterOnHay, Watering, Grazing]);
 
         // The load comes across the field towards the barn, the tractor always ahead of its trailer.
-        var load = sides.Across(.5f);
-        stage.Stock(stage.Put(Trailer, load - 60, 420, 1.28f, mirrored: false), .9f, HayBale, HayBale, HayBale);
-        stage.Perch(Tractor, load + 66, 420, 1.28f, mirrored: false);
-        stage.Put(Scarecrow, sides.Across(.93f), 412, 1.05f);
-        stage.Middle(0, width, 492, [Picking, Dairy, PetLamb, PumpkinHeap, Windfalls]);
-        stage.Hero(heroOnLeft, Scene.Height - 18, HayRest, AppleHarvest);
-        stage.Place(sides.Across(.72f), Scene.Height - 34, Staging.HeroScale * .84f, [Watering, Dairy, PumpkinHeap, Stooks]);
+        var load = sides.Across(.56f);
+        stage.Stock(stage.Put(Trailer, load - 60, 410, 1.28f, mirrored: false), .9f, HayBale, HayBale, HayBale);
+        stage.Perch(Tractor, load + 66, 410, 1.28f, mirrored: false);
+        stage.Put(Scarecrow, sides.Across(.08f), 398, 1.05f);
+        stage.Place(sides.Across(.2f), 440, Staging.MiddleScale, Pitching);
+        stage.Middle(sides.Across(0), sides.Across(1), 496, [BaleStack, Break, PumpkinHeap, Dairy, PetLamb, Windfalls]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, HayRest);
+        stage.Place(sides.Across(.62f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Watering, Picking, Grazing]);
+
+        stage.Railing(!heroOnLeft, 130);
         stage.Clump(sides.Across(.99f), 622, 40, 1.6f, Sunflower, Maize);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
+    }
+
+    /// <summary>Hay pitched up onto a rick: a hand with the fork beside it, a child on a bale and the hens scratching round.</summary>
+    private static void Pitching(Spot spot)
+    {
+        spot.Put(Haystack, 0, -4, 1.3f);
+        Hand(spot, -40, 8);
+        spot.Stack(HayBale, Child, 36, 10, .9f);
+        spot.Put(Hen, -10, 24, .9f);
+        spot.Put(Chicks, 14, 28, .85f);
+    }
+
+    /// <summary>Bales stacked three high, the dog on guard below and a jug left in the shade.</summary>
+    private static void BaleStack(Spot spot)
+    {
+        spot.Stack(spot.Stack(HayBale, HayBale, -16, 0), spot.OneOf(Rooster, Cat), .9f);
+        spot.Put(HayBale, 22, 8);
+        spot.Put(spot.OneOf(Goose, Rabbit), 40, 24, .85f);
+        spot.Put(spot.OneOf(Bucket, Basket, Mouse), -34, 20, .8f);
     }
 
     private static void Fields(Stage stage, float horizon)

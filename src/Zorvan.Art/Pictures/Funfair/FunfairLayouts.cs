@@ -148,8 +148,8 @@ internal static class FunfairLayouts
 
     /// <summary>
     /// The lawn behind the fair where the show folk park: their caravans along the far side under a string of flags, the top of the
-    /// big wheel over the trees, families on rugs and deckchairs across the grass and a picnic on its blanket right in front, under an
-    /// old tree at the lawn's edge.
+    /// big wheel over the trees, bicycles and deckchairs by the fence, families at a table, with a pram and at a ball game across the
+    /// grass, and a picnic spread on its blanket right in front, under an old tree at the lawn's edge.
     /// </summary>
     private static void Picnic(Stage stage)
     {
@@ -159,7 +159,6 @@ internal static class FunfairLayouts
         const float horizon = 212;
         stage.Sky(horizon, sunAcross: wheelOnLeft ? .8f : .2f);
         stage.Hills(horizon, 44, Leaf);
-        stage.Put(Kite, sides.Across(.62f), 68, .95f);
         stage.Flock(LooseBalloon, 2, sides.Across(.9f), 56, .85f, mirrored: wheelOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.42f, .5f)), dice.Between(128, 150), .9f);
         stage.Put(Butterfly, sides.Across(dice.Between(.74f, .8f)), dice.Between(150, 170), .9f);
@@ -175,12 +174,12 @@ internal static class FunfairLayouts
         stage.Haze = 0;
         stage.Bunting(new SKPoint(sides.Across(-.02f), horizon - 2), new SKPoint(sides.Across(1.02f), horizon + 6), 8);
         stage.RailFence(-10, width + 10, horizon + 84, 22);
-        stage.Groups(0, width, horizon + 128, (Staging.BackScale + Staging.MiddleScale) / 2, Deckchairs, KiteFlying, WashingDay, Snacks);
-        stage.Middle(0, width, horizon + 180, Strollers, HookADuck, Queue);
-        var (cloth, rug) = (dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f), dice.OneOf(Gold, Lime, Violet).Lighter(.35f));
-        stage.Groups(0, width, horizon + 250, Staging.MiddleScale * 1.1f, [spot => OnARug(spot, rug), KickAbout, BalloonSeller, Family]);
-        stage.Hero(!wheelOnLeft, Scene.Height - 18, spot => Blanket(spot, cloth));
-        stage.Place(sides.Across(.26f), Scene.Height - 44, Staging.HeroScale * .82f, [Deckchairs, Snacks]);
+        // Each plane stands well in front of the one behind, so that its people don't hide the groups there.
+        stage.Groups(0, width, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, KickAbout);
+        var rug = dice.OneOf(Gold, Lime, Violet).Lighter(.35f);
+        stage.Middle(0, width, horizon + 216, [AtTheTable, WithThePram, KiteFlying, spot => OnARug(spot, rug), Singalong]);
+        stage.Place(sides.Across(.3f), Scene.Height - 60, Staging.HeroScale * .8f, [WithThePram, Singalong]);
+        stage.Hero(!wheelOnLeft, Scene.Height - 16, spot => Blanket(spot, dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f)));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
         stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
         stage.Fringe(Leaf);
@@ -188,7 +187,8 @@ internal static class FunfairLayouts
 
     /// <summary>
     /// Before the big top on the lawn: the tent close on one side with its ring's performers out at the door, the wheel and the slide
-    /// far behind, the queue and the sideshows along the other side, the crowd in knots on the trodden grass and an act right in front.
+    /// far behind, the queue and the sideshows along the other side, the crowd in knots on the trodden sawdust, an act right in front
+    /// and the prize booth at the corner of the way.
     /// </summary>
     private static void BigTopNight(Stage stage)
     {
@@ -196,6 +196,7 @@ internal static class FunfairLayouts
         var topOnLeft = dice.Chance();
         var sides = new Sides(width, topOnLeft);
         const float horizon = 246;
+        var far = (Staging.BackScale + Staging.MiddleScale) / 2;
         stage.Sky(horizon, sunAcross: topOnLeft ? .84f : .16f);
         stage.Hills(horizon, 58, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Cypress, Tree);
@@ -210,20 +211,24 @@ internal static class FunfairLayouts
         // The tent stands on the lawn, and the crowd has trodden the grass to sawdust from its door out to the viewer.
         Figure trodden = $"M{sides.Across(.1f)} {horizon + 150}H{sides.Across(.5f)}C{sides.Across(.8f)} {horizon + 180} {sides.Across(1.1f)} {horizon + 240} {sides.Across(1.1f)} {Scene.Height + 4}H{sides.Across(-.1f)}V{horizon + 190}Z";
         stage.Earth(trodden, Rgb(0xe0b684));
-        stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
+        stage.Scatter(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
         if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
-        stage.Place(sides.Across(.3f), horizon + 204, (Staging.BackScale + Staging.MiddleScale) / 2, PerformingSeal, Juggling);
-        stage.Groups(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 160, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
-        stage.Groups(sides.Left(.56f, 1), sides.Right(.56f, 1), horizon + 206, (Staging.BackScale + Staging.MiddleScale) / 2, [Family, .. Acts]);
-        // The crowd keeps clear of the tent's door, where the act would be lost behind it.
-        stage.Middle(sides.Left(.5f, 1), sides.Right(.5f, 1), horizon + 250, [Family, .. Acts, .. Sideshows]);
-        stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 280, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
-        stage.Hero(!topOnLeft, Scene.Height - 20, [.. Acts, BalloonSeller]);
-        stage.Place(sides.Across(.26f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, Snacks, HookADuck]);
+        // The queue and the sideshows along the far side of the way, the crowd well in front of them: rows any closer would hide
+        // each other's people.
+        stage.Groups(sides.Left(.58f, .99f), sides.Right(.58f, .99f), horizon + 142, far, [.. Sideshows, Queue]);
+        // The ring's one ringmaster shows the seal at the door and the clown plays to the crowd in front: each act comes once, for a
+        // second would lose its performer and its podium to the first.
+        stage.Place(sides.Across(.3f), horizon + 204, far, PerformingSeal);
+        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 236, [Family, TestOfStrength, HookADuck, Snacks]);
+        // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
+        stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
+        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 306, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Family, KickAbout]);
+        stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [ClownShow, TestOfStrength]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
-        stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
+        var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
+        stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, .9f, mirrored: topOnLeft);
     }
 
     /// <summary>
@@ -376,19 +381,20 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(Dog, Popcorn), 44, 22, .85f);
     }
 
-    /// <summary>A picnic on its blanket: a grown-up and a child round the basket, and the dog come for the crumbs.</summary>
+    /// <summary>A picnic spread on its blanket: a grown-up and a child round the hamper and the teapot, and the dog come for the crumbs.</summary>
     private static void Blanket(Spot spot, SKColor cloth)
     {
         spot.Paint(pen =>
         {
-            pen.Fill(Puff(0, 4, 74, 32, 11), Ink.Faded(.12f));
-            pen.Shape("M-62-26L46-32L66 6L-50 14Z", White, () => pen.Gingham(-70, -40, 144, 60, 9, cloth));
+            pen.Fill(Puff(0, 6, 86, 34, 11), Ink.Faded(.12f));
+            pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
-        spot.Put(spot.OneOf(Person, Shopper), -44, -20);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 30, -16);
-        spot.Put(Basket, -10, -6);
-        spot.Put(Popcorn, 12, -2, .9f);
-        spot.Put(spot.OneOf(Dog, Cat), 56, 8, .9f);
+        spot.Put(spot.OneOf(Person, Shopper), -58, -22);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 46, -20);
+        spot.Put(Kitchen.KitchenProps.Teapot, 14, -18, .7f);
+        spot.Put(spot.OneOf(Basket, CoolBox), -20, -8);
+        spot.Put(spot.OneOf(Kitchen.KitchenProps.Pie, Kitchen.KitchenProps.Cake), 20, 6, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), 72, 10, .9f);
     }
 
     /// <summary>A smaller picnic on a rug of its own: a child with the basket and a pet after the crumbs.</summary>
@@ -400,6 +406,41 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(Cat, Dog, Rabbit), 32, 6, .85f);
     }
 
+    /// <summary>A family at the picnic table, the cake out on it, the cool box on the grass and a rucksack dropped by the bench.</summary>
+    private static void AtTheTable(Spot spot)
+    {
+        spot.Stack(PicnicTable, spot.OneOf(Kitchen.KitchenProps.Cake, Kitchen.KitchenProps.Pie), 0, 0);
+        spot.Put(spot.OneOf(Hiker, Person), -52, 2);
+        spot.Put(CoolBox, 44, 10, .9f);
+        spot.Put(spot.OneOf(Camper, Child), 14, 22, .95f);
+    }
+
+    /// <summary>A grown-up out with the pram, a toddler's pinwheel in hand and the dog trotting alongside.</summary>
+    private static void WithThePram(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -30, 0);
+        spot.Put(Market.MarketProps.Pram, 6, 6);
+        spot.Put(spot.OneOf(Dog, Rabbit), 42, 16, .85f);
+    }
+
+    /// <summary>Someone playing the guitar on the grass, a flask and a rucksack beside them and a child listening.</summary>
+    private static void Singalong(Spot spot)
+    {
+        spot.Put(spot.OneOf(Hiker, Person, Shopper), -18, 0);
+        spot.Put(Guitar, 10, 8);
+        spot.Put(Backpack, -48, 12, .9f);
+        spot.Put(spot.OneOf(Camper, ChildWithCandyFloss), 40, 16, .95f);
+        spot.Put(Flask, 20, 26, .9f);
+    }
+
+    /// <summary>Bicycles left against each other by the fence, a rider resting beside them with a rucksack.</summary>
+    private static void Cyclists(Spot spot)
+    {
+        spot.Put(Bicycle, -10, 0);
+        spot.Put(spot.OneOf(Hiker, Person), 34, 6);
+        spot.Put(Backpack, -46, 14, .9f);
+    }
+
     /// <summary>Grown-ups in deckchairs on the grass, a child with a treat beside them.</summary>
     private static void Deckchairs(Spot spot)
     {
@@ -409,12 +450,13 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 40, 14, .95f);
     }
 
-    /// <summary>A child flying a kite from the far side of the lawn, a grown-up holding the reel and the dog running after.</summary>
+    /// <summary>A child flying a kite over the lawn, a grown-up holding the reel and the dog running after.</summary>
     private static void KiteFlying(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -16, 4);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 12, 10);
-        spot.Put(spot.OneOf(Dog, BeachBall), 36, 18, .85f);
+        spot.Put(Kite, 40, -120, .85f);
+        spot.Put(spot.OneOf(Person, Shopper), -22, 4);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 14, 10);
+        spot.Put(spot.OneOf(Dog, BeachBall), 42, 18, .85f);
     }
 
     /// <summary>The show folk's washing out between two poles beside a caravan, the basket on the grass.</summary>
@@ -484,6 +526,16 @@ internal static class FunfairLayouts
         spot.Stack(Podium, spot.OneOf(Dog, Cat, Seal), 28, 16, .9f);
         spot.Put(Clown, -26, 24);
         spot.Put(BeachBall, 8, 28, .75f);
+    }
+
+    /// <summary>A clown juggling for the children, one with a balloon and one with a windmill, the ball he dropped rolling away.</summary>
+    private static void ClownShow(Spot spot)
+    {
+        spot.Put(Clown, -6, 0);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -46, 12, .95f);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 38, 14, .95f);
+        spot.Put(Pinwheel, 62, 24, .85f);
+        spot.Put(BeachBall, 6, 30, .75f);
     }
 
     private static void HookADuck(Spot spot)

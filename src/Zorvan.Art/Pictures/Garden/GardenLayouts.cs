@@ -223,21 +223,45 @@ internal static class GardenLayouts
         Bed(stage, sides.Across(.56f) - 80, sides.Across(.56f) + 80, 372, Cabbage, TomatoPlant, Cabbage, Lupins);
         stage.Put(RoseArch, sides.Across(.74f), 390, 1.15f);
         stage.Put(FruitTree, sides.Across(.92f), 400, 2.05f);
-        stage.Back(0, width, 452, [.. Corners, Weeding]);
+        stage.Back(0, width, 430, [Weeding, Visitors, Bathing, GnomesHome]);
+        stage.Middle(sides.Left(.3f, 1), sides.Right(.3f, 1), 464, [Watering, Playing, Potting]);
         stage.Paint(pen =>
         {
-            var flags = new SKRect(-10, 500, width + 10, Scene.Height + 10);
+            var flags = new SKRect(-10, 492, width + 10, Scene.Height + 10);
             pen.Shape(Figures.Rect(flags), Stone.Lighter(.2f), () =>
             {
-                for (var y = 500f; y < Scene.Height; y += 30)
+                for (var y = 492f; y < Scene.Height; y += 30)
                     for (var x = (y / 30 % 2) * 30 - 10; x < width; x += 60) pen.Line(Figures.Rect(x, y, 60, 30, 3), Stone.Darker(.18f), 1.2f);
             });
+            pen.Box(-10, 488, width + 20, 10, Stone.Darker(.08f), 3);
         });
-        stage.Middle(0, width, 528, [.. Corners, Playing]);
+
+        // Pots stand along the terrace's edge, where it steps down onto the lawn.
+        stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers);
+        stage.Middle(0, width, 540, [OnTheBench, Lemonade, Playing]);
         stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
             FlowerPot, WateringCan, TomatoPlant, Flowers, Mug);
         stage.Thicket(sides.Across(.02f), .9f);
+    }
+
+    /// <summary>A visitor resting on the bench with the cat asleep beside them and a pot of flowers at their feet.</summary>
+    private static void OnTheBench(Spot spot)
+    {
+        spot.Stack(Bench, SleepingCat, 0, 2);
+        spot.Put(Person, -44, 6, .95f);
+        spot.Put(FlowerPot, 40, 14, .85f);
+        spot.Put(spot.OneOf(Wellingtons, Snail), 14, 26, .8f);
+    }
+
+    /// <summary>Lemonade on the flags: a grown-up pouring, a child with a glass and the basket of lemons.</summary>
+    private static void Lemonade(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Gardener), -20, 0);
+        spot.Put(ChildWithBalloon, 18, 6, .95f);
+        spot.Stack(Crate, spot.OneOf(Bottle, Mug), -46, 16, .85f);
+        spot.Put(Basket, 4, 24, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), 46, 24, .8f);
     }
 
     /// <summary>
@@ -369,23 +393,23 @@ internal static class GardenLayouts
         if (stage.IsWide) stage.Put(Fountain, sides.Across(.5f), 320, 1);
         stage.Haze = 0;
 
-        stage.Put(Gazebo, sides.Across(.12f), 386, 1.95f);
-        stage.StackOnce(stage.Put(Bench, sides.Across(.12f), 378, 1.15f), SleepingCat);
-        stage.Put(FruitTree, sides.Across(.86f), 400, 2.05f);
+        stage.Put(FruitTree, sides.Across(.86f), 392, 2.05f);
         stage.Hang(sides.Left(.3f, .6f), sides.Right(.3f, .6f), 44, 100, .9f, Insects);
-        Flowerbed(stage, sides.Across(.5f), 352, .9f);
-        stage.Put(Birdhouse, sides.Across(.36f), 364, 1.05f);
+        Flowerbed(stage, sides.Across(.5f), 348, .9f);
+        stage.Put(Birdhouse, sides.Across(.62f), 356, 1.05f);
         stage.Perch(Songbird, sides.Across(.6f), 249, 1.05f);
         stage.Perch(Cat, sides.Across(.44f), 250, .9f);
-        stage.Place(sides.Across(.7f), 424, Staging.MiddleScale, RoundTheSwing);
-        stage.Place(sides.Across(.3f), 438, Staging.MiddleScale, OnTheSteps);
-        stage.Back(sides.Left(.42f, .58f), sides.Right(.42f, .58f), 446, Corners);
-        stage.Middle(0, width, 520, [BallGame, Deadheading, .. Corners, Playing]);
+        stage.Place(sides.Across(.72f), 424, Staging.MiddleScale, RoundTheSwing);
+        stage.Put(Gazebo, sides.Across(.16f), 428, 2.3f);
+        stage.StackOnce(stage.Put(Bench, sides.Across(.16f), 420, 1.25f), SleepingCat);
+        stage.Place(sides.Across(.3f), 452, Staging.MiddleScale, OnTheSteps);
+        stage.Back(sides.Left(.46f, .96f), sides.Right(.46f, .96f), 458, Corners);
+        stage.Middle(sides.Left(.02f, .66f), sides.Right(.02f, .66f), 520, [BallGame, Deadheading, Playing, Bathing]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
-        stage.Place(sides.Across(.2f), 576, 1.3f, Bathing, Potting);
-        stage.Clump(sides.Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
+        stage.Place(sides.Across(.3f), 566, 1.3f, Potting, Weeding);
+        Flowerbed(stage, sides.Across(.05f), 580, 1.5f);
         stage.Fringe(Leaf);
-        stage.PutOnce(Snail, sides.Across(.5f), 600, 1.3f);
+        stage.PutOnce(Snail, sides.Across(.44f), 600, 1.3f);
         stage.Thicket(sides.Across(.99f), 1.05f);
         stage.Bough(onRight: houseOnLeft);
     }
@@ -394,26 +418,27 @@ internal static class GardenLayouts
     private static void RoundTheSwing(Spot spot)
     {
         spot.Put(Swing, 0, 0);
-        spot.Put(Person, -46, 6);
-        spot.Put(Child, 40, 12, .95f);
+        spot.Put(Person, -36, 6);
+        spot.Put(Child, 30, 12, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 8, 26, .8f);
     }
 
     /// <summary>Visitors on the summerhouse steps, one with flowers for the table.</summary>
     private static void OnTheSteps(Spot spot)
     {
-        spot.Put(Person, -22, 0);
-        spot.Put(spot.OneOf(FlowerPot, Basket), 4, 18, .85f);
-        spot.Put(Child, 24, 6, .95f);
+        spot.Put(Person, -20, 0);
+        spot.Put(Child, 20, 6, .95f);
+        spot.Put(spot.OneOf(FlowerPot, Basket), -2, 22, .85f);
+        spot.Put(spot.OneOf(Wellingtons, WateringCan, Toadstools), 48, 18, .9f);
     }
 
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
     private static void BallGame(Spot spot)
     {
-        spot.Put(Person, -30, 0);
-        spot.Put(BeachBall, 2, 22, .8f);
-        spot.Put(Child, 26, 6, .95f);
-        spot.Put(spot.OneOf(Cat, Rabbit), 52, 20, .8f);
+        spot.Put(Person, -26, 0);
+        spot.Put(Child, 20, 6, .95f);
+        spot.Put(BeachBall, -2, 26, .8f);
+        spot.Put(spot.OneOf(Cat, Rabbit), 48, 22, .8f);
     }
 
     /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>
@@ -427,11 +452,12 @@ internal static class GardenLayouts
     /// <summary>Tea laid on the lawn right in front: a grown-up and a child at the table, the cake basket and the dog hoping for some.</summary>
     private static void TeaForThree(Spot spot)
     {
-        spot.Put(Person, -44, 2);
+        spot.Put(Person, -36, 2);
         spot.Put(CafeTable, 0, 6);
-        spot.Put(Child, 42, 8, .95f);
-        spot.Put(spot.OneOf(Basket, Mug), 22, 28, .75f);
+        spot.Put(Child, 34, 8, .95f);
+        spot.Put(spot.OneOf(Basket, Mug), 20, 26, .75f);
         spot.Put(spot.OneOf(Dog, Cat), -16, 30, .8f);
+        spot.Put(spot.OneOf(Hedgehog, Toadstools, Squirrel), 64, 24, .8f);
     }
 
     private static void Countryside(Stage stage, float horizon)
