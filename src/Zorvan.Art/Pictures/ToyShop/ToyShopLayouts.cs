@@ -316,12 +316,13 @@ internal static class ToyShopLayouts
         stage.Perch(TiedBalloons, 26, 10, 1.35f);
         stage.Perch(TiedBalloons, width - 26, 10, 1.35f);
         stage.Bunting(new SKPoint(0, 96), new SKPoint(width, 92), 26);
-        stage.Row(sides.Left(.06f, .42f), sides.Right(.06f, .42f), 118, 1.05f, PartyMobiles);
+        stage.Row(12, width - 12, 118, 1.05f, PartyMobiles);
 
         // The far band: a shelf of toys and the donkey for pinning the tail on over the teddy's side, the window over the other.
-        stage.Shelf(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 236, 1.1f, [.. SmallCuddly, .. Wooden]);
+        stage.Shelf(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 236, 1.1f, [.. ShelfCuddly, .. Wooden]);
         var window = sides.Across(.7f);
         stage.Window(SKRect.Create(window - 62, 128, 124, 132));
+        stage.Row(window - 50, window + 50, 132, 1, HangingStar, TiedBalloons, HangingStar);
         stage.Row(window - 58, window + 58, 260, 1, FlowerPot, SleepingCat, TiedBalloons, Songbird);
         stage.Put(DonkeyPoster, sides.Across(.22f), 290, 1.25f);
         stage.Put(WallClock, sides.Across(.93f), 196, 1.05f);
@@ -343,6 +344,9 @@ internal static class ToyShopLayouts
         var near = stage.Put(NearTable, heroOnLeft ? width - 120 : 24, 582, 1.35f, mirrored: false);
         stage.Stock(near, 1.6f, Cupcake, Present, Cupcake, TiedBalloons);
     }
+
+    // The big teddy has the guest of honour's chair, so the shelf keeps the other cuddly toys.
+    private static readonly Prop[] ShelfCuddly = [Doll, ToyElephant, Rabbit, RubberDuck];
 
     private static readonly Prop[] PartyMobiles = [HangingStar, TiedBalloons, HangingStar, HangingBalloon];
 
