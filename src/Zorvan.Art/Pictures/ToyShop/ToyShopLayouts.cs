@@ -341,8 +341,8 @@ internal static class ToyShopLayouts
         stage.Groups(sides.Left(.4f, 1), sides.Right(.4f, 1), 516, 1.38f, PassTheParcel, BalloonGame, MusicalChairs);
         stage.Place(sides.Across(.09f), 480, 1.2f, Opened);
         stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
-        var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -40, 552, 1.6f, mirrored: false);
-        stage.Stock(near, 1.8f, Cupcake, Present, Cupcake, TiedBalloons);
+        var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
+        stage.Stock(near, 1.8f, Cupcake, Present, Cupcake, Cupcake);
     }
 
     // The big teddy has the guest of honour's chair, so the shelf keeps the other cuddly toys.
