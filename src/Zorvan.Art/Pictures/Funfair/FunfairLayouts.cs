@@ -182,8 +182,10 @@ internal static class FunfairLayouts
         stage.Groups(0, width, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, KickAbout);
         var rug = dice.OneOf(Gold, Lime, Violet).Lighter(.35f);
         stage.Middle(0, width, horizon + 216, [AtTheTable, WithThePram, KiteFlying, spot => OnARug(spot, rug), Singalong]);
-        stage.Place(sides.Across(.3f), Scene.Height - 60, Staging.HeroScale * .8f, [WithThePram, Singalong]);
-        stage.Hero(!wheelOnLeft, Scene.Height - 16, spot => Blanket(spot, dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f)));
+        // The family's picnic spread right in front, larger than anything else, and a second party on the grass beside it.
+        stage.Place(sides.Across(.26f), Scene.Height - 66, Staging.HeroScale * .9f, [WithThePram, Singalong]);
+        var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
+        stage.Place(sides.Across(.66f), Scene.Height - 12, Staging.HeroScale * 1.12f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
         stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
         stage.Fringe(Leaf);
@@ -199,7 +201,7 @@ internal static class FunfairLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var topOnLeft = dice.Chance();
         var sides = new Sides(width, topOnLeft);
-        const float horizon = 246;
+        const float horizon = 222;
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
         stage.Sky(horizon, sunAcross: topOnLeft ? .84f : .16f);
         stage.Hills(horizon, 58, Leaf);
@@ -228,13 +230,13 @@ internal static class FunfairLayouts
         stage.Groups(sides.Left(.58f, .99f), sides.Right(.58f, .99f), horizon + 142, far, [.. Sideshows, Supper, Queue]);
         // The ring's one ringmaster shows the seal at the door and the clown plays to the crowd in front: each act comes once, for a
         // second would lose its performer and its podium to the first.
-        stage.Place(sides.Across(.3f), horizon + 192, far, PerformingSeal);
-        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 236, [Family, TestOfStrength, HookADuck, Snacks]);
+        stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
+        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 260, [Family, TestOfStrength, HookADuck, Snacks]);
         // The crowd fills the trodden midway from the tent's door to the near booths, in knots round the acts and the treats.
-        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 254, [Juggling, Stores, Resting]);
+        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [Juggling, Stores, Resting]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
-        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 306, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Sweeping, KickAbout]);
+        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Sweeping, KickAbout]);
         stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [ClownShow, TestOfStrength]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
@@ -432,8 +434,8 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 6, 86, 34, 11), Ink.Faded(.12f));
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
-        spot.Put(spot.OneOf(Person, Shopper), -58, -22);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 46, -20);
+        spot.Put(spot.OneOf(Person, Shopper), -50, -22);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 40, -20);
         spot.Put(Kitchen.KitchenProps.Teapot, 14, -18, .7f);
         spot.Put(spot.OneOf(Basket, CoolBox), -20, -8);
         spot.Put(spot.OneOf(Kitchen.KitchenProps.Pie, Kitchen.KitchenProps.Cake), 20, 6, .7f);
@@ -453,8 +455,8 @@ internal static class FunfairLayouts
     private static void AtTheTable(Spot spot)
     {
         spot.Stack(PicnicTable, spot.OneOf(Kitchen.KitchenProps.Cake, Kitchen.KitchenProps.Pie), 0, 0);
-        spot.Put(spot.OneOf(Hiker, Person), -52, 2);
-        spot.Put(CoolBox, 44, 10, .9f);
+        spot.Put(spot.OneOf(Hiker, Person), -40, 2);
+        spot.Put(CoolBox, 36, 10, .9f);
         spot.Put(spot.OneOf(Camper, Child), 14, 22, .95f);
     }
 
@@ -471,8 +473,8 @@ internal static class FunfairLayouts
     {
         spot.Put(spot.OneOf(Hiker, Person, Shopper), -18, 0);
         spot.Put(Guitar, 10, 8);
-        spot.Put(Backpack, -48, 12, .9f);
-        spot.Put(spot.OneOf(Camper, ChildWithCandyFloss), 40, 16, .95f);
+        spot.Put(Backpack, -38, 12, .9f);
+        spot.Put(spot.OneOf(Camper, ChildWithCandyFloss), 32, 16, .95f);
         spot.Put(Flask, 20, 26, .9f);
     }
 
@@ -480,8 +482,8 @@ internal static class FunfairLayouts
     private static void Cyclists(Spot spot)
     {
         spot.Put(Bicycle, -10, 0);
-        spot.Put(spot.OneOf(Hiker, Person), 34, 6);
-        spot.Put(Backpack, -46, 14, .9f);
+        spot.Put(spot.OneOf(Hiker, Person), 26, 6);
+        spot.Put(Backpack, -36, 14, .9f);
     }
 
     /// <summary>Grown-ups in deckchairs on the grass, a child with a treat beside them.</summary>
