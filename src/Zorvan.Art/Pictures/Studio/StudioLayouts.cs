@@ -133,34 +133,97 @@ internal static class StudioLayouts
         });
     }
 
+    /// <summary>
+    /// The children's art class, staged from near: the teacher bent over a pupil's easel right in front, the rest of the class at
+    /// their easels in a cluster round them, the paint table and the drying work in knots on the boards, the two tall windows with
+    /// their sills of jars and plants, the line of pictures pegged up to dry and the paint trolley cut by the near corner.
+    /// </summary>
     private static void ArtClass(Stage stage)
     {
-        stage.Wallpaper(400, panelling: 84);
-        Floor(stage, 400);
-        stage.Rail(100, 420, 30, 1.15f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
-        stage.Put(Painting, 260, 138, 1.6f);
-        stage.Hang(20, 190, 112, 150, 1.15f, WallArt[1..]);
-        stage.Hang(330, 500, 112, 150, 1.15f, WallArt[1..]);
-        stage.Shelf(10, 190, 232, 1.05f, Supplies);
-        stage.Shelf(330, 510, 232, 1.05f, Models);
-        stage.Paint(pen =>
+        var (width, dice) = (stage.Width, stage.Dice);
+        var teacherOnLeft = dice.Chance();
+        var sides = new Sides(width, teacherOnLeft);
+        Group paintTable = spot => PaintTable(stage, spot);
+        const float floor = 388;
+        stage.Wallpaper(floor, panelling: 76);
+        Floor(stage, floor);
+
+        // The far band: the drying line under the ceiling, the two windows and their sills, the class's shelves between and below
+        // them, and the best work of the term hung on the wall.
+        stage.Rail(8, width - 8, 34, 1.1f, DryingPicture, DryingPicture, HangingPalette, DryingPicture, DryingPicture, DryingPicture);
+        foreach (var share in (float[])[.2f, .8f])
         {
-            var drape = stage.Dice.OneOf(Bold).Lighter(.2f);
-            pen.Shape("M204 190Q260 214 316 190L336 410H184Z", drape, () =>
-                pen.Line("M222 200L210 410M260 206V410M298 200L310 410", drape.Darker(.2f), 3));
-        });
-        stage.Stock(stage.Stand(Cupboard, 76, 414, 1.8f), 1.1f, Pots);
-        stage.Stock(stage.Stand(Cupboard, 444, 414, 1.8f), 1.1f, Supplies);
-        stage.Rug(260, 446, 130, 24);
-        stage.Stock(stage.Stand(DeepTable, 260, 446, 1.7f), 1.3f, Vase, FruitBowl, Bust, Bottle);
-        stage.Stand(SleepingCat, 260, 450, 1.5f);
-        stage.Stand(Easel, 62, 540, 1.6f);
-        stage.Stand(Painter, 142, 562, 1.6f, mirrored: true);
-        stage.Stand(Easel, 452, 530, 1.6f);
-        stage.Stand(Child, 376, 556, 1.65f, mirrored: false);
-        stage.Groups(180, 330, 540, 1.2f, Clutter);
-        stage.Row(10, 110, 604, 1.1f, PaintTin, PaintTubes, BrushJar);
-        stage.CounterInFront(onRight: true, 100, 1.5f, PencilPot, PaintTin, Mug);
+            var window = sides.Across(share);
+            stage.Window(SKRect.Create(window - 58, 100, 116, 136));
+            stage.Row(window - 56, window + 56, 236, 1.05f, share < .5f ? [FlowerPot, BrushJar, Cactus, Jar] : [HousePlant, PencilPot, Songbird, Bottle]);
+        }
+        stage.Put(ColourWheel, width / 2, 112, 1.25f);
+        stage.Hang(width / 2 - 70, width / 2 + 70, 150, 214, 1.05f, AbstractPicture, Painting, OvalPortrait);
+        stage.Shelf(width / 2 - 78, width / 2 + 78, 250, 1.05f, PaintTubes, PaintTin, Books, BrushJar, Bust);
+        stage.Shelf(sides.Left(.02f, .46f), sides.Right(.02f, .46f), 300, 1.05f, Supplies);
+        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 300, 1.05f, Mannequin, FruitBowl, Amphora, RoundPot, Cactus);
+        stage.Stock(stage.Stand(Cupboard, sides.Across(.9f), floor + 12, 1.7f), 1.1f, Pots);
+
+        // Along the wall the paint table, the drying rack and the stores; in the middle distance the class at its easels, gathered
+        // round the teacher's side of the room.
+        stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), floor + 26, ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
+        stage.Groups(sides.Left(0, 1), sides.Right(0, 1), floor + 86, OnTheFloor * .82f, PupilAtEasel, PupilAtEasel, paintTable, PupilsSharing);
+        stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), floor + 156, OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
+        stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
+        stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
+        stage.CounterInFront(onRight: teacherOnLeft, 150, 1.6f, PaintTin, PaintTubes, Mug, PencilPot);
+    }
+
+    /// <summary>The teacher leaning over a pupil's easel, a second child looking on with a jar of water for the brushes.</summary>
+    private static void Teaching(Spot spot)
+    {
+        spot.Put(Easel, -34, -10, .92f);
+        spot.Put(Pupil, 4, -2, .98f);
+        spot.Put(ArtTeacher, 54, 0, 1.04f);
+        spot.Put(spot.OneOf(PaintTin, BrushJar), -6, 20, .85f);
+        spot.Put(spot.OneOf(Cat, PaintTubes), -72, 22, .75f);
+    }
+
+    /// <summary>A child at an easel with the paints at its feet.</summary>
+    private static void PupilAtEasel(Spot spot)
+    {
+        spot.Put(Easel, -16, -6, .86f);
+        spot.Put(Pupil, 20, 2, 1.1f);
+        spot.Put(spot.OneOf(PaintTin, Bucket, Jar), -2, 20, .85f);
+    }
+
+    /// <summary>Two children at one easel, one painting and the other with the paint box held ready.</summary>
+    private static void PupilsSharing(Spot spot)
+    {
+        spot.Put(Easel, 0, -8, .84f);
+        spot.Put(Pupil, -28, 2, 1.1f);
+        spot.Put(spot.OneOf(Child, Pupil), 30, 6, 1.06f);
+        spot.Put(spot.OneOf(PaintTubes, BrushJar), 4, 22, .8f);
+    }
+
+    /// <summary>The paint table, its top crowded with tins, jars of water and the brushes standing in them.</summary>
+    private static void PaintTable(Stage stage, Spot spot)
+    {
+        if (spot.Put(Table, 0, 0, .9f) is { } table) stage.Stock(table, table.Appearance.Scale * .95f, PaintTin, Jar, BrushJar, PaintTubes);
+        spot.Put(spot.OneOf(Stool, Bucket), 40, 10, .8f);
+        spot.Put(spot.OneOf(PaintTubes, BrushJar), -36, 18, .85f);
+    }
+
+    /// <summary>Pictures laid out on the boards to dry, the brushes left standing in their water.</summary>
+    private static void LaidToDry(Spot spot)
+    {
+        spot.Put(DryingPicture, -26, -4, 1.1f);
+        spot.Put(DryingPicture, 10, 0, 1.1f);
+        spot.Put(spot.OneOf(Jar, BrushJar), 36, 6, .9f);
+        spot.Put(spot.OneOf(PaintTubes, Mouse), -6, 14, .8f);
+    }
+
+    /// <summary>The day's work laid on a rack to dry, the rolls of paper waiting beside it.</summary>
+    private static void DryingRack(Spot spot)
+    {
+        spot.Put(LeaningCanvas, -18, 0);
+        spot.Put(PaperRolls, 18, -2);
+        spot.Put(spot.OneOf(PencilPot, PaintTubes), 0, 22, .9f);
     }
 
     /// <summary>
