@@ -460,30 +460,31 @@ internal static class StudioLayouts
         stage.Planks(floor);
         Shavings(stage, floor);
 
-        // The far band: the tool wall over the bench's side, the window and its sill, the timber rack under the beam and a cupboard of
-        // paints and glue across from the tools.
-        var (toolsLeft, toolsRight) = (sides.Left(.04f, .46f), sides.Right(.04f, .46f));
-        ToolBoard(stage, new SKRect(toolsLeft, 120, toolsRight, 270));
-        stage.Rail(toolsLeft + 10, toolsRight - 10, 134, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
-        stage.Shelf(toolsLeft + 6, toolsRight - 6, 258, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
-        // Below the tools hang the framer's samples, each corner of moulding on offer.
-        SalonHang(stage, toolsLeft, toolsRight, [322], [HungPicture]);
+        // The far band: the tool wall over the bench's side with the framer's corner samples hung close below it, the window and its
+        // sill, the shelf of glues and varnish, the timber rack under the beam and the frames for sale hung across from the tools.
+        var (toolsLeft, toolsRight) = (sides.Left(.03f, .47f), sides.Right(.03f, .47f));
+        ToolBoard(stage, new SKRect(toolsLeft, 96, toolsRight, 236));
+        stage.Rail(toolsLeft + 10, toolsRight - 10, 110, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
+        stage.Shelf(toolsLeft + 6, toolsRight - 6, 224, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
+        SalonHang(stage, toolsLeft, toolsRight, [280, 338], [HungPicture]);
         var window = sides.Across(.64f);
-        stage.Window(SKRect.Create(window - 62, 84, 124, 130));
-        stage.Row(window - 58, window + 58, 214, 1, Cactus, Songbird, FlowerPot, Cat);
+        stage.Window(SKRect.Create(window - 60, 70, 120, 128));
+        stage.Row(window - 58, window + 58, 198, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
+        stage.Shelf(window - 62, window + 62, 262, 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
         TimberRack(stage, 40);
-        stage.Put(WallClock, sides.Across(.5f), 104, 1.1f);
-        var (hungLeft, hungRight) = (sides.Left(.8f, .98f), sides.Right(.8f, .98f));
-        SalonHang(stage, hungLeft, hungRight, [140, 206], [AbstractPicture, OvalPortrait, ColourWheel]);
+        stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
+        var (hungLeft, hungRight) = (sides.Left(.79f, .99f), sides.Right(.79f, .99f));
+        SalonHang(stage, hungLeft, hungRight, [118, 188, 256], [AbstractPicture, OvalPortrait, ColourWheel, HungPicture]);
         stage.Beam();
-        stage.Stock(stage.Stand(Cupboard, sides.Across(.8f), floor + 14, 1.75f), 1.1f, PaintTin, Bottle, Jar, Books, BrushJar);
+        stage.Stock(stage.Stand(Cupboard, sides.Across(.86f), floor + 14, 1.75f), 1.1f, PaintTin, Bottle, Jar, Books, BrushJar);
 
-        // The wood and the frames along the wall, and the work of the day in knots across the boards.
-        stage.Groups(sides.Left(.02f, .66f), sides.Right(.02f, .66f), floor + 24, ByTheWall, Lumber, Framing, Offcuts);
+        // The wood and the frames along the wall, the work of the day in knots across the middle of the boards, and across from the
+        // bench the apprentice and the customers coming and going among the finished frames.
+        stage.Groups(sides.Left(.02f, .72f), sides.Right(.02f, .72f), floor + 24, ByTheWall, Lumber, Framing, Offcuts, FramesForSale);
         if (stage.IsWide) stage.Groups(sides.Left(.9f, 1), sides.Right(.9f, 1), floor + 24, ByTheWall, Lumber, Framing);
-        // Across from the bench the day's work stands on the boards, and the apprentice and the customers come and go in front of it.
-        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), floor + 66, OnTheFloor * .95f, Sawing, GluePot);
-        stage.Groups(sides.Left(.44f, .8f), sides.Right(.44f, .8f), floor + 124, OnTheFloor, Carrying, Customer);
+        stage.Groups(sides.Left(.38f, 1), sides.Right(.38f, 1), floor + 74, OnTheFloor * .86f, Sawing, DustSheet, GluePot, FramesForSale);
+        foreach (var share in (float[])[.6f, .86f])
+            stage.Place(sides.Across(share), floor + 150 + dice.Between(-6, 6), OnTheFloor * .96f, Carrying, Customer, DustSheet);
         stage.Hero(benchOnLeft, Scene.Height - 22, spot => AtTheBench(stage, spot));
         NearPlanks(stage, onLeft: !benchOnLeft);
     }
@@ -601,6 +602,29 @@ internal static class StudioLayouts
         spot.Stack(Stool, spot.OneOf(Jar, Mug), -8, 0);
         spot.Put(PaintTin, 20, 10);
         spot.Put(Mouse, -30, 24);
+    }
+
+    /// <summary>Finished frames stood against a crate, one still in its wrapping, with the tin of gilt they were touched up with.</summary>
+    private static void FramesForSale(Spot spot)
+    {
+        spot.Put(FrameStack, -18, 0);
+        spot.Stack(Crate, spot.OneOf(Jar, PaintTin, Bottle), 22, 4, .9f);
+        spot.Put(spot.OneOf(LeaningCanvas, PaperRolls), 0, 18, .85f);
+    }
+
+    /// <summary>The dust sheet heaped on the boards where the varnishing is done, the tins and the brush jar standing on it.</summary>
+    private static void DustSheet(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Shape("M-58 4Q-60-14-40-16Q-30-34-8-26Q8-40 26-24Q50-26 56-4Q58 10 36 12H-44Q-58 12-58 4Z", Cream.Darker(.04f), () =>
+                pen.Line("M-40-12Q-20-2-6-20M8-22Q16-6 40-12M-30 6Q0 0 30 6", Rope.Darker(.2f), 1.6f));
+            pen.Fill(Oval(-18, -6, 6, 3), Blue.Faded(.5f));
+            pen.Fill(Oval(22, 2, 5, 2.4f), Red.Faded(.5f));
+        });
+        spot.Put(PaintTin, -24, 0);
+        spot.Put(spot.OneOf(BrushJar, Bottle), 8, -4, .95f);
+        spot.Put(spot.OneOf(Broom, Bucket), 40, -8, .95f);
     }
 
     private static void Lumber(Spot spot)
