@@ -558,9 +558,9 @@ internal static class StudioLayouts
 
     private static void Sawing(Spot spot)
     {
-        spot.Stack(Sawhorse, ToolBox, -6, 0);
-        spot.Put(Timber, -40, -6);
-        spot.Put(Bucket, 34, 20, .85f);
+        spot.Stack(Sawhorse, spot.OneOf(ToolBox, Timber), -6, 0);
+        spot.Put(spot.OneOf(Timber, PaperRolls, Broom), -40, -6);
+        spot.Put(spot.OneOf(Bucket, Sack, Basket), 34, 20, .85f);
     }
 
     /// <summary>The barrel of offcuts with the cat on its lid, and the broom for the shavings.</summary>
@@ -599,16 +599,16 @@ internal static class StudioLayouts
     /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
     private static void GluePot(Spot spot)
     {
-        spot.Stack(Stool, spot.OneOf(Jar, Mug), -8, 0);
-        spot.Put(PaintTin, 20, 10);
-        spot.Put(Mouse, -30, 24);
+        spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0);
+        spot.Put(spot.OneOf(PaintTin, Bucket, Lantern), 20, 10);
+        spot.Put(spot.OneOf(Mouse, BookPile), -30, 24);
     }
 
     /// <summary>Finished frames stood against a crate, one still in its wrapping, with the tin of gilt they were touched up with.</summary>
     private static void FramesForSale(Spot spot)
     {
-        spot.Put(FrameStack, -18, 0);
-        spot.Stack(Crate, spot.OneOf(Jar, PaintTin, Bottle), 22, 4, .9f);
+        spot.Put(spot.OneOf(FrameStack, LeaningCanvas), -18, 0);
+        spot.Stack(spot.OneOf(Crate, Barrel), spot.OneOf(Jar, PaintTin, Bottle, Mug), 22, 4, .9f);
         spot.Put(spot.OneOf(LeaningCanvas, PaperRolls), 0, 18, .85f);
     }
 
@@ -622,9 +622,9 @@ internal static class StudioLayouts
             pen.Fill(Oval(-18, -6, 6, 3), Blue.Faded(.5f));
             pen.Fill(Oval(22, 2, 5, 2.4f), Red.Faded(.5f));
         });
-        spot.Put(PaintTin, -24, 0);
-        spot.Put(spot.OneOf(BrushJar, Bottle), 8, -4, .95f);
-        spot.Put(spot.OneOf(Broom, Bucket), 40, -8, .95f);
+        spot.Put(spot.OneOf(PaintTin, Bucket, Jar), -24, 0);
+        spot.Put(spot.OneOf(BrushJar, Bottle, Lantern), 8, -4, .95f);
+        spot.Put(spot.OneOf(Broom, Stool, Chair), 40, -8, .95f);
     }
 
     private static void Lumber(Spot spot)
