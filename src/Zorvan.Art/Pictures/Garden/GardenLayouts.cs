@@ -239,11 +239,12 @@ internal static class GardenLayouts
         });
 
         // Pots stand along the terrace's edge, where it steps down onto the lawn.
-        stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers, Lantern, WateringCan);
+        stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers, Lantern, Basket);
         stage.Middle(0, width, 540, [OnTheBench, Lemonade, Playing]);
         stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
+        // Tea things on the near table: the pots and cans of the garden are all out on the lawn already, and would not come twice.
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
-            FlowerPot, WateringCan, TomatoPlant, Flowers, Mug);
+            Vase, Jar, Mug, Posy, BookPile, HousePlant);
         stage.Thicket(sides.Across(.02f), .9f);
     }
 
