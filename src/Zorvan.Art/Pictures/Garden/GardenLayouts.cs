@@ -427,12 +427,21 @@ internal static class GardenLayouts
         stage.Back(sides.Left(.46f, .96f), sides.Right(.46f, .96f), 458, Corners);
         stage.Middle(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 520, [BallGame, Deadheading, Bathing, GnomesHome]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
-        stage.Place(sides.Across(.3f), 566, 1.3f, Potting, Weeding);
+        stage.Place(sides.Across(.3f), 566, 1.3f, PotsByTheLawn);
         Flowerbed(stage, sides.Across(.05f), 580, 1.5f);
         stage.Fringe(Leaf);
         stage.PutOnce(Snail, sides.Across(.44f), 600, 1.3f);
         stage.Thicket(sides.Across(.99f), 1.05f);
         stage.Bough(onRight: houseOnLeft);
+    }
+
+    /// <summary>Pots set out by the lawn's edge: a clipped bush, a pot on an upturned crate, the gnome and boots left in the grass.</summary>
+    private static void PotsByTheLawn(Spot spot)
+    {
+        spot.Put(spot.OneOf(Topiary, Shrub, Sunflower), -30, -4);
+        spot.Stack(Crate, spot.OneOf(FlowerPot, Basket, WateringCan), 4, 4, .85f);
+        spot.Put(spot.OneOf(Gnome, Toadstools, Hedgehog), 34, 18, .85f);
+        spot.Put(spot.OneOf(Wellingtons, Snail, WateringCan), -6, 28, .8f);
     }
 
     /// <summary>Lemonade brought out to the summerhouse: a jug on a crate, glasses and the basket of lemons, and the dog to guard them.</summary>
