@@ -240,7 +240,7 @@ internal static class GardenLayouts
 
         // Pots stand along the terrace's edge, where it steps down onto the lawn.
         stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers, Lantern, Basket);
-        stage.Middle(0, width, 540, [OnTheBench, Lemonade, Playing]);
+        stage.Middle(0, width, 540, [OnTheBench, Lemonade, ParkedBike]);
         stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
         // Tea things on the near table: the pots and cans of the garden are all out on the lawn already, and would not come twice.
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
@@ -255,6 +255,14 @@ internal static class GardenLayouts
         spot.Put(Person, -44, 6, .95f);
         spot.Put(FlowerPot, 40, 14, .85f);
         spot.Put(spot.OneOf(Wellingtons, Snail), 14, 26, .8f);
+    }
+
+    /// <summary>A visitor's bicycle left against the terrace, a pot set down beside it and the dog sniffing its wheels.</summary>
+    private static void ParkedBike(Spot spot)
+    {
+        spot.Put(Bicycle, 0, 0, 1.1f);
+        spot.Put(spot.OneOf(Basket, FlowerPot, Lupins), -42, 12, .85f);
+        spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 34, 20, .8f);
     }
 
     /// <summary>Lemonade on the flags: a grown-up pouring, a child with a glass and the basket of lemons.</summary>
