@@ -14,6 +14,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private const float FrameMargin = 6;
     private const float RowGap = 6;
     private const float ScatterGap = 16;
+    private const float GroupWidth = 108;
     private const float MostCovered = .55f;
     private const float MostHidden = .7f;
 
@@ -184,7 +185,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
     /// <summary>A looser <see cref="Row"/> whose groups stand anywhere between two depths.</summary>
     public void Scatter(float left, float right, float far, float near, float scale, params Prop[] props) =>
-        Gather(left, right, far, near, ScatterGap * (IsWide ? 2 : 1), scale, props);
+        Gather(left, right, far, near, ScatterGap, scale, props);
 
     /// <summary>Spreads single props between two heights, clear of each other, as pictures hang on a wall or birds fly.</summary>
     public void Hang(float left, float right, float top, float bottom, float scale, params Prop[] props)
@@ -218,8 +219,8 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     public void Groups(float left, float right, float y, float scale, params Group[] groups)
     {
         (left, right) = InOrder(left, right);
-        var groupWidth = IsWide ? 140 : 108;
-        var count = Math.Max(1, (int)((right - left) / (groupWidth * scale)));
+        // A wide picture's stretch holds as many groups to its length as an upright one's, or its ground looks thinly sown.
+        var count = Math.Max(1, (int)((right - left) / (GroupWidth * scale)));
         var (isFar, share) = (count > 1 && dice.Chance(), (right - left) / count);
         for (var i = 0; i < count; i++, isFar = !isFar)
         {
