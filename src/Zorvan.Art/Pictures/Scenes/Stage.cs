@@ -204,12 +204,21 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
             Perch(order[count++ % order.Length], dice.Around(x, step * .06f), y, dice.Around(scale, scale * .05f));
     }
 
-    /// <summary>Places one of the groups: any of those that the picture has least of so far.</summary>
+    /// <summary>
+    /// Places one of the groups: any of those that the picture has least of so far. A group whose every prop the picture holds already
+    /// leaves nothing behind, and then the next one is tried, so that a crowded picture keeps its hero.
+    /// </summary>
     public void Place(float x, float y, float scale, params Group[] groups)
     {
-        var group = dice.Shuffled(groups).MinBy(candidate => _placed.Count(placed => placed == candidate))!;
-        _placed.Add(group);
-        group(new Spot(this, x, y, scale, dice.Chance()));
+        var order = dice.Shuffled(groups).OrderBy(candidate => _placed.Count(placed => placed == candidate)).ToList();
+        var mirrored = dice.Chance();
+        foreach (var group in order)
+        {
+            var before = _layers.Count(layer => layer is Item);
+            _placed.Add(group);
+            group(new Spot(this, x, y, scale, mirrored));
+            if (_layers.Count(layer => layer is Item) > before) return;
+        }
     }
 
     /// <summary>
