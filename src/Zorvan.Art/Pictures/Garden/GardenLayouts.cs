@@ -103,7 +103,9 @@ internal static class GardenLayouts
         {
             stage.Put(WaterLily, x + 34, 452, 1.1f);
             stage.Put(LilyPad, x - 22, 458, .8f);
-            stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.15f), Frog);
+            // The frog sits on the first bed's big pad; the wide pond's second bed has only small pads, so that neither reads as copied.
+            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.15f), Frog);
+            else stage.Put(LilyPad, x + 10, 476, .75f);
             stage.Put(WaterLily, x + 66, 480, 1.2f);
         }
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
