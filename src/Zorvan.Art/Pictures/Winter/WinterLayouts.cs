@@ -168,8 +168,8 @@ internal static class WinterLayouts
         stage.Place(run.At(2f, 50).X, run.At(2f).Y, run.ScaleAt(2f) * 1.25f, SkiLesson);
         stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Place(run.At(1.5f, -10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * 1.1f, FallenOnTheRun);
-        stage.Place(run.At(3.5f, 30).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.25f, [RestingOnPoles, SkiSchool]);
-        stage.Place(sides.Across(.74f), 452, Staging.MiddleScale, [ParentPull, RestingOnPoles]);
+        stage.Place(run.At(3.5f, 30).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.1f, [RestingOnPoles, SkiSchool]);
+        stage.Place(sides.Across(.78f), 460, Staging.MiddleScale, [ParentPull, RestingOnPoles]);
         stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
         stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
         stage.PutOnce(Rabbit, sides.Across(.06f), 476, 1.1f);
@@ -531,13 +531,12 @@ internal static class WinterLayouts
         spot.Put(spot.OneOf(Bucket, BobbleHat), 36, 2, .8f);
     }
 
-    /// <summary>Two skiers stopped on the run, leaning on their poles, a pair of skis stuck in the snow beside them.</summary>
+    /// <summary>Two skiers stopped on the run, leaning on their poles, and a rabbit come out to watch them.</summary>
     private static void RestingOnPoles(Spot spot)
     {
         spot.Put(Skier, -24, 8);
         spot.Put(Skier, 14, 14, .92f);
-        spot.Put(SkisInSnow, 46, 4, .85f);
-        spot.Put(spot.OneOf(Rabbit, Squirrel), -58, 22, .8f);
+        spot.Put(spot.OneOf(Rabbit, Squirrel), 50, 22, .8f);
     }
 
     /// <summary>A grown-up pulling a child along on a sledge, with the dog trotting beside.</summary>
