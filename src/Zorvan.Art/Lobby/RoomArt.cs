@@ -63,11 +63,31 @@ public static class RoomArt
     /// <summary>The size of <see cref="CaseBoard"/>, in canvas units.</summary>
     public static readonly SKSize CaseBoardSize = new(184, 196);
 
-    /// <summary>The size of <see cref="ClockAndKeepsakes"/>, in canvas units.</summary>
-    public static readonly SKSize ClockAndKeepsakesSize = new(190, 172);
+    /// <summary>How far above its middle <see cref="CaseBoard"/> reaches.</summary>
+    public const float CaseBoardReach = 86;
 
-    /// <summary>How far below the middle of <see cref="ClockAndKeepsakes"/> its keepsakes stand.</summary>
-    public const float KeepsakesBase = 84;
+    /// <summary>The size of <see cref="FramedSnapshot"/>, in canvas units.</summary>
+    public static readonly SKSize FramedSnapshotSize = new(96, 104);
+
+    /// <summary>How far above the middle of <see cref="FramedSnapshot"/> its frame and its nail reach.</summary>
+    public const float FramedSnapshotReach = 48;
+
+    /// <summary>The size of <see cref="WallClock"/>, in canvas units.</summary>
+    public static readonly SKSize WallClockSize = new(110, 110);
+
+    /// <summary>How far above the rail <see cref="WallClock"/> hangs, over the keepsakes.</summary>
+    public const float ClockAboveRail = 100;
+
+    /// <summary>How far above its middle <see cref="WallClock"/> reaches.</summary>
+    public const float WallClockReach = 35;
+
+    /// <summary>The size of <see cref="Keepsakes"/>, in canvas units.</summary>
+    public static readonly SKSize KeepsakesSize = new(190, 90);
+
+    /// <summary>How far below the middle of <see cref="Keepsakes"/> they stand, and how far above that the tallest reaches.</summary>
+    public const float KeepsakesBase = 34;
+
+    public const float KeepsakesHeight = 68;
 
     /// <summary>The top of the rail along the wall, on which things can stand, in canvas units below the room's middle.</summary>
     public const float RailLedge = RailTop * Zoom;
@@ -111,27 +131,43 @@ public static class RoomArt
         });
     });
 
-    /// <summary>A wall clock over books, a plant and a framed paw print that stand on the rail.</summary>
-    public static void ClockAndKeepsakes(SKCanvas canvas, SKRect rect) => OnTheWall(canvas, rect, ClockAndKeepsakesSize, pen =>
+    /// <summary>A photograph of a case, pinned in a frame that hangs from a nail.</summary>
+    public static void FramedSnapshot(SKCanvas canvas, SKRect rect) => OnTheWall(canvas, rect, FramedSnapshotSize, pen =>
     {
-        pen.At(-46, KeepsakesBase - 100, () =>
+        pen.Line("M-22-24L0-44L22-24", Palette.Cocoa.Lighter(.1f), 1.6f);
+        pen.Fill(Rect(-33, -22, 72, 72, 6), Palette.Dusk.Faded(.3f), blur: 5);
+        pen.Box(-37, -28, 74, 74, Wood.Darker(.2f), 7);
+        pen.At(0, 9, () => Snapshot(pen, Rgb(0xbfe3f2), () =>
         {
-            pen.Fill(Circle(4, 6, 33), Palette.Dusk.Faded(.3f), blur: 6);
-            pen.Ball(0, 0, 33, Wood.Darker(.15f), () => pen.Fill(Circle(0, 0, 26), Cream));
-            for (var hour = 0; hour < 12; hour++)
-                pen.At(0, 0, () => pen.Fill(Rect(-1.2f, -23, 2.4f, hour % 3 == 0 ? 6 : 3.5f), Palette.Cocoa), turn: hour * 30);
-            pen.Tube("M0 0V-18", Palette.Cocoa, 3.2f);
-            pen.Tube("M0 0L11 5", Palette.Cocoa, 3.8f);
-            pen.Ball(0, 0, 3.2f, Red);
-        });
-        pen.At(0, KeepsakesBase, () =>
-        {
-            pen.Fill(Oval(0, 0, 92, 5), Palette.Dusk.Faded(.35f), blur: 4);
-            pen.At(-84, 0, () => Spines(pen, Teal, Red, Gold));
-            pen.At(18, 0, () => PottedPlant(pen));
-            pen.At(62, 0, () => FramedPawPrint(pen), turn: 4);
-        });
+            pen.Fill("M-19 13Q-9 2 0 8Q9 0 19 6V13Z", Rgb(0x63b7d8));
+            pen.Fill(Rect(-7, -12, 6, 16), Cream);
+            pen.Fill(Rect(-7, -6, 6, 4), Red.Darker(.1f));
+            pen.Fill("M-9-12L-4-18L1-12Z", Red.Darker(.1f));
+            pen.Dot(11, -12, 4, Rgb(0xfff2b0));
+        }), turn: -3);
+        pen.Ball(0, -44, 3.4f, Gold.Darker(.1f));
     });
+
+    /// <summary>A round wall clock.</summary>
+    public static void WallClock(SKCanvas canvas, SKRect rect) => OnTheWall(canvas, rect, WallClockSize, pen =>
+    {
+        pen.Fill(Circle(4, 6, 33), Palette.Dusk.Faded(.3f), blur: 6);
+        pen.Ball(0, 0, 33, Wood.Darker(.15f), () => pen.Fill(Circle(0, 0, 26), Cream));
+        for (var hour = 0; hour < 12; hour++)
+            pen.At(0, 0, () => pen.Fill(Rect(-1.2f, -23, 2.4f, hour % 3 == 0 ? 6 : 3.5f), Palette.Cocoa), turn: hour * 30);
+        pen.Tube("M0 0V-18", Palette.Cocoa, 3.2f);
+        pen.Tube("M0 0L11 5", Palette.Cocoa, 3.8f);
+        pen.Ball(0, 0, 3.2f, Red);
+    });
+
+    /// <summary>Books, a plant and a framed paw print that stand on the rail.</summary>
+    public static void Keepsakes(SKCanvas canvas, SKRect rect) => OnTheWall(canvas, rect, KeepsakesSize, pen => pen.At(0, KeepsakesBase, () =>
+    {
+        pen.Fill(Oval(0, 0, 92, 5), Palette.Dusk.Faded(.35f), blur: 4);
+        pen.At(-84, 0, () => Spines(pen, Teal, Red, Gold));
+        pen.At(18, 0, () => PottedPlant(pen));
+        pen.At(62, 0, () => FramedPawPrint(pen), turn: 4);
+    }));
 
     /// <summary>Draws something hung on the wall in its own units round the middle of the rectangle, as softly as the room.</summary>
     private static void OnTheWall(SKCanvas canvas, SKRect rect, SKSize size, Action<Pen> draw)

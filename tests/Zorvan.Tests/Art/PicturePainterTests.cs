@@ -46,6 +46,38 @@ public sealed class PicturePainterTests
     }
 
     /// <summary>
+    /// A change that fills its patch almost to the edge, as a pattern dealt over a dress does in this scene, must leave no seam either:
+    /// JPEG spreads a sharp edge over its whole block, so a block on the patch's edge that holds some of the change comes out unlike
+    /// the same block of the picture. This tries every change that the painter could pick here, not only the ten that it picks.
+    /// </summary>
+    [Fact]
+    public void No_change_that_the_painter_can_pick_leaves_a_seam_round_its_patch()
+    {
+        const int seed = 222;
+        using var scene = PicturePainter.Compose(seed, new Dice(new Dice(seed).NextSeed()));
+        using var painted = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), Raster.Density, scene.Draw);
+        var dice = new Dice(seed);
+        var changes = scene.Items.SelectMany(item => Enum.GetValues<DifferenceKind>().SelectMany(kind => Enumerable.Range(0, 3)
+            .Select(_ => Change.Invent(kind, item, dice)).OfType<Change>())).ToList();
+
+        var seams = changes.AsParallel().Select((string Change, double Step)? (change) =>
+        {
+            using (change)
+            {
+                var footprint = Footprint.Of(change, scene);
+                if (!Fairness.IsPromising(change.Kind, footprint) || !Fairness.IsClear(footprint)) return null;
+
+                using var repainted = Raster.Render(footprint.Area, Raster.Density, canvas => scene.Draw(canvas, change.Original, change.Replacement));
+                var pair = (Before: Raster.Decode(Raster.Encode(painted, footprint.Area)), After: Raster.Decode(Raster.Encode(repainted)));
+                return (Change: $"{change.Kind} {change.Original.Appearance.Prop.Method.Name}", Step: EdgeStep(pair.Before, pair.After));
+            }
+        }).OfType<(string Change, double Step)>().ToList();
+
+        Assert.True(seams.Count > 40, $"only {seams.Count} changes to try");
+        Assert.All(seams, seam => Assert.True(seam.Step <= 5, $"{seam.Change} steps {seam.Step:F2}"));
+    }
+
+    /// <summary>
     /// The frame may cut only the parts of a place, such as a table right in front: a prop that it cuts looks like a mistake. A tall jar
     /// on a high shelf is cut on a few seeds of a layout only, so this looks at more of them than one.
     /// </summary>
@@ -222,6 +254,16 @@ public sealed class PicturePainterTests
     /// A seam or a box would show as a step between the two pictures along the patch's edge. JPEG noise makes a few levels of one, and
     /// only in blocks that the change touches as long as the patch lies on the block grid.
     /// </summary>
+    private static double EdgeStep((SKColor[] Pixels, int Width) first, (SKColor[] Pixels, int Width) second)
+    {
+        var (width, height) = (first.Width, first.Pixels.Length / first.Width);
+        int Step(int x, int y) => Math.Abs(first.Pixels[y * width + x].Green - second.Pixels[y * width + x].Green);
+
+        var across = Enumerable.Range(0, width).Select(x => Step(x, 0) + Step(x, height - 1));
+        var down = Enumerable.Range(0, height).Select(y => Step(0, y) + Step(width - 1, y));
+        return across.Concat(down).Average() / 2;
+    }
+
     private static void AssertSeamless(PicturePair pair, SKRectI patch)
     {
         int Step(int x, int y) => Math.Abs(pair.First.GetPixel(x, y).Green - pair.Second.GetPixel(x, y).Green);

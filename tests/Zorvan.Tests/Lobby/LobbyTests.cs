@@ -1,8 +1,11 @@
 using Zorvan.App;
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Profile;
+using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
 using Zorvan.Core.SceneSwitching;
+using Zorvan.Events;
+using Zorvan.Events.UnlimitedMadness;
 using Zorvan.Gameplay.Lineup;
 using Zorvan.Lobby;
 using Zorvan.Lobby.Book;
@@ -223,14 +226,48 @@ public class LobbyTests
         using (var newcomer = TestGame.InLobby())
         {
             newcomer.Run(1);
-            Assert.All(newcomer.Find<WallDecorView>().Children, piece => Assert.Equal(1, piece.Alpha, tolerance: 0.01f));
+            Assert.Equal(3, ShownDecor(newcomer).Count);
+            AssertNothingBehindAButton(newcomer);
         }
 
         using var game = new TestGame(BusyLobby.Session);
         game.StartInBusyLobby();
         game.Run(1);
-        var buttons = game.FindAll<SideButton>();
-        Assert.True(buttons.Count > 4);
+        Assert.True(game.FindAll<SideButton>().Count > 4);
+        AssertNothingBehindAButton(game);
+    }
+
+    /// <summary>
+    /// Five buttons take three rows. A tall screen leaves room under them for what stands on the rail, where a short one has none;
+    /// the wall must not show bare there.
+    /// </summary>
+    [Theory]
+    [InlineData(1024, 768, true)]
+    [InlineData(1280, 720, false)]
+    public void A_tall_screen_furnishes_the_wall_under_the_last_row_of_buttons(int width, int height, bool furnished)
+    {
+        using var game = TestGame.InLobby(new SessionOptions { Level = 4, Size = new SKSizeI(width, height) });
+        game.AwaitAdmission<UnlimitedMadnessEvent>();
+        foreach (var running in game.Resolve<IEventsManager>().GetAllActualEvents())
+            game.Resolve<TryStartRunnableEventSignal>().Fire(running.GetType());
+        for (var win = 0; win < 3; win++) game.WinForEvents(rounds: 1);
+        game.Player.DailyBonusLastTime = game.Resolve<IRealTime>().Now();
+        game.ReturnToLobby(won: true);
+        game.Run(1);
+
+        var buttons = game.FindAll<SideButton>().Where(button => button.ActiveInHierarchy).ToList();
+        Assert.Equal(5, buttons.Count);
+        var lowest = buttons.Min(button => button.WorldRect.Y);
+        Assert.Equal(furnished, ShownDecor(game).Any(piece => piece.WorldRect.Y + piece.WorldRect.Height < lowest));
+        AssertNothingBehindAButton(game);
+    }
+
+    private static List<Node> ShownDecor(TestGame game) =>
+        [.. game.Find<WallDecorView>().Children.Where(piece => piece.Alpha > 0.99f)];
+
+    private static void AssertNothingBehindAButton(TestGame game)
+    {
+        var buttons = game.FindAll<SideButton>().Where(button => button.ActiveInHierarchy).ToList();
         Assert.All(game.Find<WallDecorView>().Children, piece =>
             Assert.True(piece.Alpha < 0.01f || !buttons.Any(button => button.WorldRect.Overlaps(piece.WorldRect)), $"{piece} behind a button"));
     }

@@ -3,13 +3,17 @@ using Zorvan.Art.Pictures.Scenes;
 namespace Zorvan.Art.Pictures.Differences;
 
 /// <summary>What a change does to its prop drawn alone, at one pixel to the scene unit.</summary>
-/// <param name="Area">The whole JPEG blocks round every pixel that changes at all, shadows and reflections too.</param>
+/// <param name="Area">The whole JPEG blocks round every pixel that changes at all, shadows and reflections too, with a margin.</param>
 /// <param name="Plain">The pixels that change plainly.</param>
 /// <param name="Crowding">How many pixels of another prop the change would uncover or cover up.</param>
 internal sealed record Footprint(SKRectI Area, IReadOnlyList<SKPointI> Plain, int Crowding)
 {
     private const int Imperceptible = 3;
     private const int Solid = 200;
+
+    // JPEG spreads a sharp edge over its whole block, most of all near it: a change that came closer to the patch's edge would leave
+    // the patch's outer pixels unlike the picture's, a seam round a pattern that fills its prop.
+    private const int Margin = 2;
 
     // Edges soften by a pixel when the picture is drawn at twice the size and halved again.
     private const int Softening = 1;
@@ -129,6 +133,6 @@ internal sealed record Footprint(SKRectI Area, IReadOnlyList<SKPointI> Plain, in
         static int Down(int value) => value & -Raster.Block;
         static int Up(int value) => Down(value + Raster.Block - 1);
 
-        return new SKRectI(Down(area.Left - 1), Down(area.Top - 1), Up(area.Right + 1), Up(area.Bottom + 1));
+        return new SKRectI(Down(area.Left - Margin), Down(area.Top - Margin), Up(area.Right + Margin), Up(area.Bottom + Margin));
     }
 }

@@ -110,7 +110,8 @@ internal static class WinterLayouts
         SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34);
         stage.Place(sides.Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
         stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
-        stage.Put(Snowman, sides.Across(.07f), Scene.Height - 34, 1.25f, mirrored: stallOnLeft);
+        stage.Place(sides.Across(.52f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
+        stage.Place(sides.Across(.12f), Scene.Height - 30, 1.2f, SnowmanKit, SkateKit);
         stage.Put(SnowyPine, sides.Across(1.01f), 630, 2.3f);
 
         // The bank has its snowman already.
@@ -167,6 +168,8 @@ internal static class WinterLayouts
         stage.Place(run.At(2f, 50).X, run.At(2f).Y, run.ScaleAt(2f) * 1.25f, SkiLesson);
         stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Place(run.At(1.5f, -10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * 1.1f, FallenOnTheRun);
+        stage.Place(run.At(3.5f, 30).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.1f, [RestingOnPoles, SkiSchool]);
+        stage.Place(sides.Across(.78f), 460, Staging.MiddleScale, [ParentPull, RestingOnPoles]);
         stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
         stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
         stage.PutOnce(Rabbit, sides.Across(.06f), 476, 1.1f);
@@ -264,6 +267,7 @@ internal static class WinterLayouts
         Ridges(stage, 440, 600);
         Trodden(stage, treeAt, 430, lampOnLeft ? width * .62f : width * .38f, Scene.Height);
         stage.Back(0, width, 466, [.. Doorsteps]);
+        stage.Place(lampOnLeft ? width * .26f : width * .74f, 482, 1.02f, ParentPull, Carollers);
         stage.Middle(0, width, 528, [.. Games, .. Stalls]);
         stage.Hero(!lampOnLeft, Scene.Height - 14, SledgeRide, BuildingASnowman, Shopping);
         NearBank(stage, lampOnLeft, width * .34f, 40);
@@ -313,6 +317,7 @@ internal static class WinterLayouts
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
         stage.Place(sides.Across(.62f), Scene.Height - 12, 1.7f, DogTeam, FishCatch);
         SnowWall(stage, campOnLeft, width * .36f, 70);
+        stage.Place(sides.Across(.15f), Scene.Height - 72, 1.35f, WallTop);
         Snowfall(stage);
     }
 
@@ -499,6 +504,67 @@ internal static class WinterLayouts
     });
 
     private static readonly Group[] Rink = [SkatingPair, SkatingChain, LearningToSkate, PushingTheSledge];
+
+    /// <summary>What skaters leave on the bank: a sledge with a present on it, a lantern, a pile of snowballs and a bucket.</summary>
+    private static void SkateKit(Spot spot)
+    {
+        spot.Stack(Sledge, Present, -20, 8, .8f);
+        spot.Put(Lantern, 30, 6, .75f);
+        spot.Put(Snowballs, 48, 22, .8f);
+        spot.Put(Bucket, -58, 20, .85f);
+    }
+
+    /// <summary>A snowman with his spare hat, the snowballs for his body and the bucket they came in.</summary>
+    private static void SnowmanKit(Spot spot)
+    {
+        spot.Put(Snowman, 0, 4, 1.05f);
+        spot.Put(BobbleHat, -42, 22, .8f);
+        spot.Put(Snowballs, 38, 16, .8f);
+        spot.Put(Bucket, 28, 30, .7f);
+    }
+
+    /// <summary>What the camp keeps on its wall: a lantern, snowballs ready and a bucket.</summary>
+    private static void WallTop(Spot spot)
+    {
+        spot.Put(Lantern, -36, 0, .8f);
+        spot.Put(Snowballs, 0, 4, .85f);
+        spot.Put(spot.OneOf(Bucket, BobbleHat), 36, 2, .8f);
+    }
+
+    /// <summary>Two skiers stopped on the run, leaning on their poles, and a rabbit come out to watch them.</summary>
+    private static void RestingOnPoles(Spot spot)
+    {
+        spot.Put(Skier, -24, 8);
+        spot.Put(Skier, 14, 14, .92f);
+        spot.Put(spot.OneOf(Rabbit, Squirrel), 50, 22, .8f);
+    }
+
+    /// <summary>A grown-up pulling a child along on a sledge, with the dog trotting beside.</summary>
+    private static void ParentPull(Spot spot)
+    {
+        spot.Put(Villager, 36, 6);
+        spot.Put(Tobogganer, -10, 16);
+        spot.Put(spot.OneOf(Dog, Husky, Cat), -52, 24, .8f);
+        spot.Put(Lantern, 62, 22, .7f);
+    }
+
+    /// <summary>A shopper at a hut's counter with her child, a candy cane bought and presents piled on the sledge behind them.</summary>
+    private static void StallQueue(Spot spot)
+    {
+        spot.Put(Shopper, -30, 8);
+        spot.Put(Child, 2, 16, .88f);
+        spot.Put(CandyCane, 30, 6, .9f);
+        spot.Stack(Sledge, Present, 50, 24, .8f);
+    }
+
+    /// <summary>A villager waiting at a hut's counter by its lantern, the basket set down and the dog sitting by it.</summary>
+    private static void LanternQueue(Spot spot)
+    {
+        spot.Put(Villager, -22, 8);
+        spot.Put(Lantern, 12, 4, .75f);
+        spot.Put(Basket, -48, 24, .8f);
+        spot.Put(spot.OneOf(Husky, Dog), 30, 22, .85f);
+    }
 
     private static void SkatingPair(Spot spot)
     {

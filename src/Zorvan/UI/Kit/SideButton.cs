@@ -10,6 +10,9 @@ public sealed class SideButton : PictureButton
 
     private static readonly Vector2 TagSize = new(94, 27);
 
+    /// <summary>How far below its middle the button's tag reaches.</summary>
+    public static float Reach => TagSize.Y / 2 - TagY;
+
     public SideButton(Tone tone, Sprite? icon, Action? onClick = null) : base(DiscSize, DiscSize, onClick)
     {
         Add(new Image(Sprites.EventDisc(tone), DiscSize));
