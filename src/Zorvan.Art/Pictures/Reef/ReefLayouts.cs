@@ -143,7 +143,7 @@ internal static class ReefLayouts
         var open = heroOnLeft ? 1 : -1;
         Depths(stage);
         stage.Haze = .36f;
-        stage.Line(-20, width + 20, 450, 58, 3.7f, Kelp);
+        stage.Line(-20, width + 20, 450, 58, 3f, Kelp);
         Canopy(stage, .3f, 22);
         stage.Haze = .14f;
         stage.Clump(gap - 170, 478, 60, 4.9f, Kelp);
@@ -163,8 +163,8 @@ internal static class ReefLayouts
         stage.Middle(0, width, 530, [.. Finds, .. Gardens]);
         stage.Place(width * (heroOnLeft ? .32f : .68f), Scene.Height - 16, Staging.HeroScale * 1.15f, Diving);
         stage.Place(width * (heroOnLeft ? .78f : .22f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Finds);
-        stage.Put(Kelp, -14, 650, 6.6f);
-        stage.Put(Kelp, width + 14, 650, 6.2f);
+        stage.Put(Kelp, -32, 650, 6.6f);
+        stage.Put(Kelp, width + 30, 650, 6.2f);
         CoralBank(stage, heroOnLeft ? width - 60 : 60, 608, 1.4f);
     }
 
