@@ -133,7 +133,7 @@ internal static class FarmLayouts
         stage.Place(sides.Across(.22f), 446, Staging.MiddleScale, LadderPicking);
         stage.Middle(sides.Across(0), sides.Across(1), 500, [Pressing, CrateStack, Windfalls, Gaggle]);
         stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
-        stage.Place(sides.Across(.72f), Scene.Height - 34, Staging.MiddleScale * 1.3f, [Picking, CrateStack, Pressing]);
+        stage.Place(sides.Across(.74f), Scene.Height - 34, Staging.MiddleScale * 1.3f, [Rooting, CrateStack, Pressing]);
         stage.Railing(!heroOnLeft, 120);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
@@ -147,6 +147,15 @@ internal static class FarmLayouts
         Hand(spot, -104, 14, .95f);
         spot.Put(spot.OneOf(Dog, Goose), -30, 26, .8f);
         spot.Put(Basket, -78, 28, .8f);
+    }
+
+    /// <summary>A pig rooting in the windfalls beside a crate that the pickers have set down, the hens and chicks after its leavings.</summary>
+    private static void Rooting(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(Sack, Basket, Pumpkin), 30, 2);
+        spot.Put(Pig, -12, 14);
+        spot.Put(Hen, 52, 22, .9f);
+        spot.Put(Chicks, -52, 26, .9f);
     }
 
     /// <summary>A picker on a stepladder in a laden tree, the crates filling at its foot and a child holding the ladder.</summary>
