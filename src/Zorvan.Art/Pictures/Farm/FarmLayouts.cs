@@ -104,9 +104,9 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// Apple picking under the trees: the farm and the mill in the far band over a row of fruit trees along the hedge, a nearer row
-    /// of laden trees whose trunks the pickers' knots stand between, the horse and its cart being loaded in the middle, the day's crop
-    /// right in front, and the long grass, a gate rail and an apple bough cut by the near edges.
+    /// Apple picking under the trees: the farm and the mill in the far band over a row of fruit trees along the hedge, the stock at
+    /// the rail, laden trees cut by both sides with the pickers' knots under them, the horse and its cart being loaded in the middle,
+    /// the day's crop right in front, and the long grass, a gate rail and an apple bough cut by the near edges.
     /// </summary>
     private static void Orchard(Stage stage)
     {
@@ -123,11 +123,14 @@ internal static class FarmLayouts
         stage.Haze = .06f;
         stage.Line(width * .04f, width, 300, stage.IsWide ? 120 : 104, .85f, FruitTree);
         stage.Haze = 0;
+        stage.Put(Cow, sides.Across(.3f), 318, .7f, mirrored: heroOnLeft);
+        stage.Flock(Sheep, 3, sides.Across(.7f), 318, .6f, mirrored: !heroOnLeft);
         stage.RailFence(-10, width + 10, 322, 26);
-        stage.Flock(Sheep, 3, sides.Across(.84f), 330, .6f, mirrored: heroOnLeft);
 
-        // The nearer row of trees, each with a knot of pickers or animals under its boughs.
-        stage.Line(sides.Left(-.02f, 1.02f), sides.Right(-.02f, 1.02f), 380, stage.IsWide ? 190 : 176, 1.45f, FruitTree);
+        // Nearer trees at both sides, cut by the edges, with knots of pickers and animals under their boughs.
+        stage.Put(FruitTree, sides.Across(.03f), 392, 2.1f);
+        stage.Put(FruitTree, sides.Across(.98f), 384, 1.9f);
+        if (stage.IsWide) stage.Put(FruitTree, sides.Across(.5f), 372, 1.4f);
         stage.Back(sides.Across(0), sides.Across(1), 396, [Coop, Gaggle, CropGuard, Windfalls]);
         stage.Place(sides.Across(.66f), 438, Staging.MiddleScale * 1.05f, AppleCart);
         stage.Place(sides.Across(.22f), 446, Staging.MiddleScale, LadderPicking);
