@@ -72,7 +72,7 @@ public static class PicturePainter
     internal static Scene Compose(int seed, Dice dice) => Compose(seed, LayoutFor(seed), dice);
 
     internal static Scene Compose(int seed, Action<Stage> layout, Dice dice) =>
-        Scene.Compose(layout, dice.OneOf(ThemeFor(seed).Moods), Scene.UprightWidth, dice, mirrored: dice.Chance());
+        Scene.Compose(layout, dice.OneOf(ThemeFor(seed).MoodsOf(layout)), Scene.UprightWidth, dice, mirrored: dice.Chance());
 
     private static PictureBundle? Attempt(
         Func<Action<Stage>, Dice, Scene> compose, Action<Stage> layout, Dice dice, int judgedTogether, PaintingLog.Attempt log)

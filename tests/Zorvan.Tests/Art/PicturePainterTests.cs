@@ -112,6 +112,18 @@ public sealed class PicturePainterTests
         Assert.Equal(Layouts, Enumerable.Range(100, Layouts).Select(PicturePainter.LayoutOf).Distinct().Count());
     }
 
+    /// <summary>The night show is seen only after dark, and giving it moods of its own leaves every other layout its theme's.</summary>
+    [Fact]
+    public void A_layout_with_moods_of_its_own_keeps_to_them_and_leaves_the_others_their_themes()
+    {
+        foreach (var theme in Themes.All)
+            foreach (var layout in theme.Layouts)
+            {
+                if (layout.Method.Name == "BigTopNight") Assert.All(theme.MoodsOf(layout), mood => Assert.True(mood.HasStars));
+                else Assert.Same(theme.Moods, theme.MoodsOf(layout));
+            }
+    }
+
     /// <summary>
     /// Once a seed's first scene falls short, the next few are tried at once. The first of them in order must win, not the first to
     /// finish, or a seed would give another bundle on a busier machine or one with more cores. Here the scenes tried together finish

@@ -5,6 +5,7 @@ using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Camp.CampProps;
 using static Zorvan.Art.Pictures.Common.Animals;
+using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -20,7 +21,10 @@ namespace Zorvan.Art.Pictures.Funfair;
 /// <summary>A travelling fair.</summary>
 internal static class FunfairLayouts
 {
-    public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster, Picnic, BigTopNight, Seaside);
+    public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster, Picnic, BigTopNight, Seaside)
+    {
+        OwnMoods = [(BigTopNight, [Mood.Twilight, Mood.Night])],
+    };
 
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
@@ -63,10 +67,10 @@ internal static class FunfairLayouts
         // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
         // so that no group comes twice and loses its booth to the once-only rule.
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
-        stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, stage.IsWide ? [.. others, Family, Strollers] : others);
+        stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, stage.IsWide ? [.. others, Supper, Family, Strollers] : [.. others, Supper]);
         stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
-        stage.Middle(0, width, horizon + 236, stage.IsWide ? [Family, PerformingSeal, Juggling, Strollers, KickAbout, Queue] : [Family, PerformingSeal, Juggling, Strollers]);
-        stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Strollers, Family);
+        stage.Middle(0, width, horizon + 236, stage.IsWide ? [Resting, PerformingSeal, Juggling, Strollers, KickAbout, Queue] : [Resting, PerformingSeal, Juggling, Sweeping]);
+        stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
         stage.Hero(heroOnLeft, Scene.Height - 18, hero);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
@@ -178,8 +182,10 @@ internal static class FunfairLayouts
         stage.Groups(0, width, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, KickAbout);
         var rug = dice.OneOf(Gold, Lime, Violet).Lighter(.35f);
         stage.Middle(0, width, horizon + 216, [AtTheTable, WithThePram, KiteFlying, spot => OnARug(spot, rug), Singalong]);
-        stage.Place(sides.Across(.3f), Scene.Height - 60, Staging.HeroScale * .8f, [WithThePram, Singalong]);
-        stage.Hero(!wheelOnLeft, Scene.Height - 16, spot => Blanket(spot, dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f)));
+        // The family's picnic spread right in front, larger than anything else, and a second party on the grass beside it.
+        stage.Place(sides.Across(.26f), Scene.Height - 66, Staging.HeroScale * .9f, [WithThePram, Singalong]);
+        var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
+        stage.Place(sides.Across(.66f), Scene.Height - 12, Staging.HeroScale * 1.12f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
         stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
         stage.Fringe(Leaf);
@@ -195,16 +201,17 @@ internal static class FunfairLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var topOnLeft = dice.Chance();
         var sides = new Sides(width, topOnLeft);
-        const float horizon = 246;
+        const float horizon = 222;
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
         stage.Sky(horizon, sunAcross: topOnLeft ? .84f : .16f);
         stage.Hills(horizon, 58, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Cypress, Tree);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.16f), 70, .9f);
+        // The show is in the evening: balloons that got away drift in the last of the light, and the lit wheel turns far behind.
         stage.Flock(LooseBalloon, 3, sides.Across(.72f), 56, .85f, mirrored: topOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.54f, .6f)), dice.Between(136, 160), .85f);
         stage.Haze = .16f;
+        stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon, 150, Lamplight.Faded(.35f))));
         Wheel(stage, sides.Across(.8f), horizon + 50, .62f);
         stage.Put(HelterSkelter, sides.Across(.6f), horizon + 44, .6f);
         stage.Haze = 0;
@@ -212,19 +219,24 @@ internal static class FunfairLayouts
         Figure trodden = $"M{sides.Across(.1f)} {horizon + 150}H{sides.Across(.5f)}C{sides.Across(.8f)} {horizon + 180} {sides.Across(1.1f)} {horizon + 240} {sides.Across(1.1f)} {Scene.Height + 4}H{sides.Across(-.1f)}V{horizon + 190}Z";
         stage.Earth(trodden, Rgb(0xe0b684));
         stage.Scatter(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
-        if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
+        // The tent glows from within, and strings of bulbs run out from its pole to the booths and the lawn's edge.
+        stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
+        stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(-.02f), horizon + 60), 14);
+        stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon + 120, 130, Lamplight.Faded(.3f))));
         // The queue and the sideshows along the far side of the way, the crowd well in front of them: rows any closer would hide
         // each other's people.
-        stage.Groups(sides.Left(.58f, .99f), sides.Right(.58f, .99f), horizon + 142, far, [.. Sideshows, Queue]);
+        stage.Groups(sides.Left(.58f, .99f), sides.Right(.58f, .99f), horizon + 142, far, [.. Sideshows, Supper, Queue]);
         // The ring's one ringmaster shows the seal at the door and the clown plays to the crowd in front: each act comes once, for a
         // second would lose its performer and its podium to the first.
-        stage.Place(sides.Across(.3f), horizon + 204, far, PerformingSeal);
-        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 236, [Family, TestOfStrength, HookADuck, Snacks]);
+        stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
+        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 260, [Family, TestOfStrength, HookADuck, Snacks]);
+        // The crowd fills the trodden midway from the tent's door to the near booths, in knots round the acts and the treats.
+        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [Juggling, Stores, Resting]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
-        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 306, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Family, KickAbout]);
+        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Sweeping, KickAbout]);
         stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [ClownShow, TestOfStrength]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
@@ -357,6 +369,39 @@ internal static class FunfairLayouts
         pen.Tube(rail, stage.Dice.OneOf(Bold), 6);
     });
 
+    /// <summary>The show folk's stores behind the booths: crates of prizes with a lantern on top, a sack and the fair's cat asleep.</summary>
+    private static void Stores(Spot spot)
+    {
+        spot.Stack(Crate, Lantern, -16, 0, .9f);
+        spot.Stack(Crate, Present, 16, 4, .8f);
+        spot.Put(Sack, 40, 12, .9f);
+        spot.Put(spot.OneOf(SleepingCat, Mouse), -40, 16, .85f);
+    }
+
+    /// <summary>A bench by the way, where a walker rests with a basket beside them and the flowers in a tub at its end.</summary>
+    private static void Resting(Spot spot)
+    {
+        spot.Stack(Bench, Basket, 0, 0, .8f);
+        spot.Put(spot.OneOf(Hiker, Camper), 34, 10);
+        spot.Put(FlowerPot, -46, 12, .95f);
+    }
+
+    /// <summary>The sweeper's broom left by the way while its owner watches the show, a hedgehog come out for the crumbs.</summary>
+    private static void Sweeping(Spot spot)
+    {
+        spot.Put(Broom, -16, 2);
+        spot.Put(spot.OneOf(Hiker, Person, Shopper), 10, 0);
+        spot.Put(spot.OneOf(Hedgehog, Squirrel, Rabbit), 38, 14, .85f);
+    }
+
+    /// <summary>A table set out by the booths for the show folk's supper, a mug on the stool and a bottle on the grass.</summary>
+    private static void Supper(Spot spot)
+    {
+        spot.Put(CafeTable, 0, 0);
+        spot.Stack(Stool, Mug, -36, 8);
+        spot.Put(Bottle, 32, 14, .9f);
+    }
+
     private static void Family(Spot spot)
     {
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 20, 10);
@@ -389,8 +434,8 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 6, 86, 34, 11), Ink.Faded(.12f));
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
-        spot.Put(spot.OneOf(Person, Shopper), -58, -22);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 46, -20);
+        spot.Put(spot.OneOf(Person, Shopper), -50, -22);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 40, -20);
         spot.Put(Kitchen.KitchenProps.Teapot, 14, -18, .7f);
         spot.Put(spot.OneOf(Basket, CoolBox), -20, -8);
         spot.Put(spot.OneOf(Kitchen.KitchenProps.Pie, Kitchen.KitchenProps.Cake), 20, 6, .7f);
@@ -410,8 +455,8 @@ internal static class FunfairLayouts
     private static void AtTheTable(Spot spot)
     {
         spot.Stack(PicnicTable, spot.OneOf(Kitchen.KitchenProps.Cake, Kitchen.KitchenProps.Pie), 0, 0);
-        spot.Put(spot.OneOf(Hiker, Person), -52, 2);
-        spot.Put(CoolBox, 44, 10, .9f);
+        spot.Put(spot.OneOf(Hiker, Person), -40, 2);
+        spot.Put(CoolBox, 36, 10, .9f);
         spot.Put(spot.OneOf(Camper, Child), 14, 22, .95f);
     }
 
@@ -428,8 +473,8 @@ internal static class FunfairLayouts
     {
         spot.Put(spot.OneOf(Hiker, Person, Shopper), -18, 0);
         spot.Put(Guitar, 10, 8);
-        spot.Put(Backpack, -48, 12, .9f);
-        spot.Put(spot.OneOf(Camper, ChildWithCandyFloss), 40, 16, .95f);
+        spot.Put(Backpack, -38, 12, .9f);
+        spot.Put(spot.OneOf(Camper, ChildWithCandyFloss), 32, 16, .95f);
         spot.Put(Flask, 20, 26, .9f);
     }
 
@@ -437,8 +482,8 @@ internal static class FunfairLayouts
     private static void Cyclists(Spot spot)
     {
         spot.Put(Bicycle, -10, 0);
-        spot.Put(spot.OneOf(Hiker, Person), 34, 6);
-        spot.Put(Backpack, -46, 14, .9f);
+        spot.Put(spot.OneOf(Hiker, Person), 26, 6);
+        spot.Put(Backpack, -36, 14, .9f);
     }
 
     /// <summary>Grown-ups in deckchairs on the grass, a child with a treat beside them.</summary>

@@ -133,34 +133,97 @@ internal static class StudioLayouts
         });
     }
 
+    /// <summary>
+    /// The children's art class, staged from near: the teacher bent over a pupil's easel right in front, the rest of the class at
+    /// their easels in a cluster round them, the paint table and the drying work in knots on the boards, the two tall windows with
+    /// their sills of jars and plants, the line of pictures pegged up to dry and the paint trolley cut by the near corner.
+    /// </summary>
     private static void ArtClass(Stage stage)
     {
-        stage.Wallpaper(400, panelling: 84);
-        Floor(stage, 400);
-        stage.Rail(100, 420, 30, 1.15f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
-        stage.Put(Painting, 260, 138, 1.6f);
-        stage.Hang(20, 190, 112, 150, 1.15f, WallArt[1..]);
-        stage.Hang(330, 500, 112, 150, 1.15f, WallArt[1..]);
-        stage.Shelf(10, 190, 232, 1.05f, Supplies);
-        stage.Shelf(330, 510, 232, 1.05f, Models);
-        stage.Paint(pen =>
+        var (width, dice) = (stage.Width, stage.Dice);
+        var teacherOnLeft = dice.Chance();
+        var sides = new Sides(width, teacherOnLeft);
+        Group paintTable = spot => PaintTable(stage, spot);
+        const float floor = 388;
+        stage.Wallpaper(floor, panelling: 76);
+        Floor(stage, floor);
+
+        // The far band: the drying line under the ceiling, the two windows and their sills, the class's shelves between and below
+        // them, and the best work of the term hung on the wall.
+        stage.Rail(8, width - 8, 34, 1.1f, DryingPicture, DryingPicture, HangingPalette, DryingPicture, DryingPicture, DryingPicture);
+        foreach (var share in (float[])[.2f, .8f])
         {
-            var drape = stage.Dice.OneOf(Bold).Lighter(.2f);
-            pen.Shape("M204 190Q260 214 316 190L336 410H184Z", drape, () =>
-                pen.Line("M222 200L210 410M260 206V410M298 200L310 410", drape.Darker(.2f), 3));
-        });
-        stage.Stock(stage.Stand(Cupboard, 76, 414, 1.8f), 1.1f, Pots);
-        stage.Stock(stage.Stand(Cupboard, 444, 414, 1.8f), 1.1f, Supplies);
-        stage.Rug(260, 446, 130, 24);
-        stage.Stock(stage.Stand(DeepTable, 260, 446, 1.7f), 1.3f, Vase, FruitBowl, Bust, Bottle);
-        stage.Stand(SleepingCat, 260, 450, 1.5f);
-        stage.Stand(Easel, 62, 540, 1.6f);
-        stage.Stand(Painter, 142, 562, 1.6f, mirrored: true);
-        stage.Stand(Easel, 452, 530, 1.6f);
-        stage.Stand(Child, 376, 556, 1.65f, mirrored: false);
-        stage.Groups(180, 330, 540, 1.2f, Clutter);
-        stage.Row(10, 110, 604, 1.1f, PaintTin, PaintTubes, BrushJar);
-        stage.CounterInFront(onRight: true, 100, 1.5f, PencilPot, PaintTin, Mug);
+            var window = sides.Across(share);
+            stage.Window(SKRect.Create(window - 58, 100, 116, 136));
+            stage.Row(window - 56, window + 56, 236, 1.05f, share < .5f ? [FlowerPot, BrushJar, Cactus, Jar] : [HousePlant, PencilPot, Songbird, Bottle]);
+        }
+        stage.Put(ColourWheel, width / 2, 112, 1.25f);
+        stage.Hang(width / 2 - 70, width / 2 + 70, 150, 214, 1.05f, AbstractPicture, Painting, OvalPortrait);
+        stage.Shelf(width / 2 - 78, width / 2 + 78, 250, 1.05f, PaintTubes, PaintTin, Books, BrushJar, Bust);
+        stage.Shelf(sides.Left(.02f, .46f), sides.Right(.02f, .46f), 300, 1.05f, Supplies);
+        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 300, 1.05f, Mannequin, FruitBowl, Amphora, RoundPot, Cactus);
+        stage.Stock(stage.Stand(Cupboard, sides.Across(.9f), floor + 12, 1.7f), 1.1f, Pots);
+
+        // Along the wall the paint table, the drying rack and the stores; in the middle distance the class at its easels, gathered
+        // round the teacher's side of the room.
+        stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), floor + 26, ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
+        stage.Groups(sides.Left(0, 1), sides.Right(0, 1), floor + 86, OnTheFloor * .82f, PupilAtEasel, PupilAtEasel, paintTable, PupilsSharing);
+        stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), floor + 156, OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
+        stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
+        stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
+        stage.CounterInFront(onRight: teacherOnLeft, 150, 1.6f, PaintTin, PaintTubes, Mug, PencilPot);
+    }
+
+    /// <summary>The teacher leaning over a pupil's easel, a second child looking on with a jar of water for the brushes.</summary>
+    private static void Teaching(Spot spot)
+    {
+        spot.Put(Easel, -34, -10, .92f);
+        spot.Put(Pupil, 4, -2, .98f);
+        spot.Put(ArtTeacher, 54, 0, 1.04f);
+        spot.Put(spot.OneOf(PaintTin, BrushJar), -6, 20, .85f);
+        spot.Put(spot.OneOf(Cat, PaintTubes), -72, 22, .75f);
+    }
+
+    /// <summary>A child at an easel with the paints at its feet.</summary>
+    private static void PupilAtEasel(Spot spot)
+    {
+        spot.Put(Easel, -16, -6, .86f);
+        spot.Put(Pupil, 20, 2, 1.1f);
+        spot.Put(spot.OneOf(PaintTin, Bucket, Jar), -2, 20, .85f);
+    }
+
+    /// <summary>Two children at one easel, one painting and the other with the paint box held ready.</summary>
+    private static void PupilsSharing(Spot spot)
+    {
+        spot.Put(Easel, 0, -8, .84f);
+        spot.Put(Pupil, -28, 2, 1.1f);
+        spot.Put(spot.OneOf(Child, Pupil), 30, 6, 1.06f);
+        spot.Put(spot.OneOf(PaintTubes, BrushJar), 4, 22, .8f);
+    }
+
+    /// <summary>The paint table, its top crowded with tins, jars of water and the brushes standing in them.</summary>
+    private static void PaintTable(Stage stage, Spot spot)
+    {
+        if (spot.Put(Table, 0, 0, .9f) is { } table) stage.Stock(table, table.Appearance.Scale * .95f, PaintTin, Jar, BrushJar, PaintTubes);
+        spot.Put(spot.OneOf(Stool, Bucket), 40, 10, .8f);
+        spot.Put(spot.OneOf(PaintTubes, BrushJar), -36, 18, .85f);
+    }
+
+    /// <summary>Pictures laid out on the boards to dry, the brushes left standing in their water.</summary>
+    private static void LaidToDry(Spot spot)
+    {
+        spot.Put(DryingPicture, -26, -4, 1.1f);
+        spot.Put(DryingPicture, 10, 0, 1.1f);
+        spot.Put(spot.OneOf(Jar, BrushJar), 36, 6, .9f);
+        spot.Put(spot.OneOf(PaintTubes, Mouse), -6, 14, .8f);
+    }
+
+    /// <summary>The day's work laid on a rack to dry, the rolls of paper waiting beside it.</summary>
+    private static void DryingRack(Spot spot)
+    {
+        spot.Put(LeaningCanvas, -18, 0);
+        spot.Put(PaperRolls, 18, -2);
+        spot.Put(spot.OneOf(PencilPot, PaintTubes), 0, 22, .9f);
     }
 
     /// <summary>
@@ -397,30 +460,31 @@ internal static class StudioLayouts
         stage.Planks(floor);
         Shavings(stage, floor);
 
-        // The far band: the tool wall over the bench's side, the window and its sill, the timber rack under the beam and a cupboard of
-        // paints and glue across from the tools.
-        var (toolsLeft, toolsRight) = (sides.Left(.04f, .46f), sides.Right(.04f, .46f));
-        ToolBoard(stage, new SKRect(toolsLeft, 120, toolsRight, 270));
-        stage.Rail(toolsLeft + 10, toolsRight - 10, 134, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
-        stage.Shelf(toolsLeft + 6, toolsRight - 6, 258, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
-        // Below the tools hang the framer's samples, each corner of moulding on offer.
-        SalonHang(stage, toolsLeft, toolsRight, [322], [HungPicture]);
+        // The far band: the tool wall over the bench's side with the framer's corner samples hung close below it, the window and its
+        // sill, the shelf of glues and varnish, the timber rack under the beam and the frames for sale hung across from the tools.
+        var (toolsLeft, toolsRight) = (sides.Left(.03f, .47f), sides.Right(.03f, .47f));
+        ToolBoard(stage, new SKRect(toolsLeft, 96, toolsRight, 236));
+        stage.Rail(toolsLeft + 10, toolsRight - 10, 110, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
+        stage.Shelf(toolsLeft + 6, toolsRight - 6, 224, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
+        SalonHang(stage, toolsLeft, toolsRight, [280, 338], [HungPicture]);
         var window = sides.Across(.64f);
-        stage.Window(SKRect.Create(window - 62, 84, 124, 130));
-        stage.Row(window - 58, window + 58, 214, 1, Cactus, Songbird, FlowerPot, Cat);
+        stage.Window(SKRect.Create(window - 60, 70, 120, 128));
+        stage.Row(window - 58, window + 58, 198, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
+        stage.Shelf(window - 62, window + 62, 262, 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
         TimberRack(stage, 40);
-        stage.Put(WallClock, sides.Across(.5f), 104, 1.1f);
-        var (hungLeft, hungRight) = (sides.Left(.8f, .98f), sides.Right(.8f, .98f));
-        SalonHang(stage, hungLeft, hungRight, [140, 206], [AbstractPicture, OvalPortrait, ColourWheel]);
+        stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
+        var (hungLeft, hungRight) = (sides.Left(.79f, .99f), sides.Right(.79f, .99f));
+        SalonHang(stage, hungLeft, hungRight, [118, 188, 256], [AbstractPicture, OvalPortrait, ColourWheel, HungPicture]);
         stage.Beam();
-        stage.Stock(stage.Stand(Cupboard, sides.Across(.8f), floor + 14, 1.75f), 1.1f, PaintTin, Bottle, Jar, Books, BrushJar);
+        stage.Stock(stage.Stand(Cupboard, sides.Across(.86f), floor + 14, 1.75f), 1.1f, PaintTin, Bottle, Jar, Books, BrushJar);
 
-        // The wood and the frames along the wall, and the work of the day in knots across the boards.
-        stage.Groups(sides.Left(.02f, .66f), sides.Right(.02f, .66f), floor + 24, ByTheWall, Lumber, Framing, Offcuts);
+        // The wood and the frames along the wall, the work of the day in knots across the middle of the boards, and across from the
+        // bench the apprentice and the customers coming and going among the finished frames.
+        stage.Groups(sides.Left(.02f, .72f), sides.Right(.02f, .72f), floor + 24, ByTheWall, Lumber, Framing, Offcuts, FramesForSale);
         if (stage.IsWide) stage.Groups(sides.Left(.9f, 1), sides.Right(.9f, 1), floor + 24, ByTheWall, Lumber, Framing);
-        // Across from the bench the day's work stands on the boards, and the apprentice and the customers come and go in front of it.
-        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), floor + 66, OnTheFloor * .95f, Sawing, GluePot);
-        stage.Groups(sides.Left(.44f, .8f), sides.Right(.44f, .8f), floor + 124, OnTheFloor, Carrying, Customer);
+        stage.Groups(sides.Left(.38f, 1), sides.Right(.38f, 1), floor + 74, OnTheFloor * .86f, Sawing, DustSheet, GluePot, FramesForSale);
+        foreach (var share in (float[])[.6f, .86f])
+            stage.Place(sides.Across(share), floor + 150 + dice.Between(-6, 6), OnTheFloor * .96f, Carrying, Customer, DustSheet);
         stage.Hero(benchOnLeft, Scene.Height - 22, spot => AtTheBench(stage, spot));
         NearPlanks(stage, onLeft: !benchOnLeft);
     }
@@ -494,9 +558,9 @@ internal static class StudioLayouts
 
     private static void Sawing(Spot spot)
     {
-        spot.Stack(Sawhorse, ToolBox, -6, 0);
-        spot.Put(Timber, -40, -6);
-        spot.Put(Bucket, 34, 20, .85f);
+        spot.Stack(Sawhorse, spot.OneOf(ToolBox, Timber), -6, 0);
+        spot.Put(spot.OneOf(Timber, PaperRolls, Broom), -40, -6);
+        spot.Put(spot.OneOf(Bucket, Sack, Basket), 34, 20, .85f);
     }
 
     /// <summary>The barrel of offcuts with the cat on its lid, and the broom for the shavings.</summary>
@@ -535,9 +599,32 @@ internal static class StudioLayouts
     /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
     private static void GluePot(Spot spot)
     {
-        spot.Stack(Stool, spot.OneOf(Jar, Mug), -8, 0);
-        spot.Put(PaintTin, 20, 10);
-        spot.Put(Mouse, -30, 24);
+        spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0);
+        spot.Put(spot.OneOf(PaintTin, Bucket, Lantern), 20, 10);
+        spot.Put(spot.OneOf(Mouse, BookPile), -30, 24);
+    }
+
+    /// <summary>Finished frames stood against a crate, one still in its wrapping, with the tin of gilt they were touched up with.</summary>
+    private static void FramesForSale(Spot spot)
+    {
+        spot.Put(spot.OneOf(FrameStack, LeaningCanvas), -18, 0);
+        spot.Stack(spot.OneOf(Crate, Barrel), spot.OneOf(Jar, PaintTin, Bottle, Mug), 22, 4, .9f);
+        spot.Put(spot.OneOf(LeaningCanvas, PaperRolls), 0, 18, .85f);
+    }
+
+    /// <summary>The dust sheet heaped on the boards where the varnishing is done, the tins and the brush jar standing on it.</summary>
+    private static void DustSheet(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Shape("M-58 4Q-60-14-40-16Q-30-34-8-26Q8-40 26-24Q50-26 56-4Q58 10 36 12H-44Q-58 12-58 4Z", Cream.Darker(.04f), () =>
+                pen.Line("M-40-12Q-20-2-6-20M8-22Q16-6 40-12M-30 6Q0 0 30 6", Rope.Darker(.2f), 1.6f));
+            pen.Fill(Oval(-18, -6, 6, 3), Blue.Faded(.5f));
+            pen.Fill(Oval(22, 2, 5, 2.4f), Red.Faded(.5f));
+        });
+        spot.Put(spot.OneOf(PaintTin, Bucket, Jar), -24, 0);
+        spot.Put(spot.OneOf(BrushJar, Bottle, Lantern), 8, -4, .95f);
+        spot.Put(spot.OneOf(Broom, Stool, Chair), 40, -8, .95f);
     }
 
     private static void Lumber(Spot spot)

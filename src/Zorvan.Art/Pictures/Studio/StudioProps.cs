@@ -296,6 +296,53 @@ internal static class StudioProps
             pen.Box(-3, -18, 13, 5, Iron, 1.5f);
         }, Apron: true));
 
+    // The art class's teacher is one person, known again by the scarf and the open sketchbook held up to the class.
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void ArtTeacher(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(Held: (_, _) => pen.At(2, -4, () =>
+        {
+            pen.Box(-11, -9, 11, 15, White, 1, () => pen.Line("M-9-5h7M-9-1h6", Blue, 1.4f));
+            pen.Box(0, -9, 11, 15, Cream, 1, () => pen.Fill(Circle(5.5f, -1, 3.4f), look.Colour("sketch", Bright)));
+        }), Scarf: true));
+
+    /// <summary>A child of the class in a painting smock, a brush held ready.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void Pupil(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, (_, _) =>
+        {
+            pen.Tube("M0 3L5-11", Wood.Lighter(.1f), 2.2f);
+            pen.Ball(5.5f, -12.5f, 2.4f, look.Colour("paint", Bright));
+        }, Apron: true));
+
+    /// <summary>A child's painting pegged up to dry: a sun, a house or a flower in thick bright strokes. The class makes dozens.</summary>
+    [Prop(Many = true, Facing = true)]
+    public static void DryingPicture(Pen pen, Look look)
+    {
+        var (paper, paint) = (look.Colour("paper", [White, Straw, Cream, Glass]), look.Colour("paint", Bright));
+        pen.Box(-16, 3, 32, 38, paper.Lighter(.2f), 1, () =>
+        {
+            switch (look.Choice("subject", 3))
+            {
+                case 0:
+                    pen.Fill(Circle(-5, 14, 6), Gold);
+                    pen.Line("M-5 4v-2M-15 14h-2M5 14h2M-5 24v2", Gold, 2);
+                    pen.Fill(Rect(-14, 32, 28, 8), paint);
+                    break;
+                case 1:
+                    pen.Fill(Rect(-9, 22, 18, 14), paint);
+                    pen.Shape("M-12 23L0 11L12 23Z", Red);
+                    pen.Fill(Rect(-2, 28, 5, 8), Wood);
+                    break;
+                default:
+                    pen.Line("M0 38V22", Leaf, 2.4f);
+                    foreach (var (x, y) in ((float, float)[])[(-5, 16), (5, 16), (0, 11), (0, 21)]) pen.Fill(Circle(x, y, 4.2f), paint);
+                    pen.Fill(Circle(0, 16, 3), Gold);
+                    break;
+            }
+        });
+        pen.Box(-2, -3, 4, 10, look.Colour("peg", [Wood, Red, Blue]), 1);
+    }
+
     /// <summary>The joiner's bench, its vice at one end and offcuts on the rack below.</summary>
     [Prop(Fixed = true, Top = 48, TopWidth = 118)]
     public static void Workbench(Pen pen, Look look)
