@@ -54,16 +54,22 @@ public static class Locations
     /// <summary>Fills the rectangle from the canvas's origin to <paramref name="size"/>, best of proportions 720:464.</summary>
     public static void Draw(string sid, SKCanvas canvas, SKSize size)
     {
-        var index = Array.FindIndex(Pages, page => page.Sid == sid);
-        if (index < 0) throw new ArgumentException($"There is no location \"{sid}\".", nameof(sid));
-
-        var page = Pages[index];
-        using var scene = Scene.Compose(page.Theme.Layouts[page.Layout], page.Mood, Scene.WideWidth, new Dice((ulong)index));
+        using var scene = Compose(sid);
         canvas.Save();
         canvas.ClipRect(SKRect.Create(size));
         canvas.Scale(size.Width / Scene.WideWidth, size.Height / Scene.Height);
         scene.Draw(canvas);
         canvas.Restore();
+    }
+
+    /// <summary>Composes the page's picture, <see cref="Scene.WideWidth"/> wide: the same picture every time.</summary>
+    internal static Scene Compose(string sid)
+    {
+        var index = Array.FindIndex(Pages, page => page.Sid == sid);
+        if (index < 0) throw new ArgumentException($"There is no location \"{sid}\".", nameof(sid));
+
+        var page = Pages[index];
+        return Scene.Compose(page.Theme.Layouts[page.Layout], page.Mood, Scene.WideWidth, new Dice((ulong)index));
     }
 
     private sealed record Page(string Name, Theme Theme, int Layout, Mood Mood)

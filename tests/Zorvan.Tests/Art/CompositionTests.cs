@@ -28,8 +28,6 @@ public sealed class CompositionTests
     // The far band of woods and roofs fades at least this much; nearer things fade less, the further back they stand.
     private const float FarHaze = .2f;
 
-    private static readonly SKRect Frame = SKRect.Create(Scene.UprightWidth, Scene.Height);
-
     [Fact]
     public void No_layout_leaves_a_near_empty_field()
     {
@@ -47,7 +45,7 @@ public sealed class CompositionTests
         AssertAll(heights, IsTallEnough, height => $"median figure {height:F0}");
     }
 
-    private static float BareShare(Scene scene) => EmptiestField(scene) / (Frame.Width * Frame.Height);
+    private static float BareShare(Scene scene) => EmptiestField(scene) / (scene.Width * Scene.Height);
 
     private static float? MedianFigure(Scene scene) =>
         Median(scene.Items.Where(item => item.Appearance.Traits.Character).Select(item => item.Body.Height));
@@ -56,12 +54,14 @@ public sealed class CompositionTests
 
     private static bool IsTallEnough(float? height) => height is null or >= 70;
 
+    private static bool IsGrouped(float share) => share >= .5f;
+
     [Fact]
     public void Props_stand_in_groups_rather_than_as_singles()
     {
         var shares = Measure(GroupedShare);
 
-        AssertAll(shares, share => share >= .5f, share => $"{share:P0} in groups");
+        AssertAll(shares, IsGrouped, share => $"{share:P0} in groups");
     }
 
     [Fact]
@@ -75,13 +75,44 @@ public sealed class CompositionTests
     [Fact]
     public void Every_pixel_is_painted()
     {
-        var holes = Measure(scene =>
-        {
-            using var picture = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), 1, scene.Draw);
-            return Raster.ColoursOf(picture).ToArray().Count(colour => colour.Alpha < 255);
-        });
+        var holes = Measure(Unpainted);
 
         AssertAll(holes, count => count == 0, count => $"{count} unpainted pixels");
+    }
+
+    /// <summary>
+    /// The book's wide pages spread a layout over nearly twice the width, and are held to the same measures as the level pictures:
+    /// a page is looked at as long as a level, and framed as a finished picture.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(BookPages))]
+    public void A_book_page_is_composed_as_fully_as_a_level_picture(string sid)
+    {
+        using var scene = Locations.Compose(sid);
+        var frame = SKRect.Create(scene.Width, Scene.Height);
+        var cut = scene.Items.Where(item => !item.Appearance.Traits.Fixed && !frame.Contains(BodyOf(scene, item)))
+            .Select(item => item.Appearance.Prop.Method.Name).ToList();
+        var (bare, figure, grouped, clones, holes) = (BareShare(scene), MedianFigure(scene), GroupedShare(scene), Clones(scene).ToList(), Unpainted(scene));
+
+        var faults = new (bool IsFine, string Fault)[]
+        {
+            (IsFilled(bare), $"{bare:P1} bare"),
+            (IsTallEnough(figure), $"median figure {figure:F0}"),
+            (IsGrouped(grouped), $"{grouped:P0} in groups"),
+            (clones.Count == 0, $"drawn twice: {string.Join(", ", clones)}"),
+            (cut.Count == 0, $"cut by the frame: {string.Join(", ", cut)}"),
+            (holes == 0, $"{holes} unpainted pixels"),
+        }.Where(check => !check.IsFine).Select(check => check.Fault);
+
+        Assert.Empty(faults);
+    }
+
+    public static TheoryData<string> BookPages => [.. Locations.All.Select(location => location.Sid)];
+
+    private static int Unpainted(Scene scene)
+    {
+        using var picture = Raster.Render(SKRectI.Create((int)scene.Width, Scene.Height), 1, scene.Draw);
+        return Raster.ColoursOf(picture).ToArray().Count(colour => colour.Alpha < 255);
     }
 
     /// <summary>Balloons, biplanes and birds that recur over every place teach players to check the sky first.</summary>
@@ -128,7 +159,7 @@ public sealed class CompositionTests
     internal static float EmptiestField(Scene scene)
     {
         const int cell = 4;
-        var (columns, rows) = ((int)Frame.Width / cell, (int)(Frame.Height - SkyLine) / cell);
+        var (columns, rows) = ((int)scene.Width / cell, (int)(Scene.Height - SkyLine) / cell);
         var taken = new bool[rows, columns];
         foreach (var body in Near(scene).Select(item => BodyOf(scene, item)))
         {

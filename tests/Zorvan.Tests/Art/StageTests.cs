@@ -107,6 +107,33 @@ public sealed class StageTests
     }
 
     /// <summary>
+    /// A hero whose every prop the picture already holds would leave the front of a crowded picture bare: another of its groups
+    /// stands there instead. A group that leaves something is the only one placed.
+    /// </summary>
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_group_that_would_leave_nothing_gives_way_to_the_next(bool isBarrelHeld)
+    {
+        static void Gramophone(Spot spot) => spot.Put(StudioProps.Gramophone, 0, 0);
+        static void Barrel(Spot spot) => spot.Put(Goods.Barrel, 0, 0);
+
+        // Over a few seeds the dice try the barrel first on some of them.
+        foreach (var seed in Enumerable.Range(1, 8))
+        {
+            using var scene = Scene.Compose(stage =>
+            {
+                if (isBarrelHeld) stage.Put(Goods.Barrel, 100, 300);
+                stage.Place(300, 560, 1.5f, Barrel, Gramophone);
+            }, Mood.Noon, Scene.UprightWidth, new Dice((ulong)seed));
+
+            var front = scene.Items.Where(item => item.Position.Y > 400).Select(item => item.Appearance.Prop.Method.Name).ToList();
+            if (isBarrelHeld) Assert.Equal(["Gramophone"], front);
+            else Assert.Single(front);
+        }
+    }
+
+    /// <summary>
     /// A floor drawn as a flat elevation makes the whole picture read flat. Seen in perspective its joints run together towards the
     /// horizon, so a line across the far part crosses more of them than one across the near part, and a line down crosses its rows
     /// more often towards the top.

@@ -45,6 +45,12 @@ internal static class CampLayouts
         stage.Rocks(0, 170, 298, .5f);
         stage.Put(Canoe, 270, 282, .66f);
         stage.Flock(Duck, 3, 214, 300, .72f);
+        if (stage.IsWide)
+        {
+            // The wide lake has room for a second canoe out on the water, nearer, and ducks paddling behind it.
+            stage.Put(Canoe, width * .46f, 336, .95f, mirrored: true);
+            stage.Flock(Duck, 3, width * .62f, 316, .8f, mirrored: true);
+        }
         // The near shore rises to the tents on the right, which leaves the water on the left for the jetty.
         Shore(stage, $"M-20 404C130 400 {width - 360} 352 {width - 240} 330S{width - 90} 294 {width + 20} 290V630H-20Z", 290);
         stage.Clump(width - 46, 330, 80, 1.6f, Pine, Pine, Tree);

@@ -103,7 +103,9 @@ internal static class GardenLayouts
         {
             stage.Put(WaterLily, x + 34, 452, 1.1f);
             stage.Put(LilyPad, x - 22, 458, .8f);
-            stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.15f), Frog);
+            // The frog sits on the first bed's big pad; the wide pond's second bed has only small pads, so that neither reads as copied.
+            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.15f), Frog);
+            else stage.Put(LilyPad, x + 10, 476, .75f);
             stage.Put(WaterLily, x + 66, 480, 1.2f);
         }
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
@@ -216,6 +218,7 @@ internal static class GardenLayouts
         stage.Put(Topiary, sides.Across(.46f), 300, .85f);
         stage.Put(Beehive, sides.Across(.76f), 298, .9f);
         stage.Haze = 0;
+        stage.Perch(Cat, sides.Across(.3f), 254, .9f, mirrored: !tableOnLeft);
 
         stage.Put(Greenhouse, sides.Across(.14f), 384, 1.8f);
         stage.Clump(sides.Across(.34f), 340, 20, 1.1f, Sunflower);
@@ -223,8 +226,9 @@ internal static class GardenLayouts
         Bed(stage, sides.Across(.56f) - 80, sides.Across(.56f) + 80, 372, Cabbage, TomatoPlant, Cabbage, Lupins);
         stage.Put(RoseArch, sides.Across(.74f), 390, 1.15f);
         stage.Put(FruitTree, sides.Across(.92f), 400, 2.05f);
+        stage.Perch(Squirrel, sides.Across(.9f), 300, .9f, mirrored: tableOnLeft);
         stage.Back(0, width, 430, [Weeding, Visitors, Bathing, GnomesHome]);
-        stage.Middle(sides.Left(.3f, 1), sides.Right(.3f, 1), 464, [Watering, Playing, Potting]);
+        stage.Middle(0, width, 464, [Watering, Playing, Potting, Deadheading]);
         stage.Paint(pen =>
         {
             var flags = new SKRect(-10, 492, width + 10, Scene.Height + 10);
@@ -237,11 +241,12 @@ internal static class GardenLayouts
         });
 
         // Pots stand along the terrace's edge, where it steps down onto the lawn.
-        stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers);
-        stage.Middle(0, width, 540, [OnTheBench, Lemonade, Playing]);
+        stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers, Lantern, Basket);
+        stage.Middle(0, width, 540, [OnTheBench, Lemonade, ParkedBike]);
         stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
+        // Tea things on the near table: the pots and cans of the garden are all out on the lawn already, and would not come twice.
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
-            FlowerPot, WateringCan, TomatoPlant, Flowers, Mug);
+            Vase, Jar, Mug, Posy, BookPile, HousePlant);
         stage.Thicket(sides.Across(.02f), .9f);
     }
 
@@ -252,6 +257,14 @@ internal static class GardenLayouts
         spot.Put(Person, -44, 6, .95f);
         spot.Put(FlowerPot, 40, 14, .85f);
         spot.Put(spot.OneOf(Wellingtons, Snail), 14, 26, .8f);
+    }
+
+    /// <summary>A visitor's bicycle left against the terrace, a pot set down beside it and the dog sniffing its wheels.</summary>
+    private static void ParkedBike(Spot spot)
+    {
+        spot.Put(Bicycle, 0, 0, 1.1f);
+        spot.Put(spot.OneOf(Basket, FlowerPot, Lupins), -42, 12, .85f);
+        spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 34, 20, .8f);
     }
 
     /// <summary>Lemonade on the flags: a grown-up pouring, a child with a glass and the basket of lemons.</summary>
@@ -303,12 +316,26 @@ internal static class GardenLayouts
         stage.Place(sides.Across(.7f), 458, Staging.MiddleScale, OnTheRug);
         stage.Back(sides.Left(.2f, .56f), sides.Right(.2f, .56f), 446, Visitors, GnomesHome);
         stage.Middle(0, width, 522, Gathering, Sorting, Potting, GnomesHome, Resting);
+
+        // The crates of the day's picking stacked under the old tree, where the ground would otherwise lie open.
+        stage.Place(sides.Across(.28f), 488, Staging.MiddleScale, CratesUnderTheTree);
         stage.Hero(!treeOnLeft, Scene.Height - 16, CarryingOff, WheelingHome);
         stage.Place(sides.Across(.16f), 580, 1.3f, Windfalls);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
         stage.PutOnce(Hedgehog, sides.Across(.46f), 600, 1.2f);
         stage.Thicket(sides.Across(-.01f), 1.05f);
+        stage.Bough(onRight: treeOnLeft);
+    }
+
+    /// <summary>Crates of the day's picking stacked under a tree, the top one full, pumpkins beside them and a picker taking a rest.</summary>
+    private static void CratesUnderTheTree(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, -18, 0, .95f), spot.OneOf(FruitCrate, Basket, Pumpkin), .9f);
+        spot.Put(Crate, 22, 8, .95f);
+        spot.Put(Pumpkin, 44, 22, .85f);
+        spot.Put(spot.OneOf(Child, Person), 52, -4, .95f);
+        spot.Put(spot.OneOf(Rabbit, Hedgehog, Wellingtons), -48, 20, .8f);
     }
 
     /// <summary>Windfalls gathered into a crate and a basket.</summary>
@@ -357,12 +384,13 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Dog, Cat), -12, 30, .75f);
     }
 
-    /// <summary>Windfalls by the near corner: a sack or a bucket among the flowers, and boots or a can left in the grass.</summary>
+    /// <summary>Windfalls by the near corner: a basket on a barrel, a crate or a sack among the flowers, boots or a can left in the grass.</summary>
     private static void Windfalls(Spot spot)
     {
-        spot.Put(spot.OneOf(Sack, Bucket, Barrel), -16, 2);
-        spot.Put(spot.OneOf(Lupins, Sunflower), 20, 0);
-        spot.Put(spot.OneOf(Wellingtons, WateringCan, Snail), 4, 24, .9f);
+        spot.Put(spot.OneOf(Lupins, Sunflower), 16, -8);
+        spot.Stack(Crate, spot.OneOf(Basket, Bucket, Pumpkin), -14, 2, .8f);
+        spot.Put(spot.OneOf(FruitCrate, Sack), 26, 14, .85f);
+        spot.Put(spot.OneOf(Wellingtons, WateringCan, Snail), -44, 22, .8f);
     }
 
     /// <summary>The day's harvest carried off right in front: a grown-up with a crate, a child and the dog at their heels.</summary>
@@ -399,19 +427,40 @@ internal static class GardenLayouts
         stage.Put(Birdhouse, sides.Across(.62f), 356, 1.05f);
         stage.Perch(Songbird, sides.Across(.6f), 249, 1.05f);
         stage.Perch(Cat, sides.Across(.44f), 250, .9f);
-        stage.Place(sides.Across(.72f), 424, Staging.MiddleScale, RoundTheSwing);
+        stage.Place(sides.Across(.74f), 424, Staging.MiddleScale, RoundTheSwing);
         stage.Put(Gazebo, sides.Across(.16f), 428, 2.3f);
         stage.StackOnce(stage.Put(Bench, sides.Across(.16f), 420, 1.25f), SleepingCat);
-        stage.Place(sides.Across(.3f), 452, Staging.MiddleScale, OnTheSteps);
+
+        // The summerhouse is where the garden gathers: visitors on its steps, a tray of lemonade at their feet, the border beside them.
+        stage.Place(sides.Across(.3f), 456, Staging.MiddleScale, OnTheSteps);
+        stage.Place(sides.Across(.1f), 498, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
         stage.Back(sides.Left(.46f, .96f), sides.Right(.46f, .96f), 458, Corners);
-        stage.Middle(sides.Left(.02f, .66f), sides.Right(.02f, .66f), 520, [BallGame, Deadheading, Playing, Bathing]);
+        stage.Middle(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 520, [BallGame, Deadheading, Bathing, GnomesHome]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
-        stage.Place(sides.Across(.3f), 566, 1.3f, Potting, Weeding);
+        stage.Place(sides.Across(.3f), 566, 1.3f, PotsByTheLawn);
         Flowerbed(stage, sides.Across(.05f), 580, 1.5f);
         stage.Fringe(Leaf);
         stage.PutOnce(Snail, sides.Across(.44f), 600, 1.3f);
         stage.Thicket(sides.Across(.99f), 1.05f);
         stage.Bough(onRight: houseOnLeft);
+    }
+
+    /// <summary>Pots set out by the lawn's edge: a clipped bush, a pot on an upturned crate, the gnome and boots left in the grass.</summary>
+    private static void PotsByTheLawn(Spot spot)
+    {
+        spot.Put(spot.OneOf(Topiary, Shrub, Sunflower), -30, -4);
+        spot.Stack(Crate, spot.OneOf(FlowerPot, Basket, WateringCan), 4, 4, .85f);
+        spot.Put(spot.OneOf(Gnome, Toadstools, Hedgehog), 34, 18, .85f);
+        spot.Put(spot.OneOf(Wellingtons, Snail, WateringCan), -6, 28, .8f);
+    }
+
+    /// <summary>Lemonade brought out to the summerhouse: a jug on a crate, glasses and the basket of lemons, and the dog to guard them.</summary>
+    private static void LemonadeOnTheSteps(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(Bottle, Mug), -10, 0);
+        spot.Put(Basket, 24, 10, .85f);
+        spot.Put(spot.OneOf(FlowerPot, Lupins), -42, 4, .9f);
+        spot.Put(spot.OneOf(Dog, Hedgehog), 8, 24, .8f);
     }
 
     /// <summary>Taking turns on the swing: a grown-up to push, a child waiting, and the dog jumping up at them.</summary>
@@ -426,19 +475,19 @@ internal static class GardenLayouts
     /// <summary>Visitors on the summerhouse steps, one with flowers for the table.</summary>
     private static void OnTheSteps(Spot spot)
     {
-        spot.Put(Person, -20, 0);
-        spot.Put(Child, 20, 6, .95f);
-        spot.Put(spot.OneOf(FlowerPot, Basket), -2, 22, .85f);
-        spot.Put(spot.OneOf(Wellingtons, WateringCan, Toadstools), 48, 18, .9f);
+        spot.Put(Person, -14, 0);
+        spot.Put(Child, 14, 6, .95f);
+        spot.Put(spot.OneOf(FlowerPot, Basket), -34, 18, .85f);
+        spot.Put(spot.OneOf(Wellingtons, WateringCan, Toadstools), 36, 22, .9f);
     }
 
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
     private static void BallGame(Spot spot)
     {
-        spot.Put(Person, -26, 0);
-        spot.Put(Child, 20, 6, .95f);
+        spot.Put(Person, -18, 0);
+        spot.Put(Child, 14, 6, .95f);
         spot.Put(BeachBall, -2, 26, .8f);
-        spot.Put(spot.OneOf(Cat, Rabbit), 48, 22, .8f);
+        spot.Put(spot.OneOf(Cat, Rabbit), 38, 22, .8f);
     }
 
     /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>

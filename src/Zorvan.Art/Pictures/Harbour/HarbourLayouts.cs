@@ -37,6 +37,8 @@ internal static class HarbourLayouts
         stage.Put(FlyingBird, width * .24f, 48, .8f);
         Islet(stage, width - 64, 262, .7f);
         stage.Put(Sailboat, width * .62f, 272, .36f);
+        // The wide page's broader bay has a fishing boat coming in beyond the moorings.
+        if (stage.IsWide) stage.Put(FishingBoat, width * .73f, 318, .72f);
         HillTown(stage, edge.At(farthest).X + 30);
         stage.Put(FlyingBird, width * .44f, 170, .8f);
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
@@ -77,6 +79,8 @@ internal static class HarbourLayouts
         Band(494, right => stage.Groups(0, right, 494, Staging.MiddleScale * 1.22f, [.. Dockside, Gossip]));
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
         stage.Row(8, 150, Scene.Height - 8, .95f, Crab, Bucket, FlowerPot, RopeCoil);
+        // The wide page's longer quay front has a second pile of goods between the stall and the hero.
+        if (stage.IsWide) stage.Place(width * .26f, Scene.Height - 14, Staging.MiddleScale * 1.3f, StackedCrates, PottedFlowers, CatOnBarrel);
         stage.Place(width * .5f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
         stage.RopeRail(width * .7f, width + 12);
     }

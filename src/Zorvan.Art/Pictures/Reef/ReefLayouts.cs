@@ -27,7 +27,7 @@ internal static class ReefLayouts
         Depths(stage);
         stage.Haze = .15f;
         stage.Put(Whale, width * .62f, stage.IsWide ? 190 : 140, stage.IsWide ? 1.9f : 1.35f, mirrored: true);
-        if (stage.IsWide) stage.Put(Whale, 400, 256, .8f, mirrored: true);
+        if (stage.IsWide) stage.Put(Shark, 400, 256, .9f, mirrored: true);
         stage.Haze = 0;
         stage.Flock(Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
         Ledge(stage, -20, 120, 240, 260);
@@ -37,7 +37,7 @@ internal static class ReefLayouts
         stage.Put(Turtle, width / 2 + 40, 344, 1.2f);
         Ledge(stage, -20, 200, 390, 120);
         if (stage.IsWide) stage.Flock(fish[2], 4, 350, 350, 1);
-        if (stage.IsWide) stage.Flock(Ray, 2, 700, 370, 1.1f);
+        if (stage.IsWide) stage.Put(Ray, 700, 370, 1.2f);
         stage.Flock(fish[1], 3, width / 2 + 66, 412, .85f);
         stage.Put(Seahorse, 152, 336, .9f);
         Seabed(stage);

@@ -7,6 +7,8 @@ internal sealed class Scene(IReadOnlyList<Layer> layers, float width, bool mirro
     public const int UprightWidth = 520;
     public const int WideWidth = 950;
 
+    public float Width => width;
+
     public IEnumerable<Item> Items => layers.OfType<Item>();
 
     /// <summary>Takes the layers' coordinates to the picture's.</summary>

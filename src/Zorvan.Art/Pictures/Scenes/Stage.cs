@@ -14,6 +14,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private const float FrameMargin = 6;
     private const float RowGap = 6;
     private const float ScatterGap = 16;
+    private const float GroupWidth = 108;
     private const float MostCovered = .55f;
     private const float MostHidden = .7f;
 
@@ -184,7 +185,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
     /// <summary>A looser <see cref="Row"/> whose groups stand anywhere between two depths.</summary>
     public void Scatter(float left, float right, float far, float near, float scale, params Prop[] props) =>
-        Gather(left, right, far, near, ScatterGap * (IsWide ? 2 : 1), scale, props);
+        Gather(left, right, far, near, ScatterGap, scale, props);
 
     /// <summary>Spreads single props between two heights, clear of each other, as pictures hang on a wall or birds fly.</summary>
     public void Hang(float left, float right, float top, float bottom, float scale, params Prop[] props)
@@ -203,12 +204,21 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
             Perch(order[count++ % order.Length], dice.Around(x, step * .06f), y, dice.Around(scale, scale * .05f));
     }
 
-    /// <summary>Places one of the groups: any of those that the picture has least of so far.</summary>
+    /// <summary>
+    /// Places one of the groups: any of those that the picture has least of so far. A group whose every prop the picture holds already
+    /// leaves nothing behind, and then the next one is tried, so that a crowded picture keeps its hero.
+    /// </summary>
     public void Place(float x, float y, float scale, params Group[] groups)
     {
-        var group = dice.Shuffled(groups).MinBy(candidate => _placed.Count(placed => placed == candidate))!;
-        _placed.Add(group);
-        group(new Spot(this, x, y, scale, dice.Chance()));
+        var order = dice.Shuffled(groups).OrderBy(candidate => _placed.Count(placed => placed == candidate)).ToList();
+        var mirrored = dice.Chance();
+        foreach (var group in order)
+        {
+            var before = _layers.Count(layer => layer is Item);
+            _placed.Add(group);
+            group(new Spot(this, x, y, scale, mirrored));
+            if (_layers.Count(layer => layer is Item) > before) return;
+        }
     }
 
     /// <summary>
@@ -218,8 +228,8 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     public void Groups(float left, float right, float y, float scale, params Group[] groups)
     {
         (left, right) = InOrder(left, right);
-        var groupWidth = IsWide ? 140 : 108;
-        var count = Math.Max(1, (int)((right - left) / (groupWidth * scale)));
+        // A wide picture's stretch holds as many groups to its length as an upright one's, or its ground looks thinly sown.
+        var count = Math.Max(1, (int)((right - left) / (GroupWidth * scale)));
         var (isFar, share) = (count > 1 && dice.Chance(), (right - left) / count);
         for (var i = 0; i < count; i++, isFar = !isFar)
         {

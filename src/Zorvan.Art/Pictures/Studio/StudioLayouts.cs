@@ -88,6 +88,8 @@ internal static class StudioLayouts
         stage.Shelving(new SKRect(rackLeft, 44, rackRight, floor - 2), 1.2f, [Amphora, RoundPot, Vase, BowlStack], [BowlStack, Mug, Jar, Books, RoundPot],
             [Amphora, Basket, RoundPot, Bust], [BowlStack, RoundPot, Bottle, Amphora]);
         if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 150, sides.Right(.5f, .68f), floor - 2), 1.2f, Pots, [Mug, BowlStack, Jar], Pots);
+        // The wide wall between the racks and the window has the potter's pictures of her ware on it.
+        if (stage.IsWide) stage.Hang(sides.Left(.37f, .485f), sides.Right(.37f, .485f), 140, 250, 1.15f, WallArt);
         stage.Beam();
         stage.Stand(Kiln, sides.Across(.12f), floor + 26, 2.2f);
 
@@ -99,6 +101,9 @@ internal static class StudioLayouts
         stage.Groups(sides.Left(0, .3f), sides.Right(0, .3f), floor + 80, OnTheFloor, PotteryCat, Firing, ClayStore);
         stage.Place(sides.Across(.86f), floor + 100, OnTheFloor, Drying, Apprentice, Buying);
         stage.Place(sides.Across(.58f), floor + 126, OnTheFloor * 1.1f, Buying, Apprentice);
+        // The wide floor's near side has room for two more groups, either side of the customer.
+        if (stage.IsWide) stage.Place(sides.Across(.74f), floor + 150, OnTheFloor * 1.1f, Drying, PotteryCat, Firing);
+        if (stage.IsWide) stage.Place(sides.Across(.45f), floor + 178, OnTheFloor * 1.1f, Firing, Drying, ClayStore);
         stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         stage.CounterInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
     }
