@@ -104,9 +104,9 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// Apple picking under the trees: the farm and the mill in the far band, a row of fruit trees along the far hedge, the pickers'
-    /// knots between the trunks, the yard's groups in the middle and the day's crop right in front, a tree beside it, the long grass
-    /// and an apple bough cut by the near edges.
+    /// Apple picking under the trees: the farm and the mill in the far band over a row of fruit trees along the hedge, the stock at
+    /// the rail, laden trees cut by both sides with the pickers' knots under them, the horse and its cart being loaded in the middle,
+    /// the day's crop right in front, and the long grass, a gate rail and an apple bough cut by the near edges.
     /// </summary>
     private static void Orchard(Stage stage)
     {
@@ -121,27 +121,44 @@ internal static class FarmLayouts
         stage.Put(Barn, sides.Across(.2f), 264, .6f);
         Farmhouse(stage, sides.Across(.54f), 266, .56f);
         stage.Haze = .06f;
-        stage.Line(width * .04f, width, 306, stage.IsWide ? 120 : 104, .85f, FruitTree);
+        stage.Line(width * .04f, width, 300, stage.IsWide ? 120 : 104, .85f, FruitTree);
         stage.Haze = 0;
-        stage.Put(Horse, sides.Across(.3f), 318, .7f, mirrored: heroOnLeft);
-        stage.Put(Cow, sides.Across(.66f), 320, .7f, mirrored: !heroOnLeft);
-        stage.RailFence(-10, width + 10, 332, 26);
+        stage.Put(Cow, sides.Across(.3f), 318, .7f, mirrored: heroOnLeft);
+        stage.Flock(Sheep, 3, sides.Across(.7f), 318, .6f, mirrored: !heroOnLeft);
+        stage.RailFence(-10, width + 10, 322, 26);
 
-        // The day's load waits under the trees, the tractor hitched ahead of its trailer.
-        var load = sides.Across(.3f);
-        stage.Stock(stage.Put(Trailer, load - 44, 384, .9f, mirrored: false), .75f, Crate, Crate, Sack);
-        stage.Perch(Tractor, load + 48, 384, .9f, mirrored: false);
-        stage.Put(Scarecrow, sides.Across(.04f), 372, .8f);
-        stage.Back(sides.Across(.58f), sides.Across(1), 392, [Coop, Watering, RoosterOnHay]);
-        stage.Back(sides.Across(0), sides.Across(.52f), 432, [Gaggle, Sheepfold, CropGuard]);
-        stage.Put(FruitTree, sides.Across(.76f), 446, 1.8f);
-        stage.Place(sides.Across(.74f), 458, Staging.MiddleScale, LadderPicking);
-        stage.Middle(sides.Across(0), sides.Across(.6f), 494, [Pressing, CrateStack, PumpkinHeap, Dairy]);
-        stage.Hero(heroOnLeft, Scene.Height - 28, AppleHarvest);
-        stage.Place(sides.Across(.64f), Scene.Height - 34, Staging.MiddleScale * 1.3f, [Picking, CrateStack, Windfalls]);
+        // Nearer trees at both sides, cut by the edges, with knots of pickers and animals under their boughs.
+        stage.Put(FruitTree, sides.Across(.03f), 392, 2.1f);
+        stage.Put(FruitTree, sides.Across(.98f), 384, 1.9f);
+        if (stage.IsWide) stage.Put(FruitTree, sides.Across(.5f), 372, 1.4f);
+        stage.Back(sides.Across(0), sides.Across(1), 396, [Coop, Gaggle, CropGuard, Windfalls]);
+        stage.Place(sides.Across(.66f), 438, Staging.MiddleScale * 1.05f, AppleCart);
+        stage.Place(sides.Across(.22f), 446, Staging.MiddleScale, LadderPicking);
+        stage.Middle(sides.Across(0), sides.Across(1), 500, [Pressing, CrateStack, Windfalls, Gaggle]);
+        stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
+        stage.Place(sides.Across(.74f), Scene.Height - 34, Staging.MiddleScale * 1.3f, [Rooting, CrateStack, Pressing]);
         stage.Railing(!heroOnLeft, 120);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
+    }
+
+    /// <summary>The horse waiting in the shafts while a hand lifts the crates onto its cart, a basket on top and the dog at its wheel.</summary>
+    private static void AppleCart(Spot spot)
+    {
+        spot.Put(Horse, 40, 0, .95f);
+        spot.Stack(spot.Stack(Trailer, Crate, -50, 4, .95f), spot.OneOf(Basket, FruitCrate), .85f);
+        Hand(spot, -104, 14, .95f);
+        spot.Put(spot.OneOf(Dog, Goose), -30, 26, .8f);
+        spot.Put(Basket, -78, 28, .8f);
+    }
+
+    /// <summary>A pig rooting in the windfalls beside a crate that the pickers have set down, the hens and chicks after its leavings.</summary>
+    private static void Rooting(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(Sack, Basket, Pumpkin), 30, 2);
+        spot.Put(Pig, -12, 14);
+        spot.Put(Hen, 52, 22, .9f);
+        spot.Put(Chicks, -52, 26, .9f);
     }
 
     /// <summary>A picker on a stepladder in a laden tree, the crates filling at its foot and a child holding the ladder.</summary>

@@ -131,37 +131,56 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// Tall kelp: near fronds cut by both edges frame the picture, stands fade into the blue behind, and a turtle and the shoals swim
-    /// down the gap between two stands over the finds on the sand, with a diver over a find right in front.
+    /// Tall kelp: near fronds cut by the edges frame the picture, stands behind them run up out of the top into a canopy floating under
+    /// the surface, a sea lion plays with a shoal and a turtle swims down the gap between two stands over the finds on the sand, with
+    /// a diver over a find right in front.
     /// </summary>
     private static void KelpForest(Stage stage)
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
         var gap = dice.Between(.4f, .6f) * width;
         var heroOnLeft = gap > width / 2;
+        var open = heroOnLeft ? 1 : -1;
         Depths(stage);
         stage.Haze = .36f;
-        stage.Line(-20, width + 20, 450, 58, 2.8f, Kelp);
+        stage.Line(-20, width + 20, 450, 58, 3f, Kelp);
+        Canopy(stage, .3f, 22);
         stage.Haze = .14f;
-        stage.Clump(gap - 170, 474, 60, 2.7f, Kelp);
-        stage.Clump(gap + 170, 474, 60, 2.7f, Kelp);
+        stage.Clump(gap - 170, 478, 60, 4.9f, Kelp);
+        stage.Clump(gap + 170, 478, 60, 4.9f, Kelp);
         stage.Haze = 0;
-        stage.Flock(Jellyfish, 3, heroOnLeft ? gap + 150 : gap - 150, 64, .95f);
-        stage.Place(gap + (heroOnLeft ? -30 : 30), 120, 1.35f, SeaLions);
-        stage.Place(gap + (heroOnLeft ? 60 : -60), 250, 1.25f, Swimmers);
-        stage.Flock(fish[2], 4, heroOnLeft ? gap - 150 : gap + 150, 190, .95f, mirrored: !heroOnLeft);
-        stage.Flock(fish[0], 5, gap - (heroOnLeft ? 110 : -110), 330, 1);
-        stage.Put(Ray, gap, 392, 1.05f);
-        stage.Put(Seahorse, gap - 116, 330, 1);
-        stage.Put(Octopus, gap + 124, 420, 1);
+        Canopy(stage, 0, 6);
+        stage.Flock(Jellyfish, 3, gap - open * 150, 70, .95f);
+        stage.Place(gap + open * 40, 112, 1.6f, SeaLions);
+        stage.Flock(fish[2], 5, gap - open * 130, 176, 1, mirrored: !heroOnLeft);
+        stage.Place(gap - open * 40, 250, 1.6f, Swimmers);
+        stage.Flock(fish[0], 5, gap + open * 120, 250, 1, mirrored: heroOnLeft);
+        stage.Place(gap - open * 140, 340, 1.25f, Grazers);
+        stage.Put(Ray, gap + open * 30, 380, 1.1f);
+        stage.Put(Octopus, gap + open * 150, 420, 1.05f);
         stage.Back(gap - 200, gap + 200, 470, Gardens);
-        stage.Flock(fish[1], 3, gap + (heroOnLeft ? 120 : -120), 440, .9f);
+        stage.Flock(fish[1], 3, gap - open * 90, 420, .9f);
         stage.Middle(0, width, 530, [.. Finds, .. Gardens]);
         stage.Place(width * (heroOnLeft ? .32f : .68f), Scene.Height - 16, Staging.HeroScale * 1.15f, Diving);
         stage.Place(width * (heroOnLeft ? .78f : .22f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Finds);
-        stage.Put(Kelp, -14, 640, 4.4f);
-        stage.Put(Kelp, width + 14, 640, 4);
+        stage.Put(Kelp, -32, 650, 6.6f);
+        stage.Put(Kelp, width + 30, 650, 6.2f);
         CoralBank(stage, heroOnLeft ? width - 60 : 60, 608, 1.4f);
+    }
+
+    /// <summary>The kelp's blades where they reach the surface and float, hanging down from the top of the picture.</summary>
+    private static void Canopy(Stage stage, float shade, float drop)
+    {
+        var dice = stage.Dice;
+        stage.Paint(pen =>
+        {
+            for (var x = dice.Between(-20, 10); x < stage.Width + 20; x += dice.Between(22, 40))
+            {
+                var green = Evergreen.Mix(Lime, dice.Between(.1f, .6f)).Mix(stage.Mood.Water[1], shade);
+                pen.Shape(Path("M-2 0Q-14 20-4 38T-4 76Q-8 90 2 104Q2 90 7 76Q12 58 5 40T3 0Z")
+                    .At(x, dice.Between(-30, -10) + drop, dice.Around(0, 18), dice.Between(.55f, 1)), green);
+            }
+        });
     }
 
     /// <summary>
@@ -344,14 +363,24 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), 48, 34, .55f);
     }
 
-    /// <summary>A sea lion diving through the kelp after a shoal, a jellyfish drifting over it.</summary>
+    /// <summary>A sea lion at play, rolling through a shoal that scatters round it, little fish darting ahead of its nose.</summary>
     private static void SeaLions(Spot spot)
     {
         spot.Put(SeaLion, 0, 0);
+        spot.Put(Shoal, -100, -22, .9f);
         spot.Put(spot.OneOf(Schooling), 100, 16, .7f);
         spot.Put(spot.OneOf(Schooling), 118, -6, .6f);
-        spot.Put(Jellyfish, -60, -40, .8f);
         spot.Put(spot.OneOf(Schooling), 70, -30, .6f);
+        spot.Put(Jellyfish, -40, 36, .7f);
+    }
+
+    /// <summary>A seahorse holding on to a kelp stem, a pufferfish and little fish nibbling at the blades round it.</summary>
+    private static void Grazers(Spot spot)
+    {
+        spot.Put(Seahorse, 0, 0, 1.1f);
+        spot.Put(Pufferfish, 44, 18, .9f);
+        spot.Put(spot.OneOf(Schooling), -40, -20, .7f);
+        spot.Put(spot.OneOf(Schooling), 30, -34, .6f);
     }
 
     /// <summary>A turtle with a shoal in its wake and a clownfish ahead.</summary>
