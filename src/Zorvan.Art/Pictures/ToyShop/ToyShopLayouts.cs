@@ -88,7 +88,7 @@ internal static class ToyShopLayouts
         stage.Place(stage.IsWide ? 150 : 92, 512, Staging.MiddleScale, UnpackingStock);
         stage.Place(width - (stage.IsWide ? 150 : 96), 506, Staging.MiddleScale, CatOnTheBoxes);
         stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
-        stage.Place(width - (stage.IsWide ? 300 : 190), 556, Staging.MiddleScale, OnTheShopFloor);
+        stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
         stage.CounterInFront(onRight: true, 150, 1.8f, Present, Teddy, Drum);
     }
 
@@ -361,10 +361,10 @@ internal static class ToyShopLayouts
     /// </summary>
     private static void AtTheCake(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -54, -2, 1.1f);
-        spot.Put(BirthdayChild, 2, 0, .96f);
-        spot.Stack(spot.Put(PartyTable, 48, 18), BirthdayCake, .85f);
-        spot.Put(spot.OneOf(Dog, Cat), -88, 24, .7f);
+        spot.Put(spot.OneOf(Person, Shopper), -58, -2, 1.16f);
+        spot.Put(BirthdayChild, 2, 0, 1.1f);
+        spot.Stack(spot.Put(PartyTable, 52, 18), BirthdayCake, .85f);
+        spot.Put(spot.OneOf(Dog, Cat), -94, 24, .7f);
         spot.Put(Present, 4, 30, .66f);
     }
 
@@ -476,7 +476,7 @@ internal static class ToyShopLayouts
     {
         spot.Put(spot.OneOf(Shopper, Person), -36, 0);
         spot.Put(spot.OneOf(Child, ChildWithBalloon), 6, 8, .9f);
-        spot.Put(RockingHorse, 50, 4, .95f);
+        spot.Put(spot.OneOf(RockingHorse, ToyChest), 50, 4, .95f);
         spot.Put(spot.OneOf(Dog, Cat), -74, 24, .7f);
         spot.Put(spot.OneOf(BoxedToy, Present), 26, 30, .8f);
     }
