@@ -165,11 +165,11 @@ internal static class WinterLayouts
         // The hut beside the run, its skis against the wall and people at its door; a skier down on the run with a friend by him.
         stage.Place(sides.Across(.84f), crest + 124, 1.05f, HutDoor);
         stage.Place(run.At(2.7f, -60).X, run.At(2.7f).Y, run.ScaleAt(2.7f) * 1.3f, [Tumble, CocoaBreak]);
-        stage.Place(run.At(2f, 50).X, run.At(2f).Y, run.ScaleAt(2f) * 1.25f, SkiLesson);
+        stage.Place(run.At(2.2f, 96).X, run.At(2.2f).Y, run.ScaleAt(2.2f) * 1.25f, SkiLesson);
         stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Place(run.At(1.5f, -10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * 1.1f, FallenOnTheRun);
         stage.Place(run.At(3.5f, 40).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.15f, [PisteKit, RestingOnPoles]);
-        stage.Place(sides.Across(.78f), 460, Staging.MiddleScale, [ParentPull, RestingOnPoles]);
+        stage.Place(sides.Across(.8f), 462, Staging.MiddleScale, [SkiRack, ParentPull]);
         stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
         stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
         stage.PutOnce(Rabbit, sides.Across(.06f), 476, 1.1f);
