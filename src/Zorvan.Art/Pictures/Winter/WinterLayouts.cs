@@ -278,7 +278,7 @@ internal static class WinterLayouts
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
         if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
         stage.Middle(0, width, 534, [.. Games, .. Stalls, ParentPull]);
-        stage.Hero(!lampOnLeft, Scene.Height - 14, SledgeRide, BuildingASnowman, Shopping);
+        stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, SledgeRide, BuildingASnowman, SnowballFight);
 
         // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances.
         NearBank(stage, lampOnLeft, width * .34f, 40);
