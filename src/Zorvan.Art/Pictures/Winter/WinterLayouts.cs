@@ -282,7 +282,8 @@ internal static class WinterLayouts
 
         // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances.
         NearBank(stage, lampOnLeft, width * .34f, 40);
-        stage.Place(lampOnLeft ? width * .24f : width * .76f, Scene.Height - 24, 1.3f, Bargains, SnowmanKit);
+        stage.Place(lampOnLeft ? width * .22f : width * .78f, Scene.Height - 24, 1.3f, Bargains);
+        stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
         var lamp = lampOnLeft ? width * .06f : width * .94f;
         stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
         stage.Put(SnowyPine, lampOnLeft ? -30 : width + 30, 640, 2.2f);
