@@ -168,7 +168,7 @@ internal static class WinterLayouts
         stage.Place(run.At(2.2f, 96).X, run.At(2.2f).Y, run.ScaleAt(2.2f) * 1.25f, SkiLesson);
         stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Place(run.At(1.5f, -10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * 1.1f, FallenOnTheRun);
-        stage.Place(run.At(3.5f, 40).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.15f, [PisteKit, RestingOnPoles]);
+        stage.Place(run.At(3.5f, 40).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.15f, PisteKit);
         stage.Place(sides.Across(.8f), 462, Staging.MiddleScale, [SkiRack, ParentPull]);
         stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
         stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
@@ -272,8 +272,8 @@ internal static class WinterLayouts
         Trodden(stage, treeAt, 430, lampOnLeft ? width * .62f : width * .38f, Scene.Height);
 
         // Customers in knots a step in front of each hut, errands before the tree, games and shoppers nearer.
-        stage.Place(leftHut.Position.X + 6, 478, 1.02f, StallQueue, LanternQueue, Carollers);
-        stage.Place(rightHut.Position.X - 6, 484, 1.02f, LanternQueue, StallQueue, Carollers);
+        stage.Place(leftHut.Position.X + 6, 472, 1.05f, StallQueue, LanternQueue, Carollers);
+        stage.Place(rightHut.Position.X - 6, 478, 1.05f, LanternQueue, StallQueue, Carollers);
         stage.Place(treeAt, 466, .92f, Doorsteps);
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
         if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
@@ -563,14 +563,6 @@ internal static class WinterLayouts
         spot.Put(spot.OneOf(Rabbit, Squirrel), -56, 22, .8f);
     }
 
-    /// <summary>Two skiers stopped on the run, leaning on their poles, and a rabbit come out to watch them.</summary>
-    private static void RestingOnPoles(Spot spot)
-    {
-        spot.Put(Skier, -24, 8);
-        spot.Put(Skier, 14, 14, .92f);
-        spot.Put(spot.OneOf(Rabbit, Squirrel), 50, 22, .8f);
-    }
-
     /// <summary>A grown-up pulling a child along on a sledge, with the dog trotting beside.</summary>
     private static void ParentPull(Spot spot)
     {
@@ -585,8 +577,9 @@ internal static class WinterLayouts
     {
         spot.Put(Shopper, -30, 8);
         spot.Put(Child, 2, 16, .88f);
-        spot.Put(CandyCane, 30, 6, .9f);
-        spot.Stack(Sledge, Present, 50, 24, .8f);
+        spot.Put(spot.OneOf(CandyCane, BobbleHat, Present), 30, 6, .9f);
+        spot.Put(Villager, 48, 12, .96f);
+        spot.Put(Husky, -58, 24, .8f);
     }
 
     /// <summary>A rest on the bank with the shopping: a bench with the day's buys on it, a hat dropped, a sledge and a squirrel.</summary>
@@ -602,9 +595,10 @@ internal static class WinterLayouts
     private static void LanternQueue(Spot spot)
     {
         spot.Put(Villager, -22, 8);
-        spot.Put(Lantern, 12, 4, .75f);
-        spot.Put(Basket, -48, 24, .8f);
-        spot.Put(spot.OneOf(Husky, Dog), 30, 22, .85f);
+        spot.Put(spot.OneOf(Lantern, Bucket, Snowballs), 10, 4, .75f);
+        spot.Put(Snowballer, 34, 12, .95f);
+        spot.Put(spot.OneOf(Basket, BobbleHat, SkateBoots), -52, 24, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Husky), 62, 24, .85f);
     }
 
     private static void SkatingPair(Spot spot)
