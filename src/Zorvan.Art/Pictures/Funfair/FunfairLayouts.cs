@@ -23,7 +23,7 @@ internal static class FunfairLayouts
 {
     public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster, Picnic, BigTopNight, Seaside)
     {
-        OwnMoods = [(BigTopNight, [Mood.Twilight, Mood.Night])],
+        OwnMoods = [(BigTopNight, [Mood.Night])],
     };
 
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
@@ -218,6 +218,16 @@ internal static class FunfairLayouts
         // The tent stands on the lawn, and the crowd has trodden the grass to sawdust from its door out to the viewer.
         Figure trodden = $"M{sides.Across(.1f)} {horizon + 150}H{sides.Across(.5f)}C{sides.Across(.8f)} {horizon + 180} {sides.Across(1.1f)} {horizon + 240} {sides.Across(1.1f)} {Scene.Height + 4}H{sides.Across(-.1f)}V{horizon + 190}Z";
         stage.Earth(trodden, Rgb(0xe0b684));
+        // After dark the lawn lies in the blue of the night, save for the pools of light that the tent's door, the strings of bulbs,
+        // the lamp and the near booth throw on the ground round them.
+        if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() =>
+        {
+            pen.Fill(Oval(sides.Across(.3f), horizon + 176, 190, 62), Lamplight.Faded(.4f), blur: 34);
+            pen.Fill(Oval(sides.Across(.78f), horizon + 96, 170, 30), Lamplight.Faded(.3f), blur: 26);
+            pen.Fill(Oval(sides.Across(.56f), horizon + 150, 70, 22), Lamplight.Faded(.45f), blur: 18);
+            pen.Fill(Oval(sides.Across(.94f), Scene.Height - 70, 150, 70), Lamplight.Faded(.36f), blur: 34);
+            pen.Fill(Oval(sides.Across(.6f), Scene.Height - 20, 200, 60), Lamplight.Faded(.26f), blur: 34);
+        }));
         stage.Scatter(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
         // The tent glows from within, and strings of bulbs run out from its pole to the booths and the lawn's edge.
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
