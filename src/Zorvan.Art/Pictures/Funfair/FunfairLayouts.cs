@@ -179,11 +179,12 @@ internal static class FunfairLayouts
         stage.Bunting(new SKPoint(sides.Across(-.02f), horizon - 2), new SKPoint(sides.Across(1.02f), horizon + 6), 8);
         stage.RailFence(-10, width + 10, horizon + 84, 22);
         // Each plane stands well in front of the one behind, so that its people don't hide the groups there.
-        stage.Groups(0, width, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, KickAbout);
-        var rug = dice.OneOf(Gold, Lime, Violet).Lighter(.35f);
-        stage.Middle(0, width, horizon + 216, [AtTheTable, WithThePram, KiteFlying, spot => OnARug(spot, rug), Singalong]);
+        stage.Groups(0, width, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
+        // Families sit out on their rugs across the lawn, the children at play in knots between them.
+        var rugs = dice.Shuffled([Gold, Lime, Violet, Blue]).Select(colour => colour.Lighter(.35f)).ToArray();
+        stage.Middle(0, width, horizon + 216, [spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[1]), RingGame, KiteFlying]);
         // The family's picnic spread right in front, larger than anything else, and a second party on the grass beside it.
-        stage.Place(sides.Across(.26f), Scene.Height - 66, Staging.HeroScale * .9f, [WithThePram, Singalong]);
+        stage.Place(sides.Across(.26f), Scene.Height - 66, Staging.HeroScale * .9f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
         stage.Place(sides.Across(.66f), Scene.Height - 12, Staging.HeroScale * 1.12f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
@@ -436,7 +437,10 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(Dog, Popcorn), 44, 22, .85f);
     }
 
-    /// <summary>A picnic spread on its blanket: a grown-up and a child round the hamper and the teapot, and the dog come for the crumbs.</summary>
+    /// <summary>
+    /// A family's picnic spread on its blanket: a grown-up sitting by the hamper and the teapot, a child kneeling up for the cake,
+    /// another grown-up standing behind with the drinks, and the dog begging for the crumbs.
+    /// </summary>
     private static void Blanket(Spot spot, SKColor cloth)
     {
         spot.Paint(pen =>
@@ -444,21 +448,44 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 6, 86, 34, 11), Ink.Faded(.12f));
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
-        spot.Put(spot.OneOf(Person, Shopper), -50, -22);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 40, -20);
-        spot.Put(Kitchen.KitchenProps.Teapot, 14, -18, .7f);
-        spot.Put(spot.OneOf(Basket, CoolBox), -20, -8);
-        spot.Put(spot.OneOf(Kitchen.KitchenProps.Pie, Kitchen.KitchenProps.Cake), 20, 6, .7f);
-        spot.Put(spot.OneOf(Dog, Cat), 72, 10, .9f);
+        spot.Put(spot.OneOf(Shopper, Person), -20, -36, .96f);
+        spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
+        spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
+        spot.Put(Picnicker, -42, -2);
+        spot.Put(KneelingChild, 46, -8);
+        spot.Put(spot.OneOf(Kitchen.KitchenProps.Pie, Kitchen.KitchenProps.Cake), 12, 4, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), 84, 8, .9f);
     }
 
-    /// <summary>A smaller picnic on a rug of its own: a child with the basket and a pet after the crumbs.</summary>
+    /// <summary>A smaller picnic on a rug of its own: a grown-up sitting by the basket, a child kneeling up beside and a pet after the crumbs.</summary>
     private static void OnARug(Spot spot, SKColor cloth)
     {
-        spot.Paint(pen => pen.Shape("M-40-14L34-18L44 8L-34 12Z", White, () => pen.Gingham(-44, -22, 92, 40, 7, cloth)));
-        spot.Put(spot.OneOf(Shopper, Person), -20, -8);
-        spot.Put(Basket, 10, -2, .9f);
-        spot.Put(spot.OneOf(Cat, Dog, Rabbit), 32, 6, .85f);
+        spot.Paint(pen => pen.Shape("M-50-14L40-18L52 10L-42 14Z", White, () => pen.Gingham(-54, -22, 110, 40, 7, cloth)));
+        spot.Put(Picnicker, -26, 0);
+        spot.Put(Basket, 4, -4, .9f);
+        spot.Put(KneelingChild, 30, 2);
+        spot.Put(spot.OneOf(Cat, Dog, Rabbit), 56, 10, .85f);
+    }
+
+    /// <summary>Two sharing a rug and a melon, the flask between them and a child running up with a balloon.</summary>
+    private static void Sharing(Spot spot, SKColor cloth)
+    {
+        spot.Paint(pen => pen.Shape("M-48-16L44-14L50 10L-44 12Z", White, () => pen.Gingham(-52, -22, 108, 40, 7, cloth)));
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 50, -14, .95f);
+        spot.Put(Picnicker, -30, 2);
+        spot.Put(Market.MarketProps.Watermelon, 2, 2, .8f);
+        spot.Put(spot.OneOf(Picnicker, KneelingChild), 30, 4);
+        spot.Put(Flask, 12, 10, .85f);
+    }
+
+    /// <summary>Children playing in a knot on the grass between the rugs, the ball among them.</summary>
+    private static void RingGame(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -26, 0);
+        spot.Put(ChildWithCandyFloss, 22, -2);
+        spot.Put(BeachBall, 0, 8, .8f);
+        spot.Put(spot.OneOf(KneelingChild, Child), 4, 18);
+        spot.Put(spot.OneOf(Dog, Rabbit), -40, 20, .8f);
     }
 
     /// <summary>A family at the picnic table, the cake out on it, the cool box on the grass and a rucksack dropped by the bench.</summary>
@@ -481,7 +508,7 @@ internal static class FunfairLayouts
     /// <summary>Someone playing the guitar on the grass, a flask and a rucksack beside them and a child listening.</summary>
     private static void Singalong(Spot spot)
     {
-        spot.Put(spot.OneOf(Hiker, Person, Shopper), -18, 0);
+        spot.Put(Picnicker, -24, 0);
         spot.Put(Guitar, 10, 8);
         spot.Put(Backpack, -38, 12, .9f);
         spot.Put(spot.OneOf(Camper, ChildWithCandyFloss), 32, 16, .95f);
