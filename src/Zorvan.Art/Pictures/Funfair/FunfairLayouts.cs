@@ -233,6 +233,9 @@ internal static class FunfairLayouts
         // The tent glows from within, and strings of bulbs run out from its pole to the booths and the lawn's edge.
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
+        GuyRopes(stage, sides.Across(.3f), horizon + 168, 1.42f);
+        // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths.
+        Bales(stage, sides.Across(.72f), horizon + 198, 1.3f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(-.02f), horizon + 60), 14);
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon + 120, 130, Lamplight.Faded(.3f))));
@@ -295,6 +298,29 @@ internal static class FunfairLayouts
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
         stage.Railing(onLeft: pierOnLeft, 150);
     }
+
+    /// <summary>The guy ropes that hold the big top down, pegged out on the ground either side of it and in front.</summary>
+    private static void GuyRopes(Stage stage, float x, float y, float scale) => stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
+    {
+        foreach (var (from, to) in ((float, float)[])[(-70, -104), (-46, -76), (46, 76), (70, 104)])
+        {
+            var peg = new SKPoint(to, 20 + Math.Abs(to) * .12f);
+            pen.Line($"M{from} -60L{peg.X} {peg.Y - 3}", Rope.Darker(.2f), 1.1f);
+            pen.Box(peg.X - 1.6f, peg.Y - 6, 3.2f, 8, Wood.Darker(.2f), 1);
+        }
+    }));
+
+    /// <summary>Two straw bales with a third on top, their twine round them.</summary>
+    private static void Bales(Stage stage, float x, float y, float scale) => stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
+    {
+        pen.Fill(Oval(0, 0, 54, 6), Ink.Faded(.14f), blur: 3);
+        foreach (var (across, up) in ((float, float)[])[(-24, 0), (24, 0), (-2, -22)])
+            pen.Box(across - 23, up - 22, 46, 22, Straw, 4, () =>
+            {
+                pen.Line($"M{across - 20} {up - 15}h40M{across - 20} {up - 8}h40", Straw.Darker(.2f), 1);
+                pen.Line($"M{across - 10} {up - 22}v22M{across + 10} {up - 22}v22", Cocoa.Faded(.6f), 1.4f);
+            });
+    }));
 
     /// <summary>A paved square from the far edge of the lawn down to the viewer, wide at the front.</summary>
     private static void Square(Stage stage, float top)
