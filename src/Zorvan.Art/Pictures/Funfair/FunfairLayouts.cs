@@ -179,10 +179,12 @@ internal static class FunfairLayouts
         stage.Bunting(new SKPoint(sides.Across(-.02f), horizon - 2), new SKPoint(sides.Across(1.02f), horizon + 6), 8);
         stage.RailFence(-10, width + 10, horizon + 84, 22);
         // Each plane stands well in front of the one behind, so that its people don't hide the groups there.
-        stage.Groups(0, width, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
+        // The rows keep clear of the old tree's trunk, which would hide the people on a rug and leave the rug bare.
+        var (left, right) = (sides.Left(0, .89f), sides.Right(0, .89f));
+        stage.Groups(left, right, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
         // Families sit out on their rugs across the lawn, the children at play in knots between them.
         var rugs = dice.Shuffled([Gold, Lime, Violet, Blue]).Select(colour => colour.Lighter(.35f)).ToArray();
-        stage.Middle(0, width, horizon + 216, [spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[1]), RingGame, KiteFlying]);
+        stage.Middle(left, right, horizon + 216, [spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[1]), RingGame, KiteFlying]);
         // The family's picnic spread right in front, larger than anything else, and a second party on the grass beside it.
         stage.Place(sides.Across(.26f), Scene.Height - 66, Staging.HeroScale * .9f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
