@@ -467,7 +467,7 @@ internal static class FunfairLayouts
 
     /// <summary>
     /// A family's picnic spread on its blanket: a grown-up sitting by the hamper and the teapot, a child kneeling up for the cake,
-    /// another grown-up standing behind with the drinks, and the dog begging for the crumbs.
+    /// another grown-up standing behind with the drinks, and the dog begging for the crumbs, or a bolder creature if the dog is away.
     /// </summary>
     private static void Blanket(Spot spot, SKColor cloth)
     {
@@ -482,7 +482,7 @@ internal static class FunfairLayouts
         spot.Put(Picnicker, -42, -2);
         spot.Put(KneelingChild, 46, -8);
         spot.Put(spot.OneOf(Kitchen.KitchenProps.Pie, Kitchen.KitchenProps.Cake), 12, 4, .7f);
-        spot.Put(spot.OneOf(Dog, Cat), 84, 8, .9f);
+        spot.Put(spot.OneOf(Dog, Cat, Squirrel, Hedgehog), 74, 16, .8f);
     }
 
     /// <summary>A smaller picnic on a rug of its own: a grown-up sitting by the basket, a child kneeling up beside and a pet after the crumbs.</summary>
