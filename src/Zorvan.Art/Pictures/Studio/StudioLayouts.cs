@@ -484,12 +484,12 @@ internal static class StudioLayouts
         stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
         // Along the wall the wood, the stock and frames leant in stacks; across the middle the sawing and the glueing; across from the
-        // bench the customers gathered at the counter, and nearer the apprentice among the stacked frames.
+        // bench the customers gathered at the counter, and the finished frames stacked beside the framer.
         stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 26, ByTheWall, Lumber, Framing, Offcuts, LeaningFrames);
         stage.Groups(sides.Left(.66f, 1), sides.Right(.66f, 1), floor + 26, ByTheWall, LeaningFrames, Lumber, Framing);
-        stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 58, OnTheFloor * .82f, Sawing, GluePot, DustSheet, LeaningFrames);
+        stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 58, OnTheFloor * .82f, Sawing, GluePot, DustSheet, Carrying);
         stage.Place(sides.Across(.76f), floor + 104, OnTheFloor * .9f, AtTheCounter);
-        stage.Place(sides.Across(.56f), floor + 162, OnTheFloor * .94f, Carrying, StackedFrames);
+        stage.Place(sides.Across(.58f), floor + 178, OnTheFloor * .94f, StackedFrames);
         // The framer works at the bench's inner end, never at the picture's edge.
         AtTheBench(stage, new Spot(stage, sides.Across(.28f), Scene.Height - 18, Staging.HeroScale, mirrored: !benchOnLeft));
         NearPlanks(stage, onLeft: !benchOnLeft);
@@ -561,7 +561,7 @@ internal static class StudioLayouts
     private static void AtTheBench(Stage stage, Spot spot)
     {
         if (spot.Put(Workbench, -10, -6) is { } bench)
-            stage.Stock(bench, Staging.HeroScale * .66f, ClampedFrame, GlassPane, MountCutter, WaitingPicture, CornerSamples);
+            stage.Stock(bench, Staging.HeroScale * .6f, ClampedFrame, GlassPane, MountCutter, WaitingPicture, CornerSamples, Jar);
         spot.Put(Framer, 66, 2, 1.02f);
         spot.Put(spot.OneOf(Dog, Cat), -62, 22, .74f);
         spot.Put(spot.OneOf(EmptyFrame, PaperRolls), 104, 16, .84f);
