@@ -476,6 +476,7 @@ internal static class StudioLayouts
         var window = sides.Across(.6f);
         stage.Window(SKRect.Create(window - 56, 70, 112, 124));
         stage.Row(window - 54, window + 54, 194, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
+        SalonHang(stage, window - 58, window + 58, [244], [HungPicture], .86f);
         TimberRack(stage, 40);
         stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
         var (hungLeft, hungRight) = (sides.Left(.72f, .99f), sides.Right(.72f, .99f));
