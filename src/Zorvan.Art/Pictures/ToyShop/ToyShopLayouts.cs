@@ -5,6 +5,7 @@ using static Zorvan.Art.Drawing.Colours;
 using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Foreground;
+using static Zorvan.Art.Pictures.Funfair.FunfairProps;
 using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Indoors;
@@ -295,30 +296,94 @@ internal static class ToyShopLayouts
     }
 
     /// <summary>
-    /// A birthday party in the shop: bunting and balloons, the birthday table with its cake at the back, the big teddy in the guest of
-    /// honour's chair on one side of it and the heap of presents on the other, children at party games in knots on the tiles, the
-    /// birthday child with a grown-up right in front and the end of the counter cut by the frame.
+    /// A birthday party in the shop's back room: the wall dressed to the ceiling with a banner, swags of bunting, balloons and a shelf
+    /// of toys, the big teddy in the guest of honour's chair and the heap of presents at its foot, the party table with guests round
+    /// it, knots of children at party games on the tiles, the birthday child at the cake with a grown-up right in front, and the near
+    /// end of the tea table cut by the frame.
     /// </summary>
     private static void Party(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var counterOnRight = dice.Chance();
-        var sides = new Sides(width, counterOnRight);
-        stage.Wallpaper(360, panelling: 70);
-        stage.TiledFloor(360, dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
-        stage.Bunting(new SKPoint(0, 20), new SKPoint(width, 60), 30);
-        stage.Bunting(new SKPoint(0, 70), new SKPoint(width, 30), 24);
-        stage.Row(10, width - 10, 120, 1.05f, Mobiles);
-        stage.Shelf(20, width / 2 - 60, 250, 1.05f, TinOffTrack);
-        stage.Shelf(width / 2 + 60, width - 20, 250, 1.05f, Wooden);
-        stage.Put(WallClock, width / 2, 200, 1.2f);
-        stage.Stack(stage.Stand(Chair, sides.Across(.8f), 386, 1.6f), Teddy, 1.7f);
-        stage.Place(sides.Across(.18f), 388, 1.5f, PresentHeap);
-        stage.Stock(stage.Stand(DeepTable, width / 2, 392, 1.45f), 1.1f, Cake, Cupcake, Present, Cupcake);
-        stage.Groups(0, width, 470, 1.4f * stage.AtDepth(470), PassTheParcel, BalloonGame, PartyGuest);
-        stage.Place(sides.Across(.56f), 548, 1.25f, [PartyGuest, YoungCustomer, ChestOfToys]);
-        stage.Hero(onLeft: counterOnRight, Scene.Height - 22, BirthdayChild);
-        stage.CounterInFront(onRight: counterOnRight, 170, 1.8f, Present, BeachBall, Present, Drum);
+        var heroOnLeft = dice.Chance();
+        var sides = new Sides(width, heroOnLeft);
+        const float wall = 350;
+        stage.Wallpaper(wall, panelling: 66);
+        stage.TiledFloor(wall, dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
+
+        // The upper wall: bunting from corner to corner, the banner between two bunches of balloons, and the mobiles below.
+        stage.Bunting(new SKPoint(0, 10), new SKPoint(width, 16), 20);
+        stage.Perch(PartyBanner, width / 2, 40, 1.55f);
+        stage.Perch(TiedBalloons, 26, 10, 1.35f);
+        stage.Perch(TiedBalloons, width - 26, 10, 1.35f);
+        stage.Bunting(new SKPoint(0, 96), new SKPoint(width, 92), 26);
+        stage.Row(12, width - 12, 118, 1.05f, PartyMobiles);
+
+        // The far band: a shelf of toys and the donkey for pinning the tail on over the teddy's side, the window over the other.
+        stage.Shelf(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 236, 1.1f, [.. ShelfCuddly, .. Wooden]);
+        var window = sides.Across(.7f);
+        stage.Window(SKRect.Create(window - 62, 128, 124, 132));
+        stage.Row(window - 50, window + 50, 132, 1, HangingStar, TiedBalloons, HangingStar);
+        stage.Row(window - 58, window + 58, 260, 1, FlowerPot, SleepingCat, TiedBalloons, Songbird);
+        stage.Put(DonkeyPoster, sides.Across(.22f), 290, 1.25f);
+        stage.Put(WallClock, sides.Across(.93f), 196, 1.05f);
+        stage.Stack(stage.Stand(Chair, sides.Across(.08f), wall + 30, 1.6f), Teddy, 1.7f);
+        stage.Place(sides.Across(.92f), wall + 34, 1.3f, PresentHeap);
+
+        // The party table, with guests standing behind it and round its ends.
+        var table = sides.Across(.5f);
+        stage.Stand(stage.OneOfNew(Child, ChildWithBalloon), table - 34, 398, 1.5f);
+        stage.Stand(stage.OneOfNew(ChildWithBalloon, Child), table + 30, 394, 1.5f);
+        stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, Cupcake, Present, Cupcake, Cupcake);
+        stage.Place(table - 118, 446, 1.2f, TableEnd);
+        stage.Place(table + 122, 452, 1.2f, TableEnd, Unwrapping);
+
+        // The games on the tiles, and the birthday child at the cake right in front.
+        stage.Groups(sides.Left(.4f, 1), sides.Right(.4f, 1), 516, 1.38f, PassTheParcel, BalloonGame, MusicalChairs);
+        stage.Place(sides.Across(.09f), 480, 1.2f, Opened);
+        stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
+        var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
+        stage.Stock(near, 1.8f, Cupcake, Present, Cupcake, Cupcake);
+    }
+
+    // The big teddy has the guest of honour's chair, so the shelf keeps the other cuddly toys.
+    private static readonly Prop[] ShelfCuddly = [Doll, ToyElephant, Rabbit, RubberDuck];
+
+    private static readonly Prop[] PartyMobiles = [HangingStar, TiedBalloons, HangingStar, HangingBalloon];
+
+    /// <summary>The birthday child blowing out the candles on the cake, a grown-up bending in beside and the dog hoping for a slice.</summary>
+    private static void AtTheCake(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -46, 0);
+        spot.Stack(spot.Put(PartyTable, 6, 8), Cake, .8f);
+        spot.Put(ChildWithBalloon, 46, 6, .86f);
+        spot.Put(spot.OneOf(Dog, Cat), -84, 26, .7f);
+        spot.Put(Present, 78, 28, .66f);
+    }
+
+    /// <summary>Guests at the end of the party table: one on a chair with a cupcake, a friend standing by with a present.</summary>
+    private static void TableEnd(Spot spot)
+    {
+        spot.Stack(Chair, Cupcake, -14, 0, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon, ChildWithCandyFloss), 16, 4, .92f);
+        spot.Put(Present, -30, 20, .8f);
+        spot.Put(spot.OneOf(RubberDuck, SpinningTop, Blocks), 32, 22, .8f);
+    }
+
+    /// <summary>A guest opening a present on the floor, the paper torn off and the toy already out.</summary>
+    private static void Unwrapping(Spot spot)
+    {
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), -8, 0, .92f);
+        spot.Stack(Present, spot.OneOf(Robot, ToyCar, ToyBoat), 28, 10, .9f);
+        spot.Put(spot.OneOf(Rabbit, Doll), -34, 20, .85f);
+    }
+
+    /// <summary>Musical chairs: two chairs back to back, a child dashing for one and another already sat on the floor laughing.</summary>
+    private static void MusicalChairs(Spot spot)
+    {
+        spot.Put(Chair, -20, 0);
+        spot.Put(Stool, 16, 2, 1.1f);
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss, Child), 40, 10, .9f);
+        spot.Put(spot.OneOf(Drum, BeachBall), -42, 24, .8f);
     }
 
     /// <summary>The birthday presents heaped by the wall, the biggest at the bottom, and a jack-in-the-box already opened.</summary>
@@ -329,31 +394,30 @@ internal static class ToyShopLayouts
         spot.Put(BoxedToy, -42, 16, .9f);
     }
 
-    /// <summary>Children sat round a parcel in a ring, passing it on while the music plays.</summary>
+    /// <summary>Two children passing the parcel between them while the drum keeps the music going.</summary>
     private static void PassTheParcel(Spot spot)
     {
-        spot.Put(Child, -34, 4, .9f);
-        spot.Put(ChildWithBalloon, 30, 6, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -28, 4, .9f);
+        spot.Put(ChildWithBalloon, 26, 6, .9f);
         spot.Put(Present, -2, 16, .9f);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 8, 30, .85f);
+        spot.Put(Drum, 4, 30, .8f);
     }
 
-    /// <summary>A child keeping a ball in the air, a friend waiting for it and the shop's dog after it.</summary>
+    /// <summary>A child keeping a ball in the air, with a balloon tied to a stool for the next game and the dog after the ball.</summary>
     private static void BalloonGame(Spot spot)
     {
-        spot.Put(Child, -26, 6);
-        spot.Put(BeachBall, 4, -10, .8f);
-        spot.Put(ChildWithBalloon, 26, 12, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -22, 6);
+        spot.Put(BeachBall, 10, -10, .8f);
+        spot.Stack(Stool, TiedBalloons, 30, 10, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -4, 28, .8f);
     }
 
-    /// <summary>The birthday child with a grown-up, the presents just opened and the dog come to see.</summary>
-    private static void BirthdayChild(Spot spot)
+    /// <summary>The presents already opened, set by the wall: a ride-on toy, its box and the paper in a heap.</summary>
+    private static void Opened(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -30, 0);
-        spot.Put(ChildWithBalloon, 12, 8, .84f);
-        spot.Stack(Present, Present, 48, 18, .7f);
-        spot.Put(spot.OneOf(Dog, Cat), -66, 24, .75f);
+        spot.Stack(BoxedToy, spot.OneOf(Robot, Rocket), -14, 0);
+        spot.Put(spot.OneOf(ToyCar, ToyBoat, ToyEngine), 20, 10);
+        spot.Put(Present, -4, 22, .8f);
     }
 
     /// <summary>A parcel just come, stood on its crate, with the next one leant against it.</summary>
@@ -465,13 +529,6 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Child, Person), -20, 4);
         spot.Put(ToyEngine, 22, 18);
         spot.Put(ToyWagon, -24, 26);
-    }
-
-    private static void PartyGuest(Spot spot)
-    {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -14, 6);
-        spot.Put(Present, 22, 14);
-        spot.Put(spot.OneOf(RubberDuck, SpinningTop, Drum), -30, 26, .9f);
     }
 
     /// <summary>

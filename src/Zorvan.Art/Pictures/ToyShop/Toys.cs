@@ -276,6 +276,69 @@ internal static class Toys
             look.Colour("paper", Blooms));
     }
 
+    /// <summary>Three balloons tied together on a hook, their ribbon curling below: a party has them by the dozen.</summary>
+    [Prop(Many = true)]
+    public static void TiedBalloons(Pen pen, Look look)
+    {
+        var balloons = ((float X, float Y, string Key)[])[(-13, 24, "left"), (13, 22, "right"), (0, 10, "top")];
+        foreach (var (x, y, _) in balloons) pen.Line($"M{x} {y + 14}Q{x * .4f} {y + 30} 0 54", Ink, .7f);
+        pen.Line("M0 54q7 7 0 13t0 12", look.Colour("ribbon", Bold), 1.4f);
+        foreach (var (x, y, key) in balloons)
+        {
+            var colour = look.Colour($"{key} balloon", Bright);
+            pen.Shape($"M{x - 3} {y + 16}h6l-3-4Z", colour.Darker(.2f));
+            pen.Oval(x, y, 11.5f, 14, colour, () => pen.Oval(x - 4, y - 5, 3, 5, White.Faded(.55f)));
+        }
+    }
+
+    /// <summary>A string of bright cards hung in a swag along the wall, one shape repeated on every card.</summary>
+    public static void PartyBanner(Pen pen, Look look)
+    {
+        var (first, second, shape) = (look.Colour("cards", Bright), look.Colour("other cards", Bold), look.Choice("shape", 3));
+        pen.Line("M-104 0Q0 26 104 0", Ink, 1);
+        for (var card = 0; card < 7; card++)
+        {
+            var x = -84 + card * 28f;
+            var y = 12 * (1 - x * x / (104 * 104)) + 1;
+            pen.At(x, y, turn: x / 14, draw: () => pen.Box(-11, 0, 22, 27, card % 2 == 0 ? first : second, 3, () => pen.Fill(shape switch
+            {
+                0 => Star(7, 3.4f).At(0, 13),
+                1 => Heart(6).At(0, 13),
+                _ => Circle(0, 13, 5.5f),
+            }, Cream)));
+        }
+    }
+
+    /// <summary>The paper donkey for pinning the tail on, and the tail waiting on its pin.</summary>
+    public static void DonkeyPoster(Pen pen, Look look)
+    {
+        var paper = look.Colour("paper", [Cream, Glass, Straw]);
+        pen.Box(-30, -24, 60, 48, paper, 3, () =>
+        {
+            var coat = look.Colour("coat", [Steel, Cocoa, Wood]);
+            pen.Tube("M-14 4V16M-6 6V16M8 6V16M15 4V16", coat.Darker(.2f), 3);
+            pen.Oval(0, 0, 18, 9, coat);
+            pen.Shape("M12-4L22-16L26-10L20 0Z", coat);
+            pen.Shape("M19-17l-2-7l5 5ZM23-16l1-7l3 6Z", coat.Darker(.2f));
+            pen.Dot(22, -11, 1.2f, Ink);
+        });
+        pen.Line("M-26-20l6 5", Red, 1.6f);
+        pen.Line("M24 18q4 6 2 12", look.Colour("tail", [Ink, Cocoa, Red]), 2);
+    }
+
+    /// <summary>A little round table under a cloth that falls in scallops, laid for one thing.</summary>
+    [Prop(Top = 36, TopWidth = 56)]
+    public static void PartyTable(Pen pen, Look look)
+    {
+        var cloth = look.Colour("cloth", Pastels);
+        pen.Shadow(32);
+        pen.Box(-16, -5, 32, 5, Wood.Darker(.3f), 2);
+        pen.Box(-3.5f, -20, 7, 16, Wood.Darker(.2f));
+        pen.Shape("M-30-36H30L35-16Q26-10 17.5-16Q9-10 0-16Q-9-10-17.5-16Q-26-10-35-16Z", cloth, () =>
+            pen.Line("M-34-19Q-26-13-17.5-19Q-9-13 0-19Q9-13 17.5-19Q26-13 34-19", look.Colour("trim", Bold), 2));
+        pen.Oval(0, -36, 30, 4.5f, cloth.Lighter(.3f));
+    }
+
     /// <summary>The shop's counter, seen from a little above so that its top runs back.</summary>
     [Prop(Fixed = true, Top = 52, TopWidth = 112, TopDepth = 9)]
     public static void Counter(Pen pen, Look look)
