@@ -422,7 +422,7 @@ internal static class StudioProps
     public static void EmptyFrame(Pen pen, Look look)
     {
         var (width, height) = look.Choice("shape", 3) switch { 0 => (44f, 58f), 1 => (58f, 44f), _ => (38f, 48f) };
-        var frame = look.Colour("moulding", [Gold, Cocoa, White, Teal, Red, Navy]);
+        var frame = look.Colour("moulding", [Gold, Cocoa, Wood, Teal, Red, Navy]);
         pen.Shadow(width / 2 + 2);
         pen.At(0, 0, () =>
         {
