@@ -63,6 +63,8 @@ internal static class GardenLayouts
         // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
         stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 500, [.. Lawn, ByTheDoor]);
         stage.Place(sides.Across(.5f), 480, Staging.MiddleScale, OnThePath, Barrowing);
+        // The wide lawn between the path and the fruit tree would otherwise lie open.
+        if (stage.IsWide) stage.Groups(sides.Left(.56f, .84f), sides.Right(.56f, .84f), 468, Staging.BackScale * 1.1f, [.. Lawn, Playing]);
         stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Playing]);
         stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
         Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
