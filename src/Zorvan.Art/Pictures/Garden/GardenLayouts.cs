@@ -68,7 +68,7 @@ internal static class GardenLayouts
         stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Playing]);
         stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
         Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
-        stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate, Barrowing);
+        stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(.99f), 1.05f);
         stage.Bough(onRight: cottageOnLeft);
@@ -220,12 +220,13 @@ internal static class GardenLayouts
         stage.Put(Birdhouse, sides.Across(.27f), 356, 1.05f);
         Canes(stage, sides.Across(.42f), 386, 1.05f);
         Canes(stage, sides.Across(.86f), 378, .95f);
-        stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, [.. Plots, Lifting]);
+        Dug(stage, sides.Left(.28f, .96f), sides.Right(.28f, .96f), 430, 500);
+        stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, [.. Plots, Lifting, TeaBreak]);
         stage.StackOnce(stage.Put(Barrel, sides.Across(.27f), 438, 1.15f), WateringCan, .8f);
         stage.Place(sides.Across(.1f), 452, Staging.BackScale, [Bathing, Potting]);
         stage.Place(sides.Across(.64f), 448, Staging.MiddleScale, [Hoeing, Lifting]);
         stage.Place(sides.Across(.42f), 466, Staging.BackScale * 1.1f, [RaisedBed, Lifting]);
-        stage.Middle(sides.Across(0), sides.Across(1), 510, [Hoeing, .. Plots, Lifting, Potting]);
+        stage.Middle(sides.Across(0), sides.Across(1), 510, [Hoeing, .. Plots, Lifting, Potting, TeaBreak]);
         stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
         NearBed(stage, shedOnLeft, 150);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
@@ -251,6 +252,30 @@ internal static class GardenLayouts
         }
         pen.Line("M-5-118L0-124L5-118", Rope, 2.4f);
     }));
+
+    /// <summary>A plot freshly dug over in the middle of the allotment, its drills running away from the viewer.</summary>
+    private static void Dug(Stage stage, float left, float right, float top, float bottom) => stage.Paint(pen =>
+    {
+        var inset = (bottom - top) * .4f;
+        var soil = Cocoa.Lighter(.16f);
+        pen.Shape($"M{left + inset} {top}H{right - inset}L{right} {bottom}H{left}Z", soil, () =>
+        {
+            for (var share = .08f; share < 1; share += .12f)
+            {
+                var (far, near) = (Numbers.Lerp(left + inset, right - inset, share), Numbers.Lerp(left, right, share));
+                pen.Line($"M{far} {top + 3}L{near} {bottom - 2}", soil.Darker(.22f), 2.4f);
+            }
+        });
+    });
+
+    /// <summary>A plot holder's tea break on the bench by the plots, a flask on a crate and the dog waiting for the crusts.</summary>
+    private static void TeaBreak(Spot spot)
+    {
+        spot.Put(Bench, 0, 0);
+        spot.Put(spot.OneOf(Person, Gardener), -30, 6);
+        spot.Stack(Crate, spot.OneOf(Mug, Bottle), 38, 10, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 6, 26, .75f);
+    }
 
     /// <summary>A long bed beyond the plots, its crops grown into one another, as a bed looks by midsummer.</summary>
     private static void LongBed(Stage stage, float left, float right, float y, params Prop[] crops)
@@ -703,23 +728,23 @@ internal static class GardenLayouts
     /// <summary>A gardener digging over a bed beside a barrow and a crate of greens, a child helping and the dog in the way.</summary>
     private static void Digging(Spot spot)
     {
-        spot.Stack(Crate, Cabbage, -66, -2, .9f);
+        spot.Stack(spot.OneOf(Crate, Barrel), spot.OneOf(Cabbage, Basket, FlowerPot), -66, -2, .9f);
         spot.Put(Gardener, -28, 4);
         spot.Put(Wheelbarrow, 22, 8);
-        spot.Put(Child, 62, 12, .95f);
-        spot.Put(spot.OneOf(WateringCan, Wellingtons), -4, 28, .75f);
-        spot.Put(spot.OneOf(Dog, Cat), 38, 30, .7f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 62, 12, .95f);
+        spot.Put(spot.OneOf(WateringCan, Wellingtons, Sack, Bucket), -4, 28, .75f);
+        spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 38, 30, .7f);
     }
 
-    /// <summary>The day's crop lifted: a grown-up with a crate of cabbages, a child with a pumpkin and a basket of tomatoes.</summary>
+    /// <summary>The day's crop lifted: a grown-up with a sack, a child with a crate or a pumpkin and a basket, and the dog in the way.</summary>
     private static void Harvesting(Spot spot)
     {
-        spot.Put(TomatoPlant, -58, -6);
-        spot.Put(Person, -26, 4);
-        spot.Stack(Crate, Cabbage, 22, 8, .9f);
-        spot.Put(Child, 56, 14, .95f);
-        spot.Put(Pumpkin, -2, 28, .8f);
-        spot.Put(Basket, 84, 26, .75f);
+        spot.Put(spot.OneOf(TomatoPlant, Sunflower, Lupins), -46, -6);
+        spot.Put(Person, -20, 4);
+        spot.Stack(spot.OneOf(Crate, Barrel), spot.OneOf(Cabbage, Basket, Pumpkin, FlowerPot), 16, 10, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 40, 14, .95f);
+        spot.Put(spot.OneOf(Pumpkin, Sack, Bucket), -2, 28, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 64, 28, .75f);
     }
 
     /// <summary>A plot holder hoeing between the cabbages, a basket for the weeds.</summary>
