@@ -434,6 +434,7 @@ internal static class GardenLayouts
         Furnished(stage, sides.Across(.16f), 428, 2.3f, houseOnLeft);
 
         // The summerhouse is where the garden gathers: visitors on its steps, a tray of lemonade at their feet, the border beside them.
+        stage.Place(sides.Across(.47f), 404, Staging.BackScale, Bathing, GnomesHome);
         stage.Place(sides.Across(.32f), 458, Staging.MiddleScale, OnTheSteps);
         stage.Back(sides.Left(.46f, .96f), sides.Right(.46f, .96f), 458, Corners);
         stage.Place(sides.Across(.1f), 494, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
