@@ -104,8 +104,8 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// Apple picking under the trees: the farm and the mill in the far band over a row of fruit trees along the hedge, the rail fence,
-    /// laden trees cut by both sides with the pickers' knots, a cow and the ewes under them, the horse and its
+    /// Apple picking under the trees: the farm and the mill in the far band over a row of fruit trees along the hedge, the cows and the
+    /// ewes at the rail with their hay and trough, laden trees cut by both sides with the pickers' knots under them, the horse and its
     /// cart being loaded in the middle, the day's crop right in front, the tail of a cart heaped with crates cut by the other near
     /// corner, windfalls in the long grass and an apple bough over it all.
     /// </summary>
@@ -124,15 +124,19 @@ internal static class FarmLayouts
         stage.Haze = .06f;
         stage.Line(width * .04f, width, 300, stage.IsWide ? 120 : 104, .85f, FruitTree);
         stage.Haze = 0;
+
+        // The stock in the paddock beyond the rail, come up to it for the pickers' leavings, each beast with its own knot round it.
+        stage.Place(sides.Across(.3f), 320, .8f, CowsAtTheHay);
+        stage.Place(sides.Across(.72f), 320, 1.05f, EwesAtTheTrough);
         stage.RailFence(-10, width + 10, 322, 26);
+        stage.Perch(Rooster, sides.Across(.52f), 300, .95f, mirrored: heroOnLeft);
+        stage.Perch(stage.OneOfNew(Cat, Squirrel), sides.Across(.9f), 300, .9f, mirrored: !heroOnLeft);
 
         // Nearer trees at both sides, cut by the edges, with knots of pickers and animals under their boughs.
         stage.Put(FruitTree, sides.Across(.03f), 392, 2.1f);
         stage.Put(FruitTree, sides.Across(.98f), 384, 1.9f);
         if (stage.IsWide) stage.Put(FruitTree, sides.Across(.5f), 372, 1.4f);
-
-        // The stock let into the orchard for the windfalls, each beast with its own knot round it, among the coop and the scarecrow.
-        stage.Back(sides.Across(0), sides.Across(1), 394, [CowsAtTheHay, EwesAtTheTrough, Coop, CropGuard, Windfalls]);
+        stage.Back(sides.Across(0), sides.Across(1), 400, [Coop, Hives, CropGuard, Windfalls]);
         stage.Place(sides.Across(.66f), 440, Staging.MiddleScale * 1.05f, AppleCart);
         stage.Place(sides.Across(.22f), 448, Staging.MiddleScale, LadderPicking);
         Windfallen(stage, 470);
@@ -187,7 +191,7 @@ internal static class FarmLayouts
         });
     }
 
-    /// <summary>A cow at a bale pulled down for them, a hen after the seeds and the churn waiting to be filled.</summary>
+    /// <summary>The cows at the rail with a bale pulled down for them, a hen after the seeds and the churn waiting to be filled.</summary>
     private static void CowsAtTheHay(Spot spot)
     {
         spot.Put(Cow, 0, 0);
@@ -196,7 +200,7 @@ internal static class FarmLayouts
         spot.Put(Hen, -28, 22, .85f);
     }
 
-    /// <summary>The ewes and their lamb at the trough, a rabbit in the grass by them.</summary>
+    /// <summary>The ewes and their lamb at the trough along the rail, a rabbit in the grass by them.</summary>
     private static void EwesAtTheTrough(Spot spot)
     {
         spot.Put(Trough, 10, 0, 1.05f);
@@ -204,6 +208,16 @@ internal static class FarmLayouts
         spot.Put(Sheep, 48, 8, 1.15f);
         spot.Put(Sheep, 6, 22, .8f);
         spot.Put(spot.OneOf(Rabbit, Goose), -72, 22, .85f);
+    }
+
+    /// <summary>The orchard's hives in the grass under the blossom, the bees about them and a hedgehog in the clover.</summary>
+    private static void Hives(Spot spot)
+    {
+        spot.Put(Beehive, -20, 0, 1.1f);
+        spot.Put(Beehive, 16, 6);
+        spot.Put(Bee, 0, -40);
+        spot.Put(spot.OneOf(Hedgehog, Rabbit), 40, 20, .9f);
+        spot.Put(Flowers, -44, 18, .8f);
     }
 
     /// <summary>An apple picker in the orchard, with a basket of the crop on the arm.</summary>
