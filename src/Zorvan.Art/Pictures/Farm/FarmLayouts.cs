@@ -220,10 +220,10 @@ internal static class FarmLayouts
         spot.Put(Flowers, -44, 18, .8f);
     }
 
-    /// <summary>An apple picker in the orchard, with a basket of the crop on the arm.</summary>
+    /// <summary>An apple picker in the orchard, with a basket of the crop on the arm: in a straw hat, a cap or bareheaded.</summary>
     [Prop(Size = People.Adult, Facing = true, Character = true)]
-    private static void Picker(Pen pen, Look look) =>
-        Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, PickedApples, Apron: true, Scarf: look.Has("scarf")));
+    private static void Picker(Pen pen, Look look) => Folk(pen, look,
+        new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null }, PickedApples, look.Has("apron"), look.Has("scarf")));
 
     /// <summary>A child of the orchard, holding up an apple.</summary>
     [Prop(Size = People.Young, Facing = true, Character = true)]
