@@ -130,7 +130,7 @@ internal static class FarmLayouts
         stage.Place(sides.Across(.72f), 320, 1.05f, EwesAtTheTrough);
         stage.RailFence(-10, width + 10, 322, 26);
         stage.Perch(Rooster, sides.Across(.52f), 300, .95f, mirrored: heroOnLeft);
-        stage.Perch(stage.OneOfNew(Cat, Squirrel), sides.Across(.9f), 300, .9f, mirrored: !heroOnLeft);
+        stage.Perch(stage.OneOfNew(Cat, Squirrel), sides.Across(.84f), 300, .9f, mirrored: !heroOnLeft);
 
         // Nearer trees at both sides, cut by the edges, with knots of pickers and animals under their boughs.
         stage.Put(FruitTree, sides.Across(.03f), 392, 2.1f);
