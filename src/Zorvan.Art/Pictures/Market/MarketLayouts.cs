@@ -345,7 +345,7 @@ internal static class MarketLayouts
         }
         square.Finish();
         stage.Back(width * .3f, width * .76f, 444, Pitches);
-        stage.Groups(width * .2f, width * .74f, 480, (Staging.BackScale + Staging.MiddleScale) / 2, Newsstand, Unloading);
+        stage.Groups(width * .24f, width * .6f, 480, (Staging.BackScale + Staging.MiddleScale) / 2, Newsstand, Unloading);
         stage.Middle(width * .26f, width, 522, Busy);
         stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
         stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
