@@ -251,13 +251,20 @@ internal static class MarketLayouts
         stage.Put(stalls[1], width * .62f, 420, .82f);
         stage.Row(width * .5f, width * .76f, 434, .8f, Produce);
         stage.Bunting(new SKPoint(0, 120), new SKPoint(width, 220), 30);
+        // Under the tower, the flower seller's buckets and a delivery being wheeled up to the stalls.
+        stage.Place(width * .27f, 352, Staging.BackScale, CornerTrade);
         stage.Put(Fountain, width * .42f, 392, .85f);
         stage.Flock(Pigeon, 4, width * .4f, 446, .9f, mirrored: dice.Chance());
-        stage.Middle(width * .34f, width, 492, Busy);
+        stage.Middle(width * .3f, width, 492, Busy);
+        stage.Groups(width * .36f, width, 540, Staging.MiddleScale * 1.08f, CornerTrade);
         stage.Put(stalls[0], 92, 604, 1.45f);
         stage.Stack(stage.Put(Crate, 230, 606, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
-        stage.Place(width * .64f, Scene.Height - 18, Staging.HeroScale, Busy);
+        stage.Place(width * .6f, Scene.Height - 18, Staging.HeroScale, Busy);
+        stage.Place(width * .9f, Scene.Height - 10, Staging.MiddleScale * 1.2f, CornerTrade);
     }
+
+    // The trade of the corner: flowers sold from buckets, and goods wheeled in from the street.
+    private static readonly Group[] CornerTrade = [FlowerSeller, Unloading, Delivery];
 
     /// <summary>
     /// A café terrace on the market street: the stalls and the town beyond, shoppers at the pitches in front of them, a guest at a
@@ -338,9 +345,37 @@ internal static class MarketLayouts
         }
         square.Finish();
         stage.Back(width * .3f, width * .76f, 444, Pitches);
+        stage.Groups(width * .24f, width * .6f, 480, (Staging.BackScale + Staging.MiddleScale) / 2, Newsstand, Unloading);
         stage.Middle(width * .26f, width, 522, Busy);
         stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
+        stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
         stage.Hero(false, Scene.Height - 18, Busy);
+    }
+
+    /// <summary>Goods being unloaded from a handcart for the stalls, the porter lifting down a crate.</summary>
+    private static void Unloading(Spot spot)
+    {
+        spot.Stack(spot.Stack(Handcart, Crate, 18, 4, .85f), spot.OneOf(FruitCrate, CarrotCrate, BreadBasket), .85f);
+        spot.Put(spot.OneOf(Porter, Person), -34, 8);
+        spot.Put(spot.OneOf(Sack, Basket), -8, 26, .9f);
+    }
+
+    /// <summary>A flower seller among her buckets, a shopper choosing a bunch.</summary>
+    private static void FlowerSeller(Spot spot)
+    {
+        spot.Stack(Crate, FlowerBucket, -30, 6);
+        spot.Put(spot.OneOf(Shopper, Person), 6, 4);
+        spot.Put(spot.OneOf(FlowerPot, Basket), 30, 22);
+        spot.Put(spot.OneOf(Child, Dog), -12, 28, .9f);
+    }
+
+    /// <summary>The corner's board of the day's news, a reader stopped at it, and a dog that wants to go on.</summary>
+    private static void Newsstand(Spot spot)
+    {
+        spot.Put(Chalkboard, -26, 2);
+        spot.Put(spot.OneOf(Person, Shopper), 4, 8);
+        spot.Put(spot.OneOf(Bicycle, Scooter), 36, 12);
+        spot.Put(spot.OneOf(Dog, Pigeon), -8, 28, .9f);
     }
 
     private static void FruitPitch(Spot spot)

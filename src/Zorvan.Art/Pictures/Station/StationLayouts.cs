@@ -84,10 +84,12 @@ internal static class StationLayouts
             place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
         Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
         Band(376, (left, right) => stage.Back(left, right, 376, Waiting));
-        Band(430, (left, right) => stage.Groups(left, right, 430, 1, [.. Waiting, .. farewells]));
-        Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. farewells]));
+        Band(406, (left, right) => stage.Groups(left, right, 406, .94f, [.. Waiting, Goodbye]));
+        Band(446, (left, right) => stage.Groups(left, right, 446, 1, [.. Waiting, .. farewells]));
+        Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. farewells, Goodbye]));
+        Band(548, (left, right) => stage.Groups(left + (right - left) * .4f, right, 548, Staging.MiddleScale * 1.1f, [Goodbye, .. Waiting]));
         stage.Hero(true, Scene.Height - 18, heroes);
-        stage.Place(width * .74f, Scene.Height - 26, Staging.MiddleScale * 1.1f, Waiting);
+        stage.Place(width * .74f, Scene.Height - 26, Staging.MiddleScale * 1.1f, [Goodbye, .. farewells]);
         Canopy(stage);
         foreach (var share in (float[])[.2f, .44f]) stage.Perch(HangingLamp, width * share, 40, 1.3f);
     }
@@ -521,6 +523,15 @@ internal static class StationLayouts
         spot.Put(Traveller, -26, 8);
         spot.Put(ChildWithBalloon, 26, 14);
         spot.Put(Suitcase, -52, 16, .85f);
+    }
+
+    /// <summary>A family saying goodbye to one who is leaving, the case packed beside them.</summary>
+    private static void Goodbye(Spot spot)
+    {
+        spot.Put(Person, -30, 4);
+        spot.Put(Traveller, 6, 6);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 32, 18, .95f);
+        spot.Put(spot.OneOf(Suitcase, HatBox), -8, 26, .9f);
     }
 
     private static void Luggage(Spot spot)
