@@ -88,8 +88,10 @@ internal static class StudioLayouts
         stage.Shelving(new SKRect(rackLeft, 44, rackRight, floor - 2), 1.2f, [Amphora, RoundPot, Vase, BowlStack], [BowlStack, Mug, Jar, Books, RoundPot],
             [Amphora, Basket, RoundPot, Bust], [BowlStack, RoundPot, Bottle, Amphora]);
         if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 150, sides.Right(.5f, .68f), floor - 2), 1.2f, Pots, [Mug, BowlStack, Jar], Pots);
-        // The wide wall between the racks and the window has the potter's pictures of her ware on it.
-        if (stage.IsWide) stage.Hang(sides.Left(.37f, .485f), sides.Right(.37f, .485f), 140, 250, 1.15f, WallArt);
+        // The wide wall between the racks and the window has the potter's pictures of her ware hung close on it, and more over the
+        // lower rack.
+        if (stage.IsWide) SalonHang(stage, sides.Left(.37f, .49f), sides.Right(.37f, .49f), [150, 236], WallArt, size: 1.05f);
+        if (stage.IsWide) SalonHang(stage, sides.Left(.51f, .67f), sides.Right(.51f, .67f), [100], WallArt, size: 1.05f);
         stage.Beam();
         stage.Stand(Kiln, sides.Across(.12f), floor + 26, 2.2f);
 
