@@ -64,8 +64,10 @@ internal static class KitchenLayouts
         if (stage.IsWide) DresserWing(stage);
 
         stage.Rug(FromSide(290), 548, 170, 28);
-        stage.Groups(0, width, 474, ByTheUnits, Deliveries, Larder, Kindling);
-        stage.Groups(0, width, 530, MidFloor, Perch, Pets, Greens);
+        // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
+        stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest] : [Deliveries, Larder, Kindling]);
+        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling] : [Perch, Pets, Greens]);
+        if (stage.IsWide) stage.Groups(FromSide(420), FromSide(width - 180), 572, MidFloor * 1.08f, Cooling, Mixing, Buns);
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
         stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, Baking);
