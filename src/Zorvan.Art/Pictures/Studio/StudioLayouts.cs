@@ -58,7 +58,10 @@ internal static class StudioLayouts
         stage.Stock(stage.Stand(Cupboard, middle + 10, 426, 1.45f), 1.05f, [.. Supplies, RoundPot]);
         if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, 448, 1.7f), 1.1f, Pots);
         stage.Groups(190, width - 170, 450, Staging.BackScale * 1.12f, SpareCanvases, PaintCrates);
-        stage.Groups(0, width, 516, Staging.MiddleScale * 1.12f, [.. Clutter, PaintCrates]);
+        // The wide attic has room for the painter's sitter on the dais across the boards from the easel, and the canvases and the
+        // sitters' chair among the clutter.
+        stage.Groups(0, width, 516, Staging.MiddleScale * 1.12f, stage.IsWide ? [.. Clutter, PaintCrates, SittersChair, CanvasRack] : [.. Clutter, PaintCrates]);
+        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .6f : .4f), 548, Staging.MiddleScale * 1.3f, Sitting);
         stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         stage.CounterInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
