@@ -47,6 +47,9 @@ internal static class ToyShopLayouts
     // For a floor whose rocking horse already stands by the wall: a second one would read as copied.
     private static readonly Group[] Play = [ChestOfToys, PileOfPresents, YoungCustomer, TrainGame];
 
+    // Customers in a shop whose toys are mostly on its shelves.
+    private static readonly Group[] Browsing = [BlockTower, Mending, Neighbours, WindowShoppers];
+
     // For a room whose toy chest already stands by the wall.
     private static readonly Group[] Unpacking = [HorseAndDrum, PileOfPresents, YoungCustomer, TrainGame];
 
@@ -82,7 +85,11 @@ internal static class ToyShopLayouts
         stage.Perch(Till, counter.Position.X + 54, 494 - 56 * counter.Appearance.Zoom, 1.1f);
         stage.Perch(Present, counter.Position.X - 58, 494 - 56 * counter.Appearance.Zoom);
         stage.Rug(width / 2, 566, width * .4f, 36);
-        stage.Groups(0, width - 200, 562, 1.3f, stage.IsWide ? Play : Corners);
+        // The wide shop's floor either side of the counter has room for customers at play among the displays, and its toys are mostly
+        // on the shelves by then: people fill it where toys alone would come out as a lone duck or two.
+        if (stage.IsWide) stage.Groups(160, width / 2 - 110, 512, 1.2f, Browsing);
+        if (stage.IsWide) stage.Groups(width / 2 + 110, width - 150, 512, 1.2f, Browsing);
+        stage.Groups(0, width - 200, 562, 1.3f, stage.IsWide ? [.. Play, Watchers] : Corners);
         stage.CounterInFront(onRight: true, 180, 1.8f, Present, Teddy, Drum);
     }
 
