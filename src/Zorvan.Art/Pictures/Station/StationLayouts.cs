@@ -105,7 +105,8 @@ internal static class StationLayouts
         stage.RailFence(Past(318), width + 10, 318, 26);
         stage.Back(Past(346), width - 8, 346, LaneGroups);
         stage.Groups(Past(430), width - 8, 430, 1, LaneGroups);
-        stage.Place(Numbers.Lerp(Past(540), width, .55f), 540, Staging.MiddleScale, LaneGroups);
+        stage.Place(Numbers.Lerp(Past(486), width, .5f), 486, 1.06f, [MarketCart, Cyclists]);
+        stage.Place(Numbers.Lerp(Past(540), width, .55f), 540, Staging.MiddleScale, [MarketCart, Cyclists]);
     }
 
     private static void MountainHalt(Stage stage)
