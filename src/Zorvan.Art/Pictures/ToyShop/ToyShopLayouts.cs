@@ -151,6 +151,9 @@ internal static class ToyShopLayouts
         // The middle distance on either side of the track.
         stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, Play);
         stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, Play);
+        // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
+        if (stage.IsWide) stage.Place(sides.Across(.94f), 440, Staging.MiddleScale * .9f, Browsing);
+        if (stage.IsWide) stage.Place(sides.Across(.05f), 586, Staging.MiddleScale, Browsing);
 
         stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
