@@ -60,7 +60,9 @@ internal static class GardenLayouts
         stage.Put(Swing, sides.Across(.7f), 410, 1.1f);
         stage.Back(sides.Left(.52f, .98f), sides.Right(.52f, .98f), 438, Corners);
         if (stage.IsWide) KitchenGarden(stage, sides.Across(.5f));
-        stage.Middle(0, width, 512, [.. Corners, Playing, Resting]);
+        stage.Middle(0, width, 512, stage.IsWide ? [.. Corners, Playing, Resting, BallGame, Teatime] : [.. Corners, Playing, Resting]);
+        // The wide lawn's far side from the cottage has room for a family come to visit.
+        if (stage.IsWide) stage.Place(sides.Across(.78f), 566, Staging.MiddleScale * 1.2f, Lemonade, ParkedBike);
         stage.Hero(!cottageOnLeft, Scene.Height - 16, Planting, Picking);
         stage.Place(sides.Across(.2f), 574, 1.3f, Resting, Potting, Bathing);
         stage.Clump(sides.Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
