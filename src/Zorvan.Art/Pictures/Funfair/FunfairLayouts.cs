@@ -23,7 +23,7 @@ internal static class FunfairLayouts
 {
     public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster, Picnic, BigTopNight, Seaside)
     {
-        OwnMoods = [(BigTopNight, [Mood.Twilight, Mood.Night])],
+        OwnMoods = [(BigTopNight, [Mood.Night])],
     };
 
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
@@ -179,11 +179,14 @@ internal static class FunfairLayouts
         stage.Bunting(new SKPoint(sides.Across(-.02f), horizon - 2), new SKPoint(sides.Across(1.02f), horizon + 6), 8);
         stage.RailFence(-10, width + 10, horizon + 84, 22);
         // Each plane stands well in front of the one behind, so that its people don't hide the groups there.
-        stage.Groups(0, width, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, KickAbout);
-        var rug = dice.OneOf(Gold, Lime, Violet).Lighter(.35f);
-        stage.Middle(0, width, horizon + 216, [AtTheTable, WithThePram, KiteFlying, spot => OnARug(spot, rug), Singalong]);
+        // The rows keep clear of the old tree's trunk, which would hide the people on a rug and leave the rug bare.
+        var (left, right) = (sides.Left(0, .89f), sides.Right(0, .89f));
+        stage.Groups(left, right, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
+        // Families sit out on their rugs across the lawn, the children at play in knots between them.
+        var rugs = dice.Shuffled([Gold, Lime, Violet, Blue]).Select(colour => colour.Lighter(.35f)).ToArray();
+        stage.Middle(left, right, horizon + 216, [spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[1]), RingGame, KiteFlying]);
         // The family's picnic spread right in front, larger than anything else, and a second party on the grass beside it.
-        stage.Place(sides.Across(.26f), Scene.Height - 66, Staging.HeroScale * .9f, [WithThePram, Singalong]);
+        stage.Place(sides.Across(.26f), Scene.Height - 66, Staging.HeroScale * .9f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
         stage.Place(sides.Across(.66f), Scene.Height - 12, Staging.HeroScale * 1.12f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
@@ -218,10 +221,23 @@ internal static class FunfairLayouts
         // The tent stands on the lawn, and the crowd has trodden the grass to sawdust from its door out to the viewer.
         Figure trodden = $"M{sides.Across(.1f)} {horizon + 150}H{sides.Across(.5f)}C{sides.Across(.8f)} {horizon + 180} {sides.Across(1.1f)} {horizon + 240} {sides.Across(1.1f)} {Scene.Height + 4}H{sides.Across(-.1f)}V{horizon + 190}Z";
         stage.Earth(trodden, Rgb(0xe0b684));
+        // After dark the lawn lies in the blue of the night, save for the pools of light that the tent's door, the strings of bulbs,
+        // the lamp and the near booth throw on the ground round them.
+        if (stage.Mood.HasStars) stage.Paint(pen => pen.Luminous(() =>
+        {
+            pen.Fill(Oval(sides.Across(.3f), horizon + 176, 190, 62), Lamplight.Faded(.4f), blur: 34);
+            pen.Fill(Oval(sides.Across(.78f), horizon + 96, 170, 30), Lamplight.Faded(.3f), blur: 26);
+            pen.Fill(Oval(sides.Across(.56f), horizon + 150, 70, 22), Lamplight.Faded(.45f), blur: 18);
+            pen.Fill(Oval(sides.Across(.94f), Scene.Height - 70, 150, 70), Lamplight.Faded(.36f), blur: 34);
+            pen.Fill(Oval(sides.Across(.6f), Scene.Height - 20, 200, 60), Lamplight.Faded(.26f), blur: 34);
+        }));
         stage.Scatter(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
         // The tent glows from within, and strings of bulbs run out from its pole to the booths and the lawn's edge.
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
+        GuyRopes(stage, sides.Across(.3f), horizon + 168, 1.42f);
+        // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths.
+        Bales(stage, sides.Across(.72f), horizon + 198, 1.3f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(-.02f), horizon + 60), 14);
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon + 120, 130, Lamplight.Faded(.3f))));
@@ -284,6 +300,29 @@ internal static class FunfairLayouts
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
         stage.Railing(onLeft: pierOnLeft, 150);
     }
+
+    /// <summary>The guy ropes that hold the big top down, pegged out on the ground either side of it and in front.</summary>
+    private static void GuyRopes(Stage stage, float x, float y, float scale) => stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
+    {
+        foreach (var (from, to) in ((float, float)[])[(-70, -104), (-46, -76), (46, 76), (70, 104)])
+        {
+            var peg = new SKPoint(to, 20 + Math.Abs(to) * .12f);
+            pen.Line($"M{from} -60L{peg.X} {peg.Y - 3}", Rope.Darker(.2f), 1.1f);
+            pen.Box(peg.X - 1.6f, peg.Y - 6, 3.2f, 8, Wood.Darker(.2f), 1);
+        }
+    }));
+
+    /// <summary>Two straw bales with a third on top, their twine round them.</summary>
+    private static void Bales(Stage stage, float x, float y, float scale) => stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
+    {
+        pen.Fill(Oval(0, 0, 54, 6), Ink.Faded(.14f), blur: 3);
+        foreach (var (across, up) in ((float, float)[])[(-24, 0), (24, 0), (-2, -22)])
+            pen.Box(across - 23, up - 22, 46, 22, Straw, 4, () =>
+            {
+                pen.Line($"M{across - 20} {up - 15}h40M{across - 20} {up - 8}h40", Straw.Darker(.2f), 1);
+                pen.Line($"M{across - 10} {up - 22}v22M{across + 10} {up - 22}v22", Cocoa.Faded(.6f), 1.4f);
+            });
+    }));
 
     /// <summary>A paved square from the far edge of the lawn down to the viewer, wide at the front.</summary>
     private static void Square(Stage stage, float top)
@@ -426,7 +465,10 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(Dog, Popcorn), 44, 22, .85f);
     }
 
-    /// <summary>A picnic spread on its blanket: a grown-up and a child round the hamper and the teapot, and the dog come for the crumbs.</summary>
+    /// <summary>
+    /// A family's picnic spread on its blanket: a grown-up sitting by the hamper and the teapot, a child kneeling up for the cake,
+    /// another grown-up standing behind with the drinks, and the dog begging for the crumbs, or a bolder creature if the dog is away.
+    /// </summary>
     private static void Blanket(Spot spot, SKColor cloth)
     {
         spot.Paint(pen =>
@@ -434,21 +476,44 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 6, 86, 34, 11), Ink.Faded(.12f));
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
-        spot.Put(spot.OneOf(Person, Shopper), -50, -22);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 40, -20);
-        spot.Put(Kitchen.KitchenProps.Teapot, 14, -18, .7f);
-        spot.Put(spot.OneOf(Basket, CoolBox), -20, -8);
-        spot.Put(spot.OneOf(Kitchen.KitchenProps.Pie, Kitchen.KitchenProps.Cake), 20, 6, .7f);
-        spot.Put(spot.OneOf(Dog, Cat), 72, 10, .9f);
+        spot.Put(spot.OneOf(Shopper, Person), -20, -36, .96f);
+        spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
+        spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
+        spot.Put(Picnicker, -42, -2);
+        spot.Put(KneelingChild, 46, -8);
+        spot.Put(spot.OneOf(Kitchen.KitchenProps.Pie, Kitchen.KitchenProps.Cake), 12, 4, .7f);
+        spot.Put(spot.OneOf(Dog, Cat, Squirrel, Hedgehog), 74, 16, .8f);
     }
 
-    /// <summary>A smaller picnic on a rug of its own: a child with the basket and a pet after the crumbs.</summary>
+    /// <summary>A smaller picnic on a rug of its own: a grown-up sitting by the basket, a child kneeling up beside and a pet after the crumbs.</summary>
     private static void OnARug(Spot spot, SKColor cloth)
     {
-        spot.Paint(pen => pen.Shape("M-40-14L34-18L44 8L-34 12Z", White, () => pen.Gingham(-44, -22, 92, 40, 7, cloth)));
-        spot.Put(spot.OneOf(Shopper, Person), -20, -8);
-        spot.Put(Basket, 10, -2, .9f);
-        spot.Put(spot.OneOf(Cat, Dog, Rabbit), 32, 6, .85f);
+        spot.Paint(pen => pen.Shape("M-50-14L40-18L52 10L-42 14Z", White, () => pen.Gingham(-54, -22, 110, 40, 7, cloth)));
+        spot.Put(Picnicker, -26, 0);
+        spot.Put(Basket, 4, -4, .9f);
+        spot.Put(KneelingChild, 30, 2);
+        spot.Put(spot.OneOf(Cat, Dog, Rabbit), 56, 10, .85f);
+    }
+
+    /// <summary>Two sharing a rug and a melon, the flask between them and a child running up with a balloon.</summary>
+    private static void Sharing(Spot spot, SKColor cloth)
+    {
+        spot.Paint(pen => pen.Shape("M-48-16L44-14L50 10L-44 12Z", White, () => pen.Gingham(-52, -22, 108, 40, 7, cloth)));
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 50, -14, .95f);
+        spot.Put(Picnicker, -30, 2);
+        spot.Put(Market.MarketProps.Watermelon, 2, 2, .8f);
+        spot.Put(spot.OneOf(Picnicker, KneelingChild), 30, 4);
+        spot.Put(Flask, 12, 10, .85f);
+    }
+
+    /// <summary>Children playing in a knot on the grass between the rugs, the ball among them.</summary>
+    private static void RingGame(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -26, 0);
+        spot.Put(ChildWithCandyFloss, 22, -2);
+        spot.Put(BeachBall, 0, 8, .8f);
+        spot.Put(spot.OneOf(KneelingChild, Child), 4, 18);
+        spot.Put(spot.OneOf(Dog, Rabbit), -40, 20, .8f);
     }
 
     /// <summary>A family at the picnic table, the cake out on it, the cool box on the grass and a rucksack dropped by the bench.</summary>
@@ -471,7 +536,7 @@ internal static class FunfairLayouts
     /// <summary>Someone playing the guitar on the grass, a flask and a rucksack beside them and a child listening.</summary>
     private static void Singalong(Spot spot)
     {
-        spot.Put(spot.OneOf(Hiker, Person, Shopper), -18, 0);
+        spot.Put(Picnicker, -24, 0);
         spot.Put(Guitar, 10, 8);
         spot.Put(Backpack, -38, 12, .9f);
         spot.Put(spot.OneOf(Camper, ChildWithCandyFloss), 32, 16, .95f);

@@ -26,6 +26,33 @@ internal static class FunfairProps
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Ringmaster(Pen pen, Look look) => Folk(pen, look, new Outfit(TopHat, (_, _) => pen.Tube("M-1 4L6-18", Gold, 1.6f)));
 
+    /// <summary>A grown-up sitting on the grass, one knee drawn up and the other leg out in front.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Picnicker(Pen pen, Look look)
+    {
+        var trousers = look.Colour("trousers", Trousers);
+        pen.Shadow(22, 8);
+        pen.Tube("M-2-6L10-22L18-4", trousers.Darker(.12f), 5.4f);
+        pen.Oval(21, -3, 5, 2.8f, Iron);
+        pen.At(-4, 16, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, Legs: false)));
+        pen.Tube("M-4-5H20", trousers, 5.8f);
+        pen.Oval(23, -4, 3, 4.4f, Iron);
+    }
+
+    /// <summary>A child kneeling up on the grass, sitting back on their heels.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void KneelingChild(Pen pen, Look look)
+    {
+        var trousers = look.Colour("trousers", Trousers);
+        pen.Shadow(14, 2);
+        pen.Tube("M-10-3H10", trousers.Darker(.12f), 5.4f);
+        pen.Oval(-12, -3, 3, 3.6f, Iron);
+        pen.At(-2, 10, () => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, Legs: false)));
+        pen.Tube("M-3-12L11-4", trousers, 5.8f);
+    }
+
+    private static readonly SKColor[] Trousers = [Rgb(0x41609c), Rgb(0x8a5a3c), Rgb(0x4f7a52), Rgb(0x6a4f8c)];
+
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ChildWithCandyFloss(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: (_, _) =>
     {

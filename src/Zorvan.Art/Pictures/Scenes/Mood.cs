@@ -14,8 +14,11 @@ internal sealed record Mood(SKColor[] Sky, SKColor[] Water, SKColor Ambient, flo
         HasStars = true,
     };
 
-    /// <summary>Late in the evening: a deep blue sky over the last of the sunset, light enough still to tell every colour apart.</summary>
-    public static readonly Mood Night = new(Ramp(0x1d2467, 0x4a4a9e, 0xc98fa8), Ramp(0x8c7cb8, 0x3d5a9c, 0x1f3a78), Rgb(0xe2dcf6), .8f)
+    /// <summary>
+    /// Late in the evening: a deep blue sky over the last of the sunset, and the land and everything on it dimmed to a cool blue, though
+    /// light enough still to tell every colour apart. What lamps light, a layout paints as pools of light of its own.
+    /// </summary>
+    public static readonly Mood Night = new(Ramp(0x1d2467, 0x4a4a9e, 0xc98fa8), Ramp(0x8c7cb8, 0x3d5a9c, 0x1f3a78), Rgb(0x9a96d2), .8f)
     {
         HasStars = true,
     };
