@@ -456,9 +456,9 @@ internal static class StudioLayouts
     }
 
     /// <summary>
-    /// The frame-maker's workshop, staged from near: the framer at the bench right in front, the sawhorse, the offcut barrel and the
-    /// frames waiting for their canvases in knots on the boards, the tool wall, the timber and the window along the far wall, and the
-    /// stack of planks cut by the near corner.
+    /// The frame-maker's workshop, staged from near: the framer behind the laden bench right in front, the customers in a knot at the
+    /// counter across from it, frames leant in stacks and the work of the day in knots on the boards, the tool wall, the window and the
+    /// frames for sale hung close along the far wall, and the stack of planks cut by the near corner.
     /// </summary>
     private static void Workshop(Stage stage)
     {
@@ -471,31 +471,33 @@ internal static class StudioLayouts
         Shavings(stage, floor);
 
         // The far band: the tool wall over the bench's side with the framer's corner samples hung close below it, the window and its
-        // sill, the shelf of glues and varnish, the timber rack under the beam and the frames for sale hung across from the tools.
+        // sill, the shelf of glues and varnish, the timber rack under the beam and the frames for sale hung frame to frame across from
+        // the tools.
         var (toolsLeft, toolsRight) = (sides.Left(.03f, .47f), sides.Right(.03f, .47f));
         ToolBoard(stage, new SKRect(toolsLeft, 96, toolsRight, 236));
         stage.Rail(toolsLeft + 10, toolsRight - 10, 110, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
         stage.Shelf(toolsLeft + 6, toolsRight - 6, 224, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
-        SalonHang(stage, toolsLeft, toolsRight, [280, 338], [HungPicture]);
-        var window = sides.Across(.64f);
-        stage.Window(SKRect.Create(window - 60, 70, 120, 128));
-        stage.Row(window - 58, window + 58, 198, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
-        stage.Shelf(window - 62, window + 62, 262, 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
+        SalonHang(stage, toolsLeft, toolsRight, [282, 334], [HungPicture]);
+        var window = sides.Across(.6f);
+        stage.Window(SKRect.Create(window - 56, 70, 112, 124));
+        stage.Row(window - 54, window + 54, 194, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
+        SalonHang(stage, window - 58, window + 58, [244], [HungPicture], .86f);
         TimberRack(stage, 40);
         stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
-        var (hungLeft, hungRight) = (sides.Left(.79f, .99f), sides.Right(.79f, .99f));
-        SalonHang(stage, hungLeft, hungRight, [118, 188, 256], [AbstractPicture, OvalPortrait, ColourWheel, HungPicture]);
+        var (hungLeft, hungRight) = (sides.Left(.72f, .99f), sides.Right(.72f, .99f));
+        SalonHang(stage, hungLeft, hungRight, [124, 176, 228, 280], [AbstractPicture, OvalPortrait, ColourWheel, HungPicture], .92f);
         stage.Beam();
-        stage.Stock(stage.Stand(Cupboard, sides.Across(.86f), floor + 14, 1.75f), 1.1f, PaintTin, Bottle, Jar, Books, BrushJar);
+        stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
-        // The wood and the frames along the wall, the work of the day in knots across the middle of the boards, and across from the
-        // bench the apprentice and the customers coming and going among the finished frames.
-        stage.Groups(sides.Left(.02f, .72f), sides.Right(.02f, .72f), floor + 24, ByTheWall, Lumber, Framing, Offcuts, FramesForSale);
-        if (stage.IsWide) stage.Groups(sides.Left(.9f, 1), sides.Right(.9f, 1), floor + 24, ByTheWall, Lumber, Framing);
-        stage.Groups(sides.Left(.38f, 1), sides.Right(.38f, 1), floor + 74, OnTheFloor * .86f, Sawing, DustSheet, GluePot, FramesForSale);
-        foreach (var share in (float[])[.6f, .86f])
-            stage.Place(sides.Across(share), floor + 150 + dice.Between(-6, 6), OnTheFloor * .96f, Carrying, Customer, DustSheet);
-        stage.Hero(benchOnLeft, Scene.Height - 22, spot => AtTheBench(stage, spot));
+        // Along the wall the wood, the stock and frames leant in stacks; across the middle the sawing and the glueing; across from the
+        // bench the customers gathered at the counter, and the finished frames stacked beside the framer.
+        stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 26, ByTheWall, Lumber, Framing, Offcuts, LeaningFrames);
+        stage.Groups(sides.Left(.66f, 1), sides.Right(.66f, 1), floor + 26, ByTheWall, LeaningFrames, Lumber, Framing);
+        stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 58, OnTheFloor * .82f, Sawing, GluePot, DustSheet, Carrying);
+        stage.Place(sides.Across(.76f), floor + 104, OnTheFloor * .9f, AtTheCounter);
+        stage.Place(sides.Across(.58f), floor + 178, OnTheFloor * .94f, StackedFrames);
+        // The framer works at the bench's inner end, never at the picture's edge.
+        AtTheBench(stage, new Spot(stage, sides.Across(.28f), Scene.Height - 18, Staging.HeroScale, mirrored: !benchOnLeft));
         NearPlanks(stage, onLeft: !benchOnLeft);
     }
 
@@ -558,12 +560,46 @@ internal static class StudioLayouts
             pen.Box(92, -68, 9, 50, Iron.Lighter(.2f), 2);
         }));
 
-    /// <summary>The framer at the bench gluing a frame, the apprentice with the next one and the dog among the shavings.</summary>
+    /// <summary>
+    /// The framer behind the bench with the work in hand laid out on it, a frame in the clamp, the glass, the mount cutter and a picture
+    /// waiting, and the dog among the shavings at its foot.
+    /// </summary>
     private static void AtTheBench(Stage stage, Spot spot)
     {
-        if (spot.Put(Workbench, -8, -8) is { } bench) stage.Stock(bench, Staging.HeroScale * .88f, FrameStack, PaintTin, Jar, BrushJar);
-        spot.Put(Framer, 78, 2, 1.05f);
-        spot.Put(spot.OneOf(Dog, Cat), -62, 24, .78f);
+        if (spot.Put(Workbench, -10, -6) is { } bench)
+            stage.Stock(bench, Staging.HeroScale * .6f, ClampedFrame, GlassPane, MountCutter, WaitingPicture, CornerSamples, Jar);
+        spot.Put(Framer, 66, 2, 1.02f);
+        spot.Put(spot.OneOf(Dog, Cat), -62, 22, .74f);
+        spot.Put(spot.OneOf(EmptyFrame, PaperRolls), 104, 16, .84f);
+    }
+
+    /// <summary>Customers in a knot at the counter, one choosing a corner, one with the picture they have brought.</summary>
+    private static void AtTheCounter(Spot spot)
+    {
+        var counter = spot.Put(FrameCounter, 0, 0, 1.1f);
+        spot.Stack(counter, spot.OneOf(CornerSamples, Mug, Books), .9f);
+        spot.Put(spot.OneOf(Shopper, Person), -62, -4);
+        spot.Put(spot.OneOf(Person, Shopper), 58, 6, .98f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -88, 18, .86f);
+        spot.Put(WaitingPicture, 84, 24, .9f);
+    }
+
+    /// <summary>Finished frames stood on end in a stack against each other, the biggest at the back.</summary>
+    private static void StackedFrames(Spot spot)
+    {
+        spot.Put(EmptyFrame, -30, -6, 1.1f);
+        spot.Put(EmptyFrame, 0, 0);
+        spot.Put(EmptyFrame, 30, 6, .9f);
+        spot.Put(spot.OneOf(GlassPane, LeaningCanvas), 54, 12, .85f);
+        spot.Put(spot.OneOf(Mouse, PaintTin), -52, 22, .8f);
+    }
+
+    /// <summary>Frames leant against the wall one on another, the wrapped ones beside them.</summary>
+    private static void LeaningFrames(Spot spot)
+    {
+        spot.Put(EmptyFrame, -22, -2, 1.1f);
+        spot.Put(EmptyFrame, 6, 2);
+        spot.Put(spot.OneOf(FrameStack, LeaningCanvas, PaperRolls), 32, 8, .95f);
     }
 
     private static void Sawing(Spot spot)
@@ -589,14 +625,6 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Basket, Bucket), -30, 18, .9f);
     }
 
-    /// <summary>Somebody come with a picture to be framed, and the shopping set down beside it.</summary>
-    private static void Customer(Spot spot)
-    {
-        spot.Put(spot.OneOf(Shopper, Person), -10, 0);
-        spot.Put(LeaningCanvas, 24, 10, .95f);
-        spot.Put(spot.OneOf(Basket, BookPile), -34, 22, .85f);
-    }
-
     /// <summary>The apprentice carrying a finished frame out to the customer, the broom left leaning by the offcuts.</summary>
     private static void Carrying(Spot spot)
     {
@@ -612,14 +640,6 @@ internal static class StudioLayouts
         spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0);
         spot.Put(spot.OneOf(PaintTin, Bucket, Lantern), 20, 10);
         spot.Put(spot.OneOf(Mouse, BookPile), -30, 24);
-    }
-
-    /// <summary>Finished frames stood against a crate, one still in its wrapping, with the tin of gilt they were touched up with.</summary>
-    private static void FramesForSale(Spot spot)
-    {
-        spot.Put(spot.OneOf(FrameStack, LeaningCanvas), -18, 0);
-        spot.Stack(spot.OneOf(Crate, Barrel), spot.OneOf(Jar, PaintTin, Bottle, Mug), 22, 4, .9f);
-        spot.Put(spot.OneOf(LeaningCanvas, PaperRolls), 0, 18, .85f);
     }
 
     /// <summary>The dust sheet heaped on the boards where the varnishing is done, the tins and the brush jar standing on it.</summary>

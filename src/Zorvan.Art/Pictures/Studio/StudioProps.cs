@@ -343,18 +343,122 @@ internal static class StudioProps
         pen.Box(-2, -3, 4, 10, look.Colour("peg", [Wood, Red, Blue]), 1);
     }
 
-    /// <summary>The joiner's bench, its vice at one end and offcuts on the rack below.</summary>
-    [Prop(Fixed = true, Top = 48, TopWidth = 118)]
+    /// <summary>The framer's bench on open legs, its vice at one end and a rail under the top for the mouldings in hand.</summary>
+    [Prop(Fixed = true, Top = 50, TopWidth = 112)]
     public static void Workbench(Pen pen, Look look)
     {
         var top = look.NewDice().OneOf(Timbers);
-        pen.Shadow(72);
-        pen.BothSides(() => pen.Box(50, -42, 9, 42, top.Darker(.28f), 2));
-        pen.Box(-58, -16, 116, 5, top.Darker(.2f));
-        foreach (var (i, tint) in ((float[])[.1f, .25f, 0]).Index()) pen.Box(-50 + i * 34, -24 + i % 2 * 2, 30, 8 - i % 2 * 2, Wood.Lighter(tint), 2);
-        pen.Box(-66, -50, 132, 10, top.Lighter(.22f), 2, () => pen.Line("M-66-45H66", top.Darker(.18f), 1));
-        pen.Box(-76, -54, 12, 24, look.Colour("vice", [Iron.Lighter(.3f), Blue, Red.Darker(.1f)]), 2);
-        pen.Tube("M-84-44h26", Steel, 2.6f);
+        pen.Shadow(62);
+        pen.BothSides(() =>
+        {
+            pen.Box(46, -44, 8, 44, top.Darker(.28f), 2);
+            pen.Tube("M50-10L30-40", top.Darker(.34f), 3);
+        });
+        pen.Box(-52, -14, 104, 4, top.Darker(.22f), 1);
+        pen.Box(-60, -52, 120, 9, top.Lighter(.22f), 2, () => pen.Line("M-60-47H60", top.Darker(.18f), 1));
+        pen.Box(-70, -56, 12, 22, look.Colour("vice", [Iron.Lighter(.3f), Blue, Red.Darker(.1f)]), 2);
+        pen.Tube("M-78-46h24", Steel, 2.6f);
+    }
+
+    /// <summary>A frame glued up in the clamp, a screw at each corner drawing the mitres tight.</summary>
+    public static void ClampedFrame(Pen pen, Look look)
+    {
+        var (frame, clamp) = (look.Colour("moulding", [Gold, Cocoa, White, Teal, Red]), look.Colour("clamp", [Red, Blue, Orange]));
+        pen.Shadow(26);
+        pen.Tube(Rect(-24, -40, 48, 36, 1), frame, 6);
+        pen.Box(-20, -36, 40, 28, Cream.Darker(.06f), 1);
+        foreach (var (x, y) in ((float, float)[])[(-24, -40), (24, -40), (-24, -4), (24, -4)])
+        {
+            pen.Box(x - 5, y - 5, 10, 10, clamp, 2);
+            pen.Dot(x, y, 2, Steel);
+        }
+        pen.Tube("M-24-4V2M24-4V2", Steel, 2.4f);
+    }
+
+    /// <summary>A pane of glass cut to size, stood on edge, catching the light.</summary>
+    public static void GlassPane(Pen pen, Look look)
+    {
+        pen.Shadow(18);
+        pen.At(0, 0, () =>
+        {
+            pen.Box(-17, -48, 34, 48, Glass.Lighter(.45f).Faded(.75f), 1, () =>
+            {
+                pen.Line("M-10-40L-2-48M-14-26L2-44M6-8L14-18", White, 2.4f);
+                if (look.Has("label")) pen.Box(3, -14, 11, 7, look.Colour("label", [Red, Gold, Leaf]), 1);
+            });
+            pen.Box(-17, -4, 34, 4, look.Colour("edge", [Cocoa, Steel, Cream]), 1);
+        }, turn: -4);
+    }
+
+    /// <summary>The mount cutter: a board with its straight edge and the blade's carriage sitting on the rail.</summary>
+    [Prop(Facing = true)]
+    public static void MountCutter(Pen pen, Look look)
+    {
+        var (mat, head) = (look.Colour("board", [Leaf.Darker(.2f), Navy, Cocoa]), look.Colour("head", [Red, Blue, Gold]));
+        pen.Shadow(30);
+        pen.Box(-30, -9, 60, 9, mat, 2, () =>
+        {
+            for (var x = -24; x < 30; x += 9) pen.Line($"M{x}-9v9", mat.Lighter(.3f), .8f);
+        });
+        pen.Box(-29, -13, 58, 4, Steel, 1);
+        pen.Box(look.Has("head left") ? -22 : 4, -23, 18, 11, head, 3, () => pen.Line("M9-23v-5", Iron, 2));
+    }
+
+    /// <summary>A print in its new mount, come in to be framed, its ticket tied on.</summary>
+    public static void WaitingPicture(Pen pen, Look look)
+    {
+        pen.Shadow(20);
+        pen.At(0, 0, () =>
+        {
+            pen.Box(-20, -46, 40, 46, look.Colour("mount", [Cream, White, Straw]), 1);
+            pen.At(0, -23, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)), scale: .82f);
+            pen.Line("M14-42q8 2 10 10", Rope, 1);
+            pen.Box(19, -34, 8, 10, look.Colour("ticket", [Red, Gold, Blue]), 1);
+        }, turn: 5);
+    }
+
+    /// <summary>An empty frame leant on end, waiting for its glass; frames come in stacks, so alike ones lean together.</summary>
+    [Prop(Many = true)]
+    public static void EmptyFrame(Pen pen, Look look)
+    {
+        var (width, height) = look.Choice("shape", 3) switch { 0 => (44f, 58f), 1 => (58f, 44f), _ => (38f, 48f) };
+        var frame = look.Colour("moulding", [Gold, Cocoa, Wood, Teal, Red, Navy]);
+        pen.Shadow(width / 2 + 2);
+        pen.At(0, 0, () =>
+        {
+            pen.Fill(Rect(-width / 2, -height, width, height - 3), Glass.Lighter(.5f).Faded(.55f));
+            pen.Line($"M{-width / 2 + 8} {-height + 14}l12-10M{width / 2 - 14} -10l8-7", White.Faded(.8f), 2);
+            pen.Tube(Rect(-width / 2, -height, width, height - 3, 1), frame, 6.5f);
+            pen.Line(Rect(-width / 2 + 4, -height + 4, width - 8, height - 11, 1), frame.Darker(.25f), 1);
+            if (look.Has("corner tag")) pen.Box(width / 2 - 12, -height + 3, 9, 7, Cream, 1);
+        }, turn: look.Choice("lean", 3) * 4 - 4);
+    }
+
+    /// <summary>A fan of moulding corners on a ring, for a customer to choose the frame by.</summary>
+    public static void CornerSamples(Pen pen, Look look)
+    {
+        pen.Shadow(12);
+        for (var i = 0; i < 4; i++)
+        {
+            var colour = look.Colour($"sample {i}", [Gold, Cocoa, White, Teal, Red, Navy, Wood]);
+            pen.At(-6 + i * 4, -2, () => pen.Tube("M0-18V0H14", colour, 4.5f), turn: -30 + i * 20);
+        }
+        pen.Ball(-6, -2, 2.6f, Steel);
+    }
+
+    /// <summary>The shop counter where customers choose their frames, its front hung with corner samples.</summary>
+    [Prop(Fixed = true, Top = 46, TopWidth = 96)]
+    public static void FrameCounter(Pen pen, Look look)
+    {
+        var wood = look.NewDice().OneOf(Timbers);
+        pen.Shadow(56);
+        pen.Box(-50, -42, 100, 42, wood.Darker(.12f), 2, () =>
+        {
+            pen.Boards(-50, -42, 100, 42, 20, wood.Darker(.06f));
+            foreach (var (i, colour) in ((SKColor[])[Gold, Teal, Cocoa, Red, White]).Index())
+                pen.Tube($"M{-38 + i * 17}-30V-16H{-26 + i * 17}", colour, 4);
+        });
+        pen.Box(-56, -48, 112, 7, wood.Lighter(.2f), 2);
     }
 
     /// <summary>A trestle for sawing on, a board laid across it.</summary>
