@@ -58,12 +58,13 @@ internal static class ReefLayouts
         stage.Flock(Jellyfish, 2, 80, 226, .95f);
         if (stage.IsWide) stage.Put(Shark, 490, 96, 1.3f);
         if (stage.IsWide) stage.Flock(fish[2], 4, 720, 320, 1.05f);
-        // The wide page's open water beyond the wreck's bow has a turtle or a manta passing with its fish.
-        if (stage.IsWide) stage.Place(640, 400, 1.2f, Swimmers, MantaGlide);
         Ledge(stage, width - 100, width + 20, 330, 180);
         stage.Put(Pufferfish, width - 50, 216);
         stage.Put(Shoal, 250, 130);
         stage.Flock(fish[1], 3, width - 190, 420, .85f, mirrored: true);
+        // The wide page's open water beyond the wreck's bow has a turtle or a manta passing with its fish, after the shoal above so
+        // that it does without a second one.
+        if (stage.IsWide) stage.Place(640, 400, 1.2f, Swimmers, MantaGlide);
         Seabed(stage);
     }
 
