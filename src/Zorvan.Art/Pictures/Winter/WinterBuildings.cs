@@ -59,6 +59,63 @@ internal static class WinterBuildings
         pen.Tube("M-51-85L0-112L51-85", White, 7);
     }
 
+    /// <summary>
+    /// A market hut selling glass baubles: a striped awning, baubles hung on threads below it and its keeper behind a plank counter on
+    /// which boxes of ornaments can stand.
+    /// </summary>
+    [Prop(Fixed = true, Top = 38, TopWidth = 84)]
+    public static void BaubleHut(Pen pen, Look look)
+    {
+        var timber = look.Colour("timber", [Wood, Wood.Darker(.2f), Cocoa.Lighter(.15f)]);
+        pen.Shadow(48);
+        pen.Box(-44, -96, 88, 96, timber.Darker(.4f));
+        pen.Luminous(() => pen.Box(-38, -86, 76, 52, Lamplight.Mix(Cream, .3f)));
+        pen.At(2, -16, () => Folk(pen, look, new Outfit(look.Has("hat") ? WinterProps.BobbleHat : null, Scarf: true, Legs: false)), scale: .95f);
+        var baubles = look.Colour("baubles", [Red, Gold, Glass, Pink]);
+        foreach (var (x, drop) in ((float, float)[])[(-33, 14), (-19, 24), (19, 20), (33, 12)])
+        {
+            pen.Line($"M{x} -80v{drop}", Iron, 1);
+            pen.Ball(x, -80 + drop + 4, 4.6f, baubles, () => pen.Dot(x - 1.5f, -80 + drop + 2.5f, 1.3f, White.Faded(.8f)));
+        }
+        if (look.Has("star")) pen.Shape(Star(7, 3).At(0, -68), Gold);
+        pen.Tube("M-44 0V-96M44 0V-96", timber, 6);
+        pen.Box(-46, -36, 92, 36, timber, 2, () => pen.Boards(-46, -36, 92, 36, 9, timber));
+        pen.Box(-50, -40, 100, 6, timber.Lighter(.3f));
+        Awning(pen, 0, -100, 106, 20, look.Colour("awning", Bold), 7);
+        pen.Shape("M-56-100L0-126L56-100Z", timber.Darker(.2f));
+        pen.Shape("M-60-98L0-131L60-98q-5 7-13 2q-9 7-18 1q-9 7-18 0q-9 7-18 0q-9 7-18 1q-8 5-13-2Z", White);
+    }
+
+    /// <summary>
+    /// A market hut selling gingerbread: painted boards, a fretted valance with iced hearts hung from it, a garland over the front and
+    /// its keeper in an apron behind a counter on which the biscuits can stand.
+    /// </summary>
+    [Prop(Fixed = true, Top = 38, TopWidth = 84)]
+    public static void GingerbreadHut(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Red.Darker(.15f), Evergreen, Navy, Teal.Darker(.2f)]);
+        pen.Shadow(48);
+        pen.Box(-44, -96, 88, 96, paint.Darker(.45f));
+        pen.Luminous(() => pen.Box(-38, -84, 76, 50, Lamplight));
+        pen.At(-2, -16, () => Folk(pen, look, new Outfit(Apron: true, Scarf: look.Has("scarf"), Legs: false)), scale: .95f);
+        var icing = look.Colour("icing", [White, Pink, Cream]);
+        foreach (var (x, drop) in ((float, float)[])[(-30, 10), (0, 16), (30, 10)])
+        {
+            pen.Line($"M{x} -84v{drop}", Rope, 1.2f);
+            pen.Shape(Heart(7).At(x, -84 + drop + 5), Cocoa.Lighter(.3f), () => pen.Line(Heart(4.6f).At(x, -84 + drop + 5), icing, 1.3f));
+        }
+        pen.Tube("M-44 0V-96M44 0V-96", paint, 6);
+        pen.Box(-46, -36, 92, 36, paint, 2, () => pen.Boards(-46, -36, 92, 36, 9, paint));
+        pen.Box(-18, -30, 36, 22, Cream, 3, () => pen.Shape(Heart(8).At(0, -20), Cocoa.Lighter(.3f)));
+        pen.Box(-50, -40, 100, 6, Wood.Lighter(.3f));
+        pen.Shape("M-50-102H50V-90q-5 7-10 0q-5 7-10 0q-5 7-10 0q-5 7-10 0q-5 7-10 0q-5 7-10 0q-5 7-10 0q-5 7-10 0q-5 7-10 0q-5 7-10 0Z",
+            look.Colour("valance", [Cream, Gold, White]));
+        pen.Tube("M-48-90Q0-76 48-90", Evergreen, 6);
+        foreach (var x in (float[])[-30, -10, 10, 30]) pen.Dot(x, -84 + MathF.Abs(x) * -.12f, 2, look.Colour("lights", [Red, Gold, Blue]));
+        pen.Shape("M-56-102L0-126L56-102Z", paint.Darker(.25f));
+        pen.Shape("M-60-100L0-131L60-100q-5 7-13 2q-9 7-18 1q-9 7-18 0q-9 7-18 0q-9 7-18 1q-8 5-13-2Z", White);
+    }
+
     /// <summary>A log shed with its door ajar, the winter's firewood stacked against its side and snow heaped on its roof.</summary>
     [Prop(Fixed = true)]
     public static void WoodShed(Pen pen, Look look)

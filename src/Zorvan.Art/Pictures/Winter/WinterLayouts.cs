@@ -165,18 +165,18 @@ internal static class WinterLayouts
         // The hut beside the run, its skis against the wall and people at its door; a skier down on the run with a friend by him.
         stage.Place(sides.Across(.84f), crest + 124, 1.05f, HutDoor);
         stage.Place(run.At(2.7f, -60).X, run.At(2.7f).Y, run.ScaleAt(2.7f) * 1.3f, [Tumble, CocoaBreak]);
-        stage.Place(run.At(2f, 50).X, run.At(2f).Y, run.ScaleAt(2f) * 1.25f, SkiLesson);
+        stage.Place(run.At(2.2f, 96).X, run.At(2.2f).Y, run.ScaleAt(2.2f) * 1.25f, SkiLesson);
         stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Place(run.At(1.5f, -10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * 1.1f, FallenOnTheRun);
-        stage.Place(run.At(3.5f, 30).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.1f, [RestingOnPoles, SkiSchool]);
-        stage.Place(sides.Across(.78f), 460, Staging.MiddleScale, [ParentPull, RestingOnPoles]);
+        stage.Place(run.At(3.5f, 40).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.15f, PisteKit);
+        stage.Place(sides.Across(.8f), 462, Staging.MiddleScale, [SkiRack, ParentPull]);
         stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
         stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
         stage.PutOnce(Rabbit, sides.Across(.06f), 476, 1.1f);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
         stage.Place(sides.Across(.8f), 548, Staging.MiddleScale * 1.2f, [BuildingASnowman, CocoaBreak]);
-        stage.Place(sides.Across(.3f), Scene.Height - 10, 1.7f, [SkiFamily, SkiSchool, SledgeRide]);
+        stage.Place(sides.Across(.3f), Scene.Height - 8, 1.95f, [SkiFamily, SkiSchool, SledgeRide]);
         if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
         Snowfall(stage);
     }
@@ -258,23 +258,46 @@ internal static class WinterLayouts
             var share = (treeAt + side * 68) / width;
             stage.Perch(HangingLamp, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
         }
-        stage.Put(CocoaHut, treeAt - 150, 372, 1.15f);
-        stage.Put(CocoaHut, treeAt + 150, 380, 1.15f);
+        // Two of the three huts, each with its own wares and awning, and the tree between them.
+        var huts = dice.Shuffled<Prop>([CocoaHut, BaubleHut, GingerbreadHut]);
+        var (leftHut, rightHut) = (stage.Put(huts[0], treeAt - 150, 372, 1.15f), stage.Put(huts[1], treeAt + 150, 380, 1.15f));
+        foreach (var hut in (Item[])[leftHut, rightHut]) Wares(stage, hut);
         stage.Put(FestiveTree, treeAt, 412, 2.1f);
         stage.Place(treeAt, 410, .9f, Presents);
-        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, 410, 424, .95f, Villager, Husky, Lantern, Reindeer);
-        stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), 410, 424, .95f, Postbox, CandyCane, Villager, Sledge);
+
+        // Only low things at the huts' feet, so that nobody stands in front of a counter.
+        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, 414, 426, .95f, Husky, Lantern, Bucket, Snowballs);
+        stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), 414, 426, .95f, Postbox, CandyCane, Sledge, Cat);
         Ridges(stage, 440, 600);
         Trodden(stage, treeAt, 430, lampOnLeft ? width * .62f : width * .38f, Scene.Height);
-        stage.Back(0, width, 466, [.. Doorsteps]);
-        stage.Place(lampOnLeft ? width * .26f : width * .74f, 482, 1.02f, ParentPull, Carollers);
-        stage.Middle(0, width, 528, [.. Games, .. Stalls]);
-        stage.Hero(!lampOnLeft, Scene.Height - 14, SledgeRide, BuildingASnowman, Shopping);
+
+        // Customers in knots a step in front of each hut, errands before the tree, games and shoppers nearer.
+        stage.Place(leftHut.Position.X + 6, 472, 1.05f, StallQueue, LanternQueue, Carollers);
+        stage.Place(rightHut.Position.X - 6, 478, 1.05f, LanternQueue, StallQueue, Carollers);
+        stage.Place(treeAt, 466, .92f, Doorsteps);
+        if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
+        if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
+        stage.Middle(0, width, 534, [.. Games, .. Stalls, ParentPull]);
+        stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, SledgeRide, BuildingASnowman, SnowballFight);
+
+        // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances.
         NearBank(stage, lampOnLeft, width * .34f, 40);
+        stage.Place(lampOnLeft ? width * .22f : width * .78f, Scene.Height - 24, 1.3f, Bargains);
+        stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
         var lamp = lampOnLeft ? width * .06f : width * .94f;
         stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
         stage.Put(SnowyPine, lampOnLeft ? -30 : width + 30, 640, 2.2f);
         Snowfall(stage);
+    }
+
+    /// <summary>What a hut's counter holds, according to what the hut sells: a cocoa hut keeps only its mugs.</summary>
+    private static void Wares(Stage stage, Item hut)
+    {
+        switch (hut.Appearance.Prop.Method.Name)
+        {
+            case nameof(BaubleHut): stage.Stock(hut, .9f, Present, Lantern); break;
+            case nameof(GingerbreadHut): stage.Stock(hut, .9f, Jar, Basket); break;
+        }
     }
 
     /// <summary>
@@ -531,12 +554,13 @@ internal static class WinterLayouts
         spot.Put(spot.OneOf(Bucket, BobbleHat), 36, 2, .8f);
     }
 
-    /// <summary>Two skiers stopped on the run, leaning on their poles, and a rabbit come out to watch them.</summary>
-    private static void RestingOnPoles(Spot spot)
+    /// <summary>What stands by the run: its sign, a snowboard stuck in the snow, a bucket or hat left behind and a rabbit.</summary>
+    private static void PisteKit(Spot spot)
     {
-        spot.Put(Skier, -24, 8);
-        spot.Put(Skier, 14, 14, .92f);
-        spot.Put(spot.OneOf(Rabbit, Squirrel), 50, 22, .8f);
+        spot.Put(TrailSign, -30, 0);
+        spot.Put(Snowboard, 4, 8);
+        spot.Put(spot.OneOf(Bucket, Snowballs, BobbleHat), 30, 20, .85f);
+        spot.Put(spot.OneOf(Rabbit, Squirrel), -56, 22, .8f);
     }
 
     /// <summary>A grown-up pulling a child along on a sledge, with the dog trotting beside.</summary>
@@ -553,17 +577,28 @@ internal static class WinterLayouts
     {
         spot.Put(Shopper, -30, 8);
         spot.Put(Child, 2, 16, .88f);
-        spot.Put(CandyCane, 30, 6, .9f);
-        spot.Stack(Sledge, Present, 50, 24, .8f);
+        spot.Put(spot.OneOf(CandyCane, BobbleHat, Present), 30, 6, .9f);
+        spot.Put(Villager, 48, 12, .96f);
+        spot.Put(Husky, -58, 24, .8f);
+    }
+
+    /// <summary>A rest on the bank with the shopping: a bench with the day's buys on it, a hat dropped, a sledge and a squirrel.</summary>
+    private static void Bargains(Spot spot)
+    {
+        spot.Stack(Bench, spot.OneOf(SkateBoots, Present, Basket), -4, 8);
+        spot.Put(spot.OneOf(BobbleHat, Bucket, Snowballs), -58, 22, .85f);
+        spot.Put(spot.OneOf(Sledge, LogPile), 56, 16, .85f);
+        spot.Put(spot.OneOf(Squirrel, Rabbit, Cat), 14, 28, .8f);
     }
 
     /// <summary>A villager waiting at a hut's counter by its lantern, the basket set down and the dog sitting by it.</summary>
     private static void LanternQueue(Spot spot)
     {
         spot.Put(Villager, -22, 8);
-        spot.Put(Lantern, 12, 4, .75f);
-        spot.Put(Basket, -48, 24, .8f);
-        spot.Put(spot.OneOf(Husky, Dog), 30, 22, .85f);
+        spot.Put(spot.OneOf(Lantern, Bucket, Snowballs), 10, 4, .75f);
+        spot.Put(Snowballer, 34, 12, .95f);
+        spot.Put(spot.OneOf(Basket, BobbleHat, SkateBoots), -52, 24, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Husky), 62, 24, .85f);
     }
 
     private static void SkatingPair(Spot spot)
@@ -640,20 +675,18 @@ internal static class WinterLayouts
 
     private static void LiftQueue(Spot spot)
     {
-        spot.Put(Signpost, 58, 0, .9f);
-        spot.Put(Skier, 30, 4);
-        spot.Put(Skier, 2, 8);
-        spot.Put(Skier, -26, 12);
-        spot.Put(Child, -50, 16, .95f);
+        spot.Put(TrailSign, 58, 0, .95f);
+        spot.Put(Skier, 28, 6);
+        spot.Put(Skier, -6, 10);
+        spot.Put(Snowboard, -34, 4, .9f);
     }
 
     /// <summary>An instructor stopped on the run with her class of little skiers in a line behind her.</summary>
     private static void SkiLesson(Spot spot)
     {
-        spot.Put(Villager, -44, 4);
-        spot.Put(Skier, -10, 10, .82f);
-        spot.Put(Skier, 20, 16, .78f);
-        spot.Put(Skier, 46, 24, .74f);
+        spot.Put(Villager, -36, 4);
+        spot.Put(Skier, 2, 12, .9f);
+        spot.Put(Skier, 36, 20, .86f);
     }
 
     /// <summary>A grown-up with the skis over one shoulder, a child ready to go and the dog come along, the sledge left beside them.</summary>
@@ -661,7 +694,7 @@ internal static class WinterLayouts
     {
         spot.Put(SkisInSnow, -58, 0, .95f);
         spot.Put(Villager, -26, 4);
-        spot.Put(Skier, 16, 12, .8f);
+        spot.Put(Skier, 16, 12, .9f);
         spot.Put(Sledge, 54, 22, .85f);
         spot.Put(Husky, -4, 28, .8f);
     }

@@ -180,6 +180,36 @@ internal static class WinterProps
         pen.Fill(Oval(0, 0, 15, 4), White);
     }
 
+    /// <summary>A run's sign on its post: the run's grade in its colour and shape, and an arrow pointing the way down.</summary>
+    [Prop(Facing = true)]
+    public static void TrailSign(Pen pen, Look look)
+    {
+        pen.Tube("M0 2V-50", Wood.Darker(.15f), 3.6f);
+        pen.Box(-17, -72, 34, 26, White, 5, () => pen.Line("M-17-50H17", Glass, 2));
+        var grade = look.Colour("grade", [Blue, Red, Charcoal, Evergreen]);
+        if (look.Has("diamond")) pen.Shape("M0-69L9-59L0-49L-9-59Z", grade);
+        else pen.Ball(0, -59, 8, grade);
+        if (look.Has("arrow")) pen.Shape("M-12-40h14v-5l9 7-9 7v-5h-14Z", Orange);
+        pen.Shape("M-19-70q2-8 19-7t19 7q-9 3-19 1t-19-1Z", White);
+        pen.Fill(Oval(0, 2, 12, 3.4f), White);
+    }
+
+    /// <summary>A snowboard stood upright in the snow, leaning a little, its bindings across it.</summary>
+    [Prop(Facing = true)]
+    public static void Snowboard(Pen pen, Look look)
+    {
+        var (deck, straps) = (look.Colour("deck", Bright), look.Colour("straps", [Charcoal, Navy, Cream]));
+        pen.At(0, 0, turn: 8, draw: () =>
+        {
+            pen.Box(-8, -62, 16, 64, deck, 8, () =>
+            {
+                if (look.Has("stripe")) pen.Line("M-8-44L8-32M-8-36L8-24", Cream, 3.4f);
+            });
+            foreach (var y in (float[])[-50, -20]) pen.Box(-10, y, 20, 5, straps, 2.5f);
+        });
+        pen.Fill(Oval(0, 1, 14, 4), White);
+    }
+
     [Prop(Many = true)]
     public static void SlalomFlag(Pen pen, Look look) => pen.Pennant(0, 0, look.Colour("flag", [Red, Blue, Orange]), 1.7f);
 
