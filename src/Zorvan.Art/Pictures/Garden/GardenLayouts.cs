@@ -26,9 +26,9 @@ internal static class GardenLayouts
     private static readonly Group[] Corners = [Potting, GnomesHome, Bathing, Weeding, Visitors];
 
     /// <summary>
-    /// The cottage's front garden: the cottage close by at one side, cut by the edge, its path winding down to the viewer between the
-    /// borders, the fruit tree and the swing across the lawn, the greenhouse and the far woods beyond the fence, knots of visitors and
-    /// chores on the lawn, a family busy right in front, and lupins and a bough at the near corners.
+    /// The cottage's front garden: the cottage close by at one side, cut by the edge, its path winding down to the gate in the picket
+    /// fence right in front, where the family is coming in; the fruit tree and the swing across the lawn, the greenhouse and the far
+    /// woods beyond the back fence, neighbours and chores gathered round the beds and the path, and a bough and leaves at the corners.
     /// </summary>
     private static void FrontGarden(Stage stage)
     {
@@ -44,32 +44,105 @@ internal static class GardenLayouts
 
         stage.Put(Cottage, sides.Across(.14f), 372, 1.9f);
         var door = sides.Across(.2f);
-        var toward = sides.Across(.58f);
-        Figure path = $"M{door - 22} 372H{door + 22}C{door + 30} 440 {toward + 40} 500 {toward + 70} 630H{toward - 90}C{toward - 70} 520 {door - 40} 450 {door - 22} 372Z";
+        var gate = sides.Across(.62f);
+        Figure path = $"M{door - 22} 372H{door + 22}C{door + 30} 440 {gate + 40} 500 {gate + 70} 630H{gate - 90}C{gate - 70} 520 {door - 40} 450 {door - 22} 372Z";
         stage.Paint(pen =>
         {
             pen.Tube(path, Stone, 5);
             pen.Clip(path, () => Outdoors.Paving(pen, stage, 372, Scene.Height, Rgb(0xd9ae88)));
         });
         stage.Hang(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 50, 100, .9f, Insects);
-        Flowerbed(stage, sides.Across(.07f), 396, .9f);
         Flowerbed(stage, sides.Across(.46f), 350, .85f);
-        stage.Place(sides.Across(.36f), 420, .95f, Corners);
         stage.Put(Birdhouse, sides.Across(.38f), 360, 1.05f);
         stage.Put(FruitTree, sides.Across(.86f), 404, 2.05f);
         stage.Put(Swing, sides.Across(.7f), 410, 1.1f);
-        stage.Back(sides.Left(.52f, .98f), sides.Right(.52f, .98f), 438, Corners);
+        stage.Place(sides.Across(.07f), 404, Staging.BackScale, ByTheDoor, Bathing);
+        stage.Back(sides.Left(.3f, .98f), sides.Right(.3f, .98f), 440, [.. Lawn, Bathing]);
         if (stage.IsWide) KitchenGarden(stage, sides.Across(.5f));
-        stage.Middle(0, width, 512, stage.IsWide ? [.. Corners, Playing, Resting, BallGame, Teatime] : [.. Corners, Playing, Resting]);
-        // The wide lawn's far side from the cottage has room for a family come to visit.
-        if (stage.IsWide) stage.Place(sides.Across(.78f), 566, Staging.MiddleScale * 1.2f, Lemonade, ParkedBike);
-        stage.Hero(!cottageOnLeft, Scene.Height - 16, Planting, Picking);
-        stage.Place(sides.Across(.2f), 574, 1.3f, Resting, Potting, Bathing);
-        stage.Clump(sides.Across(-.01f), 612, 36, 1.55f, Lupins, Sunflower);
+
+        // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 500, [.. Lawn, ByTheDoor]);
+        stage.Place(sides.Across(.5f), 480, Staging.MiddleScale, OnThePath, Barrowing);
+        // The wide lawn between the path and the fruit tree would otherwise lie open.
+        if (stage.IsWide) stage.Groups(sides.Left(.56f, .84f), sides.Right(.56f, .84f), 468, Staging.BackScale * 1.1f, [.. Lawn, Playing]);
+        stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Playing]);
+        stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
+        Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
+        stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
         stage.Fringe(Leaf);
-        stage.PutOnce(Snail, sides.Across(.46f), 598, 1.3f);
         stage.Thicket(sides.Across(.99f), 1.05f);
         stage.Bough(onRight: cottageOnLeft);
+    }
+
+    private static readonly Group[] Lawn = [OverTheBorder, Potting, GnomesHome, Weeding, Visitors, Barrowing];
+
+    /// <summary>
+    /// The white picket fence along the front of the garden, right in front, from one side of the frame to the gatepost, with the gate
+    /// swung open onto the path.
+    /// </summary>
+    private static void Picket(Stage stage, bool onLeft, float reach) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, Scene.Height + 6, mirror: !onLeft, draw: () =>
+        {
+            var paint = White.Darker(.04f);
+            pen.Gradient(Figures.Rect(-10, -30, reach + 60, 36), Ink.Faded(0), Ink.Faded(.2f));
+            foreach (var y in (float[])[-74, -34]) pen.Box(-12, y, reach + 12, 11, paint.Darker(.12f), 3);
+            for (var x = 8f; x < reach - 14; x += 30)
+                pen.Shape(Figures.Path("M-9 0V-92L0-104L9-92V0Z").At(x, 0, 0, 1), paint, () =>
+                    pen.Line($"M{x + 4} -90V-4", paint.Darker(.16f), 1.4f));
+            pen.Box(reach - 14, -126, 28, 130, paint.Darker(.06f), 4, () => pen.Line($"M{reach + 6} -120V-6", paint.Darker(.2f), 1.6f));
+            pen.Oval(reach, -128, 17, 7, paint);
+
+            // The gate stands open, swung in against the lawn, so that it is seen edge on and narrow.
+            pen.Box(reach + 16, -86, 46, 10, paint.Darker(.14f), 3);
+            pen.Box(reach + 16, -40, 46, 10, paint.Darker(.14f), 3);
+            for (var x = reach + 20f; x < reach + 62; x += 14) pen.Box(x, -96, 8, 92, paint, 2);
+        }));
+
+    /// <summary>The family coming in at the garden gate: a grown-up with a basket, a child running ahead and the dog at their heels.</summary>
+    private static void AtTheGate(Spot spot)
+    {
+        spot.Put(Person, -30, 0);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 12, 6, .95f);
+        spot.Put(spot.OneOf(Basket, FlowerPot, Bucket), -56, 18, .75f);
+        spot.Put(spot.OneOf(Dog, Cat), 44, 24, .8f);
+        spot.Put(spot.OneOf(Wellingtons, WateringCan, Snail), -8, 30, .7f);
+    }
+
+    /// <summary>The gardener wheeling a barrow of cuttings up the path, a pot to plant out beside it and the cat in the way.</summary>
+    private static void Barrowing(Spot spot)
+    {
+        spot.Put(Gardener, -34, 0);
+        spot.Put(Wheelbarrow, 12, 8);
+        spot.Put(spot.OneOf(Lupins, Sunflower, Shrub), 46, -6, .9f);
+        spot.Put(spot.OneOf(FlowerPot, Bucket, Sack), 62, 14, .75f);
+        spot.Put(spot.OneOf(Cat, Hedgehog, Rabbit), -6, 28, .75f);
+    }
+
+    /// <summary>A neighbour leaning over the border to admire it, a pot beside them and a pet at their feet.</summary>
+    private static void OverTheBorder(Spot spot)
+    {
+        spot.Put(spot.OneOf(Flowers, Lupins, Shrub), 4, -6);
+        spot.Put(Person, -24, 2);
+        spot.Put(spot.OneOf(Topiary, FlowerPot, BirdBath), 30, 4, .9f);
+        spot.Put(spot.OneOf(Cat, Dog, Rabbit, Hedgehog), 6, 24, .8f);
+    }
+
+    /// <summary>By the cottage door: a pot on the step, a boot scraper's boots, the cat on the sill and a sunflower against the wall.</summary>
+    private static void ByTheDoor(Spot spot)
+    {
+        spot.Put(spot.OneOf(Sunflower, Topiary), -22, -4);
+        spot.Stack(Crate, spot.OneOf(FlowerPot, WateringCan, Basket), 10, 2, .9f);
+        spot.Put(spot.OneOf(Wellingtons, Gnome, Toadstools), 34, 18, .85f);
+        spot.Put(spot.OneOf(Cat, Hedgehog), -2, 24, .8f);
+    }
+
+    /// <summary>Visitors on the path where it bends: a grown-up, a child with a balloon and the dog running ahead.</summary>
+    private static void OnThePath(Spot spot)
+    {
+        spot.Put(Person, -18, 0);
+        spot.Put(ChildWithBalloon, 16, 6, .95f);
+        spot.Put(spot.OneOf(Dog, Rabbit), 40, 22, .8f);
+        spot.Put(spot.OneOf(Basket, FlowerPot), -40, 18, .8f);
     }
 
     private static void KitchenGarden(Stage stage, float x)
@@ -149,12 +222,13 @@ internal static class GardenLayouts
         stage.Put(Birdhouse, sides.Across(.27f), 356, 1.05f);
         Canes(stage, sides.Across(.42f), 386, 1.05f);
         Canes(stage, sides.Across(.86f), 378, .95f);
-        stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, [.. Plots, Lifting]);
+        Dug(stage, sides.Left(.28f, .96f), sides.Right(.28f, .96f), 430, 500);
+        stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, [.. Plots, Lifting, TeaBreak]);
         stage.StackOnce(stage.Put(Barrel, sides.Across(.27f), 438, 1.15f), WateringCan, .8f);
         stage.Place(sides.Across(.1f), 452, Staging.BackScale, [Bathing, Potting]);
         stage.Place(sides.Across(.64f), 448, Staging.MiddleScale, [Hoeing, Lifting]);
         stage.Place(sides.Across(.42f), 466, Staging.BackScale * 1.1f, [RaisedBed, Lifting]);
-        stage.Middle(sides.Across(0), sides.Across(1), 510, [Hoeing, .. Plots, Lifting, Potting]);
+        stage.Middle(sides.Across(0), sides.Across(1), 510, [Hoeing, .. Plots, Lifting, Potting, TeaBreak]);
         stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
         NearBed(stage, shedOnLeft, 150);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
@@ -180,6 +254,30 @@ internal static class GardenLayouts
         }
         pen.Line("M-5-118L0-124L5-118", Rope, 2.4f);
     }));
+
+    /// <summary>A plot freshly dug over in the middle of the allotment, its drills running away from the viewer.</summary>
+    private static void Dug(Stage stage, float left, float right, float top, float bottom) => stage.Paint(pen =>
+    {
+        var inset = (bottom - top) * .4f;
+        var soil = Cocoa.Lighter(.16f);
+        pen.Shape($"M{left + inset} {top}H{right - inset}L{right} {bottom}H{left}Z", soil, () =>
+        {
+            for (var share = .08f; share < 1; share += .12f)
+            {
+                var (far, near) = (Numbers.Lerp(left + inset, right - inset, share), Numbers.Lerp(left, right, share));
+                pen.Line($"M{far} {top + 3}L{near} {bottom - 2}", soil.Darker(.22f), 2.4f);
+            }
+        });
+    });
+
+    /// <summary>A plot holder's tea break on the bench by the plots, a flask on a crate and the dog waiting for the crusts.</summary>
+    private static void TeaBreak(Spot spot)
+    {
+        spot.Put(Bench, 0, 0);
+        spot.Put(spot.OneOf(Person, Gardener), -30, 6);
+        spot.Stack(Crate, spot.OneOf(Mug, Bottle), 38, 10, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 6, 26, .75f);
+    }
 
     /// <summary>A long bed beyond the plots, its crops grown into one another, as a bed looks by midsummer.</summary>
     private static void LongBed(Stage stage, float left, float right, float y, params Prop[] crops)
@@ -632,23 +730,23 @@ internal static class GardenLayouts
     /// <summary>A gardener digging over a bed beside a barrow and a crate of greens, a child helping and the dog in the way.</summary>
     private static void Digging(Spot spot)
     {
-        spot.Stack(Crate, Cabbage, -66, -2, .9f);
+        spot.Stack(spot.OneOf(Crate, Barrel), spot.OneOf(Cabbage, Basket, FlowerPot), -66, -2, .9f);
         spot.Put(Gardener, -28, 4);
         spot.Put(Wheelbarrow, 22, 8);
-        spot.Put(Child, 62, 12, .95f);
-        spot.Put(spot.OneOf(WateringCan, Wellingtons), -4, 28, .75f);
-        spot.Put(spot.OneOf(Dog, Cat), 38, 30, .7f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 62, 12, .95f);
+        spot.Put(spot.OneOf(WateringCan, Wellingtons, Sack, Bucket), -4, 28, .75f);
+        spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 38, 30, .7f);
     }
 
-    /// <summary>The day's crop lifted: a grown-up with a crate of cabbages, a child with a pumpkin and a basket of tomatoes.</summary>
+    /// <summary>The day's crop lifted: a grown-up with a sack, a child with a crate or a pumpkin and a basket, and the dog in the way.</summary>
     private static void Harvesting(Spot spot)
     {
-        spot.Put(TomatoPlant, -58, -6);
-        spot.Put(Person, -26, 4);
-        spot.Stack(Crate, Cabbage, 22, 8, .9f);
-        spot.Put(Child, 56, 14, .95f);
-        spot.Put(Pumpkin, -2, 28, .8f);
-        spot.Put(Basket, 84, 26, .75f);
+        spot.Put(spot.OneOf(TomatoPlant, Sunflower, Lupins), -46, -6);
+        spot.Put(Person, -20, 4);
+        spot.Stack(spot.OneOf(Crate, Barrel), spot.OneOf(Cabbage, Basket, Pumpkin, FlowerPot), 16, 10, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 40, 14, .95f);
+        spot.Put(spot.OneOf(Pumpkin, Sack, Bucket), -2, 28, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 64, 28, .75f);
     }
 
     /// <summary>A plot holder hoeing between the cabbages, a basket for the weeds.</summary>

@@ -39,7 +39,8 @@ internal static class ToyShopLayouts
 
     // Boxed stock and tin soldiers come by the dozen, so a shelf that has shown every other toy still fills.
     private static readonly Prop[] Boxed = [BoxedToy, ToySoldier, BoxedToy];
-    private static readonly Group[] Corners = [ChestOfToys, HorseAndDrum, PileOfPresents, YoungCustomer];
+    // The shop floor's customers choose the rocking horse, so the knots round them keep to the other toys.
+    private static readonly Group[] OnTheShopFloor = [ChestOfToys, PileOfPresents, TrainGame];
 
     // Along the wall behind a train set, whose tin engine runs on the track.
     private static readonly Group[] WallKnots = [ChestOfToys, HorseAndDrum, PileOfPresents];
@@ -85,12 +86,13 @@ internal static class ToyShopLayouts
         stage.Perch(Till, counter.Position.X + 54, 494 - 56 * counter.Appearance.Zoom, 1.1f);
         stage.Perch(Present, counter.Position.X - 58, 494 - 56 * counter.Appearance.Zoom);
         stage.Rug(width / 2, 566, width * .4f, 36);
-        // The wide shop's floor either side of the counter has room for customers at play among the displays, and its toys are mostly
-        // on the shelves by then: people fill it where toys alone would come out as a lone duck or two.
-        if (stage.IsWide) stage.Groups(160, width / 2 - 110, 512, 1.2f, Browsing);
-        if (stage.IsWide) stage.Groups(width / 2 + 110, width - 150, 512, 1.2f, Browsing);
-        stage.Groups(0, width - 200, 562, 1.3f, stage.IsWide ? [.. Play, Watchers] : Corners);
-        stage.CounterInFront(onRight: true, 180, 1.8f, Present, Teddy, Drum);
+
+        // The shop floor: stock being unpacked beside the shelving, the cat on the boxes, and a family choosing right in front.
+        stage.Place(stage.IsWide ? 150 : 92, 512, Staging.MiddleScale, UnpackingStock);
+        stage.Place(width - (stage.IsWide ? 150 : 96), 506, Staging.MiddleScale, CatOnTheBoxes);
+        stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
+        stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
+        stage.CounterInFront(onRight: true, 150, 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
@@ -300,7 +302,8 @@ internal static class ToyShopLayouts
 
         // The boards: parcels along the wall, crates being opened in the middle.
         stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), floor + 56, AlongTheWall, Parcels, WrappedHorse, StockCrate);
-        stage.Groups(0, width, 516, OnTheBoards, StockCrate, Mending, Parcels);
+        stage.Middle(width * .28f, width * .9f, 468, CatOnTheBoxes, UnpackingStock);
+        stage.Groups(0, width, 524, OnTheBoards, StockCrate, Mending, Parcels);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
         stage.CounterInFront(onRight: heroOnLeft, 200, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
@@ -339,10 +342,8 @@ internal static class ToyShopLayouts
         stage.Stack(stage.Stand(Chair, sides.Across(.08f), wall + 30, 1.6f), Teddy, 1.7f);
         stage.Place(sides.Across(.92f), wall + 34, 1.3f, PresentHeap);
 
-        // The party table, with guests standing behind it and round its ends.
+        // The party table, laid for tea, with guests round its ends.
         var table = sides.Across(.5f);
-        stage.Stand(stage.OneOfNew(Child, ChildWithBalloon), table - 34, 398, 1.5f);
-        stage.Stand(stage.OneOfNew(ChildWithBalloon, Child), table + 30, 394, 1.5f);
         stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, Cupcake, Present, Cupcake, Cupcake);
         stage.Place(table - 118, 446, 1.2f, TableEnd);
         stage.Place(table + 122, 452, 1.2f, TableEnd, Unwrapping);
@@ -360,14 +361,17 @@ internal static class ToyShopLayouts
 
     private static readonly Prop[] PartyMobiles = [HangingStar, TiedBalloons, HangingStar, HangingBalloon];
 
-    /// <summary>The birthday child blowing out the candles on the cake, a grown-up bending in beside and the dog hoping for a slice.</summary>
+    /// <summary>
+    /// The birthday child in hat and sash, the cake with its candles lit on the little table in front of them, a grown-up bending in
+    /// beside, the dog hoping for a slice and the first present at their feet.
+    /// </summary>
     private static void AtTheCake(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -46, 0);
-        spot.Stack(spot.Put(PartyTable, 6, 8), Cake, .8f);
-        spot.Put(ChildWithBalloon, 46, 6, .86f);
-        spot.Put(spot.OneOf(Dog, Cat), -84, 26, .7f);
-        spot.Put(Present, 78, 28, .66f);
+        spot.Put(spot.OneOf(Person, Shopper), -58, -2, 1.16f);
+        spot.Put(BirthdayChild, 2, 0, 1.1f);
+        spot.Stack(spot.Put(PartyTable, 52, 18), BirthdayCake, .85f);
+        spot.Put(spot.OneOf(Dog, Cat), -94, 24, .7f);
+        spot.Put(Present, 4, 30, .66f);
     }
 
     /// <summary>Guests at the end of the party table: one on a chair with a cupcake, a friend standing by with a present.</summary>
@@ -471,6 +475,33 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Child, ChildWithBalloon), 50, 4, .82f);
         spot.Put(Present, -66, 20, .8f);
         spot.Put(spot.OneOf(Dog, Cat), 40, 30, .75f);
+    }
+
+    /// <summary>A grown-up and a child choosing a toy from the display stand, the child pointing out the one they want.</summary>
+    private static void ChoosingAToy(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -36, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 6, 8, .9f);
+        spot.Put(spot.OneOf(RockingHorse, ToyChest), 50, 4, .95f);
+        spot.Put(spot.OneOf(Dog, Cat), -74, 24, .7f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 26, 30, .8f);
+    }
+
+    /// <summary>New stock out of its box: the box open on the floor, a toy lifted out on top and the next one waiting beside.</summary>
+    private static void UnpackingStock(Spot spot)
+    {
+        spot.Stack(OpenBox, spot.OneOf(ToyElephant, Rabbit, Robot), -12, 0, .85f);
+        spot.Put(Crate, 30, -4, .9f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 24, 16, .85f);
+        spot.Put(spot.OneOf(ToySoldier, SpinningTop, RubberDuck), -38, 18, .8f);
+    }
+
+    /// <summary>The shop cat asleep on top of a stack of boxes, with a parcel leant against them.</summary>
+    private static void CatOnTheBoxes(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, -6, 0), Cat, .9f);
+        spot.Put(Present, 26, 10, .85f);
+        spot.Put(spot.OneOf(Blocks, NestingDoll, Drum), -34, 16, .8f);
     }
 
     /// <summary>A barrel of beach balls set out under the window for the passers-by, and a present just wrapped beside it.</summary>

@@ -360,4 +360,63 @@ internal static class Toys
         pen.Shape("M-18-8V-27H4L18-8Z", body, () => pen.Spots(-10, -21, 18, 8, 4.6f, White));
         pen.Box(-20, -9, 40, 9, body.Darker(.2f));
     }
+
+    /// <summary>The child whose birthday it is: a party hat, a sash across the shoulder and a balloon of their own.</summary>
+    [Prop(Size = Young, Facing = true, Character = true, Role = true)]
+    public static void BirthdayChild(Pen pen, Look look)
+    {
+        Folk(pen, look, new Outfit(PartyHat, ToyBalloon));
+        var sash = look.Colour("sash", [Gold, Red, Teal, Violet]);
+        pen.Tube("M-7-42L7-22", sash, 4.6f);
+        pen.Line("M-6-40L6-24", sash.Lighter(.4f), 1.2f);
+        pen.Fill(Star(3.4f, 1.6f).At(-1, -33), White);
+    }
+
+    /// <summary>A striped paper cone with a pompom, worn at a tilt.</summary>
+    public static void PartyHat(Pen pen, Look look)
+    {
+        var paper = look.Colour("hat", [Pink, Blue, Gold, Teal]);
+        pen.At(0, -3, turn: -8, draw: () =>
+        {
+            pen.Shape("M-8 2L1-21L9 2Z", paper, () =>
+            {
+                pen.Line("M-5-5L6-1M-2-12L4-9", White, 2);
+                pen.Dot(2, -5, 1.4f, Gold);
+            });
+            pen.Ball(1, -22, 3.2f, White);
+        });
+    }
+
+    /// <summary>The birthday cake: two tiers of sponge under icing, with the candles lit.</summary>
+    public static void BirthdayCake(Pen pen, Look look)
+    {
+        var icing = look.Colour("icing", [Pink, Cream, Glass, Cocoa]);
+        pen.Shadow(14);
+        pen.Shape("M-10 0L-3-6H-25v-3H25v3H3L10 0Z", White);
+        pen.Box(-21, -28, 42, 19, Straw, 3, () => pen.Fill($"M-21-29v7{Repeat("q3.5 7 7 0", 6)}v-7Z", icing));
+        pen.Box(-13, -42, 26, 14, Straw.Lighter(.15f), 3, () => pen.Fill($"M-13-43v6{Repeat("q3.25 6 6.5 0", 4)}v-6Z", icing));
+        foreach (var x in (float[])[-8, 0, 8])
+        {
+            pen.Box(x - 1.6f, -53, 3.2f, 11, look.Colour("candles", [Blue, Red, Teal]), 1);
+            pen.Luminous(() => pen.Shape($"M{x}-62q4 5 0 8q-4-3 0-8Z", Gold));
+        }
+        pen.Line("M-17-18H17", Red, 2);
+    }
+
+    /// <summary>A box of stock just opened: its flaps back and the packing straw spilling over the top.</summary>
+    [Prop(Top = 28, TopWidth = 30)]
+    public static void OpenBox(Pen pen, Look look)
+    {
+        var card = look.Colour("card", [Wood.Lighter(.25f), Cream.Darker(.08f), Straw]);
+        pen.Shadow(22);
+        pen.Shape("M-20-30L-32-40L-24-28Z", card.Darker(.15f));
+        pen.Shape("M20-30L34-38L24-27Z", card.Darker(.15f));
+        pen.Fill($"M-18-30{Repeat("q3-8 6 0", 6)}Z", Straw.Lighter(.2f));
+        pen.Box(-20, -30, 40, 30, card, 2, () =>
+        {
+            pen.Line("M-20-23H20", Wood.Darker(.2f), 3);
+            pen.Fill(Rect(-8, -17, 16, 9, 1), White);
+            pen.Line("M-5-13h10", Iron, 1.2f);
+        });
+    }
 }
