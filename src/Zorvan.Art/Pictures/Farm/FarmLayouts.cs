@@ -104,9 +104,10 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// Apple picking under the trees: the farm and the mill in the far band over a row of fruit trees along the hedge, the stock at
-    /// the rail, laden trees cut by both sides with the pickers' knots under them, the horse and its cart being loaded in the middle,
-    /// the day's crop right in front, and the long grass, a gate rail and an apple bough cut by the near edges.
+    /// Apple picking under the trees: the farm and the mill in the far band over a row of fruit trees along the hedge, the cows and the
+    /// ewes at the rail with their hay and trough, laden trees cut by both sides with the pickers' knots under them, the horse and its
+    /// cart being loaded in the middle, the day's crop right in front, the tail of a cart heaped with crates cut by the other near
+    /// corner, windfalls in the long grass and an apple bough over it all.
     /// </summary>
     private static void Orchard(Stage stage)
     {
@@ -123,31 +124,129 @@ internal static class FarmLayouts
         stage.Haze = .06f;
         stage.Line(width * .04f, width, 300, stage.IsWide ? 120 : 104, .85f, FruitTree);
         stage.Haze = 0;
-        stage.Put(Cow, sides.Across(.3f), 318, .7f, mirrored: heroOnLeft);
-        stage.Flock(Sheep, 3, sides.Across(.7f), 318, .6f, mirrored: !heroOnLeft);
+
+        // The stock in the paddock beyond the rail, come up to it for the pickers' leavings, each beast with its own knot round it.
+        stage.Place(sides.Across(.3f), 320, .8f, CowsAtTheHay);
+        stage.Place(sides.Across(.72f), 320, 1.05f, EwesAtTheTrough);
         stage.RailFence(-10, width + 10, 322, 26);
+        stage.Perch(Rooster, sides.Across(.52f), 300, .95f, mirrored: heroOnLeft);
+        stage.Perch(stage.OneOfNew(Cat, Squirrel), sides.Across(.84f), 300, .9f, mirrored: !heroOnLeft);
 
         // Nearer trees at both sides, cut by the edges, with knots of pickers and animals under their boughs.
         stage.Put(FruitTree, sides.Across(.03f), 392, 2.1f);
         stage.Put(FruitTree, sides.Across(.98f), 384, 1.9f);
         if (stage.IsWide) stage.Put(FruitTree, sides.Across(.5f), 372, 1.4f);
-        stage.Back(sides.Across(0), sides.Across(1), 396, [Coop, Gaggle, CropGuard, Windfalls]);
-        stage.Place(sides.Across(.66f), 438, Staging.MiddleScale * 1.05f, AppleCart);
-        stage.Place(sides.Across(.22f), 446, Staging.MiddleScale, LadderPicking);
-        stage.Middle(sides.Across(0), sides.Across(1), 500, [Pressing, CrateStack, Windfalls, Gaggle]);
+        stage.Back(sides.Across(0), sides.Across(1), 400, [Coop, Hives, CropGuard, Windfalls]);
+        stage.Place(sides.Across(.66f), 440, Staging.MiddleScale * 1.05f, AppleCart);
+        stage.Place(sides.Across(.22f), 448, Staging.MiddleScale, LadderPicking);
+        Windfallen(stage, 470);
+        stage.Middle(sides.Across(0), sides.Across(1), 502, [Pressing, CrateStack, Rooting, Gaggle]);
         stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
-        stage.Place(sides.Across(.74f), Scene.Height - 34, Staging.MiddleScale * 1.3f, [Rooting, CrateStack, Pressing]);
-        stage.Railing(!heroOnLeft, 120);
+
+        // The cart at the other near corner, its tail cut by the frame and its bed stacked with the day's crates.
+        var cart = stage.Put(CartTail, heroOnLeft ? width - 70 : 70, 540, 1.2f, mirrored: heroOnLeft);
+        stage.Stock(cart, 1.4f, FruitCrate, Basket, Pumpkin, Sack, Crate, Bucket);
+        stage.PutOnce(Hedgehog, sides.Across(.56f), 604, 1.2f);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
     }
 
-    /// <summary>The horse waiting in the shafts while a hand lifts the crates onto its cart, a basket on top and the dog at its wheel.</summary>
+    /// <summary>Apples fallen in the long grass, and tufts of clover between them.</summary>
+    private static void Windfallen(Stage stage, float top) => stage.Paint(pen =>
+    {
+        var dice = stage.Dice;
+        for (var i = 0; i < stage.Width / 9; i++)
+        {
+            var (x, y) = (dice.Between(0, stage.Width), dice.Between(top, Scene.Height - 4));
+            if (dice.Chance(.4f)) pen.At(x, y, () => Fruit(pen, dice.OneOf(Red, Gold, Lime), 2.6f + (y - top) / 60));
+            else pen.Line($"M{x - 4} {y}q4-7 8 0M{x} {y}v-6", Leaf.Darker(.25f), 1.4f);
+        }
+    });
+
+    /// <summary>
+    /// The tail of a farm cart right in front of the viewer, cut by the frame: its bed with raised sides, a great spoked wheel and the
+    /// tailboard let down, round the origin.
+    /// </summary>
+    [Prop(Fixed = true, Top = 0, TopWidth = 200)]
+    private static void CartTail(Pen pen, Look look)
+    {
+        var (wood, wheel) = (look.Colour("paint", [Wood, Rgb(0x4f86b8), Rgb(0x5c9a5a), Rgb(0xc4503f)]), Wood.Darker(.34f));
+        pen.Gradient(Rect(-130, 40, 260, 60), Ink.Faded(.3f), Ink.Faded(0));
+        pen.Tube("M96 30L150 150", Wood.Darker(.2f), 10);
+        pen.Box(-124, -4, 248, 40, wood, 4, () =>
+        {
+            pen.Boards(-124, -4, 248, 40, 22, wood);
+            pen.Line("M-120 10H120M-120 24H120", wood.Darker(.3f), 1.4f);
+        });
+        pen.Box(-128, -10, 256, 10, wood.Lighter(.25f), 3);
+        foreach (var post in (float[])[-118, -20, 80]) pen.Box(post, -10, 10, 46, wood.Darker(.18f), 2);
+        pen.At(-42, 50, () =>
+        {
+            pen.Ball(0, 0, 50, wheel);
+            pen.Ball(0, 0, 42, wood.Lighter(.1f).Faded(0));
+            pen.Oval(0, 0, 43, 43, Grass.Darker(.15f));
+            for (var spoke = 0; spoke < 12; spoke++) pen.Tube($"M0 0L{Polar(43, spoke * 30).X} {Polar(43, spoke * 30).Y}", wheel, 4.4f);
+            pen.Ball(0, 0, 11, wheel.Lighter(.2f));
+            pen.Ball(0, 0, 4, Iron);
+        });
+    }
+
+    /// <summary>The cows at the rail with a bale pulled down for them, a hen after the seeds and the churn waiting to be filled.</summary>
+    private static void CowsAtTheHay(Spot spot)
+    {
+        spot.Put(Cow, 0, 0);
+        spot.Put(HayBale, -62, 6, .9f);
+        spot.Put(spot.OneOf(MilkChurn, Bucket), 56, 10, .85f);
+        spot.Put(Hen, -28, 22, .85f);
+    }
+
+    /// <summary>The ewes and their lamb at the trough along the rail, a rabbit in the grass by them.</summary>
+    private static void EwesAtTheTrough(Spot spot)
+    {
+        spot.Put(Trough, 10, 0, 1.05f);
+        spot.Put(Sheep, -40, 4, 1.3f);
+        spot.Put(Sheep, 48, 8, 1.15f);
+        spot.Put(Sheep, 6, 22, .8f);
+        spot.Put(spot.OneOf(Rabbit, Goose), -72, 22, .85f);
+    }
+
+    /// <summary>The orchard's hives in the grass under the blossom, the bees about them and a hedgehog in the clover.</summary>
+    private static void Hives(Spot spot)
+    {
+        spot.Put(Beehive, -20, 0, 1.1f);
+        spot.Put(Beehive, 16, 6);
+        spot.Put(Bee, 0, -40);
+        spot.Put(spot.OneOf(Hedgehog, Rabbit), 40, 20, .9f);
+        spot.Put(Flowers, -44, 18, .8f);
+    }
+
+    /// <summary>An apple picker in the orchard, with a basket of the crop on the arm: in a straw hat, a cap or bareheaded.</summary>
+    [Prop(Size = People.Adult, Facing = true, Character = true)]
+    private static void Picker(Pen pen, Look look) => Folk(pen, look,
+        new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null }, PickedApples, look.Has("apron"), look.Has("scarf")));
+
+    /// <summary>A child of the orchard, holding up an apple.</summary>
+    [Prop(Size = People.Young, Facing = true, Character = true)]
+    private static void AppleChild(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) => Fruit(pen, look.Colour("apple", [Red, Gold, Lime]), 5.4f)));
+
+    private static void PickedApples(Pen pen, Look look)
+    {
+        pen.Line("M-8 8Q0-8 8 8", Cocoa, 1.6f);
+        Heap(pen, 0, 6, 3, 4.2f, look.Colour("apples", [Red, Gold, Lime]));
+        pen.At(0, 20, () => Wicker(pen, 11, 13));
+    }
+
+    /// <summary>The farmer, or one of the pickers once the farmer is in the picture.</summary>
+    private static Item? OrchardHand(Spot spot, float across, float nearer, float size = 1) =>
+        spot.Put(Farmer, across, nearer, size) ?? spot.Put(Picker, across, nearer, size);
+
+    /// <summary>The horse waiting in the shafts while a picker lifts the crates onto its cart, a basket on top and the dog at its wheel.</summary>
     private static void AppleCart(Spot spot)
     {
         spot.Put(Horse, 40, 0, .95f);
         spot.Stack(spot.Stack(Trailer, Crate, -50, 4, .95f), spot.OneOf(Basket, FruitCrate), .85f);
-        Hand(spot, -104, 14, .95f);
+        OrchardHand(spot, -104, 14, .95f);
         spot.Put(spot.OneOf(Dog, Goose), -30, 26, .8f);
         spot.Put(Basket, -78, 28, .8f);
     }
@@ -165,18 +264,18 @@ internal static class FarmLayouts
     private static void LadderPicking(Spot spot)
     {
         var ladder = spot.Put(Stepladder, -22, 0);
-        if (spot.Stack(ladder, Farmer) is null) spot.Stack(ladder, Person);
+        if (spot.Stack(ladder, Farmer) is null) spot.Stack(ladder, Picker);
         spot.Stack(spot.Stack(Crate, Crate, 28, 8), Basket, .8f);
-        spot.Put(Child, -56, 12, .95f);
+        spot.Put(AppleChild, -56, 12, .95f);
         spot.Put(Goose, 58, 22, .85f);
     }
 
-    /// <summary>Apples going into the barrels for cider, a hand with a bucket and the cat keeping watch on the lid.</summary>
+    /// <summary>Apples going into the barrels for cider, a picker with a bucket and the cat keeping watch on the lid.</summary>
     private static void Pressing(Spot spot)
     {
         spot.Stack(Barrel, spot.OneOf(Cat, Hen), -18, 2);
         spot.Put(Barrel, 12, 8, .9f);
-        Hand(spot, 40, 10, .95f);
+        OrchardHand(spot, 40, 10, .95f);
         spot.Put(Bucket, -4, 26, .8f);
         spot.Put(Pumpkin, -44, 24, .8f);
     }
@@ -184,9 +283,9 @@ internal static class FarmLayouts
     /// <summary>Full crates stacked on the grass, a child sitting by them and the dog asleep against them.</summary>
     private static void CrateStack(Spot spot)
     {
-        spot.Stack(spot.Stack(Crate, Crate, -14, 2), spot.OneOf(FruitCrate, Pumpkin), .9f);
+        spot.Stack(spot.Stack(Crate, Crate, -14, 2), spot.OneOf(FruitCrate, Pumpkin, Basket), .9f);
         spot.Put(Crate, 22, 10, .95f);
-        spot.Put(Child, 48, 14, .95f);
+        spot.Put(spot.OneOf(AppleChild, Picker), 48, 14, .95f);
         spot.Put(spot.OneOf(Dog, Hedgehog), -6, 28, .8f);
     }
 
@@ -470,13 +569,14 @@ internal static class FarmLayouts
         spot.Put(Dog, 40, 26, .85f);
     }
 
+    /// <summary>The day's crop right in front: the farmer or a picker by the crates, a child with an apple, baskets and a hedgehog.</summary>
     private static void AppleHarvest(Spot spot)
     {
-        spot.Stack(spot.Stack(Crate, FruitCrate, -36, 2), Basket, .8f);
-        Hand(spot, 4, 8);
-        spot.Put(Child, 40, 18, .86f);
+        spot.Stack(spot.Stack(Crate, spot.OneOf(FruitCrate, Crate), -36, 2), spot.OneOf(Basket, Pumpkin), .8f);
+        OrchardHand(spot, 4, 8);
+        spot.Put(AppleChild, 40, 18, .86f);
         spot.Put(Basket, -14, 24);
-        spot.Put(Hedgehog, 62, 28, .8f);
+        spot.Put(spot.OneOf(Hen, Goose), 66, 26, .8f);
     }
 
     /// <summary>The crop loaded onto a barrow right in front: the farmer, a stack of crates with a sack on top, a child and the cat.</summary>

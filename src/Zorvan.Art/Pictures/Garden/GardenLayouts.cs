@@ -2,8 +2,10 @@ using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
 using static Zorvan.Art.Pictures.Common.Animals;
 using static Zorvan.Art.Pictures.Common.Foreground;
+using static Zorvan.Art.Pictures.Common.Furniture;
 using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
@@ -506,9 +508,10 @@ internal static class GardenLayouts
     }
 
     /// <summary>
-    /// The summerhouse close by at one side, cut by the edge, its steps onto the lawn with visitors on them; the big tree across from it
-    /// with children round its swing, a border and the clipped yews before the fence and the woods beyond; a ball game and knots of
-    /// visitors on the lawn, tea laid right in front, and lupins and a bough at the near corners.
+    /// The summerhouse close by at one side, cut by the edge and furnished inside, its steps onto the lawn with visitors on them; the
+    /// big tree across from it with children round its swing, a border and the clipped yews before the fence and the woods beyond; a
+    /// ball game and knots of visitors on the lawn, tea laid right in front, the potting bench cut by the near edge below the
+    /// summerhouse, and a thicket and a bough at the other corners.
     /// </summary>
     private static void Summerhouse(Stage stage)
     {
@@ -530,21 +533,85 @@ internal static class GardenLayouts
         stage.Perch(Songbird, sides.Across(.6f), 249, 1.05f);
         stage.Perch(Cat, sides.Across(.44f), 250, .9f);
         stage.Place(sides.Across(.74f), 424, Staging.MiddleScale, RoundTheSwing);
-        stage.Put(Gazebo, sides.Across(.16f), 428, 2.3f);
-        stage.StackOnce(stage.Put(Bench, sides.Across(.16f), 420, 1.25f), SleepingCat);
+        Furnished(stage, sides.Across(.16f), 428, 2.3f, houseOnLeft);
 
         // The summerhouse is where the garden gathers: visitors on its steps, a tray of lemonade at their feet, the border beside them.
-        stage.Place(sides.Across(.3f), 456, Staging.MiddleScale, OnTheSteps);
-        stage.Place(sides.Across(.1f), 498, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
+        stage.Place(sides.Across(.47f), 404, Staging.BackScale, Bathing, GnomesHome);
+        stage.Place(sides.Across(.32f), 458, Staging.MiddleScale, OnTheSteps);
         stage.Back(sides.Left(.46f, .96f), sides.Right(.46f, .96f), 458, Corners);
+        stage.Place(sides.Across(.1f), 494, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
         stage.Middle(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 520, [BallGame, Deadheading, Bathing, GnomesHome]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
-        stage.Place(sides.Across(.3f), 566, 1.3f, PotsByTheLawn);
-        Flowerbed(stage, sides.Across(.05f), 580, 1.5f);
         stage.Fringe(Leaf);
-        stage.PutOnce(Snail, sides.Across(.44f), 600, 1.3f);
+
+        // The potting bench right in front under the summerhouse, its far end cut by the edge, and a barrow left against its leg.
+        var bench = stage.Put(PottingBench, houseOnLeft ? 56 : width - 56, 544, 1.2f, mirrored: !houseOnLeft);
+        stage.Stock(bench, 1.45f, FlowerPot, WateringCan, HousePlant, Basket, Cactus, Gnome);
+        stage.PutOnce(Wellingtons, sides.Across(.5f), 604, 1.3f);
         stage.Thicket(sides.Across(.99f), 1.05f);
         stage.Bough(onRight: houseOnLeft);
+    }
+
+    /// <summary>
+    /// The summerhouse with its back wall boarded and hung with pots, a window onto the garden behind, a cushioned seat under it and a
+    /// cat asleep on the seat, so that its open front shows a room and never the lawn through it.
+    /// </summary>
+    private static void Furnished(Stage stage, float x, float y, float scale, bool onLeft)
+    {
+        var dice = stage.Dice;
+        var (paint, curtains) = (dice.OneOf(Cream, Rgb(0xcfe6e0), Rgb(0xf2dcc4)), dice.OneOf(Pink, Gold, Teal, Blue).Lighter(.3f));
+        stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
+        {
+            pen.Shape("M-46-9V-72H46V-9Z", paint, () =>
+            {
+                pen.Boards(-46, -72, 92, 63, 9, paint);
+                pen.Gradient(Rect(-46, -72, 92, 22), Ink.Faded(.22f), Ink.Faded(0));
+            });
+            pen.Box(-14, -60, 28, 26, White, 2, () =>
+            {
+                pen.Gradient(Rect(-12, -58, 24, 22), Glass.Lighter(.4f), Leaf.Lighter(.2f));
+                pen.Line("M0-58V-36M-12-47H12", White, 1.6f);
+            });
+            foreach (var side in (float[])[-1, 1])
+                pen.Shape($"M{side * 15}-61q{side * 8} 12 {side * 2} 27h{side * 6}V-61Z", curtains);
+            pen.Box(-40, -44, 22, 3, Wood, 1);
+            pen.Box(18, -44, 22, 3, Wood, 1);
+            pen.Box(-46, -12, 92, 4, Wood.Darker(.2f), 1);
+        }));
+        var (left, right) = (x - 29 * scale, x + 29 * scale);
+        stage.Perch(FlowerPot, left, y - 44 * scale, 1.05f);
+        stage.Perch(stage.OneOfNew(Books, Vase, Mug), right, y - 44 * scale, 1.05f);
+        var seat = stage.Perch(Bench, x, y - 8 * scale, 1.3f);
+        stage.StackOnce(seat, SleepingCat);
+        stage.Put(Gazebo, x, y, scale);
+        stage.Perch(HangingPlant, onLeft ? right + 4 : left - 4, y - 72 * scale, 1.05f);
+    }
+
+    /// <summary>
+    /// The potting bench right in front of the viewer, cut by the frame: a weathered top with a lip, its legs and the shelf below with
+    /// upturned pots and a sack of compost, round the origin.
+    /// </summary>
+    [Prop(Fixed = true, Top = 0, TopWidth = 220)]
+    private static void PottingBench(Pen pen, Look look)
+    {
+        var wood = look.Colour("wood", Timbers).Darker(.08f);
+        pen.Gradient(Rect(-140, 10, 280, 50), Ink.Faded(.32f), Ink.Faded(0));
+        foreach (var leg in (float[])[-112, 96]) pen.Box(leg, 4, 16, 160, wood.Darker(.28f), 2);
+        pen.Box(-126, 44, 252, 10, wood.Darker(.18f), 3, () => pen.Line("M-124 48H124", wood.Lighter(.12f), 1.2f));
+        foreach (var (across, size) in ((float, float)[])[(-80, 1), (-52, .8f), (58, 1.1f)])
+            pen.At(across, 44, scale: size, draw: () =>
+            {
+                pen.Shape("M-14 0L-10-22H10L14 0Z", Terracotta.Darker(.06f), () => pen.Line("M-12-17H12", Terracotta.Darker(.3f), 1.4f));
+                pen.Box(-15, -26, 30, 6, Terracotta.Lighter(.1f), 2);
+            });
+        pen.Shape("M-18 44Q-22 18-6 14L16 12Q28 20 24 44Z", Rgb(0xc9a46e), () => pen.Line("M-6 16q6 6 18-2", Cocoa, 1.4f));
+        pen.Box(-130, 6, 260, 10, wood.Darker(.14f), 2);
+        pen.Box(-136, -6, 272, 14, wood, 4, () =>
+        {
+            pen.Boards(-136, -6, 272, 14, 64, wood);
+            pen.Line("M-136 1H136", wood.Lighter(.3f), 1.4f);
+        });
+        pen.Box(-136, -12, 272, 7, wood.Darker(.1f), 3);
     }
 
     /// <summary>Pots set out by the lawn's edge: a clipped bush, a pot on an upturned crate, the gnome and boots left in the grass.</summary>
