@@ -24,6 +24,10 @@ internal static class CampLayouts
     private static readonly Group[] Pitches = [Kit, Raid, Stargazing, Singalong];
     private static readonly Group[] Wildlife = [OwlsPerch, FoxAndCub, Burrow];
 
+    // The wide pages' long meadows hold more groups than the camp has kit for, so these are of campers at their day's doings.
+    // Lakeside's hero has the campfire, so only the clearing has another brewing up.
+    private static readonly Group[] Campers = [Picnic, Washing, Catch];
+
     /// <summary>
     /// A camp on a lake shore: the far shore's cabin across the water, a jetty reaching out from the near edge, the tents pitched under
     /// the pines on the other side, campers' groups on the lawn and the campfire right in front.
@@ -62,8 +66,8 @@ internal static class CampLayouts
         stage.Perch(Angler, 60, 374, 1.1f, mirrored: true);
         stage.Perch(Bucket, 100, 376, .85f);
         stage.Perch(Dog, 150, 376, 1, mirrored: true);
-        stage.Back(width * .02f, width * .6f, 446, [.. Wildlife, Kit]);
-        stage.Middle(width * .02f, width * .98f, 506, [Raid, Singalong, Stargazing]);
+        stage.Back(width * .02f, width * .6f, 446, stage.IsWide ? [.. Wildlife, Kit, Trailhead, Washing] : [.. Wildlife, Kit]);
+        stage.Middle(width * .02f, width * .98f, 506, stage.IsWide ? [Raid, Singalong, Stargazing, .. Campers] : [Raid, Singalong, Stargazing]);
         stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), 1.6f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
@@ -92,11 +96,11 @@ internal static class CampLayouts
         stage.Put(Signpost, middle + 28, 410, .9f);
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
-        stage.Middle(width * .08f, width * .96f, 486, [Raid, Singalong, Stargazing, Kit]);
+        stage.Middle(width * .08f, width * .96f, 486, stage.IsWide ? [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing] : [Raid, Singalong, Stargazing, Kit]);
         // Lunch is laid on the path right in front, between the old oak's foot and the campers strumming by the pines.
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
-        if (stage.IsWide) stage.Place(270, 520, 1.2f, Pitches);
-        if (stage.IsWide) stage.Place(690, 560, 1.25f, Pitches);
+        if (stage.IsWide) stage.Place(270, 530, 1.3f, [.. Campers, Brewing]);
+        if (stage.IsWide) stage.Place(700, 566, 1.3f, [.. Campers, Brewing]);
         stage.Place(width - 78, Scene.Height - 40, Staging.HeroScale * .8f, Strumming);
         stage.Place(middle + 6, Scene.Height - 16, Staging.HeroScale, Lunch);
         stage.Fringe(Leaf);

@@ -105,8 +105,11 @@ internal static class FunfairLayouts
         stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
         stage.Groups(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
-        stage.Middle(0, width, horizon + 248, [Family, .. Acts, .. Sideshows]);
+        // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props: fairgoers fill the
+        // rest, and a knot of them stands on the open stones nearer the ride.
+        stage.Middle(0, width, horizon + 248, stage.IsWide ? [Family, .. Acts, .. Sideshows, Strollers, KickAbout, Resting] : [Family, .. Acts, .. Sideshows]);
         stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
+        if (stage.IsWide) stage.Place(sides.Across(.52f), horizon + 300, Staging.MiddleScale * 1.2f, Supper, Strollers, KickAbout);
         stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
         stage.Place(sides.Across(.28f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
         stage.Thicket(sides.Across(-.02f), 1.05f);

@@ -187,7 +187,9 @@ internal static class GardenLayouts
         }
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
         stage.Rocks(width - 140, width - 30, 486, .8f);
-        stage.Middle(0, width, 528, [.. Corners, Resting]);
+        // The wide bank is long enough to run out of the garden's knots of pots and creatures: visitors at play fill the rest.
+        stage.Middle(0, width, 528, stage.IsWide ? [.. Corners, Resting, Teatime, BallGame, Playing] : [.. Corners, Resting]);
+        if (stage.IsWide) stage.Place(width * .42f, 590, Staging.MiddleScale * 1.2f, OnTheBench, TeaForThree);
         stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
         stage.Fringe(Leaf);
         stage.Thicket(16, 1.1f);

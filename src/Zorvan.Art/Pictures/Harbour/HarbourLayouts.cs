@@ -80,7 +80,8 @@ internal static class HarbourLayouts
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
         stage.Row(8, 150, Scene.Height - 8, .95f, Crab, Bucket, FlowerPot, RopeCoil);
         // The wide page's longer quay front has a second pile of goods between the stall and the hero.
-        if (stage.IsWide) stage.Place(width * .26f, Scene.Height - 14, Staging.MiddleScale * 1.3f, StackedCrates, PottedFlowers, CatOnBarrel);
+        // Its goods are all on the quay by then, so the group is of people: a family come down to see the boats in.
+        if (stage.IsWide) stage.Place(width * .27f, Scene.Height - 14, Staging.MiddleScale * 1.3f, Sightseers);
         stage.Place(width * .5f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
         stage.RopeRail(width * .7f, width + 12);
     }
@@ -426,6 +427,14 @@ internal static class HarbourLayouts
         spot.Put(Person, -24, 8);
         spot.Put(Shopper, 22, 12);
         spot.Put(Gull, 4, 28, .9f);
+    }
+
+    private static void Sightseers(Spot spot)
+    {
+        spot.Put(Person, -28, 6);
+        spot.Put(ChildWithBalloon, 10, 14);
+        spot.Put(Dog, 40, 26, .9f);
+        spot.Put(Basket, -50, 28, .75f);
     }
 
     private static void CatOnBarrel(Spot spot)

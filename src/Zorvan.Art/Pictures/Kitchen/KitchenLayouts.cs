@@ -64,8 +64,10 @@ internal static class KitchenLayouts
         if (stage.IsWide) DresserWing(stage);
 
         stage.Rug(FromSide(290), 548, 170, 28);
-        stage.Groups(0, width, 474, ByTheUnits, Deliveries, Larder, Kindling);
-        stage.Groups(0, width, 530, MidFloor, Perch, Pets, Greens);
+        // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
+        stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest] : [Deliveries, Larder, Kindling]);
+        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling] : [Perch, Pets, Greens]);
+        if (stage.IsWide) stage.Groups(FromSide(420), FromSide(width - 180), 572, MidFloor * 1.08f, Cooling, Mixing, Buns, Visiting);
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
         stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, Baking);
@@ -81,7 +83,8 @@ internal static class KitchenLayouts
         stage.Line(606, 730, 446, 124, 1.5f, Cupboard);
         stage.Row(550, 790, 124, 1.1f, HousePlant, Basket, Stockpot, Vase);
         stage.Put(Painting, 874, 150, 1.5f);
-        stage.Rail(818, 936, 216, 1.1f, Hanging);
+        // The rails by the range hold every pan already: a shelf of odds and ends keeps this bar from hanging bare.
+        stage.Shelf(818, 936, 216, 1.1f, Plate, Vase, Jar, Bottle, Books);
         stage.Stack(stage.Put(Barrel, 880, 452, 1.7f), EggBasket);
     }
 
@@ -503,6 +506,15 @@ internal static class KitchenLayouts
         spot.Put(Sack, 18, 2);
         spot.Put(Basket, 12, 26);
         spot.Put(Mouse, -25, 26);
+    }
+
+    /// <summary>A neighbour come by with a child for the first of the baking, the pet's bowl put down by them.</summary>
+    private static void Visiting(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -22, 2);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 16, 10, .82f);
+        spot.Put(Cupcake, 40, 22, .8f);
+        spot.Put(PetBowl, -44, 24, .8f);
     }
 
     /// <summary>The fireside chair with the cat curled up on it, the cook leaning on its back, the little one with a mug and the dog.</summary>

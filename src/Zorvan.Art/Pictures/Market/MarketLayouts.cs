@@ -130,8 +130,16 @@ internal static class MarketLayouts
             market.Then(wall.At(depth).Y - 200, () => stage.Perch(prop, at.X + inwards / depth, at.Y, wall.ScaleAt(depth)));
         }
         market.Along(left.Beside(40), [1.4f], 0, BirdCage, Chalkboard);
-        if (stage.IsWide) market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
-        if (stage.IsWide) market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
+        if (stage.IsWide)
+        {
+            // The wide street's width between the fronts: pitches and the shoppers at them all the way up to the tower.
+            market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
+            market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
+            market.GroupsAlong(street.Beside(-130), [3.2f], 0, [.. Queues, Terrace]);
+            market.GroupsAlong(street.Beside(210), [2.9f], 0, [.. Queues, Terrace]);
+            market.GroupsAlong(street.Beside(-330), [1.1f], 0, [.. Queues, Terrace]);
+            market.GroupsAlong(street.Beside(170), [1.45f], 0, [.. Queues, Terrace]);
+        }
         market.Finish();
         stage.Middle(width * .2f, width * .8f, 500, Busy);
         stage.Hero(dice.Chance(), Scene.Height - 18, Busy);

@@ -62,6 +62,9 @@ internal static class ReefLayouts
         stage.Put(Pufferfish, width - 50, 216);
         stage.Put(Shoal, 250, 130);
         stage.Flock(fish[1], 3, width - 190, 420, .85f, mirrored: true);
+        // The wide page's open water beyond the wreck's bow has a turtle or a manta passing with its fish, after the shoal above so
+        // that it does without a second one.
+        if (stage.IsWide) stage.Place(640, 400, 1.2f, Swimmers, MantaGlide);
         Seabed(stage);
     }
 

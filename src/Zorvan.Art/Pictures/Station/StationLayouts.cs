@@ -65,6 +65,8 @@ internal static class StationLayouts
         stage.Haze = 0;
         stage.WallAlong(wall, farthest, 1, 230, dice.OneOf(Brick, Terracotta, Teal).Lighter(.3f), Cream);
 
+        if (stage.IsWide) FarSide(stage, track.Beside(230));
+
         var platform = new FarToNear(stage, edge);
         StandingTrain(stage, platform, track, 118, 1, 3.8f);
         platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
@@ -92,6 +94,21 @@ internal static class StationLayouts
         stage.Place(width * .74f, Scene.Height - 26, Staging.MiddleScale * 1.1f, [Goodbye, .. farewells]);
         Canopy(stage);
         foreach (var share in (float[])[.2f, .44f]) stage.Perch(HangingLamp, width * share, 40, 1.3f);
+    }
+
+    /// <summary>
+    /// The wide page's field beyond the rails, which would otherwise lie empty: the village lane behind its fence with the people and
+    /// carts kept waiting for the train, and nearer a second lot of them at the foot of the train.
+    /// </summary>
+    private static void FarSide(Stage stage, GroundLine beyond)
+    {
+        var width = stage.Width;
+        float Past(float y) => beyond.At(beyond.DepthAt(y)).X;
+        stage.RailFence(Past(318), width + 10, 318, 26);
+        stage.Back(Past(346), width - 8, 346, LaneGroups);
+        stage.Groups(Past(430), width - 8, 430, 1, LaneGroups);
+        stage.Place(Numbers.Lerp(Past(486), width, .5f), 486, 1.06f, [MarketCart, Cyclists]);
+        stage.Place(Numbers.Lerp(Past(540), width, .55f), 540, Staging.MiddleScale, [MarketCart, Cyclists]);
     }
 
     private static void MountainHalt(Stage stage)

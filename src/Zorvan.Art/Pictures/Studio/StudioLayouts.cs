@@ -58,7 +58,10 @@ internal static class StudioLayouts
         stage.Stock(stage.Stand(Cupboard, middle + 10, 426, 1.45f), 1.05f, [.. Supplies, RoundPot]);
         if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, 448, 1.7f), 1.1f, Pots);
         stage.Groups(190, width - 170, 450, Staging.BackScale * 1.12f, SpareCanvases, PaintCrates);
-        stage.Groups(0, width, 516, Staging.MiddleScale * 1.12f, [.. Clutter, PaintCrates]);
+        // The wide attic has room for the painter's sitter on the dais across the boards from the easel, and the canvases and the
+        // sitters' chair among the clutter.
+        stage.Groups(0, width, 516, Staging.MiddleScale * 1.12f, stage.IsWide ? [.. Clutter, PaintCrates, SittersChair, CanvasRack] : [.. Clutter, PaintCrates]);
+        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .6f : .4f), 548, Staging.MiddleScale * 1.3f, Sitting);
         stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         stage.CounterInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
@@ -88,8 +91,10 @@ internal static class StudioLayouts
         stage.Shelving(new SKRect(rackLeft, 44, rackRight, floor - 2), 1.2f, [Amphora, RoundPot, Vase, BowlStack], [BowlStack, Mug, Jar, Books, RoundPot],
             [Amphora, Basket, RoundPot, Bust], [BowlStack, RoundPot, Bottle, Amphora]);
         if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 150, sides.Right(.5f, .68f), floor - 2), 1.2f, Pots, [Mug, BowlStack, Jar], Pots);
-        // The wide wall between the racks and the window has the potter's pictures of her ware on it.
-        if (stage.IsWide) stage.Hang(sides.Left(.37f, .485f), sides.Right(.37f, .485f), 140, 250, 1.15f, WallArt);
+        // The wide wall between the racks and the window has the potter's pictures of her ware hung close on it, and more over the
+        // lower rack.
+        if (stage.IsWide) SalonHang(stage, sides.Left(.37f, .49f), sides.Right(.37f, .49f), [150, 236], WallArt, size: 1.05f);
+        if (stage.IsWide) SalonHang(stage, sides.Left(.51f, .67f), sides.Right(.51f, .67f), [100], WallArt, size: 1.05f);
         stage.Beam();
         stage.Stand(Kiln, sides.Across(.12f), floor + 26, 2.2f);
 

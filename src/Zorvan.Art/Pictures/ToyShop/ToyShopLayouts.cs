@@ -48,6 +48,9 @@ internal static class ToyShopLayouts
     // For a floor whose rocking horse already stands by the wall: a second one would read as copied.
     private static readonly Group[] Play = [ChestOfToys, PileOfPresents, YoungCustomer, TrainGame];
 
+    // Customers in a shop whose toys are mostly on its shelves.
+    private static readonly Group[] Browsing = [BlockTower, Mending, Neighbours, WindowShoppers];
+
     // For a room whose toy chest already stands by the wall.
     private static readonly Group[] Unpacking = [HorseAndDrum, PileOfPresents, YoungCustomer, TrainGame];
 
@@ -150,6 +153,9 @@ internal static class ToyShopLayouts
         // The middle distance on either side of the track.
         stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, Play);
         stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, Play);
+        // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
+        if (stage.IsWide) stage.Place(sides.Across(.94f), 440, Staging.MiddleScale * .9f, Browsing);
+        if (stage.IsWide) stage.Place(sides.Across(.05f), 586, Staging.MiddleScale, Browsing);
 
         stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
