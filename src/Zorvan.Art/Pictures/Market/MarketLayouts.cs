@@ -36,6 +36,11 @@ internal static class MarketLayouts
     // The shoppers waiting their turn inside the market hall.
     private static readonly Group[] Queues = [Queue, Tasting, Gossip, Weighing];
 
+    // What the open paving of a square is for on market day, in groups of four or five that stand together: a family at a barrow, a
+    // busker and the ring round her, children feeding the pigeons, a porter at his cart and a mother out with the pram. Most of their
+    // pieces come in numbers or are people, so a picture that holds the dog or the pram already still gets a full group.
+    private static readonly Group[] Gatherings = [FruitBarrow, BuskerRing, PigeonFeeding, CrateCart, PramShopping];
+
     /// <summary>
     /// The market square before the town hall: the fountain and the far stalls in the middle, shoppers at the pitches in front, and
     /// one stall right in front, cut by the frame, with the hero group across from it.
@@ -354,10 +359,65 @@ internal static class MarketLayouts
         square.Finish();
         stage.Back(width * .3f, width * .76f, 444, Pitches);
         stage.Groups(width * .24f, width * .6f, 480, (Staging.BackScale + Staging.MiddleScale) / 2, Newsstand, Unloading);
-        stage.Middle(width * .26f, width, 522, Busy);
+        stage.Middle(width * .26f, width, 522, Gatherings);
+
+        // The open side of the square in front of the fountain: one more gathering, and the crates of the corner's stall at the
+        // near edge, which frame the picture on the side away from the stall.
+        stage.Place(width * .86f, 500, Staging.MiddleScale, Gatherings);
         stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
         stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
-        stage.Hero(false, Scene.Height - 18, Busy);
+        stage.Hero(false, Scene.Height - 18, [.. Busy, .. Gatherings]);
+        stage.Stack(stage.Put(Crate, width - 40, Scene.Height - 4, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
+    }
+
+    /// <summary>A family choosing fruit at a barrow, the melons and pineapples set out on the paving in front of it.</summary>
+    private static void FruitBarrow(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -40, -2);
+        // Where the picture's one barrow stands elsewhere, the fruit is sold from a crate.
+        if (spot.Put(Handcart, 8, 4) is null) spot.Stack(Crate, Pineapple, 8, 4);
+        spot.Put(Child, -24, 16);
+        spot.Put(Watermelon, 20, 24);
+        spot.Put(Pineapple, 40, 22, .9f);
+    }
+
+    /// <summary>A busker with her listeners, the hat for coins at her feet and a dog that has sat down to listen too.</summary>
+    private static void BuskerRing(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), 34, -2);
+        spot.Put(spot.OneOf(Busker, Shopper, Person), -16, 6);
+        spot.Put(Child, 18, 16);
+        spot.Put(spot.OneOf(Basket, Bucket), 0, 26, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Pigeon), -44, 26);
+    }
+
+    /// <summary>Children scattering crumbs for the pigeons by a bench, the pigeons crowding round their feet.</summary>
+    private static void PigeonFeeding(Spot spot)
+    {
+        spot.Put(Bench, 22, -6);
+        spot.Put(Child, -18, 6);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 24, 12);
+        spot.Put(Pigeon, -46, 22, .9f);
+        spot.Put(Pigeon, 2, 28);
+        spot.Put(Pigeon, 48, 24, .9f);
+    }
+
+    /// <summary>A porter wheeling crates up on a handcart, the crates he has unloaded stacked beside it.</summary>
+    private static void CrateCart(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, 34, -2, .95f), spot.OneOf(CarrotCrate, Pineapple, Watermelon), .9f);
+        spot.Put(spot.OneOf(Handcart, Crate), -16, 6);
+        spot.Put(spot.OneOf(Porter, Person), -50, 12);
+        spot.Put(spot.OneOf(Sack, SpiceSack, CarrotCrate), 22, 26, .85f);
+    }
+
+    /// <summary>A mother with the pram and the day's shopping, a child holding on at her side.</summary>
+    private static void PramShopping(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -12, 0);
+        spot.Put(spot.OneOf(Pram, Scooter, Bicycle), 30, 8);
+        spot.Put(Child, -38, 14);
+        spot.Put(spot.OneOf(BreadBasket, Basket, FlowerBucket, Sack, CarrotCrate), 4, 24, .85f);
     }
 
     /// <summary>Goods being unloaded from a handcart for the stalls, the porter lifting down a crate.</summary>
