@@ -41,6 +41,10 @@ internal static class MarketLayouts
     // pieces come in numbers or are people, so a picture that holds the dog or the pram already still gets a full group.
     private static readonly Group[] Gatherings = [FruitBarrow, BuskerRing, PigeonFeeding, CrateCart, PramShopping];
 
+    // The hero is placed after the middle distance has dealt out the dog, the pram and the barrow, so it is one of the groups that
+    // stays whole without them: people, and what comes in numbers.
+    private static readonly Group[] Heroes = [Haggling, Family, FruitBarrow, PigeonFeeding, PramShopping];
+
     /// <summary>
     /// The market square before the town hall: the fountain and the far stalls in the middle, shoppers at the pitches in front, and
     /// one stall right in front, cut by the frame, with the hero group across from it.
@@ -76,9 +80,13 @@ internal static class MarketLayouts
         stage.Put(stalls[0], nearOnLeft ? width - 90 : 90, 430, .8f);
         stage.Row(nearOnLeft ? width - 170 : 10, nearOnLeft ? width - 10 : 170, 448, .8f, Produce);
         stage.Back(nearOnLeft ? 150 : 190, nearOnLeft ? width - 190 : width - 150, 444, Pitches);
-        stage.Middle(0, width, 510, Busy);
+
+        // Children feed the pigeons at the fountain's foot on the side the far stall leaves open, and the square between the
+        // fountain and the near stall is full of what the market is for.
+        stage.Place(nearOnLeft ? middle - 128 : middle + 128, 452, (Staging.BackScale + Staging.MiddleScale) / 2, PigeonFeeding, BuskerRing);
+        stage.Middle(0, width, 516, Gatherings);
         stage.Put(stalls[1], nearOnLeft ? 54 : width - 54, 590, 1.35f);
-        stage.Hero(!nearOnLeft, Scene.Height - 18, Busy);
+        stage.Hero(!nearOnLeft, Scene.Height - 18, Heroes);
     }
 
     /// <summary>
@@ -366,7 +374,7 @@ internal static class MarketLayouts
         stage.Place(width * .86f, 500, Staging.MiddleScale, Gatherings);
         stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
         stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
-        stage.Hero(false, Scene.Height - 18, [.. Busy, .. Gatherings]);
+        stage.Hero(false, Scene.Height - 18, Heroes);
         stage.Stack(stage.Put(Crate, width - 40, Scene.Height - 4, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
     }
 
@@ -462,22 +470,22 @@ internal static class MarketLayouts
 
     private static void Music(Spot spot)
     {
-        spot.Put(Basket, 25, 4);
-        spot.Put(Busker, -18, 23);
-        spot.Put(spot.OneOf(Dog, Pigeon), 21, 28);
+        spot.Put(spot.OneOf(Basket, Bucket, Crate), 25, 4);
+        spot.Put(spot.OneOf(Busker, Person), -18, 23);
+        spot.Put(spot.OneOf(Dog, Cat, Pigeon), 21, 28);
     }
 
     private static void FlowerPitch(Spot spot)
     {
-        spot.Put(FlowerBucket, 28, 12);
+        spot.Put(spot.OneOf(FlowerBucket, Flowers), 28, 12);
         spot.Put(Shopper, -24, 23);
-        spot.Put(FlowerPot, 10, 28);
+        spot.Put(spot.OneOf(FlowerPot, Flowers), 10, 28);
     }
 
     private static void Delivery(Spot spot)
     {
-        spot.Stack(Barrel, Cat, 22, 12);
-        spot.Put(Sack, -28, 6);
+        spot.Stack(spot.OneOf(Barrel, Crate), spot.OneOf(Cat, Pigeon), 22, 12);
+        spot.Put(spot.OneOf(Sack, SpiceSack, Crate), -28, 6);
         spot.Put(CarrotCrate, -3, 28);
     }
 
@@ -490,9 +498,9 @@ internal static class MarketLayouts
 
     private static void Porterage(Spot spot)
     {
-        spot.Stack(Barrel, Cat, 26, 4);
-        spot.Put(Porter, -6, 16);
-        spot.Put(spot.OneOf(Sack, SpiceSack), -30, 24);
+        spot.Stack(spot.OneOf(Barrel, Crate), spot.OneOf(Cat, Pigeon), 26, 4);
+        spot.Put(spot.OneOf(Porter, Person), -6, 16);
+        spot.Put(spot.OneOf(Sack, SpiceSack, CarrotCrate), -30, 24);
     }
 
     /// <summary>A guest at a café table, with a pigeon after the crumbs.</summary>
@@ -506,7 +514,7 @@ internal static class MarketLayouts
     private static void Family(Spot spot)
     {
         spot.Put(Person, -20, 8);
-        spot.Put(Pram, 24, 12);
+        spot.Put(spot.OneOf(Pram, Scooter, Bench), 24, 12);
         spot.Put(Child, 2, 24);
     }
 
