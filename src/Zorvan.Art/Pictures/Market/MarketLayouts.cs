@@ -72,8 +72,8 @@ internal static class MarketLayouts
             stage.Line(674, width, 468, 190, .95f, stalls[2..]);
             stage.Row(8, middle - 100, 492, .9f, Produce);
             stage.Row(middle + 100, width - 8, 492, .9f, Produce);
-            stage.Middle(0, width, 540, Busy);
-            stage.Hero(nearOnLeft, Scene.Height - 18, Busy);
+            stage.Middle(0, width, 540, Gatherings);
+            stage.Hero(nearOnLeft, Scene.Height - 18, Heroes);
             return;
         }
 
@@ -152,10 +152,11 @@ internal static class MarketLayouts
             market.GroupsAlong(street.Beside(210), [2.9f], 0, [.. Queues, Terrace]);
             market.GroupsAlong(street.Beside(-330), [1.1f], 0, [.. Queues, Terrace]);
             market.GroupsAlong(street.Beside(170), [1.45f], 0, [.. Queues, Terrace]);
+            market.GroupsAlong(street.Beside(320), [1.12f], 0, Gatherings);
         }
         market.Finish();
         stage.Middle(width * .2f, width * .8f, 500, Busy);
-        stage.Hero(dice.Chance(), Scene.Height - 18, Busy);
+        stage.Hero(dice.Chance(), Scene.Height - 18, Heroes);
     }
 
     /// <summary>
@@ -204,7 +205,7 @@ internal static class MarketLayouts
         // Right in front, a stall that the frame cuts, its crates stacked at its foot, and the hero group across the aisle.
         stage.Put(stalls[1], sides.Across(.06f), Scene.Height - 8, 1.5f, mirrored: !sides.FromLeft);
         stage.Stack(stage.Put(Crate, sides.Across(.3f), Scene.Height - 6, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
-        stage.Hero(!sides.FromLeft, Scene.Height - 18, Busy);
+        stage.Hero(!sides.FromLeft, Scene.Height - 18, Heroes);
         // What fell at the near stall's foot brings the pigeons down, and the sweeper's bucket and broom.
         stage.Hang(sides.Left(.36f, .58f), sides.Right(.36f, .58f), Scene.Height - 44, Scene.Height - 30, 1, Pigeon, Bucket, Broom, Pigeon);
     }
@@ -273,14 +274,16 @@ internal static class MarketLayouts
         stage.Row(width * .5f, width * .76f, 434, .8f, Produce);
         stage.Bunting(new SKPoint(0, 120), new SKPoint(width, 220), 30);
         // Under the tower, the flower seller's buckets and a delivery being wheeled up to the stalls.
-        stage.Place(width * .27f, 352, Staging.BackScale, CornerTrade);
+        // At the tower's foot, above the near stall's awning, children feed the pigeons or a busker plays to a ring of listeners.
+        stage.Place(width * .12f, 330, Staging.BackScale, PigeonFeeding, BuskerRing);
+        stage.Place(width * .3f, 352, Staging.BackScale, CornerTrade);
         stage.Put(Fountain, width * .42f, 392, .85f);
         stage.Flock(Pigeon, 4, width * .4f, 446, .9f, mirrored: dice.Chance());
-        stage.Middle(width * .3f, width, 492, Busy);
+        stage.Middle(width * .3f, width, 492, Gatherings);
         stage.Groups(width * .36f, width, 540, Staging.MiddleScale * 1.08f, CornerTrade);
         stage.Put(stalls[0], 92, 604, 1.45f);
         stage.Stack(stage.Put(Crate, 230, 606, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
-        stage.Place(width * .6f, Scene.Height - 18, Staging.HeroScale, Busy);
+        stage.Place(width * .6f, Scene.Height - 18, Staging.HeroScale, Heroes);
         stage.Place(width * .9f, Scene.Height - 10, Staging.MiddleScale * 1.2f, CornerTrade);
     }
 
