@@ -308,7 +308,7 @@ internal static class MarketLayouts
         stage.Row(6, width - 6, 290, .66f, Pigeon, Bicycle, FlowerPot, StreetLamp, Scooter);
         stage.Line(96, width, 390, 170, .86f, dice.Shuffled(Stalls));
         for (var x = 96f; x < width; x += 170) stage.Row(x - 58, x + 58, 406, .82f, Produce);
-        stage.Middle(0, width, 476, Busy);
+        stage.Middle(0, width, 476, Gatherings);
         stage.Paint(pen => pen.At(awningOnLeft ? 0 : width, 0, mirror: !awningOnLeft, draw: () =>
         {
             // The fascia that the awning rolls out from: a painted board with its moulding, shaded under the roller.
