@@ -49,10 +49,8 @@ public static class PicturePainter
         var own = Array.IndexOf(layouts, LayoutFor(seed));
         var scenes = Enumerable.Range(0, layouts.Length).SelectMany(step =>
         {
-            // Each layout takes its dice from the start of the seed's own.
-            var seeds = new Dice((uint)seed);
             var layout = layouts[(own + step) % layouts.Length];
-            return Enumerable.Range(0, MostAttempts).Select(_ => (Layout: layout, Dice: seeds.NextSeed())).ToArray();
+            return DiceOf(seed).Take(MostAttempts).Select(dice => (Layout: layout, Dice: dice)).ToArray();
         }).ToArray();
         for (var first = 0; first < scenes.Length;)
         {
@@ -70,6 +68,16 @@ public static class PicturePainter
     }
 
     internal static Scene Compose(int seed, Dice dice) => Compose(seed, LayoutFor(seed), dice);
+
+    /// <summary>The first scene that <see cref="Paint(int)"/> composes for the seed: the one it paints, unless that falls short.</summary>
+    internal static Scene ComposeFirst(int seed) => Compose(seed, new Dice(DiceOf(seed).First()));
+
+    // Each layout takes its dice from the start of the seed's own.
+    private static IEnumerable<ulong> DiceOf(int seed)
+    {
+        var seeds = new Dice((uint)seed);
+        while (true) yield return seeds.NextSeed();
+    }
 
     internal static Scene Compose(int seed, Action<Stage> layout, Dice dice) =>
         Scene.Compose(layout, dice.OneOf(ThemeFor(seed).MoodsOf(layout)), Scene.UprightWidth, dice, mirrored: dice.Chance());

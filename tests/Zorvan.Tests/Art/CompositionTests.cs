@@ -121,7 +121,7 @@ public sealed class CompositionTests
     {
         var shared = Enumerable.Range(0, 2 * Layouts).AsParallel().SelectMany(seed =>
         {
-            using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
+            using var scene = PicturePainter.ComposeFirst(seed);
             return scene.Items.Where(item => item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps))
                 .Select(item => (Prop: item.Appearance.Prop.Method.Name, Theme: PicturePainter.ThemeOf(seed))).ToList();
         }).Distinct().GroupBy(flier => flier.Prop).Where(fliers => fliers.Count() > 1)
@@ -133,7 +133,7 @@ public sealed class CompositionTests
     private static Dictionary<string, T> Measure<T>(Func<Scene, T> measure) =>
         Enumerable.Range(0, SeedsALayout * Layouts).AsParallel().Select(seed =>
         {
-            using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
+            using var scene = PicturePainter.ComposeFirst(seed);
             return (Layout: $"{PicturePainter.LayoutOf(seed)} (seed {seed})", Value: measure(scene));
         }).ToDictionary(measure => measure.Layout, measure => measure.Value);
 

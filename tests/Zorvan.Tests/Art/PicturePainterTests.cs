@@ -19,6 +19,10 @@ public sealed class PicturePainterTests
 
     [Theory]
     [MemberData(nameof(OneSeedOfEachLayout))]
+    // Each had a change that a shrink in linear light, as colour-managed tools make, spread under the floor.
+    [InlineData(186)]
+    [InlineData(196)]
+    [InlineData(252)]
     public void A_bundle_composes_to_a_pair_with_ten_fair_differences(int seed)
     {
         var log = new PaintingLog();

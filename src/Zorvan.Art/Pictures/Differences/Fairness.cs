@@ -78,7 +78,7 @@ internal static class Fairness
         if (seenByAll < FewestForTheColourBlind || seenByAll * 2 < changed.Count) return null;
 
         // A tool that keeps one pixel of four sees only the part of a thin change that falls on its pixels, from whichever corner it
-        // keeps. The smoother filters cost the most, so they come last.
+        // keeps. The blending filters, in linear light or smooth, cost the most, so they come last.
         foreach (var filter in Halving.Sampling.Concat(Halving.Smooth))
         {
             var (otherBefore, otherAfter) = (Halving.Halve(fullBefore, fullWidth, filter), Halving.Halve(fullAfter, fullWidth, filter));

@@ -19,9 +19,14 @@ internal static class Halving
     /// <summary>The nearest pixel, from each corner of the two by two in turn: which one a tool keeps depends on how it rounds.</summary>
     public static IReadOnlyList<Filter> Sampling { get; } = [Nearest(0, 0), Nearest(1, 0), Nearest(0, 1), Nearest(1, 1)];
 
-    public static IReadOnlyList<Filter> Smooth { get; } = [Triangle, Lanczos];
+    /// <summary>The mean of each two by two in linear light, as colour-managed tools shrink: a thin dark line fades more than in the plain mean.</summary>
+    public static readonly Filter LinearBox = new(1, distance => distance < .5f ? 1 : 0, inLinearLight: true);
+
+    public static IReadOnlyList<Filter> Smooth { get; } = [LinearBox, Triangle, Lanczos];
 
     public static IReadOnlyList<Filter> All { get; } = [Box, .. Sampling, .. Smooth];
+
+    private static readonly float[] Linear = [.. Enumerable.Range(0, 256).Select(level => ToLinear(level / 255f))];
 
     /// <summary>The pixels, <paramref name="width"/> to a row, at half size in both directions; edges repeat their last pixel.</summary>
     public static SKColor[] Halve(ReadOnlySpan<SKColor> pixels, int width, Filter filter)
@@ -36,7 +41,10 @@ internal static class Halving
                 foreach (var (offset, weight) in filter.Across)
                 {
                     var colour = pixels[y * width + Math.Clamp(2 * x + offset, 0, width - 1)];
-                    (red, green, blue) = (red + weight * colour.Red, green + weight * colour.Green, blue + weight * colour.Blue);
+                    var (r, g, b) = filter.InLinearLight
+                        ? (Linear[colour.Red], Linear[colour.Green], Linear[colour.Blue])
+                        : (colour.Red, colour.Green, colour.Blue);
+                    (red, green, blue) = (red + weight * r, green + weight * g, blue + weight * b);
                 }
                 var at = (y * halfWidth + x) * 3;
                 (across[at], across[at + 1], across[at + 2]) = (red, green, blue);
@@ -52,7 +60,9 @@ internal static class Halving
                     var at = (Math.Clamp(2 * y + offset, 0, height - 1) * halfWidth + x) * 3;
                     (red, green, blue) = (red + weight * across[at], green + weight * across[at + 1], blue + weight * across[at + 2]);
                 }
-                half[y * halfWidth + x] = new SKColor(Level(red), Level(green), Level(blue));
+                half[y * halfWidth + x] = filter.InLinearLight
+                    ? new SKColor(FromLinear(red), FromLinear(green), FromLinear(blue))
+                    : new SKColor(Level(red), Level(green), Level(blue));
             }
         return half;
     }
@@ -61,13 +71,22 @@ internal static class Halving
 
     private static byte Level(float value) => (byte)Math.Clamp(MathF.Round(value), 0, 255);
 
+    private static float ToLinear(float value) => value <= .04045f ? value / 12.92f : MathF.Pow((value + .055f) / 1.055f, 2.4f);
+
+    private static byte FromLinear(float value)
+    {
+        value = Math.Clamp(value, 0, 1);
+        return Level(255 * (value <= .0031308f ? value * 12.92f : 1.055f * MathF.Pow(value, 1 / 2.4f) - .055f));
+    }
+
     private static float Sinc(float x) => MathF.Sin(MathF.PI * x) / (MathF.PI * x);
 
     /// <summary>A filter that reaches <paramref name="reach"/> pixels of the half-size picture either side of each.</summary>
     public sealed class Filter
     {
-        public Filter(int reach, Func<float, float> weight)
+        public Filter(int reach, Func<float, float> weight, bool inLinearLight = false)
         {
+            InLinearLight = inLinearLight;
             // Output pixel x sits between input pixels 2x and 2x + 1, so input 2x + offset lies (offset - ½) / 2 output pixels away.
             var taps = Enumerable.Range(1 - 2 * reach, 4 * reach).Select(offset => (Offset: offset, Weight: weight(Math.Abs(offset - .5f) / 2)))
                 .Where(tap => tap.Weight != 0).ToArray();
@@ -81,5 +100,8 @@ internal static class Halving
         public (int Offset, float Weight)[] Across { get; }
 
         public (int Offset, float Weight)[] Down { get; }
+
+        /// <summary>Whether the weights apply to light rather than to the stored levels, which are gamma-encoded.</summary>
+        public bool InLinearLight { get; }
     }
 }
