@@ -285,9 +285,10 @@ internal static class WinterLayouts
         stage.Middle(0, width, 534, [.. Games, .. Stalls, ParentPull]);
         stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, SledgeRide, BuildingASnowman, SnowballFight);
 
-        // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances.
+        // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances. The shopping
+        // sits up on the bank, clear of the frame's bottom edge, where its squirrel and logs can still carry a difference.
         NearBank(stage, lampOnLeft, width * .34f, 40);
-        stage.Place(lampOnLeft ? width * .22f : width * .78f, Scene.Height - 24, 1.3f, Bargains);
+        stage.Place(lampOnLeft ? width * .22f : width * .78f, Scene.Height - 40, 1.3f, Bargains);
         stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
         var lamp = lampOnLeft ? width * .06f : width * .94f;
         stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
