@@ -239,6 +239,10 @@ internal static class FunfairLayouts
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
         GuyRopes(stage, sides.Across(.3f), horizon + 168, 1.42f);
+        // Lone things on the open ground beside the tent, a windmill stuck in the grass by its far guy ropes and a carton of popcorn
+        // dropped by the lamp: the crowd's own things stand too close together to go or move on their own.
+        stage.Put(Pinwheel, sides.Across(.05f), horizon + 186, .9f);
+        stage.Put(Popcorn, sides.Across(.52f), horizon + 190, .9f);
         // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths.
         Bales(stage, sides.Across(.72f), horizon + 198, 1.3f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);

@@ -78,7 +78,7 @@ internal static class HarbourLayouts
         Band(404, right => stage.Groups(0, right, 404, Staging.MiddleScale * .92f, Dockside));
         Band(494, right => stage.Groups(0, right, 494, Staging.MiddleScale * 1.22f, [.. Dockside, Gossip]));
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
-        stage.Row(8, 150, Scene.Height - 8, .95f, Crab, Bucket, FlowerPot, RopeCoil);
+        stage.Row(14, 160, Scene.Height - 18, .95f, Crab, Bucket, FlowerPot, RopeCoil);
         // The wide page's longer quay front has a second pile of goods between the stall and the hero.
         // Its goods are all on the quay by then, so the group is of people: a family come down to see the boats in.
         if (stage.IsWide) stage.Place(width * .27f, Scene.Height - 14, Staging.MiddleScale * 1.3f, Sightseers);

@@ -208,16 +208,21 @@ internal static class WinterLayouts
         stage.Put(Chalet, sides.Across(.64f), 330, .95f);
         stage.Put(Chalet, sides.Across(.95f), 340, 1.05f);
         stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
+        // A skier come down from the village, on the open snow between the pines and the doorsteps.
+        stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
         stage.Back(sides.Left(.56f, 1), sides.Right(.56f, 1), 402, Doorsteps);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
 
-        // Down the slope, growing as they come nearer: the shed at the top and knots of sledgers all the way down.
-        stage.Clump(sides.Across(-.02f), Hill(0) + 30, 30, 1.2f, SnowyPine);
-        stage.Put(WoodShed, sides.Across(.1f), Hill(.1f) + 26, 1, mirrored: !fromLeft);
-        stage.Put(SkisInSnow, sides.Across(.22f), Hill(.22f) + 24, 1.05f);
+        // Down the slope, growing as they come nearer: the shed and its woodpile at the top, the run's sign by the reindeer, and knots
+        // of sledgers all the way down.
+        stage.Clump(sides.Across(-.05f), Hill(0) + 30, 24, 1.2f, SnowyPine);
+        stage.Put(WoodShed, sides.Across(.12f), Hill(.12f) + 26, 1, mirrored: !fromLeft);
+        stage.Put(LogPile, sides.Across(.17f), Hill(.17f) + 30, .8f);
+        stage.Put(SkisInSnow, sides.Across(.24f), Hill(.24f) + 24, 1.05f);
         stage.Put(SlalomFlag, sides.Across(.44f), Hill(.44f) + 4, 1);
+        stage.Put(TrailSign, sides.Across(.7f), 350, .85f, mirrored: fromLeft);
         stage.Put(Reindeer, sides.Across(.8f), 356, .9f, mirrored: fromLeft);
         foreach (var (share, nearer, scale) in ((float, float, float)[])[(.32f, 34, 1.02f), (.56f, 44, 1.12f), (.78f, 40, 1.22f)])
             stage.Place(sides.Across(share), Hill(share) + nearer, scale, SledgeRace, PullingUp, Tumble);
@@ -280,9 +285,10 @@ internal static class WinterLayouts
         stage.Middle(0, width, 534, [.. Games, .. Stalls, ParentPull]);
         stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, SledgeRide, BuildingASnowman, SnowballFight);
 
-        // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances.
+        // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances. The shopping
+        // sits up on the bank, clear of the frame's bottom edge, where its squirrel and logs can still carry a difference.
         NearBank(stage, lampOnLeft, width * .34f, 40);
-        stage.Place(lampOnLeft ? width * .22f : width * .78f, Scene.Height - 24, 1.3f, Bargains);
+        stage.Place(lampOnLeft ? width * .22f : width * .78f, Scene.Height - 40, 1.3f, Bargains);
         stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
         var lamp = lampOnLeft ? width * .06f : width * .94f;
         stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
