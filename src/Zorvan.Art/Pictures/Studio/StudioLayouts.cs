@@ -64,8 +64,8 @@ internal static class StudioLayouts
         var sides = new Sides(width, heroOnLeft);
         Group dogOnRug = spot => DogOnRug(stage, spot);
         stage.Place(sides.Across(.66f), 536, Staging.MiddleScale * 1.12f, Sitter, TurnedOut);
-        stage.Place(sides.Across(stage.IsWide ? .46f : .54f), 590, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
-        if (stage.IsWide) stage.Place(sides.Across(.84f), 560, Staging.MiddleScale * 1.2f, Sitting);
+        stage.Place(sides.Across(stage.IsWide ? .46f : .54f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
+        if (stage.IsWide) stage.Place(sides.Across(.84f), 560, Staging.MiddleScale * 1.15f, TurnedOut, Sitting);
         stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         stage.CounterInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
@@ -887,7 +887,7 @@ internal static class StudioLayouts
     {
         spot.Stack(Crate, Gramophone, -16, 4);
         spot.Put(PaintTin, 21, 10);
-        spot.Put(spot.OneOf(Dog, Bucket), -4, 30);
+        spot.Put(spot.OneOf(Bucket, Mouse), -4, 30);
     }
 
     private static void PaintCrates(Spot spot)
