@@ -384,7 +384,8 @@ internal static class StudioLayouts
         // The middle of the floor: the roped-off piece, with a knot of visitors on either side of it.
         stage.Place(sides.Across(.6f), wall + 150, Staging.MiddleScale * 1.3f, Centrepiece);
         stage.Groups(sides.Left(0, .36f), sides.Right(0, .36f), wall + 124, Staging.MiddleScale, SchoolParty, Critics, Onlookers);
-        if (stage.IsWide) stage.Groups(sides.Left(.82f, 1), sides.Right(.82f, 1), wall + 124, Staging.MiddleScale, Resting, Sketching);
+        // Beyond the piece, between it and the wall's far corner, somebody resting or sketching.
+        stage.Groups(sides.Left(.82f, 1), sides.Right(.82f, 1), wall + 124, Staging.MiddleScale, Resting, Sketching);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, Bottle, Mug, FruitBowl, Bottle);
