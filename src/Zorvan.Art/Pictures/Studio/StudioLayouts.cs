@@ -306,12 +306,12 @@ internal static class StudioLayouts
     /// <summary>Two pupils at their easels turned to the dais, the paint box open on a folding stool and a portfolio leant by them.</summary>
     private static void LifeClass(Spot spot)
     {
-        spot.Put(EaselFromBehind, -34, -6, .9f);
-        spot.Put(Pupil, -4, -2);
-        spot.Put(EaselFromBehind, 44, 2, .86f);
-        spot.Put(spot.OneOf(Pupil, Child), 72, 6, .98f);
-        spot.Put(Portfolio, -74, 10, .9f);
-        spot.Stack(FoldingStool, PaintBox, 22, 20, .85f);
+        spot.Put(EaselFromBehind, -40, -6, .84f);
+        spot.Put(Pupil, -14, -2);
+        spot.Put(EaselFromBehind, 30, 0, .8f);
+        spot.Put(spot.OneOf(Pupil, Child), 54, 4, .98f);
+        spot.Put(Portfolio, -66, 12, .9f);
+        spot.Stack(FoldingStool, PaintBox, 10, 22, .85f);
     }
 
     /// <summary>A pupil sketching the sitter from a folding stool, a portfolio on the boards beside them.</summary>
