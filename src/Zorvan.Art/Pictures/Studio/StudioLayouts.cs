@@ -58,10 +58,14 @@ internal static class StudioLayouts
         stage.Stock(stage.Stand(Cupboard, middle + 10, 426, 1.45f), 1.05f, [.. Supplies, RoundPot]);
         if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, 448, 1.7f), 1.1f, Pots);
         stage.Groups(190, width - 170, 450, Staging.BackScale * 1.12f, SpareCanvases, PaintCrates);
-        // The wide attic has room for the painter's sitter on the dais across the boards from the easel, and the canvases and the
-        // sitters' chair among the clutter.
-        stage.Groups(0, width, 516, Staging.MiddleScale * 1.12f, stage.IsWide ? [.. Clutter, PaintCrates, SittersChair, CanvasRack] : [.. Clutter, PaintCrates]);
-        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .6f : .4f), 548, Staging.MiddleScale * 1.3f, Sitting);
+        // The wide attic has room for the canvases and the sitters' chair among the clutter.
+        stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, stage.IsWide ? [.. Clutter, PaintCrates, SittersChair, CanvasRack] : [.. Clutter, PaintCrates]);
+        // Across the boards from the easel: the old trunk turned out for costumes, the sitter waiting by the chair, the dog on its rug.
+        var sides = new Sides(width, heroOnLeft);
+        Group dogOnRug = spot => DogOnRug(stage, spot);
+        stage.Place(sides.Across(.66f), 536, Staging.MiddleScale * 1.12f, Sitter, TurnedOut);
+        stage.Place(sides.Across(stage.IsWide ? .46f : .54f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
+        if (stage.IsWide) stage.Place(sides.Across(.84f), 560, Staging.MiddleScale * 1.15f, TurnedOut, Sitting);
         stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         stage.CounterInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
@@ -104,11 +108,15 @@ internal static class StudioLayouts
         stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), floor + 72, 1.6f), 1.25f, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
         if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), floor + 76, ByTheWall, Firing, Drying);
         stage.Groups(sides.Left(0, .3f), sides.Right(0, .3f), floor + 80, OnTheFloor, PotteryCat, Firing, ClayStore);
-        stage.Place(sides.Across(.86f), floor + 100, OnTheFloor, Drying, Apprentice, Buying);
-        stage.Place(sides.Across(.58f), floor + 126, OnTheFloor * 1.1f, Buying, Apprentice);
+        // Across the middle of the floor the class: the glazing table with the day's pots drying on it, and in front of it a child at
+        // the second wheel with the teacher bent over it; by the table the clay sacks with the cat among the pots.
+        Group glazing = spot => Glazing(stage, spot);
+        stage.Place(sides.Across(stage.IsWide ? .4f : .47f), floor + 50, Staging.MiddleScale * .95f, glazing);
+        stage.Place(sides.Across(.86f), floor + 100, OnTheFloor, ClayAndCat, Drying, Apprentice, Buying);
+        stage.Place(sides.Across(.6f), floor + 122, Staging.MiddleScale * 1.12f, SecondWheel);
         // The wide floor's near side has room for two more groups, either side of the customer.
-        if (stage.IsWide) stage.Place(sides.Across(.74f), floor + 150, OnTheFloor * 1.1f, Drying, PotteryCat, Firing);
-        if (stage.IsWide) stage.Place(sides.Across(.45f), floor + 178, OnTheFloor * 1.1f, Firing, Drying, ClayStore);
+        if (stage.IsWide) stage.Place(sides.Across(.92f), floor + 150, OnTheFloor * 1.1f, Drying, PotteryCat, Firing);
+        if (stage.IsWide) stage.Place(sides.Across(.45f), floor + 178, OnTheFloor * 1.1f, Buying, Apprentice, ClayStore);
         stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         stage.CounterInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
     }
@@ -274,6 +282,9 @@ internal static class StudioLayouts
         stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), floor + 34, ByTheWall, SpareCanvases, PaintCrates);
         stage.Groups(sides.Left(0, .2f), sides.Right(0, .2f), floor + 116, OnTheFloor, Sculpture, CanvasRack);
         stage.Groups(sides.Left(.74f, 1), sides.Right(.74f, 1), floor + 136, OnTheFloor, Sculpture, SpareCanvases, Modelling);
+        // In front of the dais the painter's pupils at their easels, turned to the sitter, their kit on a stool and a portfolio at hand.
+        stage.Place(sides.Across(stage.IsWide ? .4f : .46f), floor + 166, Staging.MiddleScale * 1.1f, LifeClass);
+        if (stage.IsWide) stage.Place(sides.Across(.6f), floor + 120, Staging.MiddleScale, Sketchers);
         stage.Hero(heroOnLeft, Scene.Height - 16, AtTheEasel);
         stage.CounterInFront(onRight: heroOnLeft, 180, 1.7f, PaintTubes, BrushJar, PaintTin, PencilPot, Mug);
     }
@@ -290,6 +301,25 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Shopper, Person), 16, -8, 1.02f);
         spot.Stack(Stool, spot.OneOf(Vase, FlowerPot), 56, -2, .95f);
         spot.Put(spot.OneOf(Dog, Cat), -4, 10, .7f);
+    }
+
+    /// <summary>Two pupils at their easels turned to the dais, the paint box open on a folding stool and a portfolio leant by them.</summary>
+    private static void LifeClass(Spot spot)
+    {
+        spot.Put(EaselFromBehind, -40, -6, .84f);
+        spot.Put(Pupil, -14, -2);
+        spot.Put(EaselFromBehind, 30, 0, .8f);
+        spot.Put(spot.OneOf(Pupil, Child), 54, 4, .98f);
+        spot.Put(Portfolio, -66, 12, .9f);
+        spot.Stack(FoldingStool, PaintBox, 10, 22, .85f);
+    }
+
+    /// <summary>A pupil sketching the sitter from a folding stool, a portfolio on the boards beside them.</summary>
+    private static void Sketchers(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, Pupil), -10, 0);
+        spot.Put(EaselFromBehind, 22, -4, .85f);
+        spot.Put(spot.OneOf(Portfolio, PaintBox), -40, 12, .9f);
     }
 
     /// <summary>The clay and the modelling stand where the painter works up a figure before painting it.</summary>
@@ -354,7 +384,8 @@ internal static class StudioLayouts
         // The middle of the floor: the roped-off piece, with a knot of visitors on either side of it.
         stage.Place(sides.Across(.6f), wall + 150, Staging.MiddleScale * 1.3f, Centrepiece);
         stage.Groups(sides.Left(0, .36f), sides.Right(0, .36f), wall + 124, Staging.MiddleScale, SchoolParty, Critics, Onlookers);
-        if (stage.IsWide) stage.Groups(sides.Left(.82f, 1), sides.Right(.82f, 1), wall + 124, Staging.MiddleScale, Resting, Sketching);
+        // Beyond the piece, between it and the wall's far corner, somebody resting or sketching.
+        stage.Groups(sides.Left(.82f, 1), sides.Right(.82f, 1), wall + 124, Staging.MiddleScale, Resting, Sketching);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, Bottle, Mug, FruitBowl, Bottle);
@@ -673,6 +704,33 @@ internal static class StudioLayouts
         spot.Put(Sack, -70, 14, .85f);
     }
 
+    /// <summary>A child of the class at the second wheel, the teacher bending over to steady the clay, the water bucket at their feet.</summary>
+    private static void SecondWheel(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), 40, -8);
+        spot.Put(ClayPupil, -26, -2);
+        spot.Stack(PottersWheel, spot.OneOf(RoundPot, BowlStack), 12, 6, .9f);
+        spot.Put(spot.OneOf(Bucket, Jar), -46, 18, .75f);
+    }
+
+    /// <summary>The glazing table: the day's pots drying along it, a jar of glaze and a brush to hand, a crate of bisque ware below.</summary>
+    private static void Glazing(Stage stage, Spot spot)
+    {
+        if (spot.Put(Table, 0, 0, .85f) is { } table) stage.Stock(table, table.Appearance.Scale * .9f, RoundPot, Amphora, BowlStack, Jar, RoundPot);
+        spot.Stack(Crate, BowlStack, 56, 16, .8f);
+        spot.Put(spot.OneOf(Bucket, Basket), -54, 18, .8f);
+    }
+
+    /// <summary>The sacks of clay slumped by the bin, the cat curled up among the pots waiting to be fired.</summary>
+    private static void ClayAndCat(Spot spot)
+    {
+        spot.Put(ClaySacks, -22, -2);
+        spot.Put(Amphora, 20, 2, .95f);
+        spot.Put(spot.OneOf(Cat, SleepingCat), 8, 18, .9f);
+        spot.Put(RoundPot, 38, 20, .85f);
+        spot.Put(spot.OneOf(Bucket, Mug), -48, 16, .75f);
+    }
+
     /// <summary>New pots set to dry on boards across two stools.</summary>
     private static void Drying(Spot spot)
     {
@@ -719,6 +777,40 @@ internal static class StudioLayouts
         spot.Stack(Crate, BowlStack, -14, 0);
         spot.Put(Basket, 20, 8);
         spot.Put(Sack, -34, 12, .9f);
+    }
+
+    /// <summary>The trunk of old costumes turned out for a sitting, a scarf over its edge and the rest heaped beside it.</summary>
+    private static void TurnedOut(Spot spot)
+    {
+        spot.Put(OpenTrunk, 0, 0);
+        spot.Put(spot.OneOf(BookPile, Basket), -44, 12, .85f);
+        spot.Put(spot.OneOf(Lantern, Bottle), 40, 8, .8f);
+        spot.Put(spot.OneOf(Mouse, Mug), 20, 22, .8f);
+    }
+
+    /// <summary>The day's sitter in their best by the carved chair, waiting for the painter, a plant and a pile of books beside them.</summary>
+    private static void Sitter(Spot spot)
+    {
+        spot.Put(Chair, -24, -4);
+        spot.Put(spot.OneOf(Shopper, Person), 10, 0);
+        spot.Put(spot.OneOf(HousePlant, FlowerPot), 42, 6, .9f);
+        spot.Put(spot.OneOf(BookPile, Basket), -50, 14, .8f);
+    }
+
+    /// <summary>The painter's dog asleep on its rug among the canvases, a bowl of water beside it.</summary>
+    private static void DogOnRug(Stage stage, Spot spot)
+    {
+        // A rug with nobody on it reads as a hole in the floor, so the group gives way to another if the dog is taken.
+        if (stage.Holds(Dog)) return;
+        var rug = stage.Dice.OneOf(Bold).Lighter(.35f);
+        spot.Paint(pen => pen.Oval(0, 6, 54, 13, rug, () =>
+        {
+            pen.Line(Oval(0, 6, 46, 10), Cream, 3);
+            pen.Fill(Oval(0, 6, 34, 7), rug.Lighter(.25f));
+        }));
+        spot.Put(Dog, -4, 4);
+        spot.Put(spot.OneOf(Mug, BowlStack), 40, 10, .8f);
+        spot.Put(spot.OneOf(Portfolio, LeaningCanvas), -46, -2, .9f);
     }
 
     /// <summary>The chair where the painter's sitters wait, with the cat keeping it warm.</summary>
@@ -796,7 +888,7 @@ internal static class StudioLayouts
     {
         spot.Stack(Crate, Gramophone, -16, 4);
         spot.Put(PaintTin, 21, 10);
-        spot.Put(spot.OneOf(Dog, Bucket), -4, 30);
+        spot.Put(spot.OneOf(Bucket, Mouse), -4, 30);
     }
 
     private static void PaintCrates(Spot spot)

@@ -540,6 +540,103 @@ internal static class StudioProps
         pen.Box(4, 30, 8, 4, Iron, 1);
     }
 
+    /// <summary>An old travelling trunk thrown open, a scarf spilling over its front and a hat left on the heap inside.</summary>
+    [Prop(Facing = true)]
+    public static void OpenTrunk(Pen pen, Look look)
+    {
+        var (trunk, scarf) = (look.Colour("trunk", [Navy, Red.Darker(.15f), Teal.Darker(.1f), Cocoa]), look.Colour("scarf", Bright));
+        pen.Shadow(36);
+        pen.At(0, -34, () => pen.Box(-31, -30, 62, 30, trunk.Darker(.1f), 6, () =>
+        {
+            pen.Box(-26, -25, 52, 22, Cream.Darker(.1f), 4);
+            pen.Line("M-26-14H26", trunk.Lighter(.2f), 1.4f);
+        }), turn: -6);
+        pen.Fill(Puff(-8, -36, 14, 6, 7), look.Colour("heap", [Pink, Straw, Glass]));
+        pen.At(12, -40, () => SunHatOnHeap(pen), scale: .9f);
+        pen.Box(-33, -36, 66, 36, trunk, 4, () =>
+        {
+            pen.Line("M-33-24H33", trunk.Lighter(.25f), 2.4f);
+            pen.Box(-22, -36, 6, 36, Wood.Darker(.2f), 1);
+            pen.Box(16, -36, 6, 36, Wood.Darker(.2f), 1);
+        });
+        pen.Box(-5, -30, 10, 9, Gold, 2, () => pen.Dot(0, -25, 1.6f, Iron));
+        pen.Tube("M-26-36Q-30-22-22-12Q-18-4-24 4", scarf, 6);
+        if (look.Has("doll")) pen.At(-4, -38, () =>
+        {
+            pen.Ball(0, -8, 5, Rgb(0xf5bd8e));
+            pen.Shape("M-5-4H5L7 4H-7Z", look.Colour("dress", Bright));
+        });
+    }
+
+    private static void SunHatOnHeap(Pen pen)
+    {
+        pen.Oval(0, 0, 14, 3.4f, Rope);
+        pen.Shape("M-8 0q0-10 8-10t8 10Z", Rope, () => pen.Fill(Rect(-9, -4, 18, 3), Red));
+    }
+
+    /// <summary>A big portfolio leant on end, its ties undone and a drawing showing at the top.</summary>
+    [Prop(Facing = true)]
+    public static void Portfolio(Pen pen, Look look)
+    {
+        var cover = look.Colour("cover", [Navy, Cocoa, Leaf.Darker(.25f), Red.Darker(.2f)]);
+        pen.Shadow(24);
+        pen.At(0, 0, () =>
+        {
+            pen.Box(-22, -64, 44, 64, cover.Darker(.15f), 3);
+            pen.At(4, -58, () => pen.Box(-16, -8, 34, 26, White, 1, () => pen.At(1, 5, () => Sketch(pen, look), scale: .5f)), turn: 6);
+            pen.Box(-24, -56, 48, 56, cover, 3, () => pen.Box(-24, -56, 6, 56, cover.Darker(.2f), 1));
+            pen.Tube("M20-30q10 2 8 12", look.Colour("ties", [Red, Gold, Cream]), 2);
+        }, turn: -7);
+    }
+
+    /// <summary>A folding stool of the kind taken out to paint from life, its canvas seat slung between crossed legs.</summary>
+    [Prop(Top = 28, TopWidth = 30)]
+    public static void FoldingStool(Pen pen, Look look)
+    {
+        pen.Shadow(15);
+        pen.Tube("M-12-26L12 0M12-26L-12 0", Wood.Darker(.1f), 3);
+        pen.Box(-15, -30, 30, 6, look.Colour("seat", [Red, Navy, Leaf, Gold]), 3);
+    }
+
+    /// <summary>A box of watercolours open on its lid, the pans in a row and the brush laid across them.</summary>
+    public static void PaintBox(Pen pen, Look look)
+    {
+        var tin = look.Colour("tin", [Navy, Red, Iron.Lighter(.3f)]);
+        pen.Shadow(16);
+        pen.At(0, -9, () => pen.Box(-16, -14, 32, 14, White, 2, () => pen.Box(-16, -14, 32, 3, tin, 1)), turn: -4);
+        pen.Box(-17, -10, 34, 10, tin, 2, () =>
+        {
+            foreach (var (i, paint) in Bright[..6].Index()) pen.Box(-14 + i * 4.8f, -8, 4, 5, paint, 1);
+        });
+        pen.Tube("M-12-11L14-14", Wood, 1.8f);
+    }
+
+    /// <summary>An easel seen from behind, as its painter faces what they paint: the back of the canvas and its stretcher bars.</summary>
+    [Prop(Fixed = true)]
+    public static void EaselFromBehind(Pen pen, Look look)
+    {
+        pen.Shadow(26);
+        pen.Tube("M-3-104L-24 0M3-104L24 0M-19-20H19", Wood, 4);
+        pen.Box(-31, -92, 62, 49, Rope.Lighter(.25f), 1, () => pen.Line("M0-92V-43M-31-67H31", Wood.Lighter(.1f), 4));
+        pen.Box(-35, -44, 70, 5, Wood);
+        pen.Tube("M0-100L-3-6", Wood.Darker(.25f), 3.4f);
+    }
+
+    /// <summary>Two sacks of clay slumped one against the other, the top of one rolled down and the grey clay showing.</summary>
+    public static void ClaySacks(Pen pen, Look look)
+    {
+        var sacking = look.Colour("sacking", [Rope, Cream.Darker(.1f), Straw]);
+        pen.Shadow(30);
+        pen.Shape("M4 0Q2-30 12-40H34Q42-26 36 0Z", sacking.Darker(.08f), () => pen.Line("M12-34H34", sacking.Darker(.3f), 1.4f));
+        pen.Shape("M-30 0Q-34-28-22-44H2Q12-28 6 0Z", sacking, () => pen.Box(-20, -30, 18, 12, look.Colour("stamp", [Blue, Red, Leaf]), 2));
+        pen.Oval(-10, -44, 12, 4, Stone.Darker(.15f));
+    }
+
+    /// <summary>A child of the pottery class in an apron, a ball of clay held out to the wheel.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ClayPupil(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, (_, _) => pen.Ball(4, -2, 5, Stone.Darker(.1f)), Apron: true));
+
     private static void Palette(Pen pen, Look look)
     {
         pen.Shape("M-15 0Q-14-12 1-12T16-2Q14 3 8 2Q4 3 7 7Q4 12-4 11T-15 0Z", Wood.Lighter(.4f));
