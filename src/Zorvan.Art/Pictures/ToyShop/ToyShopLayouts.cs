@@ -220,8 +220,8 @@ internal static class ToyShopLayouts
         stage.Place(dice.Between(window * .3f, window * .62f), pavement + 24, PavementBack, AtTheWindow);
         stage.Place(door + 4, pavement + 20, PavementBack * .96f, Doorstep);
         stage.Middle(14, width - 14, 492, OnThePavement);
-        stage.Hero(heroOnLeft, Scene.Height - 12, WindowShoppers, WithThePram);
         stage.Place(sides.Across(.76f), 584, PavementNear, NearThePavement);
+        stage.Hero(heroOnLeft, Scene.Height - 12, WindowShoppers, WithThePram);
         stage.Bough(onRight: !heroOnLeft);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
     }
@@ -350,8 +350,8 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.2f), floor + 64, Staging.MiddleScale, UpTheStepladder);
         stage.Groups(sides.Left(.4f, 1), sides.Right(.4f, 1), floor + 50, AlongTheWall, Parcels, WrappedHorse, StockCrate);
         stage.Groups(width * .03f, width * .97f, 494, OnTheBoardsMiddle, OnTheBoards);
+        stage.Place(sides.Across(.62f), 548, OnTheBoardsNear, TryingAToy, CatInTheBox, Spilling);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
-        stage.Place(sides.Across(.74f), 558, OnTheBoardsNear, TryingAToy, CatInTheBox, Spilling);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
 
