@@ -92,8 +92,10 @@ internal static class ToyShopLayouts
         // The shop floor: stock being unpacked beside the shelving, the cat on the boxes, and a family choosing right in front.
         stage.Place(stage.IsWide ? 150 : 92, 512, Staging.MiddleScale, UnpackingStock);
         stage.Place(width - (stage.IsWide ? 150 : 96), 506, Staging.MiddleScale, CatOnTheBoxes);
-        stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
+        // The wide floor has room between the counter and the side displays for customers trying the toys.
+        if (stage.IsWide) stage.Groups(width * .3f, width * .7f, 530, Staging.MiddleScale, Browsing);
         stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
+        stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
         stage.CounterInFront(onRight: true, 150, 1.8f, Present, Teddy, Drum);
     }
 
