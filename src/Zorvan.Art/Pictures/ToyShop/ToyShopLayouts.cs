@@ -61,7 +61,6 @@ internal static class ToyShopLayouts
 
     // The stockroom's and the pavement's scales: seen from close by, their crates and parcels stand nearly as large as the people.
     private const float AlongTheWall = 1.2f;
-    private const float OnTheBoardsMiddle = 1.24f;
     private const float OnTheBoardsNear = 1.5f;
     private const float PavementBack = 1.02f;
     private const float PavementNear = 1.45f;
@@ -350,8 +349,8 @@ internal static class ToyShopLayouts
         // The boards: a shop hand up the step ladder at the racking and parcels along the wall, boxes being opened in the middle with
         // the toys spilling out, the cat in an empty one and a child trying a toy, and the shopkeeper unpacking right in front.
         stage.Place(sides.Across(.2f), floor + 64, Staging.MiddleScale, UpTheStepladder);
-        stage.Groups(sides.Left(.4f, 1), sides.Right(.4f, 1), floor + 50, AlongTheWall, Parcels, WrappedHorse, StockCrate);
-        stage.Groups(width * .03f, width * .97f, 494, OnTheBoardsMiddle, OnTheBoards);
+        stage.Groups(sides.Left(.4f, 1), sides.Right(.4f, 1), floor + 50, AlongTheWall, Parcels, WrappedHorse, StockCrate, YoungCustomer);
+        stage.Middle(width * .02f, width * .98f, 494, OnTheBoards);
         stage.Place(sides.Across(.62f), 548, OnTheBoardsNear, TryingAToy, CatInTheBox, Spilling);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
@@ -388,7 +387,7 @@ internal static class ToyShopLayouts
     /// <summary>A child trying out a toy before it goes on the shelf, kneeling by its open box.</summary>
     private static void TryingAToy(Spot spot)
     {
-        spot.Put(KneelingChild, -12, 0, .95f);
+        spot.Put(KneelingChild, -12, 0, 1.12f);
         spot.Put(spot.OneOf(ToyEngine, ToyCar, Robot, ToyBoat), 22, 12, .9f);
         spot.Put(spot.OneOf(BoxedToy, Present), 48, 4, .85f);
         spot.Put(spot.OneOf(Dog, SpinningTop), -48, 14, .75f);
