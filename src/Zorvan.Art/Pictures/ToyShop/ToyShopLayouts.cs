@@ -13,6 +13,7 @@ using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Garden.GardenProps;
 using static Zorvan.Art.Pictures.Kitchen.KitchenProps;
 using static Zorvan.Art.Pictures.ToyShop.Toys;
 
@@ -60,8 +61,8 @@ internal static class ToyShopLayouts
 
     // The stockroom's and the pavement's scales: seen from close by, their crates and parcels stand nearly as large as the people.
     private const float AlongTheWall = 1.2f;
-    private const float OnTheBoards = 1.45f;
-    private const float PavementBack = 1.25f;
+    private const float OnTheBoardsNear = 1.5f;
+    private const float PavementBack = 1.02f;
     private const float PavementNear = 1.45f;
 
     private static void Shelves(Stage stage)
@@ -90,8 +91,10 @@ internal static class ToyShopLayouts
         // The shop floor: stock being unpacked beside the shelving, the cat on the boxes, and a family choosing right in front.
         stage.Place(stage.IsWide ? 150 : 92, 512, Staging.MiddleScale, UnpackingStock);
         stage.Place(width - (stage.IsWide ? 150 : 96), 506, Staging.MiddleScale, CatOnTheBoxes);
-        stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
+        // The wide floor has room between the counter and the side displays for customers trying the toys.
+        if (stage.IsWide) stage.Groups(width * .3f, width * .7f, 530, Staging.MiddleScale, Browsing);
         stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
+        stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
         stage.CounterInFront(onRight: true, 150, 1.8f, Present, Teddy, Drum);
     }
 
@@ -212,12 +215,55 @@ internal static class ToyShopLayouts
         stage.Row(20, width * .38f, 58, 1.1f, Teddy, Blocks, Drum, Rocket);
         stage.Row(width * .7f, width - 14, 58, 1.1f, Songbird, FlowerPot, Cat);
 
-        // The pavement: stock set out under the window and by the door, and the neighbours in knots between.
-        stage.Groups(12, width - 12, pavement + 52, PavementBack, SaleTable, Doorstep, Parked, Lamp);
-        stage.Groups(heroOnLeft ? width * .42f : 0, heroOnLeft ? width : width * .58f, 540, PavementNear, Neighbours, SaleTable, Parked);
-        stage.Hero(heroOnLeft, Scene.Height - 12, WindowShoppers);
+        // The pavement: children with their noses to the window and the rocking horse put out by the door at the back, passers-by
+        // with a pram, a scooter and a delivery in the middle, a family looking in right in front and a second knot across from it.
+        var sides = new Sides(width, heroOnLeft);
+        stage.Place(dice.Between(window * .3f, window * .62f), pavement + 24, PavementBack, AtTheWindow);
+        stage.Place(door + 4, pavement + 20, PavementBack * .96f, Doorstep);
+        stage.Middle(14, width - 14, 492, OnThePavement);
+        stage.Place(sides.Across(.76f), 584, PavementNear, NearThePavement);
+        stage.Hero(heroOnLeft, Scene.Height - 12, WindowShoppers, WithThePram);
         stage.Bough(onRight: !heroOnLeft);
-        stage.CornerPlant(onRight: !heroOnLeft, .7f);
+        stage.CornerPlant(onRight: !heroOnLeft, .62f);
+    }
+
+    // The passers-by in the middle of the pavement and those across from the family right in front.
+    private static readonly Group[] OnThePavement = [WithThePram, OnTheScooter, Delivery, Neighbours, Parked];
+    private static readonly Group[] NearThePavement = [Delivery, Neighbours, OnTheScooter, WithThePram];
+
+    /// <summary>Two children with their noses to the window, one up on a crate to see the top shelf, and their dog at their heels.</summary>
+    private static void AtTheWindow(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -26, 2, .94f);
+        spot.Stack(Crate, spot.OneOf(ChildWithBalloon, Child), 14, 0, .94f);
+        spot.Put(spot.OneOf(Dog, Cat), 48, 14, .72f);
+        spot.Put(spot.OneOf(FlowerPot, BeachBall), -56, 10, .85f);
+    }
+
+    /// <summary>A grown-up out with the pram, a wrapped present on the hood and the dog trotting alongside.</summary>
+    private static void WithThePram(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -30, 0);
+        spot.Put(Market.MarketProps.Pram, 8, 6);
+        spot.Put(Present, 34, 18, .78f);
+        spot.Put(spot.OneOf(Dog, Songbird), -62, 18, .72f);
+    }
+
+    /// <summary>A child trying out a new kick scooter along the pavement, a friend running after with a balloon.</summary>
+    private static void OnTheScooter(Spot spot)
+    {
+        spot.Stack(KickScooter, spot.OneOf(Child, ChildWithBalloon), 0, 4);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -38, -4, .92f);
+        spot.Put(spot.OneOf(RubberDuck, Songbird), 40, 16, .8f);
+    }
+
+    /// <summary>The morning's delivery on a hand cart, boxes of stock stacked high and the carrier wheeling it up to the door.</summary>
+    private static void Delivery(Spot spot)
+    {
+        spot.Put(Person, -44, 0);
+        spot.Stack(spot.Stack(spot.Put(Station.StationProps.Trolley, 4, 4), Crate, .95f), BoxedToy, .9f);
+        spot.Put(BoxedToy, 26, 10, .9f);
+        spot.Put(Present, 44, 20, .8f);
     }
 
     /// <summary>
@@ -300,12 +346,51 @@ internal static class ToyShopLayouts
         stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 200, 1, [.. Wooden, .. Boxed]);
         stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 290, 1, [.. TinOffTrack, BoxedToy]);
 
-        // The boards: parcels along the wall, crates being opened in the middle.
-        stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), floor + 56, AlongTheWall, Parcels, WrappedHorse, StockCrate);
-        stage.Middle(width * .28f, width * .9f, 468, CatOnTheBoxes, UnpackingStock);
-        stage.Groups(0, width, 524, OnTheBoards, StockCrate, Mending, Parcels);
+        // The boards: a shop hand up the step ladder at the racking and parcels along the wall, boxes being opened in the middle with
+        // the toys spilling out, the cat in an empty one and a child trying a toy, and the shopkeeper unpacking right in front.
+        stage.Place(sides.Across(.2f), floor + 64, Staging.MiddleScale, UpTheStepladder);
+        stage.Groups(sides.Left(.4f, 1), sides.Right(.4f, 1), floor + 50, AlongTheWall, Parcels, WrappedHorse, StockCrate, YoungCustomer);
+        stage.Middle(width * .02f, width * .98f, 494, OnTheBoards);
+        stage.Place(sides.Across(.62f), 548, OnTheBoardsNear, TryingAToy, CatInTheBox, Spilling);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
-        stage.CounterInFront(onRight: heroOnLeft, 200, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
+        stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
+    }
+
+    // What goes on in the middle of the stockroom's boards on delivery day.
+    private static readonly Group[] OnTheBoards = [Spilling, CatInTheBox, TryingAToy, UnpackingStock, Mending];
+
+    /// <summary>A shop hand up the step ladder with a box for the top of the racking, and the next boxes waiting at its foot.</summary>
+    private static void UpTheStepladder(Spot spot)
+    {
+        spot.Stack(spot.Put(Stepladder, 0, 0), spot.OneOf(Person, Shopper));
+        spot.Stack(spot.Stack(Crate, BoxedToy, 40, 8, .9f), BoxedToy, .9f);
+        spot.Put(spot.OneOf(Present, BoxedToy), -34, 12, .8f);
+    }
+
+    /// <summary>A box just opened on the boards, with the toys spilling out of it over the floor.</summary>
+    private static void Spilling(Spot spot)
+    {
+        spot.Stack(OpenBox, spot.OneOf(Teddy, ToyElephant, Dinosaur), 0, 0, .9f);
+        spot.Put(spot.OneOf(ToyCar, ToyBoat, Robot), 34, 10, .9f);
+        spot.Put(spot.OneOf(Blocks, RingStack, SpinningTop), -32, 12, .85f);
+        spot.Put(spot.OneOf(RubberDuck, ToySoldier, NestingDoll), 8, 24, .8f);
+    }
+
+    /// <summary>The shop cat settled in a box that has been emptied, and the packing straw's sack beside it.</summary>
+    private static void CatInTheBox(Spot spot)
+    {
+        spot.Put(CatInABox, 0, 0, 1.05f);
+        spot.Put(Sack, -36, 6, 1.1f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 32, 12, .85f);
+    }
+
+    /// <summary>A child trying out a toy before it goes on the shelf, kneeling by its open box.</summary>
+    private static void TryingAToy(Spot spot)
+    {
+        spot.Put(KneelingChild, -12, 0, 1.12f);
+        spot.Put(spot.OneOf(ToyEngine, ToyCar, Robot, ToyBoat), 22, 12, .9f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 48, 4, .85f);
+        spot.Put(spot.OneOf(Dog, SpinningTop), -48, 14, .75f);
     }
 
     /// <summary>
@@ -502,14 +587,6 @@ internal static class ToyShopLayouts
         spot.Stack(spot.Stack(Crate, Crate, -6, 0), Cat, .9f);
         spot.Put(Present, 26, 10, .85f);
         spot.Put(spot.OneOf(Blocks, NestingDoll, Drum), -34, 16, .8f);
-    }
-
-    /// <summary>A barrel of beach balls set out under the window for the passers-by, and a present just wrapped beside it.</summary>
-    private static void SaleTable(Spot spot)
-    {
-        spot.Stack(Barrel, BeachBall, -12, 0);
-        spot.Put(Present, 24, 10);
-        spot.Put(spot.OneOf(Songbird, Cat), -38, 20, .9f);
     }
 
     /// <summary>The lamp post at the kerb, with a bucket of flowers at its foot and a bird on the bucket's rim.</summary>

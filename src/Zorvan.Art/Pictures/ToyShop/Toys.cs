@@ -419,4 +419,37 @@ internal static class Toys
             pen.Line("M-5-13h10", Iron, 1.2f);
         });
     }
+
+    /// <summary>The shop cat sat in a box that the stock came in, its head and shoulders over the rim and the flaps standing open.</summary>
+    [Prop(Facing = true)]
+    public static void CatInABox(Pen pen, Look look)
+    {
+        var card = look.Colour("card", [Wood.Lighter(.25f), Cream.Darker(.08f), Straw]);
+        pen.Shadow(26);
+        pen.Shape("M-22-30L-34-42L-25-28Z", card.Darker(.15f));
+        pen.Shape("M22-30L36-40L26-27Z", card.Darker(.15f));
+        pen.Box(-20, -33, 40, 6, card.Darker(.3f), 2);
+        pen.At(-2, -12, () => Animals.Cat(pen, look), scale: .72f);
+        pen.Box(-22, -30, 44, 30, card, 2, () =>
+        {
+            pen.Line("M-22-22H22", Wood.Darker(.2f), 3);
+            pen.Fill(Rect(-9, -16, 18, 9, 1), White);
+            pen.Line("M-6-11.5h12", Iron, 1.2f);
+        });
+        pen.BothSides(() => pen.Oval(5, -30, 4.4f, 3, Cream));
+    }
+
+    /// <summary>A child's kick scooter from the window, a low deck between two small wheels and its handlebar up at the front.</summary>
+    [Prop(Facing = true, Top = 8, TopWidth = 24)]
+    public static void KickScooter(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bright);
+        pen.Shadow(26);
+        pen.Tube("M21-6L16-50", Steel, 3);
+        pen.Tube("M9-51h14", Charcoal, 3.4f);
+        pen.Box(-24, -11, 42, 5, paint, 2.5f);
+        pen.Tube("M17-11l4 5", paint, 3);
+        pen.Tyre(-20, -4, 4.5f, Cream);
+        pen.Tyre(21, -4, 4.5f, Cream);
+    }
 }
