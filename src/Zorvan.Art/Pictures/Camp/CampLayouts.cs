@@ -210,6 +210,8 @@ internal static class CampLayouts
         Wilderness(stage, 232, farSkein: true);
         stage.Sea(238, 340);
         stage.Haze = .1f;
+        // The far shore is wooded at both ends, so that neither side of the valley is bare water under the peaks.
+        stage.Clump(sides.Across(.1f), 244, 36, .85f, Pine, Tree, Pine);
         stage.Put(LogCabin, sides.Across(.7f), 262, .62f);
         stage.Put(Canoe, sides.Across(.42f), 282, .6f);
         stage.Put(Canoe, sides.Across(.16f), 300, .5f);
@@ -245,6 +247,7 @@ internal static class CampLayouts
         stage.Sea(220, 430);
         stage.Haze = .14f;
         stage.Clump(sides.Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
+        stage.Clump(sides.Across(.12f), 226, 40, .95f, Pine, Tree, Pine);
         stage.Put(LogCabin, sides.Across(.58f), 232, .5f);
         stage.Put(Deer, sides.Across(.92f), 236, .5f, mirrored: jettyOnLeft);
         stage.Haze = 0;
