@@ -315,13 +315,13 @@ internal static class CampLayouts
     /// </summary>
     private static void River(Stage stage, Sides sides, float horizon)
     {
-        string At(float share, float y) => $"{sides.Across(share)} {y}";
+        SKPoint At(float share, float rise) => new(sides.Across(share), horizon + rise);
         // The near bank's edge comes down from the thread at the horizon, turns out of the bend and sweeps away across; the far
         // bank's edge goes back up along the other side.
-        Figure water = $"M{At(.585f, horizon)}C{At(.5f, horizon + 20)} {At(.4f, horizon + 50)} {At(.39f, horizon + 95)}"
-            + $"S{At(.44f, horizon + 165)} {At(.56f, horizon + 195)}S{At(.85f, horizon + 250)} {At(1.04f, horizon + 262)}"
-            + $"L{At(1.04f, horizon + 112)}C{At(.8f, horizon + 112)} {At(.6f, horizon + 105)} {At(.53f, horizon + 78)}"
-            + $"S{At(.49f, horizon + 24)} {At(.615f, horizon)}Z";
+        Figure water = $"""
+            M{At(.585f, 0)}C{At(.5f, 20)} {At(.4f, 50)} {At(.39f, 95)}S{At(.44f, 165)} {At(.56f, 195)}S{At(.85f, 250)} {At(1.04f, 262)}
+            L{At(1.04f, 112)}C{At(.8f, 112)} {At(.6f, 105)} {At(.53f, 78)}S{At(.49f, 24)} {At(.615f, 0)}Z
+            """;
         stage.Paint(pen =>
         {
             pen.Line(water, White.Faded(.35f), 22);
