@@ -398,8 +398,8 @@ internal static class CampLayouts
     {
         spot.Put(Canoe, 0, -30);
         spot.Put(Camper, 44, -4);
-        spot.Put(spot.OneOf(Backpack, CoolBox), 70, 8, .85f);
-        spot.Put(spot.OneOf(Flask, Bottle), 22, 10, .8f);
+        spot.Put(spot.OneOf(Backpack, CoolBox), 62, 10, .85f);
+        spot.Put(spot.OneOf(Flask, Bottle), 24, 14, .8f);
     }
 
     /// <summary>A family down at the water's edge: a grown-up and a child looking for fish, a bucket for what they find, a pet.</summary>
