@@ -110,7 +110,7 @@ internal static class CampLayouts
     /// <summary>
     /// A river winding down from the peaks and sweeping across to one side: the far bank's cabin small beyond the water, the tents
     /// pitched up the near bank where it runs back beside the bend, campers busy along the water's edge, canoes out on the river and
-    /// the day's catch right in front.
+    /// the day's catch or the campfire right in front.
     /// </summary>
     private static void Riverbank(Stage stage)
     {
@@ -341,7 +341,7 @@ internal static class CampLayouts
         });
     }
 
-    /// <summary>Bulrushes at the water's edge, their brown heads nodding above the blades; as large as the frame's, they stand in front.</summary>
+    /// <summary>Bulrushes at the water's edge, their brown heads nodding above the blades: scenery, drawn over what stands behind.</summary>
     private static void Reeds(this Stage stage, float x, float y, float scale) => stage.Paint(pen =>
         pen.At(x, y, scale: scale, draw: () =>
         {
