@@ -107,35 +107,58 @@ internal static class CampLayouts
         stage.Thicket(10, .9f);
     }
 
+    /// <summary>
+    /// A river winding down from the peaks and sweeping across to one side: the far bank's cabin small beyond the water, the tents
+    /// pitched up the near bank where it runs back beside the bend, campers busy along the water's edge, canoes out on the river and
+    /// the day's catch or the campfire right in front.
+    /// </summary>
     private static void Riverbank(Stage stage)
     {
-        Wilderness(stage, 210);
-        stage.Meadow(216);
-        River(stage);
-        stage.Clump(70, 280, 84, 1.35f, Pine);
-        stage.Clump(476, 276, 64, 1.3f, Pine, Tree, Pine);
-        stage.Put(LogCabin, 400, 312, 1.1f);
-        stage.Put(Shrub, 470, 322, .9f);
-        stage.Put(Deer, 166, 312, .8f, mirrored: false);
-        stage.Put(Fox, 126, 326, .6f, mirrored: true);
-        stage.Rocks(310, 350, 330, .5f);
-        stage.Put(WildGoose, 230, 130, .85f);
-        stage.Put(Bear, 50, 330, .7f);
-        stage.Put(Canoe, 246, 296, .7f);
-        stage.Put(Canoe, 282, 376, .95f);
-        stage.Put(Hiker, 452, 396, .95f, mirrored: true);
-        stage.Put(CoolBox, 486, 402, .8f);
-        stage.Flock(Duck, 3, 410, 456, .85f, mirrored: true);
-        stage.Put(DomeTent, 150, 396, 1.15f);
-        stage.Put(RidgeTent, 70, 430, 1.4f);
-        stage.Rocks(246, 320, 446, .7f);
-        stage.Back(0, 236, 478, [.. Wildlife, Kit]);
-        // The day's catch on the near bank, and the campers' odds and ends on the far side of the bend.
-        stage.Hero(true, Scene.Height - 18, Catch);
-        stage.Place(392, 574, Staging.HeroScale * .85f, Singalong, Stargazing, OwlsPerch);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var heroOnLeft = dice.Chance();
+        var sides = new Sides(width, heroOnLeft);
+        const float horizon = 212;
+        Wilderness(stage, horizon, farSkein: true);
+        stage.Meadow(horizon + 4);
+        River(stage, sides, horizon);
+
+        // The far bank, beyond the water: small and faded, so that the river reads as running away between its banks.
+        stage.Haze = .16f;
+        stage.Clump(sides.Across(.97f), horizon + 60, 40, .95f, Pine, Pine, Tree);
+        stage.Clump(sides.Across(.68f), horizon + 44, 34, 1.05f, Pine, Tree, Pine);
+        stage.Put(LogCabin, sides.Across(.8f), horizon + 84, .62f);
+        stage.Put(Deer, sides.Across(.64f), horizon + 62, .48f, mirrored: !heroOnLeft);
+        stage.Haze = .12f;
+        stage.Put(Bear, sides.Across(.72f), horizon + 104, .55f, mirrored: heroOnLeft);
+        stage.Haze = .08f;
+        stage.Clump(sides.Across(.03f), horizon + 50, 34, 1.2f, Pine, Tree, Pine);
+        stage.Clump(sides.Across(.26f), horizon + 58, 30, .95f, Pine, Pine, Tree);
+        stage.Put(Canoe, sides.Across(.46f), horizon + 62, .42f, mirrored: !heroOnLeft);
+        stage.Put(Canoe, sides.Across(.66f), horizon + 128, .62f, mirrored: heroOnLeft);
+        stage.Haze = 0;
+
+        // The near bank runs back up beside the bend, and the tents are pitched along it with the view of the river.
+        stage.Place(sides.Across(.12f), horizon + 124, Staging.BackScale, Pitch, Shelter);
+        stage.Place(sides.Across(.3f), horizon + 92, Staging.BackScale * .8f, Shelter, Pitch);
+        stage.Place(sides.Across(.33f), horizon + 152, Staging.BackScale, Wildlife);
+        stage.Put(Canoe, sides.Across(.84f), horizon + 172, .9f, mirrored: !heroOnLeft);
+        stage.Flock(Duck, 3, sides.Across(.95f), horizon + 226, .8f, mirrored: heroOnLeft);
+        stage.Reeds(sides.Across(.58f), horizon + 202, .9f);
+
+        // Campers at their doings along the water's edge, which comes nearer as it sweeps across: a canoe pushed off where the
+        // bank turns, and further round the anglers, a family or the dog.
+        stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Washing, Cycling, Raid);
+        stage.Place(sides.Across(.54f), horizon + 216, Staging.MiddleScale, Launching);
+        stage.Place(sides.Across(.72f), horizon + 252, Staging.BackScale, Wildlife);
+        stage.Place(sides.Across(.85f), horizon + 286, Staging.MiddleScale * 1.05f, Fishing, Fetch, WatersEdge);
+        stage.Place(sides.Across(.52f), horizon + 316, Staging.BackScale, Kit, Singalong);
+
+        stage.Hero(heroOnLeft, Scene.Height - 16, Catch, Fireside);
+        stage.Place(sides.Across(.72f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Brewing);
+        stage.Reeds(sides.Across(1.03f), horizon + 272, 1.5f);
         stage.Fringe(Leaf);
-        stage.Thicket(516, 1.05f);
-        stage.Bough();
+        stage.Thicket(sides.Across(1.03f), 1.05f);
+        stage.Bough(onRight: heroOnLeft);
     }
 
     /// <summary>
@@ -187,6 +210,8 @@ internal static class CampLayouts
         Wilderness(stage, 232, farSkein: true);
         stage.Sea(238, 340);
         stage.Haze = .1f;
+        // The far shore is wooded at both ends, so that neither side of the valley is bare water under the peaks.
+        stage.Clump(sides.Across(.1f), 244, 36, .85f, Pine, Tree, Pine);
         stage.Put(LogCabin, sides.Across(.7f), 262, .62f);
         stage.Put(Canoe, sides.Across(.42f), 282, .6f);
         stage.Put(Canoe, sides.Across(.16f), 300, .5f);
@@ -222,6 +247,7 @@ internal static class CampLayouts
         stage.Sea(220, 430);
         stage.Haze = .14f;
         stage.Clump(sides.Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
+        stage.Clump(sides.Across(.12f), 226, 40, .95f, Pine, Tree, Pine);
         stage.Put(LogCabin, sides.Across(.58f), 232, .5f);
         stage.Put(Deer, sides.Across(.92f), 236, .5f, mirrored: jettyOnLeft);
         stage.Haze = 0;
@@ -283,18 +309,55 @@ internal static class CampLayouts
         pen.Box(left, y + 3, right - left, 6, Wood.Darker(.1f));
     });
 
-    private static void River(Stage stage) => stage.Paint(pen =>
+    /// <summary>
+    /// The river from a thread at the foot of the peaks to a broad sweep that leaves by one side, between banks of trodden sand, with
+    /// the air's haze over its far reach.
+    /// </summary>
+    private static void River(Stage stage, Sides sides, float horizon)
     {
-        Figure water = "M256 222C170 290 180 360 240 410S420 500 530 520V430C430 410 330 350 306 310S260 250 270 222Z";
-        pen.Line(water, Trodden, 9);
-        pen.Luminous(() => pen.Gradient(water, stage.Mood.Water));
-        pen.Clip(water, () =>
+        SKPoint At(float share, float rise) => new(sides.Across(share), horizon + rise);
+        // The near bank's edge comes down from the thread at the horizon, turns out of the bend and sweeps away across; the far
+        // bank's edge goes back up along the other side.
+        Figure water = $"""
+            M{At(.585f, 0)}C{At(.5f, 20)} {At(.4f, 50)} {At(.39f, 95)}S{At(.44f, 165)} {At(.56f, 195)}S{At(.85f, 250)} {At(1.04f, 262)}
+            L{At(1.04f, 112)}C{At(.8f, 112)} {At(.6f, 105)} {At(.53f, 78)}S{At(.49f, 24)} {At(.615f, 0)}Z
+            """;
+        stage.Paint(pen =>
         {
-            pen.Line(water, Navy.Faded(.18f), 12);
-            for (var i = 0; i < 70; i++)
-                pen.Line($"M{stage.Dice.Between(190, 520)} {stage.Dice.Between(220, 520)}q6 3 12 0t12 0", White.Faded(.4f));
+            pen.Line(water, White.Faded(.35f), 22);
+            pen.Line(water, Trodden, 13);
+            pen.Luminous(() => pen.Gradient(water, stage.Mood.Water));
+            pen.Clip(water, () =>
+            {
+                pen.Line(water, Navy.Faded(.18f), 12);
+                for (var i = 0; i < 60; i++)
+                {
+                    var (x, y) = (stage.Dice.Between(0, stage.Width), stage.Dice.Between(horizon + 10, horizon + 264));
+                    var length = 4 + (y - horizon) / 14;
+                    pen.Line($"M{x} {y}q{length / 2} 3 {length} 0t{length} 0", White.Faded(.4f), .6f + (y - horizon) / 160);
+                }
+                pen.Gradient(Rect(-1, horizon - 1, stage.Width + 2, 90), stage.Mood.Air.Faded(.55f), stage.Mood.Air.Faded(0));
+            });
         });
-    });
+    }
+
+    /// <summary>Bulrushes at the water's edge, their brown heads nodding above the blades: scenery, drawn over what stands behind.</summary>
+    private static void Reeds(this Stage stage, float x, float y, float scale) => stage.Paint(pen =>
+        pen.At(x, y, scale: scale, draw: () =>
+        {
+            var dice = stage.Dice;
+            for (var i = 0; i < 9; i++)
+            {
+                var (across, tall, lean) = (dice.Around(0, 22), dice.Between(34, 62), dice.Around(0, 12));
+                var green = Evergreen.Mix(Lime, dice.Between(0, .45f));
+                pen.Shape(Path("M-3 0Q-4-30 0-60Q3-30 3 0Z").At(across, 2, lean, tall / 60), green);
+                if (i % 3 != 0) continue;
+
+                var top = new SKPoint(across + lean * tall / 70, 2 - tall * .98f);
+                pen.Line($"M{top.X} {top.Y}l{lean / 12} -10", Wood.Darker(.3f), 1.2f);
+                pen.Box(top.X - 3, top.Y + 4, 6, 15, Cocoa, 3);
+            }
+        }));
 
     private static void Fireside(Spot spot)
     {
@@ -328,6 +391,42 @@ internal static class CampLayouts
         spot.Put(Bucket, 4, 18, .9f);
         spot.Put(Dog, 58, 22);
         spot.Put(Toadstools, -66, 20, .8f);
+    }
+
+    /// <summary>A canoe pushed off from the bank, a camper wading it out and the paddles' pack left on the grass.</summary>
+    private static void Launching(Spot spot)
+    {
+        spot.Put(Canoe, 0, -30);
+        spot.Put(Camper, 44, -4);
+        spot.Put(spot.OneOf(Backpack, CoolBox), 62, 10, .85f);
+        spot.Put(spot.OneOf(Flask, Bottle), 24, 14, .8f);
+    }
+
+    /// <summary>A family down at the water's edge: a grown-up and a child looking for fish, a bucket for what they find, a pet.</summary>
+    private static void WatersEdge(Spot spot)
+    {
+        spot.Put(Person, -30, -4);
+        spot.Put(Child, 10, 0);
+        spot.Put(Bucket, 34, 14, .8f);
+        spot.Put(spot.OneOf(Cat, Rabbit), 58, 20, .85f);
+    }
+
+    /// <summary>An angler casting from the bank, the bait tin on a stump and a child watching the float.</summary>
+    private static void Fishing(Spot spot)
+    {
+        spot.Put(Angler, -18, -2);
+        spot.Stack(Stump, spot.OneOf(Jar, Lantern), 26, 10, .8f);
+        spot.Put(Child, 56, 4);
+        spot.Put(Toadstools, -50, 18, .8f);
+    }
+
+    /// <summary>A camper throwing a stick for the dog, which has already set off after it.</summary>
+    private static void Fetch(Spot spot)
+    {
+        spot.Put(Camper, -30, -2);
+        spot.Put(Dog, 22, 12);
+        spot.Put(Stick, 62, 20);
+        spot.Put(spot.OneOf(Flowers, Toadstools), -64, 18, .8f);
     }
 
     /// <summary>Campers carrying their kit down to the boats: a hiker with a pack, a camper with a cool box, the dog running ahead.</summary>

@@ -135,6 +135,14 @@ internal static class CampProps
         pen.Box(-38, -35, 76, 12, White, inside: () => pen.Gingham(-38, -35, 76, 12, 4, look.Colour("cloth", Bold)));
     }
 
+    /// <summary>A stick fetched from the woods, forked near one end.</summary>
+    [Prop(Facing = true)]
+    public static void Stick(Pen pen, Look look)
+    {
+        pen.Shadow(14);
+        pen.Tube("M-15-3L15-7M6-6l7-7", look.Colour("wood", [Wood.Darker(.2f), Cocoa, Wood.Lighter(.1f)]), 3.4f);
+    }
+
     [Prop(Size = .62f)]
     public static void Flask(Pen pen, Look look)
     {
