@@ -108,8 +108,10 @@ internal static class ReefLayouts
 
         Depths(stage);
         FarRuins(stage, sides.Across(stage.IsWide ? .6f : .72f), 450);
+        // The far reef's crest shows either side of the temple, which would hide what grew behind it.
         stage.Haze = .3f;
-        stage.Line(-10, width + 10, 446, 54, .8f, Growth);
+        stage.Line(-10, x - 74 * size, 446, 54, .8f, Growth);
+        stage.Line(x + 74 * size, width + 10, 446, 54, .8f, Growth);
         stage.Haze = 0;
         Ledge(stage, templeOnLeft ? width - 110 : -20, templeOnLeft ? width + 20 : 110, 214, 226);
         stage.Flock(Jellyfish, 3, sides.Across(.1f), 96, .95f);
