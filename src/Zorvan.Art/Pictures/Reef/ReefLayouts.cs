@@ -126,7 +126,7 @@ internal static class ReefLayouts
         foreach (var (across, up) in ((float, float)[])[(-34, 58), (0, 40), (34, 64)])
             stage.Put(fish[1], x + across * size, steps - up * size, .72f, mirrored: dice.Chance());
         stage.Put(LampDiver, x + open * 150 * size * .62f, steps - 58, 1.15f, mirrored: templeOnLeft);
-        stage.Place(x - open * 132 * size * .62f, steps + 6, Staging.MiddleScale, SeahorseWeed);
+        stage.Place(x - open * 56 * size, steps + 8, Staging.MiddleScale, SeahorseWeed);
 
         // The crab is the fallen column's, so the groups round it hold finds without one.
         Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
@@ -361,11 +361,18 @@ internal static class ReefLayouts
     private static void Seabed(Stage stage)
     {
         var width = stage.Width;
-        if (stage.IsWide) CoralBank(stage, 470, 510, 1.1f);
-        if (stage.IsWide) stage.Place(350, 560, 1.35f, Finds);
-        if (stage.IsWide) stage.Place(590, 566, 1.35f, Finds);
-        stage.Place(width - 190, 520, 1.2f, Finds);
-        stage.Place(190, 560, 1.4f, Finds);
+        if (stage.IsWide)
+        {
+            // The wide page's sand between the banks holds a row of finds behind a diver who has come upon the chest.
+            CoralBank(stage, 470, 500, 1.1f);
+            stage.Middle(140, width - 140, 530, [.. Gardens, .. Heads, OctopusGarden, PearlBed, LostCargo]);
+            stage.Place(width * .58f, Scene.Height - 20, Staging.HeroScale * 1.1f, Discovery);
+        }
+        else
+        {
+            stage.Place(width - 190, 520, 1.2f, Finds);
+            stage.Place(190, 560, 1.4f, Finds);
+        }
         stage.Put(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);
         stage.Put(Kelp, width - 6, 620, 2);
