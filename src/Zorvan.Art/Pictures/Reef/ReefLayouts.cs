@@ -126,11 +126,14 @@ internal static class ReefLayouts
         foreach (var (across, up) in ((float, float)[])[(-34, 58), (0, 40), (34, 64)])
             stage.Put(fish[1], x + across * size, steps - up * size, .72f, mirrored: dice.Chance());
         stage.Put(LampDiver, x + open * 150 * size * .62f, steps - 58, 1.15f, mirrored: templeOnLeft);
+        stage.Put(Octopus, x - open * 118, steps - 98 * size + 2, .95f);
+        stage.Put(Pufferfish, sides.Across(.9f), 476, 1, mirrored: templeOnLeft);
         stage.Place(x - open * 56 * size, steps + 8, Staging.MiddleScale, SeahorseWeed);
 
         // The crab is the fallen column's, so the groups round it hold finds without one.
         Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 536, around);
+        stage.Put(Ray, sides.Across(.5f), 500, 1, mirrored: !templeOnLeft);
         stage.Flock(fish[2], 3, sides.Across(.66f), 398, .85f, mirrored: !templeOnLeft);
         if (stage.IsWide) stage.Place(sides.Across(.8f), 330, 1.3f, SeaLions, Grazers);
         stage.Place(sides.Across(stage.IsWide ? .7f : .62f), Scene.Height - 14, Staging.HeroScale, Ruins);
@@ -373,7 +376,7 @@ internal static class ReefLayouts
             stage.Place(width - 190, 520, 1.2f, Finds);
             stage.Place(190, 560, 1.4f, Finds);
         }
-        stage.Put(Starfish, width - 206, 594, 1.1f);
+        stage.PutOnce(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);
         stage.Put(Kelp, width - 6, 620, 2);
         CoralBank(stage, 56, 596, 1.35f);
