@@ -43,51 +43,117 @@ internal static class ReefLayouts
         Seabed(stage);
     }
 
+    /// <summary>
+    /// An old ship settled on the sand, seen close: a reef's wall rises beyond its bow, a submarine's lamp picks it out from above, an
+    /// octopus clings to its mast, a turtle swims over its deck and fish dart out of the hole in its hull, while in front two divers
+    /// bring up the chest they found in it, between banks of coral and weed at the near edges.
+    /// </summary>
     private static void Shipwreck(Stage stage)
     {
-        var (width, fish) = (stage.Width, stage.Dice.Shuffled(Schooling));
+        var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
+        var wreckOnLeft = dice.Chance();
+        var (sides, toBow) = (new Sides(width, wreckOnLeft), wreckOnLeft ? 1 : -1);
+        var (x, size) = (sides.Across(stage.IsWide ? .3f : .38f), stage.IsWide ? 2.2f : 2f);
+        const float keel = 470;
+
+        // A point of the wreck's own drawing, which lies tipped 7 degrees towards its stern, as it stands in the picture.
+        SKPoint OnWreck(float across, float up) => new(x + toBow * size * (across * .9925f + up * .1219f), keel + size * (up * .9925f - across * .1219f));
+
         Depths(stage);
-        stage.Paint(pen => pen.Gradient($"M{width - 170} 84l-170 150l130 40Z", Lamplight.Faded(.55f), Lamplight.Faded(0)));
-        stage.Put(Submarine, width - 110, 88, 1.45f, mirrored: true).IsSupport = true;
-        stage.Flock(fish[0], 5, 140, 90, 1);
-        var x = stage.IsWide ? 330 : 196;
-        stage.Paint(pen => pen.At(x, 470, () => pen.Shadow(170)));
-        stage.Clump(x + 170, 462, 36, 1.2f, Kelp);
-        stage.Put(Wreck, x, 464, stage.IsWide ? 2.2f : 1.8f, mirrored: false);
-        stage.Put(Diver, width - 170, 236, 1.2f, mirrored: true);
-        stage.Flock(Jellyfish, 2, 80, 226, .95f);
-        if (stage.IsWide) stage.Put(Shark, 490, 96, 1.3f);
-        if (stage.IsWide) stage.Flock(fish[2], 4, 720, 320, 1.05f);
-        Ledge(stage, width - 100, width + 20, 330, 180);
-        stage.Put(Pufferfish, width - 50, 216);
-        stage.Put(Shoal, 250, 130);
-        stage.Flock(fish[1], 3, width - 190, 420, .85f, mirrored: true);
-        // The wide page's open water beyond the wreck's bow has a turtle or a manta passing with its fish, after the shoal above so
-        // that it does without a second one.
-        if (stage.IsWide) stage.Place(640, 400, 1.2f, Swimmers, MantaGlide);
-        Seabed(stage);
+        stage.Haze = .3f;
+        stage.Line(-10, width + 10, 446, 54, .8f, Growth);
+        stage.Put(Shark, sides.Across(.72f), 206, .85f, mirrored: wreckOnLeft);
+        stage.Haze = 0;
+        Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262);
+        stage.Flock(Jellyfish, 3, sides.Across(.1f), 92, .95f);
+        stage.Flock(fish[0], 5, sides.Across(.24f), 196, 1, mirrored: !wreckOnLeft);
+
+        var sub = sides.Across(stage.IsWide ? .62f : .7f);
+        stage.Paint(pen => pen.Gradient($"M{sub} 150L{OnWreck(-40, -110).X} 300L{OnWreck(60, -60).X} 360Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
+        stage.Put(Submarine, sub, 150, 1.3f, mirrored: wreckOnLeft).IsSupport = true;
+
+        stage.Paint(pen => pen.At(x, keel + 6, () => pen.Shadow(100 * size)));
+        stage.Clump(OnWreck(-112, 0).X, keel - 6, 30, 1.2f, Kelp);
+        stage.Put(Wreck, x, keel, size, mirrored: !wreckOnLeft);
+        var (yard, deck, hole) = (OnWreck(4, -128), OnWreck(64, -78), OnWreck(40, -2));
+        stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
+        stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
+        stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
+        if (stage.IsWide) stage.Place(sides.Across(.78f), 330, 1.3f, MantaGlide, SeaLions);
+        stage.Put(Pufferfish, sides.Across(.86f), 470, 1.05f, mirrored: wreckOnLeft);
+
+        // The chest is the divers', so the groups round them hold the other finds.
+        Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
+        stage.Middle(sides.Across(.02f), sides.Across(.98f), 532, around);
+        stage.Flock(fish[2], 3, sides.Across(.5f), 500, .85f, mirrored: wreckOnLeft);
+        stage.Hero(wreckOnLeft, Scene.Height - 14, Raising);
+        stage.Put(Kelp, sides.Across(-.01f), 624, 3);
+        stage.Put(Kelp, sides.Across(1.01f), 628, 2.6f);
+        CoralBank(stage, sides.Across(.05f), 606, 1.5f);
+        CoralBank(stage, sides.Across(.95f), 610, 1.3f);
     }
 
+    /// <summary>
+    /// The ruin of a temple on the sand, seen from near its steps: a reef's wall on its open side and more ruins far off in the haze,
+    /// a diver lighting its doorway, fish schooling between its columns, a turtle gliding over its roof, seahorses in the weed at its
+    /// foot, and right in front a fallen column with a crab on it beside an urn that an eel looks out of.
+    /// </summary>
     private static void LostTemple(Stage stage)
     {
-        var fish = stage.Dice.Shuffled(Schooling);
+        var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
+        var templeOnLeft = dice.Chance();
+        var (sides, open) = (new Sides(width, templeOnLeft), templeOnLeft ? 1 : -1);
+        var (x, size) = (sides.Across(stage.IsWide ? .34f : .4f), 2.1f);
+        const float steps = 468;
+
         Depths(stage);
-        stage.Put(stage.Dice.OneOf<Prop>(Shark, Submarine), 400, 84, 1.3f, mirrored: true);
-        stage.Flock(fish[0], 5, 160, 106, 1.05f);
-        stage.Haze = .16f;
-        stage.Put(SunkenTemple, 262, 458, 1.9f);
+        FarRuins(stage, sides.Across(stage.IsWide ? .6f : .72f), 450);
+        // The far reef's crest shows either side of the temple, which would hide what grew behind it.
+        stage.Haze = .3f;
+        stage.Line(-10, x - 74 * size, 446, 54, .8f, Growth);
+        stage.Line(x + 74 * size, width + 10, 446, 54, .8f, Growth);
         stage.Haze = 0;
-        Ledge(stage, -20, 84, 310, 200);
-        Ledge(stage, 440, 540, 270, 240);
-        stage.Put(Turtle, 150, 226, 1.1f);
-        stage.Put(Diver, 370, 186, 1.1f, mirrored: true);
-        stage.Put(Jellyfish, 250, 80);
-        stage.Put(Shoal, 470, 150, .9f);
-        stage.Flock(fish[1], 4, 290, 366, .95f);
-        stage.Clump(366, 470, 26, 1.3f, Kelp);
-        stage.Put(Seahorse, 398, 330);
-        stage.Stack(stage.Put(BrokenColumn, 116, 474, 1.6f), Crab, .6f);
-        Seabed(stage);
+        Ledge(stage, templeOnLeft ? width - 110 : -20, templeOnLeft ? width + 20 : 110, 214, 226);
+        stage.Flock(Jellyfish, 3, sides.Across(.1f), 96, .95f);
+        stage.Flock(fish[0], 5, sides.Across(.84f), 150, 1, mirrored: templeOnLeft);
+        stage.Place(x + open * 40, 168, 1.25f, Swimmers, MantaGlide);
+        if (stage.IsWide) stage.Put(Shark, sides.Across(.66f), 250, 1.1f, mirrored: templeOnLeft);
+
+        stage.Haze = .1f;
+        stage.Put(SunkenTemple, x, steps, size, mirrored: !templeOnLeft);
+        stage.Haze = 0;
+        // Little fish in the gaps between the four columns, as if they lived in there.
+        foreach (var (across, up) in ((float, float)[])[(-34, 58), (0, 40), (34, 64)])
+            stage.Put(fish[1], x + across * size, steps - up * size, .72f, mirrored: dice.Chance());
+        stage.Put(LampDiver, x + open * 150 * size * .62f, steps - 58, 1.15f, mirrored: templeOnLeft);
+        stage.Put(Octopus, x - open * 118, steps - 98 * size + 2, .95f);
+        stage.Put(Pufferfish, sides.Across(.9f), 476, 1, mirrored: templeOnLeft);
+        stage.Place(x - open * 56 * size, steps + 8, Staging.MiddleScale, SeahorseWeed);
+
+        // The crab is the fallen column's, so the groups round it hold finds without one.
+        Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
+        stage.Middle(sides.Across(.02f), sides.Across(.98f), 536, around);
+        stage.Put(Ray, sides.Across(.5f), 500, 1, mirrored: !templeOnLeft);
+        stage.Flock(fish[2], 3, sides.Across(.66f), 398, .85f, mirrored: !templeOnLeft);
+        if (stage.IsWide) stage.Place(sides.Across(.8f), 330, 1.3f, SeaLions, Grazers);
+        stage.Place(sides.Across(stage.IsWide ? .7f : .62f), Scene.Height - 14, Staging.HeroScale, Ruins);
+        stage.Put(Kelp, sides.Across(-.01f), 624, 3.1f);
+        stage.Put(Kelp, sides.Across(1.01f), 630, 2.5f);
+        CoralBank(stage, sides.Across(.05f), 606, 1.5f);
+        CoralBank(stage, sides.Across(.95f), 608, 1.3f);
+    }
+
+    /// <summary>Broken columns of another ruin far off in the haze, some still holding up a stretch of their lintel.</summary>
+    private static void FarRuins(Stage stage, float x, float foot)
+    {
+        var stone = stage.Mood.Water[2].Mix(Navy, .25f).Faded(.45f);
+        stage.Paint(pen =>
+        {
+            foreach (var (across, height) in ((float, float)[])[(-60, 150), (-24, 150), (12, 96), (48, 128), (84, 60)])
+                pen.Fill(Rect(x + across - 8, foot - height, 16, height), stone);
+            pen.Fill(Rect(x - 72, foot - 162, 76, 14), stone);
+            pen.Fill(Rect(x - 84, foot - 8, 190, 10), stone);
+        });
     }
 
     /// <summary>
@@ -298,12 +364,19 @@ internal static class ReefLayouts
     private static void Seabed(Stage stage)
     {
         var width = stage.Width;
-        if (stage.IsWide) CoralBank(stage, 470, 510, 1.1f);
-        if (stage.IsWide) stage.Place(350, 560, 1.35f, Finds);
-        if (stage.IsWide) stage.Place(590, 566, 1.35f, Finds);
-        stage.Place(width - 190, 520, 1.2f, Finds);
-        stage.Place(190, 560, 1.4f, Finds);
-        stage.Put(Starfish, width - 206, 594, 1.1f);
+        if (stage.IsWide)
+        {
+            // The wide page's sand between the banks holds a row of finds behind a diver who has come upon the chest.
+            CoralBank(stage, 470, 500, 1.1f);
+            stage.Middle(140, width - 140, 530, [.. Gardens, .. Heads, OctopusGarden, PearlBed, LostCargo]);
+            stage.Place(width * .58f, Scene.Height - 20, Staging.HeroScale * 1.1f, Discovery);
+        }
+        else
+        {
+            stage.Place(width - 190, 520, 1.2f, Finds);
+            stage.Place(190, 560, 1.4f, Finds);
+        }
+        stage.PutOnce(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);
         stage.Put(Kelp, width - 6, 620, 2);
         CoralBank(stage, 56, 596, 1.35f);
@@ -355,6 +428,36 @@ internal static class ReefLayouts
         spot.Put(Diver, 6, -44);
         spot.Put(Crab, -36, 26, .7f);
         spot.Put(BrainCoral, 30, 28, .7f);
+    }
+
+    /// <summary>Two divers bringing up the chest they found in the wreck: one tows it up by a rope, the other lifts it from below.</summary>
+    private static void Raising(Spot spot)
+    {
+        spot.Paint(pen => pen.Tube("M-26-80Q-18-66-12-52", Rope, 2.2f));
+        spot.Put(TreasureChest, 0, 0, 1.05f);
+        spot.Put(Diver, -60, -90, .9f);
+        spot.Put(StoopingDiver, 40, -74, .9f);
+        spot.Put(Clam, -40, 16, .7f);
+        spot.Put(Crab, 38, 18, .6f);
+    }
+
+    /// <summary>A fallen column with a crab sitting on it, beside an urn that an eel looks out of.</summary>
+    private static void Ruins(Spot spot)
+    {
+        spot.Stack(FallenColumn, Crab, -34, 2, .75f);
+        spot.Put(EelUrn, 40, 12, .9f);
+        spot.Put(Starfish, -70, 18, .8f);
+        spot.Put(Anemone, 2, 20, .7f);
+    }
+
+    /// <summary>Seahorses holding on in a clump of weed, a little one among the blades.</summary>
+    private static void SeahorseWeed(Spot spot)
+    {
+        spot.Put(Kelp, -12, 4, 1.1f);
+        spot.Put(Kelp, 14, 8, .9f);
+        spot.Put(Seahorse, -6, -52);
+        spot.Put(Seahorse, 22, -30, .5f);
+        spot.Put(BrainCoral, 30, 14, .7f);
     }
 
     /// <summary>A manta gliding over the lagoon with little fish riding under its wings.</summary>

@@ -189,6 +189,16 @@ internal static class SeaLife
         pen.Line(Circle(44, -22, 2) + Circle(41, -31, 3), White.Faded(.8f), 1);
     }
 
+    /// <summary>A diver holding a lamp out ahead, its light spilling round it into the dark.</summary>
+    [Prop(Facing = true)]
+    public static void LampDiver(Pen pen, Look look)
+    {
+        Diver(pen, look);
+        pen.Glow(46, 14, 46, Lamplight.Faded(.9f));
+        pen.Tube("M33 12h7", Steel, 2.4f);
+        pen.Box(39, 6, 13, 16, look.Colour("lamp", [Gold, Copper, Steel]), 3, () => pen.Oval(45.5f, 14, 4, 5, Lamplight));
+    }
+
     /// <summary>A diver tipped head down, reaching for something on the sand below and in front.</summary>
     [Prop(Facing = true)]
     public static void StoopingDiver(Pen pen, Look look) => pen.At(0, 0, () => Diver(pen, look), turn: 34);

@@ -155,4 +155,34 @@ internal static class SeabedProps
         pen.Shape("M-11-5V-44l7 4l6-2l9 3V-5Z", Steel.Lighter(.5f), () => pen.Boards(-11, -44, 22, 40, 5.5f, Steel));
         pen.Box(-16, -7, 32, 7, Steel.Lighter(.5f));
     }
+
+    /// <summary>A column's drum lying where it fell, its fluting running along it and its far end broken off.</summary>
+    [Prop(Top = 24, TopWidth = 62)]
+    public static void FallenColumn(Pen pen, Look look)
+    {
+        var stone = Steel.Lighter(.5f);
+        pen.Shadow(42);
+        pen.Shape("M-40-1V-24H30l5 5l-4 4l6 5l-5 4l3 5Z", stone, () =>
+        {
+            for (var y = -19; y < -2; y += 5) pen.Line($"M-38 {y}H30", Steel, 1.2f);
+        });
+        pen.Oval(-40, -12.5f, 5, 11.5f, stone.Lighter(.15f), () => pen.Line(Circle(-40, -12.5f, 5), Steel, 1));
+        if (look.Has("weed")) pen.Tube("M-8-24q-4-12 3-20M2-24q5-9 0-16", Lime.Darker(.15f), 3);
+    }
+
+    /// <summary>An amphora lying in the sand with a moray eel peering out of its neck.</summary>
+    [Prop(Facing = true)]
+    public static void EelUrn(Pen pen, Look look)
+    {
+        var (clay, eel) = (look.Colour("clay", [Terracotta, Teal, Cream]), look.Colour("eel", [Lime.Darker(.2f), Gold.Darker(.1f), Violet]));
+        pen.Shadow(32);
+        pen.Tube("M8-28q8-10 14-2M8-2q8 10 14 2", clay.Darker(.15f), 3);
+        pen.Shape("M-34-15Q-34-31-8-30Q8-29 16-22H27V-8H16Q8-1-8 0Q-34 1-34-15Z", clay, () =>
+            pen.Line("M-18-29V-1M-6-30V0", clay.Darker(.3f), 2));
+        pen.Oval(27, -15, 4, 8, clay.Darker(.45f));
+        pen.Tube("M26-15Q42-16 44-32T58-50", eel, 10);
+        pen.Shape("M52-54Q60-62 70-56Q74-50 68-46L56-44Q50-48 52-54Z", eel, () => pen.Spots(50, -60, 22, 14, 5, eel.Darker(.3f)));
+        pen.Line("M60-47q4 2 9-1", Ink, 1.2f);
+        pen.Eye(62, -54, 1.9f);
+    }
 }
