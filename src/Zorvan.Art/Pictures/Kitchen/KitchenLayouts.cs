@@ -395,11 +395,14 @@ internal static class KitchenLayouts
         spot.Put(PetBowl, -28, 18);
     }
 
-    /// <summary>The morning's milk on a stool by the wall, with the cheese and the eggs from the dairy.</summary>
+    /// <summary>
+    /// The morning's milk on a stool by the wall, with the cheese from the dairy on its crate and the eggs in their basket. The cheese
+    /// only ever stands on the crate: one set down on the bare flags reads as dropped.
+    /// </summary>
     private static void Dairy(Spot spot)
     {
         spot.Stack(Stool, MilkJug, -6, 0);
-        spot.Put(Cheese, 26, 12);
+        spot.Stack(Crate, Cheese, 28, 10, .9f);
         spot.Put(EggBasket, -32, 16, .9f);
     }
 
@@ -517,13 +520,15 @@ internal static class KitchenLayouts
         spot.Put(PetBowl, -44, 24, .8f);
     }
 
-    /// <summary>The fireside chair with the cat curled up on it, the cook leaning on its back, the little one with a mug and the dog.</summary>
+    /// <summary>
+    /// The fireside chair with the cat curled up on it, the cook leaning on its back, the little one with the log basket and the dog.
+    /// </summary>
     private static void Warming(Spot spot)
     {
         spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), 22, -8, .9f);
         spot.Put(Cook, -22, 0);
         spot.Put(LittleCook, 46, 10, .86f);
-        spot.Put(Mug, 64, 26, .7f);
+        spot.Put(Basket, 66, 24, .7f);
         spot.Put(Dog, -50, 26, .78f);
     }
 
