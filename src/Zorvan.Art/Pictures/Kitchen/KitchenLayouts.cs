@@ -335,7 +335,7 @@ internal static class KitchenLayouts
         // The dresser stands across the wall from the hearth, its cupboard below and its top crowded with what has no other place.
         var dresser = sides.Across(stage.IsWide ? .56f : .75f);
         stage.Shelving(new SKRect(dresser - 104, 76, dresser + 104, 304), 1.05f, Stores, Crockery, Stores);
-        stage.Row(dresser - 100, dresser + 100, 70, 1, Basket, SleepingCat, FlowerPot, Cheese);
+        stage.Row(dresser - 100, dresser + 100, 70, 1, Basket, SleepingCat, FlowerPot, Books);
         stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
         stage.Stock(stage.Put(Cupboard, dresser + 46, floor + 8, 1.45f), 1.05f, Canister, Jar, Bottle);
         if (stage.IsWide) HearthWing(stage, sides.Across(.86f), sides.Across(.36f));
