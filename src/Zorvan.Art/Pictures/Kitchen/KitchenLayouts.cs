@@ -366,12 +366,15 @@ internal static class KitchenLayouts
         spot.Put(spot.OneOf(Cat, Mouse), -28, 14, .9f);
     }
 
-    /// <summary>What the post and the milk round left on the step: a crate of milk, the letters in a basket and the eggs.</summary>
+    /// <summary>
+    /// What the post and the milk round left on the step: the milk on its crate, or the eggs once the jug is on the table, the letters in
+    /// a basket and the flour. An empty crate reads as something left behind.
+    /// </summary>
     private static void Post(Spot spot)
     {
-        spot.Stack(Crate, MilkJug, -12, 0);
+        spot.Stack(Crate, spot.OneOf(MilkJug, EggBasket), -12, 0);
         spot.Put(Basket, 20, 8);
-        spot.Put(EggBasket, -34, 16, .9f);
+        spot.Put(FlourBag, -36, 14, .85f);
     }
 
     /// <summary>The little one sweeping the flags, the bucket beside and a mouse making off.</summary>
