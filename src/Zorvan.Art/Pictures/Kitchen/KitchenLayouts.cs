@@ -367,7 +367,7 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// What the post and the milk round left on the step: the milk on its crate, or the eggs once the jug is on the table, the letters in
+    /// What the post and the milk round left on the step: the milk on its crate, or the eggs once the jug is on a shelf, the letters in
     /// a basket and the flour. An empty crate reads as something left behind.
     /// </summary>
     private static void Post(Spot spot)
