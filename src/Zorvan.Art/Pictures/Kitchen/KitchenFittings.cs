@@ -30,6 +30,19 @@ internal static class KitchenFittings
         pen.Box(-43, -60, 86, 6, Iron, 2);
     }
 
+    /// <summary>The back of a chair pulled up to a table right in front of the viewer, for the frame's near corner to cut.</summary>
+    [Prop(Fixed = true)]
+    public static void ChairBack(Pen pen, Look look)
+    {
+        var paint = look.NewDice().OneOf(Red, Teal, Blue, Wood);
+        pen.Gradient(Rect(-10, -40, 170, 48), Ink.Faded(0), Ink.Faded(.2f));
+        foreach (var x in (float[])[54, 80, 106]) pen.Box(x, -150, 11, 150, paint.Lighter(.12f), 4);
+        foreach (var x in (float[])[22, 134]) pen.Box(x, -176, 17, 184, paint, 6, () => pen.Line($"M{x + 5} -168v170", paint.Lighter(.3f), 1.6f));
+        pen.Shape("M14-186Q86-204 158-180V-154Q86-176 14-160Z", paint.Lighter(.06f), () =>
+            pen.Line("M20-176Q86-192 152-171", paint.Lighter(.35f), 2));
+        pen.Box(12, -40, 150, 14, paint.Darker(.08f), 5);
+    }
+
     [Prop(Fixed = true)]
     public static void CookerHood(Pen pen, Look look)
     {
@@ -121,6 +134,44 @@ internal static class KitchenFittings
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void LittleCook(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(look.Has("hat") ? ChefsHat : null, WoodenSpoon, Apron: true));
+
+    /// <summary>A grown-up of the family at breakfast, pouring the tea.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Parent(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: PouringTeapot, Scarf: look.Has("scarf")));
+
+    /// <summary>A child at breakfast with a bowl of porridge and its spoon.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildWithBowl(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, PorridgeBowl));
+
+    /// <summary>A child at breakfast with a slice of buttered toast, a bow in the hair.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildWithToast(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("bow") ? HairBow : null, Toast));
+
+    private static void HairBow(Pen pen, Look look) =>
+        pen.Shape("M0-2L-9-8V4ZM0-2L9-8V4Z", look.Colour("bow", Bright), () => pen.Dot(0, -2, 2.4f, Cream));
+
+    private static void Toast(Pen pen, Look look)
+    {
+        pen.Shape("M-6 2V-10Q-8-17 0-17T6-10V2Z", Rgb(0xd98a3c), () => pen.Fill(Rect(-4, -12, 8, 12, 2), Straw.Lighter(.3f)));
+        pen.Fill(Rect(-3, -10, 6, 3, 1), Gold.Lighter(.3f));
+    }
+
+    /// <summary>The teapot tipped in the hand, its spout down and the tea running from it.</summary>
+    private static void PouringTeapot(Pen pen, Look look) => pen.At(4, 1, turn: 24, draw: () =>
+    {
+        var glaze = look.Colour("teapot", Bright);
+        pen.Tube("M0-2q-6 1-5 7q1 4 6 4", glaze, 2.2f);
+        pen.Tube("M15-2q6-1 9-8", glaze, 2.4f);
+        pen.Oval(8, -1, 9, 7.5f, glaze, () => pen.Fill(Rect(-1, -4, 18, 3.4f), Cream));
+        pen.Ball(8, -9.5f, 2, Cream);
+    });
+
+    private static void PorridgeBowl(Pen pen, Look look)
+    {
+        pen.Tube("M3-3L9-13", Steel, 1.8f);
+        pen.Shape(Puff(0, -3, 8, 2.4f, 4), Cream);
+        pen.Shape("M-10-3H10Q9 5 0 5T-10-3Z", look.Colour("bowl", Bright), () => pen.Line("M-9 0H9", Cream, 1.3f));
+    }
 
     private static void ChefsHat(Pen pen, Look look)
     {

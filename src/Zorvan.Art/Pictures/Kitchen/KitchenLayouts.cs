@@ -212,8 +212,9 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(rack - 60, 60, rack + 60, 330), 1.05f, Crockery, Stores, Baking);
 
     /// <summary>
-    /// The sunny breakfast room, seen from across its table: a bay of windows over the sideboard, the cook at the range on one side,
-    /// pets and plants in knots on the boards, and the family at breakfast right in front, behind the laid table that the frame cuts.
+    /// The sunny breakfast room: a bay of windows over the sideboard, the range on one side with the cook between it and the toaster,
+    /// pets and plants in knots on the boards, the family round the breakfast table right in front, the dog under it hoping for
+    /// crumbs, and the back of a chair pulled up to the table cut by the near corner.
     /// </summary>
     private static void Breakfast(Stage stage)
     {
@@ -234,8 +235,13 @@ internal static class KitchenLayouts
             stage.Row(bay + offset - 50, bay + offset + 50, 234, 1, sill);
         }
         stage.Shelf(bay - 170, bay + 170, 44, 1, Crockery);
+
+        // The sideboard, the toaster at its end by the range and the rest of its top laid for breakfast.
         stage.Line(bay - 110, bay + 110, floor + 8, 110, 1.35f, Cupboard);
-        stage.Row(bay - 160, bay + 160, floor + 8 - 57 * 1.35f * stage.AtDepth(floor), 1.05f, [.. Crockery, Loaf, Cheese]);
+        var top = floor + 8 - 57 * 1.35f * stage.AtDepth(floor);
+        var (toaster, towards) = (bay + (rangeOnLeft ? -142 : 142), rangeOnLeft ? 1 : -1);
+        stage.Perch(Toaster, toaster, top, 1.1f);
+        stage.Row(toaster + towards * 30, bay + towards * 160, top, 1.05f, [.. Crockery, Loaf, Cheese]);
 
         // The range on the other side, the clock over it and the pans on their rail.
         var range = sides.Across(.13f);
@@ -244,19 +250,19 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cooker, range, floor + 14, 1.5f), 1.1f, Kettle, Stockpot);
         stage.Beam();
 
-        // The boards: the cook at the range, pets and greens in knots between the sideboard and the table.
-        stage.Place(range + (rangeOnLeft ? 40 : -40), floor + 84, 1.35f, AtTheRange);
-        stage.Groups(sides.Left(.34f, 1), sides.Right(.34f, 1), floor + 64, 1.3f, Greens, Pets, Post);
-        stage.Groups(0, width, 506, 1.5f, Fireside, Perch, Pets, Greens);
+        // The boards: the cook between the range and the toaster, and pets and greens in knots between the sideboard and the table.
+        stage.Place(sides.Across(.27f), floor + 62, 1.3f, AtTheRange);
+        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), floor + 56, 1.25f, Greens, Post, Fireside);
 
-        // The family at breakfast round the near table, which runs out of the picture on the range's side: a grown-up pouring behind
-        // it, the children standing at its end and the dog hoping for a crust.
-        stage.PutOnce(stage.OneOfNew(Person, Shopper), sides.Across(.46f), 594, Staging.HeroScale, mirrored: !rangeOnLeft);
-        stage.PutOnce(stage.OneOfNew(Child, ChildWithBalloon), sides.Across(.7f), 600, 1.3f, mirrored: rangeOnLeft);
-        stage.PutOnce(LittleCook, sides.Across(.88f), 604, 1.3f, mirrored: rangeOnLeft);
-        stage.PutOnce(Dog, sides.Across(.79f), 610, 1.1f, mirrored: rangeOnLeft);
-        var board = stage.Put(NearTable, rangeOnLeft ? -30 : width + 30, 560, 2.9f, mirrored: !rangeOnLeft);
-        stage.Stock(board, 1.4f, Teapot, MilkJug, Plate, Loaf, Mug, EggBasket, Cheese, Cupcake);
+        // The family round the table: a grown-up pouring behind it, a child at either end with a bowl or a slice of toast and the dog
+        // under it.
+        var table = sides.Across(.62f);
+        stage.PutOnce(Parent, sides.Across(.64f), 500, Staging.HeroScale, mirrored: !rangeOnLeft);
+        stage.PutOnce(ChildWithBowl, sides.Across(.9f), 568, 1.5f, mirrored: rangeOnLeft);
+        stage.PutOnce(Dog, sides.Across(.55f), 594, 1.25f, mirrored: !rangeOnLeft);
+        stage.Stock(stage.Put(DeepTable, table, 598, 1.75f), 1.3f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
+        stage.PutOnce(ChildWithToast, sides.Across(.34f), 576, 1.45f, mirrored: !rangeOnLeft);
+        stage.Put(ChairBack, rangeOnLeft ? -44 : width + 44, Scene.Height + 10, .86f, mirrored: !rangeOnLeft);
     }
 
     /// <summary>
@@ -329,7 +335,7 @@ internal static class KitchenLayouts
         // The dresser stands across the wall from the hearth, its cupboard below and its top crowded with what has no other place.
         var dresser = sides.Across(stage.IsWide ? .56f : .75f);
         stage.Shelving(new SKRect(dresser - 104, 76, dresser + 104, 304), 1.05f, Stores, Crockery, Stores);
-        stage.Row(dresser - 100, dresser + 100, 70, 1, Basket, SleepingCat, FlowerPot, Cheese);
+        stage.Row(dresser - 100, dresser + 100, 70, 1, Basket, SleepingCat, FlowerPot, Books);
         stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
         stage.Stock(stage.Put(Cupboard, dresser + 46, floor + 8, 1.45f), 1.05f, Canister, Jar, Bottle);
         if (stage.IsWide) HearthWing(stage, sides.Across(.86f), sides.Across(.36f));
@@ -352,20 +358,23 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cupboard, cabinet, 412, 1.45f), 1.05f, Basket, Loaf, Cheese);
     }
 
-    /// <summary>The cook at the range, stirring, with the salt crock and the bread bin beside.</summary>
+    /// <summary>The cook between the range and the toaster, the bread basket set down on a stool and the cat round the cook's feet.</summary>
     private static void AtTheRange(Spot spot)
     {
         spot.Put(Cook, 0, 0);
-        spot.Put(Basket, 30, 12, .9f);
-        spot.Put(Mouse, -28, 16);
+        spot.Stack(Stool, Basket, 34, 8, .9f);
+        spot.Put(spot.OneOf(Cat, Mouse), -28, 14, .9f);
     }
 
-    /// <summary>What the post and the milk round left on the step: a crate of milk, the letters in a basket and the eggs.</summary>
+    /// <summary>
+    /// What the post and the milk round left on the step: the milk on its crate, or the eggs once the jug is on a shelf, the letters in
+    /// a basket and the flour. An empty crate reads as something left behind.
+    /// </summary>
     private static void Post(Spot spot)
     {
-        spot.Stack(Crate, MilkJug, -12, 0);
+        spot.Stack(Crate, spot.OneOf(MilkJug, EggBasket), -12, 0);
         spot.Put(Basket, 20, 8);
-        spot.Put(EggBasket, -34, 16, .9f);
+        spot.Put(FlourBag, -36, 14, .85f);
     }
 
     /// <summary>The little one sweeping the flags, the bucket beside and a mouse making off.</summary>
@@ -395,11 +404,14 @@ internal static class KitchenLayouts
         spot.Put(PetBowl, -28, 18);
     }
 
-    /// <summary>The morning's milk on a stool by the wall, with the cheese and the eggs from the dairy.</summary>
+    /// <summary>
+    /// The morning's milk on a stool by the wall, with the cheese from the dairy on its crate and the eggs in their basket. The cheese
+    /// only ever stands on the crate: one set down on the bare flags reads as dropped.
+    /// </summary>
     private static void Dairy(Spot spot)
     {
         spot.Stack(Stool, MilkJug, -6, 0);
-        spot.Put(Cheese, 26, 12);
+        spot.Stack(Crate, Cheese, 28, 10, .9f);
         spot.Put(EggBasket, -32, 16, .9f);
     }
 
@@ -517,13 +529,15 @@ internal static class KitchenLayouts
         spot.Put(PetBowl, -44, 24, .8f);
     }
 
-    /// <summary>The fireside chair with the cat curled up on it, the cook leaning on its back, the little one with a mug and the dog.</summary>
+    /// <summary>
+    /// The fireside chair with the cat curled up on it, the cook leaning on its back, the little one with the log basket and the dog.
+    /// </summary>
     private static void Warming(Spot spot)
     {
         spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), 22, -8, .9f);
         spot.Put(Cook, -22, 0);
         spot.Put(LittleCook, 46, 10, .86f);
-        spot.Put(Mug, 64, 26, .7f);
+        spot.Put(Basket, 66, 24, .7f);
         spot.Put(Dog, -50, 26, .78f);
     }
 
