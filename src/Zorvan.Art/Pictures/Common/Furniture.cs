@@ -74,7 +74,7 @@ internal static class Furniture
     {
         pen.Line("M-13-19L0-29L13-19", Cocoa, 1);
         pen.Box(-26, -21, 52, 42, look.Colour("frame", [Gold, Cocoa, Red, Blue]), 2);
-        pen.At(0, 0, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)));
+        pen.At(0, 0, () => Artwork(pen, look.Picture("subject", ArtworkSubjects)));
     }
 
     public static void OvalPortrait(Pen pen, Look look)

@@ -1,7 +1,10 @@
 namespace Zorvan.Art.Pictures.Scenes;
 
-/// <summary>One named decision about how a prop looks: which of <paramref name="Count"/> options was taken.</summary>
-internal sealed record Feature(string Name, int Option, int Count, bool IsColour);
+/// <summary>
+/// One named decision about how a prop looks: which of <paramref name="Count"/> options was taken. <paramref name="IsPicture"/> marks
+/// the subject of a painting, a poster or a drawing, which the eye matches across frames of every kind.
+/// </summary>
+internal sealed record Feature(string Name, int Option, int Count, bool IsColour, bool IsPicture = false);
 
 /// <summary>
 /// How one prop looks. A feature is decided when the prop first asks for it and then stays, so a look is also the list of all that a
@@ -22,18 +25,21 @@ internal sealed class Look(ColourDealer colours, ulong seed)
 
     public bool Has(string name) => Choice(name, 2) == 1;
 
+    /// <summary>Which of <paramref name="count"/> subjects a framed picture shows, from 0.</summary>
+    public int Picture(string name, int count) => Decide(name, count, isColour: false, () => _dice.Below(count), isPicture: true);
+
     /// <summary>Dice for what should vary but never be a difference; they give the same throws every time the prop is drawn.</summary>
     public Dice NewDice() => new(seed);
 
     public Look With(Feature changed) =>
         new(colours, seed) { _features = [.. _features.Select(feature => feature.Name == changed.Name ? changed : feature)] };
 
-    private int Decide(string name, int count, bool isColour, Func<int> choose)
+    private int Decide(string name, int count, bool isColour, Func<int> choose, bool isPicture = false)
     {
         if (_features.Find(feature => feature.Name == name) is { } known) return known.Option;
 
         var option = choose();
-        _features.Add(new Feature(name, option, count, isColour));
+        _features.Add(new Feature(name, option, count, isColour, isPicture));
         return option;
     }
 }

@@ -23,7 +23,7 @@ internal static class StudioProps
         pen.Tube("M0-100L3-6", Wood.Darker(.25f), 3.4f);
         pen.Tube("M-3-104L-24 0M3-104L24 0M-19-20H19", Wood, 4);
         pen.Box(-31, -92, 62, 49, White);
-        pen.At(0, -67.5f, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)), scale: 1.33f);
+        pen.At(0, -67.5f, () => Artwork(pen, look.Picture("subject", ArtworkSubjects)), scale: 1.33f);
         pen.Box(-35, -44, 70, 5, Wood);
         pen.Box(-7, -96, 14, 6, Wood);
     }
@@ -33,7 +33,7 @@ internal static class StudioProps
         pen.Shadow(24);
         pen.At(-6, 0, () => pen.Box(-18, -50, 38, 50, Rope, inside: () => pen.Line("M1-50V0M-18-25H20", Wood, 4)), turn: -5);
         pen.Box(-21, -38, 48, 38, look.Colour("frame", [Gold, White, Cocoa]));
-        pen.At(3, -19, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)));
+        pen.At(3, -19, () => Artwork(pen, look.Picture("subject", ArtworkSubjects)));
     }
 
     /// <summary>A framed picture in a show, with its card beside it; a gallery hangs them by the dozen.</summary>
@@ -41,7 +41,7 @@ internal static class StudioProps
     public static void Exhibit(Pen pen, Look look)
     {
         pen.Box(-25, -20, 50, 40, look.Colour("frame", [Gold, Cocoa, White, Navy]), 2);
-        pen.At(0, 0, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)));
+        pen.At(0, 0, () => Artwork(pen, look.Picture("subject", ArtworkSubjects)));
         pen.Box(28, 10, 9, 7, Cream, 1);
         if (!look.Has("lamp")) return;
         pen.Tube("M0-20V-27", Iron, 1.6f);
@@ -58,7 +58,7 @@ internal static class StudioProps
         var (width, height, art) = look.Choice("shape", 3) switch { 0 => (58f, 44f, 1.12f), 1 => (42f, 56f, .78f), _ => (46f, 46f, .86f) };
         pen.Box(-width / 2, -height / 2, width, height, look.Colour("frame", [Gold, Cocoa, White, Navy, Red, Teal]), 2);
         pen.Box(-width / 2 + 4, -height / 2 + 4, width - 8, height - 8, look.Colour("mount", [Cream, White, Straw, Glass]), 1);
-        var subject = look.Choice("subject", ArtworkSubjects + 3);
+        var subject = look.Picture("subject", ArtworkSubjects + 3);
         pen.At(0, 0, () =>
         {
             if (subject < ArtworkSubjects) Artwork(pen, subject);
@@ -411,7 +411,7 @@ internal static class StudioProps
         pen.At(0, 0, () =>
         {
             pen.Box(-20, -46, 40, 46, look.Colour("mount", [Cream, White, Straw]), 1);
-            pen.At(0, -23, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)), scale: .82f);
+            pen.At(0, -23, () => Artwork(pen, look.Picture("subject", ArtworkSubjects)), scale: .82f);
             pen.Line("M14-42q8 2 10 10", Rope, 1);
             pen.Box(19, -34, 8, 10, look.Colour("ticket", [Red, Gold, Blue]), 1);
         }, turn: 5);
