@@ -50,7 +50,7 @@ internal static class StudioProps
 
     /// <summary>
     /// A framed picture of a crowded hang: wide, upright or square, in a frame and mount of its own, so that a wall of them repeats the
-    /// kind and seldom the picture.
+    /// kind and never the picture.
     /// </summary>
     [Prop(Many = true)]
     public static void HungPicture(Pen pen, Look look)
@@ -58,38 +58,7 @@ internal static class StudioProps
         var (width, height, art) = look.Choice("shape", 3) switch { 0 => (58f, 44f, 1.12f), 1 => (42f, 56f, .78f), _ => (46f, 46f, .86f) };
         pen.Box(-width / 2, -height / 2, width, height, look.Colour("frame", [Gold, Cocoa, White, Navy, Red, Teal]), 2);
         pen.Box(-width / 2 + 4, -height / 2 + 4, width - 8, height - 8, look.Colour("mount", [Cream, White, Straw, Glass]), 1);
-        var subject = look.Picture("subject", ArtworkSubjects + 3);
-        pen.At(0, 0, () =>
-        {
-            if (subject < ArtworkSubjects) Artwork(pen, subject);
-            else pen.Clip(Rect(-21, -16, 42, 32), () => OwnSubject(pen, subject - ArtworkSubjects));
-        }, scale: art);
-    }
-
-    /// <summary>What the hang shows besides the studio's usual pictures: flowers in a vase, a sitter's portrait, or bands of colour.</summary>
-    private static void OwnSubject(Pen pen, int subject)
-    {
-        switch (subject)
-        {
-            case 0:
-                pen.Fill(Rect(-21, -16, 42, 32), Straw.Lighter(.45f));
-                foreach (var (x, y, colour) in ((float, float, SKColor)[])[(-7, -7, Red), (1, -10, Gold), (8, -6, Violet), (-1, -3, Pink)])
-                    pen.Dot(x, y, 4.2f, colour);
-                pen.Fill("M-6 0H6L5 12H-5Z", Blue);
-                pen.Fill(Rect(-21, 12, 42, 4), Wood.Lighter(.2f));
-                break;
-            case 1:
-                pen.Fill(Rect(-21, -16, 42, 32), Teal.Lighter(.35f));
-                pen.Fill("M-13 16Q-12 2 0 2T13 16Z", Red.Lighter(.1f));
-                pen.Dot(0, -5, 7, Rgb(0xf2c7a5));
-                pen.Fill("M-7-6Q-7-14 0-14T7-6Q4-11 0-11T-7-6Z", Cocoa);
-                break;
-            default:
-                foreach (var (i, colour) in ((SKColor[])[Orange, Navy, Gold, Pink]).Index())
-                    pen.Fill(Rect(-21 + i * 10.5f, -16, 10.5f, 32), colour);
-                pen.Dot(3, -2, 6, White.Faded(.85f));
-                break;
-        }
+        pen.At(0, 0, () => Artwork(pen, look.Picture("subject", ArtworkSubjects)), scale: art);
     }
 
     public static void AbstractPicture(Pen pen, Look look)
