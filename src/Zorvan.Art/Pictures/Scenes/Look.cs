@@ -10,7 +10,7 @@ internal sealed record Feature(string Name, int Option, int Count, bool IsColour
 /// How one prop looks. A feature is decided when the prop first asks for it and then stays, so a look is also the list of all that a
 /// difference could change about its prop.
 /// </summary>
-internal sealed class Look(ColourDealer colours, ulong seed)
+internal sealed class Look(ColourDealer colours, ulong seed, SubjectDealer? subjects = null)
 {
     private readonly Dice _dice = new(~seed);
     private List<Feature> _features = [];
@@ -25,14 +25,24 @@ internal sealed class Look(ColourDealer colours, ulong seed)
 
     public bool Has(string name) => Choice(name, 2) == 1;
 
-    /// <summary>Which of <paramref name="count"/> subjects a framed picture shows, from 0.</summary>
-    public int Picture(string name, int count) => Decide(name, count, isColour: false, () => _dice.Below(count), isPicture: true);
+    /// <summary>
+    /// Which of <paramref name="count"/> subjects a framed picture shows, from 0, dealt across the scene so that none shows twice; or
+    /// <paramref name="count"/> itself once all have been shown, for the prop to show something that is no picture.
+    /// </summary>
+    public int Picture(string name, int count) =>
+        Decide(name, count + 1, isColour: false, () => subjects?.Deal(count) ?? _dice.Below(count), isPicture: true);
+
+    /// <summary>Another subject for the picture that <paramref name="feature"/> chose, one the scene has not shown yet where any is left.</summary>
+    public Look WithOtherPicture(Feature feature, Dice dice) => With(feature with
+    {
+        Option = subjects?.Spare(dice) ?? (feature.Option + 1 + dice.Below(feature.Count - 1)) % feature.Count,
+    });
 
     /// <summary>Dice for what should vary but never be a difference; they give the same throws every time the prop is drawn.</summary>
     public Dice NewDice() => new(seed);
 
     public Look With(Feature changed) =>
-        new(colours, seed) { _features = [.. _features.Select(feature => feature.Name == changed.Name ? changed : feature)] };
+        new(colours, seed, subjects) { _features = [.. _features.Select(feature => feature.Name == changed.Name ? changed : feature)] };
 
     private int Decide(string name, int count, bool isColour, Func<int> choose, bool isPicture = false)
     {
