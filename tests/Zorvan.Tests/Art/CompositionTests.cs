@@ -208,7 +208,7 @@ public sealed class CompositionTests
     /// since a second gramophone on another shelf reads as copied. The place's fittings and what comes in numbers, such as trees,
     /// flocks and stacked bales, may repeat. Somebody the place has only one of, as a ringmaster, is shown once in any clothes. A wall
     /// of pictures may repeat its frames, never a picture: the same subject twice is a copy whatever frames, mounts or shapes hold it.
-    /// A frame that holds a mirror, once the scene has shown every subject, holds no picture.
+    /// A frame that holds a mirror, once the scene has shown every subject of its set, holds no picture.
     /// </summary>
     internal static IEnumerable<string> Clones(Scene scene) => Near(scene)
         .Where(item => item.Appearance.Traits is { Many: false, Fixed: false } && (item.Appearance.Traits.Character || item.Body.Width * item.Body.Height > Cup))
@@ -222,8 +222,8 @@ public sealed class CompositionTests
     private static IEnumerable<string> HungTwice(Scene scene) =>
         from item in Near(scene)
         from feature in item.Appearance.Look.Features
-        where feature is { IsPicture: true, Option: not Furniture.Mirror }
-        group item.Appearance.Prop.Method.Name by feature.Option into hung
+        where feature.ShowsPicture
+        group item.Appearance.Prop.Method.Name by (feature.Pictures, feature.Option) into hung
         where hung.Count() > 1
-        select $"{hung.Count()}× picture {hung.Key} ({string.Join(", ", hung.Distinct().Order())})";
+        select $"{hung.Count()}× {hung.Key.Pictures} {hung.Key.Option} ({string.Join(", ", hung.Distinct().Order())})";
 }

@@ -36,9 +36,9 @@ public sealed class DiceTests
         Look Hung(ulong seed) => new(colours, seed, subjects);
 
         var given = Hung(1);
-        var givenUp = given.Picture("subject", 5);
+        var givenUp = given.Picture("subject", "prints", 5);
         subjects.GiveBack(given);
-        var hung = Enumerable.Range(2, 7).Select(seed => Hung((ulong)seed).Picture("subject", 5)).ToList();
+        var hung = Enumerable.Range(2, 7).Select(seed => Hung((ulong)seed).Picture("subject", "prints", 5)).ToList();
 
         Assert.Equal(givenUp, hung[0]);
         Assert.Equal([0, 1, 2, 3, 4], hung.Take(5).Order());

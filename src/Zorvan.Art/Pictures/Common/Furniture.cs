@@ -12,6 +12,9 @@ namespace Zorvan.Art.Pictures.Common;
 /// <summary>What rooms have in common. Things on a wall are drawn round their middle, hanging things below their hook.</summary>
 internal static class Furniture
 {
+    /// <summary>The set of subjects that <see cref="Artwork"/> paints, dealt to every painting, poster and print of a scene.</summary>
+    public const string Artworks = "artwork";
+
     /// <summary>How many subjects <see cref="Artwork"/> paints.</summary>
     public const int ArtworkSubjects = 20;
 
@@ -78,7 +81,7 @@ internal static class Furniture
     {
         pen.Line("M-13-19L0-29L13-19", Cocoa, 1);
         pen.Box(-26, -21, 52, 42, look.Colour("frame", [Gold, Cocoa, Red, Blue]), 2);
-        pen.At(0, 0, () => Artwork(pen, look.Picture("subject", ArtworkSubjects)));
+        pen.At(0, 0, () => Artwork(pen, look.Picture("subject", Artworks, ArtworkSubjects)));
     }
 
     public static void OvalPortrait(Pen pen, Look look)
