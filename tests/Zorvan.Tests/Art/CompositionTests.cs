@@ -208,7 +208,7 @@ public sealed class CompositionTests
     /// since a second gramophone on another shelf reads as copied. The place's fittings and what comes in numbers, such as trees,
     /// flocks and stacked bales, may repeat. Somebody the place has only one of, as a ringmaster, is shown once in any clothes. A wall
     /// of pictures may repeat its frames, never a picture: the same subject twice is a copy whatever frames, mounts or shapes hold it.
-    /// A frame that holds a mirror, once the scene has shown every subject of its set, holds no picture.
+    /// What a frame or a sheet shows once the scene has shown every subject of its set, a mirror or a handprint, is no picture.
     /// </summary>
     internal static IEnumerable<string> Clones(Scene scene) => Near(scene)
         .Where(item => item.Appearance.Traits is { Many: false, Fixed: false } && (item.Appearance.Traits.Character || item.Body.Width * item.Body.Height > Cup))

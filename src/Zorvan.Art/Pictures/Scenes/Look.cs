@@ -13,6 +13,10 @@ internal sealed record Feature(string Name, int Option, int Count, bool IsColour
     public bool ShowsPicture => IsPicture && Option < Count - 1;
 }
 
+/// <summary>
+/// How one prop looks. A feature is decided when the prop first asks for it and then stays, so a look is also the list of all that a
+/// difference could change about its prop.
+/// </summary>
 internal sealed class Look(ColourDealer colours, ulong seed, SubjectDealer? subjects = null)
 {
     private readonly Dice _dice = new(~seed);
