@@ -206,7 +206,9 @@ public sealed class CompositionTests
     /// <summary>
     /// Props shown more than once in the picture: a character in the same clothes, or anything larger than a cup in whatever colours,
     /// since a second gramophone on another shelf reads as copied. The place's fittings and what comes in numbers, such as trees,
-    /// flocks and stacked bales, may repeat. Somebody the place has only one of, as a ringmaster, is shown once in any clothes.
+    /// flocks and stacked bales, may repeat. Somebody the place has only one of, as a ringmaster, is shown once in any clothes. A wall
+    /// of pictures may repeat its frames, never a picture: the same subject twice is a copy whatever frames, mounts or shapes hold it.
+    /// What a frame or a sheet shows once the scene has shown every subject of its set, a mirror or a handprint, is no picture.
     /// </summary>
     internal static IEnumerable<string> Clones(Scene scene) => Near(scene)
         .Where(item => item.Appearance.Traits is { Many: false, Fixed: false } && (item.Appearance.Traits.Character || item.Body.Width * item.Body.Height > Cup))
@@ -214,5 +216,14 @@ public sealed class CompositionTests
             ? string.Join(';', item.Appearance.Look.Features.Where(feature => feature.IsColour).Select(feature => $"{feature.Name}={feature.Option}"))
             : ""))
         .Where(likeness => likeness.Count() > 1)
-        .Select(likeness => $"{likeness.Count()}× {likeness.Key.Method.Name}");
+        .Select(likeness => $"{likeness.Count()}× {likeness.Key.Method.Name}")
+        .Concat(HungTwice(scene));
+
+    private static IEnumerable<string> HungTwice(Scene scene) =>
+        from item in Near(scene)
+        from feature in item.Appearance.Look.Features
+        where feature.ShowsPicture
+        group item.Appearance.Prop.Method.Name by (feature.Pictures, feature.Option) into hung
+        where hung.Count() > 1
+        select $"{hung.Count()}× {hung.Key.Pictures} {hung.Key.Option} ({string.Join(", ", hung.Distinct().Order())})";
 }

@@ -23,4 +23,25 @@ public sealed class DiceTests
         Assert.Equal(twin.NextSeed(), dice.NextSeed());
         Assert.Equal(Enumerable.Range(0, count).OrderBy(item => count < 2 ? 0 : drawn[item]), shuffled);
     }
+
+    /// <summary>
+    /// A wall of pictures shows each subject once: the scene deals them like cards, takes back the card of a prop it gave up, and says
+    /// so once the pack is out rather than dealing a copy.
+    /// </summary>
+    [Fact]
+    public void A_scene_deals_every_picture_once_and_then_none()
+    {
+        var dice = new Dice(11);
+        var (colours, subjects) = (new ColourDealer(dice), new SubjectDealer(dice));
+        Look Hung(ulong seed) => new(colours, seed, subjects);
+
+        var given = Hung(1);
+        var givenUp = given.Picture("subject", "prints", 5);
+        subjects.GiveBack(given);
+        var hung = Enumerable.Range(2, 7).Select(seed => Hung((ulong)seed).Picture("subject", "prints", 5)).ToList();
+
+        Assert.Equal(givenUp, hung[0]);
+        Assert.Equal([0, 1, 2, 3, 4], hung.Take(5).Order());
+        Assert.Equal([5, 5], hung.Skip(5));
+    }
 }

@@ -47,6 +47,7 @@ internal sealed record Change(DifferenceKind Kind, Item Original, Item? Replacem
         if (features.Length == 0) return null;
 
         var varied = dice.OneOf(features);
+        if (varied.IsPicture) return look.WithOtherPicture(varied, dice);
         return look.With(varied with { Option = (varied.Option + 1 + dice.Below(varied.Count - 1)) % varied.Count });
     }
 }

@@ -73,7 +73,7 @@ internal static class KitchenFittings
         pen.At(6, -52, turn: 6, scale: .7f, draw: () =>
         {
             pen.Box(-24, -19, 48, 38, White);
-            Artwork(pen, look.Choice("drawing", ArtworkSubjects));
+            Artwork(pen, look.Picture("drawing", Artworks, ArtworkSubjects));
         });
         pen.Shape(Star(11, 5.5f).At(10, -103, 10), look.Colour("magnet", Bold));
         pen.Shape(Heart(6).At(-6, -22), Red);

@@ -1,13 +1,23 @@
 namespace Zorvan.Art.Pictures.Scenes;
 
-/// <summary>One named decision about how a prop looks: which of <paramref name="Count"/> options was taken.</summary>
-internal sealed record Feature(string Name, int Option, int Count, bool IsColour);
+/// <summary>
+/// One named decision about how a prop looks: which of <paramref name="Count"/> options was taken. <paramref name="Pictures"/> names
+/// the set of subjects from which a painting, a poster or a drawing was dealt, since the eye matches a subject across frames of every
+/// kind; its last option is none of them.
+/// </summary>
+internal sealed record Feature(string Name, int Option, int Count, bool IsColour, string? Pictures = null)
+{
+    public bool IsPicture => Pictures is not null;
+
+    /// <summary>It shows one of its set's subjects rather than what stands in for them once all are shown.</summary>
+    public bool ShowsPicture => IsPicture && Option < Count - 1;
+}
 
 /// <summary>
 /// How one prop looks. A feature is decided when the prop first asks for it and then stays, so a look is also the list of all that a
 /// difference could change about its prop.
 /// </summary>
-internal sealed class Look(ColourDealer colours, ulong seed)
+internal sealed class Look(ColourDealer colours, ulong seed, SubjectDealer? subjects = null)
 {
     private readonly Dice _dice = new(~seed);
     private List<Feature> _features = [];
@@ -22,18 +32,31 @@ internal sealed class Look(ColourDealer colours, ulong seed)
 
     public bool Has(string name) => Choice(name, 2) == 1;
 
+    /// <summary>
+    /// Which of the <paramref name="count"/> subjects of <paramref name="set"/> a picture shows, from 0, dealt across the scene so that
+    /// none shows twice; or <paramref name="count"/> itself once all have been shown, for the prop to show something that is no picture.
+    /// </summary>
+    public int Picture(string name, string set, int count) =>
+        Decide(name, count + 1, isColour: false, () => subjects?.Deal(set, count) ?? _dice.Below(count), set);
+
+    /// <summary>Another subject for the picture that <paramref name="feature"/> chose, one the scene has not shown yet where any is left.</summary>
+    public Look WithOtherPicture(Feature feature, Dice dice) => With(feature with
+    {
+        Option = subjects?.Spare(feature.Pictures!, dice) ?? (feature.Option + 1 + dice.Below(feature.Count - 1)) % feature.Count,
+    });
+
     /// <summary>Dice for what should vary but never be a difference; they give the same throws every time the prop is drawn.</summary>
     public Dice NewDice() => new(seed);
 
     public Look With(Feature changed) =>
-        new(colours, seed) { _features = [.. _features.Select(feature => feature.Name == changed.Name ? changed : feature)] };
+        new(colours, seed, subjects) { _features = [.. _features.Select(feature => feature.Name == changed.Name ? changed : feature)] };
 
-    private int Decide(string name, int count, bool isColour, Func<int> choose)
+    private int Decide(string name, int count, bool isColour, Func<int> choose, string? pictures = null)
     {
         if (_features.Find(feature => feature.Name == name) is { } known) return known.Option;
 
         var option = choose();
-        _features.Add(new Feature(name, option, count, isColour));
+        _features.Add(new Feature(name, option, count, isColour, pictures));
         return option;
     }
 }

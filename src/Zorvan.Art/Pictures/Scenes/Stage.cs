@@ -33,6 +33,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private const float EmptiestShare = .7f;
 
     private readonly ColourDealer _colours = new(dice);
+    private readonly SubjectDealer _subjects = new(dice);
     private readonly List<Layer> _layers = [];
     private readonly List<Group> _placed = [];
 
@@ -430,6 +431,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private void Discard(Item item)
     {
         _dealt.Remove(item.Appearance);
+        _subjects.GiveBack(item.Appearance.Look);
         item.Dispose();
     }
 
@@ -440,14 +442,16 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     private Item Create(Prop prop, float scale, bool? mirrored)
     {
         var facing = mirrored ?? dice.Chance();
-        var item = Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed()), mood, scale, facing, Haze));
+        var item = Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed(), _subjects), mood, scale, facing, Haze));
         for (var attempt = 0; attempt < MostRedeals && _dealt.Any(item.LooksLike); attempt++)
         {
+            _subjects.GiveBack(item.Appearance.Look);
             item.Dispose();
-            item = Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed()), mood, scale, facing, Haze));
+            item = Item.Create(new Appearance(prop, new Look(_colours, dice.NextSeed(), _subjects), mood, scale, facing, Haze));
         }
 
-        // A prop with few looks soon runs out of new ones by chance: then each of its features in turn takes each of its other options.
+        // A prop with few looks soon runs out of new ones by chance: then each of its features in turn takes each of its other options,
+        // all but the picture it shows, which was dealt to it alone.
         var looks = _dealt.Any(item.LooksLike) ? Alternatives(item.Appearance).GetEnumerator() : null;
         while (looks is not null && _dealt.Any(item.LooksLike) && looks.MoveNext())
         {
@@ -460,6 +464,7 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
 
     private static IEnumerable<Appearance> Alternatives(Appearance appearance) =>
         from feature in appearance.Look.Features
+        where !feature.IsPicture
         from option in Enumerable.Range(0, feature.Count)
         where option != feature.Option
         select appearance with { Look = appearance.Look.With(feature with { Option = option }) };

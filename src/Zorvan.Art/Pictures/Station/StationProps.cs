@@ -107,7 +107,7 @@ internal static class StationProps
         pen.Shadow(20);
         pen.Tube("M-17 0V-30M17 0V-30", Iron, 3);
         pen.Box(-25, -64, 50, 40, look.Colour("frame", Bold), 3);
-        pen.At(0, -44, () => Artwork(pen, look.Choice("poster", ArtworkSubjects)));
+        pen.At(0, -44, () => Artwork(pen, look.Picture("poster", Artworks, ArtworkSubjects)));
     }
 
     /// <summary>A framed poster for a seaside line or a mountain railway, pasted on a hall's wall among others.</summary>
@@ -115,7 +115,7 @@ internal static class StationProps
     public static void WallPoster(Pen pen, Look look)
     {
         pen.Box(-25, -20, 50, 40, look.Colour("frame", Bold), 3);
-        Artwork(pen, look.Choice("subject", ArtworkSubjects));
+        Artwork(pen, look.Picture("subject", Artworks, ArtworkSubjects));
     }
 
     public static void TicketMachine(Pen pen, Look look)

@@ -14,6 +14,10 @@ namespace Zorvan.Art.Pictures.Studio;
 
 internal static class StudioProps
 {
+    // The class's paintings and the painter's sketches, each dealt from a pack of its own.
+    private const string ChildrensPaintings = "child's painting";
+    private const string Sketches = "sketch";
+
     private static readonly SKColor Plaster = Rgb(0xf1ecf4);
 
     [Prop(Fixed = true)]
@@ -23,7 +27,7 @@ internal static class StudioProps
         pen.Tube("M0-100L3-6", Wood.Darker(.25f), 3.4f);
         pen.Tube("M-3-104L-24 0M3-104L24 0M-19-20H19", Wood, 4);
         pen.Box(-31, -92, 62, 49, White);
-        pen.At(0, -67.5f, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)), scale: 1.33f);
+        pen.At(0, -67.5f, () => Artwork(pen, look.Picture("subject", Artworks, ArtworkSubjects)), scale: 1.33f);
         pen.Box(-35, -44, 70, 5, Wood);
         pen.Box(-7, -96, 14, 6, Wood);
     }
@@ -33,7 +37,7 @@ internal static class StudioProps
         pen.Shadow(24);
         pen.At(-6, 0, () => pen.Box(-18, -50, 38, 50, Rope, inside: () => pen.Line("M1-50V0M-18-25H20", Wood, 4)), turn: -5);
         pen.Box(-21, -38, 48, 38, look.Colour("frame", [Gold, White, Cocoa]));
-        pen.At(3, -19, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)));
+        pen.At(3, -19, () => Artwork(pen, look.Picture("subject", Artworks, ArtworkSubjects)));
     }
 
     /// <summary>A framed picture in a show, with its card beside it; a gallery hangs them by the dozen.</summary>
@@ -41,7 +45,7 @@ internal static class StudioProps
     public static void Exhibit(Pen pen, Look look)
     {
         pen.Box(-25, -20, 50, 40, look.Colour("frame", [Gold, Cocoa, White, Navy]), 2);
-        pen.At(0, 0, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)));
+        pen.At(0, 0, () => Artwork(pen, look.Picture("subject", Artworks, ArtworkSubjects)));
         pen.Box(28, 10, 9, 7, Cream, 1);
         if (!look.Has("lamp")) return;
         pen.Tube("M0-20V-27", Iron, 1.6f);
@@ -50,7 +54,7 @@ internal static class StudioProps
 
     /// <summary>
     /// A framed picture of a crowded hang: wide, upright or square, in a frame and mount of its own, so that a wall of them repeats the
-    /// kind and seldom the picture.
+    /// kind and never the picture.
     /// </summary>
     [Prop(Many = true)]
     public static void HungPicture(Pen pen, Look look)
@@ -58,38 +62,7 @@ internal static class StudioProps
         var (width, height, art) = look.Choice("shape", 3) switch { 0 => (58f, 44f, 1.12f), 1 => (42f, 56f, .78f), _ => (46f, 46f, .86f) };
         pen.Box(-width / 2, -height / 2, width, height, look.Colour("frame", [Gold, Cocoa, White, Navy, Red, Teal]), 2);
         pen.Box(-width / 2 + 4, -height / 2 + 4, width - 8, height - 8, look.Colour("mount", [Cream, White, Straw, Glass]), 1);
-        var subject = look.Choice("subject", ArtworkSubjects + 3);
-        pen.At(0, 0, () =>
-        {
-            if (subject < ArtworkSubjects) Artwork(pen, subject);
-            else pen.Clip(Rect(-21, -16, 42, 32), () => OwnSubject(pen, subject - ArtworkSubjects));
-        }, scale: art);
-    }
-
-    /// <summary>What the hang shows besides the studio's usual pictures: flowers in a vase, a sitter's portrait, or bands of colour.</summary>
-    private static void OwnSubject(Pen pen, int subject)
-    {
-        switch (subject)
-        {
-            case 0:
-                pen.Fill(Rect(-21, -16, 42, 32), Straw.Lighter(.45f));
-                foreach (var (x, y, colour) in ((float, float, SKColor)[])[(-7, -7, Red), (1, -10, Gold), (8, -6, Violet), (-1, -3, Pink)])
-                    pen.Dot(x, y, 4.2f, colour);
-                pen.Fill("M-6 0H6L5 12H-5Z", Blue);
-                pen.Fill(Rect(-21, 12, 42, 4), Wood.Lighter(.2f));
-                break;
-            case 1:
-                pen.Fill(Rect(-21, -16, 42, 32), Teal.Lighter(.35f));
-                pen.Fill("M-13 16Q-12 2 0 2T13 16Z", Red.Lighter(.1f));
-                pen.Dot(0, -5, 7, Rgb(0xf2c7a5));
-                pen.Fill("M-7-6Q-7-14 0-14T7-6Q4-11 0-11T-7-6Z", Cocoa);
-                break;
-            default:
-                foreach (var (i, colour) in ((SKColor[])[Orange, Navy, Gold, Pink]).Index())
-                    pen.Fill(Rect(-21 + i * 10.5f, -16, 10.5f, 32), colour);
-                pen.Dot(3, -2, 6, White.Faded(.85f));
-                break;
-        }
+        pen.At(0, 0, () => Artwork(pen, look.Picture("subject", Artworks, ArtworkSubjects)), scale: art);
     }
 
     public static void AbstractPicture(Pen pen, Look look)
@@ -314,33 +287,93 @@ internal static class StudioProps
             pen.Ball(5.5f, -12.5f, 2.4f, look.Colour("paint", Bright));
         }, Apron: true));
 
-    /// <summary>A child's painting pegged up to dry: a sun, a house or a flower in thick bright strokes. The class makes dozens.</summary>
+    /// <summary>
+    /// A child's painting pegged up to dry, in thick bright strokes: a sun, a house, a flower, a tree, a boat, a fish and the rest. The
+    /// class makes dozens, so once each subject is up the rest are handprints.
+    /// </summary>
     [Prop(Many = true, Facing = true)]
     public static void DryingPicture(Pen pen, Look look)
     {
         var (paper, paint) = (look.Colour("paper", [White, Straw, Cream, Glass]), look.Colour("paint", Bright));
-        pen.Box(-16, 3, 32, 38, paper.Lighter(.2f), 1, () =>
-        {
-            switch (look.Choice("subject", 3))
-            {
-                case 0:
-                    pen.Fill(Circle(-5, 14, 6), Gold);
-                    pen.Line("M-5 4v-2M-15 14h-2M5 14h2M-5 24v2", Gold, 2);
-                    pen.Fill(Rect(-14, 32, 28, 8), paint);
-                    break;
-                case 1:
-                    pen.Fill(Rect(-9, 22, 18, 14), paint);
-                    pen.Shape("M-12 23L0 11L12 23Z", Red);
-                    pen.Fill(Rect(-2, 28, 5, 8), Wood);
-                    break;
-                default:
-                    pen.Line("M0 38V22", Leaf, 2.4f);
-                    foreach (var (x, y) in ((float, float)[])[(-5, 16), (5, 16), (0, 11), (0, 21)]) pen.Fill(Circle(x, y, 4.2f), paint);
-                    pen.Fill(Circle(0, 16, 3), Gold);
-                    break;
-            }
-        });
+        pen.Box(-16, 3, 32, 38, paper.Lighter(.2f), 1, () => ChildsPainting(pen, look.Picture("subject", ChildrensPaintings, 13), paint));
         pen.Box(-2, -3, 4, 10, look.Colour("peg", [Wood, Red, Blue]), 1);
+    }
+
+    private static void ChildsPainting(Pen pen, int subject, SKColor paint)
+    {
+        switch (subject)
+        {
+            case 0:
+                pen.Fill(Circle(-5, 14, 6), Gold);
+                pen.Line("M-5 4v-2M-15 14h-2M5 14h2M-5 24v2", Gold, 2);
+                pen.Fill(Rect(-14, 32, 28, 8), paint);
+                break;
+            case 1:
+                pen.Fill(Rect(-9, 22, 18, 14), paint);
+                pen.Shape("M-12 23L0 11L12 23Z", Red);
+                pen.Fill(Rect(-2, 28, 5, 8), Wood);
+                break;
+            case 2:
+                pen.Line("M0 38V22", Leaf, 2.4f);
+                foreach (var (x, y) in ((float, float)[])[(-5, 16), (5, 16), (0, 11), (0, 21)]) pen.Fill(Circle(x, y, 4.2f), paint);
+                pen.Fill(Circle(0, 16, 3), Gold);
+                break;
+            case 3:
+                pen.Line("M0 39V24", Cocoa, 3.4f);
+                pen.Fill(Circle(0, 18, 9), Leaf);
+                foreach (var (x, y) in ((float, float)[])[(-4, 15), (4, 19), (-2, 22)]) pen.Fill(Circle(x, y, 2), paint);
+                break;
+            case 4:
+                pen.Fill(Rect(-14, 32, 28, 7), Blue);
+                pen.Line("M0 29V11", Cocoa, 1.6f);
+                pen.Fill("M1 12L11 27H1Z", paint);
+                pen.Fill("M-12 28H12L8 34H-8Z", Red);
+                break;
+            case 5:
+                pen.Fill("M5 22L13 15V29Z", paint);
+                pen.Fill(Oval(-2, 22, 9, 6), paint);
+                pen.Dot(-6, 20.5f, 1.4f, Ink);
+                pen.Line("M2 17q2 5 0 10", Ink, 1);
+                break;
+            case 6:
+                pen.Fill("M-9 18L-8 8L-2 14ZM9 18L8 8L2 14Z", paint);
+                pen.Fill(Circle(0, 22, 9.5f), paint);
+                pen.Dot(-3.5f, 20, 1.4f, Ink);
+                pen.Dot(3.5f, 20, 1.4f, Ink);
+                pen.Line("M-12 24h7M5 24h7M0 23v2", Ink, .9f);
+                break;
+            case 7:
+                foreach (var (i, colour) in ((SKColor[])[paint, Gold, Blue]).Index())
+                    pen.At(0, 38, () => pen.Line(Arc(13 - i * 3.4f, -90, 90), colour, 3));
+                break;
+            case 8:
+                pen.Fill(Heart(12).At(0, 20), paint);
+                break;
+            case 9:
+                pen.Fill(Star(12, 5.5f).At(0, 22), paint);
+                break;
+            case 10:
+                pen.Fill("M-6 25L-3 18H5L8 25Z", paint);
+                pen.Fill(Rect(-13, 24, 26, 8, 3), paint);
+                pen.Dot(-7, 33, 3, Ink);
+                pen.Dot(7, 33, 3, Ink);
+                break;
+            case 11:
+                pen.Line("M-3 34V39M3 34V39M-9 24L0 21L9 24", Ink, 1.4f);
+                pen.Fill("M-7 35L0 19L7 35Z", paint);
+                pen.Dot(0, 15, 4.5f, Rgb(0xf2c7a5));
+                break;
+            case 12:
+                foreach (var (x, y, radius) in ((float, float, float)[])[(-6, 17, 6), (6, 17, 6), (-5, 28, 4.5f), (5, 28, 4.5f)])
+                    pen.Fill(Circle(x, y, radius), paint);
+                pen.Line("M0 13V32M0 13L-3 8M0 13L3 8", Ink, 1.8f);
+                break;
+            default:
+                // Once every subject is up: a handprint.
+                pen.Line("M-5 22L-7 12M-1.5 20L-2 9M2 20L3 10M5 23L8 15M-6 28L-12 23", paint, 3.4f);
+                pen.Fill(Oval(0, 28, 6.5f, 7.5f), paint);
+                break;
+        }
     }
 
     /// <summary>The framer's bench on open legs, its vice at one end and a rail under the top for the mouldings in hand.</summary>
@@ -411,7 +444,7 @@ internal static class StudioProps
         pen.At(0, 0, () =>
         {
             pen.Box(-20, -46, 40, 46, look.Colour("mount", [Cream, White, Straw]), 1);
-            pen.At(0, -23, () => Artwork(pen, look.Choice("subject", ArtworkSubjects)), scale: .82f);
+            pen.At(0, -23, () => Artwork(pen, look.Picture("subject", Artworks, ArtworkSubjects)), scale: .82f);
             pen.Line("M14-42q8 2 10 10", Rope, 1);
             pen.Box(19, -34, 8, 10, look.Colour("ticket", [Red, Gold, Blue]), 1);
         }, turn: 5);
@@ -645,7 +678,7 @@ internal static class StudioProps
 
     private static void Sketch(Pen pen, Look look)
     {
-        switch (look.Choice("subject", 3))
+        switch (look.Picture("subject", Sketches, 3))
         {
             case 0:
                 pen.At(1, 24, () => Fish(pen, Blue), scale: .7f, turn: -20);
