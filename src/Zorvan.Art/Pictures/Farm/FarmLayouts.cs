@@ -54,6 +54,7 @@ internal static class FarmLayouts
         stage.Place(246, 446, Staging.MiddleScale * 1.05f, Scattering);
         stage.Place(stage.IsWide ? 430 : 392, 474, Staging.MiddleScale, Dairy);
         if (stage.IsWide) stage.Middle(500, width, 486, [.. Yard, .. Pens]);
+        else stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
         if (stage.IsWide) stage.Flock(Goose, 4, 640, 470, 1.05f);
         stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
         stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
@@ -102,6 +103,7 @@ internal static class FarmLayouts
         stage.Place(sides.Across(.84f), 478, Staging.MiddleScale, [SackPile]);
         stage.Place(sides.Across(.46f), 496, Staging.MiddleScale * 1.05f, [RoundTheBasket, Break]);
         if (stage.IsWide) stage.Middle(sides.Across(.56f), sides.Across(.74f), 500, [PumpkinHeap, Picking, Windfalls, CropGuard, Gleaners]);
+        if (stage.IsWide) stage.Place(sides.Across(.3f), 456, Staging.MiddleScale * .95f, [Gleaners, CropGuard, Windfalls]);
         stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
         stage.Place(sides.Across(.22f), Scene.Height - 36, Staging.MiddleScale * 1.25f, [PumpkinHeap, Picking]);
         if (stage.IsWide) stage.Place(sides.Across(.4f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Break, Gleaners, PumpkinHeap]);
@@ -613,26 +615,25 @@ internal static class FarmLayouts
         spot.Put(Hen, -22, 28);
     }
 
-    /// <summary>The churns set out by the dairy door, the cat up on a barrel beside them, the farmer with a pail and a mouse below.</summary>
+    /// <summary>The churns set out by the dairy door, the cat up on a barrel beside them, the farmer with the pail and a mouse below.</summary>
     private static void Dairy(Spot spot)
     {
-        spot.Stack(Barrel, spot.OneOf(Cat, Hen), 24, 4);
-        spot.Put(MilkChurn, -10, 8);
-        spot.Put(MilkChurn, 4, 18, .92f);
-        Hand(spot, -44, 12);
-        spot.Put(Bucket, -22, 26, .8f);
-        spot.Put(Mouse, 40, 28);
+        spot.Stack(Barrel, spot.OneOf(Cat, Hen), 28, 0);
+        spot.Put(MilkChurn, -4, 4);
+        spot.Put(MilkChurn, 10, 20, .92f);
+        Hand(spot, -40, 10);
+        spot.Put(Mouse, 52, 28);
     }
 
     /// <summary>The hens crowding round a child scattering grain, the rooster strutting up and a sack of the feed left open.</summary>
     private static void Scattering(Spot spot)
     {
-        spot.Put(Sack, 40, 0, .9f);
-        spot.Put(GrainChild, 0, 4);
-        spot.Put(Rooster, -40, 8);
-        spot.Put(Hen, 32, 18);
-        spot.Put(Hen, -20, 24, .9f);
-        spot.Put(Chicks, 12, 30, .9f);
+        spot.Put(Sack, 46, 0, .9f);
+        spot.Put(GrainChild, 4, 4);
+        spot.Put(Rooster, -36, 8);
+        spot.Put(Hen, 34, 22);
+        spot.Put(Hen, -20, 28, .9f);
+        spot.Put(Chicks, 12, 34, .9f);
     }
 
     private static void PumpkinHeap(Spot spot)
