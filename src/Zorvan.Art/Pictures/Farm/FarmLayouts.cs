@@ -28,8 +28,8 @@ internal static class FarmLayouts
 
     /// <summary>
     /// The yard in front of the barn: the mill and a flock far off, the barn and its silo towering on one side, horses and cattle at
-    /// the rail fence, the pens and the yard's knots across the mud, the tractor by the barn door, one chore right in front and
-    /// sunflowers and long grass cut by the near edges.
+    /// the rail fence, the pens behind the yard, the hens crowding round a child with the grain and the churns by the dairy door
+    /// across the mud, the tractor by the barn door, one chore right in front and sunflowers and long grass cut by the near edges.
     /// </summary>
     private static void Farmyard(Stage stage)
     {
@@ -66,8 +66,8 @@ internal static class FarmLayouts
     /// <summary>
     /// Bringing the crop in to the mill: the barn and the woods far off across the wheat, stooks along the far edge of the field, the
     /// windmill close by at one side, cut by the edge, with sacks of grain at its door, the tractor hauling a laden trailer across the
-    /// middle, knots of pickers and animals among the pumpkins, a barrow being loaded right in front, and maize and leaves at the
-    /// near corners.
+    /// middle with the crop handed up to it, sacks piled up beside it with the cat on top, the pickers round their basket, a barrow
+    /// being loaded right in front, and maize and leaves at the near corners.
     /// </summary>
     private static void Harvest(Stage stage)
     {
@@ -299,9 +299,10 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// A pony paddock seen from inside its gate: the farm far off, the herd along the far rails, a jump of striped poles in the grass
-    /// with knots of animals and chores round it, an old shade tree close by at one side, cut by the edge, with beasts resting under
-    /// it, a pony given its treat right in front, and the gate's rails and sunflowers framing the near corners.
+    /// A pony paddock seen from inside its gate: the farm far off, the herd along the far rails, a jump of striped poles in the grass,
+    /// the mare and her foal at the trough with the chores gathered round them, an old shade tree close by at one side, cut by the
+    /// edge, with beasts resting under it, the sheep brought in by the dog right in front, children at the gate, and the gate's rails
+    /// and sunflowers framing the near corners.
     /// </summary>
     private static void Paddock(Stage stage)
     {
