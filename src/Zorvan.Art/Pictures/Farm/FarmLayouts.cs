@@ -105,7 +105,7 @@ internal static class FarmLayouts
         if (stage.IsWide) stage.Middle(sides.Across(.56f), sides.Across(.74f), 500, [PumpkinHeap, Picking, Windfalls, CropGuard, Gleaners]);
         if (stage.IsWide) stage.Place(sides.Across(.3f), 456, Staging.MiddleScale * .95f, [Gleaners, CropGuard, Windfalls]);
         stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
-        stage.Place(sides.Across(.22f), Scene.Height - 36, Staging.MiddleScale * 1.25f, [PumpkinHeap, Picking]);
+        stage.Place(sides.Across(.22f), Scene.Height - 36, Staging.MiddleScale * 1.25f, [PumpkinHeap, Gleaners]);
         if (stage.IsWide) stage.Place(sides.Across(.4f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Break, Gleaners, PumpkinHeap]);
         stage.Clump(sides.Across(1), 626, 44, 1.5f, Maize);
         stage.Fringe(Leaf);

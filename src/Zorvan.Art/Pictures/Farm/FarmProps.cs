@@ -174,7 +174,7 @@ internal static class FarmProps
     }
 
     /// <summary>Three sacks of grain leant together, one of them on top of the other two.</summary>
-    [Prop(Top = 62, TopWidth = 24)]
+    [Prop(Top = 57, TopWidth = 24)]
     public static void GrainSacks(Pen pen, Look look)
     {
         var cloth = Rgb(0xe9d3a8);
