@@ -334,7 +334,7 @@ internal static class FarmLayouts
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
         stage.Middle(sides.Across(0), sides.Across(.7f), 486, [Watering, Drinking, Dairy, Stooks, PetLamb]);
         stage.Hero(heroOnLeft, Scene.Height - 18, Shepherding);
-        stage.Place(sides.Across(.74f), Scene.Height - 30, Staging.MiddleScale * 1.25f, AtTheRail);
+        stage.Place(sides.Across(.66f), Scene.Height - 26, Staging.MiddleScale * 1.25f, AtTheRail);
         stage.Railing(!heroOnLeft, 130);
         var onTheGate = stage.OneOfNew(Cat, Rooster);
         stage.Perch(stage.Holds(onTheGate) ? Hen : onTheGate, sides.Across(.9f), Scene.Height - 98, 1.25f, mirrored: heroOnLeft);
@@ -823,23 +823,22 @@ internal static class FarmLayouts
     /// <summary>The mare and her foal drinking at the trough, a child holding out a treat to them and a hen after the spillings.</summary>
     private static void MareAndFoal(Spot spot)
     {
-        spot.Put(Horse, -30, 0);
-        spot.Put(Foal, 34, 6);
+        spot.Put(Horse, -34, 0);
+        spot.Put(Foal, 38, 6);
         spot.Put(Trough, 4, 14, 1.1f);
-        spot.Put(Child, 70, 16, .95f);
-        spot.Put(Hen, -2, 28, .85f);
+        spot.Put(Child, 82, 16, .95f);
+        spot.Put(Hen, -84, 24, .85f);
     }
 
     /// <summary>The sheep brought in in a knot, the dog keeping them together, the farmer with their feed and a child with a lamb.</summary>
     private static void Shepherding(Spot spot)
     {
-        Hand(spot, -50, 4);
-        spot.Put(Sheep, -6, 6, 1.05f);
-        spot.Put(Sheep, 30, 12);
-        spot.Put(Child, 66, 14, .95f);
-        spot.Put(Sheep, 8, 24, .9f);
-        spot.Put(Dog, -34, 28, .9f);
-        spot.Put(Bucket, 46, 28, .75f);
+        Hand(spot, -56, 4);
+        spot.Put(Sheep, -8, 6, 1.05f);
+        spot.Put(Sheep, 34, 14);
+        spot.Put(Child, 74, 14, .95f);
+        spot.Put(Sheep, 4, 30, .9f);
+        spot.Put(Dog, -36, 30, .9f);
     }
 
     /// <summary>Children at the gate to watch the ponies, a grown-up leaning on it beside them and a goose come to see.</summary>
