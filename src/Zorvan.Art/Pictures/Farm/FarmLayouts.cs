@@ -680,7 +680,7 @@ internal static class FarmLayouts
         spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), spot.OneOf(Basket, Pumpkin), .8f);
         Hand(spot, 16, 12);
         spot.Put(Child, -52, 18, .95f);
-        spot.Put(MilkChurn, -2, 22, .8f);
+        spot.Put(Mug, -2, 24, .9f);
         spot.Put(Dog, 40, 26, .85f);
     }
 
