@@ -45,6 +45,10 @@ internal static class FarmAnimals
         pen.Eye(31, -71);
     }
 
+    /// <summary>A foal, long in the leg beside its mother.</summary>
+    [Prop(Size = .74f, Facing = true)]
+    public static void Foal(Pen pen, Look look) => Horse(pen, look);
+
     [Prop(Facing = true, Many = true)]
     public static void Sheep(Pen pen, Look look)
     {

@@ -28,8 +28,8 @@ internal static class FarmLayouts
 
     /// <summary>
     /// The yard in front of the barn: the mill and a flock far off, the barn and its silo towering on one side, horses and cattle at
-    /// the rail fence, the pens and the yard's knots across the mud, the tractor by the barn door, one chore right in front and
-    /// sunflowers and long grass cut by the near edges.
+    /// the rail fence, the pens behind the yard, the hens crowding round a child with the grain and the churns by the dairy door
+    /// across the mud, the tractor by the barn door, one chore right in front and sunflowers and long grass cut by the near edges.
     /// </summary>
     private static void Farmyard(Stage stage)
     {
@@ -50,9 +50,13 @@ internal static class FarmLayouts
         stage.Put(Haystack, 30, 372, 1.1f);
         stage.Back(236, width, 410, [.. Pens, Watering, RoosterOnHay]);
         stage.Put(Tractor, 112, 460, 1.45f);
-        stage.Middle(170, width, 486, [.. Yard, .. Pens]);
+        // The yard's own knots across the mud: the hens crowding round a child with the grain, and the dairy's churns by the barn.
+        stage.Place(246, 446, Staging.MiddleScale * 1.05f, Scattering);
+        stage.Place(stage.IsWide ? 430 : 392, 474, Staging.MiddleScale, Dairy);
+        if (stage.IsWide) stage.Middle(500, width, 486, [.. Yard, .. Pens]);
+        else stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
         if (stage.IsWide) stage.Flock(Goose, 4, 640, 470, 1.05f);
-        stage.Hero(onLeft: false, Scene.Height - 18, Milking, Feeding, HayRest);
+        stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
         stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
         if (stage.IsWide) stage.Place(width * .5f, Scene.Height - 40, Staging.MiddleScale * 1.2f, Yard);
         stage.Clump(width - 30, 620, 36, 1.55f, Sunflower);
@@ -62,8 +66,8 @@ internal static class FarmLayouts
     /// <summary>
     /// Bringing the crop in to the mill: the barn and the woods far off across the wheat, stooks along the far edge of the field, the
     /// windmill close by at one side, cut by the edge, with sacks of grain at its door, the tractor hauling a laden trailer across the
-    /// middle, knots of pickers and animals among the pumpkins, a barrow being loaded right in front, and maize and leaves at the
-    /// near corners.
+    /// middle with the crop handed up to it, sacks piled up beside it with the cat on top, the pickers round their basket, a barrow
+    /// being loaded right in front, and maize and leaves at the near corners.
     /// </summary>
     private static void Harvest(Stage stage)
     {
@@ -84,19 +88,24 @@ internal static class FarmLayouts
         var mill = sides.Across(.1f);
         stage.Put(Windmill, mill, 424, 2.3f);
         stage.Perch(Songbird, mill + (millOnLeft ? 8 : -8), 154, 1.1f, mirrored: !millOnLeft);
-        stage.Perch(Cat, mill, 342, 1.05f, mirrored: !millOnLeft);
+        stage.Perch(Camp.ForestAnimals.Owl, mill, 340, 1.15f);
         stage.Back(sides.Across(.36f), sides.Across(1), 344, [Stooks, RoosterOnHay, CropGuard, Gaggle, Gleaners, MaizeStand]);
 
-        // The load comes across the field to the mill, the tractor always ahead of its trailer.
+        // The load comes across the field to the mill, the tractor always ahead of its trailer, and the pickers hand up the crop.
         var load = sides.Across(.62f);
         stage.Stock(stage.Put(Trailer, load - 58, 410, 1.3f, mirrored: false), .9f, Pumpkin, HayBale, Crate);
         stage.Perch(Tractor, load + 62, 410, 1.3f, mirrored: false);
+        stage.Place(load - 132, 436, Staging.MiddleScale * .95f, HandingUp);
         stage.Place(sides.Across(.16f), 446, Staging.MiddleScale, [AtTheMillDoor]);
         stage.Place(sides.Across(.92f), 438, Staging.BackScale, [Gaggle, Sheepfold, Windfalls]);
-        stage.Back(sides.Across(stage.IsWide ? .22f : .3f), sides.Across(.95f), 450, [MaizeStand, Stooks, Gaggle, Sheepfold]);
-        stage.Middle(sides.Across(.3f), sides.Across(1), 500, [PumpkinHeap, Picking, Windfalls, CropGuard, Break, Gleaners]);
+
+        // The crop gathered in knots across the stubble: sacks piled up by the cart, and the pickers round their baskets.
+        stage.Place(sides.Across(.84f), 478, Staging.MiddleScale, [SackPile]);
+        stage.Place(sides.Across(.46f), 496, Staging.MiddleScale * 1.05f, [RoundTheBasket, Break]);
+        if (stage.IsWide) stage.Middle(sides.Across(.56f), sides.Across(.74f), 500, [PumpkinHeap, Picking, Windfalls, CropGuard, Gleaners]);
+        if (stage.IsWide) stage.Place(sides.Across(.3f), 456, Staging.MiddleScale * .95f, [Gleaners, CropGuard, Windfalls]);
         stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
-        stage.Place(sides.Across(.24f), Scene.Height - 40, Staging.MiddleScale * 1.2f, [PumpkinHeap, Picking, Dairy]);
+        stage.Place(sides.Across(.22f), Scene.Height - 36, Staging.MiddleScale * 1.25f, [PumpkinHeap, Gleaners]);
         if (stage.IsWide) stage.Place(sides.Across(.4f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Break, Gleaners, PumpkinHeap]);
         stage.Clump(sides.Across(1), 626, 44, 1.5f, Maize);
         stage.Fringe(Leaf);
@@ -290,9 +299,10 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// A pony paddock seen from inside its gate: the farm far off, the herd along the far rails, a jump of striped poles in the grass
-    /// with knots of animals and chores round it, an old shade tree close by at one side, cut by the edge, with beasts resting under
-    /// it, a pony given its treat right in front, and the gate's rails and sunflowers framing the near corners.
+    /// A pony paddock seen from inside its gate: the farm far off, the herd along the far rails, a jump of striped poles in the grass,
+    /// the mare and her foal at the trough with the chores gathered round them, an old shade tree close by at one side, cut by the
+    /// edge, with beasts resting under it, the sheep brought in by the dog right in front, children at the gate, and the gate's rails
+    /// and sunflowers framing the near corners.
     /// </summary>
     private static void Paddock(Stage stage)
     {
@@ -313,17 +323,18 @@ internal static class FarmLayouts
         stage.Back(sides.Across(.2f), sides.Across(.7f), 306, Herd);
         stage.Haze = 0;
         stage.Put(Haystack, sides.Across(.06f), 338, .9f);
-        Jump(stage, sides.Across(.46f), 360, stage.IsWide ? 1.2f : 1);
-        stage.Place(sides.Across(.22f), 366, Staging.BackScale, [Drinking, Sheepfold]);
-        stage.Place(sides.Across(.7f), 356, Staging.BackScale, [RoosterOnHay, Gaggle]);
+        Jump(stage, sides.Across(.6f), 370, stage.IsWide ? 1.2f : 1);
         stage.Put(Tree, sides.Across(.99f), 500, 3.4f);
         stage.Perch(Songbird, sides.Across(.84f), 298, 1.1f, mirrored: heroOnLeft);
         stage.Perch(Squirrel, sides.Across(.93f), 262, 1.05f, mirrored: heroOnLeft);
-        stage.Back(sides.Across(0), sides.Across(.66f), 414, [Stooks, Gaggle, Sheepfold, Drinking]);
+
+        // The herd gathered in the middle of the paddock: the mare and her foal at the trough, and the chores and beasts round them.
+        stage.Place(sides.Across(.27f), 404, Staging.MiddleScale * .95f, MareAndFoal);
+        if (stage.IsWide) stage.Place(sides.Across(.46f), 410, Staging.MiddleScale * .95f, [Drinking, Stooks]);
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
-        stage.Middle(sides.Across(0), sides.Across(.7f), 474, [Watering, Drinking, Dairy, Stooks, PetLamb]);
-        stage.Hero(heroOnLeft, Scene.Height - 18, PonyTreat);
-        stage.Place(sides.Across(.62f), Scene.Height - 40, Staging.MiddleScale * 1.2f, [Dairy, Picking, PetLamb, PumpkinHeap]);
+        stage.Middle(sides.Across(0), sides.Across(.7f), 486, [Watering, Drinking, Dairy, Stooks, PetLamb]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, Shepherding);
+        stage.Place(sides.Across(.66f), Scene.Height - 26, Staging.MiddleScale * 1.25f, AtTheRail);
         stage.Railing(!heroOnLeft, 130);
         var onTheGate = stage.OneOfNew(Cat, Rooster);
         stage.Perch(stage.Holds(onTheGate) ? Hen : onTheGate, sides.Across(.9f), Scene.Height - 98, 1.25f, mirrored: heroOnLeft);
@@ -349,8 +360,10 @@ internal static class FarmLayouts
     }));
 
     /// <summary>
-    /// The farm pond close up: the barn and the mill in the far band, cattle at the fence behind the far bank, the yard's knots along
-    /// both banks, ducks and geese on the water, a child feeding them right in front and the rushes and a hedge cut by the near edges.
+    /// The farm pond close up: the barn and the mill in the far band, cattle at the fence and the yard's knots along the far bank, the
+    /// pond in its muddy bank with reeds at its ends, stones along its near rim and a plank landing reaching out over it from one side,
+    /// where a child kneels to feed a family of ducks swimming up; children feeding the geese on the near bank right in front, the
+    /// farmer wheeling a barrow along it, and tall rushes cut by the near corner.
     /// </summary>
     private static void DuckPond(Stage stage)
     {
@@ -371,17 +384,84 @@ internal static class FarmLayouts
         stage.Put(Horse, sides.Across(.8f), 344, .85f, mirrored: !barnOnLeft);
         stage.Groups(0, width, 392, .96f, [.. Pens, Watering, RoosterOnHay]);
 
-        var pond = sides.Across(.56f);
-        stage.Pond(pond, 446, 186, 54);
-        stage.Flock(Duck, 4, pond - 30, 440, 1.05f, mirrored: !barnOnLeft);
-        stage.Put(Goose, pond + 90, 458, 1.1f, mirrored: barnOnLeft);
-        stage.Middle(sides.Left(-.02f, .3f), sides.Right(-.02f, .3f), 470, [.. Yard, Watering]);
-        stage.Hero(barnOnLeft, Scene.Height - 18, DuckFeeding, Picking);
-        stage.Place(sides.Across(.8f), Scene.Height - 26, Staging.MiddleScale * 1.2f, [.. Yard]);
+        // The pond in its bank, the reeds at both ends and the landing on the side away from the hero.
+        var (pond, across, deep) = (sides.Across(.48f), width * (stage.IsWide ? .3f : .31f), 58f);
+        const float water = 466;
+        PondBank(stage, pond, water, across, deep);
+        stage.Clump(pond - (barnOnLeft ? 1 : -1) * across * .92f, water - 12, 22, 1.15f, Bulrushes);
+        stage.Clump(pond + (barnOnLeft ? 1 : -1) * across * .7f, water - deep + 14, 20, .95f, Bulrushes);
+        var landing = pond + (barnOnLeft ? 1 : -1) * across * .42f;
+        Landing(stage, landing, sides.Across(1.02f), water + 22);
+        stage.Perch(Funfair.FunfairProps.KneelingChild, landing + (barnOnLeft ? 24 : -24), water + 24, 1.2f, mirrored: barnOnLeft);
+        stage.Perch(stage.OneOfNew(Bucket, Basket), landing + (barnOnLeft ? 62 : -62), water + 22, 1.1f);
+        stage.Flock(Duck, 5, pond + (barnOnLeft ? 34 : -34), water + 18, 1.2f, mirrored: !barnOnLeft);
+        if (stage.IsWide) stage.Put(Swan, pond - (barnOnLeft ? 1 : -1) * across * .45f, water - 12, 1.2f, mirrored: barnOnLeft);
+        else stage.Put(Goose, pond - (barnOnLeft ? 1 : -1) * across * .4f, water - 20, 1, mirrored: barnOnLeft);
+
+        stage.Place(sides.Across(stage.IsWide ? .24f : .3f), Scene.Height - 14, Staging.HeroScale * 1.12f, DuckFeeding);
+        stage.Place(sides.Across(.76f), Scene.Height - 24, Staging.MiddleScale * 1.25f, Barrowing);
+        if (stage.IsWide) stage.Place(sides.Across(.5f), Scene.Height - 30, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
-        stage.Thicket(sides.Across(.99f), .85f);
+        NearRushes(stage, onLeft: barnOnLeft);
         stage.Bough(onRight: barnOnLeft);
     }
+
+    /// <summary>The pond's water in a bank of trodden mud, darker where it drops to the water, with stones along its near rim.</summary>
+    private static void PondBank(Stage stage, float x, float y, float across, float deep)
+    {
+        stage.Paint(pen =>
+        {
+            Figure bank = Path("M-100 0C-100-60-50-100 5-95S100-60 100 5S45 100-10 96S-100 60-100 0Z")
+                .Stretched((across + 18) / 100, (deep + 16) / 100).At(x, y + 6);
+            pen.Gradient(bank, Mud.Lighter(.15f), Mud.Darker(.12f));
+            pen.Clip(bank, () => pen.Line(bank, Mud.Darker(.35f).Faded(.5f), 6));
+            pen.Fill(Oval(x, y + deep * .55f, across * .95f, deep * .6f), Cocoa.Faded(.18f), blur: 4);
+        });
+        stage.Pond(x, y, across, deep);
+        stage.Paint(pen =>
+        {
+            var dice = stage.Dice;
+            for (var turn = 24f; turn <= 156; turn += dice.Between(9, 15))
+            {
+                var angle = float.DegreesToRadians(turn);
+                var (stoneX, stoneY) = (x + MathF.Cos(angle) * (across + 6), y + MathF.Sin(angle) * (deep + 6) + 4);
+                var rock = Stone.Mix(Rgb(0xa59bb4), dice.Between(0, .7f));
+                pen.Shape(Path("M-22 0l6-15l13-6l17 5l8 16q-22 4-44 0Z").At(stoneX, stoneY, dice.Around(0, 8), dice.Between(.42f, .62f)), rock);
+            }
+        });
+    }
+
+    /// <summary>A landing of planks on posts, from the bank at <paramref name="bank"/> out over the water to <paramref name="end"/>.</summary>
+    private static void Landing(Stage stage, float end, float bank, float y) => stage.Paint(pen =>
+    {
+        var (left, right) = (Math.Min(end, bank), Math.Max(end, bank));
+        pen.Gradient(Rect(left, y + 8, right - left, 30), Navy.Faded(.3f), Navy.Faded(0));
+        for (var x = left + 10; x < right - 6; x += 46)
+        {
+            pen.Box(x, y, 10, 34, Wood.Darker(.3f), 3);
+            pen.Line($"M{x - 2} {y + 36}q7 3 14 0", White.Faded(.5f), 1.2f);
+        }
+        pen.Box(left, y - 12, right - left, 16, Wood.Lighter(.2f), 3, () => pen.Boards(left, y - 12, right - left, 16, 14, Wood));
+        pen.Box(left, y + 3, right - left, 6, Wood.Darker(.12f), 2);
+    });
+
+    /// <summary>Tall rushes and their brown heads rising from one bottom corner, cut by the frame: the nearest thing in the picture.</summary>
+    private static void NearRushes(Stage stage, bool onLeft) => stage.Paint(pen =>
+        pen.At(onLeft ? -8 : stage.Width + 8, Scene.Height + 6, mirror: !onLeft, draw: () =>
+        {
+            var dice = stage.Dice;
+            for (var i = 0; i < 11; i++)
+            {
+                var (foot, lean, height) = (dice.Between(-6, 70), dice.Between(-4, 26), dice.Between(110, 190));
+                var green = Evergreen.Mix(Lime, dice.Between(0, .45f)).Darker(dice.Between(0, .2f));
+                pen.Shape($"M{foot - 5} 0Q{foot + lean * .3f} {-height * .6f} {foot + lean} {-height}Q{foot + lean * .5f + 3} {-height * .5f} {foot + 6} 0Z", green);
+            }
+            foreach (var (foot, lean, height) in ((float, float, float)[])[(14, 8, 176), (40, 22, 150), (62, 34, 196)])
+            {
+                pen.Tube($"M{foot} 0Q{foot + lean * .4f} {-height * .6f} {foot + lean} {-height}", Leaf.Darker(.2f), 3);
+                pen.At(foot + lean, -height, () => pen.Box(-6, -8, 12, 34, Cocoa, 6), turn: lean * .6f);
+            }
+        }));
 
     /// <summary>
     /// Haymaking: the farmhouse and the mill far off, stooks along the far edge of the stubble with the harvesters' knots before
@@ -536,12 +616,25 @@ internal static class FarmLayouts
         spot.Put(Hen, -22, 28);
     }
 
+    /// <summary>The churns set out by the dairy door, the cat up on a barrel beside them, the farmer with the pail and a mouse below.</summary>
     private static void Dairy(Spot spot)
     {
-        spot.Stack(Barrel, spot.OneOf(Cat, Hen), 16, 12);
-        spot.Put(MilkChurn, -26, 14);
-        spot.Put(MilkChurn, -8, 22);
-        spot.Put(Mouse, 26, 28);
+        spot.Stack(Barrel, spot.OneOf(Cat, Hen), 28, 0);
+        spot.Put(MilkChurn, -4, 4);
+        spot.Put(MilkChurn, 10, 20, .92f);
+        Hand(spot, -40, 10);
+        spot.Put(Mouse, 52, 28);
+    }
+
+    /// <summary>The hens crowding round a child scattering grain, the rooster strutting up and a sack of the feed left open.</summary>
+    private static void Scattering(Spot spot)
+    {
+        spot.Put(Sack, 46, 0, .9f);
+        spot.Put(GrainChild, 4, 4);
+        spot.Put(Rooster, -36, 8);
+        spot.Put(Hen, 34, 22);
+        spot.Put(Hen, -20, 28, .9f);
+        spot.Put(Chicks, 12, 34, .9f);
     }
 
     private static void PumpkinHeap(Spot spot)
@@ -552,20 +645,42 @@ internal static class FarmLayouts
         spot.Put(Pumpkin, -30, 27, .7f);
     }
 
+    /// <summary>Children on the near bank throwing grain to the geese and hens that come running, a bag of it at their feet.</summary>
     private static void DuckFeeding(Spot spot)
     {
-        spot.Put(Child, -18, 8);
-        spot.Put(Bucket, 12, 16, .8f);
-        spot.Put(Duck, 34, 22, .9f);
-        spot.Put(Chicks, -44, 26, .9f);
+        spot.Put(GrainChild, -20, 6);
+        spot.Put(AppleChild, 18, 2, .92f);
+        spot.Put(Goose, 50, 18, .95f);
+        spot.Put(Sack, -4, 22, .8f);
+        spot.Put(Hen, -54, 24, .95f);
+        spot.Put(Chicks, 28, 28, .9f);
     }
+
+    /// <summary>The farmer wheeling a barrow of sacks along the bank, the dog trotting alongside and a hen in the way.</summary>
+    private static void Barrowing(Spot spot)
+    {
+        Hand(spot, -34, 0);
+        spot.Put(FarmBarrow, 14, 8);
+        spot.Put(spot.OneOf(Dog, Goat), 52, 20, .85f);
+        spot.Put(spot.OneOf(Hen, Rooster), -4, 28, .85f);
+    }
+
+    /// <summary>A child with a bowl of grain, scattering a handful of it.</summary>
+    [Prop(Size = People.Young, Facing = true, Character = true)]
+    private static void GrainChild(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
+        {
+            pen.Oval(2, 2, 9, 4, look.Colour("bowl", [Blue, Red, Teal, Cream]));
+            pen.Oval(2, -1, 7, 2.4f, Straw);
+            foreach (var (x, y) in ((float, float)[])[(12, 6), (16, 12), (10, 15), (19, 19), (13, 22)]) pen.Dot(x, y, 1.3f, Straw.Darker(.2f));
+        }));
 
     private static void HayRest(Spot spot)
     {
         spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), spot.OneOf(Basket, Pumpkin), .8f);
         Hand(spot, 16, 12);
         spot.Put(Child, -52, 18, .95f);
-        spot.Put(MilkChurn, -2, 22, .8f);
+        spot.Put(Mug, -2, 24, .9f);
         spot.Put(Dog, 40, 26, .85f);
     }
 
@@ -584,10 +699,40 @@ internal static class FarmLayouts
     {
         spot.Stack(spot.Stack(Crate, Crate, -46, 0), spot.OneOf(Pumpkin, FruitCrate), .9f);
         Hand(spot, -6, 6);
-        spot.Put(Wheelbarrow, 38, 10);
+        spot.Put(FarmBarrow, 38, 10);
         spot.Put(Child, 76, 16, .95f);
         spot.Put(Pumpkin, 12, 26, .9f);
         spot.Put(spot.OneOf(Cat, Dog), -70, 24, .85f);
+    }
+
+    /// <summary>A hand lifting a crate up onto the cart, the crates still to go stacked beside, a child with a basket and a pumpkin.</summary>
+    private static void HandingUp(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, 34, 2), spot.OneOf(Pumpkin, FruitCrate), .9f);
+        Hand(spot, 0, 6);
+        spot.Put(GrainChild, -34, 14, .95f);
+        spot.Put(Basket, 10, 24, .85f);
+        spot.Put(Pumpkin, 52, 26, .85f);
+    }
+
+    /// <summary>Sacks of grain piled by the cart, the cat asleep on top and a mouse at the bottom after the spillings.</summary>
+    private static void SackPile(Spot spot)
+    {
+        spot.Stack(GrainSacks, spot.OneOf(Cat, Rooster), -4, 0);
+        spot.Put(Pumpkin, 34, 14, .9f);
+        spot.Put(spot.OneOf(Hen, Goose), -42, 18, .9f);
+        spot.Put(Mouse, 14, 26);
+    }
+
+    /// <summary>The pickers sharing out the crop round a heaped basket: a grown-up, a child and the dog hoping for a share.</summary>
+    private static void RoundTheBasket(Spot spot)
+    {
+        spot.Put(Person, -30, 0);
+        spot.Put(HayBale, 30, 2, .9f);
+        spot.Put(Basket, 0, 14, 1.15f);
+        spot.Put(AppleChild, 34, 12, .95f);
+        spot.Put(Pumpkin, -22, 26, .85f);
+        spot.Put(spot.OneOf(Dog, Rabbit), 56, 26, .8f);
     }
 
     /// <summary>Grain at the mill door: a sack on a crate, a hen after the spillings and a mouse after the hen's.</summary>
@@ -675,15 +820,34 @@ internal static class FarmLayouts
         spot.Put(Hen, 20, 28, .9f);
     }
 
-    /// <summary>A child holding out a treat to the pony, the farmer with the bridle, a bucket of oats and a hen after the spillings.</summary>
-    private static void PonyTreat(Spot spot)
+    /// <summary>The mare and her foal drinking at the trough, a child holding out a treat to them and a hen after the spillings.</summary>
+    private static void MareAndFoal(Spot spot)
     {
-        spot.Put(HayBale, 70, -6, .9f);
-        Hand(spot, 66, 2, .95f);
-        spot.Put(Horse, 8, 4);
-        spot.Put(Child, -50, 12);
-        spot.Put(Bucket, -22, 24, .8f);
-        spot.Put(Hen, 40, 28, .85f);
+        spot.Put(Horse, -34, 0);
+        spot.Put(Foal, 38, 6);
+        spot.Put(Trough, 4, 14, 1.1f);
+        spot.Put(Child, 82, 16, .95f);
+        spot.Put(Hen, -84, 24, .85f);
+    }
+
+    /// <summary>The sheep brought in in a knot, the dog keeping them together, the farmer with their feed and a child with a lamb.</summary>
+    private static void Shepherding(Spot spot)
+    {
+        Hand(spot, -56, 4);
+        spot.Put(Sheep, -8, 6, 1.05f);
+        spot.Put(Sheep, 34, 14);
+        spot.Put(Child, 74, 14, .95f);
+        spot.Put(Sheep, 4, 30, .9f);
+        spot.Put(Dog, -36, 30, .9f);
+    }
+
+    /// <summary>Children at the gate to watch the ponies, a grown-up leaning on it beside them and a goose come to see.</summary>
+    private static void AtTheRail(Spot spot)
+    {
+        spot.Put(Person, -30, 0);
+        spot.Put(AppleChild, 2, 4);
+        spot.Put(Child, 32, 6, .95f);
+        spot.Put(Goose, 60, 12, .85f);
     }
 
     /// <summary>Sheep drinking at the trough, chicks pecking round it.</summary>

@@ -126,6 +126,7 @@ internal static class FarmProps
         pen.Shape("M-8-18H8L13 2H-7Z", Wood.Lighter(.3f), () => pen.Line("M-9-12H13M-9-5H13", Cocoa));
     }
 
+    [Prop(Many = true)]
     public static void MilkChurn(Pen pen, Look look)
     {
         pen.Shadow(12);
@@ -170,6 +171,35 @@ internal static class FarmProps
         pen.Line("M14-22V-4", Glass, 2.6f);
         pen.Shape(Arch(0, -4, 13, 48), paint);
         pen.Box(-11, -6, 22, 6, Stone);
+    }
+
+    /// <summary>Three sacks of grain leant together, one of them on top of the other two.</summary>
+    [Prop(Top = 57, TopWidth = 24)]
+    public static void GrainSacks(Pen pen, Look look)
+    {
+        var cloth = Rgb(0xe9d3a8);
+        pen.Shadow(30);
+        foreach (var (x, y, turn) in ((float, float, float)[])[(-16, 0, -8), (16, 0, 6), (0, -22, 2)])
+            pen.At(x, y, turn: turn, draw: () =>
+            {
+                pen.Shape("M-6-34l-5-8q11 3 22 0l-5 8Q21-22 17-2Q0 3-17-2Q-21-22-6-34Z", cloth, () =>
+                    pen.Line("M-12-14q12 4 24 0", cloth.Darker(.2f), 1.2f));
+                pen.Tube("M-6-34h12", look.Colour("tie", [Cocoa, Red, Blue]), 2);
+            });
+        if (look.Has("stamp")) pen.Dot(16, -14, 6, look.Colour("stamp", Bold));
+    }
+
+    /// <summary>A barrow heaped with hay, with a sack or a pumpkin on the heap.</summary>
+    [Prop(Facing = true)]
+    public static void FarmBarrow(Pen pen, Look look)
+    {
+        pen.Shadow(28);
+        pen.Tube("M-44-28L22-9M-18-19L-22-1", Wood, 3);
+        pen.Shape("M-24-32Q-4-54 28-32Z", Straw, () => pen.Line("M-12-38l3 5M2-44l1 6M14-38l-2 5", Wood));
+        if (look.Has("pumpkin")) pen.Oval(6, -44, 11, 8, Orange, () => pen.Line(Oval(6, -44, 6, 8), Orange.Darker(.3f), 1));
+        else pen.Shape("M-8-58l-3-6q8 2 15 0l-3 6Q12-49 9-36Q-2-33-13-36Q-15-49-8-58Z", Rgb(0xe9d3a8));
+        pen.Shape("M-27-33H32L16-13H-20Z", look.Colour("paint", [Red, Blue, Teal, Cocoa.Lighter(.2f)]));
+        pen.Tyre(23, -9, 9, Gold);
     }
 
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
