@@ -328,18 +328,16 @@ internal static class StationLayouts
         stage.Line(sides.Left(.02f, .5f), sides.Right(.02f, .5f), 258, 44, .5f, House, Tree, House, Cypress);
         stage.Put(Church, sides.Across(.66f), 262, .62f, mirrored: !sides.FromLeft);
         stage.Line(sides.Left(.8f, 1.04f), sides.Right(.8f, 1.04f), 260, 40, .5f, Tree, Cypress, Tree);
-        stage.Haze = .12f;
-        stage.Put(Windmill, sides.Across(.14f), 268, .62f);
         stage.Haze = .08f;
         stage.River(266, 288, sides.Across(.58f));
         stage.Haze = 0;
 
-        // The water meadow between the river and the line, its cows and horse along the fence clear of the station's roofs.
-        stage.Put(Scarecrow, sides.Across(.06f), 318, .72f);
-        stage.Put(Haystack, sides.Across(.78f), 312, .8f);
-        stage.Put(Sheep, sides.Across(.46f), 326, .74f);
-        stage.Put(Cow, sides.Across(.6f), 334, .7f);
-        stage.Put(Horse, sides.Across(.95f), 332, .66f);
+        // The water meadow between the river and the line, its cows and sheep along the fence.
+        stage.Put(Scarecrow, sides.Across(.12f), 318, .72f);
+        stage.Put(Haystack, sides.Across(.9f), 314, .8f);
+        stage.Put(Cow, sides.Across(.3f), 330, .7f);
+        stage.Put(Sheep, sides.Across(.5f), 328, .74f);
+        stage.Put(Horse, sides.Across(.72f), 332, .66f);
         stage.RailFence(-10, width + 10, 336, 22);
 
         // The little station: its house and goods shed by the line, flower beds along the fence between them.
