@@ -335,8 +335,8 @@ internal static class StationLayouts
         // The water meadow between the river and the line, its cows and sheep along the fence.
         stage.Put(Scarecrow, sides.Across(.12f), 318, .72f);
         stage.Put(Haystack, sides.Across(.9f), 314, .8f);
-        stage.Put(Cow, sides.Across(.3f), 330, .7f);
-        stage.Put(Sheep, sides.Across(.5f), 328, .74f);
+        stage.Put(Sheep, sides.Across(.3f), 326, .74f);
+        stage.Put(Cow, sides.Across(.5f), 332, .7f);
         stage.Put(Horse, sides.Across(.72f), 332, .66f);
         stage.RailFence(-10, width + 10, 336, 22);
 
