@@ -165,7 +165,8 @@ internal static class StationLayouts
         stage.Sky(216, sunAcross: houseOnLeft ? .8f : .2f);
         stage.Hills(216, 60, Leaf);
         stage.Put(Airship, width * (houseOnLeft ? .7f : .3f), 90, .8f);
-        stage.Flock(Swallow, 3, width * .5f, 50, .8f);
+        // The swallows keep to the other side of the sky from the airship, which they would otherwise fly across.
+        stage.Flock(Swallow, 3, width * (houseOnLeft ? .26f : .74f), 50, .8f);
         stage.Meadow(220);
         stage.FarWoods(232, .6f, Tree, Cypress, Pine);
         Track(stage, 236, 20, 250);
