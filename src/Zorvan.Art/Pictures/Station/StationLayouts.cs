@@ -327,8 +327,11 @@ internal static class StationLayouts
         stage.Haze = .22f;
         stage.Fields(horizon + 4, 252);
         stage.Line(sides.Left(.02f, .5f), sides.Right(.02f, .5f), 258, 44, .5f, House, Tree, House, Cypress);
-        stage.Put(Church, sides.Across(.66f), 262, .62f, mirrored: !sides.FromLeft);
         stage.Line(sides.Left(.8f, 1.04f), sides.Right(.8f, 1.04f), 260, 40, .5f, Tree, Cypress, Tree);
+
+        // The church stands nearer than the village, on the river's far bank, its spire the tallest thing in the picture.
+        stage.Haze = .14f;
+        stage.Put(Church, sides.Across(.7f), 268, .74f, mirrored: !sides.FromLeft);
         stage.Haze = .08f;
         stage.River(266, 288, sides.Across(.58f));
         stage.Haze = 0;
