@@ -78,6 +78,13 @@ internal static class StationLayouts
             var at = wall.At(depth) - new SKPoint(0, 190 / depth);
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(sign, at.X + 40 / depth, at.Y, wall.ScaleAt(depth)));
         }
+
+        // The wide page's wall comes right down to the near corner: posters for the line's resorts hang on its nearer stretch.
+        foreach (var depth in (float[])(stage.IsWide ? [1.2f, 2.25f] : []))
+        {
+            var at = wall.At(depth) - new SKPoint(0, 120 / depth);
+            platform.Then(wall.At(depth).Y - 100, () => stage.Perch(WallPoster, at.X + 46 / depth, at.Y, wall.ScaleAt(depth) * 1.2f));
+        }
         platform.Along(edge.Beside(-170), [3.3f], 0, Bench, Timetable, TicketMachine);
         platform.Along(wall.Beside(50), [4.2f, 2.4f], 0, FlowerPot, Bench, MailSack, TicketMachine);
         platform.Finish();
