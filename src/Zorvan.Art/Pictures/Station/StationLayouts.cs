@@ -343,7 +343,7 @@ internal static class StationLayouts
         stage.River(266, 288, sides.Across(.58f));
         stage.Haze = 0;
 
-        // The water meadow between the river and the line, its cows and sheep along the fence.
+        // The water meadow between the river and the line: its scarecrow and haystack, and a sheep, a cow and a horse along the fence.
         stage.Put(Scarecrow, sides.Across(.12f), 318, .72f);
         stage.Put(Haystack, sides.Across(.9f), 314, .8f);
         stage.Put(Sheep, sides.Across(.3f), 326, .74f);
