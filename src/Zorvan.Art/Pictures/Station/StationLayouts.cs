@@ -14,6 +14,7 @@ using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Farm.FarmAnimals;
 using static Zorvan.Art.Pictures.Farm.FarmProps;
+using static Zorvan.Art.Pictures.Station.Countryside;
 using static Zorvan.Art.Pictures.Station.StationProps;
 using static Zorvan.Art.Pictures.Station.Trains;
 
@@ -76,6 +77,13 @@ internal static class StationLayouts
         {
             var at = wall.At(depth) - new SKPoint(0, 190 / depth);
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(sign, at.X + 40 / depth, at.Y, wall.ScaleAt(depth)));
+        }
+
+        // The wide page's wall comes right down to the near corner: posters for the line's resorts hang on its nearer stretch.
+        foreach (var depth in (float[])(stage.IsWide ? [1.2f, 2.25f] : []))
+        {
+            var at = wall.At(depth) - new SKPoint(0, 120 / depth);
+            platform.Then(wall.At(depth).Y - 100, () => stage.Perch(WallPoster, at.X + 46 / depth, at.Y, wall.ScaleAt(depth) * 1.2f));
         }
         platform.Along(edge.Beside(-170), [3.3f], 0, Bench, Timetable, TicketMachine);
         platform.Along(wall.Beside(50), [4.2f, 2.4f], 0, FlowerPot, Bench, MailSack, TicketMachine);
@@ -164,7 +172,8 @@ internal static class StationLayouts
         stage.Sky(216, sunAcross: houseOnLeft ? .8f : .2f);
         stage.Hills(216, 60, Leaf);
         stage.Put(Airship, width * (houseOnLeft ? .7f : .3f), 90, .8f);
-        stage.Flock(Swallow, 3, width * .5f, 50, .8f);
+        // The swallows keep to the other side of the sky from the airship, which they would otherwise fly across.
+        stage.Flock(Swallow, 3, width * (houseOnLeft ? .26f : .74f), 50, .8f);
         stage.Meadow(220);
         stage.FarWoods(232, .6f, Tree, Cypress, Pine);
         Track(stage, 236, 20, 250);
@@ -305,29 +314,50 @@ internal static class StationLayouts
         });
     }));
 
-    /// <summary>A single track winding out of a cutting in the hills, the halt's little platform curving with it in front.</summary>
+    /// <summary>
+    /// A country branch line in the fields: the village and its church spire on the farmland beyond, the river with its low bridge,
+    /// cows by the fence, and the little station with its goods shed and flower beds by the single track, the platform in front.
+    /// </summary>
     private static void BranchLine(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        stage.Sky(250, sunAcross: .7f);
-        stage.Mountains(260, 170);
-        stage.Put(Airship, width * .3f, 70, .9f);
-        // Swallows well apart over the hills, low enough that only the airship is in the sky proper.
-        stage.Put(Swallow, width * .12f, 150, .85f);
-        stage.Put(Swallow, width * .6f, 134, .75f);
-        stage.Put(Swallow, width * .84f, 168, .9f);
-        stage.Meadow(262);
-        stage.Clump(width * .2f, 300, 70, 1.1f, Pine, Tree);
-        stage.Clump(width * .8f, 306, 70, 1.2f, Pine, Tree);
-        Viaduct(stage, 236, 60);
-        Train(stage, width * .6f, 234, .55f, Carriage, Carriage);
-        stage.Put(StationHouse, width * .5f, 380, 1.05f);
-        stage.Row(10, width * .34f, 392, .8f, Traveller, FlowerPot, Trunk, Bench);
-        stage.Row(width * .66f, width - 10, 392, .8f, Timetable, Guard, Suitcase, FlowerPot);
-        stage.Put(Semaphore, width * .2f, 390, .85f);
-        stage.Put(WaterTower, width * .86f, 394, .9f);
+        var sides = new Sides(width, dice.Chance());
+        const float horizon = 206;
+        stage.Sky(horizon, sunAcross: sides.FromLeft ? .74f : .26f);
+        stage.Hills(horizon, 46, Leaf);
+        stage.Put(Airship, sides.Across(.3f), dice.Between(60, 84), .85f);
+        // Swallows well apart over the fields, low enough that only the airship is in the sky proper.
+        stage.Put(Swallow, sides.Across(.1f), 150, .85f);
+        stage.Put(Swallow, sides.Across(.46f), 132, .75f);
+        stage.Put(Swallow, sides.Across(.88f), 168, .9f);
+        stage.Meadow(horizon + 2);
+        stage.Haze = .22f;
+        stage.Fields(horizon + 4, 252);
+        stage.Line(sides.Left(.02f, .5f), sides.Right(.02f, .5f), 258, 44, .5f, House, Tree, House, Cypress);
+        stage.Line(sides.Left(.8f, 1.04f), sides.Right(.8f, 1.04f), 260, 40, .5f, Tree, Cypress, Tree);
+
+        // The church stands nearer than the village, on the river's far bank, its spire the tallest thing in the picture.
+        stage.Haze = .14f;
+        stage.Put(Church, sides.Across(.7f), 268, .74f, mirrored: !sides.FromLeft);
+        stage.Haze = .08f;
+        stage.River(266, 288, sides.Across(.58f));
+        stage.Haze = 0;
+
+        // The water meadow between the river and the line: its scarecrow and haystack, and a sheep, a cow and a horse along the fence.
+        stage.Put(Scarecrow, sides.Across(.12f), 318, .72f);
+        stage.Put(Haystack, sides.Across(.9f), 314, .8f);
+        stage.Put(Sheep, sides.Across(.3f), 326, .74f);
+        stage.Put(Cow, sides.Across(.5f), 332, .7f);
+        stage.Put(Horse, sides.Across(.72f), 332, .66f);
+        stage.RailFence(-10, width + 10, 336, 22);
+
+        // The little station: its house and goods shed by the line, flower beds along the fence between them.
+        stage.Put(StationHouse, sides.Across(.3f), 388, .9f, mirrored: !sides.FromLeft);
+        stage.Put(GoodsShed, sides.Across(.8f), 388, .82f, mirrored: sides.FromLeft);
+        stage.Row(sides.Left(.5f, .66f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
+        stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
         Track(stage, 398, 40, 424);
-        Train(stage, width - 120, 424, .95f, GoodsWagon, Carriage, Tanker);
+        Train(stage, sides.FromLeft ? width * .52f : width * .9f, 424, .92f, Carriage, GoodsWagon);
         NearPlatform(stage, 440);
         stage.CornerPlant(onRight: dice.Chance(), .7f);
     }
