@@ -280,7 +280,7 @@ internal static class HarbourLayouts
         var left = dice.Chance();
         stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
         // The second stall is of another trade, so that the market doesn't show one stall twice.
-        stage.Put(dice.OneOf<Prop>(OysterBar, Smokehouse), left ? width - 150 : 150, 486, 1.05f);
+        stage.Put(dice.Chance() ? Smokehouse : OysterBar, left ? width - 150 : 150, 486, 1.05f);
         // One fisherman in the crowd of buyers: a quay of sailors in other jerseys reads as one man copied.
         stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Shopper, Person, Cat, Gull);
         stage.Groups(0, width, 540, 1.15f, [.. Trade, .. Dockside]);

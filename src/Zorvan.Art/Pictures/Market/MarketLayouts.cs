@@ -193,7 +193,9 @@ internal static class MarketLayouts
             stage.Put(stalls[2 + bay / 2 % 2], x - 14, floor + 34, .78f);
         stage.Groups(8, width - 8, floor + 44, .94f, [.. Pitches, Queue]);
         Columns(stage, floor + 96);
-        stage.Hang(sides.Left(.08f, .62f), sides.Right(.08f, .62f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
+        // The floor between the columns and the middle stall is the hall's aisle: shoppers gathered at the stalls' ends, a family
+        // with the day's basket, and a porter bringing up crates on his cart.
+        stage.Groups(sides.Left(.02f, .64f), sides.Right(.02f, .64f), floor + 112, 1, [CrateCart, PramShopping, StallEnd, Queue]);
 
         // The middle stalls face the aisle, their shoppers crowding round them.
         var middle = stage.Put(stalls[0], sides.Across(.72f), 452, 1.06f);
@@ -519,6 +521,16 @@ internal static class MarketLayouts
         spot.Put(Person, -20, 8);
         spot.Put(spot.OneOf(Pram, Scooter, Bench), 24, 12);
         spot.Put(Child, 2, 24);
+    }
+
+    /// <summary>Shoppers stopped at a stall's end to talk, their baskets full, and a child holding on to the crate of fruit.</summary>
+    private static void StallEnd(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(Pineapple, Watermelon, FruitCrate), 30, 0);
+        spot.Put(spot.OneOf(Shopper, Person), -4, 4);
+        spot.Put(spot.OneOf(Person, Porter), -40, 10);
+        spot.Put(Child, 22, 18);
+        spot.Put(Basket, -22, 26, .85f);
     }
 
     private static void Queue(Spot spot)
