@@ -68,10 +68,13 @@ internal static class MarketLayouts
         var nearOnLeft = dice.Chance();
         if (stage.IsWide)
         {
-            stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
-            stage.Line(674, width, 468, 190, .95f, stalls[2..]);
-            stage.Row(8, middle - 100, 492, .9f, Produce);
-            stage.Row(middle + 100, width - 8, 492, .9f, Produce);
+            // Each of the four stalls once, staggered in depth on either side of the fountain so that they don't stand in a row
+            // like one stall copied, the near ones turned towards the middle of the square.
+            foreach (var (stall, (x, y, scale)) in stalls.Zip<Prop, (float, float, float)>([(84, 446, .84f), (268, 496, 1.02f),
+                         (width - 262, 460, .9f), (width - 84, 508, 1.08f)]))
+                stage.Put(stall, x, y, scale, mirrored: x > middle);
+            stage.Row(110, middle - 96, 514, .9f, Produce);
+            stage.Row(middle + 96, width - 180, 486, .9f, Produce);
             stage.Middle(0, width, 540, Gatherings);
             stage.Hero(nearOnLeft, Scene.Height - 18, Heroes);
             return;
