@@ -198,7 +198,8 @@ internal static class MarketLayouts
         Columns(stage, floor + 96);
         // The floor between the columns and the middle stall is the hall's aisle: shoppers gathered at the stalls' ends, a family
         // with the day's basket, and a porter bringing up crates on his cart.
-        stage.Groups(sides.Left(.02f, .64f), sides.Right(.02f, .64f), floor + 112, 1, [CrateCart, PramShopping, StallEnd, Queue]);
+        stage.Hang(sides.Left(.06f, .28f), sides.Right(.06f, .28f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
+        stage.Place(sides.Across(.44f), floor + 100, .92f, StallEnd, Family, Queue);
 
         // The middle stalls face the aisle, their shoppers crowding round them.
         var middle = stage.Put(stalls[0], sides.Across(.72f), 452, 1.06f);
