@@ -336,7 +336,9 @@ internal static class HarbourLayouts
     private static void HillTown(Stage stage, float end)
     {
         stage.Haze = .18f;
-        stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290V310Z", Grass));
+        // The hill runs down to the water's edge and ends on the rocks of its shore, not in a cliff cut off square.
+        stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290Q{end - 2} 304 {end + 14} 310Z", Grass));
+        stage.Rocks(end * .62f, end + 18, 314, .6f);
         stage.Line(14, end * .36f, 148, 44, .58f, Tree, Cypress);
         stage.Line(30, end * .36f, 200, 60, .54f, House);
         stage.Line(end * .58f, end * .68f, 224, 30, .62f, Tree, Cypress);
