@@ -143,8 +143,8 @@ internal static class HarbourProps
     {
         var (boards, roof) = (look.Colour("boards", [Rgb(0x8a5a3c), Rgb(0x5f7d8c), Rgb(0xa0583e)]), look.Colour("roof", [Charcoal, Brick, Steel]));
         pen.Shadow(72);
-        for (var i = 0; i < 3; i++) pen.Ball(38 + i * 9, -196 - i * 17, 8 + i * 3, White.Faded(.35f + i * .15f));
-        pen.Box(30, -192, 18, 40, Brick, 2, () => pen.Fill(Rect(28, -192, 22, 6), Brick.Darker(.3f)));
+        for (var i = 0; i < 3; i++) pen.Fill(Circle(38 + i * 9, -186 - i * 15, 6 + i * 3), Rgb(0xcfc8dc).Faded(.85f - i * .2f), blur: 1.2f);
+        pen.Box(32, -180, 14, 30, Brick, 2, () => pen.Fill(Rect(30, -180, 18, 5), Brick.Darker(.3f)));
         pen.Shape("M-70 0V-126L0-164L70-126V0Z", boards, () => pen.Boards(-70, -164, 140, 164, 14, boards));
         pen.Box(-56, -120, 112, 80, boards.Darker(.65f), 3);
         pen.Line("M-52-112H52", Iron, 2.4f);
