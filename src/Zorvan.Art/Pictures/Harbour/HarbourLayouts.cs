@@ -338,7 +338,13 @@ internal static class HarbourLayouts
         stage.Haze = .18f;
         // The hill runs down to the water's edge and ends on the rocks of its shore, not in a cliff cut off square.
         stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290Q{end - 2} 304 {end + 14} 310Z", Grass));
-        stage.Rocks(end * .62f, end + 18, 314, .6f);
+        // Its rocks are laid at fixed steps rather than by the dice, so that the shore leaves what the seed deals after it alone.
+        stage.Paint(pen =>
+        {
+            for (var (x, i) = (end * .62f, 0); x < end + 18; x += 17 + i % 3 * 3, i++)
+                pen.Shape(Path("M-22 0l6-15l13-6l17 5l8 16q-22 4-44 0Z").At(x, 314 + i % 2 * 5, 0, .55f + i % 3 * .06f),
+                    Rgb(0xa59bb4).Mix(Stone, i % 4 * .2f));
+        });
         stage.Line(14, end * .36f, 148, 44, .58f, Tree, Cypress);
         stage.Line(30, end * .36f, 200, 60, .54f, House);
         stage.Line(end * .58f, end * .68f, 224, 30, .62f, Tree, Cypress);
