@@ -279,12 +279,44 @@ internal static class HarbourLayouts
         stage.Planks(360);
         var left = dice.Chance();
         stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
-        stage.Put(FishStall, left ? width - 150 : 150, 486, 1.05f);
+        // The second stall is of another trade, so that the market doesn't show one stall twice.
+        stage.Put(dice.Chance() ? Smokehouse : OysterBar, left ? width - 150 : 150, 486, 1.05f);
         // One fisherman in the crowd of buyers: a quay of sailors in other jerseys reads as one man copied.
         stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Shopper, Person, Cat, Gull);
-        stage.Groups(0, width, 540, 1.15f, Dockside);
+        stage.Groups(0, width, 540, 1.15f, [.. Trade, .. Dockside]);
         stage.Stock(stage.Put(NearTable, left ? width - 130 : 90, 586, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
-        stage.Flock(Gull, 2, width / 2, 600, 1.1f);
+        // The planks in front, between the table and the far side, hold the market's busiest knot of all.
+        stage.Place(left ? width * .38f : width * .62f, Scene.Height - 14, Staging.HeroScale * .9f, Trade);
+    }
+
+    // What goes on between the fish market's stalls: the catch weighed, carried and looked over.
+    private static readonly Group[] Trade = [Weighing, CrabCatch, IceBoxes];
+
+    /// <summary>A fishwife weighing a fish for her customer, the scales on a crate and the catch on ice at her feet.</summary>
+    private static void Weighing(Spot spot)
+    {
+        spot.Stack(Crate, FishScales, -4, 2);
+        spot.Put(Person, -42, 8);
+        spot.Put(Shopper, 36, 10);
+        spot.Put(FishBox, 6, 28, .9f);
+    }
+
+    /// <summary>A boy with his bucket of crabs, one climbing out of it, and a gull eyeing it.</summary>
+    private static void CrabCatch(Spot spot)
+    {
+        spot.Put(Child, -20, 4);
+        spot.Stack(Bucket, Crab, 14, 18, .8f);
+        spot.Put(Gull, 46, 14);
+        spot.Put(spot.OneOf(Cat, Dog), -46, 24, .9f);
+    }
+
+    /// <summary>Fish boxes stacked as they come off the boats, a fisherman carrying up the next and a cat waiting for a fall.</summary>
+    private static void IceBoxes(Spot spot)
+    {
+        spot.Stack(spot.Stack(FishBox, FishBox, 22, 4), FishBox);
+        spot.Put(spot.OneOf(Sailor, Person), -22, 8);
+        spot.Put(FishBox, -40, 26, .9f);
+        spot.Put(spot.OneOf(Cat, Gull), 44, 24, .85f);
     }
 
     private static void SeaAndSky(Stage stage, float horizon)
@@ -304,7 +336,15 @@ internal static class HarbourLayouts
     private static void HillTown(Stage stage, float end)
     {
         stage.Haze = .18f;
-        stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290V310Z", Grass));
+        // The hill runs down to the water's edge and ends on the rocks of its shore, not in a cliff cut off square.
+        stage.Paint(pen => pen.Shape($"M-10 310V128Q{end * .3f} 100 {end * .55f} 170T{end - 14} 290Q{end - 2} 304 {end + 14} 310Z", Grass));
+        // Its rocks are laid at fixed steps rather than by the dice, so that the shore leaves what the seed deals after it alone.
+        stage.Paint(pen =>
+        {
+            for (var (x, i) = (end * .62f, 0); x < end + 18; x += 17 + i % 3 * 3, i++)
+                pen.Shape(Path("M-22 0l6-15l13-6l17 5l8 16q-22 4-44 0Z").At(x, 314 + i % 2 * 5, 0, .55f + i % 3 * .06f),
+                    Rgb(0xa59bb4).Mix(Stone, i % 4 * .2f));
+        });
         stage.Line(14, end * .36f, 148, 44, .58f, Tree, Cypress);
         stage.Line(30, end * .36f, 200, 60, .54f, House);
         stage.Line(end * .58f, end * .68f, 224, 30, .62f, Tree, Cypress);

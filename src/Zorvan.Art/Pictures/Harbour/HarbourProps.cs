@@ -126,6 +126,85 @@ internal static class HarbourProps
         if (look.Has("second fish")) pen.At(-30, -52, () => Fish(pen, Orange), turn: 90, scale: .8f);
     });
 
+    /// <summary>An oyster bar: the shells opened on a bed of ice, lemons beside them and a shell on the sign.</summary>
+    [Prop(Fixed = true)]
+    public static void OysterBar(Pen pen, Look look) => Stall(pen, look, sign: () => Oyster(pen, 1.3f), wares: () =>
+    {
+        pen.Shape("M-60 0Q-58-14-40-16H40Q58-14 60 0Z", Rgb(0xe4f3fa), () => pen.Spots(-56, -14, 112, 12, 9, White));
+        for (var i = 0; i < 5; i++) pen.At(i * 22 - 44, -8 - i % 2 * 4, () => Oyster(pen, 1));
+        foreach (var x in (float[])[-52, 52]) pen.Ball(x, -16, 6, Gold, () => pen.Dot(x, -16, 3.5f, Cream));
+        pen.Line("M40-86v22", Ink, 1);
+        pen.Box(34, -64, 12, 8, look.Colour("chalk board", [Rgb(0x35586a), Evergreen]), 2);
+    });
+
+    /// <summary>A smokehouse of tarred boards: kippers hung in rows in its open front, the smoke curling from its chimney.</summary>
+    [Prop(Fixed = true)]
+    public static void Smokehouse(Pen pen, Look look)
+    {
+        var (boards, roof) = (look.Colour("boards", [Rgb(0x8a5a3c), Rgb(0x5f7d8c), Rgb(0xa0583e)]), look.Colour("roof", [Charcoal, Brick, Steel]));
+        pen.Shadow(72);
+        for (var i = 0; i < 3; i++) pen.Fill(Circle(38 + i * 9, -186 - i * 15, 6 + i * 3), Rgb(0xcfc8dc).Faded(.85f - i * .2f), blur: 1.2f);
+        pen.Box(32, -180, 14, 30, Brick, 2, () => pen.Fill(Rect(30, -180, 18, 5), Brick.Darker(.3f)));
+        pen.Shape("M-70 0V-126L0-164L70-126V0Z", boards, () => pen.Boards(-70, -164, 140, 164, 14, boards));
+        pen.Box(-56, -120, 112, 80, boards.Darker(.65f), 3);
+        pen.Line("M-52-112H52", Iron, 2.4f);
+        var kippers = look.Colour("kippers", [Rgb(0xd08a3a), Rgb(0xc66f2c), Gold.Darker(.2f)]);
+        for (var i = 0; i < 5; i++)
+        {
+            pen.Line($"M{i * 22 - 44} -112v6", Ink, 1);
+            pen.At(i * 22 - 44, -88, () => Fish(pen, kippers), turn: 90, scale: .75f);
+        }
+        pen.At(6, -27, () => Folk(pen, look, new Outfit(look.Has("cap") ? PeakedCap : null, Apron: true, Legs: false)), scale: 1.25f);
+        pen.Box(-66, -44, 132, 44, Wood, 2, () =>
+        {
+            pen.Boards(-66, -44, 132, 44, 15, Wood);
+            pen.Fill(Rect(-66, -44, 132, 9), Ink.Faded(.25f));
+        });
+        pen.Box(-72, -47, 144, 7, Wood.Lighter(.3f));
+        for (var i = 0; i < 3; i++) pen.At(i * 24 - 42, -54, () => Fish(pen, kippers), scale: .7f);
+        pen.Tube("M-78-120L0-170L78-120", roof, 10);
+        pen.Box(-34, -150, 68, 20, Cream, 4, () =>
+        {
+            pen.At(-8, -140, () => Fish(pen, kippers), scale: .5f);
+            pen.Line("M12-134q-4-4 0-8t0-8", Charcoal, 1.6f);
+        });
+    }
+
+    /// <summary>A fish box on the quay: the catch laid on ice in a shallow crate. They are stacked as they come off the boats.</summary>
+    [Prop(Size = .72f, Top = 22, TopWidth = 58, Many = true)]
+    public static void FishBox(Pen pen, Look look)
+    {
+        var scales = look.Colour("catch", [Rgb(0x6fb1d8), Orange, Pink, Steel]);
+        pen.Shadow(30);
+        for (var i = 0; i < 4; i++) pen.At(i * 13 - 20, -22, () => Fish(pen, scales), turn: i % 2 * 180 - 8, scale: .62f);
+        pen.Box(-28, -22, 56, 5, Rgb(0xe4f3fa), 2);
+        pen.Box(-30, -19, 60, 19, look.Colour("box", [Wood.Lighter(.3f), Rgb(0x6aa6c8), Rgb(0xe58a5c)]), 2,
+            () => pen.Line("M-30-10H30", Ink.Faded(.3f), 1));
+    }
+
+    /// <summary>A fishmonger's balance, a fish in one pan and the weights in the other.</summary>
+    [Prop(Size = .6f, Facing = true)]
+    public static void FishScales(Pen pen, Look look)
+    {
+        var metal = look.Colour("metal", [Copper, Gold, Steel]);
+        pen.Shadow(22);
+        pen.Box(-20, -8, 40, 8, metal.Darker(.25f), 3);
+        pen.Box(-3, -44, 6, 38, metal);
+        pen.Line("M-24-42l-9 18M-24-42l9 18M24-42l-9 18M24-42l9 18", Ink, .9f);
+        pen.Tube("M-26-42H26", metal, 3.4f);
+        pen.At(-24, -28, () => Fish(pen, look.Colour("fish", [Rgb(0x6fb1d8), Orange, Pink])), scale: .55f);
+        pen.Box(18, -33, 11, 9, Iron, 2);
+        foreach (var x in (float[])[-24, 24]) pen.Shape($"M{x - 12} -24q12 8 24 0Z", metal);
+        pen.Ball(0, -46, 4, metal);
+    }
+
+    private static void Oyster(Pen pen, float scale) => pen.At(0, 0, scale: scale, draw: () =>
+    {
+        pen.Shape("M-9 0Q-10-9 0-10Q10-9 9 0Q0 4-9 0Z", Rgb(0xb7a79a), () => pen.Line("M-6-2q6-6 12 0", Rgb(0x8c7c70), 1));
+        pen.Oval(0, -3, 4.5f, 3, Cream);
+        pen.Dot(1, -3, 1.4f, White);
+    });
+
     [Prop(Size = .8f, Fixed = true, Top = 57, TopWidth = 22)]
     public static void MooringPost(Pen pen, Look look)
     {

@@ -68,10 +68,13 @@ internal static class MarketLayouts
         var nearOnLeft = dice.Chance();
         if (stage.IsWide)
         {
-            stage.Line(86, middle - 130, 468, 190, .95f, stalls[..2]);
-            stage.Line(674, width, 468, 190, .95f, stalls[2..]);
-            stage.Row(8, middle - 100, 492, .9f, Produce);
-            stage.Row(middle + 100, width - 8, 492, .9f, Produce);
+            // Each of the four stalls once, staggered in depth on either side of the fountain so that they don't stand in a row
+            // like one stall copied, the near ones turned towards the middle of the square.
+            foreach (var (stall, (x, y, scale)) in stalls.Zip<Prop, (float, float, float)>([(84, 446, .84f), (268, 496, 1.02f),
+                         (width - 262, 460, .9f), (width - 84, 508, 1.08f)]))
+                stage.Put(stall, x, y, scale, mirrored: x > middle);
+            stage.Row(110, middle - 96, 514, .9f, Produce);
+            stage.Row(middle + 96, width - 180, 486, .9f, Produce);
             stage.Middle(0, width, 540, Gatherings);
             stage.Hero(nearOnLeft, Scene.Height - 18, Heroes);
             return;
@@ -193,7 +196,10 @@ internal static class MarketLayouts
             stage.Put(stalls[2 + bay / 2 % 2], x - 14, floor + 34, .78f);
         stage.Groups(8, width - 8, floor + 44, .94f, [.. Pitches, Queue]);
         Columns(stage, floor + 96);
-        stage.Hang(sides.Left(.08f, .62f), sides.Right(.08f, .62f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
+        // The floor between the columns and the middle stall is the hall's aisle: shoppers gathered at the stalls' ends, a family
+        // with the day's basket, and a porter bringing up crates on his cart.
+        stage.Hang(sides.Left(.06f, .28f), sides.Right(.06f, .28f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
+        stage.Place(sides.Across(.44f), floor + 100, .92f, StallEnd, Family, Queue);
 
         // The middle stalls face the aisle, their shoppers crowding round them.
         var middle = stage.Put(stalls[0], sides.Across(.72f), 452, 1.06f);
@@ -519,6 +525,16 @@ internal static class MarketLayouts
         spot.Put(Person, -20, 8);
         spot.Put(spot.OneOf(Pram, Scooter, Bench), 24, 12);
         spot.Put(Child, 2, 24);
+    }
+
+    /// <summary>Shoppers stopped at a stall's end to talk, their baskets full, and a child holding on to the crate of fruit.</summary>
+    private static void StallEnd(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(Pineapple, Watermelon, FruitCrate), 30, 0);
+        spot.Put(spot.OneOf(Shopper, Person), -4, 4);
+        spot.Put(spot.OneOf(Person, Porter), -40, 10);
+        spot.Put(Child, 22, 18);
+        spot.Put(Basket, -22, 26, .85f);
     }
 
     private static void Queue(Spot spot)
