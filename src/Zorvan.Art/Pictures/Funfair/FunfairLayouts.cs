@@ -186,12 +186,12 @@ internal static class FunfairLayouts
         var (left, right) = (sides.Left(0, .89f), sides.Right(0, .89f));
         stage.Groups(left, right, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
         // The lawn is staged as families use it, not as rugs laid out in rows: a party on its rug further back, the children's ball
-        // game on the grass between it and the family round the laden blanket in the middle, a kite being launched by the old tree,
+        // game on the grass between it and the family round the laden blanket in the middle, a kite being launched towards the tree,
         // and the dog making off with a sandwich between them and the viewer. Each stands at a depth of its own and overlaps the next.
         var rugs = dice.Shuffled([Gold, Lime, Violet, Blue]).Select(colour => colour.Lighter(.35f)).ToArray();
         stage.Place(sides.Across(.2f), horizon + 196, Staging.MiddleScale * .9f, spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[0]));
-        stage.Place(sides.Across(.48f), horizon + 172, Staging.MiddleScale * .86f, KiteLaunch);
-        stage.Place(sides.Across(.74f), horizon + 200, Staging.MiddleScale * .9f, RingGame, KickAbout);
+        stage.Place(sides.Across(.36f), horizon + 202, Staging.MiddleScale * .88f, RingGame, KickAbout);
+        stage.Place(sides.Across(.7f), horizon + 176, Staging.MiddleScale * .86f, KiteLaunch);
         stage.Place(sides.Across(.5f), horizon + 240, Staging.MiddleScale, spot => Spread(spot, rugs[1]));
         stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.04f, Thief);
         // The family's picnic spread right in front, larger than anything else, its blanket cut by the frame, and a second party on
@@ -507,8 +507,8 @@ internal static class FunfairLayouts
     }
 
     /// <summary>
-    /// A family's picnic spread on its blanket: a grown-up sitting by the basket and the teapot pouring a drink, a child kneeling up for the cake,
-    /// another grown-up standing behind with the drinks, and the dog begging for the crumbs, or a bolder creature if the dog is away.
+    /// A family's picnic spread on its blanket: a grown-up sitting by the basket and the teapot pouring a drink, a child kneeling up for
+    /// the cake, another come running up to the far corner, and the dog begging for the crumbs, or a bolder creature if the dog is away.
     /// </summary>
     private static void Blanket(Spot spot, SKColor cloth)
     {
@@ -517,7 +517,7 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 6, 86, 34, 11), Ink.Faded(.12f));
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
-        spot.Put(spot.OneOf(Shopper, Person), -20, -36, .96f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 58, -30, .9f);
         spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
         spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
         spot.Put(Pourer, -42, -2);

@@ -107,7 +107,7 @@ internal static class FunfairProps
     public static void Hamper(Pen pen, Look look)
     {
         pen.Shadow(24);
-        pen.At(-22, -24, turn: -28, draw: () => pen.Box(-26, -12, 26, 12, Wood.Lighter(.1f), 3));
+        pen.At(0, -23, turn: -10, draw: () => pen.Box(-24, -16, 46, 14, Wood.Lighter(.1f), 3));
         pen.Box(6, -44, 8, 22, look.Colour("bottle", [Lime, Red, Teal]), 3);
         pen.Oval(-6, -26, 13, 7, Rgb(0xd99a55), () => pen.Line("M-12-28l4-4M-4-29l4-4M4-29l4-4", Rgb(0xf2cf96), 1.4f));
         Goods.Wicker(pen, 24, 24);
