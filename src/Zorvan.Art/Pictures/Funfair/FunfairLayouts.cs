@@ -237,8 +237,7 @@ internal static class FunfairLayouts
         {
             pen.Fill(Oval(sides.Across(.3f), horizon + 176, 190, 62), Lamplight.Faded(.4f), blur: 34);
             pen.Fill(Oval(sides.Across(.78f), horizon + 96, 170, 30), Lamplight.Faded(.3f), blur: 26);
-            pen.Fill(Oval(sides.Across(.57f), horizon + 168, 110, 34), Lamplight.Faded(.45f), blur: 22);
-            pen.Fill(Oval(sides.Across(.82f), horizon + 128, 90, 24), Lamplight.Faded(.36f), blur: 20);
+            pen.Fill(Oval(sides.Across(.57f), horizon + 172, 110, 34), Lamplight.Faded(.45f), blur: 22);
             pen.Fill(Oval(sides.Across(.94f), Scene.Height - 70, 150, 70), Lamplight.Faded(.36f), blur: 34);
             pen.Fill(Oval(sides.Across(.6f), Scene.Height - 20, 200, 60), Lamplight.Faded(.26f), blur: 34);
         }));
@@ -247,30 +246,31 @@ internal static class FunfairLayouts
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
         GuyRopes(stage, sides.Across(.3f), horizon + 168, 1.42f);
-        // A windmill stuck in the grass by the tent's far guy ropes, a lone thing that can go or move on its own.
+        // Lone things on the open ground beside the tent, a windmill stuck in the grass by its far guy ropes and a carton of popcorn
+        // dropped by its near ones: the crowd's own things stand too close together to go or move on their own.
         stage.Put(Pinwheel, sides.Across(.05f), horizon + 186, .9f);
+        stage.Put(Popcorn, sides.Across(.46f), horizon + 196, .9f);
         // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths.
         Bales(stage, sides.Across(.72f), horizon + 198, 1.3f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(-.02f), horizon + 60), 14);
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon + 120, 130, Lamplight.Faded(.3f))));
-        var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
-        stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, .9f, mirrored: topOnLeft);
-        // The people gather where the light is: the queue at the ticket booth under the bulbs, a family in the lamp's pool with their
-        // candyfloss, children round the juggler at the tent's door beside the ringmaster and his seal, and the glow stick seller in
-        // the crowd between them. Each of the ring's acts and the seller come once, for a second would lose its performer to the first.
-        stage.Place(sides.Across(.82f), horizon + 124, far, BoxOffice);
-        stage.Place(sides.Across(.18f), horizon + 206, far, PerformingSeal);
-        stage.Place(sides.Across(.59f), horizon + 178, Staging.MiddleScale * .84f, UnderTheLamp);
-        stage.Place(sides.Across(.38f), horizon + 224, Staging.MiddleScale * .92f, ClownShow);
-        stage.Place(sides.Across(.56f), horizon + 254, Staging.MiddleScale, GlowSticks);
-        stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), horizon + 262, [TestOfStrength, HookADuck, Snacks]);
-        stage.Middle(sides.Left(-.04f, .36f), sides.Right(-.04f, .36f), horizon + 282, [Stores, Resting, Supper]);
+        // The people gather where the light is: the queue at the ticket booth and the sideshows under the bulbs along the far side of
+        // the way, the ringmaster and his act at the tent's door, a family in the lamp's pool with their candyfloss, children round
+        // the juggler by the tent and the glow stick seller in the crowd. Each of the ring's acts and the seller come once, for a
+        // second would lose its performer to the first; rows any closer would hide each other's people.
+        stage.Place(sides.Across(.64f), horizon + 212, Staging.MiddleScale * .84f, UnderTheLamp);
+        stage.Place(sides.Across(.84f), horizon + 142, far, BoxOffice);
+        stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
+        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
+        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [ClownShow, Stores, Resting]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
         stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Sweeping, KickAbout]);
         stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [BalloonSeller, TestOfStrength, Snacks]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
+        var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
+        stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, .9f, mirrored: topOnLeft);
     }
 
     /// <summary>
@@ -458,20 +458,18 @@ internal static class FunfairLayouts
     /// <summary>The queue at the ticket booth for the next show: a grown-up paying, the others waiting behind with their treats.</summary>
     private static void BoxOffice(Spot spot)
     {
-        spot.Put(TicketBooth, -34, 0);
-        spot.Put(spot.OneOf(Shopper, Person), 0, 6);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 24, 4, .95f);
+        spot.Put(TicketBooth, -46, 0);
+        spot.Put(spot.OneOf(Shopper, Person), -10, 6);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 18, 4, .95f);
         spot.Put(spot.OneOf(Person, Shopper), 46, 2);
-        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 66, 8, .95f);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 72, 8, .95f);
     }
 
-    /// <summary>A family in the lamp's light, the children with their candyfloss and the dog at their feet.</summary>
+    /// <summary>A grown-up and a child with candyfloss in the lamp's light.</summary>
     private static void UnderTheLamp(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -12, 0);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), -34, 8, .9f);
-        spot.Put(ChildWithCandyFloss, 12, 6, .95f);
-        spot.Put(spot.OneOf(Dog, Cat), 34, 12, .8f);
+        spot.Put(ChildWithCandyFloss, 14, 6, .95f);
     }
 
     /// <summary>The glow stick seller going round the crowd, a child choosing from the tray and another come running.</summary>
