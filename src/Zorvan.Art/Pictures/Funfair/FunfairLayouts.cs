@@ -205,9 +205,9 @@ internal static class FunfairLayouts
     }
 
     /// <summary>
-    /// Before the big top on the lawn: the tent close on one side with its ring's performers out at the door, the wheel and the slide
-    /// far behind, the queue and the sideshows along the other side, the crowd in knots on the trodden sawdust, an act right in front
-    /// and the prize booth at the corner of the way.
+    /// Before the big top on the lawn after dark: the tent close on one side with its ring's performers out at the door, the wheel and
+    /// the slide far behind, the queue at the ticket booth along the other side, the crowd gathered in the pools of light on the
+    /// trodden sawdust, a sideshow right in front and the prize booth at the corner of the way.
     /// </summary>
     private static void BigTopNight(Stage stage)
     {
@@ -255,10 +255,10 @@ internal static class FunfairLayouts
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(-.02f), horizon + 60), 14);
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon + 120, 130, Lamplight.Faded(.3f))));
-        // The people gather where the light is: the queue at the ticket booth and the sideshows under the bulbs along the far side of
-        // the way, the ringmaster and his act at the tent's door, a family in the lamp's pool with their candyfloss, children round
-        // the juggler by the tent and the glow stick seller in the crowd. Each of the ring's acts and the seller come once, for a
-        // second would lose its performer to the first; rows any closer would hide each other's people.
+        // The people gather where the light is: a family in the lamp's pool with their candyfloss, in front of the bales, the queue
+        // at the ticket booth under the bulbs on the far side of the way, the ringmaster and his act at the tent's door, and children
+        // round the juggler or the glow stick seller in the crowd. Each of the ring's acts and the seller come once, for a second
+        // would lose its performer to the first; rows any closer would hide each other's people.
         stage.Place(sides.Across(.64f), horizon + 212, Staging.MiddleScale * .84f, UnderTheLamp);
         stage.Place(sides.Across(.84f), horizon + 142, far, BoxOffice);
         stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
@@ -269,6 +269,7 @@ internal static class FunfairLayouts
         stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Sweeping, KickAbout]);
         stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [BalloonSeller, TestOfStrength, Snacks]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
+        // The lamp rises over the heads of the crowd round its foot.
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, .9f, mirrored: topOnLeft);
     }
@@ -630,15 +631,6 @@ internal static class FunfairLayouts
         spot.Put(Deckchair, 18, 4);
         spot.Put(spot.OneOf(Shopper, Person), 0, -4);
         spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 40, 14, .95f);
-    }
-
-    /// <summary>A child flying a kite over the lawn, a grown-up holding the reel and the dog running after.</summary>
-    private static void KiteFlying(Spot spot)
-    {
-        spot.Put(Kite, 40, -120, .85f);
-        spot.Put(spot.OneOf(Person, Shopper), -22, 4);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 14, 10);
-        spot.Put(spot.OneOf(Dog, BeachBall), 42, 18, .85f);
     }
 
     /// <summary>The show folk's washing out between two poles beside a caravan, the basket on the grass.</summary>
