@@ -262,7 +262,7 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.64f), horizon + 212, Staging.MiddleScale * .84f, UnderTheLamp);
         stage.Place(sides.Across(.84f), horizon + 142, far, BoxOffice);
         stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
-        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
+        stage.Middle(sides.Left(.62f, 1.02f), sides.Right(.62f, 1.02f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
         stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [ClownShow, Stores, Resting]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
