@@ -185,22 +185,29 @@ internal static class FunfairLayouts
         // The rows keep clear of the old tree's trunk, which would hide the people on a rug and leave the rug bare.
         var (left, right) = (sides.Left(0, .89f), sides.Right(0, .89f));
         stage.Groups(left, right, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
-        // Families sit out on their rugs across the lawn, the children at play in knots between them.
+        // The lawn is staged as families use it, not as rugs laid out in rows: a party on its rug further back, the children's ball
+        // game on the grass between it and the family round the laden blanket in the middle, a kite being launched towards the tree,
+        // and the dog making off with a sandwich between them and the viewer. Each stands at a depth of its own and overlaps the next.
         var rugs = dice.Shuffled([Gold, Lime, Violet, Blue]).Select(colour => colour.Lighter(.35f)).ToArray();
-        stage.Middle(left, right, horizon + 216, [spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[1]), RingGame, KiteFlying]);
-        // The family's picnic spread right in front, larger than anything else, and a second party on the grass beside it.
-        stage.Place(sides.Across(.26f), Scene.Height - 66, Staging.HeroScale * .9f, [spot => OnARug(spot, rugs[2]), Singalong]);
+        stage.Place(sides.Across(.2f), horizon + 196, Staging.MiddleScale * .9f, spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[0]));
+        stage.Place(sides.Across(.36f), horizon + 202, Staging.MiddleScale * .88f, RingGame, KickAbout);
+        stage.Place(sides.Across(.7f), horizon + 176, Staging.MiddleScale * .86f, KiteLaunch);
+        stage.Place(sides.Across(.5f), horizon + 240, Staging.MiddleScale, spot => Spread(spot, rugs[1]));
+        stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.04f, Thief);
+        // The family's picnic spread right in front, larger than anything else, its blanket cut by the frame, and a second party on
+        // the grass beside it, half on its corner.
+        stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.HeroScale * .86f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
-        stage.Place(sides.Across(.66f), Scene.Height - 12, Staging.HeroScale * 1.12f, spot => Blanket(spot, cloth));
+        stage.Place(sides.Across(.6f), Scene.Height - 10, Staging.HeroScale * 1.14f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
         stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
         stage.Fringe(Leaf);
     }
 
     /// <summary>
-    /// Before the big top on the lawn: the tent close on one side with its ring's performers out at the door, the wheel and the slide
-    /// far behind, the queue and the sideshows along the other side, the crowd in knots on the trodden sawdust, an act right in front
-    /// and the prize booth at the corner of the way.
+    /// Before the big top on the lawn after dark: the tent close on one side with its ring's performers out at the door, the wheel and
+    /// the slide far behind, the queue at the ticket booth along the other side, the crowd gathered in the pools of light on the
+    /// trodden sawdust, a sideshow right in front and the prize booth at the corner of the way.
     /// </summary>
     private static void BigTopNight(Stage stage)
     {
@@ -230,7 +237,7 @@ internal static class FunfairLayouts
         {
             pen.Fill(Oval(sides.Across(.3f), horizon + 176, 190, 62), Lamplight.Faded(.4f), blur: 34);
             pen.Fill(Oval(sides.Across(.78f), horizon + 96, 170, 30), Lamplight.Faded(.3f), blur: 26);
-            pen.Fill(Oval(sides.Across(.56f), horizon + 150, 70, 22), Lamplight.Faded(.45f), blur: 18);
+            pen.Fill(Oval(sides.Across(.57f), horizon + 172, 110, 34), Lamplight.Faded(.45f), blur: 22);
             pen.Fill(Oval(sides.Across(.94f), Scene.Height - 70, 150, 70), Lamplight.Faded(.36f), blur: 34);
             pen.Fill(Oval(sides.Across(.6f), Scene.Height - 20, 200, 60), Lamplight.Faded(.26f), blur: 34);
         }));
@@ -240,28 +247,29 @@ internal static class FunfairLayouts
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
         GuyRopes(stage, sides.Across(.3f), horizon + 168, 1.42f);
         // Lone things on the open ground beside the tent, a windmill stuck in the grass by its far guy ropes and a carton of popcorn
-        // dropped by the lamp: the crowd's own things stand too close together to go or move on their own.
+        // dropped by its near ones: the crowd's own things stand too close together to go or move on their own.
         stage.Put(Pinwheel, sides.Across(.05f), horizon + 186, .9f);
-        stage.Put(Popcorn, sides.Across(.52f), horizon + 190, .9f);
+        stage.Put(Popcorn, sides.Across(.46f), horizon + 196, .9f);
         // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths.
         Bales(stage, sides.Across(.72f), horizon + 198, 1.3f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(-.02f), horizon + 60), 14);
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon + 120, 130, Lamplight.Faded(.3f))));
-        // The queue and the sideshows along the far side of the way, the crowd well in front of them: rows any closer would hide
-        // each other's people.
-        stage.Groups(sides.Left(.58f, .99f), sides.Right(.58f, .99f), horizon + 142, far, [.. Sideshows, Supper, Queue]);
-        // The ring's one ringmaster shows the seal at the door and the clown plays to the crowd in front: each act comes once, for a
-        // second would lose its performer and its podium to the first.
+        // The people gather where the light is: a family in the lamp's pool with their candyfloss, in front of the bales, the queue
+        // at the ticket booth under the bulbs on the far side of the way, the ringmaster and his act at the tent's door, and children
+        // round the juggler or the glow stick seller in the crowd. Each of the ring's acts and the seller come once, for a second
+        // would lose its performer to the first; rows any closer would hide each other's people.
+        stage.Place(sides.Across(.64f), horizon + 212, Staging.MiddleScale * .84f, UnderTheLamp);
+        stage.Place(sides.Across(.84f), horizon + 142, far, BoxOffice);
         stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
-        stage.Middle(sides.Left(.54f, 1), sides.Right(.54f, 1), horizon + 260, [Family, TestOfStrength, HookADuck, Snacks]);
-        // The crowd fills the trodden midway from the tent's door to the near booths, in knots round the acts and the treats.
-        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [Juggling, Stores, Resting]);
+        stage.Middle(sides.Left(.62f, 1.02f), sides.Right(.62f, 1.02f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
+        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [ClownShow, Stores, Resting]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
         stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Sweeping, KickAbout]);
-        stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [ClownShow, TestOfStrength]);
+        stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [BalloonSeller, TestOfStrength, Snacks]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
+        // The lamp rises over the heads of the crowd round its foot.
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, .9f, mirrored: topOnLeft);
     }
@@ -448,6 +456,31 @@ internal static class FunfairLayouts
         spot.Put(Bottle, 32, 14, .9f);
     }
 
+    /// <summary>The queue at the ticket booth for the next show: a grown-up paying, the others waiting behind with their treats.</summary>
+    private static void BoxOffice(Spot spot)
+    {
+        spot.Put(TicketBooth, -46, 0);
+        spot.Put(spot.OneOf(Shopper, Person), -10, 6);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 18, 4, .95f);
+        spot.Put(spot.OneOf(Person, Shopper), 46, 2);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 72, 8, .95f);
+    }
+
+    /// <summary>A grown-up and a child with candyfloss in the lamp's light.</summary>
+    private static void UnderTheLamp(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -12, 0);
+        spot.Put(ChildWithCandyFloss, 14, 6, .95f);
+    }
+
+    /// <summary>The glow stick seller going round the crowd, a child choosing from the tray and another come running.</summary>
+    private static void GlowSticks(Spot spot)
+    {
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -26, 4, .95f);
+        spot.Put(GlowSeller, 0, 0);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 26, 8, .95f);
+    }
+
     private static void Family(Spot spot)
     {
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 20, 10);
@@ -473,8 +506,8 @@ internal static class FunfairLayouts
     }
 
     /// <summary>
-    /// A family's picnic spread on its blanket: a grown-up sitting by the hamper and the teapot, a child kneeling up for the cake,
-    /// another grown-up standing behind with the drinks, and the dog begging for the crumbs, or a bolder creature if the dog is away.
+    /// A family's picnic spread on its blanket: a grown-up sitting by the basket and the teapot pouring a drink, a child kneeling up for
+    /// the cake, another come running up to the far corner, and the dog begging for the crumbs, or a bolder creature if the dog is away.
     /// </summary>
     private static void Blanket(Spot spot, SKColor cloth)
     {
@@ -483,13 +516,46 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 6, 86, 34, 11), Ink.Faded(.12f));
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
-        spot.Put(spot.OneOf(Shopper, Person), -20, -36, .96f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 58, -30, .9f);
         spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
         spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
-        spot.Put(Picnicker, -42, -2);
+        spot.Put(Pourer, -42, -2);
         spot.Put(KneelingChild, 46, -8);
         spot.Put(spot.OneOf(Kitchen.KitchenProps.Pie, Kitchen.KitchenProps.Cake), 12, 4, .7f);
         spot.Put(spot.OneOf(Dog, Cat, Squirrel, Hedgehog), 74, 16, .8f);
+    }
+
+    /// <summary>
+    /// A family gathered round a laden blanket: the hamper open, the cake out, a grown-up sitting by it, a child kneeling up to reach
+    /// for the cake and another grown-up standing behind them.
+    /// </summary>
+    private static void Spread(Spot spot, SKColor cloth)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Fill(Puff(0, 4, 70, 24, 9), Ink.Faded(.1f));
+            pen.Shape("M-64-20L50-26L68 8L-54 14Z", White, () => pen.Gingham(-70, -32, 144, 52, 8, cloth));
+        });
+        spot.Put(spot.OneOf(Shopper, Person), -4, -22, .96f);
+        spot.Put(Hamper, -46, -8);
+        spot.Put(Picnicker, -26, 4);
+        spot.Put(spot.OneOf(Kitchen.KitchenProps.Cake, Kitchen.KitchenProps.Pie), 16, 0, .7f);
+        spot.Put(KneelingChild, 38, 6);
+    }
+
+    /// <summary>The dog making off across the grass with somebody's sandwich, a child running after it.</summary>
+    private static void Thief(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, ChildWithBalloon, ChildWithCandyFloss), -20, 0);
+        spot.Put(DogWithSandwich, 26, 8);
+    }
+
+    /// <summary>A grown-up holding a kite up for the wind, a child running on ahead with the string.</summary>
+    private static void KiteLaunch(Spot spot)
+    {
+        spot.Put(KiteLauncher, -18, 0);
+        spot.Put(spot.OneOf(Child, Camper), 20, 8, .95f);
+        spot.Put(spot.OneOf(Rabbit, Songbird), 44, 14, .8f);
     }
 
     /// <summary>A smaller picnic on a rug of its own: a grown-up sitting by the basket, a child kneeling up beside and a pet after the crumbs.</summary>
@@ -565,15 +631,6 @@ internal static class FunfairLayouts
         spot.Put(Deckchair, 18, 4);
         spot.Put(spot.OneOf(Shopper, Person), 0, -4);
         spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 40, 14, .95f);
-    }
-
-    /// <summary>A child flying a kite over the lawn, a grown-up holding the reel and the dog running after.</summary>
-    private static void KiteFlying(Spot spot)
-    {
-        spot.Put(Kite, 40, -120, .85f);
-        spot.Put(spot.OneOf(Person, Shopper), -22, 4);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 14, 10);
-        spot.Put(spot.OneOf(Dog, BeachBall), 42, 18, .85f);
     }
 
     /// <summary>The show folk's washing out between two poles beside a caravan, the basket on the grass.</summary>

@@ -51,6 +51,90 @@ internal static class FunfairProps
         pen.Tube("M-3-12L11-4", trousers, 5.8f);
     }
 
+    /// <summary>A grown-up sitting on the grass pouring from a jug into the cup that stands on the blanket in front.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Pourer(Pen pen, Look look)
+    {
+        var trousers = look.Colour("trousers", Trousers);
+        pen.Shadow(24, 8);
+        pen.Tube("M-2-6L10-22L18-4", trousers.Darker(.12f), 5.4f);
+        pen.Oval(21, -3, 5, 2.8f, Iron);
+        pen.At(-4, 16, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, Jug, Legs: false)));
+        pen.Tube("M-4-5H20", trousers, 5.8f);
+        pen.Oval(23, -4, 3, 4.4f, Iron);
+        pen.Box(25, -9, 9, 9, look.Colour("cup", [White, Gold, Glass]), 2);
+    }
+
+    /// <summary>A jug tipped over the cup below it, the drink running out of its spout.</summary>
+    private static void Jug(Pen pen, Look look)
+    {
+        pen.Line("M13-3q2 7 2 15", Rgb(0xc8884e), 2);
+        pen.At(2, -4, turn: -40, draw: () =>
+        {
+            var glaze = look.Colour("jug", [Blue, Cream, Teal]);
+            pen.Tube("M-7-8q-6 2-5 8", glaze, 2);
+            pen.Shape("M-6-10H6L7 6Q0 9-7 6Z", glaze, () => pen.Line("M-6-2H7", White.Faded(.6f), 1.4f));
+            pen.Shape("M5-10l6-3l-2 6Z", glaze);
+        });
+    }
+
+    /// <summary>A grown-up holding a kite up over their head, ready to let it go into the wind.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void KiteLauncher(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
+    {
+        var colour = look.Colour("kite", Bold);
+        pen.Line("M0-4q-6 14-2 30", Ink, .8f);
+        pen.Bow(-4, 10, Gold, .6f);
+        pen.At(0, -26, turn: 14, draw: () =>
+            pen.Shape("M0-22L17-5L0 24L-17-5Z", colour, () => pen.Fill("M0-22V-5H17ZM0 24V-5H-17Z", Gold)));
+    }));
+
+    /// <summary>The dog making off with a sandwich from somebody's picnic.</summary>
+    [Prop(Size = .72f, Facing = true)]
+    public static void DogWithSandwich(Pen pen, Look look)
+    {
+        Animals.Dog(pen, look);
+        pen.At(40, -31, turn: 16, draw: () =>
+        {
+            pen.Shape("M-9 3L1-8L10 3Z", Cream.Darker(.06f));
+            pen.Tube("M-8 2H9", Lime, 2);
+            pen.Shape("M-9 5L1-5L10 5Z", Rgb(0xf0c68a));
+        });
+    }
+
+    /// <summary>A wicker hamper with its lid thrown back, a loaf and a bottle looking out.</summary>
+    [Prop(Size = .8f, Facing = true)]
+    public static void Hamper(Pen pen, Look look)
+    {
+        pen.Shadow(24);
+        pen.At(0, -23, turn: -10, draw: () => pen.Box(-24, -16, 46, 14, Wood.Lighter(.1f), 3));
+        pen.Box(6, -44, 8, 22, look.Colour("bottle", [Lime, Red, Teal]), 3);
+        pen.Oval(-6, -26, 13, 7, Rgb(0xd99a55), () => pen.Line("M-12-28l4-4M-4-29l4-4M4-29l4-4", Rgb(0xf2cf96), 1.4f));
+        Goods.Wicker(pen, 24, 24);
+        pen.Box(-5, -16, 10, 7, look.Colour("strap", [Red, Cocoa, Navy]), 2);
+    }
+
+    /// <summary>
+    /// A seller with a tray of glow sticks hung from the neck and a bunch of them held up, shining in the dark: the fair has one.
+    /// </summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void GlowSeller(Pen pen, Look look)
+    {
+        SKColor[] glows = [Lime, Pink, Glass, Gold];
+        Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, (_, _) => pen.Luminous(() =>
+        {
+            pen.Glow(0, -12, 16, Lime.Faded(.35f));
+            foreach (var (i, turn) in ((float[])[-24, -6, 12]).Index()) pen.At(0, 0, turn: turn, draw: () => pen.Tube("M0 0V-22", glows[i + 1], 2.6f));
+        })));
+        pen.Line("M-6-44L-13-30M6-44L13-30", Cocoa, 1.2f);
+        pen.Box(-16, -31, 32, 9, look.Colour("tray", [Red, Blue, Violet]), 2);
+        pen.Luminous(() =>
+        {
+            pen.Glow(0, -34, 22, Lime.Faded(.3f));
+            for (var x = -12; x <= 12; x += 4) pen.Tube($"M{x} -30l{(x % 8 == 0 ? 1 : -1)}-9", glows[(x / 4 + 3) % glows.Length], 2);
+        });
+    }
+
     private static readonly SKColor[] Trousers = [Rgb(0x41609c), Rgb(0x8a5a3c), Rgb(0x4f7a52), Rgb(0x6a4f8c)];
 
     [Prop(Size = Young, Facing = true, Character = true)]
