@@ -8,6 +8,7 @@ using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Farm.FarmAnimals;
 using static Zorvan.Art.Pictures.Station.StationProps;
 using static Zorvan.Art.Pictures.Winter.WinterBuildings;
 using static Zorvan.Art.Pictures.Winter.WinterProps;
@@ -194,6 +195,8 @@ internal static class WinterLayouts
         Downs(stage, 226, fromLeft);
         stage.Haze = .2f;
         stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
+        stage.Haze = .1f;
+        stage.Put(Belfry, sides.Across(.8f), 300, .85f);
         stage.Haze = 0;
 
         // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
@@ -423,9 +426,30 @@ internal static class WinterLayouts
     {
         var width = stage.Width;
         stage.Sky(horizon, fromLeft ? .3f : .7f);
-        stage.Hills(horizon, 56, Rgb(0xcfdcf6));
-        stage.Flock(Robin, 3, width * (fromLeft ? .72f : .28f), 84, .9f, mirrored: fromLeft);
-        stage.Put(Robin, width * (fromLeft ? .2f : .8f), 130, .8f);
+        stage.Paint(pen =>
+        {
+            var dice = stage.Dice;
+            for (var range = 0; range < 2; range++)
+            {
+                var (air, top) = (stage.Mood.Sky[1], horizon - 86 + range * 40);
+                var (snow, shade) = (White.Mix(air, .3f - range * .14f), Rgb(0xa9bde8).Mix(air, .4f - range * .15f));
+                var crest = $"M-10 {top + dice.Between(0, 30)}";
+                for (var x = -10f; x < width + 10;)
+                {
+                    var span = dice.Between(150, 240);
+                    crest += $"Q{x + span / 2} {top - dice.Between(10, 40)} {x + span} {top + dice.Between(0, 30)}";
+                    x += span;
+                }
+                Figure hills = crest + $"V{horizon + 20}H-10Z";
+                pen.Fill(hills, snow);
+                pen.Clip(hills, () => pen.Line(Path(crest).At(0, 7), shade.Faded(.4f), 9));
+                pen.Line(Path(crest), shade, 1.6f);
+            }
+        });
+        // Robins flit low over the downs, on both sides of the picture, as the village's cable cars hang over its roofs.
+        stage.Flock(Robin, 3, width * (fromLeft ? .74f : .26f), 150, .9f, mirrored: fromLeft);
+        stage.Put(Robin, width * (fromLeft ? .22f : .78f), 188, .85f, mirrored: !fromLeft);
+        stage.Put(Robin, width * .46f, 74, .8f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 6, .44f, SnowyPine);
     }
@@ -991,6 +1015,15 @@ internal static class WinterLayouts
         spot.Put(Basket, 2, 22, .9f);
         spot.Put(spot.OneOf(Penguin, Seal), 28, 16, .9f);
         spot.Put(SkisInSnow, 58, 4, .9f);
+    }
+
+    /// <summary>The farm's beasts out in the snow by the barn: a horse in its blanket, a sheep, the milk churn and the farmer.</summary>
+    private static void FarmYard(Spot spot)
+    {
+        spot.Put(Horse, -14, 6, .78f);
+        spot.Put(Sheep, 34, 18, .8f);
+        spot.Put(Farm.FarmProps.MilkChurn, 62, 10, .8f);
+        spot.Put(Villager, -58, 16, .92f);
     }
 
     /// <summary>Seals hauled out at the edge of the ice, a penguin come to look and the hole they came up through.</summary>
