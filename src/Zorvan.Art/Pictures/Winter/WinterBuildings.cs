@@ -193,10 +193,8 @@ internal static class WinterBuildings
             1 => "M-40 0L-34-28H-8L-2-44L20-46L30-20L42 0Z",
             _ => "M-50 0L-20-52L-6-44L10-58L34-22L48 0Z",
         };
-        pen.Fill(berg, ice);
-        pen.Clip(berg, () => pen.Fill("M4-70L-10 0H60V-70Z", Rgb(0x9fc8ee).Faded(.7f)));
-        pen.Line(berg, Rgb(0x7fa8d8), 1.6f);
         pen.Fill(Oval(0, 1, 56, 4), Rgb(0x9fc8ee).Faded(.6f));
+        pen.Shape(berg, ice, () => pen.Fill("M4-70L-10 0H60V-70Z", Rgb(0x9fc8ee).Faded(.7f)));
     }
 
     [Prop(Many = true)]

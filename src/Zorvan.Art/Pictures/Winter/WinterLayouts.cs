@@ -317,9 +317,9 @@ internal static class WinterLayouts
         var sides = new Sides(width, campOnLeft);
         IceField(stage, 228, campOnLeft);
         Drift(stage, 258);
-        stage.Back(sides.Left(.5f, 1), sides.Right(.5f, 1), 278, SealColony, PenguinParade, FishCatch);
+        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 280, .96f, SealColony, PenguinParade, FishCatch);
         stage.Put(Igloo, sides.Across(.84f), 296, .8f);
-        stage.Back(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 292, DogTeam, PenguinParade, FishCatch);
+        stage.Groups(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 294, .96f, DogTeam, PenguinParade, FishCatch);
         stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 318, FishCatch, IceFishing);
 
         // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
@@ -447,7 +447,7 @@ internal static class WinterLayouts
             }
         });
         // Robins flit low over the downs, on both sides of the picture, as the village's cable cars hang over its roofs.
-        stage.Flock(Robin, 3, width * (fromLeft ? .74f : .26f), 150, .9f, mirrored: fromLeft);
+        stage.Flock(Robin, 3, width * (fromLeft ? .56f : .44f), 146, .9f, mirrored: fromLeft);
         stage.Put(Robin, width * (fromLeft ? .22f : .78f), 188, .85f, mirrored: !fromLeft);
         stage.Put(Robin, width * .46f, 74, .8f);
         Drift(stage, horizon - 4);
@@ -467,7 +467,7 @@ internal static class WinterLayouts
         stage.Paint(pen =>
         {
             var (ice, shade) = (Rgb(0xdcedfb).Mix(stage.Mood.Sky[1], .15f), Rgb(0x7fa6de).Mix(stage.Mood.Sky[1], .2f));
-            pen.Fill(Rect(-10, horizon - 8, width + 20, 40), Rgb(0xbcdcf4).Mix(stage.Mood.Sky[1], .25f));
+            pen.Fill(Rect(-10, horizon - 8, width + 20, 80), Rgb(0xbcdcf4).Mix(stage.Mood.Sky[1], .25f));
             for (var x = stage.Dice.Between(-40, 0); x < width; x += stage.Dice.Between(50, 90))
                 pen.Oval(x, stage.Dice.Between(horizon - 4, horizon + 18), stage.Dice.Between(16, 30), 2.6f, White.Faded(.8f));
 
@@ -486,10 +486,13 @@ internal static class WinterLayouts
                 pen.Line(wall, shade, 1.6f);
             });
         });
-        stage.Haze = .2f;
-        stage.Line(glacierOnLeft ? width * .7f : width * .04f, glacierOnLeft ? width * .98f : width * .3f, horizon + 4, 64, .62f, Iceberg);
+        stage.Haze = .16f;
+        stage.Line(glacierOnLeft ? width * .68f : width * .04f, glacierOnLeft ? width * .98f : width * .32f, horizon + 4, 52, .68f, Iceberg);
+        stage.Put(Iceberg, width * (glacierOnLeft ? .2f : .8f), horizon + 10, .8f);
         stage.Haze = 0;
-        stage.Put(SnowyOwl, width * (glacierOnLeft ? .3f : .7f), 96, .95f, mirrored: !glacierOnLeft);
+
+        // The owl glides low over the ice, in front of the glacier's wall, where the far band would otherwise lie bare.
+        stage.Put(SnowyOwl, width * (glacierOnLeft ? .42f : .58f), 166, 1, mirrored: !glacierOnLeft);
     }
 
     /// <summary>The northern lights: green curtains wavering across the night sky, fading up into it.</summary>

@@ -292,7 +292,7 @@ internal static class WinterProps
     /// <summary>A parka's hood drawn up round the face, with its fur trim.</summary>
     private static void Hood(Pen pen, Look look)
     {
-        pen.Shape(Circle(-1, 6, 15.5f).Except(Circle(3.4f, 9, 10.6f)), look.Colour("hood", Bold));
+        pen.Shape(Oval(-1, 4, 16, 18).Except(Circle(3.4f, 9, 10.6f)), look.Colour("hood", Bold));
         pen.Tube("M-6.5 16Q-8 3 1-1Q10-3 13.5 6", Cream, 3.6f);
     }
 
@@ -309,7 +309,7 @@ internal static class WinterProps
     {
         var (cloth, fur) = (look.Colour("cap", [Navy, Red.Darker(.2f), Evergreen, Cocoa.Lighter(.2f)]), look.Colour("fur", [Cream, Rope, Stone]));
         pen.Shape("M-12.5 14V2h6v10Z", fur);
-        pen.Shape("M-12 1q0-13 12-13t12 13Z", cloth);
+        pen.Shape("M-12 1q-1-17 12-17t12 17Z", cloth);
         pen.Tube("M-12.5 0H12.5", fur, 5.4f);
     }
 
