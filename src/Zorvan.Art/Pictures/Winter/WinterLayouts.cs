@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
@@ -433,14 +434,15 @@ internal static class WinterLayouts
             {
                 var (air, top) = (stage.Mood.Sky[1], horizon - 86 + range * 40);
                 var (snow, shade) = (White.Mix(air, .3f - range * .14f), Rgb(0xa9bde8).Mix(air, .4f - range * .15f));
-                var crest = $"M-10 {top + dice.Between(0, 30)}";
+                // Written out whatever the culture, as the path data must be.
+                var crest = string.Create(CultureInfo.InvariantCulture, $"M-10 {top + dice.Between(0, 30)}");
                 for (var x = -10f; x < width + 10;)
                 {
                     var span = dice.Between(150, 240);
-                    crest += $"Q{x + span / 2} {top - dice.Between(10, 40)} {x + span} {top + dice.Between(0, 30)}";
+                    crest += string.Create(CultureInfo.InvariantCulture, $"Q{x + span / 2} {top - dice.Between(10, 40)} {x + span} {top + dice.Between(0, 30)}");
                     x += span;
                 }
-                Figure hills = crest + $"V{horizon + 20}H-10Z";
+                Figure hills = crest + string.Create(CultureInfo.InvariantCulture, $"V{horizon + 20}H-10Z");
                 pen.Fill(hills, snow);
                 pen.Clip(hills, () => pen.Line(Path(crest).At(0, 7), shade.Faded(.4f), 9));
                 pen.Line(Path(crest), shade, 1.6f);
