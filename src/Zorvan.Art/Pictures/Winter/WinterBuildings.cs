@@ -136,6 +136,67 @@ internal static class WinterBuildings
         pen.Fill("M-48 3q10-8 26-3h40q26-9 60 3Z", White);
     }
 
+    /// <summary>A farm's big barn under snow: boarded walls, braced double doors, a hay loft open under the ridge.</summary>
+    [Prop(Fixed = true)]
+    public static void Barn(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Red.Darker(.12f), Brick.Darker(.1f), Cocoa.Lighter(.2f)]);
+        pen.Shadow(70);
+        pen.Shape("M-62 0V-68L-38-100H38L62-68V0Z", paint, () => pen.Boards(-62, -100, 124, 100, 10, paint));
+        var trim = look.Colour("trim", [Cream, White, Gold]);
+        pen.Box(-26, -60, 52, 60, paint.Darker(.18f), 2, () => pen.Line("M-26-60L0 0L26-60M-26 0L0-60L26 0", trim, 2.6f));
+        pen.Tube("M-26 0V-60H26V0M0-60V0", trim, 3.4f);
+        if (look.Has("wreath"))
+        {
+            pen.Line(Circle(0, -44, 7), Evergreen, 3.4f);
+            pen.Dot(0, -37, 2.4f, Red);
+        }
+        pen.Box(-13, -92, 26, 20, Cocoa.Darker(.25f), 2, () => pen.Fill("M-13-72q6-10 13-6t13-2v8Z", Straw));
+        pen.Tube("M-13-92h26", Cream, 2.6f);
+        pen.Luminous(() => pen.Box(36, -52, 14, 12, Lamplight));
+        pen.Shape("M-70-64L-42-106H42L70-64q-6 8-14 2q-9 6-18 0q-9 6-18 0q-9 6-18 1q-9 6-18 0q-9 6-18 0q-9 6-18 0q-8 5-14-3Z", White);
+        if (look.Has("weathervane"))
+        {
+            pen.Tube("M0-108V-128M-9-124h18", Iron, 1.6f);
+            pen.Shape("M-8-130q2-8 8-6l4-6l2 6q6 0 6 6Z", Iron);
+        }
+        pen.Fill("M-66 3q12-9 30-3h72q26-9 60 3Z", White);
+    }
+
+    /// <summary>The ski run's hut: a steep roof heaped with snow, a sun deck on its front and skis stood in the rack before it.</summary>
+    [Prop(Fixed = true)]
+    public static void SkiHut(Pen pen, Look look)
+    {
+        var dice = look.NewDice();
+        var timber = dice.OneOf(Wood, Wood.Darker(.2f), Cocoa.Lighter(.15f));
+        pen.Shadow(60);
+        pen.Box(-46, -54, 92, 54, timber, 2, () => pen.Boards(-46, -54, 92, 54, 8, timber));
+        LitWindow(pen, -20, -24, look.Colour("shutters", Bold));
+        LitWindow(pen, 22, -24, look.Colour("shutters", Bold));
+        pen.Shape("M-58-50L0-110L58-50Z", timber.Darker(.25f));
+        pen.Box(-18, -80, 36, 14, Cream, 3, () => pen.Line("M-12-73h24", look.Colour("sign", [Red, Blue, Evergreen]), 3));
+        pen.Shape("M-64-46L0-116L64-46q-6 8-14 2q-10 6-20 0q-10 7-20 0q-10 7-20 0q-10 6-20 0q-8 6-14-2Z", White);
+        pen.Box(-52, -8, 104, 8, timber.Lighter(.2f));
+        foreach (var (x, paint) in ((float, SKColor)[])[(-36, Red), (-28, Blue), (30, Gold), (38, Teal)])
+            pen.Shape(Arch(x, 0, 6, 40), paint, () => pen.Fill(Rect(x - 3, -30, 6, 3), Cream));
+        pen.Fill("M-60 3q14-9 34-3h60q26-9 60 3Z", White);
+    }
+
+    /// <summary>A far iceberg afloat in the sea ice, its sunlit face and its shaded one.</summary>
+    [Prop(Fixed = true)]
+    public static void Iceberg(Pen pen, Look look)
+    {
+        var (shape, ice) = (look.Choice("shape", 3), Rgb(0xe6f4ff));
+        Figure berg = shape switch
+        {
+            0 => "M-46 0L-30-34L-12-40L4-66L22-44L38-38L50 0Z",
+            1 => "M-40 0L-34-28H-8L-2-44L20-46L30-20L42 0Z",
+            _ => "M-50 0L-20-52L-6-44L10-58L34-22L48 0Z",
+        };
+        pen.Fill(Oval(0, 1, 56, 4), Rgb(0x9fc8ee).Faded(.6f));
+        pen.Shape(berg, ice, () => pen.Fill("M4-70L-10 0H60V-70Z", Rgb(0x9fc8ee).Faded(.7f)));
+    }
+
     [Prop(Many = true)]
     public static void Igloo(Pen pen, Look look)
     {

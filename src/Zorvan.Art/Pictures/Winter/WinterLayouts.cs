@@ -1,3 +1,4 @@
+using System.Globalization;
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
@@ -8,6 +9,7 @@ using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Farm.FarmAnimals;
 using static Zorvan.Art.Pictures.Station.StationProps;
 using static Zorvan.Art.Pictures.Winter.WinterBuildings;
 using static Zorvan.Art.Pictures.Winter.WinterProps;
@@ -84,11 +86,10 @@ internal static class WinterLayouts
         var sides = new Sides(width, stallOnLeft);
 
         Peaks(stage, 206);
-        Lift(stage, 104);
         stage.Haze = .2f;
         stage.Line(sides.Left(.34f, 1.02f), sides.Right(.34f, 1.02f), 254, 62, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
-        stage.Put(Belfry, sides.Across(.66f), 286, .85f);
+        stage.Put(Belfry, sides.Across(.66f), 300, 1.12f);
         stage.Haze = 0;
         Drift(stage, 292);
         stage.Clump(sides.Across(.02f), 300, 36, 1.15f, SnowyPine);
@@ -96,8 +97,9 @@ internal static class WinterLayouts
         // The far shore: the stall and its queue at one end, the tree at the other, a lamp, a bench and errands between.
         stage.Place(sides.Across(.2f), 346, 1, CocoaStall);
         stage.Put(FestiveTree, sides.Across(.9f), 344, 1.45f);
-        stage.Put(StreetLamp, sides.Across(.42f), 334, .85f);
-        stage.Put(Reindeer, sides.Across(.72f), 326, .75f, mirrored: stallOnLeft);
+        // The green's lamps stand either side of its bench, a string of lights slung between them.
+        foreach (var share in (float[])[.42f, .7f]) stage.Put(StreetLamp, sides.Across(share), 334, .85f);
+        Garland(stage, sides.Across(.42f), sides.Across(.7f), 334 - 88, 16);
         stage.StackOnce(stage.Put(Bench, sides.Across(.56f), 336, .8f), Cat);
 
         // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
@@ -130,10 +132,9 @@ internal static class WinterLayouts
         var sides = new Sides(width, heroOnLeft);
         const float crest = 250;
 
-        Peaks(stage, 214);
-        Lift(stage, 70);
+        Mountain(stage, 214, heroOnLeft);
         stage.Haze = .2f;
-        stage.Line(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), crest + 8, 60, .6f, Chalet, SnowyPine, SnowyPine);
+        stage.Line(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), crest + 8, 44, .6f, SnowyPine);
         stage.Haze = 0;
 
         // The piste is a ridge of its own in front of the peaks, so its crest has the snow's outline and shade, and reads as a hill.
@@ -149,7 +150,7 @@ internal static class WinterLayouts
         stage.FenceAlong(run.Beside(heroOnLeft ? 124 : -124), 6, 1.5f, 50, Orange, .5f);
 
         stage.Haze = .1f;
-        stage.Put(Chalet, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
+        stage.Put(SkiHut, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
         stage.Haze = 0;
         stage.Put(CocoaHut, sides.Across(.14f), crest + 56, .95f, mirrored: !heroOnLeft);
         stage.Clump(sides.Across(.02f), crest + 44, 30, .95f, SnowyPine);
@@ -192,8 +193,7 @@ internal static class WinterLayouts
         var fromLeft = dice.Chance();
         var sides = new Sides(width, fromLeft);
 
-        Peaks(stage, 220);
-        Lift(stage, 120);
+        Downs(stage, 226, fromLeft);
         stage.Haze = .2f;
         stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
@@ -206,7 +206,7 @@ internal static class WinterLayouts
         float Hill(float share) => float.Lerp(top, foot, share) - 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
         stage.Put(Chalet, sides.Across(.64f), 330, .95f);
-        stage.Put(Chalet, sides.Across(.95f), 340, 1.05f);
+        stage.Put(Barn, sides.Across(.92f), 342, 1.02f, mirrored: fromLeft);
         stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
         // A skier come down from the village, on the open snow between the pines and the doorsteps.
         stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
@@ -220,7 +220,7 @@ internal static class WinterLayouts
         stage.Clump(sides.Across(-.05f), Hill(0) + 30, 24, 1.2f, SnowyPine);
         stage.Put(WoodShed, sides.Across(.12f), Hill(.12f) + 26, 1, mirrored: !fromLeft);
         stage.Put(LogPile, sides.Across(.17f), Hill(.17f) + 30, .8f);
-        stage.Put(SkisInSnow, sides.Across(.24f), Hill(.24f) + 24, 1.05f);
+        stage.Place(sides.Across(.27f), Hill(.27f) + 14, .9f, SnowmanKit);
         stage.Put(SlalomFlag, sides.Across(.44f), Hill(.44f) + 4, 1);
         stage.Put(TrailSign, sides.Across(.7f), 350, .85f, mirrored: fromLeft);
         stage.Put(Reindeer, sides.Across(.8f), 356, .9f, mirrored: fromLeft);
@@ -316,15 +316,12 @@ internal static class WinterLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var campOnLeft = dice.Chance();
         var sides = new Sides(width, campOnLeft);
-        Peaks(stage, 232);
-        Lift(stage, 130);
-        stage.Haze = .2f;
-        stage.Line(sides.Left(.42f, 1.02f), sides.Right(.42f, 1.02f), 262, 58, .56f, Chalet, SnowyPine, SnowyPine);
-        stage.Haze = 0;
-        Drift(stage, 268);
-        stage.Put(Chalet, sides.Across(.84f), 292, .85f);
-        stage.Clump(sides.Across(.62f), 290, 30, .85f, SnowyPine);
-        stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 318, BenchRest, Shopping);
+        IceField(stage, 228, campOnLeft);
+        Drift(stage, 258);
+        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 280, .96f, SealColony, PenguinParade, FishCatch);
+        stage.Put(Igloo, sides.Across(.84f), 296, .8f);
+        stage.Groups(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 294, .96f, DogTeam, PenguinParade, FishCatch);
+        stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 318, FishCatch, IceFishing);
 
         // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
         Ice(stage, sides.Across(.64f), 360, width * .46f);
@@ -379,6 +376,152 @@ internal static class WinterLayouts
         stage.Paint(pen => pen.Line($"M0 {y + rise}L{width} {y}", Iron, 1.6f));
         foreach (var share in (float[])[.18f, .5f, .82f]) stage.Perch(CableCar, width * share, y + rise * (1 - share), 1.1f - share * .3f);
     }
+
+    /// <summary>
+    /// The ski run's far band: the mountain itself, one great snowy peak over the lesser ones, its lift climbing on pylons to the top
+    /// station, and a paraglider off its shoulder where the village has its robins.
+    /// </summary>
+    private static void Mountain(Stage stage, float horizon, bool summitOnLeft)
+    {
+        var width = stage.Width;
+        var summit = width * (summitOnLeft ? .36f : .64f);
+        stage.Sky(horizon, summitOnLeft ? .84f : .16f);
+        stage.Mountains(horizon, 96);
+        stage.Haze = .1f;
+        stage.Paint(pen =>
+        {
+            var rock = Rgb(0x6c7fd0).Mix(stage.Mood.Sky[1], .3f);
+            var side = summitOnLeft ? 1 : -1;
+            float X(float across) => summit + side * across;
+            pen.Fill($"M{X(-320)} {horizon + 20}L{X(-160)} {horizon - 64}L{X(-70)} {horizon - 104}L{summit} 40L{X(56)} 92L{X(96)} 104" +
+                $"L{X(220)} {horizon - 56}L{X(380)} {horizon + 20}Z", rock);
+            pen.Fill($"M{summit} 40L{X(-44)} 96l{side * 14} -4l{side * 10} 14l{side * 14} -18l{side * 16} 12l{side * 14} -10l{side * 20} 6L{X(56)} 92Z",
+                White.Mix(rock, .08f));
+            pen.Fill($"M{summit} 40L{X(56)} 92L{X(96)} 104L{X(220)} {horizon - 56}L{X(380)} {horizon + 20}H{X(30)}L{X(10)} 100Z", Palettes.Navy.Faded(.14f));
+        });
+
+        // The lift: a cable from below the crest up to the top station under the summit, on pylons, with its cars.
+        var (bottom, top) = (new SKPoint(summitOnLeft ? width + 10 : -10, horizon + 10), new SKPoint(summit + (summitOnLeft ? 22 : -22), 80));
+        SKPoint Along(float share) => new(float.Lerp(bottom.X, top.X, share), float.Lerp(bottom.Y, top.Y, share));
+        stage.Paint(pen =>
+        {
+            foreach (var share in (float[])[.22f, .5f, .78f])
+            {
+                var at = Along(share);
+                pen.Tube($"M{at.X} {at.Y}V{at.Y + 44 - share * 16}M{at.X - 8} {at.Y + 2}h16", Iron, 2.4f - share);
+            }
+            pen.Line($"M{bottom.X} {bottom.Y}L{top.X} {top.Y}", Iron, 1.5f);
+            pen.Box(top.X - 14, top.Y - 6, 28, 18, Wood.Darker(.2f), 2, () => pen.Fill(Rect(top.X - 16, top.Y - 9, 32, 5, 2), White));
+        });
+        foreach (var share in (float[])[.12f, .38f, .64f]) stage.Perch(CableCar, Along(share).X, Along(share).Y, 1.05f - share * .45f);
+        stage.Haze = .3f;
+        stage.Put(Paraglider, width * (summitOnLeft ? .12f : .88f), 120, .55f);
+        stage.Haze = 0;
+        stage.Put(Paraglider, width * (summitOnLeft ? .78f : .22f), 64, .95f);
+        Drift(stage, horizon - 4);
+        stage.FarWoods(horizon + 8, .48f, SnowyPine);
+    }
+
+    /// <summary>The sledging hill's far band: low downs under snow instead of peaks, the woods along them and robins over the farm.</summary>
+    private static void Downs(Stage stage, float horizon, bool fromLeft)
+    {
+        var width = stage.Width;
+        stage.Sky(horizon, fromLeft ? .3f : .7f);
+        stage.Paint(pen =>
+        {
+            var dice = stage.Dice;
+            for (var range = 0; range < 2; range++)
+            {
+                var (air, top) = (stage.Mood.Sky[1], horizon - 86 + range * 40);
+                var (snow, shade) = (White.Mix(air, .3f - range * .14f), Rgb(0xa9bde8).Mix(air, .4f - range * .15f));
+                // Written out whatever the culture, as the path data must be.
+                var crest = string.Create(CultureInfo.InvariantCulture, $"M-10 {top + dice.Between(0, 30)}");
+                for (var x = -10f; x < width + 10;)
+                {
+                    var span = dice.Between(150, 240);
+                    crest += string.Create(CultureInfo.InvariantCulture, $"Q{x + span / 2} {top - dice.Between(10, 40)} {x + span} {top + dice.Between(0, 30)}");
+                    x += span;
+                }
+                Figure hills = crest + string.Create(CultureInfo.InvariantCulture, $"V{horizon + 20}H-10Z");
+                pen.Fill(hills, snow);
+                pen.Clip(hills, () => pen.Line(Path(crest).At(0, 7), shade.Faded(.4f), 9));
+                pen.Line(Path(crest), shade, 1.6f);
+            }
+        });
+        // Robins flit low over the downs, on both sides of the picture, as the village's cable cars hang over its roofs.
+        stage.Flock(Robin, 3, width * (fromLeft ? .56f : .44f), 146, .9f, mirrored: fromLeft);
+        stage.Put(Robin, width * (fromLeft ? .22f : .78f), 188, .85f, mirrored: !fromLeft);
+        stage.Put(Robin, width * .46f, 74, .8f);
+        Drift(stage, horizon - 4);
+        stage.FarWoods(horizon + 6, .44f, SnowyPine);
+    }
+
+    /// <summary>
+    /// The camp's far band: no village and no mountains, but the frozen sea out to the horizon, a glacier's wall of ice on one side,
+    /// icebergs held fast on the other, the northern lights after dark and a snowy owl over the ice.
+    /// </summary>
+    private static void IceField(Stage stage, float horizon, bool glacierOnLeft)
+    {
+        var width = stage.Width;
+        stage.Sky(horizon, glacierOnLeft ? .74f : .26f);
+        if (stage.Mood.HasStars) Aurora(stage, horizon);
+        stage.Haze = .12f;
+        stage.Paint(pen =>
+        {
+            var (ice, shade) = (Rgb(0xdcedfb).Mix(stage.Mood.Sky[1], .15f), Rgb(0x7fa6de).Mix(stage.Mood.Sky[1], .2f));
+            pen.Fill(Rect(-10, horizon - 8, width + 20, 80), Rgb(0xbcdcf4).Mix(stage.Mood.Sky[1], .25f));
+            for (var x = stage.Dice.Between(-40, 0); x < width; x += stage.Dice.Between(50, 90))
+                pen.Oval(x, stage.Dice.Between(horizon - 4, horizon + 18), stage.Dice.Between(16, 30), 2.6f, White.Faded(.8f));
+
+            // The glacier's front: a long, nearly flat top breaking off in cliffs, streaked with the shade of its crevasses.
+            pen.At(glacierOnLeft ? 0 : width, 0, mirror: !glacierOnLeft, draw: () =>
+            {
+                var reach = width * .62f;
+                Figure wall = $"M-10 {horizon + 6}V{horizon - 54}L{reach * .2f} {horizon - 62}L{reach * .45f} {horizon - 56}L{reach * .7f} {horizon - 70}" +
+                    $"L{reach * .86f} {horizon - 46}L{reach * .92f} {horizon - 22}L{reach} {horizon + 6}Z";
+                pen.Fill(wall, ice);
+                pen.Clip(wall, () =>
+                {
+                    for (var x = 6f; x < reach; x += 17) pen.Line($"M{x} {horizon - 72}l-4 80", shade.Faded(.45f), 3);
+                    pen.Fill($"M-10 {horizon - 30}H{reach}V{horizon + 8}H-10Z", shade.Faded(.35f));
+                });
+                pen.Line(wall, shade, 1.6f);
+            });
+        });
+        stage.Haze = .16f;
+        stage.Line(glacierOnLeft ? width * .68f : width * .04f, glacierOnLeft ? width * .98f : width * .32f, horizon + 4, 52, .68f, Iceberg);
+        stage.Put(Iceberg, width * (glacierOnLeft ? .2f : .8f), horizon + 10, .8f);
+        stage.Haze = 0;
+
+        // The owl glides low over the ice, in front of the glacier's wall, where the far band would otherwise lie bare.
+        stage.Put(SnowyOwl, width * (glacierOnLeft ? .42f : .58f), 166, 1, mirrored: !glacierOnLeft);
+    }
+
+    /// <summary>The northern lights: green curtains wavering across the night sky, fading up into it.</summary>
+    private static void Aurora(Stage stage, float horizon) => stage.Paint(pen => pen.Luminous(() =>
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        foreach (var (top, colour) in ((float, SKColor)[])[(horizon * .18f, Rgb(0x7df0c0)), (horizon * .34f, Rgb(0xb59cff))])
+        {
+            var (rise, bend) = (dice.Between(20, 50), dice.Between(.3f, .7f));
+            Figure curtain = $"M-10 {top + rise}Q{width * bend} {top - rise} {width + 10} {top + rise * .4f}V{top + rise * .4f + 70}" +
+                $"Q{width * bend} {top - rise + 60} -10 {top + rise + 70}Z";
+            pen.Gradient(curtain, colour.Faded(0), colour.Faded(.38f), colour.Faded(0));
+        }
+    }));
+
+    /// <summary>A string of coloured lights slung between two posts, sagging to <paramref name="sag"/> below them.</summary>
+    private static void Garland(Stage stage, float from, float to, float y, float sag) => stage.Paint(pen =>
+    {
+        pen.Line($"M{from} {y}Q{(from + to) / 2} {y + sag * 2} {to} {y}", Iron, 1);
+        SKColor[] lights = [Red, Gold, Blue, Pink, Palettes.Lime];
+        for (var i = 1; i < 9; i++)
+        {
+            var share = i / 9f;
+            var (x, dip) = (float.Lerp(from, to, share), 4 * sag * share * (1 - share));
+            pen.Luminous(() => pen.Ball(x, y + dip + 3, 2.8f, lights[i % lights.Length]));
+        }
+    });
 
     private static void Peaks(Stage stage, float horizon)
     {
@@ -752,11 +895,7 @@ internal static class WinterLayouts
 
     private static void IceFishing(Spot spot)
     {
-        spot.Paint(pen =>
-        {
-            pen.Oval(8, 26, 17, 5, White);
-            pen.Oval(8, 26, 13, 3.6f, Palettes.Navy);
-        });
+        spot.Put(FishingHole, 14, 28);
         spot.Put(Villager, -20, 18);
         spot.Put(Bucket, 30, 20, .8f);
         spot.Put(Penguin, 40, 30, .8f);
@@ -879,8 +1018,26 @@ internal static class WinterLayouts
     {
         spot.Put(Villager, -30, 8);
         spot.Put(Basket, 2, 22, .9f);
-        spot.Put(Penguin, 28, 16, .9f);
+        spot.Put(spot.OneOf(Penguin, Seal), 28, 16, .9f);
         spot.Put(SkisInSnow, 58, 4, .9f);
+    }
+
+    /// <summary>The farm's beasts out in the snow by the barn: a horse in its blanket, a sheep, the milk churn and the farmer.</summary>
+    private static void FarmYard(Spot spot)
+    {
+        spot.Put(Horse, -14, 6, .78f);
+        spot.Put(Sheep, 34, 18, .8f);
+        spot.Put(Farm.FarmProps.MilkChurn, 62, 10, .8f);
+        spot.Put(Villager, -58, 16, .92f);
+    }
+
+    /// <summary>Seals hauled out at the edge of the ice, a penguin come to look and the hole they came up through.</summary>
+    private static void SealColony(Spot spot)
+    {
+        spot.Put(Seal, -30, 10);
+        spot.Put(FishingHole, 24, 6, .8f);
+        spot.Put(Seal, 10, 22, .85f);
+        spot.Put(Penguin, 52, 20, .85f);
     }
 
     private static void Carollers(Spot spot)

@@ -11,7 +11,7 @@ namespace Zorvan.Art.Pictures.Winter;
 
 internal static class WinterProps
 {
-    private static readonly Outfit Wrapped = new(BobbleHat, Scarf: true);
+    private static readonly Outfit Wrapped = new(Headgear, Scarf: true);
 
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Villager(Pen pen, Look look) =>
@@ -212,6 +212,106 @@ internal static class WinterProps
 
     [Prop(Many = true)]
     public static void SlalomFlag(Pen pen, Look look) => pen.Pennant(0, 0, look.Colour("flag", [Red, Blue, Orange]), 1.7f);
+
+    /// <summary>A seal hauled out on the ice, lying on its belly with its head up and its tail flippers lifted.</summary>
+    [Prop(Facing = true, Many = true)]
+    public static void Seal(Pen pen, Look look)
+    {
+        var coat = look.Colour("coat", [Rgb(0x8f9bb5), Rgb(0xa89a8c), Rgb(0x6f7a96)]);
+        pen.Shadow(26);
+        pen.Shape("M-28-6l-10-8l2 10l-6 6l14-2Z", coat.Darker(.15f));
+        pen.Shape("M-30-2Q-28-18-4-20Q14-22 18-34Q26-40 32-32Q36-22 28-10Q22 0 0 0H-24Q-30 0-30-2Z", coat, () =>
+        {
+            if (look.Has("spots")) pen.Fill(Circle(-14, -10, 2.4f) + Circle(-6, -14, 2) + Circle(2, -9, 2.2f), coat.Darker(.2f));
+            pen.Fill(Oval(0, -2, 18, 4), coat.Lighter(.25f));
+        });
+        pen.Shape("M8-6q6 6 14 4l-4-8Z", coat.Darker(.12f));
+        pen.Eye(26, -31, 1.8f);
+        pen.Dot(34, -28, 1.6f, Ink);
+        pen.Line("M32-26l7-1M32-25l6 2", Ink.Faded(.5f), .7f);
+    }
+
+    /// <summary>A hole cut in the ice with a short rod stuck beside it, its line down the hole, and the catch laid on the ice.</summary>
+    [Prop(Facing = true)]
+    public static void FishingHole(Pen pen, Look look)
+    {
+        pen.Oval(0, -4, 20, 6.4f, White);
+        pen.Oval(0, -4, 15, 4.4f, Navy);
+        pen.Fill(Oval(-4, -5, 6, 1.4f), Glass.Faded(.6f));
+        pen.Tube("M-22-2L-6-36", look.Colour("rod", [Red, Gold, Teal]), 2.2f);
+        pen.Line("M-6-36Q0-34 2-6", Iron, .8f);
+        if (look.Has("catch")) pen.At(30, -3, () => Animals.Fish(pen, look.Colour("fish", [Orange, Glass, Pink])), scale: .6f);
+        pen.Ball(-6, -36, 1.6f, Cream);
+    }
+
+    /// <summary>A paraglider off the mountain's shoulder: the curved wing with its cells, the lines and the pilot in the harness.</summary>
+    [Prop(Size = .9f, Facing = true)]
+    public static void Paraglider(Pen pen, Look look)
+    {
+        var wing = look.Colour("wing", Bright);
+        pen.Line("M-32-44L-3-6M-13-52L-1-6M13-52L1-6M32-44L3-6", Ink.Faded(.55f), .8f);
+        pen.Shape("M-40-42Q0-72 40-42L35-35Q0-60-35-35Z", wing, () =>
+        {
+            pen.Line("M-22-48l-2 8M-8-54v9M8-54v9M22-48l2 8", Cream, 1.6f);
+            if (look.Has("tips")) pen.Fill("M-40-42l8-8l6 9l-9 6ZM40-42l-8-8l-6 9l9 6Z", Cream);
+        });
+        pen.Box(-6, -7, 12, 10, look.Colour("harness", [Red, Navy, Charcoal]), 3);
+        pen.Ball(0, -11, 4.6f, Rgb(0xf5bd8e), () => pen.Fill("M-4.6-12q0-5 4.6-5t4.6 5Z", Gold));
+        pen.Tube("M-3 3l-3 7M3 3l4 6", Rgb(0x41609c), 2.4f);
+    }
+
+    /// <summary>A snowy owl gliding low over the ice: all white but for its dark flecks, with yellow eyes.</summary>
+    [Prop(Size = 1.1f, Facing = true)]
+    public static void SnowyOwl(Pen pen, Look look)
+    {
+        var flecks = look.Colour("flecks", [Iron, Cocoa, Rgb(0x8a8fa8)]);
+        var down = White.Mix(Steel, .25f);
+        pen.Shape("M-6-2Q-22-28-44-24Q-30-12-18 4Z", down);
+        pen.Shape("M-26 2Q-6-10 12-6Q26-2 22 8Q8 14-12 10Q-22 8-30 6Z", White, () =>
+            pen.Line("M-16 2l3 2M-6 0l3 2M4 2l3 2", flecks, 1.5f));
+        pen.Ball(20, -4, 8.4f, White, () =>
+        {
+            foreach (var x in (float[])[19, 25]) pen.Ball(x, -6, 2.2f, Gold, () => pen.Dot(x + .4f, -6, 1, Ink));
+        });
+        pen.Shape("M21-2l2 4l2-4Z", Ink.Lighter(.3f));
+        pen.Shape("M6-4Q8-32 34-40Q26-18 16 2Z", White, () => pen.Line("M14-20l4 3M20-28l4 3M12-10l4 3", flecks, 1.5f));
+    }
+
+    /// <summary>What keeps a head warm: a bobble hat most often, else a parka's hood, earmuffs or a fur hat with its flaps down.</summary>
+    public static void Headgear(Pen pen, Look look)
+    {
+        switch (look.Choice("headgear", 5))
+        {
+            case 1: Hood(pen, look); break;
+            case 2: Earmuffs(pen, look); break;
+            case 3: FurHat(pen, look); break;
+            default: BobbleHat(pen, look); break;
+        }
+    }
+
+    /// <summary>A parka's hood drawn up round the face, with its fur trim.</summary>
+    private static void Hood(Pen pen, Look look)
+    {
+        pen.Shape(Oval(-1, 4, 16, 18).Except(Circle(3.4f, 9, 10.6f)), look.Colour("hood", Bold));
+        pen.Tube("M-6.5 16Q-8 3 1-1Q10-3 13.5 6", Cream, 3.6f);
+    }
+
+    /// <summary>A band over the crown and a fluffy muff over each ear.</summary>
+    private static void Earmuffs(Pen pen, Look look)
+    {
+        var muffs = look.Colour("muffs", [Pink, Red, White, Violet]);
+        pen.Tube("M-10 7Q-11-6 1-6T11 7", Iron, 2);
+        foreach (var x in (float[])[-9.5f, 10.5f]) pen.Ball(x, 8, 4.8f, muffs);
+    }
+
+    /// <summary>A round fur hat with its ear flaps down and a turned-up fur brim.</summary>
+    private static void FurHat(Pen pen, Look look)
+    {
+        var (cloth, fur) = (look.Colour("cap", [Navy, Red.Darker(.2f), Evergreen, Cocoa.Lighter(.2f)]), look.Colour("fur", [Cream, Rope, Stone]));
+        pen.Shape("M-12.5 14V2h6v10Z", fur);
+        pen.Shape("M-12 1q-1-17 12-17t12 17Z", cloth);
+        pen.Tube("M-12.5 0H12.5", fur, 5.4f);
+    }
 
     public static void BobbleHat(Pen pen, Look look)
     {
