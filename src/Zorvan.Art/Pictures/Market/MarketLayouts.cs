@@ -132,8 +132,8 @@ internal static class MarketLayouts
         market.Along(right.Beside(-40), [3.6f, 2.1f, 1.2f], 0, Bicycle, FlowerPot, Scooter, Cat);
         market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
         market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
-        market.Along(street.Beside(-30), [2.15f, 1.7f], 0, Crowd);
-        market.Along(street.Beside(90), [1.9f, 1.45f], 0, Crowd);
+        market.Along(street.Beside(-30), [2.25f, 1.75f], 0, Crowd);
+        market.Along(street.Beside(90), [2.0f, 1.5f], 0, Crowd);
         market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
         market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
         market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
