@@ -28,13 +28,16 @@ internal static class FunfairProps
 
     /// <summary>A grown-up sitting on the grass, one knee drawn up and the other leg out in front.</summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
-    public static void Picnicker(Pen pen, Look look)
+    public static void Picnicker(Pen pen, Look look) => SittingOnTheGrass(pen, look, 22, held: null);
+
+    /// <summary>The picnicker's pose, holding what is given.</summary>
+    private static void SittingOnTheGrass(Pen pen, Look look, float shadow, Prop? held)
     {
         var trousers = look.Colour("trousers", Trousers);
-        pen.Shadow(22, 8);
+        pen.Shadow(shadow, 8);
         pen.Tube("M-2-6L10-22L18-4", trousers.Darker(.12f), 5.4f);
         pen.Oval(21, -3, 5, 2.8f, Iron);
-        pen.At(-4, 16, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, Legs: false)));
+        pen.At(-4, 16, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, held, Legs: false)));
         pen.Tube("M-4-5H20", trousers, 5.8f);
         pen.Oval(23, -4, 3, 4.4f, Iron);
     }
@@ -55,13 +58,7 @@ internal static class FunfairProps
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Pourer(Pen pen, Look look)
     {
-        var trousers = look.Colour("trousers", Trousers);
-        pen.Shadow(24, 8);
-        pen.Tube("M-2-6L10-22L18-4", trousers.Darker(.12f), 5.4f);
-        pen.Oval(21, -3, 5, 2.8f, Iron);
-        pen.At(-4, 16, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, Jug, Legs: false)));
-        pen.Tube("M-4-5H20", trousers, 5.8f);
-        pen.Oval(23, -4, 3, 4.4f, Iron);
+        SittingOnTheGrass(pen, look, 24, Jug);
         pen.Box(25, -9, 9, 9, look.Colour("cup", [White, Gold, Glass]), 2);
     }
 
