@@ -203,7 +203,7 @@ internal static class WinterLayouts
         // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
         // Its crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
         const float top = 300, foot = 460, fence = 492;
-        float Hill(float share) => float.Lerp(top, foot, share) - 80 * share * (1 - share);
+        float Hill(float share) => Numbers.Lerp(top, foot, share) - 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
         stage.Put(Chalet, sides.Across(.64f), 330, .95f);
         stage.Put(Barn, sides.Across(.92f), 342, 1.02f, mirrored: fromLeft);
@@ -402,7 +402,7 @@ internal static class WinterLayouts
 
         // The lift: a cable from below the crest up to the top station under the summit, on pylons, with its cars.
         var (bottom, top) = (new SKPoint(summitOnLeft ? width + 10 : -10, horizon + 10), new SKPoint(summit + (summitOnLeft ? 22 : -22), 80));
-        SKPoint Along(float share) => new(float.Lerp(bottom.X, top.X, share), float.Lerp(bottom.Y, top.Y, share));
+        SKPoint Along(float share) => new(Numbers.Lerp(bottom.X, top.X, share), Numbers.Lerp(bottom.Y, top.Y, share));
         stage.Paint(pen =>
         {
             foreach (var share in (float[])[.22f, .5f, .78f])
@@ -518,7 +518,7 @@ internal static class WinterLayouts
         for (var i = 1; i < 9; i++)
         {
             var share = i / 9f;
-            var (x, dip) = (float.Lerp(from, to, share), 4 * sag * share * (1 - share));
+            var (x, dip) = (Numbers.Lerp(from, to, share), 4 * sag * share * (1 - share));
             pen.Luminous(() => pen.Ball(x, y + dip + 3, 2.8f, lights[i % lights.Length]));
         }
     });
