@@ -212,11 +212,12 @@ public sealed class CompositionTests
     /// </summary>
     internal static IEnumerable<string> Clones(Scene scene) => Near(scene)
         .Where(item => item.Appearance.Traits is { Many: false, Fixed: false } && (item.Appearance.Traits.Character || item.Body.Width * item.Body.Height > Cup))
-        .GroupBy(item => (item.Appearance.Prop.Method, Clothes: item.Appearance.Traits is { Character: true, Role: false }
-            ? string.Join(';', item.Appearance.Look.Features.Where(feature => feature.IsColour).Select(feature => $"{feature.Name}={feature.Option}"))
-            : ""))
+        .GroupBy(item => (Figure: item.Appearance.Traits.Figure ?? item.Appearance.Prop.Method.Name,
+            Clothes: item.Appearance.Traits is { Character: true, Role: false, Figure: null }
+                ? string.Join(';', item.Appearance.Look.Features.Where(feature => feature.IsColour).Select(feature => $"{feature.Name}={feature.Option}"))
+                : ""))
         .Where(likeness => likeness.Count() > 1)
-        .Select(likeness => $"{likeness.Count()}× {likeness.Key.Method.Name}")
+        .Select(likeness => $"{likeness.Count()}× {likeness.Key.Figure}")
         .Concat(HungTwice(scene));
 
     private static IEnumerable<string> HungTwice(Scene scene) =>

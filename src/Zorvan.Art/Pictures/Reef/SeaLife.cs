@@ -175,8 +175,41 @@ internal static class SeaLife
         pen.Eye(16, 3.5f, 1.7f);
     }
 
+    /// <summary>A diver swimming with a camera held out ahead: fair-skinned and dark-haired, in a clear mask.</summary>
     [Prop(Facing = true)]
     public static void Diver(Pen pen, Look look)
+    {
+        Swimmer(pen, look, Rgb(0xf5bd8e), hooded: false);
+        pen.Tube("M33 12h5", Steel, 2.4f);
+        pen.Box(37, 5, 15, 12, Charcoal, 3, () => pen.Ball(44.5f, 11, 3.6f, Glass.Lighter(.3f)));
+        pen.Box(40, 2, 6, 4, Steel, 1.5f);
+    }
+
+    /// <summary>The same diver with a lamp in place of the camera, its light spilling round it into the dark.</summary>
+    [Prop(Facing = true, Figure = nameof(Diver))]
+    public static void LampDiver(Pen pen, Look look)
+    {
+        Swimmer(pen, look, Rgb(0xf5bd8e), hooded: false);
+        pen.Glow(46, 14, 46, Lamplight.Faded(.9f));
+        pen.Tube("M33 12h7", Steel, 2.4f);
+        pen.Box(39, 6, 13, 16, look.Colour("lamp", [Gold, Copper, Steel]), 3, () => pen.Oval(45.5f, 14, 4, 5, Lamplight));
+    }
+
+    /// <summary>
+    /// Another diver, tipped head down and reaching for something on the sand below and in front: darker-skinned, in a hood and a
+    /// gold-rimmed mask, with a net bag for finds at the hip.
+    /// </summary>
+    [Prop(Facing = true)]
+    public static void StoopingDiver(Pen pen, Look look) => pen.At(0, 0, () =>
+    {
+        Swimmer(pen, look, Rgb(0x9c6440), hooded: true);
+        pen.Line("M-4 8q-2 10 4 16M4 8q2 10-4 16", Rope, 1);
+        pen.Shape("M-8 10Q-12 26 0 30Q12 26 8 10Z", look.Colour("bag", [Lime, Orange, Teal]).Faded(.35f), () =>
+            pen.Line("M-10 16h20M-10 22h20M-4 10v20M3 10v20", Rope, .8f));
+    }, turn: 34);
+
+    /// <summary>A diver's body, kit and head, swimming towards the right: the face and hair, or hood, tell one diver from another.</summary>
+    private static void Swimmer(Pen pen, Look look, SKColor skin, bool hooded)
     {
         var (suit, fins) = (look.Colour("suit", [Red, Charcoal, Violet]), look.Colour("fins", [Gold, Lime, Pink]));
         pen.Tube("M-10 0L-26-7L-38-3M-10 2L-24 10L-37 13", suit, 6.4f);
@@ -184,24 +217,19 @@ internal static class SeaLife
         pen.Box(-12, -18, 28, 10, look.Colour("tank", [Gold, Steel, Orange]), 5);
         pen.Box(-14, -9, 36, 17, suit, 8);
         pen.Tube("M13 2L22 13L34 12", suit, 5);
-        pen.Ball(30, -7, 11, Rgb(0xf5bd8e), () => pen.Fill(Circle(22, -13, 11), Cocoa));
-        pen.Box(28, -13, 14, 9, Glass.Lighter(.5f), 4, () => pen.Eye(35, -8.5f, 1.7f));
+        if (hooded)
+        {
+            var hood = look.Colour("hood", [Navy, Teal, Cocoa]);
+            pen.Ball(30, -7, 12, hood, () => pen.Fill(Circle(33, -4, 7), skin));
+            pen.Box(27, -14, 16, 10, Gold, 4, () => pen.Box(29, -12.5f, 12, 7, Glass.Lighter(.5f), 3, () => pen.Eye(35, -8.5f, 1.7f)));
+        }
+        else
+        {
+            pen.Ball(30, -7, 11, skin, () => pen.Fill(Circle(22, -13, 11), Cocoa));
+            pen.Box(28, -13, 14, 9, Glass.Lighter(.5f), 4, () => pen.Eye(35, -8.5f, 1.7f));
+        }
         pen.Line(Circle(44, -22, 2) + Circle(41, -31, 3), White.Faded(.8f), 1);
     }
-
-    /// <summary>A diver holding a lamp out ahead, its light spilling round it into the dark.</summary>
-    [Prop(Facing = true)]
-    public static void LampDiver(Pen pen, Look look)
-    {
-        Diver(pen, look);
-        pen.Glow(46, 14, 46, Lamplight.Faded(.9f));
-        pen.Tube("M33 12h7", Steel, 2.4f);
-        pen.Box(39, 6, 13, 16, look.Colour("lamp", [Gold, Copper, Steel]), 3, () => pen.Oval(45.5f, 14, 4, 5, Lamplight));
-    }
-
-    /// <summary>A diver tipped head down, reaching for something on the sand below and in front.</summary>
-    [Prop(Facing = true)]
-    public static void StoopingDiver(Pen pen, Look look) => pen.At(0, 0, () => Diver(pen, look), turn: 34);
 
     [Prop(Facing = true)]
     public static void Submarine(Pen pen, Look look)

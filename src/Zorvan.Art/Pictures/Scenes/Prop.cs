@@ -36,6 +36,12 @@ internal sealed class PropAttribute : Attribute
     /// </summary>
     public bool Role { get; set; }
 
+    /// <summary>
+    /// The person it draws, where other props draw the same one in another pose or with another tool: however their clothes are
+    /// coloured, a picture shows that person once. Unnamed, each prop is a person of its own.
+    /// </summary>
+    public string? Figure { get; set; }
+
     /// <summary>It is part of the place: never removed, moved or resized, and the frame may cut it.</summary>
     public bool Fixed { get; set; }
 
