@@ -109,11 +109,42 @@ internal static class FunfairLayouts
         // rest, and a knot of them stands on the open stones nearer the ride.
         stage.Middle(0, width, horizon + 248, stage.IsWide ? [Family, .. Acts, .. Sideshows, Strollers, KickAbout, Resting] : [Family, .. Acts, .. Sideshows]);
         stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
-        if (stage.IsWide) stage.Place(sides.Across(.52f), horizon + 300, Staging.MiddleScale * 1.2f, Supper, Strollers, KickAbout);
+        if (stage.IsWide)
+        {
+            WideSquareFront(stage, sides, rideOnLeft, horizon);
+            return;
+        }
+
         stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
         stage.Place(sides.Across(.28f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
+    }
+
+    /// <summary>
+    /// The near half of the wide square, which is too broad to leave to the middle row: a queue at the ride's gate, knots of fairgoers
+    /// on the open stones between the ride and the viewer, a family at the ride's rail right in front and a sideshow with its crowd
+    /// across from them, under bunting strung from a near post to the lamp at the square's corner.
+    /// </summary>
+    private static void WideSquareFront(Stage stage, Sides sides, bool rideOnLeft, float horizon)
+    {
+        stage.Place(sides.Across(.47f), horizon + 196, Staging.MiddleScale, Queue, Tickets);
+        stage.Place(sides.Across(.1f), horizon + 262, Staging.MiddleScale * 1.12f, BalloonSeller, Snacks, HookADuck);
+        stage.Place(sides.Across(.56f), horizon + 296, Staging.MiddleScale * 1.22f, Supper, Strollers, KickAbout);
+        stage.Place(sides.Across(.3f), Scene.Height - 14, Staging.HeroScale * 1.08f, AtTheRail);
+        stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
+        stage.Thicket(sides.Across(-.02f), 1.1f);
+        var lamp = stage.Put(StreetLamp, sides.Across(.985f), Scene.Height - 70, 1.75f);
+        stage.Bunting(new SKPoint(sides.Across(-.03f), Scene.Height - 250), new SKPoint(lamp.Position.X, lamp.Body.Top + 20), 14);
+    }
+
+    /// <summary>A family at the carousel's rail: a grown-up with a child holding candyfloss and another with a balloon, and the dog.</summary>
+    private static void AtTheRail(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -22, 4);
+        spot.Put(ChildWithCandyFloss, 6, 14);
+        spot.Put(ChildWithBalloon, 34, 8);
+        spot.Put(Dog, -48, 22, .8f);
     }
 
     /// <summary>
