@@ -69,8 +69,11 @@ public static class PicturePainter
 
     internal static Scene Compose(int seed, Dice dice) => Compose(seed, LayoutFor(seed), dice);
 
-    /// <summary>The first scene that <see cref="Paint(int)"/> composes for the seed: the one it paints, unless that falls short.</summary>
-    internal static Scene ComposeFirst(int seed) => Compose(seed, new Dice(DiceOf(seed).First()));
+    /// <summary>
+    /// The scene that <see cref="Paint(int)"/> composes for the seed at the given attempt in its own layout: the first is the one it
+    /// paints, unless that falls short, and then the next in order.
+    /// </summary>
+    internal static Scene ComposeAt(int seed, int attempt) => Compose(seed, new Dice(DiceOf(seed).ElementAt(attempt)));
 
     // Each layout takes its dice from the start of the seed's own.
     private static IEnumerable<ulong> DiceOf(int seed)

@@ -31,7 +31,7 @@ public sealed class CompositionTests
     [Fact]
     public void No_layout_leaves_a_near_empty_field()
     {
-        var shares = Measure(BareShare);
+        var shares = Measure(measured => measured.Bare);
 
         AssertAll(shares, IsFilled, share => $"{share:P1} bare");
     }
@@ -40,7 +40,7 @@ public sealed class CompositionTests
     [Fact]
     public void People_stand_as_tall_as_in_the_mock_ups()
     {
-        var heights = Measure(MedianFigure);
+        var heights = Measure(measured => measured.Figure);
 
         AssertAll(heights, IsTallEnough, height => $"median figure {height:F0}");
     }
@@ -59,7 +59,7 @@ public sealed class CompositionTests
     [Fact]
     public void Props_stand_in_groups_rather_than_as_singles()
     {
-        var shares = Measure(GroupedShare);
+        var shares = Measure(measured => measured.Grouped);
 
         AssertAll(shares, IsGrouped, share => $"{share:P0} in groups");
     }
@@ -67,7 +67,7 @@ public sealed class CompositionTests
     [Fact]
     public void No_picture_draws_a_character_or_a_larger_prop_twice()
     {
-        var clones = Measure(scene => Clones(scene).ToList());
+        var clones = Measure(measured => measured.Clones);
 
         AssertAll(clones, found => found.Count == 0, found => string.Join(", ", found));
     }
@@ -75,7 +75,7 @@ public sealed class CompositionTests
     [Fact]
     public void Every_pixel_is_painted()
     {
-        var holes = Measure(Unpainted);
+        var holes = Measure(measured => measured.Unpainted);
 
         AssertAll(holes, count => count == 0, count => $"{count} unpainted pixels");
     }
@@ -121,7 +121,7 @@ public sealed class CompositionTests
     {
         var shared = Enumerable.Range(0, 2 * Layouts).AsParallel().SelectMany(seed =>
         {
-            using var scene = PicturePainter.ComposeFirst(seed);
+            using var scene = PicturePainter.ComposeAt(seed, 0);
             return scene.Items.Where(item => item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps))
                 .Select(item => (Prop: item.Appearance.Prop.Method.Name, Theme: PicturePainter.ThemeOf(seed))).ToList();
         }).Distinct().GroupBy(flier => flier.Prop).Where(fliers => fliers.Count() > 1)
@@ -130,12 +130,24 @@ public sealed class CompositionTests
         Assert.Empty(shared);
     }
 
-    private static Dictionary<string, T> Measure<T>(Func<Scene, T> measure) =>
-        Enumerable.Range(0, SeedsALayout * Layouts).AsParallel().Select(seed =>
+    /// <summary>
+    /// The measures of every layout on a few seeds each, for the first two scenes that the painter composes for a seed: it ships the
+    /// first unless that falls short of differences, and then most often the second. Composed once for all the checks.
+    /// </summary>
+    private static readonly Lazy<IReadOnlyList<Measured>> Measures = new(() => [.. Enumerable.Range(0, SeedsALayout * Layouts)
+        .SelectMany(seed => Enumerable.Range(0, ScenesASeed).Select(attempt => (Seed: seed, Attempt: attempt))).AsParallel().Select(shot =>
         {
-            using var scene = PicturePainter.ComposeFirst(seed);
-            return (Layout: $"{PicturePainter.LayoutOf(seed)} (seed {seed})", Value: measure(scene));
-        }).ToDictionary(measure => measure.Layout, measure => measure.Value);
+            using var scene = PicturePainter.ComposeAt(shot.Seed, shot.Attempt);
+            return new Measured($"{PicturePainter.LayoutOf(shot.Seed)} (seed {shot.Seed}, scene {shot.Attempt + 1})",
+                BareShare(scene), MedianFigure(scene), GroupedShare(scene), [.. Clones(scene)], Unpainted(scene));
+        })]);
+
+    private const int ScenesASeed = 2;
+
+    private sealed record Measured(string Scene, float Bare, float? Figure, float Grouped, IReadOnlyList<string> Clones, int Unpainted);
+
+    private static Dictionary<string, T> Measure<T>(Func<Measured, T> measure) =>
+        Measures.Value.ToDictionary(measured => measured.Scene, measure);
 
     private static void AssertAll<T>(IEnumerable<KeyValuePair<string, T>> measures, Func<T, bool> isFine, Func<T, string> describe)
     {

@@ -83,19 +83,22 @@ public sealed class PicturePainterTests
 
     /// <summary>
     /// The frame may cut only the parts of a place, such as a table right in front: a prop that it cuts looks like a mistake. A tall jar
-    /// on a high shelf is cut on a few seeds of a layout only, so this looks at more of them than one.
+    /// on a high shelf is cut on a few seeds of a layout only, so this looks at more of them than one, and at the two scenes that the
+    /// painter most often ships for each.
     /// </summary>
     [Fact]
     public void The_frame_cuts_no_prop()
     {
         const int seedsALayout = 8;
         var frame = SKRect.Create(0, 0, Scene.UprightWidth, Scene.Height);
-        var cut = Enumerable.Range(0, seedsALayout * Layouts).AsParallel().SelectMany(seed =>
-        {
-            using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
-            return scene.Items.Where(item => !item.Appearance.Traits.Fixed && !frame.Contains(scene.View.MapRect(item.Body)))
-                .Select(item => $"{PicturePainter.LayoutOf(seed)} (seed {seed}) {item.Appearance.Prop.Method.Name} {scene.View.MapRect(item.Body)}").ToList();
-        }).Order().ToList();
+        var cut = Enumerable.Range(0, seedsALayout * Layouts).SelectMany(seed => new[] { (Seed: seed, Attempt: 0), (Seed: seed, Attempt: 1) })
+            .AsParallel().SelectMany(shot =>
+            {
+                using var scene = PicturePainter.ComposeAt(shot.Seed, shot.Attempt);
+                return scene.Items.Where(item => !item.Appearance.Traits.Fixed && !frame.Contains(scene.View.MapRect(item.Body)))
+                    .Select(item => $"{PicturePainter.LayoutOf(shot.Seed)} (seed {shot.Seed}, scene {shot.Attempt + 1}) {item.Appearance.Prop.Method.Name} {scene.View.MapRect(item.Body)}")
+                    .ToList();
+            }).Order().ToList();
 
         Assert.Empty(cut);
     }
@@ -109,7 +112,7 @@ public sealed class PicturePainterTests
     {
         var hidden = Enumerable.Range(0, 2 * Layouts).AsParallel().SelectMany(seed =>
         {
-            using var scene = PicturePainter.Compose(seed, new Dice((ulong)seed));
+            using var scene = PicturePainter.ComposeAt(seed, 0);
             using var picture = Raster.Render(SKRectI.Create(Scene.UprightWidth, Scene.Height), 1, scene.Draw);
             return scene.Items.Where(item => !item.Appearance.Traits.Fixed)
                 .Select(item => (Item: item, Share: HiddenShare(scene, picture, item)))
