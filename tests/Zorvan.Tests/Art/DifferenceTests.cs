@@ -156,6 +156,31 @@ public sealed class DifferenceTests
     }
 
     /// <summary>
+    /// The changed picture holds no copies either: a person recoloured into the very clothes of another one of the same kind, or a prop
+    /// altered into the twin of another, reads as copied and pasted in the picture where it is changed. The painter's first scene of a
+    /// seed and its own dice, on two seeds of each layout.
+    /// </summary>
+    [Fact]
+    public void No_difference_turns_a_prop_into_a_copy_of_another()
+    {
+        const float cup = 22 * 22;
+        var copies = Enumerable.Range(0, 144).AsParallel().SelectMany(seed =>
+        {
+            var dice = new Dice(new Dice((uint)seed).NextSeed());
+            using var scene = PicturePainter.Compose(seed, dice);
+            var picked = new DifferencePicker(scene, dice).Pick(10) ?? [];
+            return (from change in picked
+                    where change.After is not null
+                    from other in scene.Items
+                    where other != change.Item && (other.Appearance.Traits.Character || other.Body.Width * other.Body.Height > cup)
+                        && other.LooksLike(change.After!) && !other.LooksLike(change.Item.Appearance)
+                    select $"{PicturePainter.LayoutOf(seed)} (seed {seed}): {change.Kind} {change.Item.Appearance.Prop.Method.Name}").ToList();
+        }).Order().ToList();
+
+        Assert.True(copies.Count == 0, string.Join('\n', copies));
+    }
+
+    /// <summary>
     /// The layouts where removals once sliced a neighbour: a skater, a snowman, a girl at the campfire, a pine behind a signal, a
     /// cupcake before a teapot; and those where an added prop hid another.
     /// </summary>

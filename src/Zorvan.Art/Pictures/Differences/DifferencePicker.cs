@@ -3,8 +3,11 @@ using static Zorvan.Art.Pictures.Differences.DifferenceKind;
 
 namespace Zorvan.Art.Pictures.Differences;
 
-/// <summary>A change that proved fair. Its area is in scene units; the higher its prominence, the sooner it is spotted.</summary>
-internal sealed record FairChange(DifferenceKind Kind, Item Item, Footprint Footprint, byte[] Patch, int Pixels)
+/// <summary>
+/// A change that proved fair, and what the item looks like after it, unless it is taken away. Its area is in scene units; the higher its
+/// prominence, the sooner it is spotted.
+/// </summary>
+internal sealed record FairChange(DifferenceKind Kind, Item Item, Appearance? After, Footprint Footprint, byte[] Patch, int Pixels)
 {
     public SKRectI Area => Footprint.Area;
 
@@ -82,7 +85,7 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
             if (_hopeless.Contains((item, kind))) continue;
 
             using var change = Change.Invent(kind, item, dice);
-            if (change is null || (kind == Move && Bumps(change))) continue;
+            if (change is null || (kind == Move && Bumps(change)) || Copies(change)) continue;
 
             // A crowded prop costs little to rule out, so it doesn't use up the turn.
             var footprint = Footprint.Of(change, scene, _drawnAlone);
@@ -128,7 +131,7 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
         var (before, width) = Raster.Decode(Raster.Encode(painted));
         var after = Raster.Decode(patch).Pixels;
         return Fairness.Judge(change.Kind, footprint, before, after, width) is { } pixels && !IsSecondObvious(pixels)
-            ? new FairChange(change.Kind, change.Original, footprint, patch, pixels)
+            ? new FairChange(change.Kind, change.Original, change.Replacement?.Appearance, footprint, patch, pixels)
             : null;
     }
 
@@ -153,6 +156,13 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
         var distances = _picked.Select(change => SKPoint.Distance(middle, new SKPoint(change.Area.MidX, change.Area.MidY)));
         return distances.Append(farEnough).Min() * dice.Between(.5f, 1);
     }
+
+    /// <summary>
+    /// Whether the changed item would be the twin of another in the picture, as a person recoloured into the clothes of another of the
+    /// same kind: the changed picture would show one copied and pasted.
+    /// </summary>
+    private bool Copies(Change change) => change.Replacement is { } after && scene.Items.Any(other =>
+        other != change.Original && other.LooksLike(after.Appearance) && !other.LooksLike(change.Original.Appearance));
 
     /// <summary>Whether a moved item would end up noticeably further inside a neighbour.</summary>
     private bool Bumps(Change move) => scene.Items.Any(other =>
