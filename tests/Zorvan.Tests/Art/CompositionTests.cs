@@ -64,6 +64,21 @@ public sealed class CompositionTests
         AssertAll(shares, IsGrouped, share => $"{share:P0} in groups");
     }
 
+    /// <summary>
+    /// A picture is built round one hero group right in front, half as large again as the middle distance; a crowded scene whose hero
+    /// gave way to repeats is a field of middle-sized things.
+    /// </summary>
+    [Fact]
+    public void Every_picture_keeps_its_hero_group()
+    {
+        var heroes = Measure(measured => measured.Hero);
+
+        AssertAll(heroes, scale => scale >= Staging.HeroScale * .9f, scale => $"largest prop at {scale:F2}×");
+    }
+
+    private static float HeroScale(Scene scene) =>
+        scene.Items.Where(item => !item.Appearance.Traits.Fixed).Select(item => item.Appearance.Scale).DefaultIfEmpty(0).Max();
+
     [Fact]
     public void No_picture_draws_a_character_or_a_larger_prop_twice()
     {
@@ -139,12 +154,12 @@ public sealed class CompositionTests
         {
             using var scene = PicturePainter.ComposeAt(shot.Seed, shot.Attempt);
             return new Measured($"{PicturePainter.LayoutOf(shot.Seed)} (seed {shot.Seed}, scene {shot.Attempt + 1})",
-                BareShare(scene), MedianFigure(scene), GroupedShare(scene), [.. Clones(scene)], Unpainted(scene));
+                BareShare(scene), MedianFigure(scene), GroupedShare(scene), [.. Clones(scene)], Unpainted(scene), HeroScale(scene));
         })]);
 
     private const int ScenesASeed = 2;
 
-    private sealed record Measured(string Scene, float Bare, float? Figure, float Grouped, IReadOnlyList<string> Clones, int Unpainted);
+    private sealed record Measured(string Scene, float Bare, float? Figure, float Grouped, IReadOnlyList<string> Clones, int Unpainted, float Hero);
 
     private static Dictionary<string, T> Measure<T>(Func<Measured, T> measure) =>
         Measures.Value.ToDictionary(measured => measured.Scene, measure);
