@@ -91,9 +91,15 @@ internal static class ToyShopLayouts
         // The shop floor: stock being unpacked beside the shelving, the cat on the boxes, and a family choosing right in front.
         stage.Place(stage.IsWide ? 150 : 92, 512, Staging.MiddleScale, UnpackingStock);
         stage.Place(width - (stage.IsWide ? 150 : 96), 506, Staging.MiddleScale, CatOnTheBoxes);
-        // The wide floor has room between the counter and the side displays for customers trying the toys.
-        if (stage.IsWide) stage.Groups(width * .3f, width * .7f, 530, Staging.MiddleScale, Browsing);
-        stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
+        // The wide floor has room between the counter and the side displays for customers trying the toys, a family and the chest
+        // of toys, each a step nearer than the last.
+        if (stage.IsWide)
+        {
+            stage.Place(width * .37f, 518, Staging.MiddleScale, BlockTower, Neighbours);
+            stage.Place(width * .58f, 546, Staging.MiddleScale * 1.06f, WindowShoppers);
+            stage.Place(width * .76f, 570, Staging.MiddleScale * 1.1f, ChestOfToys, PileOfPresents);
+        }
+        else stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
         stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
         stage.CounterInFront(onRight: true, 150, 1.8f, Present, Teddy, Drum);
     }
@@ -159,6 +165,8 @@ internal static class ToyShopLayouts
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
         if (stage.IsWide) stage.Place(sides.Across(.94f), 440, Staging.MiddleScale * .9f, Browsing);
         if (stage.IsWide) stage.Place(sides.Across(.05f), 586, Staging.MiddleScale, Browsing);
+        // And in front of the track's near side, children down on the boards to watch the train go by.
+        if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
         stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
@@ -420,7 +428,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse, YoungCustomer);
         stage.Place(sides.Across(.36f), 486, Staging.MiddleScale, OnTheBoards);
         stage.Place(sides.Across(.64f), 470, Staging.MiddleScale * .94f, OnTheBoards);
-        stage.Place(sides.Across(.84f), 532, OnTheBoardsNear * .86f, TryingAToy, CatInTheBox);
+        stage.Place(sides.Across(.68f), 540, OnTheBoardsNear * .86f, TryingAToy, CatInTheBox);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
@@ -718,9 +726,9 @@ internal static class ToyShopLayouts
 
     private static void TrainGame(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, Person), -20, 4);
-        spot.Put(ToyEngine, 22, 18);
-        spot.Put(ToyWagon, -24, 26);
+        spot.Put(spot.OneOf(Child, Person), -16, 0);
+        spot.Put(ToyWagon, 38, 12);
+        spot.Put(ToyEngine, 12, 16);
     }
 
     /// <summary>
@@ -737,16 +745,24 @@ internal static class ToyShopLayouts
 
     private static void YoungCustomer(Spot spot)
     {
-        spot.Put(ChildWithBalloon, -22, 22);
-        spot.Put(Blocks, 25, 6);
-        spot.Put(spot.OneOf(ToyEngine, Dinosaur), 16, 28);
+        spot.Put(Blocks, 14, 0);
+        spot.Put(ChildWithBalloon, -14, 10);
+        spot.Put(spot.OneOf(ToyEngine, Dinosaur), 22, 20);
+    }
+
+    /// <summary>A child kneeling at the track to watch the train come round, a friend bending over them, a toy set down beside.</summary>
+    private static void AtTheTrack(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, ChildWithBalloon, ChildWithCandyFloss), 14, -6, .94f);
+        spot.Put(KneelingChild, -10, 2);
+        spot.Put(spot.OneOf(Blocks, SpinningTop, RubberDuck), 38, 8, .8f);
     }
 
     /// <summary>A grown-up with a child on their knee, watching the train come round, with the shop's dog at their feet.</summary>
     private static void Watchers(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -16, 2);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 22, 10, .8f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 12, 8, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -46, 22, .8f);
         spot.Put(spot.OneOf(Drum, BeachBall, Blocks), 48, 26, .8f);
     }
