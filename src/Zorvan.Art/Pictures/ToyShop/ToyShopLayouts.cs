@@ -46,8 +46,9 @@ internal static class ToyShopLayouts
     // Along the wall behind a train set, whose tin engine runs on the track.
     private static readonly Group[] WallKnots = [ChestOfToys, HorseAndDrum, PileOfPresents];
 
-    // For a floor whose rocking horse already stands by the wall: a second one would read as copied.
-    private static readonly Group[] Play = [ChestOfToys, PileOfPresents, YoungCustomer, TrainGame];
+    // Beside a train set, whose engine, blocks and rocking horse are taken already: knots that keep their people together without
+    // them, rather than a child left standing alone.
+    private static readonly Group[] BesideTheTrack = [ShowingAFriend, ChestOfToys, PileOfPresents];
 
     // Customers in a shop whose toys are mostly on its shelves.
     private static readonly Group[] Browsing = [BlockTower, Mending, Neighbours, WindowShoppers];
@@ -160,8 +161,8 @@ internal static class ToyShopLayouts
             stage.Perch(ToyWagon, engineAt + (heroOnLeft ? -1 : 1) * (wagon * 62 + 4), trackY + deep + 4 - wagon * wagon * 1.6f, 1.2f);
 
         // The middle distance on either side of the track.
-        stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, Play);
-        stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, Play);
+        stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, BesideTheTrack);
+        stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, BesideTheTrack);
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
         if (stage.IsWide) stage.Place(sides.Across(.94f), 440, Staging.MiddleScale * .9f, Browsing);
         if (stage.IsWide) stage.Place(sides.Across(.05f), 586, Staging.MiddleScale, Browsing);
@@ -319,12 +320,12 @@ internal static class ToyShopLayouts
         var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
         stage.Stand(Rocket, rocket, 414, 2.6f);
         stage.Stand(Dinosaur, dinosaur, 424, 2.4f);
-        stage.Place(rocket, 446, Staging.MiddleScale * .9f, AtTheRideOn);
+        stage.Place(rocket, 446, Staging.MiddleScale, AtTheRideOn);
         stage.Place(sides.Across(.9f), 446, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
 
         // The road mat, a child racing cars along its roads and two more building a tower at its edge.
         RoadMat(stage, width / 2, 496, width * .34f, 40);
-        stage.Place(sides.Across(.8f), 466, Staging.MiddleScale * .96f, BlockTower);
+        stage.Place(sides.Across(.8f), 466, Staging.MiddleScale, BlockTower);
         stage.Place(sides.Across(.56f), 500, Staging.MiddleScale, RacingCars);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TrainSetScale, RoundTheTrainSet);
         stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
@@ -358,9 +359,9 @@ internal static class ToyShopLayouts
     /// <summary>A child up at one of the big ride-on toys by the wall, a friend waiting their turn with a toy of their own.</summary>
     private static void AtTheRideOn(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), -12, 0);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 8, 8, .94f);
-        spot.Put(spot.OneOf(Drum, SpinningTop, RubberDuck), 28, 14, .8f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -15, 0);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 15, 8, .94f);
+        spot.Put(spot.OneOf(Drum, SpinningTop, RubberDuck), 34, 14, .8f);
     }
 
     /// <summary>A child kneeling on the road mat, racing two cars round its bend, with a block house for the town.</summary>
@@ -748,6 +749,14 @@ internal static class ToyShopLayouts
         spot.Put(Blocks, 14, 0);
         spot.Put(ChildWithBalloon, -14, 10);
         spot.Put(spot.OneOf(ToyEngine, Dinosaur), 22, 20);
+    }
+
+    /// <summary>Two friends side by side, one showing the other the toy they have chosen.</summary>
+    private static void ShowingAFriend(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 16, -2, .94f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -16, 4);
+        spot.Put(spot.OneOf(Robot, RubberDuck, SpinningTop, Drum), 36, 12, .8f);
     }
 
     /// <summary>A child kneeling at the track to watch the train come round, a friend bending over them, a toy set down beside.</summary>
