@@ -637,11 +637,11 @@ internal static class ToyShopLayouts
     /// </summary>
     private static void OpeningTheDelivery(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 36, -8, .92f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 50, -8, .92f);
         spot.Put(spot.OneOf(Person, Shopper), -30, -2);
         spot.Stack(spot.Put(OpenBox, 4, 8, 1.35f), spot.OneOf(Teddy, ToyElephant, Dinosaur, Robot), .6f);
         spot.Put(Sack, -58, 10, 1.1f);
-        spot.Put(spot.OneOf(BoxedToy, Present), 60, 18, .78f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 36, 26, .7f);
         spot.Put(spot.OneOf(Dog, Cat), -40, 28, .72f);
     }
 
