@@ -46,8 +46,9 @@ internal static class ToyShopLayouts
     // Along the wall behind a train set, whose tin engine runs on the track.
     private static readonly Group[] WallKnots = [ChestOfToys, HorseAndDrum, PileOfPresents];
 
-    // For a floor whose rocking horse already stands by the wall: a second one would read as copied.
-    private static readonly Group[] Play = [ChestOfToys, PileOfPresents, YoungCustomer, TrainGame];
+    // Beside a train set, whose engine, blocks and rocking horse are taken already: knots that keep their people together without
+    // them, rather than a child left standing alone.
+    private static readonly Group[] BesideTheTrack = [ShowingAFriend, ChestOfToys, PileOfPresents];
 
     // Customers in a shop whose toys are mostly on its shelves.
     private static readonly Group[] Browsing = [BlockTower, Mending, Neighbours, WindowShoppers];
@@ -91,9 +92,15 @@ internal static class ToyShopLayouts
         // The shop floor: stock being unpacked beside the shelving, the cat on the boxes, and a family choosing right in front.
         stage.Place(stage.IsWide ? 150 : 92, 512, Staging.MiddleScale, UnpackingStock);
         stage.Place(width - (stage.IsWide ? 150 : 96), 506, Staging.MiddleScale, CatOnTheBoxes);
-        // The wide floor has room between the counter and the side displays for customers trying the toys.
-        if (stage.IsWide) stage.Groups(width * .3f, width * .7f, 530, Staging.MiddleScale, Browsing);
-        stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
+        // The wide floor has room between the counter and the side displays for customers trying the toys, a family and the chest
+        // of toys, each a step nearer than the last.
+        if (stage.IsWide)
+        {
+            stage.Place(width * .37f, 518, Staging.MiddleScale, BlockTower, Neighbours);
+            stage.Place(width * .58f, 546, Staging.MiddleScale * 1.06f, WindowShoppers);
+            stage.Place(width * .76f, 570, Staging.MiddleScale * 1.1f, ChestOfToys, PileOfPresents);
+        }
+        else stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
         stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
         stage.CounterInFront(onRight: true, 150, 1.8f, Present, Teddy, Drum);
     }
@@ -154,11 +161,13 @@ internal static class ToyShopLayouts
             stage.Perch(ToyWagon, engineAt + (heroOnLeft ? -1 : 1) * (wagon * 62 + 4), trackY + deep + 4 - wagon * wagon * 1.6f, 1.2f);
 
         // The middle distance on either side of the track.
-        stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, Play);
-        stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, Play);
+        stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, BesideTheTrack);
+        stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, BesideTheTrack);
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
         if (stage.IsWide) stage.Place(sides.Across(.94f), 440, Staging.MiddleScale * .9f, Browsing);
         if (stage.IsWide) stage.Place(sides.Across(.05f), 586, Staging.MiddleScale, Browsing);
+        // And in front of the track's near side, children down on the boards to watch the train go by.
+        if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
         stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
@@ -203,7 +212,7 @@ internal static class ToyShopLayouts
         });
         stage.Row(40, window - 16, 118, 1, Mobiles);
         stage.Shelf(32, window - 8, 236, 1.1f, Tin);
-        stage.Shelf(32, window - 8, 300, 1.1f, Cuddly);
+        stage.Shelf(32, window - 8, 300, 1.1f, InTheWindow);
         stage.Row(36, window - 12, 356, 1.1f, Wooden);
         stage.Perch(WallClock, door, 126, 1);
         stage.Perch(HangingStar, door, 220, 1.1f);
@@ -212,7 +221,7 @@ internal static class ToyShopLayouts
             pen.Box(2, 58, width - 4, 14, Cream, 3);
             Awning(pen, width / 2, 72, width + 20, 32, paint.Lighter(.15f), 17);
         });
-        stage.Row(20, width * .38f, 58, 1.1f, Teddy, Blocks, Drum, Rocket);
+        stage.Row(20, width * .38f, 58, 1.1f, RingStack, Blocks, Drum, Rocket);
         stage.Row(width * .7f, width - 14, 58, 1.1f, Songbird, FlowerPot, Cat);
 
         // The pavement: children with their noses to the window and the rocking horse put out by the door at the back, passers-by
@@ -220,9 +229,10 @@ internal static class ToyShopLayouts
         var sides = new Sides(width, heroOnLeft);
         stage.Place(dice.Between(window * .3f, window * .62f), pavement + 24, PavementBack, AtTheWindow);
         stage.Place(door + 4, pavement + 20, PavementBack * .96f, Doorstep);
-        stage.Middle(14, width - 14, 492, OnThePavement);
-        stage.Place(sides.Across(.76f), 584, PavementNear, NearThePavement);
-        stage.Hero(heroOnLeft, Scene.Height - 12, WindowShoppers, WithThePram);
+        stage.Place(sides.Across(.24f), 470, Staging.MiddleScale, OnThePavement);
+        stage.Place(sides.Across(.7f), 508, Staging.MiddleScale * 1.06f, OnThePavement);
+        stage.Place(sides.Across(.82f), 572, PavementNear * .86f, NearThePavement);
+        stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
         stage.Bough(onRight: !heroOnLeft);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
     }
@@ -230,6 +240,22 @@ internal static class ToyShopLayouts
     // The passers-by in the middle of the pavement and those across from the family right in front.
     private static readonly Group[] OnThePavement = [WithThePram, OnTheScooter, Delivery, Neighbours, Parked];
     private static readonly Group[] NearThePavement = [Delivery, Neighbours, OnTheScooter, WithThePram];
+
+    // The window's cuddly toys, the teddy being the one bought on the pavement in front.
+    private static readonly Prop[] InTheWindow = [Doll, ToyElephant, Dinosaur, Rabbit, RubberDuck];
+
+    /// <summary>
+    /// A grandparent and a grandchild choosing a teddy from the stand put out on the pavement, the child reaching up for it, another
+    /// toy in the box at their feet and the dog sat waiting.
+    /// </summary>
+    private static void ChoosingATeddy(Spot spot)
+    {
+        spot.Stack(Crate, Teddy, 4, -4, 1.1f);
+        spot.Put(Grandparent, -26, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 30, 6, .94f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 54, 16, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), -54, 22, .72f);
+    }
 
     /// <summary>Two children with their noses to the window, one up on a crate to see the top shelf, and their dog at their heels.</summary>
     private static void AtTheWindow(Spot spot)
@@ -243,24 +269,24 @@ internal static class ToyShopLayouts
     /// <summary>A grown-up out with the pram, a wrapped present on the hood and the dog trotting alongside.</summary>
     private static void WithThePram(Spot spot)
     {
-        spot.Put(spot.OneOf(Shopper, Person), -30, 0);
-        spot.Put(Market.MarketProps.Pram, 8, 6);
-        spot.Put(Present, 34, 18, .78f);
-        spot.Put(spot.OneOf(Dog, Songbird), -62, 18, .72f);
+        spot.Put(spot.OneOf(Shopper, Person), -22, 0);
+        spot.Put(Market.MarketProps.Pram, 10, 6);
+        spot.Put(Present, 30, 18, .78f);
+        spot.Put(spot.OneOf(Dog, Songbird), -46, 18, .72f);
     }
 
     /// <summary>A child trying out a new kick scooter along the pavement, a friend running after with a balloon.</summary>
     private static void OnTheScooter(Spot spot)
     {
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -24, -4, .92f);
         spot.Stack(KickScooter, spot.OneOf(Child, ChildWithBalloon), 0, 4);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), -38, -4, .92f);
-        spot.Put(spot.OneOf(RubberDuck, Songbird), 40, 16, .8f);
+        spot.Put(spot.OneOf(RubberDuck, Songbird), 30, 16, .8f);
     }
 
     /// <summary>The morning's delivery on a hand cart, boxes of stock stacked high and the carrier wheeling it up to the door.</summary>
     private static void Delivery(Spot spot)
     {
-        spot.Put(Person, -44, 0);
+        spot.Put(Person, -32, 0);
         spot.Stack(spot.Stack(spot.Put(Station.StationProps.Trolley, 4, 4), Crate, .95f), BoxedToy, .9f);
         spot.Put(BoxedToy, 26, 10, .9f);
         spot.Put(Present, 44, 20, .8f);
@@ -268,33 +294,83 @@ internal static class ToyShopLayouts
 
     /// <summary>
     /// The shop's play corner seen past the end of its counter: shelves and the window at the back, a ride-on dinosaur and a play
-    /// rocket big enough to climb into by the wall, a road mat on the boards with children building and racing on it, a child and a
-    /// grown-up at the train right in front, and the counter's end cut by the frame.
+    /// rocket big enough to climb into by the wall with children at them, a road mat on the boards with a child racing cars on it and
+    /// two building a tower, children and a grown-up round a train set on the floor right in front, and the counter's end cut by the
+    /// frame.
     /// </summary>
     private static void PlayCorner(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var counterOnLeft = dice.Chance();
+        var sides = new Sides(width, !counterOnLeft);
         var (shelves, window) = counterOnLeft ? (width - 190f, 30f) : (14f, width - 190f);
         stage.Wallpaper(400, panelling: 70);
         stage.Planks(400);
         stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
-        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, SmallCuddly, [.. Grounded, BoxedToy], Wooden, Games);
+        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, SmallCuddly, [.. OffTheFloor, BoxedToy], Wooden, Games);
         stage.Window(SKRect.Create(window, 110, 160, 160));
         stage.Row(window + 4, window + 156, 270, 1, [.. SmallCuddly, .. Games]);
         stage.Put(WallClock, width / 2, 90, 1.2f);
         stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Games]);
-        stage.Shelf(window - 6, window + 166, 330, 1.05f, [.. Grounded, .. Games]);
+        stage.Shelf(window - 6, window + 166, 330, 1.05f, [.. OffTheFloor, .. Games]);
         stage.Row(10, width - 10, 60, 1, Mobiles);
         stage.Row(window + 20, window + 140, 114, 1, HangingStar, HangingBalloon);
-        stage.Stand(Rocket, width / 2 + (counterOnLeft ? -60 : 60), 414, 2.6f);
-        stage.Stand(Dinosaur, width / 2 + (counterOnLeft ? 70 : -70), 424, 2.4f);
+
+        // The ride-ons by the wall, a child at each, and the toys waiting along the skirting beside them.
+        var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
+        stage.Stand(Rocket, rocket, 414, 2.6f);
+        stage.Stand(Dinosaur, dinosaur, 424, 2.4f);
+        stage.Place(rocket, 446, Staging.MiddleScale, AtTheRideOn);
+        stage.Place(sides.Across(.9f), 446, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
+
+        // The road mat, a child racing cars along its roads and two more building a tower at its edge.
         RoadMat(stage, width / 2, 496, width * .34f, 40);
-        stage.Groups(width * .04f, width * .96f, 448, 1, Watchers, PileOfPresents);
-        stage.Middle(width * .08f, width * .92f, 496, Play);
-        stage.Place(width / 2, 534, 1.2f, BlockTower);
-        stage.Hero(onLeft: !counterOnLeft, Scene.Height - 22, TrainGame, YoungCustomer);
+        stage.Place(sides.Across(.8f), 466, Staging.MiddleScale, BlockTower);
+        stage.Place(sides.Across(.56f), 500, Staging.MiddleScale, RacingCars);
+        stage.Place(sides.Across(.3f), Scene.Height - 58, TrainSetScale, RoundTheTrainSet);
         stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
+    }
+
+    // The children at the train set are the nearest thing in the play corner, a little nearer than an ordinary hero.
+    private const float TrainSetScale = Staging.HeroScale * 1.12f;
+
+    // The play corner's engine runs on the train set on the floor, so its shelves keep the other tin toys.
+    private static readonly Prop[] OffTheFloor = [Robot, ToyCar, ToyBoat];
+
+    /// <summary>
+    /// Children round a little train set laid out on the floor: one kneeling to push the engine round, a friend crouched to watch it
+    /// come, and a grandparent bending in behind them.
+    /// </summary>
+    private static void RoundTheTrainSet(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Oval(4, 18, 66, 18, Wood.Lighter(.32f));
+            pen.Tube(Oval(4, 18, 58, 14) + Oval(4, 18, 50, 10), Steel, 1.6f);
+        });
+        spot.Put(spot.OneOf(Grandparent, Shopper), -26, -6);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 12, -2, .96f);
+        spot.Put(ToyWagon, 44, 20, .8f);
+        spot.Put(ToyEngine, 14, 27, .86f);
+        spot.Put(KneelingChild, -42, 22);
+        spot.Put(spot.OneOf(Dog, Cat), 58, 30, .72f);
+    }
+
+    /// <summary>A child up at one of the big ride-on toys by the wall, a friend waiting their turn with a toy of their own.</summary>
+    private static void AtTheRideOn(Spot spot)
+    {
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -15, 0);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 15, 8, .94f);
+        spot.Put(spot.OneOf(Drum, SpinningTop, RubberDuck), 34, 14, .8f);
+    }
+
+    /// <summary>A child kneeling on the road mat, racing two cars round its bend, with a block house for the town.</summary>
+    private static void RacingCars(Spot spot)
+    {
+        spot.Put(spot.OneOf(Blocks, NestingDoll), -30, -4, .9f);
+        spot.Put(KneelingChild, -6, 0);
+        spot.Put(ToyCar, 22, 8, .9f);
+        spot.Put(spot.OneOf(ToyBoat, Robot, SpinningTop), 40, 2, .8f);
     }
 
     /// <summary>A play mat printed with a town's roads, lying in perspective on the boards.</summary>
@@ -313,10 +389,10 @@ internal static class ToyShopLayouts
     /// <summary>Two children building a tower of blocks, with the ring stack and the top waiting their turn.</summary>
     private static void BlockTower(Spot spot)
     {
-        spot.Put(Child, -34, 6, .9f);
-        spot.Stack(Blocks, RingStack, 4, 12, .9f);
-        spot.Put(ChildWithBalloon, 36, 14, .85f);
-        spot.Put(SpinningTop, -6, 28, .8f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -20, 0, .92f);
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 22, 4, .9f);
+        spot.Stack(Blocks, RingStack, 2, 12, .9f);
+        spot.Put(SpinningTop, -26, 22, .8f);
     }
 
     /// <summary>
@@ -349,15 +425,18 @@ internal static class ToyShopLayouts
         // The boards: a shop hand up the step ladder at the racking and parcels along the wall, boxes being opened in the middle with
         // the toys spilling out, the cat in an empty one and a child trying a toy, and the shopkeeper unpacking right in front.
         stage.Place(sides.Across(.2f), floor + 64, Staging.MiddleScale, UpTheStepladder);
-        stage.Groups(sides.Left(.4f, 1), sides.Right(.4f, 1), floor + 50, AlongTheWall, Parcels, WrappedHorse, StockCrate, YoungCustomer);
-        stage.Middle(width * .02f, width * .98f, 494, OnTheBoards);
-        stage.Place(sides.Across(.62f), 548, OnTheBoardsNear, TryingAToy, CatInTheBox, Spilling);
+        stage.Place(sides.Across(.52f), floor + 40, AlongTheWall * .92f, Parcels);
+        stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse, YoungCustomer);
+        stage.Place(sides.Across(.36f), 486, Staging.MiddleScale, OnTheBoards);
+        stage.Place(sides.Across(.64f), 470, Staging.MiddleScale * .94f, OnTheBoards);
+        stage.Place(sides.Across(.68f), 540, OnTheBoardsNear * .86f, TryingAToy, CatInTheBox);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
 
     // What goes on in the middle of the stockroom's boards on delivery day.
-    private static readonly Group[] OnTheBoards = [Spilling, CatInTheBox, TryingAToy, UnpackingStock, Mending];
+    // The open box is the one being unpacked right in front, so the knots on the boards do without one.
+    private static readonly Group[] OnTheBoards = [CatInTheBox, TryingAToy, StockCrate, Mending];
 
     /// <summary>A shop hand up the step ladder with a box for the top of the racking, and the next boxes waiting at its foot.</summary>
     private static void UpTheStepladder(Spot spot)
@@ -552,14 +631,18 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Rabbit, RubberDuck), -30, 20, .9f);
     }
 
-    /// <summary>The shopkeeper lifting the new toys out of a chest, a child helping and the shop's dog nosing at the parcels.</summary>
+    /// <summary>
+    /// The shop hand unpacking a crate of new stock, lifting a toy out of the straw, a child peeping in over its rim from the other
+    /// side, the packing sack and the next box beside it, and the shop's dog nosing at the parcels.
+    /// </summary>
     private static void OpeningTheDelivery(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -34, 0);
-        spot.Stack(ToyChest, Teddy, 12, 12, .9f);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 50, 4, .82f);
-        spot.Put(Present, -66, 20, .8f);
-        spot.Put(spot.OneOf(Dog, Cat), 40, 30, .75f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 50, -8, .92f);
+        spot.Put(spot.OneOf(Person, Shopper), -30, -2);
+        spot.Stack(spot.Put(OpenBox, 4, 8, 1.35f), spot.OneOf(Teddy, ToyElephant, Dinosaur, Robot), .6f);
+        spot.Put(Sack, -58, 10, 1.1f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 36, 26, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), -40, 28, .72f);
     }
 
     /// <summary>A grown-up and a child choosing a toy from the display stand, the child pointing out the one they want.</summary>
@@ -617,8 +700,8 @@ internal static class ToyShopLayouts
     private static void Neighbours(Spot spot)
     {
         spot.Stack(Bench, spot.OneOf(Cat, SleepingCat), -10, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 40, 8, .9f);
-        spot.Put(spot.OneOf(ToyCar, RubberDuck, ToyBoat), -44, 20, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 28, 8, .9f);
+        spot.Put(spot.OneOf(ToyCar, RubberDuck, ToyBoat), -36, 18, .9f);
     }
 
     private static void ChestOfToys(Spot spot)
@@ -644,9 +727,9 @@ internal static class ToyShopLayouts
 
     private static void TrainGame(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, Person), -20, 4);
-        spot.Put(ToyEngine, 22, 18);
-        spot.Put(ToyWagon, -24, 26);
+        spot.Put(spot.OneOf(Child, Person), -16, 0);
+        spot.Put(ToyWagon, 38, 12);
+        spot.Put(ToyEngine, 12, 16);
     }
 
     /// <summary>
@@ -663,16 +746,32 @@ internal static class ToyShopLayouts
 
     private static void YoungCustomer(Spot spot)
     {
-        spot.Put(ChildWithBalloon, -22, 22);
-        spot.Put(Blocks, 25, 6);
-        spot.Put(spot.OneOf(ToyEngine, Dinosaur), 16, 28);
+        spot.Put(Blocks, 14, 0);
+        spot.Put(ChildWithBalloon, -14, 10);
+        spot.Put(spot.OneOf(ToyEngine, Dinosaur), 22, 20);
+    }
+
+    /// <summary>Two friends side by side, one showing the other the toy they have chosen.</summary>
+    private static void ShowingAFriend(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 16, -2, .94f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -16, 4);
+        spot.Put(spot.OneOf(Robot, RubberDuck, SpinningTop, Drum), 36, 12, .8f);
+    }
+
+    /// <summary>A child kneeling at the track to watch the train come round, a friend bending over them, a toy set down beside.</summary>
+    private static void AtTheTrack(Spot spot)
+    {
+        spot.Put(spot.OneOf(Child, ChildWithBalloon, ChildWithCandyFloss), 14, -6, .94f);
+        spot.Put(KneelingChild, -10, 2);
+        spot.Put(spot.OneOf(Blocks, SpinningTop, RubberDuck), 38, 8, .8f);
     }
 
     /// <summary>A grown-up with a child on their knee, watching the train come round, with the shop's dog at their feet.</summary>
     private static void Watchers(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -16, 2);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 22, 10, .8f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 12, 8, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -46, 22, .8f);
         spot.Put(spot.OneOf(Drum, BeachBall, Blocks), 48, 26, .8f);
     }

@@ -452,4 +452,18 @@ internal static class Toys
         pen.Tyre(-20, -4, 4.5f, Cream);
         pen.Tyre(21, -4, 4.5f, Cream);
     }
+
+    /// <summary>A grandparent come shopping with a grandchild: grey hair put up in a bun, and a walking stick in hand.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Grandparent(Pen pen, Look look) => Folk(pen, look, new Outfit(GreyHair, WalkingStick));
+
+    // Laid over the hair from the crown down, so that whatever colour it was dealt it shows grey.
+    private static void GreyHair(Pen pen, Look look)
+    {
+        var grey = Rgb(0xdcd6e0);
+        pen.Ball(-10, -3, 5.4f, grey);
+        pen.Shape("M-12.5 11Q-16-7 0-7Q15-7 12.5 6Q2 4-2 0Q-5 7-12.5 11Z", grey);
+    }
+
+    private static void WalkingStick(Pen pen, Look look) => pen.Tube("M-5-3q1-5 5-3L3 35", Wood.Darker(.25f), 2.6f);
 }
