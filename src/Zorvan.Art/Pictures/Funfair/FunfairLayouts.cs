@@ -104,10 +104,14 @@ internal static class FunfairLayouts
         stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
         stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
+        // The wide square has a balloon seller on the stones beyond the ride, his bunch over the crowd.
+        if (stage.IsWide) stage.Place(sides.Across(.55f), horizon + 124, Staging.BackScale, BalloonStand);
         stage.Groups(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
-        // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props: fairgoers fill the
-        // rest, and a knot of them stands on the open stones nearer the ride.
-        stage.Middle(0, width, horizon + 248, stage.IsWide ? [Family, .. Acts, .. Sideshows, Strollers, KickAbout, Resting] : [Family, .. Acts, .. Sideshows]);
+        // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props, and more people
+        // than the fair's usual crowd, who would be drawn twice: a queue of its own waits at the ride's gate, and fairgoers of its own
+        // fill the middle round the toffee apple stall.
+        if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, RideQueue);
+        stage.Middle(0, width, horizon + 248, stage.IsWide ? [Winners, PerformingSeal, Juggling, Resting, Strollers, Supper, KickAbout] : [Family, .. Acts, .. Sideshows]);
         stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         if (stage.IsWide)
         {
@@ -128,14 +132,63 @@ internal static class FunfairLayouts
     /// </summary>
     private static void WideSquareFront(Stage stage, Sides sides, bool rideOnLeft, float horizon)
     {
-        stage.Place(sides.Across(.47f), horizon + 196, Staging.MiddleScale, Queue, Tickets);
-        stage.Place(sides.Across(.1f), horizon + 262, Staging.MiddleScale * 1.12f, BalloonSeller, Snacks, HookADuck);
-        stage.Place(sides.Across(.56f), horizon + 296, Staging.MiddleScale * 1.22f, Supper, Strollers, KickAbout);
+        stage.Place(sides.Across(.1f), horizon + 262, Staging.MiddleScale * 1.12f, DuckWithFriends);
+        stage.Place(sides.Across(.56f), horizon + 300, Staging.MiddleScale * 1.22f, Band);
         stage.Place(sides.Across(.3f), Scene.Height - 14, Staging.HeroScale * 1.08f, AtTheRail);
-        stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
+        stage.Hero(!rideOnLeft, Scene.Height - 20, ToffeeApples);
         stage.Thicket(sides.Across(-.02f), 1.1f);
         var lamp = stage.Put(StreetLamp, sides.Across(.985f), Scene.Height - 70, 1.75f);
         stage.Bunting(new SKPoint(sides.Across(-.03f), Scene.Height - 250), new SKPoint(lamp.Position.X, lamp.Body.Top + 20), 14);
+    }
+
+    /// <summary>The band: a drummer, a trumpeter and an accordion player, a hat on the stones for the coins.</summary>
+    private static void Band(Spot spot)
+    {
+        spot.Put(Trumpeter, 0, -4);
+        spot.Put(Drummer, -34, 4);
+        spot.Put(Accordionist, 34, 6);
+        spot.Put(Bucket, 12, 14, .6f);
+    }
+
+    /// <summary>The queue at the ride's gate: grandparents with a grandchild holding a windmill.</summary>
+    private static void RideQueue(Spot spot)
+    {
+        spot.Put(Grandad, 30, 0);
+        spot.Put(Granny, 0, 4);
+        spot.Put(ChildWithPinwheel, -26, 12);
+    }
+
+    /// <summary>The toffee apple stall: the seller behind the counter, one child with an apple already and another reaching up.</summary>
+    private static void ToffeeApples(Spot spot)
+    {
+        spot.Put(ToffeeAppleStall, 0, 0);
+        spot.Put(ToffeeAppleSeller, -42, 4);
+        spot.Put(ChildWithToffeeApple, 40, 10);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 64, 16, .95f);
+    }
+
+    /// <summary>A grown-up carrying the teddy won at the prize booth, a toddler alongside and a carton of popcorn dropped behind.</summary>
+    private static void Winners(Spot spot)
+    {
+        spot.Put(PrizeWinner, -14, 0);
+        spot.Put(Toddler, 18, 8);
+        spot.Put(Popcorn, 40, 14, .85f);
+    }
+
+    /// <summary>Friends at the hook-a-duck: one fishing with the pole, one showing off the goldfish won already.</summary>
+    private static void DuckWithFriends(Spot spot)
+    {
+        spot.Put(DuckAngler, -34, 4);
+        spot.Put(ChildWithGoldfish, 40, 2);
+        spot.Put(DuckPond, 6, 18);
+    }
+
+    /// <summary>The balloon seller with his bunch, a grown-up taking a photograph and a pigeon after the crumbs.</summary>
+    private static void BalloonStand(Spot spot)
+    {
+        spot.Put(BalloonMan, 0, 0);
+        spot.Put(Photographer, 40, 8);
+        spot.Put(spot.OneOf(Songbird, Popcorn), -30, 16, .8f);
     }
 
     /// <summary>A family at the carousel's rail: a grown-up with a child holding candyfloss and another with a balloon, and the dog.</summary>
