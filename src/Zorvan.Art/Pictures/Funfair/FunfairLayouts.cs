@@ -70,6 +70,8 @@ internal static class FunfairLayouts
         stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, stage.IsWide ? [.. others, Supper, Family, Strollers] : [.. others, Supper]);
         stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
         stage.Middle(0, width, horizon + 236, stage.IsWide ? [Resting, PerformingSeal, Juggling, Strollers, KickAbout, Queue] : [Resting, PerformingSeal, Juggling, Sweeping]);
+        // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
+        stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, stage.IsWide ? [Band, Winners, Grandparents, ToffeeApples] : [Band, Winners, Grandparents]);
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
         stage.Hero(heroOnLeft, Scene.Height - 18, hero);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
@@ -110,7 +112,7 @@ internal static class FunfairLayouts
         // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props, and more people
         // than the fair's usual crowd, who would be drawn twice: a queue of its own waits at the ride's gate, and fairgoers of its own
         // fill the middle round the toffee apple stall.
-        if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, RideQueue);
+        if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, Grandparents);
         stage.Middle(0, width, horizon + 248, stage.IsWide ? [Winners, PerformingSeal, Juggling, Resting, Strollers, Supper, KickAbout] : [Family, .. Acts, .. Sideshows]);
         stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         if (stage.IsWide)
@@ -150,8 +152,8 @@ internal static class FunfairLayouts
         spot.Put(Bucket, 12, 14, .6f);
     }
 
-    /// <summary>The queue at the ride's gate: grandparents with a grandchild holding a windmill.</summary>
-    private static void RideQueue(Spot spot)
+    /// <summary>Grandparents out with a grandchild holding a windmill, waiting their turn for a ride.</summary>
+    private static void Grandparents(Spot spot)
     {
         spot.Put(Grandad, 30, 0);
         spot.Put(Granny, 0, 4);
@@ -280,7 +282,7 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.04f, Thief);
         // The family's picnic spread right in front, larger than anything else, its blanket cut by the frame, and a second party on
         // the grass beside it, half on its corner.
-        stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.HeroScale * .86f, [spot => OnARug(spot, rugs[2]), Singalong]);
+        stage.Place(sides.Across(.17f), Scene.Height - 64, Staging.MiddleScale * 1.2f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
         stage.Place(sides.Across(.6f), Scene.Height - 10, Staging.HeroScale * 1.14f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
@@ -601,6 +603,7 @@ internal static class FunfairLayouts
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
         spot.Put(spot.OneOf(ChildWithBalloon, Child), 58, -30, .9f);
+        spot.Put(SandwichBringer, -30, -36);
         spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
         spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
         spot.Put(Pourer, -42, -2);

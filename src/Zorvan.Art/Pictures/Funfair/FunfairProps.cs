@@ -329,6 +329,18 @@ internal static class FunfairProps
     [Prop(Size = Young * .8f, Facing = true, Character = true)]
     public static void Toddler(Pen pen, Look look) => Folk(pen, look, new Outfit(BobbleHat));
 
+    /// <summary>A grown-up come back to the blanket with a plate of sandwiches held out for the family.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void SandwichBringer(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, (_, _) =>
+    {
+        pen.Oval(4, -1, 13, 3.4f, White);
+        foreach (var x in (float[])[-4, 5, 13])
+        {
+            pen.Shape($"M{x - 6} -2L{x} -10L{x + 6} -2Z", Cream.Darker(.06f));
+            pen.Tube($"M{x - 5} -3H{x + 5}", Lime, 1.6f);
+        }
+    }, Apron: look.Has("apron")));
+
     /// <summary>The band's drummer, the drum slung in front and a stick in each hand.</summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Drummer(Pen pen, Look look)
