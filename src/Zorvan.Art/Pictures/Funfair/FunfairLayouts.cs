@@ -282,7 +282,7 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.04f, Thief);
         // The family's picnic spread right in front, larger than anything else, its blanket cut by the frame, and a second party on
         // the grass beside it, half on its corner.
-        stage.Place(sides.Across(.17f), Scene.Height - 64, Staging.MiddleScale * 1.2f, [spot => OnARug(spot, rugs[2]), Singalong]);
+        stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.MiddleScale * 1.2f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
         stage.Place(sides.Across(.6f), Scene.Height - 10, Staging.HeroScale * 1.14f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
@@ -603,7 +603,7 @@ internal static class FunfairLayouts
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
         spot.Put(spot.OneOf(ChildWithBalloon, Child), 58, -30, .9f);
-        spot.Put(SandwichBringer, -30, -36);
+        spot.Put(SandwichBringer, -52, -30);
         spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
         spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
         spot.Put(Pourer, -42, -2);
