@@ -70,6 +70,8 @@ internal static class FunfairLayouts
         stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, stage.IsWide ? [.. others, Supper, Family, Strollers] : [.. others, Supper]);
         stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
         stage.Middle(0, width, horizon + 236, stage.IsWide ? [Resting, PerformingSeal, Juggling, Strollers, KickAbout, Queue] : [Resting, PerformingSeal, Juggling, Sweeping]);
+        // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
+        stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, stage.IsWide ? [Band, Winners, Grandparents, ToffeeApples] : [Band, Winners, Grandparents]);
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
         stage.Hero(heroOnLeft, Scene.Height - 18, hero);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
@@ -104,10 +106,14 @@ internal static class FunfairLayouts
         stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
         stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
+        // The wide square has a balloon seller on the stones beyond the ride, his bunch over the crowd.
+        if (stage.IsWide) stage.Place(sides.Across(.55f), horizon + 124, Staging.BackScale, BalloonStand);
         stage.Groups(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
-        // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props: fairgoers fill the
-        // rest, and a knot of them stands on the open stones nearer the ride.
-        stage.Middle(0, width, horizon + 248, stage.IsWide ? [Family, .. Acts, .. Sideshows, Strollers, KickAbout, Resting] : [Family, .. Acts, .. Sideshows]);
+        // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props, and more people
+        // than the fair's usual crowd, who would be drawn twice: a queue of its own waits at the ride's gate, and fairgoers of its own
+        // fill the middle round the toffee apple stall.
+        if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, Grandparents);
+        stage.Middle(0, width, horizon + 248, stage.IsWide ? [Winners, PerformingSeal, Juggling, Resting, Strollers, Supper, KickAbout] : [Family, .. Acts, .. Sideshows]);
         stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         if (stage.IsWide)
         {
@@ -128,14 +134,63 @@ internal static class FunfairLayouts
     /// </summary>
     private static void WideSquareFront(Stage stage, Sides sides, bool rideOnLeft, float horizon)
     {
-        stage.Place(sides.Across(.47f), horizon + 196, Staging.MiddleScale, Queue, Tickets);
-        stage.Place(sides.Across(.1f), horizon + 262, Staging.MiddleScale * 1.12f, BalloonSeller, Snacks, HookADuck);
-        stage.Place(sides.Across(.56f), horizon + 296, Staging.MiddleScale * 1.22f, Supper, Strollers, KickAbout);
+        stage.Place(sides.Across(.1f), horizon + 262, Staging.MiddleScale * 1.12f, DuckWithFriends);
+        stage.Place(sides.Across(.56f), horizon + 300, Staging.MiddleScale * 1.22f, Band);
         stage.Place(sides.Across(.3f), Scene.Height - 14, Staging.HeroScale * 1.08f, AtTheRail);
-        stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
+        stage.Hero(!rideOnLeft, Scene.Height - 20, ToffeeApples);
         stage.Thicket(sides.Across(-.02f), 1.1f);
         var lamp = stage.Put(StreetLamp, sides.Across(.985f), Scene.Height - 70, 1.75f);
         stage.Bunting(new SKPoint(sides.Across(-.03f), Scene.Height - 250), new SKPoint(lamp.Position.X, lamp.Body.Top + 20), 14);
+    }
+
+    /// <summary>The band: a drummer, a trumpeter and an accordion player, a hat on the stones for the coins.</summary>
+    private static void Band(Spot spot)
+    {
+        spot.Put(Trumpeter, 0, -4);
+        spot.Put(Drummer, -34, 4);
+        spot.Put(Accordionist, 34, 6);
+        spot.Put(Bucket, 12, 14, .6f);
+    }
+
+    /// <summary>Grandparents out with a grandchild holding a windmill, waiting their turn for a ride.</summary>
+    private static void Grandparents(Spot spot)
+    {
+        spot.Put(Grandad, 30, 0);
+        spot.Put(Granny, 0, 4);
+        spot.Put(ChildWithPinwheel, -26, 12);
+    }
+
+    /// <summary>The toffee apple stall: the seller behind the counter, one child with an apple already and another reaching up.</summary>
+    private static void ToffeeApples(Spot spot)
+    {
+        spot.Put(ToffeeAppleStall, 0, 0);
+        spot.Put(ToffeeAppleSeller, -42, 4);
+        spot.Put(ChildWithToffeeApple, 40, 10);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 64, 16, .95f);
+    }
+
+    /// <summary>A grown-up carrying the teddy won at the prize booth, a toddler alongside and a carton of popcorn dropped behind.</summary>
+    private static void Winners(Spot spot)
+    {
+        spot.Put(PrizeWinner, -14, 0);
+        spot.Put(Toddler, 18, 8);
+        spot.Put(Popcorn, 40, 14, .85f);
+    }
+
+    /// <summary>Friends at the hook-a-duck: one fishing with the pole, one showing off the goldfish won already.</summary>
+    private static void DuckWithFriends(Spot spot)
+    {
+        spot.Put(DuckAngler, -34, 4);
+        spot.Put(ChildWithGoldfish, 40, 2);
+        spot.Put(DuckPond, 6, 18);
+    }
+
+    /// <summary>The balloon seller with his bunch, a grown-up taking a photograph and a pigeon after the crumbs.</summary>
+    private static void BalloonStand(Spot spot)
+    {
+        spot.Put(BalloonMan, 0, 0);
+        spot.Put(Photographer, 40, 8);
+        spot.Put(spot.OneOf(Songbird, Popcorn), -30, 16, .8f);
     }
 
     /// <summary>A family at the carousel's rail: a grown-up with a child holding candyfloss and another with a balloon, and the dog.</summary>
@@ -227,7 +282,7 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.04f, Thief);
         // The family's picnic spread right in front, larger than anything else, its blanket cut by the frame, and a second party on
         // the grass beside it, half on its corner.
-        stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.HeroScale * .86f, [spot => OnARug(spot, rugs[2]), Singalong]);
+        stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.MiddleScale * 1.2f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
         stage.Place(sides.Across(.6f), Scene.Height - 10, Staging.HeroScale * 1.14f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
@@ -548,6 +603,7 @@ internal static class FunfairLayouts
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
         spot.Put(spot.OneOf(ChildWithBalloon, Child), 58, -30, .9f);
+        spot.Put(SandwichBringer, -52, -30);
         spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
         spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
         spot.Put(Pourer, -42, -2);

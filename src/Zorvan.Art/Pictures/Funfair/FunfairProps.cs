@@ -252,6 +252,193 @@ internal static class FunfairProps
         pen.Shape("M-33-14Q0-2 33-14V-3Q0 8-33-3Z", Cream, () => pen.Stripes(-33, 33, 7.3f, look.Colour("tub", Bold)));
     }
 
+    /// <summary>The toffee apple seller in an apron and a boater, holding one of the apples up on its stick: the fair has one.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void ToffeeAppleSeller(Pen pen, Look look) => Folk(pen, look, new Outfit(Boater, ToffeeApple, Apron: true));
+
+    /// <summary>A child with a toffee apple bought at the stall.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildWithToffeeApple(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Beret : null, ToffeeApple));
+
+    /// <summary>A child at the hook-a-duck, the hooked pole held out and down towards the water.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void DuckAngler(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
+    {
+        pen.Tube("M-2 2L30 14", Wood.Lighter(.15f), 2);
+        pen.Line("M30 14v9", Ink, .8f);
+        pen.Line("M30 23q3 0 3-3", Iron, 1.2f);
+    }));
+
+    /// <summary>A child showing off the goldfish won at the stall, in its bag of water.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildWithGoldfish(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: (_, _) =>
+    {
+        pen.Line("M0 0V6", Cream, 1.4f);
+        pen.Shape("M-2 6H2L9 18Q10 26 0 26Q-10 26-9 18Z", Glass.Lighter(.3f).Faded(.85f), () => pen.Fill("M-9 17H9V27H-9Z", Glass.Faded(.6f)));
+        pen.Shape("M-4 20q4-4 7 0q-3 4-7 0Zm7 0l3-3v6Z", Orange);
+    }));
+
+    /// <summary>A grandfather in a flat cap and a scarf, leaning on his stick.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Grandad(Pen pen, Look look) => Folk(pen, look, new Outfit(FlatCap, (_, _) =>
+    {
+        pen.Tube("M0-2L4 35", Wood.Darker(.15f), 2.4f);
+        pen.Tube("M0-2q-5-3-7 1", Wood.Darker(.15f), 2.4f);
+    }, Scarf: true));
+
+    /// <summary>A grandmother in her headscarf with a handbag on her arm.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Granny(Pen pen, Look look) => Folk(pen, look, new Outfit(Headscarf, (_, _) =>
+    {
+        pen.Line("M-4 4Q0-6 4 4", Cocoa, 1.4f);
+        pen.Shape("M-8 4H8L9 16H-9Z", look.Colour("handbag", [Red, Navy, Cocoa, Violet]), () => pen.Dot(0, 8, 1.6f, Gold));
+    }));
+
+    /// <summary>The balloon seller with the whole bunch held up on its strings over the crowd: the fair has one.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void BalloonMan(Pen pen, Look look)
+    {
+        foreach (var (x, y, name) in ((float, float, string)[])[(-6, -100, "first"), (14, -108, "second"), (32, -96, "third"), (4, -84, "fourth"), (24, -82, "fifth")])
+        {
+            pen.Line($"M20-35L{x} {y + 12}", Ink, .7f);
+            pen.Oval(x, y, 9, 11, look.Colour($"{name} balloon", Bright), () => pen.Line($"M{x - 5} {y - 3}q1-5 5-6", White.Faded(.7f), 1.6f));
+        }
+        Folk(pen, look, new Outfit(PeakedCap, Apron: look.Has("apron")));
+    }
+
+    /// <summary>A grown-up taking a photograph of the ride, the camera held up.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Photographer(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, (_, _) =>
+    {
+        pen.Line("M-14-16Q-4-4 0 0", Cocoa, 1);
+        pen.Box(-8, -14, 16, 11, Charcoal, 2, () => pen.Ball(0, -8.5f, 3.6f, Glass));
+        pen.Box(-6, -17, 5, 3, Charcoal, 1);
+    }));
+
+    /// <summary>A child with a windmill on a stick, bought from the balloon seller.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildWithPinwheel(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
+        pen.At(0, 4, () => Pinwheel(pen, look), scale: .7f)));
+
+    /// <summary>A grown-up carrying home the teddy won at the prize booth.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void PrizeWinner(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Beret : null, (_, _) =>
+        pen.At(-6, 16, () => Toys.Teddy(pen, look), scale: .5f)));
+
+    /// <summary>A toddler in a bobble hat, too small yet for the big rides.</summary>
+    [Prop(Size = Young * .8f, Facing = true, Character = true)]
+    public static void Toddler(Pen pen, Look look) => Folk(pen, look, new Outfit(BobbleHat));
+
+    /// <summary>A grown-up come back to the blanket with a plate of sandwiches held out for the family.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void SandwichBringer(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, (_, _) =>
+    {
+        pen.Oval(4, -1, 13, 3.4f, White);
+        foreach (var x in (float[])[-4, 5, 13])
+        {
+            pen.Shape($"M{x - 6} -2L{x} -10L{x + 6} -2Z", Cream.Darker(.06f));
+            pen.Tube($"M{x - 5} -3H{x + 5}", Lime, 1.6f);
+        }
+    }, Apron: look.Has("apron")));
+
+    /// <summary>The band's drummer, the drum slung in front and a stick in each hand.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Drummer(Pen pen, Look look)
+    {
+        var band = look.Colour("band", [Red, Navy, Teal]);
+        Folk(pen, look, new Outfit(BandCap));
+        pen.Line("M-7-44L8-30", White, 1.6f);
+        pen.Oval(4, -24, 13, 12, band, () =>
+        {
+            pen.Line("M-9-30l6 12l6-12l6 12l6-12", Gold, 1.4f);
+            pen.Oval(4, -24, 5, 12, Cream);
+        });
+        pen.Tube("M14-36l10-8M-2-36l8-10", Wood.Lighter(.2f), 1.8f);
+    }
+
+    /// <summary>The band's trumpeter, playing to the sky.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Trumpeter(Pen pen, Look look)
+    {
+        Folk(pen, look, new Outfit(BandCap, (_, _) =>
+        {
+            pen.Tube("M-12-15L6 2", Gold, 2.6f);
+            pen.Shape("M4-2L14 2L6 12L2 4Z", Gold, () => pen.Line("M6 2l4 2", White.Faded(.7f), 1));
+            pen.Box(-6, -10, 5, 5, Gold.Darker(.1f), 1);
+        }));
+    }
+
+    /// <summary>The band's accordion player, the bellows drawn open across the chest.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Accordionist(Pen pen, Look look)
+    {
+        Folk(pen, look, new Outfit(look.Has("hat") ? Boater : BandCap));
+        var case_ = look.Colour("accordion", [Red, Teal, Violet]);
+        pen.Box(-14, -42, 8, 20, case_, 2, () => pen.Spots(-14, -40, 8, 18, 4, White));
+        pen.Shape("M-6-41H12V-23H-6Z", Cream, () => pen.Line("M-2-41v18M2-41v18M6-41v18M10-41v18", Cocoa.Faded(.5f), 1));
+        pen.Box(12, -42, 8, 20, case_, 2);
+    }
+
+    /// <summary>The toffee apple stall: a little cart with its awning, the apples standing on their sticks in rows on the counter.</summary>
+    [Prop(Size = 1.2f, Facing = true)]
+    public static void ToffeeAppleStall(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", Bold);
+        pen.Shadow(26);
+        pen.Tube("M-24-30V-74M24-30V-74", Cream, 2.2f);
+        pen.Box(-28, -34, 56, 24, paint, 3, () => pen.Line($"M-28-26{Repeat("q3.5 6 7 0", 8)}", White, 2.2f));
+        pen.Box(-30, -38, 60, 6, Wood.Lighter(.1f), 2);
+        foreach (var (i, x) in ((float[])[-20, -10, 0, 10, 20]).Index())
+        {
+            pen.Line($"M{x} {-45 - i % 2 * 3}v-8", Cream.Darker(.1f), 1.4f);
+            pen.Ball(x, -41 - i % 2 * 3, 4.6f, Rgb(0xc23a2e), () => pen.Fill($"M{x - 5} {-42 - i % 2 * 3}h10v6h-10Z", Rgb(0x9a4f1e)));
+        }
+        Awning(pen, 0, -84, 62, 10, paint, 6);
+        pen.Wheel(-16, -10, 10, Gold);
+    }
+
+    private static void ToffeeApple(Pen pen, Look look)
+    {
+        pen.Line("M0 2V-12", Cream.Darker(.1f), 1.6f);
+        pen.Ball(0, -16, 5.4f, Rgb(0xc23a2e), () => pen.Fill("M-6-15h12v7h-12Z", Rgb(0x9a4f1e)));
+        pen.Dot(-2, -19, 1.4f, White.Faded(.6f));
+    }
+
+    private static void Boater(Pen pen, Look look)
+    {
+        pen.Oval(0, -1, 17, 3, Straw);
+        pen.Box(-10, -10, 20, 9, Straw, 2, () => pen.Fill(Rect(-10, -5, 20, 3), look.Colour("ribbon", [Red, Navy, Teal])));
+    }
+
+    private static void FlatCap(Pen pen, Look look)
+    {
+        var cloth = look.Colour("cap", [Rgb(0x8a7a68), Rgb(0x5e6a78), Rgb(0x7a5a44)]);
+        pen.Shape("M-12 0Q-11-10 2-10Q14-9 18-2L12 1Z", cloth);
+        pen.Line("M-6-6q6-2 12 0", cloth.Darker(.2f), 1);
+    }
+
+    private static void Headscarf(Pen pen, Look look)
+    {
+        var colour = look.Colour("headscarf", [Pink, Blue, Lime, Gold]);
+        pen.Shape("M-13 6Q-15-10 0-10Q14-10 13 4Q6-4-2-4Q-10-4-13 6Z", colour, () => pen.Spots(-14, -10, 28, 14, 5, White));
+        pen.Shape("M-13 6l-4 8l6-2Z", colour);
+    }
+
+    private static void BobbleHat(Pen pen, Look look)
+    {
+        var colour = look.Colour("bobble hat", [Red, Teal, Violet, Gold]);
+        pen.Shape("M-11 1Q-11-13 0-13Q11-13 11 1Z", colour, () => pen.Fill(Rect(-12, -3, 24, 4), White));
+        pen.Ball(0, -14, 4, White);
+    }
+
+    private static void BandCap(Pen pen, Look look)
+    {
+        var colour = look.Colour("band cap", [Red, Navy, Teal]);
+        pen.Box(-10, -11, 20, 10, colour, 2, () => pen.Fill(Rect(-10, -4, 20, 2.4f), Gold));
+        pen.Tube("M4 0h13", Iron, 2.4f);
+        pen.Dot(0, -8, 1.8f, Gold);
+    }
+
     private static void TopHat(Pen pen, Look look) =>
         pen.Shape("M-15 0v-3h6L-10-20H10L9-3h6v3Z", Charcoal, () => pen.Fill(Rect(-10, -8, 20, 4.4f), Red));
 }
