@@ -150,18 +150,22 @@ internal static class MarketStalls
         pen.Shape("M-11-16H11L8 0H-8Z", Steel, () => pen.Line("M-11-11H11", Iron, 1));
     }
 
-    /// <summary>A market parasol whose pole's top is at the point given: panels from the crown, a scalloped hem.</summary>
+    /// <summary>A market parasol whose pole's top is at the point given: a shallow dome of panels from the crown, a scalloped hem.</summary>
     private static void Parasol(Pen pen, float x, float top, float half, float depth, SKColor colour)
     {
         const int panels = 6;
         var step = half * 2 / panels;
-        pen.Fill(Rect(x - half + 6, top + depth + 2, half * 2 - 12, 7, 3), Ink.Faded(.16f));
-        for (var i = 0; i < panels; i++)
+        var hem = top + depth;
+        pen.Fill(Rect(x - half + 6, hem + 2, half * 2 - 12, 7, 3), Ink.Faded(.16f));
+        var scallops = Repeat(FormattableString.Invariant($"q{-step / 2} 8 {-step} 0"), panels);
+        Figure dome = $"M{x - half} {hem}Q{x - half * .96f} {top + 2} {x} {top - 8}Q{x + half * .96f} {top + 2} {x + half} {hem}{scallops}Z";
+        pen.Shape(dome, colour, () =>
         {
-            var left = x - half + i * step;
-            pen.Shape($"M{x} {top - 6}L{left} {top + depth}q{step / 2} 8 {step} 0Z", i % 2 == 0 ? colour : Cream);
-        }
-        pen.Ball(x, top - 8, 3.6f, colour.Darker(.2f));
+            for (var i = 1; i < panels; i += 2)
+                pen.Fill($"M{x} {top - 8}L{x - half + i * step} {hem + 10}h{step}Z", Cream);
+            for (var i = 1; i < panels; i++) pen.Line($"M{x} {top - 8}L{x - half + i * step} {hem + 2}", colour.Darker(.3f), 1);
+        });
+        pen.Ball(x, top - 9, 3.6f, colour.Darker(.2f));
     }
 
     [Prop(Facing = true)]
