@@ -329,6 +329,9 @@ internal static class MarketLayouts
             Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
         }));
         stage.Place(sides.Across(.22f), 560, Staging.HeroScale, Terrace);
+        // Between the café's guest and its counter, the street's own trade stops by the terrace: a busker and her ring, the flower
+        // seller among her buckets or a reader at the board of the day's news.
+        stage.Place(sides.Across(.52f), 528, Staging.MiddleScale * 1.15f, BuskerRing, FlowerSeller, Newsstand);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         stage.Stock(counter, 1.4f, Pineapple, Watermelon, CarrotCrate, BreadBasket, FlowerBucket);
     }
