@@ -120,7 +120,8 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Place(sides.Across(.45f), floor + 178, OnTheFloor * 1.1f, Buying, Apprentice, ClayStore);
         stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
-        stage.Place(sides.Across(stage.IsWide ? .66f : .57f), Scene.Height - 6, OnTheFloor * 1.12f, ClayAndCat);
+        Group clayAndCat = spot => ClayAndCat(stage, spot);
+        stage.Place(sides.Across(stage.IsWide ? .66f : .57f), Scene.Height - 6, OnTheFloor * 1.12f, clayAndCat);
         stage.CounterInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
     }
 
@@ -733,12 +734,16 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Mouse, Mug), -52, 22, .75f);
     }
 
-    /// <summary>The sacks of clay slumped by the bin, the cat curled up among the pots waiting to be fired.</summary>
-    private static void ClayAndCat(Spot spot)
+    /// <summary>
+    /// The sacks of clay slumped by the bin, the cat curled up among the pots waiting to be fired; where the pottery's cat is already
+    /// asleep on its crate, a mouse has come out for the crumbs of clay instead.
+    /// </summary>
+    private static void ClayAndCat(Stage stage, Spot spot)
     {
         spot.Put(ClaySacks, -22, -2);
         spot.Put(Amphora, 20, 2, .95f);
-        spot.Put(spot.OneOf(Cat, SleepingCat), 8, 18, .9f);
+        if (stage.Holds(Cat) || stage.Holds(SleepingCat)) spot.Put(Mouse, 8, 20, .9f);
+        else spot.Put(spot.OneOf(Cat, SleepingCat), 8, 18, .9f);
         spot.Put(RoundPot, 38, 20, .85f);
         spot.Put(spot.OneOf(Bucket, Mug), -48, 16, .75f);
     }
