@@ -77,6 +77,9 @@ internal static class MarketLayouts
             stage.Row(middle + 96, width - 180, 486, .9f, Produce);
             stage.Middle(0, width, 540, Gatherings);
             stage.Hero(nearOnLeft, Scene.Height - 18, Heroes);
+            // The near paving across from the hero: one more gathering, and a stall's crates stacked in the corner to frame the page.
+            stage.Place(width * (nearOnLeft ? .62f : .38f), Scene.Height - 12, Staging.MiddleScale * 1.25f, Gatherings);
+            stage.Stack(stage.Put(Crate, nearOnLeft ? width - 40 : 40, Scene.Height - 4, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
             return;
         }
 
