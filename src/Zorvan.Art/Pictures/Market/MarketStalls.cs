@@ -24,13 +24,15 @@ internal static class MarketStalls
         pen.Shadow(70);
         pen.Tube("M-16-20V-178", Cream.Darker(.2f), 4);
         pen.At(26, -58, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, Apron: true, Legs: false)), scale: 1.25f);
+        // The front tier is one fruit, a difference when it changes; the crates behind are a mixed lot that stays as it is.
+        var (mixed, front) = (look.NewDice(), look.Colour("front tier", Fruits));
         foreach (var (tier, y, half) in ((int, float, float)[])[(0, -62, 56), (1, -40, 64), (2, -18, 72)])
         {
             var step = half * 2 / 3;
             for (var i = 0; i < 3; i++)
             {
                 var x = -half + step * (i + .5f);
-                Heap(pen, x, y - 4, 3, 5.6f, look.Colour($"tier {tier} crate {i}", Fruits));
+                Heap(pen, x, y - 4, 3, 5.6f, tier == 2 ? front : mixed.OneOf(Fruits));
                 pen.Box(x - step / 2 + 1, y - 2, step - 2, 22 - tier * 2, Wood.Lighter(.3f - tier * .08f), 2, () =>
                     pen.Line($"M{x - step / 2} {y + 7}h{step}", Wood.Darker(.3f), 1));
             }
@@ -82,9 +84,11 @@ internal static class MarketStalls
         pen.Tube("M-60-40V-140M60-40V-140", Iron, 2.6f);
         pen.At(22, -52, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, Apron: true, Legs: false)), scale: 1.2f);
         pen.Box(-56, -66, 112, 22, paint.Darker(.1f), 3);
+        // The bunches are a mixed lot: a bucket's few flowers are too small a change to find.
+        var bunches = look.NewDice();
         foreach (var (x, y, size) in ((float, float, float)[])[(-40, -66, .8f), (-12, -66, .8f), (16, -66, .8f), (44, -66, .8f),
                      (-54, -40, .9f), (-18, -40, .9f), (18, -40, .9f), (54, -40, .9f)])
-            pen.At(x, y, () => Pail(pen, look, $"bucket at {x} {y}"), scale: size);
+            pen.At(x, y, () => Pail(pen, bunches.OneOf(Blooms)), scale: size);
         pen.Box(-72, -42, 144, 24, paint, 3, () =>
         {
             pen.Line("M-64-30H64", paint.Lighter(.35f), 1.6f);
@@ -124,9 +128,10 @@ internal static class MarketStalls
         pen.At(0, -62, () =>
         {
             pen.Shape("M-64 0L-56-34H56L64 0Z", Rgb(0xfff1d6));
-            for (var i = 0; i < 3; i++) pen.Box(i * 3 - 54, -7 - i * 7, 34 - i * 6, 7, look.Colour($"wheel {i}", [Gold, Red, Cream]), 3.5f);
+            var cheeses = look.NewDice();
+            for (var i = 0; i < 3; i++) pen.Box(i * 3 - 54, -7 - i * 7, 34 - i * 6, 7, cheeses.OneOf(Gold, Red, Cream), 3.5f);
             pen.Shape("M0 0V-16L34-8V0Z", Gold, () => pen.Spots(4, -10, 28, 8, 7, Orange));
-            pen.Oval(48, -6, 10, 6, look.Colour("round", [Straw, Lime, White]));
+            pen.Oval(48, -6, 10, 6, cheeses.OneOf(Straw, Lime, White));
             pen.Translucent(.32f, () => pen.Shape("M-64 0L-56-34H56L64 0Z", Glass.Lighter(.3f)));
             pen.Line("M-44-4L-38-28M-34-4L-30-20M30-4L36-28", White, 2);
         });
@@ -143,9 +148,9 @@ internal static class MarketStalls
     }
 
     /// <summary>A zinc bucket standing on the origin with a bunch in it.</summary>
-    private static void Pail(Pen pen, Look look, string name)
+    private static void Pail(Pen pen, SKColor blooms)
     {
-        Heap(pen, 0, -16, 3, 4.2f, look.Colour(name, Blooms));
+        Heap(pen, 0, -16, 3, 4.2f, blooms);
         pen.Line("M-6-18l-2-8M6-18l2-8", Leaf.Darker(.2f), 1.6f);
         pen.Shape("M-11-16H11L8 0H-8Z", Steel, () => pen.Line("M-11-11H11", Iron, 1));
     }
