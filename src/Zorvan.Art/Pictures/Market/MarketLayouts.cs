@@ -77,6 +77,9 @@ internal static class MarketLayouts
             stage.Row(middle + 96, width - 180, 486, .9f, Produce);
             stage.Middle(0, width, 540, Gatherings);
             stage.Hero(nearOnLeft, Scene.Height - 18, Heroes);
+            // The near paving across from the hero: one more gathering, and a stall's crates stacked in the corner to frame the page.
+            stage.Place(width * (nearOnLeft ? .62f : .38f), Scene.Height - 12, Staging.MiddleScale * 1.25f, Gatherings);
+            stage.Stack(stage.Put(Crate, nearOnLeft ? width - 40 : 40, Scene.Height - 4, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
             return;
         }
 
@@ -329,6 +332,9 @@ internal static class MarketLayouts
             Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
         }));
         stage.Place(sides.Across(.22f), 560, Staging.HeroScale, Terrace);
+        // Between the café's guest and its counter, the street's own trade stops by the terrace: a busker and her ring, the flower
+        // seller among her buckets or a reader at the board of the day's news.
+        stage.Place(sides.Across(.52f), 528, Staging.MiddleScale * 1.15f, BuskerRing, FlowerSeller, Newsstand);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         stage.Stock(counter, 1.4f, Pineapple, Watermelon, CarrotCrate, BreadBasket, FlowerBucket);
     }

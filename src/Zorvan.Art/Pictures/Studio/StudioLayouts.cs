@@ -107,17 +107,21 @@ internal static class StudioLayouts
         stage.Groups(sides.Left(.24f, stage.IsWide ? .5f : .6f), sides.Right(.24f, stage.IsWide ? .5f : .6f), floor + 34, ByTheWall, GlazeVats, ClayStore);
         stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), floor + 72, 1.6f), 1.25f, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
         if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), floor + 76, ByTheWall, Firing, Drying);
-        stage.Groups(sides.Left(0, .3f), sides.Right(0, .3f), floor + 80, OnTheFloor, PotteryCat, Firing, ClayStore);
+        // The kiln is being loaded: the trolley of dried ware wheeled up to its mouth and a helper lifting the pots in.
+        stage.Place(sides.Across(.2f), floor + 84, OnTheFloor, LoadingTheKiln, PotteryCat, Firing);
         // Across the middle of the floor the class: the glazing table with the day's pots drying on it, and in front of it a child at
         // the second wheel with the teacher bent over it; by the table the clay sacks with the cat among the pots.
         Group glazing = spot => Glazing(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .4f : .47f), floor + 50, Staging.MiddleScale * .95f, glazing);
-        stage.Place(sides.Across(.86f), floor + 100, OnTheFloor, ClayAndCat, Drying, Apprentice, Buying);
+        stage.Place(sides.Across(.86f), floor + 100, OnTheFloor, Drying, Apprentice, Buying);
         stage.Place(sides.Across(.6f), floor + 122, Staging.MiddleScale * 1.12f, SecondWheel);
         // The wide floor's near side has room for two more groups, either side of the customer.
         if (stage.IsWide) stage.Place(sides.Across(.92f), floor + 150, OnTheFloor * 1.1f, Drying, PotteryCat, Firing);
         if (stage.IsWide) stage.Place(sides.Across(.45f), floor + 178, OnTheFloor * 1.1f, Buying, Apprentice, ClayStore);
         stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
+        // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
+        Group clayAndCat = spot => ClayAndCat(stage, spot);
+        stage.Place(sides.Across(stage.IsWide ? .66f : .57f), Scene.Height - 6, OnTheFloor * 1.12f, clayAndCat);
         stage.CounterInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
     }
 
@@ -721,12 +725,25 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Bucket, Basket), -54, 18, .8f);
     }
 
-    /// <summary>The sacks of clay slumped by the bin, the cat curled up among the pots waiting to be fired.</summary>
-    private static void ClayAndCat(Spot spot)
+    /// <summary>The trolley of dried ware at the kiln's mouth, a helper lifting a pot from it and the bowls waiting their turn.</summary>
+    private static void LoadingTheKiln(Spot spot)
+    {
+        spot.Put(WareTrolley, 14, 0);
+        spot.Put(spot.OneOf(Person, Shopper), -28, 6, .95f);
+        spot.Put(spot.OneOf(BowlStack, Jar), 46, 18, .8f);
+        spot.Put(spot.OneOf(Mouse, Mug), -52, 22, .75f);
+    }
+
+    /// <summary>
+    /// The sacks of clay slumped by the bin, the cat curled up among the pots waiting to be fired; where the pottery's cat is already
+    /// asleep on its crate, a mouse has come out for the crumbs of clay instead.
+    /// </summary>
+    private static void ClayAndCat(Stage stage, Spot spot)
     {
         spot.Put(ClaySacks, -22, -2);
         spot.Put(Amphora, 20, 2, .95f);
-        spot.Put(spot.OneOf(Cat, SleepingCat), 8, 18, .9f);
+        if (stage.Holds(Cat) || stage.Holds(SleepingCat)) spot.Put(Mouse, 8, 20, .9f);
+        else spot.Put(spot.OneOf(Cat, SleepingCat), 8, 18, .9f);
         spot.Put(RoundPot, 38, 20, .85f);
         spot.Put(spot.OneOf(Bucket, Mug), -48, 16, .75f);
     }

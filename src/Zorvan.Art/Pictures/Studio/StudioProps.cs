@@ -665,6 +665,32 @@ internal static class StudioProps
         pen.Oval(-10, -44, 12, 4, Stone.Darker(.15f));
     }
 
+    /// <summary>
+    /// The trolley that takes the dried ware to the kiln: two iron-framed shelves on castors, the pale unfired pots packed close on them
+    /// and one already glazed, and the handle to push it by.
+    /// </summary>
+    [Prop(Facing = true)]
+    public static void WareTrolley(Pen pen, Look look)
+    {
+        var (clay, frame) = (Rgb(0xe8d9c4), Iron.Lighter(.15f));
+        pen.Shadow(40);
+        pen.Tube("M-38-4V-78M38-4V-78M38-70L52-82", frame, 3);
+        foreach (var (y, row) in ((float, int)[])[(-42, 0), (-76, 1)])
+        {
+            for (var i = 0; i < 4; i++)
+            {
+                var x = -28 + i * 19;
+                var glazed = row == 1 && i == look.Choice("glazed pot", 4);
+                var body = glazed ? look.Colour("glaze", [Blue, Teal, Red, Gold]) : clay.Darker(i % 2 * .06f);
+                if ((row + i) % 2 == 0) pen.Shape($"M{x - 8} {y}q-3-10 3-14h10q6 4 3 14Z", body);
+                else pen.Shape($"M{x - 9} {y}q0-6 2-8h14q2 2 2 8Z", body, () => pen.Line($"M{x - 8} {y - 4}h16", clay.Darker(.2f), 1));
+            }
+            pen.Box(-42, y, 84, 5, Wood.Lighter(.15f), 2);
+        }
+        pen.Box(-42, -10, 84, 5, Wood.Lighter(.15f), 2);
+        foreach (var x in (float[])[-34, 34]) pen.Wheel(x, -3, 4.5f, Charcoal, 4);
+    }
+
     /// <summary>A child of the pottery class in an apron, a ball of clay held out to the wheel.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ClayPupil(Pen pen, Look look) =>
