@@ -880,12 +880,6 @@ internal static class StationLayouts
         });
     }
 
-    private static void Paving(Stage stage, float top, float edge)
-    {
-        stage.Cobbles(top, Rgb(0xb6bedc), edge);
-        stage.Paint(pen => pen.Box(-5, edge - 2, stage.Width + 10, 9, Stone));
-    }
-
     private static void NearPlatform(Stage stage, float edge)
     {
         var (farewells, heroes) = Staffed();
