@@ -33,7 +33,7 @@ internal static class ReefLayouts
         Depths(stage);
         stage.Haze = .15f;
         stage.Put(Whale, width * .62f, stage.IsWide ? 190 : 140, stage.IsWide ? 1.9f : 1.35f, mirrored: true);
-        if (stage.IsWide) stage.Put(Shark, 400, 256, .9f, mirrored: true);
+        if (stage.IsWide) stage.Put(Shark, 200, 196, .9f, mirrored: true);
         stage.Haze = 0;
         stage.Flock(Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
         Ledge(stage, -20, 120, 240, 260);
