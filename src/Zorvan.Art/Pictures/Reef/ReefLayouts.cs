@@ -21,26 +21,62 @@ internal static class ReefLayouts
     private static readonly Group[] Gardens = [ClownfishHome, SeahorseFan];
     private static readonly Group[] Heads = [CoralHead, FanHead];
 
+    /// <summary>
+    /// A coral garden between two reefs: a whale far overhead, the reefs' boulders framing the sides, and down the open channel
+    /// between them a diver photographing a ray, a turtle hanging over a coral head while little fish clean its shell, and a school
+    /// swirling round a sea fan on the sand, with kelp and coral banks at the near edges.
+    /// </summary>
     private static void CoralGarden(Stage stage)
     {
         var (width, fish) = (stage.Width, stage.Dice.Shuffled(Schooling));
+        var channel = stage.IsWide ? width * .46f : width / 2;
         Depths(stage);
         stage.Haze = .15f;
         stage.Put(Whale, width * .62f, stage.IsWide ? 190 : 140, stage.IsWide ? 1.9f : 1.35f, mirrored: true);
-        if (stage.IsWide) stage.Put(Shark, 400, 256, .9f, mirrored: true);
+        if (stage.IsWide) stage.Put(Shark, 200, 196, .9f, mirrored: true);
         stage.Haze = 0;
         stage.Flock(Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
         Ledge(stage, -20, 120, 240, 260);
         Ledge(stage, width - 130, width + 20, 320, 190);
         stage.Flock(fish[0], 5, width - 170, 236, 1, mirrored: true);
-        stage.Put(Diver, 226, 266, 1.25f, mirrored: false);
-        stage.Put(Turtle, width / 2 + 40, 344, 1.2f);
-        Ledge(stage, -20, 200, 390, 120);
-        if (stage.IsWide) stage.Flock(fish[2], 4, 350, 350, 1);
-        if (stage.IsWide) stage.Put(Ray, 700, 370, 1.2f);
-        stage.Flock(fish[1], 3, width / 2 + 66, 412, .85f);
         stage.Put(Seahorse, 152, 336, .9f);
-        Seabed(stage);
+        Ledge(stage, -20, 200, 390, 120);
+
+        // The channel's three groups, one above another from the open water down to the sand.
+        stage.Place(channel - 6, 296, 1.2f, Photographing);
+        stage.Place(channel + 44, 462, 1.2f, CleaningStation);
+        if (stage.IsWide) stage.Flock(fish[2], 4, 350, 350, 1);
+        Seabed(stage, channel);
+    }
+
+    /// <summary>A diver holding a camera out at a ray gliding past, a clownfish peering in between them.</summary>
+    private static void Photographing(Spot spot)
+    {
+        spot.Put(Diver, -54, -6, 1.05f);
+        spot.Put(Ray, 58, 10, .95f);
+        spot.Put(Clownfish, 14, 30, .6f);
+    }
+
+    /// <summary>A turtle hanging over a head of coral while little fish pick its shell clean.</summary>
+    private static void CleaningStation(Spot spot)
+    {
+        spot.Put(BranchCoral, -26, 0, 1.1f);
+        spot.Put(BrainCoral, 10, 8, 1.2f);
+        spot.Put(Sponges, 40, 14, .8f);
+        spot.Put(Turtle, 2, -62, 1.05f);
+        spot.Put(spot.OneOf(Schooling), -44, -70, .5f);
+        spot.Put(spot.OneOf(Schooling), 40, -86, .45f);
+    }
+
+    /// <summary>A school of little fish swirling round a sea fan, a shoal going round it and three strays out of step.</summary>
+    private static void SwirlingSchool(Spot spot)
+    {
+        spot.Put(FanCoral, 0, 0, 1.35f);
+        spot.Put(Urchin, 30, 14, .7f);
+        spot.Put(Shoal, -40, -74, 1.05f);
+        spot.Put(spot.OneOf(Schooling), 46, -50, .62f);
+        spot.Put(spot.OneOf(Schooling), 26, -108, .58f);
+        spot.Put(spot.OneOf(Schooling), -46, -24, .6f);
     }
 
     /// <summary>
@@ -360,8 +396,8 @@ internal static class ReefLayouts
         });
     }
 
-    /// <summary>What lies on the sand, between two banks of coral and weed that frame the picture.</summary>
-    private static void Seabed(Stage stage)
+    /// <summary>What lies on the sand down the channel, between two banks of coral and weed that frame the picture.</summary>
+    private static void Seabed(Stage stage, float channel)
     {
         var width = stage.Width;
         if (stage.IsWide)
@@ -369,12 +405,13 @@ internal static class ReefLayouts
             // The wide page's sand between the banks holds a row of finds behind a diver who has come upon the chest.
             CoralBank(stage, 470, 500, 1.1f);
             stage.Middle(140, width - 140, 530, [.. Gardens, .. Heads, OctopusGarden, PearlBed, LostCargo]);
-            stage.Place(width * .58f, Scene.Height - 20, Staging.HeroScale * 1.1f, Discovery);
+            stage.Place(channel - 150, 560, 1.15f, SwirlingSchool);
+            stage.Place(width * .66f, Scene.Height - 20, Staging.HeroScale * 1.1f, Discovery);
         }
         else
         {
-            stage.Place(width - 190, 520, 1.2f, Finds);
-            stage.Place(190, 560, 1.4f, Finds);
+            stage.Place(channel - 84, 566, 1.15f, SwirlingSchool);
+            stage.Place(width - 150, 560, 1.2f, Finds);
         }
         stage.PutOnce(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);

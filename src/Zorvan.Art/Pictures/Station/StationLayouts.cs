@@ -119,99 +119,522 @@ internal static class StationLayouts
         stage.Place(Numbers.Lerp(Past(540), width, .55f), 540, Staging.MiddleScale, [MarketCart, Cyclists]);
     }
 
+    /// <summary>
+    /// A halt on a mountain ledge: snow peaks over the valley, a viaduct striding across it from the far side with a train coming
+    /// over, the halt's hut and little platform where the line reaches the ledge, and on the rocky pasture in front the hikers and
+    /// goats and the farm's churns, the rail along the drop and a bush cut by the frame.
+    /// </summary>
     private static void MountainHalt(Stage stage)
     {
-        var width = stage.Width;
-        stage.Sky(260, sunAcross: .16f);
-        stage.Mountains(270, 200);
-        stage.Put(Airship, width * .74f, 60);
-        stage.Put(Swallow, width * .4f, 46, .9f);
-        stage.Meadow(272);
-        Viaduct(stage, 206, 100);
-        Train(stage, width * .72f, 204, .72f, Carriage, Carriage, Carriage);
-        for (var x = 40f; x < width; x += 250) stage.Clump(x, 330, 60, .85f, Pine, Pine, Tree);
-        stage.Put(SignalBox, 60, 384, 1.15f);
-        stage.Put(WaterTower, width - 50, 380);
-        stage.Put(Semaphore, 140, 386, .9f);
-        // A sheep and a goat graze the meadow under the arches, one either side of the middle pines, above the goods train's roofs.
-        stage.Put(Sheep, width * .38f, 316, .78f);
-        stage.Put(Goat, width * .7f, 314, .74f);
-        Track(stage, 400, 42, 426);
-        Train(stage, width - 140, 426, .95f, GoodsWagon, Tanker, GoodsWagon);
-        NearPlatform(stage, 440);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var sides = new Sides(width, dice.Chance());
+        const float horizon = 300, rail = 318, pasture = 436;
+        stage.Sky(horizon, sunAcross: sides.FromLeft ? .74f : .26f);
+        stage.Mountains(horizon + 24, stage.IsWide ? 250 : 230);
+        // The airship and the swallows fly low, over the peaks' snow.
+        stage.Put(Airship, sides.Across(.64f), dice.Between(150, 180), .8f);
+        stage.Flock(Swallow, 3, sides.Across(.2f), 186, .8f, mirrored: !sides.FromLeft);
+
+        // The valley far below, hazy with distance, and the viaduct crossing it to the ledge.
+        stage.Haze = .2f;
+        stage.Meadow(horizon + 26);
+        stage.Line(-20, width + 20, horizon + 70, 30, .55f, Pine, Pine, Cypress);
+        stage.Haze = .08f;
+        var (ledge, far) = (sides.Across(.4f), sides.Across(1.06f));
+        Viaduct(stage, Math.Min(ledge, far), Math.Max(ledge, far), rail + 2, 150);
+        stage.Haze = 0;
+        Rake(stage, sides.Across(.5f), far + (sides.FromLeft ? 60 : -60), rail, .78f, true, Carriage, Carriage);
+
+        // The ledge: the mountainside's rock, the track running on to the halt's platform and its hut.
+        Ledge(stage, sides, rail, pasture);
+        stage.Put(SignalBox, sides.Across(.08f), rail + 20, .9f, mirrored: !sides.FromLeft);
+        stage.Put(Semaphore, sides.Across(.46f), rail + 22, .78f, mirrored: sides.FromLeft);
+        stage.Back(sides.Left(.16f, .4f), sides.Right(.16f, .4f), rail + 22, [Post, Departure, WaitingOnABench]);
+
+        // The pasture on the ledge in front, railed along its drop to the valley.
+        stage.Meadow(stage.Ground(pasture, 8), pasture);
+        stage.Rocks(sides.Left(.6f, 1.04f), sides.Right(.6f, 1.04f), pasture + 2, .9f);
+        stage.RailFence(sides.Left(.5f, 1.04f), sides.Right(.5f, 1.04f), pasture + 16, 26);
+        stage.Back(0, width, pasture + 30, [.. Pasture, Hikers]);
+        stage.Middle(0, width, pasture + 92, [.. Pasture, Hikers]);
+        stage.Hero(!sides.FromLeft, Scene.Height - 16, Climbers, Family);
+        stage.Place(sides.Across(.28f), Scene.Height - 24, Staging.MiddleScale * 1.15f, [Hikers, .. Pasture]);
+        stage.Thicket(sides.Across(-.02f), 1.1f);
     }
 
+    // The ledge's pasture, where the halt's goats graze and its farm leaves the churns for the train.
+    private static readonly Group[] Pasture = [Goats, Churns, Picnic, CatOnCrates];
+
+    /// <summary>The mountainside's rock under the ledge: the track and the halt's platform on its top, its face falling to the pasture.</summary>
+    private static void Ledge(Stage stage, Sides sides, float rail, float pasture) => stage.Paint(pen =>
+    {
+        var (edge, foot) = (sides.Across(.52f), sides.Across(-.04f));
+        var rock = Rgb(0x9a90b0);
+        Figure cliff = $"M{foot} {rail - 30}L{sides.Across(.3f)} {rail - 6}L{edge} {rail + 2}L{sides.Across(.6f)} {pasture + 10}L{foot} {pasture + 10}Z";
+        pen.Shape(cliff, rock, () =>
+        {
+            pen.Gradient(Rect(-10, rail - 40, stage.Width + 20, pasture - rail + 60), rock.Lighter(.2f), rock, rock.Darker(.25f));
+            for (var i = 0; i < 9; i++)
+            {
+                var x = Numbers.Lerp(foot, edge, stage.Dice.Share());
+                var y = stage.Dice.Between(rail + 30, pasture);
+                pen.Line($"M{x} {y}l{stage.Dice.Around(0, 12)} 18", rock.Darker(.2f), 2);
+            }
+        });
+        foreach (var (share, height) in ((float, float)[])[(.12f, 46), (.34f, 34), (.5f, 28)])
+        {
+            var x = sides.Across(share);
+            pen.Shape($"M{x - 26} {pasture + 12}Q{x - 20} {pasture - height} {x} {pasture - height - 8}Q{x + 22} {pasture - height} {x + 28} {pasture + 12}Z", Leaf.Mix(rock, .3f));
+        }
+        var (left, right) = (Math.Min(foot, edge), Math.Max(foot, edge));
+        pen.Fill(Rect(left, rail - 8, right - left, 14), Rgb(0xb89c94));
+        for (var x = left; x < right; x += 22) pen.Line($"M{x + 3} {rail - 8}l-4 14", Wood.Darker(.3f), 5);
+        pen.Tube($"M{left} {rail - 5}H{right}M{left} {rail + 2}H{right}", Steel, 2.2f);
+        var (platformLeft, platformRight) = (sides.Left(.02f, .44f), sides.Right(.02f, .44f));
+        pen.Box(platformLeft, rail + 6, platformRight - platformLeft, 18, Stone.Lighter(.1f), 2, () =>
+            pen.Line($"M{platformLeft} {rail + 9}H{platformRight}", Cream, 3));
+    });
+
+    private static void Goats(Spot spot)
+    {
+        spot.Paint(pen => pen.Shape("M-60 4l10-22l26-8l30 6l20 14l6 10Z", Rgb(0xa59bb4)));
+        spot.Put(Goat, -20, -8);
+        spot.Put(Sheep, 30, 10, .9f);
+        spot.Put(Songbird, 52, -2, .8f);
+    }
+
+    private static void Picnic(Spot spot)
+    {
+        spot.Put(Shopper, -20, 4);
+        spot.Put(Basket, 12, 14, .9f);
+        spot.Put(Dog, 38, 18, .85f);
+    }
+
+    private static void Hikers(Spot spot)
+    {
+        spot.Put(Camp.CampProps.Hiker, -18, 4);
+        spot.Put(Child, 22, 10);
+        spot.Put(Signpost, 50, 2, .9f);
+    }
+
+    /// <summary>A family climbing up to the halt, the guard meeting them with his flag.</summary>
+    private static void Climbers(Spot spot)
+    {
+        spot.Put(Traveller, -34, 4);
+        spot.Put(ChildWithBalloon, 8, 12);
+        spot.Put(Guard, 46, 4);
+        spot.Put(Suitcase, -4, 28, .9f);
+    }
+
+    /// <summary>
+    /// The terminus seen from its concourse: the great glass shed arching over the whole picture and running away to its open end,
+    /// the platforms and their trains between the shed's columns, the buffer stops where the tracks end at the concourse's edge, the
+    /// departures board hung over the crowd, and a column of the shed cut by the frame in front.
+    /// </summary>
     private static void Terminus(Stage stage)
     {
-        stage.Sky(200);
-        stage.Haze = .25f;
-        stage.Line(20, 520, 214, 58, .62f, House, House, Tree);
+        var (width, dice) = (stage.Width, stage.Dice);
+        var sides = new Sides(width, dice.Chance());
+        const float concourse = 404;
+        var end = new SKPoint(sides.Across(dice.Between(.44f, .56f)), 252);
+        stage.Sky(300, sunAcross: sides.FromLeft ? .7f : .3f);
+        stage.Haze = .3f;
+        stage.Line(end.X - 110, end.X + 110, 274, 40, .5f, House, House, Tree);
         stage.Haze = 0;
-        stage.BrickWall(new SKRect(-10, 196, 530, 310), stage.Dice.OneOf(Terracotta, Straw).Lighter(.2f));
-        GlassRoof(stage);
-        stage.Perch(HangingClock, 260, 60, 1.25f);
-        stage.Perch(DeparturesBoard, 130, 92, 1.1f);
-        foreach (var x in (float[])[42, 390, 478]) stage.Perch(HangingLamp, x, x < 260 ? 104 : 86, 1.05f);
-        stage.Row(170, 350, 197, .9f, Songbird, FlowerPot, Cat);
-        stage.Hang(150, 470, 228, 244, .95f, WallPoster);
-        Paving(stage, 300, 330);
-        stage.Put(Kiosk, 70, 314, .95f);
-        stage.Back(130, 512, 326, Waiting);
-        Track(stage, 330, 112, 428);
-        Train(stage, 380, 428, 1.05f, Carriage);
-        stage.Put(Semaphore, 486, 436, .95f);
-        NearPlatform(stage, 440);
+        Shed(stage, end, concourse);
+        stage.Cobbles(concourse + 6, Rgb(0xc2c6dc));
+
+        // The tracks end at the concourse, each at its buffer stop: an engine at the middle one and carriages at the others.
+        var tracks = (stage.IsWide ? [-.36f, -.12f, .12f, .36f] : (float[])[-.33f, 0, .33f]).Select(at => end.X + at * width * (stage.IsWide ? .9f : 1)).ToArray();
+        for (var i = 0; i < tracks.Length; i++)
+        {
+            TerminusTrack(stage, end, tracks[i], concourse);
+            StockAtBuffers(stage, end, tracks[i], concourse, engine: i == tracks.Length / 2);
+            BuffersAtEnd(stage, tracks[i], concourse);
+        }
+
+        // Along the platforms between the tracks, porters and travellers walking to and from the trains.
+        var platforms = tracks.Zip(tracks.Skip(1), (left, right) => (left + right) / 2).ToArray();
+        foreach (var (at, i) in platforms.Select((at, i) => (at, i)))
+        {
+            foreach (var depth in (float[])[i % 2 == 0 ? .06f : .14f, i % 2 == 0 ? .4f : .32f])
+            {
+                var foot = Toward(new SKPoint(at, concourse), end, depth);
+                stage.Put(stage.OneOfNew(Porter, Traveller, Person, Shopper, Child, Guard), foot.X, foot.Y, 1 - depth * 1.1f);
+            }
+        }
+        // Posters hung from the roof clear of the clock, and signals at the shed's far end.
+        foreach (var (share, posterY) in ((float, float)[])[(.91f, 250), (.07f, 292)])
+        {
+            var posterX = sides.Across(share);
+            stage.Paint(pen => pen.Line($"M{posterX - 16} 0V{posterY - 20}M{posterX + 16} 0V{posterY - 20}", Iron, 1.6f));
+            stage.Perch(WallPoster, posterX, posterY, 1.05f);
+        }
+        stage.Haze = .1f;
+        stage.Put(Semaphore, end.X - 70, end.Y + 34, .6f, mirrored: true);
+        stage.Put(SignalBox, end.X + 80, end.Y + 30, .55f);
+        stage.Haze = 0;
+        stage.Row(tracks[0] + 70, tracks[^1] - 70, concourse + 8, .9f, Timetable, TicketMachine, FlowerPot, Bench);
+        // Swallows nesting in the roof fly in and out under the glass, over the trains, and a pigeon pecks about the concourse.
+        stage.Put(Swallow, sides.Across(.72f), 292, .75f, mirrored: sides.FromLeft);
+        stage.Put(Swallow, sides.Across(.34f), 236, .65f, mirrored: !sides.FromLeft);
+        stage.Put(Songbird, sides.Across(.6f), concourse + 22, .9f);
+        stage.PutOnce(Cat, sides.Across(.93f), concourse + 64, .9f, mirrored: sides.FromLeft);
+        stage.Put(Bicycle, sides.Across(.27f), concourse + 16, .9f, mirrored: !sides.FromLeft);
+        stage.Perch(HangingLamp, sides.Across(.06f), 112, 1.2f);
+        stage.Perch(HangingLamp, sides.Across(.76f), 146, 1.1f);
+        var board = stage.IsWide ? 2.4f : 2.1f;
+        stage.Perch(DeparturesBoard, end.X, 132, board);
+        stage.Perch(HangingClock, sides.Across(.17f), 176, 1.3f);
+
+        // The concourse: the kiosk against the shed's side, the crowd and a family right in front.
+        var (farewells, heroes) = Staffed();
+        stage.Put(Kiosk, sides.Across(.1f), concourse + 46, 1.05f, mirrored: !sides.FromLeft);
+        stage.Middle(0, width, concourse + 124, [.. Waiting, .. farewells, Goodbye]);
+        stage.Hero(sides.FromLeft, Scene.Height - 16, heroes);
+        ShedColumn(stage, sides.Across(.985f));
     }
 
-    /// <summary>A country junction: a little train far off, goods being loaded nearer, and the parcels desk at the front.</summary>
+    /// <summary>The point a share of the way from one towards the other.</summary>
+    private static SKPoint Toward(SKPoint from, SKPoint to, float share) => from + new SKPoint((to.X - from.X) * share, (to.Y - from.Y) * share);
+
+    /// <summary>
+    /// The train shed running away from the concourse to its open end at <paramref name="end"/>: its arched ribs shrinking with
+    /// distance, glazing bars between them, and its brick side walls below the springing.
+    /// </summary>
+    private static void Shed(Stage stage, SKPoint end, float floor) => stage.Paint(pen =>
+    {
+        var width = stage.Width;
+        var iron = stage.Dice.OneOf(Evergreen, Teal, Navy).Lighter(.05f);
+        var spring = floor - 70;
+        var (near, far) = (new SKRect(-60, -40, width + 60, spring), .72f);
+        SKRect Rib(float share)
+        {
+            var (a, b) = (Toward(new SKPoint(near.Left, near.Top), end, share), Toward(new SKPoint(near.Right, near.Bottom), end, share));
+            return new SKRect(a.X, a.Y, b.X, b.Y);
+        }
+        Figure Arch(SKRect rib) => $"M{rib.Left} {rib.Bottom}A{rib.Width / 2} {rib.Height} 0 0 1 {rib.Right} {rib.Bottom}";
+
+        // The platforms' stone floor, from the shed's open end to the concourse.
+        pen.Gradient(Rect(-10, end.Y, width + 20, floor - end.Y + 12), Stone.Lighter(.3f), Stone.Lighter(.1f));
+
+        // The roof's glass, between the nearest rib and the end's, and the end's glazed screen over the opening.
+        var last = Rib(far);
+        pen.Clip(Rect(-10, -10, width + 20, spring + 10).Except(Arch(last) + $"L{last.Left} {last.Bottom}Z"), () =>
+            {
+                pen.Gradient(Rect(-10, -10, width + 20, spring + 10), White.Mix(Glass, .4f).Faded(.8f), Glass.Faded(.55f));
+                for (var share = -.4f; share <= 1.4f; share += .1f)
+                {
+                    var foot = new SKPoint(Numbers.Lerp(near.Left, near.Right, share), share is < 0 or > 1 ? spring : near.Top);
+                    pen.Line($"M{foot}L{Toward(foot, end, far)}", iron.Lighter(.25f).Faded(.7f), 1.6f);
+                }
+        });
+        pen.Line(Arch(Rib(far)), iron, 5);
+        for (var share = .5f; share > 0; share -= .16f) pen.Tube(Arch(Rib(share)), iron, 9 * (1 - share));
+        pen.Tube(Arch(Rib(0)) , iron, 12);
+
+        // The side walls, from the frame to the end, with the arches of their windows.
+        foreach (var side in (float[])[-10, width + 10])
+        {
+            var (top, bottom) = (new SKPoint(side, spring), new SKPoint(side, floor + 4));
+            Figure wall = $"M{top}L{Toward(top, end, far)}L{Toward(bottom, end, far)}L{bottom}Z";
+            pen.Shape(wall, Brick.Lighter(.35f), () =>
+            {
+                for (var share = .08f; share < far; share += .14f)
+                {
+                    var (a, b) = (Toward(top, end, share), Toward(bottom, end, share));
+                    pen.Line($"M{a}L{b}", Brick.Lighter(.15f), 8 * (1 - share));
+                }
+            });
+        }
+    });
+
+    /// <summary>
+    /// A track running from the concourse's edge into the shed, between the edges of the platforms beside it.
+    /// </summary>
+    private static void TerminusTrack(Stage stage, SKPoint end, float x, float floor) => stage.Paint(pen =>
+    {
+        const float gauge = 60, reach = .7f;
+        var (left, right) = (new SKPoint(x - gauge, floor), new SKPoint(x + gauge, floor));
+        pen.Fill($"M{left}L{Toward(left, end, reach)}L{Toward(right, end, reach)}L{right}Z", Rgb(0xa89090));
+        foreach (var rail in (float[])[-gauge * .4f, gauge * .4f])
+        {
+            var foot = new SKPoint(x + rail, floor);
+            pen.Line($"M{foot}L{Toward(foot, end, reach)}", Steel, 3);
+        }
+        foreach (var edge in (float[])[-gauge - 10, gauge + 10])
+        {
+            var foot = new SKPoint(x + edge, floor);
+            pen.Line($"M{foot}L{Toward(foot, end, reach)}", Cream, 4);
+        }
+
+    });
+
+    /// <summary>The stock standing at a terminus's buffers: its end facing the concourse, its roof and side running off into the shed.</summary>
+    private static void StockAtBuffers(Stage stage, SKPoint end, float x, float floor, bool engine)
+    {
+        const float face = .22f;
+        var size = 1 - face;
+        var low = Toward(new SKPoint(x, floor), end, face);
+        var (high, half) = (150 * size, 52 * size);
+        if (engine) stage.Put(Engine, low.X, low.Y, 1, mirrored: false);
+        else stage.Put(Coach, low.X, low.Y, 1, mirrored: false);
+
+        // The engine and the coaches are props of their own, so that each may hold a difference.
+        [Prop(Fixed = true)]
+        void Engine(Pen pen, Look look) => Body(pen, look, () =>
+        {
+            pen.Ball(0, -high * .5f, 38 * size, Iron.Lighter(.15f), () => pen.Ball(0, -high * .5f, 28 * size, Iron));
+            pen.Dot(0, -high * .5f, 5 * size, Gold);
+            foreach (var lamp in (float[])[-34, 34]) pen.Ball(lamp * size, -high * .16f, 7 * size, look.Has($"lamp lit at {lamp}") ? Lamplight : Cream);
+            if (look.Has("headboard")) pen.Box(-30 * size, -high * .9f, 60 * size, 14 * size, Cream, 7 * size, () => pen.Line($"M{-18 * size} {-high * .9f + 7 * size}h{36 * size}", Red, 2.4f * size));
+        }, () => pen.Box(-10 * size, -high - 26 * size, 20 * size, 30 * size, Iron, 3));
+
+        [Prop(Fixed = true)]
+        void Coach(Pen pen, Look look) => Body(pen, look, () =>
+        {
+            pen.Box(-16 * size, -high * .8f, 32 * size, high * .68f, look.Colour("door", [Wood, Cream, Navy, Red]), 4);
+            foreach (var pane in (float[])[-34, 34])
+                pen.Box((pane - 10) * size, -high * .8f, 20 * size, 26 * size, Glass.Lighter(.2f), 4, () =>
+                {
+                    if (look.Has($"traveller at {pane}")) pen.Oval(pane * size, -high * .8f + 16 * size, 6 * size, 8 * size, Rgb(0xf5bd8e));
+                });
+            if (look.Has("guard's lamp")) pen.Ball(34 * size, -high * .2f, 7 * size, Red);
+        });
+
+        // The stock's side and roof running off into the shed, and its end with what the engine or the coach shows on it.
+        void Body(Pen pen, Look look, Action face, Action? above = null)
+        {
+            var livery = look.Colour("livery", [Evergreen, Brick, Navy, Teal, Red, Blue]);
+            var vanishing = end - low;
+            var side = x < end.X ? half : -half;
+            var (sideTop, sideFoot) = (new SKPoint(side, -high), new SKPoint(side, -12 * size));
+            pen.Shape($"M{sideTop}L{Toward(sideTop, vanishing, .6f)}L{Toward(sideFoot, vanishing, .6f)}L{sideFoot}Z", livery.Darker(.2f), () =>
+            {
+                for (var share = .08f; share < .6f; share += .12f)
+                {
+                    var (a, b) = (Toward(new SKPoint(side, -high * .8f), vanishing, share), Toward(new SKPoint(side, -high * .5f), vanishing, share));
+                    pen.Line($"M{a}L{b}", Glass.Lighter(.2f), 7 * (1 - share));
+                }
+            });
+            var (roofLeft, roofRight) = (new SKPoint(-half, -high), new SKPoint(half, -high));
+            pen.Shape($"M{roofLeft}L{Toward(roofLeft, vanishing, .6f)}L{Toward(roofRight, vanishing, .6f)}L{roofRight}Z", Steel.Darker(.15f));
+            pen.Box(-half, -high, half * 2, high - 12 * size, livery, 8 * size, face);
+            above?.Invoke();
+            foreach (var buffer in (float[])[-38, 38]) pen.Ball(buffer * size, -22 * size, 9 * size, Iron, () => pen.Dot(buffer * size, -22 * size, 4 * size, Steel));
+        }
+    }
+
+    /// <summary>The buffer stop at the end of a track: a red beam across the rails with its two buffers, on struts.</summary>
+    private static void BuffersAtEnd(Stage stage, float x, float floor) => stage.Paint(pen =>
+    {
+        pen.At(x, floor + 6, () =>
+        {
+            pen.Shadow(52);
+            pen.Tube("M-34 0L-30-26M34 0L30-26", Iron, 5);
+            pen.Box(-44, -40, 88, 18, Red, 3, () => pen.Stripes(-44, 44, 8, White));
+            foreach (var buffer in (float[])[-30, 30]) pen.Ball(buffer, -31, 9, Iron, () => pen.Dot(buffer, -31, 4, Steel));
+        });
+    });
+
+    /// <summary>One of the shed's cast-iron columns, right in front and cut by the frame, its bracket reaching up under the roof.</summary>
+    private static void ShedColumn(Stage stage, float x) => stage.Paint(pen =>
+    {
+        var iron = Evergreen.Darker(.15f);
+        var inward = x < stage.Width / 2 ? 1 : -1;
+        pen.Tube($"M{x} 40Q{x + inward * 20} 110 {x + inward * 90} 120", iron, 7);
+        pen.Box(x - 15, 20, 30, Scene.Height, iron, 4, () => pen.Line($"M{x - 6} 30V{Scene.Height}", iron.Lighter(.35f), 3));
+        pen.Box(x - 22, 150, 44, 16, iron.Lighter(.1f), 4);
+        pen.Box(x - 24, Scene.Height - 40, 48, 44, iron.Darker(.1f), 5);
+    });
+
+    /// <summary>
+    /// The goods yard: the town and its goods shed beyond, a little engine shunting wagons on the far siding, a rake of wagons at its
+    /// buffer stop nearer with the yard's crane swinging a crate out of one, the loading dock heaped with goods and its porters at
+    /// work, a carter's horse waiting by it, and a pile of sleepers cut by the near corner.
+    /// </summary>
     private static void GoodsYard(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var (farewells, heroes) = Staffed();
-        var houseOnLeft = dice.Chance();
-        stage.Sky(216, sunAcross: houseOnLeft ? .8f : .2f);
-        stage.Hills(216, 60, Leaf);
-        stage.Put(Airship, width * (houseOnLeft ? .7f : .3f), 90, .8f);
-        // The swallows keep to the other side of the sky from the airship, which they would otherwise fly across.
-        stage.Flock(Swallow, 3, width * (houseOnLeft ? .26f : .74f), 50, .8f);
-        stage.Meadow(220);
-        stage.FarWoods(232, .6f, Tree, Cypress, Pine);
-        Track(stage, 236, 20, 250);
-        Train(stage, width * .62f, 250, .5f, Carriage, Carriage);
-        stage.Line(20, width, 280, 90, .8f, Tree, Cypress);
-        stage.Put(Cow, width * (houseOnLeft ? .6f : .4f), 302, .72f);
-        var house = stage.Put(StationHouse, houseOnLeft ? 120 : width - 120, 330, 1.25f);
-        stage.Perch(Cat, house.Position.X + (houseOnLeft ? 82 : -82), house.Position.Y - 98 * 1.25f, .9f, mirrored: houseOnLeft);
-        stage.Put(WaterTower, houseOnLeft ? width - 60 : 60, 330, 1.05f);
-        stage.Put(Semaphore, houseOnLeft ? width - 140 : 140, 336, .8f);
-        Paving(stage, 330, 350);
-        stage.Scatter(houseOnLeft ? 230 : 20, houseOnLeft ? width - 100 : width - 230, 342, 346, .72f, MailSack, Bench, Trunk, FlowerPot);
-        Track(stage, 350, 80, 430);
-        Train(stage, width - 110, 430, 1.05f, GoodsWagon, Tanker, GoodsWagon);
-        stage.Meadow(446);
+        var sides = new Sides(width, dice.Chance());
+        const float horizon = 206, farRail = 300, nearRail = 372, dock = 486;
+        stage.Sky(horizon, sunAcross: sides.FromLeft ? .8f : .2f);
+        stage.Hills(horizon, 60, Leaf);
+        // The airship and the swallows fly low over the town, on either side of the picture.
+        stage.Put(Airship, sides.Across(.7f), dice.Between(126, 150), .8f);
+        stage.Flock(Swallow, 3, sides.Across(.24f), 168, .8f);
+        stage.Meadow(horizon + 2);
+        stage.FarWoods(horizon + 10, .6f, Tree, Cypress, Pine);
+        stage.Haze = .2f;
+        stage.Line(-20, width + 20, 250, 50, .64f, House, House, Tree, House);
+        stage.Haze = 0;
+        stage.Earth(Rect(-10, 262, width + 20, Scene.Height - 262), Rgb(0xcdb4a2));
 
-        // The yard's cobbled approach runs from the viewer's feet back to the crossing, the parcels dwindling along it.
-        var road = new GroundLine(width * (houseOnLeft ? .62f : .38f), Scene.Height + 30, width * (houseOnLeft ? .3f : .7f), 250, 1.45f);
-        var (near, far) = (road.Beside(-90), road.DepthAt(452));
-        stage.Paint(pen =>
+        // The far siding: the goods shed at its end and a tank engine shunting wagons up to the buffers.
+        stage.Put(GoodsShed, sides.Across(.13f), farRail - 4, .92f, mirrored: !sides.FromLeft);
+        Siding(stage, sides.Across(.3f), sides.Across(1.06f), farRail, .72f);
+        Rake(stage, sides.Across(.38f), sides.Across(1.08f), farRail, .72f, true, GoodsWagon, Tanker, GoodsWagon);
+        stage.Put(Semaphore, sides.Across(.94f), farRail + 14, .8f, mirrored: sides.FromLeft);
+
+        // The near siding runs in from the other edge to its buffers, where the crane swings a crate out of the last wagon.
+        Siding(stage, sides.Across(.66f), sides.Across(-.06f), nearRail, 1);
+        Rake(stage, sides.Across(.58f), sides.Across(-.1f), nearRail, 1, false, GoodsWagon, GoodsWagon, Tanker);
+        var crane = stage.Put(YardCrane, sides.Across(.76f), 430, 1.05f, mirrored: sides.FromLeft);
+        // The crate hangs in the sling below the hook, its top where the sling's ropes end.
+        var hook = crane.Position + new SKPoint((sides.FromLeft ? -1 : 1) * 118 * 1.05f, -120 * 1.05f);
+        stage.Perch(Crate, hook.X, hook.Y + (18 + 34 * .72f) * 1.05f, 1.05f);
+
+        // Between the sidings and the dock the yard is busy with carts and men at work.
+        stage.Back(sides.Left(.02f, .56f), sides.Right(.02f, .56f), 420, YardWork);
+        stage.Middle(sides.Left(.02f, .5f), sides.Right(.02f, .5f), 470, [.. YardWork, Carter]);
+
+        // The loading dock along the near half, its face in stone and its top heaped with the goods waiting for the wagons.
+        LoadingDock(stage, sides.Left(.46f, 1.04f), sides.Right(.46f, 1.04f), dock);
+        stage.Groups(sides.Left(.5f, .98f), sides.Right(.5f, .98f), dock - 6, 1.1f, DockGoods);
+        stage.Hero(sides.FromLeft, Scene.Height - 14, Heaving, Sacking);
+        stage.Place(sides.Across(.68f), Scene.Height - 20, Staging.MiddleScale * 1.2f, DockGoods);
+        Sleepers(stage, sides.Across(1), !sides.FromLeft);
+    }
+
+    // The yard's groups: its porters, carters and clerks at work among the goods.
+    private static readonly Group[] YardWork = [Weighing, Churns, CatOnCrates, Shunting];
+    private static readonly Group[] DockGoods = [Barrels, Parcels, Grain, CatOnCrates];
+
+    /// <summary>A siding's rails on their sleepers from one end to the other, a buffer stop at <paramref name="end"/>.</summary>
+    private static void Siding(Stage stage, float end, float far, float rail, float scale) => stage.Paint(pen =>
+    {
+        var (left, right) = (Math.Min(end, far), Math.Max(end, far));
+        var gauge = 10 * scale;
+        pen.Fill(Rect(left - 10, rail - 8 * scale, right - left + 20, 18 * scale), Rgb(0xb89c94));
+        for (var x = left; x < right; x += 22 * scale) pen.Line($"M{x + 3 * scale} {rail - 10 * scale}l-5 {20 * scale}", Wood.Darker(.3f), 6 * scale);
+        pen.Tube($"M{left} {rail - gauge + 2}H{right}M{left} {rail + 2}H{right}", Steel, 2.6f * scale);
+        pen.At(end, rail + 4 * scale, () => BufferStop(pen), scale: scale, mirror: end > far);
+    });
+
+    /// <summary>A buffer stop facing right: a timber beam with its two buffers on a frame of rails bent up from the track.</summary>
+    private static void BufferStop(Pen pen)
+    {
+        pen.Shadow(28);
+        pen.Tube("M-22 0L-4-34M-30 0L-10-32", Iron, 4);
+        pen.Box(-14, -46, 14, 36, Wood.Darker(.05f), 2, () => pen.Line("M-14-28H0", Wood.Darker(.3f), 1.4f));
+        pen.Box(-18, -40, 22, 16, Red, 3, () => pen.Stripes(-18, 4, 6, White));
+        foreach (var y in (float[])[-38, -22]) pen.Box(2, y - 4, 10, 8, Iron, 3, () => pen.Dot(11, y, 3, Steel));
+    }
+
+    /// <summary>Wagons standing coupled from <paramref name="end"/> to <paramref name="far"/>, some loaded, an engine at their head.</summary>
+    private static void Rake(Stage stage, float end, float far, float rail, float scale, bool engine, params Prop[] stock)
+    {
+        var order = stage.Dice.Shuffled(stock);
+        var step = Math.Sign(far - end) * 130 * scale;
+        var x = end;
+        if (engine)
         {
-            pen.Tube(near.Strip(180, far, .95f), Stone, 6);
-            pen.Clip(near.Strip(180, far, .95f), () => Outdoors.Paving(pen, stage, 446, Scene.Height, Rgb(0xb6bedc)));
-        });
-        stage.Paint(pen => pen.Box(-5, 443, width + 10, 9, Cream, inside: () => pen.Line($"M0 {447}H{width}", Gold, 3)));
-        var yard = new FarToNear(stage, road);
-        yard.Along(road, [far * .9f, 3.4f, 2.3f], -120, StreetLamp, Signpost);
-        yard.Along(road, [far * .85f, 2.8f], 120, FlowerPot, Timetable, Bench);
-        yard.Along(road, [3.1f], 0, Bicycle);
-        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? 560 : -560), [2.2f], 0, Waiting);
-        if (stage.IsWide) yard.GroupsAlong(road.Beside(houseOnLeft ? -600 : 600), [2.1f], 0, Waiting);
-        yard.Finish();
+            stage.Put(Locomotive, x, rail, scale, mirrored: step > 0);
+            x += step;
+        }
+        for (var car = 0; (far - x) * Math.Sign(step) > -40 * scale; car++, x += step)
+        {
+            var wagon = stage.Put(order[car % order.Length], x, rail, scale, mirrored: false);
+            if (wagon.Appearance.Traits.Top > 0 && wagon.Body.Left > 0 && wagon.Body.Right < stage.Width) stage.Stock(wagon, scale * .85f, Freight);
+        }
+    }
 
-        // Nearer, the yard fills with travellers and their luggage round the parcels desk, which the frame cuts in the near corner.
-        stage.Back(0, width, 486, Waiting);
-        stage.Middle(houseOnLeft ? width * .36f : 0, houseOnLeft ? width : width * .64f, 540, [.. Waiting, .. farewells]);
-        stage.Hero(!houseOnLeft, Scene.Height - 16, heroes);
-        stage.Stock(stage.Put(NearTable, houseOnLeft ? 60 : width - 100, 580, 1.3f, mirrored: false), 1.5f, Suitcase, HatBox, MailSack, Trunk);
+    /// <summary>The loading dock: its stone face and timber edge running to one side of the frame, at wagon height.</summary>
+    private static void LoadingDock(Stage stage, float left, float right, float top) => stage.Paint(pen =>
+    {
+        var face = new SKRect(left, top, right, top + 44);
+        pen.Gradient(Rect(left - 12, top + 40, right - left + 24, 18), Ink.Faded(.25f), Ink.Faded(0));
+        pen.Box(face.Left, face.Top, face.Width, face.Height, Stone.Darker(.08f), 2, () => pen.Masonry(face, 9, Stone.Lighter(.15f), stage.Dice));
+        pen.Box(left - 4, top - 8, right - left + 8, 12, Wood, 2, () => pen.Line($"M{left} {top - 2}H{right}", Wood.Darker(.25f), 1.4f));
+        for (var x = left + 30; x < right - 10; x += 90) pen.Box(x, top + 6, 8, 30, Iron.Lighter(.1f), 2);
+    });
+
+    /// <summary>A pile of old sleepers in a near corner, lying along the yard with their sawn ends to the middle, the frame cutting them.</summary>
+    private static void Sleepers(Stage stage, float x, bool onLeft) => stage.Paint(pen => pen.At(x, Scene.Height + 6, mirror: onLeft, draw: () =>
+    {
+        pen.Shadow(110, -60);
+        var timber = Wood.Darker(.12f);
+        foreach (var (end, up) in ((float, float)[])[(-150, 0), (-132, -20), (-142, -40), (-118, -60)])
+            pen.Box(end, up - 20, 170, 20, timber, 3, () =>
+            {
+                pen.Line($"M{end + 30} {up - 13}h90M{end + 56} {up - 7}h70", timber.Darker(.25f), 1.4f);
+                pen.Box(end, up - 20, 16, 20, timber.Lighter(.25f), 3, () => pen.Line(Oval(end + 8, up - 10, 4, 6), timber.Darker(.15f), 1.2f));
+            });
+        pen.Tube("M-60-80l10-20M-40-80l4-22", Iron.Lighter(.2f), 3);
+    }));
+
+    /// <summary>Two porters heaving a crate between them towards the dock, a sack barrow beside them.</summary>
+    private static void Heaving(Spot spot)
+    {
+        spot.Put(Porter, -34, 2);
+        spot.Put(Crate, 0, 10, 1.1f);
+        spot.Put(Person, 34, 4);
+        spot.Stack(Trolley, MailSack, 64, 14, .9f);
+        spot.Put(Dog, -66, 24, .8f);
+    }
+
+    /// <summary>A farmer loading his sacks of grain onto a barrow, his hens pecking at the spill.</summary>
+    private static void Sacking(Spot spot)
+    {
+        spot.Put(Farmer, -26, 2);
+        spot.Put(GrainSacks, 16, 6);
+        spot.Put(FarmBarrow, 58, 14, .9f);
+        spot.Put(Hen, -58, 22, .8f);
+    }
+
+    private static void Carter(Spot spot)
+    {
+        spot.Stack(spot.Stack(Trailer, Barrel, 10, 4), Sack, .9f);
+        spot.Put(Horse, -62, 8);
+        spot.Put(Guard, 48, 12);
+    }
+
+    private static void Weighing(Spot spot)
+    {
+        spot.Put(Shopper, -22, 4);
+        spot.Stack(Crate, Crate, 20, 10);
+        spot.Put(MailSack, 44, 22, .9f);
+    }
+
+    private static void Churns(Spot spot)
+    {
+        spot.Put(MilkChurn, -14, 8);
+        spot.Put(MilkChurn, 10, 14, .95f);
+        spot.Put(Traveller, 38, 4);
+    }
+
+    private static void CatOnCrates(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, -8, 8), Cat, .9f);
+        spot.Put(Basket, 28, 20, .9f);
+    }
+
+    private static void Shunting(Spot spot)
+    {
+        spot.Put(Porter, -12, 4);
+        spot.Put(Signpost, 22, 2, .9f);
+        spot.Put(Bucket, 8, 22, .8f);
+    }
+
+    private static void Barrels(Spot spot)
+    {
+        spot.Stack(Barrel, Songbird, -16, 6);
+        spot.Put(Crate, 22, 10);
+        spot.Put(Bucket, 44, 20, .8f);
+    }
+
+    private static void Parcels(Spot spot)
+    {
+        spot.Stack(Trunk, HatBox, -20, 6);
+        spot.Put(MailSack, 14, 12);
+        spot.Put(Suitcase, 40, 18, .9f);
+    }
+
+    private static void Grain(Spot spot)
+    {
+        spot.Put(Sack, -14, 8);
+        spot.Put(FruitCrate, 18, 12);
+        spot.Put(Goose, 42, 20, .8f);
     }
 
     /// <summary>
@@ -457,12 +880,6 @@ internal static class StationLayouts
         });
     }
 
-    private static void Paving(Stage stage, float top, float edge)
-    {
-        stage.Cobbles(top, Rgb(0xb6bedc), edge);
-        stage.Paint(pen => pen.Box(-5, edge - 2, stage.Width + 10, 9, Stone));
-    }
-
     private static void NearPlatform(Stage stage, float edge)
     {
         var (farewells, heroes) = Staffed();
@@ -478,26 +895,19 @@ internal static class StationLayouts
         stage.Railing(!heroOnLeft, 130);
     }
 
-    private static void Viaduct(Stage stage, float top, float height) => stage.Paint(pen =>
+    /// <summary>A stone viaduct from one side to the other, its arches as tall as the valley is deep.</summary>
+    private static void Viaduct(Stage stage, float left, float right, float top, float height) => stage.Paint(pen =>
     {
-        var wall = new SKRect(-10, top, stage.Width + 10, top + height);
-        var arches = Join(Enumerable.Range(0, (int)stage.Width / 88 + 1).Select(i => Arch(40 + i * 88, wall.Bottom + 4, 64, height - 18)));
+        var wall = new SKRect(left - 10, top, right + 10, top + height);
+        var count = (int)((right - left) / 80) + 1;
+        var arches = Join(Enumerable.Range(0, count).Select(i => Arch(left + 30 + i * 80, wall.Bottom + 4, 58, height - 22)));
         pen.Shape(Rect(wall).Except(arches), Stone.Darker(.1f), () =>
         {
             pen.Masonry(wall, 10, Stone.Lighter(.2f), stage.Dice);
-            pen.Line(arches, Cream, 8);
+            pen.Line(arches, Cream, 7);
         });
-        pen.Box(-10, top - 2, stage.Width + 20, 7, Cream);
+        pen.Box(left - 10, top - 2, right - left + 20, 7, Cream);
     });
-
-    private static void GlassRoof(Stage stage) => stage.Paint(pen => pen.At(260, 300, () =>
-    {
-        var iron = stage.Dice.OneOf(Evergreen, Teal, Blue);
-        pen.Fill(Rect(-270, -310, 540, 210).Except(Oval(0, 0, 330, 240)), White.Faded(.35f));
-        for (var x = -280; x <= 280; x += 40) pen.Line($"M{x * 1.3f} -330L{x} {-240 * MathF.Sqrt(1 - x * x / (330f * 330))}", iron, 2.6f);
-        pen.Tube("M-330 0A330 240 0 0 1 330 0", iron, 8);
-        pen.Tube("M-380 0A380 284 0 0 1 380 0M-166-208H166", iron, 3.4f);
-    }));
 
     /// <summary>The end of the platform's canopy overhead: a cast-iron column cut by the frame and the fretted valance along the top.</summary>
     private static void Canopy(Stage stage) => stage.Paint(pen =>

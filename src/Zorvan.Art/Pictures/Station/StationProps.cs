@@ -155,4 +155,27 @@ internal static class StationProps
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Porter(Pen pen, Look look) => Folk(pen, look, new Outfit(Cap, (_, _) =>
         pen.Box(-7, -6, 16, 12, Rope.Lighter(.2f), 2, () => pen.Line("M1-6V6M-7 0H9", Brick, 1.6f)), Apron: true));
+
+    /// <summary>
+    /// The goods yard's hand crane on its stone plinth, its lattice jib reaching right and its hook hanging at (118, -120), under which
+    /// a load hangs.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void YardCrane(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Evergreen, Red, Navy, Teal]);
+        pen.Shadow(40);
+        pen.Box(-26, -16, 52, 16, Stone, 3);
+        pen.Box(-9, -150, 18, 136, paint, 3, () => pen.Line("M-4-146V-18", paint.Lighter(.35f), 2));
+        pen.Tube("M0-140L118-176", Iron, 3);
+        pen.Shape("M4-52L124-180L118-170L2-38Z", paint);
+        pen.Shape("M4-64L118-176L114-168L2-56Z", paint.Lighter(.2f), outlined: false);
+        for (var x = 20; x < 116; x += 20) pen.Line($"M{x} {-52 - x * 1.07f}l8-12", paint.Darker(.25f), 2);
+        pen.Tube("M118-176V-120", Rope.Darker(.2f), 2.4f);
+        pen.Tube("M118-120q6 4 0 9q-6 2-5-3", Iron, 2.4f);
+        pen.Tube("M104-102L118-114L132-102", Rope.Darker(.2f), 2.2f);
+        pen.Ball(-10, -44, 11, Iron, () => pen.Dot(-10, -44, 4, Steel));
+        pen.Tube("M-10-44l-16 10", Steel, 3);
+        pen.Ball(-26, -34, 3, Wood);
+    }
 }
