@@ -43,8 +43,17 @@ internal static class FarmLayouts
         stage.Put(Tree, 18, 292, 2);
         stage.Put(Silo, 248, 318, 1.3f);
         stage.Put(Barn, 126, 336, 1.62f);
-        stage.Put(Horse, width - 62, 338, .88f, mirrored: true);
-        stage.Flock(Sheep, 2, width - 160, 352, .8f);
+        if (stage.IsWide)
+        {
+            // The wide meadow beyond the rail holds knots of its own: the ewes at their trough and the mare and foal drinking.
+            stage.Place(width * .56f, 352, .8f, EwesAtTheTrough);
+            stage.Place(width * .84f, 354, .78f, MareAndFoal);
+        }
+        else
+        {
+            stage.Put(Horse, width - 62, 338, .88f, mirrored: true);
+            stage.Flock(Sheep, 2, width - 160, 352, .8f);
+        }
         stage.RailFence(280, width + 20, 364, 32);
         stage.Earth($"M70 336H190C220 390 {width * .7f} 380 {width + 20} 404V612H-20V470Q60 420 70 336Z", Mud);
         stage.Put(Haystack, 30, 372, 1.1f);
