@@ -820,16 +820,6 @@ internal static class FarmLayouts
         spot.Put(spot.OneOf(Cat, Dog), -70, 24, .85f);
     }
 
-    /// <summary>A hand lifting a crate up onto the cart, the crates still to go stacked beside, a child with a basket and a pumpkin.</summary>
-    private static void HandingUp(Spot spot)
-    {
-        spot.Stack(spot.Stack(Crate, Crate, 34, 2), spot.OneOf(Pumpkin, FruitCrate), .9f);
-        Hand(spot, 0, 6);
-        spot.Put(GrainChild, -34, 14, .95f);
-        spot.Put(Basket, 10, 24, .85f);
-        spot.Put(Pumpkin, 52, 26, .85f);
-    }
-
     /// <summary>Sacks of grain piled by the cart, the cat asleep on top and a mouse at the bottom after the spillings.</summary>
     private static void SackPile(Spot spot)
     {
@@ -866,15 +856,6 @@ internal static class FarmLayouts
         spot.Put(Goose, 28, 6);
         spot.Put(Hen, -38, 14);
         spot.Put(Chicks, 8, 22, .9f);
-    }
-
-    /// <summary>The last of the maize standing, a rabbit and a mouse at its foot.</summary>
-    private static void MaizeStand(Spot spot)
-    {
-        spot.Put(Maize, -14, 0);
-        spot.Put(Maize, 14, 4, .85f);
-        spot.Put(Rabbit, 34, 18);
-        spot.Put(Mouse, -30, 20);
     }
 
     /// <summary>A break in the field: a grown-up and a child against a bale with something to drink, the dog begging.</summary>
