@@ -62,6 +62,10 @@ internal static class FarmAnimals
         pen.Face(23, -27, .65f);
     }
 
+    /// <summary>A lamb, small and new beside the ewes.</summary>
+    [Prop(Size = .6f, Facing = true, Many = true)]
+    public static void Lamb(Pen pen, Look look) => Sheep(pen, look);
+
     [Prop(Facing = true, Many = true)]
     public static void Pig(Pen pen, Look look)
     {

@@ -43,8 +43,17 @@ internal static class FarmLayouts
         stage.Put(Tree, 18, 292, 2);
         stage.Put(Silo, 248, 318, 1.3f);
         stage.Put(Barn, 126, 336, 1.62f);
-        stage.Put(Horse, width - 62, 338, .88f, mirrored: true);
-        stage.Flock(Sheep, 2, width - 160, 352, .8f);
+        if (stage.IsWide)
+        {
+            // The wide meadow beyond the rail holds knots of its own: the ewes at their trough and the mare and foal drinking.
+            stage.Place(width * .56f, 352, .8f, EwesAtTheTrough);
+            stage.Place(width * .84f, 354, .78f, MareAndFoal);
+        }
+        else
+        {
+            stage.Put(Horse, width - 62, 338, .88f, mirrored: true);
+            stage.Flock(Sheep, 2, width - 160, 352, .8f);
+        }
         stage.RailFence(280, width + 20, 364, 32);
         stage.Earth($"M70 336H190C220 390 {width * .7f} 380 {width + 20} 404V612H-20V470Q60 420 70 336Z", Mud);
         stage.Put(Haystack, 30, 372, 1.1f);
@@ -64,10 +73,11 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// Bringing the crop in to the mill: the barn and the woods far off across the wheat, stooks along the far edge of the field, the
-    /// windmill close by at one side, cut by the edge, with sacks of grain at its door, the tractor hauling a laden trailer across the
-    /// middle with the crop handed up to it, sacks piled up beside it with the cat on top, the pickers round their basket, a barrow
-    /// being loaded right in front, and maize and leaves at the near corners.
+    /// The corn being cut and carted to the mill: the barn and the woods far off, the standing corn along the far side of the field with
+    /// poppies at its edge, the binder cutting into it behind the tractor and the stooks of sheaves it leaves in rows on the stubble,
+    /// the windmill close by at one side, cut by the edge, with grain at its door, the horse and cart being loaded with sheaves across
+    /// the middle, the harvesters' lunch in the shade of a tree at the field's edge, a barrow being loaded right in front, and poppies
+    /// and leaves at the near corners.
     /// </summary>
     private static void Harvest(Stage stage)
     {
@@ -84,32 +94,89 @@ internal static class FarmLayouts
         if (stage.IsWide) Farmhouse(stage, sides.Across(.36f), 252, .5f);
         stage.Haze = 0;
         Wheat(stage, 254);
-        stage.Line(sides.Left(.34f, 1), sides.Right(.34f, 1), 290, 58, .62f, Haystack);
+        StandingCorn(stage, 254, 314);
+
+        // The binder works along the edge of the standing corn, the tractor ahead of it, and the stooks stand in the stubble behind.
+        var cutting = sides.Across(.5f);
+        stage.Put(Binder, cutting - 46, 334, .95f, mirrored: false);
+        stage.Perch(Tractor, cutting + 50, 334, .95f, mirrored: false);
+        stage.Line(sides.Across(.3f), sides.Across(1), 364, 74, .78f, Stook);
         var mill = sides.Across(.1f);
         stage.Put(Windmill, mill, 424, 2.3f);
         stage.Perch(Songbird, mill + (millOnLeft ? 8 : -8), 154, 1.1f, mirrored: !millOnLeft);
         stage.Perch(Camp.ForestAnimals.Owl, mill, 340, 1.15f);
-        stage.Back(sides.Across(.36f), sides.Across(1), 344, [Stooks, RoosterOnHay, CropGuard, Gaggle, Gleaners, MaizeStand]);
 
-        // The load comes across the field to the mill, the tractor always ahead of its trailer, and the pickers hand up the crop.
-        var load = sides.Across(.62f);
-        stage.Stock(stage.Put(Trailer, load - 58, 410, 1.3f, mirrored: false), .9f, Pumpkin, HayBale, Crate);
-        stage.Perch(Tractor, load + 62, 410, 1.3f, mirrored: false);
-        stage.Place(load - 132, 436, Staging.MiddleScale * .95f, HandingUp);
+        // The cart comes across the stubble to the mill, the horse in front, and a hand pitches the sheaves up to it.
+        var load = sides.Across(.6f);
+        stage.Stock(stage.Put(Trailer, load - 58, 418, 1.3f, mirrored: false), .62f, Stook, Stook, Sack);
+        stage.Put(Horse, load + 52, 420, 1.05f, mirrored: false);
+        stage.Place(load - 134, 440, Staging.MiddleScale * .95f, SheavesUp);
         stage.Place(sides.Across(.16f), 446, Staging.MiddleScale, [AtTheMillDoor]);
-        stage.Place(sides.Across(.92f), 438, Staging.BackScale, [Gaggle, Sheepfold, Windfalls]);
 
-        // The crop gathered in knots across the stubble: sacks piled up by the cart, and the pickers round their baskets.
-        stage.Place(sides.Across(.84f), 478, Staging.MiddleScale, [SackPile]);
-        stage.Place(sides.Across(.46f), 496, Staging.MiddleScale * 1.05f, [RoundTheBasket, Break]);
-        if (stage.IsWide) stage.Middle(sides.Across(.56f), sides.Across(.74f), 500, [PumpkinHeap, Picking, Windfalls, CropGuard, Gleaners]);
+        // Lunch in the shade of the tree at the field's edge, and the crop gathered in knots across the stubble.
+        stage.Put(Tree, sides.Across(1.01f), 468, 2.1f);
+        stage.Place(sides.Across(.84f), 470, Staging.MiddleScale, LunchInTheShade);
+        stage.Place(sides.Across(.46f), 498, Staging.MiddleScale * 1.05f, [RoundTheBasket, Break, SackPile]);
+        if (stage.IsWide) stage.Middle(sides.Across(.56f), sides.Across(.74f), 500, [PumpkinHeap, Picking, CropGuard, Gleaners, SackPile]);
         if (stage.IsWide) stage.Place(sides.Across(.3f), 456, Staging.MiddleScale * .95f, [Gleaners, CropGuard, Windfalls]);
         stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
         stage.Place(sides.Across(.22f), Scene.Height - 36, Staging.MiddleScale * 1.25f, [PumpkinHeap, Gleaners]);
         if (stage.IsWide) stage.Place(sides.Across(.4f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Break, Gleaners, PumpkinHeap]);
-        stage.Clump(sides.Across(1), 626, 44, 1.5f, Maize);
+        stage.Clump(sides.Across(1), 626, 44, 1.5f, Poppies, Maize);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(-.01f), .9f);
+    }
+
+    /// <summary>The corn still standing at the far side of the field, its cut front edge ragged, poppies come up along it.</summary>
+    private static void StandingCorn(Stage stage, float top, float edge) => stage.Paint(pen =>
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var front = FormattableString.Invariant($"M-10 {top}H{width + 10}V{edge}");
+        for (var x = width + 10f; x > -10; x -= 12) front += FormattableString.Invariant($"L{x - 6} {edge + dice.Between(-5, 3)}");
+        pen.Gradient(front + FormattableString.Invariant($"V{top}Z"), Gold.Lighter(.1f), Gold.Darker(.08f));
+        pen.Fill($"M-10 {edge - 2}H{width + 10}v10H-10Z", Cocoa.Faded(.16f), blur: 3);
+        for (var x = 0f; x < width; x += 5)
+        {
+            var y = dice.Between(top + 6, edge);
+            pen.Line(Path("M0 0v-9M-2-9l2 3l2-3M-2-5l2 3l2-3").At(x, y, 6, .6f + (y - top) / 90), dice.Chance() ? Wood.Faded(.6f) : Cream.Faded(.7f), 1);
+        }
+        for (var x = -4f; x < width + 4; x += 3.4f)
+        {
+            var (foot, lean) = (edge + dice.Between(-3, 4), dice.Between(-2, 2));
+            pen.Line($"M{x} {foot}l{lean} -20", dice.Chance() ? Wood.Darker(.05f).Faded(.7f) : Gold.Darker(.15f), 1.3f);
+            pen.Shape(Oval(x + lean, foot - 22, 1.8f, 4.4f), dice.Chance() ? Straw : Gold.Lighter(.15f), outlined: false);
+        }
+        for (var x = dice.Between(0, 20); x < width; x += dice.Between(14, 40))
+            pen.At(x, edge + dice.Between(-2, 6), () => Blossom(pen, Red.Lighter(.05f)), scale: .7f);
+    });
+
+    /// <summary>A hand pitching sheaves up onto the cart, a stook still to go beside and a child bringing the next sheaf.</summary>
+    private static void SheavesUp(Spot spot)
+    {
+        spot.Put(Stook, 36, 0);
+        Hand(spot, 0, 6);
+        spot.Put(GrainChild, -34, 14, .95f);
+        spot.Put(Basket, 10, 24, .85f);
+        spot.Put(spot.OneOf(Hen, Goose), 56, 24, .85f);
+    }
+
+    /// <summary>
+    /// The harvesters' lunch on a cloth in the shade: one sitting by the hamper, another pouring a drink, a child kneeling up for a
+    /// share and the dog waiting for crumbs.
+    /// </summary>
+    private static void LunchInTheShade(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Fill(Puff(0, 4, 70, 26, 11), Ink.Faded(.12f));
+            pen.Shape("M-62-22L48-26L66 8L-50 14Z", White, () => pen.Gingham(-70, -36, 144, 56, 8, Red));
+        });
+        spot.Put(Funfair.FunfairProps.Hamper, 2, -14, .85f);
+        spot.Put(Funfair.FunfairProps.Pourer, -40, -2);
+        spot.Put(Funfair.FunfairProps.Picnicker, 40, -4, .95f);
+        spot.Put(Funfair.FunfairProps.KneelingChild, 6, 10, .95f);
+        spot.Put(Mug, -12, 8, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), 68, 18, .8f);
     }
 
     /// <summary>
@@ -323,7 +390,7 @@ internal static class FarmLayouts
         stage.Back(sides.Across(.2f), sides.Across(.7f), 306, Herd);
         stage.Haze = 0;
         stage.Put(Haystack, sides.Across(.06f), 338, .9f);
-        Jump(stage, sides.Across(.6f), 370, stage.IsWide ? 1.2f : 1);
+        Jump(stage, sides.Across(.56f), 350, stage.IsWide ? 1 : .82f);
         stage.Put(Tree, sides.Across(.99f), 500, 3.4f);
         stage.Perch(Songbird, sides.Across(.84f), 298, 1.1f, mirrored: heroOnLeft);
         stage.Perch(Squirrel, sides.Across(.93f), 262, 1.05f, mirrored: heroOnLeft);
@@ -331,8 +398,10 @@ internal static class FarmLayouts
         // The herd gathered in the middle of the paddock: the mare and her foal at the trough, and the chores and beasts round them.
         stage.Place(sides.Across(.27f), 404, Staging.MiddleScale * .95f, MareAndFoal);
         if (stage.IsWide) stage.Place(sides.Across(.46f), 410, Staging.MiddleScale * .95f, [Drinking, Stooks]);
+        stage.Place(sides.Across(.64f), 416, Staging.MiddleScale * .95f, RoundTheRack);
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
-        stage.Middle(sides.Across(0), sides.Across(.7f), 486, [Watering, Drinking, Dairy, Stooks, PetLamb]);
+        stage.Place(sides.Across(.4f), 490, Staging.MiddleScale, LeaningOnTheGate);
+        stage.Place(sides.Across(.1f), 474, Staging.MiddleScale * .95f, [Watering, Drinking, Dairy]);
         stage.Hero(heroOnLeft, Scene.Height - 18, Shepherding);
         stage.Place(sides.Across(.66f), Scene.Height - 26, Staging.MiddleScale * 1.25f, AtTheRail);
         stage.Railing(!heroOnLeft, 130);
@@ -380,9 +449,12 @@ internal static class FarmLayouts
         stage.Haze = 0;
         stage.Put(Tree, sides.Across(.62f), 300, 1.1f);
         stage.RailFence(-10, width + 10, 318, 28);
-        stage.Put(Cow, sides.Across(.48f), 340, .85f, mirrored: barnOnLeft);
-        stage.Put(Horse, sides.Across(.8f), 344, .85f, mirrored: !barnOnLeft);
-        stage.Groups(0, width, 392, .96f, [.. Pens, Watering, RoosterOnHay]);
+        // The fence line in knots that touch it: the cows at their hay, the geese come through the gate with the horse looking over,
+        // and the yard's pens against the far bank, one by the barn and one by the gate.
+        stage.Place(sides.Across(.5f), 346, .9f, CowsAtTheHay);
+        stage.Place(sides.Across(.84f), 348, .95f, GeeseAtTheGate);
+        foreach (var pens in stage.IsWide ? (float[])[.2f, .44f, .66f] : [.28f, .63f])
+            stage.Place(sides.Across(pens), 398, .96f, [.. Pens, Watering, RoosterOnHay]);
 
         // The pond in its bank, the reeds at both ends and the landing on the side away from the hero.
         var (pond, across, deep) = (sides.Across(.48f), width * (stage.IsWide ? .3f : .31f), 58f);
@@ -464,9 +536,10 @@ internal static class FarmLayouts
         }));
 
     /// <summary>
-    /// Haymaking: the farmhouse and the mill far off, stooks along the far edge of the stubble with the harvesters' knots before
-    /// them, the tractor bringing a load of bales across the middle, a rest among the bales right in front, maize and sunflowers at
-    /// the near corner and an apple bough over the other.
+    /// The hay meadow: the farmhouse and the mill far off, the mown grass striped by the mower and its hay raked into long windrows,
+    /// haycocks dotted over the far meadow and the cows beyond it, the haywain being loaded across the middle with a haymaker up on
+    /// the load, the rick going up at one side, the rakers turning a windrow nearer, a rest in the hay right in front, sunflowers and
+    /// meadow flowers at the near corner and an apple bough over the other.
     /// </summary>
     private static void Hayfield(Stage stage)
     {
@@ -481,26 +554,68 @@ internal static class FarmLayouts
         stage.Put(Silo, sides.Across(.84f), 262, .6f);
         Farmhouse(stage, sides.Across(.66f), 266, .56f);
         stage.Haze = 0;
-        Wheat(stage, 276);
-        stage.Line(0, width, 300, 96, .72f, Haystack);
-        stage.Put(Cow, sides.Across(.24f), 326, .72f, mirrored: heroOnLeft);
-        stage.Put(Horse, sides.Across(.76f), 328, .74f, mirrored: !heroOnLeft);
-        stage.Back(sides.Across(.34f), sides.Across(1), 350, [Stooks, RoosterOnHay, Watering, Grazing]);
+        Swathes(stage, 278);
+        foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 304, .5f), (.47f, 300, .44f), (.94f, 312, .58f)])
+            stage.Put(Haystack, sides.Across(across), y, size);
+        stage.Put(Cow, sides.Across(.2f), 322, .7f, mirrored: heroOnLeft);
+        stage.Back(sides.Across(.5f), sides.Across(1), 350, [Grazing, Gaggle, RoosterOnHay]);
 
-        // The load comes across the field towards the barn, the tractor always ahead of its trailer.
-        var load = sides.Across(.56f);
-        stage.Stock(stage.Put(Trailer, load - 60, 410, 1.28f, mirrored: false), .9f, HayBale, HayBale, HayBale);
-        stage.Perch(Tractor, load + 66, 410, 1.28f, mirrored: false);
-        stage.Put(Scarecrow, sides.Across(.08f), 398, 1.05f);
-        stage.Place(sides.Across(.2f), 440, Staging.MiddleScale, Pitching);
-        stage.Middle(sides.Across(0), sides.Across(1), 496, [BaleStack, Break, PumpkinHeap, Dairy, PetLamb, Windfalls]);
+        // The haywain loaded in the middle of the meadow, the horse waiting in the shafts and a haymaker up on the load.
+        var wain = sides.Across(.5f);
+        stage.StackOnce(stage.Put(Haywain, wain - 40, 424, 1.15f, mirrored: false), Haymaker, .9f);
+        stage.Put(Horse, wain + 80, 426, 1.02f, mirrored: false);
+        stage.Place(sides.Across(.14f), 446, Staging.MiddleScale, Pitching);
+        stage.Place(sides.Across(.36f), 504, Staging.MiddleScale, Raking);
+        stage.Place(sides.Across(.8f), 500, Staging.MiddleScale, [BaleStack, PetLamb, Break]);
         stage.Hero(heroOnLeft, Scene.Height - 18, HayRest);
         stage.Place(sides.Across(.62f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Watering, Picking, Grazing]);
 
         stage.Railing(!heroOnLeft, 130);
-        stage.Clump(sides.Across(.99f), 622, 40, 1.6f, Sunflower, Maize);
+        stage.Clump(sides.Across(.99f), 622, 40, 1.6f, Sunflower, Flowers);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
+    }
+
+    /// <summary>
+    /// The mown meadow: paler and darker stripes where the mower went up and down, and the cut hay raked into long windrows that
+    /// swell as they come nearer.
+    /// </summary>
+    private static void Swathes(Stage stage, float top) => stage.Paint(pen =>
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        pen.Clip(Rect(-10, top, width + 20, Scene.Height - top + 10), () =>
+        {
+            for (var (y, band) = (top, 12f); y < Scene.Height; y += band * 2, band *= 1.32f)
+                pen.Fill($"M-10 {y}Q{width / 2} {y + band * .7f} {width + 10} {y}V{y + band}Q{width / 2} {y + band * 1.7f} -10 {y + band}Z",
+                    Straw.Faded(.16f));
+        });
+        foreach (var y in (float[])[top + 44, top + 112, top + 200])
+        {
+            var (thick, sag) = (5 + (y - top) / 14, dice.Between(4, 16));
+            float Along(float x) => y + sag * 4 * (x / width) * (1 - x / width) - 6 * x / width;
+            var row = FormattableString.Invariant($"M-20 {Along(-20) + thick * .4f}");
+            for (var x = -20f; x < width + 20; x += thick * 1.6f)
+            {
+                var next = x + thick * dice.Between(1.3f, 1.9f);
+                row += FormattableString.Invariant($"Q{(x + next) / 2} {Along((x + next) / 2) - thick * dice.Between(.8f, 1.1f)} {next} {Along(next) - thick * .3f}");
+            }
+            for (var x = width + 40; x > -20; x -= 24) row += FormattableString.Invariant($"L{x} {Along(x) + thick * .4f}");
+            pen.Fill(Rect(-20, y + thick * .3f, width + 40, thick * .5f), Evergreen.Faded(.12f), blur: 3);
+            pen.Shape(row + "Z", Straw, () =>
+            {
+                for (var x = dice.Between(0, 8); x < width; x += dice.Between(6, 12))
+                    pen.Line($"M{x} {Along(x) + dice.Between(-thick * .3f, thick * .2f)}l{dice.Between(-4, 4)}-{thick * .3f}", Wood.Faded(.7f), 1);
+            });
+        }
+    });
+
+    /// <summary>Two haymakers turning a windrow with their rakes, a basket of their lunch set down and a hen after the seeds.</summary>
+    private static void Raking(Spot spot)
+    {
+        spot.Put(Haymaker, -30, 0);
+        spot.Put(Haymaker, 26, 6, .96f);
+        spot.Put(spot.OneOf(Basket, Mug), -2, 20, .85f);
+        spot.Put(spot.OneOf(Hen, Rabbit), 54, 24, .85f);
     }
 
     /// <summary>Hay pitched up onto a rick: a hand with the fork beside it, a child on a bale and the hens scratching round.</summary>
@@ -705,16 +820,6 @@ internal static class FarmLayouts
         spot.Put(spot.OneOf(Cat, Dog), -70, 24, .85f);
     }
 
-    /// <summary>A hand lifting a crate up onto the cart, the crates still to go stacked beside, a child with a basket and a pumpkin.</summary>
-    private static void HandingUp(Spot spot)
-    {
-        spot.Stack(spot.Stack(Crate, Crate, 34, 2), spot.OneOf(Pumpkin, FruitCrate), .9f);
-        Hand(spot, 0, 6);
-        spot.Put(GrainChild, -34, 14, .95f);
-        spot.Put(Basket, 10, 24, .85f);
-        spot.Put(Pumpkin, 52, 26, .85f);
-    }
-
     /// <summary>Sacks of grain piled by the cart, the cat asleep on top and a mouse at the bottom after the spillings.</summary>
     private static void SackPile(Spot spot)
     {
@@ -753,15 +858,6 @@ internal static class FarmLayouts
         spot.Put(Chicks, 8, 22, .9f);
     }
 
-    /// <summary>The last of the maize standing, a rabbit and a mouse at its foot.</summary>
-    private static void MaizeStand(Spot spot)
-    {
-        spot.Put(Maize, -14, 0);
-        spot.Put(Maize, 14, 4, .85f);
-        spot.Put(Rabbit, 34, 18);
-        spot.Put(Mouse, -30, 20);
-    }
-
     /// <summary>A break in the field: a grown-up and a child against a bale with something to drink, the dog begging.</summary>
     private static void Break(Spot spot)
     {
@@ -790,7 +886,7 @@ internal static class FarmLayouts
 
     private static void Stooks(Spot spot)
     {
-        spot.Put(Haystack, -10, 4, .9f);
+        spot.Put(Stook, -10, 4, .9f);
         spot.Stack(HayBale, Rooster, 24, 14, .8f);
         spot.Put(Goose, -30, 24);
         spot.Put(Sack, 8, 26, .8f);
@@ -882,6 +978,36 @@ internal static class FarmLayouts
         spot.Put(Goose, 14, 6, .9f);
         spot.Put(Hen, 36, 14);
         spot.Put(Chicks, -2, 18, .9f);
+    }
+
+    /// <summary>The ewes and their lambs round the hay rack, pulling the hay through the bars.</summary>
+    private static void RoundTheRack(Spot spot)
+    {
+        spot.Put(HayRack, 0, 0);
+        spot.Put(Sheep, -44, 6, 1.1f);
+        spot.Put(Sheep, 42, 4);
+        spot.Put(Lamb, -14, 20);
+        spot.Put(Lamb, 22, 24, .9f);
+    }
+
+    /// <summary>The farmer leaning on the gate at its post, a child at the bars beside, the dog and a hen at their feet.</summary>
+    private static void LeaningOnTheGate(Spot spot)
+    {
+        spot.Put(FieldGate, 0, 0);
+        Hand(spot, -62, 2);
+        spot.Put(spot.OneOf(AppleChild, Child), 16, 10, .95f);
+        spot.Put(spot.OneOf(Dog, Cat), 52, 20, .85f);
+        spot.Put(spot.OneOf(Hen, Goose), -30, 24, .8f);
+    }
+
+    /// <summary>The geese come through the open gate in the fence, the horse looking over the rails beside it.</summary>
+    private static void GeeseAtTheGate(Spot spot)
+    {
+        spot.Put(FieldGate, 0, 0);
+        spot.Put(spot.OneOf(Horse, Goat), 78, -4, .9f);
+        spot.Put(Goose, -8, 10, .95f);
+        spot.Put(Goose, 26, 18, .85f);
+        spot.Put(Goose, -40, 22, .9f);
     }
 
     private static void Sheepfold(Spot spot)

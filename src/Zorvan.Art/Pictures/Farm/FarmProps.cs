@@ -202,6 +202,121 @@ internal static class FarmProps
         pen.Tyre(23, -9, 9, Gold);
     }
 
+    /// <summary>A five-barred field gate on its posts, the hanging post on the left and a brace across the bars.</summary>
+    public static void FieldGate(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [White.Darker(.04f), Rgb(0x5c9a5a), Blue.Lighter(.2f), Red.Darker(.08f)]);
+        pen.Shadow(50);
+        foreach (var y in (float[])[-44, -34, -24, -14]) pen.Box(-40, y, 82, 5, paint, 2);
+        pen.Tube("M-38-8L38-42", paint, 4);
+        pen.Box(-41, -46, 6, 42, paint.Darker(.08f), 2);
+        pen.Box(36, -46, 6, 42, paint.Darker(.08f), 2);
+        pen.Box(-52, -54, 11, 54, Wood.Darker(.2f), 3, () => pen.Line("M-47-48v42", Wood.Darker(.4f), 1.2f));
+        pen.Box(43, -50, 10, 50, Wood.Darker(.2f), 3);
+        pen.Tube("M-44-40h6M-44-16h6", Iron, 2.4f);
+    }
+
+    /// <summary>A rack of slats on four legs, heaped with hay that sticks out between the bars.</summary>
+    public static void HayRack(Pen pen, Look look)
+    {
+        pen.Shadow(36);
+        pen.Tube("M-26-22L-30 0M26-22L30 0M-18-20L-20 0M18-20L20 0", Wood.Darker(.15f), 4);
+        pen.Shape("M-34-56Q-20-72 0-70Q22-72 34-56Z", Straw, () => pen.Line("M-20-62l-3-5M-4-66v-4M10-64l3-5M22-60l4-4", Wood));
+        pen.Shape("M-36-56H36L26-22H-26Z", look.Colour("paint", [Wood, Wood.Darker(.1f), Rgb(0x8a6a9c)]), () =>
+        {
+            pen.Fill("M-30-50H30L27-40H-27Z", Straw.Darker(.05f));
+            for (var x = -26; x <= 26; x += 9) pen.Line($"M{x * 1.25f} -56L{x} -22", Wood.Darker(.35f), 2.2f);
+        });
+        pen.Tube("M-36-56H36", Wood.Darker(.1f), 4.4f);
+    }
+
+    /// <summary>Sheaves of corn leant together in a stook to dry, each tied round its middle, the ears at the top.</summary>
+    [Prop(Many = true)]
+    public static void Stook(Pen pen, Look look)
+    {
+        var straw = look.Colour("straw", [Straw, Gold.Lighter(.2f), Straw.Darker(.06f)]);
+        pen.Shadow(24);
+        foreach (var (x, turn) in ((float, float)[])[(-14, -16), (14, 16), (-6, -6), (6, 6)])
+            pen.At(x, 0, turn: turn, draw: () =>
+            {
+                pen.Shape("M-7 0L-5-30Q-10-40-6-50Q0-44 0-52Q2-44 6-50Q10-40 5-30L7 0Z", straw, () =>
+                    pen.Line("M-3-4v-22M2-4v-22M-2-36l-2-8M2-36l2-8", straw.Darker(.3f), 1));
+                pen.Tube("M-5-28h10", Wood, 2.2f);
+            });
+    }
+
+    /// <summary>
+    /// A binder cutting the standing corn: the reel of slats turning over the knife, the canvas carrying the cut stalks up, the great
+    /// drive wheel and a bound sheaf dropping from the side, with its draw bar forward to the right.
+    /// </summary>
+    [Prop(Facing = true)]
+    public static void Binder(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Red, Blue, Teal, Orange]);
+        pen.Shadow(52);
+        pen.Tube("M26-14H62", Iron, 3.4f);
+        pen.Shape("M-54-10L-44-42H20L28-10Z", paint, () =>
+        {
+            pen.Fill("M-44-36H16L20-20H-48Z", Cream.Darker(.08f));
+            pen.Line("M-40-32H14M-42-26H16", Straw.Darker(.2f), 1.6f);
+        });
+        pen.Box(-58, -12, 90, 6, Steel, 2);
+        pen.At(-14, -54, () =>
+        {
+            for (var slat = 0; slat < 6; slat++) pen.Tube($"M0 0L{Polar(24, slat * 60).X} {Polar(24, slat * 60).Y}", Wood, 2.4f);
+            pen.Line(Circle(0, 0, 24), Wood.Darker(.2f), 1.2f);
+            pen.Ball(0, 0, 4, Iron);
+        });
+        pen.Tube("M-14-54L-2-14", Iron, 2.6f);
+        pen.Tyre(10, -16, 16, paint.Darker(.1f));
+        pen.At(-62, -4, turn: -30, draw: () => Stook(pen, look), scale: .5f);
+    }
+
+    /// <summary>A haywain: a high wagon heaped with hay, the big wheels behind and the small ones forward by the shafts.</summary>
+    [Prop(Facing = true, Top = 92, TopWidth = 60)]
+    public static void Haywain(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Blue, Red, Teal, Wood]);
+        pen.Shadow(64);
+        pen.Tube("M40-28L78-36", Wood.Darker(.2f), 4);
+        pen.Shape("M-58-36Q-64-84-30-94Q0-100 30-94Q62-86 56-36Z", Straw, () =>
+            pen.Line("M-40-60l-4 8M-20-80v8M0-60l2 9M22-78l2 8M38-56l3 8M-8-88l-2 6", Wood));
+        pen.Box(-56, -40, 104, 16, paint, 3, () => pen.Boards(-56, -40, 104, 16, 13, paint));
+        pen.Tube("M-60-44L-52-34M52-44L46-34", Wood.Darker(.2f), 3);
+        foreach (var (x, radius) in ((float, float)[])[(-32, 22), (34, 16)])
+            pen.At(x, -radius, () =>
+            {
+                pen.Ball(0, 0, radius, Wood.Darker(.34f));
+                pen.Ball(0, 0, radius - 5, Grass.Darker(.1f).Faded(.6f));
+                for (var spoke = 0; spoke < 8; spoke++) pen.Tube($"M0 0L{Polar(radius - 5, spoke * 45).X} {Polar(radius - 5, spoke * 45).Y}", Wood.Darker(.34f), 2.6f);
+                pen.Ball(0, 0, 5, paint);
+            });
+    }
+
+    /// <summary>Poppies come up at the field's edge: red heads on thin stems among a few blades.</summary>
+    [Prop(Many = true)]
+    public static void Poppies(Pen pen, Look look)
+    {
+        var dice = look.NewDice();
+        pen.Shape("M-10 0Q-12-14-8-22Q-6-12-4 0ZM6 0Q10-12 14-18Q12-8 10 0Z", Leaf);
+        foreach (var (x, y) in ((float, float)[])[(-8, -30), (4, -40), (14, -26), (-2, -20)])
+        {
+            pen.Line($"M{x} {y}Q{x / 2 + dice.Between(-3, 3)} {y / 2} 0 0", Leaf.Darker(.3f), 1.4f);
+            pen.Shape(Puff(x, y, 6, 5, 4), Red.Lighter(.05f), () => pen.Dot(x, y, 1.8f, Ink));
+        }
+    }
+
+    /// <summary>A haymaker turning the swathes with a long wooden hay rake.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Haymaker(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : Cap, HayRake, Scarf: look.Has("neckerchief")));
+
+    private static void HayRake(Pen pen, Look look)
+    {
+        pen.Tube("M-8 40L10-34", Wood.Lighter(.2f), 2);
+        pen.Tube("M2-40L18-28", Wood, 2.6f);
+        pen.Line("M4-36l-3 4M8-33l-3 4M12-30l-3 4M16-27l-3 4", Wood.Darker(.3f), 1.4f);
+    }
+
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Farmer(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(SunHat, (_, _) => pen.At(0, 21, () => Bucket(pen, look), scale: .5f)));
