@@ -263,10 +263,14 @@ internal static class HarbourLayouts
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
 
-    /// <summary>The fish market on the quay: stalls in a staggered row, the catch stacked round them and the boats behind.</summary>
+    /// <summary>
+    /// The fish market on the quay, every stall a build of its own: the smokehouse's hut with its hatch propped up and a trestle of
+    /// oysters on barrels along the back, a fish barrow in the middle, the catch stacked round them and the boats behind.
+    /// </summary>
     private static void FishMarket(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var sides = new Sides(width, dice.Chance());
         SeaAndSky(stage, 210);
         stage.Put(FlyingBird, width * .3f, 60, .9f);
         stage.Put(HotAirBalloon, width * .7f, 96, .8f);
@@ -277,16 +281,24 @@ internal static class HarbourLayouts
         QuayWall(stage, width + 10, 354);
         stage.Row(10, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Pelican, Anchor, LobsterPot);
         stage.Planks(360);
-        var left = dice.Chance();
-        stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
-        // The second stall is of another trade, so that the market doesn't show one stall twice.
-        stage.Put(dice.Chance() ? Smokehouse : OysterBar, left ? width - 150 : 150, 486, 1.05f);
-        // One fisherman in the crowd of buyers: a quay of sailors in other jerseys reads as one man copied.
-        stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Shopper, Person, Cat, Gull);
-        stage.Groups(0, width, 540, 1.15f, [.. Trade, .. Dockside]);
-        stage.Stock(stage.Put(NearTable, left ? width - 130 : 90, 586, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
-        // The planks in front, between the table and the far side, hold the market's busiest knot of all.
-        stage.Place(left ? width * .38f : width * .62f, Scene.Height - 14, Staging.HeroScale * .9f, Trade);
+        stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);
+        stage.Put(OysterBar, sides.Across(.8f), 444, .88f);
+        stage.Place(sides.Across(.2f), 476, .95f, Buyers);
+        stage.Place(sides.Across(.8f), 484, .95f, Buyers, Gossip);
+        stage.Put(FishBarrow, sides.Across(.48f), 530, 1.02f, mirrored: !sides.FromLeft);
+        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, 1.12f, [.. Trade, .. Dockside]);
+        stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), 548, 1.12f, [.. Trade, .. Dockside]);
+        stage.Stock(stage.Put(NearTable, sides.Across(.1f), 594, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
+        // The planks in front of the barrow hold the market's busiest knot of all.
+        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale * .9f, Trade);
+    }
+
+    /// <summary>Two buyers at a stall's counter, one of them a fisherman come up from the boats, and a cat hoping for scraps.</summary>
+    private static void Buyers(Spot spot)
+    {
+        spot.Put(Shopper, -26, 6);
+        spot.Put(spot.OneOf(Sailor, Person), 22, 10);
+        spot.Put(spot.OneOf(Cat, Gull), 2, 24, .8f);
     }
 
     // What goes on between the fish market's stalls: the catch weighed, carried and looked over.
