@@ -200,6 +200,29 @@ internal static class HarbourProps
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void RockPooler(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, ShrimpingNet));
 
+    /// <summary>A child holding up the crab caught on a line, which dangles kicking from it.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void Crabber(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, CrabOnALine));
+
+    private static void CrabOnALine(Pen pen, Look look)
+    {
+        pen.Tube("M0 0L4-18", Wood.Lighter(.2f), 2);
+        pen.Line("M4-18Q10-10 10 6", Ink, .8f);
+        pen.At(10, 16, () => Crab(pen, look), scale: .5f);
+    }
+
+    /// <summary>A starfish left by the tide on a rock.</summary>
+    [Prop(Size = .55f)]
+    public static void ShoreStarfish(Pen pen, Look look)
+    {
+        var colour = look.Colour("starfish", [Orange, Pink, Red]);
+        pen.Shadow(16);
+        pen.At(0, -7, () =>
+        {
+            pen.Shape(Star(17, 7), colour, () => pen.Spots(-14, -14, 28, 28, 5, colour.Lighter(.4f)));
+        }, turn: look.NewDice().Around(0, 20));
+    }
+
     private static void ShrimpingNet(Pen pen, Look look)
     {
         var net = look.Colour("net", [Gold, Rgb(0x6fc0a0), Pink]);
