@@ -359,7 +359,10 @@ internal static class HarbourLayouts
         stage.PutOnce(Dolphin, sides.Across(.9f), 604, 1.15f);
     }
 
-    /// <summary>A beach day: huts staggered up the dunes, families in clusters on the sand, a deckchair right in front.</summary>
+    /// <summary>
+    /// A beach day on the open sands: the pleasure pier striding out to sea on its legs, huts staggered up the dunes, families in
+    /// clusters on the sand and a deckchair right in front.
+    /// </summary>
     private static void BeachDay(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -373,26 +376,70 @@ internal static class HarbourLayouts
         Islet(stage, width - 60, 250, .56f);
         HillTown(stage, width * .45f);
         stage.Put(FlyingBird, sides.Across(.46f), dice.Between(160, 190), .8f);
-        stage.Put(Sailboat, sides.Across(.8f), 268, .5f);
-        stage.Put(Sailboat, sides.Across(.6f), 300, .7f);
-        stage.Put(FishingBoat, sides.Across(.42f), 262, .46f);
-        stage.Put(Dolphin, sides.Across(.9f), 330, .7f);
-        stage.Put(RowingBoat, sides.Across(.5f), 350, .8f);
+        stage.Put(Sailboat, sides.Across(.62f), 268, .5f);
+        stage.Put(FishingBoat, sides.Across(.38f), 264, .46f);
+        stage.Put(Sailboat, sides.Across(.5f), 304, .66f);
+        stage.Put(FishingBoat, sides.Across(.16f), 336, .7f);
+        stage.Put(RowingBoat, sides.Across(.36f), 352, .8f);
+        stage.Put(Dolphin, sides.Across(.6f), 356, .7f);
+        stage.Put(Buoy, sides.Across(.5f), 378, .8f);
         Beach(stage);
+        PleasurePier(stage, sides);
+        stage.Put(Angler, sides.Across(.86f), 318, .5f, mirrored: !dunesOnLeft);
+        stage.Put(Gull, sides.Across(.8f), 352, .6f);
         stage.Paint(pen => pen.Shape($"M{sides.Across(-.05f)} 420Q{sides.Across(.2f)} 330 {sides.Across(.48f)} 412Z", Rgb(0xf6d48a)));
         stage.Put(BeachHut, sides.Across(.08f), 394, .8f);
         stage.Put(BeachHut, sides.Across(.2f), 380, .72f);
         stage.Put(BeachHut, sides.Across(.35f), 410, .86f);
         stage.Put(Deckchair, sides.Across(.45f), 430, .85f);
-        stage.Back(sides.Across(.5f), sides.Across(1), 450, [LobsterPots, Gossip, SailorsCatch, CatOnBarrel]);
+        stage.Back(sides.Across(.5f), sides.Across(1), 454, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
         stage.Groups(sides.Across(0), sides.Across(.46f), 470, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
-        stage.Put(FishingBoat, width * .24f, 334, .72f);
-        stage.Put(Buoy, width * .4f, 372, .8f);
         stage.Flock(Gull, 3, sides.Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
         stage.Middle(0, width, 530, [Digging, BeachPicnic, Shade, Sunbathing, LobsterPots, Gossip]);
         stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
+
+    /// <summary>
+    /// The pleasure pier, from the top of the sand out over the sea to its pavilion, its deck on rows of legs and a rail along it. It
+    /// runs back towards the horizon on the side away from the dunes.
+    /// </summary>
+    private static void PleasurePier(Stage stage, Sides sides) => stage.Paint(pen =>
+    {
+        var (near, far) = (new SKPoint(sides.Across(.7f), 436), new SKPoint(sides.Across(.88f), 314));
+        SKPoint At(float share) => new(Numbers.Lerp(near.X, far.X, share), Numbers.Lerp(near.Y, far.Y, share));
+        float Half(float share) => Numbers.Lerp(38, 13, share);
+        var (deck, legs) = (Wood.Lighter(.2f), Wood.Darker(.35f));
+        for (var share = 0f; share <= 1; share += .125f)
+        {
+            var (point, drop) = (At(share), Numbers.Lerp(34, 12, share));
+            pen.Tube($"M{point.X - Half(share) * .8f} {point.Y}v{drop}M{point.X + Half(share) * .8f} {point.Y}v{drop}", legs, Numbers.Lerp(5, 2.4f, share));
+            pen.Line($"M{point.X - Half(share) * .8f} {point.Y + drop * .5f}L{point.X + Half(share) * .8f} {point.Y + drop}", legs, 1.2f);
+        }
+        var (nearLeft, nearRight, farLeft, farRight) = (near.X - Half(0), near.X + Half(0), far.X - Half(1), far.X + Half(1));
+        pen.Shape($"M{nearLeft} {near.Y}L{farLeft} {far.Y}H{farRight}L{nearRight} {near.Y}v8H{nearLeft}Z", deck, () =>
+        {
+            for (var share = .05f; share < 1; share += .07f)
+                pen.Line($"M{At(share).X - Half(share)} {At(share).Y}h{Half(share) * 2}", Wood.Darker(.15f), .8f);
+        });
+        foreach (var side in (float[])[-1, 1])
+        {
+            pen.Line($"M{near.X + side * Half(0)} {near.Y - 16}L{far.X + side * Half(1)} {far.Y - 7}", Cream, 2.2f);
+            for (var share = 0f; share <= 1; share += .1f)
+                pen.Line($"M{At(share).X + side * Half(share)} {At(share).Y}v{-Numbers.Lerp(16, 7, share)}", Cream, Numbers.Lerp(2, 1, share));
+        }
+        // The pavilion at its far end, with a striped dome and a flag.
+        pen.At(far.X, far.Y, scale: .5f, draw: () =>
+        {
+            pen.Box(-30, -34, 60, 34, Cream, 3, () =>
+            {
+                foreach (var x in (float[])[-18, 0, 18]) pen.Shape(Arch(x, -6, 6, 18), Glass);
+            });
+            pen.Shape("M-36-32Q-34-64 0-70Q34-64 36-32Z", Red, () => pen.Stripes(-36, 36, 7, Cream));
+            pen.Tube("M0-70v-18", Iron, 2);
+            pen.Shape("M0-88l16 5l-16 5Z", Gold);
+        });
+    });
 
     /// <summary>
     /// The fish market on the quay, every stall a build of its own: the smokehouse's hut with its hatch propped up and a trestle of
