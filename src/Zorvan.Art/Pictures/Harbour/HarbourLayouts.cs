@@ -114,6 +114,7 @@ internal static class HarbourLayouts
         stage.Put(RowingBoat, Open(.6f), 370, .85f);
         stage.Put(Sailboat, Open(.92f), 336, .6f);
         stage.Put(Dolphin, Open(.16f), 384, .8f);
+        stage.Put(Buoy, Open(.84f), 390, .6f);
         if (stage.IsWide)
         {
             stage.Put(Sailboat, Open(.76f), 262, .5f);
@@ -132,10 +133,11 @@ internal static class HarbourLayouts
         Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
 
         // The boat is drawn up at the water's edge among the fishermen's gear; the pools lie between the rocks below the cliff.
-        stage.Groups(Open(0), Open(1), 454, Staging.BackScale * .95f, [Landing, Mending, LobsterPots]);
+        stage.Groups(Open(0), Open(1), 456, Staging.BackScale, [Landing, Mending, LobsterPots]);
         stage.PutOnce(Anchor, At(CliffFoot - 20), 462, .8f);
+        stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
         RockPool(stage, At(116), 476, 46, 9);
-        stage.Place(At(120), 484, Staging.BackScale, CrabHunt, Pooling);
+        stage.Place(At(120), 486, (Staging.BackScale + Staging.MiddleScale) / 2, CrabHunt, Pooling);
         RockPool(stage, Open(.34f), 548, 64, 12);
         stage.Middle(0, width, 556, [CrabHunt, Pooling, Mending, SailorsCatch, CatOnBarrel]);
         var heroX = width * (stage.IsWide ? .24f : .3f);
