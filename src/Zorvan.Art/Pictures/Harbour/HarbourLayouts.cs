@@ -87,49 +87,182 @@ internal static class HarbourLayouts
     }
 
 
-    /// <summary>A sandy cove below the lighthouse: boats out on the bay, huts along the top of the beach and families on the sand.</summary>
+    /// <summary>
+    /// A rocky inlet under a cliff: the lighthouse on top with its path zigzagging down the face, a rowing boat drawn up on the
+    /// shingle, children crabbing at the rock pools and boulders in the near corner. No sand, huts or sunshades: that is the beach.
+    /// </summary>
     private static void Cove(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var heroOnLeft = dice.Chance();
+        var cliffOnLeft = dice.Chance();
+        // Distances from the cliff's edge of the picture; a wide page draws the cliff broader, though not as broad as its share.
+        var broad = stage.IsWide ? 1.45f : 1;
+        float At(float reach) => cliffOnLeft ? reach * broad : width - reach * broad;
+        float Open(float share) => At(CliffFoot + (width / broad - CliffFoot) * share);
+
         SeaAndSky(stage, 214);
-        stage.Put(HotAirBalloon, width * .56f, dice.Between(120, 150));
-        stage.Put(FlyingBird, width * .36f, 70, .9f);
-        stage.Put(FlyingBird, width * .68f, 60, .9f);
+        stage.Flock(FlyingBird, 3, Open(.5f), 70, .85f, mirrored: !cliffOnLeft);
+        stage.Put(HotAirBalloon, Open(.24f), dice.Between(112, 140), .8f);
         stage.Haze = .16f;
-        stage.Paint(pen => pen.Shape($"M{width - 240} 244q110-96 250-104V244Z", Grass));
-        stage.Line(width - 110, width, 192, 44, .4f, House, House, Tree);
-        stage.Line(width - 190, width, 236, 42, .46f, House, House, Tree);
-        stage.Rocks(width - 232, width + 10, 246, .42f);
+        stage.Paint(pen => pen.Shape($"M{At(width + 10)} 234V178Q{Open(.86f)} 168 {Open(.64f)} 234Z", Grass));
+        stage.Line(Open(.76f), Open(1.04f), 212, 40, .42f, House, House, Tree);
+        stage.Rocks(Math.Min(Open(.6f), At(width + 10)), Math.Max(Open(.6f), At(width + 10)), 236, .42f);
         stage.Haze = 0;
-        stage.Put(Sailboat, width * .44f, 248, .4f);
-        stage.Paint(pen => pen.Shape("M-10 256Q90 232 186 306H-10Z", Grass));
-        stage.Put(FruitTree, 26, 272, .9f);
-        stage.Put(Lighthouse, 92, 284, 1.1f, mirrored: false);
-        stage.Rocks(0, 196, 314, .9f);
-        stage.Put(FishingBoat, width * .74f, 292, .62f);
-        stage.Put(Sailboat, width - 76, 366, .8f);
-        stage.Put(stage.IsWide ? FishingBoat : Dolphin, width * .5f, 318, .9f);
-        stage.Place(width * .62f, 392, 1.05f, BoatAtBuoy, Rowers);
-        stage.Put(Buoy, 240, 340, .8f);
-        stage.Put(Gull, 150, 298, .9f);
-        stage.Put(Shrub, 52, 298, .7f);
-        stage.Put(RowingBoat, 66, 366, .7f);
-        if (stage.IsWide) stage.Put(Sailboat, 330, 372, .75f);
-        if (stage.IsWide) stage.Put(Dolphin, 720, 340);
-        Beach(stage);
-        stage.Put(BeachHut, 40, 458, .92f);
-        stage.Put(BeachHut, 84, 464, .98f);
-        stage.Put(Deckchair, 126, 470, .8f);
-        if (stage.IsWide) stage.Put(BeachHut, width * .36f, 466, .96f);
-        // The top of the beach is near enough for its knots of people to stand almost as tall as those in the middle.
-        stage.Groups(width * .3f, width, 466, (Staging.BackScale + Staging.MiddleScale) / 2, [Shade, IceCreams, Sunbathing, LobsterPots]);
-        stage.Middle(0, width, 534, [Digging, BeachPicnic, Shade, Sunbathing, .. Dockside]);
-        stage.Hero(heroOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
-        stage.Place(width * (heroOnLeft ? .6f : .4f), Scene.Height - 30, Staging.HeroScale * .86f, [BeachPicnic, Sunbathing, SailorsCatch]);
-        stage.Railing(onLeft: !heroOnLeft, 104);
-        stage.Bough(onRight: true);
-        stage.Fringe(Rgb(0x9aae52));
+        stage.Put(Sailboat, Open(.42f), 252, .42f);
+        stage.Put(FishingBoat, Open(.7f), 296, .6f, mirrored: !cliffOnLeft);
+        stage.Put(Buoy, Open(.3f), 330, .7f);
+        stage.Put(RowingBoat, Open(.6f), 370, .85f);
+        stage.Put(Sailboat, Open(.92f), 336, .6f);
+        stage.Put(Dolphin, Open(.16f), 384, .8f);
+        stage.Put(Buoy, Open(.84f), 390, .6f);
+        if (stage.IsWide)
+        {
+            stage.Put(Sailboat, Open(.76f), 262, .5f);
+            stage.Place(Open(.36f), 300, .7f, BoatAtBuoy);
+        }
+
+        Cliff(stage, At);
+        stage.Put(Lighthouse, At(50), 176, .68f, mirrored: false);
+        stage.Put(Bench, At(142), 190, .5f);
+        stage.Put(Gull, At(200), 262, .7f);
+        // A walker on the way down the path, and birds and bushes on the ledges, so that the face is a place and not a wall.
+        stage.Put(Person, At(136), 342, .7f, mirrored: cliffOnLeft);
+        stage.Put(Shrub, At(120), 242, .5f);
+        stage.Put(Pelican, At(52), 292, .66f);
+        stage.Put(Gull, At(84), 424, .7f);
+        Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
+
+        // The boat is drawn up at the water's edge among the fishermen's gear; the pools lie between the rocks below the cliff.
+        stage.Groups(Open(0), Open(1), 456, Staging.BackScale, [Landing, Mending, LobsterPots]);
+        stage.PutOnce(Anchor, At(CliffFoot - 20), 462, .8f);
+        stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
+        RockPool(stage, At(116), 476, 46, 9);
+        stage.Place(At(120), 486, (Staging.BackScale + Staging.MiddleScale) / 2, CrabHunt, Pooling);
+        RockPool(stage, Open(.34f), 548, 64, 12);
+        stage.Middle(0, width, 556, [CrabHunt, Pooling, Mending, SailorsCatch, CatOnBarrel]);
+        var heroX = width * (stage.IsWide ? .24f : .3f);
+        var heroOnLeft = !cliffOnLeft;
+        RockPool(stage, heroOnLeft ? heroX : width - heroX, Scene.Height - 10, 92, 16);
+        stage.Hero(heroOnLeft, Scene.Height - 16, CrabHunt, Pooling);
+        NearRocks(stage, onRight: heroOnLeft);
+    }
+
+    // How far out from the frame the cliff's foot reaches.
+    private const float CliffFoot = 250;
+
+    /// <summary>The cliff, its grassy top and the path that zigzags down its face from the lighthouse to the shore.</summary>
+    private static void Cliff(Stage stage, Func<float, float> at) => stage.Paint(pen =>
+    {
+        var rock = Rgb(0xb89f90);
+        Figure face = $"M{at(-10)} 176L{at(130)} 186Q{at(176)} 190 {at(184)} 208L{at(196)} 262L{at(188)} 290L{at(214)} 340L{at(206)} 372L{at(236)} 420L{at(CliffFoot)} 452H{at(-10)}Z";
+        pen.Shape(face, rock, () =>
+        {
+            pen.Gradient(face, rock.Lighter(.18f), rock.Darker(.22f));
+            for (var y = 226; y < 450; y += 30)
+                pen.Line($"M{at(-10)} {y}Q{at(110)} {y + 10} {at(CliffFoot)} {y - 6}", rock.Darker(.32f), 1.3f);
+            for (var (y, i) = (214f, 0); y < 440; y += 38, i++)
+                pen.Line($"M{at(40 + i % 3 * 46)} {y}l{(at(1) - at(0)) * 6} 16l{(at(1) - at(0)) * -4} 14", rock.Darker(.4f), 1.1f);
+        });
+        // Weathered masses of rock bulge along the face's edge, and tufts of thrift cling to its ledges.
+        foreach (var (reach, y, size) in ((float, float, float)[])[(168, 222, 1), (178, 276, 1.2f), (192, 330, 1.1f), (196, 384, 1.3f), (222, 436, 1.4f)])
+            pen.Shape(Path("M-26 0q-4-20 12-30q18-8 30 6q10 14 6 24Z").At(at(reach), y, 0, size), rock.Mix(Stone, .35f));
+        foreach (var (reach, y) in ((float, float)[])[(58, 292), (146, 370), (84, 424), (30, 238)])
+            pen.Shape($"M{at(reach - 12)} {y}q4-12 8-2q3-12 8 0q4-10 8 2Z", Grass.Darker(.1f), () => pen.Dot(at(reach), y - 6, 2, Pink));
+        pen.Shape($"M{at(-10)} 166L{at(132)} 178Q{at(182)} 184 {at(190)} 206Q{at(156)} 196 {at(120)} 198L{at(-10)} 192Z", Grass);
+        Figure path = $"M{at(96)} 196L{at(168)} 232L{at(110)} 268L{at(180)} 306L{at(128)} 344L{at(198)} 384L{at(150)} 416L{at(232)} 452";
+        pen.Tube(path.At(0, 3), rock.Darker(.4f), 8);
+        pen.Tube(path, Rgb(0xecd6aa), 6);
+        pen.Line(path.At(0, -9), Wood.Darker(.3f), 1.4f);
+    });
+
+    /// <summary>A shingle shore below the water's edge, foam along it and pebbles that grow as they come nearer.</summary>
+    private static void Shingle(Stage stage, Figure shore)
+    {
+        stage.Paint(pen =>
+        {
+            pen.Line(shore.At(0, -10), Rgb(0x9ff0e0).Faded(.35f), 22);
+            pen.Line(shore.At(0, -11), White.Faded(.5f), 2);
+            pen.Line(shore, White.Faded(.9f), 9);
+        });
+        stage.Earth(shore, Rgb(0xb9aca4));
+        stage.Paint(pen => pen.Clip(shore, () =>
+        {
+            var dice = stage.Dice;
+            for (var i = 0; i < stage.Width * .9f; i++)
+            {
+                var y = dice.Between(396, Scene.Height + 6);
+                var size = .6f + (y - 396) / 200;
+                pen.Fill(Oval(dice.Between(-10, stage.Width + 10), y, dice.Between(3, 6) * size, dice.Between(1.6f, 3) * size),
+                    Rgb(0xa59bb4).Mix(Stone, dice.Share()).Faded(.85f));
+            }
+        }));
+    }
+
+    /// <summary>A pool left by the tide, ringed with weedy rocks.</summary>
+    private static void RockPool(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
+    {
+        pen.Oval(x, y, across + 8, deep + 5, Rgb(0x9b8fa4));
+        pen.Oval(x, y + 1, across, deep, Rgb(0x58b6c6), () =>
+        {
+            pen.Gradient(Oval(x, y + 1, across, deep), Rgb(0x3d8fb0), Rgb(0x7fd6d8));
+            pen.Line($"M{x - across * .5f} {y - deep * .2f}q{across * .2f} -3 {across * .4f} 0M{x + across * .1f} {y + deep * .3f}q{across * .15f} -3 {across * .3f} 0", White.Faded(.6f), 1.6f);
+        });
+        for (var i = 0; i < 5; i++)
+        {
+            var turn = i * 72 + 20;
+            var (rx, ry) = (x + MathF.Cos(turn * MathF.PI / 180) * (across + 4), y + MathF.Sin(turn * MathF.PI / 180) * (deep + 3));
+            pen.Shape(Path("M-12 0l4-9l8-3l9 3l4 9q-12 3-25 0Z").At(rx, ry + 3, 0, across / 60 + .4f), Rgb(0xa59bb4).Mix(Stone, i * .2f));
+        }
+        pen.Line($"M{x - across - 4} {y + 2}q4-8 10-4M{x + across - 2} {y - 2}q5-7 10-2", Evergreen, 2.2f);
+    });
+
+    /// <summary>Boulders and weed in a near corner, cut by the frame: the nearest thing in the cove.</summary>
+    private static void NearRocks(Stage stage, bool onRight) => stage.Paint(pen =>
+        pen.At(onRight ? stage.Width : 0, Scene.Height + 6, mirror: onRight, draw: () =>
+        {
+            pen.Gradient(Rect(-10, -44, 220, 50), Ink.Faded(0), Ink.Faded(.2f));
+            pen.Shape("M-20 0V-96Q10-118 48-104Q80-92 92-56Q104-20 96 0Z", Rgb(0x8f8498));
+            pen.Shape("M70 0Q66-48 110-58Q150-64 168-30Q176-10 172 0Z", Rgb(0xa59bb4).Mix(Stone, .3f));
+            pen.Shape("M-20-6Q0-40 34-34Q58-28 60 0H-20Z", Rgb(0xa59bb4).Mix(Stone, .6f));
+            foreach (var (x, y) in ((float, float)[])[(20, -100), (44, -96), (118, -56), (140, -58)])
+                pen.Line($"M{x} {y}q-4 10 2 18t-2 18", Evergreen.Darker(.1f), 3);
+            pen.Shape(Star(13, 5.5f).At(130, -30, 18, 1), Orange);
+        }));
+
+    /// <summary>Two children crabbing at a pool, one with a net and one holding up her catch, the bucket between them.</summary>
+    private static void CrabHunt(Spot spot)
+    {
+        spot.Put(RockPooler, -34, 4);
+        spot.Put(Crabber, 28, 8);
+        spot.Stack(Bucket, Crab, -2, 18, .8f);
+        spot.Put(ShoreStarfish, 50, 26);
+    }
+
+    /// <summary>A grown-up and a little one peering into a pool, the dog keen to help and a crab making off.</summary>
+    private static void Pooling(Spot spot)
+    {
+        spot.Put(Person, -34, 2);
+        spot.Put(spot.OneOf(RockPooler, Crabber, Child), 12, 10);
+        spot.Put(spot.OneOf(Dog, Cat), 62, 18, .9f);
+        spot.Put(Crab, -8, 30, .8f);
+    }
+
+    /// <summary>A fisherman mending his pots on the shore, his rope and the morning's box of fish beside him.</summary>
+    private static void Mending(Spot spot)
+    {
+        spot.Put(spot.OneOf(Sailor, Person), -24, 4);
+        spot.Stack(LobsterPot, Crab, 22, 8, .8f);
+        spot.Put(RopeCoil, 62, 22, .9f);
+        spot.Put(FishBox, -62, 20, .9f);
+    }
+
+    /// <summary>The rowing boat drawn up on the shingle, a fisherman by it and the pot he brought ashore.</summary>
+    private static void Landing(Spot spot)
+    {
+        spot.Put(BeachedBoat, 0, 0);
+        spot.Put(Sailor, -74, 6);
+        spot.Put(LobsterPot, 40, 14, .9f);
+        spot.Put(Gull, 124, 12, .8f);
     }
 
     private static void Waterfront(Stage stage)
@@ -228,7 +361,10 @@ internal static class HarbourLayouts
         stage.PutOnce(Dolphin, sides.Across(.9f), 604, 1.15f);
     }
 
-    /// <summary>A beach day: huts staggered up the dunes, families in clusters on the sand, a deckchair right in front.</summary>
+    /// <summary>
+    /// A beach day on the open sands: the pleasure pier striding out to sea on its legs, huts staggered up the dunes, families in
+    /// clusters on the sand and a deckchair right in front.
+    /// </summary>
     private static void BeachDay(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -242,31 +378,79 @@ internal static class HarbourLayouts
         Islet(stage, width - 60, 250, .56f);
         HillTown(stage, width * .45f);
         stage.Put(FlyingBird, sides.Across(.46f), dice.Between(160, 190), .8f);
-        stage.Put(Sailboat, sides.Across(.8f), 268, .5f);
-        stage.Put(Sailboat, sides.Across(.6f), 300, .7f);
-        stage.Put(FishingBoat, sides.Across(.42f), 262, .46f);
-        stage.Put(Dolphin, sides.Across(.9f), 330, .7f);
-        stage.Put(RowingBoat, sides.Across(.5f), 350, .8f);
+        stage.Put(Sailboat, sides.Across(.62f), 268, .5f);
+        stage.Put(FishingBoat, sides.Across(.38f), 264, .46f);
+        stage.Put(Sailboat, sides.Across(.5f), 304, .66f);
+        stage.Put(FishingBoat, sides.Across(.16f), 336, .7f);
+        stage.Put(RowingBoat, sides.Across(.36f), 352, .8f);
+        stage.Put(Dolphin, sides.Across(.6f), 356, .7f);
+        stage.Put(Buoy, sides.Across(.5f), 378, .8f);
         Beach(stage);
+        PleasurePier(stage, sides);
+        stage.Put(Angler, sides.Across(.86f), 318, .5f, mirrored: !dunesOnLeft);
+        stage.Put(Gull, sides.Across(.8f), 352, .6f);
         stage.Paint(pen => pen.Shape($"M{sides.Across(-.05f)} 420Q{sides.Across(.2f)} 330 {sides.Across(.48f)} 412Z", Rgb(0xf6d48a)));
         stage.Put(BeachHut, sides.Across(.08f), 394, .8f);
         stage.Put(BeachHut, sides.Across(.2f), 380, .72f);
         stage.Put(BeachHut, sides.Across(.35f), 410, .86f);
         stage.Put(Deckchair, sides.Across(.45f), 430, .85f);
-        stage.Back(sides.Across(.5f), sides.Across(1), 450, [LobsterPots, Gossip, SailorsCatch, CatOnBarrel]);
+        stage.Back(sides.Across(.5f), sides.Across(1), 454, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
         stage.Groups(sides.Across(0), sides.Across(.46f), 470, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
-        stage.Put(FishingBoat, width * .24f, 334, .72f);
-        stage.Put(Buoy, width * .4f, 372, .8f);
         stage.Flock(Gull, 3, sides.Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
         stage.Middle(0, width, 530, [Digging, BeachPicnic, Shade, Sunbathing, LobsterPots, Gossip]);
         stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
 
-    /// <summary>The fish market on the quay: stalls in a staggered row, the catch stacked round them and the boats behind.</summary>
+    /// <summary>
+    /// The pleasure pier, from the top of the sand out over the sea to its pavilion, its deck on rows of legs and a rail along it. It
+    /// runs back towards the horizon on the side away from the dunes.
+    /// </summary>
+    private static void PleasurePier(Stage stage, Sides sides) => stage.Paint(pen =>
+    {
+        var (near, far) = (new SKPoint(sides.Across(.7f), 436), new SKPoint(sides.Across(.88f), 314));
+        SKPoint At(float share) => new(Numbers.Lerp(near.X, far.X, share), Numbers.Lerp(near.Y, far.Y, share));
+        float Half(float share) => Numbers.Lerp(38, 13, share);
+        var (deck, legs) = (Wood.Lighter(.2f), Wood.Darker(.35f));
+        for (var share = 0f; share <= 1; share += .125f)
+        {
+            var (point, drop) = (At(share), Numbers.Lerp(34, 12, share));
+            pen.Tube($"M{point.X - Half(share) * .8f} {point.Y}v{drop}M{point.X + Half(share) * .8f} {point.Y}v{drop}", legs, Numbers.Lerp(5, 2.4f, share));
+            pen.Line($"M{point.X - Half(share) * .8f} {point.Y + drop * .5f}L{point.X + Half(share) * .8f} {point.Y + drop}", legs, 1.2f);
+        }
+        var (nearLeft, nearRight, farLeft, farRight) = (near.X - Half(0), near.X + Half(0), far.X - Half(1), far.X + Half(1));
+        pen.Shape($"M{nearLeft} {near.Y}L{farLeft} {far.Y}H{farRight}L{nearRight} {near.Y}v8H{nearLeft}Z", deck, () =>
+        {
+            for (var share = .05f; share < 1; share += .07f)
+                pen.Line($"M{At(share).X - Half(share)} {At(share).Y}h{Half(share) * 2}", Wood.Darker(.15f), .8f);
+        });
+        foreach (var side in (float[])[-1, 1])
+        {
+            pen.Line($"M{near.X + side * Half(0)} {near.Y - 16}L{far.X + side * Half(1)} {far.Y - 7}", Cream, 2.2f);
+            for (var share = 0f; share <= 1; share += .1f)
+                pen.Line($"M{At(share).X + side * Half(share)} {At(share).Y}v{-Numbers.Lerp(16, 7, share)}", Cream, Numbers.Lerp(2, 1, share));
+        }
+        // The pavilion at its far end, with a striped dome and a flag.
+        pen.At(far.X, far.Y, scale: .5f, draw: () =>
+        {
+            pen.Box(-30, -34, 60, 34, Cream, 3, () =>
+            {
+                foreach (var x in (float[])[-18, 0, 18]) pen.Shape(Arch(x, -6, 6, 18), Glass);
+            });
+            pen.Shape("M-36-32Q-34-64 0-70Q34-64 36-32Z", Red, () => pen.Stripes(-36, 36, 7, Cream));
+            pen.Tube("M0-70v-18", Iron, 2);
+            pen.Shape("M0-88l16 5l-16 5Z", Gold);
+        });
+    });
+
+    /// <summary>
+    /// The fish market on the quay, every stall a build of its own: the smokehouse's hut with its hatch propped up and a trestle of
+    /// oysters on barrels along the back, a fish barrow in the middle, the catch stacked round them and the boats behind.
+    /// </summary>
     private static void FishMarket(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var sides = new Sides(width, dice.Chance());
         SeaAndSky(stage, 210);
         stage.Put(FlyingBird, width * .3f, 60, .9f);
         stage.Put(HotAirBalloon, width * .7f, 96, .8f);
@@ -277,16 +461,24 @@ internal static class HarbourLayouts
         QuayWall(stage, width + 10, 354);
         stage.Row(10, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Pelican, Anchor, LobsterPot);
         stage.Planks(360);
-        var left = dice.Chance();
-        stage.Put(FishStall, left ? 110 : width - 110, 446, .95f);
-        // The second stall is of another trade, so that the market doesn't show one stall twice.
-        stage.Put(dice.Chance() ? Smokehouse : OysterBar, left ? width - 150 : 150, 486, 1.05f);
-        // One fisherman in the crowd of buyers: a quay of sailors in other jerseys reads as one man copied.
-        stage.Scatter(width * .3f, width * .7f, 420, 440, 1.05f, Shopper, Person, Cat, Gull);
-        stage.Groups(0, width, 540, 1.15f, [.. Trade, .. Dockside]);
-        stage.Stock(stage.Put(NearTable, left ? width - 130 : 90, 586, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
-        // The planks in front, between the table and the far side, hold the market's busiest knot of all.
-        stage.Place(left ? width * .38f : width * .62f, Scene.Height - 14, Staging.HeroScale * .9f, Trade);
+        stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);
+        stage.Put(OysterBar, sides.Across(.8f), 444, .88f);
+        stage.Place(sides.Across(.2f), 476, .95f, Buyers);
+        stage.Place(sides.Across(.8f), 484, .95f, Buyers, Gossip);
+        stage.Put(FishBarrow, sides.Across(.48f), 530, 1.02f, mirrored: !sides.FromLeft);
+        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, 1.12f, [.. Trade, .. Dockside]);
+        stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), 548, 1.12f, [.. Trade, .. Dockside]);
+        stage.Stock(stage.Put(NearTable, sides.Across(.1f), 594, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
+        // The planks in front of the barrow hold the market's busiest knot of all.
+        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale * .9f, Trade);
+    }
+
+    /// <summary>Two buyers at a stall's counter, one of them a fisherman come up from the boats, and a cat hoping for scraps.</summary>
+    private static void Buyers(Spot spot)
+    {
+        spot.Put(Shopper, -26, 6);
+        spot.Put(spot.OneOf(Sailor, Person), 22, 10);
+        spot.Put(spot.OneOf(Cat, Gull), 2, 24, .8f);
     }
 
     // What goes on between the fish market's stalls: the catch weighed, carried and looked over.

@@ -126,18 +126,115 @@ internal static class HarbourProps
         if (look.Has("second fish")) pen.At(-30, -52, () => Fish(pen, Orange), turn: 90, scale: .8f);
     });
 
-    /// <summary>An oyster bar: the shells opened on a bed of ice, lemons beside them and a shell on the sign.</summary>
+    /// <summary>
+    /// An oyster bar set up on the quay as fishermen do: a board laid across two barrels under an oilcloth, the shells opened on ice
+    /// along it, a sailcloth lashed to an oar for shade and the keeper behind.
+    /// </summary>
     [Prop(Fixed = true)]
-    public static void OysterBar(Pen pen, Look look) => Stall(pen, look, sign: () => Oyster(pen, 1.3f), wares: () =>
+    public static void OysterBar(Pen pen, Look look)
     {
-        pen.Shape("M-60 0Q-58-14-40-16H40Q58-14 60 0Z", Rgb(0xe4f3fa), () => pen.Spots(-56, -14, 112, 12, 9, White));
-        for (var i = 0; i < 5; i++) pen.At(i * 22 - 44, -8 - i % 2 * 4, () => Oyster(pen, 1));
-        foreach (var x in (float[])[-52, 52]) pen.Ball(x, -16, 6, Gold, () => pen.Dot(x, -16, 3.5f, Cream));
-        pen.Line("M40-86v22", Ink, 1);
-        pen.Box(34, -64, 12, 8, look.Colour("chalk board", [Rgb(0x35586a), Evergreen]), 2);
-    });
+        var (cloth, sail) = (look.Colour("oilcloth", [Rgb(0x5aa0c8), Red, Rgb(0x7fbf8a)]), look.Colour("sailcloth", [Cream, Rgb(0xf0b070), Rgb(0xe58a8a)]));
+        pen.Shadow(70);
+        pen.Tube("M62 0L50-150", Wood.Darker(.1f), 4);
+        pen.Shape("M50-150L-40-118L54-96Z", sail, () => pen.Line("M50-150L-2-108", sail.Darker(.2f), 1.2f));
+        pen.Shape("M44-150l12 4l-3 20l-12-4Z", Wood.Darker(.1f));
+        pen.At(-10, -38, () => Folk(pen, look, new Outfit(look.Has("cap") ? PeakedCap : null, Apron: true, Legs: false)), scale: 1.2f);
+        foreach (var x in (float[])[-42, 42]) pen.At(x, 0, () => Barrel(pen, look), scale: .9f);
+        pen.Box(-70, -56, 140, 8, Wood.Lighter(.2f), 2);
+        pen.Shape("M-68-56H68l-4 18q-8-6-16 0t-16 0t-16 0t-16 0t-16 0t-16 0t-16 0t-16 0Z", cloth, () => pen.Gingham(-70, -56, 140, 20, 7, White));
+        pen.Shape("M-60-56Q-58-68-40-70H40Q58-68 60-56Z", Rgb(0xe4f3fa), () => pen.Spots(-56, -68, 112, 12, 9, White));
+        for (var i = 0; i < 5; i++) pen.At(i * 22 - 44, -60 - i % 2 * 4, () => Oyster(pen, 1));
+        foreach (var x in (float[])[-52, 52]) pen.Ball(x, -64, 6, Gold, () => pen.Dot(x, -64, 3.5f, Cream));
+        pen.At(-58, -74, turn: -6, draw: () =>
+        {
+            pen.Box(-16, -22, 32, 22, look.Colour("chalk board", [Rgb(0x35586a), Evergreen]), 2, () => Oyster(pen, .9f));
+            pen.Tube("M-4 0v6M4 0v6", Wood, 2);
+        });
+    }
 
-    /// <summary>A smokehouse of tarred boards: kippers hung in rows in its open front, the smoke curling from its chimney.</summary>
+    /// <summary>
+    /// A fish barrow: the catch laid on ice in a tray on one big cart wheel, a hooped canopy on poles over it, a leg propping the
+    /// front and the handles out at the back, the monger behind it.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void FishBarrow(Pen pen, Look look)
+    {
+        var (paint, canopy) = (look.Colour("paint", [Rgb(0x4f8fb8), Red, Evergreen, Rgb(0xe0ad72)]), look.Colour("canopy", Bright));
+        var scales = look.Colour("catch", [Rgb(0x6fb1d8), Orange, Pink]);
+        pen.Shadow(66);
+        pen.Tube("M-52-60V-136M48-60V-136", Iron, 3);
+        pen.At(-6, -42, () => Folk(pen, look, new Outfit(look.Has("cap") ? PeakedCap : null, Apron: true, Legs: false)), scale: 1.2f);
+        pen.Tube("M-54-40V0M46-52L92-40", Wood.Darker(.15f), 5);
+        pen.Shape("M-64-138Q0-178 60-138L56-128Q0-162-60-128Z", canopy, () => pen.Stripes(-64, 64, 8, Cream));
+        pen.Shape("M-60-129q7 10 15 0t15 0t15 0t15 0t15 0t15 0t15 0t15 0l-2-3H-60Z", canopy.Darker(.12f));
+        pen.Shape("M-60-66H56L52-38H-56Z", paint, () =>
+        {
+            pen.Boards(-60, -66, 116, 28, 10, paint);
+            pen.Box(-18, -60, 36, 16, Cream, 3, () => pen.At(0, -52, () => Fish(pen, paint.Darker(.2f)), scale: .7f));
+        });
+        pen.Box(-58, -72, 112, 7, Rgb(0xe4f3fa), 3);
+        for (var i = 0; i < 5; i++) pen.At(i * 20 - 40, -72, () => Fish(pen, scales), turn: i % 2 * 180 - 6, scale: .72f);
+        pen.Wheel(6, -26, 26, Wood.Darker(.1f), 10);
+        pen.Box(-64, -4, 20, 5, Wood.Darker(.3f), 2);
+    }
+
+    /// <summary>A rowing boat drawn up on the shingle above the tide, tilted on its keel, its oars shipped and its painter to a stone.</summary>
+    [Prop(Facing = true)]
+    public static void BeachedBoat(Pen pen, Look look)
+    {
+        var hull = look.Colour("hull", Bright);
+        pen.Shadow(56);
+        pen.At(0, 0, turn: -5, draw: () =>
+        {
+            pen.Shape("M-52-26Q0-42 56-30Q0-12-52-26Z", Wood.Darker(.25f));
+            pen.Tube("M-40-30L38-46M-34-34L44-40", Wood.Lighter(.1f), 3);
+            pen.Shape("M-52-26Q0-16 56-30Q50-6 32 0H-38Q-50-8-52-26Z", hull, () => pen.Line("M-52-16Q0-6 56-20", hull.Darker(.35f), 1));
+            pen.Tube("M-52-26Q0-16 56-30", Cream, 3);
+            if (look.Has("name")) pen.Box(-30, -16, 22, 6, Cream, 2);
+        });
+        pen.Tube("M56-24q20 10 34 22", Rope, 2.2f);
+        pen.Shape("M84 2l4-10l10-2l6 8l-2 4Z", Rgb(0xa59bb4));
+    }
+
+    /// <summary>A child out rock-pooling with a shrimping net over the shoulder and wellingtons on.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void RockPooler(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, ShrimpingNet));
+
+    /// <summary>A child holding up the crab caught on a line, which dangles kicking from it.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void Crabber(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, CrabOnALine));
+
+    private static void CrabOnALine(Pen pen, Look look)
+    {
+        pen.Tube("M0 0L4-18", Wood.Lighter(.2f), 2);
+        pen.Line("M4-18Q10-10 10 6", Ink, .8f);
+        pen.At(10, 16, () => Crab(pen, look), scale: .5f);
+    }
+
+    /// <summary>A starfish left by the tide on a rock.</summary>
+    [Prop(Size = .55f)]
+    public static void ShoreStarfish(Pen pen, Look look)
+    {
+        var colour = look.Colour("starfish", [Orange, Pink, Red]);
+        pen.Shadow(16);
+        pen.At(0, -7, () =>
+        {
+            pen.Shape(Star(17, 7), colour, () => pen.Spots(-14, -14, 28, 28, 5, colour.Lighter(.4f)));
+        }, turn: look.NewDice().Around(0, 20));
+    }
+
+    private static void ShrimpingNet(Pen pen, Look look)
+    {
+        var net = look.Colour("net", [Gold, Rgb(0x6fc0a0), Pink]);
+        pen.Tube("M0 0L26-40", Wood.Lighter(.2f), 2.4f);
+        pen.Shape("M20-44Q30-62 44-50Q40-34 26-40Z", net.Faded(.55f), () =>
+        {
+            for (var x = 18; x < 46; x += 5) pen.Line($"M{x} -64l6 28", net.Darker(.3f), .7f);
+        });
+        pen.Tube("M20-44Q30-62 44-50", net.Darker(.2f), 2.4f);
+    }
+
+    /// <summary>A smokehouse of tarred boards: kippers hung in rows behind its propped hatch, the smoke curling from its chimney.</summary>
     [Prop(Fixed = true)]
     public static void Smokehouse(Pen pen, Look look)
     {
@@ -162,6 +259,9 @@ internal static class HarbourProps
         });
         pen.Box(-72, -47, 144, 7, Wood.Lighter(.3f));
         for (var i = 0; i < 3; i++) pen.At(i * 24 - 42, -54, () => Fish(pen, kippers), scale: .7f);
+        // Its hatch is propped open over the front on two poles from the counter.
+        pen.Tube("M-62-46L-56-134M62-46L56-134", Wood.Darker(.2f), 2.4f);
+        pen.Shape("M-60-121H60l8-16H-52Z", boards.Lighter(.12f), () => pen.Boards(-60, -137, 120, 16, 14, boards.Lighter(.12f)));
         pen.Tube("M-78-120L0-170L78-120", roof, 10);
         pen.Box(-34, -150, 68, 20, Cream, 4, () =>
         {
