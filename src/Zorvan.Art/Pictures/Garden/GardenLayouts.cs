@@ -69,6 +69,8 @@ internal static class GardenLayouts
         // The wide lawn between the path and the fruit tree would otherwise lie open.
         if (stage.IsWide) stage.Groups(sides.Left(.56f, .84f), sides.Right(.56f, .84f), 468, Staging.BackScale * 1.1f, [.. Lawn, Playing]);
         stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Playing]);
+        // And so would the wide lawn beside the path's bend, in front of the cottage.
+        if (stage.IsWide) stage.Place(sides.Across(.62f), 500, Staging.MiddleScale, PlantingOut, CatOnTheBench);
         stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
         Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
         stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
