@@ -233,6 +233,7 @@ internal static class WinterLayouts
         SnowFence(stage, sides.Left(.34f, 1.04f), sides.Right(.34f, 1.04f), fence, 44, sides.Across(.66f));
         Trodden(stage, sides.Across(.66f), fence - 6, sides.Across(.52f), Scene.Height);
         stage.Middle(sides.Left(.3f, .78f), sides.Right(.3f, .78f), 548, [BuildingASnowman, SnowballFight, .. Doorsteps, PullingUp]);
+        stage.Place(sides.Across(.12f), 522, 1.05f, Doorsteps);
 
         // The run's own near frame, not the village's: the straw bales that stop the sledges at its foot, and on the high side a pine
         // cut by the edge behind a snowy hedge with its stile.
@@ -240,7 +241,7 @@ internal static class WinterLayouts
         stage.Put(SnowyPine, sides.Across(-.02f), 650, 2.3f);
         HedgeAndStile(stage, fromLeft, width * .3f);
         var (stile, post) = (sides.Across(.3f * .62f), 30);
-        foreach (var (prop, across) in ((Prop, float)[])[(stage.OneOfNew(Songbird, Squirrel), -post), (stage.OneOfNew(Lantern, Snowballs), post)])
+        foreach (var (prop, across) in ((Prop, float)[])[(stage.OneOfNew(SkateBoots, Songbird), -post), (stage.OneOfNew(Lantern, BobbleHat), post)])
             if (!stage.Holds(prop)) stage.Perch(prop, stile + across, Scene.Height - 112, 1.05f, mirrored: !fromLeft);
         stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeRide, Tumble, SnowballFight);
         Snowfall(stage);
@@ -631,13 +632,13 @@ internal static class WinterLayouts
         Slope(stage, $"M{edge} {Scene.Height - height}Q{edge + inward * reach * .55f} {Scene.Height - height * 1.1f} {edge + inward * reach} {Scene.Height + 12}H{edge}Z");
     }
 
-    /// <summary>Straw bales at the foot of the run, two side by side and one on top, with a sledge run into them.</summary>
+    /// <summary>Straw bales at the foot of the run, two side by side and one on top, with a board or a sledge left by them.</summary>
     private static void RunEnd(Stage stage, float x, float y, float scale)
     {
         var inward = x > stage.Width / 2 ? -1 : 1;
         var (low, high) = (stage.Put(Farm.FarmProps.HayBale, x - 24 * scale, y, scale), stage.Put(Farm.FarmProps.HayBale, x + 24 * scale, y + 2, scale));
         stage.Stack(stage.Dice.Chance() ? low : high, Farm.FarmProps.HayBale);
-        stage.PutOnce(Sledge, x + inward * 62 * scale, y + 16, scale * .8f, mirrored: inward < 0);
+        stage.PutOnce(stage.OneOfNew(Snowboard, Sledge), x + inward * 62 * scale, y + 16, scale * .8f, mirrored: inward < 0);
     }
 
     /// <summary>
