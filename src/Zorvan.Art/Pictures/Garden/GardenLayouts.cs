@@ -15,6 +15,7 @@ using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Farm.FarmProps;
 using static Zorvan.Art.Pictures.Garden.GardenFeatures;
 using static Zorvan.Art.Pictures.Garden.GardenProps;
+using static Zorvan.Art.Pictures.Kitchen.KitchenProps;
 
 namespace Zorvan.Art.Pictures.Garden;
 
@@ -68,6 +69,8 @@ internal static class GardenLayouts
         // The wide lawn between the path and the fruit tree would otherwise lie open.
         if (stage.IsWide) stage.Groups(sides.Left(.56f, .84f), sides.Right(.56f, .84f), 468, Staging.BackScale * 1.1f, [.. Lawn, Playing]);
         stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Playing]);
+        // And so would the wide lawn beside the path's bend, in front of the cottage.
+        if (stage.IsWide) stage.Place(sides.Across(.62f), 500, Staging.MiddleScale, PlantingOut, CatOnTheBench);
         stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
         Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
         stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
@@ -531,16 +534,16 @@ internal static class GardenLayouts
         Flowerbed(stage, sides.Across(.5f), 348, .9f);
         stage.Put(Birdhouse, sides.Across(.62f), 356, 1.05f);
         stage.Perch(Songbird, sides.Across(.6f), 249, 1.05f);
-        stage.Perch(Cat, sides.Across(.44f), 250, .9f);
+        stage.Perch(Squirrel, sides.Across(.44f), 250, .9f);
         stage.Place(sides.Across(.74f), 424, Staging.MiddleScale, RoundTheSwing);
         Furnished(stage, sides.Across(.16f), 428, 2.3f, houseOnLeft);
 
         // The summerhouse is where the garden gathers: visitors on its steps, a tray of lemonade at their feet, the border beside them.
         stage.Place(sides.Across(.47f), 404, Staging.BackScale, Bathing, GnomesHome);
-        stage.Place(sides.Across(.32f), 458, Staging.MiddleScale, OnTheSteps);
+        stage.Place(sides.Across(.32f), 462, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
         stage.Back(sides.Left(.46f, .96f), sides.Right(.46f, .96f), 458, Corners);
         stage.Place(sides.Across(.1f), 494, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
-        stage.Middle(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 520, [BallGame, Deadheading, Bathing, GnomesHome]);
+        stage.Middle(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 520, [PlantingOut, CatOnTheBench, .. stage.IsWide ? (Group[])[BallGame, Deadheading] : []]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
         stage.Fringe(Leaf);
 
@@ -648,6 +651,32 @@ internal static class GardenLayouts
         spot.Put(Child, 14, 6, .95f);
         spot.Put(spot.OneOf(FlowerPot, Basket), -34, 18, .85f);
         spot.Put(spot.OneOf(Wellingtons, WateringCan, Toadstools), 36, 22, .9f);
+    }
+
+    /// <summary>Tea on the summerhouse step: one pouring for a friend sat facing her, the cake basket between them and the dog by them.</summary>
+    private static void TeaOnTheStep(Spot spot)
+    {
+        spot.Put(Funfair.FunfairProps.Pourer, -24, 4);
+        spot.Put(Funfair.FunfairProps.Picnicker, 32, 8);
+        spot.Put(spot.OneOf(Basket, Teapot), 8, 22, .75f);
+        spot.Put(spot.OneOf(Dog, Cat), -56, 22, .75f);
+    }
+
+    /// <summary>Planting out a bed: a grown-up kneeling at it with a trowel, a child come to water it, and the pots still to go in.</summary>
+    private static void PlantingOut(Spot spot)
+    {
+        spot.Put(spot.OneOf(Lupins, Flowers), 4, 0);
+        spot.Put(KneelingGardener, -28, 8);
+        spot.Put(ChildWatering, 36, 6, .95f);
+        spot.Put(spot.OneOf(FlowerPot, Toadstools), -58, 20, .8f);
+    }
+
+    /// <summary>A bench on the lawn with the cat curled up on it, boots left under one end and a pot at the other.</summary>
+    private static void CatOnTheBench(Spot spot)
+    {
+        spot.Stack(Bench, Cat, 0, 4);
+        spot.Put(spot.OneOf(Wellingtons, WateringCan), 44, 18, .8f);
+        spot.Put(spot.OneOf(FlowerPot, Hedgehog), -44, 16, .85f);
     }
 
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>

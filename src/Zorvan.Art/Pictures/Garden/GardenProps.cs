@@ -201,6 +201,38 @@ internal static class GardenProps
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Gardener(Pen pen, Look look) => Folk(pen, look, new Outfit(SunHat, Rake, Apron: true));
 
+    /// <summary>A grown-up kneeling at a bed in a sun hat and apron, sitting back on the heels with a trowel in hand.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void KneelingGardener(Pen pen, Look look)
+    {
+        // The knees are in the skirt or trousers of the clothes, so that the lap reads as part of the figure.
+        var clothes = look.Colour("clothes", Bright);
+        pen.Shadow(18, 2);
+        pen.Tube("M-14-3H10", clothes.Darker(.22f), 6);
+        pen.Oval(-16, -3, 3.4f, 4, Iron);
+        pen.At(-3, 14, () => Folk(pen, look, new Outfit(SunHat, Trowel, Apron: true, Legs: false)));
+        pen.Tube("M-5-14L10-5", clothes.Darker(.1f), 7);
+    }
+
+    /// <summary>A child carrying a little watering can, its spout dripping.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildWatering(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, LittleCan));
+
+    private static void Trowel(Pen pen, Look look)
+    {
+        pen.Tube("M0 0L3 7", Wood, 2.4f);
+        pen.Shape("M1 6L8 8L6 16Z", Steel);
+    }
+
+    private static void LittleCan(Pen pen, Look look)
+    {
+        var paint = look.Colour("can", Bright);
+        pen.Tube("M-3 4q3-6 7 0", paint.Darker(.2f), 1.6f);
+        pen.Shape("M-5 4H6L7 16H-6Z", paint, () => pen.Line("M-6 8H7", Cream, 1.2f));
+        pen.Tube("M6 13L15 6", paint, 1.8f);
+        foreach (var (x, y) in ((float, float)[])[(17, 9), (18, 14), (16, 18)]) pen.Dot(x, y, 1.1f, Glass);
+    }
+
     private static void Rake(Pen pen, Look look)
     {
         pen.Tube("M0 33V-26", Wood, 1.8f);

@@ -177,7 +177,8 @@ internal static class WinterLayouts
         NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
         stage.Place(sides.Across(.8f), 548, Staging.MiddleScale * 1.2f, [BuildingASnowman, CocoaBreak]);
-        stage.Place(sides.Across(.3f), Scene.Height - 8, 1.95f, [SkiFamily, SkiSchool, SledgeRide]);
+        // Right in front, the hero: an instructor with a little one on tiny skis, or a family with its skis at the hut's side.
+        stage.Place(sides.Across(.3f), Scene.Height - 8, 1.8f, [FirstLesson, SkiFamily]);
         if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
         Snowfall(stage);
     }
@@ -194,6 +195,7 @@ internal static class WinterLayouts
         var sides = new Sides(width, fromLeft);
 
         Downs(stage, 226, fromLeft);
+        Lift(stage, 150);
         stage.Haze = .2f;
         stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
@@ -230,11 +232,18 @@ internal static class WinterLayouts
         stage.Place(sides.Across(.42f), Hill(.42f) + 116, 1.1f, [PullingUp, BuildingASnowman, Skates]);
         SnowFence(stage, sides.Left(.34f, 1.04f), sides.Right(.34f, 1.04f), fence, 44, sides.Across(.66f));
         Trodden(stage, sides.Across(.66f), fence - 6, sides.Across(.52f), Scene.Height);
-        stage.Put(CocoaHut, sides.Across(.92f), 534, 1.3f);
-        stage.Middle(sides.Left(0, .82f), sides.Right(0, .82f), 548, [BuildingASnowman, SnowballFight, .. Doorsteps, SledgeRide]);
+        stage.Middle(sides.Left(.3f, .78f), sides.Right(.3f, .78f), 548, [BuildingASnowman, SnowballFight, .. Doorsteps, PullingUp]);
+        stage.Place(sides.Across(.12f), 522, 1.05f, Doorsteps);
+
+        // The run's own near frame, not the village's: the straw bales that stop the sledges at its foot, and on the high side a pine
+        // cut by the edge behind a snowy hedge with its stile.
+        RunEnd(stage, sides.Across(.86f), 578, 1.35f);
         stage.Put(SnowyPine, sides.Across(-.02f), 650, 2.3f);
-        stage.Place(sides.Across(.7f), Scene.Height - 10, 1.8f, SledgeRide, Tumble, SnowballFight);
-        stage.Railing(fromLeft, 150, Wood.Darker(.2f));
+        HedgeAndStile(stage, fromLeft, width * .3f);
+        var (stile, post) = (sides.Across(.3f * .62f), 30);
+        foreach (var (prop, across) in ((Prop, float)[])[(stage.OneOfNew(SkateBoots, Songbird), -post), (stage.OneOfNew(Lantern, BobbleHat), post)])
+            if (!stage.Holds(prop)) stage.Perch(prop, stile + across, Scene.Height - 112, 1.05f, mirrored: !fromLeft);
+        stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeRide, Tumble, SnowballFight);
         Snowfall(stage);
     }
 
@@ -623,6 +632,40 @@ internal static class WinterLayouts
         Slope(stage, $"M{edge} {Scene.Height - height}Q{edge + inward * reach * .55f} {Scene.Height - height * 1.1f} {edge + inward * reach} {Scene.Height + 12}H{edge}Z");
     }
 
+    /// <summary>Straw bales at the foot of the run, two side by side and one on top, with a board or a sledge left by them.</summary>
+    private static void RunEnd(Stage stage, float x, float y, float scale)
+    {
+        var inward = x > stage.Width / 2 ? -1 : 1;
+        var (low, high) = (stage.Put(Farm.FarmProps.HayBale, x - 24 * scale, y, scale), stage.Put(Farm.FarmProps.HayBale, x + 24 * scale, y + 2, scale));
+        stage.Stack(stage.Dice.Chance() ? low : high, Farm.FarmProps.HayBale);
+        stage.PutOnce(stage.OneOfNew(Snowboard, Sledge), x + inward * 62 * scale, y + 16, scale * .8f, mirrored: inward < 0);
+    }
+
+    /// <summary>
+    /// A hedge heaped with snow along the bottom edge from one corner, and the wooden stile over it by which the way comes in.
+    /// </summary>
+    private static void HedgeAndStile(Stage stage, bool onLeft, float reach) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, Scene.Height + 6, mirror: !onLeft, draw: () =>
+        {
+            var (dice, green) = (stage.Dice, Palettes.Evergreen.Darker(.1f));
+            var shade = Rgb(0xb4c8ee).Mix(stage.Mood.Sky[0], .15f);
+            pen.Gradient(Rect(-10, -70, reach + 30, 76), Ink.Faded(0), Ink.Faded(.2f));
+            for (var x = -6f; x < reach; x += 34)
+                Plants.Foliage(pen, dice, x + 14, -44 + dice.Between(-6, 6), 30, 34, green.Mix(Palettes.Evergreen, dice.Share()));
+            for (var x = -6f; x < reach; x += 30)
+                pen.Shape(Puff(x + 14, -72 + dice.Between(-4, 4), 24, 9, 7, dice.Between(0, 36)), White, () =>
+                    pen.Line($"M{x} {-66}q14 6 28 0", shade, 1.4f));
+
+            // The stile: two posts, a rail and a step across the hedge, the step's top under snow.
+            var (wood, at) = (Wood.Darker(.18f), reach * .62f);
+            foreach (var post in (float[])[at - 30, at + 30])
+                pen.Box(post - 6, -118, 12, 124, wood.Darker(.08f), 3, () => pen.Line($"M{post - 2} -110v100", wood.Darker(.3f), 1.2f));
+            pen.Box(at - 44, -98, 88, 10, wood, 3, () => pen.Line($"M{at - 40} -94h80", wood.Lighter(.25f), 1.2f));
+            pen.Box(at - 40, -52, 80, 10, wood, 3);
+            foreach (var (x, y, across) in ((float, float, float)[])[(at - 30, -118, 8), (at + 30, -118, 8), (at, -98, 38), (at, -52, 34)])
+                pen.Oval(x, y, across, 3.6f, White);
+        }));
+
     private static void Tracks(Stage stage, Figure way) => stage.Paint(pen => pen.Line(way + way.At(4, 4), Rut, 1.8f));
 
     private static void Ice(Stage stage, float x, float y, float across) => stage.Paint(pen => pen.Luminous(() =>
@@ -846,6 +889,16 @@ internal static class WinterLayouts
         spot.Put(Skier, 16, 12, .9f);
         spot.Put(Sledge, 54, 22, .85f);
         spot.Put(Husky, -4, 28, .8f);
+    }
+
+    /// <summary>An instructor on her skis bent to a little one on tiny skis, a spare pair stuck in the snow and a cone to steer round.</summary>
+    private static void FirstLesson(Spot spot)
+    {
+        spot.Put(SkisInSnow, -54, 0, .9f);
+        spot.Put(Skier, -18, 4);
+        spot.Put(Skier, 24, 14, .66f);
+        spot.Put(SlalomFlag, 56, 8, .7f);
+        spot.Put(spot.OneOf(Husky, Rabbit), 4, 28, .7f);
     }
 
     private static void FallenOnTheRun(Spot spot)
