@@ -115,7 +115,7 @@ internal static class FarmLayouts
 
         // Lunch in the shade of the tree at the field's edge, and the crop gathered in knots across the stubble.
         stage.Put(Tree, sides.Across(1.01f), 468, 2.1f);
-        stage.Place(sides.Across(.84f), 470, Staging.MiddleScale, LunchInTheShade);
+        stage.Place(sides.Across(.84f), 474, Staging.MiddleScale * 1.1f, LunchInTheShade);
         stage.Place(sides.Across(.46f), 498, Staging.MiddleScale * 1.05f, [RoundTheBasket, Break, SackPile]);
         if (stage.IsWide) stage.Middle(sides.Across(.56f), sides.Across(.74f), 500, [PumpkinHeap, Picking, CropGuard, Gleaners, SackPile]);
         if (stage.IsWide) stage.Place(sides.Across(.3f), 456, Staging.MiddleScale * .95f, [Gleaners, CropGuard, Windfalls]);

@@ -260,7 +260,7 @@ internal static class StationLayouts
             foreach (var depth in (float[])[i % 2 == 0 ? .06f : .14f, i % 2 == 0 ? .4f : .32f])
             {
                 var foot = Toward(new SKPoint(at, concourse), end, depth);
-                stage.Put(stage.OneOfNew(Porter, Traveller, Person, Shopper, Child, Guard), foot.X, foot.Y, 1 - depth * 1.1f);
+                stage.Put(stage.OneOfNew(Porter, Traveller, Person, Shopper, Child, Guard), foot.X, foot.Y, 1.05f - depth * .9f);
             }
         }
         // Posters hung from the roof clear of the clock, and signals at the shed's far end.
