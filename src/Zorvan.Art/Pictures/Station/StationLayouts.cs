@@ -328,10 +328,10 @@ internal static class StationLayouts
                     var foot = new SKPoint(Numbers.Lerp(near.Left, near.Right, share), share is < 0 or > 1 ? spring : near.Top);
                     pen.Line($"M{foot}L{Toward(foot, end, far)}", iron.Lighter(.25f).Faded(.7f), 1.6f);
                 }
-        });
+            });
         pen.Line(Arch(Rib(far)), iron, 5);
         for (var share = .5f; share > 0; share -= .16f) pen.Tube(Arch(Rib(share)), iron, 9 * (1 - share));
-        pen.Tube(Arch(Rib(0)) , iron, 12);
+        pen.Tube(Arch(Rib(0)), iron, 12);
 
         // The side walls, from the frame to the end, with the arches of their windows.
         foreach (var side in (float[])[-10, width + 10])
