@@ -65,8 +65,8 @@ internal static class KitchenLayouts
 
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
-        stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest] : [Deliveries, Larder, Kindling]);
-        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling] : [Perch, Pets, Greens]);
+        stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
+        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Greens]);
         if (stage.IsWide) stage.Groups(FromSide(420), FromSide(width - 180), 572, MidFloor * 1.08f, Cooling, Mixing, Buns, Visiting);
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
@@ -174,7 +174,7 @@ internal static class KitchenLayouts
     /// <summary>
     /// The pantry end of the kitchen: larder shelves from the boards to the beam on one side, the sink under the window in a brick
     /// splashback beside them and a cupboard of pans on the other side; deliveries and pets in knots on the floor, the cook by the cat's
-    /// barrel right in front and the end of the counter cut by the other near corner.
+    /// barrel right in front and the sacks slumped in the other near corner.
     /// </summary>
     private static void Pantry(Stage stage)
     {
@@ -204,7 +204,8 @@ internal static class KitchenLayouts
         stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 462, ByTheUnits, Deliveries, Kindling);
         stage.Groups(0, width, 528, MidFloor, Perch, Greens, Pets);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
-        stage.CounterInFront(onRight: shelvesOnLeft, 180, 1.8f, Loaf, Cheese, Jar, Pie);
+        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Post, Dairy);
+        stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
     }
 
     /// <summary>What a wide pantry adds by its window: a second rack of stores.</summary>
@@ -212,63 +213,69 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(rack - 60, 60, rack + 60, 330), 1.05f, Crockery, Stores, Baking);
 
     /// <summary>
-    /// The sunny breakfast room: a bay of windows over the sideboard, the range on one side with the cook between it and the toaster,
-    /// pets and plants in knots on the boards, the family round the breakfast table right in front, the dog under it hoping for
-    /// crumbs, and the back of a chair pulled up to the table cut by the near corner.
+    /// The sunny breakfast room seen from close by the table: the family round it right in front at the hero's scale, the dog under it
+    /// hoping for crumbs and the back of a chair pulled up to it cut by the near corner; behind them the sideboard under a pair of
+    /// windows on the morning, the best plates on their rail above, and the range on one side with the clock over it and the cook at
+    /// it.
     /// </summary>
     private static void Breakfast(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var rangeOnLeft = dice.Chance();
         var sides = new Sides(width, rangeOnLeft);
-        const float floor = 388;
+        const float floor = 372;
 
-        stage.Wallpaper(floor, panelling: 80);
+        stage.Wallpaper(floor, panelling: 70);
         stage.Planks(floor);
 
-        // The bay: three windows side by side over a long sideboard, plants and the cat along the sills.
-        var bay = sides.Across(.62f);
-        foreach (var (offset, sill) in ((float, Prop[])[])[(-118, [FlowerPot, Jar, Songbird]), (0, [Cat, Vase, Canister]), (118, [Cactus, Bottle, Jar])])
+        // The windows side by side over the sideboard, the cat and the plants along the sills; a wide room has a third.
+        var bay = sides.Across(stage.IsWide ? .6f : .64f);
+        (float Offset, Prop[] Sill)[] windows = stage.IsWide
+            ? [(-140, [FlowerPot, Jar, Songbird]), (0, [Cat, Vase, Canister]), (140, [Cactus, Bottle, Jar])]
+            : [(-70, [FlowerPot, Cat, Jar]), (70, [Cactus, Vase, Songbird, Bottle])];
+        foreach (var (offset, sill) in windows)
         {
-            stage.Window(SKRect.Create(bay + offset - 52, 84, 104, 150), curtains: offset == 0);
-            stage.Perch(HangingPlant, bay + offset + dice.Between(-20, 20), 86, 1);
-            stage.Row(bay + offset - 50, bay + offset + 50, 234, 1, sill);
+            stage.Window(SKRect.Create(bay + offset - 60, 86, 120, 170), curtains: offset != 0 || !stage.IsWide);
+            stage.Perch(HangingPlant, bay + offset + dice.Between(-18, 18), 88, 1.1f);
+            stage.Row(bay + offset - 56, bay + offset + 56, 256, 1.15f, sill);
         }
-        stage.Shelf(bay - 170, bay + 170, 44, 1, Crockery);
+        var rail = windows.Max(window => window.Offset) + 78;
+        stage.Shelf(bay - rail, bay + rail, 50, 1.3f, Plate, Canister, Plate, MilkJug, Plate, Plate, Mug);
 
         // The sideboard, the toaster at its end by the range and the rest of its top laid for breakfast.
-        stage.Line(bay - 110, bay + 110, floor + 8, 110, 1.35f, Cupboard);
-        var top = floor + 8 - 57 * 1.35f * stage.AtDepth(floor);
-        var (toaster, towards) = (bay + (rangeOnLeft ? -142 : 142), rangeOnLeft ? 1 : -1);
-        stage.Perch(Toaster, toaster, top, 1.1f);
-        stage.Row(toaster + towards * 30, bay + towards * 160, top, 1.05f, [.. Crockery, Loaf, Cheese]);
+        stage.Line(bay - rail + 62, bay + rail - 62, floor + 10, 104, 1.6f, Cupboard);
+        var top = floor + 10 - 57 * 1.6f * stage.AtDepth(floor);
+        var (toaster, towards) = (bay + (rangeOnLeft ? -1 : 1) * (rail - 40), rangeOnLeft ? 1 : -1);
+        stage.Perch(Toaster, toaster, top, 1.3f);
+        stage.Row(toaster + towards * 36, bay + towards * (rail - 20), top, 1.25f, Canister, Loaf, Cheese, Jar, Bottle);
 
         // The range on the other side, the clock over it and the pans on their rail.
-        var range = sides.Across(.13f);
-        stage.Put(WallClock, range, 96, 1.15f);
-        stage.Rail(range - 60, range + 60, 190, .9f, Hanging);
-        stage.Stock(stage.Put(Cooker, range, floor + 14, 1.5f), 1.1f, Kettle, Stockpot);
+        var range = sides.Across(stage.IsWide ? .1f : .11f);
+        stage.Put(WallClock, range, 92, 1.4f);
+        stage.Rail(range - 56, range + 56, 176, 1, Hanging);
+        stage.Stock(stage.Put(Cooker, range, floor + 16, 1.7f), 1.2f, Kettle, Stockpot);
         stage.Beam();
 
-        // The boards: the cook between the range and the toaster, and pets and greens in knots between the sideboard and the table.
-        stage.Place(sides.Across(.27f), floor + 62, 1.3f, AtTheRange);
-        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), floor + 56, 1.25f, Greens, Post, Fireside);
+        // The boards behind the table's end: the cook at the range, and a knot of pets and post between the range and the table.
+        stage.Place(sides.Across(.2f), floor + 84, 1.4f, AtTheRange);
+        if (stage.IsWide) stage.Groups(sides.Across(.86f), sides.Across(.99f), floor + 70, 1.3f, Greens, Fireside);
+        stage.Place(sides.Across(.37f), floor + 64, 1.3f, Post, Greens, Fireside);
 
         // The family round the table: a grown-up pouring behind it, a child at either end with a bowl or a slice of toast and the dog
         // under it.
-        var table = sides.Across(.62f);
-        stage.PutOnce(Parent, sides.Across(.64f), 500, Staging.HeroScale, mirrored: !rangeOnLeft);
-        stage.PutOnce(ChildWithBowl, sides.Across(.9f), 568, 1.5f, mirrored: rangeOnLeft);
-        stage.PutOnce(Dog, sides.Across(.55f), 594, 1.25f, mirrored: !rangeOnLeft);
-        stage.Stock(stage.Put(DeepTable, table, 598, 1.75f), 1.3f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
-        stage.PutOnce(ChildWithToast, sides.Across(.34f), 576, 1.45f, mirrored: !rangeOnLeft);
-        stage.Put(ChairBack, rangeOnLeft ? -44 : width + 44, Scene.Height + 10, .86f, mirrored: !rangeOnLeft);
+        var table = sides.Across(stage.IsWide ? .6f : .62f);
+        stage.PutOnce(Parent, table + (rangeOnLeft ? -20 : 20), 470, 1.8f, mirrored: !rangeOnLeft);
+        stage.PutOnce(Dog, table + (rangeOnLeft ? -40 : 40), 604, 1.55f, mirrored: !rangeOnLeft);
+        stage.Stock(stage.Put(DeepTable, table, 616, 2.25f), 1.55f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
+        stage.PutOnce(ChildWithBowl, sides.Across(.93f), 606, 1.7f, mirrored: rangeOnLeft);
+        stage.PutOnce(ChildWithToast, sides.Across(.3f), 604, 1.65f, mirrored: !rangeOnLeft);
+        stage.Put(ChairBack, rangeOnLeft ? -40 : width + 40, Scene.Height + 10, .95f, mirrored: !rangeOnLeft);
     }
 
     /// <summary>
     /// The old farm kitchen's great dresser of crockery in the middle of the wall, the sink under the window on one side and the
-    /// larder cupboard on the other; flagstones with stores, pets and the little one sweeping in knots, the cook back from market with
-    /// the baskets right in front and the end of the counter cut by the other near corner.
+    /// larder cupboard on the other; flagstones with stores, pets and the little one sweeping in knots, the family back from market
+    /// right in front and the post of the open back door down the other side.
     /// </summary>
     private static void Dresser(Stage stage)
     {
@@ -302,16 +309,18 @@ internal static class KitchenLayouts
 
         // The flagstones: stores by the wall, the little one sweeping and the dog at its bowl in the middle.
         stage.Rug(sides.Across(.56f), 530, 190, 34);
-        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens);
-        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 526, MidFloor, Sweeping, Pets, CellarDoor);
+        // As many groups as the flags have places for: a group dealt twice keeps only its smaller things the second time, and a
+        // second crate of cheese and eggs reads as the first one copied.
+        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Provisions, Kindling, CellarDoor, Post, Larder);
+        stage.Groups(sides.Left(.34f, .92f), sides.Right(.34f, .92f), 526, MidFloor, Sweeping, Pets, Perch, Fireside);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
-        stage.CounterInFront(onRight: sinkOnLeft, 180, 1.8f, [.. Gadgets, Pie, Cake]);
+        stage.DoorPost(onLeft: !sinkOnLeft);
     }
 
     /// <summary>
-    /// The old range in its brick chimney breast on one side of the room and a tall dresser of preserves across from it; the hearth's
-    /// clutter, stools and baskets in knots on the boards, the family warming by the fire right in front and the end of the
-    /// counter cut by the other near corner.
+    /// The old range in its brick chimney breast on one side of the room and the window on the yard across from it; the hearth's
+    /// clutter, stools and baskets in knots on the boards, a guest and a child warming by the fire right in front and the wing of
+    /// the armchair facing the fire cut by the other near corner.
     /// </summary>
     private static void Hearth(Stage stage)
     {
@@ -332,10 +341,12 @@ internal static class KitchenLayouts
         stage.Rail(hearth - 62, hearth + 62, floor - 184, .8f, Hanging);
         stage.Stock(stage.Put(Cooker, hearth, floor + 6, 1.45f), 1.1f, Kettle, Stockpot);
 
-        // The dresser stands across the wall from the hearth, its cupboard below and its top crowded with what has no other place.
+        // Across the room from the hearth, the window on the yard over a pair of cupboards, and above it a shelf of what has no other place.
         var dresser = sides.Across(stage.IsWide ? .56f : .75f);
-        stage.Shelving(new SKRect(dresser - 104, 76, dresser + 104, 304), 1.05f, Stores, Crockery, Stores);
-        stage.Row(dresser - 100, dresser + 100, 70, 1, Basket, SleepingCat, FlowerPot, Books);
+        stage.Shelf(dresser - 112, dresser + 112, 62, 1.15f, Basket, Books, Vase, Bottle, EggBasket, Jar);
+        stage.Window(SKRect.Create(dresser - 72, 104, 144, 172));
+        stage.Perch(HangingPlant, dresser + dice.Between(-24, 24), 106, 1.05f);
+        stage.Row(dresser - 68, dresser + 68, 276, 1.05f, FlowerPot, Cactus, Songbird, Jar, Cat);
         stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
         stage.Stock(stage.Put(Cupboard, dresser + 46, floor + 8, 1.45f), 1.05f, Canister, Jar, Bottle);
         if (stage.IsWide) HearthWing(stage, sides.Across(.86f), sides.Across(.36f));
@@ -346,7 +357,7 @@ internal static class KitchenLayouts
         stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 446, ByTheUnits, Larder, Harvest);
         stage.Groups(0, width, 512, MidFloor, Kindling, Perch, Greens, Pets);
         stage.Hero(hearthOnLeft, Scene.Height - 12, Warming);
-        stage.CounterInFront(onRight: hearthOnLeft, 200, 1.8f, Baking);
+        stage.ArmchairWing(onLeft: !hearthOnLeft, .85f);
     }
 
     /// <summary>What a wide hearth kitchen adds: a window on the yard between the hearth and the dresser, and a second dresser.</summary>
@@ -386,14 +397,18 @@ internal static class KitchenLayouts
         spot.Put(Mouse, -40, 20);
     }
 
-    /// <summary>The cook back from market: a sack and the flour set down by a barrel, the cat already on it, the basket on the arm.</summary>
+    /// <summary>
+    /// Back from market through the back door: the shopper with the bag still on the arm, the crate of greens set down on a crate,
+    /// the flour beside it, a child helping and the dog jumping up to see what came home.
+    /// </summary>
     private static void BackFromMarket(Spot spot)
     {
-        spot.Stack(Barrel, spot.OneOf(Cat, Songbird), -40, -4);
-        spot.Put(Cook, 0, 0);
-        spot.Put(Sack, 34, 8, .9f);
-        spot.Put(FlourBag, 54, 22, .8f);
-        spot.Put(spot.OneOf(Basket, EggBasket), -16, 26, .75f);
+        spot.Stack(Crate, FruitCrate, -44, -4);
+        spot.Put(Shopper, -2, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 34, 8, .9f);
+        spot.Put(FlourBag, -68, 20, .8f);
+        spot.Put(Dog, 60, 24, .78f);
+        spot.Put(Basket, 12, 28, .7f);
     }
 
     /// <summary>By the cellar door: the lantern for the stairs, a chair with the eggs set down on it and the dog's bowl.</summary>
@@ -530,14 +545,15 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The fireside chair with the cat curled up on it, the cook leaning on its back, the little one with the log basket and the dog.
+    /// Warming by the fire: the guest with a mug of cocoa beside the chair the cat has taken, a child toasting bread, the dog at their
+    /// feet and the log basket.
     /// </summary>
     private static void Warming(Spot spot)
     {
-        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), 22, -8, .9f);
-        spot.Put(Cook, -22, 0);
-        spot.Put(LittleCook, 46, 10, .86f);
-        spot.Put(Basket, 66, 24, .7f);
+        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), 24, -8, .9f);
+        spot.Put(FiresideGuest, -18, 0);
+        spot.Put(ChildWithToast, 52, 10, .9f);
+        spot.Put(Basket, 72, 24, .7f);
         spot.Put(Dog, -50, 26, .78f);
     }
 
