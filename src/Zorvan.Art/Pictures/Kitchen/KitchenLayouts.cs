@@ -354,10 +354,11 @@ internal static class KitchenLayouts
         stage.Beam();
 
         stage.Rug(sides.Across(.5f), 500, 200, 34);
-        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 446, ByTheUnits, Larder, Harvest);
-        stage.Groups(0, width, 512, MidFloor, Kindling, Perch, Greens, Pets);
+        // The armchair fills the near corner across from the hearth, so the knots on the boards keep to the room before it.
+        stage.Groups(sides.Left(.36f, .92f), sides.Right(.36f, .92f), 446, ByTheUnits, Larder, Harvest, Provisions, Dairy);
+        stage.Groups(sides.Left(-.02f, .74f), sides.Right(-.02f, .74f), 512, MidFloor, Kindling, Perch, Greens, Pets);
         stage.Hero(hearthOnLeft, Scene.Height - 12, Warming);
-        stage.ArmchairWing(onLeft: !hearthOnLeft, .85f);
+        stage.ArmchairWing(onLeft: !hearthOnLeft, .78f);
     }
 
     /// <summary>What a wide hearth kitchen adds: a window on the yard between the hearth and the dresser, and a second dresser.</summary>
@@ -403,9 +404,10 @@ internal static class KitchenLayouts
     /// </summary>
     private static void BackFromMarket(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -44, -4);
-        spot.Put(Shopper, -2, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 34, 8, .9f);
+        spot.Stack(Crate, FruitCrate, -46, -4);
+        spot.Put(Shopper, -4, 0);
+        // A balloon held up beside the shopper would hide too much of the shopper.
+        spot.Put(Child, 38, 8, .88f);
         spot.Put(FlourBag, -68, 20, .8f);
         spot.Put(Dog, 60, 24, .78f);
         spot.Put(Basket, 12, 28, .7f);
