@@ -114,8 +114,18 @@ internal static class KitchenLayouts
         stage.Put(LittleCook, sides.Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
         Tablecloth(stage, 432, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
-        stage.Groups(0, width, 480, 1.3f, Mixing, Rolling, Teatime);
-        stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling);
+        // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
+        // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
+        if (stage.IsWide)
+        {
+            stage.Groups(70, width - 70, 480, 1.3f, Mixing, Rolling, Teatime, Preserves, Spreading);
+            stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
+        }
+        else
+        {
+            stage.Groups(0, width, 480, 1.3f, Mixing, Rolling, Teatime);
+            stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling);
+        }
         stage.Hero(!crockOnLeft, 592, Loaves);
         stage.Place(sides.Across(.44f), 596, Staging.HeroScale, Buns);
         FlourCrock(stage, crockOnLeft);
@@ -476,7 +486,7 @@ internal static class KitchenLayouts
         spot.Put(Cupcake, -34, 10, .8f);
     }
 
-    /// <summary>Trays of buns set down to cool, one on the other's edge.</summary>
+    /// <summary>Trays of buns set down to cool, one on the other's edge, right in front.</summary>
     private static void Buns(Spot spot)
     {
         spot.Put(BunTray, -20, 0);
@@ -511,6 +521,31 @@ internal static class KitchenLayouts
         spot.Put(Cake, -14, 8, 1.2f);
         spot.Put(Pie, 20, 20);
         spot.Put(Cupcake, -28, 24, .8f);
+    }
+
+    /// <summary>Bread and jam: a slice on its plate, the loaf behind it and the pot open beside.</summary>
+    private static void Spreading(Spot spot)
+    {
+        spot.Put(Loaf, 8, -2);
+        spot.Put(Plate, -16, 10);
+        spot.Put(Jar, 26, 14, .9f);
+    }
+
+    /// <summary>The cupcakes being iced, the spoons in their pot and one cake done on its plate.</summary>
+    private static void Icing(Spot spot)
+    {
+        spot.Put(UtensilPot, 10, -2);
+        spot.Put(Cupcake, -18, 8, .9f);
+        spot.Put(Plate, 28, 14, .9f);
+        spot.Put(Cupcake, 28, 8, .8f);
+    }
+
+    /// <summary>The milk for the batter, a mug of it poured and the cheese for the savoury ones.</summary>
+    private static void Pouring(Spot spot)
+    {
+        spot.Put(MilkJug, -14, 0);
+        spot.Put(Mug, 12, 8, .9f);
+        spot.Put(Cheese, 32, 16, .9f);
     }
 
     private static void Preserves(Spot spot)
