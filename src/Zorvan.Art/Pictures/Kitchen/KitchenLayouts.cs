@@ -183,8 +183,8 @@ internal static class KitchenLayouts
 
     /// <summary>
     /// The pantry end of the kitchen: larder shelves from the boards to the beam on one side, the sink under the window in a brick
-    /// splashback beside them and a cupboard of pans on the other side; deliveries and pets in knots on the floor, the cook by the cat's
-    /// barrel right in front and the sacks slumped in the other near corner.
+    /// splashback beside them and a cupboard of pans on the other side; deliveries and pets in knots on the floor, the cook counting the
+    /// stores by the cat's barrel right in front and the sacks slumped in the other near corner.
     /// </summary>
     private static void Pantry(Stage stage)
     {
@@ -594,14 +594,18 @@ internal static class KitchenLayouts
         spot.Put(Dog, -50, 26, .78f);
     }
 
-    /// <summary>The cat watching from the top of a barrel while the cook counts the stores and the little one brings the eggs.</summary>
+    /// <summary>
+    /// The cat watching from the top of a barrel while the cook counts the stores: the crate of jars just carried up, the sack of
+    /// flour leant on it and a mouse after the crumbs.
+    /// </summary>
     private static void Stocktaking(Spot spot)
     {
-        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -34, -6);
-        spot.Put(Cook, 6, 0);
-        spot.Put(LittleCook, 42, 10, .86f);
+        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -36, -6);
+        spot.Put(Cook, 4, 0);
+        spot.Stack(Crate, spot.OneOf(Jar, Cheese), 40, 8, .9f);
+        spot.Put(FlourBag, 62, 18, .8f);
         spot.Put(EggBasket, 20, 28, .75f);
-        spot.Put(Mouse, -52, 26);
+        spot.Put(Mouse, -54, 26);
     }
 
     /// <summary>Stores brought up from the cellar: a sack leant on a barrel with the cheese on it, and the eggs in front.</summary>
