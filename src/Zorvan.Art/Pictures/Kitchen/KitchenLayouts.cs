@@ -214,7 +214,7 @@ internal static class KitchenLayouts
         stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 462, ByTheUnits, Deliveries, Kindling);
         stage.Groups(0, width, 528, MidFloor, Perch, Greens, Pets);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
-        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Post, Dairy);
+        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Harvest, Post);
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
     }
 
@@ -389,13 +389,15 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// What the post and the milk round left on the step: the milk on its crate, or the eggs once the jug is on a shelf, the letters in
-    /// a basket and the flour. An empty crate reads as something left behind.
+    /// What the post and the milk round left on the step: the eggs on their crate, the milk beside it unless the jug is on a shelf
+    /// already, the letters in a basket and the flour. The crate's load comes in numbers, so that it is never left empty: an empty crate
+    /// reads as something left behind.
     /// </summary>
     private static void Post(Spot spot)
     {
-        spot.Stack(Crate, spot.OneOf(MilkJug, EggBasket), -12, 0);
-        spot.Put(Basket, 20, 8);
+        spot.Stack(Crate, EggBasket, -12, 0);
+        spot.Put(MilkJug, 14, 4, .9f);
+        spot.Put(Basket, 24, 12);
         spot.Put(FlourBag, -36, 14, .85f);
     }
 
@@ -432,14 +434,15 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The morning's milk on a stool by the wall, with the cheese from the dairy on its crate and the eggs in their basket. The cheese
-    /// only ever stands on the crate: one set down on the bare flags reads as dropped.
+    /// The eggs on a stool by the wall, with the cheese from the dairy on its crate and the morning's milk beside them. The cheese only
+    /// ever stands on the crate: one set down on the bare flags reads as dropped. The stool and the crate carry what comes in numbers,
+    /// so that neither is left bare when the jug is on a shelf already.
     /// </summary>
     private static void Dairy(Spot spot)
     {
-        spot.Stack(Stool, MilkJug, -6, 0);
+        spot.Stack(Stool, EggBasket, -6, 0);
         spot.Stack(Crate, Cheese, 28, 10, .9f);
-        spot.Put(EggBasket, -32, 16, .9f);
+        spot.Put(MilkJug, -32, 16, .9f);
     }
 
     /// <summary>A stool with a pet perched on it, the broom leant behind it, and the eggs and a mouse at its foot.</summary>
