@@ -401,6 +401,19 @@ internal static class KitchenLayouts
         spot.Put(FlourBag, -36, 14, .85f);
     }
 
+    /// <summary>
+    /// A crate with the first of the loads that the picture can still show on it: a crate of apples that the picture has already leaves
+    /// its crate bare, and a bare crate reads as something left behind.
+    /// </summary>
+    private static void LadenCrate(Spot spot, float across, float nearer, float size, params Prop[] loads)
+    {
+        if (spot.Put(Crate, across, nearer) is not { } crate) return;
+        foreach (var load in loads)
+        {
+            if (spot.Stack(crate, load, size) is not null) return;
+        }
+    }
+
     /// <summary>The little one sweeping the flags, the bucket beside and a mouse making off.</summary>
     private static void Sweeping(Spot spot)
     {
@@ -416,7 +429,7 @@ internal static class KitchenLayouts
     /// </summary>
     private static void BackFromMarket(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -46, -4);
+        LadenCrate(spot, -46, -4, 1, FruitCrate, EggBasket);
         spot.Put(Shopper, -4, 0);
         // A balloon held up beside the shopper would hide too much of the shopper.
         spot.Put(Child, 38, 8, .88f);
@@ -569,7 +582,7 @@ internal static class KitchenLayouts
 
     private static void Deliveries(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -21, 4);
+        LadenCrate(spot, -21, 4, 1, FruitCrate, EggBasket);
         spot.Put(Sack, 18, 2);
         spot.Put(Basket, 12, 26);
         spot.Put(Mouse, -25, 26);
@@ -605,7 +618,7 @@ internal static class KitchenLayouts
     {
         spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -36, -6);
         spot.Put(Cook, 4, 0);
-        spot.Stack(Crate, spot.OneOf(Jar, Cheese), 40, 8, .9f);
+        LadenCrate(spot, 40, 8, .9f, Jar, Cheese);
         spot.Put(FlourBag, 62, 18, .8f);
         spot.Put(EggBasket, 20, 28, .75f);
         spot.Put(Mouse, -54, 26);
@@ -631,7 +644,7 @@ internal static class KitchenLayouts
     /// <summary>A crate of apples on a crate, brought in from the orchard, and a basket beside it.</summary>
     private static void Harvest(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -14, 0);
+        LadenCrate(spot, -14, 0, 1, FruitCrate, EggBasket);
         spot.Put(Basket, 22, 12);
         spot.Put(Mouse, -30, 22);
     }
