@@ -389,13 +389,13 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// What the post and the milk round left on the step: the eggs on their crate, the milk beside it unless the jug is on a shelf
-    /// already, the letters in a basket and the flour. The crate's load comes in numbers, so that it is never left empty: an empty crate
-    /// reads as something left behind.
+    /// What the post, the baker and the milk round left on the step: the loaf on its crate, the milk beside it unless the jug is on a
+    /// shelf already, the letters in a basket and the flour. The crate's load comes in numbers, so that it is never left empty: an empty
+    /// crate reads as something left behind.
     /// </summary>
     private static void Post(Spot spot)
     {
-        spot.Stack(Crate, EggBasket, -12, 0);
+        spot.Stack(Crate, Loaf, -12, 0);
         spot.Put(MilkJug, 14, 4, .9f);
         spot.Put(Basket, 24, 12);
         spot.Put(FlourBag, -36, 14, .85f);
@@ -429,7 +429,7 @@ internal static class KitchenLayouts
     /// </summary>
     private static void BackFromMarket(Spot spot)
     {
-        LadenCrate(spot, -46, -4, 1, FruitCrate, EggBasket);
+        LadenCrate(spot, -46, -4, 1, FruitCrate, Loaf);
         spot.Put(Shopper, -4, 0);
         // A balloon held up beside the shopper would hide too much of the shopper.
         spot.Put(Child, 38, 8, .88f);
@@ -582,7 +582,7 @@ internal static class KitchenLayouts
 
     private static void Deliveries(Spot spot)
     {
-        LadenCrate(spot, -21, 4, 1, FruitCrate, EggBasket);
+        LadenCrate(spot, -21, 4, 1, FruitCrate, Bottle);
         spot.Put(Sack, 18, 2);
         spot.Put(Basket, 12, 26);
         spot.Put(Mouse, -25, 26);
@@ -644,7 +644,7 @@ internal static class KitchenLayouts
     /// <summary>A crate of apples on a crate, brought in from the orchard, and a basket beside it.</summary>
     private static void Harvest(Spot spot)
     {
-        LadenCrate(spot, -14, 0, 1, FruitCrate, EggBasket);
+        LadenCrate(spot, -14, 0, 1, FruitCrate, Jar);
         spot.Put(Basket, 22, 12);
         spot.Put(Mouse, -30, 22);
     }
