@@ -139,6 +139,10 @@ internal static class KitchenFittings
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Parent(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: PouringTeapot, Scarf: look.Has("scarf")));
 
+    /// <summary>A grown-up come in to sit by the fire, in a scarf, with a mug of cocoa to warm the hands.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void FiresideGuest(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, CocoaMug, Scarf: true));
+
     /// <summary>A child at breakfast with a bowl of porridge and its spoon.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ChildWithBowl(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, PorridgeBowl));
@@ -165,6 +169,13 @@ internal static class KitchenFittings
         pen.Oval(8, -1, 9, 7.5f, glaze, () => pen.Fill(Rect(-1, -4, 18, 3.4f), Cream));
         pen.Ball(8, -9.5f, 2, Cream);
     });
+
+    private static void CocoaMug(Pen pen, Look look)
+    {
+        pen.Shape(Puff(-1, -12, 5, 2, 3), White.Faded(.8f));
+        pen.Tube("M6-6q5 0 5 4t-5 4", look.Colour("mug", Bright), 1.8f);
+        pen.Box(-6, -8, 12, 12, look.Colour("mug", Bright), 2.5f, () => pen.Fill(Rect(-5, -8, 10, 2.4f, 1), Cocoa));
+    }
 
     private static void PorridgeBowl(Pen pen, Look look)
     {

@@ -65,8 +65,8 @@ internal static class KitchenLayouts
 
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
-        stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest] : [Deliveries, Larder, Kindling]);
-        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling] : [Perch, Pets, Greens]);
+        stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
+        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Greens]);
         if (stage.IsWide) stage.Groups(FromSide(420), FromSide(width - 180), 572, MidFloor * 1.08f, Cooling, Mixing, Buns, Visiting);
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
@@ -114,8 +114,18 @@ internal static class KitchenLayouts
         stage.Put(LittleCook, sides.Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
         Tablecloth(stage, 432, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
-        stage.Groups(0, width, 480, 1.3f, Mixing, Rolling, Teatime);
-        stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling);
+        // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
+        // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
+        if (stage.IsWide)
+        {
+            stage.Groups(70, width - 70, 480, 1.3f, Mixing, Rolling, Teatime, Preserves, Spreading);
+            stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
+        }
+        else
+        {
+            stage.Groups(0, width, 480, 1.3f, Mixing, Rolling, Teatime);
+            stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling);
+        }
         stage.Hero(!crockOnLeft, 592, Loaves);
         stage.Place(sides.Across(.44f), 596, Staging.HeroScale, Buns);
         FlourCrock(stage, crockOnLeft);
@@ -173,8 +183,8 @@ internal static class KitchenLayouts
 
     /// <summary>
     /// The pantry end of the kitchen: larder shelves from the boards to the beam on one side, the sink under the window in a brick
-    /// splashback beside them and a cupboard of pans on the other side; deliveries and pets in knots on the floor, the cook by the cat's
-    /// barrel right in front and the end of the counter cut by the other near corner.
+    /// splashback beside them and a cupboard of pans on the other side; deliveries and pets in knots on the floor, the cook counting the
+    /// stores by the cat's barrel right in front and the sacks slumped in the other near corner.
     /// </summary>
     private static void Pantry(Stage stage)
     {
@@ -204,7 +214,8 @@ internal static class KitchenLayouts
         stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 462, ByTheUnits, Deliveries, Kindling);
         stage.Groups(0, width, 528, MidFloor, Perch, Greens, Pets);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
-        stage.CounterInFront(onRight: shelvesOnLeft, 180, 1.8f, Loaf, Cheese, Jar, Pie);
+        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Harvest, Post);
+        stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
     }
 
     /// <summary>What a wide pantry adds by its window: a second rack of stores.</summary>
@@ -212,63 +223,69 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(rack - 60, 60, rack + 60, 330), 1.05f, Crockery, Stores, Baking);
 
     /// <summary>
-    /// The sunny breakfast room: a bay of windows over the sideboard, the range on one side with the cook between it and the toaster,
-    /// pets and plants in knots on the boards, the family round the breakfast table right in front, the dog under it hoping for
-    /// crumbs, and the back of a chair pulled up to the table cut by the near corner.
+    /// The sunny breakfast room seen from close by the table: the family round it right in front at the hero's scale, the dog under it
+    /// hoping for crumbs and the back of a chair pulled up to it cut by the near corner; behind them the sideboard under a pair of
+    /// windows on the morning, the best plates on their rail above, and the range on one side with the clock over it and the cook at
+    /// it.
     /// </summary>
     private static void Breakfast(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var rangeOnLeft = dice.Chance();
         var sides = new Sides(width, rangeOnLeft);
-        const float floor = 388;
+        const float floor = 372;
 
-        stage.Wallpaper(floor, panelling: 80);
+        stage.Wallpaper(floor, panelling: 70);
         stage.Planks(floor);
 
-        // The bay: three windows side by side over a long sideboard, plants and the cat along the sills.
-        var bay = sides.Across(.62f);
-        foreach (var (offset, sill) in ((float, Prop[])[])[(-118, [FlowerPot, Jar, Songbird]), (0, [Cat, Vase, Canister]), (118, [Cactus, Bottle, Jar])])
+        // The windows side by side over the sideboard, the cat and the plants along the sills; a wide room has a third.
+        var bay = sides.Across(stage.IsWide ? .6f : .64f);
+        (float Offset, Prop[] Sill)[] windows = stage.IsWide
+            ? [(-140, [FlowerPot, Jar, Songbird]), (0, [Cat, Vase, Canister]), (140, [Cactus, Bottle, Jar])]
+            : [(-70, [FlowerPot, Cat, Jar]), (70, [Cactus, Vase, Songbird, Bottle])];
+        foreach (var (offset, sill) in windows)
         {
-            stage.Window(SKRect.Create(bay + offset - 52, 84, 104, 150), curtains: offset == 0);
-            stage.Perch(HangingPlant, bay + offset + dice.Between(-20, 20), 86, 1);
-            stage.Row(bay + offset - 50, bay + offset + 50, 234, 1, sill);
+            stage.Window(SKRect.Create(bay + offset - 60, 86, 120, 170), curtains: offset != 0 || !stage.IsWide);
+            stage.Perch(HangingPlant, bay + offset + dice.Between(-18, 18), 88, 1.1f);
+            stage.Row(bay + offset - 56, bay + offset + 56, 256, 1.15f, sill);
         }
-        stage.Shelf(bay - 170, bay + 170, 44, 1, Crockery);
+        var rail = windows.Max(window => window.Offset) + 78;
+        stage.Shelf(bay - rail, bay + rail, 50, 1.3f, Plate, Canister, Plate, MilkJug, Plate, Plate, Mug);
 
         // The sideboard, the toaster at its end by the range and the rest of its top laid for breakfast.
-        stage.Line(bay - 110, bay + 110, floor + 8, 110, 1.35f, Cupboard);
-        var top = floor + 8 - 57 * 1.35f * stage.AtDepth(floor);
-        var (toaster, towards) = (bay + (rangeOnLeft ? -142 : 142), rangeOnLeft ? 1 : -1);
-        stage.Perch(Toaster, toaster, top, 1.1f);
-        stage.Row(toaster + towards * 30, bay + towards * 160, top, 1.05f, [.. Crockery, Loaf, Cheese]);
+        stage.Line(bay - rail + 62, bay + rail - 62, floor + 10, 104, 1.6f, Cupboard);
+        var top = floor + 10 - 57 * 1.6f * stage.AtDepth(floor);
+        var (toaster, towards) = (bay + (rangeOnLeft ? -1 : 1) * (rail - 40), rangeOnLeft ? 1 : -1);
+        stage.Perch(Toaster, toaster, top, 1.3f);
+        stage.Row(toaster + towards * 36, bay + towards * (rail - 20), top, 1.25f, Canister, Loaf, Cheese, Jar, Bottle);
 
         // The range on the other side, the clock over it and the pans on their rail.
-        var range = sides.Across(.13f);
-        stage.Put(WallClock, range, 96, 1.15f);
-        stage.Rail(range - 60, range + 60, 190, .9f, Hanging);
-        stage.Stock(stage.Put(Cooker, range, floor + 14, 1.5f), 1.1f, Kettle, Stockpot);
+        var range = sides.Across(stage.IsWide ? .1f : .11f);
+        stage.Put(WallClock, range, 92, 1.4f);
+        stage.Rail(range - 56, range + 56, 176, 1, Hanging);
+        stage.Stock(stage.Put(Cooker, range, floor + 16, 1.7f), 1.2f, Kettle, Stockpot);
         stage.Beam();
 
-        // The boards: the cook between the range and the toaster, and pets and greens in knots between the sideboard and the table.
-        stage.Place(sides.Across(.27f), floor + 62, 1.3f, AtTheRange);
-        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), floor + 56, 1.25f, Greens, Post, Fireside);
+        // The boards behind the table's end: the cook at the range, and a knot of pets and post between the range and the table.
+        stage.Place(sides.Across(.2f), floor + 84, 1.4f, AtTheRange);
+        if (stage.IsWide) stage.Groups(sides.Across(.86f), sides.Across(.99f), floor + 70, 1.3f, Greens, Fireside);
+        stage.Place(sides.Across(.37f), floor + 64, 1.3f, Post, Greens, Fireside);
 
         // The family round the table: a grown-up pouring behind it, a child at either end with a bowl or a slice of toast and the dog
         // under it.
-        var table = sides.Across(.62f);
-        stage.PutOnce(Parent, sides.Across(.64f), 500, Staging.HeroScale, mirrored: !rangeOnLeft);
-        stage.PutOnce(ChildWithBowl, sides.Across(.9f), 568, 1.5f, mirrored: rangeOnLeft);
-        stage.PutOnce(Dog, sides.Across(.55f), 594, 1.25f, mirrored: !rangeOnLeft);
-        stage.Stock(stage.Put(DeepTable, table, 598, 1.75f), 1.3f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
-        stage.PutOnce(ChildWithToast, sides.Across(.34f), 576, 1.45f, mirrored: !rangeOnLeft);
-        stage.Put(ChairBack, rangeOnLeft ? -44 : width + 44, Scene.Height + 10, .86f, mirrored: !rangeOnLeft);
+        var table = sides.Across(stage.IsWide ? .6f : .62f);
+        stage.PutOnce(Parent, table + (rangeOnLeft ? -20 : 20), 470, 1.8f, mirrored: !rangeOnLeft);
+        stage.PutOnce(Dog, table + (rangeOnLeft ? -40 : 40), 604, 1.55f, mirrored: !rangeOnLeft);
+        stage.Stock(stage.Put(DeepTable, table, 616, 2.25f), 1.55f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
+        stage.PutOnce(ChildWithBowl, sides.Across(.93f), 606, 1.7f, mirrored: rangeOnLeft);
+        stage.PutOnce(ChildWithToast, sides.Across(.3f), 604, 1.65f, mirrored: !rangeOnLeft);
+        stage.Put(ChairBack, rangeOnLeft ? -40 : width + 40, Scene.Height + 10, .95f, mirrored: !rangeOnLeft);
     }
 
     /// <summary>
     /// The old farm kitchen's great dresser of crockery in the middle of the wall, the sink under the window on one side and the
-    /// larder cupboard on the other; flagstones with stores, pets and the little one sweeping in knots, the cook back from market with
-    /// the baskets right in front and the end of the counter cut by the other near corner.
+    /// larder cupboard on the other; flagstones with stores, pets and the little one sweeping in knots, the family back from market
+    /// right in front and the post of the open back door down the other side.
     /// </summary>
     private static void Dresser(Stage stage)
     {
@@ -302,16 +319,18 @@ internal static class KitchenLayouts
 
         // The flagstones: stores by the wall, the little one sweeping and the dog at its bowl in the middle.
         stage.Rug(sides.Across(.56f), 530, 190, 34);
-        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens);
-        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 526, MidFloor, Sweeping, Pets, CellarDoor);
+        // As many groups as the flags have places for: a group dealt twice keeps only its smaller things the second time, and a
+        // second crate of cheese and eggs reads as the first one copied.
+        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Provisions, Kindling, CellarDoor, Post, Larder);
+        stage.Groups(sides.Left(.34f, .92f), sides.Right(.34f, .92f), 526, MidFloor, Sweeping, Pets, Perch, Fireside);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
-        stage.CounterInFront(onRight: sinkOnLeft, 180, 1.8f, [.. Gadgets, Pie, Cake]);
+        stage.DoorPost(onLeft: !sinkOnLeft);
     }
 
     /// <summary>
-    /// The old range in its brick chimney breast on one side of the room and a tall dresser of preserves across from it; the hearth's
-    /// clutter, stools and baskets in knots on the boards, the family warming by the fire right in front and the end of the
-    /// counter cut by the other near corner.
+    /// The old range in its brick chimney breast on one side of the room and the window on the yard across from it; the hearth's
+    /// clutter, stools and baskets in knots on the boards, a guest and a child warming by the fire right in front and the wing of
+    /// the armchair facing the fire cut by the other near corner.
     /// </summary>
     private static void Hearth(Stage stage)
     {
@@ -332,10 +351,12 @@ internal static class KitchenLayouts
         stage.Rail(hearth - 62, hearth + 62, floor - 184, .8f, Hanging);
         stage.Stock(stage.Put(Cooker, hearth, floor + 6, 1.45f), 1.1f, Kettle, Stockpot);
 
-        // The dresser stands across the wall from the hearth, its cupboard below and its top crowded with what has no other place.
+        // Across the room from the hearth, the window on the yard over a pair of cupboards, and above it a shelf of what has no other place.
         var dresser = sides.Across(stage.IsWide ? .56f : .75f);
-        stage.Shelving(new SKRect(dresser - 104, 76, dresser + 104, 304), 1.05f, Stores, Crockery, Stores);
-        stage.Row(dresser - 100, dresser + 100, 70, 1, Basket, SleepingCat, FlowerPot, Books);
+        stage.Shelf(dresser - 112, dresser + 112, 62, 1.15f, Basket, Books, Vase, Bottle, EggBasket, Jar);
+        stage.Window(SKRect.Create(dresser - 72, 104, 144, 172));
+        stage.Perch(HangingPlant, dresser + dice.Between(-24, 24), 106, 1.05f);
+        stage.Row(dresser - 68, dresser + 68, 276, 1.05f, FlowerPot, Cactus, Songbird, Jar, Cat);
         stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
         stage.Stock(stage.Put(Cupboard, dresser + 46, floor + 8, 1.45f), 1.05f, Canister, Jar, Bottle);
         if (stage.IsWide) HearthWing(stage, sides.Across(.86f), sides.Across(.36f));
@@ -343,10 +364,11 @@ internal static class KitchenLayouts
         stage.Beam();
 
         stage.Rug(sides.Across(.5f), 500, 200, 34);
-        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 446, ByTheUnits, Larder, Harvest);
-        stage.Groups(0, width, 512, MidFloor, Kindling, Perch, Greens, Pets);
+        // The armchair fills the near corner across from the hearth, so the knots on the boards keep to the room before it.
+        stage.Groups(sides.Left(.36f, .92f), sides.Right(.36f, .92f), 446, ByTheUnits, Larder, Harvest, Provisions, Dairy);
+        stage.Groups(sides.Left(-.02f, .74f), sides.Right(-.02f, .74f), 512, MidFloor, Kindling, Perch, Greens, Pets);
         stage.Hero(hearthOnLeft, Scene.Height - 12, Warming);
-        stage.CounterInFront(onRight: hearthOnLeft, 200, 1.8f, Baking);
+        stage.ArmchairWing(onLeft: !hearthOnLeft, .78f);
     }
 
     /// <summary>What a wide hearth kitchen adds: a window on the yard between the hearth and the dresser, and a second dresser.</summary>
@@ -367,14 +389,29 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// What the post and the milk round left on the step: the milk on its crate, or the eggs once the jug is on a shelf, the letters in
-    /// a basket and the flour. An empty crate reads as something left behind.
+    /// What the post, the baker and the milk round left on the step: the loaf on its crate, the milk beside it unless the jug is on a
+    /// shelf already, the letters in a basket and the flour. The crate's load comes in numbers, so that it is never left empty: an empty
+    /// crate reads as something left behind.
     /// </summary>
     private static void Post(Spot spot)
     {
-        spot.Stack(Crate, spot.OneOf(MilkJug, EggBasket), -12, 0);
-        spot.Put(Basket, 20, 8);
+        spot.Stack(Crate, Loaf, -12, 0);
+        spot.Put(MilkJug, 14, 4, .9f);
+        spot.Put(Basket, 24, 12);
         spot.Put(FlourBag, -36, 14, .85f);
+    }
+
+    /// <summary>
+    /// A crate with the first of the loads that the picture can still show on it: a crate of apples that the picture has already leaves
+    /// its crate bare, and a bare crate reads as something left behind.
+    /// </summary>
+    private static void LadenCrate(Spot spot, float across, float nearer, float size, params Prop[] loads)
+    {
+        if (spot.Put(Crate, across, nearer) is not { } crate) return;
+        foreach (var load in loads)
+        {
+            if (spot.Stack(crate, load, size) is not null) return;
+        }
     }
 
     /// <summary>The little one sweeping the flags, the bucket beside and a mouse making off.</summary>
@@ -386,14 +423,19 @@ internal static class KitchenLayouts
         spot.Put(Mouse, -40, 20);
     }
 
-    /// <summary>The cook back from market: a sack and the flour set down by a barrel, the cat already on it, the basket on the arm.</summary>
+    /// <summary>
+    /// Back from market through the back door: the shopper with the bag still on the arm, the crate of greens set down on a crate,
+    /// the flour beside it, a child helping and the dog jumping up to see what came home.
+    /// </summary>
     private static void BackFromMarket(Spot spot)
     {
-        spot.Stack(Barrel, spot.OneOf(Cat, Songbird), -40, -4);
-        spot.Put(Cook, 0, 0);
-        spot.Put(Sack, 34, 8, .9f);
-        spot.Put(FlourBag, 54, 22, .8f);
-        spot.Put(spot.OneOf(Basket, EggBasket), -16, 26, .75f);
+        LadenCrate(spot, -46, -4, 1, FruitCrate, Loaf);
+        spot.Put(Shopper, -4, 0);
+        // A balloon held up beside the shopper would hide too much of the shopper.
+        spot.Put(Child, 38, 8, .88f);
+        spot.Put(FlourBag, -68, 20, .8f);
+        spot.Put(Dog, 60, 24, .78f);
+        spot.Put(Basket, 12, 28, .7f);
     }
 
     /// <summary>By the cellar door: the lantern for the stairs, a chair with the eggs set down on it and the dog's bowl.</summary>
@@ -405,14 +447,15 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The morning's milk on a stool by the wall, with the cheese from the dairy on its crate and the eggs in their basket. The cheese
-    /// only ever stands on the crate: one set down on the bare flags reads as dropped.
+    /// The eggs on a stool by the wall, with the cheese from the dairy on its crate and the morning's milk beside them. The cheese only
+    /// ever stands on the crate: one set down on the bare flags reads as dropped. The stool and the crate carry what comes in numbers,
+    /// so that neither is left bare when the jug is on a shelf already.
     /// </summary>
     private static void Dairy(Spot spot)
     {
-        spot.Stack(Stool, MilkJug, -6, 0);
+        spot.Stack(Stool, EggBasket, -6, 0);
         spot.Stack(Crate, Cheese, 28, 10, .9f);
-        spot.Put(EggBasket, -32, 16, .9f);
+        spot.Put(MilkJug, -32, 16, .9f);
     }
 
     /// <summary>A stool with a pet perched on it, the broom leant behind it, and the eggs and a mouse at its foot.</summary>
@@ -459,7 +502,7 @@ internal static class KitchenLayouts
         spot.Put(Cupcake, -34, 10, .8f);
     }
 
-    /// <summary>Trays of buns set down to cool, one on the other's edge.</summary>
+    /// <summary>Trays of buns set down to cool, one on the other's edge, right in front.</summary>
     private static void Buns(Spot spot)
     {
         spot.Put(BunTray, -20, 0);
@@ -496,6 +539,31 @@ internal static class KitchenLayouts
         spot.Put(Cupcake, -28, 24, .8f);
     }
 
+    /// <summary>Bread and jam: a slice on its plate, the loaf behind it and the pot open beside.</summary>
+    private static void Spreading(Spot spot)
+    {
+        spot.Put(Loaf, 8, -2);
+        spot.Put(Plate, -16, 10);
+        spot.Put(Jar, 26, 14, .9f);
+    }
+
+    /// <summary>The cupcakes being iced, the spoons in their pot and one cake done on its plate.</summary>
+    private static void Icing(Spot spot)
+    {
+        spot.Put(UtensilPot, 10, -2);
+        spot.Put(Cupcake, -18, 8, .9f);
+        spot.Put(Plate, 28, 14, .9f);
+        spot.Put(Cupcake, 28, 8, .8f);
+    }
+
+    /// <summary>The milk for the batter, a mug of it poured and the cheese for the savoury ones.</summary>
+    private static void Pouring(Spot spot)
+    {
+        spot.Put(MilkJug, -14, 0);
+        spot.Put(Mug, 12, 8, .9f);
+        spot.Put(Cheese, 32, 16, .9f);
+    }
+
     private static void Preserves(Spot spot)
     {
         spot.Put(Canister, -18, 6);
@@ -514,7 +582,7 @@ internal static class KitchenLayouts
 
     private static void Deliveries(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -21, 4);
+        LadenCrate(spot, -21, 4, 1, FruitCrate, Bottle);
         spot.Put(Sack, 18, 2);
         spot.Put(Basket, 12, 26);
         spot.Put(Mouse, -25, 26);
@@ -530,25 +598,30 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The fireside chair with the cat curled up on it, the cook leaning on its back, the little one with the log basket and the dog.
+    /// Warming by the fire: the guest with a mug of cocoa beside the chair the cat has taken, a child toasting bread, the dog at their
+    /// feet and the log basket.
     /// </summary>
     private static void Warming(Spot spot)
     {
-        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), 22, -8, .9f);
-        spot.Put(Cook, -22, 0);
-        spot.Put(LittleCook, 46, 10, .86f);
-        spot.Put(Basket, 66, 24, .7f);
+        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), 24, -8, .9f);
+        spot.Put(FiresideGuest, -18, 0);
+        spot.Put(ChildWithToast, 52, 10, .9f);
+        spot.Put(Basket, 72, 24, .7f);
         spot.Put(Dog, -50, 26, .78f);
     }
 
-    /// <summary>The cat watching from the top of a barrel while the cook counts the stores and the little one brings the eggs.</summary>
+    /// <summary>
+    /// The cat watching from the top of a barrel while the cook counts the stores: the crate of jars just carried up, the sack of
+    /// flour leant on it and a mouse after the crumbs.
+    /// </summary>
     private static void Stocktaking(Spot spot)
     {
-        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -34, -6);
-        spot.Put(Cook, 6, 0);
-        spot.Put(LittleCook, 42, 10, .86f);
+        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -36, -6);
+        spot.Put(Cook, 4, 0);
+        LadenCrate(spot, 40, 8, .9f, Jar, Cheese);
+        spot.Put(FlourBag, 62, 18, .8f);
         spot.Put(EggBasket, 20, 28, .75f);
-        spot.Put(Mouse, -52, 26);
+        spot.Put(Mouse, -54, 26);
     }
 
     /// <summary>Stores brought up from the cellar: a sack leant on a barrel with the cheese on it, and the eggs in front.</summary>
@@ -571,7 +644,7 @@ internal static class KitchenLayouts
     /// <summary>A crate of apples on a crate, brought in from the orchard, and a basket beside it.</summary>
     private static void Harvest(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -14, 0);
+        LadenCrate(spot, -14, 0, 1, FruitCrate, Jar);
         spot.Put(Basket, 22, 12);
         spot.Put(Mouse, -30, 22);
     }
