@@ -107,6 +107,29 @@ public sealed class StageTests
     }
 
     /// <summary>
+    /// A stretch with room for more groups than it is given holds each of them once: a second copy of a group keeps only what comes in
+    /// numbers, its crates, cheeses and egg baskets, which stand round the gap like the first group copied.
+    /// </summary>
+    [Theory]
+    [InlineData(1UL)]
+    [InlineData(2UL)]
+    [InlineData(3UL)]
+    public void A_stretch_holds_each_of_its_groups_once_however_much_room_it_has(ulong seed)
+    {
+        static void Crates(Spot spot)
+        {
+            spot.Put(Goods.Crate, 0, 0);
+            spot.Put(Goods.Crate, 44, 6);
+        }
+        static void Mugs(Spot spot) => spot.Put(Goods.Mug, 0, 0);
+
+        using var scene = Scene.Compose(stage => stage.Groups(10, 510, 400, 1, Crates, Mugs), Mood.Noon, Scene.UprightWidth, new Dice(seed));
+        var counts = scene.Items.CountBy(item => item.Appearance.Prop.Method.Name).ToDictionary();
+
+        Assert.Equal(new Dictionary<string, int> { ["Crate"] = 2, ["Mug"] = 1 }, counts);
+    }
+
+    /// <summary>
     /// A hero whose every prop the picture already holds would leave the front of a crowded picture bare: another of its groups
     /// stands there instead. A group that leaves something is the only one placed.
     /// </summary>

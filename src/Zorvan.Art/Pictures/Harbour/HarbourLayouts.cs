@@ -394,7 +394,7 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, sides.Across(.2f), 380, .72f);
         stage.Put(BeachHut, sides.Across(.35f), 410, .86f);
         stage.Put(Deckchair, sides.Across(.45f), 430, .85f);
-        stage.Back(sides.Across(.5f), sides.Across(1), 454, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
+        stage.Groups(sides.Across(.5f), sides.Across(1), 456, Staging.MiddleScale * .85f, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
         stage.Groups(sides.Across(0), sides.Across(.46f), 470, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
         stage.Flock(Gull, 3, sides.Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
         stage.Middle(0, width, 530, [Digging, BeachPicnic, Shade, Sunbathing, LobsterPots, Gossip]);

@@ -229,8 +229,9 @@ internal sealed class Stage(float width, Mood mood, Dice dice)
     public void Groups(float left, float right, float y, float scale, params Group[] groups)
     {
         (left, right) = InOrder(left, right);
-        // A wide picture's stretch holds as many groups to its length as an upright one's, or its ground looks thinly sown.
-        var count = Math.Max(1, (int)((right - left) / (GroupWidth * scale)));
+        // A wide picture's stretch holds as many groups to its length as an upright one's, or its ground looks thinly sown. It holds
+        // each group once: a second copy keeps only what comes in numbers, and reads as the first one copied round a gap.
+        var count = Math.Clamp((int)((right - left) / (GroupWidth * scale)), 1, Math.Max(1, groups.Length));
         var (isFar, share) = (count > 1 && dice.Chance(), (right - left) / count);
         for (var i = 0; i < count; i++, isFar = !isFar)
         {
