@@ -23,6 +23,12 @@ public sealed class PicturePainterTests
     [InlineData(186)]
     [InlineData(196)]
     [InlineData(252)]
+    // Each had a change that a shrink the painter didn't judge by, a triangle or Lanczos in linear light, a box a pixel off or a
+    // Gaussian, took under the floor.
+    [InlineData(169)]
+    [InlineData(457)]
+    [InlineData(230)]
+    [InlineData(264)]
     public void A_bundle_composes_to_a_pair_with_ten_fair_differences(int seed)
     {
         var log = new PaintingLog();
@@ -44,7 +50,8 @@ public sealed class PicturePainterTests
         Assert.InRange(bundle.Differences.Count(difference => difference.Bounds.MidY < SkyLine), 0, 1);
 
         var halved = Halving.All.ToDictionary(filter => filter, pair.Halved);
-        var measures = bundle.Differences.Select(difference => MeasureFairly(pair, halved, difference)).ToList();
+        var otherwise = OtherWaysOfHalving.Select(pair.Halved).ToList();
+        var measures = bundle.Differences.Select(difference => MeasureFairly(pair, halved, otherwise, difference)).ToList();
         Assert.Equal(measures.Select(measure => measure.Prominence).OrderDescending(), measures.Select(measure => measure.Prominence));
         Assert.InRange(measures.Count(measure => measure.Pixels > 4000), 0, 1);
     }
@@ -286,8 +293,16 @@ public sealed class PicturePainterTests
     /// Checks what a player sees of a difference, and returns how many pixels change and how prominent it is. However the pair is
     /// shrunk to the size players see it, blended by a filter or sampled one pixel of four from any corner, the difference is plain.
     /// </summary>
+    /// <summary>Honest ways of showing the pair at half size that the painter does not judge by: its floor has room for them.</summary>
+    private static readonly Halving.Filter[] OtherWaysOfHalving =
+    [
+        new([(1, .5f), (2, .5f)], [(1, .5f), (2, .5f)]),
+        new(2, distance => MathF.Exp(-2 * distance * distance)),
+    ];
+
     private static (int Pixels, float Prominence) MeasureFairly(
-        PicturePair pair, Dictionary<Halving.Filter, (SKColor[] First, SKColor[] Second)> halved, Difference difference)
+        PicturePair pair, Dictionary<Halving.Filter, (SKColor[] First, SKColor[] Second)> halved, List<(SKColor[] First, SKColor[] Second)> otherwise,
+        Difference difference)
     {
         // Counted at full size without shrinking, four pixels to one of the half size, it is no smaller.
         var full = 0;
@@ -304,6 +319,14 @@ public sealed class PicturePainterTests
                 for (var x = half.Left; x < half.Right; x++)
                     if (Perception.Differ(first[y * Scene.UprightWidth + x], second[y * Scene.UprightWidth + x])) plain++;
             Assert.InRange(plain, 300, 6000);
+        }
+        foreach (var (first, second) in otherwise)
+        {
+            var plain = 0;
+            for (var y = half.Top; y < half.Bottom; y++)
+                for (var x = half.Left; x < half.Right; x++)
+                    if (Perception.Differ(first[y * Scene.UprightWidth + x], second[y * Scene.UprightWidth + x])) plain++;
+            Assert.True(plain >= 300, $"{difference.Kind} {difference.Name} shows {plain} pixels");
         }
 
         var width = half.Width;

@@ -14,7 +14,9 @@ internal static class Fairness
     private const int EdgeMargin = 8;
     private const int LongestSide = 170;
     private const int MostPixels = 6000;
-    private const int FewestPixels = 300;
+    // The look's floor is 300 pixels plainly changed at 520 × 612 however the pair is shrunk. The ways judged here keep a little above
+    // it, so that ways nobody can all try, such as a Gaussian or a box a pixel off, stay over it too.
+    private const int FewestPixels = 310;
     private const int NarrowestSide = 12;
     private const int FewestForTheColourBlind = 250;
     private const float SmallestShareShown = .7f;

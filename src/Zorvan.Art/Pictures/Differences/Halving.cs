@@ -22,7 +22,12 @@ internal static class Halving
     /// <summary>The mean of each two by two in linear light, as colour-managed tools shrink: a thin dark line fades more than in the plain mean.</summary>
     public static readonly Filter LinearBox = new(1, distance => distance < .5f ? 1 : 0, inLinearLight: true);
 
-    public static IReadOnlyList<Filter> Smooth { get; } = [LinearBox, Triangle, Lanczos];
+    /// <summary>The triangle and the sinc in linear light, as colour-managed photo tools shrink: they fade a thin change the most.</summary>
+    public static readonly Filter LinearTriangle = new(2, distance => Math.Max(0, 1 - distance), inLinearLight: true);
+
+    public static readonly Filter LinearLanczos = new(3, distance => distance < 1e-4f ? 1 : Sinc(distance) * Sinc(distance / 3), inLinearLight: true);
+
+    public static IReadOnlyList<Filter> Smooth { get; } = [LinearBox, Triangle, Lanczos, LinearTriangle, LinearLanczos];
 
     public static IReadOnlyList<Filter> All { get; } = [Box, .. Sampling, .. Smooth];
 
