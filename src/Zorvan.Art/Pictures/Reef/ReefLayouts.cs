@@ -39,13 +39,20 @@ internal static class ReefLayouts
         Ledge(stage, -20, 120, 240, 260);
         Ledge(stage, width - 130, width + 20, 320, 190);
         stage.Flock(fish[0], 5, width - 170, 236, 1, mirrored: true);
-        stage.Put(Seahorse, 152, 336, .9f);
+        // The wide page's seahorse grazes in company at the foot of the reef; the upright one's holds on alone at the reef's edge.
+        if (stage.IsWide) stage.Place(262, 352, 1.25f, Grazers);
+        else stage.Put(Seahorse, 152, 336, .9f);
         Ledge(stage, -20, 200, 390, 120);
 
         // The channel's three groups, one above another from the open water down to the sand.
         stage.Place(channel - 6, 296, 1.2f, Photographing);
         stage.Place(channel + 44, 462, 1.2f, CleaningStation);
-        if (stage.IsWide) stage.Flock(fish[2], 4, 350, 350, 1);
+        if (stage.IsWide)
+        {
+            // The wide channel's open water on the far side of the whale: a sea lion rolling through a shoal.
+            stage.Flock(fish[2], 4, 350, 350, 1);
+            stage.Place(width * .7f, 350, 1.2f, SeaLions);
+        }
         Seabed(stage, channel);
     }
 
@@ -223,10 +230,11 @@ internal static class ReefLayouts
         stage.Flock(fish[0], 5, sides.Across(.3f), 350, .95f, mirrored: !openOnLeft);
         stage.Put(Ray, sides.Across(.58f), 404, 1, mirrored: openOnLeft);
         // The chest and the anchor are the hero's, so the groups behind it hold the other finds.
-        Group[] around = [.. Gardens, OctopusGarden, PearlBed];
-        stage.Back(sides.Across(.06f), sides.Across(.8f), 474, around);
+        // The octopus already clings to the wall, so the jar lies on the sand with a hermit crab rather than as its den.
+        Group[] around = [.. Gardens, SpiltJar, PearlBed];
+        stage.Back(sides.Across(.06f), sides.Across(.8f), 488, [.. Gardens, PearlBed]);
         stage.Flock(fish[1], 3, sides.Across(.7f), 452, .85f, mirrored: openOnLeft);
-        stage.Middle(sides.Across(.02f), sides.Across(.98f), 530, around);
+        stage.Middle(sides.Across(.02f), sides.Across(.98f), 534, around);
         stage.Place(sides.Across(.68f), Scene.Height - 40, Staging.MiddleScale * 1.2f, around);
         stage.Hero(openOnLeft, Scene.Height - 16, Salvage);
         stage.PutOnce(Starfish, sides.Across(.56f), Scene.Height - 20, 1.2f);
@@ -407,6 +415,7 @@ internal static class ReefLayouts
             stage.Middle(140, width - 140, 530, [.. Gardens, .. Heads, OctopusGarden, PearlBed, LostCargo]);
             stage.Place(channel - 150, 560, 1.15f, SwirlingSchool);
             stage.Place(width * .66f, Scene.Height - 20, Staging.HeroScale * 1.1f, Discovery);
+            stage.Place(width * .8f, Scene.Height - 14, Staging.MiddleScale * 1.2f, SpiltJar);
         }
         else
         {
@@ -457,14 +466,23 @@ internal static class ReefLayouts
         spot.Put(Starfish, -8, 28, .8f);
     }
 
-    /// <summary>A diver lifting the lid of a chest that an anchor lies against, a crab watching.</summary>
+    /// <summary>A diver swimming down over an open chest to reach into it, an anchor lying against its far side and a crab watching.</summary>
     private static void Salvage(Spot spot)
     {
-        spot.Put(Anchor, 44, 2, .9f);
-        spot.Put(TreasureChest, -6, 12);
-        spot.Put(Diver, 6, -44);
-        spot.Put(Crab, -36, 26, .7f);
-        spot.Put(BrainCoral, 30, 28, .7f);
+        spot.Put(Anchor, -58, 0, .9f);
+        spot.Put(TreasureChest, -14, 12);
+        spot.Put(StoopingDiver, 22, -62);
+        spot.Put(Crab, 24, 28, .7f);
+        spot.Put(BrainCoral, 56, 22, .7f);
+    }
+
+    /// <summary>An amphora lying where it fell on the sand, a hermit crab come to look in it and a sponge growing beside it.</summary>
+    private static void SpiltJar(Spot spot)
+    {
+        spot.Put(Sponges, -28, -2, .85f);
+        spot.Put(SunkenJar, 6, 6);
+        spot.Put(HermitCrab, 34, 20, .8f);
+        spot.Put(Urchin, -8, 24, .7f);
     }
 
     /// <summary>Two divers bringing up the chest they found in the wreck: one tows it up by a rope, the other lifts it from below.</summary>

@@ -109,12 +109,17 @@ internal static class SeabedProps
     }
 
     [Prop(Facing = true)]
-    public static void SunkenJar(Pen pen, Look look) => pen.At(0, -4, turn: 32, draw: () =>
+    public static void SunkenJar(Pen pen, Look look)
     {
-        var clay = look.Colour("clay", [Terracotta, Teal, Cream]);
-        pen.BothSides(() => pen.Tube("M5-34q13-1 8 11", clay, 2.6f));
-        pen.Shape("M-8-39H8L5-30Q22-16 0 4Q-22-16-5-30Z", clay, () => pen.Bands(-22, -11, 3, Cocoa));
-    });
+        // Tipped over on the sand, so it needs its shadow to lie on it rather than hang above it.
+        pen.Shadow(18);
+        pen.At(0, -4, turn: 32, draw: () =>
+        {
+            var clay = look.Colour("clay", [Terracotta, Teal, Cream]);
+            pen.BothSides(() => pen.Tube("M5-34q13-1 8 11", clay, 2.6f));
+            pen.Shape("M-8-39H8L5-30Q22-16 0 4Q-22-16-5-30Z", clay, () => pen.Bands(-22, -11, 3, Cocoa));
+        });
+    }
 
     [Prop(Fixed = true)]
     public static void Wreck(Pen pen, Look look) => pen.At(0, 0, turn: -7, draw: () =>

@@ -80,7 +80,11 @@ internal static class StudioLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var kilnOnLeft = dice.Chance();
         var sides = new Sides(width, kilnOnLeft);
-        const float floor = 410;
+        // The wide page's floor comes further up the wall, so that its people stand nearer and larger over more of the flags; the
+        // groups keep their places on it in proportion, and the upright picture is as it was.
+        var floor = stage.IsWide ? 350f : 410f;
+        var (depth, near) = ((Scene.Height - floor) / (Scene.Height - 410f), stage.IsWide ? 1.22f : 1);
+        float Out(float by) => floor + by * depth;
         stage.BrickWall(new SKRect(-10, -10, width + 10, floor), dice.OneOf(Rgb(0xdc8f74), Rgb(0xcf8f98), Rgb(0xd9a477)));
         Flagstones(stage, floor);
 
@@ -104,20 +108,20 @@ internal static class StudioLayouts
 
         // Behind the middle: the glazes and the sacks along the wall; in front of the kiln the cat and the ware packed for firing, and across
         // the floor from the wheel a customer choosing, the apprentice and the pots set to dry.
-        stage.Groups(sides.Left(.24f, stage.IsWide ? .5f : .6f), sides.Right(.24f, stage.IsWide ? .5f : .6f), floor + 34, ByTheWall, GlazeVats, ClayStore);
-        stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), floor + 72, 1.6f), 1.25f, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
-        if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), floor + 76, ByTheWall, Firing, Drying);
+        stage.Groups(sides.Left(.24f, stage.IsWide ? .5f : .6f), sides.Right(.24f, stage.IsWide ? .5f : .6f), Out(34), ByTheWall * near, GlazeVats, ClayStore);
+        stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), Out(72), 1.6f * near), 1.25f * near, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
+        if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), Out(76), ByTheWall * near, Firing, Drying);
         // The kiln is being loaded: the trolley of dried ware wheeled up to its mouth and a helper lifting the pots in.
-        stage.Place(sides.Across(.2f), floor + 84, OnTheFloor, LoadingTheKiln, PotteryCat, Firing);
+        stage.Place(sides.Across(.2f), Out(84), OnTheFloor * near, LoadingTheKiln, PotteryCat, Firing);
         // Across the middle of the floor the class: the glazing table with the day's pots drying on it, and in front of it a child at
         // the second wheel with the teacher bent over it; by the table the clay sacks with the cat among the pots.
         Group glazing = spot => Glazing(stage, spot);
-        stage.Place(sides.Across(stage.IsWide ? .4f : .47f), floor + 50, Staging.MiddleScale * .95f, glazing);
-        stage.Place(sides.Across(.86f), floor + 100, OnTheFloor, Drying, Apprentice, Buying);
-        stage.Place(sides.Across(.6f), floor + 122, Staging.MiddleScale * 1.12f, SecondWheel);
+        stage.Place(sides.Across(stage.IsWide ? .4f : .47f), Out(50), Staging.MiddleScale * .95f * near, glazing);
+        stage.Place(sides.Across(.86f), Out(100), OnTheFloor * near, Drying, Apprentice, Buying);
+        stage.Place(sides.Across(.6f), Out(122), Staging.MiddleScale * 1.12f * near, SecondWheel);
         // The wide floor's near side has room for two more groups, either side of the customer.
-        if (stage.IsWide) stage.Place(sides.Across(.92f), floor + 150, OnTheFloor * 1.1f, Drying, PotteryCat, Firing);
-        if (stage.IsWide) stage.Place(sides.Across(.45f), floor + 178, OnTheFloor * 1.1f, Buying, Apprentice, ClayStore);
+        if (stage.IsWide) stage.Place(sides.Across(.92f), Out(150), OnTheFloor * 1.1f * near, Drying, PotteryCat, Firing);
+        if (stage.IsWide) stage.Place(sides.Across(.45f), Out(178), OnTheFloor * 1.1f * near, Buying, Apprentice, ClayStore);
         stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
         Group clayAndCat = spot => ClayAndCat(stage, spot);
@@ -796,13 +800,17 @@ internal static class StudioLayouts
         spot.Put(Sack, -34, 12, .9f);
     }
 
-    /// <summary>The trunk of old costumes turned out for a sitting, a scarf over its edge and the rest heaped beside it.</summary>
+    /// <summary>
+    /// The trunk of old costumes turned out, a child already dressed up in a hat and a boa beside it and another child at its far
+    /// side, the rest heaped in front.
+    /// </summary>
     private static void TurnedOut(Spot spot)
     {
+        spot.Put(CostumedChild, -36, -6, .95f);
+        spot.Put(spot.OneOf(Child, Pupil), 38, -4, .92f);
         spot.Put(OpenTrunk, 0, 0);
-        spot.Put(spot.OneOf(BookPile, Basket), -44, 12, .85f);
-        spot.Put(spot.OneOf(Lantern, Bottle), 40, 8, .8f);
-        spot.Put(spot.OneOf(Mouse, Mug), 20, 22, .8f);
+        spot.Put(spot.OneOf(BookPile, Basket), -30, 14, .8f);
+        spot.Put(spot.OneOf(Mouse, Mug), 26, 20, .75f);
     }
 
     /// <summary>The day's sitter in their best by the carved chair, waiting for the painter, a plant and a pile of books beside them.</summary>

@@ -607,6 +607,12 @@ internal static class StudioProps
         pen.Shape("M-8 0q0-10 8-10t8 10Z", Rope, () => pen.Fill(Rect(-9, -4, 18, 3), Red));
     }
 
+    /// <summary>A child dressed up from the costume trunk: a grown-up's hat down to the ears, a feather boa and a feather held up.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void CostumedChild(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit((_, _) => pen.At(0, 2, () => SunHat(pen, look), scale: 1.3f),
+            (_, _) => pen.Tube("M0 2Q-3-9 5-19", look.Colour("feather", [Pink, Gold, Teal]), 3.4f), Scarf: true));
+
     /// <summary>A big portfolio leant on end, its ties undone and a drawing showing at the top.</summary>
     [Prop(Facing = true)]
     public static void Portfolio(Pen pen, Look look)
