@@ -833,7 +833,7 @@ internal static class StationLayouts
         stage.RailFence(-10, width + 10, 336, 22);
 
         // The little station: its house and goods shed by the line, flower beds along the fence between them.
-        stage.Put(StationHouse, sides.Across(.3f), 388, .9f, mirrored: !sides.FromLeft);
+        stage.Put(CountryStation, sides.Across(.3f), 388, .9f, mirrored: !sides.FromLeft);
         stage.Put(GoodsShed, sides.Across(.8f), 388, .82f, mirrored: sides.FromLeft);
         stage.Row(sides.Left(.5f, .66f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
@@ -950,7 +950,16 @@ internal static class StationLayouts
         stage.Back(0, stage.Width, edge + 44, Waiting);
         stage.Middle(0, stage.Width, edge + 104, [.. Waiting, .. farewells]);
         stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
+        // Between the hero and the railing, a mother and a friend meeting with their shopping, so the front of the platform is not bare.
+        stage.Place(stage.Width * (heroOnLeft ? .58f : .42f), Scene.Height - 28, Staging.MiddleScale * 1.1f, Meeting);
         stage.Railing(!heroOnLeft, 130);
+    }
+
+    private static void Meeting(Spot spot)
+    {
+        spot.Put(Shopper, -30, 4);
+        spot.Put(Person, 8, 6);
+        spot.Put(Basket, 34, 22, .85f);
     }
 
     /// <summary>A stone viaduct from one side to the other, its arches as tall as the valley is deep.</summary>
