@@ -149,21 +149,26 @@ internal static class StationLayouts
         Ledge(stage, sides, rail, pasture);
         stage.Put(SignalBox, sides.Across(.08f), rail + 20, .9f, mirrored: !sides.FromLeft);
         stage.Put(Semaphore, sides.Across(.46f), rail + 22, .78f, mirrored: sides.FromLeft);
-        stage.Back(sides.Left(.16f, .4f), sides.Right(.16f, .4f), rail + 22, [Post, Departure, WaitingOnABench]);
+        stage.Back(sides.Left(.16f, .4f), sides.Right(.16f, .4f), rail + 20, [HaltMail, HaltBench]);
 
         // The pasture on the ledge in front, railed along its drop to the valley.
         stage.Meadow(stage.Ground(pasture, 8), pasture);
         stage.Rocks(sides.Left(.6f, 1.04f), sides.Right(.6f, 1.04f), pasture + 2, .9f);
         stage.RailFence(sides.Left(.5f, 1.04f), sides.Right(.5f, 1.04f), pasture + 16, 26);
-        stage.Back(0, width, pasture + 30, [.. Pasture, Hikers]);
-        stage.Middle(0, width, pasture + 92, [.. Pasture, Hikers]);
+        // Along the fence the halt's porter and the farm's churns and crates; nearer, the walkers resting and a picnic; in front,
+        // across from the climbers, the goatherd at the trough. Each plane has groups of its own, so none is left as a lone prop.
+        stage.Back(0, width, pasture + 30, Pasture);
+        stage.Middle(0, width, pasture + 92, Walkers);
         stage.Hero(!sides.FromLeft, Scene.Height - 16, Climbers, Family);
-        stage.Place(sides.Across(.28f), Scene.Height - 24, Staging.MiddleScale * 1.15f, [Hikers, .. Pasture]);
-        stage.Thicket(sides.Across(-.02f), 1.1f);
+        stage.Place(sides.Across(.28f), Scene.Height - 24, Staging.MiddleScale * 1.15f, Goatherd);
+        stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
     }
 
-    // The ledge's pasture, where the halt's goats graze and its farm leaves the churns for the train.
-    private static readonly Group[] Pasture = [Goats, Churns, Picnic, CatOnCrates];
+    // The ledge's pasture, where the halt's porter wheels the luggage and its farm leaves the churns and crates for the train.
+    private static readonly Group[] Pasture = [Barrow, Churns, CatOnCrates, Fingerpost];
+
+    // The walkers who come up for the view: hikers resting with their dog, a family's picnic, one at the telescope.
+    private static readonly Group[] Walkers = [Hikers, Picnic, Lookout];
 
     /// <summary>The mountainside's rock under the ledge: the track and the halt's platform on its top, its face falling to the pasture.</summary>
     private static void Ledge(Stage stage, Sides sides, float rail, float pasture) => stage.Paint(pen =>
@@ -174,13 +179,32 @@ internal static class StationLayouts
         pen.Shape(cliff, rock, () =>
         {
             pen.Gradient(Rect(-10, rail - 40, stage.Width + 20, pasture - rail + 60), rock.Lighter(.2f), rock, rock.Darker(.25f));
-            for (var i = 0; i < 9; i++)
+            // Ledges of rock stepping down the face, each with its lit top, boulders bedded in it, cracks and grass in its seams.
+            for (var y = rail + 26f; y < pasture; y += 30)
+            {
+                pen.Line($"M{foot} {y + 6}Q{Numbers.Lerp(foot, edge, .4f)} {y - 6} {Numbers.Lerp(foot, edge, .7f)} {y + 2}T{edge + (edge - foot) * .3f} {y + 4}",
+                    rock.Lighter(.22f), 4);
+                pen.Line($"M{foot} {y + 10}Q{Numbers.Lerp(foot, edge, .4f)} {y - 2} {Numbers.Lerp(foot, edge, .7f)} {y + 6}T{edge + (edge - foot) * .3f} {y + 8}",
+                    rock.Darker(.18f), 2);
+            }
+            for (var i = 0; i < 7; i++)
             {
                 var x = Numbers.Lerp(foot, edge, stage.Dice.Share());
-                var y = stage.Dice.Between(rail + 30, pasture);
-                pen.Line($"M{x} {y}l{stage.Dice.Around(0, 12)} 18", rock.Darker(.2f), 2);
+                var y = stage.Dice.Between(rail + 40, pasture - 10);
+                var size = stage.Dice.Between(10, 20);
+                pen.Shape($"M{x - size} {y}Q{x - size} {y - size * .9f} {x} {y - size}Q{x + size * 1.1f} {y - size * .8f} {x + size} {y}Z",
+                    rock.Lighter(.08f), () => pen.Line($"M{x - size * .5f} {y - size * .7f}q{size * .4f}-{size * .25f} {size * .8f} 0", rock.Lighter(.3f), 2));
+                pen.Line($"M{x + size * 1.4f} {y - 16}l{stage.Dice.Around(0, 8)} 16", rock.Darker(.25f), 2);
+                pen.Fill($"M{x - size - 8} {y + 2}l4-12l4 9l4-13l4 12l4-8l2 12Z", Leaf.Mix(rock, .25f));
             }
         });
+        // Scree fanning out from the face's foot onto the pasture.
+        for (var i = 0; i < 14; i++)
+        {
+            var x = Numbers.Lerp(foot, sides.Across(.6f), stage.Dice.Share());
+            var (y, size) = (pasture + stage.Dice.Between(-2, 12), stage.Dice.Between(4, 8));
+            pen.Shape($"M{x - size} {y}L{x - size * .4f} {y - size}L{x + size} {y - size * .5f}L{x + size * .8f} {y}Z", rock.Lighter(.12f));
+        }
         foreach (var (share, height) in ((float, float)[])[(.12f, 46), (.34f, 34), (.5f, 28)])
         {
             var x = sides.Across(share);
@@ -195,26 +219,60 @@ internal static class StationLayouts
             pen.Line($"M{platformLeft} {rail + 9}H{platformRight}", Cream, 3));
     });
 
-    private static void Goats(Spot spot)
+    /// <summary>The goatherd with her goat and sheep at the trough.</summary>
+    private static void Goatherd(Spot spot)
     {
-        spot.Paint(pen => pen.Shape("M-60 4l10-22l26-8l30 6l20 14l6 10Z", Rgb(0xa59bb4)));
-        spot.Put(Goat, -20, -8);
-        spot.Put(Sheep, 30, 10, .9f);
-        spot.Put(Songbird, 52, -2, .8f);
+        spot.Put(Farmer, -34, 2);
+        spot.Put(Trough, 8, 10, .9f);
+        spot.Put(Goat, 6, 2, .9f);
+        spot.Put(Sheep, 44, 14, .85f);
+    }
+
+    private static void Barrow(Spot spot)
+    {
+        spot.Put(Porter, -26, 4);
+        spot.Put(FarmBarrow, 14, 10, .9f);
+        spot.Put(Suitcase, 46, 16, .85f);
+    }
+
+    private static void Fingerpost(Spot spot)
+    {
+        spot.Put(Signpost, -8, 2, .9f);
+        spot.Put(Camp.CampProps.Backpack, 18, 12, .8f);
+        spot.Put(Songbird, -30, 14, .8f);
     }
 
     private static void Picnic(Spot spot)
     {
-        spot.Put(Shopper, -20, 4);
-        spot.Put(Basket, 12, 14, .9f);
-        spot.Put(Dog, 38, 18, .85f);
+        spot.Put(Shopper, -24, 4);
+        spot.Put(Child, 12, 10);
+        spot.Put(Camp.CampProps.CoolBox, 40, 18, .85f);
     }
 
     private static void Hikers(Spot spot)
     {
-        spot.Put(Camp.CampProps.Hiker, -18, 4);
-        spot.Put(Child, 22, 10);
-        spot.Put(Signpost, 50, 2, .9f);
+        spot.Put(Camp.CampProps.Hiker, -22, 4);
+        spot.Put(Camp.CampProps.Camper, 16, 8);
+        spot.Put(Dog, 44, 20, .85f);
+        spot.Put(Camp.CampProps.Flask, -2, 24, .8f);
+    }
+
+    private static void Lookout(Spot spot)
+    {
+        spot.Put(Camp.CampProps.Telescope, -14, 4);
+        spot.Put(Person, 18, 6);
+    }
+
+    private static void HaltMail(Spot spot)
+    {
+        spot.Stack(Trunk, MailSack, -14, 0);
+        spot.Put(MailSack, 18, 2);
+    }
+
+    private static void HaltBench(Spot spot)
+    {
+        spot.Stack(Bench, SleepingCat, -6, 0);
+        spot.Put(Suitcase, 26, 2);
     }
 
     /// <summary>A family climbing up to the halt, the guard meeting them with his flag.</summary>
@@ -775,7 +833,7 @@ internal static class StationLayouts
         stage.RailFence(-10, width + 10, 336, 22);
 
         // The little station: its house and goods shed by the line, flower beds along the fence between them.
-        stage.Put(StationHouse, sides.Across(.3f), 388, .9f, mirrored: !sides.FromLeft);
+        stage.Put(CountryStation, sides.Across(.3f), 388, .9f, mirrored: !sides.FromLeft);
         stage.Put(GoodsShed, sides.Across(.8f), 388, .82f, mirrored: sides.FromLeft);
         stage.Row(sides.Left(.5f, .66f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
@@ -892,7 +950,16 @@ internal static class StationLayouts
         stage.Back(0, stage.Width, edge + 44, Waiting);
         stage.Middle(0, stage.Width, edge + 104, [.. Waiting, .. farewells]);
         stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
+        // Between the hero and the railing, a mother and a friend meeting with their shopping, so the front of the platform is not bare.
+        stage.Place(stage.Width * (heroOnLeft ? .58f : .42f), Scene.Height - 28, Staging.MiddleScale * 1.1f, Meeting);
         stage.Railing(!heroOnLeft, 130);
+    }
+
+    private static void Meeting(Spot spot)
+    {
+        spot.Put(Shopper, -30, 4);
+        spot.Put(Person, 8, 6);
+        spot.Put(Basket, 34, 22, .85f);
     }
 
     /// <summary>A stone viaduct from one side to the other, its arches as tall as the valley is deep.</summary>

@@ -87,6 +87,38 @@ internal static class Trains
         foreach (var x in (float[])[-64, 64]) Awning(pen, x, -66, 66, 10, look.Colour($"awning at {x}", Bold), 9);
     }
 
+    /// <summary>
+    /// A branch line's timber station: long and low under a hipped roof, its fretted valance over the platform, the line's nameboard
+    /// on the ridge, flower baskets hung from the eaves and a chimney at each end.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void CountryStation(Pen pen, Look look)
+    {
+        var (dice, paint) = (look.NewDice(), look.Colour("paint", [Evergreen, Brick, Navy, Teal]));
+        var boards = dice.OneOf(Cream, Straw.Lighter(.3f), Pink.Lighter(.35f));
+        pen.Box(-76, -120, 13, 30, Brick);
+        pen.Box(54, -126, 13, 36, Brick);
+        pen.Box(-98, -66, 196, 66, boards, inside: () =>
+        {
+            pen.Boards(-98, -66, 196, 66, 11, boards);
+            pen.Fill(Rect(-98, -12, 196, 12), paint.Darker(.1f));
+        });
+        pen.Shape("M-114-64L-84-104H84L114-64Z", paint.Darker(.05f), () => pen.Line("M-98-84H98", paint.Lighter(.25f), 2));
+        pen.Shape($"M114-68v10{Repeat("q-9 11-18 0", 13)}H-120V-68Z", Cream, () => pen.Line("M-120-63H114", Cream.Darker(.2f), 1.4f));
+        // The bell-cote on the ridge, its bell rung for each train, the line's flag flying over it.
+        pen.Pennant(0, -146, look.Colour("flag", Bright), 1.2f);
+        pen.Box(-12, -134, 24, 24, Cream, 3, () => pen.Ball(0, -122, 6, Gold));
+        pen.Shape("M-18-132L0-148L18-132Z", paint.Darker(.1f));
+        pen.Box(-44, -116, 88, 20, White, 4, () => pen.Line("M-30-106H30", paint, 3));
+        pen.At(0, 0, () => Door(pen, look.Colour("door", [Red, Navy, Evergreen, Wood])), scale: 1.3f);
+        foreach (var x in (float[])[-70, -38, 38, 70]) pen.At(x, -16, () => HouseWindow(pen, dice, null));
+        foreach (var x in (float[])[-56, 56])
+        {
+            pen.Line($"M{x} -50v6", Iron, 1.4f);
+            pen.Ball(x, -38, 8, Leaf, () => pen.Fill(Circle(x - 4, -42, 3) + Circle(x + 3, -40, 3) + Circle(x, -35, 2.6f), look.Colour($"flowers at {x}", [Pink, Red, Gold])));
+        }
+    }
+
     [Prop(Fixed = true)]
     public static void WaterTower(Pen pen, Look look)
     {
