@@ -471,8 +471,8 @@ internal static class FarmLayouts
         Landing(stage, landing, sides.Across(1.02f), water + 22);
         // Two children out on the landing with a net, one kneeling at its edge and one standing over the water beside.
         stage.Perch(Funfair.FunfairProps.KneelingChild, landing + (barnOnLeft ? 20 : -20), water + 24, 1.2f, mirrored: barnOnLeft);
-        stage.Perch(Harbour.HarbourProps.RockPooler, landing + (barnOnLeft ? 48 : -48), water + 20, 1.2f, mirrored: !barnOnLeft);
-        stage.Perch(stage.OneOfNew(Bucket, Basket), landing + (barnOnLeft ? 76 : -76), water + 22, 1.05f);
+        stage.Perch(Harbour.HarbourProps.RockPooler, landing + (barnOnLeft ? 56 : -56), water + 20, 1.2f, mirrored: !barnOnLeft);
+        stage.Perch(stage.OneOfNew(Bucket, Basket), landing + (barnOnLeft ? 88 : -88), water + 22, 1.05f);
         stage.Flock(Duck, 5, pond + (barnOnLeft ? 34 : -34), water + 18, 1.2f, mirrored: !barnOnLeft);
         if (stage.IsWide) stage.Put(Swan, pond - (barnOnLeft ? 1 : -1) * across * .45f, water - 12, 1.2f, mirrored: barnOnLeft);
         else stage.Put(Goose, pond - (barnOnLeft ? 1 : -1) * across * .4f, water - 20, 1, mirrored: barnOnLeft);
@@ -775,12 +775,12 @@ internal static class FarmLayouts
     /// </summary>
     private static void DuckFeeding(Spot spot)
     {
-        spot.Put(Person, -10, -2);
-        spot.Put(GrainChild, 14, 10);
-        spot.Put(AppleChild, -38, 12, .8f);
-        spot.Put(Sack, -22, 24, .8f);
-        spot.Put(Goose, 50, 20, .95f);
-        spot.Put(Hen, -62, 26, .9f);
+        spot.Put(Person, -18, -2);
+        spot.Put(GrainChild, 16, 8);
+        spot.Put(AppleChild, -50, 12, .8f);
+        spot.Put(Sack, -26, 24, .8f);
+        spot.Put(Goose, 56, 18, .95f);
+        spot.Put(Hen, -74, 26, .9f);
         spot.Put(Chicks, 34, 30, .9f);
     }
 
