@@ -560,6 +560,8 @@ internal static class FarmLayouts
         stage.Put(Windmill, sides.Across(.12f), 262, .8f);
         stage.Put(Silo, sides.Across(.84f), 262, .6f);
         Farmhouse(stage, sides.Across(.66f), 266, .56f);
+        // A copse on the far hedge between the mill and the farmhouse, so that the far band is not a bare strip of hillside.
+        stage.Clump(sides.Across(.38f), 268, 34, .8f, Tree, Cypress, Tree);
         stage.Haze = 0;
         Swathes(stage, 278);
         foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 304, .5f), (.47f, 300, .44f), (.94f, 312, .58f)])
