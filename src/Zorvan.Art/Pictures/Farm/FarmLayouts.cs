@@ -62,7 +62,12 @@ internal static class FarmLayouts
         // The yard's own knots across the mud: the hens crowding round a child with the grain, and the dairy's churns by the barn.
         stage.Place(246, 446, Staging.MiddleScale * 1.05f, Scattering);
         stage.Place(stage.IsWide ? 430 : 392, 474, Staging.MiddleScale, Dairy);
-        if (stage.IsWide) stage.Middle(500, width, 486, [.. Yard, .. Pens]);
+        // The wide yard's open mud holds one staged knot, the crop being loaded onto a barrow, and the yard's own groups beyond it.
+        if (stage.IsWide)
+        {
+            stage.Place(width * .6f, 512, Staging.MiddleScale * 1.3f, Loading);
+            stage.Place(width * .84f, 488, Staging.MiddleScale * 1.05f, [.. Yard, .. Pens]);
+        }
         else stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
         if (stage.IsWide) stage.Flock(Goose, 4, 640, 470, 1.05f);
         stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
@@ -464,8 +469,10 @@ internal static class FarmLayouts
         stage.Clump(pond + (barnOnLeft ? 1 : -1) * across * .7f, water - deep + 14, 20, .95f, Bulrushes);
         var landing = pond + (barnOnLeft ? 1 : -1) * across * .42f;
         Landing(stage, landing, sides.Across(1.02f), water + 22);
-        stage.Perch(Funfair.FunfairProps.KneelingChild, landing + (barnOnLeft ? 24 : -24), water + 24, 1.2f, mirrored: barnOnLeft);
-        stage.Perch(stage.OneOfNew(Bucket, Basket), landing + (barnOnLeft ? 62 : -62), water + 22, 1.1f);
+        // Two children out on the landing with a net, one kneeling at its edge and one standing over the water beside.
+        stage.Perch(Funfair.FunfairProps.KneelingChild, landing + (barnOnLeft ? 20 : -20), water + 24, 1.2f, mirrored: barnOnLeft);
+        stage.Perch(Harbour.HarbourProps.RockPooler, landing + (barnOnLeft ? 56 : -56), water + 20, 1.2f, mirrored: !barnOnLeft);
+        stage.Perch(stage.OneOfNew(Bucket, Basket), landing + (barnOnLeft ? 88 : -88), water + 22, 1.05f);
         stage.Flock(Duck, 5, pond + (barnOnLeft ? 34 : -34), water + 18, 1.2f, mirrored: !barnOnLeft);
         if (stage.IsWide) stage.Put(Swan, pond - (barnOnLeft ? 1 : -1) * across * .45f, water - 12, 1.2f, mirrored: barnOnLeft);
         else stage.Put(Goose, pond - (barnOnLeft ? 1 : -1) * across * .4f, water - 20, 1, mirrored: barnOnLeft);
@@ -553,6 +560,8 @@ internal static class FarmLayouts
         stage.Put(Windmill, sides.Across(.12f), 262, .8f);
         stage.Put(Silo, sides.Across(.84f), 262, .6f);
         Farmhouse(stage, sides.Across(.66f), 266, .56f);
+        // A copse on the far hedge between the mill and the farmhouse, so that the far band is not a bare strip of hillside.
+        stage.Clump(sides.Across(.38f), 268, 34, .8f, Tree, Cypress, Tree);
         stage.Haze = 0;
         Swathes(stage, 278);
         foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 304, .5f), (.47f, 300, .44f), (.94f, 312, .58f)])
@@ -564,11 +573,13 @@ internal static class FarmLayouts
         var wain = sides.Across(.5f);
         stage.StackOnce(stage.Put(Haywain, wain - 40, 424, 1.15f, mirrored: false), Haymaker, .9f);
         stage.Put(Horse, wain + 80, 426, 1.02f, mirrored: false);
+        // The meadow either side of the wain is worked too: the rick going up behind the hero's side and the gleaners with their geese
+        // past the horse, so that no stripe of bare stubble is left between the groups.
         stage.Place(sides.Across(.14f), 446, Staging.MiddleScale, Pitching);
-        stage.Place(sides.Across(.36f), 504, Staging.MiddleScale, Raking);
-        stage.Place(sides.Across(.8f), 500, Staging.MiddleScale, [BaleStack, PetLamb, Break]);
+        stage.Place(sides.Across(.9f), 452, Staging.MiddleScale * .95f, [Gleaners, Stooks]);
+        stage.Place(sides.Across(.4f), 500, Staging.MiddleScale * 1.05f, Raking);
+        stage.Place(sides.Across(.76f), 520, Staging.MiddleScale * 1.1f, [BaleStack, PetLamb, Break]);
         stage.Hero(heroOnLeft, Scene.Height - 18, HayRest);
-        stage.Place(sides.Across(.62f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Watering, Picking, Grazing]);
 
         stage.Railing(!heroOnLeft, 130);
         stage.Clump(sides.Across(.99f), 622, 40, 1.6f, Sunflower, Flowers);
@@ -760,15 +771,19 @@ internal static class FarmLayouts
         spot.Put(Pumpkin, -30, 27, .7f);
     }
 
-    /// <summary>Children on the near bank throwing grain to the geese and hens that come running, a bag of it at their feet.</summary>
+    /// <summary>
+    /// A child on the near bank throwing grain to the geese and hens that come running, a grown-up close behind with the bag of it and
+    /// a little one held by the hand.
+    /// </summary>
     private static void DuckFeeding(Spot spot)
     {
-        spot.Put(GrainChild, -20, 6);
-        spot.Put(AppleChild, 18, 2, .92f);
-        spot.Put(Goose, 50, 18, .95f);
-        spot.Put(Sack, -4, 22, .8f);
-        spot.Put(Hen, -54, 24, .95f);
-        spot.Put(Chicks, 28, 28, .9f);
+        spot.Put(Person, -18, -2);
+        spot.Put(GrainChild, 16, 8);
+        spot.Put(AppleChild, -50, 12, .8f);
+        spot.Put(Sack, -26, 24, .8f);
+        spot.Put(Goose, 56, 18, .95f);
+        spot.Put(Hen, -74, 26, .9f);
+        spot.Put(Chicks, 34, 30, .9f);
     }
 
     /// <summary>The farmer wheeling a barrow of sacks along the bank, the dog trotting alongside and a hen in the way.</summary>

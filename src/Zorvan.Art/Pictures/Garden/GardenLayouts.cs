@@ -67,13 +67,20 @@ internal static class GardenLayouts
         stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 500, [.. Lawn, ByTheDoor]);
         stage.Place(sides.Across(.5f), 480, Staging.MiddleScale, OnThePath, Barrowing);
         // The wide lawn between the path and the fruit tree would otherwise lie open.
-        if (stage.IsWide) stage.Groups(sides.Left(.56f, .84f), sides.Right(.56f, .84f), 468, Staging.BackScale * 1.1f, [.. Lawn, Playing]);
+        // On the wide page a game of croquet fills it, and tea is laid under the fruit tree.
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.68f), 478, Staging.MiddleScale * 1.2f, Croquet);
+            stage.Place(sides.Across(.93f), 464, Staging.MiddleScale * 1.05f, Teatime, BallGame);
+        }
         stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Playing]);
         // And so would the wide lawn beside the path's bend, in front of the cottage.
         if (stage.IsWide) stage.Place(sides.Across(.62f), 500, Staging.MiddleScale, PlantingOut, CatOnTheBench);
         stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
         Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
-        stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
+        // The wide page is seen from nearer the gate, so the family coming in at it stand larger than in the level's picture.
+        if (stage.IsWide) stage.Place(sides.Across(.76f), Scene.Height - 12, Staging.HeroScale * 1.22f, AtTheGate);
+        else stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(.99f), 1.05f);
         stage.Bough(onRight: cottageOnLeft);
@@ -543,7 +550,10 @@ internal static class GardenLayouts
         stage.Place(sides.Across(.32f), 462, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
         stage.Back(sides.Left(.46f, .96f), sides.Right(.46f, .96f), 458, Corners);
         stage.Place(sides.Across(.1f), 494, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
-        stage.Middle(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 520, [PlantingOut, CatOnTheBench, .. stage.IsWide ? (Group[])[BallGame, Deadheading] : []]);
+        // The middle lawn holds a game rather than a row of strollers: croquet across it, the planting out going on beyond.
+        stage.Place(sides.Across(.52f), 508, Staging.MiddleScale * 1.15f, Croquet);
+        if (stage.IsWide) stage.Middle(sides.Left(.72f, .98f), sides.Right(.72f, .98f), 516, [PlantingOut, CatOnTheBench, BallGame, Deadheading]);
+        else stage.Place(sides.Across(.9f), 506, Staging.MiddleScale, [PlantingOut, CatOnTheBench]);
         stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
         stage.Fringe(Leaf);
 
@@ -686,6 +696,15 @@ internal static class GardenLayouts
         spot.Put(Child, 14, 6, .95f);
         spot.Put(BeachBall, -2, 26, .8f);
         spot.Put(spot.OneOf(Cat, Rabbit), 38, 22, .8f);
+    }
+
+    /// <summary>A game of croquet on the lawn: a child swinging at the ball, a grown-up waiting a turn and the dog after the ball.</summary>
+    private static void Croquet(Spot spot)
+    {
+        spot.Put(Person, -44, 0);
+        spot.Put(CroquetPlayer, 4, 4, .95f);
+        spot.Put(spot.OneOf(Dog, Rabbit), 52, 14, .8f);
+        spot.Put(CroquetHoops, 8, 30, 1.1f);
     }
 
     /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>

@@ -233,6 +233,33 @@ internal static class GardenProps
         foreach (var (x, y) in ((float, float)[])[(17, 9), (18, 14), (16, 18)]) pen.Dot(x, y, 1.1f, Glass);
     }
 
+    /// <summary>A child at croquet, the mallet swung down to the ball.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void CroquetPlayer(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, Mallet));
+
+    /// <summary>The croquet lawn's two white hoops and its striped winning peg, with a ball lying at each hoop.</summary>
+    public static void CroquetHoops(Pen pen, Look look)
+    {
+        var (first, second) = (look.Colour("ball", [Red, Blue, Gold]), look.Colour("second", [Teal, Pink, Leaf]));
+        pen.Shadow(40);
+        foreach (var x in (float[])[-30, 28]) pen.Tube($"M{x - 8} 0V-12Q{x} -26 {x + 8} -12V0", White, 2.4f);
+        pen.Box(-3, -34, 6, 34, White, 2, () =>
+        {
+            pen.Box(-3, -30, 6, 4, Red, 1);
+            pen.Box(-3, -22, 6, 4, Blue, 1);
+            pen.Box(-3, -14, 6, 4, Gold, 1);
+        });
+        pen.Ball(-16, -5, 5, first);
+        pen.Ball(40, -4, 5, second);
+    }
+
+    private static void Mallet(Pen pen, Look look)
+    {
+        var head = look.Colour("mallet", [Red, Blue, Gold, Teal]);
+        pen.Tube("M0 0L9 27", Wood.Lighter(.2f), 2);
+        pen.Box(1, 25, 18, 7, head, 2);
+    }
+
     private static void Rake(Pen pen, Look look)
     {
         pen.Tube("M0 33V-26", Wood, 1.8f);
