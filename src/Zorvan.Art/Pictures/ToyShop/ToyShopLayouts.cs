@@ -96,9 +96,9 @@ internal static class ToyShopLayouts
         // of toys, each a step nearer than the last.
         if (stage.IsWide)
         {
-            stage.Place(width * .37f, 518, Staging.MiddleScale, BlockTower, Neighbours);
-            stage.Place(width * .58f, 546, Staging.MiddleScale * 1.06f, WindowShoppers);
-            stage.Place(width * .76f, 570, Staging.MiddleScale * 1.1f, ChestOfToys, PileOfPresents);
+            stage.Place(width * .37f, 530, Staging.MiddleScale * 1.3f, BlockTower, Neighbours);
+            stage.Place(width * .58f, 566, Staging.HeroScale * 1.05f, WindowShoppers);
+            stage.Place(width * .78f, 584, Staging.HeroScale, ChestOfToys, PileOfPresents);
         }
         else stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
         stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
@@ -107,8 +107,8 @@ internal static class ToyShopLayouts
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
     {
-        stage.Shelf(left, left + 194, 210, 1.1f, [.. Wooden, .. Boxed]);
-        stage.Shelf(left, left + 194, 300, 1.1f, [.. Tin, .. Boxed]);
+        stage.Shelf(left, left + 194, 210, 1.25f, [.. Wooden, Present]);
+        stage.Shelf(left, left + 194, 300, 1.25f, [.. Tin, BoxedToy]);
         stage.Put(centrepiece, left + 92, 466, 1.5f);
     }
 
@@ -164,8 +164,10 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, BesideTheTrack);
         stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, BesideTheTrack);
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
-        if (stage.IsWide) stage.Place(sides.Across(.94f), 440, Staging.MiddleScale * .9f, Browsing);
-        if (stage.IsWide) stage.Place(sides.Across(.05f), 586, Staging.MiddleScale, Browsing);
+        if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
+        if (stage.IsWide) stage.Place(sides.Across(.07f), 596, Staging.HeroScale, Browsing);
+        // Between the knots along the wall and the track, customers come to watch it.
+        if (stage.IsWide) stage.Groups(sides.Left(.2f, .7f), sides.Right(.2f, .7f), wall + 94, Staging.MiddleScale, ShowingAFriend, WindowShoppers, YoungCustomer);
         // And in front of the track's near side, children down on the boards to watch the train go by.
         if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
