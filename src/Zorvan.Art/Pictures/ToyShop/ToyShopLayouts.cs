@@ -96,9 +96,9 @@ internal static class ToyShopLayouts
         // of toys, each a step nearer than the last.
         if (stage.IsWide)
         {
-            stage.Place(width * .37f, 518, Staging.MiddleScale, BlockTower, Neighbours);
-            stage.Place(width * .58f, 546, Staging.MiddleScale * 1.06f, WindowShoppers);
-            stage.Place(width * .76f, 570, Staging.MiddleScale * 1.1f, ChestOfToys, PileOfPresents);
+            stage.Place(width * .37f, 530, Staging.MiddleScale * 1.3f, BlockTower, Neighbours);
+            stage.Place(width * .58f, 566, Staging.HeroScale * 1.05f, WindowShoppers);
+            stage.Place(width * .78f, 584, Staging.HeroScale, ChestOfToys, PileOfPresents);
         }
         else stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
         stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
@@ -107,8 +107,8 @@ internal static class ToyShopLayouts
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
     {
-        stage.Shelf(left, left + 194, 210, 1.1f, [.. Wooden, .. Boxed]);
-        stage.Shelf(left, left + 194, 300, 1.1f, [.. Tin, .. Boxed]);
+        stage.Shelf(left, left + 194, 210, 1.25f, [.. Wooden, Present]);
+        stage.Shelf(left, left + 194, 300, 1.25f, [.. Tin, BoxedToy]);
         stage.Put(centrepiece, left + 92, 466, 1.5f);
     }
 
@@ -164,8 +164,10 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, BesideTheTrack);
         stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, BesideTheTrack);
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
-        if (stage.IsWide) stage.Place(sides.Across(.94f), 440, Staging.MiddleScale * .9f, Browsing);
-        if (stage.IsWide) stage.Place(sides.Across(.05f), 586, Staging.MiddleScale, Browsing);
+        if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
+        if (stage.IsWide) stage.Place(sides.Across(.07f), 596, Staging.HeroScale, Browsing);
+        // Between the knots along the wall and the track, customers come to watch it.
+        if (stage.IsWide) stage.Groups(sides.Left(.2f, .7f), sides.Right(.2f, .7f), wall + 94, Staging.MiddleScale, ShowingAFriend, WindowShoppers, YoungCustomer);
         // And in front of the track's near side, children down on the boards to watch the train go by.
         if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
@@ -232,6 +234,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.24f), 470, Staging.MiddleScale, OnThePavement);
         stage.Place(sides.Across(.7f), 508, Staging.MiddleScale * 1.06f, OnThePavement);
         stage.Place(sides.Across(.82f), 572, PavementNear * .86f, NearThePavement);
+        stage.Place(sides.Across(.53f), 552, PavementNear * .8f, AtTheBalloonMan);
         stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
         stage.Bough(onRight: !heroOnLeft);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
@@ -264,6 +267,15 @@ internal static class ToyShopLayouts
         spot.Stack(Crate, spot.OneOf(ChildWithBalloon, Child), 14, 0, .94f);
         spot.Put(spot.OneOf(Dog, Cat), 48, 14, .72f);
         spot.Put(spot.OneOf(FlowerPot, BeachBall), -56, 10, .85f);
+    }
+
+    /// <summary>The balloon man come by the shop, a little one holding up a pinwheel to him and the dog after the strings.</summary>
+    private static void AtTheBalloonMan(Spot spot)
+    {
+        spot.Put(Funfair.FunfairProps.BalloonMan, -10, 0);
+        spot.Put(spot.OneOf(Funfair.FunfairProps.Toddler, Funfair.FunfairProps.ChildWithPinwheel), 22, 8, .94f);
+        spot.Put(spot.OneOf(BeachBall, Dog), -34, 18, .75f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 40, 22, .75f);
     }
 
     /// <summary>A grown-up out with the pram, a wrapped present on the hood and the dog trotting alongside.</summary>
@@ -349,7 +361,8 @@ internal static class ToyShopLayouts
             pen.Tube(Oval(4, 18, 58, 14) + Oval(4, 18, 50, 10), Steel, 1.6f);
         });
         spot.Put(spot.OneOf(Grandparent, Shopper), -26, -6);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 12, -2, .96f);
+        // A balloon held up beside the grown-up would hide them; the friend here has candy floss.
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 12, -2, .96f);
         spot.Put(ToyWagon, 44, 20, .8f);
         spot.Put(ToyEngine, 14, 27, .86f);
         spot.Put(KneelingChild, -42, 22);
@@ -455,21 +468,22 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(RubberDuck, ToySoldier, NestingDoll), 8, 24, .8f);
     }
 
-    /// <summary>The shop cat settled in a box that has been emptied, and the packing straw's sack beside it.</summary>
+    /// <summary>The shop cat settled in a box that has been emptied, the packing straw's sack beside it and a little one come to see.</summary>
     private static void CatInTheBox(Spot spot)
     {
+        spot.Put(Funfair.FunfairProps.Toddler, 26, -4, .96f);
         spot.Put(CatInABox, 0, 0, 1.05f);
-        spot.Put(Sack, -36, 6, 1.1f);
-        spot.Put(spot.OneOf(BoxedToy, Present), 32, 12, .85f);
+        spot.Put(Sack, -32, 4, 1.1f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 30, 16, .8f);
     }
 
     /// <summary>A child trying out a toy before it goes on the shelf, kneeling by its open box.</summary>
     private static void TryingAToy(Spot spot)
     {
+        spot.Put(spot.OneOf(BoxedToy, Present), 28, -2, .85f);
         spot.Put(KneelingChild, -12, 0, 1.12f);
-        spot.Put(spot.OneOf(ToyEngine, ToyCar, Robot, ToyBoat), 22, 12, .9f);
-        spot.Put(spot.OneOf(BoxedToy, Present), 48, 4, .85f);
-        spot.Put(spot.OneOf(Dog, SpinningTop), -48, 14, .75f);
+        spot.Put(spot.OneOf(ToyEngine, ToyCar, Robot, ToyBoat), 20, 12, .9f);
+        spot.Put(spot.OneOf(Dog, SpinningTop), -40, 14, .75f);
     }
 
     /// <summary>
@@ -508,7 +522,7 @@ internal static class ToyShopLayouts
 
         // The party table, laid for tea, with guests round its ends.
         var table = sides.Across(.5f);
-        stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, Cupcake, Present, Cupcake, Cupcake);
+        stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, Cake, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
         stage.Place(table - 118, 446, 1.2f, TableEnd);
         stage.Place(table + 122, 452, 1.2f, TableEnd, Unwrapping);
 
@@ -517,7 +531,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.09f), 480, 1.2f, Opened);
         stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
         var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
-        stage.Stock(near, 1.8f, Cupcake, Present, Cupcake, Cupcake);
+        stage.Stock(near, 1.8f, Cupcake, PartyCup, Cupcake, PartyCup);
     }
 
     // The big teddy has the guest of honour's chair, so the shelf keeps the other cuddly toys.
@@ -560,7 +574,8 @@ internal static class ToyShopLayouts
     {
         spot.Put(Chair, -20, 0);
         spot.Put(Stool, 16, 2, 1.1f);
-        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss, Child), 40, 10, .9f);
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss, Child), 30, 8, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -2, 14, .9f);
         spot.Put(spot.OneOf(Drum, BeachBall), -42, 24, .8f);
     }
 
@@ -575,18 +590,20 @@ internal static class ToyShopLayouts
     /// <summary>Two children passing the parcel between them while the drum keeps the music going.</summary>
     private static void PassTheParcel(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -28, 4, .9f);
-        spot.Put(ChildWithBalloon, 26, 6, .9f);
-        spot.Put(Present, -2, 16, .9f);
-        spot.Put(Drum, 4, 30, .8f);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -20, 2, .9f);
+        spot.Put(ChildWithBalloon, 20, 4, .9f);
+        spot.Put(KneelingChild, 0, 16, .92f);
+        spot.Put(Present, 18, 26, .8f);
+        spot.Put(spot.OneOf(Drum, PartyCup), -22, 28, .8f);
     }
 
     /// <summary>A child keeping a ball in the air, with a balloon tied to a stool for the next game and the dog after the ball.</summary>
     private static void BalloonGame(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -22, 6);
-        spot.Put(BeachBall, 10, -10, .8f);
-        spot.Stack(Stool, TiedBalloons, 30, 10, .8f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -14, 4);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 14, 0, .94f);
+        spot.Put(BeachBall, 0, -10, .8f);
+        spot.Stack(Stool, TiedBalloons, 34, 12, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -4, 28, .8f);
     }
 
@@ -615,20 +632,22 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Drum, RingStack), -36, 20, .85f);
     }
 
-    /// <summary>A crate of stock with its lid off, a toy set on top to be priced and the sack of packing beside it.</summary>
+    /// <summary>A crate of stock with its lid off, a toy set on top to be priced, the sack of packing beside it and a child helping.</summary>
     private static void StockCrate(Spot spot)
     {
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 24, -6, .94f);
         spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Robot), -10, 0);
-        spot.Put(Sack, 28, 6, 1.2f);
+        spot.Put(Sack, 26, 8, 1.2f);
         spot.Put(spot.OneOf(ToyCar, ToyBoat, SpinningTop), -34, 22, .9f);
     }
 
-    /// <summary>A doll sat on a stool to have her dress mended, the sewing basket at its foot.</summary>
+    /// <summary>A grandparent mending a cuddly toy sat on a stool, the sewing basket at its foot.</summary>
     private static void Mending(Spot spot)
     {
-        spot.Stack(Stool, Doll, -4, 0);
-        spot.Put(Basket, 28, 12);
-        spot.Put(spot.OneOf(Rabbit, RubberDuck), -30, 20, .9f);
+        spot.Put(Grandparent, -26, -4);
+        spot.Stack(Stool, spot.OneOf(Teddy, ToyElephant, Dinosaur), 4, 0);
+        spot.Put(Basket, 28, 10);
+        spot.Put(spot.OneOf(Rabbit, RubberDuck), -2, 20, .9f);
     }
 
     /// <summary>

@@ -403,6 +403,30 @@ internal static class Toys
         pen.Line("M-17-18H17", Red, 2);
     }
 
+    /// <summary>A party jelly turned out of its mould onto a plate, with a cherry on the top.</summary>
+    public static void Jelly(Pen pen, Look look)
+    {
+        var jelly = look.Colour("jelly", [Red, Lime, Orange, Violet]);
+        pen.Shadow(15);
+        pen.Oval(0, -2, 17, 4, White);
+        pen.Shape("M-13-3L-10-22Q0-27 10-22L13-3Q0 1-13-3Z", jelly, () =>
+        {
+            pen.Line("M-11.5-12Q0-9 11.5-12", jelly.Lighter(.35f), 2);
+            pen.Line("M-6-20L-8-6", White, 1.6f);
+        });
+        pen.Ball(0, -26, 3.4f, Red);
+    }
+
+    /// <summary>A paper party cup, striped, with a straw standing in it.</summary>
+    [Prop(Many = true)]
+    public static void PartyCup(Pen pen, Look look)
+    {
+        var paper = look.Colour("cup", [Pink, Blue, Gold, Teal]);
+        pen.Shadow(7);
+        pen.Line("M2-14L6-24", look.Colour("straw", [Red, Blue, Lime]), 1.8f);
+        pen.Shape("M-6-15H6L4.5 0H-4.5Z", paper, () => pen.Line("M-6-9.5H6", White, 2.2f));
+    }
+
     /// <summary>A box of stock just opened: its flaps back and the packing straw spilling over the top.</summary>
     [Prop(Top = 28, TopWidth = 30)]
     public static void OpenBox(Pen pen, Look look)
