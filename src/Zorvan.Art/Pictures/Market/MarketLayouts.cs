@@ -281,23 +281,32 @@ internal static class MarketLayouts
         // The cross street's fronts, one stall of the market and its crates at their foot.
         stage.Line(-30, width + 30, 306, 86, .92f, House);
         stage.Put(stalls[0], sides.Across(.8f), 322, .62f);
+        stage.Put(stalls[1], sides.Across(.56f), 318, .56f);
         stage.Row(sides.Left(.6f, .7f), sides.Right(.6f, .7f), 328, .6f, Produce);
+        stage.Row(sides.Left(.44f, .5f), sides.Right(.44f, .5f), 326, .58f, Produce);
         stage.Scatter(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 316, 324, .62f, Bicycle, Bench, FlowerPot, Pigeon);
         Road(stage, 330, kerb);
         stage.Put(stage.OneOfNew(Scooter, Bicycle), sides.Across(.3f), 350, .74f, mirrored: sides.FromLeft);
 
         // The near pavement: the café's awning and tables on the side away from the corner's shop, the newsstand across from them.
         CafeFront(stage, sides, kerb);
+        stage.Perch(HangingPlant, sides.Across(.12f), 70, 1.05f);
         stage.Place(sides.Across(.2f), 432, Staging.BackScale * 1.05f, Terrace);
+        stage.Put(Chalkboard, sides.Across(.05f), 446, .9f);
         stage.Put(StationProps.Kiosk, sides.Across(.72f), 414, .9f, mirrored: !sides.FromLeft);
         stage.Place(sides.Across(.88f), 432, Staging.BackScale * 1.05f, Newsreaders);
+        stage.Scatter(sides.Left(.3f, .64f), sides.Right(.3f, .64f), 376, 396, .8f, Barrel, Cat, Stool, Sack, Songbird);
         stage.Middle(sides.Left(.34f, .66f), sides.Right(.34f, .66f), 470, BuskerRing, PramShopping, CrateCart, FlowerSeller);
         stage.Groups(sides.Left(.06f, .36f), sides.Right(.06f, .36f), 522, Staging.MiddleScale * 1.08f, CornerTrade);
+        stage.Scatter(sides.Left(.62f, .9f), sides.Right(.62f, .9f), 484, 500, .95f, SpiceSack, Bucket, Flowers, Mouse);
 
         // Right in front: the corner's shop window cut by the frame, its crates on the pavement, and the hero group at the lamppost.
         ShopWindow(stage, !sides.FromLeft);
+        stage.Place(sides.Across(.66f), 556, Staging.MiddleScale * 1.15f, PigeonFeeding, Music, Delivery);
         stage.Stack(stage.Put(Crate, sides.Across(.8f), Scene.Height - 6, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
         stage.Place(sides.Across(.4f), Scene.Height - 18, Staging.HeroScale, CornerHeroes);
+        // In the shop's window, on the sill, something of what it sells that the street has not shown already.
+        stage.PutOnce(stage.OneOfNew(BreadBasket, FlowerPot, Basket, Vase), sides.Across(.96f), 497, 1.05f);
     }
 
     /// <summary>The road across the picture between the far pavement and the near one, with its kerbs and a zebra crossing.</summary>
