@@ -261,39 +261,132 @@ internal static class MarketLayouts
         }
     });
 
-    /// <summary>The corner of a market: one stall close by, the rest dwindling down the street, and the crates of the nearest.</summary>
+    /// <summary>
+    /// A street corner at the edge of the market: the fronts of the cross street with the stalls dwindling down it, the road with its
+    /// crossing, a café's tables under its awning on the near pavement, the newsstand, and the hero group at the lamppost and the
+    /// postbox, with the shop window on the corner cut by the frame.
+    /// </summary>
     private static void Corner(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
+        var sides = new Sides(width, dice.Chance());
         var stalls = dice.Shuffled(Stalls);
-        stage.Sky(236, sunAcross: .3f);
-        stage.Put(FlyingPigeon, width * .3f, 90, .8f);
-        stage.Flock(FlyingPigeon, 3, width * .6f, 70, .8f);
+        const float kerb = 356;
+        stage.Sky(226, sunAcross: sides.FromLeft ? .75f : .25f);
+        stage.Flock(FlyingPigeon, 3, sides.Across(.36f), 76, .8f);
         stage.Haze = .2f;
-        stage.Line(width * .4f, width + 20, 230, 46, .5f, House, House, Cypress);
+        stage.Line(-20, width + 20, 232, 50, .56f, House, House, Cypress);
         stage.Haze = 0;
-        stage.Cobbles(250, Rgb(0xe2b494));
-        stage.Line(width * .46f, width + 30, 262, 64, .7f, House);
-        stage.Put(ClockTower, 60, 282, 1.1f);
-        stage.Line(130, width * .4f, 276, 60, .74f, House);
-        stage.Row(width * .46f, width - 6, 284, .5f, stalls[3], Pigeon, FlowerPot, Bicycle, StreetLamp);
-        stage.Put(stalls[2], width * .78f, 350, .64f);
-        stage.Scatter(width * .5f, width - 10, 358, 372, .66f, Pram, Dog, Bench, Scooter, CafeTable);
-        stage.Put(stalls[1], width * .62f, 420, .82f);
-        stage.Row(width * .5f, width * .76f, 434, .8f, Produce);
-        stage.Bunting(new SKPoint(0, 120), new SKPoint(width, 220), 30);
-        // Under the tower, the flower seller's buckets and a delivery being wheeled up to the stalls.
-        // At the tower's foot, above the near stall's awning, children feed the pigeons or a busker plays to a ring of listeners.
-        stage.Place(width * .12f, 330, Staging.BackScale, PigeonFeeding, BuskerRing);
-        stage.Place(width * .3f, 352, Staging.BackScale, CornerTrade);
-        stage.Put(Fountain, width * .42f, 392, .85f);
-        stage.Flock(Pigeon, 4, width * .4f, 446, .9f, mirrored: dice.Chance());
-        stage.Middle(width * .3f, width, 492, Gatherings);
-        stage.Groups(width * .36f, width, 540, Staging.MiddleScale * 1.08f, CornerTrade);
-        stage.Put(stalls[0], 92, 604, 1.45f);
-        stage.Stack(stage.Put(Crate, 230, 606, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
-        stage.Place(width * .6f, Scene.Height - 18, Staging.HeroScale, Heroes);
-        stage.Place(width * .9f, Scene.Height - 10, Staging.MiddleScale * 1.2f, CornerTrade);
+        stage.Cobbles(240, Rgb(0xe2b494));
+        // The cross street's fronts, one stall of the market and its crates at their foot.
+        stage.Line(-30, width + 30, 306, 86, .92f, House);
+        stage.Put(stalls[0], sides.Across(.8f), 322, .62f);
+        stage.Put(stalls[1], sides.Across(.56f), 318, .56f);
+        stage.Row(sides.Left(.6f, .7f), sides.Right(.6f, .7f), 328, .6f, Produce);
+        stage.Row(sides.Left(.44f, .5f), sides.Right(.44f, .5f), 326, .58f, Produce);
+        stage.Scatter(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 316, 324, .62f, Bicycle, Bench, FlowerPot, Pigeon);
+        Road(stage, 330, kerb);
+        stage.Put(stage.OneOfNew(Scooter, Bicycle), sides.Across(.3f), 350, .74f, mirrored: sides.FromLeft);
+
+        // The near pavement: the café's awning and tables on the side away from the corner's shop, the newsstand across from them.
+        CafeFront(stage, sides, kerb);
+        stage.Perch(HangingPlant, sides.Across(.12f), 70, 1.05f);
+        stage.Place(sides.Across(.2f), 432, Staging.BackScale * 1.05f, Terrace);
+        stage.Put(Chalkboard, sides.Across(.05f), 446, .9f);
+        stage.Put(StationProps.Kiosk, sides.Across(.72f), 414, .9f, mirrored: !sides.FromLeft);
+        stage.Place(sides.Across(.88f), 432, Staging.BackScale * 1.05f, Newsreaders);
+        stage.Scatter(sides.Left(.3f, .64f), sides.Right(.3f, .64f), 376, 396, .8f, Barrel, Cat, Stool, Sack, Songbird);
+        stage.Middle(sides.Left(.34f, .66f), sides.Right(.34f, .66f), 470, BuskerRing, PramShopping, CrateCart, FlowerSeller);
+        stage.Groups(sides.Left(.06f, .36f), sides.Right(.06f, .36f), 522, Staging.MiddleScale * 1.08f, CornerTrade);
+        stage.Scatter(sides.Left(.62f, .9f), sides.Right(.62f, .9f), 484, 500, .95f, SpiceSack, Bucket, Flowers, Mouse);
+
+        // Right in front: the corner's shop window cut by the frame, its crates on the pavement, and the hero group at the lamppost.
+        ShopWindow(stage, !sides.FromLeft);
+        stage.Place(sides.Across(.66f), 556, Staging.MiddleScale * 1.15f, PigeonFeeding, Music, Delivery);
+        stage.Stack(stage.Put(Crate, sides.Across(.8f), Scene.Height - 6, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
+        stage.Place(sides.Across(.4f), Scene.Height - 18, Staging.HeroScale, CornerHeroes);
+        // In the shop's window, on the sill, something of what it sells that the street has not shown already.
+        stage.PutOnce(stage.OneOfNew(BreadBasket, FlowerPot, Basket, Vase), sides.Across(.96f), 497, 1.05f);
+    }
+
+    /// <summary>The road across the picture between the far pavement and the near one, with its kerbs and a zebra crossing.</summary>
+    private static void Road(Stage stage, float top, float bottom) => stage.Paint(pen =>
+    {
+        var width = stage.Width;
+        var tar = Rgb(0x9b93a8);
+        pen.Fill(Rect(-10, top, width + 20, bottom - top), tar);
+        pen.Fill(Rect(-10, top, width + 20, 4), Cream.Darker(.1f));
+        pen.Fill(Rect(-10, bottom - 5, width + 20, 6), Cream.Darker(.15f));
+        var crossing = width * (stage.Dice.Between(.42f, .58f));
+        for (var i = -3; i <= 3; i++)
+            pen.Fill(Rect(crossing + i * 22 - 7 + i * 2, top + 8, 14, bottom - top - 16), White.Faded(.15f));
+    });
+
+    /// <summary>The café's front on one side of the near pavement: its fascia and striped awning over the tables.</summary>
+    private static void CafeFront(Stage stage, Sides sides, float kerb) => stage.Paint(pen =>
+        pen.At(sides.FromLeft ? 0 : stage.Width, 0, mirror: !sides.FromLeft, draw: () =>
+        {
+            var fascia = Wood.Darker(.3f);
+            pen.Box(-10, -10, 170, 40, fascia, 3, () =>
+            {
+                pen.Boards(-10, -10, 170, 40, 10, fascia);
+                pen.Fill(Rect(-10, 18, 170, 12), Ink.Faded(.3f));
+            });
+            pen.Tube("M-10 29H162", Iron, 5);
+            Awning(pen, 76, 30, 170, 40, stage.Dice.OneOf(Bold), 6);
+        }));
+
+    /// <summary>The shop window on the near corner, cut by the frame: its pilaster, the glass with its display, and the sill.</summary>
+    private static void ShopWindow(Stage stage, bool onLeft) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, 0, mirror: !onLeft, draw: () =>
+        {
+            var wall = stage.Dice.OneOf(Fronts);
+            pen.Box(-10, 250, 74, 372, wall, 2, () => pen.Fill(Rect(-10, 250, 74, 10), wall.Darker(.12f)));
+            pen.Box(-10, 300, 56, 200, Glass.Lighter(.35f), 3, () =>
+            {
+                pen.Fill(Rect(-10, 300, 56, 200), Cream.Faded(.5f));
+                pen.Line("M0 320L30 300M0 360L40 320", White.Faded(.3f), 5);
+                for (var shelf = 0; shelf < 3; shelf++)
+                {
+                    pen.Box(-10, 360 + shelf * 48, 52, 5, Wood);
+                    for (var jar = 0; jar < 3; jar++)
+                        pen.Box(jar * 15 - 6, 340 + shelf * 48, 11, 20, stage.Dice.OneOf(Bright), 3);
+                }
+            });
+            pen.Box(-10, 498, 64, 12, Cream.Darker(.08f), 2);
+            pen.Box(52, 250, 12, 372, wall.Darker(.18f), 2);
+        }));
+
+    // The corner's own front groups: a letter posted at the box under the lamppost, or a meeting at the lamp with the dog.
+    private static readonly Group[] CornerHeroes = [Posting, LampMeeting];
+
+    /// <summary>A letter posted at the pillar box under the lamppost, a child holding the envelope up, and a dog waiting.</summary>
+    private static void Posting(Spot spot)
+    {
+        spot.Put(StreetLamp, -52, -4);
+        spot.Put(Postbox, -22, 2);
+        spot.Put(spot.OneOf(Person, Shopper), 8, 4);
+        spot.Put(Child, 32, 14);
+        spot.Put(spot.OneOf(Dog, Cat), -40, 24, .9f);
+    }
+
+    /// <summary>Two neighbours stopped at the lamppost to talk, the pram between them and the pigeons at their feet.</summary>
+    private static void LampMeeting(Spot spot)
+    {
+        spot.Put(StreetLamp, 0, -6);
+        spot.Put(Postbox, 46, -2);
+        spot.Put(spot.OneOf(Shopper, Person), -26, 4);
+        spot.Put(Porter, 24, 10);
+        spot.Put(spot.OneOf(Pram, Scooter), -52, 18);
+        spot.Put(Pigeon, 8, 28);
+    }
+
+    /// <summary>Readers at the newsstand, one with the paper open, a bicycle propped against the stand.</summary>
+    private static void Newsreaders(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -10, 4);
+        spot.Put(spot.OneOf(Bicycle, Scooter), 26, 10);
+        spot.Put(spot.OneOf(Dog, Pigeon), -30, 24, .9f);
     }
 
     // The trade of the corner: flowers sold from buckets, and goods wheeled in from the street.

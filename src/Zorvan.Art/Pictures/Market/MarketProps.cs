@@ -13,6 +13,20 @@ namespace Zorvan.Art.Pictures.Market;
 
 internal static class MarketProps
 {
+    /// <summary>The pillar box on the corner, in the post's own paint, its slot under the cap.</summary>
+    public static void Postbox(Pen pen, Look look)
+    {
+        pen.Shadow(14);
+        var paint = look.Colour("paint", [Red, Blue]);
+        pen.Box(-14, -8, 28, 8, paint.Darker(.2f), 2);
+        pen.Shape(Arch(0, -6, 24, 50), paint, () =>
+        {
+            pen.Fill(Rect(-8, -40, 16, 3.4f), Ink);
+            pen.Fill(Rect(-6, -30, 12, 9), Cream);
+        });
+        pen.Box(-17, -50, 34, 6, paint.Darker(.1f), 3);
+    }
+
     [Prop(Many = true)]
     public static void Watermelon(Pen pen, Look look)
     {
