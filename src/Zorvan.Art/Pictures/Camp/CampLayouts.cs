@@ -187,8 +187,14 @@ internal static class CampLayouts
         stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         stage.Put(Butterfly, sides.Across(dice.Between(.4f, .6f)), dice.Between(horizon + 50, horizon + 60), .9f);
-        stage.Groups(0, width, horizon + 132, 1.04f, [Cycling, Trailhead, Washing, Burrow]);
-        stage.Middle(0, width, horizon + 206, [Picnic, Brewing, Stargazing, Raid]);
+        // The campers gather rather than stand about alone: a party setting off by the path with the wild things watching from the
+        // grass across it, a family's picnic on one side and a brew going on the other with the raccoon at the cool box beside it.
+        stage.Place(sides.Across(.16f), horizon + 130, 1.04f, SettingOff, Cycling);
+        stage.Place(sides.Across(.84f), horizon + 122, 1.04f, Washing, Trailhead);
+        stage.Place(sides.Across(.62f), horizon + 138, Staging.BackScale, Burrow);
+        stage.Place(sides.Across(.8f), horizon + 212, Staging.MiddleScale, Picnic);
+        stage.Place(sides.Across(.14f), horizon + 196, Staging.MiddleScale, Brewing);
+        stage.Place(sides.Across(.38f), horizon + 210, Staging.MiddleScale * .9f, Raid, Stargazing);
         stage.Place(sides.Across(.7f), Scene.Height - 90, Staging.MiddleScale * 1.12f, Strumming);
         stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), 1.3f, Jar, Bottle, Mug);
@@ -198,42 +204,58 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A camp high on a ridge: the valley and its lake far below, the tents and the telescope pitched along the crest, campers' groups
-    /// in front of them and the campfire right at the front, with a pine and bushes framing the near corners.
+    /// The top of a mountain above the clouds: far peaks standing out of a sea of cloud, the summit's rocky crown with its marker
+    /// and the walkers who have reached it, the cairn and the lookout along the crest, a flask shared on a rock and big boulders
+    /// cut by the near corners.
     /// </summary>
     private static void Summit(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var ridgeOnLeft = dice.Chance();
-        var sides = new Sides(width, ridgeOnLeft);
+        var crestOnLeft = dice.Chance();
+        var sides = new Sides(width, crestOnLeft);
+        const float clouds = 206;
 
-        Wilderness(stage, 232, farSkein: true);
-        stage.Sea(238, 340);
-        stage.Haze = .1f;
-        // The far shore is wooded at both ends, so that neither side of the valley is bare water under the peaks.
-        stage.Clump(sides.Across(.1f), 244, 36, .85f, Pine, Tree, Pine);
-        stage.Put(LogCabin, sides.Across(.7f), 262, .62f);
-        stage.Put(Canoe, sides.Across(.42f), 282, .6f);
-        stage.Put(Canoe, sides.Across(.16f), 300, .5f);
-        stage.Haze = 0;
-        // The crest's edge dips no lower than the lake's near shore, or the sky would show through between them.
-        stage.Meadow(stage.Ground(306, roll: 26), 306);
-        stage.Clump(sides.Across(.92f), 336, 46, 1.45f, Pine);
-        stage.Put(Deer, sides.Across(.8f), 322, .7f, mirrored: !ridgeOnLeft);
-        // The pitches and the lookout stand along the crest, with the view of the valley behind them.
-        stage.Place(sides.Across(.17f), 392, 1.25f, Pitch);
-        stage.Place(sides.Across(.43f), 378, 1.1f, Shelter);
-        stage.Place(sides.Across(.7f), 402, 1.05f, Lookout);
-        stage.Put(Butterfly, sides.Across(dice.Between(.5f, .6f)), dice.Between(300, 316), .9f);
-        stage.Back(0, width, 448, [.. Wildlife, Washing]);
-        // The hero's fireside takes one half of the near ground, and the walkers come up to the cairn on the other.
-        var (free, till) = ridgeOnLeft ? (width * .02f, width * .52f) : (width * .48f, width * .98f);
-        stage.Middle(free, till, 506, [Cairn, Picnic, Raid]);
-        stage.Hero(!ridgeOnLeft, Scene.Height - 18, Fireside);
-        stage.Place(sides.Across(.2f), Scene.Height - 22, Staging.HeroScale * .85f, Singalong, Raid, Kit);
-        stage.Put(Pine, sides.Across(-.01f), 622, 2.6f);
+        stage.Sky(clouds, sunAcross: .46f);
+        stage.Mountains(clouds + 16, 150);
+        // A skein high on one side, and on the other a goose of it flying low over the peaks, down near the clouds.
+        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(120, 136), .7f, !sides.FromLeft);
+        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(168, 182), .6f, !sides.FromLeft);
+        // The sea of cloud below fills everything between the peaks' feet and the crest, so that no sky shows through under it.
+        stage.Paint(pen =>
+        {
+            var air = stage.Mood.Air;
+            pen.Gradient(Rect(-1, clouds - 6, width + 2, 160), White.Mix(air, .3f), White.Mix(air, .1f));
+            for (var x = -30f; x < width + 40; x += dice.Between(46, 70))
+                pen.Fill(Puff(x, clouds + dice.Between(-8, 10), dice.Between(50, 80), dice.Between(26, 40), 7), White.Mix(air, .15f));
+            for (var x = -20f; x < width + 40; x += dice.Between(60, 90))
+                pen.Fill(Puff(x, clouds + dice.Between(30, 46), dice.Between(60, 90), dice.Between(24, 34), 7), White.Faded(.9f));
+        });
+
+        // The rocky crown rises to its top on one side and falls away towards the other, with the near slope's thin grass below.
+        stage.Meadow(stage.Ground(420, roll: 10), 420);
+        var low = sides.Across(1.1f);
+        stage.Earth($"M{sides.Across(-.1f)} 640V262C{sides.Across(.15f)} 252 {sides.Across(.3f)} 254 {sides.Across(.5f)} 272S{sides.Across(.9f)} 290 {low} 296V422C{sides.Across(.7f)} 450 {sides.Across(.3f)} 470 {sides.Across(-.1f)} 510Z", Stone.Mix(Violet, .12f));
+        stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 294, .6f, Stone.Darker(.2f));
+        stage.Rocks(sides.FromLeft ? width * .6f : -10, sides.FromLeft ? width + 10 : width * .4f, 422, .8f, Stone.Darker(.1f));
+
+        // The last stunted pines of the tree line, and a deer come up among them.
+        stage.Clump(sides.Across(.98f), 308, 36, .85f, Pine, Pine, Shrub);
+        stage.Clump(sides.Across(.02f), 322, 30, 1.5f, Pine, Pine);
+        stage.Put(Deer, sides.Across(.9f), 306, .55f, mirrored: crestOnLeft);
+        stage.Put(Butterfly, sides.Across(dice.Between(.42f, .52f)), dice.Between(204, 220), .85f);
+        // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
+        stage.Place(sides.Across(.24f), 314, Staging.MiddleScale * .88f, Bivouac);
+        stage.Place(sides.Across(.5f), 324, Staging.MiddleScale * .92f, Cairn);
+        stage.Place(sides.Across(.82f), 334, Staging.MiddleScale * .88f, Lookout);
+        // The middle: the walkers' rest with a flask shared on a flat rock, and the crest's small wild things behind the hero.
+        stage.Place(sides.Across(.22f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
+        stage.Place(sides.Across(.4f), 394, Staging.MiddleScale * .85f, Raid, Kit);
+        stage.Place(sides.Across(.6f), 432, Staging.MiddleScale * .9f, Singalong, Stargazing);
+        stage.Place(sides.Across(.88f), 446, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
+        stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
+        stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
+        stage.Thicket(sides.Across(1.03f), .9f);
         stage.Fringe(Leaf);
-        stage.Thicket(sides.Across(1.02f), 1.05f);
     }
 
     /// <summary>Canoes setting off from a shingle beach, the tents among the trees behind and the jetty reaching out on one side.</summary>
@@ -567,13 +589,22 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Squirrel, Rabbit), -60, 22, .8f);
     }
 
-    /// <summary>The lookout on the crest: the telescope turned on the valley, a walker and a child taking turns.</summary>
+    /// <summary>The lookout on the crest: the telescope turned on the peaks, a camper taking a turn, the lantern for the way down.</summary>
     private static void Lookout(Spot spot)
     {
-        spot.Put(Hiker, -40, 2);
+        spot.Put(Camper, 36, 8);
         spot.Put(Telescope, 0, 8);
-        spot.Put(Child, 36, 10);
-        spot.Put(Lantern, 6, 26, .65f);
+        spot.Put(Lantern, -26, 22, .65f);
+        spot.Put(Mug, -8, 26, .55f);
+    }
+
+    /// <summary>Two small tents pitched close in the lee of the top, the kit between them.</summary>
+    private static void Bivouac(Spot spot)
+    {
+        spot.Put(RidgeTent, -34, 0, .9f);
+        spot.Put(DomeTent, 40, 6, .85f);
+        spot.Stack(CoolBox, Lantern, 6, 20, .75f);
+        spot.Put(Bottle, 24, 26, .6f);
     }
 
     /// <summary>The cairn at the top of the path, its post pointing the way down, and walkers resting by it.</summary>
@@ -589,6 +620,29 @@ internal static class CampLayouts
         spot.Put(Person, -44, 6);
         spot.Put(Backpack, 46, 18, .9f);
         spot.Put(spot.OneOf(Flask, Bottle), -12, 24, .8f);
+    }
+
+    /// <summary>Walkers at the summit's marker: a hiker leaning on the pole, a child pointing out the peaks and the dog.</summary>
+    private static void Topped(Spot spot)
+    {
+        spot.Put(SummitMarker, 0, -8, .95f);
+        spot.Put(Hiker, -50, 4);
+        spot.Put(Child, 44, 8);
+        spot.Put(Flowers, -14, 22, .8f);
+        spot.Put(Squirrel, 78, 22, .8f);
+    }
+
+    /// <summary>A rest on a flat rock: the flask and mugs set out on it between two walkers.</summary>
+    private static void FlaskBreak(Spot spot)
+    {
+        spot.Paint(pen => pen.Shape("M-30 10L-26-10Q-10-22 20-18L32-4L30 12Q0 18-30 10Z", Stone.Darker(.08f), () =>
+            pen.Line("M-20-10Q0-18 18-14", Stone.Lighter(.3f), 1.6f)));
+        spot.Put(Flask, -4, -14, .9f);
+        spot.Put(Mug, 14, -14, .6f);
+        spot.Put(Shopper, -54, 8);
+        spot.Put(Basket, -30, 22, .7f);
+        spot.Put(Dog, 50, 18, .85f);
+        spot.Put(spot.OneOf(Songbird, Squirrel), 34, 24, .7f);
     }
 
     /// <summary>A canoe pulled up on the shingle, its camper beside it with the pack.</summary>

@@ -270,7 +270,8 @@ internal static class FunfairLayouts
         // Each plane stands well in front of the one behind, so that its people don't hide the groups there.
         // The rows keep clear of the old tree's trunk, which would hide the people on a rug and leave the rug bare.
         var (left, right) = (sides.Left(0, .89f), sides.Right(0, .89f));
-        stage.Groups(left, right, horizon + 124, (Staging.BackScale + Staging.MiddleScale) / 2, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
+        // Fewer and fuller groups along the fence, at the middle's own size, rather than a row of small figures each on its own.
+        stage.Groups(left, right, horizon + 130, Staging.MiddleScale, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
         // The lawn is staged as families use it, not as rugs laid out in rows: a party on its rug further back, the children's ball
         // game on the grass between it and the family round the laden blanket in the middle, a kite being launched towards the tree,
         // and the dog making off with a sandwich between them and the viewer. Each stands at a depth of its own and overlaps the next.
