@@ -146,8 +146,8 @@ public sealed class CompositionTests
     }
 
     /// <summary>
-    /// The measures of every layout on a few seeds each, for the first two scenes that the painter composes for a seed: it ships the
-    /// first unless that falls short of differences, and then most often the second. Composed once for all the checks.
+    /// The measures of every layout on a few seeds each, for the first three scenes that the painter composes for a seed: it ships the
+    /// first unless that falls short of differences, and then most often the second or the third. Composed once for all the checks.
     /// </summary>
     private static readonly Lazy<IReadOnlyList<Measured>> Measures = new(() => [.. Enumerable.Range(0, SeedsALayout * Layouts)
         .SelectMany(seed => Enumerable.Range(0, ScenesASeed).Select(attempt => (Seed: seed, Attempt: attempt))).AsParallel().Select(shot =>
@@ -157,7 +157,7 @@ public sealed class CompositionTests
                 BareShare(scene), MedianFigure(scene), GroupedShare(scene), [.. Clones(scene)], Unpainted(scene), HeroScale(scene));
         })]);
 
-    private const int ScenesASeed = 2;
+    private const int ScenesASeed = 3;
 
     private sealed record Measured(string Scene, float Bare, float? Figure, float Grouped, IReadOnlyList<string> Clones, int Unpainted, float Hero);
 
