@@ -249,7 +249,7 @@ internal static class CampLayouts
         stage.Place(sides.Across(.82f), 334, Staging.MiddleScale * .88f, Lookout);
         // The middle: the walkers' rest with a flask shared on a flat rock, and the crest's small wild things behind the hero.
         stage.Place(sides.Across(.22f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
-        stage.Place(sides.Across(.4f), 394, Staging.MiddleScale * .85f, Raid, Kit);
+        stage.Groups(sides.Across(.3f), sides.Across(.8f), 392, Staging.MiddleScale * .85f, Pitching, Brewing, Drying, Raid, Kit);
         stage.Place(sides.Across(.6f), 432, Staging.MiddleScale * .9f, Singalong, Stargazing);
         stage.Place(sides.Across(.88f), 446, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
