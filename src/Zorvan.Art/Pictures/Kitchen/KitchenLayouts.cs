@@ -118,8 +118,8 @@ internal static class KitchenLayouts
         // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
         if (stage.IsWide)
         {
-            stage.Groups(70, width - 70, 480, 1.3f, Mixing, Rolling, Teatime, Preserves, Spreading);
-            stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
+            stage.Groups(70, width - 70, 486, 1.42f, Mixing, Rolling, Teatime, Preserves, Spreading);
+            stage.Groups(0, width, 552, 1.65f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
         }
         else
         {
@@ -137,6 +137,13 @@ internal static class KitchenLayouts
         stage.Put(Painting, across(.33f), 150, 1.4f);
         stage.Stock(stage.Put(Cupboard, across(.25f), 452, 1.6f), 1.15f, Jar, Bottle, Canister);
         stage.Put(Sink, across(.77f), 452, 1.6f);
+
+        // The wall over the long table is kept busy too: a plate rack by the clock, a shelf of odds under it and the tins up by the beam.
+        void Along(float from, float to, float y, float scale, params Prop[] props) =>
+            stage.Shelf(Math.Min(across(from), across(to)), Math.Max(across(from), across(to)), y, scale, props);
+        Along(.46f, .575f, 150, 1.1f, Plate, MilkJug, Plate, Mug);
+        Along(.46f, .575f, 232, 1.1f, Vase, Books, Teapot);
+        Along(.81f, .985f, 108, 1.05f, Canister, Jar, Bottle, Canister);
     }
 
     /// <summary>A big earthenware flour crock on the table's near corner, most of it cut away by the frame.</summary>
