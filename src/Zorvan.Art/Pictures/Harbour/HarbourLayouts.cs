@@ -232,37 +232,37 @@ internal static class HarbourLayouts
     /// <summary>Two children crabbing at a pool, one with a net and one holding up her catch, the bucket between them.</summary>
     private static void CrabHunt(Spot spot)
     {
-        spot.Put(RockPooler, -34, 4);
-        spot.Put(Crabber, 28, 8);
-        spot.Stack(Bucket, Crab, -2, 18, .8f);
-        spot.Put(ShoreStarfish, 50, 26);
+        spot.Put(RockPooler, -22, 4);
+        spot.Put(Crabber, 18, 8);
+        spot.Stack(Bucket, Crab, -2, 20, .8f);
+        spot.Put(ShoreStarfish, 38, 26);
     }
 
     /// <summary>A grown-up and a little one peering into a pool, the dog keen to help and a crab making off.</summary>
     private static void Pooling(Spot spot)
     {
-        spot.Put(Person, -34, 2);
-        spot.Put(spot.OneOf(RockPooler, Crabber, Child), 12, 10);
-        spot.Put(spot.OneOf(Dog, Cat), 62, 18, .9f);
+        spot.Put(Person, -22, 2);
+        spot.Put(spot.OneOf(RockPooler, Crabber, Child), 8, 10);
+        spot.Put(spot.OneOf(Dog, Cat), 40, 18, .9f);
         spot.Put(Crab, -8, 30, .8f);
     }
 
     /// <summary>A fisherman mending his pots on the shore, his rope and the morning's box of fish beside him.</summary>
     private static void Mending(Spot spot)
     {
-        spot.Put(spot.OneOf(Sailor, Person), -24, 4);
-        spot.Stack(LobsterPot, Crab, 22, 8, .8f);
-        spot.Put(RopeCoil, 62, 22, .9f);
-        spot.Put(FishBox, -62, 20, .9f);
+        spot.Put(spot.OneOf(Sailor, Person), -16, 4);
+        spot.Stack(LobsterPot, Crab, 18, 8, .8f);
+        spot.Put(RopeCoil, 46, 20, .9f);
+        spot.Put(FishBox, -44, 20, .9f);
     }
 
     /// <summary>The rowing boat drawn up on the shingle, a fisherman by it and the pot he brought ashore.</summary>
     private static void Landing(Spot spot)
     {
         spot.Put(BeachedBoat, 0, 0);
-        spot.Put(Sailor, -74, 6);
+        spot.Put(Sailor, -58, 6);
         spot.Put(LobsterPot, 40, 14, .9f);
-        spot.Put(Gull, 124, 12, .8f);
+        spot.Put(Gull, 90, 12, .8f);
     }
 
     private static void Waterfront(Stage stage)
@@ -463,14 +463,14 @@ internal static class HarbourLayouts
         stage.Planks(360);
         stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);
         stage.Put(OysterBar, sides.Across(.8f), 444, .88f);
-        stage.Place(sides.Across(.2f), 476, .95f, Buyers);
-        stage.Place(sides.Across(.8f), 484, .95f, Buyers, Gossip);
+        stage.Place(sides.Across(.2f), 476, 1.04f, Buyers);
+        stage.Place(sides.Across(.8f), 484, 1.04f, Buyers, Gossip);
         stage.Put(FishBarrow, sides.Across(.48f), 530, 1.02f, mirrored: !sides.FromLeft);
-        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, 1.12f, [.. Trade, .. Dockside]);
-        stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), 548, 1.12f, [.. Trade, .. Dockside]);
+        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Dockside]);
+        stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Dockside]);
         stage.Stock(stage.Put(NearTable, sides.Across(.1f), 594, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
-        // The planks in front of the barrow hold the market's busiest knot of all.
-        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale * .9f, Trade);
+        // The planks in front of the barrow hold the market's busiest knot of all: the fish weighed for a mother and her child.
+        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, Weighing);
     }
 
     /// <summary>Two buyers at a stall's counter, one of them a fisherman come up from the boats, and a cat hoping for scraps.</summary>
@@ -481,15 +481,13 @@ internal static class HarbourLayouts
         spot.Put(spot.OneOf(Cat, Gull), 2, 24, .8f);
     }
 
-    // What goes on between the fish market's stalls: the catch weighed, carried and looked over.
-    private static readonly Group[] Trade = [Weighing, CrabCatch, IceBoxes];
-
-    /// <summary>A fishwife weighing a fish for her customer, the scales on a crate and the catch on ice at her feet.</summary>
+    /// <summary>A fishwife weighing a fish for her customer and the customer's child, the scales on a crate and the catch on ice at her feet.</summary>
     private static void Weighing(Spot spot)
     {
         spot.Stack(Crate, FishScales, -4, 2);
-        spot.Put(Person, -42, 8);
-        spot.Put(Shopper, 36, 10);
+        spot.Put(Person, -30, 8);
+        spot.Put(Shopper, 28, 10);
+        spot.Put(Crabber, 50, 16, .9f);
         spot.Put(FishBox, 6, 28, .9f);
     }
 
