@@ -113,7 +113,7 @@ internal static class HarbourLayouts
         stage.Put(Buoy, Open(.3f), 330, .7f);
         stage.Put(RowingBoat, Open(.6f), 370, .85f);
         stage.Put(Sailboat, Open(.92f), 336, .6f);
-        stage.Put(Dolphin, Open(.16f), 384, .8f);
+        stage.Put(Dolphin, Open(.5f), 384, .8f);
         stage.Put(Buoy, Open(.84f), 390, .6f);
         if (stage.IsWide)
         {
@@ -134,7 +134,7 @@ internal static class HarbourLayouts
 
         // The boat is drawn up at the water's edge among the fishermen's gear; the pools lie between the rocks below the cliff.
         stage.Groups(Open(0), Open(1), 456, Staging.BackScale, [Landing, Mending, LobsterPots]);
-        stage.PutOnce(Anchor, At(CliffFoot - 20), 462, .8f);
+        stage.PutOnce(Anchor, At(CliffFoot - 6), 462, .8f);
         stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
         RockPool(stage, At(116), 476, 46, 9);
         stage.Place(At(120), 486, (Staging.BackScale + Staging.MiddleScale) / 2, CrabHunt, Pooling);
@@ -232,37 +232,37 @@ internal static class HarbourLayouts
     /// <summary>Two children crabbing at a pool, one with a net and one holding up her catch, the bucket between them.</summary>
     private static void CrabHunt(Spot spot)
     {
-        spot.Put(RockPooler, -22, 4);
-        spot.Put(Crabber, 18, 8);
-        spot.Stack(Bucket, Crab, -2, 20, .8f);
-        spot.Put(ShoreStarfish, 38, 26);
+        spot.Put(RockPooler, -34, 4);
+        spot.Put(Crabber, 28, 8);
+        spot.Stack(Bucket, Crab, -2, 18, .8f);
+        spot.Put(ShoreStarfish, 50, 26);
     }
 
     /// <summary>A grown-up and a little one peering into a pool, the dog keen to help and a crab making off.</summary>
     private static void Pooling(Spot spot)
     {
-        spot.Put(Person, -22, 2);
-        spot.Put(spot.OneOf(RockPooler, Crabber, Child), 8, 10);
-        spot.Put(spot.OneOf(Dog, Cat), 40, 18, .9f);
+        spot.Put(Person, -34, 2);
+        spot.Put(spot.OneOf(RockPooler, Crabber, Child), 12, 10);
+        spot.Put(spot.OneOf(Dog, Cat), 62, 18, .9f);
         spot.Put(Crab, -8, 30, .8f);
     }
 
     /// <summary>A fisherman mending his pots on the shore, his rope and the morning's box of fish beside him.</summary>
     private static void Mending(Spot spot)
     {
-        spot.Put(spot.OneOf(Sailor, Person), -16, 4);
-        spot.Stack(LobsterPot, Crab, 18, 8, .8f);
-        spot.Put(RopeCoil, 46, 20, .9f);
-        spot.Put(FishBox, -44, 20, .9f);
+        spot.Put(spot.OneOf(Sailor, Person), -24, 4);
+        spot.Stack(LobsterPot, Crab, 22, 8, .8f);
+        spot.Put(RopeCoil, 62, 22, .9f);
+        spot.Put(FishBox, -62, 20, .9f);
     }
 
     /// <summary>The rowing boat drawn up on the shingle, a fisherman by it and the pot he brought ashore.</summary>
     private static void Landing(Spot spot)
     {
         spot.Put(BeachedBoat, 0, 0);
-        spot.Put(Sailor, -58, 6);
+        spot.Put(Sailor, -74, 6);
         spot.Put(LobsterPot, 40, 14, .9f);
-        spot.Put(Gull, 90, 12, .8f);
+        spot.Put(Gull, 124, 12, .8f);
     }
 
     private static void Waterfront(Stage stage)
@@ -470,7 +470,7 @@ internal static class HarbourLayouts
         stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Dockside]);
         stage.Stock(stage.Put(NearTable, sides.Across(.1f), 594, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
         // The planks in front of the barrow hold the market's busiest knot of all: the fish weighed for a mother and her child.
-        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, Weighing);
+        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale * .9f, Weighing);
     }
 
     /// <summary>Two buyers at a stall's counter, one of them a fisherman come up from the boats, and a cat hoping for scraps.</summary>
