@@ -113,7 +113,7 @@ internal static class HarbourLayouts
         stage.Put(Buoy, Open(.3f), 330, .7f);
         stage.Put(RowingBoat, Open(.6f), 370, .85f);
         stage.Put(Sailboat, Open(.92f), 336, .6f);
-        stage.Put(Dolphin, Open(.16f), 384, .8f);
+        stage.Put(Dolphin, Open(.5f), 384, .8f);
         stage.Put(Buoy, Open(.84f), 390, .6f);
         if (stage.IsWide)
         {
@@ -134,7 +134,7 @@ internal static class HarbourLayouts
 
         // The boat is drawn up at the water's edge among the fishermen's gear; the pools lie between the rocks below the cliff.
         stage.Groups(Open(0), Open(1), 456, Staging.BackScale, [Landing, Mending, LobsterPots]);
-        stage.PutOnce(Anchor, At(CliffFoot - 20), 462, .8f);
+        stage.PutOnce(Anchor, At(CliffFoot - 6), 462, .8f);
         stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
         RockPool(stage, At(116), 476, 46, 9);
         stage.Place(At(120), 486, (Staging.BackScale + Staging.MiddleScale) / 2, CrabHunt, Pooling);
@@ -463,14 +463,14 @@ internal static class HarbourLayouts
         stage.Planks(360);
         stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);
         stage.Put(OysterBar, sides.Across(.8f), 444, .88f);
-        stage.Place(sides.Across(.2f), 476, .95f, Buyers);
-        stage.Place(sides.Across(.8f), 484, .95f, Buyers, Gossip);
+        stage.Place(sides.Across(.2f), 476, 1.04f, Buyers);
+        stage.Place(sides.Across(.8f), 484, 1.04f, Buyers, Gossip);
         stage.Put(FishBarrow, sides.Across(.48f), 530, 1.02f, mirrored: !sides.FromLeft);
-        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, 1.12f, [.. Trade, .. Dockside]);
-        stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), 548, 1.12f, [.. Trade, .. Dockside]);
+        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Dockside]);
+        stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Dockside]);
         stage.Stock(stage.Put(NearTable, sides.Across(.1f), 594, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
-        // The planks in front of the barrow hold the market's busiest knot of all.
-        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale * .9f, Trade);
+        // The planks in front of the barrow hold the market's busiest knot of all: the fish weighed for a mother and her child.
+        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale * .9f, Weighing);
     }
 
     /// <summary>Two buyers at a stall's counter, one of them a fisherman come up from the boats, and a cat hoping for scraps.</summary>
@@ -481,15 +481,13 @@ internal static class HarbourLayouts
         spot.Put(spot.OneOf(Cat, Gull), 2, 24, .8f);
     }
 
-    // What goes on between the fish market's stalls: the catch weighed, carried and looked over.
-    private static readonly Group[] Trade = [Weighing, CrabCatch, IceBoxes];
-
-    /// <summary>A fishwife weighing a fish for her customer, the scales on a crate and the catch on ice at her feet.</summary>
+    /// <summary>A fishwife weighing a fish for her customer and the customer's child, the scales on a crate and the catch on ice at her feet.</summary>
     private static void Weighing(Spot spot)
     {
         spot.Stack(Crate, FishScales, -4, 2);
-        spot.Put(Person, -42, 8);
-        spot.Put(Shopper, 36, 10);
+        spot.Put(Person, -30, 8);
+        spot.Put(Shopper, 28, 10);
+        spot.Put(Crabber, 50, 16, .9f);
         spot.Put(FishBox, 6, 28, .9f);
     }
 
