@@ -66,8 +66,17 @@ internal static class CampLayouts
         stage.Perch(Angler, 60, 374, 1.1f, mirrored: true);
         stage.Perch(Bucket, 100, 376, .85f);
         stage.Perch(Dog, 150, 376, 1, mirrored: true);
-        stage.Back(width * .02f, width * .6f, 446, stage.IsWide ? [.. Wildlife, Kit, Trailhead, Washing] : [.. Wildlife, Kit]);
-        stage.Middle(width * .02f, width * .98f, 506, stage.IsWide ? [Raid, Singalong, Stargazing, .. Campers] : [Raid, Singalong, Stargazing]);
+        if (stage.IsWide)
+        {
+            // The wide lawn is staged as a few full groups, larger and nearer, in place of a scatter of small ones.
+            stage.Groups(width * .04f, width * .5f, 452, Staging.MiddleScale * .96f, [.. Wildlife, Kit, Trailhead]);
+            stage.Groups(width * .03f, width * .72f, 530, Staging.MiddleScale * 1.18f, [Raid, Singalong, Stargazing, .. Campers]);
+        }
+        else
+        {
+            stage.Back(width * .02f, width * .6f, 446, [.. Wildlife, Kit]);
+            stage.Middle(width * .02f, width * .98f, 506, [Raid, Singalong, Stargazing]);
+        }
         stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), 1.6f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
@@ -87,16 +96,17 @@ internal static class CampLayouts
         stage.Put(Hiker, middle + 4, 330, .7f);
         stage.Put(Bear, width - 46, 344, .85f);
         stage.Put(Shrub, width - 80, 352, .9f);
-        stage.Put(Caravan, 150, 404, 1.5f, mirrored: false);
-        stage.Put(Bicycle, 96, 420);
-        if (stage.IsWide) stage.Put(DomeTent, 340, 396, 1.3f);
+        stage.Put(Caravan, 150, stage.IsWide ? 418 : 404, stage.IsWide ? 1.95f : 1.5f, mirrored: false);
+        stage.Put(Bicycle, stage.IsWide ? 70 : 96, stage.IsWide ? 440 : 420, stage.IsWide ? 1.25f : 1);
+        if (stage.IsWide) stage.Put(DomeTent, 346, 414, 1.7f);
         if (stage.IsWide) stage.Place(640, 384, 1, Pitches);
         stage.Put(RidgeTent, width - 150, 412, 1.3f);
         stage.Put(DomeTent, width - 62, 446, 1.3f);
         stage.Put(Signpost, middle + 28, 410, .9f);
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
-        stage.Middle(width * .08f, width * .96f, 486, stage.IsWide ? [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing] : [Raid, Singalong, Stargazing, Kit]);
+        if (stage.IsWide) stage.Groups(width * .04f, width * .96f, 490, Staging.MiddleScale * 1.16f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
+        else stage.Middle(width * .08f, width * .96f, 486, [Raid, Singalong, Stargazing, Kit]);
         // Lunch is laid on the path right in front, between the old oak's foot and the campers strumming by the pines.
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
         if (stage.IsWide) stage.Place(270, 530, 1.3f, [.. Campers, Brewing]);

@@ -395,8 +395,9 @@ internal static class FunfairLayouts
         stage.Planks(quay);
         QuayRail(stage, quay + 14);
         // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
-        stage.Groups(0, width, quay + 40, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
-        stage.Middle(0, width, quay + 112, [Family, .. Acts, .. Sideshows]);
+        // Its crowd gathers in a few full groups towards the pier's end, not a thin sprinkling the length of it.
+        stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. Sideshows, Family]);
+        stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. Sideshows]);
         stage.Hero(!pierOnLeft, Scene.Height - 20, [.. Sideshows, Family]);
         stage.Place(sides.Across(.28f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
