@@ -207,6 +207,11 @@ public sealed class TwoDeviceTests
         // B takes the daily bonus while its profile's saves fail; A saves a later profile, and B's start takes that over the bonus.
         { false, "A: WeekPasses; A: TakeWelcomeBack; B: Restart, every ProfileSave failing; B: AgreeToUpdate; B: TakeWelcomeBack; B: TakeWelcomeBack; B: TakeDailyBonus, every ProfileSave failing; A: StayAwayAWeek; A: TakeWelcomeBack; B: Restart; B: AgreeToUpdate; B: TakeWelcomeBack" },
 
+
+        // A's wins, whose event saves fail, and its spin of the wheel go with the profile that it gives up for B's, and it wins
+        // those levels again: they count again, in the wheel's next rotation, and no prize is paid twice.
+        { true, "A: Win; A: Reload; A: Win; B: Win; B: Win; A: Win, every EventSave failing; A: Win, every EventSave failing; A: Win, every EventSave failing; B: Win; A: SpinWheel; A: Pause; A: Win; A: Win" },
+
         // The events are fetched again and again, three times a second.
         { true, "A: Restart, every EventSave failing; A: StayAwayAWeek; A: PauseBriefly" },
     };

@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Zorvan.App;
 using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
@@ -104,8 +105,11 @@ internal sealed class TwoDevices : IDisposable
     private readonly List<(TestGame Game, Referee Referee, string Name)> _devices = [];
     private readonly HashSet<TestGame> _atWin = [];
 
-    /// <summary>The device that first counted each level of each run of an event, and the count that it came to.</summary>
-    private readonly Dictionary<(int Event, int Level), (string Device, (int Stage, int Count) After)> _counted = [];
+    /// <summary>The device that first counted each level of each run of an event, the count that it came to, and when.</summary>
+    private readonly Dictionary<(int Event, int Level), Counted> _counted = [];
+
+    /// <summary>Each state of an event that a device has saved to the backend, and the profile that the device played then, in order.</summary>
+    private readonly List<(string Device, int Event, int Profile)> _saved = [];
 
     public TwoDevices(bool keepsAccount)
     {
@@ -177,6 +181,15 @@ internal sealed class TwoDevices : IDisposable
         game.ExpectException("");
         var referee = new Referee(game, name, _ledger, _journal, faults: true);
         _devices.Add((game, referee, name));
+        // Added first, so that a save which a move breaks never reaches it.
+        game.Network.Intercept("event_result/publish", (request, send) =>
+        {
+            var answer = send(request);
+            if (answer.IsSuccess && JsonNode.Parse(answer.Body)?["status"]?.GetValue<int>() == 0
+                && JsonNode.Parse(request.Body!)?["event_id"]?.GetValue<int>() is { } id)
+                lock (_saved) _saved.Add((name, id, _ledger.ProfilesTaken(name)));
+            return Task.FromResult(answer);
+        });
         game.AfterFrame = () => referee.Watch(Screen.Of(game));
         return game;
     }
@@ -292,11 +305,30 @@ internal sealed class TwoDevices : IDisposable
             if (!before.TryGetValue(id, out var was) || was == count) continue;
 
             // Counts only grow within a stage, so a copy that already holds what another device counted with this level holds the level.
-            if (_counted.TryGetValue((id, level), out var first) && first.After.CompareTo(was) <= 0)
-                _journal.Error($"Level {level} counts again in event {id} on {name}, whose copy holds the count of {first.Device}: {was} to {count}");
-            else _counted.TryAdd((id, level), (name, count));
+            if (_counted.TryGetValue((id, level), out var first) && Lives(first, id))
+            {
+                if (first.After.CompareTo(was) <= 0)
+                    _journal.Error($"Level {level} counts again in event {id} on {name}, whose copy holds the count of {first.Device}: {was} to {count}");
+            }
+            else lock (_saved) _counted[(id, level)] = new Counted(name, count, _ledger.ProfilesTaken(name), _saved.Count);
         }
     }
+
+    /// <summary>
+    /// Whether a count is still held anywhere: by the profile that its device played when it counted, or by the backend once the
+    /// device saved the event from that profile. A count that never reached the backend goes with the profile that its device gives
+    /// up for another, where the player wins the level again.
+    /// </summary>
+    private bool Lives(Counted counted, int id)
+    {
+        if (_ledger.ProfilesTaken(counted.Device) == counted.Profile) return true;
+        lock (_saved)
+            return _saved.Skip(counted.Saves).Any(save => save == (counted.Device, id, counted.Profile));
+    }
+
+    /// <param name="Profile">How many profiles the device had taken for the one that it played when it counted.</param>
+    /// <param name="Saves">How many event states the devices had saved by then.</param>
+    private sealed record Counted(string Device, (int Stage, int Count) After, int Profile, int Saves);
 
     /// <summary>A device that won its level at its last move is on the win's screen, and goes on to the lobby.</summary>
     private void LeaveWin(TestGame game)

@@ -38,6 +38,9 @@ internal sealed class Ledger(Journal journal, bool shared = true)
         if (_history.Count == 0) Record();
     }
 
+    /// <summary>How many times the device has given up the profile that it played for another.</summary>
+    public int ProfilesTaken(string device) => _holders.TryGetValue(device, out var holder) ? holder.ProfilesTaken : 0;
+
     public bool PaidInThisFrame(string device) => _holders[device].PaidInto is not null;
 
     /// <summary>
@@ -298,6 +301,7 @@ internal sealed class Ledger(Journal journal, bool shared = true)
     /// <summary>The device takes another profile; what the player agreed to drop of its own should come due again.</summary>
     private static void Switch(Holder holder, Branch taken)
     {
+        holder.ProfilesTaken++;
         if (holder.MayDropOwn) holder.Dropped.UnionWith(holder.Branch.Paid.Keys.Where(reward => !taken.Paid.ContainsKey(reward)));
         holder.Branch = taken;
     }
@@ -325,6 +329,7 @@ internal sealed class Ledger(Journal journal, bool shared = true)
         /// <summary>What the device held just after the latest payment of the frame, if it has been paid in it.</summary>
         public Holdings? PaidInto { get; set; }
         public bool MayDropOwn { get; set; }
+        public int ProfilesTaken { get; set; }
         public bool MayOverwrite { get; set; }
 
         /// <summary>What the device has held, and had been paid, at each change: any of it may be the copy that it last saved.</summary>
