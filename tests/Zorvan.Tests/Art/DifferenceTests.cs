@@ -181,6 +181,26 @@ public sealed class DifferenceTests
     }
 
     /// <summary>
+    /// Players who find one difference in the air look there first for the next. Whatever flies is in the air, though a low flock
+    /// of swallows may fly below the top of the picture, where the rest of the sky is: one difference at most, on either.
+    /// </summary>
+    [Fact]
+    public void At_most_one_difference_is_in_the_sky_or_on_something_that_flies()
+    {
+        var twice = Enumerable.Range(0, 144).AsParallel().Select(seed =>
+        {
+            var dice = new Dice(new Dice((uint)seed).NextSeed());
+            using var scene = PicturePainter.Compose(seed, dice);
+            var aloft = (new DifferencePicker(scene, dice).Pick(10) ?? [])
+                .Where(change => change.Area.MidY < Scene.Height * .18f || change.Item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps))
+                .Select(change => $"{change.Kind} {change.Item.Appearance.Prop.Method.Name} at {change.Area}").ToList();
+            return aloft.Count > 1 ? $"{PicturePainter.LayoutOf(seed)} (seed {seed}): {string.Join(", ", aloft)}" : null;
+        }).OfType<string>().Order().ToList();
+
+        Assert.True(twice.Count == 0, string.Join('\n', twice));
+    }
+
+    /// <summary>
     /// The layouts where removals once sliced a neighbour: a skater, a snowman, a girl at the campfire, a pine behind a signal, a
     /// cupcake before a teapot; and those where an added prop hid another.
     /// </summary>

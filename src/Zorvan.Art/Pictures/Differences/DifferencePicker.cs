@@ -1,3 +1,4 @@
+using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Scenes;
 using static Zorvan.Art.Pictures.Differences.DifferenceKind;
 
@@ -123,7 +124,7 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
         var area = footprint.Area;
         if (!Fairness.IsPromising(change.Kind, footprint) || !_picked.All(other => Fairness.AreApart(other.Area, area))) return null;
 
-        if (Fairness.IsInSky(area) && _picked.Any(other => Fairness.IsInSky(other.Area))) return null;
+        if (IsAloft(change.Original, area) && _picked.Any(other => IsAloft(other.Item, other.Area))) return null;
 
         using var painted = Raster.Render(area, Raster.Density, scene.Draw);
         using var repainted = Raster.Render(area, Raster.Density, canvas => scene.Draw(canvas, change.Original, change.Replacement));
@@ -134,6 +135,12 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
             ? new FairChange(change.Kind, change.Original, change.Replacement?.Appearance, footprint, patch, pixels)
             : null;
     }
+
+    /// <summary>
+    /// Whether a change is in the air, where players who have found one difference look first for the next: in the top of the picture,
+    /// or on something that flies, as a low flock of swallows does below it.
+    /// </summary>
+    private static bool IsAloft(Item item, SKRectI area) => Fairness.IsInSky(area) || item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps);
 
     private bool IsSecondObvious(int pixels) =>
         pixels > Fairness.Obvious && _picked.Any(change => change.Pixels > Fairness.Obvious);
