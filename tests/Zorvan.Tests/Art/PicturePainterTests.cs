@@ -29,6 +29,12 @@ public sealed class PicturePainterTests
     [InlineData(457)]
     [InlineData(230)]
     [InlineData(264)]
+    // Each had a change that a Gaussian or a box a pixel off took under the floor when the painter judged neither.
+    [InlineData(404)]
+    [InlineData(495)]
+    [InlineData(5416)]
+    [InlineData(5478)]
+    [InlineData(376)]
     public void A_bundle_composes_to_a_pair_with_ten_fair_differences(int seed)
     {
         var log = new PaintingLog();
@@ -289,17 +295,22 @@ public sealed class PicturePainterTests
         Assert.All([patch.Left, patch.Top, patch.Right, patch.Bottom], edge => Assert.Equal(0, edge % 8));
     }
 
+    /// <summary>Honest ways of showing the pair at half size that the painter does not judge by: its floor has room for them.</summary>
+    private static readonly Halving.Filter[] OtherWaysOfHalving =
+    [
+        new(2, distance => Bicubic(distance, 0, .5f)),
+        new(2, distance => Bicubic(distance, 1 / 3f, 1 / 3f)),
+    ];
+
+    /// <summary>The cubic of the given B and C, widened to the half size as shrinking tools do: Catmull-Rom is (0, ½), Mitchell (⅓, ⅓).</summary>
+    private static float Bicubic(float x, float b, float c) => x < 1
+        ? ((12 - 9 * b - 6 * c) * x * x * x + (-18 + 12 * b + 6 * c) * x * x + (6 - 2 * b)) / 6
+        : x < 2 ? ((-b - 6 * c) * x * x * x + (6 * b + 30 * c) * x * x + (-12 * b - 48 * c) * x + (8 * b + 24 * c)) / 6 : 0;
+
     /// <summary>
     /// Checks what a player sees of a difference, and returns how many pixels change and how prominent it is. However the pair is
     /// shrunk to the size players see it, blended by a filter or sampled one pixel of four from any corner, the difference is plain.
     /// </summary>
-    /// <summary>Honest ways of showing the pair at half size that the painter does not judge by: its floor has room for them.</summary>
-    private static readonly Halving.Filter[] OtherWaysOfHalving =
-    [
-        new([(1, .5f), (2, .5f)], [(1, .5f), (2, .5f)]),
-        new(2, distance => MathF.Exp(-2 * distance * distance)),
-    ];
-
     private static (int Pixels, float Prominence) MeasureFairly(
         PicturePair pair, Dictionary<Halving.Filter, (SKColor[] First, SKColor[] Second)> halved, List<(SKColor[] First, SKColor[] Second)> otherwise,
         Difference difference)

@@ -12,6 +12,9 @@ internal static class Fairness
 
     private const float SkyShare = .18f;
     private const int EdgeMargin = 8;
+
+    // The most that a patch's edge may step from the picture round it, with room under what a player could see as a box.
+    private const double MostEdgeStep = 4;
     private const int LongestSide = 170;
     private const int MostPixels = 6000;
     // The look's floor is 300 pixels plainly changed at 520 × 612 however the pair is shrunk. The ways judged here keep a little above
@@ -61,6 +64,8 @@ internal static class Fairness
     /// <returns>How many pixels differ plainly, or null if the difference is unfair.</returns>
     public static int? Judge(DifferenceKind kind, Footprint footprint, SKColor[] fullBefore, SKColor[] fullAfter, int fullWidth)
     {
+        if (EdgeStep(fullBefore, fullAfter, fullWidth) > MostEdgeStep) return null;
+
         // Counted at full size, four pixels to one of the half size, as a tool that samples rather than blends would see it.
         if (!IsRightSize(kind, Enumerable.Range(0, fullBefore.Length).Count(i => Perception.Differ(fullBefore[i], fullAfter[i])) / 4)) return null;
 
@@ -87,6 +92,20 @@ internal static class Fairness
             if (!IsRightSize(kind, Enumerable.Range(0, otherBefore.Length).Count(i => Perception.Differ(otherBefore[i], otherAfter[i])))) return null;
         }
         return changed.Count;
+    }
+
+    /// <summary>
+    /// How far the patch's outer pixels step from the picture's, on average, in levels of green. JPEG noise makes a level or two; a
+    /// change whose ringing reaches the patch's edge leaves more, a faint box round the difference.
+    /// </summary>
+    private static double EdgeStep(SKColor[] before, SKColor[] after, int width)
+    {
+        var height = before.Length / width;
+        int Step(int x, int y) => Math.Abs(before[y * width + x].Green - after[y * width + x].Green);
+
+        var across = Enumerable.Range(0, width).Select(x => Step(x, 0) + Step(x, height - 1));
+        var down = Enumerable.Range(0, height).Select(y => Step(0, y) + Step(width - 1, y));
+        return across.Concat(down).Average() / 2;
     }
 
     /// <summary>Whether the change is a thin strip, such as one book's spine: a pixel hunt rather than a difference.</summary>

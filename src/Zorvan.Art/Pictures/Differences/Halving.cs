@@ -27,7 +27,13 @@ internal static class Halving
 
     public static readonly Filter LinearLanczos = new(3, distance => distance < 1e-4f ? 1 : Sinc(distance) * Sinc(distance / 3), inLinearLight: true);
 
-    public static IReadOnlyList<Filter> Smooth { get; } = [LinearBox, Triangle, Lanczos, LinearTriangle, LinearLanczos];
+    /// <summary>The mean of each two by two a pixel over, as a tool that rounds the other way lays its grid.</summary>
+    public static readonly Filter OffsetBox = new([(1, .5f), (2, .5f)], [(1, .5f), (2, .5f)]);
+
+    /// <summary>A Gaussian, as viewers that blur before they shrink use: it fades a small change a little more than the triangle.</summary>
+    public static readonly Filter Gaussian = new(2, distance => MathF.Exp(-2 * distance * distance));
+
+    public static IReadOnlyList<Filter> Smooth { get; } = [LinearBox, Triangle, Lanczos, LinearTriangle, LinearLanczos, OffsetBox, Gaussian];
 
     public static IReadOnlyList<Filter> All { get; } = [Box, .. Sampling, .. Smooth];
 
