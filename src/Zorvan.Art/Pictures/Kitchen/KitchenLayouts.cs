@@ -266,9 +266,12 @@ internal static class KitchenLayouts
         stage.Perch(Toaster, toaster, top, 1.3f);
         stage.Row(toaster + towards * 36, bay + towards * (rail - 20), top, 1.25f, Canister, Loaf, Cheese, Jar, Bottle);
 
-        // The range on the other side, the clock over it and the pans on their rail.
+        // The range on the other side, the pans on their rail over it and a shelf of the everyday things above that, running on
+        // out of the picture; the clock on the wall between the range and the windows.
         var range = sides.Across(stage.IsWide ? .1f : .11f);
-        stage.Put(WallClock, range, 92, 1.4f);
+        var (shelfFrom, shelfTo) = (sides.Across(-.06f), sides.Across(stage.IsWide ? .2f : .24f));
+        stage.Shelf(Math.Min(shelfFrom, shelfTo), Math.Max(shelfFrom, shelfTo), 112, 1.3f, Teapot, Canister, MixingBowl, Canister);
+        stage.Put(WallClock, sides.Across(stage.IsWide ? .26f : .3f), 150, 1.4f);
         stage.Rail(range - 56, range + 56, 176, 1, Hanging);
         stage.Stock(stage.Put(Cooker, range, floor + 16, 1.7f), 1.2f, Kettle, Stockpot);
         stage.Beam();
