@@ -284,13 +284,13 @@ internal static class KitchenLayouts
         // The family round the table: a grown-up pouring behind it, a child at either corner with a bowl or a slice of toast and the dog
         // under it.
         var table = sides.Across(stage.IsWide ? .6f : .62f);
-        stage.PutOnce(Parent, table + (rangeOnLeft ? -20 : 20), 470, 1.8f, mirrored: !rangeOnLeft);
-        stage.PutOnce(Dog, table + (rangeOnLeft ? -40 : 40), 604, 1.55f, mirrored: !rangeOnLeft);
-        stage.Stock(stage.Put(DeepTable, table, 616, 2.25f), 1.55f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
+        stage.PutOnce(Parent, table + (rangeOnLeft ? -20 : 20), 458, 1.8f, mirrored: !rangeOnLeft);
+        stage.PutOnce(Dog, table + (rangeOnLeft ? -40 : 40), 594, 1.55f, mirrored: !rangeOnLeft);
+        stage.Stock(stage.Put(DeepTable, table, 604, 2.25f), 1.55f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
         // The children stand in against the table's corners, so that the family reads as one knot round it.
         var away = rangeOnLeft ? 1 : -1;
-        stage.PutOnce(ChildWithBowl, table + away * 112, 606, 1.7f, mirrored: rangeOnLeft);
-        stage.PutOnce(ChildWithToast, table - away * 116, 604, 1.65f, mirrored: !rangeOnLeft);
+        stage.PutOnce(ChildWithBowl, table + away * 112, 596, 1.7f, mirrored: rangeOnLeft);
+        stage.PutOnce(ChildWithToast, table - away * 116, 594, 1.65f, mirrored: !rangeOnLeft);
         stage.Put(ChairBack, rangeOnLeft ? -40 : width + 40, Scene.Height + 10, .95f, mirrored: !rangeOnLeft);
     }
 
