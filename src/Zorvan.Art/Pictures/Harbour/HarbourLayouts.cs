@@ -119,6 +119,8 @@ internal static class HarbourLayouts
         {
             stage.Put(Sailboat, Open(.76f), 262, .5f);
             stage.Place(Open(.36f), 300, .7f, BoatAtBuoy);
+            // A dinghy tacks in under the cliff, where the broader bay would otherwise be open water from the boats to the rocks.
+            stage.Put(Sailboat, Open(.1f), 330, .55f, mirrored: cliffOnLeft);
         }
 
         Cliff(stage, At);
@@ -142,6 +144,8 @@ internal static class HarbourLayouts
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
         stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
         stage.Middle(Open(.3f), Open(.92f), 540, [SailorsCatch, CatOnBarrel, NetsToDry, Mending]);
+        // The wide page's longer shore has the fishermen's pots where the shingle meets the rocks.
+        if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, LobsterPots);
         var heroOnLeft = !cliffOnLeft;
         stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
         NearRocks(stage, onRight: heroOnLeft);
