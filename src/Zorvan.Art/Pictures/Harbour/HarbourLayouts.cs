@@ -119,6 +119,8 @@ internal static class HarbourLayouts
         {
             stage.Put(Sailboat, Open(.76f), 262, .5f);
             stage.Place(Open(.36f), 300, .7f, BoatAtBuoy);
+            // A dinghy tacks in under the cliff, where the broader bay would otherwise be open water from the boats to the rocks.
+            stage.Put(Sailboat, Open(.1f), 330, .55f, mirrored: cliffOnLeft);
         }
 
         Cliff(stage, At);
@@ -132,18 +134,20 @@ internal static class HarbourLayouts
         stage.Put(Gull, At(84), 424, .7f);
         Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
 
-        // The boat is drawn up at the water's edge among the fishermen's gear; the pools lie between the rocks below the cliff.
-        stage.Groups(Open(0), Open(1), 456, Staging.BackScale, [Landing, Mending, LobsterPots]);
+        // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
+        // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
+        stage.Groups(Open(.16f), Open(.84f), 456, Staging.BackScale, [NetsToDry, Mending]);
         stage.PutOnce(Anchor, At(CliffFoot - 6), 462, .8f);
         stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
         RockPool(stage, At(116), 476, 46, 9);
         stage.Place(At(120), 486, (Staging.BackScale + Staging.MiddleScale) / 2, CrabHunt, Pooling);
-        RockPool(stage, Open(.34f), 548, 64, 12);
-        stage.Middle(0, width, 556, [CrabHunt, Pooling, Mending, SailorsCatch, CatOnBarrel]);
-        var heroX = width * (stage.IsWide ? .24f : .3f);
+        RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
+        stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
+        stage.Middle(Open(.3f), Open(.92f), 540, [SailorsCatch, CatOnBarrel, NetsToDry, Mending]);
+        // The wide page's longer shore has the fishermen's pots where the shingle meets the rocks.
+        if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, LobsterPots);
         var heroOnLeft = !cliffOnLeft;
-        RockPool(stage, heroOnLeft ? heroX : width - heroX, Scene.Height - 10, 92, 16);
-        stage.Hero(heroOnLeft, Scene.Height - 16, CrabHunt, Pooling);
+        stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
         NearRocks(stage, onRight: heroOnLeft);
     }
 
@@ -263,6 +267,25 @@ internal static class HarbourLayouts
         spot.Put(Sailor, -74, 6);
         spot.Put(LobsterPot, 40, 14, .9f);
         spot.Put(Gull, 124, 12, .8f);
+    }
+
+    /// <summary>The rowing boat drawn up and turned on its side for mending: a fisherman at its hull with the tar pot, his mate with the oars.</summary>
+    private static void BoatMending(Spot spot)
+    {
+        spot.Put(BeachedBoat, 0, 0);
+        spot.Put(Sailor, -72, 6);
+        spot.Put(Bucket, -40, 16, .8f);
+        spot.Put(spot.OneOf(Person, Child), 58, 10);
+        spot.Put(RopeCoil, 24, 22, .8f);
+    }
+
+    /// <summary>A net hung to dry on its poles, a fisherwoman picking the weed from it and the morning's box of fish at her feet.</summary>
+    private static void NetsToDry(Spot spot)
+    {
+        spot.Put(DryingNet, 0, 0);
+        spot.Put(Person, -66, 8);
+        spot.Put(FishBox, 40, 16, .85f);
+        spot.Put(Gull, 74, 10, .8f);
     }
 
     private static void Waterfront(Stage stage)
@@ -467,10 +490,12 @@ internal static class HarbourLayouts
         stage.Place(sides.Across(.8f), 484, 1.04f, Buyers, Gossip);
         stage.Put(FishBarrow, sides.Across(.48f), 530, 1.02f, mirrored: !sides.FromLeft);
         stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Dockside]);
-        stage.Groups(sides.Left(.72f, 1), sides.Right(.72f, 1), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Dockside]);
+        // The near boards on the far side from the table hold a knot of their own at the middle distance's size, so that the
+        // planks there are a market's and not bare boards.
+        stage.Place(sides.Across(.85f), 562, Staging.MiddleScale * 1.04f, Portering, CatAtTheBoxes, IceBoxes);
         stage.Stock(stage.Put(NearTable, sides.Across(.1f), 594, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
         // The planks in front of the barrow hold the market's busiest knot of all: the fish weighed for a mother and her child.
-        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale * .9f, Weighing);
+        stage.Place(sides.Across(.56f), Scene.Height - 14, Staging.HeroScale * .9f, Weighing);
     }
 
     /// <summary>Two buyers at a stall's counter, one of them a fisherman come up from the boats, and a cat hoping for scraps.</summary>
@@ -489,6 +514,24 @@ internal static class HarbourLayouts
         spot.Put(Shopper, 28, 10);
         spot.Put(Crabber, 50, 16, .9f);
         spot.Put(FishBox, 6, 28, .9f);
+    }
+
+    /// <summary>A porter wheeling the catch up from the boats on his trolley, boxes stacked on it, and a buyer come to look it over.</summary>
+    private static void Portering(Spot spot)
+    {
+        spot.Put(Station.StationProps.Porter, -40, 4);
+        spot.Stack(spot.Stack(Station.StationProps.Trolley, FishBox, 6, 2), FishBox);
+        spot.Put(spot.OneOf(Shopper, Person), 48, 10);
+        spot.Put(spot.OneOf(Gull, Cat), 14, 26, .85f);
+    }
+
+    /// <summary>A cat sat on a box of the catch while the fisherman's back is turned, a barrel and a bucket beside them.</summary>
+    private static void CatAtTheBoxes(Spot spot)
+    {
+        spot.Put(spot.OneOf(Sailor, Person), -38, 4);
+        spot.Stack(FishBox, Cat, 6, 12);
+        spot.Put(FishBarrel, 44, 6, .9f);
+        spot.Put(Bucket, 26, 26, .8f);
     }
 
     /// <summary>A boy with his bucket of crabs, one climbing out of it, and a gull eyeing it.</summary>

@@ -223,6 +223,28 @@ internal static class HarbourProps
         }, turn: look.NewDice().Around(0, 20));
     }
 
+    /// <summary>A fishing net hung to dry between two forked poles on the shore, corks along its head rope and its hem sagging.</summary>
+    [Prop(Facing = true)]
+    public static void DryingNet(Pen pen, Look look)
+    {
+        var net = look.Colour("net", [Rgb(0x6fa8c0), Rgb(0xc98a5a), Rgb(0x7fb08a)]);
+        pen.Shadow(58);
+        Figure drape = "M-54-62Q0-42 54-62L48-16Q0-2-48-16Z";
+        pen.Shape(drape, net.Faded(.4f), () =>
+        {
+            for (var x = -64; x <= 64; x += 9) pen.Line($"M{x} -70l12 70M{x} -70l-12 70", net.Darker(.35f), .8f);
+        });
+        pen.Tube("M-48-16Q0-2 48-16", net.Darker(.2f), 2);
+        pen.Tube("M-54-62Q0-42 54-62", Rope, 2.2f);
+        for (var i = 1; i < 8; i++)
+        {
+            var t = i / 8f;
+            pen.Oval(-54 + 108 * t, -62 + 40 * t * (1 - t), 3.4f, 2.6f, look.Colour("corks", [Orange, Cream, Red]));
+        }
+        foreach (var x in (float[])[-56, 56])
+            pen.Tube($"M{x} 0V-64l-6-10M{x}-64l6-10", Wood.Darker(.2f), 3);
+    }
+
     private static void ShrimpingNet(Pen pen, Look look)
     {
         var net = look.Colour("net", [Gold, Rgb(0x6fc0a0), Pink]);

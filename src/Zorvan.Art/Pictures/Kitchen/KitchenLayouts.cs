@@ -266,9 +266,12 @@ internal static class KitchenLayouts
         stage.Perch(Toaster, toaster, top, 1.3f);
         stage.Row(toaster + towards * 36, bay + towards * (rail - 20), top, 1.25f, Canister, Loaf, Cheese, Jar, Bottle);
 
-        // The range on the other side, the clock over it and the pans on their rail.
+        // The range on the other side, the pans on their rail over it and a shelf of the everyday things above that, running on
+        // out of the picture; the clock on the wall between the range and the windows.
         var range = sides.Across(stage.IsWide ? .1f : .11f);
-        stage.Put(WallClock, range, 92, 1.4f);
+        var (shelfFrom, shelfTo) = (sides.Across(-.06f), sides.Across(stage.IsWide ? .2f : .24f));
+        stage.Shelf(Math.Min(shelfFrom, shelfTo), Math.Max(shelfFrom, shelfTo), 112, 1.3f, Teapot, Canister, MixingBowl, Canister);
+        stage.Put(WallClock, sides.Across(stage.IsWide ? .26f : .3f), 150, 1.4f);
         stage.Rail(range - 56, range + 56, 176, 1, Hanging);
         stage.Stock(stage.Put(Cooker, range, floor + 16, 1.7f), 1.2f, Kettle, Stockpot);
         stage.Beam();
@@ -281,13 +284,13 @@ internal static class KitchenLayouts
         // The family round the table: a grown-up pouring behind it, a child at either corner with a bowl or a slice of toast and the dog
         // under it.
         var table = sides.Across(stage.IsWide ? .6f : .62f);
-        stage.PutOnce(Parent, table + (rangeOnLeft ? -20 : 20), 470, 1.8f, mirrored: !rangeOnLeft);
-        stage.PutOnce(Dog, table + (rangeOnLeft ? -40 : 40), 604, 1.55f, mirrored: !rangeOnLeft);
-        stage.Stock(stage.Put(DeepTable, table, 616, 2.25f), 1.55f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
+        stage.PutOnce(Parent, table + (rangeOnLeft ? -20 : 20), 458, 1.8f, mirrored: !rangeOnLeft);
+        stage.PutOnce(Dog, table + (rangeOnLeft ? -40 : 40), 594, 1.55f, mirrored: !rangeOnLeft);
+        stage.Stock(stage.Put(DeepTable, table, 604, 2.25f), 1.55f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
         // The children stand in against the table's corners, so that the family reads as one knot round it.
         var away = rangeOnLeft ? 1 : -1;
-        stage.PutOnce(ChildWithBowl, table + away * 112, 606, 1.7f, mirrored: rangeOnLeft);
-        stage.PutOnce(ChildWithToast, table - away * 116, 604, 1.65f, mirrored: !rangeOnLeft);
+        stage.PutOnce(ChildWithBowl, table + away * 112, 596, 1.7f, mirrored: rangeOnLeft);
+        stage.PutOnce(ChildWithToast, table - away * 116, 594, 1.65f, mirrored: !rangeOnLeft);
         stage.Put(ChairBack, rangeOnLeft ? -40 : width + 40, Scene.Height + 10, .95f, mirrored: !rangeOnLeft);
     }
 
