@@ -260,8 +260,7 @@ internal static class CampLayouts
         // The middle: the walkers' rest with a flask shared on a flat rock, and the crest's small wild things behind the hero.
         stage.Place(sides.Across(.22f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
         // The stony top is where the walkers gather: a child helped up onto a boulder, a brew going on a stove with the dog at it.
-        stage.Place(sides.Across(.12f), 384, Staging.MiddleScale * .9f, Clambering);
-        stage.Groups(sides.Across(.34f), sides.Across(.8f), 392, Staging.MiddleScale * .85f, StoveBrew, Pitching, Drying, Raid, Kit);
+        stage.Groups(sides.Across(.1f), sides.Across(.8f), 392, Staging.MiddleScale * .85f, Clambering, StoveBrew, Pitching, Drying, Raid, Kit);
         stage.Place(sides.Across(.6f), 432, Staging.MiddleScale * .9f, Singalong, Stargazing);
         stage.Place(sides.Across(.88f), 446, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
