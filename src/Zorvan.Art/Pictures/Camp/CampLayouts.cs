@@ -228,7 +228,7 @@ internal static class CampLayouts
         stage.Sky(clouds, sunAcross: .46f);
         stage.Mountains(clouds + 16, 150);
         // A skein high on one side, and on the other a goose of it flying low over the peaks, down near the clouds.
-        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(120, 136), .7f, !sides.FromLeft);
+        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(136, 150), .7f, !sides.FromLeft);
         stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(168, 182), .6f, !sides.FromLeft);
         // The sea of cloud below fills everything between the peaks' feet and the crest, so that no sky shows through under it.
         stage.Paint(pen =>
@@ -259,7 +259,8 @@ internal static class CampLayouts
         stage.Place(sides.Across(.82f), 334, Staging.MiddleScale * .88f, Lookout);
         // The middle: the walkers' rest with a flask shared on a flat rock, and the crest's small wild things behind the hero.
         stage.Place(sides.Across(.22f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
-        stage.Groups(sides.Across(.3f), sides.Across(.8f), 392, Staging.MiddleScale * .85f, Pitching, Brewing, Drying, Raid, Kit);
+        // The stony top is where the walkers gather: a child helped up onto a boulder, a brew going on a stove with the dog at it.
+        stage.Groups(sides.Across(.1f), sides.Across(.8f), 392, Staging.MiddleScale * .85f, Clambering, StoveBrew, Pitching, Drying, Raid, Kit);
         stage.Place(sides.Across(.6f), 432, Staging.MiddleScale * .9f, Singalong, Stargazing);
         stage.Place(sides.Across(.88f), 446, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
@@ -632,14 +633,38 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Flask, Bottle), -12, 24, .8f);
     }
 
-    /// <summary>Walkers at the summit's marker: a hiker leaning on the pole, a child pointing out the peaks and the dog.</summary>
+    /// <summary>
+    /// Walkers at the summit's marker having their picture taken: a hiker leaning on the pole and a child beside it, the friend with
+    /// the camera stepped back to fit them in.
+    /// </summary>
     private static void Topped(Spot spot)
     {
         spot.Put(SummitMarker, 0, -8, .95f);
         spot.Put(Hiker, -50, 4);
-        spot.Put(Child, 44, 8);
+        spot.Put(WalkerWithCamera, 80, 2, .96f);
+        spot.Put(Child, 32, 8);
         spot.Put(Flowers, -14, 22, .8f);
-        spot.Put(Squirrel, 78, 22, .8f);
+    }
+
+    /// <summary>A walker helping a child up onto a boulder, the pack dropped at its foot.</summary>
+    private static void Clambering(Spot spot)
+    {
+        spot.Paint(pen => pen.Shape("M-34 14Q-40-14-18-30Q4-40 22-26Q38-12 32 14Q0 22-34 14Z", Stone.Darker(.06f), () =>
+            pen.Line("M-22-22Q-4-34 16-24", Stone.Lighter(.3f), 1.8f)));
+        spot.Put(Child, 2, -20, .92f);
+        spot.Put(Person, 44, 10);
+        spot.Put(Backpack, -44, 20, .85f);
+    }
+
+    /// <summary>A brew on the camping stove in the lee of a rock, a walker kneeling to it and the dog nosing at the pan.</summary>
+    private static void StoveBrew(Spot spot)
+    {
+        spot.Paint(pen => pen.Shape("M-64 6Q-68-22-46-30Q-26-34-20-10L-18 8Q-40 14-64 6Z", Stone.Darker(.1f), () =>
+            pen.Line("M-56-20Q-44-30-32-24", Stone.Lighter(.3f), 1.6f)));
+        spot.Put(Camper, -30, 6);
+        spot.Put(CampStove, 4, 14);
+        spot.Put(Mug, 22, 24, .55f);
+        spot.Put(Dog, 44, 18, .85f);
     }
 
     /// <summary>A rest on a flat rock: the flask and mugs set out on it between two walkers.</summary>

@@ -197,6 +197,27 @@ internal static class CampProps
         pen.At(26, 6, () => Fish(pen, look.Colour("catch", [Orange, Glass])), turn: -90, scale: .6f);
     }));
 
+    /// <summary>A walker with a camera held up to take the summit's picture.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void WalkerWithCamera(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, (_, _) =>
+    {
+        pen.Box(-6, -14, 18, 12, look.Colour("camera", [Ink.Lighter(.25f), Cocoa, Steel.Darker(.3f)]), 3);
+        pen.Ball(3, -8, 3.6f, Glass);
+        pen.Box(6, -17, 5, 3, Steel, 1);
+    }));
+
+    /// <summary>A little camping stove with its pan on, steaming.</summary>
+    [Prop(Size = .7f)]
+    public static void CampStove(Pen pen, Look look)
+    {
+        pen.Shadow(16);
+        pen.Tube("M-12 0L-8-12M12 0L8-12", Steel.Darker(.2f), 2.4f);
+        pen.Box(-10, -16, 20, 6, Steel, 2);
+        pen.Box(-13, -30, 26, 14, look.Colour("pan", [Red, Teal, Orange]), 4, () => pen.Line("M-10-26H10", Cream, 1.4f));
+        pen.Tube("M13-26H22", Cocoa, 2.2f);
+        pen.Line("M-4-34q-4-5 0-9t0-9M4-34q-4-5 0-9", White.Faded(.7f), 1.6f);
+    }
+
     private static void Marshmallow(Pen pen, Look look)
     {
         pen.Line("M-2 1L20-10", Cocoa, 1.4f);

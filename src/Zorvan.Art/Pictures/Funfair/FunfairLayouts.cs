@@ -281,6 +281,8 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.7f), horizon + 176, Staging.MiddleScale * .86f, KiteLaunch);
         stage.Place(sides.Across(.5f), horizon + 240, Staging.MiddleScale, spot => Spread(spot, rugs[1]));
         stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.04f, Thief);
+        // The middle of the lawn holds a game of its own: a ball thrown for the dog, with the little one watching it go.
+        stage.Place(sides.Across(.26f), horizon + 240, Staging.MiddleScale * .9f, CatchWithTheDog);
         // The family's picnic spread right in front, larger than anything else, its blanket cut by the frame, and a second party on
         // the grass beside it, half on its corner.
         stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.MiddleScale * 1.2f, [spot => OnARug(spot, rugs[2]), Singalong]);
@@ -386,11 +388,13 @@ internal static class FunfairLayouts
         stage.Put(HelterSkelter, sides.Across(.44f), horizon + 52, .5f);
         stage.Put(BigTop, sides.Across(.3f), horizon + 54, .42f);
         stage.Haze = 0;
+        // The boats keep company rather than dot the bay: the rowing boat pulling past the yacht's bow with the dolphin alongside, and
+        // the seal come up by the buoy near the rail.
         stage.Put(Sailboat, sides.Across(.72f), horizon + 96, .72f);
         stage.Put(FishingBoat, sides.Across(.3f), horizon + 150, .8f, mirrored: pierOnLeft);
-        stage.Put(RowingBoat, sides.Across(.76f), horizon + 170, .9f);
-        stage.Put(Buoy, sides.Across(.54f), horizon + 130, .9f);
+        stage.Put(RowingBoat, sides.Across(.78f), horizon + 120, .86f);
         stage.Put(Dolphin, sides.Across(.92f), horizon + 140, .8f);
+        stage.Put(Buoy, sides.Across(.15f), horizon + 170, .9f);
         stage.Put(Seal, sides.Across(.08f), horizon + 176, .85f);
         stage.Planks(quay);
         QuayRail(stage, quay + 14);
@@ -632,6 +636,19 @@ internal static class FunfairLayouts
         spot.Put(KneelingChild, 38, 6);
     }
 
+    /// <summary>A grown-up throwing a ball high for the dog, which leaps for it, and a toddler watching from the grass.</summary>
+    private static void CatchWithTheDog(Spot spot)
+    {
+        spot.Put(spot.OneOf(Grandad, Person), -34, 0);
+        spot.Paint(pen =>
+        {
+            pen.Line("M-14-70Q4-96 22-74", White.Faded(.6f), 1.4f);
+            pen.Ball(24, -70, 6, Red, () => pen.Line("M19-72Q24-66 29-72", White, 1.4f));
+        });
+        spot.Put(spot.OneOf(Dog, Cat), 18, 12);
+        spot.Put(Toddler, 50, 16, .9f);
+    }
+
     /// <summary>The dog making off across the grass with somebody's sandwich, a child running after it.</summary>
     private static void Thief(Spot spot)
     {
@@ -757,7 +774,7 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(PopcornCart, IceCreamCart), 0, 10);
         spot.Put(Person, -42, 16);
         spot.Put(ChildWithCandyFloss, 30, 20);
-        spot.Put(Popcorn, -12, 28, .9f);
+        spot.Put(Popcorn, -14, 22, .9f);
     }
 
     private static void TestOfStrength(Spot spot)
@@ -781,14 +798,14 @@ internal static class FunfairLayouts
         spot.Put(Ringmaster, 28, 14);
         // The podium's act is whichever animal the picture doesn't hold yet, or the podium would stand empty.
         spot.Stack(Podium, spot.OneOf(Seal, Dog, Cat), -18, 20);
-        spot.Put(Bucket, 8, 28, .75f);
+        spot.Put(Bucket, 6, 22, .75f);
     }
 
     private static void Juggling(Spot spot)
     {
         spot.Stack(Podium, spot.OneOf(Dog, Cat, Seal), 28, 16, .9f);
         spot.Put(Clown, -26, 24);
-        spot.Put(BeachBall, 8, 28, .75f);
+        spot.Put(BeachBall, 6, 22, .75f);
     }
 
     /// <summary>A clown juggling for the children, one with a balloon and one with a windmill, the ball he dropped rolling away.</summary>
