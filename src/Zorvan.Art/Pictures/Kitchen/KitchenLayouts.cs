@@ -26,7 +26,7 @@ internal static class KitchenLayouts
     // shelves keep to what stands singly, and those come as a set in one or two knots of a picture.
     private static readonly Prop[] Stores = [Jar, Bottle, Canister, Jar, Books];
     private static readonly Prop[] Gadgets = [Toaster, Scales, UtensilPot, MixingBowl];
-    private static readonly Prop[] Baking = [Cake, Pie, Cupcake, Teapot, MilkJug];
+    private static readonly Prop[] Baking = [Cake, Pie, Teapot, MilkJug, Plate];
     private static readonly Prop[] Hanging = [HangingPan, HangingLadle, TeaTowel, OvenGlove, OnionString];
     private static readonly Group[] Spread = [Teatime, CheeseBoard, FreshBakes, Preserves];
 
@@ -68,15 +68,16 @@ internal static class KitchenLayouts
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
-        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Greens]);
-        if (stage.IsWide) stage.Groups(FromSide(420), FromSide(width - 180), 572, MidFloor * 1.08f, Cooling, Mixing, Buns, Visiting);
+        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
+        if (stage.IsWide) stage.Groups(FromSide(420), FromSide(width - 180), 572, MidFloor * 1.08f, Cooling, Mixing, Visiting);
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
-        stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, Baking);
+        // The table has the one plate of cupcakes in the picture, which the shelves leave to it.
+        stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, [Cupcake, .. Baking]);
         stage.Put(Cook, FromSide(260), 600, 1.55f, mirrored: tableOnLeft);
         stage.Put(LittleCook, FromSide(322), 594, 1.5f, mirrored: tableOnLeft);
         stage.PutOnce(stage.OneOfNew(Dog, Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
-        stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Cheese);
+        stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Jar);
     }
 
     private static void DresserWing(Stage stage)
@@ -107,7 +108,7 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56, sides.Across(.2f) + 88, 216), 1.1f, Stores, Stores);
         stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240, 1.05f, Hanging);
         stage.Put(WallClock, sides.Across(.42f), 82, 1.2f);
-        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196, 1, Canister, Cheese, EggBasket, Jar);
+        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196, 1, Canister, Books, Bottle, Jar);
         stage.Beam();
         stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
         stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
@@ -192,15 +193,16 @@ internal static class KitchenLayouts
 
     /// <summary>
     /// The pantry end of the kitchen: larder shelves from the boards to the beam on one side, the sink under the window in a brick
-    /// splashback beside them and a cupboard of pans on the other side; deliveries and pets in knots on the floor, the cook counting the
-    /// stores by the cat's barrel right in front and the sacks slumped in the other near corner.
+    /// splashback beside them and a cupboard of pans on the other side; the dairy and the kindling by the wall, the grocer with the
+    /// week's order in the middle of the floor, the cook counting the stores by the cat's barrel right in front and the sacks slumped in
+    /// the other near corner.
     /// </summary>
     private static void Pantry(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var shelvesOnLeft = dice.Chance();
         var sides = new Sides(width, shelvesOnLeft);
-        const float floor = 432;
+        const float floor = 414;
         var (shelves, sink, pans) = stage.IsWide ? (sides.Across(.12f), sides.Across(.4f), sides.Across(.75f)) : (sides.Across(.2f), sides.Across(.6f), sides.Across(.88f));
         stage.Wallpaper(floor);
         stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
@@ -213,18 +215,29 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(shelves - 98, 46, shelves + 98, floor + 4), 1.1f, Stores, Baking, Stores, Gadgets, Stores);
         stage.Shelf(pans - 54, pans + 54, 136, 1, Crockery);
         stage.Rail(pans - 50, pans + 50, 210, .9f, HangingPan, HangingLadle, TeaTowel, OvenGlove);
-        stage.Shelf(pans - 54, pans + 54, 316, 1, Canister, Bottle, Cheese);
+        stage.Shelf(pans - 54, pans + 54, 306, 1, Canister, Bottle, Books);
         stage.Stock(stage.Put(Cupboard, pans, floor + 10, 1.35f), 1.1f, Kettle, Stockpot, Scales);
         stage.Row(pans - 56, pans + 56, 18, 1.2f, OnionString, HangingPan);
         if (stage.IsWide) PantryWing(stage, sides.Across(.93f));
         stage.Beam();
 
-        stage.Rug(sides.Across(.62f), 540, 150, 30);
-        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 462, ByTheUnits, Deliveries, Kindling);
-        stage.Groups(0, width, 528, MidFloor, Perch, Greens, Pets);
+        stage.Rug(sides.Across(.62f), 536, 160, 30);
+        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), floor + 34, ByTheUnits, Dairy, Kindling);
+        // The middle of the floor has the grocer, nearly as large as the cook in front, with the pets keeping out of the way by the shelves.
+        stage.Place(sides.Across(.7f), 506, 1.3f, Grocer);
+        stage.Place(sides.Across(.1f), 496, MidFloor, Perch, Pets, Greens);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
         stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Harvest, Post);
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
+    }
+
+    /// <summary>The grocer with the week's order: the sack set down, the basket of the small things and a child come along to help.</summary>
+    private static void Grocer(Spot spot)
+    {
+        spot.Put(Sack, -40, 6, .9f);
+        spot.Put(Person, -12, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 24, 6, .92f);
+        spot.Put(Basket, 50, 16, .85f);
     }
 
     /// <summary>What a wide pantry adds by its window: a second rack of stores.</summary>
@@ -331,12 +344,12 @@ internal static class KitchenLayouts
 
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
-        stage.Groups(0, width, floor + 48, ByTheUnits, Harvest, Dairy, Provisions, Kindling, CellarDoor, Larder);
-        // The middle of the room has its people at their chores, nearly as large as the family in front: a room seen from close by.
-        stage.Place(sides.Across(.7f), 500, 1.3f, Elevenses);
-        stage.Place(sides.Across(.1f), 492, 1.22f, Sweeping);
+        // The broom and the bucket are the little one's, who sweeps in the middle of the room.
+        stage.Groups(0, width, floor + 48, ByTheUnits, Harvest, Dairy, Provisions, CellarDoor, Larder);
+        // The people at their chores stand nearly as large as the family in front: a room seen from close by.
+        stage.Place(sides.Across(.1f), 496, 1.22f, Sweeping);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
-        stage.Place(sides.Across(.6f), Scene.Height - 22, 1.4f, Pets);
+        stage.Place(sides.Across(.7f), 552, 1.42f, Elevenses);
         stage.DoorPost(onLeft: !sinkOnLeft);
     }
 
