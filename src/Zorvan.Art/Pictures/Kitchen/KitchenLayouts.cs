@@ -69,7 +69,12 @@ internal static class KitchenLayouts
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
         stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
-        if (stage.IsWide) stage.Groups(FromSide(420), FromSide(width - 180), 572, MidFloor * 1.08f, Cooling, Mixing, Visiting);
+        // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen.
+        if (stage.IsWide)
+        {
+            stage.Place(FromSide(504), 572, MidFloor * 1.08f, Visiting);
+            stage.Place(FromSide(width - 264), 572, MidFloor * 1.08f, Cooling, Mixing);
+        }
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
         // The table has the one plate of cupcakes in the picture, which the shelves leave to it.
