@@ -22,9 +22,11 @@ internal static class KitchenLayouts
     public static readonly Theme Theme = new("Kitchen", Mood.Daylight, Worktop, BakingDay, Pantry, Breakfast, Dresser, Hearth);
 
     private static readonly Prop[] Crockery = [Plate, Teapot, MilkJug, Canister, Mug, Plate];
-    private static readonly Prop[] Stores = [Jar, Bottle, Canister, Jar, Cheese, EggBasket, Books];
-    private static readonly Prop[] Gadgets = [Toaster, Scales, UtensilPot, MixingBowl, Loaf];
-    private static readonly Prop[] Baking = [Cake, Pie, Cupcake, Loaf, Teapot, Cheese];
+    // The cheese, the eggs and the loaves come in numbers, and strewn singly over every shelf and crate they read as copied: the
+    // shelves keep to what stands singly, and those come as a set in one or two knots of a picture.
+    private static readonly Prop[] Stores = [Jar, Bottle, Canister, Jar, Books];
+    private static readonly Prop[] Gadgets = [Toaster, Scales, UtensilPot, MixingBowl];
+    private static readonly Prop[] Baking = [Cake, Pie, Teapot, MilkJug, Plate];
     private static readonly Prop[] Hanging = [HangingPan, HangingLadle, TeaTowel, OvenGlove, OnionString];
     private static readonly Group[] Spread = [Teatime, CheeseBoard, FreshBakes, Preserves];
 
@@ -66,15 +68,21 @@ internal static class KitchenLayouts
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
-        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Greens]);
-        if (stage.IsWide) stage.Groups(FromSide(420), FromSide(width - 180), 572, MidFloor * 1.08f, Cooling, Mixing, Buns, Visiting);
+        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
+        // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen.
+        if (stage.IsWide)
+        {
+            stage.Place(FromSide(504), 572, MidFloor * 1.08f, Visiting);
+            stage.Place(FromSide(width - 264), 572, MidFloor * 1.08f, Cooling, Mixing);
+        }
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
-        stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, Baking);
+        // The table has the one plate of cupcakes in the picture, which the shelves leave to it.
+        stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, [Cupcake, .. Baking]);
         stage.Put(Cook, FromSide(260), 600, 1.55f, mirrored: tableOnLeft);
         stage.Put(LittleCook, FromSide(322), 594, 1.5f, mirrored: tableOnLeft);
         stage.PutOnce(stage.OneOfNew(Dog, Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
-        stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Cheese);
+        stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Jar);
     }
 
     private static void DresserWing(Stage stage)
@@ -105,7 +113,7 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56, sides.Across(.2f) + 88, 216), 1.1f, Stores, Stores);
         stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240, 1.05f, Hanging);
         stage.Put(WallClock, sides.Across(.42f), 82, 1.2f);
-        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196, 1, Canister, Cheese, EggBasket, Jar);
+        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196, 1, Canister, Books, Bottle, Jar);
         stage.Beam();
         stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
         stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
@@ -190,15 +198,16 @@ internal static class KitchenLayouts
 
     /// <summary>
     /// The pantry end of the kitchen: larder shelves from the boards to the beam on one side, the sink under the window in a brick
-    /// splashback beside them and a cupboard of pans on the other side; deliveries and pets in knots on the floor, the cook counting the
-    /// stores by the cat's barrel right in front and the sacks slumped in the other near corner.
+    /// splashback beside them and a cupboard of pans on the other side; the dairy and the kindling by the wall, the grocer with the
+    /// week's order in the middle of the floor, the cook counting the stores by the cat's barrel right in front and the sacks slumped in
+    /// the other near corner.
     /// </summary>
     private static void Pantry(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var shelvesOnLeft = dice.Chance();
         var sides = new Sides(width, shelvesOnLeft);
-        const float floor = 432;
+        const float floor = 414;
         var (shelves, sink, pans) = stage.IsWide ? (sides.Across(.12f), sides.Across(.4f), sides.Across(.75f)) : (sides.Across(.2f), sides.Across(.6f), sides.Across(.88f));
         stage.Wallpaper(floor);
         stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
@@ -211,18 +220,29 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(shelves - 98, 46, shelves + 98, floor + 4), 1.1f, Stores, Baking, Stores, Gadgets, Stores);
         stage.Shelf(pans - 54, pans + 54, 136, 1, Crockery);
         stage.Rail(pans - 50, pans + 50, 210, .9f, HangingPan, HangingLadle, TeaTowel, OvenGlove);
-        stage.Shelf(pans - 54, pans + 54, 316, 1, Canister, Bottle, Cheese);
+        stage.Shelf(pans - 54, pans + 54, 306, 1, Canister, Bottle, Books);
         stage.Stock(stage.Put(Cupboard, pans, floor + 10, 1.35f), 1.1f, Kettle, Stockpot, Scales);
         stage.Row(pans - 56, pans + 56, 18, 1.2f, OnionString, HangingPan);
         if (stage.IsWide) PantryWing(stage, sides.Across(.93f));
         stage.Beam();
 
-        stage.Rug(sides.Across(.62f), 540, 150, 30);
-        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), 462, ByTheUnits, Deliveries, Kindling);
-        stage.Groups(0, width, 528, MidFloor, Perch, Greens, Pets);
+        stage.Rug(sides.Across(.62f), 536, 160, 30);
+        stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), floor + 34, ByTheUnits, Dairy, Kindling);
+        // The middle of the floor has the grocer, nearly as large as the cook in front, with the pets keeping out of the way by the shelves.
+        stage.Place(sides.Across(.7f), 506, 1.3f, Grocer);
+        stage.Place(sides.Across(.1f), 496, MidFloor, Perch, Pets, Greens);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
         stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Harvest, Post);
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
+    }
+
+    /// <summary>The grocer with the week's order: the sack set down, the basket of the small things and a child come along to help.</summary>
+    private static void Grocer(Spot spot)
+    {
+        spot.Put(Sack, -40, 6, .9f);
+        spot.Put(Person, -12, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 24, 6, .92f);
+        spot.Put(Basket, 50, 16, .85f);
     }
 
     /// <summary>What a wide pantry adds by its window: a second rack of stores.</summary>
@@ -296,15 +316,16 @@ internal static class KitchenLayouts
 
     /// <summary>
     /// The old farm kitchen's great dresser of crockery in the middle of the wall, the sink under the window on one side and the
-    /// larder cupboard on the other; flagstones with stores, pets and the little one sweeping in knots, the family back from market
-    /// right in front and the post of the open back door down the other side.
+    /// larder cupboard on the other; the stores in knots along the wall, the elevenses poured on the rug and the little one sweeping
+    /// in the middle of the flags, the family back from market right in front with the cat at its bowl beside them, and the post of
+    /// the open back door down the other side.
     /// </summary>
     private static void Dresser(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sinkOnLeft = dice.Chance();
         var sides = new Sides(width, sinkOnLeft);
-        const float floor = 404;
+        const float floor = 384;
 
         stage.Wallpaper(floor, panelling: 150);
         stage.Cobbles(floor, dice.OneOf(Stone, Straw).Lighter(.45f));
@@ -312,7 +333,7 @@ internal static class KitchenLayouts
         // The dresser: a rack of crockery over a cupboard base, with baskets and the sleeping cat along its top.
         var dresser = sides.Across(.5f);
         stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, Crockery, [.. Crockery, .. Stores], Stores);
-        stage.Row(dresser - 96, dresser + 96, 50, 1, Basket, SleepingCat, Vase, EggBasket);
+        stage.Row(dresser - 96, dresser + 96, 50, 1, Basket, SleepingCat, Vase, Canister);
         stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
         stage.Row(dresser - 96, dresser + 96, floor + 6 - 57 * 1.2f * stage.AtDepth(floor), 1, Baking);
 
@@ -329,20 +350,22 @@ internal static class KitchenLayouts
         stage.Stock(stage.Stand(Cupboard, larder, floor + 10, 1.6f), 1.05f, Gadgets);
         stage.Beam();
 
-        // The flagstones: stores by the wall, the little one sweeping and the dog at its bowl in the middle.
-        stage.Rug(sides.Across(.56f), 530, 190, 34);
-        // As many groups as the flags have places for: a group dealt twice keeps only its smaller things the second time, and a
-        // second crate of cheese and eggs reads as the first one copied.
-        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Provisions, Kindling, CellarDoor, Post, Larder);
-        stage.Groups(sides.Left(.34f, .92f), sides.Right(.34f, .92f), 526, MidFloor, Sweeping, Pets, Perch, Fireside);
+        // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
+        stage.Rug(sides.Across(.6f), 522, 200, 36);
+        // The broom and the bucket are the little one's, who sweeps in the middle of the room.
+        stage.Groups(0, width, floor + 48, ByTheUnits, Harvest, Dairy, Provisions, CellarDoor, Larder);
+        // The people at their chores stand nearly as large as the family in front: a room seen from close by.
+        stage.Place(sides.Across(.1f), 496, 1.22f, Sweeping);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
+        stage.Place(sides.Across(.7f), 552, 1.42f, Elevenses);
         stage.DoorPost(onLeft: !sinkOnLeft);
     }
 
     /// <summary>
-    /// The old range in its brick chimney breast on one side of the room and the window on the yard across from it; the hearth's
-    /// clutter, stools and baskets in knots on the boards, a guest and a child warming by the fire right in front and the wing of
-    /// the armchair facing the fire cut by the other near corner.
+    /// The old range in its brick chimney breast on one side of the room, the picture over the mantel and the strings of onions from
+    /// the beam, and the window on the yard across from it; the kindling by the fire, the stores in knots along the far wall, the cook
+    /// come from the range with the supper in the middle of the boards, a guest and a child warming by the fire right in front and the
+    /// wing of the armchair facing the fire cut by the other near corner.
     /// </summary>
     private static void Hearth(Stage stage)
     {
@@ -359,13 +382,16 @@ internal static class KitchenLayouts
             pen.Tube(Arch(hearth, floor, 150, 206), Cream, 8);
             pen.Gradient(Arch(hearth, floor, 144, 202), Cocoa.Darker(.3f), Wood);
         });
+        stage.Put(Painting, hearth, 104, 1.15f);
+        stage.Row(hearth - 128, hearth - 46, 18, 1.2f, OnionString, HangingPan);
+        stage.Row(hearth + 46, hearth + 128, 18, 1.2f, HangingLadle, OnionString);
         stage.Shelf(hearth - 100, hearth + 100, 166, 1.1f, Crockery);
         stage.Rail(hearth - 62, hearth + 62, floor - 184, .8f, Hanging);
         stage.Stock(stage.Put(Cooker, hearth, floor + 6, 1.45f), 1.1f, Kettle, Stockpot);
 
         // Across the room from the hearth, the window on the yard over a pair of cupboards, and above it a shelf of what has no other place.
         var dresser = sides.Across(stage.IsWide ? .56f : .75f);
-        stage.Shelf(dresser - 112, dresser + 112, 62, 1.15f, Basket, Books, Vase, Bottle, EggBasket, Jar);
+        stage.Shelf(dresser - 112, dresser + 112, 62, 1.15f, Basket, Books, Vase, Bottle, Canister, Jar);
         stage.Window(SKRect.Create(dresser - 72, 104, 144, 172));
         stage.Perch(HangingPlant, dresser + dice.Between(-24, 24), 106, 1.05f);
         stage.Row(dresser - 68, dresser + 68, 276, 1.05f, FlowerPot, Cactus, Songbird, Jar, Cat);
@@ -375,12 +401,28 @@ internal static class KitchenLayouts
         stage.Put(WallClock, sides.Across(.5f), stage.IsWide ? 80 : 120, 1.05f);
         stage.Beam();
 
-        stage.Rug(sides.Across(.5f), 500, 200, 34);
-        // The armchair fills the near corner across from the hearth, so the knots on the boards keep to the room before it.
+        stage.Rug(sides.Across(.5f), 520, 210, 36);
+        // The pot plants kept warm by the fire, and the stores along the wall across from it.
+        stage.Place(sides.Across(.08f), floor + 40, ByTheUnits, Greens);
         stage.Groups(sides.Left(.36f, .92f), sides.Right(.36f, .92f), 446, ByTheUnits, Larder, Harvest, Provisions, Dairy);
-        stage.Groups(sides.Left(-.02f, .74f), sides.Right(-.02f, .74f), 512, MidFloor, Kindling, Perch, Greens, Pets);
-        stage.Hero(hearthOnLeft, Scene.Height - 12, Warming);
+        // The armchair fills the near corner across from the hearth, so the knots on the boards keep to the room before it: the cook
+        // with the supper between the fire and the window, and the kindling for the fire on its side of the warming group.
+        stage.Place(sides.Across(.6f), 500, 1.3f, Supper);
+        stage.Place(sides.Across(.1f), 520, MidFloor, Kindling);
+        stage.Place(sides.Across(.36f), Scene.Height - 12, Staging.HeroScale * 1.08f, Warming);
         stage.ArmchairWing(onLeft: !hearthOnLeft, .78f);
+    }
+
+    /// <summary>
+    /// The cook come from the range with the spoon to let a little one taste the supper, the bowl for it ready on a stool and the
+    /// pet hoping for a share.
+    /// </summary>
+    private static void Supper(Spot spot)
+    {
+        spot.Put(Cook, -8, 0);
+        spot.Stack(Stool, spot.OneOf(MixingBowl, Basket), 26, 8, .9f);
+        spot.Put(LittleCook, 52, 4, .95f);
+        spot.Put(spot.OneOf(Dog, Cat, SleepingCat), -42, 18, .8f);
     }
 
     /// <summary>What a wide hearth kitchen adds: a window on the yard between the hearth and the dresser, and a second dresser.</summary>
@@ -424,6 +466,18 @@ internal static class KitchenLayouts
         {
             if (spot.Stack(crate, load, size) is not null) return;
         }
+    }
+
+    /// <summary>
+    /// Elevenses poured on the rug: the grown-up with the teapot, the mug held ready on a stool, a child waiting with its bowl and
+    /// the pet's bowl put down by them.
+    /// </summary>
+    private static void Elevenses(Spot spot)
+    {
+        spot.Put(Parent, -22, 0);
+        spot.Stack(Stool, Mug, 12, 8);
+        spot.Put(ChildWithBowl, 40, 4, .95f);
+        spot.Put(PetBowl, -48, 20, .8f);
     }
 
     /// <summary>The little one sweeping the flags, the bucket beside and a mouse making off.</summary>
@@ -470,12 +524,12 @@ internal static class KitchenLayouts
         spot.Put(MilkJug, -32, 16, .9f);
     }
 
-    /// <summary>A stool with a pet perched on it, the broom leant behind it, and the eggs and a mouse at its foot.</summary>
+    /// <summary>A stool with a pet perched on it, the broom leant behind it, and the flour and a mouse at its foot.</summary>
     private static void Perch(Spot spot)
     {
         spot.Put(Broom, -26, -6, .9f);
         spot.Stack(Stool, spot.OneOf(Songbird, Cat, SleepingCat), 4, 0);
-        spot.Put(EggBasket, 30, 18, .9f);
+        spot.Put(FlourBag, 30, 18, .8f);
         spot.Put(Mouse, -26, 24);
     }
 
@@ -521,12 +575,12 @@ internal static class KitchenLayouts
         spot.Put(BunTray, 22, 8, .9f);
     }
 
-    /// <summary>Pastry being rolled out, with the flour bag and the eggs beside it.</summary>
+    /// <summary>Pastry being rolled out, with the flour bag and a cupcake from the first batch beside it.</summary>
     private static void Rolling(Spot spot)
     {
         spot.Put(FlourBag, -24, -2);
         spot.Put(RollingPin, 10, 10);
-        spot.Put(EggBasket, 36, 2, .9f);
+        spot.Put(Cupcake, 36, 4, .85f);
     }
 
     private static void Teatime(Spot spot)
@@ -584,9 +638,10 @@ internal static class KitchenLayouts
         spot.Put(Jar, -8, 22);
     }
 
+    /// <summary>The cat keeping watch from the top of a barrel, the sack leant on it and a mouse just out of reach.</summary>
     private static void Provisions(Spot spot)
     {
-        spot.Stack(Barrel, Cheese, -22, -1);
+        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -22, -1);
         spot.Put(Sack, 10, 9);
         spot.Put(Mouse, -25, 26);
         spot.Put(PetBowl, 18, 28);
@@ -630,18 +685,18 @@ internal static class KitchenLayouts
     {
         spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -36, -6);
         spot.Put(Cook, 4, 0);
-        LadenCrate(spot, 40, 8, .9f, Jar, Cheese);
+        LadenCrate(spot, 40, 8, .9f, Jar, Bottle);
         spot.Put(FlourBag, 62, 18, .8f);
-        spot.Put(EggBasket, 20, 28, .75f);
+        spot.Put(Basket, 20, 28, .75f);
         spot.Put(Mouse, -54, 26);
     }
 
-    /// <summary>Stores brought up from the cellar: a sack leant on a barrel with the cheese on it, and the eggs in front.</summary>
+    /// <summary>Stores brought up from the cellar: a sack leant on a barrel with the cheese on it, and a jar of pickles in front.</summary>
     private static void Larder(Spot spot)
     {
         spot.Stack(Barrel, Cheese, -16, 0);
         spot.Put(Sack, 16, 6);
-        spot.Put(EggBasket, -4, 22, .9f);
+        spot.Put(Jar, -4, 22, .9f);
     }
 
     /// <summary>The corner by the fire: a bucket of kindling with the broom leant on it, and the lantern for the cellar stairs.</summary>
