@@ -315,6 +315,12 @@ internal static class MarketLayouts
         // Right in front: the corner's shop cut by the frame with its sign hung out over the pavement, the hero group at the
         // lamppost, and the shop's own crates stacked by its window with a shopper choosing from them.
         ShopWindow(stage, !sides.FromLeft);
+        float Shop(float x) => sides.FromLeft ? width - x : x;
+        stage.Perch(stage.OneOfNew(FlowerPot, Vase, SleepingCat), Shop(16), 182, .9f);
+        stage.Perch(HangingPlant, Shop(82), 212, .8f);
+        stage.Perch(stage.OneOfNew(Songbird, Pigeon), Shop(100), 208, .8f, mirrored: sides.FromLeft);
+        // Pigeons along the kerb, where the road's crumbs collect.
+        stage.Hang(sides.Left(.2f, .62f), sides.Right(.2f, .62f), 368, 376, .8f, Pigeon, Pigeon, Mouse);
         stage.Place(sides.Across(.36f), Scene.Height - 18, Staging.HeroScale, CornerHeroes);
         stage.Place(sides.Across(.74f), Scene.Height - 14, Staging.MiddleScale * 1.3f, ShopCrates, PigeonFeeding);
         // In the shop's window, on the sill, something of what it sells that the street has not shown already.
