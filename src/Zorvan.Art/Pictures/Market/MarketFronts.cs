@@ -18,10 +18,19 @@ internal static class MarketFronts
     /// <summary>
     /// The fronts along the line from <paramref name="near"/> to <paramref name="far"/>, <paramref name="height"/> tall at the near
     /// end, the street on the side <paramref name="streetOnRight"/> says. With <paramref name="corner"/> the nearest house turns the
-    /// corner: its front faces the viewer, out to the frame on the side away from the street.
+    /// corner: its front faces the viewer, out to the frame on the side away from the street. Gives the middle of each near sill
+    /// that has no box of flowers, nearest first, with the scale of what stands on it.
     /// </summary>
-    public static void ShopFronts(this Stage stage, GroundLine foot, float far, float near, float height, SKColor[] colours,
-        bool streetOnRight, bool corner = false) => stage.Paint(pen =>
+    public static IReadOnlyList<(SKPoint At, float Scale)> ShopFronts(this Stage stage, GroundLine foot, float far, float near, float height,
+        SKColor[] colours, bool streetOnRight, bool corner = false)
+    {
+        var sills = new List<(SKPoint At, float Scale)>();
+        stage.Paint(pen => Paint(pen, stage, foot, far, near, height, colours, streetOnRight, corner, sills));
+        return [.. sills.OrderBy(sill => -sill.Scale)];
+    }
+
+    private static void Paint(Pen pen, Stage stage, GroundLine foot, float far, float near, float height, SKColor[] colours,
+        bool streetOnRight, bool corner, List<(SKPoint At, float Scale)> sills)
     {
         var (dice, order) = (stage.Dice, stage.Dice.Shuffled(colours));
         var outwards = streetOnRight ? 1 : -1;
@@ -69,6 +78,8 @@ internal static class MarketFronts
                         pen.Line($"M{Up((left + right) / 2, low)}L{Up((left + right) / 2, high)}M{Up(left, (low + high) / 2 + tall * .02f)}" +
                             $"L{Up(right, (low + high) / 2 + tall * .02f)}", Cream, 2.2f / from);
                         pen.Shape(Quad(left - inset, right + inset, low - tall * .025f, low), Cream.Darker(.12f), outlined: detailed);
+                        if (detailed && (pane + floor + index) % 2 == 0)
+                            sills.Add((Up((left + right) / 2, low - tall * .012f), foot.ScaleAt((left + right) / 2)));
                         if (detailed && (pane + floor + index) % 2 == 1)
                         {
                             pen.Line($"M{Up(left + inset, low + tall * .012f)}L{Up(right - inset, low + tall * .012f)}", Leaf.Darker(.1f), 6 / from);
@@ -116,7 +127,7 @@ internal static class MarketFronts
         }
 
         if (corner && fronts.Count > 0) CornerFront(pen, stage, foot.At(near), talls[0] / near, order[^1], !streetOnRight, dice);
-    });
+    }
 
     /// <summary>
     /// The front of the corner house, facing the viewer from the foot of its corner out past the frame: two floors of windows over a

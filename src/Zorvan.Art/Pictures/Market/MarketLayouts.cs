@@ -129,8 +129,10 @@ internal static class MarketLayouts
         stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, 1.05f);
         stage.Haze = 0;
         stage.Cobbles(296, Rgb(0xdab4ac));
-        stage.ShopFronts(left, farthest, 1, 330, Fronts, streetOnRight: true);
-        stage.ShopFronts(right, farthest, 1, 330, Fronts, streetOnRight: false);
+        var sills = stage.ShopFronts(left, farthest, 1, 330, Fronts, streetOnRight: true).Take(1)
+            .Concat(stage.ShopFronts(right, farthest, 1, 330, Fronts, streetOnRight: false).Take(1));
+        // What the people upstairs keep on their sills: a geranium, a cat in the sun, a bird come for the crumbs.
+        foreach (var (at, scale) in sills) stage.Perch(stage.OneOfNew(FlowerPot, SleepingCat, Songbird, Vase), at.X, at.Y, scale * .85f);
         stage.Bunting(left.At(1.6f) - new SKPoint(0, 290 / 1.6f), right.At(2.6f) - new SKPoint(0, 280 / 2.6f), 20);
 
         var market = new FarToNear(stage, street);
