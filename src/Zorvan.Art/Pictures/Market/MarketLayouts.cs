@@ -478,7 +478,7 @@ internal static class MarketLayouts
         // seller among her buckets or a reader at the board of the day's news.
         stage.Place(sides.Across(.52f), 528, Staging.MiddleScale * 1.15f, BuskerRing, FlowerSeller, Newsstand);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
-        stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Jar);
+        stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
 
     /// <summary>
