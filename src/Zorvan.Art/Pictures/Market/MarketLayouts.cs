@@ -45,6 +45,9 @@ internal static class MarketLayouts
     // stays whole without them: people, and what comes in numbers.
     private static readonly Group[] Heroes = [Haggling, Family, FruitBarrow, PigeonFeeding, PramShopping];
 
+    // A melon or a pineapple beside people, which drawn at a crate's size would reach a child's chest.
+    private const float FruitSize = .62f;
+
     /// <summary>
     /// The market square before the town hall: the fountain and the far stalls in the middle, shoppers at the pitches in front, and
     /// one stall right in front, cut by the frame, with the hero group across from it.
@@ -62,7 +65,10 @@ internal static class MarketLayouts
         stage.Line(30, middle - 110, 288, 82, .9f, House);
         stage.Line(middle + 130, width + 20, 288, 82, .9f, House);
         stage.Put(TownHall, middle, 290, 1.2f);
-        stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
+        // Along the fronts of the wide square, the town's own small groups at the doors: the far pavement reads as lived in, not
+        // as a row of benches and lamps.
+        if (stage.IsWide) stage.Groups(6, width - 6, 312, .6f, Terrace, Gossip, Tasting, Queue, Family);
+        else stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
         stage.Put(Fountain, middle, 416, 1.05f);
         var stalls = dice.Shuffled(Stalls);
         var nearOnLeft = dice.Chance();
@@ -75,11 +81,16 @@ internal static class MarketLayouts
                 stage.Put(stall, x, y, scale, mirrored: x > middle);
             stage.Row(110, middle - 96, 514, .9f, Produce);
             stage.Row(middle + 96, width - 180, 486, .9f, Produce);
-            stage.Middle(0, width, 540, Gatherings);
+            // The paving between the stalls and round the fountain has its shoppers queuing and stopped to talk.
+            stage.Place(176, 452, Staging.BackScale, Queues);
+            stage.Place(width - 176, 458, Staging.BackScale, Queues);
+            stage.Place(middle - 120, 430, Staging.BackScale * .9f, [.. Queues, PigeonFeeding]);
+            stage.Place(middle + 124, 436, Staging.BackScale * .9f, [.. Queues, BuskerRing]);
+            stage.Middle(60, width - 60, 540, Gatherings);
             stage.Hero(nearOnLeft, Scene.Height - 18, Heroes);
             // The near paving across from the hero: one more gathering, and a stall's crates stacked in the corner to frame the page.
             stage.Place(width * (nearOnLeft ? .62f : .38f), Scene.Height - 12, Staging.MiddleScale * 1.25f, Gatherings);
-            stage.Stack(stage.Put(Crate, nearOnLeft ? width - 40 : 40, Scene.Height - 4, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
+            NearCrate(stage, nearOnLeft ? width - 40 : 40);
             return;
         }
 
@@ -118,8 +129,10 @@ internal static class MarketLayouts
         stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, 1.05f);
         stage.Haze = 0;
         stage.Cobbles(296, Rgb(0xdab4ac));
-        stage.FacadesAlong(left, farthest, 1, 330, Fronts);
-        stage.FacadesAlong(right, farthest, 1, 330, Fronts);
+        var sills = stage.ShopFronts(left, farthest, 1, 330, Fronts, streetOnRight: true).Take(1)
+            .Concat(stage.ShopFronts(right, farthest, 1, 330, Fronts, streetOnRight: false).Take(1));
+        // What the people upstairs keep on their sills: a geranium, a cat in the sun, a bird come for the crumbs.
+        foreach (var (at, scale) in sills) stage.Perch(stage.OneOfNew(FlowerPot, SleepingCat, Songbird, Vase), at.X, at.Y, scale * .85f);
         stage.Bunting(left.At(1.6f) - new SKPoint(0, 290 / 1.6f), right.At(2.6f) - new SKPoint(0, 280 / 2.6f), 20);
 
         var market = new FarToNear(stage, street);
@@ -159,6 +172,10 @@ internal static class MarketLayouts
             market.GroupsAlong(street.Beside(-330), [1.1f], 0, [.. Queues, Terrace]);
             market.GroupsAlong(street.Beside(170), [1.45f], 0, [.. Queues, Terrace]);
             market.GroupsAlong(street.Beside(320), [1.12f], 0, Gatherings);
+            // The far street up to the tower is busy too, with shoppers at its pitches.
+            market.GroupsAlong(street.Beside(-90), [4.6f], 0, [.. Queues, .. Pitches]);
+            market.GroupsAlong(street.Beside(150), [5.4f], 0, [.. Queues, .. Pitches]);
+            market.GroupsAlong(street.Beside(30), [3.9f], 0, [.. Queues, .. Pitches]);
         }
         market.Finish();
         stage.Middle(width * .2f, width * .8f, 500, Busy);
@@ -213,10 +230,10 @@ internal static class MarketLayouts
 
         // Right in front, a stall that the frame cuts, its crates stacked at its foot, and the hero group across the aisle.
         stage.Put(stalls[1], sides.Across(.06f), Scene.Height - 8, 1.5f, mirrored: !sides.FromLeft);
-        stage.Stack(stage.Put(Crate, sides.Across(.3f), Scene.Height - 6, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
+        NearCrate(stage, sides.Across(.3f));
         stage.Hero(!sides.FromLeft, Scene.Height - 18, Heroes);
         // What fell at the near stall's foot brings the pigeons down, and the sweeper's bucket and broom.
-        stage.Hang(sides.Left(.36f, .58f), sides.Right(.36f, .58f), Scene.Height - 44, Scene.Height - 30, 1, Pigeon, Bucket, Broom, Pigeon);
+        stage.Place(sides.Across(.47f), Scene.Height - 34, 1, Sweepings);
     }
 
     private static float ArchPitch(float width) => width / MathF.Round(width / 174);
@@ -288,23 +305,26 @@ internal static class MarketLayouts
         Road(stage, 330, kerb);
         stage.Put(stage.OneOfNew(Scooter, Bicycle), sides.Across(.3f), 350, .74f, mirrored: sides.FromLeft);
 
-        // The near pavement: the café's awning and tables on the side away from the corner's shop, the newsstand across from them.
-        CafeFront(stage, sides, kerb);
-        stage.Perch(HangingPlant, sides.Across(.12f), 70, 1.05f);
-        stage.Place(sides.Across(.2f), 432, Staging.BackScale * 1.05f, Terrace);
-        stage.Put(Chalkboard, sides.Across(.05f), 446, .9f);
-        stage.Put(StationProps.Kiosk, sides.Across(.72f), 414, .9f, mirrored: !sides.FromLeft);
-        stage.Place(sides.Across(.88f), 432, Staging.BackScale * 1.05f, Newsreaders);
-        stage.Scatter(sides.Left(.3f, .64f), sides.Right(.3f, .64f), 376, 396, .8f, Barrel, Cat, Stool, Sack, Songbird);
-        stage.Middle(sides.Left(.34f, .66f), sides.Right(.34f, .66f), 470, BuskerRing, PramShopping, CrateCart, FlowerSeller);
-        stage.Groups(sides.Left(.06f, .36f), sides.Right(.06f, .36f), 522, Staging.MiddleScale * 1.08f, CornerTrade);
-        stage.Scatter(sides.Left(.62f, .9f), sides.Right(.62f, .9f), 484, 500, .95f, SpiceSack, Bucket, Flowers, Mouse);
+        // The near pavement: the café's terrace by its menu board on one side, the newsstand with its readers on the other, and a
+        // cat on the barrel at a shop door between them.
+        stage.Place(sides.Across(.17f), 430, Staging.BackScale * 1.08f, CafeCorner);
+        stage.Place(sides.Across(.78f), 420, Staging.BackScale * 1.02f, KioskCorner);
+        stage.Place(sides.Across(.47f), 392, Staging.BackScale * .95f, ShopDoor);
+        stage.Middle(sides.Left(.3f, .7f), sides.Right(.3f, .7f), 474, BuskerRing, PramShopping, CrateCart, FlowerSeller);
+        stage.Groups(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
+        stage.Place(sides.Across(.8f), 506, Staging.MiddleScale * 1.05f, [.. CornerTrade, Music]);
 
-        // Right in front: the corner's shop window cut by the frame, its crates on the pavement, and the hero group at the lamppost.
+        // Right in front: the corner's shop cut by the frame with its sign hung out over the pavement, the hero group at the
+        // lamppost, and the shop's own crates stacked by its window with a shopper choosing from them.
         ShopWindow(stage, !sides.FromLeft);
-        stage.Place(sides.Across(.66f), 556, Staging.MiddleScale * 1.15f, PigeonFeeding, Music, Delivery);
-        stage.Stack(stage.Put(Crate, sides.Across(.8f), Scene.Height - 6, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
-        stage.Place(sides.Across(.4f), Scene.Height - 18, Staging.HeroScale, CornerHeroes);
+        float Shop(float x) => sides.FromLeft ? width - x : x;
+        stage.Perch(stage.OneOfNew(FlowerPot, Vase, SleepingCat), Shop(16), 182, .9f);
+        stage.Perch(HangingPlant, Shop(82), 212, .8f);
+        stage.Perch(stage.OneOfNew(Songbird, Pigeon), Shop(100), 208, .8f, mirrored: sides.FromLeft);
+        // Pigeons along the kerb, where the road's crumbs collect.
+        stage.Hang(sides.Left(.2f, .62f), sides.Right(.2f, .62f), 368, 376, .8f, Pigeon, Pigeon, Mouse);
+        stage.Place(sides.Across(.36f), Scene.Height - 18, Staging.HeroScale, CornerHeroes);
+        stage.Place(sides.Across(.74f), Scene.Height - 14, Staging.MiddleScale * 1.3f, ShopCrates, PigeonFeeding);
         // In the shop's window, on the sill, something of what it sells that the street has not shown already.
         stage.PutOnce(stage.OneOfNew(BreadBasket, FlowerPot, Basket, Vase), sides.Across(.96f), 497, 1.05f);
     }
@@ -322,26 +342,27 @@ internal static class MarketLayouts
             pen.Fill(Rect(crossing + i * 22 - 7 + i * 2, top + 8, 14, bottom - top - 16), White.Faded(.15f));
     });
 
-    /// <summary>The café's front on one side of the near pavement: its fascia and striped awning over the tables.</summary>
-    private static void CafeFront(Stage stage, Sides sides, float kerb) => stage.Paint(pen =>
-        pen.At(sides.FromLeft ? 0 : stage.Width, 0, mirror: !sides.FromLeft, draw: () =>
-        {
-            var fascia = Wood.Darker(.3f);
-            pen.Box(-10, -10, 170, 40, fascia, 3, () =>
-            {
-                pen.Boards(-10, -10, 170, 40, 10, fascia);
-                pen.Fill(Rect(-10, 18, 170, 12), Ink.Faded(.3f));
-            });
-            pen.Tube("M-10 29H162", Iron, 5);
-            Awning(pen, 76, 30, 170, 40, stage.Dice.OneOf(Bold), 6);
-        }));
-
     /// <summary>The shop window on the near corner, cut by the frame: its pilaster, the glass with its display, and the sill.</summary>
     private static void ShopWindow(Stage stage, bool onLeft) => stage.Paint(pen =>
         pen.At(onLeft ? 0 : stage.Width, 0, mirror: !onLeft, draw: () =>
         {
             var wall = stage.Dice.OneOf(Fronts);
-            pen.Box(-10, 250, 74, 372, wall, 2, () => pen.Fill(Rect(-10, 250, 74, 10), wall.Darker(.12f)));
+            pen.Box(-10, -10, 74, 632, wall, 2, () =>
+            {
+                pen.Fill(Rect(-10, 240, 74, 10), wall.Darker(.12f));
+                // The floor above the shop: the edge of a window with its shutter.
+                pen.Box(-10, 96, 44, 86, Cream, 2, () => pen.Gradient(Rect(-10, 102, 36, 74), Navy.Mix(Blue, .3f), Glass));
+                pen.Box(32, 92, 14, 94, stage.Dice.OneOf(Bold), 2, () => pen.Line("M39 100V178", Ink.Faded(.25f), 1.4f));
+                pen.Box(-12, 182, 54, 7, Cream.Darker(.12f), 2);
+            });
+            // The shop's sign hung out over the pavement on an iron bracket.
+            pen.Tube("M60 210H150M60 186Q100 188 132 210", Iron, 3.4f);
+            pen.Line("M116 210v12M146 210v12", Ink, 1.2f);
+            pen.Box(104, 222, 54, 40, stage.Dice.OneOf(Bold), 6, () =>
+            {
+                pen.Box(110, 228, 42, 28, Cream, 4);
+                pen.At(131, 250, () => MarketProps.Baguette(pen), turn: 62, scale: .6f);
+            });
             pen.Box(-10, 300, 56, 200, Glass.Lighter(.35f), 3, () =>
             {
                 pen.Fill(Rect(-10, 300, 56, 200), Cream.Faded(.5f));
@@ -354,7 +375,7 @@ internal static class MarketLayouts
                 }
             });
             pen.Box(-10, 498, 64, 12, Cream.Darker(.08f), 2);
-            pen.Box(52, 250, 12, 372, wall.Darker(.18f), 2);
+            pen.Box(52, -10, 12, 632, wall.Darker(.18f), 2);
         }));
 
     // The corner's own front groups: a letter posted at the box under the lamppost, or a meeting at the lamp with the dog.
@@ -381,12 +402,40 @@ internal static class MarketLayouts
         spot.Put(Pigeon, 8, 28);
     }
 
-    /// <summary>Readers at the newsstand, one with the paper open, a bicycle propped against the stand.</summary>
-    private static void Newsreaders(Spot spot)
+    /// <summary>The newsstand with a reader at its counter, a bicycle propped against it and a dog waiting.</summary>
+    private static void KioskCorner(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -10, 4);
-        spot.Put(spot.OneOf(Bicycle, Scooter), 26, 10);
-        spot.Put(spot.OneOf(Dog, Pigeon), -30, 24, .9f);
+        spot.Put(StationProps.Kiosk, 0, -4);
+        spot.Put(spot.OneOf(Person, Shopper), 40, 6);
+        spot.Put(spot.OneOf(Bicycle, Scooter), -50, 4);
+        spot.Put(spot.OneOf(Dog, Pigeon), 14, 22, .9f);
+    }
+
+    /// <summary>The café's table out on the pavement by its menu board, a guest at it and a pigeon after the crumbs.</summary>
+    private static void CafeCorner(Spot spot)
+    {
+        spot.Put(Chalkboard, -50, -2);
+        spot.Put(CafeTable, -10, 0);
+        spot.Put(Shopper, 30, 8);
+        spot.Put(Pigeon, -28, 22, .9f);
+    }
+
+    /// <summary>At a shop's door, the cat asleep on a barrel, a sack by it and a songbird on a stool.</summary>
+    private static void ShopDoor(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat), 0, 0);
+        spot.Put(spot.OneOf(Sack, SpiceSack), -30, 8);
+        spot.Stack(Stool, spot.OneOf(Songbird, Pigeon), 30, 6);
+    }
+
+    /// <summary>The corner shop's crates stacked by its window, a shopper choosing from them with her basket.</summary>
+    private static void ShopCrates(Spot spot)
+    {
+        spot.Stack(spot.Stack(Crate, Crate, 20, -2), spot.OneOf(FruitCrate, CarrotCrate), .9f);
+        spot.Stack(Crate, spot.OneOf(Pineapple, Watermelon), 52, 6, FruitSize);
+        spot.Put(spot.OneOf(Shopper, Person), -18, 6);
+        spot.Put(spot.OneOf(Basket, BreadBasket), 4, 22, .85f);
+        spot.Put(Pigeon, 40, 26, .85f);
     }
 
     // The trade of the corner: flowers sold from buckets, and goods wheeled in from the street.
@@ -429,7 +478,7 @@ internal static class MarketLayouts
         // seller among her buckets or a reader at the board of the day's news.
         stage.Place(sides.Across(.52f), 528, Staging.MiddleScale * 1.15f, BuskerRing, FlowerSeller, Newsstand);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
-        stage.Stock(counter, 1.4f, Pineapple, Watermelon, CarrotCrate, BreadBasket, FlowerBucket);
+        stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
 
     /// <summary>
@@ -454,7 +503,7 @@ internal static class MarketLayouts
         stage.Put(TownHall, width * .64f, 280, .8f);
 
         // The fronts begin a little way back, leaving the near corner to the stall that stands on it.
-        stage.FacadesAlong(street, farthest, 1.45f, 320, Fronts);
+        stage.ShopFronts(street, farthest, 1.45f, 320, Fronts, streetOnRight: true, corner: true);
         var square = new FarToNear(stage, street);
         square.Along(street.Beside(150), [3.4f, 2f], 0, stalls[0], stalls[1]);
         foreach (var depth in (float[])[3.4f, 2f])
@@ -465,7 +514,7 @@ internal static class MarketLayouts
         square.Along(street.Beside(60), [4.6f, 2.6f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
         square.Along(street.Beside(260), [5.2f, 3.4f], 0, Dog, Shopper, Person);
         square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, StreetLamp, Bench, CafeTable, Scooter));
-        square.Then(386, () => stage.Put(Fountain, width * .7f, 386, .85f));
+        square.Then(386, () => stage.Put(Bandstand, width * .7f, 386, .85f));
         square.Put(stalls[2], width * .88f, 452, .9f);
         foreach (var (depth, rise, prop) in ((float, float, Prop)[])[(1.8f, 210, HangingPlant), (2.7f, 300, Pigeon), (3.6f, 180, FlowerPot)])
         {
@@ -483,7 +532,15 @@ internal static class MarketLayouts
         stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
         stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
         stage.Hero(false, Scene.Height - 18, Heroes);
-        stage.Stack(stage.Put(Crate, width - 40, Scene.Height - 4, 1.3f), dice.OneOf<Prop>(Pineapple, Watermelon, CarrotCrate));
+        NearCrate(stage, width - 40);
+    }
+
+    /// <summary>A stall's crate right in front, cut by nothing, with the day's vegetables or a fruit at its true size on it.</summary>
+    private static void NearCrate(Stage stage, float x)
+    {
+        var crate = stage.Put(Crate, x, Scene.Height - 4, 1.3f);
+        if (stage.Dice.Chance()) stage.Stack(crate, CarrotCrate);
+        else stage.Stack(crate, stage.Dice.OneOf<Prop>(Pineapple, Watermelon), FruitSize);
     }
 
     /// <summary>A family choosing fruit at a barrow, the melons and pineapples set out on the paving in front of it.</summary>
@@ -491,10 +548,10 @@ internal static class MarketLayouts
     {
         spot.Put(spot.OneOf(Person, Shopper), -40, -2);
         // Where the picture's one barrow stands elsewhere, the fruit is sold from a crate.
-        if (spot.Put(Handcart, 8, 4) is null) spot.Stack(Crate, Pineapple, 8, 4);
+        if (spot.Put(Handcart, 8, 4) is null) spot.Stack(Crate, Pineapple, 8, 4, FruitSize);
         spot.Put(Child, -24, 16);
-        spot.Put(Watermelon, 20, 24);
-        spot.Put(Pineapple, 40, 22, .9f);
+        spot.Put(Watermelon, 18, 24, FruitSize);
+        spot.Put(Pineapple, 34, 22, FruitSize);
     }
 
     /// <summary>A busker with her listeners, the hat for coins at her feet and a dog that has sat down to listen too.</summary>
@@ -521,7 +578,7 @@ internal static class MarketLayouts
     /// <summary>A porter wheeling crates up on a handcart, the crates he has unloaded stacked beside it.</summary>
     private static void CrateCart(Spot spot)
     {
-        spot.Stack(spot.Stack(Crate, Crate, 34, -2, .95f), spot.OneOf(CarrotCrate, Pineapple, Watermelon), .9f);
+        spot.Stack(spot.Stack(Crate, Crate, 34, -2, .95f), spot.OneOf(CarrotCrate, Pineapple, Watermelon), FruitSize);
         spot.Put(spot.OneOf(Handcart, Crate), -16, 6);
         spot.Put(spot.OneOf(Porter, Person), -50, 12);
         spot.Put(spot.OneOf(Sack, SpiceSack, CarrotCrate), 22, 26, .85f);
@@ -564,9 +621,9 @@ internal static class MarketLayouts
 
     private static void FruitPitch(Spot spot)
     {
-        spot.Stack(Crate, Pineapple, -21, 4);
+        spot.Stack(Crate, Pineapple, -21, 4, FruitSize);
         spot.Put(Chalkboard, 21, 6);
-        spot.Put(Watermelon, -3, 26);
+        spot.Put(Watermelon, -3, 26, FruitSize);
     }
 
     private static void SpicePitch(Spot spot)
@@ -599,9 +656,9 @@ internal static class MarketLayouts
 
     private static void Haggling(Spot spot)
     {
-        spot.Stack(Crate, Pineapple, -26, 4);
+        spot.Stack(Crate, Pineapple, -26, 4, FruitSize);
         spot.Put(spot.OneOf(Person, Shopper), 14, 10);
-        spot.Put(Watermelon, -8, 26);
+        spot.Put(Watermelon, -8, 26, FruitSize);
     }
 
     private static void Porterage(Spot spot)
@@ -626,10 +683,19 @@ internal static class MarketLayouts
         spot.Put(Child, 2, 24);
     }
 
+    /// <summary>The sweeper's broom standing in its bucket, and the pigeons pecking at what fell from the stall.</summary>
+    private static void Sweepings(Spot spot)
+    {
+        spot.Put(Broom, -10, -2);
+        spot.Put(Bucket, -10, 0);
+        spot.Put(Pigeon, 24, 4);
+        spot.Put(Pigeon, -44, 8, .9f);
+    }
+
     /// <summary>Shoppers stopped at a stall's end to talk, their baskets full, and a child holding on to the crate of fruit.</summary>
     private static void StallEnd(Spot spot)
     {
-        spot.Stack(Crate, spot.OneOf(Pineapple, Watermelon, FruitCrate), 30, 0);
+        spot.Stack(Crate, spot.OneOf(Pineapple, Watermelon, FruitCrate), 30, 0, FruitSize);
         spot.Put(spot.OneOf(Shopper, Person), -4, 4);
         spot.Put(spot.OneOf(Person, Porter), -40, 10);
         spot.Put(Child, 22, 18);
@@ -659,7 +725,7 @@ internal static class MarketLayouts
 
     private static void Weighing(Spot spot)
     {
-        spot.Stack(Sack, spot.OneOf(SpiceSack, FlowerBucket, Pineapple), -22, 8, .8f);
+        spot.Stack(Sack, spot.OneOf(SpiceSack, FlowerBucket, Pineapple), -22, 8, FruitSize);
         spot.Put(spot.OneOf(Porter, Person), 12, 4);
         spot.Put(Pigeon, 40, 24);
     }

@@ -167,6 +167,31 @@ internal static class MarketProps
     public static void Porter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Cap, (_, _) => pen.At(-6, 12, () => FruitCrate(pen, look), scale: .42f), Apron: true));
 
+    /// <summary>The square's bandstand: a round stone platform with its rail, slender iron posts and a striped, scalloped roof.</summary>
+    [Prop(Fixed = true)]
+    public static void Bandstand(Pen pen, Look look)
+    {
+        var (roof, iron) = (look.Colour("roof", [Red, Teal, Blue]), Evergreen.Darker(.1f));
+        pen.Shadow(84);
+        pen.Shape("M-78-6Q-78 6 0 6T78-6V-26H-78Z", Stone.Lighter(.3f), () =>
+        {
+            pen.Masonry(new SKRect(-80, -26, 80, 8), 8, Stone.Lighter(.15f), look.NewDice());
+            pen.Fill(Rect(-80, -26, 160, 5), Ink.Faded(.18f));
+        });
+        pen.Box(-24, -8, 48, 8, Stone.Lighter(.4f), 2);
+        pen.Oval(0, -26, 78, 9, Stone.Lighter(.45f));
+        foreach (var x in (float[])[-68, -24, 24, 68]) pen.Tube($"M{x}-28V-118", iron, 3.4f);
+        pen.Line("M-68-52H68M-68-42H68", iron, 2);
+        for (var x = -60; x <= 60; x += 10) pen.Line($"M{x}-52V-42", iron, 1.2f);
+        pen.Shape($"M-84-118L0-168L84-118Z", roof, () =>
+        {
+            for (var i = -3; i <= 3; i += 2) pen.Fill($"M0-168L{i * 24 - 12}-118h24Z", Cream);
+        });
+        pen.Shape($"M-84-119H84V-112{Repeat("q-7 8-14 0", 12)}Z", Cream);
+        pen.Tube("M0-168V-186", iron, 2.4f);
+        pen.Pennant(0, -186, look.Colour("flag", Bright), .9f);
+    }
+
     public static void Baguette(Pen pen) =>
         pen.Box(-4.5f, -40, 9, 40, Rgb(0xeaa956), 4.5f, () => pen.Line("M-2-32l4-2M-2-24l4-2M-2-16l4-2", Cream, 1.6f));
 
