@@ -98,9 +98,9 @@ internal static class ToyShopLayouts
         // of toys, each a step nearer than the last.
         if (stage.IsWide)
         {
-            stage.Place(width * .37f, 530, Staging.MiddleScale * 1.3f, BlockTower, Neighbours);
-            stage.Place(width * .58f, 566, Staging.HeroScale * 1.05f, WindowShoppers);
-            stage.Place(width * .78f, 584, Staging.HeroScale, ChestOfToys, PileOfPresents);
+            stage.Place(width * .4f, 474, Staging.MiddleScale * 1.12f, BlockTower, Neighbours);
+            stage.Place(width * .6f, 566, Staging.HeroScale * 1.05f, WindowShoppers);
+            stage.Place(width * .82f, 516, Staging.MiddleScale * 1.2f, ChestOfToys, PileOfPresents);
         }
         else
         {
@@ -114,9 +114,9 @@ internal static class ToyShopLayouts
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
     {
-        stage.Shelf(left, left + 194, 210, 1.25f, [.. Wooden, Present]);
-        stage.Shelf(left, left + 194, 300, 1.25f, [.. Tin, BoxedToy]);
-        stage.Put(centrepiece, left + 92, 466, 1.5f);
+        stage.Shelf(left, left + 194, 200, 1.25f, [.. Wooden, Present]);
+        stage.Shelf(left, left + 194, 290, 1.25f, [.. Tin, BoxedToy]);
+        stage.Put(centrepiece, left + 92, 430, 1.5f);
     }
 
     /// <summary>
@@ -160,15 +160,17 @@ internal static class ToyShopLayouts
         var (across, deep) = (width * .34f, 50f);
         Track(stage, trackX, trackY, across, deep);
         stage.Line(trackX - across * .55f, trackX + across * .55f, trackY + 2, 30, .46f, House, Tree, Pine, House, StreetLamp, Tree);
-        stage.Flock(ToySoldier, 3, trackX + across * .3f, trackY - deep + 10, .8f, mirrored: heroOnLeft);
+        // The tin soldiers parade on the grass at the town's end, clear of its roofs.
+        stage.Flock(ToySoldier, 3, trackX + (heroOnLeft ? 1 : -1) * across * .8f, trackY + 8, .8f, mirrored: heroOnLeft);
         var engineAt = sides.Across(.62f);
         stage.Perch(ToyEngine, engineAt, trackY + deep + 4, 1.25f, mirrored: !heroOnLeft);
         for (var wagon = 1; wagon <= 3; wagon++)
             stage.Perch(ToyWagon, engineAt + (heroOnLeft ? -1 : 1) * (wagon * 62 + 4), trackY + deep + 4 - wagon * wagon * 1.6f, 1.2f);
 
         // The middle distance on either side of the track.
-        stage.Place(sides.Across(.82f), 540, Staging.MiddleScale * 1.04f, BesideTheTrack);
-        stage.Place(sides.Across(.16f), 500, Staging.MiddleScale * .98f, BesideTheTrack);
+        // The near counter stands on the far side from the hero, so the knot on that side stands back, at the track's end.
+        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * .96f, BesideTheTrack);
+        stage.Place(sides.Across(.14f), 512, Staging.MiddleScale, AtTheTrack, ShowingAFriend);
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
         if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
         if (stage.IsWide) stage.Place(sides.Across(.07f), 596, Staging.HeroScale, Browsing);
@@ -715,7 +717,7 @@ internal static class ToyShopLayouts
     private static void ChoosingAToy(Spot spot)
     {
         spot.Put(spot.OneOf(Shopper, Person), -36, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 6, 8, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 6, 8, .9f);
         spot.Put(spot.OneOf(RockingHorse, ToyChest), 50, 4, .95f);
         spot.Put(spot.OneOf(Dog, Cat), -74, 24, .7f);
         spot.Put(spot.OneOf(BoxedToy, Present), 26, 30, .8f);
@@ -837,7 +839,8 @@ internal static class ToyShopLayouts
     private static void Watchers(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -16, 2);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 12, 8, .8f);
+        // A balloon held up beside the grown-up would hide their face; this child has candy floss.
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 14, 8, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -46, 22, .8f);
         spot.Put(spot.OneOf(Drum, BeachBall, Blocks), 48, 26, .8f);
     }
