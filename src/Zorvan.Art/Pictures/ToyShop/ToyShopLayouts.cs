@@ -568,7 +568,8 @@ internal static class ToyShopLayouts
 
         // The party table, laid for tea, with guests round its ends.
         var table = sides.Across(.5f);
-        stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, Cake, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
+        // The birthday cake is on its own little table in front, so the party table keeps to the rest of the tea.
+        stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
         stage.Place(table - 118, 446, 1.2f, TableEnd);
         stage.Place(table + 122, 452, 1.2f, TableEnd, Unwrapping);
 
