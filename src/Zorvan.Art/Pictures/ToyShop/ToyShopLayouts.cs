@@ -69,47 +69,54 @@ internal static class ToyShopLayouts
     private static void Shelves(Stage stage)
     {
         var width = stage.Width;
-        stage.Wallpaper(440, panelling: 80);
-        stage.TiledFloor(440, stage.Dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
+        const float floor = 380;
+        stage.Wallpaper(floor, panelling: 70);
+        stage.TiledFloor(floor, stage.Dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
         stage.Row(14, width * .36f, 10, 1.1f, Mobiles);
         stage.Row(width * .64f, width - 14, 10, 1.1f, Mobiles);
         stage.Beam();
-        stage.Shelving(new SKRect(10, 160, 186, 450), 1.05f, Cuddly, Tin, Wooden, [Present, Books, BeachBall, Drum]);
-        stage.Shelving(new SKRect(width - 176, 160, width - 10, 450), 1.05f, [.. Tin, .. Boxed], [.. Wooden, BoxedToy], [.. Cuddly, BoxedToy], Boxed);
-        stage.Row(14, 182, 154, .95f, Present, ToyCar, RubberDuck, Blocks);
-        stage.Row(width - 172, width - 14, 154, .95f, BeachBall, SleepingCat, SpinningTop, Drum);
-        stage.Window(SKRect.Create(width / 2 - 46, 136, 102, 150), curtains: false);
-        stage.Row(width / 2 - 40, width / 2 + 50, 140, 1.1f, HangingBalloon, HangingStar);
-        stage.Row(width / 2 - 46, width / 2 + 56, 286, 1, [.. Cuddly, .. Boxed]);
+        // Two cabinets of stock, each shelf of its own kind of toy, rather than walls of boxed games.
+        stage.Shelving(new SKRect(10, 150, 186, floor + 8), 1.05f, Cuddly, Tin, [.. Wooden, Books]);
+        stage.Shelving(new SKRect(width - 176, 150, width - 10, floor + 8), 1.05f, [Robot, Rocket, ToyCar, ToyBoat, BoxedToy], [.. Wooden, Present], [.. SmallCuddly, Books]);
+        stage.Row(14, 182, 144, .95f, Present, ToyCar, RubberDuck, Blocks);
+        stage.Row(width - 172, width - 14, 144, .95f, BeachBall, SleepingCat, SpinningTop, Drum);
+        stage.Window(SKRect.Create(width / 2 - 46, 110, 102, 150), curtains: false);
+        stage.Row(width / 2 - 40, width / 2 + 50, 114, 1.1f, HangingBalloon, HangingStar);
+        stage.Row(width / 2 - 46, width / 2 + 56, 260, 1, [.. Cuddly, BoxedToy]);
         if (stage.IsWide) SideDisplay(stage, 206, DollsHouse);
         if (stage.IsWide) SideDisplay(stage, 560, RockingHorse);
-        stage.Stand(Person, width / 2, 462, 1.95f);
-        var counter = stage.Stand(Counter, width / 2, 494, 1.6f);
-        stage.Perch(Till, counter.Position.X + 54, 494 - 56 * counter.Appearance.Zoom, 1.1f);
-        stage.Perch(Present, counter.Position.X - 58, 494 - 56 * counter.Appearance.Zoom);
-        stage.Rug(width / 2, 566, width * .4f, 36);
+        stage.Stand(Person, width / 2, 420, 1.95f);
+        var counter = stage.Stand(Counter, width / 2, 452, 1.6f);
+        stage.Perch(Till, counter.Position.X + 54, 452 - 56 * counter.Appearance.Zoom, 1.1f);
+        stage.Perch(Present, counter.Position.X - 58, 452 - 56 * counter.Appearance.Zoom);
+        stage.Rug(width / 2, 540, width * .42f, 44);
 
         // The shop floor: stock being unpacked beside the shelving, the cat on the boxes, and a family choosing right in front.
-        stage.Place(stage.IsWide ? 150 : 92, 512, Staging.MiddleScale, UnpackingStock);
-        stage.Place(width - (stage.IsWide ? 150 : 96), 506, Staging.MiddleScale, CatOnTheBoxes);
+        stage.Place(stage.IsWide ? 150 : 96, 446, Staging.MiddleScale * .96f, UnpackingStock, Mending);
+        stage.Place(width - (stage.IsWide ? 150 : 96), 440, Staging.MiddleScale * .96f, CatOnTheBoxes);
         // The wide floor has room between the counter and the side displays for customers trying the toys, a family and the chest
         // of toys, each a step nearer than the last.
         if (stage.IsWide)
         {
-            stage.Place(width * .37f, 530, Staging.MiddleScale * 1.3f, BlockTower, Neighbours);
-            stage.Place(width * .58f, 566, Staging.HeroScale * 1.05f, WindowShoppers);
-            stage.Place(width * .78f, 584, Staging.HeroScale, ChestOfToys, PileOfPresents);
+            stage.Place(width * .4f, 474, Staging.MiddleScale * 1.12f, BlockTower, Neighbours);
+            stage.Place(width * .6f, 566, Staging.HeroScale * 1.05f, WindowShoppers);
+            stage.Place(width * .82f, 516, Staging.MiddleScale * 1.2f, ChestOfToys, PileOfPresents);
         }
-        else stage.Groups(width * .44f, width - 40, 548, Staging.MiddleScale, OnTheShopFloor);
+        else
+        {
+            // Customers between the counter and the child choosing right in front, trying the toys and choosing their own.
+            stage.Place(width * .74f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
+            stage.Place(width * .5f, 500, Staging.MiddleScale * 1.04f, OnTheShopFloor);
+        }
         stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
         stage.CounterInFront(onRight: true, 150, 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
     {
-        stage.Shelf(left, left + 194, 210, 1.25f, [.. Wooden, Present]);
-        stage.Shelf(left, left + 194, 300, 1.25f, [.. Tin, BoxedToy]);
-        stage.Put(centrepiece, left + 92, 466, 1.5f);
+        stage.Shelf(left, left + 194, 200, 1.25f, [.. Wooden, Present]);
+        stage.Shelf(left, left + 194, 290, 1.25f, [.. Tin, BoxedToy]);
+        stage.Put(centrepiece, left + 92, 430, 1.5f);
     }
 
     /// <summary>
@@ -133,7 +140,6 @@ internal static class ToyShopLayouts
         stage.Window(SKRect.Create(sides.Across(.56f) - 62, 96, 124, 140));
         stage.Row(sides.Across(.56f) - 58, sides.Across(.56f) + 58, 236, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
         stage.Put(WallClock, sides.Across(.56f), 54, 1.1f);
-        stage.Row(sides.Across(.56f) - 56, sides.Across(.56f) + 56, 100, 1, Mobiles);
         stage.Shelving(new SKRect(sides.Across(.56f) - 74, 262, sides.Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
         stage.Shelving(new SKRect(sides.Left(.74f, .98f), 86, sides.Right(.74f, .98f), wall - 40), 1.05f, TinOffTrack, [.. Wooden, BoxedToy], [.. Cuddly, BoxedToy]);
         if (stage.IsWide)
@@ -154,15 +160,17 @@ internal static class ToyShopLayouts
         var (across, deep) = (width * .34f, 50f);
         Track(stage, trackX, trackY, across, deep);
         stage.Line(trackX - across * .55f, trackX + across * .55f, trackY + 2, 30, .46f, House, Tree, Pine, House, StreetLamp, Tree);
-        stage.Flock(ToySoldier, 3, trackX + across * .3f, trackY - deep + 10, .8f, mirrored: heroOnLeft);
+        // The tin soldiers parade on the grass at the town's end, clear of its roofs.
+        stage.Flock(ToySoldier, 3, trackX + (heroOnLeft ? 1 : -1) * across * .8f, trackY + 8, .8f, mirrored: heroOnLeft);
         var engineAt = sides.Across(.62f);
         stage.Perch(ToyEngine, engineAt, trackY + deep + 4, 1.25f, mirrored: !heroOnLeft);
         for (var wagon = 1; wagon <= 3; wagon++)
             stage.Perch(ToyWagon, engineAt + (heroOnLeft ? -1 : 1) * (wagon * 62 + 4), trackY + deep + 4 - wagon * wagon * 1.6f, 1.2f);
 
         // The middle distance on either side of the track.
-        stage.Place(sides.Across(.9f), 530, Staging.MiddleScale, BesideTheTrack);
-        stage.Place(sides.Across(.1f), 496, Staging.MiddleScale * .95f, BesideTheTrack);
+        // The near counter stands on the far side from the hero, so the knot on that side stands back, at the track's end.
+        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * .96f, BesideTheTrack);
+        stage.Place(sides.Across(.14f), 512, Staging.MiddleScale, AtTheTrack, ShowingAFriend);
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
         if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
         if (stage.IsWide) stage.Place(sides.Across(.07f), 596, Staging.HeroScale, Browsing);
@@ -196,28 +204,29 @@ internal static class ToyShopLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var paint = dice.OneOf(Bold);
         var heroOnLeft = dice.Chance();
-        const float pavement = 404;
+        // The pavement comes up to the shop's sill: the window reads as the far band and the people in front of it fill the picture.
+        const float pavement = 346;
         stage.BrickWall(new SKRect(-10, -10, width + 10, pavement), dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
         stage.Cobbles(pavement, Rgb(0xdcc9b8));
         var (window, door) = (width - 150f, width - 82f);
         stage.Paint(pen =>
         {
             pen.Box(8, 78, width - 16, pavement - 78, paint, 4);
-            pen.Box(24, 110, window - 24, 250, Cream, 6);
-            pen.Luminous(() => pen.Gradient(Rect(30, 116, window - 36, 238, 4), Orange.Lighter(.25f), Lamplight, Lamplight.Lighter(.5f)));
-            for (var x = 24f; x < window - 10; x += 90) pen.Box(x, 368, 82, 30, paint.Lighter(.25f), 4);
-            pen.Shape(Arch(door, pavement, 108, 270), Cream);
-            pen.Shape(Arch(door, pavement, 94, 262), paint.Darker(.15f));
-            pen.Shape(Arch(door, 300, 66, 118), Lamplight.Lighter(.4f));
-            pen.Box(door - 32, 318, 64, 70, paint, 4);
-            pen.Ball(door - 36, 308, 5, Gold);
+            pen.Box(24, 104, window - 24, 200, Cream, 6);
+            pen.Luminous(() => pen.Gradient(Rect(30, 110, window - 36, 188, 4), Orange.Lighter(.25f), Lamplight, Lamplight.Lighter(.5f)));
+            for (var x = 24f; x < window - 10; x += 90) pen.Box(x, pavement - 36, 82, 28, paint.Lighter(.25f), 4);
+            pen.Shape(Arch(door, pavement, 108, 226), Cream);
+            pen.Shape(Arch(door, pavement, 94, 218), paint.Darker(.15f));
+            pen.Shape(Arch(door, pavement - 90, 66, 100), Lamplight.Lighter(.4f));
+            pen.Box(door - 32, pavement - 78, 64, 62, paint, 4);
+            pen.Ball(door - 36, pavement - 86, 5, Gold);
         });
-        stage.Row(40, window - 16, 118, 1, Mobiles);
-        stage.Shelf(32, window - 8, 236, 1.1f, Tin);
-        stage.Shelf(32, window - 8, 300, 1.1f, InTheWindow);
-        stage.Row(36, window - 12, 356, 1.1f, Wooden);
-        stage.Perch(WallClock, door, 126, 1);
-        stage.Perch(HangingStar, door, 220, 1.1f);
+        stage.Row(40, window - 16, 112, 1, Mobiles);
+        stage.Shelf(32, window - 8, 190, 1.05f, Tin);
+        stage.Shelf(32, window - 8, 244, 1.05f, InTheWindow);
+        stage.Row(36, window - 12, 298, 1.05f, Wooden);
+        stage.Perch(WallClock, door, 112, .8f);
+        stage.Perch(HangingStar, door, pavement - 150, 1.05f);
         stage.Paint(pen =>
         {
             pen.Box(2, 58, width - 4, 14, Cream, 3);
@@ -229,8 +238,8 @@ internal static class ToyShopLayouts
         // The pavement: children with their noses to the window and the rocking horse put out by the door at the back, passers-by
         // with a pram, a scooter and a delivery in the middle, a family looking in right in front and a second knot across from it.
         var sides = new Sides(width, heroOnLeft);
-        stage.Place(dice.Between(window * .3f, window * .62f), pavement + 24, PavementBack, AtTheWindow);
-        stage.Place(door + 4, pavement + 20, PavementBack * .96f, Doorstep);
+        stage.Place(dice.Between(window * .3f, window * .62f), pavement + 36, PavementBack * 1.2f, AtTheWindow);
+        stage.Place(door + 4, pavement + 26, PavementBack * 1.1f, Doorstep);
         stage.Place(sides.Across(.24f), 470, Staging.MiddleScale, OnThePavement);
         stage.Place(sides.Across(.7f), 508, Staging.MiddleScale * 1.06f, OnThePavement);
         stage.Place(sides.Across(.82f), 572, PavementNear * .86f, NearThePavement);
@@ -253,7 +262,7 @@ internal static class ToyShopLayouts
     /// </summary>
     private static void ChoosingATeddy(Spot spot)
     {
-        spot.Stack(Crate, Teddy, 4, -4, 1.1f);
+        spot.Stack(Crate, Teddy, 4, -4, .66f);
         spot.Put(Grandparent, -26, 0);
         spot.Put(spot.OneOf(Child, ChildWithBalloon), 30, 6, .94f);
         spot.Put(spot.OneOf(BoxedToy, Present), 54, 16, .8f);
@@ -320,13 +329,13 @@ internal static class ToyShopLayouts
         stage.Planks(400);
         stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
         stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, SmallCuddly, [.. OffTheFloor, BoxedToy], Wooden, Games);
-        stage.Window(SKRect.Create(window, 110, 160, 160));
-        stage.Row(window + 4, window + 156, 270, 1, [.. SmallCuddly, .. Games]);
+        // The children's wall: a rainbow painted over hills, and a shelf of games and picture books under it.
+        stage.Rail(window + 6, window + 154, 64, 1, HangingPlane, HangingStar);
+        Mural(stage, window + 80, 236, 150);
         stage.Put(WallClock, width / 2, 90, 1.2f);
         stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Games]);
-        stage.Shelf(window - 6, window + 166, 330, 1.05f, [.. OffTheFloor, .. Games]);
-        stage.Row(10, width - 10, 60, 1, Mobiles);
-        stage.Row(window + 20, window + 140, 114, 1, HangingStar, HangingBalloon);
+        stage.Shelf(window - 6, window + 166, 286, 1.05f, [.. SmallCuddly, .. Games]);
+        stage.Shelf(window - 6, window + 166, 352, 1.05f, [.. OffTheFloor, .. Games]);
 
         // The ride-ons by the wall, a child at each, and the toys waiting along the skirting beside them.
         var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
@@ -337,11 +346,30 @@ internal static class ToyShopLayouts
 
         // The road mat, a child racing cars along its roads and two more building a tower at its edge.
         RoadMat(stage, width / 2, 496, width * .34f, 40);
-        stage.Place(sides.Across(.8f), 466, Staging.MiddleScale, BlockTower);
-        stage.Place(sides.Across(.56f), 500, Staging.MiddleScale, RacingCars);
+        stage.Place(sides.Across(.46f), 526, Staging.MiddleScale * 1.06f, BlockTower);
+        stage.Place(sides.Across(.76f), 488, Staging.MiddleScale, RacingCars);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TrainSetScale, RoundTheTrainSet);
         stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
     }
+
+    /// <summary>A rainbow painted on the play corner's wall, over rolling hills with a sun peeping out, as a child's room has.</summary>
+    private static void Mural(Stage stage, float x, float bottom, float across) => stage.Paint(pen =>
+    {
+        var half = across / 2;
+        pen.Box(x - half - 8, bottom - half - 28, across + 16, half + 36, Cream, 8, () =>
+        {
+            pen.Gradient(Rect(x - half, bottom - half - 20, across, half + 20), Glass.Lighter(.45f), Cream);
+            SKColor[] bands = [Red, Orange, Gold, Leaf, Blue, Violet];
+            foreach (var (index, band) in bands.Index())
+            {
+                var r = half * .86f - index * 8;
+                pen.Line($"M{x - r} {bottom}A{r} {r} 0 0 1 {x + r} {bottom}", band.Lighter(.2f), 8);
+            }
+            pen.Ball(x + half * .62f, bottom - half * .7f, 12, Gold.Lighter(.2f));
+            pen.Oval(x - half * .55f, bottom - half * .62f, 20, 8, White);
+            pen.Fill($"M{x - half} {bottom}q{half * .5f} -40 {half} -10t{half} -6V{bottom + 8}H{x - half}Z", Grass.Lighter(.15f));
+        });
+    });
 
     // The children at the train set are the nearest thing in the play corner, a little nearer than an ordinary hero.
     private const float TrainSetScale = Staging.HeroScale * 1.12f;
@@ -419,26 +447,30 @@ internal static class ToyShopLayouts
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
         const float floor = 384;
-        stage.Wallpaper(floor, panelling: 56);
+        // A back room has no paper on its walls: whitewashed brick, bare boards and the daylight from the yard.
+        stage.BrickWall(new SKRect(-10, -10, width + 10, floor), dice.OneOf(Stone, Straw, Brick).Lighter(.45f));
         stage.Planks(floor);
         stage.Beam();
 
-        // The far band: racking on the hero's side, the door to the yard with its daylight, and shelves of boxed stock beyond.
-        stage.Shelving(new SKRect(sides.Left(.02f, .36f), 36, sides.Right(.02f, .36f), floor + 6), 1, StockroomTin, OnTheShelf, Wooden, Boxed);
+        // The far band: racking of crates and parcels on the hero's side, the yard door standing open, and stock shelves beyond.
+        stage.Shelving(new SKRect(sides.Left(.02f, .36f), 36, sides.Right(.02f, .36f), floor + 6), 1, [BoxedToy, Books, BoxedToy], [Present, BoxedToy],
+            OnTheShelf, [.. StockroomTin, Present]);
         var door = sides.Across(.55f);
-        stage.Window(SKRect.Create(door - 50, 112, 100, 140), curtains: false);
-        stage.Row(door - 60, door + 60, 46, 1, Mobiles);
-        stage.Row(door - 48, door + 48, 118, 1, HangingStar, HangingPlane, HangingBalloon);
-        stage.Row(door - 46, door + 46, 252, 1, [.. OnTheShelf, Present]);
-        stage.Shelf(door - 64, door + 64, 326, 1, [.. Boxed, .. Wooden]);
-        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 110, 1, [.. Boxed, .. OnTheShelf]);
-        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 200, 1, [.. Wooden, .. Boxed]);
-        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 290, 1, [.. TinOffTrack, BoxedToy]);
+        YardDoor(stage, door, floor, dice.OneOf(Teal, Blue, Red));
+        stage.Shelf(door - 66, door + 66, floor - 190, 1.05f, [BoxedToy, Present, Books]);
+        // A bare lamp hung from the beam between the racking and the door, and the broom left against the wall under it.
+        stage.Perch(Station.StationProps.HangingLamp, sides.Across(.42f), 24, 2);
+        stage.Put(Broom, sides.Across(.41f), floor + 2, 1.1f, mirrored: !heroOnLeft);
+        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 110, 1, [BoxedToy, Crate, Present]);
+        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 200, 1, [.. Wooden, BoxedToy]);
+        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 290, 1, [.. StockroomTin, Crate]);
 
         // The boards: a shop hand up the step ladder at the racking and parcels along the wall, boxes being opened in the middle with
         // the toys spilling out, the cat in an empty one and a child trying a toy, and the shopkeeper unpacking right in front.
         stage.Place(sides.Across(.2f), floor + 64, Staging.MiddleScale, UpTheStepladder);
-        stage.Place(sides.Across(.52f), floor + 40, AlongTheWall * .92f, Parcels);
+        // The morning's delivery wheeled in at the yard door.
+        stage.Place(door, floor + 16, AlongTheWall * .9f, Delivery);
+        stage.Place(sides.Across(.4f), floor + 30, AlongTheWall * .86f, Parcels);
         stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse, YoungCustomer);
         stage.Place(sides.Across(.36f), 486, Staging.MiddleScale, OnTheBoards);
         stage.Place(sides.Across(.64f), 470, Staging.MiddleScale * .94f, OnTheBoards);
@@ -446,6 +478,20 @@ internal static class ToyShopLayouts
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
+
+    /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
+    private static void YardDoor(Stage stage, float x, float floor, SKColor paint) => stage.Paint(pen =>
+    {
+        const float across = 96, high = 180;
+        var (left, top) = (x - across / 2, floor - high);
+        pen.Box(left - 10, top - 10, across + 20, high + 12, Wood.Darker(.1f), 3);
+        pen.Gradient(Rect(left, top, across, high), Glass.Lighter(.4f), Cream, Lamplight.Lighter(.5f));
+        pen.Fill(Rect(left, top + high * .52f, across, high * .2f), Grass.Lighter(.2f));
+        pen.Fill(Rect(left, top + high * .72f, across, high * .28f), Rgb(0xdcc9b8));
+        pen.Shape($"M{left} {top}l-34 10v{high - 4}l34 -6Z", paint, () =>
+            pen.Line($"M{left - 26} {top + 40}v{high - 80}", paint.Darker(.25f), 1.6f));
+        pen.Ball(left - 26, top + high * .55f, 4, Gold);
+    });
 
     // What goes on in the middle of the stockroom's boards on delivery day.
     // The open box is the one being unpacked right in front, so the knots on the boards do without one.
@@ -522,16 +568,19 @@ internal static class ToyShopLayouts
 
         // The party table, laid for tea, with guests round its ends.
         var table = sides.Across(.5f);
-        stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, Cake, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
+        // The birthday cake is on its own little table in front, so the party table keeps to the rest of the tea.
+        stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
         stage.Place(table - 118, 446, 1.2f, TableEnd);
         stage.Place(table + 122, 452, 1.2f, TableEnd, Unwrapping);
 
         // The games on the tiles, and the birthday child at the cake right in front.
-        stage.Groups(sides.Left(.4f, 1), sides.Right(.4f, 1), 516, 1.38f, PassTheParcel, BalloonGame, MusicalChairs);
+        // Two party games a step apart in depth, the nearer overlapping the further, rather than a line of children across the tiles.
+        stage.Place(sides.Across(.6f), 494, 1.3f, PassTheParcel, BalloonGame, MusicalChairs);
+        stage.Place(sides.Across(.84f), 544, 1.44f, PassTheParcel, BalloonGame, MusicalChairs);
         stage.Place(sides.Across(.09f), 480, 1.2f, Opened);
         stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
         var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
-        stage.Stock(near, 1.8f, Cupcake, PartyCup, Cupcake, PartyCup);
+        stage.Stock(near, 1.15f, Cupcake, PartyCup, Jelly, PartyCup);
     }
 
     // The big teddy has the guest of honour's chair, so the shelf keeps the other cuddly toys.
@@ -549,7 +598,7 @@ internal static class ToyShopLayouts
         spot.Put(BirthdayChild, 2, 0, 1.1f);
         spot.Stack(spot.Put(PartyTable, 52, 18), BirthdayCake, .85f);
         spot.Put(spot.OneOf(Dog, Cat), -94, 24, .7f);
-        spot.Put(Present, 4, 30, .66f);
+        spot.Put(Present, 96, 26, .66f);
     }
 
     /// <summary>Guests at the end of the party table: one on a chair with a cupcake, a friend standing by with a present.</summary>
@@ -656,19 +705,20 @@ internal static class ToyShopLayouts
     /// </summary>
     private static void OpeningTheDelivery(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 50, -8, .92f);
-        spot.Put(spot.OneOf(Person, Shopper), -30, -2);
-        spot.Stack(spot.Put(OpenBox, 4, 8, 1.35f), spot.OneOf(Teddy, ToyElephant, Dinosaur, Robot), .6f);
-        spot.Put(Sack, -58, 10, 1.1f);
-        spot.Put(spot.OneOf(BoxedToy, Present), 36, 26, .7f);
-        spot.Put(spot.OneOf(Dog, Cat), -40, 28, .72f);
+        // The shop hand stands clear of the box, whose near side would hide them.
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 62, -8, .92f);
+        spot.Put(spot.OneOf(Person, Shopper), -44, -6);
+        spot.Stack(spot.Put(OpenBox, 12, 10, 1.2f), spot.OneOf(Teddy, ToyElephant, Dinosaur, Robot), .6f);
+        spot.Put(Sack, -80, 12, 1.0f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 46, 28, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), -60, 30, .72f);
     }
 
     /// <summary>A grown-up and a child choosing a toy from the display stand, the child pointing out the one they want.</summary>
     private static void ChoosingAToy(Spot spot)
     {
         spot.Put(spot.OneOf(Shopper, Person), -36, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 6, 8, .9f);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 6, 8, .9f);
         spot.Put(spot.OneOf(RockingHorse, ToyChest), 50, 4, .95f);
         spot.Put(spot.OneOf(Dog, Cat), -74, 24, .7f);
         spot.Put(spot.OneOf(BoxedToy, Present), 26, 30, .8f);
@@ -680,7 +730,7 @@ internal static class ToyShopLayouts
         spot.Stack(OpenBox, spot.OneOf(ToyElephant, Rabbit, Robot), -12, 0, .85f);
         spot.Put(Crate, 30, -4, .9f);
         spot.Put(spot.OneOf(BoxedToy, Present), 24, 16, .85f);
-        spot.Put(spot.OneOf(ToySoldier, SpinningTop, RubberDuck), -38, 18, .8f);
+        spot.Put(spot.OneOf(SpinningTop, RubberDuck, Drum), -38, 18, .8f);
     }
 
     /// <summary>The shop cat asleep on top of a stack of boxes, with a parcel leant against them.</summary>
@@ -790,7 +840,8 @@ internal static class ToyShopLayouts
     private static void Watchers(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -16, 2);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 12, 8, .8f);
+        // A balloon held up beside the grown-up would hide their face; this child has candy floss.
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 14, 8, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -46, 22, .8f);
         spot.Put(spot.OneOf(Drum, BeachBall, Blocks), 48, 26, .8f);
     }
