@@ -49,9 +49,9 @@ internal static class ReefLayouts
         stage.Place(channel + 44, 462, 1.2f, CleaningStation);
         if (stage.IsWide)
         {
-            // The wide channel's open water on the far side of the whale: a sea lion rolling through a shoal.
-            stage.Flock(fish[2], 4, 350, 350, 1);
-            stage.Place(width * .7f, 350, 1.2f, SeaLions);
+            // The wide channel's open water: a sea lion rolling through a shoal comes to look at the diver's camera.
+            stage.Flock(fish[2], 4, 330, 250, 1);
+            stage.Place(channel + 210, 330, 1.2f, SeaLions);
         }
         Seabed(stage, channel);
     }
@@ -122,13 +122,21 @@ internal static class ReefLayouts
         stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
         stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
         stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
-        if (stage.IsWide) stage.Place(sides.Across(.78f), 330, 1.3f, MantaGlide, SeaLions);
+        // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light.
+        if (stage.IsWide) stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
         stage.Put(Pufferfish, sides.Across(.86f), 470, 1.05f, mirrored: wreckOnLeft);
 
         // The chest is the divers', so the groups round them hold the other finds.
         Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
+        if (stage.IsWide) stage.Back(sides.Across(.56f), sides.Across(.96f), 490, [.. Gardens, .. Heads]);
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 532, around);
         stage.Flock(fish[2], 3, sides.Across(.5f), 500, .85f, mirrored: wreckOnLeft);
+        if (stage.IsWide)
+        {
+            // The wide page's sand beyond the wreck has a nearer group of its own, so that the open side isn't bare.
+            stage.Place(sides.Across(.66f), Scene.Height - 50, Staging.MiddleScale * 1.3f, Heads);
+            stage.Place(sides.Across(.84f), Scene.Height - 26, Staging.MiddleScale * 1.5f, RestingRay, SpiltJar);
+        }
         stage.Hero(wreckOnLeft, Scene.Height - 14, Raising);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3);
         stage.Put(Kelp, sides.Across(1.01f), 628, 2.6f);
@@ -448,6 +456,7 @@ internal static class ReefLayouts
         {
             // The wide page's sand between the banks holds a row of finds behind a diver who has come upon the chest.
             CoralBank(stage, 470, 500, 1.1f);
+            stage.Back(150, width - 150, 488, [.. Gardens, .. Heads]);
             stage.Middle(140, width - 140, 530, [.. Gardens, .. Heads, OctopusGarden, PearlBed, LostCargo]);
             stage.Place(channel - 150, 560, 1.15f, SwirlingSchool);
             stage.Place(width * .66f, Scene.Height - 20, Staging.HeroScale * 1.1f, Discovery);
