@@ -242,7 +242,7 @@ internal static class ReefLayouts
         stage.Flock(fish[0], 3, sides.Across(.84f), 318, .8f, mirrored: openOnLeft);
         Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120);
         stage.Place(sides.Across(.2f), 352, 1.15f, Swimmers);
-        stage.Place(sides.Across(.58f), 420, 1.1f, Gliding);
+        stage.Place(sides.Across(.5f), 420, 1.1f, Gliding);
 
         // The pot and the octopus are the hero's, so the groups behind them hold the other finds.
         Group[] around = [.. Gardens, SpiltJar, PearlBed, .. Heads];
@@ -316,7 +316,7 @@ internal static class ReefLayouts
         stage.Place(gap + open * 160, 300, 1.25f, Grazers);
         stage.Flock(fish[0], 5, gap - open * 30, 290, 1, mirrored: heroOnLeft);
         stage.Back(gap - 200, gap + 200, 470, Gardens);
-        stage.Flock(fish[1], 3, gap + open * 60, 410, .9f);
+        stage.Flock(fish[1], 3, gap + open * 150, 420, .9f);
         stage.Middle(0, width, 530, [.. Finds, .. Gardens]);
         // The hero is in the water over the sand, not on it: a sea lion rolls round a diver who turns to photograph it.
         var heroX = width * (heroOnLeft ? dice.Between(.3f, .4f) : dice.Between(.6f, .7f));
@@ -464,8 +464,9 @@ internal static class ReefLayouts
         }
         else
         {
-            stage.Place(channel - 84, 566, 1.15f, SwirlingSchool);
-            stage.Place(width - 150, 560, 1.2f, Finds);
+            // The school round its fan and the finds meet in the middle of the sand down the channel.
+            stage.Place(channel - 74, 566, 1.35f, SwirlingSchool);
+            stage.Place(width - 176, 562, 1.35f, Finds);
         }
         stage.PutOnce(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);
