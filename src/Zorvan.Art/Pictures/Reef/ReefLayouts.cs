@@ -319,7 +319,7 @@ internal static class ReefLayouts
         stage.Flock(fish[1], 3, gap + open * 150, 420, .9f);
         stage.Middle(0, width, 530, [.. Finds, .. Gardens]);
         // The hero is in the water over the sand, not on it: a sea lion rolls round a diver who turns to photograph it.
-        var heroX = width * (heroOnLeft ? dice.Between(.3f, .4f) : dice.Between(.6f, .7f));
+        var heroX = width * (heroOnLeft ? dice.Between(.38f, .46f) : dice.Between(.54f, .62f));
         stage.Place(heroX, dice.Between(408, 440), Staging.HeroScale, Playmates);
         stage.Place(width * (heroOnLeft ? .8f : .2f), Scene.Height - 40, Staging.MiddleScale * 1.2f, Finds);
         stage.Put(Kelp, -32, 650, 6.6f);
@@ -565,7 +565,7 @@ internal static class ReefLayouts
     private static void Playmates(Spot spot)
     {
         spot.Put(Diver, -46, 24, .95f);
-        spot.Put(SeaLion, 44, -34, .8f);
+        spot.Put(SeaLion, 40, -36, .72f);
         spot.Put(spot.OneOf(Schooling), 8, -4, .55f);
         spot.Put(spot.OneOf(Schooling), -8, -40, .5f);
     }
