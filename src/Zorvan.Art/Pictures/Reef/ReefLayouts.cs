@@ -49,9 +49,9 @@ internal static class ReefLayouts
         stage.Place(channel + 44, 462, 1.2f, CleaningStation);
         if (stage.IsWide)
         {
-            // The wide channel's open water on the far side of the whale: a sea lion rolling through a shoal.
-            stage.Flock(fish[2], 4, 350, 350, 1);
-            stage.Place(width * .7f, 350, 1.2f, SeaLions);
+            // The wide channel's open water: a sea lion rolling through a shoal comes to look at the diver's camera.
+            stage.Flock(fish[2], 4, 330, 250, 1);
+            stage.Place(channel + 210, 330, 1.2f, SeaLions);
         }
         Seabed(stage, channel);
     }
@@ -122,13 +122,21 @@ internal static class ReefLayouts
         stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
         stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
         stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
-        if (stage.IsWide) stage.Place(sides.Across(.78f), 330, 1.3f, MantaGlide, SeaLions);
+        // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light.
+        if (stage.IsWide) stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
         stage.Put(Pufferfish, sides.Across(.86f), 470, 1.05f, mirrored: wreckOnLeft);
 
         // The chest is the divers', so the groups round them hold the other finds.
         Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
+        if (stage.IsWide) stage.Back(sides.Across(.56f), sides.Across(.96f), 490, [.. Gardens, .. Heads]);
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 532, around);
         stage.Flock(fish[2], 3, sides.Across(.5f), 500, .85f, mirrored: wreckOnLeft);
+        if (stage.IsWide)
+        {
+            // The wide page's sand beyond the wreck has a nearer group of its own, so that the open side isn't bare.
+            stage.Place(sides.Across(.66f), Scene.Height - 50, Staging.MiddleScale * 1.3f, Heads);
+            stage.Place(sides.Across(.84f), Scene.Height - 26, Staging.MiddleScale * 1.5f, RestingRay, SpiltJar);
+        }
         stage.Hero(wreckOnLeft, Scene.Height - 14, Raising);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3);
         stage.Put(Kelp, sides.Across(1.01f), 628, 2.6f);
@@ -157,9 +165,12 @@ internal static class ReefLayouts
         stage.Line(x + 74 * size, width + 10, 446, 54, .8f, Growth);
         stage.Haze = 0;
         Ledge(stage, templeOnLeft ? width - 110 : -20, templeOnLeft ? width + 20 : 110, 214, 226);
-        stage.Flock(Jellyfish, 3, sides.Across(.1f), 96, .95f);
-        stage.Flock(fish[0], 5, sides.Across(.84f), 150, 1, mirrored: templeOnLeft);
-        stage.Place(x + open * 40, 168, 1.25f, Swimmers, MantaGlide);
+        stage.Flock(Jellyfish, 3, sides.Across(.06f), 70, .95f);
+        // The open water over the ruin holds both of its swimmers: one high over the reef's side, the other gliding over the roof.
+        stage.Place(sides.Across(.74f), 84, 1.2f, Swimmers, MantaGlide);
+        stage.Flock(fish[2], 4, sides.Across(.32f), 86, .9f, mirrored: templeOnLeft);
+        stage.Place(x + open * 30, 172, 1.25f, Swimmers, MantaGlide);
+        stage.Flock(fish[0], 5, sides.Across(.84f), 250, 1, mirrored: templeOnLeft);
         if (stage.IsWide) stage.Put(Shark, sides.Across(.66f), 250, 1.1f, mirrored: templeOnLeft);
 
         stage.Haze = .1f;
@@ -170,14 +181,12 @@ internal static class ReefLayouts
             stage.Put(fish[1], x + across * size, steps - up * size, .72f, mirrored: dice.Chance());
         stage.Put(LampDiver, x + open * 150 * size * .62f, steps - 58, 1.15f, mirrored: templeOnLeft);
         stage.Put(Octopus, x - open * 118, steps - 98 * size + 2, .95f);
-        stage.Put(Pufferfish, sides.Across(.9f), 476, 1, mirrored: templeOnLeft);
         stage.Place(x - open * 56 * size, steps + 8, Staging.MiddleScale, SeahorseWeed);
 
         // The crab is the fallen column's, so the groups round it hold finds without one.
         Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 536, around);
-        stage.Put(Ray, sides.Across(.5f), 500, 1, mirrored: !templeOnLeft);
-        stage.Flock(fish[2], 3, sides.Across(.66f), 398, .85f, mirrored: !templeOnLeft);
+        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.15f, RestingRay);
         if (stage.IsWide) stage.Place(sides.Across(.8f), 330, 1.3f, SeaLions, Grazers);
         stage.Place(sides.Across(stage.IsWide ? .7f : .62f), Scene.Height - 14, Staging.HeroScale, Ruins);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3.1f);
@@ -201,52 +210,89 @@ internal static class ReefLayouts
 
     /// <summary>
     /// The mouth of an undersea cave seen from inside it: its roof and one wall frame the picture, the reef's crest lies far off in
-    /// the light beyond, a submarine and the shoals come in through the mouth over groups of finds, and a diver lifts a chest in front.
+    /// the light beyond, a submarine noses in through the mouth with its lamp lighting a shoal, a turtle and a ray come in over the
+    /// coral on the sand, creatures shelter in the wall's hollows, and in front an octopus raids a lobster pot fallen to the floor.
     /// </summary>
     private static void Cavern(Stage stage)
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
         var openOnLeft = dice.Chance();
         var sides = new Sides(width, openOnLeft);
+        var inwards = openOnLeft ? 1 : -1;
 
         Depths(stage);
         stage.Haze = .3f;
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
-        stage.Put(Shark, sides.Across(.5f), 130, .9f, mirrored: openOnLeft);
-        stage.Haze = .12f;
-        stage.Flock(fish[2], 4, sides.Across(.62f), 300, .8f, mirrored: openOnLeft);
+        // A shark cruising past far out beyond the mouth, paled by the distance and still larger than anything inside.
+        stage.Put(Shark, sides.Across(.2f), 150, 1.5f, mirrored: !openOnLeft);
         stage.Haze = 0;
-        stage.Flock(Jellyfish, 2, sides.Across(.16f), 96, .9f);
-        stage.Place(sides.Across(.2f), 206, 1.05f, Swimmers);
-        stage.Paint(pen => pen.Gradient($"M{sides.Across(.5f)} 250l{(openOnLeft ? -1 : 1) * 190} 120l-30 90Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
-        stage.Put(Submarine, sides.Across(.52f), 250, 1.2f, mirrored: !openOnLeft).IsSupport = true;
+        stage.Flock(Jellyfish, 2, sides.Across(.08f), 70, .9f);
+
+        // The submarine comes in through the mouth, its lamp picking out a shoal that turns in the beam.
+        var sub = sides.Across(.36f);
+        stage.Paint(pen => pen.Gradient($"M{sub} 236l{inwards * 210} 70l-20 110Z", Lamplight.Faded(.55f), Lamplight.Faded(0)));
+        stage.Put(Submarine, sub, 236, 1.3f, mirrored: !openOnLeft).IsSupport = true;
+        stage.Flock(fish[2], 5, sub + inwards * 130, 300, .9f, mirrored: !openOnLeft);
 
         // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture.
         Ledge(stage, openOnLeft ? width - 150 : -20, openOnLeft ? width + 20 : 150, 50, 410);
         CaveRoof(stage, sides.Across(1.04f), sides.Across(.26f));
+        Hollows(stage, sides.Across(.87f));
+        stage.Place(sides.Across(.86f), 190, 1.1f, Grazers);
+        stage.Flock(fish[0], 3, sides.Across(.84f), 318, .8f, mirrored: openOnLeft);
         Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120);
-        stage.Put(Octopus, sides.Across(.86f), 236, 1, mirrored: openOnLeft);
-        stage.Put(Seahorse, sides.Across(.76f), 150, .9f);
-        stage.Flock(fish[0], 5, sides.Across(.3f), 350, .95f, mirrored: !openOnLeft);
-        stage.Put(Ray, sides.Across(.58f), 404, 1, mirrored: openOnLeft);
-        // The chest and the anchor are the hero's, so the groups behind it hold the other finds.
-        // The octopus already clings to the wall, so the jar lies on the sand with a hermit crab rather than as its den.
-        Group[] around = [.. Gardens, SpiltJar, PearlBed];
-        stage.Back(sides.Across(.06f), sides.Across(.8f), 488, [.. Gardens, PearlBed]);
-        stage.Flock(fish[1], 3, sides.Across(.7f), 452, .85f, mirrored: openOnLeft);
+        stage.Place(sides.Across(.2f), 352, 1.15f, Swimmers);
+        stage.Place(sides.Across(.5f), 420, 1.1f, Gliding);
+
+        // The pot and the octopus are the hero's, so the groups behind them hold the other finds.
+        Group[] around = [.. Gardens, SpiltJar, PearlBed, .. Heads];
+        stage.Back(sides.Across(.06f), sides.Across(.8f), 486, [.. Gardens, .. Heads, PearlBed]);
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 534, around);
-        stage.Place(sides.Across(.68f), Scene.Height - 40, Staging.MiddleScale * 1.2f, around);
-        stage.Hero(openOnLeft, Scene.Height - 16, Salvage);
-        stage.PutOnce(Starfish, sides.Across(.56f), Scene.Height - 20, 1.2f);
+        stage.Place(sides.Across(.72f), Scene.Height - 36, Staging.MiddleScale * 1.2f, around);
+        stage.Hero(openOnLeft, Scene.Height - 18, Raid);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3.2f);
         stage.Put(Kelp, sides.Across(.05f), 630, 2.4f);
-        CoralBank(stage, sides.Across(.9f), 604, 1.6f);
+        CoralBank(stage, sides.Across(.92f), 604, 1.6f);
+    }
+
+    /// <summary>Dark hollows between the wall's boulders, where its creatures shelter.</summary>
+    private static void Hollows(Stage stage, float x)
+    {
+        var (dice, dark) = (stage.Dice, Navy.Mix(stage.Mood.Water[2], .3f));
+        stage.Paint(pen =>
+        {
+            foreach (var y in (float[])[196, 318])
+                pen.Fill(Oval(dice.Around(x, 6), y, dice.Between(30, 36), dice.Between(16, 20)), dark.Faded(.8f));
+        });
+    }
+
+    /// <summary>A ray gliding in low over a head of coral, little fish scattering ahead of it.</summary>
+    private static void Gliding(Spot spot)
+    {
+        spot.Put(BranchCoral, -20, 40, .9f);
+        spot.Put(Sponges, 14, 44, .8f);
+        spot.Put(Ray, 0, 0, 1.1f);
+        spot.Put(spot.OneOf(Schooling), 44, -14, .6f);
+        spot.Put(spot.OneOf(Schooling), 54, 10, .55f);
+    }
+
+    /// <summary>
+    /// A lobster pot fallen to the cave floor with a crab caught in it, an octopus sprawled over it reaching in through the mesh, a
+    /// hermit crab keeping clear and sponges growing behind.
+    /// </summary>
+    private static void Raid(Spot spot)
+    {
+        spot.Put(Sponges, -44, -4, .9f);
+        spot.Stack(LobsterPot, Octopus, 0, 4, .9f);
+        spot.Put(HermitCrab, 42, 18, .8f);
+        spot.Put(Urchin, -34, 22, .7f);
+        spot.Put(Starfish, 20, 28, .8f);
     }
 
     /// <summary>
     /// Tall kelp: near fronds cut by the edges frame the picture, stands behind them run up out of the top into a canopy floating under
-    /// the surface, a sea lion plays with a shoal and a turtle swims down the gap between two stands over the finds on the sand, with
-    /// a diver over a find right in front.
+    /// the surface, a turtle swims down the gap between two stands with its shoal, seahorses graze on a stand, and right in front a sea
+    /// lion plays round a diver over the finds on the sand.
     /// </summary>
     private static void KelpForest(Stage stage)
     {
@@ -264,18 +310,18 @@ internal static class ReefLayouts
         stage.Haze = 0;
         Canopy(stage, 0, 6);
         stage.Flock(Jellyfish, 3, gap - open * 150, 70, .95f);
-        stage.Place(gap + open * 40, 112, 1.6f, SeaLions);
-        stage.Flock(fish[2], 5, gap - open * 130, 176, 1, mirrored: !heroOnLeft);
-        stage.Place(gap - open * 40, 250, 1.6f, Swimmers);
-        stage.Flock(fish[0], 5, gap + open * 120, 250, 1, mirrored: heroOnLeft);
-        stage.Place(gap - open * 140, 340, 1.25f, Grazers);
-        stage.Put(Ray, gap + open * 30, 380, 1.1f);
-        stage.Put(Octopus, gap + open * 150, 420, 1.05f);
+        // Down the gap between the stands a turtle swims with its shoal, while grazers hold on to the stand across from the hero.
+        stage.Place(gap + open * 50, 150, 1.5f, Swimmers);
+        stage.Flock(fish[2], 5, gap - open * 120, 150, 1, mirrored: !heroOnLeft);
+        stage.Place(gap + open * 160, 300, 1.25f, Grazers);
+        stage.Flock(fish[0], 5, gap - open * 30, 290, 1, mirrored: heroOnLeft);
         stage.Back(gap - 200, gap + 200, 470, Gardens);
-        stage.Flock(fish[1], 3, gap - open * 90, 420, .9f);
+        stage.Flock(fish[1], 3, gap + open * 150, 420, .9f);
         stage.Middle(0, width, 530, [.. Finds, .. Gardens]);
-        stage.Place(width * (heroOnLeft ? .32f : .68f), Scene.Height - 16, Staging.HeroScale * 1.15f, Diving);
-        stage.Place(width * (heroOnLeft ? .78f : .22f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Finds);
+        // The hero is in the water over the sand, not on it: a sea lion rolls round a diver who turns to photograph it.
+        var heroX = width * (heroOnLeft ? dice.Between(.38f, .46f) : dice.Between(.54f, .62f));
+        stage.Place(heroX, dice.Between(408, 440), Staging.HeroScale, Playmates);
+        stage.Place(width * (heroOnLeft ? .8f : .2f), Scene.Height - 40, Staging.MiddleScale * 1.2f, Finds);
         stage.Put(Kelp, -32, 650, 6.6f);
         stage.Put(Kelp, width + 30, 650, 6.2f);
         CoralBank(stage, heroOnLeft ? width - 60 : 60, 608, 1.4f);
@@ -297,9 +343,9 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// The shallow lagoon inside the reef: its sandy bed rising close under the sunlit water, the reef's crest far off behind, an old
-    /// wreck settled in the sand and cut by one edge, coral heads with their fish crowding the sand, and right in front a diver
-    /// stooping over the chest they have found, with kelp and coral at the near edges.
+    /// The shallow lagoon inside the reef: its sandy bed rising close under the sunlit water, the reef's crest far off behind, a shark
+    /// patrolling high over it, a coral knoll cut by one edge where the fish gather, coral heads crowding the sand, and right in front
+    /// an octopus at home by its amphora, with kelp and coral at the near edges.
     /// </summary>
     private static void Lagoon(Stage stage)
     {
@@ -317,28 +363,26 @@ internal static class ReefLayouts
         stage.Haze = 0;
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
         stage.Flock(Jellyfish, 3, sides.Across(.12f), 70, .9f);
-        stage.Place(sides.Across(.42f), 128, 1.45f, MantaGlide);
-        stage.Place(sides.Across(.26f), 244, 1.2f, Swimmers);
+        // A shark patrols high over the lagoon with its pilot fish, well clear of the reef fish below.
+        stage.Place(sides.Across(.46f), 112, 1.3f, Patrol);
+        stage.Place(sides.Across(.22f), 236, 1.2f, Swimmers);
 
-        // The wreck lies on the far side from the diver, half in the picture, so that the two weigh against each other.
-        var bow = sides.Across(1.02f);
-        stage.Paint(pen => pen.At(bow, 452, () => pen.Shadow(200)));
-        stage.Clump(sides.Across(.8f), 430, 40, 1.3f, Kelp);
-        stage.Put(Wreck, bow, 446, 1.55f, mirrored: !heroOnLeft);
-        stage.PutOnce(Octopus, sides.Across(.86f), 356, .9f, mirrored: heroOnLeft);
-        stage.Flock(fish[0], 5, sides.Across(.78f), 196, 1.05f, mirrored: !heroOnLeft);
-        stage.Put(Pufferfish, sides.Across(.6f), 270, 1);
+        // A knoll of rock grown over with coral on the far side from the hero, cut by the edge, where the lagoon's fish gather.
+        var knoll = sides.Across(.96f);
+        Ledge(stage, knoll - 120, knoll + 120, 300, 130);
+        stage.Clump(knoll - (heroOnLeft ? 40 : -40), 318, 70, 1.7f, Growth);
+        stage.Flock(fish[0], 5, sides.Across(.74f), 216, 1.05f, mirrored: !heroOnLeft);
+        stage.Place(sides.Across(.7f), 330, 1.1f, Grazers);
 
-        // The chest and the anchor are the diver's, so the groups round them hold the other finds.
-        Group[] around = [.. Heads, .. Gardens, OctopusGarden, PearlBed];
+        // The amphora and the octopus are the hero's, so the groups round them hold the other finds.
+        Group[] around = [.. Heads, .. Gardens, PearlBed, Treasure];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
         stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
         stage.Groups(sides.Across(.02f), sides.Across(.98f), 474, Staging.MiddleScale * 1.2f, around);
-        stage.Put(Ray, sides.Across(.5f), 396, .95f, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.6f), 446, Staging.MiddleScale * 1.3f, Heads);
-        stage.Place(sides.Across(.6f), 566, Staging.MiddleScale * 1.35f, Heads);
-        stage.Place(sides.Across(.84f), 530, Staging.MiddleScale * 1.3f, around);
-        stage.Place(sides.Across(.3f), Scene.Height - 26, Staging.HeroScale * 1.25f, Discovery);
+        stage.Place(sides.Across(.62f), 566, Staging.MiddleScale * 1.35f, Heads);
+        stage.Place(sides.Across(.86f), 530, Staging.MiddleScale * 1.3f, around);
+        stage.Place(sides.Across(.32f), Scene.Height - 26, Staging.HeroScale * 1.2f, Den);
         stage.Flock(fish[2], 3, sides.Across(.64f), 500, .9f, mirrored: true);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3);
         stage.Put(Kelp, sides.Across(1.01f), 624, 2.4f);
@@ -412,6 +456,7 @@ internal static class ReefLayouts
         {
             // The wide page's sand between the banks holds a row of finds behind a diver who has come upon the chest.
             CoralBank(stage, 470, 500, 1.1f);
+            stage.Back(150, width - 150, 488, [.. Gardens, .. Heads]);
             stage.Middle(140, width - 140, 530, [.. Gardens, .. Heads, OctopusGarden, PearlBed, LostCargo]);
             stage.Place(channel - 150, 560, 1.15f, SwirlingSchool);
             stage.Place(width * .66f, Scene.Height - 20, Staging.HeroScale * 1.1f, Discovery);
@@ -419,8 +464,9 @@ internal static class ReefLayouts
         }
         else
         {
-            stage.Place(channel - 84, 566, 1.15f, SwirlingSchool);
-            stage.Place(width - 150, 560, 1.2f, Finds);
+            // The school round its fan and the finds meet in the middle of the sand down the channel.
+            stage.Place(channel - 74, 566, 1.35f, SwirlingSchool);
+            stage.Place(width - 176, 562, 1.35f, Finds);
         }
         stage.PutOnce(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);
@@ -457,25 +503,6 @@ internal static class ReefLayouts
         stage.Rocks(x - 36 * scale, x + 50 * scale, y + 8, scale * .7f, Violet.Darker(.1f));
     }
 
-    private static void Diving(Spot spot)
-    {
-        spot.Put(Sponges, 40, 4, .9f);
-        spot.Stack(BrokenColumn, Crab, -26, 10, .6f);
-        spot.Put(Diver, 10, -30);
-        spot.Put(BrainCoral, 18, 24, .8f);
-        spot.Put(Starfish, -8, 28, .8f);
-    }
-
-    /// <summary>A diver swimming down over an open chest to reach into it, an anchor lying against its far side and a crab watching.</summary>
-    private static void Salvage(Spot spot)
-    {
-        spot.Put(Anchor, -58, 0, .9f);
-        spot.Put(TreasureChest, -14, 12);
-        spot.Put(StoopingDiver, 22, -62);
-        spot.Put(Crab, 24, 28, .7f);
-        spot.Put(BrainCoral, 56, 22, .7f);
-    }
-
     /// <summary>An amphora lying where it fell on the sand, a hermit crab come to look in it and a sponge growing beside it.</summary>
     private static void SpiltJar(Spot spot)
     {
@@ -505,6 +532,16 @@ internal static class ReefLayouts
         spot.Put(Anemone, 2, 20, .7f);
     }
 
+    /// <summary>A ray settled on the sand beside an open clam, a pufferfish hanging over the two and a starfish at their feet.</summary>
+    private static void RestingRay(Spot spot)
+    {
+        spot.Put(Clam, -30, 6, .9f);
+        spot.Put(Ray, 8, -6, 1.05f);
+        spot.Put(Starfish, 36, 12, .8f);
+        spot.Put(Pufferfish, -10, -46, .9f);
+        spot.Put(Anemone, -52, 10, .7f);
+    }
+
     /// <summary>Seahorses holding on in a clump of weed, a little one among the blades.</summary>
     private static void SeahorseWeed(Spot spot)
     {
@@ -522,6 +559,34 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), -64, 30, .7f);
         spot.Put(spot.OneOf(Schooling), 26, 44, .6f);
         spot.Put(spot.OneOf(Schooling), 48, 34, .55f);
+    }
+
+    /// <summary>A sea lion swooping round a diver who holds the camera out to it, little fish darting between the two.</summary>
+    private static void Playmates(Spot spot)
+    {
+        spot.Put(Diver, -46, 24, .95f);
+        spot.Put(SeaLion, 40, -36, .72f);
+        spot.Put(spot.OneOf(Schooling), 8, -4, .55f);
+        spot.Put(spot.OneOf(Schooling), -8, -40, .5f);
+    }
+
+    /// <summary>A shark cruising with its pilot fish keeping station under its nose.</summary>
+    private static void Patrol(Spot spot)
+    {
+        spot.Put(Shark, 0, 0, 1.1f);
+        spot.Put(spot.OneOf(Schooling), 44, 28, .5f);
+        spot.Put(spot.OneOf(Schooling), 22, 36, .45f);
+    }
+
+    /// <summary>An octopus at home by the amphora it lives in, a hermit crab come calling and shells on the sand round them.</summary>
+    private static void Den(Spot spot)
+    {
+        spot.Put(SunkenJar, 34, 2, 1.1f);
+        spot.Put(BrainCoral, 66, 14, .7f);
+        spot.Put(Octopus, -14, 16, .95f);
+        spot.Put(HermitCrab, 46, 26, .75f);
+        spot.Put(Clam, -54, 24, .75f);
+        spot.Put(Starfish, 16, 32, .75f);
     }
 
     /// <summary>A sea lion at play, rolling through a shoal that scatters round it, little fish darting ahead of its nose.</summary>
