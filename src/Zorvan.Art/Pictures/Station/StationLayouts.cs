@@ -41,7 +41,7 @@ internal static class StationLayouts
     private static void Platform(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var (farewells, heroes) = Staffed();
+        var (farewells, heroes, _) = Staffed();
         const float horizon = 236;
         var edge = new GroundLine(width * (stage.IsWide ? .72f : .9f), Scene.Height + 40, width * (stage.IsWide ? .56f : .62f), horizon, 1.45f);
         var (farthest, track) = (edge.DepthAt(270), edge.Beside(56));
@@ -285,19 +285,19 @@ internal static class StationLayouts
     }
 
     /// <summary>
-    /// The terminus seen from its concourse: the great glass shed arching over the whole picture and running away to its open end,
-    /// the platforms and their trains between the shed's columns, the buffer stops where the tracks end at the concourse's edge, the
-    /// departures board hung over the crowd, and a column of the shed cut by the frame in front.
+    /// The terminus seen from low on its concourse: the glass shed arching overhead and running away to its open end, the trains
+    /// standing at their buffer stops between the shed's columns, the departures board hung over the crowd reading it, the paper
+    /// stand with its queue, families and porters with their luggage in front, and a column of the shed cut by the frame.
     /// </summary>
     private static void Terminus(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
-        const float concourse = 404;
-        var end = new SKPoint(sides.Across(dice.Between(.44f, .56f)), 252);
-        stage.Sky(300, sunAcross: sides.FromLeft ? .7f : .3f);
+        const float concourse = 366;
+        var end = new SKPoint(sides.Across(dice.Between(.44f, .56f)), 232);
+        stage.Sky(280, sunAcross: sides.FromLeft ? .7f : .3f);
         stage.Haze = .3f;
-        stage.Line(end.X - 110, end.X + 110, 274, 40, .5f, House, House, Tree);
+        stage.Line(end.X - 110, end.X + 110, end.Y + 22, 40, .5f, House, House, Tree);
         stage.Haze = 0;
         Shed(stage, end, concourse);
         stage.Cobbles(concourse + 6, Rgb(0xc2c6dc));
@@ -311,46 +311,85 @@ internal static class StationLayouts
             BuffersAtEnd(stage, tracks[i], concourse);
         }
 
-        // Along the platforms between the tracks, porters and travellers walking to and from the trains.
+        // On each platform between the tracks, a porter or a traveller walking up from the train.
         var platforms = tracks.Zip(tracks.Skip(1), (left, right) => (left + right) / 2).ToArray();
         foreach (var (at, i) in platforms.Select((at, i) => (at, i)))
         {
-            foreach (var depth in (float[])[i % 2 == 0 ? .06f : .14f, i % 2 == 0 ? .4f : .32f])
-            {
-                var foot = Toward(new SKPoint(at, concourse), end, depth);
-                stage.Put(stage.OneOfNew(Porter, Traveller, Person, Shopper, Child, Guard), foot.X, foot.Y, 1.05f - depth * .9f);
-            }
+            var foot = Toward(new SKPoint(at, concourse), end, i % 2 == 0 ? .1f : .2f);
+            stage.Put(stage.OneOfNew(Traveller, Person, Shopper, Guard), foot.X, foot.Y, i % 2 == 0 ? .92f : .82f);
         }
-        // Posters hung from the roof clear of the clock, and signals at the shed's far end.
-        foreach (var (share, posterY) in ((float, float)[])[(.91f, 250), (.07f, 292)])
-        {
-            var posterX = sides.Across(share);
-            stage.Paint(pen => pen.Line($"M{posterX - 16} 0V{posterY - 20}M{posterX + 16} 0V{posterY - 20}", Iron, 1.6f));
-            stage.Perch(WallPoster, posterX, posterY, 1.05f);
-        }
+        // The line's posters on the shed's side walls, and signals at its far end.
+        foreach (var share in (float[])[.05f, .9f])
+            stage.Perch(WallPoster, sides.Across(share), concourse - 44, .9f);
         stage.Haze = .1f;
         stage.Put(Semaphore, end.X - 70, end.Y + 34, .6f, mirrored: true);
         stage.Put(SignalBox, end.X + 80, end.Y + 30, .55f);
         stage.Haze = 0;
-        stage.Row(tracks[0] + 70, tracks[^1] - 70, concourse + 8, .9f, Timetable, TicketMachine, FlowerPot, Bench);
-        // Swallows nesting in the roof fly in and out under the glass, over the trains, and a pigeon pecks about the concourse.
-        stage.Put(Swallow, sides.Across(.72f), 292, .75f, mirrored: sides.FromLeft);
-        stage.Put(Swallow, sides.Across(.34f), 236, .65f, mirrored: !sides.FromLeft);
-        stage.Put(Songbird, sides.Across(.6f), concourse + 22, .9f);
-        stage.PutOnce(Cat, sides.Across(.93f), concourse + 64, .9f, mirrored: sides.FromLeft);
-        stage.Put(Bicycle, sides.Across(.27f), concourse + 16, .9f, mirrored: !sides.FromLeft);
-        stage.Perch(HangingLamp, sides.Across(.06f), 112, 1.2f);
-        stage.Perch(HangingLamp, sides.Across(.76f), 146, 1.1f);
-        var board = stage.IsWide ? 2.4f : 2.1f;
-        stage.Perch(DeparturesBoard, end.X, 132, board);
-        stage.Perch(HangingClock, sides.Across(.17f), 176, 1.3f);
+        stage.Perch(HangingLamp, sides.Across(.06f), 96, 1.2f);
+        stage.Perch(HangingLamp, sides.Across(.76f), 128, 1.1f);
+        stage.Perch(DeparturesBoard, end.X, 108, stage.IsWide ? 2.4f : 2.1f);
+        stage.Perch(HangingClock, sides.Across(.17f), 152, 1.3f);
 
-        // The concourse: the kiosk against the shed's side, the crowd and a family right in front.
-        var (farewells, heroes) = Staffed();
-        stage.Put(Kiosk, sides.Across(.1f), concourse + 46, 1.05f, mirrored: !sides.FromLeft);
-        stage.Middle(0, width, concourse + 124, [.. Waiting, .. farewells, Goodbye]);
-        stage.Hero(sides.FromLeft, Scene.Height - 16, heroes);
+        // The concourse, from the buffers to the viewer's feet: those reading the board under it and others waiting along the
+        // buffers, the paper stand and its queue to one side, groups with their luggage nearer, and in front a family with its
+        // trolley or a porter loading for a lady, with another group across from them.
+        var (farewells, heroes, porterOr) = Staffed();
+        stage.Place(end.X, concourse + 34, Staging.BackScale * 1.05f, ReadingTheBoard);
+        stage.Back(sides.Left(.02f, .3f), sides.Right(.02f, .3f), concourse + 36, Concourse);
+        stage.Back(sides.Left(.7f, .98f), sides.Right(.7f, .98f), concourse + 36, Concourse);
+        stage.Place(sides.Across(.2f), concourse + 118, Staging.MiddleScale, PaperStand);
+        stage.Groups(sides.Left(.38f, .98f), sides.Right(.38f, .98f), concourse + 116, Staging.MiddleScale, [.. Concourse, .. farewells, Goodbye]);
+        // The hero comes first, so that the group across from it never takes its trolley.
+        stage.Hero(!sides.FromLeft, Scene.Height - 14, [TrolleyFamily, spot => BarrowForLady(spot, porterOr(spot))]);
+        stage.Place(sides.Across(.24f), Scene.Height - 22, Staging.MiddleScale * 1.15f, [Goodbye, heroes[0], heroes[2]]);
         ShedColumn(stage, sides.Across(.985f));
+    }
+
+    // The concourse's own groups: no bench with a sleeping cat here, but pigeons, tickets and the post.
+    private static readonly Group[] Concourse = [Luggage, Departure, Post, Tickets, Pigeons];
+
+    /// <summary>Three looking up at the departures board, a case at their feet.</summary>
+    private static void ReadingTheBoard(Spot spot)
+    {
+        spot.Put(Person, -30, 2);
+        spot.Put(Traveller, 4, 6);
+        spot.Put(Child, 30, 12, .95f);
+        spot.Put(Suitcase, -6, 22, .85f);
+    }
+
+    /// <summary>The paper stand with its queue: a man at the counter and a lady behind him, the bundles of papers at its foot.</summary>
+    private static void PaperStand(Spot spot)
+    {
+        spot.Put(Kiosk, 0, 0);
+        spot.Put(MailSack, -36, 10, .8f);
+        spot.Put(Person, 44, 8);
+        spot.Put(Shopper, 72, 4);
+    }
+
+    /// <summary>A family pushing its trolley of luggage to the train, the dog trotting ahead.</summary>
+    private static void TrolleyFamily(Spot spot)
+    {
+        spot.Put(Traveller, -40, 2);
+        spot.Stack(spot.Stack(Trolley, Trunk, 0, 8), Suitcase, .9f);
+        spot.Put(Shopper, 38, 4);
+        spot.Put(Child, 60, 14, .9f);
+        spot.Put(Dog, -18, 26, .85f);
+    }
+
+    /// <summary>A porter loading a lady's trunk and hat box onto his barrow, while she keeps hold of her little case.</summary>
+    private static void BarrowForLady(Spot spot, Prop porter)
+    {
+        spot.Put(porter, -40, 4);
+        spot.Stack(spot.Stack(Trolley, Trunk, -4, 10), HatBox, .95f);
+        spot.Put(Shopper, 36, 4);
+        spot.Put(Suitcase, 60, 18, .85f);
+    }
+
+    private static void Pigeons(Spot spot)
+    {
+        spot.Put(Person, -18, 4);
+        spot.Put(MarketProps.Pigeon, 14, 18, .9f);
+        spot.Put(MarketProps.Pigeon, 34, 12, .8f);
     }
 
     /// <summary>The point a share of the way from one towards the other.</summary>
@@ -940,7 +979,7 @@ internal static class StationLayouts
 
     private static void NearPlatform(Stage stage, float edge)
     {
-        var (farewells, heroes) = Staffed();
+        var (farewells, heroes, _) = Staffed();
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
@@ -994,13 +1033,13 @@ internal static class StationLayouts
     /// The groups with the station's staff in them, dealt afresh for each picture so that they share its porters: once two stand in
     /// it, the groups that would bring another bring a traveller instead, of a kind the picture has least of.
     /// </summary>
-    private static (Group[] Farewells, Group[] Heroes) Staffed()
+    private static (Group[] Farewells, Group[] Heroes, Func<Spot, Prop> PorterOr) Staffed()
     {
         var porters = 0;
         Prop PorterOr(Spot spot) => porters++ < MostPorters ? Porter : spot.OneOf(Shopper, Person, Traveller);
         Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
         return ([spot => SeeingOff(spot, StaffOr(spot)), Boarding, spot => Porters(spot, PorterOr(spot))],
-            [Family, spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))]);
+            [Family, spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))], PorterOr);
     }
 
     // The hero groups keep to props that nothing further back uses, so that none of them has to do without its trolley or its guard.
