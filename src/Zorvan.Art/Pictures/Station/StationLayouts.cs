@@ -128,12 +128,12 @@ internal static class StationLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
-        const float horizon = 300, rail = 318, pasture = 436;
+        const float horizon = 250, rail = 270, pasture = 362;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .74f : .26f);
-        stage.Mountains(horizon + 24, stage.IsWide ? 250 : 230);
+        stage.Mountains(horizon + 24, stage.IsWide ? 210 : 186);
         // The airship and the swallows fly low, over the peaks' snow.
-        stage.Put(Airship, sides.Across(.64f), dice.Between(150, 180), .8f);
-        stage.Flock(Swallow, 3, sides.Across(.2f), 186, .8f, mirrored: !sides.FromLeft);
+        stage.Put(Airship, sides.Across(.64f), dice.Between(112, 136), .8f);
+        stage.Flock(Swallow, 3, sides.Across(.2f), 146, .8f, mirrored: !sides.FromLeft);
 
         // The valley far below, hazy with distance, and the viaduct crossing it to the ledge.
         stage.Haze = .2f;
@@ -141,34 +141,97 @@ internal static class StationLayouts
         stage.Line(-20, width + 20, horizon + 70, 30, .55f, Pine, Pine, Cypress);
         stage.Haze = .08f;
         var (ledge, far) = (sides.Across(.4f), sides.Across(1.06f));
-        Viaduct(stage, Math.Min(ledge, far), Math.Max(ledge, far), rail + 2, 150);
+        Viaduct(stage, Math.Min(ledge, far), Math.Max(ledge, far), rail + 2, 130);
         stage.Haze = 0;
         Rake(stage, sides.Across(.5f), far + (sides.FromLeft ? 60 : -60), rail, .78f, true, Carriage, Carriage);
 
-        // The ledge: the mountainside's rock, the track running on to the halt's platform and its hut.
+        // The ledge: the mountainside's rock, the track running on to the halt's platform and its hut, a path zigzagging up its face
+        // with walkers on it, and a goat on a crag.
         Ledge(stage, sides, rail, pasture);
         stage.Put(SignalBox, sides.Across(.08f), rail + 20, .9f, mirrored: !sides.FromLeft);
         stage.Put(Semaphore, sides.Across(.46f), rail + 22, .78f, mirrored: sides.FromLeft);
         stage.Back(sides.Left(.16f, .4f), sides.Right(.16f, .4f), rail + 20, [HaltMail, HaltBench]);
+        FacePath(stage, sides, rail, pasture);
 
         // The pasture on the ledge in front, railed along its drop to the valley.
         stage.Meadow(stage.Ground(pasture, 8), pasture);
         stage.Rocks(sides.Left(.6f, 1.04f), sides.Right(.6f, 1.04f), pasture + 2, .9f);
         stage.RailFence(sides.Left(.5f, 1.04f), sides.Right(.5f, 1.04f), pasture + 16, 26);
-        // Along the fence the halt's porter and the farm's churns and crates; nearer, the walkers resting and a picnic; in front,
-        // across from the climbers, the goatherd at the trough. Each plane has groups of its own, so none is left as a lone prop.
-        stage.Back(0, width, pasture + 30, Pasture);
-        stage.Middle(0, width, pasture + 92, Walkers);
-        stage.Hero(!sides.FromLeft, Scene.Height - 16, Climbers, Family);
-        stage.Place(sides.Across(.28f), Scene.Height - 24, Staging.MiddleScale * 1.15f, Goatherd);
+        // Along the fence the halt's porter and the farm's churns and crates; nearer, the walkers resting and a picnic, further back
+        // on the hero's side than across from it; in front, across from the climbers, the shepherd at the trough. Each plane has
+        // groups of its own, so none is left as a lone prop.
+        stage.Back(0, width, pasture + 34, Pasture);
+        stage.Middle(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), pasture + 96, Walkers);
+        stage.Middle(sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), pasture + 130, [.. Walkers, Resting]);
+        stage.Place(sides.Across(.28f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
+        stage.Hero(!sides.FromLeft, Scene.Height - 14, Climbers, Family);
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
     }
 
-    // The ledge's pasture, where the halt's porter wheels the luggage and its farm leaves the churns and crates for the train.
-    private static readonly Group[] Pasture = [Barrow, Churns, CatOnCrates, Fingerpost];
+    /// <summary>
+    /// The footpath climbing the ledge's rock face from the pasture to the platform, in two zigzags with a rope rail, a walker on it
+    /// and a goat on the crag beside it.
+    /// </summary>
+    private static void FacePath(Stage stage, Sides sides, float rail, float pasture)
+    {
+        var (low, turn, high) = (new SKPoint(sides.Across(.1f), pasture + 4), new SKPoint(sides.Across(.36f), (rail + pasture) / 2 + 6),
+            new SKPoint(sides.Across(.16f), rail + 22));
+        stage.Paint(pen =>
+        {
+            var ground = Rgb(0xc8b49a);
+            pen.Tube($"M{low}L{turn}L{high}", ground.Darker(.2f), 15);
+            pen.Tube($"M{low}L{turn}L{high}", ground, 11);
+            foreach (var (from, to) in ((SKPoint, SKPoint)[])[(low, turn), (turn, high)])
+            {
+                for (var share = .15f; share < 1; share += .22f)
+                {
+                    var post = Toward(from, to, share);
+                    pen.Box(post.X - 2, post.Y - 22, 4, 22, Wood, 1);
+                }
+                pen.Tube($"M{from - new SKPoint(0, 18)}L{to - new SKPoint(0, 18)}", Rope, 2);
+            }
+        });
+        var walker = Toward(low, turn, .5f);
+        stage.Put(stage.OneOfNew(Camp.CampProps.Hiker, Camp.CampProps.Camper), walker.X, walker.Y + 4, .82f, mirrored: !sides.FromLeft);
+        var crag = new SKPoint(sides.Across(.44f), pasture - 6);
+        stage.Put(Goat, crag.X, crag.Y, .8f, mirrored: sides.FromLeft);
+        stage.Put(Songbird, Toward(turn, high, .6f).X, Toward(turn, high, .6f).Y + 2, .7f);
+    }
 
-    // The walkers who come up for the view: hikers resting with their dog, a family's picnic, one at the telescope.
-    private static readonly Group[] Walkers = [Hikers, Picnic, Lookout];
+    // The ledge's pasture, where the halt's porter wheels the luggage and its farm leaves the churns and crates for the train.
+    private static readonly Group[] Pasture = [Barrow, Churns, CatOnCrates, Fingerpost, Haymaking, Pump];
+
+    // The walkers who come up for the view: hikers resting with their dog, a family's picnic, one at the telescope, lunch at the
+    // table, a child after a butterfly.
+    private static readonly Group[] Walkers = [Hikers, Picnic, Lookout, Lunch, Butterflies];
+
+    private static void Haymaking(Spot spot)
+    {
+        spot.Put(Haymaker, -20, 4);
+        spot.Stack(HayBale, HayBale, 16, 8, .85f);
+        spot.Put(Hen, 44, 18, .8f);
+    }
+
+    private static void Pump(Spot spot)
+    {
+        spot.Put(WaterPump, -10, 4);
+        spot.Put(Bucket, 14, 14, .85f);
+        spot.Put(Lamb, 36, 12, .9f);
+    }
+
+    private static void Lunch(Spot spot)
+    {
+        spot.Stack(Camp.CampProps.PicnicTable, Basket, 0, 0, .7f);
+        spot.Put(Person, -48, 2);
+        spot.Put(Child, 46, 6);
+    }
+
+    private static void Butterflies(Spot spot)
+    {
+        spot.Put(Child, -10, 4);
+        spot.Put(Butterfly, 22, -60, .9f);
+        spot.Put(Rabbit, 30, 14, .85f);
+    }
 
     /// <summary>The mountainside's rock under the ledge: the track and the halt's platform on its top, its face falling to the pasture.</summary>
     private static void Ledge(Stage stage, Sides sides, float rail, float pasture) => stage.Paint(pen =>
@@ -219,13 +282,21 @@ internal static class StationLayouts
             pen.Line($"M{platformLeft} {rail + 9}H{platformRight}", Cream, 3));
     });
 
-    /// <summary>The goatherd with her goat and sheep at the trough.</summary>
-    private static void Goatherd(Spot spot)
+    /// <summary>The shepherd with her sheep and lamb at the trough.</summary>
+    private static void Shepherd(Spot spot)
     {
         spot.Put(Farmer, -34, 2);
+        spot.Put(Sheep, 14, -4, .9f);
         spot.Put(Trough, 8, 10, .9f);
-        spot.Put(Goat, 6, 2, .9f);
-        spot.Put(Sheep, 44, 14, .85f);
+        spot.Put(Lamb, 48, 14);
+    }
+
+    /// <summary>A walker resting by her pack, her dog beside her.</summary>
+    private static void Resting(Spot spot)
+    {
+        spot.Put(Camp.CampProps.Backpack, -16, 6, .9f);
+        spot.Put(Shopper, 10, 4);
+        spot.Put(Dog, 38, 16, .85f);
     }
 
     private static void Barrow(Spot spot)
@@ -269,9 +340,10 @@ internal static class StationLayouts
         spot.Put(MailSack, 18, 2);
     }
 
+    // The halt's bench holds a walker's rucksack, not the sleeping cat of the stations down in the valley.
     private static void HaltBench(Spot spot)
     {
-        spot.Stack(Bench, SleepingCat, -6, 0);
+        spot.Stack(Bench, Camp.CampProps.Backpack, -6, 0, .8f);
         spot.Put(Suitcase, 26, 2);
     }
 
