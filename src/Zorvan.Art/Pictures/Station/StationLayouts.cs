@@ -79,8 +79,8 @@ internal static class StationLayouts
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(sign, at.X + 40 / depth, at.Y, wall.ScaleAt(depth)));
         }
 
-        // The wide page's wall comes right down to the near corner: posters for the line's resorts hang on its nearer stretch.
-        foreach (var depth in (float[])(stage.IsWide ? [1.2f, 2.25f] : []))
+        // Posters for the line's resorts hang on the wall's nearer stretch, between its clock and its departures board.
+        foreach (var depth in (float[])(stage.IsWide ? [1.2f, 2.25f] : [2.25f]))
         {
             var at = wall.At(depth) - new SKPoint(0, 120 / depth);
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(WallPoster, at.X + 46 / depth, at.Y, wall.ScaleAt(depth) * 1.2f));
@@ -99,7 +99,8 @@ internal static class StationLayouts
         Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. farewells, Goodbye]));
         Band(548, (left, right) => stage.Groups(left + (right - left) * .4f, right, 548, Staging.MiddleScale * 1.1f, [Goodbye, .. Waiting]));
         stage.Hero(true, Scene.Height - 18, heroes);
-        stage.Place(width * .74f, Scene.Height - 26, Staging.MiddleScale * 1.1f, [Goodbye, .. farewells]);
+        // Across from the hero, on the platform: on the wide page the rails run past there, and nobody stands between them.
+        stage.Place(width * (stage.IsWide ? .5f : .74f), Scene.Height - 26, Staging.MiddleScale * 1.1f, [Goodbye, .. farewells]);
         Canopy(stage);
         foreach (var share in (float[])[.2f, .44f]) stage.Perch(HangingLamp, width * share, 40, 1.3f);
     }
@@ -112,11 +113,16 @@ internal static class StationLayouts
     {
         var width = stage.Width;
         float Past(float y) => beyond.At(beyond.DepthAt(y)).X;
+        // The village's cottages and orchard behind the lane's fence, then the lane busy with those come to meet the train.
+        stage.Haze = .12f;
+        stage.Line(Past(300) + 20, width + 20, 312, 58, .72f, House, Tree, House, Cypress);
+        stage.Haze = 0;
         stage.RailFence(Past(318), width + 10, 318, 26);
         stage.Back(Past(346), width - 8, 346, LaneGroups);
-        stage.Groups(Past(430), width - 8, 430, 1, LaneGroups);
-        stage.Place(Numbers.Lerp(Past(486), width, .5f), 486, 1.06f, [MarketCart, Cyclists]);
-        stage.Place(Numbers.Lerp(Past(540), width, .55f), 540, Staging.MiddleScale, [MarketCart, Cyclists]);
+        stage.Groups(Past(420), width - 8, 420, 1, [.. LaneGroups, Hens, Milk]);
+        stage.Place(Numbers.Lerp(Past(486), width, .45f), 486, 1.06f, [MarketCart, Cyclists, Haycart]);
+        stage.Place(Numbers.Lerp(Past(486), width, .85f), 496, 1.06f, [Schoolchildren, Gossip, Errand]);
+        stage.Place(Numbers.Lerp(Past(540), width, .55f), 544, Staging.MiddleScale, [MarketCart, Cyclists, Haycart]);
     }
 
     /// <summary>
@@ -143,7 +149,7 @@ internal static class StationLayouts
         var (ledge, far) = (sides.Across(.4f), sides.Across(1.06f));
         Viaduct(stage, Math.Min(ledge, far), Math.Max(ledge, far), rail + 2, 130);
         stage.Haze = 0;
-        Rake(stage, sides.Across(.5f), far + (sides.FromLeft ? 60 : -60), rail, .78f, true, Carriage, Carriage);
+        Rake(stage, sides.Across(.5f), far + (sides.FromLeft ? 60 : -60), rail, .78f, true, Freight, Carriage, Carriage);
 
         // The ledge: the mountainside's rock, the track running on to the halt's platform and its hut, a path zigzagging up its face
         // with walkers on it, and a goat on a crag.
@@ -634,40 +640,80 @@ internal static class StationLayouts
         stage.Flock(Swallow, 3, sides.Across(.24f), 168, .8f);
         stage.Meadow(horizon + 2);
         stage.FarWoods(horizon + 10, .6f, Tree, Cypress, Pine);
-        stage.Haze = .2f;
-        stage.Line(-20, width + 20, 250, 50, .64f, House, House, Tree, House);
+        // The town stands close behind the yard, its roofs well up into the sky.
+        stage.Haze = .14f;
+        stage.Line(-20, width + 20, 256, 60, .78f, House, House, Tree, House);
         stage.Haze = 0;
         stage.Earth(Rect(-10, 262, width + 20, Scene.Height - 262), Rgb(0xcdb4a2));
 
         // The far siding: the goods shed at its end and a tank engine shunting wagons up to the buffers.
         stage.Put(GoodsShed, sides.Across(.13f), farRail - 4, .92f, mirrored: !sides.FromLeft);
         Siding(stage, sides.Across(.3f), sides.Across(1.06f), farRail, .72f);
-        Rake(stage, sides.Across(.38f), sides.Across(1.08f), farRail, .72f, true, GoodsWagon, Tanker, GoodsWagon);
+        Rake(stage, sides.Across(.38f), sides.Across(1.08f), farRail, .72f, true, WagonLoads, GoodsWagon, Tanker, GoodsWagon);
         stage.Put(Semaphore, sides.Across(.94f), farRail + 14, .8f, mirrored: sides.FromLeft);
 
         // The near siding runs in from the other edge to its buffers, where the crane swings a crate out of the last wagon.
         Siding(stage, sides.Across(.66f), sides.Across(-.06f), nearRail, 1);
-        Rake(stage, sides.Across(.58f), sides.Across(-.1f), nearRail, 1, false, GoodsWagon, GoodsWagon, Tanker);
+        Rake(stage, sides.Across(.58f), sides.Across(-.1f), nearRail, 1, false, WagonLoads, GoodsWagon, GoodsWagon, Tanker);
         var crane = stage.Put(YardCrane, sides.Across(.76f), 430, 1.05f, mirrored: sides.FromLeft);
         // The crate hangs in the sling below the hook, its top where the sling's ropes end.
         var hook = crane.Position + new SKPoint((sides.FromLeft ? -1 : 1) * 118 * 1.05f, -120 * 1.05f);
         stage.Perch(Crate, hook.X, hook.Y + (18 + 34 * .72f) * 1.05f, 1.05f);
 
-        // Between the sidings and the dock the yard is busy with carts and men at work.
-        stage.Back(sides.Left(.02f, .56f), sides.Right(.02f, .56f), 420, YardWork);
-        stage.Middle(sides.Left(.02f, .5f), sides.Right(.02f, .5f), 470, [.. YardWork, Carter]);
+        // Between the sidings and the dock the yard is busy with carts and men at work. The station has two porters, so the
+        // groups that would bring a third bring a yardman of another kind.
+        var (_, _, porterOr) = Staffed();
+        Group[] work = [Weighing, Churns, spot => Shunting(spot, porterOr(spot)), Unloading];
+        stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), 420, work);
+        stage.Middle(sides.Left(.02f, .5f), sides.Right(.02f, .5f), 470, [.. work, Carter]);
 
-        // The loading dock along the near half, its face in stone and its top heaped with the goods waiting for the wagons.
+        // The loading dock along the near half, its face in stone, its top heaped with goods and the men loading them.
         LoadingDock(stage, sides.Left(.46f, 1.04f), sides.Right(.46f, 1.04f), dock);
-        stage.Groups(sides.Left(.5f, .98f), sides.Right(.5f, .98f), dock - 6, 1.1f, DockGoods);
-        stage.Hero(sides.FromLeft, Scene.Height - 14, Heaving, Sacking);
-        stage.Place(sides.Across(.68f), Scene.Height - 20, Staging.MiddleScale * 1.2f, DockGoods);
+        Group[] dockside = [spot => DockLoader(spot, porterOr(spot)), DockClerk, RollingBarrels, CatOnCrates];
+        foreach (var (share, back) in ((float, float)[])[(.58f, 10), (.74f, 0), (.9f, 8)])
+            stage.Place(sides.Across(share), dock - back, 1, dockside);
+        stage.Hero(sides.FromLeft, Scene.Height - 14, spot => Heaving(spot, porterOr(spot)), Sacking);
+        stage.Place(sides.Across(.64f), Scene.Height - 20, Staging.MiddleScale * 1.2f, [Parcels, ParcelPost]);
         Sleepers(stage, sides.Across(1), !sides.FromLeft);
+        // The ganger's lamp left on the pile of sleepers, and a bird come to perch by it.
+        stage.Perch(Lantern, sides.Across(.92f), Scene.Height - 74, 1.1f);
+        stage.Perch(Songbird, sides.Across(.82f), Scene.Height - 74, 1);
     }
 
-    // The yard's groups: its porters, carters and clerks at work among the goods.
-    private static readonly Group[] YardWork = [Weighing, Churns, CatOnCrates, Shunting];
-    private static readonly Group[] DockGoods = [Barrels, Parcels, Grain, CatOnCrates];
+    // The goods wagons carry what comes in numbers, which leaves the yard's barrels and baskets to its groups.
+    private static readonly Prop[] WagonLoads = [Crate, MailSack, Trunk, MilkChurn];
+
+    /// <summary>A porter stacking crates on the dock's edge for the wagon, a mail sack at his feet.</summary>
+    private static void DockLoader(Spot spot, Prop porter)
+    {
+        spot.Put(porter, -24, 4);
+        spot.Stack(Crate, Crate, 14, 8);
+        spot.Put(MailSack, 42, 18, .85f);
+    }
+
+    /// <summary>The goods clerk checking the trunks and hat boxes waiting on the dock.</summary>
+    private static void DockClerk(Spot spot)
+    {
+        spot.Put(Person, -20, 4);
+        spot.Stack(Trunk, HatBox, 16, 8);
+        spot.Put(Suitcase, 42, 16, .85f);
+    }
+
+    private static void RollingBarrels(Spot spot)
+    {
+        spot.Put(Traveller, 22, 4);
+        spot.Stack(Barrel, Songbird, -14, 6);
+        spot.Put(Bucket, -40, 18, .8f);
+    }
+
+    /// <summary>A farmer with his fruit stacked for the train, the goose after what falls.</summary>
+    private static void Unloading(Spot spot)
+    {
+        spot.Put(Farmer, -22, 4);
+        spot.Stack(Crate, FruitCrate, 12, 10, .9f);
+        spot.Put(Basket, 40, 16, .8f);
+        spot.Put(Goose, -46, 20, .8f);
+    }
 
     /// <summary>A siding's rails on their sleepers from one end to the other, a buffer stop at <paramref name="end"/>.</summary>
     private static void Siding(Stage stage, float end, float far, float rail, float scale) => stage.Paint(pen =>
@@ -691,7 +737,7 @@ internal static class StationLayouts
     }
 
     /// <summary>Wagons standing coupled from <paramref name="end"/> to <paramref name="far"/>, some loaded, an engine at their head.</summary>
-    private static void Rake(Stage stage, float end, float far, float rail, float scale, bool engine, params Prop[] stock)
+    private static void Rake(Stage stage, float end, float far, float rail, float scale, bool engine, Prop[] loads, params Prop[] stock)
     {
         var order = stage.Dice.Shuffled(stock);
         var step = Math.Sign(far - end) * 130 * scale;
@@ -704,7 +750,7 @@ internal static class StationLayouts
         for (var car = 0; (far - x) * Math.Sign(step) > -40 * scale; car++, x += step)
         {
             var wagon = stage.Put(order[car % order.Length], x, rail, scale, mirrored: false);
-            if (wagon.Appearance.Traits.Top > 0 && wagon.Body.Left > 0 && wagon.Body.Right < stage.Width) stage.Stock(wagon, scale * .85f, Freight);
+            if (wagon.Appearance.Traits.Top > 0 && wagon.Body.Left > 0 && wagon.Body.Right < stage.Width) stage.Stock(wagon, scale * .85f, loads);
         }
     }
 
@@ -733,9 +779,9 @@ internal static class StationLayouts
     }));
 
     /// <summary>Two porters heaving a crate between them towards the dock, a sack barrow beside them.</summary>
-    private static void Heaving(Spot spot)
+    private static void Heaving(Spot spot, Prop porter)
     {
-        spot.Put(Porter, -34, 2);
+        spot.Put(porter, -34, 2);
         spot.Put(Crate, 0, 10, 1.1f);
         spot.Put(Person, 34, 4);
         spot.Stack(Trolley, MailSack, 64, 14, .9f);
@@ -745,10 +791,10 @@ internal static class StationLayouts
     /// <summary>A farmer loading his sacks of grain onto a barrow, his hens pecking at the spill.</summary>
     private static void Sacking(Spot spot)
     {
-        spot.Put(Farmer, -26, 2);
-        spot.Put(GrainSacks, 16, 6);
-        spot.Put(FarmBarrow, 58, 14, .9f);
-        spot.Put(Hen, -58, 22, .8f);
+        spot.Put(GrainSacks, 20, 2);
+        spot.Put(Farmer, -30, 8);
+        spot.Put(FarmBarrow, 64, 14, .9f);
+        spot.Put(Hen, -64, 22, .8f);
     }
 
     private static void Carter(Spot spot)
@@ -778,18 +824,11 @@ internal static class StationLayouts
         spot.Put(Basket, 28, 20, .9f);
     }
 
-    private static void Shunting(Spot spot)
+    private static void Shunting(Spot spot, Prop porter)
     {
-        spot.Put(Porter, -12, 4);
+        spot.Put(porter, -12, 4);
         spot.Put(Signpost, 22, 2, .9f);
         spot.Put(Bucket, 8, 22, .8f);
-    }
-
-    private static void Barrels(Spot spot)
-    {
-        spot.Stack(Barrel, Songbird, -16, 6);
-        spot.Put(Crate, 22, 10);
-        spot.Put(Bucket, 44, 20, .8f);
     }
 
     private static void Parcels(Spot spot)
@@ -799,11 +838,11 @@ internal static class StationLayouts
         spot.Put(Suitcase, 40, 18, .9f);
     }
 
-    private static void Grain(Spot spot)
+    private static void ParcelPost(Spot spot)
     {
-        spot.Put(Sack, -14, 8);
-        spot.Put(FruitCrate, 18, 12);
-        spot.Put(Goose, 42, 20, .8f);
+        spot.Stack(Crate, Present, -14, 8, .9f);
+        spot.Put(Present, 22, 14, .85f);
+        spot.Put(MailSack, 44, 20, .9f);
     }
 
     /// <summary>
@@ -830,7 +869,7 @@ internal static class StationLayouts
         stage.Haze = .1f;
         stage.Line(-30, width + 30, 280, 78, .78f, House, Tree, House, Cypress, House);
         stage.Haze = 0;
-        stage.Row(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 300, .62f, Bench, FlowerPot, StreetLamp, Signpost, Cow);
+        stage.Row(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 300, .62f, Bench, FlowerPot, StreetLamp, Signpost, Sheep);
         stage.Put(SignalBox, sides.Across(.14f), 318, .9f);
 
         // The lane runs from the near edge to the crossing, where planks fill it between the rails.
@@ -857,12 +896,15 @@ internal static class StationLayouts
         stage.Put(Semaphore, sides.Across(.3f), gates - 8, .9f, mirrored: !sides.FromLeft);
 
         // Those kept waiting crowd the lane and its verges, the nearest as close as the frame lets them come.
-        Group[] crowd = [.. LaneGroups, Departure, WaitingOnABench, Post];
+        // They are villagers, not travellers: no luggage or mail lies about on the grass here.
+        Group[] crowd = [.. LaneGroups, Hens, Schoolchildren, Milk];
         stage.Groups(sides.Left(.3f, .98f), sides.Right(.3f, .98f), gates + 34, .96f, LaneGroups);
         stage.Middle(sides.Left(0, 1), sides.Right(0, 1), gates + 96, crowd);
         stage.Middle(sides.Left(.46f, 1), sides.Right(.46f, 1), gates + 150, crowd);
-        stage.Hero(sides.FromLeft, Scene.Height - 16, Keeper, Cyclists, MarketCart);
-        stage.Put(Goose, sides.Across(.64f), Scene.Height - 24, 1.2f, mirrored: sides.FromLeft);
+        // The hero stands in from the hedge in the corner, which would otherwise hide its keeper; across from it, more of those
+        // waiting at the frame's edge.
+        stage.Place(sides.Across(.38f), Scene.Height - 16, Staging.HeroScale, Keeper, Cyclists, MarketCart);
+        stage.Place(sides.Across(.74f), Scene.Height - 22, Staging.MiddleScale * 1.15f, [Geese, Gossip, Hens]);
         CrossingSign(stage, sides.Across(.93f), !sides.FromLeft);
         stage.Thicket(sides.Across(.02f), 1.15f);
     }
@@ -1058,12 +1100,21 @@ internal static class StationLayouts
         // Travellers along the platform's edge, groups waiting nearer, one family with its luggage right in front, and the end of a
         // railing cut by the corner across from it.
         var heroOnLeft = stage.Dice.Chance();
-        stage.Back(0, stage.Width, edge + 44, Waiting);
-        stage.Middle(0, stage.Width, edge + 104, [.. Waiting, .. farewells]);
+        stage.Back(0, stage.Width, edge + 44, CountryWaiting);
+        stage.Middle(0, stage.Width, edge + 104, [.. CountryWaiting, .. farewells]);
         stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
         // Between the hero and the railing, a mother and a friend meeting with their shopping, so the front of the platform is not bare.
         stage.Place(stage.Width * (heroOnLeft ? .58f : .42f), Scene.Height - 28, Staging.MiddleScale * 1.1f, Meeting);
         stage.Railing(!heroOnLeft, 130);
+    }
+
+    // A country platform's bench has the farm's eggs on it, waiting for the train to town.
+    private static readonly Group[] CountryWaiting = [Luggage, Departure, Post, CountryBench, Tickets];
+
+    private static void CountryBench(Spot spot)
+    {
+        spot.Stack(Bench, Basket, -4, 10, .85f);
+        spot.Put(Hen, 26, 24, .9f);
     }
 
     private static void Meeting(Spot spot)
@@ -1169,17 +1220,21 @@ internal static class StationLayouts
         spot.Put(spot.OneOf(Suitcase, HatBox), -8, 26, .9f);
     }
 
+    /// <summary>A mother sitting out the wait on her luggage's pile, the cat come to see what is in the hat box.</summary>
     private static void Luggage(Spot spot)
     {
-        spot.Stack(Trunk, Suitcase, -15, 10);
-        spot.Put(HatBox, 24, 9);
-        spot.Put(Cat, 16, 28);
+        spot.Put(Shopper, -40, 6);
+        spot.Stack(Trunk, Suitcase, -10, 10);
+        spot.Put(HatBox, 20, 12);
+        spot.Put(Cat, 14, 28);
     }
 
+    /// <summary>A father and child ready to go, their case between them.</summary>
     private static void Departure(Spot spot)
     {
-        spot.Put(Traveller, -24, 25);
-        spot.Put(Child, 27, 26);
+        spot.Put(Traveller, -16, 8);
+        spot.Put(Child, 14, 12);
+        spot.Put(Trunk, 0, 28, .8f);
     }
 
     private static void Post(Spot spot)
@@ -1195,19 +1250,22 @@ internal static class StationLayouts
         spot.Put(Suitcase, 22, 28);
     }
 
+    /// <summary>A traveller buying a ticket from the machine, a hat box and the post's sack beside them.</summary>
     private static void Tickets(Spot spot)
     {
-        spot.Put(MailSack, 22, 12);
-        spot.Put(TicketMachine, -22, 12);
-        spot.Put(HatBox, 0, 28);
+        spot.Put(TicketMachine, -20, 6);
+        spot.Put(Person, 8, 8);
+        spot.Put(MailSack, 34, 14, .9f);
+        spot.Put(HatBox, -4, 28);
     }
 
     // The crossing's keeper with the day's flag out, and the first of those waiting to cross.
     private static void Keeper(Spot spot)
     {
-        spot.Put(Guard, -26, 4);
-        spot.Put(ChildWithBalloon, 18, 12);
-        spot.Put(Dog, 48, 24, .9f);
+        // Far enough apart that the balloon's string never stands in front of the keeper, the dog between them.
+        spot.Put(Guard, -30, 4);
+        spot.Put(ChildWithBalloon, 26, 10);
+        spot.Put(Dog, 0, 26, .9f);
     }
 
     private static void Cyclists(Spot spot)
@@ -1250,6 +1308,28 @@ internal static class StationLayouts
         spot.Put(Person, -20, 4);
         spot.Put(spot.OneOf(Shopper, Traveller), 18, 6);
         spot.Put(Dog, 2, 24, .85f);
+    }
+
+    private static void Hens(Spot spot)
+    {
+        spot.Put(Farmer, -22, 4);
+        spot.Put(Hen, 14, 16, .9f);
+        spot.Put(Chicks, 36, 22, .85f);
+    }
+
+    private static void Schoolchildren(Spot spot)
+    {
+        spot.Put(Child, -20, 4);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 14, 8, .95f);
+        spot.Put(Dog, 40, 20, .85f);
+    }
+
+    /// <summary>The farm's milk come down for the train, the cow that gave it looking on.</summary>
+    private static void Milk(Spot spot)
+    {
+        spot.Put(Cow, 10, 0, .85f);
+        spot.Put(MilkChurn, -26, 12, .9f);
+        spot.Put(MilkChurn, -6, 18, .85f);
     }
 
     private static void Haycart(Spot spot)
