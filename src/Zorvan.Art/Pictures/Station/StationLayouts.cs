@@ -1181,12 +1181,14 @@ internal static class StationLayouts
         spot.Put(Cat, 6, 26, .9f);
     }
 
+    // The platform's clocks and flower pots stand along its edge and its wall, so the groups that may come in front of them keep to
+    // luggage and people, and stay a group when the staff they bring is already in the picture.
     private static void Farewell(Spot spot, Prop staff)
     {
-        spot.Put(PlatformClock, -58, -6);
-        spot.Put(staff, -28, 4);
-        spot.Put(Traveller, 14, 8);
-        spot.Put(Suitcase, 42, 20, .9f);
+        spot.Stack(Trunk, HatBox, -54, 12);
+        spot.Put(Traveller, -22, 8);
+        spot.Put(staff, 14, 4);
+        spot.Put(Child, 42, 14, .9f);
     }
 
     private static void Porters(Spot spot, Prop porter)
@@ -1198,10 +1200,10 @@ internal static class StationLayouts
 
     private static void SeeingOff(Spot spot, Prop staff)
     {
-        spot.Put(PlatformClock, -34, 2);
-        spot.Put(FlowerPot, -48, 10);
-        spot.Put(staff, 0, 10);
-        spot.Put(Dog, 40, 16, .9f);
+        spot.Put(Person, -30, 4);
+        spot.Put(staff, 2, 10);
+        spot.Put(MailSack, -54, 16, .85f);
+        spot.Put(Dog, 32, 18, .9f);
     }
 
     private static void Boarding(Spot spot)
