@@ -1108,8 +1108,30 @@ internal static class StationLayouts
         stage.Railing(!heroOnLeft, 130);
     }
 
-    // A country platform's bench has the farm's eggs on it, waiting for the train to town.
-    private static readonly Group[] CountryWaiting = [Luggage, Departure, Post, CountryBench, Tickets];
+    // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait a step apart from
+    // their luggage, not huddled round it as in town: the station and the train behind them crowd the picture enough, and the
+    // pieces standing clear leave room for its differences.
+    private static readonly Group[] CountryWaiting = [CountryLuggage, CountryDeparture, Post, CountryBench, CountryTickets];
+
+    private static void CountryLuggage(Spot spot)
+    {
+        spot.Stack(Trunk, Suitcase, -15, 10);
+        spot.Put(HatBox, 24, 9);
+        spot.Put(Cat, 16, 28);
+    }
+
+    private static void CountryDeparture(Spot spot)
+    {
+        spot.Put(Traveller, -24, 25);
+        spot.Put(Child, 27, 26);
+    }
+
+    private static void CountryTickets(Spot spot)
+    {
+        spot.Put(MailSack, 22, 12);
+        spot.Put(TicketMachine, -22, 12);
+        spot.Put(HatBox, 0, 28);
+    }
 
     private static void CountryBench(Spot spot)
     {
