@@ -41,7 +41,7 @@ internal static class StationLayouts
     private static void Platform(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var (farewells, heroes) = Staffed();
+        var (farewells, heroes, _) = Staffed();
         const float horizon = 236;
         var edge = new GroundLine(width * (stage.IsWide ? .72f : .9f), Scene.Height + 40, width * (stage.IsWide ? .56f : .62f), horizon, 1.45f);
         var (farthest, track) = (edge.DepthAt(270), edge.Beside(56));
@@ -79,8 +79,8 @@ internal static class StationLayouts
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(sign, at.X + 40 / depth, at.Y, wall.ScaleAt(depth)));
         }
 
-        // The wide page's wall comes right down to the near corner: posters for the line's resorts hang on its nearer stretch.
-        foreach (var depth in (float[])(stage.IsWide ? [1.2f, 2.25f] : []))
+        // Posters for the line's resorts hang on the wall's nearer stretch, between its clock and its departures board.
+        foreach (var depth in (float[])(stage.IsWide ? [1.2f, 2.25f] : [2.25f]))
         {
             var at = wall.At(depth) - new SKPoint(0, 120 / depth);
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(WallPoster, at.X + 46 / depth, at.Y, wall.ScaleAt(depth) * 1.2f));
@@ -99,7 +99,8 @@ internal static class StationLayouts
         Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. farewells, Goodbye]));
         Band(548, (left, right) => stage.Groups(left + (right - left) * .4f, right, 548, Staging.MiddleScale * 1.1f, [Goodbye, .. Waiting]));
         stage.Hero(true, Scene.Height - 18, heroes);
-        stage.Place(width * .74f, Scene.Height - 26, Staging.MiddleScale * 1.1f, [Goodbye, .. farewells]);
+        // Across from the hero, on the platform: on the wide page the rails run past there, and nobody stands between them.
+        stage.Place(width * (stage.IsWide ? .5f : .74f), Scene.Height - 26, Staging.MiddleScale * 1.1f, [Goodbye, .. farewells]);
         Canopy(stage);
         foreach (var share in (float[])[.2f, .44f]) stage.Perch(HangingLamp, width * share, 40, 1.3f);
     }
@@ -112,11 +113,16 @@ internal static class StationLayouts
     {
         var width = stage.Width;
         float Past(float y) => beyond.At(beyond.DepthAt(y)).X;
+        // The village's cottages and orchard behind the lane's fence, then the lane busy with those come to meet the train.
+        stage.Haze = .12f;
+        stage.Line(Past(300) + 20, width + 20, 312, 58, .72f, House, Tree, House, Cypress);
+        stage.Haze = 0;
         stage.RailFence(Past(318), width + 10, 318, 26);
         stage.Back(Past(346), width - 8, 346, LaneGroups);
-        stage.Groups(Past(430), width - 8, 430, 1, LaneGroups);
-        stage.Place(Numbers.Lerp(Past(486), width, .5f), 486, 1.06f, [MarketCart, Cyclists]);
-        stage.Place(Numbers.Lerp(Past(540), width, .55f), 540, Staging.MiddleScale, [MarketCart, Cyclists]);
+        stage.Groups(Past(420), width - 8, 420, 1, [.. LaneGroups, Hens, Milk]);
+        stage.Place(Numbers.Lerp(Past(486), width, .45f), 486, 1.06f, [MarketCart, Cyclists, Haycart]);
+        stage.Place(Numbers.Lerp(Past(486), width, .85f), 496, 1.06f, [Schoolchildren, Gossip, Errand]);
+        stage.Place(Numbers.Lerp(Past(540), width, .55f), 544, Staging.MiddleScale, [MarketCart, Cyclists, Haycart]);
     }
 
     /// <summary>
@@ -128,12 +134,12 @@ internal static class StationLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
-        const float horizon = 300, rail = 318, pasture = 436;
+        const float horizon = 250, rail = 270, pasture = 362;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .74f : .26f);
-        stage.Mountains(horizon + 24, stage.IsWide ? 250 : 230);
+        stage.Mountains(horizon + 24, stage.IsWide ? 210 : 186);
         // The airship and the swallows fly low, over the peaks' snow.
-        stage.Put(Airship, sides.Across(.64f), dice.Between(150, 180), .8f);
-        stage.Flock(Swallow, 3, sides.Across(.2f), 186, .8f, mirrored: !sides.FromLeft);
+        stage.Put(Airship, sides.Across(.64f), dice.Between(112, 136), .8f);
+        stage.Flock(Swallow, 3, sides.Across(.2f), 146, .8f, mirrored: !sides.FromLeft);
 
         // The valley far below, hazy with distance, and the viaduct crossing it to the ledge.
         stage.Haze = .2f;
@@ -141,34 +147,97 @@ internal static class StationLayouts
         stage.Line(-20, width + 20, horizon + 70, 30, .55f, Pine, Pine, Cypress);
         stage.Haze = .08f;
         var (ledge, far) = (sides.Across(.4f), sides.Across(1.06f));
-        Viaduct(stage, Math.Min(ledge, far), Math.Max(ledge, far), rail + 2, 150);
+        Viaduct(stage, Math.Min(ledge, far), Math.Max(ledge, far), rail + 2, 130);
         stage.Haze = 0;
-        Rake(stage, sides.Across(.5f), far + (sides.FromLeft ? 60 : -60), rail, .78f, true, Carriage, Carriage);
+        Rake(stage, sides.Across(.5f), far + (sides.FromLeft ? 60 : -60), rail, .78f, true, Freight, Carriage, Carriage);
 
-        // The ledge: the mountainside's rock, the track running on to the halt's platform and its hut.
+        // The ledge: the mountainside's rock, the track running on to the halt's platform and its hut, a path zigzagging up its face
+        // with walkers on it, and a goat on a crag.
         Ledge(stage, sides, rail, pasture);
         stage.Put(SignalBox, sides.Across(.08f), rail + 20, .9f, mirrored: !sides.FromLeft);
         stage.Put(Semaphore, sides.Across(.46f), rail + 22, .78f, mirrored: sides.FromLeft);
         stage.Back(sides.Left(.16f, .4f), sides.Right(.16f, .4f), rail + 20, [HaltMail, HaltBench]);
+        FacePath(stage, sides, rail, pasture);
 
         // The pasture on the ledge in front, railed along its drop to the valley.
         stage.Meadow(stage.Ground(pasture, 8), pasture);
         stage.Rocks(sides.Left(.6f, 1.04f), sides.Right(.6f, 1.04f), pasture + 2, .9f);
         stage.RailFence(sides.Left(.5f, 1.04f), sides.Right(.5f, 1.04f), pasture + 16, 26);
-        // Along the fence the halt's porter and the farm's churns and crates; nearer, the walkers resting and a picnic; in front,
-        // across from the climbers, the goatherd at the trough. Each plane has groups of its own, so none is left as a lone prop.
-        stage.Back(0, width, pasture + 30, Pasture);
-        stage.Middle(0, width, pasture + 92, Walkers);
-        stage.Hero(!sides.FromLeft, Scene.Height - 16, Climbers, Family);
-        stage.Place(sides.Across(.28f), Scene.Height - 24, Staging.MiddleScale * 1.15f, Goatherd);
+        // Along the fence the halt's porter and the farm's churns and crates; nearer, the walkers resting and a picnic, further back
+        // on the hero's side than across from it; in front, across from the climbers, the shepherd at the trough. Each plane has
+        // groups of its own, so none is left as a lone prop.
+        stage.Back(0, width, pasture + 34, Pasture);
+        stage.Middle(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), pasture + 96, Walkers);
+        stage.Middle(sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), pasture + 130, [.. Walkers, Resting]);
+        stage.Place(sides.Across(.28f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
+        stage.Hero(!sides.FromLeft, Scene.Height - 14, Climbers, Family);
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
     }
 
-    // The ledge's pasture, where the halt's porter wheels the luggage and its farm leaves the churns and crates for the train.
-    private static readonly Group[] Pasture = [Barrow, Churns, CatOnCrates, Fingerpost];
+    /// <summary>
+    /// The footpath climbing the ledge's rock face from the pasture to the platform, in two zigzags with a rope rail, a walker on it
+    /// and a goat on the crag beside it.
+    /// </summary>
+    private static void FacePath(Stage stage, Sides sides, float rail, float pasture)
+    {
+        var (low, turn, high) = (new SKPoint(sides.Across(.1f), pasture + 4), new SKPoint(sides.Across(.36f), (rail + pasture) / 2 + 6),
+            new SKPoint(sides.Across(.16f), rail + 22));
+        stage.Paint(pen =>
+        {
+            var ground = Rgb(0xc8b49a);
+            pen.Tube($"M{low}L{turn}L{high}", ground.Darker(.2f), 15);
+            pen.Tube($"M{low}L{turn}L{high}", ground, 11);
+            foreach (var (from, to) in ((SKPoint, SKPoint)[])[(low, turn), (turn, high)])
+            {
+                for (var share = .15f; share < 1; share += .22f)
+                {
+                    var post = Toward(from, to, share);
+                    pen.Box(post.X - 2, post.Y - 22, 4, 22, Wood, 1);
+                }
+                pen.Tube($"M{from - new SKPoint(0, 18)}L{to - new SKPoint(0, 18)}", Rope, 2);
+            }
+        });
+        var walker = Toward(low, turn, .5f);
+        stage.Put(stage.OneOfNew(Camp.CampProps.Hiker, Camp.CampProps.Camper), walker.X, walker.Y + 4, .82f, mirrored: !sides.FromLeft);
+        var crag = new SKPoint(sides.Across(.44f), pasture - 6);
+        stage.Put(Goat, crag.X, crag.Y, .8f, mirrored: sides.FromLeft);
+        stage.Put(Songbird, Toward(turn, high, .6f).X, Toward(turn, high, .6f).Y + 2, .7f);
+    }
 
-    // The walkers who come up for the view: hikers resting with their dog, a family's picnic, one at the telescope.
-    private static readonly Group[] Walkers = [Hikers, Picnic, Lookout];
+    // The ledge's pasture, where the halt's porter wheels the luggage and its farm leaves the churns and crates for the train.
+    private static readonly Group[] Pasture = [Barrow, Churns, CatOnCrates, Fingerpost, Haymaking, Pump];
+
+    // The walkers who come up for the view: hikers resting with their dog, a family's picnic, one at the telescope, lunch at the
+    // table, a child after a butterfly.
+    private static readonly Group[] Walkers = [Hikers, Picnic, Lookout, Lunch, Butterflies];
+
+    private static void Haymaking(Spot spot)
+    {
+        spot.Put(Haymaker, -20, 4);
+        spot.Stack(HayBale, HayBale, 16, 8, .85f);
+        spot.Put(Hen, 44, 18, .8f);
+    }
+
+    private static void Pump(Spot spot)
+    {
+        spot.Put(WaterPump, -10, 4);
+        spot.Put(Bucket, 14, 14, .85f);
+        spot.Put(Lamb, 36, 12, .9f);
+    }
+
+    private static void Lunch(Spot spot)
+    {
+        spot.Stack(Camp.CampProps.PicnicTable, Basket, 0, 0, .7f);
+        spot.Put(Person, -48, 2);
+        spot.Put(Child, 46, 6);
+    }
+
+    private static void Butterflies(Spot spot)
+    {
+        spot.Put(Child, -10, 4);
+        spot.Put(Butterfly, 22, -60, .9f);
+        spot.Put(Rabbit, 30, 14, .85f);
+    }
 
     /// <summary>The mountainside's rock under the ledge: the track and the halt's platform on its top, its face falling to the pasture.</summary>
     private static void Ledge(Stage stage, Sides sides, float rail, float pasture) => stage.Paint(pen =>
@@ -219,13 +288,21 @@ internal static class StationLayouts
             pen.Line($"M{platformLeft} {rail + 9}H{platformRight}", Cream, 3));
     });
 
-    /// <summary>The goatherd with her goat and sheep at the trough.</summary>
-    private static void Goatherd(Spot spot)
+    /// <summary>The shepherd with her sheep and lamb at the trough.</summary>
+    private static void Shepherd(Spot spot)
     {
         spot.Put(Farmer, -34, 2);
+        spot.Put(Sheep, 14, -4, .9f);
         spot.Put(Trough, 8, 10, .9f);
-        spot.Put(Goat, 6, 2, .9f);
-        spot.Put(Sheep, 44, 14, .85f);
+        spot.Put(Lamb, 48, 14);
+    }
+
+    /// <summary>A walker resting by her pack, her dog beside her.</summary>
+    private static void Resting(Spot spot)
+    {
+        spot.Put(Camp.CampProps.Backpack, -16, 6, .9f);
+        spot.Put(Shopper, 10, 4);
+        spot.Put(Dog, 38, 16, .85f);
     }
 
     private static void Barrow(Spot spot)
@@ -269,9 +346,10 @@ internal static class StationLayouts
         spot.Put(MailSack, 18, 2);
     }
 
+    // The halt's bench holds a walker's rucksack, not the sleeping cat of the stations down in the valley.
     private static void HaltBench(Spot spot)
     {
-        spot.Stack(Bench, SleepingCat, -6, 0);
+        spot.Stack(Bench, Camp.CampProps.Backpack, -6, 0, .8f);
         spot.Put(Suitcase, 26, 2);
     }
 
@@ -285,19 +363,19 @@ internal static class StationLayouts
     }
 
     /// <summary>
-    /// The terminus seen from its concourse: the great glass shed arching over the whole picture and running away to its open end,
-    /// the platforms and their trains between the shed's columns, the buffer stops where the tracks end at the concourse's edge, the
-    /// departures board hung over the crowd, and a column of the shed cut by the frame in front.
+    /// The terminus seen from low on its concourse: the glass shed arching overhead and running away to its open end, the trains
+    /// standing at their buffer stops between the shed's columns, the departures board hung over the crowd reading it, the paper
+    /// stand with its queue, families and porters with their luggage in front, and a column of the shed cut by the frame.
     /// </summary>
     private static void Terminus(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
-        const float concourse = 404;
-        var end = new SKPoint(sides.Across(dice.Between(.44f, .56f)), 252);
-        stage.Sky(300, sunAcross: sides.FromLeft ? .7f : .3f);
+        const float concourse = 366;
+        var end = new SKPoint(sides.Across(dice.Between(.44f, .56f)), 232);
+        stage.Sky(280, sunAcross: sides.FromLeft ? .7f : .3f);
         stage.Haze = .3f;
-        stage.Line(end.X - 110, end.X + 110, 274, 40, .5f, House, House, Tree);
+        stage.Line(end.X - 110, end.X + 110, end.Y + 22, 40, .5f, House, House, Tree);
         stage.Haze = 0;
         Shed(stage, end, concourse);
         stage.Cobbles(concourse + 6, Rgb(0xc2c6dc));
@@ -311,46 +389,85 @@ internal static class StationLayouts
             BuffersAtEnd(stage, tracks[i], concourse);
         }
 
-        // Along the platforms between the tracks, porters and travellers walking to and from the trains.
+        // On each platform between the tracks, a porter or a traveller walking up from the train.
         var platforms = tracks.Zip(tracks.Skip(1), (left, right) => (left + right) / 2).ToArray();
         foreach (var (at, i) in platforms.Select((at, i) => (at, i)))
         {
-            foreach (var depth in (float[])[i % 2 == 0 ? .06f : .14f, i % 2 == 0 ? .4f : .32f])
-            {
-                var foot = Toward(new SKPoint(at, concourse), end, depth);
-                stage.Put(stage.OneOfNew(Porter, Traveller, Person, Shopper, Child, Guard), foot.X, foot.Y, 1.05f - depth * .9f);
-            }
+            var foot = Toward(new SKPoint(at, concourse), end, i % 2 == 0 ? .1f : .2f);
+            stage.Put(stage.OneOfNew(Traveller, Person, Shopper, Guard), foot.X, foot.Y, i % 2 == 0 ? .92f : .82f);
         }
-        // Posters hung from the roof clear of the clock, and signals at the shed's far end.
-        foreach (var (share, posterY) in ((float, float)[])[(.91f, 250), (.07f, 292)])
-        {
-            var posterX = sides.Across(share);
-            stage.Paint(pen => pen.Line($"M{posterX - 16} 0V{posterY - 20}M{posterX + 16} 0V{posterY - 20}", Iron, 1.6f));
-            stage.Perch(WallPoster, posterX, posterY, 1.05f);
-        }
+        // The line's posters on the shed's side walls, and signals at its far end.
+        foreach (var share in (float[])[.05f, .9f])
+            stage.Perch(WallPoster, sides.Across(share), concourse - 44, .9f);
         stage.Haze = .1f;
         stage.Put(Semaphore, end.X - 70, end.Y + 34, .6f, mirrored: true);
         stage.Put(SignalBox, end.X + 80, end.Y + 30, .55f);
         stage.Haze = 0;
-        stage.Row(tracks[0] + 70, tracks[^1] - 70, concourse + 8, .9f, Timetable, TicketMachine, FlowerPot, Bench);
-        // Swallows nesting in the roof fly in and out under the glass, over the trains, and a pigeon pecks about the concourse.
-        stage.Put(Swallow, sides.Across(.72f), 292, .75f, mirrored: sides.FromLeft);
-        stage.Put(Swallow, sides.Across(.34f), 236, .65f, mirrored: !sides.FromLeft);
-        stage.Put(Songbird, sides.Across(.6f), concourse + 22, .9f);
-        stage.PutOnce(Cat, sides.Across(.93f), concourse + 64, .9f, mirrored: sides.FromLeft);
-        stage.Put(Bicycle, sides.Across(.27f), concourse + 16, .9f, mirrored: !sides.FromLeft);
-        stage.Perch(HangingLamp, sides.Across(.06f), 112, 1.2f);
-        stage.Perch(HangingLamp, sides.Across(.76f), 146, 1.1f);
-        var board = stage.IsWide ? 2.4f : 2.1f;
-        stage.Perch(DeparturesBoard, end.X, 132, board);
-        stage.Perch(HangingClock, sides.Across(.17f), 176, 1.3f);
+        stage.Perch(HangingLamp, sides.Across(.06f), 96, 1.2f);
+        stage.Perch(HangingLamp, sides.Across(.76f), 128, 1.1f);
+        stage.Perch(DeparturesBoard, end.X, 108, stage.IsWide ? 2.4f : 2.1f);
+        stage.Perch(HangingClock, sides.Across(.17f), 152, 1.3f);
 
-        // The concourse: the kiosk against the shed's side, the crowd and a family right in front.
-        var (farewells, heroes) = Staffed();
-        stage.Put(Kiosk, sides.Across(.1f), concourse + 46, 1.05f, mirrored: !sides.FromLeft);
-        stage.Middle(0, width, concourse + 124, [.. Waiting, .. farewells, Goodbye]);
-        stage.Hero(sides.FromLeft, Scene.Height - 16, heroes);
+        // The concourse, from the buffers to the viewer's feet: those reading the board under it and others waiting along the
+        // buffers, the paper stand and its queue to one side, groups with their luggage nearer, and in front a family with its
+        // trolley or a porter loading for a lady, with another group across from them.
+        var (farewells, heroes, porterOr) = Staffed();
+        stage.Place(end.X, concourse + 34, Staging.BackScale * 1.05f, ReadingTheBoard);
+        stage.Back(sides.Left(.02f, .3f), sides.Right(.02f, .3f), concourse + 36, Concourse);
+        stage.Back(sides.Left(.7f, .98f), sides.Right(.7f, .98f), concourse + 36, Concourse);
+        stage.Place(sides.Across(.2f), concourse + 118, Staging.MiddleScale, PaperStand);
+        stage.Groups(sides.Left(.38f, .98f), sides.Right(.38f, .98f), concourse + 116, Staging.MiddleScale, [.. Concourse, .. farewells, Goodbye]);
+        // The hero comes first, so that the group across from it never takes its trolley.
+        stage.Hero(!sides.FromLeft, Scene.Height - 14, [TrolleyFamily, spot => BarrowForLady(spot, porterOr(spot))]);
+        stage.Place(sides.Across(.24f), Scene.Height - 22, Staging.MiddleScale * 1.15f, [Goodbye, heroes[0], heroes[2]]);
         ShedColumn(stage, sides.Across(.985f));
+    }
+
+    // The concourse's own groups: no bench with a sleeping cat here, but pigeons, tickets and the post.
+    private static readonly Group[] Concourse = [Luggage, Departure, Post, Tickets, Pigeons];
+
+    /// <summary>Three looking up at the departures board, a case at their feet.</summary>
+    private static void ReadingTheBoard(Spot spot)
+    {
+        spot.Put(Person, -30, 2);
+        spot.Put(Traveller, 4, 6);
+        spot.Put(Child, 30, 12, .95f);
+        spot.Put(Suitcase, -6, 22, .85f);
+    }
+
+    /// <summary>The paper stand with its queue: a man at the counter and a lady behind him, the bundles of papers at its foot.</summary>
+    private static void PaperStand(Spot spot)
+    {
+        spot.Put(Kiosk, 0, 0);
+        spot.Put(MailSack, -36, 10, .8f);
+        spot.Put(Person, 44, 8);
+        spot.Put(Shopper, 72, 4);
+    }
+
+    /// <summary>A family pushing its trolley of luggage to the train, the dog trotting ahead.</summary>
+    private static void TrolleyFamily(Spot spot)
+    {
+        spot.Put(Traveller, -40, 2);
+        spot.Stack(spot.Stack(Trolley, Trunk, 0, 8), Suitcase, .9f);
+        spot.Put(Shopper, 38, 4);
+        spot.Put(Child, 60, 14, .9f);
+        spot.Put(Dog, -18, 26, .85f);
+    }
+
+    /// <summary>A porter loading a lady's trunk and hat box onto his barrow, while she keeps hold of her little case.</summary>
+    private static void BarrowForLady(Spot spot, Prop porter)
+    {
+        spot.Put(porter, -40, 4);
+        spot.Stack(spot.Stack(Trolley, Trunk, -4, 10), HatBox, .95f);
+        spot.Put(Shopper, 36, 4);
+        spot.Put(Suitcase, 60, 18, .85f);
+    }
+
+    private static void Pigeons(Spot spot)
+    {
+        spot.Put(Person, -18, 4);
+        spot.Put(MarketProps.Pigeon, 14, 18, .9f);
+        spot.Put(MarketProps.Pigeon, 34, 12, .8f);
     }
 
     /// <summary>The point a share of the way from one towards the other.</summary>
@@ -523,40 +640,80 @@ internal static class StationLayouts
         stage.Flock(Swallow, 3, sides.Across(.24f), 168, .8f);
         stage.Meadow(horizon + 2);
         stage.FarWoods(horizon + 10, .6f, Tree, Cypress, Pine);
-        stage.Haze = .2f;
-        stage.Line(-20, width + 20, 250, 50, .64f, House, House, Tree, House);
+        // The town stands close behind the yard, its roofs well up into the sky.
+        stage.Haze = .14f;
+        stage.Line(-20, width + 20, 256, 60, .78f, House, House, Tree, House);
         stage.Haze = 0;
         stage.Earth(Rect(-10, 262, width + 20, Scene.Height - 262), Rgb(0xcdb4a2));
 
         // The far siding: the goods shed at its end and a tank engine shunting wagons up to the buffers.
         stage.Put(GoodsShed, sides.Across(.13f), farRail - 4, .92f, mirrored: !sides.FromLeft);
         Siding(stage, sides.Across(.3f), sides.Across(1.06f), farRail, .72f);
-        Rake(stage, sides.Across(.38f), sides.Across(1.08f), farRail, .72f, true, GoodsWagon, Tanker, GoodsWagon);
+        Rake(stage, sides.Across(.38f), sides.Across(1.08f), farRail, .72f, true, WagonLoads, GoodsWagon, Tanker, GoodsWagon);
         stage.Put(Semaphore, sides.Across(.94f), farRail + 14, .8f, mirrored: sides.FromLeft);
 
         // The near siding runs in from the other edge to its buffers, where the crane swings a crate out of the last wagon.
         Siding(stage, sides.Across(.66f), sides.Across(-.06f), nearRail, 1);
-        Rake(stage, sides.Across(.58f), sides.Across(-.1f), nearRail, 1, false, GoodsWagon, GoodsWagon, Tanker);
+        Rake(stage, sides.Across(.58f), sides.Across(-.1f), nearRail, 1, false, WagonLoads, GoodsWagon, GoodsWagon, Tanker);
         var crane = stage.Put(YardCrane, sides.Across(.76f), 430, 1.05f, mirrored: sides.FromLeft);
         // The crate hangs in the sling below the hook, its top where the sling's ropes end.
         var hook = crane.Position + new SKPoint((sides.FromLeft ? -1 : 1) * 118 * 1.05f, -120 * 1.05f);
         stage.Perch(Crate, hook.X, hook.Y + (18 + 34 * .72f) * 1.05f, 1.05f);
 
-        // Between the sidings and the dock the yard is busy with carts and men at work.
-        stage.Back(sides.Left(.02f, .56f), sides.Right(.02f, .56f), 420, YardWork);
-        stage.Middle(sides.Left(.02f, .5f), sides.Right(.02f, .5f), 470, [.. YardWork, Carter]);
+        // Between the sidings and the dock the yard is busy with carts and men at work. The station has two porters, so the
+        // groups that would bring a third bring a yardman of another kind.
+        var (_, _, porterOr) = Staffed();
+        Group[] work = [Weighing, Churns, spot => Shunting(spot, porterOr(spot)), Unloading];
+        stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), 420, work);
+        stage.Middle(sides.Left(.02f, .5f), sides.Right(.02f, .5f), 470, [.. work, Carter]);
 
-        // The loading dock along the near half, its face in stone and its top heaped with the goods waiting for the wagons.
+        // The loading dock along the near half, its face in stone, its top heaped with goods and the men loading them.
         LoadingDock(stage, sides.Left(.46f, 1.04f), sides.Right(.46f, 1.04f), dock);
-        stage.Groups(sides.Left(.5f, .98f), sides.Right(.5f, .98f), dock - 6, 1.1f, DockGoods);
-        stage.Hero(sides.FromLeft, Scene.Height - 14, Heaving, Sacking);
-        stage.Place(sides.Across(.68f), Scene.Height - 20, Staging.MiddleScale * 1.2f, DockGoods);
+        Group[] dockside = [spot => DockLoader(spot, porterOr(spot)), DockClerk, RollingBarrels, CatOnCrates];
+        foreach (var (share, back) in ((float, float)[])[(.58f, 10), (.74f, 0), (.9f, 8)])
+            stage.Place(sides.Across(share), dock - back, 1, dockside);
+        stage.Hero(sides.FromLeft, Scene.Height - 14, spot => Heaving(spot, porterOr(spot)), Sacking);
+        stage.Place(sides.Across(.64f), Scene.Height - 20, Staging.MiddleScale * 1.2f, [Parcels, ParcelPost]);
         Sleepers(stage, sides.Across(1), !sides.FromLeft);
+        // The ganger's lamp left on the pile of sleepers, and a bird come to perch by it.
+        stage.Perch(Lantern, sides.Across(.92f), Scene.Height - 74, 1.1f);
+        stage.Perch(Songbird, sides.Across(.82f), Scene.Height - 74, 1);
     }
 
-    // The yard's groups: its porters, carters and clerks at work among the goods.
-    private static readonly Group[] YardWork = [Weighing, Churns, CatOnCrates, Shunting];
-    private static readonly Group[] DockGoods = [Barrels, Parcels, Grain, CatOnCrates];
+    // The goods wagons carry what comes in numbers, which leaves the yard's barrels and baskets to its groups.
+    private static readonly Prop[] WagonLoads = [Crate, MailSack, Trunk, MilkChurn];
+
+    /// <summary>A porter stacking crates on the dock's edge for the wagon, a mail sack at his feet.</summary>
+    private static void DockLoader(Spot spot, Prop porter)
+    {
+        spot.Put(porter, -24, 4);
+        spot.Stack(Crate, Crate, 14, 8);
+        spot.Put(MailSack, 42, 18, .85f);
+    }
+
+    /// <summary>The goods clerk checking the trunks and hat boxes waiting on the dock.</summary>
+    private static void DockClerk(Spot spot)
+    {
+        spot.Put(Person, -20, 4);
+        spot.Stack(Trunk, HatBox, 16, 8);
+        spot.Put(Suitcase, 42, 16, .85f);
+    }
+
+    private static void RollingBarrels(Spot spot)
+    {
+        spot.Put(Traveller, 22, 4);
+        spot.Stack(Barrel, Songbird, -14, 6);
+        spot.Put(Bucket, -40, 18, .8f);
+    }
+
+    /// <summary>A farmer with his fruit stacked for the train, the goose after what falls.</summary>
+    private static void Unloading(Spot spot)
+    {
+        spot.Put(Farmer, -22, 4);
+        spot.Stack(Crate, FruitCrate, 12, 10, .9f);
+        spot.Put(Basket, 40, 16, .8f);
+        spot.Put(Goose, -46, 20, .8f);
+    }
 
     /// <summary>A siding's rails on their sleepers from one end to the other, a buffer stop at <paramref name="end"/>.</summary>
     private static void Siding(Stage stage, float end, float far, float rail, float scale) => stage.Paint(pen =>
@@ -580,7 +737,7 @@ internal static class StationLayouts
     }
 
     /// <summary>Wagons standing coupled from <paramref name="end"/> to <paramref name="far"/>, some loaded, an engine at their head.</summary>
-    private static void Rake(Stage stage, float end, float far, float rail, float scale, bool engine, params Prop[] stock)
+    private static void Rake(Stage stage, float end, float far, float rail, float scale, bool engine, Prop[] loads, params Prop[] stock)
     {
         var order = stage.Dice.Shuffled(stock);
         var step = Math.Sign(far - end) * 130 * scale;
@@ -593,7 +750,7 @@ internal static class StationLayouts
         for (var car = 0; (far - x) * Math.Sign(step) > -40 * scale; car++, x += step)
         {
             var wagon = stage.Put(order[car % order.Length], x, rail, scale, mirrored: false);
-            if (wagon.Appearance.Traits.Top > 0 && wagon.Body.Left > 0 && wagon.Body.Right < stage.Width) stage.Stock(wagon, scale * .85f, Freight);
+            if (wagon.Appearance.Traits.Top > 0 && wagon.Body.Left > 0 && wagon.Body.Right < stage.Width) stage.Stock(wagon, scale * .85f, loads);
         }
     }
 
@@ -622,9 +779,9 @@ internal static class StationLayouts
     }));
 
     /// <summary>Two porters heaving a crate between them towards the dock, a sack barrow beside them.</summary>
-    private static void Heaving(Spot spot)
+    private static void Heaving(Spot spot, Prop porter)
     {
-        spot.Put(Porter, -34, 2);
+        spot.Put(porter, -34, 2);
         spot.Put(Crate, 0, 10, 1.1f);
         spot.Put(Person, 34, 4);
         spot.Stack(Trolley, MailSack, 64, 14, .9f);
@@ -634,10 +791,10 @@ internal static class StationLayouts
     /// <summary>A farmer loading his sacks of grain onto a barrow, his hens pecking at the spill.</summary>
     private static void Sacking(Spot spot)
     {
-        spot.Put(Farmer, -26, 2);
-        spot.Put(GrainSacks, 16, 6);
-        spot.Put(FarmBarrow, 58, 14, .9f);
-        spot.Put(Hen, -58, 22, .8f);
+        spot.Put(GrainSacks, 20, 2);
+        spot.Put(Farmer, -30, 8);
+        spot.Put(FarmBarrow, 64, 14, .9f);
+        spot.Put(Hen, -64, 22, .8f);
     }
 
     private static void Carter(Spot spot)
@@ -667,18 +824,11 @@ internal static class StationLayouts
         spot.Put(Basket, 28, 20, .9f);
     }
 
-    private static void Shunting(Spot spot)
+    private static void Shunting(Spot spot, Prop porter)
     {
-        spot.Put(Porter, -12, 4);
+        spot.Put(porter, -12, 4);
         spot.Put(Signpost, 22, 2, .9f);
         spot.Put(Bucket, 8, 22, .8f);
-    }
-
-    private static void Barrels(Spot spot)
-    {
-        spot.Stack(Barrel, Songbird, -16, 6);
-        spot.Put(Crate, 22, 10);
-        spot.Put(Bucket, 44, 20, .8f);
     }
 
     private static void Parcels(Spot spot)
@@ -688,11 +838,11 @@ internal static class StationLayouts
         spot.Put(Suitcase, 40, 18, .9f);
     }
 
-    private static void Grain(Spot spot)
+    private static void ParcelPost(Spot spot)
     {
-        spot.Put(Sack, -14, 8);
-        spot.Put(FruitCrate, 18, 12);
-        spot.Put(Goose, 42, 20, .8f);
+        spot.Stack(Crate, Present, -14, 8, .9f);
+        spot.Put(Present, 22, 14, .85f);
+        spot.Put(MailSack, 44, 20, .9f);
     }
 
     /// <summary>
@@ -719,7 +869,7 @@ internal static class StationLayouts
         stage.Haze = .1f;
         stage.Line(-30, width + 30, 280, 78, .78f, House, Tree, House, Cypress, House);
         stage.Haze = 0;
-        stage.Row(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 300, .62f, Bench, FlowerPot, StreetLamp, Signpost, Cow);
+        stage.Row(sides.Left(.36f, .98f), sides.Right(.36f, .98f), 300, .62f, Bench, FlowerPot, StreetLamp, Signpost, Sheep);
         stage.Put(SignalBox, sides.Across(.14f), 318, .9f);
 
         // The lane runs from the near edge to the crossing, where planks fill it between the rails.
@@ -746,12 +896,15 @@ internal static class StationLayouts
         stage.Put(Semaphore, sides.Across(.3f), gates - 8, .9f, mirrored: !sides.FromLeft);
 
         // Those kept waiting crowd the lane and its verges, the nearest as close as the frame lets them come.
-        Group[] crowd = [.. LaneGroups, Departure, WaitingOnABench, Post];
+        // They are villagers, not travellers: no luggage or mail lies about on the grass here.
+        Group[] crowd = [.. LaneGroups, Hens, Schoolchildren, Milk];
         stage.Groups(sides.Left(.3f, .98f), sides.Right(.3f, .98f), gates + 34, .96f, LaneGroups);
         stage.Middle(sides.Left(0, 1), sides.Right(0, 1), gates + 96, crowd);
         stage.Middle(sides.Left(.46f, 1), sides.Right(.46f, 1), gates + 150, crowd);
-        stage.Hero(sides.FromLeft, Scene.Height - 16, Keeper, Cyclists, MarketCart);
-        stage.Put(Goose, sides.Across(.64f), Scene.Height - 24, 1.2f, mirrored: sides.FromLeft);
+        // The hero stands in from the hedge in the corner, which would otherwise hide its keeper; across from it, more of those
+        // waiting at the frame's edge.
+        stage.Place(sides.Across(.38f), Scene.Height - 16, Staging.HeroScale, Keeper, Cyclists, MarketCart);
+        stage.Place(sides.Across(.74f), Scene.Height - 22, Staging.MiddleScale * 1.15f, [Geese, Gossip, Hens]);
         CrossingSign(stage, sides.Across(.93f), !sides.FromLeft);
         stage.Thicket(sides.Across(.02f), 1.15f);
     }
@@ -940,19 +1093,50 @@ internal static class StationLayouts
 
     private static void NearPlatform(Stage stage, float edge)
     {
-        var (farewells, heroes) = Staffed();
+        var (farewells, heroes, _) = Staffed();
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
         // Travellers along the platform's edge, groups waiting nearer, one family with its luggage right in front, and the end of a
         // railing cut by the corner across from it.
         var heroOnLeft = stage.Dice.Chance();
-        stage.Back(0, stage.Width, edge + 44, Waiting);
-        stage.Middle(0, stage.Width, edge + 104, [.. Waiting, .. farewells]);
+        stage.Back(0, stage.Width, edge + 44, CountryWaiting);
+        stage.Middle(0, stage.Width, edge + 104, [.. CountryWaiting, .. farewells]);
         stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
         // Between the hero and the railing, a mother and a friend meeting with their shopping, so the front of the platform is not bare.
         stage.Place(stage.Width * (heroOnLeft ? .58f : .42f), Scene.Height - 28, Staging.MiddleScale * 1.1f, Meeting);
         stage.Railing(!heroOnLeft, 130);
+    }
+
+    // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait a step apart from
+    // their luggage, not huddled round it as in town: the station and the train behind them crowd the picture enough, and the
+    // pieces standing clear leave room for its differences.
+    private static readonly Group[] CountryWaiting = [CountryLuggage, CountryDeparture, Post, CountryBench, CountryTickets];
+
+    private static void CountryLuggage(Spot spot)
+    {
+        spot.Stack(Trunk, Suitcase, -15, 10);
+        spot.Put(HatBox, 24, 9);
+        spot.Put(Cat, 16, 28);
+    }
+
+    private static void CountryDeparture(Spot spot)
+    {
+        spot.Put(Traveller, -24, 25);
+        spot.Put(Child, 27, 26);
+    }
+
+    private static void CountryTickets(Spot spot)
+    {
+        spot.Put(MailSack, 22, 12);
+        spot.Put(TicketMachine, -22, 12);
+        spot.Put(HatBox, 0, 28);
+    }
+
+    private static void CountryBench(Spot spot)
+    {
+        spot.Stack(Bench, Basket, -4, 10, .85f);
+        spot.Put(Hen, 26, 24, .9f);
     }
 
     private static void Meeting(Spot spot)
@@ -994,13 +1178,13 @@ internal static class StationLayouts
     /// The groups with the station's staff in them, dealt afresh for each picture so that they share its porters: once two stand in
     /// it, the groups that would bring another bring a traveller instead, of a kind the picture has least of.
     /// </summary>
-    private static (Group[] Farewells, Group[] Heroes) Staffed()
+    private static (Group[] Farewells, Group[] Heroes, Func<Spot, Prop> PorterOr) Staffed()
     {
         var porters = 0;
         Prop PorterOr(Spot spot) => porters++ < MostPorters ? Porter : spot.OneOf(Shopper, Person, Traveller);
         Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
         return ([spot => SeeingOff(spot, StaffOr(spot)), Boarding, spot => Porters(spot, PorterOr(spot))],
-            [Family, spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))]);
+            [Family, spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))], PorterOr);
     }
 
     // The hero groups keep to props that nothing further back uses, so that none of them has to do without its trolley or its guard.
@@ -1019,12 +1203,14 @@ internal static class StationLayouts
         spot.Put(Cat, 6, 26, .9f);
     }
 
+    // The platform's clocks and flower pots stand along its edge and its wall, so the groups that may come in front of them keep to
+    // luggage and people, and stay a group when the staff they bring is already in the picture.
     private static void Farewell(Spot spot, Prop staff)
     {
-        spot.Put(PlatformClock, -58, -6);
-        spot.Put(staff, -28, 4);
-        spot.Put(Traveller, 14, 8);
-        spot.Put(Suitcase, 42, 20, .9f);
+        spot.Stack(Trunk, HatBox, -54, 12);
+        spot.Put(Traveller, -22, 8);
+        spot.Put(staff, 14, 4);
+        spot.Put(Child, 42, 14, .9f);
     }
 
     private static void Porters(Spot spot, Prop porter)
@@ -1036,10 +1222,10 @@ internal static class StationLayouts
 
     private static void SeeingOff(Spot spot, Prop staff)
     {
-        spot.Put(PlatformClock, -34, 2);
-        spot.Put(FlowerPot, -48, 10);
-        spot.Put(staff, 0, 10);
-        spot.Put(Dog, 40, 16, .9f);
+        spot.Put(Person, -30, 4);
+        spot.Put(staff, 2, 10);
+        spot.Put(MailSack, -54, 16, .85f);
+        spot.Put(Dog, 32, 18, .9f);
     }
 
     private static void Boarding(Spot spot)
@@ -1058,17 +1244,21 @@ internal static class StationLayouts
         spot.Put(spot.OneOf(Suitcase, HatBox), -8, 26, .9f);
     }
 
+    /// <summary>A mother sitting out the wait on her luggage's pile, the cat come to see what is in the hat box.</summary>
     private static void Luggage(Spot spot)
     {
-        spot.Stack(Trunk, Suitcase, -15, 10);
-        spot.Put(HatBox, 24, 9);
-        spot.Put(Cat, 16, 28);
+        spot.Put(Shopper, -40, 6);
+        spot.Stack(Trunk, Suitcase, -10, 10);
+        spot.Put(HatBox, 20, 12);
+        spot.Put(Cat, 14, 28);
     }
 
+    /// <summary>A father and child ready to go, their case between them.</summary>
     private static void Departure(Spot spot)
     {
-        spot.Put(Traveller, -24, 25);
-        spot.Put(Child, 27, 26);
+        spot.Put(Traveller, -16, 8);
+        spot.Put(Child, 14, 12);
+        spot.Put(Trunk, 0, 28, .8f);
     }
 
     private static void Post(Spot spot)
@@ -1084,19 +1274,22 @@ internal static class StationLayouts
         spot.Put(Suitcase, 22, 28);
     }
 
+    /// <summary>A traveller buying a ticket from the machine, a hat box and the post's sack beside them.</summary>
     private static void Tickets(Spot spot)
     {
-        spot.Put(MailSack, 22, 12);
-        spot.Put(TicketMachine, -22, 12);
-        spot.Put(HatBox, 0, 28);
+        spot.Put(TicketMachine, -20, 6);
+        spot.Put(Person, 8, 8);
+        spot.Put(MailSack, 34, 14, .9f);
+        spot.Put(HatBox, -4, 28);
     }
 
     // The crossing's keeper with the day's flag out, and the first of those waiting to cross.
     private static void Keeper(Spot spot)
     {
-        spot.Put(Guard, -26, 4);
-        spot.Put(ChildWithBalloon, 18, 12);
-        spot.Put(Dog, 48, 24, .9f);
+        // Far enough apart that the balloon's string never stands in front of the keeper, the dog between them.
+        spot.Put(Guard, -30, 4);
+        spot.Put(ChildWithBalloon, 26, 10);
+        spot.Put(Dog, 0, 26, .9f);
     }
 
     private static void Cyclists(Spot spot)
@@ -1139,6 +1332,28 @@ internal static class StationLayouts
         spot.Put(Person, -20, 4);
         spot.Put(spot.OneOf(Shopper, Traveller), 18, 6);
         spot.Put(Dog, 2, 24, .85f);
+    }
+
+    private static void Hens(Spot spot)
+    {
+        spot.Put(Farmer, -22, 4);
+        spot.Put(Hen, 14, 16, .9f);
+        spot.Put(Chicks, 36, 22, .85f);
+    }
+
+    private static void Schoolchildren(Spot spot)
+    {
+        spot.Put(Child, -20, 4);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 14, 8, .95f);
+        spot.Put(Dog, 40, 20, .85f);
+    }
+
+    /// <summary>The farm's milk come down for the train, the cow that gave it looking on.</summary>
+    private static void Milk(Spot spot)
+    {
+        spot.Put(Cow, 10, 0, .85f);
+        spot.Put(MilkChurn, -26, 12, .9f);
+        spot.Put(MilkChurn, -6, 18, .85f);
     }
 
     private static void Haycart(Spot spot)
