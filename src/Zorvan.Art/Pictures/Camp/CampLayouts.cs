@@ -78,6 +78,7 @@ internal static class CampLayouts
             // the wild things come to see stay at the edge of the trees.
             stage.Place(width * .47f, 456, Staging.MiddleScale * .94f, WatersEdge, Fetch, Washing);
             stage.Place(width * .88f, 462, Staging.BackScale, Wildlife);
+            stage.Place(sides.Across(.1f), 444, Staging.BackScale, Kit, Raid);
             stage.Place(sides.Across(.7f), 522, Staging.MiddleScale * 1.04f, Picnic, SettingOff, Strumming);
         }
         stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
@@ -305,8 +306,9 @@ internal static class CampLayouts
         // The beach is the campers' boatyard: a canoe pulled up at the water's edge, the life jackets drying under the jetty, the
         // kit carried down in front and the campers setting off nearest of all.
         stage.Place(sides.Across(.72f), 462, Staging.MiddleScale * 1.08f, Beached);
-        stage.Place(sides.Across(.22f), 474, Staging.MiddleScale, Drying, Washing);
+        stage.Place(sides.Across(.2f), 490, Staging.MiddleScale, Drying, Washing);
         stage.Place(sides.Across(.49f), 440, Staging.BackScale, OwlsPerch, Burrow, Kit);
+        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
         stage.Place(sides.Across(.3f), 552, Staging.MiddleScale * 1.08f, Loading, Brewing);
         stage.Hero(!jettyOnLeft, Scene.Height - 16, SettingOff);
         stage.Rocks(sides.Across(-.04f) - 46, sides.Across(-.04f) + 46, Scene.Height - 10, 2f, Stone.Darker(.15f));
