@@ -74,11 +74,15 @@ internal static class CampLayouts
         }
         else
         {
-            stage.Back(width * .02f, width * .6f, 446, [.. Wildlife, Kit]);
-            stage.Middle(width * .02f, width * .98f, 506, [Raid, Singalong, Stargazing]);
+            // The lawn between the jetty and the tents holds the campers at their doings, people with their things about them, and
+            // the wild things come to see stay at the edge of the trees.
+            stage.Place(width * .47f, 456, Staging.MiddleScale * .94f, WatersEdge, Fetch, Washing);
+            stage.Place(width * .88f, 462, Staging.BackScale, Wildlife);
+            stage.Place(sides.Across(.1f), 444, Staging.BackScale, Kit, Raid);
+            stage.Place(sides.Across(.7f), 522, Staging.MiddleScale * 1.04f, Picnic, SettingOff, Strumming);
         }
         stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
-        stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), 1.6f, Jar, Bottle, Mug);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), .72f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(.02f), 1.05f);
     }
@@ -159,9 +163,9 @@ internal static class CampLayouts
         // bank turns, and further round the anglers, a family or the dog.
         stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Washing, Cycling, Raid);
         stage.Place(sides.Across(.54f), horizon + 216, Staging.MiddleScale, Launching);
-        stage.Place(sides.Across(.72f), horizon + 252, Staging.BackScale, Wildlife);
         stage.Place(sides.Across(.85f), horizon + 286, Staging.MiddleScale * 1.05f, Fishing, Fetch, WatersEdge);
-        stage.Place(sides.Across(.52f), horizon + 316, Staging.BackScale, Kit, Singalong);
+        // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
+        stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
 
         stage.Hero(heroOnLeft, Scene.Height - 16, Catch, Fireside);
         stage.Place(sides.Across(.72f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Brewing);
@@ -204,10 +208,10 @@ internal static class CampLayouts
         stage.Place(sides.Across(.62f), horizon + 138, Staging.BackScale, Burrow);
         stage.Place(sides.Across(.8f), horizon + 212, Staging.MiddleScale, Picnic);
         stage.Place(sides.Across(.14f), horizon + 196, Staging.MiddleScale, Brewing);
-        stage.Place(sides.Across(.38f), horizon + 210, Staging.MiddleScale * .9f, Raid, Stargazing);
-        stage.Place(sides.Across(.7f), Scene.Height - 90, Staging.MiddleScale * 1.12f, Strumming);
+        stage.Place(sides.Across(.3f), horizon + 218, Staging.MiddleScale, Raid);
+        stage.Place(sides.Across(.66f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Strumming, Stargazing);
         stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
-        stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), 1.3f, Jar, Bottle, Mug);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
         stage.Bough(onRight: !heroOnLeft);
         stage.Thicket(sides.Across(-.02f), 1.1f);
         stage.Fringe(Leaf);
@@ -269,7 +273,11 @@ internal static class CampLayouts
         stage.Fringe(Leaf);
     }
 
-    /// <summary>Canoes setting off from a shingle beach, the tents among the trees behind and the jetty reaching out on one side.</summary>
+    /// <summary>
+    /// Canoes setting off from a shingle beach: the far shore's pines across the water with the canoes spread out over it, a jetty
+    /// reaching out on one side, the beach itself the campers' boatyard with a canoe pulled up, the life jackets drying and the kit
+    /// carried down, and boulders and reeds in the near corner.
+    /// </summary>
     private static void Canoes(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
@@ -284,20 +292,27 @@ internal static class CampLayouts
         stage.Put(LogCabin, sides.Across(.58f), 232, .5f);
         stage.Put(Deer, sides.Across(.92f), 236, .5f, mirrored: jettyOnLeft);
         stage.Haze = 0;
-        stage.Put(Canoe, sides.Across(.7f), 262, .62f);
-        stage.Put(Canoe, sides.Across(.4f), 290, .8f);
-        stage.Flock(Duck, 3, sides.Across(.84f), 318, .8f);
-        stage.Put(Canoe, sides.Across(.6f), 352, 1.05f);
+        // The canoes are out on the water wherever the day has taken them: one far off, a pair racing nearer, each its own way.
+        stage.Put(Canoe, sides.Across(dice.Between(.5f, .8f)), dice.Between(254, 270), .62f, mirrored: dice.Chance());
+        var (race, raceFacing) = (sides.Across(dice.Between(.44f, .58f)), dice.Chance());
+        stage.Put(Canoe, race, dice.Between(300, 312), .86f, mirrored: raceFacing);
+        stage.Put(Canoe, race + (raceFacing ? -1 : 1) * dice.Between(56, 84), dice.Between(332, 342), .94f, mirrored: raceFacing);
+        stage.Flock(Duck, 3, sides.Across(dice.Between(.8f, .9f)), dice.Between(288, 304), .8f, mirrored: dice.Chance());
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
-        stage.Perch(Angler, sides.Across(.1f), 368, 1.1f, mirrored: jettyOnLeft);
-        stage.Perch(Bucket, sides.Across(.22f), 370, .85f);
+        stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
+        stage.Perch(Backpack, sides.Across(.08f), 374, .9f);
+        stage.Perch(dice.Chance() ? Child : Hiker, sides.Across(.24f), 372, 1, mirrored: !jettyOnLeft);
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
-        // The beach is the campers' boatyard: canoes pulled up, kit carried down, the life jackets drying and a brew on the go.
-        stage.Place(sides.Across(.62f), 452, 1.2f, Beached);
-        stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 462, OwlsPerch, Washing, Burrow);
-        stage.Middle(0, width, 524, [Loading, Drying, Brewing, Beached]);
+        // The beach is the campers' boatyard: a canoe pulled up at the water's edge, the life jackets drying under the jetty, the
+        // kit carried down in front and the campers setting off nearest of all.
+        stage.Place(sides.Across(.72f), 462, Staging.MiddleScale * 1.08f, Beached);
+        stage.Place(sides.Across(.2f), 490, Staging.MiddleScale, Drying, Washing);
+        stage.Place(sides.Across(.49f), 440, Staging.BackScale, OwlsPerch, Burrow, Kit);
+        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
+        stage.Place(sides.Across(.3f), 552, Staging.MiddleScale * 1.08f, Loading, Brewing);
         stage.Hero(!jettyOnLeft, Scene.Height - 16, SettingOff);
-        stage.Stock(stage.Put(PicnicTable, sides.Across(.08f), 606, 1.8f), 1.4f, Jar, Bottle, Mug);
+        stage.Rocks(sides.Across(-.04f) - 46, sides.Across(-.04f) + 46, Scene.Height - 10, 2f, Stone.Darker(.15f));
+        stage.Reeds(sides.Across(.08f), Scene.Height - 4, 1.5f);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(1.02f), 1.05f);
     }
@@ -432,7 +447,7 @@ internal static class CampLayouts
         spot.Put(Canoe, 0, -30);
         spot.Put(Camper, 44, -4);
         spot.Put(spot.OneOf(Backpack, CoolBox), 62, 10, .85f);
-        spot.Put(spot.OneOf(Flask, Bottle), 24, 14, .8f);
+        spot.Put(spot.OneOf(Flask, Mug), 24, 14, .8f);
     }
 
     /// <summary>A family down at the water's edge: a grown-up and a child looking for fish, a bucket for what they find, a pet.</summary>
@@ -518,11 +533,16 @@ internal static class CampLayouts
         spot.Put(Flask, 6, 26);
     }
 
+    /// <summary>
+    /// A raccoon at the campers' cool box, or at the basket if the cool box is elsewhere: without anything to raid it would read as a
+    /// grey cat, so then the group goes.
+    /// </summary>
     private static void Raid(Spot spot)
     {
-        spot.Stack(CoolBox, Songbird, 14, 12);
+        if (spot.Put(CoolBox, 14, 12) is { } box) spot.Stack(box, Songbird);
+        else if (spot.Put(Basket, 14, 16) is null) return;
         spot.Put(Raccoon, -18, 22);
-        spot.Put(Basket, 26, 28, .75f);
+        spot.Put(spot.OneOf(Basket, Bucket), 26, 28, .75f);
     }
 
     private static void Stargazing(Spot spot)
@@ -568,7 +588,7 @@ internal static class CampLayouts
         spot.Put(Person, -36, -2, .95f);
         spot.Put(spot.OneOf(Basket, CoolBox), -2, 8, .8f);
         spot.Put(Child, 30, 0, .92f);
-        spot.Put(spot.OneOf(Jar, Bottle), 12, 22, .7f);
+        spot.Put(spot.OneOf(Jar, Bottle), 12, 22, .5f);
         spot.Put(spot.OneOf(Dog, Cat), 62, 22, .8f);
     }
 
@@ -578,7 +598,7 @@ internal static class CampLayouts
         spot.Put(Bicycle, -12, 0);
         spot.Put(Hiker, 30, 6);
         spot.Put(Backpack, -46, 16, .9f);
-        spot.Put(spot.OneOf(Flask, Bottle), 52, 22, .8f);
+        spot.Put(spot.OneOf(Flask, Mug), 52, 22, .8f);
     }
 
     /// <summary>The washing up done at a stump, with a hedgehog come to see.</summary>
@@ -615,7 +635,7 @@ internal static class CampLayouts
         spot.Put(RidgeTent, -34, 0, .9f);
         spot.Put(DomeTent, 40, 6, .85f);
         spot.Stack(CoolBox, Lantern, 6, 20, .75f);
-        spot.Put(Bottle, 24, 26, .6f);
+        spot.Put(Bottle, 24, 26, .45f);
     }
 
     /// <summary>The cairn at the top of the path, its post pointing the way down, and walkers resting by it.</summary>
@@ -630,7 +650,7 @@ internal static class CampLayouts
         spot.Put(Signpost, 22, -2, .85f);
         spot.Put(Person, -44, 6);
         spot.Put(Backpack, 46, 18, .9f);
-        spot.Put(spot.OneOf(Flask, Bottle), -12, 24, .8f);
+        spot.Put(spot.OneOf(Flask, Mug), -12, 24, .8f);
     }
 
     /// <summary>

@@ -186,8 +186,15 @@ internal static class CampProps
         Folk(pen, look, new Outfit(SunHat, (_, _) => pen.Tube("M0-8L2 34", Wood, 1.8f)));
     }
 
+    /// <summary>A young camper toasting a marshmallow, holding a mug or a map, or with a hand free to wave.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
-    public static void Camper(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Marshmallow));
+    public static void Camper(Pen pen, Look look)
+    {
+        // Past the throws that dealt the face and the clothes, so that what is held doesn't go with the skin or the hair.
+        var dice = look.NewDice();
+        for (var i = 0; i < 4; i++) dice.Below(8);
+        Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, dice.Below(3) switch { 0 => Marshmallow, 1 => HeldMug, _ => TrailMap }));
+    }
 
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Angler(Pen pen, Look look) => Folk(pen, look, new Outfit(Cap, (_, _) =>
@@ -216,6 +223,22 @@ internal static class CampProps
         pen.Box(-13, -30, 26, 14, look.Colour("pan", [Red, Teal, Orange]), 4, () => pen.Line("M-10-26H10", Cream, 1.4f));
         pen.Tube("M13-26H22", Cocoa, 2.2f);
         pen.Line("M-4-34q-4-5 0-9t0-9M4-34q-4-5 0-9", White.Faded(.7f), 1.6f);
+    }
+
+    private static void HeldMug(Pen pen, Look look)
+    {
+        var colour = look.NewDice().OneOf(Red, Teal, Gold);
+        pen.Tube("M6-7q5 0 5 4t-5 4", colour, 1.6f);
+        pen.Box(-5, -10, 11, 12, colour, 2, () => pen.Line("M-3-6h7", Cream, 1.2f));
+    }
+
+    private static void TrailMap(Pen pen, Look look)
+    {
+        pen.At(2, -6, turn: -8, draw: () => pen.Box(-9, -8, 18, 14, Cream, 1.5f, () =>
+        {
+            pen.Line("M-7-2q4-4 7 0t7-1", Teal, 1.2f);
+            pen.Line("M-5 3l4-2l3 2", Red, 1.1f);
+        }));
     }
 
     private static void Marshmallow(Pen pen, Look look)
