@@ -76,7 +76,7 @@ internal static class HarbourLayouts
         // The groups keep to the quay, clear of its edge.
         void Band(float y, Action<float> place) => place(edge.At(edge.DepthAt(y)).X - 34);
         // The back band stands well up the paving from the stall's awning, so that what is behind it stands on the quay, not on its roof.
-        Band(386, right => stage.Groups(0, right, 386, Staging.MiddleScale * .96f, Dockside));
+        Band(392, right => stage.Groups(0, right, 392, Staging.MiddleScale * .94f, Dockside));
         // The near band starts past the stall's end, so that no one stands behind its awning with the face hidden, and fills the
         // paving between the stall and the quay's edge.
         Band(494, right => stage.Groups(StallEnd, right, 494, Staging.MiddleScale * 1.22f, [.. Dockside, Gossip, Sightseers]));
@@ -305,6 +305,9 @@ internal static class HarbourLayouts
         stage.Put(FlyingBird, 250, 52, .85f);
         stage.Put(FlyingBird, 50, 86, .9f);
         Breakwater(stage, width * .52f, width + 10, 276);
+        // A fishing boat comes in round the breakwater's end, and a cormorant of a pelican keeps watch from its top.
+        stage.Put(FishingBoat, width * .56f, 304, .56f, mirrored: true);
+        stage.Put(Pelican, width - 40, 264, .5f);
         stage.Put(Sailboat, width - 130, 300, .48f);
         stage.Put(Sailboat, width - 62, 396, .72f);
         stage.Put(Buoy, width - 44, 446, .7f);
@@ -445,7 +448,8 @@ internal static class HarbourLayouts
         stage.Groups(sides.Across(.5f), sides.Across(1), 456, Staging.MiddleScale * .85f, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
         stage.Groups(sides.Across(0), sides.Across(.46f), 470, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
         stage.Flock(Gull, 3, sides.Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
-        stage.Middle(0, width, 530, [Digging, BeachPicnic, Shade, Sunbathing, LobsterPots, Gossip]);
+        // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
+        stage.Middle(0, width, 530, [Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
         // The hero is a family of its own, so that the props the sands have used up already don't leave it one man alone.
         stage.Hero(dunesOnLeft, Scene.Height - 16, [FamilyPicnic, Sandcastling]);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
