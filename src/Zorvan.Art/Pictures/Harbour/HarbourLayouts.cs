@@ -75,8 +75,11 @@ internal static class HarbourLayouts
 
         // The groups keep to the quay, clear of its edge.
         void Band(float y, Action<float> place) => place(edge.At(edge.DepthAt(y)).X - 34);
-        Band(404, right => stage.Groups(0, right, 404, Staging.MiddleScale * .92f, Dockside));
-        Band(494, right => stage.Groups(0, right, 494, Staging.MiddleScale * 1.22f, [.. Dockside, Gossip]));
+        // The back band stands well up the paving from the stall's awning, so that what is behind it stands on the quay, not on its roof.
+        Band(392, right => stage.Groups(0, right, 392, Staging.MiddleScale * .94f, Dockside));
+        // The near band starts past the stall's end, so that no one stands behind its awning with the face hidden, and fills the
+        // paving between the stall and the quay's edge.
+        Band(494, right => stage.Groups(StallEnd, right, 494, Staging.MiddleScale * 1.22f, [.. Dockside, Gossip, Sightseers]));
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
         stage.Row(14, 160, Scene.Height - 18, .95f, Crab, Bucket, FlowerPot, RopeCoil);
         // The wide page's longer quay front has a second pile of goods between the stall and the hero.
@@ -86,6 +89,9 @@ internal static class HarbourLayouts
         stage.RopeRail(width * .7f, width + 12);
     }
 
+
+    // Where the near stall of the quay ends, from its edge of the picture.
+    private const float StallEnd = 138;
 
     /// <summary>
     /// A rocky inlet under a cliff: the lighthouse on top with its path zigzagging down the face, a rowing boat drawn up on the
@@ -112,7 +118,7 @@ internal static class HarbourLayouts
         stage.Put(FishingBoat, Open(.7f), 296, .6f, mirrored: !cliffOnLeft);
         stage.Put(Buoy, Open(.3f), 330, .7f);
         stage.Put(RowingBoat, Open(.6f), 370, .85f);
-        stage.Put(Sailboat, Open(.92f), 336, .6f);
+        stage.Put(Canoe, Open(.92f), 344, .66f);
         stage.Put(Dolphin, Open(.5f), 384, .8f);
         stage.Put(Buoy, Open(.84f), 390, .6f);
         if (stage.IsWide)
@@ -128,7 +134,9 @@ internal static class HarbourLayouts
         stage.Put(Bench, At(142), 190, .5f);
         stage.Put(Gull, At(200), 262, .7f);
         // A walker on the way down the path, and birds and bushes on the ledges, so that the face is a place and not a wall.
-        stage.Put(Person, At(136), 342, .7f, mirrored: cliffOnLeft);
+        stage.Put(Hiker, At(136), 342, .74f, mirrored: cliffOnLeft);
+        stage.Put(Camper, At(150), 256, .62f, mirrored: !cliffOnLeft);
+        stage.Put(Dog, At(170), 302, .56f, mirrored: !cliffOnLeft);
         stage.Put(Shrub, At(120), 242, .5f);
         stage.Put(Pelican, At(52), 292, .66f);
         stage.Put(Gull, At(84), 424, .7f);
@@ -136,11 +144,11 @@ internal static class HarbourLayouts
 
         // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
-        stage.Groups(Open(.16f), Open(.84f), 456, Staging.BackScale, [NetsToDry, Mending]);
+        stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, [NetsToDry, Mending]);
         stage.PutOnce(Anchor, At(CliffFoot - 6), 462, .8f);
         stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
         RockPool(stage, At(116), 476, 46, 9);
-        stage.Place(At(120), 486, (Staging.BackScale + Staging.MiddleScale) / 2, CrabHunt, Pooling);
+        stage.Place(At(120), 486, Staging.MiddleScale, CrabHunt, Pooling);
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
         stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
         stage.Middle(Open(.3f), Open(.92f), 540, [SailorsCatch, CatOnBarrel, NetsToDry, Mending]);
@@ -245,7 +253,7 @@ internal static class HarbourLayouts
     /// <summary>A grown-up and a little one peering into a pool, the dog keen to help and a crab making off.</summary>
     private static void Pooling(Spot spot)
     {
-        spot.Put(Person, -34, 2);
+        spot.Put(spot.OneOf(Person, Shopper), -34, 2);
         spot.Put(spot.OneOf(RockPooler, Crabber, Child), 12, 10);
         spot.Put(spot.OneOf(Dog, Cat), 62, 18, .9f);
         spot.Put(Crab, -8, 30, .8f);
@@ -254,7 +262,7 @@ internal static class HarbourLayouts
     /// <summary>A fisherman mending his pots on the shore, his rope and the morning's box of fish beside him.</summary>
     private static void Mending(Spot spot)
     {
-        spot.Put(spot.OneOf(Sailor, Person), -24, 4);
+        spot.Put(spot.OneOf(Grandad, Sailor), -24, 4);
         spot.Stack(LobsterPot, Crab, 22, 8, .8f);
         spot.Put(RopeCoil, 62, 22, .9f);
         spot.Put(FishBox, -62, 20, .9f);
@@ -275,7 +283,7 @@ internal static class HarbourLayouts
         spot.Put(BeachedBoat, 0, 0);
         spot.Put(Sailor, -72, 6);
         spot.Put(Bucket, -40, 16, .8f);
-        spot.Put(spot.OneOf(Person, Child), 58, 10);
+        spot.Put(spot.OneOf(Angler, Child), 58, 10);
         spot.Put(RopeCoil, 24, 22, .8f);
     }
 
@@ -296,7 +304,10 @@ internal static class HarbourLayouts
         stage.Put(FlyingBird, width - 56, 56);
         stage.Put(FlyingBird, 250, 52, .85f);
         stage.Put(FlyingBird, 50, 86, .9f);
-        Islet(stage, width - 46, 268, .56f);
+        Breakwater(stage, width * .52f, width + 10, 276);
+        // A fishing boat comes in round the breakwater's end, and a cormorant of a pelican keeps watch from its top.
+        stage.Put(FishingBoat, width * .56f, 304, .56f, mirrored: true);
+        stage.Put(Pelican, width - 40, 264, .5f);
         stage.Put(Sailboat, width - 130, 300, .48f);
         stage.Put(Sailboat, width - 62, 396, .72f);
         stage.Put(Buoy, width - 44, 446, .7f);
@@ -312,7 +323,7 @@ internal static class HarbourLayouts
         stage.Scatter(150, width - 180, 400, 412, .8f, CafeTable, StreetLamp, Bicycle, FlowerPot);
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
-        stage.Put(FishStall, 88, 540);
+        stage.Put(SpadeStall, 88, 540);
         var (back, front) = stage.Dice.Chance() ? (Dockside[..2], Dockside[2..]) : (Dockside[2..], Dockside[..2]);
         stage.Back(140, width - 130, 444, back);
         stage.Middle(150, width - 110, 500, [.. front, Gossip]);
@@ -332,11 +343,13 @@ internal static class HarbourLayouts
         var sides = new Sides(width, fromLeft);
         const float end = 300, foot = 630;
 
-        SeaAndSky(stage, 226);
-        stage.Put(HotAirBalloon, sides.Across(.3f), 96, .85f);
-        stage.Flock(FlyingBird, 3, sides.Across(.6f), 60, .85f, mirrored: !fromLeft);
-        Islet(stage, width - 60, 250, .6f);
-        HillTown(stage, width * .55f);
+        stage.Sky(226);
+        stage.Mountains(226, 84);
+        stage.Sea(226, Scene.Height + 4);
+        // The balloon drifts low over the open water beyond the pier's end, where the far band has no town.
+        stage.Put(HotAirBalloon, sides.Across(.78f), 156, .85f);
+        stage.Flock(FlyingBird, 3, sides.Across(.5f), 60, .85f, mirrored: !fromLeft);
+        Headland(stage, sides, 226);
         // The far sailboat keeps to the open water between the town's hill and the islet, whichever way the pier runs.
         stage.Put(Sailboat, width * .75f, 262, .42f);
         stage.Put(Sailboat, sides.Across(.5f), 290, .5f);
@@ -372,9 +385,9 @@ internal static class HarbourLayouts
         stage.Put(Gull, sides.Across(.53f), end + 14, .5f);
         stage.Put(Angler, sides.Across(.5f), end + 46, .64f, mirrored: !fromLeft);
         stage.Put(RowingBoat, sides.Across(.16f), 330, .7f, mirrored: fromLeft);
-        Deck(352, (left, right) => stage.Back(left, right, 352, Dockside));
-        Deck(410, (left, right) => stage.Groups(left, right, 410, 1, [.. Dockside, Gossip]));
-        Deck(476, (left, right) => stage.Middle(left, right, 476, [.. Dockside, Gossip]));
+        Deck(352, (left, right) => stage.Back(left, right, 352, [LobsterPots, StackedCrates, Angling]));
+        Deck(410, (left, right) => stage.Groups(left, right, 410, 1, [IceCreams, Strollers, CatOnBarrel]));
+        Deck(476, (left, right) => stage.Middle(left, right, 476, [Angling, PottedFlowers, Strollers, SailorsCatch]));
         stage.PutOnce(Buoy, sides.Across(.1f), 404, .8f);
         stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
         stage.Place(sides.Across(.88f), 500, 1.15f, Rowers);
@@ -382,6 +395,23 @@ internal static class HarbourLayouts
         stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
         stage.PutOnce(Dolphin, sides.Across(.9f), 604, 1.15f);
+    }
+
+    /// <summary>An old man fishing off the rail, his catch in a bucket and a box beside him and a gull waiting for its share.</summary>
+    private static void Angling(Spot spot)
+    {
+        spot.Put(spot.OneOf(Angler, Grandad), -20, 4);
+        spot.Put(FishBox, 18, 8, .9f);
+        spot.Put(Bucket, 40, 16, .8f);
+        spot.Put(Gull, -50, 18, .8f);
+    }
+
+    /// <summary>A couple out for a stroll along the planks with their dog.</summary>
+    private static void Strollers(Spot spot)
+    {
+        spot.Put(Granny, -24, 6);
+        spot.Put(spot.OneOf(Grandad, Person), 18, 10);
+        spot.Put(Dog, 50, 22, .85f);
     }
 
     /// <summary>
@@ -398,8 +428,7 @@ internal static class HarbourLayouts
         stage.Put(FlyingBird, sides.Across(.3f), 80, .9f);
         stage.Put(HotAirBalloon, sides.Across(.66f), dice.Between(130, 160), .8f);
         stage.Flock(FlyingBird, 2, sides.Across(.55f), 56, .85f);
-        Islet(stage, width - 60, 250, .56f);
-        HillTown(stage, width * .45f);
+        FarShore(stage, 232);
         stage.Put(FlyingBird, sides.Across(.46f), dice.Between(160, 190), .8f);
         stage.Put(Sailboat, sides.Across(.62f), 268, .5f);
         stage.Put(FishingBoat, sides.Across(.38f), 264, .46f);
@@ -416,12 +445,13 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, sides.Across(.08f), 394, .8f);
         stage.Put(BeachHut, sides.Across(.2f), 380, .72f);
         stage.Put(BeachHut, sides.Across(.35f), 410, .86f);
-        stage.Put(Deckchair, sides.Across(.45f), 430, .85f);
         stage.Groups(sides.Across(.5f), sides.Across(1), 456, Staging.MiddleScale * .85f, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
         stage.Groups(sides.Across(0), sides.Across(.46f), 470, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
         stage.Flock(Gull, 3, sides.Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
-        stage.Middle(0, width, 530, [Digging, BeachPicnic, Shade, Sunbathing, LobsterPots, Gossip]);
-        stage.Hero(dunesOnLeft, Scene.Height - 16, [Digging, BeachPicnic, Sunbathing]);
+        // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
+        stage.Middle(0, width, 530, [Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
+        // The hero is a family of its own, so that the props the sands have used up already don't leave it one man alone.
+        stage.Hero(dunesOnLeft, Scene.Height - 16, [FamilyPicnic, Sandcastling]);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
 
@@ -478,7 +508,10 @@ internal static class HarbourLayouts
         stage.Put(FlyingBird, width * .3f, 60, .9f);
         stage.Put(HotAirBalloon, width * .7f, 96, .8f);
         Islet(stage, width - 70, 232, .5f);
+        HarbourArm(stage, width * .72f, 258);
         stage.Put(Sailboat, width * .3f, 250, .45f);
+        stage.Put(RowingBoat, width * .46f, 286, .6f);
+        stage.Put(Canoe, width * .84f, 300, .56f);
         stage.Put(FishingBoat, width * .62f, 300, .8f);
         stage.Put(FishingBoat, width * .2f, 320, .7f, mirrored: true);
         QuayWall(stage, width + 10, 354);
@@ -564,6 +597,60 @@ internal static class HarbourLayouts
         stage.Paint(pen => pen.Shape(Path("M-84 22Q-60-18 0-18H110V22Z").At(x, y, 0, scale), Grass));
         stage.Put(Lighthouse, x - 6, y - 2, scale, mirrored: false);
         stage.Rocks(x - 66 * scale, stage.Width + 10, y + 22 * scale, scale * .9f);
+    }
+
+    /// <summary>A wooded headland running out into the bay from the land's side, a farm and its trees on the top.</summary>
+    private static void Headland(Stage stage, Sides sides, float horizon)
+    {
+        stage.Haze = .2f;
+        stage.Paint(pen => pen.Shape($"M{sides.Across(-.05f)} {horizon + 18}V{horizon - 70}Q{sides.Across(.16f)} {horizon - 96} " +
+            $"{sides.Across(.3f)} {horizon - 54}Q{sides.Across(.4f)} {horizon - 20} {sides.Across(.5f)} {horizon + 18}Z", Grass.Mix(Teal, .2f)));
+        stage.Rocks(sides.Left(.3f, .52f), sides.Right(.3f, .52f), horizon + 16, .5f);
+        stage.Haze = .14f;
+        stage.Line(sides.Left(0, .26f), sides.Right(0, .26f), horizon - 66, 22, .5f, Pine, Cypress, Pine);
+        stage.Put(House, sides.Across(.14f), horizon - 62, .4f);
+        stage.Put(Tree, sides.Across(.3f), horizon - 40, .5f);
+        stage.Haze = 0;
+        // Seals bask on the headland's rocks, and a canoe is out on the open water beyond the pier's end.
+        stage.Put(Seal, sides.Across(.44f), horizon + 14, .46f, mirrored: !sides.FromLeft);
+        stage.Put(Canoe, sides.Across(.72f), horizon + 66, .5f);
+    }
+
+    /// <summary>The far side of the bay: a low shore of dunes with its village strung along it, hazed by the distance.</summary>
+    private static void FarShore(Stage stage, float horizon)
+    {
+        stage.Haze = .26f;
+        stage.Paint(pen => pen.Shape($"M-10 {horizon + 8}V{horizon - 16}Q{stage.Width * .3f} {horizon - 30} {stage.Width * .6f} " +
+            $"{horizon - 18}T{stage.Width + 10} {horizon - 12}V{horizon + 8}Z", Rgb(0xe9cf96)));
+        stage.Line(10, stage.Width - 10, horizon - 14, 34, .36f, House, Cypress, House, Tree);
+        stage.Haze = 0;
+    }
+
+    /// <summary>The harbour's breakwater out on the water, its beacon on the end and the swell breaking white along its foot.</summary>
+    private static void Breakwater(Stage stage, float left, float right, float y) => stage.Paint(pen =>
+    {
+        pen.Shape($"M{left} {y}Q{left + 8} {y - 12} {left + 24} {y - 12}H{right}V{y + 4}H{left}Z", Stone.Mix(Cream, .3f), () =>
+        {
+            for (var x = left + 30; x < right; x += 18) pen.Line($"M{x} {y - 12}v16", Stone.Darker(.2f), .8f);
+        });
+        pen.Line($"M{left - 4} {y + 4}H{right}", White.Faded(.8f), 2.4f);
+        pen.At(left + 22, y - 12, scale: .6f, draw: () =>
+        {
+            pen.Box(-9, -40, 18, 40, Red, 3, () => pen.Stripes(-9, 9, 10, Cream));
+            pen.Box(-12, -48, 24, 8, Iron, 2);
+            pen.Shape("M-6-48l6-10l6 10Z", Red.Darker(.1f));
+            pen.Dot(0, -44, 3, Gold);
+        });
+    });
+
+    /// <summary>The harbour's far arm, a stone mole across the water with its row of net sheds, faded by the distance.</summary>
+    private static void HarbourArm(Stage stage, float end, float y)
+    {
+        stage.Haze = .22f;
+        stage.Paint(pen => pen.Shape($"M-10 {y + 6}V{y - 6}H{end}q10 0 12 12Z", Stone.Mix(Cream, .3f), () =>
+            pen.Line($"M-10 {y - 1}H{end + 8}", Stone.Darker(.2f), .8f)));
+        stage.Line(6, end - 20, y - 6, 36, .4f, House, House, Cypress);
+        stage.Haze = 0;
     }
 
     private static void HillTown(Stage stage, float end)
@@ -671,10 +758,28 @@ internal static class HarbourLayouts
         spot.Put(Gull, -46, 8, .8f);
     }
 
+    /// <summary>A family's picnic on the sand: a grandfather by the hamper, the mother sat on the rug and the dog off with a sandwich.</summary>
+    private static void FamilyPicnic(Spot spot)
+    {
+        spot.Put(Grandad, -50, 2);
+        spot.Put(Hamper, -10, 10);
+        spot.Put(Picnicker, 26, 8);
+        spot.Put(DogWithSandwich, 60, 22, .9f);
+    }
+
+    /// <summary>Children at their sandcastle, one kneeling to pat its walls, a paper windmill on its top and a starfish by the moat.</summary>
+    private static void Sandcastling(Spot spot)
+    {
+        spot.Put(spot.OneOf(Crabber, RockPooler), -46, 4);
+        spot.Stack(Sandcastle, Pinwheel, 0, 12, .7f);
+        spot.Put(KneelingChild, 40, 14);
+        spot.Put(ShoreStarfish, -18, 28, .9f);
+    }
+
     private static void Sunbathing(Spot spot)
     {
         spot.Put(CafeTable, -10, -4, 1.1f);
-        spot.Put(Person, -52, 8);
+        spot.Put(spot.OneOf(Granny, Person), -52, 8);
         spot.Put(Deckchair, 34, 10);
         spot.Put(BeachBall, 6, 18, .7f);
     }
@@ -682,7 +787,7 @@ internal static class HarbourLayouts
     private static void BeachPicnic(Spot spot)
     {
         spot.Put(CoolBox, -22, 6);
-        spot.Put(Person, 22, 10);
+        spot.Put(spot.OneOf(Shopper, Person), 22, 10);
         spot.Put(BeachBall, -2, 26, .7f);
     }
 

@@ -127,6 +127,33 @@ internal static class HarbourProps
     });
 
     /// <summary>
+    /// The seaside stall of the promenade: buckets and spades along its counter, a shell on its sign and paper windmills turning on
+    /// its posts, so that the front is a holiday place's and not the fish quay's.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void SpadeStall(Pen pen, Look look) => Stall(pen, look, sign: () => Shell(pen, Cream), wares: () =>
+    {
+        var dice = look.NewDice();
+        for (var i = 0; i < 3; i++)
+        {
+            var (x, bucket) = ((i - 1) * 42, look.Colour($"bucket {i + 1}", Bright));
+            pen.Tube($"M{x + 8} -2l10-30", Wood.Darker(.2f), 2.4f);
+            pen.Shape($"M{x + 14} -34l8 2l-2 10l-10-3Z", Iron.Lighter(.3f));
+            pen.Shape($"M{x - 14} -22h24l-3 22h-18Z", bucket, () => pen.Line($"M{x - 14} -17h24", bucket.Lighter(.35f), 2));
+            pen.Line($"M{x - 13} -22q11-14 22 0", bucket.Darker(.3f), 1.4f);
+        }
+        foreach (var x in (float[])[-62, 62])
+            for (var blade = 0; blade < 4; blade++)
+                pen.Shape(Path("M0 0V-12Q9-8 6-2Z").At(x, -96, blade * 90 + dice.Between(0, 40)), blade % 2 == 0 ? look.Colour("windmills", Bold) : Gold);
+    });
+
+    private static void Shell(Pen pen, SKColor colour)
+    {
+        pen.Shape("M-10 6L0-9L10 6Q0 10-10 6Z", colour);
+        pen.Line("M0-9V7M0-9L-5 7M0-9L5 7", colour.Darker(.3f), 1);
+    }
+
+    /// <summary>
     /// An oyster bar set up on the quay as fishermen do: a board laid across two barrels under an oilcloth, the shells opened on ice
     /// along it, a sailcloth lashed to an oar for shade and the keeper behind.
     /// </summary>
