@@ -423,6 +423,7 @@ internal static class GardenLayouts
         stage.Pond(sides.Across(.86f), 376, 80, 32);
         stage.Put(Beehive, sides.Across(.66f), 326, .95f);
         stage.Put(Beehive, sides.Across(.74f), 334, .9f);
+        stage.Put(Birdhouse, sides.Across(.97f), 334, 1.05f);
         stage.Clump(sides.Across(.99f), 392, 20, 1.1f, Bulrushes);
         stage.Put(Duck, sides.Across(.8f), 384, .9f);
         stage.Put(FruitTree, sides.Across(.08f), 430, 2.7f);
