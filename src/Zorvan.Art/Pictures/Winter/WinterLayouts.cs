@@ -195,7 +195,7 @@ internal static class WinterLayouts
         var sides = new Sides(width, fromLeft);
 
         Downs(stage, 226, fromLeft);
-        Lift(stage, 150);
+        Lift(stage, 66);
         stage.Haze = .2f;
         stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
@@ -341,12 +341,13 @@ internal static class WinterLayouts
             ? $"M-10 316Q{width * .3f} 300 {width * .5f} 382T{width + 10} 452V630H-10Z"
             : $"M{width + 10} 316Q{width * .7f} 300 {width * .5f} 382T-10 452V630H{width + 10}Z");
         Ridges(stage, 440, 600);
-        Trodden(stage, sides.Across(.3f), 356, sides.Across(.5f), Scene.Height);
+        Trodden(stage, sides.Across(.4f), 376, sides.Across(.5f), Scene.Height);
 
-        // The camp: an igloo on the bank's crest, the shed, a big igloo in front of it with its own knot, the woodpile between.
+        // The camp: an igloo on the bank's crest, the shed stood well down on the bank so that it never stands out on the lake behind,
+        // a big igloo in front of it with its own knot, the woodpile between.
         stage.Put(Igloo, sides.Across(.12f), 352, 1.35f);
-        stage.Put(WoodShed, sides.Across(.4f), 378, 1.1f, mirrored: !campOnLeft);
-        stage.PutOnce(Signpost, sides.Across(.3f), 366, .95f);
+        stage.Put(WoodShed, sides.Across(.3f), 404, .95f, mirrored: !campOnLeft);
+        stage.PutOnce(Signpost, sides.Across(.44f), 384, .95f);
         stage.Place(sides.Across(.2f), 432, 1.2f, IglooDoor);
         stage.Middle(0, width, 510, [PenguinParade, CampWood, BuildingASnowman, SnowballFight]);
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
@@ -458,9 +459,9 @@ internal static class WinterLayouts
             }
         });
         // Robins flit low over the downs, on both sides of the picture, as the village's cable cars hang over its roofs.
-        stage.Flock(Robin, 3, width * (fromLeft ? .56f : .44f), 146, .9f, mirrored: fromLeft);
-        stage.Put(Robin, width * (fromLeft ? .22f : .78f), 188, .85f, mirrored: !fromLeft);
-        stage.Put(Robin, width * .46f, 74, .8f);
+        stage.Flock(Robin, 3, width * (fromLeft ? .56f : .44f), 146, .55f, mirrored: fromLeft);
+        stage.Put(Robin, width * (fromLeft ? .22f : .78f), 188, .55f, mirrored: !fromLeft);
+        stage.Put(Robin, width * .46f, 74, .5f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 6, .44f, SnowyPine);
     }
@@ -502,8 +503,10 @@ internal static class WinterLayouts
         stage.Put(Iceberg, width * (glacierOnLeft ? .2f : .8f), horizon + 10, .8f);
         stage.Haze = 0;
 
-        // The owl glides low over the ice, in front of the glacier's wall, where the far band would otherwise lie bare.
-        stage.Put(SnowyOwl, width * (glacierOnLeft ? .42f : .58f), 166, 1, mirrored: !glacierOnLeft);
+        // The owl glides over the ice in front of the glacier's wall, where the far band would otherwise lie bare, at a place of its own
+        // in each picture.
+        var owl = stage.Dice.Between(.3f, .56f);
+        stage.Put(SnowyOwl, width * (glacierOnLeft ? owl : 1 - owl), stage.Dice.Between(112, 170), .7f, mirrored: !glacierOnLeft);
     }
 
     /// <summary>The northern lights: green curtains wavering across the night sky, fading up into it.</summary>
@@ -536,9 +539,9 @@ internal static class WinterLayouts
     {
         stage.Sky(horizon);
         stage.Mountains(horizon, 140);
-        stage.Put(Robin, stage.Width * .6f, 96, .85f);
-        stage.Flock(Robin, 2, stage.Width * .2f, 62, .9f);
-        stage.Put(Robin, stage.Width * .86f, 136, .85f);
+        stage.Put(Robin, stage.Width * .6f, 96, .55f);
+        stage.Flock(Robin, 2, stage.Width * .2f, 62, .6f);
+        stage.Put(Robin, stage.Width * .86f, 136, .55f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 8, .48f, SnowyPine);
     }
@@ -943,7 +946,7 @@ internal static class WinterLayouts
         spot.Stack(Sledge, Present, 0, 10, .8f);
         spot.Put(Husky, 40, 14);
         spot.Put(Villager, -34, 6);
-        spot.Put(Husky, 66, 24, .9f);
+        spot.Put(Dog, 66, 24, .9f);
     }
 
     private static void IceFishing(Spot spot)
