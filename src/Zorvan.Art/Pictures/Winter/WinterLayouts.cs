@@ -333,7 +333,7 @@ internal static class WinterLayouts
         stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 318, FishCatch, IceFishing);
 
         // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
-        Ice(stage, sides.Across(.64f), 360, width * .46f);
+        Ice(stage, sides.Across(.7f), 360, width * .34f);
         stage.Put(Reindeer, sides.Across(.96f), 316, .75f, mirrored: campOnLeft);
         stage.Groups(sides.Left(.42f, .98f), sides.Right(.42f, .98f), 360, .92f, IceFishing, PenguinParade, Skates);
         stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 420, 1.04f, SkatingPair, SledgeRace, LearningToSkate);
@@ -346,8 +346,8 @@ internal static class WinterLayouts
         // The camp: an igloo on the bank's crest, the shed stood well down on the bank so that it never stands out on the lake behind,
         // a big igloo in front of it with its own knot, the woodpile between.
         stage.Put(Igloo, sides.Across(.12f), 352, 1.35f);
-        stage.Put(WoodShed, sides.Across(.3f), 404, .95f, mirrored: !campOnLeft);
-        stage.PutOnce(Signpost, sides.Across(.44f), 384, .95f);
+        stage.Put(WoodShed, sides.Across(.25f), 404, .95f, mirrored: !campOnLeft);
+        stage.PutOnce(Signpost, sides.Across(.38f), 392, .95f);
         stage.Place(sides.Across(.2f), 432, 1.2f, IglooDoor);
         stage.Middle(0, width, 510, [PenguinParade, CampWood, BuildingASnowman, SnowballFight]);
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
