@@ -59,6 +59,8 @@ internal static class WinterLayouts
         stage.Put(FestiveTree, sides.Across(.82f), 372, 1.3f);
         stage.Clump(sides.Across(1), 380, 30, .95f, SnowyPine);
         stage.PutOnce(Postbox, sides.Across(.58f), 388, 1.05f);
+        // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field.
+        if (stage.IsWide) stage.Place(sides.Across(.66f), 402, 1.05f, Firewood, Parcels, CocoaBreak);
 
         // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer.
         stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
@@ -101,6 +103,8 @@ internal static class WinterLayouts
         foreach (var share in (float[])[.42f, .7f]) stage.Put(StreetLamp, sides.Across(share), 334, .85f);
         Garland(stage, sides.Across(.42f), sides.Across(.7f), 334 - 88, 16);
         stage.StackOnce(stage.Put(Bench, sides.Across(.56f), 336, .8f), Cat);
+        // On the wide page the shore between the lamps and the tree is long enough for a knot of its own.
+        if (stage.IsWide) stage.Place(sides.Across(.8f), 352, .9f, Skates, CocoaBreak);
 
         // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
         Ice(stage, width / 2, 448, width * .47f);
