@@ -30,6 +30,12 @@ internal static class FunfairLayouts
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
     /// <summary>
+    /// The stalls that bring customers of their own, who come nowhere else in the picture, so that a stall in front never stands bare
+    /// of its crowd: the duck pool only while the picture has none yet, or its angler would fish in nothing.
+    /// </summary>
+    private static Group[] OwnCrowds(Stage stage) => stage.Holds(DuckPond) ? [ToffeeApples] : [ToffeeApples, DuckWithFriends];
+
+    /// <summary>
     /// The midway between the sideshows: the big wheel close on one side with its queue at its foot, the tents and the slide beyond,
     /// a row of booths with their customers crowding the far end of the way, knots of people along it and a sideshow with its crowd
     /// right in front, under the lamp and the bunting strung across from the near booths.
@@ -40,8 +46,7 @@ internal static class FunfairLayouts
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
         const float horizon = 206;
-        var hero = dice.OneOf(Sideshows);
-        Group[] others = [.. Sideshows.Where(group => group != hero)];
+        Group[] others = [.. dice.Shuffled(Sideshows)];
         stage.Sky(horizon, sunAcross: heroOnLeft ? .22f : .78f);
         stage.Hills(horizon, 50, Leaf);
         stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
@@ -73,7 +78,8 @@ internal static class FunfairLayouts
         // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
         stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, stage.IsWide ? [Band, Winners, Grandparents, ToffeeApples] : [Band, Winners, Grandparents]);
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
-        stage.Hero(heroOnLeft, Scene.Height - 18, hero);
+        // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd.
+        stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : OwnCrowds(stage));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
@@ -114,15 +120,16 @@ internal static class FunfairLayouts
         // fill the middle round the toffee apple stall.
         if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, Grandparents);
         stage.Middle(0, width, horizon + 248, stage.IsWide ? [Winners, PerformingSeal, Juggling, Resting, Strollers, Supper, KickAbout] : [Family, .. Acts, .. Sideshows]);
-        stage.Hang(sides.Left(.02f, .6f), sides.Right(.02f, .6f), horizon + 278, horizon + 292, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Dog);
         if (stage.IsWide)
         {
             WideSquareFront(stage, sides, rideOnLeft, horizon);
             return;
         }
 
-        stage.Hero(!rideOnLeft, Scene.Height - 20, Sideshows);
-        stage.Place(sides.Across(.28f), Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
+        // The front of the square: the band playing by the ride's rail and a stall with its own customers, people who come nowhere
+        // else in the picture, so that neither loses its crowd to the groups behind.
+        stage.Place(sides.Across(.26f), Scene.Height - 28, Staging.HeroScale * .84f, Band, Winners, Grandparents);
+        stage.Hero(!rideOnLeft, Scene.Height - 18, OwnCrowds(stage));
         stage.Thicket(sides.Across(-.02f), 1.05f);
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
     }
@@ -229,8 +236,11 @@ internal static class FunfairLayouts
         stage.Clump(494, 330, 40, 1, Shrub);
         stage.Put(PrizeBooth, 88, 420, 1.05f);
         Dodgems(stage, 404, 418);
+        // The show folk's bicycle leans on the booth's side and a barrel stands at the dodgems' corner, on the way in front of them
+        // rather than behind, where they would read as standing on the roofs.
+        stage.Put(Bicycle, 188, 430, .9f);
+        stage.Put(Barrel, 276, 428, .9f);
         stage.Back(150, 330, 436, [Tickets, Snacks, Family]);
-        stage.Hang(150, 330, 346, 356, .8f, Signpost, Bicycle, Barrel);
         stage.Middle(0, width, 508, [Family, .. Acts, .. Sideshows]);
         stage.Hang(heroOnLeft ? width * .44f : 10, heroOnLeft ? width - 10 : width * .56f, 530, 542, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Seal);
         stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
@@ -355,8 +365,10 @@ internal static class FunfairLayouts
         stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [ClownShow, Stores, Resting]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
-        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Snacks, BalloonSeller, Sweeping, KickAbout]);
-        stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.HeroScale, [BalloonSeller, TestOfStrength, Snacks]);
+        // The sand in front holds the winners of the prize booth among the crowd, and the toffee apple stall or the duck pool with
+        // its own customers right in front: people who come nowhere else, so that the stall never stands a lone prop on the sand.
+        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, BalloonSeller]);
+        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, OwnCrowds(stage));
         stage.Thicket(sides.Across(-.02f), 1.05f);
         // The lamp rises over the heads of the crowd round its foot.
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
@@ -378,7 +390,8 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 40, Leaf);
         stage.Sea(horizon, quay + 10);
         stage.Put(Kite, sides.Across(.62f), 70, .9f);
-        stage.Flock(Gull, 3, sides.Across(.86f), 96, .8f, mirrored: pierOnLeft);
+        // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
+        stage.Flock(LooseBalloon, 3, sides.Across(.86f), 96, .8f, mirrored: pierOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.4f, .46f)), dice.Between(132, 156), .8f);
         stage.Put(Lighthouse, sides.Across(.9f), horizon + 20, .6f, mirrored: false);
         stage.Rocks(sides.Left(.74f, 1.04f), sides.Right(.74f, 1.04f), horizon + 22, .5f);
