@@ -40,7 +40,8 @@ internal static class GardenLayouts
         var sides = new Sides(width, cottageOnLeft);
         Countryside(stage, 236);
         stage.Haze = .18f;
-        stage.Put(Greenhouse, sides.Across(.62f), 290, .9f);
+        stage.Put(Beehive, sides.Across(.58f), 292, .9f);
+        stage.Put(Beehive, sides.Across(.66f), 296, .85f);
         if (stage.IsWide) stage.Put(Shed, sides.Across(.8f), 292, .85f);
         stage.Clump(sides.Across(.92f), 292, 30, .8f, Cypress, Tree);
         stage.Haze = 0;
@@ -73,7 +74,9 @@ internal static class GardenLayouts
             stage.Place(sides.Across(.68f), 478, Staging.MiddleScale * 1.2f, Croquet);
             stage.Place(sides.Across(.93f), 464, Staging.MiddleScale * 1.05f, Teatime, BallGame);
         }
-        stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Playing]);
+        // Between the path and the fence the lawn holds one knot of people at work, not a scatter of pots.
+        if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Playing]);
+        else stage.Place(sides.Across(.84f), 516, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
         // And so would the wide lawn beside the path's bend, in front of the cottage.
         if (stage.IsWide) stage.Place(sides.Across(.62f), 500, Staging.MiddleScale, PlantingOut, CatOnTheBench);
         stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
@@ -83,7 +86,6 @@ internal static class GardenLayouts
         else stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(.99f), 1.05f);
-        stage.Bough(onRight: cottageOnLeft);
     }
 
     private static readonly Group[] Lawn = [OverTheBorder, Potting, GnomesHome, Weeding, Visitors, Barrowing];
@@ -176,16 +178,25 @@ internal static class GardenLayouts
         stage.Put(FruitTree, 60, 292, 1.75f);
         stage.Put(Gazebo, width - 110, 290, 1.35f);
         stage.Put(RoseArch, middle - 76, 280, 1.15f);
-        if (stage.IsWide) stage.Put(Fountain, 250, 296, 1.2f);
-        if (stage.IsWide) stage.Put(Swing, 660, 292);
+        // On the wide page the fountain plays under the rose arch and the swing stands by the gazebo, with children at it.
+        if (stage.IsWide) stage.Put(Fountain, middle - 76, 300, .95f);
+        if (stage.IsWide) stage.Place(width - 230, 318, Staging.BackScale, RoundTheSwing);
+        // And the brook comes in between two young fruit trees, with a bench in the shade of the old one.
+        if (stage.IsWide) stage.Put(FruitTree, middle + 118, 300, 1.2f);
+        if (stage.IsWide) stage.Place(240, 336, Staging.BackScale * 1.1f, Resting);
         Flowerbed(stage, 100, 322, .85f);
-        Flowerbed(stage, width - 60, 330, .85f);
+        // The far bank's other bed is being planted out.
+        stage.Place(width - 66, 340, Staging.BackScale, PlantingOut, Picking);
         stage.Pond(middle, 418, middle - 24, 92);
         Brook(stage, middle + 30);
         stage.Put(Footbridge, middle + 30, 326, .95f);
         stage.Clump(40, 416, 26, 1.25f, Bulrushes);
         stage.Put(Swan, middle - 90, 404, 1.3f);
-        stage.Flock(Duck, 4, middle + 70, 414, 1.05f, mirrored: true);
+        // A boat out among the lilies, and the ducks following it, rather than a row of ducks across the calm.
+        stage.Put(Harbour.HarbourProps.RowingBoat, middle + 60, 418, 1.15f, mirrored: true);
+        stage.Flock(Duck, 3, middle + 150, 432, .95f, mirrored: true);
+        // The wide pond's far end has a family of its own, coming round the swan.
+        if (stage.IsWide) stage.Flock(Duck, 3, middle - 200, 436, .9f);
         for (var x = 150f; x < width - 100; x += 440)
         {
             stage.Put(WaterLily, x + 34, 452, 1.1f);
@@ -198,12 +209,12 @@ internal static class GardenLayouts
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
         stage.Rocks(width - 140, width - 30, 486, .8f);
         // The wide bank is long enough to run out of the garden's knots of pots and creatures: visitors at play fill the rest.
-        stage.Middle(0, width, 528, stage.IsWide ? [.. Corners, Resting, Teatime, BallGame, Playing] : [.. Corners, Resting]);
+        stage.Middle(0, width, 528, stage.IsWide ? [OnTheBench, Bathing, Playing, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
         if (stage.IsWide) stage.Place(width * .42f, 590, Staging.MiddleScale * 1.2f, OnTheBench, TeaForThree);
         stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
         stage.Fringe(Leaf);
-        stage.Thicket(16, 1.1f);
-        stage.Bough(onRight: true);
+        Reeds(stage, 0);
+        Reeds(stage, width);
     }
 
     /// <summary>
@@ -240,12 +251,11 @@ internal static class GardenLayouts
         stage.Place(sides.Across(.1f), 452, Staging.BackScale, [Bathing, Potting]);
         stage.Place(sides.Across(.64f), 448, Staging.MiddleScale, [Hoeing, Lifting]);
         stage.Place(sides.Across(.42f), 466, Staging.BackScale * 1.1f, [RaisedBed, Lifting]);
-        stage.Middle(sides.Across(0), sides.Across(1), 510, [Hoeing, .. Plots, Lifting, Potting, TeaBreak]);
+        stage.Middle(sides.Across(0), sides.Across(1), 510, [Hoeing, .. Plots, Lifting, PlantingOut, TeaBreak]);
         stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
         NearBed(stage, shedOnLeft, 150);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
         stage.Fringe(Leaf);
-        stage.Bough(onRight: shedOnLeft);
     }
 
     /// <summary>A wigwam of canes with runner beans climbing it, in flower.</summary>
@@ -286,7 +296,7 @@ internal static class GardenLayouts
     private static void TeaBreak(Spot spot)
     {
         spot.Put(Bench, 0, 0);
-        spot.Put(spot.OneOf(Person, Gardener), -30, 6);
+        spot.Put(spot.OneOf(Person, Gardener, Hoer), -30, 6);
         spot.Stack(Crate, spot.OneOf(Mug, Bottle), 38, 10, .8f);
         spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 6, 26, .75f);
     }
@@ -336,7 +346,6 @@ internal static class GardenLayouts
 
         stage.Put(Greenhouse, sides.Across(.14f), 384, 1.8f);
         stage.Clump(sides.Across(.34f), 340, 20, 1.1f, Sunflower);
-        stage.Put(Birdhouse, sides.Across(.4f), 352, 1f);
         Bed(stage, sides.Across(.56f) - 80, sides.Across(.56f) + 80, 372, Cabbage, TomatoPlant, Cabbage, Lupins);
         stage.Put(RoseArch, sides.Across(.74f), 390, 1.15f);
         stage.Put(FruitTree, sides.Across(.92f), 400, 2.05f);
@@ -361,7 +370,7 @@ internal static class GardenLayouts
         // Tea things on the near table: the pots and cans of the garden are all out on the lawn already, and would not come twice.
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
             Vase, Jar, Mug, Posy, BookPile, HousePlant);
-        stage.Thicket(sides.Across(.02f), .9f);
+        stage.CornerPlant(onRight: tableOnLeft, 1.1f);
     }
 
     /// <summary>A visitor resting on the bench with the cat asleep beside them and a pot of flowers at their feet.</summary>
@@ -429,27 +438,41 @@ internal static class GardenLayouts
                 pen.Gingham(-100, -36, 210, 90, 13, White))));
         stage.Place(sides.Across(.7f), 458, Staging.MiddleScale, OnTheRug);
         stage.Back(sides.Left(.2f, .56f), sides.Right(.2f, .56f), 446, Visitors, GnomesHome);
-        stage.Middle(0, width, 522, Gathering, Sorting, Potting, GnomesHome, Resting);
+        stage.Middle(0, width, 522, Gathering, Sorting, FillingTheBarrow, Resting);
 
         // The crates of the day's picking stacked under the old tree, where the ground would otherwise lie open.
         stage.Place(sides.Across(.28f), 488, Staging.MiddleScale, CratesUnderTheTree);
         stage.Hero(!treeOnLeft, Scene.Height - 16, CarryingOff, WheelingHome);
-        stage.Place(sides.Across(.16f), 580, 1.3f, Windfalls);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
-        stage.PutOnce(Hedgehog, sides.Across(.46f), 600, 1.2f);
-        stage.Thicket(sides.Across(-.01f), 1.05f);
+        Hurdle(stage, onLeft: treeOnLeft);
+        // The day's last crates wait against the hurdle, with the cat up on its top rail to watch the picking.
+        if (((Prop[])[Cat, Songbird, Squirrel]).FirstOrDefault(watcher => !stage.Holds(watcher)) is { } watcher)
+            stage.Perch(watcher, sides.Across(.07f), Scene.Height - 102, 1.3f, mirrored: !treeOnLeft);
+        stage.Place(sides.Across(.3f), 598, 1.3f, AgainstTheHurdle);
         stage.Bough(onRight: treeOnLeft);
     }
+
+    /// <summary>A woven hazel hurdle across one near corner, as an orchard is fenced from the lane, with grass grown up against it.</summary>
+    private static void Hurdle(Stage stage, bool onLeft, float reach = 170) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, Scene.Height + 6, mirror: !onLeft, draw: () =>
+        {
+            var hazel = Wood.Darker(.06f);
+            pen.Gradient(Figures.Rect(-10, -34, reach + 30, 40), Ink.Faded(0), Ink.Faded(.24f));
+            foreach (var x in (float[])[4, reach * .5f, reach]) pen.Box(x - 6, -112, 12, 118, hazel.Darker(.25f), 3);
+            for (var (y, row) = (-102f, 0); y < -8; y += 13, row++)
+                pen.Tube($"M-8 {y}{(row % 2 == 0 ? "" : "q14-7 28 0")}{Repeat("q14 7 28 0q14-7 28 0", (int)(reach / 56) + 1)}",
+                    hazel.Mix(Rope, row % 3 * .2f), 6.4f);
+            pen.Line($"M-8 -108H{reach + 6}", hazel.Lighter(.3f), 1.4f);
+        }));
 
     /// <summary>Crates of the day's picking stacked under a tree, the top one full, pumpkins beside them and a picker taking a rest.</summary>
     private static void CratesUnderTheTree(Spot spot)
     {
         spot.Stack(spot.Stack(Crate, Crate, -18, 0, .95f), spot.OneOf(FruitCrate, Basket, Pumpkin), .9f);
-        spot.Put(Crate, 22, 8, .95f);
-        spot.Put(Pumpkin, 44, 22, .85f);
-        spot.Put(spot.OneOf(Child, Person), 52, -4, .95f);
-        spot.Put(spot.OneOf(Rabbit, Hedgehog, Wellingtons), -48, 20, .8f);
+        spot.Stack(Crate, FruitCrate, 22, 6, .9f);
+        spot.Put(spot.OneOf(Hoer, Person, Child), 54, -4, .95f);
+        spot.Put(spot.OneOf(Rabbit, Hedgehog), 2, 24, .8f);
     }
 
     /// <summary>Windfalls gathered into a crate and a basket.</summary>
@@ -484,7 +507,7 @@ internal static class GardenLayouts
     private static void Sorting(Spot spot)
     {
         spot.Stack(Crate, spot.OneOf(FruitCrate, Basket), -8, 4, .9f);
-        spot.Put(Child, 30, 0, .95f);
+        spot.Put(spot.OneOf(Child, ChildWatering, ChildWithBalloon), 30, 0, .95f);
         spot.Put(spot.OneOf(Bucket, Sack), -40, 14, .85f);
     }
 
@@ -498,13 +521,21 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Dog, Cat), -12, 30, .75f);
     }
 
-    /// <summary>Windfalls by the near corner: a basket on a barrel, a crate or a sack among the flowers, boots or a can left in the grass.</summary>
-    private static void Windfalls(Spot spot)
+    /// <summary>Crates stacked against the hurdle, a sack of windfalls slumped against them and a basket on top.</summary>
+    private static void AgainstTheHurdle(Spot spot)
     {
-        spot.Put(spot.OneOf(Lupins, Sunflower), 16, -8);
-        spot.Stack(Crate, spot.OneOf(Basket, Bucket, Pumpkin), -14, 2, .8f);
-        spot.Put(spot.OneOf(FruitCrate, Sack), 26, 14, .85f);
-        spot.Put(spot.OneOf(Wellingtons, WateringCan, Snail), -44, 22, .8f);
+        spot.Stack(spot.Stack(Crate, FruitCrate, -14, 0, .9f), Basket, .85f);
+        spot.Put(spot.OneOf(Sack, Bucket), 16, 10, .85f);
+        spot.Put(spot.OneOf(Hedgehog, Snail, Rabbit), 34, 18, .8f);
+    }
+
+    /// <summary>A barrow being filled with the picking: a crate of fruit on it, a picker tipping in a basket and a child with another.</summary>
+    private static void FillingTheBarrow(Spot spot)
+    {
+        spot.Stack(Wheelbarrow, FruitCrate, 0, 4, .8f);
+        spot.Put(spot.OneOf(Person, Hoer), -40, 0);
+        spot.Put(spot.OneOf(Child, ChildWatering), 40, 2, .95f);
+        spot.Put(Basket, 20, 24, .8f);
     }
 
     /// <summary>The day's harvest carried off right in front: a grown-up with a crate, a child and the dog at their heels.</summary>
@@ -536,13 +567,13 @@ internal static class GardenLayouts
         if (stage.IsWide) stage.Put(Fountain, sides.Across(.5f), 320, 1);
         stage.Haze = 0;
 
-        stage.Put(FruitTree, sides.Across(.86f), 392, 2.05f);
         stage.Hang(sides.Left(.3f, .6f), sides.Right(.3f, .6f), 44, 100, .9f, Insects);
         Flowerbed(stage, sides.Across(.5f), 348, .9f);
-        stage.Put(Birdhouse, sides.Across(.62f), 356, 1.05f);
-        stage.Perch(Songbird, sides.Across(.6f), 249, 1.05f);
+        stage.Perch(Songbird, sides.Across(.84f), 180, 1.1f, mirrored: houseOnLeft);
         stage.Perch(Squirrel, sides.Across(.44f), 250, .9f);
-        stage.Place(sides.Across(.74f), 424, Staging.MiddleScale, RoundTheSwing);
+        // Hollyhocks and sunflowers grow up the fence in the old tree's shade, where the lawn would otherwise run up to the woods.
+        stage.Clump(sides.Across(.84f), 350, 24, 1.3f, Lupins, Sunflower);
+        stage.Place(sides.Across(.72f), 424, Staging.MiddleScale, RoundTheSwing);
         Furnished(stage, sides.Across(.16f), 428, 2.3f, houseOnLeft);
 
         // The summerhouse is where the garden gathers: visitors on its steps, a tray of lemonade at their feet, the border beside them.
@@ -552,17 +583,17 @@ internal static class GardenLayouts
         stage.Place(sides.Across(.1f), 494, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
         // The middle lawn holds a game rather than a row of strollers: croquet across it, the planting out going on beyond.
         stage.Place(sides.Across(.52f), 508, Staging.MiddleScale * 1.15f, Croquet);
-        if (stage.IsWide) stage.Middle(sides.Left(.72f, .98f), sides.Right(.72f, .98f), 516, [PlantingOut, CatOnTheBench, BallGame, Deadheading]);
-        else stage.Place(sides.Across(.9f), 506, Staging.MiddleScale, [PlantingOut, CatOnTheBench]);
-        stage.Hero(!houseOnLeft, Scene.Height - 16, TeaForThree, Teatime);
+        if (stage.IsWide) stage.Middle(sides.Left(.72f, .98f), sides.Right(.72f, .98f), 516, [Picking, CatOnTheBench, BallGame, Deadheading]);
+        else stage.Place(sides.Across(.9f), 506, Staging.MiddleScale, [CatOnTheBench, BallGame]);
+        // Tea is laid on the terrace; here the hero is the bed being planted out in front of the summerhouse.
+        stage.Hero(!houseOnLeft, Scene.Height - 16, PlantingOut);
         stage.Fringe(Leaf);
 
         // The potting bench right in front under the summerhouse, its far end cut by the edge, and a barrow left against its leg.
         var bench = stage.Put(PottingBench, houseOnLeft ? 56 : width - 56, 544, 1.2f, mirrored: !houseOnLeft);
-        stage.Stock(bench, 1.45f, FlowerPot, WateringCan, HousePlant, Basket, Cactus, Gnome);
+        stage.Stock(bench, 1.45f, FlowerPot, WateringCan, Basket, Gnome, Toadstools);
         stage.PutOnce(Wellingtons, sides.Across(.5f), 604, 1.3f);
-        stage.Thicket(sides.Across(.99f), 1.05f);
-        stage.Bough(onRight: houseOnLeft);
+        stage.Oak(388, onRight: houseOnLeft);
     }
 
     /// <summary>
@@ -739,6 +770,22 @@ internal static class GardenLayouts
         stage.Fence(-4, width + 8, horizon + 40, 36, White);
     }
 
+    /// <summary>Tall reeds and flag irises rising from the bottom edge at one corner, the nearest bank of the pond.</summary>
+    private static void Reeds(Stage stage, float x) => stage.Paint(pen =>
+        pen.At(x, Scene.Height + 6, mirror: x > stage.Width / 2, draw: () =>
+        {
+            var dice = stage.Dice;
+            for (var i = 0; i < 9; i++)
+            {
+                var (foot, lean, tall) = (i * 9f - 6, dice.Between(-6, 16), dice.Between(110, 170) * (1 - i * .06f));
+                var green = Evergreen.Mix(Leaf, dice.Between(0, .5f)).Darker(.1f);
+                pen.Fill($"M{foot - 5} 0Q{foot + lean * .3f} {-tall * .6f} {foot + lean} {-tall}Q{foot + lean * .2f + 4} {-tall * .5f} {foot + 6} 0Z", green);
+                if (i % 3 == 1) pen.Tube($"M{foot + lean * .8f} {-tall * .78f}l{lean * .06f} -18", Cocoa, 5.6f);
+            }
+            foreach (var (across, up) in ((float, float)[])[(26, -70), (52, -48)])
+                pen.At(across, up, () => Plants.Blossom(pen, Violet.Lighter(.2f)), scale: 1.2f);
+        }));
+
     /// <summary>A brook that comes under the fence and widens into the pond.</summary>
     private static void Brook(Stage stage, float x) => stage.Paint(pen => pen.At(x, 0, () =>
     {
@@ -846,7 +893,7 @@ internal static class GardenLayouts
     private static void Digging(Spot spot)
     {
         spot.Stack(spot.OneOf(Crate, Barrel), spot.OneOf(Cabbage, Basket, FlowerPot), -66, -2, .9f);
-        spot.Put(Gardener, -28, 4);
+        spot.Put(Digger, -28, 4);
         spot.Put(Wheelbarrow, 22, 8);
         spot.Put(spot.OneOf(Child, ChildWithBalloon), 62, 12, .95f);
         spot.Put(spot.OneOf(WateringCan, Wellingtons, Sack, Bucket), -4, 28, .75f);
@@ -867,7 +914,7 @@ internal static class GardenLayouts
     /// <summary>A plot holder hoeing between the cabbages, a basket for the weeds.</summary>
     private static void Hoeing(Spot spot)
     {
-        spot.Put(spot.OneOf(Gardener, Person), -24, 0);
+        spot.Put(spot.OneOf(Hoer, Gardener), -24, 0);
         spot.Put(Cabbage, 18, 4);
         spot.Put(Cabbage, 42, 12, .8f);
         spot.Put(spot.OneOf(Basket, Wellingtons, Snail), 2, 22, .85f);
@@ -894,7 +941,7 @@ internal static class GardenLayouts
     {
         spot.Put(Cabbage, -26, 2);
         spot.Put(TomatoPlant, 28, 0);
-        spot.Put(spot.OneOf(Child, Person), 6, 8, .95f);
+        spot.Put(spot.OneOf(Child, ChildWatering, Person), 6, 8, .95f);
         spot.Put(Basket, -6, 22, .9f);
     }
 

@@ -22,7 +22,7 @@ internal static class GardenProps
         pen.Shape("M-11-26H11L13 0H-13Z", paint, () => pen.Line("M-13-20H13M-13-5H13", Cream, 1.6f));
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Top = 30, TopWidth = 44)]
     public static void Wheelbarrow(Pen pen, Look look)
     {
         pen.Shadow(28);
@@ -201,7 +201,15 @@ internal static class GardenProps
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Gardener(Pen pen, Look look) => Folk(pen, look, new Outfit(SunHat, Rake, Apron: true));
 
-    /// <summary>A grown-up kneeling at a bed in a sun hat and apron, sitting back on the heels with a trowel in hand.</summary>
+    /// <summary>A plot holder in a flat cap and a muffler, a spade over the shoulder: stouter work than the gardener's.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Digger(Pen pen, Look look) => Folk(pen, look, new Outfit(Cap, Spade, Scarf: true));
+
+    /// <summary>A plot holder bareheaded in shirt sleeves, leaning on a long hoe.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Hoer(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: Hoe));
+
+    /// <summary>A grown-up kneeling at a bed in a headscarf and apron, sitting back on the heels with a trowel in hand.</summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void KneelingGardener(Pen pen, Look look)
     {
@@ -210,13 +218,32 @@ internal static class GardenProps
         pen.Shadow(18, 2);
         pen.Tube("M-14-3H10", clothes.Darker(.22f), 6);
         pen.Oval(-16, -3, 3.4f, 4, Iron);
-        pen.At(-3, 14, () => Folk(pen, look, new Outfit(SunHat, Trowel, Apron: true, Legs: false)));
+        pen.At(-3, 14, () => Folk(pen, look, new Outfit(Headscarf, Trowel, Apron: true, Legs: false)));
         pen.Tube("M-5-14L10-5", clothes.Darker(.1f), 7);
     }
 
     /// <summary>A child carrying a little watering can, its spout dripping.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ChildWatering(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, LittleCan));
+
+    private static void Headscarf(Pen pen, Look look)
+    {
+        var cloth = look.Colour("headscarf", Bright);
+        pen.Shape("M-12 4Q-13-11 0-11Q13-11 12 4Q0-2-12 4Z", cloth, () => pen.Spots(-10, -9, 20, 10, 5, Cream));
+        pen.Shape("M-11 3l-5 7l6-1Z", cloth.Darker(.12f));
+    }
+
+    private static void Spade(Pen pen, Look look)
+    {
+        pen.Tube("M0 0L-2-30M-6-31H2", Wood, 2);
+        pen.Shape("M-3 0H5L6 14Q1 18-4 14Z", Steel);
+    }
+
+    private static void Hoe(Pen pen, Look look)
+    {
+        pen.Tube("M0-30L4 33", Wood, 1.8f);
+        pen.Shape("M4 31L14 30L13 35L4 36Z", Steel);
+    }
 
     private static void Trowel(Pen pen, Look look)
     {

@@ -18,18 +18,27 @@ internal static class WinterBuildings
     {
         var dice = look.NewDice();
         var (timber, plaster) = (dice.OneOf(Wood, Brick, Wood.Darker(.2f)), dice.OneOf(Pastels));
-        pen.Box(20, -118, 13, 34, Stone);
-        pen.Shape(Puff(26.5f, -119, 8, 2.6f, 7), White);
-        if (look.Has("smoke")) pen.Smoke(26, -123);
+
+        // Each house of a row is built its own way: the chimney and the door on either side, and a balcony on some, so that a street
+        // of chalets doesn't read as one gable recoloured.
+        var (side, balcony) = (look.Has("chimney on the right") ? 1 : -1, look.Has("balcony"));
+        pen.Box(side > 0 ? 20 : -33, -118, 13, 34, Stone);
+        pen.Shape(Puff(side * 26.5f, -119, 8, 2.6f, 7), White);
+        if (look.Has("smoke")) pen.Smoke(side * 26, -123);
         pen.Box(-44, -46, 88, 46, plaster);
         pen.Shape("M-46-44V-70L0-108L46-70V-44Z", timber, () => pen.Boards(-46, -108, 92, 64, 9.2f, timber));
         pen.Tube("M-54-64L0-109L54-64", Cocoa, 5);
         var snow = Path("M-1-118Q3-118 6-116L52-76Q62-72 59-63q-8 1-12-8q-10 0-14-11q-12-2-16-13L-1-108Z");
         pen.Shape(Union(snow, snow.Mirrored()), White);
         LitWindow(pen, 0, -62, look.Colour("upper shutters", Bold));
-        LitWindow(pen, 20, -13, look.Colour("lower shutters", Bold));
-        pen.At(-22, 0, () => Door(pen, look.Colour("door", Bright)));
-        pen.Box(-48, -56, 96, 12, Cream, inside: () => pen.Boards(-48, -56, 96, 12, 6, timber));
+        LitWindow(pen, side * 20, -13, look.Colour("lower shutters", Bold));
+        pen.At(side * -22, 0, () => Door(pen, look.Colour("door", Bright)));
+        pen.Box(-48, -56, 96, 12, Cream, inside: () =>
+        {
+            pen.Boards(-48, -56, 96, 12, 6, timber);
+            if (balcony)
+                for (var x = -42f; x <= 42; x += 7) pen.Line($"M{x} -55v10", timber.Darker(.3f), 2.2f);
+        });
         pen.Fill("M-52 3q8-9 22-3h26q24-10 56 3Z", White);
     }
 

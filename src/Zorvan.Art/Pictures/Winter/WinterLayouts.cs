@@ -59,6 +59,8 @@ internal static class WinterLayouts
         stage.Put(FestiveTree, sides.Across(.82f), 372, 1.3f);
         stage.Clump(sides.Across(1), 380, 30, .95f, SnowyPine);
         stage.PutOnce(Postbox, sides.Across(.58f), 388, 1.05f);
+        // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field.
+        if (stage.IsWide) stage.Place(sides.Across(.66f), 402, 1.05f, Firewood, Parcels, CocoaBreak);
 
         // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer.
         stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
@@ -101,6 +103,8 @@ internal static class WinterLayouts
         foreach (var share in (float[])[.42f, .7f]) stage.Put(StreetLamp, sides.Across(share), 334, .85f);
         Garland(stage, sides.Across(.42f), sides.Across(.7f), 334 - 88, 16);
         stage.StackOnce(stage.Put(Bench, sides.Across(.56f), 336, .8f), Cat);
+        // On the wide page the shore between the lamps and the tree is long enough for a knot of its own.
+        if (stage.IsWide) stage.Place(sides.Across(.8f), 352, .9f, Skates, CocoaBreak);
 
         // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
         Ice(stage, width / 2, 448, width * .47f);
@@ -195,7 +199,7 @@ internal static class WinterLayouts
         var sides = new Sides(width, fromLeft);
 
         Downs(stage, 226, fromLeft);
-        Lift(stage, 150);
+        Lift(stage, 66);
         stage.Haze = .2f;
         stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
@@ -333,7 +337,7 @@ internal static class WinterLayouts
         stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 318, FishCatch, IceFishing);
 
         // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
-        Ice(stage, sides.Across(.64f), 360, width * .46f);
+        Ice(stage, sides.Across(.7f), 360, width * .34f);
         stage.Put(Reindeer, sides.Across(.96f), 316, .75f, mirrored: campOnLeft);
         stage.Groups(sides.Left(.42f, .98f), sides.Right(.42f, .98f), 360, .92f, IceFishing, PenguinParade, Skates);
         stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 420, 1.04f, SkatingPair, SledgeRace, LearningToSkate);
@@ -341,12 +345,13 @@ internal static class WinterLayouts
             ? $"M-10 316Q{width * .3f} 300 {width * .5f} 382T{width + 10} 452V630H-10Z"
             : $"M{width + 10} 316Q{width * .7f} 300 {width * .5f} 382T-10 452V630H{width + 10}Z");
         Ridges(stage, 440, 600);
-        Trodden(stage, sides.Across(.3f), 356, sides.Across(.5f), Scene.Height);
+        Trodden(stage, sides.Across(.4f), 376, sides.Across(.5f), Scene.Height);
 
-        // The camp: an igloo on the bank's crest, the shed, a big igloo in front of it with its own knot, the woodpile between.
+        // The camp: an igloo on the bank's crest, the shed stood well down on the bank so that it never stands out on the lake behind,
+        // a big igloo in front of it with its own knot, the woodpile between.
         stage.Put(Igloo, sides.Across(.12f), 352, 1.35f);
-        stage.Put(WoodShed, sides.Across(.4f), 378, 1.1f, mirrored: !campOnLeft);
-        stage.PutOnce(Signpost, sides.Across(.3f), 366, .95f);
+        stage.Put(WoodShed, sides.Across(.25f), 404, .95f, mirrored: !campOnLeft);
+        stage.PutOnce(Signpost, sides.Across(.38f), 392, .95f);
         stage.Place(sides.Across(.2f), 432, 1.2f, IglooDoor);
         stage.Middle(0, width, 510, [PenguinParade, CampWood, BuildingASnowman, SnowballFight]);
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
@@ -458,9 +463,9 @@ internal static class WinterLayouts
             }
         });
         // Robins flit low over the downs, on both sides of the picture, as the village's cable cars hang over its roofs.
-        stage.Flock(Robin, 3, width * (fromLeft ? .56f : .44f), 146, .9f, mirrored: fromLeft);
-        stage.Put(Robin, width * (fromLeft ? .22f : .78f), 188, .85f, mirrored: !fromLeft);
-        stage.Put(Robin, width * .46f, 74, .8f);
+        stage.Flock(Robin, 3, width * (fromLeft ? .56f : .44f), 146, .55f, mirrored: fromLeft);
+        stage.Put(Robin, width * (fromLeft ? .22f : .78f), 188, .55f, mirrored: !fromLeft);
+        stage.Put(Robin, width * .46f, 74, .5f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 6, .44f, SnowyPine);
     }
@@ -502,8 +507,10 @@ internal static class WinterLayouts
         stage.Put(Iceberg, width * (glacierOnLeft ? .2f : .8f), horizon + 10, .8f);
         stage.Haze = 0;
 
-        // The owl glides low over the ice, in front of the glacier's wall, where the far band would otherwise lie bare.
-        stage.Put(SnowyOwl, width * (glacierOnLeft ? .42f : .58f), 166, 1, mirrored: !glacierOnLeft);
+        // The owl glides over the ice in front of the glacier's wall, where the far band would otherwise lie bare, at a place of its own
+        // in each picture.
+        var owl = stage.Dice.Between(.3f, .56f);
+        stage.Put(SnowyOwl, width * (glacierOnLeft ? owl : 1 - owl), stage.Dice.Between(112, 170), .7f, mirrored: !glacierOnLeft);
     }
 
     /// <summary>The northern lights: green curtains wavering across the night sky, fading up into it.</summary>
@@ -536,9 +543,9 @@ internal static class WinterLayouts
     {
         stage.Sky(horizon);
         stage.Mountains(horizon, 140);
-        stage.Put(Robin, stage.Width * .6f, 96, .85f);
-        stage.Flock(Robin, 2, stage.Width * .2f, 62, .9f);
-        stage.Put(Robin, stage.Width * .86f, 136, .85f);
+        stage.Put(Robin, stage.Width * .6f, 96, .55f);
+        stage.Flock(Robin, 2, stage.Width * .2f, 62, .6f);
+        stage.Put(Robin, stage.Width * .86f, 136, .55f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 8, .48f, SnowyPine);
     }
@@ -943,7 +950,7 @@ internal static class WinterLayouts
         spot.Stack(Sledge, Present, 0, 10, .8f);
         spot.Put(Husky, 40, 14);
         spot.Put(Villager, -34, 6);
-        spot.Put(Husky, 66, 24, .9f);
+        spot.Put(Dog, 66, 24, .9f);
     }
 
     private static void IceFishing(Spot spot)

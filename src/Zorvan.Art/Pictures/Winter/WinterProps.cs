@@ -128,7 +128,7 @@ internal static class WinterProps
         pen.Eye(5, -31, 1.5f);
     }
 
-    [Prop(Facing = true, Many = true)]
+    [Prop(Facing = true)]
     public static void Husky(Pen pen, Look look)
     {
         var coat = look.Colour("coat", [Iron.Lighter(.2f), Copper]);
