@@ -130,6 +130,21 @@ public sealed class CompositionTests
         return Raster.ColoursOf(picture).ToArray().Count(colour => colour.Alpha < 255);
     }
 
+    /// <summary>A spotted dress or a striped top stands out in a crowd: on a second person in the picture it reads as the first one copied.</summary>
+    [Fact]
+    public void At_most_one_person_a_picture_wears_spots_and_one_stripes()
+    {
+        var spotted = Enumerable.Range(0, 2 * Layouts).AsParallel().Select(seed =>
+        {
+            using var scene = PicturePainter.ComposeAt(seed, 0);
+            var marked = scene.Items.SelectMany(item => item.Appearance.Look.Features)
+                .Where(feature => feature is { Name: "spotted dress" or "striped top", Option: 1 }).CountBy(feature => feature.Name).Where(mark => mark.Value > 1).ToList();
+            return marked.Count > 0 ? $"{PicturePainter.LayoutOf(seed)} (seed {seed}): {string.Join(", ", marked.Select(mark => $"{mark.Value}× {mark.Key}"))}" : null;
+        }).OfType<string>().Order().ToList();
+
+        Assert.True(spotted.Count == 0, string.Join('\n', spotted));
+    }
+
     /// <summary>Balloons, biplanes and birds that recur over every place teach players to check the sky first.</summary>
     [Fact]
     public void Each_theme_flies_sky_props_of_its_own()

@@ -38,7 +38,7 @@ internal static class People
         if (outfit.Legs) Legs(pen, wearsDress && !outfit.Scarf ? skin : Rgb(0x41609c));
         if (wearsDress) pen.Shape(dice.Chance() ? "M-11-58Q-17-42-10-38H8Q15-44 11-58Z" : "M-9-62q-13 0-10 19q8-3 8-12Z", hair);
         pen.Tube("M-8-41L-13-27M8-41L15-32L20-35", outfit.Scarf ? clothes : skin, 3.8f);
-        Clothes(pen, clothes, wearsDress, look.Has("pattern"));
+        Clothes(pen, clothes, wearsDress, look.HasOnce(wearsDress ? "spotted dress" : "striped top"));
         if (outfit.Apron) pen.Shape("M-5-42H5l1 8h3l1 17q-10 3-20 0l1-17h3Z", White, () => pen.Fill(Rect(-4, -28, 8, 6, 2), clothes));
         if (outfit.Scarf) pen.Tube("M-7-44q7 4 14 0M-4-42l-2 11", look.Colour("scarf", Bright), 4.4f);
         pen.Ball(0, -55, 11.5f, skin);

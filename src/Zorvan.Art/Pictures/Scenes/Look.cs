@@ -32,6 +32,9 @@ internal sealed class Look(ColourDealer colours, ulong seed, SubjectDealer? subj
 
     public bool Has(string name) => Choice(name, 2) == 1;
 
+    /// <summary>Whether the prop has a detail that catches the eye, which one prop of the picture at most is dealt.</summary>
+    public bool HasOnce(string name) => Decide(name, 2, isColour: false, () => _dice.Below(2) == 1 && colours.Take(name) ? 1 : 0) == 1;
+
     /// <summary>
     /// Which of the <paramref name="count"/> subjects of <paramref name="set"/> a picture shows, from 0, dealt across the scene so that
     /// none shows twice; or <paramref name="count"/> itself once all have been shown, for the prop to show something that is no picture.

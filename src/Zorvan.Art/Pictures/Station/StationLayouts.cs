@@ -973,8 +973,12 @@ internal static class StationLayouts
         // The church stands nearer than the village, on the river's far bank, its spire the tallest thing in the picture.
         stage.Haze = .14f;
         stage.Put(Church, sides.Across(.7f), 268, .74f, mirrored: !sides.FromLeft);
+        // A tractor ploughs the far field across from the church, so that both halves of the sky line have something of their own.
+        stage.Put(Tractor, sides.Across(.16f), 262, .5f, mirrored: sides.FromLeft);
         stage.Haze = .08f;
         stage.River(266, 288, sides.Across(.58f));
+        stage.Put(Duck, sides.Across(.34f), 286, .6f, mirrored: !sides.FromLeft);
+        stage.Put(Duck, sides.Across(.4f), 284, .5f, mirrored: !sides.FromLeft);
         stage.Haze = 0;
 
         // The water meadow between the river and the line: its scarecrow and haystack, and a sheep, a cow and a horse along the fence.
