@@ -47,6 +47,7 @@ internal static class FarmLayouts
         {
             // The wide meadow beyond the rail holds knots of its own: the ewes at their trough and the mare and foal drinking.
             stage.Place(width * .56f, 352, .8f, EwesAtTheTrough);
+            stage.Place(width * .7f, 346, .74f, Grazing);
             stage.Place(width * .84f, 354, .78f, MareAndFoal);
         }
         else
@@ -69,6 +70,8 @@ internal static class FarmLayouts
             stage.Place(width * .84f, 488, Staging.MiddleScale * 1.05f, [.. Yard, .. Pens]);
         }
         else stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
+        // The hens fed on the open mud between the tractor and the near knots, so that the yard is worked across, not left bare.
+        stage.Place(stage.IsWide ? width * .3f : 170, stage.IsWide ? 540 : 504, Staging.MiddleScale, [Feeding, SackPile]);
         if (stage.IsWide) stage.Flock(Goose, 4, 640, 470, 1.05f);
         stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
         stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
@@ -301,10 +304,23 @@ internal static class FarmLayouts
         spot.Put(Flowers, -44, 18, .8f);
     }
 
-    /// <summary>An apple picker in the orchard, with a basket of the crop on the arm: in a straw hat, a cap or bareheaded.</summary>
+    /// <summary>
+    /// An apple picker in the orchard, in a straw hat, a cap or bareheaded: with a basket of the crop on the arm, an apple held up to
+    /// look it over, or a pail of windfalls.
+    /// </summary>
     [Prop(Size = People.Adult, Facing = true, Character = true)]
     private static void Picker(Pen pen, Look look) => Folk(pen, look,
-        new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null }, PickedApples, look.Has("apron"), look.Has("scarf")));
+        new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null },
+            look.Choice("holds", 3) switch { 0 => PickedApples, 1 => HeldApple, _ => PailOfWindfalls }, look.Has("apron"), look.Has("scarf")));
+
+    private static void HeldApple(Pen pen, Look look) => Fruit(pen, look.Colour("apple", [Red, Gold, Lime]), 6.2f);
+
+    private static void PailOfWindfalls(Pen pen, Look look)
+    {
+        pen.Line("M-9 6Q0-8 9 6", Iron, 1.4f);
+        Heap(pen, 0, 8, 3, 3.8f, look.Colour("apples", [Red, Gold, Lime]));
+        pen.Box(-9, 8, 18, 15, look.Colour("pail", [Blue, Red, Lime]), 3);
+    }
 
     /// <summary>A child of the orchard, holding up an apple.</summary>
     [Prop(Size = People.Young, Facing = true, Character = true)]
