@@ -47,6 +47,7 @@ internal static class FarmLayouts
         {
             // The wide meadow beyond the rail holds knots of its own: the ewes at their trough and the mare and foal drinking.
             stage.Place(width * .56f, 352, .8f, EwesAtTheTrough);
+            stage.Place(width * .7f, 346, .74f, Grazing);
             stage.Place(width * .84f, 354, .78f, MareAndFoal);
         }
         else
@@ -69,6 +70,8 @@ internal static class FarmLayouts
             stage.Place(width * .84f, 488, Staging.MiddleScale * 1.05f, [.. Yard, .. Pens]);
         }
         else stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
+        // The hens fed on the open mud between the tractor and the near knots, so that the yard is worked across, not left bare.
+        stage.Place(stage.IsWide ? width * .3f : 170, stage.IsWide ? 540 : 504, Staging.MiddleScale, [Feeding, SackPile]);
         if (stage.IsWide) stage.Flock(Goose, 4, 640, 470, 1.05f);
         stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
         stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
@@ -276,9 +279,9 @@ internal static class FarmLayouts
     private static void CowsAtTheHay(Spot spot)
     {
         spot.Put(Cow, 0, 0);
-        spot.Put(HayBale, -62, 6, .9f);
-        spot.Put(spot.OneOf(MilkChurn, Bucket), 56, 10, .85f);
-        spot.Put(Hen, -28, 22, .85f);
+        spot.Put(HayBale, -44, 8, .9f);
+        spot.Put(spot.OneOf(MilkChurn, Bucket), 38, 12, .85f);
+        spot.Put(Hen, -18, 22, .85f);
     }
 
     /// <summary>The ewes and their lamb at the trough along the rail, a rabbit in the grass by them.</summary>
@@ -301,10 +304,23 @@ internal static class FarmLayouts
         spot.Put(Flowers, -44, 18, .8f);
     }
 
-    /// <summary>An apple picker in the orchard, with a basket of the crop on the arm: in a straw hat, a cap or bareheaded.</summary>
+    /// <summary>
+    /// An apple picker in the orchard, in a straw hat, a cap or bareheaded: with a basket of the crop on the arm, an apple held up to
+    /// look it over, or a pail of windfalls.
+    /// </summary>
     [Prop(Size = People.Adult, Facing = true, Character = true)]
     private static void Picker(Pen pen, Look look) => Folk(pen, look,
-        new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null }, PickedApples, look.Has("apron"), look.Has("scarf")));
+        new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null },
+            look.Choice("holds", 3) switch { 0 => PickedApples, 1 => HeldApple, _ => PailOfWindfalls }, look.Has("apron"), look.Has("scarf")));
+
+    private static void HeldApple(Pen pen, Look look) => Fruit(pen, look.Colour("apple", [Red, Gold, Lime]), 6.2f);
+
+    private static void PailOfWindfalls(Pen pen, Look look)
+    {
+        pen.Line("M-9 6Q0-8 9 6", Iron, 1.4f);
+        Heap(pen, 0, 8, 3, 3.8f, look.Colour("apples", [Red, Gold, Lime]));
+        pen.Box(-9, 8, 18, 15, look.Colour("pail", [Blue, Red, Lime]), 3);
+    }
 
     /// <summary>A child of the orchard, holding up an apple.</summary>
     [Prop(Size = People.Young, Facing = true, Character = true)]
@@ -332,10 +348,10 @@ internal static class FarmLayouts
         spot.Put(Basket, -78, 28, .8f);
     }
 
-    /// <summary>A pig rooting in the windfalls beside a crate that the pickers have set down, the hens and chicks after its leavings.</summary>
+    /// <summary>A pig rooting in the windfalls beside a sack the pickers have set down, the hens and chicks after its leavings.</summary>
     private static void Rooting(Spot spot)
     {
-        spot.Stack(Crate, spot.OneOf(Sack, Basket, Pumpkin), 30, 2);
+        spot.Put(spot.OneOf(Sack, Basket, Pumpkin), 30, 2);
         spot.Put(Pig, -12, 14);
         spot.Put(Hen, 52, 22, .9f);
         spot.Put(Chicks, -52, 26, .9f);
@@ -365,8 +381,7 @@ internal static class FarmLayouts
     private static void CrateStack(Spot spot)
     {
         spot.Stack(spot.Stack(Crate, Crate, -14, 2), spot.OneOf(FruitCrate, Pumpkin, Basket), .9f);
-        spot.Put(Crate, 22, 10, .95f);
-        spot.Put(spot.OneOf(AppleChild, Picker), 48, 14, .95f);
+        spot.Put(spot.OneOf(AppleChild, Picker), 24, 12, .95f);
         spot.Put(spot.OneOf(Dog, Hedgehog), -6, 28, .8f);
     }
 
@@ -567,7 +582,9 @@ internal static class FarmLayouts
         foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 304, .5f), (.47f, 300, .44f), (.94f, 312, .58f)])
             stage.Put(Haystack, sides.Across(across), y, size);
         stage.Put(Cow, sides.Across(.2f), 322, .7f, mirrored: heroOnLeft);
-        stage.Back(sides.Across(.5f), sides.Across(1), 350, [Grazing, Gaggle, RoosterOnHay]);
+        // Stooks drying on the far stubble beside the farmhouse, so that the upper field is not a bare stripe behind the grazing.
+        stage.Back(sides.Across(.5f), sides.Across(.8f), 316, [Stooks]);
+        stage.Back(sides.Across(.36f), sides.Across(1), 350, [Grazing, Gaggle, RoosterOnHay, Sheepfold]);
 
         // The haywain loaded in the middle of the meadow, the horse waiting in the shafts and a haymaker up on the load.
         var wain = sides.Across(.5f);
@@ -578,7 +595,7 @@ internal static class FarmLayouts
         stage.Place(sides.Across(.14f), 446, Staging.MiddleScale, Pitching);
         stage.Place(sides.Across(.9f), 452, Staging.MiddleScale * .95f, [Gleaners, Stooks]);
         stage.Place(sides.Across(.4f), 500, Staging.MiddleScale * 1.05f, Raking);
-        stage.Place(sides.Across(.76f), 520, Staging.MiddleScale * 1.1f, [BaleStack, PetLamb, Break]);
+        stage.Place(sides.Across(.76f), 520, Staging.MiddleScale * 1.1f, [BaleStack, PetLamb]);
         stage.Hero(heroOnLeft, Scene.Height - 18, HayRest);
 
         stage.Railing(!heroOnLeft, 130);
@@ -623,8 +640,8 @@ internal static class FarmLayouts
     /// <summary>Two haymakers turning a windrow with their rakes, a basket of their lunch set down and a hen after the seeds.</summary>
     private static void Raking(Spot spot)
     {
-        spot.Put(Haymaker, -30, 0);
-        spot.Put(Haymaker, 26, 6, .96f);
+        spot.Put(Haymaker, -20, 0);
+        spot.Put(Haymaker, 14, 6, .96f);
         spot.Put(spot.OneOf(Basket, Mug), -2, 20, .85f);
         spot.Put(spot.OneOf(Hen, Rabbit), 54, 24, .85f);
     }
@@ -817,7 +834,7 @@ internal static class FarmLayouts
     /// <summary>The day's crop right in front: the farmer or a picker by the crates, a child with an apple, baskets and a hedgehog.</summary>
     private static void AppleHarvest(Spot spot)
     {
-        spot.Stack(spot.Stack(Crate, spot.OneOf(FruitCrate, Crate), -36, 2), spot.OneOf(Basket, Pumpkin), .8f);
+        spot.Stack(spot.Stack(Crate, Crate, -36, 2), spot.OneOf(FruitCrate, Basket, Pumpkin), .8f);
         OrchardHand(spot, 4, 8);
         spot.Put(AppleChild, 40, 18, .86f);
         spot.Put(Basket, -14, 24);
@@ -952,13 +969,17 @@ internal static class FarmLayouts
         spot.Put(Dog, -36, 30, .9f);
     }
 
-    /// <summary>Children at the gate to watch the ponies, a grown-up leaning on it beside them and a goose come to see.</summary>
+    /// <summary>
+    /// The children feeding the goat by the gate: one sat up on a bale with the feed bucket, one holding an apple out to it, and a
+    /// goose pushing in for its share.
+    /// </summary>
     private static void AtTheRail(Spot spot)
     {
-        spot.Put(Person, -30, 0);
-        spot.Put(AppleChild, 2, 4);
-        spot.Put(Child, 32, 6, .95f);
-        spot.Put(Goose, 60, 12, .85f);
+        spot.Stack(HayBale, Child, -44, 0, .95f);
+        spot.Put(spot.OneOf(Goat, Lamb, Pig), 4, 6, .95f);
+        spot.Put(AppleChild, 46, 8, .95f);
+        spot.Put(Bucket, -14, 22, .8f);
+        spot.Put(Goose, 70, 20, .8f);
     }
 
     /// <summary>Sheep drinking at the trough, chicks pecking round it.</summary>
@@ -1020,9 +1041,9 @@ internal static class FarmLayouts
     {
         spot.Put(FieldGate, 0, 0);
         spot.Put(spot.OneOf(Horse, Goat), 78, -4, .9f);
-        spot.Put(Goose, -8, 10, .95f);
-        spot.Put(Goose, 26, 18, .85f);
-        spot.Put(Goose, -40, 22, .9f);
+        spot.Put(Goose, -4, 10, .95f);
+        spot.Put(Goose, 18, 18, .85f);
+        spot.Put(Goose, -26, 22, .9f);
     }
 
     private static void Sheepfold(Spot spot)
