@@ -40,6 +40,7 @@ internal static class StudioLayouts
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
         var heroOnLeft = stage.Dice.Chance();
+        var sides = new Sides(width, heroOnLeft);
         stage.Wallpaper(420);
         Floor(stage, 420);
         stage.Paint(pen => pen.Box(middle * .5f, 46, middle, 15, Wood.Darker(.1f)));
@@ -59,9 +60,14 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, 448, 1.7f), 1.1f, Pots);
         stage.Groups(190, width - 170, 450, Staging.BackScale * 1.12f, SpareCanvases, PaintCrates);
         // The wide attic has room for the canvases and the sitters' chair among the clutter.
-        stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, stage.IsWide ? [.. Clutter, PaintCrates, SittersChair, CanvasRack] : [.. Clutter, PaintCrates]);
+        // Across the wide page the clutter comes forward in two rows, the nearer on the far side of the hero, not in one line on the boards.
+        if (stage.IsWide)
+        {
+            stage.Groups(sides.Left(0, .5f), sides.Right(0, .5f), 494, Staging.MiddleScale * 1.08f, [.. Clutter, PaintCrates, CanvasRack]);
+            stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 528, Staging.MiddleScale * 1.14f, [SittersChair, .. Clutter, PaintCrates]);
+        }
+        else stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, [.. Clutter, PaintCrates]);
         // Across the boards from the easel: the old trunk turned out for costumes, the sitter waiting by the chair, the dog on its rug.
-        var sides = new Sides(width, heroOnLeft);
         Group dogOnRug = spot => DogOnRug(stage, spot);
         stage.Place(sides.Across(.66f), 536, Staging.MiddleScale * 1.12f, Sitter, TurnedOut);
         stage.Place(sides.Across(stage.IsWide ? .46f : .54f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
