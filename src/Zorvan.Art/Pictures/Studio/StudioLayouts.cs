@@ -40,6 +40,7 @@ internal static class StudioLayouts
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
         var heroOnLeft = stage.Dice.Chance();
+        var sides = new Sides(width, heroOnLeft);
         stage.Wallpaper(420);
         Floor(stage, 420);
         stage.Paint(pen => pen.Box(middle * .5f, 46, middle, 15, Wood.Darker(.1f)));
@@ -54,14 +55,19 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
         if (stage.IsWide) SalonHang(stage, middle + 100, width - 190, [196], [], size: 1.1f);
         // The bust and the gramophone are kept for the knots on the floor, where they stand on their plinth and their crate.
-        stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, Mannequin, Amphora, FruitBowl, Cactus);
+        stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, Mannequin, Amphora, FruitBowl, Cactus, Vase, Books);
         stage.Stock(stage.Stand(Cupboard, middle + 10, 426, 1.45f), 1.05f, [.. Supplies, RoundPot]);
         if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, 448, 1.7f), 1.1f, Pots);
         stage.Groups(190, width - 170, 450, Staging.BackScale * 1.12f, SpareCanvases, PaintCrates);
         // The wide attic has room for the canvases and the sitters' chair among the clutter.
-        stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, stage.IsWide ? [.. Clutter, PaintCrates, SittersChair, CanvasRack] : [.. Clutter, PaintCrates]);
+        // Across the wide page the clutter comes forward in two rows, the nearer on the far side of the hero, not in one line on the boards.
+        if (stage.IsWide)
+        {
+            stage.Groups(sides.Left(0, .5f), sides.Right(0, .5f), 494, Staging.MiddleScale * 1.08f, [.. Clutter, PaintCrates, CanvasRack]);
+            stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 528, Staging.MiddleScale * 1.14f, [SittersChair, .. Clutter, PaintCrates]);
+        }
+        else stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, [.. Clutter, PaintCrates]);
         // Across the boards from the easel: the old trunk turned out for costumes, the sitter waiting by the chair, the dog on its rug.
-        var sides = new Sides(width, heroOnLeft);
         Group dogOnRug = spot => DogOnRug(stage, spot);
         stage.Place(sides.Across(.66f), 536, Staging.MiddleScale * 1.12f, Sitter, TurnedOut);
         stage.Place(sides.Across(stage.IsWide ? .46f : .54f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
@@ -82,8 +88,8 @@ internal static class StudioLayouts
         var sides = new Sides(width, kilnOnLeft);
         // The wide page's floor comes further up the wall, so that its people stand nearer and larger over more of the flags; the
         // groups keep their places on it in proportion, and the upright picture is as it was.
-        var floor = stage.IsWide ? 350f : 410f;
-        var (depth, near) = ((Scene.Height - floor) / (Scene.Height - 410f), stage.IsWide ? 1.22f : 1);
+        var floor = stage.IsWide ? 350f : 382f;
+        var (depth, near) = ((Scene.Height - floor) / (Scene.Height - 410f), stage.IsWide ? 1.22f : 1.08f);
         float Out(float by) => floor + by * depth;
         stage.BrickWall(new SKRect(-10, -10, width + 10, floor), dice.OneOf(Rgb(0xdc8f74), Rgb(0xcf8f98), Rgb(0xd9a477)));
         Flagstones(stage, floor);
@@ -96,8 +102,9 @@ internal static class StudioLayouts
         stage.Shelf(window - 74, window + 74, 300, 1.1f, [.. Pots, Vase]);
         var (rackLeft, rackRight) = (sides.Left(stage.IsWide ? .72f : .6f, .985f), sides.Right(stage.IsWide ? .72f : .6f, .985f));
         // Fewer, roomier shelves than a store's: each pot on them stands clear enough to be told from its neighbours.
-        stage.Shelving(new SKRect(rackLeft, 44, rackRight, floor - 2), 1.2f, [Amphora, RoundPot, Vase, BowlStack], [BowlStack, Mug, Jar, Books, RoundPot],
-            [Amphora, Basket, RoundPot, Bust], [BowlStack, RoundPot, Bottle, Amphora]);
+        // The racks start under the beam's shadow, not at the ceiling, and hold one of each big pot: the amphora is the counter's.
+        stage.Shelving(new SKRect(rackLeft, 120, rackRight, floor - 2), 1.2f, [Vase, RoundPot, BowlStack], [Mug, Jar, Books, Basket],
+            [Bust, RoundPot, Bottle]);
         if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 150, sides.Right(.5f, .68f), floor - 2), 1.2f, Pots, [Mug, BowlStack, Jar], Pots);
         // The wide wall between the racks and the window has the potter's pictures of her ware hung close on it, and more over the
         // lower rack.
@@ -285,7 +292,7 @@ internal static class StudioLayouts
         var dais = sides.Across(.42f);
         Drape(stage, dais, floor + 46);
         stage.Place(dais, floor + 96, Staging.MiddleScale * 1.25f, Sitting);
-        stage.Stock(stage.Stand(DeepTable, sides.Across(.86f), floor + 64, 1.3f), 1.15f, FruitBowl, Amphora, Bottle, Mug);
+        stage.Stock(stage.Stand(DeepTable, sides.Across(.86f), floor + 64, 1.3f), 1.15f, Amphora, Books, Mug, BrushJar);
         // The trolley fills the window's near corner, so the knots on that side stand behind it, and nearer on the painter's side.
         stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), floor + 34, ByTheWall, SpareCanvases, PaintCrates);
         stage.Groups(sides.Left(0, .2f), sides.Right(0, .2f), floor + 116, OnTheFloor, Sculpture, CanvasRack);
@@ -293,8 +300,9 @@ internal static class StudioLayouts
         // In front of the dais the painter's pupils at their easels, turned to the sitter, their kit on a stool and a portfolio at hand.
         stage.Place(sides.Across(stage.IsWide ? .4f : .46f), floor + 166, Staging.MiddleScale * 1.1f, LifeClass);
         if (stage.IsWide) stage.Place(sides.Across(.6f), floor + 120, Staging.MiddleScale, Sketchers);
-        stage.Hero(heroOnLeft, Scene.Height - 16, AtTheEasel);
-        stage.CounterInFront(onRight: heroOnLeft, 180, 1.7f, PaintTubes, BrushJar, PaintTin, PencilPot, Mug);
+        stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
+        // The near corner is the still life's own table, the fruit and the flowers set out on it for the next sitting.
+        stage.CounterInFront(onRight: heroOnLeft, 180, 1.7f, FruitBowl, Vase, Cactus);
     }
 
     /// <summary>The sitter in their best, standing by the carved chair on the dais, the lap dog at their feet and flowers on a stool.</summary>
@@ -319,7 +327,19 @@ internal static class StudioLayouts
         spot.Put(EaselFromBehind, 30, 0, .8f);
         spot.Put(spot.OneOf(Pupil, Child), 54, 4, .98f);
         spot.Put(Portfolio, -66, 12, .9f);
-        spot.Stack(FoldingStool, PaintBox, 10, 22, .85f);
+        spot.Put(spot.OneOf(PaintTubes, BrushJar), 10, 22, .85f);
+    }
+
+    /// <summary>
+    /// The portrait painter at work on the sitter's canvas, seen from behind its easel, the paint box open on a folding stool at hand
+    /// and the brushes in their jar on the boards.
+    /// </summary>
+    private static void PaintingTheSitter(Spot spot)
+    {
+        spot.Put(EaselFromBehind, 34, -6, 1.02f);
+        spot.Put(Painter, -22, 4);
+        spot.Stack(FoldingStool, PaintBox, -66, 18, .85f);
+        spot.Put(spot.OneOf(BrushJar, Mouse), 70, 24, .8f);
     }
 
     /// <summary>A pupil sketching the sitter from a folding stool, a portfolio on the boards beside them.</summary>
@@ -327,7 +347,7 @@ internal static class StudioLayouts
     {
         spot.Put(spot.OneOf(Child, Pupil), -10, 0);
         spot.Put(EaselFromBehind, 22, -4, .85f);
-        spot.Put(spot.OneOf(Portfolio, PaintBox), -40, 12, .9f);
+        spot.Put(spot.OneOf(PencilPot, BookPile), -40, 12, .9f);
     }
 
     /// <summary>The clay and the modelling stand where the painter works up a figure before painting it.</summary>
@@ -387,16 +407,16 @@ internal static class StudioLayouts
         stage.Stack(stage.Stand(Plinth, width - 40, wall + 20, 1.7f), bustOnLeft ? Amphora : Bust);
         stage.Row(80, width / 2 - 20, wall + 14, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
         stage.Row(width / 2 + 20, width - 80, wall + 14, 1.1f, LeaningCanvas, PencilPot, BrushJar);
-        stage.Groups(60, width - 60, wall + 60, Staging.BackScale * 1.1f, Onlookers, Sketching, Critics, Resting);
+        // Before the wall the visitors stand in knots looking at the hang, near enough to be told apart and at one scale with the room.
+        stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), wall + 66, Staging.MiddleScale * .9f, Sketching, Resting, Onlookers);
 
-        // The middle of the floor: the roped-off piece, with a knot of visitors on either side of it.
+        // The middle of the floor: the roped-off piece, with a knot of visitors pressing up to the rope on either side of it.
         stage.Place(sides.Across(.6f), wall + 150, Staging.MiddleScale * 1.3f, Centrepiece);
-        stage.Groups(sides.Left(0, .36f), sides.Right(0, .36f), wall + 124, Staging.MiddleScale, SchoolParty, Critics, Onlookers);
-        // Beyond the piece, between it and the wall's far corner, somebody resting or sketching.
-        stage.Groups(sides.Left(.82f, 1), sides.Right(.82f, 1), wall + 124, Staging.MiddleScale, Resting, Sketching);
+        stage.Place(sides.Across(.88f), wall + 150, Staging.MiddleScale * 1.08f, Critics, SchoolParty, Onlookers);
+        stage.Place(sides.Across(.16f), wall + 126, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
-        stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, Bottle, Mug, FruitBowl, Bottle);
+        stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, FlowerPot, Mug, FruitBowl);
     }
 
     /// <summary>The show's piece on its plinth inside a rope slung between brass posts, and the card that names it.</summary>
@@ -423,9 +443,8 @@ internal static class StudioLayouts
     private static void SchoolParty(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -30, -2, 1.05f);
-        spot.Put(Child, 8, 14, .82f);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 42, 4, .78f);
-        spot.Put(spot.OneOf(BookPile, PaperRolls), -58, 24, .8f);
+        spot.Put(Child, 8, 14, .86f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 42, 4, .84f);
     }
 
     /// <summary>Two grown-ups arguing over a picture, one with the catalogue, the other's bag set down.</summary>
@@ -433,7 +452,7 @@ internal static class StudioLayouts
     {
         spot.Put(spot.OneOf(Shopper, Person), -26, 0);
         spot.Put(spot.OneOf(Person, Shopper), 26, 6, .96f);
-        spot.Put(spot.OneOf(Basket, BookPile), 0, 28, .75f);
+        spot.Put(Basket, 0, 28, .75f);
     }
 
     /// <summary>A bench to rest on before the pictures, a coat of bags on it and somebody standing by with a drink.</summary>
@@ -441,7 +460,7 @@ internal static class StudioLayouts
     {
         if (spot.Put(Bench, 0, 0, 1.05f) is { } bench) spot.Stack(bench, spot.OneOf(BookPile, Basket, Mug), .8f);
         spot.Put(spot.OneOf(Person, Shopper), 44, 8, .95f);
-        spot.Put(spot.OneOf(HousePlant, Bottle), -52, 4, .8f);
+        spot.Put(HousePlant, -52, 4, .8f);
     }
 
     /// <summary>A child copying a picture on a sketching easel, the pencils on the floor beside it.</summary>
@@ -504,7 +523,8 @@ internal static class StudioLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var benchOnLeft = dice.Chance();
         var sides = new Sides(width, benchOnLeft);
-        const float floor = 404;
+        // The floor comes well up the wall, so the room reads as a working floor with the tools over it, not as a wall with people below.
+        const float floor = 358;
         BoardedWall(stage, floor);
         stage.Planks(floor);
         Shavings(stage, floor);
@@ -516,15 +536,15 @@ internal static class StudioLayouts
         ToolBoard(stage, new SKRect(toolsLeft, 96, toolsRight, 236));
         stage.Rail(toolsLeft + 10, toolsRight - 10, 110, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
         stage.Shelf(toolsLeft + 6, toolsRight - 6, 224, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
-        SalonHang(stage, toolsLeft, toolsRight, [282, 334], [HungPicture]);
+        // Below the tools one row of the framer's corner samples, hung frame to frame: the frames for sale are across the room.
+        SalonHang(stage, toolsLeft, toolsRight, [300], [HungPicture], .9f);
         var window = sides.Across(.6f);
         stage.Window(SKRect.Create(window - 56, 70, 112, 124));
         stage.Row(window - 54, window + 54, 194, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
-        SalonHang(stage, window - 58, window + 58, [244], [HungPicture], .86f);
         TimberRack(stage, 40);
         stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
         var (hungLeft, hungRight) = (sides.Left(.72f, .99f), sides.Right(.72f, .99f));
-        SalonHang(stage, hungLeft, hungRight, [124, 176, 228, 280], [AbstractPicture, OvalPortrait, ColourWheel, HungPicture], .92f);
+        SalonHang(stage, hungLeft, hungRight, [150, 214], [HungPicture], .92f);
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
@@ -806,11 +826,12 @@ internal static class StudioLayouts
     /// </summary>
     private static void TurnedOut(Spot spot)
     {
-        spot.Put(CostumedChild, -36, -6, .95f);
-        spot.Put(spot.OneOf(Child, Pupil), 38, -4, .92f);
-        spot.Put(OpenTrunk, 0, 0);
-        spot.Put(spot.OneOf(BookPile, Basket), -30, 14, .8f);
-        spot.Put(spot.OneOf(Mouse, Mug), 26, 20, .75f);
+        // The children stand at the trunk's ends, not behind it, and at their full size: a trunk comes up to a child's waist.
+        spot.Put(CostumedChild, -52, 2, 1.08f);
+        spot.Put(spot.OneOf(Child, Pupil), 50, 4, 1.04f);
+        spot.Put(OpenTrunk, 0, -4, .9f);
+        spot.Put(spot.OneOf(BookPile, Basket), -18, 16, .8f);
+        spot.Put(spot.OneOf(Mouse, Mug), 22, 20, .75f);
     }
 
     /// <summary>The day's sitter in their best by the carved chair, waiting for the painter, a plant and a pile of books beside them.</summary>
@@ -859,7 +880,6 @@ internal static class StudioLayouts
     {
         spot.Put(spot.OneOf(Shopper, Person), -18, 2);
         spot.Put(spot.OneOf(Person, Shopper), 16, 8, .97f);
-        spot.Put(spot.OneOf(BookPile, PaintTubes), 34, 26, .8f);
     }
 
     /// <summary>A child tugging at a grown-up's hand, the dog on its lead and a bench to sit on.</summary>
