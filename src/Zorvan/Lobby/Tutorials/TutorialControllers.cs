@@ -8,13 +8,28 @@ namespace Zorvan.Lobby.Tutorials;
 /// <summary>A tutorial that leads to the play button, with the rest of the lobby locked.</summary>
 public abstract class PlayTutorialController(ViewState viewState, PushWindowSignal pushWindow) : ITutorialController<TutorialView>
 {
+    private bool _pushed;
+
     public IEnumerable<Wait> Execute(TutorialView view)
     {
-        view.LockUI();
-        while (viewState.AnimatedNow) yield return Wait.NextFrame;
-        foreach (var wait in Steps(view)) yield return wait;
-        view.ReleaseUI();
+        // A window pushed while the lobby still animates, as the choice of profile after a sign-in may be, counts as much as one
+        // pushed later: the locked lobby would otherwise leave it unanswerable.
+        _pushed = false;
+        pushWindow.Listen(OnPush);
+        try
+        {
+            view.LockUI();
+            while (viewState.AnimatedNow) yield return Wait.NextFrame;
+            foreach (var wait in Steps(view)) yield return wait;
+            view.ReleaseUI();
+        }
+        finally
+        {
+            pushWindow.Unlisten(OnPush);
+        }
     }
+
+    private void OnPush(Type window, WindowOptions options) => _pushed = true;
 
     protected abstract IEnumerable<Wait> Steps(TutorialView view);
 
@@ -25,20 +40,13 @@ public abstract class PlayTutorialController(ViewState viewState, PushWindowSign
         PulledElements = [new PulledElementData(tag, Interactive: true)],
     };
 
-    /// <summary>Normally the level's launch window, but a complaint about lives or the network counts too.</summary>
+    /// <summary>
+    /// Until a window has been pushed since the tutorial began: normally the level's launch window, but a complaint about lives or
+    /// the network counts too.
+    /// </summary>
     protected IEnumerable<Wait> UntilAnyWindow()
     {
-        var pushed = false;
-        void OnPush(Type window, WindowOptions options) => pushed = true;
-        pushWindow.Listen(OnPush);
-        try
-        {
-            yield return Wait.Until(() => pushed);
-        }
-        finally
-        {
-            pushWindow.Unlisten(OnPush);
-        }
+        yield return Wait.Until(() => _pushed);
     }
 }
 
