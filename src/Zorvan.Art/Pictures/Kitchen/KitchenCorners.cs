@@ -116,8 +116,8 @@ internal static class KitchenCorners
             for (var x = 0f; x < 110; x += 22) pen.Line($"M{x} -166V-36", blanket.Lighter(.25f), 1.2f);
         });
         for (var x = -10f; x < 120; x += 9) pen.Line($"M{x} -34l2 14", blanket.Darker(.15f), 2);
-        // The ball of wool on the arm, the needles through it.
-        pen.Ball(150, -168, 17, wool, () => pen.Line("M136-174q14 10 28-4M138-160q12 4 26-8M142-180q10 6 20-2", wool.Darker(.25f), 1.4f));
-        pen.Tube("M132-196L176-150M140-200L170-146", Steel.Darker(.1f), 2.4f);
+        // The ball of wool on the blanket, back by the wing, the needles through it.
+        pen.Ball(60, -178, 17, wool, () => pen.Line("M46-184q14 10 28-4M48-170q12 4 26-8M52-190q10 6 20-2", wool.Darker(.25f), 1.4f));
+        pen.Tube("M42-206L86-160M50-210L80-156", Steel.Darker(.1f), 2.4f);
     }
 }
