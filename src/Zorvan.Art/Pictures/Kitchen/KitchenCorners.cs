@@ -82,11 +82,6 @@ internal static class KitchenCorners
         pen.Tube("M48 216V300", Rope, 2.4f);
         for (var i = 0; i < 5; i++)
             pen.Shape(Path("M0-12Q15 2 7 8H-7Q-15 2 0-12Z").At(48 + (i % 2 * 14 - 7), 240 + i * 13, 20 - i % 2 * 40), Straw.Darker(.05f));
-        // The doormat across the threshold, its end cut by the frame.
-        pen.Box(-20, bottom - 40, 130, 34, Rgb(0xb9784e), 6, () =>
-        {
-            for (var x = -12f; x < 110; x += 10) pen.Line($"M{x} {bottom - 36}v28", Rgb(0x8e5a38), 1.2f);
-        });
     });
 
     [Prop(Fixed = true)]

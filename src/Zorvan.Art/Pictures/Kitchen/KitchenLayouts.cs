@@ -353,11 +353,11 @@ internal static class KitchenLayouts
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
         // The broom and the bucket are the little one's, who sweeps in the middle of the room.
-        stage.Groups(0, width, floor + 48, ByTheUnits, Harvest, Dairy, Provisions, CellarDoor, Larder);
-        // The people at their chores stand nearly as large as the family in front: a room seen from close by.
-        stage.Place(sides.Across(.1f), 496, 1.22f, Sweeping);
+        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Provisions, CellarDoor, Greens);
+        // The little one at the chores stands back by the sink, the family in front half as large again.
+        stage.Place(sides.Across(.1f), 490, 1f, Sweeping);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
-        stage.Place(sides.Across(.7f), 552, 1.42f, Elevenses);
+        stage.Place(sides.Across(.7f), 556, 1.5f, Elevenses);
         stage.DoorPost(onLeft: !sinkOnLeft);
     }
 
