@@ -82,11 +82,6 @@ internal static class KitchenCorners
         pen.Tube("M48 216V300", Rope, 2.4f);
         for (var i = 0; i < 5; i++)
             pen.Shape(Path("M0-12Q15 2 7 8H-7Q-15 2 0-12Z").At(48 + (i % 2 * 14 - 7), 240 + i * 13, 20 - i % 2 * 40), Straw.Darker(.05f));
-        // The doormat across the threshold, its end cut by the frame.
-        pen.Box(-20, bottom - 40, 130, 34, Rgb(0xb9784e), 6, () =>
-        {
-            for (var x = -12f; x < 110; x += 10) pen.Line($"M{x} {bottom - 36}v28", Rgb(0x8e5a38), 1.2f);
-        });
     });
 
     [Prop(Fixed = true)]
@@ -116,8 +111,8 @@ internal static class KitchenCorners
             for (var x = 0f; x < 110; x += 22) pen.Line($"M{x} -166V-36", blanket.Lighter(.25f), 1.2f);
         });
         for (var x = -10f; x < 120; x += 9) pen.Line($"M{x} -34l2 14", blanket.Darker(.15f), 2);
-        // The ball of wool on the arm, the needles through it.
-        pen.Ball(150, -168, 17, wool, () => pen.Line("M136-174q14 10 28-4M138-160q12 4 26-8M142-180q10 6 20-2", wool.Darker(.25f), 1.4f));
-        pen.Tube("M132-196L176-150M140-200L170-146", Steel.Darker(.1f), 2.4f);
+        // The ball of wool on the blanket, back by the wing, the needles through it.
+        pen.Ball(60, -178, 17, wool, () => pen.Line("M46-184q14 10 28-4M48-170q12 4 26-8M52-190q10 6 20-2", wool.Darker(.25f), 1.4f));
+        pen.Tube("M42-206L86-160M50-210L80-156", Steel.Darker(.1f), 2.4f);
     }
 }

@@ -353,11 +353,11 @@ internal static class KitchenLayouts
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
         // The broom and the bucket are the little one's, who sweeps in the middle of the room.
-        stage.Groups(0, width, floor + 48, ByTheUnits, Harvest, Dairy, Provisions, CellarDoor, Larder);
-        // The people at their chores stand nearly as large as the family in front: a room seen from close by.
-        stage.Place(sides.Across(.1f), 496, 1.22f, Sweeping);
+        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Provisions, CellarDoor, Greens);
+        // The little one at the chores stands back by the sink, the family in front half as large again.
+        stage.Place(sides.Across(.1f), 490, 1f, Sweeping);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
-        stage.Place(sides.Across(.7f), 552, 1.42f, Elevenses);
+        stage.Place(sides.Across(.7f), 556, 1.5f, Elevenses);
         stage.DoorPost(onLeft: !sinkOnLeft);
     }
 
@@ -407,7 +407,7 @@ internal static class KitchenLayouts
         stage.Groups(sides.Left(.36f, .92f), sides.Right(.36f, .92f), 446, ByTheUnits, Larder, Harvest, Provisions, Dairy);
         // The armchair fills the near corner across from the hearth, so the knots on the boards keep to the room before it: the cook
         // with the supper between the fire and the window, and the kindling for the fire on its side of the warming group.
-        stage.Place(sides.Across(.6f), 500, 1.3f, Supper);
+        stage.Place(sides.Across(.62f), 504, 1.3f, Supper);
         stage.Place(sides.Across(.1f), 520, MidFloor, Kindling);
         stage.Place(sides.Across(.36f), Scene.Height - 12, Staging.HeroScale * 1.08f, Warming);
         stage.ArmchairWing(onLeft: !hearthOnLeft, .78f);
@@ -421,7 +421,7 @@ internal static class KitchenLayouts
     {
         spot.Put(Cook, -8, 0);
         spot.Stack(Stool, spot.OneOf(MixingBowl, Basket), 26, 8, .9f);
-        spot.Put(LittleCook, 52, 4, .95f);
+        spot.Put(LittleCook, 36, 14, .95f);
         spot.Put(spot.OneOf(Dog, Cat, SleepingCat), -42, 18, .8f);
     }
 
