@@ -403,7 +403,7 @@ internal static class StationLayouts
         var (farewells, heroes, porterOr) = Staffed();
         stage.Place(end.X, concourse + 34, Staging.BackScale * 1.05f, ReadingTheBoard);
         // On the paper stand's side the waiting stand clear of it, so that nobody is hidden behind the kiosk.
-        stage.Back(sides.Left(.3f, .42f), sides.Right(.3f, .42f), concourse + 36, Concourse);
+        stage.Back(sides.Left(.27f, .44f), sides.Right(.27f, .44f), concourse + 36, Concourse);
         stage.Back(sides.Left(.7f, .98f), sides.Right(.7f, .98f), concourse + 36, Concourse);
         stage.Place(sides.Across(.2f), concourse + 118, Staging.MiddleScale, PaperStand);
         stage.Groups(sides.Left(.38f, .98f), sides.Right(.38f, .98f), concourse + 116, Staging.MiddleScale, [.. Concourse, .. farewells, Goodbye]);
