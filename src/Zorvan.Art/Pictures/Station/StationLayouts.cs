@@ -374,9 +374,6 @@ internal static class StationLayouts
         const float concourse = 366;
         var end = new SKPoint(sides.Across(dice.Between(.44f, .56f)), 232);
         stage.Sky(280, sunAcross: sides.FromLeft ? .7f : .3f);
-        stage.Haze = .3f;
-        stage.Line(end.X - 110, end.X + 110, end.Y + 22, 40, .5f, House, House, Tree);
-        stage.Haze = 0;
         Shed(stage, end, concourse);
         stage.Cobbles(concourse + 6, Rgb(0xc2c6dc));
 
@@ -389,20 +386,12 @@ internal static class StationLayouts
             BuffersAtEnd(stage, tracks[i], concourse);
         }
 
-        // On each platform between the tracks, a porter or a traveller walking up from the train.
-        var platforms = tracks.Zip(tracks.Skip(1), (left, right) => (left + right) / 2).ToArray();
-        foreach (var (at, i) in platforms.Select((at, i) => (at, i)))
-        {
-            var foot = Toward(new SKPoint(at, concourse), end, i % 2 == 0 ? .1f : .2f);
-            stage.Put(stage.OneOfNew(Traveller, Person, Shopper, Guard), foot.X, foot.Y, i % 2 == 0 ? .92f : .82f);
-        }
-        // The line's posters on the shed's side walls, and signals at its far end.
+        // Between the buffer stops, a porter or a traveller just off the train, on the concourse and not on the track bed.
+        foreach (var (at, i) in tracks.Zip(tracks.Skip(1), (left, right) => (left + right) / 2).Select((at, i) => (at, i)))
+            stage.Put(stage.OneOfNew(Traveller, Person, Shopper, Guard), at, concourse + 14, i % 2 == 0 ? .92f : .86f);
+        // The line's posters on the shed's side walls.
         foreach (var share in (float[])[.05f, .9f])
             stage.Perch(WallPoster, sides.Across(share), concourse - 44, .9f);
-        stage.Haze = .1f;
-        stage.Put(Semaphore, end.X - 70, end.Y + 34, .6f, mirrored: true);
-        stage.Put(SignalBox, end.X + 80, end.Y + 30, .55f);
-        stage.Haze = 0;
         stage.Perch(HangingLamp, sides.Across(.06f), 96, 1.2f);
         stage.Perch(HangingLamp, sides.Across(.76f), 128, 1.1f);
         stage.Perch(DeparturesBoard, end.X, 108, stage.IsWide ? 2.4f : 2.1f);
@@ -413,7 +402,8 @@ internal static class StationLayouts
         // trolley or a porter loading for a lady, with another group across from them.
         var (farewells, heroes, porterOr) = Staffed();
         stage.Place(end.X, concourse + 34, Staging.BackScale * 1.05f, ReadingTheBoard);
-        stage.Back(sides.Left(.02f, .3f), sides.Right(.02f, .3f), concourse + 36, Concourse);
+        // On the paper stand's side the waiting stand clear of it, so that nobody is hidden behind the kiosk.
+        stage.Back(sides.Left(.27f, .44f), sides.Right(.27f, .44f), concourse + 36, Concourse);
         stage.Back(sides.Left(.7f, .98f), sides.Right(.7f, .98f), concourse + 36, Concourse);
         stage.Place(sides.Across(.2f), concourse + 118, Staging.MiddleScale, PaperStand);
         stage.Groups(sides.Left(.38f, .98f), sides.Right(.38f, .98f), concourse + 116, Staging.MiddleScale, [.. Concourse, .. farewells, Goodbye]);
@@ -548,8 +538,9 @@ internal static class StationLayouts
     /// <summary>The stock standing at a terminus's buffers: its end facing the concourse, its roof and side running off into the shed.</summary>
     private static void StockAtBuffers(Stage stage, SKPoint end, float x, float floor, bool engine)
     {
+        // Drawn a quarter larger than the shrinking with distance alone would give, so the stock stands over the people.
         const float face = .22f;
-        var size = 1 - face;
+        var size = (1 - face) * 1.25f;
         var low = Toward(new SKPoint(x, floor), end, face);
         var (high, half) = (150 * size, 52 * size);
         if (engine) stage.Put(Engine, low.X, low.Y, 1, mirrored: false);
