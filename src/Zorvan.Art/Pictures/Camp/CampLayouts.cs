@@ -38,7 +38,7 @@ internal static class CampLayouts
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
         Wilderness(stage, 214);
-        stage.Flock(WildGoose, 2, width * .56f, 184, .85f);
+        stage.Flock(WildGoose, 2, width * .56f, 184, .4f);
         stage.Sea(222, 470);
         stage.Paint(pen => pen.Gradient($"M-10 222v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V222Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
@@ -200,13 +200,12 @@ internal static class CampLayouts
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
         stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
-        stage.Put(Butterfly, sides.Across(dice.Between(.4f, .6f)), dice.Between(horizon + 50, horizon + 60), .9f);
         // The campers gather rather than stand about alone: a party setting off by the path with the wild things watching from the
         // grass across it, a family's picnic on one side and a brew going on the other with the raccoon at the cool box beside it.
-        stage.Place(sides.Across(.16f), horizon + 130, 1.04f, SettingOff, Cycling);
-        stage.Place(sides.Across(.84f), horizon + 122, 1.04f, Washing, Trailhead);
+        stage.Place(sides.Across(.16f), horizon + 130, .9f, SettingOff, Cycling);
+        stage.Place(sides.Across(.88f), horizon + 122, .9f, Washing, Trailhead);
         stage.Place(sides.Across(.62f), horizon + 138, Staging.BackScale, Burrow);
-        stage.Place(sides.Across(.8f), horizon + 212, Staging.MiddleScale, Picnic);
+        stage.Place(sides.Across(.7f), horizon + 212, Staging.MiddleScale, Picnic);
         stage.Place(sides.Across(.14f), horizon + 196, Staging.MiddleScale, Brewing);
         stage.Place(sides.Across(.3f), horizon + 218, Staging.MiddleScale, Raid);
         stage.Place(sides.Across(.66f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Strumming, Stargazing);
@@ -232,8 +231,8 @@ internal static class CampLayouts
         stage.Sky(clouds, sunAcross: .46f);
         stage.Mountains(clouds + 16, 150);
         // A skein high on one side, and on the other a goose of it flying low over the peaks, down near the clouds.
-        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(136, 150), .7f, !sides.FromLeft);
-        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(168, 182), .6f, !sides.FromLeft);
+        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(136, 150), .5f, !sides.FromLeft);
+        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(168, 182), .44f, !sides.FromLeft);
         // The sea of cloud below fills everything between the peaks' feet and the crest, so that no sky shows through under it.
         stage.Paint(pen =>
         {
@@ -258,13 +257,13 @@ internal static class CampLayouts
         stage.Put(Deer, sides.Across(.9f), 306, .55f, mirrored: crestOnLeft);
         stage.Put(Butterfly, sides.Across(dice.Between(.42f, .52f)), dice.Between(204, 220), .85f);
         // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
-        stage.Place(sides.Across(.24f), 314, Staging.MiddleScale * .88f, Bivouac);
-        stage.Place(sides.Across(.5f), 324, Staging.MiddleScale * .92f, Cairn);
-        stage.Place(sides.Across(.82f), 334, Staging.MiddleScale * .88f, Lookout);
+        stage.Place(sides.Across(.24f), 314, Staging.MiddleScale * .8f, Bivouac);
+        stage.Place(sides.Across(.5f), 324, Staging.MiddleScale * .8f, Cairn);
+        stage.Place(sides.Across(.82f), 334, Staging.MiddleScale * .82f, Lookout);
         // The middle: the walkers' rest with a flask shared on a flat rock, and the crest's small wild things behind the hero.
         stage.Place(sides.Across(.22f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
         // The stony top is where the walkers gather: a child helped up onto a boulder, a brew going on a stove with the dog at it.
-        stage.Groups(sides.Across(.1f), sides.Across(.8f), 392, Staging.MiddleScale * .85f, Clambering, StoveBrew, Pitching, Drying, Raid, Kit);
+        stage.Groups(sides.Across(.1f), sides.Across(.8f), 392, Staging.MiddleScale * .9f, Clambering, StoveBrew, Pitching, Drying, Raid, Kit);
         stage.Place(sides.Across(.6f), 432, Staging.MiddleScale * .9f, Singalong, Stargazing);
         stage.Place(sides.Across(.88f), 446, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
@@ -327,8 +326,8 @@ internal static class CampLayouts
             // One goose high overhead on one side and a skein further off over the peaks on the other, so that neither half of the sky
             // stands empty.
             var (dice, sides) = (stage.Dice, new Sides(stage.Width, stage.Dice.Chance()));
-            stage.Put(WildGoose, sides.Across(dice.Between(.16f, .26f)), dice.Between(128, 146), .9f, !sides.FromLeft);
-            stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .76f)), dice.Between(150, 168), .7f, !sides.FromLeft);
+            stage.Put(WildGoose, sides.Across(dice.Between(.16f, .26f)), dice.Between(128, 146), .6f, !sides.FromLeft);
+            stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .76f)), dice.Between(150, 168), .46f, !sides.FromLeft);
         }
         else
         {
@@ -491,9 +490,9 @@ internal static class CampLayouts
     private static void Pitching(Spot spot)
     {
         spot.Put(RidgeTent, 6, -10, 1.05f);
-        spot.Put(Person, -76, 2);
+        spot.Put(Person, -58, 4);
         spot.Put(Camper, 62, 10);
-        spot.Put(Bucket, -30, 22, .9f);
+        spot.Put(Bucket, -22, 24, .9f);
         spot.Put(spot.OneOf(Hedgehog, Rabbit), 100, 24);
     }
 
@@ -672,7 +671,7 @@ internal static class CampLayouts
         spot.Paint(pen => pen.Shape("M-34 14Q-40-14-18-30Q4-40 22-26Q38-12 32 14Q0 22-34 14Z", Stone.Darker(.06f), () =>
             pen.Line("M-22-22Q-4-34 16-24", Stone.Lighter(.3f), 1.8f)));
         spot.Put(Child, 2, -20, .92f);
-        spot.Put(Person, 44, 10);
+        spot.Put(Person, 30, 12);
         spot.Put(Backpack, -44, 20, .85f);
     }
 
