@@ -1,5 +1,6 @@
 using Zorvan.App;
 using Zorvan.Backend.Client;
+using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
@@ -71,6 +72,31 @@ public class LobbyTests
         game.Click("Ok");
         game.Click<SettingsView>();
         game.WaitFor<SettingsWindow>();
+    }
+
+    /// <summary>
+    /// The choice of profile after a sign-in may come up while the play button still counts up to the new level, before the
+    /// tutorial points at anything: it ends the tutorial as a later window would, and is left to be answered.
+    /// </summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_window_pushed_while_the_lobby_animates_towards_a_tutorial_ends_it_and_can_be_answered(int level)
+    {
+        using var game = TestGame.InLobby(level);
+        game.ReenterLobby(new LobbySceneOptions { Win = true });
+        var state = game.Resolve<ViewState>();
+        Assert.True(state.AnimatedNow && state.TutorialInProgress);
+
+        var chosen = ShareProfileType.Discard;
+        var question = SelectSharedProfileWindowOptions.ForLogin(facebookLevel: 7, localLevel: level);
+        question.OnSubmit = choice => chosen = choice;
+        game.Resolve<ShowChooseAccStorageWindowSignal>().Fire(question);
+        game.RunUntil(() => !state.AnimatedNow);
+        game.RunUntil(() => !state.TutorialInProgress, timeout: 3);
+
+        game.ChooseProfile("Local");
+        Assert.Equal(ShareProfileType.Current, chosen);
     }
 
     [Theory]
