@@ -1,5 +1,6 @@
 using Zorvan.App;
 using Zorvan.Backend.Client;
+using Zorvan.Backend.Linking;
 using Zorvan.Backend.Profile;
 using Zorvan.Core.Clock;
 using Zorvan.Core.Configuration;
@@ -71,6 +72,37 @@ public class LobbyTests
         game.Click("Ok");
         game.Click<SettingsView>();
         game.WaitFor<SettingsWindow>();
+    }
+
+    /// <summary>
+    /// A window may come up before the tutorial points at anything: the choice of profile after a sign-in while the play button
+    /// still counts up to the new level, or the question about another device's save while the new lobby is still covered. It ends
+    /// the tutorial as a later window would, and is left to be answered.
+    /// </summary>
+    [Theory]
+    [InlineData(1, false)]
+    [InlineData(2, false)]
+    [InlineData(1, true)]
+    [InlineData(2, true)]
+    public void A_window_pushed_before_a_tutorial_points_at_anything_ends_it_and_can_be_answered(int level, bool underTheCover)
+    {
+        using var game = TestGame.InLobby(level);
+        var leaving = game.Scene;
+        game.Resolve<SwitchToLobbySignal>().Fire(new LobbySceneOptions { Win = true });
+        game.RunUntil(() => leaving.Destroyed && game.Scene is LobbyScene && (underTheCover || game.SceneIsVisible));
+        var state = game.Resolve<ViewState>();
+        Assert.Equal(!underTheCover, state.AnimatedNow && state.TutorialInProgress);
+
+        var chosen = ShareProfileType.Discard;
+        var question = SelectSharedProfileWindowOptions.ForLogin(facebookLevel: 7, localLevel: level);
+        question.OnSubmit = choice => chosen = choice;
+        game.Resolve<ShowChooseAccStorageWindowSignal>().Fire(question);
+        game.WaitForScene<LobbyScene>();
+        game.RunUntil(() => !state.AnimatedNow);
+        game.RunUntil(() => !state.TutorialInProgress, timeout: 3);
+
+        game.ChooseProfile("Local");
+        Assert.Equal(ShareProfileType.Current, chosen);
     }
 
     [Theory]

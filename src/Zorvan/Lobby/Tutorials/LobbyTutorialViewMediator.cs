@@ -15,13 +15,22 @@ public sealed class LobbyTutorialViewMediator(
     /// <summary>After the animations that a tutorial waits for have begun, and before the window queue, which it suppresses.</summary>
     private const int AppearPriority = -10;
 
-    protected override void OnRegister() => Listen(sceneAppear, OnSceneAppear, AppearPriority);
+    /// <summary>A window was pushed while the scene was still covered: the tutorial must not lock it away.</summary>
+    private bool _windowPushed;
+
+    protected override void OnRegister()
+    {
+        Listen(pushWindow, (_, _) => _windowPushed = true);
+        Listen(sceneAppear, OnSceneAppear, AppearPriority);
+    }
 
     private void OnSceneAppear()
     {
         if (TutorialInProgress) return;
 
-        if (FirstGameTutorialController.ShouldBeShown(player)) ApplyTutorial(new FirstGameTutorialController(ViewState, pushWindow));
-        else if (SecondGameTutorialController.ShouldBeShown(player)) ApplyTutorial(new SecondGameTutorialController(ViewState, pushWindow));
+        if (FirstGameTutorialController.ShouldBeShown(player))
+            ApplyTutorial(new FirstGameTutorialController(ViewState, pushWindow) { WindowPushedBefore = _windowPushed });
+        else if (SecondGameTutorialController.ShouldBeShown(player))
+            ApplyTutorial(new SecondGameTutorialController(ViewState, pushWindow) { WindowPushedBefore = _windowPushed });
     }
 }

@@ -10,11 +10,14 @@ public abstract class PlayTutorialController(ViewState viewState, PushWindowSign
 {
     private bool _pushed;
 
+    /// <summary>A window came up before the tutorial began, while the lobby was still covered.</summary>
+    public bool WindowPushedBefore { get; init; }
+
     public IEnumerable<Wait> Execute(TutorialView view)
     {
-        // A window pushed while the lobby still animates, as the choice of profile after a sign-in may be, counts as much as one
-        // pushed later: the locked lobby would otherwise leave it unanswerable.
-        _pushed = false;
+        // A window pushed while the lobby still animates, as the choice of profile after a sign-in may be, or before it has even
+        // appeared, counts as much as one pushed later: the locked lobby would otherwise leave it unanswerable.
+        _pushed = WindowPushedBefore;
         pushWindow.Listen(OnPush);
         try
         {
