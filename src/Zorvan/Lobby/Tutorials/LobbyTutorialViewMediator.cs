@@ -26,11 +26,13 @@ public sealed class LobbyTutorialViewMediator(
 
     private void OnSceneAppear()
     {
+        var windowPushed = _windowPushed;
+        _windowPushed = false;
         if (TutorialInProgress) return;
 
         if (FirstGameTutorialController.ShouldBeShown(player))
-            ApplyTutorial(new FirstGameTutorialController(ViewState, pushWindow) { WindowPushedBefore = _windowPushed });
+            ApplyTutorial(new FirstGameTutorialController(ViewState, pushWindow) { WindowPushedBefore = windowPushed });
         else if (SecondGameTutorialController.ShouldBeShown(player))
-            ApplyTutorial(new SecondGameTutorialController(ViewState, pushWindow) { WindowPushedBefore = _windowPushed });
+            ApplyTutorial(new SecondGameTutorialController(ViewState, pushWindow) { WindowPushedBefore = windowPushed });
     }
 }
