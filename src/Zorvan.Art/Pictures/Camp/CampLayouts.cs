@@ -193,22 +193,24 @@ internal static class CampLayouts
         stage.Haze = .16f;
         stage.Clump(sides.Across(.86f), horizon + 24, 44, 1.2f, Pine);
         stage.Clump(sides.Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
-        stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .66f);
-        stage.Put(Caravan, sides.Across(.28f), horizon + 38, .6f);
-        stage.Put(Deer, sides.Across(.5f), horizon + 42, .52f, mirrored: heroOnLeft);
+        // The cabin, the caravan and the deer stand at the meadow's far edge, nearer than the woods and a little clearer.
+        stage.Haze = .1f;
+        stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .7f);
+        stage.Put(Caravan, sides.Across(.28f), horizon + 38, .64f);
+        stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
         stage.Haze = .06f;
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
         stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         // The campers gather rather than stand about alone: a party setting off by the path with the wild things watching from the
         // grass across it, a family's picnic on one side and a brew going on the other with the raccoon at the cool box beside it.
-        stage.Place(sides.Across(.16f), horizon + 130, .9f, SettingOff, Cycling);
-        stage.Place(sides.Across(.88f), horizon + 122, .9f, Washing, Trailhead);
+        stage.Place(sides.Across(.2f), horizon + 136, .9f, SettingOff, Cycling);
+        stage.Place(sides.Across(.88f), horizon + 130, .9f, Washing, Trailhead);
         stage.Place(sides.Across(.62f), horizon + 138, Staging.BackScale, Burrow);
         // The picnic stands out towards the table's side and the strummer in front of the path's bend, so that the nearer groups
         // step across the meadow rather than stand in a file down it.
         stage.Place(sides.Across(.78f), horizon + 212, Staging.MiddleScale, Picnic);
-        stage.Place(sides.Across(.14f), horizon + 196, Staging.MiddleScale, Brewing);
+        stage.Place(sides.Across(.1f), horizon + 210, Staging.MiddleScale, Brewing);
         stage.Place(sides.Across(.3f), horizon + 218, Staging.MiddleScale, Raid, Stargazing);
         stage.Place(sides.Across(.64f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Strumming);
         stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
