@@ -211,7 +211,7 @@ internal static class CampLayouts
         // step across the meadow rather than stand in a file down it.
         stage.Place(sides.Across(.78f), horizon + 212, Staging.MiddleScale, Picnic);
         stage.Place(sides.Across(.1f), horizon + 210, Staging.MiddleScale, Brewing);
-        stage.Place(sides.Across(.3f), horizon + 218, Staging.MiddleScale, Raid, Stargazing);
+        stage.Place(sides.Across(.36f), horizon + 190, Staging.MiddleScale * .95f, Raid, Stargazing);
         stage.Place(sides.Across(.64f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Strumming);
         stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
