@@ -193,22 +193,26 @@ internal static class CampLayouts
         stage.Haze = .16f;
         stage.Clump(sides.Across(.86f), horizon + 24, 44, 1.2f, Pine);
         stage.Clump(sides.Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
-        stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .66f);
-        stage.Put(Caravan, sides.Across(.28f), horizon + 38, .6f);
-        stage.Put(Deer, sides.Across(.5f), horizon + 42, .52f, mirrored: heroOnLeft);
+        // The cabin, the caravan and the deer stand at the meadow's far edge, nearer than the woods and a little clearer.
+        stage.Haze = .1f;
+        stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .7f);
+        stage.Put(Caravan, sides.Across(.28f), horizon + 38, .64f);
+        stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
         stage.Haze = .06f;
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
         stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         // The campers gather rather than stand about alone: a party setting off by the path with the wild things watching from the
         // grass across it, a family's picnic on one side and a brew going on the other with the raccoon at the cool box beside it.
-        stage.Place(sides.Across(.16f), horizon + 130, .9f, SettingOff, Cycling);
-        stage.Place(sides.Across(.88f), horizon + 122, .9f, Washing, Trailhead);
+        stage.Place(sides.Across(.2f), horizon + 136, .9f, SettingOff, Cycling);
+        stage.Place(sides.Across(.88f), horizon + 130, .9f, Washing, Trailhead);
         stage.Place(sides.Across(.62f), horizon + 138, Staging.BackScale, Burrow);
-        stage.Place(sides.Across(.7f), horizon + 212, Staging.MiddleScale, Picnic);
-        stage.Place(sides.Across(.14f), horizon + 196, Staging.MiddleScale, Brewing);
-        stage.Place(sides.Across(.3f), horizon + 218, Staging.MiddleScale, Raid);
-        stage.Place(sides.Across(.66f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Strumming, Stargazing);
+        // The picnic stands out towards the table's side and the strummer in front of the path's bend, so that the nearer groups
+        // step across the meadow rather than stand in a file down it.
+        stage.Place(sides.Across(.78f), horizon + 212, Staging.MiddleScale, Picnic);
+        stage.Place(sides.Across(.1f), horizon + 210, Staging.MiddleScale, Brewing);
+        stage.Place(sides.Across(.36f), horizon + 190, Staging.MiddleScale * .95f, Raid, Stargazing);
+        stage.Place(sides.Across(.64f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Strumming);
         stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
         stage.Bough(onRight: !heroOnLeft);
@@ -244,28 +248,32 @@ internal static class CampLayouts
                 pen.Fill(Puff(x, clouds + dice.Between(30, 46), dice.Between(60, 90), dice.Between(24, 34), 7), White.Faded(.9f));
         });
 
-        // The rocky crown rises to its top on one side and falls away towards the other, with the near slope's thin grass below.
+        // The rocky crown rises to its top on one side and falls away towards the other, with the near slope's thin grass below. It
+        // starts high, so that the sea of cloud stays a band below the peaks rather than a fifth of the picture.
         stage.Meadow(stage.Ground(420, roll: 10), 420);
         var low = sides.Across(1.1f);
-        stage.Earth($"M{sides.Across(-.1f)} 640V262C{sides.Across(.15f)} 252 {sides.Across(.3f)} 254 {sides.Across(.5f)} 272S{sides.Across(.9f)} 290 {low} 296V422C{sides.Across(.7f)} 450 {sides.Across(.3f)} 470 {sides.Across(-.1f)} 510Z", Stone.Mix(Violet, .12f));
-        stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 294, .6f, Stone.Darker(.2f));
+        stage.Earth($"M{sides.Across(-.1f)} 640V240C{sides.Across(.15f)} 230 {sides.Across(.3f)} 232 {sides.Across(.5f)} 250S{sides.Across(.9f)} 268 {low} 274V422C{sides.Across(.7f)} 450 {sides.Across(.3f)} 470 {sides.Across(-.1f)} 510Z", Stone.Mix(Violet, .12f));
+        stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 272, .6f, Stone.Darker(.2f));
         stage.Rocks(sides.FromLeft ? width * .6f : -10, sides.FromLeft ? width + 10 : width * .4f, 422, .8f, Stone.Darker(.1f));
 
         // The last stunted pines of the tree line, and a deer come up among them.
-        stage.Clump(sides.Across(.98f), 308, 36, .85f, Pine, Pine, Shrub);
-        stage.Clump(sides.Across(.02f), 322, 30, 1.5f, Pine, Pine);
-        stage.Put(Deer, sides.Across(.9f), 306, .55f, mirrored: crestOnLeft);
-        stage.Put(Butterfly, sides.Across(dice.Between(.42f, .52f)), dice.Between(204, 220), .85f);
+        stage.Clump(sides.Across(.98f), 288, 36, .85f, Pine, Pine, Shrub);
+        stage.Clump(sides.Across(.02f), 302, 30, 1.5f, Pine, Pine);
+        stage.Put(Deer, sides.Across(.9f), 286, .55f, mirrored: crestOnLeft);
+        stage.Put(Butterfly, sides.Across(dice.Between(.42f, .52f)), dice.Between(196, 210), .85f);
         // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
-        stage.Place(sides.Across(.24f), 314, Staging.MiddleScale * .8f, Bivouac);
-        stage.Place(sides.Across(.5f), 324, Staging.MiddleScale * .8f, Cairn);
-        stage.Place(sides.Across(.82f), 334, Staging.MiddleScale * .82f, Lookout);
-        // The middle: the walkers' rest with a flask shared on a flat rock, and the crest's small wild things behind the hero.
-        stage.Place(sides.Across(.22f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
-        // The stony top is where the walkers gather: a child helped up onto a boulder, a brew going on a stove with the dog at it.
-        stage.Groups(sides.Across(.1f), sides.Across(.8f), 392, Staging.MiddleScale * .9f, Clambering, StoveBrew, Pitching, Drying, Raid, Kit);
-        stage.Place(sides.Across(.6f), 432, Staging.MiddleScale * .9f, Singalong, Stargazing);
-        stage.Place(sides.Across(.88f), 446, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
+        stage.Place(sides.Across(.24f), 294, Staging.MiddleScale * .8f, Bivouac);
+        stage.Place(sides.Across(.5f), 304, Staging.MiddleScale * .8f, Cairn);
+        stage.Place(sides.Across(.8f), 314, Staging.MiddleScale * .82f, Lookout);
+        // The stony top is where the walkers are at work, each party on open ground of its own so that no tent goes up on a rock: a
+        // tent being pitched towards the crest, and a brew on the stove in the lee of a rock across from it.
+        stage.Place(sides.Across(.33f), 402, Staging.MiddleScale * .92f, Pitching);
+        stage.Place(sides.Across(.74f), 398, Staging.MiddleScale * .9f, StoveBrew);
+        // Nearer, above the grass: the walkers' rest with a flask shared on a flat rock, a child helped up onto a boulder, and the
+        // crest's small wild things at the far edge.
+        stage.Place(sides.Across(.2f), 474, Staging.MiddleScale * 1.05f, FlaskBreak);
+        stage.Place(sides.Across(.52f), 446, Staging.MiddleScale * .9f, Clambering);
+        stage.Place(sides.Across(.9f), 448, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
         stage.Thicket(sides.Across(1.03f), .9f);
@@ -628,13 +636,15 @@ internal static class CampLayouts
         spot.Put(Mug, -8, 26, .55f);
     }
 
-    /// <summary>Two small tents pitched close in the lee of the top, the kit between them.</summary>
+    /// <summary>
+    /// A small dome tent pitched in the lee of the top, its kit beside it: the ridge tent on the summit is the one going up below.
+    /// </summary>
     private static void Bivouac(Spot spot)
     {
-        spot.Put(RidgeTent, -34, 0, .9f);
-        spot.Put(DomeTent, 40, 6, .85f);
-        spot.Stack(CoolBox, Lantern, 6, 20, .75f);
-        spot.Put(Bottle, 24, 26, .45f);
+        spot.Put(DomeTent, -22, 0, .95f);
+        spot.Stack(CoolBox, Lantern, 30, 16, .75f);
+        spot.Put(Backpack, 62, 20, .8f);
+        spot.Put(Bottle, 44, 28, .45f);
     }
 
     /// <summary>The cairn at the top of the path, its post pointing the way down, and walkers resting by it.</summary>

@@ -492,8 +492,9 @@ internal static class FarmLayouts
         if (stage.IsWide) stage.Put(Swan, pond - (barnOnLeft ? 1 : -1) * across * .45f, water - 12, 1.2f, mirrored: barnOnLeft);
         else stage.Put(Goose, pond - (barnOnLeft ? 1 : -1) * across * .4f, water - 20, 1, mirrored: barnOnLeft);
 
-        stage.Place(sides.Across(stage.IsWide ? .24f : .3f), Scene.Height - 14, Staging.HeroScale * 1.12f, DuckFeeding);
-        stage.Place(sides.Across(.76f), Scene.Height - 24, Staging.MiddleScale * 1.25f, Barrowing);
+        // The feeders and the barrow stand on the near bank below the pond's rim and the landing, not over them.
+        stage.Place(sides.Across(stage.IsWide ? .24f : .3f), Scene.Height - 10, Staging.HeroScale, DuckFeeding);
+        stage.Place(sides.Across(.8f), Scene.Height - 12, Staging.MiddleScale * 1.15f, Barrowing);
         if (stage.IsWide) stage.Place(sides.Across(.5f), Scene.Height - 30, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
         NearRushes(stage, onLeft: barnOnLeft);
