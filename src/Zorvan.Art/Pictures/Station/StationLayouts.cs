@@ -94,7 +94,12 @@ internal static class StationLayouts
             place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
         Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
         Band(376, (left, right) => stage.Back(left, right, 376, Waiting));
-        Band(406, (left, right) => stage.Groups(left, right, 406, .94f, [.. Waiting, Goodbye]));
+        // A pigeon and a songbird on the wall's coping, over the crowd's heads.
+        foreach (var (depth, bird, scale) in ((float, Prop, float)[])[(3.1f, MarketProps.Pigeon, .9f), (2f, Songbird, 1f)])
+        {
+            var top = wall.At(depth) - new SKPoint(0, 230 / depth);
+            stage.Perch(bird, top.X, top.Y + 2, wall.ScaleAt(depth) * scale * 2, mirrored: dice.Chance());
+        }
         Band(446, (left, right) => stage.Groups(left, right, 446, 1, [.. Waiting, .. farewells]));
         Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. farewells, Goodbye]));
         Band(548, (left, right) => stage.Groups(left + (right - left) * .4f, right, 548, Staging.MiddleScale * 1.1f, [Goodbye, .. Waiting]));
@@ -972,10 +977,11 @@ internal static class StationLayouts
         stage.Put(Duck, sides.Across(.4f), 284, .5f, mirrored: !sides.FromLeft);
         stage.Haze = 0;
 
-        // The water meadow between the river and the line: its scarecrow and haystack, and a sheep, a cow and a horse along the fence.
+        // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence,
+        // where the station's roof hides none of them.
         stage.Put(Scarecrow, sides.Across(.12f), 318, .72f);
         stage.Put(Haystack, sides.Across(.9f), 314, .8f);
-        stage.Put(Sheep, sides.Across(.3f), 326, .74f);
+        stage.Put(Sheep, sides.Across(.63f), 330, .66f, mirrored: sides.FromLeft);
         stage.Put(Cow, sides.Across(.5f), 332, .7f);
         stage.Put(Horse, sides.Across(.72f), 332, .66f);
         stage.RailFence(-10, width + 10, 336, 22);
