@@ -172,11 +172,48 @@ internal static class StationLayouts
         // on the hero's side than across from it; in front, across from the climbers, the shepherd at the trough. Each plane has
         // groups of its own, so none is left as a lone prop.
         stage.Back(0, width, pasture + 34, Pasture);
-        stage.Middle(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), pasture + 96, Walkers);
-        stage.Middle(sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), pasture + 130, [.. Walkers, Resting]);
-        stage.Place(sides.Across(.28f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
-        stage.Hero(!sides.FromLeft, Scene.Height - 14, Climbers, Family);
+        if (stage.IsWide) WidePasture(stage, sides, pasture);
+        else
+        {
+            stage.Middle(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), pasture + 96, Walkers);
+            stage.Middle(sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), pasture + 130, [.. Walkers, Resting]);
+            stage.Place(sides.Across(.28f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
+            stage.Hero(!sides.FromLeft, Scene.Height - 14, Climbers, Family);
+        }
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
+    }
+
+    /// <summary>
+    /// The wide page's pasture, which a row of walkers would leave like a sheet of stickers: the walkers at different distances
+    /// across it with nobody carrying shopping, the travellers at the foot of the path up to the halt, the shepherd across from them
+    /// and the lunch party between the two, down in front.
+    /// </summary>
+    private static void WidePasture(Stage stage, Sides sides, float pasture)
+    {
+        stage.Place(sides.Across(.9f), pasture + 70, Staging.BackScale * 1.1f, Lookout, Photographer);
+        stage.Place(sides.Across(.66f), pasture + 100, Staging.MiddleScale * .92f, Hikers, Butterflies);
+        stage.Place(sides.Across(.42f), pasture + 84, Staging.BackScale * 1.15f, Photographer, Butterflies, Lookout);
+        stage.Place(sides.Across(.9f), pasture + 150, Staging.MiddleScale, Butterflies, Hikers);
+        stage.Place(sides.Across(.16f), pasture + 86, Staging.BackScale * 1.15f, Singalong);
+        stage.Place(sides.Across(.5f), Scene.Height - 24, Staging.MiddleScale * 1.2f, Lunch);
+        stage.Place(sides.Across(.76f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
+        stage.Hero(sides.FromLeft, Scene.Height - 14, Climbers, Family);
+    }
+
+    /// <summary>A child playing the guitar on a log, a hedgehog come out to listen.</summary>
+    private static void Singalong(Spot spot)
+    {
+        spot.Put(Camp.CampProps.Log, 4, 8);
+        spot.Put(Child, -24, 4);
+        spot.Put(Camp.CampProps.Guitar, 30, 6, .9f);
+        spot.Put(Hedgehog, 50, 18, .8f);
+    }
+
+    /// <summary>A walker photographing a squirrel on a stump.</summary>
+    private static void Photographer(Spot spot)
+    {
+        spot.Put(Camp.CampProps.WalkerWithCamera, -20, 4);
+        spot.Stack(Camp.CampProps.Stump, Squirrel, 26, 10, .85f);
     }
 
     /// <summary>
