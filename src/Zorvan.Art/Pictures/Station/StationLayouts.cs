@@ -605,7 +605,11 @@ internal static class StationLayouts
             foreach (var pane in (float[])[-34, 34])
                 pen.Box((pane - 10) * size, -high * .8f, 20 * size, 26 * size, Glass.Lighter(.2f), 4, () =>
                 {
-                    if (look.Has($"traveller at {pane}")) pen.Oval(pane * size, -high * .8f + 16 * size, 6 * size, 8 * size, Rgb(0xf5bd8e));
+                    // A blind pulled down over the pane, or a traveller looking out of it.
+                    var (traveller, blind) = (look.Has($"traveller at {pane}"), look.Has($"blind at {pane}"));
+                    if (blind) pen.Box((pane - 10) * size, -high * .8f, 20 * size, 26 * size, Straw.Lighter(.1f), 0, () =>
+                        pen.Line($"M{(pane - 10) * size} {-high * .8f + 18 * size}h{20 * size}", Straw.Darker(.25f), 2));
+                    else if (traveller) pen.Oval(pane * size, -high * .8f + 16 * size, 6 * size, 8 * size, Rgb(0xf5bd8e));
                 });
             if (look.Has("guard's lamp")) pen.Ball(34 * size, -high * .2f, 7 * size, Red);
         });
