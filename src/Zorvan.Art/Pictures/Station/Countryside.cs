@@ -40,11 +40,24 @@ internal static class Countryside
         pen.Shadow(64);
         pen.Shape("M-60 0V-62L-64-62L0-96L64-62H60V0Z", paint, () => pen.Boards(-60, -96, 120, 96, 10, paint));
         pen.Tube("M-68-60L0-98L68-60", Iron.Lighter(.15f), 6);
-        pen.Box(-30, -58, 60, 58, look.Colour("door", [Wood, Cream, Red]), 2, () =>
+        // The loading door slid open on the sacks stacked inside, or shut.
+        if (look.Has("door open")) pen.Box(-30, -58, 60, 58, Wood.Darker(.55f), 2, () =>
+        {
+            pen.Oval(-12, -12, 14, 12, Straw.Darker(.1f));
+            pen.Oval(10, -12, 13, 12, Straw.Darker(.2f));
+            pen.Oval(-2, -30, 13, 11, Straw);
+        });
+        else pen.Box(-30, -58, 60, 58, look.Colour("door", [Wood, Cream, Red]), 2, () =>
             pen.Tube("M-30 0L30-58M-30-58L30 0", Cream.Faded(.7f), 2.4f));
         pen.Box(-36, -70, 72, 10, Iron.Lighter(.2f), 3);
         pen.Box(-64, -6, 128, 8, Stone);
         pen.Box(-14, -88, 28, 14, Cream, 3, () => pen.Line("M-9-81h18", Cocoa, 2.4f));
+        // The parcels waiting on the step for the carrier.
+        if (look.Has("parcels"))
+        {
+            pen.Box(34, -26, 26, 22, Rgb(0xc8a070), 3, () => pen.Line("M47-26v22M34-15h26", Rope, 2));
+            pen.Box(38, -42, 18, 16, Cream.Darker(.1f), 3, () => pen.Line("M47-42v16", Red, 2));
+        }
     }
 
     /// <summary>

@@ -94,7 +94,12 @@ internal static class StationLayouts
             place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
         Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
         Band(376, (left, right) => stage.Back(left, right, 376, Waiting));
-        Band(406, (left, right) => stage.Groups(left, right, 406, .94f, [.. Waiting, Goodbye]));
+        // A pigeon and a songbird on the wall's coping, over the crowd's heads.
+        foreach (var (depth, bird, scale) in ((float, Prop, float)[])[(3.1f, MarketProps.Pigeon, .9f), (2f, Songbird, 1f)])
+        {
+            var top = wall.At(depth) - new SKPoint(0, 230 / depth);
+            stage.Perch(bird, top.X, top.Y + 2, wall.ScaleAt(depth) * scale * 2, mirrored: dice.Chance());
+        }
         Band(446, (left, right) => stage.Groups(left, right, 446, 1, [.. Waiting, .. farewells]));
         Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. farewells, Goodbye]));
         Band(548, (left, right) => stage.Groups(left + (right - left) * .4f, right, 548, Staging.MiddleScale * 1.1f, [Goodbye, .. Waiting]));
@@ -167,11 +172,48 @@ internal static class StationLayouts
         // on the hero's side than across from it; in front, across from the climbers, the shepherd at the trough. Each plane has
         // groups of its own, so none is left as a lone prop.
         stage.Back(0, width, pasture + 34, Pasture);
-        stage.Middle(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), pasture + 96, Walkers);
-        stage.Middle(sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), pasture + 130, [.. Walkers, Resting]);
-        stage.Place(sides.Across(.28f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
-        stage.Hero(!sides.FromLeft, Scene.Height - 14, Climbers, Family);
+        if (stage.IsWide) WidePasture(stage, sides, pasture);
+        else
+        {
+            stage.Middle(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), pasture + 96, Walkers);
+            stage.Middle(sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), pasture + 130, [.. Walkers, Resting]);
+            stage.Place(sides.Across(.28f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
+            stage.Hero(!sides.FromLeft, Scene.Height - 14, Climbers, Family);
+        }
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
+    }
+
+    /// <summary>
+    /// The wide page's pasture, which a row of walkers would leave like a sheet of stickers: the walkers at different distances
+    /// across it with nobody carrying shopping, the travellers at the foot of the path up to the halt, the shepherd across from them
+    /// and the lunch party between the two, down in front.
+    /// </summary>
+    private static void WidePasture(Stage stage, Sides sides, float pasture)
+    {
+        stage.Place(sides.Across(.9f), pasture + 70, Staging.BackScale * 1.1f, Lookout, Photographer);
+        stage.Place(sides.Across(.66f), pasture + 100, Staging.MiddleScale * .92f, Hikers, Butterflies);
+        stage.Place(sides.Across(.42f), pasture + 84, Staging.BackScale * 1.15f, Photographer, Butterflies, Lookout);
+        stage.Place(sides.Across(.9f), pasture + 150, Staging.MiddleScale, Butterflies, Hikers);
+        stage.Place(sides.Across(.16f), pasture + 86, Staging.BackScale * 1.15f, Singalong);
+        stage.Place(sides.Across(.5f), Scene.Height - 24, Staging.MiddleScale * 1.2f, Lunch);
+        stage.Place(sides.Across(.76f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
+        stage.Hero(sides.FromLeft, Scene.Height - 14, Climbers, Family);
+    }
+
+    /// <summary>A child playing the guitar on a log, a hedgehog come out to listen.</summary>
+    private static void Singalong(Spot spot)
+    {
+        spot.Put(Camp.CampProps.Log, 4, 8);
+        spot.Put(Child, -24, 4);
+        spot.Put(Camp.CampProps.Guitar, 30, 6, .9f);
+        spot.Put(Hedgehog, 50, 18, .8f);
+    }
+
+    /// <summary>A walker photographing a squirrel on a stump.</summary>
+    private static void Photographer(Spot spot)
+    {
+        spot.Put(Camp.CampProps.WalkerWithCamera, -20, 4);
+        spot.Stack(Camp.CampProps.Stump, Squirrel, 26, 10, .85f);
     }
 
     /// <summary>
@@ -563,7 +605,11 @@ internal static class StationLayouts
             foreach (var pane in (float[])[-34, 34])
                 pen.Box((pane - 10) * size, -high * .8f, 20 * size, 26 * size, Glass.Lighter(.2f), 4, () =>
                 {
-                    if (look.Has($"traveller at {pane}")) pen.Oval(pane * size, -high * .8f + 16 * size, 6 * size, 8 * size, Rgb(0xf5bd8e));
+                    // A blind pulled down over the pane, or a traveller looking out of it.
+                    var (traveller, blind) = (look.Has($"traveller at {pane}"), look.Has($"blind at {pane}"));
+                    if (blind) pen.Box((pane - 10) * size, -high * .8f, 20 * size, 26 * size, Straw.Lighter(.1f), 0, () =>
+                        pen.Line($"M{(pane - 10) * size} {-high * .8f + 18 * size}h{20 * size}", Straw.Darker(.25f), 2));
+                    else if (traveller) pen.Oval(pane * size, -high * .8f + 16 * size, 6 * size, 8 * size, Rgb(0xf5bd8e));
                 });
             if (look.Has("guard's lamp")) pen.Ball(34 * size, -high * .2f, 7 * size, Red);
         });
@@ -972,10 +1018,11 @@ internal static class StationLayouts
         stage.Put(Duck, sides.Across(.4f), 284, .5f, mirrored: !sides.FromLeft);
         stage.Haze = 0;
 
-        // The water meadow between the river and the line: its scarecrow and haystack, and a sheep, a cow and a horse along the fence.
+        // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence,
+        // where the station's roof hides none of them.
         stage.Put(Scarecrow, sides.Across(.12f), 318, .72f);
         stage.Put(Haystack, sides.Across(.9f), 314, .8f);
-        stage.Put(Sheep, sides.Across(.3f), 326, .74f);
+        stage.Put(Sheep, sides.Across(.63f), 330, .66f, mirrored: sides.FromLeft);
         stage.Put(Cow, sides.Across(.5f), 332, .7f);
         stage.Put(Horse, sides.Across(.72f), 332, .66f);
         stage.RailFence(-10, width + 10, 336, 22);

@@ -43,7 +43,14 @@ internal static class Trains
         {
             pen.Box(x - 13, -68, 26, 24, Glass.Lighter(.2f), 4, () =>
             {
-                if (!look.Has($"passenger at {x}")) return;
+                // A blind pulled down against the sun, over whoever sits behind it.
+                var (passenger, blind) = (look.Has($"passenger at {x}"), look.Has($"blind at {x}"));
+                if (blind)
+                {
+                    pen.Box(x - 13, -68, 26, 24, Straw.Lighter(.1f), 0, () => pen.Line($"M{x - 13} -50H{x + 13}", Straw.Darker(.25f), 2));
+                    return;
+                }
+                if (!passenger) return;
 
                 if (x == 0) pen.At(x - 2, -28, () => Cat(pen, look), scale: .56f);
                 else pen.At(x, -17, () => Folk(pen, look, new Outfit(Legs: false)), scale: .7f, mirror: x > 0);
@@ -110,7 +117,20 @@ internal static class Trains
         pen.Box(-12, -134, 24, 24, Cream, 3, () => pen.Ball(0, -122, 6, Gold));
         pen.Shape("M-18-132L0-148L18-132Z", paint.Darker(.1f));
         pen.Box(-44, -116, 88, 20, White, 4, () => pen.Line("M-30-106H30", paint, 3));
-        pen.At(0, 0, () => Door(pen, look.Colour("door", [Red, Navy, Evergreen, Wood])), scale: 1.3f);
+        var door = look.Colour("door", [Red, Navy, Evergreen, Wood]);
+        // The door stands open on the stationmaster at his desk, or shut between trains.
+        if (look.Has("door open")) pen.At(0, 0, () =>
+        {
+            pen.Shape(Arch(0, 0, 26, 39), Cream);
+            pen.Shape(Arch(0, 0, 20, 35), Wood.Darker(.6f));
+            pen.Oval(0, -16, 9, 12, Navy.Lighter(.1f));
+            pen.Ball(0, -29, 6, Rgb(0xf5bd8e));
+            pen.Box(-7, -37, 14, 5, Navy, 2);
+            pen.Shape("M20-1L14-14L-4-14L-10-1Z", door.Darker(.1f));
+        }, scale: 1.3f);
+        else pen.At(0, 0, () => Door(pen, door), scale: 1.3f);
+        // Smoke from the waiting room's stove, when it is lit.
+        if (look.Has("smoke")) pen.Fill(Circle(-70, -128, 7) + Circle(-64, -140, 9) + Circle(-54, -154, 11), White.Faded(.85f));
         foreach (var x in (float[])[-70, -38, 38, 70]) pen.At(x, -16, () => HouseWindow(pen, dice, null));
         foreach (var x in (float[])[-56, 56])
         {
