@@ -434,7 +434,7 @@ internal static class FunfairLayouts
         stage.Put(Sailboat, sides.Across(.72f), horizon + 96, .72f);
         stage.Put(FishingBoat, sides.Across(.37f), horizon + 150, .8f, mirrored: pierOnLeft);
         stage.Put(RowingBoat, sides.Across(.78f), horizon + 120, .86f);
-        stage.Put(Dolphin, sides.Across(.88f), horizon + 150, .8f);
+        stage.Put(Dolphin, sides.Across(.87f), horizon + 162, .8f);
         stage.Put(Buoy, sides.Across(.14f), horizon + 170, .9f);
         stage.Put(Seal, sides.Across(.21f), horizon + 180, .85f);
         stage.Put(Canoe, sides.Across(.58f), horizon + 132, .7f);
