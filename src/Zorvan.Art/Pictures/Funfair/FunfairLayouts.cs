@@ -35,6 +35,23 @@ internal static class FunfairLayouts
     /// </summary>
     private static Group[] OwnCrowds(Stage stage) => stage.Holds(DuckPond) ? [ToffeeApples] : [ToffeeApples, DuckWithFriends];
 
+    // What gets dropped on the way or comes out on the grass between the crowd's knots.
+    private static readonly Prop[] Dropped = [Popcorn, Pinwheel, BeachBall, Bucket];
+    private static readonly Prop[] Visitors = [Rabbit, Hedgehog, Squirrel];
+
+    // What the show folk leave standing about, large enough to shrink or shift plainly.
+    private static readonly Prop[] Left = [Barrel, Bicycle, FlowerPot, Signpost];
+
+    /// <summary>
+    /// Lone things in the open between the groups, each with room round it, so that it can go, shrink or shift on its own: the crowd's
+    /// own things stand too close together for that. Each is one that the picture doesn't hold yet, and none comes where every one
+    /// of the kinds is held already.
+    /// </summary>
+    private static void Strays(Stage stage, Prop[] kinds, params (float X, float Y, float Scale)[] spots)
+    {
+        foreach (var (x, y, scale) in spots) stage.PutOnce(stage.OneOfNew(kinds), x, y, scale);
+    }
+
     /// <summary>
     /// The midway between the sideshows: the big wheel close on one side with its queue at its foot, the tents and the slide beyond,
     /// a row of booths with their customers crowding the far end of the way, knots of people along it and a sideshow with its crowd
@@ -80,6 +97,10 @@ internal static class FunfairLayouts
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
         // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd.
         stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : OwnCrowds(stage));
+        // Something left on the grass beyond the booths, something dropped at the far end of the way, and something standing on
+        // the open paving beside the near sideshows, away from the lamp.
+        Strays(stage, Left, (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
+        Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
@@ -226,7 +247,9 @@ internal static class FunfairLayouts
         CoasterTrack(stage);
         foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 88, 1.1f, mirrored: false);
         stage.Perch(CoasterCar, 448, 168, 1.1f, mirrored: false);
-        stage.Perch(Songbird, dice.Between(300, 340), 248, .9f);
+        // A car coming through the dip, and a bird on the rail just before it.
+        stage.Perch(CoasterCar, 322, 250, 1.1f, mirrored: false);
+        stage.Perch(Songbird, dice.Between(268, 280), 246, .9f);
         stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
         stage.Haze = .16f;
         stage.Put(HelterSkelter, 232, 322, .72f);
@@ -234,6 +257,8 @@ internal static class FunfairLayouts
         stage.Haze = 0;
         stage.Clump(40, 330, 50, 1, Tree, Shrub);
         stage.Clump(494, 330, 40, 1, Shrub);
+        // Small creatures on the grass either side of the slide's foot.
+        Strays(stage, Visitors, (196, 334, .8f), (272, 336, .76f));
         stage.Put(PrizeBooth, 88, 420, 1.05f);
         Dodgems(stage, 404, 418);
         // The show folk's bicycle leans on the booth's side and a barrel stands at the dodgems' corner, on the way in front of them
@@ -349,6 +374,9 @@ internal static class FunfairLayouts
         // dropped by its near ones: the crowd's own things stand too close together to go or move on their own.
         stage.Put(Pinwheel, sides.Across(.05f), horizon + 186, .9f);
         stage.Put(Popcorn, sides.Across(.46f), horizon + 196, .9f);
+        Strays(stage, [.. Dropped.Except([Popcorn, Pinwheel]), .. Visitors], (sides.Across(.18f), horizon + 216, .9f));
+        // Something of the show folk's left on the grass beyond the tent's far side.
+        Strays(stage, Left, (sides.Across(.06f), horizon + 128, far));
         // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths.
         Bales(stage, sides.Across(.72f), horizon + 198, 1.3f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
@@ -401,14 +429,15 @@ internal static class FunfairLayouts
         stage.Put(HelterSkelter, sides.Across(.44f), horizon + 52, .5f);
         stage.Put(BigTop, sides.Across(.3f), horizon + 54, .42f);
         stage.Haze = 0;
-        // The boats keep company rather than dot the bay: the rowing boat pulling past the yacht's bow with the dolphin alongside, and
-        // the seal come up by the buoy near the rail.
+        // The boats keep company rather than dot the bay: the rowing boat pulling past the yacht's bow with the dolphin alongside, the
+        // seal come up by the buoy near the rail, and a canoe in the open water between the fishing boat and the yacht.
         stage.Put(Sailboat, sides.Across(.72f), horizon + 96, .72f);
-        stage.Put(FishingBoat, sides.Across(.3f), horizon + 150, .8f, mirrored: pierOnLeft);
+        stage.Put(FishingBoat, sides.Across(.37f), horizon + 150, .8f, mirrored: pierOnLeft);
         stage.Put(RowingBoat, sides.Across(.78f), horizon + 120, .86f);
-        stage.Put(Dolphin, sides.Across(.92f), horizon + 140, .8f);
-        stage.Put(Buoy, sides.Across(.15f), horizon + 170, .9f);
-        stage.Put(Seal, sides.Across(.08f), horizon + 176, .85f);
+        stage.Put(Dolphin, sides.Across(.87f), horizon + 162, .8f);
+        stage.Put(Buoy, sides.Across(.14f), horizon + 170, .9f);
+        stage.Put(Seal, sides.Across(.21f), horizon + 180, .85f);
+        stage.Put(Canoe, sides.Across(.58f), horizon + 132, .7f);
         stage.Planks(quay);
         QuayRail(stage, quay + 14);
         // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
@@ -417,6 +446,9 @@ internal static class FunfairLayouts
         stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. Sideshows]);
         stage.Hero(!pierOnLeft, Scene.Height - 20, [.. Sideshows, Family]);
         stage.Place(sides.Across(.28f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
+        // Things left on the open boards between the crowd's knots: at the rail beyond the far groups, and in front by the lamp.
+        Strays(stage, Left, (sides.Across(.8f), quay + 44, Staging.MiddleScale * .9f));
+        Strays(stage, Dropped, (sides.Across(.91f), quay + 32, Staging.MiddleScale * .9f), (sides.Across(.9f), Scene.Height - 16, Staging.HeroScale * .8f));
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
         stage.Railing(onLeft: pierOnLeft, 150);
     }
