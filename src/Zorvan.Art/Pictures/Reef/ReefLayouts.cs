@@ -290,41 +290,76 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// Tall kelp: near fronds cut by the edges frame the picture, stands behind them run up out of the top into a canopy floating under
-    /// the surface, a turtle swims down the gap between two stands with its shoal, seahorses graze on a stand, and right in front a sea
-    /// lion plays round a diver over the finds on the sand.
+    /// A kelp forest seen from among its stems: near fronds cut by the edges frame the picture, far stands fade into the canopy that
+    /// floats under the surface, a nearer stand rises on the open side with seahorses grazing on it, a turtle swims down the clearing
+    /// with its shoal over a diver photographing a ray, groups of finds and coral crowd the sand between the holdfasts, and right in front a sea lion swoops round a
+    /// diver who has come down to the kelp's roots.
     /// </summary>
     private static void KelpForest(Stage stage)
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
-        var gap = dice.Between(.4f, .6f) * width;
-        var heroOnLeft = gap > width / 2;
-        var open = heroOnLeft ? 1 : -1;
+        var heroOnLeft = dice.Chance();
+        var sides = new Sides(width, heroOnLeft);
+        const float floor = 344;
+
         Depths(stage);
+        // The far stands rise from the far edge of the clearing into the canopy, faded by the water between.
         stage.Haze = .36f;
-        stage.Line(-20, width + 20, 450, 58, 3f, Kelp);
+        stage.Earth(stage.Ground(floor - 12, roll: 10), Rgb(0xf4bc58).Mix(stage.Mood.Water[0], .3f));
+        stage.Line(-20, width + 20, floor, 52, 2.5f, Kelp);
         Canopy(stage, .3f, 22);
-        stage.Haze = .14f;
-        stage.Clump(gap - 170, 478, 60, 4.9f, Kelp);
-        stage.Clump(gap + 170, 478, 60, 4.9f, Kelp);
+        stage.Haze = .2f;
+        stage.Line(-10, width + 10, floor + 6, 40, .75f, Growth);
+        // A nearer stand on the open side, where seahorses hold on and little fish nibble the blades.
+        stage.Haze = .12f;
+        stage.Clump(sides.Across(.9f), floor + 44, 44, 3.5f, Kelp);
         stage.Haze = 0;
+        stage.Earth(stage.Ground(floor + 30, roll: 16), Rgb(0xf4bc58).Mix(stage.Mood.Water[0], .12f));
         Canopy(stage, 0, 6);
-        stage.Flock(Jellyfish, 3, gap - open * 150, 70, .95f);
-        // Down the gap between the stands a turtle swims with its shoal, while grazers hold on to the stand across from the hero.
-        stage.Place(gap + open * 50, 150, 1.5f, Swimmers);
-        stage.Flock(fish[2], 5, gap - open * 120, 150, 1, mirrored: !heroOnLeft);
-        stage.Place(gap + open * 160, 300, 1.25f, Grazers);
-        stage.Flock(fish[0], 5, gap - open * 30, 290, 1, mirrored: heroOnLeft);
-        stage.Back(gap - 200, gap + 200, 470, Gardens);
-        stage.Flock(fish[1], 3, gap + open * 150, 420, .9f);
-        stage.Middle(0, width, 530, [.. Finds, .. Gardens]);
-        // The hero is in the water over the sand, not on it: a sea lion rolls round a diver who turns to photograph it.
-        var heroX = width * (heroOnLeft ? dice.Between(.38f, .46f) : dice.Between(.54f, .62f));
-        stage.Place(heroX, dice.Between(408, 440), Staging.HeroScale, Playmates);
-        stage.Place(width * (heroOnLeft ? .8f : .2f), Scene.Height - 40, Staging.MiddleScale * 1.2f, Finds);
-        stage.Put(Kelp, -32, 650, 6.6f);
-        stage.Put(Kelp, width + 30, 650, 6.2f);
-        CoralBank(stage, heroOnLeft ? width - 60 : 60, 608, 1.4f);
+        stage.Flock(Jellyfish, 2, sides.Across(.62f), 96, .85f);
+
+        // Down the clearing a turtle swims with its shoal, and the grazers keep to the stand across from the hero.
+        stage.Place(sides.Across(.4f), 168, 1.3f, Swimmers);
+        stage.Place(sides.Across(.54f), 300, 1.15f, Photographing);
+        stage.Flock(fish[2], 5, sides.Across(.24f), 250, .95f, mirrored: heroOnLeft);
+        stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
+
+        // The sand between the holdfasts: a row of gardens at the clearing's far side, the finds nearer in front of them.
+        stage.Back(sides.Across(.02f), sides.Across(.72f), floor + 52, [.. Gardens, .. Heads, SeahorseWeed]);
+        stage.Flock(fish[1], 3, sides.Across(.56f), floor + 8, .85f, mirrored: !heroOnLeft);
+        stage.Middle(sides.Across(.02f), sides.Across(.98f), 476, [.. Finds, .. Gardens, Creels]);
+        stage.Place(sides.Across(.78f), Scene.Height - 30, Staging.MiddleScale * 1.3f, [.. Finds, Creels]);
+        stage.Flock(fish[0], 4, sides.Across(.7f), 400, .9f, mirrored: heroOnLeft);
+        stage.Hero(heroOnLeft, Scene.Height - 16, Holdfast);
+
+        // The near fronds frame the picture from the edges, the one on the hero's side the taller.
+        stage.Put(Kelp, sides.Across(-.07f), 650, 5.8f);
+        stage.Put(Kelp, sides.Across(1.08f), 650, 5f);
+        CoralBank(stage, sides.Across(.95f), 610, 1.4f);
+    }
+
+    /// <summary>
+    /// A diver come down to the kelp's roots, reaching in among the sponges and corals round its holdfast, while a sea lion swoops
+    /// round behind with its ball.
+    /// </summary>
+    private static void Holdfast(Spot spot)
+    {
+        spot.Put(Kelp, -58, 8, 1.5f);
+        spot.Put(SeaLion, -36, -118, .72f);
+        spot.Put(Sponges, -34, 6, .9f);
+        spot.Put(BrainCoral, -6, 12, 1.1f);
+        spot.Put(StoopingDiver, 46, -64);
+        spot.Put(Anemone, 24, 20, .8f);
+        spot.Put(BranchCoral, 78, 14, .8f);
+    }
+
+    /// <summary>Two lobster pots lost off a boat, one tipped against the other, a crab on top and a hermit crab come to look.</summary>
+    private static void Creels(Spot spot)
+    {
+        spot.Stack(LobsterPot, Crab, -20, 0, .9f);
+        spot.Put(LobsterPot, 22, 6, .9f);
+        spot.Put(HermitCrab, 44, 20, .8f);
+        spot.Put(Anemone, -46, 14, .8f);
     }
 
     /// <summary>The kelp's blades where they reach the surface and float, hanging down from the top of the picture.</summary>
@@ -559,15 +594,6 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), -64, 30, .7f);
         spot.Put(spot.OneOf(Schooling), 26, 44, .6f);
         spot.Put(spot.OneOf(Schooling), 48, 34, .55f);
-    }
-
-    /// <summary>A sea lion swooping round a diver who holds the camera out to it, little fish darting between the two.</summary>
-    private static void Playmates(Spot spot)
-    {
-        spot.Put(Diver, -46, 24, .95f);
-        spot.Put(SeaLion, 40, -36, .72f);
-        spot.Put(spot.OneOf(Schooling), 8, -4, .55f);
-        spot.Put(spot.OneOf(Schooling), -8, -40, .5f);
     }
 
     /// <summary>A shark cruising with its pilot fish keeping station under its nose.</summary>
