@@ -165,11 +165,13 @@ internal static class ReefLayouts
         stage.Line(x + 74 * size, width + 10, 446, 54, .8f, Growth);
         stage.Haze = 0;
         Ledge(stage, templeOnLeft ? width - 110 : -20, templeOnLeft ? width + 20 : 110, 214, 226);
-        stage.Flock(Jellyfish, 3, sides.Across(.06f), 70, .95f);
-        // The open water over the ruin holds both of its swimmers: one high over the reef's side, the other gliding over the roof.
-        stage.Place(sides.Across(.74f), 84, 1.2f, Swimmers, MantaGlide);
+        // Jellyfish drift down the reef's side, clear of the ruin.
+        stage.Flock(Jellyfish, 2, sides.Across(.95f), 150, .9f, mirrored: !templeOnLeft);
+        // The open water over the ruin holds both of its swimmers: a manta gliding high over the reef's side, and a turtle swimming
+        // over the roof with water plainly between them, so that neither looks as if it lay on the stone.
+        stage.Place(sides.Across(.72f), 92, 1.15f, MantaGlide);
         stage.Flock(fish[2], 4, sides.Across(.32f), 86, .9f, mirrored: templeOnLeft);
-        stage.Place(x + open * 30, 172, 1.25f, Swimmers, MantaGlide);
+        stage.Place(x - open * 40, 132, 1.15f, Swimmers);
         stage.Flock(fish[0], 5, sides.Across(.84f), 250, 1, mirrored: templeOnLeft);
         if (stage.IsWide) stage.Put(Shark, sides.Across(.66f), 250, 1.1f, mirrored: templeOnLeft);
 
