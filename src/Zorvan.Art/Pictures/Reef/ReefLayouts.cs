@@ -226,24 +226,28 @@ internal static class ReefLayouts
         stage.Haze = .3f;
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
         // A shark cruising past far out beyond the mouth, paled by the distance and still larger than anything inside.
-        stage.Put(Shark, sides.Across(.2f), 150, 1.5f, mirrored: !openOnLeft);
+        stage.Put(Shark, sides.Across(.22f), 136, 1.25f, mirrored: !openOnLeft);
         stage.Haze = 0;
-        stage.Flock(Jellyfish, 2, sides.Across(.08f), 70, .9f);
+        // Jellyfish drift in through the mouth on the current, trailing into the cave.
+        stage.Flock(Jellyfish, 3, sides.Across(.08f), 226, .9f, mirrored: openOnLeft);
 
-        // The submarine comes in through the mouth, its lamp picking out a shoal that turns in the beam.
+        // The submarine comes in through the mouth, its lamp picking out a turtle and a shoal that turn in the beam.
         var sub = sides.Across(.36f);
         stage.Paint(pen => pen.Gradient($"M{sub} 236l{inwards * 210} 70l-20 110Z", Lamplight.Faded(.55f), Lamplight.Faded(0)));
         stage.Put(Submarine, sub, 236, 1.3f, mirrored: !openOnLeft).IsSupport = true;
-        stage.Flock(fish[2], 5, sub + inwards * 130, 300, .9f, mirrored: !openOnLeft);
+        stage.Flock(fish[2], 4, sub + inwards * 150, 292, .85f, mirrored: !openOnLeft);
+        stage.Place(sub + inwards * 96, 338, 1.1f, Swimmers);
 
         // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture.
-        Ledge(stage, openOnLeft ? width - 150 : -20, openOnLeft ? width + 20 : 150, 50, 410);
-        CaveRoof(stage, sides.Across(1.04f), sides.Across(.26f));
-        Hollows(stage, sides.Across(.87f));
-        stage.Place(sides.Across(.86f), 190, 1.1f, Grazers);
-        stage.Flock(fish[0], 3, sides.Across(.84f), 318, .8f, mirrored: openOnLeft);
+        Ledge(stage, openOnLeft ? width - 132 : -20, openOnLeft ? width + 20 : 132, 50, 410);
+        CaveRoof(stage, sides.Across(1.04f), sides.Across(.36f));
+        Hollows(stage, sides.Across(.88f));
+        stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
+        // A shoal sheltering under the roof's edge, where it meets the open water.
+        stage.Flock(fish[0], 5, sides.Across(.64f), 178, .9f, mirrored: openOnLeft);
         Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120);
-        stage.Place(sides.Across(.2f), 352, 1.15f, Swimmers);
+        // A manta glides in low over the rocks at the mouth, little fish riding under its wings.
+        stage.Place(sides.Across(.14f), 330, 1f, MantaGlide);
         stage.Place(sides.Across(.5f), 420, 1.1f, Gliding);
 
         // The pot and the octopus are the hero's, so the groups behind them hold the other finds.
