@@ -108,7 +108,7 @@ internal static class ReefLayouts
         stage.Put(Shark, sides.Across(.72f), 206, .85f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262);
-        stage.Flock(Jellyfish, 3, sides.Across(.1f), 92, .95f);
+        stage.Flock(Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
         stage.Flock(fish[0], 5, sides.Across(.24f), 196, 1, mirrored: !wreckOnLeft);
 
         var sub = sides.Across(stage.IsWide ? .62f : .7f);
@@ -403,7 +403,8 @@ internal static class ReefLayouts
         stage.Haze = .14f;
         stage.Haze = 0;
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
-        stage.Flock(Jellyfish, 3, sides.Across(.12f), 70, .9f);
+        // Jellyfish drift over the knoll on the far side from the hero.
+        stage.Flock(Jellyfish, 3, sides.Across(.86f), 128, .9f, mirrored: !heroOnLeft);
         // A shark patrols high over the lagoon with its pilot fish, well clear of the reef fish below.
         stage.Place(sides.Across(.46f), 112, 1.3f, Patrol);
         stage.Place(sides.Across(.22f), 236, 1.2f, Swimmers);
