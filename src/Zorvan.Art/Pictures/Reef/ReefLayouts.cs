@@ -44,6 +44,10 @@ internal static class ReefLayouts
         else stage.Put(Seahorse, 152, 336, .9f);
         Ledge(stage, -20, 200, 390, 120);
 
+        // The wide channel has room for a knoll of coral-grown rock in its middle, which its groups gather round: the diver and the
+        // ray over its top, the turtle at its foot and the sea lion rolling past its shoulder.
+        if (stage.IsWide) Ledge(stage, channel - 30, channel + 170, 322, 120);
+
         // The channel's three groups, one above another from the open water down to the sand.
         stage.Place(channel - 6, 296, 1.2f, Photographing);
         stage.Place(channel + 44, 462, 1.2f, CleaningStation);
