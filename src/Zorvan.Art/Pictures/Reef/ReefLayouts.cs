@@ -313,10 +313,14 @@ internal static class ReefLayouts
         const float floor = 344;
 
         Depths(stage);
-        // The far stands rise from the far edge of the clearing into the canopy, faded by the water between.
+        // The far stands rise from the far edge of the clearing into the canopy, faded by the water between, and leave the clearing
+        // open down its middle to smaller stands further off still.
+        stage.Haze = .5f;
+        stage.Line(sides.Across(.24f), sides.Across(.76f), floor - 14, 34, 1.4f, Kelp);
         stage.Haze = .36f;
         stage.Earth(stage.Ground(floor - 12, roll: 10), Rgb(0xf4bc58).Mix(stage.Mood.Water[0], .3f));
-        stage.Line(-20, width + 20, floor, 52, 2.5f, Kelp);
+        stage.Line(sides.Across(-.04f), sides.Across(.3f), floor, 46, 2.5f, Kelp);
+        stage.Line(sides.Across(.72f), sides.Across(1.04f), floor, 46, 2.5f, Kelp);
         Canopy(stage, .3f, 22);
         stage.Haze = .2f;
         stage.Line(-10, width + 10, floor + 6, 40, .75f, Growth);
