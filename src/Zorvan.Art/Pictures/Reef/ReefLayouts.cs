@@ -358,13 +358,14 @@ internal static class ReefLayouts
     /// </summary>
     private static void Holdfast(Spot spot)
     {
-        spot.Put(Kelp, -58, 8, 1.5f);
-        spot.Put(SeaLion, -36, -118, .72f);
-        spot.Put(Sponges, -34, 6, .9f);
-        spot.Put(BrainCoral, -6, 12, 1.1f);
-        spot.Put(StoopingDiver, 46, -64);
-        spot.Put(Anemone, 24, 20, .8f);
-        spot.Put(BranchCoral, 78, 14, .8f);
+        // The diver is in the middle of the group, whichever way it faces, so that the near fronds at the edge never hide them.
+        spot.Put(Kelp, -70, 8, 1.5f);
+        spot.Put(SeaLion, -20, -118, .72f);
+        spot.Put(Sponges, -48, 6, .9f);
+        spot.Put(BrainCoral, -18, 12, 1.1f);
+        spot.Put(StoopingDiver, 14, -64);
+        spot.Put(Anemone, 16, 20, .8f);
+        spot.Put(BranchCoral, 62, 14, .8f);
     }
 
     /// <summary>Two lobster pots lost off a boat, one tipped against the other, a crab on top and a hermit crab come to look.</summary>
