@@ -251,7 +251,7 @@ internal static class ReefLayouts
         stage.Flock(fish[0], 5, sides.Across(.64f), 178, .9f, mirrored: openOnLeft);
         Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120);
         // A manta glides in low over the rocks at the mouth, little fish riding under its wings.
-        stage.Place(sides.Across(.14f), 330, 1f, MantaGlide);
+        stage.Place(sides.Across(.2f), 326, 1f, MantaGlide);
         stage.Place(sides.Across(.5f), 420, 1.1f, Gliding);
 
         // The pot and the octopus are the hero's, so the groups behind them hold the other finds.
