@@ -44,6 +44,10 @@ internal static class ReefLayouts
         else stage.Put(Seahorse, 152, 336, .9f);
         Ledge(stage, -20, 200, 390, 120);
 
+        // The wide channel has room for a knoll of coral-grown rock in its middle, which its groups gather round: the diver and the
+        // ray over its top, the turtle at its foot and the sea lion rolling past its shoulder.
+        if (stage.IsWide) Ledge(stage, channel - 30, channel + 170, 322, 120);
+
         // The channel's three groups, one above another from the open water down to the sand.
         stage.Place(channel - 6, 296, 1.2f, Photographing);
         stage.Place(channel + 44, 462, 1.2f, CleaningStation);
@@ -108,7 +112,7 @@ internal static class ReefLayouts
         stage.Put(Shark, sides.Across(.72f), 206, .85f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262);
-        stage.Flock(Jellyfish, 3, sides.Across(.1f), 92, .95f);
+        stage.Flock(Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
         stage.Flock(fish[0], 5, sides.Across(.24f), 196, 1, mirrored: !wreckOnLeft);
 
         var sub = sides.Across(stage.IsWide ? .62f : .7f);
@@ -165,11 +169,13 @@ internal static class ReefLayouts
         stage.Line(x + 74 * size, width + 10, 446, 54, .8f, Growth);
         stage.Haze = 0;
         Ledge(stage, templeOnLeft ? width - 110 : -20, templeOnLeft ? width + 20 : 110, 214, 226);
-        stage.Flock(Jellyfish, 3, sides.Across(.06f), 70, .95f);
-        // The open water over the ruin holds both of its swimmers: one high over the reef's side, the other gliding over the roof.
-        stage.Place(sides.Across(.74f), 84, 1.2f, Swimmers, MantaGlide);
+        // Jellyfish drift down the reef's side, clear of the ruin.
+        stage.Flock(Jellyfish, 2, sides.Across(.95f), 150, .9f, mirrored: !templeOnLeft);
+        // The open water over the ruin holds both of its swimmers: a manta gliding high over the reef's side, and a turtle swimming
+        // over the roof with water plainly between them, so that neither looks as if it lay on the stone.
+        stage.Place(sides.Across(.72f), 92, 1.15f, MantaGlide);
         stage.Flock(fish[2], 4, sides.Across(.32f), 86, .9f, mirrored: templeOnLeft);
-        stage.Place(x + open * 30, 172, 1.25f, Swimmers, MantaGlide);
+        stage.Place(x - open * 40, 132, 1.15f, Swimmers);
         stage.Flock(fish[0], 5, sides.Across(.84f), 250, 1, mirrored: templeOnLeft);
         if (stage.IsWide) stage.Put(Shark, sides.Across(.66f), 250, 1.1f, mirrored: templeOnLeft);
 
@@ -224,24 +230,28 @@ internal static class ReefLayouts
         stage.Haze = .3f;
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
         // A shark cruising past far out beyond the mouth, paled by the distance and still larger than anything inside.
-        stage.Put(Shark, sides.Across(.2f), 150, 1.5f, mirrored: !openOnLeft);
+        stage.Put(Shark, sides.Across(.22f), 136, 1.25f, mirrored: !openOnLeft);
         stage.Haze = 0;
-        stage.Flock(Jellyfish, 2, sides.Across(.08f), 70, .9f);
+        // Jellyfish drift in through the mouth on the current, trailing into the cave.
+        stage.Flock(Jellyfish, 3, sides.Across(.08f), 226, .9f, mirrored: openOnLeft);
 
-        // The submarine comes in through the mouth, its lamp picking out a shoal that turns in the beam.
+        // The submarine comes in through the mouth, its lamp picking out a turtle and a shoal that turn in the beam.
         var sub = sides.Across(.36f);
         stage.Paint(pen => pen.Gradient($"M{sub} 236l{inwards * 210} 70l-20 110Z", Lamplight.Faded(.55f), Lamplight.Faded(0)));
         stage.Put(Submarine, sub, 236, 1.3f, mirrored: !openOnLeft).IsSupport = true;
-        stage.Flock(fish[2], 5, sub + inwards * 130, 300, .9f, mirrored: !openOnLeft);
+        stage.Flock(fish[2], 4, sub + inwards * 150, 292, .85f, mirrored: !openOnLeft);
+        stage.Place(sub + inwards * 96, 338, 1.1f, Swimmers);
 
         // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture.
-        Ledge(stage, openOnLeft ? width - 150 : -20, openOnLeft ? width + 20 : 150, 50, 410);
-        CaveRoof(stage, sides.Across(1.04f), sides.Across(.26f));
-        Hollows(stage, sides.Across(.87f));
-        stage.Place(sides.Across(.86f), 190, 1.1f, Grazers);
-        stage.Flock(fish[0], 3, sides.Across(.84f), 318, .8f, mirrored: openOnLeft);
+        Ledge(stage, openOnLeft ? width - 132 : -20, openOnLeft ? width + 20 : 132, 50, 410);
+        CaveRoof(stage, sides.Across(1.04f), sides.Across(.36f));
+        Hollows(stage, sides.Across(.88f));
+        stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
+        // A shoal sheltering under the roof's edge, where it meets the open water.
+        stage.Flock(fish[0], 5, sides.Across(.64f), 178, .9f, mirrored: openOnLeft);
         Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120);
-        stage.Place(sides.Across(.2f), 352, 1.15f, Swimmers);
+        // A manta glides in low over the rocks at the mouth, little fish riding under its wings.
+        stage.Place(sides.Across(.2f), 326, 1f, MantaGlide);
         stage.Place(sides.Across(.5f), 420, 1.1f, Gliding);
 
         // The pot and the octopus are the hero's, so the groups behind them hold the other finds.
@@ -290,41 +300,81 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// Tall kelp: near fronds cut by the edges frame the picture, stands behind them run up out of the top into a canopy floating under
-    /// the surface, a turtle swims down the gap between two stands with its shoal, seahorses graze on a stand, and right in front a sea
-    /// lion plays round a diver over the finds on the sand.
+    /// A kelp forest seen from among its stems: near fronds cut by the edges frame the picture, far stands fade into the canopy that
+    /// floats under the surface, a nearer stand rises on the open side with seahorses grazing on it, a turtle swims down the clearing
+    /// with its shoal over a diver photographing a ray, groups of finds and coral crowd the sand between the holdfasts, and right in front a sea lion swoops round a
+    /// diver who has come down to the kelp's roots.
     /// </summary>
     private static void KelpForest(Stage stage)
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
-        var gap = dice.Between(.4f, .6f) * width;
-        var heroOnLeft = gap > width / 2;
-        var open = heroOnLeft ? 1 : -1;
+        var heroOnLeft = dice.Chance();
+        var sides = new Sides(width, heroOnLeft);
+        const float floor = 344;
+
         Depths(stage);
+        // The far stands rise from the far edge of the clearing into the canopy, faded by the water between, and leave the clearing
+        // open down its middle to smaller stands further off still.
+        stage.Haze = .5f;
+        stage.Line(sides.Across(.24f), sides.Across(.76f), floor - 14, 34, 1.4f, Kelp);
         stage.Haze = .36f;
-        stage.Line(-20, width + 20, 450, 58, 3f, Kelp);
+        stage.Earth(stage.Ground(floor - 12, roll: 10), Rgb(0xf4bc58).Mix(stage.Mood.Water[0], .3f));
+        stage.Line(sides.Across(-.04f), sides.Across(.3f), floor, 46, 2.5f, Kelp);
+        stage.Line(sides.Across(.72f), sides.Across(1.04f), floor, 46, 2.5f, Kelp);
         Canopy(stage, .3f, 22);
-        stage.Haze = .14f;
-        stage.Clump(gap - 170, 478, 60, 4.9f, Kelp);
-        stage.Clump(gap + 170, 478, 60, 4.9f, Kelp);
+        stage.Haze = .2f;
+        stage.Line(-10, width + 10, floor + 6, 40, .75f, Growth);
+        // A nearer stand on the open side, where seahorses hold on and little fish nibble the blades.
+        stage.Haze = .12f;
+        stage.Clump(sides.Across(.9f), floor + 44, 44, 3.5f, Kelp);
         stage.Haze = 0;
+        stage.Earth(stage.Ground(floor + 30, roll: 16), Rgb(0xf4bc58).Mix(stage.Mood.Water[0], .12f));
         Canopy(stage, 0, 6);
-        stage.Flock(Jellyfish, 3, gap - open * 150, 70, .95f);
-        // Down the gap between the stands a turtle swims with its shoal, while grazers hold on to the stand across from the hero.
-        stage.Place(gap + open * 50, 150, 1.5f, Swimmers);
-        stage.Flock(fish[2], 5, gap - open * 120, 150, 1, mirrored: !heroOnLeft);
-        stage.Place(gap + open * 160, 300, 1.25f, Grazers);
-        stage.Flock(fish[0], 5, gap - open * 30, 290, 1, mirrored: heroOnLeft);
-        stage.Back(gap - 200, gap + 200, 470, Gardens);
-        stage.Flock(fish[1], 3, gap + open * 150, 420, .9f);
-        stage.Middle(0, width, 530, [.. Finds, .. Gardens]);
-        // The hero is in the water over the sand, not on it: a sea lion rolls round a diver who turns to photograph it.
-        var heroX = width * (heroOnLeft ? dice.Between(.38f, .46f) : dice.Between(.54f, .62f));
-        stage.Place(heroX, dice.Between(408, 440), Staging.HeroScale, Playmates);
-        stage.Place(width * (heroOnLeft ? .8f : .2f), Scene.Height - 40, Staging.MiddleScale * 1.2f, Finds);
-        stage.Put(Kelp, -32, 650, 6.6f);
-        stage.Put(Kelp, width + 30, 650, 6.2f);
-        CoralBank(stage, heroOnLeft ? width - 60 : 60, 608, 1.4f);
+        stage.Flock(Jellyfish, 2, sides.Across(.62f), 96, .85f);
+
+        // Down the clearing a turtle swims with its shoal, and the grazers keep to the stand across from the hero.
+        stage.Place(sides.Across(.4f), 168, 1.3f, Swimmers);
+        stage.Place(sides.Across(.54f), 300, 1.15f, Photographing);
+        stage.Flock(fish[2], 5, sides.Across(.24f), 250, .95f, mirrored: heroOnLeft);
+        stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
+
+        // The sand between the holdfasts: a row of gardens at the clearing's far side, the finds nearer in front of them.
+        stage.Back(sides.Across(.02f), sides.Across(.72f), floor + 52, [.. Gardens, .. Heads, SeahorseWeed]);
+        stage.Flock(fish[1], 3, sides.Across(.56f), floor + 8, .85f, mirrored: !heroOnLeft);
+        stage.Middle(sides.Across(.02f), sides.Across(.98f), 476, [.. Finds, .. Gardens, Creels]);
+        stage.Place(sides.Across(.78f), Scene.Height - 30, Staging.MiddleScale * 1.3f, [.. Finds, Creels]);
+        stage.Flock(fish[0], 4, sides.Across(.7f), 400, .9f, mirrored: heroOnLeft);
+        stage.Hero(heroOnLeft, Scene.Height - 16, Holdfast);
+
+        // The near fronds frame the picture from the edges, the one on the hero's side the taller.
+        stage.Put(Kelp, sides.Across(-.07f), 650, 5.8f);
+        stage.Put(Kelp, sides.Across(1.08f), 650, 5f);
+        CoralBank(stage, sides.Across(.95f), 610, 1.4f);
+    }
+
+    /// <summary>
+    /// A diver come down to the kelp's roots, reaching in among the sponges and corals round its holdfast, while a sea lion swoops
+    /// round behind with its ball.
+    /// </summary>
+    private static void Holdfast(Spot spot)
+    {
+        // The diver is in the middle of the group, whichever way it faces, so that the near fronds at the edge never hide them.
+        spot.Put(Kelp, -70, 8, 1.5f);
+        spot.Put(SeaLion, -20, -118, .72f);
+        spot.Put(Sponges, -48, 6, .9f);
+        spot.Put(BrainCoral, -18, 12, 1.1f);
+        spot.Put(StoopingDiver, 14, -64);
+        spot.Put(Anemone, 16, 20, .8f);
+        spot.Put(BranchCoral, 62, 14, .8f);
+    }
+
+    /// <summary>Two lobster pots lost off a boat, one tipped against the other, a crab on top and a hermit crab come to look.</summary>
+    private static void Creels(Spot spot)
+    {
+        spot.Stack(LobsterPot, Crab, -20, 0, .9f);
+        spot.Put(LobsterPot, 22, 6, .9f);
+        spot.Put(HermitCrab, 44, 20, .8f);
+        spot.Put(Anemone, -46, 14, .8f);
     }
 
     /// <summary>The kelp's blades where they reach the surface and float, hanging down from the top of the picture.</summary>
@@ -362,7 +412,8 @@ internal static class ReefLayouts
         stage.Haze = .14f;
         stage.Haze = 0;
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
-        stage.Flock(Jellyfish, 3, sides.Across(.12f), 70, .9f);
+        // Jellyfish drift over the knoll on the far side from the hero.
+        stage.Flock(Jellyfish, 3, sides.Across(.86f), 128, .9f, mirrored: !heroOnLeft);
         // A shark patrols high over the lagoon with its pilot fish, well clear of the reef fish below.
         stage.Place(sides.Across(.46f), 112, 1.3f, Patrol);
         stage.Place(sides.Across(.22f), 236, 1.2f, Swimmers);
@@ -559,15 +610,6 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), -64, 30, .7f);
         spot.Put(spot.OneOf(Schooling), 26, 44, .6f);
         spot.Put(spot.OneOf(Schooling), 48, 34, .55f);
-    }
-
-    /// <summary>A sea lion swooping round a diver who holds the camera out to it, little fish darting between the two.</summary>
-    private static void Playmates(Spot spot)
-    {
-        spot.Put(Diver, -46, 24, .95f);
-        spot.Put(SeaLion, 40, -36, .72f);
-        spot.Put(spot.OneOf(Schooling), 8, -4, .55f);
-        spot.Put(spot.OneOf(Schooling), -8, -40, .5f);
     }
 
     /// <summary>A shark cruising with its pilot fish keeping station under its nose.</summary>

@@ -162,7 +162,8 @@ internal static class SeaLife
         pen.Oval(76, -4, 3, 2.6f, Navy);
         pen.Line("M70 0l10 4M70 2l9 7M71-2l10 0", Navy.Faded(.7f), .9f);
         pen.Eye(62, -10, 2.4f);
-        if (look.Has("ball")) pen.Oval(88, -22, 9, 9, Red, () => pen.Line("M80-22h16", White, 3));
+        // Balanced on the tip of its nose, where it rests against the whiskers rather than floating off ahead.
+        if (look.Has("ball")) pen.Oval(78, -15, 9, 9, Red, () => pen.Line("M70-15h16", White, 3));
     }
 
     [Prop(Facing = true)]
