@@ -75,11 +75,13 @@ internal static class HarbourLayouts
 
         // The groups keep to the quay, clear of its edge.
         void Band(float y, Action<float> place) => place(edge.At(edge.DepthAt(y)).X - 34);
+        // Townsfolk stroll on the cobbles between the café tables and the dockside's goods, so that the quay's middle is a crowd's.
+        Band(356, right => stage.Groups(20, right, 356, Staging.MiddleScale * .8f, Strollers, Gossip, Sightseers));
         // The back band stands well up the paving from the stall's awning, so that what is behind it stands on the quay, not on its roof.
         Band(392, right => stage.Groups(0, right, 392, Staging.MiddleScale * .94f, Dockside));
         // The near band starts past the stall's end, so that no one stands behind its awning with the face hidden, and fills the
         // paving between the stall and the quay's edge.
-        Band(494, right => stage.Groups(StallEnd, right, 494, Staging.MiddleScale * 1.22f, [.. Dockside, Gossip, Sightseers]));
+        Band(494, right => stage.Groups(StallEnd, right, 494, Staging.MiddleScale * 1.22f, [Buyers, Gossip, Sightseers, SailorsCatch, PottedFlowers]));
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
         stage.Row(14, 160, Scene.Height - 18, .95f, Crab, Bucket, FlowerPot, RopeCoil);
         // The wide page's longer quay front has a second pile of goods between the stall and the hero.
