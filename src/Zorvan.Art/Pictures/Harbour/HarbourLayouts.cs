@@ -298,13 +298,21 @@ internal static class HarbourLayouts
         spot.Put(Gull, 74, 10, .8f);
     }
 
+    /// <summary>
+    /// The town's sea front, a promenade along the sea wall rather than a working quay: the breakwater and the mountains beyond, a row
+    /// of houses facing the sea, the bandstand with the town band playing on it, the bucket-and-spade stall, families taking the air
+    /// and the ice-cream cart right in front.
+    /// </summary>
     private static void Waterfront(Stage stage)
     {
-        var width = stage.Width;
-        SeaAndSky(stage, 250);
-        stage.Put(HotAirBalloon, width - 150, 112);
+        var (width, dice) = (stage.Width, stage.Dice);
+        stage.Sky(250);
+        stage.Mountains(250, 96);
+        stage.Sea(250, Scene.Height + 4);
+        // The balloon drifts low over the bay and gulls wheel over the roofs, where the sky comes down to the houses.
+        stage.Put(HotAirBalloon, width - 130, dice.Between(150, 172));
         stage.Put(FlyingBird, width - 56, 56);
-        stage.Put(FlyingBird, 250, 52, .85f);
+        stage.Flock(FlyingBird, 2, width * .24f, 172, .85f);
         stage.Put(FlyingBird, 50, 86, .9f);
         Breakwater(stage, width * .52f, width + 10, 276);
         // A fishing boat comes in round the breakwater's end, and a cormorant of a pelican keeps watch from its top.
@@ -315,23 +323,35 @@ internal static class HarbourLayouts
         stage.Put(Buoy, width - 44, 446, .7f);
         stage.Put(RowingBoat, width - 56, 520, .9f);
         Promenade(stage, width - 190);
-        stage.Put(ClockTower, stage.Dice.Between(100, 170), 290, 1.05f);
         stage.Haze = .18f;
-        stage.Line(10, width - 250, 286, 38, .9f, Tree, Cypress);
+        stage.Line(10, width - 250, 286, 34, 1.05f, Cypress, Pine, Tree, Cypress);
         stage.Haze = 0;
         stage.Line(40, width - 270, 376, 100, 1.12f, House);
-        stage.Put(FruitTree, width - 216, 380, 1.2f);
-        stage.Bunting(new SKPoint(0, 250), new SKPoint(width - 226, 296), 20);
-        stage.Scatter(150, width - 180, 400, 412, .8f, CafeTable, StreetLamp, Bicycle, FlowerPot);
+        stage.Bunting(new SKPoint(0, 266), new SKPoint(width - 210, 300), 20);
+        // The bandstand stands out on the promenade in front of the houses, the band playing on its platform.
+        var bandstand = new SKPoint(width - 252, 436);
+        stage.Put(Market.MarketProps.Bandstand, bandstand.X, bandstand.Y, .72f);
+        stage.Put(Trumpeter, bandstand.X - 26, bandstand.Y - 20, .8f, mirrored: false);
+        stage.Put(Drummer, bandstand.X + 24, bandstand.Y - 18, .8f, mirrored: true);
+        stage.Put(StreetLamp, 70, 404, .9f);
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
         stage.Put(SpadeStall, 88, 540);
-        var (back, front) = stage.Dice.Chance() ? (Dockside[..2], Dockside[2..]) : (Dockside[2..], Dockside[..2]);
-        stage.Back(140, width - 130, 444, back);
-        stage.Middle(150, width - 110, 500, [.. front, Gossip]);
-        stage.Hero(false, Scene.Height - 16, Gossip, SailorsCatch);
-        stage.Place(120, Scene.Height - 12, Staging.MiddleScale, [CatOnBarrel, StackedCrates, LobsterPots]);
-        stage.Bough(onRight: stage.Dice.Chance());
+        // Listeners stand round the bandstand's steps, and couples stroll along the sea wall.
+        stage.Place(width - 300, 462, Staging.MiddleScale * .9f, Strollers, Sightseers);
+        stage.Middle(150, width - 120, 512, [Sightseers, Gossip, Strollers, PottedFlowers]);
+        stage.Place(width * .6f, Scene.Height - 16, Staging.HeroScale, IceCreams, Buskers);
+        stage.Place(122, Scene.Height - 12, Staging.MiddleScale, [Sunbathing, BeachPicnic]);
+        stage.Bough(onRight: dice.Chance());
+    }
+
+    /// <summary>A busker playing the accordion on the promenade, a child dancing to it and the dog sat by the hat.</summary>
+    private static void Buskers(Spot spot)
+    {
+        spot.Put(Accordionist, -20, 4);
+        spot.Put(ChildWithPinwheel, 30, 10);
+        spot.Put(Dog, -52, 24, .85f);
+        spot.Put(Bucket, 8, 26, .7f);
     }
 
     /// <summary>
