@@ -384,7 +384,6 @@ internal static class HarbourLayouts
         void Deck(float y, Action<float, float> place) =>
             place(Math.Clamp(Math.Min(Shore(y), Sea(y)), 0, width) + 16, Math.Clamp(Math.Max(Shore(y), Sea(y)), 0, width) - 16);
 
-        stage.Put(FishingBoat, sides.Across(.88f), 416, 1.05f, mirrored: fromLeft);
         stage.Paint(pen =>
         {
             Figure deck = $"M{landNear} {foot}L{landFar} {end}L{seaFar} {end + 4}L{seaNear} {foot}Z";
@@ -408,11 +407,20 @@ internal static class HarbourLayouts
         stage.Put(Angler, sides.Across(.5f), end + 46, .64f, mirrored: !fromLeft);
         stage.Put(RowingBoat, sides.Across(.16f), 330, .7f, mirrored: fromLeft);
         Deck(352, (left, right) => stage.Back(left, right, 352, [LobsterPots, StackedCrates, Angling]));
-        Deck(410, (left, right) => stage.Groups(left, right, 410, 1, [IceCreams, Strollers, CatOnBarrel]));
-        Deck(476, (left, right) => stage.Middle(left, right, 476, [Angling, PottedFlowers, Strollers, SailorsCatch]));
+        // Halfway along, the pier's crowd gathers at the ice-cream cart, a couple with their dog come to join the queue.
+        Deck(420, (left, right) =>
+        {
+            var (middle, landward) = ((left + right) / 2, fromLeft ? -1 : 1);
+            stage.Place(middle + landward * 34, 402, .96f, Strollers, Gossip);
+            stage.Place(middle - landward * 14, 428, 1.06f, IceCreams, CatOnBarrel);
+        });
+        // The fishing boat lies alongside at the sea's edge, and its crew has the catch up on the boards.
+        stage.Put(FishingBoat, Sea(470) + (fromLeft ? 86 : -86), 486, 1.05f, mirrored: fromLeft);
+        stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
+        Deck(500, (left, right) => stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]));
         stage.PutOnce(Buoy, sides.Across(.1f), 404, .8f);
         stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
-        stage.Place(sides.Across(.88f), 500, 1.15f, Rowers);
+        stage.Place(sides.Across(.86f), 400, 1, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
         stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
