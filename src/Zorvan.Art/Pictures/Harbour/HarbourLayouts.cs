@@ -136,24 +136,30 @@ internal static class HarbourLayouts
         stage.Put(Bench, At(142), 190, .5f);
         stage.Put(Gull, At(200), 262, .7f);
         // A walker on the way down the path, and birds and bushes on the ledges, so that the face is a place and not a wall.
-        stage.Put(Hiker, At(136), 342, .74f, mirrored: cliffOnLeft);
-        stage.Put(Camper, At(150), 256, .62f, mirrored: !cliffOnLeft);
-        stage.Put(Dog, At(170), 302, .56f, mirrored: !cliffOnLeft);
+        // They keep together in knots: a walker resting by the bench at the top, a hiker and his dog on a bend of the path, and the
+        // birds side by side on a ledge.
+        stage.Put(Camper, At(112), 200, .6f, mirrored: !cliffOnLeft);
         stage.Put(Shrub, At(120), 242, .5f);
+        stage.Put(Hiker, At(136), 344, .76f, mirrored: cliffOnLeft);
+        stage.Put(Dog, At(160), 358, .6f, mirrored: !cliffOnLeft);
         stage.Put(Pelican, At(52), 292, .66f);
-        stage.Put(Gull, At(84), 424, .7f);
+        stage.Put(Gull, At(80), 298, .64f, mirrored: cliffOnLeft);
         Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
 
         // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
-        stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, [NetsToDry, Mending]);
+        // The wide page's longer shore has room for more knots than the upright one: the gear brought up from the boat among them,
+        // so that no second net or pot stands alone for want of a knot of its own.
+        Group[] shore = stage.IsWide ? [NetsToDry, Mending, ShoreGear] : [NetsToDry, Mending];
+        stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, shore);
         stage.PutOnce(Anchor, At(CliffFoot - 6), 462, .8f);
         stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
         RockPool(stage, At(116), 476, 46, 9);
         stage.Place(At(120), 486, Staging.MiddleScale, CrabHunt, Pooling);
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
         stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
-        stage.Middle(Open(.3f), Open(.92f), 540, [SailorsCatch, CatOnBarrel, NetsToDry, Mending]);
+        Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
+        stage.Middle(Open(.3f), Open(.92f), 540, landing);
         // The wide page's longer shore has the fishermen's pots where the shingle meets the rocks.
         if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, LobsterPots);
         var heroOnLeft = !cliffOnLeft;
@@ -287,6 +293,15 @@ internal static class HarbourLayouts
         spot.Put(Bucket, -40, 16, .8f);
         spot.Put(spot.OneOf(Angler, Child), 58, 10);
         spot.Put(RopeCoil, 24, 22, .8f);
+    }
+
+    /// <summary>The gear brought up from the boat: the anchor leant against a crate, its rope coiled at their feet and a gull on top.</summary>
+    private static void ShoreGear(Spot spot)
+    {
+        spot.Stack(Crate, Gull, 16, 2, .9f);
+        spot.Put(Anchor, -14, 6);
+        spot.Put(RopeCoil, 4, 18, .9f);
+        spot.Put(Crab, 34, 24, .8f);
     }
 
     /// <summary>A net hung to dry on its poles, a fisherwoman picking the weed from it and the morning's box of fish at her feet.</summary>
