@@ -83,6 +83,8 @@ internal static class HarbourLayouts
         // paving between the stall and the quay's edge.
         Band(494, right => stage.Groups(StallEnd, right, 494, Staging.MiddleScale * 1.22f, [Buyers, Gossip, Sightseers, SailorsCatch, PottedFlowers]));
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
+        // Customers wait at the stall's open end, between its counter and the hero, so that the stall is a shop and not a prop.
+        stage.Place(StallEnd + 30, Scene.Height - 58, Staging.MiddleScale * 1.3f, Buyers);
         stage.Row(14, 160, Scene.Height - 18, .95f, Crab, Bucket, FlowerPot, RopeCoil);
         // The wide page's longer quay front has a second pile of goods between the stall and the hero.
         // Its goods are all on the quay by then, so the group is of people: a family come down to see the boats in.
