@@ -857,7 +857,8 @@ internal static class HarbourLayouts
     private static void Sightseers(Spot spot)
     {
         spot.Put(Person, -28, 6);
-        spot.Put(ChildWithBalloon, 10, 14);
+        // Another knot of sightseers brings a child of its own, not a second one with a balloon.
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithPinwheel, Child), 10, 14);
         spot.Put(Dog, 40, 26, .9f);
         spot.Put(Basket, -50, 28, .75f);
     }
