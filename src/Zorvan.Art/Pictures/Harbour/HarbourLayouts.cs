@@ -75,12 +75,16 @@ internal static class HarbourLayouts
 
         // The groups keep to the quay, clear of its edge.
         void Band(float y, Action<float> place) => place(edge.At(edge.DepthAt(y)).X - 34);
+        // Townsfolk stroll on the cobbles between the café tables and the dockside's goods, so that the quay's middle is a crowd's.
+        Band(356, right => stage.Groups(20, right, 356, Staging.MiddleScale * .8f, Strollers, Gossip, Sightseers));
         // The back band stands well up the paving from the stall's awning, so that what is behind it stands on the quay, not on its roof.
         Band(392, right => stage.Groups(0, right, 392, Staging.MiddleScale * .94f, Dockside));
         // The near band starts past the stall's end, so that no one stands behind its awning with the face hidden, and fills the
         // paving between the stall and the quay's edge.
-        Band(494, right => stage.Groups(StallEnd, right, 494, Staging.MiddleScale * 1.22f, [.. Dockside, Gossip, Sightseers]));
+        Band(494, right => stage.Groups(StallEnd, right, 494, Staging.MiddleScale * 1.22f, [Buyers, Gossip, Sightseers, SailorsCatch, PottedFlowers]));
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
+        // Customers wait at the stall's open end, between its counter and the hero, so that the stall is a shop and not a prop.
+        stage.Place(StallEnd + 30, Scene.Height - 58, Staging.MiddleScale * 1.3f, Buyers);
         stage.Row(14, 160, Scene.Height - 18, .95f, Crab, Bucket, FlowerPot, RopeCoil);
         // The wide page's longer quay front has a second pile of goods between the stall and the hero.
         // Its goods are all on the quay by then, so the group is of people: a family come down to see the boats in.
@@ -134,24 +138,30 @@ internal static class HarbourLayouts
         stage.Put(Bench, At(142), 190, .5f);
         stage.Put(Gull, At(200), 262, .7f);
         // A walker on the way down the path, and birds and bushes on the ledges, so that the face is a place and not a wall.
-        stage.Put(Hiker, At(136), 342, .74f, mirrored: cliffOnLeft);
-        stage.Put(Camper, At(150), 256, .62f, mirrored: !cliffOnLeft);
-        stage.Put(Dog, At(170), 302, .56f, mirrored: !cliffOnLeft);
+        // They keep together in knots: a walker resting by the bench at the top, a hiker and his dog on a bend of the path, and the
+        // birds side by side on a ledge.
+        stage.Put(Camper, At(112), 200, .6f, mirrored: !cliffOnLeft);
         stage.Put(Shrub, At(120), 242, .5f);
+        stage.Put(Hiker, At(136), 344, .76f, mirrored: cliffOnLeft);
+        stage.Put(Dog, At(160), 358, .6f, mirrored: !cliffOnLeft);
         stage.Put(Pelican, At(52), 292, .66f);
-        stage.Put(Gull, At(84), 424, .7f);
+        stage.Put(Gull, At(80), 298, .64f, mirrored: cliffOnLeft);
         Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
 
         // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
-        stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, [NetsToDry, Mending]);
+        // The wide page's longer shore has room for more knots than the upright one: the gear brought up from the boat among them,
+        // so that no second net or pot stands alone for want of a knot of its own.
+        Group[] shore = stage.IsWide ? [NetsToDry, Mending, ShoreGear] : [NetsToDry, Mending];
+        stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, shore);
         stage.PutOnce(Anchor, At(CliffFoot - 6), 462, .8f);
         stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
         RockPool(stage, At(116), 476, 46, 9);
         stage.Place(At(120), 486, Staging.MiddleScale, CrabHunt, Pooling);
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
         stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
-        stage.Middle(Open(.3f), Open(.92f), 540, [SailorsCatch, CatOnBarrel, NetsToDry, Mending]);
+        Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
+        stage.Middle(Open(.3f), Open(.92f), 540, landing);
         // The wide page's longer shore has the fishermen's pots where the shingle meets the rocks.
         if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, LobsterPots);
         var heroOnLeft = !cliffOnLeft;
@@ -287,6 +297,15 @@ internal static class HarbourLayouts
         spot.Put(RopeCoil, 24, 22, .8f);
     }
 
+    /// <summary>The gear brought up from the boat: the anchor leant against a crate, its rope coiled at their feet and a gull on top.</summary>
+    private static void ShoreGear(Spot spot)
+    {
+        spot.Stack(Crate, Gull, 16, 2, .9f);
+        spot.Put(Anchor, -14, 6);
+        spot.Put(RopeCoil, 4, 18, .9f);
+        spot.Put(Crab, 34, 24, .8f);
+    }
+
     /// <summary>A net hung to dry on its poles, a fisherwoman picking the weed from it and the morning's box of fish at her feet.</summary>
     private static void NetsToDry(Spot spot)
     {
@@ -296,13 +315,21 @@ internal static class HarbourLayouts
         spot.Put(Gull, 74, 10, .8f);
     }
 
+    /// <summary>
+    /// The town's sea front, a promenade along the sea wall rather than a working quay: the breakwater and the mountains beyond, a row
+    /// of houses facing the sea, the bandstand with the town band playing on it, the bucket-and-spade stall, families taking the air
+    /// and the ice-cream cart right in front.
+    /// </summary>
     private static void Waterfront(Stage stage)
     {
-        var width = stage.Width;
-        SeaAndSky(stage, 250);
-        stage.Put(HotAirBalloon, width - 150, 112);
+        var (width, dice) = (stage.Width, stage.Dice);
+        stage.Sky(250);
+        stage.Mountains(250, 96);
+        stage.Sea(250, Scene.Height + 4);
+        // The balloon drifts low over the bay and gulls wheel over the roofs, where the sky comes down to the houses.
+        stage.Put(HotAirBalloon, width - 130, dice.Between(150, 172));
         stage.Put(FlyingBird, width - 56, 56);
-        stage.Put(FlyingBird, 250, 52, .85f);
+        stage.Flock(FlyingBird, 2, width * .24f, 172, .85f);
         stage.Put(FlyingBird, 50, 86, .9f);
         Breakwater(stage, width * .52f, width + 10, 276);
         // A fishing boat comes in round the breakwater's end, and a cormorant of a pelican keeps watch from its top.
@@ -313,23 +340,35 @@ internal static class HarbourLayouts
         stage.Put(Buoy, width - 44, 446, .7f);
         stage.Put(RowingBoat, width - 56, 520, .9f);
         Promenade(stage, width - 190);
-        stage.Put(ClockTower, stage.Dice.Between(100, 170), 290, 1.05f);
         stage.Haze = .18f;
-        stage.Line(10, width - 250, 286, 38, .9f, Tree, Cypress);
+        stage.Line(10, width - 250, 286, 34, 1.05f, Cypress, Pine, Tree, Cypress);
         stage.Haze = 0;
         stage.Line(40, width - 270, 376, 100, 1.12f, House);
-        stage.Put(FruitTree, width - 216, 380, 1.2f);
-        stage.Bunting(new SKPoint(0, 250), new SKPoint(width - 226, 296), 20);
-        stage.Scatter(150, width - 180, 400, 412, .8f, CafeTable, StreetLamp, Bicycle, FlowerPot);
+        stage.Bunting(new SKPoint(0, 266), new SKPoint(width - 210, 300), 20);
+        // The bandstand stands out on the promenade in front of the houses, the band playing on its platform.
+        var bandstand = new SKPoint(width - 252, 436);
+        stage.Put(Market.MarketProps.Bandstand, bandstand.X, bandstand.Y, .72f);
+        stage.Put(Trumpeter, bandstand.X - 26, bandstand.Y - 20, .8f, mirrored: false);
+        stage.Put(Drummer, bandstand.X + 24, bandstand.Y - 18, .8f, mirrored: true);
+        stage.Put(StreetLamp, 70, 404, .9f);
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
         stage.Put(SpadeStall, 88, 540);
-        var (back, front) = stage.Dice.Chance() ? (Dockside[..2], Dockside[2..]) : (Dockside[2..], Dockside[..2]);
-        stage.Back(140, width - 130, 444, back);
-        stage.Middle(150, width - 110, 500, [.. front, Gossip]);
-        stage.Hero(false, Scene.Height - 16, Gossip, SailorsCatch);
-        stage.Place(120, Scene.Height - 12, Staging.MiddleScale, [CatOnBarrel, StackedCrates, LobsterPots]);
-        stage.Bough(onRight: stage.Dice.Chance());
+        // Listeners stand round the bandstand's steps, and couples stroll along the sea wall.
+        stage.Place(width - 300, 462, Staging.MiddleScale * .9f, Strollers, Sightseers);
+        stage.Middle(150, width - 120, 512, [Sightseers, Gossip, Strollers, PottedFlowers]);
+        stage.Place(width * .6f, Scene.Height - 16, Staging.HeroScale, IceCreams, Buskers);
+        stage.Place(122, Scene.Height - 12, Staging.MiddleScale, [Sunbathing, BeachPicnic]);
+        stage.Bough(onRight: dice.Chance());
+    }
+
+    /// <summary>A busker playing the accordion on the promenade, a child dancing to it and the dog sat by the hat.</summary>
+    private static void Buskers(Spot spot)
+    {
+        spot.Put(Accordionist, -20, 4);
+        spot.Put(ChildWithPinwheel, 30, 10);
+        spot.Put(Dog, -52, 24, .85f);
+        spot.Put(Bucket, 8, 26, .7f);
     }
 
     /// <summary>
@@ -362,7 +401,6 @@ internal static class HarbourLayouts
         void Deck(float y, Action<float, float> place) =>
             place(Math.Clamp(Math.Min(Shore(y), Sea(y)), 0, width) + 16, Math.Clamp(Math.Max(Shore(y), Sea(y)), 0, width) - 16);
 
-        stage.Put(FishingBoat, sides.Across(.88f), 416, 1.05f, mirrored: fromLeft);
         stage.Paint(pen =>
         {
             Figure deck = $"M{landNear} {foot}L{landFar} {end}L{seaFar} {end + 4}L{seaNear} {foot}Z";
@@ -386,11 +424,20 @@ internal static class HarbourLayouts
         stage.Put(Angler, sides.Across(.5f), end + 46, .64f, mirrored: !fromLeft);
         stage.Put(RowingBoat, sides.Across(.16f), 330, .7f, mirrored: fromLeft);
         Deck(352, (left, right) => stage.Back(left, right, 352, [LobsterPots, StackedCrates, Angling]));
-        Deck(410, (left, right) => stage.Groups(left, right, 410, 1, [IceCreams, Strollers, CatOnBarrel]));
-        Deck(476, (left, right) => stage.Middle(left, right, 476, [Angling, PottedFlowers, Strollers, SailorsCatch]));
+        // Halfway along, the pier's crowd gathers at the ice-cream cart, a couple with their dog come to join the queue.
+        Deck(420, (left, right) =>
+        {
+            var (middle, landward) = ((left + right) / 2, fromLeft ? -1 : 1);
+            stage.Place(middle + landward * 34, 402, .96f, Strollers, Gossip);
+            stage.Place(middle - landward * 14, 428, 1.06f, IceCreams, CatOnBarrel);
+        });
+        // The fishing boat lies alongside at the sea's edge, and its crew has the catch up on the boards.
+        stage.Put(FishingBoat, Sea(470) + (fromLeft ? 86 : -86), 486, 1.05f, mirrored: fromLeft);
+        stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
+        Deck(500, (left, right) => stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]));
         stage.PutOnce(Buoy, sides.Across(.1f), 404, .8f);
         stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
-        stage.Place(sides.Across(.88f), 500, 1.15f, Rowers);
+        stage.Place(sides.Across(.86f), 372, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
         stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
@@ -810,7 +857,8 @@ internal static class HarbourLayouts
     private static void Sightseers(Spot spot)
     {
         spot.Put(Person, -28, 6);
-        spot.Put(ChildWithBalloon, 10, 14);
+        // Another knot of sightseers brings a child of its own, not a second one with a balloon.
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithPinwheel, Child), 10, 14);
         spot.Put(Dog, 40, 26, .9f);
         spot.Put(Basket, -50, 28, .75f);
     }
