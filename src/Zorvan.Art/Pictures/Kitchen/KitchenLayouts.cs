@@ -70,11 +70,12 @@ internal static class KitchenLayouts
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
         stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
-        // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen.
+        // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
+        // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
         {
-            stage.Place(FromSide(504), 572, MidFloor * 1.08f, Visiting);
-            stage.Place(FromSide(width - 264), 572, MidFloor * 1.08f, Cooling, Mixing);
+            stage.Place(FromSide(470), 574, MidFloor * 1.08f, Visiting);
+            TeaForTwo(stage, FromSide(width - 300), 592, 1.2f, mirrored: tableOnLeft);
         }
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
@@ -84,6 +85,16 @@ internal static class KitchenLayouts
         stage.Put(LittleCook, FromSide(322), 594, 1.5f, mirrored: tableOnLeft);
         stage.PutOnce(stage.OneOfNew(Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
         stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Jar);
+    }
+
+    /// <summary>A second table laid for a cup of tea, a grown-up pouring for the child sat beside them.</summary>
+    private static void TeaForTwo(Stage stage, float x, float foot, float scale, bool mirrored)
+    {
+        var table = stage.Put(LaidTable, x, foot, scale);
+        var (edge, along) = (foot - KitchenTable.FarEdge * scale + 2, mirrored ? -1 : 1);
+        stage.Perch(PouringParent, x - along * 30, edge, scale * 1.08f, mirrored: mirrored);
+        stage.PutOnce(ToastEater, x + along * 62, edge, scale * 1.08f, mirrored: !mirrored);
+        stage.Stock(table, scale * .85f, MilkJug, Plate, Cupcake, Jar);
     }
 
     private static void DresserWing(Stage stage)
@@ -120,6 +131,12 @@ internal static class KitchenLayouts
         if (stage.IsWide) BakingWing(stage, sides.Across);
         stage.Put(Cook, sides.Across(.36f), 466, 1.8f, mirrored: !crockOnLeft);
         stage.Put(LittleCook, sides.Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
+        // A long table has helpers all along it: a neighbour with the eggs and a child come to lick the bowl.
+        if (stage.IsWide)
+        {
+            stage.Put(Shopper, sides.Across(.8f), 466, 1.75f, mirrored: crockOnLeft);
+            stage.Put(ChildWithBowl, sides.Across(.88f), 462, 1.65f, mirrored: !crockOnLeft);
+        }
         Tablecloth(stage, 432, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
         // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
