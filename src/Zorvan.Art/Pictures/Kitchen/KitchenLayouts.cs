@@ -50,12 +50,14 @@ internal static class KitchenLayouts
         stage.WallTiles(new SKRect(-5, 262, width + 5, 372));
         stage.TiledFloor(430, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
         stage.Casement(new SKRect(146, 112, 276, 272), Opening.Square, Dressing.Blind, Outlook.Lane);
+        // A glass shelf of herbs across the window, where they have the light.
+        stage.Shelf(152, 270, 206, .95f, FlowerPot, Vase, Cactus);
         stage.Put(CookerHood, 348, 232, 1.2f);
         stage.Shelf(8, 122, 92, 1.05f, Stores);
         stage.Shelf(8, 122, 162, 1.05f, Crockery);
         stage.Rail(10, 120, 204, 1, Hanging);
         stage.Shelf(140, 306, 72, 1, Crockery);
-        stage.Row(166, 256, 272, .9f, Cactus, UtensilPot, Jar);
+        stage.Row(166, 256, 272, .9f, UtensilPot, Jar, Bottle);
         stage.Rail(294, 402, 250, .8f, Hanging);
         stage.Put(WallClock, 452, 66, 1.15f);
         stage.Shelf(400, 514, 166, 1, Keepsakes);
@@ -350,7 +352,7 @@ internal static class KitchenLayouts
 
         // The dresser: a rack of crockery over a cupboard base, with baskets and the sleeping cat along its top.
         var dresser = sides.Across(.5f);
-        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate, Mug, Teapot, Plate], [Plate, MilkJug, Vase, Plate], [Pie, Books, Mug]);
+        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate, Mug, Teapot, Mug, Canister], [MilkJug, Vase, Bottle, Canister, Mug], [Pie, Books, Basket, Canister]);
         stage.Row(dresser - 96, dresser + 96, 50, 1, Basket, SleepingCat, Vase, Canister);
         stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
         stage.Row(dresser - 96, dresser + 96, floor + 6 - 57 * 1.2f * stage.AtDepth(floor), 1, Baking);
@@ -358,6 +360,7 @@ internal static class KitchenLayouts
         var sink = sides.Across(.12f);
         stage.Casement(SKRect.Create(sink - 58, 84, 116, 166), Opening.Arched, Dressing.Bare, Outlook.Lane, bars: 3);
         stage.Row(sink - 56, sink + 56, 250, 1, MilkJug, FlowerPot);
+        stage.Shelf(sink - 54, sink + 54, 176, .95f, Cactus, Vase, Songbird);
         stage.Stand(Sink, sink, floor + 10, 1.6f);
 
         var larder = sides.Across(.88f);
