@@ -27,6 +27,9 @@ internal static class KitchenCorners
     /// <summary>The wing and arm of the fireside armchair in a near corner, a knitted blanket thrown over it and the wool on the arm.</summary>
     public static void ArmchairWing(this Stage stage, bool onLeft, float scale = 1) => InCorner(stage, ArmchairWing, onLeft, scale);
 
+    /// <summary>The butter churn in a near corner of the dairy end, its dasher standing up out of the lid, and a pail of cream by it.</summary>
+    public static void ChurnCorner(this Stage stage, bool onLeft, float scale = 1) => InCorner(stage, ChurnCorner, onLeft, scale);
+
     private static void InCorner(Stage stage, Prop corner, bool onLeft, float scale) =>
         stage.Put(corner, onLeft ? 0 : stage.Width, Scene.Height + 4, scale, mirrored: !onLeft);
 
@@ -114,5 +117,33 @@ internal static class KitchenCorners
         // The ball of wool on the blanket, back by the wing, the needles through it.
         pen.Ball(60, -178, 17, wool, () => pen.Line("M46-184q14 10 28-4M48-170q12 4 26-8M52-190q10 6 20-2", wool.Darker(.25f), 1.4f));
         pen.Tube("M42-206L86-160M50-210L80-156", Steel.Darker(.1f), 2.4f);
+    }
+
+    [Prop(Fixed = true)]
+    public static void ChurnCorner(Pen pen, Look look)
+    {
+        var dice = look.NewDice();
+        var (staves, pail) = (dice.OneOf(Timbers), dice.OneOf(Teal, Blue, Red).Lighter(.1f));
+        pen.Gradient(Rect(-10, -36, 240, 40), Ink.Faded(0), Ink.Faded(.24f));
+        // The dasher's handle, standing up out of the lid.
+        pen.Tube("M40-330V-236", Wood.Lighter(.1f), 9);
+        pen.Ball(40, -334, 8, Wood.Lighter(.2f));
+        // The churn, a tall tub of staves narrowing to its lid, cut by the frame.
+        pen.Shape("M-20-232Q40-246 96-230L112-6Q40 10-20 4Z", staves, () =>
+        {
+            pen.Gradient(Rect(-20, -246, 140, 256), staves.Lighter(.2f), staves.Darker(.22f));
+            for (var x = 6f; x < 110; x += 24) pen.Line($"M{x} -236L{x + x * .14f} 4", staves.Darker(.3f), 1.4f);
+            foreach (var y in (float[])[-200, -110, -30]) pen.Tube($"M-20 {y + 2}Q44 {y - 10} {100 + (y + 230) * .06f} {y}", Iron, 7);
+        });
+        pen.Shape("M-20-240Q40-256 100-238L96-226Q40-242-20-228Z", staves.Darker(.1f), () => pen.Line("M-10-236Q40-250 92-234", staves.Lighter(.3f), 1.6f));
+        // The pail of cream in front of it, with a ladle.
+        pen.Shape("M110-96H206L196 2Q158 12 120 2Z", pail, () =>
+        {
+            pen.Gradient(Rect(110, -96, 96, 104), pail.Lighter(.2f), pail.Darker(.2f));
+            pen.Line("M114-70H202M118-20H198", pail.Darker(.25f), 2);
+        });
+        pen.Oval(158, -96, 48, 9, Cream, () => pen.Oval(158, -94, 40, 6, White));
+        pen.Tube("M150-96L196-150", Steel, 4);
+        pen.Tube("M112-94Q158-170 204-94", Iron, 3);
     }
 }

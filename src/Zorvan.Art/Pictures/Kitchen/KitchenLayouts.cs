@@ -13,6 +13,7 @@ using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Kitchen.KitchenFittings;
 using static Zorvan.Art.Pictures.Kitchen.KitchenProps;
+using static Zorvan.Art.Pictures.Kitchen.KitchenTable;
 
 namespace Zorvan.Art.Pictures.Kitchen;
 
@@ -25,6 +26,7 @@ internal static class KitchenLayouts
     // The cheese, the eggs and the loaves come in numbers, and strewn singly over every shelf and crate they read as copied: the
     // shelves keep to what stands singly, and those come as a set in one or two knots of a picture.
     private static readonly Prop[] Stores = [Jar, Bottle, Canister, Jar, Books];
+    private static readonly Prop[] Keepsakes = [Books, Vase, Basket, FlowerPot];
     private static readonly Prop[] Gadgets = [Toaster, Scales, UtensilPot, MixingBowl];
     private static readonly Prop[] Baking = [Cake, Pie, Teapot, MilkJug, Plate];
     private static readonly Prop[] Hanging = [HangingPan, HangingLadle, TeaTowel, OvenGlove, OnionString];
@@ -47,17 +49,18 @@ internal static class KitchenLayouts
         stage.Wallpaper(430);
         stage.WallTiles(new SKRect(-5, 262, width + 5, 372));
         stage.TiledFloor(430, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
-        stage.Window(new SKRect(146, 112, 276, 272));
-        stage.Perch(HangingPlant, 211 + dice.Between(-30, 30), 110, 1.05f);
+        stage.Casement(new SKRect(146, 112, 276, 272), Opening.Square, Dressing.Blind, Outlook.Lane);
+        // A glass shelf of herbs across the window, where they have the light.
+        stage.Shelf(152, 270, 206, .95f, FlowerPot, Vase, Cactus);
         stage.Put(CookerHood, 348, 232, 1.2f);
         stage.Shelf(8, 122, 92, 1.05f, Stores);
         stage.Shelf(8, 122, 162, 1.05f, Crockery);
         stage.Rail(10, 120, 204, 1, Hanging);
         stage.Shelf(140, 306, 72, 1, Crockery);
-        stage.Row(166, 256, 272, .9f, FlowerPot, Cactus, Songbird);
+        stage.Row(166, 256, 272, .9f, UtensilPot, Jar, Bottle);
         stage.Rail(294, 402, 250, .8f, Hanging);
         stage.Put(WallClock, 452, 66, 1.15f);
-        stage.Shelf(400, 514, 166, 1, Stores);
+        stage.Shelf(400, 514, 166, 1, Keepsakes);
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, 76, 446, 1.9f), 1.1f, Gadgets);
         stage.Stand(Sink, 210, 446, 1.9f);
@@ -69,11 +72,12 @@ internal static class KitchenLayouts
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
         stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
-        // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen.
+        // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
+        // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
         {
-            stage.Place(FromSide(504), 572, MidFloor * 1.08f, Visiting);
-            stage.Place(FromSide(width - 264), 572, MidFloor * 1.08f, Cooling, Mixing);
+            stage.Place(FromSide(470), 574, MidFloor * 1.08f, Visiting);
+            TeaForTwo(stage, FromSide(width - 300), 592, 1.2f, mirrored: tableOnLeft);
         }
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
@@ -81,8 +85,18 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, [Cupcake, .. Baking]);
         stage.Put(Cook, FromSide(260), 600, 1.55f, mirrored: tableOnLeft);
         stage.Put(LittleCook, FromSide(322), 594, 1.5f, mirrored: tableOnLeft);
-        stage.PutOnce(stage.OneOfNew(Dog, Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
+        stage.PutOnce(stage.OneOfNew(Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
         stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Jar);
+    }
+
+    /// <summary>A second table laid for a cup of tea, a grown-up pouring for the child sat beside them.</summary>
+    private static void TeaForTwo(Stage stage, float x, float foot, float scale, bool mirrored)
+    {
+        var table = stage.Put(LaidTable, x, foot, scale);
+        var (edge, along) = (foot - KitchenTable.FarEdge * scale + 2, mirrored ? -1 : 1);
+        stage.Perch(PouringParent, x - along * 30, edge, scale * 1.08f, mirrored: mirrored);
+        stage.PutOnce(ToastEater, x + along * 62, edge, scale * 1.08f, mirrored: !mirrored);
+        stage.Stock(table, scale * .85f, MilkJug, Plate, Cupcake, Jar);
     }
 
     private static void DresserWing(Stage stage)
@@ -106,20 +120,25 @@ internal static class KitchenLayouts
         var crockOnLeft = dice.Chance();
         var sides = new Sides(width, crockOnLeft);
         stage.Wallpaper(440, panelling: 120);
-        stage.Window(SKRect.Create(sides.Across(.66f) - 72, 100, 144, 176));
-        stage.Row(sides.Across(.66f) - 68, sides.Across(.66f) + 68, 276, 1.05f, Cat, FlowerPot, Cactus);
-        stage.Perch(HangingPlant, sides.Across(.66f) + dice.Between(-30, 30), 104, 1.1f);
+        stage.Casement(SKRect.Create(sides.Across(.66f) - 72, 100, 144, 176), Opening.Square, Dressing.CafeCurtain, Outlook.Yard, bars: 3);
+        stage.Row(sides.Across(.66f) - 68, sides.Across(.66f) + 68, 276, 1.05f, Cat, Vase, MilkJug);
         // The baking has the crockery and the gadgets out on the table, so the shelves and the cupboard keep only the stores.
-        stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56, sides.Across(.2f) + 88, 216), 1.1f, Stores, Stores);
+        stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56, sides.Across(.2f) + 88, 216), 1.1f, Stores, Crockery);
         stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240, 1.05f, Hanging);
         stage.Put(WallClock, sides.Across(.42f), 82, 1.2f);
-        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196, 1, Canister, Books, Bottle, Jar);
+        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196, 1, Keepsakes);
         stage.Beam();
         stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
         stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
         if (stage.IsWide) BakingWing(stage, sides.Across);
         stage.Put(Cook, sides.Across(.36f), 466, 1.8f, mirrored: !crockOnLeft);
         stage.Put(LittleCook, sides.Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
+        // A long table has helpers all along it: a neighbour with the eggs and a child come to lick the bowl.
+        if (stage.IsWide)
+        {
+            stage.Put(Shopper, sides.Across(.8f), 466, 1.75f, mirrored: crockOnLeft);
+            stage.Put(ChildWithBowl, sides.Across(.88f), 462, 1.65f, mirrored: !crockOnLeft);
+        }
         Tablecloth(stage, 432, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
         // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
@@ -158,7 +177,7 @@ internal static class KitchenLayouts
     private static void FlourCrock(Stage stage, bool onLeft) => stage.Paint(pen =>
         pen.At(onLeft ? -16 : stage.Width + 16, Scene.Height + 6, mirror: !onLeft, draw: () =>
         {
-            var glaze = stage.Dice.OneOf(Terracotta, Teal, Blue, Cream);
+            var glaze = stage.Dice.OneOf(Terracotta, Teal, Blue);
             pen.Gradient(Rect(-20, -20, 150, 26), Ink.Faded(0), Ink.Faded(.24f));
             pen.Shape("M-20-118Q-36-60-22 0H104Q118-60 102-118Z", glaze, () =>
             {
@@ -212,9 +231,8 @@ internal static class KitchenLayouts
         stage.Wallpaper(floor);
         stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
         stage.Planks(floor);
-        stage.Window(SKRect.Create(sink - 66, 112, 132, 156));
-        stage.Row(sink - 62, sink + 62, 268, 1.05f, Cactus, FlowerPot, Songbird, Jar);
-        stage.Perch(HangingPlant, sink + dice.Between(-26, 26), 112, 1.05f);
+        stage.Casement(SKRect.Create(sink - 66, 120, 132, 132), Opening.Round, Dressing.Bare, Outlook.Orchard);
+        stage.Row(sink - 62, sink + 62, 252, 1.05f, Cactus, Bottle, Jar);
         stage.Put(WallClock, sink, 58, 1.1f);
         stage.Put(Sink, sink, floor + 6, 1.5f);
         stage.Shelving(new SKRect(shelves - 98, 46, shelves + 98, floor + 4), 1.1f, Stores, Baking, Stores, Gadgets, Stores);
@@ -250,10 +268,10 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(rack - 60, 60, rack + 60, 330), 1.05f, Crockery, Stores, Baking);
 
     /// <summary>
-    /// The sunny breakfast room seen from close by the table: the family round it right in front at the hero's scale, the dog under it
-    /// hoping for crumbs and the back of a chair pulled up to it cut by the near corner; behind them the sideboard under a pair of
-    /// windows on the morning, the best plates on their rail above, and the range on one side with the clock over it and the cook at
-    /// it.
+    /// The sunny breakfast room seen from close by the table: the family sat at it right in front at the hero's scale, the cook come
+    /// from the range to serve them with the dog at the cook's heels, and the back of a chair pulled up to the table cut by the near
+    /// corner; behind them the sideboard under a pair of windows on the morning, the best plates on their rail above, and the range on
+    /// one side with the clock over it.
     /// </summary>
     private static void Breakfast(Stage stage)
     {
@@ -284,7 +302,7 @@ internal static class KitchenLayouts
         var top = floor + 10 - 57 * 1.6f * stage.AtDepth(floor);
         var (toaster, towards) = (bay + (rangeOnLeft ? -1 : 1) * (rail - 40), rangeOnLeft ? 1 : -1);
         stage.Perch(Toaster, toaster, top, 1.3f);
-        stage.Row(toaster + towards * 36, bay + towards * (rail - 20), top, 1.25f, Canister, Loaf, Cheese, Jar, Bottle);
+        stage.Row(toaster + towards * 36, bay + towards * (rail - 20), top, 1.25f, Canister, Vase, Basket, FlowerPot);
 
         // The range on the other side, the pans on their rail over it and a shelf of the everyday things above that, running on
         // out of the picture; the clock on the wall between the range and the windows.
@@ -296,29 +314,31 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cooker, range, floor + 16, 1.7f), 1.2f, Kettle, Stockpot);
         stage.Beam();
 
-        // The boards behind the table's end: the cook at the range, and a knot of pets and post between the range and the table.
-        stage.Place(sides.Across(.2f), floor + 84, 1.4f, AtTheRange);
+        // The boards behind the family: a knot of post or pot plants by the range, and the chair the cat has taken by the sideboard.
+        stage.Place(sides.Across(.27f), floor + 70, 1.3f, Post, Greens);
         if (stage.IsWide) stage.Groups(sides.Across(.86f), sides.Across(.99f), floor + 70, 1.3f, Greens, Fireside);
-        stage.Place(sides.Across(.37f), floor + 64, 1.3f, Post, Greens, Fireside);
+        else stage.Place(sides.Across(.9f), floor + 60, 1.25f, Fireside, Greens);
 
-        // The family round the table: a grown-up pouring behind it, a child at either corner with a bowl or a slice of toast and the dog
-        // under it.
-        var table = sides.Across(stage.IsWide ? .6f : .62f);
-        stage.PutOnce(Parent, table + (rangeOnLeft ? -20 : 20), 458, 1.8f, mirrored: !rangeOnLeft);
-        stage.PutOnce(Dog, table + (rangeOnLeft ? -40 : 40), 594, 1.55f, mirrored: !rangeOnLeft);
-        stage.Stock(stage.Put(DeepTable, table, 604, 2.25f), 1.55f, MilkJug, Plate, Loaf, Mug, EggBasket, Cupcake, Cheese);
-        // The children stand in against the table's corners, so that the family reads as one knot round it.
-        var away = rangeOnLeft ? 1 : -1;
-        stage.PutOnce(ChildWithBowl, table + away * 112, 596, 1.7f, mirrored: rangeOnLeft);
-        stage.PutOnce(ChildWithToast, table - away * 116, 594, 1.65f, mirrored: !rangeOnLeft);
-        stage.Put(ChairBack, rangeOnLeft ? -40 : width + 40, Scene.Height + 10, .95f, mirrored: !rangeOnLeft);
+        // The family sat at the table right in front, the grown-up pouring a child's tea and the plates and the bread laid before
+        // them; the cook come from the range with the pan, and the dog at the cook's heels hoping for a share.
+        var table = sides.Across(stage.IsWide ? .58f : .56f);
+        const float foot = 608, tableScale = 1.5f, sitting = 1.6f;
+        var laid = stage.Put(LaidTable, table, foot, tableScale);
+        var (edge, along) = (foot - KitchenTable.FarEdge * tableScale + 2, rangeOnLeft ? 1 : -1);
+        stage.PutOnce(ToastEater, table - along * 98, edge, sitting, mirrored: !rangeOnLeft);
+        stage.Perch(PouringParent, table - along * 18, edge, sitting, mirrored: !rangeOnLeft);
+        stage.PutOnce(PorridgeEater, table + along * 92, edge, sitting, mirrored: rangeOnLeft);
+        stage.Stock(laid, 1.3f, Plate, Loaf, MilkJug, EggBasket, Cheese, Jar, Cupcake);
+        stage.Put(ServingCook, table - along * 182, foot - 6, 1.55f, mirrored: !rangeOnLeft);
+        stage.PutOnce(Dog, table - along * 238, foot + 2, 1.35f, mirrored: rangeOnLeft);
+        stage.Put(ChairBack, rangeOnLeft ? width + 40 : -40, Scene.Height + 10, .82f, mirrored: rangeOnLeft);
     }
 
     /// <summary>
     /// The old farm kitchen's great dresser of crockery in the middle of the wall, the sink under the window on one side and the
-    /// larder cupboard on the other; the stores in knots along the wall, the elevenses poured on the rug and the little one sweeping
-    /// in the middle of the flags, the family back from market right in front with the cat at its bowl beside them, and the post of
-    /// the open back door down the other side.
+    /// larder cupboard on the other; the dairy's things in knots along the wall, the elevenses poured on the rug and the little one
+    /// stirring the batter by the sink, the family back from market right in front with the cat come to see, and the butter churn in
+    /// the other near corner.
     /// </summary>
     private static void Dresser(Stage stage)
     {
@@ -332,33 +352,32 @@ internal static class KitchenLayouts
 
         // The dresser: a rack of crockery over a cupboard base, with baskets and the sleeping cat along its top.
         var dresser = sides.Across(.5f);
-        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, Crockery, [.. Crockery, .. Stores], Stores);
+        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate, Mug, Teapot, Mug, Canister], [MilkJug, Vase, Bottle, Canister, Mug], [Pie, Books, Basket, Canister]);
         stage.Row(dresser - 96, dresser + 96, 50, 1, Basket, SleepingCat, Vase, Canister);
         stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
         stage.Row(dresser - 96, dresser + 96, floor + 6 - 57 * 1.2f * stage.AtDepth(floor), 1, Baking);
 
         var sink = sides.Across(.12f);
-        stage.Window(SKRect.Create(sink - 58, 100, 116, 150));
-        stage.Row(sink - 56, sink + 56, 250, 1, FlowerPot, Cactus, Songbird, Jar);
-        stage.Perch(HangingPlant, sink, 102, 1.05f);
+        stage.Casement(SKRect.Create(sink - 58, 84, 116, 166), Opening.Arched, Dressing.Bare, Outlook.Lane, bars: 3);
+        stage.Row(sink - 56, sink + 56, 250, 1, MilkJug, FlowerPot);
+        stage.Shelf(sink - 54, sink + 54, 176, .95f, Cactus, Vase, Songbird);
         stage.Stand(Sink, sink, floor + 10, 1.6f);
 
         var larder = sides.Across(.88f);
         stage.Put(WallClock, larder, 72, 1.1f);
-        stage.Shelf(larder - 60, larder + 60, 170, 1, Stores);
+        stage.Shelf(larder - 60, larder + 60, 170, 1, Keepsakes);
         stage.Rail(larder - 56, larder + 56, 236, .85f, Hanging);
         stage.Stock(stage.Stand(Cupboard, larder, floor + 10, 1.6f), 1.05f, Gadgets);
         stage.Beam();
 
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
-        // The broom and the bucket are the little one's, who sweeps in the middle of the room.
-        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Provisions, CellarDoor, Greens);
+        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Fireside);
         // The little one at the chores stands back by the sink, the family in front half as large again.
-        stage.Place(sides.Across(.1f), 490, 1f, Sweeping);
+        stage.Place(sides.Across(.1f), 490, 1f, Stirring);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
-        stage.Place(sides.Across(.7f), 556, 1.5f, Elevenses);
-        stage.DoorPost(onLeft: !sinkOnLeft);
+        stage.Place(sides.Across(.6f), 556, 1.5f, Elevenses);
+        stage.ChurnCorner(onLeft: !sinkOnLeft, .66f);
     }
 
     /// <summary>
@@ -391,8 +410,8 @@ internal static class KitchenLayouts
 
         // Across the room from the hearth, the window on the yard over a pair of cupboards, and above it a shelf of what has no other place.
         var dresser = sides.Across(stage.IsWide ? .56f : .75f);
-        stage.Shelf(dresser - 112, dresser + 112, 62, 1.15f, Basket, Books, Vase, Bottle, Canister, Jar);
-        stage.Window(SKRect.Create(dresser - 72, 104, 144, 172));
+        stage.Shelf(dresser - 112, dresser + 112, 62, 1.15f, Basket, Books, Vase, HousePlant);
+        stage.Casement(SKRect.Create(dresser - 64, 104, 128, 172), Opening.Square, Dressing.Shutters, Outlook.Yard);
         stage.Perch(HangingPlant, dresser + dice.Between(-24, 24), 106, 1.05f);
         stage.Row(dresser - 68, dresser + 68, 276, 1.05f, FlowerPot, Cactus, Songbird, Jar, Cat);
         stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
@@ -428,7 +447,7 @@ internal static class KitchenLayouts
     /// <summary>What a wide hearth kitchen adds: a window on the yard between the hearth and the dresser, and a second dresser.</summary>
     private static void HearthWing(Stage stage, float cabinet, float window)
     {
-        stage.Window(SKRect.Create(window - 70, 96, 140, 170));
+        stage.Casement(SKRect.Create(window - 62, 96, 124, 170), Opening.Square, Dressing.Shutters, Outlook.Orchard);
         stage.Row(window - 66, window + 66, 266, 1.05f, FlowerPot, Cactus, Songbird, Jar);
         stage.Shelving(new SKRect(cabinet - 90, 70, cabinet + 90, 300), 1.05f, Crockery, Baking, Stores);
         stage.Stock(stage.Put(Cupboard, cabinet, 412, 1.45f), 1.05f, Basket, Loaf, Cheese);
@@ -480,6 +499,14 @@ internal static class KitchenLayouts
         spot.Put(PetBowl, -48, 20, .8f);
     }
 
+    /// <summary>The little one stirring the batter in a bowl set on a stool, the eggs for it beside them.</summary>
+    private static void Stirring(Spot spot)
+    {
+        spot.Put(LittleCook, -6, 0);
+        spot.Stack(Stool, MixingBowl, 24, 6, .9f);
+        spot.Put(EggBasket, -32, 14, .85f);
+    }
+
     /// <summary>The little one sweeping the flags, the bucket beside and a mouse making off.</summary>
     private static void Sweeping(Spot spot)
     {
@@ -491,7 +518,7 @@ internal static class KitchenLayouts
 
     /// <summary>
     /// Back from market through the back door: the shopper with the bag still on the arm, the crate of greens set down on a crate,
-    /// the flour beside it, a child helping and the dog jumping up to see what came home.
+    /// the flour beside it, a child helping and the cat come to see what came home.
     /// </summary>
     private static void BackFromMarket(Spot spot)
     {
@@ -500,7 +527,7 @@ internal static class KitchenLayouts
         // A balloon held up beside the shopper would hide too much of the shopper.
         spot.Put(Child, 38, 8, .88f);
         spot.Put(FlourBag, -68, 20, .8f);
-        spot.Put(Dog, 60, 24, .78f);
+        spot.Put(spot.OneOf(Cat, SleepingCat), 60, 24, .78f);
         spot.Put(Basket, 12, 28, .7f);
     }
 
@@ -727,7 +754,7 @@ internal static class KitchenLayouts
     /// <summary>A pet at its bowl, with a mouse watching from a safe distance.</summary>
     private static void Pets(Spot spot)
     {
-        spot.Put(spot.OneOf(Dog, Cat, SleepingCat), -8, 0);
+        spot.Put(spot.OneOf(Cat, SleepingCat), -8, 0);
         spot.Put(PetBowl, 18, 10);
         spot.Put(Mouse, 44, 6);
     }
