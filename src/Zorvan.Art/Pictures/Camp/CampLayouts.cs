@@ -202,18 +202,19 @@ internal static class CampLayouts
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
         stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
-        // The campers gather rather than stand about alone: a party setting off by the path with the wild things watching from the
-        // grass across it, a family's picnic on one side and a brew going on the other with the raccoon at the cool box beside it.
-        stage.Place(sides.Across(.2f), horizon + 136, .9f, SettingOff, Cycling);
+        // The campers gather rather than stand about alone: a party setting off up the path with the wild things watching from the
+        // grass beside it, a game of ball on one side and the washing up or the trail's signpost on the other.
+        stage.Place(sides.Across(.44f), horizon + 118, .94f, SettingOff);
+        stage.Place(sides.Across(.16f), horizon + 138, .9f, Ballgame);
         stage.Place(sides.Across(.88f), horizon + 130, .9f, Washing, Trailhead);
-        stage.Place(sides.Across(.62f), horizon + 138, Staging.BackScale, Burrow);
-        // The picnic stands out towards the table's side and the strummer in front of the path's bend, so that the nearer groups
-        // step across the meadow rather than stand in a file down it.
+        stage.Place(sides.Across(.66f), horizon + 142, Staging.BackScale, Burrow);
+        // Nearer, the groups step across the meadow rather than stand in a file down it: a family's picnic towards the table's side,
+        // marshmallows toasted on the other, and a song on the guitar in front of the path's bend.
         stage.Place(sides.Across(.78f), horizon + 212, Staging.MiddleScale, Picnic);
-        stage.Place(sides.Across(.1f), horizon + 210, Staging.MiddleScale, Brewing);
-        stage.Place(sides.Across(.36f), horizon + 190, Staging.MiddleScale * .95f, Raid, Stargazing);
-        stage.Place(sides.Across(.64f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Strumming);
-        stage.Hero(heroOnLeft, Scene.Height - 16, Pitching);
+        stage.Place(sides.Across(.12f), horizon + 214, Staging.MiddleScale, Toasting);
+        stage.Place(sides.Across(.38f), horizon + 192, Staging.MiddleScale * .95f, Raid, Stargazing);
+        stage.Place(sides.Across(.66f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Serenade);
+        stage.Hero(heroOnLeft, Scene.Height - 16, PitchingTogether);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
         stage.Bough(onRight: !heroOnLeft);
         stage.Thicket(sides.Across(-.02f), 1.1f);
@@ -228,15 +229,17 @@ internal static class CampLayouts
     private static void Summit(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
-        var crestOnLeft = dice.Chance();
+        // The scene's own mirror image already puts the crest on either side: a throw of the layout's own would only undo it half
+        // the time, and leave the hero on one side for seeds on end.
+        const bool crestOnLeft = true;
         var sides = new Sides(width, crestOnLeft);
-        const float clouds = 206;
+        const float clouds = 170;
 
         stage.Sky(clouds, sunAcross: .46f);
         stage.Mountains(clouds + 16, 150);
         // A skein high on one side, and on the other a goose of it flying low over the peaks, down near the clouds.
-        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(136, 150), .5f, !sides.FromLeft);
-        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(168, 182), .44f, !sides.FromLeft);
+        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(110, 124), .5f, !sides.FromLeft);
+        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(140, 152), .44f, !sides.FromLeft);
         // The sea of cloud below fills everything between the peaks' feet and the crest, so that no sky shows through under it.
         stage.Paint(pen =>
         {
@@ -252,19 +255,18 @@ internal static class CampLayouts
         // starts high, so that the sea of cloud stays a band below the peaks rather than a fifth of the picture.
         stage.Meadow(stage.Ground(420, roll: 10), 420);
         var low = sides.Across(1.1f);
-        stage.Earth($"M{sides.Across(-.1f)} 640V240C{sides.Across(.15f)} 230 {sides.Across(.3f)} 232 {sides.Across(.5f)} 250S{sides.Across(.9f)} 268 {low} 274V422C{sides.Across(.7f)} 450 {sides.Across(.3f)} 470 {sides.Across(-.1f)} 510Z", Stone.Mix(Violet, .12f));
-        stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 272, .6f, Stone.Darker(.2f));
+        stage.Earth($"M{sides.Across(-.1f)} 640V202C{sides.Across(.15f)} 192 {sides.Across(.3f)} 194 {sides.Across(.5f)} 212S{sides.Across(.9f)} 230 {low} 236V422C{sides.Across(.7f)} 450 {sides.Across(.3f)} 470 {sides.Across(-.1f)} 510Z", Stone.Mix(Violet, .12f));
+        stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 236, .6f, Stone.Darker(.2f));
         stage.Rocks(sides.FromLeft ? width * .6f : -10, sides.FromLeft ? width + 10 : width * .4f, 422, .8f, Stone.Darker(.1f));
 
         // The last stunted pines of the tree line, and a deer come up among them.
-        stage.Clump(sides.Across(.98f), 288, 36, .85f, Pine, Pine, Shrub);
-        stage.Clump(sides.Across(.02f), 302, 30, 1.5f, Pine, Pine);
-        stage.Put(Deer, sides.Across(.9f), 286, .55f, mirrored: crestOnLeft);
-        stage.Put(Butterfly, sides.Across(dice.Between(.42f, .52f)), dice.Between(196, 210), .85f);
+        stage.Clump(sides.Across(.98f), 258, 36, .85f, Pine, Pine, Shrub);
+        stage.Clump(sides.Across(.02f), 280, 30, 1.5f, Pine, Pine);
+        stage.Put(Deer, sides.Across(.9f), 254, .55f, mirrored: crestOnLeft);
         // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
-        stage.Place(sides.Across(.24f), 294, Staging.MiddleScale * .8f, Bivouac);
-        stage.Place(sides.Across(.5f), 304, Staging.MiddleScale * .8f, Cairn);
-        stage.Place(sides.Across(.8f), 314, Staging.MiddleScale * .82f, Lookout);
+        stage.Place(sides.Across(.24f), 270, Staging.MiddleScale * .8f, Bivouac);
+        stage.Place(sides.Across(.5f), 280, Staging.MiddleScale * .8f, Cairn);
+        stage.Place(sides.Across(.8f), 292, Staging.MiddleScale * .82f, Lookout);
         // The stony top is where the walkers are at work, each party on open ground of its own so that no tent goes up on a rock: a
         // tent being pitched towards the crest, and a brew on the stove in the lee of a rock across from it.
         stage.Place(sides.Across(.33f), 402, Staging.MiddleScale * .92f, Pitching);
@@ -274,6 +276,8 @@ internal static class CampLayouts
         stage.Place(sides.Across(.2f), 474, Staging.MiddleScale * 1.05f, FlaskBreak);
         stage.Place(sides.Across(.52f), 446, Staging.MiddleScale * .9f, Clambering);
         stage.Place(sides.Across(.9f), 448, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
+        // A butterfly come up on the warm air keeps to the flowers of the grass, not out over the clouds.
+        stage.Put(Butterfly, sides.Across(dice.Between(.6f, .7f)), dice.Between(452, 462), .8f);
         stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
         stage.Thicket(sides.Across(1.03f), .9f);
@@ -281,9 +285,9 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// Canoes setting off from a shingle beach: the far shore's pines across the water with the canoes spread out over it, a jetty
-    /// reaching out on one side, the beach itself the campers' boatyard with a canoe pulled up, the life jackets drying and the kit
-    /// carried down, and boulders and reeds in the near corner.
+    /// Canoes setting off from a shingle beach on a broad lake among low wooded hills: a wooded island out on the water, the canoe
+    /// club's race driving past its buoys, a jetty reaching out on one side, the beach itself the campers' boatyard with a canoe
+    /// pulled up, the life jackets drying and the kit carried down, and boulders and reeds in the near corner.
     /// </summary>
     private static void Canoes(Stage stage)
     {
@@ -291,20 +295,35 @@ internal static class CampLayouts
         var jettyOnLeft = dice.Chance();
         var sides = new Sides(width, jettyOnLeft);
 
-        Wilderness(stage, 210, farSkein: true);
-        stage.Sea(220, 430);
+        // Not the mountain lake of the camp's shore: broad water among low wooded hills, with a wooded island out in it, where the
+        // canoes race. A pair of geese comes down low over it to land.
+        stage.Sky(206, sunAcross: sides.FromLeft ? .72f : .28f);
+        stage.Hills(206, 56, Evergreen.Mix(Lime, .3f));
+        stage.FarWoods(216, .46f, Tree, Tree, Pine);
+        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.16f, .26f)), dice.Between(150, 166), .72f, !sides.FromLeft);
+        stage.Sea(218, 430);
+        var island = sides.Across(.74f);
+        stage.Paint(pen =>
+        {
+            Figure isle = $"M{island - 96} 252Q{island - 64} 232 {island - 6} 234Q{island + 60} 230 {island + 98} 252Q{island} 258 {island - 96} 252Z";
+            pen.Line(isle, Trodden.Mix(stage.Mood.Air, .3f), 4);
+            pen.Shape(isle, Grass.Mix(stage.Mood.Air, .3f));
+        });
         stage.Haze = .14f;
-        stage.Clump(sides.Across(.76f), 228, 56, 1.15f, Pine, Pine, Tree);
-        stage.Clump(sides.Across(.12f), 226, 40, .95f, Pine, Tree, Pine);
-        stage.Put(LogCabin, sides.Across(.58f), 232, .5f);
-        stage.Put(Deer, sides.Across(.92f), 236, .5f, mirrored: jettyOnLeft);
+        stage.Clump(island, 246, 50, 1, Tree, Pine, Tree);
+        stage.Clump(sides.Across(.1f), 226, 40, .9f, Tree, Pine, Tree);
+        // Someone has paddled out to the island and drawn the canoe up on its beach, and pitched a tent on the far shore.
+        stage.Put(Canoe, island + (sides.FromLeft ? -1 : 1) * 50, 256, .5f, mirrored: sides.FromLeft);
+        stage.Put(DomeTent, sides.Across(.26f), 232, .42f);
         stage.Haze = 0;
-        // The canoes are out on the water wherever the day has taken them: one far off, a pair racing nearer, each its own way.
-        stage.Put(Canoe, sides.Across(dice.Between(.5f, .8f)), dice.Between(254, 270), .62f, mirrored: dice.Chance());
-        var (race, raceFacing) = (sides.Across(dice.Between(.44f, .58f)), dice.Chance());
-        stage.Put(Canoe, race, dice.Between(300, 312), .86f, mirrored: raceFacing);
-        stage.Put(Canoe, race + (raceFacing ? -1 : 1) * dice.Between(56, 84), dice.Between(332, 342), .94f, mirrored: raceFacing);
-        stage.Flock(Duck, 3, sides.Across(dice.Between(.8f, .9f)), dice.Between(288, 304), .8f, mirrored: dice.Chance());
+        // The canoe club's race: three boats abreast and overlapping, all driving the same way past the course's buoys.
+        var (race, raceFacing) = (sides.Across(dice.Between(.5f, .58f)), dice.Chance());
+        var ahead = raceFacing ? -1 : 1;
+        Buoys(stage, race + ahead * 96, 282, race + ahead * 112, 322);
+        stage.Put(Canoe, race - ahead * 22, 294, .8f, mirrored: raceFacing);
+        stage.Put(Canoe, race + ahead * 30, 320, .88f, mirrored: raceFacing);
+        stage.Put(Canoe, race - ahead * 48, 348, .96f, mirrored: raceFacing);
+        stage.Flock(Duck, 3, sides.Across(dice.Between(.12f, .22f)), dice.Between(290, 300), .8f, mirrored: dice.Chance());
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
         stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
         stage.Perch(Backpack, sides.Across(.08f), 374, .9f);
@@ -345,6 +364,22 @@ internal static class CampLayouts
         stage.Hills(horizon + 10, 30, Evergreen);
         stage.FarWoods(horizon + 12, .48f, Pine);
     }
+
+    /// <summary>The race course's marker buoys, red and white, in a line from the far one to the near one.</summary>
+    private static void Buoys(Stage stage, float farX, float farY, float nearX, float nearY) => stage.Paint(pen =>
+    {
+        for (var i = 0; i < 3; i++)
+        {
+            var (x, y, size) = (farX + (nearX - farX) * i / 2, farY + (nearY - farY) * i / 2, .7f + i * .2f);
+            pen.At(x, y, scale: size, draw: () =>
+            {
+                pen.Fill(Puff(0, 2, 22, 5, 6), Navy.Faded(.2f));
+                pen.Shape("M-7 0Q-8-14 0-16Q8-14 7 0Z", i % 2 == 0 ? Red : White, () => pen.Line("M-7.5-7h15", White, 3));
+                pen.Line("M0-16V-26", Wood.Darker(.3f), 1.4f);
+                pen.Shape("M0-26l9 3l-9 3Z", Gold);
+            });
+        }
+    });
 
     private static void Shore(Stage stage, Figure land, float top)
     {
@@ -502,6 +537,48 @@ internal static class CampLayouts
         spot.Put(Camper, 62, 10);
         spot.Put(Bucket, -22, 24, .9f);
         spot.Put(spot.OneOf(Hedgehog, Rabbit), 100, 24);
+    }
+
+    /// <summary>A family pitching their tent together: a grown-up at each end of it, a child in front with the pegs' bucket, the pack waiting.</summary>
+    private static void PitchingTogether(Spot spot)
+    {
+        spot.Put(RidgeTent, 4, -16, .95f);
+        spot.Put(Person, -46, 4);
+        spot.Put(Camper, 68, 2);
+        spot.Put(Child, 22, 14, .92f);
+        spot.Put(Bucket, -8, 26, .8f);
+        spot.Put(Backpack, -86, 20, .9f);
+        spot.Put(spot.OneOf(Dog, Rabbit), 98, 26, .85f);
+    }
+
+    /// <summary>Two children at a game of ball on the grass, the dog wanting a turn.</summary>
+    private static void Ballgame(Spot spot)
+    {
+        spot.Put(Child, -36, 0);
+        spot.Put(BeachBall, -2, 16, .9f);
+        spot.Put(Child, 30, -2);
+        spot.Put(Dog, 58, 20, .8f);
+    }
+
+    /// <summary>Marshmallows toasted over a small fire, a grown-up and a child either side of it and a log to sit on.</summary>
+    private static void Toasting(Spot spot)
+    {
+        spot.Put(Log, -40, 14, .85f);
+        spot.Put(Person, -38, -2);
+        spot.Put(Campfire, 4, 10, .8f);
+        spot.Put(Child, 40, 2, .92f);
+        spot.Put(spot.OneOf(Mug, Flask), 62, 22, .6f);
+        spot.Put(spot.OneOf(Squirrel, Hedgehog), -74, 22, .8f);
+    }
+
+    /// <summary>A camper playing the guitar on a log and a child come to listen.</summary>
+    private static void Serenade(Spot spot)
+    {
+        spot.Put(Log, -8, 20);
+        spot.Put(Camper, -30, 4);
+        spot.Put(Guitar, 4, 12);
+        spot.Put(Child, 38, 2, .92f);
+        spot.Put(Mug, -44, 28, .55f);
     }
 
     private static void Pitch(Spot spot)

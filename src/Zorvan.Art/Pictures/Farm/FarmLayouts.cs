@@ -560,9 +560,9 @@ internal static class FarmLayouts
 
     /// <summary>
     /// The hay meadow: the farmhouse and the mill far off, the mown grass striped by the mower and its hay raked into long windrows,
-    /// haycocks dotted over the far meadow and the cows beyond it, the haywain being loaded across the middle with a haymaker up on
-    /// the load, the rick going up at one side, the rakers turning a windrow nearer, a rest in the hay right in front, sunflowers and
-    /// meadow flowers at the near corner and an apple bough over the other.
+    /// haycocks dotted over the far meadow and the cows beyond it, the rick going up, the rakers and the bales across the middle, the
+    /// haywain loaded right in front with a haymaker up on the load, a rest in the hay across from it, sunflowers and meadow flowers
+    /// at the near corner and an apple bough over the other.
     /// </summary>
     private static void Hayfield(Stage stage)
     {
@@ -587,19 +587,22 @@ internal static class FarmLayouts
         stage.Back(sides.Across(.5f), sides.Across(.8f), 316, [Stooks]);
         stage.Back(sides.Across(.36f), sides.Across(1), 350, [Grazing, Gaggle, RoosterOnHay, Sheepfold]);
 
-        // The haywain loaded in the middle of the meadow, the horse waiting in the shafts and a haymaker up on the load.
-        var wain = sides.Across(.5f);
-        stage.StackOnce(stage.Put(Haywain, wain - 40, 424, 1.15f, mirrored: false), Haymaker, .9f);
-        stage.Put(Horse, wain + 80, 426, 1.02f, mirrored: false);
-        // The meadow either side of the wain is worked too: the rick going up behind the hero's side and the gleaners with their geese
-        // past the horse, so that no stripe of bare stubble is left between the groups.
-        stage.Place(sides.Across(.14f), 446, Staging.MiddleScale, Pitching);
-        stage.Place(sides.Across(.9f), 452, Staging.MiddleScale * .95f, [Gleaners, Stooks]);
-        stage.Place(sides.Across(.4f), 500, Staging.MiddleScale * 1.05f, Raking);
-        stage.Place(sides.Across(.76f), 520, Staging.MiddleScale * 1.1f, [BaleStack, PetLamb]);
-        stage.Hero(heroOnLeft, Scene.Height - 18, HayRest);
+        // The meadow behind is worked in parties: the rick going up on one side, two haymakers raking in the middle and the bales
+        // stacked or the geese gleaning on the other, so that no stripe of bare stubble is left between them.
+        stage.Place(sides.Across(.16f), 430, Staging.MiddleScale, Pitching);
+        stage.Place(sides.Across(.5f), 448, Staging.MiddleScale, Raking);
+        stage.Place(sides.Across(.86f), 438, Staging.MiddleScale * .95f, [BaleStack, Gleaners]);
+        // The hero is the haywain itself, loaded right in front: a haymaker up on the load and the horse in the shafts facing into the
+        // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
+        var (wain, ahead) = (sides.Across(.24f), heroOnLeft ? 1 : -1);
+        stage.StackOnce(stage.Put(Haywain, wain, 566, 1.45f, mirrored: !heroOnLeft), Haymaker, .86f);
+        stage.Put(Horse, wain + ahead * 130, 570, 1.26f, mirrored: !heroOnLeft);
+        // A basket, bucket or sack left by the back wheel, and a hen pecking at what falls from the load by the horse's hooves.
+        stage.PutOnce(stage.OneOfNew(Basket, Bucket, Sack), wain - ahead * 58, 600, 1.15f);
+        stage.Put(Hen, wain + ahead * 196, 602, 1.1f);
+        stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.MiddleScale * 1.2f, HayRest);
 
-        stage.Railing(!heroOnLeft, 130);
+        stage.Railing(!heroOnLeft, 100);
         stage.Clump(sides.Across(.99f), 622, 40, 1.6f, Sunflower, Flowers);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
