@@ -472,9 +472,12 @@ internal static class ToyShopLayouts
         stage.Place(door, floor + 16, AlongTheWall * .9f, Delivery);
         stage.Place(sides.Across(.4f), floor + 30, AlongTheWall * .86f, Parcels);
         stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse, YoungCustomer);
-        stage.Place(sides.Across(.36f), 486, Staging.MiddleScale, OnTheBoards);
-        stage.Place(sides.Across(.64f), 470, Staging.MiddleScale * .94f, OnTheBoards);
-        stage.Place(sides.Across(.68f), 540, OnTheBoardsNear * .86f, TryingAToy, CatInTheBox);
+        // The middle of the boards is one working knot, not boxes dotted about: the trestle where the new stock is priced, with the
+        // emptied box and the cat in it pushed up against its end, and a child kneeling with a toy tried out in front of them.
+        Group pricing = spot => PricingStock(stage, spot);
+        stage.Place(sides.Across(.46f), 466, Staging.MiddleScale * 1.05f, pricing);
+        stage.Place(sides.Across(.84f), 500, Staging.MiddleScale * 1.02f, CatInTheBox, StockCrate);
+        stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
@@ -503,6 +506,20 @@ internal static class ToyShopLayouts
         spot.Stack(spot.Put(Stepladder, 0, 0), spot.OneOf(Person, Shopper));
         spot.Stack(spot.Stack(Crate, BoxedToy, 40, 8, .9f), BoxedToy, .9f);
         spot.Put(spot.OneOf(Present, BoxedToy), -34, 12, .8f);
+    }
+
+    /// <summary>
+    /// The trestle where the new stock is priced: the toys stood along it for their tickets, a shop hand writing them, a child
+    /// watching over the end, and the crate they came in at its foot with one more toy still on the straw.
+    /// </summary>
+    private static void PricingStock(Stage stage, Spot spot)
+    {
+        if (spot.Put(Table, 0, 0, .95f) is { } table)
+            stage.Stock(table, table.Appearance.Scale * .9f, NestingDoll, ToyCar, Robot, SpinningTop, RubberDuck, Blocks);
+        spot.Put(spot.OneOf(Shopper, Person), -62, -6);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 60, 2, .92f);
+        spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Rabbit), 30, 22, .85f);
+        spot.Put(spot.OneOf(ToyBoat, Drum), -30, 24, .85f);
     }
 
     /// <summary>A box just opened on the boards, with the toys spilling out of it over the floor.</summary>
