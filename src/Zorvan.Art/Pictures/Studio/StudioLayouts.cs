@@ -205,7 +205,7 @@ internal static class StudioLayouts
         stage.Hang(width / 2 - 70, width / 2 + 70, 150, 214, 1.05f, AbstractPicture, Painting, DryingPicture);
         stage.Shelf(width / 2 - 78, width / 2 + 78, 250, 1.05f, PaintTubes, PaintTin, Books, BrushJar, Bust);
         stage.Shelf(sides.Left(.02f, .46f), sides.Right(.02f, .46f), 300, 1.05f, Supplies);
-        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 300, 1.05f, FruitBowl, Cactus, PaperRolls, Portfolio, Books);
+        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 300, 1.05f, FruitBowl, Cactus, PaperRolls, Books);
         stage.Stock(stage.Stand(Cupboard, sides.Across(.9f), floor + 12, 1.7f), 1.1f, Pots);
 
         // Along the wall the paint table, the drying rack and the stores; in the middle distance the class at its easels, gathered
