@@ -41,8 +41,10 @@ internal static class StudioLayouts
         var (width, middle) = (stage.Width, stage.Width / 2);
         var heroOnLeft = stage.Dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        stage.Wallpaper(420);
-        Floor(stage, 420);
+        // The wide page's boards come further up under the rafters, so that its people stand over more of them and less roof shows.
+        var floor = stage.IsWide ? 384f : 420f;
+        stage.Wallpaper(floor);
+        Floor(stage, floor);
         stage.Paint(pen => pen.Box(middle * .5f, 46, middle, 15, Wood.Darker(.1f)));
         Rafters(stage);
         stage.Window(SKRect.Create(middle - 70, 76, 140, 190), curtains: false);
@@ -50,12 +52,13 @@ internal static class StudioLayouts
         stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
         stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
         stage.Rail(24, middle - 90, 150, 1.05f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
-        SalonHang(stage, 14, middle - 86, [216, 292], WallArt, size: 1.2f);
+        // The attic's own pictures: the painter's portrait of the cat among the landscapes; the colour wheel is the class's.
+        SalonHang(stage, 14, middle - 86, [216, 292], [Painting, AbstractPicture, OvalPortrait], size: 1.2f);
         stage.Shelving(new SKRect(width - 170, 150, width - 10, 432), 1.05f, [.. Pots, Books], Supplies, Pots, Supplies);
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
         if (stage.IsWide) SalonHang(stage, middle + 100, width - 190, [196], [], size: 1.1f);
         // The bust and the gramophone are kept for the knots on the floor, where they stand on their plinth and their crate.
-        stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, Mannequin, Amphora, FruitBowl, Cactus, Vase, Books);
+        stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, FruitBowl, PaintBox, Cactus, Amphora, Books, PencilPot);
         stage.Stock(stage.Stand(Cupboard, middle + 10, 426, 1.45f), 1.05f, [.. Supplies, RoundPot]);
         if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, 448, 1.7f), 1.1f, Pots);
         stage.Groups(190, width - 170, 450, Staging.BackScale * 1.12f, SpareCanvases, PaintCrates);
@@ -65,8 +68,16 @@ internal static class StudioLayouts
         {
             stage.Groups(sides.Left(0, .5f), sides.Right(0, .5f), 494, Staging.MiddleScale * 1.08f, [.. Clutter, PaintCrates, CanvasRack]);
             stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 528, Staging.MiddleScale * 1.14f, [SittersChair, .. Clutter, PaintCrates]);
+            // Friends come up to see the new work, in knots among the clutter rather than one by one along the boards.
+            stage.Place(sides.Across(.3f), 470, Staging.MiddleScale * 1.08f, ViewingTheWork);
+            stage.Place(sides.Across(.62f), 486, Staging.MiddleScale * 1.1f, Sketching, ViewingTheWork);
         }
-        else stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, [.. Clutter, PaintCrates]);
+        else
+        {
+            stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, [.. Clutter, PaintCrates]);
+            // A friend come up the stairs to see the new work, behind the clutter on the painter's side.
+            stage.Place(sides.Across(.34f), 474, Staging.MiddleScale * 1.04f, ViewingTheWork);
+        }
         // Across the boards from the easel: the old trunk turned out for costumes, the sitter waiting by the chair, the dog on its rug.
         Group dogOnRug = spot => DogOnRug(stage, spot);
         stage.Place(sides.Across(.66f), 536, Staging.MiddleScale * 1.12f, Sitter, TurnedOut);
@@ -191,10 +202,10 @@ internal static class StudioLayouts
             stage.Row(window - 56, window + 56, 236, 1.05f, share < .5f ? [FlowerPot, BrushJar, Cactus, Jar] : [HousePlant, PencilPot, Songbird, Bottle]);
         }
         stage.Put(ColourWheel, width / 2, 112, 1.25f);
-        stage.Hang(width / 2 - 70, width / 2 + 70, 150, 214, 1.05f, AbstractPicture, Painting, OvalPortrait);
+        stage.Hang(width / 2 - 70, width / 2 + 70, 150, 214, 1.05f, AbstractPicture, Painting, DryingPicture);
         stage.Shelf(width / 2 - 78, width / 2 + 78, 250, 1.05f, PaintTubes, PaintTin, Books, BrushJar, Bust);
         stage.Shelf(sides.Left(.02f, .46f), sides.Right(.02f, .46f), 300, 1.05f, Supplies);
-        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 300, 1.05f, Mannequin, FruitBowl, Amphora, RoundPot, Cactus);
+        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 300, 1.05f, FruitBowl, Cactus, PaperRolls, Books);
         stage.Stock(stage.Stand(Cupboard, sides.Across(.9f), floor + 12, 1.7f), 1.1f, Pots);
 
         // Along the wall the paint table, the drying rack and the stores; in the middle distance the class at its easels, gathered
@@ -278,13 +289,18 @@ internal static class StudioLayouts
         NorthLight(stage, SKRect.Create(window - 92, 34, 184, floor - 60));
         stage.Row(window - 88, window + 88, floor - 26, 1.05f, Cactus, Cat, FlowerPot, BrushJar, Songbird);
         stage.Perch(HangingPlant, window + dice.Between(-40, 40), 40, 1.15f);
-        stage.Shelf(window - 84, window + 84, 196, 1.05f, Vase, Cactus, Songbird, Bottle, FlowerPot);
+        // Across the panes the shelf of flowers the painter keeps to paint, and the sketches pegged up below it.
+        stage.Shelf(window - 84, window + 84, 178, 1.05f, Flowers, Jar, Flowers, Books, Flowers, PaintTin);
         stage.Rail(window - 84, window + 84, 262, 1.05f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
+        // A portrait painter's wall is their own: the last commission hung large between the sketches of its sittings, and under it
+        // the high shelf of plaster casts they draw from.
         var (wallLeft, wallRight) = (sides.Left(.44f, .98f), sides.Right(.44f, .98f));
-        stage.Hang(wallLeft, wallRight, 96, 130, 1.2f, WallArt);
+        var wallMiddle = (wallLeft + wallRight) / 2;
+        stage.Put(Painting, wallMiddle, 176, 1.9f);
+        SalonHang(stage, wallLeft + 2, wallMiddle - 64, [76, 150, 218], [], size: .86f);
+        SalonHang(stage, wallMiddle + 64, wallRight - 2, [76, 150, 218], [], size: .86f);
         // The fruit and the amphora sit for the still life, so the shelf keeps the other models.
-        stage.Shelf(wallLeft, wallRight, 200, 1.05f, Mannequin, WallClock, Cactus, Books, BowlStack);
-        stage.Shelf(wallLeft, wallRight, 276, 1.05f, [.. Supplies, .. Pots]);
+        stage.Shelf(wallLeft, wallRight, 276, 1.05f, Bust, Books, PencilPot, WallClock, Books, PaintTubes);
         stage.Beam();
         stage.Groups(wallLeft, wallRight, floor + 16, ByTheWall, CanvasRack, PaintCrates);
 
@@ -295,10 +311,10 @@ internal static class StudioLayouts
         stage.Stock(stage.Stand(DeepTable, sides.Across(.86f), floor + 64, 1.3f), 1.15f, Amphora, Books, Mug, BrushJar);
         // The trolley fills the window's near corner, so the knots on that side stand behind it, and nearer on the painter's side.
         stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), floor + 34, ByTheWall, SpareCanvases, PaintCrates);
-        stage.Groups(sides.Left(0, .2f), sides.Right(0, .2f), floor + 116, OnTheFloor, Sculpture, CanvasRack);
-        stage.Groups(sides.Left(.74f, 1), sides.Right(.74f, 1), floor + 136, OnTheFloor, Sculpture, SpareCanvases, Modelling);
-        // In front of the dais the painter's pupils at their easels, turned to the sitter, their kit on a stool and a portfolio at hand.
-        stage.Place(sides.Across(stage.IsWide ? .4f : .46f), floor + 166, Staging.MiddleScale * 1.1f, LifeClass);
+        // On the painter's side, behind them, whoever sat for the last portrait come back to see it.
+        stage.Place(sides.Across(.86f), floor + 130, Staging.MiddleScale * 1.12f, Patron);
+        // Under the window, clear of the painter's easel, the pupils drawing the sitter.
+        stage.Place(sides.Across(stage.IsWide ? .3f : .2f), floor + 126, Staging.MiddleScale * 1.06f, LifeClass);
         if (stage.IsWide) stage.Place(sides.Across(.6f), floor + 120, Staging.MiddleScale, Sketchers);
         stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
         // The near corner is the still life's own table, the fruit and the flowers set out on it for the next sitting.
@@ -319,15 +335,27 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Dog, Cat), -4, 10, .7f);
     }
 
-    /// <summary>Two pupils at their easels turned to the dais, the paint box open on a folding stool and a portfolio leant by them.</summary>
+    /// <summary>
+    /// Two pupils drawing the sitter, one at an easel turned to the dais and one with the portfolio open on their knee, a friend
+    /// looking over their shoulder.
+    /// </summary>
     private static void LifeClass(Spot spot)
     {
         spot.Put(EaselFromBehind, -40, -6, .84f);
         spot.Put(Pupil, -14, -2);
-        spot.Put(EaselFromBehind, 30, 0, .8f);
-        spot.Put(spot.OneOf(Pupil, Child), 54, 4, .98f);
-        spot.Put(Portfolio, -66, 12, .9f);
-        spot.Put(spot.OneOf(PaintTubes, BrushJar), 10, 22, .85f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 52, -4, .96f);
+        spot.Put(spot.OneOf(Pupil, Child), 28, 6, .98f);
+        spot.Put(Portfolio, -62, 14, .72f);
+        spot.Put(spot.OneOf(PaintTubes, BrushJar), 8, 18, .85f);
+    }
+
+    /// <summary>Whoever sat for the last portrait, come back to see it, arm in arm with a friend, their dog at heel.</summary>
+    private static void Patron(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -14, 0);
+        spot.Put(spot.OneOf(Person, Shopper), 16, 4, .97f);
+        spot.Put(spot.OneOf(Dog, Cat), -40, 16, .72f);
+        spot.Stack(Stool, spot.OneOf(RoundPot, BowlStack), 44, 12, .9f);
     }
 
     /// <summary>
@@ -336,7 +364,8 @@ internal static class StudioLayouts
     /// </summary>
     private static void PaintingTheSitter(Spot spot)
     {
-        spot.Put(EaselFromBehind, 34, -6, 1.02f);
+        // The canvas is turned half to the viewer, who sees the portrait coming on.
+        spot.Put(Easel, 36, -6, 1.02f);
         spot.Put(Painter, -22, 4);
         spot.Stack(FoldingStool, PaintBox, -66, 18, .85f);
         spot.Put(spot.OneOf(BrushJar, Mouse), 70, 24, .8f);
@@ -377,8 +406,18 @@ internal static class StudioLayouts
         const float high = 150;
         pen.Tube($"M{x - 96} {bottom - high - 2}H{x + 96}", Wood.Darker(.2f), 5);
         pen.Shape($"M{x - 88} {bottom - high}Q{x} {bottom - high + 18} {x + 88} {bottom - high}L{x + 104} {bottom}Q{x} {bottom + 12} {x - 104} {bottom}Z", drape, () =>
+        {
+            // A figured cloth, as a portrait's background is: its sprigs in rows, and the folds over them.
+            for (var row = 0; row < 6; row++)
+                for (var across = -4; across <= 4; across++)
+                {
+                    var (sprigX, sprigY) = (x + across * 22 + row % 2 * 11 + (row * 3.4f) * across / 4, bottom - high + 26 + row * 22);
+                    pen.Fill(Star(4.6f, 2, 4).At(sprigX, sprigY), drape.Lighter(.35f));
+                }
             pen.Line($"M{x - 60} {bottom - high + 8}L{x - 72} {bottom}M{x - 20} {bottom - high + 14}V{bottom + 6}M{x + 24} {bottom - high + 14}L{x + 30} {bottom + 6}M{x + 64} {bottom - high + 8}L{x + 78} {bottom}",
-                drape.Darker(.2f), 3));
+                drape.Darker(.2f), 3);
+            pen.Fill($"M{x - 104} {bottom - 14}H{x + 104}L{x + 104} {bottom}Q{x} {bottom + 12} {x - 104} {bottom}Z", Gold.Lighter(.1f));
+        });
     });
 
     /// <summary>
@@ -397,8 +436,8 @@ internal static class StudioLayouts
         stage.Beam();
         stage.Rail(width / 2 - 110, width / 2 + 110, 34, 1, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
         stage.Put(Painting, width / 2, 162, 2.2f);
-        SalonHang(stage, 12, width / 2 - 84, [88, 152, 216], [.. WallArt[1..], Exhibit]);
-        SalonHang(stage, width / 2 + 84, width - 12, [88, 152, 216], [.. WallArt[1..], Exhibit]);
+        SalonHang(stage, 12, width / 2 - 84, [88, 152, 216], [AbstractPicture, Exhibit]);
+        SalonHang(stage, width / 2 + 84, width - 12, [88, 152, 216], [AbstractPicture, Exhibit]);
         stage.Row(width / 2 - 70, width / 2 + 70, 268, 1.05f, Exhibit, HungPicture);
 
         // The bust and the amphora stand on plinths along the wall; the mannequin is the show's piece, roped off in the middle.
@@ -533,18 +572,19 @@ internal static class StudioLayouts
         // sill, the shelf of glues and varnish, the timber rack under the beam and the frames for sale hung frame to frame across from
         // the tools.
         var (toolsLeft, toolsRight) = (sides.Left(.03f, .47f), sides.Right(.03f, .47f));
-        ToolBoard(stage, new SKRect(toolsLeft, 96, toolsRight, 236));
-        stage.Rail(toolsLeft + 10, toolsRight - 10, 110, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
+        // The board runs up to the timber rack, the long tools hung high on it and the everyday ones to hand.
+        ToolBoard(stage, new SKRect(toolsLeft, 56, toolsRight, 236));
+        stage.Rail(toolsLeft + 10, toolsRight - 10, 70, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
         stage.Shelf(toolsLeft + 6, toolsRight - 6, 224, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
         // Below the tools one row of the framer's corner samples, hung frame to frame: the frames for sale are across the room.
         SalonHang(stage, toolsLeft, toolsRight, [300], [HungPicture], .9f);
         var window = sides.Across(.6f);
         stage.Window(SKRect.Create(window - 56, 70, 112, 124));
         stage.Row(window - 54, window + 54, 194, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
-        TimberRack(stage, 40);
+        TimberRack(stage, 4);
         stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
         var (hungLeft, hungRight) = (sides.Left(.72f, .99f), sides.Right(.72f, .99f));
-        SalonHang(stage, hungLeft, hungRight, [150, 214], [HungPicture], .92f);
+        SalonHang(stage, hungLeft, hungRight, [86, 150, 214], [HungPicture], .92f);
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
@@ -552,9 +592,11 @@ internal static class StudioLayouts
         // bench the customers gathered at the counter, and the finished frames stacked beside the framer.
         stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 26, ByTheWall, Lumber, Framing, Offcuts, LeaningFrames);
         stage.Groups(sides.Left(.66f, 1), sides.Right(.66f, 1), floor + 26, ByTheWall, LeaningFrames, Lumber, Framing);
-        stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 58, OnTheFloor * .82f, Sawing, GluePot, DustSheet, Carrying);
+        stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 58, OnTheFloor * .82f, Sawing, Choosing, GluePot, Carrying);
         stage.Place(sides.Across(.76f), floor + 104, OnTheFloor * .9f, AtTheCounter);
-        stage.Place(sides.Across(.58f), floor + 178, OnTheFloor * .94f, StackedFrames);
+        stage.Place(sides.Across(.56f), floor + 170, OnTheFloor * .94f, StackedFrames);
+        // The corner beside the near planks: the finished order waiting to go, on its crate by the door.
+        stage.Place(sides.Across(.9f), floor + 196, OnTheFloor, ReadyToGo, DustSheet);
         // The framer works at the bench's inner end, never at the picture's edge.
         AtTheBench(stage, new Spot(stage, sides.Across(.28f), Scene.Height - 18, Staging.HeroScale, mirrored: !benchOnLeft));
         NearPlanks(stage, onLeft: !benchOnLeft);
@@ -567,6 +609,12 @@ internal static class StudioLayouts
         pen.Gradient(Rect(-1, -1, stage.Width + 2, floor + 2), wood.Darker(.12f), wood, wood.Lighter(.1f));
         pen.Boards(-10, 0, stage.Width + 20, floor, 38, wood);
         for (var x = 10f; x < stage.Width; x += 38 * 3) pen.Dot(x + 19, stage.Dice.Between(60, floor - 40), 1.6f, wood.Darker(.45f));
+        // The lower boards painted, as a workshop's are against the knocks, under a dado rail with the framer's pencil marks on it.
+        var paint = stage.Dice.OneOf(Rgb(0x7fa58e), Rgb(0x8a9cc2), Rgb(0xc98f6e));
+        pen.Fill(Rect(-1, floor - 74, stage.Width + 2, 74), paint);
+        pen.Boards(-10, floor - 74, stage.Width + 20, 74, 38, paint);
+        pen.Box(-5, floor - 80, stage.Width + 10, 8, wood.Darker(.1f), 2);
+        for (var x = 30f; x < stage.Width; x += 44) pen.Line($"M{x} {floor - 80}v5", Ink.Faded(.4f), 1);
         pen.Box(-5, floor - 12, stage.Width + 10, 13, wood.Darker(.25f));
     });
 
@@ -643,14 +691,34 @@ internal static class StudioLayouts
         spot.Put(WaitingPicture, 84, 24, .9f);
     }
 
-    /// <summary>Finished frames stood on end in a stack against each other, the biggest at the back.</summary>
+    /// <summary>
+    /// Finished frames stood on end against a crate, each leant on the one behind, the biggest at the back, and the glass for them
+    /// beside.
+    /// </summary>
     private static void StackedFrames(Spot spot)
     {
-        spot.Put(EmptyFrame, -30, -6, 1.1f);
-        spot.Put(EmptyFrame, 0, 0);
-        spot.Put(EmptyFrame, 30, 6, .9f);
-        spot.Put(spot.OneOf(GlassPane, LeaningCanvas), 54, 12, .85f);
-        spot.Put(spot.OneOf(Mouse, PaintTin), -52, 22, .8f);
+        spot.Put(Crate, -6, -10, 1.05f);
+        spot.Put(EmptyFrame, -16, -4, 1.1f);
+        spot.Put(EmptyFrame, -4, 2);
+        spot.Put(EmptyFrame, 8, 8, .9f);
+        spot.Put(spot.OneOf(GlassPane, LeaningCanvas), 40, 10, .85f);
+        spot.Put(spot.OneOf(Mouse, PaintTin), -44, 16, .8f);
+    }
+
+    /// <summary>A customer choosing a moulding from the lengths leant by the wall, a corner sample held up against their picture.</summary>
+    private static void Choosing(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -10, 0);
+        spot.Put(spot.OneOf(Timber, FrameStack), 22, -6);
+        spot.Put(spot.OneOf(WaitingPicture, LeaningCanvas), -38, 10, .85f);
+    }
+
+    /// <summary>The finished order waiting to go, wrapped, on the crate by the door, the cat asleep beside it.</summary>
+    private static void ReadyToGo(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(FrameStack, PaperRolls), 0, 0);
+        spot.Put(spot.OneOf(SleepingCat, Cat, Dog), -30, 12, .9f);
+        spot.Put(spot.OneOf(Lantern, Bucket, Basket), 30, 14, .85f);
     }
 
     /// <summary>Frames leant against the wall one on another, the wrapped ones beside them.</summary>
@@ -661,8 +729,10 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(FrameStack, LeaningCanvas, PaperRolls), 32, 8, .95f);
     }
 
+    /// <summary>The framer's mate cutting moulding on the sawhorse, the lengths still to cut leant by them.</summary>
     private static void Sawing(Spot spot)
     {
+        spot.Put(spot.OneOf(Person, Shopper), 22, -8);
         spot.Stack(Sawhorse, spot.OneOf(ToolBox, Timber), -6, 0);
         spot.Put(spot.OneOf(Timber, PaperRolls, Broom), -40, -6);
         spot.Put(spot.OneOf(Bucket, Sack, Basket), 34, 20, .85f);
@@ -857,6 +927,15 @@ internal static class StudioLayouts
         spot.Put(Dog, -4, 4);
         spot.Put(spot.OneOf(Mug, BowlStack), 40, 10, .8f);
         spot.Put(spot.OneOf(Portfolio, LeaningCanvas), -46, -2, .9f);
+    }
+
+    /// <summary>Two friends of the painter holding up a new canvas between them to the light, a portfolio of sketches at their feet.</summary>
+    private static void ViewingTheWork(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -24, 0);
+        spot.Put(LeaningCanvas, 2, 4, 1.05f);
+        spot.Put(spot.OneOf(Shopper, Person), 28, 2, .97f);
+        spot.Put(spot.OneOf(Portfolio, BookPile), -50, 14, .75f);
     }
 
     /// <summary>The chair where the painter's sitters wait, with the cat keeping it warm.</summary>

@@ -650,13 +650,24 @@ internal static class StudioProps
         pen.Tube("M-12-11L14-14", Wood, 1.8f);
     }
 
-    /// <summary>An easel seen from behind, as its painter faces what they paint: the back of the canvas and its stretcher bars.</summary>
+    /// <summary>
+    /// An easel seen from behind, as its painter faces what they paint: the back of the canvas and its stretcher bars, the paint that
+    /// has crept round its edges, the painter's name chalked on it and the rag thrown over its corner.
+    /// </summary>
     [Prop(Fixed = true)]
     public static void EaselFromBehind(Pen pen, Look look)
     {
+        var rag = look.Colour("rag", [Red, Blue, Teal, Gold]);
         pen.Shadow(26);
         pen.Tube("M-3-104L-24 0M3-104L24 0M-19-20H19", Wood, 4);
-        pen.Box(-31, -92, 62, 49, Rope.Lighter(.25f), 1, () => pen.Line("M0-92V-43M-31-67H31", Wood.Lighter(.1f), 4));
+        pen.Box(-31, -92, 62, 49, Rope.Lighter(.25f), 1, () =>
+        {
+            pen.Line("M0-92V-43M-31-67H31", Wood.Lighter(.1f), 4);
+            pen.Fill(Puff(-27, -88, 5, 4, 5) + Puff(26, -50, 6, 4, 5), Orange.Faded(.35f));
+            pen.Fill(Puff(28, -84, 4, 5, 5), Blue.Faded(.4f));
+            pen.Line("M-24-56q3-4 6 0t6 0t6 0", Cream, 1.6f);
+        });
+        pen.Shape("M22-95Q34-96 35-86L33-62Q30-58 28-64L27-80Q24-86 19-88Z", rag, () => pen.Line("M26-90L30-66", rag.Darker(.2f), 1.4f));
         pen.Box(-35, -44, 70, 5, Wood);
         pen.Tube("M0-100L-3-6", Wood.Darker(.25f), 3.4f);
     }

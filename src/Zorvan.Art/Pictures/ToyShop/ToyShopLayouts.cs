@@ -89,18 +89,23 @@ internal static class ToyShopLayouts
         var counter = stage.Stand(Counter, width / 2, 452, 1.6f);
         stage.Perch(Till, counter.Position.X + 54, 452 - 56 * counter.Appearance.Zoom, 1.1f);
         stage.Perch(Present, counter.Position.X - 58, 452 - 56 * counter.Appearance.Zoom);
-        stage.Rug(width / 2, 540, width * .42f, 44);
+        // The wide page's rug is its children's playground, no larger than the knots on it fill.
+        stage.Rug(stage.IsWide ? width * .47f : width / 2, 540, width * (stage.IsWide ? .24f : .42f), 44);
 
         // The shop floor: stock being unpacked beside the shelving, the cat on the boxes, and a family choosing right in front.
         stage.Place(stage.IsWide ? 150 : 96, 446, Staging.MiddleScale * .96f, UnpackingStock, Mending);
         stage.Place(width - (stage.IsWide ? 150 : 96), 440, Staging.MiddleScale * .96f, CatOnTheBoxes);
         // The wide floor has room between the counter and the side displays for customers trying the toys, a family and the chest
         // of toys, each a step nearer than the last.
+        // On the wide page the rug is where the children play, two knots on it a step apart in depth, and the customers stand
+        // between the counter and the chest of toys rather than in a row along the front.
         if (stage.IsWide)
         {
-            stage.Place(width * .4f, 474, Staging.MiddleScale * 1.12f, BlockTower, Neighbours);
-            stage.Place(width * .6f, 566, Staging.HeroScale * 1.05f, WindowShoppers);
-            stage.Place(width * .82f, 516, Staging.MiddleScale * 1.2f, ChestOfToys, PileOfPresents);
+            stage.Place(width * .5f, 468, Staging.MiddleScale * 1.04f, Neighbours, Mending);
+            stage.Place(width * .38f, 522, Staging.MiddleScale * 1.16f, BlockTower);
+            stage.Place(width * .53f, 552, Staging.MiddleScale * 1.22f, RacingCars, TryingAToy);
+            stage.Place(width * .72f, 508, Staging.MiddleScale * 1.22f, WindowShoppers);
+            stage.Place(width * .88f, 548, Staging.MiddleScale * 1.24f, ChestOfToys, PileOfPresents);
         }
         else
         {
@@ -174,6 +179,9 @@ internal static class ToyShopLayouts
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
         if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
         if (stage.IsWide) stage.Place(sides.Across(.07f), 596, Staging.HeroScale, Browsing);
+        // The hero's third of the wide floor has a knot of its own between the shelving and the family: a grandparent unpacking
+        // the new stock with a grandchild beside the box.
+        if (stage.IsWide) stage.Place(sides.Across(.17f), 452, Staging.MiddleScale * 1.1f, UnpackingWithGrandchild);
         // Between the knots along the wall and the track, customers come to watch it.
         if (stage.IsWide) stage.Groups(sides.Left(.2f, .7f), sides.Right(.2f, .7f), wall + 94, Staging.MiddleScale, ShowingAFriend, WindowShoppers, YoungCustomer);
         // And in front of the track's near side, children down on the boards to watch the train go by.
@@ -316,8 +324,8 @@ internal static class ToyShopLayouts
     /// <summary>
     /// The shop's play corner seen past the end of its counter: shelves and the window at the back, a ride-on dinosaur and a play
     /// rocket big enough to climb into by the wall with children at them, a road mat on the boards with a child racing cars on it and
-    /// two building a tower, children and a grown-up round a train set on the floor right in front, and the counter's end cut by the
-    /// frame.
+    /// two building a tower, children and a grown-up at a teddy bears' tea party on the floor right in front, and the counter's end
+    /// cut by the frame.
     /// </summary>
     private static void PlayCorner(Stage stage)
     {
@@ -328,13 +336,13 @@ internal static class ToyShopLayouts
         stage.Wallpaper(400, panelling: 70);
         stage.Planks(400);
         stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
-        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, SmallCuddly, [.. OffTheFloor, BoxedToy], Wooden, Games);
+        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, [.. ShelvedCuddly, BoxedToy], [.. OffTheFloor, BoxedToy], Wooden, Games);
         // The children's wall: a rainbow painted over hills, and a shelf of games and picture books under it.
         stage.Rail(window + 6, window + 154, 64, 1, HangingPlane, HangingStar);
         Mural(stage, window + 80, 236, 150);
         stage.Put(WallClock, width / 2, 90, 1.2f);
         stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Games]);
-        stage.Shelf(window - 6, window + 166, 286, 1.05f, [.. SmallCuddly, .. Games]);
+        stage.Shelf(window - 6, window + 166, 286, 1.05f, [.. ShelvedCuddly, .. Games]);
         stage.Shelf(window - 6, window + 166, 352, 1.05f, [.. OffTheFloor, .. Games]);
 
         // The ride-ons by the wall, a child at each, and the toys waiting along the skirting beside them.
@@ -348,7 +356,7 @@ internal static class ToyShopLayouts
         RoadMat(stage, width / 2, 496, width * .34f, 40);
         stage.Place(sides.Across(.46f), 526, Staging.MiddleScale * 1.06f, BlockTower);
         stage.Place(sides.Across(.76f), 488, Staging.MiddleScale, RacingCars);
-        stage.Place(sides.Across(.3f), Scene.Height - 58, TrainSetScale, RoundTheTrainSet);
+        stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
         stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
     }
 
@@ -371,30 +379,37 @@ internal static class ToyShopLayouts
         });
     });
 
-    // The children at the train set are the nearest thing in the play corner, a little nearer than an ordinary hero.
-    private const float TrainSetScale = Staging.HeroScale * 1.12f;
+    // The children at the tea party are the nearest thing in the play corner, a little nearer than an ordinary hero.
+    private const float TeaPartyScale = Staging.HeroScale * 1.12f;
 
-    // The play corner's engine runs on the train set on the floor, so its shelves keep the other tin toys.
-    private static readonly Prop[] OffTheFloor = [Robot, ToyCar, ToyBoat];
+    // The play corner's shelves keep the tin toys and the smaller cuddly ones: the teddy and the doll are the tea party's guests.
+    private static readonly Prop[] OffTheFloor = [Robot, ToyCar, ToyBoat, ToyEngine];
+    private static readonly Prop[] ShelvedCuddly = [ToyElephant, Rabbit, RubberDuck];
 
     /// <summary>
-    /// Children round a little train set laid out on the floor: one kneeling to push the engine round, a friend crouched to watch it
-    /// come, and a grandparent bending in behind them.
+    /// A teddy bears' tea party laid out on a cloth on the floor: the teddy and the doll sat up as guests, a child kneeling to pour,
+    /// a friend bringing the cakes and a grandparent bending in behind them, the dog hoping for crumbs. The shop's train runs in the
+    /// railway room; here the play is the children's own.
     /// </summary>
-    private static void RoundTheTrainSet(Spot spot)
+    private static void AtTheTeaParty(Spot spot)
     {
         spot.Paint(pen =>
         {
-            pen.Oval(4, 18, 66, 18, Wood.Lighter(.32f));
-            pen.Tube(Oval(4, 18, 58, 14) + Oval(4, 18, 50, 10), Steel, 1.6f);
+            pen.Oval(4, 18, 66, 16, Cream);
+            pen.Clip(Oval(4, 18, 66, 16), () =>
+            {
+                for (var x = -64f; x < 72; x += 16) pen.Fill(Rect(x, 0, 8, 36), Red.Lighter(.3f).Faded(.55f));
+                for (var y = 4f; y < 36; y += 10) pen.Fill(Rect(-64, y, 136, 5), Red.Lighter(.3f).Faded(.45f));
+            });
         });
         spot.Put(spot.OneOf(Grandparent, Shopper), -26, -6);
-        // A balloon held up beside the grown-up would hide them; the friend here has candy floss.
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 12, -2, .96f);
-        spot.Put(ToyWagon, 44, 20, .8f);
-        spot.Put(ToyEngine, 14, 27, .86f);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 14, -2, .96f);
+        spot.Put(Teddy, 42, 14, .9f);
+        spot.Put(Doll, -4, 14, .9f);
+        spot.Put(Teapot, 18, 24, .55f);
+        spot.Put(PartyCup, 30, 30, .6f);
         spot.Put(KneelingChild, -42, 22);
-        spot.Put(spot.OneOf(Dog, Cat), 58, 30, .72f);
+        spot.Put(spot.OneOf(Dog, Cat), 62, 30, .72f);
     }
 
     /// <summary>A child up at one of the big ride-on toys by the wall, a friend waiting their turn with a toy of their own.</summary>
@@ -472,9 +487,12 @@ internal static class ToyShopLayouts
         stage.Place(door, floor + 16, AlongTheWall * .9f, Delivery);
         stage.Place(sides.Across(.4f), floor + 30, AlongTheWall * .86f, Parcels);
         stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse, YoungCustomer);
-        stage.Place(sides.Across(.36f), 486, Staging.MiddleScale, OnTheBoards);
-        stage.Place(sides.Across(.64f), 470, Staging.MiddleScale * .94f, OnTheBoards);
-        stage.Place(sides.Across(.68f), 540, OnTheBoardsNear * .86f, TryingAToy, CatInTheBox);
+        // The middle of the boards is one working knot, not boxes dotted about: the trestle where the new stock is priced, with the
+        // emptied box and the cat in it pushed up against its end, and a child kneeling with a toy tried out in front of them.
+        Group pricing = spot => PricingStock(stage, spot);
+        stage.Place(sides.Across(.46f), 466, Staging.MiddleScale * 1.05f, pricing);
+        stage.Place(sides.Across(.84f), 500, Staging.MiddleScale * 1.02f, CatInTheBox, StockCrate);
+        stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
@@ -503,6 +521,20 @@ internal static class ToyShopLayouts
         spot.Stack(spot.Put(Stepladder, 0, 0), spot.OneOf(Person, Shopper));
         spot.Stack(spot.Stack(Crate, BoxedToy, 40, 8, .9f), BoxedToy, .9f);
         spot.Put(spot.OneOf(Present, BoxedToy), -34, 12, .8f);
+    }
+
+    /// <summary>
+    /// The trestle where the new stock is priced: the toys stood along it for their tickets, a shop hand writing them, a child
+    /// watching over the end, and the crate they came in at its foot with one more toy still on the straw.
+    /// </summary>
+    private static void PricingStock(Stage stage, Spot spot)
+    {
+        if (spot.Put(Table, 0, 0, .95f) is { } table)
+            stage.Stock(table, table.Appearance.Scale * .9f, NestingDoll, ToyCar, Robot, SpinningTop, RubberDuck, Blocks);
+        spot.Put(spot.OneOf(Shopper, Person), -62, -6);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 60, 2, .92f);
+        spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Rabbit), 30, 22, .85f);
+        spot.Put(spot.OneOf(ToyBoat, Drum), -30, 24, .85f);
     }
 
     /// <summary>A box just opened on the boards, with the toys spilling out of it over the floor.</summary>
@@ -731,6 +763,15 @@ internal static class ToyShopLayouts
         spot.Put(Crate, 30, -4, .9f);
         spot.Put(spot.OneOf(BoxedToy, Present), 24, 16, .85f);
         spot.Put(spot.OneOf(SpinningTop, RubberDuck, Drum), -38, 18, .8f);
+    }
+
+    /// <summary>A grandparent lifting new stock out of its box, a grandchild holding up the first toy, the crate it came in beside.</summary>
+    private static void UnpackingWithGrandchild(Spot spot)
+    {
+        spot.Put(Grandparent, -30, -4);
+        spot.Stack(OpenBox, spot.OneOf(ToyElephant, Rabbit, Dinosaur), 4, 4, .85f);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 34, 2, .92f);
+        spot.Put(spot.OneOf(BoxedToy, Present), -54, 16, .8f);
     }
 
     /// <summary>The shop cat asleep on top of a stack of boxes, with a parcel leant against them.</summary>

@@ -233,25 +233,83 @@ internal static class Toys
         pen.Box(-34, -33, 68, 7, paint.Lighter(.3f), 2);
     }
 
-    /// <summary>A toy still in its shop box, seen through the box's window: stock comes by the dozen.</summary>
+    /// <summary>
+    /// A toy still in its shop box: stock comes by the dozen, but each maker prints its own box, so a shelf of them reads as many
+    /// toys, not one tile over and over. The box's print never changes; the toy in it and the box's colour may.
+    /// </summary>
     [Prop(Many = true, Top = 40, TopWidth = 28)]
     public static void BoxedToy(Pen pen, Look look)
     {
         var box = look.Colour("box", Bright);
+        var toy = look.Colour("toy", Bold);
+        var shape = look.Choice("toy shape", 6);
+        var print = look.NewDice().Below(4);
         pen.Shadow(15);
         pen.Box(-14, -40, 28, 40, box, 2, () =>
         {
-            pen.Box(-10, -34, 20, 22, Glass, 3);
-            var toy = look.Colour("toy", Bold);
-            pen.Fill(look.Choice("toy shape", 3) switch
+            switch (print)
             {
-                0 => Star(7, 3.4f).At(0, -23),
-                1 => Heart(6).At(0, -23),
-                _ => Circle(0, -23, 6),
-            }, toy);
-            pen.Box(-10, -8, 20, 4, Cream, 2);
+                case 0:
+                    // The tall window of a doll's or a robot's box.
+                    pen.Box(-10, -34, 20, 22, Glass, 3);
+                    BoxedFigure(pen, shape, 0, -23, 1, toy);
+                    pen.Box(-10, -8, 20, 4, Cream, 2);
+                    break;
+                case 1:
+                    // A porthole under a striped lid.
+                    for (var x = -12f; x < 14; x += 8) pen.Fill(Rect(x, -40, 4, 9), Cream.Faded(.7f));
+                    pen.Ball(0, -17, 9, Glass);
+                    BoxedFigure(pen, shape, 0, -17, .85f, toy);
+                    break;
+                case 2:
+                    // The maker's picture printed on a cream panel, with the flash of a price in the corner.
+                    pen.Box(-11, -35, 22, 26, Cream, 2);
+                    BoxedFigure(pen, shape, 0, -22, 1.05f, toy);
+                    pen.Fill(Star(5, 2.6f, 8).At(8, -6), Gold);
+                    break;
+                default:
+                    // Bold diagonal stripes, the window low down as on a game's box.
+                    pen.Clip(Rect(-14, -40, 28, 40), () =>
+                    {
+                        for (var x = -30f; x < 20; x += 12) pen.Fill($"M{x} 0L{x + 6} 0L{x + 36} -40L{x + 30} -40Z", box.Lighter(.3f));
+                    });
+                    pen.Box(-9, -22, 18, 16, Glass, 2);
+                    BoxedFigure(pen, shape, 0, -14, .75f, toy);
+                    pen.Box(-10, -37, 20, 6, Cream, 2);
+                    break;
+            }
         });
     }
+
+    // The toy seen on or through a box, about 14 across at full size.
+    private static void BoxedFigure(Pen pen, int shape, float x, float y, float size, SKColor toy) => pen.At(x, y, () =>
+    {
+        switch (shape)
+        {
+            case 0: pen.Fill(Star(7, 3.4f), toy); break;
+            case 1: pen.Fill(Heart(6), toy); break;
+            case 2: pen.Fill(Circle(0, 0, 6), toy); break;
+            case 3:
+                // A bear's face.
+                pen.Fill(Circle(-5, -5, 2.6f) + Circle(5, -5, 2.6f) + Circle(0, 0, 6), toy);
+                pen.Dot(-2, -1, .9f, Ink);
+                pen.Dot(2, -1, .9f, Ink);
+                pen.Fill(Oval(0, 2.4f, 2.2f, 1.6f), Cream);
+                break;
+            case 4:
+                // A car.
+                pen.Fill(Rect(-7, -2, 14, 5, 1.5f) + Rect(-4, -6, 8, 5, 1.5f), toy);
+                pen.Dot(-4, 3.5f, 1.8f, Ink);
+                pen.Dot(4, 3.5f, 1.8f, Ink);
+                break;
+            default:
+                // A rocket.
+                pen.Fill("M0-8Q4-4 3 4H-3Q-4-4 0-8Z", toy);
+                pen.Fill("M-3 1L-6 6H-2ZM3 1L6 6H2Z", toy.Darker(.2f));
+                pen.Dot(0, -2, 1.4f, Glass);
+                break;
+        }
+    }, scale: size);
 
     [Prop(Facing = true)]
     public static void HangingPlane(Pen pen, Look look)
