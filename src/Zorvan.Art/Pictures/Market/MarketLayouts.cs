@@ -104,6 +104,10 @@ internal static class MarketLayouts
         stage.Middle(0, width, 516, Gatherings);
         stage.Put(stalls[1], nearOnLeft ? 54 : width - 54, 590, 1.35f);
         stage.Hero(!nearOnLeft, Scene.Height - 18, Heroes);
+        // The square's near frame: the branches of the plane tree over the corner across from the near stall, and a crate of that
+        // stall's produce at the foot of it, so both near corners have something cut by the edge.
+        stage.Bough(onRight: !nearOnLeft);
+        NearCrate(stage, nearOnLeft ? 40 : width - 40);
     }
 
     /// <summary>

@@ -694,14 +694,16 @@ internal static class StationLayouts
         const float horizon = 206, farRail = 300, nearRail = 372, dock = 486;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .8f : .2f);
         stage.Hills(horizon, 60, Leaf);
-        // The airship and the swallows fly low over the town, on either side of the picture.
-        stage.Put(Airship, sides.Across(.7f), dice.Between(126, 150), .8f);
+        // Over the yard's town a biplane goes by instead of the airship of the other stations, the swallows low on the other side.
+        stage.Put(Biplane, sides.Across(.7f), dice.Between(96, 130), .8f, mirrored: sides.FromLeft);
         stage.Flock(Swallow, 3, sides.Across(.24f), 168, .8f);
         stage.Meadow(horizon + 2);
         stage.FarWoods(horizon + 10, .6f, Tree, Cypress, Pine);
         // The town stands close behind the yard, its roofs well up into the sky.
         stage.Haze = .14f;
         stage.Line(-20, width + 20, 256, 60, .78f, House, House, Tree, House);
+        // The yard's water tower stands up over the roofs, where the other stations have only their terraces.
+        stage.Put(WaterTower, sides.Across(.52f), 268, .82f);
         stage.Haze = 0;
         stage.Earth(Rect(-10, 262, width + 20, Scene.Height - 262), Rgb(0xcdb4a2));
 
@@ -916,8 +918,9 @@ internal static class StationLayouts
         const float horizon = 206, rail = 352, gates = 392;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .78f : .22f);
         stage.Hills(horizon, 84, Leaf);
+        // Over the village the airship alone, high, and a pair of swallows skimming the hill; no flock as over the other stations.
         stage.Put(Airship, sides.Across(.66f), dice.Between(64, 96), .85f);
-        stage.Flock(Swallow, 3, sides.Across(.26f), 58, .85f);
+        stage.Put(Swallow, sides.Across(.22f), dice.Between(150, 170), .75f, mirrored: !sides.FromLeft);
         stage.Put(Swallow, sides.Across(.84f), dice.Between(150, 180), .7f, mirrored: sides.FromLeft);
         stage.Meadow(horizon + 2);
 
