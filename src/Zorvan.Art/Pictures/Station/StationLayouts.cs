@@ -1059,11 +1059,38 @@ internal static class StationLayouts
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
         Track(stage, 398, 40, 424);
         Train(stage, sides.FromLeft ? width * .52f : width * .9f, 424, .92f, Carriage, GoodsWagon);
-        // An old tree on the platform, across from the signal, whose trunk rises in front of the train, the fence and the meadow and
-        // whose crown hangs into the sky, so that the bands from the fields to the platform read as one place in depth. The platform's
-        // railing stands at its foot, and the family with its luggage across from it.
-        NearPlatform(stage, 440, heroOnLeft: sides.FromLeft, () => stage.Oak(Scene.Height - 96, onRight: sides.FromLeft));
+        // A tall lamp post on the platform, across from the signal, rising in front of the train, the fence, the meadow and the
+        // village into the sky with its lantern and flower basket hung out from its arm, so that the bands from the fields to the
+        // platform read as one place in depth. The platform's railing stands at its foot, and the family with its luggage across from
+        // it.
+        NearPlatform(stage, 440, heroOnLeft: sides.FromLeft, () => LampPost(stage, sides.Across(.975f), Scene.Height - 40, !sides.FromLeft));
     }
+
+    /// <summary>A platform's tall iron lamp post standing near, its arm reaching in with a lantern and a basket of flowers hung from it.</summary>
+    private static void LampPost(Stage stage, float x, float foot, bool reachesRight) => stage.Paint(pen =>
+        pen.At(x, foot, mirror: !reachesRight, draw: () =>
+        {
+            var top = 96 - foot;
+            var iron = Evergreen.Darker(.15f);
+            pen.At(0, 0, () => pen.Shadow(22));
+            pen.Box(-16, -30, 32, 34, iron.Darker(.1f), 4, () => pen.Line("M-10-22h20", iron.Lighter(.3f), 2));
+            pen.Box(-6, top, 12, -top - 26, iron, 3, () => pen.Line($"M-2 {top + 8}V-34", iron.Lighter(.35f), 2));
+            foreach (var ring in (float[])[top + 40, -120]) pen.Box(-9, ring, 18, 8, iron.Lighter(.1f), 3);
+            pen.Tube($"M0 {top + 26}H78M0 {top + 60}Q40 {top + 56} 62 {top + 26}", iron, 4);
+            pen.Oval(0, top - 4, 10, 8, iron.Lighter(.1f));
+            pen.At(66, top + 28, scale: 1.1f, draw: () =>
+            {
+                pen.Tube("M0 0V10", iron, 2);
+                pen.Shape("M-13 18L-6 8H6L13 18Z", iron);
+                pen.Luminous(() => pen.Shape("M-10 18H10L7 38H-7Z", Lamplight));
+                pen.Line("M0 18V38", iron, 1.6f);
+                pen.Box(-9, 37, 18, 5, iron, 2);
+            });
+            pen.Tube($"M28 {top + 28}v22M40 {top + 28}v22", Rope, 1.4f);
+            pen.Shape($"M20 {top + 50}H48L44 {top + 66}H24Z", Wood.Darker(.1f));
+            foreach (var (across, up, bloom) in ((float, float, SKColor)[])[(24, 50, Red), (34, 46, Gold), (44, 50, Pink), (30, 54, White)])
+                pen.Oval(across, top + up, 6, 5, bloom);
+        }));
 
     /// <summary>
     /// Carriages standing at the platform on the rails along <paramref name="rail"/>, seen from their side and running away from the
@@ -1171,13 +1198,14 @@ internal static class StationLayouts
         // luggage right in front, one far along the platform across from it and one nearer, and the end of a railing cut by the
         // corner on that side.
         var sides = new Sides(stage.Width, heroOnLeft);
-        stage.Back(sides.Left(.02f, .56f), sides.Right(.02f, .56f), edge + 40, CountryWaiting);
-        stage.Place(sides.Across(.84f), edge + 50, Staging.BackScale * 1.05f, CountryWaiting);
-        stage.Place(sides.Across(.7f), edge + 96, Staging.MiddleScale, [.. farewells, .. CountryWaiting]);
+        stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), edge + 40, CountryWaiting);
+        stage.Place(sides.Across(.84f), edge + 46, Staging.BackScale * 1.05f, CountryWaiting);
+        // Between the hero and the railing, a mother and a friend meeting with their shopping and the travellers seeing somebody off,
+        // so the front of the platform is not bare.
+        stage.Middle(sides.Left(.5f, .98f), sides.Right(.5f, .98f), edge + 100, [.. farewells, .. CountryWaiting]);
         stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
-        // Between the hero and the railing, a mother and a friend meeting with their shopping, so the front of the platform is not bare.
-        stage.Place(sides.Across(.5f), Scene.Height - 28, Staging.MiddleScale * 1.1f, Meeting);
-        stage.Railing(!heroOnLeft, 130);
+        stage.Place(sides.Across(.58f), Scene.Height - 22, Staging.MiddleScale * 1.1f, Meeting);
+        stage.Railing(!heroOnLeft, 110);
     }
 
     // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait a step apart from
