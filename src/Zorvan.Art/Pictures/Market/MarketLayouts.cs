@@ -104,6 +104,10 @@ internal static class MarketLayouts
         stage.Middle(0, width, 516, Gatherings);
         stage.Put(stalls[1], nearOnLeft ? 54 : width - 54, 590, 1.35f);
         stage.Hero(!nearOnLeft, Scene.Height - 18, Heroes);
+        // The square's near frame: the branches of the plane tree over the corner across from the near stall, and a crate of that
+        // stall's produce at the foot of it, so both near corners have something cut by the edge.
+        stage.Bough(onRight: !nearOnLeft);
+        NearCrate(stage, nearOnLeft ? 40 : width - 40);
     }
 
     /// <summary>
@@ -291,8 +295,12 @@ internal static class MarketLayouts
         const float kerb = 356;
         stage.Sky(226, sunAcross: sides.FromLeft ? .75f : .25f);
         stage.Flock(FlyingPigeon, 3, sides.Across(.36f), 76, .8f);
+        // Beyond the cross street, the trees of the town's park on its hill and the church's spire among them, not the roofs of
+        // the other market pictures.
+        stage.Hills(230, 40, Leaf);
         stage.Haze = .2f;
-        stage.Line(-20, width + 20, 232, 50, .56f, House, House, Cypress);
+        stage.Line(-20, width + 20, 236, 40, .62f, Tree, Cypress, Tree, Pine);
+        stage.Put(Countryside.Church, sides.Across(.28f), 244, .7f, mirrored: sides.FromLeft);
         stage.Haze = 0;
         stage.Cobbles(240, Rgb(0xe2b494));
         // The cross street's fronts, one stall of the market and its crates at their foot.
@@ -310,7 +318,9 @@ internal static class MarketLayouts
         stage.Place(sides.Across(.17f), 430, Staging.BackScale * 1.08f, CafeCorner);
         stage.Place(sides.Across(.78f), 420, Staging.BackScale * 1.02f, KioskCorner);
         stage.Place(sides.Across(.47f), 392, Staging.BackScale * .95f, ShopDoor);
-        stage.Middle(sides.Left(.3f, .7f), sides.Right(.3f, .7f), 474, BuskerRing, PramShopping, CrateCart, FlowerSeller);
+        // The middle of the pavement holds two of the street's groups, one a step behind the other, so no open paving is left
+        // between the doorway and the front.
+        stage.Middle(sides.Left(.2f, .8f), sides.Right(.2f, .8f), 470, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
         stage.Groups(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
         stage.Place(sides.Across(.8f), 506, Staging.MiddleScale * 1.05f, [.. CornerTrade, Music]);
 
@@ -321,8 +331,7 @@ internal static class MarketLayouts
         stage.Perch(stage.OneOfNew(FlowerPot, Vase, SleepingCat), Shop(16), 182, .9f);
         stage.Perch(HangingPlant, Shop(82), 212, .8f);
         stage.Perch(stage.OneOfNew(Songbird, Pigeon), Shop(100), 208, .8f, mirrored: sides.FromLeft);
-        // Pigeons along the kerb, where the road's crumbs collect.
-        stage.Hang(sides.Left(.2f, .62f), sides.Right(.2f, .62f), 368, 376, .8f, Pigeon, Pigeon, Mouse);
+        // The pigeons come with the groups that feed or ignore them, rather than along the kerb a step apart.
         stage.Place(sides.Across(.36f), Scene.Height - 18, Staging.HeroScale, CornerHeroes);
         stage.Place(sides.Across(.74f), Scene.Height - 14, Staging.MiddleScale * 1.3f, ShopCrates, PigeonFeeding);
         // In the shop's window, on the sill, something of what it sells that the street has not shown already.
@@ -496,8 +505,10 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, width * .4f, 84, .85f);
         stage.Put(FlyingPigeon, width * .16f, 64, .85f);
         stage.Flock(FlyingPigeon, 2, width * .82f, 58, .8f);
+        // Behind the town hall the hills come down to the town's edge, its last farmhouses among cypresses and pines on them.
+        stage.Hills(horizon, 62, Leaf);
         stage.Haze = .16f;
-        stage.Line(-40, width + 40, 266, 60, .8f, House, House, Cypress);
+        stage.Line(-40, width + 40, 266, 54, .74f, Cypress, House, Pine, Cypress, Tree);
         stage.Haze = 0;
         stage.Cobbles(262, Rgb(0xdcb4a0));
         stage.Put(TownHall, width * .64f, 280, .8f);

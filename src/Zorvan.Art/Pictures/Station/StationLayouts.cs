@@ -56,13 +56,16 @@ internal static class StationLayouts
         stage.Haze = 0;
         stage.Put(WaterTower, track.At(6, 300).X, track.At(6).Y, .95f);
 
-        stage.Paint(pen => pen.Clip($"M-10 270L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 40}Z",
-            () => Outdoors.Paving(pen, stage, 270, Scene.Height, Rgb(0xb6bedc))));
+        var wall = edge.Beside(stage.IsWide ? -720 : -620);
+        // The wide page sees past the platform's wall to the village: its gardens behind their hedges, not more of the paving.
+        Figure paved = $"M-10 270L{edge.At(farthest)}L{edge.At(1)}L-10 {Scene.Height + 40}Z";
+        if (stage.IsWide) paved = $"M{wall.At(farthest)}L{edge.At(farthest)}L{edge.At(1)}L{wall.At(1)}Z";
+        stage.Paint(pen => pen.Clip(paved, () => Outdoors.Paving(pen, stage, 270, Scene.Height, Rgb(0xb6bedc))));
         stage.Rails(track, 118, 18, 1);
         stage.Edge(edge, farthest, 1, 40, Stone);
-        var wall = edge.Beside(stage.IsWide ? -720 : -620);
         stage.Haze = .1f;
         stage.Line(10, wall.At(4).X, 306, stage.IsWide ? 90 : 74, .74f, House, House, Tree);
+        if (stage.IsWide) stage.Line(0, wall.At(4).X, 326, 34, .7f, Shrub, Flowers, Shrub, FruitTree);
         stage.Haze = 0;
         stage.WallAlong(wall, farthest, 1, 230, dice.OneOf(Brick, Terracotta, Teal).Lighter(.3f), Cream);
 
@@ -239,11 +242,14 @@ internal static class StationLayouts
                 pen.Tube($"M{from - new SKPoint(0, 18)}L{to - new SKPoint(0, 18)}", Rope, 2);
             }
         });
-        var walker = Toward(low, turn, .5f);
-        stage.Put(stage.OneOfNew(Camp.CampProps.Hiker, Camp.CampProps.Camper), walker.X, walker.Y + 4, .82f, mirrored: !sides.FromLeft);
+        // The walker is on the upper flight, where the pasture's groups in front of the face's foot hide none of her, and she stands
+        // in front of its rail; the songbird sits on a post of the lower flight, clear of her face.
+        var walker = Toward(turn, high, .42f);
+        stage.Put(stage.OneOfNew(Camp.CampProps.Hiker, Camp.CampProps.Camper), walker.X, walker.Y + 3, .78f, mirrored: sides.FromLeft);
         var crag = new SKPoint(sides.Across(.44f), pasture - 6);
         stage.Put(Goat, crag.X, crag.Y, .8f, mirrored: sides.FromLeft);
-        stage.Put(Songbird, Toward(turn, high, .6f).X, Toward(turn, high, .6f).Y + 2, .7f);
+        var perch = Toward(low, turn, .81f);
+        stage.Perch(Songbird, perch.X, perch.Y - 22, .7f, mirrored: sides.FromLeft);
     }
 
     // The ledge's pasture, where the halt's porter wheels the luggage and its farm leaves the churns and crates for the train.
@@ -251,7 +257,9 @@ internal static class StationLayouts
 
     // The walkers who come up for the view: hikers resting with their dog, a family's picnic, one at the telescope, lunch at the
     // table, a child after a butterfly.
-    private static readonly Group[] Walkers = [Hikers, Picnic, Lookout, Lunch, Butterflies];
+    // Each is one knot of people busy at one thing, close enough to touch, so the pasture reads as groups and not as walkers spaced
+    // a step apart.
+    private static readonly Group[] Walkers = [Hikers, Picnic, Lookout, Lunch, Butterflies, BallGame];
 
     private static void Haymaking(Spot spot)
     {
@@ -270,15 +278,26 @@ internal static class StationLayouts
     private static void Lunch(Spot spot)
     {
         spot.Stack(Camp.CampProps.PicnicTable, Basket, 0, 0, .7f);
-        spot.Put(Person, -48, 2);
-        spot.Put(Child, 46, 6);
+        spot.Put(Person, -34, 4);
+        spot.Put(Child, 32, 8);
+        spot.Put(Camp.CampProps.Flask, 12, 20, .8f);
     }
 
+    /// <summary>A child come up to a rabbit sat on a stump, a butterfly over them both.</summary>
     private static void Butterflies(Spot spot)
     {
-        spot.Put(Child, -10, 4);
-        spot.Put(Butterfly, 22, -60, .9f);
-        spot.Put(Rabbit, 30, 14, .85f);
+        spot.Stack(Camp.CampProps.Stump, Rabbit, 20, 4, .85f);
+        spot.Put(Child, -10, 6);
+        spot.Put(Butterfly, 10, -58, .9f);
+    }
+
+    /// <summary>Two children throwing a ball to each other, the dog running in between them after it.</summary>
+    private static void BallGame(Spot spot)
+    {
+        spot.Put(ChildWithBalloon, -26, 4);
+        spot.Put(Child, 24, 8);
+        spot.Put(BeachBall, 0, 14, .8f);
+        spot.Put(Dog, 44, 22, .85f);
     }
 
     /// <summary>The mountainside's rock under the ledge: the track and the halt's platform on its top, its face falling to the pasture.</summary>
@@ -363,23 +382,26 @@ internal static class StationLayouts
 
     private static void Picnic(Spot spot)
     {
-        spot.Put(Shopper, -24, 4);
-        spot.Put(Child, 12, 10);
-        spot.Put(Camp.CampProps.CoolBox, 40, 18, .85f);
+        spot.Put(Camp.CampProps.CoolBox, 14, 2, .85f);
+        spot.Put(Shopper, -20, 4);
+        spot.Put(Child, 30, 10);
+        spot.Put(Basket, -2, 20, .8f);
     }
 
     private static void Hikers(Spot spot)
     {
-        spot.Put(Camp.CampProps.Hiker, -22, 4);
-        spot.Put(Camp.CampProps.Camper, 16, 8);
-        spot.Put(Dog, 44, 20, .85f);
+        spot.Put(Camp.CampProps.Hiker, -18, 4);
+        spot.Put(Camp.CampProps.Camper, 12, 8);
+        spot.Put(Dog, 36, 20, .85f);
         spot.Put(Camp.CampProps.Flask, -2, 24, .8f);
     }
 
+    /// <summary>A walker at the telescope, a child waiting for a turn at her elbow.</summary>
     private static void Lookout(Spot spot)
     {
-        spot.Put(Camp.CampProps.Telescope, -14, 4);
-        spot.Put(Person, 18, 6);
+        spot.Put(Camp.CampProps.Telescope, -12, 4);
+        spot.Put(Person, 12, 6);
+        spot.Put(Child, 32, 12);
     }
 
     private static void HaltMail(Spot spot)
@@ -672,14 +694,16 @@ internal static class StationLayouts
         const float horizon = 206, farRail = 300, nearRail = 372, dock = 486;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .8f : .2f);
         stage.Hills(horizon, 60, Leaf);
-        // The airship and the swallows fly low over the town, on either side of the picture.
-        stage.Put(Airship, sides.Across(.7f), dice.Between(126, 150), .8f);
+        // Over the yard's town a biplane goes by instead of the airship of the other stations, the swallows low on the other side.
+        stage.Put(Biplane, sides.Across(.7f), dice.Between(96, 130), .8f, mirrored: sides.FromLeft);
         stage.Flock(Swallow, 3, sides.Across(.24f), 168, .8f);
         stage.Meadow(horizon + 2);
         stage.FarWoods(horizon + 10, .6f, Tree, Cypress, Pine);
         // The town stands close behind the yard, its roofs well up into the sky.
         stage.Haze = .14f;
         stage.Line(-20, width + 20, 256, 60, .78f, House, House, Tree, House);
+        // The yard's water tower stands up over the roofs, where the other stations have only their terraces.
+        stage.Put(WaterTower, sides.Across(.52f), 268, .82f);
         stage.Haze = 0;
         stage.Earth(Rect(-10, 262, width + 20, Scene.Height - 262), Rgb(0xcdb4a2));
 
@@ -894,8 +918,9 @@ internal static class StationLayouts
         const float horizon = 206, rail = 352, gates = 392;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .78f : .22f);
         stage.Hills(horizon, 84, Leaf);
+        // Over the village the airship alone, high, and a pair of swallows skimming the hill; no flock as over the other stations.
         stage.Put(Airship, sides.Across(.66f), dice.Between(64, 96), .85f);
-        stage.Flock(Swallow, 3, sides.Across(.26f), 58, .85f);
+        stage.Put(Swallow, sides.Across(.22f), dice.Between(150, 170), .75f, mirrored: !sides.FromLeft);
         stage.Put(Swallow, sides.Across(.84f), dice.Between(150, 180), .7f, mirrored: sides.FromLeft);
         stage.Meadow(horizon + 2);
 
@@ -1000,7 +1025,7 @@ internal static class StationLayouts
         // Swallows well apart over the fields, low enough that only the airship is in the sky proper.
         stage.Put(Swallow, sides.Across(.1f), 150, .85f);
         stage.Put(Swallow, sides.Across(.46f), 132, .75f);
-        stage.Put(Swallow, sides.Across(.88f), 168, .9f);
+        stage.Put(Swallow, sides.Across(.64f), 112, .9f);
         stage.Meadow(horizon + 2);
         stage.Haze = .22f;
         stage.Fields(horizon + 4, 252);
@@ -1034,9 +1059,38 @@ internal static class StationLayouts
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
         Track(stage, 398, 40, 424);
         Train(stage, sides.FromLeft ? width * .52f : width * .9f, 424, .92f, Carriage, GoodsWagon);
-        NearPlatform(stage, 440);
-        stage.CornerPlant(onRight: dice.Chance(), .7f);
+        // A tall lamp post on the platform, across from the signal, rising in front of the train, the fence, the meadow and the
+        // village into the sky with its lantern and flower basket hung out from its arm, so that the bands from the fields to the
+        // platform read as one place in depth. The platform's railing stands at its foot, and the family with its luggage across from
+        // it.
+        NearPlatform(stage, 440, heroOnLeft: sides.FromLeft, () => LampPost(stage, sides.Across(.975f), Scene.Height - 40, !sides.FromLeft));
     }
+
+    /// <summary>A platform's tall iron lamp post standing near, its arm reaching in with a lantern and a basket of flowers hung from it.</summary>
+    private static void LampPost(Stage stage, float x, float foot, bool reachesRight) => stage.Paint(pen =>
+        pen.At(x, foot, mirror: !reachesRight, draw: () =>
+        {
+            var top = 96 - foot;
+            var iron = Evergreen.Darker(.15f);
+            pen.At(0, 0, () => pen.Shadow(22));
+            pen.Box(-16, -30, 32, 34, iron.Darker(.1f), 4, () => pen.Line("M-10-22h20", iron.Lighter(.3f), 2));
+            pen.Box(-6, top, 12, -top - 26, iron, 3, () => pen.Line($"M-2 {top + 8}V-34", iron.Lighter(.35f), 2));
+            foreach (var ring in (float[])[top + 40, -120]) pen.Box(-9, ring, 18, 8, iron.Lighter(.1f), 3);
+            pen.Tube($"M0 {top + 26}H78M0 {top + 60}Q40 {top + 56} 62 {top + 26}", iron, 4);
+            pen.Oval(0, top - 4, 10, 8, iron.Lighter(.1f));
+            pen.At(66, top + 28, scale: 1.1f, draw: () =>
+            {
+                pen.Tube("M0 0V10", iron, 2);
+                pen.Shape("M-13 18L-6 8H6L13 18Z", iron);
+                pen.Luminous(() => pen.Shape("M-10 18H10L7 38H-7Z", Lamplight));
+                pen.Line("M0 18V38", iron, 1.6f);
+                pen.Box(-9, 37, 18, 5, iron, 2);
+            });
+            pen.Tube($"M28 {top + 28}v22M40 {top + 28}v22", Rope, 1.4f);
+            pen.Shape($"M20 {top + 50}H48L44 {top + 66}H24Z", Wood.Darker(.1f));
+            foreach (var (across, up, bloom) in ((float, float, SKColor)[])[(24, 50, Red), (34, 46, Gold), (44, 50, Pink), (30, 54, White)])
+                pen.Oval(across, top + up, 6, 5, bloom);
+        }));
 
     /// <summary>
     /// Carriages standing at the platform on the rails along <paramref name="rail"/>, seen from their side and running away from the
@@ -1133,21 +1187,25 @@ internal static class StationLayouts
         });
     }
 
-    private static void NearPlatform(Stage stage, float edge)
+    private static void NearPlatform(Stage stage, float edge, bool heroOnLeft, Action planted)
     {
         var (farewells, heroes, _) = Staffed();
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
-        // Travellers along the platform's edge, groups waiting nearer, one family with its luggage right in front, and the end of a
-        // railing cut by the corner across from it.
-        var heroOnLeft = stage.Dice.Chance();
-        stage.Back(0, stage.Width, edge + 44, CountryWaiting);
-        stage.Middle(0, stage.Width, edge + 104, [.. CountryWaiting, .. farewells]);
+        planted();
+        // Travellers waiting in knots at different depths rather than in a row along the edge: two groups behind the family with its
+        // luggage right in front, one far along the platform across from it and one nearer, and the end of a railing cut by the
+        // corner on that side.
+        var sides = new Sides(stage.Width, heroOnLeft);
+        stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), edge + 40, CountryWaiting);
+        stage.Place(sides.Across(.84f), edge + 46, Staging.BackScale * 1.05f, CountryWaiting);
+        // Between the hero and the railing, a mother and a friend meeting with their shopping and the travellers seeing somebody off,
+        // so the front of the platform is not bare.
+        stage.Middle(sides.Left(.5f, .98f), sides.Right(.5f, .98f), edge + 100, [.. farewells, .. CountryWaiting]);
         stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
-        // Between the hero and the railing, a mother and a friend meeting with their shopping, so the front of the platform is not bare.
-        stage.Place(stage.Width * (heroOnLeft ? .58f : .42f), Scene.Height - 28, Staging.MiddleScale * 1.1f, Meeting);
-        stage.Railing(!heroOnLeft, 130);
+        stage.Place(sides.Across(.58f), Scene.Height - 22, Staging.MiddleScale * 1.1f, Meeting);
+        stage.Railing(!heroOnLeft, 110);
     }
 
     // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait a step apart from
