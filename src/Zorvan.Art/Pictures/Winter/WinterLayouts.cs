@@ -43,7 +43,7 @@ internal static class WinterLayouts
         var housesOnLeft = dice.Chance();
         var sides = new Sides(width, housesOnLeft);
         const float horizon = 230;
-        Peaks(stage, horizon);
+        Peaks(stage, horizon, Robin);
         stage.Paint(pen => pen.Line($"M-10 {horizon - 60}L{width + 10} {horizon - 130}", Iron, 1.4f));
         foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
         Drift(stage, 262);
@@ -87,18 +87,18 @@ internal static class WinterLayouts
         var stallOnLeft = dice.Chance();
         var sides = new Sides(width, stallOnLeft);
 
-        Peaks(stage, 206);
+        Peaks(stage, 206, Bullfinch);
         stage.Haze = .2f;
         stage.Line(sides.Left(.34f, 1.02f), sides.Right(.34f, 1.02f), 254, 62, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
-        stage.Put(Belfry, sides.Across(.66f), 300, 1.12f);
+        stage.Put(Chapel, sides.Across(.68f), 302, 1.05f, mirrored: !stallOnLeft);
         stage.Haze = 0;
         Drift(stage, 292);
         stage.Clump(sides.Across(.02f), 300, 36, 1.15f, SnowyPine);
 
         // The far shore: the stall and its queue at one end, the tree at the other, a lamp, a bench and errands between.
-        stage.Place(sides.Across(.2f), 346, 1, CocoaStall);
-        stage.Put(FestiveTree, sides.Across(.9f), 344, 1.45f);
+        stage.Place(sides.Across(.2f), 346, 1, SkateHire);
+        stage.Clump(sides.Across(.94f), 340, 30, 1.2f, SnowyPine);
         // The green's lamps stand either side of its bench, a string of lights slung between them.
         foreach (var share in (float[])[.42f, .7f]) stage.Put(StreetLamp, sides.Across(share), 334, .85f);
         Garland(stage, sides.Across(.42f), sides.Across(.7f), 334 - 88, 16);
@@ -539,13 +539,17 @@ internal static class WinterLayouts
         }
     });
 
-    private static void Peaks(Stage stage, float horizon)
+    /// <summary>The peaks over the roofs, and the little birds of the place flitting over them: the village's robins are its own.</summary>
+    private static void Peaks(Stage stage, float horizon, Prop? birds = null)
     {
         stage.Sky(horizon);
         stage.Mountains(horizon, 140);
-        stage.Put(Robin, stage.Width * .6f, 96, .55f);
-        stage.Flock(Robin, 2, stage.Width * .2f, 62, .6f);
-        stage.Put(Robin, stage.Width * .86f, 136, .55f);
+        if (birds is { } bird)
+        {
+            stage.Put(bird, stage.Width * .6f, 96, .55f);
+            stage.Flock(bird, 2, stage.Width * .2f, 62, .6f);
+            stage.Put(bird, stage.Width * .86f, 136, .55f);
+        }
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 8, .48f, SnowyPine);
     }
@@ -830,13 +834,33 @@ internal static class WinterLayouts
         spot.Put(Skater, -6, 20, .78f);
     }
 
-    private static void CocoaStall(Spot spot)
+    /// <summary>The hire hut with a queue at its hatch: someone paying, a child with her new skates and the dog.</summary>
+    private static void SkateHire(Spot spot)
     {
-        spot.Put(CocoaHut, 0, 0, 1.1f);
-        spot.Put(Villager, -52, 12, .9f);
-        spot.Put(Shopper, 50, 16, .9f);
-        spot.Put(Child, -20, 22, .9f);
-        spot.Put(Dog, 28, 28, .8f);
+        spot.Put(SkateHut, 0, 0, 1.05f);
+        spot.Put(Villager, -46, 12, .9f);
+        spot.Put(Shopper, 40, 14, .9f);
+        spot.Put(SkateBoots, -14, 24, .9f);
+        spot.Put(Dog, 14, 28, .8f);
+    }
+
+    /// <summary>The rink's busiest knot: three skaters hand in hand, and one pushing a little one on a sledge across their way.</summary>
+    private static void RinkCrowd(Spot spot)
+    {
+        spot.Put(Skater, -44, 2, .9f);
+        spot.Put(Skater, -20, 6, .94f);
+        spot.Put(Skater, 4, 10);
+        spot.Put(Tobogganer, 36, 18, .9f);
+        spot.Put(Penguin, 62, 22, .8f);
+    }
+
+    /// <summary>A grown-up kneeling to a little one's first skates at the ice's edge, the boots and a lantern by them, the dog watching.</summary>
+    private static void FirstSkates(Spot spot)
+    {
+        spot.Put(Villager, -16, 2);
+        spot.Put(Skater, 12, 8, .78f);
+        spot.Put(SkateBoots, -42, 18, .85f);
+        spot.Put(Dog, 36, 22, .8f);
     }
 
     private static void BenchRest(Spot spot)
