@@ -265,12 +265,13 @@ internal static class WinterLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var treeAt = dice.Between(.4f, .6f) * width;
         var lampOnLeft = dice.Chance();
+        // The square's own far band: the tall houses round it shoulder to shoulder under the peaks, with no belfry or cable car, which
+        // are the village's.
         Peaks(stage, 214);
-        Lift(stage, 96);
         stage.Haze = .2f;
-        stage.Line(20, width, 262, 84, .62f, Chalet);
-        stage.Haze = .1f;
-        stage.Put(Belfry, treeAt < width / 2 ? width * .84f : width * .16f, 284, .95f);
+        stage.Line(-20, width + 20, 256, 60, .66f, Chalet);
+        stage.Haze = .12f;
+        stage.Line(treeAt < width / 2 ? width * .7f : 0, treeAt < width / 2 ? width : width * .3f, 286, 70, .8f, Chalet);
         stage.Haze = 0;
         Drift(stage, 290);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 190), 34);
@@ -281,8 +282,12 @@ internal static class WinterLayouts
             var share = (treeAt + side * 68) / width;
             stage.Perch(HangingLamp, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
         }
-        // Two of the three huts, each with its own wares and awning, and the tree between them.
-        var huts = dice.Shuffled<Prop>([CocoaHut, BaubleHut, GingerbreadHut]);
+
+        // Paper stars hang from it further out, the market's own things overhead where the village has its cable cars and robins.
+        foreach (var share in (float[])[.1f, .9f])
+            stage.Perch(PaperStar, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
+        // The two huts, each built its own way, with their own wares, and the tree between them; the cocoa hut is the village's.
+        var huts = dice.Shuffled<Prop>([BaubleHut, GingerbreadHut]);
         var (leftHut, rightHut) = (stage.Put(huts[0], treeAt - 150, 372, 1.15f), stage.Put(huts[1], treeAt + 150, 380, 1.15f));
         foreach (var hut in (Item[])[leftHut, rightHut]) Wares(stage, hut);
         stage.Put(FestiveTree, treeAt, 412, 2.1f);

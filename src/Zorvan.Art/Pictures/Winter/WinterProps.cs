@@ -260,6 +260,17 @@ internal static class WinterProps
         pen.Tube("M-3 3l-3 7M3 3l4 6", Rgb(0x41609c), 2.4f);
     }
 
+    /// <summary>A paper star lantern hung on its thread below the point it hangs from, lit from within, with a tassel below.</summary>
+    [Prop(Many = true)]
+    public static void PaperStar(Pen pen, Look look)
+    {
+        var paper = look.Colour("paper", [Red, Gold, Blue, Pink]);
+        pen.Line("M0 0v14", Iron, 1);
+        pen.Glow(0, 30, 18, Lamplight);
+        pen.Luminous(() => pen.Shape(Star(16, 7).At(0, 30), paper, () => pen.Shape(Star(8, 3.6f).At(0, 30), paper.Lighter(.45f), outlined: false)));
+        pen.Line("M0 46v8", look.Colour("tassel", [Gold, Cream]), 2.4f);
+    }
+
     /// <summary>A plump bullfinch on the wing: a black cap, a grey back, a rosy breast and a white bar across its wing.</summary>
     [Prop(Size = 1.05f, Facing = true, Many = true)]
     public static void Bullfinch(Pen pen, Look look)
