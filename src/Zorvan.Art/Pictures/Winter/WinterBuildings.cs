@@ -183,21 +183,6 @@ internal static class WinterBuildings
         pen.Fill("M-46 3q12-8 28-3h40q14-6 24 3Z", White);
     }
 
-    /// <summary>A ski jump seen from far off: its trestle tower, the in-run curving down from the start hut and the landing slope.</summary>
-    [Prop(Fixed = true)]
-    public static void SkiJump(Pen pen, Look look)
-    {
-        var timber = look.Colour("timber", [Wood, Wood.Darker(.2f), Brick]);
-        foreach (var x in (float[])[-58, -36, -14, 8])
-            pen.Tube($"M{x} 0V{-120 - x * 1.1f}", timber.Darker(.2f), 3);
-        pen.Line("M-58-40L8-100M-58-80L-14-110M-36-20L8-60M-58-4L-14-40", timber.Darker(.25f), 1.6f);
-        pen.Shape("M-66-186L-56-186Q-30-120 10-70L30-62L26-54L4-64Q-36-112-66-180Z", White, () =>
-            pen.Line("M-62-182Q-30-118 8-68", Rgb(0xa9bde8), 2));
-        pen.Box(-74, -206, 22, 20, look.Colour("hut", [Red, Blue, Orange]), 2, () => pen.Box(-68, -200, 10, 8, Lamplight));
-        pen.Shape("M-78-206L-63-218L-48-206Z", White);
-        pen.Pennant(-63, -218, look.Colour("flag", Bright), .8f);
-    }
-
     /// <summary>A log shed with its door ajar, the winter's firewood stacked against its side and snow heaped on its roof.</summary>
     [Prop(Fixed = true)]
     public static void WoodShed(Pen pen, Look look)

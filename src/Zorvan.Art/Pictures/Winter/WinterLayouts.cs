@@ -161,7 +161,7 @@ internal static class WinterLayouts
         stage.Haze = .1f;
         stage.Put(SkiHut, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
         stage.Haze = 0;
-        stage.Put(CocoaHut, sides.Across(.14f), crest + 56, .95f, mirrored: !heroOnLeft);
+        stage.Clump(sides.Across(.14f), crest + 52, 30, 1.05f, SnowyPine);
         stage.Clump(sides.Across(.02f), crest + 44, 30, .95f, SnowyPine);
         stage.Clump(sides.Across(.96f), crest + 30, 34, .9f, SnowyPine);
         stage.Put(Reindeer, sides.Across(.72f), crest + 40, .75f, mirrored: heroOnLeft);
@@ -203,6 +203,8 @@ internal static class WinterLayouts
         var fromLeft = dice.Chance();
         var sides = new Sides(width, fromLeft);
 
+        // Open downs with bullfinches over them, where the village has its robins, and the village's belfry and cable car seen far off
+        // beyond the hill's low end.
         Downs(stage, 226, fromLeft);
         Lift(stage, 66);
         stage.Haze = .2f;
@@ -472,10 +474,10 @@ internal static class WinterLayouts
                 pen.Line(Path(crest), shade, 1.6f);
             }
         });
-        // Robins flit low over the downs, on both sides of the picture, as the village's cable cars hang over its roofs.
-        stage.Flock(Robin, 3, width * (fromLeft ? .56f : .44f), 146, .55f, mirrored: fromLeft);
-        stage.Put(Robin, width * (fromLeft ? .22f : .78f), 188, .55f, mirrored: !fromLeft);
-        stage.Put(Robin, width * .46f, 74, .5f);
+        // Bullfinches flit low over the downs, where the village has its robins and cable cars.
+        stage.Flock(Bullfinch, 3, width * (fromLeft ? .56f : .44f), 146, .55f, mirrored: fromLeft);
+        stage.Put(Bullfinch, width * (fromLeft ? .22f : .78f), 188, .55f, mirrored: !fromLeft);
+        stage.Put(Bullfinch, width * .46f, 74, .5f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 6, .44f, SnowyPine);
     }
