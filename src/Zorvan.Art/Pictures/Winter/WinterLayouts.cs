@@ -106,15 +106,10 @@ internal static class WinterLayouts
         // On the wide page the shore between the lamps and the tree is long enough for a knot of its own.
         if (stage.IsWide) stage.Place(sides.Across(.8f), 352, .9f, Skates, CocoaBreak);
 
-        // The rink fills the middle from side to side. One big knot of skaters holds its middle, a little off centre, with smaller
-        // knots at different depths towards the shores, so that the ice doesn't hold pairs at even steps.
+        // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
         Ice(stage, width / 2, 448, width * .47f);
-        var crowd = dice.Between(.4f, .52f);
-        stage.Place(sides.Across(.86f), 400, .9f, IceFishing, SkatingPair);
-        stage.Place(sides.Across(.14f), 414, .96f, LearningToSkate, PushingTheSledge);
-        stage.Place(sides.Across(crowd), 444, 1.28f, RinkCrowd);
-        stage.Place(sides.Across(.84f), 494, 1.12f, PushingTheSledge, SkatingPair, LearningToSkate);
-        stage.Place(sides.Across(.1f), 498, 1.05f, SkatingPair, LearningToSkate, PushingTheSledge);
+        stage.Groups(sides.Left(.08f, .92f), sides.Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
+        stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, IceFishing]);
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
         Ridges(stage, Scene.Height - 56, 600);
