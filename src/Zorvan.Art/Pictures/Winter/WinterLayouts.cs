@@ -851,25 +851,6 @@ internal static class WinterLayouts
         spot.Put(Dog, 14, 28, .8f);
     }
 
-    /// <summary>The rink's busiest knot: three skaters hand in hand, and one pushing a little one on a sledge across their way.</summary>
-    private static void RinkCrowd(Spot spot)
-    {
-        spot.Put(Skater, -44, 2, .9f);
-        spot.Put(Skater, -20, 6, .94f);
-        spot.Put(Skater, 4, 10);
-        spot.Put(Tobogganer, 36, 18, .9f);
-        spot.Put(Penguin, 62, 22, .8f);
-    }
-
-    /// <summary>A grown-up kneeling to a little one's first skates at the ice's edge, the boots and a lantern by them, the dog watching.</summary>
-    private static void FirstSkates(Spot spot)
-    {
-        spot.Put(Villager, -16, 2);
-        spot.Put(Skater, 12, 8, .78f);
-        spot.Put(SkateBoots, -42, 18, .85f);
-        spot.Put(Dog, 36, 22, .8f);
-    }
-
     private static void BenchRest(Spot spot)
     {
         spot.Stack(Bench, SkateBoots, 0, 8);
