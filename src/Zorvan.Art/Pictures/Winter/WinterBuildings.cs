@@ -90,9 +90,17 @@ internal static class WinterBuildings
         pen.Tube("M-44 0V-96M44 0V-96", timber, 6);
         pen.Box(-46, -36, 92, 36, timber, 2, () => pen.Boards(-46, -36, 92, 36, 9, timber));
         pen.Box(-50, -40, 100, 6, timber.Lighter(.3f));
-        Awning(pen, 0, -100, 106, 20, look.Colour("awning", Bold), 7);
-        pen.Shape("M-56-100L0-126L56-100Z", timber.Darker(.2f));
-        pen.Shape("M-60-98L0-131L60-98q-5 7-13 2q-9 7-18 1q-9 7-18 0q-9 7-18 0q-9 7-18 1q-8 5-13-2Z", White);
+        // A round striped canopy like a little carousel's, not a gable: beside the gingerbread hut it reads as another build.
+        var canvas = look.Colour("awning", Bold);
+        Figure canopy = "M-58-98Q-54-132 0-146Q54-132 58-98Z";
+        pen.Shape(canopy, canvas, () =>
+        {
+            foreach (var x in (float[])[-36, -12, 12, 36]) pen.Line($"M{x * .2f} -146L{x * 1.3f} -96", Cream, 8);
+        });
+        Awning(pen, 0, -100, 106, 18, canvas, 7);
+        pen.Shape("M-34-128Q0-150 34-128q-6 6-12 2q-10 5-20 0q-10 5-20 0q-6 4-12-2Z", White);
+        pen.Tube("M0-146v-10", Iron, 1.8f);
+        pen.Ball(0, -158, 4, Gold);
     }
 
     /// <summary>
@@ -123,6 +131,56 @@ internal static class WinterBuildings
         foreach (var x in (float[])[-30, -10, 10, 30]) pen.Dot(x, -84 + MathF.Abs(x) * -.12f, 2, look.Colour("lights", [Red, Gold, Blue]));
         pen.Shape("M-56-102L0-126L56-102Z", paint.Darker(.25f));
         pen.Shape("M-60-100L0-131L60-100q-5 7-13 2q-9 7-18 1q-9 7-18 0q-9 7-18 0q-9 7-18 1q-8 5-13-2Z", White);
+    }
+
+    /// <summary>
+    /// The pond's hire hut: a low cabin with a wide hatch, pairs of skates hung on pegs along its front, a skate painted on its board
+    /// and a pennant on its ridge.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void SkateHut(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Teal.Darker(.2f), Navy, Evergreen, Red.Darker(.2f)]);
+        pen.Shadow(58);
+        pen.Box(-54, -62, 108, 62, paint, 2, () => pen.Boards(-54, -62, 108, 62, 11, paint));
+        pen.Luminous(() => pen.Box(-34, -52, 52, 28, Lamplight));
+        pen.At(-8, -22, () => Folk(pen, look, new Outfit(WinterProps.BobbleHat, Scarf: true, Legs: false)), scale: .8f);
+        pen.Box(-40, -26, 64, 6, Wood.Lighter(.3f));
+        pen.Box(-38, -60, 60, 8, paint.Darker(.25f));
+        var leather = look.Colour("skates", [Cream, Red, Navy]);
+        foreach (var x in (float[])[32, 46])
+        {
+            pen.Line($"M{x} -50l-3 8M{x} -50l3 8", Rope, 1.2f);
+            pen.Dot(x, -50, 1.8f, Iron);
+            pen.Shape($"M{x - 7}-42h6v9q5 1 6 5v2H{x - 8}Z", leather);
+            pen.Tube($"M{x - 9} -24H{x + 5}q2 0 2-2", Steel, 1.2f);
+        }
+        pen.Box(26, -80, 28, 16, Cream, 3, () => pen.Tube("M31-70h16q3 0 3-3M33-70v-5h7", Steel, 1.6f));
+        pen.Shape("M-64-58L-40-86H40L64-58Z", paint.Darker(.35f));
+        pen.Shape("M-70-56L-42-92H42L70-56q-6 8-14 2q-9 6-18 0q-9 6-18 0q-9 6-18 1q-9 6-18 0q-9 6-18 0q-9 6-18 0q-8 5-14-3Z", White);
+        pen.Pennant(-30, -92, look.Colour("flag", Bright));
+        pen.Fill("M-60 3q12-9 30-3h62q22-8 30 3Z", White);
+    }
+
+    /// <summary>A small chapel on the far shore: a steep snowy roof, a pointed spire with its bell, a round lit window.</summary>
+    [Prop(Fixed = true)]
+    public static void Chapel(Pen pen, Look look)
+    {
+        var wall = look.Colour("walls", [Cream, Pastels[0], Pastels[2]]);
+        pen.Box(-40, -56, 56, 56, wall);
+        pen.Shape("M-46-52L-12-92L22-52Z", Brick.Darker(.1f));
+        pen.Shape("M-50-50L-12-96L26-50q-6 7-13 2q-8 6-16 0q-8 6-16 0q-7 5-14-2Z", White);
+        pen.Box(14, -92, 26, 92, wall);
+        pen.Box(20, -84, 14, 18, Cocoa.Darker(.3f), 6, () => pen.Ball(27, -72, 4.5f, Gold));
+        pen.Shape("M10-92L27-150L44-92Z", look.Colour("spire", [Navy, Evergreen, Brick.Darker(.2f)]));
+        pen.Shape("M8-90L27-122L46-90q-5 5-10 1q-5 4-9 0q-5 4-10 0q-5 4-9-1Z", White);
+        pen.Tube("M27-150v-12M22-157h10", Iron, 1.8f);
+        pen.Luminous(() =>
+        {
+            pen.Ball(-12, -36, 8, Lamplight, () => pen.Line("M-20-36h16M-12-44v16", wall.Darker(.35f), 1.2f));
+            pen.Shape(Arch(27, 0, 12, 26), Lamplight);
+        });
+        pen.Fill("M-46 3q12-8 28-3h40q14-6 24 3Z", White);
     }
 
     /// <summary>A log shed with its door ajar, the winter's firewood stacked against its side and snow heaped on its roof.</summary>

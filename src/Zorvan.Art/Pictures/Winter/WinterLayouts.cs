@@ -43,7 +43,7 @@ internal static class WinterLayouts
         var housesOnLeft = dice.Chance();
         var sides = new Sides(width, housesOnLeft);
         const float horizon = 230;
-        Peaks(stage, horizon);
+        Peaks(stage, horizon, Robin);
         stage.Paint(pen => pen.Line($"M-10 {horizon - 60}L{width + 10} {horizon - 130}", Iron, 1.4f));
         foreach (var share in (float[])[.22f, .74f]) stage.Perch(CableCar, width * share, horizon - 60 - 70 * share, .75f);
         Drift(stage, 262);
@@ -87,18 +87,18 @@ internal static class WinterLayouts
         var stallOnLeft = dice.Chance();
         var sides = new Sides(width, stallOnLeft);
 
-        Peaks(stage, 206);
+        Peaks(stage, 206, Bullfinch);
         stage.Haze = .2f;
         stage.Line(sides.Left(.34f, 1.02f), sides.Right(.34f, 1.02f), 254, 62, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
-        stage.Put(Belfry, sides.Across(.66f), 300, 1.12f);
+        stage.Put(Chapel, sides.Across(.68f), 302, 1.05f, mirrored: !stallOnLeft);
         stage.Haze = 0;
         Drift(stage, 292);
         stage.Clump(sides.Across(.02f), 300, 36, 1.15f, SnowyPine);
 
         // The far shore: the stall and its queue at one end, the tree at the other, a lamp, a bench and errands between.
-        stage.Place(sides.Across(.2f), 346, 1, CocoaStall);
-        stage.Put(FestiveTree, sides.Across(.9f), 344, 1.45f);
+        stage.Place(sides.Across(.2f), 346, 1, SkateHire);
+        stage.Clump(sides.Across(.94f), 340, 30, 1.2f, SnowyPine);
         // The green's lamps stand either side of its bench, a string of lights slung between them.
         foreach (var share in (float[])[.42f, .7f]) stage.Put(StreetLamp, sides.Across(share), 334, .85f);
         Garland(stage, sides.Across(.42f), sides.Across(.7f), 334 - 88, 16);
@@ -156,7 +156,7 @@ internal static class WinterLayouts
         stage.Haze = .1f;
         stage.Put(SkiHut, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
         stage.Haze = 0;
-        stage.Put(CocoaHut, sides.Across(.14f), crest + 56, .95f, mirrored: !heroOnLeft);
+        stage.Clump(sides.Across(.14f), crest + 52, 30, 1.05f, SnowyPine);
         stage.Clump(sides.Across(.02f), crest + 44, 30, .95f, SnowyPine);
         stage.Clump(sides.Across(.96f), crest + 30, 34, .9f, SnowyPine);
         stage.Put(Reindeer, sides.Across(.72f), crest + 40, .75f, mirrored: heroOnLeft);
@@ -198,6 +198,8 @@ internal static class WinterLayouts
         var fromLeft = dice.Chance();
         var sides = new Sides(width, fromLeft);
 
+        // Open downs with bullfinches over them, where the village has its robins, and the village's belfry and cable car seen far off
+        // beyond the hill's low end.
         Downs(stage, 226, fromLeft);
         Lift(stage, 66);
         stage.Haze = .2f;
@@ -260,12 +262,13 @@ internal static class WinterLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var treeAt = dice.Between(.4f, .6f) * width;
         var lampOnLeft = dice.Chance();
+        // The square's own far band: the tall houses round it shoulder to shoulder under the peaks, with no belfry or cable car, which
+        // are the village's.
         Peaks(stage, 214);
-        Lift(stage, 96);
         stage.Haze = .2f;
-        stage.Line(20, width, 262, 84, .62f, Chalet);
-        stage.Haze = .1f;
-        stage.Put(Belfry, treeAt < width / 2 ? width * .84f : width * .16f, 284, .95f);
+        stage.Line(-20, width + 20, 256, 60, .66f, Chalet);
+        stage.Haze = .12f;
+        stage.Line(treeAt < width / 2 ? width * .7f : 0, treeAt < width / 2 ? width : width * .3f, 286, 70, .8f, Chalet);
         stage.Haze = 0;
         Drift(stage, 290);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 190), 34);
@@ -276,8 +279,12 @@ internal static class WinterLayouts
             var share = (treeAt + side * 68) / width;
             stage.Perch(HangingLamp, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
         }
-        // Two of the three huts, each with its own wares and awning, and the tree between them.
-        var huts = dice.Shuffled<Prop>([CocoaHut, BaubleHut, GingerbreadHut]);
+
+        // Paper stars hang from it further out, the market's own things overhead where the village has its cable cars and robins.
+        foreach (var share in (float[])[.1f, .9f])
+            stage.Perch(PaperStar, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
+        // The two huts, each built its own way, with their own wares, and the tree between them; the cocoa hut is the village's.
+        var huts = dice.Shuffled<Prop>([BaubleHut, GingerbreadHut]);
         var (leftHut, rightHut) = (stage.Put(huts[0], treeAt - 150, 372, 1.15f), stage.Put(huts[1], treeAt + 150, 380, 1.15f));
         foreach (var hut in (Item[])[leftHut, rightHut]) Wares(stage, hut);
         stage.Put(FestiveTree, treeAt, 412, 2.1f);
@@ -462,10 +469,10 @@ internal static class WinterLayouts
                 pen.Line(Path(crest), shade, 1.6f);
             }
         });
-        // Robins flit low over the downs, on both sides of the picture, as the village's cable cars hang over its roofs.
-        stage.Flock(Robin, 3, width * (fromLeft ? .56f : .44f), 146, .55f, mirrored: fromLeft);
-        stage.Put(Robin, width * (fromLeft ? .22f : .78f), 188, .55f, mirrored: !fromLeft);
-        stage.Put(Robin, width * .46f, 74, .5f);
+        // Bullfinches flit low over the downs, where the village has its robins and cable cars.
+        stage.Flock(Bullfinch, 3, width * (fromLeft ? .56f : .44f), 146, .55f, mirrored: fromLeft);
+        stage.Put(Bullfinch, width * (fromLeft ? .22f : .78f), 188, .55f, mirrored: !fromLeft);
+        stage.Put(Bullfinch, width * .46f, 74, .5f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 6, .44f, SnowyPine);
     }
@@ -539,13 +546,17 @@ internal static class WinterLayouts
         }
     });
 
-    private static void Peaks(Stage stage, float horizon)
+    /// <summary>The peaks over the roofs, and the little birds of the place flitting over them: the village's robins are its own.</summary>
+    private static void Peaks(Stage stage, float horizon, Prop? birds = null)
     {
         stage.Sky(horizon);
         stage.Mountains(horizon, 140);
-        stage.Put(Robin, stage.Width * .6f, 96, .55f);
-        stage.Flock(Robin, 2, stage.Width * .2f, 62, .6f);
-        stage.Put(Robin, stage.Width * .86f, 136, .55f);
+        if (birds is { } bird)
+        {
+            stage.Put(bird, stage.Width * .6f, 96, .55f);
+            stage.Flock(bird, 2, stage.Width * .2f, 62, .6f);
+            stage.Put(bird, stage.Width * .86f, 136, .55f);
+        }
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 8, .48f, SnowyPine);
     }
@@ -830,13 +841,14 @@ internal static class WinterLayouts
         spot.Put(Skater, -6, 20, .78f);
     }
 
-    private static void CocoaStall(Spot spot)
+    /// <summary>The hire hut with a queue at its hatch: someone paying, a child with her new skates and the dog.</summary>
+    private static void SkateHire(Spot spot)
     {
-        spot.Put(CocoaHut, 0, 0, 1.1f);
-        spot.Put(Villager, -52, 12, .9f);
-        spot.Put(Shopper, 50, 16, .9f);
-        spot.Put(Child, -20, 22, .9f);
-        spot.Put(Dog, 28, 28, .8f);
+        spot.Put(SkateHut, 0, 0, 1.05f);
+        spot.Put(Villager, -46, 12, .9f);
+        spot.Put(Shopper, 40, 14, .9f);
+        spot.Put(SkateBoots, -14, 24, .9f);
+        spot.Put(Dog, 14, 28, .8f);
     }
 
     private static void BenchRest(Spot spot)

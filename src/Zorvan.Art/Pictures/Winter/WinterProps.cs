@@ -260,6 +260,30 @@ internal static class WinterProps
         pen.Tube("M-3 3l-3 7M3 3l4 6", Rgb(0x41609c), 2.4f);
     }
 
+    /// <summary>A paper star lantern hung on its thread below the point it hangs from, lit from within, with a tassel below.</summary>
+    [Prop(Many = true)]
+    public static void PaperStar(Pen pen, Look look)
+    {
+        var paper = look.Colour("paper", [Red, Gold, Blue, Pink]);
+        pen.Line("M0 0v14", Iron, 1);
+        pen.Glow(0, 30, 18, Lamplight);
+        pen.Luminous(() => pen.Shape(Star(16, 7).At(0, 30), paper, () => pen.Shape(Star(8, 3.6f).At(0, 30), paper.Lighter(.45f), outlined: false)));
+        pen.Line("M0 46v8", look.Colour("tassel", [Gold, Cream]), 2.4f);
+    }
+
+    /// <summary>A plump bullfinch on the wing: a black cap, a grey back, a rosy breast and a white bar across its wing.</summary>
+    [Prop(Size = 1.05f, Facing = true, Many = true)]
+    public static void Bullfinch(Pen pen, Look look)
+    {
+        var back = look.Colour("back", [Rgb(0x8d93a8), Rgb(0x7f8aa0), Rgb(0x9a9aa6)]);
+        pen.Shape("M-13-3L-25-8L-24 3Z", Ink.Lighter(.25f));
+        pen.Ball(0, 0, 12.5f, back, () => pen.Oval(5, 5, 10, 8, look.Colour("breast", [Rgb(0xf07a8a), Rgb(0xe8604a)])));
+        pen.Shape("M-2-12Q8-16 13-5Q6-6 0-5Z", Ink.Lighter(.2f));
+        pen.Shape("M11-1l6 2l-6 2Z", Ink.Lighter(.3f));
+        pen.Shape("M2-6Q-4-24-22-26Q-14-12-8 2Z", Ink.Lighter(.35f), () => pen.Line("M-2-10Q-8-16-16-18", White, 2.4f));
+        pen.Dot(7, -4, 1.5f, Ink);
+    }
+
     /// <summary>A snowy owl gliding low over the ice: all white but for its dark flecks, with yellow eyes.</summary>
     [Prop(Size = 1.1f, Facing = true)]
     public static void SnowyOwl(Pen pen, Look look)
