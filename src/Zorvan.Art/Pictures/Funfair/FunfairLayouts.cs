@@ -306,21 +306,21 @@ internal static class FunfairLayouts
         // The rows keep clear of the old tree's trunk, which would hide the people on a rug and leave the rug bare.
         var (left, right) = (sides.Left(0, .89f), sides.Right(0, .89f));
         // Fewer and fuller groups along the fence, at the middle's own size, rather than a row of small figures each on its own.
-        stage.Groups(left, right, horizon + 130, Staging.MiddleScale, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
+        stage.Groups(left, right, horizon + 130, Staging.MiddleScale * .86f, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
         // The lawn is staged as families use it, not as rugs laid out in rows: a party on its rug further back, the children's ball
         // game on the grass between it and the family round the laden blanket in the middle, a kite being launched towards the tree,
         // and the dog making off with a sandwich between them and the viewer. Each stands at a depth of its own and overlaps the next.
         var rugs = dice.Shuffled([Gold, Lime, Violet, Blue]).Select(colour => colour.Lighter(.35f)).ToArray();
-        stage.Place(sides.Across(.2f), horizon + 196, Staging.MiddleScale * .9f, spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[0]));
-        stage.Place(sides.Across(.36f), horizon + 202, Staging.MiddleScale * .88f, RingGame, KickAbout);
-        stage.Place(sides.Across(.7f), horizon + 176, Staging.MiddleScale * .86f, KiteLaunch);
-        stage.Place(sides.Across(.5f), horizon + 240, Staging.MiddleScale, spot => Spread(spot, rugs[1]));
-        stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.04f, Thief);
+        stage.Place(sides.Across(.2f), horizon + 196, Staging.MiddleScale * .96f, spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[0]));
+        stage.Place(sides.Across(.36f), horizon + 202, Staging.MiddleScale * .98f, RingGame, KickAbout);
+        stage.Place(sides.Across(.7f), horizon + 176, Staging.MiddleScale * .92f, KiteLaunch);
+        stage.Place(sides.Across(.5f), horizon + 240, Staging.MiddleScale * 1.2f, spot => Spread(spot, rugs[1]));
+        stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.26f, Thief);
         // The middle of the lawn holds a game of its own: a ball thrown for the dog, with the little one watching it go.
-        stage.Place(sides.Across(.26f), horizon + 240, Staging.MiddleScale * .9f, CatchWithTheDog);
+        stage.Place(sides.Across(.26f), horizon + 240, Staging.MiddleScale * 1.14f, CatchWithTheDog);
         // The family's picnic spread right in front, larger than anything else, its blanket cut by the frame, and a second party on
         // the grass beside it, half on its corner.
-        stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.MiddleScale * 1.2f, [spot => OnARug(spot, rugs[2]), Singalong]);
+        stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.MiddleScale * 1.34f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
         stage.Place(sides.Across(.6f), Scene.Height - 10, Staging.HeroScale * 1.14f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
@@ -653,8 +653,9 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 6, 86, 34, 11), Ink.Faded(.12f));
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 58, -30, .9f);
-        spot.Put(SandwichBringer, -52, -30);
+        // The two on their feet stand off the blanket's ends, not behind those sitting on it, whose heads they would otherwise crown.
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 98, -12, .9f);
+        spot.Put(SandwichBringer, -102, -8);
         spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
         spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
         spot.Put(Pourer, -42, -2);
