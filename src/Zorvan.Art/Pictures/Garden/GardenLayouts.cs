@@ -627,7 +627,7 @@ internal static class GardenLayouts
         stage.Perch(stage.OneOfNew(Books, Vase, Mug), right, y - 44 * scale, 1.05f);
         var seat = stage.Perch(Bench, x, y - 8 * scale, 1.3f);
         stage.StackOnce(seat, SleepingCat);
-        stage.Put(Gazebo, x, y, scale);
+        stage.Put(GardenRoom, x, y, scale);
         stage.Perch(HangingPlant, onLeft ? right + 4 : left - 4, y - 72 * scale, 1.05f);
     }
 
