@@ -150,7 +150,8 @@ internal static class FunfairLayouts
         // The front of the square: the band playing by the ride's rail and a stall with its own customers, people who come nowhere
         // else in the picture, so that neither loses its crowd to the groups behind.
         stage.Place(sides.Across(.26f), Scene.Height - 28, Staging.HeroScale * .84f, Band, Winners, Grandparents);
-        stage.Hero(!rideOnLeft, Scene.Height - 18, OwnCrowds(stage));
+        // The square's own front is the balloon seller's pitch or the duck pool, never the toffee apple stall of the fair's midway.
+        stage.Hero(!rideOnLeft, Scene.Height - 18, stage.Holds(DuckPond) ? [BalloonStand] : [DuckWithFriends, BalloonStand]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
     }
@@ -390,13 +391,13 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.84f), horizon + 142, far, BoxOffice);
         stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
         stage.Middle(sides.Left(.62f, 1.02f), sides.Right(.62f, 1.02f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
-        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [ClownShow, Stores, Resting]);
+        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [Stores, Resting, Strollers]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
-        // The sand in front holds the winners of the prize booth among the crowd, and the toffee apple stall or the duck pool with
-        // its own customers right in front: people who come nowhere else, so that the stall never stands a lone prop on the sand.
-        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, BalloonSeller]);
-        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, OwnCrowds(stage));
+        // The sand in front holds the winners of the prize booth among the crowd, and the clown right in front with the children
+        // round him, come out of the tent between the shows.
+        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, Family]);
+        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, ClownShow);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         // The lamp rises over the heads of the crowd round its foot.
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
