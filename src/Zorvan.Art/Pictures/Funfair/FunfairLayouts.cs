@@ -93,10 +93,13 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
         stage.Middle(0, width, horizon + 236, stage.IsWide ? [Resting, PerformingSeal, Juggling, Strollers, KickAbout, Queue] : [Resting, PerformingSeal, Juggling, Sweeping]);
         // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
-        stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, stage.IsWide ? [Band, Winners, Grandparents, ToffeeApples] : [Band, Winners, Grandparents]);
+        stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, stage.IsWide ? [Band, Winners, Grandparents, Sweeping] : [Band, Winners, Grandparents]);
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
         // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd.
         stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : OwnCrowds(stage));
+        // The wide way's near paving is too broad for one stall: the toffee apple stall and its customers stand right in front on
+        // the other side, where the stones would otherwise lie open.
+        if (stage.IsWide) stage.Place(sides.Across(.16f), Scene.Height - 16, Staging.HeroScale * .94f, ToffeeApples);
         // Something left on the grass beyond the booths, something dropped at the far end of the way, and something standing on
         // the open paving beside the near sideshows, away from the lamp.
         Strays(stage, Left, (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
