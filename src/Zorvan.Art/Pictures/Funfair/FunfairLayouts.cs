@@ -123,7 +123,7 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 60, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.56f), 74, .95f);
+        stage.Put(Kite, sides.Across(.34f), 104, .9f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.84f, .9f)), dice.Between(130, 160), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
@@ -421,7 +421,7 @@ internal static class FunfairLayouts
         stage.Sky(horizon, sunAcross: pierOnLeft ? .7f : .3f);
         stage.Hills(horizon, 40, Leaf);
         stage.Sea(horizon, quay + 10);
-        stage.Put(Kite, sides.Across(.62f), 70, .9f);
+        stage.Put(Kite, sides.Across(.2f), 66, .9f);
         // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
         stage.Flock(LooseBalloon, 3, sides.Across(.86f), 96, .8f, mirrored: pierOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.4f, .46f)), dice.Between(132, 156), .8f);
