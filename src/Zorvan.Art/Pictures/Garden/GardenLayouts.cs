@@ -680,16 +680,16 @@ internal static class GardenLayouts
     private static void RoundTheSwing(Spot spot)
     {
         spot.Put(Swing, 0, 0);
-        spot.Put(Person, -36, 6);
-        spot.Put(Child, 30, 12, .95f);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Granny), -36, 6);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 30, 12, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 8, 26, .8f);
     }
 
     /// <summary>Visitors on the summerhouse steps, one with flowers for the table.</summary>
     private static void OnTheSteps(Spot spot)
     {
-        spot.Put(Person, -14, 0);
-        spot.Put(Child, 14, 6, .95f);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad), -14, 0);
+        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler, ChildWithBalloon), 14, 6, .95f);
         spot.Put(spot.OneOf(FlowerPot, Basket), -34, 18, .85f);
         spot.Put(spot.OneOf(Wellingtons, WateringCan, Toadstools), 36, 22, .9f);
     }
@@ -723,8 +723,8 @@ internal static class GardenLayouts
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
     private static void BallGame(Spot spot)
     {
-        spot.Put(Person, -18, 0);
-        spot.Put(Child, 14, 6, .95f);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad, Funfair.FunfairProps.Granny), -18, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon, Funfair.FunfairProps.ChildWithPinwheel), 14, 6, .95f);
         spot.Put(BeachBall, -2, 26, .8f);
         spot.Put(spot.OneOf(Cat, Rabbit), 38, 22, .8f);
     }
@@ -732,7 +732,7 @@ internal static class GardenLayouts
     /// <summary>A game of croquet on the lawn: a child swinging at the ball, a grown-up waiting a turn and the dog after the ball.</summary>
     private static void Croquet(Spot spot)
     {
-        spot.Put(Person, -44, 0);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Granny, Funfair.FunfairProps.Grandad), -44, 0);
         spot.Put(CroquetPlayer, 4, 4, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 52, 14, .8f);
         spot.Put(CroquetHoops, 8, 30, 1.1f);
