@@ -123,7 +123,7 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 60, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.34f), 104, .9f);
+        stage.Put(Kite, sides.Across(.56f), 74, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.84f, .9f)), dice.Between(130, 160), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
@@ -864,7 +864,7 @@ internal static class FunfairLayouts
         spot.Put(Clown, -6, 0);
         spot.Put(spot.OneOf(ChildWithBalloon, Child), -46, 12, .95f);
         spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 38, 14, .95f);
-        spot.Put(Pinwheel, 62, 24, .85f);
+        spot.Put(spot.OneOf(Pinwheel, Bucket), 62, 24, .85f);
         spot.Put(BeachBall, 6, 30, .75f);
     }
 
