@@ -93,10 +93,13 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
         stage.Middle(0, width, horizon + 236, stage.IsWide ? [Resting, PerformingSeal, Juggling, Strollers, KickAbout, Queue] : [Resting, PerformingSeal, Juggling, Sweeping]);
         // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
-        stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, stage.IsWide ? [Band, Winners, Grandparents, ToffeeApples] : [Band, Winners, Grandparents]);
+        stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, stage.IsWide ? [Band, Winners, Grandparents, Sweeping] : [Band, Winners, Grandparents]);
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
         // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd.
         stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : OwnCrowds(stage));
+        // The wide way's near paving is too broad for one stall: the toffee apple stall and its customers stand right in front on
+        // the other side, where the stones would otherwise lie open.
+        if (stage.IsWide) stage.Place(sides.Across(.16f), Scene.Height - 16, Staging.HeroScale * .94f, ToffeeApples);
         // Something left on the grass beyond the booths, something dropped at the far end of the way, and something standing on
         // the open paving beside the near sideshows, away from the lamp.
         Strays(stage, Left, (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
@@ -150,7 +153,8 @@ internal static class FunfairLayouts
         // The front of the square: the band playing by the ride's rail and a stall with its own customers, people who come nowhere
         // else in the picture, so that neither loses its crowd to the groups behind.
         stage.Place(sides.Across(.26f), Scene.Height - 28, Staging.HeroScale * .84f, Band, Winners, Grandparents);
-        stage.Hero(!rideOnLeft, Scene.Height - 18, OwnCrowds(stage));
+        // The square's own front is the balloon seller's pitch or the duck pool, never the toffee apple stall of the fair's midway.
+        stage.Hero(!rideOnLeft, Scene.Height - 18, stage.Holds(DuckPond) ? [BalloonStand] : [DuckWithFriends, BalloonStand]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
     }
@@ -306,21 +310,21 @@ internal static class FunfairLayouts
         // The rows keep clear of the old tree's trunk, which would hide the people on a rug and leave the rug bare.
         var (left, right) = (sides.Left(0, .89f), sides.Right(0, .89f));
         // Fewer and fuller groups along the fence, at the middle's own size, rather than a row of small figures each on its own.
-        stage.Groups(left, right, horizon + 130, Staging.MiddleScale, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
+        stage.Groups(left, right, horizon + 130, Staging.MiddleScale * .86f, WashingDay, Cyclists, Deckchairs, AtTheTable, WithThePram);
         // The lawn is staged as families use it, not as rugs laid out in rows: a party on its rug further back, the children's ball
         // game on the grass between it and the family round the laden blanket in the middle, a kite being launched towards the tree,
         // and the dog making off with a sandwich between them and the viewer. Each stands at a depth of its own and overlaps the next.
         var rugs = dice.Shuffled([Gold, Lime, Violet, Blue]).Select(colour => colour.Lighter(.35f)).ToArray();
-        stage.Place(sides.Across(.2f), horizon + 196, Staging.MiddleScale * .9f, spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[0]));
-        stage.Place(sides.Across(.36f), horizon + 202, Staging.MiddleScale * .88f, RingGame, KickAbout);
-        stage.Place(sides.Across(.7f), horizon + 176, Staging.MiddleScale * .86f, KiteLaunch);
-        stage.Place(sides.Across(.5f), horizon + 240, Staging.MiddleScale, spot => Spread(spot, rugs[1]));
-        stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.04f, Thief);
+        stage.Place(sides.Across(.2f), horizon + 196, Staging.MiddleScale * .96f, spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[0]));
+        stage.Place(sides.Across(.36f), horizon + 202, Staging.MiddleScale * .98f, RingGame, KickAbout);
+        stage.Place(sides.Across(.7f), horizon + 176, Staging.MiddleScale * .92f, KiteLaunch);
+        stage.Place(sides.Across(.5f), horizon + 240, Staging.MiddleScale * 1.2f, spot => Spread(spot, rugs[1]));
+        stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.26f, Thief);
         // The middle of the lawn holds a game of its own: a ball thrown for the dog, with the little one watching it go.
-        stage.Place(sides.Across(.26f), horizon + 240, Staging.MiddleScale * .9f, CatchWithTheDog);
+        stage.Place(sides.Across(.26f), horizon + 240, Staging.MiddleScale * 1.14f, CatchWithTheDog);
         // The family's picnic spread right in front, larger than anything else, its blanket cut by the frame, and a second party on
         // the grass beside it, half on its corner.
-        stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.MiddleScale * 1.2f, [spot => OnARug(spot, rugs[2]), Singalong]);
+        stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.MiddleScale * 1.34f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
         stage.Place(sides.Across(.6f), Scene.Height - 10, Staging.HeroScale * 1.14f, spot => Blanket(spot, cloth));
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
@@ -390,13 +394,13 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.84f), horizon + 142, far, BoxOffice);
         stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
         stage.Middle(sides.Left(.62f, 1.02f), sides.Right(.62f, 1.02f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
-        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [ClownShow, Stores, Resting]);
+        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [Stores, Resting, Strollers]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
-        // The sand in front holds the winners of the prize booth among the crowd, and the toffee apple stall or the duck pool with
-        // its own customers right in front: people who come nowhere else, so that the stall never stands a lone prop on the sand.
-        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, BalloonSeller]);
-        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, OwnCrowds(stage));
+        // The sand in front holds the winners of the prize booth among the crowd, and the clown right in front with the children
+        // round him, come out of the tent between the shows.
+        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, Family]);
+        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, ClownShow);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         // The lamp rises over the heads of the crowd round its foot.
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
@@ -417,7 +421,7 @@ internal static class FunfairLayouts
         stage.Sky(horizon, sunAcross: pierOnLeft ? .7f : .3f);
         stage.Hills(horizon, 40, Leaf);
         stage.Sea(horizon, quay + 10);
-        stage.Put(Kite, sides.Across(.62f), 70, .9f);
+        stage.Put(Kite, sides.Across(.2f), 66, .9f);
         // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
         stage.Flock(LooseBalloon, 3, sides.Across(.86f), 96, .8f, mirrored: pierOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.4f, .46f)), dice.Between(132, 156), .8f);
@@ -653,8 +657,9 @@ internal static class FunfairLayouts
             pen.Fill(Puff(0, 6, 86, 34, 11), Ink.Faded(.12f));
             pen.Shape("M-74-28L58-34L80 8L-62 16Z", White, () => pen.Gingham(-82, -42, 170, 64, 9, cloth));
         });
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 58, -30, .9f);
-        spot.Put(SandwichBringer, -52, -30);
+        // The two on their feet stand off the blanket's ends, not behind those sitting on it, whose heads they would otherwise crown.
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 98, -12, .9f);
+        spot.Put(SandwichBringer, -102, -8);
         spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
         spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
         spot.Put(Pourer, -42, -2);
@@ -859,7 +864,7 @@ internal static class FunfairLayouts
         spot.Put(Clown, -6, 0);
         spot.Put(spot.OneOf(ChildWithBalloon, Child), -46, 12, .95f);
         spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 38, 14, .95f);
-        spot.Put(Pinwheel, 62, 24, .85f);
+        spot.Put(spot.OneOf(Pinwheel, Bucket), 62, 24, .85f);
         spot.Put(BeachBall, 6, 30, .75f);
     }
 

@@ -61,6 +61,41 @@ internal static class GardenFeatures
         pen.Fill(Heart(6).At(0, -76), Cream);
     }
 
+    /// <summary>
+    /// The summerhouse's open front: square posts and a low balustrade on a boarded deck with its step, under a shingled gable that
+    /// faces the garden, its pediment boarded in a sunburst and a weathervane on the ridge.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void GardenRoom(Pen pen, Look look)
+    {
+        var roof = look.Colour("roof", [Brick, Teal.Darker(.15f), Iron.Lighter(.25f), Violet.Darker(.1f)]);
+        var trim = look.Colour("trim", [White, Cream, Rgb(0xd8efe6)]);
+        pen.Shadow(50);
+        pen.Box(-54, -9, 108, 9, Wood.Darker(.12f), 2, () => pen.Line("M-40-9V0M-20-9V0M0-9V0M20-9V0M40-9V0", Wood.Darker(.3f), 1));
+        pen.Box(-18, -3, 36, 6, Stone, 2);
+        foreach (var x in (float[])[-46, 40]) pen.Box(x, -72, 6, 63, trim, 1.5f);
+        pen.BothSides(() => pen.Tube("M20-30H42M24-30V-10M30-30V-10M36-30V-10", trim, 2));
+        pen.Shape("M-62-68L0-110L62-68Z", roof, () =>
+        {
+            for (var row = 0; row < 4; row++)
+            {
+                var y = -100 + row * 9;
+                pen.Line($"M-70 {y}{Repeat("q4 5 8 0", 18)}", roof.Darker(.2f), 1);
+            }
+        });
+        pen.Shape("M-42-72L0-100L42-72Z", trim, () =>
+        {
+            foreach (var angle in (float[])[-60, -30, 0, 30, 60])
+            {
+                var tip = Polar(40, angle - 90);
+                pen.Line($"M0-72l{tip.X} {tip.Y}", roof.Lighter(.35f), 1.4f);
+            }
+        });
+        pen.Box(-60, -74, 120, 6, trim, 2);
+        pen.Line("M0-110V-128M-9-124H9", Iron, 1.8f);
+        pen.Fill("M-9-128l7-4l9 4l-9 2Z", Iron);
+    }
+
     [Prop(Fixed = true)]
     public static void Gazebo(Pen pen, Look look)
     {

@@ -38,7 +38,7 @@ internal static class GardenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var cottageOnLeft = dice.Chance();
         var sides = new Sides(width, cottageOnLeft);
-        Countryside(stage, 236);
+        Countryside(stage, 236, Boundary.Hedge, 80, House);
         stage.Haze = .18f;
         stage.Put(Beehive, sides.Across(.58f), 292, .9f);
         stage.Put(Beehive, sides.Across(.66f), 296, .85f);
@@ -228,7 +228,7 @@ internal static class GardenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var shedOnLeft = dice.Chance();
         var sides = new Sides(width, shedOnLeft);
-        Countryside(stage, 228);
+        Countryside(stage, 228, Boundary.Rails, 70, Station.Countryside.Church);
         stage.Haze = .18f;
         stage.Put(Greenhouse, sides.Across(.5f), 286, .9f);
         stage.Put(Shed, sides.Across(.76f), 288, .62f);
@@ -335,7 +335,7 @@ internal static class GardenLayouts
         var tableOnLeft = dice.Chance();
         var sides = new Sides(width, !tableOnLeft);
 
-        Countryside(stage, 236);
+        Countryside(stage, 236, Boundary.Wall, 60);
         stage.Haze = .16f;
         stage.Put(Shed, sides.Across(.6f), 296, .9f);
         stage.Perch(Songbird, sides.Across(.6f), 210, .95f, mirrored: tableOnLeft);
@@ -411,7 +411,7 @@ internal static class GardenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var treeOnLeft = dice.Chance();
         var sides = new Sides(width, treeOnLeft);
-        Countryside(stage, 236);
+        Countryside(stage, 236, Boundary.Open, 140);
         stage.Haze = .18f;
         stage.Put(Cottage, sides.Across(.4f), 290, .8f);
         stage.Line(sides.Left(.2f, .26f), sides.Right(.2f, .26f), 296, 70, 1.05f, FruitTree);
@@ -559,7 +559,7 @@ internal static class GardenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var houseOnLeft = dice.Chance();
         var sides = new Sides(width, houseOnLeft);
-        Countryside(stage, 232);
+        Countryside(stage, 232, Boundary.Yew, 90);
         stage.Haze = .18f;
         stage.Clump(sides.Across(.52f), 292, 34, .85f, Cypress, Tree);
         stage.Put(Topiary, sides.Across(.36f), 296, .8f);
@@ -627,7 +627,7 @@ internal static class GardenLayouts
         stage.Perch(stage.OneOfNew(Books, Vase, Mug), right, y - 44 * scale, 1.05f);
         var seat = stage.Perch(Bench, x, y - 8 * scale, 1.3f);
         stage.StackOnce(seat, SleepingCat);
-        stage.Put(Gazebo, x, y, scale);
+        stage.Put(GardenRoom, x, y, scale);
         stage.Perch(HangingPlant, onLeft ? right + 4 : left - 4, y - 72 * scale, 1.05f);
     }
 
@@ -680,16 +680,16 @@ internal static class GardenLayouts
     private static void RoundTheSwing(Spot spot)
     {
         spot.Put(Swing, 0, 0);
-        spot.Put(Person, -36, 6);
-        spot.Put(Child, 30, 12, .95f);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Granny), -36, 6);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 30, 12, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 8, 26, .8f);
     }
 
     /// <summary>Visitors on the summerhouse steps, one with flowers for the table.</summary>
     private static void OnTheSteps(Spot spot)
     {
-        spot.Put(Person, -14, 0);
-        spot.Put(Child, 14, 6, .95f);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad), -14, 0);
+        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler, ChildWithBalloon), 14, 6, .95f);
         spot.Put(spot.OneOf(FlowerPot, Basket), -34, 18, .85f);
         spot.Put(spot.OneOf(Wellingtons, WateringCan, Toadstools), 36, 22, .9f);
     }
@@ -723,8 +723,8 @@ internal static class GardenLayouts
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
     private static void BallGame(Spot spot)
     {
-        spot.Put(Person, -18, 0);
-        spot.Put(Child, 14, 6, .95f);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad, Funfair.FunfairProps.Granny), -18, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon, Funfair.FunfairProps.ChildWithPinwheel), 14, 6, .95f);
         spot.Put(BeachBall, -2, 26, .8f);
         spot.Put(spot.OneOf(Cat, Rabbit), 38, 22, .8f);
     }
@@ -732,7 +732,7 @@ internal static class GardenLayouts
     /// <summary>A game of croquet on the lawn: a child swinging at the ball, a grown-up waiting a turn and the dog after the ball.</summary>
     private static void Croquet(Spot spot)
     {
-        spot.Put(Person, -44, 0);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Granny, Funfair.FunfairProps.Grandad), -44, 0);
         spot.Put(CroquetPlayer, 4, 4, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 52, 14, .8f);
         spot.Put(CroquetHoops, 8, 30, 1.1f);
@@ -757,18 +757,65 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Hedgehog, Toadstools, Squirrel), 64, 24, .8f);
     }
 
-    private static void Countryside(Stage stage, float horizon)
+    /// <summary>What closes the garden off from the country beyond it.</summary>
+    private enum Boundary { Open, Picket, Hedge, Yew, Wall, Rails }
+
+    /// <summary>
+    /// The sky, the country beyond and the garden's far boundary. Each layout closes its garden in its own way and looks out on
+    /// country of its own, a village's roofs, a church's spire or high downs, so that no two of them share one far band.
+    /// </summary>
+    private static void Countryside(Stage stage, float horizon, Boundary boundary = Boundary.Picket, float downs = 80, params Prop[] beyond)
     {
-        var width = stage.Width;
+        var (width, dice) = (stage.Width, stage.Dice);
         stage.Sky(horizon, sunAcross: .56f);
-        stage.Hills(horizon, 80, Leaf);
+        stage.Hills(horizon, downs, Leaf);
         stage.Put(Butterfly, width * .68f, 100, .9f);
         stage.Put(Bee, width * .4f, 66, .9f);
         stage.Hang(width * .46f, width * .46f + 90, 130, 160, .85f, Insects);
         stage.FarWoods(horizon + 12, .85f, Tree, Cypress, Tree);
+        // The landmarks stand beyond the boundary, hazed by the distance, at one of the quarters so the garden's own buildings,
+        // which stand at the sides, keep clear of them.
+        stage.Haze = .3f;
+        var across = dice.Chance() ? .3f : .62f;
+        foreach (var (landmark, index) in beyond.Select((landmark, index) => (landmark, index)))
+            stage.Perch(landmark, width * (across + index * .16f), horizon + 20 + index * 3, .46f, mirrored: dice.Chance());
+        stage.Haze = 0;
         stage.Meadow(horizon + 6);
-        stage.Fence(-4, width + 8, horizon + 40, 36, White);
+        switch (boundary)
+        {
+            case Boundary.Picket:
+                stage.Fence(-4, width + 8, horizon + 40, 36, White);
+                break;
+            case Boundary.Hedge:
+                Hedge(stage, horizon + 44, 40, Evergreen.Mix(Leaf, .3f));
+                break;
+            case Boundary.Yew:
+                Hedge(stage, horizon + 46, 64, Evergreen.Darker(.08f));
+                break;
+            case Boundary.Wall:
+                stage.BrickWall(new SKRect(-4, horizon + 4, width + 4, horizon + 44), Brick);
+                stage.Paint(pen => pen.Box(-6, horizon, width + 12, 7, Stone, 2));
+                break;
+            case Boundary.Rails:
+                stage.RailFence(-10, width + 10, horizon + 40, 26);
+                break;
+        }
     }
+
+    /// <summary>A clipped hedge along the garden's far side, its top softly lumpy and its face dappled.</summary>
+    private static void Hedge(Stage stage, float foot, float height, SKColor colour) => stage.Paint(pen =>
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        const float step = 26;
+        var lumps = (int)((width + 40) / step) + 1;
+        pen.Shape($"M-20 {foot}V{foot - height + 8}{Repeat($"q{step / 2} -12 {step} 0", lumps)}V{foot}Z", colour, () =>
+        {
+            for (var i = 0; i < 70; i++)
+                pen.Fill(Circle(dice.Between(-10, width + 10), dice.Between(foot - height + 6, foot), dice.Between(3, 6)), colour.Darker(.14f).Faded(.5f));
+            for (var i = 0; i < 30; i++)
+                pen.Fill(Circle(dice.Between(-10, width + 10), dice.Between(foot - height + 4, foot - height + 18), dice.Between(2, 4)), colour.Lighter(.25f).Faded(.6f));
+        });
+    });
 
     /// <summary>Tall reeds and flag irises rising from the bottom edge at one corner, the nearest bank of the pond.</summary>
     private static void Reeds(Stage stage, float x) => stage.Paint(pen =>
