@@ -321,16 +321,16 @@ internal static class KitchenLayouts
 
         // The family sat at the table right in front, the grown-up pouring a child's tea and the plates and the bread laid before
         // them; the cook come from the range with the pan, and the dog at the cook's heels hoping for a share.
-        var table = sides.Across(stage.IsWide ? .58f : .56f);
-        const float foot = 608, tableScale = 1.5f, sitting = 1.6f;
+        var table = sides.Across(stage.IsWide ? .58f : .62f);
+        const float foot = 632, tableScale = 1.85f, sitting = 2f;
         var laid = stage.Put(LaidTable, table, foot, tableScale);
         var (edge, along) = (foot - KitchenTable.FarEdge * tableScale + 2, rangeOnLeft ? 1 : -1);
-        stage.PutOnce(ToastEater, table - along * 98, edge, sitting, mirrored: !rangeOnLeft);
-        stage.Perch(PouringParent, table - along * 18, edge, sitting, mirrored: !rangeOnLeft);
-        stage.PutOnce(PorridgeEater, table + along * 92, edge, sitting, mirrored: rangeOnLeft);
-        stage.Stock(laid, 1.3f, Plate, Loaf, MilkJug, EggBasket, Cheese, Jar, Cupcake);
-        stage.Put(ServingCook, table - along * 182, foot - 6, 1.55f, mirrored: !rangeOnLeft);
-        stage.PutOnce(Dog, table - along * 238, foot + 2, 1.35f, mirrored: rangeOnLeft);
+        stage.PutOnce(ToastEater, table - along * 122, edge, sitting, mirrored: !rangeOnLeft);
+        stage.Perch(PouringParent, table - along * 22, edge, sitting, mirrored: !rangeOnLeft);
+        stage.PutOnce(PorridgeEater, table + along * 114, edge, sitting, mirrored: rangeOnLeft);
+        stage.Stock(laid, 1.45f, Plate, Loaf, MilkJug, EggBasket, Cheese, Jar, Cupcake);
+        stage.Put(ServingCook, table - along * 236, foot - 26, 1.6f, mirrored: !rangeOnLeft);
+        stage.PutOnce(Dog, table - along * 290, foot - 22, 1.35f, mirrored: rangeOnLeft);
         stage.Put(ChairBack, rangeOnLeft ? width + 40 : -40, Scene.Height + 10, .82f, mirrored: rangeOnLeft);
     }
 
