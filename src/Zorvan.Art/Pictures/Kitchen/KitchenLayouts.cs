@@ -232,6 +232,8 @@ internal static class KitchenLayouts
         stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
         stage.Planks(floor);
         stage.Casement(SKRect.Create(sink - 66, 120, 132, 132), Opening.Round, Dressing.Bare, Outlook.Orchard);
+        // The round window would read bare with only its sill: a plant hangs in it.
+        stage.Perch(HangingPlant, sink, 122, 1.05f);
         stage.Row(sink - 62, sink + 62, 252, 1.05f, Cactus, Bottle, Jar);
         stage.Put(WallClock, sink, 58, 1.1f);
         stage.Put(Sink, sink, floor + 6, 1.5f);
