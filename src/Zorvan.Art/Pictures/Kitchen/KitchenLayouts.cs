@@ -46,32 +46,37 @@ internal static class KitchenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var tableOnLeft = dice.Chance();
         float FromSide(float x) => tableOnLeft ? x : width - x;
-        stage.Wallpaper(430);
-        stage.WallTiles(new SKRect(-5, 262, width + 5, 372));
-        stage.TiledFloor(430, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
-        stage.Casement(new SKRect(146, 112, 276, 272), Opening.Square, Dressing.Blind, Outlook.Lane);
+        // A wide page has room across it and would be all wall: its counter and floor line come up, and the things high on the wall
+        // come up by less, so the wide floor has the height to hold its knots and neighbours.
+        var (low, high) = stage.IsWide ? (34f, 14f) : (0f, 0f);
+        var mid = (low + high) / 2;
+        var floor = 430 - low;
+        stage.Wallpaper(floor);
+        stage.WallTiles(new SKRect(-5, 262 - low, width + 5, 372 - low));
+        stage.TiledFloor(floor, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
+        stage.Casement(new SKRect(146, 112 - high, 276, 272 - low), Opening.Square, Dressing.Blind, Outlook.Lane);
         // A glass shelf of herbs across the window, where they have the light.
-        stage.Shelf(152, 270, 206, .95f, FlowerPot, Vase, Cactus);
-        stage.Put(CookerHood, 348, 232, 1.2f);
-        stage.Shelf(8, 122, 92, 1.05f, Stores);
-        stage.Shelf(8, 122, 162, 1.05f, Crockery);
-        stage.Rail(10, 120, 204, 1, Hanging);
-        stage.Shelf(140, 306, 72, 1, Crockery);
-        stage.Row(166, 256, 272, .9f, UtensilPot, Jar, Bottle);
-        stage.Rail(294, 402, 250, .8f, Hanging);
-        stage.Put(WallClock, 452, 66, 1.15f);
-        stage.Shelf(400, 514, 166, 1, Keepsakes);
+        stage.Shelf(152, 270, 206 - mid, .95f, FlowerPot, Vase, Cactus);
+        stage.Put(CookerHood, 348, 232 - low, 1.2f);
+        stage.Shelf(8, 122, 92 - high, 1.05f, Stores);
+        stage.Shelf(8, 122, 162 - mid, 1.05f, Crockery);
+        stage.Rail(10, 120, 204 - low, 1, Hanging);
+        stage.Shelf(140, 306, 72 - high, 1, Crockery);
+        stage.Row(166, 256, 272 - low, .9f, UtensilPot, Jar, Bottle);
+        stage.Rail(294, 402, 250 - low, .8f, Hanging);
+        stage.Put(WallClock, 452, 66 - high, 1.15f);
+        stage.Shelf(400, 514, 166 - mid, 1, Keepsakes);
         stage.Beam();
-        stage.Stock(stage.Stand(Cupboard, 76, 446, 1.9f), 1.1f, Gadgets);
-        stage.Stand(Sink, 210, 446, 1.9f);
-        stage.Stock(stage.Stand(Cooker, 348, 446, 1.9f), 1.15f, Kettle, Stockpot);
-        stage.Stock(stage.Stand(Fridge, 466, 450, 1.9f), 1.05f, Basket, Canister, Jar);
-        if (stage.IsWide) DresserWing(stage);
+        stage.Stock(stage.Stand(Cupboard, 76, 446 - low, 1.9f), 1.1f, Gadgets);
+        stage.Stand(Sink, 210, 446 - low, 1.9f);
+        stage.Stock(stage.Stand(Cooker, 348, 446 - low, 1.9f), 1.15f, Kettle, Stockpot);
+        stage.Stock(stage.Stand(Fridge, 466, 450 - low, 1.9f), 1.05f, Basket, Canister, Jar);
+        if (stage.IsWide) DresserWing(stage, low, high, mid);
 
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
-        stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
-        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
+        stage.Groups(0, width, 474 - mid, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
+        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
         // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
@@ -99,15 +104,15 @@ internal static class KitchenLayouts
         stage.Stock(table, scale * .85f, MilkJug, Plate, Cupcake, Jar);
     }
 
-    private static void DresserWing(Stage stage)
+    private static void DresserWing(Stage stage, float low, float high, float mid)
     {
-        stage.Shelving(new SKRect(544, 130, 790, 358), 1.15f, Crockery, Stores, Baking);
-        stage.Line(606, 730, 446, 124, 1.5f, Cupboard);
-        stage.Row(550, 790, 124, 1.1f, HousePlant, Basket, Stockpot, Vase);
-        stage.Put(Painting, 874, 150, 1.5f);
+        stage.Shelving(new SKRect(544, 130 - high, 790, 358 - low), 1.15f, Crockery, Stores, Baking);
+        stage.Line(606, 730, 446 - low, 124, 1.5f, Cupboard);
+        stage.Row(550, 790, 124 - high, 1.1f, HousePlant, Basket, Stockpot, Vase);
+        stage.Put(Painting, 874, 150 - high, 1.5f);
         // The rails by the range hold every pan already: a shelf of odds and ends keeps this bar from hanging bare.
-        stage.Shelf(818, 936, 216, 1.1f, Plate, Vase, Jar, Bottle, Books);
-        stage.Stack(stage.Put(Barrel, 880, 452, 1.7f), EggBasket);
+        stage.Shelf(818, 936, 216 - mid, 1.1f, Plate, Vase, Jar, Bottle, Books);
+        stage.Stack(stage.Put(Barrel, 880, 452 - low, 1.7f), EggBasket);
     }
 
     /// <summary>
