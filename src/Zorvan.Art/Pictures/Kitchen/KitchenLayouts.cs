@@ -124,34 +124,37 @@ internal static class KitchenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var crockOnLeft = dice.Chance();
         var sides = new Sides(width, crockOnLeft);
-        stage.Wallpaper(440, panelling: 120);
-        stage.Casement(SKRect.Create(sides.Across(.66f) - 72, 100, 144, 176), Opening.Square, Dressing.CafeCurtain, Outlook.Yard, bars: 3);
-        stage.Row(sides.Across(.66f) - 68, sides.Across(.66f) + 68, 276, 1.05f, Cat, Vase, MilkJug);
+        // A wide page would be half wallpaper: its table and the wall behind come up, the things high on the wall by less.
+        var (low, high) = stage.IsWide ? (36f, 14f) : (0f, 0f);
+        var mid = (low + high) / 2;
+        stage.Wallpaper(440 - low, panelling: 120 - low + mid);
+        stage.Casement(SKRect.Create(sides.Across(.66f) - 72, 100 - high, 144, 176 - low + high), Opening.Square, Dressing.CafeCurtain, Outlook.Yard, bars: 3);
+        stage.Row(sides.Across(.66f) - 68, sides.Across(.66f) + 68, 276 - low, 1.05f, Cat, Vase, MilkJug);
         // The baking has the crockery and the gadgets out on the table, so the shelves and the cupboard keep only the stores.
-        stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56, sides.Across(.2f) + 88, 216), 1.1f, Stores, Crockery);
-        stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240, 1.05f, Hanging);
-        stage.Put(WallClock, sides.Across(.42f), 82, 1.2f);
-        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196, 1, Keepsakes);
+        stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56 - high, sides.Across(.2f) + 88, 216 - mid), 1.1f, Stores, Crockery);
+        stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240 - mid, 1.05f, Hanging);
+        stage.Put(WallClock, sides.Across(.42f), 82 - high, 1.2f);
+        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196 - mid, 1, Keepsakes);
         stage.Beam();
-        stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
-        stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
-        if (stage.IsWide) BakingWing(stage, sides.Across);
-        stage.Put(Cook, sides.Across(.36f), 466, 1.8f, mirrored: !crockOnLeft);
-        stage.Put(LittleCook, sides.Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
+        stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452 - low, 1.6f), 1.2f, Kettle, Stockpot);
+        stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452 - low, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
+        if (stage.IsWide) BakingWing(stage, sides.Across, low, high, mid);
+        stage.Put(Cook, sides.Across(.36f), 466 - low, 1.8f, mirrored: !crockOnLeft);
+        stage.Put(LittleCook, sides.Across(.62f), 462 - low, 1.75f, mirrored: crockOnLeft);
         // A long table has helpers all along it: a neighbour with the eggs and a child come to lick the bowl.
         if (stage.IsWide)
         {
-            stage.Put(Shopper, sides.Across(.8f), 466, 1.75f, mirrored: crockOnLeft);
-            stage.Put(ChildWithBowl, sides.Across(.88f), 462, 1.65f, mirrored: !crockOnLeft);
+            stage.Put(Shopper, sides.Across(.8f), 466 - low, 1.75f, mirrored: crockOnLeft);
+            stage.Put(ChildWithBowl, sides.Across(.88f), 462 - low, 1.65f, mirrored: !crockOnLeft);
         }
-        Tablecloth(stage, 432, 592);
+        Tablecloth(stage, 432 - low, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
         // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
         // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
         if (stage.IsWide)
         {
-            stage.Groups(70, width - 70, 486, 1.42f, Mixing, Rolling, Teatime, Preserves, Spreading);
-            stage.Groups(0, width, 552, 1.65f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
+            stage.Groups(70, width - 70, 486 - mid, 1.42f, Mixing, Rolling, Teatime, Preserves, Spreading);
+            stage.Groups(0, width, 552 - high, 1.65f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
         }
         else
         {
@@ -164,18 +167,18 @@ internal static class KitchenLayouts
     }
 
     /// <summary>What a wide baking kitchen adds along its wall: a painting, another cupboard and the sink.</summary>
-    private static void BakingWing(Stage stage, Func<float, float> across)
+    private static void BakingWing(Stage stage, Func<float, float> across, float low, float high, float mid)
     {
-        stage.Put(Painting, across(.33f), 150, 1.4f);
-        stage.Stock(stage.Put(Cupboard, across(.25f), 452, 1.6f), 1.15f, Jar, Bottle, Canister);
-        stage.Put(Sink, across(.77f), 452, 1.6f);
+        stage.Put(Painting, across(.33f), 150 - high, 1.4f);
+        stage.Stock(stage.Put(Cupboard, across(.25f), 452 - low, 1.6f), 1.15f, Jar, Bottle, Canister);
+        stage.Put(Sink, across(.77f), 452 - low, 1.6f);
 
         // The wall over the long table is kept busy too: a plate rack by the clock, a shelf of odds under it and the tins up by the beam.
         void Along(float from, float to, float y, float scale, params Prop[] props) =>
             stage.Shelf(Math.Min(across(from), across(to)), Math.Max(across(from), across(to)), y, scale, props);
-        Along(.46f, .575f, 150, 1.1f, Plate, MilkJug, Plate, Mug);
-        Along(.46f, .575f, 232, 1.1f, Vase, Books, Teapot);
-        Along(.81f, .985f, 108, 1.05f, Canister, Jar, Bottle, Canister);
+        Along(.46f, .575f, 150 - high, 1.1f, Plate, MilkJug, Plate, Mug);
+        Along(.46f, .575f, 232 - mid, 1.1f, Vase, Books, Teapot);
+        Along(.81f, .985f, 108 - high, 1.05f, Canister, Jar, Bottle, Canister);
     }
 
     /// <summary>A big earthenware flour crock on the table's near corner, most of it cut away by the frame.</summary>
