@@ -46,32 +46,37 @@ internal static class KitchenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var tableOnLeft = dice.Chance();
         float FromSide(float x) => tableOnLeft ? x : width - x;
-        stage.Wallpaper(430);
-        stage.WallTiles(new SKRect(-5, 262, width + 5, 372));
-        stage.TiledFloor(430, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
-        stage.Casement(new SKRect(146, 112, 276, 272), Opening.Square, Dressing.Blind, Outlook.Lane);
+        // A wide page has room across it and would be all wall: its counter and floor line come up, and the things high on the wall
+        // come up by less, so the wide floor has the height to hold its knots and neighbours.
+        var (low, high) = stage.IsWide ? (34f, 14f) : (0f, 0f);
+        var mid = (low + high) / 2;
+        var floor = 430 - low;
+        stage.Wallpaper(floor);
+        stage.WallTiles(new SKRect(-5, 262 - low, width + 5, 372 - low));
+        stage.TiledFloor(floor, dice.OneOf(Terracotta, Blue, Teal).Lighter(.22f));
+        stage.Casement(new SKRect(146, 112 - high, 276, 272 - low), Opening.Square, Dressing.Blind, Outlook.Lane);
         // A glass shelf of herbs across the window, where they have the light.
-        stage.Shelf(152, 270, 206, .95f, FlowerPot, Vase, Cactus);
-        stage.Put(CookerHood, 348, 232, 1.2f);
-        stage.Shelf(8, 122, 92, 1.05f, Stores);
-        stage.Shelf(8, 122, 162, 1.05f, Crockery);
-        stage.Rail(10, 120, 204, 1, Hanging);
-        stage.Shelf(140, 306, 72, 1, Crockery);
-        stage.Row(166, 256, 272, .9f, UtensilPot, Jar, Bottle);
-        stage.Rail(294, 402, 250, .8f, Hanging);
-        stage.Put(WallClock, 452, 66, 1.15f);
-        stage.Shelf(400, 514, 166, 1, Keepsakes);
+        stage.Shelf(152, 270, 206 - mid, .95f, FlowerPot, Vase, Cactus);
+        stage.Put(CookerHood, 348, 232 - low, 1.2f);
+        stage.Shelf(8, 122, 92 - high, 1.05f, Stores);
+        stage.Shelf(8, 122, 162 - mid, 1.05f, Crockery);
+        stage.Rail(10, 120, 204 - low, 1, Hanging);
+        stage.Shelf(140, 306, 72 - high, 1, Crockery);
+        stage.Row(166, 256, 272 - low, .9f, UtensilPot, Jar, Bottle);
+        stage.Rail(294, 402, 250 - low, .8f, Hanging);
+        stage.Put(WallClock, 452, 66 - high, 1.15f);
+        stage.Shelf(400, 514, 166 - mid, 1, Keepsakes);
         stage.Beam();
-        stage.Stock(stage.Stand(Cupboard, 76, 446, 1.9f), 1.1f, Gadgets);
-        stage.Stand(Sink, 210, 446, 1.9f);
-        stage.Stock(stage.Stand(Cooker, 348, 446, 1.9f), 1.15f, Kettle, Stockpot);
-        stage.Stock(stage.Stand(Fridge, 466, 450, 1.9f), 1.05f, Basket, Canister, Jar);
-        if (stage.IsWide) DresserWing(stage);
+        stage.Stock(stage.Stand(Cupboard, 76, 446 - low, 1.9f), 1.1f, Gadgets);
+        stage.Stand(Sink, 210, 446 - low, 1.9f);
+        stage.Stock(stage.Stand(Cooker, 348, 446 - low, 1.9f), 1.15f, Kettle, Stockpot);
+        stage.Stock(stage.Stand(Fridge, 466, 450 - low, 1.9f), 1.05f, Basket, Canister, Jar);
+        if (stage.IsWide) DresserWing(stage, low, high, mid);
 
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
-        stage.Groups(0, width, 474, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
-        stage.Groups(0, width, 530, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
+        stage.Groups(0, width, 474 - mid, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
+        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
         // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
@@ -99,15 +104,15 @@ internal static class KitchenLayouts
         stage.Stock(table, scale * .85f, MilkJug, Plate, Cupcake, Jar);
     }
 
-    private static void DresserWing(Stage stage)
+    private static void DresserWing(Stage stage, float low, float high, float mid)
     {
-        stage.Shelving(new SKRect(544, 130, 790, 358), 1.15f, Crockery, Stores, Baking);
-        stage.Line(606, 730, 446, 124, 1.5f, Cupboard);
-        stage.Row(550, 790, 124, 1.1f, HousePlant, Basket, Stockpot, Vase);
-        stage.Put(Painting, 874, 150, 1.5f);
+        stage.Shelving(new SKRect(544, 130 - high, 790, 358 - low), 1.15f, Crockery, Stores, Baking);
+        stage.Line(606, 730, 446 - low, 124, 1.5f, Cupboard);
+        stage.Row(550, 790, 124 - high, 1.1f, HousePlant, Basket, Stockpot, Vase);
+        stage.Put(Painting, 874, 150 - high, 1.5f);
         // The rails by the range hold every pan already: a shelf of odds and ends keeps this bar from hanging bare.
-        stage.Shelf(818, 936, 216, 1.1f, Plate, Vase, Jar, Bottle, Books);
-        stage.Stack(stage.Put(Barrel, 880, 452, 1.7f), EggBasket);
+        stage.Shelf(818, 936, 216 - mid, 1.1f, Plate, Vase, Jar, Bottle, Books);
+        stage.Stack(stage.Put(Barrel, 880, 452 - low, 1.7f), EggBasket);
     }
 
     /// <summary>
@@ -119,34 +124,37 @@ internal static class KitchenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var crockOnLeft = dice.Chance();
         var sides = new Sides(width, crockOnLeft);
-        stage.Wallpaper(440, panelling: 120);
-        stage.Casement(SKRect.Create(sides.Across(.66f) - 72, 100, 144, 176), Opening.Square, Dressing.CafeCurtain, Outlook.Yard, bars: 3);
-        stage.Row(sides.Across(.66f) - 68, sides.Across(.66f) + 68, 276, 1.05f, Cat, Vase, MilkJug);
+        // A wide page would be half wallpaper: its table and the wall behind come up, the things high on the wall by less.
+        var (low, high) = stage.IsWide ? (36f, 14f) : (0f, 0f);
+        var mid = (low + high) / 2;
+        stage.Wallpaper(440 - low, panelling: 120 - low + mid);
+        stage.Casement(SKRect.Create(sides.Across(.66f) - 72, 100 - high, 144, 176 - low + high), Opening.Square, Dressing.CafeCurtain, Outlook.Yard, bars: 3);
+        stage.Row(sides.Across(.66f) - 68, sides.Across(.66f) + 68, 276 - low, 1.05f, Cat, Vase, MilkJug);
         // The baking has the crockery and the gadgets out on the table, so the shelves and the cupboard keep only the stores.
-        stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56, sides.Across(.2f) + 88, 216), 1.1f, Stores, Crockery);
-        stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240, 1.05f, Hanging);
-        stage.Put(WallClock, sides.Across(.42f), 82, 1.2f);
-        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196, 1, Keepsakes);
+        stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56 - high, sides.Across(.2f) + 88, 216 - mid), 1.1f, Stores, Crockery);
+        stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240 - mid, 1.05f, Hanging);
+        stage.Put(WallClock, sides.Across(.42f), 82 - high, 1.2f);
+        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196 - mid, 1, Keepsakes);
         stage.Beam();
-        stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452, 1.6f), 1.2f, Kettle, Stockpot);
-        stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
-        if (stage.IsWide) BakingWing(stage, sides.Across);
-        stage.Put(Cook, sides.Across(.36f), 466, 1.8f, mirrored: !crockOnLeft);
-        stage.Put(LittleCook, sides.Across(.62f), 462, 1.75f, mirrored: crockOnLeft);
+        stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452 - low, 1.6f), 1.2f, Kettle, Stockpot);
+        stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452 - low, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
+        if (stage.IsWide) BakingWing(stage, sides.Across, low, high, mid);
+        stage.Put(Cook, sides.Across(.36f), 466 - low, 1.8f, mirrored: !crockOnLeft);
+        stage.Put(LittleCook, sides.Across(.62f), 462 - low, 1.75f, mirrored: crockOnLeft);
         // A long table has helpers all along it: a neighbour with the eggs and a child come to lick the bowl.
         if (stage.IsWide)
         {
-            stage.Put(Shopper, sides.Across(.8f), 466, 1.75f, mirrored: crockOnLeft);
-            stage.Put(ChildWithBowl, sides.Across(.88f), 462, 1.65f, mirrored: !crockOnLeft);
+            stage.Put(Shopper, sides.Across(.8f), 466 - low, 1.75f, mirrored: crockOnLeft);
+            stage.Put(ChildWithBowl, sides.Across(.88f), 462 - low, 1.65f, mirrored: !crockOnLeft);
         }
-        Tablecloth(stage, 432, 592);
+        Tablecloth(stage, 432 - low, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
         // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
         // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
         if (stage.IsWide)
         {
-            stage.Groups(70, width - 70, 486, 1.42f, Mixing, Rolling, Teatime, Preserves, Spreading);
-            stage.Groups(0, width, 552, 1.65f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
+            stage.Groups(70, width - 70, 486 - mid, 1.42f, Mixing, Rolling, Teatime, Preserves, Spreading);
+            stage.Groups(0, width, 552 - high, 1.65f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
         }
         else
         {
@@ -159,18 +167,18 @@ internal static class KitchenLayouts
     }
 
     /// <summary>What a wide baking kitchen adds along its wall: a painting, another cupboard and the sink.</summary>
-    private static void BakingWing(Stage stage, Func<float, float> across)
+    private static void BakingWing(Stage stage, Func<float, float> across, float low, float high, float mid)
     {
-        stage.Put(Painting, across(.33f), 150, 1.4f);
-        stage.Stock(stage.Put(Cupboard, across(.25f), 452, 1.6f), 1.15f, Jar, Bottle, Canister);
-        stage.Put(Sink, across(.77f), 452, 1.6f);
+        stage.Put(Painting, across(.33f), 150 - high, 1.4f);
+        stage.Stock(stage.Put(Cupboard, across(.25f), 452 - low, 1.6f), 1.15f, Jar, Bottle, Canister);
+        stage.Put(Sink, across(.77f), 452 - low, 1.6f);
 
         // The wall over the long table is kept busy too: a plate rack by the clock, a shelf of odds under it and the tins up by the beam.
         void Along(float from, float to, float y, float scale, params Prop[] props) =>
             stage.Shelf(Math.Min(across(from), across(to)), Math.Max(across(from), across(to)), y, scale, props);
-        Along(.46f, .575f, 150, 1.1f, Plate, MilkJug, Plate, Mug);
-        Along(.46f, .575f, 232, 1.1f, Vase, Books, Teapot);
-        Along(.81f, .985f, 108, 1.05f, Canister, Jar, Bottle, Canister);
+        Along(.46f, .575f, 150 - high, 1.1f, Plate, MilkJug, Plate, Mug);
+        Along(.46f, .575f, 232 - mid, 1.1f, Vase, Books, Teapot);
+        Along(.81f, .985f, 108 - high, 1.05f, Canister, Jar, Bottle, Canister);
     }
 
     /// <summary>A big earthenware flour crock on the table's near corner, most of it cut away by the frame.</summary>
@@ -232,6 +240,8 @@ internal static class KitchenLayouts
         stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
         stage.Planks(floor);
         stage.Casement(SKRect.Create(sink - 66, 120, 132, 132), Opening.Round, Dressing.Bare, Outlook.Orchard);
+        // The round window would read bare with only its sill: a plant hangs in it.
+        stage.Perch(HangingPlant, sink, 122, 1.05f);
         stage.Row(sink - 62, sink + 62, 252, 1.05f, Cactus, Bottle, Jar);
         stage.Put(WallClock, sink, 58, 1.1f);
         stage.Put(Sink, sink, floor + 6, 1.5f);
@@ -321,16 +331,16 @@ internal static class KitchenLayouts
 
         // The family sat at the table right in front, the grown-up pouring a child's tea and the plates and the bread laid before
         // them; the cook come from the range with the pan, and the dog at the cook's heels hoping for a share.
-        var table = sides.Across(stage.IsWide ? .58f : .56f);
-        const float foot = 608, tableScale = 1.5f, sitting = 1.6f;
+        var table = sides.Across(stage.IsWide ? .58f : .62f);
+        const float foot = 632, tableScale = 1.85f, sitting = 2f;
         var laid = stage.Put(LaidTable, table, foot, tableScale);
         var (edge, along) = (foot - KitchenTable.FarEdge * tableScale + 2, rangeOnLeft ? 1 : -1);
-        stage.PutOnce(ToastEater, table - along * 98, edge, sitting, mirrored: !rangeOnLeft);
-        stage.Perch(PouringParent, table - along * 18, edge, sitting, mirrored: !rangeOnLeft);
-        stage.PutOnce(PorridgeEater, table + along * 92, edge, sitting, mirrored: rangeOnLeft);
-        stage.Stock(laid, 1.3f, Plate, Loaf, MilkJug, EggBasket, Cheese, Jar, Cupcake);
-        stage.Put(ServingCook, table - along * 182, foot - 6, 1.55f, mirrored: !rangeOnLeft);
-        stage.PutOnce(Dog, table - along * 238, foot + 2, 1.35f, mirrored: rangeOnLeft);
+        stage.PutOnce(ToastEater, table - along * 122, edge, sitting, mirrored: !rangeOnLeft);
+        stage.Perch(PouringParent, table - along * 22, edge, sitting, mirrored: !rangeOnLeft);
+        stage.PutOnce(PorridgeEater, table + along * 114, edge, sitting, mirrored: rangeOnLeft);
+        stage.Stock(laid, 1.45f, Plate, Loaf, MilkJug, EggBasket, Cheese, Jar, Cupcake);
+        stage.Put(ServingCook, table - along * 236, foot - 26, 1.6f, mirrored: !rangeOnLeft);
+        stage.PutOnce(Dog, table - along * 290, foot - 22, 1.35f, mirrored: rangeOnLeft);
         stage.Put(ChairBack, rangeOnLeft ? width + 40 : -40, Scene.Height + 10, .82f, mirrored: rangeOnLeft);
     }
 
