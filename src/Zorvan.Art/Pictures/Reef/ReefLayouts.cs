@@ -32,8 +32,16 @@ internal static class ReefLayouts
         var channel = stage.IsWide ? width * .46f : width / 2;
         Depths(stage);
         stage.Haze = .15f;
-        stage.Put(Whale, width * .62f, stage.IsWide ? 190 : 140, stage.IsWide ? 1.9f : 1.35f, mirrored: true);
-        if (stage.IsWide) stage.Put(Shark, 200, 196, .9f, mirrored: true);
+        if (stage.IsWide)
+        {
+            // The wide page's whale keeps further off, in the haze over the far reef, with pilot fish ahead of its nose and a shark
+            // going the other way below it.
+            stage.Haze = .3f;
+            stage.Put(Whale, width * .64f, 146, 1.4f, mirrored: true);
+            stage.Flock(fish[1], 4, width * .47f, 170, .72f, mirrored: true);
+            stage.Put(Shark, 200, 206, .85f, mirrored: true);
+        }
+        else stage.Put(Whale, width * .62f, 140, 1.35f, mirrored: true);
         stage.Haze = 0;
         stage.Flock(Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
         Ledge(stage, -20, 120, 240, 260);
