@@ -32,8 +32,16 @@ internal static class ReefLayouts
         var channel = stage.IsWide ? width * .46f : width / 2;
         Depths(stage);
         stage.Haze = .15f;
-        stage.Put(Whale, width * .62f, stage.IsWide ? 190 : 140, stage.IsWide ? 1.9f : 1.35f, mirrored: true);
-        if (stage.IsWide) stage.Put(Shark, 200, 196, .9f, mirrored: true);
+        if (stage.IsWide)
+        {
+            // The wide page's whale keeps further off, in the haze over the far reef, with pilot fish ahead of its nose and a shark
+            // going the other way below it.
+            stage.Haze = .3f;
+            stage.Put(Whale, width * .64f, 146, 1.4f, mirrored: true);
+            stage.Flock(fish[1], 4, width * .47f, 170, .72f, mirrored: true);
+            stage.Put(Shark, 200, 206, .85f, mirrored: true);
+        }
+        else stage.Put(Whale, width * .62f, 140, 1.35f, mirrored: true);
         stage.Haze = 0;
         stage.Flock(Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
         Ledge(stage, -20, 120, 240, 260);
@@ -338,11 +346,13 @@ internal static class ReefLayouts
         stage.Flock(fish[2], 5, sides.Across(.24f), 250, .95f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
 
-        // The sand between the holdfasts: a row of gardens at the clearing's far side, the finds nearer in front of them.
-        stage.Back(sides.Across(.02f), sides.Across(.72f), floor + 52, [.. Gardens, .. Heads, SeahorseWeed]);
+        // The sand between the holdfasts holds knots rather than a strewing: on the clearing's open side a rock grown over with coral
+        // with an octopus at home on a chest at its foot, and nearer still the lost pots. The hero's side is left to the sea lion
+        // swooping over the diver.
         stage.Flock(fish[1], 3, sides.Across(.56f), floor + 8, .85f, mirrored: !heroOnLeft);
-        stage.Middle(sides.Across(.02f), sides.Across(.98f), 476, [.. Finds, .. Gardens, Creels]);
-        stage.Place(sides.Across(.78f), Scene.Height - 30, Staging.MiddleScale * 1.3f, [.. Finds, Creels]);
+        stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
+        stage.Place(sides.Across(.74f), 470, Staging.MiddleScale, OctopusHoard);
+        stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
         stage.Flock(fish[0], 4, sides.Across(.7f), 400, .9f, mirrored: heroOnLeft);
         stage.Hero(heroOnLeft, Scene.Height - 16, Holdfast);
 
@@ -360,7 +370,7 @@ internal static class ReefLayouts
     {
         // The diver is in the middle of the group, whichever way it faces, so that the near fronds at the edge never hide them.
         spot.Put(Kelp, -70, 8, 1.5f);
-        spot.Put(SeaLion, -20, -118, .72f);
+        spot.Put(SeaLion, -14, -138, .72f);
         spot.Put(Sponges, -48, 6, .9f);
         spot.Put(BrainCoral, -18, 12, 1.1f);
         spot.Put(StoopingDiver, 14, -64);
@@ -368,13 +378,44 @@ internal static class ReefLayouts
         spot.Put(BranchCoral, 62, 14, .8f);
     }
 
-    /// <summary>Two lobster pots lost off a boat, one tipped against the other, a crab on top and a hermit crab come to look.</summary>
+    /// <summary>
+    /// Two lobster pots lost off a boat with the anchor that held them leaning on them, a crab on top and a hermit crab come to look.
+    /// </summary>
     private static void Creels(Spot spot)
     {
-        spot.Stack(LobsterPot, Crab, -20, 0, .9f);
-        spot.Put(LobsterPot, 22, 6, .9f);
-        spot.Put(HermitCrab, 44, 20, .8f);
-        spot.Put(Anemone, -46, 14, .8f);
+        spot.Put(Anchor, -46, 4, .9f);
+        spot.Stack(LobsterPot, Crab, -16, 6, .9f);
+        spot.Put(LobsterPot, 24, 10, .9f);
+        spot.Put(HermitCrab, 48, 24, .8f);
+        spot.Put(Anemone, -2, 24, .7f);
+    }
+
+    /// <summary>A rock on the sand grown over with coral and sponge, little fish about its top.</summary>
+    private static void CoralRock(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            var rock = Rgb(0x9a88cc).Mix(Rgb(0x5f93b8), .4f);
+            pen.At(0, 8, () => pen.Shadow(84));
+            pen.Shape("M-46 8Q-50-22-22-34Q6-44 32-28Q52-12 46 8Q30 18-4 16Q-34 16-46 8Z", rock, () =>
+                pen.Fill(Oval(-16, -8, 5, 3.2f) + Oval(-4, 0, 3.2f, 2.2f) + Oval(20, -12, 4, 2.6f), rock.Darker(.28f)));
+        });
+        spot.Put(BranchCoral, -24, -26, 1.05f);
+        spot.Put(FanCoral, 18, -28, .95f);
+        spot.Put(Sponges, 42, 10, .8f);
+        spot.Put(BrainCoral, -44, 12, .8f);
+        spot.Put(Anemone, 6, 16, .75f);
+        spot.Put(spot.OneOf(Schooling), 4, -92, .6f);
+    }
+
+    /// <summary>An octopus at home on a chest it has found, a tentacle over the lid, shells and an urchin in the sand round it.</summary>
+    private static void OctopusHoard(Spot spot)
+    {
+        spot.Put(TreasureChest, 6, 8);
+        spot.Put(Octopus, -26, 14, .95f);
+        spot.Put(Clam, 34, 20, .8f);
+        spot.Put(Starfish, -50, 22, .75f);
+        spot.Put(Urchin, 44, 4, .6f);
     }
 
     /// <summary>The kelp's blades where they reach the surface and float, hanging down from the top of the picture.</summary>

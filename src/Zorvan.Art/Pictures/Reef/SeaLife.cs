@@ -150,21 +150,25 @@ internal static class SeaLife
         pen.Eye(34, 9, 2.2f);
     }
 
-    /// <summary>A sea lion swimming on its side, whiskered nose first, a fore flipper tucked under it.</summary>
+    /// <summary>
+    /// A sea lion swimming up through the water, head raised and whiskered nose first, a broad fore flipper spread out like a wing
+    /// and its hind flippers fanned out behind.
+    /// </summary>
     [Prop(Facing = true)]
-    public static void SeaLion(Pen pen, Look look)
+    public static void SeaLion(Pen pen, Look look) => pen.At(0, 0, turn: -16, draw: () =>
     {
         var coat = look.Colour("coat", [Rgb(0x9a6a48), Rgb(0x7e6e62), Rgb(0xb98a58)]);
-        pen.Shape("M-56 2L-82-14Q-76 0-84 16Z", coat.Darker(.2f));
-        pen.Shape("M-60 2Q-46-18-6-20Q28-22 46-14Q60-22 72-12Q80-5 74 1Q66 7 50 4Q30 14-6 14Q-44 14-60 2Z", coat, () =>
+        pen.Shape("M-54 0L-84-22Q-76-6-78 0Z", coat.Darker(.25f));
+        pen.Shape("M-54 4L-82 26Q-72 10-74 4Z", coat.Darker(.15f));
+        pen.Shape("M-60 2Q-46-18-6-20Q28-22 46-14Q56-26 70-20Q82-12 76-2Q68 6 50 4Q30 14-6 14Q-44 14-60 2Z", coat, () =>
             pen.Fill(Oval(-2, 14, 52, 8), coat.Lighter(.35f)));
-        pen.Shape("M10 6Q2 26-18 32Q-8 16-4 4Z", coat.Darker(.2f));
-        pen.Oval(76, -4, 3, 2.6f, Navy);
-        pen.Line("M70 0l10 4M70 2l9 7M71-2l10 0", Navy.Faded(.7f), .9f);
-        pen.Eye(62, -10, 2.4f);
+        pen.Shape("M18 4Q34 20 26 44Q18 50 10 40Q2 24-6 6Z", coat.Darker(.15f));
+        pen.Oval(78, -10, 3, 2.6f, Navy);
+        pen.Line("M72-6l10 3M72-4l9 6M73-8l10-1", Navy.Faded(.7f), .9f);
+        pen.Eye(62, -15, 2.4f);
         // Balanced on the tip of its nose, where it rests against the whiskers rather than floating off ahead.
-        if (look.Has("ball")) pen.Oval(78, -15, 9, 9, Red, () => pen.Line("M70-15h16", White, 3));
-    }
+        if (look.Has("ball")) pen.Oval(80, -21, 9, 9, Red, () => pen.Line("M72-21h16", White, 3));
+    });
 
     [Prop(Facing = true)]
     public static void Ray(Pen pen, Look look)
