@@ -908,9 +908,9 @@ internal static class FarmLayouts
         spot.Put(Stook, -2, 0, .95f);
         spot.Put(Person, -34, 4);
         spot.Put(Person, 32, 6);
-        spot.Put(Child, 60, 18, .9f);
         spot.Put(Stook, 86, 10, .8f);
-        spot.Put(spot.OneOf(Dog, Goose), -62, 22, .8f);
+        spot.Put(Child, -66, 20, .9f);
+        spot.Put(spot.OneOf(Dog, Goose), 58, 28, .8f);
     }
 
     /// <summary>A hand gleaning the stubble among the geese and hens.</summary>
