@@ -71,6 +71,9 @@ internal static class CampLayouts
             // The wide lawn is staged as a few full groups, larger and nearer, in place of a scatter of small ones.
             stage.Groups(width * .04f, width * .5f, 452, Staging.MiddleScale * .96f, [.. Wildlife, Kit, Trailhead]);
             stage.Groups(width * .03f, width * .72f, 530, Staging.MiddleScale * 1.18f, [Raid, Singalong, Stargazing, .. Campers]);
+            // The open lawn in the middle holds a game of ball and a family at the water's edge, not a bare field.
+            stage.Place(width * .4f, 420, Staging.MiddleScale, Ballgame);
+            stage.Place(width * .3f, 380, Staging.BackScale, WatersEdge, Fetch);
         }
         else
         {
@@ -105,11 +108,17 @@ internal static class CampLayouts
         if (stage.IsWide) stage.Put(DomeTent, 346, 414, 1.7f);
         if (stage.IsWide) stage.Place(640, 384, 1, Pitches);
         stage.Put(RidgeTent, width - 150, 412, 1.3f);
-        stage.Put(DomeTent, width - 62, 446, 1.3f);
+        if (!stage.IsWide) stage.Put(DomeTent, width - 62, 446, 1.3f);
         stage.Put(Signpost, middle + 28, 410, .9f);
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
-        if (stage.IsWide) stage.Groups(width * .04f, width * .96f, 490, Staging.MiddleScale * 1.16f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
+        if (stage.IsWide)
+        {
+            // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
+            stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
+            stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
+            stage.Groups(width * .04f, width * .96f, 490, Staging.MiddleScale * 1.16f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
+        }
         else stage.Middle(width * .08f, width * .96f, 486, [Raid, Singalong, Stargazing, Kit]);
         // Lunch is laid on the path right in front, between the old oak's foot and the campers strumming by the pines.
         stage.Place(70, 590, 1.3f, Wildlife[1..]);

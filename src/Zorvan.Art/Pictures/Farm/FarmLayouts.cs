@@ -71,8 +71,10 @@ internal static class FarmLayouts
         }
         else stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
         // The hens fed on the open mud between the tractor and the near knots, so that the yard is worked across, not left bare.
-        stage.Place(stage.IsWide ? width * .3f : 170, stage.IsWide ? 540 : 504, Staging.MiddleScale, [Feeding, SackPile]);
-        if (stage.IsWide) stage.Flock(Goose, 4, 640, 470, 1.05f);
+        // The wide yard brings the sheep in across its near left, and has the children feeding the goat by the rail on the right.
+        if (stage.IsWide) stage.Place(width * .24f, 548, Staging.MiddleScale * 1.12f, Shepherding);
+        else stage.Place(170, 504, Staging.MiddleScale, [Feeding, SackPile]);
+        if (stage.IsWide) stage.Place(700, 448, Staging.MiddleScale * 1.02f, AtTheRail);
         stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
         stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
         if (stage.IsWide) stage.Place(width * .5f, Scene.Height - 40, Staging.MiddleScale * 1.2f, Yard);
@@ -108,7 +110,8 @@ internal static class FarmLayouts
         var cutting = sides.Across(.5f);
         stage.Put(Binder, cutting - 46, 334, .95f, mirrored: false);
         stage.Perch(Tractor, cutting + 50, 334, .95f, mirrored: false);
-        stage.Line(sides.Across(.3f), sides.Across(1), 364, 74, .78f, Stook);
+        if (stage.IsWide) StookKnots(stage, sides, 364);
+        else stage.Line(sides.Across(.3f), sides.Across(1), 364, 74, .78f, Stook);
         var mill = sides.Across(.1f);
         stage.Put(Windmill, mill, 424, 2.3f);
         stage.Perch(Songbird, mill + (millOnLeft ? 8 : -8), 154, 1.1f, mirrored: !millOnLeft);
@@ -126,13 +129,27 @@ internal static class FarmLayouts
         stage.Place(sides.Across(.84f), 474, Staging.MiddleScale * 1.1f, LunchInTheShade);
         stage.Place(sides.Across(.46f), 498, Staging.MiddleScale * 1.05f, [RoundTheBasket, Break, SackPile]);
         if (stage.IsWide) stage.Middle(sides.Across(.56f), sides.Across(.74f), 500, [PumpkinHeap, Picking, CropGuard, Gleaners, SackPile]);
-        if (stage.IsWide) stage.Place(sides.Across(.3f), 456, Staging.MiddleScale * .95f, [Gleaners, CropGuard, Windfalls]);
+        if (stage.IsWide) stage.Place(sides.Across(.3f), 462, Staging.MiddleScale * 1.05f, Stooking);
         stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
         stage.Place(sides.Across(.22f), Scene.Height - 36, Staging.MiddleScale * 1.25f, [PumpkinHeap, Gleaners]);
         if (stage.IsWide) stage.Place(sides.Across(.4f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Break, Gleaners, PumpkinHeap]);
         stage.Clump(sides.Across(1), 626, 44, 1.5f, Poppies, Maize);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(-.01f), .9f);
+    }
+
+    /// <summary>
+    /// The stooks left behind the binder in knots of two and three leaning together, as the hands set them up, not in a ruled row.
+    /// </summary>
+    private static void StookKnots(Stage stage, Sides sides, float y)
+    {
+        foreach (var (at, count) in ((float, int)[])[(.34f, 3), (.55f, 2), (.74f, 3), (.93f, 2)])
+        {
+            var x = sides.Across(at);
+            for (var i = 0; i < count; i++)
+                stage.Perch(Stook, stage.Dice.Around(x + (i - (count - 1) / 2f) * 24, 2), y - (i % 2) * 6 + stage.Dice.Around(0, 2),
+                    stage.Dice.Around(.78f, .03f));
+        }
     }
 
     /// <summary>The corn still standing at the far side of the field, its cut front edge ragged, poppies come up along it.</summary>
@@ -883,6 +900,17 @@ internal static class FarmLayouts
         spot.Put(Hen, 22, 8);
         spot.Put(Basket, 4, 20, .85f);
         spot.Put(Mouse, -36, 22);
+    }
+
+    /// <summary>Two hands standing sheaves up into a stook together, a child bringing another and the dog in the stubble.</summary>
+    private static void Stooking(Spot spot)
+    {
+        spot.Put(Stook, -2, 0, .95f);
+        spot.Put(Person, -34, 4);
+        spot.Put(Person, 32, 6);
+        spot.Put(Stook, 86, 10, .8f);
+        spot.Put(Child, -66, 20, .9f);
+        spot.Put(spot.OneOf(Dog, Goose), 58, 28, .8f);
     }
 
     /// <summary>A hand gleaning the stubble among the geese and hens.</summary>
