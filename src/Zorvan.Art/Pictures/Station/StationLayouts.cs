@@ -174,7 +174,7 @@ internal static class StationLayouts
         // Along the fence the halt's porter and the farm's churns and crates; nearer, the walkers resting and a picnic, further back
         // on the hero's side than across from it; in front, across from the climbers, the shepherd at the trough. Each plane has
         // groups of its own, so none is left as a lone prop.
-        stage.Back(0, width, pasture + 34, Pasture);
+        stage.Back(0, width, pasture + 34, stage.IsWide ? FarPasture : Pasture);
         if (stage.IsWide) WidePasture(stage, sides, pasture);
         else
         {
@@ -187,36 +187,57 @@ internal static class StationLayouts
     }
 
     /// <summary>
-    /// The wide page's pasture, which a row of walkers would leave like a sheet of stickers: the walkers at different distances
-    /// across it with nobody carrying shopping, the travellers at the foot of the path up to the halt, the shepherd across from them
-    /// and the lunch party between the two, down in front.
+    /// The wide page's pasture, staged from near as the upright pictures are: the travellers just off the train met at the foot of
+    /// the path, large in front on the face's side; across from them the lunch party nearer still; and between the fence and these,
+    /// three knots that say what the ledge is for, the lookout at the telescope under the face, the walkers at the signpost and the
+    /// shepherd at the gate with her flock. Nobody stands alone on the grass.
     /// </summary>
     private static void WidePasture(Stage stage, Sides sides, float pasture)
     {
-        stage.Place(sides.Across(.9f), pasture + 70, Staging.BackScale * 1.1f, Lookout, Photographer);
-        stage.Place(sides.Across(.66f), pasture + 100, Staging.MiddleScale * .92f, Hikers, Butterflies);
-        stage.Place(sides.Across(.42f), pasture + 84, Staging.BackScale * 1.15f, Photographer, Butterflies, Lookout);
-        stage.Place(sides.Across(.9f), pasture + 150, Staging.MiddleScale, Butterflies, Hikers);
-        stage.Place(sides.Across(.16f), pasture + 86, Staging.BackScale * 1.15f, Singalong);
-        stage.Place(sides.Across(.5f), Scene.Height - 24, Staging.MiddleScale * 1.2f, Lunch);
-        stage.Place(sides.Across(.76f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
-        stage.Hero(sides.FromLeft, Scene.Height - 14, Climbers, Family);
+        stage.Place(sides.Across(.13f), pasture + 78, Staging.MiddleScale * .95f, AtTheTelescope);
+        stage.Place(sides.Across(.86f), pasture + 100, Staging.MiddleScale * 1.1f, AtTheGate);
+        stage.Place(sides.Across(.53f), pasture + 118, Staging.MiddleScale * 1.15f, AtTheSignpost);
+        stage.Place(sides.Across(.73f), Scene.Height - 22, Staging.MiddleScale * 1.4f, Lunch);
+        stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.2f, Arrival);
     }
 
-    /// <summary>A child playing the guitar on a log, a hedgehog come out to listen.</summary>
-    private static void Singalong(Spot spot)
+    // Along the wide page's fence the porter, the churns, the cat and the haymaker; the signpost and the lambs are nearer.
+    private static readonly Group[] FarPasture = [Barrow, Churns, CatOnCrates, Haymaking];
+
+    /// <summary>A boy just off the train with his trunk and case, his grandparents come down to meet him, their dog at their heels.</summary>
+    private static void Arrival(Spot spot)
     {
-        spot.Put(Camp.CampProps.Log, 4, 8);
-        spot.Put(Child, -24, 4);
-        spot.Put(Camp.CampProps.Guitar, 30, 6, .9f);
-        spot.Put(Hedgehog, 50, 18, .8f);
+        spot.Put(Funfair.FunfairProps.Granny, -50, 4);
+        spot.Put(Funfair.FunfairProps.Grandad, -6, 8);
+        spot.Put(ChildWithBalloon, 34, 12, .95f);
+        spot.Stack(Trunk, Suitcase, 72, 6, .9f);
+        spot.Put(Dog, -84, 26, .8f);
     }
 
-    /// <summary>A walker photographing a squirrel on a stump.</summary>
-    private static void Photographer(Spot spot)
+    /// <summary>A walker come to the telescope at the ledge's edge, a child waiting at her elbow for a turn.</summary>
+    private static void AtTheTelescope(Spot spot)
     {
-        spot.Put(Camp.CampProps.WalkerWithCamera, -20, 4);
-        spot.Stack(Camp.CampProps.Stump, Squirrel, 26, 10, .85f);
+        spot.Put(Camp.CampProps.Telescope, -30, 0);
+        spot.Put(Person, 6, 6);
+        spot.Put(Child, 34, 12, .95f);
+    }
+
+    /// <summary>The shepherd leaning on the field gate, her sheep and lamb coming through it.</summary>
+    private static void AtTheGate(Spot spot)
+    {
+        spot.Put(FieldGate, 0, 0);
+        spot.Put(Farmer, -52, 4);
+        spot.Put(Sheep, 10, 10, .9f);
+        spot.Put(Lamb, 44, 18, .75f);
+    }
+
+    /// <summary>Two walkers reading the signpost, a rucksack down at its foot and a flask beside it.</summary>
+    private static void AtTheSignpost(Spot spot)
+    {
+        spot.Put(Signpost, 0, -4);
+        spot.Put(Camp.CampProps.Hiker, -42, 6);
+        spot.Put(Camp.CampProps.Camper, 38, 8);
+        spot.Put(Camp.CampProps.Backpack, 10, 16, .8f);
     }
 
     /// <summary>
