@@ -26,7 +26,6 @@ internal static class GardenLayouts
 
     private static readonly Prop[] Border = [Lupins, Flowers, Lupins, Shrub, Flowers];
     private static readonly Prop[] Insects = [Butterfly, Bee, Butterfly];
-    private static readonly Group[] Corners = [Potting, GnomesHome, Bathing, Weeding, Visitors];
 
     /// <summary>
     /// The cottage's front garden: the cottage close by at one side, cut by the edge, its path winding down to the gate in the picket
@@ -351,6 +350,8 @@ internal static class GardenLayouts
         stage.Put(FruitTree, sides.Across(.92f), 400, 2.05f);
         stage.Perch(Squirrel, sides.Across(.9f), 300, .9f, mirrored: tableOnLeft);
         stage.Back(0, width, 430, [Weeding, Visitors, Bathing, GnomesHome]);
+        // A game of croquet fills the middle of the lawn, between the chores along the beds and those at the terrace's edge.
+        stage.Place(sides.Across(.5f), 452, Staging.MiddleScale, Croquet, BallGame);
         stage.Middle(0, width, 464, [Watering, Playing, Potting, Deadheading]);
         stage.Paint(pen =>
         {
@@ -563,7 +564,7 @@ internal static class GardenLayouts
         stage.Haze = .18f;
         stage.Clump(sides.Across(.52f), 292, 34, .85f, Cypress, Tree);
         stage.Put(Topiary, sides.Across(.36f), 296, .8f);
-        stage.Put(Topiary, sides.Across(.68f), 298, .8f);
+        stage.Put(Beehive, sides.Across(.62f), 300, .75f);
         if (stage.IsWide) stage.Put(Fountain, sides.Across(.5f), 320, 1);
         stage.Haze = 0;
 
@@ -573,18 +574,19 @@ internal static class GardenLayouts
         stage.Perch(Squirrel, sides.Across(.44f), 250, .9f);
         // Hollyhocks and sunflowers grow up the fence in the old tree's shade, where the lawn would otherwise run up to the woods.
         stage.Clump(sides.Across(.84f), 350, 24, 1.3f, Lupins, Sunflower);
-        stage.Place(sides.Across(.72f), 424, Staging.MiddleScale, RoundTheSwing);
+        // The lawn's people gather in knots: the games round the swing at the far side, tea on the summerhouse's step, croquet
+        // on the near lawn, with the bare grass between the knots rather than between each visitor.
+        stage.Place(sides.Across(.74f), 420, Staging.MiddleScale, RoundTheSwing);
         Furnished(stage, sides.Across(.16f), 428, 2.3f, houseOnLeft);
+        stage.Place(sides.Across(.84f), 450, Staging.MiddleScale, BallGame, CatOnTheBench);
 
         // The summerhouse is where the garden gathers: visitors on its steps, a tray of lemonade at their feet, the border beside them.
         stage.Place(sides.Across(.47f), 404, Staging.BackScale, Bathing, GnomesHome);
-        stage.Place(sides.Across(.32f), 462, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
-        stage.Back(sides.Left(.46f, .96f), sides.Right(.46f, .96f), 458, Corners);
-        stage.Place(sides.Across(.1f), 494, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
+        stage.Place(sides.Across(.34f), 466, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
+        stage.Place(sides.Across(.16f), 492, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
         // The middle lawn holds a game rather than a row of strollers: croquet across it, the planting out going on beyond.
-        stage.Place(sides.Across(.52f), 508, Staging.MiddleScale * 1.15f, Croquet);
-        if (stage.IsWide) stage.Middle(sides.Left(.72f, .98f), sides.Right(.72f, .98f), 516, [Picking, CatOnTheBench, BallGame, Deadheading]);
-        else stage.Place(sides.Across(.9f), 506, Staging.MiddleScale, [CatOnTheBench, BallGame]);
+        stage.Place(sides.Across(.6f), 508, Staging.MiddleScale * 1.15f, Croquet);
+        if (stage.IsWide) stage.Middle(sides.Left(.78f, .98f), sides.Right(.78f, .98f), 516, [Picking, Deadheading, Weeding]);
         // Tea is laid on the terrace; here the hero is the bed being planted out in front of the summerhouse.
         stage.Hero(!houseOnLeft, Scene.Height - 16, PlantingOut);
         stage.Fringe(Leaf);
