@@ -336,18 +336,19 @@ internal static class WinterLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var campOnLeft = dice.Chance();
         var sides = new Sides(width, campOnLeft);
-        IceField(stage, 228, campOnLeft);
-        Drift(stage, 258);
-        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 280, .96f, SealColony, PenguinParade, FishCatch);
-        stage.Put(Igloo, sides.Across(.84f), 296, .8f);
-        stage.Groups(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 294, .96f, DogTeam, PenguinParade, FishCatch);
-        stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 318, FishCatch, IceFishing);
+        IceField(stage, 246, campOnLeft);
+        Drift(stage, 272);
+        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 292, .96f, SealColony, PenguinParade, FishCatch);
+        stage.Put(Igloo, sides.Across(.84f), 306, .8f);
+        stage.Groups(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 304, .96f, SealColony, PenguinParade, FishCatch);
+        stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 326, FishCatch, IceFishing);
 
         // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
         Ice(stage, sides.Across(.7f), 360, width * .34f);
         stage.Put(Reindeer, sides.Across(.96f), 316, .75f, mirrored: campOnLeft);
-        stage.Groups(sides.Left(.42f, .98f), sides.Right(.42f, .98f), 360, .92f, IceFishing, PenguinParade, Skates);
-        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 420, 1.04f, SkatingPair, SledgeRace, LearningToSkate);
+        // Out on the ice, two knots rather than a skater at every step: the fishers at their hole, and the skaters nearer.
+        stage.Place(sides.Across(.62f), 362, 1, IceFishing, Skates);
+        stage.Place(sides.Across(.84f), 420, 1.08f, SkatingPair, LearningToSkate, SledgeRace);
         Slope(stage, campOnLeft
             ? $"M-10 316Q{width * .3f} 300 {width * .5f} 382T{width + 10} 452V630H-10Z"
             : $"M{width + 10} 316Q{width * .7f} 300 {width * .5f} 382T-10 452V630H{width + 10}Z");
@@ -362,7 +363,8 @@ internal static class WinterLayouts
         stage.Place(sides.Across(.2f), 432, 1.2f, IglooDoor);
         stage.Middle(0, width, 510, [PenguinParade, CampWood, BuildingASnowman, SnowballFight]);
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
-        stage.Place(sides.Across(.62f), Scene.Height - 12, 1.7f, DogTeam, FishCatch);
+        // The dog team come in with its sledge being loaded stands on the trodden way, so that the way never runs down the middle bare.
+        stage.Place(sides.Across(.52f), Scene.Height - 12, 1.7f, DogTeam, FishCatch);
         SnowWall(stage, campOnLeft, width * .36f, 70);
         stage.Place(sides.Across(.15f), Scene.Height - 72, 1.35f, WallTop);
         Snowfall(stage);
@@ -498,13 +500,13 @@ internal static class WinterLayouts
             pen.At(glacierOnLeft ? 0 : width, 0, mirror: !glacierOnLeft, draw: () =>
             {
                 var reach = width * .62f;
-                Figure wall = $"M-10 {horizon + 6}V{horizon - 54}L{reach * .2f} {horizon - 62}L{reach * .45f} {horizon - 56}L{reach * .7f} {horizon - 70}" +
-                    $"L{reach * .86f} {horizon - 46}L{reach * .92f} {horizon - 22}L{reach} {horizon + 6}Z";
+                Figure wall = $"M-10 {horizon + 6}V{horizon - 40}L{reach * .2f} {horizon - 46}L{reach * .45f} {horizon - 42}L{reach * .7f} {horizon - 52}" +
+                    $"L{reach * .86f} {horizon - 34}L{reach * .92f} {horizon - 16}L{reach} {horizon + 6}Z";
                 pen.Fill(wall, ice);
                 pen.Clip(wall, () =>
                 {
-                    for (var x = 6f; x < reach; x += 17) pen.Line($"M{x} {horizon - 72}l-4 80", shade.Faded(.45f), 3);
-                    pen.Fill($"M-10 {horizon - 30}H{reach}V{horizon + 8}H-10Z", shade.Faded(.35f));
+                    for (var x = 6f; x < reach; x += 17) pen.Line($"M{x} {horizon - 54}l-4 62", shade.Faded(.45f), 3);
+                    pen.Fill($"M-10 {horizon - 22}H{reach}V{horizon + 8}H-10Z", shade.Faded(.35f));
                 });
                 pen.Line(wall, shade, 1.6f);
             });
