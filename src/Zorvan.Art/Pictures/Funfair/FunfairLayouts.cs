@@ -436,8 +436,9 @@ internal static class FunfairLayouts
         stage.Rocks(sides.Left(.74f, 1.04f), sides.Right(.74f, 1.04f), horizon + 22, .5f);
         Pier(stage, sides.Left(-.04f, .56f), sides.Right(-.04f, .56f), horizon + 60);
         stage.Haze = .12f;
+        stage.Put(Carousel, sides.Across(.1f), horizon + 56, .46f);
         stage.Put(HelterSkelter, sides.Across(.44f), horizon + 52, .5f);
-        stage.Put(BigTop, sides.Across(.22f), horizon + 54, .46f);
+        stage.Put(BigTop, sides.Across(.27f), horizon + 54, .46f);
         stage.Haze = 0;
         // The boats keep company rather than dot the bay: the rowing boat pulling past the yacht's bow with the dolphin alongside, the
         // seal come up by the buoy near the rail, and a canoe in the open water between the fishing boat and the yacht.
