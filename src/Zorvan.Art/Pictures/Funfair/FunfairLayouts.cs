@@ -258,10 +258,11 @@ internal static class FunfairLayouts
         stage.Perch(CoasterCar, 322, 250, 1.1f, mirrored: false);
         stage.Perch(Songbird, dice.Between(268, 280), 246, .9f);
         stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
-        // The coaster stands at the edge of town: roofs and the clock tower show over the trees beyond its track.
+        // The coaster stands at the edge of town: a house and the clock tower show over the trees beyond its track, clear of the
+        // dodgems' roof.
         stage.Haze = .24f;
-        stage.Put(ClockTower, 300, 322, .5f);
-        foreach (var (x, y) in ((float, float)[])[(214, 326), (368, 328)]) stage.Put(House, x, y, .5f);
+        stage.Put(ClockTower, 264, 322, .5f);
+        stage.Put(House, 214, 326, .5f);
         stage.Haze = 0;
         stage.Clump(40, 330, 50, 1, Tree, Shrub);
         stage.Clump(494, 330, 40, 1, Shrub);
