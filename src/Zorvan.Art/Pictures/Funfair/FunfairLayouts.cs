@@ -72,16 +72,15 @@ internal static class FunfairLayouts
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 52, .85f, mirrored: !heroOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.3f, .36f)), dice.Between(128, 146), .9f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
+        // Beyond the midway the show folk's caravans are parked in a line behind the big top, at the edge of the fair's field.
+        stage.Haze = .26f;
+        foreach (var across in (float[])[.4f, .92f]) stage.Put(Caravan, sides.Across(across), horizon + 22, .5f, mirrored: heroOnLeft);
         stage.Haze = .2f;
-        stage.Put(BigTop, sides.Across(.6f), horizon + 30, .78f);
-        stage.Put(HelterSkelter, sides.Across(.86f), horizon + 40, .8f);
+        stage.Put(BigTop, sides.Across(.66f), horizon + 34, .78f);
         stage.Haze = 0;
-        Figure way = $"M{sides.Across(.44f)} {horizon + 34}H{sides.Across(.7f)}L{sides.Across(1.16f)} {Scene.Height + 4}H{sides.Across(-.16f)}Z";
-        stage.Paint(pen =>
-        {
-            pen.Tube(way, Stone, 5);
-            pen.Clip(way, () => Outdoors.Paving(pen, stage, horizon + 34, Scene.Height, Rgb(0xd6a08c)));
-        });
+        // The midway is the field's own grass, trodden bare by the crowd between the booths.
+        Figure way = $"M{sides.Across(.44f)} {horizon + 34}H{sides.Across(.7f)}C{sides.Across(.9f)} {horizon + 140} {sides.Across(1.1f)} {horizon + 260} {sides.Across(1.16f)} {Scene.Height + 4}H{sides.Across(-.16f)}C{sides.Across(.1f)} {horizon + 240} {sides.Across(.3f)} {horizon + 120} {sides.Across(.44f)} {horizon + 34}Z";
+        stage.Earth(way, Rgb(0xb4b468));
         Wheel(stage, sides.Across(.8f), horizon + 148, 1.02f);
         stage.Bunting(new SKPoint(sides.Across(.06f), horizon + 26), new SKPoint(sides.Across(.66f), horizon + 50), 12);
         stage.Put(PrizeBooth, sides.Across(.34f), horizon + 112, .8f);
@@ -91,7 +90,7 @@ internal static class FunfairLayouts
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
         stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, stage.IsWide ? [.. others, Supper, Family, Strollers] : [.. others, Supper]);
         stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
-        stage.Middle(0, width, horizon + 236, stage.IsWide ? [Resting, PerformingSeal, Juggling, Strollers, KickAbout, Queue] : [Resting, PerformingSeal, Juggling, Sweeping]);
+        stage.Middle(0, width, horizon + 236, stage.IsWide ? [Resting, KickAbout, Juggling, Strollers, Sweeping, Queue] : [Resting, KickAbout, Juggling, Sweeping]);
         // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
         stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, stage.IsWide ? [Band, Winners, Grandparents, Sweeping] : [Band, Winners, Grandparents]);
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
@@ -102,7 +101,9 @@ internal static class FunfairLayouts
         if (stage.IsWide) stage.Place(sides.Across(.16f), Scene.Height - 16, Staging.HeroScale * .94f, ToffeeApples);
         // Something left on the grass beyond the booths, something dropped at the far end of the way, and something standing on
         // the open paving beside the near sideshows, away from the lamp.
-        Strays(stage, Left, (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
+        // The bicycle has nothing to lean on out on the midway's grass, so only what stands up by itself is left there: the far
+        // one at the foot of the bunting's pole.
+        Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
@@ -129,7 +130,7 @@ internal static class FunfairLayouts
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
         stage.Put(Butterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
-        Wheel(stage, sides.Across(.82f), horizon + 54, .66f);
+        stage.Put(BigTop, sides.Across(.82f), horizon + 40, .6f);
         stage.Put(HelterSkelter, sides.Across(.58f), horizon + 40, .62f);
         stage.Haze = 0;
         Square(stage, horizon + 36);
@@ -243,6 +244,8 @@ internal static class FunfairLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         Grounds(stage, 290);
+        // The coaster's station opens on a boardwalk laid over the grass in front of the booth and the dodgems.
+        stage.Planks(440);
         stage.Put(LooseBalloon, 420, 96, .9f);
         stage.Put(LooseBalloon, dice.Between(250, 290), 150, .9f);
         stage.Put(LooseBalloon, dice.Between(400, 430), dice.Between(224, 244), .85f);
@@ -255,9 +258,11 @@ internal static class FunfairLayouts
         stage.Perch(CoasterCar, 322, 250, 1.1f, mirrored: false);
         stage.Perch(Songbird, dice.Between(268, 280), 246, .9f);
         stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
-        stage.Haze = .16f;
-        stage.Put(HelterSkelter, 232, 322, .72f);
-        stage.Put(BigTop, 344, 326, .56f);
+        // The coaster stands at the edge of town: a house and the clock tower show over the trees beyond its track, clear of the
+        // dodgems' roof.
+        stage.Haze = .24f;
+        stage.Put(ClockTower, 264, 322, .5f);
+        stage.Put(House, 214, 326, .5f);
         stage.Haze = 0;
         stage.Clump(40, 330, 50, 1, Tree, Shrub);
         stage.Clump(494, 330, 40, 1, Shrub);
@@ -270,12 +275,15 @@ internal static class FunfairLayouts
         stage.Put(Bicycle, 188, 430, .9f);
         stage.Put(Barrel, 276, 428, .9f);
         stage.Back(150, 330, 436, [Tickets, Snacks, Family]);
-        stage.Middle(0, width, 508, [Family, .. Acts, .. Sideshows]);
-        stage.Hang(heroOnLeft ? width * .44f : 10, heroOnLeft ? width - 10 : width * .56f, 530, 542, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket, Seal);
+        // The coaster's crowd has acts of its own on the boards; the seal on its pedestal belongs to the squares and the big top.
+        Group[] acts = [Juggling, HookADuck];
+        stage.Middle(0, width, 508, [Family, .. acts, .. Sideshows]);
+        stage.Hang(heroOnLeft ? width * .44f : 10, heroOnLeft ? width - 10 : width * .56f, 530, 542, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket);
         stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
-        stage.Place(heroOnLeft ? width * .72f : width * .28f, Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. Acts]);
+        stage.Place(heroOnLeft ? width * .72f : width * .28f, Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. acts]);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
-        stage.Put(StreetLamp, heroOnLeft ? width * .96f : width * .04f, Scene.Height - 96, 1.5f);
+        // The boardwalk's rail runs along the near side, where the queue for the coaster comes in.
+        stage.Railing(onLeft: !heroOnLeft, 104);
     }
 
     /// <summary>
@@ -429,9 +437,9 @@ internal static class FunfairLayouts
         stage.Rocks(sides.Left(.74f, 1.04f), sides.Right(.74f, 1.04f), horizon + 22, .5f);
         Pier(stage, sides.Left(-.04f, .56f), sides.Right(-.04f, .56f), horizon + 60);
         stage.Haze = .12f;
-        Wheel(stage, sides.Across(.14f), horizon + 52, .58f);
+        stage.Put(Carousel, sides.Across(.1f), horizon + 56, .46f);
         stage.Put(HelterSkelter, sides.Across(.44f), horizon + 52, .5f);
-        stage.Put(BigTop, sides.Across(.3f), horizon + 54, .42f);
+        stage.Put(BigTop, sides.Across(.27f), horizon + 54, .46f);
         stage.Haze = 0;
         // The boats keep company rather than dot the bay: the rowing boat pulling past the yacht's bow with the dolphin alongside, the
         // seal come up by the buoy near the rail, and a canoe in the open water between the fishing boat and the yacht.
@@ -514,17 +522,10 @@ internal static class FunfairLayouts
 
     private static void Grounds(Stage stage, float horizon)
     {
-        var (width, top) = (stage.Width, horizon + 56);
         stage.Sky(horizon, sunAcross: .62f);
         stage.Hills(horizon, 70, Leaf);
         stage.FarWoods(horizon + 10, .66f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        var way = Path($"M34 {top}H74C66 420 96 430 106 470V630H-6V520C10 450 42 440 34 {top}Z").Stretched(width / 100, 1);
-        stage.Paint(pen =>
-        {
-            pen.Tube(way, Stone, 7);
-            pen.Clip(way, () => Outdoors.Paving(pen, stage, top, Scene.Height, Rgb(0xd6a08c)));
-        });
     }
 
     private static void Dodgems(Stage stage, float x, float y)
