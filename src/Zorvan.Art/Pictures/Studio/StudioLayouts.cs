@@ -211,7 +211,8 @@ internal static class StudioLayouts
         // Along the wall the paint table, the drying rack and the stores; in the middle distance the class at its easels, gathered
         // round the teacher's side of the room.
         stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), floor + 26, ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
-        stage.Groups(sides.Left(0, 1), sides.Right(0, 1), floor + 86, OnTheFloor * .82f, PupilAtEasel, PupilAtEasel, paintTable, PupilsSharing);
+        stage.Groups(sides.Left(0, .46f), sides.Right(0, .46f), floor + 86, OnTheFloor * .82f, PupilsSharing, SteppingBack);
+        stage.Groups(sides.Left(.56f, 1), sides.Right(.56f, 1), floor + 86, OnTheFloor * .82f, paintTable, PupilAtEasel);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), floor + 156, OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
@@ -234,6 +235,16 @@ internal static class StudioLayouts
         spot.Put(Easel, -16, -6, .86f);
         spot.Put(Pupil, 20, 2, 1.1f);
         spot.Put(spot.OneOf(PaintTin, Bucket, Jar), -2, 20, .85f);
+    }
+
+    /// <summary>A child stepped back from the easel to look at the picture, a friend sat on a stool beside it painting on.</summary>
+    private static void SteppingBack(Spot spot)
+    {
+        spot.Put(Easel, -4, -8, .84f);
+        spot.Put(Stool, 26, 10, .8f);
+        spot.Put(Pupil, 24, -2, 1.02f);
+        spot.Put(Pupil, -44, 10, 1.1f);
+        spot.Put(spot.OneOf(PaintTin, Jar), 2, 22, .8f);
     }
 
     /// <summary>Two children at one easel, one painting and the other with the paint box held ready.</summary>
