@@ -211,7 +211,8 @@ internal static class StudioLayouts
         // Along the wall the paint table, the drying rack and the stores; in the middle distance the class at its easels, gathered
         // round the teacher's side of the room.
         stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), floor + 26, ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
-        stage.Groups(sides.Left(0, 1), sides.Right(0, 1), floor + 86, OnTheFloor * .82f, PupilAtEasel, PupilAtEasel, paintTable, PupilsSharing);
+        stage.Groups(sides.Left(0, .46f), sides.Right(0, .46f), floor + 86, OnTheFloor * .82f, PupilsSharing, SteppingBack);
+        stage.Groups(sides.Left(.56f, 1), sides.Right(.56f, 1), floor + 86, OnTheFloor * .82f, paintTable, PupilAtEasel);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), floor + 156, OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
@@ -234,6 +235,16 @@ internal static class StudioLayouts
         spot.Put(Easel, -16, -6, .86f);
         spot.Put(Pupil, 20, 2, 1.1f);
         spot.Put(spot.OneOf(PaintTin, Bucket, Jar), -2, 20, .85f);
+    }
+
+    /// <summary>A child stepped back from the easel to look at the picture, a friend sat on a stool beside it painting on.</summary>
+    private static void SteppingBack(Spot spot)
+    {
+        spot.Put(Easel, -4, -8, .84f);
+        spot.Put(Stool, 26, 10, .8f);
+        spot.Put(Pupil, 24, -2, 1.02f);
+        spot.Put(Pupil, -44, 10, 1.1f);
+        spot.Put(spot.OneOf(PaintTin, Jar), 2, 22, .8f);
     }
 
     /// <summary>Two children at one easel, one painting and the other with the paint box held ready.</summary>
@@ -453,6 +464,8 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.6f), wall + 150, Staging.MiddleScale * 1.3f, Centrepiece);
         stage.Place(sides.Across(.88f), wall + 150, Staging.MiddleScale * 1.08f, Critics, SchoolParty, Onlookers);
         stage.Place(sides.Across(.16f), wall + 126, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
+        // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
+        stage.Place(sides.Across(.64f), wall + 222, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
         stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, FlowerPot, Mug, FruitBowl);
@@ -596,7 +609,9 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.76f), floor + 104, OnTheFloor * .9f, AtTheCounter);
         stage.Place(sides.Across(.56f), floor + 170, OnTheFloor * .94f, StackedFrames);
         // The corner beside the near planks: the finished order waiting to go, on its crate by the door.
-        stage.Place(sides.Across(.9f), floor + 196, OnTheFloor, ReadyToGo, DustSheet);
+        stage.Place(sides.Across(.9f), floor + 196, OnTheFloor, ReadyToGo);
+        // Between the stacks by the wall and the bench, the glue pot and the offcuts on the boards.
+        stage.Place(sides.Across(.14f), floor + 92, OnTheFloor * .86f, GluePot, Offcuts);
         // The framer works at the bench's inner end, never at the picture's edge.
         AtTheBench(stage, new Spot(stage, sides.Across(.28f), Scene.Height - 18, Staging.HeroScale, mirrored: !benchOnLeft));
         NearPlanks(stage, onLeft: !benchOnLeft);
@@ -769,21 +784,6 @@ internal static class StudioLayouts
         spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0);
         spot.Put(spot.OneOf(PaintTin, Bucket, Lantern), 20, 10);
         spot.Put(spot.OneOf(Mouse, BookPile), -30, 24);
-    }
-
-    /// <summary>The dust sheet heaped on the boards where the varnishing is done, the tins and the brush jar standing on it.</summary>
-    private static void DustSheet(Spot spot)
-    {
-        spot.Paint(pen =>
-        {
-            pen.Shape("M-58 4Q-60-14-40-16Q-30-34-8-26Q8-40 26-24Q50-26 56-4Q58 10 36 12H-44Q-58 12-58 4Z", Cream.Darker(.04f), () =>
-                pen.Line("M-40-12Q-20-2-6-20M8-22Q16-6 40-12M-30 6Q0 0 30 6", Rope.Darker(.2f), 1.6f));
-            pen.Fill(Oval(-18, -6, 6, 3), Blue.Faded(.5f));
-            pen.Fill(Oval(22, 2, 5, 2.4f), Red.Faded(.5f));
-        });
-        spot.Put(spot.OneOf(PaintTin, Bucket, Jar), -24, 0);
-        spot.Put(spot.OneOf(BrushJar, Bottle, Lantern), 8, -4, .95f);
-        spot.Put(spot.OneOf(Broom, Stool, Chair), 40, -8, .95f);
     }
 
     private static void Lumber(Spot spot)

@@ -278,14 +278,14 @@ internal static class StudioProps
             pen.Box(0, -9, 11, 15, Cream, 1, () => pen.Fill(Circle(5.5f, -1, 3.4f), look.Colour("sketch", Bright)));
         }), Scarf: true));
 
-    /// <summary>A child of the class in a painting smock, a brush held ready.</summary>
+    /// <summary>A child of the class in its own clothes, some in a cap or a scarf, a brush held ready.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void Pupil(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, (_, _) =>
         {
             pen.Tube("M0 3L5-11", Wood.Lighter(.1f), 2.2f);
             pen.Ball(5.5f, -12.5f, 2.4f, look.Colour("paint", Bright));
-        }, Apron: true));
+        }, Scarf: look.Has("scarf")));
 
     /// <summary>
     /// A child's painting pegged up to dry, in thick bright strokes: a sun, a house, a flower, a tree, a boat, a fish and the rest. The

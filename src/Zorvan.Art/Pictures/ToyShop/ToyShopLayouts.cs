@@ -246,10 +246,12 @@ internal static class ToyShopLayouts
         // The pavement: children with their noses to the window and the rocking horse put out by the door at the back, passers-by
         // with a pram, a scooter and a delivery in the middle, a family looking in right in front and a second knot across from it.
         var sides = new Sides(width, heroOnLeft);
-        stage.Place(dice.Between(window * .3f, window * .62f), pavement + 36, PavementBack * 1.2f, AtTheWindow);
+        var atTheWindow = dice.Between(window * .3f, window * .5f);
+        stage.Place(atTheWindow, pavement + 36, PavementBack * 1.2f, AtTheWindow);
+        stage.Place(atTheWindow + 150, pavement + 44, PavementBack * 1.2f, FamilyAtTheWindow);
         stage.Place(door + 4, pavement + 26, PavementBack * 1.1f, Doorstep);
         stage.Place(sides.Across(.24f), 470, Staging.MiddleScale, OnThePavement);
-        stage.Place(sides.Across(.7f), 508, Staging.MiddleScale * 1.06f, OnThePavement);
+        stage.Place(sides.Across(.56f), 498, Staging.MiddleScale * 1.06f, OnThePavement);
         stage.Place(sides.Across(.82f), 572, PavementNear * .86f, NearThePavement);
         stage.Place(sides.Across(.53f), 552, PavementNear * .8f, AtTheBalloonMan);
         stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
@@ -275,6 +277,14 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Child, ChildWithBalloon), 30, 6, .94f);
         spot.Put(spot.OneOf(BoxedToy, Present), 54, 16, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -54, 22, .72f);
+    }
+
+    /// <summary>A mother and her little one stopped at the window, the child pointing in at a toy, a parcel in the shopping bag.</summary>
+    private static void FamilyAtTheWindow(Spot spot)
+    {
+        spot.Put(Shopper, -18, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 18, 6, .94f);
+        spot.Put(spot.OneOf(Present, BoxedToy), -46, 14, .8f);
     }
 
     /// <summary>Two children with their noses to the window, one up on a crate to see the top shelf, and their dog at their heels.</summary>
