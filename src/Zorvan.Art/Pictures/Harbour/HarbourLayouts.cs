@@ -566,7 +566,7 @@ internal static class HarbourLayouts
         stage.Planks(360);
         stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);
         stage.Put(OysterBar, sides.Across(.8f), 444, .88f);
-        stage.Place(sides.Across(.2f), 476, 1.04f, Buyers);
+        stage.Place(sides.Across(.14f), 476, 1.04f, Buyers);
         stage.Place(sides.Across(.8f), 484, 1.04f, Buyers, Gossip);
         // The barrow stands off to the side of the weighing, so that its wheel never rises behind the buyer's head.
         stage.Put(FishBarrow, sides.Across(.36f), 530, 1.02f, mirrored: !sides.FromLeft);
