@@ -566,14 +566,15 @@ internal static class HarbourLayouts
         stage.Planks(360);
         stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);
         stage.Put(OysterBar, sides.Across(.8f), 444, .88f);
-        stage.Place(sides.Across(.2f), 476, 1.04f, Buyers);
+        stage.Place(sides.Across(.14f), 476, 1.04f, Buyers);
         stage.Place(sides.Across(.8f), 484, 1.04f, Buyers, Gossip);
-        stage.Put(FishBarrow, sides.Across(.48f), 530, 1.02f, mirrored: !sides.FromLeft);
+        // The barrow stands off to the side of the weighing, so that its wheel never rises behind the buyer's head.
+        stage.Put(FishBarrow, sides.Across(.36f), 530, 1.02f, mirrored: !sides.FromLeft);
         stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Dockside]);
         // The near boards on the far side from the table hold a knot of their own at the middle distance's size, so that the
         // planks there are a market's and not bare boards.
         stage.Place(sides.Across(.85f), 562, Staging.MiddleScale * 1.04f, Portering, CatAtTheBoxes, IceBoxes);
-        stage.Stock(stage.Put(NearTable, sides.Across(.1f), 594, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
+        stage.Stock(stage.Put(NearTable, sides.Across(.1f), 576, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
         // The planks in front of the barrow hold the market's busiest knot of all: the fish weighed for a mother and her child.
         stage.Place(sides.Across(.56f), Scene.Height - 14, Staging.HeroScale * .9f, Weighing);
     }

@@ -305,7 +305,8 @@ internal static class KitchenLayouts
             stage.Row(bay + offset - 56, bay + offset + 56, 256, 1.15f, sill);
         }
         var rail = windows.Max(window => window.Offset) + 78;
-        stage.Shelf(bay - rail, bay + rail, 50, 1.3f, Plate, Canister, Plate, MilkJug, Plate, Plate, Mug);
+        // The top shelf hangs low enough under the beam that the tallest jar on it stands whole.
+        stage.Shelf(bay - rail, bay + rail, 60, 1.15f, Plate, Canister, Plate, MilkJug, Plate, Plate, Mug);
 
         // The sideboard, the toaster at its end by the range and the rest of its top laid for breakfast.
         stage.Line(bay - rail + 62, bay + rail - 62, floor + 10, 104, 1.6f, Cupboard);
@@ -337,8 +338,9 @@ internal static class KitchenLayouts
         var (edge, along) = (foot - KitchenTable.FarEdge * tableScale + 2, rangeOnLeft ? 1 : -1);
         stage.PutOnce(ToastEater, table - along * 122, edge, sitting, mirrored: !rangeOnLeft);
         stage.Perch(PouringParent, table - along * 22, edge, sitting, mirrored: !rangeOnLeft);
-        stage.PutOnce(PorridgeEater, table + along * 114, edge, sitting, mirrored: rangeOnLeft);
-        stage.Stock(laid, 1.45f, Plate, Loaf, MilkJug, EggBasket, Cheese, Jar, Cupcake);
+        stage.PutOnce(PorridgeEater, table + along * 132, edge, sitting, mirrored: rangeOnLeft);
+        // The porridge eater's end of the cloth holds only the poured cup, so that nothing tall stands in front of the child's face.
+        stage.Stock(laid, 1.45f, Plate, Loaf, MilkJug, EggBasket, Cheese, Jar);
         stage.Put(ServingCook, table - along * 236, foot - 26, 1.6f, mirrored: !rangeOnLeft);
         stage.PutOnce(Dog, table - along * 290, foot - 22, 1.35f, mirrored: rangeOnLeft);
         stage.Put(ChairBack, rangeOnLeft ? width + 40 : -40, Scene.Height + 10, .82f, mirrored: rangeOnLeft);
@@ -728,10 +730,13 @@ internal static class KitchenLayouts
         spot.Put(Mouse, -54, 26);
     }
 
-    /// <summary>Stores brought up from the cellar: a sack leant on a barrel with the cheese on it, and a jar of pickles in front.</summary>
+    /// <summary>
+    /// Stores brought up from the cellar: a sack leant on a barrel with a crock of flour on it, and a jar of pickles in front. The
+    /// cheese is the dairy's, so that a picture with both knots in it shows the one wedge and not two alike.
+    /// </summary>
     private static void Larder(Spot spot)
     {
-        spot.Stack(Barrel, Cheese, -16, 0);
+        spot.Stack(Barrel, Canister, -16, 0);
         spot.Put(Sack, 16, 6);
         spot.Put(Jar, -4, 22, .9f);
     }
