@@ -1048,7 +1048,7 @@ internal static class StationLayouts
         // Swallows well apart over the fields, low enough that only the airship is in the sky proper.
         stage.Put(Swallow, sides.Across(.1f), 150, .85f);
         stage.Put(Swallow, sides.Across(.46f), 132, .75f);
-        stage.Put(Swallow, sides.Across(.92f), 124, .9f);
+        stage.Put(Swallow, sides.Across(.8f), 62, .9f);
         stage.Meadow(horizon + 2);
         stage.Haze = .22f;
         stage.Fields(horizon + 4, 252);
