@@ -874,16 +874,18 @@ internal static class StationLayouts
     private static void Sacking(Spot spot)
     {
         spot.Put(GrainSacks, 20, 2);
-        spot.Put(Farmer, -30, 8);
+        // The yard's other farmer may have come first; then a second hand loads the sacks, so the barrow is never left alone.
+        spot.Put(spot.OneOf(Farmer, Garden.GardenProps.Gardener), -30, 8);
         spot.Put(FarmBarrow, 64, 14, .9f);
         spot.Put(Hen, -64, 22, .8f);
     }
 
     private static void Carter(Spot spot)
     {
-        spot.Stack(spot.Stack(Trailer, Barrel, 10, 4), Sack, .9f);
-        spot.Put(Horse, -62, 8);
-        spot.Put(Guard, 48, 12);
+        // The horse in the cart's shafts, walking away from it, the carter at its head.
+        spot.Stack(spot.Stack(Trailer, Barrel, -72, 4), Sack, .9f);
+        spot.Put(Horse, 0, 8);
+        spot.Put(Guard, 50, 14);
     }
 
     private static void Weighing(Spot spot)
@@ -1046,7 +1048,7 @@ internal static class StationLayouts
         // Swallows well apart over the fields, low enough that only the airship is in the sky proper.
         stage.Put(Swallow, sides.Across(.1f), 150, .85f);
         stage.Put(Swallow, sides.Across(.46f), 132, .75f);
-        stage.Put(Swallow, sides.Across(.64f), 112, .9f);
+        stage.Put(Swallow, sides.Across(.8f), 62, .9f);
         stage.Meadow(horizon + 2);
         stage.Haze = .22f;
         stage.Fields(horizon + 4, 252);
@@ -1479,8 +1481,9 @@ internal static class StationLayouts
 
     private static void Haycart(Spot spot)
     {
-        spot.Stack(spot.Stack(Trailer, HayBale, 10, 4), HayBale, .9f);
-        spot.Put(Horse, -62, 8);
-        spot.Put(Hen, 40, 24);
+        // The horse in the cart's shafts, walking away from it.
+        spot.Stack(spot.Stack(Trailer, HayBale, -72, 4), HayBale, .9f);
+        spot.Put(Horse, 0, 8);
+        spot.Put(Hen, 52, 24);
     }
 }
