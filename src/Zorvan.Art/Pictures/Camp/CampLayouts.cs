@@ -340,8 +340,11 @@ internal static class CampLayouts
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
         // The beach is the campers' boatyard: a canoe pulled up at the water's edge, the life jackets drying under the jetty, the
         // kit carried down in front and the campers setting off nearest of all.
+        // The canoe with its paddler comes in on the water by the shore, and the drying rack stands far enough down the beach for its
+        // poles to stand clear of the jetty.
+        stage.Put(Canoe, sides.Across(.74f), 394, 1.02f, mirrored: !raceFacing);
         stage.Place(sides.Across(.72f), 462, Staging.MiddleScale * 1.08f, Beached);
-        stage.Place(sides.Across(.2f), 490, Staging.MiddleScale, Drying, Washing);
+        stage.Place(sides.Across(.2f), 520, Staging.MiddleScale, Drying, Washing);
         stage.Place(sides.Across(.49f), 440, Staging.BackScale, OwlsPerch, Burrow, Kit);
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
         stage.Place(sides.Across(.3f), 552, Staging.MiddleScale * 1.08f, Loading, Brewing);
@@ -798,7 +801,6 @@ internal static class CampLayouts
     /// <summary>A canoe pulled up on the shingle, its camper beside it with the pack.</summary>
     private static void Beached(Spot spot)
     {
-        spot.Put(Canoe, -6, 0, 1.05f);
         spot.Put(Camper, 44, 6);
         spot.Put(spot.OneOf(Backpack, CoolBox), -48, 18, .85f);
         spot.Put(spot.OneOf(Duck, Songbird), 16, 22, .8f);

@@ -334,8 +334,9 @@ internal static class FunfairLayouts
         // the grass beside it, half on its corner.
         stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.MiddleScale * 1.34f, [spot => OnARug(spot, rugs[2]), Singalong]);
         var cloth = dice.OneOf(Red, Blue, Teal, Pink).Lighter(.3f);
-        stage.Place(sides.Across(.6f), Scene.Height - 10, Staging.HeroScale * 1.14f, spot => Blanket(spot, cloth));
+        // The old tree stands behind the family's spread, so the child standing off the blanket's end is in front of its trunk.
         stage.Oak(Scene.Height - 96, onRight: wheelOnLeft);
+        stage.Place(sides.Across(.6f), Scene.Height - 10, Staging.HeroScale * 1.14f, spot => Blanket(spot, cloth));
         stage.Thicket(wheelOnLeft ? -6 : width + 6, 1.05f);
         stage.Fringe(Leaf);
     }
