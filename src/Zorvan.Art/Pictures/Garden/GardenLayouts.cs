@@ -606,16 +606,17 @@ internal static class GardenLayouts
         stage.Clump(sides.Across(.84f), 350, 24, 1.3f, Lupins, Sunflower);
         // The lawn's people gather in knots: the games round the swing at the far side, tea on the summerhouse's step, croquet
         // on the near lawn, with the bare grass between the knots rather than between each visitor.
-        stage.Place(sides.Across(.74f), 420, Staging.MiddleScale, RoundTheSwing);
+        // The far knot gathers under the old tree: the bird bath or the gnomes by the border, the swing and the ball game round it.
+        stage.Place(sides.Across(.6f), 404, Staging.BackScale, Bathing, GnomesHome);
+        stage.Place(sides.Across(.76f), 422, Staging.MiddleScale, RoundTheSwing);
         Furnished(stage, sides.Across(.16f), 428, 2.3f, houseOnLeft);
-        stage.Place(sides.Across(.84f), 450, Staging.MiddleScale, BallGame, CatOnTheBench);
+        stage.Place(sides.Across(.88f), 452, Staging.MiddleScale, BallGame, CatOnTheBench);
 
         // The summerhouse is where the garden gathers: visitors on its steps, a tray of lemonade at their feet, the border beside them.
-        stage.Place(sides.Across(.47f), 404, Staging.BackScale, Bathing, GnomesHome);
-        stage.Place(sides.Across(.34f), 466, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
-        stage.Place(sides.Across(.16f), 492, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
-        // The middle lawn holds a game rather than a row of strollers: croquet across it, the planting out going on beyond.
-        stage.Place(sides.Across(.6f), 508, Staging.MiddleScale * 1.15f, Croquet);
+        stage.Place(sides.Across(.34f), 470, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
+        stage.Place(sides.Across(.16f), 494, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
+        // The near knot is the croquet game beside the bed being planted out, on the lawn in front of the tree's knot.
+        stage.Place(sides.Across(.64f), 518, Staging.MiddleScale * 1.15f, Croquet);
         if (stage.IsWide) stage.Middle(sides.Left(.78f, .98f), sides.Right(.78f, .98f), 516, [Picking, Deadheading, Weeding]);
         // Tea is laid on the terrace; here the hero is the bed being planted out in front of the summerhouse.
         stage.Hero(!houseOnLeft, Scene.Height - 16, PlantingOut);
