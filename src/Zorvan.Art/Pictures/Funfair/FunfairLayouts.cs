@@ -88,11 +88,15 @@ internal static class FunfairLayouts
         // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
         // so that no group comes twice and loses its booth to the once-only rule.
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
-        stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, stage.IsWide ? [.. others, Supper, Family, Strollers] : [.. others, Supper]);
-        stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
-        stage.Middle(0, width, horizon + 236, stage.IsWide ? [Resting, KickAbout, Juggling, Strollers, Sweeping, Queue] : [Resting, KickAbout, Juggling, Sweeping]);
-        // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
-        stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, stage.IsWide ? [Band, Winners, Grandparents, Sweeping] : [Band, Winners, Grandparents]);
+        if (stage.IsWide) WideMidway(stage, sides, horizon, others);
+        else
+        {
+            stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, [.. others, Supper]);
+            stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
+            stage.Middle(0, width, horizon + 236, [Resting, KickAbout, Juggling, Sweeping]);
+            // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
+            stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, [Band, Winners, Grandparents]);
+        }
         stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
         // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd.
         stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : OwnCrowds(stage));
@@ -108,6 +112,19 @@ internal static class FunfairLayouts
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
+    }
+
+    /// <summary>
+    /// The wide midway seen from near, as the upright one is: the booth's customers and the wheel's queue at the far end of the way,
+    /// then three knots of fairgoers across the whole width, larger than the upright row's and touching, rather than two rows of small
+    /// figures spread over twice the width.
+    /// </summary>
+    private static void WideMidway(Stage stage, Sides sides, float horizon, Group[] sideshows)
+    {
+        var far = (Staging.BackScale + Staging.MiddleScale) / 2;
+        stage.Place(sides.Across(.2f), horizon + 160, far * 1.06f, sideshows);
+        stage.Place(sides.Across(.8f), horizon + 184, far * 1.06f, Queue);
+        stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), horizon + 262, Staging.MiddleScale * 1.3f, [Band, Winners, Grandparents, Juggling]);
     }
 
     /// <summary>
@@ -135,7 +152,9 @@ internal static class FunfairLayouts
         stage.Haze = 0;
         Square(stage, horizon + 36);
         stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
-        stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
+        // The wide square is seen from nearer, so the ride stands larger there, as the hero of the square's far half.
+        if (stage.IsWide) stage.Put(Carousel, sides.Across(.25f), horizon + 196, 1.7f);
+        else stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
         // The wide square has a balloon seller on the stones beyond the ride, his bunch over the crowd.
         if (stage.IsWide) stage.Place(sides.Across(.55f), horizon + 124, Staging.BackScale, BalloonStand);
@@ -144,7 +163,9 @@ internal static class FunfairLayouts
         // than the fair's usual crowd, who would be drawn twice: a queue of its own waits at the ride's gate, and fairgoers of its own
         // fill the middle round the toffee apple stall.
         if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, Grandparents);
-        stage.Middle(0, width, horizon + 248, stage.IsWide ? [Winners, PerformingSeal, Juggling, Resting, Strollers, Supper, KickAbout] : [Family, .. Acts, .. Sideshows]);
+        // The wide square's middle holds three larger knots beside the ride rather than a long row of small ones across the stones.
+        if (stage.IsWide) stage.Groups(sides.Left(.46f, .98f), sides.Right(.46f, .98f), horizon + 256, Staging.MiddleScale * 1.28f, [Winners, PerformingSeal, Juggling]);
+        else stage.Middle(0, width, horizon + 248, [Family, .. Acts, .. Sideshows]);
         if (stage.IsWide)
         {
             WideSquareFront(stage, sides, rideOnLeft, horizon);

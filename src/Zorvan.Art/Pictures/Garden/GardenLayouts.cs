@@ -244,13 +244,16 @@ internal static class GardenLayouts
         stage.Put(Birdhouse, sides.Across(.27f), 356, 1.05f);
         Canes(stage, sides.Across(.42f), 386, 1.05f);
         Canes(stage, sides.Across(.86f), 378, .95f);
-        Dug(stage, sides.Left(.28f, .96f), sides.Right(.28f, .96f), 430, 500);
+        var (plotLeft, plotRight) = (sides.Left(.28f, .96f), sides.Right(.28f, .96f));
+        Dug(stage, plotLeft, plotRight, 426, 504);
         stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, [.. Plots, Lifting, TeaBreak]);
         stage.StackOnce(stage.Put(Barrel, sides.Across(.27f), 438, 1.15f), WateringCan, .8f);
         stage.Place(sides.Across(.1f), 452, Staging.BackScale, [Bathing, Potting]);
-        stage.Place(sides.Across(.64f), 448, Staging.MiddleScale, [Hoeing, Lifting]);
-        stage.Place(sides.Across(.42f), 466, Staging.BackScale * 1.1f, [RaisedBed, Lifting]);
-        stage.Middle(sides.Across(0), sides.Across(1), 510, [Hoeing, .. Plots, Lifting, PlantingOut, TeaBreak]);
+        // The plot is planted out in drills, the far one a little smaller, with a pair at work between them.
+        stage.Line(plotLeft + 34, plotRight - 22, 446, 30, .78f, Cabbage, TomatoPlant, Cabbage, Lupins);
+        stage.Place(sides.Across(.66f), 462, Staging.BackScale * 1.12f, [HoeingTogether, PickingTomatoes]);
+        stage.Line(plotLeft + 22, plotRight - 10, 490, 36, .95f, Cabbage, Pumpkin, Cabbage, TomatoPlant);
+        stage.Middle(sides.Across(0), sides.Across(1), 512, [LoadingTheBarrow, Hoeing, Scarecrowed, Lifting, PlantingOut, TeaBreak]);
         stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
         NearBed(stage, shedOnLeft, 150);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
@@ -290,6 +293,33 @@ internal static class GardenLayouts
             }
         });
     });
+
+    /// <summary>Two plot holders hoeing along a drill of cabbages from either end, a basket for the weeds between them.</summary>
+    private static void HoeingTogether(Spot spot)
+    {
+        spot.Put(Hoer, -34, 0);
+        spot.Put(Cabbage, 0, 6, .9f);
+        spot.Put(spot.OneOf(Gardener, Person), 34, 4);
+        spot.Put(spot.OneOf(Basket, Bucket), 10, 24, .8f);
+    }
+
+    /// <summary>A pair picking tomatoes, one kneeling at the plant and one holding the basket, the boots kicked off beside them.</summary>
+    private static void PickingTomatoes(Spot spot)
+    {
+        spot.Put(TomatoPlant, 2, -4);
+        spot.Put(KneelingGardener, -30, 8);
+        spot.Put(spot.OneOf(Person, Child), 34, 6);
+        spot.Put(Basket, 8, 24, .8f);
+    }
+
+    /// <summary>The barrow being loaded at the plot's end: one digs the crop up and one lifts it in, the sack waiting beside them.</summary>
+    private static void LoadingTheBarrow(Spot spot)
+    {
+        spot.Put(spot.OneOf(Hoer, Digger), -44, 0);
+        spot.Stack(Wheelbarrow, spot.OneOf(Pumpkin, Cabbage), 2, 8, .8f);
+        spot.Put(spot.OneOf(Person, Gardener, Hoer), 44, 4);
+        spot.Put(spot.OneOf(Sack, Crate), 70, 20, .8f);
+    }
 
     /// <summary>A plot holder's tea break on the bench by the plots, a flask on a crate and the dog waiting for the crusts.</summary>
     private static void TeaBreak(Spot spot)
@@ -576,16 +606,17 @@ internal static class GardenLayouts
         stage.Clump(sides.Across(.84f), 350, 24, 1.3f, Lupins, Sunflower);
         // The lawn's people gather in knots: the games round the swing at the far side, tea on the summerhouse's step, croquet
         // on the near lawn, with the bare grass between the knots rather than between each visitor.
-        stage.Place(sides.Across(.74f), 420, Staging.MiddleScale, RoundTheSwing);
+        // The far knot gathers under the old tree: the bird bath or the gnomes by the border, the swing and the ball game round it.
+        stage.Place(sides.Across(.6f), 404, Staging.BackScale, Bathing, GnomesHome);
+        stage.Place(sides.Across(.76f), 422, Staging.MiddleScale, RoundTheSwing);
         Furnished(stage, sides.Across(.16f), 428, 2.3f, houseOnLeft);
-        stage.Place(sides.Across(.84f), 450, Staging.MiddleScale, BallGame, CatOnTheBench);
+        stage.Place(sides.Across(.88f), 452, Staging.MiddleScale, BallGame, CatOnTheBench);
 
         // The summerhouse is where the garden gathers: visitors on its steps, a tray of lemonade at their feet, the border beside them.
-        stage.Place(sides.Across(.47f), 404, Staging.BackScale, Bathing, GnomesHome);
-        stage.Place(sides.Across(.34f), 466, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
-        stage.Place(sides.Across(.16f), 492, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
-        // The middle lawn holds a game rather than a row of strollers: croquet across it, the planting out going on beyond.
-        stage.Place(sides.Across(.6f), 508, Staging.MiddleScale * 1.15f, Croquet);
+        stage.Place(sides.Across(.34f), 470, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
+        stage.Place(sides.Across(.16f), 494, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
+        // The near knot is the croquet game beside the bed being planted out, on the lawn in front of the tree's knot.
+        stage.Place(sides.Across(.64f), 518, Staging.MiddleScale * 1.15f, Croquet);
         if (stage.IsWide) stage.Middle(sides.Left(.78f, .98f), sides.Right(.78f, .98f), 516, [Picking, Deadheading, Weeding]);
         // Tea is laid on the terrace; here the hero is the bed being planted out in front of the summerhouse.
         stage.Hero(!houseOnLeft, Scene.Height - 16, PlantingOut);
