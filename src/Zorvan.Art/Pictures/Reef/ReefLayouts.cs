@@ -47,9 +47,9 @@ internal static class ReefLayouts
         Ledge(stage, -20, 120, 240, 260);
         Ledge(stage, width - 130, width + 20, 320, 190);
         stage.Flock(fish[0], 5, width - 170, 236, 1, mirrored: true);
-        // The wide page's seahorse grazes in company at the foot of the reef; the upright one's holds on alone at the reef's edge.
+        // The seahorse grazes in company at the foot of the reef, a pufferfish and little fish at the blades with it.
         if (stage.IsWide) stage.Place(262, 352, 1.25f, Grazers);
-        else stage.Put(Seahorse, 152, 336, .9f);
+        else stage.Place(150, 338, 1.05f, Grazers);
         Ledge(stage, -20, 200, 390, 120);
 
         // The wide channel has room for a knoll of coral-grown rock in its middle, which its groups gather round: the diver and the
@@ -71,9 +71,9 @@ internal static class ReefLayouts
     /// <summary>A diver holding a camera out at a ray gliding past, a clownfish peering in between them.</summary>
     private static void Photographing(Spot spot)
     {
-        spot.Put(Diver, -54, -6, 1.05f);
-        spot.Put(Ray, 58, 10, .95f);
-        spot.Put(Clownfish, 14, 30, .6f);
+        spot.Put(Diver, -46, -6, 1.05f);
+        spot.Put(Ray, 48, 8, .95f);
+        spot.Put(Clownfish, 8, 28, .6f);
     }
 
     /// <summary>A turtle hanging over a head of coral while little fish pick its shell clean.</summary>
