@@ -47,9 +47,9 @@ internal static class ReefLayouts
         Ledge(stage, -20, 120, 240, 260);
         Ledge(stage, width - 130, width + 20, 320, 190);
         stage.Flock(fish[0], 5, width - 170, 236, 1, mirrored: true);
-        // The wide page's seahorse grazes in company at the foot of the reef; the upright one's holds on alone at the reef's edge.
+        // The seahorse grazes in company at the foot of the reef, a pufferfish and little fish at the blades with it.
         if (stage.IsWide) stage.Place(262, 352, 1.25f, Grazers);
-        else stage.Put(Seahorse, 152, 336, .9f);
+        else stage.Place(150, 338, 1.05f, Grazers);
         Ledge(stage, -20, 200, 390, 120);
 
         // The wide channel has room for a knoll of coral-grown rock in its middle, which its groups gather round: the diver and the
@@ -71,9 +71,9 @@ internal static class ReefLayouts
     /// <summary>A diver holding a camera out at a ray gliding past, a clownfish peering in between them.</summary>
     private static void Photographing(Spot spot)
     {
-        spot.Put(Diver, -54, -6, 1.05f);
-        spot.Put(Ray, 58, 10, .95f);
-        spot.Put(Clownfish, 14, 30, .6f);
+        spot.Put(Diver, -46, -6, 1.05f);
+        spot.Put(Ray, 48, 8, .95f);
+        spot.Put(Clownfish, 8, 28, .6f);
     }
 
     /// <summary>A turtle hanging over a head of coral while little fish pick its shell clean.</summary>
@@ -119,7 +119,7 @@ internal static class ReefLayouts
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
         stage.Put(Shark, sides.Across(.72f), 206, .85f, mirrored: wreckOnLeft);
         stage.Haze = 0;
-        Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262);
+        Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
         stage.Flock(Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
         stage.Flock(fish[0], 5, sides.Across(.24f), 196, 1, mirrored: !wreckOnLeft);
 
@@ -140,16 +140,18 @@ internal static class ReefLayouts
 
         // The chest is the divers', so the groups round them hold the other finds.
         Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
-        if (stage.IsWide) stage.Back(sides.Across(.56f), sides.Across(.96f), 490, [.. Gardens, .. Heads]);
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 532, around);
-        stage.Flock(fish[2], 3, sides.Across(.5f), 500, .85f, mirrored: wreckOnLeft);
+        stage.Flock(fish[2], 3, sides.Across(.64f), 462, .85f, mirrored: wreckOnLeft);
         if (stage.IsWide)
         {
-            // The wide page's sand beyond the wreck has a nearer group of its own, so that the open side isn't bare.
-            stage.Place(sides.Across(.66f), Scene.Height - 50, Staging.MiddleScale * 1.3f, Heads);
-            stage.Place(sides.Across(.84f), Scene.Height - 26, Staging.MiddleScale * 1.5f, RestingRay, SpiltJar);
+            // The wide page's sand beyond the wreck has a near knot of its own, so that the open side isn't bare: a ray resting by a
+            // head of coral, and the amphora spilt beside them.
+            stage.Place(sides.Across(.68f), Scene.Height - 40, Staging.MiddleScale * 1.45f, Heads);
+            stage.Place(sides.Across(.8f), Scene.Height - 22, Staging.MiddleScale * 1.6f, RestingRay);
+            stage.Place(sides.Across(.93f), Scene.Height - 14, Staging.MiddleScale * 1.5f, SpiltJar);
         }
-        stage.Hero(wreckOnLeft, Scene.Height - 14, Raising);
+        // The divers' group stands in from the edge, clear of the banks, so that neither diver is hidden whichever side they take.
+        stage.Place(sides.Across(stage.IsWide ? .32f : .42f), Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.25f : 1), Raising);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3);
         stage.Put(Kelp, sides.Across(1.01f), 628, 2.6f);
         CoralBank(stage, sides.Across(.05f), 606, 1.5f);
@@ -251,13 +253,13 @@ internal static class ReefLayouts
         stage.Place(sub + inwards * 96, 338, 1.1f, Swimmers);
 
         // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture.
-        Ledge(stage, openOnLeft ? width - 132 : -20, openOnLeft ? width + 20 : 132, 50, 410);
+        Ledge(stage, openOnLeft ? width - 132 : -20, openOnLeft ? width + 20 : 132, 50, 410, Stone.Slate);
         CaveRoof(stage, sides.Across(1.04f), sides.Across(.36f));
         Hollows(stage, sides.Across(.88f));
         stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
         // A shoal sheltering under the roof's edge, where it meets the open water.
         stage.Flock(fish[0], 5, sides.Across(.64f), 178, .9f, mirrored: openOnLeft);
-        Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120);
+        Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120, Stone.Slate);
         // A manta glides in low over the rocks at the mouth, little fish riding under its wings.
         stage.Place(sides.Across(.2f), 326, 1f, MantaGlide);
         stage.Place(sides.Across(.5f), 420, 1.1f, Gliding);
@@ -457,11 +459,12 @@ internal static class ReefLayouts
         stage.Flock(Jellyfish, 3, sides.Across(.86f), 128, .9f, mirrored: !heroOnLeft);
         // A shark patrols high over the lagoon with its pilot fish, well clear of the reef fish below.
         stage.Place(sides.Across(.46f), 112, 1.3f, Patrol);
-        stage.Place(sides.Across(.22f), 236, 1.2f, Swimmers);
+        // A turtle comes down with its shoal to graze over the coral heads on the hero's side.
+        stage.Place(sides.Across(.24f), 300, 1.2f, Swimmers);
 
         // A knoll of rock grown over with coral on the far side from the hero, cut by the edge, where the lagoon's fish gather.
         var knoll = sides.Across(.96f);
-        Ledge(stage, knoll - 120, knoll + 120, 300, 130);
+        Ledge(stage, knoll - 120, knoll + 120, 300, 130, Stone.Limestone);
         stage.Clump(knoll - (heroOnLeft ? 40 : -40), 318, 70, 1.7f, Growth);
         stage.Flock(fish[0], 5, sides.Across(.74f), 216, 1.05f, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.7f), 330, 1.1f, Grazers);
@@ -470,7 +473,9 @@ internal static class ReefLayouts
         Group[] around = [.. Heads, .. Gardens, PearlBed, Treasure];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
         stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
-        stage.Groups(sides.Across(.02f), sides.Across(.98f), 474, Staging.MiddleScale * 1.2f, around);
+        // The sand's groups gather in knots rather than a row: two by the hero's den and two more meeting in the middle.
+        stage.Place(sides.Across(.1f), 478, Staging.MiddleScale * 1.3f, around);
+        stage.Place(sides.Across(.44f), 470, Staging.MiddleScale * 1.25f, around);
         stage.Place(sides.Across(.6f), 446, Staging.MiddleScale * 1.3f, Heads);
         stage.Place(sides.Across(.62f), 566, Staging.MiddleScale * 1.35f, Heads);
         stage.Place(sides.Across(.86f), 530, Staging.MiddleScale * 1.3f, around);
@@ -510,9 +515,9 @@ internal static class ReefLayouts
     }
 
     /// <summary>A pile of boulders that widens downwards, with coral on top and in its cracks.</summary>
-    private static void Ledge(Stage stage, float left, float right, float top, float height)
+    private static void Ledge(Stage stage, float left, float right, float top, float height, Stone? stone = null)
     {
-        var dice = stage.Dice;
+        var (dice, rock) = (stage.Dice, stone ?? Stone.Reef);
         stage.Paint(pen => pen.At((left + right) / 2, top + height + 8, () => pen.Shadow((right - left) * .7f)));
         stage.Line(Math.Max(left + 26, 24), Math.Min(right - 22, stage.Width - 20), top + 10, 34, 1.2f, Growth);
         for (float y = top + 24, spread = 0; y < top + height; y += 32, spread += 4)
@@ -524,15 +529,31 @@ internal static class ReefLayouts
                 foreach (var i in dice.Shuffled(Enumerable.Range(0, boulders)))
                 {
                     var x = Numbers.Lerp(left + 26 - spread, right - 26 + spread, i / (boulders - 1f));
-                    pen.At(dice.Around(x, 7), dice.Around(y, 4), () => Boulder(pen, dice), dice.Around(0, 14), mirror: dice.Chance());
+                    pen.At(dice.Around(x, 7), dice.Around(y, 4), () => Boulder(pen, dice, rock), dice.Around(0, 14), mirror: dice.Chance());
                 }
             });
         }
     }
 
-    private static void Boulder(Pen pen, Dice dice)
+    /// <summary>The stone that a place's boulders are of, between two shades.</summary>
+    private sealed record Stone(SKColor Light, SKColor Dark)
     {
-        var rock = Rgb(0x9a88cc).Mix(Rgb(0x5f93b8), dice.Share());
+        /// <summary>The reef's own rock, grown over violet and blue.</summary>
+        public static readonly Stone Reef = new(Rgb(0x9a88cc), Rgb(0x5f93b8));
+
+        /// <summary>Dark rock, grey-green with weed, as round an old wreck.</summary>
+        public static readonly Stone Basalt = new(Rgb(0x8a9aa6), Rgb(0x5f8a80));
+
+        /// <summary>The pale limestone of a shallow lagoon.</summary>
+        public static readonly Stone Limestone = new(Rgb(0xe2cfa6), Rgb(0xc49c78));
+
+        /// <summary>The slate of a cave's walls.</summary>
+        public static readonly Stone Slate = new(Rgb(0x6f7ca6), Rgb(0x4f6f8c));
+    }
+
+    private static void Boulder(Pen pen, Dice dice, Stone? stone = null)
+    {
+        var rock = (stone ?? Stone.Reef).Light.Mix((stone ?? Stone.Reef).Dark, dice.Share());
         pen.Shape("M-36 6Q-38-16-18-23Q6-30 26-18Q41-6 35 14Q24 31-6 29Q-32 26-36 6Z", rock, () =>
         {
             pen.Fill(Oval(-12, 4, 4, 2.6f) + Oval(-3, 10, 2.6f, 1.8f) + Oval(16, -2, 3, 2), rock.Darker(.28f));
@@ -550,8 +571,8 @@ internal static class ReefLayouts
             CoralBank(stage, 470, 500, 1.1f);
             stage.Back(150, width - 150, 488, [.. Gardens, .. Heads]);
             stage.Middle(140, width - 140, 530, [.. Gardens, .. Heads, OctopusGarden, PearlBed, LostCargo]);
-            stage.Place(channel - 150, 560, 1.15f, SwirlingSchool);
-            stage.Place(width * .66f, Scene.Height - 20, Staging.HeroScale * 1.1f, Discovery);
+            stage.Place(channel - 150, 560, 1.25f, SwirlingSchool);
+            stage.Place(width * .66f, Scene.Height - 16, Staging.HeroScale * 1.3f, Discovery);
             stage.Place(width * .8f, Scene.Height - 14, Staging.MiddleScale * 1.2f, SpiltJar);
         }
         else
@@ -576,8 +597,8 @@ internal static class ReefLayouts
             for (var share = 0f; share < 1; share += dice.Between(.09f, .12f))
             {
                 var (x, drop) = (Numbers.Lerp(wall, mouth, share), Numbers.Lerp(40, 2, share));
-                pen.At(dice.Around(x, 6), dice.Around(drop - 34, 4), () => Boulder(pen, dice), dice.Around(180, 16), scale: 1.3f);
-                pen.At(dice.Around(x, 6), dice.Around(drop, 4), () => Boulder(pen, dice), dice.Around(180, 16), 1.2f - share * .4f, dice.Chance());
+                pen.At(dice.Around(x, 6), dice.Around(drop - 34, 4), () => Boulder(pen, dice, Stone.Slate), dice.Around(180, 16), scale: 1.3f);
+                pen.At(dice.Around(x, 6), dice.Around(drop, 4), () => Boulder(pen, dice, Stone.Slate), dice.Around(180, 16), 1.2f - share * .4f, dice.Chance());
             }
         });
     }
@@ -604,15 +625,17 @@ internal static class ReefLayouts
         spot.Put(Urchin, -8, 24, .7f);
     }
 
-    /// <summary>Two divers bringing up the chest they found in the wreck: one tows it up by a rope, the other lifts it from below.</summary>
+    /// <summary>
+    /// Two divers at the chest they found in the wreck, one on each side of it: one tipped head down and lifting its lid, the other
+    /// hanging a little higher across from them with a camera on the find.
+    /// </summary>
     private static void Raising(Spot spot)
     {
-        spot.Paint(pen => pen.Tube("M-26-80Q-18-66-12-52", Rope, 2.2f));
         spot.Put(TreasureChest, 0, 0, 1.05f);
-        spot.Put(Diver, -60, -90, .9f);
-        spot.Put(StoopingDiver, 40, -74, .9f);
-        spot.Put(Clam, -40, 16, .7f);
-        spot.Put(Crab, 38, 18, .6f);
+        spot.Put(StoopingDiver, -62, -48, .88f);
+        spot.Put(Diver, 84, -60, .86f);
+        spot.Put(Clam, -60, 18, .7f);
+        spot.Put(Crab, 40, 20, .6f);
     }
 
     /// <summary>A fallen column with a crab sitting on it, beside an urn that an eel looks out of.</summary>

@@ -184,7 +184,7 @@ internal static class SeaLife
     [Prop(Facing = true)]
     public static void Diver(Pen pen, Look look)
     {
-        Swimmer(pen, look, Rgb(0xf5bd8e), hooded: false);
+        Swimmer(pen, look, Rgb(0xf5bd8e), hooded: false, [Red, Violet, Blue]);
         pen.Tube("M33 12h5", Steel, 2.4f);
         pen.Box(37, 5, 15, 12, Charcoal, 3, () => pen.Ball(44.5f, 11, 3.6f, Glass.Lighter(.3f)));
         pen.Box(40, 2, 6, 4, Steel, 1.5f);
@@ -194,7 +194,7 @@ internal static class SeaLife
     [Prop(Facing = true, Figure = nameof(Diver))]
     public static void LampDiver(Pen pen, Look look)
     {
-        Swimmer(pen, look, Rgb(0xf5bd8e), hooded: false);
+        Swimmer(pen, look, Rgb(0xf5bd8e), hooded: false, [Red, Violet, Blue]);
         pen.Glow(46, 14, 46, Lamplight.Faded(.9f));
         pen.Tube("M33 12h7", Steel, 2.4f);
         pen.Box(39, 6, 13, 16, look.Colour("lamp", [Gold, Copper, Steel]), 3, () => pen.Oval(45.5f, 14, 4, 5, Lamplight));
@@ -207,33 +207,41 @@ internal static class SeaLife
     [Prop(Facing = true)]
     public static void StoopingDiver(Pen pen, Look look) => pen.At(0, 0, () =>
     {
-        Swimmer(pen, look, Rgb(0x9c6440), hooded: true);
+        Swimmer(pen, look, Rgb(0x9c6440), hooded: true, [Teal, Orange, Lime]);
         pen.Line("M-4 8q-2 10 4 16M4 8q2 10-4 16", Rope, 1);
         pen.Shape("M-8 10Q-12 26 0 30Q12 26 8 10Z", look.Colour("bag", [Lime, Orange, Teal]).Faded(.35f), () =>
             pen.Line("M-10 16h20M-10 22h20M-4 10v20M3 10v20", Rope, .8f));
     }, turn: 34);
 
-    /// <summary>A diver's body, kit and head, swimming towards the right: the face and hair, or hood, tell one diver from another.</summary>
-    private static void Swimmer(Pen pen, Look look, SKColor skin, bool hooded)
+    /// <summary>
+    /// A diver's body, kit and head, swimming towards the right: the face behind the mask, the hair or hood and the suit's own colours
+    /// tell one diver from another, and the mouthpiece's hose runs back to the tank.
+    /// </summary>
+    private static void Swimmer(Pen pen, Look look, SKColor skin, bool hooded, SKColor[] suits)
     {
-        var (suit, fins) = (look.Colour("suit", [Red, Charcoal, Violet]), look.Colour("fins", [Gold, Lime, Pink]));
+        var (suit, fins) = (look.Colour("suit", suits), look.Colour("fins", [Gold, Lime, Pink]));
+        var trim = suit.Lighter(.35f);
         pen.Tube("M-10 0L-26-7L-38-3M-10 2L-24 10L-37 13", suit, 6.4f);
         pen.Shape("M-38-6L-56-14L-55 1L-38 0ZM-37 10L-55 9L-52 23L-37 16Z", fins);
         pen.Box(-12, -18, 28, 10, look.Colour("tank", [Gold, Steel, Orange]), 5);
-        pen.Box(-14, -9, 36, 17, suit, 8);
+        pen.Box(-14, -9, 36, 17, suit, 8, () => pen.Line("M-12 0h32", trim, 2.4f));
         pen.Tube("M13 2L22 13L34 12", suit, 5);
+        pen.Line("M4-14Q18-22 31 0", Charcoal, 1.6f);
         if (hooded)
         {
             var hood = look.Colour("hood", [Navy, Teal, Cocoa]);
-            pen.Ball(30, -7, 12, hood, () => pen.Fill(Circle(33, -4, 7), skin));
-            pen.Box(27, -14, 16, 10, Gold, 4, () => pen.Box(29, -12.5f, 12, 7, Glass.Lighter(.5f), 3, () => pen.Eye(35, -8.5f, 1.7f)));
+            pen.Ball(30, -7, 12, hood, () => pen.Fill(Circle(34, -4, 8), skin));
         }
-        else
+        else pen.Ball(30, -7, 11, skin, () => pen.Fill(Circle(22, -13, 11), Cocoa));
+        // The mask's rim, the glass with the eye and brow behind it, and below it the mouthpiece, with a cheek's smile beside it.
+        pen.Box(26, -16, 18, 12, hooded ? Gold : Charcoal, 4.5f, () => pen.Box(28, -14.5f, 14, 9, Glass.Lighter(.55f), 3.5f, () =>
         {
-            pen.Ball(30, -7, 11, skin, () => pen.Fill(Circle(22, -13, 11), Cocoa));
-            pen.Box(28, -13, 14, 9, Glass.Lighter(.5f), 4, () => pen.Eye(35, -8.5f, 1.7f));
-        }
-        pen.Line(Circle(44, -22, 2) + Circle(41, -31, 3), White.Faded(.8f), 1);
+            pen.Eye(36, -9.5f, 2.1f);
+            pen.Line("M33-13.5q3-1.6 6 0", Ink, 1);
+        }));
+        pen.Line("M31 2q3 2.4 6 0", Ink, 1.1f);
+        pen.Ball(39, -1, 3, Charcoal);
+        pen.Line(Circle(47, -20, 2) + Circle(44, -29, 3), White.Faded(.8f), 1);
     }
 
     [Prop(Facing = true)]
