@@ -324,14 +324,19 @@ internal static class CampLayouts
         // Someone has paddled out to the island and drawn the canoe up on its beach, and pitched a tent on the far shore.
         stage.Put(Canoe, island + (sides.FromLeft ? -1 : 1) * 50, 256, .5f, mirrored: sides.FromLeft);
         stage.Put(DomeTent, sides.Across(.26f), 232, .42f);
+        stage.Haze = .06f;
+        // A canoe out on its own far across the water, and a family of ducks off the island, so that the far half of the lake holds
+        // more than the race.
+        stage.Put(Canoe, sides.Across(.22f), 270, .7f, mirrored: !sides.FromLeft);
+        stage.Flock(Duck, 2, sides.Across(.9f), 286, .86f, mirrored: sides.FromLeft);
         stage.Haze = 0;
         // The canoe club's race: three boats abreast and overlapping, all driving the same way past the course's buoys.
         var (race, raceFacing) = (sides.Across(dice.Between(.5f, .58f)), dice.Chance());
         var ahead = raceFacing ? -1 : 1;
         Buoys(stage, race + ahead * 96, 282, race + ahead * 112, 322);
-        stage.Put(Canoe, race - ahead * 22, 294, .8f, mirrored: raceFacing);
-        stage.Put(Canoe, race + ahead * 30, 320, .88f, mirrored: raceFacing);
-        stage.Put(Canoe, race - ahead * 48, 348, .96f, mirrored: raceFacing);
+        stage.Put(Canoe, race - ahead * 20, 284, .8f, mirrored: raceFacing);
+        stage.Put(Canoe, race + ahead * 40, 314, .88f, mirrored: raceFacing);
+        stage.Put(Canoe, race - ahead * 58, 346, .96f, mirrored: raceFacing);
         stage.Flock(Duck, 3, sides.Across(dice.Between(.12f, .22f)), dice.Between(290, 300), .8f, mirrored: dice.Chance());
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
         stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
@@ -345,7 +350,7 @@ internal static class CampLayouts
         stage.Put(Canoe, sides.Across(.74f), 394, 1.02f, mirrored: !raceFacing);
         stage.Place(sides.Across(.72f), 462, Staging.MiddleScale * 1.08f, Beached);
         stage.Place(sides.Across(.2f), 520, Staging.MiddleScale, Drying, Washing);
-        stage.Place(sides.Across(.49f), 440, Staging.BackScale, OwlsPerch, Burrow, Kit);
+        stage.Place(sides.Across(.47f), 446, Staging.MiddleScale * .9f, Picnic, Cycling, Burrow);
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
         stage.Place(sides.Across(.3f), 552, Staging.MiddleScale * 1.08f, Loading, Brewing);
         stage.Hero(!jettyOnLeft, Scene.Height - 16, SettingOff);
@@ -801,9 +806,9 @@ internal static class CampLayouts
     /// <summary>A canoe pulled up on the shingle, its camper beside it with the pack.</summary>
     private static void Beached(Spot spot)
     {
-        spot.Put(Camper, 44, 6);
-        spot.Put(spot.OneOf(Backpack, CoolBox), -48, 18, .85f);
-        spot.Put(spot.OneOf(Duck, Songbird), 16, 22, .8f);
+        spot.Put(Camper, 14, 6);
+        spot.Put(spot.OneOf(Backpack, CoolBox), -18, 18, .85f);
+        spot.Put(spot.OneOf(Duck, Songbird), 44, 22, .8f);
     }
 
     /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a guitar leant against it, a walker.</summary>
