@@ -93,7 +93,8 @@ internal static class CampLayouts
     private static void Clearing(Stage stage)
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
-        Wilderness(stage, 214);
+        // Down in the woods the peaks are hidden behind the wooded hills round the clearing.
+        Wilderness(stage, 214, peaks: false);
         stage.Meadow(222);
         stage.Earth(Path("M16 232C70 290-30 320-50 400S-170 520-110 630H110C40 540 60 470 20 400S80 290 26 232Z").At(middle, 0), Trodden);
         stage.Clump(middle - 130, 286, 80, 1.2f, Pine, Pine, Tree);
@@ -149,7 +150,7 @@ internal static class CampLayouts
         stage.Haze = .16f;
         stage.Clump(sides.Across(.97f), horizon + 60, 40, .95f, Pine, Pine, Tree);
         stage.Clump(sides.Across(.68f), horizon + 44, 34, 1.05f, Pine, Tree, Pine);
-        stage.Put(LogCabin, sides.Across(.8f), horizon + 84, .62f);
+        stage.Put(Caravan, sides.Across(.8f), horizon + 84, .56f, mirrored: heroOnLeft);
         stage.Put(Deer, sides.Across(.64f), horizon + 62, .48f, mirrored: !heroOnLeft);
         stage.Haze = .12f;
         stage.Put(Bear, sides.Across(.72f), horizon + 104, .55f, mirrored: heroOnLeft);
@@ -195,7 +196,8 @@ internal static class CampLayouts
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
         const float horizon = 236;
-        Wilderness(stage, horizon, farSkein: true);
+        // The meadow lies in the rolling foothills, below the peaks of the lake and the river.
+        Wilderness(stage, horizon, farSkein: true, peaks: false);
         stage.Meadow(horizon + 6);
         var (from, to) = (sides.Across(.56f), sides.Across(.3f));
         stage.Earth($"M{from - 14} {horizon + 40}C{from - 60} {horizon + 120} {to + 70} {horizon + 170} {to - 30} {horizon + 260}S{to - 50} 560 {to - 80} 630H{to + 90}C{to + 60} 540 {to + 90} {horizon + 250} {to + 150} {horizon + 180}S{from + 10} {horizon + 110} {from + 12} {horizon + 40}Z", Trodden);
@@ -205,8 +207,8 @@ internal static class CampLayouts
         // The cabin, the caravan and the deer stand at the meadow's far edge, nearer than the woods and a little clearer.
         stage.Haze = .1f;
         stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .7f);
-        stage.Put(Caravan, sides.Across(.28f), horizon + 38, .64f);
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
+        stage.Put(Bear, sides.Across(.3f), horizon + 40, .5f, mirrored: !heroOnLeft);
         stage.Haze = .06f;
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
         stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
@@ -273,9 +275,10 @@ internal static class CampLayouts
         stage.Clump(sides.Across(.02f), 280, 30, 1.5f, Pine, Pine);
         stage.Put(Deer, sides.Across(.9f), 254, .55f, mirrored: crestOnLeft);
         // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
-        stage.Place(sides.Across(.24f), 270, Staging.MiddleScale * .8f, Bivouac);
-        stage.Place(sides.Across(.5f), 280, Staging.MiddleScale * .8f, Cairn);
-        stage.Place(sides.Across(.8f), 292, Staging.MiddleScale * .82f, Lookout);
+        stage.Place(sides.Across(.24f), 272, Staging.MiddleScale * .88f, Bivouac);
+        stage.Place(sides.Across(.52f), 284, Staging.MiddleScale * .88f, Cairn);
+        // Below the crest, in the middle of the stony top, the telescope is turned out over the clouds.
+        stage.Place(sides.Across(.68f), 336, Staging.MiddleScale * .9f, Lookout);
         // The stony top is where the walkers are at work, each party on open ground of its own so that no tent goes up on a rock: a
         // tent being pitched towards the crest, and a brew on the stove in the lee of a rock across from it.
         stage.Place(sides.Across(.33f), 402, Staging.MiddleScale * .92f, Pitching);
@@ -324,14 +327,19 @@ internal static class CampLayouts
         // Someone has paddled out to the island and drawn the canoe up on its beach, and pitched a tent on the far shore.
         stage.Put(Canoe, island + (sides.FromLeft ? -1 : 1) * 50, 256, .5f, mirrored: sides.FromLeft);
         stage.Put(DomeTent, sides.Across(.26f), 232, .42f);
+        stage.Haze = .06f;
+        // A canoe out on its own far across the water, and a family of ducks off the island, so that the far half of the lake holds
+        // more than the race.
+        stage.Put(Canoe, sides.Across(.22f), 270, .7f, mirrored: !sides.FromLeft);
+        stage.Flock(Duck, 2, sides.Across(.9f), 286, .86f, mirrored: sides.FromLeft);
         stage.Haze = 0;
         // The canoe club's race: three boats abreast and overlapping, all driving the same way past the course's buoys.
         var (race, raceFacing) = (sides.Across(dice.Between(.5f, .58f)), dice.Chance());
         var ahead = raceFacing ? -1 : 1;
         Buoys(stage, race + ahead * 96, 282, race + ahead * 112, 322);
-        stage.Put(Canoe, race - ahead * 22, 294, .8f, mirrored: raceFacing);
-        stage.Put(Canoe, race + ahead * 30, 320, .88f, mirrored: raceFacing);
-        stage.Put(Canoe, race - ahead * 48, 348, .96f, mirrored: raceFacing);
+        stage.Put(Canoe, race - ahead * 20, 284, .8f, mirrored: raceFacing);
+        stage.Put(Canoe, race + ahead * 40, 314, .88f, mirrored: raceFacing);
+        stage.Put(Canoe, race - ahead * 58, 346, .96f, mirrored: raceFacing);
         stage.Flock(Duck, 3, sides.Across(dice.Between(.12f, .22f)), dice.Between(290, 300), .8f, mirrored: dice.Chance());
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
         stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
@@ -345,7 +353,7 @@ internal static class CampLayouts
         stage.Put(Canoe, sides.Across(.74f), 394, 1.02f, mirrored: !raceFacing);
         stage.Place(sides.Across(.72f), 462, Staging.MiddleScale * 1.08f, Beached);
         stage.Place(sides.Across(.2f), 520, Staging.MiddleScale, Drying, Washing);
-        stage.Place(sides.Across(.49f), 440, Staging.BackScale, OwlsPerch, Burrow, Kit);
+        stage.Place(sides.Across(.47f), 446, Staging.MiddleScale * .9f, Picnic, Cycling, Burrow);
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
         stage.Place(sides.Across(.3f), 552, Staging.MiddleScale * 1.08f, Loading, Brewing);
         stage.Hero(!jettyOnLeft, Scene.Height - 16, SettingOff);
@@ -355,11 +363,19 @@ internal static class CampLayouts
         stage.Thicket(sides.Across(1.02f), 1.05f);
     }
 
-    /// <summary>The sky, the peaks and the far woods, with geese flying close overhead or, further off, small over the peaks.</summary>
-    private static void Wilderness(Stage stage, float horizon, bool farSkein = false)
+    /// <summary>
+    /// The sky, the peaks or, in the woods and the meadows below them, high wooded hills, and the far woods, with geese flying close
+    /// overhead or, further off, small over the tops.
+    /// </summary>
+    private static void Wilderness(Stage stage, float horizon, bool farSkein = false, bool peaks = true)
     {
         stage.Sky(horizon, sunAcross: .46f);
-        stage.Mountains(horizon, 136);
+        if (peaks) stage.Mountains(horizon, 136);
+        else
+        {
+            stage.Hills(horizon - 6, 92, Evergreen.Mix(Violet, .2f));
+            stage.FarWoods(horizon - 10, .4f, Pine, Tree);
+        }
         if (farSkein)
         {
             // One goose high overhead on one side and a skein further off over the peaks on the other, so that neither half of the sky
@@ -801,9 +817,9 @@ internal static class CampLayouts
     /// <summary>A canoe pulled up on the shingle, its camper beside it with the pack.</summary>
     private static void Beached(Spot spot)
     {
-        spot.Put(Camper, 44, 6);
-        spot.Put(spot.OneOf(Backpack, CoolBox), -48, 18, .85f);
-        spot.Put(spot.OneOf(Duck, Songbird), 16, 22, .8f);
+        spot.Put(Camper, 14, 6);
+        spot.Put(spot.OneOf(Backpack, CoolBox), -18, 18, .85f);
+        spot.Put(spot.OneOf(Duck, Songbird), 44, 22, .8f);
     }
 
     /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a guitar leant against it, a walker.</summary>
