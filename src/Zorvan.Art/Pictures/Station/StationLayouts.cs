@@ -315,9 +315,9 @@ internal static class StationLayouts
     /// <summary>Two children throwing a ball to each other, the dog running in between them after it.</summary>
     private static void BallGame(Spot spot)
     {
-        spot.Put(ChildWithBalloon, -26, 4);
-        spot.Put(Child, 24, 8);
-        spot.Put(BeachBall, 0, 14, .8f);
+        spot.Put(ChildWithBalloon, -22, 4);
+        spot.Put(Child, 20, 8);
+        spot.Put(BeachBall, 0, 20, .8f);
         spot.Put(Dog, 44, 22, .85f);
     }
 
@@ -896,11 +896,15 @@ internal static class StationLayouts
         spot.Put(MailSack, 44, 22, .9f);
     }
 
+    /// <summary>
+    /// The farm's milk waiting for the train: one churn, as a second would read as the first copied, with the sack of feed come
+    /// back, and whoever brought them down, so the churn never stands alone.
+    /// </summary>
     private static void Churns(Spot spot)
     {
         spot.Put(MilkChurn, -14, 8);
-        spot.Put(MilkChurn, 10, 14, .95f);
-        spot.Put(Traveller, 38, 4);
+        spot.Put(Sack, 10, 14, .85f);
+        spot.Put(spot.OneOf(Traveller, Shopper, Person), 38, 4);
     }
 
     private static void CatOnCrates(Spot spot)
