@@ -1089,6 +1089,9 @@ internal static class StationLayouts
         Track(stage, 398, 40, 424);
         // The engine stands where its smoke rises in front of the station's roof, not in front of the cow's face.
         Train(stage, sides.FromLeft ? width * .4f : width * .9f, 424, .92f, Carriage, GoodsWagon);
+        // Ahead of that engine a loaded wagon waits to be coupled on, so the line does not run bare to the lamp post.
+        if (sides.FromLeft && stage.Put(GoodsWagon, width * .7f, 424, .92f, mirrored: false) is { } waiting
+            && waiting.Appearance.Traits.Top > 0) stage.Stock(waiting, .92f * .85f, Freight);
         // A tall lamp post on the platform, across from the signal, rising in front of the train, the fence, the meadow and the
         // village into the sky with its lantern and flower basket hung out from its arm, so that the bands from the fields to the
         // platform read as one place in depth. The platform's railing stands at its foot, and the family with its luggage across from
