@@ -315,9 +315,9 @@ internal static class StationLayouts
     /// <summary>Two children throwing a ball to each other, the dog running in between them after it.</summary>
     private static void BallGame(Spot spot)
     {
-        spot.Put(ChildWithBalloon, -26, 4);
-        spot.Put(Child, 24, 8);
-        spot.Put(BeachBall, 0, 14, .8f);
+        spot.Put(ChildWithBalloon, -22, 4);
+        spot.Put(Child, 20, 8);
+        spot.Put(BeachBall, 0, 20, .8f);
         spot.Put(Dog, 44, 22, .85f);
     }
 
@@ -791,7 +791,7 @@ internal static class StationLayouts
     /// <summary>A farmer with his fruit stacked for the train, the goose after what falls.</summary>
     private static void Unloading(Spot spot)
     {
-        spot.Put(Farmer, -22, 4);
+        spot.Put(spot.OneOf(Farmer, Garden.GardenProps.Gardener), -22, 4);
         spot.Stack(Crate, FruitCrate, 12, 10, .9f);
         spot.Put(Basket, 40, 16, .8f);
         spot.Put(Goose, -46, 20, .8f);
@@ -875,7 +875,7 @@ internal static class StationLayouts
     {
         spot.Put(GrainSacks, 20, 2);
         // The yard's other farmer may have come first; then a second hand loads the sacks, so the barrow is never left alone.
-        spot.Put(spot.OneOf(Farmer, Garden.GardenProps.Gardener), -30, 8);
+        spot.Put(spot.OneOf(Farmer, Garden.GardenProps.Gardener, Haymaker), -30, 8);
         spot.Put(FarmBarrow, 64, 14, .9f);
         spot.Put(Hen, -64, 22, .8f);
     }
@@ -885,7 +885,8 @@ internal static class StationLayouts
         // The horse in the cart's shafts, walking away from it, the carter at its head.
         spot.Stack(spot.Stack(Trailer, Barrel, -72, 4), Sack, .9f);
         spot.Put(Horse, 0, 8);
-        spot.Put(Guard, 50, 14);
+        // The carter is whoever of the yard's hands is still free, so the horse is never left to lead itself.
+        spot.Put(spot.OneOf(Guard, Farmer, Haymaker), 50, 14);
     }
 
     private static void Weighing(Spot spot)
@@ -895,11 +896,15 @@ internal static class StationLayouts
         spot.Put(MailSack, 44, 22, .9f);
     }
 
+    /// <summary>
+    /// The farm's milk waiting for the train: one churn, as a second would read as the first copied, with the sack of feed come
+    /// back, and whoever brought them down, so the churn never stands alone.
+    /// </summary>
     private static void Churns(Spot spot)
     {
         spot.Put(MilkChurn, -14, 8);
-        spot.Put(MilkChurn, 10, 14, .95f);
-        spot.Put(Traveller, 38, 4);
+        spot.Put(Sack, 10, 14, .85f);
+        spot.Put(spot.OneOf(Traveller, Shopper, Person), 38, 4);
     }
 
     private static void CatOnCrates(Spot spot)
@@ -1062,8 +1067,9 @@ internal static class StationLayouts
         stage.Put(Tractor, sides.Across(.16f), 262, .5f, mirrored: sides.FromLeft);
         stage.Haze = .08f;
         stage.River(266, 288, sides.Across(.58f));
-        stage.Put(Duck, sides.Across(.34f), 286, .6f, mirrored: !sides.FromLeft);
-        stage.Put(Duck, sides.Across(.4f), 284, .5f, mirrored: !sides.FromLeft);
+        // The ducks swim where the river shows between the goods shed's roof and the haystack, not over the station's roof.
+        stage.Put(Duck, sides.Across(.78f), 286, .6f, mirrored: !sides.FromLeft);
+        stage.Put(Duck, sides.Across(.84f), 284, .5f, mirrored: !sides.FromLeft);
         stage.Haze = 0;
 
         // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence,
@@ -1081,7 +1087,11 @@ internal static class StationLayouts
         stage.Row(sides.Left(.5f, .66f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
         Track(stage, 398, 40, 424);
-        Train(stage, sides.FromLeft ? width * .52f : width * .9f, 424, .92f, Carriage, GoodsWagon);
+        // The engine stands where its smoke rises in front of the station's roof, not in front of the cow's face.
+        Train(stage, sides.FromLeft ? width * .4f : width * .9f, 424, .92f, Carriage, GoodsWagon);
+        // Ahead of that engine a loaded wagon waits to be coupled on, so the line does not run bare to the lamp post.
+        if (sides.FromLeft && stage.Put(GoodsWagon, width * .7f, 424, .92f, mirrored: false) is { } waiting
+            && waiting.Appearance.Traits.Top > 0) stage.Stock(waiting, .92f * .85f, Freight);
         // A tall lamp post on the platform, across from the signal, rising in front of the train, the fence, the meadow and the
         // village into the sky with its lantern and flower basket hung out from its arm, so that the bands from the fields to the
         // platform read as one place in depth. The platform's railing stands at its foot, and the family with its luggage across from
@@ -1459,7 +1469,8 @@ internal static class StationLayouts
 
     private static void Hens(Spot spot)
     {
-        spot.Put(Farmer, -22, 4);
+        // The farm's hens always come with somebody of the farm, whichever of its people the lane has not already got.
+        spot.Put(spot.OneOf(Farmer, Haymaker, Garden.GardenProps.Gardener), -22, 4);
         spot.Put(Hen, 14, 16, .9f);
         spot.Put(Chicks, 36, 22, .85f);
     }
