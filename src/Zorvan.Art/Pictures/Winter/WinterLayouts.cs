@@ -327,46 +327,44 @@ internal static class WinterLayouts
     }
 
     /// <summary>
-    /// A camp on the shore of a frozen lake: igloos on a bank close by at one side with their penguins, the woodshed and the woodpile,
-    /// a trodden way down from them, ice-fishers and a penguin parade out on the lake, the lodge and the woods on the far shore, a dog
-    /// team come in right in front, and a wall of snow blocks and a pine cut by the near corners.
+    /// A camp on the shore of a frozen lake, seen from its wall: the frozen sea and the glacier low behind, seals and penguins on the
+    /// far ice, the lake on the open side with its fishers and skaters, the igloos and the woodshed on the bank at the camp's side,
+    /// the camp's work in knots across the middle, the dog team come in right in front, and a wall of snow blocks and a pine cut by
+    /// the near corners.
     /// </summary>
     private static void Igloos(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var campOnLeft = dice.Chance();
         var sides = new Sides(width, campOnLeft);
-        IceField(stage, 246, campOnLeft);
-        Drift(stage, 272);
-        stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 292, .96f, SealColony, PenguinParade, FishCatch);
-        stage.Put(Igloo, sides.Across(.84f), 306, .8f);
-        stage.Groups(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 304, .96f, SealColony, PenguinParade, FishCatch);
-        stage.Back(sides.Left(.46f, .76f), sides.Right(.46f, .76f), 326, FishCatch, IceFishing);
 
-        // The lake lies across the middle, away from the camp, and the camp's bank rises in front of its near shore.
-        Ice(stage, sides.Across(.7f), 360, width * .34f);
-        stage.Put(Reindeer, sides.Across(.96f), 316, .75f, mirrored: campOnLeft);
-        // Out on the ice, two knots rather than a skater at every step: the fishers at their hole, and the skaters nearer.
-        stage.Place(sides.Across(.62f), 362, 1, IceFishing, Skates);
-        stage.Place(sides.Across(.84f), 420, 1.08f, SkatingPair, LearningToSkate, SledgeRace);
-        Slope(stage, campOnLeft
-            ? $"M-10 316Q{width * .3f} 300 {width * .5f} 382T{width + 10} 452V630H-10Z"
-            : $"M{width + 10} 316Q{width * .7f} 300 {width * .5f} 382T-10 452V630H{width + 10}Z");
-        Ridges(stage, 440, 600);
-        Trodden(stage, sides.Across(.4f), 376, sides.Across(.5f), Scene.Height);
+        // The far band sits low, so that the camp, not the sky, is what the picture is of.
+        IceField(stage, 196, campOnLeft);
+        Drift(stage, 218);
+        stage.Back(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 262, SealColony, PenguinParade, IceFishing);
 
-        // The camp: an igloo on the bank's crest, the shed stood well down on the bank so that it never stands out on the lake behind,
-        // a big igloo in front of it with its own knot, the woodpile between.
-        stage.Put(Igloo, sides.Across(.12f), 352, 1.35f);
-        stage.Put(WoodShed, sides.Across(.25f), 404, .95f, mirrored: !campOnLeft);
-        stage.PutOnce(Signpost, sides.Across(.38f), 392, .95f);
-        stage.Place(sides.Across(.2f), 432, 1.2f, IglooDoor);
-        stage.Middle(0, width, 510, [PenguinParade, CampWood, BuildingASnowman, SnowballFight]);
+        // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
+        Ice(stage, sides.Across(.7f), 350, width * .3f);
+        stage.Place(sides.Across(.6f), 338, .96f, CampFishers, SealColony);
+        stage.Place(sides.Across(.84f), 396, 1.02f, SkatingPair, LearningToSkate);
+        if (campOnLeft) Slope(stage, $"M-10 300Q{width * .28f} 286 {width * .44f} 360T{width * .52f} 440Q{width * .7f} 452 {width + 10} 446V630H-10Z");
+        else Slope(stage, $"M{width + 10} 300Q{width * .72f} 286 {width * .56f} 360T{width * .48f} 440Q{width * .3f} 452 -10 446V630H{width + 10}Z");
+        Ridges(stage, 450, 600);
+        Trodden(stage, sides.Across(.3f), 340, sides.Across(.46f), Scene.Height);
+
+        // The camp on its bank: the big igloo with its household at the door, the woodshed behind with its pile, a signpost between.
+        stage.Put(WoodShed, sides.Across(.36f), 338, .9f, mirrored: !campOnLeft);
+        stage.Place(sides.Across(.15f), 392, 1.12f, IglooDoor);
+
+        // The camp's work across the middle, each knot clear of the next so that each can carry a change of its own.
+        stage.Middle(sides.Left(0, .98f), sides.Right(0, .98f), 490, [CampWood, BuildingASnowman, SnowballFight, FishCatch, PenguinParade]);
+
+        // Right in front: the dog team come in, the wall of snow blocks across the camp's corner with its lantern, and a pine cut by
+        // the other corner.
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
-        // The dog team come in with its sledge being loaded stands on the trodden way, so that the way never runs down the middle bare.
-        stage.Place(sides.Across(.52f), Scene.Height - 12, 1.7f, DogTeam, FishCatch);
-        SnowWall(stage, campOnLeft, width * .36f, 70);
-        stage.Place(sides.Across(.15f), Scene.Height - 72, 1.35f, WallTop);
+        stage.Place(sides.Across(.6f), Scene.Height - 12, 1.7f, DogTeam);
+        SnowWall(stage, campOnLeft, width * .32f, 60);
+        stage.Place(sides.Across(.13f), Scene.Height - 62, 1.35f, WallTop);
         Snowfall(stage);
     }
 
@@ -761,9 +759,9 @@ internal static class WinterLayouts
     /// <summary>What the camp keeps on its wall: a lantern, snowballs ready and a bucket.</summary>
     private static void WallTop(Spot spot)
     {
-        spot.Put(Lantern, -36, 0, .8f);
+        spot.Put(Lantern, -46, 0, .8f);
         spot.Put(Snowballs, 0, 4, .85f);
-        spot.Put(spot.OneOf(Bucket, BobbleHat), 36, 2, .8f);
+        spot.Put(spot.OneOf(Bucket, BobbleHat), 46, 2, .8f);
     }
 
     /// <summary>What stands by the run: its sign, a snowboard stuck in the snow, a bucket or hat left behind and a rabbit.</summary>
@@ -961,10 +959,19 @@ internal static class WinterLayouts
 
     private static void DogTeam(Spot spot)
     {
-        spot.Stack(Sledge, Present, 0, 10, .8f);
-        spot.Put(Husky, 40, 14);
-        spot.Put(Villager, -34, 6);
-        spot.Put(Dog, 66, 24, .9f);
+        spot.Stack(Sledge, Present, 0, 12, .8f);
+        spot.Put(Husky, 62, 14);
+        spot.Put(Villager, -52, 6);
+        spot.Put(Dog, -96, 26, .8f);
+    }
+
+    /// <summary>A fisher at the hole on the lake with the day's catch in a bucket beside him, a penguin waiting a little way off.</summary>
+    private static void CampFishers(Spot spot)
+    {
+        spot.Put(FishingHole, 6, 26);
+        spot.Put(Villager, -34, 16);
+        spot.Put(Bucket, 40, 18, .8f);
+        spot.Put(Penguin, 74, 28, .8f);
     }
 
     private static void IceFishing(Spot spot)
@@ -1075,17 +1082,17 @@ internal static class WinterLayouts
     private static void IglooDoor(Spot spot)
     {
         spot.Put(Igloo, 0, 0, 1.25f);
-        spot.Put(Penguin, -56, 18, .9f);
-        spot.Put(Villager, 50, 14);
-        spot.Put(Husky, 84, 26, .8f);
+        spot.Put(Penguin, -62, 22, .9f);
+        spot.Put(Villager, 66, 14);
+        spot.Put(Husky, 104, 28, .8f);
     }
 
     private static void CampWood(Spot spot)
     {
-        spot.Stack(LogPile, Songbird, -12, 10);
-        spot.Put(SkisInSnow, 24, 6, .9f);
-        spot.Put(Villager, 44, 16);
-        spot.Put(Lantern, -40, 24, .75f);
+        spot.Stack(LogPile, Songbird, -20, 10);
+        spot.Put(SkisInSnow, 22, 4, .9f);
+        spot.Put(Villager, 52, 16);
+        spot.Put(Lantern, -58, 26, .75f);
     }
 
     private static void FishCatch(Spot spot)
