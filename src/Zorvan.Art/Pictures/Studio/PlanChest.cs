@@ -38,7 +38,8 @@ internal static class PlanChest
     private static void Chest(Pen pen, Look look, float lean)
     {
         const float near = -112;
-        var (body, mat) = (look.Colour("paint", [Rgb(0x8fb6c9), Rgb(0x9fc79a), Cream.Darker(.08f)]), Rgb(0x4f9a7a));
+        // The chest's paint shows only on its end, so it is dealt with the picture and never made a difference.
+        var (body, mat) = (look.NewDice().OneOf(Rgb(0x8fb6c9), Rgb(0x9fc79a), Cream.Darker(.08f)), Rgb(0x4f9a7a));
         var back = near + lean;
         if (lean < 0)
             pen.Shape($"M{back} -4L{near} 52V180H{back}Z", body.Darker(.28f), () =>

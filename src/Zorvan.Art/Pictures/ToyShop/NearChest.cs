@@ -6,7 +6,7 @@ using static Zorvan.Art.Pictures.Common.Palettes;
 
 namespace Zorvan.Art.Pictures.ToyShop;
 
-/// <summary>The shop's own near frame: the end of a big painted toy chest right in front, its shut lid stood with toys.</summary>
+/// <summary>The shop's own near frame: the end of the big games chest right in front, its shut lid painted as a board and stood with toys.</summary>
 internal static class NearChest
 {
     /// <summary>
@@ -35,22 +35,28 @@ internal static class NearChest
     private static void Chest(Pen pen, Look look, float lean)
     {
         const float near = -112;
-        var (paint, trim) = (look.Colour("paint", [Red, Blue, Teal, Violet]), look.Colour("trim", [Gold, Cream, Pink]));
+        var paint = look.Colour("paint", [Red, Blue, Teal, Violet]);
         var back = near + lean;
         if (lean < 0)
             pen.Shape($"M{back} -4L{near} 52V180H{back}Z", paint.Darker(.3f), () =>
             {
-                // The end's rope handle and the painted star under it.
+                // The end's rope handle.
                 pen.Tube($"M{near + 2} 12Q{back + 4} 22 {back + 2} 8", Straw.Darker(.2f), 3);
-                pen.At((near + back) / 2 - 1, 40, () => pen.Shape(Star(6, 3), trim));
             });
-        pen.Box(near, 52, 300, 128, paint.Darker(.18f), 3, () => pen.Line($"M{near} 64H220", trim, 3));
+        pen.Box(near, 52, 300, 128, paint.Darker(.18f), 3, () => pen.Line($"M{near} 64H220", paint.Lighter(.4f), 3));
         pen.Shape($"M{back} -8H220V52H{near}Z", paint, () =>
         {
             pen.Gradient(Rect(-120, -8, 340, 14), Ink.Faded(.18f), Ink.Faded(0));
-            // The lid's painted border and the stars stencilled along it.
-            pen.Line($"M{back + 10} 0H220M{near + 8} 42H220M{back + 10} 0L{near + 8} 42", trim.Faded(.15f), 2.4f);
-            for (var x = -60f; x < 220; x += 56) pen.At(x + 4, 22, () => pen.Shape(Star(7, 3.4f), trim.Lighter(.15f)));
+            // The lid is painted as a board game, two rows of squares in four colours on a cream field, so that it is not
+            // taken for the small toy chests that stand on the shop floor.
+            pen.Fill($"M{back + 12} 4H220V38H{near + 10}Z", Cream);
+            var squares = new[] { Red, Gold, Blue, Lime };
+            for (var i = 0; i < 16; i++)
+            {
+                var x = -86 + i * 20f;
+                pen.Box(x, 6, 17, 12, squares[i % 4], 2);
+                pen.Box(x - 2, 24, 17, 12, squares[(i + 2) % 4], 2);
+            }
             pen.Line($"M{near} 51H220", paint.Lighter(.4f), 2);
         });
         // The brass plate over the lid's near corner.
