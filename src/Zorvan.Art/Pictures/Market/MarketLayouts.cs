@@ -179,19 +179,19 @@ internal static class MarketLayouts
             market.GroupsAlong(street.Beside(30), [3.6f], 0, [.. Queues, .. Pitches]);
         }
         market.Finish();
-        var heroOnLeft = dice.Chance();
         if (stage.IsWide)
         {
             // Right in front of the wide street: the hero larger than the upright page's, the plane tree's boughs over the corner
             // across from it and a crate of the stalls' produce at its foot.
             stage.Middle(width * .3f, width * .7f, 520, Busy);
+            var heroOnLeft = dice.Chance();
             stage.Place(width * (heroOnLeft ? .26f : .74f), Scene.Height - 14, Staging.HeroScale * 1.2f, Heroes);
             stage.Bough(onRight: heroOnLeft);
             NearCrate(stage, heroOnLeft ? width - 40 : 40);
             return;
         }
         stage.Middle(width * .2f, width * .8f, 500, Busy);
-        stage.Hero(heroOnLeft, Scene.Height - 18, Heroes);
+        stage.Hero(dice.Chance(), Scene.Height - 18, Heroes);
     }
 
     /// <summary>
