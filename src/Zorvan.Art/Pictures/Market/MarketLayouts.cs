@@ -171,17 +171,25 @@ internal static class MarketLayouts
             // The wide street's width between the fronts: pitches and the shoppers at them all the way up to the tower.
             market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
             market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
-            market.GroupsAlong(street.Beside(-130), [3.2f], 0, [.. Queues, Terrace]);
-            market.GroupsAlong(street.Beside(210), [2.9f], 0, [.. Queues, Terrace]);
+            // The wide page is seen from near: fewer groups up the far street and larger ones at the near pavements, so it does
+            // not read as small figures far apart.
             market.GroupsAlong(street.Beside(-330), [1.1f], 0, [.. Queues, Terrace]);
             market.GroupsAlong(street.Beside(170), [1.45f], 0, [.. Queues, Terrace]);
             market.GroupsAlong(street.Beside(320), [1.12f], 0, Gatherings);
-            // The far street up to the tower is busy too, with shoppers at its pitches.
-            market.GroupsAlong(street.Beside(-90), [4.6f], 0, [.. Queues, .. Pitches]);
-            market.GroupsAlong(street.Beside(150), [5.4f], 0, [.. Queues, .. Pitches]);
-            market.GroupsAlong(street.Beside(30), [3.9f], 0, [.. Queues, .. Pitches]);
+            market.GroupsAlong(street.Beside(30), [3.6f], 0, [.. Queues, .. Pitches]);
         }
         market.Finish();
+        if (stage.IsWide)
+        {
+            // Right in front of the wide street: the hero larger than the upright page's, the plane tree's boughs over the corner
+            // across from it and a crate of the stalls' produce at its foot.
+            stage.Middle(width * .3f, width * .7f, 520, Busy);
+            var heroOnLeft = dice.Chance();
+            stage.Place(width * (heroOnLeft ? .26f : .74f), Scene.Height - 14, Staging.HeroScale * 1.2f, Heroes);
+            stage.Bough(onRight: heroOnLeft);
+            NearCrate(stage, heroOnLeft ? width - 40 : 40);
+            return;
+        }
         stage.Middle(width * .2f, width * .8f, 500, Busy);
         stage.Hero(dice.Chance(), Scene.Height - 18, Heroes);
     }
@@ -318,9 +326,11 @@ internal static class MarketLayouts
         stage.Place(sides.Across(.17f), 430, Staging.BackScale * 1.08f, CafeCorner);
         stage.Place(sides.Across(.78f), 420, Staging.BackScale * 1.02f, KioskCorner);
         stage.Place(sides.Across(.47f), 392, Staging.BackScale * .95f, ShopDoor);
-        // The middle of the pavement holds two of the street's groups, one a step behind the other, so no open paving is left
-        // between the doorway and the front.
-        stage.Middle(sides.Left(.2f, .8f), sides.Right(.2f, .8f), 470, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
+        // The middle of the pavement is the market's overflow: the third stall pitched on it with its crates at its foot, and one of
+        // the street's groups gathered at its end, so the shoppers there stand at something rather than about the paving.
+        stage.Put(stalls[2], sides.Across(.6f), 478, .96f, mirrored: !sides.FromLeft);
+        stage.Row(sides.Left(.5f, .7f), sides.Right(.5f, .7f), 492, .9f, Produce);
+        stage.Place(sides.Across(.3f), 476, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
         stage.Groups(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
         stage.Place(sides.Across(.8f), 506, Staging.MiddleScale * 1.05f, [.. CornerTrade, Music]);
 

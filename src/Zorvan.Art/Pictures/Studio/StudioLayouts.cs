@@ -84,7 +84,7 @@ internal static class StudioLayouts
         stage.Place(sides.Across(stage.IsWide ? .46f : .54f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
         if (stage.IsWide) stage.Place(sides.Across(.84f), 560, Staging.MiddleScale * 1.15f, TurnedOut, Sitting);
         stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
-        stage.CounterInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
+        stage.PlanChestInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
 
     /// <summary>
@@ -144,7 +144,7 @@ internal static class StudioLayouts
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
         Group clayAndCat = spot => ClayAndCat(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .66f : .57f), Scene.Height - 6, OnTheFloor * 1.12f, clayAndCat);
-        stage.CounterInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
+        stage.PlanChestInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
     }
 
     /// <summary>Flagstones in perspective, their joints running back to the vanishing point and every row laid off the last.</summary>
@@ -216,7 +216,7 @@ internal static class StudioLayouts
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), floor + 156, OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
-        stage.CounterInFront(onRight: teacherOnLeft, 150, 1.6f, PaintTin, PaintTubes, Mug, PencilPot);
+        stage.PlanChestInFront(onRight: teacherOnLeft, 150, 1.6f, PaintTin, PaintTubes, Mug, PencilPot);
     }
 
     /// <summary>The teacher leaning over a pupil's easel, a second child looking on with a jar of water for the brushes.</summary>
@@ -329,7 +329,7 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Place(sides.Across(.6f), floor + 120, Staging.MiddleScale, Sketchers);
         stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
         // The near corner is the still life's own table, the fruit and the flowers set out on it for the next sitting.
-        stage.CounterInFront(onRight: heroOnLeft, 180, 1.7f, FruitBowl, Vase, Cactus);
+        stage.PlanChestInFront(onRight: heroOnLeft, 180, 1.7f, FruitBowl, Vase, Cactus);
     }
 
     /// <summary>The sitter in their best, standing by the carved chair on the dais, the lap dog at their feet and flowers on a stool.</summary>
@@ -468,7 +468,7 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.64f), wall + 222, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
-        stage.CounterInFront(onRight: heroOnLeft, 150, 1.7f, FlowerPot, Mug, FruitBowl);
+        stage.PlanChestInFront(onRight: heroOnLeft, 150, 1.7f, FlowerPot, Mug, FruitBowl);
     }
 
     /// <summary>The show's piece on its plinth inside a rope slung between brass posts, and the card that names it.</summary>

@@ -99,13 +99,13 @@ internal static class ToyShopLayouts
         // of toys, each a step nearer than the last.
         // On the wide page the rug is where the children play, two knots on it a step apart in depth, and the customers stand
         // between the counter and the chest of toys rather than in a row along the front.
+        // The wide page is seen from nearer, so its floor holds fewer knots and larger ones: two on the rug, one between the
+        // counter and the side display, and the hero in front of them all.
         if (stage.IsWide)
         {
-            stage.Place(width * .5f, 468, Staging.MiddleScale * 1.04f, Neighbours, Mending);
-            stage.Place(width * .38f, 522, Staging.MiddleScale * 1.16f, BlockTower);
-            stage.Place(width * .53f, 552, Staging.MiddleScale * 1.22f, RacingCars, TryingAToy);
-            stage.Place(width * .72f, 508, Staging.MiddleScale * 1.22f, WindowShoppers);
-            stage.Place(width * .88f, 548, Staging.MiddleScale * 1.24f, ChestOfToys, PileOfPresents);
+            stage.Place(width * .41f, 536, Staging.MiddleScale * 1.36f, BlockTower);
+            stage.Place(width * .6f, 566, Staging.MiddleScale * 1.44f, RacingCars, TryingAToy);
+            stage.Place(width * .78f, 506, Staging.MiddleScale * 1.3f, WindowShoppers, TrainGame, PileOfPresents);
         }
         else
         {
@@ -113,8 +113,9 @@ internal static class ToyShopLayouts
             stage.Place(width * .74f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
             stage.Place(width * .5f, 500, Staging.MiddleScale * 1.04f, OnTheShopFloor);
         }
-        stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
-        stage.CounterInFront(onRight: true, 150, 1.8f, Present, Teddy, Drum);
+        if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
+        else stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
+        stage.ToyChestInFront(onRight: true, stage.IsWide ? 190 : 150, 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
@@ -188,7 +189,7 @@ internal static class ToyShopLayouts
         if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
         stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
-        stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+        stage.ToyChestInFront(onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
     }
 
     private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
@@ -367,7 +368,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.46f), 526, Staging.MiddleScale * 1.06f, BlockTower);
         stage.Place(sides.Across(.76f), 488, Staging.MiddleScale, RacingCars);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
-        stage.CounterInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
+        stage.ToyChestInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
     }
 
     /// <summary>A rainbow painted on the play corner's wall, over rolling hills with a sun peeping out, as a child's room has.</summary>
@@ -504,7 +505,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.84f), 500, Staging.MiddleScale * 1.02f, CatInTheBox, StockCrate);
         stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
-        stage.CounterInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
+        stage.ToyChestInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
     }
 
     /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
