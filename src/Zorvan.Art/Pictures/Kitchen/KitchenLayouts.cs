@@ -134,7 +134,15 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56 - high, sides.Across(.2f) + 88, 216 - mid), 1.1f, Stores, Crockery);
         stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240 - mid, 1.05f, Hanging);
         stage.Put(WallClock, sides.Across(.42f), 82 - high, 1.2f);
-        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196 - mid, 1, Keepsakes);
+        // Beyond the window the baker keeps a rack of her own, its tins and bowls over a recipe board, so that this wall is not
+        // bare wallpaper over the cupboard. The wide page has its tins up by the beam instead.
+        var (rackLeft, rackRight) = (Math.Min(sides.Across(.815f), sides.Across(.99f)), Math.Max(sides.Across(.815f), sides.Across(.99f)));
+        if (stage.IsWide) stage.Shelf(rackLeft, rackRight, 196 - mid, 1, Keepsakes);
+        else
+        {
+            stage.Shelving(new SKRect(rackLeft, 40, rackRight, 196), 1.05f, [Canister, Jar, Canister], [Vase, Books, FlowerPot]);
+            RecipeBoard(stage, (rackLeft + rackRight) / 2, 214);
+        }
         stage.Beam();
         stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452 - low, 1.6f), 1.2f, Kettle, Stockpot);
         stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452 - low, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
@@ -165,6 +173,20 @@ internal static class KitchenLayouts
         stage.Place(sides.Across(.44f), 596, Staging.HeroScale, Buns);
         FlourCrock(stage, crockOnLeft);
     }
+
+    /// <summary>A slate on a nail with the day's recipe chalked on it, a spoon hung from its corner.</summary>
+    private static void RecipeBoard(Stage stage, float x, float top) => stage.Paint(pen =>
+    {
+        pen.Line($"M{x} {top - 8}l-14 12M{x} {top - 8}l14 12", Wood.Darker(.35f), 1.4f);
+        pen.Dot(x, top - 8, 2.4f, Wood.Darker(.4f));
+        pen.Box(x - 34, top + 4, 68, 52, Wood, 4, () =>
+        {
+            pen.Fill(Rect(x - 29, top + 9, 58, 42, 2), Rgb(0x3d4a48));
+            pen.Line($"M{x - 22} {top + 18}h30M{x - 22} {top + 27}h38M{x - 22} {top + 36}h24M{x - 22} {top + 45}h34", Cream.Faded(.85f), 1.6f);
+        });
+        pen.Tube($"M{x + 30} {top + 8}v40", Wood.Lighter(.2f), 3);
+        pen.Shape($"M{x + 30} {top + 46}q-7 4-5 13q5 5 10 0q2-9-5-13Z", Wood.Lighter(.2f));
+    });
 
     /// <summary>What a wide baking kitchen adds along its wall: a painting, another cupboard and the sink.</summary>
     private static void BakingWing(Stage stage, Func<float, float> across, float low, float high, float mid)
@@ -385,6 +407,8 @@ internal static class KitchenLayouts
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
         stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Fireside);
+        // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug.
+        stage.Place(sides.Across(.4f), 468, 1.15f, Stocktaking);
         // The little one at the chores stands back by the sink, the family in front half as large again.
         stage.Place(sides.Across(.1f), 490, 1f, Stirring);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
