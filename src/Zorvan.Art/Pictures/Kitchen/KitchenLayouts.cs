@@ -147,13 +147,16 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452 - low, 1.6f), 1.2f, Kettle, Stockpot);
         stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452 - low, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
         if (stage.IsWide) BakingWing(stage, sides.Across, low, high, mid);
-        stage.Put(Cook, sides.Across(.36f), 466 - low, 1.8f, mirrored: !crockOnLeft);
-        stage.Put(LittleCook, sides.Across(.62f), 462 - low, 1.75f, mirrored: crockOnLeft);
+        // The wide page is seen from nearer still, or its long table would hold small figures far apart: the cooks and the baking
+        // stand larger, so that fewer knots fill the same cloth.
+        var near = stage.IsWide ? 1.22f : 1;
+        stage.Put(Cook, sides.Across(.36f), 466 - low, 1.8f * near, mirrored: !crockOnLeft);
+        stage.Put(LittleCook, sides.Across(.62f), 462 - low, 1.75f * near, mirrored: crockOnLeft);
         // A long table has helpers all along it: a neighbour with the eggs and a child come to lick the bowl.
         if (stage.IsWide)
         {
-            stage.Put(Shopper, sides.Across(.8f), 466 - low, 1.75f, mirrored: crockOnLeft);
-            stage.Put(ChildWithBowl, sides.Across(.88f), 462 - low, 1.65f, mirrored: !crockOnLeft);
+            stage.Put(Shopper, sides.Across(.8f), 466 - low, 1.75f * near, mirrored: crockOnLeft);
+            stage.Put(ChildWithBowl, sides.Across(.88f), 462 - low, 1.65f * near, mirrored: !crockOnLeft);
         }
         Tablecloth(stage, 432 - low, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
@@ -161,8 +164,8 @@ internal static class KitchenLayouts
         // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
         if (stage.IsWide)
         {
-            stage.Groups(70, width - 70, 486 - mid, 1.42f, Mixing, Rolling, Teatime, Preserves, Spreading);
-            stage.Groups(0, width, 552 - high, 1.65f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
+            stage.Groups(70, width - 70, 486 - mid, 1.42f * near, Mixing, Rolling, Teatime, Preserves, Spreading);
+            stage.Groups(0, width, 552 - high, 1.65f * near, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
         }
         else
         {
@@ -486,7 +489,8 @@ internal static class KitchenLayouts
         stage.Casement(SKRect.Create(window - 62, 96, 124, 170), Opening.Square, Dressing.Shutters, Outlook.Orchard);
         stage.Row(window - 66, window + 66, 266, 1.05f, FlowerPot, Cactus, Songbird, Jar);
         stage.Shelving(new SKRect(cabinet - 90, 70, cabinet + 90, 300), 1.05f, Crockery, Baking, Stores);
-        stage.Stock(stage.Put(Cupboard, cabinet, 412, 1.45f), 1.05f, Basket, Loaf, Cheese);
+        // The cheese is the dairy knot's on the flags: the second dresser keeps the bread and the jam.
+        stage.Stock(stage.Put(Cupboard, cabinet, 412, 1.45f), 1.05f, Basket, Loaf, Jar);
     }
 
     /// <summary>The cook between the range and the toaster, the bread basket set down on a stool and the cat round the cook's feet.</summary>
@@ -685,12 +689,15 @@ internal static class KitchenLayouts
         spot.Put(Cupcake, 28, 8, .8f);
     }
 
-    /// <summary>The milk for the batter, a mug of it poured and the cheese for the savoury ones.</summary>
+    /// <summary>
+    /// The milk for the batter, a mug of it poured and the sugar tin. The cheese is the cheese board's, which shares the cloth with
+    /// this knot, so that the table shows the one wedge.
+    /// </summary>
     private static void Pouring(Spot spot)
     {
         spot.Put(MilkJug, -14, 0);
         spot.Put(Mug, 12, 8, .9f);
-        spot.Put(Cheese, 32, 16, .9f);
+        spot.Put(Canister, 32, 16, .9f);
     }
 
     private static void Preserves(Spot spot)
