@@ -121,8 +121,13 @@ internal static class HarbourLayouts
         stage.Put(Sailboat, Open(.42f), 252, .42f);
         // The boats keep together on the water: the fishing boat at its mooring buoy out in the bay, and nearer in, under the
         // cliff, the rowing boat and the canoe side by side at the second buoy, the dolphin come up beside them.
-        stage.Put(FishingBoat, Open(.7f), 296, .6f, mirrored: !cliffOnLeft);
-        stage.Put(Buoy, Open(.9f), 306, .66f);
+        // The wide page's fishing boat lies at its buoy with a gull beside it, one knot and not a boat and a buoy apart.
+        if (stage.IsWide) stage.Place(Open(.7f), 300, .7f, BoatAtBuoy);
+        else
+        {
+            stage.Put(FishingBoat, Open(.7f), 296, .6f, mirrored: !cliffOnLeft);
+            stage.Put(Buoy, Open(.9f), 306, .66f);
+        }
         stage.Put(RowingBoat, Open(.3f), 366, .85f);
         stage.Put(Canoe, Open(.54f), 356, .66f);
         stage.Put(Dolphin, Open(.12f), 388, .8f);
@@ -130,7 +135,6 @@ internal static class HarbourLayouts
         if (stage.IsWide)
         {
             stage.Put(Sailboat, Open(.76f), 262, .5f);
-            stage.Place(Open(.36f), 300, .7f, BoatAtBuoy);
             // A dinghy tacks in under the cliff, where the broader bay would otherwise be open water from the boats to the rocks.
             stage.Put(Sailboat, Open(.1f), 330, .55f, mirrored: cliffOnLeft);
         }
