@@ -119,16 +119,22 @@ internal static class HarbourLayouts
         stage.Rocks(Math.Min(Open(.6f), At(width + 10)), Math.Max(Open(.6f), At(width + 10)), 236, .42f);
         stage.Haze = 0;
         stage.Put(Sailboat, Open(.42f), 252, .42f);
-        stage.Put(FishingBoat, Open(.7f), 296, .6f, mirrored: !cliffOnLeft);
-        stage.Put(Buoy, Open(.3f), 330, .7f);
-        stage.Put(RowingBoat, Open(.6f), 370, .85f);
-        stage.Put(Canoe, Open(.92f), 344, .66f);
-        stage.Put(Dolphin, Open(.5f), 384, .8f);
-        stage.Put(Buoy, Open(.84f), 390, .6f);
+        // The boats keep together on the water: the fishing boat at its mooring buoy out in the bay, and nearer in, under the
+        // cliff, the rowing boat and the canoe side by side at the second buoy, the dolphin come up beside them.
+        // The wide page's fishing boat lies at its buoy with a gull beside it, one knot and not a boat and a buoy apart.
+        if (stage.IsWide) stage.Place(Open(.7f), 300, .7f, BoatAtBuoy);
+        else
+        {
+            stage.Put(FishingBoat, Open(.7f), 296, .6f, mirrored: !cliffOnLeft);
+            stage.Put(Buoy, Open(.9f), 306, .66f);
+        }
+        stage.Put(RowingBoat, Open(.3f), 366, .85f);
+        stage.Put(Canoe, Open(.54f), 356, .66f);
+        stage.Put(Dolphin, Open(.12f), 388, .8f);
+        stage.Put(Buoy, Open(.68f), 366, .6f);
         if (stage.IsWide)
         {
             stage.Put(Sailboat, Open(.76f), 262, .5f);
-            stage.Place(Open(.36f), 300, .7f, BoatAtBuoy);
             // A dinghy tacks in under the cliff, where the broader bay would otherwise be open water from the boats to the rocks.
             stage.Put(Sailboat, Open(.1f), 330, .55f, mirrored: cliffOnLeft);
         }
@@ -392,7 +398,8 @@ internal static class HarbourLayouts
         // The far sailboat keeps to the open water between the town's hill and the islet, whichever way the pier runs.
         stage.Put(Sailboat, width * .75f, 262, .42f);
         stage.Put(Sailboat, sides.Across(.5f), 290, .5f);
-        stage.Put(Buoy, sides.Across(.92f), 336, .6f);
+        // The buoy marks the pier's end, where the dinghy rounds it, and not a patch of open sea of its own.
+        stage.Put(Buoy, sides.Across(.64f), 306, .6f);
 
         // The pier's two edges, from its far end to the near edge of the picture, where it runs out past the corner.
         var (landFar, seaFar, landNear, seaNear) = (sides.Across(.44f), sides.Across(.58f), sides.Across(-.2f), sides.Across(.76f));
@@ -422,7 +429,9 @@ internal static class HarbourLayouts
         }
         stage.Put(Gull, sides.Across(.53f), end + 14, .5f);
         stage.Put(Angler, sides.Across(.5f), end + 46, .64f, mirrored: !fromLeft);
-        stage.Put(RowingBoat, sides.Across(.16f), 330, .7f, mirrored: fromLeft);
+        // The rowing boat on the land side lies tied to its buoy, the two one knot on the water.
+        stage.Put(RowingBoat, sides.Across(.18f), 334, .7f, mirrored: fromLeft);
+        stage.PutOnce(Buoy, sides.Across(.07f), 342, .72f);
         Deck(352, (left, right) => stage.Back(left, right, 352, [LobsterPots, StackedCrates, Angling]));
         // Halfway along, the pier's crowd gathers at the ice-cream cart, a couple with their dog come to join the queue.
         Deck(420, (left, right) =>
@@ -435,7 +444,6 @@ internal static class HarbourLayouts
         stage.Put(FishingBoat, Sea(470) + (fromLeft ? 86 : -86), 486, 1.05f, mirrored: fromLeft);
         stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
         Deck(500, (left, right) => stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]));
-        stage.PutOnce(Buoy, sides.Across(.1f), 404, .8f);
         stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
         stage.Place(sides.Across(.86f), 372, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);

@@ -134,18 +134,29 @@ internal static class KitchenLayouts
         stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56 - high, sides.Across(.2f) + 88, 216 - mid), 1.1f, Stores, Crockery);
         stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240 - mid, 1.05f, Hanging);
         stage.Put(WallClock, sides.Across(.42f), 82 - high, 1.2f);
-        stage.Shelf(Math.Min(sides.Across(.82f), sides.Across(.985f)), Math.Max(sides.Across(.82f), sides.Across(.985f)), 196 - mid, 1, Keepsakes);
+        // Beyond the window the baker keeps a rack of her own, its tins and bowls over a recipe board, so that this wall is not
+        // bare wallpaper over the cupboard. The wide page has its tins up by the beam instead.
+        var (rackLeft, rackRight) = (Math.Min(sides.Across(.815f), sides.Across(.99f)), Math.Max(sides.Across(.815f), sides.Across(.99f)));
+        if (stage.IsWide) stage.Shelf(rackLeft, rackRight, 196 - mid, 1, Keepsakes);
+        else
+        {
+            stage.Shelving(new SKRect(rackLeft, 40, rackRight, 196), 1.05f, [Canister, Jar, Canister], [Vase, Books, FlowerPot]);
+            RecipeBoard(stage, (rackLeft + rackRight) / 2, 214);
+        }
         stage.Beam();
         stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452 - low, 1.6f), 1.2f, Kettle, Stockpot);
         stage.Stock(stage.Put(Cupboard, sides.Across(.9f), 452 - low, 1.6f), 1.15f, Toaster, UtensilPot, Canister);
         if (stage.IsWide) BakingWing(stage, sides.Across, low, high, mid);
-        stage.Put(Cook, sides.Across(.36f), 466 - low, 1.8f, mirrored: !crockOnLeft);
-        stage.Put(LittleCook, sides.Across(.62f), 462 - low, 1.75f, mirrored: crockOnLeft);
+        // The wide page is seen from nearer still, or its long table would hold small figures far apart: the cooks and the baking
+        // stand larger, so that fewer knots fill the same cloth.
+        var near = stage.IsWide ? 1.22f : 1;
+        stage.Put(Cook, sides.Across(.36f), 466 - low, 1.8f * near, mirrored: !crockOnLeft);
+        stage.Put(LittleCook, sides.Across(.62f), 462 - low, 1.75f * near, mirrored: crockOnLeft);
         // A long table has helpers all along it: a neighbour with the eggs and a child come to lick the bowl.
         if (stage.IsWide)
         {
-            stage.Put(Shopper, sides.Across(.8f), 466 - low, 1.75f, mirrored: crockOnLeft);
-            stage.Put(ChildWithBowl, sides.Across(.88f), 462 - low, 1.65f, mirrored: !crockOnLeft);
+            stage.Put(Shopper, sides.Across(.8f), 466 - low, 1.75f * near, mirrored: crockOnLeft);
+            stage.Put(ChildWithBowl, sides.Across(.88f), 462 - low, 1.65f * near, mirrored: !crockOnLeft);
         }
         Tablecloth(stage, 432 - low, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
@@ -153,8 +164,8 @@ internal static class KitchenLayouts
         // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
         if (stage.IsWide)
         {
-            stage.Groups(70, width - 70, 486 - mid, 1.42f, Mixing, Rolling, Teatime, Preserves, Spreading);
-            stage.Groups(0, width, 552 - high, 1.65f, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
+            stage.Groups(70, width - 70, 486 - mid, 1.42f * near, Mixing, Rolling, Teatime, Preserves, Spreading);
+            stage.Groups(0, width, 552 - high, 1.65f * near, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
         }
         else
         {
@@ -165,6 +176,20 @@ internal static class KitchenLayouts
         stage.Place(sides.Across(.44f), 596, Staging.HeroScale, Buns);
         FlourCrock(stage, crockOnLeft);
     }
+
+    /// <summary>A slate on a nail with the day's recipe chalked on it, a spoon hung from its corner.</summary>
+    private static void RecipeBoard(Stage stage, float x, float top) => stage.Paint(pen =>
+    {
+        pen.Line($"M{x} {top - 8}l-14 12M{x} {top - 8}l14 12", Wood.Darker(.35f), 1.4f);
+        pen.Dot(x, top - 8, 2.4f, Wood.Darker(.4f));
+        pen.Box(x - 34, top + 4, 68, 52, Wood, 4, () =>
+        {
+            pen.Fill(Rect(x - 29, top + 9, 58, 42, 2), Rgb(0x3d4a48));
+            pen.Line($"M{x - 22} {top + 18}h30M{x - 22} {top + 27}h38M{x - 22} {top + 36}h24M{x - 22} {top + 45}h34", Cream.Faded(.85f), 1.6f);
+        });
+        pen.Tube($"M{x + 30} {top + 8}v40", Wood.Lighter(.2f), 3);
+        pen.Shape($"M{x + 30} {top + 46}q-7 4-5 13q5 5 10 0q2-9-5-13Z", Wood.Lighter(.2f));
+    });
 
     /// <summary>What a wide baking kitchen adds along its wall: a painting, another cupboard and the sink.</summary>
     private static void BakingWing(Stage stage, Func<float, float> across, float low, float high, float mid)
@@ -385,6 +410,8 @@ internal static class KitchenLayouts
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
         stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Fireside);
+        // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug.
+        stage.Place(sides.Across(.4f), 468, 1.15f, Stocktaking);
         // The little one at the chores stands back by the sink, the family in front half as large again.
         stage.Place(sides.Across(.1f), 490, 1f, Stirring);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
@@ -462,7 +489,8 @@ internal static class KitchenLayouts
         stage.Casement(SKRect.Create(window - 62, 96, 124, 170), Opening.Square, Dressing.Shutters, Outlook.Orchard);
         stage.Row(window - 66, window + 66, 266, 1.05f, FlowerPot, Cactus, Songbird, Jar);
         stage.Shelving(new SKRect(cabinet - 90, 70, cabinet + 90, 300), 1.05f, Crockery, Baking, Stores);
-        stage.Stock(stage.Put(Cupboard, cabinet, 412, 1.45f), 1.05f, Basket, Loaf, Cheese);
+        // The cheese is the dairy knot's on the flags: the second dresser keeps the bread and the jam.
+        stage.Stock(stage.Put(Cupboard, cabinet, 412, 1.45f), 1.05f, Basket, Loaf, Jar);
     }
 
     /// <summary>The cook between the range and the toaster, the bread basket set down on a stool and the cat round the cook's feet.</summary>
@@ -661,12 +689,15 @@ internal static class KitchenLayouts
         spot.Put(Cupcake, 28, 8, .8f);
     }
 
-    /// <summary>The milk for the batter, a mug of it poured and the cheese for the savoury ones.</summary>
+    /// <summary>
+    /// The milk for the batter, a mug of it poured and the sugar tin. The cheese is the cheese board's, which shares the cloth with
+    /// this knot, so that the table shows the one wedge.
+    /// </summary>
     private static void Pouring(Spot spot)
     {
         spot.Put(MilkJug, -14, 0);
         spot.Put(Mug, 12, 8, .9f);
-        spot.Put(Cheese, 32, 16, .9f);
+        spot.Put(Canister, 32, 16, .9f);
     }
 
     private static void Preserves(Spot spot)
