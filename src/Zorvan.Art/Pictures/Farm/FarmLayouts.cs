@@ -592,8 +592,8 @@ internal static class FarmLayouts
         stage.Clump(sides.Across(.52f), 270, 50, .75f, Cypress, Tree, Cypress);
         stage.Clump(sides.Across(.92f), 268, 40, .72f, Cypress, Cypress, Tree);
         stage.Put(House, sides.Across(.76f), 276, .5f);
-        stage.Put(Tractor, sides.Across(.64f), 284, .5f, mirrored: barnOnLeft);
-        stage.Put(Haystack, sides.Across(.4f), 280, .55f);
+        stage.Put(Tractor, sides.Across(.45f), 284, .5f, mirrored: barnOnLeft);
+        stage.Put(Haystack, sides.Across(.33f), 280, .55f);
         stage.Haze = .1f;
         stage.Put(Barn, sides.Across(.18f), 300, .95f);
         stage.Haze = 0;
