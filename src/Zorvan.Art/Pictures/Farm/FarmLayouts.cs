@@ -33,6 +33,12 @@ internal static class FarmLayouts
     /// </summary>
     private static void Farmyard(Stage stage)
     {
+        if (stage.IsWide)
+        {
+            WideFarmyard(stage);
+            return;
+        }
+
         var width = stage.Width;
         Fields(stage, 216);
         stage.Haze = .16f;
@@ -83,7 +89,41 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// The corn being cut and carted to the mill: the barn and the woods far off, the standing corn along the far side of the field with
+    /// The wide yard seen from nearer than the upright one: the barn and silo larger at the left, cut by the frame, with the tractor at
+    /// the barn door; the mare and foal and the ewes at the rail beyond; across the mud three knots that touch, the hens round the
+    /// grain, the crop going onto the barrow and the dairy's churns; the milking right in front at the right, the pig sty at the near
+    /// left beside the yard's railing, and sunflowers and leaves at the corners.
+    /// </summary>
+    private static void WideFarmyard(Stage stage)
+    {
+        var width = stage.Width;
+        Fields(stage, 216);
+        stage.Haze = .16f;
+        stage.Put(Windmill, width - 80, 252, .78f);
+        stage.Flock(Sheep, 3, width - 190, 264, .5f);
+        Farmhouse(stage, width * .5f, 276, .8f);
+        stage.Haze = 0;
+        stage.Put(Tree, 10, 300, 2.3f);
+        stage.Put(Silo, 280, 330, 1.55f);
+        stage.Put(Barn, 130, 358, 1.95f);
+        stage.Place(width * .6f, 362, .95f, EwesAtTheTrough);
+        stage.Place(width * .82f, 366, .95f, MareAndFoal);
+        stage.RailFence(330, width + 20, 380, 34);
+        stage.Earth($"M60 356H230C260 404 {width * .7f} 396 {width + 20} 416V612H-20V480Q50 430 60 356Z", Mud);
+        stage.Put(Tractor, 330, 470, 1.6f);
+        stage.Place(width * .5f, 474, Staging.MiddleScale * 1.45f, Scattering);
+        stage.Place(width * .7f, 480, Staging.MiddleScale * 1.45f, Loading);
+        stage.Place(width * .91f, 466, Staging.MiddleScale * 1.35f, Dairy);
+        stage.Place(width * .76f, Scene.Height - 10, Staging.HeroScale * 1.3f, Milking);
+        stage.Place(250, Scene.Height - 18, Staging.HeroScale * 1.15f, Sty);
+        stage.Place(width * .45f, Scene.Height - 24, Staging.MiddleScale * 1.55f, [PumpkinHeap, Picking]);
+        stage.Clump(width - 30, 620, 40, 1.7f, Sunflower);
+        stage.Railing(onLeft: true, 150);
+        stage.Fringe(Leaf);
+    }
+
+    /// <summary>
+    /// The corn being cut and carted to the mill: the village church and its cottages far off, the standing corn along the far side of the field with
     /// poppies at its edge, the binder cutting into it behind the tractor and the stooks of sheaves it leaves in rows on the stubble,
     /// the windmill close by at one side, cut by the edge, with grain at its door, the horse and cart being loaded with sheaves across
     /// the middle, the harvesters' lunch in the shade of a tree at the field's edge, a barrow being loaded right in front, and poppies
@@ -91,6 +131,12 @@ internal static class FarmLayouts
     /// </summary>
     private static void Harvest(Stage stage)
     {
+        if (stage.IsWide)
+        {
+            WideHarvest(stage);
+            return;
+        }
+
         var (width, dice) = (stage.Width, stage.Dice);
         var millOnLeft = dice.Chance();
         var sides = new Sides(width, millOnLeft);
@@ -99,8 +145,10 @@ internal static class FarmLayouts
         Fields(stage, horizon);
         stage.Haze = .16f;
         stage.Clump(sides.Across(.5f), 244, 40, .6f, Tree, Cypress);
-        stage.Put(Barn, sides.Across(.7f), 250, .6f);
-        stage.Put(Silo, sides.Across(.83f), 248, .52f);
+        // The village across the fields: its church and cottages among the trees, so that the cornfield is not the yard's far side.
+        stage.Put(Station.Countryside.Church, sides.Across(.74f), 252, .44f);
+        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.88f), 252, .42f);
+        stage.Put(House, sides.Across(.62f), 254, .4f);
         if (stage.IsWide) Farmhouse(stage, sides.Across(.36f), 252, .5f);
         stage.Haze = 0;
         Wheat(stage, 254);
@@ -134,6 +182,53 @@ internal static class FarmLayouts
         stage.Place(sides.Across(.22f), Scene.Height - 36, Staging.MiddleScale * 1.25f, [PumpkinHeap, Gleaners]);
         if (stage.IsWide) stage.Place(sides.Across(.4f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Break, Gleaners, PumpkinHeap]);
         stage.Clump(sides.Across(1), 626, 44, 1.5f, Poppies, Maize);
+        stage.Fringe(Leaf);
+        stage.Thicket(sides.Across(-.01f), .9f);
+    }
+
+    /// <summary>
+    /// The wide harvest seen from nearer than the upright one: the village and the farmhouse far off, the binder in the standing corn
+    /// and the stooks in knots behind it, the windmill larger and cut by the side, the cart being loaded across the middle with the
+    /// sheaves pitched up to it, lunch at the mill's foot, the barrow loaded right in front under the tree at the other side and the
+    /// gleaners between them.
+    /// </summary>
+    private static void WideHarvest(Stage stage)
+    {
+        var (width, dice) = (stage.Width, stage.Dice);
+        var millOnLeft = dice.Chance();
+        var sides = new Sides(width, millOnLeft);
+        const float horizon = 206;
+
+        Fields(stage, horizon);
+        stage.Haze = .16f;
+        stage.Clump(sides.Across(.5f), 244, 40, .6f, Tree, Cypress);
+        stage.Put(Station.Countryside.Church, sides.Across(.74f), 252, .44f);
+        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.86f), 252, .42f);
+        stage.Put(House, sides.Across(.64f), 254, .4f);
+        Farmhouse(stage, sides.Across(.34f), 252, .5f);
+        stage.Haze = 0;
+        Wheat(stage, 254);
+        StandingCorn(stage, 254, 314);
+
+        var cutting = sides.Across(.5f);
+        stage.Put(Binder, cutting - 56, 338, 1.1f, mirrored: false);
+        stage.Perch(Tractor, cutting + 60, 338, 1.1f, mirrored: false);
+        StookKnots(stage, sides, 368);
+        var mill = sides.Across(.07f);
+        stage.Put(Windmill, mill, 452, 2.7f);
+        stage.Perch(Songbird, mill + (millOnLeft ? 8 : -8), 124, 1.2f, mirrored: !millOnLeft);
+
+        // The cart across the middle, larger than on the upright page, with the sheaves pitched up from beside it.
+        var load = sides.Across(.5f);
+        stage.Stock(stage.Put(Trailer, load - 70, 436, 1.6f, mirrored: false), .76f, Stook, Stook, Sack);
+        stage.Put(Horse, load + 66, 438, 1.3f, mirrored: false);
+        stage.Place(sides.Across(.68f), 466, Staging.MiddleScale * 1.3f, SheavesUp);
+        stage.Put(Tree, sides.Across(1.02f), 492, 2.5f);
+        // Lunch at the mill's foot on one side, the barrow loaded under the tree on the other and the gleaners between them.
+        stage.Place(sides.Across(.26f), 500, Staging.MiddleScale * 1.4f, LunchInTheShade);
+        stage.Place(sides.Across(.78f), Scene.Height - 10, Staging.HeroScale * 1.3f, Loading);
+        stage.Place(sides.Across(.5f), Scene.Height - 22, Staging.MiddleScale * 1.6f, [Gleaners, PumpkinHeap]);
+        stage.Clump(sides.Across(1), 626, 48, 1.7f, Poppies, Maize);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(-.01f), .9f);
     }
@@ -205,7 +300,7 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// Apple picking under the trees: the farm and the mill in the far band over a row of fruit trees along the hedge, the cows and the
+    /// Apple picking under the trees: the farmhouse behind the old orchard wall in the far band over a row of fruit trees along the hedge, the cows and the
     /// ewes at the rail with their hay and trough, laden trees cut by both sides with the pickers' knots under them, the horse and its
     /// cart being loaded in the middle, the day's crop right in front, the tail of a cart heaped with crates cut by the other near
     /// corner, windfalls in the long grass and an apple bough over it all.
@@ -219,9 +314,10 @@ internal static class FarmLayouts
 
         Fields(stage, horizon);
         stage.Haze = .16f;
-        stage.Put(Windmill, sides.Across(.86f), 258, .58f);
-        stage.Put(Barn, sides.Across(.2f), 264, .6f);
-        Farmhouse(stage, sides.Across(.54f), 266, .56f);
+        Farmhouse(stage, sides.Across(.5f), 266, .62f);
+        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.16f), 268, .44f);
+        stage.Haze = .1f;
+        OrchardWall(stage, 286);
         stage.Haze = .06f;
         stage.Line(width * .04f, width, 300, stage.IsWide ? 120 : 104, .85f, FruitTree);
         stage.Haze = 0;
@@ -251,6 +347,16 @@ internal static class FarmLayouts
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
     }
+
+    /// <summary>The old brick wall round the orchard, its coping in a pale stone, across the far side behind the first trees.</summary>
+    private static void OrchardWall(Stage stage, float foot) => stage.Paint(pen =>
+    {
+        var (width, brick) = (stage.Width, Brick.Lighter(.22f));
+        pen.Box(-10, foot - 20, width + 20, 20, brick, 0,
+            () => pen.Masonry(new SKRect(-10, foot - 20, width + 10, foot), 5, brick.Darker(.08f), stage.Dice));
+        pen.Box(-10, foot - 24, width + 20, 5, Cream, 2);
+        for (var pier = 40f; pier < width; pier += 160) pen.Box(pier, foot - 28, 14, 28, brick.Darker(.06f), 2);
+    });
 
     /// <summary>Apples fallen in the long grass, and tufts of clover between them.</summary>
     private static void Windfallen(Stage stage, float top) => stage.Paint(pen =>
@@ -403,7 +509,7 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// A pony paddock seen from inside its gate: the farm far off, the herd along the far rails, a jump of striped poles in the grass,
+    /// A pony paddock seen from inside its gate: the woods and the ponies' shelter far off, the herd along the far rails, a jump of striped poles in the grass,
     /// the mare and her foal at the trough with the chores gathered round them, an old shade tree close by at one side, cut by the
     /// edge, with beasts resting under it, the sheep brought in by the dog right in front, children at the gate, and the gate's rails
     /// and sunflowers framing the near corners.
@@ -417,10 +523,13 @@ internal static class FarmLayouts
 
         Fields(stage, horizon);
         stage.Haze = .16f;
-        stage.Put(Barn, sides.Across(.34f), 258, .56f);
-        stage.Put(Silo, sides.Across(.47f), 256, .46f);
-        stage.Put(Windmill, sides.Across(.72f), 254, .5f);
-        if (stage.IsWide) stage.Put(House, sides.Across(.58f), 262, .5f);
+        // The woods beyond the paddock, and the ponies' shelter at their edge.
+        stage.Clump(sides.Across(.3f), 258, 70, .9f, Tree, Cypress, Tree, Tree);
+        stage.Clump(sides.Across(.74f), 256, 60, .85f, Tree, Tree, Cypress);
+        stage.Put(Garden.GardenFeatures.Shed, sides.Across(.52f), 266, .6f);
+        stage.Put(Trailer, sides.Across(.64f), 272, .5f, mirrored: heroOnLeft);
+        stage.Put(HayBale, sides.Across(.42f), 272, .6f);
+        if (stage.IsWide) stage.Put(House, sides.Across(.6f), 262, .5f);
         stage.Haze = .06f;
         stage.RailFence(-10, width + 10, 290, 22);
         stage.Put(Tractor, sides.Across(.12f), 300, .62f, mirrored: heroOnLeft);
@@ -433,14 +542,14 @@ internal static class FarmLayouts
         stage.Perch(Squirrel, sides.Across(.93f), 262, 1.05f, mirrored: heroOnLeft);
 
         // The herd gathered in the middle of the paddock: the mare and her foal at the trough, and the chores and beasts round them.
-        stage.Place(sides.Across(.27f), 404, Staging.MiddleScale * .95f, MareAndFoal);
+        stage.Place(sides.Across(.27f), 404, Staging.MiddleScale * .95f, Grooming);
         if (stage.IsWide) stage.Place(sides.Across(.46f), 410, Staging.MiddleScale * .95f, [Drinking, Stooks]);
         stage.Place(sides.Across(.64f), 416, Staging.MiddleScale * .95f, RoundTheRack);
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
         stage.Place(sides.Across(.4f), 490, Staging.MiddleScale, LeaningOnTheGate);
         stage.Place(sides.Across(.1f), 474, Staging.MiddleScale * .95f, [Watering, Drinking, Dairy]);
         stage.Hero(heroOnLeft, Scene.Height - 18, Shepherding);
-        stage.Place(sides.Across(.66f), Scene.Height - 26, Staging.MiddleScale * 1.25f, AtTheRail);
+        stage.Place(sides.Across(.62f), Scene.Height - 26, Staging.MiddleScale * 1.25f, GateCorner);
         stage.Railing(!heroOnLeft, 130);
         var onTheGate = stage.OneOfNew(Cat, Rooster);
         stage.Perch(stage.Holds(onTheGate) ? Hen : onTheGate, sides.Across(.9f), Scene.Height - 98, 1.25f, mirrored: heroOnLeft);
@@ -466,7 +575,7 @@ internal static class FarmLayouts
     }));
 
     /// <summary>
-    /// The farm pond close up: the barn and the mill in the far band, cattle at the fence and the yard's knots along the far bank, the
+    /// The farm pond close up: the barn, poplars and a cottage on the far lane, cattle at the fence and the yard's knots along the far bank, the
     /// pond in its muddy bank with reeds at its ends, stones along its near rim and a plank landing reaching out over it from one side,
     /// where a child kneels to feed a family of ducks swimming up; children feeding the geese on the near bank right in front, the
     /// farmer wheeling a barrow along it, and tall rushes cut by the near corner.
@@ -479,8 +588,12 @@ internal static class FarmLayouts
 
         Fields(stage, 222);
         stage.Haze = .16f;
-        stage.Put(Windmill, sides.Across(.86f), 262, .7f);
-        stage.Put(Silo, sides.Across(.36f), 270, .6f);
+        // Poplars and a cottage along the far lane, a tractor coming down it, the barn standing alone across from them.
+        stage.Clump(sides.Across(.52f), 270, 50, .75f, Cypress, Tree, Cypress);
+        stage.Clump(sides.Across(.92f), 268, 40, .72f, Cypress, Cypress, Tree);
+        stage.Put(House, sides.Across(.76f), 276, .5f);
+        stage.Put(Tractor, sides.Across(.45f), 284, .5f, mirrored: barnOnLeft);
+        stage.Put(Haystack, sides.Across(.33f), 280, .55f);
         stage.Haze = .1f;
         stage.Put(Barn, sides.Across(.18f), 300, .95f);
         stage.Haze = 0;
@@ -576,7 +689,7 @@ internal static class FarmLayouts
         }));
 
     /// <summary>
-    /// The hay meadow: the farmhouse and the mill far off, the mown grass striped by the mower and its hay raked into long windrows,
+    /// The hay meadow: the river, its bridge and the mill far off, the mown grass striped by the mower and its hay raked into long windrows,
     /// haycocks dotted over the far meadow and the cows beyond it, the rick going up, the rakers and the bales across the middle, the
     /// haywain loaded right in front with a haymaker up on the load, a rest in the hay across from it, sunflowers and meadow flowers
     /// at the near corner and an apple bough over the other.
@@ -590,11 +703,12 @@ internal static class FarmLayouts
 
         Fields(stage, horizon);
         stage.Haze = .16f;
-        stage.Put(Windmill, sides.Across(.12f), 262, .8f);
-        stage.Put(Silo, sides.Across(.84f), 262, .6f);
-        Farmhouse(stage, sides.Across(.66f), 266, .56f);
-        // A copse on the far hedge between the mill and the farmhouse, so that the far band is not a bare strip of hillside.
-        stage.Clump(sides.Across(.38f), 268, 34, .8f, Tree, Cypress, Tree);
+        // The river along the foot of the meadow, the lane crossing it on its bridge, and the mill on the near bank.
+        Station.Countryside.River(stage, 236, 254, sides.Across(.62f));
+        stage.Put(Windmill, sides.Across(.12f), 266, .8f);
+        stage.Clump(sides.Across(.38f), 270, 34, .8f, Tree, Cypress, Tree);
+        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.84f), 270, .46f);
+        stage.Put(Trailer, sides.Across(.5f), 276, .5f, mirrored: heroOnLeft);
         stage.Haze = 0;
         Swathes(stage, 278);
         foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 304, .5f), (.47f, 300, .44f), (.94f, 312, .58f)])
@@ -658,13 +772,14 @@ internal static class FarmLayouts
         }
     });
 
-    /// <summary>Two haymakers turning a windrow with their rakes, a basket of their lunch set down and a hen after the seeds.</summary>
+    /// <summary>Two haymakers raking the windrow up into a haycock between them, a basket of their lunch set down and a hen after the seeds.</summary>
     private static void Raking(Spot spot)
     {
-        spot.Put(Haymaker, -20, 0);
-        spot.Put(Haymaker, 14, 6, .96f);
-        spot.Put(spot.OneOf(Basket, Mug), -2, 20, .85f);
-        spot.Put(spot.OneOf(Hen, Rabbit), 54, 24, .85f);
+        spot.Put(Haymaker, -30, 4);
+        spot.Put(Haymaker, 38, 8, .96f);
+        spot.Put(Haystack, 4, 14, .8f);
+        spot.Put(spot.OneOf(Basket, Mug), -58, 22, .85f);
+        spot.Put(spot.OneOf(Hen, Rabbit), 12, 24, .85f);
     }
 
     /// <summary>Hay pitched up onto a rick: a hand with the fork beside it, a child on a bale and the hens scratching round.</summary>
@@ -996,7 +1111,7 @@ internal static class FarmLayouts
         Hand(spot, -56, 4);
         spot.Put(Sheep, -8, 6, 1.05f);
         spot.Put(Sheep, 34, 14);
-        spot.Put(Child, 74, 14, .95f);
+        spot.Put(Child, 58, 2, .95f);
         spot.Put(Sheep, 4, 30, .9f);
         spot.Put(Dog, -36, 30, .9f);
     }
@@ -1012,6 +1127,32 @@ internal static class FarmLayouts
         spot.Put(AppleChild, 46, 8, .95f);
         spot.Put(Bucket, -14, 22, .8f);
         spot.Put(Goose, 70, 20, .8f);
+    }
+
+    /// <summary>
+    /// The mare being groomed at her flank, the foal close beside her with a child holding out an apple to it, the bucket at the
+    /// mare's feet and a hen about the hooves.
+    /// </summary>
+    private static void Grooming(Spot spot)
+    {
+        spot.Put(Horse, -26, 0);
+        spot.Put(Foal, 58, -6, .95f);
+        Hand(spot, -76, 8);
+        spot.Put(AppleChild, 100, 12, .95f);
+        spot.Put(Bucket, -40, 24, .8f);
+        spot.Put(Hen, 20, 26, .85f);
+    }
+
+    /// <summary>
+    /// The corner by the gate's rails right in front: a child up on a bale between the goat and a goose, the feed bucket at its foot;
+    /// the knot is narrow, so that on either side it stands clear of the rails and of the hero, and no face is crossed.
+    /// </summary>
+    private static void GateCorner(Spot spot)
+    {
+        spot.Stack(HayBale, Child, 0, 0, .95f);
+        spot.Put(spot.OneOf(Goat, Lamb, Pig), 40, 12, .9f);
+        spot.Put(Bucket, 10, 26, .8f);
+        spot.Put(Goose, -36, 18, .8f);
     }
 
     /// <summary>Sheep drinking at the trough, chicks pecking round it.</summary>
