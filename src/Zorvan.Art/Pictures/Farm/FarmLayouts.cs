@@ -44,23 +44,12 @@ internal static class FarmLayouts
         stage.Haze = .16f;
         stage.Put(Windmill, width - 66, 250, .72f);
         stage.Flock(Sheep, 4, width - 150, 262, .46f);
-        if (stage.IsWide) Farmhouse(stage, 470, 276, .8f);
         stage.Haze = 0;
         stage.Put(Tree, 18, 292, 2);
         stage.Put(Silo, 248, 318, 1.3f);
         stage.Put(Barn, 126, 336, 1.62f);
-        if (stage.IsWide)
-        {
-            // The wide meadow beyond the rail holds knots of its own: the ewes at their trough and the mare and foal drinking.
-            stage.Place(width * .56f, 352, .8f, EwesAtTheTrough);
-            stage.Place(width * .7f, 346, .74f, Grazing);
-            stage.Place(width * .84f, 354, .78f, MareAndFoal);
-        }
-        else
-        {
-            stage.Put(Horse, width - 62, 338, .88f, mirrored: true);
-            stage.Flock(Sheep, 2, width - 160, 352, .8f);
-        }
+        stage.Put(Horse, width - 62, 338, .88f, mirrored: true);
+        stage.Flock(Sheep, 2, width - 160, 352, .8f);
         stage.RailFence(280, width + 20, 364, 32);
         stage.Earth($"M70 336H190C220 390 {width * .7f} 380 {width + 20} 404V612H-20V470Q60 420 70 336Z", Mud);
         stage.Put(Haystack, 30, 372, 1.1f);
@@ -68,22 +57,12 @@ internal static class FarmLayouts
         stage.Put(Tractor, 112, 460, 1.45f);
         // The yard's own knots across the mud: the hens crowding round a child with the grain, and the dairy's churns by the barn.
         stage.Place(246, 446, Staging.MiddleScale * 1.05f, Scattering);
-        stage.Place(stage.IsWide ? 430 : 392, 474, Staging.MiddleScale, Dairy);
-        // The wide yard's open mud holds one staged knot, the crop being loaded onto a barrow, and the yard's own groups beyond it.
-        if (stage.IsWide)
-        {
-            stage.Place(width * .6f, 512, Staging.MiddleScale * 1.3f, Loading);
-            stage.Place(width * .84f, 488, Staging.MiddleScale * 1.05f, [.. Yard, .. Pens]);
-        }
-        else stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
+        stage.Place(392, 474, Staging.MiddleScale, Dairy);
+        stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
         // The hens fed on the open mud between the tractor and the near knots, so that the yard is worked across, not left bare.
-        // The wide yard brings the sheep in across its near left, and has the children feeding the goat by the rail on the right.
-        if (stage.IsWide) stage.Place(width * .24f, 548, Staging.MiddleScale * 1.12f, Shepherding);
-        else stage.Place(170, 504, Staging.MiddleScale, [Feeding, SackPile]);
-        if (stage.IsWide) stage.Place(700, 448, Staging.MiddleScale * 1.02f, AtTheRail);
+        stage.Place(170, 504, Staging.MiddleScale, [Feeding, SackPile]);
         stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
         stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
-        if (stage.IsWide) stage.Place(width * .5f, Scene.Height - 40, Staging.MiddleScale * 1.2f, Yard);
         stage.Clump(width - 30, 620, 36, 1.55f, Sunflower);
         stage.Fringe(Leaf);
     }
@@ -123,11 +102,11 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// The corn being cut and carted to the mill: the village church and its cottages far off, the standing corn along the far side of the field with
-    /// poppies at its edge, the binder cutting into it behind the tractor and the stooks of sheaves it leaves in rows on the stubble,
-    /// the windmill close by at one side, cut by the edge, with grain at its door, the horse and cart being loaded with sheaves across
-    /// the middle, the harvesters' lunch in the shade of a tree at the field's edge, a barrow being loaded right in front, and poppies
-    /// and leaves at the near corners.
+    /// The corn being cut and carted to the mill: the village church and its cottages far off, the standing corn along the far side of
+    /// the field with poppies at its edge, the binder cutting into it behind the tractor and the stooks of sheaves it leaves in rows on
+    /// the stubble, the windmill close by at one side, cut by the edge, with grain at its door, the horse and cart being loaded with
+    /// sheaves across the middle, the harvesters' lunch in the shade of a tree at the field's edge, a barrow being loaded right in
+    /// front, and poppies and leaves at the near corners.
     /// </summary>
     private static void Harvest(Stage stage)
     {
@@ -149,7 +128,6 @@ internal static class FarmLayouts
         stage.Put(Station.Countryside.Church, sides.Across(.74f), 252, .44f);
         stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.88f), 252, .42f);
         stage.Put(House, sides.Across(.62f), 254, .4f);
-        if (stage.IsWide) Farmhouse(stage, sides.Across(.36f), 252, .5f);
         stage.Haze = 0;
         Wheat(stage, 254);
         StandingCorn(stage, 254, 314);
@@ -158,8 +136,7 @@ internal static class FarmLayouts
         var cutting = sides.Across(.5f);
         stage.Put(Binder, cutting - 46, 334, .95f, mirrored: false);
         stage.Perch(Tractor, cutting + 50, 334, .95f, mirrored: false);
-        if (stage.IsWide) StookKnots(stage, sides, 364);
-        else stage.Line(sides.Across(.3f), sides.Across(1), 364, 74, .78f, Stook);
+        stage.Line(sides.Across(.3f), sides.Across(1), 364, 74, .78f, Stook);
         var mill = sides.Across(.1f);
         stage.Put(Windmill, mill, 424, 2.3f);
         stage.Perch(Songbird, mill + (millOnLeft ? 8 : -8), 154, 1.1f, mirrored: !millOnLeft);
@@ -176,11 +153,8 @@ internal static class FarmLayouts
         stage.Put(Tree, sides.Across(1.01f), 468, 2.1f);
         stage.Place(sides.Across(.84f), 474, Staging.MiddleScale * 1.1f, LunchInTheShade);
         stage.Place(sides.Across(.46f), 498, Staging.MiddleScale * 1.05f, [RoundTheBasket, Break, SackPile]);
-        if (stage.IsWide) stage.Middle(sides.Across(.56f), sides.Across(.74f), 500, [PumpkinHeap, Picking, CropGuard, Gleaners, SackPile]);
-        if (stage.IsWide) stage.Place(sides.Across(.3f), 462, Staging.MiddleScale * 1.05f, Stooking);
         stage.Hero(!millOnLeft, Scene.Height - 18, Loading);
         stage.Place(sides.Across(.22f), Scene.Height - 36, Staging.MiddleScale * 1.25f, [PumpkinHeap, Gleaners]);
-        if (stage.IsWide) stage.Place(sides.Across(.4f), Scene.Height - 44, Staging.MiddleScale * 1.2f, [Break, Gleaners, PumpkinHeap]);
         stage.Clump(sides.Across(1), 626, 44, 1.5f, Poppies, Maize);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(-.01f), .9f);
@@ -300,10 +274,10 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// Apple picking under the trees: the farmhouse behind the old orchard wall in the far band over a row of fruit trees along the hedge, the cows and the
-    /// ewes at the rail with their hay and trough, laden trees cut by both sides with the pickers' knots under them, the horse and its
-    /// cart being loaded in the middle, the day's crop right in front, the tail of a cart heaped with crates cut by the other near
-    /// corner, windfalls in the long grass and an apple bough over it all.
+    /// Apple picking under the trees: the farmhouse behind the old orchard wall in the far band over a row of fruit trees along the
+    /// hedge, the cows and the ewes at the rail with their hay and trough, laden trees cut by both sides with the pickers' knots under
+    /// them, the horse and its cart being loaded in the middle, the day's crop right in front, the tail of a cart heaped with crates
+    /// cut by the other near corner, windfalls in the long grass and an apple bough over it all.
     /// </summary>
     private static void Orchard(Stage stage)
     {
@@ -509,10 +483,10 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// A pony paddock seen from inside its gate: the woods and the ponies' shelter far off, the herd along the far rails, a jump of striped poles in the grass,
-    /// the mare and her foal at the trough with the chores gathered round them, an old shade tree close by at one side, cut by the
-    /// edge, with beasts resting under it, the sheep brought in by the dog right in front, children at the gate, and the gate's rails
-    /// and sunflowers framing the near corners.
+    /// A pony paddock seen from inside its gate: the woods and the ponies' shelter far off, the herd along the far rails, a jump of
+    /// striped poles in the grass, the mare and her foal at the trough with the chores gathered round them, an old shade tree close by
+    /// at one side, cut by the edge, with beasts resting under it, the sheep brought in by the dog right in front, children at the
+    /// gate, and the gate's rails and sunflowers framing the near corners.
     /// </summary>
     private static void Paddock(Stage stage)
     {
@@ -575,10 +549,10 @@ internal static class FarmLayouts
     }));
 
     /// <summary>
-    /// The farm pond close up: the barn, poplars and a cottage on the far lane, cattle at the fence and the yard's knots along the far bank, the
-    /// pond in its muddy bank with reeds at its ends, stones along its near rim and a plank landing reaching out over it from one side,
-    /// where a child kneels to feed a family of ducks swimming up; children feeding the geese on the near bank right in front, the
-    /// farmer wheeling a barrow along it, and tall rushes cut by the near corner.
+    /// The farm pond close up: the barn, poplars and a cottage on the far lane, cattle at the fence and the yard's knots along the far
+    /// bank, the pond in its muddy bank with reeds at its ends, stones along its near rim and a plank landing reaching out over it from
+    /// one side, where a child kneels to feed a family of ducks swimming up; children feeding the geese on the near bank right in
+    /// front, the farmer wheeling a barrow along it, and tall rushes cut by the near corner.
     /// </summary>
     private static void DuckPond(Stage stage)
     {
@@ -689,10 +663,10 @@ internal static class FarmLayouts
         }));
 
     /// <summary>
-    /// The hay meadow: the river, its bridge and the mill far off, the mown grass striped by the mower and its hay raked into long windrows,
-    /// haycocks dotted over the far meadow and the cows beyond it, the rick going up, the rakers and the bales across the middle, the
-    /// haywain loaded right in front with a haymaker up on the load, a rest in the hay across from it, sunflowers and meadow flowers
-    /// at the near corner and an apple bough over the other.
+    /// The hay meadow: the river, its bridge and the mill far off, the mown grass striped by the mower and its hay raked into long
+    /// windrows, haycocks dotted over the far meadow and the cows beyond it, the rick going up, the rakers and the bales across the
+    /// middle, the haywain loaded right in front with a haymaker up on the load, a rest in the hay across from it, sunflowers and
+    /// meadow flowers at the near corner and an apple bough over the other.
     /// </summary>
     private static void Hayfield(Stage stage)
     {
@@ -1017,17 +991,6 @@ internal static class FarmLayouts
         spot.Put(Mouse, -36, 22);
     }
 
-    /// <summary>Two hands standing sheaves up into a stook together, a child bringing another and the dog in the stubble.</summary>
-    private static void Stooking(Spot spot)
-    {
-        spot.Put(Stook, -2, 0, .95f);
-        spot.Put(Person, -34, 4);
-        spot.Put(Person, 32, 6);
-        spot.Put(Stook, 86, 10, .8f);
-        spot.Put(Child, -66, 20, .9f);
-        spot.Put(spot.OneOf(Dog, Goose), 58, 28, .8f);
-    }
-
     /// <summary>A hand gleaning the stubble among the geese and hens.</summary>
     private static void Gleaners(Spot spot)
     {
@@ -1114,19 +1077,6 @@ internal static class FarmLayouts
         spot.Put(Child, 58, 2, .95f);
         spot.Put(Sheep, 4, 30, .9f);
         spot.Put(Dog, -36, 30, .9f);
-    }
-
-    /// <summary>
-    /// The children feeding the goat by the gate: one sat up on a bale with the feed bucket, one holding an apple out to it, and a
-    /// goose pushing in for its share.
-    /// </summary>
-    private static void AtTheRail(Spot spot)
-    {
-        spot.Stack(HayBale, Child, -44, 0, .95f);
-        spot.Put(spot.OneOf(Goat, Lamb, Pig), 4, 6, .95f);
-        spot.Put(AppleChild, 46, 8, .95f);
-        spot.Put(Bucket, -14, 22, .8f);
-        spot.Put(Goose, 70, 20, .8f);
     }
 
     /// <summary>
