@@ -60,12 +60,24 @@ internal static class WinterLayouts
         stage.Clump(sides.Across(1), 380, 30, .95f, SnowyPine);
         stage.PutOnce(Postbox, sides.Across(.58f), 388, 1.05f);
         // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field.
-        if (stage.IsWide) stage.Place(sides.Across(.66f), 402, 1.05f, Firewood, Parcels, CocoaBreak);
+        if (stage.IsWide) stage.Place(sides.Across(.66f), 412, 1.1f, Firewood, Parcels, CocoaBreak);
 
-        // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer.
-        stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
-        SleighRide(stage, sides.Across(.7f) - 56, 436, 1.1f);
-        stage.Middle(0, width, 502, [BuildingASnowman, SnowballFight, .. Doorsteps, Carollers]);
+        // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer. The wide
+        // page is seen from nearer: two knots at the fence in place of a row of small ones, and the street's middle in two big knots
+        // either side of the street, so that the snow in front of the houses isn't sown with singles.
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.12f), 446, 1.2f, Doorsteps);
+            stage.Place(sides.Across(.36f), 444, 1.15f, Doorsteps);
+        }
+        else stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
+        SleighRide(stage, sides.Across(.7f) - 56, 436, stage.IsWide ? 1.25f : 1.1f);
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.74f), 494, 1.35f, BuildingASnowman, SnowballFight);
+            stage.Place(sides.Across(.1f), 530, 1.45f, [.. Doorsteps, SnowballFight]);
+        }
+        else stage.Middle(0, width, 502, [BuildingASnowman, SnowballFight, .. Doorsteps, Carollers]);
 
         // Right in front: the carol singers on the houses' side, the queue at the hut on the other, each the size of the mock-ups' near
         // people, and the hut and a pine cut by the corners.
@@ -108,20 +120,39 @@ internal static class WinterLayouts
 
         // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
         Ice(stage, width / 2, 448, width * .47f);
-        stage.Groups(sides.Left(.08f, .92f), sides.Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
-        stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, IceFishing]);
+        if (stage.IsWide)
+        {
+            // The wide page is seen from nearer: the skaters in three big knots that touch, a chain sweeping past the middle, not
+            // small ones spread evenly over the ice.
+            stage.Place(sides.Across(.19f), 426, 1.1f, [.. Rink, IceFishing]);
+            stage.Place(sides.Across(.5f), 476, 1.35f, [.. Rink]);
+            stage.Place(sides.Across(.7f), 430, 1.1f, [.. Rink, IceFishing]);
+            stage.Place(sides.Across(.88f), 470, 1.2f, [.. Rink]);
+        }
+        else
+        {
+            stage.Groups(sides.Left(.08f, .92f), sides.Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
+            stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, IceFishing]);
+        }
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
         Ridges(stage, Scene.Height - 56, 600);
         SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34);
-        stage.Place(sides.Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
-        stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
-        stage.Place(sides.Across(.52f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
-        stage.Place(sides.Across(.12f), Scene.Height - 30, 1.2f, SnowmanKit, SkateKit);
+        if (stage.IsWide)
+        {
+            // From nearer, the bank holds the hero and one knot beside it that overlaps it, not a row of singles along the fence.
+            stage.Place(sides.Across(.62f), Scene.Height - 30, 1.5f, BenchRest, CocoaBreak);
+            stage.Place(sides.Across(.12f), Scene.Height - 40, 1.4f, SnowmanKit, SkateKit);
+            stage.Place(sides.Across(.36f), Scene.Height - 4, 2f, SledgePull, SkatesOn);
+        }
+        else
+        {
+            stage.Place(sides.Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
+            stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
+            stage.Place(sides.Across(.52f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
+            stage.Place(sides.Across(.12f), Scene.Height - 30, 1.2f, SnowmanKit, SkateKit);
+        }
         stage.Put(SnowyPine, sides.Across(1.01f), 630, 2.3f);
-
-        // The bank has its snowman already.
-        if (stage.IsWide) stage.Place(sides.Across(.52f), Scene.Height - 10, 1.4f, SnowballFight, PenguinWalk);
         Snowfall(stage);
     }
 
