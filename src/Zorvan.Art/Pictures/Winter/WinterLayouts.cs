@@ -198,20 +198,23 @@ internal static class WinterLayouts
         slope.Along(run, [5.2f], 10, Skier);
         slope.Finish();
 
-        // The hut beside the run, its skis against the wall and people at its door; a skier down on the run with a friend by him.
-        stage.Place(sides.Across(.84f), crest + 124, 1.05f, HutDoor);
-        stage.Place(run.At(2.7f, -60).X, run.At(2.7f).Y, run.ScaleAt(2.7f) * 1.3f, [Tumble, CocoaBreak]);
-        stage.Place(run.At(2.2f, 96).X, run.At(2.2f).Y, run.ScaleAt(2.2f) * 1.25f, SkiLesson);
+        // The slope in clear bands, each at one scale: a back row with the lodge, the hut and the run's top, a middle
+        // row either side of the run, a near row at the run's foot and the hero right in front, so that no knot stands between depths.
+        float AtRun(float y, float aside) => run.At(run.DepthAt(y), aside).X;
+        const float back = 388, middle = 456, near = 544;
+        stage.Place(sides.Across(.84f), back - 4, .92f, HutDoor);
+        stage.Place(AtRun(back, 44), back - 10, Staging.BackScale * .9f, PisteKit);
+        stage.Place(AtRun(back, -70), back + 4, Staging.BackScale, [Tumble, CocoaBreak]);
         stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
-        stage.Place(run.At(1.5f, -10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * 1.1f, FallenOnTheRun);
-        stage.Place(run.At(3.5f, 40).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.15f, PisteKit);
-        stage.Place(sides.Across(.8f), 462, Staging.MiddleScale, [SkiRack, ParentPull]);
-        stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
-        stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
-        stage.PutOnce(Rabbit, sides.Across(.06f), 476, 1.1f);
+        stage.Back(sides.Left(.02f, .32f), sides.Right(.02f, .32f), back - 6, Lodge);
+        stage.Place(AtRun(middle, 84), middle - 4, Staging.MiddleScale, SkiLesson);
+        stage.Place(sides.Across(.86f), middle + 6, Staging.MiddleScale, [SkiRack, ParentPull]);
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), middle, [.. Pistes, .. Games]);
+        stage.PutOnce(Rabbit, sides.Across(.06f), middle + 10, 1.1f);
+        stage.Place(AtRun(near, -16), near - 10, 1.3f, FallenOnTheRun);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
-        stage.Place(sides.Across(.8f), 548, Staging.MiddleScale * 1.2f, [BuildingASnowman, CocoaBreak]);
+        stage.Place(sides.Across(.8f), near + 8, 1.34f, [BuildingASnowman, CocoaBreak]);
         // Right in front, the hero: an instructor with a little one on tiny skis, or a family with its skis at the hut's side.
         stage.Place(sides.Across(.3f), Scene.Height - 8, 1.8f, [FirstLesson, SkiFamily]);
         if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
