@@ -60,12 +60,24 @@ internal static class WinterLayouts
         stage.Clump(sides.Across(1), 380, 30, .95f, SnowyPine);
         stage.PutOnce(Postbox, sides.Across(.58f), 388, 1.05f);
         // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field.
-        if (stage.IsWide) stage.Place(sides.Across(.66f), 402, 1.05f, Firewood, Parcels, CocoaBreak);
+        if (stage.IsWide) stage.Place(sides.Across(.66f), 412, 1.1f, Firewood, Parcels, CocoaBreak);
 
-        // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer.
-        stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
-        SleighRide(stage, sides.Across(.7f) - 56, 436, 1.1f);
-        stage.Middle(0, width, 502, [BuildingASnowman, SnowballFight, .. Doorsteps, Carollers]);
+        // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer. The wide
+        // page is seen from nearer: two knots at the fence in place of a row of small ones, and the street's middle in two big knots
+        // either side of the street, so that the snow in front of the houses isn't sown with singles.
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.12f), 446, 1.2f, Doorsteps);
+            stage.Place(sides.Across(.36f), 444, 1.15f, Doorsteps);
+        }
+        else stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
+        SleighRide(stage, sides.Across(.7f) - 56, 436, stage.IsWide ? 1.25f : 1.1f);
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.74f), 494, 1.35f, BuildingASnowman, SnowballFight);
+            stage.Place(sides.Across(.1f), 530, 1.45f, [.. Doorsteps, SnowballFight]);
+        }
+        else stage.Middle(0, width, 502, [BuildingASnowman, SnowballFight, .. Doorsteps, Carollers]);
 
         // Right in front: the carol singers on the houses' side, the queue at the hut on the other, each the size of the mock-ups' near
         // people, and the hut and a pine cut by the corners.
@@ -108,20 +120,39 @@ internal static class WinterLayouts
 
         // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
         Ice(stage, width / 2, 448, width * .47f);
-        stage.Groups(sides.Left(.08f, .92f), sides.Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
-        stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, IceFishing]);
+        if (stage.IsWide)
+        {
+            // The wide page is seen from nearer: the skaters in three big knots that touch, a chain sweeping past the middle, not
+            // small ones spread evenly over the ice.
+            stage.Place(sides.Across(.19f), 426, 1.1f, [.. Rink, IceFishing]);
+            stage.Place(sides.Across(.5f), 476, 1.35f, [.. Rink]);
+            stage.Place(sides.Across(.7f), 430, 1.1f, [.. Rink, IceFishing]);
+            stage.Place(sides.Across(.88f), 470, 1.2f, [.. Rink]);
+        }
+        else
+        {
+            stage.Groups(sides.Left(.08f, .92f), sides.Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
+            stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, IceFishing]);
+        }
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
         Ridges(stage, Scene.Height - 56, 600);
         SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34);
-        stage.Place(sides.Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
-        stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
-        stage.Place(sides.Across(.52f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
-        stage.Place(sides.Across(.12f), Scene.Height - 30, 1.2f, SnowmanKit, SkateKit);
+        if (stage.IsWide)
+        {
+            // From nearer, the bank holds the hero and one knot beside it that overlaps it, not a row of singles along the fence.
+            stage.Place(sides.Across(.62f), Scene.Height - 30, 1.5f, BenchRest, CocoaBreak);
+            stage.Place(sides.Across(.12f), Scene.Height - 40, 1.4f, SnowmanKit, SkateKit);
+            stage.Place(sides.Across(.36f), Scene.Height - 4, 2f, SledgePull, SkatesOn);
+        }
+        else
+        {
+            stage.Place(sides.Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
+            stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
+            stage.Place(sides.Across(.52f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
+            stage.Place(sides.Across(.12f), Scene.Height - 30, 1.2f, SnowmanKit, SkateKit);
+        }
         stage.Put(SnowyPine, sides.Across(1.01f), 630, 2.3f);
-
-        // The bank has its snowman already.
-        if (stage.IsWide) stage.Place(sides.Across(.52f), Scene.Height - 10, 1.4f, SnowballFight, PenguinWalk);
         Snowfall(stage);
     }
 
@@ -167,20 +198,23 @@ internal static class WinterLayouts
         slope.Along(run, [5.2f], 10, Skier);
         slope.Finish();
 
-        // The hut beside the run, its skis against the wall and people at its door; a skier down on the run with a friend by him.
-        stage.Place(sides.Across(.84f), crest + 124, 1.05f, HutDoor);
-        stage.Place(run.At(2.7f, -60).X, run.At(2.7f).Y, run.ScaleAt(2.7f) * 1.3f, [Tumble, CocoaBreak]);
-        stage.Place(run.At(2.2f, 96).X, run.At(2.2f).Y, run.ScaleAt(2.2f) * 1.25f, SkiLesson);
+        // The slope in clear bands, each at one scale: a back row with the lodge, the hut and the run's top, a middle
+        // row either side of the run, a near row at the run's foot and the hero right in front, so that no knot stands between depths.
+        float AtRun(float y, float aside) => run.At(run.DepthAt(y), aside).X;
+        const float back = 388, middle = 456, near = 544;
+        stage.Place(sides.Across(.84f), back - 4, .92f, HutDoor);
+        stage.Place(AtRun(back, 44), back - 10, Staging.BackScale * .9f, PisteKit);
+        stage.Place(AtRun(back, -70), back + 4, Staging.BackScale, [Tumble, CocoaBreak]);
         stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
-        stage.Place(run.At(1.5f, -10).X, run.At(1.5f).Y, run.ScaleAt(1.5f) * 1.1f, FallenOnTheRun);
-        stage.Place(run.At(3.5f, 40).X, run.At(3.5f).Y, run.ScaleAt(3.5f) * 1.15f, PisteKit);
-        stage.Place(sides.Across(.8f), 462, Staging.MiddleScale, [SkiRack, ParentPull]);
-        stage.Back(sides.Left(.02f, .4f), sides.Right(.02f, .4f), 368, Lodge);
-        stage.Middle(sides.Left(0, .36f), sides.Right(0, .36f), 430, [.. Pistes, .. Games]);
-        stage.PutOnce(Rabbit, sides.Across(.06f), 476, 1.1f);
+        stage.Back(sides.Left(.02f, .32f), sides.Right(.02f, .32f), back - 6, Lodge);
+        stage.Place(AtRun(middle, 84), middle - 4, Staging.MiddleScale, SkiLesson);
+        stage.Place(sides.Across(.86f), middle + 6, Staging.MiddleScale, [SkiRack, ParentPull]);
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), middle, [.. Pistes, .. Games]);
+        stage.PutOnce(Rabbit, sides.Across(.06f), middle + 10, 1.1f);
+        stage.Place(AtRun(near, -16), near - 10, 1.3f, FallenOnTheRun);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
-        stage.Place(sides.Across(.8f), 548, Staging.MiddleScale * 1.2f, [BuildingASnowman, CocoaBreak]);
+        stage.Place(sides.Across(.8f), near + 8, 1.34f, [BuildingASnowman, CocoaBreak]);
         // Right in front, the hero: an instructor with a little one on tiny skis, or a family with its skis at the hut's side.
         stage.Place(sides.Across(.3f), Scene.Height - 8, 1.8f, [FirstLesson, SkiFamily]);
         if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
