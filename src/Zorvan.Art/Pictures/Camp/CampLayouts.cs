@@ -68,12 +68,11 @@ internal static class CampLayouts
         stage.Perch(Dog, 150, 376, 1, mirrored: true);
         if (stage.IsWide)
         {
-            // The wide lawn is staged as a few full groups, larger and nearer, in place of a scatter of small ones.
-            stage.Groups(width * .04f, width * .5f, 452, Staging.MiddleScale * .96f, [.. Wildlife, Kit, Trailhead]);
-            stage.Groups(width * .03f, width * .72f, 530, Staging.MiddleScale * 1.18f, [Raid, Singalong, Stargazing, .. Campers]);
-            // The open lawn in the middle holds a game of ball and a family at the water's edge, not a bare field.
-            stage.Place(width * .4f, 420, Staging.MiddleScale, Ballgame);
-            stage.Place(width * .3f, 380, Staging.BackScale, WatersEdge, Fetch);
+            // The wide page is staged from near: a knot of campers at the water's edge and a game behind them, a picnic in the middle
+            // distance between the campfire and the table, and the wild things come to see at the foot of the trees.
+            stage.Place(width * .9f, 456, Staging.MiddleScale, Wildlife);
+            stage.Groups(sides.Across(.3f), sides.Across(.8f), 440, Staging.MiddleScale * 1.05f, [Ballgame, WatersEdge, Fetch, Kit, Trailhead]);
+            stage.Groups(sides.Across(.4f), sides.Across(.76f), 534, Staging.MiddleScale * 1.4f, [Picnic, Raid, Singalong, Stargazing, Catch, Washing]);
         }
         else
         {
@@ -84,8 +83,9 @@ internal static class CampLayouts
             stage.Place(sides.Across(.1f), 444, Staging.BackScale, Kit, Raid);
             stage.Place(sides.Across(.7f), 522, Staging.MiddleScale * 1.04f, Picnic, SettingOff, Strumming);
         }
-        stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
-        stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), .72f, Jar, Bottle, Mug);
+        if (stage.IsWide) stage.Place(sides.Across(.22f), Scene.Height - 14, Staging.HeroScale * 1.22f, Fireside);
+        else stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(stage.IsWide ? .88f : .9f), 606, stage.IsWide ? 2.2f : 1.9f), .72f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(.02f), 1.05f);
     }
