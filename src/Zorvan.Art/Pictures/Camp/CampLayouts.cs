@@ -118,15 +118,14 @@ internal static class CampLayouts
             // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
             stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .04f, width * .96f, 490, Staging.MiddleScale * 1.16f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
+            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
         }
         else stage.Middle(width * .08f, width * .96f, 486, [Raid, Singalong, Stargazing, Kit]);
         // Lunch is laid on the path right in front, between the old oak's foot and the campers strumming by the pines.
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
-        if (stage.IsWide) stage.Place(270, 530, 1.3f, [.. Campers, Brewing]);
-        if (stage.IsWide) stage.Place(700, 566, 1.3f, [.. Campers, Brewing]);
-        stage.Place(width - 78, Scene.Height - 40, Staging.HeroScale * .8f, Strumming);
-        stage.Place(middle + 6, Scene.Height - 16, Staging.HeroScale, Lunch);
+        // The wide page is staged from near: lunch and the guitar larger in front, and the middle row's knots fewer and larger.
+        stage.Place(width - (stage.IsWide ? 124 : 78), Scene.Height - 40, Staging.HeroScale * (stage.IsWide ? 1.05f : .8f), Strumming);
+        stage.Place(middle + 6, Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.28f : 1), Lunch);
         stage.Fringe(Leaf);
         stage.Thicket(10, .9f);
     }
