@@ -210,20 +210,20 @@ internal static class CampLayouts
         stage.Put(Bear, sides.Across(.3f), horizon + 40, .5f, mirrored: !heroOnLeft);
         stage.Haze = .06f;
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
-        stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
+        stage.Groups(0, width, horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         // The campers gather rather than stand about alone: a party setting off up the path with the wild things watching from the
         // grass beside it, a game of ball on one side and the washing up or the trail's signpost on the other.
-        stage.Place(sides.Across(.44f), horizon + 118, .94f, SettingOff);
-        stage.Place(sides.Across(.16f), horizon + 138, .9f, Ballgame);
-        stage.Place(sides.Across(.88f), horizon + 130, .9f, Washing, Trailhead);
-        stage.Place(sides.Across(.66f), horizon + 142, Staging.BackScale, Burrow);
+        stage.Place(sides.Across(.44f), horizon + 128, 1.08f, SettingOff);
+        stage.Place(sides.Across(.15f), horizon + 148, 1.04f, Ballgame);
+        stage.Place(sides.Across(.87f), horizon + 140, 1.04f, Washing, Trailhead);
+        stage.Place(sides.Across(.66f), horizon + 152, Staging.BackScale * 1.12f, Burrow);
         // Nearer, the groups step across the meadow rather than stand in a file down it: a family's picnic towards the table's side,
         // marshmallows toasted on the other, and a song on the guitar in front of the path's bend.
-        stage.Place(sides.Across(.78f), horizon + 212, Staging.MiddleScale, Picnic);
-        stage.Place(sides.Across(.12f), horizon + 214, Staging.MiddleScale, Toasting);
-        stage.Place(sides.Across(.38f), horizon + 192, Staging.MiddleScale * .95f, Raid, Stargazing);
-        stage.Place(sides.Across(.66f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Serenade);
+        stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.14f, Picnic);
+        stage.Place(sides.Across(.13f), horizon + 224, Staging.MiddleScale * 1.14f, Toasting);
+        stage.Place(sides.Across(.4f), horizon + 202, Staging.MiddleScale * 1.08f, Raid, Stargazing);
+        stage.Place(sides.Across(.66f), Scene.Height - 86, Staging.MiddleScale * 1.18f, Serenade);
         stage.Hero(heroOnLeft, Scene.Height - 16, PitchingTogether);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
         stage.Bough(onRight: !heroOnLeft);
