@@ -68,12 +68,11 @@ internal static class CampLayouts
         stage.Perch(Dog, 150, 376, 1, mirrored: true);
         if (stage.IsWide)
         {
-            // The wide lawn is staged as a few full groups, larger and nearer, in place of a scatter of small ones.
-            stage.Groups(width * .04f, width * .5f, 452, Staging.MiddleScale * .96f, [.. Wildlife, Kit, Trailhead]);
-            stage.Groups(width * .03f, width * .72f, 530, Staging.MiddleScale * 1.18f, [Raid, Singalong, Stargazing, .. Campers]);
-            // The open lawn in the middle holds a game of ball and a family at the water's edge, not a bare field.
-            stage.Place(width * .4f, 420, Staging.MiddleScale, Ballgame);
-            stage.Place(width * .3f, 380, Staging.BackScale, WatersEdge, Fetch);
+            // The wide page is staged from near: a knot of campers at the water's edge and a game behind them, a picnic in the middle
+            // distance between the campfire and the table, and the wild things come to see at the foot of the trees.
+            stage.Place(width * .9f, 456, Staging.MiddleScale, Wildlife);
+            stage.Groups(sides.Across(.3f), sides.Across(.8f), 440, Staging.MiddleScale * 1.05f, [Ballgame, WatersEdge, Fetch, Kit, Trailhead]);
+            stage.Groups(sides.Across(.4f), sides.Across(.76f), 534, Staging.MiddleScale * 1.4f, [Picnic, Raid, Singalong, Stargazing, Catch, Washing]);
         }
         else
         {
@@ -84,8 +83,9 @@ internal static class CampLayouts
             stage.Place(sides.Across(.1f), 444, Staging.BackScale, Kit, Raid);
             stage.Place(sides.Across(.7f), 522, Staging.MiddleScale * 1.04f, Picnic, SettingOff, Strumming);
         }
-        stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
-        stage.Stock(stage.Put(PicnicTable, sides.Across(.9f), 606, 1.9f), .72f, Jar, Bottle, Mug);
+        if (stage.IsWide) stage.Place(sides.Across(.22f), Scene.Height - 14, Staging.HeroScale * 1.22f, Fireside);
+        else stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
+        stage.Stock(stage.Put(PicnicTable, sides.Across(stage.IsWide ? .88f : .9f), 606, stage.IsWide ? 2.2f : 1.9f), .72f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(.02f), 1.05f);
     }
@@ -118,15 +118,14 @@ internal static class CampLayouts
             // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
             stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .04f, width * .96f, 490, Staging.MiddleScale * 1.16f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
+            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
         }
         else stage.Middle(width * .08f, width * .96f, 486, [Raid, Singalong, Stargazing, Kit]);
         // Lunch is laid on the path right in front, between the old oak's foot and the campers strumming by the pines.
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
-        if (stage.IsWide) stage.Place(270, 530, 1.3f, [.. Campers, Brewing]);
-        if (stage.IsWide) stage.Place(700, 566, 1.3f, [.. Campers, Brewing]);
-        stage.Place(width - 78, Scene.Height - 40, Staging.HeroScale * .8f, Strumming);
-        stage.Place(middle + 6, Scene.Height - 16, Staging.HeroScale, Lunch);
+        // The wide page is staged from near: lunch and the guitar larger in front, and the middle row's knots fewer and larger.
+        stage.Place(width - (stage.IsWide ? 124 : 78), Scene.Height - 40, Staging.HeroScale * (stage.IsWide ? 1.05f : .8f), Strumming);
+        stage.Place(middle + 6, Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.28f : 1), Lunch);
         stage.Fringe(Leaf);
         stage.Thicket(10, .9f);
     }
@@ -211,20 +210,20 @@ internal static class CampLayouts
         stage.Put(Bear, sides.Across(.3f), horizon + 40, .5f, mirrored: !heroOnLeft);
         stage.Haze = .06f;
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
-        stage.Back(0, width, horizon + 74, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
+        stage.Groups(0, width, horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         // The campers gather rather than stand about alone: a party setting off up the path with the wild things watching from the
         // grass beside it, a game of ball on one side and the washing up or the trail's signpost on the other.
-        stage.Place(sides.Across(.44f), horizon + 118, .94f, SettingOff);
-        stage.Place(sides.Across(.16f), horizon + 138, .9f, Ballgame);
-        stage.Place(sides.Across(.88f), horizon + 130, .9f, Washing, Trailhead);
-        stage.Place(sides.Across(.66f), horizon + 142, Staging.BackScale, Burrow);
+        stage.Place(sides.Across(.44f), horizon + 128, 1.08f, SettingOff);
+        stage.Place(sides.Across(.15f), horizon + 148, 1.04f, Ballgame);
+        stage.Place(sides.Across(.87f), horizon + 140, 1.04f, Washing, Trailhead);
+        stage.Place(sides.Across(.66f), horizon + 152, Staging.BackScale * 1.12f, Burrow);
         // Nearer, the groups step across the meadow rather than stand in a file down it: a family's picnic towards the table's side,
         // marshmallows toasted on the other, and a song on the guitar in front of the path's bend.
-        stage.Place(sides.Across(.78f), horizon + 212, Staging.MiddleScale, Picnic);
-        stage.Place(sides.Across(.12f), horizon + 214, Staging.MiddleScale, Toasting);
-        stage.Place(sides.Across(.38f), horizon + 192, Staging.MiddleScale * .95f, Raid, Stargazing);
-        stage.Place(sides.Across(.66f), Scene.Height - 86, Staging.MiddleScale * 1.12f, Serenade);
+        stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.14f, Picnic);
+        stage.Place(sides.Across(.13f), horizon + 224, Staging.MiddleScale * 1.14f, Toasting);
+        stage.Place(sides.Across(.4f), horizon + 202, Staging.MiddleScale * 1.08f, Raid, Stargazing);
+        stage.Place(sides.Across(.66f), Scene.Height - 86, Staging.MiddleScale * 1.18f, Serenade);
         stage.Hero(heroOnLeft, Scene.Height - 16, PitchingTogether);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
         stage.Bough(onRight: !heroOnLeft);
