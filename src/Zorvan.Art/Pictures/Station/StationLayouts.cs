@@ -127,10 +127,10 @@ internal static class StationLayouts
         stage.Haze = 0;
         stage.RailFence(Past(318), width + 10, 318, 26);
         stage.Back(Past(346), width - 8, 346, LaneGroups);
-        stage.Groups(Past(420), width - 8, 420, 1, [.. LaneGroups, Hens, Milk]);
-        stage.Place(Numbers.Lerp(Past(486), width, .45f), 486, 1.06f, [MarketCart, Cyclists, Haycart]);
-        stage.Place(Numbers.Lerp(Past(486), width, .85f), 496, 1.06f, [Schoolchildren, Gossip, Errand]);
-        stage.Place(Numbers.Lerp(Past(540), width, .55f), 544, Staging.MiddleScale, [MarketCart, Cyclists, Haycart]);
+        // Nearer, fewer and larger: two knots at the foot of the train, one in front cut by the frame.
+        stage.Place(Numbers.Lerp(Past(430), width, .5f), 430, 1.2f, [Hens, Milk, Gossip]);
+        stage.Place(Numbers.Lerp(Past(500), width, .4f), 500, 1.3f, [MarketCart, Cyclists, Haycart]);
+        stage.Place(Numbers.Lerp(Past(560), width, .78f), 566, Staging.MiddleScale * 1.25f, [Schoolchildren, Gossip, Errand]);
     }
 
     /// <summary>
@@ -202,7 +202,15 @@ internal static class StationLayouts
     }
 
     // Along the wide page's fence the porter, the churns, the cat and the haymaker; the signpost and the lambs are nearer.
-    private static readonly Group[] FarPasture = [Barrow, Churns, CatOnCrates, Haymaking];
+    private static readonly Group[] FarPasture = [Barrow, ChurnsForTheTrain, CatOnCrates, Haymaking];
+
+    /// <summary>The farm's girl with her hand on the churn she has carried to the fence, its twin and a sack pressed against it.</summary>
+    private static void ChurnsForTheTrain(Spot spot)
+    {
+        spot.Put(spot.OneOf(Traveller, Shopper, Person), -18, 2);
+        spot.Put(MilkChurn, 6, 8);
+        spot.Put(Sack, 26, 12, .85f);
+    }
 
     /// <summary>A boy just off the train with his trunk and case, his grandparents come down to meet him, their dog at their heels.</summary>
     private static void Arrival(Spot spot)
