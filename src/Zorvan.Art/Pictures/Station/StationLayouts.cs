@@ -95,7 +95,8 @@ internal static class StationLayouts
         // The groups keep to the platform, between the wall and the rails that run off past its edge.
         void Band(float y, Action<float, float> place) =>
             place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
-        Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
+        // The wide page stands nearer the crowd: it leaves out the smallest, farthest knots and draws the rest larger.
+        if (!stage.IsWide) Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
         Band(376, (left, right) => stage.Back(left, right, 376, Waiting));
         // A pigeon and a songbird on the wall's coping, over the crowd's heads.
         foreach (var (depth, bird, scale) in ((float, Prop, float)[])[(3.1f, MarketProps.Pigeon, .9f), (2f, Songbird, 1f)])
@@ -103,7 +104,7 @@ internal static class StationLayouts
             var top = wall.At(depth) - new SKPoint(0, 230 / depth);
             stage.Perch(bird, top.X, top.Y + 2, wall.ScaleAt(depth) * scale * 2, mirrored: dice.Chance());
         }
-        Band(446, (left, right) => stage.Groups(left, right, 446, 1, [.. Waiting, .. farewells]));
+        Band(446, (left, right) => stage.Groups(left, right, 446, stage.IsWide ? 1.15f : 1, [.. Waiting, .. farewells]));
         Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. farewells, Goodbye]));
         Band(548, (left, right) => stage.Groups(left + (right - left) * .4f, right, 548, Staging.MiddleScale * 1.1f, [Goodbye, .. Waiting]));
         stage.Hero(true, Scene.Height - 18, heroes);
