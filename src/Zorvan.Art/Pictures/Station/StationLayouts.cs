@@ -1250,29 +1250,35 @@ internal static class StationLayouts
         stage.Railing(!heroOnLeft, 110);
     }
 
-    // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait a step apart from
-    // their luggage, not huddled round it as in town: the station and the train behind them crowd the picture enough, and the
-    // pieces standing clear leave room for its differences.
+    // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait with their hands on
+    // their luggage, touching it as in town, but the small pieces (a hat box, a mail sack, the cat) stand clear at their feet, so
+    // they can change without hiding anyone.
     private static readonly Group[] CountryWaiting = [CountryLuggage, CountryDeparture, Post, CountryBench, CountryTickets];
 
+    /// <summary>A grandmother leaning on her trunk and case, her hat box and the cat at its foot.</summary>
     private static void CountryLuggage(Spot spot)
     {
-        spot.Stack(Trunk, Suitcase, -15, 10);
-        spot.Put(HatBox, 24, 9);
-        spot.Put(Cat, 16, 28);
+        spot.Put(Funfair.FunfairProps.Granny, -30, 4);
+        spot.Stack(Trunk, Suitcase, 2, 10);
+        spot.Put(HatBox, 34, 16);
+        spot.Put(Cat, 16, 30);
     }
 
+    /// <summary>Two walkers off to the hills side by side, a rucksack against the nearer one's knee. The travellers and the children
+    /// are kept for the groups in front.</summary>
     private static void CountryDeparture(Spot spot)
     {
-        spot.Put(Traveller, -24, 25);
-        spot.Put(Child, 27, 26);
+        spot.Put(Camp.CampProps.Hiker, -12, 6);
+        spot.Put(Camp.CampProps.Camper, 16, 10);
+        spot.Put(Camp.CampProps.Backpack, -36, 16, .85f);
     }
 
+    /// <summary>A grandfather at the ticket machine, the mail sack waiting beside him.</summary>
     private static void CountryTickets(Spot spot)
     {
-        spot.Put(MailSack, 22, 12);
-        spot.Put(TicketMachine, -22, 12);
-        spot.Put(HatBox, 0, 28);
+        spot.Put(TicketMachine, -18, 4);
+        spot.Put(Funfair.FunfairProps.Grandad, 8, 8);
+        spot.Put(MailSack, 36, 18, .85f);
     }
 
     private static void CountryBench(Spot spot)
