@@ -391,9 +391,9 @@ internal static class StationLayouts
     /// <summary>A walker resting by her pack, her dog beside her.</summary>
     private static void Resting(Spot spot)
     {
-        spot.Put(Camp.CampProps.Backpack, -16, 6, .9f);
-        spot.Put(Shopper, 10, 4);
-        spot.Put(Dog, 38, 16, .85f);
+        spot.Put(Shopper, 0, 4);
+        spot.Put(Camp.CampProps.Backpack, -24, 10, .9f);
+        spot.Put(Dog, 26, 16, .85f);
     }
 
     private static void Barrow(Spot spot)
@@ -412,26 +412,26 @@ internal static class StationLayouts
 
     private static void Picnic(Spot spot)
     {
-        spot.Put(Camp.CampProps.CoolBox, 14, 2, .85f);
-        spot.Put(Shopper, -20, 4);
-        spot.Put(Child, 30, 10);
-        spot.Put(Basket, -2, 20, .8f);
+        spot.Put(Camp.CampProps.CoolBox, 2, 2, .85f);
+        spot.Put(Shopper, -18, 4);
+        spot.Put(Child, 20, 10);
+        spot.Put(Basket, 0, 24, .8f);
     }
 
     private static void Hikers(Spot spot)
     {
-        spot.Put(Camp.CampProps.Hiker, -18, 4);
-        spot.Put(Camp.CampProps.Camper, 12, 8);
-        spot.Put(Dog, 36, 20, .85f);
-        spot.Put(Camp.CampProps.Flask, -2, 24, .8f);
+        spot.Put(Camp.CampProps.Hiker, -12, 4);
+        spot.Put(Camp.CampProps.Camper, 10, 8);
+        spot.Put(Dog, 34, 20, .85f);
+        spot.Put(Camp.CampProps.Flask, -34, 20, .8f);
     }
 
     /// <summary>A walker at the telescope, a child waiting for a turn at her elbow.</summary>
     private static void Lookout(Spot spot)
     {
         spot.Put(Camp.CampProps.Telescope, -12, 4);
-        spot.Put(Person, 12, 6);
-        spot.Put(Child, 32, 12);
+        spot.Put(Person, 8, 6);
+        spot.Put(Child, 26, 12);
     }
 
     private static void HaltMail(Spot spot)
