@@ -95,7 +95,8 @@ internal static class StationLayouts
         // The groups keep to the platform, between the wall and the rails that run off past its edge.
         void Band(float y, Action<float, float> place) =>
             place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
-        Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
+        // The wide page stands nearer the crowd: it leaves out the smallest, farthest knots and draws the rest larger.
+        if (!stage.IsWide) Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
         Band(376, (left, right) => stage.Back(left, right, 376, Waiting));
         // A pigeon and a songbird on the wall's coping, over the crowd's heads.
         foreach (var (depth, bird, scale) in ((float, Prop, float)[])[(3.1f, MarketProps.Pigeon, .9f), (2f, Songbird, 1f)])
@@ -103,7 +104,7 @@ internal static class StationLayouts
             var top = wall.At(depth) - new SKPoint(0, 230 / depth);
             stage.Perch(bird, top.X, top.Y + 2, wall.ScaleAt(depth) * scale * 2, mirrored: dice.Chance());
         }
-        Band(446, (left, right) => stage.Groups(left, right, 446, 1, [.. Waiting, .. farewells]));
+        Band(446, (left, right) => stage.Groups(left, right, 446, stage.IsWide ? 1.15f : 1, [.. Waiting, .. farewells]));
         Band(500, (left, right) => stage.Middle(left, right, 500, [.. Waiting, .. farewells, Goodbye]));
         Band(548, (left, right) => stage.Groups(left + (right - left) * .4f, right, 548, Staging.MiddleScale * 1.1f, [Goodbye, .. Waiting]));
         stage.Hero(true, Scene.Height - 18, heroes);
@@ -127,10 +128,10 @@ internal static class StationLayouts
         stage.Haze = 0;
         stage.RailFence(Past(318), width + 10, 318, 26);
         stage.Back(Past(346), width - 8, 346, LaneGroups);
-        stage.Groups(Past(420), width - 8, 420, 1, [.. LaneGroups, Hens, Milk]);
-        stage.Place(Numbers.Lerp(Past(486), width, .45f), 486, 1.06f, [MarketCart, Cyclists, Haycart]);
-        stage.Place(Numbers.Lerp(Past(486), width, .85f), 496, 1.06f, [Schoolchildren, Gossip, Errand]);
-        stage.Place(Numbers.Lerp(Past(540), width, .55f), 544, Staging.MiddleScale, [MarketCart, Cyclists, Haycart]);
+        // Nearer, fewer and larger: two knots at the foot of the train, one in front cut by the frame.
+        stage.Place(Numbers.Lerp(Past(430), width, .5f), 430, 1.2f, [Hens, Milk, Gossip]);
+        stage.Place(Numbers.Lerp(Past(500), width, .4f), 500, 1.3f, [MarketCart, Cyclists, Haycart]);
+        stage.Place(Numbers.Lerp(Past(560), width, .78f), 566, Staging.MiddleScale * 1.25f, [Schoolchildren, Gossip, Errand]);
     }
 
     /// <summary>
@@ -202,7 +203,15 @@ internal static class StationLayouts
     }
 
     // Along the wide page's fence the porter, the churns, the cat and the haymaker; the signpost and the lambs are nearer.
-    private static readonly Group[] FarPasture = [Barrow, Churns, CatOnCrates, Haymaking];
+    private static readonly Group[] FarPasture = [Barrow, ChurnsForTheTrain, CatOnCrates, Haymaking];
+
+    /// <summary>The farm's girl with her hand on the churn she has carried to the fence, its twin and a sack pressed against it.</summary>
+    private static void ChurnsForTheTrain(Spot spot)
+    {
+        spot.Put(spot.OneOf(Traveller, Shopper, Person), -18, 2);
+        spot.Put(MilkChurn, 6, 8);
+        spot.Put(Sack, 26, 12, .85f);
+    }
 
     /// <summary>A boy just off the train with his trunk and case, his grandparents come down to meet him, their dog at their heels.</summary>
     private static void Arrival(Spot spot)
@@ -382,9 +391,9 @@ internal static class StationLayouts
     /// <summary>A walker resting by her pack, her dog beside her.</summary>
     private static void Resting(Spot spot)
     {
-        spot.Put(Camp.CampProps.Backpack, -16, 6, .9f);
-        spot.Put(Shopper, 10, 4);
-        spot.Put(Dog, 38, 16, .85f);
+        spot.Put(Shopper, 0, 4);
+        spot.Put(Camp.CampProps.Backpack, -24, 10, .9f);
+        spot.Put(Dog, 26, 16, .85f);
     }
 
     private static void Barrow(Spot spot)
@@ -403,26 +412,26 @@ internal static class StationLayouts
 
     private static void Picnic(Spot spot)
     {
-        spot.Put(Camp.CampProps.CoolBox, 14, 2, .85f);
-        spot.Put(Shopper, -20, 4);
-        spot.Put(Child, 30, 10);
-        spot.Put(Basket, -2, 20, .8f);
+        spot.Put(Camp.CampProps.CoolBox, 2, 2, .85f);
+        spot.Put(Shopper, -18, 4);
+        spot.Put(Child, 20, 10);
+        spot.Put(Basket, 0, 24, .8f);
     }
 
     private static void Hikers(Spot spot)
     {
-        spot.Put(Camp.CampProps.Hiker, -18, 4);
-        spot.Put(Camp.CampProps.Camper, 12, 8);
-        spot.Put(Dog, 36, 20, .85f);
-        spot.Put(Camp.CampProps.Flask, -2, 24, .8f);
+        spot.Put(Camp.CampProps.Hiker, -12, 4);
+        spot.Put(Camp.CampProps.Camper, 10, 8);
+        spot.Put(Dog, 34, 20, .85f);
+        spot.Put(Camp.CampProps.Flask, -34, 20, .8f);
     }
 
     /// <summary>A walker at the telescope, a child waiting for a turn at her elbow.</summary>
     private static void Lookout(Spot spot)
     {
         spot.Put(Camp.CampProps.Telescope, -12, 4);
-        spot.Put(Person, 12, 6);
-        spot.Put(Child, 32, 12);
+        spot.Put(Person, 8, 6);
+        spot.Put(Child, 26, 12);
     }
 
     private static void HaltMail(Spot spot)
@@ -1241,29 +1250,35 @@ internal static class StationLayouts
         stage.Railing(!heroOnLeft, 110);
     }
 
-    // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait a step apart from
-    // their luggage, not huddled round it as in town: the station and the train behind them crowd the picture enough, and the
-    // pieces standing clear leave room for its differences.
+    // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait with their hands on
+    // their luggage, touching it as in town, but the small pieces (a hat box, a mail sack, the cat) stand clear at their feet, so
+    // they can change without hiding anyone.
     private static readonly Group[] CountryWaiting = [CountryLuggage, CountryDeparture, Post, CountryBench, CountryTickets];
 
+    /// <summary>A grandmother leaning on her trunk and case, her hat box and the cat at its foot.</summary>
     private static void CountryLuggage(Spot spot)
     {
-        spot.Stack(Trunk, Suitcase, -15, 10);
-        spot.Put(HatBox, 24, 9);
-        spot.Put(Cat, 16, 28);
+        spot.Put(Funfair.FunfairProps.Granny, -30, 4);
+        spot.Stack(Trunk, Suitcase, 2, 10);
+        spot.Put(HatBox, 34, 16);
+        spot.Put(Cat, 16, 30);
     }
 
+    /// <summary>Two walkers off to the hills side by side, a rucksack against the nearer one's knee. The travellers and the children
+    /// are kept for the groups in front.</summary>
     private static void CountryDeparture(Spot spot)
     {
-        spot.Put(Traveller, -24, 25);
-        spot.Put(Child, 27, 26);
+        spot.Put(Camp.CampProps.Hiker, -12, 6);
+        spot.Put(Camp.CampProps.Camper, 16, 10);
+        spot.Put(Camp.CampProps.Backpack, -36, 16, .85f);
     }
 
+    /// <summary>A grandfather at the ticket machine, the mail sack waiting beside him.</summary>
     private static void CountryTickets(Spot spot)
     {
-        spot.Put(MailSack, 22, 12);
-        spot.Put(TicketMachine, -22, 12);
-        spot.Put(HatBox, 0, 28);
+        spot.Put(TicketMachine, -18, 4);
+        spot.Put(Funfair.FunfairProps.Grandad, 8, 8);
+        spot.Put(MailSack, 36, 18, .85f);
     }
 
     private static void CountryBench(Spot spot)
