@@ -67,30 +67,23 @@ internal static class MarketLayouts
         stage.Put(TownHall, middle, 290, 1.2f);
         // Along the fronts of the wide square, the town's own small groups at the doors: the far pavement reads as lived in, not
         // as a row of benches and lamps.
-        if (stage.IsWide) stage.Groups(6, width - 6, 312, .6f, Terrace, Gossip, Tasting, Queue, Family);
-        else stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
+        if (!stage.IsWide) stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
         stage.Put(Fountain, middle, 416, 1.05f);
         var stalls = dice.Shuffled(Stalls);
         var nearOnLeft = dice.Chance();
         if (stage.IsWide)
         {
-            // Each of the four stalls once, staggered in depth on either side of the fountain so that they don't stand in a row
-            // like one stall copied, the near ones turned towards the middle of the square.
-            foreach (var (stall, (x, y, scale)) in stalls.Zip<Prop, (float, float, float)>([(84, 446, .84f), (268, 496, 1.02f),
-                         (width - 262, 460, .9f), (width - 84, 508, 1.08f)]))
-                stage.Put(stall, x, y, scale, mirrored: x > middle);
-            stage.Row(110, middle - 96, 514, .9f, Produce);
-            stage.Row(middle + 96, width - 180, 486, .9f, Produce);
-            // The paving between the stalls and round the fountain has its shoppers queuing and stopped to talk.
-            stage.Place(176, 452, Staging.BackScale, Queues);
-            stage.Place(width - 176, 458, Staging.BackScale, Queues);
-            stage.Place(middle - 120, 430, Staging.BackScale * .9f, [.. Queues, PigeonFeeding]);
-            stage.Place(middle + 124, 436, Staging.BackScale * .9f, [.. Queues, BuskerRing]);
-            stage.Middle(60, width - 60, 540, Gatherings);
-            stage.Hero(nearOnLeft, Scene.Height - 18, Heroes);
-            // The near paving across from the hero: one more gathering, and a stall's crates stacked in the corner to frame the page.
-            stage.Place(width * (nearOnLeft ? .62f : .38f), Scene.Height - 12, Staging.MiddleScale * 1.25f, Gatherings);
-            NearCrate(stage, nearOnLeft ? width - 40 : 40);
+            // The wide square is seen from near, as one stands among the stalls: three stalls large on either side of the fountain,
+            // a few gatherings between them that fill the width at a size that tells who they are, and the hero right in front.
+            stage.Put(stalls[0], nearOnLeft ? width - 320 : 320, 452, 1.1f, mirrored: !nearOnLeft);
+            stage.Put(stalls[1], nearOnLeft ? 170 : width - 170, 436, 1.0f, mirrored: nearOnLeft);
+            stage.Row(nearOnLeft ? width - 420 : 220, nearOnLeft ? width - 220 : 420, 478, 1.05f, Produce);
+            stage.Place(middle + (nearOnLeft ? -150 : 150), 440, Staging.MiddleScale, [.. Queues, PigeonFeeding]);
+            stage.Groups(width * .18f, width * .82f, 528, Staging.MiddleScale * 1.4f, Gatherings);
+            stage.Place(width * (nearOnLeft ? .2f : .8f), Scene.Height - 10, Staging.HeroScale * 1.45f, Heroes);
+            stage.Put(stalls[2], nearOnLeft ? width - 70 : 70, 640, 1.7f, mirrored: !nearOnLeft);
+            stage.Bough(onRight: !nearOnLeft);
+            NearCrate(stage, nearOnLeft ? width - 190 : 190);
             return;
         }
 
