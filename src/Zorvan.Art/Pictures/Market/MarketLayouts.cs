@@ -143,13 +143,18 @@ internal static class MarketLayouts
         }
         market.Along(left.Beside(60), [4.2f, 2.6f, 1.65f, 1.12f], 0, StreetLamp, FlowerPot, Bench);
         market.Along(right.Beside(-40), [3.6f, 2.1f, 1.2f], 0, Bicycle, FlowerPot, Scooter, Cat);
-        market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
-        market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
-        market.Along(street.Beside(-30), [2.25f, 1.75f], 0, Crowd);
-        market.Along(street.Beside(90), [2.0f, 1.5f], 0, Crowd);
-        market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
-        market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
-        market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
+        if (!stage.IsWide)
+        {
+            market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
+            market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
+            market.Along(street.Beside(-30), [2.25f, 1.75f], 0, Crowd);
+            market.Along(street.Beside(90), [2.0f, 1.5f], 0, Crowd);
+            market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
+            market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
+            market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
+        }
+        // The wide street seen from near: one queue up the street at the far stalls, and the rest of its people large in front.
+        else market.GroupsAlong(street.Beside(-40), [2.3f], 0, Queues);
         foreach (var (wall, depth, rise, prop) in ((GroundLine, float, float, Prop)[])
             [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon),
                 (left, 1.25f, 250, Songbird), (right, 3.4f, 230, SleepingCat), (left, 4.4f, 190, FlowerPot),
@@ -159,28 +164,17 @@ internal static class MarketLayouts
             market.Then(wall.At(depth).Y - 200, () => stage.Perch(prop, at.X + inwards / depth, at.Y, wall.ScaleAt(depth)));
         }
         market.Along(left.Beside(40), [1.4f], 0, BirdCage, Chalkboard);
-        if (stage.IsWide)
-        {
-            // The wide street's width between the fronts: pitches and the shoppers at them all the way up to the tower.
-            market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
-            market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
-            // The wide page is seen from near: fewer groups up the far street and larger ones at the near pavements, so it does
-            // not read as small figures far apart.
-            market.GroupsAlong(street.Beside(-330), [1.1f], 0, [.. Queues, Terrace]);
-            market.GroupsAlong(street.Beside(170), [1.45f], 0, [.. Queues, Terrace]);
-            market.GroupsAlong(street.Beside(320), [1.12f], 0, Gatherings);
-            market.GroupsAlong(street.Beside(30), [3.6f], 0, [.. Queues, .. Pitches]);
-        }
         market.Finish();
         if (stage.IsWide)
         {
             // Right in front of the wide street: the hero larger than the upright page's, the plane tree's boughs over the corner
             // across from it and a crate of the stalls' produce at its foot.
-            stage.Middle(width * .3f, width * .7f, 520, Busy);
             var heroOnLeft = dice.Chance();
-            stage.Place(width * (heroOnLeft ? .26f : .74f), Scene.Height - 14, Staging.HeroScale * 1.2f, Heroes);
+            stage.Groups(width * .2f, width * .8f, 470, Staging.MiddleScale * 1.1f, Pitches);
+            stage.Groups(width * .14f, width * .86f, 548, Staging.MiddleScale * 1.45f, [.. Busy, .. Gatherings]);
+            stage.Place(width * (heroOnLeft ? .22f : .78f), Scene.Height - 8, Staging.HeroScale * 1.45f, Heroes);
             stage.Bough(onRight: heroOnLeft);
-            NearCrate(stage, heroOnLeft ? width - 40 : 40);
+            NearCrate(stage, heroOnLeft ? width - 60 : 60);
             return;
         }
         stage.Middle(width * .2f, width * .8f, 500, Busy);
