@@ -67,30 +67,23 @@ internal static class MarketLayouts
         stage.Put(TownHall, middle, 290, 1.2f);
         // Along the fronts of the wide square, the town's own small groups at the doors: the far pavement reads as lived in, not
         // as a row of benches and lamps.
-        if (stage.IsWide) stage.Groups(6, width - 6, 312, .6f, Terrace, Gossip, Tasting, Queue, Family);
-        else stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
+        if (!stage.IsWide) stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
         stage.Put(Fountain, middle, 416, 1.05f);
         var stalls = dice.Shuffled(Stalls);
         var nearOnLeft = dice.Chance();
         if (stage.IsWide)
         {
-            // Each of the four stalls once, staggered in depth on either side of the fountain so that they don't stand in a row
-            // like one stall copied, the near ones turned towards the middle of the square.
-            foreach (var (stall, (x, y, scale)) in stalls.Zip<Prop, (float, float, float)>([(84, 446, .84f), (268, 496, 1.02f),
-                         (width - 262, 460, .9f), (width - 84, 508, 1.08f)]))
-                stage.Put(stall, x, y, scale, mirrored: x > middle);
-            stage.Row(110, middle - 96, 514, .9f, Produce);
-            stage.Row(middle + 96, width - 180, 486, .9f, Produce);
-            // The paving between the stalls and round the fountain has its shoppers queuing and stopped to talk.
-            stage.Place(176, 452, Staging.BackScale, Queues);
-            stage.Place(width - 176, 458, Staging.BackScale, Queues);
-            stage.Place(middle - 120, 430, Staging.BackScale * .9f, [.. Queues, PigeonFeeding]);
-            stage.Place(middle + 124, 436, Staging.BackScale * .9f, [.. Queues, BuskerRing]);
-            stage.Middle(60, width - 60, 540, Gatherings);
-            stage.Hero(nearOnLeft, Scene.Height - 18, Heroes);
-            // The near paving across from the hero: one more gathering, and a stall's crates stacked in the corner to frame the page.
-            stage.Place(width * (nearOnLeft ? .62f : .38f), Scene.Height - 12, Staging.MiddleScale * 1.25f, Gatherings);
-            NearCrate(stage, nearOnLeft ? width - 40 : 40);
+            // The wide square is seen from near, as one stands among the stalls: three stalls large on either side of the fountain,
+            // a few gatherings between them that fill the width at a size that tells who they are, and the hero right in front.
+            stage.Put(stalls[0], nearOnLeft ? width - 320 : 320, 452, 1.1f, mirrored: !nearOnLeft);
+            stage.Put(stalls[1], nearOnLeft ? 170 : width - 170, 436, 1.0f, mirrored: nearOnLeft);
+            stage.Row(nearOnLeft ? width - 420 : 220, nearOnLeft ? width - 220 : 420, 478, 1.05f, Produce);
+            stage.Place(middle + (nearOnLeft ? -150 : 150), 440, Staging.MiddleScale, [.. Queues, PigeonFeeding]);
+            stage.Groups(width * .18f, width * .82f, 528, Staging.MiddleScale * 1.4f, Gatherings);
+            stage.Place(width * (nearOnLeft ? .2f : .8f), Scene.Height - 10, Staging.HeroScale * 1.45f, Heroes);
+            stage.Put(stalls[2], nearOnLeft ? width - 70 : 70, 640, 1.7f, mirrored: !nearOnLeft);
+            stage.Bough(onRight: !nearOnLeft);
+            NearCrate(stage, nearOnLeft ? width - 190 : 190);
             return;
         }
 
@@ -150,13 +143,18 @@ internal static class MarketLayouts
         }
         market.Along(left.Beside(60), [4.2f, 2.6f, 1.65f, 1.12f], 0, StreetLamp, FlowerPot, Bench);
         market.Along(right.Beside(-40), [3.6f, 2.1f, 1.2f], 0, Bicycle, FlowerPot, Scooter, Cat);
-        market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
-        market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
-        market.Along(street.Beside(-30), [2.25f, 1.75f], 0, Crowd);
-        market.Along(street.Beside(90), [2.0f, 1.5f], 0, Crowd);
-        market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
-        market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
-        market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
+        if (!stage.IsWide)
+        {
+            market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
+            market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
+            market.Along(street.Beside(-30), [2.25f, 1.75f], 0, Crowd);
+            market.Along(street.Beside(90), [2.0f, 1.5f], 0, Crowd);
+            market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
+            market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
+            market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
+        }
+        // The wide street seen from near: one queue up the street at the far stalls, and the rest of its people large in front.
+        else market.GroupsAlong(street.Beside(-40), [2.3f], 0, Queues);
         foreach (var (wall, depth, rise, prop) in ((GroundLine, float, float, Prop)[])
             [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon),
                 (left, 1.25f, 250, Songbird), (right, 3.4f, 230, SleepingCat), (left, 4.4f, 190, FlowerPot),
@@ -166,28 +164,17 @@ internal static class MarketLayouts
             market.Then(wall.At(depth).Y - 200, () => stage.Perch(prop, at.X + inwards / depth, at.Y, wall.ScaleAt(depth)));
         }
         market.Along(left.Beside(40), [1.4f], 0, BirdCage, Chalkboard);
-        if (stage.IsWide)
-        {
-            // The wide street's width between the fronts: pitches and the shoppers at them all the way up to the tower.
-            market.GroupsAlong(street.Beside(-220), [1.5f], 0, Pitches);
-            market.GroupsAlong(street.Beside(250), [1.9f], 0, Pitches);
-            // The wide page is seen from near: fewer groups up the far street and larger ones at the near pavements, so it does
-            // not read as small figures far apart.
-            market.GroupsAlong(street.Beside(-330), [1.1f], 0, [.. Queues, Terrace]);
-            market.GroupsAlong(street.Beside(170), [1.45f], 0, [.. Queues, Terrace]);
-            market.GroupsAlong(street.Beside(320), [1.12f], 0, Gatherings);
-            market.GroupsAlong(street.Beside(30), [3.6f], 0, [.. Queues, .. Pitches]);
-        }
         market.Finish();
         if (stage.IsWide)
         {
             // Right in front of the wide street: the hero larger than the upright page's, the plane tree's boughs over the corner
             // across from it and a crate of the stalls' produce at its foot.
-            stage.Middle(width * .3f, width * .7f, 520, Busy);
             var heroOnLeft = dice.Chance();
-            stage.Place(width * (heroOnLeft ? .26f : .74f), Scene.Height - 14, Staging.HeroScale * 1.2f, Heroes);
+            stage.Groups(width * .2f, width * .8f, 470, Staging.MiddleScale * 1.1f, Pitches);
+            stage.Groups(width * .14f, width * .86f, 548, Staging.MiddleScale * 1.45f, [.. Busy, .. Gatherings]);
+            stage.Place(width * (heroOnLeft ? .22f : .78f), Scene.Height - 8, Staging.HeroScale * 1.45f, Heroes);
             stage.Bough(onRight: heroOnLeft);
-            NearCrate(stage, heroOnLeft ? width - 40 : 40);
+            NearCrate(stage, heroOnLeft ? width - 60 : 60);
             return;
         }
         stage.Middle(width * .2f, width * .8f, 500, Busy);
