@@ -151,10 +151,18 @@ internal static class FunfairLayouts
         stage.Put(HelterSkelter, sides.Across(.58f), horizon + 40, .62f);
         stage.Haze = 0;
         Square(stage, horizon + 36);
-        stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
         // The wide square is seen from nearer, so the ride stands larger there, as the hero of the square's far half.
-        if (stage.IsWide) stage.Put(Carousel, sides.Across(.25f), horizon + 196, 1.7f);
-        else stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
+        if (stage.IsWide)
+        {
+            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+            stage.Put(Carousel, sides.Across(.25f), horizon + 196, 1.7f);
+        }
+        else
+        {
+            // At the far side of the square a snack cart has its own queue, rather than odds and ends left about on the stones.
+            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+            stage.Put(Carousel, sides.Across(.3f), horizon + 168, 1.7f);
+        }
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
         // The wide square has a balloon seller on the stones beyond the ride, his bunch over the crowd.
         if (stage.IsWide) stage.Place(sides.Across(.55f), horizon + 124, Staging.BackScale, BalloonStand);
@@ -165,7 +173,13 @@ internal static class FunfairLayouts
         if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, Grandparents);
         // The wide square's middle holds three larger knots beside the ride rather than a long row of small ones across the stones.
         if (stage.IsWide) stage.Groups(sides.Left(.46f, .98f), sides.Right(.46f, .98f), horizon + 256, Staging.MiddleScale * 1.28f, [Winners, PerformingSeal, Juggling]);
-        else stage.Middle(0, width, horizon + 248, [Family, .. Acts, .. Sideshows]);
+        else
+        {
+            // Only people and low acts stand before the ride's rail, so that nothing tall hides its horses: the booths keep to the
+            // open side of the square.
+            stage.Middle(sides.Left(0, .52f), sides.Right(0, .52f), horizon + 248, [Family, .. Acts]);
+            stage.Middle(sides.Left(.52f, 1), sides.Right(.52f, 1), horizon + 248, [.. Sideshows, Family]);
+        }
         if (stage.IsWide)
         {
             WideSquareFront(stage, sides, rideOnLeft, horizon);
