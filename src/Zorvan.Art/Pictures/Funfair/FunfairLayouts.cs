@@ -203,9 +203,10 @@ internal static class FunfairLayouts
     /// </summary>
     private static void WideSquareFront(Stage stage, Sides sides, bool rideOnLeft, float horizon)
     {
-        stage.Place(sides.Across(.1f), horizon + 262, Staging.MiddleScale * 1.12f, DuckWithFriends);
-        stage.Place(sides.Across(.56f), horizon + 300, Staging.MiddleScale * 1.22f, Band);
-        stage.Place(sides.Across(.3f), Scene.Height - 14, Staging.HeroScale * 1.08f, AtTheRail);
+        stage.Place(sides.Across(.6f), horizon + 296, Staging.MiddleScale * 1.16f, DuckWithFriends);
+        // The band plays at the near corner on the ride's side, so that the front isn't all on the toffee apple stall's side.
+        stage.Place(sides.Across(.13f), Scene.Height - 22, Staging.HeroScale * .94f, Band);
+        stage.Place(sides.Across(.42f), Scene.Height - 14, Staging.HeroScale * 1.08f, AtTheRail);
         stage.Hero(!rideOnLeft, Scene.Height - 20, ToffeeApples);
         stage.Thicket(sides.Across(-.02f), 1.1f);
         var lamp = stage.Put(StreetLamp, sides.Across(.985f), Scene.Height - 70, 1.75f);
