@@ -210,8 +210,13 @@ internal static class GardenLayouts
         stage.Rocks(width - 140, width - 30, 486, .8f);
         // The wide bank is long enough to run out of the garden's knots of pots and creatures: visitors at play fill the rest.
         stage.Middle(0, width, 528, stage.IsWide ? [OnTheBench, Bathing, Playing, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
-        if (stage.IsWide) stage.Place(width * .42f, 590, Staging.MiddleScale * 1.2f, OnTheBench, TeaForThree);
-        stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
+        // The wide bank is seen from nearer: tea under the parasol and the ducks being fed stand together as one knot in front.
+        if (stage.IsWide)
+        {
+            stage.Place(width * .45f, Scene.Height - 22, Staging.HeroScale * .95f, TeaForThree, OnTheBench);
+            stage.Place(width * .6f, Scene.Height - 14, Staging.HeroScale * 1.05f, Feeding, Picnic);
+        }
+        else stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
         stage.Fringe(Leaf);
         Reeds(stage, 0);
         Reeds(stage, width);
