@@ -83,8 +83,9 @@ internal static class FunfairLayouts
         stage.Earth(way, Rgb(0xb4b468));
         Wheel(stage, sides.Across(.8f), horizon + 148, 1.02f);
         stage.Bunting(new SKPoint(sides.Across(.06f), horizon + 26), new SKPoint(sides.Across(.66f), horizon + 50), 12);
-        stage.Put(PrizeBooth, sides.Across(.34f), horizon + 112, .8f);
-        if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 118, 1.16f);
+        stage.Put(PrizeBooth, sides.Across(stage.IsWide ? .26f : .34f), horizon + 112, .8f);
+        // The wide way is seen from nearer: the carousel turns large in the middle of it, between the sideshow and the wheel's queue.
+        if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 150, 1.6f);
         // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
         // so that no group comes twice and loses its booth to the once-only rule.
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
@@ -151,10 +152,18 @@ internal static class FunfairLayouts
         stage.Put(HelterSkelter, sides.Across(.58f), horizon + 40, .62f);
         stage.Haze = 0;
         Square(stage, horizon + 36);
-        stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
         // The wide square is seen from nearer, so the ride stands larger there, as the hero of the square's far half.
-        if (stage.IsWide) stage.Put(Carousel, sides.Across(.25f), horizon + 196, 1.7f);
-        else stage.Put(Carousel, sides.Across(.3f), horizon + 176, 1.38f);
+        if (stage.IsWide)
+        {
+            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+            stage.Put(Carousel, sides.Across(.25f), horizon + 196, 1.7f);
+        }
+        else
+        {
+            // At the far side of the square a snack cart has its own queue, rather than odds and ends left about on the stones.
+            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+            stage.Put(Carousel, sides.Across(.3f), horizon + 168, 1.7f);
+        }
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
         // The wide square has a balloon seller on the stones beyond the ride, his bunch over the crowd.
         if (stage.IsWide) stage.Place(sides.Across(.55f), horizon + 124, Staging.BackScale, BalloonStand);
@@ -165,7 +174,13 @@ internal static class FunfairLayouts
         if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, Grandparents);
         // The wide square's middle holds three larger knots beside the ride rather than a long row of small ones across the stones.
         if (stage.IsWide) stage.Groups(sides.Left(.46f, .98f), sides.Right(.46f, .98f), horizon + 256, Staging.MiddleScale * 1.28f, [Winners, PerformingSeal, Juggling]);
-        else stage.Middle(0, width, horizon + 248, [Family, .. Acts, .. Sideshows]);
+        else
+        {
+            // Only people and low acts stand before the ride's rail, so that nothing tall hides its horses: the booths keep to the
+            // open side of the square.
+            stage.Middle(sides.Left(0, .52f), sides.Right(0, .52f), horizon + 248, [Family, .. Acts]);
+            stage.Middle(sides.Left(.52f, 1), sides.Right(.52f, 1), horizon + 248, [.. Sideshows, Family]);
+        }
         if (stage.IsWide)
         {
             WideSquareFront(stage, sides, rideOnLeft, horizon);
@@ -188,9 +203,10 @@ internal static class FunfairLayouts
     /// </summary>
     private static void WideSquareFront(Stage stage, Sides sides, bool rideOnLeft, float horizon)
     {
-        stage.Place(sides.Across(.1f), horizon + 262, Staging.MiddleScale * 1.12f, DuckWithFriends);
-        stage.Place(sides.Across(.56f), horizon + 300, Staging.MiddleScale * 1.22f, Band);
-        stage.Place(sides.Across(.3f), Scene.Height - 14, Staging.HeroScale * 1.08f, AtTheRail);
+        stage.Place(sides.Across(.6f), horizon + 296, Staging.MiddleScale * 1.16f, DuckWithFriends);
+        // The band plays at the near corner on the ride's side, so that the front isn't all on the toffee apple stall's side.
+        stage.Place(sides.Across(.13f), Scene.Height - 22, Staging.HeroScale * .94f, Band);
+        stage.Place(sides.Across(.42f), Scene.Height - 14, Staging.HeroScale * 1.08f, AtTheRail);
         stage.Hero(!rideOnLeft, Scene.Height - 20, ToffeeApples);
         stage.Thicket(sides.Across(-.02f), 1.1f);
         var lamp = stage.Put(StreetLamp, sides.Across(.985f), Scene.Height - 70, 1.75f);

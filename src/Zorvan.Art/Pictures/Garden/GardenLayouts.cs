@@ -64,7 +64,8 @@ internal static class GardenLayouts
         if (stage.IsWide) KitchenGarden(stage, sides.Across(.5f));
 
         // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 500, [.. Lawn, ByTheDoor]);
+        // Those on the cottage's side stand far enough up the lawn that the picket fence in front doesn't hide their feet.
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, [.. Lawn, ByTheDoor]);
         stage.Place(sides.Across(.5f), 480, Staging.MiddleScale, OnThePath, Barrowing);
         // The wide lawn between the path and the fruit tree would otherwise lie open.
         // On the wide page a game of croquet fills it, and tea is laid under the fruit tree.
@@ -209,8 +210,13 @@ internal static class GardenLayouts
         stage.Rocks(width - 140, width - 30, 486, .8f);
         // The wide bank is long enough to run out of the garden's knots of pots and creatures: visitors at play fill the rest.
         stage.Middle(0, width, 528, stage.IsWide ? [OnTheBench, Bathing, Playing, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
-        if (stage.IsWide) stage.Place(width * .42f, 590, Staging.MiddleScale * 1.2f, OnTheBench, TeaForThree);
-        stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
+        // The wide bank is seen from nearer: tea under the parasol and the ducks being fed stand together as one knot in front.
+        if (stage.IsWide)
+        {
+            stage.Place(width * .45f, Scene.Height - 22, Staging.HeroScale * .95f, TeaForThree, OnTheBench);
+            stage.Place(width * .6f, Scene.Height - 14, Staging.HeroScale * 1.05f, Feeding, Picnic);
+        }
+        else stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
         stage.Fringe(Leaf);
         Reeds(stage, 0);
         Reeds(stage, width);
@@ -396,7 +402,8 @@ internal static class GardenLayouts
 
         // Pots stand along the terrace's edge, where it steps down onto the lawn.
         stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers, Lantern, Basket);
-        stage.Middle(0, width, 540, [OnTheBench, Lemonade, ParkedBike]);
+        // The knots on the flags keep clear of the plant in the near corner, which would hide whoever stood behind it.
+        stage.Middle(sides.Left(.2f, 1), sides.Right(.2f, 1), 540, [OnTheBench, Lemonade, ParkedBike]);
         stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
         // Tea things on the near table: the pots and cans of the garden are all out on the lawn already, and would not come twice.
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
