@@ -139,6 +139,8 @@ internal static class HarbourLayouts
             stage.Put(Sailboat, Open(.1f), 330, .55f, mirrored: cliffOnLeft);
         }
 
+        // The shingle runs in under the cliff, so that its foam breaks along the open shore and not over the boulders at the foot.
+        Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
         Cliff(stage, At);
         stage.Put(Lighthouse, At(50), 176, .68f, mirrored: false);
         stage.Put(Bench, At(142), 190, .5f);
@@ -152,7 +154,6 @@ internal static class HarbourLayouts
         stage.Put(Dog, At(160), 358, .6f, mirrored: !cliffOnLeft);
         stage.Put(Pelican, At(52), 292, .66f);
         stage.Put(Gull, At(80), 298, .64f, mirrored: cliffOnLeft);
-        Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
 
         // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
@@ -443,7 +444,14 @@ internal static class HarbourLayouts
         // The fishing boat lies alongside at the sea's edge, and its crew has the catch up on the boards.
         stage.Put(FishingBoat, Sea(470) + (fromLeft ? 86 : -86), 486, 1.05f, mirrored: fromLeft);
         stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
-        Deck(500, (left, right) => stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]));
+        // The near band keeps landward of the boxes, so that its knot stands beside the crew's catch and not in front of it.
+        Deck(500, (left, right) =>
+        {
+            var boxes = Sea(474) + (fromLeft ? -80 : 80);
+            if (fromLeft) right = Math.Min(right, boxes - 64);
+            else left = Math.Max(left, boxes + 64);
+            stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]);
+        });
         stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
         stage.Place(sides.Across(.86f), 372, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
