@@ -76,7 +76,7 @@ internal static class KitchenLayouts
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474 - mid, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
-        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
+        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Provisions, Sweeping] : [Perch, Pets, Visiting]);
         // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
@@ -725,12 +725,12 @@ internal static class KitchenLayouts
         spot.Put(Mouse, -25, 26);
     }
 
-    /// <summary>A neighbour come by with a child for the first of the baking, the pet's bowl put down by them.</summary>
+    /// <summary>A neighbour come by with a child and a present, the pet's bowl put down by them. The baking stays on the tables.</summary>
     private static void Visiting(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -22, 2);
         spot.Put(spot.OneOf(Child, ChildWithBalloon), 16, 10, .82f);
-        spot.Put(Cupcake, 40, 22, .8f);
+        spot.Put(Present, 40, 22, .8f);
         spot.Put(PetBowl, -44, 24, .8f);
     }
 
