@@ -115,7 +115,7 @@ internal static class HarbourLayouts
         stage.Put(HotAirBalloon, Open(.24f), dice.Between(112, 140), .8f);
         stage.Haze = .16f;
         stage.Paint(pen => pen.Shape($"M{At(width + 10)} 234V178Q{Open(.86f)} 168 {Open(.64f)} 234Z", Grass));
-        stage.Line(Open(.76f), Open(1.04f), 212, 40, .42f, House, House, Tree);
+        stage.Line(Open(.74f), Open(.96f), 212, 40, .42f, House, House, Tree);
         stage.Rocks(Math.Min(Open(.6f), At(width + 10)), Math.Max(Open(.6f), At(width + 10)), 236, .42f);
         stage.Haze = 0;
         stage.Put(Sailboat, Open(.42f), 252, .42f);
@@ -161,8 +161,6 @@ internal static class HarbourLayouts
         // so that no second net or pot stands alone for want of a knot of its own.
         Group[] shore = stage.IsWide ? [NetsToDry, Mending, ShoreGear] : [NetsToDry, Mending];
         stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, shore);
-        stage.PutOnce(Anchor, At(CliffFoot - 6), 462, .8f);
-        stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
         RockPool(stage, At(116), 476, 46, 9);
         stage.Place(At(120), 486, Staging.MiddleScale, CrabHunt, Pooling);
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
@@ -313,12 +311,14 @@ internal static class HarbourLayouts
         spot.Put(Crab, 34, 24, .8f);
     }
 
-    /// <summary>A net hung to dry on its poles, a fisherwoman picking the weed from it and the morning's box of fish at her feet.</summary>
+    /// <summary>A net hung to dry on its poles, a fisherwoman picking the weed from it, the anchor and the box of fish at her feet.</summary>
     private static void NetsToDry(Spot spot)
     {
         spot.Put(DryingNet, 0, 0);
         spot.Put(Person, -66, 8);
+        spot.Put(Anchor, 22, 4, .85f);
         spot.Put(FishBox, 40, 16, .85f);
+        spot.Put(RopeCoil, -32, 24, .8f);
         spot.Put(Gull, 74, 10, .8f);
     }
 
@@ -686,7 +686,9 @@ internal static class HarbourLayouts
         stage.Haze = .26f;
         stage.Paint(pen => pen.Shape($"M-10 {horizon + 8}V{horizon - 16}Q{stage.Width * .3f} {horizon - 30} {stage.Width * .6f} " +
             $"{horizon - 18}T{stage.Width + 10} {horizon - 12}V{horizon + 8}Z", Rgb(0xe9cf96)));
-        stage.Line(10, stage.Width - 10, horizon - 14, 34, .36f, House, Cypress, House, Tree);
+        // The town on the far shore stands in two overlapping rows, the back one higher up the slope and smaller.
+        stage.Line(24, stage.Width - 24, horizon - 20, 30, .3f, Tree, House, Cypress, House, House);
+        stage.Line(-4, stage.Width + 4, horizon - 12, 46, .4f, House, Cypress, House, Tree, House);
         stage.Haze = 0;
     }
 
@@ -834,9 +836,10 @@ internal static class HarbourLayouts
     /// <summary>Children at their sandcastle, one kneeling to pat its walls, a paper windmill on its top and a starfish by the moat.</summary>
     private static void Sandcastling(Spot spot)
     {
-        spot.Put(spot.OneOf(Crabber, RockPooler), -46, 4);
+        spot.Put(spot.OneOf(Crabber, RockPooler), -32, 4);
         spot.Stack(Sandcastle, Pinwheel, 0, 12, .7f);
-        spot.Put(KneelingChild, 40, 14);
+        spot.Put(KneelingChild, 28, 14);
+        spot.Put(Bucket, 14, 26, .8f);
         spot.Put(ShoreStarfish, -18, 28, .9f);
     }
 
@@ -858,7 +861,8 @@ internal static class HarbourLayouts
     private static void Digging(Spot spot)
     {
         spot.Put(Child, -42, 10);
-        spot.Put(Sandcastle, 0, 16);
+        // The castle is the hero's, whose children build it: these dig for crabs.
+        spot.Put(BeachBall, 0, 16, .8f);
         spot.Put(Dog, 52, 14);
         spot.Put(Bucket, -30, 26, .8f);
         spot.Put(Crab, 28, 30, .75f);
