@@ -86,9 +86,9 @@ internal static class HarbourLayouts
         // Customers wait at the stall's open end, between its counter and the hero, so that the stall is a shop and not a prop.
         stage.Place(StallEnd + 30, Scene.Height - 58, Staging.MiddleScale * 1.3f, Buyers);
         stage.Row(14, 160, Scene.Height - 18, .95f, Crab, Bucket, FlowerPot, RopeCoil);
-        // The wide page's longer quay front has a second pile of goods between the stall and the hero.
-        // Its goods are all on the quay by then, so the group is of people: a family come down to see the boats in.
-        if (stage.IsWide) stage.Place(width * .27f, Scene.Height - 14, Staging.MiddleScale * 1.3f, Sightseers);
+        // The wide page's longer quay front has a second pile of goods between the stall and the hero: the morning's fish boxes,
+        // stacked as they came off the boats, so that its front is not all people in pairs.
+        if (stage.IsWide) stage.Place(width * .27f, Scene.Height - 14, Staging.MiddleScale * 1.3f, IceBoxes, CatAtTheBoxes, Sightseers);
         stage.Place(width * .5f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
         stage.RopeRail(width * .7f, width + 12);
     }
@@ -157,9 +157,9 @@ internal static class HarbourLayouts
 
         // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
-        // The wide page's longer shore has room for more knots than the upright one: the gear brought up from the boat among them,
-        // so that no second net or pot stands alone for want of a knot of its own.
-        Group[] shore = stage.IsWide ? [NetsToDry, Mending, ShoreGear] : [NetsToDry, Mending];
+        // The wide page's longer shore has room for more knots than the upright one: the pots stacked among them, so that no
+        // second net or pot stands alone for want of a knot of its own.
+        Group[] shore = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
         stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, shore);
         RockPool(stage, At(116), 476, 46, 9);
         stage.Place(At(120), 486, Staging.MiddleScale, CrabHunt, Pooling);
@@ -167,8 +167,8 @@ internal static class HarbourLayouts
         stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
         stage.Middle(Open(.3f), Open(.92f), 540, landing);
-        // The wide page's longer shore has the fishermen's pots where the shingle meets the rocks.
-        if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, LobsterPots);
+        // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks.
+        if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, ShoreGear);
         var heroOnLeft = !cliffOnLeft;
         stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
         NearRocks(stage, onRight: heroOnLeft);
@@ -498,7 +498,7 @@ internal static class HarbourLayouts
         stage.Put(Sailboat, sides.Across(.5f), 304, .66f);
         stage.Put(FishingBoat, sides.Across(.16f), 336, .7f);
         stage.Put(RowingBoat, sides.Across(.36f), 352, .8f);
-        stage.Put(Dolphin, sides.Across(.6f), 356, .7f);
+        stage.Put(Canoe, sides.Across(.6f), 356, .7f);
         stage.Put(Buoy, sides.Across(.5f), 378, .8f);
         Beach(stage);
         PleasurePier(stage, sides);
