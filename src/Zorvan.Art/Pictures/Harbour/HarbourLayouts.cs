@@ -86,9 +86,9 @@ internal static class HarbourLayouts
         // Customers wait at the stall's open end, between its counter and the hero, so that the stall is a shop and not a prop.
         stage.Place(StallEnd + 30, Scene.Height - 58, Staging.MiddleScale * 1.3f, Buyers);
         stage.Row(14, 160, Scene.Height - 18, .95f, Crab, Bucket, FlowerPot, RopeCoil);
-        // The wide page's longer quay front has a second pile of goods between the stall and the hero.
-        // Its goods are all on the quay by then, so the group is of people: a family come down to see the boats in.
-        if (stage.IsWide) stage.Place(width * .27f, Scene.Height - 14, Staging.MiddleScale * 1.3f, Sightseers);
+        // The wide page's longer quay front has a second pile of goods between the stall and the hero: the morning's fish boxes,
+        // stacked as they came off the boats, so that its front is not all people in pairs.
+        if (stage.IsWide) stage.Place(width * .27f, Scene.Height - 14, Staging.MiddleScale * 1.3f, IceBoxes, CatAtTheBoxes, Sightseers);
         stage.Place(width * .5f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
         stage.RopeRail(width * .7f, width + 12);
     }
@@ -115,7 +115,7 @@ internal static class HarbourLayouts
         stage.Put(HotAirBalloon, Open(.24f), dice.Between(112, 140), .8f);
         stage.Haze = .16f;
         stage.Paint(pen => pen.Shape($"M{At(width + 10)} 234V178Q{Open(.86f)} 168 {Open(.64f)} 234Z", Grass));
-        stage.Line(Open(.76f), Open(1.04f), 212, 40, .42f, House, House, Tree);
+        stage.Line(Open(.74f), Open(.96f), 212, 40, .42f, House, House, Tree);
         stage.Rocks(Math.Min(Open(.6f), At(width + 10)), Math.Max(Open(.6f), At(width + 10)), 236, .42f);
         stage.Haze = 0;
         stage.Put(Sailboat, Open(.42f), 252, .42f);
@@ -139,6 +139,8 @@ internal static class HarbourLayouts
             stage.Put(Sailboat, Open(.1f), 330, .55f, mirrored: cliffOnLeft);
         }
 
+        // The shingle runs in under the cliff, so that its foam breaks along the open shore and not over the boulders at the foot.
+        Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
         Cliff(stage, At);
         stage.Put(Lighthouse, At(50), 176, .68f, mirrored: false);
         stage.Put(Bench, At(142), 190, .5f);
@@ -152,24 +154,21 @@ internal static class HarbourLayouts
         stage.Put(Dog, At(160), 358, .6f, mirrored: !cliffOnLeft);
         stage.Put(Pelican, At(52), 292, .66f);
         stage.Put(Gull, At(80), 298, .64f, mirrored: cliffOnLeft);
-        Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
 
         // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
-        // The wide page's longer shore has room for more knots than the upright one: the gear brought up from the boat among them,
-        // so that no second net or pot stands alone for want of a knot of its own.
-        Group[] shore = stage.IsWide ? [NetsToDry, Mending, ShoreGear] : [NetsToDry, Mending];
+        // The wide page's longer shore has room for more knots than the upright one: the pots stacked among them, so that no
+        // second net or pot stands alone for want of a knot of its own.
+        Group[] shore = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
         stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, shore);
-        stage.PutOnce(Anchor, At(CliffFoot - 6), 462, .8f);
-        stage.PutOnce(RopeCoil, At(CliffFoot + 8), 470, .8f);
         RockPool(stage, At(116), 476, 46, 9);
         stage.Place(At(120), 486, Staging.MiddleScale, CrabHunt, Pooling);
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
         stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
         stage.Middle(Open(.3f), Open(.92f), 540, landing);
-        // The wide page's longer shore has the fishermen's pots where the shingle meets the rocks.
-        if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, LobsterPots);
+        // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks.
+        if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, ShoreGear);
         var heroOnLeft = !cliffOnLeft;
         stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
         NearRocks(stage, onRight: heroOnLeft);
@@ -312,12 +311,14 @@ internal static class HarbourLayouts
         spot.Put(Crab, 34, 24, .8f);
     }
 
-    /// <summary>A net hung to dry on its poles, a fisherwoman picking the weed from it and the morning's box of fish at her feet.</summary>
+    /// <summary>A net hung to dry on its poles, a fisherwoman picking the weed from it, the anchor and the box of fish at her feet.</summary>
     private static void NetsToDry(Spot spot)
     {
         spot.Put(DryingNet, 0, 0);
         spot.Put(Person, -66, 8);
+        spot.Put(Anchor, 22, 4, .85f);
         spot.Put(FishBox, 40, 16, .85f);
+        spot.Put(RopeCoil, -32, 24, .8f);
         spot.Put(Gull, 74, 10, .8f);
     }
 
@@ -443,7 +444,14 @@ internal static class HarbourLayouts
         // The fishing boat lies alongside at the sea's edge, and its crew has the catch up on the boards.
         stage.Put(FishingBoat, Sea(470) + (fromLeft ? 86 : -86), 486, 1.05f, mirrored: fromLeft);
         stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
-        Deck(500, (left, right) => stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]));
+        // The near band keeps landward of the boxes, so that its knot stands beside the crew's catch and not in front of it.
+        Deck(500, (left, right) =>
+        {
+            var boxes = Sea(474) + (fromLeft ? -80 : 80);
+            if (fromLeft) right = Math.Min(right, boxes - 64);
+            else left = Math.Max(left, boxes + 64);
+            stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]);
+        });
         stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
         stage.Place(sides.Across(.86f), 372, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
@@ -490,7 +498,7 @@ internal static class HarbourLayouts
         stage.Put(Sailboat, sides.Across(.5f), 304, .66f);
         stage.Put(FishingBoat, sides.Across(.16f), 336, .7f);
         stage.Put(RowingBoat, sides.Across(.36f), 352, .8f);
-        stage.Put(Dolphin, sides.Across(.6f), 356, .7f);
+        stage.Put(Canoe, sides.Across(.6f), 356, .7f);
         stage.Put(Buoy, sides.Across(.5f), 378, .8f);
         Beach(stage);
         PleasurePier(stage, sides);
@@ -678,7 +686,9 @@ internal static class HarbourLayouts
         stage.Haze = .26f;
         stage.Paint(pen => pen.Shape($"M-10 {horizon + 8}V{horizon - 16}Q{stage.Width * .3f} {horizon - 30} {stage.Width * .6f} " +
             $"{horizon - 18}T{stage.Width + 10} {horizon - 12}V{horizon + 8}Z", Rgb(0xe9cf96)));
-        stage.Line(10, stage.Width - 10, horizon - 14, 34, .36f, House, Cypress, House, Tree);
+        // The town on the far shore stands in two overlapping rows, the back one higher up the slope and smaller.
+        stage.Line(24, stage.Width - 24, horizon - 20, 30, .3f, Tree, House, Cypress, House, House);
+        stage.Line(-4, stage.Width + 4, horizon - 12, 46, .4f, House, Cypress, House, Tree, House);
         stage.Haze = 0;
     }
 
@@ -826,9 +836,10 @@ internal static class HarbourLayouts
     /// <summary>Children at their sandcastle, one kneeling to pat its walls, a paper windmill on its top and a starfish by the moat.</summary>
     private static void Sandcastling(Spot spot)
     {
-        spot.Put(spot.OneOf(Crabber, RockPooler), -46, 4);
+        spot.Put(spot.OneOf(Crabber, RockPooler), -32, 4);
         spot.Stack(Sandcastle, Pinwheel, 0, 12, .7f);
-        spot.Put(KneelingChild, 40, 14);
+        spot.Put(KneelingChild, 28, 14);
+        spot.Put(Bucket, 14, 26, .8f);
         spot.Put(ShoreStarfish, -18, 28, .9f);
     }
 
@@ -850,7 +861,8 @@ internal static class HarbourLayouts
     private static void Digging(Spot spot)
     {
         spot.Put(Child, -42, 10);
-        spot.Put(Sandcastle, 0, 16);
+        // The castle is the hero's, whose children build it: these dig for crabs.
+        spot.Put(BeachBall, 0, 16, .8f);
         spot.Put(Dog, 52, 14);
         spot.Put(Bucket, -30, 26, .8f);
         spot.Put(Crab, 28, 30, .75f);

@@ -76,7 +76,7 @@ internal static class KitchenLayouts
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474 - mid, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
-        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Rolling, Sweeping] : [Perch, Pets, Visiting]);
+        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Provisions, Sweeping] : [Perch, Pets, Visiting]);
         // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
@@ -150,27 +150,36 @@ internal static class KitchenLayouts
         // The wide page is seen from nearer still, or its long table would hold small figures far apart: the cooks and the baking
         // stand larger, so that fewer knots fill the same cloth.
         var near = stage.IsWide ? 1.22f : 1;
-        stage.Put(Cook, sides.Across(.36f), 466 - low, 1.8f * near, mirrored: !crockOnLeft);
-        stage.Put(LittleCook, sides.Across(.62f), 462 - low, 1.75f * near, mirrored: crockOnLeft);
-        // A long table has helpers all along it: a neighbour with the eggs and a child come to lick the bowl.
+        // Who bakes changes from day to day: the cook with the kitchen's child, the cook with a child come to lick the bowl, or the
+        // child in the apron with a grown-up of the family; and they stand where the day's work has them.
+        var (grown, young) = dice.OneOf<(Prop, Prop)>((Cook, LittleCook), (Cook, ChildWithBowl), (Person, LittleCook));
+        stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 466 - low, 1.8f * near, mirrored: !crockOnLeft);
+        stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 462 - low, 1.75f * near, mirrored: crockOnLeft);
+        // A long table has helpers all along it: a neighbour or the cook, and another child.
         if (stage.IsWide)
         {
-            stage.Put(Shopper, sides.Across(.8f), 466 - low, 1.75f * near, mirrored: crockOnLeft);
-            stage.Put(ChildWithBowl, sides.Across(.88f), 462 - low, 1.65f * near, mirrored: !crockOnLeft);
+            stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.8f), 466 - low, 1.75f * near, mirrored: crockOnLeft);
+            stage.Put(young == LittleCook ? ChildWithBowl : LittleCook, sides.Across(.88f), 462 - low, 1.65f * near, mirrored: !crockOnLeft);
         }
         Tablecloth(stage, 432 - low, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
         // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
         // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
+        // The middle of the cloth has the day's work in one knot at nearly the hero's scale, with smaller knots either side of it.
+        var centre = sides.Across(.5f);
         if (stage.IsWide)
         {
-            stage.Groups(70, width - 70, 486 - mid, 1.42f * near, Mixing, Rolling, Teatime, Preserves, Spreading);
-            stage.Groups(0, width, 552 - high, 1.65f * near, FreshBakes, CheeseBoard, Cooling, Pouring, Icing);
+            stage.Groups(70, centre - 150, 486 - mid, 1.42f * near, Preserves, Teatime);
+            stage.Groups(centre + 150, width - 70, 486 - mid, 1.42f * near, Spreading, Pouring);
+            stage.Place(centre, 500 - mid, Staging.HeroScale * 1.1f, Kneading);
+            stage.Groups(0, width, 552 - high, 1.65f * near, FreshBakes, CheeseBoard, Cooling, Icing);
         }
         else
         {
-            stage.Groups(0, width, 480, 1.3f, Mixing, Rolling, Teatime);
-            stage.Groups(0, width, 540, 1.5f, FreshBakes, CheeseBoard, Cooling);
+            stage.Groups(0, width * .28f, 476, 1.3f, Pouring);
+            stage.Groups(width * .72f, width, 476, 1.3f, Preserves);
+            stage.Place(centre, 500, Staging.HeroScale, Kneading);
+            stage.Groups(0, width, 546, 1.5f, FreshBakes, CheeseBoard, Cooling);
         }
         stage.Hero(!crockOnLeft, 592, Loaves);
         stage.Place(sides.Across(.44f), 596, Staging.HeroScale, Buns);
@@ -643,6 +652,16 @@ internal static class KitchenLayouts
     }
 
     /// <summary>Pastry being rolled out, with the flour bag and a cupcake from the first batch beside it.</summary>
+    /// <summary>The dough being made: the bowl, the rolling pin on the floured board, the flour bag and the eggs, all touching.</summary>
+    private static void Kneading(Spot spot)
+    {
+        spot.Paint(pen => pen.Oval(8, 12, 46, 12, Cream.Darker(.05f)));
+        spot.Put(FlourBag, 34, -2, .85f);
+        spot.Put(MixingBowl, -22, 2, 1.1f);
+        spot.Put(RollingPin, 10, 14);
+        spot.Put(EggBasket, -40, 18, .85f);
+    }
+
     private static void Rolling(Spot spot)
     {
         spot.Put(FlourBag, -24, -2);
@@ -725,12 +744,12 @@ internal static class KitchenLayouts
         spot.Put(Mouse, -25, 26);
     }
 
-    /// <summary>A neighbour come by with a child for the first of the baking, the pet's bowl put down by them.</summary>
+    /// <summary>A neighbour come by with a child and a present, the pet's bowl put down by them. The baking stays on the tables.</summary>
     private static void Visiting(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -22, 2);
         spot.Put(spot.OneOf(Child, ChildWithBalloon), 16, 10, .82f);
-        spot.Put(Cupcake, 40, 22, .8f);
+        spot.Put(Present, 40, 22, .8f);
         spot.Put(PetBowl, -44, 24, .8f);
     }
 

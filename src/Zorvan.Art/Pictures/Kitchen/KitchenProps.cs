@@ -92,7 +92,7 @@ internal static class KitchenProps
             pen.Line("M-12-14l5-7M-2-13l5-8M8-13l4-6", Cream, 2.6f));
     }
 
-    [Prop(Facing = true, Many = true)]
+    [Prop(Facing = true)]
     public static void Cheese(Pen pen, Look look)
     {
         pen.Shadow(18);
