@@ -144,7 +144,8 @@ internal static class StudioLayouts
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
         Group clayAndCat = spot => ClayAndCat(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .66f : .57f), Scene.Height - 6, OnTheFloor * 1.12f, clayAndCat);
-        stage.PlanChestInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
+        // The near corner is a plinth with the potter's best pieces set out on it for sale.
+        stage.FrameInFront(StudioFrames.NearPlinth, onRight: kilnOnLeft, 150, 1.8f, Amphora, Vase);
     }
 
     /// <summary>Flagstones in perspective, their joints running back to the vanishing point and every row laid off the last.</summary>
@@ -216,7 +217,8 @@ internal static class StudioLayouts
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), floor + 156, OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
-        stage.PlanChestInFront(onRight: teacherOnLeft, 150, 1.6f, PaintTin, PaintTubes, Mug, PencilPot);
+        // The near corner is the class's drying rack, the paint pots stood on its top board.
+        stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 150, 1.6f, PaintTin, PaintTubes, PencilPot);
     }
 
     /// <summary>The teacher leaning over a pupil's easel, a second child looking on with a jar of water for the brushes.</summary>
@@ -328,8 +330,8 @@ internal static class StudioLayouts
         stage.Place(sides.Across(stage.IsWide ? .3f : .2f), floor + 126, Staging.MiddleScale * 1.06f, LifeClass);
         if (stage.IsWide) stage.Place(sides.Across(.6f), floor + 120, Staging.MiddleScale, Sketchers);
         stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
-        // The near corner is the still life's own table, the fruit and the flowers set out on it for the next sitting.
-        stage.PlanChestInFront(onRight: heroOnLeft, 180, 1.7f, FruitBowl, Vase, Cactus);
+        // The near corner is the still life itself, the fruit and the flowers set out on a draped stool for the next sitting.
+        stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 170, 1.7f, FruitBowl, Vase);
     }
 
     /// <summary>The sitter in their best, standing by the carved chair on the dais, the lap dog at their feet and flowers on a stool.</summary>
@@ -468,7 +470,8 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.64f), wall + 222, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
-        stage.PlanChestInFront(onRight: heroOnLeft, 150, 1.7f, FlowerPot, Mug, FruitBowl);
+        // The near corner is a visitors' bench by a rope post, a catalogue and a basket left on it.
+        stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 170, 1.6f, Books, Basket);
     }
 
     /// <summary>The show's piece on its plinth inside a rope slung between brass posts, and the card that names it.</summary>
