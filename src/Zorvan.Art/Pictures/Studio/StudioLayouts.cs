@@ -144,7 +144,8 @@ internal static class StudioLayouts
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
         Group clayAndCat = spot => ClayAndCat(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .66f : .57f), Scene.Height - 6, OnTheFloor * 1.12f, clayAndCat);
-        stage.PlanChestInFront(onRight: kilnOnLeft, 170, 1.8f, Amphora, Vase, BowlStack, RoundPot);
+        // The near corner is a plinth with the potter's best pieces set out on it for sale.
+        stage.FrameInFront(StudioFrames.NearPlinth, onRight: kilnOnLeft, 150, 1.8f, Amphora, Vase);
     }
 
     /// <summary>Flagstones in perspective, their joints running back to the vanishing point and every row laid off the last.</summary>
@@ -216,7 +217,8 @@ internal static class StudioLayouts
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), floor + 156, OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
-        stage.PlanChestInFront(onRight: teacherOnLeft, 150, 1.6f, PaintTin, PaintTubes, Mug, PencilPot);
+        // The near corner is the class's drying rack, the paint pots stood on its top board.
+        stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 150, 1.6f, PaintTin, PaintTubes, PencilPot);
     }
 
     /// <summary>The teacher leaning over a pupil's easel, a second child looking on with a jar of water for the brushes.</summary>
@@ -328,8 +330,8 @@ internal static class StudioLayouts
         stage.Place(sides.Across(stage.IsWide ? .3f : .2f), floor + 126, Staging.MiddleScale * 1.06f, LifeClass);
         if (stage.IsWide) stage.Place(sides.Across(.6f), floor + 120, Staging.MiddleScale, Sketchers);
         stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
-        // The near corner is the still life's own table, the fruit and the flowers set out on it for the next sitting.
-        stage.PlanChestInFront(onRight: heroOnLeft, 180, 1.7f, FruitBowl, Vase, Cactus);
+        // The near corner is the still life itself, the fruit and the flowers set out on a draped stool for the next sitting.
+        stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 170, 1.7f, FruitBowl, Vase);
     }
 
     /// <summary>The sitter in their best, standing by the carved chair on the dais, the lap dog at their feet and flowers on a stool.</summary>
@@ -463,12 +465,14 @@ internal static class StudioLayouts
         // The middle of the floor: the roped-off piece, with a knot of visitors pressing up to the rope on either side of it.
         stage.Place(sides.Across(.6f), wall + 150, Staging.MiddleScale * 1.3f, Centrepiece);
         stage.Place(sides.Across(.88f), wall + 150, Staging.MiddleScale * 1.08f, Critics, SchoolParty, Onlookers);
-        stage.Place(sides.Across(.16f), wall + 126, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
+        // A wide page has the width for a third knot; the upright one keeps its floor to two, so the visitors read as groups.
+        if (stage.IsWide) stage.Place(sides.Across(.16f), wall + 126, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
         // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
         stage.Place(sides.Across(.64f), wall + 222, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
-        stage.PlanChestInFront(onRight: heroOnLeft, 150, 1.7f, FlowerPot, Mug, FruitBowl);
+        // The near corner is a visitors' bench by a rope post, a catalogue and a basket left on it.
+        stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 170, 1.25f, Books, Basket);
     }
 
     /// <summary>The show's piece on its plinth inside a rope slung between brass posts, and the card that names it.</summary>
@@ -613,7 +617,8 @@ internal static class StudioLayouts
         // Between the stacks by the wall and the bench, the glue pot and the offcuts on the boards.
         stage.Place(sides.Across(.14f), floor + 92, OnTheFloor * .86f, GluePot, Offcuts);
         // The framer works at the bench's inner end, never at the picture's edge.
-        AtTheBench(stage, new Spot(stage, sides.Across(.28f), Scene.Height - 18, Staging.HeroScale, mirrored: !benchOnLeft));
+        // The framer and the bench are the picture's hero, larger than the knots about the room.
+        AtTheBench(stage, new Spot(stage, sides.Across(.3f), Scene.Height - 14, WorkshopHero, mirrored: !benchOnLeft));
         NearPlanks(stage, onLeft: !benchOnLeft);
     }
 
@@ -686,10 +691,12 @@ internal static class StudioLayouts
     /// The framer behind the bench with the work in hand laid out on it, a frame in the clamp, the glass, the mount cutter and a picture
     /// waiting, and the dog among the shavings at its foot.
     /// </summary>
+    private const float WorkshopHero = Staging.HeroScale * 1.16f;
+
     private static void AtTheBench(Stage stage, Spot spot)
     {
         if (spot.Put(Workbench, -10, -6) is { } bench)
-            stage.Stock(bench, Staging.HeroScale * .6f, ClampedFrame, GlassPane, MountCutter, WaitingPicture, CornerSamples, Jar);
+            stage.Stock(bench, WorkshopHero * .62f, ClampedFrame, GlassPane, MountCutter, WaitingPicture, CornerSamples, Jar);
         spot.Put(Framer, 66, 2, 1.02f);
         spot.Put(spot.OneOf(Dog, Cat), -62, 22, .74f);
         spot.Put(spot.OneOf(EmptyFrame, PaperRolls), 104, 16, .84f);

@@ -115,7 +115,7 @@ internal static class ToyShopLayouts
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
         else stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
-        stage.ToyChestInFront(onRight: true, stage.IsWide ? 190 : 150, 1.8f, Present, Teddy, Drum);
+        stage.ShopFrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 190 : 150, 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
@@ -189,7 +189,7 @@ internal static class ToyShopLayouts
         if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
         stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
-        stage.ToyChestInFront(onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+        stage.ShopFrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
     }
 
     private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
@@ -368,7 +368,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.46f), 526, Staging.MiddleScale * 1.06f, BlockTower);
         stage.Place(sides.Across(.76f), 488, Staging.MiddleScale, RacingCars);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
-        stage.ToyChestInFront(onRight: !counterOnLeft, 210, 1.8f, Present, Robot, Teddy, Drum);
+        stage.ShopFrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
 
     /// <summary>A rainbow painted on the play corner's wall, over rolling hills with a sun peeping out, as a child's room has.</summary>
@@ -505,7 +505,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.84f), 500, Staging.MiddleScale * 1.02f, CatInTheBox, StockCrate);
         stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
-        stage.ToyChestInFront(onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll, Blocks);
+        stage.ShopFrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll);
     }
 
     /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
