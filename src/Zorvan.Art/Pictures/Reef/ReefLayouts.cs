@@ -458,7 +458,9 @@ internal static class ReefLayouts
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
         // A shark patrols low along the reef's crest with its pilot fish, and a turtle comes down with its shoal over the hero's side.
         stage.Place(sides.Across(.46f), 262, 1.3f, Patrol);
-        stage.Place(sides.Across(.22f), 158, 1.2f, Swimmers);
+        stage.Place(sides.Across(.2f), 196, 1.2f, Swimmers);
+        // Up in the sunlit shallows a sea lion rolls through a shoal, the lagoon's own visitor.
+        stage.Place(sides.Across(.36f), 86, 1.05f, SeaLions);
 
         // A mound of limestone grown over with coral on the far side from the hero, rising nearly to the surface and cut by the edge,
         // where the lagoon's fish gather.
