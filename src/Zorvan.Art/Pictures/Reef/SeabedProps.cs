@@ -108,12 +108,12 @@ internal static class SeabedProps
         pen.Box(-4.5f, -21, 9, 11, Gold, 2, () => pen.Dot(0, -16, 1.6f, Ink));
     }
 
-    /// <summary>A ship's bell fallen on its side in the sand, its yoke still bolted on and its clapper hanging out of the mouth.</summary>
+    /// <summary>A ship's bell fallen and tipped in the sand, its yoke still bolted on and its clapper hanging out of the mouth.</summary>
     [Prop(Facing = true)]
     public static void ShipsBell(Pen pen, Look look)
     {
         pen.Shadow(22);
-        pen.At(0, -14, turn: -70, draw: () =>
+        pen.At(0, -17, turn: -28, draw: () =>
         {
             var bronze = look.Colour("bronze", [Gold.Darker(.15f), Copper, Teal.Lighter(.2f)]);
             pen.Box(-9, -30, 18, 7, Wood.Darker(.2f), 2);
