@@ -225,9 +225,10 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// The mouth of an undersea cave seen from inside it: its roof and one wall frame the picture, the reef's crest lies far off in
-    /// the light beyond, a submarine noses in through the mouth with its lamp lighting a shoal, a turtle and a ray come in over the
-    /// coral on the sand, creatures shelter in the wall's hollows, and in front an octopus raids a lobster pot fallen to the floor.
+    /// The mouth of an undersea cave seen from inside it: its roof and both walls frame the open water like a window, the reef's crest
+    /// lies far off in the light beyond, where a shark cruises past and a manta and a turtle come in over the coral, creatures shelter
+    /// in the far wall's hollows, and in front a submarine has settled on the floor with its diver lighting an octopus that raids a
+    /// lobster pot fallen there.
     /// </summary>
     private static void Cavern(Stage stage)
     {
@@ -240,39 +241,36 @@ internal static class ReefLayouts
         stage.Haze = .3f;
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
         // A shark cruising past far out beyond the mouth, paled by the distance and still larger than anything inside.
-        stage.Put(Shark, sides.Across(.22f), 136, 1.25f, mirrored: !openOnLeft);
+        stage.Put(Shark, sides.Across(.46f), 150, 1.2f, mirrored: !openOnLeft);
         stage.Haze = 0;
-        // Jellyfish drift in through the mouth on the current, trailing into the cave.
-        stage.Flock(Jellyfish, 3, sides.Across(.08f), 226, .9f, mirrored: openOnLeft);
 
-        // The submarine comes in through the mouth, its lamp picking out a turtle and a shoal that turn in the beam.
-        var sub = sides.Across(.36f);
-        stage.Paint(pen => pen.Gradient($"M{sub} 236l{inwards * 210} 70l-20 110Z", Lamplight.Faded(.55f), Lamplight.Faded(0)));
-        stage.Put(Submarine, sub, 236, 1.3f, mirrored: !openOnLeft).IsSupport = true;
-        stage.Flock(fish[2], 4, sub + inwards * 150, 292, .85f, mirrored: !openOnLeft);
-        stage.Place(sub + inwards * 96, 338, 1.1f, Swimmers);
-
-        // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture.
+        // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture, and the near
+        // pillar of the mouth on the open side with its own overhang, so that the open water is a window between the two.
         Ledge(stage, openOnLeft ? width - 132 : -20, openOnLeft ? width + 20 : 132, 50, 410, Stone.Slate);
-        CaveRoof(stage, sides.Across(1.04f), sides.Across(.36f));
+        CaveRoof(stage, sides.Across(1.04f), sides.Across(.4f));
+        Ledge(stage, openOnLeft ? -20 : width - 118, openOnLeft ? 118 : width + 20, 70, 390, Stone.Slate);
+        CaveRoof(stage, sides.Across(-.04f), sides.Across(.3f));
         Hollows(stage, sides.Across(.88f));
         stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
         // A shoal sheltering under the roof's edge, where it meets the open water.
-        stage.Flock(fish[0], 5, sides.Across(.64f), 178, .9f, mirrored: openOnLeft);
-        Ledge(stage, openOnLeft ? -20 : width - 96, openOnLeft ? 96 : width + 20, 372, 120, Stone.Slate);
-        // A manta glides in low over the rocks at the mouth, little fish riding under its wings.
-        stage.Place(sides.Across(.2f), 326, 1f, MantaGlide);
-        stage.Place(sides.Across(.5f), 420, 1.1f, Gliding);
+        stage.Flock(fish[0], 5, sides.Across(.62f), 196, .9f, mirrored: openOnLeft);
+        // A manta and a turtle come in through the mouth, low over the rocks.
+        stage.Place(sides.Across(.44f), 272, 1.05f, MantaGlide);
+        stage.Place(sides.Across(.56f), 356, 1.1f, Swimmers);
+        stage.Flock(fish[2], 4, sides.Across(.32f), 392, .85f, mirrored: !openOnLeft);
+        // A ray glides in low over a head of coral on the floor of the mouth, and a garden grows on a ledge of the near pillar.
+        stage.Place(sides.Across(.6f), 428, 1.05f, Gliding);
+        stage.Place(sides.Across(.12f), 250, 1f, ClownfishHome, SeahorseFan);
 
-        // The pot and the octopus are the hero's, so the groups behind them hold the other finds.
+        // The pot, the octopus and the submarine are the hero's, so the groups behind them hold the other finds.
         Group[] around = [.. Gardens, SpiltJar, PearlBed, .. Heads];
-        stage.Back(sides.Across(.06f), sides.Across(.8f), 486, [.. Gardens, .. Heads, PearlBed]);
-        stage.Middle(sides.Across(.02f), sides.Across(.98f), 534, around);
-        stage.Place(sides.Across(.72f), Scene.Height - 36, Staging.MiddleScale * 1.2f, around);
-        stage.Hero(openOnLeft, Scene.Height - 18, Raid);
+        stage.Back(sides.Across(.22f), sides.Across(.8f), 470, [.. Gardens, .. Heads, PearlBed]);
+        stage.Middle(sides.Across(.02f), sides.Across(.98f), 526, around);
+        stage.Place(sides.Across(.8f), Scene.Height - 34, Staging.MiddleScale * 1.2f, around);
+        stage.Place(sides.Across(.48f), Scene.Height - 18, Staging.HeroScale, Raid);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3.2f);
         stage.Put(Kelp, sides.Across(.05f), 630, 2.4f);
-        CoralBank(stage, sides.Across(.92f), 604, 1.6f);
+        CoralBank(stage, sides.Across(.94f), 604, 1.6f);
     }
 
     /// <summary>Dark hollows between the wall's boulders, where its creatures shelter.</summary>
@@ -298,10 +296,13 @@ internal static class ReefLayouts
 
     /// <summary>
     /// A lobster pot fallen to the cave floor with a crab caught in it, an octopus sprawled over it reaching in through the mesh, a
-    /// hermit crab keeping clear and sponges growing behind.
+    /// hermit crab keeping clear and sponges growing behind, while the submarine that brought them down rests on the sand beyond and
+    /// its diver holds a lamp over the pot.
     /// </summary>
     private static void Raid(Spot spot)
     {
+        spot.Put(Submarine, 40, -50, .85f);
+        spot.Put(LampDiver, -70, -70, .8f);
         spot.Put(Sponges, -44, -4, .9f);
         spot.Stack(LobsterPot, Octopus, 0, 4, .9f);
         spot.Put(HermitCrab, 42, 18, .8f);
@@ -340,7 +341,6 @@ internal static class ReefLayouts
         stage.Haze = 0;
         stage.Earth(stage.Ground(floor + 30, roll: 16), Rgb(0xf4bc58).Mix(stage.Mood.Water[0], .12f));
         Canopy(stage, 0, 6);
-        stage.Flock(Jellyfish, 2, sides.Across(.62f), 96, .85f);
 
         // Down the clearing a turtle swims with its shoal, and the grazers keep to the stand across from the hero.
         stage.Place(sides.Across(.4f), 168, 1.3f, Swimmers);
@@ -353,10 +353,10 @@ internal static class ReefLayouts
         // swooping over the diver.
         stage.Flock(fish[1], 3, sides.Across(.56f), floor + 8, .85f, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
-        stage.Place(sides.Across(.74f), 470, Staging.MiddleScale, OctopusHoard);
+        stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, OctopusHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
-        stage.Flock(fish[0], 4, sides.Across(.7f), 400, .9f, mirrored: heroOnLeft);
-        stage.Hero(heroOnLeft, Scene.Height - 16, Holdfast);
+        stage.Flock(fish[0], 4, sides.Across(.2f), 420, .9f, mirrored: heroOnLeft);
+        stage.Place(sides.Across(.4f), Scene.Height - 16, Staging.HeroScale * 1.05f, Holdfast);
 
         // The near fronds frame the picture from the edges, the one on the hero's side the taller.
         stage.Put(Kelp, sides.Across(-.07f), 650, 5.8f);
@@ -365,19 +365,20 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// A diver come down to the kelp's roots, reaching in among the sponges and corals round its holdfast, while a sea lion swoops
-    /// round behind with its ball.
+    /// A diver come down to the kelp's roots to an amphora lying among the sponges and corals round its holdfast, while a sea lion
+    /// swoops round close behind with its ball.
     /// </summary>
     private static void Holdfast(Spot spot)
     {
-        // The diver is in the middle of the group, whichever way it faces, so that the near fronds at the edge never hide them.
-        spot.Put(Kelp, -70, 8, 1.5f);
-        spot.Put(SeaLion, -14, -138, .72f);
-        spot.Put(Sponges, -48, 6, .9f);
-        spot.Put(BrainCoral, -18, 12, 1.1f);
-        spot.Put(StoopingDiver, 14, -64);
-        spot.Put(Anemone, 16, 20, .8f);
-        spot.Put(BranchCoral, 62, 14, .8f);
+        // The diver hangs over the middle of the group, whichever way it faces, so that the near fronds at the edge never hide them.
+        spot.Put(Kelp, -84, 8, 1.3f);
+        spot.Put(Sponges, -54, 6, .8f);
+        spot.Put(SunkenJar, -8, 8, 1.1f);
+        spot.Put(BrainCoral, 42, 12, .9f);
+        spot.Put(Anemone, 70, 18, .7f);
+        spot.Put(Clam, 16, 22, .7f);
+        spot.Put(StoopingDiver, 22, -56);
+        spot.Put(SeaLion, -46, -104, .7f);
     }
 
     /// <summary>
@@ -410,10 +411,10 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), 4, -92, .6f);
     }
 
-    /// <summary>An octopus at home on a chest it has found, a tentacle over the lid, shells and an urchin in the sand round it.</summary>
+    /// <summary>An octopus at home by a ship's bell fallen in the sand, shells and an urchin round it.</summary>
     private static void OctopusHoard(Spot spot)
     {
-        spot.Put(TreasureChest, 6, 8);
+        spot.Put(ShipsBell, 10, 6);
         spot.Put(Octopus, -26, 14, .95f);
         spot.Put(Clam, 34, 20, .8f);
         spot.Put(Starfish, -50, 22, .75f);
@@ -437,7 +438,7 @@ internal static class ReefLayouts
 
     /// <summary>
     /// The shallow lagoon inside the reef: its sandy bed rising close under the sunlit water, the reef's crest far off behind, a shark
-    /// patrolling high over it, a coral knoll cut by one edge where the fish gather, coral heads crowding the sand, and right in front
+    /// patrolling low along it, a mound of coral-grown limestone cut by one edge where the fish gather, coral heads crowding the sand, and right in front
     /// an octopus at home by its amphora, with kelp and coral at the near edges.
     /// </summary>
     private static void Lagoon(Stage stage)
@@ -455,22 +456,22 @@ internal static class ReefLayouts
         stage.Haze = .14f;
         stage.Haze = 0;
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
-        // Jellyfish drift over the knoll on the far side from the hero.
-        stage.Flock(Jellyfish, 3, sides.Across(.86f), 128, .9f, mirrored: !heroOnLeft);
-        // A shark patrols high over the lagoon with its pilot fish, well clear of the reef fish below.
-        stage.Place(sides.Across(.46f), 112, 1.3f, Patrol);
-        // A turtle comes down with its shoal to graze over the coral heads on the hero's side.
-        stage.Place(sides.Across(.24f), 300, 1.2f, Swimmers);
+        // A shark patrols low along the reef's crest with its pilot fish, and a turtle comes down with its shoal over the hero's side.
+        stage.Place(sides.Across(.46f), 262, 1.3f, Patrol);
+        stage.Place(sides.Across(.2f), 196, 1.2f, Swimmers);
+        // Up in the sunlit shallows a sea lion rolls through a shoal, the lagoon's own visitor.
+        stage.Place(sides.Across(.36f), 86, 1.05f, SeaLions);
 
-        // A knoll of rock grown over with coral on the far side from the hero, cut by the edge, where the lagoon's fish gather.
+        // A mound of limestone grown over with coral on the far side from the hero, rising nearly to the surface and cut by the edge,
+        // where the lagoon's fish gather.
         var knoll = sides.Across(.96f);
-        Ledge(stage, knoll - 120, knoll + 120, 300, 130, Stone.Limestone);
+        Ledge(stage, knoll - 110, knoll + 110, 140, 290, Stone.Limestone);
         stage.Clump(knoll - (heroOnLeft ? 40 : -40), 318, 70, 1.7f, Growth);
-        stage.Flock(fish[0], 5, sides.Across(.74f), 216, 1.05f, mirrored: !heroOnLeft);
-        stage.Place(sides.Across(.7f), 330, 1.1f, Grazers);
+        stage.Flock(fish[0], 5, sides.Across(.66f), 150, 1.05f, mirrored: !heroOnLeft);
+        stage.Place(sides.Across(.7f), 340, 1.1f, Grazers);
 
         // The amphora and the octopus are the hero's, so the groups round them hold the other finds.
-        Group[] around = [.. Heads, .. Gardens, PearlBed, Treasure];
+        Group[] around = [.. Heads, .. Gardens, PearlBed];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
         stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
         // The sand's groups gather in knots rather than a row: two by the hero's den and two more meeting in the middle.
