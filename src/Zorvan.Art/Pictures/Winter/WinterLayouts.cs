@@ -372,10 +372,11 @@ internal static class WinterLayouts
         var campOnLeft = dice.Chance();
         var sides = new Sides(width, campOnLeft);
 
-        // The far band sits low, so that the camp, not the sky, is what the picture is of.
-        IceField(stage, 196, campOnLeft);
-        Drift(stage, 218);
-        stage.Back(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 262, SealColony, PenguinParade, IceFishing);
+        // The far band is a strip of sky over the frozen sea, its creatures in knots near enough to read, so that the camp, not the sky,
+        // is what the picture is of.
+        IceField(stage, 156, campOnLeft);
+        Drift(stage, 178);
+        stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 240, 1, SealColony, PenguinParade, IceFishing);
 
         // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
         Ice(stage, sides.Across(.7f), 350, width * .3f);
@@ -386,8 +387,11 @@ internal static class WinterLayouts
         Ridges(stage, 450, 600);
         Trodden(stage, sides.Across(.3f), 340, sides.Across(.46f), Scene.Height);
 
-        // The camp on its bank: the big igloo with its household at the door, the woodshed behind with its pile, a signpost between.
+        // The camp on its bank: the big igloo with its household at the door and two smaller ones at its shoulders, the woodshed behind
+        // with its pile.
         stage.Put(WoodShed, sides.Across(.36f), 338, .9f, mirrored: !campOnLeft);
+        stage.Put(Igloo, sides.Across(.05f), 348, .95f, mirrored: !campOnLeft);
+        stage.Put(Igloo, sides.Across(.27f), 364, .9f, mirrored: campOnLeft);
         stage.Place(sides.Across(.15f), 392, 1.12f, IglooDoor);
 
         // The camp's work across the middle, each knot clear of the next so that each can carry a change of its own.
@@ -991,12 +995,12 @@ internal static class WinterLayouts
         spot.Put(Husky, -40, 24, .9f);
     }
 
+    /// <summary>The team come in: the musher at the back of the loaded sledge, the three huskies still in harness ahead of it.</summary>
     private static void DogTeam(Spot spot)
     {
-        spot.Stack(Sledge, Present, 0, 12, .8f);
-        spot.Put(Husky, 62, 14);
-        spot.Put(Villager, -52, 6);
-        spot.Put(Dog, -96, 26, .8f);
+        spot.Put(Villager, -58, 4);
+        spot.Stack(Sledge, Present, -22, 12, .8f);
+        spot.Put(HuskyTeam, 58, 16, .8f);
     }
 
     /// <summary>A fisher at the hole on the lake with the day's catch in a bucket beside him, a penguin waiting a little way off.</summary>
