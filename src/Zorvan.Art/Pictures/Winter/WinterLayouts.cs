@@ -76,6 +76,8 @@ internal static class WinterLayouts
         {
             stage.Place(sides.Across(.74f), 494, 1.35f, BuildingASnowman, SnowballFight);
             stage.Place(sides.Across(.1f), 530, 1.45f, [.. Doorsteps, SnowballFight]);
+            // The trodden way up the middle has a sledge on it, so that the street's middle isn't a bare strip of snow.
+            stage.Place(sides.Across(.5f), 548, 1.4f, ParentPull, Tumble, SledgeRide);
         }
         else stage.Middle(0, width, 502, [BuildingASnowman, SnowballFight, .. Doorsteps, Carollers]);
 
@@ -99,7 +101,8 @@ internal static class WinterLayouts
         var stallOnLeft = dice.Chance();
         var sides = new Sides(width, stallOnLeft);
 
-        Peaks(stage, 206, Bullfinch);
+        // The wide page is seen from nearer, under lower peaks, so that the pond and not the sky fills it.
+        Peaks(stage, 206, Bullfinch, rise: stage.IsWide ? 92 : 140);
         stage.Haze = .2f;
         stage.Line(sides.Left(.34f, 1.02f), sides.Right(.34f, 1.02f), 254, 62, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
@@ -142,8 +145,8 @@ internal static class WinterLayouts
         {
             // From nearer, the bank holds the hero and one knot beside it that overlaps it, not a row of singles along the fence.
             stage.Place(sides.Across(.62f), Scene.Height - 30, 1.5f, BenchRest, CocoaBreak);
-            stage.Place(sides.Across(.12f), Scene.Height - 40, 1.4f, SnowmanKit, SkateKit);
-            stage.Place(sides.Across(.36f), Scene.Height - 4, 2f, SledgePull, SkatesOn);
+            stage.Place(sides.Across(.36f), Scene.Height - 44, 1.35f, SnowmanKit, SkateKit);
+            stage.Place(sides.Across(.15f), Scene.Height - 4, 2f, SledgePull, SkatesOn);
         }
         else
         {
