@@ -76,6 +76,8 @@ internal static class WinterLayouts
         {
             stage.Place(sides.Across(.74f), 494, 1.35f, BuildingASnowman, SnowballFight);
             stage.Place(sides.Across(.1f), 530, 1.45f, [.. Doorsteps, SnowballFight]);
+            // The trodden way up the middle has a sledge on it, so that the street's middle isn't a bare strip of snow.
+            stage.Place(sides.Across(.5f), 548, 1.4f, ParentPull, Tumble, SledgeRide);
         }
         else stage.Middle(0, width, 502, [BuildingASnowman, SnowballFight, .. Doorsteps, Carollers]);
 
@@ -99,7 +101,8 @@ internal static class WinterLayouts
         var stallOnLeft = dice.Chance();
         var sides = new Sides(width, stallOnLeft);
 
-        Peaks(stage, 206, Bullfinch);
+        // The wide page is seen from nearer, under lower peaks, so that the pond and not the sky fills it.
+        Peaks(stage, 206, Bullfinch, rise: stage.IsWide ? 92 : 140);
         stage.Haze = .2f;
         stage.Line(sides.Left(.34f, 1.02f), sides.Right(.34f, 1.02f), 254, 62, .58f, Chalet, SnowyPine);
         stage.Haze = .1f;
@@ -142,8 +145,8 @@ internal static class WinterLayouts
         {
             // From nearer, the bank holds the hero and one knot beside it that overlaps it, not a row of singles along the fence.
             stage.Place(sides.Across(.62f), Scene.Height - 30, 1.5f, BenchRest, CocoaBreak);
-            stage.Place(sides.Across(.12f), Scene.Height - 40, 1.4f, SnowmanKit, SkateKit);
-            stage.Place(sides.Across(.36f), Scene.Height - 4, 2f, SledgePull, SkatesOn);
+            stage.Place(sides.Across(.36f), Scene.Height - 44, 1.35f, SnowmanKit, SkateKit);
+            stage.Place(sides.Across(.15f), Scene.Height - 4, 2f, SledgePull, SkatesOn);
         }
         else
         {
@@ -296,15 +299,15 @@ internal static class WinterLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var treeAt = dice.Between(.4f, .6f) * width;
         var lampOnLeft = dice.Chance();
-        // The square's own far band: the tall houses round it shoulder to shoulder under the peaks, with no belfry or cable car, which
-        // are the village's.
-        Peaks(stage, 214);
+        // The square's own far band: the tall houses round it shoulder to shoulder under low peaks, so that the sky is no more than a
+        // strip over the square, with no belfry or cable car, which are the village's.
+        Peaks(stage, 196, rise: 96);
         stage.Haze = .2f;
-        stage.Line(-20, width + 20, 256, 60, .66f, Chalet);
+        stage.Line(-20, width + 20, 238, 60, .66f, Chalet);
         stage.Haze = .12f;
-        stage.Line(treeAt < width / 2 ? width * .7f : 0, treeAt < width / 2 ? width : width * .3f, 286, 70, .8f, Chalet);
+        stage.Line(treeAt < width / 2 ? width * .7f : 0, treeAt < width / 2 ? width : width * .3f, 268, 70, .8f, Chalet);
         stage.Haze = 0;
-        Drift(stage, 290);
+        Drift(stage, 272);
         stage.Bunting(new SKPoint(0, 170), new SKPoint(width, 190), 34);
 
         // A lamp hangs on its chain from the bunting on either side of the tree, in the gap between the tree and each hut.
@@ -319,20 +322,25 @@ internal static class WinterLayouts
             stage.Perch(PaperStar, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
         // The two huts, each built its own way, with their own wares, and the tree between them; the cocoa hut is the village's.
         var huts = dice.Shuffled<Prop>([BaubleHut, GingerbreadHut]);
-        var (leftHut, rightHut) = (stage.Put(huts[0], treeAt - 150, 372, 1.15f), stage.Put(huts[1], treeAt + 150, 380, 1.15f));
-        foreach (var hut in (Item[])[leftHut, rightHut]) Wares(stage, hut);
+        // One hut stands forward on the side away from the lamp, larger, its customers at its counter; the other stays back across
+        // the tree.
+        var nearOnLeft = !lampOnLeft;
+        var (nearAt, farAt) = nearOnLeft ? (Math.Max(treeAt - 170, 86), treeAt + 150) : (Math.Min(treeAt + 170, width - 86), treeAt - 150);
+        var (nearHut, farHut) = (stage.Put(huts[0], nearAt, 436, 1.45f), stage.Put(huts[1], farAt, 376, 1.15f));
+        foreach (var hut in (Item[])[nearHut, farHut]) Wares(stage, hut);
         stage.Put(FestiveTree, treeAt, 412, 2.1f);
         stage.Place(treeAt, 410, .9f, Presents);
 
-        // Only low things at the huts' feet, so that nobody stands in front of a counter.
-        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, 414, 426, .95f, Husky, Lantern, Bucket, Snowballs);
-        stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), 414, 426, .95f, Postbox, CandyCane, Sledge, Cat);
+        // Only low things at the huts' feet, so that nobody stands in front of a counter: the near hut's a step further forward.
+        var (leftFeet, rightFeet) = nearOnLeft ? (448f, 414f) : (414f, 448f);
+        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, leftFeet, leftFeet + 12, .95f, Husky, Lantern, Bucket, Snowballs);
+        stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), rightFeet, rightFeet + 12, .95f, Postbox, CandyCane, Sledge, Cat);
         Ridges(stage, 440, 600);
         Trodden(stage, treeAt, 430, lampOnLeft ? width * .62f : width * .38f, Scene.Height);
 
         // Customers in knots a step in front of each hut, errands before the tree, games and shoppers nearer.
-        stage.Place(leftHut.Position.X + 6, 472, 1.05f, StallQueue, LanternQueue, Carollers);
-        stage.Place(rightHut.Position.X - 6, 478, 1.05f, LanternQueue, StallQueue, Carollers);
+        stage.Place(nearHut.Position.X + (nearOnLeft ? 30 : -30), 492, 1.15f, StallQueue, LanternQueue, Carollers);
+        stage.Place(farHut.Position.X + (nearOnLeft ? -6 : 6), 474, 1.05f, LanternQueue, StallQueue, Carollers);
         stage.Place(treeAt, 466, .92f, Doorsteps);
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
         if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
@@ -372,10 +380,11 @@ internal static class WinterLayouts
         var campOnLeft = dice.Chance();
         var sides = new Sides(width, campOnLeft);
 
-        // The far band sits low, so that the camp, not the sky, is what the picture is of.
-        IceField(stage, 196, campOnLeft);
-        Drift(stage, 218);
-        stage.Back(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 262, SealColony, PenguinParade, IceFishing);
+        // The far band is a strip of sky over the frozen sea, its creatures in knots near enough to read, so that the camp, not the sky,
+        // is what the picture is of.
+        IceField(stage, 156, campOnLeft);
+        Drift(stage, 178);
+        stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 240, 1, SealColony, PenguinParade, IceFishing);
 
         // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
         Ice(stage, sides.Across(.7f), 350, width * .3f);
@@ -386,8 +395,11 @@ internal static class WinterLayouts
         Ridges(stage, 450, 600);
         Trodden(stage, sides.Across(.3f), 340, sides.Across(.46f), Scene.Height);
 
-        // The camp on its bank: the big igloo with its household at the door, the woodshed behind with its pile, a signpost between.
+        // The camp on its bank: the big igloo with its household at the door and two smaller ones at its shoulders, the woodshed behind
+        // with its pile.
         stage.Put(WoodShed, sides.Across(.36f), 338, .9f, mirrored: !campOnLeft);
+        stage.Put(Igloo, sides.Across(.05f), 348, .95f, mirrored: !campOnLeft);
+        stage.Put(Igloo, sides.Across(.27f), 364, .9f, mirrored: campOnLeft);
         stage.Place(sides.Across(.15f), 392, 1.12f, IglooDoor);
 
         // The camp's work across the middle, each knot clear of the next so that each can carry a change of its own.
@@ -581,10 +593,10 @@ internal static class WinterLayouts
     });
 
     /// <summary>The peaks over the roofs, and the little birds of the place flitting over them: the village's robins are its own.</summary>
-    private static void Peaks(Stage stage, float horizon, Prop? birds = null)
+    private static void Peaks(Stage stage, float horizon, Prop? birds = null, float rise = 140)
     {
         stage.Sky(horizon);
-        stage.Mountains(horizon, 140);
+        stage.Mountains(horizon, rise);
         if (birds is { } bird)
         {
             stage.Put(bird, stage.Width * .6f, 96, .55f);
@@ -991,12 +1003,12 @@ internal static class WinterLayouts
         spot.Put(Husky, -40, 24, .9f);
     }
 
+    /// <summary>The team come in: the musher at the back of the loaded sledge, the three huskies still in harness ahead of it.</summary>
     private static void DogTeam(Spot spot)
     {
-        spot.Stack(Sledge, Present, 0, 12, .8f);
-        spot.Put(Husky, 62, 14);
-        spot.Put(Villager, -52, 6);
-        spot.Put(Dog, -96, 26, .8f);
+        spot.Put(Villager, -58, 4);
+        spot.Stack(Sledge, Present, -22, 12, .8f);
+        spot.Put(HuskyTeam, 58, 16, .8f);
     }
 
     /// <summary>A fisher at the hole on the lake with the day's catch in a bucket beside him, a penguin waiting a little way off.</summary>

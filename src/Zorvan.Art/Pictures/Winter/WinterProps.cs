@@ -148,6 +148,29 @@ internal static class WinterProps
             pen.Ball(x, y, 7, Cocoa, () => pen.Fill(Circle(x, y, 5).Except(Circle(x, y, 1.6f)), Rope));
     }
 
+    /// <summary>Three huskies in harness one behind another, the lead dog on the right, on the trace that runs back to the sledge.</summary>
+    [Prop(Facing = true)]
+    public static void HuskyTeam(Pen pen, Look look)
+    {
+        var harness = look.Colour("harness", [Red, Navy, Gold]);
+        var coats = look.Choice("coats", 2) == 0 ? (SKColor[])[Iron.Lighter(.2f), Copper, Iron.Darker(.1f)] : [Copper, Iron.Lighter(.35f), Cocoa.Lighter(.3f)];
+        pen.Shadow(64);
+        pen.Line("M-62-12H56", Rope, 1.8f);
+        for (var dog = 0; dog < 3; dog++)
+        {
+            var (x, coat) = (-40 + dog * 40f, coats[dog]);
+            pen.At(x, dog % 2 * 2, () =>
+            {
+                pen.Tube("M-11-5q-13-2-9-15", coat, 5.4f);
+                pen.Shape("M-13 0Q-14-20-2-28H10L12 0Z", coat, () => pen.Fill(Oval(9, -11, 6, 14), White));
+                pen.Shape("M-4-32L-3-47L4-40L10-47L13-36L22-31Q20-23 6-23Q-4-24-4-32Z", coat, () => pen.Fill(Oval(13, -29, 10, 7), White));
+                pen.Dot(21, -31, 2, Ink);
+                pen.Eye(10, -34, 1.6f);
+                pen.Tube("M-12-16Q0-12 11-18", harness, 3.4f);
+            }, scale: .92f);
+        }
+    }
+
     [Prop(Many = true)]
     public static void Snowballs(Pen pen, Look look)
     {
