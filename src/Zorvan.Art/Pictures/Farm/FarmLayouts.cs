@@ -602,7 +602,6 @@ internal static class FarmLayouts
         if (stage.IsWide) stage.Place(sides.Across(.5f), Scene.Height - 30, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
         NearRushes(stage, onLeft: barnOnLeft);
-        stage.Bough(onRight: barnOnLeft);
     }
 
     /// <summary>The pond's water in a bank of trodden mud, darker where it drops to the water, with stones along its near rim.</summary>
@@ -666,7 +665,7 @@ internal static class FarmLayouts
     /// The hay meadow: the river, its bridge and the mill far off, the mown grass striped by the mower and its hay raked into long
     /// windrows, haycocks dotted over the far meadow and the cows beyond it, the rick going up, the rakers and the bales across the
     /// middle, the haywain loaded right in front with a haymaker up on the load, a rest in the hay across from it, sunflowers and
-    /// meadow flowers at the near corner and an apple bough over the other.
+    /// meadow flowers at the near corner and an oak bough over the other.
     /// </summary>
     private static void Hayfield(Stage stage)
     {
@@ -710,8 +709,20 @@ internal static class FarmLayouts
         stage.Railing(!heroOnLeft, 100);
         stage.Clump(sides.Across(.99f), 622, 40, 1.6f, Sunflower, Flowers);
         stage.Fringe(Leaf);
-        stage.Bough(onRight: heroOnLeft);
+        OakBough(stage, onRight: heroOnLeft);
     }
+
+    /// <summary>The bough of an oak out of the picture, reaching in along the top from one corner: dark leaves and no fruit.</summary>
+    private static void OakBough(Stage stage, bool onRight) => stage.Paint(pen =>
+        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, draw: () =>
+        {
+            var (dice, bark) = (stage.Dice, Wood.Darker(.38f));
+            pen.Tube("M-14 58Q50 34 150 18M40 42Q70 58 96 70", bark, 9);
+            pen.Tube("M-14 58Q50 34 150 18", bark.Lighter(.12f), 3);
+            foreach (var (x, y, across, up, shade) in ((float, float, float, float, float)[])
+                     [(20, 8, 70, 42, 0), (96, -2, 66, 34, .35f), (156, 10, 44, 28, .6f), (100, 70, 40, 26, .5f), (-6, 60, 40, 32, .2f)])
+                Plants.Foliage(pen, dice, x, y, across, up, Evergreen.Darker(.2f).Mix(Leaf, shade));
+        }));
 
     /// <summary>
     /// The mown meadow: paler and darker stripes where the mower went up and down, and the cut hay raked into long windrows that
