@@ -12,6 +12,7 @@ using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Farm.FarmAnimals;
 using static Zorvan.Art.Pictures.Farm.FarmProps;
+using static Zorvan.Art.Pictures.Funfair.FunfairProps;
 using static Zorvan.Art.Pictures.Garden.GardenProps;
 
 namespace Zorvan.Art.Pictures.Farm;
@@ -672,30 +673,30 @@ internal static class FarmLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float horizon = 214;
+        const float horizon = 150;
 
         Fields(stage, horizon);
         stage.Haze = .16f;
         // The river along the foot of the meadow, the lane crossing it on its bridge, and the mill on the near bank.
-        Station.Countryside.River(stage, 236, 254, sides.Across(.62f));
-        stage.Put(Windmill, sides.Across(.12f), 266, .8f);
-        stage.Clump(sides.Across(.38f), 270, 34, .8f, Tree, Cypress, Tree);
-        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.84f), 270, .46f);
-        stage.Put(Trailer, sides.Across(.5f), 276, .5f, mirrored: heroOnLeft);
+        Station.Countryside.River(stage, 172, 190, sides.Across(.62f));
+        stage.Put(Windmill, sides.Across(.12f), 204, .8f);
+        stage.Clump(sides.Across(.38f), 206, 34, .8f, Tree, Cypress, Tree);
+        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.84f), 206, .46f);
+        stage.Put(Trailer, sides.Across(.5f), 212, .5f, mirrored: heroOnLeft);
         stage.Haze = 0;
-        Swathes(stage, 278);
-        foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 304, .5f), (.47f, 300, .44f), (.94f, 312, .58f)])
+        Swathes(stage, 214);
+        foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 248, .6f), (.5f, 244, .54f), (.94f, 256, .66f)])
             stage.Put(Haystack, sides.Across(across), y, size);
-        stage.Put(Cow, sides.Across(.2f), 322, .7f, mirrored: heroOnLeft);
-        // Stooks drying on the far stubble beside the farmhouse, so that the upper field is not a bare stripe behind the grazing.
-        stage.Back(sides.Across(.5f), sides.Across(.8f), 316, [Stooks]);
-        stage.Back(sides.Across(.36f), sides.Across(1), 350, [Grazing, Gaggle, RoosterOnHay, Sheepfold]);
+        stage.Put(Cow, sides.Across(.18f), 266, .78f, mirrored: heroOnLeft);
+        // Stooks drying on the far stubble, and the grazing behind the wain, so that the upper field is not a bare stripe.
+        stage.Back(sides.Across(.56f), sides.Across(.86f), 262, [Stooks]);
+        stage.Back(sides.Across(.06f), sides.Across(.62f), 318, [Grazing, Gaggle, RoosterOnHay, Sheepfold]);
 
-        // The meadow behind is worked in parties: the rick going up on one side, two haymakers raking in the middle and the bales
-        // stacked or the geese gleaning on the other, so that no stripe of bare stubble is left between them.
-        stage.Place(sides.Across(.16f), 430, Staging.MiddleScale, Pitching);
-        stage.Place(sides.Across(.5f), 448, Staging.MiddleScale, Raking);
-        stage.Place(sides.Across(.86f), 438, Staging.MiddleScale * .95f, [BaleStack, Gleaners]);
+        // Two knots across the middle, not a row: the children up on the bale stack on the side away from the wain, and the pair
+        // pitching hay up onto its load from behind it, with the rick going up between them.
+        stage.Place(sides.Across(.8f), 424, Staging.MiddleScale, BaleKids);
+        stage.Put(Haystack, sides.Across(.64f), 392, 1.05f);
+        stage.Place(sides.Across(.43f), 454, Staging.MiddleScale, PitchingUp);
         // The hero is the haywain itself, loaded right in front: a haymaker up on the load and the horse in the shafts facing into the
         // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
         var (wain, ahead) = (sides.Across(.24f), heroOnLeft ? 1 : -1);
@@ -756,6 +757,24 @@ internal static class FarmLayouts
             });
         }
     });
+
+    /// <summary>Children up on a stack of bales, one kneeling on the top tier and one sitting on the lower, a cat or rabbit at its foot.</summary>
+    private static void BaleKids(Spot spot)
+    {
+        spot.Stack(spot.Stack(HayBale, HayBale, -36, 0), KneelingChild, .95f);
+        spot.Stack(HayBale, AppleChild, 10, 4, .9f);
+        spot.Put(HayBale, 52, 8);
+        spot.Put(spot.OneOf(Cat, Rabbit), 56, 26, .85f);
+        spot.Put(spot.OneOf(Basket, Bucket), -70, 22, .8f);
+    }
+
+    /// <summary>Two hands with forks pitching hay up onto the wain's load, a hen after the seeds at their feet.</summary>
+    private static void PitchingUp(Spot spot)
+    {
+        spot.Put(Haymaker, -34, 0);
+        Hand(spot, 30, 4, .98f);
+        spot.Put(spot.OneOf(Hen, Chicks), 0, 22, .85f);
+    }
 
     /// <summary>Two haymakers raking the windrow up into a haycock between them, a basket of their lunch set down and a hen after the seeds.</summary>
     private static void Raking(Spot spot)
