@@ -506,7 +506,10 @@ internal static class FarmLayouts
         stage.Put(HayBale, sides.Across(.42f), 272, .6f);
         if (stage.IsWide) stage.Put(House, sides.Across(.6f), 262, .5f);
         stage.Haze = .06f;
-        stage.RailFence(-10, width + 10, 290, 22);
+        // The paddock's far rail stops short at a gatepost on the hero's side, and the tractor comes in through the open end.
+        var (railEnd, farEdge) = (sides.Across(.4f), sides.Across(1.02f));
+        stage.RailFence(Math.Min(railEnd, farEdge), Math.Max(railEnd, farEdge), 290, 22);
+        stage.Paint(pen => pen.Box(railEnd - 4, 260, 8, 32, Wood.Darker(.15f), 2));
         stage.Put(Tractor, sides.Across(.12f), 300, .62f, mirrored: heroOnLeft);
         stage.Back(sides.Across(.2f), sides.Across(.7f), 306, Herd);
         stage.Haze = 0;
