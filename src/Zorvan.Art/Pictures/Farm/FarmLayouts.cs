@@ -12,6 +12,7 @@ using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Farm.FarmAnimals;
 using static Zorvan.Art.Pictures.Farm.FarmProps;
+using static Zorvan.Art.Pictures.Funfair.FunfairProps;
 using static Zorvan.Art.Pictures.Garden.GardenProps;
 
 namespace Zorvan.Art.Pictures.Farm;
@@ -505,7 +506,10 @@ internal static class FarmLayouts
         stage.Put(HayBale, sides.Across(.42f), 272, .6f);
         if (stage.IsWide) stage.Put(House, sides.Across(.6f), 262, .5f);
         stage.Haze = .06f;
-        stage.RailFence(-10, width + 10, 290, 22);
+        // The paddock's far rail stops short at a gatepost on the hero's side, and the tractor comes in through the open end.
+        var (railEnd, farEdge) = (sides.Across(.4f), sides.Across(1.02f));
+        stage.RailFence(Math.Min(railEnd, farEdge), Math.Max(railEnd, farEdge), 290, 22);
+        stage.Paint(pen => pen.Box(railEnd - 4, 260, 8, 32, Wood.Darker(.15f), 2));
         stage.Put(Tractor, sides.Across(.12f), 300, .62f, mirrored: heroOnLeft);
         stage.Back(sides.Across(.2f), sides.Across(.7f), 306, Herd);
         stage.Haze = 0;
@@ -602,7 +606,6 @@ internal static class FarmLayouts
         if (stage.IsWide) stage.Place(sides.Across(.5f), Scene.Height - 30, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
         NearRushes(stage, onLeft: barnOnLeft);
-        stage.Bough(onRight: barnOnLeft);
     }
 
     /// <summary>The pond's water in a bank of trodden mud, darker where it drops to the water, with stones along its near rim.</summary>
@@ -666,37 +669,37 @@ internal static class FarmLayouts
     /// The hay meadow: the river, its bridge and the mill far off, the mown grass striped by the mower and its hay raked into long
     /// windrows, haycocks dotted over the far meadow and the cows beyond it, the rick going up, the rakers and the bales across the
     /// middle, the haywain loaded right in front with a haymaker up on the load, a rest in the hay across from it, sunflowers and
-    /// meadow flowers at the near corner and an apple bough over the other.
+    /// meadow flowers at the near corner and an oak bough over the other.
     /// </summary>
     private static void Hayfield(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float horizon = 214;
+        const float horizon = 150;
 
         Fields(stage, horizon);
         stage.Haze = .16f;
         // The river along the foot of the meadow, the lane crossing it on its bridge, and the mill on the near bank.
-        Station.Countryside.River(stage, 236, 254, sides.Across(.62f));
-        stage.Put(Windmill, sides.Across(.12f), 266, .8f);
-        stage.Clump(sides.Across(.38f), 270, 34, .8f, Tree, Cypress, Tree);
-        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.84f), 270, .46f);
-        stage.Put(Trailer, sides.Across(.5f), 276, .5f, mirrored: heroOnLeft);
+        Station.Countryside.River(stage, 172, 190, sides.Across(.62f));
+        stage.Put(Windmill, sides.Across(.12f), 204, .8f);
+        stage.Clump(sides.Across(.38f), 206, 34, .8f, Tree, Cypress, Tree);
+        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.84f), 206, .46f);
+        stage.Put(Trailer, sides.Across(.5f), 212, .5f, mirrored: heroOnLeft);
         stage.Haze = 0;
-        Swathes(stage, 278);
-        foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 304, .5f), (.47f, 300, .44f), (.94f, 312, .58f)])
+        Swathes(stage, 214);
+        foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 248, .6f), (.5f, 244, .54f), (.94f, 256, .66f)])
             stage.Put(Haystack, sides.Across(across), y, size);
-        stage.Put(Cow, sides.Across(.2f), 322, .7f, mirrored: heroOnLeft);
-        // Stooks drying on the far stubble beside the farmhouse, so that the upper field is not a bare stripe behind the grazing.
-        stage.Back(sides.Across(.5f), sides.Across(.8f), 316, [Stooks]);
-        stage.Back(sides.Across(.36f), sides.Across(1), 350, [Grazing, Gaggle, RoosterOnHay, Sheepfold]);
+        stage.Put(Cow, sides.Across(.18f), 266, .78f, mirrored: heroOnLeft);
+        // Stooks drying on the far stubble, and the grazing behind the wain, so that the upper field is not a bare stripe.
+        stage.Back(sides.Across(.56f), sides.Across(.86f), 262, [Stooks]);
+        stage.Back(sides.Across(.06f), sides.Across(.62f), 318, [Grazing, Gaggle, RoosterOnHay, Sheepfold]);
 
-        // The meadow behind is worked in parties: the rick going up on one side, two haymakers raking in the middle and the bales
-        // stacked or the geese gleaning on the other, so that no stripe of bare stubble is left between them.
-        stage.Place(sides.Across(.16f), 430, Staging.MiddleScale, Pitching);
-        stage.Place(sides.Across(.5f), 448, Staging.MiddleScale, Raking);
-        stage.Place(sides.Across(.86f), 438, Staging.MiddleScale * .95f, [BaleStack, Gleaners]);
+        // Two knots across the middle, not a row: the children up on the bale stack on the side away from the wain, and the pair
+        // pitching hay up onto its load from behind it, with the rick going up between them.
+        stage.Place(sides.Across(.8f), 424, Staging.MiddleScale, BaleKids);
+        stage.Put(Haystack, sides.Across(.64f), 392, 1.05f);
+        stage.Place(sides.Across(.43f), 454, Staging.MiddleScale, PitchingUp);
         // The hero is the haywain itself, loaded right in front: a haymaker up on the load and the horse in the shafts facing into the
         // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
         var (wain, ahead) = (sides.Across(.24f), heroOnLeft ? 1 : -1);
@@ -710,8 +713,20 @@ internal static class FarmLayouts
         stage.Railing(!heroOnLeft, 100);
         stage.Clump(sides.Across(.99f), 622, 40, 1.6f, Sunflower, Flowers);
         stage.Fringe(Leaf);
-        stage.Bough(onRight: heroOnLeft);
+        OakBough(stage, onRight: heroOnLeft);
     }
+
+    /// <summary>The bough of an oak out of the picture, reaching in along the top from one corner: dark leaves and no fruit.</summary>
+    private static void OakBough(Stage stage, bool onRight) => stage.Paint(pen =>
+        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, draw: () =>
+        {
+            var (dice, bark) = (stage.Dice, Wood.Darker(.38f));
+            pen.Tube("M-14 58Q50 34 150 18M40 42Q70 58 96 70", bark, 9);
+            pen.Tube("M-14 58Q50 34 150 18", bark.Lighter(.12f), 3);
+            foreach (var (x, y, across, up, shade) in ((float, float, float, float, float)[])
+                     [(20, 8, 70, 42, 0), (96, -2, 66, 34, .35f), (156, 10, 44, 28, .6f), (100, 70, 40, 26, .5f), (-6, 60, 40, 32, .2f)])
+                Plants.Foliage(pen, dice, x, y, across, up, Evergreen.Darker(.2f).Mix(Leaf, shade));
+        }));
 
     /// <summary>
     /// The mown meadow: paler and darker stripes where the mower went up and down, and the cut hay raked into long windrows that
@@ -745,6 +760,24 @@ internal static class FarmLayouts
             });
         }
     });
+
+    /// <summary>Children up on a stack of bales, one kneeling on the top tier and one sitting on the lower, a cat or rabbit at its foot.</summary>
+    private static void BaleKids(Spot spot)
+    {
+        spot.Stack(spot.Stack(HayBale, HayBale, -36, 0), KneelingChild, .95f);
+        spot.Stack(HayBale, AppleChild, 10, 4, .9f);
+        spot.Put(HayBale, 52, 8);
+        spot.Put(spot.OneOf(Cat, Rabbit), 56, 26, .85f);
+        spot.Put(spot.OneOf(Basket, Bucket), -70, 22, .8f);
+    }
+
+    /// <summary>Two hands with forks pitching hay up onto the wain's load, a hen after the seeds at their feet.</summary>
+    private static void PitchingUp(Spot spot)
+    {
+        spot.Put(Haymaker, -34, 0);
+        Hand(spot, 30, 4, .98f);
+        spot.Put(spot.OneOf(Hen, Chicks), 0, 22, .85f);
+    }
 
     /// <summary>Two haymakers raking the windrow up into a haycock between them, a basket of their lunch set down and a hen after the seeds.</summary>
     private static void Raking(Spot spot)
