@@ -87,7 +87,7 @@ internal static class CampLayouts
         else stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
         stage.Stock(stage.Put(PicnicTable, sides.Across(stage.IsWide ? .88f : .9f), 606, stage.IsWide ? 2.2f : 1.9f), .72f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
-        stage.Thicket(sides.Across(.02f), 1.05f);
+        stage.Bracken(sides.Across(-.03f), .8f);
     }
 
     private static void Clearing(Stage stage)
@@ -127,7 +127,7 @@ internal static class CampLayouts
         stage.Place(width - (stage.IsWide ? 124 : 78), Scene.Height - 40, Staging.HeroScale * (stage.IsWide ? 1.05f : .8f), Strumming);
         stage.Place(middle + 6, Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.28f : 1), Lunch);
         stage.Fringe(Leaf);
-        stage.Thicket(10, .9f);
+        stage.Bracken(10, .9f, rusty: true);
     }
 
     /// <summary>
@@ -180,8 +180,8 @@ internal static class CampLayouts
         stage.Place(sides.Across(.72f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Brewing);
         stage.Reeds(sides.Across(1.03f), horizon + 272, 1.5f);
         stage.Fringe(Leaf);
-        stage.Thicket(sides.Across(1.03f), 1.05f);
-        stage.Bough(onRight: heroOnLeft);
+        stage.Reeds(sides.Across(1.0f), Scene.Height + 4, 1.6f);
+        stage.PineBough(onRight: heroOnLeft);
     }
 
     /// <summary>
@@ -212,23 +212,21 @@ internal static class CampLayouts
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
         stage.Groups(0, width, horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
-        // The campers gather rather than stand about alone: a party setting off up the path with the wild things watching from the
-        // grass beside it, a game of ball on one side and the washing up or the trail's signpost on the other.
-        stage.Place(sides.Across(.44f), horizon + 128, 1.08f, SettingOff);
-        stage.Place(sides.Across(.15f), horizon + 148, 1.04f, Ballgame);
-        stage.Place(sides.Across(.87f), horizon + 140, 1.04f, Washing, Trailhead);
+        // The campers gather in two knots rather than stand about the meadow alone: round the campfire on one side and at the
+        // picnic on the other, with the camp's kit and its wild things between them, standing clear of the people.
+        stage.Place(sides.Across(.46f), horizon + 128, 1.08f, Kit);
+        stage.Place(sides.Across(.87f), horizon + 146, 1.04f, Raid);
         stage.Place(sides.Across(.66f), horizon + 152, Staging.BackScale * 1.12f, Burrow);
-        // Nearer, the groups step across the meadow rather than stand in a file down it: a family's picnic towards the table's side,
-        // marshmallows toasted on the other, and a song on the guitar in front of the path's bend.
-        stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.14f, Picnic);
-        stage.Place(sides.Across(.13f), horizon + 224, Staging.MiddleScale * 1.14f, Toasting);
-        stage.Place(sides.Across(.4f), horizon + 202, Staging.MiddleScale * 1.08f, Raid, Stargazing);
-        stage.Place(sides.Across(.66f), Scene.Height - 86, Staging.MiddleScale * 1.18f, Serenade);
-        stage.Hero(heroOnLeft, Scene.Height - 16, PitchingTogether);
+        stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
+        stage.Place(sides.Across(.15f), horizon + 206, Staging.MiddleScale * 1.2f, Toasting);
+        stage.Place(sides.Across(.27f), horizon + 236, Staging.MiddleScale * 1.1f, Singalong);
+        stage.Place(sides.Across(.6f), horizon + 262, Staging.MiddleScale * 1.1f, Stargazing);
+        // Right in front, two children pitching their own tent.
+        stage.Hero(heroOnLeft, Scene.Height - 16, TentKids);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
-        stage.Bough(onRight: !heroOnLeft);
-        stage.Thicket(sides.Across(-.02f), 1.1f);
+        stage.BirchTrunk(onRight: !heroOnLeft);
         stage.Fringe(Leaf);
+        stage.Bracken(sides.Across(-.04f), .85f);
     }
 
     /// <summary>
@@ -243,10 +241,10 @@ internal static class CampLayouts
         // the time, and leave the hero on one side for seeds on end.
         const bool crestOnLeft = true;
         var sides = new Sides(width, crestOnLeft);
-        const float clouds = 170;
+        const float clouds = 142;
 
         stage.Sky(clouds, sunAcross: .46f);
-        stage.Mountains(clouds + 16, 150);
+        stage.Mountains(clouds + 16, 128);
         // A skein high on one side, and on the other a goose of it flying low over the peaks, down near the clouds.
         stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(110, 124), .5f, !sides.FromLeft);
         stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(140, 152), .44f, !sides.FromLeft);
@@ -265,23 +263,25 @@ internal static class CampLayouts
         // starts high, so that the sea of cloud stays a band below the peaks rather than a fifth of the picture.
         stage.Meadow(stage.Ground(420, roll: 10), 420);
         var low = sides.Across(1.1f);
-        stage.Earth($"M{sides.Across(-.1f)} 640V202C{sides.Across(.15f)} 192 {sides.Across(.3f)} 194 {sides.Across(.5f)} 212S{sides.Across(.9f)} 230 {low} 236V422C{sides.Across(.7f)} 450 {sides.Across(.3f)} 470 {sides.Across(-.1f)} 510Z", Stone.Mix(Violet, .12f));
-        stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 236, .6f, Stone.Darker(.2f));
+        stage.Earth($"M{sides.Across(-.1f)} 640V174C{sides.Across(.15f)} 164 {sides.Across(.3f)} 166 {sides.Across(.5f)} 184S{sides.Across(.9f)} 202 {low} 208V422C{sides.Across(.7f)} 450 {sides.Across(.3f)} 470 {sides.Across(-.1f)} 510Z", Stone.Mix(Violet, .12f));
+        stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 208, .6f, Stone.Darker(.2f));
         stage.Rocks(sides.FromLeft ? width * .6f : -10, sides.FromLeft ? width + 10 : width * .4f, 422, .8f, Stone.Darker(.1f));
 
         // The last stunted pines of the tree line, and a deer come up among them.
-        stage.Clump(sides.Across(.98f), 258, 36, .85f, Pine, Pine, Shrub);
-        stage.Clump(sides.Across(.02f), 280, 30, 1.5f, Pine, Pine);
-        stage.Put(Deer, sides.Across(.9f), 254, .55f, mirrored: crestOnLeft);
+        stage.Clump(sides.Across(.98f), 230, 36, .85f, Pine, Pine, Shrub);
+        stage.Clump(sides.Across(.02f), 252, 30, 1.5f, Pine, Pine);
+        stage.Put(Deer, sides.Across(.9f), 226, .55f, mirrored: crestOnLeft);
         // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
-        stage.Place(sides.Across(.24f), 272, Staging.MiddleScale * .88f, Bivouac);
-        stage.Place(sides.Across(.52f), 284, Staging.MiddleScale * .88f, Cairn);
-        // Below the crest, in the middle of the stony top, the telescope is turned out over the clouds.
-        stage.Place(sides.Across(.68f), 336, Staging.MiddleScale * .9f, Lookout);
+        // The bivouac is pitched first, in the lee of the rocks on the open side of the top, so that its campers are its own.
+        stage.Place(sides.Across(.84f), 318, Staging.MiddleScale, Bivouac);
+        stage.Place(sides.Across(.52f), 258, Staging.MiddleScale * .88f, Cairn);
+        // On the crest across from the cairn the telescope is turned out over the clouds, and the kit is left below it.
+        stage.Place(sides.Across(.27f), 262, Staging.MiddleScale * .88f, Lookout);
+        stage.Place(sides.Across(.6f), 344, Staging.MiddleScale * .9f, Kit);
         // The stony top is where the walkers are at work, each party on open ground of its own so that no tent goes up on a rock: a
         // tent being pitched towards the crest, and a brew on the stove in the lee of a rock across from it.
         stage.Place(sides.Across(.33f), 402, Staging.MiddleScale * .92f, Pitching);
-        stage.Place(sides.Across(.74f), 398, Staging.MiddleScale * .9f, StoveBrew);
+        stage.Place(sides.Across(.76f), 408, Staging.MiddleScale * .9f, StoveBrew);
         // Nearer, above the grass: the walkers' rest with a flask shared on a flat rock, a child helped up onto a boulder, and the
         // crest's small wild things at the far edge.
         stage.Place(sides.Across(.2f), 474, Staging.MiddleScale * 1.05f, FlaskBreak);
@@ -291,7 +291,6 @@ internal static class CampLayouts
         stage.Put(Butterfly, sides.Across(dice.Between(.6f, .7f)), dice.Between(452, 462), .8f);
         stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
-        stage.Thicket(sides.Across(1.03f), .9f);
         stage.Fringe(Leaf);
     }
 
@@ -351,15 +350,15 @@ internal static class CampLayouts
         // poles to stand clear of the jetty.
         stage.Put(Canoe, sides.Across(.74f), 394, 1.02f, mirrored: !raceFacing);
         stage.Place(sides.Across(.72f), 462, Staging.MiddleScale * 1.08f, Beached);
-        stage.Place(sides.Across(.2f), 520, Staging.MiddleScale, Drying, Washing);
+        stage.Place(sides.Across(.2f), 520, Staging.MiddleScale * 1.08f, Drying, Washing);
         stage.Place(sides.Across(.47f), 446, Staging.MiddleScale * .9f, Picnic, Cycling, Burrow);
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
-        stage.Place(sides.Across(.3f), 552, Staging.MiddleScale * 1.08f, Loading, Brewing);
-        stage.Hero(!jettyOnLeft, Scene.Height - 16, SettingOff);
+        stage.Place(sides.Across(.9f), 548, Staging.MiddleScale * 1.15f, Loading, Brewing);
+        // Right in front, a canoe pulled up on the near shore and two children loading it for the water.
+        stage.Place(sides.Across(.56f), Scene.Height - 14, Staging.HeroScale, LoadingCanoe);
         stage.Rocks(sides.Across(-.04f) - 46, sides.Across(-.04f) + 46, Scene.Height - 10, 2f, Stone.Darker(.15f));
         stage.Reeds(sides.Across(.08f), Scene.Height - 4, 1.5f);
         stage.Fringe(Leaf);
-        stage.Thicket(sides.Across(1.02f), 1.05f);
     }
 
     /// <summary>
@@ -500,10 +499,13 @@ internal static class CampLayouts
         spot.Put(Dog, -30, 22);
     }
 
-    /// <summary>An angler back from the water with the day's catch in a bucket, a camper come to look and the dog sniffing at it.</summary>
+    /// <summary>
+    /// The day's catch carried up from the water in a bucket, a camper come to look and the dog sniffing at it: the rods stay at the
+    /// water's edge, so nobody here is fishing on the grass.
+    /// </summary>
     private static void Catch(Spot spot)
     {
-        spot.Put(Angler, -30, -4);
+        spot.Put(Person, -30, -4);
         spot.Put(Camper, 36, 0);
         spot.Put(Bucket, 4, 18, .9f);
         spot.Put(Dog, 58, 22);
@@ -566,16 +568,27 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Hedgehog, Rabbit), 100, 24);
     }
 
-    /// <summary>A family pitching their tent together: a grown-up at each end of it, a child in front with the pegs' bucket, the pack waiting.</summary>
-    private static void PitchingTogether(Spot spot)
+
+    /// <summary>Two children pitching their own tent, the pack they carried it in and the pegs' bucket beside them.</summary>
+    private static void TentKids(Spot spot)
     {
-        spot.Put(RidgeTent, 4, -16, .95f);
-        spot.Put(Person, -46, 4);
-        spot.Put(Camper, 68, 2);
-        spot.Put(Child, 22, 14, .92f);
-        spot.Put(Bucket, -8, 26, .8f);
-        spot.Put(Backpack, -86, 20, .9f);
-        spot.Put(spot.OneOf(Dog, Rabbit), 98, 26, .85f);
+        spot.Put(RidgeTent, 0, -16, .95f);
+        spot.Put(Camper, -52, 6);
+        spot.Put(Child, 50, 4, .95f);
+        spot.Put(Bucket, 18, 24, .8f);
+        spot.Put(Backpack, -88, 20, .9f);
+        spot.Put(spot.OneOf(Dog, Rabbit), 88, 24, .85f);
+    }
+
+    /// <summary>A canoe pulled up on the shore, a child either end loading it and the pack waiting to go in.</summary>
+    private static void LoadingCanoe(Spot spot)
+    {
+        spot.Put(Canoe, 0, -2, .9f);
+        spot.Put(Camper, -58, -6);
+        spot.Put(Child, 54, -4, .95f);
+        spot.Put(Backpack, -100, 14, .8f);
+        spot.Stack(CoolBox, Lantern, -20, 24, .7f);
+        spot.Put(spot.OneOf(Flask, Bucket), 22, 26, .7f);
     }
 
     /// <summary>Two children at a game of ball on the grass, the dog wanting a turn.</summary>
@@ -598,15 +611,6 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Squirrel, Hedgehog), -74, 22, .8f);
     }
 
-    /// <summary>A camper playing the guitar on a log and a child come to listen.</summary>
-    private static void Serenade(Spot spot)
-    {
-        spot.Put(Log, -8, 20);
-        spot.Put(Camper, -30, 4);
-        spot.Put(Guitar, 4, 12);
-        spot.Put(Child, 38, 2, .92f);
-        spot.Put(Mug, -44, 28, .55f);
-    }
 
     private static void Pitch(Spot spot)
     {
@@ -745,10 +749,14 @@ internal static class CampLayouts
     /// </summary>
     private static void Bivouac(Spot spot)
     {
-        spot.Put(DomeTent, -22, 0, .95f);
-        spot.Stack(CoolBox, Lantern, 30, 16, .75f);
-        spot.Put(Backpack, 62, 20, .8f);
-        spot.Put(Bottle, 44, 28, .45f);
+        spot.Paint(pen => pen.Shape("M20 30Q14 8 36 2Q70-4 96 8Q108 22 100 32Q60 38 20 30Z", Stone.Darker(.06f), () =>
+            pen.Line("M32 10Q60 0 90 10", Stone.Lighter(.3f), 1.6f)));
+        spot.Put(DomeTent, -30, 0, .95f);
+        spot.Put(Camper, 44, 8);
+        spot.Put(spot.OneOf(Shopper, Hiker), 80, 10);
+        spot.Put(Backpack, -78, 18, .8f);
+        spot.Stack(CoolBox, Lantern, 10, 24, .7f);
+        spot.Put(Bottle, 62, 34, .45f);
     }
 
     /// <summary>The cairn at the top of the path, its post pointing the way down, and walkers resting by it.</summary>

@@ -1,0 +1,115 @@
+using Zorvan.Art.Drawing;
+using Zorvan.Art.Pictures.Scenes;
+using static Zorvan.Art.Drawing.Colours;
+using static Zorvan.Art.Drawing.Figures;
+using static Zorvan.Art.Pictures.Common.Palettes;
+
+namespace Zorvan.Art.Pictures.Camp;
+
+/// <summary>
+/// The camp's own near things, cut by the frame: pine boughs, a birch's trunk, bracken, a tent's guy rope pegged down and a canoe's
+/// bow drawn up in front of the viewer. Each layout has its own, so that no two pictures of the camp are framed alike.
+/// </summary>
+internal static class CampFrames
+{
+    private static readonly SKColor Needles = Rgb(0x1d5e4a);
+
+    /// <summary>A pine's boughs reaching in from a top corner, thick with needles, a cone hanging from the lowest.</summary>
+    public static void PineBough(this Stage stage, bool onRight = false) => stage.Paint(pen =>
+        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, scale: .8f, draw: () =>
+        {
+            var dice = stage.Dice;
+            foreach (var (tip, shade) in ((SKPoint, float)[])[(new(210, 30), .25f), (new(150, 96), .1f), (new(80, 130), 0)])
+            {
+                pen.Tube($"M-10 {tip.Y * .3f}L{tip}", Wood.Darker(.45f), 5);
+                var green = Needles.Mix(Evergreen, shade);
+                for (var i = 0; i <= 24; i++)
+                {
+                    var share = i / 24f;
+                    var at = new SKPoint(-10 + (tip.X + 10) * share, tip.Y * .3f + tip.Y * .7f * share);
+                    var length = 40 - share * 16 + dice.Between(-4, 4);
+                    for (var side = -1; side <= 1; side += 1)
+                        pen.Shape(Path("M0 0Q6-5 30 0Q6 5 0 0Z").At(at.X, at.Y, 30 + side * 62 + dice.Around(0, 8), length / 30),
+                            green.Darker(dice.Between(0, .2f)), outlined: false);
+                }
+            }
+            pen.Shape(Path("M-7 0Q-9 14 0 26Q9 14 7 0Z").At(56, 112), Cocoa, () => pen.Line("M50 120l12 4M50 128l12 4", Cocoa.Darker(.3f), 1.2f));
+        }));
+
+    /// <summary>A birch's white trunk standing up one side edge, its black marks across the bark and a spray of small leaves.</summary>
+    public static void BirchTrunk(this Stage stage, bool onRight = false) => stage.Paint(pen =>
+        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, draw: () =>
+        {
+            var dice = stage.Dice;
+            pen.At(22, Scene.Height - 6, () => pen.Shadow(44));
+            pen.Shape($"M-20-10H34Q26 200 30 {Scene.Height - 60}Q34 {Scene.Height - 14} 52 {Scene.Height + 10}H-20Z", Cream.Lighter(.4f), () =>
+            {
+                for (var y = 30f; y < Scene.Height - 20; y += dice.Between(34, 60))
+                    pen.Fill(Path("M0 0Q10-5 22-2Q12 3 0 4Z").At(dice.Between(0, 12), y, dice.Around(0, 8)), Ink.Lighter(.2f));
+                pen.Line($"M28 0Q22 200 26 {Scene.Height}", Stone.Darker(.1f), 2.4f);
+            });
+            pen.Tube("M28 110Q70 96 112 70", Ink.Lighter(.3f), 4);
+            for (var i = 0; i < 14; i++)
+                pen.Shape(Path("M0 0Q7-7 16 0Q7 7 0 0Z").At(48 + i * 5 + dice.Around(0, 4), 98 - i * 2 + dice.Around(0, 10), dice.Between(-60, 60)),
+                    Lime.Mix(Evergreen, dice.Between(.2f, .6f)), outlined: false);
+        }));
+
+    /// <summary>Bracken rising from the bottom edge at x, its fronds arching out; in autumn colours under the old trees.</summary>
+    public static void Bracken(this Stage stage, float x, float scale = 1, bool rusty = false) => stage.Paint(pen =>
+        pen.At(x, Scene.Height + 8, scale: scale, mirror: x > stage.Width / 2, draw: () =>
+        {
+            var dice = stage.Dice;
+            for (var turn = -56; turn <= 64; turn += 20)
+            {
+                var green = rusty && turn % 40 == 4 ? Orange.Mix(Cocoa, .35f) : Evergreen.Mix(Lime, dice.Between(.1f, .5f));
+                pen.At(dice.Around(0, 6), 0, turn: turn, scale: dice.Between(.85f, 1.15f), draw: () =>
+                {
+                    pen.Line("M0 0Q6-60-8-112", green.Darker(.2f), 3);
+                    for (var i = 1; i < 11; i++)
+                    {
+                        var (y, reach) = (-i * 10f, 40 - i * 3f);
+                        var across = -i * i * .07f;
+                        pen.Fill(Path("M0 0Q6-2 3-12Q-2-6 0 0Z").At(across, y, -64, reach / 12), green);
+                        pen.Fill(Path("M0 0Q-6-2-3-12Q2-6 0 0Z").At(across, y, 64, reach / 12), green);
+                    }
+                });
+            }
+        }));
+
+    /// <summary>
+    /// The corner of a tent's flysheet at one bottom corner, its guy rope pulled out taut to a peg knocked into the grass, with a
+    /// mallet left beside it.
+    /// </summary>
+    public static void GuyRope(this Stage stage, bool onLeft, SKColor fly) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, Scene.Height, mirror: !onLeft, draw: () =>
+        {
+            pen.Gradient(Rect(-10, -30, 220, 34), Ink.Faded(0), Ink.Faded(.2f));
+            pen.Shape("M-20-190L70 4H-20Z", fly, () => pen.Line("M-20-160L52 0", fly.Darker(.2f), 2));
+            pen.Line("M22-100L176-18", Rope, 2.2f);
+            pen.Box(168, -24, 8, 10, Orange, 2);
+            pen.Shape("M170-22h12l-4 26h-4Z", Steel, () => pen.Line("M172-20h8", Steel.Lighter(.4f), 1.2f));
+            pen.At(126, -6, turn: -12, draw: () =>
+            {
+                pen.Tube("M0 0H40", Wood, 4);
+                pen.Box(40, -8, 16, 16, Wood.Darker(.35f), 3);
+            });
+        }));
+
+    /// <summary>A canoe's bow drawn up in front of the viewer from one bottom corner, a paddle laid across it.</summary>
+    public static void CanoeBow(this Stage stage, bool onLeft, SKColor hull) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, Scene.Height, mirror: !onLeft, draw: () =>
+        {
+            pen.Fill(Puff(60, 4, 150, 18, 9), Ink.Faded(.22f));
+            pen.Shape("M-20-34Q90-40 186-66Q170-30 120-4Q40 8-20 6Z", hull, () =>
+            {
+                pen.Line("M-20-26Q90-30 180-60", hull.Lighter(.45f), 3);
+                pen.Line("M-20-8Q60-4 130-10", hull.Darker(.25f), 2);
+            });
+            pen.Shape("M-20-30Q90-36 178-62Q110-44-20-20Z", Wood.Lighter(.2f));
+            pen.At(70, -44, turn: -14, draw: () =>
+            {
+                pen.Tube("M-60 0H60", Wood.Darker(.1f), 4);
+                pen.Shape("M60-9Q94-8 98 0Q94 8 60 9Z", Wood.Lighter(.1f));
+            });
+        }));
+}
