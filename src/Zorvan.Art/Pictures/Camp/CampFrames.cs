@@ -75,41 +75,4 @@ internal static class CampFrames
                 });
             }
         }));
-
-    /// <summary>
-    /// The corner of a tent's flysheet at one bottom corner, its guy rope pulled out taut to a peg knocked into the grass, with a
-    /// mallet left beside it.
-    /// </summary>
-    public static void GuyRope(this Stage stage, bool onLeft, SKColor fly) => stage.Paint(pen =>
-        pen.At(onLeft ? 0 : stage.Width, Scene.Height, mirror: !onLeft, draw: () =>
-        {
-            pen.Gradient(Rect(-10, -30, 220, 34), Ink.Faded(0), Ink.Faded(.2f));
-            pen.Shape("M-20-190L70 4H-20Z", fly, () => pen.Line("M-20-160L52 0", fly.Darker(.2f), 2));
-            pen.Line("M22-100L176-18", Rope, 2.2f);
-            pen.Box(168, -24, 8, 10, Orange, 2);
-            pen.Shape("M170-22h12l-4 26h-4Z", Steel, () => pen.Line("M172-20h8", Steel.Lighter(.4f), 1.2f));
-            pen.At(126, -6, turn: -12, draw: () =>
-            {
-                pen.Tube("M0 0H40", Wood, 4);
-                pen.Box(40, -8, 16, 16, Wood.Darker(.35f), 3);
-            });
-        }));
-
-    /// <summary>A canoe's bow drawn up in front of the viewer from one bottom corner, a paddle laid across it.</summary>
-    public static void CanoeBow(this Stage stage, bool onLeft, SKColor hull) => stage.Paint(pen =>
-        pen.At(onLeft ? 0 : stage.Width, Scene.Height, mirror: !onLeft, draw: () =>
-        {
-            pen.Fill(Puff(60, 4, 150, 18, 9), Ink.Faded(.22f));
-            pen.Shape("M-20-34Q90-40 186-66Q170-30 120-4Q40 8-20 6Z", hull, () =>
-            {
-                pen.Line("M-20-26Q90-30 180-60", hull.Lighter(.45f), 3);
-                pen.Line("M-20-8Q60-4 130-10", hull.Darker(.25f), 2);
-            });
-            pen.Shape("M-20-30Q90-36 178-62Q110-44-20-20Z", Wood.Lighter(.2f));
-            pen.At(70, -44, turn: -14, draw: () =>
-            {
-                pen.Tube("M-60 0H60", Wood.Darker(.1f), 4);
-                pen.Shape("M60-9Q94-8 98 0Q94 8 60 9Z", Wood.Lighter(.1f));
-            });
-        }));
 }
