@@ -67,7 +67,7 @@ internal static class MarketLayouts
         stage.Put(TownHall, middle, 290, 1.2f);
         // Along the fronts of the wide square, the town's own small groups at the doors: the far pavement reads as lived in, not
         // as a row of benches and lamps.
-        if (!stage.IsWide) stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
+        stage.Scatter(6, width - 6, 306, 314, stage.IsWide ? .66f : .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
         stage.Put(Fountain, middle, 416, 1.05f);
         var stalls = dice.Shuffled(Stalls);
         var nearOnLeft = dice.Chance();
@@ -77,6 +77,8 @@ internal static class MarketLayouts
             // a few gatherings between them that fill the width at a size that tells who they are, and the hero right in front.
             stage.Put(stalls[0], nearOnLeft ? width - 320 : 320, 452, 1.1f, mirrored: !nearOnLeft);
             stage.Put(stalls[1], nearOnLeft ? 170 : width - 170, 436, 1.0f, mirrored: nearOnLeft);
+            // Behind the far stall, against the frame, the town's people at a pitch of their own, so that the edge is not bare paving.
+            stage.Place(nearOnLeft ? 62 : width - 62, 372, Staging.BackScale, Busy);
             stage.Row(nearOnLeft ? width - 420 : 220, nearOnLeft ? width - 220 : 420, 478, 1.05f, Produce);
             stage.Place(middle + (nearOnLeft ? -150 : 150), 440, Staging.MiddleScale, [.. Queues, PigeonFeeding]);
             stage.Groups(width * .18f, width * .82f, 528, Staging.MiddleScale * 1.4f, Gatherings);
