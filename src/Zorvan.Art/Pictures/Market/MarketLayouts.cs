@@ -1,5 +1,6 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
+using Zorvan.Art.Pictures.Farm;
 using Zorvan.Art.Pictures.Scenes;
 using Zorvan.Art.Pictures.Station;
 using static Zorvan.Art.Drawing.Colours;
@@ -67,7 +68,7 @@ internal static class MarketLayouts
         stage.Put(TownHall, middle, 290, 1.2f);
         // Along the fronts of the wide square, the town's own small groups at the doors: the far pavement reads as lived in, not
         // as a row of benches and lamps.
-        if (!stage.IsWide) stage.Scatter(6, width - 6, 306, 314, .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
+        stage.Scatter(6, width - 6, 306, 314, stage.IsWide ? .66f : .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
         stage.Put(Fountain, middle, 416, 1.05f);
         var stalls = dice.Shuffled(Stalls);
         var nearOnLeft = dice.Chance();
@@ -77,6 +78,8 @@ internal static class MarketLayouts
             // a few gatherings between them that fill the width at a size that tells who they are, and the hero right in front.
             stage.Put(stalls[0], nearOnLeft ? width - 320 : 320, 452, 1.1f, mirrored: !nearOnLeft);
             stage.Put(stalls[1], nearOnLeft ? 170 : width - 170, 436, 1.0f, mirrored: nearOnLeft);
+            // Behind the far stall, against the frame, the town's people at a pitch of their own, so that the edge is not bare paving.
+            stage.Place(nearOnLeft ? 62 : width - 62, 372, Staging.BackScale, Busy);
             stage.Row(nearOnLeft ? width - 420 : 220, nearOnLeft ? width - 220 : 420, 478, 1.05f, Produce);
             stage.Place(middle + (nearOnLeft ? -150 : 150), 440, Staging.MiddleScale, [.. Queues, PigeonFeeding]);
             stage.Groups(width * .18f, width * .82f, 528, Staging.MiddleScale * 1.4f, Gatherings);
@@ -190,13 +193,14 @@ internal static class MarketLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
-        const float floor = 276;
+        const float floor = 244;
         stage.Sky(floor);
         stage.Haze = .18f;
-        stage.Line(-20, width + 20, 300, 64, .74f, House, House, Tree, House);
+        stage.Line(-20, width + 20, 268, 64, .74f, House, House, Tree, House);
         stage.Haze = 0;
         HallWall(stage, floor);
-        stage.TiledFloor(floor, dice.OneOf(Terracotta, Stone, Straw).Lighter(.2f));
+        // The hall's tiles are worn to two near tones, so that the bare floor between the pitches reads as a floor, not a board.
+        stage.TiledFloor(floor, Cream.Mix(dice.OneOf(Terracotta, Stone, Straw), .32f));
         stage.Perch(StationProps.HangingClock, width / 2, 20, 1.2f);
         var arches = ArchesOf(width);
         foreach (var x in arches.Skip(1)) stage.Perch(StationProps.HangingLamp, x - ArchPitch(width) / 2, 70, 1.15f);
@@ -226,6 +230,8 @@ internal static class MarketLayouts
         stage.Row(sides.Left(.56f, .9f), sides.Right(.56f, .9f), 468, .9f, Produce);
         stage.Middle(sides.Left(.24f, .66f), sides.Right(.24f, .66f), 478, [.. Busy, .. Queues]);
         stage.Groups(sides.Left(.3f, .62f), sides.Right(.3f, .62f), 534, Staging.MiddleScale * 1.12f, [.. Busy, .. Queues]);
+        // Across the aisle from the middle stall, the queue at the wall stalls' end fills the free side of the floor.
+        stage.Place(sides.Across(.16f), 452, Staging.MiddleScale, Queues);
 
         // Right in front, a stall that the frame cuts, its crates stacked at its foot, and the hero group across the aisle.
         stage.Put(stalls[1], sides.Across(.06f), Scene.Height - 8, 1.5f, mirrored: !sides.FromLeft);
@@ -298,8 +304,20 @@ internal static class MarketLayouts
         stage.Put(Countryside.Church, sides.Across(.28f), 244, .7f, mirrored: sides.FromLeft);
         stage.Haze = 0;
         stage.Cobbles(240, Rgb(0xe2b494));
-        // The cross street's fronts, one stall of the market and its crates at their foot.
-        stage.Line(-30, width + 30, 306, 86, .92f, House);
+        // The park's lawn comes down to the far pavement on the church's side, with a tree at each end of it.
+        var (lawnLeft, lawnRight) = (sides.Left(-.04f, .56f), sides.Right(-.04f, .56f));
+        stage.Paint(pen =>
+        {
+            pen.Fill($"M{lawnLeft} 312L{lawnLeft} 250Q{(lawnLeft + lawnRight) / 2} 226 {lawnRight} 246L{lawnRight} 312Z",
+                Leaf.Mix(stage.Mood.Air, .18f));
+            pen.Fill(Rect(lawnLeft, 304, lawnRight - lawnLeft, 8), Stone.Lighter(.25f));
+        });
+        stage.Put(Tree, sides.Across(.05f), 300, .86f);
+        stage.Put(Cypress, sides.Across(.47f), 298, .8f);
+        stage.Place(sides.Across(.3f), 296, .6f, Queue);
+        // The cross street's fronts on the far side of the corner only, a gap between them, so that the park's hill and the church
+        // stand behind the near side as this corner's own backdrop.
+        stage.Line(sides.Left(.5f, 1.08f), sides.Right(.5f, 1.08f), 306, 100, .92f, House);
         stage.Put(stalls[0], sides.Across(.8f), 322, .62f);
         stage.Put(stalls[1], sides.Across(.56f), 318, .56f);
         stage.Row(sides.Left(.6f, .7f), sides.Right(.6f, .7f), 328, .6f, Produce);
@@ -500,15 +518,15 @@ internal static class MarketLayouts
         var farthest = street.DepthAt(272);
         stage.Sky(horizon);
         stage.Put(FlyingPigeon, width * .4f, 84, .85f);
-        stage.Put(FlyingPigeon, width * .16f, 64, .85f);
-        stage.Flock(FlyingPigeon, 2, width * .82f, 58, .8f);
-        // Behind the town hall the hills come down to the town's edge, its last farmhouses among cypresses and pines on them.
+        stage.Put(FlyingPigeon, width * .82f, 58, .8f);
+        // Where the roads meet at the town's edge, the mill on the hill beyond the last houses is the crossroads' landmark.
         stage.Hills(horizon, 62, Leaf);
-        stage.Haze = .16f;
-        stage.Line(-40, width + 40, 266, 54, .74f, Cypress, House, Pine, Cypress, Tree);
+        stage.Haze = .14f;
+        stage.Put(FarmProps.Windmill, width * .64f, horizon + 18, 1.05f);
+        stage.Line(-40, width * .5f, 270, 70, .9f, House, House, Cypress, House);
+        stage.Line(width * .78f, width + 40, 270, 70, .9f, House, Cypress);
         stage.Haze = 0;
         stage.Cobbles(262, Rgb(0xdcb4a0));
-        stage.Put(TownHall, width * .64f, 280, .8f);
 
         // The fronts begin a little way back, leaving the near corner to the stall that stands on it.
         stage.ShopFronts(street, farthest, 1.45f, 320, Fronts, streetOnRight: true, corner: true);
@@ -521,7 +539,10 @@ internal static class MarketLayouts
         }
         square.Along(street.Beside(60), [4.6f, 2.6f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
         square.Along(street.Beside(260), [5.2f, 3.4f], 0, Dog, Shopper, Person);
+        // Along the far pavement, the town's own small groups, and the fingerpost where the roads part.
+        square.Then(296, () => stage.Groups(width * .4f, width - 10, 296, .66f, Pitches));
         square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, StreetLamp, Bench, CafeTable, Scooter));
+        square.Then(372, () => stage.Put(Signpost, width * .5f, 372, .9f));
         square.Then(386, () => stage.Put(Bandstand, width * .7f, 386, .85f));
         square.Put(stalls[2], width * .88f, 452, .9f);
         foreach (var (depth, rise, prop) in ((float, float, Prop)[])[(1.8f, 210, HangingPlant), (2.7f, 300, Pigeon), (3.6f, 180, FlowerPot)])
