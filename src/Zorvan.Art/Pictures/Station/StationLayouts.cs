@@ -75,7 +75,7 @@ internal static class StationLayouts
         if (stage.IsWide) FarSide(stage, track.Beside(230));
 
         var platform = new FarToNear(stage, edge);
-        StandingTrain(stage, platform, track, 118, 1, 3.8f, roofed: stage.IsWide ? .9f : 1.32f);
+        StandingTrain(stage, platform, track, 118, 1, 3.8f, roofed: stage.IsWide ? .45f : 1.32f);
         platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
         platform.Along(edge.Beside(-28), [farthest * .8f, 3.8f, 2.5f], 0, StreetLamp, PlatformClock);
         platform.Along(edge.Beside(-420), [3.2f], 0, Kiosk);
