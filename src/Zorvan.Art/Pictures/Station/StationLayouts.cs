@@ -1003,10 +1003,9 @@ internal static class StationLayouts
         // Those kept waiting crowd the lane and its verges, the nearest as close as the frame lets them come.
         // They are villagers, not travellers: no luggage or mail lies about on the grass here.
         Group[] crowd = [.. LaneGroups, Hens, Schoolchildren, Milk];
-        // They keep clear of the crossing's sign in the corner, which would hide their faces.
-        stage.Groups(sides.Left(.3f, .86f), sides.Right(.3f, .86f), gates + 34, .96f, LaneGroups);
-        stage.Middle(sides.Left(0, .88f), sides.Right(0, .88f), gates + 96, crowd);
-        stage.Middle(sides.Left(.46f, .9f), sides.Right(.46f, .9f), gates + 150, crowd);
+        stage.Groups(sides.Left(.3f, .98f), sides.Right(.3f, .98f), gates + 34, .96f, LaneGroups);
+        stage.Middle(sides.Left(0, 1), sides.Right(0, 1), gates + 96, crowd);
+        stage.Middle(sides.Left(.46f, 1), sides.Right(.46f, 1), gates + 150, crowd);
         // The hero stands in from the hedge in the corner, which would otherwise hide its keeper; across from it, more of those
         // waiting at the frame's edge.
         stage.Place(sides.Across(.38f), Scene.Height - 16, Staging.HeroScale, Keeper, Cyclists, MarketCart);
