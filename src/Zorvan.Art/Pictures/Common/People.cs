@@ -30,6 +30,10 @@ internal static class People
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ChildWithBalloon(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: ToyBalloon));
 
+    /// <summary>A child whose balloon rides above the grown-ups beside it, for the crowds where it would otherwise hide a face.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildWithHighBalloon(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: BalloonOnALongString));
+
     public static void Folk(Pen pen, Look look, Outfit outfit)
     {
         var dice = look.NewDice();
@@ -79,6 +83,17 @@ internal static class People
     public static void ToyBalloon(Pen pen, Look look)
     {
         pen.Line("M0 0q7-16 4-34", Ink, .8f);
+        Balloon(pen, look);
+    }
+
+    private static void BalloonOnALongString(Pen pen, Look look)
+    {
+        pen.Line("M0 0q9-36 4-72", Ink, .8f);
+        pen.At(0, -38, () => Balloon(pen, look));
+    }
+
+    private static void Balloon(Pen pen, Look look)
+    {
         pen.Shape("M4-34l-3 3h6l-3-3C24-42 20-64 4-64S-16-42 4-34Z", look.Colour("balloon", Bright));
         pen.Line("M-4-52q1-6 6-7", White.Faded(.7f), 2);
     }

@@ -48,7 +48,10 @@ internal static class StationLayouts
         stage.Sky(horizon, sunAcross: .8f);
         stage.Hills(horizon, 70, Leaf);
         stage.Put(Airship, width * .62f, dice.Between(120, 150), .85f);
-        stage.Flock(Swallow, 3, width * .86f, 66, .85f, mirrored: true);
+        // Three swallows spread over the sky, each clear of the others, small against the airship.
+        stage.Put(Swallow, width * .2f, dice.Between(70, 90), .5f, mirrored: true);
+        stage.Put(Swallow, width * .8f, dice.Between(54, 70), .5f, mirrored: true);
+        stage.Put(Swallow, width * .9f, dice.Between(150, 170), .45f, mirrored: true);
         stage.Meadow(horizon + 2);
         stage.FarWoods(horizon + 8, .5f, Tree, Cypress, Pine);
         stage.Haze = .14f;
@@ -72,7 +75,7 @@ internal static class StationLayouts
         if (stage.IsWide) FarSide(stage, track.Beside(230));
 
         var platform = new FarToNear(stage, edge);
-        StandingTrain(stage, platform, track, 118, 1, 3.8f);
+        StandingTrain(stage, platform, track, 118, 1, 3.8f, roofed: stage.IsWide ? .45f : 1.32f);
         platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
         platform.Along(edge.Beside(-28), [farthest * .8f, 3.8f, 2.5f], 0, StreetLamp, PlatformClock);
         platform.Along(edge.Beside(-420), [3.2f], 0, Kiosk);
@@ -129,7 +132,7 @@ internal static class StationLayouts
         stage.RailFence(Past(318), width + 10, 318, 26);
         stage.Back(Past(346), width - 8, 346, LaneGroups);
         // Nearer, fewer and larger: two knots at the foot of the train, one in front cut by the frame.
-        stage.Place(Numbers.Lerp(Past(430), width, .5f), 430, 1.2f, [Hens, Milk, Gossip]);
+        stage.Place(Numbers.Lerp(Past(430), width, .68f), 430, 1.2f, [Hens, Milk, Gossip]);
         stage.Place(Numbers.Lerp(Past(500), width, .4f), 500, 1.3f, [MarketCart, Cyclists, Haycart]);
         stage.Place(Numbers.Lerp(Past(560), width, .78f), 566, Staging.MiddleScale * 1.25f, [Schoolchildren, Gossip, Errand]);
     }
@@ -148,7 +151,8 @@ internal static class StationLayouts
         stage.Mountains(horizon + 24, stage.IsWide ? 210 : 186);
         // The airship and the swallows fly low, over the peaks' snow.
         stage.Put(Airship, sides.Across(.64f), dice.Between(112, 136), .8f);
-        stage.Flock(Swallow, 3, sides.Across(.2f), 146, .8f, mirrored: !sides.FromLeft);
+        stage.Put(Swallow, sides.Across(.12f), dice.Between(140, 156), .5f, mirrored: !sides.FromLeft);
+        stage.Put(Swallow, sides.Across(.34f), dice.Between(108, 124), .45f, mirrored: !sides.FromLeft);
 
         // The valley far below, hazy with distance, and the viaduct crossing it to the ledge.
         stage.Haze = .2f;
@@ -190,14 +194,16 @@ internal static class StationLayouts
     /// <summary>
     /// The wide page's pasture, staged from near as the upright pictures are: the travellers just off the train met at the foot of
     /// the path, large in front on the face's side; across from them the lunch party nearer still; and between the fence and these,
-    /// three knots that say what the ledge is for, the lookout at the telescope under the face, the walkers at the signpost and the
-    /// shepherd at the gate with her flock. Nobody stands alone on the grass.
+    /// four knots that say what the ledge is for, the lookout at the telescope under the face, the walkers at the signpost near the
+    /// hero, the farm's milk and the shepherd at the gate with her flock. Nobody stands alone on the grass.
     /// </summary>
     private static void WidePasture(Stage stage, Sides sides, float pasture)
     {
         stage.Place(sides.Across(.13f), pasture + 78, Staging.MiddleScale * .95f, AtTheTelescope);
         stage.Place(sides.Across(.86f), pasture + 100, Staging.MiddleScale * 1.1f, AtTheGate);
-        stage.Place(sides.Across(.53f), pasture + 118, Staging.MiddleScale * 1.15f, AtTheSignpost);
+        stage.Place(sides.Across(.47f), pasture + 150, Staging.MiddleScale * 1.2f, AtTheSignpost);
+        // The farm's milk fills the stretch of grass between the gate and the signpost.
+        stage.Place(sides.Across(.67f), pasture + 66, Staging.MiddleScale, [Milk, Churns]);
         stage.Place(sides.Across(.73f), Scene.Height - 22, Staging.MiddleScale * 1.4f, Lunch);
         stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.2f, Arrival);
     }
@@ -218,7 +224,7 @@ internal static class StationLayouts
     {
         spot.Put(Funfair.FunfairProps.Granny, -50, 4);
         spot.Put(Funfair.FunfairProps.Grandad, -6, 8);
-        spot.Put(ChildWithBalloon, 34, 12, .95f);
+        spot.Put(ChildWithHighBalloon, 34, 12, .95f);
         spot.Stack(Trunk, Suitcase, 72, 6, .9f);
         spot.Put(Dog, -84, 26, .8f);
     }
@@ -318,13 +324,13 @@ internal static class StationLayouts
     {
         spot.Stack(Camp.CampProps.Stump, Rabbit, 20, 4, .85f);
         spot.Put(Child, -10, 6);
-        spot.Put(Butterfly, 10, -58, .9f);
+        spot.Put(Butterfly, 10, -58, .45f);
     }
 
     /// <summary>Two children throwing a ball to each other, the dog running in between them after it.</summary>
     private static void BallGame(Spot spot)
     {
-        spot.Put(ChildWithBalloon, -22, 4);
+        spot.Put(Funfair.FunfairProps.ChildWithPinwheel, -22, 4);
         spot.Put(Child, 20, 8);
         spot.Put(BeachBall, 0, 20, .8f);
         spot.Put(Dog, 44, 22, .85f);
@@ -451,7 +457,7 @@ internal static class StationLayouts
     private static void Climbers(Spot spot)
     {
         spot.Put(Traveller, -34, 4);
-        spot.Put(ChildWithBalloon, 8, 12);
+        spot.Put(ChildWithHighBalloon, 8, 12);
         spot.Put(Guard, 46, 4);
         spot.Put(Suitcase, -4, 28, .9f);
     }
@@ -1060,9 +1066,9 @@ internal static class StationLayouts
         stage.Hills(horizon, 46, Leaf);
         stage.Put(Airship, sides.Across(.3f), dice.Between(60, 84), .85f);
         // Swallows well apart over the fields, low enough that only the airship is in the sky proper.
-        stage.Put(Swallow, sides.Across(.1f), 150, .85f);
-        stage.Put(Swallow, sides.Across(.46f), 132, .75f);
-        stage.Put(Swallow, sides.Across(.8f), 62, .9f);
+        stage.Put(Swallow, sides.Across(.1f), 150, .45f);
+        stage.Put(Swallow, sides.Across(.46f), 132, .4f);
+        stage.Put(Swallow, sides.Across(.8f), 62, .45f);
         stage.Meadow(horizon + 2);
         stage.Haze = .22f;
         stage.Fields(horizon + 4, 252);
@@ -1139,7 +1145,9 @@ internal static class StationLayouts
     /// viewer, the nearest cut by the frame; each is placed among the props by the height of its near end, so that nearer props
     /// overlap it.
     /// </summary>
-    private static void StandingTrain(Stage stage, FarToNear platform, GroundLine rail, float gauge, float near, float far)
+    // The roof spans the given share of the gauge: the wide page sees the grass beyond the train, where a roof wider than the
+    // carriage would hang out over it like a lid.
+    private static void StandingTrain(Stage stage, FarToNear platform, GroundLine rail, float gauge, float near, float far, float roofed)
     {
         var length = (far - near) / MathF.Max(1, MathF.Round((far - near) / 1.05f));
         for (var end = far; end > near + .01f; end -= length)
@@ -1150,16 +1158,16 @@ internal static class StationLayouts
 
             // Drawn round the near end's foot as one prop, whose blind and traveller are details that may differ.
             [Prop(Fixed = true)]
-            void Carriage(Pen pen, Look look) => SideCarriage(pen, look, rail, gauge, nearer, farther, origin);
+            void Carriage(Pen pen, Look look) => SideCarriage(pen, look, rail, gauge, nearer, farther, origin, roofed);
         }
     }
 
     /// <summary>A carriage from one depth to another along the rail, its side facing the platform, drawn round <paramref name="origin"/>.</summary>
-    private static void SideCarriage(Pen pen, Look look, GroundLine rail, float gauge, float nearer, float farther, SKPoint origin)
+    private static void SideCarriage(Pen pen, Look look, GroundLine rail, float gauge, float nearer, float farther, SKPoint origin, float roofed)
     {
         const float high = 250, clearance = 30;
         var livery = look.NewDice().OneOf(Evergreen, Brick.Darker(.15f), Navy, Teal.Darker(.1f));
-        var (side, across) = (-gauge * .16f, gauge * 1.32f);
+        var (side, across) = (-gauge * .16f, gauge * roofed);
         SKPoint Up(float depth, float rise, float aside = 0) => rail.At(depth, side + aside) - new SKPoint(0, rise / depth) - origin;
         Figure Face(float from, float to, float low, float top) => $"M{Up(from, low)}L{Up(to, low)}L{Up(to, top)}L{Up(from, top)}Z";
 
@@ -1339,7 +1347,7 @@ internal static class StationLayouts
     private static void Family(Spot spot)
     {
         spot.Put(Traveller, -30, 4);
-        spot.Put(ChildWithBalloon, 14, 12);
+        spot.Put(ChildWithHighBalloon, 14, 12);
         spot.Stack(Trunk, Suitcase, 50, 8);
         spot.Put(Dog, -6, 28, .9f);
     }
@@ -1379,7 +1387,7 @@ internal static class StationLayouts
     private static void Boarding(Spot spot)
     {
         spot.Put(Traveller, -26, 8);
-        spot.Put(ChildWithBalloon, 26, 14);
+        spot.Put(ChildWithHighBalloon, 26, 14);
         spot.Put(Suitcase, -52, 16, .85f);
     }
 
@@ -1388,7 +1396,7 @@ internal static class StationLayouts
     {
         spot.Put(Person, -30, 4);
         spot.Put(Traveller, 6, 6);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 32, 18, .95f);
+        spot.Put(spot.OneOf(Child, ChildWithHighBalloon), 32, 18, .95f);
         spot.Put(spot.OneOf(Suitcase, HatBox), -8, 26, .9f);
     }
 
@@ -1436,7 +1444,7 @@ internal static class StationLayouts
     {
         // Far enough apart that the balloon's string never stands in front of the keeper, the dog between them.
         spot.Put(Guard, -30, 4);
-        spot.Put(ChildWithBalloon, 26, 10);
+        spot.Put(ChildWithHighBalloon, 26, 10);
         spot.Put(Dog, 0, 26, .9f);
     }
 
@@ -1493,7 +1501,7 @@ internal static class StationLayouts
     private static void Schoolchildren(Spot spot)
     {
         spot.Put(Child, -20, 4);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 14, 8, .95f);
+        spot.Put(spot.OneOf(Child, ChildWithHighBalloon), 14, 8, .95f);
         spot.Put(Dog, 40, 20, .85f);
     }
 
