@@ -463,15 +463,16 @@ internal static class FunfairLayouts
         var pierOnLeft = dice.Chance();
         var sides = new Sides(width, pierOnLeft);
         const float horizon = 226;
+        const float shore = 306;
         const float quay = 416;
         stage.Sky(horizon, sunAcross: pierOnLeft ? .7f : .3f);
         stage.Hills(horizon, 40, Leaf);
-        stage.Sea(horizon, quay + 10);
-        stage.Put(Kite, sides.Across(.2f), 66, .9f);
+        stage.Sea(horizon, shore + 20);
+        // A kite flown from the sands hangs low over the bay.
+        stage.Put(Kite, sides.Across(.74f), 150, .9f);
         // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
         stage.Flock(LooseBalloon, 3, sides.Across(.86f), 96, .8f, mirrored: pierOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.4f, .46f)), dice.Between(132, 156), .8f);
-        stage.Put(Lighthouse, sides.Across(.9f), horizon + 20, .6f, mirrored: false);
         stage.Rocks(sides.Left(.74f, 1.04f), sides.Right(.74f, 1.04f), horizon + 22, .5f);
         Pier(stage, sides.Left(-.04f, .56f), sides.Right(-.04f, .56f), horizon + 60);
         stage.Haze = .12f;
@@ -479,15 +480,17 @@ internal static class FunfairLayouts
         stage.Put(HelterSkelter, sides.Across(.44f), horizon + 52, .5f);
         stage.Put(BigTop, sides.Across(.27f), horizon + 54, .46f);
         stage.Haze = 0;
-        // The boats keep company rather than dot the bay: the rowing boat pulling past the yacht's bow with the dolphin alongside, the
-        // seal come up by the buoy near the rail, and a canoe in the open water between the fishing boat and the yacht.
-        stage.Put(Sailboat, sides.Across(.72f), horizon + 96, .72f);
-        stage.Put(FishingBoat, sides.Across(.37f), horizon + 150, .8f, mirrored: pierOnLeft);
-        stage.Put(RowingBoat, sides.Across(.78f), horizon + 120, .86f);
-        stage.Put(Dolphin, sides.Across(.87f), horizon + 162, .8f);
-        stage.Put(Buoy, sides.Across(.14f), horizon + 170, .9f);
-        stage.Put(Seal, sides.Across(.21f), horizon + 180, .85f);
-        stage.Put(Canoe, sides.Across(.58f), horizon + 132, .7f);
+        // Only a seal on the rocks and the bathers' buoy off the pier's end: the bay is for swimming, not for boats.
+        stage.Put(Seal, sides.Across(.92f), horizon + 26, .7f);
+        stage.Put(Buoy, sides.Across(.66f), horizon + 62, .7f);
+        Sands(stage, shore);
+        // A row of beach huts along the back of the sands, the deckchairs out in front of them, the puppet show with its audience
+        // on the other side and the donkeys' string coming down the middle.
+        foreach (var (across, up) in ((float, float)[])[(.74f, 0), (.84f, 2), (.94f, 4)])
+            stage.Put(BeachHut, sides.Across(across), shore + 40 + up, .78f);
+        stage.Place(sides.Across(.18f), shore + 84, Staging.MiddleScale, PuppetShow);
+        stage.Place(sides.Across(.5f), shore + 78, Staging.MiddleScale, DonkeyRide);
+        stage.Place(sides.Across(.8f), shore + 86, Staging.MiddleScale * .9f, Deckchairs, Sandcastles);
         stage.Planks(quay);
         QuayRail(stage, quay + 14);
         // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
@@ -545,6 +548,20 @@ internal static class FunfairLayouts
         for (var x = left + 8; x < right; x += 22) pen.Box(x - 2.5f, y, 5, 20, wood.Darker(.25f), 1);
         pen.Box(left, y - 6, right - left, 9, wood, 2, () => pen.Line($"M{left} {y - 3}H{right}", wood.Lighter(.2f), 1));
     });
+
+    /// <summary>The sands below the boardwalk, the last wave running up them in a line of foam.</summary>
+    private static void Sands(Stage stage, float shore)
+    {
+        var width = stage.Width;
+        Figure sand = $"M-20 {shore + 4}C{width * .3f} {shore - 8} {width * .6f} {shore + 14} {width + 20} {shore}V{Scene.Height + 4}H-20Z";
+        stage.Paint(pen =>
+        {
+            pen.Line(sand.At(0, -10), White.Faded(.35f), 20);
+            pen.Line(sand.At(0, -11), White.Faded(.5f), 2);
+            pen.Line(sand, White.Faded(.9f), 9);
+        });
+        stage.Earth(sand, Rgb(0xf2c470));
+    }
 
     /// <summary>Posts and a slung rope along the boardwalk's edge over the water.</summary>
     private static void QuayRail(Stage stage, float y) => stage.Paint(pen =>
@@ -848,6 +865,33 @@ internal static class FunfairLayouts
         spot.Put(Child, -30, 10);
         spot.Put(spot.OneOf(Dog, ChildWithBalloon), 34, 16);
         spot.Put(BeachBall, 4, 24, .8f);
+    }
+
+    /// <summary>The puppet show on the sands, its audience of children sitting and kneeling in front of the booth.</summary>
+    private static void PuppetShow(Spot spot)
+    {
+        spot.Put(PuppetBooth, 0, 0);
+        spot.Put(KneelingChild, -34, 20, .95f);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ChildWithPinwheel), 38, 16);
+        spot.Put(Toddler, 6, 26);
+    }
+
+    /// <summary>A donkey ride: the donkey man leading one down the sands, a child waiting her turn with her bucket.</summary>
+    private static void DonkeyRide(Spot spot)
+    {
+        spot.Put(Donkey, 0, 0);
+        spot.Put(spot.OneOf(Grandad, Person), 44, 6);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), -42, 12, .95f);
+        spot.Put(Bucket, -22, 22, .7f);
+    }
+
+    /// <summary>A sandcastle with its flag, the child who built it kneeling beside it and the spade in the bucket.</summary>
+    private static void Sandcastles(Spot spot)
+    {
+        spot.Put(Sandcastle, 0, 6);
+        spot.Put(KneelingChild, 36, 8);
+        spot.Put(Bucket, -30, 14, .8f);
+        spot.Put(spot.OneOf(Crab, ShoreStarfish), -8, 26, .7f);
     }
 
     private static void Tickets(Spot spot)

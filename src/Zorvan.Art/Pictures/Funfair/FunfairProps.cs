@@ -397,6 +397,46 @@ internal static class FunfairProps
         pen.Wheel(-16, -10, 10, Gold);
     }
 
+    /// <summary>
+    /// The puppet booth on the sands: a tall striped box with its little stage at the top, Punch in the window with his stick and
+    /// the crocodile coming up at the other side.
+    /// </summary>
+    [Prop(Size = .95f)]
+    public static void PuppetBooth(Pen pen, Look look)
+    {
+        var paint = look.Colour("stripes", [Red, Blue, Teal]);
+        pen.Shadow(30);
+        pen.Shape("M-28 0V-88H28V0Z", Cream, () => pen.Stripes(-28, 28, 7, paint));
+        pen.Box(-26, -120, 52, 34, Navy.Darker(.2f), 2);
+        pen.Shape("M-26-120Q-18-104-20-88H-26ZM26-120Q18-104 20-88H26Z", Red.Darker(.1f));
+        pen.Ball(-6, -100, 6.5f, Rgb(0xffcfa6), () => pen.Ball(-1, -99, 2.6f, Red));
+        pen.Shape("M-12-105L-6-118L0-105Z", Red, () => pen.Dot(-6, -118, 1.6f, Gold));
+        pen.Tube("M-2-94L10-108", Wood.Lighter(.2f), 2.2f);
+        pen.Shape("M8-88Q10-100 22-98L12-94Z", Lime.Darker(.2f), () => pen.Line("M12-95l2 2l2-2l2 2", White, 1));
+        pen.Box(-32, -90, 64, 7, Gold, 2);
+        Awning(pen, 0, -128, 64, 12, paint, 6);
+        pen.Pennant(0, -140, Gold);
+        pen.Box(-14, -60, 28, 14, White, 3, () => pen.Line("M-8-53h16", Ink, 1.6f));
+    }
+
+    /// <summary>A donkey for rides on the sands, its name on the browband and a bright saddle cloth.</summary>
+    [Prop(Size = .95f, Facing = true)]
+    public static void Donkey(Pen pen, Look look)
+    {
+        var coat = look.Colour("coat", [Rgb(0x9a928a), Rgb(0x8a6e58), Rgb(0xb8aea2)]);
+        pen.Shadow(26);
+        pen.Tube("M-27-42q-9 6-7 22", coat.Darker(.3f), 2.6f);
+        pen.Tube("M-20-30V-3M-11-30V-3M11-30V-3M20-30V-3", coat.Darker(.12f), 5.5f);
+        pen.Tube("M-20-2h1M-11-2h1M11-2h1M20-2h1", Charcoal, 5);
+        pen.Oval(0, -38, 28, 14, coat);
+        pen.Shape("M14-46Q18-64 30-70L42-58Q46-50 38-48Q30-50 26-40Z", coat);
+        pen.Shape("M26-68l-6-18l10 14ZM32-70l2-18l4 16Z", coat.Darker(.1f), () => pen.Line("M25-72l-3-9", Pink, 1.4f));
+        pen.Oval(40, -53, 6, 5, Cream.Darker(.1f), () => pen.Dot(42, -53, 1.2f, Charcoal));
+        pen.Line("M24-66L36-60", Red, 1.8f);
+        pen.Eye(31, -63);
+        pen.Box(-14, -54, 24, 18, look.Colour("saddle cloth", Bold), 3, () => pen.Line("M-14-40h24", Gold, 2));
+    }
+
     private static void ToffeeApple(Pen pen, Look look)
     {
         pen.Line("M0 2V-12", Cream.Darker(.1f), 1.6f);
