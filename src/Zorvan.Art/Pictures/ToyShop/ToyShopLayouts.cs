@@ -103,9 +103,11 @@ internal static class ToyShopLayouts
         // counter and the side display, and the hero in front of them all.
         if (stage.IsWide)
         {
-            stage.Place(width * .41f, 536, Staging.MiddleScale * 1.36f, BlockTower);
-            stage.Place(width * .6f, 566, Staging.MiddleScale * 1.44f, RacingCars, TryingAToy);
-            stage.Place(width * .78f, 506, Staging.MiddleScale * 1.3f, WindowShoppers, TrainGame, PileOfPresents);
+            // The rug's children play as one knot, the tower builders and the racer side by side; between the counter and the rocking
+            // horse a grandmother has brought the little ones in.
+            stage.Place(width * .45f, 538, Staging.MiddleScale * 1.36f, BlockTower);
+            stage.Place(width * .56f, 560, Staging.MiddleScale * 1.44f, RacingCars);
+            stage.Place(width * .67f, 522, Staging.MiddleScale * 1.34f, WithGranny);
         }
         else
         {
@@ -115,7 +117,7 @@ internal static class ToyShopLayouts
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
         else stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
-        stage.ShopFrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 190 : 150, 1.8f, Present, Teddy, Drum);
+        stage.ShopFrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 212 : 150, 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
@@ -863,6 +865,15 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Child, ChildWithBalloon), -54, 14, .76f);
         spot.Put(spot.OneOf(Dog, Cat), 58, 24, .72f);
         spot.Put(Present, -28, 28, .7f);
+    }
+
+    /// <summary>A grandmother with a toddler by the hand, an older grandchild with a pinwheel and the drum they have chosen.</summary>
+    private static void WithGranny(Spot spot)
+    {
+        spot.Put(Granny, -18, 0);
+        spot.Put(Toddler, 14, 10, .9f);
+        spot.Put(ChildWithPinwheel, -52, 8, .92f);
+        spot.Put(spot.OneOf(Drum, BeachBall, Dinosaur), 40, 18, .8f);
     }
 
     private static void YoungCustomer(Spot spot)
