@@ -346,29 +346,31 @@ internal static class ToyShopLayouts
         var counterOnLeft = dice.Chance();
         var sides = new Sides(width, !counterOnLeft);
         var (shelves, window) = counterOnLeft ? (width - 190f, 30f) : (14f, width - 190f);
-        stage.Wallpaper(400, panelling: 70);
-        stage.Planks(400);
+        // The floor comes well up the wall, so that the play corner's children have room to play in knots rather than in a line.
+        const float floor = 350;
+        stage.Wallpaper(floor, panelling: 70);
+        stage.Planks(floor);
         stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
-        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, [.. ShelvedCuddly, BoxedToy], [.. OffTheFloor, BoxedToy], Wooden, Games);
+        stage.Shelving(new SKRect(shelves, 70, shelves + 176, floor + 10), 1.05f, [.. ShelvedCuddly, BoxedToy], [.. OffTheFloor, BoxedToy], Wooden, Games);
         // The children's wall: a rainbow painted over hills, and a shelf of games and picture books under it.
-        stage.Rail(window + 6, window + 154, 64, 1, HangingPlane, HangingStar);
-        Mural(stage, window + 80, 236, 150);
-        stage.Put(WallClock, width / 2, 90, 1.2f);
-        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Games]);
-        stage.Shelf(window - 6, window + 166, 286, 1.05f, [.. ShelvedCuddly, .. Games]);
-        stage.Shelf(window - 6, window + 166, 352, 1.05f, [.. OffTheFloor, .. Games]);
+        stage.Rail(window + 6, window + 154, 56, 1, HangingPlane, HangingStar);
+        Mural(stage, window + 80, 196, 150);
+        stage.Put(WallClock, width / 2, 76, 1.2f);
+        stage.Shelf(width / 2 - 80, width / 2 + 80, 170, 1.05f, [.. Wooden, .. Games]);
+        stage.Shelf(window - 6, window + 166, 250, 1.05f, [.. ShelvedCuddly, .. Games]);
+        stage.Shelf(window - 6, window + 166, 310, 1.05f, [.. OffTheFloor, .. Games]);
 
         // The ride-ons by the wall, a child at each, and the toys waiting along the skirting beside them.
         var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
-        stage.Stand(Rocket, rocket, 414, 2.6f);
-        stage.Stand(Dinosaur, dinosaur, 424, 2.4f);
-        stage.Place(rocket, 446, Staging.MiddleScale, AtTheRideOn);
-        stage.Place(sides.Across(.9f), 446, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
+        stage.Stand(Rocket, rocket, floor + 14, 2.6f);
+        stage.Stand(Dinosaur, dinosaur, floor + 24, 2.4f);
+        stage.Place(rocket, floor + 46, Staging.MiddleScale, AtTheRideOn);
+        stage.Place(sides.Across(.9f), floor + 46, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
 
-        // The road mat, a child racing cars along its roads and two more building a tower at its edge.
-        RoadMat(stage, width / 2, 496, width * .34f, 40);
-        stage.Place(sides.Across(.46f), 526, Staging.MiddleScale * 1.06f, BlockTower);
-        stage.Place(sides.Across(.76f), 488, Staging.MiddleScale, RacingCars);
+        // The road mat, a child racing cars along its roads across from the tea party and two more building a tower at its edge.
+        RoadMat(stage, width / 2, 478, width * .36f, 50);
+        stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.06f, BlockTower);
+        stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.1f, RacingCars);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
         stage.ShopFrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
