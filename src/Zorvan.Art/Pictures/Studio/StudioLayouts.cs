@@ -81,8 +81,9 @@ internal static class StudioLayouts
         // Across the boards from the easel: the old trunk turned out for costumes, the sitter waiting by the chair, the dog on its rug.
         Group dogOnRug = spot => DogOnRug(stage, spot);
         stage.Place(sides.Across(.66f), 536, Staging.MiddleScale * 1.12f, Sitter, TurnedOut);
-        stage.Place(sides.Across(stage.IsWide ? .46f : .54f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
-        if (stage.IsWide) stage.Place(sides.Across(.84f), 560, Staging.MiddleScale * 1.15f, TurnedOut, Sitting);
+        // The wide page's middle boards hold the class at its lesson instead, with no rug to show under the chest.
+        if (stage.IsWide) stage.Place(sides.Across(.5f), 566, Staging.MiddleScale * 1.3f, Lesson);
+        else stage.Place(sides.Across(.54f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
         stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         stage.PlanChestInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
@@ -116,11 +117,10 @@ internal static class StudioLayouts
         // The racks start under the beam's shadow, not at the ceiling, and hold one of each big pot: the amphora is the counter's.
         stage.Shelving(new SKRect(rackLeft, 120, rackRight, floor - 2), 1.2f, [Vase, RoundPot, BowlStack], [Mug, Jar, Books, Basket],
             [Bust, RoundPot, Bottle]);
-        if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 150, sides.Right(.5f, .68f), floor - 2), 1.2f, Pots, [Mug, BowlStack, Jar], Pots);
+        if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 64, sides.Right(.5f, .68f), floor - 2), 1.2f, [Basket, Books], Pots, [Mug, BowlStack, Jar], Pots);
         // The wide wall between the racks and the window has the potter's pictures of her ware hung close on it, and more over the
         // lower rack.
         if (stage.IsWide) SalonHang(stage, sides.Left(.37f, .49f), sides.Right(.37f, .49f), [150, 236], WallArt, size: 1.05f);
-        if (stage.IsWide) SalonHang(stage, sides.Left(.51f, .67f), sides.Right(.51f, .67f), [100], WallArt, size: 1.05f);
         stage.Beam();
         stage.Stand(Kiln, sides.Across(.12f), floor + 26, 2.2f);
 
@@ -139,7 +139,7 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.6f), Out(122), Staging.MiddleScale * 1.12f * near, SecondWheel);
         // The wide floor's near side has room for two more groups, either side of the customer.
         if (stage.IsWide) stage.Place(sides.Across(.92f), Out(150), OnTheFloor * 1.1f * near, Drying, PotteryCat, Firing);
-        if (stage.IsWide) stage.Place(sides.Across(.45f), Out(178), OnTheFloor * 1.1f * near, Buying, Apprentice, ClayStore);
+        if (stage.IsWide) stage.Place(sides.Across(.45f), Out(150), Staging.MiddleScale * 1.2f * near, Wedging);
         stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
         Group clayAndCat = spot => ClayAndCat(stage, spot);
@@ -818,6 +818,15 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Bucket, Jar), -46, 18, .75f);
     }
 
+    /// <summary>A pupil wedging clay with the teacher looking on, the bowls she threw stacked on a stool and the sack at her feet.</summary>
+    private static void Wedging(Spot spot)
+    {
+        spot.Put(ArtTeacher, 30, -6, .96f);
+        spot.Put(Pupil, -8, 2, .9f);
+        spot.Stack(Stool, spot.OneOf(BowlStack, RoundPot), -40, 8, .85f);
+        spot.Put(spot.OneOf(Sack, Bucket), 8, 22, .75f);
+    }
+
     /// <summary>The glazing table: the day's pots drying along it, a jar of glaze and a brush to hand, a crate of bisque ware below.</summary>
     private static void Glazing(Stage stage, Spot spot)
     {
@@ -934,6 +943,15 @@ internal static class StudioLayouts
         spot.Put(Dog, -4, 4);
         spot.Put(spot.OneOf(Mug, BowlStack), 40, 10, .8f);
         spot.Put(spot.OneOf(Portfolio, LeaningCanvas), -46, -2, .9f);
+    }
+
+    /// <summary>The art teacher bent over a pupil's sketchbook on the boards, a portfolio and a pot of pencils beside them.</summary>
+    private static void Lesson(Spot spot)
+    {
+        spot.Put(ArtTeacher, 20, -4);
+        spot.Put(Pupil, -14, 4, .9f);
+        spot.Put(spot.OneOf(Portfolio, BookPile), -46, 14, .8f);
+        spot.Put(spot.OneOf(PencilPot, Mug), 44, 18, .75f);
     }
 
     /// <summary>Two friends of the painter holding up a new canvas between them to the light, a portfolio of sketches at their feet.</summary>

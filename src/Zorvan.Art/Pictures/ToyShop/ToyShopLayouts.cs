@@ -103,9 +103,11 @@ internal static class ToyShopLayouts
         // counter and the side display, and the hero in front of them all.
         if (stage.IsWide)
         {
-            stage.Place(width * .41f, 536, Staging.MiddleScale * 1.36f, BlockTower);
-            stage.Place(width * .6f, 566, Staging.MiddleScale * 1.44f, RacingCars, TryingAToy);
-            stage.Place(width * .78f, 506, Staging.MiddleScale * 1.3f, WindowShoppers, TrainGame, PileOfPresents);
+            // The rug's children play as one knot, the tower builders and the racer side by side; between the counter and the rocking
+            // horse a grandmother has brought the little ones in.
+            stage.Place(width * .45f, 538, Staging.MiddleScale * 1.36f, BlockTower);
+            stage.Place(width * .56f, 560, Staging.MiddleScale * 1.44f, RacingCars);
+            stage.Place(width * .67f, 522, Staging.MiddleScale * 1.34f, WithGranny);
         }
         else
         {
@@ -115,7 +117,7 @@ internal static class ToyShopLayouts
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
         else stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
-        stage.ShopFrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 190 : 150, 1.8f, Present, Teddy, Drum);
+        stage.ShopFrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 212 : 150, 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
@@ -344,29 +346,31 @@ internal static class ToyShopLayouts
         var counterOnLeft = dice.Chance();
         var sides = new Sides(width, !counterOnLeft);
         var (shelves, window) = counterOnLeft ? (width - 190f, 30f) : (14f, width - 190f);
-        stage.Wallpaper(400, panelling: 70);
-        stage.Planks(400);
+        // The floor comes well up the wall, so that the play corner's children have room to play in knots rather than in a line.
+        const float floor = 350;
+        stage.Wallpaper(floor, panelling: 70);
+        stage.Planks(floor);
         stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
-        stage.Shelving(new SKRect(shelves, 90, shelves + 176, 410), 1.05f, [.. ShelvedCuddly, BoxedToy], [.. OffTheFloor, BoxedToy], Wooden, Games);
+        stage.Shelving(new SKRect(shelves, 70, shelves + 176, floor + 10), 1.05f, [.. ShelvedCuddly, BoxedToy], [.. OffTheFloor, BoxedToy], Wooden, Games);
         // The children's wall: a rainbow painted over hills, and a shelf of games and picture books under it.
-        stage.Rail(window + 6, window + 154, 64, 1, HangingPlane, HangingStar);
-        Mural(stage, window + 80, 236, 150);
-        stage.Put(WallClock, width / 2, 90, 1.2f);
-        stage.Shelf(width / 2 - 80, width / 2 + 80, 196, 1.05f, [.. Wooden, .. Games]);
-        stage.Shelf(window - 6, window + 166, 286, 1.05f, [.. ShelvedCuddly, .. Games]);
-        stage.Shelf(window - 6, window + 166, 352, 1.05f, [.. OffTheFloor, .. Games]);
+        stage.Rail(window + 6, window + 154, 56, 1, HangingPlane, HangingStar);
+        Mural(stage, window + 80, 196, 150);
+        stage.Put(WallClock, width / 2, 76, 1.2f);
+        stage.Shelf(width / 2 - 80, width / 2 + 80, 170, 1.05f, [.. Wooden, .. Games]);
+        stage.Shelf(window - 6, window + 166, 250, 1.05f, [.. ShelvedCuddly, .. Games]);
+        stage.Shelf(window - 6, window + 166, 310, 1.05f, [.. OffTheFloor, .. Games]);
 
         // The ride-ons by the wall, a child at each, and the toys waiting along the skirting beside them.
         var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
-        stage.Stand(Rocket, rocket, 414, 2.6f);
-        stage.Stand(Dinosaur, dinosaur, 424, 2.4f);
-        stage.Place(rocket, 446, Staging.MiddleScale, AtTheRideOn);
-        stage.Place(sides.Across(.9f), 446, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
+        stage.Stand(Rocket, rocket, floor + 14, 2.6f);
+        stage.Stand(Dinosaur, dinosaur, floor + 24, 2.4f);
+        stage.Place(rocket, floor + 46, Staging.MiddleScale, AtTheRideOn);
+        stage.Place(sides.Across(.9f), floor + 46, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
 
-        // The road mat, a child racing cars along its roads and two more building a tower at its edge.
-        RoadMat(stage, width / 2, 496, width * .34f, 40);
-        stage.Place(sides.Across(.46f), 526, Staging.MiddleScale * 1.06f, BlockTower);
-        stage.Place(sides.Across(.76f), 488, Staging.MiddleScale, RacingCars);
+        // The road mat, a child racing cars along its roads across from the tea party and two more building a tower at its edge.
+        RoadMat(stage, width / 2, 478, width * .36f, 50);
+        stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.06f, BlockTower);
+        stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.1f, RacingCars);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
         stage.ShopFrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
@@ -863,6 +867,15 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Child, ChildWithBalloon), -54, 14, .76f);
         spot.Put(spot.OneOf(Dog, Cat), 58, 24, .72f);
         spot.Put(Present, -28, 28, .7f);
+    }
+
+    /// <summary>A grandmother with a toddler by the hand, an older grandchild with a pinwheel and the drum they have chosen.</summary>
+    private static void WithGranny(Spot spot)
+    {
+        spot.Put(Granny, -18, 0);
+        spot.Put(Toddler, 14, 10, .9f);
+        spot.Put(ChildWithPinwheel, -52, 8, .92f);
+        spot.Put(spot.OneOf(Drum, BeachBall, Dinosaur), 40, 18, .8f);
     }
 
     private static void YoungCustomer(Spot spot)
