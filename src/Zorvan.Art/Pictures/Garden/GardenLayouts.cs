@@ -432,7 +432,7 @@ internal static class GardenLayouts
     private static void Lemonade(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Gardener), -20, 0);
-        spot.Put(ChildWithBalloon, 18, 6, .95f);
+        spot.Put(ChildWithHighBalloon, 18, 6, .95f);
         spot.Stack(Crate, spot.OneOf(Bottle, Mug), -46, 16, .85f);
         spot.Put(Basket, 4, 24, .8f);
         spot.Put(spot.OneOf(Dog, Cat), 46, 24, .8f);

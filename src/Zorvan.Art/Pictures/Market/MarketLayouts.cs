@@ -96,8 +96,9 @@ internal static class MarketLayouts
 
         // Children feed the pigeons at the fountain's foot on the side the far stall leaves open, and the square between the
         // fountain and the near stall is full of what the market is for.
-        stage.Place(nearOnLeft ? middle - 128 : middle + 128, 452, (Staging.BackScale + Staging.MiddleScale) / 2, PigeonFeeding, BuskerRing);
-        stage.Middle(0, width, 516, Gatherings);
+        stage.Place(nearOnLeft ? middle - 56 : middle + 56, 452, (Staging.BackScale + Staging.MiddleScale) / 2, PigeonFeeding, BuskerRing);
+        // The gatherings keep clear of the near stall, whose awning would come down over their faces.
+        stage.Middle(nearOnLeft ? 170 : 0, nearOnLeft ? width : width - 170, 516, Gatherings);
         stage.Put(stalls[1], nearOnLeft ? 54 : width - 54, 590, 1.35f);
         stage.Hero(!nearOnLeft, Scene.Height - 18, Heroes);
         // The square's near frame: the branches of the plane tree over the corner across from the near stall, and a crate of that
@@ -598,7 +599,7 @@ internal static class MarketLayouts
     {
         spot.Put(Bench, 22, -6);
         spot.Put(Child, -18, 6);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 24, 12);
+        spot.Put(spot.OneOf(ChildWithHighBalloon, Child), 24, 12);
         spot.Put(Pigeon, -46, 22, .9f);
         spot.Put(Pigeon, 2, 28);
         spot.Put(Pigeon, 48, 24, .9f);
