@@ -361,8 +361,10 @@ internal static class KitchenLayouts
 
         // The boards behind the family: a knot of post or pot plants by the range, and the chair the cat has taken by the sideboard.
         stage.Place(sides.Across(.27f), floor + 70, 1.3f, Post, Greens);
-        if (stage.IsWide) stage.Groups(sides.Across(.86f), sides.Across(.99f), floor + 70, 1.3f, Greens, Fireside);
-        else stage.Place(sides.Across(.9f), floor + 60, 1.25f, Fireside, Greens);
+        // The family's chairs stand in front of these, so the cat's chair has no bowl at its foot: a bowl hidden behind a chair's
+        // back leaves only the fish in it showing, as if laid on the chair.
+        if (stage.IsWide) stage.Groups(sides.Across(.86f), sides.Across(.99f), floor + 70, 1.3f, Greens, CatsChair);
+        else stage.Place(sides.Across(.9f), floor + 60, 1.25f, CatsChair, Greens);
 
         // The family sat at the table right in front, the grown-up pouring a child's tea and the plates and the bread laid before
         // them; the cook come from the range with the pan, and the dog at the cook's heels hoping for a share.
@@ -614,6 +616,13 @@ internal static class KitchenLayouts
     {
         spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), -8, 2, .9f);
         spot.Put(PetBowl, 24, 24);
+        spot.Put(Basket, -30, 22);
+    }
+
+    /// <summary>The chair the cat has taken, with the basket by it.</summary>
+    private static void CatsChair(Spot spot)
+    {
+        spot.Stack(Chair, spot.OneOf(SleepingCat, Cat, Songbird), -8, 2, .9f);
         spot.Put(Basket, -30, 22);
     }
 

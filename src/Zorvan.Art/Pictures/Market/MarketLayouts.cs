@@ -218,7 +218,9 @@ internal static class MarketLayouts
         var stalls = dice.Shuffled(Stalls);
         foreach (var (bay, x) in arches.Index().Where(bay => bay.Index % 2 == 0))
             stage.Put(stalls[2 + bay / 2 % 2], x - 14, floor + 34, .78f);
-        stage.Groups(8, width - 8, floor + 44, .94f, [.. Pitches, Queue]);
+        // Each bay has its own share of them, so that nobody stands behind a column with the column across the face.
+        var pitch = ArchPitch(width);
+        foreach (var x in arches) stage.Groups(x - pitch / 2 + 26, x + pitch / 2 - 26, floor + 44, .94f, [.. Pitches, Queue]);
         Columns(stage, floor + 96);
         // The floor between the columns and the middle stall is the hall's aisle: shoppers gathered at the stalls' ends, a family
         // with the day's basket, and a porter bringing up crates on his cart.
@@ -231,8 +233,9 @@ internal static class MarketLayouts
         stage.Row(sides.Left(.56f, .9f), sides.Right(.56f, .9f), 468, .9f, Produce);
         stage.Middle(sides.Left(.24f, .66f), sides.Right(.24f, .66f), 478, [.. Busy, .. Queues]);
         stage.Groups(sides.Left(.3f, .62f), sides.Right(.3f, .62f), 534, Staging.MiddleScale * 1.12f, [.. Busy, .. Queues]);
-        // Across the aisle from the middle stall, the queue at the wall stalls' end fills the free side of the floor.
-        stage.Place(sides.Across(.16f), 452, Staging.MiddleScale, Queues);
+        // Across the aisle from the middle stall, the queue at the wall stalls' end fills the free floor, far enough in from the side
+        // that the near stall's roof or umbrella comes nowhere near the faces.
+        stage.Place(sides.Across(.34f), floor + 138, Staging.BackScale * 1.1f, Queues);
 
         // Right in front, a stall that the frame cuts, its crates stacked at its foot, and the hero group across the aisle.
         stage.Put(stalls[1], sides.Across(.06f), Scene.Height - 8, 1.5f, mirrored: !sides.FromLeft);
@@ -338,7 +341,8 @@ internal static class MarketLayouts
         stage.Row(sides.Left(.5f, .7f), sides.Right(.5f, .7f), 492, .9f, Produce);
         stage.Place(sides.Across(.3f), 476, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
         stage.Groups(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
-        stage.Place(sides.Across(.8f), 506, Staging.MiddleScale * 1.05f, [.. CornerTrade, Music]);
+        // Far enough in from the corner shop that its wall, coming down the side of the picture, cuts nobody in two.
+        stage.Place(sides.Across(.73f), 506, Staging.MiddleScale * 1.05f, [.. CornerTrade, Music]);
 
         // Right in front: the corner's shop cut by the frame with its sign hung out over the pavement, the hero group at the
         // lamppost, and the shop's own crates stacked by its window with a shopper choosing from them.
