@@ -250,7 +250,6 @@ internal static class ReefLayouts
         CaveRoof(stage, sides.Across(1.04f), sides.Across(.4f));
         Ledge(stage, openOnLeft ? -20 : width - 118, openOnLeft ? 118 : width + 20, 70, 390, Stone.Slate);
         CaveRoof(stage, sides.Across(-.04f), sides.Across(.3f));
-        Hollows(stage, sides.Across(.88f));
         stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
         // A shoal sheltering under the roof's edge, where it meets the open water.
         stage.Flock(fish[0], 5, sides.Across(.62f), 196, .9f, mirrored: openOnLeft);
@@ -271,17 +270,6 @@ internal static class ReefLayouts
         stage.Put(Kelp, sides.Across(-.01f), 624, 3.2f);
         stage.Put(Kelp, sides.Across(.05f), 630, 2.4f);
         CoralBank(stage, sides.Across(.94f), 604, 1.6f);
-    }
-
-    /// <summary>Dark hollows between the wall's boulders, where its creatures shelter.</summary>
-    private static void Hollows(Stage stage, float x)
-    {
-        var (dice, dark) = (stage.Dice, Navy.Mix(stage.Mood.Water[2], .3f));
-        stage.Paint(pen =>
-        {
-            foreach (var y in (float[])[196, 318])
-                pen.Fill(Oval(dice.Around(x, 6), y, dice.Between(30, 36), dice.Between(16, 20)), dark.Faded(.8f));
-        });
     }
 
     /// <summary>A ray gliding in low over a head of coral, little fish scattering ahead of it.</summary>
@@ -703,7 +691,7 @@ internal static class ReefLayouts
         spot.Put(Shoal, -100, -22, .9f);
         spot.Put(spot.OneOf(Schooling), 100, 16, .7f);
         spot.Put(spot.OneOf(Schooling), 118, -6, .6f);
-        spot.Put(spot.OneOf(Schooling), 70, -30, .6f);
+        spot.Put(spot.OneOf(Schooling), -10, -48, .6f);
         spot.Put(Jellyfish, -40, 36, .7f);
     }
 

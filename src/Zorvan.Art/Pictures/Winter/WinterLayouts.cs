@@ -255,10 +255,12 @@ internal static class WinterLayouts
         stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
         // A skier come down from the village, on the open snow between the pines and the doorsteps.
         stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
-        stage.Back(sides.Left(.56f, 1), sides.Right(.56f, 1), 402, Doorsteps);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
+        // The doorsteps at the hill's low end stand on its snow: along their row the crest runs higher than their feet, so behind it
+        // they would show only their heads.
+        stage.Back(sides.Left(.6f, 1), sides.Right(.6f, 1), 394, Doorsteps);
 
         // Down the slope, growing as they come nearer: the shed and its woodpile at the top, the run's sign by the reindeer, and knots
         // of sledgers all the way down.
@@ -451,14 +453,13 @@ internal static class WinterLayouts
     private static void Mountain(Stage stage, float horizon, bool summitOnLeft)
     {
         var width = stage.Width;
-        var summit = width * (summitOnLeft ? .36f : .64f);
+        var (summit, side) = (width * (summitOnLeft ? .36f : .64f), summitOnLeft ? 1 : -1);
         stage.Sky(horizon, summitOnLeft ? .84f : .16f);
         stage.Mountains(horizon, 96);
         stage.Haze = .1f;
+        var rock = Rgb(0x6c7fd0).Mix(stage.Mood.Sky[1], .3f);
         stage.Paint(pen =>
         {
-            var rock = Rgb(0x6c7fd0).Mix(stage.Mood.Sky[1], .3f);
-            var side = summitOnLeft ? 1 : -1;
             float X(float across) => summit + side * across;
             pen.Fill($"M{X(-320)} {horizon + 20}L{X(-160)} {horizon - 64}L{X(-70)} {horizon - 104}L{summit} 40L{X(56)} 92L{X(96)} 104" +
                 $"L{X(220)} {horizon - 56}L{X(380)} {horizon + 20}Z", rock);
@@ -467,8 +468,10 @@ internal static class WinterLayouts
             pen.Fill($"M{summit} 40L{X(56)} 92L{X(96)} 104L{X(220)} {horizon - 56}L{X(380)} {horizon + 20}H{X(30)}L{X(10)} 100Z", Palettes.Navy.Faded(.14f));
         });
 
-        // The lift: a cable from below the crest up to the top station under the summit, on pylons, with its cars.
-        var (bottom, top) = (new SKPoint(summitOnLeft ? width + 10 : -10, horizon + 10), new SKPoint(summit + (summitOnLeft ? 22 : -22), 80));
+        // The lift: a cable from below the crest up to the top station on the shoulder under the summit, on pylons, with its cars.
+        // The station stands on a knoll of the shoulder's rock, so that neither end of it hangs over the sky.
+        var (bottom, top) = (new SKPoint(summitOnLeft ? width + 10 : -10, horizon + 10), new SKPoint(summit + side * 76, 82));
+        float Shoulder(float across) => 92 + 12 * (across - 56) / 40;
         SKPoint Along(float share) => new(Numbers.Lerp(bottom.X, top.X, share), Numbers.Lerp(bottom.Y, top.Y, share));
         stage.Paint(pen =>
         {
@@ -478,6 +481,8 @@ internal static class WinterLayouts
                 pen.Tube($"M{at.X} {at.Y}V{at.Y + 44 - share * 16}M{at.X - 8} {at.Y + 2}h16", Iron, 2.4f - share);
             }
             pen.Line($"M{bottom.X} {bottom.Y}L{top.X} {top.Y}", Iron, 1.5f);
+            var (near, far) = (top.X - side * 14, top.X + side * 14);
+            pen.Fill($"M{near - side * 8} {Shoulder(54) + 3}L{near} {top.Y + 10}L{far} {top.Y + 10}L{far + side * 12} {Shoulder(102) + 3}Z", rock);
             pen.Box(top.X - 14, top.Y - 6, 28, 18, Wood.Darker(.2f), 2, () => pen.Fill(Rect(top.X - 16, top.Y - 9, 32, 5, 2), White));
         });
         foreach (var share in (float[])[.12f, .38f, .64f]) stage.Perch(CableCar, Along(share).X, Along(share).Y, 1.05f - share * .45f);
