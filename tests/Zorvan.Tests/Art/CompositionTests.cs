@@ -145,6 +145,29 @@ public sealed class CompositionTests
         Assert.True(spotted.Count == 0, string.Join('\n', spotted));
     }
 
+    /// <summary>
+    /// A camp's kit is small enough to slip under the check for props drawn twice, but a second lantern of the same build still reads
+    /// as the first one copied, and so does a third mug or flask on the summit, where there is no table to set them out on as a set.
+    /// </summary>
+    [Fact]
+    public void A_camp_picture_lights_one_lantern_and_sets_out_at_most_two_mugs_and_two_flasks()
+    {
+        var most = new Dictionary<string, int> { ["Lantern"] = 1, ["Mug"] = 2, ["Flask"] = 2 };
+        var over = Enumerable.Range(0, SeedsALayout * Layouts).Where(seed => PicturePainter.ThemeOf(seed) == "Camp")
+            .SelectMany(seed => Enumerable.Range(0, ScenesASeed).Select(attempt => (Seed: seed, Attempt: attempt))).AsParallel().Select(shot =>
+            {
+                using var scene = PicturePainter.ComposeAt(shot.Seed, shot.Attempt);
+                IReadOnlyCollection<string> counted = PicturePainter.LayoutOf(shot.Seed) == "Camp/Summit" ? most.Keys : ["Lantern"];
+                var counts = scene.Items.Select(item => item.Appearance.Prop.Method.Name).Where(counted.Contains).CountBy(name => name)
+                    .Where(count => count.Value > most[count.Key]).ToList();
+                return counts.Count > 0
+                    ? $"{PicturePainter.LayoutOf(shot.Seed)} (seed {shot.Seed}, scene {shot.Attempt + 1}): {string.Join(", ", counts.Select(count => $"{count.Value}× {count.Key}"))}"
+                    : null;
+            }).OfType<string>().Order().ToList();
+
+        Assert.True(over.Count == 0, string.Join('\n', over));
+    }
+
     /// <summary>Balloons, biplanes and birds that recur over every place teach players to check the sky first.</summary>
     [Fact]
     public void Each_theme_flies_sky_props_of_its_own()

@@ -218,8 +218,9 @@ internal static class CampLayouts
         stage.Place(sides.Across(.87f), horizon + 146, 1.04f, Raid);
         stage.Place(sides.Across(.66f), horizon + 152, Staging.BackScale * 1.12f, Burrow);
         stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
-        stage.Place(sides.Across(.15f), horizon + 206, Staging.MiddleScale * 1.2f, Toasting);
-        stage.Place(sides.Across(.27f), horizon + 236, Staging.MiddleScale * 1.1f, Singalong);
+        // The campfire's knot stands a body's width in from the birch trunk on its side, so that the trunk cuts the corner and no camper.
+        stage.Place(sides.Across(.25f), horizon + 206, Staging.MiddleScale * 1.1f, Toasting);
+        stage.Place(sides.Across(.37f), horizon + 236, Staging.MiddleScale * 1.1f, Singalong);
         stage.Place(sides.Across(.6f), horizon + 262, Staging.MiddleScale * 1.1f, Stargazing);
         // Right in front, two children pitching their own tent.
         stage.Hero(heroOnLeft, Scene.Height - 16, TentKids);
@@ -587,7 +588,7 @@ internal static class CampLayouts
         spot.Put(Camper, -58, -6);
         spot.Put(Child, 54, -4, .95f);
         spot.Put(Backpack, -100, 14, .8f);
-        spot.Stack(CoolBox, Lantern, -20, 24, .7f);
+        spot.Stack(CoolBox, spot.OneOf(Lantern, Jar), -20, 24, .7f);
         spot.Put(spot.OneOf(Flask, Bucket), 22, 26, .7f);
     }
 
@@ -608,7 +609,7 @@ internal static class CampLayouts
         spot.Put(Campfire, 4, 10, .8f);
         spot.Put(Child, 40, 2, .92f);
         spot.Put(spot.OneOf(Mug, Flask), 62, 22, .6f);
-        spot.Put(spot.OneOf(Squirrel, Hedgehog), -74, 22, .8f);
+        spot.Put(spot.OneOf(Squirrel, Hedgehog), -60, 26, .8f);
     }
 
 
@@ -643,7 +644,7 @@ internal static class CampLayouts
 
     private static void Kit(Spot spot)
     {
-        spot.Stack(Stump, Lantern, 16, 10, .72f);
+        spot.Stack(Stump, spot.OneOf(Lantern, Jar), 16, 10, .72f);
         spot.Put(Backpack, -16, 18);
         spot.Put(Flask, 6, 26);
     }
@@ -664,7 +665,7 @@ internal static class CampLayouts
     {
         spot.Put(Telescope, -18, 14);
         spot.Put(Child, 24, 20);
-        spot.Put(Lantern, -4, 28, .65f);
+        spot.Put(spot.OneOf(Lantern, Bucket), -4, 28, .65f);
     }
 
     private static void Singalong(Spot spot)
@@ -735,13 +736,11 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Squirrel, Rabbit), -60, 22, .8f);
     }
 
-    /// <summary>The lookout on the crest: the telescope turned on the peaks, a camper taking a turn, the lantern for the way down.</summary>
+    /// <summary>The lookout on the crest: the telescope turned on the peaks, a camper taking a turn.</summary>
     private static void Lookout(Spot spot)
     {
         spot.Put(Camper, 36, 8);
         spot.Put(Telescope, 0, 8);
-        spot.Put(Lantern, -26, 22, .65f);
-        spot.Put(Mug, -8, 26, .55f);
     }
 
     /// <summary>
@@ -771,7 +770,6 @@ internal static class CampLayouts
         spot.Put(Signpost, 22, -2, .85f);
         spot.Put(Person, -44, 6);
         spot.Put(Backpack, 46, 18, .9f);
-        spot.Put(spot.OneOf(Flask, Mug), -12, 24, .8f);
     }
 
     /// <summary>
@@ -832,7 +830,7 @@ internal static class CampLayouts
     /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a guitar leant against it, a walker.</summary>
     private static void Loading(Spot spot)
     {
-        spot.Stack(CoolBox, Lantern, -14, 8, .7f);
+        spot.Stack(CoolBox, spot.OneOf(Lantern, Jar), -14, 8, .7f);
         spot.Put(Guitar, 16, 10);
         spot.Put(Hiker, -48, 4);
         spot.Put(spot.OneOf(Flask, Mug), 40, 24, .7f);

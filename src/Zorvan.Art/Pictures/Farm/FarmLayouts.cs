@@ -970,7 +970,7 @@ internal static class FarmLayouts
         spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), spot.OneOf(Basket, Pumpkin), .8f);
         Hand(spot, 16, 12);
         spot.Put(Child, -52, 18, .95f);
-        spot.Put(Mug, -2, 24, .9f);
+        spot.Put(Mug, -2, 24, .5f);
         spot.Put(Dog, 40, 26, .85f);
     }
 
@@ -1039,7 +1039,7 @@ internal static class FarmLayouts
         spot.Put(HayBale, -16, 0);
         spot.Put(Person, 18, 4);
         spot.Put(Child, -44, 10, .95f);
-        spot.Put(Mug, 2, 20, .9f);
+        spot.Put(Mug, 2, 20, .5f);
         spot.Put(Dog, 44, 22, .8f);
     }
 
@@ -1074,11 +1074,11 @@ internal static class FarmLayouts
         spot.Put(Sheep, 22, 28, .62f);
     }
 
+    /// <summary>The cow milked right in front with the pail beside it: the yard's churns stand together by the dairy, not one here too.</summary>
     private static void Milking(Spot spot)
     {
         spot.Put(Cow, 22, 0);
         Hand(spot, -30, 8);
-        spot.Put(MilkChurn, -60, 18, .9f);
         spot.Put(Bucket, 84, 22, .8f);
     }
 

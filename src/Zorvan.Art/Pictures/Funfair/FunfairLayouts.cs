@@ -716,7 +716,7 @@ internal static class FunfairLayouts
         // The two on their feet stand off the blanket's ends, not behind those sitting on it, whose heads they would otherwise crown.
         spot.Put(spot.OneOf(ChildWithBalloon, Child), 98, -12, .9f);
         spot.Put(SandwichBringer, -102, -8);
-        spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .7f);
+        spot.Put(Kitchen.KitchenProps.Teapot, 14, -22, .5f);
         spot.Put(spot.OneOf(Basket, CoolBox), -62, -12);
         spot.Put(Pourer, -42, -2);
         spot.Put(KneelingChild, 46, -8);

@@ -59,14 +59,15 @@ internal static class FunfairProps
     public static void Pourer(Pen pen, Look look)
     {
         SittingOnTheGrass(pen, look, 24, Jug);
-        pen.Box(25, -9, 9, 9, look.Colour("cup", [White, Gold, Glass]), 2);
+        pen.Box(26.5f, -6, 6, 6, look.Colour("cup", [White, Gold, Glass]), 1.5f);
     }
 
     /// <summary>A jug tipped over the cup below it, the drink running out of its spout.</summary>
     private static void Jug(Pen pen, Look look)
     {
-        pen.Line("M13-3q2 7 2 15", Rgb(0xc8884e), 2);
-        pen.At(2, -4, turn: -40, draw: () =>
+        // A jug of the hand's size, not of the head's, and the drink falling from its spout into the small cup below.
+        pen.Line("M10-3q4 9 5 18", Rgb(0xc8884e), 1.6f);
+        pen.At(2, -4, turn: -40, scale: .7f, draw: () =>
         {
             var glaze = look.Colour("jug", [Blue, Cream, Teal]);
             pen.Tube("M-7-8q-6 2-5 8", glaze, 2);
