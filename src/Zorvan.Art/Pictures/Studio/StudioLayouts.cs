@@ -472,7 +472,7 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
         // The near corner is a visitors' bench by a rope post, a catalogue and a basket left on it.
-        stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 112, 1.25f, Books, Basket);
+        stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 96, 1.25f, Books, Basket);
     }
 
     /// <summary>The show's piece on its plinth inside a rope slung between brass posts, and the card that names it.</summary>
