@@ -1245,8 +1245,7 @@ internal static class StationLayouts
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
         planted();
         // Travellers waiting in knots at different depths rather than in a row along the edge: two groups behind the family with its
-        // luggage right in front, one far along the platform across from it and one nearer, and the end of a railing cut by the
-        // corner on that side.
+        // luggage right in front, one far along the platform across from it and one nearer.
         var sides = new Sides(stage.Width, heroOnLeft);
         stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), edge + 40, CountryWaiting);
         stage.Place(sides.Across(.84f), edge + 46, Staging.BackScale * 1.05f, CountryWaiting);
@@ -1255,7 +1254,6 @@ internal static class StationLayouts
         stage.Middle(sides.Left(.5f, .98f), sides.Right(.5f, .98f), edge + 100, [.. farewells, .. CountryWaiting]);
         stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
         stage.Place(sides.Across(.58f), Scene.Height - 22, Staging.MiddleScale * 1.1f, Meeting);
-        stage.Railing(!heroOnLeft, 110);
     }
 
     // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait with their hands on

@@ -47,13 +47,13 @@ internal static class StudioFrames
     }
 
     /// <summary>A wire drying rack right in front, its shelves full of wet paintings laid flat, its top a board for the paint pots.</summary>
-    [Prop(Fixed = true, Top = 150, TopWidth = 220)]
+    [Prop(Fixed = true, Top = 106, TopWidth = 220)]
     public static void NearDryingRack(Pen pen, Look look)
     {
         var frame = look.Colour("frame", [Iron.Lighter(.2f), Navy.Lighter(.2f), Teal.Darker(.2f)]);
         var dice = look.NewDice();
         // The sheets laid on the shelves, their painted edges towards the room.
-        for (var y = -128f; y < 8; y += 22)
+        for (var y = -84f; y < 8; y += 22)
         {
             pen.Shape($"M-104 {y - 6}H150L160 {y}H-100Z", White.Darker(.04f), () =>
             {
@@ -63,9 +63,9 @@ internal static class StudioFrames
             });
             pen.Line($"M-104 {y}H160", frame, 1.6f);
         }
-        pen.Box(-112, -150, 8, 156, frame, 2);
-        pen.Box(40, -150, 7, 156, frame.Darker(.15f), 2);
-        pen.Shape("M-116 -150H170V-138H-116Z", Wood.Lighter(.2f), () => pen.Line("M-116 -140H170", Wood.Darker(.2f), 1));
+        pen.Box(-112, -106, 8, 112, frame, 2);
+        pen.Box(40, -106, 7, 112, frame.Darker(.15f), 2);
+        pen.Shape("M-116 -106H170V-94H-116Z", Wood.Lighter(.2f), () => pen.Line("M-116 -96H170", Wood.Darker(.2f), 1));
     }
 
     /// <summary>A tall stool right in front with a striped cloth thrown over it, for the still life to be set on.</summary>
@@ -97,9 +97,9 @@ internal static class StudioFrames
             pen.Gradient(Rect(-104, -78, 300, 8), White.Faded(.2f), White.Faded(0));
         });
         // The rope post stands at the bench's end, its rope swagged away into the room.
-        pen.Box(-130, -150, 8, 156, Gold.Darker(.1f), 3);
-        pen.Ball(-126, -154, 8, Gold);
+        pen.Box(-130, -112, 8, 118, Gold.Darker(.1f), 3);
+        pen.Ball(-126, -116, 8, Gold);
         pen.Fill(Oval(-126, 4, 20, 5), Gold.Darker(.25f));
-        pen.Tube("M-122 -140Q-60 -110 20 -150", Red.Darker(.15f), 6);
+        pen.Tube("M-122 -104Q-60 -80 20 -100", Red.Darker(.15f), 6);
     }
 }

@@ -116,7 +116,7 @@ internal static class StudioLayouts
         // Fewer, roomier shelves than a store's: each pot on them stands clear enough to be told from its neighbours.
         // The racks start under the beam's shadow, not at the ceiling, and hold one of each big pot: the amphora is the counter's.
         stage.Shelving(new SKRect(rackLeft, 120, rackRight, floor - 2), 1.2f, [Vase, RoundPot, BowlStack], [Mug, Jar, Books, Basket],
-            [Bust, RoundPot, Bottle]);
+            [RoundPot, Bottle, Jar]);
         if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 64, sides.Right(.5f, .68f), floor - 2), 1.2f, [Basket, Books], Pots, [Mug, BowlStack, Jar], Pots);
         // The wide wall between the racks and the window has the potter's pictures of her ware hung close on it, and more over the
         // lower rack.
@@ -213,12 +213,12 @@ internal static class StudioLayouts
         // round the teacher's side of the room.
         stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), floor + 26, ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
         stage.Groups(sides.Left(0, .46f), sides.Right(0, .46f), floor + 86, OnTheFloor * .82f, PupilsSharing, SteppingBack);
-        stage.Groups(sides.Left(.56f, 1), sides.Right(.56f, 1), floor + 86, OnTheFloor * .82f, paintTable, PupilAtEasel);
+        stage.Groups(sides.Left(.56f, .8f), sides.Right(.56f, .8f), floor + 86, OnTheFloor * .82f, paintTable, PupilAtEasel);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), floor + 156, OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
         // The near corner is the class's drying rack, the paint pots stood on its top board.
-        stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 150, 1.6f, PaintTin, PaintTubes, PencilPot);
+        stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 100, 1.6f, PaintTin, PaintTubes, PencilPot);
     }
 
     /// <summary>The teacher leaning over a pupil's easel, a second child looking on with a jar of water for the brushes.</summary>
@@ -331,7 +331,7 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Place(sides.Across(.6f), floor + 120, Staging.MiddleScale, Sketchers);
         stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
         // The near corner is the still life itself, the fruit and the flowers set out on a draped stool for the next sitting.
-        stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 170, 1.7f, FruitBowl, Vase);
+        stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 118, 1.7f, FruitBowl, Vase);
     }
 
     /// <summary>The sitter in their best, standing by the carved chair on the dais, the lap dog at their feet and flowers on a stool.</summary>
@@ -472,7 +472,7 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
         // The near corner is a visitors' bench by a rope post, a catalogue and a basket left on it.
-        stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 170, 1.25f, Books, Basket);
+        stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 96, 1.25f, Books, Basket);
     }
 
     /// <summary>The show's piece on its plinth inside a rope slung between brass posts, and the card that names it.</summary>
