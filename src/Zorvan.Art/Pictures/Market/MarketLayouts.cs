@@ -151,8 +151,8 @@ internal static class MarketLayouts
         {
             market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
             market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
-            market.Along(street.Beside(-30), [2.25f, 1.75f], 0, Crowd);
-            market.Along(street.Beside(90), [2.0f, 1.5f], 0, Crowd);
+            market.Along(street.Beside(10), [2.25f, 1.75f], 0, Crowd);
+            market.Along(street.Beside(60), [2.0f, 1.5f], 0, Crowd);
             market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
             market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
             market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
@@ -235,7 +235,7 @@ internal static class MarketLayouts
         stage.Groups(sides.Left(.3f, .62f), sides.Right(.3f, .62f), 534, Staging.MiddleScale * 1.12f, [.. Busy, .. Queues]);
         // Across the aisle from the middle stall, the queue at the wall stalls' end fills the free floor, far enough in from the side
         // that the near stall's roof or umbrella comes nowhere near the faces.
-        stage.Place(sides.Across(.34f), floor + 138, Staging.BackScale * 1.1f, Queues);
+        stage.Place(sides.Across(.39f), floor + 138, Staging.BackScale * 1.1f, Queues);
 
         // Right in front, a stall that the frame cuts, its crates stacked at its foot, and the hero group across the aisle.
         stage.Put(stalls[1], sides.Across(.06f), Scene.Height - 8, 1.5f, mirrored: !sides.FromLeft);
@@ -333,7 +333,7 @@ internal static class MarketLayouts
         // The near pavement: the café's terrace by its menu board on one side, the newsstand with its readers on the other, and a
         // cat on the barrel at a shop door between them.
         stage.Place(sides.Across(.17f), 430, Staging.BackScale * 1.08f, CafeCorner);
-        stage.Place(sides.Across(.78f), 420, Staging.BackScale * 1.02f, KioskCorner);
+        stage.Place(sides.Across(.82f), 420, Staging.BackScale * 1.02f, KioskCorner);
         stage.Place(sides.Across(.47f), 392, Staging.BackScale * .95f, ShopDoor);
         // The middle of the pavement is the market's overflow: the third stall pitched on it with its crates at its foot, and one of
         // the street's groups gathered at its end, so the shoppers there stand at something rather than about the paving.
