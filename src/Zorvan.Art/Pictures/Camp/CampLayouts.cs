@@ -209,8 +209,10 @@ internal static class CampLayouts
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
         stage.Put(Bear, sides.Across(.3f), horizon + 40, .5f, mirrored: !heroOnLeft);
         stage.Haze = .06f;
-        // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
-        stage.Groups(0, width, horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
+        // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit, the row starting a
+        // body's width in from the birch trunk so that no camper stands behind it.
+        var clearOfTrunk = sides.Across(0) + (heroOnLeft ? 56 : -56);
+        stage.Groups(clearOfTrunk, sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         // The campers gather in two knots rather than stand about the meadow alone: round the campfire on one side and at the
         // picnic on the other, with the camp's kit and its wild things between them, standing clear of the people.

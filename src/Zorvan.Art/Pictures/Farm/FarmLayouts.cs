@@ -59,9 +59,10 @@ internal static class FarmLayouts
         // The yard's own knots across the mud: the hens crowding round a child with the grain, and the dairy's churns by the barn.
         stage.Place(246, 446, Staging.MiddleScale * 1.05f, Scattering);
         stage.Place(392, 474, Staging.MiddleScale, Dairy);
-        stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
-        // The hens fed on the open mud between the tractor and the near knots, so that the yard is worked across, not left bare.
+        // The hens fed on the open mud between the tractor and the near knots, so that the yard is worked across, not left bare. They
+        // stand farther off than the knot in front of them, so they come first and none of them hides a face there.
         stage.Place(170, 504, Staging.MiddleScale, [Feeding, SackPile]);
+        stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
         stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
         stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
         stage.Clump(width - 30, 620, 36, 1.55f, Sunflower);

@@ -1003,7 +1003,8 @@ internal static class StationLayouts
         // Those kept waiting crowd the lane and its verges, the nearest as close as the frame lets them come.
         // They are villagers, not travellers: no luggage or mail lies about on the grass here.
         Group[] crowd = [.. LaneGroups, Hens, Schoolchildren, Milk];
-        stage.Groups(sides.Left(.3f, .98f), sides.Right(.3f, .98f), gates + 34, .96f, LaneGroups);
+        // The row along the gates ends short of the crossing sign, whose lamps stand at a villager's head height there.
+        stage.Groups(sides.Left(.3f, .9f), sides.Right(.3f, .9f), gates + 34, .96f, LaneGroups);
         stage.Middle(sides.Left(0, 1), sides.Right(0, 1), gates + 96, crowd);
         stage.Middle(sides.Left(.46f, 1), sides.Right(.46f, 1), gates + 150, crowd);
         // The hero stands in from the hedge in the corner, which would otherwise hide its keeper; across from it, more of those
