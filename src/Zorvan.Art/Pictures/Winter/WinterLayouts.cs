@@ -134,7 +134,7 @@ internal static class WinterLayouts
         }
         else
         {
-            stage.Groups(sides.Left(.08f, .92f), sides.Right(.08f, .92f), 404, .96f, [.. Rink, IceFishing]);
+            stage.Groups(sides.Left(.12f, .88f), sides.Right(.12f, .88f), 404, .96f, [.. Rink, IceFishing]);
             stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, IceFishing]);
         }
 
@@ -151,9 +151,10 @@ internal static class WinterLayouts
         else
         {
             stage.Place(sides.Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
-            stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
+            // The knots further up the bank go down first, so that the sledgers nearest the viewer stand in front of them.
             stage.Place(sides.Across(.52f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
             stage.Place(sides.Across(.12f), Scene.Height - 30, 1.2f, SnowmanKit, SkateKit);
+            stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
         }
         stage.Put(SnowyPine, sides.Across(1.01f), 630, 2.3f);
         Snowfall(stage);
