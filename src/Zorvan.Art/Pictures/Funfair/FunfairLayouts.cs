@@ -794,8 +794,8 @@ internal static class FunfairLayouts
     /// <summary>Children playing in a knot on the grass between the rugs, the ball among them.</summary>
     private static void RingGame(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -26, 0);
-        spot.Put(ChildWithCandyFloss, 22, -2);
+        spot.Put(ChildWithCandyFloss, -26, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 22, -2);
         spot.Put(BeachBall, 0, 8, .8f);
         spot.Put(spot.OneOf(KneelingChild, Child), 4, 18);
         spot.Put(spot.OneOf(Dog, Rabbit), -40, 20, .8f);

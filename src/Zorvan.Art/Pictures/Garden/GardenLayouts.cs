@@ -402,12 +402,13 @@ internal static class GardenLayouts
 
         // Pots stand along the terrace's edge, where it steps down onto the lawn.
         stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers, Lantern, Basket);
-        // The knots on the flags keep clear of the plant in the near corner, which would hide whoever stood behind it.
-        stage.Middle(sides.Left(.2f, 1), sides.Right(.2f, 1), 540, [OnTheBench, Lemonade, ParkedBike]);
-        stage.Hero(!tableOnLeft, Scene.Height - 16, Teatime, Picnic);
+        // The knots on the flags keep clear of the plant in the near corner and of the tea table's umbrella, which would hide whoever stood behind them.
+        stage.Middle(sides.Left(.28f, 1), sides.Right(.28f, 1), 540, [OnTheBench, Lemonade, ParkedBike]);
+        // Tea is taken a step in from the corner plant, whose leaves would hide the face of whoever stood beside it.
+        stage.Place(width * (tableOnLeft ? .64f : .36f), Scene.Height - 16, Staging.HeroScale, Teatime, Picnic);
         // Tea things on the near table: the pots and cans of the garden are all out on the lawn already, and would not come twice.
         stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
-            Vase, Jar, Mug, Posy, BookPile, HousePlant);
+            Jar, Mug, Posy, BookPile, Vase, HousePlant);
         stage.CornerPlant(onRight: tableOnLeft, 1.1f);
     }
 
@@ -431,8 +432,8 @@ internal static class GardenLayouts
     /// <summary>Lemonade on the flags: a grown-up pouring, a child with a glass and the basket of lemons.</summary>
     private static void Lemonade(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Gardener), -20, 0);
-        spot.Put(ChildWithHighBalloon, 18, 6, .95f);
+        spot.Put(spot.OneOf(Person, Gardener), -32, 0);
+        spot.Put(ChildWithHighBalloon, 20, 6, .95f);
         spot.Stack(Crate, spot.OneOf(Bottle, Mug), -46, 16, .85f);
         spot.Put(Basket, 4, 24, .8f);
         spot.Put(spot.OneOf(Dog, Cat), 46, 24, .8f);
@@ -476,10 +477,9 @@ internal static class GardenLayouts
                 pen.Gingham(-100, -36, 210, 90, 13, White))));
         stage.Place(sides.Across(.7f), 458, Staging.MiddleScale, OnTheRug);
         stage.Back(sides.Left(.2f, .56f), sides.Right(.2f, .56f), 446, Visitors, GnomesHome);
-        stage.Middle(0, width, 522, Gathering, Sorting, FillingTheBarrow, Resting);
-
         // The crates of the day's picking stacked under the old tree, where the ground would otherwise lie open.
         stage.Place(sides.Across(.28f), 488, Staging.MiddleScale, CratesUnderTheTree);
+        stage.Middle(0, width, 522, Gathering, Sorting, FillingTheBarrow, Resting);
         stage.Hero(!treeOnLeft, Scene.Height - 16, CarryingOff, WheelingHome);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
@@ -617,7 +617,7 @@ internal static class GardenLayouts
         stage.Place(sides.Across(.6f), 404, Staging.BackScale, Bathing, GnomesHome);
         stage.Place(sides.Across(.76f), 422, Staging.MiddleScale, RoundTheSwing);
         Furnished(stage, sides.Across(.16f), 428, 2.3f, houseOnLeft);
-        stage.Place(sides.Across(.88f), 452, Staging.MiddleScale, BallGame, CatOnTheBench);
+        stage.Place(sides.Across(.8f), 452, Staging.MiddleScale, BallGame, CatOnTheBench);
 
         // The summerhouse is where the garden gathers: visitors on its steps, a tray of lemonade at their feet, the border beside them.
         stage.Place(sides.Across(.34f), 470, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
@@ -763,8 +763,8 @@ internal static class GardenLayouts
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
     private static void BallGame(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad, Funfair.FunfairProps.Granny), -18, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon, Funfair.FunfairProps.ChildWithPinwheel), 14, 6, .95f);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad, Funfair.FunfairProps.Granny), -24, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon, Funfair.FunfairProps.ChildWithPinwheel), 18, 6, .95f);
         spot.Put(BeachBall, -2, 26, .8f);
         spot.Put(spot.OneOf(Cat, Rabbit), 38, 22, .8f);
     }
