@@ -9,6 +9,19 @@ namespace Zorvan.Art.Pictures.Common;
 /// <summary>The nearest things in a picture: large, dark and cut by the frame, so that the rest lies behind them.</summary>
 internal static class Foreground
 {
+    /// <summary>
+    /// Stands a near frame, drawn on the bottom of the frame with its inner edge at x = −112, in a corner with that edge
+    /// <paramref name="reach"/> into the picture, so that the frame cuts the rest, and stands the props on its top.
+    /// </summary>
+    public static Item FrameInFront(this Stage stage, Prop frame, bool onRight, float reach, float scale, params Prop[] props)
+    {
+        const float zoom = 1.3f, inner = 112;
+        var x = onRight ? stage.Width - reach + inner * zoom : reach - inner * zoom;
+        var item = stage.Put(frame, x, Scene.Height + 4, zoom, mirrored: !onRight);
+        if (props.Length > 0) stage.Stock(item, scale, props);
+        return item;
+    }
+
     /// <summary>Bushes, broad leaves and flowers rising from the bottom edge.</summary>
     public static void Thicket(this Stage stage, float x, float scale = 1) => stage.Paint(pen =>
         pen.At(x, Scene.Height + 6, scale: scale, mirror: x > stage.Width / 2, draw: () =>

@@ -123,16 +123,7 @@ internal static class FarmLayouts
         var sides = new Sides(width, millOnLeft);
         const float horizon = 206;
 
-        Fields(stage, horizon);
-        stage.Haze = .16f;
-        stage.Clump(sides.Across(.5f), 244, 40, .6f, Tree, Cypress);
-        // The village across the fields: its church and cottages among the trees, so that the cornfield is not the yard's far side.
-        stage.Put(Station.Countryside.Church, sides.Across(.74f), 252, .44f);
-        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.88f), 252, .42f);
-        stage.Put(House, sides.Across(.62f), 254, .4f);
-        stage.Haze = 0;
-        Wheat(stage, 254);
-        StandingCorn(stage, 254, 314);
+        HarvestFarSide(stage, sides, horizon, cottage: .88f, house: .62f);
 
         // The binder works along the edge of the standing corn, the tractor ahead of it, and the stooks stand in the stubble behind.
         var cutting = sides.Across(.5f);
@@ -163,6 +154,24 @@ internal static class FarmLayouts
     }
 
     /// <summary>
+    /// The harvest's far side: the fields to the horizon, and the village across them, its church and cottages among the trees, so
+    /// that the cornfield is not the yard's far side; then the wheat and the standing corn.
+    /// </summary>
+    private static void HarvestFarSide(Stage stage, Sides sides, float horizon, float cottage, float house, Action? beyond = null)
+    {
+        Fields(stage, horizon);
+        stage.Haze = .16f;
+        stage.Clump(sides.Across(.5f), 244, 40, .6f, Tree, Cypress);
+        stage.Put(Station.Countryside.Church, sides.Across(.74f), 252, .44f);
+        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(cottage), 252, .42f);
+        stage.Put(House, sides.Across(house), 254, .4f);
+        beyond?.Invoke();
+        stage.Haze = 0;
+        Wheat(stage, 254);
+        StandingCorn(stage, 254, 314);
+    }
+
+    /// <summary>
     /// The wide harvest seen from nearer than the upright one: the village and the farmhouse far off, the binder in the standing corn
     /// and the stooks in knots behind it, the windmill larger and cut by the side, the cart being loaded across the middle with the
     /// sheaves pitched up to it, lunch at the mill's foot, the barrow loaded right in front under the tree at the other side and the
@@ -175,16 +184,7 @@ internal static class FarmLayouts
         var sides = new Sides(width, millOnLeft);
         const float horizon = 206;
 
-        Fields(stage, horizon);
-        stage.Haze = .16f;
-        stage.Clump(sides.Across(.5f), 244, 40, .6f, Tree, Cypress);
-        stage.Put(Station.Countryside.Church, sides.Across(.74f), 252, .44f);
-        stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.86f), 252, .42f);
-        stage.Put(House, sides.Across(.64f), 254, .4f);
-        Farmhouse(stage, sides.Across(.34f), 252, .5f);
-        stage.Haze = 0;
-        Wheat(stage, 254);
-        StandingCorn(stage, 254, 314);
+        HarvestFarSide(stage, sides, horizon, cottage: .86f, house: .64f, () => Farmhouse(stage, sides.Across(.34f), 252, .5f));
 
         var cutting = sides.Across(.5f);
         stage.Put(Binder, cutting - 56, 338, 1.1f, mirrored: false);

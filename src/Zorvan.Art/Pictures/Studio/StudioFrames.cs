@@ -14,19 +14,6 @@ namespace Zorvan.Art.Pictures.Studio;
 /// </summary>
 internal static class StudioFrames
 {
-    /// <summary>
-    /// Stands one of the near frames in a corner with its inner edge <paramref name="reach"/> into the picture, so that the frame
-    /// cuts the rest, and stands the props on its top.
-    /// </summary>
-    public static Item FrameInFront(this Stage stage, Prop frame, bool onRight, float reach, float scale, params Prop[] props)
-    {
-        const float zoom = 1.3f, inner = 112;
-        var x = onRight ? stage.Width - reach + inner * zoom : reach - inner * zoom;
-        var item = stage.Put(frame, x, Scene.Height + 4, zoom, mirrored: !onRight);
-        if (props.Length > 0) stage.Stock(item, scale, props);
-        return item;
-    }
-
     /// <summary>A square painted plinth with a moulded cap, for a pot to be shown on, cut by the bottom of the frame.</summary>
     [Prop(Fixed = true, Top = 112, TopWidth = 220, TopDepth = 10)]
     public static void NearPlinth(Pen pen, Look look)

@@ -14,19 +14,6 @@ namespace Zorvan.Art.Pictures.ToyShop;
 /// </summary>
 internal static class ShopFrames
 {
-    /// <summary>
-    /// Stands one of the near frames in a corner with its inner edge <paramref name="reach"/> into the picture, so that the frame
-    /// cuts the rest, and stands the props on its top.
-    /// </summary>
-    public static Item ShopFrameInFront(this Stage stage, Prop frame, bool onRight, float reach, float scale, params Prop[] props)
-    {
-        const float zoom = 1.3f, inner = 112;
-        var x = onRight ? stage.Width - reach + inner * zoom : reach - inner * zoom;
-        var item = stage.Put(frame, x, Scene.Height + 4, zoom, mirrored: !onRight);
-        if (props.Length > 0) stage.Stock(item, scale, props);
-        return item;
-    }
-
     /// <summary>The end of a low toy shelf right in front, its cubbies holding a ball and a stack of boxed games.</summary>
     [Prop(Fixed = true, Top = 104, TopWidth = 220)]
     public static void NearShelfEnd(Pen pen, Look look)

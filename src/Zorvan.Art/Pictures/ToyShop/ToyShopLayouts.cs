@@ -117,7 +117,7 @@ internal static class ToyShopLayouts
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
         else stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
-        stage.ShopFrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 212 : 150, 1.8f, Present, Teddy, Drum);
+        stage.FrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 212 : 150, 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
@@ -191,7 +191,7 @@ internal static class ToyShopLayouts
         if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
         stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
-        stage.ShopFrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+        stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
     }
 
     private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
@@ -372,7 +372,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.06f, BlockTower);
         stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.1f, RacingCars);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
-        stage.ShopFrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
+        stage.FrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
 
     /// <summary>A rainbow painted on the play corner's wall, over rolling hills with a sun peeping out, as a child's room has.</summary>
@@ -509,7 +509,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.84f), 500, Staging.MiddleScale * 1.02f, CatInTheBox, StockCrate);
         stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
-        stage.ShopFrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll);
+        stage.FrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll);
     }
 
     /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
