@@ -108,7 +108,10 @@ internal static class FunfairLayouts
         // the open paving beside the near sideshows, away from the lamp.
         // The bicycle has nothing to lean on out on the midway's grass, so only what stands up by itself is left there: the far
         // one at the foot of the bunting's pole.
-        Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
+        // On the wide way the prize booth and the toffee apple stall stand out at those corners, where either would read as standing
+        // on an awning, so the one thing left there stands on the open paving between the duck pool and the stall in front.
+        if (stage.IsWide) Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.36f), Scene.Height - 40, Staging.MiddleScale * 1.1f));
+        else Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
@@ -921,9 +924,10 @@ internal static class FunfairLayouts
     private static void TestOfStrength(Spot spot)
     {
         spot.Put(HighStriker, -6, 6);
-        spot.Stack(Barrel, Popcorn, -30, 18);
+        spot.Stack(Barrel, Popcorn, -44, 14);
         spot.Put(Person, 20, 16);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -4, 28, .9f);
+        // The child waits its turn on the far side of the striker from the grown-up, so that a balloon held up clears the face.
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -24, 30, .9f);
     }
 
     private static void BalloonSeller(Spot spot)
