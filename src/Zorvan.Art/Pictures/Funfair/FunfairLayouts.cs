@@ -321,7 +321,10 @@ internal static class FunfairLayouts
         Group[] acts = [Juggling, HookADuck];
         stage.Middle(0, width, 508, [Family, .. acts, .. Sideshows]);
         stage.Hang(heroOnLeft ? width * .44f : 10, heroOnLeft ? width - 10 : width * .56f, 530, 542, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket);
-        stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
+        // On the left the sideshow in front stands out nearer the corner, or its booth would hide the bicycle, the barrel and the far
+        // sideshows in the gap between the prize booth and the dodgems.
+        if (heroOnLeft) stage.Place(width * .2f, Scene.Height - 20, Staging.HeroScale, Sideshows);
+        else stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
         stage.Place(heroOnLeft ? width * .72f : width * .28f, Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. acts]);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         // The boardwalk's rail runs along the near side, where the queue for the coaster comes in.
