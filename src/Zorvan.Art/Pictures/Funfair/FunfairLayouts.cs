@@ -108,7 +108,10 @@ internal static class FunfairLayouts
         // the open paving beside the near sideshows, away from the lamp.
         // The bicycle has nothing to lean on out on the midway's grass, so only what stands up by itself is left there: the far
         // one at the foot of the bunting's pole.
-        Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
+        // On the wide way the prize booth and the toffee apple stall stand out at those corners, where either would read as standing
+        // on an awning, so the one thing left there stands on the open paving between the duck pool and the stall in front.
+        if (stage.IsWide) Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.36f), Scene.Height - 40, Staging.MiddleScale * 1.1f));
+        else Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
@@ -280,17 +283,19 @@ internal static class FunfairLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
-        Grounds(stage, 290);
+        // The ground rises high up the picture and the coaster runs low along the hills behind the fair, seen through its open
+        // trestles, so that the sky keeps only a band over the track's top.
+        Grounds(stage, 250);
         // The coaster's station opens on a boardwalk laid over the grass in front of the booth and the dodgems.
         stage.Planks(440);
-        stage.Put(LooseBalloon, 420, 96, .9f);
-        stage.Put(LooseBalloon, dice.Between(250, 290), 150, .9f);
-        stage.Put(LooseBalloon, dice.Between(400, 430), dice.Between(224, 244), .85f);
-        stage.Put(LooseBalloon, dice.Between(80, 140), dice.Between(190, 220), .9f);
-        stage.Put(Kite, 290, 54, .9f);
+        stage.Put(LooseBalloon, 420, 84, .9f);
+        stage.Put(LooseBalloon, dice.Between(250, 290), 104, .9f);
+        stage.Put(LooseBalloon, dice.Between(390, 420), dice.Between(138, 150), .85f);
+        stage.Put(LooseBalloon, dice.Between(80, 140), dice.Between(64, 84), .9f);
+        stage.Put(Kite, 200, 50, .9f);
         CoasterTrack(stage);
-        foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 88, 1.1f, mirrored: false);
-        stage.Perch(CoasterCar, 448, 168, 1.1f, mirrored: false);
+        foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 128, 1.1f, mirrored: false);
+        stage.Perch(CoasterCar, 448, 196, 1.1f, mirrored: false);
         // A car coming through the dip, and a bird on the rail just before it.
         stage.Perch(CoasterCar, 322, 250, 1.1f, mirrored: false);
         stage.Perch(Songbird, dice.Between(268, 280), 246, .9f);
@@ -307,16 +312,19 @@ internal static class FunfairLayouts
         Strays(stage, Visitors, (196, 334, .8f), (272, 336, .76f));
         stage.Put(PrizeBooth, 88, 420, 1.05f);
         Dodgems(stage, 404, 418);
-        // The show folk's bicycle leans on the booth's side and a barrel stands at the dodgems' corner, on the way in front of them
+        // The show folk's bicycle leans on the booth's side with a barrel beside it, on the way in front of the dodgems
         // rather than behind, where they would read as standing on the roofs.
         stage.Put(Bicycle, 188, 430, .9f);
-        stage.Put(Barrel, 276, 428, .9f);
+        stage.Put(Barrel, 232, 428, .9f);
         stage.Back(150, 330, 436, [Tickets, Snacks, Family]);
         // The coaster's crowd has acts of its own on the boards; the seal on its pedestal belongs to the squares and the big top.
         Group[] acts = [Juggling, HookADuck];
         stage.Middle(0, width, 508, [Family, .. acts, .. Sideshows]);
         stage.Hang(heroOnLeft ? width * .44f : 10, heroOnLeft ? width - 10 : width * .56f, 530, 542, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket);
-        stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
+        // On the left the sideshow in front stands out nearer the corner, or its booth would hide the bicycle, the barrel and the far
+        // sideshows in the gap between the prize booth and the dodgems.
+        if (heroOnLeft) stage.Place(width * .2f, Scene.Height - 20, Staging.HeroScale, Sideshows);
+        else stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
         stage.Place(heroOnLeft ? width * .72f : width * .28f, Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. acts]);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         // The boardwalk's rail runs along the near side, where the queue for the coaster comes in.
@@ -462,17 +470,18 @@ internal static class FunfairLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var pierOnLeft = dice.Chance();
         var sides = new Sides(width, pierOnLeft);
-        const float horizon = 226;
-        const float shore = 306;
-        const float quay = 416;
+        // Seen from high on the boardwalk, the bay and the sands fill the picture up to a low sky.
+        const float horizon = 184;
+        const float shore = 274;
+        const float quay = 398;
         stage.Sky(horizon, sunAcross: pierOnLeft ? .7f : .3f);
         stage.Hills(horizon, 40, Leaf);
         stage.Sea(horizon, shore + 20);
         // A kite flown from the sands hangs low over the bay.
-        stage.Put(Kite, sides.Across(.74f), 150, .9f);
+        stage.Put(Kite, sides.Across(.74f), 112, .9f);
         // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
-        stage.Flock(LooseBalloon, 3, sides.Across(.86f), 96, .8f, mirrored: pierOnLeft);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.4f, .46f)), dice.Between(132, 156), .8f);
+        stage.Flock(LooseBalloon, 3, sides.Across(.86f), 70, .8f, mirrored: pierOnLeft);
+        stage.Put(LooseBalloon, sides.Across(dice.Between(.4f, .46f)), dice.Between(96, 120), .8f);
         stage.Rocks(sides.Left(.74f, 1.04f), sides.Right(.74f, 1.04f), horizon + 22, .5f);
         Pier(stage, sides.Left(-.04f, .56f), sides.Right(-.04f, .56f), horizon + 60);
         stage.Haze = .12f;
@@ -611,11 +620,16 @@ internal static class FunfairLayouts
 
     private static void CoasterTrack(Stage stage) => stage.Paint(pen =>
     {
-        const string rail = "M-10 130Q20 90 46 90H180C250 90 250 250 320 250S380 170 424 170H470Q500 170 530 220";
+        const string rail = "M-10 166Q20 128 46 128H180C250 128 250 250 320 250S380 196 424 196H470Q500 196 530 236";
+        // Open trestles under the rail rather than a solid lattice: a post every few yards, braced across, the hills showing through.
+        var steel = White.Mix(stage.Mood.Air, .3f);
         pen.Clip($"{rail}V316H-10Z", () =>
         {
-            for (var x = -10; x < 530; x += 30) pen.Line($"M{x} 80V316", White, 3);
-            for (var y = 106; y < 316; y += 30) pen.Line($"M-10 {y}{Repeat("l30 30v-30", 18)}H-10", White.Faded(.8f), 1.2f);
+            for (var x = -4; x < 530; x += 44)
+            {
+                pen.Line($"M{x} 120V316", steel, 3);
+                for (var y = 128; y < 316; y += 44) pen.Line($"M{x} {y}l44 44M{x + 44} {y}l-44 44", steel.Faded(.55f), 1.2f);
+            }
         });
         pen.Tube(rail, stage.Dice.OneOf(Bold), 6);
     });
@@ -913,9 +927,10 @@ internal static class FunfairLayouts
     private static void TestOfStrength(Spot spot)
     {
         spot.Put(HighStriker, -6, 6);
-        spot.Stack(Barrel, Popcorn, -30, 18);
+        spot.Stack(Barrel, Popcorn, -44, 14);
         spot.Put(Person, 20, 16);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -4, 28, .9f);
+        // The child waits its turn on the far side of the striker from the grown-up, so that a balloon held up clears the face.
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -24, 30, .9f);
     }
 
     private static void BalloonSeller(Spot spot)
