@@ -1040,17 +1040,18 @@ internal static class StationLayouts
     private static void CrossingSign(Stage stage, float x, bool mirrored) => stage.Paint(pen => pen.At(x, Scene.Height + 4, mirror: mirrored, draw: () =>
     {
         pen.Shadow(24);
-        pen.Box(-8, -380, 16, 386, Steel.Darker(.25f), 3, () => pen.Line("M-3-372V0", Steel, 2));
+        pen.Box(-8, -460, 16, 466, Steel.Darker(.25f), 3, () => pen.Line("M-3-452V0", Steel, 2));
         foreach (var turn in (float[])[-38, 38])
-            pen.At(0, -330, () => pen.Box(-86, -12, 172, 24, White, 4, () =>
+            pen.At(0, -410, () => pen.Box(-86, -12, 172, 24, White, 4, () =>
             {
                 pen.Line("M-82-8H82M-82 8H82", Red, 3);
             }), turn: turn);
-        pen.Ball(0, -330, 9, Steel.Darker(.3f));
-        pen.Box(-30, -262, 60, 34, Ink.Lighter(.15f), 10, () =>
+        pen.Ball(0, -410, 9, Steel.Darker(.3f));
+        // The lamps hang above the heads of those waiting at the gates, so none of their faces is hidden behind the box.
+        pen.Box(-30, -334, 60, 34, Ink.Lighter(.15f), 10, () =>
         {
-            pen.Ball(-14, -245, 10, Red, () => pen.Dot(-17, -248, 3, White.Faded(.6f)));
-            pen.Ball(14, -245, 10, Red.Darker(.45f));
+            pen.Ball(-14, -317, 10, Red, () => pen.Dot(-17, -320, 3, White.Faded(.6f)));
+            pen.Ball(14, -317, 10, Red.Darker(.45f));
         });
     }));
 
