@@ -179,16 +179,29 @@ internal static class StationLayouts
         // Along the fence the halt's porter and the farm's churns and crates; nearer, the walkers resting and a picnic, further back
         // on the hero's side than across from it; in front, across from the climbers, the shepherd at the trough. Each plane has
         // groups of its own, so none is left as a lone prop.
-        stage.Back(0, width, pasture + 34, stage.IsWide ? FarPasture : Pasture);
-        if (stage.IsWide) WidePasture(stage, sides, pasture);
-        else
+        if (stage.IsWide)
         {
-            stage.Middle(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), pasture + 96, Walkers);
-            stage.Middle(sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), pasture + 130, [.. Walkers, Resting]);
-            stage.Place(sides.Across(.28f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
-            stage.Hero(!sides.FromLeft, Scene.Height - 14, Climbers, Family);
+            stage.Back(0, width, pasture + 34, FarPasture);
+            WidePasture(stage, sides, pasture);
         }
+        else UprightPasture(stage, sides, pasture);
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
+    }
+
+    /// <summary>
+    /// The level's pasture, seen from near its front edge: two knots of the farm's and the halt's work along the fence, away from the
+    /// foot of the face's path; three groups of walkers across the grass, the middle one nearer, each standing into the next; and in
+    /// front, large, the shepherd at the trough and the family climbing up to the halt, their legs over the walkers' feet.
+    /// </summary>
+    private static void UprightPasture(Stage stage, Sides sides, float pasture)
+    {
+        stage.Back(sides.Left(.42f, 1.02f), sides.Right(.42f, 1.02f), pasture + 34, Pasture);
+        Group[] walkers = [.. Walkers, Resting];
+        stage.Place(sides.Across(.17f), pasture + 90, Staging.MiddleScale * 1.12f, walkers);
+        stage.Place(sides.Across(.83f), pasture + 96, Staging.MiddleScale * 1.12f, walkers);
+        stage.Place(sides.Across(.5f), pasture + 124, Staging.MiddleScale * 1.24f, walkers);
+        stage.Place(sides.Across(.24f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
+        stage.Place(sides.Across(.7f), Scene.Height - 12, Staging.HeroScale * 1.12f, Climbers, Family);
     }
 
     /// <summary>
