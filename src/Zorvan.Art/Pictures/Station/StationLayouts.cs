@@ -215,8 +215,9 @@ internal static class StationLayouts
         stage.Place(sides.Across(.13f), pasture + 78, Staging.MiddleScale * .95f, AtTheTelescope);
         stage.Place(sides.Across(.86f), pasture + 100, Staging.MiddleScale * 1.1f, AtTheGate);
         stage.Place(sides.Across(.47f), pasture + 150, Staging.MiddleScale * 1.2f, AtTheSignpost);
-        // The farm's milk fills the stretch of grass between the gate and the signpost.
-        stage.Place(sides.Across(.67f), pasture + 66, Staging.MiddleScale, [Milk, Churns]);
+        // The farm's milk stands against the shepherd's gate, and a knot of walkers fills the grass between it and the signpost.
+        stage.Place(sides.Across(.74f), pasture + 72, Staging.MiddleScale, [Milk, Churns]);
+        stage.Place(sides.Across(.6f), pasture + 116, Staging.MiddleScale * 1.15f, [Hikers, Picnic, BallGame, Butterflies]);
         stage.Place(sides.Across(.73f), Scene.Height - 22, Staging.MiddleScale * 1.4f, Lunch);
         stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.2f, Arrival);
     }
@@ -238,7 +239,7 @@ internal static class StationLayouts
         spot.Put(Funfair.FunfairProps.Granny, -50, 4);
         spot.Put(Funfair.FunfairProps.Grandad, -6, 8);
         spot.Put(ChildWithHighBalloon, 34, 12, .95f);
-        spot.Stack(Trunk, Suitcase, 72, 6, .9f);
+        spot.Stack(Trunk, Suitcase, 68, 8, .74f);
         spot.Put(Dog, -84, 26, .8f);
     }
 
