@@ -115,8 +115,9 @@ internal static class GardenLayouts
     /// <summary>The family coming in at the garden gate: a grown-up with a basket, a child running ahead and the dog at their heels.</summary>
     private static void AtTheGate(Spot spot)
     {
+        // The child runs a step ahead, so that a balloon held out toward the grown-up stays clear of the face.
         spot.Put(Person, -30, 0);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 12, 6, .95f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 20, 6, .95f);
         spot.Put(spot.OneOf(Basket, FlowerPot, Bucket), -56, 18, .75f);
         spot.Put(spot.OneOf(Dog, Cat), 44, 24, .8f);
         spot.Put(spot.OneOf(Wellingtons, WateringCan, Snail), -8, 30, .7f);
@@ -153,8 +154,9 @@ internal static class GardenLayouts
     /// <summary>Visitors on the path where it bends: a grown-up, a child with a balloon and the dog running ahead.</summary>
     private static void OnThePath(Spot spot)
     {
+        // The balloon rides on a long string above the grown-up's head, not in front of the face.
         spot.Put(Person, -18, 0);
-        spot.Put(ChildWithBalloon, 16, 6, .95f);
+        spot.Put(ChildWithHighBalloon, 16, 6, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 40, 22, .8f);
         spot.Put(spot.OneOf(Basket, FlowerPot), -40, 18, .8f);
     }
@@ -163,7 +165,6 @@ internal static class GardenLayouts
     {
         stage.Put(Fountain, x, 416, 1.1f);
         Bed(stage, x + 90, x + 300, 392, TomatoPlant, Lupins, TomatoPlant);
-        stage.Put(Beehive, x - 120, 396, .95f);
     }
 
     /// <summary>

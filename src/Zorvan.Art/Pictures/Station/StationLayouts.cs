@@ -179,16 +179,29 @@ internal static class StationLayouts
         // Along the fence the halt's porter and the farm's churns and crates; nearer, the walkers resting and a picnic, further back
         // on the hero's side than across from it; in front, across from the climbers, the shepherd at the trough. Each plane has
         // groups of its own, so none is left as a lone prop.
-        stage.Back(0, width, pasture + 34, stage.IsWide ? FarPasture : Pasture);
-        if (stage.IsWide) WidePasture(stage, sides, pasture);
-        else
+        if (stage.IsWide)
         {
-            stage.Middle(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), pasture + 96, Walkers);
-            stage.Middle(sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), pasture + 130, [.. Walkers, Resting]);
-            stage.Place(sides.Across(.28f), Scene.Height - 20, Staging.MiddleScale * 1.15f, Shepherd);
-            stage.Hero(!sides.FromLeft, Scene.Height - 14, Climbers, Family);
+            stage.Back(0, width, pasture + 34, FarPasture);
+            WidePasture(stage, sides, pasture);
         }
+        else UprightPasture(stage, sides, pasture);
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
+    }
+
+    /// <summary>
+    /// The level's pasture, seen from near its front edge: two knots of the farm's and the halt's work along the fence, away from the
+    /// foot of the face's path; three groups of walkers across the grass, the middle one nearer, each standing into the next; and in
+    /// front, large, the shepherd at the trough and the family climbing up to the halt, their legs over the walkers' feet.
+    /// </summary>
+    private static void UprightPasture(Stage stage, Sides sides, float pasture)
+    {
+        stage.Back(sides.Left(.42f, 1.02f), sides.Right(.42f, 1.02f), pasture + 34, Pasture);
+        Group[] walkers = [.. Walkers, Resting];
+        stage.Place(sides.Across(.17f), pasture + 90, Staging.MiddleScale * 1.12f, walkers);
+        stage.Place(sides.Across(.83f), pasture + 96, Staging.MiddleScale * 1.12f, walkers);
+        stage.Place(sides.Across(.5f), pasture + 124, Staging.MiddleScale * 1.24f, walkers);
+        stage.Place(sides.Across(.24f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
+        stage.Place(sides.Across(.7f), Scene.Height - 12, Staging.HeroScale * 1.12f, Climbers, Family);
     }
 
     /// <summary>
@@ -202,8 +215,9 @@ internal static class StationLayouts
         stage.Place(sides.Across(.13f), pasture + 78, Staging.MiddleScale * .95f, AtTheTelescope);
         stage.Place(sides.Across(.86f), pasture + 100, Staging.MiddleScale * 1.1f, AtTheGate);
         stage.Place(sides.Across(.47f), pasture + 150, Staging.MiddleScale * 1.2f, AtTheSignpost);
-        // The farm's milk fills the stretch of grass between the gate and the signpost.
-        stage.Place(sides.Across(.67f), pasture + 66, Staging.MiddleScale, [Milk, Churns]);
+        // The farm's milk stands against the shepherd's gate, and a knot of walkers fills the grass between it and the signpost.
+        stage.Place(sides.Across(.74f), pasture + 72, Staging.MiddleScale, [Milk, Churns]);
+        stage.Place(sides.Across(.6f), pasture + 116, Staging.MiddleScale * 1.15f, [Hikers, Picnic, BallGame, Butterflies]);
         stage.Place(sides.Across(.73f), Scene.Height - 22, Staging.MiddleScale * 1.4f, Lunch);
         stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.2f, Arrival);
     }
@@ -225,7 +239,7 @@ internal static class StationLayouts
         spot.Put(Funfair.FunfairProps.Granny, -50, 4);
         spot.Put(Funfair.FunfairProps.Grandad, -6, 8);
         spot.Put(ChildWithHighBalloon, 34, 12, .95f);
-        spot.Stack(Trunk, Suitcase, 72, 6, .9f);
+        spot.Stack(Trunk, Suitcase, 68, 8, .74f);
         spot.Put(Dog, -84, 26, .8f);
     }
 
@@ -1040,17 +1054,18 @@ internal static class StationLayouts
     private static void CrossingSign(Stage stage, float x, bool mirrored) => stage.Paint(pen => pen.At(x, Scene.Height + 4, mirror: mirrored, draw: () =>
     {
         pen.Shadow(24);
-        pen.Box(-8, -380, 16, 386, Steel.Darker(.25f), 3, () => pen.Line("M-3-372V0", Steel, 2));
+        pen.Box(-8, -460, 16, 466, Steel.Darker(.25f), 3, () => pen.Line("M-3-452V0", Steel, 2));
         foreach (var turn in (float[])[-38, 38])
-            pen.At(0, -330, () => pen.Box(-86, -12, 172, 24, White, 4, () =>
+            pen.At(0, -410, () => pen.Box(-86, -12, 172, 24, White, 4, () =>
             {
                 pen.Line("M-82-8H82M-82 8H82", Red, 3);
             }), turn: turn);
-        pen.Ball(0, -330, 9, Steel.Darker(.3f));
-        pen.Box(-30, -262, 60, 34, Ink.Lighter(.15f), 10, () =>
+        pen.Ball(0, -410, 9, Steel.Darker(.3f));
+        // The lamps hang above the heads of those waiting at the gates, so none of their faces is hidden behind the box.
+        pen.Box(-30, -334, 60, 34, Ink.Lighter(.15f), 10, () =>
         {
-            pen.Ball(-14, -245, 10, Red, () => pen.Dot(-17, -248, 3, White.Faded(.6f)));
-            pen.Ball(14, -245, 10, Red.Darker(.45f));
+            pen.Ball(-14, -317, 10, Red, () => pen.Dot(-17, -320, 3, White.Faded(.6f)));
+            pen.Ball(14, -317, 10, Red.Darker(.45f));
         });
     }));
 
