@@ -843,12 +843,16 @@ internal static class HarbourLayouts
         spot.Put(ShoreStarfish, -18, 28, .9f);
     }
 
+    /// <summary>
+    /// A sunbather come to her deckchair by a table in the shade. The group keeps to its own share of the sands, so that a
+    /// neighbouring group's child never stands half behind her.
+    /// </summary>
     private static void Sunbathing(Spot spot)
     {
-        spot.Put(CafeTable, -10, -4, 1.1f);
-        spot.Put(spot.OneOf(Granny, Person), -52, 8);
-        spot.Put(Deckchair, 34, 10);
-        spot.Put(BeachBall, 6, 18, .7f);
+        spot.Put(CafeTable, -8, -4, 1.1f);
+        spot.Put(spot.OneOf(Granny, Person), -38, 8);
+        spot.Put(Deckchair, 30, 10);
+        spot.Put(BeachBall, 4, 18, .7f);
     }
 
     private static void BeachPicnic(Spot spot)
@@ -860,12 +864,12 @@ internal static class HarbourLayouts
 
     private static void Digging(Spot spot)
     {
-        spot.Put(Child, -42, 10);
+        spot.Put(Child, -32, 10);
         // The castle is the hero's, whose children build it: these dig for crabs.
-        spot.Put(BeachBall, 0, 16, .8f);
-        spot.Put(Dog, 52, 14);
-        spot.Put(Bucket, -30, 26, .8f);
-        spot.Put(Crab, 28, 30, .75f);
+        spot.Put(BeachBall, 2, 16, .8f);
+        spot.Put(Dog, 42, 14);
+        spot.Put(Bucket, -22, 26, .8f);
+        spot.Put(Crab, 22, 30, .75f);
     }
 
     private static void Gossip(Spot spot)
