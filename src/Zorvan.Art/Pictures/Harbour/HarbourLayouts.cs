@@ -159,18 +159,27 @@ internal static class HarbourLayouts
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
         // The wide page's longer shore has room for more knots than the upright one: the pots stacked among them, so that no
         // second net or pot stands alone for want of a knot of its own.
+        // The wide page is seen from nearer the shore than the upright one, as the mock-ups are: its knots stand larger and closer
+        // together, so that its longer shore reads as a crowd at work and not small figures far apart.
+        var near = stage.IsWide ? 1.2f : 1;
         Group[] shore = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
-        stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, shore);
+        stage.Groups(Open(stage.IsWide ? .22f : .16f), Open(stage.IsWide ? .78f : .84f), 456, Staging.MiddleScale * .94f * near, shore);
         RockPool(stage, At(116), 476, 46, 9);
-        stage.Place(At(120), 486, Staging.MiddleScale, CrabHunt, Pooling);
+        stage.Place(At(120), 486, Staging.MiddleScale * near, CrabHunt, Pooling);
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
         stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
-        stage.Middle(Open(.3f), Open(.92f), 540, landing);
+        stage.Groups(Open(.3f), Open(.92f), 540, Staging.MiddleScale * near, landing);
         // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks.
-        if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, ShoreGear);
+        // and a knot of talk in the middle of the shingle, between the nets and the pools.
+        if (stage.IsWide)
+        {
+            stage.Place(Open(.16f), 560, Staging.MiddleScale * near, Mending, ShoreGear);
+            stage.Place(Open(.5f), 492, Staging.MiddleScale * near, Gossip, SailorsCatch);
+        }
         var heroOnLeft = !cliffOnLeft;
-        stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
+        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .3f : .7f), Scene.Height - 12, Staging.HeroScale * 1.3f, BoatMending, Landing);
+        else stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
         NearRocks(stage, onRight: heroOnLeft);
     }
 
