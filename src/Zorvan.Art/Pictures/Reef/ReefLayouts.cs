@@ -330,12 +330,11 @@ internal static class ReefLayouts
         stage.Earth(stage.Ground(floor + 30, roll: 16), Rgb(0xf4bc58).Mix(stage.Mood.Water[0], .12f));
         Canopy(stage, 0, 6);
 
-        // Down the clearing a turtle swims with its shoal just over the diver photographing a ray, and a shoal turns round the
-        // diver's fins, so that the open water holds one knot of swimmers and not three apart; the grazers keep to the stand
-        // across from the hero.
-        stage.Place(sides.Across(.48f), 214, 1.3f, Swimmers);
-        stage.Place(sides.Across(.54f), 304, 1.15f, Photographing);
-        stage.Flock(fish[2], 5, sides.Across(.26f), 292, .95f, mirrored: heroOnLeft);
+        // Down the clearing a turtle swims with its shoal over the diver photographing a ray, near enough that they read as one
+        // knot of swimmers and far enough apart that each can change on its own; the grazers keep to the stand across from the hero.
+        stage.Place(sides.Across(.44f), 196, 1.3f, Swimmers);
+        stage.Place(sides.Across(.54f), 300, 1.15f, Photographing);
+        stage.Flock(fish[2], 5, sides.Across(.24f), 250, .95f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
 
         // The sand between the holdfasts holds knots rather than a strewing: on the clearing's open side a rock grown over with coral
