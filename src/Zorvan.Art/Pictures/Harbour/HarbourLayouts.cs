@@ -159,18 +159,27 @@ internal static class HarbourLayouts
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
         // The wide page's longer shore has room for more knots than the upright one: the pots stacked among them, so that no
         // second net or pot stands alone for want of a knot of its own.
+        // The wide page is seen from nearer the shore than the upright one, as the mock-ups are: its knots stand larger and closer
+        // together, so that its longer shore reads as a crowd at work and not small figures far apart.
+        var near = stage.IsWide ? 1.2f : 1;
         Group[] shore = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
-        stage.Groups(Open(.16f), Open(.84f), 456, Staging.MiddleScale * .94f, shore);
+        stage.Groups(Open(stage.IsWide ? .22f : .16f), Open(stage.IsWide ? .78f : .84f), 456, Staging.MiddleScale * .94f * near, shore);
         RockPool(stage, At(116), 476, 46, 9);
-        stage.Place(At(120), 486, Staging.MiddleScale, CrabHunt, Pooling);
+        stage.Place(At(120), 486, Staging.MiddleScale * near, CrabHunt, Pooling);
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
         stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
-        stage.Middle(Open(.3f), Open(.92f), 540, landing);
+        stage.Groups(Open(.3f), Open(.92f), 540, Staging.MiddleScale * near, landing);
         // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks.
-        if (stage.IsWide) stage.Place(Open(.2f), 556, Staging.MiddleScale, Mending, ShoreGear);
+        // and a knot of talk in the middle of the shingle, between the nets and the pools.
+        if (stage.IsWide)
+        {
+            stage.Place(Open(.16f), 560, Staging.MiddleScale * near, Mending, ShoreGear);
+            stage.Place(Open(.5f), 492, Staging.MiddleScale * near, Gossip, SailorsCatch);
+        }
         var heroOnLeft = !cliffOnLeft;
-        stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
+        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .3f : .7f), Scene.Height - 12, Staging.HeroScale * 1.3f, BoatMending, Landing);
+        else stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
         NearRocks(stage, onRight: heroOnLeft);
     }
 
@@ -486,45 +495,51 @@ internal static class HarbourLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var dunesOnLeft = dice.Chance();
         var sides = new Sides(width, dunesOnLeft);
+        // The sea and the far shore stand high, so that the sands take the lower half of the picture and hold three rows of
+        // families rather than two under half a picture of sky and water.
+        const float horizon = 232 - BeachRise;
 
-        SeaAndSky(stage, 232);
-        stage.Put(FlyingBird, sides.Across(.3f), 80, .9f);
-        stage.Put(HotAirBalloon, sides.Across(.66f), dice.Between(130, 160), .8f);
-        stage.Flock(FlyingBird, 2, sides.Across(.55f), 56, .85f);
-        FarShore(stage, 232);
-        stage.Put(FlyingBird, sides.Across(.46f), dice.Between(160, 190), .8f);
-        stage.Put(Sailboat, sides.Across(.62f), 268, .5f);
-        stage.Put(FishingBoat, sides.Across(.38f), 264, .46f);
-        stage.Put(Sailboat, sides.Across(.5f), 304, .66f);
-        stage.Put(FishingBoat, sides.Across(.16f), 336, .7f);
-        stage.Put(RowingBoat, sides.Across(.36f), 352, .8f);
-        stage.Put(Canoe, sides.Across(.6f), 356, .7f);
-        stage.Put(Buoy, sides.Across(.5f), 378, .8f);
-        Beach(stage);
-        PleasurePier(stage, sides);
-        stage.Put(Angler, sides.Across(.86f), 318, .5f, mirrored: !dunesOnLeft);
-        stage.Put(Gull, sides.Across(.8f), 352, .6f);
-        stage.Paint(pen => pen.Shape($"M{sides.Across(-.05f)} 420Q{sides.Across(.2f)} 330 {sides.Across(.48f)} 412Z", Rgb(0xf6d48a)));
-        stage.Put(BeachHut, sides.Across(.08f), 394, .8f);
-        stage.Put(BeachHut, sides.Across(.2f), 380, .72f);
-        stage.Put(BeachHut, sides.Across(.35f), 410, .86f);
-        stage.Groups(sides.Across(.5f), sides.Across(1), 456, Staging.MiddleScale * .85f, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
-        stage.Groups(sides.Across(0), sides.Across(.46f), 470, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
-        stage.Flock(Gull, 3, sides.Across(.3f), 472, .9f, mirrored: !dunesOnLeft);
+        SeaAndSky(stage, horizon);
+        stage.Put(FlyingBird, sides.Across(.3f), 70, .9f);
+        stage.Put(HotAirBalloon, sides.Across(.66f), dice.Between(104, 126), .8f);
+        stage.Flock(FlyingBird, 2, sides.Across(.55f), 46, .85f);
+        FarShore(stage, horizon);
+        stage.Put(FlyingBird, sides.Across(.46f), dice.Between(130, 150), .8f);
+        stage.Put(Sailboat, sides.Across(.62f), 268 - BeachRise, .5f);
+        stage.Put(FishingBoat, sides.Across(.38f), 264 - BeachRise, .46f);
+        stage.Put(Sailboat, sides.Across(.5f), 304 - BeachRise, .66f);
+        stage.Put(FishingBoat, sides.Across(.16f), 336 - BeachRise, .7f);
+        stage.Put(RowingBoat, sides.Across(.36f), 352 - BeachRise, .8f);
+        stage.Put(Canoe, sides.Across(.6f), 356 - BeachRise, .7f);
+        stage.Put(Buoy, sides.Across(.5f), 378 - BeachRise, .8f);
+        Beach(stage, BeachRise);
+        PleasurePier(stage, sides, BeachRise);
+        stage.Put(Angler, sides.Across(.86f), 318 - BeachRise, .5f, mirrored: !dunesOnLeft);
+        stage.Put(Gull, sides.Across(.8f), 352 - BeachRise, .6f);
+        stage.Paint(pen => pen.Shape($"M{sides.Across(-.05f)} {420 - BeachRise}Q{sides.Across(.2f)} {330 - BeachRise} {sides.Across(.48f)} {412 - BeachRise}Z", Rgb(0xf6d48a)));
+        stage.Put(BeachHut, sides.Across(.08f), 394 - BeachRise, .8f);
+        stage.Put(BeachHut, sides.Across(.2f), 380 - BeachRise, .72f);
+        stage.Put(BeachHut, sides.Across(.35f), 410 - BeachRise, .86f);
+        stage.Groups(sides.Across(.5f), sides.Across(1), 456 - BeachRise, Staging.MiddleScale * .85f, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
+        stage.Groups(sides.Across(0), sides.Across(.46f), 470 - BeachRise, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
+        stage.Flock(Gull, 3, sides.Across(.3f), 472 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
-        stage.Middle(0, width, 530, [Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
+        stage.Middle(0, width, 524, [Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
         // The hero is a family of its own, so that the props the sands have used up already don't leave it one man alone.
         stage.Hero(dunesOnLeft, Scene.Height - 16, [FamilyPicnic, Sandcastling]);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
 
+    // How far above the beach's first staging the sea and the top of the sands now lie.
+    private const float BeachRise = 40;
+
     /// <summary>
     /// The pleasure pier, from the top of the sand out over the sea to its pavilion, its deck on rows of legs and a rail along it. It
     /// runs back towards the horizon on the side away from the dunes.
     /// </summary>
-    private static void PleasurePier(Stage stage, Sides sides) => stage.Paint(pen =>
+    private static void PleasurePier(Stage stage, Sides sides, float rise) => stage.Paint(pen =>
     {
-        var (near, far) = (new SKPoint(sides.Across(.7f), 436), new SKPoint(sides.Across(.88f), 314));
+        var (near, far) = (new SKPoint(sides.Across(.7f), 436 - rise), new SKPoint(sides.Across(.88f), 314 - rise));
         SKPoint At(float share) => new(Numbers.Lerp(near.X, far.X, share), Numbers.Lerp(near.Y, far.Y, share));
         float Half(float share) => Numbers.Lerp(38, 13, share);
         var (deck, legs) = (Wood.Lighter(.2f), Wood.Darker(.35f));
@@ -764,10 +779,10 @@ internal static class HarbourLayouts
         for (var x = left; x < stage.Width; x += 150) stage.Put(MooringPost, x, y);
     }
 
-    private static void Beach(Stage stage)
+    private static void Beach(Stage stage, float rise)
     {
         var width = stage.Width;
-        Figure sand = $"M-20 404C{width * .3f} 386 {width * .5f} 440 {width + 20} 428V640H-20Z";
+        Figure sand = $"M-20 {404 - rise}C{width * .3f} {386 - rise} {width * .5f} {440 - rise} {width + 20} {428 - rise}V640H-20Z";
         stage.Paint(pen =>
         {
             pen.Line(sand.At(0, -12), Rgb(0x9ff0e0).Faded(.35f), 26);
@@ -843,12 +858,16 @@ internal static class HarbourLayouts
         spot.Put(ShoreStarfish, -18, 28, .9f);
     }
 
+    /// <summary>
+    /// A sunbather come to her deckchair by a table in the shade. The group keeps to its own share of the sands, so that a
+    /// neighbouring group's child never stands half behind her.
+    /// </summary>
     private static void Sunbathing(Spot spot)
     {
-        spot.Put(CafeTable, -10, -4, 1.1f);
-        spot.Put(spot.OneOf(Granny, Person), -52, 8);
-        spot.Put(Deckchair, 34, 10);
-        spot.Put(BeachBall, 6, 18, .7f);
+        spot.Put(CafeTable, -8, -4, 1.1f);
+        spot.Put(spot.OneOf(Granny, Person), -38, 8);
+        spot.Put(Deckchair, 30, 10);
+        spot.Put(BeachBall, 4, 18, .7f);
     }
 
     private static void BeachPicnic(Spot spot)
@@ -860,12 +879,12 @@ internal static class HarbourLayouts
 
     private static void Digging(Spot spot)
     {
-        spot.Put(Child, -42, 10);
+        spot.Put(Child, -32, 10);
         // The castle is the hero's, whose children build it: these dig for crabs.
-        spot.Put(BeachBall, 0, 16, .8f);
-        spot.Put(Dog, 52, 14);
-        spot.Put(Bucket, -30, 26, .8f);
-        spot.Put(Crab, 28, 30, .75f);
+        spot.Put(BeachBall, 2, 16, .8f);
+        spot.Put(Dog, 42, 14);
+        spot.Put(Bucket, -22, 26, .8f);
+        spot.Put(Crab, 22, 30, .75f);
     }
 
     private static void Gossip(Spot spot)

@@ -330,8 +330,9 @@ internal static class ReefLayouts
         stage.Earth(stage.Ground(floor + 30, roll: 16), Rgb(0xf4bc58).Mix(stage.Mood.Water[0], .12f));
         Canopy(stage, 0, 6);
 
-        // Down the clearing a turtle swims with its shoal, and the grazers keep to the stand across from the hero.
-        stage.Place(sides.Across(.4f), 168, 1.3f, Swimmers);
+        // Down the clearing a turtle swims with its shoal over the diver photographing a ray, near enough that they read as one
+        // knot of swimmers and far enough apart that each can change on its own; the grazers keep to the stand across from the hero.
+        stage.Place(sides.Across(.44f), 196, 1.3f, Swimmers);
         stage.Place(sides.Across(.54f), 300, 1.15f, Photographing);
         stage.Flock(fish[2], 5, sides.Across(.24f), 250, .95f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
@@ -425,9 +426,10 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// The shallow lagoon inside the reef: its sandy bed rising close under the sunlit water, the reef's crest far off behind, a shark
-    /// patrolling low along it, a mound of coral-grown limestone cut by one edge where the fish gather, coral heads crowding the sand, and right in front
-    /// an octopus at home by its amphora, with kelp and coral at the near edges.
+    /// The shallow lagoon inside the reef, seen from just under its surface: a band of sky and the sunlit top of a palm islet above
+    /// the water line, a rowing boat lying off the islet with its snorkeller hanging under it, the islet's sand sloping down into
+    /// the water on its side, where the seahorses graze, a shark patrolling low along the reef's crest beyond, coral heads crowding
+    /// the bed, and right in front an octopus at home by its amphora, with kelp and coral at the near edges.
     /// </summary>
     private static void Lagoon(Stage stage)
     {
@@ -441,22 +443,23 @@ internal static class ReefLayouts
         stage.Haze = .22f;
         stage.Earth(stage.Ground(floor - 8, roll: 10), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .3f));
         stage.Line(-10, width + 10, floor + 4, 38, .7f, Growth);
-        stage.Haze = .14f;
         stage.Haze = 0;
+        // The islet's sand runs down under the water on the far side from the hero, from the surface to the bed: the lagoon's
+        // shallows, which the light reaches all the way down.
+        var islet = sides.Across(.9f);
+        IsletShallows(stage, sides, islet);
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
+        AboveTheSurface(stage, sides, islet);
         // A shark patrols low along the reef's crest with its pilot fish, and a turtle comes down with its shoal over the hero's side.
-        stage.Place(sides.Across(.46f), 262, 1.3f, Patrol);
+        stage.Place(sides.Across(.42f), 270, 1.3f, Patrol);
         stage.Place(sides.Across(.2f), 196, 1.2f, Swimmers);
-        // Up in the sunlit shallows a sea lion rolls through a shoal, the lagoon's own visitor.
-        stage.Place(sides.Across(.36f), 86, 1.05f, SeaLions);
+        // Off the islet a rowing boat lies at the surface, its snorkeller hanging under it looking down, a shoal round them.
+        stage.Place(sides.Across(.44f), Surface, 1f, Snorkelling);
 
-        // A mound of limestone grown over with coral on the far side from the hero, rising nearly to the surface and cut by the edge,
-        // where the lagoon's fish gather.
-        var knoll = sides.Across(.96f);
-        Ledge(stage, knoll - 110, knoll + 110, 140, 290, Stone.Limestone);
-        stage.Clump(knoll - (heroOnLeft ? 40 : -40), 318, 70, 1.7f, Growth);
-        stage.Flock(fish[0], 5, sides.Across(.66f), 150, 1.05f, mirrored: !heroOnLeft);
-        stage.Place(sides.Across(.7f), 340, 1.1f, Grazers);
+        // The islet's slope holds the grazers among the corals that grow on it, and the lagoon's fish gather over it.
+        stage.Clump(islet - (heroOnLeft ? 60 : -60), 300, 70, 1.5f, Growth);
+        stage.Flock(fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
+        stage.Place(sides.Across(.76f), 336, 1.1f, Grazers);
 
         // The amphora and the octopus are the hero's, so the groups round them hold the other finds.
         Group[] around = [.. Heads, .. Gardens, PearlBed];
@@ -475,6 +478,62 @@ internal static class ReefLayouts
         CoralBank(stage, sides.Across(.95f), 606, 1.5f);
         CoralBank(stage, sides.Across(.04f), 612, 1.2f);
     }
+
+    // The lagoon's water line, which the sky and the islet's top stand above.
+    private const float Surface = 96;
+
+    /// <summary>A rowing boat lying at the surface, its snorkeller hanging face down under it, little fish about them.</summary>
+    private static void Snorkelling(Spot spot)
+    {
+        spot.Put(RowingBoat, 0, 8, .9f);
+        spot.Put(Diver, 6, 82, .9f);
+        spot.Put(spot.OneOf(Schooling), -64, 70, .6f);
+        spot.Put(spot.OneOf(Schooling), 70, 112, .55f);
+    }
+
+    /// <summary>The islet's sand where it runs down under the water from the surface to the lagoon's bed.</summary>
+    private static void IsletShallows(Stage stage, Sides sides, float islet) => stage.Paint(pen =>
+    {
+        var (sand, inwards) = (Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .3f), sides.FromLeft ? -1 : 1);
+        pen.Shape($"M{islet + inwards * 170} 346Q{islet + inwards * 120} {Surface + 70} {islet + inwards * 66} {Surface + 8}" +
+                  $"H{sides.Across(1.06f)}V346Z", sand, () =>
+        {
+            pen.Gradient(Rect(-10, Surface, stage.Width + 20, 250), stage.Mood.Water[1].Faded(0), stage.Mood.Water[2].Faded(.35f));
+            for (var i = 0; i < 5; i++)
+                pen.Line($"M{islet + inwards * (140 - i * 16)} {306 - i * 40}q{-inwards * 24} 5 {-inwards * 48} 0", sand.Darker(.14f), 1.2f);
+        });
+    });
+
+    /// <summary>
+    /// The band above the water line: the sky, a cloud or two and the top of the palm islet, with the surface's bright underside
+    /// along the line.
+    /// </summary>
+    private static void AboveTheSurface(Stage stage, Sides sides, float islet) => stage.Paint(pen =>
+    {
+        var (dice, mood, inwards) = (stage.Dice, stage.Mood, sides.FromLeft ? -1 : 1);
+        pen.Gradient(Rect(-1, -1, stage.Width + 2, Surface + 2), mood.Sky);
+        pen.Glow(sides.Across(.2f), 30, 90, Rgb(0xfff6cf).Faded(.7f));
+        pen.Dot(sides.Across(.2f), 30, 16, Rgb(0xfffbe2));
+        foreach (var x in (float[])[.36f, .62f])
+            pen.Fill(Puff(sides.Across(x + dice.Around(0, .03f)), dice.Between(26, 44), 34, 10, 5), White.Mix(mood.Sky[1], .08f));
+        // The islet: a hump of sand with two palms leaning out over the water.
+        var sand = Rgb(0xf8cf70);
+        pen.Shape($"M{islet + inwards * 80} {Surface + 2}Q{islet + inwards * 30} {Surface - 26} {islet - inwards * 40} {Surface - 28}" +
+                  $"H{sides.Across(1.08f)}V{Surface + 2}Z", sand);
+        foreach (var (reach, lean, tall) in ((float, float, float)[])[(0, 14, 44), (-44, -8, 36)])
+        {
+            var (foot, top) = (new SKPoint(islet + inwards * reach, Surface - 24), new SKPoint(islet + inwards * (reach + lean), Surface - 24 - tall));
+            pen.Tube($"M{foot.X} {foot.Y}Q{foot.X + inwards * lean * .2f} {foot.Y - tall * .6f} {top.X} {top.Y}", Wood.Darker(.1f), 6);
+            for (var leaf = 0; leaf < 6; leaf++)
+            {
+                var angle = -160 + leaf * 34;
+                pen.Shape(Path("M0 0Q14-10 34-2Q18 0 0 4Z").At(top.X, top.Y, angle, .8f), Evergreen.Mix(Lime, .35f));
+            }
+        }
+        // The surface seen from below: a bright wavering line, and the light it lets through.
+        pen.Fill($"M-10 {Surface - 3}{Repeat("q20 -6 40 0", (int)stage.Width / 40 + 2)}V{Surface + 6}H-10Z", mood.Water[0].Lighter(.3f));
+        pen.Fill($"M-10 {Surface + 6}{Repeat("q20 8 40 0", (int)stage.Width / 40 + 2)}V{Surface + 12}H-10Z", White.Faded(.35f));
+    });
 
     private static void Depths(Stage stage)
     {
