@@ -206,19 +206,20 @@ internal static class WinterLayouts
         // row either side of the run, a near row at the run's foot and the hero right in front, so that no knot stands between depths.
         float AtRun(float y, float aside) => run.At(run.DepthAt(y), aside).X;
         const float back = 388, middle = 456, near = 544;
+        stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), back - 4, .92f, HutDoor);
         stage.Place(AtRun(back, 44), back - 10, Staging.BackScale * .9f, PisteKit);
         stage.Place(AtRun(back, -70), back + 4, Staging.BackScale, [Tumble, CocoaBreak]);
-        stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Back(sides.Left(.02f, .32f), sides.Right(.02f, .32f), back - 6, Lodge);
         stage.Place(AtRun(middle, 84), middle - 4, Staging.MiddleScale, SkiLesson);
         stage.Place(sides.Across(.86f), middle + 6, Staging.MiddleScale, [SkiRack, ParentPull]);
         stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), middle, [.. Pistes, .. Games]);
         stage.PutOnce(Rabbit, sides.Across(.06f), middle + 10, 1.1f);
-        stage.Place(AtRun(near, -16), near - 10, 1.3f, FallenOnTheRun);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
-        stage.Place(sides.Across(.8f), near + 8, 1.34f, [BuildingASnowman, CocoaBreak]);
+        stage.Place(sides.Across(.84f), near + 8, 1.34f, [BuildingASnowman, CocoaBreak]);
+        // The fallen skier lies a step nearer than the snowman's knot, so that nobody there stands over her face.
+        stage.Place(sides.Across(.57f), near + 4, 1.3f, FallenOnTheRun);
         // Right in front, the hero: an instructor with a little one on tiny skis, or a family with its skis at the hut's side.
         stage.Place(sides.Across(.3f), Scene.Height - 8, 1.8f, [FirstLesson, SkiFamily]);
         if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
@@ -348,7 +349,8 @@ internal static class WinterLayouts
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
         if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
         stage.Middle(0, width, 534, [.. Games, .. Stalls, ParentPull]);
-        stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, SledgeRide, BuildingASnowman, SnowballFight);
+        // The game in front is one of children, whose heads stay below the faces of the shoppers behind them.
+        stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, SledgeRide, SnowballFight);
 
         // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances. The shopping
         // sits up on the bank, clear of the frame's bottom edge, where its squirrel and logs can still carry a difference.
@@ -865,8 +867,8 @@ internal static class WinterLayouts
 
     private static void SkatingPair(Spot spot)
     {
-        spot.Put(Skater, -18, 10);
-        spot.Put(Skater, 14, 14, .96f);
+        spot.Put(Skater, -24, 8);
+        spot.Put(Skater, 16, 16, .96f);
 
         // Clear of the trail that the nearer skater's blades cut behind her.
         spot.Put(spot.OneOf(Penguin, Rabbit), 76, 24, .85f);
@@ -974,8 +976,8 @@ internal static class WinterLayouts
 
     private static void FallenOnTheRun(Spot spot)
     {
+        spot.Put(Skier, 40, 4);
         spot.Put(FallenSkier, -10, 16);
-        spot.Put(Skier, 34, 8);
         spot.Put(SkisInSnow, -48, 6, .8f);
     }
 
