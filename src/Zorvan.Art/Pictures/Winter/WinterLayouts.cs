@@ -206,19 +206,20 @@ internal static class WinterLayouts
         // row either side of the run, a near row at the run's foot and the hero right in front, so that no knot stands between depths.
         float AtRun(float y, float aside) => run.At(run.DepthAt(y), aside).X;
         const float back = 388, middle = 456, near = 544;
+        stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), back - 4, .92f, HutDoor);
         stage.Place(AtRun(back, 44), back - 10, Staging.BackScale * .9f, PisteKit);
         stage.Place(AtRun(back, -70), back + 4, Staging.BackScale, [Tumble, CocoaBreak]);
-        stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Back(sides.Left(.02f, .32f), sides.Right(.02f, .32f), back - 6, Lodge);
         stage.Place(AtRun(middle, 84), middle - 4, Staging.MiddleScale, SkiLesson);
         stage.Place(sides.Across(.86f), middle + 6, Staging.MiddleScale, [SkiRack, ParentPull]);
         stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), middle, [.. Pistes, .. Games]);
         stage.PutOnce(Rabbit, sides.Across(.06f), middle + 10, 1.1f);
-        stage.Place(AtRun(near, -16), near - 10, 1.3f, FallenOnTheRun);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
-        stage.Place(sides.Across(.8f), near + 8, 1.34f, [BuildingASnowman, CocoaBreak]);
+        stage.Place(sides.Across(.84f), near + 8, 1.34f, [BuildingASnowman, CocoaBreak]);
+        // The fallen skier lies a step nearer than the snowman's knot, so that nobody there stands over her face.
+        stage.Place(sides.Across(.57f), near + 4, 1.3f, FallenOnTheRun);
         // Right in front, the hero: an instructor with a little one on tiny skis, or a family with its skis at the hut's side.
         stage.Place(sides.Across(.3f), Scene.Height - 8, 1.8f, [FirstLesson, SkiFamily]);
         if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
@@ -348,13 +349,16 @@ internal static class WinterLayouts
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
         if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
         stage.Middle(0, width, 534, [.. Games, .. Stalls, ParentPull]);
-        stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, SledgeRide, BuildingASnowman, SnowballFight);
+        // The game in front is one of children, whose heads stay below the faces of the shoppers behind them.
+        stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, ChildrensSnowman, SledgeRide, SnowballFight);
 
         // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances. The shopping
         // sits up on the bank, clear of the frame's bottom edge, where its squirrel and logs can still carry a difference.
         NearBank(stage, lampOnLeft, width * .34f, 40);
         stage.Place(lampOnLeft ? width * .22f : width * .78f, Scene.Height - 40, 1.3f, Bargains);
         stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
+        // What the children left in the snow at the pine's foot, beyond their game, so that the corner isn't bare snow.
+        stage.Place(lampOnLeft ? width * .9f : width * .1f, Scene.Height - 76, 1.05f, SkateKit, SnowmanKit);
         var lamp = lampOnLeft ? width * .06f : width * .94f;
         stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
         stage.Put(SnowyPine, lampOnLeft ? -30 : width + 30, 640, 2.2f);
@@ -387,7 +391,9 @@ internal static class WinterLayouts
         // is what the picture is of.
         IceField(stage, 156, campOnLeft);
         Drift(stage, 178);
-        stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 240, 1, SealColony, PenguinParade, IceFishing);
+        // Two knots on the far ice, not a row of singles along it: the seals at their hole, the penguins come to the fishers.
+        stage.Place(sides.Across(.26f), 236, 1, SealColony, IceFishing);
+        stage.Place(sides.Across(.76f), 244, 1, PenguinParade, SealColony);
 
         // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
         Ice(stage, sides.Across(.7f), 350, width * .3f);
@@ -405,8 +411,11 @@ internal static class WinterLayouts
         stage.Put(Igloo, sides.Across(.27f), 364, .9f, mirrored: campOnLeft);
         stage.Place(sides.Across(.15f), 392, 1.12f, IglooDoor);
 
-        // The camp's work across the middle, each knot clear of the next so that each can carry a change of its own.
-        stage.Middle(sides.Left(0, .98f), sides.Right(0, .98f), 490, [CampWood, BuildingASnowman, SnowballFight, FishCatch, PenguinParade]);
+        // The camp's work in the middle, seen from near: the wood and the catch brought up the trodden way on the camp's side, the
+        // snowman built a step nearer on the lake's, the two knots shoulder to shoulder rather than singles spread over the snow.
+        stage.Place(sides.Across(.22f), 474, 1.32f, CampWood, FishCatch);
+        stage.Place(sides.Across(.6f), 494, 1.42f, BuildingASnowman, SnowballFight, PenguinParade);
+        stage.Place(sides.Across(.9f), 466, 1.2f, FishCatch, PenguinParade, CampWood);
 
         // Right in front: the dog team come in, the wall of snow blocks across the camp's corner with its lantern, and a pine cut by
         // the other corner.
@@ -865,8 +874,8 @@ internal static class WinterLayouts
 
     private static void SkatingPair(Spot spot)
     {
-        spot.Put(Skater, -18, 10);
-        spot.Put(Skater, 14, 14, .96f);
+        spot.Put(Skater, -24, 8);
+        spot.Put(Skater, 16, 16, .96f);
 
         // Clear of the trail that the nearer skater's blades cut behind her.
         spot.Put(spot.OneOf(Penguin, Rabbit), 76, 24, .85f);
@@ -974,8 +983,8 @@ internal static class WinterLayouts
 
     private static void FallenOnTheRun(Spot spot)
     {
+        spot.Put(Skier, 40, 4);
         spot.Put(FallenSkier, -10, 16);
-        spot.Put(Skier, 34, 8);
         spot.Put(SkisInSnow, -48, 6, .8f);
     }
 
@@ -985,6 +994,15 @@ internal static class WinterLayouts
         spot.Put(Snowman, 4, 18, 1.1f);
         spot.Put(Snowballer, -38, 26);
         spot.Put(Bucket, 30, 28, .8f);
+    }
+
+    /// <summary>Children building a snowman by themselves, one patting it into shape, one rolling snowballs for it.</summary>
+    private static void ChildrensSnowman(Spot spot)
+    {
+        spot.Put(Snowman, 4, 16, 1.1f);
+        spot.Put(Child, 46, 14, .95f);
+        spot.Put(Snowballer, -40, 24);
+        spot.Put(Bucket, 26, 30, .8f);
     }
 
     private static void SnowballFight(Spot spot)
