@@ -325,9 +325,9 @@ internal static class CampLayouts
         stage.Haze = .14f;
         stage.Clump(island, 246, 50, 1, Tree, Pine, Tree);
         stage.Clump(sides.Across(.1f), 226, 40, .9f, Tree, Pine, Tree);
-        // Someone has paddled out to the island and drawn the canoe up on its beach, and pitched a tent on the far shore.
-        stage.Put(Canoe, island + (sides.FromLeft ? -1 : 1) * 50, 256, .5f, mirrored: sides.FromLeft);
-        stage.Put(DomeTent, sides.Across(.26f), 232, .42f);
+        // Someone has paddled out to the island, drawn the canoe up on its beach and pitched a tent beside it under the trees.
+        stage.Put(BeachedCanoe, island + (sides.FromLeft ? -1 : 1) * 52, 256, .5f, mirrored: sides.FromLeft);
+        stage.Put(DomeTent, island + (sides.FromLeft ? 1 : -1) * 58, 252, .42f);
         stage.Haze = .06f;
         // A canoe out on its own far across the water, and a family of ducks off the island, so that the far half of the lake holds
         // more than the race.
@@ -583,10 +583,10 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Dog, Rabbit), 88, 24, .85f);
     }
 
-    /// <summary>A canoe pulled up on the shore, a child either end loading it and the pack waiting to go in.</summary>
+    /// <summary>A canoe pulled up on the shore, empty, a child either end loading it and the pack waiting to go in.</summary>
     private static void LoadingCanoe(Spot spot)
     {
-        spot.Put(Canoe, 0, -2, .9f);
+        spot.Put(BeachedCanoe, 0, -2, .9f);
         spot.Put(Camper, -58, -6);
         spot.Put(Child, 54, -4, .95f);
         spot.Put(Backpack, -100, 14, .8f);
@@ -629,12 +629,13 @@ internal static class CampLayouts
         spot.Put(Bicycle, 40, 16, .8f);
     }
 
+    /// <summary>A camper playing the guitar by a log, a friend with a mug listening.</summary>
     private static void Strumming(Spot spot)
     {
-        spot.Put(Camper, -26, 6);
-        spot.Put(Guitar, 28, 10);
+        spot.Put(Camper, -30, 6);
         spot.Put(Log, 0, 20);
-        spot.Put(Mug, -30, 28, .55f);
+        spot.Put(Guitarist, 28, 8);
+        spot.Put(Mug, -4, 28, .55f);
     }
 
     private static void Trailhead(Spot spot)
@@ -670,10 +671,11 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Lantern, Bucket), -4, 28, .65f);
     }
 
+    /// <summary>A song by a log: the guitarist standing at its end, a squirrel up on it listening and a mug set down.</summary>
     private static void Singalong(Spot spot)
     {
         spot.Stack(Log, Squirrel, 10, 14);
-        spot.Put(Guitar, -24, 22);
+        spot.Put(Guitarist, -30, 18);
         spot.Put(Mug, 22, 26, .55f);
     }
 
@@ -829,11 +831,11 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Duck, Songbird), 44, 22, .8f);
     }
 
-    /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a guitar leant against it, a walker.</summary>
+    /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a walker and a camper playing while they wait.</summary>
     private static void Loading(Spot spot)
     {
         spot.Stack(CoolBox, spot.OneOf(Lantern, Jar), -14, 8, .7f);
-        spot.Put(Guitar, 16, 10);
+        spot.Put(Guitarist, 22, 6);
         spot.Put(Hiker, -48, 4);
         spot.Put(spot.OneOf(Flask, Mug), 40, 24, .7f);
     }
