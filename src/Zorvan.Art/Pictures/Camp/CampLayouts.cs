@@ -199,7 +199,10 @@ internal static class CampLayouts
         Wilderness(stage, horizon, farSkein: true, peaks: false);
         stage.Meadow(horizon + 6);
         var (from, to) = (sides.Across(.56f), sides.Across(.3f));
-        stage.Earth($"M{from - 14} {horizon + 40}C{from - 60} {horizon + 120} {to + 70} {horizon + 170} {to - 30} {horizon + 260}S{to - 50} 560 {to - 80} 630H{to + 90}C{to + 60} 540 {to + 90} {horizon + 250} {to + 150} {horizon + 180}S{from + 10} {horizon + 110} {from + 12} {horizon + 40}Z", Trodden);
+        Figure path = $"M{from - 14} {horizon + 40}C{from - 60} {horizon + 120} {to + 70} {horizon + 170} {to - 30} {horizon + 260}S{to - 50} 560 {to - 80} 630H{to + 90}C{to + 60} 540 {to + 90} {horizon + 250} {to + 150} {horizon + 180}S{from + 10} {horizon + 110} {from + 12} {horizon + 40}Z";
+        stage.Earth(path, Trodden);
+        // A brook runs across the meadow between the pitches and the campers, and the path crosses it by a plank bridge.
+        Brook(stage, path, horizon + 112);
         stage.Haze = .16f;
         stage.Clump(sides.Across(.86f), horizon + 24, 44, 1.2f, Pine);
         stage.Clump(sides.Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
@@ -207,18 +210,18 @@ internal static class CampLayouts
         stage.Haze = .1f;
         stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .7f);
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
-        stage.Put(Bear, sides.Across(.3f), horizon + 40, .5f, mirrored: !heroOnLeft);
         stage.Haze = .06f;
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit, the row starting a
         // body's width in from the birch trunk so that no camper stands behind it.
         var clearOfTrunk = sides.Across(0) + (heroOnLeft ? 56 : -56);
-        stage.Groups(clearOfTrunk, sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
+        stage.Groups(clearOfTrunk, sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch]);
         stage.Haze = 0;
+        // Ducks paddle on the brook, clear of the bridge.
+        stage.Flock(Duck, 2, sides.Across(.86f), horizon + 118, .62f, mirrored: heroOnLeft);
         // The campers gather in two knots rather than stand about the meadow alone: round the campfire on one side and at the
         // picnic on the other, with the camp's kit and its wild things between them, standing clear of the people.
-        stage.Place(sides.Across(.46f), horizon + 128, 1.08f, Kit);
-        stage.Place(sides.Across(.87f), horizon + 146, 1.04f, Raid);
-        stage.Place(sides.Across(.66f), horizon + 152, Staging.BackScale * 1.12f, Burrow);
+        stage.Place(sides.Across(.46f), horizon + 146, 1.08f, Kit);
+        stage.Place(sides.Across(.87f), horizon + 154, 1.04f, Raid);
         stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
         // The campfire's knot stands a body's width in from the birch trunk on its side, so that the trunk cuts the corner and no camper.
         stage.Place(sides.Across(.25f), horizon + 206, Staging.MiddleScale * 1.1f, Toasting);
@@ -409,6 +412,32 @@ internal static class CampLayouts
             });
         }
     });
+
+    /// <summary>A brook across the meadow at <paramref name="y"/>, bridged by planks where the path crosses it.</summary>
+    private static void Brook(Stage stage, Figure path, float y)
+    {
+        var width = stage.Width;
+        Figure water = $"M-20 {y - 10}Q{width * .3f} {y - 16} {width * .55f} {y - 8}T{width + 20} {y - 10}V{y + 12}Q{width * .7f} {y + 18} {width * .45f} {y + 12}T-20 {y + 14}Z";
+        // The bridge spans the path where it meets the brook's middle line, a little wider than the path.
+        using var outline = path.ToPath();
+        var onPath = Enumerable.Range(0, (int)width / 2).Select(i => i * 2f).Where(x => outline.Contains(x, y)).DefaultIfEmpty(width / 2).ToArray();
+        var middle = (onPath.Min() + onPath.Max()) / 2;
+        var span = Math.Clamp(onPath.Max() - onPath.Min() + 20, 60, 96);
+        var (left, right) = (middle - span / 2, middle + span / 2);
+        stage.Paint(pen =>
+        {
+            pen.Line(water, White.Faded(.35f), 10);
+            pen.Line(water, Trodden, 6);
+            pen.Luminous(() => pen.Gradient(water, stage.Mood.Water));
+            pen.Clip(water, () =>
+            {
+                for (var x = 10f; x < width; x += 46) pen.Line($"M{x} {y}q5 2 10 0t10 0", White.Faded(.45f), 1.2f);
+            });
+            pen.Gradient(Rect(left, y + 8, right - left, 10), Navy.Faded(.3f), Navy.Faded(0));
+            pen.Box(left, y - 16, right - left, 28, Wood.Lighter(.2f), 3, () => pen.Boards(left, y - 16, right - left, 28, 12, Wood));
+            pen.Box(left, y + 10, right - left, 5, Wood.Darker(.15f), 2);
+        });
+    }
 
     private static void Shore(Stage stage, Figure land, float top)
     {
