@@ -120,7 +120,14 @@ internal static class CampLayouts
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
             stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
         }
-        else stage.Middle(width * .08f, width * .96f, 486, [Raid, Singalong, Stargazing, Kit]);
+        else
+        {
+            // The clearing's campers are together rather than dotted about the grass: the fire ring on one side of the path, and the
+            // telescope's party or a picnic on the other, with the raccoon at the kit by the caravan.
+            stage.Place(width * .24f, 492, Staging.MiddleScale, FireRing);
+            stage.Place(width * .74f, 478, Staging.MiddleScale, Skywatch, Picnic);
+            stage.Place(width * .6f, 432, Staging.BackScale, Raid, Kit);
+        }
         // Lunch is laid on the path right in front, between the old oak's foot and the campers strumming by the pines.
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
         // The wide page is staged from near: lunch and the guitar larger in front, and the middle row's knots fewer and larger.
@@ -630,6 +637,29 @@ internal static class CampLayouts
         spot.Put(BeachBall, -2, 16, .9f);
         spot.Put(Child, 30, -2);
         spot.Put(Dog, 58, 20, .8f);
+    }
+
+    /// <summary>The fire ring: logs round the campfire, a grown-up and two children sitting out the evening, a mug set down.</summary>
+    private static void FireRing(Spot spot)
+    {
+        spot.Put(Log, -46, 4, .9f);
+        spot.Put(Person, -56, 0);
+        spot.Put(Child, -20, -6, .9f);
+        spot.Put(Campfire, 12, 14, .85f);
+        spot.Put(Camper, 50, 8);
+        spot.Put(Log, 30, 24, .8f);
+        spot.Put(spot.OneOf(Mug, Flask), -28, 26, .6f);
+        spot.Put(spot.OneOf(Squirrel, Hedgehog), 76, 26, .8f);
+    }
+
+    /// <summary>A grown-up and a child at the telescope, the lantern set down for the dark and the pack beside it.</summary>
+    private static void Skywatch(Spot spot)
+    {
+        spot.Put(Person, -46, 2);
+        spot.Put(Telescope, -8, 12);
+        spot.Put(Child, 30, 14, .92f);
+        spot.Put(spot.OneOf(Lantern, Bucket), 6, 28, .65f);
+        spot.Put(Backpack, 58, 24, .8f);
     }
 
     /// <summary>Marshmallows toasted over a small fire, a grown-up and a child either side of it and a log to sit on.</summary>
