@@ -286,15 +286,15 @@ internal static class CampLayouts
         stage.Put(Deer, sides.Across(.9f), 226, .55f, mirrored: crestOnLeft);
         // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
         // The bivouac is pitched first, in the lee of the rocks on the open side of the top, so that its campers are its own.
-        stage.Place(sides.Across(.84f), 318, Staging.MiddleScale, Bivouac);
-        stage.Place(sides.Across(.52f), 258, Staging.MiddleScale * .88f, Cairn);
+        stage.Place(sides.Across(.82f), 320, Staging.MiddleScale * 1.06f, Bivouac);
+        stage.Place(sides.Across(.52f), 262, Staging.MiddleScale, Cairn);
         // On the crest across from the cairn the telescope is turned out over the clouds, and the kit is left below it.
-        stage.Place(sides.Across(.27f), 262, Staging.MiddleScale * .88f, Lookout);
-        stage.Place(sides.Across(.6f), 344, Staging.MiddleScale * .9f, Kit);
+        stage.Place(sides.Across(.24f), 268, Staging.MiddleScale, Lookout);
+        stage.Place(sides.Across(.6f), 344, Staging.MiddleScale, Kit);
         // The stony top is where the walkers are at work, each party on open ground of its own so that no tent goes up on a rock: a
         // tent being pitched towards the crest, and a brew on the stove in the lee of a rock across from it.
-        stage.Place(sides.Across(.33f), 402, Staging.MiddleScale * .92f, Pitching);
-        stage.Place(sides.Across(.76f), 408, Staging.MiddleScale * .9f, StoveBrew);
+        stage.Place(sides.Across(.32f), 404, Staging.MiddleScale * 1.08f, Pitching);
+        stage.Place(sides.Across(.76f), 410, Staging.MiddleScale * 1.06f, StoveBrew);
         // Nearer, above the grass: the walkers' rest with a flask shared on a flat rock, a child helped up onto a boulder, and the
         // crest's small wild things at the far edge.
         stage.Place(sides.Across(.2f), 474, Staging.MiddleScale * 1.05f, FlaskBreak);
