@@ -118,7 +118,7 @@ internal static class CampLayouts
             // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
             stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
+            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, .. Campers, Raid]);
         }
         else
         {
@@ -221,7 +221,7 @@ internal static class CampLayouts
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit, the row starting a
         // body's width in from the birch trunk so that no camper stands behind it.
         var clearOfTrunk = sides.Across(0) + (heroOnLeft ? 56 : -56);
-        stage.Groups(clearOfTrunk, sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch]);
+        stage.Groups(clearOfTrunk, sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         // Ducks paddle on the brook, clear of the bridge.
         stage.Flock(Duck, 2, sides.Across(.86f), horizon + 118, .62f, mirrored: heroOnLeft);
@@ -229,6 +229,7 @@ internal static class CampLayouts
         // picnic on the other, with the camp's kit and its wild things between them, standing clear of the people.
         stage.Place(sides.Across(.46f), horizon + 146, 1.08f, Kit);
         stage.Place(sides.Across(.87f), horizon + 154, 1.04f, Raid);
+        stage.Place(sides.Across(.66f), horizon + 160, Staging.BackScale * 1.12f, Burrow);
         stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
         // The campfire's knot stands a body's width in from the birch trunk on its side, so that the trunk cuts the corner and no camper.
         stage.Place(sides.Across(.25f), horizon + 206, Staging.MiddleScale * 1.1f, Toasting);
