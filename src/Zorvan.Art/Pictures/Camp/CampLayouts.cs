@@ -118,9 +118,16 @@ internal static class CampLayouts
             // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
             stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [Raid, Singalong, Stargazing, Kit, .. Campers, Brewing]);
+            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, .. Campers, Raid]);
         }
-        else stage.Middle(width * .08f, width * .96f, 486, [Raid, Singalong, Stargazing, Kit]);
+        else
+        {
+            // The clearing's campers are together rather than dotted about the grass: the fire ring on one side of the path, and the
+            // telescope's party or a picnic on the other, with the raccoon at the kit by the caravan.
+            stage.Place(width * .24f, 492, Staging.MiddleScale, FireRing);
+            stage.Place(width * .74f, 478, Staging.MiddleScale, Skywatch, Picnic);
+            stage.Place(width * .6f, 432, Staging.BackScale, Raid, Kit);
+        }
         // Lunch is laid on the path right in front, between the old oak's foot and the campers strumming by the pines.
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
         // The wide page is staged from near: lunch and the guitar larger in front, and the middle row's knots fewer and larger.
@@ -199,7 +206,10 @@ internal static class CampLayouts
         Wilderness(stage, horizon, farSkein: true, peaks: false);
         stage.Meadow(horizon + 6);
         var (from, to) = (sides.Across(.56f), sides.Across(.3f));
-        stage.Earth($"M{from - 14} {horizon + 40}C{from - 60} {horizon + 120} {to + 70} {horizon + 170} {to - 30} {horizon + 260}S{to - 50} 560 {to - 80} 630H{to + 90}C{to + 60} 540 {to + 90} {horizon + 250} {to + 150} {horizon + 180}S{from + 10} {horizon + 110} {from + 12} {horizon + 40}Z", Trodden);
+        Figure path = $"M{from - 14} {horizon + 40}C{from - 60} {horizon + 120} {to + 70} {horizon + 170} {to - 30} {horizon + 260}S{to - 50} 560 {to - 80} 630H{to + 90}C{to + 60} 540 {to + 90} {horizon + 250} {to + 150} {horizon + 180}S{from + 10} {horizon + 110} {from + 12} {horizon + 40}Z";
+        stage.Earth(path, Trodden);
+        // A brook runs across the meadow between the pitches and the campers, and the path crosses it by a plank bridge.
+        Brook(stage, path, horizon + 112);
         stage.Haze = .16f;
         stage.Clump(sides.Across(.86f), horizon + 24, 44, 1.2f, Pine);
         stage.Clump(sides.Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
@@ -207,18 +217,19 @@ internal static class CampLayouts
         stage.Haze = .1f;
         stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .7f);
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
-        stage.Put(Bear, sides.Across(.3f), horizon + 40, .5f, mirrored: !heroOnLeft);
         stage.Haze = .06f;
         // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit, the row starting a
         // body's width in from the birch trunk so that no camper stands behind it.
         var clearOfTrunk = sides.Across(0) + (heroOnLeft ? 56 : -56);
-        stage.Groups(clearOfTrunk, sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, OwlsPerch, FoxAndCub]);
+        stage.Groups(clearOfTrunk, sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
+        // Ducks paddle on the brook, clear of the bridge.
+        stage.Flock(Duck, 2, sides.Across(.86f), horizon + 118, .62f, mirrored: heroOnLeft);
         // The campers gather in two knots rather than stand about the meadow alone: round the campfire on one side and at the
         // picnic on the other, with the camp's kit and its wild things between them, standing clear of the people.
-        stage.Place(sides.Across(.46f), horizon + 128, 1.08f, Kit);
-        stage.Place(sides.Across(.87f), horizon + 146, 1.04f, Raid);
-        stage.Place(sides.Across(.66f), horizon + 152, Staging.BackScale * 1.12f, Burrow);
+        stage.Place(sides.Across(.46f), horizon + 146, 1.08f, Kit);
+        stage.Place(sides.Across(.87f), horizon + 154, 1.04f, Raid);
+        stage.Place(sides.Across(.66f), horizon + 160, Staging.BackScale * 1.12f, Burrow);
         stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
         // The campfire's knot stands a body's width in from the birch trunk on its side, so that the trunk cuts the corner and no camper.
         stage.Place(sides.Across(.25f), horizon + 206, Staging.MiddleScale * 1.1f, Toasting);
@@ -276,15 +287,15 @@ internal static class CampLayouts
         stage.Put(Deer, sides.Across(.9f), 226, .55f, mirrored: crestOnLeft);
         // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
         // The bivouac is pitched first, in the lee of the rocks on the open side of the top, so that its campers are its own.
-        stage.Place(sides.Across(.84f), 318, Staging.MiddleScale, Bivouac);
-        stage.Place(sides.Across(.52f), 258, Staging.MiddleScale * .88f, Cairn);
+        stage.Place(sides.Across(.82f), 320, Staging.MiddleScale * 1.06f, Bivouac);
+        stage.Place(sides.Across(.52f), 262, Staging.MiddleScale, Cairn);
         // On the crest across from the cairn the telescope is turned out over the clouds, and the kit is left below it.
-        stage.Place(sides.Across(.27f), 262, Staging.MiddleScale * .88f, Lookout);
-        stage.Place(sides.Across(.6f), 344, Staging.MiddleScale * .9f, Kit);
+        stage.Place(sides.Across(.24f), 268, Staging.MiddleScale, Lookout);
+        stage.Place(sides.Across(.6f), 344, Staging.MiddleScale, Kit);
         // The stony top is where the walkers are at work, each party on open ground of its own so that no tent goes up on a rock: a
         // tent being pitched towards the crest, and a brew on the stove in the lee of a rock across from it.
-        stage.Place(sides.Across(.33f), 402, Staging.MiddleScale * .92f, Pitching);
-        stage.Place(sides.Across(.76f), 408, Staging.MiddleScale * .9f, StoveBrew);
+        stage.Place(sides.Across(.32f), 404, Staging.MiddleScale * 1.08f, Pitching);
+        stage.Place(sides.Across(.76f), 410, Staging.MiddleScale * 1.06f, StoveBrew);
         // Nearer, above the grass: the walkers' rest with a flask shared on a flat rock, a child helped up onto a boulder, and the
         // crest's small wild things at the far edge.
         stage.Place(sides.Across(.2f), 474, Staging.MiddleScale * 1.05f, FlaskBreak);
@@ -325,9 +336,9 @@ internal static class CampLayouts
         stage.Haze = .14f;
         stage.Clump(island, 246, 50, 1, Tree, Pine, Tree);
         stage.Clump(sides.Across(.1f), 226, 40, .9f, Tree, Pine, Tree);
-        // Someone has paddled out to the island and drawn the canoe up on its beach, and pitched a tent on the far shore.
-        stage.Put(Canoe, island + (sides.FromLeft ? -1 : 1) * 50, 256, .5f, mirrored: sides.FromLeft);
-        stage.Put(DomeTent, sides.Across(.26f), 232, .42f);
+        // Someone has paddled out to the island, drawn the canoe up on its beach and pitched a tent beside it under the trees.
+        stage.Put(BeachedCanoe, island + (sides.FromLeft ? -1 : 1) * 52, 256, .5f, mirrored: sides.FromLeft);
+        stage.Put(DomeTent, island + (sides.FromLeft ? 1 : -1) * 58, 252, .42f);
         stage.Haze = .06f;
         // A canoe out on its own far across the water, and a family of ducks off the island, so that the far half of the lake holds
         // more than the race.
@@ -409,6 +420,32 @@ internal static class CampLayouts
             });
         }
     });
+
+    /// <summary>A brook across the meadow at <paramref name="y"/>, bridged by planks where the path crosses it.</summary>
+    private static void Brook(Stage stage, Figure path, float y)
+    {
+        var width = stage.Width;
+        Figure water = $"M-20 {y - 10}Q{width * .3f} {y - 16} {width * .55f} {y - 8}T{width + 20} {y - 10}V{y + 12}Q{width * .7f} {y + 18} {width * .45f} {y + 12}T-20 {y + 14}Z";
+        // The bridge spans the path where it meets the brook's middle line, a little wider than the path.
+        using var outline = path.ToPath();
+        var onPath = Enumerable.Range(0, (int)width / 2).Select(i => i * 2f).Where(x => outline.Contains(x, y)).DefaultIfEmpty(width / 2).ToArray();
+        var middle = (onPath.Min() + onPath.Max()) / 2;
+        var span = Math.Clamp(onPath.Max() - onPath.Min() + 20, 60, 96);
+        var (left, right) = (middle - span / 2, middle + span / 2);
+        stage.Paint(pen =>
+        {
+            pen.Line(water, White.Faded(.35f), 10);
+            pen.Line(water, Trodden, 6);
+            pen.Luminous(() => pen.Gradient(water, stage.Mood.Water));
+            pen.Clip(water, () =>
+            {
+                for (var x = 10f; x < width; x += 46) pen.Line($"M{x} {y}q5 2 10 0t10 0", White.Faded(.45f), 1.2f);
+            });
+            pen.Gradient(Rect(left, y + 8, right - left, 10), Navy.Faded(.3f), Navy.Faded(0));
+            pen.Box(left, y - 16, right - left, 28, Wood.Lighter(.2f), 3, () => pen.Boards(left, y - 16, right - left, 28, 12, Wood));
+            pen.Box(left, y + 10, right - left, 5, Wood.Darker(.15f), 2);
+        });
+    }
 
     private static void Shore(Stage stage, Figure land, float top)
     {
@@ -583,10 +620,10 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Dog, Rabbit), 88, 24, .85f);
     }
 
-    /// <summary>A canoe pulled up on the shore, a child either end loading it and the pack waiting to go in.</summary>
+    /// <summary>A canoe pulled up on the shore, empty, a child either end loading it and the pack waiting to go in.</summary>
     private static void LoadingCanoe(Spot spot)
     {
-        spot.Put(Canoe, 0, -2, .9f);
+        spot.Put(BeachedCanoe, 0, -2, .9f);
         spot.Put(Camper, -58, -6);
         spot.Put(Child, 54, -4, .95f);
         spot.Put(Backpack, -100, 14, .8f);
@@ -601,6 +638,29 @@ internal static class CampLayouts
         spot.Put(BeachBall, -2, 16, .9f);
         spot.Put(Child, 30, -2);
         spot.Put(Dog, 58, 20, .8f);
+    }
+
+    /// <summary>The fire ring: logs round the campfire, a grown-up and two children sitting out the evening, a mug set down.</summary>
+    private static void FireRing(Spot spot)
+    {
+        spot.Put(Log, -46, 4, .9f);
+        spot.Put(Person, -56, 0);
+        spot.Put(Child, -20, -6, .9f);
+        spot.Put(Campfire, 12, 14, .85f);
+        spot.Put(Camper, 50, 8);
+        spot.Put(Log, 30, 24, .8f);
+        spot.Put(spot.OneOf(Mug, Flask), -28, 26, .6f);
+        spot.Put(spot.OneOf(Squirrel, Hedgehog), 76, 26, .8f);
+    }
+
+    /// <summary>A grown-up and a child at the telescope, the lantern set down for the dark and the pack beside it.</summary>
+    private static void Skywatch(Spot spot)
+    {
+        spot.Put(Person, -46, 2);
+        spot.Put(Telescope, -8, 12);
+        spot.Put(Child, 30, 14, .92f);
+        spot.Put(spot.OneOf(Lantern, Bucket), 6, 28, .65f);
+        spot.Put(Backpack, 58, 24, .8f);
     }
 
     /// <summary>Marshmallows toasted over a small fire, a grown-up and a child either side of it and a log to sit on.</summary>
@@ -629,12 +689,13 @@ internal static class CampLayouts
         spot.Put(Bicycle, 40, 16, .8f);
     }
 
+    /// <summary>A camper playing the guitar by a log, a friend with a mug listening.</summary>
     private static void Strumming(Spot spot)
     {
-        spot.Put(Camper, -26, 6);
-        spot.Put(Guitar, 28, 10);
+        spot.Put(Camper, -30, 6);
         spot.Put(Log, 0, 20);
-        spot.Put(Mug, -30, 28, .55f);
+        spot.Put(Guitarist, 28, 8);
+        spot.Put(Mug, -4, 28, .55f);
     }
 
     private static void Trailhead(Spot spot)
@@ -670,10 +731,11 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Lantern, Bucket), -4, 28, .65f);
     }
 
+    /// <summary>A song by a log: the guitarist standing at its end, a squirrel up on it listening and a mug set down.</summary>
     private static void Singalong(Spot spot)
     {
         spot.Stack(Log, Squirrel, 10, 14);
-        spot.Put(Guitar, -24, 22);
+        spot.Put(Guitarist, -30, 18);
         spot.Put(Mug, 22, 26, .55f);
     }
 
@@ -829,11 +891,11 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Duck, Songbird), 44, 22, .8f);
     }
 
-    /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a guitar leant against it, a walker.</summary>
+    /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a walker and a camper playing while they wait.</summary>
     private static void Loading(Spot spot)
     {
         spot.Stack(CoolBox, spot.OneOf(Lantern, Jar), -14, 8, .7f);
-        spot.Put(Guitar, 16, 10);
+        spot.Put(Guitarist, 22, 6);
         spot.Put(Hiker, -48, 4);
         spot.Put(spot.OneOf(Flask, Mug), 40, 24, .7f);
     }

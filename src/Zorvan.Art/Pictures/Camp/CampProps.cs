@@ -92,15 +92,33 @@ internal static class CampProps
         if (look.Has("bedroll")) pen.Box(-18, -43, 36, 12, Evergreen, 6, () => pen.Line("M-8-43v12M8-43v12", Rope, 2));
     }
 
+    /// <summary>A canoe drawn up out of the water, empty, its paddle laid across it.</summary>
+    [Prop(Facing = true, Many = true)]
+    public static void BeachedCanoe(Pen pen, Look look)
+    {
+        pen.Shadow(50);
+        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () =>
+            pen.Line($"M-36-3{Repeat("l6-5l6 5", 6)}", Cream, 1.6f));
+        pen.Tube("M-30-18L34-15", Wood, 2);
+        pen.Tube("M30-16l12 1", Wood, 5);
+    }
+
     [Prop(Facing = true)]
-    public static void Guitar(Pen pen, Look look) => pen.At(0, 0, turn: 16, draw: () =>
+    public static void Guitar(Pen pen, Look look) => pen.At(0, 0, turn: 16, draw: () => GuitarBody(pen, look));
+
+    /// <summary>A camper playing the guitar, held across the body with a hand on the neck.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void Guitarist(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, (_, _) =>
+        pen.At(-24, 12, turn: 63, scale: .62f, draw: () => GuitarBody(pen, look))));
+
+    private static void GuitarBody(Pen pen, Look look)
     {
         pen.Shape(Union(Oval(0, -12, 13, 12), Circle(0, -27, 9)), look.Colour("body", [Copper, Red, Blue]));
         pen.Tube("M0-26V-54", Cocoa, 3.4f);
         pen.Box(-3.5f, -61, 7, 9, Cocoa);
         pen.Dot(0, -21, 4, Ink);
         pen.Line("M-4-9H4", Cocoa, 2.4f);
-    });
+    }
 
     [Prop(Top = 25, TopWidth = 34)]
     public static void CoolBox(Pen pen, Look look)
