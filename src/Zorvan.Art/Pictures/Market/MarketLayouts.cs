@@ -492,7 +492,8 @@ internal static class MarketLayouts
         stage.Put(stalls[0], sides.Across(.3f), 318, .64f, mirrored: !awningOnLeft);
         stage.Put(stalls[1], sides.Across(.76f), 314, .6f, mirrored: awningOnLeft);
         stage.Row(sides.Left(.18f, .42f), sides.Right(.18f, .42f), 330, .56f, Produce);
-        stage.Groups(sides.Left(.44f, .62f), sides.Right(.44f, .62f), 350, Staging.BackScale * .8f, Queues);
+        // The shoppers between the stalls bring no table with them: the terrace's one parasol table is the hero's.
+        stage.Groups(sides.Left(.4f, .66f), sides.Right(.4f, .66f), 352, Staging.BackScale * .9f, Queue, Gossip, Weighing);
         TerraceFloor(stage, trough);
         // The flowers in the trough that closes the terrace off from the street, tall enough to hide the far shoppers' feet only.
         stage.Row(sides.Left(.06f, .94f), sides.Right(.06f, .94f), trough - 2, .62f, Flowers, Shrub, FlowerBucket, FlowerPot);
@@ -501,7 +502,7 @@ internal static class MarketLayouts
         // that regulars lean on, each with its guests.
         stage.Place(sides.Across(.7f), 470, Staging.MiddleScale * .92f, TableForTwo, BarrelTable);
         stage.Place(sides.Across(.2f), 448, Staging.BackScale * 1.05f, BarrelTable, TableForTwo);
-        stage.Place(sides.Across(.5f), 512, Staging.MiddleScale * 1.1f, BuskerRing, FlowerSeller, Newsstand);
+        stage.Place(sides.Across(.5f), 512, Staging.MiddleScale * 1.1f, BuskerRing, FlowerSeller, Newsstand, Family);
         stage.Paint(pen => pen.At(awningOnLeft ? 0 : width, 0, mirror: !awningOnLeft, draw: () =>
         {
             // The fascia that the awning rolls out from: a painted board with its moulding, shaded under the roller.
