@@ -689,18 +689,18 @@ internal static class FarmLayouts
         stage.Put(Trailer, sides.Across(.5f), 212, .5f, mirrored: heroOnLeft);
         stage.Haze = 0;
         Swathes(stage, 214);
-        foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 248, .6f), (.5f, 244, .54f), (.94f, 256, .66f)])
+        foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 248, .6f), (.37f, 243, .5f), (.9f, 256, .62f)])
             stage.Put(Haystack, sides.Across(across), y, size);
         stage.Put(Cow, sides.Across(.18f), 266, .78f, mirrored: heroOnLeft);
         // Stooks drying on the far stubble, and the grazing behind the wain, so that the upper field is not a bare stripe.
         stage.Back(sides.Across(.56f), sides.Across(.86f), 262, [Stooks]);
         stage.Back(sides.Across(.06f), sides.Across(.62f), 318, [Grazing, Gaggle, RoosterOnHay, Sheepfold]);
 
-        // Two knots across the middle, not a row: the children up on the bale stack on the side away from the wain, and the pair
-        // pitching hay up onto its load from behind it, with the rick going up between them.
-        stage.Place(sides.Across(.8f), 424, Staging.MiddleScale, BaleKids);
-        stage.Put(Haystack, sides.Across(.64f), 392, 1.05f);
-        stage.Place(sides.Across(.43f), 454, Staging.MiddleScale, PitchingUp);
+        // One knot across the middle, not a row: the rick going up, the pair pitching hay onto it from in front, and the children up
+        // on the bale stack against its other side.
+        stage.Place(sides.Across(.8f), 426, Staging.MiddleScale, BaleKids);
+        stage.Put(Haystack, sides.Across(.64f), 400, 1.08f);
+        stage.Place(sides.Across(.5f), 454, Staging.MiddleScale, PitchingUp);
         // The hero is the haywain itself, loaded right in front: a haymaker up on the load and the horse in the shafts facing into the
         // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
         var (wain, ahead) = (sides.Across(.24f), heroOnLeft ? 1 : -1);
@@ -772,7 +772,7 @@ internal static class FarmLayouts
         spot.Put(spot.OneOf(Basket, Bucket), -70, 22, .8f);
     }
 
-    /// <summary>Two hands with forks pitching hay up onto the wain's load, a hen after the seeds at their feet.</summary>
+    /// <summary>Two hands with forks pitching hay up onto a load or a rick, a hen after the seeds at their feet.</summary>
     private static void PitchingUp(Spot spot)
     {
         spot.Put(Haymaker, -34, 0);

@@ -471,24 +471,38 @@ internal static class MarketLayouts
     private static readonly Group[] CornerTrade = [FlowerSeller, Unloading, Delivery];
 
     /// <summary>
-    /// A café terrace on the market street: the stalls and the town beyond, shoppers at the pitches in front of them, a guest at a
-    /// table right in front under the café's awning, and the end of the café's counter cut by the frame.
+    /// Seen from the café's own terrace: its tiled floor behind a trough of flowers, guests at three different tables, the market
+    /// street beyond the flowers with two stalls and the fronts across it, the café's awning over the near corner and the end of its
+    /// counter cut by the frame.
     /// </summary>
     private static void Cafe(Stage stage)
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var awningOnLeft = dice.Chance();
         var sides = new Sides(width, awningOnLeft);
-        stage.Sky(230, sunAcross: awningOnLeft ? .8f : .2f);
-        stage.Put(FlyingPigeon, width * .5f, 70, .85f);
-        stage.Flock(FlyingPigeon, 2, width * .3f, 50, .85f);
-        stage.Put(ClockTower, sides.Across(.85f), 220, .8f);
-        stage.Cobbles(262, Rgb(0xe2b494));
-        stage.Line(40, width + 20, 270, 96, 1, House);
-        stage.Row(6, width - 6, 290, .66f, Pigeon, Bicycle, FlowerPot, StreetLamp, Scooter);
-        stage.Line(96, width, 390, 170, .86f, dice.Shuffled(Stalls));
-        for (var x = 96f; x < width; x += 170) stage.Row(x - 58, x + 58, 406, .82f, Produce);
-        stage.Middle(0, width, 476, Gatherings);
+        var stalls = dice.Shuffled(Stalls);
+        const float trough = 372;
+        stage.Sky(206, sunAcross: awningOnLeft ? .8f : .2f);
+        stage.Flock(FlyingPigeon, 2, sides.Across(.62f), 58, .8f);
+        stage.Put(ClockTower, sides.Across(.86f), 204, .66f);
+        stage.Cobbles(236, Rgb(0xe2b494));
+        stage.Line(24, width + 20, 244, 80, .84f, House);
+        // The street beyond the terrace: two stalls with their shoppers, smaller than the guests, and the town's bicycles at the fronts.
+        stage.Scatter(10, width - 10, 258, 266, .58f, Bicycle, StreetLamp, Scooter, Pigeon);
+        stage.Put(stalls[0], sides.Across(.3f), 318, .64f, mirrored: !awningOnLeft);
+        stage.Put(stalls[1], sides.Across(.76f), 314, .6f, mirrored: awningOnLeft);
+        stage.Row(sides.Left(.18f, .42f), sides.Right(.18f, .42f), 330, .56f, Produce);
+        // The shoppers between the stalls bring no table with them: the terrace's one parasol table is the hero's.
+        stage.Groups(sides.Left(.4f, .66f), sides.Right(.4f, .66f), 352, Staging.BackScale * .9f, Queue, Gossip, Weighing);
+        TerraceFloor(stage, trough);
+        // The flowers in the trough that closes the terrace off from the street, tall enough to hide the far shoppers' feet only.
+        stage.Row(sides.Left(.06f, .94f), sides.Right(.06f, .94f), trough - 2, .62f, Flowers, Shrub, FlowerBucket, FlowerPot);
+
+        // On the terrace, a table each of its own kind: the parasol table by the menu board, the laid table for two and the barrel
+        // that regulars lean on, each with its guests.
+        stage.Place(sides.Across(.7f), 470, Staging.MiddleScale * .92f, TableForTwo, BarrelTable);
+        stage.Place(sides.Across(.2f), 448, Staging.BackScale * 1.05f, BarrelTable, TableForTwo);
+        stage.Place(sides.Across(.5f), 512, Staging.MiddleScale * 1.1f, BuskerRing, FlowerSeller, Newsstand, Family);
         stage.Paint(pen => pen.At(awningOnLeft ? 0 : width, 0, mirror: !awningOnLeft, draw: () =>
         {
             // The fascia that the awning rolls out from: a painted board with its moulding, shaded under the roller.
@@ -502,13 +516,26 @@ internal static class MarketLayouts
             pen.Tube("M-10 29H192", Iron, 5);
             Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
         }));
-        stage.Place(sides.Across(.22f), 560, Staging.HeroScale, Terrace);
-        // Between the café's guest and its counter, the street's own trade stops by the terrace: a busker and her ring, the flower
-        // seller among her buckets or a reader at the board of the day's news.
-        stage.Place(sides.Across(.52f), 528, Staging.MiddleScale * 1.15f, BuskerRing, FlowerSeller, Newsstand);
+        stage.Place(sides.Across(.24f), 590, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
+
+    /// <summary>The café's terrace floor of terracotta tiles from the flower trough to the frame, and the trough itself.</summary>
+    private static void TerraceFloor(Stage stage, float top) => stage.Paint(pen =>
+    {
+        var width = stage.Width;
+        var tile = Rgb(0xe9a07a);
+        pen.Fill(Rect(-10, top, width + 20, Scene.Height - top + 10), tile);
+        for (var (y, step) = (top + 14f, 16f); y < Scene.Height; y += step, step *= 1.18f)
+            pen.Line($"M-10 {y}H{width + 10}", tile.Darker(.14f), 1.4f);
+        var middle = width / 2;
+        for (var i = -12; i <= 12; i++)
+            pen.Line($"M{middle + i * 34} {top}L{middle + i * 86} {Scene.Height + 10}", tile.Darker(.12f), 1.2f);
+        var wood = Wood.Darker(.1f);
+        pen.Box(-10, top - 16, width + 20, 22, wood, 3, () => pen.Boards(-10, top - 16, width + 20, 22, 40, wood));
+        pen.Fill(Rect(-10, top + 6, width + 20, 6), Ink.Faded(.2f));
+    });
 
     /// <summary>
     /// Where a street of house fronts, running back from the near corner, opens on the square before the town hall: the town's roofs
@@ -546,9 +573,9 @@ internal static class MarketLayouts
         square.Along(street.Beside(260), [5.2f, 3.4f], 0, Dog, Shopper, Person);
         // Along the far pavement, the town's own small groups, and the fingerpost where the roads part.
         square.Then(296, () => stage.Groups(width * .4f, width - 10, 296, .66f, Pitches));
-        square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, StreetLamp, Bench, CafeTable, Scooter));
-        square.Then(372, () => stage.Put(Signpost, width * .5f, 372, .9f));
-        square.Then(386, () => stage.Put(Bandstand, width * .7f, 386, .85f));
+        square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, Pigeon, Bench, CafeTable, Scooter));
+        square.Then(372, () => stage.Put(Signpost, width * .84f, 372, .9f));
+        square.Then(386, () => stage.Put(Bandstand, width * .54f, 392, .85f));
         square.Put(stalls[2], width * .88f, 452, .9f);
         foreach (var (depth, rise, prop) in ((float, float, Prop)[])[(1.8f, 210, HangingPlant), (2.7f, 300, Pigeon), (3.6f, 180, FlowerPot)])
         {
@@ -702,12 +729,33 @@ internal static class MarketLayouts
         spot.Put(spot.OneOf(Sack, SpiceSack, CarrotCrate), -30, 24);
     }
 
-    /// <summary>A guest at a café table, with a pigeon after the crumbs.</summary>
+    /// <summary>Guests at the parasol table by the menu board, one coming to join them, and a pigeon after the crumbs.</summary>
     private static void Terrace(Spot spot)
     {
+        spot.Put(spot.OneOf(Chalkboard, FlowerPot), -70, -6);
         spot.Put(CafeTable, -14, 0);
         spot.Put(Shopper, 30, 10);
-        spot.Put(Pigeon, -40, 22);
+        spot.Put(spot.OneOf(Child, Person), -40, 12);
+        spot.Put(Pigeon, 6, 24, .85f);
+    }
+
+    /// <summary>Two guests at a laid table on the terrace, the cups between them and a chair pulled out for a third.</summary>
+    private static void TableForTwo(Spot spot)
+    {
+        spot.Stack(Table, spot.OneOf(Mug, Jar, BreadBasket), 0, 0, .8f);
+        spot.Put(spot.OneOf(Person, Porter), -60, 4);
+        spot.Put(Chair, 46, -2);
+        spot.Put(spot.OneOf(Shopper, Child), 66, 8);
+        spot.Put(spot.OneOf(Cat, Dog, Pigeon), -20, 22, .85f);
+    }
+
+    /// <summary>Regulars leaning on the barrel they drink at, a dog under it.</summary>
+    private static void BarrelTable(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Bottle, Mug, Lantern), 0, 0, .85f);
+        spot.Put(spot.OneOf(Porter, Person), -32, 4);
+        spot.Put(spot.OneOf(Shopper, Person), 32, 6);
+        spot.Put(spot.OneOf(Dog, Cat, Songbird), 10, 22, .85f);
     }
 
     private static void Family(Spot spot)
