@@ -756,8 +756,9 @@ internal static class KitchenLayouts
     /// <summary>A neighbour come by with a child and a present, the pet's bowl put down by them. The baking stays on the tables.</summary>
     private static void Visiting(Spot spot)
     {
+        // The visitors stand behind the cooks' table, where a balloon held up would float behind the cooks' heads.
         spot.Put(spot.OneOf(Person, Shopper), -22, 2);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 16, 10, .82f);
+        spot.Put(Child, 16, 10, .82f);
         spot.Put(Present, 40, 22, .8f);
         spot.Put(PetBowl, -44, 24, .8f);
     }

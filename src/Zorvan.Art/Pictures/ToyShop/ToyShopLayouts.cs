@@ -111,8 +111,9 @@ internal static class ToyShopLayouts
         }
         else
         {
-            // Customers between the counter and the child choosing right in front, trying the toys and choosing their own.
-            stage.Place(width * .74f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
+            // Customers between the counter and the child choosing right in front, trying the toys and choosing their own, far
+            // enough from the near shelf end that a balloon held up floats clear of the presents on it.
+            stage.Place(width * .71f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
             stage.Place(width * .5f, 500, Staging.MiddleScale * 1.04f, OnTheShopFloor);
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
@@ -293,7 +294,8 @@ internal static class ToyShopLayouts
     /// <summary>Two children with their noses to the window, one up on a crate to see the top shelf, and their dog at their heels.</summary>
     private static void AtTheWindow(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -26, 2, .94f);
+        // The balloon is the child's up on the crate: one held by the child behind would be hidden by the child in front.
+        spot.Put(Child, -26, 2, .94f);
         spot.Stack(Crate, spot.OneOf(ChildWithBalloon, Child), 14, 0, .94f);
         spot.Put(spot.OneOf(Dog, Cat), 48, 14, .72f);
         spot.Put(spot.OneOf(FlowerPot, BeachBall), -56, 10, .85f);
@@ -460,7 +462,8 @@ internal static class ToyShopLayouts
     /// <summary>Two children building a tower of blocks, with the ring stack and the top waiting their turn.</summary>
     private static void BlockTower(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -20, 0, .92f);
+        // The balloon is the nearer child's: the further one's would float behind the nearer one's head.
+        spot.Put(Child, -20, 0, .92f);
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 22, 4, .9f);
         spot.Stack(Blocks, RingStack, 2, 12, .9f);
         spot.Put(SpinningTop, -26, 22, .8f);
@@ -670,8 +673,9 @@ internal static class ToyShopLayouts
     {
         spot.Put(Chair, -20, 0);
         spot.Put(Stool, 16, 2, 1.1f);
+        // The child sat on the floor in front holds nothing up, or it would be held across the face of the child behind.
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss, Child), 30, 8, .9f);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -2, 14, .9f);
+        spot.Put(Child, -2, 14, .9f);
         spot.Put(spot.OneOf(Drum, BeachBall), -42, 24, .8f);
     }
 
