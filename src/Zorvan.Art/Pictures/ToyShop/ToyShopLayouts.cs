@@ -593,8 +593,10 @@ internal static class ToyShopLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float wall = 350;
-        stage.Wallpaper(wall, panelling: 66);
+        // The floor comes well up the wall, so that the dressed wall is the far band over the party rather than half of the picture,
+        // and the tiles have the depth for the table and two games between the wall and the cake.
+        const float wall = 300;
+        stage.Wallpaper(wall, panelling: 60);
         stage.TiledFloor(wall, dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
 
         // The upper wall: bunting from corner to corner, the banner between two bunches of balloons, and the mobiles below.
@@ -602,32 +604,31 @@ internal static class ToyShopLayouts
         stage.Perch(PartyBanner, width / 2, 40, 1.55f);
         stage.Perch(TiedBalloons, 26, 10, 1.35f);
         stage.Perch(TiedBalloons, width - 26, 10, 1.35f);
-        stage.Bunting(new SKPoint(0, 96), new SKPoint(width, 92), 26);
-        stage.Row(12, width - 12, 118, 1.05f, PartyMobiles);
+        stage.Row(12, width - 12, 96, 1.05f, PartyMobiles);
 
         // The far band: a shelf of toys and the donkey for pinning the tail on over the teddy's side, the window over the other.
-        stage.Shelf(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 236, 1.1f, [.. ShelfCuddly, .. Wooden]);
+        stage.Shelf(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 196, 1.1f, [.. ShelfCuddly, .. Wooden]);
         var window = sides.Across(.7f);
-        stage.Window(SKRect.Create(window - 62, 128, 124, 132));
-        stage.Row(window - 50, window + 50, 132, 1, HangingStar, TiedBalloons, HangingStar);
-        stage.Row(window - 58, window + 58, 260, 1, FlowerPot, SleepingCat, TiedBalloons, Songbird);
-        stage.Put(DonkeyPoster, sides.Across(.22f), 290, 1.25f);
-        stage.Put(WallClock, sides.Across(.93f), 196, 1.05f);
+        // The mobiles hang across the window's top, so the window keeps its sill.
+        stage.Window(SKRect.Create(window - 62, 110, 124, 108));
+        stage.Row(window - 58, window + 58, 218, 1, FlowerPot, SleepingCat, TiedBalloons, Songbird);
+        stage.Put(DonkeyPoster, sides.Across(.22f), 246, 1.25f);
+        stage.Put(WallClock, sides.Across(.93f), 160, 1.05f);
         stage.Stack(stage.Stand(Chair, sides.Across(.08f), wall + 30, 1.6f), Teddy, 1.7f);
         stage.Place(sides.Across(.92f), wall + 34, 1.3f, PresentHeap);
 
         // The party table, laid for tea, with guests round its ends.
         var table = sides.Across(.5f);
         // The birthday cake is on its own little table in front, so the party table keeps to the rest of the tea.
-        stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
-        stage.Place(table - 118, 446, 1.2f, TableEnd);
-        stage.Place(table + 122, 452, 1.2f, TableEnd, Unwrapping);
+        stage.Stock(stage.Stand(DeepTable, table, 396, 1.45f), 1.15f, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
+        stage.Place(table - 126, 406, 1.3f, TableEnd);
+        stage.Place(table + 130, 412, 1.3f, TableEnd, Unwrapping);
 
         // The games on the tiles, and the birthday child at the cake right in front.
         // Two party games a step apart in depth, the nearer overlapping the further, rather than a line of children across the tiles.
-        stage.Place(sides.Across(.6f), 494, 1.3f, PassTheParcel, BalloonGame, MusicalChairs);
-        stage.Place(sides.Across(.84f), 544, 1.44f, PassTheParcel, BalloonGame, MusicalChairs);
-        stage.Place(sides.Across(.09f), 480, 1.2f, Opened);
+        stage.Place(sides.Across(.6f), 470, 1.4f, PassTheParcel, BalloonGame, MusicalChairs);
+        stage.Place(sides.Across(.84f), 530, 1.5f, PassTheParcel, BalloonGame, MusicalChairs);
+        stage.Place(sides.Across(.09f), 446, 1.3f, Opened);
         stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
         var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
         stage.Stock(near, 1.15f, Cupcake, PartyCup, Jelly, PartyCup);
