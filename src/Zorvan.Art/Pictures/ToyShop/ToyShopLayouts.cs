@@ -218,7 +218,13 @@ internal static class ToyShopLayouts
         var heroOnLeft = dice.Chance();
         // The pavement comes up to the shop's sill: the window reads as the far band and the people in front of it fill the picture.
         const float pavement = 346;
-        stage.BrickWall(new SKRect(-10, -10, width + 10, pavement), dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
+        // Over the shop's parapet the street's far roofs stand against the sky, faded by distance: the far band over the shop front.
+        const float parapet = 62;
+        stage.Sky(parapet + 40);
+        stage.Haze = .24f;
+        stage.Line(-30, width + 30, parapet + 6, 70, .56f, House, House, Tree, House);
+        stage.Haze = 0;
+        stage.BrickWall(new SKRect(-10, parapet - 4, width + 10, pavement), dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
         stage.Cobbles(pavement, Rgb(0xdcc9b8));
         var (window, door) = (width - 150f, width - 82f);
         stage.Paint(pen =>
@@ -244,8 +250,8 @@ internal static class ToyShopLayouts
             pen.Box(2, 58, width - 4, 14, Cream, 3);
             Awning(pen, width / 2, 72, width + 20, 32, paint.Lighter(.15f), 17);
         });
-        stage.Row(20, width * .38f, 58, 1.1f, RingStack, Blocks, Drum, Rocket);
-        stage.Row(width * .7f, width - 14, 58, 1.1f, Songbird, FlowerPot, Cat);
+        stage.Row(20, width * .34f, 58, 1.1f, FlowerPot, Songbird);
+        stage.Row(width * .72f, width - 14, 58, 1.1f, Cat, Songbird);
 
         // The pavement: children with their noses to the window and the rocking horse put out by the door at the back, passers-by
         // with a pram, a scooter and a delivery in the middle, a family looking in right in front and a second knot across from it.
