@@ -222,7 +222,7 @@ internal static class ToyShopLayouts
         const float parapet = 62;
         stage.Sky(parapet + 40);
         stage.Haze = .24f;
-        stage.Line(-30, width + 30, parapet + 6, 70, .56f, House, House, Tree, House);
+        stage.Line(-30, width + 30, parapet + 4, 46, .34f, House, House, Tree, House);
         stage.Haze = 0;
         stage.BrickWall(new SKRect(-10, parapet - 4, width + 10, pavement), dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
         stage.Cobbles(pavement, Rgb(0xdcc9b8));
