@@ -133,7 +133,14 @@ internal static class KitchenLayouts
         // The baking has the crockery and the gadgets out on the table, so the shelves and the cupboard keep only the stores.
         stage.Shelving(new SKRect(sides.Across(.2f) - 88, 56 - high, sides.Across(.2f) + 88, 216 - mid), 1.1f, Stores, Crockery);
         stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240 - mid, 1.05f, Hanging);
-        stage.Put(WallClock, sides.Across(.42f), 82 - high, 1.2f);
+        // The upright wall is tall for its width: the clock hangs lower, between the shelves and the window, and a fern hangs in the
+        // window's light, so that no stretch of it is bare wallpaper over the cooks.
+        if (stage.IsWide) stage.Put(WallClock, sides.Across(.42f), 82 - high, 1.2f);
+        else
+        {
+            stage.Put(WallClock, sides.Across(.4f), 168, 1.3f);
+            stage.Perch(HangingPlant, sides.Across(.66f) + dice.Between(-20, 20), 104, 1.15f);
+        }
         // Beyond the window the baker keeps a rack of her own, its tins and bowls over a recipe board, so that this wall is not
         // bare wallpaper over the cupboard. The wide page has its tins up by the beam instead.
         var (rackLeft, rackRight) = (Math.Min(sides.Across(.815f), sides.Across(.99f)), Math.Max(sides.Across(.815f), sides.Across(.99f)));
@@ -756,8 +763,9 @@ internal static class KitchenLayouts
     /// <summary>A neighbour come by with a child and a present, the pet's bowl put down by them. The baking stays on the tables.</summary>
     private static void Visiting(Spot spot)
     {
+        // The visitors stand behind the cooks' table, where a balloon held up would float behind the cooks' heads.
         spot.Put(spot.OneOf(Person, Shopper), -22, 2);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 16, 10, .82f);
+        spot.Put(Child, 16, 10, .82f);
         spot.Put(Present, 40, 22, .8f);
         spot.Put(PetBowl, -44, 24, .8f);
     }

@@ -111,8 +111,9 @@ internal static class ToyShopLayouts
         }
         else
         {
-            // Customers between the counter and the child choosing right in front, trying the toys and choosing their own.
-            stage.Place(width * .74f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
+            // Customers between the counter and the child choosing right in front, trying the toys and choosing their own, far
+            // enough from the near shelf end that a balloon held up floats clear of the presents on it.
+            stage.Place(width * .71f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
             stage.Place(width * .5f, 500, Staging.MiddleScale * 1.04f, OnTheShopFloor);
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
@@ -217,7 +218,13 @@ internal static class ToyShopLayouts
         var heroOnLeft = dice.Chance();
         // The pavement comes up to the shop's sill: the window reads as the far band and the people in front of it fill the picture.
         const float pavement = 346;
-        stage.BrickWall(new SKRect(-10, -10, width + 10, pavement), dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
+        // Over the shop's parapet the street's far roofs stand against the sky, faded by distance: the far band over the shop front.
+        const float parapet = 62;
+        stage.Sky(parapet + 40);
+        stage.Haze = .24f;
+        stage.Line(-30, width + 30, parapet + 4, 46, .34f, House, House, Tree, House);
+        stage.Haze = 0;
+        stage.BrickWall(new SKRect(-10, parapet - 4, width + 10, pavement), dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
         stage.Cobbles(pavement, Rgb(0xdcc9b8));
         var (window, door) = (width - 150f, width - 82f);
         stage.Paint(pen =>
@@ -243,8 +250,8 @@ internal static class ToyShopLayouts
             pen.Box(2, 58, width - 4, 14, Cream, 3);
             Awning(pen, width / 2, 72, width + 20, 32, paint.Lighter(.15f), 17);
         });
-        stage.Row(20, width * .38f, 58, 1.1f, RingStack, Blocks, Drum, Rocket);
-        stage.Row(width * .7f, width - 14, 58, 1.1f, Songbird, FlowerPot, Cat);
+        stage.Row(20, width * .34f, 58, 1.1f, FlowerPot, Songbird);
+        stage.Row(width * .72f, width - 14, 58, 1.1f, Cat, Songbird);
 
         // The pavement: children with their noses to the window and the rocking horse put out by the door at the back, passers-by
         // with a pram, a scooter and a delivery in the middle, a family looking in right in front and a second knot across from it.
@@ -293,7 +300,8 @@ internal static class ToyShopLayouts
     /// <summary>Two children with their noses to the window, one up on a crate to see the top shelf, and their dog at their heels.</summary>
     private static void AtTheWindow(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -26, 2, .94f);
+        // The balloon is the child's up on the crate: one held by the child behind would be hidden by the child in front.
+        spot.Put(Child, -26, 2, .94f);
         spot.Stack(Crate, spot.OneOf(ChildWithBalloon, Child), 14, 0, .94f);
         spot.Put(spot.OneOf(Dog, Cat), 48, 14, .72f);
         spot.Put(spot.OneOf(FlowerPot, BeachBall), -56, 10, .85f);
@@ -460,7 +468,8 @@ internal static class ToyShopLayouts
     /// <summary>Two children building a tower of blocks, with the ring stack and the top waiting their turn.</summary>
     private static void BlockTower(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -20, 0, .92f);
+        // The balloon is the nearer child's: the further one's would float behind the nearer one's head.
+        spot.Put(Child, -20, 0, .92f);
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 22, 4, .9f);
         spot.Stack(Blocks, RingStack, 2, 12, .9f);
         spot.Put(SpinningTop, -26, 22, .8f);
@@ -590,8 +599,10 @@ internal static class ToyShopLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float wall = 350;
-        stage.Wallpaper(wall, panelling: 66);
+        // The floor comes well up the wall, so that the dressed wall is the far band over the party rather than half of the picture,
+        // and the tiles have the depth for the table and two games between the wall and the cake.
+        const float wall = 300;
+        stage.Wallpaper(wall, panelling: 60);
         stage.TiledFloor(wall, dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
 
         // The upper wall: bunting from corner to corner, the banner between two bunches of balloons, and the mobiles below.
@@ -599,32 +610,31 @@ internal static class ToyShopLayouts
         stage.Perch(PartyBanner, width / 2, 40, 1.55f);
         stage.Perch(TiedBalloons, 26, 10, 1.35f);
         stage.Perch(TiedBalloons, width - 26, 10, 1.35f);
-        stage.Bunting(new SKPoint(0, 96), new SKPoint(width, 92), 26);
-        stage.Row(12, width - 12, 118, 1.05f, PartyMobiles);
+        stage.Row(12, width - 12, 96, 1.05f, PartyMobiles);
 
         // The far band: a shelf of toys and the donkey for pinning the tail on over the teddy's side, the window over the other.
-        stage.Shelf(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 236, 1.1f, [.. ShelfCuddly, .. Wooden]);
+        stage.Shelf(sides.Left(.02f, .42f), sides.Right(.02f, .42f), 196, 1.1f, [.. ShelfCuddly, .. Wooden]);
         var window = sides.Across(.7f);
-        stage.Window(SKRect.Create(window - 62, 128, 124, 132));
-        stage.Row(window - 50, window + 50, 132, 1, HangingStar, TiedBalloons, HangingStar);
-        stage.Row(window - 58, window + 58, 260, 1, FlowerPot, SleepingCat, TiedBalloons, Songbird);
-        stage.Put(DonkeyPoster, sides.Across(.22f), 290, 1.25f);
-        stage.Put(WallClock, sides.Across(.93f), 196, 1.05f);
+        // The mobiles hang across the window's top, so the window keeps its sill.
+        stage.Window(SKRect.Create(window - 62, 110, 124, 108));
+        stage.Row(window - 58, window + 58, 218, 1, FlowerPot, SleepingCat, TiedBalloons, Songbird);
+        stage.Put(DonkeyPoster, sides.Across(.22f), 246, 1.25f);
+        stage.Put(WallClock, sides.Across(.93f), 160, 1.05f);
         stage.Stack(stage.Stand(Chair, sides.Across(.08f), wall + 30, 1.6f), Teddy, 1.7f);
         stage.Place(sides.Across(.92f), wall + 34, 1.3f, PresentHeap);
 
         // The party table, laid for tea, with guests round its ends.
         var table = sides.Across(.5f);
         // The birthday cake is on its own little table in front, so the party table keeps to the rest of the tea.
-        stage.Stock(stage.Stand(DeepTable, table, 436, 1.35f), 1.1f, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
-        stage.Place(table - 118, 446, 1.2f, TableEnd);
-        stage.Place(table + 122, 452, 1.2f, TableEnd, Unwrapping);
+        stage.Stock(stage.Stand(DeepTable, table, 396, 1.45f), 1.15f, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
+        stage.Place(table - 126, 406, 1.3f, TableEnd);
+        stage.Place(table + 130, 412, 1.3f, TableEnd, Unwrapping);
 
         // The games on the tiles, and the birthday child at the cake right in front.
         // Two party games a step apart in depth, the nearer overlapping the further, rather than a line of children across the tiles.
-        stage.Place(sides.Across(.6f), 494, 1.3f, PassTheParcel, BalloonGame, MusicalChairs);
-        stage.Place(sides.Across(.84f), 544, 1.44f, PassTheParcel, BalloonGame, MusicalChairs);
-        stage.Place(sides.Across(.09f), 480, 1.2f, Opened);
+        stage.Place(sides.Across(.6f), 470, 1.4f, PassTheParcel, BalloonGame, MusicalChairs);
+        stage.Place(sides.Across(.84f), 530, 1.5f, PassTheParcel, BalloonGame, MusicalChairs);
+        stage.Place(sides.Across(.09f), 446, 1.3f, Opened);
         stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
         var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
         stage.Stock(near, 1.15f, Cupcake, PartyCup, Jelly, PartyCup);
@@ -670,8 +680,9 @@ internal static class ToyShopLayouts
     {
         spot.Put(Chair, -20, 0);
         spot.Put(Stool, 16, 2, 1.1f);
+        // The child sat on the floor in front holds nothing up, or it would be held across the face of the child behind.
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss, Child), 30, 8, .9f);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -2, 14, .9f);
+        spot.Put(Child, -2, 14, .9f);
         spot.Put(spot.OneOf(Drum, BeachBall), -42, 24, .8f);
     }
 
