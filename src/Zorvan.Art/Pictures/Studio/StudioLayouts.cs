@@ -467,6 +467,8 @@ internal static class StudioLayouts
         stage.Perch(rightArt, width * .81f, 138, 1.75f);
         stage.Perch(HungPicture, width * .19f, 232, 1.15f);
         stage.Perch(HungPicture, width * .81f, 232, 1.15f);
+        // Under the show's picture, the three studies for it hung in a line.
+        stage.Row(width / 2 - 96, width / 2 + 96, 250, .92f, Exhibit, Exhibit, Exhibit);
 
         // The bust and the amphora stand on plinths along the wall; the mannequin is the show's piece, roped off in the middle.
         var bustOnLeft = dice.Chance();
@@ -481,6 +483,8 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.6f), wall + 190, Staging.MiddleScale * 1.3f, Centrepiece);
         stage.Place(sides.Across(.88f), wall + 190, Staging.MiddleScale * 1.08f, Critics, SchoolParty, Onlookers);
         // A wide page has the width for a third knot; the upright one keeps its floor to two, so the visitors read as groups.
+        // The upright floor's far corner on the bench's side holds one more knot of visitors, between the wall and the rope.
+        if (!stage.IsWide) stage.Place(sides.Across(.12f), wall + 126, Staging.MiddleScale, SchoolParty);
         if (stage.IsWide) stage.Place(sides.Across(.16f), wall + 166, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
         // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
         stage.Place(sides.Across(.64f), wall + 262, Staging.MiddleScale * 1.2f, Family, Resting);
@@ -661,7 +665,7 @@ internal static class StudioLayouts
         TimberRack(stage, 4);
         stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
         var (hungLeft, hungRight) = (sides.Left(.72f, .99f), sides.Right(.72f, .99f));
-        SalonHang(stage, hungLeft, hungRight, [96, 196], [HungPicture], 1.2f);
+        SalonHang(stage, hungLeft, hungRight, [92, 182], [HungPicture], 1.02f);
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
