@@ -98,9 +98,9 @@ internal static class StudioLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var kilnOnLeft = dice.Chance();
         var sides = new Sides(width, kilnOnLeft);
-        // The wide page's floor comes further up the wall, so that its people stand nearer and larger over more of the flags; the
-        // groups keep their places on it in proportion, and the upright picture is as it was.
-        var floor = stage.IsWide ? 350f : 382f;
+        // The floor comes well up the wall, so that the flags hold the class and the brick stays behind them; the groups keep their
+        // places on it in proportion.
+        var floor = stage.IsWide ? 350f : 338f;
         var (depth, near) = ((Scene.Height - floor) / (Scene.Height - 410f), stage.IsWide ? 1.22f : 1.08f);
         float Out(float by) => floor + by * depth;
         stage.BrickWall(new SKRect(-10, -10, width + 10, floor), dice.OneOf(Rgb(0xdc8f74), Rgb(0xcf8f98), Rgb(0xd9a477)));
@@ -135,7 +135,7 @@ internal static class StudioLayouts
         // the second wheel with the teacher bent over it; by the table the clay sacks with the cat among the pots.
         Group glazing = spot => Glazing(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .4f : .47f), Out(50), Staging.MiddleScale * .95f * near, glazing);
-        stage.Place(sides.Across(.86f), Out(100), OnTheFloor * near, Drying, Apprentice, Buying);
+        stage.Place(sides.Across(.86f), Out(stage.IsWide ? 100 : 80), OnTheFloor * near, Drying, Apprentice, Buying);
         stage.Place(sides.Across(.6f), Out(122), Staging.MiddleScale * 1.12f * near, SecondWheel);
         // The wide floor's near side has room for two more groups, either side of the customer.
         if (stage.IsWide) stage.Place(sides.Across(.92f), Out(150), OnTheFloor * 1.1f * near, Drying, PotteryCat, Firing);
@@ -145,7 +145,7 @@ internal static class StudioLayouts
         Group clayAndCat = spot => ClayAndCat(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .66f : .57f), Scene.Height - 6, OnTheFloor * 1.12f, clayAndCat);
         // The near corner is a plinth with the potter's best pieces set out on it for sale.
-        stage.FrameInFront(StudioFrames.NearPlinth, onRight: kilnOnLeft, 150, 1.8f, Amphora, Vase);
+        stage.FrameInFront(StudioFrames.NearPlinth, onRight: kilnOnLeft, 150, stage.IsWide ? 1.8f : 1.65f, Amphora, Vase);
     }
 
     /// <summary>Flagstones in perspective, their joints running back to the vanishing point and every row laid off the last.</summary>
@@ -189,8 +189,10 @@ internal static class StudioLayouts
         var teacherOnLeft = dice.Chance();
         var sides = new Sides(width, teacherOnLeft);
         Group paintTable = spot => PaintTable(stage, spot);
-        const float floor = 388;
-        stage.Wallpaper(floor, panelling: 76);
+        // A schoolroom: whitewash over a painted dado, and the boards running well up the room so that they hold the class.
+        const float floor = 346;
+        float Out(float by) => floor + by * (Scene.Height - floor) / (Scene.Height - 388f);
+        SchoolWall(stage, floor, dice.OneOf(Rgb(0x5f9e8f), Rgb(0x6a86b8), Rgb(0xc0705a)));
         Floor(stage, floor);
 
         // The far band: the drying line under the ceiling, the two windows and their sills, the class's shelves between and below
@@ -199,22 +201,22 @@ internal static class StudioLayouts
         foreach (var share in (float[])[.2f, .8f])
         {
             var window = sides.Across(share);
-            stage.Window(SKRect.Create(window - 58, 100, 116, 136));
+            stage.Window(SKRect.Create(window - 58, 74, 116, 162));
             stage.Row(window - 56, window + 56, 236, 1.05f, share < .5f ? [FlowerPot, BrushJar, Cactus, Jar] : [HousePlant, PencilPot, Songbird, Bottle]);
         }
         stage.Put(ColourWheel, width / 2, 112, 1.25f);
         stage.Hang(width / 2 - 70, width / 2 + 70, 150, 214, 1.05f, AbstractPicture, Painting, DryingPicture);
         stage.Shelf(width / 2 - 78, width / 2 + 78, 250, 1.05f, PaintTubes, PaintTin, Books, BrushJar, Bust);
-        stage.Shelf(sides.Left(.02f, .46f), sides.Right(.02f, .46f), 300, 1.05f, Supplies);
-        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 300, 1.05f, FruitBowl, Cactus, PaperRolls, Books);
-        stage.Stock(stage.Stand(Cupboard, sides.Across(.9f), floor + 12, 1.7f), 1.1f, Pots);
+        stage.Shelf(sides.Left(.02f, .46f), sides.Right(.02f, .46f), 290, 1.05f, Supplies);
+        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 290, 1.05f, FruitBowl, Cactus, PaperRolls, Books);
+        stage.Stock(stage.Stand(Cupboard, sides.Across(.9f), Out(12), 1.7f), 1.1f, Pots);
 
         // Along the wall the paint table, the drying rack and the stores; in the middle distance the class at its easels, gathered
         // round the teacher's side of the room.
-        stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), floor + 26, ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
-        stage.Groups(sides.Left(0, .46f), sides.Right(0, .46f), floor + 86, OnTheFloor * .82f, PupilsSharing, SteppingBack);
-        stage.Groups(sides.Left(.56f, .8f), sides.Right(.56f, .8f), floor + 86, OnTheFloor * .82f, paintTable, PupilAtEasel);
-        stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), floor + 156, OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
+        stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), Out(26), ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
+        stage.Groups(sides.Left(0, .46f), sides.Right(0, .46f), Out(86), OnTheFloor * .82f, PupilsSharing, SteppingBack);
+        stage.Groups(sides.Left(.56f, .8f), sides.Right(.56f, .8f), Out(86), OnTheFloor * .82f, paintTable, PupilAtEasel);
+        stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Out(156), OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
         // The near corner is the class's drying rack, the paint pots stood on its top board.
@@ -293,8 +295,11 @@ internal static class StudioLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, !heroOnLeft);
-        const float floor = 394;
-        stage.Wallpaper(floor, panelling: 70);
+        // The room is seen from higher than the gallery or the class, so the boards run deep and hold the sitting; the walls are the
+        // dark plaster a portrait is painted against.
+        const float floor = 340;
+        float Out(float by) => floor + by * (Scene.Height - floor) / (Scene.Height - 394f);
+        PlasterWall(stage, floor, dice.OneOf(Rgb(0x7d8f86), Rgb(0x8a7f95), Rgb(0x9a8a74)));
         Floor(stage, floor);
 
         // The far band: the north light on one side, the shelves of models and the wall of the painter's own pictures on the other.
@@ -309,26 +314,32 @@ internal static class StudioLayouts
         // the high shelf of plaster casts they draw from.
         var (wallLeft, wallRight) = (sides.Left(.44f, .98f), sides.Right(.44f, .98f));
         var wallMiddle = (wallLeft + wallRight) / 2;
-        stage.Put(Painting, wallMiddle, 176, 1.9f);
-        SalonHang(stage, wallLeft + 2, wallMiddle - 64, [76, 150, 218], [], size: .86f);
-        SalonHang(stage, wallMiddle + 64, wallRight - 2, [76, 150, 218], [], size: .86f);
+        stage.Put(Painting, wallMiddle, 150, 2.3f);
+        foreach (var x in (float[])[(wallLeft + wallMiddle - 70) / 2, (wallMiddle + 70 + wallRight) / 2])
+        {
+            stage.Perch(HungPicture, x, 92, 1.12f);
+            stage.Perch(HungPicture, x, 196, 1.02f);
+        }
         // The fruit and the amphora sit for the still life, so the shelf keeps the other models.
         stage.Shelf(wallLeft, wallRight, 276, 1.05f, Bust, Books, PencilPot, WallClock, Books, PaintTubes);
         stage.Beam();
-        stage.Groups(wallLeft, wallRight, floor + 16, ByTheWall, CanvasRack, PaintCrates);
+        stage.Groups(wallLeft, wallRight, Out(16), ByTheWall, CanvasRack, PaintCrates);
 
         // The sitter poses on the dais against the drape in the middle of the room; the still life waits on its table by the wall.
         var dais = sides.Across(.42f);
-        Drape(stage, dais, floor + 46);
-        stage.Place(dais, floor + 96, Staging.MiddleScale * 1.25f, Sitting);
-        stage.Stock(stage.Stand(DeepTable, sides.Across(.86f), floor + 64, 1.3f), 1.15f, Amphora, Books, Mug, BrushJar);
+        Drape(stage, dais, Out(46));
+        stage.Place(dais, Out(96), Staging.MiddleScale * 1.25f, Sitting);
+        stage.Stock(stage.Stand(DeepTable, sides.Across(.86f), Out(64), 1.3f), 1.15f, Amphora, Books, Mug, BrushJar);
         // The trolley fills the window's near corner, so the knots on that side stand behind it, and nearer on the painter's side.
-        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), floor + 34, ByTheWall, SpareCanvases, PaintCrates);
+        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), Out(34), ByTheWall, SpareCanvases, PaintCrates);
         // On the painter's side, behind them, whoever sat for the last portrait come back to see it.
-        stage.Place(sides.Across(.86f), floor + 130, Staging.MiddleScale * 1.12f, Patron);
+        stage.Place(sides.Across(.88f), Out(116), Staging.MiddleScale * 1.12f, Patron);
         // Under the window, clear of the painter's easel, the pupils drawing the sitter.
-        stage.Place(sides.Across(stage.IsWide ? .3f : .2f), floor + 126, Staging.MiddleScale * 1.06f, LifeClass);
-        if (stage.IsWide) stage.Place(sides.Across(.6f), floor + 120, Staging.MiddleScale, Sketchers);
+        // Behind the near corner's stool, far enough back that their heads show over it.
+        stage.Place(sides.Across(stage.IsWide ? .3f : .28f), Out(stage.IsWide ? 120 : 84), Staging.MiddleScale * 1.06f, LifeClass);
+        if (stage.IsWide) stage.Place(sides.Across(.6f), Out(120), Staging.MiddleScale, Sketchers);
+        // Between the dais and the painter, the clay of the figure being worked up for the next picture.
+        else stage.Place(sides.Across(.64f), Out(150), Staging.MiddleScale * 1.1f, Modelling);
         stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
         // The near corner is the still life itself, the fruit and the flowers set out on a draped stool for the next sitting.
         stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 118, 1.7f, FruitBowl, Vase);
@@ -356,7 +367,7 @@ internal static class StudioLayouts
     {
         spot.Put(EaselFromBehind, -40, -6, .84f);
         spot.Put(Pupil, -14, -2);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 52, -4, .96f);
+        spot.Put(Child, 52, -4, .96f);
         spot.Put(spot.OneOf(Pupil, Child), 28, 6, .98f);
         spot.Put(Portfolio, -62, 14, .72f);
         spot.Put(spot.OneOf(PaintTubes, BrushJar), 8, 18, .85f);
@@ -443,15 +454,21 @@ internal static class StudioLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float wall = 340;
-        stage.Wallpaper(wall, panelling: 56);
-        stage.Planks(wall);
+        // A gallery's wall is plain white and hung sparely, a few large pictures each under its own lamp, and the stone floor runs up
+        // to it from far enough back that the floor holds the visitors.
+        const float wall = 296;
+        WhiteWall(stage, wall);
+        stage.TiledFloor(wall, dice.OneOf(Rgb(0xe6ddcf), Rgb(0xdde2e4), Rgb(0xe8d8ca)));
         stage.Beam();
-        stage.Rail(width / 2 - 110, width / 2 + 110, 34, 1, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
-        stage.Put(Painting, width / 2, 162, 2.2f);
-        SalonHang(stage, 12, width / 2 - 84, [88, 152, 216], [AbstractPicture, Exhibit]);
-        SalonHang(stage, width / 2 + 84, width - 12, [88, 152, 216], [AbstractPicture, Exhibit]);
-        stage.Row(width / 2 - 70, width / 2 + 70, 268, 1.05f, Exhibit, HungPicture);
+        SpotTrack(stage, 34);
+        stage.Put(Painting, width / 2, 150, 2.7f);
+        var (leftArt, rightArt) = dice.Chance() ? ((Prop)AbstractPicture, (Prop)Exhibit) : (Exhibit, AbstractPicture);
+        stage.Perch(leftArt, width * .19f, 138, 1.75f);
+        stage.Perch(rightArt, width * .81f, 138, 1.75f);
+        stage.Perch(HungPicture, width * .19f, 232, 1.15f);
+        stage.Perch(HungPicture, width * .81f, 232, 1.15f);
+        // Under the show's picture, the three studies for it hung in a line.
+        stage.Row(width / 2 - 96, width / 2 + 96, 250, .92f, Exhibit, Exhibit, Exhibit);
 
         // The bust and the amphora stand on plinths along the wall; the mannequin is the show's piece, roped off in the middle.
         var bustOnLeft = dice.Chance();
@@ -463,17 +480,64 @@ internal static class StudioLayouts
         stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), wall + 66, Staging.MiddleScale * .9f, Sketching, Resting, Onlookers);
 
         // The middle of the floor: the roped-off piece, with a knot of visitors pressing up to the rope on either side of it.
-        stage.Place(sides.Across(.6f), wall + 150, Staging.MiddleScale * 1.3f, Centrepiece);
-        stage.Place(sides.Across(.88f), wall + 150, Staging.MiddleScale * 1.08f, Critics, SchoolParty, Onlookers);
+        stage.Place(sides.Across(.6f), wall + 190, Staging.MiddleScale * 1.3f, Centrepiece);
+        stage.Place(sides.Across(.88f), wall + 190, Staging.MiddleScale * 1.08f, Critics, SchoolParty, Onlookers);
         // A wide page has the width for a third knot; the upright one keeps its floor to two, so the visitors read as groups.
-        if (stage.IsWide) stage.Place(sides.Across(.16f), wall + 126, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
+        // The upright floor's far corner on the bench's side holds one more knot of visitors, between the wall and the rope.
+        if (!stage.IsWide) stage.Place(sides.Across(.12f), wall + 126, Staging.MiddleScale, SchoolParty);
+        if (stage.IsWide) stage.Place(sides.Across(.16f), wall + 166, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
         // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
-        stage.Place(sides.Across(.64f), wall + 222, Staging.MiddleScale * 1.2f, Family, Resting);
-        if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 200, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
+        stage.Place(sides.Across(.64f), wall + 262, Staging.MiddleScale * 1.2f, Family, Resting);
+        if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 240, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
         // The near corner is a visitors' bench by a rope post, a catalogue and a basket left on it.
         stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 96, 1.25f, Books, Basket);
     }
+
+    /// <summary>A schoolroom's wall: whitewash down to a dado painted in one gloss colour, a dark line along its top.</summary>
+    private static void SchoolWall(Stage stage, float floor, SKColor dado) => stage.Paint(pen =>
+    {
+        var dadoTop = floor - 96;
+        pen.Gradient(Rect(-1, -1, stage.Width + 2, dadoTop + 2), Rgb(0xe8e2d4), Rgb(0xf7f3ea), Rgb(0xf3eee2));
+        pen.Gradient(Rect(-1, dadoTop, stage.Width + 2, floor - dadoTop + 1), dado.Lighter(.1f), dado, dado.Darker(.08f));
+        pen.Fill(Rect(-1, dadoTop + 6, stage.Width + 2, 10), White.Faded(.16f));
+        pen.Box(-5, dadoTop - 4, stage.Width + 10, 7, dado.Darker(.35f));
+        pen.Box(-5, floor - 10, stage.Width + 10, 11, dado.Darker(.4f));
+    });
+
+    /// <summary>A plastered wall in one deep colour, the trowel's sweeps faint across it and a dark skirting at its foot.</summary>
+    private static void PlasterWall(Stage stage, float floor, SKColor plaster) => stage.Paint(pen =>
+    {
+        pen.Gradient(Rect(-1, -1, stage.Width + 2, floor + 2), plaster.Darker(.18f), plaster, plaster.Lighter(.08f));
+        for (var i = 0; i < 9; i++)
+        {
+            var (x, y) = (stage.Dice.Between(0, stage.Width), stage.Dice.Between(40, floor - 40));
+            pen.Line($"M{x} {y}q40-10 90 0", plaster.Lighter(.12f), 3);
+        }
+        pen.Box(-5, floor - 12, stage.Width + 10, 13, plaster.Darker(.45f));
+    });
+
+    /// <summary>A gallery's plain white wall, the light of its lamps pooled under each picture, and a grey skirting at its foot.</summary>
+    private static void WhiteWall(Stage stage, float floor) => stage.Paint(pen =>
+    {
+        var white = stage.Dice.OneOf(Rgb(0xf6f3ec), Rgb(0xf2f2ee), Rgb(0xf5efe9));
+        pen.Gradient(Rect(-1, -1, stage.Width + 2, floor + 2), white.Darker(.1f), white, white.Darker(.04f));
+        foreach (var x in new[] { stage.Width * .19f, stage.Width / 2, stage.Width * .81f })
+            pen.Fill($"M{x - 18} 40L{x + 18} 40L{x + 96} {floor - 30}H{x - 96}Z", White.Faded(.35f));
+        pen.Box(-5, floor - 14, stage.Width + 10, 15, Rgb(0x8d9097));
+    });
+
+    /// <summary>The lighting track under the ceiling, a lamp on it turned to each picture.</summary>
+    private static void SpotTrack(Stage stage, float y) => stage.Paint(pen =>
+    {
+        pen.Box(8, y - 3, stage.Width - 16, 6, Charcoal, 2);
+        foreach (var x in new[] { stage.Width * .19f, stage.Width / 2, stage.Width * .81f })
+        {
+            pen.Tube($"M{x} {y}V{y + 8}", Charcoal, 2);
+            pen.Shape($"M{x - 7} {y + 6}L{x + 7} {y + 6}L{x + 10} {y + 18}H{x - 10}Z", Charcoal);
+            pen.Fill(Oval(x, y + 18, 9, 3), Cream);
+        }
+    });
 
     /// <summary>The show's piece on its plinth inside a rope slung between brass posts, and the card that names it.</summary>
     private static void Centrepiece(Spot spot)
@@ -601,7 +665,7 @@ internal static class StudioLayouts
         TimberRack(stage, 4);
         stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
         var (hungLeft, hungRight) = (sides.Left(.72f, .99f), sides.Right(.72f, .99f));
-        SalonHang(stage, hungLeft, hungRight, [86, 150, 214], [HungPicture], .92f);
+        SalonHang(stage, hungLeft, hungRight, [92, 182], [HungPicture], 1.02f);
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
