@@ -124,8 +124,9 @@ internal static class KitchenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var crockOnLeft = dice.Chance();
         var sides = new Sides(width, crockOnLeft);
-        // A wide page would be half wallpaper: its table and the wall behind come up, the things high on the wall by less.
-        var (low, high) = stage.IsWide ? (36f, 14f) : (0f, 0f);
+        // Seen from the height of the table, not from over it: the table and the wall behind come up, the things high on the wall by
+        // less, so the wall keeps under half the picture and the cooks stand at their work rather than behind it.
+        var (low, high) = stage.IsWide ? (84f, 32f) : (104f, 40f);
         var mid = (low + high) / 2;
         stage.Wallpaper(440 - low, panelling: 120 - low + mid);
         stage.Casement(SKRect.Create(sides.Across(.66f) - 72, 100 - high, 144, 176 - low + high), Opening.Square, Dressing.CafeCurtain, Outlook.Yard, bars: 3);
@@ -138,8 +139,8 @@ internal static class KitchenLayouts
         if (stage.IsWide) stage.Put(WallClock, sides.Across(.42f), 82 - high, 1.2f);
         else
         {
-            stage.Put(WallClock, sides.Across(.4f), 168, 1.3f);
-            stage.Perch(HangingPlant, sides.Across(.66f) + dice.Between(-20, 20), 104, 1.15f);
+            stage.Put(WallClock, sides.Across(.4f), 168 - mid, 1.3f);
+            stage.Perch(HangingPlant, sides.Across(.66f) + dice.Between(-20, 20), 104 - high, 1.15f);
         }
         // Beyond the window the baker keeps a rack of her own, its tins and bowls over a recipe board, so that this wall is not
         // bare wallpaper over the cupboard. The wide page has its tins up by the beam instead.
@@ -147,8 +148,8 @@ internal static class KitchenLayouts
         if (stage.IsWide) stage.Shelf(rackLeft, rackRight, 196 - mid, 1, Keepsakes);
         else
         {
-            stage.Shelving(new SKRect(rackLeft, 40, rackRight, 196), 1.05f, [Canister, Jar, Canister], [Vase, Books, FlowerPot]);
-            RecipeBoard(stage, (rackLeft + rackRight) / 2, 214);
+            stage.Shelving(new SKRect(rackLeft, 14, rackRight, 172), 1.05f, [Canister, Jar, Canister], [Vase, Books, FlowerPot]);
+            RecipeBoard(stage, (rackLeft + rackRight) / 2, 214 - high);
         }
         stage.Beam();
         stage.Stock(stage.Put(Cooker, sides.Across(.12f), 452 - low, 1.6f), 1.2f, Kettle, Stockpot);
@@ -162,12 +163,8 @@ internal static class KitchenLayouts
         var (grown, young) = dice.OneOf<(Prop, Prop)>((Cook, LittleCook), (Cook, ChildWithBowl), (Person, LittleCook));
         stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 466 - low, 1.8f * near, mirrored: !crockOnLeft);
         stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 462 - low, 1.75f * near, mirrored: crockOnLeft);
-        // A long table has helpers all along it: a neighbour or the cook, and another child.
-        if (stage.IsWide)
-        {
-            stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.8f), 466 - low, 1.75f * near, mirrored: crockOnLeft);
-            stage.Put(young == LittleCook ? ChildWithBowl : LittleCook, sides.Across(.88f), 462 - low, 1.65f * near, mirrored: !crockOnLeft);
-        }
+        // A long table has a helper at its far end too: a neighbour or the cook. Three at the table, not a row of four along it.
+        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.82f), 466 - low, 1.75f * near, mirrored: crockOnLeft);
         Tablecloth(stage, 432 - low, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
         // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
@@ -179,14 +176,20 @@ internal static class KitchenLayouts
             stage.Groups(70, centre - 150, 486 - mid, 1.42f * near, Preserves, Teatime);
             stage.Groups(centre + 150, width - 70, 486 - mid, 1.42f * near, Spreading, Pouring);
             stage.Place(centre, 500 - mid, Staging.HeroScale * 1.1f, Kneading);
-            stage.Groups(0, width, 552 - high, 1.65f * near, FreshBakes, CheeseBoard, Cooling, Icing);
+            // The front of the cloth has the bakes set down in two knots either side of the buns, not cupcakes dotted along it.
+            stage.Place(sides.Across(.25f), 546 - high, 1.75f * near, FreshBakes);
+            stage.Place(sides.Across(.64f), 552 - high, 1.75f * near, Cooling, CheeseBoard);
         }
         else
         {
-            stage.Groups(0, width * .28f, 476, 1.3f, Pouring);
-            stage.Groups(width * .72f, width, 476, 1.3f, Preserves);
-            stage.Place(centre, 500, Staging.HeroScale, Kneading);
-            stage.Groups(0, width, 546, 1.5f, FreshBakes, CheeseBoard, Cooling);
+            // The far knots stand at the cooks' hands, the dough between them, the icing and the spreading a step nearer, and the
+            // bakes come out of the oven along the front.
+            stage.Groups(0, width * .3f, 396, 1.5f, Pouring);
+            stage.Groups(width * .7f, width, 396, 1.5f, Preserves);
+            stage.Place(centre, 420, Staging.HeroScale * 1.1f, Kneading);
+            stage.Place(sides.Across(.3f), 474, 1.75f, Icing);
+            stage.Place(sides.Across(.72f), 470, 1.75f, Spreading);
+            stage.Groups(0, width, 534, 1.7f, FreshBakes, CheeseBoard, Cooling);
         }
         stage.Hero(!crockOnLeft, 592, Loaves);
         stage.Place(sides.Across(.44f), 596, Staging.HeroScale, Buns);

@@ -105,9 +105,10 @@ internal static class ToyShopLayouts
         {
             // The rug's children play as one knot, the tower builders and the racer side by side; between the counter and the rocking
             // horse a grandmother has brought the little ones in.
+            // Drawn from the back forwards, so the grandmother's knot stands behind the racer rather than over him.
+            stage.Place(width * .67f, 522, Staging.MiddleScale * 1.34f, WithGranny);
             stage.Place(width * .45f, 538, Staging.MiddleScale * 1.36f, BlockTower);
             stage.Place(width * .56f, 560, Staging.MiddleScale * 1.44f, RacingCars);
-            stage.Place(width * .67f, 522, Staging.MiddleScale * 1.34f, WithGranny);
         }
         else
         {
@@ -178,16 +179,17 @@ internal static class ToyShopLayouts
 
         // The middle distance on either side of the track.
         // The near counter stands on the far side from the hero, so the knot on that side stands back, at the track's end.
-        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * .96f, BesideTheTrack);
-        stage.Place(sides.Across(.14f), 512, Staging.MiddleScale, AtTheTrack, ShowingAFriend);
-        // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
-        if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
-        if (stage.IsWide) stage.Place(sides.Across(.07f), 596, Staging.HeroScale, Browsing);
+        // The knots are placed from the back forwards, so a nearer one stands in front of a farther one, never behind it.
+        // Between the knots along the wall and the track, customers come to watch it.
+        if (stage.IsWide) stage.Groups(sides.Left(.2f, .7f), sides.Right(.2f, .7f), wall + 94, Staging.MiddleScale, ShowingAFriend, WindowShoppers, YoungCustomer);
         // The hero's third of the wide floor has a knot of its own between the shelving and the family: a grandparent unpacking
         // the new stock with a grandchild beside the box.
         if (stage.IsWide) stage.Place(sides.Across(.17f), 452, Staging.MiddleScale * 1.1f, UnpackingWithGrandchild);
-        // Between the knots along the wall and the track, customers come to watch it.
-        if (stage.IsWide) stage.Groups(sides.Left(.2f, .7f), sides.Right(.2f, .7f), wall + 94, Staging.MiddleScale, ShowingAFriend, WindowShoppers, YoungCustomer);
+        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * .96f, BesideTheTrack);
+        // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
+        if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
+        stage.Place(sides.Across(.14f), 512, Staging.MiddleScale, AtTheTrack, ShowingAFriend);
+        if (stage.IsWide) stage.Place(sides.Across(.07f), 596, Staging.HeroScale, Browsing);
         // And in front of the track's near side, children down on the boards to watch the train go by.
         if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
@@ -256,14 +258,18 @@ internal static class ToyShopLayouts
         // The pavement: children with their noses to the window and the rocking horse put out by the door at the back, passers-by
         // with a pram, a scooter and a delivery in the middle, a family looking in right in front and a second knot across from it.
         var sides = new Sides(width, heroOnLeft);
-        var atTheWindow = dice.Between(window * .3f, window * .5f);
-        stage.Place(atTheWindow, pavement + 36, PavementBack * 1.2f, AtTheWindow);
-        stage.Place(atTheWindow + 150, pavement + 44, PavementBack * 1.2f, FamilyAtTheWindow);
+        // The pavement's people stand in two knots at work rather than dotted over the cobbles: at the window, the children and a
+        // family shoulder to shoulder with passers-by stopped behind them; and at the trestle of toys put out in the middle, the
+        // shopkeeper selling with the balloon man come up beside it.
+        var atTheWindow = dice.Between(window * .28f, window * .42f);
         stage.Place(door + 4, pavement + 26, PavementBack * 1.1f, Doorstep);
-        stage.Place(sides.Across(.24f), 470, Staging.MiddleScale, OnThePavement);
-        stage.Place(sides.Across(.56f), 498, Staging.MiddleScale * 1.06f, OnThePavement);
-        stage.Place(sides.Across(.82f), 572, PavementNear * .86f, NearThePavement);
-        stage.Place(sides.Across(.53f), 552, PavementNear * .8f, AtTheBalloonMan);
+        stage.Place(atTheWindow, pavement + 36, PavementBack * 1.2f, AtTheWindow);
+        stage.Place(atTheWindow + 112, pavement + 42, PavementBack * 1.2f, FamilyAtTheWindow);
+        stage.Place(sides.Across(.2f), 448, Staging.MiddleScale, OnThePavement);
+        Group barrow = spot => ToyBarrow(stage, spot);
+        stage.Place(sides.Across(.58f), 488, Staging.MiddleScale * 1.1f, barrow);
+        stage.Place(sides.Across(.84f), 540, PavementNear * .8f, AtTheBalloonMan);
+        stage.Place(sides.Across(.6f), 580, PavementNear * .82f, NearThePavement);
         stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
         stage.Bough(onRight: !heroOnLeft);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
@@ -287,6 +293,21 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Child, ChildWithBalloon), 30, 6, .94f);
         spot.Put(spot.OneOf(BoxedToy, Present), 54, 16, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -54, 22, .72f);
+    }
+
+    /// <summary>
+    /// The trestle of toys put out on the pavement: the toys stood along it, the shopkeeper at one end serving, a child at the other
+    /// end come to choose, and a crate of more at its foot.
+    /// </summary>
+    private static void ToyBarrow(Stage stage, Spot spot)
+    {
+        // The window shows one of each of the shop's toys, so the trestle sells what is boxed and wrapped, and the pull-along wagons.
+        // The shopkeeper serves from the trestle's end, where the stock stood along it does not hide their face.
+        spot.Put(spot.OneOf(Person, Shopper), -60, -4);
+        if (spot.Put(Table, 0, 0, .95f) is { } table)
+            stage.Stock(table, table.Appearance.Scale * .9f, ToyWagon, BoxedToy, Present, BeachBall, Books);
+        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler), 62, 4, .92f);
+        spot.Stack(Crate, spot.OneOf(Present, BoxedToy), 18, 24, .85f);
     }
 
     /// <summary>A mother and her little one stopped at the window, the child pointing in at a toy, a parcel in the shopping bag.</summary>
@@ -333,13 +354,16 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(RubberDuck, Songbird), 30, 16, .8f);
     }
 
-    /// <summary>The morning's delivery on a hand cart, boxes of stock stacked high and the carrier wheeling it up to the door.</summary>
+    /// <summary>
+    /// The morning's delivery coming in at the door: the carter wheeling a hand cart of boxes stacked high over the threshold, a
+    /// child peeping round the door post to see what has come, and a parcel already set down inside.
+    /// </summary>
     private static void Delivery(Spot spot)
     {
-        spot.Put(Person, -32, 0);
-        spot.Stack(spot.Stack(spot.Put(Station.StationProps.Trolley, 4, 4), Crate, .95f), BoxedToy, .9f);
-        spot.Put(BoxedToy, 26, 10, .9f);
-        spot.Put(Present, 44, 20, .8f);
+        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 42, -8, .86f);
+        spot.Put(Station.StationProps.Porter, -30, 0);
+        spot.Stack(spot.Stack(spot.Stack(spot.Put(Station.StationProps.Trolley, 6, 4), Crate, .95f), BoxedToy, .9f), Present, .85f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 30, 14, .85f);
     }
 
     /// <summary>
@@ -507,8 +531,10 @@ internal static class ToyShopLayouts
         // The boards: a shop hand up the step ladder at the racking and parcels along the wall, boxes being opened in the middle with
         // the toys spilling out, the cat in an empty one and a child trying a toy, and the shopkeeper unpacking right in front.
         stage.Place(sides.Across(.2f), floor + 64, Staging.MiddleScale, UpTheStepladder);
-        // The morning's delivery wheeled in at the yard door.
-        stage.Place(door, floor + 16, AlongTheWall * .9f, Delivery);
+        // The morning's delivery wheeled in over the yard door's threshold, filling the doorway, with a shelf of parcels on the
+        // brick between the door and the racking.
+        stage.Shelf(sides.Left(.35f, .45f), sides.Right(.35f, .45f), floor - 110, 1, [Present, BoxedToy, Books]);
+        stage.Place(door, floor + 6, AlongTheWall * 1.08f, Delivery);
         stage.Place(sides.Across(.4f), floor + 30, AlongTheWall * .86f, Parcels);
         stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse, YoungCustomer);
         // The middle of the boards is one working knot, not boxes dotted about: the trestle where the new stock is priced, with the
