@@ -24,10 +24,6 @@ internal static class CampLayouts
     private static readonly Group[] Pitches = [Kit, Raid, Stargazing, Singalong];
     private static readonly Group[] Wildlife = [OwlsPerch, FoxAndCub, Burrow];
 
-    // The wide pages' long meadows hold more groups than the camp has kit for, so these are of campers at their day's doings.
-    // Lakeside's hero has the campfire, so only the clearing has another brewing up.
-    private static readonly Group[] Campers = [Picnic, Washing, Catch];
-
     /// <summary>
     /// A camp on a lake shore: the far shore's cabin across the water, a jetty reaching out from the near edge, the tents pitched under
     /// the pines on the other side, campers' groups on the lawn and the campfire right in front.
@@ -118,7 +114,7 @@ internal static class CampLayouts
             // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
             stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, .. Campers, Raid]);
+            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
         }
         else
         {
@@ -132,7 +128,7 @@ internal static class CampLayouts
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
         // The wide page is staged from near: lunch and the guitar larger in front, and the middle row's knots fewer and larger.
         stage.Place(width - (stage.IsWide ? 124 : 78), Scene.Height - 40, Staging.HeroScale * (stage.IsWide ? 1.05f : .8f), Strumming);
-        stage.Place(middle + 6, Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.28f : 1), Lunch);
+        stage.Place(middle - 4, Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.28f : 1), Lunch);
         stage.Fringe(Leaf);
         stage.Bracken(10, .9f, rusty: true);
     }
@@ -532,9 +528,9 @@ internal static class CampLayouts
     /// <summary>Lunch laid on the picnic table, a camper on either side and the dog waiting for scraps.</summary>
     private static void Lunch(Spot spot)
     {
-        spot.Put(Hiker, -62, -6);
+        spot.Put(Hiker, -54, -6);
         spot.Stack(spot.Put(PicnicTable, 0, 0), spot.OneOf(Basket, Jar), .8f);
-        spot.Put(Camper, 58, 2);
+        spot.Put(Camper, 54, 2);
         spot.Put(Flask, 30, 18, .9f);
         spot.Put(Dog, -30, 22);
     }
@@ -808,15 +804,15 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A small dome tent pitched in the lee of the top, its kit beside it: the ridge tent on the summit is the one going up below.
+    /// A small dome tent pitched in the lee of the top, its camper and kit beside it: the ridge tent on the summit is the one going up
+    /// below. It keeps to one camper, so that facing either way it stays clear of the walkers at the cairn.
     /// </summary>
     private static void Bivouac(Spot spot)
     {
         spot.Paint(pen => pen.Shape("M20 30Q14 8 36 2Q70-4 96 8Q108 22 100 32Q60 38 20 30Z", Stone.Darker(.06f), () =>
             pen.Line("M32 10Q60 0 90 10", Stone.Lighter(.3f), 1.6f)));
         spot.Put(DomeTent, -30, 0, .95f);
-        spot.Put(Camper, 44, 8);
-        spot.Put(spot.OneOf(Shopper, Hiker), 80, 10);
+        spot.Put(Camper, 40, 8);
         spot.Put(Backpack, -78, 18, .8f);
         spot.Stack(CoolBox, Lantern, 10, 24, .7f);
         spot.Put(Bottle, 62, 34, .45f);
