@@ -274,6 +274,25 @@ internal static class CampLayouts
         stage.Meadow(stage.Ground(420, roll: 10), 420);
         var low = sides.Across(1.1f);
         stage.Earth($"M{sides.Across(-.1f)} 640V174C{sides.Across(.15f)} 164 {sides.Across(.3f)} 166 {sides.Across(.5f)} 184S{sides.Across(.9f)} 202 {low} 208V422C{sides.Across(.7f)} 450 {sides.Across(.3f)} 470 {sides.Across(-.1f)} 510Z", Stone.Mix(Violet, .12f));
+        // The top is no smooth lawn of grey: it steps down in shelves of bedded rock, each with its lit lip and its shadowed face, and
+        // scree lies loose over them, so the walkers stand on the stone of a mountain.
+        stage.Paint(pen =>
+        {
+            var rock = Stone.Mix(Violet, .12f);
+            foreach (var (rise, fall) in ((float, float)[])[(236, 250), (296, 318), (356, 380)])
+            {
+                var (start, end) = (sides.Across(-.1f), sides.Across(1.1f));
+                pen.Shape($"M{start} {rise}Q{sides.Across(.3f)} {rise - 8} {sides.Across(.55f)} {(rise + fall) / 2 - 2}T{end} {fall}V{fall + 16}Q{sides.Across(.55f)} {(rise + fall) / 2 + 14} {start} {rise + 14}Z",
+                    rock.Darker(.08f), outlined: false);
+                pen.Line($"M{start} {rise}Q{sides.Across(.3f)} {rise - 8} {sides.Across(.55f)} {(rise + fall) / 2 - 2}T{end} {fall}", rock.Lighter(.28f), 2.2f);
+                pen.Line($"M{start} {rise + 14}Q{sides.Across(.55f)} {(rise + fall) / 2 + 14} {end} {fall + 16}", rock.Darker(.22f), 1.4f);
+            }
+            for (var i = 0; i < 70; i++)
+            {
+                var (x, y, size) = (dice.Between(-10, width + 10), dice.Between(214, 414), dice.Between(3, 9));
+                pen.Fill(Rect(x, y, size * 1.6f, size, size * .45f), i % 3 == 0 ? rock.Lighter(.18f) : rock.Darker(.16f));
+            }
+        });
         stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 208, .6f, Stone.Darker(.2f));
         stage.Rocks(sides.FromLeft ? width * .6f : -10, sides.FromLeft ? width + 10 : width * .4f, 422, .8f, Stone.Darker(.1f));
 
