@@ -383,8 +383,8 @@ internal static class CampLayouts
         stage.Place(sides.Across(.47f), 446, Staging.MiddleScale * .9f, Picnic, Cycling, Burrow);
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
         stage.Place(sides.Across(.9f), 548, Staging.MiddleScale * 1.15f, Loading, Brewing);
-        // Right in front, a canoe pulled up on the near shore and two children loading it for the water.
-        stage.Place(sides.Across(.56f), Scene.Height - 14, Staging.HeroScale, LoadingCanoe);
+        // Right in front, a canoe being run down the beach to the water with its crew and their kit.
+        stage.Place(sides.Across(.52f), Scene.Height - 46, Staging.HeroScale, LoadingCanoe);
         stage.Rocks(sides.Across(-.04f) - 46, sides.Across(-.04f) + 46, Scene.Height - 10, 2f, Stone.Darker(.15f));
         stage.Reeds(sides.Across(.08f), Scene.Height - 4, 1.5f);
         stage.Fringe(Leaf);
@@ -635,15 +635,18 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Dog, Rabbit), 88, 24, .85f);
     }
 
-    /// <summary>A canoe pulled up on the shore, empty, a child either end loading it and the pack waiting to go in.</summary>
+    /// <summary>
+    /// A canoe run down to the water: a grown-up holding it by the bow, a child stepping in over the side for the paddle, and the kit
+    /// that goes with them set down beside it.
+    /// </summary>
     private static void LoadingCanoe(Spot spot)
     {
-        spot.Put(BeachedCanoe, 0, -2, .9f);
-        spot.Put(Camper, -58, -6);
-        spot.Put(Child, 54, -4, .95f);
-        spot.Put(Backpack, -100, 14, .8f);
-        spot.Stack(CoolBox, spot.OneOf(Lantern, Jar), -20, 24, .7f);
-        spot.Put(spot.OneOf(Flask, Bucket), 22, 26, .7f);
+        // The child stands behind the hull, so that it hides the legs of one stepping in.
+        spot.Put(Child, 16, -10, .92f);
+        spot.Put(BeachedCanoe, 0, 0, 1.02f);
+        spot.Put(Person, -56, 2);
+        spot.Put(Backpack, 80, 12, .8f);
+        spot.Put(spot.OneOf(Flask, Bucket), -30, 22, .7f);
     }
 
     /// <summary>Two children at a game of ball on the grass, the dog wanting a turn.</summary>
