@@ -24,10 +24,6 @@ internal static class CampLayouts
     private static readonly Group[] Pitches = [Kit, Raid, Stargazing, Singalong];
     private static readonly Group[] Wildlife = [OwlsPerch, FoxAndCub, Burrow];
 
-    // The wide pages' long meadows hold more groups than the camp has kit for, so these are of campers at their day's doings.
-    // Lakeside's hero has the campfire, so only the clearing has another brewing up.
-    private static readonly Group[] Campers = [Picnic, Washing, Catch];
-
     /// <summary>
     /// A camp on a lake shore: the far shore's cabin across the water, a jetty reaching out from the near edge, the tents pitched under
     /// the pines on the other side, campers' groups on the lawn and the campfire right in front.
@@ -118,7 +114,7 @@ internal static class CampLayouts
             // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
             stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, .. Campers, Raid]);
+            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
         }
         else
         {
@@ -132,7 +128,7 @@ internal static class CampLayouts
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
         // The wide page is staged from near: lunch and the guitar larger in front, and the middle row's knots fewer and larger.
         stage.Place(width - (stage.IsWide ? 124 : 78), Scene.Height - 40, Staging.HeroScale * (stage.IsWide ? 1.05f : .8f), Strumming);
-        stage.Place(middle + 6, Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.28f : 1), Lunch);
+        stage.Place(middle - 4, Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.28f : 1), Lunch);
         stage.Fringe(Leaf);
         stage.Bracken(10, .9f, rusty: true);
     }
@@ -278,6 +274,25 @@ internal static class CampLayouts
         stage.Meadow(stage.Ground(420, roll: 10), 420);
         var low = sides.Across(1.1f);
         stage.Earth($"M{sides.Across(-.1f)} 640V174C{sides.Across(.15f)} 164 {sides.Across(.3f)} 166 {sides.Across(.5f)} 184S{sides.Across(.9f)} 202 {low} 208V422C{sides.Across(.7f)} 450 {sides.Across(.3f)} 470 {sides.Across(-.1f)} 510Z", Stone.Mix(Violet, .12f));
+        // The top is no smooth lawn of grey: it steps down in shelves of bedded rock, each with its lit lip and its shadowed face, and
+        // scree lies loose over them, so the walkers stand on the stone of a mountain.
+        stage.Paint(pen =>
+        {
+            var rock = Stone.Mix(Violet, .12f);
+            foreach (var (rise, fall) in ((float, float)[])[(236, 250), (296, 318), (356, 380)])
+            {
+                var (start, end) = (sides.Across(-.1f), sides.Across(1.1f));
+                pen.Shape($"M{start} {rise}Q{sides.Across(.3f)} {rise - 8} {sides.Across(.55f)} {(rise + fall) / 2 - 2}T{end} {fall}V{fall + 16}Q{sides.Across(.55f)} {(rise + fall) / 2 + 14} {start} {rise + 14}Z",
+                    rock.Darker(.08f), outlined: false);
+                pen.Line($"M{start} {rise}Q{sides.Across(.3f)} {rise - 8} {sides.Across(.55f)} {(rise + fall) / 2 - 2}T{end} {fall}", rock.Lighter(.28f), 2.2f);
+                pen.Line($"M{start} {rise + 14}Q{sides.Across(.55f)} {(rise + fall) / 2 + 14} {end} {fall + 16}", rock.Darker(.22f), 1.4f);
+            }
+            for (var i = 0; i < 70; i++)
+            {
+                var (x, y, size) = (dice.Between(-10, width + 10), dice.Between(214, 414), dice.Between(3, 9));
+                pen.Fill(Rect(x, y, size * 1.6f, size, size * .45f), i % 3 == 0 ? rock.Lighter(.18f) : rock.Darker(.16f));
+            }
+        });
         stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 208, .6f, Stone.Darker(.2f));
         stage.Rocks(sides.FromLeft ? width * .6f : -10, sides.FromLeft ? width + 10 : width * .4f, 422, .8f, Stone.Darker(.1f));
 
@@ -368,8 +383,8 @@ internal static class CampLayouts
         stage.Place(sides.Across(.47f), 446, Staging.MiddleScale * .9f, Picnic, Cycling, Burrow);
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
         stage.Place(sides.Across(.9f), 548, Staging.MiddleScale * 1.15f, Loading, Brewing);
-        // Right in front, a canoe pulled up on the near shore and two children loading it for the water.
-        stage.Place(sides.Across(.56f), Scene.Height - 14, Staging.HeroScale, LoadingCanoe);
+        // Right in front, a canoe being run down the beach to the water with its crew and their kit.
+        stage.Place(sides.Across(.52f), Scene.Height - 46, Staging.HeroScale, LoadingCanoe);
         stage.Rocks(sides.Across(-.04f) - 46, sides.Across(-.04f) + 46, Scene.Height - 10, 2f, Stone.Darker(.15f));
         stage.Reeds(sides.Across(.08f), Scene.Height - 4, 1.5f);
         stage.Fringe(Leaf);
@@ -532,9 +547,9 @@ internal static class CampLayouts
     /// <summary>Lunch laid on the picnic table, a camper on either side and the dog waiting for scraps.</summary>
     private static void Lunch(Spot spot)
     {
-        spot.Put(Hiker, -62, -6);
+        spot.Put(Hiker, -54, -6);
         spot.Stack(spot.Put(PicnicTable, 0, 0), spot.OneOf(Basket, Jar), .8f);
-        spot.Put(Camper, 58, 2);
+        spot.Put(Camper, 54, 2);
         spot.Put(Flask, 30, 18, .9f);
         spot.Put(Dog, -30, 22);
     }
@@ -620,15 +635,18 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Dog, Rabbit), 88, 24, .85f);
     }
 
-    /// <summary>A canoe pulled up on the shore, empty, a child either end loading it and the pack waiting to go in.</summary>
+    /// <summary>
+    /// A canoe run down to the water: a grown-up holding it by the bow, a child stepping in over the side for the paddle, and the kit
+    /// that goes with them set down beside it.
+    /// </summary>
     private static void LoadingCanoe(Spot spot)
     {
-        spot.Put(BeachedCanoe, 0, -2, .9f);
-        spot.Put(Camper, -58, -6);
-        spot.Put(Child, 54, -4, .95f);
-        spot.Put(Backpack, -100, 14, .8f);
-        spot.Stack(CoolBox, spot.OneOf(Lantern, Jar), -20, 24, .7f);
-        spot.Put(spot.OneOf(Flask, Bucket), 22, 26, .7f);
+        // The child stands behind the hull, so that it hides the legs of one stepping in.
+        spot.Put(Child, 16, -10, .92f);
+        spot.Put(BeachedCanoe, 0, 0, 1.02f);
+        spot.Put(Person, -56, 2);
+        spot.Put(Backpack, 80, 12, .8f);
+        spot.Put(spot.OneOf(Flask, Bucket), -30, 22, .7f);
     }
 
     /// <summary>Two children at a game of ball on the grass, the dog wanting a turn.</summary>
@@ -808,15 +826,15 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A small dome tent pitched in the lee of the top, its kit beside it: the ridge tent on the summit is the one going up below.
+    /// A small dome tent pitched in the lee of the top, its camper and kit beside it: the ridge tent on the summit is the one going up
+    /// below. It keeps to one camper, so that facing either way it stays clear of the walkers at the cairn.
     /// </summary>
     private static void Bivouac(Spot spot)
     {
         spot.Paint(pen => pen.Shape("M20 30Q14 8 36 2Q70-4 96 8Q108 22 100 32Q60 38 20 30Z", Stone.Darker(.06f), () =>
             pen.Line("M32 10Q60 0 90 10", Stone.Lighter(.3f), 1.6f)));
         spot.Put(DomeTent, -30, 0, .95f);
-        spot.Put(Camper, 44, 8);
-        spot.Put(spot.OneOf(Shopper, Hiker), 80, 10);
+        spot.Put(Camper, 40, 8);
         spot.Put(Backpack, -78, 18, .8f);
         spot.Stack(CoolBox, Lantern, 10, 24, .7f);
         spot.Put(Bottle, 62, 34, .45f);
