@@ -82,7 +82,8 @@ internal static class MarketLayouts
             stage.Place(nearOnLeft ? 62 : width - 62, 372, Staging.BackScale, Busy);
             stage.Row(nearOnLeft ? width - 420 : 220, nearOnLeft ? width - 220 : 420, 478, 1.05f, Produce);
             stage.Place(middle + (nearOnLeft ? -150 : 150), 440, Staging.MiddleScale, [.. Queues, PigeonFeeding]);
-            stage.Groups(width * .18f, width * .82f, 528, Staging.MiddleScale * 1.4f, Gatherings);
+            // Clear of the near stall, whose awning would come down over the faces of a gathering under it.
+            stage.Groups(width * (nearOnLeft ? .18f : .3f), width * (nearOnLeft ? .7f : .82f), 528, Staging.MiddleScale * 1.4f, Gatherings);
             stage.Place(width * (nearOnLeft ? .2f : .8f), Scene.Height - 10, Staging.HeroScale * 1.45f, Heroes);
             stage.Put(stalls[2], nearOnLeft ? width - 70 : 70, 640, 1.7f, mirrored: !nearOnLeft);
             stage.Bough(onRight: !nearOnLeft);
@@ -339,7 +340,7 @@ internal static class MarketLayouts
         // the street's groups gathered at its end, so the shoppers there stand at something rather than about the paving.
         stage.Put(stalls[2], sides.Across(.6f), 478, .96f, mirrored: !sides.FromLeft);
         stage.Row(sides.Left(.5f, .7f), sides.Right(.5f, .7f), 492, .9f, Produce);
-        stage.Place(sides.Across(.3f), 476, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
+        stage.Place(sides.Across(.42f), 482, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
         stage.Groups(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
         // Far enough in from the corner shop that its wall, coming down the side of the picture, cuts nobody in two.
         stage.Place(sides.Across(.73f), 506, Staging.MiddleScale * 1.05f, [.. CornerTrade, Music]);
@@ -423,11 +424,11 @@ internal static class MarketLayouts
     /// <summary>Two neighbours stopped at the lamppost to talk, the pram between them and the pigeons at their feet.</summary>
     private static void LampMeeting(Spot spot)
     {
-        spot.Put(StreetLamp, 0, -6);
+        spot.Put(StreetLamp, -56, -6);
         spot.Put(Postbox, 46, -2);
-        spot.Put(spot.OneOf(Shopper, Person), -26, 4);
+        spot.Put(spot.OneOf(Shopper, Person), -18, 4);
         spot.Put(Porter, 24, 10);
-        spot.Put(spot.OneOf(Pram, Scooter), -52, 18);
+        spot.Put(spot.OneOf(Pram, Scooter), -70, 18);
         spot.Put(Pigeon, 8, 28);
     }
 
