@@ -1031,14 +1031,14 @@ internal static class StationLayouts
         Group[] crowd = [.. LaneGroups, Hens, Schoolchildren, Milk];
         // The row along the gates ends short of the crossing sign, whose lamps stand at a villager's head height there.
         stage.Groups(sides.Left(.3f, .9f), sides.Right(.3f, .9f), gates + 34, .96f, LaneGroups);
-        // The middle rows end short of the crossing sign, whose post would stand across a face.
-        stage.Middle(sides.Left(0, .84f), sides.Right(0, .84f), gates + 96, crowd);
-        stage.Middle(sides.Left(.46f, .84f), sides.Right(.46f, .84f), gates + 150, crowd);
+        stage.Middle(sides.Left(0, 1), sides.Right(0, 1), gates + 96, crowd);
+        stage.Middle(sides.Left(.46f, 1), sides.Right(.46f, 1), gates + 150, crowd);
         // The hero stands in from the hedge in the corner, which would otherwise hide its keeper; across from it, more of those
         // waiting at the frame's edge.
         stage.Place(sides.Across(.38f), Scene.Height - 16, Staging.HeroScale, Keeper, Cyclists, MarketCart);
         stage.Place(sides.Across(.74f), Scene.Height - 22, Staging.MiddleScale * 1.15f, [Geese, Gossip, Hens]);
-        CrossingSign(stage, sides.Across(.93f), !sides.FromLeft);
+        // The sign's post stands at the very edge, where it frames the lane without standing across the face of anyone waiting.
+        CrossingSign(stage, sides.Across(.975f), !sides.FromLeft);
         stage.Thicket(sides.Across(.02f), 1.15f);
     }
 
@@ -1527,9 +1527,9 @@ internal static class StationLayouts
 
     private static void Schoolchildren(Spot spot)
     {
-        spot.Put(Child, -26, 4);
-        spot.Put(spot.OneOf(Child, ChildWithHighBalloon), 22, 8, .95f);
-        spot.Put(Dog, 46, 20, .85f);
+        spot.Put(Child, -20, 4);
+        spot.Put(spot.OneOf(Child, ChildWithHighBalloon), 14, 8, .95f);
+        spot.Put(Dog, 40, 20, .85f);
     }
 
     /// <summary>The farm's milk come down for the train, the cow that gave it looking on.</summary>
