@@ -110,37 +110,40 @@ internal static class HarbourLayouts
         float At(float reach) => cliffOnLeft ? reach * broad : width - reach * broad;
         float Open(float share) => At(CliffFoot + (width / broad - CliffFoot) * share);
 
-        SeaAndSky(stage, 214);
-        stage.Flock(FlyingBird, 3, Open(.5f), 70, .85f, mirrored: !cliffOnLeft);
-        stage.Put(HotAirBalloon, Open(.24f), dice.Between(112, 140), .8f);
+        // The wide page is seen from lower and nearer the shore than the upright one: the horizon a little higher, the boats
+        // nearer in and the shingle well up the picture, so that the water is a band and not its upper half.
+        var (far, bay, shore) = stage.IsWide ? (22f, 44f, 62f) : (0f, 0f, 0f);
+        SeaAndSky(stage, 214 - far);
+        stage.Flock(FlyingBird, 3, Open(.5f), 70 - far / 2, .85f, mirrored: !cliffOnLeft);
+        stage.Put(HotAirBalloon, Open(.24f), dice.Between(112, 140) - far, .8f);
         stage.Haze = .16f;
-        stage.Paint(pen => pen.Shape($"M{At(width + 10)} 234V178Q{Open(.86f)} 168 {Open(.64f)} 234Z", Grass));
-        stage.Line(Open(.74f), Open(.96f), 212, 40, .42f, House, House, Tree);
-        stage.Rocks(Math.Min(Open(.6f), At(width + 10)), Math.Max(Open(.6f), At(width + 10)), 236, .42f);
+        stage.Paint(pen => pen.Shape($"M{At(width + 10)} {234 - far}V{178 - far}Q{Open(.86f)} {168 - far} {Open(.64f)} {234 - far}Z", Grass));
+        stage.Line(Open(.74f), Open(.96f), 212 - far, 40, .42f, House, House, Tree);
+        stage.Rocks(Math.Min(Open(.6f), At(width + 10)), Math.Max(Open(.6f), At(width + 10)), 236 - far, .42f);
         stage.Haze = 0;
-        stage.Put(Sailboat, Open(.42f), 252, .42f);
+        stage.Put(Sailboat, Open(.42f), 252 - far, .42f);
         // The boats keep together on the water: the fishing boat at its mooring buoy out in the bay, and nearer in, under the
         // cliff, the rowing boat and the canoe side by side at the second buoy, the dolphin come up beside them.
         // The wide page's fishing boat lies at its buoy with a gull beside it, one knot and not a boat and a buoy apart.
-        if (stage.IsWide) stage.Place(Open(.7f), 300, .7f, BoatAtBuoy);
+        if (stage.IsWide) stage.Place(Open(.7f), 300 - bay, .7f, BoatAtBuoy);
         else
         {
             stage.Put(FishingBoat, Open(.7f), 296, .6f, mirrored: !cliffOnLeft);
             stage.Put(Buoy, Open(.9f), 306, .66f);
         }
-        stage.Put(RowingBoat, Open(.3f), 366, .85f);
-        stage.Put(Canoe, Open(.54f), 356, .66f);
-        stage.Put(Dolphin, Open(.12f), 388, .8f);
-        stage.Put(Buoy, Open(.68f), 366, .6f);
+        stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
+        stage.Put(Canoe, Open(.54f), 356 - bay, .66f);
+        stage.Put(Dolphin, Open(.12f), 388 - bay, .8f);
+        stage.Put(Buoy, Open(.68f), 366 - bay, .6f);
         if (stage.IsWide)
         {
-            stage.Put(Sailboat, Open(.76f), 262, .5f);
+            stage.Put(Sailboat, Open(.76f), 262 - far, .5f);
             // A dinghy tacks in under the cliff, where the broader bay would otherwise be open water from the boats to the rocks.
-            stage.Put(Sailboat, Open(.1f), 330, .55f, mirrored: cliffOnLeft);
+            stage.Put(Sailboat, Open(.1f), 330 - bay, .55f, mirrored: cliffOnLeft);
         }
 
         // The shingle runs in under the cliff, so that its foam breaks along the open shore and not over the boulders at the foot.
-        Shingle(stage, $"M{At(-20)} 440L{At(196)} 446Q{Open(.2f)} 412 {At(width + 20)} 402V640H{At(-20)}Z");
+        Shingle(stage, $"M{At(-20)} {440 - shore}L{At(196)} {446 - shore}Q{Open(.2f)} {412 - shore} {At(width + 20)} {402 - shore}V640H{At(-20)}Z");
         Cliff(stage, At);
         stage.Put(Lighthouse, At(50), 176, .68f, mirrored: false);
         stage.Put(Bench, At(142), 190, .5f);
@@ -162,20 +165,20 @@ internal static class HarbourLayouts
         // The wide page is seen from nearer the shore than the upright one, as the mock-ups are: its knots stand larger and closer
         // together, so that its longer shore reads as a crowd at work and not small figures far apart.
         var near = stage.IsWide ? 1.2f : 1;
-        Group[] shore = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
-        stage.Groups(Open(stage.IsWide ? .22f : .16f), Open(stage.IsWide ? .78f : .84f), 456, Staging.MiddleScale * .94f * near, shore);
-        RockPool(stage, At(116), 476, 46, 9);
-        stage.Place(At(120), 486, Staging.MiddleScale * near, CrabHunt, Pooling);
+        Group[] waterline = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
+        stage.Groups(Open(stage.IsWide ? .22f : .16f), Open(stage.IsWide ? .78f : .84f), 456 - shore, Staging.MiddleScale * .94f * near, waterline);
+        RockPool(stage, At(116), 476 - shore / 2, 46, 9);
+        stage.Place(At(120), 486 - shore / 2, Staging.MiddleScale * near, CrabHunt, Pooling);
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
         stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
-        stage.Groups(Open(.3f), Open(.92f), 540, Staging.MiddleScale * near, landing);
+        stage.Groups(Open(.3f), Open(.92f), 540 - shore / 2, Staging.MiddleScale * near, landing);
         // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks.
         // and a knot of talk in the middle of the shingle, between the nets and the pools.
         if (stage.IsWide)
         {
             stage.Place(Open(.16f), 560, Staging.MiddleScale * near, Mending, ShoreGear);
-            stage.Place(Open(.5f), 492, Staging.MiddleScale * near, Gossip, SailorsCatch);
+            stage.Place(Open(.5f), 492 - shore / 2, Staging.MiddleScale * near, Gossip, SailorsCatch);
         }
         var heroOnLeft = !cliffOnLeft;
         if (stage.IsWide) stage.Place(width * (heroOnLeft ? .3f : .7f), Scene.Height - 12, Staging.HeroScale * 1.3f, BoatMending, Landing);

@@ -494,13 +494,21 @@ internal static class ReefLayouts
     /// <summary>The islet's sand where it runs down under the water from the surface to the lagoon's bed.</summary>
     private static void IsletShallows(Stage stage, Sides sides, float islet) => stage.Paint(pen =>
     {
-        var (sand, inwards) = (Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .3f), sides.FromLeft ? -1 : 1);
+        // Warm sand, sunlit where it comes up to the surface and shaded into the blue where it goes down, its face towards the
+        // lagoon darker than its back, with bright ripples of light thrown on it from the surface.
+        var (sand, inwards) = (Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .12f), sides.FromLeft ? -1 : 1);
+        Figure edge = $"M{islet + inwards * 170} 346Q{islet + inwards * 120} {Surface + 70} {islet + inwards * 66} {Surface + 8}";
         pen.Shape($"M{islet + inwards * 170} 346Q{islet + inwards * 120} {Surface + 70} {islet + inwards * 66} {Surface + 8}" +
                   $"H{sides.Across(1.06f)}V346Z", sand, () =>
         {
-            pen.Gradient(Rect(-10, Surface, stage.Width + 20, 250), stage.Mood.Water[1].Faded(0), stage.Mood.Water[2].Faded(.35f));
+            pen.Gradient(Rect(-10, Surface, stage.Width + 20, 250), Rgb(0xfff4c8).Faded(.45f), stage.Mood.Water[2].Faded(.3f));
+            foreach (var (wide, shade) in ((float, float)[])[(44, .12f), (24, .14f), (10, .16f)])
+                pen.Tube(edge, sand.Darker(.2f).Faded(shade), wide);
             for (var i = 0; i < 5; i++)
-                pen.Line($"M{islet + inwards * (140 - i * 16)} {306 - i * 40}q{-inwards * 24} 5 {-inwards * 48} 0", sand.Darker(.14f), 1.2f);
+            {
+                pen.Line($"M{islet + inwards * (140 - i * 16)} {306 - i * 40}q{-inwards * 24} 5 {-inwards * 48} 0", sand.Darker(.2f), 1.4f);
+                pen.Line($"M{islet + inwards * (126 - i * 16)} {292 - i * 40}q{-inwards * 20} -5 {-inwards * 40} 0", Rgb(0xfffae0).Faded(.6f), 1.6f);
+            }
         });
     });
 

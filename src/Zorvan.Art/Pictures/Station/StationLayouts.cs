@@ -146,13 +146,14 @@ internal static class StationLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
-        const float horizon = 250, rail = 270, pasture = 362;
+        // The camera stands low on the pasture, so the ledge and its people fill most of the picture and the peaks are a band.
+        const float horizon = 200, rail = 222, pasture = 316;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .74f : .26f);
-        stage.Mountains(horizon + 24, stage.IsWide ? 210 : 186);
+        stage.Mountains(horizon + 24, stage.IsWide ? 170 : 156);
         // The airship and the swallows fly low, over the peaks' snow.
-        stage.Put(Airship, sides.Across(.64f), dice.Between(112, 136), .8f);
-        stage.Put(Swallow, sides.Across(.12f), dice.Between(140, 156), .5f, mirrored: !sides.FromLeft);
-        stage.Put(Swallow, sides.Across(.34f), dice.Between(108, 124), .45f, mirrored: !sides.FromLeft);
+        stage.Put(Airship, sides.Across(.64f), dice.Between(78, 96), .8f);
+        stage.Put(Swallow, sides.Across(.12f), dice.Between(104, 118), .5f, mirrored: !sides.FromLeft);
+        stage.Put(Swallow, sides.Across(.34f), dice.Between(72, 86), .45f, mirrored: !sides.FromLeft);
 
         // The valley far below, hazy with distance, and the viaduct crossing it to the ledge.
         stage.Haze = .2f;
@@ -186,6 +187,8 @@ internal static class StationLayouts
         }
         else UprightPasture(stage, sides, pasture);
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
+        // The wide page is framed in both near corners.
+        if (stage.IsWide) stage.Thicket(sides.Across(1.03f), 1.15f);
     }
 
     /// <summary>
@@ -197,9 +200,9 @@ internal static class StationLayouts
     {
         stage.Back(sides.Left(.42f, 1.02f), sides.Right(.42f, 1.02f), pasture + 34, Pasture);
         Group[] walkers = [.. Walkers, Resting];
-        stage.Place(sides.Across(.17f), pasture + 90, Staging.MiddleScale * 1.12f, walkers);
-        stage.Place(sides.Across(.83f), pasture + 96, Staging.MiddleScale * 1.12f, walkers);
-        stage.Place(sides.Across(.5f), pasture + 124, Staging.MiddleScale * 1.24f, walkers);
+        stage.Place(sides.Across(.17f), pasture + 116, Staging.MiddleScale * 1.16f, walkers);
+        stage.Place(sides.Across(.83f), pasture + 122, Staging.MiddleScale * 1.16f, walkers);
+        stage.Place(sides.Across(.5f), pasture + 160, Staging.MiddleScale * 1.28f, walkers);
         stage.Place(sides.Across(.24f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
         stage.Place(sides.Across(.7f), Scene.Height - 12, Staging.HeroScale * 1.12f, Climbers, Family);
     }
@@ -216,10 +219,19 @@ internal static class StationLayouts
         stage.Place(sides.Across(.86f), pasture + 100, Staging.MiddleScale * 1.1f, AtTheGate);
         stage.Place(sides.Across(.47f), pasture + 150, Staging.MiddleScale * 1.2f, AtTheSignpost);
         // The farm's milk stands against the shepherd's gate, and a knot of walkers fills the grass between it and the signpost.
-        stage.Place(sides.Across(.74f), pasture + 72, Staging.MiddleScale, [Milk, Churns]);
+        stage.Place(sides.Across(.74f), pasture + 72, Staging.MiddleScale, MilkForTheTrain);
         stage.Place(sides.Across(.6f), pasture + 116, Staging.MiddleScale * 1.15f, [Hikers, Picnic, BallGame, Butterflies]);
         stage.Place(sides.Across(.73f), Scene.Height - 22, Staging.MiddleScale * 1.4f, Lunch);
         stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.2f, Arrival);
+    }
+
+    /// <summary>The farm's girl lifting the last of the morning's churns beside the cow, ready for the train.</summary>
+    private static void MilkForTheTrain(Spot spot)
+    {
+        spot.Put(Cow, 18, 0, .85f);
+        spot.Put(MilkChurn, -20, 12, .9f);
+        spot.Put(spot.OneOf(Shopper, Traveller), -42, 8);
+        spot.Put(MilkChurn, -2, 20, .85f);
     }
 
     // Along the wide page's fence the porter, the churns, the cat and the haymaker; the signpost and the lambs are nearer.
@@ -794,34 +806,35 @@ internal static class StationLayouts
     // The goods wagons carry what comes in numbers, which leaves the yard's barrels and baskets to its groups.
     private static readonly Prop[] WagonLoads = [Crate, MailSack, Trunk, MilkChurn];
 
-    /// <summary>A porter stacking crates on the dock's edge for the wagon, a mail sack at his feet.</summary>
+    /// <summary>A porter lifting a crate onto the pile at the dock's edge for the wagon, a mail sack at his feet.</summary>
     private static void DockLoader(Spot spot, Prop porter)
     {
-        spot.Put(porter, -24, 4);
-        spot.Stack(Crate, Crate, 14, 8);
-        spot.Put(MailSack, 42, 18, .85f);
+        spot.Put(porter, -12, 4);
+        spot.Stack(Crate, Crate, 12, 12);
+        spot.Put(MailSack, -34, 18, .85f);
     }
 
-    /// <summary>The goods clerk checking the trunks and hat boxes waiting on the dock.</summary>
+    /// <summary>The goods clerk lifting a hat box onto the trunk at his knee, the case for the wagon at his feet.</summary>
     private static void DockClerk(Spot spot)
     {
-        spot.Put(Person, -20, 4);
-        spot.Stack(Trunk, HatBox, 16, 8);
-        spot.Put(Suitcase, 42, 16, .85f);
+        spot.Put(Person, -12, 4);
+        spot.Stack(Trunk, HatBox, 12, 10);
+        spot.Put(Suitcase, -30, 18, .85f);
     }
 
+    /// <summary>A yardman rolling a barrel to the dock's edge, bent to it from behind, a bird riding on its lid.</summary>
     private static void RollingBarrels(Spot spot)
     {
-        spot.Put(Traveller, 22, 4);
-        spot.Stack(Barrel, Songbird, -14, 6);
-        spot.Put(Bucket, -40, 18, .8f);
+        spot.Put(Traveller, 12, 4);
+        spot.Stack(Barrel, Songbird, -8, 12);
+        spot.Put(Bucket, -34, 18, .8f);
     }
 
     /// <summary>A farmer with his fruit stacked for the train, the goose after what falls.</summary>
     private static void Unloading(Spot spot)
     {
-        spot.Put(spot.OneOf(Farmer, Garden.GardenProps.Gardener), -22, 4);
-        spot.Stack(Crate, FruitCrate, 12, 10, .9f);
+        spot.Put(spot.OneOf(Farmer, Garden.GardenProps.Gardener), -12, 4);
+        spot.Stack(Crate, FruitCrate, 12, 12, .9f);
         spot.Put(Basket, 40, 16, .8f);
         spot.Put(Goose, -46, 20, .8f);
     }
@@ -889,13 +902,12 @@ internal static class StationLayouts
         pen.Tube("M-60-80l10-20M-40-80l4-22", Iron.Lighter(.2f), 3);
     }));
 
-    /// <summary>Two porters heaving a crate between them towards the dock, a sack barrow beside them.</summary>
+    /// <summary>Two porters wheeling a trolley of crates to the dock between them, one pushing, one pulling, their dog at their heels.</summary>
     private static void Heaving(Spot spot, Prop porter)
     {
         spot.Put(porter, -34, 2);
-        spot.Put(Crate, 0, 10, 1.1f);
-        spot.Put(Person, 34, 4);
-        spot.Stack(Trolley, MailSack, 64, 14, .9f);
+        spot.Put(Person, 36, 4);
+        spot.Stack(spot.Stack(Trolley, Crate, 0, 12, 1.05f), MailSack, .8f);
         spot.Put(Dog, -66, 24, .8f);
     }
 
@@ -920,9 +932,9 @@ internal static class StationLayouts
 
     private static void Weighing(Spot spot)
     {
-        spot.Put(Shopper, -22, 4);
-        spot.Stack(Crate, Crate, 20, 10);
-        spot.Put(MailSack, 44, 22, .9f);
+        spot.Put(Shopper, -10, 4);
+        spot.Stack(Crate, Crate, 14, 12);
+        spot.Put(MailSack, 40, 22, .9f);
     }
 
     /// <summary>
@@ -931,9 +943,9 @@ internal static class StationLayouts
     /// </summary>
     private static void Churns(Spot spot)
     {
-        spot.Put(MilkChurn, -14, 8);
-        spot.Put(Sack, 10, 14, .85f);
-        spot.Put(spot.OneOf(Traveller, Shopper, Person), 38, 4);
+        spot.Put(MilkChurn, -8, 10);
+        spot.Put(Sack, 14, 14, .85f);
+        spot.Put(spot.OneOf(Traveller, Shopper, Person), 24, 4);
     }
 
     private static void CatOnCrates(Spot spot)
@@ -944,8 +956,8 @@ internal static class StationLayouts
 
     private static void Shunting(Spot spot, Prop porter)
     {
-        spot.Put(porter, -12, 4);
-        spot.Put(Signpost, 22, 2, .9f);
+        spot.Put(porter, -8, 4);
+        spot.Put(Signpost, 16, 2, .9f);
         spot.Put(Bucket, 8, 22, .8f);
     }
 
@@ -1025,7 +1037,8 @@ internal static class StationLayouts
         // waiting at the frame's edge.
         stage.Place(sides.Across(.38f), Scene.Height - 16, Staging.HeroScale, Keeper, Cyclists, MarketCart);
         stage.Place(sides.Across(.74f), Scene.Height - 22, Staging.MiddleScale * 1.15f, [Geese, Gossip, Hens]);
-        CrossingSign(stage, sides.Across(.93f), !sides.FromLeft);
+        // The sign's post stands at the very edge, where it frames the lane without standing across the face of anyone waiting.
+        CrossingSign(stage, sides.Across(.975f), !sides.FromLeft);
         stage.Thicket(sides.Across(.02f), 1.15f);
     }
 
