@@ -65,7 +65,8 @@ internal static class FarmLayouts
         stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
         stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
         stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
-        stage.Clump(width - 30, 620, 36, 1.55f, Sunflower);
+        // The sunflowers stand in the very corner, clear of the child at the milking.
+        stage.Clump(width - 14, 620, 20, 1.55f, Sunflower);
         stage.Fringe(Leaf);
     }
 
@@ -686,15 +687,22 @@ internal static class FarmLayouts
         stage.Put(Windmill, sides.Across(.12f), 204, .8f);
         stage.Clump(sides.Across(.38f), 206, 34, .8f, Tree, Cypress, Tree);
         stage.Put(Garden.GardenFeatures.Cottage, sides.Across(.84f), 206, .46f);
-        stage.Put(Trailer, sides.Across(.5f), 212, .5f, mirrored: heroOnLeft);
         stage.Haze = 0;
         Swathes(stage, 214);
-        foreach (var (across, y, size) in ((float, float, float)[])[(.3f, 248, .6f), (.37f, 243, .5f), (.9f, 256, .62f)])
-            stage.Put(Haystack, sides.Across(across), y, size);
-        stage.Put(Cow, sides.Across(.18f), 266, .78f, mirrored: heroOnLeft);
-        // Stooks drying on the far stubble, and the grazing behind the wain, so that the upper field is not a bare stripe.
-        stage.Back(sides.Across(.56f), sides.Across(.86f), 262, [Stooks]);
-        stage.Back(sides.Across(.06f), sides.Across(.62f), 318, [Grazing, Gaggle, RoosterOnHay, Sheepfold]);
+        // The far band is a field of its own beyond a hedge: the flock grazing it, the stacks built together at its far corner, and the
+        // farm cart drawn up at the open gate in the hedge, waiting for the next load.
+        stage.Haze = .1f;
+        stage.Flock(Sheep, 5, sides.Across(.2f), 248, .5f, mirrored: heroOnLeft);
+        stage.Put(Haystack, sides.Across(.8f), 254, .8f);
+        stage.Put(Haystack, sides.Across(.91f), 258, .68f);
+        stage.Put(Stook, sides.Across(.7f), 260, .6f);
+        stage.Haze = 0;
+        var gate = sides.Across(.46f);
+        FieldHedge(stage, -20, gate - 46, 270, 22);
+        FieldHedge(stage, gate + 46, width + 20, 270, 22);
+        stage.Put(FieldGate, gate, 272, .86f);
+        stage.Put(Trailer, gate + (heroOnLeft ? 92 : -92), 282, .72f, mirrored: heroOnLeft);
+        stage.Back(sides.Across(.06f), sides.Across(.62f), 318, [Gaggle, Stooks, RoosterOnHay, Grazing]);
 
         // One knot across the middle, not a row: the rick going up, the pair pitching hay onto it from in front, and the children up
         // on the bale stack against its other side.
@@ -716,6 +724,24 @@ internal static class FarmLayouts
         stage.Fringe(Leaf);
         OakBough(stage, onRight: heroOnLeft);
     }
+
+    /// <summary>A stretch of field hedge from <paramref name="left"/> to <paramref name="right"/>, lumpy along its top and dappled.</summary>
+    private static void FieldHedge(Stage stage, float left, float right, float foot, float height) => stage.Paint(pen =>
+    {
+        var dice = stage.Dice;
+        const float step = 22;
+        var lumps = Math.Max(1, (int)((right - left) / step));
+        var colour = Rgb(0x5f9a48);
+        // Whole, even lumps, so that the repeated curve is written the same in every culture; the last one ends at the stretch's end.
+        var lump = 2 * (int)MathF.Round((right - left) / lumps / 2);
+        pen.Shape($"M{left} {foot}V{foot - height + 8}{Repeat($"q{lump / 2} -11 {lump} 0", lumps)}H{right}V{foot}Z", colour, () =>
+        {
+            for (var i = 0; i < (right - left) / 8; i++)
+                pen.Fill(Circle(dice.Between(left, right), dice.Between(foot - height + 6, foot), dice.Between(2, 5)), colour.Darker(.16f).Faded(.5f));
+            for (var i = 0; i < (right - left) / 18; i++)
+                pen.Fill(Circle(dice.Between(left, right), dice.Between(foot - height + 3, foot - height + 12), dice.Between(2, 3)), colour.Lighter(.25f).Faded(.6f));
+        });
+    });
 
     /// <summary>The bough of an oak out of the picture, reaching in along the top from one corner: dark leaves and no fruit.</summary>
     private static void OakBough(Stage stage, bool onRight) => stage.Paint(pen =>

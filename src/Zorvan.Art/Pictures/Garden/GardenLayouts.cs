@@ -389,7 +389,10 @@ internal static class GardenLayouts
         stage.Back(0, width, 430, [Weeding, Visitors, Bathing, GnomesHome]);
         // A game of croquet fills the middle of the lawn, between the chores along the beds and those at the terrace's edge.
         stage.Place(sides.Across(.5f), 452, Staging.MiddleScale, Croquet, BallGame);
-        stage.Middle(0, width, 464, [Watering, Playing, Potting, Deadheading]);
+        // The chores at the terrace's edge stand either side of the game, not behind it, so no player is lost behind a gardener.
+        // On the corner plant's side only the potting things stand, where its leaves would hide a face.
+        stage.Middle(sides.Left(.22f, .36f), sides.Right(.22f, .36f), 468, [Potting]);
+        stage.Middle(sides.Left(.66f, 1), sides.Right(.66f, 1), 466, [Watering, Playing, Deadheading]);
         stage.Paint(pen =>
         {
             var flags = new SKRect(-10, 492, width + 10, Scene.Height + 10);
@@ -404,13 +407,25 @@ internal static class GardenLayouts
         // Pots stand along the terrace's edge, where it steps down onto the lawn.
         stage.Row(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 504, .9f, FlowerPot, Topiary, Lupins, Flowers, Lantern, Basket);
         // The knots on the flags keep clear of the plant in the near corner and of the tea table's umbrella, which would hide whoever stood behind them.
-        stage.Middle(sides.Left(.28f, 1), sides.Right(.28f, 1), 540, [OnTheBench, Lemonade, ParkedBike]);
-        // Tea is taken a step in from the corner plant, whose leaves would hide the face of whoever stood beside it.
-        stage.Place(width * (tableOnLeft ? .64f : .36f), Scene.Height - 16, Staging.HeroScale, Teatime, Picnic);
+        // They stand far enough up the flags that the tea party's heads and parasol in front come below their faces.
+        stage.Middle(sides.Left(.36f, 1), sides.Right(.36f, 1), 524, [OnTheBench, Lemonade, ParkedBike]);
+        // Tea is taken a step in from the corner plant, the grown-up on the side away from it, whose leaves would hide a face.
+        TeaOnTheFlags(stage, width * (tableOnLeft ? .56f : .44f), Scene.Height - 16, towardPlant: tableOnLeft ? 1 : -1);
         // Tea things on the near table: the pots and cans of the garden are all out on the lawn already, and would not come twice.
-        stage.Stock(stage.Put(NearTable, tableOnLeft ? 90 : width - 130, 576, 1.3f, mirrored: false), 1.6f,
-            Jar, Mug, Posy, BookPile, Vase, HousePlant);
+        // Only low things stand on it, so that nothing on it rises in front of the tea party's faces.
+        stage.Stock(stage.Put(NearTable, tableOnLeft ? 84 : width - 124, 576, 1.3f, mirrored: false), 1.6f,
+            Jar, Mug, BookPile, Teapot, Cupcake);
         stage.CornerPlant(onRight: tableOnLeft, 1.1f);
+    }
+
+    /// <summary>Tea at a parasol table on the flags: the grown-up on the far side from the corner plant, the child on the near one and a pet.</summary>
+    private static void TeaOnTheFlags(Stage stage, float x, float y, int towardPlant)
+    {
+        var scale = Staging.HeroScale;
+        stage.Put(Person, x - towardPlant * 62 * scale, y + 2 * scale, scale, mirrored: towardPlant < 0);
+        stage.Put(CafeTable, x, y + 8 * scale, scale);
+        stage.Put(Child, x + towardPlant * 48 * scale, y + 10 * scale, .95f * scale, mirrored: towardPlant > 0);
+        stage.PutOnce(stage.OneOfNew(Cat, Dog, Hedgehog), x - towardPlant * 6 * scale, y + 30 * scale, .8f * scale);
     }
 
     /// <summary>A visitor resting on the bench with the cat asleep beside them and a pot of flowers at their feet.</summary>
@@ -943,7 +958,8 @@ internal static class GardenLayouts
 
     private static void Teatime(Spot spot)
     {
-        spot.Put(Person, -40, 2);
+        // The grown-up sits clear of the parasol's canopy, which would hide a face at the table's edge.
+        spot.Put(Person, -62, 2);
         spot.Put(CafeTable, 4, 8);
         spot.Put(Child, 46, 10, .95f);
         spot.Put(spot.OneOf(Cat, Dog), -4, 30, .8f);
