@@ -314,9 +314,8 @@ internal static class FunfairLayouts
         Strays(stage, Visitors, (196, 334, .8f), (272, 336, .76f));
         stage.Put(PrizeBooth, 88, 420, 1.05f);
         Dodgems(stage, 404, 418);
-        // The show folk's bicycle leans on the booth's side with a barrel beside it, on the way in front of the dodgems
-        // rather than behind, where they would read as standing on the roofs.
-        stage.Put(Bicycle, 188, 430, .9f);
+        // The show folk's barrel stands by the booth's side, on the way in front of the dodgems rather than behind, where it would
+        // read as standing on the roofs.
         stage.Put(Barrel, 232, 428, .9f);
         stage.Back(150, 330, 436, [Tickets, Snacks, Family]);
         // The coaster's crowd has acts of its own on the boards; the seal on its pedestal belongs to the squares and the big top.
@@ -329,6 +328,8 @@ internal static class FunfairLayouts
         else stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
         stage.Place(heroOnLeft ? width * .72f : width * .28f, Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. acts]);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
+        // Someone's bicycle leans on the near rail, where no crowd stands in front of it: among the booths' crowds it was hidden whole.
+        stage.Put(Bicycle, heroOnLeft ? width - 40 : 40, Scene.Height - 64, 1f);
         // The boardwalk's rail runs along the near side, where the queue for the coaster comes in.
         stage.Railing(onLeft: !heroOnLeft, 104);
     }
