@@ -947,7 +947,7 @@ internal static class FunfairLayouts
 
     private static void PerformingSeal(Spot spot)
     {
-        spot.Put(Ringmaster, 40, 14);
+        spot.Put(Ringmaster, 34, 14);
         // The podium's act is whichever animal the picture doesn't hold yet, or the podium would stand empty.
         spot.Stack(Podium, spot.OneOf(Seal, Dog, Cat), -18, 20);
         spot.Put(Bucket, 6, 22, .75f);
