@@ -170,7 +170,9 @@ internal static class FunfairLayouts
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
         // The wide square has a balloon seller on the stones beyond the ride, his bunch over the crowd.
         if (stage.IsWide) stage.Place(sides.Across(.55f), horizon + 124, Staging.BackScale, BalloonStand);
-        stage.Groups(sides.Left(.6f, .99f), sides.Right(.6f, .99f), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
+        // On the wide square the row ends short of the near lamp, whose post would otherwise stand across a face there.
+        var rowEnd = stage.IsWide ? .92f : .99f;
+        stage.Groups(sides.Left(.6f, rowEnd), sides.Right(.6f, rowEnd), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
         // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props, and more people
         // than the fair's usual crowd, who would be drawn twice: a queue of its own waits at the ride's gate, and fairgoers of its own
         // fill the middle round the toffee apple stall.
@@ -238,8 +240,8 @@ internal static class FunfairLayouts
     {
         spot.Put(ToffeeAppleStall, 0, 0);
         spot.Put(ToffeeAppleSeller, -42, 4);
-        spot.Put(ChildWithToffeeApple, 40, 10);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 64, 16, .95f);
+        spot.Put(ChildWithToffeeApple, 36, 10);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 72, 16, .95f);
     }
 
     /// <summary>A grown-up carrying the teddy won at the prize booth, a toddler alongside and a carton of popcorn dropped behind.</summary>
@@ -312,9 +314,8 @@ internal static class FunfairLayouts
         Strays(stage, Visitors, (196, 334, .8f), (272, 336, .76f));
         stage.Put(PrizeBooth, 88, 420, 1.05f);
         Dodgems(stage, 404, 418);
-        // The show folk's bicycle leans on the booth's side with a barrel beside it, on the way in front of the dodgems
-        // rather than behind, where they would read as standing on the roofs.
-        stage.Put(Bicycle, 188, 430, .9f);
+        // The show folk's barrel stands by the booth's side, on the way in front of the dodgems rather than behind, where it would
+        // read as standing on the roofs.
         stage.Put(Barrel, 232, 428, .9f);
         stage.Back(150, 330, 436, [Tickets, Snacks, Family]);
         // The coaster's crowd has acts of its own on the boards; the seal on its pedestal belongs to the squares and the big top.
@@ -327,6 +328,8 @@ internal static class FunfairLayouts
         else stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
         stage.Place(heroOnLeft ? width * .72f : width * .28f, Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. acts]);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
+        // Someone's bicycle leans on the near rail, where no crowd stands in front of it: among the booths' crowds it was hidden whole.
+        stage.Put(Bicycle, heroOnLeft ? width - 40 : 40, Scene.Height - 64, 1f);
         // The boardwalk's rail runs along the near side, where the queue for the coaster comes in.
         stage.Railing(onLeft: !heroOnLeft, 104);
     }
@@ -369,12 +372,13 @@ internal static class FunfairLayouts
         // and the dog making off with a sandwich between them and the viewer. Each stands at a depth of its own and overlaps the next.
         var rugs = dice.Shuffled([Gold, Lime, Violet, Blue]).Select(colour => colour.Lighter(.35f)).ToArray();
         stage.Place(sides.Across(.2f), horizon + 196, Staging.MiddleScale * .96f, spot => OnARug(spot, rugs[0]), spot => Sharing(spot, rugs[0]));
-        stage.Place(sides.Across(.36f), horizon + 202, Staging.MiddleScale * .98f, RingGame, KickAbout);
+        stage.Place(sides.Across(.4f), horizon + 202, Staging.MiddleScale * .98f, RingGame, KickAbout);
         stage.Place(sides.Across(.7f), horizon + 176, Staging.MiddleScale * .92f, KiteLaunch);
-        stage.Place(sides.Across(.5f), horizon + 240, Staging.MiddleScale * 1.2f, spot => Spread(spot, rugs[1]));
+        stage.Place(sides.Across(.55f), horizon + 240, Staging.MiddleScale * 1.2f, spot => Spread(spot, rugs[1]));
         stage.Place(sides.Across(.2f), horizon + 272, Staging.MiddleScale * 1.26f, Thief);
-        // The middle of the lawn holds a game of its own: a ball thrown for the dog, with the little one watching it go.
-        stage.Place(sides.Across(.26f), horizon + 240, Staging.MiddleScale * 1.14f, CatchWithTheDog);
+        // The open grass on the tree's side holds a game of its own, clear of the rugs so that the ball's flight crosses no face: a
+        // ball thrown for the dog, with the little one watching it go.
+        stage.Place(sides.Across(.78f), horizon + 262, Staging.MiddleScale * 1.14f, CatchWithTheDog);
         // The family's picnic spread right in front, larger than anything else, its blanket cut by the frame, and a second party on
         // the grass beside it, half on its corner.
         stage.Place(sides.Across(.2f), Scene.Height - 56, Staging.MiddleScale * 1.34f, [spot => OnARug(spot, rugs[2]), Singalong]);
@@ -447,7 +451,7 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.64f), horizon + 212, Staging.MiddleScale * .84f, UnderTheLamp);
         stage.Place(sides.Across(.84f), horizon + 142, far, BoxOffice);
         stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
-        stage.Middle(sides.Left(.62f, 1.02f), sides.Right(.62f, 1.02f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
+        stage.Middle(sides.Left(.62f, .98f), sides.Right(.62f, .98f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
         stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [Stores, Resting, Strollers]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
@@ -507,7 +511,8 @@ internal static class FunfairLayouts
         stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. Sideshows, Family]);
         stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. Sideshows]);
         stage.Hero(!pierOnLeft, Scene.Height - 20, [.. Sideshows, Family]);
-        stage.Place(sides.Across(.28f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
+        // The act in front stands clear of the near railing, so that the railing's posts cross nobody's face.
+        stage.Place(sides.Across(.36f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
         // Things left on the open boards between the crowd's knots: at the rail beyond the far groups, and in front by the lamp.
         Strays(stage, Left, (sides.Across(.8f), quay + 44, Staging.MiddleScale * .9f));
         Strays(stage, Dropped, (sides.Across(.91f), quay + 32, Staging.MiddleScale * .9f), (sides.Across(.9f), Scene.Height - 16, Staging.HeroScale * .8f));
@@ -684,12 +689,12 @@ internal static class FunfairLayouts
         spot.Put(ChildWithCandyFloss, 14, 6, .95f);
     }
 
-    /// <summary>The glow stick seller going round the crowd, a child choosing from the tray and another come running.</summary>
+    /// <summary>The glow stick seller going round the crowd, a child choosing from the tray and another come running, the balloon on the near side.</summary>
     private static void GlowSticks(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), -26, 4, .95f);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -40, 4, .95f);
         spot.Put(GlowSeller, 0, 0);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 26, 8, .95f);
+        spot.Put(spot.OneOf(ChildWithBalloon, Child), 32, 8, .95f);
     }
 
     private static void Family(Spot spot)
@@ -835,9 +840,8 @@ internal static class FunfairLayouts
     /// <summary>Someone playing the guitar on the grass, a flask and a rucksack beside them and a child listening.</summary>
     private static void Singalong(Spot spot)
     {
-        spot.Put(Picnicker, -24, 0);
-        spot.Put(Guitar, 10, 8);
-        spot.Put(Backpack, -38, 12, .9f);
+        spot.Put(Guitarist, -12, 0);
+        spot.Put(Backpack, -40, 12, .9f);
         spot.Put(spot.OneOf(Camper, ChildWithCandyFloss), 32, 16, .95f);
         spot.Put(Flask, 20, 26, .9f);
     }
@@ -943,7 +947,7 @@ internal static class FunfairLayouts
 
     private static void PerformingSeal(Spot spot)
     {
-        spot.Put(Ringmaster, 28, 14);
+        spot.Put(Ringmaster, 34, 14);
         // The podium's act is whichever animal the picture doesn't hold yet, or the podium would stand empty.
         spot.Stack(Podium, spot.OneOf(Seal, Dog, Cat), -18, 20);
         spot.Put(Bucket, 6, 22, .75f);
