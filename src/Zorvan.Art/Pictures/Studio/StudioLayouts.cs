@@ -774,6 +774,7 @@ internal static class StudioLayouts
         spot.Put(Framer, 66, 2, 1.02f);
         spot.Put(spot.OneOf(Dog, Cat), -62, 22, .74f);
         spot.Put(Child, 106, -4, .86f);
+        spot.Put(spot.OneOf(EmptyFrame, PaperRolls), 130, 18, .78f);
     }
 
     /// <summary>Customers in a knot at the counter, one choosing a corner, one with the picture they have brought.</summary>
