@@ -41,8 +41,11 @@ internal static class StudioLayouts
         var (width, middle) = (stage.Width, stage.Width / 2);
         var heroOnLeft = stage.Dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        // The wide page's boards come further up under the rafters, so that its people stand over more of them and less roof shows.
-        var floor = stage.IsWide ? 384f : 420f;
+        // The wide page is seen from nearer and higher: its boards come well up under the window, so that the gable is under half
+        // the page, and everything on them stands deeper and larger, in proportion.
+        var floor = stage.IsWide ? 330f : 420f;
+        var near = stage.IsWide ? 1.2f : 1f;
+        float On(float y) => stage.IsWide ? floor + (y - 384) * (Scene.Height - floor) / (Scene.Height - 384) : y;
         stage.Wallpaper(floor);
         Floor(stage, floor);
         stage.Paint(pen => pen.Box(middle * .5f, 46, middle, 15, Wood.Darker(.1f)));
@@ -51,26 +54,26 @@ internal static class StudioLayouts
         stage.Row(middle - 70, middle + 70, 266, 1.05f, Cactus, FlowerPot, BrushJar, Songbird);
         stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
         stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
-        stage.Rail(24, middle - 90, 150, 1.05f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
+        stage.Rail(24, middle - 90, stage.IsWide ? 122 : 150, 1.05f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
         // The attic's own pictures: the painter's portrait of the cat among the landscapes; the colour wheel is the class's.
-        SalonHang(stage, 14, middle - 86, [216, 292], [Painting, AbstractPicture, OvalPortrait], size: 1.2f);
-        stage.Shelving(new SKRect(width - 170, 150, width - 10, 432), 1.05f, [.. Pots, Books], Supplies, Pots, Supplies);
-        if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 300, 1.1f, Pots);
-        if (stage.IsWide) SalonHang(stage, middle + 100, width - 190, [196], [], size: 1.1f);
+        SalonHang(stage, 14, middle - 86, stage.IsWide ? [184, 250] : [216, 292], [Painting, AbstractPicture, OvalPortrait], size: 1.2f);
+        stage.Shelving(new SKRect(width - 170, 150, width - 10, stage.IsWide ? floor + 12 : 432), 1.05f, [.. Pots, Books], Supplies, Pots, Supplies);
+        if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 272, 1.1f, Pots);
+        if (stage.IsWide) SalonHang(stage, middle + 100, width - 190, [176], [], size: 1.2f);
         // The bust and the gramophone are kept for the knots on the floor, where they stand on their plinth and their crate.
-        stage.Stock(stage.Stand(DeepTable, 104, 446, 1.7f), 1.1f, FruitBowl, PaintBox, Cactus, Amphora, Books, PencilPot);
-        stage.Stock(stage.Stand(Cupboard, middle + 10, 426, 1.45f), 1.05f, [.. Supplies, RoundPot]);
-        if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, 448, 1.7f), 1.1f, Pots);
-        stage.Groups(190, width - 170, 450, Staging.BackScale * 1.12f, SpareCanvases, PaintCrates);
+        stage.Stock(stage.Stand(DeepTable, 104, On(446), 1.7f * near), 1.1f * near, FruitBowl, PaintBox, Cactus, Amphora, Books, PencilPot);
+        stage.Stock(stage.Stand(Cupboard, middle + 10, On(426), 1.45f * near), 1.05f * near, [.. Supplies, RoundPot]);
+        if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, On(448), 1.7f * near), 1.1f * near, Pots);
+        stage.Groups(190, width - 170, On(450), Staging.BackScale * 1.12f * near, SpareCanvases, PaintCrates);
         // The wide attic has room for the canvases and the sitters' chair among the clutter.
         // Across the wide page the clutter comes forward in two rows, the nearer on the far side of the hero, not in one line on the boards.
         if (stage.IsWide)
         {
-            stage.Groups(sides.Left(0, .5f), sides.Right(0, .5f), 494, Staging.MiddleScale * 1.08f, [.. Clutter, PaintCrates, CanvasRack]);
-            stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), 528, Staging.MiddleScale * 1.14f, [SittersChair, .. Clutter, PaintCrates]);
+            stage.Groups(sides.Left(0, .5f), sides.Right(0, .5f), On(494), Staging.MiddleScale * 1.08f * near, [.. Clutter, PaintCrates, CanvasRack]);
+            stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), On(528), Staging.MiddleScale * 1.14f * near, [SittersChair, .. Clutter, PaintCrates]);
             // Friends come up to see the new work, in knots among the clutter rather than one by one along the boards.
-            stage.Place(sides.Across(.3f), 470, Staging.MiddleScale * 1.08f, ViewingTheWork);
-            stage.Place(sides.Across(.62f), 486, Staging.MiddleScale * 1.1f, Sketching, ViewingTheWork);
+            stage.Place(sides.Across(.3f), On(470), Staging.MiddleScale * 1.08f * near, ViewingTheWork);
+            stage.Place(sides.Across(.62f), On(486), Staging.MiddleScale * 1.1f * near, Sketching, ViewingTheWork);
         }
         else
         {
@@ -80,11 +83,12 @@ internal static class StudioLayouts
         }
         // Across the boards from the easel: the old trunk turned out for costumes, the sitter waiting by the chair, the dog on its rug.
         Group dogOnRug = spot => DogOnRug(stage, spot);
-        stage.Place(sides.Across(.66f), 536, Staging.MiddleScale * 1.12f, Sitter, TurnedOut);
+        stage.Place(sides.Across(.66f), On(536), Staging.MiddleScale * 1.12f * near, Sitter, TurnedOut);
         // The wide page's middle boards hold the class at its lesson instead, with no rug to show under the chest.
-        if (stage.IsWide) stage.Place(sides.Across(.5f), 566, Staging.MiddleScale * 1.3f, Lesson);
+        if (stage.IsWide) stage.Place(sides.Across(.5f), On(566), Staging.MiddleScale * 1.3f * near, Lesson);
         else stage.Place(sides.Across(.54f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
-        stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
+        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 12, 1.85f, AtTheEasel);
+        else stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         stage.PlanChestInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
     }
 
@@ -100,27 +104,28 @@ internal static class StudioLayouts
         var sides = new Sides(width, kilnOnLeft);
         // The floor comes well up the wall, so that the flags hold the class and the brick stays behind them; the groups keep their
         // places on it in proportion.
-        var floor = stage.IsWide ? 350f : 338f;
-        var (depth, near) = ((Scene.Height - floor) / (Scene.Height - 410f), stage.IsWide ? 1.22f : 1.08f);
+        // Seen from a little higher than the other rooms, so the brick behind is under half the picture.
+        var floor = stage.IsWide ? 296f : 292f;
+        var (depth, near) = ((Scene.Height - floor) / (Scene.Height - 410f), stage.IsWide ? 1.42f : 1.08f);
         float Out(float by) => floor + by * depth;
         stage.BrickWall(new SKRect(-10, -10, width + 10, floor), dice.OneOf(Rgb(0xdc8f74), Rgb(0xcf8f98), Rgb(0xd9a477)));
         Flagstones(stage, floor);
 
         // The far band: the kiln, the window over the wedging shelf and the drying racks, floor to beam.
         var window = sides.Across(stage.IsWide ? .3f : .42f);
-        stage.Window(SKRect.Create(window - 58, 92, 116, 140));
-        stage.Row(window - 54, window + 54, 232, 1, Cactus, Songbird, RoundPot, FlowerPot);
-        stage.Put(WallClock, window, 58, 1.05f);
-        stage.Shelf(window - 74, window + 74, 300, 1.1f, [.. Pots, Vase]);
+        stage.Window(SKRect.Create(window - 58, 70, 116, 122));
+        stage.Row(window - 54, window + 54, 192, 1, Cactus, Songbird, RoundPot, FlowerPot);
+        stage.Put(WallClock, window, 40, 1f);
+        stage.Shelf(window - 74, window + 74, 250, 1.1f, [.. Pots, Vase]);
         var (rackLeft, rackRight) = (sides.Left(stage.IsWide ? .72f : .6f, .985f), sides.Right(stage.IsWide ? .72f : .6f, .985f));
         // Fewer, roomier shelves than a store's: each pot on them stands clear enough to be told from its neighbours.
         // The racks start under the beam's shadow, not at the ceiling, and hold one of each big pot: the amphora is the counter's.
-        stage.Shelving(new SKRect(rackLeft, 120, rackRight, floor - 2), 1.2f, [Vase, RoundPot, BowlStack], [Mug, Jar, Books, Basket],
+        stage.Shelving(new SKRect(rackLeft, 84, rackRight, floor - 2), 1.2f, [Vase, RoundPot, BowlStack], [Mug, Jar, Books, Basket],
             [RoundPot, Bottle, Jar]);
-        if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 64, sides.Right(.5f, .68f), floor - 2), 1.2f, [Basket, Books], Pots, [Mug, BowlStack, Jar], Pots);
+        if (stage.IsWide) stage.Shelving(new SKRect(sides.Left(.5f, .68f), 50, sides.Right(.5f, .68f), floor - 2), 1.25f, [Basket, Books], Pots, [Mug, BowlStack, Jar]);
         // The wide wall between the racks and the window has the potter's pictures of her ware hung close on it, and more over the
         // lower rack.
-        if (stage.IsWide) SalonHang(stage, sides.Left(.37f, .49f), sides.Right(.37f, .49f), [150, 236], WallArt, size: 1.05f);
+        if (stage.IsWide) SalonHang(stage, sides.Left(.37f, .49f), sides.Right(.37f, .49f), [110, 206], WallArt, size: 1.35f);
         stage.Beam();
         stage.Stand(Kiln, sides.Across(.12f), floor + 26, 2.2f);
 
@@ -140,7 +145,9 @@ internal static class StudioLayouts
         // The wide floor's near side has room for two more groups, either side of the customer.
         if (stage.IsWide) stage.Place(sides.Across(.92f), Out(150), OnTheFloor * 1.1f * near, Drying, PotteryCat, Firing);
         if (stage.IsWide) stage.Place(sides.Across(.45f), Out(150), Staging.MiddleScale * 1.2f * near, Wedging);
-        stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
+        // The wide page is seen from nearer still: the potter at the wheel right in front, larger than on the upright picture.
+        if (stage.IsWide) stage.Place(width * (kilnOnLeft ? .22f : .78f), Scene.Height - 22, 1.85f, AtTheWheel);
+        else stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
         Group clayAndCat = spot => ClayAndCat(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .66f : .57f), Scene.Height - 6, OnTheFloor * 1.12f, clayAndCat);
@@ -334,9 +341,9 @@ internal static class StudioLayouts
         stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), Out(34), ByTheWall, SpareCanvases, PaintCrates);
         // On the painter's side, behind them, whoever sat for the last portrait come back to see it.
         stage.Place(sides.Across(.88f), Out(116), Staging.MiddleScale * 1.12f, Patron);
-        // Under the window, clear of the painter's easel, the pupils drawing the sitter.
-        // Behind the near corner's stool, far enough back that their heads show over it.
-        stage.Place(sides.Across(stage.IsWide ? .3f : .28f), Out(stage.IsWide ? 120 : 84), Staging.MiddleScale * 1.06f, LifeClass);
+        // On the far side of the window from the dais, so that nobody takes them for sitters: behind the near corner's stool and
+        // its fruit, far enough back that their heads show over it.
+        stage.Place(sides.Across(.19f), Out(stage.IsWide ? 96 : 66), Staging.MiddleScale * 1.08f, LifeClass);
         if (stage.IsWide) stage.Place(sides.Across(.6f), Out(120), Staging.MiddleScale, Sketchers);
         // Between the dais and the painter, the clay of the figure being worked up for the next picture.
         else stage.Place(sides.Across(.64f), Out(150), Staging.MiddleScale * 1.1f, Modelling);
@@ -761,9 +768,13 @@ internal static class StudioLayouts
     {
         if (spot.Put(Workbench, -10, -6) is { } bench)
             stage.Stock(bench, WorkshopHero * .62f, ClampedFrame, GlassPane, MountCutter, WaitingPicture, CornerSamples, Jar);
+        // Frames waiting for their glass leant against the bench's legs, and the apprentice bringing the next one to the framer.
+        spot.Put(EmptyFrame, -44, 8, .78f);
+        spot.Put(spot.OneOf(LeaningCanvas, GlassPane), -22, 12, .72f);
         spot.Put(Framer, 66, 2, 1.02f);
         spot.Put(spot.OneOf(Dog, Cat), -62, 22, .74f);
-        spot.Put(spot.OneOf(EmptyFrame, PaperRolls), 104, 16, .84f);
+        spot.Put(Child, 106, -4, .86f);
+        spot.Put(spot.OneOf(EmptyFrame, PaperRolls), 130, 18, .78f);
     }
 
     /// <summary>Customers in a knot at the counter, one choosing a corner, one with the picture they have brought.</summary>
