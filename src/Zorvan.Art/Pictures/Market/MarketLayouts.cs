@@ -182,7 +182,7 @@ internal static class MarketLayouts
             NearCrate(stage, heroOnLeft ? width - 60 : 60);
             return;
         }
-        stage.Middle(width * .2f, width * .8f, 500, Busy);
+        stage.Middle(width * .2f, width * .8f, 482, Busy);
         stage.Hero(dice.Chance(), Scene.Height - 18, Heroes);
     }
 
