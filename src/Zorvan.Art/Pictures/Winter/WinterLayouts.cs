@@ -321,9 +321,10 @@ internal static class WinterLayouts
             stage.Perch(HangingLamp, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
         }
 
-        // Paper stars hang from it further out, the market's own things overhead where the village has its cable cars and robins.
-        foreach (var share in (float[])[.1f, .9f])
-            stage.Perch(PaperStar, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, 1.1f);
+        // A paper star hangs from it further out on one side and a bullfinch perches on it on the other, the market's own things
+        // overhead where the village has its cable cars and robins: two of a kind there would give the picture one thing to change.
+        foreach (var (share, perched, size) in (ReadOnlySpan<(float, Prop, float)>)[(.1f, PaperStar, 1.1f), (.9f, Bullfinch, .8f)])
+            stage.Perch(perched, width * share, (1 - share) * (1 - share) * 170 + 2 * share * (1 - share) * 248 + share * share * 190 - 2, size);
         // The two huts, each built its own way, with their own wares, and the tree between them; the cocoa hut is the village's.
         var huts = dice.Shuffled<Prop>([BaubleHut, GingerbreadHut]);
         // One hut stands forward on the side away from the lamp, larger, its customers at its counter; the other stays back across
