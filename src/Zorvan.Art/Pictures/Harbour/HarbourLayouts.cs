@@ -170,7 +170,8 @@ internal static class HarbourLayouts
         RockPool(stage, At(116), 476 - shore / 2, 46, 9);
         stage.Place(At(120), 486 - shore / 2, Staging.MiddleScale * near, CrabHunt, Pooling);
         RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
-        stage.Middle(At(150), At(CliffFoot + 20), 556, [Pooling, CrabHunt]);
+        // The near pool's knot keeps under the cliff, clear of the hero's boat, so that no child stands behind the fisherman.
+        stage.Middle(At(110), At(CliffFoot - 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
         stage.Groups(Open(.3f), Open(.92f), 540 - shore / 2, Staging.MiddleScale * near, landing);
         // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks.
@@ -900,8 +901,9 @@ internal static class HarbourLayouts
     private static void Sightseers(Spot spot)
     {
         spot.Put(Person, -28, 6);
-        // Another knot of sightseers brings a child of its own, not a second one with a balloon.
-        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithPinwheel, Child), 10, 14);
+        // Another knot of sightseers brings a child of its own, not one with a balloon: the sightseers stand close, and a balloon
+        // held up beside the grown-up hangs in front of the face.
+        spot.Put(spot.OneOf(ChildWithPinwheel, Child, RockPooler), 10, 14);
         spot.Put(Dog, 40, 26, .9f);
         spot.Put(Basket, -50, 28, .75f);
     }

@@ -52,10 +52,14 @@ internal static class KitchenTable
         pen.Box(39, -2, 12, 12, cup, 2.5f, () => pen.Fill(Rect(40, -2, 10, 2.4f, 1), Rgb(0xc98a4e)));
     }
 
-    /// <summary>A child at the table with the porridge bowl held up to the spoon.</summary>
+    /// <summary>A child at the table spooning up the porridge from the bowl set on the cloth in front.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
-    public static void PorridgeEater(Pen pen, Look look) =>
-        Sitting(pen, look, new Outfit(look.Has("cap") ? Cap : null, Bowl));
+    public static void PorridgeEater(Pen pen, Look look)
+    {
+        Sitting(pen, look, new Outfit(look.Has("cap") ? Cap : null, Spoon));
+        // The bowl stands on the cloth below the hand, so that it never hangs in the air where a chair or a jug hides the arm.
+        pen.At(20, 7, () => Bowl(pen, look));
+    }
 
     /// <summary>A child at the table with a slice of buttered toast, a bow in the hair.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
@@ -87,9 +91,14 @@ internal static class KitchenTable
         pen.Ball(8, -9.5f, 2, Cream);
     });
 
+    private static void Spoon(Pen pen, Look look)
+    {
+        pen.Tube("M0 0L2 11", Steel, 1.8f);
+        pen.Oval(2.4f, 12, 2.4f, 1.6f, Steel);
+    }
+
     private static void Bowl(Pen pen, Look look)
     {
-        pen.Tube("M3-3L9-13", Steel, 1.8f);
         pen.Shape(Puff(0, -3, 8, 2.4f, 4), Cream);
         pen.Shape("M-10-3H10Q9 5 0 5T-10-3Z", look.Colour("bowl", Bright), () => pen.Line("M-9 0H9", Cream, 1.3f));
     }
