@@ -51,8 +51,9 @@ internal static class CampLayouts
             stage.Put(Canoe, width * .46f, 336, .95f, mirrored: true);
             stage.Flock(Duck, 3, width * .62f, 316, .8f, mirrored: true);
         }
-        // The near shore rises to the tents on the right, which leaves the water on the left for the jetty.
-        Shore(stage, $"M-20 404C130 400 {width - 360} 352 {width - 240} 330S{width - 90} 294 {width + 20} 290V630H-20Z", 290);
+        // The near shore rises to the tents on the right, which leaves the water on the left for the jetty: the beach stays low until
+        // the jetty's end, so that its posts stand in the water and it joins the sand only there.
+        Shore(stage, $"M-20 416C150 416 {width - 330} 414 {width - 270} 376S{width - 160} 300 {width + 20} 290V630H-20Z", 290);
         stage.Clump(width - 46, 330, 80, 1.6f, Pine, Pine, Tree);
         stage.Put(Hiker, width - 150, 318, .8f, mirrored: true);
         stage.Put(DomeTent, width - 176, 372, 1.15f);
