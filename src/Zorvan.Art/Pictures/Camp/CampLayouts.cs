@@ -175,7 +175,8 @@ internal static class CampLayouts
         // Campers at their doings along the water's edge, which comes nearer as it sweeps across: a canoe pushed off where the
         // bank turns, and further round the anglers, a family or the dog.
         stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Washing, Cycling, Raid);
-        stage.Place(sides.Across(.54f), horizon + 216, Staging.MiddleScale, Launching);
+        // The canoe floats at the bank's edge where it turns, and its camper and kit stand on the grass below it.
+        stage.Place(sides.Across(.54f), horizon + 224, Staging.MiddleScale, Launching);
         stage.Place(sides.Across(.85f), horizon + 286, Staging.MiddleScale * 1.05f, Fishing, Fetch, WatersEdge);
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
         stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
@@ -568,13 +569,13 @@ internal static class CampLayouts
         spot.Put(Toadstools, -66, 20, .8f);
     }
 
-    /// <summary>A canoe pushed off from the bank, a camper wading it out and the paddles' pack left on the grass.</summary>
+    /// <summary>A canoe afloat at the bank's edge, its camper about to push off and the kit still on the grass.</summary>
     private static void Launching(Spot spot)
     {
-        spot.Put(Canoe, 0, -30);
-        spot.Put(Camper, 44, -4);
-        spot.Put(spot.OneOf(Backpack, CoolBox), 62, 10, .85f);
-        spot.Put(spot.OneOf(Flask, Mug), 24, 14, .8f);
+        spot.Put(Canoe, 0, -44);
+        spot.Put(Camper, 36, 4);
+        spot.Put(spot.OneOf(Backpack, CoolBox), 58, 14, .85f);
+        spot.Put(spot.OneOf(Flask, Mug), 20, 16, .8f);
     }
 
     /// <summary>A family down at the water's edge: a grown-up and a child looking for fish, a bucket for what they find, a pet.</summary>
