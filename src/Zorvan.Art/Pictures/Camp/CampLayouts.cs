@@ -369,11 +369,12 @@ internal static class CampLayouts
         stage.Put(Canoe, race - ahead * 20, 284, .8f, mirrored: raceFacing);
         stage.Put(Canoe, race + ahead * 40, 314, .88f, mirrored: raceFacing);
         stage.Put(Canoe, race - ahead * 58, 346, .96f, mirrored: raceFacing);
-        stage.Flock(Duck, 3, sides.Across(dice.Between(.12f, .22f)), dice.Between(290, 300), .8f, mirrored: dice.Chance());
+        // The ducks off the jetty trail away towards the frame, so that none swims behind the head of whoever stands on it.
+        stage.Flock(Duck, 3, sides.Across(dice.Between(.12f, .18f)), dice.Between(290, 300), .8f, mirrored: !sides.FromLeft);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
         stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
         stage.Perch(Backpack, sides.Across(.08f), 374, .9f);
-        stage.Perch(dice.Chance() ? Child : Hiker, sides.Across(.24f), 372, 1, mirrored: !jettyOnLeft);
+        stage.Perch(dice.Chance() ? Child : Hiker, sides.Across(.28f), 372, 1, mirrored: !jettyOnLeft);
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
         // The beach is the campers' boatyard: a canoe pulled up at the water's edge, the life jackets drying under the jetty, the
         // kit carried down in front and the campers setting off nearest of all.
@@ -430,7 +431,7 @@ internal static class CampLayouts
             var (x, y, size) = (farX + (nearX - farX) * i / 2, farY + (nearY - farY) * i / 2, .7f + i * .2f);
             pen.At(x, y, scale: size, draw: () =>
             {
-                pen.Fill(Puff(0, 2, 22, 5, 6), Navy.Faded(.2f));
+                pen.Line("M-12 1q4 2 8 0t8 0t8 0", White.Faded(.5f), 1.2f);
                 pen.Shape("M-7 0Q-8-14 0-16Q8-14 7 0Z", i % 2 == 0 ? Red : White, () => pen.Line("M-7.5-7h15", White, 3));
                 pen.Line("M0-16V-26", Wood.Darker(.3f), 1.4f);
                 pen.Shape("M0-26l9 3l-9 3Z", Gold);
