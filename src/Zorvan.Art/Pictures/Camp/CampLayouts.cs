@@ -541,7 +541,7 @@ internal static class CampLayouts
             pen.Glow(0, -16, 86, Lamplight.Faded(.55f));
         });
         spot.Put(Person, 32, -22, .95f);
-        spot.Put(Camper, -50, 0);
+        spot.Put(ToastingCamper, -50, 0);
         spot.Put(Campfire, -2, 8);
         spot.Put(Camper, 64, 14);
         spot.Put(Log, -52, 24, .8f);
