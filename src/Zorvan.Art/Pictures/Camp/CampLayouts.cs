@@ -378,9 +378,9 @@ internal static class CampLayouts
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
         // The beach is the campers' boatyard: a canoe pulled up at the water's edge, the life jackets drying under the jetty, the
         // kit carried down in front and the campers setting off nearest of all.
-        // The canoe with its paddler comes in on the water by the shore, and the drying rack stands far enough down the beach for its
-        // poles to stand clear of the jetty.
-        stage.Put(Canoe, sides.Across(.74f), 394, 1.02f, mirrored: !raceFacing);
+        // A bed of reeds at the water's edge in place of yet another canoe, and the drying rack stands far enough down the beach for
+        // its poles to stand clear of the jetty.
+        stage.Reeds(sides.Across(.74f), 408, 1.2f);
         stage.Place(sides.Across(.72f), 462, Staging.MiddleScale * 1.08f, Beached);
         stage.Place(sides.Across(.2f), 520, Staging.MiddleScale * 1.08f, Drying, Washing);
         stage.Place(sides.Across(.47f), 446, Staging.MiddleScale * .9f, Picnic, Cycling, Burrow);
