@@ -51,8 +51,9 @@ internal static class CampLayouts
             stage.Put(Canoe, width * .46f, 336, .95f, mirrored: true);
             stage.Flock(Duck, 3, width * .62f, 316, .8f, mirrored: true);
         }
-        // The near shore rises to the tents on the right, which leaves the water on the left for the jetty.
-        Shore(stage, $"M-20 404C130 400 {width - 360} 352 {width - 240} 330S{width - 90} 294 {width + 20} 290V630H-20Z", 290);
+        // The near shore rises to the tents on the right, which leaves the water on the left for the jetty: the beach stays low until
+        // the jetty's end, so that its posts stand in the water and it joins the sand only there.
+        Shore(stage, $"M-20 416C150 416 {width - 330} 414 {width - 270} 376S{width - 160} 300 {width + 20} 290V630H-20Z", 290);
         stage.Clump(width - 46, 330, 80, 1.6f, Pine, Pine, Tree);
         stage.Put(Hiker, width - 150, 318, .8f, mirrored: true);
         stage.Put(DomeTent, width - 176, 372, 1.15f);
@@ -174,7 +175,8 @@ internal static class CampLayouts
         // Campers at their doings along the water's edge, which comes nearer as it sweeps across: a canoe pushed off where the
         // bank turns, and further round the anglers, a family or the dog.
         stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Washing, Cycling, Raid);
-        stage.Place(sides.Across(.54f), horizon + 216, Staging.MiddleScale, Launching);
+        // The canoe floats at the bank's edge where it turns, and its camper and kit stand on the grass below it.
+        stage.Place(sides.Across(.54f), horizon + 224, Staging.MiddleScale, Launching);
         stage.Place(sides.Across(.85f), horizon + 286, Staging.MiddleScale * 1.05f, Fishing, Fetch, WatersEdge);
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
         stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
@@ -367,17 +369,18 @@ internal static class CampLayouts
         stage.Put(Canoe, race - ahead * 20, 284, .8f, mirrored: raceFacing);
         stage.Put(Canoe, race + ahead * 40, 314, .88f, mirrored: raceFacing);
         stage.Put(Canoe, race - ahead * 58, 346, .96f, mirrored: raceFacing);
-        stage.Flock(Duck, 3, sides.Across(dice.Between(.12f, .22f)), dice.Between(290, 300), .8f, mirrored: dice.Chance());
+        // The ducks off the jetty trail away towards the frame, so that none swims behind the head of whoever stands on it.
+        stage.Flock(Duck, 3, sides.Across(dice.Between(.12f, .18f)), dice.Between(290, 300), .8f, mirrored: !sides.FromLeft);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
         stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
         stage.Perch(Backpack, sides.Across(.08f), 374, .9f);
-        stage.Perch(dice.Chance() ? Child : Hiker, sides.Across(.24f), 372, 1, mirrored: !jettyOnLeft);
+        stage.Perch(dice.Chance() ? Child : Hiker, sides.Across(.28f), 372, 1, mirrored: !jettyOnLeft);
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
         // The beach is the campers' boatyard: a canoe pulled up at the water's edge, the life jackets drying under the jetty, the
         // kit carried down in front and the campers setting off nearest of all.
-        // The canoe with its paddler comes in on the water by the shore, and the drying rack stands far enough down the beach for its
-        // poles to stand clear of the jetty.
-        stage.Put(Canoe, sides.Across(.74f), 394, 1.02f, mirrored: !raceFacing);
+        // A bed of reeds at the water's edge in place of yet another canoe, and the drying rack stands far enough down the beach for
+        // its poles to stand clear of the jetty.
+        stage.Reeds(sides.Across(.74f), 408, 1.2f);
         stage.Place(sides.Across(.72f), 462, Staging.MiddleScale * 1.08f, Beached);
         stage.Place(sides.Across(.2f), 520, Staging.MiddleScale * 1.08f, Drying, Washing);
         stage.Place(sides.Across(.47f), 446, Staging.MiddleScale * .9f, Picnic, Cycling, Burrow);
@@ -428,7 +431,7 @@ internal static class CampLayouts
             var (x, y, size) = (farX + (nearX - farX) * i / 2, farY + (nearY - farY) * i / 2, .7f + i * .2f);
             pen.At(x, y, scale: size, draw: () =>
             {
-                pen.Fill(Puff(0, 2, 22, 5, 6), Navy.Faded(.2f));
+                pen.Line("M-12 1q4 2 8 0t8 0t8 0", White.Faded(.5f), 1.2f);
                 pen.Shape("M-7 0Q-8-14 0-16Q8-14 7 0Z", i % 2 == 0 ? Red : White, () => pen.Line("M-7.5-7h15", White, 3));
                 pen.Line("M0-16V-26", Wood.Darker(.3f), 1.4f);
                 pen.Shape("M0-26l9 3l-9 3Z", Gold);
@@ -538,7 +541,7 @@ internal static class CampLayouts
             pen.Glow(0, -16, 86, Lamplight.Faded(.55f));
         });
         spot.Put(Person, 32, -22, .95f);
-        spot.Put(Camper, -50, 0);
+        spot.Put(ToastingCamper, -50, 0);
         spot.Put(Campfire, -2, 8);
         spot.Put(Camper, 64, 14);
         spot.Put(Log, -52, 24, .8f);
@@ -567,13 +570,13 @@ internal static class CampLayouts
         spot.Put(Toadstools, -66, 20, .8f);
     }
 
-    /// <summary>A canoe pushed off from the bank, a camper wading it out and the paddles' pack left on the grass.</summary>
+    /// <summary>A canoe afloat at the bank's edge, its camper about to push off and the kit still on the grass.</summary>
     private static void Launching(Spot spot)
     {
-        spot.Put(Canoe, 0, -30);
-        spot.Put(Camper, 44, -4);
-        spot.Put(spot.OneOf(Backpack, CoolBox), 62, 10, .85f);
-        spot.Put(spot.OneOf(Flask, Mug), 24, 14, .8f);
+        spot.Put(Canoe, 0, -44);
+        spot.Put(Camper, 36, 4);
+        spot.Put(spot.OneOf(Backpack, CoolBox), 58, 14, .85f);
+        spot.Put(spot.OneOf(Flask, Mug), 20, 16, .8f);
     }
 
     /// <summary>A family down at the water's edge: a grown-up and a child looking for fish, a bucket for what they find, a pet.</summary>

@@ -204,15 +204,19 @@ internal static class CampProps
         Folk(pen, look, new Outfit(SunHat, (_, _) => pen.Tube("M0-8L2 34", Wood, 1.8f)));
     }
 
-    /// <summary>A young camper toasting a marshmallow, holding a mug or a map, or with a hand free to wave.</summary>
+    /// <summary>A young camper holding a mug or a map, or with a hand free to wave.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void Camper(Pen pen, Look look)
     {
         // Past the throws that dealt the face and the clothes, so that what is held doesn't go with the skin or the hair.
         var dice = look.NewDice();
         for (var i = 0; i < 4; i++) dice.Below(8);
-        Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, dice.Below(3) switch { 0 => Marshmallow, 1 => HeldMug, _ => TrailMap }));
+        Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, dice.Below(3) switch { 0 => null, 1 => HeldMug, _ => TrailMap }));
     }
+
+    /// <summary>A young camper holding a marshmallow out on its stick: one for the fireside, where there is a fire to toast it at.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ToastingCamper(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Marshmallow));
 
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Angler(Pen pen, Look look) => Folk(pen, look, new Outfit(Cap, (_, _) =>
