@@ -183,7 +183,8 @@ internal static class MarketLayouts
             return;
         }
         stage.Middle(width * .2f, width * .8f, 482, Busy);
-        stage.Hero(dice.Chance(), Scene.Height - 18, Heroes);
+        // At the foot of the street, the pigeon feeders' heads and balloon come up to the faces of the row behind them.
+        stage.Hero(dice.Chance(), Scene.Height - 18, [.. Heroes.Where(hero => hero != PigeonFeeding)]);
     }
 
     /// <summary>
