@@ -187,8 +187,6 @@ internal static class StationLayouts
         }
         else UprightPasture(stage, sides, pasture);
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
-        // The wide page is framed in both near corners.
-        if (stage.IsWide) stage.Thicket(sides.Across(1.03f), 1.15f);
     }
 
     /// <summary>
@@ -209,20 +207,20 @@ internal static class StationLayouts
 
     /// <summary>
     /// The wide page's pasture, staged from near as the upright pictures are: the travellers just off the train met at the foot of
-    /// the path, large in front on the face's side; across from them the lunch party nearer still; and between the fence and these,
-    /// four knots that say what the ledge is for, the lookout at the telescope under the face, the walkers at the signpost near the
-    /// hero, the farm's milk and the shepherd at the gate with her flock. Nobody stands alone on the grass.
+    /// the path, large in front on the face's side, and beside them, nearer the middle, the lunch party at its table; the railing
+    /// along the drop frames the other near corner. Behind these, three knots fill the width, each standing into the next: the
+    /// lookout at the telescope under the face, the walkers reading the signpost over the hero's shoulder, and the farm's milk
+    /// against the shepherd's gate. Nobody stands alone on the grass.
     /// </summary>
     private static void WidePasture(Stage stage, Sides sides, float pasture)
     {
-        stage.Place(sides.Across(.13f), pasture + 78, Staging.MiddleScale * .95f, AtTheTelescope);
-        stage.Place(sides.Across(.86f), pasture + 100, Staging.MiddleScale * 1.1f, AtTheGate);
-        stage.Place(sides.Across(.47f), pasture + 150, Staging.MiddleScale * 1.2f, AtTheSignpost);
-        // The farm's milk stands against the shepherd's gate, and a knot of walkers fills the grass between it and the signpost.
-        stage.Place(sides.Across(.74f), pasture + 72, Staging.MiddleScale, MilkForTheTrain);
-        stage.Place(sides.Across(.6f), pasture + 116, Staging.MiddleScale * 1.15f, [Hikers, Picnic, BallGame, Butterflies]);
-        stage.Place(sides.Across(.73f), Scene.Height - 22, Staging.MiddleScale * 1.4f, Lunch);
-        stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.2f, Arrival);
+        stage.Place(sides.Across(.12f), pasture + 92, Staging.MiddleScale * 1.1f, AtTheTelescope);
+        stage.Place(sides.Across(.43f), pasture + 118, Staging.MiddleScale * 1.3f, AtTheSignpost);
+        stage.Place(sides.Across(.69f), pasture + 104, Staging.MiddleScale * 1.25f, MilkForTheTrain);
+        stage.Place(sides.Across(.87f), pasture + 112, Staging.MiddleScale * 1.25f, AtTheGate);
+        stage.Place(sides.Across(.63f), Scene.Height - 22, Staging.MiddleScale * 1.5f, Lunch);
+        stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.25f, Arrival);
+        stage.Railing(!sides.FromLeft, 210);
     }
 
     /// <summary>The farm's girl lifting the last of the morning's churns beside the cow, ready for the train.</summary>
@@ -276,9 +274,9 @@ internal static class StationLayouts
     private static void AtTheSignpost(Spot spot)
     {
         spot.Put(Signpost, 0, -4);
-        spot.Put(Camp.CampProps.Hiker, -42, 6);
-        spot.Put(Camp.CampProps.Camper, 38, 8);
-        spot.Put(Camp.CampProps.Backpack, 10, 16, .8f);
+        spot.Put(Camp.CampProps.Hiker, -30, 6);
+        spot.Put(Camp.CampProps.Camper, 30, 8);
+        spot.Put(Camp.CampProps.Backpack, 6, 16, .8f);
     }
 
     /// <summary>
