@@ -1114,19 +1114,20 @@ internal static class StationLayouts
         stage.Put(Duck, sides.Across(.84f), 284, .5f, mirrored: !sides.FromLeft);
         stage.Haze = 0;
 
-        // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence,
-        // where the station's roof hides none of them.
-        stage.Put(Scarecrow, sides.Across(.12f), 318, .72f);
+        // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence
+        // in the gap between the station and its goods shed, where neither roof hides them.
+        stage.Put(Scarecrow, sides.Across(.58f), 316, .72f);
         stage.Put(Haystack, sides.Across(.9f), 314, .8f);
-        stage.Put(Sheep, sides.Across(.63f), 330, .66f, mirrored: sides.FromLeft);
+        stage.Put(Sheep, sides.Across(.7f), 332, .62f, mirrored: sides.FromLeft);
         stage.Put(Cow, sides.Across(.5f), 332, .7f);
-        stage.Put(Horse, sides.Across(.72f), 332, .66f);
+        stage.Put(Horse, sides.Across(.64f), 334, .66f);
         stage.RailFence(-10, width + 10, 336, 22);
 
-        // The little station: its house and goods shed by the line, flower beds along the fence between them.
-        stage.Put(CountryStation, sides.Across(.3f), 388, .9f, mirrored: !sides.FromLeft);
-        stage.Put(GoodsShed, sides.Across(.8f), 388, .82f, mirrored: sides.FromLeft);
-        stage.Row(sides.Left(.5f, .66f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
+        // The little station: its house and goods shed stand back from the line on their yard, far enough that their walls and doors
+        // show over the carriages' roofs and neither roof sits on a carriage; the flower beds between them along the fence.
+        stage.Put(CountryStation, sides.Across(.3f), 362, .86f, mirrored: !sides.FromLeft);
+        stage.Put(GoodsShed, sides.Across(.8f), 362, .78f, mirrored: sides.FromLeft);
+        stage.Row(sides.Left(.48f, .68f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
         Track(stage, 398, 40, 424);
         // The engine stands where its smoke rises in front of the station's roof, not in front of the cow's face.
