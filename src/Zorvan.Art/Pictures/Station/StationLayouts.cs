@@ -79,9 +79,10 @@ internal static class StationLayouts
         platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
         platform.Along(edge.Beside(-28), [farthest * .8f, 3.8f, 2.5f], 0, StreetLamp, PlatformClock);
         platform.Along(edge.Beside(-420), [3.2f], 0, Kiosk);
+        // The clock and the board hang by their rods from the wall's coping, not from the bare face below it.
         foreach (var (depth, sign) in ((float, Prop)[])[(2.8f, HangingClock), (1.7f, DeparturesBoard)])
         {
-            var at = wall.At(depth) - new SKPoint(0, 190 / depth);
+            var at = wall.At(depth) - new SKPoint(0, 232 / depth);
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(sign, at.X + 40 / depth, at.Y, wall.ScaleAt(depth)));
         }
 
@@ -1127,7 +1128,7 @@ internal static class StationLayouts
         // show over the carriages' roofs and neither roof sits on a carriage; the flower beds between them along the fence.
         stage.Put(CountryStation, sides.Across(.3f), 362, .86f, mirrored: !sides.FromLeft);
         stage.Put(GoodsShed, sides.Across(.8f), 362, .78f, mirrored: sides.FromLeft);
-        stage.Row(sides.Left(.48f, .68f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
+        stage.Row(sides.Left(.5f, .66f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
         Track(stage, 398, 40, 424);
         // The engine stands where its smoke rises in front of the station's roof, not in front of the cow's face.
