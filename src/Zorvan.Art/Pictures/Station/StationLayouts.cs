@@ -79,9 +79,10 @@ internal static class StationLayouts
         platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
         platform.Along(edge.Beside(-28), [farthest * .8f, 3.8f, 2.5f], 0, StreetLamp, PlatformClock);
         platform.Along(edge.Beside(-420), [3.2f], 0, Kiosk);
+        // The clock and the board hang by their rods from the wall's coping, not from the bare face below it.
         foreach (var (depth, sign) in ((float, Prop)[])[(2.8f, HangingClock), (1.7f, DeparturesBoard)])
         {
-            var at = wall.At(depth) - new SKPoint(0, 190 / depth);
+            var at = wall.At(depth) - new SKPoint(0, 232 / depth);
             platform.Then(wall.At(depth).Y - 100, () => stage.Perch(sign, at.X + 40 / depth, at.Y, wall.ScaleAt(depth)));
         }
 
@@ -187,8 +188,6 @@ internal static class StationLayouts
         }
         else UprightPasture(stage, sides, pasture);
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
-        // The wide page is framed in both near corners.
-        if (stage.IsWide) stage.Thicket(sides.Across(1.03f), 1.15f);
     }
 
     /// <summary>
@@ -209,20 +208,20 @@ internal static class StationLayouts
 
     /// <summary>
     /// The wide page's pasture, staged from near as the upright pictures are: the travellers just off the train met at the foot of
-    /// the path, large in front on the face's side; across from them the lunch party nearer still; and between the fence and these,
-    /// four knots that say what the ledge is for, the lookout at the telescope under the face, the walkers at the signpost near the
-    /// hero, the farm's milk and the shepherd at the gate with her flock. Nobody stands alone on the grass.
+    /// the path, large in front on the face's side, and beside them, nearer the middle, the lunch party at its table; the railing
+    /// along the drop frames the other near corner. Behind these, three knots fill the width, each standing into the next: the
+    /// lookout at the telescope under the face, the walkers reading the signpost over the hero's shoulder, and the farm's milk
+    /// against the shepherd's gate. Nobody stands alone on the grass.
     /// </summary>
     private static void WidePasture(Stage stage, Sides sides, float pasture)
     {
-        stage.Place(sides.Across(.13f), pasture + 78, Staging.MiddleScale * .95f, AtTheTelescope);
-        stage.Place(sides.Across(.86f), pasture + 100, Staging.MiddleScale * 1.1f, AtTheGate);
-        stage.Place(sides.Across(.47f), pasture + 150, Staging.MiddleScale * 1.2f, AtTheSignpost);
-        // The farm's milk stands against the shepherd's gate, and a knot of walkers fills the grass between it and the signpost.
-        stage.Place(sides.Across(.74f), pasture + 72, Staging.MiddleScale, MilkForTheTrain);
-        stage.Place(sides.Across(.6f), pasture + 116, Staging.MiddleScale * 1.15f, [Hikers, Picnic, BallGame, Butterflies]);
-        stage.Place(sides.Across(.73f), Scene.Height - 22, Staging.MiddleScale * 1.4f, Lunch);
-        stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.2f, Arrival);
+        stage.Place(sides.Across(.12f), pasture + 92, Staging.MiddleScale * 1.1f, AtTheTelescope);
+        stage.Place(sides.Across(.43f), pasture + 118, Staging.MiddleScale * 1.3f, AtTheSignpost);
+        stage.Place(sides.Across(.69f), pasture + 104, Staging.MiddleScale * 1.25f, MilkForTheTrain);
+        stage.Place(sides.Across(.87f), pasture + 112, Staging.MiddleScale * 1.25f, AtTheGate);
+        stage.Place(sides.Across(.63f), Scene.Height - 22, Staging.MiddleScale * 1.5f, Lunch);
+        stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.25f, Arrival);
+        stage.Railing(!sides.FromLeft, 210);
     }
 
     /// <summary>The farm's girl lifting the last of the morning's churns beside the cow, ready for the train.</summary>
@@ -276,9 +275,9 @@ internal static class StationLayouts
     private static void AtTheSignpost(Spot spot)
     {
         spot.Put(Signpost, 0, -4);
-        spot.Put(Camp.CampProps.Hiker, -42, 6);
-        spot.Put(Camp.CampProps.Camper, 38, 8);
-        spot.Put(Camp.CampProps.Backpack, 10, 16, .8f);
+        spot.Put(Camp.CampProps.Hiker, -30, 6);
+        spot.Put(Camp.CampProps.Camper, 30, 8);
+        spot.Put(Camp.CampProps.Backpack, 6, 16, .8f);
     }
 
     /// <summary>
@@ -1116,18 +1115,19 @@ internal static class StationLayouts
         stage.Put(Duck, sides.Across(.84f), 284, .5f, mirrored: !sides.FromLeft);
         stage.Haze = 0;
 
-        // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence,
-        // where the station's roof hides none of them.
-        stage.Put(Scarecrow, sides.Across(.12f), 318, .72f);
+        // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence
+        // in the gap between the station and its goods shed, where neither roof hides them.
+        stage.Put(Scarecrow, sides.Across(.58f), 316, .72f);
         stage.Put(Haystack, sides.Across(.9f), 314, .8f);
-        stage.Put(Sheep, sides.Across(.63f), 330, .66f, mirrored: sides.FromLeft);
+        stage.Put(Sheep, sides.Across(.7f), 332, .62f, mirrored: sides.FromLeft);
         stage.Put(Cow, sides.Across(.5f), 332, .7f);
-        stage.Put(Horse, sides.Across(.72f), 332, .66f);
+        stage.Put(Horse, sides.Across(.64f), 334, .66f);
         stage.RailFence(-10, width + 10, 336, 22);
 
-        // The little station: its house and goods shed by the line, flower beds along the fence between them.
-        stage.Put(CountryStation, sides.Across(.3f), 388, .9f, mirrored: !sides.FromLeft);
-        stage.Put(GoodsShed, sides.Across(.8f), 388, .82f, mirrored: sides.FromLeft);
+        // The little station: its house and goods shed stand back from the line on their yard, far enough that their walls and doors
+        // show over the carriages' roofs and neither roof sits on a carriage; the flower beds between them along the fence.
+        stage.Put(CountryStation, sides.Across(.3f), 362, .86f, mirrored: !sides.FromLeft);
+        stage.Put(GoodsShed, sides.Across(.8f), 362, .78f, mirrored: sides.FromLeft);
         stage.Row(sides.Left(.5f, .66f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
         Track(stage, 398, 40, 424);
