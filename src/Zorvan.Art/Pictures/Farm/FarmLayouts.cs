@@ -272,7 +272,7 @@ internal static class FarmLayouts
         spot.Put(Funfair.FunfairProps.Pourer, -40, -2);
         spot.Put(Funfair.FunfairProps.Picnicker, 40, -4, .95f);
         spot.Put(Funfair.FunfairProps.KneelingChild, 6, 10, .95f);
-        spot.Put(Mug, -12, 8, .8f);
+        spot.Put(Mug, -12, 8, .45f);
         spot.Put(spot.OneOf(Dog, Cat), 68, 18, .8f);
     }
 
@@ -355,7 +355,7 @@ internal static class FarmLayouts
     private static void CartTail(Pen pen, Look look)
     {
         var (wood, wheel) = (look.Colour("paint", [Wood, Rgb(0x4f86b8), Rgb(0x5c9a5a), Rgb(0xc4503f)]), Wood.Darker(.34f));
-        pen.Gradient(Rect(-130, 40, 260, 60), Ink.Faded(.3f), Ink.Faded(0));
+        pen.Fill(Figures.Oval(0, 70, 126, 28), Ink.Faded(.24f), blur: 10);
         pen.Tube("M96 30L150 150", Wood.Darker(.2f), 10);
         pen.Box(-124, -4, 248, 40, wood, 4, () =>
         {
@@ -600,7 +600,8 @@ internal static class FarmLayouts
         stage.Perch(stage.OneOfNew(Bucket, Basket), landing + (barnOnLeft ? 88 : -88), water + 22, 1.05f);
         stage.Flock(Duck, 5, pond + (barnOnLeft ? 34 : -34), water + 18, 1.2f, mirrored: !barnOnLeft);
         if (stage.IsWide) stage.Put(Swan, pond - (barnOnLeft ? 1 : -1) * across * .45f, water - 12, 1.2f, mirrored: barnOnLeft);
-        else stage.Put(Goose, pond - (barnOnLeft ? 1 : -1) * across * .4f, water - 20, 1, mirrored: barnOnLeft);
+        // The goose walks on the far bank: only the swimmers go out on the water.
+        else stage.Put(Goose, pond - (barnOnLeft ? 1 : -1) * across * .4f, water - deep - 2, .9f, mirrored: barnOnLeft);
 
         // The feeders and the barrow stand on the near bank below the pond's rim and the landing, not over them.
         stage.Place(sides.Across(stage.IsWide ? .24f : .3f), Scene.Height - 10, Staging.HeroScale, DuckFeeding);
@@ -707,7 +708,8 @@ internal static class FarmLayouts
         // One knot across the middle, not a row: the rick going up, the pair pitching hay onto it from in front, and the children up
         // on the bale stack against its other side.
         stage.Place(sides.Across(.8f), 426, Staging.MiddleScale, BaleKids);
-        stage.Put(Haystack, sides.Across(.64f), 400, 1.08f);
+        // The rick stands a step behind the bales, so that the child kneeling up on them is in front of it, not lost behind it.
+        stage.Put(Haystack, sides.Across(.64f), 366, 1.08f);
         stage.Place(sides.Across(.5f), 454, Staging.MiddleScale, PitchingUp);
         // The hero is the haywain itself, loaded right in front: a haymaker up on the load and the horse in the shafts facing into the
         // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
@@ -1022,10 +1024,11 @@ internal static class FarmLayouts
         spot.Put(spot.OneOf(Cat, Dog), -70, 24, .85f);
     }
 
-    /// <summary>Sacks of grain piled by the cart, the cat asleep on top and a mouse at the bottom after the spillings.</summary>
+    /// <summary>Sacks of grain piled by the cart, the cat asleep or a hen settled on top and a mouse at the bottom after the spillings.</summary>
     private static void SackPile(Spot spot)
     {
-        spot.Stack(GrainSacks, spot.OneOf(Cat, Rooster), -4, 0);
+        // Only something low lies on top: a rooster standing up there would cover the face of someone behind the pile.
+        spot.Stack(GrainSacks, spot.OneOf(Cat, Hen), -4, 0);
         spot.Put(Pumpkin, 34, 14, .9f);
         spot.Put(spot.OneOf(Hen, Goose), -42, 18, .9f);
         spot.Put(Mouse, 14, 26);

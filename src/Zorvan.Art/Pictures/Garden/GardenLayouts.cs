@@ -449,7 +449,8 @@ internal static class GardenLayouts
     private static void Lemonade(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Gardener), -32, 0);
-        spot.Put(ChildWithHighBalloon, 20, 6, .95f);
+        // No balloon here: the croquet players stand just behind the flags, and one held high would cover a face.
+        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler), 20, 6, .95f);
         spot.Stack(Crate, spot.OneOf(Bottle, Mug), -46, 16, .85f);
         spot.Put(Basket, 4, 24, .8f);
         spot.Put(spot.OneOf(Dog, Cat), 46, 24, .8f);
@@ -647,7 +648,7 @@ internal static class GardenLayouts
 
         // The potting bench right in front under the summerhouse, its far end cut by the edge, and a barrow left against its leg.
         var bench = stage.Put(PottingBench, houseOnLeft ? 56 : width - 56, 544, 1.2f, mirrored: !houseOnLeft);
-        stage.Stock(bench, 1.45f, FlowerPot, WateringCan, Basket, Gnome, Toadstools);
+        stage.Stock(bench, 1.45f, FlowerPot, WateringCan, Jar, Basket, Crate);
         stage.PutOnce(Wellingtons, sides.Across(.5f), 604, 1.3f);
         stage.Oak(388, onRight: houseOnLeft);
     }
@@ -695,7 +696,7 @@ internal static class GardenLayouts
     private static void PottingBench(Pen pen, Look look)
     {
         var wood = look.Colour("wood", Timbers).Darker(.08f);
-        pen.Gradient(Rect(-140, 10, 280, 50), Ink.Faded(.32f), Ink.Faded(0));
+        pen.Fill(Figures.Oval(0, 36, 136, 24), Ink.Faded(.24f), blur: 10);
         foreach (var leg in (float[])[-112, 96]) pen.Box(leg, 4, 16, 160, wood.Darker(.28f), 2);
         pen.Box(-126, 44, 252, 10, wood.Darker(.18f), 3, () => pen.Line("M-124 48H124", wood.Lighter(.12f), 1.2f));
         foreach (var (across, size) in ((float, float)[])[(-80, 1), (-52, .8f), (58, 1.1f)])
