@@ -356,14 +356,14 @@ internal static class ToyShopLayouts
 
     /// <summary>
     /// The morning's delivery coming in at the door: the carter wheeling a hand cart of boxes stacked high over the threshold, a
-    /// child peeping round the door post to see what has come, and a parcel already set down inside.
+    /// child come in beside the cart to see what has come, and a parcel already set down inside.
     /// </summary>
     private static void Delivery(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 42, -8, .86f);
         spot.Put(Station.StationProps.Porter, -30, 0);
         spot.Stack(spot.Stack(spot.Stack(spot.Put(Station.StationProps.Trolley, 6, 4), Crate, .95f), BoxedToy, .9f), Present, .85f);
-        spot.Put(spot.OneOf(BoxedToy, Present), 30, 14, .85f);
+        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 46, 8, .86f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 30, 16, .85f);
     }
 
     /// <summary>
@@ -544,7 +544,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.84f), 500, Staging.MiddleScale * 1.02f, CatInTheBox, StockCrate);
         stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
-        stage.FrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll);
+        stage.FrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, ToyCar, JackInTheBox, NestingDoll);
     }
 
     /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
