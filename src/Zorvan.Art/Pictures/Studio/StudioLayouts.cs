@@ -86,10 +86,10 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.66f), On(536), Staging.MiddleScale * 1.12f * near, Sitter, TurnedOut);
         // The wide page's middle boards hold the class at its lesson instead, with no rug to show under the chest.
         if (stage.IsWide) stage.Place(sides.Across(.5f), On(566), Staging.MiddleScale * 1.3f * near, Lesson);
-        else stage.Place(sides.Across(.54f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
+        else stage.Place(sides.Across(.64f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
         if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 12, 1.85f, AtTheEasel);
         else stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
-        stage.PlanChestInFront(onRight: heroOnLeft, 170, 1.8f, Mug, Bottle, PencilPot);
+        stage.PlanChestInFront(onRight: heroOnLeft, 170, 1.8f, Mug, PaintTubes, PencilPot);
     }
 
     /// <summary>
@@ -222,7 +222,7 @@ internal static class StudioLayouts
         // round the teacher's side of the room.
         stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), Out(26), ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
         stage.Groups(sides.Left(0, .46f), sides.Right(0, .46f), Out(86), OnTheFloor * .82f, PupilsSharing, SteppingBack);
-        stage.Groups(sides.Left(.56f, .8f), sides.Right(.56f, .8f), Out(86), OnTheFloor * .82f, paintTable, PupilAtEasel);
+        stage.Groups(sides.Left(.7f, .96f), sides.Right(.7f, .96f), Out(86), OnTheFloor * .82f, paintTable, PupilAtEasel);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Out(156), OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
@@ -988,9 +988,9 @@ internal static class StudioLayouts
     private static void TurnedOut(Spot spot)
     {
         // The children stand at the trunk's ends, not behind it, and at their full size: a trunk comes up to a child's waist.
+        spot.Put(OpenTrunk, 0, -4, .9f);
         spot.Put(CostumedChild, -52, 2, 1.08f);
         spot.Put(spot.OneOf(Child, Pupil), 50, 4, 1.04f);
-        spot.Put(OpenTrunk, 0, -4, .9f);
         spot.Put(spot.OneOf(BookPile, Basket), -18, 16, .8f);
         spot.Put(spot.OneOf(Mouse, Mug), 22, 20, .75f);
     }

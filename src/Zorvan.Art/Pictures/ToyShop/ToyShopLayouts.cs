@@ -114,7 +114,7 @@ internal static class ToyShopLayouts
         {
             // Customers between the counter and the child choosing right in front, trying the toys and choosing their own, far
             // enough from the near shelf end that a balloon held up floats clear of the presents on it.
-            stage.Place(width * .71f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
+            stage.Place(width * .67f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
             stage.Place(width * .5f, 500, Staging.MiddleScale * 1.04f, OnTheShopFloor);
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
@@ -268,7 +268,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.2f), 448, Staging.MiddleScale, OnThePavement);
         Group barrow = spot => ToyBarrow(stage, spot);
         stage.Place(sides.Across(.58f), 488, Staging.MiddleScale * 1.1f, barrow);
-        stage.Place(sides.Across(.84f), 540, PavementNear * .8f, AtTheBalloonMan);
+        stage.Place(sides.Across(.92f), 540, PavementNear * .8f, AtTheBalloonMan);
         stage.Place(sides.Across(.6f), 580, PavementNear * .82f, NearThePavement);
         stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
         stage.Bough(onRight: !heroOnLeft);
@@ -303,7 +303,7 @@ internal static class ToyShopLayouts
     {
         // The window shows one of each of the shop's toys, so the trestle sells what is boxed and wrapped, and the pull-along wagons.
         // The shopkeeper serves from the trestle's end, where the stock stood along it does not hide their face.
-        spot.Put(spot.OneOf(Person, Shopper), -60, -4);
+        spot.Put(spot.OneOf(Person, Shopper), -72, -4);
         if (spot.Put(Table, 0, 0, .95f) is { } table)
             stage.Stock(table, table.Appearance.Scale * .9f, ToyWagon, BoxedToy, Present, BeachBall, Books);
         spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler), 62, 4, .92f);
@@ -356,14 +356,14 @@ internal static class ToyShopLayouts
 
     /// <summary>
     /// The morning's delivery coming in at the door: the carter wheeling a hand cart of boxes stacked high over the threshold, a
-    /// child peeping round the door post to see what has come, and a parcel already set down inside.
+    /// child come in beside the cart to see what has come, and a parcel already set down inside.
     /// </summary>
     private static void Delivery(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 42, -8, .86f);
         spot.Put(Station.StationProps.Porter, -30, 0);
         spot.Stack(spot.Stack(spot.Stack(spot.Put(Station.StationProps.Trolley, 6, 4), Crate, .95f), BoxedToy, .9f), Present, .85f);
-        spot.Put(spot.OneOf(BoxedToy, Present), 30, 14, .85f);
+        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 46, 8, .86f);
+        spot.Put(spot.OneOf(BoxedToy, Present), 30, 16, .85f);
     }
 
     /// <summary>
@@ -544,7 +544,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.84f), 500, Staging.MiddleScale * 1.02f, CatInTheBox, StockCrate);
         stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
-        stage.FrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, Present, JackInTheBox, NestingDoll);
+        stage.FrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, ToyCar, JackInTheBox, NestingDoll);
     }
 
     /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
@@ -733,8 +733,9 @@ internal static class ToyShopLayouts
     /// <summary>A child keeping a ball in the air, with a balloon tied to a stool for the next game and the dog after the ball.</summary>
     private static void BalloonGame(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -14, 4);
-        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 14, 0, .94f);
+        // The farther child is drawn first and a little apart, so that what each holds up is not across the other's face.
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 18, 0, .94f);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -18, 4);
         spot.Put(BeachBall, 0, -10, .8f);
         spot.Stack(Stool, TiedBalloons, 34, 12, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -4, 28, .8f);
@@ -925,8 +926,9 @@ internal static class ToyShopLayouts
     /// <summary>Two friends side by side, one showing the other the toy they have chosen.</summary>
     private static void ShowingAFriend(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 16, -2, .94f);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), -16, 4);
+        // The nearer friend holds nothing up, or it would be held across the face of the one behind.
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 16, -2, .94f);
+        spot.Put(Child, -16, 4);
         spot.Put(spot.OneOf(Robot, RubberDuck, SpinningTop, Drum), 36, 12, .8f);
     }
 
