@@ -86,9 +86,10 @@ internal static class WinterBuildings
             pen.Line($"M{x} -80v{drop}", Iron, 1);
             pen.Ball(x, -80 + drop + 4, 4.6f, baubles, () => pen.Dot(x - 1.5f, -80 + drop + 2.5f, 1.3f, White.Faded(.8f)));
         }
-        if (look.Has("star")) pen.Shape(Star(7, 3).At(0, -68), Gold);
         pen.Tube("M-44 0V-96M44 0V-96", timber, 6);
         pen.Box(-46, -36, 92, 36, timber, 2, () => pen.Boards(-46, -36, 92, 36, 9, timber));
+        // The star is the counter's sign, not hung in the hatch, where it would hide the keeper's face.
+        if (look.Has("star")) pen.Shape(Star(8, 3.4f).At(0, -18), Gold);
         pen.Box(-50, -40, 100, 6, timber.Lighter(.3f));
         // A round striped canopy like a little carousel's, not a gable: beside the gingerbread hut it reads as another build.
         var canvas = look.Colour("awning", Bold);
@@ -104,7 +105,7 @@ internal static class WinterBuildings
     }
 
     /// <summary>
-    /// A market hut selling gingerbread: painted boards, a fretted valance with iced hearts hung from it, a garland over the front and
+    /// A market hut selling gingerbread: painted boards, a fretted valance with iced hearts hung from it at either end, clear of the keeper's face, a garland over the front and
     /// its keeper in an apron behind a counter on which the biscuits can stand.
     /// </summary>
     [Prop(Fixed = true, Top = 38, TopWidth = 84)]
@@ -116,7 +117,7 @@ internal static class WinterBuildings
         pen.Luminous(() => pen.Box(-38, -84, 76, 50, Lamplight));
         pen.At(-2, -16, () => Folk(pen, look, new Outfit(Apron: true, Scarf: look.Has("scarf"), Legs: false)), scale: .95f);
         var icing = look.Colour("icing", [White, Pink, Cream]);
-        foreach (var (x, drop) in ((float, float)[])[(-30, 10), (0, 16), (30, 10)])
+        foreach (var (x, drop) in ((float, float)[])[(-31, 10), (31, 14)])
         {
             pen.Line($"M{x} -84v{drop}", Rope, 1.2f);
             pen.Shape(Heart(7).At(x, -84 + drop + 5), Cocoa.Lighter(.3f), () => pen.Line(Heart(4.6f).At(x, -84 + drop + 5), icing, 1.3f));

@@ -85,7 +85,7 @@ internal static class WinterLayouts
         // people, and the hut and a pine cut by the corners.
         stage.Put(SnowyPine, sides.Across(-.03f), 660, 2.6f);
         stage.Place(sides.Across(.3f), Scene.Height - 10, 1.8f, Carollers, BuildingASnowman, SnowballFight);
-        stage.Place(sides.Across(.66f), Scene.Height - 26, 1.45f, CocoaQueue, SledgeRide);
+        stage.Place(sides.Across(.6f), Scene.Height - 26, 1.45f, CocoaQueue, SledgeRide);
         stage.Put(CocoaHut, sides.Across(.92f), Scene.Height + 26, 1.6f, mirrored: housesOnLeft);
         Snowfall(stage);
     }
@@ -119,18 +119,22 @@ internal static class WinterLayouts
         Garland(stage, sides.Across(.42f), sides.Across(.7f), 334 - 88, 16);
         stage.StackOnce(stage.Put(Bench, sides.Across(.56f), 336, .8f), Cat);
         // On the wide page the shore between the lamps and the tree is long enough for a knot of its own.
-        if (stage.IsWide) stage.Place(sides.Across(.8f), 352, .9f, Skates, CocoaBreak);
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.8f), 352, .9f, Skates, CocoaBreak);
+            stage.Place(sides.Across(.33f), 358, .95f, LanternQueue, ParentPull);
+        }
 
         // The rink fills the middle from side to side, so that its skaters, not bare ice, are what the eye meets.
         Ice(stage, width / 2, 448, width * .47f);
         if (stage.IsWide)
         {
-            // The wide page is seen from nearer: the skaters in three big knots that touch, a chain sweeping past the middle, not
-            // small ones spread evenly over the ice.
-            stage.Place(sides.Across(.19f), 426, 1.1f, [.. Rink, IceFishing]);
-            stage.Place(sides.Across(.5f), 476, 1.35f, [.. Rink]);
-            stage.Place(sides.Across(.7f), 430, 1.1f, [.. Rink, IceFishing]);
-            stage.Place(sides.Across(.88f), 470, 1.2f, [.. Rink]);
+            // The wide page is seen from nearer: the skaters in three big knots that fill the ice from side to side, fewer and larger
+            // than small ones spread evenly over it.
+            stage.Place(sides.Across(.14f), 440, 1.45f, [.. Rink]);
+            stage.Place(sides.Across(.62f), 428, 1.4f, [.. Rink]);
+            stage.Place(sides.Across(.38f), 474, 1.5f, [.. Rink]);
+            stage.Place(sides.Across(.86f), 468, 1.5f, [.. Rink]);
         }
         else
         {
@@ -143,10 +147,10 @@ internal static class WinterLayouts
         SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34);
         if (stage.IsWide)
         {
-            // From nearer, the bank holds the hero and one knot beside it that overlaps it, not a row of singles along the fence.
-            stage.Place(sides.Across(.62f), Scene.Height - 30, 1.5f, BenchRest, CocoaBreak);
-            stage.Place(sides.Across(.36f), Scene.Height - 44, 1.35f, SnowmanKit, SkateKit);
-            stage.Place(sides.Across(.15f), Scene.Height - 4, 2f, SledgePull, SkatesOn);
+            // From nearer, the bank holds the hero in the middle and a knot either side that touches it, not a row of singles along the fence.
+            stage.Place(sides.Across(.27f), Scene.Height - 34, 1.5f, BenchRest, CocoaBreak);
+            stage.Place(sides.Across(.74f), Scene.Height - 40, 1.5f, SnowmanKit, SkateKit);
+            stage.Place(sides.Across(.5f), Scene.Height - 4, 1.9f, SledgePull, SkatesOn);
         }
         else
         {
@@ -848,7 +852,7 @@ internal static class WinterLayouts
     private static void StallQueue(Spot spot)
     {
         spot.Put(Shopper, -30, 8);
-        spot.Put(Child, 2, 16, .88f);
+        spot.Put(CocoaChild, 2, 16, .88f);
         spot.Put(spot.OneOf(CandyCane, BobbleHat, Present), 30, 6, .9f);
         spot.Put(Villager, 48, 12, .96f);
         spot.Put(Husky, -58, 24, .8f);
@@ -878,8 +882,8 @@ internal static class WinterLayouts
         spot.Put(Skater, -24, 8);
         spot.Put(Skater, 16, 16, .96f);
 
-        // Clear of the trail that the nearer skater's blades cut behind her.
-        spot.Put(spot.OneOf(Penguin, Rabbit), 76, 24, .85f);
+        // A hat dropped on the ice, clear of the trail that the nearer skater's blades cut behind her.
+        spot.Put(spot.OneOf(BobbleHat, Snowballs), 76, 24, .8f);
     }
 
     private static void SkatingChain(Spot spot)
@@ -923,7 +927,7 @@ internal static class WinterLayouts
 
     private static void SledgePull(Spot spot)
     {
-        spot.Put(Child, 40, 8);
+        spot.Put(CocoaChild, 40, 8);
         spot.Put(Tobogganer, -14, 14);
         spot.Put(Snowballer, -58, 6, .95f);
         spot.Put(Husky, 64, 24, .8f);
@@ -931,7 +935,7 @@ internal static class WinterLayouts
 
     private static void SkatesOn(Spot spot)
     {
-        spot.Put(Child, -26, 8);
+        spot.Put(CocoaChild, -26, 8);
         spot.Put(SkateBoots, 8, 22);
         spot.Put(Skater, 30, 12);
         spot.Put(Dog, -2, 28, .8f);
@@ -1001,7 +1005,7 @@ internal static class WinterLayouts
     private static void ChildrensSnowman(Spot spot)
     {
         spot.Put(Snowman, 4, 16, 1.1f);
-        spot.Put(Child, 46, 14, .95f);
+        spot.Put(CocoaChild, 46, 14, .95f);
         spot.Put(Snowballer, -40, 24);
         spot.Put(Bucket, 26, 30, .8f);
     }
@@ -1024,7 +1028,7 @@ internal static class WinterLayouts
     private static void SledgeRide(Spot spot)
     {
         spot.Put(Tobogganer, -6, 12);
-        spot.Put(Child, 34, 6);
+        spot.Put(CocoaChild, 34, 6);
         spot.Put(Husky, -40, 24, .9f);
     }
 
@@ -1093,7 +1097,7 @@ internal static class WinterLayouts
     {
         spot.Put(Skier, 26, 8, 1.05f);
         spot.Put(SkisInSnow, -8, 4, .95f);
-        spot.Put(Child, -30, 22);
+        spot.Put(CocoaChild, -30, 22);
         spot.Put(SlalomFlag, 40, 26, .7f);
     }
 
@@ -1129,7 +1133,7 @@ internal static class WinterLayouts
 
     private static void PullingUp(Spot spot)
     {
-        spot.Put(Child, -30, 8);
+        spot.Put(CocoaChild, -30, 8);
         spot.Stack(Sledge, Present, 8, 16, .8f);
         spot.Put(Snowballer, 44, 10, .95f);
     }
@@ -1137,7 +1141,7 @@ internal static class WinterLayouts
     private static void Tumble(Spot spot)
     {
         spot.Put(FallenSkier, -18, 16);
-        spot.Put(Child, 30, 8);
+        spot.Put(CocoaChild, 30, 8);
         spot.Put(Sledge, 62, 24, .85f);
         spot.Put(spot.OneOf(Dog, Husky), -62, 24, .8f);
     }
@@ -1147,7 +1151,7 @@ internal static class WinterLayouts
         spot.Put(Penguin, -44, 10);
         spot.Put(Penguin, -14, 16, .85f);
         spot.Put(Penguin, 12, 22, .7f);
-        spot.Put(Child, 46, 12, .9f);
+        spot.Put(CocoaChild, 46, 12, .9f);
     }
 
     private static void IglooDoor(Spot spot)
@@ -1196,21 +1200,21 @@ internal static class WinterLayouts
     {
         spot.Put(Villager, -30, 8);
         spot.Put(Shopper, 6, 12, .96f);
-        spot.Put(Child, 38, 20, .9f);
+        spot.Put(CocoaChild, 38, 20, .9f);
         spot.Put(spot.OneOf(Dog, Cat), -58, 26, .8f);
     }
 
     private static void CocoaQueue(Spot spot)
     {
         spot.Put(Shopper, -20, 10);
-        spot.Put(Child, 14, 18, .92f);
+        spot.Put(CocoaChild, 14, 18, .92f);
         spot.Put(Basket, 44, 24, .8f);
     }
 
     private static void Skates(Spot spot)
     {
         spot.Put(Skater, 10, 10);
-        spot.Put(Child, -26, 20);
+        spot.Put(CocoaChild, -26, 20);
         spot.Put(Rabbit, 30, 28);
     }
 }
