@@ -545,9 +545,8 @@ internal static class FunfairLayouts
         // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
         // Its crowd gathers in a few full groups towards the pier's end, not a thin sprinkling the length of it.
         // Things left on the open boards at the rail beyond the far groups, set down before the crowd so that those in front of them
-        // stand in front. Only what stands low: the bicycle has nothing to lean on out on the open boards, and the bicycle or the
-        // signpost stood among the crowd hides their faces.
-        Strays(stage, [.. Left.Except([Bicycle, Signpost])], (sides.Across(.8f), quay + 44, Staging.MiddleScale * .9f));
+        // stand in front rather than behind a signpost or a bicycle.
+        Strays(stage, Left, (sides.Across(.8f), quay + 44, Staging.MiddleScale * .9f));
         Strays(stage, Dropped, (sides.Across(.91f), quay + 32, Staging.MiddleScale * .9f));
         stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. Sideshows, Family]);
         stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. Sideshows]);
