@@ -72,6 +72,9 @@ internal static class FunfairLayouts
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 52, .85f, mirrored: !heroOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.3f, .36f)), dice.Between(128, 146), .9f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
+        // A thing of the fair's own in its sky besides the kite, so that the kite is not always the one to change: a whole bunch of
+        // balloons let go together.
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.82f, .88f)), dice.Between(96, 112), .85f);
         // Beyond the midway the show folk's caravans are parked in a line behind the big top, at the edge of the fair's field.
         stage.Haze = .26f;
         foreach (var across in (float[])[.4f, .92f]) stage.Put(Caravan, sides.Across(across), horizon + 22, .5f, mirrored: heroOnLeft);
@@ -98,7 +101,8 @@ internal static class FunfairLayouts
             // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
             stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, [Band, Winners, Grandparents]);
         }
-        stage.Groups(sides.Left(.44f, 1), sides.Right(.44f, 1), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
+        // The row ends short of the near lamp, whose post would otherwise stand across a face there.
+        stage.Groups(sides.Left(.44f, .92f), sides.Right(.44f, .92f), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
         // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd.
         stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : OwnCrowds(stage));
         // The wide way's near paving is too broad for one stall: the toffee apple stall and its customers stand right in front on
@@ -147,7 +151,8 @@ internal static class FunfairLayouts
         stage.Meadow(horizon + 4);
         stage.Put(Kite, sides.Across(.56f), 74, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.84f, .9f)), dice.Between(130, 160), .85f);
+        // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(112, 136), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
         stage.Put(Butterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
@@ -156,16 +161,19 @@ internal static class FunfairLayouts
         stage.Haze = 0;
         Square(stage, horizon + 36);
         // The wide square is seen from nearer, so the ride stands larger there, as the hero of the square's far half.
+        Item carousel;
         if (stage.IsWide)
         {
             stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
-            stage.Put(Carousel, sides.Across(.25f), horizon + 196, 1.7f);
+            Riders(stage, carousel = stage.Put(Carousel, sides.Across(.25f), horizon + 196, 1.7f));
         }
         else
         {
             // At the far side of the square a snack cart has its own queue, rather than odds and ends left about on the stones.
             stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
-            stage.Put(Carousel, sides.Across(.3f), horizon + 168, 1.7f);
+            Riders(stage, carousel = stage.Put(Carousel, sides.Across(.3f), horizon + 168, 1.7f));
+            // The ride's queue waits at the step of its platform, on the open side.
+            stage.Place(sides.Across(.64f), horizon + 178, Staging.MiddleScale * .96f, RideQueue);
         }
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
         // The wide square has a balloon seller on the stones beyond the ride, his bunch over the crowd.
@@ -188,7 +196,7 @@ internal static class FunfairLayouts
         }
         if (stage.IsWide)
         {
-            WideSquareFront(stage, sides, rideOnLeft, horizon);
+            WideSquareFront(stage, sides, rideOnLeft, horizon, carousel);
             return;
         }
 
@@ -201,12 +209,32 @@ internal static class FunfairLayouts
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
     }
 
+    /// <summary>Two or three children riding the carousel's horses, each on a horse of its own.</summary>
+    private static void Riders(Stage stage, Item carousel)
+    {
+        var (dice, zoom, at) = (stage.Dice, carousel.Appearance.Zoom, carousel.Position);
+        var mirror = carousel.Appearance.Mirrored ? -1 : 1;
+        var saddles = dice.Shuffled(Saddles).Take(dice.Chance() ? 3 : 2);
+        var riders = dice.Shuffled<Prop>([Rider, RiderWithPinwheel, WavingRider]);
+        foreach (var (saddle, rider) in saddles.Zip(riders))
+            stage.Perch(rider, at.X + saddle.X * zoom * mirror, at.Y + saddle.Y * zoom, zoom * .72f, mirrored: carousel.Appearance.Mirrored);
+    }
+
+    /// <summary>The carousel's queue at its step: the ticket booth, a grown-up paying and the children waiting their turn.</summary>
+    private static void RideQueue(Spot spot)
+    {
+        spot.Put(TicketBooth, 40, 0);
+        spot.Put(spot.OneOf(Shopper, Person), 6, 6);
+        spot.Put(spot.OneOf(ChildWithHighBalloon, Child), -30, 12, .95f);
+        spot.Put(spot.OneOf(ChildWithPinwheel, Child), -64, 4, .95f);
+    }
+
     /// <summary>
     /// The near half of the wide square, which is too broad to leave to the middle row: a queue at the ride's gate, knots of fairgoers
     /// on the open stones between the ride and the viewer, a family at the ride's rail right in front and a sideshow with its crowd
-    /// across from them, under bunting strung from a near post to the lamp at the square's corner.
+    /// across from them, under lights strung from the roof of the ride to the lamp at the square's corner.
     /// </summary>
-    private static void WideSquareFront(Stage stage, Sides sides, bool rideOnLeft, float horizon)
+    private static void WideSquareFront(Stage stage, Sides sides, bool rideOnLeft, float horizon, Item carousel)
     {
         stage.Place(sides.Across(.6f), horizon + 296, Staging.MiddleScale * 1.16f, DuckWithFriends);
         // The band plays at the near corner on the ride's side, so that the front isn't all on the toffee apple stall's side.
@@ -215,7 +243,9 @@ internal static class FunfairLayouts
         stage.Hero(!rideOnLeft, Scene.Height - 20, ToffeeApples);
         stage.Thicket(sides.Across(-.02f), 1.1f);
         var lamp = stage.Put(StreetLamp, sides.Across(.985f), Scene.Height - 70, 1.75f);
-        stage.Bunting(new SKPoint(sides.Across(-.03f), Scene.Height - 250), new SKPoint(lamp.Position.X, lamp.Body.Top + 20), 14);
+        // The lights run from the top of the ride's roof out to the lamp, over the crowd, never across the horses in front of it.
+        var peak = new SKPoint(carousel.Position.X, carousel.Position.Y - 132 * carousel.Appearance.Zoom);
+        stage.Bunting(peak, new SKPoint(lamp.Position.X, lamp.Body.Top + 20), 14);
     }
 
     /// <summary>The band: a drummer, a trumpeter and an accordion player, a hat on the stones for the coins.</summary>
@@ -408,7 +438,10 @@ internal static class FunfairLayouts
         stage.Meadow(horizon + 4);
         // The show is in the evening: balloons that got away drift in the last of the light, and the lit wheel turns far behind.
         stage.Flock(LooseBalloon, 3, sides.Across(.72f), 56, .85f, mirrored: topOnLeft);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.54f, .6f)), dice.Between(136, 160), .85f);
+        // A whole bunch let go together and paper lanterns rising from the lawn, so that no one thing in the sky is the one to change.
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.54f, .6f)), dice.Between(120, 144), .85f);
+        stage.Put(SkyLantern, sides.Across(dice.Between(.36f, .42f)), dice.Between(50, 64), .9f);
+        stage.Put(SkyLantern, sides.Across(dice.Between(.92f, .96f)), dice.Between(110, 126), .8f);
         stage.Haze = .16f;
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon, 150, Lamplight.Faded(.35f))));
         Wheel(stage, sides.Across(.8f), horizon + 50, .62f);
@@ -438,7 +471,8 @@ internal static class FunfairLayouts
         stage.Put(Popcorn, sides.Across(.46f), horizon + 196, .9f);
         Strays(stage, [.. Dropped.Except([Popcorn, Pinwheel]), .. Visitors], (sides.Across(.18f), horizon + 216, .9f));
         // Something of the show folk's left on the grass beyond the tent's far side.
-        Strays(stage, Left, (sides.Across(.06f), horizon + 128, far));
+        // Only what stands tall enough to read at that distance: a flowerpot there would look hung at the height of the tent's eave.
+        Strays(stage, [.. Left.Except([FlowerPot])], (sides.Across(.06f), horizon + 128, far));
         // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths.
         Bales(stage, sides.Across(.72f), horizon + 198, 1.3f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
@@ -451,7 +485,8 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.64f), horizon + 212, Staging.MiddleScale * .84f, UnderTheLamp);
         stage.Place(sides.Across(.84f), horizon + 142, far, BoxOffice);
         stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
-        stage.Middle(sides.Left(.62f, .98f), sides.Right(.62f, .98f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
+        // The row ends short of the prize booth at the near corner, which would otherwise stand in front of its faces.
+        stage.Middle(sides.Left(.6f, .9f), sides.Right(.6f, .9f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
         stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [Stores, Resting, Strollers]);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
@@ -485,7 +520,8 @@ internal static class FunfairLayouts
         stage.Put(Kite, sides.Across(.74f), 112, .9f);
         // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
         stage.Flock(LooseBalloon, 3, sides.Across(.86f), 70, .8f, mirrored: pierOnLeft);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.4f, .46f)), dice.Between(96, 120), .8f);
+        // A whole bunch let go together over the bay shares the sky with the kite, so that the kite is not always the one to change.
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.4f, .46f)), dice.Between(84, 104), .8f);
         stage.Rocks(sides.Left(.74f, 1.04f), sides.Right(.74f, 1.04f), horizon + 22, .5f);
         Pier(stage, sides.Left(-.04f, .56f), sides.Right(-.04f, .56f), horizon + 60);
         stage.Haze = .12f;
@@ -508,14 +544,17 @@ internal static class FunfairLayouts
         QuayRail(stage, quay + 14);
         // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
         // Its crowd gathers in a few full groups towards the pier's end, not a thin sprinkling the length of it.
+        // Things left on the open boards at the rail beyond the far groups, set down before the crowd so that those in front of them
+        // stand in front rather than behind a signpost or a bicycle.
+        Strays(stage, Left, (sides.Across(.8f), quay + 44, Staging.MiddleScale * .9f));
+        Strays(stage, Dropped, (sides.Across(.91f), quay + 32, Staging.MiddleScale * .9f));
         stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. Sideshows, Family]);
         stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. Sideshows]);
         stage.Hero(!pierOnLeft, Scene.Height - 20, [.. Sideshows, Family]);
         // The act in front stands clear of the near railing, so that the railing's posts cross nobody's face.
         stage.Place(sides.Across(.36f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
-        // Things left on the open boards between the crowd's knots: at the rail beyond the far groups, and in front by the lamp.
-        Strays(stage, Left, (sides.Across(.8f), quay + 44, Staging.MiddleScale * .9f));
-        Strays(stage, Dropped, (sides.Across(.91f), quay + 32, Staging.MiddleScale * .9f), (sides.Across(.9f), Scene.Height - 16, Staging.HeroScale * .8f));
+        // Something dropped in front by the lamp.
+        Strays(stage, Dropped, (sides.Across(.9f), Scene.Height - 16, Staging.HeroScale * .8f));
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
         stage.Railing(onLeft: pierOnLeft, 150);
     }
@@ -692,9 +731,9 @@ internal static class FunfairLayouts
     /// <summary>The glow stick seller going round the crowd, a child choosing from the tray and another come running, the balloon on the near side.</summary>
     private static void GlowSticks(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -40, 4, .95f);
         spot.Put(GlowSeller, 0, 0);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 32, 8, .95f);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -40, 4, .95f);
+        spot.Put(spot.OneOf(ChildWithHighBalloon, Child), 36, 8, .95f);
     }
 
     private static void Family(Spot spot)
@@ -717,7 +756,7 @@ internal static class FunfairLayouts
     {
         spot.Put(spot.OneOf(Shopper, Person), 26, 4);
         spot.Put(spot.OneOf(ChildWithBalloon, Child), 0, 10);
-        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), -26, 16);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), -34, 18);
         spot.Put(spot.OneOf(Dog, Popcorn), 44, 22, .85f);
     }
 
@@ -758,20 +797,20 @@ internal static class FunfairLayouts
         spot.Put(Hamper, -46, -8);
         spot.Put(Picnicker, -26, 4);
         spot.Put(spot.OneOf(Kitchen.KitchenProps.Cake, Kitchen.KitchenProps.Pie), 16, 0, .7f);
-        spot.Put(KneelingChild, 38, 6);
+        spot.Put(KneelingChild, 32, 6);
     }
 
-    /// <summary>A grown-up throwing a ball high for the dog, which leaps for it, and a toddler watching from the grass.</summary>
+    /// <summary>A grown-up throwing a ball high for the dog, which leaps for it, and a child watching from the grass.</summary>
     private static void CatchWithTheDog(Spot spot)
     {
-        spot.Put(spot.OneOf(Grandad, Person), -34, 0);
+        spot.Put(spot.OneOf(Grandad, Person), -26, 0);
         spot.Paint(pen =>
         {
             pen.Line("M-14-70Q4-96 22-74", White.Faded(.6f), 1.4f);
             pen.Ball(24, -70, 6, Red, () => pen.Line("M19-72Q24-66 29-72", White, 1.4f));
         });
         spot.Put(spot.OneOf(Dog, Cat), 18, 12);
-        spot.Put(Toddler, 50, 16, .9f);
+        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 50, 16, .9f);
     }
 
     /// <summary>The dog making off across the grass with somebody's sandwich, a child running after it.</summary>

@@ -156,6 +156,29 @@ internal static class FunfairProps
         pen.Box(-6, -8, 12, 8, Iron, 3);
     }
 
+    /// <summary>A whole bunch of balloons that got away together, tied at the knot, its ribbon trailing.</summary>
+    public static void BalloonBunch(Pen pen, Look look) => pen.At(0, 40, () =>
+    {
+        foreach (var turn in (float[])[-20, 14, -3])
+        {
+            pen.At(0, 0, turn: turn, draw: () =>
+            {
+                pen.Line("M0 0V-40", Ink, .7f);
+                pen.Oval(0, Math.Abs(turn) < 9 ? -56 : -44, 10, 12.5f, look.Colour($"balloon at {turn}", Bright));
+            });
+        }
+        pen.Tube("M0 0q-5 8 1 16", look.Colour("ribbon", [Red, Gold, Teal]), 1.6f);
+    });
+
+    /// <summary>A paper lantern let go after dark, rising on the warm air of its flame.</summary>
+    [Prop(Many = true)]
+    public static void SkyLantern(Pen pen, Look look)
+    {
+        pen.Luminous(() => pen.Glow(0, -14, 24, Lamplight.Faded(.5f)));
+        pen.Shape("M-10-30H10L7-2H-7Z", look.Colour("paper", [Orange, Gold, Pink]), () => pen.Line("M-3-30L-2-2M3-30L2-2", White.Faded(.4f), 1));
+        pen.Dot(0, -4, 2.6f, Lamplight);
+    }
+
     [Prop(Many = true)]
     public static void LooseBalloon(Pen pen, Look look) => pen.At(-4, 44, () => ToyBalloon(pen, look));
 
@@ -299,7 +322,7 @@ internal static class FunfairProps
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void BalloonMan(Pen pen, Look look)
     {
-        foreach (var (x, y, name) in ((float, float, string)[])[(-6, -100, "first"), (14, -108, "second"), (32, -96, "third"), (4, -84, "fourth"), (24, -82, "fifth")])
+        foreach (var (x, y, name) in ((float, float, string)[])[(0, -104, "first"), (16, -112, "second"), (30, -100, "third"), (8, -90, "fourth"), (23, -88, "fifth")])
         {
             pen.Line($"M20-35L{x} {y + 12}", Ink, .7f);
             pen.Oval(x, y, 9, 11, look.Colour($"{name} balloon", Bright), () => pen.Line($"M{x - 5} {y - 3}q1-5 5-6", White.Faded(.7f), 1.6f));

@@ -46,6 +46,12 @@ internal static class Rides
     {
         var canopy = look.NewDice().OneOf(Bold);
         pen.Shadow(72);
+        // The drum at the ride's heart, panelled and lit from within, so that nothing behind the ride shows between its horses.
+        var drum = canopy.Darker(.4f);
+        pen.Box(-72, -92, 144, 82, drum, inside: () =>
+        {
+            for (var x = -62; x < 70; x += 20) pen.Box(x - 6, -84, 12, 60, drum.Lighter(.25f), 3);
+        });
         pen.Luminous(() => pen.Gradient(Rect(-70, -92, 140, 82), Orange.Faded(.55f), Lamplight.Faded(.5f)));
         pen.Box(-14, -92, 28, 82, Cream, inside: () => pen.Stripes(-14, 14, 5.6f, Gold));
         pen.Tube("M-72-12V-90M72-12V-90", Cream, 3);
@@ -58,6 +64,30 @@ internal static class Rides
         pen.Pennant(0, -138, look.Colour("flag", Bright), 1.2f);
         StripedCone(pen, 80, -98, -140, canopy);
         pen.Shape($"M-82-100v8{Repeat("q8.2 13 16.4 0", 10)}v-8Z", Gold, () => pen.Spots(-74, -93, 150, 0, 16.4f, White));
+    }
+
+    /// <summary>Where a rider sits on each of the carousel's horses, in the ride's own units.</summary>
+    public static readonly SKPoint[] Saddles = [new(-48, -50), new(-2, -40), new(44, -50)];
+
+    /// <summary>A child riding a carousel horse, holding on to its pole: drawn from the saddle up, the horse hiding the legs.</summary>
+    [Prop(Size = People.Young, Facing = true, Character = true)]
+    public static void Rider(Pen pen, Look look) => Astride(pen, look, new Outfit(look.Has("hat") ? Cap : null, Legs: false));
+
+    /// <summary>A child riding a carousel horse with a windmill held up to catch the wind of the ride.</summary>
+    [Prop(Size = People.Young, Facing = true, Character = true)]
+    public static void RiderWithPinwheel(Pen pen, Look look) => Astride(pen, look, new Outfit(Held: (_, _) =>
+        pen.At(0, 4, () => FunfairProps.Pinwheel(pen, look), scale: .6f), Legs: false));
+
+    /// <summary>A child riding a carousel horse in a sun hat, waving to somebody in the crowd.</summary>
+    [Prop(Size = People.Young, Facing = true, Character = true)]
+    public static void WavingRider(Pen pen, Look look) => Astride(pen, look, new Outfit(SunHat, Legs: false));
+
+    private static void Astride(Pen pen, Look look, Outfit outfit)
+    {
+        var trousers = look.Colour("trousers", [Navy, Teal, Wood, Violet]);
+        pen.Tube("M-2-4Q8-2 9 10", trousers, 7);
+        pen.Dot(10, 12, 3.6f, Charcoal);
+        pen.At(0, 30, () => Folk(pen, look, outfit));
     }
 
     [Prop(Fixed = true)]

@@ -852,7 +852,7 @@ internal static class WinterLayouts
     private static void StallQueue(Spot spot)
     {
         spot.Put(Shopper, -30, 8);
-        spot.Put(CocoaChild, 2, 16, .88f);
+        spot.Put(Child, 2, 16, .88f);
         spot.Put(spot.OneOf(CandyCane, BobbleHat, Present), 30, 6, .9f);
         spot.Put(Villager, 48, 12, .96f);
         spot.Put(Husky, -58, 24, .8f);
@@ -927,7 +927,7 @@ internal static class WinterLayouts
 
     private static void SledgePull(Spot spot)
     {
-        spot.Put(CocoaChild, 40, 8);
+        spot.Put(Child, 40, 8);
         spot.Put(Tobogganer, -14, 14);
         spot.Put(Snowballer, -58, 6, .95f);
         spot.Put(Husky, 64, 24, .8f);
@@ -935,7 +935,7 @@ internal static class WinterLayouts
 
     private static void SkatesOn(Spot spot)
     {
-        spot.Put(CocoaChild, -26, 8);
+        spot.Put(Child, -26, 8);
         spot.Put(SkateBoots, 8, 22);
         spot.Put(Skater, 30, 12);
         spot.Put(Dog, -2, 28, .8f);
@@ -1005,7 +1005,7 @@ internal static class WinterLayouts
     private static void ChildrensSnowman(Spot spot)
     {
         spot.Put(Snowman, 4, 16, 1.1f);
-        spot.Put(CocoaChild, 46, 14, .95f);
+        spot.Put(Child, 46, 14, .95f);
         spot.Put(Snowballer, -40, 24);
         spot.Put(Bucket, 26, 30, .8f);
     }
@@ -1028,7 +1028,7 @@ internal static class WinterLayouts
     private static void SledgeRide(Spot spot)
     {
         spot.Put(Tobogganer, -6, 12);
-        spot.Put(CocoaChild, 34, 6);
+        spot.Put(Child, 34, 6);
         spot.Put(Husky, -40, 24, .9f);
     }
 
@@ -1097,7 +1097,7 @@ internal static class WinterLayouts
     {
         spot.Put(Skier, 26, 8, 1.05f);
         spot.Put(SkisInSnow, -8, 4, .95f);
-        spot.Put(CocoaChild, -30, 22);
+        spot.Put(Child, -30, 22);
         spot.Put(SlalomFlag, 40, 26, .7f);
     }
 
@@ -1133,7 +1133,7 @@ internal static class WinterLayouts
 
     private static void PullingUp(Spot spot)
     {
-        spot.Put(CocoaChild, -30, 8);
+        spot.Put(Child, -30, 8);
         spot.Stack(Sledge, Present, 8, 16, .8f);
         spot.Put(Snowballer, 44, 10, .95f);
     }
@@ -1141,7 +1141,7 @@ internal static class WinterLayouts
     private static void Tumble(Spot spot)
     {
         spot.Put(FallenSkier, -18, 16);
-        spot.Put(CocoaChild, 30, 8);
+        spot.Put(Child, 30, 8);
         spot.Put(Sledge, 62, 24, .85f);
         spot.Put(spot.OneOf(Dog, Husky), -62, 24, .8f);
     }
@@ -1151,7 +1151,7 @@ internal static class WinterLayouts
         spot.Put(Penguin, -44, 10);
         spot.Put(Penguin, -14, 16, .85f);
         spot.Put(Penguin, 12, 22, .7f);
-        spot.Put(CocoaChild, 46, 12, .9f);
+        spot.Put(Child, 46, 12, .9f);
     }
 
     private static void IglooDoor(Spot spot)
@@ -1200,21 +1200,21 @@ internal static class WinterLayouts
     {
         spot.Put(Villager, -30, 8);
         spot.Put(Shopper, 6, 12, .96f);
-        spot.Put(CocoaChild, 38, 20, .9f);
+        spot.Put(Child, 38, 20, .9f);
         spot.Put(spot.OneOf(Dog, Cat), -58, 26, .8f);
     }
 
     private static void CocoaQueue(Spot spot)
     {
         spot.Put(Shopper, -20, 10);
-        spot.Put(CocoaChild, 14, 18, .92f);
+        spot.Put(Child, 14, 18, .92f);
         spot.Put(Basket, 44, 24, .8f);
     }
 
     private static void Skates(Spot spot)
     {
         spot.Put(Skater, 10, 10);
-        spot.Put(CocoaChild, -26, 20);
+        spot.Put(Child, -26, 20);
         spot.Put(Rabbit, 30, 28);
     }
 }

@@ -20,11 +20,6 @@ internal static class WinterProps
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void Snowballer(Pen pen, Look look) => Folk(pen, look, Wrapped with { Held = (_, _) => pen.Ball(2, -5, 5.4f, White) });
 
-    /// <summary>A child out in the snow, holding a mug of cocoa to warm its hands.</summary>
-    [Prop(Size = Young, Facing = true, Character = true)]
-    public static void CocoaChild(Pen pen, Look look) =>
-        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) => pen.At(-2, 5, () => Mug(pen, look), scale: .5f)));
-
     [Prop(Facing = true, Character = true)]
     public static void Skater(Pen pen, Look look)
     {
