@@ -137,6 +137,48 @@ public sealed class PicturePainterTests
         Assert.True(hidden.Count == 0, string.Join('\n', hidden));
     }
 
+    /// <summary>
+    /// A face counts for more than its share of a body: a child's balloon or a hat box held up in front of a grown-up's head hides the
+    /// person though most of the body shows. A standing figure's head and hair fill about the top third of it. Read on eight seeds of
+    /// every layout and on every page of the book.
+    /// </summary>
+    [Fact]
+    public void No_face_is_hidden_behind_others()
+    {
+        // The first scene of a seed is the one the painter ships unless it falls short of differences.
+        var levels = Enumerable.Range(0, 8 * Layouts).AsParallel().SelectMany(seed =>
+        {
+            using var scene = PicturePainter.ComposeAt(seed, 0);
+            return HiddenFaces(scene, $"{PicturePainter.LayoutOf(seed)} (seed {seed})");
+        });
+        var pages = Locations.All.AsParallel().SelectMany(location =>
+        {
+            using var scene = Locations.Compose(location.Sid);
+            return HiddenFaces(scene, $"\"{location.Name}\"");
+        });
+
+        var hidden = levels.Concat(pages).Order().ToList();
+
+        Assert.True(hidden.Count == 0, string.Join('\n', hidden));
+    }
+
+    private static List<string> HiddenFaces(Scene scene, string name)
+    {
+        const float head = .36f;
+        using var picture = Raster.Render(SKRectI.Create((int)scene.Width, Scene.Height), 1, scene.Draw);
+        return [.. scene.Items.Where(item => item.Appearance.Traits.Character)
+            .Select(item => (Item: item, Share: HiddenShare(scene, picture, item, head)))
+            .Where(measure => measure.Share > .25f)
+            .Select(measure => $"{name} {measure.Item.Appearance.Prop.Method.Name} {measure.Share:P0} {scene.View.MapRect(measure.Item.Body)} behind {InFront(scene, measure.Item, head)}")];
+    }
+
+    private static string InFront(Scene scene, Item item, float top)
+    {
+        var band = item.Body with { Bottom = item.Body.Top + item.Body.Height * top };
+        var nearer = scene.Items.SkipWhile(other => other != item).Skip(1).Where(other => other.Body.IntersectsWith(band));
+        return string.Join(", ", nearer.Select(other => other.Appearance.Prop.Method.Name));
+    }
+
     [Fact]
     public void A_seed_gives_the_same_bytes_on_any_thread()
     {
@@ -249,10 +291,11 @@ public sealed class PicturePainterTests
         Assert.Equal(4, patches.DistinctBy(patch => (patch.MidX < 520, patch.MidY < 612)).Count());
     }
 
-    /// <summary>The share of a prop's solid pixels that show something else in the finished picture.</summary>
-    private static float HiddenShare(Scene scene, SKBitmap picture, Item item)
+    /// <summary>How much of the item's solid drawing, or of the top <paramref name="top"/> of it, what is drawn after it covers.</summary>
+    private static float HiddenShare(Scene scene, SKBitmap picture, Item item, float top = 1)
     {
-        var reach = SKRectI.Intersect(SKRectI.Ceiling(scene.View.MapRect(item.Body), outwards: true), SKRectI.Create(picture.Width, picture.Height));
+        var body = scene.View.MapRect(item.Body);
+        var reach = SKRectI.Intersect(SKRectI.Ceiling(body with { Bottom = body.Top + body.Height * top }, outwards: true), SKRectI.Create(picture.Width, picture.Height));
         if (reach.IsEmpty) return 0;
 
         using var alone = Raster.Render(reach, 1, canvas => scene.DrawAlone(canvas, item));
