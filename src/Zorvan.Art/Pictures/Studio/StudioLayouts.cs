@@ -347,9 +347,19 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Place(sides.Across(.6f), Out(120), Staging.MiddleScale, Sketchers);
         // Between the dais and the painter, the clay of the figure being worked up for the next picture.
         else stage.Place(sides.Across(.64f), Out(150), Staging.MiddleScale * 1.1f, Modelling);
+        // Between the near stool and the painter, a child down on the boards drawing the sitter on a portfolio.
+        stage.Place(sides.Across(.36f), Scene.Height - 34, Staging.MiddleScale * 1.3f, DrawingOnTheBoards);
         stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
         // The near corner is the still life itself, the fruit and the flowers set out on a draped stool for the next sitting.
         stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 118, 1.7f, FruitBowl, Vase);
+    }
+
+    /// <summary>A child kneeling on the boards to draw, the portfolio propped against their knees and the pencils beside them.</summary>
+    private static void DrawingOnTheBoards(Spot spot)
+    {
+        spot.Put(Portfolio, -26, -2, .9f);
+        spot.Put(Funfair.FunfairProps.KneelingChild, 4, 0);
+        spot.Put(spot.OneOf(PencilPot, BookPile, PaintTubes), 34, 10, .85f);
     }
 
     /// <summary>The sitter in their best, standing by the carved chair on the dais, the lap dog at their feet and flowers on a stool.</summary>
