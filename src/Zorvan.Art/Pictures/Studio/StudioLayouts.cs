@@ -475,7 +475,7 @@ internal static class StudioLayouts
         // to it from far enough back that the floor holds the visitors.
         const float wall = 296;
         WhiteWall(stage, wall);
-        stage.TiledFloor(wall, dice.OneOf(Rgb(0xe6ddcf), Rgb(0xdde2e4), Rgb(0xe8d8ca)));
+        stage.TiledFloor(wall, dice.OneOf(Rgb(0xe6d6bf), Rgb(0xdcc9b0), Rgb(0xe8d2bd)));
         stage.Beam();
         SpotTrack(stage, 34);
         stage.Put(Painting, width / 2, 150, 2.7f);
@@ -537,11 +537,12 @@ internal static class StudioLayouts
     /// <summary>A gallery's plain white wall, the light of its lamps pooled under each picture, and a grey skirting at its foot.</summary>
     private static void WhiteWall(Stage stage, float floor) => stage.Paint(pen =>
     {
-        var white = stage.Dice.OneOf(Rgb(0xf6f3ec), Rgb(0xf2f2ee), Rgb(0xf5efe9));
+        // Warm whites, as a gallery lit for an opening is: cream, parchment or a blush of apricot, over an oak skirting.
+        var white = stage.Dice.OneOf(Rgb(0xf4e9d6), Rgb(0xf1e4cc), Rgb(0xf5e2d3));
         pen.Gradient(Rect(-1, -1, stage.Width + 2, floor + 2), white.Darker(.1f), white, white.Darker(.04f));
         foreach (var x in new[] { stage.Width * .19f, stage.Width / 2, stage.Width * .81f })
-            pen.Fill($"M{x - 18} 40L{x + 18} 40L{x + 96} {floor - 30}H{x - 96}Z", White.Faded(.35f));
-        pen.Box(-5, floor - 14, stage.Width + 10, 15, Rgb(0x8d9097));
+            pen.Fill($"M{x - 18} 40L{x + 18} 40L{x + 96} {floor - 30}H{x - 96}Z", Rgb(0xfff4dc).Faded(.4f));
+        pen.Box(-5, floor - 14, stage.Width + 10, 15, Wood.Darker(.18f));
     });
 
     /// <summary>The lighting track under the ceiling, a lamp on it turned to each picture.</summary>
