@@ -647,6 +647,9 @@ internal static class ToyShopLayouts
         stage.Put(DonkeyPoster, sides.Across(.22f), 246, 1.25f);
         stage.Put(WallClock, sides.Across(.93f), 160, 1.05f);
         stage.Stack(stage.Stand(Chair, sides.Across(.08f), wall + 30, 1.6f), Teddy, 1.7f);
+        // The presents already opened are heaped at the teddy's chair, behind the guests at the table's end, and a guest sits on
+        // the tiles in front with the latest one.
+        stage.Place(sides.Across(.2f), wall + 44, 1.25f, Opened);
         stage.Place(sides.Across(.92f), wall + 34, 1.3f, PresentHeap);
 
         // The party table, laid for tea, with guests round its ends.
@@ -660,7 +663,7 @@ internal static class ToyShopLayouts
         // Two party games a step apart in depth, the nearer overlapping the further, rather than a line of children across the tiles.
         stage.Place(sides.Across(.6f), 470, 1.4f, PassTheParcel, BalloonGame, MusicalChairs);
         stage.Place(sides.Across(.84f), 530, 1.5f, PassTheParcel, BalloonGame, MusicalChairs);
-        stage.Place(sides.Across(.09f), 446, 1.3f, Opened);
+        stage.Place(sides.Across(.1f), 452, 1.3f, Unwrapping, PassTheParcel);
         stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
         var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
         stage.Stock(near, 1.15f, Cupcake, PartyCup, Jelly, PartyCup);
