@@ -398,11 +398,14 @@ internal static class ToyShopLayouts
         stage.Stand(Dinosaur, dinosaur, floor + 24, 2.4f);
         stage.Place(rocket, floor + 46, Staging.MiddleScale, AtTheRideOn);
         stage.Place(sides.Across(.9f), floor + 46, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
+        // Under the shelves two friends, one showing the other a toy, so that the boards in front of them are not left bare.
+        stage.Place(sides.Across(.1f), floor + 84, Staging.MiddleScale * 1.02f, ShowingAFriend);
 
         // The road mat, a child racing cars along its roads across from the tea party and two more building a tower at its edge.
         RoadMat(stage, width / 2, 478, width * .36f, 50);
         stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.06f, BlockTower);
         stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.1f, RacingCars);
+        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.1f, MatTown);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
         stage.FrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
@@ -474,6 +477,14 @@ internal static class ToyShopLayouts
         spot.Put(KneelingChild, -6, 0);
         spot.Put(ToyCar, 22, 8, .9f);
         spot.Put(spot.OneOf(ToyBoat, Robot, SpinningTop), 40, 2, .8f);
+    }
+
+    /// <summary>The town the children have set out on the road mat: a wagon on its road, a soldier on guard and a block house.</summary>
+    private static void MatTown(Spot spot)
+    {
+        spot.Put(spot.OneOf(Blocks, NestingDoll, RingStack), -24, 0, .9f);
+        spot.Put(ToySoldier, 2, -2, .8f);
+        spot.Put(ToyWagon, 24, 6, .9f);
     }
 
     /// <summary>A play mat printed with a town's roads, lying in perspective on the boards.</summary>
