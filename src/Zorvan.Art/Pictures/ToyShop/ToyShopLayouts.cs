@@ -107,8 +107,10 @@ internal static class ToyShopLayouts
             // horse a grandmother has brought the little ones in.
             // Drawn from the back forwards, so the grandmother's knot stands behind the racer rather than over him.
             stage.Place(width * .67f, 522, Staging.MiddleScale * 1.34f, WithGranny);
-            stage.Place(width * .45f, 538, Staging.MiddleScale * 1.36f, BlockTower);
-            stage.Place(width * .56f, 560, Staging.MiddleScale * 1.44f, RacingCars);
+            // The tower builders stand back at the rug's far edge and the racer kneels well forward, nearer and larger, so that the
+            // rug's children are not one row at one depth.
+            stage.Place(width * .42f, 512, Staging.MiddleScale * 1.28f, BlockTower);
+            stage.Place(width * .53f, 598, Staging.MiddleScale * 1.62f, RacingCars);
         }
         else
         {
