@@ -153,7 +153,12 @@ internal static class ToyShopLayouts
         stage.Row(sides.Across(.56f) - 58, sides.Across(.56f) + 58, 236, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
         stage.Put(WallClock, sides.Across(.56f), 54, 1.1f);
         stage.Shelving(new SKRect(sides.Across(.56f) - 74, 262, sides.Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
-        stage.Shelving(new SKRect(sides.Left(.74f, .98f), 86, sides.Right(.74f, .98f), wall - 40), 1.05f, TinOffTrack, [.. Wooden, BoxedToy], [.. Cuddly, BoxedToy]);
+        // Beyond the window the wall is open, not another case: the planes hung from a rail and two plain shelves of stock over the
+        // dolls' house, so the railway's room is not the shop's front room again.
+        var (openLeft, openRight) = (sides.Left(.74f, .98f), sides.Right(.74f, .98f));
+        stage.Rail(openLeft, openRight, 62, 1.05f, Mobiles);
+        stage.Shelf(openLeft, openRight, 176, 1.05f, [.. TinOffTrack, BoxedToy]);
+        stage.Shelf(openLeft, openRight, 256, 1.05f, [.. Wooden, .. Cuddly, BoxedToy]);
         if (stage.IsWide)
         {
             foreach (var (from, to) in ((float, float)[])[(.38f, .48f), (.64f, .72f)])
@@ -187,15 +192,17 @@ internal static class ToyShopLayouts
         // The hero's third of the wide floor has a knot of its own between the shelving and the family: a grandparent unpacking
         // the new stock with a grandchild beside the box.
         if (stage.IsWide) stage.Place(sides.Across(.17f), 452, Staging.MiddleScale * 1.1f, UnpackingWithGrandchild);
-        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * .96f, BesideTheTrack);
+        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * 1.1f, BesideTheTrack);
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
         if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
-        stage.Place(sides.Across(.14f), 512, Staging.MiddleScale, AtTheTrack, ShowingAFriend);
-        if (stage.IsWide) stage.Place(sides.Across(.07f), 596, Staging.HeroScale, Browsing);
+        stage.Place(sides.Across(.14f), 516, Staging.MiddleScale * 1.14f, AtTheTrack, ShowingAFriend);
+        if (stage.IsWide) stage.Place(sides.Across(.4f), 600, Staging.MiddleScale * 1.3f, Browsing);
         // And in front of the track's near side, children down on the boards to watch the train go by.
         if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
-        stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
+        // The wide page is seen from nearer: the family watching stands larger in its corner than the knots round the track.
+        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .16f : .84f), Scene.Height - 8, 1.9f, Watchers);
+        else stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
         stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
     }
 
