@@ -135,12 +135,13 @@ internal static class StudioLayouts
         stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), Out(72), 1.6f * near), 1.25f * near, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
         if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), Out(76), ByTheWall * near, Firing, Drying);
         // The kiln is being loaded: the trolley of dried ware wheeled up to its mouth and a helper lifting the pots in.
-        stage.Place(sides.Across(.2f), Out(84), OnTheFloor * near, LoadingTheKiln, PotteryCat, Firing);
+        // Always with the helper at it: the cat's crate or the ware on its own left the flags by the kiln looking empty.
+        stage.Place(sides.Across(.2f), Out(84), OnTheFloor * near, LoadingTheKiln);
         // Across the middle of the floor the class: the glazing table with the day's pots drying on it, and in front of it a child at
         // the second wheel with the teacher bent over it; by the table the clay sacks with the cat among the pots.
         Group glazing = spot => Glazing(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .4f : .47f), Out(50), Staging.MiddleScale * .95f * near, glazing);
-        stage.Place(sides.Across(.86f), Out(stage.IsWide ? 100 : 80), OnTheFloor * near, Drying, Apprentice, Buying);
+        stage.Place(sides.Across(.86f), Out(stage.IsWide ? 100 : 80), OnTheFloor * near, Apprentice, Buying);
         stage.Place(sides.Across(.6f), Out(122), Staging.MiddleScale * 1.12f * near, SecondWheel);
         // The wide floor's near side has room for two more groups, either side of the customer.
         if (stage.IsWide) stage.Place(sides.Across(.92f), Out(150), OnTheFloor * 1.1f * near, Drying, PotteryCat, Firing);
@@ -964,9 +965,10 @@ internal static class StudioLayouts
     /// <summary>The apprentice carrying a bucket of slip past the clay bins, the wedged lumps waiting on a stool.</summary>
     private static void Apprentice(Spot spot)
     {
+        // The stool stands a step behind the child, who is drawn in front of it: the pot set on it is at head height.
+        spot.Stack(Stool, spot.OneOf(RoundPot, BowlStack, Jar), 40, -4, .85f);
         spot.Put(Child, 10, 0, .85f);
         spot.Put(Barrel, -26, -6, .85f);
-        spot.Stack(Stool, spot.OneOf(RoundPot, BowlStack, Jar), 38, 8, .85f);
         spot.Put(Bucket, -8, 24, .7f);
     }
 
