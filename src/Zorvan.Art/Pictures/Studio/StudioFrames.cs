@@ -14,7 +14,10 @@ namespace Zorvan.Art.Pictures.Studio;
 /// </summary>
 internal static class StudioFrames
 {
-    /// <summary>A square painted plinth with a moulded cap, for a pot to be shown on, cut by the bottom of the frame.</summary>
+    /// <summary>
+    /// The potter's display cupboard, for her best pots to be shown on: a painted plinth with a moulded cap, panelled doors under it, a
+    /// skirting on the flags and a price card hung on the front, cut by the bottom of the frame.
+    /// </summary>
     [Prop(Fixed = true, Top = 112, TopWidth = 220, TopDepth = 10)]
     public static void NearPlinth(Pen pen, Look look)
     {
@@ -22,12 +25,25 @@ internal static class StudioFrames
         pen.Box(-100, -104, 150, 110, plaster.Darker(.08f), 2, () =>
         {
             pen.Gradient(Rect(-100, -104, 30, 110), Ink.Faded(0), Ink.Faded(.12f));
-            pen.Line("M-100 -60H50", plaster.Darker(.2f), 1);
+            // Two doors, each with a sunk panel lit along its upper edge, and their knobs either side of the meeting stiles.
+            // Only the near door and the edge of the other come into the picture.
+            foreach (var left in (float[])[-94, -40])
+            {
+                pen.Box(left, -94, 52, 84, plaster.Darker(.03f), 2);
+                pen.Box(left + 8, -84, 36, 64, plaster.Darker(.16f), 2, () => pen.Line($"M{left + 8} -83H{left + 44}", plaster.Lighter(.2f), 1.6f));
+            }
+            pen.Ball(-49, -50, 3.6f, Gold);
+            pen.Ball(-35, -50, 3.6f, Gold);
+            // The skirting the cupboard stands on.
+            pen.Box(-104, -6, 160, 14, plaster.Darker(.3f), 1);
         });
         // The plinth's other face, turned away into the shadow of the room.
         pen.Shape("M50 -104L92 -114V6H50Z", plaster.Darker(.26f));
         pen.Shape("M-112 -112H60L104 -124H-62Z", plaster.Lighter(.12f));
         pen.Box(-112, -112, 172, 12, plaster, 2, () => pen.Line("M-112 -103H60", plaster.Darker(.18f), 1));
+        // A price card hung on a string from the cap over the far door.
+        pen.Line("M-26 -100L-18 -80M-10 -100L-18 -80", Ink.Faded(.7f), 1);
+        pen.Box(-32, -80, 28, 18, White.Darker(.03f), 2, () => pen.Line("M-26 -73H-10M-26 -68H-14", Red.Darker(.1f), 1.6f));
         // Clay dust and a spilt trail of slip down its front.
         pen.Tube("M-60 -100Q-62 -80 -58 -64", Terracotta.Lighter(.35f).Faded(.7f), 4);
         pen.Dot(-30, -96, 2.4f, Terracotta.Lighter(.3f));

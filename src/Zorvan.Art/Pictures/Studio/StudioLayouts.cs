@@ -135,12 +135,13 @@ internal static class StudioLayouts
         stage.Stock(stage.Stand(DeepTable, sides.Across(.7f), Out(72), 1.6f * near), 1.25f * near, RoundPot, BowlStack, Amphora, FruitBowl, Bottle);
         if (stage.IsWide) stage.Groups(sides.Left(.3f, .56f), sides.Right(.3f, .56f), Out(76), ByTheWall * near, Firing, Drying);
         // The kiln is being loaded: the trolley of dried ware wheeled up to its mouth and a helper lifting the pots in.
-        stage.Place(sides.Across(.2f), Out(84), OnTheFloor * near, LoadingTheKiln, PotteryCat, Firing);
+        // Always with the helper at it: the cat's crate or the ware on its own left the flags by the kiln looking empty.
+        stage.Place(sides.Across(.2f), Out(84), OnTheFloor * near, LoadingTheKiln);
         // Across the middle of the floor the class: the glazing table with the day's pots drying on it, and in front of it a child at
         // the second wheel with the teacher bent over it; by the table the clay sacks with the cat among the pots.
         Group glazing = spot => Glazing(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .4f : .47f), Out(50), Staging.MiddleScale * .95f * near, glazing);
-        stage.Place(sides.Across(.86f), Out(stage.IsWide ? 100 : 80), OnTheFloor * near, Drying, Apprentice, Buying);
+        stage.Place(sides.Across(.86f), Out(stage.IsWide ? 100 : 80), OnTheFloor * near, Apprentice, Buying);
         stage.Place(sides.Across(.6f), Out(122), Staging.MiddleScale * 1.12f * near, SecondWheel);
         // The wide floor's near side has room for two more groups, either side of the customer.
         if (stage.IsWide) stage.Place(sides.Across(.92f), Out(150), OnTheFloor * 1.1f * near, Drying, PotteryCat, Firing);
@@ -347,9 +348,19 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Place(sides.Across(.6f), Out(120), Staging.MiddleScale, Sketchers);
         // Between the dais and the painter, the clay of the figure being worked up for the next picture.
         else stage.Place(sides.Across(.64f), Out(150), Staging.MiddleScale * 1.1f, Modelling);
+        // Between the near stool and the painter, a child down on the boards drawing the sitter on a portfolio.
+        stage.Place(sides.Across(.36f), Scene.Height - 34, Staging.MiddleScale * 1.3f, DrawingOnTheBoards);
         stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
         // The near corner is the still life itself, the fruit and the flowers set out on a draped stool for the next sitting.
         stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 118, 1.7f, FruitBowl, Vase);
+    }
+
+    /// <summary>A child kneeling on the boards to draw, the portfolio propped against their knees and the pencils beside them.</summary>
+    private static void DrawingOnTheBoards(Spot spot)
+    {
+        spot.Put(Portfolio, -26, -2, .9f);
+        spot.Put(Funfair.FunfairProps.KneelingChild, 4, 0);
+        spot.Put(spot.OneOf(PencilPot, BookPile, PaintTubes), 34, 10, .85f);
     }
 
     /// <summary>The sitter in their best, standing by the carved chair on the dais, the lap dog at their feet and flowers on a stool.</summary>
@@ -465,7 +476,7 @@ internal static class StudioLayouts
         // to it from far enough back that the floor holds the visitors.
         const float wall = 296;
         WhiteWall(stage, wall);
-        stage.TiledFloor(wall, dice.OneOf(Rgb(0xe6ddcf), Rgb(0xdde2e4), Rgb(0xe8d8ca)));
+        stage.TiledFloor(wall, dice.OneOf(Rgb(0xe6d6bf), Rgb(0xdcc9b0), Rgb(0xe8d2bd)));
         stage.Beam();
         SpotTrack(stage, 34);
         stage.Put(Painting, width / 2, 150, 2.7f);
@@ -527,11 +538,12 @@ internal static class StudioLayouts
     /// <summary>A gallery's plain white wall, the light of its lamps pooled under each picture, and a grey skirting at its foot.</summary>
     private static void WhiteWall(Stage stage, float floor) => stage.Paint(pen =>
     {
-        var white = stage.Dice.OneOf(Rgb(0xf6f3ec), Rgb(0xf2f2ee), Rgb(0xf5efe9));
+        // Warm whites, as a gallery lit for an opening is: cream, parchment or a blush of apricot, over an oak skirting.
+        var white = stage.Dice.OneOf(Rgb(0xf4e9d6), Rgb(0xf1e4cc), Rgb(0xf5e2d3));
         pen.Gradient(Rect(-1, -1, stage.Width + 2, floor + 2), white.Darker(.1f), white, white.Darker(.04f));
         foreach (var x in new[] { stage.Width * .19f, stage.Width / 2, stage.Width * .81f })
-            pen.Fill($"M{x - 18} 40L{x + 18} 40L{x + 96} {floor - 30}H{x - 96}Z", White.Faded(.35f));
-        pen.Box(-5, floor - 14, stage.Width + 10, 15, Rgb(0x8d9097));
+            pen.Fill($"M{x - 18} 40L{x + 18} 40L{x + 96} {floor - 30}H{x - 96}Z", Rgb(0xfff4dc).Faded(.4f));
+        pen.Box(-5, floor - 14, stage.Width + 10, 15, Wood.Darker(.18f));
     });
 
     /// <summary>The lighting track under the ceiling, a lamp on it turned to each picture.</summary>
@@ -953,9 +965,10 @@ internal static class StudioLayouts
     /// <summary>The apprentice carrying a bucket of slip past the clay bins, the wedged lumps waiting on a stool.</summary>
     private static void Apprentice(Spot spot)
     {
+        // The stool stands a step behind the child, who is drawn in front of it: the pot set on it is at head height.
+        spot.Stack(Stool, spot.OneOf(RoundPot, BowlStack, Jar), 40, -4, .85f);
         spot.Put(Child, 10, 0, .85f);
         spot.Put(Barrel, -26, -6, .85f);
-        spot.Stack(Stool, spot.OneOf(RoundPot, BowlStack, Jar), 38, 8, .85f);
         spot.Put(Bucket, -8, 24, .7f);
     }
 

@@ -107,8 +107,10 @@ internal static class ToyShopLayouts
             // horse a grandmother has brought the little ones in.
             // Drawn from the back forwards, so the grandmother's knot stands behind the racer rather than over him.
             stage.Place(width * .67f, 522, Staging.MiddleScale * 1.34f, WithGranny);
-            stage.Place(width * .45f, 538, Staging.MiddleScale * 1.36f, BlockTower);
-            stage.Place(width * .56f, 560, Staging.MiddleScale * 1.44f, RacingCars);
+            // The tower builders stand back at the rug's far edge and the racer kneels well forward, nearer and larger, so that the
+            // rug's children are not one row at one depth.
+            stage.Place(width * .42f, 512, Staging.MiddleScale * 1.28f, BlockTower);
+            stage.Place(width * .53f, 598, Staging.MiddleScale * 1.62f, RacingCars);
         }
         else
         {
@@ -151,7 +153,12 @@ internal static class ToyShopLayouts
         stage.Row(sides.Across(.56f) - 58, sides.Across(.56f) + 58, 236, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
         stage.Put(WallClock, sides.Across(.56f), 54, 1.1f);
         stage.Shelving(new SKRect(sides.Across(.56f) - 74, 262, sides.Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
-        stage.Shelving(new SKRect(sides.Left(.74f, .98f), 86, sides.Right(.74f, .98f), wall - 40), 1.05f, TinOffTrack, [.. Wooden, BoxedToy], [.. Cuddly, BoxedToy]);
+        // Beyond the window the wall is open, not another case: the planes hung from a rail and two plain shelves of stock over the
+        // dolls' house, so the railway's room is not the shop's front room again.
+        var (openLeft, openRight) = (sides.Left(.74f, .98f), sides.Right(.74f, .98f));
+        stage.Rail(openLeft, openRight, 62, 1.05f, Mobiles);
+        stage.Shelf(openLeft, openRight, 176, 1.05f, [.. TinOffTrack, BoxedToy]);
+        stage.Shelf(openLeft, openRight, 256, 1.05f, [.. Wooden, .. Cuddly, BoxedToy]);
         if (stage.IsWide)
         {
             foreach (var (from, to) in ((float, float)[])[(.38f, .48f), (.64f, .72f)])
@@ -185,15 +192,17 @@ internal static class ToyShopLayouts
         // The hero's third of the wide floor has a knot of its own between the shelving and the family: a grandparent unpacking
         // the new stock with a grandchild beside the box.
         if (stage.IsWide) stage.Place(sides.Across(.17f), 452, Staging.MiddleScale * 1.1f, UnpackingWithGrandchild);
-        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * .96f, BesideTheTrack);
+        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * 1.1f, BesideTheTrack);
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
         if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
-        stage.Place(sides.Across(.14f), 512, Staging.MiddleScale, AtTheTrack, ShowingAFriend);
-        if (stage.IsWide) stage.Place(sides.Across(.07f), 596, Staging.HeroScale, Browsing);
+        stage.Place(sides.Across(.14f), 516, Staging.MiddleScale * 1.14f, AtTheTrack, ShowingAFriend);
+        if (stage.IsWide) stage.Place(sides.Across(.4f), 600, Staging.MiddleScale * 1.3f, Browsing);
         // And in front of the track's near side, children down on the boards to watch the train go by.
         if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
-        stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
+        // The wide page is seen from nearer: the family watching stands larger in its corner than the knots round the track.
+        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .16f : .84f), Scene.Height - 8, 1.9f, Watchers);
+        else stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
         stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
     }
 
@@ -398,11 +407,14 @@ internal static class ToyShopLayouts
         stage.Stand(Dinosaur, dinosaur, floor + 24, 2.4f);
         stage.Place(rocket, floor + 46, Staging.MiddleScale, AtTheRideOn);
         stage.Place(sides.Across(.9f), floor + 46, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
+        // Under the shelves two friends, one showing the other a toy, so that the boards in front of them are not left bare.
+        stage.Place(sides.Across(.1f), floor + 84, Staging.MiddleScale * 1.02f, ShowingAFriend);
 
         // The road mat, a child racing cars along its roads across from the tea party and two more building a tower at its edge.
         RoadMat(stage, width / 2, 478, width * .36f, 50);
         stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.06f, BlockTower);
         stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.1f, RacingCars);
+        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.1f, MatTown);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
         stage.FrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
@@ -474,6 +486,14 @@ internal static class ToyShopLayouts
         spot.Put(KneelingChild, -6, 0);
         spot.Put(ToyCar, 22, 8, .9f);
         spot.Put(spot.OneOf(ToyBoat, Robot, SpinningTop), 40, 2, .8f);
+    }
+
+    /// <summary>The town the children have set out on the road mat: a wagon on its road, a soldier on guard and a block house.</summary>
+    private static void MatTown(Spot spot)
+    {
+        spot.Put(spot.OneOf(Blocks, NestingDoll, RingStack), -24, 0, .9f);
+        spot.Put(ToySoldier, 2, -2, .8f);
+        spot.Put(ToyWagon, 24, 6, .9f);
     }
 
     /// <summary>A play mat printed with a town's roads, lying in perspective on the boards.</summary>
@@ -647,6 +667,9 @@ internal static class ToyShopLayouts
         stage.Put(DonkeyPoster, sides.Across(.22f), 246, 1.25f);
         stage.Put(WallClock, sides.Across(.93f), 160, 1.05f);
         stage.Stack(stage.Stand(Chair, sides.Across(.08f), wall + 30, 1.6f), Teddy, 1.7f);
+        // The presents already opened are heaped at the teddy's chair, behind the guests at the table's end, and a guest sits on
+        // the tiles in front with the latest one.
+        stage.Place(sides.Across(.2f), wall + 44, 1.25f, Opened);
         stage.Place(sides.Across(.92f), wall + 34, 1.3f, PresentHeap);
 
         // The party table, laid for tea, with guests round its ends.
@@ -660,7 +683,7 @@ internal static class ToyShopLayouts
         // Two party games a step apart in depth, the nearer overlapping the further, rather than a line of children across the tiles.
         stage.Place(sides.Across(.6f), 470, 1.4f, PassTheParcel, BalloonGame, MusicalChairs);
         stage.Place(sides.Across(.84f), 530, 1.5f, PassTheParcel, BalloonGame, MusicalChairs);
-        stage.Place(sides.Across(.09f), 446, 1.3f, Opened);
+        stage.Place(sides.Across(.1f), 452, 1.3f, Unwrapping, PassTheParcel);
         stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
         var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
         stage.Stock(near, 1.15f, Cupcake, PartyCup, Jelly, PartyCup);
