@@ -54,6 +54,34 @@ internal static class CampFrames
                     Lime.Mix(Evergreen, dice.Between(.2f, .6f)), outlined: false);
         }));
 
+    /// <summary>
+    /// A birch's boughs reaching in over a top corner: white bark with its black marks, and sprays of small leaves hanging from the
+    /// twigs, so that the corner reads as the edge of a tree the viewer stands under rather than as a border.
+    /// </summary>
+    public static void BirchBough(this Stage stage, bool onRight = false) => stage.Paint(pen =>
+        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, scale: .8f, draw: () =>
+        {
+            var dice = stage.Dice;
+            foreach (var (tip, thick) in ((SKPoint, float)[])[(new(210, 70), 7), (new(150, 130), 6), (new(80, 180), 5)])
+            {
+                var bend = new SKPoint(tip.X * .5f, tip.Y * .5f + 18);
+                pen.Tube($"M-14 {tip.Y * .25f}Q{bend} {tip}", Cream.Lighter(.3f), thick);
+                for (var i = 1; i < 5; i++)
+                    pen.Fill(Path("M0 0Q5-2 9 0Q5 2 0 0Z").At(tip.X * i / 5.2f, tip.Y * .25f + (tip.Y * .75f + 10) * i / 5.2f), Ink.Lighter(.2f));
+                // Twigs hang from the bough, each a spray of small leaves turning as they fall.
+                for (var i = 0; i <= 12; i++)
+                {
+                    var share = .1f + i * .075f;
+                    var at = new SKPoint(tip.X * share, tip.Y * .25f + tip.Y * .75f * share + 6 * (1 - share));
+                    var drop = dice.Between(26, 46);
+                    pen.Line($"M{at.X} {at.Y}q{dice.Around(0, 6)} {drop * .5f} {dice.Around(0, 10)} {drop}", Cocoa.Darker(.2f), 1.1f);
+                    for (var leaf = 0; leaf < 7; leaf++)
+                        pen.Shape(Path("M0 0Q7-7 17 0Q7 7 0 0Z").At(at.X + dice.Around(0, 12), at.Y + drop * leaf / 6f + dice.Around(0, 6), dice.Between(0, 360)),
+                            Lime.Mix(Evergreen, dice.Between(.15f, .55f)), outlined: false);
+                }
+            }
+        }));
+
     /// <summary>Bracken rising from the bottom edge at x, its fronds arching out; in autumn colours under the old trees.</summary>
     public static void Bracken(this Stage stage, float x, float scale = 1, bool rusty = false) => stage.Paint(pen =>
         pen.At(x, Scene.Height + 8, scale: scale, mirror: x > stage.Width / 2, draw: () =>

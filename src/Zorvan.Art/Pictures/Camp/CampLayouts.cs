@@ -206,8 +206,8 @@ internal static class CampLayouts
         var (from, to) = (sides.Across(.56f), sides.Across(.3f));
         Figure path = $"M{from - 14} {horizon + 40}C{from - 60} {horizon + 120} {to + 70} {horizon + 170} {to - 30} {horizon + 260}S{to - 50} 560 {to - 80} 630H{to + 90}C{to + 60} 540 {to + 90} {horizon + 250} {to + 150} {horizon + 180}S{from + 10} {horizon + 110} {from + 12} {horizon + 40}Z";
         stage.Earth(path, Trodden);
-        // A brook runs across the meadow between the pitches and the campers, and the path crosses it by a plank bridge.
-        Brook(stage, path, horizon + 112);
+        // A brook winds down across the meadow between the pitches and the campers, and the path crosses it by a plank bridge.
+        Brook(stage, sides, path, horizon + 112);
         stage.Haze = .16f;
         stage.Clump(sides.Across(.86f), horizon + 24, 44, 1.2f, Pine);
         stage.Clump(sides.Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
@@ -216,27 +216,27 @@ internal static class CampLayouts
         stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .7f);
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
         stage.Haze = .06f;
-        // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit, the row starting a
-        // body's width in from the birch trunk so that no camper stands behind it.
-        var clearOfTrunk = sides.Across(0) + (heroOnLeft ? 56 : -56);
-        stage.Groups(clearOfTrunk, sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch, FoxAndCub]);
+        // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
+        stage.Groups(sides.Across(.08f), sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         // Ducks paddle on the brook, clear of the bridge.
-        stage.Flock(Duck, 2, sides.Across(.86f), horizon + 118, .62f, mirrored: heroOnLeft);
+        stage.Flock(Duck, 2, sides.Across(.86f), horizon + 114, .62f, mirrored: heroOnLeft);
         // The campers gather in two knots rather than stand about the meadow alone: round the campfire on one side and at the
         // picnic on the other, with the camp's kit and its wild things between them, standing clear of the people.
-        stage.Place(sides.Across(.46f), horizon + 146, 1.08f, Kit);
-        stage.Place(sides.Across(.87f), horizon + 154, 1.04f, Raid);
-        stage.Place(sides.Across(.66f), horizon + 160, Staging.BackScale * 1.12f, Burrow);
-        stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
-        // The campfire's knot stands a body's width in from the birch trunk on its side, so that the trunk cuts the corner and no camper.
-        stage.Place(sides.Across(.25f), horizon + 206, Staging.MiddleScale * 1.1f, Toasting);
+        // The kit and the wild things keep off the bridge, the kit below its end beyond the path; the raccoon's cool box stands far enough
+        // along for the picnic's grown-up, whichever way the rug is spread, not to stand in front of it.
+        stage.Place(sides.Across(.62f), horizon + 176, 1.08f, Kit);
+        stage.Place(sides.Across(.92f), horizon + 148, 1.04f, Raid);
+        stage.Place(sides.Across(.7f), horizon + 160, Staging.BackScale * 1.12f, Burrow);
+        stage.Place(sides.Across(.72f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
+        // The campfire's knot stands below the brook, clear of the bridge, so that the fire burns on the grass and not on the planks.
+        stage.Place(sides.Across(.14f), horizon + 240, Staging.MiddleScale * 1.1f, Toasting);
         stage.Place(sides.Across(.37f), horizon + 236, Staging.MiddleScale * 1.1f, Singalong);
         stage.Place(sides.Across(.6f), horizon + 262, Staging.MiddleScale * 1.1f, Stargazing);
-        // Right in front, two children pitching their own tent.
-        stage.Hero(heroOnLeft, Scene.Height - 16, TentKids);
+        // Right in front and larger than anything behind, two children pitching their own tent, its pegs cut by the frame.
+        stage.Place(sides.Across(.3f), Scene.Height - 8, Staging.HeroScale * 1.2f, TentKids);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
-        stage.BirchTrunk(onRight: !heroOnLeft);
+        stage.BirchBough(onRight: !heroOnLeft);
         stage.Fringe(Leaf);
         stage.Bracken(sides.Across(-.04f), .85f);
     }
@@ -439,17 +439,29 @@ internal static class CampLayouts
         }
     });
 
-    /// <summary>A brook across the meadow at <paramref name="y"/>, bridged by planks where the path crosses it.</summary>
-    private static void Brook(Stage stage, Figure path, float y)
+    /// <summary>
+    /// A brook winding across the meadow: narrow where it comes out from the far side at <paramref name="y"/>, it bends and widens as
+    /// it runs down towards the near corner on the other, and is bridged by planks where the path crosses it.
+    /// </summary>
+    private static void Brook(Stage stage, Sides sides, Figure path, float y)
     {
         var width = stage.Width;
-        Figure water = $"M-20 {y - 10}Q{width * .3f} {y - 16} {width * .55f} {y - 8}T{width + 20} {y - 10}V{y + 12}Q{width * .7f} {y + 18} {width * .45f} {y + 12}T-20 {y + 14}Z";
+        // Its middle line and its half width at a share of the way from the near side to the far one. The edges are written out
+        // whatever the culture, as every figure is.
+        float Middle(float share) => y + 48 * (1 - share) - 2 * share + 8 * MathF.Sin(share * MathF.Tau);
+        float Half(float share) => 13 - 6 * share;
+        var shares = Enumerable.Range(0, 29).Select(i => -.04f + i * 1.08f / 28).ToArray();
+        var upper = string.Concat(shares.Select(share => FormattableString.Invariant($"L{sides.Across(share)} {Middle(share) - Half(share)}")));
+        var lower = string.Concat(shares.Reverse().Select(share => FormattableString.Invariant($"L{sides.Across(share)} {Middle(share) + Half(share)}")));
+        Figure water = $"M{sides.Across(shares[0])} {Middle(shares[0]) - Half(shares[0])}{upper}{lower}Z";
         // The bridge spans the path where it meets the brook's middle line, a little wider than the path.
         using var outline = path.ToPath();
-        var onPath = Enumerable.Range(0, (int)width / 2).Select(i => i * 2f).Where(x => outline.Contains(x, y)).DefaultIfEmpty(width / 2).ToArray();
+        var onPath = Enumerable.Range(0, 541).Select(i => i / 540f * 1.08f - .04f).Where(share => outline.Contains(sides.Across(share), Middle(share)))
+            .Select(sides.Across).DefaultIfEmpty(width / 2).ToArray();
         var middle = (onPath.Min() + onPath.Max()) / 2;
         var span = Math.Clamp(onPath.Max() - onPath.Min() + 20, 60, 96);
         var (left, right) = (middle - span / 2, middle + span / 2);
+        var deck = Middle(sides.FromLeft ? middle / width : 1 - middle / width);
         stage.Paint(pen =>
         {
             pen.Line(water, White.Faded(.35f), 10);
@@ -457,11 +469,12 @@ internal static class CampLayouts
             pen.Luminous(() => pen.Gradient(water, stage.Mood.Water));
             pen.Clip(water, () =>
             {
-                for (var x = 10f; x < width; x += 46) pen.Line($"M{x} {y}q5 2 10 0t10 0", White.Faded(.45f), 1.2f);
+                for (var share = .06f; share < 1; share += .09f)
+                    pen.Line($"M{sides.Across(share) - 10} {Middle(share)}q5 2 10 0t10 0", White.Faded(.45f), 1.2f);
             });
-            pen.Gradient(Rect(left, y + 8, right - left, 10), Navy.Faded(.3f), Navy.Faded(0));
-            pen.Box(left, y - 16, right - left, 28, Wood.Lighter(.2f), 3, () => pen.Boards(left, y - 16, right - left, 28, 12, Wood));
-            pen.Box(left, y + 10, right - left, 5, Wood.Darker(.15f), 2);
+            pen.Gradient(Rect(left, deck + 8, right - left, 10), Navy.Faded(.3f), Navy.Faded(0));
+            pen.Box(left, deck - 16, right - left, 28, Wood.Lighter(.2f), 3, () => pen.Boards(left, deck - 16, right - left, 28, 12, Wood));
+            pen.Box(left, deck + 10, right - left, 5, Wood.Darker(.15f), 2);
         });
     }
 
