@@ -253,7 +253,7 @@ internal static class CampLayouts
         // the time, and leave the hero on one side for seeds on end.
         const bool crestOnLeft = true;
         var sides = new Sides(width, crestOnLeft);
-        const float clouds = 142;
+        const float clouds = 160;
 
         stage.Sky(clouds, sunAcross: .46f);
         stage.Mountains(clouds + 16, 128);
@@ -357,9 +357,7 @@ internal static class CampLayouts
         stage.Put(BeachedCanoe, island + (sides.FromLeft ? -1 : 1) * 52, 256, .5f, mirrored: sides.FromLeft);
         stage.Put(DomeTent, island + (sides.FromLeft ? 1 : -1) * 58, 252, .42f);
         stage.Haze = .06f;
-        // A canoe out on its own far across the water, and a family of ducks off the island, so that the far half of the lake holds
-        // more than the race.
-        stage.Put(Canoe, sides.Across(.22f), 270, .7f, mirrored: !sides.FromLeft);
+        // A family of ducks off the island, so that the far half of the lake holds more than the race.
         stage.Flock(Duck, 2, sides.Across(.9f), 286, .86f, mirrored: sides.FromLeft);
         stage.Haze = 0;
         // The canoe club's race: three boats abreast and overlapping, all driving the same way past the course's buoys.
