@@ -7,7 +7,7 @@ using static Zorvan.Art.Pictures.Common.Palettes;
 namespace Zorvan.Art.Pictures.Camp;
 
 /// <summary>
-/// The camp's own near things, cut by the frame: pine boughs, a birch's trunk, bracken, a tent's guy rope pegged down and a canoe's
+/// The camp's own near things, cut by the frame: pine boughs, a birch's boughs, bracken, a tent's guy rope pegged down and a canoe's
 /// bow drawn up in front of the viewer. Each layout has its own, so that no two pictures of the camp are framed alike.
 /// </summary>
 internal static class CampFrames
@@ -34,24 +34,6 @@ internal static class CampFrames
                 }
             }
             pen.Shape(Path("M-7 0Q-9 14 0 26Q9 14 7 0Z").At(56, 112), Cocoa, () => pen.Line("M50 120l12 4M50 128l12 4", Cocoa.Darker(.3f), 1.2f));
-        }));
-
-    /// <summary>A birch's white trunk standing up one side edge, its black marks across the bark and a spray of small leaves.</summary>
-    public static void BirchTrunk(this Stage stage, bool onRight = false) => stage.Paint(pen =>
-        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, draw: () =>
-        {
-            var dice = stage.Dice;
-            pen.At(22, Scene.Height - 6, () => pen.Shadow(44));
-            pen.Shape($"M-20-10H34Q26 200 30 {Scene.Height - 60}Q34 {Scene.Height - 14} 52 {Scene.Height + 10}H-20Z", Cream.Lighter(.4f), () =>
-            {
-                for (var y = 30f; y < Scene.Height - 20; y += dice.Between(34, 60))
-                    pen.Fill(Path("M0 0Q10-5 22-2Q12 3 0 4Z").At(dice.Between(0, 12), y, dice.Around(0, 8)), Ink.Lighter(.2f));
-                pen.Line($"M28 0Q22 200 26 {Scene.Height}", Stone.Darker(.1f), 2.4f);
-            });
-            pen.Tube("M28 110Q70 96 112 70", Ink.Lighter(.3f), 4);
-            for (var i = 0; i < 14; i++)
-                pen.Shape(Path("M0 0Q7-7 16 0Q7 7 0 0Z").At(48 + i * 5 + dice.Around(0, 4), 98 - i * 2 + dice.Around(0, 10), dice.Between(-60, 60)),
-                    Lime.Mix(Evergreen, dice.Between(.2f, .6f)), outlined: false);
         }));
 
     /// <summary>
