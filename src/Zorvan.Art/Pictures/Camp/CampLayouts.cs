@@ -80,7 +80,8 @@ internal static class CampLayouts
             stage.Place(sides.Across(.1f), 444, Staging.BackScale, Kit, Raid);
             stage.Place(sides.Across(.7f), 522, Staging.MiddleScale * 1.04f, Picnic, SettingOff, Strumming);
         }
-        if (stage.IsWide) stage.Place(sides.Across(.22f), Scene.Height - 14, Staging.HeroScale * 1.22f, Fireside);
+        // The wide page's campfire is its hero: nearest of all and cut by the frame, larger than any knot behind it.
+        if (stage.IsWide) stage.Place(sides.Across(.22f), Scene.Height - 4, Staging.HeroScale * 1.45f, Fireside);
         else stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
         stage.Stock(stage.Put(PicnicTable, sides.Across(stage.IsWide ? .88f : .9f), 606, stage.IsWide ? 2.2f : 1.9f), .72f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
@@ -114,6 +115,8 @@ internal static class CampLayouts
         {
             // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
             stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
+            // The grass behind the tents is where the wild things come out of the trees to see.
+            stage.Place(740, 318, Staging.BackScale, Wildlife);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
             stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
         }
@@ -129,7 +132,7 @@ internal static class CampLayouts
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
         // The wide page is staged from near: lunch and the guitar larger in front, and the middle row's knots fewer and larger.
         stage.Place(width - (stage.IsWide ? 124 : 78), Scene.Height - 40, Staging.HeroScale * (stage.IsWide ? 1.05f : .8f), Strumming);
-        stage.Place(middle - 4, Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.28f : 1), Lunch);
+        stage.Place(middle - 4, Scene.Height - (stage.IsWide ? 4 : 16), Staging.HeroScale * (stage.IsWide ? 1.45f : 1), Lunch);
         stage.Fringe(Leaf);
         stage.Bracken(10, .9f, rusty: true);
     }
