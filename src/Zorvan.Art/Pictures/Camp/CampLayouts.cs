@@ -330,8 +330,8 @@ internal static class CampLayouts
 
     /// <summary>
     /// Canoes setting off from a shingle beach on a broad lake among low wooded hills: a wooded island out on the water, the canoe
-    /// club's race driving past its buoys, a jetty reaching out on one side, the beach itself the campers' boatyard with a canoe
-    /// pulled up, the life jackets drying and the kit carried down, and boulders and reeds in the near corner.
+    /// club's race driving past its buoys, the club's boathouse with its landing stage on one side, the beach itself the campers'
+    /// boatyard with a canoe pulled up, the life jackets drying and the kit carried down, and boulders and reeds in the near corner.
     /// </summary>
     private static void Canoes(Stage stage)
     {
@@ -370,8 +370,8 @@ internal static class CampLayouts
         stage.Put(Canoe, race - ahead * 20, 284, .8f, mirrored: raceFacing);
         stage.Put(Canoe, race + ahead * 40, 314, .88f, mirrored: raceFacing);
         stage.Put(Canoe, race - ahead * 58, 346, .96f, mirrored: raceFacing);
-        // The ducks off the jetty trail away towards the frame, so that none swims behind the head of whoever stands on it.
-        stage.Flock(Duck, 3, sides.Across(dice.Between(.12f, .18f)), dice.Between(290, 300), .8f, mirrored: !sides.FromLeft);
+        // The canoe club's boathouse stands at the water's edge by the frame, and its landing stage runs out from its doors.
+        Boathouse(stage, jettyOnLeft, 404);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
         stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
         stage.Perch(Backpack, sides.Across(.08f), 374, .9f);
@@ -488,6 +488,39 @@ internal static class CampLayouts
         });
         stage.Meadow(land, top);
     }
+
+    /// <summary>
+    /// The canoe club's boathouse at the water's edge, cut by the side frame at <paramref name="onLeft"/>: red boards with white
+    /// trim on short stilts, its wide doors open on the canoes racked inside, paddles crossed on the wall and the club's flag on the
+    /// gable. Its foot is at <paramref name="foot"/>.
+    /// </summary>
+    private static void Boathouse(Stage stage, bool onLeft, float foot) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, foot, mirror: !onLeft, draw: () =>
+        {
+            var wall = Red.Darker(.12f);
+            foreach (var x in (float[])[-6, 40, 86, 116]) pen.Box(x, -26, 8, 26, Wood.Darker(.35f), 2);
+            pen.Box(-30, -122, 156, 98, wall, 3, () =>
+            {
+                pen.Boards(-30, -122, 156, 98, 11, wall);
+                // The open doors: the dark inside, a canoe on its rack and the doors folded back either side.
+                pen.Box(16, -92, 82, 68, Ink.Lighter(.12f), 2, () =>
+                {
+                    pen.Line("M18-58h78M18-40h78", Wood.Darker(.3f), 3);
+                    pen.Shape("M20-66Q56-54 96-66L92-58Q56-48 24-58Z", Gold, () => pen.Line("M30-60Q56-53 86-60", Gold.Darker(.3f), 1.2f));
+                    pen.Shape("M20-46Q56-34 96-46L92-38Q56-28 24-38Z", Teal, () => pen.Line("M30-40Q56-33 86-40", Teal.Darker(.3f), 1.2f));
+                });
+                pen.Box(6, -94, 10, 70, Cream, 2);
+                pen.Box(98, -94, 10, 70, Cream, 2);
+                pen.Line("M-22-108l20 20M-2-108l-20 20", Wood.Darker(.2f), 3.4f);
+                pen.Shape("M-26-110l6-6l4 4l-6 6ZM2-110l-6-6l-4 4l6 6Z", Wood.Darker(.2f));
+            });
+            // The roof, with its white bargeboards, and the flag on the gable's peak.
+            pen.Shape("M-44-118L50-176L140-118L130-112L50-162L-34-112Z", Iron.Lighter(.15f));
+            pen.Line("M-40-117L50-172L136-117", Cream, 3);
+            pen.Line("M50-172V-206", Wood.Darker(.3f), 2);
+            pen.Shape("M50-206l26 7l-26 7Z", Gold);
+            pen.Box(-34, -126, 170, 6, Cream, 2);
+        }));
 
     private static void Jetty(Stage stage, float left, float right, float y) => stage.Paint(pen =>
     {
