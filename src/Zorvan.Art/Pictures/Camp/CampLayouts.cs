@@ -323,7 +323,8 @@ internal static class CampLayouts
         stage.Place(sides.Across(.9f), 448, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         // A butterfly come up on the warm air keeps to the flowers of the grass, not out over the clouds.
         stage.Put(Butterfly, sides.Across(dice.Between(.6f, .7f)), dice.Between(452, 462), .8f);
-        stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
+        // The walkers at the top either have their picture taken at the marker or strike up a song by it.
+        stage.Hero(!crestOnLeft, Scene.Height - 18, Topped, SongAtTheTop);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
         stage.Fringe(Leaf);
     }
@@ -915,6 +916,20 @@ internal static class CampLayouts
         spot.Put(WalkerWithCamera, 80, 2, .96f);
         spot.Put(Child, 32, 8);
         spot.Put(Flowers, -14, 22, .8f);
+    }
+
+    /// <summary>
+    /// A song at the top: a walker playing by the summit's marker, a grown-up and a child listening, and a pack dropped beside
+    /// them now that the climb is over.
+    /// </summary>
+    private static void SongAtTheTop(Spot spot)
+    {
+        spot.Put(SummitMarker, 0, -8, .95f);
+        spot.Put(Guitarist, -52, 4);
+        spot.Put(Person, 50, 2);
+        spot.Put(Child, 88, 10, .92f);
+        spot.Put(Backpack, -92, 16, .85f);
+        spot.Put(Flowers, 22, 22, .8f);
     }
 
     /// <summary>A walker helping a child up onto a boulder, the pack dropped at its foot.</summary>
