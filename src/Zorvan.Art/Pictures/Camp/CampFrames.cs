@@ -7,7 +7,7 @@ using static Zorvan.Art.Pictures.Common.Palettes;
 namespace Zorvan.Art.Pictures.Camp;
 
 /// <summary>
-/// The camp's own near things, cut by the frame: pine boughs, a birch's trunk, bracken, a tent's guy rope pegged down and a canoe's
+/// The camp's own near things, cut by the frame: pine boughs, a birch's boughs, bracken, a tent's guy rope pegged down and a canoe's
 /// bow drawn up in front of the viewer. Each layout has its own, so that no two pictures of the camp are framed alike.
 /// </summary>
 internal static class CampFrames
@@ -36,22 +36,32 @@ internal static class CampFrames
             pen.Shape(Path("M-7 0Q-9 14 0 26Q9 14 7 0Z").At(56, 112), Cocoa, () => pen.Line("M50 120l12 4M50 128l12 4", Cocoa.Darker(.3f), 1.2f));
         }));
 
-    /// <summary>A birch's white trunk standing up one side edge, its black marks across the bark and a spray of small leaves.</summary>
-    public static void BirchTrunk(this Stage stage, bool onRight = false) => stage.Paint(pen =>
-        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, draw: () =>
+    /// <summary>
+    /// A birch's boughs reaching in over a top corner: white bark with its black marks, and sprays of small leaves hanging from the
+    /// twigs, so that the corner reads as the edge of a tree the viewer stands under rather than as a border.
+    /// </summary>
+    public static void BirchBough(this Stage stage, bool onRight = false) => stage.Paint(pen =>
+        pen.At(onRight ? stage.Width : 0, 0, mirror: onRight, scale: .8f, draw: () =>
         {
             var dice = stage.Dice;
-            pen.At(22, Scene.Height - 6, () => pen.Shadow(44));
-            pen.Shape($"M-20-10H34Q26 200 30 {Scene.Height - 60}Q34 {Scene.Height - 14} 52 {Scene.Height + 10}H-20Z", Cream.Lighter(.4f), () =>
+            foreach (var (tip, thick) in ((SKPoint, float)[])[(new(210, 70), 7), (new(150, 130), 6), (new(80, 180), 5)])
             {
-                for (var y = 30f; y < Scene.Height - 20; y += dice.Between(34, 60))
-                    pen.Fill(Path("M0 0Q10-5 22-2Q12 3 0 4Z").At(dice.Between(0, 12), y, dice.Around(0, 8)), Ink.Lighter(.2f));
-                pen.Line($"M28 0Q22 200 26 {Scene.Height}", Stone.Darker(.1f), 2.4f);
-            });
-            pen.Tube("M28 110Q70 96 112 70", Ink.Lighter(.3f), 4);
-            for (var i = 0; i < 14; i++)
-                pen.Shape(Path("M0 0Q7-7 16 0Q7 7 0 0Z").At(48 + i * 5 + dice.Around(0, 4), 98 - i * 2 + dice.Around(0, 10), dice.Between(-60, 60)),
-                    Lime.Mix(Evergreen, dice.Between(.2f, .6f)), outlined: false);
+                var bend = new SKPoint(tip.X * .5f, tip.Y * .5f + 18);
+                pen.Tube($"M-14 {tip.Y * .25f}Q{bend} {tip}", Cream.Lighter(.3f), thick);
+                for (var i = 1; i < 5; i++)
+                    pen.Fill(Path("M0 0Q5-2 9 0Q5 2 0 0Z").At(tip.X * i / 5.2f, tip.Y * .25f + (tip.Y * .75f + 10) * i / 5.2f), Ink.Lighter(.2f));
+                // Twigs hang from the bough, each a spray of small leaves turning as they fall.
+                for (var i = 0; i <= 12; i++)
+                {
+                    var share = .1f + i * .075f;
+                    var at = new SKPoint(tip.X * share, tip.Y * .25f + tip.Y * .75f * share + 6 * (1 - share));
+                    var drop = dice.Between(26, 46);
+                    pen.Line($"M{at.X} {at.Y}q{dice.Around(0, 6)} {drop * .5f} {dice.Around(0, 10)} {drop}", Cocoa.Darker(.2f), 1.1f);
+                    for (var leaf = 0; leaf < 7; leaf++)
+                        pen.Shape(Path("M0 0Q7-7 17 0Q7 7 0 0Z").At(at.X + dice.Around(0, 12), at.Y + drop * leaf / 6f + dice.Around(0, 6), dice.Between(0, 360)),
+                            Lime.Mix(Evergreen, dice.Between(.15f, .55f)), outlined: false);
+                }
+            }
         }));
 
     /// <summary>Bracken rising from the bottom edge at x, its fronds arching out; in autumn colours under the old trees.</summary>

@@ -80,7 +80,8 @@ internal static class CampLayouts
             stage.Place(sides.Across(.1f), 444, Staging.BackScale, Kit, Raid);
             stage.Place(sides.Across(.7f), 522, Staging.MiddleScale * 1.04f, Picnic, SettingOff, Strumming);
         }
-        if (stage.IsWide) stage.Place(sides.Across(.22f), Scene.Height - 14, Staging.HeroScale * 1.22f, Fireside);
+        // The wide page's campfire is its hero: nearest of all and cut by the frame, larger than any knot behind it.
+        if (stage.IsWide) stage.Place(sides.Across(.22f), Scene.Height - 4, Staging.HeroScale * 1.45f, Fireside);
         else stage.Hero(heroOnLeft, Scene.Height - 18, Fireside);
         stage.Stock(stage.Put(PicnicTable, sides.Across(stage.IsWide ? .88f : .9f), 606, stage.IsWide ? 2.2f : 1.9f), .72f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
@@ -114,6 +115,8 @@ internal static class CampLayouts
         {
             // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
             stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
+            // The grass behind the tents is where the wild things come out of the trees to see.
+            stage.Place(740, 318, Staging.BackScale, Wildlife);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
             stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
         }
@@ -129,7 +132,7 @@ internal static class CampLayouts
         stage.Place(70, 590, 1.3f, Wildlife[1..]);
         // The wide page is staged from near: lunch and the guitar larger in front, and the middle row's knots fewer and larger.
         stage.Place(width - (stage.IsWide ? 124 : 78), Scene.Height - 40, Staging.HeroScale * (stage.IsWide ? 1.05f : .8f), Strumming);
-        stage.Place(middle - 4, Scene.Height - 16, Staging.HeroScale * (stage.IsWide ? 1.28f : 1), Lunch);
+        stage.Place(middle - 4, Scene.Height - (stage.IsWide ? 4 : 16), Staging.HeroScale * (stage.IsWide ? 1.45f : 1), Lunch);
         stage.Fringe(Leaf);
         stage.Bracken(10, .9f, rusty: true);
     }
@@ -206,8 +209,8 @@ internal static class CampLayouts
         var (from, to) = (sides.Across(.56f), sides.Across(.3f));
         Figure path = $"M{from - 14} {horizon + 40}C{from - 60} {horizon + 120} {to + 70} {horizon + 170} {to - 30} {horizon + 260}S{to - 50} 560 {to - 80} 630H{to + 90}C{to + 60} 540 {to + 90} {horizon + 250} {to + 150} {horizon + 180}S{from + 10} {horizon + 110} {from + 12} {horizon + 40}Z";
         stage.Earth(path, Trodden);
-        // A brook runs across the meadow between the pitches and the campers, and the path crosses it by a plank bridge.
-        Brook(stage, path, horizon + 112);
+        // A brook winds down across the meadow between the pitches and the campers, and the path crosses it by a plank bridge.
+        Brook(stage, sides, path, horizon + 112);
         stage.Haze = .16f;
         stage.Clump(sides.Across(.86f), horizon + 24, 44, 1.2f, Pine);
         stage.Clump(sides.Across(.08f), horizon + 26, 36, 1.05f, Pine, Tree);
@@ -216,27 +219,27 @@ internal static class CampLayouts
         stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .7f);
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
         stage.Haze = .06f;
-        // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit, the row starting a
-        // body's width in from the birch trunk so that no camper stands behind it.
-        var clearOfTrunk = sides.Across(0) + (heroOnLeft ? 56 : -56);
-        stage.Groups(clearOfTrunk, sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch, FoxAndCub]);
+        // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
+        stage.Groups(sides.Across(.08f), sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch, FoxAndCub]);
         stage.Haze = 0;
         // Ducks paddle on the brook, clear of the bridge.
-        stage.Flock(Duck, 2, sides.Across(.86f), horizon + 118, .62f, mirrored: heroOnLeft);
+        stage.Flock(Duck, 2, sides.Across(.86f), horizon + 114, .62f, mirrored: heroOnLeft);
         // The campers gather in two knots rather than stand about the meadow alone: round the campfire on one side and at the
         // picnic on the other, with the camp's kit and its wild things between them, standing clear of the people.
-        stage.Place(sides.Across(.46f), horizon + 146, 1.08f, Kit);
-        stage.Place(sides.Across(.87f), horizon + 154, 1.04f, Raid);
-        stage.Place(sides.Across(.66f), horizon + 160, Staging.BackScale * 1.12f, Burrow);
-        stage.Place(sides.Across(.78f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
-        // The campfire's knot stands a body's width in from the birch trunk on its side, so that the trunk cuts the corner and no camper.
-        stage.Place(sides.Across(.25f), horizon + 206, Staging.MiddleScale * 1.1f, Toasting);
+        // The kit and the wild things keep off the bridge, the kit below its end beyond the path; the raccoon's cool box stands far enough
+        // along for the picnic's grown-up, whichever way the rug is spread, not to stand in front of it.
+        stage.Place(sides.Across(.62f), horizon + 176, 1.08f, Kit);
+        stage.Place(sides.Across(.92f), horizon + 148, 1.04f, Raid);
+        stage.Place(sides.Across(.7f), horizon + 160, Staging.BackScale * 1.12f, Burrow);
+        stage.Place(sides.Across(.72f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
+        // The campfire's knot stands below the brook, clear of the bridge, so that the fire burns on the grass and not on the planks.
+        stage.Place(sides.Across(.14f), horizon + 240, Staging.MiddleScale * 1.1f, Toasting);
         stage.Place(sides.Across(.37f), horizon + 236, Staging.MiddleScale * 1.1f, Singalong);
         stage.Place(sides.Across(.6f), horizon + 262, Staging.MiddleScale * 1.1f, Stargazing);
-        // Right in front, two children pitching their own tent.
-        stage.Hero(heroOnLeft, Scene.Height - 16, TentKids);
+        // Right in front and larger than anything behind, two children pitching their own tent, its pegs cut by the frame.
+        stage.Place(sides.Across(.3f), Scene.Height - 8, Staging.HeroScale * 1.2f, TentKids);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
-        stage.BirchTrunk(onRight: !heroOnLeft);
+        stage.BirchBough(onRight: !heroOnLeft);
         stage.Fringe(Leaf);
         stage.Bracken(sides.Across(-.04f), .85f);
     }
@@ -253,7 +256,7 @@ internal static class CampLayouts
         // the time, and leave the hero on one side for seeds on end.
         const bool crestOnLeft = true;
         var sides = new Sides(width, crestOnLeft);
-        const float clouds = 142;
+        const float clouds = 160;
 
         stage.Sky(clouds, sunAcross: .46f);
         stage.Mountains(clouds + 16, 128);
@@ -320,15 +323,16 @@ internal static class CampLayouts
         stage.Place(sides.Across(.9f), 448, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         // A butterfly come up on the warm air keeps to the flowers of the grass, not out over the clouds.
         stage.Put(Butterfly, sides.Across(dice.Between(.6f, .7f)), dice.Between(452, 462), .8f);
-        stage.Hero(!crestOnLeft, Scene.Height - 18, Topped);
+        // The walkers at the top either have their picture taken at the marker or strike up a song by it.
+        stage.Hero(!crestOnLeft, Scene.Height - 18, Topped, SongAtTheTop);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
         stage.Fringe(Leaf);
     }
 
     /// <summary>
     /// Canoes setting off from a shingle beach on a broad lake among low wooded hills: a wooded island out on the water, the canoe
-    /// club's race driving past its buoys, a jetty reaching out on one side, the beach itself the campers' boatyard with a canoe
-    /// pulled up, the life jackets drying and the kit carried down, and boulders and reeds in the near corner.
+    /// club's race driving past its buoys, the club's boathouse with its landing stage on one side, the beach itself the campers'
+    /// boatyard with a canoe pulled up, the life jackets drying and the kit carried down, and boulders and reeds in the near corner.
     /// </summary>
     private static void Canoes(Stage stage)
     {
@@ -357,9 +361,7 @@ internal static class CampLayouts
         stage.Put(BeachedCanoe, island + (sides.FromLeft ? -1 : 1) * 52, 256, .5f, mirrored: sides.FromLeft);
         stage.Put(DomeTent, island + (sides.FromLeft ? 1 : -1) * 58, 252, .42f);
         stage.Haze = .06f;
-        // A canoe out on its own far across the water, and a family of ducks off the island, so that the far half of the lake holds
-        // more than the race.
-        stage.Put(Canoe, sides.Across(.22f), 270, .7f, mirrored: !sides.FromLeft);
+        // A family of ducks off the island, so that the far half of the lake holds more than the race.
         stage.Flock(Duck, 2, sides.Across(.9f), 286, .86f, mirrored: sides.FromLeft);
         stage.Haze = 0;
         // The canoe club's race: three boats abreast and overlapping, all driving the same way past the course's buoys.
@@ -369,8 +371,8 @@ internal static class CampLayouts
         stage.Put(Canoe, race - ahead * 20, 284, .8f, mirrored: raceFacing);
         stage.Put(Canoe, race + ahead * 40, 314, .88f, mirrored: raceFacing);
         stage.Put(Canoe, race - ahead * 58, 346, .96f, mirrored: raceFacing);
-        // The ducks off the jetty trail away towards the frame, so that none swims behind the head of whoever stands on it.
-        stage.Flock(Duck, 3, sides.Across(dice.Between(.12f, .18f)), dice.Between(290, 300), .8f, mirrored: !sides.FromLeft);
+        // The canoe club's boathouse stands at the water's edge by the frame, and its landing stage runs out from its doors.
+        Boathouse(stage, jettyOnLeft, 404);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
         stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
         stage.Perch(Backpack, sides.Across(.08f), 374, .9f);
@@ -439,17 +441,29 @@ internal static class CampLayouts
         }
     });
 
-    /// <summary>A brook across the meadow at <paramref name="y"/>, bridged by planks where the path crosses it.</summary>
-    private static void Brook(Stage stage, Figure path, float y)
+    /// <summary>
+    /// A brook winding across the meadow: narrow where it comes out from the far side at <paramref name="y"/>, it bends and widens as
+    /// it runs down towards the near corner on the other, and is bridged by planks where the path crosses it.
+    /// </summary>
+    private static void Brook(Stage stage, Sides sides, Figure path, float y)
     {
         var width = stage.Width;
-        Figure water = $"M-20 {y - 10}Q{width * .3f} {y - 16} {width * .55f} {y - 8}T{width + 20} {y - 10}V{y + 12}Q{width * .7f} {y + 18} {width * .45f} {y + 12}T-20 {y + 14}Z";
+        // Its middle line and its half width at a share of the way from the near side to the far one. The edges are written out
+        // whatever the culture, as every figure is.
+        float Middle(float share) => y + 48 * (1 - share) - 2 * share + 8 * MathF.Sin(share * MathF.Tau);
+        float Half(float share) => 13 - 6 * share;
+        var shares = Enumerable.Range(0, 29).Select(i => -.04f + i * 1.08f / 28).ToArray();
+        var upper = string.Concat(shares.Select(share => FormattableString.Invariant($"L{sides.Across(share)} {Middle(share) - Half(share)}")));
+        var lower = string.Concat(shares.Reverse().Select(share => FormattableString.Invariant($"L{sides.Across(share)} {Middle(share) + Half(share)}")));
+        Figure water = $"M{sides.Across(shares[0])} {Middle(shares[0]) - Half(shares[0])}{upper}{lower}Z";
         // The bridge spans the path where it meets the brook's middle line, a little wider than the path.
         using var outline = path.ToPath();
-        var onPath = Enumerable.Range(0, (int)width / 2).Select(i => i * 2f).Where(x => outline.Contains(x, y)).DefaultIfEmpty(width / 2).ToArray();
+        var onPath = Enumerable.Range(0, 541).Select(i => i / 540f * 1.08f - .04f).Where(share => outline.Contains(sides.Across(share), Middle(share)))
+            .Select(sides.Across).DefaultIfEmpty(width / 2).ToArray();
         var middle = (onPath.Min() + onPath.Max()) / 2;
         var span = Math.Clamp(onPath.Max() - onPath.Min() + 20, 60, 96);
         var (left, right) = (middle - span / 2, middle + span / 2);
+        var deck = Middle(sides.FromLeft ? middle / width : 1 - middle / width);
         stage.Paint(pen =>
         {
             pen.Line(water, White.Faded(.35f), 10);
@@ -457,11 +471,12 @@ internal static class CampLayouts
             pen.Luminous(() => pen.Gradient(water, stage.Mood.Water));
             pen.Clip(water, () =>
             {
-                for (var x = 10f; x < width; x += 46) pen.Line($"M{x} {y}q5 2 10 0t10 0", White.Faded(.45f), 1.2f);
+                for (var share = .06f; share < 1; share += .09f)
+                    pen.Line($"M{sides.Across(share) - 10} {Middle(share)}q5 2 10 0t10 0", White.Faded(.45f), 1.2f);
             });
-            pen.Gradient(Rect(left, y + 8, right - left, 10), Navy.Faded(.3f), Navy.Faded(0));
-            pen.Box(left, y - 16, right - left, 28, Wood.Lighter(.2f), 3, () => pen.Boards(left, y - 16, right - left, 28, 12, Wood));
-            pen.Box(left, y + 10, right - left, 5, Wood.Darker(.15f), 2);
+            pen.Gradient(Rect(left, deck + 8, right - left, 10), Navy.Faded(.3f), Navy.Faded(0));
+            pen.Box(left, deck - 16, right - left, 28, Wood.Lighter(.2f), 3, () => pen.Boards(left, deck - 16, right - left, 28, 12, Wood));
+            pen.Box(left, deck + 10, right - left, 5, Wood.Darker(.15f), 2);
         });
     }
 
@@ -474,6 +489,39 @@ internal static class CampLayouts
         });
         stage.Meadow(land, top);
     }
+
+    /// <summary>
+    /// The canoe club's boathouse at the water's edge, cut by the side frame at <paramref name="onLeft"/>: red boards with white
+    /// trim on short stilts, its wide doors open on the canoes racked inside, paddles crossed on the wall and the club's flag on the
+    /// gable. Its foot is at <paramref name="foot"/>.
+    /// </summary>
+    private static void Boathouse(Stage stage, bool onLeft, float foot) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, foot, mirror: !onLeft, draw: () =>
+        {
+            var wall = Red.Darker(.12f);
+            foreach (var x in (float[])[-6, 40, 86, 116]) pen.Box(x, -26, 8, 26, Wood.Darker(.35f), 2);
+            pen.Box(-30, -122, 156, 98, wall, 3, () =>
+            {
+                pen.Boards(-30, -122, 156, 98, 11, wall);
+                // The open doors: the dark inside, a canoe on its rack and the doors folded back either side.
+                pen.Box(16, -92, 82, 68, Ink.Lighter(.12f), 2, () =>
+                {
+                    pen.Line("M18-58h78M18-40h78", Wood.Darker(.3f), 3);
+                    pen.Shape("M20-66Q56-54 96-66L92-58Q56-48 24-58Z", Gold, () => pen.Line("M30-60Q56-53 86-60", Gold.Darker(.3f), 1.2f));
+                    pen.Shape("M20-46Q56-34 96-46L92-38Q56-28 24-38Z", Teal, () => pen.Line("M30-40Q56-33 86-40", Teal.Darker(.3f), 1.2f));
+                });
+                pen.Box(6, -94, 10, 70, Cream, 2);
+                pen.Box(98, -94, 10, 70, Cream, 2);
+                pen.Line("M-22-108l20 20M-2-108l-20 20", Wood.Darker(.2f), 3.4f);
+                pen.Shape("M-26-110l6-6l4 4l-6 6ZM2-110l-6-6l-4 4l6 6Z", Wood.Darker(.2f));
+            });
+            // The roof, with its white bargeboards, and the flag on the gable's peak.
+            pen.Shape("M-44-118L50-176L140-118L130-112L50-162L-34-112Z", Iron.Lighter(.15f));
+            pen.Line("M-40-117L50-172L136-117", Cream, 3);
+            pen.Line("M50-172V-206", Wood.Darker(.3f), 2);
+            pen.Shape("M50-206l26 7l-26 7Z", Gold);
+            pen.Box(-34, -126, 170, 6, Cream, 2);
+        }));
 
     private static void Jetty(Stage stage, float left, float right, float y) => stage.Paint(pen =>
     {
@@ -868,6 +916,20 @@ internal static class CampLayouts
         spot.Put(WalkerWithCamera, 80, 2, .96f);
         spot.Put(Child, 32, 8);
         spot.Put(Flowers, -14, 22, .8f);
+    }
+
+    /// <summary>
+    /// A song at the top: a walker playing by the summit's marker, a grown-up and a child listening, and a pack dropped beside
+    /// them now that the climb is over.
+    /// </summary>
+    private static void SongAtTheTop(Spot spot)
+    {
+        spot.Put(SummitMarker, 0, -8, .95f);
+        spot.Put(Guitarist, -52, 4);
+        spot.Put(Person, 50, 2);
+        spot.Put(Child, 88, 10, .92f);
+        spot.Put(Backpack, -92, 16, .85f);
+        spot.Put(Flowers, 22, 22, .8f);
     }
 
     /// <summary>A walker helping a child up onto a boulder, the pack dropped at its foot.</summary>
