@@ -1104,12 +1104,15 @@ internal static class FarmLayouts
         spot.Put(Sheep, 22, 28, .62f);
     }
 
-    /// <summary>The cow milked right in front with the pail beside it: the yard's churns stand together by the dairy, not one here too.</summary>
+    /// <summary>
+    /// The cow milked right in front with the pail by her hind legs: the milker stands at her flank, clear of her head, and the yard's
+    /// churns stand together by the dairy, not one here too.
+    /// </summary>
     private static void Milking(Spot spot)
     {
         spot.Put(Cow, 22, 0);
-        Hand(spot, -30, 8);
-        spot.Put(Bucket, 84, 22, .8f);
+        Hand(spot, 38, 8);
+        spot.Put(Bucket, 70, 22, .8f);
     }
 
     private static void Feeding(Spot spot)
