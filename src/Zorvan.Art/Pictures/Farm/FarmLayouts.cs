@@ -1215,9 +1215,20 @@ internal static class FarmLayouts
         spot.Put(Lamb, 22, 24, .9f);
     }
 
-    /// <summary>The farmer leaning on the gate at its post, a child at the bars beside, the dog and a hen at their feet.</summary>
+    /// <summary>
+    /// The farmer leaning on the gate at its post, a child at the bars beside, the dog and a hen at their feet. The gate hangs in a short
+    /// run of rail, so that it closes something and doesn't stand alone in the grass.
+    /// </summary>
     private static void LeaningOnTheGate(Spot spot)
     {
+        spot.Paint(pen =>
+        {
+            foreach (var (from, to) in ((float, float)[])[(-124, -50), (50, 124)])
+            {
+                pen.Tube($"M{from} -38H{to}M{from} -18H{to}", Wood.Lighter(.3f), 4);
+                foreach (var x in (float[])[from, (from + to) / 2, to]) pen.Box(x - 3.5f, -50, 7, 50, Wood, 2);
+            }
+        });
         spot.Put(FieldGate, 0, 0);
         Hand(spot, -62, 2);
         spot.Put(spot.OneOf(AppleChild, Child), 16, 10, .95f);
