@@ -457,12 +457,12 @@ internal static class FarmLayouts
         spot.Put(Chicks, -52, 26, .9f);
     }
 
-    /// <summary>A picker on a stepladder in a laden tree, the crates filling at its foot and a child holding the ladder.</summary>
+    /// <summary>A picker on a stepladder in a laden tree, a crate filling at its foot and a child holding the ladder.</summary>
     private static void LadderPicking(Spot spot)
     {
         var ladder = spot.Put(Stepladder, -22, 0);
         if (spot.Stack(ladder, Farmer) is null) spot.Stack(ladder, Picker);
-        spot.Stack(spot.Stack(Crate, Crate, 28, 8), Basket, .8f);
+        spot.Stack(Crate, Basket, 28, 8, .8f);
         spot.Put(AppleChild, -56, 12, .95f);
         spot.Put(Goose, 58, 22, .85f);
     }
