@@ -189,7 +189,7 @@ internal static class GardenLayouts
         // The far bank's other bed is being planted out.
         stage.Place(width - 66, 340, Staging.BackScale, PlantingOut, Picking);
         stage.Pond(middle, 418, middle - 24, 92);
-        Brook(stage, middle + 30);
+        Brook(stage, middle + 30, underFence: true);
         stage.Put(Footbridge, middle + 30, 326, .95f);
         stage.Clump(40, 416, 26, 1.25f, Bulrushes);
         stage.Put(Swan, middle - 90, 404, 1.3f);
@@ -890,12 +890,18 @@ internal static class GardenLayouts
                 pen.At(across, up, () => Plants.Blossom(pen, Violet.Lighter(.2f)), scale: 1.2f);
         }));
 
-    /// <summary>A brook that comes under the fence and widens into the pond.</summary>
-    private static void Brook(Stage stage, float x) => stage.Paint(pen => pen.At(x, 0, () =>
+    /// <summary>
+    /// A brook coming down to the lawn: out from under a fence, or, where there is none, narrowing away into the far trees it comes
+    /// from rather than starting on the grass along a straight edge.
+    /// </summary>
+    private static void Brook(Stage stage, float x, bool underFence = false) => stage.Paint(pen => pen.At(x, 0, () =>
     {
-        pen.Line("M-10 259Q-40 300-38 334M22 259Q24 300 44 336", Rope, 8);
-        pen.Luminous(() =>
-            pen.Gradient("M-10 256Q-40 300-38 334L-46 346H52L44 336Q24 300 22 256Z", stage.Mood.Water[1], stage.Mood.Water[0]));
+        var (banks, water) = underFence
+            ? ("M-10 259Q-40 300-38 334M22 259Q24 300 44 336", "M-10 256Q-40 300-38 334L-46 346H52L44 336Q24 300 22 256Z")
+            : ("M9 243Q0 249-10 259Q-40 300-38 334M16 243Q15 251 22 259Q24 300 44 336",
+                "M9 244Q0 250-10 259Q-40 300-38 334L-46 346H52L44 336Q24 300 22 259Q15 251 16 244Z");
+        pen.Line(banks, Rope, 8);
+        pen.Luminous(() => pen.Gradient(water, stage.Mood.Water[1], stage.Mood.Water[0]));
     }));
 
     private static void Flowerbed(Stage stage, float x, float y, float scale)
