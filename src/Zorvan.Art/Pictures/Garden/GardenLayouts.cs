@@ -412,10 +412,13 @@ internal static class GardenLayouts
         // Tea is taken a step in from the corner plant, the grown-up on the side away from it, whose leaves would hide a face.
         TeaOnTheFlags(stage, width * (tableOnLeft ? .56f : .44f), Scene.Height - 16, towardPlant: tableOnLeft ? 1 : -1);
         // Tea things on the near table: the pots and cans of the garden are all out on the lawn already, and would not come twice.
-        // Only low things stand on it, so that nothing on it rises in front of the tea party's faces.
-        stage.Stock(stage.Put(NearTable, tableOnLeft ? 84 : width - 124, 576, 1.3f, mirrored: false), 1.6f,
-            Jar, Mug, BookPile, Teapot, Cupcake);
-        stage.CornerPlant(onRight: tableOnLeft, 1.1f);
+        // Only low things stand on it, so that nothing on it rises in front of the tea party's faces, and at the tea party's own
+        // scale: a cake and a plate fill the top where larger cups and pots would dwarf the people behind.
+        stage.Stock(stage.Put(NearTable, tableOnLeft ? 84 : width - 124, 576, 1.3f, mirrored: false), 1.15f,
+            Cake, Teapot, Jar, MilkJug, Cupcake, Plate, Mug);
+        // The plant's fronds reach no further in than the chores at the lawn's edge, which they would otherwise hide, leaving the
+        // corner bare.
+        stage.CornerPlant(onRight: tableOnLeft, 1.05f);
     }
 
     /// <summary>Tea at a parasol table on the flags: the grown-up on the far side from the corner plant, the child on the near one and a pet.</summary>
