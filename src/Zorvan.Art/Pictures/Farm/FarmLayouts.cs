@@ -93,6 +93,8 @@ internal static class FarmLayouts
         stage.RailFence(330, width + 20, 380, 34);
         stage.Earth($"M60 356H230C260 404 {width * .7f} 396 {width + 20} 416V612H-20V480Q50 430 60 356Z", Mud);
         stage.Put(Tractor, 330, 470, 1.6f);
+        // The hens fed at the barn door, where the yard under the barn would otherwise lie bare.
+        stage.Place(150, 452, Staging.MiddleScale * 1.4f, Feeding);
         stage.Place(width * .5f, 474, Staging.MiddleScale * 1.45f, Scattering);
         stage.Place(width * .7f, 480, Staging.MiddleScale * 1.45f, Loading);
         stage.Place(width * .91f, 466, Staging.MiddleScale * 1.35f, Dairy);
