@@ -93,6 +93,8 @@ internal static class FarmLayouts
         stage.RailFence(330, width + 20, 380, 34);
         stage.Earth($"M60 356H230C260 404 {width * .7f} 396 {width + 20} 416V612H-20V480Q50 430 60 356Z", Mud);
         stage.Put(Tractor, 330, 470, 1.6f);
+        // The hens fed at the barn door, where the yard under the barn would otherwise lie bare.
+        stage.Place(150, 452, Staging.MiddleScale * 1.4f, Feeding);
         stage.Place(width * .5f, 474, Staging.MiddleScale * 1.45f, Scattering);
         stage.Place(width * .7f, 480, Staging.MiddleScale * 1.45f, Loading);
         stage.Place(width * .91f, 466, Staging.MiddleScale * 1.35f, Dairy);
@@ -457,12 +459,12 @@ internal static class FarmLayouts
         spot.Put(Chicks, -52, 26, .9f);
     }
 
-    /// <summary>A picker on a stepladder in a laden tree, the crates filling at its foot and a child holding the ladder.</summary>
+    /// <summary>A picker on a stepladder in a laden tree, a crate filling at its foot and a child holding the ladder.</summary>
     private static void LadderPicking(Spot spot)
     {
         var ladder = spot.Put(Stepladder, -22, 0);
         if (spot.Stack(ladder, Farmer) is null) spot.Stack(ladder, Picker);
-        spot.Stack(spot.Stack(Crate, Crate, 28, 8), Basket, .8f);
+        spot.Stack(Crate, Basket, 28, 8, .8f);
         spot.Put(AppleChild, -56, 12, .95f);
         spot.Put(Goose, 58, 22, .85f);
     }
@@ -1104,12 +1106,15 @@ internal static class FarmLayouts
         spot.Put(Sheep, 22, 28, .62f);
     }
 
-    /// <summary>The cow milked right in front with the pail beside it: the yard's churns stand together by the dairy, not one here too.</summary>
+    /// <summary>
+    /// The cow milked right in front with the pail by her hind legs: the milker stands at her flank, clear of her head, and the yard's
+    /// churns stand together by the dairy, not one here too.
+    /// </summary>
     private static void Milking(Spot spot)
     {
         spot.Put(Cow, 22, 0);
-        Hand(spot, -30, 8);
-        spot.Put(Bucket, 84, 22, .8f);
+        Hand(spot, 38, 8);
+        spot.Put(Bucket, 70, 22, .8f);
     }
 
     private static void Feeding(Spot spot)
@@ -1212,9 +1217,20 @@ internal static class FarmLayouts
         spot.Put(Lamb, 22, 24, .9f);
     }
 
-    /// <summary>The farmer leaning on the gate at its post, a child at the bars beside, the dog and a hen at their feet.</summary>
+    /// <summary>
+    /// The farmer leaning on the gate at its post, a child at the bars beside, the dog and a hen at their feet. The gate hangs in a short
+    /// run of rail, so that it closes something and doesn't stand alone in the grass.
+    /// </summary>
     private static void LeaningOnTheGate(Spot spot)
     {
+        spot.Paint(pen =>
+        {
+            foreach (var (from, to) in ((float, float)[])[(-124, -50), (50, 124)])
+            {
+                pen.Tube($"M{from} -38H{to}M{from} -18H{to}", Wood.Lighter(.3f), 4);
+                foreach (var x in (float[])[from, (from + to) / 2, to]) pen.Box(x - 3.5f, -50, 7, 50, Wood, 2);
+            }
+        });
         spot.Put(FieldGate, 0, 0);
         Hand(spot, -62, 2);
         spot.Put(spot.OneOf(AppleChild, Child), 16, 10, .95f);

@@ -65,7 +65,8 @@ internal static class GardenLayouts
 
         // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
         // Those on the cottage's side stand far enough up the lawn that the picket fence in front doesn't hide their feet.
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, [.. Lawn, ByTheDoor]);
+        // On the wide page that lawn is long enough to hold a knot of people, not only the garden's small things.
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, Visitors, Weeding, ByTheDoor] : [.. Lawn, ByTheDoor]);
         stage.Place(sides.Across(.5f), 480, Staging.MiddleScale, OnThePath, Barrowing);
         // The wide lawn between the path and the fruit tree would otherwise lie open.
         // On the wide page a game of croquet fills it, and tea is laid under the fruit tree.
@@ -189,7 +190,7 @@ internal static class GardenLayouts
         // The far bank's other bed is being planted out.
         stage.Place(width - 66, 340, Staging.BackScale, PlantingOut, Picking);
         stage.Pond(middle, 418, middle - 24, 92);
-        Brook(stage, middle + 30);
+        Brook(stage, middle + 30, underFence: true);
         stage.Put(Footbridge, middle + 30, 326, .95f);
         stage.Clump(40, 416, 26, 1.25f, Bulrushes);
         stage.Put(Swan, middle - 90, 404, 1.3f);
@@ -412,10 +413,13 @@ internal static class GardenLayouts
         // Tea is taken a step in from the corner plant, the grown-up on the side away from it, whose leaves would hide a face.
         TeaOnTheFlags(stage, width * (tableOnLeft ? .56f : .44f), Scene.Height - 16, towardPlant: tableOnLeft ? 1 : -1);
         // Tea things on the near table: the pots and cans of the garden are all out on the lawn already, and would not come twice.
-        // Only low things stand on it, so that nothing on it rises in front of the tea party's faces.
-        stage.Stock(stage.Put(NearTable, tableOnLeft ? 84 : width - 124, 576, 1.3f, mirrored: false), 1.6f,
-            Jar, Mug, BookPile, Teapot, Cupcake);
-        stage.CornerPlant(onRight: tableOnLeft, 1.1f);
+        // Only low things stand on it, so that nothing on it rises in front of the tea party's faces, and at the tea party's own
+        // scale: a cake and a plate fill the top where larger cups and pots would dwarf the people behind.
+        stage.Stock(stage.Put(NearTable, tableOnLeft ? 84 : width - 124, 576, 1.3f, mirrored: false), 1.15f,
+            Cake, Teapot, Jar, MilkJug, Cupcake, Plate, Mug);
+        // The plant's fronds reach no further in than the chores at the lawn's edge, which they would otherwise hide, leaving the
+        // corner bare.
+        stage.CornerPlant(onRight: tableOnLeft, 1.05f);
     }
 
     /// <summary>Tea at a parasol table on the flags: the grown-up on the far side from the corner plant, the child on the near one and a pet.</summary>
@@ -890,12 +894,18 @@ internal static class GardenLayouts
                 pen.At(across, up, () => Plants.Blossom(pen, Violet.Lighter(.2f)), scale: 1.2f);
         }));
 
-    /// <summary>A brook that comes under the fence and widens into the pond.</summary>
-    private static void Brook(Stage stage, float x) => stage.Paint(pen => pen.At(x, 0, () =>
+    /// <summary>
+    /// A brook coming down to the lawn: out from under a fence, or, where there is none, narrowing away into the far trees it comes
+    /// from rather than starting on the grass along a straight edge.
+    /// </summary>
+    private static void Brook(Stage stage, float x, bool underFence = false) => stage.Paint(pen => pen.At(x, 0, () =>
     {
-        pen.Line("M-10 259Q-40 300-38 334M22 259Q24 300 44 336", Rope, 8);
-        pen.Luminous(() =>
-            pen.Gradient("M-10 256Q-40 300-38 334L-46 346H52L44 336Q24 300 22 256Z", stage.Mood.Water[1], stage.Mood.Water[0]));
+        var (banks, water) = underFence
+            ? ("M-10 259Q-40 300-38 334M22 259Q24 300 44 336", "M-10 256Q-40 300-38 334L-46 346H52L44 336Q24 300 22 256Z")
+            : ("M9 243Q0 249-10 259Q-40 300-38 334M16 243Q15 251 22 259Q24 300 44 336",
+                "M9 244Q0 250-10 259Q-40 300-38 334L-46 346H52L44 336Q24 300 22 259Q15 251 16 244Z");
+        pen.Line(banks, Rope, 8);
+        pen.Luminous(() => pen.Gradient(water, stage.Mood.Water[1], stage.Mood.Water[0]));
     }));
 
     private static void Flowerbed(Stage stage, float x, float y, float scale)
