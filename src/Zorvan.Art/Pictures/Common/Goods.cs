@@ -22,7 +22,10 @@ internal static class Goods
     }
 
     [Prop(Size = .72f, Top = 34, TopWidth = 68, Many = true)]
-    public static void Crate(Pen pen, Look look)
+    public static void Crate(Pen pen, Look look) => CrateLabelled(pen, look, Lime);
+
+    // A crate's label shows what it holds: a plain crate's is the grower's apple, a filled crate's is its own fruit.
+    private static void CrateLabelled(Pen pen, Look look, SKColor labelled)
     {
         pen.Shadow(32);
         for (var slat = 0; slat < 3; slat++) pen.Box(-34, -33 + slat * 11, 68, 10.5f, Wood.Lighter(.3f));
@@ -31,15 +34,16 @@ internal static class Goods
             pen.Box(27, -34, 8, 34, Wood);
             pen.Line("M31-28v.1M31-6v.1", Ink, 2.2f);
         });
-        if (look.Has("label")) pen.At(0, -17, () => pen.Box(-14, -10, 28, 20, White, inside: () => Fruit(pen, Lime, 5.5f)), turn: -5);
+        if (look.Has("label")) pen.At(0, -17, () => pen.Box(-14, -10, 28, 20, White, inside: () => Fruit(pen, labelled, 5.5f)), turn: -5);
     }
 
     [Prop(Size = .72f)]
     public static void FruitCrate(Pen pen, Look look)
     {
         pen.Box(-32, -40, 64, 20, Wood.Darker(.5f));
-        Heap(pen, 0, -37, 5, 7.5f, look.Colour("fruit", Fruits));
-        Crate(pen, look);
+        var fruit = look.Colour("fruit", Fruits);
+        Heap(pen, 0, -37, 5, 7.5f, fruit);
+        CrateLabelled(pen, look, fruit);
     }
 
     [Prop(Size = .72f)]
