@@ -95,9 +95,9 @@ internal static class MarketLayouts
         stage.Row(nearOnLeft ? width - 170 : 10, nearOnLeft ? width - 10 : 170, 448, .8f, Produce);
         stage.Back(nearOnLeft ? 150 : 190, nearOnLeft ? width - 190 : width - 150, 444, Pitches);
 
-        // Children feed the pigeons at the fountain's foot on the side the far stall leaves open, and the square between the
+        // Children feed the pigeons at the fountain's foot, out from under the near stall's awning, and the square between the
         // fountain and the near stall is full of what the market is for.
-        stage.Place(nearOnLeft ? middle - 56 : middle + 56, 452, (Staging.BackScale + Staging.MiddleScale) / 2, PigeonFeeding, BuskerRing);
+        stage.Place(middle, 452, (Staging.BackScale + Staging.MiddleScale) / 2, PigeonFeeding, BuskerRing);
         // The gatherings keep clear of the near stall, whose awning would come down over their faces.
         stage.Middle(nearOnLeft ? 170 : 0, nearOnLeft ? width : width - 170, 516, Gatherings);
         stage.Put(stalls[1], nearOnLeft ? 54 : width - 54, 590, 1.35f);
@@ -182,7 +182,8 @@ internal static class MarketLayouts
             NearCrate(stage, heroOnLeft ? width - 60 : 60);
             return;
         }
-        stage.Middle(width * .2f, width * .8f, 482, Busy);
+        // The middle groups stand nearer than the street's people, whose faces they would otherwise be drawn over.
+        stage.Middle(width * .2f, width * .8f, 498, Busy);
         // At the foot of the street, the pigeon feeders' heads and balloon come up to the faces of the row behind them.
         stage.Hero(dice.Chance(), Scene.Height - 18, [.. Heroes.Where(hero => hero != PigeonFeeding)]);
     }
@@ -355,7 +356,8 @@ internal static class MarketLayouts
         stage.Perch(stage.OneOfNew(Songbird, Pigeon), Shop(100), 208, .8f, mirrored: sides.FromLeft);
         // The pigeons come with the groups that feed or ignore them, rather than along the kerb a step apart.
         stage.Place(sides.Across(.36f), Scene.Height - 18, Staging.HeroScale, CornerHeroes);
-        stage.Place(sides.Across(.74f), Scene.Height - 14, Staging.MiddleScale * 1.3f, ShopCrates, PigeonFeeding);
+        // The shop's crates, low enough to leave the faces of the pavement's group behind them clear, as a child's balloon would not.
+        stage.Place(sides.Across(.74f), Scene.Height - 14, Staging.MiddleScale * 1.3f, ShopCrates);
         // In the shop's window, on the sill, something of what it sells that the street has not shown already.
         stage.PutOnce(stage.OneOfNew(BreadBasket, FlowerPot, Basket, Vase), sides.Across(.96f), 497, 1.05f);
     }
@@ -504,7 +506,8 @@ internal static class MarketLayouts
         // that regulars lean on, each with its guests.
         stage.Place(sides.Across(.7f), 470, Staging.MiddleScale * .92f, TableForTwo, BarrelTable);
         stage.Place(sides.Across(.2f), 448, Staging.BackScale * 1.05f, BarrelTable, TableForTwo);
-        stage.Place(sides.Across(.5f), 512, Staging.MiddleScale * 1.1f, BuskerRing, FlowerSeller, Newsstand, Family);
+        // Between the tables rather than in front of the one for two, whose guests' heads its people would hide.
+        stage.Place(sides.Across(.42f), 512, Staging.MiddleScale * 1.1f, BuskerRing, FlowerSeller, Newsstand, Family);
         stage.Paint(pen => pen.At(awningOnLeft ? 0 : width, 0, mirror: !awningOnLeft, draw: () =>
         {
             // The fascia that the awning rolls out from: a painted board with its moulding, shaded under the roller.
@@ -585,13 +588,13 @@ internal static class MarketLayouts
             square.Then(street.At(depth).Y - 200, () => stage.Perch(prop, at.X + 30 / depth, at.Y, street.ScaleAt(depth)));
         }
         square.Finish();
-        stage.Back(width * .3f, width * .76f, 444, Pitches);
+        // The back row keeps out from under the near stall's awning, which would come down over the faces.
+        stage.Back(width * .4f, width * .76f, 444, Pitches);
         stage.Groups(width * .24f, width * .6f, 480, (Staging.BackScale + Staging.MiddleScale) / 2, Newsstand, Unloading);
-        stage.Middle(width * .26f, width, 522, Gatherings);
-
-        // The open side of the square in front of the fountain: one more gathering, and the crates of the corner's stall at the
-        // near edge, which frame the picture on the side away from the stall.
+        // The open side of the square in front of the fountain: one more gathering, placed before the nearer middle row in front of
+        // it, and the crates of the corner's stall at the near edge, which frame the picture on the side away from the stall.
         stage.Place(width * .86f, 500, Staging.MiddleScale, Gatherings);
+        stage.Middle(width * .26f, width, 522, Gatherings);
         stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
         stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
         stage.Hero(false, Scene.Height - 18, Heroes);
