@@ -814,7 +814,8 @@ internal static class KitchenLayouts
     /// <summary>The corner by the fire: a bucket of kindling with the broom leant on it, and the lantern for the cellar stairs.</summary>
     private static void Kindling(Spot spot)
     {
-        spot.Put(Broom, -20, -4);
+        // The broom's foot stands just behind the bucket, so that its handle rests on the rim and doesn't lean on the air.
+        spot.Put(Broom, -13, 3);
         spot.Put(Bucket, -2, 6);
         spot.Put(Lantern, 24, 12, .9f);
         spot.Put(Mouse, 6, 26);
