@@ -173,7 +173,9 @@ internal static class KitchenLayouts
         var centre = sides.Across(.5f);
         if (stage.IsWide)
         {
-            stage.Groups(70, centre - 150, 486 - mid, 1.42f * near, Preserves, Teatime);
+            // The shelves along a wide wall hold the jars, the tins and the crockery already, and a knot of those would come down to
+            // one cupcake alone on the cloth: the far left has the first batch, whose bakes come in numbers.
+            stage.Groups(70, centre - 150, 486 - mid, 1.42f * near, FirstBatch);
             stage.Groups(centre + 150, width - 70, 486 - mid, 1.42f * near, Spreading, Pouring);
             stage.Place(centre, 500 - mid, Staging.HeroScale * 1.1f, Kneading);
             // The front of the cloth has the bakes set down in two knots either side of the buns, not cupcakes dotted along it.
@@ -673,6 +675,16 @@ internal static class KitchenLayouts
         spot.Put(BunTray, -6, 0);
         spot.Put(Cupcake, 30, 8, .85f);
         spot.Put(Cupcake, -34, 10, .8f);
+    }
+
+    /// <summary>The first batch set out on its board: a loaf, the cupcakes either side of it and the eggs for the next batch behind.</summary>
+    private static void FirstBatch(Spot spot)
+    {
+        spot.Paint(pen => pen.Oval(0, 10, 56, 13, Wood.Lighter(.1f)));
+        spot.Put(EggBasket, 24, -6, .85f);
+        spot.Put(Loaf, -6, 4);
+        spot.Put(Cupcake, -38, 10, .85f);
+        spot.Put(Cupcake, 30, 14, .85f);
     }
 
     /// <summary>Trays of buns set down to cool, one on the other's edge, right in front.</summary>
