@@ -528,9 +528,11 @@ internal static class HarbourLayouts
         stage.Groups(sides.Across(0), sides.Across(.46f), 470 - BeachRise, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
         stage.Flock(Gull, 3, sides.Across(.3f), 472 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
-        stage.Middle(0, width, 524, [Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
-        // The hero is a family of its own, so that the props the sands have used up already don't leave it one man alone.
-        stage.Hero(dunesOnLeft, Scene.Height - 16, [FamilyPicnic, Sandcastling]);
+        // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
+        // The middle keeps clear of the near deckchair, behind which a family would show only its heads.
+        stage.Middle(sides.Across(0), sides.Across(.78f), 524, [Sandcastling, Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
+        // The hero is always the family at its picnic, so that every beach has its people large in front, and never a lone child.
+        stage.Hero(dunesOnLeft, Scene.Height - 16, FamilyPicnic);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
 
