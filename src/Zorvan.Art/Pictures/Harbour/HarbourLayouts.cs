@@ -357,8 +357,8 @@ internal static class HarbourLayouts
         stage.Put(Pelican, width - 40, 264, .5f);
         stage.Put(Sailboat, width - 130, 300, .48f);
         stage.Put(Sailboat, width - 62, 396, .72f);
-        stage.Put(Buoy, width - 44, 446, .7f);
-        stage.Put(RowingBoat, width - 56, 520, .9f);
+        // The near water has only a buoy in it: a rowing boat in the near corner is the quay's.
+        stage.Put(Buoy, width - 48, 500, .8f);
         Promenade(stage, width - 190);
         stage.Haze = .18f;
         stage.Line(10, width - 250, 286, 34, 1.05f, Cypress, Pine, Tree, Cypress);
@@ -373,7 +373,9 @@ internal static class HarbourLayouts
         stage.Put(StreetLamp, 70, 404, .9f);
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
-        stage.Put(SpadeStall, 88, 540);
+        // The stall stands back on the promenade between the lamp and the bandstand, with its customers in front of it, so that the
+        // front corner is the sunbathers' and not a stall's as on the quay.
+        stage.Put(SpadeStall, 150, 452, .9f);
         // Listeners stand round the bandstand's steps, and couples stroll along the sea wall.
         stage.Place(width - 300, 462, Staging.MiddleScale * .9f, Strollers, Sightseers);
         stage.Middle(150, width - 120, 512, [Sightseers, Gossip, Strollers, PottedFlowers]);
