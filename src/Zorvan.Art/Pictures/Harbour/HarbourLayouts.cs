@@ -380,7 +380,8 @@ internal static class HarbourLayouts
         stage.Place(width - 300, 462, Staging.MiddleScale * .9f, Strollers, Sightseers);
         stage.Middle(150, width - 120, 512, [Sightseers, Gossip, Strollers, PottedFlowers]);
         stage.Place(width * .6f, Scene.Height - 16, Staging.HeroScale, IceCreams, Buskers);
-        stage.Place(122, Scene.Height - 12, Staging.MiddleScale, [Sunbathing, BeachPicnic]);
+        // With the stall moved back, the front corner of the promenade has the sunbather's table and deckchair, not a cool box alone.
+        stage.Place(122, Scene.Height - 12, Staging.MiddleScale * 1.1f, Sunbathing);
         stage.Bough(onRight: dice.Chance());
     }
 
