@@ -357,8 +357,8 @@ internal static class HarbourLayouts
         stage.Put(Pelican, width - 40, 264, .5f);
         stage.Put(Sailboat, width - 130, 300, .48f);
         stage.Put(Sailboat, width - 62, 396, .72f);
-        stage.Put(Buoy, width - 44, 446, .7f);
-        stage.Put(RowingBoat, width - 56, 520, .9f);
+        // The near water has only a buoy in it: a rowing boat in the near corner is the quay's.
+        stage.Put(Buoy, width - 48, 500, .8f);
         Promenade(stage, width - 190);
         stage.Haze = .18f;
         stage.Line(10, width - 250, 286, 34, 1.05f, Cypress, Pine, Tree, Cypress);
@@ -373,12 +373,15 @@ internal static class HarbourLayouts
         stage.Put(StreetLamp, 70, 404, .9f);
         stage.Stack(stage.Put(MooringPost, width - 158, 448, .8f), Gull);
         stage.Put(MooringPost, width - 124, 520, .95f);
-        stage.Put(SpadeStall, 88, 540);
+        // The stall stands back on the promenade between the lamp and the bandstand, with its customers in front of it, so that the
+        // front corner is the sunbathers' and not a stall's as on the quay.
+        stage.Put(SpadeStall, 150, 452, .9f);
         // Listeners stand round the bandstand's steps, and couples stroll along the sea wall.
         stage.Place(width - 300, 462, Staging.MiddleScale * .9f, Strollers, Sightseers);
         stage.Middle(150, width - 120, 512, [Sightseers, Gossip, Strollers, PottedFlowers]);
         stage.Place(width * .6f, Scene.Height - 16, Staging.HeroScale, IceCreams, Buskers);
-        stage.Place(122, Scene.Height - 12, Staging.MiddleScale, [Sunbathing, BeachPicnic]);
+        // With the stall moved back, the front corner of the promenade has the sunbather's table and deckchair, not a cool box alone.
+        stage.Place(122, Scene.Height - 12, Staging.MiddleScale * 1.1f, Sunbathing);
         stage.Bough(onRight: dice.Chance());
     }
 
@@ -528,9 +531,11 @@ internal static class HarbourLayouts
         stage.Groups(sides.Across(0), sides.Across(.46f), 470 - BeachRise, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
         stage.Flock(Gull, 3, sides.Across(.3f), 472 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
-        stage.Middle(0, width, 524, [Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
-        // The hero is a family of its own, so that the props the sands have used up already don't leave it one man alone.
-        stage.Hero(dunesOnLeft, Scene.Height - 16, [FamilyPicnic, Sandcastling]);
+        // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
+        // The middle keeps clear of the near deckchair, behind which a family would show only its heads.
+        stage.Middle(sides.Across(0), sides.Across(.78f), 524, [Sandcastling, Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
+        // The hero is always the family at its picnic, so that every beach has its people large in front, and never a lone child.
+        stage.Hero(dunesOnLeft, Scene.Height - 16, FamilyPicnic);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
     }
 

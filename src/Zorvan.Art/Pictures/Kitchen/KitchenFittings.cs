@@ -151,6 +151,28 @@ internal static class KitchenFittings
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ChildWithToast(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("bow") ? HairBow : null, Toast));
 
+    /// <summary>The hand come in from the yard with the morning's eggs in a basket on the arm: the kitchen has the one of them.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void FarmHand(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, EggsOnTheArm));
+
+    /// <summary>A child carrying in the milk, the jug held in both hands.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildWithJug(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: CarriedJug));
+
+    private static void EggsOnTheArm(Pen pen, Look look)
+    {
+        pen.Line("M-8 9Q0-7 8 9", Cocoa, 1.6f);
+        foreach (var (x, y) in ((float, float)[])[(-4, 7), (4, 7), (0, 5)]) pen.Oval(x, y, 3.2f, 4, White);
+        pen.Shape("M-10 8H10L7 19H-7Z", Straw, () => pen.Line("M-10 12H10M-9 16H9", Wood, 1.2f));
+    }
+
+    private static void CarriedJug(Pen pen, Look look)
+    {
+        var stripes = look.Colour("jug", Bold);
+        pen.Tube("M-6-5q-6 0-6 5t6 5", stripes, 1.8f);
+        pen.Shape("M-6-10H9L5-6Q10 4 6 9H-6Q-9 2-6-6Z", White, () => pen.Bands(-4, 7, 3, stripes));
+    }
+
     private static void HairBow(Pen pen, Look look) =>
         pen.Shape("M0-2L-9-8V4ZM0-2L9-8V4Z", look.Colour("bow", Bright), () => pen.Dot(0, -2, 2.4f, Cream));
 

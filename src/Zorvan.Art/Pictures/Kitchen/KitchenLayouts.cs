@@ -76,7 +76,7 @@ internal static class KitchenLayouts
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474 - mid, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
-        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Provisions, Sweeping] : [Perch, Pets, Visiting]);
+        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Provisions, Sweeping, FromTheYard] : [Perch, Pets, Visiting]);
         // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
@@ -101,7 +101,7 @@ internal static class KitchenLayouts
         var (edge, along) = (foot - KitchenTable.FarEdge * scale + 2, mirrored ? -1 : 1);
         stage.Perch(PouringParent, x - along * 30, edge, scale * 1.08f, mirrored: mirrored);
         stage.PutOnce(ToastEater, x + along * 62, edge, scale * 1.08f, mirrored: !mirrored);
-        stage.Stock(table, scale * .85f, MilkJug, Plate, Cupcake, Jar);
+        stage.Stock(table, scale * .85f, MilkJug, Plate, Cupcake, Mug);
     }
 
     private static void DresserWing(Stage stage, float low, float high, float mid)
@@ -173,7 +173,9 @@ internal static class KitchenLayouts
         var centre = sides.Across(.5f);
         if (stage.IsWide)
         {
-            stage.Groups(70, centre - 150, 486 - mid, 1.42f * near, Preserves, Teatime);
+            // The shelves along a wide wall hold the jars, the tins and the crockery already, and a knot of those would come down to
+            // one cupcake alone on the cloth: the far left has the first batch, whose bakes come in numbers.
+            stage.Groups(70, centre - 150, 486 - mid, 1.42f * near, FirstBatch);
             stage.Groups(centre + 150, width - 70, 486 - mid, 1.42f * near, Spreading, Pouring);
             stage.Place(centre, 500 - mid, Staging.HeroScale * 1.1f, Kneading);
             // The front of the cloth has the bakes set down in two knots either side of the buns, not cupcakes dotted along it.
@@ -571,10 +573,22 @@ internal static class KitchenLayouts
     /// <summary>The little one sweeping the flags, the bucket beside and a mouse making off.</summary>
     private static void Sweeping(Spot spot)
     {
-        spot.Put(Broom, -22, -2);
+        // Without the broom, which the picture shows once, the child would be one more little cook standing idle.
+        if (spot.Put(Broom, -22, -2) is null) return;
         spot.Put(LittleCook, 0, 2);
         spot.Put(Bucket, 28, 12, .9f);
         spot.Put(Mouse, -40, 20);
+    }
+
+    /// <summary>
+    /// The eggs and the milk fetched in from the yard: the hand with the basket on the arm, a child carrying the jug and the cat come
+    /// in after them. The hand is shown once, and the knot goes with them: a long floor never deals its child twice.
+    /// </summary>
+    private static void FromTheYard(Spot spot)
+    {
+        if (spot.Put(FarmHand, -14, 0) is null) return;
+        spot.Put(ChildWithJug, 20, 10, .92f);
+        spot.Put(spot.OneOf(Cat, SleepingCat, Mouse), 46, 22, .8f);
     }
 
     /// <summary>
@@ -661,6 +675,16 @@ internal static class KitchenLayouts
         spot.Put(BunTray, -6, 0);
         spot.Put(Cupcake, 30, 8, .85f);
         spot.Put(Cupcake, -34, 10, .8f);
+    }
+
+    /// <summary>The first batch set out on its board: a loaf, the cupcakes either side of it and the eggs for the next batch behind.</summary>
+    private static void FirstBatch(Spot spot)
+    {
+        spot.Paint(pen => pen.Oval(0, 10, 56, 13, Wood.Lighter(.1f)));
+        spot.Put(EggBasket, 24, -6, .85f);
+        spot.Put(Loaf, -6, 4);
+        spot.Put(Cupcake, -38, 10, .85f);
+        spot.Put(Cupcake, 30, 14, .85f);
     }
 
     /// <summary>Trays of buns set down to cool, one on the other's edge, right in front.</summary>
@@ -814,7 +838,8 @@ internal static class KitchenLayouts
     /// <summary>The corner by the fire: a bucket of kindling with the broom leant on it, and the lantern for the cellar stairs.</summary>
     private static void Kindling(Spot spot)
     {
-        spot.Put(Broom, -20, -4);
+        // The broom's foot stands just behind the bucket, so that its handle rests on the rim and doesn't lean on the air.
+        spot.Put(Broom, -13, 3);
         spot.Put(Bucket, -2, 6);
         spot.Put(Lantern, 24, 12, .9f);
         spot.Put(Mouse, 6, 26);
