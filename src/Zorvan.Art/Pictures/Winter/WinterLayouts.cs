@@ -213,7 +213,8 @@ internal static class WinterLayouts
         stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), back - 4, .92f, HutDoor);
         stage.Place(AtRun(back, 44), back - 10, Staging.BackScale * .9f, PisteKit);
-        stage.Place(AtRun(back, -70), back + 4, Staging.BackScale, [Tumble, CocoaBreak]);
+        // A step behind the back row's line, so that the ski lesson's heads in front stay below a fallen skier lying there.
+        stage.Place(AtRun(back, -110), back - 12, Staging.BackScale, [Tumble, CocoaBreak]);
         stage.Back(sides.Left(.02f, .32f), sides.Right(.02f, .32f), back - 6, Lodge);
         stage.Place(AtRun(middle, 84), middle - 4, Staging.MiddleScale, SkiLesson);
         stage.Place(sides.Across(.86f), middle + 6, Staging.MiddleScale, [SkiRack, ParentPull]);
@@ -261,12 +262,15 @@ internal static class WinterLayouts
         stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
         // A skier come down from the village, on the open snow between the pines and the doorsteps.
         stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
+        // The run's sign and the reindeer stand beyond the hill's low end too, behind the doorsteps on its snow.
+        stage.Put(TrailSign, sides.Across(.7f), 350, .85f, mirrored: fromLeft);
+        stage.Put(Reindeer, sides.Across(.8f), 356, .9f, mirrored: fromLeft);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
         // The doorsteps at the hill's low end stand on its snow: along their row the crest runs higher than their feet, so behind it
         // they would show only their heads.
-        stage.Back(sides.Left(.6f, 1), sides.Right(.6f, 1), 394, Doorsteps);
+        stage.Back(sides.Left(.64f, 1), sides.Right(.64f, 1), 394, Doorsteps);
 
         // Down the slope, growing as they come nearer: the shed and its woodpile at the top, the run's sign by the reindeer, and knots
         // of sledgers all the way down.
@@ -275,16 +279,15 @@ internal static class WinterLayouts
         stage.Put(LogPile, sides.Across(.17f), Hill(.17f) + 30, .8f);
         stage.Place(sides.Across(.27f), Hill(.27f) + 14, .9f, SnowmanKit);
         stage.Put(SlalomFlag, sides.Across(.44f), Hill(.44f) + 4, 1);
-        stage.Put(TrailSign, sides.Across(.7f), 350, .85f, mirrored: fromLeft);
-        stage.Put(Reindeer, sides.Across(.8f), 356, .9f, mirrored: fromLeft);
         foreach (var (share, nearer, scale) in ((float, float, float)[])[(.32f, 34, 1.02f), (.56f, 44, 1.12f), (.78f, 40, 1.22f)])
             stage.Place(sides.Across(share), Hill(share) + nearer, scale, SledgeRace, PullingUp, Tumble);
         stage.Place(sides.Across(.16f), Hill(.16f) + 112, 1.1f, [.. Doorsteps, SnowballFight]);
-        stage.Place(sides.Across(.42f), Hill(.42f) + 116, 1.1f, [PullingUp, BuildingASnowman, Skates]);
+        // A long step nearer than the sledgers on the slope, so that its grown-ups' heads stay below a skier lying up there.
+        stage.Place(sides.Across(.36f), Hill(.36f) + 136, 1.1f, [PullingUp, BuildingASnowman, Skates]);
         SnowFence(stage, sides.Left(.34f, 1.04f), sides.Right(.34f, 1.04f), fence, 44, sides.Across(.66f));
         Trodden(stage, sides.Across(.66f), fence - 6, sides.Across(.52f), Scene.Height);
-        stage.Middle(sides.Left(.3f, .78f), sides.Right(.3f, .78f), 548, [BuildingASnowman, SnowballFight, .. Doorsteps, PullingUp]);
-        stage.Place(sides.Across(.12f), 522, 1.05f, Doorsteps);
+        stage.Middle(sides.Left(.28f, .72f), sides.Right(.28f, .72f), 548, [BuildingASnowman, SnowballFight, .. Doorsteps, PullingUp]);
+        stage.Place(sides.Across(.1f), 500, 1.05f, Doorsteps);
 
         // The run's own near frame, not the village's: the straw bales that stop the sledges at its foot, and on the high side a pine
         // cut by the edge behind a snowy hedge with its stile.
@@ -417,10 +420,11 @@ internal static class WinterLayouts
         stage.Place(sides.Across(.15f), 392, 1.12f, IglooDoor);
 
         // The camp's work in the middle, seen from near: the wood and the catch brought up the trodden way on the camp's side, the
-        // snowman built a step nearer on the lake's, the two knots shoulder to shoulder rather than singles spread over the snow.
+        // snowman built a step nearer on the lake's, the two knots shoulder to shoulder rather than singles spread over the snow. They
+        // go down from the farthest, so that the snowman's knot stands in front of its neighbours.
+        stage.Place(sides.Across(.9f), 466, 1.2f, FishCatch, PenguinParade, CampWood);
         stage.Place(sides.Across(.22f), 474, 1.32f, CampWood, FishCatch);
         stage.Place(sides.Across(.6f), 494, 1.42f, BuildingASnowman, SnowballFight, PenguinParade);
-        stage.Place(sides.Across(.9f), 466, 1.2f, FishCatch, PenguinParade, CampWood);
 
         // Right in front: the dog team come in, the wall of snow blocks across the camp's corner with its lantern, and a pine cut by
         // the other corner.
@@ -852,7 +856,7 @@ internal static class WinterLayouts
     private static void StallQueue(Spot spot)
     {
         spot.Put(Shopper, -30, 8);
-        spot.Put(Child, 2, 16, .88f);
+        spot.Put(CocoaChild, 2, 16, .88f);
         spot.Put(spot.OneOf(CandyCane, BobbleHat, Present), 30, 6, .9f);
         spot.Put(Villager, 48, 12, .96f);
         spot.Put(Husky, -58, 24, .8f);
@@ -888,9 +892,9 @@ internal static class WinterLayouts
 
     private static void SkatingChain(Spot spot)
     {
-        spot.Put(Skater, 38, 6, .9f);
+        spot.Put(Skater, 46, 6, .9f);
         spot.Put(Skater, 6, 12, .95f);
-        spot.Put(Skater, -26, 18);
+        spot.Put(Skater, -38, 18);
     }
 
     private static void PushingTheSledge(Spot spot)
@@ -927,7 +931,7 @@ internal static class WinterLayouts
 
     private static void SledgePull(Spot spot)
     {
-        spot.Put(Child, 40, 8);
+        spot.Put(CocoaChild, 40, 8);
         spot.Put(Tobogganer, -14, 14);
         spot.Put(Snowballer, -58, 6, .95f);
         spot.Put(Husky, 64, 24, .8f);
@@ -935,7 +939,7 @@ internal static class WinterLayouts
 
     private static void SkatesOn(Spot spot)
     {
-        spot.Put(Child, -26, 8);
+        spot.Put(CocoaChild, -26, 8);
         spot.Put(SkateBoots, 8, 22);
         spot.Put(Skater, 30, 12);
         spot.Put(Dog, -2, 28, .8f);
@@ -953,9 +957,9 @@ internal static class WinterLayouts
     private static void LiftQueue(Spot spot)
     {
         spot.Put(TrailSign, 58, 0, .95f);
-        spot.Put(Skier, 28, 6);
-        spot.Put(Skier, -6, 10);
-        spot.Put(Snowboard, -34, 4, .9f);
+        spot.Put(Skier, 30, 6);
+        spot.Put(Skier, -12, 10);
+        spot.Put(Snowboard, -40, 4, .9f);
     }
 
     /// <summary>An instructor stopped on the run with her class of little skiers in a line behind her.</summary>
@@ -995,7 +999,8 @@ internal static class WinterLayouts
 
     private static void BuildingASnowman(Spot spot)
     {
-        spot.Put(Villager, 44, 10);
+        // The grown-up stands well out from the snowman, so that in a row of knots he keeps clear of the face next to him.
+        spot.Put(Villager, 52, 10);
         spot.Put(Snowman, 4, 18, 1.1f);
         spot.Put(Snowballer, -38, 26);
         spot.Put(Bucket, 30, 28, .8f);
@@ -1005,7 +1010,7 @@ internal static class WinterLayouts
     private static void ChildrensSnowman(Spot spot)
     {
         spot.Put(Snowman, 4, 16, 1.1f);
-        spot.Put(Child, 46, 14, .95f);
+        spot.Put(CocoaChild, 46, 14, .95f);
         spot.Put(Snowballer, -40, 24);
         spot.Put(Bucket, 26, 30, .8f);
     }
@@ -1028,7 +1033,7 @@ internal static class WinterLayouts
     private static void SledgeRide(Spot spot)
     {
         spot.Put(Tobogganer, -6, 12);
-        spot.Put(Child, 34, 6);
+        spot.Put(CocoaChild, 34, 6);
         spot.Put(Husky, -40, 24, .9f);
     }
 
@@ -1097,7 +1102,7 @@ internal static class WinterLayouts
     {
         spot.Put(Skier, 26, 8, 1.05f);
         spot.Put(SkisInSnow, -8, 4, .95f);
-        spot.Put(Child, -30, 22);
+        spot.Put(CocoaChild, -30, 22);
         spot.Put(SlalomFlag, 40, 26, .7f);
     }
 
@@ -1133,15 +1138,16 @@ internal static class WinterLayouts
 
     private static void PullingUp(Spot spot)
     {
-        spot.Put(Child, -30, 8);
+        spot.Put(CocoaChild, -30, 8);
         spot.Stack(Sledge, Present, 8, 16, .8f);
         spot.Put(Snowballer, 44, 10, .95f);
     }
 
     private static void Tumble(Spot spot)
     {
+        // The child stands a step further off than the skier lies, so it goes down first.
+        spot.Put(CocoaChild, 30, 8);
         spot.Put(FallenSkier, -18, 16);
-        spot.Put(Child, 30, 8);
         spot.Put(Sledge, 62, 24, .85f);
         spot.Put(spot.OneOf(Dog, Husky), -62, 24, .8f);
     }
@@ -1151,7 +1157,7 @@ internal static class WinterLayouts
         spot.Put(Penguin, -44, 10);
         spot.Put(Penguin, -14, 16, .85f);
         spot.Put(Penguin, 12, 22, .7f);
-        spot.Put(Child, 46, 12, .9f);
+        spot.Put(CocoaChild, 46, 12, .9f);
     }
 
     private static void IglooDoor(Spot spot)
@@ -1200,21 +1206,21 @@ internal static class WinterLayouts
     {
         spot.Put(Villager, -30, 8);
         spot.Put(Shopper, 6, 12, .96f);
-        spot.Put(Child, 38, 20, .9f);
+        spot.Put(CocoaChild, 38, 20, .9f);
         spot.Put(spot.OneOf(Dog, Cat), -58, 26, .8f);
     }
 
     private static void CocoaQueue(Spot spot)
     {
         spot.Put(Shopper, -20, 10);
-        spot.Put(Child, 14, 18, .92f);
+        spot.Put(CocoaChild, 14, 18, .92f);
         spot.Put(Basket, 44, 24, .8f);
     }
 
     private static void Skates(Spot spot)
     {
         spot.Put(Skater, 10, 10);
-        spot.Put(Child, -26, 20);
+        spot.Put(CocoaChild, -26, 20);
         spot.Put(Rabbit, 30, 28);
     }
 }

@@ -20,6 +20,18 @@ internal static class WinterProps
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void Snowballer(Pen pen, Look look) => Folk(pen, look, Wrapped with { Held = (_, _) => pen.Ball(2, -5, 5.4f, White) });
 
+    /// <summary>
+    /// A child out in the snow with a mug of cocoa to warm its hands, where elsewhere children hold an ice cream. The mug is always the
+    /// same red, so that the child has just the ice-cream child's things to change: a mug that small recoloured is too small to find.
+    /// </summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void CocoaChild(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) => pen.At(-2, 5, scale: .5f, draw: () =>
+    {
+        pen.Steam(0, -23);
+        pen.Tube("M8-16q10-1 9 6q-1 5-9 5", Red, 2.8f);
+        pen.Shape("M-10-21H10V-4q0 4-4 4H-6q-4 0-4-4Z", Red, () => pen.Spots(-8, -16, 18, 14, 7, Cream));
+    })));
+
     [Prop(Facing = true, Character = true)]
     public static void Skater(Pen pen, Look look)
     {
