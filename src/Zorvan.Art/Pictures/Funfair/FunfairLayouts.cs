@@ -192,7 +192,9 @@ internal static class FunfairLayouts
             // Only people and low acts stand before the ride's rail, so that nothing tall hides its horses: the booths keep to the
             // open side of the square.
             stage.Middle(sides.Left(0, .52f), sides.Right(0, .52f), horizon + 248, [Family, .. Acts]);
-            stage.Middle(sides.Left(.52f, 1), sides.Right(.52f, 1), horizon + 248, [.. Sideshows, Family]);
+            // The knots behind the balloon seller's pitch stand further back than those before the rail, so that the bunch held up
+            // over his head rises in front of their bodies rather than their faces.
+            stage.Middle(sides.Left(.52f, 1), sides.Right(.52f, 1), horizon + 216, [.. Sideshows, Family]);
         }
         if (stage.IsWide)
         {
