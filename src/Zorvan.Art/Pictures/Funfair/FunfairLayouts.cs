@@ -973,7 +973,7 @@ internal static class FunfairLayouts
     {
         spot.Put(HighStriker, -6, 6);
         spot.Stack(Barrel, Popcorn, -44, 14);
-        spot.Put(Person, 20, 16);
+        spot.Put(Person, 14, 16);
         // The child waits its turn on the far side of the striker from the grown-up, so that a balloon held up clears the face.
         spot.Put(spot.OneOf(Child, ChildWithBalloon), -24, 30, .9f);
     }
