@@ -709,8 +709,9 @@ internal static class FunfairLayouts
     private static void Supper(Spot spot)
     {
         spot.Put(CafeTable, 0, 0);
-        spot.Stack(Stool, Mug, -36, 8);
-        spot.Put(Bottle, 32, 14, .9f);
+        // The mug and the bottle at the size of the cup on the table beside them, not of the stool they stand on or by.
+        spot.Stack(Stool, Mug, -36, 8, .5f);
+        spot.Put(Bottle, 32, 14, .55f);
     }
 
     /// <summary>The queue at the ticket booth for the next show: a grown-up paying, the others waiting behind with their treats.</summary>
