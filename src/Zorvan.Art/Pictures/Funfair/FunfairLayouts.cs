@@ -97,7 +97,8 @@ internal static class FunfairLayouts
         {
             stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, [.. others, Supper]);
             stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
-            stage.Middle(0, width, horizon + 236, [Resting, KickAbout, Juggling, Sweeping]);
+            // The row ends short of the lamp, whose head and bird would otherwise stand across a face there.
+            stage.Middle(sides.Left(0, .93f), sides.Right(0, .93f), horizon + 236, [Resting, KickAbout, Juggling, Sweeping]);
             // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
             stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, [Band, Winners, Grandparents]);
         }
