@@ -495,7 +495,8 @@ internal static class FunfairLayouts
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
         // The sand in front holds the winners of the prize booth among the crowd, and the clown right in front with the children
         // round him, come out of the tent between the shows.
-        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, Family]);
+        // The row starts inside the frame: a group at its end pushed in off the edge would stand its people in front of each other.
+        stage.Groups(sides.Left(0, .6f), sides.Right(0, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, Family]);
         stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, ClownShow);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         // The lamp rises over the heads of the crowd round its foot.
