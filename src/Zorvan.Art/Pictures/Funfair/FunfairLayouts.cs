@@ -88,7 +88,7 @@ internal static class FunfairLayouts
         stage.Bunting(new SKPoint(sides.Across(.06f), horizon + 26), new SKPoint(sides.Across(.66f), horizon + 50), 12);
         stage.Put(PrizeBooth, sides.Across(stage.IsWide ? .26f : .34f), horizon + 112, .8f);
         // The wide way is seen from nearer: the carousel turns large in the middle of it, between the sideshow and the wheel's queue.
-        if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 150, 1.6f);
+        if (stage.IsWide) Riders(stage, stage.Put(Carousel, width * .5f, horizon + 150, 1.6f));
         // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
         // so that no group comes twice and loses its booth to the once-only rule.
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
