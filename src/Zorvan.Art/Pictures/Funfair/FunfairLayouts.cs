@@ -88,7 +88,7 @@ internal static class FunfairLayouts
         stage.Bunting(new SKPoint(sides.Across(.06f), horizon + 26), new SKPoint(sides.Across(.66f), horizon + 50), 12);
         stage.Put(PrizeBooth, sides.Across(stage.IsWide ? .26f : .34f), horizon + 112, .8f);
         // The wide way is seen from nearer: the carousel turns large in the middle of it, between the sideshow and the wheel's queue.
-        if (stage.IsWide) stage.Put(Carousel, width * .5f, horizon + 150, 1.6f);
+        if (stage.IsWide) Riders(stage, stage.Put(Carousel, width * .5f, horizon + 150, 1.6f));
         // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
         // so that no group comes twice and loses its booth to the once-only rule.
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
@@ -97,7 +97,8 @@ internal static class FunfairLayouts
         {
             stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, [.. others, Supper]);
             stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
-            stage.Middle(0, width, horizon + 236, [Resting, KickAbout, Juggling, Sweeping]);
+            // The row ends short of the lamp, whose head and bird would otherwise stand across a face there.
+            stage.Middle(sides.Left(0, .93f), sides.Right(0, .93f), horizon + 236, [Resting, KickAbout, Juggling, Sweeping]);
             // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
             stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, [Band, Winners, Grandparents]);
         }
@@ -494,7 +495,8 @@ internal static class FunfairLayouts
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
         // The sand in front holds the winners of the prize booth among the crowd, and the clown right in front with the children
         // round him, come out of the tent between the shows.
-        stage.Groups(sides.Left(-.02f, .6f), sides.Right(-.02f, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, Family]);
+        // The row starts inside the frame: a group at its end pushed in off the edge would stand its people in front of each other.
+        stage.Groups(sides.Left(0, .6f), sides.Right(0, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, Family]);
         stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, ClownShow);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         // The lamp rises over the heads of the crowd round its foot.
@@ -709,8 +711,9 @@ internal static class FunfairLayouts
     private static void Supper(Spot spot)
     {
         spot.Put(CafeTable, 0, 0);
-        spot.Stack(Stool, Mug, -36, 8);
-        spot.Put(Bottle, 32, 14, .9f);
+        // The mug and the bottle at the size of the cup on the table beside them, not of the stool they stand on or by.
+        spot.Stack(Stool, Mug, -36, 8, .5f);
+        spot.Put(Bottle, 32, 14, .55f);
     }
 
     /// <summary>The queue at the ticket booth for the next show: a grown-up paying, the others waiting behind with their treats.</summary>
@@ -973,7 +976,7 @@ internal static class FunfairLayouts
     {
         spot.Put(HighStriker, -6, 6);
         spot.Stack(Barrel, Popcorn, -44, 14);
-        spot.Put(Person, 20, 16);
+        spot.Put(Person, 14, 16);
         // The child waits its turn on the far side of the striker from the grown-up, so that a balloon held up clears the face.
         spot.Put(spot.OneOf(Child, ChildWithBalloon), -24, 30, .9f);
     }
