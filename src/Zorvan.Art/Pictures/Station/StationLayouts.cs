@@ -203,7 +203,7 @@ internal static class StationLayouts
         stage.Place(sides.Across(.83f), pasture + 122, Staging.MiddleScale * 1.16f, walkers);
         stage.Place(sides.Across(.5f), pasture + 160, Staging.MiddleScale * 1.28f, walkers);
         stage.Place(sides.Across(.24f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
-        stage.Place(sides.Across(.7f), Scene.Height - 12, Staging.HeroScale * 1.12f, Climbers, Family);
+        stage.Place(sides.Across(.7f), Scene.Height - 12, Staging.HeroScale * 1.12f, Climbers, spot => Family(spot, ChildWithHighBalloon));
     }
 
     /// <summary>
@@ -525,16 +525,17 @@ internal static class StationLayouts
         // The concourse, from the buffers to the viewer's feet: those reading the board under it and others waiting along the
         // buffers, the paper stand and its queue to one side, groups with their luggage nearer, and in front a family with its
         // trolley or a porter loading for a lady, with another group across from them.
-        var (farewells, heroes, porterOr) = Staffed();
+        // The concourse's crowd stands in knots wide apart, so its children may hold their balloons high over it.
+        var (farewells, heroes, porterOr) = Staffed(highBalloons: true);
         stage.Place(end.X, concourse + 34, Staging.BackScale * 1.05f, ReadingTheBoard);
         // On the paper stand's side the waiting stand clear of it, so that nobody is hidden behind the kiosk.
         stage.Back(sides.Left(.27f, .44f), sides.Right(.27f, .44f), concourse + 36, Concourse);
         stage.Back(sides.Left(.7f, .98f), sides.Right(.7f, .98f), concourse + 36, Concourse);
         stage.Place(sides.Across(.2f), concourse + 118, Staging.MiddleScale, PaperStand);
-        stage.Groups(sides.Left(.38f, .98f), sides.Right(.38f, .98f), concourse + 116, Staging.MiddleScale, [.. Concourse, .. farewells, Goodbye]);
+        stage.Groups(sides.Left(.38f, .98f), sides.Right(.38f, .98f), concourse + 116, Staging.MiddleScale, [.. Concourse, .. farewells, GoodbyeWithBalloon]);
         // The hero comes first, so that the group across from it never takes its trolley.
         stage.Hero(!sides.FromLeft, Scene.Height - 14, [TrolleyFamily, spot => BarrowForLady(spot, porterOr(spot))]);
-        stage.Place(sides.Across(.24f), Scene.Height - 22, Staging.MiddleScale * 1.15f, [Goodbye, heroes[0], heroes[2]]);
+        stage.Place(sides.Across(.24f), Scene.Height - 22, Staging.MiddleScale * 1.15f, [GoodbyeWithBalloon, heroes[0], heroes[2]]);
         ShedColumn(stage, sides.Across(.985f));
     }
 
@@ -787,7 +788,10 @@ internal static class StationLayouts
         var (_, _, porterOr) = Staffed();
         Group[] work = [Weighing, Churns, spot => Shunting(spot, porterOr(spot)), Unloading];
         stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), 420, work);
-        stage.Middle(sides.Left(.02f, .5f), sides.Right(.02f, .5f), 470, [.. work, Carter]);
+        // The carter's horse stands in shafts a wagon's length from its cart, so it keeps to the inner of the two places, where the
+        // frame never cuts the cart; the outer one, a step back, is the men's at work.
+        stage.Place(sides.Across(.13f), 456, Staging.MiddleScale * .94f, work);
+        stage.Place(sides.Across(.37f), 474, Staging.MiddleScale, [.. work, Carter]);
 
         // The loading dock along the near half, its face in stone, its top heaped with goods and the men loading them.
         LoadingDock(stage, sides.Left(.46f, 1.04f), sides.Right(.46f, 1.04f), dock);
@@ -923,7 +927,8 @@ internal static class StationLayouts
     private static void Carter(Spot spot)
     {
         // The horse in the cart's shafts, walking away from it, the carter at its head.
-        spot.Stack(spot.Stack(Trailer, Barrel, -72, 4), Sack, .9f);
+        // Its load lies low on the cart, below the faces of the yardmen behind.
+        spot.Stack(Trailer, Sack, -72, 4, .9f);
         spot.Put(Horse, 0, 8);
         // The carter is whoever of the yard's hands is still free, so the horse is never left to lead itself.
         spot.Put(spot.OneOf(Guard, Farmer, Haymaker), 50, 14);
@@ -1027,11 +1032,15 @@ internal static class StationLayouts
 
         // Those kept waiting crowd the lane and its verges, the nearest as close as the frame lets them come.
         // They are villagers, not travellers: no luggage or mail lies about on the grass here.
-        Group[] crowd = [.. LaneGroups, Hens, Schoolchildren, Milk];
-        // The row along the gates ends short of the crossing sign, whose lamps stand at a villager's head height there.
-        stage.Groups(sides.Left(.3f, .9f), sides.Right(.3f, .9f), gates + 34, .96f, LaneGroups);
-        stage.Middle(sides.Left(0, 1), sides.Right(0, 1), gates + 96, crowd);
-        stage.Middle(sides.Left(.46f, 1), sides.Right(.46f, 1), gates + 150, crowd);
+        Group[] crowd = [.. LaneGroups.Where(group => group != Haycart), Hens, Schoolchildren, Milk];
+        // The row along the gates ends short of the crossing sign, whose lamps stand at a villager's head height there. Its groups
+        // stand close, every other one a step back, so the haycart, whose bales would hide the face of anyone beside or behind it,
+        // waits at the row's end by the keeper's cottage, a step further back than its neighbour. The nearer rows end short of
+        // the sign's post, which would otherwise cut a face or a cow down the middle.
+        stage.Groups(sides.Left(.46f, .9f), sides.Right(.46f, .9f), gates + 34, .96f, [.. LaneGroups.Where(group => group != Haycart)]);
+        stage.Place(sides.Across(.24f), gates + 12, .94f, Haycart);
+        stage.Middle(sides.Left(0, .9f), sides.Right(0, .9f), gates + 96, crowd);
+        stage.Middle(sides.Left(.4f, .92f), sides.Right(.4f, .92f), gates + 150, crowd);
         // The hero stands in from the hedge in the corner, which would otherwise hide its keeper; across from it, more of those
         // waiting at the frame's edge.
         stage.Place(sides.Across(.38f), Scene.Height - 16, Staging.HeroScale, Keeper, Cyclists, MarketCart);
@@ -1361,20 +1370,25 @@ internal static class StationLayouts
     /// The groups with the station's staff in them, dealt afresh for each picture so that they share its porters: once two stand in
     /// it, the groups that would bring another bring a traveller instead, of a kind the picture has least of.
     /// </summary>
-    private static (Group[] Farewells, Group[] Heroes, Func<Spot, Prop> PorterOr) Staffed()
+    /// <remarks>
+    /// Where the crowd stands in close rows, one behind the next, its children hold their balloons on a short string, clear of the
+    /// faces behind; a concourse that stands its crowd wide apart may let them hold one high (<paramref name="highBalloons"/>).
+    /// </remarks>
+    private static (Group[] Farewells, Group[] Heroes, Func<Spot, Prop> PorterOr) Staffed(bool highBalloons = false)
     {
+        Prop balloon = highBalloons ? ChildWithHighBalloon : ChildWithBalloon;
         var porters = 0;
         Prop PorterOr(Spot spot) => porters++ < MostPorters ? Porter : spot.OneOf(Shopper, Person, Traveller);
         Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
-        return ([spot => SeeingOff(spot, StaffOr(spot)), Boarding, spot => Porters(spot, PorterOr(spot))],
-            [Family, spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))], PorterOr);
+        return ([spot => SeeingOff(spot, StaffOr(spot)), spot => Boarding(spot, balloon), spot => Porters(spot, PorterOr(spot))],
+            [spot => Family(spot, balloon), spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))], PorterOr);
     }
 
     // The hero groups keep to props that nothing further back uses, so that none of them has to do without its trolley or its guard.
-    private static void Family(Spot spot)
+    private static void Family(Spot spot, Prop child)
     {
         spot.Put(Traveller, -30, 4);
-        spot.Put(ChildWithHighBalloon, 14, 12);
+        spot.Put(child, 14, 12);
         spot.Stack(Trunk, Suitcase, 50, 8);
         spot.Put(Dog, -6, 28, .9f);
     }
@@ -1411,19 +1425,25 @@ internal static class StationLayouts
         spot.Put(Dog, 32, 18, .9f);
     }
 
-    private static void Boarding(Spot spot)
+    // A balloon on a short string rides at the height of the grown-up's face beside it, so the child holds it well clear of them.
+    private static void Boarding(Spot spot, Prop child)
     {
         spot.Put(Traveller, -26, 8);
-        spot.Put(ChildWithHighBalloon, 26, 14);
+        spot.Put(child, 26, 14);
         spot.Put(Suitcase, -52, 16, .85f);
     }
 
     /// <summary>A family saying goodbye to one who is leaving, the case packed beside them.</summary>
-    private static void Goodbye(Spot spot)
+    private static void Goodbye(Spot spot) => Goodbye(spot, highBalloon: false);
+
+    /// <summary>The family saying goodbye, its child with a balloon held high, for a crowd that stands wide enough apart.</summary>
+    private static void GoodbyeWithBalloon(Spot spot) => Goodbye(spot, highBalloon: true);
+
+    private static void Goodbye(Spot spot, bool highBalloon)
     {
         spot.Put(Person, -30, 4);
         spot.Put(Traveller, 6, 6);
-        spot.Put(spot.OneOf(Child, ChildWithHighBalloon), 32, 18, .95f);
+        spot.Put(highBalloon ? spot.OneOf(Child, ChildWithHighBalloon) : Child, 32, 18, .95f);
         spot.Put(spot.OneOf(Suitcase, HatBox), -8, 26, .9f);
     }
 
@@ -1469,9 +1489,9 @@ internal static class StationLayouts
     // The crossing's keeper with the day's flag out, and the first of those waiting to cross.
     private static void Keeper(Spot spot)
     {
-        // Far enough apart that the balloon's string never stands in front of the keeper, the dog between them.
+        // The child holds no balloon: at the front of the crowd it would ride up into the faces of those waiting behind.
         spot.Put(Guard, -30, 4);
-        spot.Put(ChildWithHighBalloon, 26, 10);
+        spot.Put(Child, 26, 10);
         spot.Put(Dog, 0, 26, .9f);
     }
 
@@ -1528,7 +1548,8 @@ internal static class StationLayouts
     private static void Schoolchildren(Spot spot)
     {
         spot.Put(Child, -20, 4);
-        spot.Put(spot.OneOf(Child, ChildWithHighBalloon), 14, 8, .95f);
+        // A balloon on a short string, which rides below the faces of the row behind and beside only the children's own heads.
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), 14, 8, .95f);
         spot.Put(Dog, 40, 20, .85f);
     }
 
