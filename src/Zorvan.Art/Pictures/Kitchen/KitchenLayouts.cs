@@ -81,7 +81,8 @@ internal static class KitchenLayouts
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
         {
-            stage.Place(FromSide(470), 574, MidFloor * 1.08f, Visiting);
+            // The neighbours stand a step back from the cooks, by the second table, so that the four do not stand in a row across the rug.
+            stage.Place(FromSide(520), 548, MidFloor * 1.02f, Visiting);
             TeaForTwo(stage, FromSide(width - 300), 592, 1.2f, mirrored: tableOnLeft);
         }
 
