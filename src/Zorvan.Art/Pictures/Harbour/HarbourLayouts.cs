@@ -37,8 +37,8 @@ internal static class HarbourLayouts
         stage.Put(FlyingBird, width * .24f, 48, .8f);
         Islet(stage, width - 64, 262, .7f);
         stage.Put(Sailboat, width * .62f, 272, .36f);
-        // The wide page's broader bay has a fishing boat coming in beyond the moorings.
-        if (stage.IsWide) stage.Put(FishingBoat, width * .73f, 318, .72f);
+        // The wide page's broader bay has a canoe paddled in beyond the moorings: the quay's fishing boat is the one of its build.
+        if (stage.IsWide) stage.Put(Canoe, width * .73f, 318, .8f);
         HillTown(stage, edge.At(farthest).X + 30);
         stage.Put(FlyingBird, width * .44f, 170, .8f);
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
@@ -147,7 +147,7 @@ internal static class HarbourLayouts
         Cliff(stage, At);
         stage.Put(Lighthouse, At(50), 176, .68f, mirrored: false);
         stage.Put(Bench, At(142), 190, .5f);
-        stage.Put(Gull, At(200), 262, .7f);
+        stage.Put(Gull, At(174), 194, .7f);
         // A walker on the way down the path, and birds and bushes on the ledges, so that the face is a place and not a wall.
         // They keep together in knots: a walker resting by the bench at the top, a hiker and his dog on a bend of the path, and the
         // birds side by side on a ledge.
@@ -155,8 +155,9 @@ internal static class HarbourLayouts
         stage.Put(Shrub, At(120), 242, .5f);
         stage.Put(Hiker, At(136), 344, .76f, mirrored: cliffOnLeft);
         stage.Put(Dog, At(160), 358, .6f, mirrored: !cliffOnLeft);
-        stage.Put(Pelican, At(52), 292, .66f);
-        stage.Put(Gull, At(80), 298, .64f, mirrored: cliffOnLeft);
+        stage.Put(Pelican, At(44), 300, .66f);
+        stage.Put(Gull, At(76), 300, .64f, mirrored: cliffOnLeft);
+        stage.Put(LobsterPot, At(104), 300, .5f);
 
         // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
@@ -167,9 +168,10 @@ internal static class HarbourLayouts
         var near = stage.IsWide ? 1.2f : 1;
         Group[] waterline = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
         stage.Groups(Open(stage.IsWide ? .22f : .16f), Open(stage.IsWide ? .78f : .84f), 456 - shore, Staging.MiddleScale * .94f * near, waterline);
-        RockPool(stage, At(116), 476 - shore / 2, 46, 9);
+        // Each pool lies just behind its knot, so that the children stand on its near rim with their nets in it, not in the water.
+        RockPool(stage, At(116), 466 - shore / 2, 46, 9);
         stage.Place(At(120), 486 - shore / 2, Staging.MiddleScale * near, CrabHunt, Pooling);
-        RockPool(stage, At(CliffFoot - 34), 566, 54, 11);
+        RockPool(stage, At(CliffFoot - 34), 540, 54, 11);
         // The near pool's knot keeps under the cliff, clear of the hero's boat, so that no child stands behind the fisherman.
         stage.Middle(At(110), At(CliffFoot - 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
@@ -208,6 +210,9 @@ internal static class HarbourLayouts
             pen.Shape(Path("M-26 0q-4-20 12-30q18-8 30 6q10 14 6 24Z").At(at(reach), y, 0, size), rock.Mix(Stone, .35f));
         foreach (var (reach, y) in ((float, float)[])[(58, 292), (146, 370), (84, 424), (30, 238)])
             pen.Shape($"M{at(reach - 12)} {y}q4-12 8-2q3-12 8 0q4-10 8 2Z", Grass.Darker(.1f), () => pen.Dot(at(reach), y - 6, 2, Pink));
+        // A shelf of rock halfway down, left of the path, where the birds stand and a pot is set down out of the way.
+        pen.Shape($"M{at(-10)} 300H{at(122)}q-4 10-20 14H{at(-10)}Z", rock.Mix(Stone, .35f), () =>
+            pen.Line($"M{at(-10)} 301H{at(120)}", rock.Lighter(.3f), 2));
         pen.Shape($"M{at(-10)} 166L{at(132)} 178Q{at(182)} 184 {at(190)} 206Q{at(156)} 196 {at(120)} 198L{at(-10)} 192Z", Grass);
         Figure path = $"M{at(96)} 196L{at(168)} 232L{at(110)} 268L{at(180)} 306L{at(128)} 344L{at(198)} 384L{at(150)} 416L{at(232)} 452";
         pen.Tube(path.At(0, 3), rock.Darker(.4f), 8);
@@ -460,6 +465,9 @@ internal static class HarbourLayouts
         // The fishing boat lies alongside at the sea's edge, and its crew has the catch up on the boards.
         stage.Put(FishingBoat, Sea(470) + (fromLeft ? 86 : -86), 486, 1.05f, mirrored: fromLeft);
         stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
+        // The pelican stands a step further back than the near band, which is painted after it: whoever stands beside the bird
+        // stands in front of its wings.
+        stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
         // The near band keeps landward of the boxes, so that its knot stands beside the crew's catch and not in front of it.
         Deck(500, (left, right) =>
         {
@@ -468,7 +476,6 @@ internal static class HarbourLayouts
             else left = Math.Max(left, boxes + 64);
             stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]);
         });
-        stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
         stage.Place(sides.Across(.86f), 372, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
         stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
@@ -513,7 +520,6 @@ internal static class HarbourLayouts
         FarShore(stage, horizon);
         stage.Put(FlyingBird, sides.Across(.46f), dice.Between(130, 150), .8f);
         stage.Put(Sailboat, sides.Across(.62f), 268 - BeachRise, .5f);
-        stage.Put(FishingBoat, sides.Across(.38f), 264 - BeachRise, .46f);
         stage.Put(Sailboat, sides.Across(.5f), 304 - BeachRise, .66f);
         stage.Put(FishingBoat, sides.Across(.16f), 336 - BeachRise, .7f);
         stage.Put(RowingBoat, sides.Across(.36f), 352 - BeachRise, .8f);
@@ -600,7 +606,6 @@ internal static class HarbourLayouts
         stage.Put(RowingBoat, width * .46f, 286, .6f);
         stage.Put(Canoe, width * .84f, 300, .56f);
         stage.Put(FishingBoat, width * .62f, 300, .8f);
-        stage.Put(FishingBoat, width * .2f, 320, .7f, mirrored: true);
         QuayWall(stage, width + 10, 354);
         stage.Row(10, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Pelican, Anchor, LobsterPot);
         stage.Planks(360);
@@ -920,9 +925,10 @@ internal static class HarbourLayouts
         spot.Put(RopeCoil, -19, 26);
     }
 
+    /// <summary>The crates set down side by side, not stacked: a stack stands as tall as a child and hides the face behind it.</summary>
     private static void StackedCrates(Spot spot)
     {
-        spot.Stack(Crate, FruitCrate, -16, 4);
+        spot.Put(Crate, -18, 4);
         spot.Put(FruitCrate, 22, 12);
         spot.Put(Gull, -10, 30);
     }

@@ -81,7 +81,8 @@ internal static class KitchenLayouts
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
         {
-            stage.Place(FromSide(470), 574, MidFloor * 1.08f, Visiting);
+            // The neighbours stand a step back from the cooks, by the second table, so that the four do not stand in a row across the rug.
+            stage.Place(FromSide(520), 548, MidFloor * 1.02f, Visiting);
             TeaForTwo(stage, FromSide(width - 300), 592, 1.2f, mirrored: tableOnLeft);
         }
 
@@ -163,8 +164,9 @@ internal static class KitchenLayouts
         var (grown, young) = dice.OneOf<(Prop, Prop)>((Cook, LittleCook), (Cook, ChildWithBowl), (Person, LittleCook));
         stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 466 - low, 1.8f * near, mirrored: !crockOnLeft);
         stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 462 - low, 1.75f * near, mirrored: crockOnLeft);
-        // A long table has a helper at its far end too: a neighbour or the cook. Three at the table, not a row of four along it.
-        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.82f), 466 - low, 1.75f * near, mirrored: crockOnLeft);
+        // A long table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
+        // stand as a pair and the one at the range and not in a row along the counter.
+        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 474 - low, 1.82f * near, mirrored: crockOnLeft);
         Tablecloth(stage, 432 - low, 592);
         // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
         // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
@@ -176,17 +178,22 @@ internal static class KitchenLayouts
             // The shelves along a wide wall hold the jars, the tins and the crockery already, and a knot of those would come down to
             // one cupcake alone on the cloth: the far left has the first batch, whose bakes come in numbers.
             stage.Groups(70, centre - 150, 486 - mid, 1.42f * near, FirstBatch);
-            stage.Groups(centre + 150, width - 70, 486 - mid, 1.42f * near, Spreading, Pouring);
+            stage.Groups(centre + 150, width - 70, 486 - mid, 1.42f * near, Spreading);
             stage.Place(centre, 500 - mid, Staging.HeroScale * 1.1f, Kneading);
-            // The front of the cloth has the bakes set down in two knots either side of the buns, not cupcakes dotted along it.
-            stage.Place(sides.Across(.25f), 546 - high, 1.75f * near, FreshBakes);
+            // The front of the cloth has the bakes set down in two knots either side of the buns, not cupcakes dotted along it; the
+            // cake stands clear of the far knot, so that nothing on the far cloth seems to stand on it.
+            stage.Place(sides.Across(.37f), 546 - high, 1.75f * near, FreshBakes);
             stage.Place(sides.Across(.64f), 552 - high, 1.75f * near, Cooling, CheeseBoard);
+            // Between them the icing in the far corner and the stores by the crock, so that no stretch of the long cloth lies bare.
+            stage.Place(sides.Across(.86f), 530 - high, 1.6f * near, Icing);
+            stage.Place(sides.Across(.2f), 600 - high, 1.7f * near, Preserves);
         }
         else
         {
             // The far knots stand at the cooks' hands, the dough between them, the icing and the spreading a step nearer, and the
             // bakes come out of the oven along the front.
-            stage.Groups(0, width * .3f, 396, 1.5f, Pouring);
+            // The shelves hold the jugs and the mugs, which would leave the pouring a tin alone: the far corner has the first batch.
+            stage.Groups(0, width * .3f, 396, 1.5f, FirstBatch);
             stage.Groups(width * .7f, width, 396, 1.5f, Preserves);
             stage.Place(centre, 420, Staging.HeroScale * 1.1f, Kneading);
             stage.Place(sides.Across(.3f), 474, 1.75f, Icing);
