@@ -680,6 +680,8 @@ internal static class ToyShopLayouts
         // The party table, laid for tea, with guests round its ends.
         var table = sides.Across(.5f);
         // The birthday cake is on its own little table in front, so the party table keeps to the rest of the tea.
+        // Guests sit along the table's far side, placed first so that the table and its tea stand in front of them.
+        stage.Place(table, 330, 1.3f, AlongTheTable);
         stage.Stock(stage.Stand(DeepTable, table, 396, 1.45f), 1.15f, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
         stage.Place(table - 126, 406, 1.3f, TableEnd);
         stage.Place(table + 130, 412, 1.3f, TableEnd, Unwrapping);
@@ -713,6 +715,14 @@ internal static class ToyShopLayouts
     }
 
     /// <summary>Guests at the end of the party table: one on a chair with a cupcake, a friend standing by with a present.</summary>
+    /// <summary>Three guests sat along the far side of the party table, their heads over the tea and a toy each held up.</summary>
+    private static void AlongTheTable(Spot spot)
+    {
+        spot.Put(ShopChild, -46, 0, .9f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), 0, 2, .92f);
+        spot.Put(ShopChild, 46, 0, .9f);
+    }
+
     private static void TableEnd(Spot spot)
     {
         spot.Stack(Chair, Cupcake, -14, 0, .9f);
