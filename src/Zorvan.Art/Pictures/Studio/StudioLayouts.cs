@@ -264,7 +264,7 @@ internal static class StudioLayouts
     {
         spot.Put(Easel, 0, -8, .84f);
         spot.Put(Pupil, -28, 2, 1.1f);
-        spot.Put(spot.OneOf(Child, Pupil), 30, 6, 1.06f);
+        spot.Put(spot.OneOf(StudioChild, Pupil), 30, 6, 1.06f);
         spot.Put(spot.OneOf(PaintTubes, BrushJar), 4, 22, .8f);
     }
 
@@ -385,8 +385,8 @@ internal static class StudioLayouts
     {
         spot.Put(EaselFromBehind, -40, -6, .84f);
         spot.Put(Pupil, -14, -2);
-        spot.Put(Child, 52, -4, .96f);
-        spot.Put(spot.OneOf(Pupil, Child), 28, 6, .98f);
+        spot.Put(StudioChild, 52, -4, .96f);
+        spot.Put(spot.OneOf(Pupil, StudioChild), 28, 6, .98f);
         spot.Put(Portfolio, -62, 14, .72f);
         spot.Put(spot.OneOf(PaintTubes, BrushJar), 8, 18, .85f);
     }
@@ -401,14 +401,14 @@ internal static class StudioLayouts
     }
 
     /// <summary>
-    /// The portrait painter at work on the sitter's canvas, seen from behind its easel, the paint box open on a folding stool at hand
+    /// The portrait painter at work on the sitter's canvas, the brush held out to take the sitter's measure, the paint box open on a folding stool at hand
     /// and the brushes in their jar on the boards.
     /// </summary>
     private static void PaintingTheSitter(Spot spot)
     {
         // The canvas is turned half to the viewer, who sees the portrait coming on.
-        spot.Put(Easel, 36, -6, 1.02f);
-        spot.Put(Painter, -22, 4);
+        spot.Put(PortraitEasel, 36, -6, 1.02f);
+        spot.Put(PortraitPainter, -22, 4);
         spot.Stack(FoldingStool, PaintBox, -66, 18, .85f);
         spot.Put(spot.OneOf(BrushJar, Mouse), 70, 24, .8f);
     }
@@ -416,7 +416,7 @@ internal static class StudioLayouts
     /// <summary>A pupil sketching the sitter from a folding stool, a portfolio on the boards beside them.</summary>
     private static void Sketchers(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, Pupil), -10, 0);
+        spot.Put(spot.OneOf(StudioChild, Pupil), -10, 0);
         spot.Put(EaselFromBehind, 22, -4, .85f);
         spot.Put(spot.OneOf(PencilPot, BookPile), -40, 12, .9f);
     }
@@ -464,7 +464,7 @@ internal static class StudioLayouts
 
     /// <summary>
     /// An opening at a gallery: the wall hung frame to frame round the show's big picture, plinths along its foot, the show's sculpture
-    /// roped off in the middle of the room with the visitors in knots round it, the painter greeting guests right in front and the
+    /// roped off in the middle of the room with the visitors in knots round it, the guide showing a family round right in front and the
     /// drinks table cut by the near corner.
     /// </summary>
     private static void Gallery(Stage stage)
@@ -502,12 +502,13 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.88f), wall + 190, Staging.MiddleScale * 1.08f, Critics, SchoolParty, Onlookers);
         // A wide page has the width for a third knot; the upright one keeps its floor to two, so the visitors read as groups.
         // The upright floor's far corner on the bench's side holds one more knot of visitors, between the wall and the rope.
-        if (!stage.IsWide) stage.Place(sides.Across(.12f), wall + 126, Staging.MiddleScale, SchoolParty);
+        Group drinks = spot => AtTheDrinks(stage, spot);
+        if (!stage.IsWide) stage.Place(sides.Across(.16f), wall + 126, Staging.MiddleScale, drinks);
         if (stage.IsWide) stage.Place(sides.Across(.16f), wall + 166, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
         // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
         stage.Place(sides.Across(.64f), wall + 262, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 240, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
-        stage.Hero(heroOnLeft, Scene.Height - 12, Opening);
+        stage.Hero(heroOnLeft, Scene.Height - 12, ShowingRound);
         // The near corner is a visitors' bench by a rope post, a catalogue and a basket left on it.
         stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 96, 1.25f, Books, Basket);
     }
@@ -578,12 +579,22 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Cat, Dog), 54, 20, .7f);
     }
 
+    /// <summary>The opening's drinks table: the glasses and the fruit set out on it, somebody serving at its end and a guest taking a glass.</summary>
+    private static void AtTheDrinks(Stage stage, Spot spot)
+    {
+        // The one serving stands at the table's end, where the glasses on it do not hide their face.
+        spot.Put(spot.OneOf(Person, Shopper), -40, -6, .96f);
+        if (spot.Put(Table, 0, 0, .8f) is { } table) stage.Stock(table, table.Appearance.Scale * .85f, Bottle, Mug, FruitBowl, Mug);
+        spot.Put(spot.OneOf(Shopper, Person), 44, 6, .98f);
+        spot.Put(spot.OneOf(Basket, HousePlant), 8, 20, .75f);
+    }
+
     /// <summary>A teacher with two of the class in front of a picture, one of them holding the sketchbook.</summary>
     private static void SchoolParty(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -30, -2, 1.05f);
-        spot.Put(Child, 8, 14, .86f);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 42, 4, .84f);
+        spot.Put(StudioChild, 8, 14, .86f);
+        spot.Put(spot.OneOf(ChildWithBalloon, StudioChild), 42, 4, .84f);
     }
 
     /// <summary>Two grown-ups arguing over a picture, one with the catalogue, the other's bag set down.</summary>
@@ -606,17 +617,22 @@ internal static class StudioLayouts
     private static void Sketching(Spot spot)
     {
         spot.Put(Easel, 18, -2, .8f);
-        spot.Put(Child, -14, 6, .85f);
+        spot.Put(StudioChild, -14, 6, .85f);
         spot.Put(PencilPot, 30, 22, .8f);
     }
 
-    /// <summary>The painter of the show greeting a guest, a glass in hand, with a canvas of the show leant beside them.</summary>
-    private static void Opening(Spot spot)
+    /// <summary>
+    /// The guide showing a family round, the catalogue open, the child with a sketchbook of their own and a portfolio
+    /// of prints leant beside them, and the family's bag set down.
+    /// </summary>
+    private static void ShowingRound(Spot spot)
     {
-        spot.Put(Painter, -30, 0);
-        spot.Put(spot.OneOf(Shopper, Person), 30, 4, .98f);
-        spot.Put(LeaningCanvas, 66, 18, .8f);
-        spot.Put(spot.OneOf(Dog, Cat), -66, 22, .75f);
+        // The guide stands a step nearer than the family, so the parent's bag is never held across the guide's face.
+        spot.Put(spot.OneOf(Shopper, Person), 10, 0, .98f);
+        spot.Put(Guide, -38, 6);
+        spot.Put(StudioChild, 40, 12, .84f);
+        spot.Put(Portfolio, 72, 16, .75f);
+        spot.Put(spot.OneOf(Basket, BookPile), -70, 22, .8f);
     }
 
     /// <summary>
@@ -785,7 +801,7 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(LeaningCanvas, GlassPane), -22, 12, .72f);
         spot.Put(Framer, 66, 2, 1.02f);
         spot.Put(spot.OneOf(Dog, Cat), -62, 22, .74f);
-        spot.Put(Child, 106, -4, .86f);
+        spot.Put(StudioChild, 106, -4, .86f);
         spot.Put(spot.OneOf(EmptyFrame, PaperRolls), 130, 18, .78f);
     }
 
@@ -796,7 +812,7 @@ internal static class StudioLayouts
         spot.Stack(counter, spot.OneOf(CornerSamples, Mug, Books), .9f);
         spot.Put(spot.OneOf(Shopper, Person), -62, -4);
         spot.Put(spot.OneOf(Person, Shopper), 58, 6, .98f);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -88, 18, .86f);
+        spot.Put(spot.OneOf(StudioChild, ChildWithBalloon), -88, 18, .86f);
         spot.Put(WaitingPicture, 84, 24, .9f);
     }
 
@@ -866,7 +882,7 @@ internal static class StudioLayouts
     /// <summary>The apprentice carrying a finished frame out to the customer, the broom left leaning by the offcuts.</summary>
     private static void Carrying(Spot spot)
     {
-        spot.Put(Child, -8, 0, .95f);
+        spot.Put(StudioChild, -8, 0, .95f);
         spot.Put(FrameStack, 22, 8, .9f);
         spot.Put(spot.OneOf(Broom, Lantern), -34, -4, .9f);
         spot.Put(spot.OneOf(Bucket, Basket, Mouse), 30, 26, .75f);
@@ -967,7 +983,7 @@ internal static class StudioLayouts
     {
         // The stool stands a step behind the child, who is drawn in front of it: the pot set on it is at head height.
         spot.Stack(Stool, spot.OneOf(RoundPot, BowlStack, Jar), 40, -4, .85f);
-        spot.Put(Child, 10, 0, .85f);
+        spot.Put(ClayPupil, 10, 0, .85f);
         spot.Put(Barrel, -26, -6, .85f);
         spot.Put(Bucket, -8, 24, .7f);
     }
@@ -1003,7 +1019,7 @@ internal static class StudioLayouts
         // The children stand at the trunk's ends, not behind it, and at their full size: a trunk comes up to a child's waist.
         spot.Put(OpenTrunk, 0, -4, .9f);
         spot.Put(CostumedChild, -52, 2, 1.08f);
-        spot.Put(spot.OneOf(Child, Pupil), 50, 4, 1.04f);
+        spot.Put(spot.OneOf(StudioChild, Pupil), 50, 4, 1.04f);
         spot.Put(spot.OneOf(BookPile, Basket), -18, 16, .8f);
         spot.Put(spot.OneOf(Mouse, Mug), 22, 20, .75f);
     }
@@ -1079,7 +1095,7 @@ internal static class StudioLayouts
     {
         spot.Put(Bench, 30, -6, .9f);
         spot.Put(spot.OneOf(Person, Shopper), -14, 2);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 18, 12, .8f);
+        spot.Put(spot.OneOf(ChildWithBalloon, StudioChild), 18, 12, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -44, 24, .85f);
     }
 

@@ -32,6 +32,31 @@ internal static class StudioProps
         pen.Box(-7, -96, 14, 6, Wood);
     }
 
+    /// <summary>
+    /// The portrait painter's easel, its canvas half turned to the viewer: the sitter coming on in head and shoulders against the
+    /// drape, the last strip of the canvas still bare.
+    /// </summary>
+    public static void PortraitEasel(Pen pen, Look look)
+    {
+        var ground = look.Colour("ground", [Rgb(0xa23a4e).Lighter(.3f), Teal.Lighter(.25f), Gold.Lighter(.2f), Navy.Lighter(.35f)]);
+        pen.Shadow(26);
+        pen.Tube("M0-100L3-6", Wood.Darker(.25f), 3.4f);
+        pen.Tube("M-3-104L-24 0M3-104L24 0M-19-20H19", Wood, 4);
+        pen.Box(-31, -92, 62, 49, White);
+        pen.Box(-31, -92, 48, 49, ground);
+        pen.Shape("M-22-43Q-21-58-5-60Q9-60 13-50L13-43Z", look.Colour("coat", Bright));
+        pen.At(-5, -22, () =>
+        {
+            pen.Ball(0, -55, 11.5f, look.Colour("skin", [Rgb(0xffcfa6), Rgb(0xe0a070), Rgb(0xb4774e)]));
+            pen.Shape("M-11.5-52Q-15-68 0-68Q14-68 11.5-56Q2-58-2-62Q-5-55-11.5-52Z", look.Colour("hair", [Rgb(0x6a3d2a), Rgb(0xe9b04c), Rgb(0x3d3350)]));
+            pen.Face(2.6f, -54, .88f);
+        }, scale: .8f);
+        // The brush's last strokes, where the portrait runs out into the bare canvas.
+        pen.Line("M15-84q3 8 0 16M16-62q2 6 0 12", ground, 3);
+        pen.Box(-35, -44, 70, 5, Wood);
+        pen.Box(-7, -96, 14, 6, Wood);
+    }
+
     public static void LeaningCanvas(Pen pen, Look look)
     {
         pen.Shadow(24);
@@ -255,6 +280,33 @@ internal static class StudioProps
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Painter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Beret, (_, _) => pen.At(5, -2, () => Palette(pen, look), scale: .7f), Apron: true));
+
+    /// <summary>The portrait painter: no beret or apron but a scarf, the long brush held out at arm's length to take the sitter's measure.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void PortraitPainter(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(Held: (_, _) =>
+        {
+            pen.Tube("M-2 4L6-18", Wood.Darker(.1f), 2.2f);
+            pen.Ball(6.5f, -19.5f, 2.4f, look.Colour("paint", Bright));
+        }, Scarf: true));
+
+    /// <summary>The gallery's guide, who shows the visitors round: a scarf of the gallery's colour and the catalogue held open.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void Guide(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(Held: (_, _) =>
+        {
+            pen.Box(-6, -8, 14, 10, look.Colour("catalogue", [Navy, Red, Teal]), 1);
+            pen.Box(-4, -7, 5, 8, White, 1);
+        }, Scarf: true));
+
+    /// <summary>A child come to the studio or the show, a sketchbook of their own held to the chest.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void StudioChild(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
+        {
+            pen.Box(-5, -12, 11, 14, look.Colour("sketchbook", [Red, Navy, Teal, Gold]), 1.5f);
+            pen.Box(-3, -10, 7, 10, White, 1);
+        }));
 
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Potter(Pen pen, Look look) =>

@@ -53,6 +53,9 @@ internal static class ToyShopLayouts
     // Customers in a shop whose toys are mostly on its shelves.
     private static readonly Group[] Browsing = [BlockTower, Mending, Neighbours, WindowShoppers];
 
+    // Customers on a floor whose grandparent is unpacking the new stock: the one mending a toy would be the same grandparent twice.
+    private static readonly Group[] BrowsingBesideTheUnpacking = [BlockTower, Neighbours, WindowShoppers];
+
     // For a room whose toy chest already stands by the wall.
     private static readonly Group[] Unpacking = [HorseAndDrum, PileOfPresents, YoungCustomer, TrainGame];
 
@@ -121,7 +124,9 @@ internal static class ToyShopLayouts
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
         else stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
-        stage.FrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 212 : 150, 1.8f, Present, Teddy, Drum);
+        // The upright picture's chest reaches in no further than the customers beside it, so the toys on its top stay clear of the
+        // nearer friend's face.
+        stage.FrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 212 : 128, 1.8f, Present, Teddy, Drum);
     }
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
@@ -194,9 +199,9 @@ internal static class ToyShopLayouts
         if (stage.IsWide) stage.Place(sides.Across(.17f), 452, Staging.MiddleScale * 1.1f, UnpackingWithGrandchild);
         stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * 1.1f, BesideTheTrack);
         // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
-        if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, Browsing);
+        if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, BrowsingBesideTheUnpacking);
         stage.Place(sides.Across(.14f), 516, Staging.MiddleScale * 1.14f, AtTheTrack, ShowingAFriend);
-        if (stage.IsWide) stage.Place(sides.Across(.4f), 600, Staging.MiddleScale * 1.3f, Browsing);
+        if (stage.IsWide) stage.Place(sides.Across(.4f), 600, Staging.MiddleScale * 1.3f, BrowsingBesideTheUnpacking);
         // And in front of the track's near side, children down on the boards to watch the train go by.
         if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
@@ -299,7 +304,7 @@ internal static class ToyShopLayouts
     {
         spot.Stack(Crate, Teddy, 4, -4, .66f);
         spot.Put(Grandparent, -26, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 30, 6, .94f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 30, 6, .94f);
         spot.Put(spot.OneOf(BoxedToy, Present), 54, 16, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -54, 22, .72f);
     }
@@ -315,7 +320,7 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Person, Shopper), -72, -4);
         if (spot.Put(Table, 0, 0, .95f) is { } table)
             stage.Stock(table, table.Appearance.Scale * .9f, ToyWagon, BoxedToy, Present, BeachBall, Books);
-        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler), 62, 4, .92f);
+        spot.Put(spot.OneOf(ShopChild, Funfair.FunfairProps.Toddler), 62, 4, .92f);
         spot.Stack(Crate, spot.OneOf(Present, BoxedToy), 18, 24, .85f);
     }
 
@@ -323,7 +328,7 @@ internal static class ToyShopLayouts
     private static void FamilyAtTheWindow(Spot spot)
     {
         spot.Put(Shopper, -18, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 18, 6, .94f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 18, 6, .94f);
         spot.Put(spot.OneOf(Present, BoxedToy), -46, 14, .8f);
     }
 
@@ -331,8 +336,8 @@ internal static class ToyShopLayouts
     private static void AtTheWindow(Spot spot)
     {
         // The balloon is the child's up on the crate: one held by the child behind would be hidden by the child in front.
-        spot.Put(Child, -26, 2, .94f);
-        spot.Stack(Crate, spot.OneOf(ChildWithBalloon, Child), 14, 0, .94f);
+        spot.Put(ShopChild, -26, 2, .94f);
+        spot.Stack(Crate, spot.OneOf(ChildWithBalloon, ShopChild), 14, 0, .94f);
         spot.Put(spot.OneOf(Dog, Cat), 48, 14, .72f);
         spot.Put(spot.OneOf(FlowerPot, BeachBall), -56, 10, .85f);
     }
@@ -358,8 +363,8 @@ internal static class ToyShopLayouts
     /// <summary>A child trying out a new kick scooter along the pavement, a friend running after with a balloon.</summary>
     private static void OnTheScooter(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), -24, -4, .92f);
-        spot.Stack(KickScooter, spot.OneOf(Child, ChildWithBalloon), 0, 4);
+        spot.Put(spot.OneOf(ChildWithBalloon, ShopChild), -24, -4, .92f);
+        spot.Stack(KickScooter, spot.OneOf(ShopChild, ChildWithBalloon), 0, 4);
         spot.Put(spot.OneOf(RubberDuck, Songbird), 30, 16, .8f);
     }
 
@@ -371,7 +376,7 @@ internal static class ToyShopLayouts
     {
         spot.Put(Station.StationProps.Porter, -30, 0);
         spot.Stack(spot.Stack(spot.Stack(spot.Put(Station.StationProps.Trolley, 6, 4), Crate, .95f), BoxedToy, .9f), Present, .85f);
-        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 46, 8, .86f);
+        spot.Put(spot.OneOf(ChildWithPinwheel, ShopChild), 46, 8, .86f);
         spot.Put(spot.OneOf(BoxedToy, Present), 30, 16, .85f);
     }
 
@@ -462,7 +467,7 @@ internal static class ToyShopLayouts
             });
         });
         spot.Put(spot.OneOf(Grandparent, Shopper), -26, -6);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 14, -2, .96f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), 14, -2, .96f);
         spot.Put(Teddy, 42, 14, .9f);
         spot.Put(Doll, -4, 14, .9f);
         spot.Put(Teapot, 18, 24, .55f);
@@ -474,8 +479,8 @@ internal static class ToyShopLayouts
     /// <summary>A child up at one of the big ride-on toys by the wall, a friend waiting their turn with a toy of their own.</summary>
     private static void AtTheRideOn(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), -15, 0);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 15, 8, .94f);
+        spot.Put(spot.OneOf(ChildWithBalloon, ShopChild), -15, 0);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), 15, 8, .94f);
         spot.Put(spot.OneOf(Drum, SpinningTop, RubberDuck), 34, 14, .8f);
     }
 
@@ -513,7 +518,7 @@ internal static class ToyShopLayouts
     private static void BlockTower(Spot spot)
     {
         // The balloon is the nearer child's: the further one's would float behind the nearer one's head.
-        spot.Put(Child, -20, 0, .92f);
+        spot.Put(ShopChild, -20, 0, .92f);
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 22, 4, .9f);
         spot.Stack(Blocks, RingStack, 2, 12, .9f);
         spot.Put(SpinningTop, -26, 22, .8f);
@@ -602,7 +607,7 @@ internal static class ToyShopLayouts
         if (spot.Put(Table, 0, 0, .95f) is { } table)
             stage.Stock(table, table.Appearance.Scale * .9f, NestingDoll, ToyCar, Robot, SpinningTop, RubberDuck, Blocks);
         spot.Put(spot.OneOf(Shopper, Person), -62, -6);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 60, 2, .92f);
+        spot.Put(spot.OneOf(ChildWithBalloon, ShopChild), 60, 2, .92f);
         spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Rabbit), 30, 22, .85f);
         spot.Put(spot.OneOf(ToyBoat, Drum), -30, 24, .85f);
     }
@@ -675,6 +680,8 @@ internal static class ToyShopLayouts
         // The party table, laid for tea, with guests round its ends.
         var table = sides.Across(.5f);
         // The birthday cake is on its own little table in front, so the party table keeps to the rest of the tea.
+        // Guests sit along the table's far side, placed first so that the table and its tea stand in front of them.
+        stage.Place(table, 330, 1.3f, AlongTheTable);
         stage.Stock(stage.Stand(DeepTable, table, 396, 1.45f), 1.15f, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
         stage.Place(table - 126, 406, 1.3f, TableEnd);
         stage.Place(table + 130, 412, 1.3f, TableEnd, Unwrapping);
@@ -708,10 +715,18 @@ internal static class ToyShopLayouts
     }
 
     /// <summary>Guests at the end of the party table: one on a chair with a cupcake, a friend standing by with a present.</summary>
+    /// <summary>Three guests sat along the far side of the party table, their heads over the tea and a toy each held up.</summary>
+    private static void AlongTheTable(Spot spot)
+    {
+        spot.Put(ShopChild, -46, 0, .9f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), 0, 2, .92f);
+        spot.Put(ShopChild, 46, 0, .9f);
+    }
+
     private static void TableEnd(Spot spot)
     {
         spot.Stack(Chair, Cupcake, -14, 0, .9f);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon, ChildWithCandyFloss), 16, 4, .92f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon, ChildWithCandyFloss), 16, 4, .92f);
         spot.Put(Present, -30, 20, .8f);
         spot.Put(spot.OneOf(RubberDuck, SpinningTop, Blocks), 32, 22, .8f);
     }
@@ -719,7 +734,7 @@ internal static class ToyShopLayouts
     /// <summary>A guest opening a present on the floor, the paper torn off and the toy already out.</summary>
     private static void Unwrapping(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), -8, 0, .92f);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), -8, 0, .92f);
         spot.Stack(Present, spot.OneOf(Robot, ToyCar, ToyBoat), 28, 10, .9f);
         spot.Put(spot.OneOf(Rabbit, Doll), -34, 20, .85f);
     }
@@ -730,8 +745,8 @@ internal static class ToyShopLayouts
         spot.Put(Chair, -20, 0);
         spot.Put(Stool, 16, 2, 1.1f);
         // The child sat on the floor in front holds nothing up, or it would be held across the face of the child behind.
-        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss, Child), 30, 8, .9f);
-        spot.Put(Child, -2, 14, .9f);
+        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss, ShopChild), 30, 8, .9f);
+        spot.Put(ShopChild, -2, 14, .9f);
         spot.Put(spot.OneOf(Drum, BeachBall), -42, 24, .8f);
     }
 
@@ -746,7 +761,7 @@ internal static class ToyShopLayouts
     /// <summary>Two children passing the parcel between them while the drum keeps the music going.</summary>
     private static void PassTheParcel(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), -20, 2, .9f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), -20, 2, .9f);
         spot.Put(ChildWithBalloon, 20, 4, .9f);
         spot.Put(KneelingChild, 0, 16, .92f);
         spot.Put(Present, 18, 26, .8f);
@@ -757,8 +772,8 @@ internal static class ToyShopLayouts
     private static void BalloonGame(Spot spot)
     {
         // The farther child is drawn first and a little apart, so that what each holds up is not across the other's face.
-        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 18, 0, .94f);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -18, 4);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), 18, 0, .94f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), -18, 4);
         spot.Put(BeachBall, 0, -10, .8f);
         spot.Stack(Stool, TiedBalloons, 34, 12, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -4, 28, .8f);
@@ -792,7 +807,7 @@ internal static class ToyShopLayouts
     /// <summary>A crate of stock with its lid off, a toy set on top to be priced, the sack of packing beside it and a child helping.</summary>
     private static void StockCrate(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 24, -6, .94f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 24, -6, .94f);
         spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Robot), -10, 0);
         spot.Put(Sack, 26, 8, 1.2f);
         spot.Put(spot.OneOf(ToyCar, ToyBoat, SpinningTop), -34, 22, .9f);
@@ -814,7 +829,7 @@ internal static class ToyShopLayouts
     private static void OpeningTheDelivery(Spot spot)
     {
         // The shop hand stands clear of the box, whose near side would hide them.
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 62, -8, .92f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 62, -8, .92f);
         spot.Put(spot.OneOf(Person, Shopper), -44, -6);
         spot.Stack(spot.Put(OpenBox, 12, 10, 1.2f), spot.OneOf(Teddy, ToyElephant, Dinosaur, Robot), .6f);
         spot.Put(Sack, -80, 12, 1.0f);
@@ -826,7 +841,7 @@ internal static class ToyShopLayouts
     private static void ChoosingAToy(Spot spot)
     {
         spot.Put(spot.OneOf(Shopper, Person), -36, 0);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 6, 8, .9f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), 6, 8, .9f);
         spot.Put(spot.OneOf(RockingHorse, ToyChest), 50, 4, .95f);
         spot.Put(spot.OneOf(Dog, Cat), -74, 24, .7f);
         spot.Put(spot.OneOf(BoxedToy, Present), 26, 30, .8f);
@@ -846,7 +861,7 @@ internal static class ToyShopLayouts
     {
         spot.Put(Grandparent, -30, -4);
         spot.Stack(OpenBox, spot.OneOf(ToyElephant, Rabbit, Dinosaur), 4, 4, .85f);
-        spot.Put(spot.OneOf(ChildWithCandyFloss, Child), 34, 2, .92f);
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), 34, 2, .92f);
         spot.Put(spot.OneOf(BoxedToy, Present), -54, 16, .8f);
     }
 
@@ -886,7 +901,7 @@ internal static class ToyShopLayouts
     private static void Neighbours(Spot spot)
     {
         spot.Stack(Bench, spot.OneOf(Cat, SleepingCat), -10, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 28, 8, .9f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 28, 8, .9f);
         spot.Put(spot.OneOf(ToyCar, RubberDuck, ToyBoat), -36, 18, .9f);
     }
 
@@ -913,7 +928,7 @@ internal static class ToyShopLayouts
 
     private static void TrainGame(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, Person), -16, 0);
+        spot.Put(spot.OneOf(ShopChild, Person), -16, 0);
         spot.Put(ToyWagon, 38, 12);
         spot.Put(ToyEngine, 12, 16);
     }
@@ -924,8 +939,8 @@ internal static class ToyShopLayouts
     private static void WindowShoppers(Spot spot)
     {
         spot.Put(spot.OneOf(Shopper, Person), -16, 0);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 24, 8, .82f);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), -54, 14, .76f);
+        spot.Put(spot.OneOf(ChildWithBalloon, ShopChild), 24, 8, .82f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), -54, 14, .76f);
         spot.Put(spot.OneOf(Dog, Cat), 58, 24, .72f);
         spot.Put(Present, -28, 28, .7f);
     }
@@ -951,14 +966,14 @@ internal static class ToyShopLayouts
     {
         // The nearer friend holds nothing up, or it would be held across the face of the one behind.
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 16, -2, .94f);
-        spot.Put(Child, -16, 4);
+        spot.Put(ShopChild, -16, 4);
         spot.Put(spot.OneOf(Robot, RubberDuck, SpinningTop, Drum), 36, 12, .8f);
     }
 
     /// <summary>A child kneeling at the track to watch the train come round, a friend bending over them, a toy set down beside.</summary>
     private static void AtTheTrack(Spot spot)
     {
-        spot.Put(spot.OneOf(Child, ChildWithBalloon, ChildWithCandyFloss), 14, -6, .94f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon, ChildWithCandyFloss), 14, -6, .94f);
         spot.Put(KneelingChild, -10, 2);
         spot.Put(spot.OneOf(Blocks, SpinningTop, RubberDuck), 38, 8, .8f);
     }
@@ -968,7 +983,7 @@ internal static class ToyShopLayouts
     {
         spot.Put(spot.OneOf(Person, Shopper), -16, 2);
         // A balloon held up beside the grown-up would hide their face; this child has candy floss.
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 14, 8, .8f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), 14, 8, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -46, 22, .8f);
         spot.Put(spot.OneOf(Drum, BeachBall, Blocks), 48, 26, .8f);
     }

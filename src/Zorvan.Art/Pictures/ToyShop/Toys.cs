@@ -419,6 +419,30 @@ internal static class Toys
         pen.Box(-20, -9, 40, 9, body.Darker(.2f));
     }
 
+    /// <summary>A child in the shop with a small toy of their own held up: a little bear, a wooden aeroplane or a boxed puzzle.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ShopChild(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
+        {
+            var colour = look.Colour("toy", [Red, Teal, Gold, Blue]);
+            switch (look.Choice("held", 3))
+            {
+                case 0:
+                    pen.Ball(2, -6, 5, Rope);
+                    pen.Ball(-1, -13, 1.8f, Rope);
+                    pen.Ball(5, -13, 1.8f, Rope);
+                    pen.Ball(2, -11, 3.8f, Rope, () => pen.Fill(Rect(-3, -3, 10, 3), colour));
+                    break;
+                case 1:
+                    pen.Box(-6, -9, 16, 4, colour, 2);
+                    pen.Box(0, -15, 4, 16, colour.Darker(.2f), 1.5f);
+                    break;
+                default:
+                    pen.Box(-4, -12, 12, 12, colour, 1.5f, () => pen.Line("M2-12V0M-4-6H8", White, 1.6f));
+                    break;
+            }
+        }));
+
     /// <summary>The child whose birthday it is: a party hat, a sash across the shoulder and a balloon of their own.</summary>
     [Prop(Size = Young, Facing = true, Character = true, Role = true)]
     public static void BirthdayChild(Pen pen, Look look)
