@@ -117,7 +117,8 @@ internal static class ReefLayouts
         Depths(stage);
         stage.Haze = .3f;
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
-        stage.Put(Shark, sides.Across(.72f), 206, .85f, mirrored: wreckOnLeft);
+        // The shark cruises below the submarine with water between them, its fin clear of the hull.
+        stage.Put(Shark, sides.Across(.72f), 234, .85f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
         stage.Flock(Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
@@ -202,7 +203,8 @@ internal static class ReefLayouts
         // The crab is the fallen column's, so the groups round it hold finds without one.
         Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 536, around);
-        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.15f, RestingRay);
+        // The manta over the reef is the temple's ray, so the sand before the steps holds a column still standing instead.
+        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.15f, StandingColumn);
         if (stage.IsWide) stage.Place(sides.Across(.8f), 330, 1.3f, SeaLions, Grazers);
         stage.Place(sides.Across(stage.IsWide ? .7f : .62f), Scene.Height - 14, Staging.HeroScale, Ruins);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3.1f);
@@ -285,12 +287,12 @@ internal static class ReefLayouts
     /// <summary>
     /// A lobster pot fallen to the cave floor with a crab caught in it, an octopus sprawled over it reaching in through the mesh, a
     /// hermit crab keeping clear and sponges growing behind, while the submarine that brought them down rests on the sand beyond and
-    /// its diver holds a lamp over the pot.
+    /// its diver holds a lamp over the pot. The submarine is the longer of the two by a fifth, so that it reads as a boat, not a toy.
     /// </summary>
     private static void Raid(Spot spot)
     {
-        spot.Put(Submarine, 40, -50, .85f);
-        spot.Put(LampDiver, -70, -70, .8f);
+        spot.Put(Submarine, 46, -52, 1.05f);
+        spot.Put(LampDiver, -66, -66, .72f);
         spot.Put(Sponges, -44, -4, .9f);
         spot.Stack(LobsterPot, Octopus, 0, 4, .9f);
         spot.Put(HermitCrab, 42, 18, .8f);
@@ -460,23 +462,52 @@ internal static class ReefLayouts
         stage.Clump(islet - (heroOnLeft ? 60 : -60), 300, 70, 1.5f, Growth);
         stage.Flock(fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.76f), 336, 1.1f, Grazers);
+        // Higher up the slope, where the sun comes through, shells and a hermit crab lie in the shallows.
+        stage.Place(sides.Across(.9f), 232, Staging.MiddleScale, Shallows);
 
         // The amphora and the octopus are the hero's, so the groups round them hold the other finds.
         Group[] around = [.. Heads, .. Gardens, PearlBed];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
         stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
-        // The sand's groups gather in knots rather than a row: two by the hero's den and two more meeting in the middle.
-        stage.Place(sides.Across(.1f), 478, Staging.MiddleScale * 1.3f, around);
-        stage.Place(sides.Across(.44f), 470, Staging.MiddleScale * 1.25f, around);
-        stage.Place(sides.Across(.6f), 446, Staging.MiddleScale * 1.3f, Heads);
-        stage.Place(sides.Across(.62f), 566, Staging.MiddleScale * 1.35f, Heads);
-        stage.Place(sides.Across(.86f), 530, Staging.MiddleScale * 1.3f, around);
+        // The bed's corals grow on two knolls of pale rock with lanes of sand between them, rather than dotted over the sand: one
+        // beyond the hero's den and one across the lane with a head of coral at its foot, and a find by the near bank.
+        stage.Place(sides.Across(.13f), 482, Staging.MiddleScale * 1.3f, Knoll);
+        stage.Place(sides.Across(.6f), 462, Staging.MiddleScale * 1.35f, Knoll);
+        stage.Place(sides.Across(.64f), 560, Staging.MiddleScale * 1.3f, Heads);
+        stage.Place(sides.Across(.88f), 530, Staging.MiddleScale * 1.3f, around);
         stage.Place(sides.Across(.32f), Scene.Height - 26, Staging.HeroScale * 1.2f, Den);
         stage.Flock(fish[2], 3, sides.Across(.64f), 500, .9f, mirrored: true);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3);
         stage.Put(Kelp, sides.Across(1.01f), 624, 2.4f);
         CoralBank(stage, sides.Across(.95f), 606, 1.5f);
         CoralBank(stage, sides.Across(.04f), 612, 1.2f);
+    }
+
+    /// <summary>A knoll of the lagoon's pale rock grown over with coral, with a little fish over it.</summary>
+    private static void Knoll(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            var rock = Stone.Limestone.Light.Mix(Stone.Limestone.Dark, .45f);
+            pen.At(0, 10, () => pen.Shadow(96));
+            pen.Shape("M-56 10Q-60-20-30-36Q0-48 34-32Q60-16 54 10Q36 20-4 18Q-40 18-56 10Z", rock, () =>
+                pen.Fill(Oval(-20, -8, 5, 3.2f) + Oval(-6, 2, 3.2f, 2.2f) + Oval(24, -14, 4, 2.6f), rock.Darker(.22f)));
+        });
+        spot.Put(spot.OneOf(BranchCoral, FanCoral), -26, -28, 1.05f);
+        spot.Put(BrainCoral, 18, -30, .9f);
+        spot.Put(spot.OneOf(Sponges, Anemone), 44, -12, .75f);
+        spot.Put(Anemone, -40, 14, .7f);
+        spot.Put(Sponges, 14, 16, .7f);
+        spot.Put(spot.OneOf(Schooling), 0, -96, .6f);
+    }
+
+    /// <summary>A crab sunning itself on the islet's sunlit slope among sponges and a little coral.</summary>
+    private static void Shallows(Spot spot)
+    {
+        spot.Put(Sponges, -30, 0, .8f);
+        spot.Put(BrainCoral, 6, 6, .8f);
+        spot.Put(Crab, 30, 14, .75f);
+        spot.Put(Anemone, -10, 20, .7f);
     }
 
     // The lagoon's water line, which the sky and the islet's top stand above.
@@ -497,8 +528,8 @@ internal static class ReefLayouts
         // Warm sand, sunlit where it comes up to the surface and shaded into the blue where it goes down, its face towards the
         // lagoon darker than its back, with bright ripples of light thrown on it from the surface.
         var (sand, inwards) = (Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .12f), sides.FromLeft ? -1 : 1);
-        Figure edge = $"M{islet + inwards * 170} 346Q{islet + inwards * 120} {Surface + 70} {islet + inwards * 66} {Surface + 8}";
-        pen.Shape($"M{islet + inwards * 170} 346Q{islet + inwards * 120} {Surface + 70} {islet + inwards * 66} {Surface + 8}" +
+        Figure edge = $"M{islet + inwards * 124} 346Q{islet + inwards * 88} {Surface + 70} {islet + inwards * 48} {Surface + 8}";
+        pen.Shape($"M{islet + inwards * 124} 346Q{islet + inwards * 88} {Surface + 70} {islet + inwards * 48} {Surface + 8}" +
                   $"H{sides.Across(1.06f)}V346Z", sand, () =>
         {
             pen.Gradient(Rect(-10, Surface, stage.Width + 20, 250), Rgb(0xfff4c8).Faded(.45f), stage.Mood.Water[2].Faded(.3f));
@@ -506,8 +537,8 @@ internal static class ReefLayouts
                 pen.Tube(edge, sand.Darker(.2f).Faded(shade), wide);
             for (var i = 0; i < 5; i++)
             {
-                pen.Line($"M{islet + inwards * (140 - i * 16)} {306 - i * 40}q{-inwards * 24} 5 {-inwards * 48} 0", sand.Darker(.2f), 1.4f);
-                pen.Line($"M{islet + inwards * (126 - i * 16)} {292 - i * 40}q{-inwards * 20} -5 {-inwards * 40} 0", Rgb(0xfffae0).Faded(.6f), 1.6f);
+                pen.Line($"M{islet + inwards * (102 - i * 12)} {306 - i * 40}q{-inwards * 18} 5 {-inwards * 36} 0", sand.Darker(.2f), 1.4f);
+                pen.Line($"M{islet + inwards * (92 - i * 12)} {292 - i * 40}q{-inwards * 15} -5 {-inwards * 30} 0", Rgb(0xfffae0).Faded(.6f), 1.6f);
             }
         });
     });
@@ -710,6 +741,16 @@ internal static class ReefLayouts
         spot.Put(Ray, 8, -6, 1.05f);
         spot.Put(Starfish, 36, 12, .8f);
         spot.Put(Pufferfish, -10, -46, .9f);
+        spot.Put(Anemone, -52, 10, .7f);
+    }
+
+    /// <summary>A column of the temple still standing in the sand, a pufferfish nosing round its top and shells at its foot.</summary>
+    private static void StandingColumn(Spot spot)
+    {
+        spot.Put(Clam, -30, 6, .9f);
+        spot.Put(BrokenColumn, 4, 2, 1.3f);
+        spot.Put(Starfish, 32, 12, .8f);
+        spot.Put(Pufferfish, 30, -56, .9f);
         spot.Put(Anemone, -52, 10, .7f);
     }
 
