@@ -346,7 +346,9 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
         stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, OctopusHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
-        stage.Flock(fish[0], 4, sides.Across(.2f), 420, .9f, mirrored: heroOnLeft);
+        // On the hero's side, between the diver and the near fronds, a rock of anemones gives the sea lion a group to play by.
+        stage.Place(sides.Across(.15f), 472, Staging.MiddleScale * 1.05f, AnemoneRock);
+        stage.Flock(fish[0], 4, sides.Across(.2f), 404, .9f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.4f), Scene.Height - 16, Staging.HeroScale * 1.05f, Holdfast);
 
         // The near fronds frame the picture from the edges, the one on the hero's side the taller.
@@ -400,6 +402,23 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, -44, 12, .8f);
         spot.Put(Anemone, 6, 16, .75f);
         spot.Put(spot.OneOf(Schooling), 4, -92, .6f);
+    }
+
+    /// <summary>A boulder on the sand grown over with anemones, a clownfish at home in them and sponges at its foot.</summary>
+    private static void AnemoneRock(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            var rock = Rgb(0x9a88cc).Mix(Rgb(0x5f93b8), .7f);
+            pen.At(0, 8, () => pen.Shadow(76));
+            pen.Shape("M-42 8Q-46-18-20-30Q8-40 30-24Q46-10 40 8Q26 16-4 14Q-30 14-42 8Z", rock, () =>
+                pen.Fill(Oval(-14, -6, 4.5f, 3) + Oval(18, -10, 3.6f, 2.4f), rock.Darker(.28f)));
+        });
+        spot.Put(Anemone, -18, -22, 1.05f);
+        spot.Put(Anemone, 16, -24, .9f);
+        spot.Put(Clownfish, 0, -58, .7f);
+        spot.Put(Sponges, 40, 10, .75f);
+        spot.Put(BrainCoral, -40, 12, .75f);
     }
 
     /// <summary>An octopus at home by a ship's bell fallen in the sand, shells and an urchin round it.</summary>
@@ -664,9 +683,9 @@ internal static class ReefLayouts
         }
         else
         {
-            // The school round its fan and the finds meet in the middle of the sand down the channel.
+            // Right in front on the sand down the channel an octopus keeps the open chest, with the school round its fan beside it.
             stage.Place(channel - 74, 566, 1.35f, SwirlingSchool);
-            stage.Place(width - 176, 562, 1.35f, Finds);
+            stage.Place(width - 176, Scene.Height - 30, Staging.HeroScale, Hoard);
         }
         stage.PutOnce(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);
@@ -723,6 +742,19 @@ internal static class ReefLayouts
         spot.Put(Diver, 84, -60, .86f);
         spot.Put(Clam, -60, 18, .7f);
         spot.Put(Crab, 40, 20, .6f);
+    }
+
+    /// <summary>
+    /// An octopus sprawled behind the chest it keeps, looking over its open lid, a crab and a starfish come to look at the gold and a
+    /// sponge beside them. The octopus keeps to the middle of the group so that the banks at the near edges never hide its face.
+    /// </summary>
+    private static void Hoard(Spot spot)
+    {
+        spot.Put(Sponges, -44, -2, .85f);
+        spot.Put(Octopus, 12, -36, .95f);
+        spot.Put(TreasureChest, 0, 10, 1.05f);
+        spot.Put(Crab, -28, 30, .7f);
+        spot.Put(Starfish, 44, 26, .8f);
     }
 
     /// <summary>A fallen column with a crab sitting on it, beside an urn that an eel looks out of.</summary>
