@@ -117,7 +117,8 @@ internal static class ReefLayouts
         Depths(stage);
         stage.Haze = .3f;
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
-        stage.Put(Shark, sides.Across(.72f), 206, .85f, mirrored: wreckOnLeft);
+        // The shark cruises below the submarine with water between them, its fin clear of the hull.
+        stage.Put(Shark, sides.Across(.72f), 234, .85f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
         stage.Flock(Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
@@ -202,7 +203,8 @@ internal static class ReefLayouts
         // The crab is the fallen column's, so the groups round it hold finds without one.
         Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 536, around);
-        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.15f, RestingRay);
+        // The manta over the reef is the temple's ray, so the sand before the steps holds a column still standing instead.
+        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.15f, StandingColumn);
         if (stage.IsWide) stage.Place(sides.Across(.8f), 330, 1.3f, SeaLions, Grazers);
         stage.Place(sides.Across(stage.IsWide ? .7f : .62f), Scene.Height - 14, Staging.HeroScale, Ruins);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3.1f);
@@ -285,12 +287,12 @@ internal static class ReefLayouts
     /// <summary>
     /// A lobster pot fallen to the cave floor with a crab caught in it, an octopus sprawled over it reaching in through the mesh, a
     /// hermit crab keeping clear and sponges growing behind, while the submarine that brought them down rests on the sand beyond and
-    /// its diver holds a lamp over the pot.
+    /// its diver holds a lamp over the pot. The submarine is the longer of the two by a fifth, so that it reads as a boat, not a toy.
     /// </summary>
     private static void Raid(Spot spot)
     {
-        spot.Put(Submarine, 40, -50, .85f);
-        spot.Put(LampDiver, -70, -70, .8f);
+        spot.Put(Submarine, 46, -52, 1.05f);
+        spot.Put(LampDiver, -66, -66, .72f);
         spot.Put(Sponges, -44, -4, .9f);
         spot.Stack(LobsterPot, Octopus, 0, 4, .9f);
         spot.Put(HermitCrab, 42, 18, .8f);
@@ -344,7 +346,9 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
         stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, OctopusHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
-        stage.Flock(fish[0], 4, sides.Across(.2f), 420, .9f, mirrored: heroOnLeft);
+        // On the hero's side, between the diver and the near fronds, a rock of anemones gives the sea lion a group to play by.
+        stage.Place(sides.Across(.15f), 472, Staging.MiddleScale * 1.05f, AnemoneRock);
+        stage.Flock(fish[0], 4, sides.Across(.2f), 404, .9f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.4f), Scene.Height - 16, Staging.HeroScale * 1.05f, Holdfast);
 
         // The near fronds frame the picture from the edges, the one on the hero's side the taller.
@@ -398,6 +402,23 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, -44, 12, .8f);
         spot.Put(Anemone, 6, 16, .75f);
         spot.Put(spot.OneOf(Schooling), 4, -92, .6f);
+    }
+
+    /// <summary>A boulder on the sand grown over with anemones, a clownfish at home in them and sponges at its foot.</summary>
+    private static void AnemoneRock(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            var rock = Rgb(0x9a88cc).Mix(Rgb(0x5f93b8), .7f);
+            pen.At(0, 8, () => pen.Shadow(76));
+            pen.Shape("M-42 8Q-46-18-20-30Q8-40 30-24Q46-10 40 8Q26 16-4 14Q-30 14-42 8Z", rock, () =>
+                pen.Fill(Oval(-14, -6, 4.5f, 3) + Oval(18, -10, 3.6f, 2.4f), rock.Darker(.28f)));
+        });
+        spot.Put(Anemone, -18, -22, 1.05f);
+        spot.Put(Anemone, 16, -24, .9f);
+        spot.Put(Clownfish, 0, -58, .7f);
+        spot.Put(Sponges, 40, 10, .75f);
+        spot.Put(BrainCoral, -40, 12, .75f);
     }
 
     /// <summary>An octopus at home by a ship's bell fallen in the sand, shells and an urchin round it.</summary>
@@ -460,23 +481,52 @@ internal static class ReefLayouts
         stage.Clump(islet - (heroOnLeft ? 60 : -60), 300, 70, 1.5f, Growth);
         stage.Flock(fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.76f), 336, 1.1f, Grazers);
+        // Higher up the slope, where the sun comes through, shells and a hermit crab lie in the shallows.
+        stage.Place(sides.Across(.9f), 232, Staging.MiddleScale, Shallows);
 
         // The amphora and the octopus are the hero's, so the groups round them hold the other finds.
         Group[] around = [.. Heads, .. Gardens, PearlBed];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
         stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
-        // The sand's groups gather in knots rather than a row: two by the hero's den and two more meeting in the middle.
-        stage.Place(sides.Across(.1f), 478, Staging.MiddleScale * 1.3f, around);
-        stage.Place(sides.Across(.44f), 470, Staging.MiddleScale * 1.25f, around);
-        stage.Place(sides.Across(.6f), 446, Staging.MiddleScale * 1.3f, Heads);
-        stage.Place(sides.Across(.62f), 566, Staging.MiddleScale * 1.35f, Heads);
-        stage.Place(sides.Across(.86f), 530, Staging.MiddleScale * 1.3f, around);
+        // The bed's corals grow on two knolls of pale rock with lanes of sand between them, rather than dotted over the sand: one
+        // beyond the hero's den and one across the lane with a head of coral at its foot, and a find by the near bank.
+        stage.Place(sides.Across(.13f), 482, Staging.MiddleScale * 1.3f, Knoll);
+        stage.Place(sides.Across(.6f), 462, Staging.MiddleScale * 1.35f, Knoll);
+        stage.Place(sides.Across(.64f), 560, Staging.MiddleScale * 1.3f, Heads);
+        stage.Place(sides.Across(.88f), 530, Staging.MiddleScale * 1.3f, around);
         stage.Place(sides.Across(.32f), Scene.Height - 26, Staging.HeroScale * 1.2f, Den);
         stage.Flock(fish[2], 3, sides.Across(.64f), 500, .9f, mirrored: true);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3);
         stage.Put(Kelp, sides.Across(1.01f), 624, 2.4f);
         CoralBank(stage, sides.Across(.95f), 606, 1.5f);
         CoralBank(stage, sides.Across(.04f), 612, 1.2f);
+    }
+
+    /// <summary>A knoll of the lagoon's pale rock grown over with coral, with a little fish over it.</summary>
+    private static void Knoll(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            var rock = Stone.Limestone.Light.Mix(Stone.Limestone.Dark, .45f);
+            pen.At(0, 10, () => pen.Shadow(96));
+            pen.Shape("M-56 10Q-60-20-30-36Q0-48 34-32Q60-16 54 10Q36 20-4 18Q-40 18-56 10Z", rock, () =>
+                pen.Fill(Oval(-20, -8, 5, 3.2f) + Oval(-6, 2, 3.2f, 2.2f) + Oval(24, -14, 4, 2.6f), rock.Darker(.22f)));
+        });
+        spot.Put(spot.OneOf(BranchCoral, FanCoral), -26, -28, 1.05f);
+        spot.Put(BrainCoral, 18, -30, .9f);
+        spot.Put(spot.OneOf(Sponges, Anemone), 44, -12, .75f);
+        spot.Put(Anemone, -40, 14, .7f);
+        spot.Put(Sponges, 14, 16, .7f);
+        spot.Put(spot.OneOf(Schooling), 0, -96, .6f);
+    }
+
+    /// <summary>A crab sunning itself on the islet's sunlit slope among sponges and a little coral.</summary>
+    private static void Shallows(Spot spot)
+    {
+        spot.Put(Sponges, -30, 0, .8f);
+        spot.Put(BrainCoral, 6, 6, .8f);
+        spot.Put(Crab, 30, 14, .75f);
+        spot.Put(Anemone, -10, 20, .7f);
     }
 
     // The lagoon's water line, which the sky and the islet's top stand above.
@@ -497,8 +547,8 @@ internal static class ReefLayouts
         // Warm sand, sunlit where it comes up to the surface and shaded into the blue where it goes down, its face towards the
         // lagoon darker than its back, with bright ripples of light thrown on it from the surface.
         var (sand, inwards) = (Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .12f), sides.FromLeft ? -1 : 1);
-        Figure edge = $"M{islet + inwards * 170} 346Q{islet + inwards * 120} {Surface + 70} {islet + inwards * 66} {Surface + 8}";
-        pen.Shape($"M{islet + inwards * 170} 346Q{islet + inwards * 120} {Surface + 70} {islet + inwards * 66} {Surface + 8}" +
+        Figure edge = $"M{islet + inwards * 124} 346Q{islet + inwards * 88} {Surface + 70} {islet + inwards * 48} {Surface + 8}";
+        pen.Shape($"M{islet + inwards * 124} 346Q{islet + inwards * 88} {Surface + 70} {islet + inwards * 48} {Surface + 8}" +
                   $"H{sides.Across(1.06f)}V346Z", sand, () =>
         {
             pen.Gradient(Rect(-10, Surface, stage.Width + 20, 250), Rgb(0xfff4c8).Faded(.45f), stage.Mood.Water[2].Faded(.3f));
@@ -506,8 +556,8 @@ internal static class ReefLayouts
                 pen.Tube(edge, sand.Darker(.2f).Faded(shade), wide);
             for (var i = 0; i < 5; i++)
             {
-                pen.Line($"M{islet + inwards * (140 - i * 16)} {306 - i * 40}q{-inwards * 24} 5 {-inwards * 48} 0", sand.Darker(.2f), 1.4f);
-                pen.Line($"M{islet + inwards * (126 - i * 16)} {292 - i * 40}q{-inwards * 20} -5 {-inwards * 40} 0", Rgb(0xfffae0).Faded(.6f), 1.6f);
+                pen.Line($"M{islet + inwards * (102 - i * 12)} {306 - i * 40}q{-inwards * 18} 5 {-inwards * 36} 0", sand.Darker(.2f), 1.4f);
+                pen.Line($"M{islet + inwards * (92 - i * 12)} {292 - i * 40}q{-inwards * 15} -5 {-inwards * 30} 0", Rgb(0xfffae0).Faded(.6f), 1.6f);
             }
         });
     });
@@ -633,9 +683,9 @@ internal static class ReefLayouts
         }
         else
         {
-            // The school round its fan and the finds meet in the middle of the sand down the channel.
+            // Right in front on the sand down the channel an octopus keeps the open chest, with the school round its fan beside it.
             stage.Place(channel - 74, 566, 1.35f, SwirlingSchool);
-            stage.Place(width - 176, 562, 1.35f, Finds);
+            stage.Place(width - 176, Scene.Height - 30, Staging.HeroScale, Hoard);
         }
         stage.PutOnce(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);
@@ -694,6 +744,19 @@ internal static class ReefLayouts
         spot.Put(Crab, 40, 20, .6f);
     }
 
+    /// <summary>
+    /// An octopus sprawled behind the chest it keeps, looking over its open lid, a crab and a starfish come to look at the gold and a
+    /// sponge beside them. The octopus keeps to the middle of the group so that the banks at the near edges never hide its face.
+    /// </summary>
+    private static void Hoard(Spot spot)
+    {
+        spot.Put(Sponges, -44, -2, .85f);
+        spot.Put(Octopus, 12, -36, .95f);
+        spot.Put(TreasureChest, 0, 10, 1.05f);
+        spot.Put(Crab, -28, 30, .7f);
+        spot.Put(Starfish, 44, 26, .8f);
+    }
+
     /// <summary>A fallen column with a crab sitting on it, beside an urn that an eel looks out of.</summary>
     private static void Ruins(Spot spot)
     {
@@ -710,6 +773,16 @@ internal static class ReefLayouts
         spot.Put(Ray, 8, -6, 1.05f);
         spot.Put(Starfish, 36, 12, .8f);
         spot.Put(Pufferfish, -10, -46, .9f);
+        spot.Put(Anemone, -52, 10, .7f);
+    }
+
+    /// <summary>A column of the temple still standing in the sand, a pufferfish nosing round its top and shells at its foot.</summary>
+    private static void StandingColumn(Spot spot)
+    {
+        spot.Put(Clam, -30, 6, .9f);
+        spot.Put(BrokenColumn, 4, 2, 1.3f);
+        spot.Put(Starfish, 32, 12, .8f);
+        spot.Put(Pufferfish, 30, -56, .9f);
         spot.Put(Anemone, -52, 10, .7f);
     }
 

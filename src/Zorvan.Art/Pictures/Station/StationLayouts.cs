@@ -198,10 +198,12 @@ internal static class StationLayouts
     private static void UprightPasture(Stage stage, Sides sides, float pasture)
     {
         stage.Back(sides.Left(.42f, 1.02f), sides.Right(.42f, 1.02f), pasture + 34, Pasture);
-        Group[] walkers = [.. Walkers, Resting];
+        // The nearest of the three is the lunch party round its table, so that the middle of the grass is held by a group at its
+        // props rather than by walkers standing about.
+        Group[] walkers = [Hikers, Picnic, Lookout, Butterflies, BallGame, Resting];
         stage.Place(sides.Across(.17f), pasture + 116, Staging.MiddleScale * 1.16f, walkers);
         stage.Place(sides.Across(.83f), pasture + 122, Staging.MiddleScale * 1.16f, walkers);
-        stage.Place(sides.Across(.5f), pasture + 160, Staging.MiddleScale * 1.28f, walkers);
+        stage.Place(sides.Across(.5f), pasture + 160, Staging.MiddleScale * 1.28f, Lunch);
         stage.Place(sides.Across(.24f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
         stage.Place(sides.Across(.7f), Scene.Height - 12, Staging.HeroScale * 1.12f, Climbers, spot => Family(spot, ChildWithHighBalloon));
     }
