@@ -189,7 +189,7 @@ internal static class GardenLayouts
         Flowerbed(stage, 100, 322, .85f);
         // The far bank's other bed is being planted out.
         stage.Place(width - 66, 340, Staging.BackScale, PlantingOut, Picking);
-        stage.Pond(middle, 418, middle - 24, 92);
+        stage.Pond(middle, 410, middle - 24, 84);
         Brook(stage, middle + 30, underFence: true);
         stage.Put(Footbridge, middle + 30, 326, .95f);
         stage.Clump(40, 416, 26, 1.25f, Bulrushes);
@@ -201,17 +201,17 @@ internal static class GardenLayouts
         if (stage.IsWide) stage.Flock(Duck, 3, middle - 200, 436, .9f);
         for (var x = 150f; x < width - 100; x += 440)
         {
-            stage.Put(WaterLily, x + 34, 452, 1.1f);
-            stage.Put(LilyPad, x - 22, 458, .8f);
+            stage.Put(WaterLily, x + 34, 440, 1.1f);
+            stage.Put(LilyPad, x - 22, 448, .8f);
             // The frog sits on the first bed's big pad; the wide pond's second bed has only small pads, so that neither reads as copied.
-            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.15f), Frog);
-            else stage.Put(LilyPad, x + 10, 476, .75f);
-            stage.Put(WaterLily, x + 66, 480, 1.2f);
+            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 464, 1.15f), Frog);
+            else stage.Put(LilyPad, x + 10, 464, .75f);
+            stage.Put(WaterLily, x + 66, 466, 1.2f);
         }
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
         stage.Rocks(width - 140, width - 30, 486, .8f);
         // The wide bank is long enough to run out of the garden's knots of pots and creatures: visitors at play fill the rest.
-        stage.Middle(0, width, 528, stage.IsWide ? [OnTheBench, Bathing, Playing, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
+        stage.Middle(0, width, 534, stage.IsWide ? [OnTheBench, Bathing, Playing, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
         // The wide bank is seen from nearer: tea under the parasol and the ducks being fed stand together as one knot in front.
         if (stage.IsWide)
         {
