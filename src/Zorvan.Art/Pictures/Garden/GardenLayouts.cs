@@ -211,7 +211,7 @@ internal static class GardenLayouts
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
         stage.Rocks(width - 140, width - 30, 486, .8f);
         // The wide bank is long enough to run out of the garden's knots of pots and creatures: visitors at play fill the rest.
-        stage.Middle(0, width, 534, stage.IsWide ? [OnTheBench, Bathing, Playing, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
+        stage.Middle(0, width, 528, stage.IsWide ? [OnTheBench, Bathing, Playing, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
         // The wide bank is seen from nearer: tea under the parasol and the ducks being fed stand together as one knot in front.
         if (stage.IsWide)
         {
