@@ -9,6 +9,34 @@ namespace Zorvan.Art.Pictures.Farm;
 
 internal static class FarmAnimals
 {
+    /// <summary>A white dove out from the dovecote, wings raised high and its fanned tail spread.</summary>
+    [Prop(Size = 1.1f, Facing = true, Many = true)]
+    public static void Dove(Pen pen, Look look)
+    {
+        var white = ((SKColor[])[White, Cream, Rgb(0xe6e2ee)])[look.Choice("feathers", 3)];
+        pen.Shape("M-18-2L-34-10Q-38 0-34 8L-18 4Z", white.Darker(.1f), () => pen.Line("M-34-3L-20 0M-35 4L-20 2", white.Darker(.22f), 1));
+        pen.Shape("M-2 0Q-10-14-4-34Q8-24 8-2Z", white.Darker(.14f));
+        pen.Shape("M-20 0Q-6-6 8-5Q20-9 22-1Q16 9-2 7Q-12 6-20 3Z", white);
+        pen.Ball(18, -3, 5.6f, white);
+        pen.Shape("M23-4l6 1.5l-6 2Z", Pink.Darker(.1f));
+        pen.Shape("M4-2Q0-24-20-38Q-18-22-8 2Z", white.Lighter(.04f), () => pen.Line("M-14-26l8 8M-10-32l7 10", white.Darker(.18f), 1.2f));
+        pen.Dot(19, -4, 1.2f, Ink);
+    }
+
+    /// <summary>A kestrel hanging in the wind over the stubble, wings spread and tail fanned, head down.</summary>
+    [Prop(Size = 1.2f, Facing = true)]
+    public static void Kestrel(Pen pen, Look look)
+    {
+        var back = Rgb(0xb06a3c);
+        pen.Shape("M-8 2L-22 16Q-14 22-4 18L0 4Z", Rgb(0x8d95a8), () => pen.Line("M-20 14L-4 16", Ink.Faded(.6f), 1.4f));
+        pen.Shape("M-4-2Q-26-10-44-4Q-30 0-6 6Z", back.Darker(.14f), () => pen.Line("M-40-5l-2 4M-34-6l-2 5M-28-6l-1 5", Ink.Faded(.5f), 1.2f));
+        pen.Shape("M-10 6Q-4-6 8-6Q16-4 14 6Q6 12-6 10Z", back, () => pen.Line("M-2 0v2M4-2v2M2 5v2", Ink.Faded(.5f), 1.4f));
+        pen.Ball(14, 2, 6, Rgb(0x8d95a8));
+        pen.Shape("M19 3l4 3l-5 1Z", Gold.Darker(.2f));
+        pen.Shape("M6-4Q26-14 46-8Q30-2 10 4Z", back.Lighter(.08f), () => pen.Line("M42-9l2 4M36-10l1 5M30-10l1 5", Ink.Faded(.5f), 1.2f));
+        pen.Dot(15, 1, 1.3f, Ink);
+    }
+
     [Prop(Size = 1.2f, Facing = true)]
     public static void Cow(Pen pen, Look look)
     {

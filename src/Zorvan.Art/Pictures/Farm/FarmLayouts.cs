@@ -314,7 +314,8 @@ internal static class FarmLayouts
         if (stage.IsWide) stage.Put(FruitTree, sides.Across(.5f), 372, 1.4f);
         stage.Back(sides.Across(0), sides.Across(1), 400, [Coop, Hives, CropGuard, Windfalls]);
         stage.Place(sides.Across(.66f), 440, Staging.MiddleScale * 1.05f, AppleCart);
-        stage.Place(sides.Across(.22f), 448, Staging.MiddleScale, LadderPicking);
+        // The ladder stands in against the near tree's boughs, so that the picker on it reaches the fruit.
+        stage.Place(sides.Across(.12f), 448, Staging.MiddleScale, LadderPicking);
         Windfallen(stage, 470);
         stage.Middle(sides.Across(0), sides.Across(1), 502, [Pressing, CrateStack, Rooting, Gaggle]);
         stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
@@ -844,10 +845,25 @@ internal static class FarmLayouts
         var width = stage.Width;
         stage.Sky(horizon, sunAcross: .4f);
         stage.Hills(horizon - 16, 64, Leaf);
-        // The farm's own sky: a few crows, small and high, never a machine.
+        // The farm's own sky: a few birds, small and high, never a machine.
+        // It is one of three skies, so that what changes up there is not always the same bird. Each takes the same throws of the
+        // dice as the others, so that the sky leaves the rest of the picture as it is.
         var (dice, left) = (stage.Dice, stage.Dice.Chance());
-        stage.Flock(Crow, 2, width * (left ? .28f : .72f), dice.Between(56, 76), .62f, mirrored: !left);
-        stage.Put(Crow, width * (left ? .62f : .38f), dice.Between(104, 124), .8f, mirrored: !left);
+        var high = dice.Between(56, 76);
+        var sky = (int)((high - 56) / 20 * 3);
+        if (sky == 1)
+        {
+            // The doves out from the dovecote wheel low over the yard, and a crow goes over higher up.
+            stage.Flock(Dove, 2, width * (left ? .3f : .7f), high + 22, .6f, mirrored: !left);
+            stage.Put(Crow, width * (left ? .7f : .3f), dice.Between(104, 124) - 56, .62f, mirrored: left);
+        }
+        else
+        {
+            stage.Flock(Crow, 2, width * (left ? .28f : .72f), high, sky == 0 ? .62f : .56f, mirrored: !left);
+            // Or a kestrel hangs in the wind over the fields, the crows keeping well away from it.
+            if (sky == 0) stage.Put(Crow, width * (left ? .62f : .38f), dice.Between(104, 124), .8f, mirrored: !left);
+            else stage.Put(Kestrel, width * (left ? .66f : .34f), dice.Between(104, 124) - 16, .72f, mirrored: !left);
+        }
         Patchwork(stage, horizon);
         stage.FarWoods(horizon + 14, .5f, Tree, Cypress, Tree);
         stage.Meadow(horizon + 16);

@@ -189,7 +189,7 @@ internal static class GardenLayouts
         Flowerbed(stage, 100, 322, .85f);
         // The far bank's other bed is being planted out.
         stage.Place(width - 66, 340, Staging.BackScale, PlantingOut, Picking);
-        stage.Pond(middle, 418, middle - 24, 92);
+        stage.Pond(middle, 410, middle - 24, 84);
         Brook(stage, middle + 30, underFence: true);
         stage.Put(Footbridge, middle + 30, 326, .95f);
         stage.Clump(40, 416, 26, 1.25f, Bulrushes);
@@ -201,12 +201,12 @@ internal static class GardenLayouts
         if (stage.IsWide) stage.Flock(Duck, 3, middle - 200, 436, .9f);
         for (var x = 150f; x < width - 100; x += 440)
         {
-            stage.Put(WaterLily, x + 34, 452, 1.1f);
-            stage.Put(LilyPad, x - 22, 458, .8f);
+            stage.Put(WaterLily, x + 34, 440, 1.1f);
+            stage.Put(LilyPad, x - 22, 448, .8f);
             // The frog sits on the first bed's big pad; the wide pond's second bed has only small pads, so that neither reads as copied.
-            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 476, 1.15f), Frog);
-            else stage.Put(LilyPad, x + 10, 476, .75f);
-            stage.Put(WaterLily, x + 66, 480, 1.2f);
+            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 464, 1.15f), Frog);
+            else stage.Put(LilyPad, x + 10, 464, .75f);
+            stage.Put(WaterLily, x + 66, 466, 1.2f);
         }
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
         stage.Rocks(width - 140, width - 30, 486, .8f);
@@ -477,9 +477,7 @@ internal static class GardenLayouts
         stage.Line(sides.Left(.2f, .26f), sides.Right(.2f, .26f), 296, 70, 1.05f, FruitTree);
         stage.Line(sides.Left(.56f, .7f), sides.Right(.56f, .7f), 296, 70, 1.05f, FruitTree);
         stage.Haze = 0;
-        Brook(stage, sides.Across(.86f));
-
-        // The brook runs into a pool: left to itself, it would stop on the lawn along a straight edge.
+        // A round pool under the far trees, with no brook into it: one that rose out of the trees would stand up like a cut-out.
         stage.Pond(sides.Across(.86f), 376, 80, 32);
         stage.Put(Beehive, sides.Across(.66f), 326, .95f);
         stage.Put(Beehive, sides.Across(.74f), 334, .9f);
@@ -504,11 +502,12 @@ internal static class GardenLayouts
         stage.Hero(!treeOnLeft, Scene.Height - 16, CarryingOff, WheelingHome);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
-        Hurdle(stage, onLeft: treeOnLeft);
+        // The hurdle is only a corner's worth: any longer, it walls off the front of the orchard.
+        Hurdle(stage, onLeft: treeOnLeft, reach: 124);
         // The day's last crates wait against the hurdle, with the cat up on its top rail to watch the picking.
         if (((Prop[])[Cat, Songbird, Squirrel]).FirstOrDefault(watcher => !stage.Holds(watcher)) is { } watcher)
-            stage.Perch(watcher, sides.Across(.07f), Scene.Height - 102, 1.3f, mirrored: !treeOnLeft);
-        stage.Place(sides.Across(.3f), 598, 1.3f, AgainstTheHurdle);
+            stage.Perch(watcher, sides.Across(.07f), Scene.Height - 84, 1.3f, mirrored: !treeOnLeft);
+        stage.Place(sides.Across(.2f), 598, 1.3f, AgainstTheHurdle);
         stage.Bough(onRight: treeOnLeft);
     }
 
@@ -518,11 +517,15 @@ internal static class GardenLayouts
         {
             var hazel = Wood.Darker(.06f);
             pen.Gradient(Figures.Rect(-10, -34, reach + 30, 40), Ink.Faded(0), Ink.Faded(.24f));
-            foreach (var x in (float[])[4, reach * .5f, reach]) pen.Box(x - 6, -112, 12, 118, hazel.Darker(.25f), 3);
-            for (var (y, row) = (-102f, 0); y < -8; y += 13, row++)
-                pen.Tube($"M-8 {y}{(row % 2 == 0 ? "" : "q14-7 28 0")}{Repeat("q14 7 28 0q14-7 28 0", (int)(reach / 56) + 1)}",
-                    hazel.Mix(Rope, row % 3 * .2f), 6.4f);
-            pen.Line($"M-8 -108H{reach + 6}", hazel.Lighter(.3f), 1.4f);
+            // Low and short, and the weave ends at the last stake rather than running on past it into the lawn.
+            foreach (var x in (float[])[4, reach * .5f, reach]) pen.Box(x - 6, -94, 12, 100, hazel.Darker(.25f), 3);
+            pen.Clip(Figures.Rect(-10, -100, reach + 16, 104), () =>
+            {
+                for (var (y, row) = (-84f, 0); y < -8; y += 13, row++)
+                    pen.Tube($"M-8 {y}{(row % 2 == 0 ? "" : "q14-7 28 0")}{Repeat("q14 7 28 0q14-7 28 0", (int)(reach / 56) + 1)}",
+                        hazel.Mix(Rope, row % 3 * .2f), 6.4f);
+            });
+            pen.Line($"M-8 -90H{reach + 6}", hazel.Lighter(.3f), 1.4f);
         }));
 
     /// <summary>Crates of the day's picking stacked under a tree, the top one full, pumpkins beside them and a picker taking a rest.</summary>
@@ -784,8 +787,9 @@ internal static class GardenLayouts
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
     private static void BallGame(Spot spot)
     {
+        // A balloon held out at the grown-up's side would hide the face: this one rides on a long string above it.
         spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad, Funfair.FunfairProps.Granny), -24, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon, Funfair.FunfairProps.ChildWithPinwheel), 18, 6, .95f);
+        spot.Put(spot.OneOf(Child, ChildWithHighBalloon, Funfair.FunfairProps.ChildWithPinwheel), 18, 6, .95f);
         spot.Put(BeachBall, -2, 26, .8f);
         spot.Put(spot.OneOf(Cat, Rabbit), 38, 22, .8f);
     }
@@ -830,8 +834,15 @@ internal static class GardenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         stage.Sky(horizon, sunAcross: .56f);
         stage.Hills(horizon, downs, Leaf);
-        stage.Put(Butterfly, width * .68f, 100, .9f);
-        stage.Put(Bee, width * .4f, 66, .9f);
+        // One of two skies, so that what changes up there is not always the same insect. The butterfly's way of facing, which it
+        // throws for itself, picks the sky: so both take the same throws of the dice, and the sky leaves the rest of the picture as it is.
+        var butterfly = stage.Put(Butterfly, width * .68f, 100, .9f);
+        if (butterfly.Appearance.Mirrored)
+        {
+            butterfly.Position = new SKPoint(width * .76f, 60);
+            stage.Put(Dragonfly, width * .3f, 88, .95f);
+        }
+        else stage.Put(Bee, width * .4f, 66, .9f);
         stage.Hang(width * .46f, width * .46f + 90, 130, 160, .85f, Insects);
         stage.FarWoods(horizon + 12, .85f, Tree, Cypress, Tree);
         // The landmarks stand beyond the boundary, hazed by the distance, at one of the quarters so the garden's own buildings,

@@ -77,6 +77,19 @@ internal static class GardenProps
         pen.At(17, -48, () => Bee(pen, look), scale: .45f);
     }
 
+    /// <summary>A dragonfly up from the pond, its four clear wings spread and its long body bright.</summary>
+    [Prop(Size = .85f, Facing = true)]
+    public static void Dragonfly(Pen pen, Look look)
+    {
+        var body = ((SKColor[])[Teal, Blue, Rgb(0xd9574a)])[look.Choice("body", 3)];
+        foreach (var (x, turn) in ((float, float)[])[(-2, -16), (4, 14), (-2, 196), (4, 166)])
+            pen.At(x, -1, () => pen.Shape(Oval(0, -11, 3.6f, 11), Rgb(0xe4f4ff).Faded(.78f), () => pen.Line("M0-2v-17", body.Faded(.5f), .8f)), turn: turn);
+        pen.Tube("M-30 1L-2 0", body.Darker(.08f), 3.2f);
+        pen.Line("M-26 1h1M-20 1h1M-14 0.5h1", body.Darker(.35f), 1.4f);
+        pen.Oval(2, 0, 6, 3.6f, body);
+        pen.Ball(10, -1, 4, body.Lighter(.2f), () => pen.Dot(11, -2, 1.6f, Ink));
+    }
+
     [Prop(Size = .75f, Facing = true)]
     public static void Bee(Pen pen, Look look)
     {
