@@ -335,16 +335,13 @@ internal static class FunfairLayouts
         stage.Perch(CoasterCar, 322, 250, 1.1f, mirrored: false);
         stage.Perch(Songbird, dice.Between(268, 280), 246, .9f);
         stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
-        // The coaster stands at the edge of town: a house and the clock tower show over the trees beyond its track, clear of the
-        // dodgems' roof.
-        stage.Haze = .24f;
-        stage.Put(ClockTower, 264, 322, .5f);
-        stage.Put(House, 214, 326, .5f);
-        stage.Haze = 0;
+        // The coaster's station stands on the grass between the booth and the dodgems, its rail climbing from behind the booth to
+        // the track, and its queue at the steps on the dodgems' side, where the booth hides none of them.
+        CoasterQueue(new Spot(stage, 204, 342, Staging.BackScale, mirrored: false));
         stage.Clump(40, 330, 50, 1, Tree, Shrub);
         stage.Clump(494, 330, 40, 1, Shrub);
-        // Small creatures on the grass either side of the slide's foot.
-        Strays(stage, Visitors, (196, 334, .8f), (272, 336, .76f));
+        // Small creatures on the grass either side of the station.
+        Strays(stage, Visitors, (166, 348, .8f), (290, 342, .76f));
         stage.Put(PrizeBooth, 88, 420, 1.05f);
         Dodgems(stage, 404, 418);
         // The show folk's barrel stands by the booth's side, on the way in front of the dodgems rather than behind, where it would
@@ -365,6 +362,14 @@ internal static class FunfairLayouts
         stage.Put(Bicycle, heroOnLeft ? width - 40 : 40, Scene.Height - 64, 1f);
         // The boardwalk's rail runs along the near side, where the queue for the coaster comes in.
         stage.Railing(onLeft: !heroOnLeft, 104);
+    }
+
+    /// <summary>The coaster's station with its queue: a grown-up with the tickets at the foot of the steps, a child in front.</summary>
+    private static void CoasterQueue(Spot spot)
+    {
+        spot.Put(CoasterStation, 0, 0);
+        spot.Put(spot.OneOf(Shopper, Person), 114, 2);
+        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 84, 10);
     }
 
     /// <summary>
@@ -552,15 +557,31 @@ internal static class FunfairLayouts
         // stand in front rather than behind a signpost or a bicycle.
         Strays(stage, Left, (sides.Across(.8f), quay + 44, Staging.MiddleScale * .9f));
         Strays(stage, Dropped, (sides.Across(.91f), quay + 32, Staging.MiddleScale * .9f));
-        stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. Sideshows, Family]);
-        stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. Sideshows]);
-        stage.Hero(!pierOnLeft, Scene.Height - 20, [.. Sideshows, Family]);
+        // The puppet show is the sands' booth, so the boardwalk has no ticket booth of the same striped build beside it.
+        Group[] stalls = [.. Sideshows.Except([Tickets])];
+        stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. stalls, Family, Strollers]);
+        stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. stalls]);
+        // Right in front a snack cart with its queue, the knot that tells what the promenade is for on a hot day.
+        stage.Hero(!pierOnLeft, Scene.Height - 20, IceCreams);
         // The act in front stands clear of the near railing, so that the railing's posts cross nobody's face.
         stage.Place(sides.Across(.36f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
         // Something dropped in front by the lamp.
         Strays(stage, Dropped, (sides.Across(.9f), Scene.Height - 16, Staging.HeroScale * .8f));
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
         stage.Railing(onLeft: pierOnLeft, 150);
+    }
+
+    /// <summary>
+    /// A snack cart with its queue: a child walking off with a treat already, a grown-up paying at the cart, a toddler waiting his turn
+    /// behind and the dog after the crumbs. The cart is the ice cream cart, or the popcorn cart where the crowd behind has that one already.
+    /// </summary>
+    private static void IceCreams(Spot spot)
+    {
+        spot.Put(spot.OneOf(IceCreamCart, PopcornCart), 0, 0);
+        spot.Put(spot.OneOf(Child, ChildWithCandyFloss, ChildWithToffeeApple), -44, 10, .95f);
+        spot.Put(spot.OneOf(Shopper, Person), 36, 4);
+        spot.Put(Toddler, 56, 14);
+        spot.Put(spot.OneOf(Dog, Popcorn), 14, 24, .8f);
     }
 
     /// <summary>The guy ropes that hold the big top down, pegged out on the ground either side of it and in front.</summary>
