@@ -315,7 +315,7 @@ internal static class FarmLayouts
         stage.Back(sides.Across(0), sides.Across(1), 400, [Coop, Hives, CropGuard, Windfalls]);
         stage.Place(sides.Across(.66f), 440, Staging.MiddleScale * 1.05f, AppleCart);
         // The ladder stands in against the near tree's boughs, so that the picker on it reaches the fruit.
-        stage.Place(sides.Across(.12f), 448, Staging.MiddleScale, LadderPicking);
+        stage.Place(sides.Across(.16f), 448, Staging.MiddleScale, LadderPicking);
         Windfallen(stage, 470);
         stage.Middle(sides.Across(0), sides.Across(1), 502, [Pressing, CrateStack, Rooting, Gaggle]);
         stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
