@@ -153,9 +153,8 @@ internal static class MarketLayouts
             market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
             market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
             market.Along(street.Beside(10), [2.25f, 1.75f], 0, Crowd);
-            market.Along(street.Beside(60), [2.0f, 1.5f], 0, Crowd);
+            market.Along(street.Beside(60), [2.0f], 0, Crowd);
             market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
-            market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
             market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
         }
         // The wide street seen from near: one queue up the street at the far stalls, and the rest of its people large in front.
@@ -184,6 +183,10 @@ internal static class MarketLayouts
         }
         // The middle groups stand nearer than the street's people, whose faces they would otherwise be drawn over.
         stage.Middle(width * .2f, width * .8f, 498, Busy);
+        // In front of the middle groups, one of the street's people and then a busy pitch, each drawn over what stands behind it.
+        var (near, nearer) = (street.At(1.5f, 60), street.At(1.22f, 40));
+        stage.PutOnce(dice.OneOf(Crowd), near.X, near.Y, street.ScaleAt(1.5f));
+        stage.Place(nearer.X, nearer.Y, street.ScaleAt(1.22f), Busy);
         // At the foot of the street, the pigeon feeders' heads and balloon come up to the faces of the row behind them.
         stage.Hero(dice.Chance(), Scene.Height - 18, [.. Heroes.Where(hero => hero != PigeonFeeding)]);
     }
