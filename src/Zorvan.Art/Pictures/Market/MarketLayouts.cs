@@ -433,7 +433,7 @@ internal static class MarketLayouts
         spot.Put(StreetLamp, -56, -6);
         spot.Put(Postbox, 46, -2);
         spot.Put(spot.OneOf(Shopper, Person), -18, 4);
-        spot.Put(Porter, 24, 10);
+        PutOr(spot, Porter, 24, 10, Person, Shopper);
         spot.Put(spot.OneOf(Pram, Scooter), -70, 18);
         spot.Put(Pigeon, 8, 28);
     }
@@ -524,7 +524,7 @@ internal static class MarketLayouts
             pen.Tube("M-10 29H192", Iron, 5);
             Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
         }));
-        stage.Place(sides.Across(.24f), 590, Staging.HeroScale, Terrace);
+        stage.Place(sides.Across(.2f), 590, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
@@ -604,6 +604,15 @@ internal static class MarketLayouts
         NearCrate(stage, width - 40);
     }
 
+    /// <summary>
+    /// Places a prop in a group, or one of the others in its place where the picture holds the one there is of it already: the
+    /// market's porter comes once, and a group that would have had him keeps its person.
+    /// </summary>
+    private static void PutOr(Spot spot, Prop prop, float across, float nearer, params Prop[] instead)
+    {
+        if (spot.Put(prop, across, nearer) is null) spot.Put(spot.OneOf(instead), across, nearer);
+    }
+
     /// <summary>A stall's crate right in front, cut by nothing, with the day's vegetables or a fruit at its true size on it.</summary>
     private static void NearCrate(Stage stage, float x)
     {
@@ -649,7 +658,7 @@ internal static class MarketLayouts
     {
         spot.Stack(spot.Stack(Crate, Crate, 34, -2, .95f), spot.OneOf(CarrotCrate, Pineapple, Watermelon), FruitSize);
         spot.Put(spot.OneOf(Handcart, Crate), -16, 6);
-        spot.Put(spot.OneOf(Porter, Person), -50, 12);
+        PutOr(spot, spot.OneOf(Porter, Person), -50, 12, Person, Shopper);
         spot.Put(spot.OneOf(Sack, SpiceSack, CarrotCrate), 22, 26, .85f);
     }
 
@@ -666,7 +675,7 @@ internal static class MarketLayouts
     private static void Unloading(Spot spot)
     {
         spot.Stack(spot.Stack(Handcart, Crate, 18, 4, .85f), spot.OneOf(FruitCrate, CarrotCrate, BreadBasket), .85f);
-        spot.Put(spot.OneOf(Porter, Person), -34, 8);
+        PutOr(spot, spot.OneOf(Porter, Person), -34, 8, Person, Shopper);
         spot.Put(spot.OneOf(Sack, Basket), -8, 26, .9f);
     }
 
@@ -733,7 +742,7 @@ internal static class MarketLayouts
     private static void Porterage(Spot spot)
     {
         spot.Stack(spot.OneOf(Barrel, Crate), spot.OneOf(Cat, Pigeon), 26, 4);
-        spot.Put(spot.OneOf(Porter, Person), -6, 16);
+        PutOr(spot, spot.OneOf(Porter, Person), -6, 16, Person, Shopper);
         spot.Put(spot.OneOf(Sack, SpiceSack, CarrotCrate), -30, 24);
     }
 
@@ -751,7 +760,7 @@ internal static class MarketLayouts
     private static void TableForTwo(Spot spot)
     {
         spot.Stack(Table, spot.OneOf(Mug, Jar, BreadBasket), 0, 0, .8f);
-        spot.Put(spot.OneOf(Person, Porter), -60, 4);
+        PutOr(spot, spot.OneOf(Person, Porter), -60, 4, Person, Shopper);
         spot.Put(Chair, 46, -2);
         spot.Put(spot.OneOf(Shopper, Child), 66, 8);
         spot.Put(spot.OneOf(Cat, Dog, Pigeon), -20, 22, .85f);
@@ -761,7 +770,7 @@ internal static class MarketLayouts
     private static void BarrelTable(Spot spot)
     {
         spot.Stack(Barrel, spot.OneOf(Bottle, Mug, Lantern), 0, 0, .85f);
-        spot.Put(spot.OneOf(Porter, Person), -32, 4);
+        PutOr(spot, spot.OneOf(Porter, Person), -32, 4, Person, Shopper);
         spot.Put(spot.OneOf(Shopper, Person), 32, 6);
         spot.Put(spot.OneOf(Dog, Cat, Songbird), 10, 22, .85f);
     }
@@ -787,7 +796,7 @@ internal static class MarketLayouts
     {
         spot.Stack(Crate, spot.OneOf(Pineapple, Watermelon, FruitCrate), 30, 0, FruitSize);
         spot.Put(spot.OneOf(Shopper, Person), -4, 4);
-        spot.Put(spot.OneOf(Person, Porter), -40, 10);
+        PutOr(spot, spot.OneOf(Person, Porter), -40, 10, Person, Shopper);
         spot.Put(Child, 22, 18);
         spot.Put(Basket, -22, 26, .85f);
     }
@@ -816,7 +825,7 @@ internal static class MarketLayouts
     private static void Weighing(Spot spot)
     {
         spot.Stack(Sack, spot.OneOf(SpiceSack, FlowerBucket, Pineapple), -22, 8, FruitSize);
-        spot.Put(spot.OneOf(Porter, Person), 12, 4);
+        PutOr(spot, spot.OneOf(Porter, Person), 12, 4, Person, Shopper);
         spot.Put(Pigeon, 40, 24);
     }
 }
