@@ -598,7 +598,8 @@ internal static class MarketLayouts
         // it, and the crates of the corner's stall at the near edge, which frame the picture on the side away from the stall.
         stage.Place(width * .86f, 500, Staging.MiddleScale, Gatherings);
         stage.Middle(width * .26f, width, 522, Gatherings);
-        stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
+        // Unmirrored, the corner stall has its stallholder on the side of it away from the frame, which would cut her in two.
+        stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f, mirrored: false);
         stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
         stage.Hero(false, Scene.Height - 18, Heroes);
         NearCrate(stage, width - 40);
