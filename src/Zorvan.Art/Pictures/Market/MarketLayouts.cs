@@ -524,6 +524,8 @@ internal static class MarketLayouts
             pen.Tube("M-10 29H192", Iron, 5);
             Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
         }));
+        // Above the counter's end, the guests who take their cup standing, so that the corner by the counter is not bare tiles.
+        stage.Place(sides.Across(.82f), 538, Staging.MiddleScale, AtTheCounter);
         stage.Place(sides.Across(.2f), 590, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
@@ -765,6 +767,15 @@ internal static class MarketLayouts
         spot.Put(Chair, 46, -2);
         spot.Put(spot.OneOf(Shopper, Child), 66, 8);
         spot.Put(spot.OneOf(Cat, Dog, Pigeon), -20, 22, .85f);
+    }
+
+    /// <summary>Guests at the counter's end with their cups, one on a stool, a child waiting for an ice cream and the café's cat.</summary>
+    private static void AtTheCounter(Spot spot)
+    {
+        spot.Stack(Stool, spot.OneOf(Mug, Jar), -36, -4, .8f);
+        spot.Put(spot.OneOf(Shopper, Person), -10, 0);
+        spot.Put(Child, 22, 8);
+        spot.Put(spot.OneOf(Cat, Pigeon, Dog), 46, 20, .85f);
     }
 
     /// <summary>Regulars leaning on the barrel they drink at, a dog under it.</summary>
