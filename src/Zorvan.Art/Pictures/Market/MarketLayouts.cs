@@ -184,8 +184,8 @@ internal static class MarketLayouts
         // The middle groups stand nearer than the street's people, whose faces they would otherwise be drawn over.
         stage.Middle(width * .2f, width * .8f, 498, Busy);
         // In front of the middle groups, one of the street's people and then a busy pitch, each drawn over what stands behind it.
-        var (near, nearer) = (street.At(1.5f, 60), street.At(1.22f, 40));
-        stage.PutOnce(dice.OneOf(Crowd), near.X, near.Y, street.ScaleAt(1.5f));
+        var (near, nearer) = (street.At(1.42f, 60), street.At(1.22f, 40));
+        stage.Put(stage.OneOfNew(Shopper, Person), near.X, near.Y, street.ScaleAt(1.42f));
         stage.Place(nearer.X, nearer.Y, street.ScaleAt(1.22f), Busy);
         // At the foot of the street, the pigeon feeders' heads and balloon come up to the faces of the row behind them.
         stage.Hero(dice.Chance(), Scene.Height - 18, [.. Heroes.Where(hero => hero != PigeonFeeding)]);
