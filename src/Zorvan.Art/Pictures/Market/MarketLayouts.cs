@@ -153,9 +153,8 @@ internal static class MarketLayouts
             market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
             market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
             market.Along(street.Beside(10), [2.25f, 1.75f], 0, Crowd);
-            market.Along(street.Beside(60), [2.0f, 1.5f], 0, Crowd);
+            market.Along(street.Beside(60), [2.0f], 0, Crowd);
             market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
-            market.GroupsAlong(street.Beside(40), [1.22f], 0, Busy);
             market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
         }
         // The wide street seen from near: one queue up the street at the far stalls, and the rest of its people large in front.
@@ -184,6 +183,10 @@ internal static class MarketLayouts
         }
         // The middle groups stand nearer than the street's people, whose faces they would otherwise be drawn over.
         stage.Middle(width * .2f, width * .8f, 498, Busy);
+        // In front of the middle groups, one of the street's people and then a busy pitch, each drawn over what stands behind it.
+        var (near, nearer) = (street.At(1.42f, 60), street.At(1.22f, 40));
+        stage.Put(stage.OneOfNew(Shopper, Person), near.X, near.Y, street.ScaleAt(1.42f));
+        stage.Place(nearer.X, nearer.Y, street.ScaleAt(1.22f), Busy);
         // At the foot of the street, the pigeon feeders' heads and balloon come up to the faces of the row behind them.
         stage.Hero(dice.Chance(), Scene.Height - 18, [.. Heroes.Where(hero => hero != PigeonFeeding)]);
     }
@@ -430,7 +433,7 @@ internal static class MarketLayouts
         spot.Put(StreetLamp, -56, -6);
         spot.Put(Postbox, 46, -2);
         spot.Put(spot.OneOf(Shopper, Person), -18, 4);
-        spot.Put(Porter, 24, 10);
+        PutOr(spot, Porter, 24, 10, Person, Shopper);
         spot.Put(spot.OneOf(Pram, Scooter), -70, 18);
         spot.Put(Pigeon, 8, 28);
     }
@@ -521,7 +524,9 @@ internal static class MarketLayouts
             pen.Tube("M-10 29H192", Iron, 5);
             Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
         }));
-        stage.Place(sides.Across(.24f), 590, Staging.HeroScale, Terrace);
+        // Above the counter's end, the guests who take their cup standing, so that the corner by the counter is not bare tiles.
+        stage.Place(sides.Across(.82f), 538, Staging.MiddleScale, AtTheCounter);
+        stage.Place(sides.Across(.2f), 590, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
@@ -595,10 +600,20 @@ internal static class MarketLayouts
         // it, and the crates of the corner's stall at the near edge, which frame the picture on the side away from the stall.
         stage.Place(width * .86f, 500, Staging.MiddleScale, Gatherings);
         stage.Middle(width * .26f, width, 522, Gatherings);
-        stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f);
+        // Unmirrored, the corner stall has its stallholder on the side of it away from the frame, which would cut her in two.
+        stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f, mirrored: false);
         stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
         stage.Hero(false, Scene.Height - 18, Heroes);
         NearCrate(stage, width - 40);
+    }
+
+    /// <summary>
+    /// Places a prop in a group, or one of the others in its place where the picture holds the one there is of it already: the
+    /// market's porter comes once, and a group that would have had him keeps its person.
+    /// </summary>
+    private static void PutOr(Spot spot, Prop prop, float across, float nearer, params Prop[] instead)
+    {
+        if (spot.Put(prop, across, nearer) is null) spot.Put(spot.OneOf(instead), across, nearer);
     }
 
     /// <summary>A stall's crate right in front, cut by nothing, with the day's vegetables or a fruit at its true size on it.</summary>
@@ -646,7 +661,7 @@ internal static class MarketLayouts
     {
         spot.Stack(spot.Stack(Crate, Crate, 34, -2, .95f), spot.OneOf(CarrotCrate, Pineapple, Watermelon), FruitSize);
         spot.Put(spot.OneOf(Handcart, Crate), -16, 6);
-        spot.Put(spot.OneOf(Porter, Person), -50, 12);
+        PutOr(spot, spot.OneOf(Porter, Person), -50, 12, Person, Shopper);
         spot.Put(spot.OneOf(Sack, SpiceSack, CarrotCrate), 22, 26, .85f);
     }
 
@@ -663,7 +678,7 @@ internal static class MarketLayouts
     private static void Unloading(Spot spot)
     {
         spot.Stack(spot.Stack(Handcart, Crate, 18, 4, .85f), spot.OneOf(FruitCrate, CarrotCrate, BreadBasket), .85f);
-        spot.Put(spot.OneOf(Porter, Person), -34, 8);
+        PutOr(spot, spot.OneOf(Porter, Person), -34, 8, Person, Shopper);
         spot.Put(spot.OneOf(Sack, Basket), -8, 26, .9f);
     }
 
@@ -730,7 +745,7 @@ internal static class MarketLayouts
     private static void Porterage(Spot spot)
     {
         spot.Stack(spot.OneOf(Barrel, Crate), spot.OneOf(Cat, Pigeon), 26, 4);
-        spot.Put(spot.OneOf(Porter, Person), -6, 16);
+        PutOr(spot, spot.OneOf(Porter, Person), -6, 16, Person, Shopper);
         spot.Put(spot.OneOf(Sack, SpiceSack, CarrotCrate), -30, 24);
     }
 
@@ -748,17 +763,26 @@ internal static class MarketLayouts
     private static void TableForTwo(Spot spot)
     {
         spot.Stack(Table, spot.OneOf(Mug, Jar, BreadBasket), 0, 0, .8f);
-        spot.Put(spot.OneOf(Person, Porter), -60, 4);
+        PutOr(spot, spot.OneOf(Person, Porter), -60, 4, Person, Shopper);
         spot.Put(Chair, 46, -2);
         spot.Put(spot.OneOf(Shopper, Child), 66, 8);
         spot.Put(spot.OneOf(Cat, Dog, Pigeon), -20, 22, .85f);
+    }
+
+    /// <summary>Guests at the counter's end with their cups, one on a stool, a child waiting for an ice cream and the café's cat.</summary>
+    private static void AtTheCounter(Spot spot)
+    {
+        spot.Stack(Stool, spot.OneOf(Mug, Jar), -36, -4, .8f);
+        spot.Put(spot.OneOf(Shopper, Person), -10, 0);
+        spot.Put(Child, 22, 8);
+        spot.Put(spot.OneOf(Cat, Pigeon, Dog), 46, 20, .85f);
     }
 
     /// <summary>Regulars leaning on the barrel they drink at, a dog under it.</summary>
     private static void BarrelTable(Spot spot)
     {
         spot.Stack(Barrel, spot.OneOf(Bottle, Mug, Lantern), 0, 0, .85f);
-        spot.Put(spot.OneOf(Porter, Person), -32, 4);
+        PutOr(spot, spot.OneOf(Porter, Person), -32, 4, Person, Shopper);
         spot.Put(spot.OneOf(Shopper, Person), 32, 6);
         spot.Put(spot.OneOf(Dog, Cat, Songbird), 10, 22, .85f);
     }
@@ -784,7 +808,7 @@ internal static class MarketLayouts
     {
         spot.Stack(Crate, spot.OneOf(Pineapple, Watermelon, FruitCrate), 30, 0, FruitSize);
         spot.Put(spot.OneOf(Shopper, Person), -4, 4);
-        spot.Put(spot.OneOf(Person, Porter), -40, 10);
+        PutOr(spot, spot.OneOf(Person, Porter), -40, 10, Person, Shopper);
         spot.Put(Child, 22, 18);
         spot.Put(Basket, -22, 26, .85f);
     }
@@ -813,7 +837,7 @@ internal static class MarketLayouts
     private static void Weighing(Spot spot)
     {
         spot.Stack(Sack, spot.OneOf(SpiceSack, FlowerBucket, Pineapple), -22, 8, FruitSize);
-        spot.Put(spot.OneOf(Porter, Person), 12, 4);
+        PutOr(spot, spot.OneOf(Porter, Person), 12, 4, Person, Shopper);
         spot.Put(Pigeon, 40, 24);
     }
 }

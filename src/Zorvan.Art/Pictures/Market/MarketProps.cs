@@ -163,7 +163,8 @@ internal static class MarketProps
             pen.Dot(2, -28, 2.6f, Ink));
     }
 
-    [Prop(Size = Adult, Facing = true, Character = true)]
+    /// <summary>The market's porter in his cap and apron, a crate on his shoulder: one man, shown once in a picture.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Porter(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(Cap, (_, _) => pen.At(-6, 12, () => FruitCrate(pen, look), scale: .42f), Apron: true));
 
