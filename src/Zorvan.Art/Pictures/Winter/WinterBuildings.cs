@@ -275,6 +275,25 @@ internal static class WinterBuildings
         pen.Shape(Arch(12, 1, 30, 27), White, () => pen.Fill(Arch(12, 1, 18, 20), Navy));
     }
 
+    /// <summary>
+    /// The household's own igloo seen from close by, its entrance tunnel towards the right: big enough
+    /// that a corner of the picture cuts it.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void HomeIgloo(Pen pen, Look look)
+    {
+        pen.Shadow(80);
+        pen.Shape("M-76 0Q-74-92 0-92T76 0Z", White, () =>
+            pen.Line("M-76-16H76M-76-34H76M-76-52H76M-76-70H76M-56 0v-16M-28 0v-16M2 0v-16M30-16v-18M-42-16v-18M-12-16v-18M-30-34v-18"
+                + "M4-34v-18M36-34v-18M-16-52v-18M18-52v-18M-46-52v-18M0-70v-18", Glass, 1.6f));
+        pen.Shape("M40 0V-26Q40-50 66-50T92-26V0Z", White, () =>
+        {
+            pen.Line("M40-14H92M40-28H92M54 0v-14M80 0v-14M66-14v-14", Glass, 1.4f);
+            pen.Fill("M52 0V-20Q52-38 66-38T80-20V0Z", Navy);
+        });
+        pen.Pennant(-6, -92, look.Colour("flag", Bright));
+    }
+
     [Prop(Fixed = true)]
     public static void SnowyPine(Pen pen, Look look) => Conifer(pen, look, isSnowy: true);
 
