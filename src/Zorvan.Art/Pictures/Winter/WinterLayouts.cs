@@ -893,8 +893,9 @@ internal static class WinterLayouts
 
     private static void BenchRest(Spot spot)
     {
+        // The bench is on the bank: whoever sits out by it is in boots, the skates laid on the seat.
         spot.Stack(Bench, SkateBoots, 0, 8);
-        spot.Put(Skater, 46, 12);
+        spot.Put(Shopper, 46, 12);
         spot.Put(Dog, -18, 24);
         spot.Put(Lantern, -46, 20, .8f);
     }
@@ -910,8 +911,9 @@ internal static class WinterLayouts
     private static void SkatesOn(Spot spot)
     {
         spot.Put(CocoaChild, -26, 8);
+        // On the bank the skates wait on the snow, not on anybody's feet: a skater there would be standing on the blades.
         spot.Put(SkateBoots, 8, 22);
-        spot.Put(Skater, 30, 12);
+        spot.Put(Snowballer, 30, 12);
         spot.Put(Dog, -2, 28, .8f);
     }
 
