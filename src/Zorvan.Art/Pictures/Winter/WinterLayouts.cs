@@ -52,7 +52,7 @@ internal static class WinterLayouts
         stage.Haze = .1f;
         stage.Put(Belfry, sides.Across(.5f), 318, .95f);
         stage.Haze = 0;
-        stage.Line(sides.Left(-.04f, .5f), sides.Right(-.04f, .5f), 372, 92, 1.25f, Chalet);
+        stage.Line(sides.Left(-.04f, .5f), sides.Right(-.04f, .5f), 372, 92, 1.25f, TerraceHouse);
         SnowFence(stage, sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), 398, 30, sides.Across(.27f));
         Ridges(stage, 420, 600);
         Trodden(stage, sides.Across(.56f), 330, sides.Across(.6f), Scene.Height);
