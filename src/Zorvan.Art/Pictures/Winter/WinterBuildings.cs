@@ -14,14 +14,30 @@ namespace Zorvan.Art.Pictures.Winter;
 internal static class WinterBuildings
 {
     [Prop(Fixed = true)]
-    public static void Chalet(Pen pen, Look look)
+    public static void Chalet(Pen pen, Look look) => House(pen, look, isVaried: false);
+
+    /// <summary>A house of the village's own terrace: a chalet, a tall narrow house or the street's shop.</summary>
+    [Prop(Fixed = true)]
+    public static void TerraceHouse(Pen pen, Look look) => House(pen, look, isVaried: true);
+
+    private static void House(Pen pen, Look look, bool isVaried)
     {
         var dice = look.NewDice();
         var (timber, plaster) = (dice.OneOf(Wood, Brick, Wood.Darker(.2f)), dice.OneOf(Pastels));
 
         // Each house of a row is built its own way: the chimney and the door on either side, and a balcony on some, so that a street
-        // of chalets doesn't read as one gable recoloured.
+        // of chalets doesn't read as one gable recoloured. In the village's terrace some are not chalets at all but a tall narrow house
+        // or the street's shop.
         var (side, balcony) = (look.Has("chimney on the right") ? 1 : -1, look.Has("balcony"));
+        switch (isVaried ? dice.Below(3) : 0)
+        {
+            case 1:
+                TallHouse(pen, look, timber, plaster, side);
+                return;
+            case 2:
+                ShopHouse(pen, look, timber, plaster, side, dice.OneOf(Red, Teal, Violet, Gold));
+                return;
+        }
         pen.Box(side > 0 ? 20 : -33, -118, 13, 34, Stone);
         pen.Shape(Puff(side * 26.5f, -119, 8, 2.6f, 7), White);
         if (look.Has("smoke")) pen.Smoke(side * 26, -123);
@@ -275,6 +291,25 @@ internal static class WinterBuildings
         pen.Shape(Arch(12, 1, 30, 27), White, () => pen.Fill(Arch(12, 1, 18, 20), Navy));
     }
 
+    /// <summary>
+    /// The household's own igloo seen from close by, its entrance tunnel towards the right: big enough
+    /// that a corner of the picture cuts it.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void HomeIgloo(Pen pen, Look look)
+    {
+        pen.Shadow(80);
+        pen.Shape("M-76 0Q-74-92 0-92T76 0Z", White, () =>
+            pen.Line("M-76-16H76M-76-34H76M-76-52H76M-76-70H76M-56 0v-16M-28 0v-16M2 0v-16M30-16v-18M-42-16v-18M-12-16v-18M-30-34v-18"
+                + "M4-34v-18M36-34v-18M-16-52v-18M18-52v-18M-46-52v-18M0-70v-18", Glass, 1.6f));
+        pen.Shape("M40 0V-26Q40-50 66-50T92-26V0Z", White, () =>
+        {
+            pen.Line("M40-14H92M40-28H92M54 0v-14M80 0v-14M66-14v-14", Glass, 1.4f);
+            pen.Fill("M52 0V-20Q52-38 66-38T80-20V0Z", Navy);
+        });
+        pen.Pennant(-6, -92, look.Colour("flag", Bright));
+    }
+
     [Prop(Fixed = true)]
     public static void SnowyPine(Pen pen, Look look) => Conifer(pen, look, isSnowy: true);
 
@@ -297,6 +332,49 @@ internal static class WinterBuildings
         pen.Tube("M-6 0H6M0 0V16", Iron, 2.6f);
         pen.Box(-19, 15, 38, 34, look.Colour("paint", Bright), 9, () => pen.Fill(Rect(-14, 21, 12, 13, 3) + Rect(2, 21, 12, 13, 3), Cream));
         pen.Tube("M-13 15H13", White, 4);
+    }
+
+    private static void TallHouse(Pen pen, Look look, SKColor timber, SKColor plaster, int side)
+    {
+        // A tall narrow house: a steep gable over two floors, a balcony under the gable's window.
+        pen.Box(side > 0 ? 14 : -26, -150, 12, 30, Stone);
+        pen.Shape(Puff(side * 20, -151, 7, 2.6f, 6), White);
+        if (look.Has("smoke")) pen.Smoke(side * 20, -155);
+        pen.Box(-34, -96, 68, 96, plaster);
+        pen.Shape("M-38-94L0-146L38-94Z", timber, () => pen.Boards(-38, -146, 76, 52, 8, timber));
+        pen.Tube("M-44-90L0-147L44-90", White, 7);
+        var (upper, lower) = (look.Colour("upper shutters", Bold), look.Colour("lower shutters", Bold));
+        LitWindow(pen, 0, -104, upper);
+        pen.Box(-30, -86, 60, 8, Cream, inside: () =>
+        {
+            for (var x = -26f; x <= 26; x += 6.5f) pen.Line($"M{x} -85v7", timber.Darker(.3f), 2);
+        });
+        LitWindow(pen, -14, -50, upper);
+        LitWindow(pen, 16, -50, upper);
+        LitWindow(pen, side * 14, -12, lower);
+        pen.At(side * -13, 0, () => Door(pen, look.Colour("door", Bright)));
+        pen.Fill("M-40 3q8-9 20-3h22q20-9 38 3Z", White);
+    }
+
+    private static void ShopHouse(Pen pen, Look look, SKColor timber, SKColor plaster, int side, SKColor awning)
+    {
+        // The street's shop: a wide low house with its lit window under a striped awning and the family's rooms above.
+        pen.Box(side > 0 ? 27 : -40, -112, 13, 30, Stone);
+        pen.Shape(Puff(side * 33.5f, -113, 8, 2.6f, 7), White);
+        if (look.Has("smoke")) pen.Smoke(side * 34, -117);
+        pen.Box(-52, -66, 104, 66, plaster);
+        pen.Shape("M-56-64L0-104L56-64Z", timber, () => pen.Boards(-56, -104, 112, 40, 9, timber));
+        pen.Tube("M-62-60L0-105L62-60", White, 7);
+        var (upper, lower) = (look.Colour("upper shutters", Bold), look.Colour("lower shutters", Bold));
+        LitWindow(pen, -22, -40, upper);
+        LitWindow(pen, 24, -40, upper);
+        pen.At(side * 14, 0, () =>
+        {
+            pen.Luminous(() => pen.Box(-26, -26, 52, 26, Lamplight, inside: () => pen.Line("M0 0v-26", Wood, 1.6f)));
+            pen.Shape("M-30-34H30L34-24H-34Z", awning, () => pen.Bands(-34, 4, 4, lower));
+        });
+        pen.At(side * -34, 0, () => Door(pen, look.Colour("door", Bright)));
+        pen.Fill("M-58 3q10-9 26-3h40q30-10 52 3Z", White);
     }
 
     private static void LitWindow(Pen pen, float x, float sill, SKColor shutters)

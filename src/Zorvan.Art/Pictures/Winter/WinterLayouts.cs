@@ -52,7 +52,7 @@ internal static class WinterLayouts
         stage.Haze = .1f;
         stage.Put(Belfry, sides.Across(.5f), 318, .95f);
         stage.Haze = 0;
-        stage.Line(sides.Left(-.04f, .5f), sides.Right(-.04f, .5f), 372, 92, 1.25f, Chalet);
+        stage.Line(sides.Left(-.04f, .5f), sides.Right(-.04f, .5f), 372, 92, 1.25f, TerraceHouse);
         SnowFence(stage, sides.Left(-.02f, .5f), sides.Right(-.02f, .5f), 398, 30, sides.Across(.27f));
         Ridges(stage, 420, 600);
         Trodden(stage, sides.Across(.56f), 330, sides.Across(.6f), Scene.Height);
@@ -384,10 +384,10 @@ internal static class WinterLayouts
     }
 
     /// <summary>
-    /// A camp on the shore of a frozen lake, seen from its wall: the frozen sea and the glacier low behind, seals and penguins on the
+    /// A camp on the shore of a frozen lake, seen from by its igloos: the frozen sea and the glacier low behind, seals and penguins on the
     /// far ice, the lake on the open side with its fishers and skaters, the igloos and the woodshed on the bank at the camp's side,
-    /// the camp's work in knots across the middle, the dog team come in right in front, and a wall of snow blocks and a pine cut by
-    /// the near corners.
+    /// the camp's work in knots across the middle, the dog team come in right in front, and the household's own igloo with its family
+    /// at the door and a pine cut by the near corners.
     /// </summary>
     private static void Igloos(Stage stage)
     {
@@ -423,39 +423,17 @@ internal static class WinterLayouts
         // snowman built a step nearer on the lake's, the two knots shoulder to shoulder rather than singles spread over the snow. They
         // go down from the farthest, so that the snowman's knot stands in front of its neighbours.
         stage.Place(sides.Across(.9f), 466, 1.2f, FishCatch, PenguinParade, CampWood);
-        stage.Place(sides.Across(.22f), 474, 1.32f, CampWood, FishCatch);
+        stage.Place(sides.Across(.3f), 470, 1.32f, CampWood, FishCatch);
         stage.Place(sides.Across(.6f), 494, 1.42f, BuildingASnowman, SnowballFight, PenguinParade);
 
-        // Right in front: the dog team come in, the wall of snow blocks across the camp's corner with its lantern, and a pine cut by
-        // the other corner.
+        // Right in front: the household's own igloo cut by the camp's corner with its family come out of the door, the dog team come
+        // in beside them, and a pine cut by the other corner.
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
-        stage.Place(sides.Across(.6f), Scene.Height - 12, 1.7f, DogTeam);
-        SnowWall(stage, campOnLeft, width * .32f, 60);
-        stage.Place(sides.Across(.13f), Scene.Height - 62, 1.35f, WallTop);
+        stage.Put(HomeIgloo, sides.Across(-.05f), Scene.Height - 8, 1.55f, mirrored: !campOnLeft);
+        stage.Place(sides.Across(.2f), Scene.Height - 10, 1.3f, IglooStep);
+        stage.Place(sides.Across(.64f), Scene.Height - 12, 1.7f, DogTeam);
         Snowfall(stage);
     }
-
-    /// <summary>A windbreak of snow blocks laid in courses across a bottom corner, each course shorter than the one below it.</summary>
-    private static void SnowWall(Stage stage, bool onLeft, float reach, float height) => stage.Paint(pen =>
-        pen.At(onLeft ? 0 : stage.Width, Scene.Height + 4, mirror: !onLeft, draw: () =>
-        {
-            var shade = Rgb(0xb4c8ee).Mix(stage.Mood.Sky[0], .15f);
-            const float block = 38, course = 24;
-            for (var row = 0; row * course < height; row++)
-            {
-                var (y, length) = (-(row + 1) * course, reach * (1 - row * course / height * .7f));
-                for (var x = -14 - row % 2 * block / 2; x < length - block / 2; x += block)
-                    pen.Box(x, y, block - 2, course - 2, White.Mix(shade, .12f), 6, () =>
-                    {
-                        pen.Line($"M{x + 4} {y + course - 7}h{block - 10}", shade, 3);
-                        pen.Line($"M{x + 6} {y + 4}h{block * .4f}", White, 2.5f);
-                    });
-            }
-
-            // Fresh snow heaped along the top course, thickest towards the picture's edge.
-            var (capY, capLength) = (-MathF.Ceiling(height / course) * course, reach * (1 - (MathF.Ceiling(height / course) - 1) * course / height * .7f));
-            pen.Shape($"M-14 {capY + 4}Q-14 {capY - 12} 10 {capY - 10}Q{capLength * .5f} {capY - 8} {capLength - block * .6f} {capY + 2}Q{capLength - block * .3f} {capY + 8} {capLength - block * .6f} {capY + 8}H-14Z", White);
-        }));
 
     /// <summary>A cable car's rope rising across the picture to the peaks, with the cars on it at even steps.</summary>
     private static void Lift(Stage stage, float y)
@@ -826,14 +804,6 @@ internal static class WinterLayouts
         spot.Put(Bucket, 28, 30, .7f);
     }
 
-    /// <summary>What the camp keeps on its wall: a lantern, snowballs ready and a bucket.</summary>
-    private static void WallTop(Spot spot)
-    {
-        spot.Put(Lantern, -46, 0, .8f);
-        spot.Put(Snowballs, 0, 4, .85f);
-        spot.Put(spot.OneOf(Bucket, BobbleHat), 46, 2, .8f);
-    }
-
     /// <summary>What stands by the run: its sign, a snowboard stuck in the snow, a bucket or hat left behind and a rabbit.</summary>
     private static void PisteKit(Spot spot)
     {
@@ -923,8 +893,9 @@ internal static class WinterLayouts
 
     private static void BenchRest(Spot spot)
     {
+        // The bench is on the bank: whoever sits out by it is in boots, the skates laid on the seat.
         spot.Stack(Bench, SkateBoots, 0, 8);
-        spot.Put(Skater, 46, 12);
+        spot.Put(Shopper, 46, 12);
         spot.Put(Dog, -18, 24);
         spot.Put(Lantern, -46, 20, .8f);
     }
@@ -940,8 +911,9 @@ internal static class WinterLayouts
     private static void SkatesOn(Spot spot)
     {
         spot.Put(CocoaChild, -26, 8);
+        // On the bank the skates wait on the snow, not on anybody's feet: a skater there would be standing on the blades.
         spot.Put(SkateBoots, 8, 22);
-        spot.Put(Skater, 30, 12);
+        spot.Put(Snowballer, 30, 12);
         spot.Put(Dog, -2, 28, .8f);
     }
 
@@ -1166,6 +1138,15 @@ internal static class WinterLayouts
         spot.Put(Penguin, -62, 22, .9f);
         spot.Put(Villager, 66, 14);
         spot.Put(Husky, 104, 28, .8f);
+    }
+
+    /// <summary>The household come out of their igloo's door, a parent and child with the skates for the lake, a squirrel at their feet.</summary>
+    private static void IglooStep(Spot spot)
+    {
+        spot.Put(Villager, -24, 0);
+        spot.Put(CocoaChild, 18, 6, .88f);
+        spot.Put(SkateBoots, 50, 14, .8f);
+        spot.Put(Squirrel, -54, 16, .9f);
     }
 
     private static void CampWood(Spot spot)
