@@ -171,16 +171,18 @@ internal static class CampLayouts
         stage.Place(sides.Across(.12f), horizon + 124, Staging.BackScale, Pitch, Shelter);
         stage.Place(sides.Across(.3f), horizon + 92, Staging.BackScale * .8f, Shelter, Pitch);
         stage.Place(sides.Across(.33f), horizon + 152, Staging.BackScale, Wildlife);
-        stage.Put(Canoe, sides.Across(.84f), horizon + 172, .9f, mirrored: !heroOnLeft);
-        stage.Flock(Duck, 3, sides.Across(.95f), horizon + 226, .8f, mirrored: heroOnLeft);
+        // The ducks keep to open water upstream, clear of the angler's line.
+        stage.Flock(Duck, 3, sides.Across(.5f), horizon + 120, .8f, mirrored: heroOnLeft);
         stage.Reeds(sides.Across(.58f), horizon + 202, .9f);
 
         // Campers at their doings along the water's edge, which comes nearer as it sweeps across: a canoe pushed off where the
         // bank turns, and further round the anglers, a family or the dog.
         stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Washing, Cycling, Raid);
-        // The canoe floats at the bank's edge where it turns, and its camper and kit stand on the grass below it.
-        stage.Place(sides.Across(.54f), horizon + 224, Staging.MiddleScale, Launching);
-        stage.Place(sides.Across(.85f), horizon + 286, Staging.MiddleScale * 1.05f, Fishing, Fetch, WatersEdge);
+        // The canoe floats off the bank past the bend, wholly on the water, and its camper and kit stand on the grass upstream of it.
+        Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
+        // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
+        // the catch hang over the river.
+        Fishing(new Spot(stage, sides.Across(.8f), horizon + 255, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
         stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
 
@@ -636,13 +638,16 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Cat, Rabbit), 58, 20, .85f);
     }
 
-    /// <summary>An angler casting from the bank, the bait tin on a stump and a child watching the float.</summary>
+    /// <summary>
+    /// An angler casting from the bank's edge, the line ahead of the group over the water; behind him the bait tin on a stump and a
+    /// child watching the float.
+    /// </summary>
     private static void Fishing(Spot spot)
     {
-        spot.Put(Angler, -18, -2);
-        spot.Stack(Stump, spot.OneOf(Jar, Lantern), 26, 10, .8f);
-        spot.Put(Child, 56, 4);
-        spot.Put(Toadstools, -50, 18, .8f);
+        spot.Put(Angler, 0, -2);
+        spot.Stack(Stump, Jar, -40, 10, .8f);
+        spot.Put(Child, -72, 6);
+        spot.Put(Toadstools, -100, 20, .8f);
     }
 
     /// <summary>A camper throwing a stick for the dog, which has already set off after it.</summary>
