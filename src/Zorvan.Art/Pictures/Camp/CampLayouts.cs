@@ -692,17 +692,18 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A canoe run down to the water: a grown-up holding it by the bow, a child stepping in over the side for the paddle, and the kit
-    /// that goes with them set down beside it.
+    /// A canoe run down to the water: a grown-up holding it by the bow, a young camper at the stern, the pack or the basket already
+    /// loaded into it, the kit still to go in set down in front and a pet come to see them off.
     /// </summary>
     private static void LoadingCanoe(Spot spot)
     {
-        // The child stands behind the hull, so that it hides the legs of one stepping in.
-        spot.Put(Child, 16, -10, .92f);
-        spot.Put(BeachedCanoe, 0, 0, 1.02f);
-        spot.Put(Person, -56, 2);
-        spot.Put(Backpack, 80, 12, .8f);
-        spot.Put(spot.OneOf(Flask, Bucket), -30, 22, .7f);
+        // The camper at the stern stands in front of the hull, which hides none of the camper, and the kit going in is whichever the
+        // beach doesn't hold yet.
+        spot.Stack(spot.Put(BeachedCanoe, 0, 0, 1.02f), spot.OneOf(Backpack, CoolBox, Basket), .62f);
+        spot.Put(Person, -58, 2);
+        spot.Put(Camper, 62, 4, .92f);
+        spot.Put(spot.OneOf(Bucket, Flask), -28, 22, .66f);
+        spot.Put(spot.OneOf(Dog, Cat), 104, 20, .8f);
     }
 
     /// <summary>Two children at a game of ball on the grass, the dog wanting a turn.</summary>
