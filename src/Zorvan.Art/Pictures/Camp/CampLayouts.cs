@@ -221,8 +221,15 @@ internal static class CampLayouts
         stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .7f);
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
         stage.Haze = .06f;
-        // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
-        stage.Groups(sides.Across(.08f), sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch, FoxAndCub]);
+        // Along the back of the meadow two knots with open grass between them rather than a row of things at even spacing: the
+        // pitches shoulder to shoulder on one side, each tent with its camper and kit, and the wild things together at the far
+        // side's bushes.
+        var back = Staging.BackScale * 1.12f;
+        // The one further back of each knot comes first, so that the nearer one stands in front of it.
+        stage.Place(sides.Across(.36f), horizon + 72, back * .94f, Pitch, Shelter);
+        stage.Place(sides.Across(.12f), horizon + 80, back, Pitch, Shelter);
+        stage.Place(sides.Across(.93f), horizon + 72, back * .94f, OwlsPerch, FoxAndCub);
+        stage.Place(sides.Across(.8f), horizon + 80, back, OwlsPerch, FoxAndCub);
         stage.Haze = 0;
         // Ducks paddle on the brook, clear of the bridge.
         stage.Flock(Duck, 2, sides.Across(.86f), horizon + 114, .62f, mirrored: heroOnLeft);
