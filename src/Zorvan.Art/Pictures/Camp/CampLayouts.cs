@@ -306,6 +306,28 @@ internal static class CampLayouts
                 var (x, y, size) = (dice.Between(-10, width + 10), dice.Between(214, 414), dice.Between(3, 9));
                 pen.Fill(Rect(x, y, size * 1.6f, size, size * .45f), i % 3 == 0 ? rock.Lighter(.18f) : rock.Darker(.16f));
             }
+            // The walkers' path, worn pale, winds up over the shelves from the grass to the cairn.
+            var (foot, top) = (sides.Across(.44f), sides.Across(.5f));
+            pen.Shape($"M{foot - 26} 436C{foot + 30} 390 {top - 60} 340 {top - 12} 300S{top - 6} 268 {top - 4} 262H{top + 10}C{top + 12} 280 {top + 16} 300 {top + 8} 310S{foot + 60} 390 {foot + 30} 436Z",
+                rock.Lighter(.2f).Mix(Trodden, .25f), outlined: false);
+            // Heather and lichen break up the grey: low mats of heather in flower on the shelves, and lichen on the stone.
+            var heather = Rgb(0xb4709e);
+            for (var i = 0; i < 10; i++)
+            {
+                var (x, y, size) = (dice.Between(0, width), dice.Between(226, 412), dice.Between(34, 64));
+                pen.Fill(Puff(x, y, size / 2, size * .16f, 5), Evergreen.Mix(rock, .4f));
+                for (var j = 0; j < 9; j++)
+                {
+                    var bloom = dice.Between(2.4f, 4f);
+                    pen.Fill(Puff(x + dice.Around(0, size * .38f), y - dice.Between(0, size * .12f), bloom, bloom * .8f, 3), j % 3 == 0 ? heather.Lighter(.25f) : heather);
+                }
+            }
+            // Lichen lies flat on the stone in crusts of its own dull colour, not in dots that could pass for things dropped there.
+            for (var i = 0; i < 16; i++)
+            {
+                var size = dice.Between(6, 12);
+                pen.Fill(Puff(dice.Between(0, width), dice.Between(220, 414), size, size * .45f, 4, dice.Between(-20, 20)), (i % 2 == 0 ? Lime : Gold).Mix(rock, .62f));
+            }
         });
         stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 208, .6f, Stone.Darker(.2f));
         stage.Rocks(sides.FromLeft ? width * .6f : -10, sides.FromLeft ? width + 10 : width * .4f, 422, .8f, Stone.Darker(.1f));
