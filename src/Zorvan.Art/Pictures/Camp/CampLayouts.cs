@@ -721,18 +721,18 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A canoe run down to the water: a grown-up holding it by the bow, a young camper at the stern, the pack or the basket already
-    /// loaded into it, the kit still to go in set down in front and a pet come to see them off.
+    /// A canoe run down to the water: a grown-up holding it by the bow, a young camper at the stern, the kit to go in set down in
+    /// front and a pet come to see them off.
     /// </summary>
     private static void LoadingCanoe(Spot spot)
     {
-        // The camper at the stern stands in front of the hull, which hides none of the camper, and the kit going in is whichever the
-        // beach doesn't hold yet.
-        spot.Stack(spot.Put(BeachedCanoe, 0, 0, 1.02f), spot.OneOf(Backpack, CoolBox, Basket), .62f);
+        // The camper at the stern stands clear of the hull's end, in front of it, and the kit going in is whichever the beach doesn't
+        // hold yet.
+        spot.Put(BeachedCanoe, 0, 0, 1.02f);
         spot.Put(Person, -58, 2);
-        spot.Put(Camper, 62, 4, .92f);
-        spot.Put(spot.OneOf(Bucket, Flask), -28, 22, .66f);
-        spot.Put(spot.OneOf(Dog, Cat), 104, 20, .8f);
+        spot.Put(Camper, 70, 6, .92f);
+        spot.Put(spot.OneOf(Backpack, CoolBox, Basket), 34, 22, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), 108, 22, .8f);
     }
 
     /// <summary>Two children at a game of ball on the grass, the dog wanting a turn.</summary>
