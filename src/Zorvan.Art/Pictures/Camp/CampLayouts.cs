@@ -171,16 +171,18 @@ internal static class CampLayouts
         stage.Place(sides.Across(.12f), horizon + 124, Staging.BackScale, Pitch, Shelter);
         stage.Place(sides.Across(.3f), horizon + 92, Staging.BackScale * .8f, Shelter, Pitch);
         stage.Place(sides.Across(.33f), horizon + 152, Staging.BackScale, Wildlife);
-        stage.Put(Canoe, sides.Across(.84f), horizon + 172, .9f, mirrored: !heroOnLeft);
-        stage.Flock(Duck, 3, sides.Across(.95f), horizon + 226, .8f, mirrored: heroOnLeft);
+        // The ducks keep to open water upstream, clear of the angler's line.
+        stage.Flock(Duck, 3, sides.Across(.5f), horizon + 120, .8f, mirrored: heroOnLeft);
         stage.Reeds(sides.Across(.58f), horizon + 202, .9f);
 
         // Campers at their doings along the water's edge, which comes nearer as it sweeps across: a canoe pushed off where the
         // bank turns, and further round the anglers, a family or the dog.
         stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Washing, Cycling, Raid);
-        // The canoe floats at the bank's edge where it turns, and its camper and kit stand on the grass below it.
-        stage.Place(sides.Across(.54f), horizon + 224, Staging.MiddleScale, Launching);
-        stage.Place(sides.Across(.85f), horizon + 286, Staging.MiddleScale * 1.05f, Fishing, Fetch, WatersEdge);
+        // The canoe floats off the bank past the bend, wholly on the water, and its camper and kit stand on the grass upstream of it.
+        Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
+        // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
+        // the catch hang over the river.
+        Fishing(new Spot(stage, sides.Across(.8f), horizon + 255, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
         stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
 
@@ -219,8 +221,15 @@ internal static class CampLayouts
         stage.Put(LogCabin, sides.Across(.7f), horizon + 34, .7f);
         stage.Put(Deer, sides.Across(.5f), horizon + 42, .58f, mirrored: heroOnLeft);
         stage.Haze = .06f;
-        // The pitches stand shoulder to shoulder along the back of the meadow, each tent with its camper and kit.
-        stage.Groups(sides.Across(.08f), sides.Across(1), horizon + 80, Staging.BackScale * 1.12f, [Pitch, Shelter, Cycling, OwlsPerch, FoxAndCub]);
+        // Along the back of the meadow two knots with open grass between them rather than a row of things at even spacing: the
+        // pitches shoulder to shoulder on one side, each tent with its camper and kit, and the wild things together at the far
+        // side's bushes.
+        var back = Staging.BackScale * 1.12f;
+        // The one further back of each knot comes first, so that the nearer one stands in front of it.
+        stage.Place(sides.Across(.36f), horizon + 72, back * .94f, Pitch, Shelter);
+        stage.Place(sides.Across(.12f), horizon + 80, back, Pitch, Shelter);
+        stage.Place(sides.Across(.93f), horizon + 72, back * .94f, OwlsPerch, FoxAndCub);
+        stage.Place(sides.Across(.8f), horizon + 80, back, OwlsPerch, FoxAndCub);
         stage.Haze = 0;
         // Ducks paddle on the brook, clear of the bridge.
         stage.Flock(Duck, 2, sides.Across(.86f), horizon + 114, .62f, mirrored: heroOnLeft);
@@ -296,6 +305,28 @@ internal static class CampLayouts
             {
                 var (x, y, size) = (dice.Between(-10, width + 10), dice.Between(214, 414), dice.Between(3, 9));
                 pen.Fill(Rect(x, y, size * 1.6f, size, size * .45f), i % 3 == 0 ? rock.Lighter(.18f) : rock.Darker(.16f));
+            }
+            // The walkers' path, worn pale, winds up over the shelves from the grass to the cairn.
+            var (foot, top) = (sides.Across(.44f), sides.Across(.5f));
+            pen.Shape($"M{foot - 26} 436C{foot + 30} 390 {top - 60} 340 {top - 12} 300S{top - 6} 268 {top - 4} 262H{top + 10}C{top + 12} 280 {top + 16} 300 {top + 8} 310S{foot + 60} 390 {foot + 30} 436Z",
+                rock.Lighter(.2f).Mix(Trodden, .25f), outlined: false);
+            // Heather and lichen break up the grey: low mats of heather in flower on the shelves, and lichen on the stone.
+            var heather = Rgb(0xb4709e);
+            for (var i = 0; i < 10; i++)
+            {
+                var (x, y, size) = (dice.Between(0, width), dice.Between(226, 412), dice.Between(34, 64));
+                pen.Fill(Puff(x, y, size / 2, size * .16f, 5), Evergreen.Mix(rock, .4f));
+                for (var j = 0; j < 9; j++)
+                {
+                    var bloom = dice.Between(2.4f, 4f);
+                    pen.Fill(Puff(x + dice.Around(0, size * .38f), y - dice.Between(0, size * .12f), bloom, bloom * .8f, 3), j % 3 == 0 ? heather.Lighter(.25f) : heather);
+                }
+            }
+            // Lichen lies flat on the stone in crusts of its own dull colour, not in dots that could pass for things dropped there.
+            for (var i = 0; i < 16; i++)
+            {
+                var size = dice.Between(6, 12);
+                pen.Fill(Puff(dice.Between(0, width), dice.Between(220, 414), size, size * .45f, 4, dice.Between(-20, 20)), (i % 2 == 0 ? Lime : Gold).Mix(rock, .62f));
             }
         });
         stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 208, .6f, Stone.Darker(.2f));
@@ -636,13 +667,16 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Cat, Rabbit), 58, 20, .85f);
     }
 
-    /// <summary>An angler casting from the bank, the bait tin on a stump and a child watching the float.</summary>
+    /// <summary>
+    /// An angler casting from the bank's edge, the line ahead of the group over the water; behind him the bait tin on a stump and a
+    /// child watching the float.
+    /// </summary>
     private static void Fishing(Spot spot)
     {
-        spot.Put(Angler, -18, -2);
-        spot.Stack(Stump, spot.OneOf(Jar, Lantern), 26, 10, .8f);
-        spot.Put(Child, 56, 4);
-        spot.Put(Toadstools, -50, 18, .8f);
+        spot.Put(Angler, 0, -2);
+        spot.Stack(Stump, Jar, -40, 10, .8f);
+        spot.Put(Child, -72, 6);
+        spot.Put(Toadstools, -100, 20, .8f);
     }
 
     /// <summary>A camper throwing a stick for the dog, which has already set off after it.</summary>
@@ -687,17 +721,18 @@ internal static class CampLayouts
     }
 
     /// <summary>
-    /// A canoe run down to the water: a grown-up holding it by the bow, a child stepping in over the side for the paddle, and the kit
-    /// that goes with them set down beside it.
+    /// A canoe run down to the water: a grown-up holding it by the bow, a young camper at the stern, the kit to go in set down in
+    /// front and a pet come to see them off.
     /// </summary>
     private static void LoadingCanoe(Spot spot)
     {
-        // The child stands behind the hull, so that it hides the legs of one stepping in.
-        spot.Put(Child, 16, -10, .92f);
+        // The camper at the stern stands clear of the hull's end, in front of it, and the kit going in is whichever the beach doesn't
+        // hold yet.
         spot.Put(BeachedCanoe, 0, 0, 1.02f);
-        spot.Put(Person, -56, 2);
-        spot.Put(Backpack, 80, 12, .8f);
-        spot.Put(spot.OneOf(Flask, Bucket), -30, 22, .7f);
+        spot.Put(Person, -58, 2);
+        spot.Put(Camper, 70, 6, .92f);
+        spot.Put(spot.OneOf(Backpack, CoolBox, Basket), 34, 22, .7f);
+        spot.Put(spot.OneOf(Dog, Cat), 108, 22, .8f);
     }
 
     /// <summary>Two children at a game of ball on the grass, the dog wanting a turn.</summary>
