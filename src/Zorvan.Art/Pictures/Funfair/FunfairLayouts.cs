@@ -335,13 +335,16 @@ internal static class FunfairLayouts
         stage.Perch(CoasterCar, 322, 250, 1.1f, mirrored: false);
         stage.Perch(Songbird, dice.Between(268, 280), 246, .9f);
         stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
-        // The coaster's station stands on the grass between the booth and the dodgems, its rail climbing from behind the booth to
-        // the track, and its queue at the steps on the dodgems' side, where the booth hides none of them.
-        CoasterQueue(new Spot(stage, 204, 342, Staging.BackScale, mirrored: false));
+        // The coaster stands at the edge of town: a house and the clock tower show over the trees beyond its track, clear of the
+        // dodgems' roof.
+        stage.Haze = .24f;
+        stage.Put(ClockTower, 264, 322, .5f);
+        stage.Put(House, 214, 326, .5f);
+        stage.Haze = 0;
         stage.Clump(40, 330, 50, 1, Tree, Shrub);
         stage.Clump(494, 330, 40, 1, Shrub);
-        // Small creatures on the grass either side of the station.
-        Strays(stage, Visitors, (166, 348, .8f), (290, 342, .76f));
+        // Small creatures on the grass either side of the slide's foot.
+        Strays(stage, Visitors, (196, 334, .8f), (272, 336, .76f));
         stage.Put(PrizeBooth, 88, 420, 1.05f);
         Dodgems(stage, 404, 418);
         // The show folk's barrel stands by the booth's side, on the way in front of the dodgems rather than behind, where it would
@@ -362,14 +365,6 @@ internal static class FunfairLayouts
         stage.Put(Bicycle, heroOnLeft ? width - 40 : 40, Scene.Height - 64, 1f);
         // The boardwalk's rail runs along the near side, where the queue for the coaster comes in.
         stage.Railing(onLeft: !heroOnLeft, 104);
-    }
-
-    /// <summary>The coaster's station with its queue: a grown-up with the tickets at the foot of the steps, a child in front.</summary>
-    private static void CoasterQueue(Spot spot)
-    {
-        spot.Put(CoasterStation, 0, 0);
-        spot.Put(spot.OneOf(Shopper, Person), 114, 2);
-        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 84, 10);
     }
 
     /// <summary>

@@ -124,37 +124,6 @@ internal static class Rides
         pen.BothSides(() => pen.Tyre(11, -3.4f, 3.6f, Cream));
     }
 
-    /// <summary>
-    /// The coaster's station: a raised platform under a striped roof, an empty car waiting at it on its stub of rail, and the steps
-    /// up on the open side where the queue comes in.
-    /// </summary>
-    [Prop(Fixed = true)]
-    public static void CoasterStation(Pen pen, Look look)
-    {
-        var paint = look.Colour("roof", Bold);
-        var rail = look.Colour("rail", Bold);
-        pen.Shadow(78, 6);
-        // The rail comes down off the track behind the station, on a post of its own, and runs in along the platform.
-        pen.Line("M-110-110V0", White.Mix(Steel, .3f), 3);
-        pen.Tube("M-124-272L-110-110Q-100-44-60-44H34", rail, 4);
-        foreach (var x in (float[])[-64, -22, 20]) pen.Box(x - 3.5f, -38, 7, 38, Wood.Darker(.2f), 1);
-        pen.Line("M-64-36L-22-4M-22-36L20-4", Wood.Darker(.3f), 1.6f);
-        pen.Box(-72, -44, 132, 10, Wood.Lighter(.2f), 2, () => pen.Line("M-72-39H60", Wood.Darker(.1f), 1));
-        // The steps down on the open side, each tread a little further out, with their handrail.
-        for (var step = 0; step < 5; step++) pen.Box(56 + step * 8, -36 + step * 7.4f, 14, 7.4f, Wood.Lighter(.1f), 1);
-        pen.Line("M62-62L100-14V2", Cream.Darker(.15f), 2.2f);
-        pen.Tube("M-68-44V-128M56-44V-128", Cream, 5);
-        // The car waiting at the platform for the next riders.
-        pen.At(-24, -44, () =>
-        {
-            pen.Shape("M-19-22h7l2 6H10Q22-16 22-4H-19Z", look.Colour("car", Bright), () => pen.Fill(Star(4.6f, 2).At(2, -10), Cream));
-            pen.BothSides(() => pen.Tyre(11, -3.4f, 3.6f, Cream));
-        }, scale: 1.1f);
-        Town.Awning(pen, -6, -144, 150, 22, paint, 9);
-        pen.Box(-44, -170, 76, 26, Navy, 4, () => pen.Spots(-36, -157, 62, 0, 10.4f, Lamplight));
-        pen.Pennant(-6, -190, look.Colour("flag", Bright), 1.1f);
-    }
-
     [Prop(Facing = true, Many = true)]
     public static void BumperCar(Pen pen, Look look)
     {
