@@ -35,6 +35,9 @@ public sealed class PicturePainterTests
     [InlineData(5416)]
     [InlineData(5478)]
     [InlineData(376)]
+    // The roller coaster's station was scenery the picker cannot change, in place of two things it could: this seed ran out of kinds
+    // to change on every attempt and fell back on the picnic lawn.
+    [InlineData(251)]
     public void A_bundle_composes_to_a_pair_with_ten_fair_differences(int seed)
     {
         var log = new PaintingLog();
