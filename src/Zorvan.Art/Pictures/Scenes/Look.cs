@@ -52,11 +52,17 @@ internal sealed class Look(ColourDealer colours, ulong seed, SubjectDealer? subj
     public Dice NewDice() => new(seed);
 
     public Look With(Feature changed) =>
-        new(colours, seed, subjects) { _features = [.. _features.Select(feature => feature.Name == changed.Name ? changed : feature)] };
+        new(colours, seed, subjects) { _features = [.. _features.Select(feature => IsOne(feature, changed.Name, changed.IsColour) ? changed : feature)] };
+
+    /// <summary>
+    /// A colour and a detail may share a name, as a cap that a person may wear and the cap's colour do: they are two decisions, or the
+    /// colour would come out as the detail's yes and every cap in one colour.
+    /// </summary>
+    private static bool IsOne(Feature feature, string name, bool isColour) => feature.Name == name && feature.IsColour == isColour;
 
     private int Decide(string name, int count, bool isColour, Func<int> choose, string? pictures = null)
     {
-        if (_features.Find(feature => feature.Name == name) is { } known) return known.Option;
+        if (_features.Find(feature => IsOne(feature, name, isColour)) is { } known) return known.Option;
 
         var option = choose();
         _features.Add(new Feature(name, option, count, isColour, pictures));
