@@ -19,18 +19,21 @@ internal static class MarketFronts
     /// The fronts along the line from <paramref name="near"/> to <paramref name="far"/>, <paramref name="height"/> tall at the near
     /// end, the street on the side <paramref name="streetOnRight"/> says. With <paramref name="corner"/> the nearest house turns the
     /// corner: its front faces the viewer, out to the frame on the side away from the street. Gives the middle of each near sill
-    /// that has no box of flowers, nearest first, with the scale of what stands on it.
+    /// that has no box of flowers, nearest first, with the scale of what stands on it. <paramref name="eaves"/>, if given, gets the
+    /// middle of the ridge of each near roof in the same way, the corner house's first.
     /// </summary>
     public static IReadOnlyList<(SKPoint At, float Scale)> ShopFronts(this Stage stage, GroundLine foot, float far, float near, float height,
-        SKColor[] colours, bool streetOnRight, bool corner = false)
+        SKColor[] colours, bool streetOnRight, bool corner = false, List<(SKPoint At, float Scale)>? eaves = null)
     {
         var sills = new List<(SKPoint At, float Scale)>();
-        stage.Paint(pen => Paint(pen, stage, foot, far, near, height, colours, streetOnRight, corner, sills));
+        var ridges = new List<(SKPoint At, float Scale)>();
+        stage.Paint(pen => Paint(pen, stage, foot, far, near, height, colours, streetOnRight, corner, sills, ridges));
+        eaves?.AddRange(ridges.OrderBy(ridge => -ridge.Scale));
         return [.. sills.OrderBy(sill => -sill.Scale)];
     }
 
     private static void Paint(Pen pen, Stage stage, GroundLine foot, float far, float near, float height, SKColor[] colours,
-        bool streetOnRight, bool corner, List<(SKPoint At, float Scale)> sills)
+        bool streetOnRight, bool corner, List<(SKPoint At, float Scale)> sills, List<(SKPoint At, float Scale)> ridges)
     {
         var (dice, order) = (stage.Dice, stage.Dice.Shuffled(colours));
         var outwards = streetOnRight ? 1 : -1;
@@ -124,9 +127,17 @@ internal static class MarketFronts
             pen.Shape(Quad(from * .985f, to, tall, tall * 1.04f), Cream.Darker(.06f), outlined: detailed);
             pen.Shape(Quad(from * .97f, to, tall * 1.04f, tall * 1.1f), roof);
             pen.Fill(Quad(from * .97f, to, tall * 1.1f, tall * 1.125f), roof.Darker(.3f));
+            if (detailed) ridges.Add((Up(At(.5f), tall * 1.125f), foot.ScaleAt(At(.5f))));
         }
 
-        if (corner && fronts.Count > 0) CornerFront(pen, stage, foot.At(near), talls[0] / near, order[^1], !streetOnRight, dice);
+        if (corner && fronts.Count > 0)
+        {
+            var (at, tall) = (foot.At(near), talls[0] / near);
+            CornerFront(pen, stage, at, tall, order[^1], !streetOnRight, dice);
+            // The corner house's roof, halfway out from its corner to the frame; a little nearer than the street's first front.
+            var edge = streetOnRight ? 0 : stage.Width;
+            ridges.Add((new SKPoint((at.X + edge) / 2, at.Y - tall * 1.1f), foot.ScaleAt(near) * 1.01f));
+        }
     }
 
     /// <summary>

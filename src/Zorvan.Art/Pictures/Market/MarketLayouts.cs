@@ -571,7 +571,8 @@ internal static class MarketLayouts
         stage.Cobbles(262, Rgb(0xdcb4a0));
 
         // The fronts begin a little way back, leaving the near corner to the stall that stands on it.
-        stage.ShopFronts(street, farthest, 1.45f, 320, Fronts, streetOnRight: true, corner: true);
+        var eaves = new List<(SKPoint At, float Scale)>();
+        stage.ShopFronts(street, farthest, 1.45f, 320, Fronts, streetOnRight: true, corner: true, eaves: eaves);
         var square = new FarToNear(stage, street);
         square.Along(street.Beside(150), [3.4f, 2f], 0, stalls[0], stalls[1]);
         foreach (var depth in (float[])[3.4f, 2f])
@@ -605,6 +606,9 @@ internal static class MarketLayouts
         stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
         stage.Hero(false, Scene.Height - 18, Heroes);
         NearCrate(stage, width - 40);
+        // The roofs on the fronts' side rise over the picture's upper half, where all else is the town's scenery and the sky: a cat
+        // sunning itself on the corner house and a bird on the next ridge. Nothing nearer reaches up to the eaves.
+        foreach (var ((at, scale), prop) in eaves.Zip((Prop[])[SleepingCat, Songbird])) stage.Perch(prop, at.X, at.Y, scale * .9f);
     }
 
     /// <summary>
