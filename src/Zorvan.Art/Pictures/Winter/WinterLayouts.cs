@@ -242,35 +242,38 @@ internal static class WinterLayouts
         var fromLeft = dice.Chance();
         var sides = new Sides(width, fromLeft);
 
-        // Open downs with bullfinches over them, where the village has its robins, and the village's belfry and cable car seen far off
-        // beyond the hill's low end.
+        // Open downs with bullfinches over them, where the village has its robins and its cable car, and beyond the hill's low end a
+        // wood and a farm of the hill's own, not the village's belfry.
         Downs(stage, 226, fromLeft);
-        Lift(stage, 66);
         stage.Haze = .2f;
-        stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
+        stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 40, .62f, SnowyPine);
         stage.Haze = .1f;
-        stage.Put(Belfry, sides.Across(.8f), 300, .85f);
+        // The farm's beasts out in the snow below the wood, where the village had its belfry: its horse, sheep and churn are the
+        // things to change that the belfry and the cable car were.
         stage.Haze = 0;
 
         // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
         // Its crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
-        const float top = 300, foot = 460, fence = 492;
+        const float top = 244, foot = 460, fence = 492;
         float Hill(float share) => Numbers.Lerp(top, foot, share) - 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
-        stage.Put(Chalet, sides.Across(.64f), 330, .95f);
-        stage.Put(Barn, sides.Across(.92f), 342, 1.02f, mirrored: fromLeft);
+        stage.Put(Chalet, sides.Across(.6f), 292, .82f);
+        stage.Put(Farm.FarmProps.Silo, sides.Across(.77f), 290, .72f);
+        stage.Put(Barn, sides.Across(.93f), 298, .88f, mirrored: fromLeft);
         stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
         // A skier come down from the village, on the open snow between the pines and the doorsteps.
         stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
         // The run's sign and the reindeer stand beyond the hill's low end too, behind the doorsteps on its snow.
-        stage.Put(TrailSign, sides.Across(.7f), 350, .85f, mirrored: fromLeft);
-        stage.Put(Reindeer, sides.Across(.8f), 356, .9f, mirrored: fromLeft);
+        stage.Put(TrailSign, sides.Across(.66f), 352, .85f, mirrored: fromLeft);
+        stage.Put(Reindeer, sides.Across(.8f), 358, .85f, mirrored: fromLeft);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
         // The doorsteps at the hill's low end stand on its snow: along their row the crest runs higher than their feet, so behind it
         // they would show only their heads.
-        stage.Back(sides.Left(.64f, 1), sides.Right(.64f, 1), 394, Doorsteps);
+        // The farm's beasts are out on that snow too, beside the doorsteps.
+        stage.Place(sides.Across(.62f), 396, .9f, Doorsteps);
+        stage.Place(sides.Across(.85f), 410, .88f, FarmYard);
 
         // Down the slope, growing as they come nearer: the shed and its woodpile at the top, the run's sign by the reindeer, and knots
         // of sledgers all the way down.
@@ -281,9 +284,9 @@ internal static class WinterLayouts
         stage.Put(SlalomFlag, sides.Across(.44f), Hill(.44f) + 4, 1);
         foreach (var (share, nearer, scale) in ((float, float, float)[])[(.32f, 34, 1.02f), (.56f, 44, 1.12f), (.78f, 40, 1.22f)])
             stage.Place(sides.Across(share), Hill(share) + nearer, scale, SledgeRace, PullingUp, Tumble);
-        stage.Place(sides.Across(.16f), Hill(.16f) + 112, 1.1f, [.. Doorsteps, SnowballFight]);
-        // A long step nearer than the sledgers on the slope, so that its grown-ups' heads stay below a skier lying up there.
-        stage.Place(sides.Across(.36f), Hill(.36f) + 136, 1.1f, [PullingUp, BuildingASnowman, Skates]);
+        stage.Place(sides.Across(.16f), 428, 1.1f, [.. Doorsteps, SnowballFight]);
+        // At the hill's foot, a long step nearer than the sledgers on the slope, so that its grown-ups' heads stay below the faces up there.
+        stage.Place(sides.Across(.36f), 476, 1.1f, [PullingUp, BuildingASnowman, Skates]);
         SnowFence(stage, sides.Left(.34f, 1.04f), sides.Right(.34f, 1.04f), fence, 44, sides.Across(.66f));
         Trodden(stage, sides.Across(.66f), fence - 6, sides.Across(.52f), Scene.Height);
         stage.Middle(sides.Left(.28f, .72f), sides.Right(.28f, .72f), 548, [BuildingASnowman, SnowballFight, .. Doorsteps, PullingUp]);
@@ -433,14 +436,6 @@ internal static class WinterLayouts
         stage.Place(sides.Across(.2f), Scene.Height - 10, 1.3f, IglooStep);
         stage.Place(sides.Across(.64f), Scene.Height - 12, 1.7f, DogTeam);
         Snowfall(stage);
-    }
-
-    /// <summary>A cable car's rope rising across the picture to the peaks, with the cars on it at even steps.</summary>
-    private static void Lift(Stage stage, float y)
-    {
-        var (width, rise) = (stage.Width, stage.Width / 5);
-        stage.Paint(pen => pen.Line($"M0 {y + rise}L{width} {y}", Iron, 1.6f));
-        foreach (var share in (float[])[.18f, .5f, .82f]) stage.Perch(CableCar, width * share, y + rise * (1 - share), 1.1f - share * .3f);
     }
 
     /// <summary>
