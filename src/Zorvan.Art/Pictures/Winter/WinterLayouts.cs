@@ -355,23 +355,26 @@ internal static class WinterLayouts
 
         // Customers in knots a step in front of each hut, errands before the tree, games and shoppers nearer.
         stage.Place(nearHut.Position.X + (nearOnLeft ? 30 : -30), 492, 1.15f, StallQueue, LanternQueue, Carollers);
-        stage.Place(farHut.Position.X + (nearOnLeft ? -6 : 6), 474, 1.05f, LanternQueue, StallQueue, Carollers);
+        // The far hut's knot stands towards the tree, clear of the chestnut cart's roof in front.
+        stage.Place(farHut.Position.X + (nearOnLeft ? -30 : 30), 474, 1.05f, LanternQueue, StallQueue, Carollers);
         stage.Place(treeAt, 466, .92f, Doorsteps);
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
         if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
-        stage.Middle(0, width, 534, [.. Games, .. Stalls, ParentPull]);
+        // The row stops short of the chestnut cart's corner, so that nobody stands behind its roof.
+        stage.Middle(lampOnLeft ? width * .24f : 0, lampOnLeft ? width : width * .76f, 534, [.. Games, .. Stalls, ParentPull]);
         // The game in front is one of children, whose heads stay below the faces of the shoppers behind them.
         stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, ChildrensSnowman, SledgeRide, SnowballFight);
 
         // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances. The shopping
         // sits up on the bank, clear of the frame's bottom edge, where its squirrel and logs can still carry a difference.
         NearBank(stage, lampOnLeft, width * .34f, 40);
-        stage.Place(lampOnLeft ? width * .22f : width * .78f, Scene.Height - 40, 1.3f, Bargains);
+        stage.Place(lampOnLeft ? width * .3f : width * .7f, Scene.Height - 36, 1.3f, StallQueue, Bargains);
         stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
         // What the children left in the snow at the pine's foot, beyond their game, so that the corner isn't bare snow.
         stage.Place(lampOnLeft ? width * .9f : width * .1f, Scene.Height - 76, 1.05f, SkateKit, SnowmanKit);
-        var lamp = lampOnLeft ? width * .06f : width * .94f;
-        stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
+        // The third stall, a build of its own: the chestnut cart come close in front on the bank, cut by the side of the picture, with
+        // its customers in a knot at its counter.
+        stage.Put(ChestnutCart, lampOnLeft ? width * .04f : width * .96f, Scene.Height - 6, 1.32f, mirrored: lampOnLeft);
         stage.Put(SnowyPine, lampOnLeft ? -30 : width + 30, 640, 2.2f);
         Snowfall(stage);
     }
@@ -381,8 +384,8 @@ internal static class WinterLayouts
     {
         switch (hut.Appearance.Prop.Method.Name)
         {
-            case nameof(BaubleHut): stage.Stock(hut, .9f, Present, Lantern); break;
-            case nameof(GingerbreadHut): stage.Stock(hut, .9f, Jar, Basket); break;
+            case nameof(BaubleHut): stage.Stock(hut, .62f, Present, Lantern); break;
+            case nameof(GingerbreadHut): stage.Stock(hut, .72f, Jar, Basket); break;
         }
     }
 
