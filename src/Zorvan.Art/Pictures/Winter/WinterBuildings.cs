@@ -95,7 +95,8 @@ internal static class WinterBuildings
         pen.Shadow(48);
         pen.Box(-44, -96, 88, 96, timber.Darker(.4f));
         pen.Luminous(() => pen.Box(-38, -86, 76, 52, Lamplight.Mix(Cream, .3f)));
-        pen.At(2, -16, () => Folk(pen, look, new Outfit(look.Has("hat") ? WinterProps.BobbleHat : null, Scarf: true, Legs: false)), scale: .95f);
+        // The keeper stands up at the hatch, her face over the low boxes on the counter and under the awning's scallops.
+        pen.At(2, -21, () => Folk(pen, look, new Outfit(look.Has("hat") ? WinterProps.BobbleHat : null, Scarf: true, Legs: false)), scale: .95f);
         var baubles = look.Colour("baubles", [Red, Gold, Glass, Pink]);
         foreach (var (x, drop) in ((float, float)[])[(-33, 14), (-19, 24), (19, 20), (33, 12)])
         {
@@ -148,6 +149,47 @@ internal static class WinterBuildings
         foreach (var x in (float[])[-30, -10, 10, 30]) pen.Dot(x, -84 + MathF.Abs(x) * -.12f, 2, look.Colour("lights", [Red, Gold, Blue]));
         pen.Shape("M-56-102L0-126L56-102Z", paint.Darker(.25f));
         pen.Shape("M-60-100L0-131L60-100q-5 7-13 2q-9 7-18 1q-9 7-18 0q-9 7-18 0q-9 7-18 1q-8 5-13-2Z", White);
+    }
+
+    /// <summary>
+    /// A roast-chestnut cart: a painted barrow on two spoked wheels under a flat striped roof on poles, the roaster's drum glowing at
+    /// one end with its pipe smoking, the paper cones on the counter and its keeper behind, her face high over the counter.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void ChestnutCart(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Navy, Red.Darker(.2f), Evergreen, Teal.Darker(.25f)]);
+        var canvas = look.Colour("roof", Bold);
+        pen.Shadow(56);
+        pen.Tube("M-44-44V-118M44-44V-118", Wood.Darker(.2f), 4);
+        pen.At(-14, -44, () => Folk(pen, look, new Outfit(WinterProps.BobbleHat, Scarf: true, Legs: false)), scale: .9f);
+
+        // The roaster: an iron drum on the counter's far end, its coals showing through the grate, its pipe up through the roof.
+        pen.Tube("M30-70V-126", Iron, 5);
+        pen.Box(16, -72, 30, 26, Iron.Lighter(.15f), 4, () =>
+            pen.Luminous(() => pen.Box(20, -62, 22, 8, Orange, 2, () => pen.Line("M24-58h14", Gold, 2))));
+        pen.Box(-54, -48, 108, 34, paint, 3, () => pen.Boards(-54, -48, 108, 34, 8, paint));
+        pen.Box(-30, -40, 40, 18, Cream, 3, () => pen.Shape("M-10-31l6-5 6 5-6 5Z", Cocoa.Lighter(.2f)));
+        pen.Box(-58, -52, 116, 6, Wood.Lighter(.3f));
+        foreach (var x in (float[])[-22, -8])
+            pen.Shape($"M{x - 5}-52L{x}-38L{x + 5}-52Z", Cream, () => pen.Dot(x, -53, 3.2f, Cocoa));
+
+        foreach (var x in (float[])[-34, 34])
+        {
+            pen.Ball(x, -14, 14, Wood.Darker(.35f), () =>
+            {
+                pen.Ball(x, -14, 10, Wood.Lighter(.1f));
+                pen.Line($"M{x - 10}-14h20M{x}-24v20M{x - 7}-21l14 14M{x + 7}-21l-14 14", Wood.Darker(.35f), 1.4f);
+                pen.Ball(x, -14, 3, Iron);
+            });
+        }
+
+        Awning(pen, 0, -120, 108, 16, canvas, 6);
+        pen.Shape("M-58-120Q0-132 58-120q-6 6-14 2q-10 6-20 1q-10 6-20 0q-10 6-20 0q-10 6-20 1q-8 4-14-2Z", White);
+        pen.Luminous(() =>
+        {
+            foreach (var (x, y, r) in ((float, float, float)[])[(33, -136, 5), (37, -148, 7), (32, -162, 9)]) pen.Ball(x, y, r, White.Faded(.45f));
+        });
     }
 
     /// <summary>

@@ -242,35 +242,38 @@ internal static class WinterLayouts
         var fromLeft = dice.Chance();
         var sides = new Sides(width, fromLeft);
 
-        // Open downs with bullfinches over them, where the village has its robins, and the village's belfry and cable car seen far off
-        // beyond the hill's low end.
+        // Open downs with bullfinches over them, where the village has its robins and its cable car, and beyond the hill's low end a
+        // wood and a farm of the hill's own, not the village's belfry.
         Downs(stage, 226, fromLeft);
-        Lift(stage, 66);
         stage.Haze = .2f;
-        stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 58, .58f, Chalet, SnowyPine);
+        stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 40, .62f, SnowyPine);
         stage.Haze = .1f;
-        stage.Put(Belfry, sides.Across(.8f), 300, .85f);
+        // The farm's beasts out in the snow below the wood, where the village had its belfry: its horse, sheep and churn are the
+        // things to change that the belfry and the cable car were.
         stage.Haze = 0;
 
         // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
         // Its crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
-        const float top = 300, foot = 460, fence = 492;
+        const float top = 244, foot = 460, fence = 492;
         float Hill(float share) => Numbers.Lerp(top, foot, share) - 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
-        stage.Put(Chalet, sides.Across(.64f), 330, .95f);
-        stage.Put(Barn, sides.Across(.92f), 342, 1.02f, mirrored: fromLeft);
+        stage.Put(Chalet, sides.Across(.6f), 292, .82f);
+        stage.Put(Farm.FarmProps.Silo, sides.Across(.77f), 290, .72f);
+        stage.Put(Barn, sides.Across(.93f), 298, .88f, mirrored: fromLeft);
         stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
         // A skier come down from the village, on the open snow between the pines and the doorsteps.
         stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
         // The run's sign and the reindeer stand beyond the hill's low end too, behind the doorsteps on its snow.
-        stage.Put(TrailSign, sides.Across(.7f), 350, .85f, mirrored: fromLeft);
-        stage.Put(Reindeer, sides.Across(.8f), 356, .9f, mirrored: fromLeft);
+        stage.Put(TrailSign, sides.Across(.66f), 352, .85f, mirrored: fromLeft);
+        stage.Put(Reindeer, sides.Across(.8f), 358, .85f, mirrored: fromLeft);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
         // The doorsteps at the hill's low end stand on its snow: along their row the crest runs higher than their feet, so behind it
         // they would show only their heads.
-        stage.Back(sides.Left(.64f, 1), sides.Right(.64f, 1), 394, Doorsteps);
+        // The farm's beasts are out on that snow too, beside the doorsteps.
+        stage.Place(sides.Across(.62f), 396, .9f, Doorsteps);
+        stage.Place(sides.Across(.85f), 410, .88f, FarmYard);
 
         // Down the slope, growing as they come nearer: the shed and its woodpile at the top, the run's sign by the reindeer, and knots
         // of sledgers all the way down.
@@ -281,9 +284,9 @@ internal static class WinterLayouts
         stage.Put(SlalomFlag, sides.Across(.44f), Hill(.44f) + 4, 1);
         foreach (var (share, nearer, scale) in ((float, float, float)[])[(.32f, 34, 1.02f), (.56f, 44, 1.12f), (.78f, 40, 1.22f)])
             stage.Place(sides.Across(share), Hill(share) + nearer, scale, SledgeRace, PullingUp, Tumble);
-        stage.Place(sides.Across(.16f), Hill(.16f) + 112, 1.1f, [.. Doorsteps, SnowballFight]);
-        // A long step nearer than the sledgers on the slope, so that its grown-ups' heads stay below a skier lying up there.
-        stage.Place(sides.Across(.36f), Hill(.36f) + 136, 1.1f, [PullingUp, BuildingASnowman, Skates]);
+        stage.Place(sides.Across(.16f), 428, 1.1f, [.. Doorsteps, SnowballFight]);
+        // At the hill's foot, a long step nearer than the sledgers on the slope, so that its grown-ups' heads stay below the faces up there.
+        stage.Place(sides.Across(.36f), 476, 1.1f, [PullingUp, BuildingASnowman, Skates]);
         SnowFence(stage, sides.Left(.34f, 1.04f), sides.Right(.34f, 1.04f), fence, 44, sides.Across(.66f));
         Trodden(stage, sides.Across(.66f), fence - 6, sides.Across(.52f), Scene.Height);
         stage.Middle(sides.Left(.28f, .72f), sides.Right(.28f, .72f), 548, [BuildingASnowman, SnowballFight, .. Doorsteps, PullingUp]);
@@ -352,23 +355,26 @@ internal static class WinterLayouts
 
         // Customers in knots a step in front of each hut, errands before the tree, games and shoppers nearer.
         stage.Place(nearHut.Position.X + (nearOnLeft ? 30 : -30), 492, 1.15f, StallQueue, LanternQueue, Carollers);
-        stage.Place(farHut.Position.X + (nearOnLeft ? -6 : 6), 474, 1.05f, LanternQueue, StallQueue, Carollers);
+        // The far hut's knot stands towards the tree, clear of the chestnut cart's roof in front.
+        stage.Place(farHut.Position.X + (nearOnLeft ? -30 : 30), 474, 1.05f, LanternQueue, StallQueue, Carollers);
         stage.Place(treeAt, 466, .92f, Doorsteps);
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
         if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
-        stage.Middle(0, width, 534, [.. Games, .. Stalls, ParentPull]);
+        // The row stops short of the chestnut cart's corner, so that nobody stands behind its roof.
+        stage.Middle(lampOnLeft ? width * .24f : 0, lampOnLeft ? width : width * .76f, 534, [.. Games, .. Stalls, ParentPull]);
         // The game in front is one of children, whose heads stay below the faces of the shoppers behind them.
         stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, ChildrensSnowman, SledgeRide, SnowballFight);
 
         // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances. The shopping
         // sits up on the bank, clear of the frame's bottom edge, where its squirrel and logs can still carry a difference.
         NearBank(stage, lampOnLeft, width * .34f, 40);
-        stage.Place(lampOnLeft ? width * .22f : width * .78f, Scene.Height - 40, 1.3f, Bargains);
+        stage.Place(lampOnLeft ? width * .3f : width * .7f, Scene.Height - 36, 1.3f, StallQueue, Bargains);
         stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
         // What the children left in the snow at the pine's foot, beyond their game, so that the corner isn't bare snow.
         stage.Place(lampOnLeft ? width * .9f : width * .1f, Scene.Height - 76, 1.05f, SkateKit, SnowmanKit);
-        var lamp = lampOnLeft ? width * .06f : width * .94f;
-        stage.Put(StreetLamp, lamp, Scene.Height - 8, 2.2f);
+        // The third stall, a build of its own: the chestnut cart come close in front on the bank, cut by the side of the picture, with
+        // its customers in a knot at its counter.
+        stage.Put(ChestnutCart, lampOnLeft ? width * .04f : width * .96f, Scene.Height - 6, 1.32f, mirrored: lampOnLeft);
         stage.Put(SnowyPine, lampOnLeft ? -30 : width + 30, 640, 2.2f);
         Snowfall(stage);
     }
@@ -378,8 +384,8 @@ internal static class WinterLayouts
     {
         switch (hut.Appearance.Prop.Method.Name)
         {
-            case nameof(BaubleHut): stage.Stock(hut, .9f, Present, Lantern); break;
-            case nameof(GingerbreadHut): stage.Stock(hut, .9f, Jar, Basket); break;
+            case nameof(BaubleHut): stage.Stock(hut, .62f, Present, Lantern); break;
+            case nameof(GingerbreadHut): stage.Stock(hut, .72f, Jar, Basket); break;
         }
     }
 
@@ -433,14 +439,6 @@ internal static class WinterLayouts
         stage.Place(sides.Across(.2f), Scene.Height - 10, 1.3f, IglooStep);
         stage.Place(sides.Across(.64f), Scene.Height - 12, 1.7f, DogTeam);
         Snowfall(stage);
-    }
-
-    /// <summary>A cable car's rope rising across the picture to the peaks, with the cars on it at even steps.</summary>
-    private static void Lift(Stage stage, float y)
-    {
-        var (width, rise) = (stage.Width, stage.Width / 5);
-        stage.Paint(pen => pen.Line($"M0 {y + rise}L{width} {y}", Iron, 1.6f));
-        foreach (var share in (float[])[.18f, .5f, .82f]) stage.Perch(CableCar, width * share, y + rise * (1 - share), 1.1f - share * .3f);
     }
 
     /// <summary>
