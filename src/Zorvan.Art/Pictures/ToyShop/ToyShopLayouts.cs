@@ -561,11 +561,12 @@ internal static class ToyShopLayouts
         stage.Shelf(sides.Left(.35f, .45f), sides.Right(.35f, .45f), floor - 110, 1, [Present, BoxedToy, Books]);
         stage.Place(door, floor + 6, AlongTheWall * 1.08f, Delivery);
         stage.Place(sides.Across(.4f), floor + 30, AlongTheWall * .86f, Parcels);
-        stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse, YoungCustomer);
+        // The children back here are helping, not shopping, so none of them carries a balloon: the nearest is at the rocking horse.
+        stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse);
         // The middle of the boards is one working knot, not boxes dotted about: the trestle where the new stock is priced, with the
         // emptied box and the cat in it pushed up against its end, and a child kneeling with a toy tried out in front of them.
         Group pricing = spot => PricingStock(stage, spot);
-        stage.Place(sides.Across(.46f), 466, Staging.MiddleScale * 1.05f, pricing);
+        stage.Place(sides.Across(.42f), 466, Staging.MiddleScale * 1.05f, pricing);
         stage.Place(sides.Across(.84f), 500, Staging.MiddleScale * 1.02f, CatInTheBox, StockCrate);
         stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
@@ -599,17 +600,15 @@ internal static class ToyShopLayouts
     }
 
     /// <summary>
-    /// The trestle where the new stock is priced: the toys stood along it for their tickets, a shop hand writing them, a child
-    /// watching over the end, and the crate they came in at its foot with one more toy still on the straw.
+    /// The trestle where the new stock is priced: a few toys stood along it for their tickets, the shop hand writing them, and the
+    /// crate they came in at its foot with one more toy still on the straw. It is kept plain, so that it reads at a glance.
     /// </summary>
     private static void PricingStock(Stage stage, Spot spot)
     {
         if (spot.Put(Table, 0, 0, .95f) is { } table)
-            stage.Stock(table, table.Appearance.Scale * .9f, NestingDoll, ToyCar, Robot, SpinningTop, RubberDuck, Blocks);
+            stage.Stock(table, table.Appearance.Scale * .9f, NestingDoll, ToyCar, Robot);
         spot.Put(spot.OneOf(Shopper, Person), -62, -6);
-        spot.Put(spot.OneOf(ChildWithBalloon, ShopChild), 60, 2, .92f);
-        spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Rabbit), 30, 22, .85f);
-        spot.Put(spot.OneOf(ToyBoat, Drum), -30, 24, .85f);
+        spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Rabbit), 34, 22, .85f);
     }
 
     /// <summary>A box just opened on the boards, with the toys spilling out of it over the floor.</summary>
@@ -796,18 +795,19 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(ToySoldier, SpinningTop), 8, 24, .9f);
     }
 
-    /// <summary>A rocking horse with its bow still on, waiting for the window, and a drum at its feet.</summary>
+    /// <summary>A rocking horse with its bow still on, waiting for the window, a child stroking its mane and a drum at its feet.</summary>
     private static void WrappedHorse(Spot spot)
     {
-        spot.Put(RockingHorse, -6, 0);
-        spot.Put(Present, 34, 14, .9f);
-        spot.Put(spot.OneOf(Drum, RingStack), -36, 20, .85f);
+        spot.Put(ShopChild, 38, -4, .92f);
+        spot.Put(RockingHorse, -8, 0);
+        spot.Put(Present, -44, 14, .9f);
+        spot.Put(spot.OneOf(Drum, RingStack), 14, 22, .8f);
     }
 
     /// <summary>A crate of stock with its lid off, a toy set on top to be priced, the sack of packing beside it and a child helping.</summary>
     private static void StockCrate(Spot spot)
     {
-        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 24, -6, .94f);
+        spot.Put(ShopChild, 24, -6, .94f);
         spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Robot), -10, 0);
         spot.Put(Sack, 26, 8, 1.2f);
         spot.Put(spot.OneOf(ToyCar, ToyBoat, SpinningTop), -34, 22, .9f);
@@ -829,7 +829,7 @@ internal static class ToyShopLayouts
     private static void OpeningTheDelivery(Spot spot)
     {
         // The shop hand stands clear of the box, whose near side would hide them.
-        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 62, -8, .92f);
+        spot.Put(ShopChild, 62, -8, .92f);
         spot.Put(spot.OneOf(Person, Shopper), -44, -6);
         spot.Stack(spot.Put(OpenBox, 12, 10, 1.2f), spot.OneOf(Teddy, ToyElephant, Dinosaur, Robot), .6f);
         spot.Put(Sack, -80, 12, 1.0f);
