@@ -410,16 +410,16 @@ internal static class ToyShopLayouts
         var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
         stage.Stand(Rocket, rocket, floor + 14, 2.6f);
         stage.Stand(Dinosaur, dinosaur, floor + 24, 2.4f);
-        stage.Place(rocket, floor + 46, Staging.MiddleScale, AtTheRideOn);
+        stage.Place(rocket, floor + 46, Staging.MiddleScale * 1.1f, AtTheRideOn);
         stage.Place(sides.Across(.9f), floor + 46, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
         // Under the shelves two friends, one showing the other a toy, so that the boards in front of them are not left bare.
-        stage.Place(sides.Across(.1f), floor + 84, Staging.MiddleScale * 1.02f, ShowingAFriend);
+        stage.Place(sides.Across(.1f), floor + 84, Staging.MiddleScale * 1.12f, ShowingAFriend);
 
         // The road mat, a child racing cars along its roads across from the tea party and two more building a tower at its edge.
         RoadMat(stage, width / 2, 478, width * .36f, 50);
-        stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.06f, BlockTower);
-        stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.1f, RacingCars);
-        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.1f, MatTown);
+        stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.16f, BlockTower);
+        stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.2f, RacingCars);
+        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.2f, MatTown);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
         stage.FrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
