@@ -154,8 +154,10 @@ internal static class ToyShopLayouts
         // The far band: full shelving on the hero's side, the window and the clock over the middle, shelves of stock beyond.
         var (shelvesLeft, shelvesRight) = (sides.Left(.02f, .36f), sides.Right(.02f, .36f));
         stage.Shelving(new SKRect(shelvesLeft, 58, shelvesRight, wall + 6), 1.05f, [.. Cuddly, BoxedToy], [.. TinOffTrack, Books], Wooden, [BoxedToy, Books, Present]);
-        stage.Window(SKRect.Create(sides.Across(.56f) - 62, 96, 124, 140));
-        stage.Row(sides.Across(.56f) - 58, sides.Across(.56f) + 58, 236, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
+        // Over the middle the railway's own backdrop, not a window: the painted mountains the track runs out of, over the low case
+        // with its top of odds and ends, so that the room is not the front shop's again.
+        Backdrop(stage, SKRect.Create(sides.Across(.56f) - 62, 92, 124, 132));
+        stage.Row(sides.Across(.56f) - 62, sides.Across(.56f) + 62, 262, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
         stage.Put(WallClock, sides.Across(.56f), 54, 1.1f);
         stage.Shelving(new SKRect(sides.Across(.56f) - 74, 262, sides.Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
         // Beyond the window the wall is open, not another case: the planes hung from a rail and two plain shelves of stock over the
@@ -423,6 +425,28 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
         stage.FrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
+
+    /// <summary>
+    /// The model railway's painted backdrop in its frame: snowy mountains against the sky, green hills in front of them, and the
+    /// tunnel that the painted track runs out of.
+    /// </summary>
+    private static void Backdrop(Stage stage, SKRect board) => stage.Paint(pen =>
+    {
+        var (l, t, r, b, x) = (board.Left, board.Top, board.Right, board.Bottom, board.MidX);
+        pen.Box(l - 8, t - 8, board.Width + 16, board.Height + 16, Wood.Darker(.1f), 3, () =>
+        {
+            pen.Gradient(Rect(l, t, board.Width, board.Height), Glass.Lighter(.35f), Cream);
+            pen.Oval(l + 30, t + 22, 16, 6, White);
+            pen.Oval(r - 26, t + 34, 12, 5, White);
+            pen.Shape($"M{l} {t + 96}L{l + 34} {t + 42}L{l + 60} {t + 80}L{l + 88} {t + 30}L{r} {t + 76}V{b}H{l}Z", Rgb(0x98a6c8));
+            pen.Fill($"M{l + 25} {t + 56}L{l + 34} {t + 42}L{l + 43} {t + 56}l-5 -3l-4 4l-4 -4Z", White);
+            pen.Fill($"M{l + 77} {t + 46}L{l + 88} {t + 30}L{l + 99} {t + 46}l-5 -3l-6 5l-5 -4Z", White);
+            pen.Shape($"M{l} {b - 44}q{board.Width * .3f} -30 {board.Width * .55f} -10t{board.Width * .45f} -8V{b}H{l}Z", Grass);
+            pen.Fill($"M{x - 14} {b - 18}v-10a14 14 0 0 1 28 0v10Z", Ink.Lighter(.25f));
+            pen.Line($"M{x - 18} {b - 18}v-10a18 18 0 0 1 36 0v10", Stone, 4);
+            pen.Line($"M{x - 9} {b - 18}L{x - 30} {b}M{x + 9} {b - 18}L{x + 30} {b}", Iron, 2);
+        });
+    });
 
     /// <summary>A rainbow painted on the play corner's wall, over rolling hills with a sun peeping out, as a child's room has.</summary>
     private static void Mural(Stage stage, float x, float bottom, float across) => stage.Paint(pen =>
