@@ -243,14 +243,6 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Cat, PaintTubes), -72, 22, .75f);
     }
 
-    /// <summary>A child at an easel with the paints at its feet.</summary>
-    private static void PupilAtEasel(Spot spot)
-    {
-        spot.Put(Easel, -16, -6, .86f);
-        spot.Put(Pupil, 20, 2, 1.1f);
-        spot.Put(spot.OneOf(PaintTin, Bucket, Jar), -2, 20, .85f);
-    }
-
     /// <summary>A child stepped back from the easel to look at the picture, a friend sat on a stool beside it painting on.</summary>
     private static void SteppingBack(Spot spot)
     {
