@@ -197,8 +197,9 @@ internal static class StudioLayouts
         var teacherOnLeft = dice.Chance();
         var sides = new Sides(width, teacherOnLeft);
         Group paintTable = spot => PaintTable(stage, spot);
-        // A schoolroom: whitewash over a painted dado, and the boards running well up the room so that they hold the class.
-        const float floor = 346;
+        // A schoolroom: whitewash over a painted dado, and the boards running more than half way up the room so that they hold the
+        // class and the wall stays behind it.
+        const float floor = 324;
         float Out(float by) => floor + by * (Scene.Height - floor) / (Scene.Height - 388f);
         SchoolWall(stage, floor, dice.OneOf(Rgb(0x5f9e8f), Rgb(0x6a86b8), Rgb(0xc0705a)));
         Floor(stage, floor);
@@ -209,22 +210,23 @@ internal static class StudioLayouts
         foreach (var share in (float[])[.2f, .8f])
         {
             var window = sides.Across(share);
-            stage.Window(SKRect.Create(window - 58, 74, 116, 162));
-            stage.Row(window - 56, window + 56, 236, 1.05f, share < .5f ? [FlowerPot, BrushJar, Cactus, Jar] : [HousePlant, PencilPot, Songbird, Bottle]);
+            stage.Window(SKRect.Create(window - 58, 72, 116, 142));
+            stage.Row(window - 56, window + 56, 214, 1.05f, share < .5f ? [FlowerPot, BrushJar, Cactus, Jar] : [HousePlant, PencilPot, Songbird, Bottle]);
         }
-        stage.Put(ColourWheel, width / 2, 112, 1.25f);
-        stage.Hang(width / 2 - 70, width / 2 + 70, 150, 214, 1.05f, AbstractPicture, Painting, DryingPicture);
-        stage.Shelf(width / 2 - 78, width / 2 + 78, 250, 1.05f, PaintTubes, PaintTin, Books, BrushJar, Bust);
-        stage.Shelf(sides.Left(.02f, .46f), sides.Right(.02f, .46f), 290, 1.05f, Supplies);
-        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 290, 1.05f, FruitBowl, Cactus, PaperRolls, Books);
+        stage.Put(ColourWheel, width / 2, 104, 1.25f);
+        stage.Hang(width / 2 - 70, width / 2 + 70, 138, 196, 1.05f, AbstractPicture, Painting, DryingPicture);
+        stage.Shelf(width / 2 - 78, width / 2 + 78, 232, 1.05f, PaintTubes, PaintTin, Books, BrushJar, Bust);
+        stage.Shelf(sides.Left(.02f, .46f), sides.Right(.02f, .46f), 270, 1.05f, Supplies);
+        stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 270, 1.05f, FruitBowl, Cactus, PaperRolls, Books);
         stage.Stock(stage.Stand(Cupboard, sides.Across(.9f), Out(12), 1.7f), 1.1f, Pots);
 
         // Along the wall the paint table, the drying rack and the stores; in the middle distance the class at its easels, gathered
-        // round the teacher's side of the room.
+        // round the teacher's side of the room, in twos and threes: a class works together, not at an easel each.
         stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), Out(26), ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
         stage.Groups(sides.Left(0, .46f), sides.Right(0, .46f), Out(86), OnTheFloor * .82f, PupilsSharing, SteppingBack);
-        stage.Groups(sides.Left(.7f, .96f), sides.Right(.7f, .96f), Out(86), OnTheFloor * .82f, paintTable, PupilAtEasel);
-        stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Out(156), OnTheFloor, PupilAtEasel, PupilsSharing, CatOnStool);
+        stage.Groups(sides.Left(.7f, .96f), sides.Right(.7f, .96f), Out(86), OnTheFloor * .82f, paintTable, PupilsSharing);
+        stage.Place(sides.Across(.58f), Out(62), OnTheFloor * .8f, group => AtTheTable(stage, group), SteppingBack);
+        stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Out(156), OnTheFloor, ShowingWork, PupilsSharing, CatOnStool);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
         // The near corner is the class's drying rack, the paint pots stood on its top board.
@@ -239,14 +241,6 @@ internal static class StudioLayouts
         spot.Put(ArtTeacher, 54, 0, 1.04f);
         spot.Put(spot.OneOf(PaintTin, BrushJar), -6, 20, .85f);
         spot.Put(spot.OneOf(Cat, PaintTubes), -72, 22, .75f);
-    }
-
-    /// <summary>A child at an easel with the paints at its feet.</summary>
-    private static void PupilAtEasel(Spot spot)
-    {
-        spot.Put(Easel, -16, -6, .86f);
-        spot.Put(Pupil, 20, 2, 1.1f);
-        spot.Put(spot.OneOf(PaintTin, Bucket, Jar), -2, 20, .85f);
     }
 
     /// <summary>A child stepped back from the easel to look at the picture, a friend sat on a stool beside it painting on.</summary>
@@ -266,6 +260,25 @@ internal static class StudioLayouts
         spot.Put(Pupil, -28, 2, 1.1f);
         spot.Put(spot.OneOf(StudioChild, Pupil), 30, 6, 1.06f);
         spot.Put(spot.OneOf(PaintTubes, BrushJar), 4, 22, .8f);
+    }
+
+    /// <summary>Two of the class painting at the low table, the jars of water and the paint box between them.</summary>
+    private static void AtTheTable(Stage stage, Spot spot)
+    {
+        if (spot.Put(Table, 0, 0, .86f) is { } table) stage.Stock(table, table.Appearance.Scale * .95f, Jar, PaintTubes, BrushJar, PaintBox);
+        spot.Put(Pupil, -44, 4, 1.04f);
+        spot.Put(spot.OneOf(StudioChild, Pupil), 42, 8, 1.08f);
+        spot.Put(spot.OneOf(Bucket, PaintTin), 6, 22, .8f);
+    }
+
+    /// <summary>A child at the easel and a friend come to look, the friend's finished picture stood against the easel's foot.</summary>
+    private static void ShowingWork(Spot spot)
+    {
+        spot.Put(Easel, 30, -8, .84f);
+        spot.Put(spot.OneOf(StudioChild, Pupil), 34, 2, 1.06f);
+        spot.Put(Pupil, -22, 4, 1.1f);
+        spot.Put(LeaningCanvas, 2, 16, .78f);
+        spot.Put(spot.OneOf(Jar, PaintTubes), 8, 22, .8f);
     }
 
     /// <summary>The paint table, its top crowded with tins, jars of water and the brushes standing in them.</summary>

@@ -154,8 +154,10 @@ internal static class ToyShopLayouts
         // The far band: full shelving on the hero's side, the window and the clock over the middle, shelves of stock beyond.
         var (shelvesLeft, shelvesRight) = (sides.Left(.02f, .36f), sides.Right(.02f, .36f));
         stage.Shelving(new SKRect(shelvesLeft, 58, shelvesRight, wall + 6), 1.05f, [.. Cuddly, BoxedToy], [.. TinOffTrack, Books], Wooden, [BoxedToy, Books, Present]);
-        stage.Window(SKRect.Create(sides.Across(.56f) - 62, 96, 124, 140));
-        stage.Row(sides.Across(.56f) - 58, sides.Across(.56f) + 58, 236, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
+        // Over the middle the railway's own backdrop, not a window: the painted mountains the track runs out of, over the low case
+        // with its top of odds and ends, so that the room is not the front shop's again.
+        Backdrop(stage, SKRect.Create(sides.Across(.56f) - 62, 92, 124, 132));
+        stage.Row(sides.Across(.56f) - 62, sides.Across(.56f) + 62, 262, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
         stage.Put(WallClock, sides.Across(.56f), 54, 1.1f);
         stage.Shelving(new SKRect(sides.Across(.56f) - 74, 262, sides.Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
         // Beyond the window the wall is open, not another case: the planes hung from a rail and two plain shelves of stock over the
@@ -410,19 +412,41 @@ internal static class ToyShopLayouts
         var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
         stage.Stand(Rocket, rocket, floor + 14, 2.6f);
         stage.Stand(Dinosaur, dinosaur, floor + 24, 2.4f);
-        stage.Place(rocket, floor + 46, Staging.MiddleScale, AtTheRideOn);
+        stage.Place(rocket, floor + 46, Staging.MiddleScale * 1.1f, AtTheRideOn);
         stage.Place(sides.Across(.9f), floor + 46, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
         // Under the shelves two friends, one showing the other a toy, so that the boards in front of them are not left bare.
-        stage.Place(sides.Across(.1f), floor + 84, Staging.MiddleScale * 1.02f, ShowingAFriend);
+        stage.Place(sides.Across(.1f), floor + 84, Staging.MiddleScale * 1.12f, ShowingAFriend);
 
         // The road mat, a child racing cars along its roads across from the tea party and two more building a tower at its edge.
         RoadMat(stage, width / 2, 478, width * .36f, 50);
-        stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.06f, BlockTower);
-        stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.1f, RacingCars);
-        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.1f, MatTown);
+        stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.16f, BlockTower);
+        stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.2f, RacingCars);
+        stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.2f, MatTown);
         stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
         stage.FrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
+
+    /// <summary>
+    /// The model railway's painted backdrop in its frame: snowy mountains against the sky, green hills in front of them, and the
+    /// tunnel that the painted track runs out of.
+    /// </summary>
+    private static void Backdrop(Stage stage, SKRect board) => stage.Paint(pen =>
+    {
+        var (l, t, r, b, x) = (board.Left, board.Top, board.Right, board.Bottom, board.MidX);
+        pen.Box(l - 8, t - 8, board.Width + 16, board.Height + 16, Wood.Darker(.1f), 3, () =>
+        {
+            pen.Gradient(Rect(l, t, board.Width, board.Height), Glass.Lighter(.35f), Cream);
+            pen.Oval(l + 30, t + 22, 16, 6, White);
+            pen.Oval(r - 26, t + 34, 12, 5, White);
+            pen.Shape($"M{l} {t + 96}L{l + 34} {t + 42}L{l + 60} {t + 80}L{l + 88} {t + 30}L{r} {t + 76}V{b}H{l}Z", Rgb(0x98a6c8));
+            pen.Fill($"M{l + 25} {t + 56}L{l + 34} {t + 42}L{l + 43} {t + 56}l-5 -3l-4 4l-4 -4Z", White);
+            pen.Fill($"M{l + 77} {t + 46}L{l + 88} {t + 30}L{l + 99} {t + 46}l-5 -3l-6 5l-5 -4Z", White);
+            pen.Shape($"M{l} {b - 44}q{board.Width * .3f} -30 {board.Width * .55f} -10t{board.Width * .45f} -8V{b}H{l}Z", Grass);
+            pen.Fill($"M{x - 14} {b - 18}v-10a14 14 0 0 1 28 0v10Z", Ink.Lighter(.25f));
+            pen.Line($"M{x - 18} {b - 18}v-10a18 18 0 0 1 36 0v10", Stone, 4);
+            pen.Line($"M{x - 9} {b - 18}L{x - 30} {b}M{x + 9} {b - 18}L{x + 30} {b}", Iron, 2);
+        });
+    });
 
     /// <summary>A rainbow painted on the play corner's wall, over rolling hills with a sun peeping out, as a child's room has.</summary>
     private static void Mural(Stage stage, float x, float bottom, float across) => stage.Paint(pen =>
@@ -561,11 +585,12 @@ internal static class ToyShopLayouts
         stage.Shelf(sides.Left(.35f, .45f), sides.Right(.35f, .45f), floor - 110, 1, [Present, BoxedToy, Books]);
         stage.Place(door, floor + 6, AlongTheWall * 1.08f, Delivery);
         stage.Place(sides.Across(.4f), floor + 30, AlongTheWall * .86f, Parcels);
-        stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse, YoungCustomer);
+        // The children back here are helping, not shopping, so none of them carries a balloon: the nearest is at the rocking horse.
+        stage.Place(sides.Across(.84f), floor + 58, AlongTheWall, WrappedHorse);
         // The middle of the boards is one working knot, not boxes dotted about: the trestle where the new stock is priced, with the
         // emptied box and the cat in it pushed up against its end, and a child kneeling with a toy tried out in front of them.
         Group pricing = spot => PricingStock(stage, spot);
-        stage.Place(sides.Across(.46f), 466, Staging.MiddleScale * 1.05f, pricing);
+        stage.Place(sides.Across(.42f), 466, Staging.MiddleScale * 1.05f, pricing);
         stage.Place(sides.Across(.84f), 500, Staging.MiddleScale * 1.02f, CatInTheBox, StockCrate);
         stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
@@ -599,17 +624,15 @@ internal static class ToyShopLayouts
     }
 
     /// <summary>
-    /// The trestle where the new stock is priced: the toys stood along it for their tickets, a shop hand writing them, a child
-    /// watching over the end, and the crate they came in at its foot with one more toy still on the straw.
+    /// The trestle where the new stock is priced: a few toys stood along it for their tickets, the shop hand writing them, and the
+    /// crate they came in at its foot with one more toy still on the straw. It is kept plain, so that it reads at a glance.
     /// </summary>
     private static void PricingStock(Stage stage, Spot spot)
     {
         if (spot.Put(Table, 0, 0, .95f) is { } table)
-            stage.Stock(table, table.Appearance.Scale * .9f, NestingDoll, ToyCar, Robot, SpinningTop, RubberDuck, Blocks);
+            stage.Stock(table, table.Appearance.Scale * .9f, NestingDoll, ToyCar, Robot);
         spot.Put(spot.OneOf(Shopper, Person), -62, -6);
-        spot.Put(spot.OneOf(ChildWithBalloon, ShopChild), 60, 2, .92f);
-        spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Rabbit), 30, 22, .85f);
-        spot.Put(spot.OneOf(ToyBoat, Drum), -30, 24, .85f);
+        spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Rabbit), 34, 22, .85f);
     }
 
     /// <summary>A box just opened on the boards, with the toys spilling out of it over the floor.</summary>
@@ -796,18 +819,19 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(ToySoldier, SpinningTop), 8, 24, .9f);
     }
 
-    /// <summary>A rocking horse with its bow still on, waiting for the window, and a drum at its feet.</summary>
+    /// <summary>A rocking horse with its bow still on, waiting for the window, a child stroking its mane and a drum at its feet.</summary>
     private static void WrappedHorse(Spot spot)
     {
-        spot.Put(RockingHorse, -6, 0);
-        spot.Put(Present, 34, 14, .9f);
-        spot.Put(spot.OneOf(Drum, RingStack), -36, 20, .85f);
+        spot.Put(ShopChild, 38, -4, .92f);
+        spot.Put(RockingHorse, -8, 0);
+        spot.Put(Present, -44, 14, .9f);
+        spot.Put(spot.OneOf(Drum, RingStack), 14, 22, .8f);
     }
 
     /// <summary>A crate of stock with its lid off, a toy set on top to be priced, the sack of packing beside it and a child helping.</summary>
     private static void StockCrate(Spot spot)
     {
-        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 24, -6, .94f);
+        spot.Put(ShopChild, 24, -6, .94f);
         spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Robot), -10, 0);
         spot.Put(Sack, 26, 8, 1.2f);
         spot.Put(spot.OneOf(ToyCar, ToyBoat, SpinningTop), -34, 22, .9f);
@@ -829,7 +853,7 @@ internal static class ToyShopLayouts
     private static void OpeningTheDelivery(Spot spot)
     {
         // The shop hand stands clear of the box, whose near side would hide them.
-        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 62, -8, .92f);
+        spot.Put(ShopChild, 62, -8, .92f);
         spot.Put(spot.OneOf(Person, Shopper), -44, -6);
         spot.Stack(spot.Put(OpenBox, 12, 10, 1.2f), spot.OneOf(Teddy, ToyElephant, Dinosaur, Robot), .6f);
         spot.Put(Sack, -80, 12, 1.0f);
