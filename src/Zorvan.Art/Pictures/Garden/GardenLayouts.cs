@@ -498,8 +498,11 @@ internal static class GardenLayouts
         stage.Back(sides.Left(.2f, .56f), sides.Right(.2f, .56f), 446, Visitors, GnomesHome);
         // The crates of the day's picking stacked under the old tree, where the ground would otherwise lie open.
         stage.Place(sides.Across(.28f), 488, Staging.MiddleScale, CratesUnderTheTree);
-        stage.Middle(0, width, 522, Gathering, Sorting, FillingTheBarrow, Resting);
-        stage.Hero(!treeOnLeft, Scene.Height - 16, CarryingOff, WheelingHome);
+        // One group more than the row has room for: the windfalls go without when the picture holds their crate and basket already,
+        // and the row's next choice is then one it has not shown, never the bench a second time.
+        stage.Middle(0, width, 522, Gathering, Sorting, FillingTheBarrow, Resting, PressingCider);
+        // The barrow is wheeled home only if the row has not filled it: without it the hero is a gardener standing idle.
+        stage.Hero(!treeOnLeft, Scene.Height - 16, stage.Holds(Wheelbarrow) ? [CarryingOff] : [CarryingOff, WheelingHome]);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
         // The hurdle is only a corner's worth: any longer, it walls off the front of the orchard.
@@ -533,7 +536,7 @@ internal static class GardenLayouts
     {
         spot.Stack(spot.Stack(Crate, Crate, -18, 0, .95f), spot.OneOf(FruitCrate, Basket, Pumpkin), .9f);
         spot.Stack(Crate, FruitCrate, 22, 6, .9f);
-        spot.Put(spot.OneOf(Hoer, Person, Child), 54, -4, .95f);
+        spot.Put(spot.OneOf(Hoer, Person, Farm.FarmLayouts.AppleChild), 54, -4, .95f);
         spot.Put(spot.OneOf(Rabbit, Hedgehog), 2, 24, .8f);
     }
 
@@ -569,7 +572,7 @@ internal static class GardenLayouts
     private static void Sorting(Spot spot)
     {
         spot.Stack(Crate, spot.OneOf(FruitCrate, Basket), -8, 4, .9f);
-        spot.Put(spot.OneOf(Child, ChildWatering, ChildWithBalloon), 30, 0, .95f);
+        spot.Put(spot.OneOf(Farm.FarmLayouts.AppleChild, ChildWatering), 30, 0, .95f);
         spot.Put(spot.OneOf(Bucket, Sack), -40, 14, .85f);
     }
 
@@ -578,7 +581,7 @@ internal static class GardenLayouts
     {
         spot.Put(Gardener, -40, 2);
         spot.Put(Wheelbarrow, 8, 8);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 48, 6, .95f);
+        spot.Put(spot.OneOf(Farm.FarmLayouts.AppleChild, ChildWatering), 48, 6, .95f);
         spot.Put(spot.OneOf(Basket, FruitCrate), 26, 28, .75f);
         spot.Put(spot.OneOf(Dog, Cat), -12, 30, .75f);
     }
@@ -589,6 +592,14 @@ internal static class GardenLayouts
         spot.Stack(spot.Stack(Crate, FruitCrate, -14, 0, .9f), Basket, .85f);
         spot.Put(spot.OneOf(Sack, Bucket), 16, 10, .85f);
         spot.Put(spot.OneOf(Hedgehog, Snail, Rabbit), 34, 18, .8f);
+    }
+
+    /// <summary>The first cider of the windfalls: a barrel with a mug on its head, a bucket of fruit beside it and a hedgehog after the drips.</summary>
+    private static void PressingCider(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Mug, Bottle), -14, 2, .6f);
+        spot.Put(spot.OneOf(Bucket, Sack), 20, 10, .85f);
+        spot.Put(spot.OneOf(Hedgehog, Cat, Snail), 38, 24, .8f);
     }
 
     /// <summary>A barrow being filled with the picking: a crate of fruit on it, a picker tipping in a basket and a child with another.</summary>
@@ -605,7 +616,7 @@ internal static class GardenLayouts
     {
         spot.Put(Person, -30, 2);
         spot.Stack(spot.OneOf(Barrel, Crate), spot.OneOf(Basket, FruitCrate), 14, 8, .8f);
-        spot.Put(Child, 50, 12, .95f);
+        spot.Put(spot.OneOf(Farm.FarmLayouts.AppleChild, ChildWatering), 50, 12, .95f);
         spot.Put(spot.OneOf(Dog, Cat), -2, 30, .75f);
         spot.Put(spot.OneOf(Sack, Bucket), 76, 26, .7f);
     }
@@ -800,7 +811,8 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Granny, Funfair.FunfairProps.Grandad), -44, 0);
         spot.Put(CroquetPlayer, 4, 4, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 52, 14, .8f);
-        spot.Put(CroquetHoops, 8, 30, 1.1f);
+        // The peg stands in the gap between the two players, clear of the legs of both.
+        spot.Put(CroquetHoops, -20, 30, 1.1f);
     }
 
     /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>
