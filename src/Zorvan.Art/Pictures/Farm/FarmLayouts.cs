@@ -1163,7 +1163,7 @@ internal static class FarmLayouts
         Hand(spot, -56, 4);
         spot.Put(Sheep, -8, 6, 1.05f);
         spot.Put(Sheep, 34, 14);
-        spot.Put(GrainChild, 58, 2, .95f);
+        spot.Put(GrainChild, 50, 4, .95f);
         spot.Put(Sheep, 4, 30, .9f);
         spot.Put(Dog, -36, 30, .9f);
     }
