@@ -622,13 +622,16 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Hedgehog, Cat, Snail), 38, 24, .8f);
     }
 
-    /// <summary>A barrow being filled with the picking: a crate of fruit on it, a picker tipping in a basket and a child with another.</summary>
+    /// <summary>
+    /// A barrow being filled with the picking: a crate of fruit on it, a picker tipping in a basket and a sack of windfalls against its
+    /// wheel. One picker only: the orchard has people enough in its other knots.
+    /// </summary>
     private static void FillingTheBarrow(Spot spot)
     {
         spot.Stack(Wheelbarrow, FruitCrate, 0, 4, .8f);
         spot.Put(spot.OneOf(Person, Hoer), -40, 0);
-        spot.Put(spot.OneOf(Child, ChildWatering), 40, 2, .95f);
-        spot.Put(Basket, 20, 24, .8f);
+        spot.Put(spot.OneOf(Sack, Bucket), 36, 14, .8f);
+        spot.Put(Basket, 14, 24, .8f);
     }
 
     /// <summary>The day's harvest carried off right in front: a grown-up with a crate, a child and the dog at their heels.</summary>
