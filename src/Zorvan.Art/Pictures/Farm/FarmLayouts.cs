@@ -314,8 +314,9 @@ internal static class FarmLayouts
         if (stage.IsWide) stage.Put(FruitTree, sides.Across(.5f), 372, 1.4f);
         stage.Back(sides.Across(0), sides.Across(1), 400, [Coop, Hives, CropGuard, Windfalls]);
         stage.Place(sides.Across(.66f), 440, Staging.MiddleScale * 1.05f, AppleCart);
-        // The ladder stands in against the near tree's boughs, so that the picker on it reaches the fruit.
-        stage.Place(sides.Across(.16f), 448, Staging.MiddleScale, LadderPicking);
+        // The ladder stands in under the near tree's boughs, its foot toward the edge, so that the picker on it reaches into the fruit
+        // and the knot at its foot opens toward the orchard.
+        LadderPicking(new Spot(stage, sides.Across(.13f), 448, Staging.MiddleScale, mirrored: !heroOnLeft));
         Windfallen(stage, 470);
         stage.Middle(sides.Across(0), sides.Across(1), 502, [Pressing, CrateStack, Rooting, Gaggle]);
         stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
@@ -427,7 +428,7 @@ internal static class FarmLayouts
 
     /// <summary>A child of the orchard, holding up an apple.</summary>
     [Prop(Size = People.Young, Facing = true, Character = true)]
-    private static void AppleChild(Pen pen, Look look) =>
+    internal static void AppleChild(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) => Fruit(pen, look.Colour("apple", [Red, Gold, Lime]), 5.4f)));
 
     private static void PickedApples(Pen pen, Look look)
@@ -460,14 +461,17 @@ internal static class FarmLayouts
         spot.Put(Chicks, -52, 26, .9f);
     }
 
-    /// <summary>A picker on a stepladder in a laden tree, a crate filling at its foot and a child holding the ladder.</summary>
+    /// <summary>
+    /// A picker on a stepladder in a laden tree, which stands toward the group's left, a crate filling at its foot and a child
+    /// holding up an apple from the crate.
+    /// </summary>
     private static void LadderPicking(Spot spot)
     {
-        var ladder = spot.Put(Stepladder, -22, 0);
+        var ladder = spot.Put(Stepladder, -14, 0);
         if (spot.Stack(ladder, Farmer) is null) spot.Stack(ladder, Picker);
-        spot.Stack(Crate, Basket, 28, 8, .8f);
-        spot.Put(AppleChild, -56, 12, .95f);
-        spot.Put(Goose, 58, 22, .85f);
+        spot.Stack(Crate, Basket, 26, 10, .8f);
+        spot.Put(AppleChild, 58, 8, .95f);
+        spot.Put(Goose, 24, 28, .85f);
     }
 
     /// <summary>Apples going into the barrels for cider, a picker with a bucket and the cat keeping watch on the lid.</summary>
@@ -530,7 +534,8 @@ internal static class FarmLayouts
         stage.Place(sides.Across(.64f), 416, Staging.MiddleScale * .95f, RoundTheRack);
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
         stage.Place(sides.Across(.4f), 490, Staging.MiddleScale, LeaningOnTheGate);
-        stage.Place(sides.Across(.1f), 474, Staging.MiddleScale * .95f, [Watering, Drinking, Dairy]);
+        // Beasts only by the edge under the rails: a hand here would stand alone between the grooming and the sheep.
+        stage.Place(sides.Across(.1f), 474, Staging.MiddleScale * .95f, [Drinking, AtThePump]);
         stage.Hero(heroOnLeft, Scene.Height - 18, Shepherding);
         stage.Place(sides.Across(.62f), Scene.Height - 26, Staging.MiddleScale * 1.25f, GateCorner);
         stage.Railing(!heroOnLeft, 130);
@@ -597,8 +602,8 @@ internal static class FarmLayouts
         stage.Clump(pond + (barnOnLeft ? 1 : -1) * across * .7f, water - deep + 14, 20, .95f, Bulrushes);
         var landing = pond + (barnOnLeft ? 1 : -1) * across * .42f;
         Landing(stage, landing, sides.Across(1.02f), water + 22);
-        // Two children out on the landing with a net, one kneeling at its edge and one standing over the water beside.
-        stage.Perch(Funfair.FunfairProps.KneelingChild, landing + (barnOnLeft ? 20 : -20), water + 24, 1.2f, mirrored: barnOnLeft);
+        // Two children out on the landing with a net, one sitting on its edge with the legs over the water and one standing beside.
+        stage.Perch(DanglingChild, landing + (barnOnLeft ? 20 : -20), water + 18, 1.2f, mirrored: barnOnLeft);
         stage.Perch(Harbour.HarbourProps.RockPooler, landing + (barnOnLeft ? 56 : -56), water + 20, 1.2f, mirrored: !barnOnLeft);
         stage.Perch(stage.OneOfNew(Bucket, Basket), landing + (barnOnLeft ? 88 : -88), water + 22, 1.05f);
         stage.Flock(Duck, 5, pond + (barnOnLeft ? 34 : -34), water + 18, 1.2f, mirrored: !barnOnLeft);
@@ -1152,13 +1157,13 @@ internal static class FarmLayouts
         spot.Put(Hen, -84, 24, .85f);
     }
 
-    /// <summary>The sheep brought in in a knot, the dog keeping them together, the farmer with their feed and a child with a lamb.</summary>
+    /// <summary>The sheep brought in in a knot, the dog keeping them together, the farmer and a child with their feed.</summary>
     private static void Shepherding(Spot spot)
     {
         Hand(spot, -56, 4);
         spot.Put(Sheep, -8, 6, 1.05f);
         spot.Put(Sheep, 34, 14);
-        spot.Put(Child, 58, 2, .95f);
+        spot.Put(GrainChild, 50, 4, .95f);
         spot.Put(Sheep, 4, 30, .9f);
         spot.Put(Dog, -36, 30, .9f);
     }
@@ -1172,21 +1177,31 @@ internal static class FarmLayouts
         spot.Put(Horse, -26, 0);
         spot.Put(Foal, 58, -6, .95f);
         Hand(spot, -76, 8);
-        spot.Put(AppleChild, 100, 12, .95f);
+        // The child stands at the foal's shoulder, nearer than it, so that the knot ends there and not in a figure off on its own.
+        spot.Put(AppleChild, 70, 20, .95f);
         spot.Put(Bucket, -40, 24, .8f);
         spot.Put(Hen, 20, 26, .85f);
     }
 
     /// <summary>
-    /// The corner by the gate's rails right in front: a child up on a bale between the goat and a goose, the feed bucket at its foot;
+    /// The corner by the gate's rails right in front: a child up on a bale with a treat for the goat, a goose beside and the feed bucket at its foot;
     /// the knot is narrow, so that on either side it stands clear of the rails and of the hero, and no face is crossed.
     /// </summary>
     private static void GateCorner(Spot spot)
     {
-        spot.Stack(HayBale, Child, 0, 0, .95f);
+        spot.Stack(HayBale, spot.OneOf(AppleChild, GrainChild), 0, 0, .95f);
         spot.Put(spot.OneOf(Goat, Lamb, Pig), 40, 12, .9f);
         spot.Put(Bucket, 10, 26, .8f);
         spot.Put(Goose, -36, 18, .8f);
+    }
+
+    /// <summary>The goat come to the pump for the spillings from the bucket under its spout, and a hen pecking in the wet.</summary>
+    private static void AtThePump(Spot spot)
+    {
+        spot.Put(WaterPump, -8, 4);
+        spot.Put(Bucket, 8, 16, .85f);
+        spot.Put(Goat, 40, 14);
+        spot.Put(spot.OneOf(Hen, Goose), -34, 22, .85f);
     }
 
     /// <summary>Sheep drinking at the trough, chicks pecking round it.</summary>

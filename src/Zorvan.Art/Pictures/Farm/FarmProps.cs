@@ -13,6 +13,21 @@ namespace Zorvan.Art.Pictures.Farm;
 
 internal static class FarmProps
 {
+    private static readonly SKColor[] Trousers = [Rgb(0x41609c), Rgb(0x8a5a3c), Rgb(0x4f7a52), Rgb(0x6a4f8c)];
+
+    /// <summary>A child sitting on the edge of the landing, the knees toward us and the legs hanging down over the water.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void DanglingChild(Pen pen, Look look)
+    {
+        var trousers = look.Colour("trousers", Trousers);
+        pen.At(0, 18, () => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, Legs: false)));
+        // The shins hang below the seat and the shoes swing apart; the thighs, seen end on, are a short band across the lap.
+        pen.Tube("M-5 0L-7 17M5 0L8 16", trousers.Darker(.1f), 5.4f);
+        pen.Oval(-7.5f, 19, 3.6f, 2.8f, Iron);
+        pen.Oval(8.5f, 18, 3.6f, 2.8f, Iron);
+        pen.Box(-10.5f, -6, 21, 8, trousers, 3.5f);
+    }
+
     [Prop(Fixed = true)]
     public static void Barn(Pen pen, Look look)
     {

@@ -76,7 +76,8 @@ internal static class GardenLayouts
             stage.Place(sides.Across(.93f), 464, Staging.MiddleScale * 1.05f, Teatime, BallGame);
         }
         // Between the path and the fence the lawn holds one knot of people at work, not a scatter of pots.
-        if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Playing]);
+        // Pickers rather than a child at play: the path's visitors carry the page's one balloon.
+        if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Picking]);
         else stage.Place(sides.Across(.84f), 516, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
         // And so would the wide lawn beside the path's bend, in front of the cottage.
         if (stage.IsWide) stage.Place(sides.Across(.62f), 500, Staging.MiddleScale, PlantingOut, CatOnTheBench);
@@ -89,7 +90,9 @@ internal static class GardenLayouts
         stage.Thicket(sides.Across(.99f), 1.05f);
     }
 
-    private static readonly Group[] Lawn = [OverTheBorder, Potting, GnomesHome, Weeding, Visitors, Barrowing];
+    // Each of the lawn's groups holds together whatever the picture already has: a bush with a creature or two, or a sunflower left
+    // beside the barrow that another group took, reads as strays dropped on the grass.
+    private static readonly Group[] Lawn = [OverTheBorder, Potting, GnomesHome, Barrowing, CatOnTheBench];
 
     /// <summary>
     /// The white picket fence along the front of the garden, right in front, from one side of the frame to the gatepost, with the gate
@@ -116,9 +119,10 @@ internal static class GardenLayouts
     /// <summary>The family coming in at the garden gate: a grown-up with a basket, a child running ahead and the dog at their heels.</summary>
     private static void AtTheGate(Spot spot)
     {
-        // The child runs a step ahead, so that a balloon held out toward the grown-up stays clear of the face.
+        // The child runs a step ahead with a pinwheel, so that it stays clear of the grown-up's face; the picture's one balloon rides
+        // over the path.
         spot.Put(Person, -30, 0);
-        spot.Put(spot.OneOf(ChildWithBalloon, Child), 20, 6, .95f);
+        spot.Put(spot.OneOf(Funfair.FunfairProps.ChildWithPinwheel, Child), 20, 6, .95f);
         spot.Put(spot.OneOf(Basket, FlowerPot, Bucket), -56, 18, .75f);
         spot.Put(spot.OneOf(Dog, Cat), 44, 24, .8f);
         spot.Put(spot.OneOf(Wellingtons, WateringCan, Snail), -8, 30, .7f);
@@ -129,8 +133,9 @@ internal static class GardenLayouts
     {
         spot.Put(Gardener, -34, 0);
         spot.Put(Wheelbarrow, 12, 8);
-        spot.Put(spot.OneOf(Lupins, Sunflower, Shrub), 46, -6, .9f);
-        spot.Put(spot.OneOf(FlowerPot, Bucket, Sack), 62, 14, .75f);
+        // The plant waits behind the barrow and the sack against its wheel, so that neither stands off on the lawn by itself.
+        spot.Put(spot.OneOf(Lupins, Sunflower, Shrub), 36, -8, .9f);
+        spot.Put(spot.OneOf(FlowerPot, Bucket, Sack), 48, 18, .75f);
         spot.Put(spot.OneOf(Cat, Hedgehog, Rabbit), -6, 28, .75f);
     }
 
@@ -155,11 +160,12 @@ internal static class GardenLayouts
     /// <summary>Visitors on the path where it bends: a grown-up, a child with a balloon and the dog running ahead.</summary>
     private static void OnThePath(Spot spot)
     {
-        // The balloon rides on a long string above the grown-up's head, not in front of the face.
-        spot.Put(Person, -18, 0);
-        spot.Put(ChildWithHighBalloon, 16, 6, .95f);
-        spot.Put(spot.OneOf(Dog, Rabbit), 40, 22, .8f);
-        spot.Put(spot.OneOf(Basket, FlowerPot), -40, 18, .8f);
+        // The balloon rides on a long string above the grown-up's head, not in front of the face. The grown-up stands a step nearer:
+        // behind the child, the string's reach would count as hiding the grown-up, who would then be cleared away.
+        spot.Put(ChildWithHighBalloon, 16, 0, .95f);
+        spot.Put(Person, -18, 6);
+        spot.Put(spot.OneOf(Dog, Rabbit), 36, 22, .8f);
+        spot.Put(spot.OneOf(Basket, FlowerPot), -2, 22, .8f);
     }
 
     private static void KitchenGarden(Stage stage, float x)
@@ -182,13 +188,14 @@ internal static class GardenLayouts
         stage.Put(RoseArch, middle - 76, 280, 1.15f);
         // On the wide page the fountain plays under the rose arch and the swing stands by the gazebo, with children at it.
         if (stage.IsWide) stage.Put(Fountain, middle - 76, 300, .95f);
-        if (stage.IsWide) stage.Place(width - 230, 318, Staging.BackScale, RoundTheSwing);
+        // They stand a little larger than the far band's usual scale, or across the wide water they read as dolls.
+        if (stage.IsWide) stage.Place(width - 230, 318, Staging.BackScale * 1.2f, RoundTheSwing);
         // And the brook comes in between two young fruit trees, with a bench in the shade of the old one.
         if (stage.IsWide) stage.Put(FruitTree, middle + 118, 300, 1.2f);
         if (stage.IsWide) stage.Place(240, 336, Staging.BackScale * 1.1f, Resting);
         Flowerbed(stage, 100, 322, .85f);
         // The far bank's other bed is being planted out.
-        stage.Place(width - 66, 340, Staging.BackScale, PlantingOut, Picking);
+        stage.Place(width - 66, 340, Staging.BackScale * (stage.IsWide ? 1.2f : 1), PlantingOut, Picking);
         stage.Pond(middle, 410, middle - 24, 84);
         Brook(stage, middle + 30, underFence: true);
         stage.Put(Footbridge, middle + 30, 326, .95f);
@@ -211,7 +218,9 @@ internal static class GardenLayouts
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
         stage.Rocks(width - 140, width - 30, 486, .8f);
         // The wide bank is long enough to run out of the garden's knots of pots and creatures: visitors at play fill the rest.
-        stage.Middle(0, width, 528, stage.IsWide ? [OnTheBench, Bathing, Playing, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
+        // A family's picnic rather than a child at play, whose beach ball the ball game may already hold: without it the child and
+        // the rabbit stand on the bank as two singles.
+        stage.Middle(0, width, 528, stage.IsWide ? [OnTheBench, Bathing, Picnic, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
         // The wide bank is seen from nearer: tea under the parasol and the ducks being fed stand together as one knot in front.
         if (stage.IsWide)
         {
@@ -498,8 +507,11 @@ internal static class GardenLayouts
         stage.Back(sides.Left(.2f, .56f), sides.Right(.2f, .56f), 446, Visitors, GnomesHome);
         // The crates of the day's picking stacked under the old tree, where the ground would otherwise lie open.
         stage.Place(sides.Across(.28f), 488, Staging.MiddleScale, CratesUnderTheTree);
-        stage.Middle(0, width, 522, Gathering, Sorting, FillingTheBarrow, Resting);
-        stage.Hero(!treeOnLeft, Scene.Height - 16, CarryingOff, WheelingHome);
+        // One group more than the row has room for: the windfalls go without when the picture holds their crate and basket already,
+        // and the row's next choice is then one it has not shown, never the bench a second time.
+        stage.Middle(0, width, 522, Gathering, Sorting, FillingTheBarrow, BenchInTheShade, PressingCider);
+        // The barrow is wheeled home only if the row has not filled it: without it the hero is a gardener standing idle.
+        stage.Hero(!treeOnLeft, Scene.Height - 16, stage.Holds(Wheelbarrow) ? [CarryingOff] : [CarryingOff, WheelingHome]);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
         stage.Fringe(Leaf);
         // The hurdle is only a corner's worth: any longer, it walls off the front of the orchard.
@@ -533,7 +545,7 @@ internal static class GardenLayouts
     {
         spot.Stack(spot.Stack(Crate, Crate, -18, 0, .95f), spot.OneOf(FruitCrate, Basket, Pumpkin), .9f);
         spot.Stack(Crate, FruitCrate, 22, 6, .9f);
-        spot.Put(spot.OneOf(Hoer, Person, Child), 54, -4, .95f);
+        spot.Put(spot.OneOf(Hoer, Person, Farm.FarmLayouts.AppleChild), 54, -4, .95f);
         spot.Put(spot.OneOf(Rabbit, Hedgehog), 2, 24, .8f);
     }
 
@@ -569,7 +581,7 @@ internal static class GardenLayouts
     private static void Sorting(Spot spot)
     {
         spot.Stack(Crate, spot.OneOf(FruitCrate, Basket), -8, 4, .9f);
-        spot.Put(spot.OneOf(Child, ChildWatering, ChildWithBalloon), 30, 0, .95f);
+        spot.Put(spot.OneOf(Farm.FarmLayouts.AppleChild, ChildWatering), 30, 0, .95f);
         spot.Put(spot.OneOf(Bucket, Sack), -40, 14, .85f);
     }
 
@@ -578,7 +590,7 @@ internal static class GardenLayouts
     {
         spot.Put(Gardener, -40, 2);
         spot.Put(Wheelbarrow, 8, 8);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 48, 6, .95f);
+        spot.Put(spot.OneOf(Farm.FarmLayouts.AppleChild, ChildWatering), 48, 6, .95f);
         spot.Put(spot.OneOf(Basket, FruitCrate), 26, 28, .75f);
         spot.Put(spot.OneOf(Dog, Cat), -12, 30, .75f);
     }
@@ -591,13 +603,35 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Hedgehog, Snail, Rabbit), 34, 18, .8f);
     }
 
-    /// <summary>A barrow being filled with the picking: a crate of fruit on it, a picker tipping in a basket and a child with another.</summary>
+    /// <summary>
+    /// The pickers' bench in the shade, the cat asleep on it and a basket at its end: all of it low, so that it hides no face of the
+    /// knot behind it.
+    /// </summary>
+    private static void BenchInTheShade(Spot spot)
+    {
+        spot.Stack(Bench, SleepingCat, -6, 6);
+        spot.Put(spot.OneOf(Basket, Bucket), 40, 14, .8f);
+        spot.Put(spot.OneOf(Hedgehog, Snail, Rabbit), -42, 20, .8f);
+    }
+
+    /// <summary>The first cider of the windfalls: a barrel with a mug on its head, a bucket of fruit beside it and a hedgehog after the drips.</summary>
+    private static void PressingCider(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Mug, Bottle), -14, 2, .6f);
+        spot.Put(spot.OneOf(Bucket, Sack), 20, 10, .85f);
+        spot.Put(spot.OneOf(Hedgehog, Cat, Snail), 38, 24, .8f);
+    }
+
+    /// <summary>
+    /// A barrow being filled with the picking: a crate of fruit on it, a picker tipping in a basket and a sack of windfalls against its
+    /// wheel. One picker only: the orchard has people enough in its other knots.
+    /// </summary>
     private static void FillingTheBarrow(Spot spot)
     {
         spot.Stack(Wheelbarrow, FruitCrate, 0, 4, .8f);
         spot.Put(spot.OneOf(Person, Hoer), -40, 0);
-        spot.Put(spot.OneOf(Child, ChildWatering), 40, 2, .95f);
-        spot.Put(Basket, 20, 24, .8f);
+        spot.Put(spot.OneOf(Sack, Bucket), 36, 14, .8f);
+        spot.Put(Basket, 14, 24, .8f);
     }
 
     /// <summary>The day's harvest carried off right in front: a grown-up with a crate, a child and the dog at their heels.</summary>
@@ -605,7 +639,7 @@ internal static class GardenLayouts
     {
         spot.Put(Person, -30, 2);
         spot.Stack(spot.OneOf(Barrel, Crate), spot.OneOf(Basket, FruitCrate), 14, 8, .8f);
-        spot.Put(Child, 50, 12, .95f);
+        spot.Put(spot.OneOf(Farm.FarmLayouts.AppleChild, ChildWatering), 50, 12, .95f);
         spot.Put(spot.OneOf(Dog, Cat), -2, 30, .75f);
         spot.Put(spot.OneOf(Sack, Bucket), 76, 26, .7f);
     }
@@ -656,7 +690,8 @@ internal static class GardenLayouts
         // The potting bench right in front under the summerhouse, its far end cut by the edge, and a barrow left against its leg.
         var bench = stage.Put(PottingBench, houseOnLeft ? 56 : width - 56, 544, 1.2f, mirrored: !houseOnLeft);
         stage.Stock(bench, 1.45f, FlowerPot, WateringCan, Jar, Basket, Crate);
-        stage.PutOnce(Wellingtons, sides.Across(.5f), 604, 1.3f);
+        // The boots are left at the bench's open end, by the pots, rather than alone on the near lawn.
+        stage.PutOnce(Wellingtons, houseOnLeft ? 134 : width - 134, 604, 1.3f);
         stage.Oak(388, onRight: houseOnLeft);
     }
 
@@ -752,10 +787,11 @@ internal static class GardenLayouts
     /// <summary>Visitors on the summerhouse steps, one with flowers for the table.</summary>
     private static void OnTheSteps(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad), -14, 0);
-        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler, ChildWithBalloon), 14, 6, .95f);
-        spot.Put(spot.OneOf(FlowerPot, Basket), -34, 18, .85f);
-        spot.Put(spot.OneOf(Wellingtons, WateringCan, Toadstools), 36, 22, .9f);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad), -22, 0);
+        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler, ChildWatering), 16, 6, .95f);
+        // The basket stands between their feet and the pot at the child's, so that the knot holds together on the open lawn.
+        spot.Put(spot.OneOf(Basket, FlowerPot), -2, 20, .8f);
+        spot.Put(spot.OneOf(FlowerPot, Toadstools), 34, 20, .8f);
     }
 
     /// <summary>Tea on the summerhouse step: one pouring for a friend sat facing her, the cake basket between them and the dog by them.</summary>
@@ -780,8 +816,9 @@ internal static class GardenLayouts
     private static void CatOnTheBench(Spot spot)
     {
         spot.Stack(Bench, Cat, 0, 4);
-        spot.Put(spot.OneOf(Wellingtons, WateringCan), 44, 18, .8f);
-        spot.Put(spot.OneOf(FlowerPot, Hedgehog), -44, 16, .85f);
+        // The can and the pot stand against the bench's legs, not off on the grass beside it.
+        spot.Put(spot.OneOf(Wellingtons, WateringCan), 30, 16, .8f);
+        spot.Put(spot.OneOf(FlowerPot, Hedgehog), -32, 14, .85f);
     }
 
     /// <summary>A game of ball on the lawn: a grown-up throwing, a child running for it and the cat watching.</summary>
@@ -800,7 +837,8 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Granny, Funfair.FunfairProps.Grandad), -44, 0);
         spot.Put(CroquetPlayer, 4, 4, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 52, 14, .8f);
-        spot.Put(CroquetHoops, 8, 30, 1.1f);
+        // The peg stands in the gap between the two players, clear of the legs of both.
+        spot.Put(CroquetHoops, -20, 30, 1.1f);
     }
 
     /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>
