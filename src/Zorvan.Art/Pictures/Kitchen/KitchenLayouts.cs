@@ -117,8 +117,8 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// Looking down the long table on baking day: the cooks at its far end before the wall of shelves, the day's baking in knots all
-    /// along the checked cloth, the cooling loaves heaped right in front and the flour crock cut by the table's near corner.
+    /// Looking down the long table on baking day: the cooks at its far end before the wall of shelves, the cake and the day's bakes on
+    /// their boards along the checked cloth, the children kneading the dough at its near edge and the flour crock cut by the frame.
     /// </summary>
     private static void BakingDay(Stage stage)
     {
@@ -167,41 +167,24 @@ internal static class KitchenLayouts
         // A long table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
         // stand as a pair and the one at the range and not in a row along the counter.
         if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 474 - low, 1.82f * near, mirrored: crockOnLeft);
-        Tablecloth(stage, 432 - low, 592);
-        // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
-        // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
-        // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
-        // The middle of the cloth has the day's work in one knot at nearly the hero's scale, with smaller knots either side of it.
+        // The table ends a step from the viewer, its cloth hanging over the near edge, so that the children making the bread can stand
+        // at it in front, on the boards, as the cooks stand at its far end.
+        var edge = stage.IsWide ? 532f : 524f;
+        Tablecloth(stage, 432 - low, edge);
+        // The far knots stand at the cooks' hands, the cake between them with nothing behind it but the wall, so that nothing on the
+        // cloth seems to stand on it; the bakes come out of the oven onto their boards in the middle of the cloth, not dotted over it.
         var centre = sides.Across(.5f);
-        if (stage.IsWide)
-        {
-            // The shelves along a wide wall hold the jars, the tins and the crockery already, and a knot of those would come down to
-            // one cupcake alone on the cloth: the far left has the first batch, whose bakes come in numbers.
-            stage.Groups(70, centre - 150, 486 - mid, 1.42f * near, FirstBatch);
-            stage.Groups(centre + 150, width - 70, 486 - mid, 1.42f * near, Spreading);
-            stage.Place(centre, 500 - mid, Staging.HeroScale * 1.1f, Kneading);
-            // The front of the cloth has the bakes set down in two knots either side of the buns, not cupcakes dotted along it; the
-            // cake stands clear of the far knot, so that nothing on the far cloth seems to stand on it.
-            stage.Place(sides.Across(.37f), 546 - high, 1.75f * near, FreshBakes);
-            stage.Place(sides.Across(.64f), 552 - high, 1.75f * near, Cooling, CheeseBoard);
-            // Between them the icing in the far corner and the stores by the crock, so that no stretch of the long cloth lies bare.
-            stage.Place(sides.Across(.86f), 530 - high, 1.6f * near, Icing);
-            stage.Place(sides.Across(.2f), 600 - high, 1.7f * near, Preserves);
-        }
-        else
-        {
-            // The far knots stand at the cooks' hands, the dough between them, the icing and the spreading a step nearer, and the
-            // bakes come out of the oven along the front.
-            // The shelves hold the jugs and the mugs, which would leave the pouring a tin alone: the far corner has the first batch.
-            stage.Groups(0, width * .3f, 396, 1.5f, FirstBatch);
-            stage.Groups(width * .7f, width, 396, 1.5f, Preserves);
-            stage.Place(centre, 420, Staging.HeroScale * 1.1f, Kneading);
-            stage.Place(sides.Across(.3f), 474, 1.75f, Icing);
-            stage.Place(sides.Across(.72f), 470, 1.75f, Spreading);
-            stage.Groups(0, width, 534, 1.7f, FreshBakes, CheeseBoard, Cooling);
-        }
-        stage.Hero(!crockOnLeft, 592, Loaves);
-        stage.Place(sides.Across(.44f), 596, Staging.HeroScale, Buns);
+        var far = stage.IsWide ? 412f : 394f;
+        stage.Groups(stage.IsWide ? 70 : 0, centre - 120 * near, far, 1.42f * near, FirstBatch);
+        stage.Groups(centre + 120 * near, width - (stage.IsWide ? 70 : 0), far, 1.42f * near, Preserves);
+        stage.Place(centre, far + 6, 1.45f * near, FreshBakes);
+        stage.Groups(0, width, edge - 62, 1.62f * near, stage.IsWide ? [Loaves, Cooling, CheeseBoard, Icing, Spreading] : [Loaves, Cooling, CheeseBoard]);
+        // The children knead the dough at the near edge of the cloth, away from the crock's corner: the hero of the picture.
+        stage.Place(sides.Across(stage.IsWide ? .52f : .58f), edge - 4, Staging.HeroScale * near, KneadingTogether);
+        // The near corner away from the crock has the cat at its bowl under the cloth's edge, so that the boards there are not bare.
+        stage.Place(sides.Across(.9f), Scene.Height - 16, 1.5f * near, Pets, Fireside);
+        // And by the crock the flour sack it is filled from, slumped on the boards with the basket of the morning's shopping.
+        stage.Place(sides.Across(stage.IsWide ? .17f : .25f), Scene.Height - 14, 1.4f * near, FlourSack, Kindling);
         FlourCrock(stage, crockOnLeft);
     }
 
@@ -252,27 +235,48 @@ internal static class KitchenLayouts
             pen.Box(-26, -126, 134, 12, glaze.Lighter(.12f), 5);
         }));
 
-    /// <summary>The top of a long table laid with a checked cloth, seen from one end so that its checks run back to the wall.</summary>
+    /// <summary>
+    /// The top of a long table laid with a checked cloth, seen from one end so that its checks run back to the wall, the cloth hanging
+    /// over its near edge and the boards of the floor in front.
+    /// </summary>
     private static void Tablecloth(Stage stage, float top, float edge)
     {
         var cloth = stage.Lay(top);
         stage.Paint(pen =>
         {
             const float check = 22;
+            const float skirt = 30;
             var colour = stage.Dice.OneOf(Red, Blue, Teal).Lighter(.4f).Faded(.5f);
             var (first, last) = (cloth.AtNearEdge(-2, top), cloth.AtNearEdge(stage.Width + 2, top));
-            pen.Fill(Rect(-10, top, stage.Width + 20, Scene.Height - top + 10), White);
-            for (var x = first; x < last; x += check * 2)
-                pen.Fill($"M{cloth.Across(x, top)} {top}L{cloth.Across(x + check, top)} {top}L{x + check} {Scene.Height}H{x}Z", colour);
-            var rows = cloth.Rows(top, check * .8f).ToArray();
-            for (var row = 1; row < rows.Length; row += 2)
-                pen.Fill(Rect(-10, rows[row], stage.Width + 20, rows[row - 1] - rows[row]), colour);
+            var width = stage.Width + 20;
+
+            // The boards in front, seen from close by, so that they run across the picture.
+            var boards = Rgb(0xdda566).Darker(.12f);
+            pen.Fill(Rect(-10, edge, width, Scene.Height - edge + 10), boards);
+            for (var y = edge + skirt + 16; y < Scene.Height + 10; y += 22)
+                pen.Line($"M-10 {y}H{stage.Width + 10}", boards.Darker(.3f), 1.4f);
+            pen.Gradient(Rect(-10, edge + skirt - 2, width, 22), Ink.Faded(.3f), Ink.Faded(0));
+
+            pen.Clip(Rect(-10, top, width, edge - top), () =>
+            {
+                pen.Fill(Rect(-10, top, width, Scene.Height - top + 10), White);
+                for (var x = first; x < last; x += check * 2)
+                    pen.Fill($"M{cloth.Across(x, top)} {top}L{cloth.Across(x + check, top)} {top}L{x + check} {Scene.Height}H{x}Z", colour);
+                var rows = cloth.Rows(top, check * .8f).ToArray();
+                for (var row = 1; row < rows.Length; row += 2)
+                    pen.Fill(Rect(-10, rows[row], width, rows[row - 1] - rows[row]), colour);
+            });
             Outdoors.FarEdge(pen, stage, top, 30);
 
-            // The near edge of the table, where the cloth hangs over it.
-            pen.Gradient(Rect(-10, edge - 14, stage.Width + 20, 14), Ink.Faded(0), Ink.Faded(.14f));
-            pen.Box(-10, edge, stage.Width + 20, 30, Wood.Darker(.1f), inside: () =>
-                pen.Line($"M-10 {edge + 4}H{stage.Width + 10}", Wood.Lighter(.3f), 2));
+            // The cloth hangs over the near edge in a skirt of the same checks, its hem scalloped.
+            var hem = FormattableString.Invariant($"M-10 {edge}H{stage.Width + 10}V{edge + skirt - 4}") + string.Concat(Enumerable.Range(0, (int)(width / 26) + 2)
+                .Select(i => FormattableString.Invariant($"L{stage.Width + 10 - i * 26 - 13} {edge + skirt + 2}L{stage.Width + 10 - (i + 1) * 26} {edge + skirt - 4}"))) + "Z";
+            pen.Shape(hem, White, () =>
+            {
+                for (var x = first; x < last; x += check * 2) pen.Fill(Rect(cloth.Across(x, edge), edge, check * .9f, skirt + 4), colour);
+                pen.Fill(Rect(-10, edge + 8, width, check * .5f), colour);
+                pen.Gradient(Rect(-10, edge, width, 8), Ink.Faded(.12f), Ink.Faded(0));
+            });
         });
     }
 
@@ -710,6 +714,29 @@ internal static class KitchenLayouts
         spot.Put(MixingBowl, -22, 2, 1.1f);
         spot.Put(RollingPin, 10, 14);
         spot.Put(EggBasket, -40, 18, .85f);
+    }
+
+    /// <summary>
+    /// Two children making the bread at the near edge of the table: the dough on its floured board between them, the bowl and the
+    /// flour bag behind it, and one of them holding up a ball of dough.
+    /// </summary>
+    private static void KneadingTogether(Spot spot)
+    {
+        spot.Paint(pen => pen.Oval(2, -2, 40, 10, Cream.Darker(.05f)));
+        spot.Put(MixingBowl, -10, -10, 1.05f);
+        spot.Put(FlourBag, 24, -14, .85f);
+        spot.Put(RollingPin, 6, 0);
+        spot.Put(EggBasket, -36, -4, .8f);
+        spot.Put(ChildWithDough, -44, 50, 1.22f);
+        spot.Put(spot.OneOf(LittleCook, ChildWithJug), 48, 52, 1.18f);
+    }
+
+    /// <summary>The sack the flour crock is filled from, slumped on the boards, a basket against it and a mouse after the spills.</summary>
+    private static void FlourSack(Spot spot)
+    {
+        spot.Put(Sack, -8, 0);
+        spot.Put(Basket, 22, 10, .8f);
+        spot.Put(Mouse, -30, 12, .9f);
     }
 
     private static void Rolling(Spot spot)
