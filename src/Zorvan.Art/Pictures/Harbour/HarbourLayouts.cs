@@ -533,13 +533,14 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, sides.Across(.08f), 394 - BeachRise, .8f);
         stage.Put(BeachHut, sides.Across(.2f), 380 - BeachRise, .72f);
         stage.Put(BeachHut, sides.Across(.35f), 410 - BeachRise, .86f);
-        stage.Groups(sides.Across(.5f), sides.Across(1), 456 - BeachRise, Staging.MiddleScale * .85f, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
+        // The lobster pots, the fish barrel and the pelican are the quay's: a bathing beach has walkers and the ice-cream cart.
+        stage.Groups(sides.Across(.5f), sides.Across(1), 456 - BeachRise, Staging.MiddleScale * .85f, [Sightseers, Gossip, IceCreams]);
         stage.Groups(sides.Across(0), sides.Across(.46f), 470 - BeachRise, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
         stage.Flock(Gull, 3, sides.Across(.3f), 472 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
         // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
         // The middle keeps clear of the near deckchair, behind which a family would show only its heads.
-        stage.Middle(sides.Across(0), sides.Across(.78f), 524, [Sandcastling, Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
+        stage.Middle(sides.Across(0), sides.Across(.78f), 524, [Sandcastling, Digging, BeachPicnic, Sunbathing, Gossip]);
         // The hero is always the family at its picnic, so that every beach has its people large in front, and never a lone child.
         stage.Hero(dunesOnLeft, Scene.Height - 16, FamilyPicnic);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
