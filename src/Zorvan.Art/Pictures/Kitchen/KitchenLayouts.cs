@@ -291,33 +291,37 @@ internal static class KitchenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var shelvesOnLeft = dice.Chance();
         var sides = new Sides(width, shelvesOnLeft);
-        const float floor = 414;
+        // The boards come up to the middle of the wall, so that the shelves keep to half the picture and the floor has the stores.
+        const float floor = 346;
         var (shelves, sink, pans) = stage.IsWide ? (sides.Across(.12f), sides.Across(.4f), sides.Across(.75f)) : (sides.Across(.2f), sides.Across(.6f), sides.Across(.88f));
         stage.Wallpaper(floor);
-        stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
+        stage.BrickWall(new SKRect(sink - 92, 72, sink + 92, floor), Brick.Lighter(.3f));
         stage.Planks(floor);
-        stage.Casement(SKRect.Create(sink - 66, 120, 132, 132), Opening.Round, Dressing.Bare, Outlook.Orchard);
+        stage.Casement(SKRect.Create(sink - 60, 84, 120, 120), Opening.Round, Dressing.Bare, Outlook.Orchard);
         // The round window would read bare with only its sill: a plant hangs in it.
-        stage.Perch(HangingPlant, sink, 122, 1.05f);
-        stage.Row(sink - 62, sink + 62, 252, 1.05f, Cactus, Bottle, Jar);
-        stage.Put(WallClock, sink, 58, 1.1f);
-        stage.Put(Sink, sink, floor + 6, 1.5f);
-        stage.Shelving(new SKRect(shelves - 98, 46, shelves + 98, floor + 4), 1.1f, Stores, Baking, Stores, Gadgets, Stores);
-        stage.Shelf(pans - 54, pans + 54, 136, 1, Crockery);
-        stage.Rail(pans - 50, pans + 50, 210, .9f, HangingPan, HangingLadle, TeaTowel, OvenGlove);
-        stage.Shelf(pans - 54, pans + 54, 306, 1, Canister, Bottle, Books);
+        stage.Perch(HangingPlant, sink, 86, 1f);
+        stage.Row(sink - 56, sink + 56, 204, 1, Cactus, Bottle, Jar);
+        stage.Put(WallClock, sink, 56, 1f);
+        stage.Put(Sink, sink, floor + 6, 1.4f);
+        stage.Shelving(new SKRect(shelves - 98, 40, shelves + 98, floor + 4), 1.05f, Stores, Baking, Gadgets, Stores);
+        stage.Shelf(pans - 54, pans + 54, 108, 1, Crockery);
+        stage.Rail(pans - 50, pans + 50, 168, .9f, HangingPan, HangingLadle, TeaTowel, OvenGlove);
         stage.Stock(stage.Put(Cupboard, pans, floor + 10, 1.35f), 1.1f, Kettle, Stockpot, Scales);
+        // The strings of onions and garlic hang from the beam, as a pantry's do.
         stage.Row(pans - 56, pans + 56, 18, 1.2f, OnionString, HangingPan);
+        stage.Row(sink - 80, sink + 80, 18, 1.1f, OnionString, OnionString, OnionString);
         if (stage.IsWide) PantryWing(stage, sides.Across(.93f));
         stage.Beam();
 
         stage.Rug(sides.Across(.62f), 536, 160, 30);
         stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), floor + 34, ByTheUnits, Dairy, Kindling);
+        // The stores stand along the shelves' foot: the barrels, the sacks and the crates of apples from the orchard.
+        stage.Groups(sides.Left(0, .5f), sides.Right(0, .5f), floor + 54, ByTheUnits * 1.05f, Larder, Provisions, Harvest);
         // The middle of the floor has the grocer, nearly as large as the cook in front, with the pets keeping out of the way by the shelves.
-        stage.Place(sides.Across(.7f), 506, 1.3f, Grocer);
-        stage.Place(sides.Across(.1f), 496, MidFloor, Perch, Pets, Greens);
+        stage.Place(sides.Across(.7f), 490, 1.3f, Grocer);
+        stage.Place(sides.Across(.1f), 486, MidFloor, Perch, Pets, Greens);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
-        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Harvest, Post);
+        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Deliveries, Post);
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
     }
 
@@ -406,10 +410,10 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The old farm kitchen's great dresser of crockery in the middle of the wall, the sink under the window on one side and the
-    /// larder cupboard on the other; the dairy's things in knots along the wall, the elevenses poured on the rug and the little one
-    /// stirring the batter by the sink, the family back from market right in front with the cat come to see, and the butter churn in
-    /// the other near corner.
+    /// The old farm kitchen's great dresser of plates, cups and jugs in the middle of the wall, the dairy table under the window on one
+    /// side and the larder cupboard on the other; the dairy's things in knots along the wall, the cook come with the eggs, the
+    /// elevenses poured on the rug and the little one stirring the batter by the window, the family back from market right in front
+    /// with the cat come to see, and the butter churn in the other near corner.
     /// </summary>
     private static void Dresser(Stage stage)
     {
@@ -421,18 +425,21 @@ internal static class KitchenLayouts
         stage.Wallpaper(floor, panelling: 150);
         stage.Cobbles(floor, dice.OneOf(Stone, Straw).Lighter(.45f));
 
-        // The dresser: a rack of crockery over a cupboard base, with baskets and the sleeping cat along its top.
+        // The dresser: a rack of crockery over a cupboard base, the best plates stood along its rails, the cups on their hooks under
+        // them and the jugs along the bottom, with baskets and the sleeping cat along its top. The jars and the books are the pantry's.
         var dresser = sides.Across(.5f);
-        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate, Mug, Teapot, Mug, Canister], [MilkJug, Vase, Bottle, Canister, Mug], [Pie, Books, Basket, Canister]);
+        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate], [Teapot, Canister, Mug, Canister], [MilkJug, Pie, Vase, Basket, Canister]);
+        PlateRack(stage, dresser, 134);
         stage.Row(dresser - 96, dresser + 96, 50, 1, Basket, SleepingCat, Vase, Canister);
         stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
         stage.Row(dresser - 96, dresser + 96, floor + 6 - 57 * 1.2f * stage.AtDepth(floor), 1, Baking);
 
+        // Under the window the scrubbed table where the butter is made, not a sink: the sink is the pantry's.
         var sink = sides.Across(.12f);
         stage.Casement(SKRect.Create(sink - 58, 84, 116, 166), Opening.Arched, Dressing.Bare, Outlook.Lane, bars: 3);
-        stage.Row(sink - 56, sink + 56, 250, 1, MilkJug, FlowerPot);
+        stage.Row(sink - 56, sink + 56, 250, 1, FlowerPot, Cactus);
         stage.Shelf(sink - 54, sink + 54, 176, .95f, Cactus, Vase, Songbird);
-        stage.Stand(Sink, sink, floor + 10, 1.6f);
+        stage.Stock(stage.Stand(Table, sink, floor + 14, 1.4f), 1.05f, Scales, Cheese, FlowerPot);
 
         var larder = sides.Across(.88f);
         stage.Put(WallClock, larder, 72, 1.1f);
@@ -445,13 +452,36 @@ internal static class KitchenLayouts
         stage.Rug(sides.Across(.6f), 522, 200, 36);
         stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Fireside);
         // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug.
-        stage.Place(sides.Across(.4f), 468, 1.15f, Stocktaking);
+        stage.Place(sides.Across(.4f), 468, 1.15f, PuttingAway);
         // The little one at the chores stands back by the sink, the family in front half as large again.
         stage.Place(sides.Across(.1f), 490, 1f, Stirring);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
         stage.Place(sides.Across(.6f), 556, 1.5f, Elevenses);
         stage.ChurnCorner(onLeft: !sinkOnLeft, .66f);
     }
+
+    /// <summary>
+    /// The dresser's best plates stood on edge along the rail of its top shelf either side of the one in the middle, and the everyday
+    /// cups hung on their hooks under that shelf.
+    /// </summary>
+    private static void PlateRack(Stage stage, float x, float shelf) => stage.Paint(pen =>
+    {
+        SKColor[] glazes = [Blue, Teal, Terracotta, Blue.Darker(.2f)];
+        foreach (var (index, offset) in ((float[])[-74, -44, 44, 74]).Index())
+        {
+            var glaze = glazes[(index + (int)x) % glazes.Length];
+            pen.Ball(x + offset, shelf - 21, 17, glaze, () => pen.Dot(x + offset, shelf - 21, 12, White));
+            pen.Fill(Star(8, 3.4f, 6).At(x + offset, shelf - 21), glaze);
+        }
+        pen.Tube($"M{x - 92} {shelf - 12}H{x + 92}", Wood.Darker(.1f), 3);
+        foreach (var (index, offset) in ((float[])[-70, -35, 35, 70]).Index())
+        {
+            var glaze = glazes[(index + 1) % glazes.Length].Lighter(.15f);
+            pen.Tube($"M{x + offset} {shelf + 6}v5", Steel, 1.6f);
+            pen.Tube($"M{x + offset + 6} {shelf + 16}q5 0 5 4t-5 4", glaze, 1.8f);
+            pen.Box(x + offset - 6, shelf + 11, 12, 13, glaze, 2.5f, () => pen.Fill(Rect(x + offset - 6, shelf + 15, 12, 2.4f), White));
+        }
+    });
 
     /// <summary>
     /// The old range in its brick chimney breast on one side of the room, the picture over the mantel and the strings of onions from
@@ -573,6 +603,14 @@ internal static class KitchenLayouts
         spot.Put(PetBowl, -48, 20, .8f);
     }
 
+    /// <summary>The cook come from the dairy with the day's eggs, set down on a stool by the dresser, and a mouse after the crumbs.</summary>
+    private static void PuttingAway(Spot spot)
+    {
+        spot.Put(Cook, -8, 0);
+        spot.Stack(Stool, EggBasket, 28, 6, .95f);
+        spot.Put(Mouse, -36, 20);
+    }
+
     /// <summary>The little one stirring the batter in a bowl set on a stool, the eggs for it beside them.</summary>
     private static void Stirring(Spot spot)
     {
@@ -608,7 +646,7 @@ internal static class KitchenLayouts
     /// </summary>
     private static void BackFromMarket(Spot spot)
     {
-        LadenCrate(spot, -46, -4, 1, FruitCrate, Loaf);
+        LadenCrate(spot, -46, -4, 1, FruitCrate, FlowerPot);
         spot.Put(Shopper, -4, 0);
         // A balloon held up beside the shopper would hide too much of the shopper.
         spot.Put(Child, 38, 8, .88f);
