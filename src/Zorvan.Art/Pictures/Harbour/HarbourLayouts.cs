@@ -602,13 +602,17 @@ internal static class HarbourLayouts
         stage.Put(FlyingBird, width * .3f, 60, .9f);
         stage.Put(HotAirBalloon, width * .7f, 96, .8f);
         Islet(stage, width - 70, 232, .5f);
+        TownAbove(stage, width * .72f);
         HarbourArm(stage, width * .72f, 258);
         stage.Put(Sailboat, width * .3f, 250, .45f);
         stage.Put(RowingBoat, width * .46f, 286, .6f);
         stage.Put(Canoe, width * .84f, 300, .56f);
         stage.Put(FishingBoat, width * .62f, 300, .8f);
         QuayWall(stage, width + 10, 354);
-        stage.Row(10, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Pelican, Anchor, LobsterPot);
+        // The catch comes ashore at the fishing boat's berth, in one knot at the quay's edge, not in a row of singles along it.
+        // The catch comes ashore at the fishing boat's berth, in one knot at the quay's edge, not in a row of singles along it.
+        stage.Place(width * .2f, 352, .74f, PotsAshore);
+        stage.Place(width * .64f, 352, .74f, Unloading);
         stage.Planks(360);
         stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);
         stage.Put(OysterBar, sides.Across(.8f), 444, .88f);
@@ -623,6 +627,35 @@ internal static class HarbourLayouts
         stage.Stock(stage.Put(NearTable, sides.Across(.1f), 576, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
         // The planks in front of the barrow hold the market's busiest knot of all: the fish weighed for a mother and her child.
         stage.Place(sides.Across(.56f), Scene.Height - 14, Staging.HeroScale * .9f, Weighing);
+    }
+
+    /// <summary>
+    /// The old town climbing the hill behind the harbour arm, its houses row over row in the haze and its church tower at the top, as a
+    /// harbour town stands over its quays.
+    /// </summary>
+    private static void TownAbove(Stage stage, float end)
+    {
+        stage.Haze = .3f;
+        stage.Paint(pen => pen.Shape($"M-10 262V150Q{end * .2f} 128 {end * .45f} 150T{end + 4} 262Z", Grass.Mix(Stone, .25f)));
+        stage.Line(10, end * .42f, 172, 34, .3f, House, Cypress, House);
+        stage.Put(ClockTower, end * .24f, 178, .44f);
+        stage.Line(4, end * .8f, 208, 32, .34f, House, House, Tree);
+        stage.Haze = 0;
+    }
+
+    /// <summary>The catch come ashore at the boat's berth: a gull on the bollard, the rope coiled by it and the anchor.</summary>
+    private static void Unloading(Spot spot)
+    {
+        spot.Stack(MooringPost, Gull, -26, -2);
+        spot.Put(RopeCoil, 4, 4);
+        spot.Put(Anchor, 36, -2);
+    }
+
+    /// <summary>The lobster pots stacked on the quay, and the pelican come to see what is in them.</summary>
+    private static void PotsAshore(Spot spot)
+    {
+        spot.Stack(LobsterPot, LobsterPot, -16, 2);
+        spot.Put(Pelican, 22, 0);
     }
 
     /// <summary>Two buyers at a stall's counter, one of them a fisherman come up from the boats, and a cat hoping for scraps.</summary>
