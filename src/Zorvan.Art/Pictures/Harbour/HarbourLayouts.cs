@@ -451,14 +451,17 @@ internal static class HarbourLayouts
         }
         stage.Put(Gull, sides.Across(.53f), end + 14, .5f);
         stage.Put(Angler, sides.Across(.5f), end + 46, .64f, mirrored: !fromLeft);
-        // The rowing boat on the land side lies tied to its buoy, the two one knot on the water.
-        stage.Put(RowingBoat, sides.Across(.18f), 334, .7f, mirrored: fromLeft);
-        stage.PutOnce(Buoy, sides.Across(.07f), 342, .72f);
+        // The rowing boat on the land side lies tied up against the pier, its painter made fast to a post at the deck's edge, rather
+        // than alone on the open water.
+        var landward = fromLeft ? -1 : 1;
+        var moored = stage.Put(MooringPost, Shore(348) - landward * 8, 348, .62f);
+        stage.Stack(moored, Gull, .9f);
+        stage.Put(RowingBoat, Shore(356) + landward * 50, 362, .74f, mirrored: fromLeft);
         Deck(352, (left, right) => stage.Back(left, right, 352, [LobsterPots, StackedCrates, Angling]));
         // Halfway along, the pier's crowd gathers at the ice-cream cart, a couple with their dog come to join the queue.
         Deck(420, (left, right) =>
         {
-            var (middle, landward) = ((left + right) / 2, fromLeft ? -1 : 1);
+            var middle = (left + right) / 2;
             stage.Place(middle + landward * 34, 402, .96f, Strollers, Gossip);
             stage.Place(middle - landward * 14, 428, 1.06f, IceCreams, CatOnBarrel);
         });
@@ -476,7 +479,8 @@ internal static class HarbourLayouts
             else left = Math.Max(left, boxes + 64);
             stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]);
         });
-        stage.Place(sides.Across(.86f), 372, .9f, Rowers);
+        // The dinghy rows in under the pier's sea side, by the posts, not out in a patch of open water of its own.
+        stage.Place(Sea(380) - landward * 72, 380, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
         stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
