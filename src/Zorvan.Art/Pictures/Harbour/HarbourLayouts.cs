@@ -132,9 +132,9 @@ internal static class HarbourLayouts
             stage.Put(Buoy, Open(.9f), 306, .66f);
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
-        stage.Put(Canoe, Open(.54f), 356 - bay, .66f);
-        stage.Put(Dolphin, Open(.12f), 388 - bay, .8f);
-        stage.Put(Buoy, Open(.68f), 366 - bay, .6f);
+        stage.Put(Canoe, Open(.46f), 358 - bay, .66f);
+        stage.Put(Dolphin, Open(.1f), 388 - bay, .8f);
+        stage.Put(Buoy, Open(.2f), 362 - bay, .6f);
         if (stage.IsWide)
         {
             stage.Put(Sailboat, Open(.76f), 262 - far, .5f);
@@ -153,11 +153,15 @@ internal static class HarbourLayouts
         // birds side by side on a ledge.
         stage.Put(Camper, At(112), 200, .6f, mirrored: !cliffOnLeft);
         stage.Put(Shrub, At(120), 242, .5f);
+        // Halfway down, a grassy ledge where an angler fishes with his line over the edge, his pots beside him and the birds
+        // waiting on the rock for what he lands; the hiker comes down the path in front of them.
+        CliffLedge(stage, At, 304);
+        stage.Put(Pelican, At(30), 302, .74f);
+        stage.Put(LobsterPot, At(64), 304, .62f);
+        stage.Put(Angler, At(104), 304, .82f, mirrored: !cliffOnLeft);
+        stage.Put(Gull, At(146), 302, .66f, mirrored: cliffOnLeft);
         stage.Put(Hiker, At(136), 344, .76f, mirrored: cliffOnLeft);
         stage.Put(Dog, At(160), 358, .6f, mirrored: !cliffOnLeft);
-        stage.Put(Pelican, At(44), 300, .66f);
-        stage.Put(Gull, At(76), 300, .64f, mirrored: cliffOnLeft);
-        stage.Put(LobsterPot, At(104), 300, .5f);
 
         // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
@@ -188,6 +192,13 @@ internal static class HarbourLayouts
         else stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
         NearRocks(stage, onRight: heroOnLeft);
     }
+
+    /// <summary>A grassy ledge on the cliff's face, its rock lip shaded below.</summary>
+    private static void CliffLedge(Stage stage, Func<float, float> at, float y) => stage.Paint(pen =>
+    {
+        pen.Shape($"M{at(-10)} {y + 4}H{at(150)}Q{at(176)} {y + 6} {at(170)} {y + 16}Q{at(100)} {y + 26} {at(-10)} {y + 20}Z", Rgb(0xb89f90).Darker(.22f));
+        pen.Shape($"M{at(-10)} {y - 6}Q{at(80)} {y - 12} {at(166)} {y - 2}L{at(172)} {y + 6}H{at(-10)}Z", Grass);
+    });
 
     // How far out from the frame the cliff's foot reaches.
     private const float CliffFoot = 250;
