@@ -132,9 +132,9 @@ internal static class HarbourLayouts
             stage.Put(Buoy, Open(.9f), 306, .66f);
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
-        stage.Put(Canoe, Open(.54f), 356 - bay, .66f);
-        stage.Put(Dolphin, Open(.12f), 388 - bay, .8f);
-        stage.Put(Buoy, Open(.68f), 366 - bay, .6f);
+        stage.Put(Canoe, Open(.46f), 358 - bay, .66f);
+        stage.Put(Dolphin, Open(.1f), 388 - bay, .8f);
+        stage.Put(Buoy, Open(.2f), 362 - bay, .6f);
         if (stage.IsWide)
         {
             stage.Put(Sailboat, Open(.76f), 262 - far, .5f);
@@ -153,11 +153,15 @@ internal static class HarbourLayouts
         // birds side by side on a ledge.
         stage.Put(Camper, At(112), 200, .6f, mirrored: !cliffOnLeft);
         stage.Put(Shrub, At(120), 242, .5f);
+        // Halfway down, a grassy ledge where an angler fishes with his line over the edge, his pots beside him and the birds
+        // waiting on the rock for what he lands; the hiker comes down the path in front of them.
+        CliffLedge(stage, At, 304);
+        stage.Put(Pelican, At(30), 302, .74f);
+        stage.Put(LobsterPot, At(64), 304, .62f);
+        stage.Put(Angler, At(104), 304, .82f, mirrored: !cliffOnLeft);
+        stage.Put(Gull, At(146), 302, .66f, mirrored: cliffOnLeft);
         stage.Put(Hiker, At(136), 344, .76f, mirrored: cliffOnLeft);
         stage.Put(Dog, At(160), 358, .6f, mirrored: !cliffOnLeft);
-        stage.Put(Pelican, At(44), 300, .66f);
-        stage.Put(Gull, At(76), 300, .64f, mirrored: cliffOnLeft);
-        stage.Put(LobsterPot, At(104), 300, .5f);
 
         // The shore has two halves with work of their own: the pools between the rocks under the cliff, where the children hunt
         // crabs, and the open shingle, where the fishermen have the boat drawn up to mend and their nets spread to dry.
@@ -188,6 +192,13 @@ internal static class HarbourLayouts
         else stage.Hero(heroOnLeft, Scene.Height - 16, BoatMending, Landing);
         NearRocks(stage, onRight: heroOnLeft);
     }
+
+    /// <summary>A grassy ledge on the cliff's face, its rock lip shaded below.</summary>
+    private static void CliffLedge(Stage stage, Func<float, float> at, float y) => stage.Paint(pen =>
+    {
+        pen.Shape($"M{at(-10)} {y + 4}H{at(150)}Q{at(176)} {y + 6} {at(170)} {y + 16}Q{at(100)} {y + 26} {at(-10)} {y + 20}Z", Rgb(0xb89f90).Darker(.22f));
+        pen.Shape($"M{at(-10)} {y - 6}Q{at(80)} {y - 12} {at(166)} {y - 2}L{at(172)} {y + 6}H{at(-10)}Z", Grass);
+    });
 
     // How far out from the frame the cliff's foot reaches.
     private const float CliffFoot = 250;
@@ -451,14 +462,17 @@ internal static class HarbourLayouts
         }
         stage.Put(Gull, sides.Across(.53f), end + 14, .5f);
         stage.Put(Angler, sides.Across(.5f), end + 46, .64f, mirrored: !fromLeft);
-        // The rowing boat on the land side lies tied to its buoy, the two one knot on the water.
-        stage.Put(RowingBoat, sides.Across(.18f), 334, .7f, mirrored: fromLeft);
-        stage.PutOnce(Buoy, sides.Across(.07f), 342, .72f);
+        // The rowing boat on the land side lies tied up against the pier, its painter made fast to a post at the deck's edge, rather
+        // than alone on the open water.
+        var landward = fromLeft ? -1 : 1;
+        var moored = stage.Put(MooringPost, Shore(348) - landward * 8, 348, .62f);
+        stage.Stack(moored, Gull, .9f);
+        stage.Put(RowingBoat, Shore(356) + landward * 50, 362, .74f, mirrored: fromLeft);
         Deck(352, (left, right) => stage.Back(left, right, 352, [LobsterPots, StackedCrates, Angling]));
         // Halfway along, the pier's crowd gathers at the ice-cream cart, a couple with their dog come to join the queue.
         Deck(420, (left, right) =>
         {
-            var (middle, landward) = ((left + right) / 2, fromLeft ? -1 : 1);
+            var middle = (left + right) / 2;
             stage.Place(middle + landward * 34, 402, .96f, Strollers, Gossip);
             stage.Place(middle - landward * 14, 428, 1.06f, IceCreams, CatOnBarrel);
         });
@@ -476,7 +490,8 @@ internal static class HarbourLayouts
             else left = Math.Max(left, boxes + 64);
             stage.Middle(left, right, 500, [Angling, PottedFlowers, SailorsCatch, Gossip]);
         });
-        stage.Place(sides.Across(.86f), 372, .9f, Rowers);
+        // The dinghy rows in under the pier's sea side, by the posts, not out in a patch of open water of its own.
+        stage.Place(Sea(380) - landward * 72, 380, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
         stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
@@ -533,13 +548,14 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, sides.Across(.08f), 394 - BeachRise, .8f);
         stage.Put(BeachHut, sides.Across(.2f), 380 - BeachRise, .72f);
         stage.Put(BeachHut, sides.Across(.35f), 410 - BeachRise, .86f);
-        stage.Groups(sides.Across(.5f), sides.Across(1), 456 - BeachRise, Staging.MiddleScale * .85f, [LobsterPots, Gossip, IceCreams, CatOnBarrel]);
+        // The lobster pots, the fish barrel and the pelican are the quay's: a bathing beach has walkers and the ice-cream cart.
+        stage.Groups(sides.Across(.5f), sides.Across(1), 456 - BeachRise, Staging.MiddleScale * .85f, [Sightseers, Gossip, IceCreams]);
         stage.Groups(sides.Across(0), sides.Across(.46f), 470 - BeachRise, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
         stage.Flock(Gull, 3, sides.Across(.3f), 472 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
         // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
         // The middle keeps clear of the near deckchair, behind which a family would show only its heads.
-        stage.Middle(sides.Across(0), sides.Across(.78f), 524, [Sandcastling, Digging, BeachPicnic, Sunbathing, LobsterPots, Gossip]);
+        stage.Middle(sides.Across(0), sides.Across(.78f), 524, [Sandcastling, Digging, BeachPicnic, Sunbathing, Gossip]);
         // The hero is always the family at its picnic, so that every beach has its people large in front, and never a lone child.
         stage.Hero(dunesOnLeft, Scene.Height - 16, FamilyPicnic);
         stage.Put(Deckchair, sides.Across(.86f), 636, 2.1f, mirrored: dunesOnLeft);
@@ -601,13 +617,17 @@ internal static class HarbourLayouts
         stage.Put(FlyingBird, width * .3f, 60, .9f);
         stage.Put(HotAirBalloon, width * .7f, 96, .8f);
         Islet(stage, width - 70, 232, .5f);
+        TownAbove(stage, width * .72f);
         HarbourArm(stage, width * .72f, 258);
         stage.Put(Sailboat, width * .3f, 250, .45f);
         stage.Put(RowingBoat, width * .46f, 286, .6f);
         stage.Put(Canoe, width * .84f, 300, .56f);
         stage.Put(FishingBoat, width * .62f, 300, .8f);
         QuayWall(stage, width + 10, 354);
-        stage.Row(10, width - 10, 350, .7f, Gull, RopeCoil, MooringPost, Pelican, Anchor, LobsterPot);
+        // The catch comes ashore at the fishing boat's berth, in one knot at the quay's edge, not in a row of singles along it.
+        // The catch comes ashore at the fishing boat's berth, in one knot at the quay's edge, not in a row of singles along it.
+        stage.Place(width * .2f, 352, .74f, PotsAshore);
+        stage.Place(width * .64f, 352, .74f, Unloading);
         stage.Planks(360);
         stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);
         stage.Put(OysterBar, sides.Across(.8f), 444, .88f);
@@ -622,6 +642,35 @@ internal static class HarbourLayouts
         stage.Stock(stage.Put(NearTable, sides.Across(.1f), 576, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
         // The planks in front of the barrow hold the market's busiest knot of all: the fish weighed for a mother and her child.
         stage.Place(sides.Across(.56f), Scene.Height - 14, Staging.HeroScale * .9f, Weighing);
+    }
+
+    /// <summary>
+    /// The old town climbing the hill behind the harbour arm, its houses row over row in the haze and its church tower at the top, as a
+    /// harbour town stands over its quays.
+    /// </summary>
+    private static void TownAbove(Stage stage, float end)
+    {
+        stage.Haze = .3f;
+        stage.Paint(pen => pen.Shape($"M-10 262V150Q{end * .2f} 128 {end * .45f} 150T{end + 4} 262Z", Grass.Mix(Stone, .25f)));
+        stage.Line(10, end * .42f, 172, 34, .3f, House, Cypress, House);
+        stage.Put(ClockTower, end * .24f, 178, .44f);
+        stage.Line(4, end * .8f, 208, 32, .34f, House, House, Tree);
+        stage.Haze = 0;
+    }
+
+    /// <summary>The catch come ashore at the boat's berth: a gull on the bollard, the rope coiled by it and the anchor.</summary>
+    private static void Unloading(Spot spot)
+    {
+        spot.Stack(MooringPost, Gull, -26, -2);
+        spot.Put(RopeCoil, 4, 4);
+        spot.Put(Anchor, 36, -2);
+    }
+
+    /// <summary>The lobster pots stacked on the quay, and the pelican come to see what is in them.</summary>
+    private static void PotsAshore(Spot spot)
+    {
+        spot.Stack(LobsterPot, LobsterPot, -16, 2);
+        spot.Put(Pelican, 22, 0);
     }
 
     /// <summary>Two buyers at a stall's counter, one of them a fisherman come up from the boats, and a cat hoping for scraps.</summary>

@@ -159,6 +159,11 @@ internal static class KitchenFittings
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ChildWithJug(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: CarriedJug));
 
+    /// <summary>A child in an apron helping with the bread, a floury ball of dough held up in the hand.</summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildWithDough(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("bow") ? HairBow : null, Dough, Apron: true));
+
     private static void EggsOnTheArm(Pen pen, Look look)
     {
         pen.Line("M-8 9Q0-7 8 9", Cocoa, 1.6f);
@@ -171,6 +176,12 @@ internal static class KitchenFittings
         var stripes = look.Colour("jug", Bold);
         pen.Tube("M-6-5q-6 0-6 5t6 5", stripes, 1.8f);
         pen.Shape("M-6-10H9L5-6Q10 4 6 9H-6Q-9 2-6-6Z", White, () => pen.Bands(-4, 7, 3, stripes));
+    }
+
+    private static void Dough(Pen pen, Look look)
+    {
+        pen.Shape(Puff(0, -6, 9, 3, 5), Cream.Darker(.06f), () => pen.Line("M-5-6q5-3 10 0", Straw.Lighter(.2f), 1.2f));
+        pen.Spots(-8, -14, 16, 3, 5, White);
     }
 
     private static void HairBow(Pen pen, Look look) =>

@@ -117,8 +117,8 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// Looking down the long table on baking day: the cooks at its far end before the wall of shelves, the day's baking in knots all
-    /// along the checked cloth, the cooling loaves heaped right in front and the flour crock cut by the table's near corner.
+    /// Looking down the long table on baking day: the cooks at its far end before the wall of shelves, the cake and the day's bakes on
+    /// their boards along the checked cloth, the children kneading the dough at its near edge and the flour crock cut by the frame.
     /// </summary>
     private static void BakingDay(Stage stage)
     {
@@ -167,41 +167,24 @@ internal static class KitchenLayouts
         // A long table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
         // stand as a pair and the one at the range and not in a row along the counter.
         if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 474 - low, 1.82f * near, mirrored: crockOnLeft);
-        Tablecloth(stage, 432 - low, 592);
-        // The cloth is seen from close by, so even its far knots stand larger than a floor's middle distance.
-        // A wide table has room for more knots, and each is a different one: a knot dealt twice keeps only its small things the second
-        // time, and the same cupcakes and egg basket twice along a cloth read as copied. The buns are the hero's.
-        // The middle of the cloth has the day's work in one knot at nearly the hero's scale, with smaller knots either side of it.
+        // The table ends a step from the viewer, its cloth hanging over the near edge, so that the children making the bread can stand
+        // at it in front, on the boards, as the cooks stand at its far end.
+        var edge = stage.IsWide ? 532f : 524f;
+        Tablecloth(stage, 432 - low, edge);
+        // The far knots stand at the cooks' hands, the cake between them with nothing behind it but the wall, so that nothing on the
+        // cloth seems to stand on it; the bakes come out of the oven onto their boards in the middle of the cloth, not dotted over it.
         var centre = sides.Across(.5f);
-        if (stage.IsWide)
-        {
-            // The shelves along a wide wall hold the jars, the tins and the crockery already, and a knot of those would come down to
-            // one cupcake alone on the cloth: the far left has the first batch, whose bakes come in numbers.
-            stage.Groups(70, centre - 150, 486 - mid, 1.42f * near, FirstBatch);
-            stage.Groups(centre + 150, width - 70, 486 - mid, 1.42f * near, Spreading);
-            stage.Place(centre, 500 - mid, Staging.HeroScale * 1.1f, Kneading);
-            // The front of the cloth has the bakes set down in two knots either side of the buns, not cupcakes dotted along it; the
-            // cake stands clear of the far knot, so that nothing on the far cloth seems to stand on it.
-            stage.Place(sides.Across(.37f), 546 - high, 1.75f * near, FreshBakes);
-            stage.Place(sides.Across(.64f), 552 - high, 1.75f * near, Cooling, CheeseBoard);
-            // Between them the icing in the far corner and the stores by the crock, so that no stretch of the long cloth lies bare.
-            stage.Place(sides.Across(.86f), 530 - high, 1.6f * near, Icing);
-            stage.Place(sides.Across(.2f), 600 - high, 1.7f * near, Preserves);
-        }
-        else
-        {
-            // The far knots stand at the cooks' hands, the dough between them, the icing and the spreading a step nearer, and the
-            // bakes come out of the oven along the front.
-            // The shelves hold the jugs and the mugs, which would leave the pouring a tin alone: the far corner has the first batch.
-            stage.Groups(0, width * .3f, 396, 1.5f, FirstBatch);
-            stage.Groups(width * .7f, width, 396, 1.5f, Preserves);
-            stage.Place(centre, 420, Staging.HeroScale * 1.1f, Kneading);
-            stage.Place(sides.Across(.3f), 474, 1.75f, Icing);
-            stage.Place(sides.Across(.72f), 470, 1.75f, Spreading);
-            stage.Groups(0, width, 534, 1.7f, FreshBakes, CheeseBoard, Cooling);
-        }
-        stage.Hero(!crockOnLeft, 592, Loaves);
-        stage.Place(sides.Across(.44f), 596, Staging.HeroScale, Buns);
+        var far = stage.IsWide ? 412f : 394f;
+        stage.Groups(stage.IsWide ? 70 : 0, centre - 120 * near, far, 1.42f * near, FirstBatch);
+        stage.Groups(centre + 120 * near, width - (stage.IsWide ? 70 : 0), far, 1.42f * near, Preserves);
+        stage.Place(centre, far + 6, 1.45f * near, FreshBakes);
+        stage.Groups(0, width, edge - 62, 1.62f * near, stage.IsWide ? [Loaves, Cooling, CheeseBoard, Icing, Spreading] : [Loaves, Cooling, CheeseBoard]);
+        // The children knead the dough at the near edge of the cloth, away from the crock's corner: the hero of the picture.
+        stage.Place(sides.Across(stage.IsWide ? .52f : .58f), edge - 4, Staging.HeroScale * near, KneadingTogether);
+        // The near corner away from the crock has the cat at its bowl under the cloth's edge, so that the boards there are not bare.
+        stage.Place(sides.Across(.9f), Scene.Height - 16, 1.5f * near, Pets, Fireside);
+        // And by the crock the flour sack it is filled from, slumped on the boards with the basket of the morning's shopping.
+        stage.Place(sides.Across(stage.IsWide ? .17f : .25f), Scene.Height - 14, 1.4f * near, FlourSack, Kindling);
         FlourCrock(stage, crockOnLeft);
     }
 
@@ -252,27 +235,48 @@ internal static class KitchenLayouts
             pen.Box(-26, -126, 134, 12, glaze.Lighter(.12f), 5);
         }));
 
-    /// <summary>The top of a long table laid with a checked cloth, seen from one end so that its checks run back to the wall.</summary>
+    /// <summary>
+    /// The top of a long table laid with a checked cloth, seen from one end so that its checks run back to the wall, the cloth hanging
+    /// over its near edge and the boards of the floor in front.
+    /// </summary>
     private static void Tablecloth(Stage stage, float top, float edge)
     {
         var cloth = stage.Lay(top);
         stage.Paint(pen =>
         {
             const float check = 22;
+            const float skirt = 30;
             var colour = stage.Dice.OneOf(Red, Blue, Teal).Lighter(.4f).Faded(.5f);
             var (first, last) = (cloth.AtNearEdge(-2, top), cloth.AtNearEdge(stage.Width + 2, top));
-            pen.Fill(Rect(-10, top, stage.Width + 20, Scene.Height - top + 10), White);
-            for (var x = first; x < last; x += check * 2)
-                pen.Fill($"M{cloth.Across(x, top)} {top}L{cloth.Across(x + check, top)} {top}L{x + check} {Scene.Height}H{x}Z", colour);
-            var rows = cloth.Rows(top, check * .8f).ToArray();
-            for (var row = 1; row < rows.Length; row += 2)
-                pen.Fill(Rect(-10, rows[row], stage.Width + 20, rows[row - 1] - rows[row]), colour);
+            var width = stage.Width + 20;
+
+            // The boards in front, seen from close by, so that they run across the picture.
+            var boards = Rgb(0xdda566).Darker(.12f);
+            pen.Fill(Rect(-10, edge, width, Scene.Height - edge + 10), boards);
+            for (var y = edge + skirt + 16; y < Scene.Height + 10; y += 22)
+                pen.Line($"M-10 {y}H{stage.Width + 10}", boards.Darker(.3f), 1.4f);
+            pen.Gradient(Rect(-10, edge + skirt - 2, width, 22), Ink.Faded(.3f), Ink.Faded(0));
+
+            pen.Clip(Rect(-10, top, width, edge - top), () =>
+            {
+                pen.Fill(Rect(-10, top, width, Scene.Height - top + 10), White);
+                for (var x = first; x < last; x += check * 2)
+                    pen.Fill($"M{cloth.Across(x, top)} {top}L{cloth.Across(x + check, top)} {top}L{x + check} {Scene.Height}H{x}Z", colour);
+                var rows = cloth.Rows(top, check * .8f).ToArray();
+                for (var row = 1; row < rows.Length; row += 2)
+                    pen.Fill(Rect(-10, rows[row], width, rows[row - 1] - rows[row]), colour);
+            });
             Outdoors.FarEdge(pen, stage, top, 30);
 
-            // The near edge of the table, where the cloth hangs over it.
-            pen.Gradient(Rect(-10, edge - 14, stage.Width + 20, 14), Ink.Faded(0), Ink.Faded(.14f));
-            pen.Box(-10, edge, stage.Width + 20, 30, Wood.Darker(.1f), inside: () =>
-                pen.Line($"M-10 {edge + 4}H{stage.Width + 10}", Wood.Lighter(.3f), 2));
+            // The cloth hangs over the near edge in a skirt of the same checks, its hem scalloped.
+            var hem = FormattableString.Invariant($"M-10 {edge}H{stage.Width + 10}V{edge + skirt - 4}") + string.Concat(Enumerable.Range(0, (int)(width / 26) + 2)
+                .Select(i => FormattableString.Invariant($"L{stage.Width + 10 - i * 26 - 13} {edge + skirt + 2}L{stage.Width + 10 - (i + 1) * 26} {edge + skirt - 4}"))) + "Z";
+            pen.Shape(hem, White, () =>
+            {
+                for (var x = first; x < last; x += check * 2) pen.Fill(Rect(cloth.Across(x, edge), edge, check * .9f, skirt + 4), colour);
+                pen.Fill(Rect(-10, edge + 8, width, check * .5f), colour);
+                pen.Gradient(Rect(-10, edge, width, 8), Ink.Faded(.12f), Ink.Faded(0));
+            });
         });
     }
 
@@ -287,33 +291,37 @@ internal static class KitchenLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var shelvesOnLeft = dice.Chance();
         var sides = new Sides(width, shelvesOnLeft);
-        const float floor = 414;
+        // The boards come up to the middle of the wall, so that the shelves keep to half the picture and the floor has the stores.
+        const float floor = 346;
         var (shelves, sink, pans) = stage.IsWide ? (sides.Across(.12f), sides.Across(.4f), sides.Across(.75f)) : (sides.Across(.2f), sides.Across(.6f), sides.Across(.88f));
         stage.Wallpaper(floor);
-        stage.BrickWall(new SKRect(sink - 92, 84, sink + 92, floor), Brick.Lighter(.3f));
+        stage.BrickWall(new SKRect(sink - 92, 72, sink + 92, floor), Brick.Lighter(.3f));
         stage.Planks(floor);
-        stage.Casement(SKRect.Create(sink - 66, 120, 132, 132), Opening.Round, Dressing.Bare, Outlook.Orchard);
+        stage.Casement(SKRect.Create(sink - 60, 84, 120, 120), Opening.Round, Dressing.Bare, Outlook.Orchard);
         // The round window would read bare with only its sill: a plant hangs in it.
-        stage.Perch(HangingPlant, sink, 122, 1.05f);
-        stage.Row(sink - 62, sink + 62, 252, 1.05f, Cactus, Bottle, Jar);
-        stage.Put(WallClock, sink, 58, 1.1f);
-        stage.Put(Sink, sink, floor + 6, 1.5f);
-        stage.Shelving(new SKRect(shelves - 98, 46, shelves + 98, floor + 4), 1.1f, Stores, Baking, Stores, Gadgets, Stores);
-        stage.Shelf(pans - 54, pans + 54, 136, 1, Crockery);
-        stage.Rail(pans - 50, pans + 50, 210, .9f, HangingPan, HangingLadle, TeaTowel, OvenGlove);
-        stage.Shelf(pans - 54, pans + 54, 306, 1, Canister, Bottle, Books);
+        stage.Perch(HangingPlant, sink, 86, 1f);
+        stage.Row(sink - 56, sink + 56, 204, 1, Cactus, Bottle, Jar);
+        stage.Put(WallClock, sink, 56, 1f);
+        stage.Put(Sink, sink, floor + 6, 1.4f);
+        stage.Shelving(new SKRect(shelves - 98, 40, shelves + 98, floor + 4), 1.05f, Stores, Baking, Gadgets, Stores);
+        stage.Shelf(pans - 54, pans + 54, 108, 1, Crockery);
+        stage.Rail(pans - 50, pans + 50, 168, .9f, HangingPan, HangingLadle, TeaTowel, OvenGlove);
         stage.Stock(stage.Put(Cupboard, pans, floor + 10, 1.35f), 1.1f, Kettle, Stockpot, Scales);
+        // The strings of onions and garlic hang from the beam, as a pantry's do.
         stage.Row(pans - 56, pans + 56, 18, 1.2f, OnionString, HangingPan);
+        stage.Row(sink - 80, sink + 80, 18, 1.1f, OnionString, OnionString, OnionString);
         if (stage.IsWide) PantryWing(stage, sides.Across(.93f));
         stage.Beam();
 
         stage.Rug(sides.Across(.62f), 536, 160, 30);
         stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), floor + 34, ByTheUnits, Dairy, Kindling);
+        // The stores stand along the shelves' foot: the barrels, the sacks and the crates of apples from the orchard.
+        stage.Groups(sides.Left(0, .5f), sides.Right(0, .5f), floor + 54, ByTheUnits * 1.05f, Larder, Provisions, Harvest);
         // The middle of the floor has the grocer, nearly as large as the cook in front, with the pets keeping out of the way by the shelves.
-        stage.Place(sides.Across(.7f), 506, 1.3f, Grocer);
-        stage.Place(sides.Across(.1f), 496, MidFloor, Perch, Pets, Greens);
+        stage.Place(sides.Across(.7f), 490, 1.3f, Grocer);
+        stage.Place(sides.Across(.1f), 486, MidFloor, Perch, Pets, Greens);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
-        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Harvest, Post);
+        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Deliveries, Post);
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
     }
 
@@ -402,10 +410,10 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The old farm kitchen's great dresser of crockery in the middle of the wall, the sink under the window on one side and the
-    /// larder cupboard on the other; the dairy's things in knots along the wall, the elevenses poured on the rug and the little one
-    /// stirring the batter by the sink, the family back from market right in front with the cat come to see, and the butter churn in
-    /// the other near corner.
+    /// The old farm kitchen's great dresser of plates, cups and jugs in the middle of the wall, the dairy table under the window on one
+    /// side and the larder cupboard on the other; the dairy's things in knots along the wall, the cook come with the eggs, the
+    /// elevenses poured on the rug and the little one stirring the batter by the window, the family back from market right in front
+    /// with the cat come to see, and the butter churn in the other near corner.
     /// </summary>
     private static void Dresser(Stage stage)
     {
@@ -417,18 +425,21 @@ internal static class KitchenLayouts
         stage.Wallpaper(floor, panelling: 150);
         stage.Cobbles(floor, dice.OneOf(Stone, Straw).Lighter(.45f));
 
-        // The dresser: a rack of crockery over a cupboard base, with baskets and the sleeping cat along its top.
+        // The dresser: a rack of crockery over a cupboard base, the best plates stood along its rails, the cups on their hooks under
+        // them and the jugs along the bottom, with baskets and the sleeping cat along its top. The jars and the books are the pantry's.
         var dresser = sides.Across(.5f);
-        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate, Mug, Teapot, Mug, Canister], [MilkJug, Vase, Bottle, Canister, Mug], [Pie, Books, Basket, Canister]);
+        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate], [Teapot, Canister, Mug, Canister], [MilkJug, Pie, Vase, Basket, Canister]);
+        PlateRack(stage, dresser, 134);
         stage.Row(dresser - 96, dresser + 96, 50, 1, Basket, SleepingCat, Vase, Canister);
         stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
         stage.Row(dresser - 96, dresser + 96, floor + 6 - 57 * 1.2f * stage.AtDepth(floor), 1, Baking);
 
+        // Under the window the scrubbed table where the butter is made, not a sink: the sink is the pantry's.
         var sink = sides.Across(.12f);
         stage.Casement(SKRect.Create(sink - 58, 84, 116, 166), Opening.Arched, Dressing.Bare, Outlook.Lane, bars: 3);
-        stage.Row(sink - 56, sink + 56, 250, 1, MilkJug, FlowerPot);
+        stage.Row(sink - 56, sink + 56, 250, 1, FlowerPot, Cactus);
         stage.Shelf(sink - 54, sink + 54, 176, .95f, Cactus, Vase, Songbird);
-        stage.Stand(Sink, sink, floor + 10, 1.6f);
+        stage.Stock(stage.Stand(Table, sink, floor + 14, 1.4f), 1.05f, Scales, Cheese, FlowerPot);
 
         var larder = sides.Across(.88f);
         stage.Put(WallClock, larder, 72, 1.1f);
@@ -441,13 +452,36 @@ internal static class KitchenLayouts
         stage.Rug(sides.Across(.6f), 522, 200, 36);
         stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Fireside);
         // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug.
-        stage.Place(sides.Across(.4f), 468, 1.15f, Stocktaking);
+        stage.Place(sides.Across(.4f), 468, 1.15f, PuttingAway);
         // The little one at the chores stands back by the sink, the family in front half as large again.
         stage.Place(sides.Across(.1f), 490, 1f, Stirring);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
         stage.Place(sides.Across(.6f), 556, 1.5f, Elevenses);
         stage.ChurnCorner(onLeft: !sinkOnLeft, .66f);
     }
+
+    /// <summary>
+    /// The dresser's best plates stood on edge along the rail of its top shelf either side of the one in the middle, and the everyday
+    /// cups hung on their hooks under that shelf.
+    /// </summary>
+    private static void PlateRack(Stage stage, float x, float shelf) => stage.Paint(pen =>
+    {
+        SKColor[] glazes = [Blue, Teal, Terracotta, Blue.Darker(.2f)];
+        foreach (var (index, offset) in ((float[])[-74, -44, 44, 74]).Index())
+        {
+            var glaze = glazes[(index + (int)x) % glazes.Length];
+            pen.Ball(x + offset, shelf - 21, 17, glaze, () => pen.Dot(x + offset, shelf - 21, 12, White));
+            pen.Fill(Star(8, 3.4f, 6).At(x + offset, shelf - 21), glaze);
+        }
+        pen.Tube($"M{x - 92} {shelf - 12}H{x + 92}", Wood.Darker(.1f), 3);
+        foreach (var (index, offset) in ((float[])[-70, -35, 35, 70]).Index())
+        {
+            var glaze = glazes[(index + 1) % glazes.Length].Lighter(.15f);
+            pen.Tube($"M{x + offset} {shelf + 6}v5", Steel, 1.6f);
+            pen.Tube($"M{x + offset + 6} {shelf + 16}q5 0 5 4t-5 4", glaze, 1.8f);
+            pen.Box(x + offset - 6, shelf + 11, 12, 13, glaze, 2.5f, () => pen.Fill(Rect(x + offset - 6, shelf + 15, 12, 2.4f), White));
+        }
+    });
 
     /// <summary>
     /// The old range in its brick chimney breast on one side of the room, the picture over the mantel and the strings of onions from
@@ -569,6 +603,14 @@ internal static class KitchenLayouts
         spot.Put(PetBowl, -48, 20, .8f);
     }
 
+    /// <summary>The cook come from the dairy with the day's eggs, set down on a stool by the dresser, and a mouse after the crumbs.</summary>
+    private static void PuttingAway(Spot spot)
+    {
+        spot.Put(Cook, -8, 0);
+        spot.Stack(Stool, EggBasket, 28, 6, .95f);
+        spot.Put(Mouse, -36, 20);
+    }
+
     /// <summary>The little one stirring the batter in a bowl set on a stool, the eggs for it beside them.</summary>
     private static void Stirring(Spot spot)
     {
@@ -604,7 +646,7 @@ internal static class KitchenLayouts
     /// </summary>
     private static void BackFromMarket(Spot spot)
     {
-        LadenCrate(spot, -46, -4, 1, FruitCrate, Loaf);
+        LadenCrate(spot, -46, -4, 1, FruitCrate, FlowerPot);
         spot.Put(Shopper, -4, 0);
         // A balloon held up beside the shopper would hide too much of the shopper.
         spot.Put(Child, 38, 8, .88f);
@@ -710,6 +752,29 @@ internal static class KitchenLayouts
         spot.Put(MixingBowl, -22, 2, 1.1f);
         spot.Put(RollingPin, 10, 14);
         spot.Put(EggBasket, -40, 18, .85f);
+    }
+
+    /// <summary>
+    /// Two children making the bread at the near edge of the table: the dough on its floured board between them, the bowl and the
+    /// flour bag behind it, and one of them holding up a ball of dough.
+    /// </summary>
+    private static void KneadingTogether(Spot spot)
+    {
+        spot.Paint(pen => pen.Oval(2, -2, 40, 10, Cream.Darker(.05f)));
+        spot.Put(MixingBowl, -10, -10, 1.05f);
+        spot.Put(FlourBag, 24, -14, .85f);
+        spot.Put(RollingPin, 6, 0);
+        spot.Put(EggBasket, -36, -4, .8f);
+        spot.Put(ChildWithDough, -44, 50, 1.22f);
+        spot.Put(spot.OneOf(LittleCook, ChildWithJug), 48, 52, 1.18f);
+    }
+
+    /// <summary>The sack the flour crock is filled from, slumped on the boards, a basket against it and a mouse after the spills.</summary>
+    private static void FlourSack(Spot spot)
+    {
+        spot.Put(Sack, -8, 0);
+        spot.Put(Basket, 22, 10, .8f);
+        spot.Put(Mouse, -30, 12, .9f);
     }
 
     private static void Rolling(Spot spot)
