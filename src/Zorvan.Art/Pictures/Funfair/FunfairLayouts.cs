@@ -228,8 +228,9 @@ internal static class FunfairLayouts
         // that none loses its crowd to the groups behind and no stretch of the near paving lies bare.
         stage.Place(sides.Across(.2f), Scene.Height - 28, Staging.HeroScale * .84f, Band);
         stage.Place(sides.Across(.48f), Scene.Height - 40, Staging.HeroScale * .76f, Winners, Grandparents);
-        // The square's own front is the balloon seller's pitch or the duck pool, never the toffee apple stall of the fair's midway.
-        stage.Place(sides.Across(.76f), Scene.Height - 18, Staging.HeroScale, stage.Holds(DuckPond) ? [BalloonStand] : [DuckWithFriends, BalloonStand]);
+        // The square's own front is the duck pool or a snack cart with its queue, never the toffee apple stall of the fair's midway.
+        // Nothing there is held up high: out at the corner a balloon seller's bunch would rise across the faces of the knots behind.
+        stage.Place(sides.Across(.76f), Scene.Height - 18, Staging.HeroScale, stage.Holds(DuckPond) ? [IceCreams] : [DuckWithFriends, IceCreams]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
     }
