@@ -87,8 +87,13 @@ internal static class FunfairLayouts
         Wheel(stage, sides.Across(.8f), horizon + 148, 1.02f);
         stage.Bunting(new SKPoint(sides.Across(.06f), horizon + 26), new SKPoint(sides.Across(.66f), horizon + 50), 12);
         stage.Put(PrizeBooth, sides.Across(stage.IsWide ? .26f : .34f), horizon + 112, .8f);
-        // The wide way is seen from nearer: the carousel turns large in the middle of it, between the sideshow and the wheel's queue.
-        if (stage.IsWide) Riders(stage, stage.Put(Carousel, width * .5f, horizon + 150, 1.6f));
+        // The wide way is seen from nearer: the helter-skelter stands large in the middle of it, between the sideshow and the wheel's
+        // queue, with children waiting their turn at its door. The carousel is the square's.
+        if (stage.IsWide)
+        {
+            stage.Put(HelterSkelter, width * .5f, horizon + 150, 1.6f);
+            stage.Place(width * .5f, horizon + 158, Staging.MiddleScale * 1.08f, SlideQueue);
+        }
         // The booths' customers crowd the far end of the way, and the wheel's queue waits at its foot. Each row has groups of its own,
         // so that no group comes twice and loses its booth to the once-only rule.
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
@@ -123,6 +128,14 @@ internal static class FunfairLayouts
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
     }
 
+    /// <summary>The helter-skelter's queue at its door: a child about to climb, another waiting behind and the grown-up with their coats.</summary>
+    private static void SlideQueue(Spot spot)
+    {
+        spot.Put(spot.OneOf(ChildWithHighBalloon, Child), -16, 4, .95f);
+        spot.Put(spot.OneOf(ChildWithPinwheel, Toddler), -44, 10, .95f);
+        spot.Put(spot.OneOf(Grandad, Shopper, Person), -76, 4);
+    }
+
     /// <summary>
     /// The wide midway seen from near, as the upright one is: the booth's customers and the wheel's queue at the far end of the way,
     /// then three knots of fairgoers across the whole width, larger than the upright row's and touching, rather than two rows of small
@@ -133,12 +146,14 @@ internal static class FunfairLayouts
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
         stage.Place(sides.Across(.2f), horizon + 160, far * 1.06f, sideshows);
         stage.Place(sides.Across(.8f), horizon + 184, far * 1.06f, Queue);
-        stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), horizon + 262, Staging.MiddleScale * 1.3f, [Band, Winners, Grandparents, Juggling]);
+        // No juggler among them: the clown is the balloon seller's when that sideshow comes, and his podium would stand alone.
+        stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), horizon + 262, Staging.MiddleScale * 1.3f, [Band, Winners, Grandparents, Strollers]);
     }
 
     /// <summary>
     /// The carousel turning on the square: the big wheel and the slide far behind, queues and sideshows along its open side, the crowd
-    /// in knots across the middle and a sideshow with its crowd right in front, under the lamp at the square's corner.
+    /// in knots across the middle, and right across the front the band, fairgoers and a sideshow with its crowd under the lamp at the
+    /// square's corner.
     /// </summary>
     private static void MerryGoRound(Stage stage)
     {
@@ -181,7 +196,10 @@ internal static class FunfairLayouts
         if (stage.IsWide) stage.Place(sides.Across(.55f), horizon + 124, Staging.BackScale, BalloonStand);
         // On the wide square the row ends short of the near lamp, whose post would otherwise stand across a face there.
         var rowEnd = stage.IsWide ? .92f : .99f;
-        stage.Groups(sides.Left(.6f, rowEnd), sides.Right(.6f, rowEnd), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, [.. Sideshows, Family]);
+        // The upright square's rows each have sideshows of their own, and none has the ticket booth, which is the ride's: a stall
+        // dealt twice leaves the second one's customers standing about alone on the stones.
+        Group[] farStalls = stage.IsWide ? [.. Sideshows, Family] : [Snacks, TestOfStrength, Family];
+        stage.Groups(sides.Left(.6f, rowEnd), sides.Right(.6f, rowEnd), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, farStalls);
         // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props, and more people
         // than the fair's usual crowd, who would be drawn twice: a queue of its own waits at the ride's gate, and fairgoers of its own
         // fill the middle round the toffee apple stall.
@@ -192,10 +210,12 @@ internal static class FunfairLayouts
         {
             // Only people and low acts stand before the ride's rail, so that nothing tall hides its horses: the booths keep to the
             // open side of the square.
-            stage.Middle(sides.Left(0, .52f), sides.Right(0, .52f), horizon + 248, [Family, .. Acts]);
+            // The band in front is the square's show: the seal's act and the juggling clown belong to the midway and the big top.
+            // Only people stand behind the band, for a low podium or duck pool there would be hidden by it and leave its act alone.
+            stage.Middle(sides.Left(0, .52f), sides.Right(0, .52f), horizon + 248, [Family, Queue, Strollers]);
             // The knots behind the balloon seller's pitch stand further back than those before the rail, so that the bunch held up
             // over his head rises in front of their bodies rather than their faces.
-            stage.Middle(sides.Left(.52f, 1), sides.Right(.52f, 1), horizon + 216, [.. Sideshows, Family]);
+            stage.Middle(sides.Left(.52f, 1), sides.Right(.52f, 1), horizon + 216, [BalloonSeller, Strollers, Family]);
         }
         if (stage.IsWide)
         {
@@ -203,11 +223,14 @@ internal static class FunfairLayouts
             return;
         }
 
-        // The front of the square: the band playing by the ride's rail and a stall with its own customers, people who come nowhere
-        // else in the picture, so that neither loses its crowd to the groups behind.
-        stage.Place(sides.Across(.26f), Scene.Height - 28, Staging.HeroScale * .84f, Band, Winners, Grandparents);
-        // The square's own front is the balloon seller's pitch or the duck pool, never the toffee apple stall of the fair's midway.
-        stage.Hero(!rideOnLeft, Scene.Height - 18, stage.Holds(DuckPond) ? [BalloonStand] : [DuckWithFriends, BalloonStand]);
+        // The front of the square, right across it: the band playing by the ride's rail, fairgoers of the square's own in the middle
+        // of the stones and a stall with its own customers out at the lamp's corner, people who come nowhere else in the picture, so
+        // that none loses its crowd to the groups behind and no stretch of the near paving lies bare.
+        stage.Place(sides.Across(.2f), Scene.Height - 28, Staging.HeroScale * .84f, Band);
+        stage.Place(sides.Across(.48f), Scene.Height - 40, Staging.HeroScale * .76f, Winners, Grandparents);
+        // The square's own front is the duck pool or a snack cart with its queue, never the toffee apple stall of the fair's midway.
+        // Nothing there is held up high: out at the corner a balloon seller's bunch would rise across the faces of the knots behind.
+        stage.Place(sides.Across(.76f), Scene.Height - 18, Staging.HeroScale, stage.Holds(DuckPond) ? [IceCreams] : [DuckWithFriends, IceCreams]);
         stage.Thicket(sides.Across(-.02f), 1.05f);
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
     }
@@ -311,8 +334,9 @@ internal static class FunfairLayouts
     }
 
     /// <summary>
-    /// Under the roller coaster: its cars high over the fair, the prize booth and the dodgems either side of the way with their
-    /// customers, the crowd across the middle and a sideshow with its crowd right in front.
+    /// Under the roller coaster: its cars high over the fair, the big top and a caravan on the meadow beyond, the prize booth and the
+    /// dodgems either side of the way with their customers, the crowd across the middle, and right in front a sideshow with its crowd
+    /// and the queue at the coaster's ticket booth.
     /// </summary>
     private static void RollerCoaster(Stage stage)
     {
@@ -335,11 +359,13 @@ internal static class FunfairLayouts
         stage.Perch(CoasterCar, 322, 250, 1.1f, mirrored: false);
         stage.Perch(Songbird, dice.Between(268, 280), 246, .9f);
         stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
-        // The coaster stands at the edge of town: a house and the clock tower show over the trees beyond its track, clear of the
-        // dodgems' roof.
+        // The coaster stands at the edge of town, whose clock tower shows over the trees beyond its track, clear of the dodgems'
+        // roof; the fair's big top and a show folk's caravan stand on the meadow between the track and the booths.
         stage.Haze = .24f;
         stage.Put(ClockTower, 264, 322, .5f);
-        stage.Put(House, 214, 326, .5f);
+        stage.Put(Caravan, 178, 330, .5f, mirrored: false);
+        stage.Haze = .16f;
+        stage.Put(BigTop, 226, 342, .56f);
         stage.Haze = 0;
         stage.Clump(40, 330, 50, 1, Tree, Shrub);
         stage.Clump(494, 330, 40, 1, Shrub);
@@ -350,21 +376,42 @@ internal static class FunfairLayouts
         // The show folk's barrel stands by the booth's side, on the way in front of the dodgems rather than behind, where it would
         // read as standing on the roofs.
         stage.Put(Barrel, 232, 428, .9f);
-        stage.Back(150, 330, 436, [Tickets, Snacks, Family]);
-        // The coaster's crowd has acts of its own on the boards; the seal on its pedestal belongs to the squares and the big top.
-        Group[] acts = [Juggling, HookADuck];
-        stage.Middle(0, width, 508, [Family, .. acts, .. Sideshows]);
-        stage.Hang(heroOnLeft ? width * .44f : 10, heroOnLeft ? width - 10 : width * .56f, 530, 542, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket);
+        // Each row has groups of its own, so that no stall comes twice and leaves the second one's customers standing about alone:
+        // the show folk's supper behind, the snack cart and the fairgoers across the boards and the sideshow in front. The ticket
+        // booth is the coaster's own.
+        stage.Back(150, 330, 436, [Supper, Strollers, Family]);
+        // The coaster's crowd are fairgoers on their way between the rides; the clown and the seal belong to the squares and the big
+        // top.
+        // What the crowd has dropped lies on the boards between the sideshow and the queue in front, set down before the crowd so
+        // that a duck pool or a dog among them stands over it rather than a carton standing in the pool's water.
+        stage.Hang(width * .36f, width * .62f, 534, 546, 1.15f, Popcorn, Pinwheel, BeachBall, Bucket);
+        stage.Middle(0, width, 508, [Family, Winners, Grandparents, HookADuck, Snacks]);
         // On the left the sideshow in front stands out nearer the corner, or its booth would hide the bicycle, the barrel and the far
         // sideshows in the gap between the prize booth and the dodgems.
-        if (heroOnLeft) stage.Place(width * .2f, Scene.Height - 20, Staging.HeroScale, Sideshows);
-        else stage.Hero(heroOnLeft, Scene.Height - 20, Sideshows);
-        stage.Place(heroOnLeft ? width * .72f : width * .28f, Scene.Height - 30, Staging.HeroScale * .86f, [Family, .. acts]);
+        Group[] sideshows = [TestOfStrength, BalloonSeller];
+        if (heroOnLeft) stage.Place(width * .2f, Scene.Height - 20, Staging.HeroScale, sideshows);
+        else stage.Hero(heroOnLeft, Scene.Height - 20, sideshows);
+        // The queue for the coaster comes in from the near rail to the ticket booth at its gate, clear of the bicycle leant there.
+        stage.Place(heroOnLeft ? width * .64f : width * .36f, Scene.Height - 18, Staging.HeroScale * .82f, CoasterQueue);
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         // Someone's bicycle leans on the near rail, where no crowd stands in front of it: among the booths' crowds it was hidden whole.
         stage.Put(Bicycle, heroOnLeft ? width - 40 : 40, Scene.Height - 64, 1f);
         // The boardwalk's rail runs along the near side, where the queue for the coaster comes in.
         stage.Railing(onLeft: !heroOnLeft, 104);
+    }
+
+    /// <summary>
+    /// The coaster's queue at the ticket booth by its gate: a grown-up paying for the family, a child with a toffee apple beside them,
+    /// the toddler holding on and an older child waiting at the back, perhaps with the goldfish won on the way. Nothing is held up
+    /// high, where it would cross the faces of the crowd behind.
+    /// </summary>
+    private static void CoasterQueue(Spot spot)
+    {
+        spot.Put(TicketBooth, -48, 0);
+        spot.Put(spot.OneOf(Shopper, Person), -10, 6);
+        spot.Put(ChildWithToffeeApple, 20, 12, .95f);
+        spot.Put(Toddler, 44, 18);
+        spot.Put(spot.OneOf(ChildWithGoldfish, Child), 70, 8, .95f);
     }
 
     /// <summary>
