@@ -387,16 +387,15 @@ internal static class MarketLayouts
         // On the far pavement below the park, past the church, a family come out of it, so that its lawn is not left to the tree and
         // the bench. It comes last, to leave the rest of the corner as it was, and stands in front of the lawn's benches and bicycles
         // and behind everything nearer, as it is drawn.
-        stage.Place(sides.Across(.12f), 327, .66f, ParkStroll);
+        stage.Place(sides.Across(.12f), 327, .6f, ParkStroll);
     }
 
-    /// <summary>A walk in the park: a grown-up and a child with the dog, and the basket they brought.</summary>
+    /// <summary>Back from a walk in the park: a grown-up with the dog and the picnic basket, a bunch of flowers picked on the way.</summary>
     private static void ParkStroll(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -16, 0);
-        spot.Put(Child, 14, 4);
-        spot.Put(spot.OneOf(Dog, Cat), 38, 10, .9f);
-        spot.Put(spot.OneOf(Basket, FlowerBucket), -40, 8, .85f);
+        spot.Put(spot.OneOf(Person, Shopper), -10, 0);
+        spot.Put(spot.OneOf(Dog, Cat), 22, 8, .9f);
+        spot.Put(spot.OneOf(Basket, FlowerBucket), -36, 8, .85f);
     }
 
     /// <summary>The road across the picture between the far pavement and the near one, with its kerbs and a zebra crossing.</summary>
@@ -633,15 +632,12 @@ internal static class MarketLayouts
             square.Then(at.Y + 1, () => stage.Row(at.X - 64 * scale, at.X + 64 * scale, at.Y + 14 * scale, scale * .8f, Produce));
         }
         square.Along(street.Beside(60), [4.6f, 2.6f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
-        // The square's people come up to the bandstand's front rather than stand behind its railing.
-        square.Along(street.Beside(260), [2.6f, 2.1f], 0, Dog, Shopper, Person);
+        square.Along(street.Beside(260), [5.2f, 3.4f], 0, Dog, Shopper, Person);
         // Along the far pavement, the town's own small groups, and the fingerpost where the roads part.
-        // The fingerpost stands at the far pavement's end, past its groups, and the bandstand to the right of the street's nearer
-        // stall, which would otherwise stand inside it.
-        square.Then(296, () => stage.Groups(width * .4f, width * .82f, 296, .66f, Pitches));
-        square.Then(304, () => stage.Put(Signpost, width * .93f, 304, .72f));
+        square.Then(296, () => stage.Groups(width * .4f, width - 10, 296, .66f, Pitches));
         square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, Pigeon, Bench, CafeTable, Scooter));
-        square.Then(386, () => stage.Put(Bandstand, width * .66f, 392, .8f));
+        square.Then(372, () => stage.Put(Signpost, width * .84f, 372, .9f));
+        square.Then(386, () => stage.Put(Bandstand, width * .54f, 392, .85f));
         square.Put(stalls[2], width * .88f, 452, .9f);
         foreach (var (depth, rise, prop) in ((float, float, Prop)[])[(1.8f, 210, HangingPlant), (2.7f, 300, Pigeon), (3.6f, 180, FlowerPot)])
         {
