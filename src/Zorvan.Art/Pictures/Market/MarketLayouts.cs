@@ -171,13 +171,15 @@ internal static class MarketLayouts
         market.Finish();
         if (stage.IsWide)
         {
-            // Right in front of the wide street: the hero larger than the upright page's, the plane tree's boughs over the corner
-            // across from it and a crate of the stalls' produce at its foot.
+            // Right in front of the wide street: the hero larger than the upright page's, a shop's awning over the corner across
+            // from it and a crate of the stalls' produce at its foot.
             var heroOnLeft = dice.Chance();
+            // Up the middle of the street, behind the front row, one gathering of its own rather than the street's single passers-by.
+            stage.Place(width * (heroOnLeft ? .58f : .42f), 418, Staging.MiddleScale * .9f, [.. Queues, PigeonFeeding, BuskerRing]);
             stage.Groups(width * .2f, width * .8f, 470, Staging.MiddleScale * 1.1f, Pitches);
             stage.Groups(width * .14f, width * .86f, 548, Staging.MiddleScale * 1.45f, [.. Busy, .. Gatherings]);
             stage.Place(width * (heroOnLeft ? .22f : .78f), Scene.Height - 8, Staging.HeroScale * 1.45f, Heroes);
-            stage.Bough(onRight: heroOnLeft);
+            NearAwning(stage, !heroOnLeft, Scene.Height);
             NearCrate(stage, heroOnLeft ? width - 60 : 60);
             return;
         }
@@ -249,7 +251,26 @@ internal static class MarketLayouts
         stage.Hero(!sides.FromLeft, Scene.Height - 18, Heroes);
         // What fell at the near stall's foot brings the pigeons down, and the sweeper's bucket and broom.
         stage.Place(sides.Across(.47f), Scene.Height - 34, 1, Sweepings);
+        NearColumn(stage, onLeft: !sides.FromLeft, floor + 96);
     }
+
+    /// <summary>
+    /// The nearest of the hall's iron columns, on the hero's side, cut by the frame from the roof to the floor, with the market's
+    /// notice board on it.
+    /// </summary>
+    private static void NearColumn(Stage stage, bool onLeft, float board) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, 0, mirror: !onLeft, draw: () =>
+        {
+            var iron = Evergreen.Darker(.18f);
+            pen.Box(-20, -10, 60, Scene.Height + 20, iron, 4, () => pen.Line($"M26 0V{Scene.Height}", iron.Lighter(.35f), 3));
+            pen.Box(-20, 150, 68, 16, iron.Darker(.15f), 3);
+            pen.Box(-20, Scene.Height - 44, 72, 48, iron.Darker(.15f), 4);
+            pen.Box(12, board, 48, 62, Cream, 3, () =>
+            {
+                foreach (var y in (float[])[12, 22, 32, 42]) pen.Line($"M19 {board + y}H{(y == 42 ? 38 : 52)}", Ink.Faded(.45f), 1.6f);
+            });
+            pen.Shape($"M36 {board - 6}a4 4 0 1 1 .1 0Z", Red);
+        }));
 
     private static float ArchPitch(float width) => width / MathF.Round(width / 174);
 
@@ -363,6 +384,18 @@ internal static class MarketLayouts
         stage.Place(sides.Across(.74f), Scene.Height - 14, Staging.MiddleScale * 1.3f, ShopCrates);
         // In the shop's window, on the sill, something of what it sells that the street has not shown already.
         stage.PutOnce(stage.OneOfNew(BreadBasket, FlowerPot, Basket, Vase), sides.Across(.96f), 497, 1.05f);
+        // On the far pavement below the park, past the church, a family come out of it, so that its lawn is not left to the tree and
+        // the bench. It comes last, to leave the rest of the corner as it was, and stands in front of the lawn's benches and bicycles
+        // and behind everything nearer, as it is drawn.
+        stage.Place(sides.Across(.12f), 327, .6f, ParkStroll);
+    }
+
+    /// <summary>Back from a walk in the park: a grown-up with the dog and the picnic basket, a bunch of flowers picked on the way.</summary>
+    private static void ParkStroll(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -10, 0);
+        spot.Put(spot.OneOf(Dog, Cat), 22, 8, .9f);
+        spot.Put(spot.OneOf(Basket, FlowerBucket), -36, 8, .85f);
     }
 
     /// <summary>The road across the picture between the far pavement and the near one, with its kerbs and a zebra crossing.</summary>
@@ -500,10 +533,12 @@ internal static class MarketLayouts
         stage.Put(stalls[1], sides.Across(.76f), 314, .6f, mirrored: awningOnLeft);
         stage.Row(sides.Left(.18f, .42f), sides.Right(.18f, .42f), 330, .56f, Produce);
         // The shoppers between the stalls bring no table with them: the terrace's one parasol table is the hero's.
-        stage.Groups(sides.Left(.4f, .66f), sides.Right(.4f, .66f), 352, Staging.BackScale * .9f, Queue, Gossip, Weighing);
+        stage.Groups(sides.Left(.38f, .68f), sides.Right(.38f, .68f), 352, Staging.BackScale * .9f, StallEnd, PramShopping, BuskerRing);
         TerraceFloor(stage, trough);
-        // The flowers in the trough that closes the terrace off from the street, tall enough to hide the far shoppers' feet only.
-        stage.Row(sides.Left(.06f, .94f), sides.Right(.06f, .94f), trough - 2, .62f, Flowers, Shrub, FlowerBucket, FlowerPot);
+        // The flowers in the trough that closes the terrace off from the street, tall enough to hide the far shoppers' feet only, and
+        // the gap in them where the terrace opens on the street.
+        stage.Row(sides.Left(.06f, .4f), sides.Right(.06f, .4f), trough - 2, .62f, Flowers, Shrub, FlowerBucket);
+        stage.Row(sides.Left(.58f, .94f), sides.Right(.58f, .94f), trough - 2, .62f, Shrub, FlowerPot, Flowers);
 
         // On the terrace, a table each of its own kind: the parasol table by the menu board, the laid table for two and the barrel
         // that regulars lean on, each with its guests.
@@ -511,9 +546,22 @@ internal static class MarketLayouts
         stage.Place(sides.Across(.2f), 448, Staging.BackScale * 1.05f, BarrelTable, TableForTwo);
         // Between the tables rather than in front of the one for two, whose guests' heads its people would hide.
         stage.Place(sides.Across(.42f), 512, Staging.MiddleScale * 1.1f, BuskerRing, FlowerSeller, Newsstand, Family);
-        stage.Paint(pen => pen.At(awningOnLeft ? 0 : width, 0, mirror: !awningOnLeft, draw: () =>
+        NearAwning(stage, awningOnLeft, trough - 6);
+        // Above the counter's end, the guests who take their cup standing, so that the corner by the counter is not bare tiles.
+        stage.Place(sides.Across(.82f), 538, Staging.MiddleScale, AtTheCounter);
+        stage.Place(sides.Across(.2f), 590, Staging.HeroScale, Terrace);
+        var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
+        stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
+    }
+
+    /// <summary>
+    /// A shop's awning rolled out over a top corner of the picture from the fascia it is wound into, on the shop's wall that the frame
+    /// cuts, which comes down to <paramref name="foot"/>; an iron stay carries the awning's front. Against the open sky the canvas casts
+    /// no shadow.
+    /// </summary>
+    private static void NearAwning(Stage stage, bool onLeft, float foot) => stage.Paint(pen =>
+        pen.At(onLeft ? 0 : stage.Width, 0, mirror: !onLeft, draw: () =>
         {
-            // The fascia that the awning rolls out from: a painted board with its moulding, shaded under the roller.
             var fascia = Wood.Darker(.3f);
             pen.Box(-10, -10, 200, 40, fascia, 3, () =>
             {
@@ -522,14 +570,17 @@ internal static class MarketLayouts
                 pen.Fill(Rect(-10, 18, 200, 12), Ink.Faded(.3f));
             });
             pen.Tube("M-10 29H192", Iron, 5);
-            Awning(pen, 90, 30, 200, 40, dice.OneOf(Bold), 7);
+            var canvas = stage.Dice.OneOf(Bold);
+            const float step = 200f / 7;
+            for (var i = 0; i < 7; i++)
+            {
+                var left = i * step - 100;
+                Figure stripe = $"M{90 + left * .86f} 30h{step * .86f}L{90 + left + step} 70v2a{step / 2} {step / 2.4f} 0 0 1 {-step} 0v-2Z";
+                pen.Shape(stripe, i % 2 == 0 ? canvas : Cream);
+            }
+            pen.Box(-10, -10, 22, foot + 10, fascia.Lighter(.15f), 2, () => pen.Line($"M6 40V{foot - 14}", fascia.Lighter(.35f), 2));
+            pen.Tube("M12 120L150 66", Iron, 3);
         }));
-        // Above the counter's end, the guests who take their cup standing, so that the corner by the counter is not bare tiles.
-        stage.Place(sides.Across(.82f), 538, Staging.MiddleScale, AtTheCounter);
-        stage.Place(sides.Across(.2f), 590, Staging.HeroScale, Terrace);
-        var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
-        stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
-    }
 
     /// <summary>The café's terrace floor of terracotta tiles from the flower trough to the frame, and the trough itself.</summary>
     private static void TerraceFloor(Stage stage, float top) => stage.Paint(pen =>
