@@ -305,9 +305,10 @@ internal static class StationLayouts
                 pen.Tube($"M{from - new SKPoint(0, 18)}L{to - new SKPoint(0, 18)}", Rope, 2);
             }
         });
-        // The walker is on the upper flight, where the pasture's groups in front of the face's foot hide none of her, and she stands
-        // in front of its rail; the songbird sits on a post of the lower flight, clear of her face.
-        var walker = Toward(turn, high, .42f);
+        // The walker is halfway up the lower flight, in front of its rail: her head stays below the platform's edge, so the halt's mail
+        // and bench up there never sit on it, and the pasture's groups stand clear of the face's foot. The songbird sits on a post
+        // further up the same flight, clear of her face.
+        var walker = Toward(low, turn, .5f);
         stage.Put(stage.OneOfNew(Camp.CampProps.Hiker, Camp.CampProps.Camper), walker.X, walker.Y + 3, .78f, mirrored: sides.FromLeft);
         var crag = new SKPoint(sides.Across(.44f), pasture - 6);
         stage.Put(Goat, crag.X, crag.Y, .8f, mirrored: sides.FromLeft);
@@ -789,11 +790,12 @@ internal static class StationLayouts
         // groups that would bring a third bring a yardman of another kind.
         var (_, _, porterOr) = Staffed();
         Group[] work = [Weighing, Churns, spot => Shunting(spot, porterOr(spot)), Unloading];
-        stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), 420, work);
+        // The back row stands well out on the yard's ground, so that nobody there has his feet on the near siding's sleepers.
+        stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), 434, work);
         // The carter's horse stands in shafts a wagon's length from its cart, so it keeps to the inner of the two places, where the
         // frame never cuts the cart; the outer one, a step back, is the men's at work.
-        stage.Place(sides.Across(.13f), 456, Staging.MiddleScale * .94f, work);
-        stage.Place(sides.Across(.37f), 474, Staging.MiddleScale, [.. work, Carter]);
+        stage.Place(sides.Across(.13f), 466, Staging.MiddleScale * .94f, work);
+        stage.Place(sides.Across(.37f), 486, Staging.MiddleScale, [.. work, Carter]);
 
         // The loading dock along the near half, its face in stone, its top heaped with goods and the men loading them.
         LoadingDock(stage, sides.Left(.46f, 1.04f), sides.Right(.46f, 1.04f), dock);
