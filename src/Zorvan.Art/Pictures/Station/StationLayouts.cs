@@ -1100,6 +1100,7 @@ internal static class StationLayouts
     /// </summary>
     private static void BranchLine(Stage stage)
     {
+        const float TrainScale = 1.4f;
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
         const float horizon = 206;
@@ -1144,11 +1145,13 @@ internal static class StationLayouts
         stage.Row(sides.Left(.5f, .66f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
         Track(stage, 398, 40, 424);
-        // The engine stands where its smoke rises in front of the station's roof, not in front of the cow's face.
-        Train(stage, sides.FromLeft ? width * .4f : width * .9f, 424, .92f, Carriage, GoodsWagon);
+        // The train is drawn at its people's scale, a carriage a head and more above the travellers on the platform in front. The
+        // engine stands where its smoke rises in front of the station's roof, not in front of the cow's face, and wholly inside the
+        // frame.
+        Train(stage, sides.FromLeft ? width * .4f : width * .8f, 424, TrainScale, Carriage, GoodsWagon);
         // Ahead of that engine a loaded wagon waits to be coupled on, so the line does not run bare to the lamp post.
-        if (sides.FromLeft && stage.Put(GoodsWagon, width * .7f, 424, .92f, mirrored: false) is { } waiting
-            && waiting.Appearance.Traits.Top > 0) stage.Stock(waiting, .92f * .85f, Freight);
+        if (sides.FromLeft && stage.Put(GoodsWagon, width * .4f + 150 * TrainScale, 424, TrainScale, mirrored: false) is { } waiting
+            && waiting.Appearance.Traits.Top > 0) stage.Stock(waiting, TrainScale * .85f, Freight);
         // A tall lamp post on the platform, across from the signal, rising in front of the train, the fence, the meadow and the
         // village into the sky with its lantern and flower basket hung out from its arm, so that the bands from the fields to the
         // platform read as one place in depth. The platform's railing stands at its foot, and the family with its luggage across from
