@@ -779,8 +779,9 @@ internal static class StationLayouts
         stage.Put(Semaphore, sides.Across(.94f), farRail + 14, .8f, mirrored: sides.FromLeft);
 
         // The near siding runs in from the other edge to its buffers, where the crane swings a crate out of the last wagon.
-        Siding(stage, sides.Across(.66f), sides.Across(-.06f), nearRail, 1);
-        Rake(stage, sides.Across(.58f), sides.Across(-.1f), nearRail, 1, false, WagonLoads, GoodsWagon, GoodsWagon, Tanker);
+        // Its wagons are at the scale of the yardmen standing in front of them, a head taller than the men.
+        Siding(stage, sides.Across(.66f), sides.Across(-.06f), nearRail, 1.25f);
+        Rake(stage, sides.Across(.56f), sides.Across(-.1f), nearRail, 1.25f, false, WagonLoads, GoodsWagon, GoodsWagon, Tanker);
         var crane = stage.Put(YardCrane, sides.Across(.76f), 430, 1.05f, mirrored: sides.FromLeft);
         // The crate hangs in the sling below the hook, its top where the sling's ropes end.
         var hook = crane.Position + new SKPoint((sides.FromLeft ? -1 : 1) * 118 * 1.05f, -120 * 1.05f);
@@ -1024,7 +1025,8 @@ internal static class StationLayouts
                 pen.Tube($"M-5 {rail - 8}H{width + 5}M-5 {rail + 2}H{width + 5}", Steel, 2.6f);
             });
         });
-        Train(stage, sides.FromLeft ? width * .86f : width * .62f, rail, 1.02f, Carriage, Carriage, GoodsWagon);
+        // The train passes at the scale of the villagers waiting a step in front of the gates, so it reads as a train and not a toy.
+        Train(stage, sides.FromLeft ? width * .8f : width * .62f, rail, 1.3f, Carriage, Carriage, GoodsWagon);
         stage.Earth(lane.Strip(laneWidth, laneFar, .9f), Rgb(0xd2b8a4));
         stage.Lay(gates - 12);
 
