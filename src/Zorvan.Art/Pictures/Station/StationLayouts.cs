@@ -198,6 +198,9 @@ internal static class StationLayouts
     private static void UprightPasture(Stage stage, Sides sides, float pasture)
     {
         stage.Back(sides.Left(.42f, 1.02f), sides.Right(.42f, 1.02f), pasture + 34, Pasture);
+        // Out from the face's foot, a step nearer than the fence, one more knot of the farm's work, so that the grass between the
+        // path and the walkers is not left bare.
+        stage.Place(sides.Across(.3f), pasture + 66, Staging.BackScale * 1.1f, Pasture);
         // The nearest of the three is the lunch party round its table, so that the middle of the grass is held by a group at its
         // props rather than by walkers standing about.
         Group[] walkers = [Hikers, Picnic, Lookout, Butterflies, BallGame, Resting];
@@ -221,6 +224,9 @@ internal static class StationLayouts
         stage.Place(sides.Across(.43f), pasture + 118, Staging.MiddleScale * 1.3f, AtTheSignpost);
         stage.Place(sides.Across(.69f), pasture + 104, Staging.MiddleScale * 1.25f, MilkForTheTrain);
         stage.Place(sides.Across(.87f), pasture + 112, Staging.MiddleScale * 1.25f, AtTheGate);
+        // Between the knots along the fence and the lunch party, a child come up to the rabbit on its stump, so the lawn in the
+        // middle of the page is not bare.
+        stage.Place(sides.Across(.7f), pasture + 180, Staging.MiddleScale * 1.25f, Butterflies);
         stage.Place(sides.Across(.63f), Scene.Height - 22, Staging.MiddleScale * 1.5f, Lunch);
         stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.25f, Arrival);
         stage.Railing(!sides.FromLeft, 210);
