@@ -137,7 +137,12 @@ internal static class ReefLayouts
         stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
         stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
         // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light.
-        if (stage.IsWide) stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
+            // Under the open water, where the far growth is only a row of tufts, a head of coral with its fish stands off the bow.
+            stage.Place(sides.Across(.58f), 452, Staging.BackScale * 1.25f, CoralHead);
+        }
         stage.Put(Pufferfish, sides.Across(.86f), 470, 1.05f, mirrored: wreckOnLeft);
 
         // The chest is the divers', so the groups round them hold the other finds.
@@ -293,7 +298,8 @@ internal static class ReefLayouts
     private static void Raid(Spot spot)
     {
         spot.Put(Submarine, 46, -52, 1.05f);
-        spot.Put(LampDiver, -66, -66, .72f);
+        // The diver hangs over the pot, higher than the coral heads behind it, so that none of them stands in front of its face.
+        spot.Put(LampDiver, -56, -122, .72f);
         spot.Put(Sponges, -44, -4, .9f);
         spot.Stack(LobsterPot, Octopus, 0, 4, .9f);
         spot.Put(HermitCrab, 42, 18, .8f);
