@@ -372,9 +372,10 @@ internal static class ReefLayouts
     {
         // The diver hangs over the middle of the group, whichever way it faces, so that the near fronds at the edge never hide them.
         spot.Put(Kelp, -84, 8, 1.3f);
-        spot.Put(Sponges, -76, 6, .8f);
-        // The amphora lies a reach ahead of the diver's hands, so the mask is over the sand and not in its mouth.
-        spot.Put(SunkenJar, -42, 8, 1.1f);
+        spot.Put(Sponges, -100, 6, .8f);
+        // The amphora lies a reach ahead of the diver's hands, its tipped mouth clear of the mask, so the diver reads as reaching
+        // for it and not as looking into it.
+        spot.Put(SunkenJar, -64, 8, 1.1f);
         spot.Put(BrainCoral, 46, 12, .9f);
         spot.Put(Anemone, 74, 18, .7f);
         spot.Put(Clam, 20, 22, .7f);
