@@ -117,8 +117,9 @@ internal static class ReefLayouts
         Depths(stage);
         stage.Haze = .3f;
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
-        // The shark cruises below the submarine with water between them, its fin clear of the hull.
-        stage.Put(Shark, sides.Across(.72f), 234, .85f, mirrored: wreckOnLeft);
+        // The shark cruises below the submarine with water between them, its fin clear of the hull. On the wide page the sea lion
+        // has the water under the submarine, so the shark keeps to the open water between it and the wreck's sail.
+        stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .72f), stage.IsWide ? 244 : 234, .85f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
         stage.Flock(Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
@@ -136,7 +137,12 @@ internal static class ReefLayouts
         stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
         stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
         // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light.
-        if (stage.IsWide) stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
+            // Under the open water, where the far growth is only a row of tufts, a head of coral with its fish stands off the bow.
+            stage.Place(sides.Across(.58f), 452, Staging.BackScale * 1.25f, CoralHead);
+        }
         stage.Put(Pufferfish, sides.Across(.86f), 470, 1.05f, mirrored: wreckOnLeft);
 
         // The chest is the divers', so the groups round them hold the other finds.
@@ -292,7 +298,8 @@ internal static class ReefLayouts
     private static void Raid(Spot spot)
     {
         spot.Put(Submarine, 46, -52, 1.05f);
-        spot.Put(LampDiver, -66, -66, .72f);
+        // The diver hangs over the pot, higher than the coral heads behind it, so that none of them stands in front of its face.
+        spot.Put(LampDiver, -56, -122, .72f);
         spot.Put(Sponges, -44, -4, .9f);
         spot.Stack(LobsterPot, Octopus, 0, 4, .9f);
         spot.Put(HermitCrab, 42, 18, .8f);
@@ -365,11 +372,13 @@ internal static class ReefLayouts
     {
         // The diver hangs over the middle of the group, whichever way it faces, so that the near fronds at the edge never hide them.
         spot.Put(Kelp, -84, 8, 1.3f);
-        spot.Put(Sponges, -54, 6, .8f);
-        spot.Put(SunkenJar, -8, 8, 1.1f);
-        spot.Put(BrainCoral, 42, 12, .9f);
-        spot.Put(Anemone, 70, 18, .7f);
-        spot.Put(Clam, 16, 22, .7f);
+        spot.Put(Sponges, -100, 6, .8f);
+        // The amphora lies a reach ahead of the diver's hands, its tipped mouth clear of the mask, so the diver reads as reaching
+        // for it and not as looking into it.
+        spot.Put(SunkenJar, -64, 8, 1.1f);
+        spot.Put(BrainCoral, 46, 12, .9f);
+        spot.Put(Anemone, 74, 18, .7f);
+        spot.Put(Clam, 20, 22, .7f);
         spot.Put(StoopingDiver, 22, -56);
         spot.Put(SeaLion, -46, -104, .7f);
     }
@@ -832,7 +841,7 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), 100, 16, .7f);
         spot.Put(spot.OneOf(Schooling), 118, -6, .6f);
         spot.Put(spot.OneOf(Schooling), -10, -48, .6f);
-        spot.Put(Jellyfish, -40, 36, .7f);
+        spot.Put(Jellyfish, -40, 96, .7f);
     }
 
     /// <summary>A seahorse holding on to a kelp stem, a pufferfish and little fish nibbling at the blades round it.</summary>

@@ -198,6 +198,9 @@ internal static class StationLayouts
     private static void UprightPasture(Stage stage, Sides sides, float pasture)
     {
         stage.Back(sides.Left(.42f, 1.02f), sides.Right(.42f, 1.02f), pasture + 34, Pasture);
+        // Out from the face's foot, a step nearer than the fence, one more knot of the farm's work, so that the grass between the
+        // path and the walkers is not left bare.
+        stage.Place(sides.Across(.3f), pasture + 66, Staging.BackScale * 1.1f, Pasture);
         // The nearest of the three is the lunch party round its table, so that the middle of the grass is held by a group at its
         // props rather than by walkers standing about.
         Group[] walkers = [Hikers, Picnic, Lookout, Butterflies, BallGame, Resting];
@@ -221,6 +224,9 @@ internal static class StationLayouts
         stage.Place(sides.Across(.43f), pasture + 118, Staging.MiddleScale * 1.3f, AtTheSignpost);
         stage.Place(sides.Across(.69f), pasture + 104, Staging.MiddleScale * 1.25f, MilkForTheTrain);
         stage.Place(sides.Across(.87f), pasture + 112, Staging.MiddleScale * 1.25f, AtTheGate);
+        // Between the knots along the fence and the lunch party, a child come up to the rabbit on its stump, so the lawn in the
+        // middle of the page is not bare.
+        stage.Place(sides.Across(.7f), pasture + 180, Staging.MiddleScale * 1.25f, Butterflies);
         stage.Place(sides.Across(.63f), Scene.Height - 22, Staging.MiddleScale * 1.5f, Lunch);
         stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.25f, Arrival);
         stage.Railing(!sides.FromLeft, 210);
@@ -305,9 +311,10 @@ internal static class StationLayouts
                 pen.Tube($"M{from - new SKPoint(0, 18)}L{to - new SKPoint(0, 18)}", Rope, 2);
             }
         });
-        // The walker is on the upper flight, where the pasture's groups in front of the face's foot hide none of her, and she stands
-        // in front of its rail; the songbird sits on a post of the lower flight, clear of her face.
-        var walker = Toward(turn, high, .42f);
+        // The walker is halfway up the lower flight, in front of its rail: her head stays below the platform's edge, so the halt's mail
+        // and bench up there never sit on it, and the pasture's groups stand clear of the face's foot. The songbird sits on a post
+        // further up the same flight, clear of her face.
+        var walker = Toward(low, turn, .5f);
         stage.Put(stage.OneOfNew(Camp.CampProps.Hiker, Camp.CampProps.Camper), walker.X, walker.Y + 3, .78f, mirrored: sides.FromLeft);
         var crag = new SKPoint(sides.Across(.44f), pasture - 6);
         stage.Put(Goat, crag.X, crag.Y, .8f, mirrored: sides.FromLeft);
@@ -778,8 +785,9 @@ internal static class StationLayouts
         stage.Put(Semaphore, sides.Across(.94f), farRail + 14, .8f, mirrored: sides.FromLeft);
 
         // The near siding runs in from the other edge to its buffers, where the crane swings a crate out of the last wagon.
-        Siding(stage, sides.Across(.66f), sides.Across(-.06f), nearRail, 1);
-        Rake(stage, sides.Across(.58f), sides.Across(-.1f), nearRail, 1, false, WagonLoads, GoodsWagon, GoodsWagon, Tanker);
+        // Its wagons are at the scale of the yardmen standing in front of them, a head taller than the men.
+        Siding(stage, sides.Across(.66f), sides.Across(-.06f), nearRail, 1.25f);
+        Rake(stage, sides.Across(.56f), sides.Across(-.1f), nearRail, 1.25f, false, WagonLoads, GoodsWagon, GoodsWagon, Tanker);
         var crane = stage.Put(YardCrane, sides.Across(.76f), 430, 1.05f, mirrored: sides.FromLeft);
         // The crate hangs in the sling below the hook, its top where the sling's ropes end.
         var hook = crane.Position + new SKPoint((sides.FromLeft ? -1 : 1) * 118 * 1.05f, -120 * 1.05f);
@@ -789,11 +797,12 @@ internal static class StationLayouts
         // groups that would bring a third bring a yardman of another kind.
         var (_, _, porterOr) = Staffed();
         Group[] work = [Weighing, Churns, spot => Shunting(spot, porterOr(spot)), Unloading];
-        stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), 420, work);
+        // The back row stands well out on the yard's ground, so that nobody there has his feet on the near siding's sleepers.
+        stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), 434, work);
         // The carter's horse stands in shafts a wagon's length from its cart, so it keeps to the inner of the two places, where the
         // frame never cuts the cart; the outer one, a step back, is the men's at work.
-        stage.Place(sides.Across(.13f), 456, Staging.MiddleScale * .94f, work);
-        stage.Place(sides.Across(.37f), 474, Staging.MiddleScale, [.. work, Carter]);
+        stage.Place(sides.Across(.13f), 466, Staging.MiddleScale * .94f, work);
+        stage.Place(sides.Across(.37f), 486, Staging.MiddleScale, [.. work, Carter]);
 
         // The loading dock along the near half, its face in stone, its top heaped with goods and the men loading them.
         LoadingDock(stage, sides.Left(.46f, 1.04f), sides.Right(.46f, 1.04f), dock);
@@ -1022,7 +1031,8 @@ internal static class StationLayouts
                 pen.Tube($"M-5 {rail - 8}H{width + 5}M-5 {rail + 2}H{width + 5}", Steel, 2.6f);
             });
         });
-        Train(stage, sides.FromLeft ? width * .86f : width * .62f, rail, 1.02f, Carriage, Carriage, GoodsWagon);
+        // The train passes at the scale of the villagers waiting a step in front of the gates, so it reads as a train and not a toy.
+        Train(stage, sides.FromLeft ? width * .8f : width * .62f, rail, 1.3f, Carriage, Carriage, GoodsWagon);
         stage.Earth(lane.Strip(laneWidth, laneFar, .9f), Rgb(0xd2b8a4));
         stage.Lay(gates - 12);
 
@@ -1098,6 +1108,7 @@ internal static class StationLayouts
     /// </summary>
     private static void BranchLine(Stage stage)
     {
+        const float TrainScale = 1.4f;
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
         const float horizon = 206;
@@ -1142,11 +1153,13 @@ internal static class StationLayouts
         stage.Row(sides.Left(.5f, .66f), sides.Right(.5f, .66f), 390, .72f, Flowers, FlowerPot, Bench, MilkChurn);
         stage.Put(Semaphore, sides.Across(.06f), 394, .8f, mirrored: !sides.FromLeft);
         Track(stage, 398, 40, 424);
-        // The engine stands where its smoke rises in front of the station's roof, not in front of the cow's face.
-        Train(stage, sides.FromLeft ? width * .4f : width * .9f, 424, .92f, Carriage, GoodsWagon);
+        // The train is drawn at its people's scale, a carriage a head and more above the travellers on the platform in front. The
+        // engine stands where its smoke rises in front of the station's roof, not in front of the cow's face, and wholly inside the
+        // frame.
+        Train(stage, sides.FromLeft ? width * .4f : width * .8f, 424, TrainScale, Carriage, GoodsWagon);
         // Ahead of that engine a loaded wagon waits to be coupled on, so the line does not run bare to the lamp post.
-        if (sides.FromLeft && stage.Put(GoodsWagon, width * .7f, 424, .92f, mirrored: false) is { } waiting
-            && waiting.Appearance.Traits.Top > 0) stage.Stock(waiting, .92f * .85f, Freight);
+        if (sides.FromLeft && stage.Put(GoodsWagon, width * .4f + 150 * TrainScale, 424, TrainScale, mirrored: false) is { } waiting
+            && waiting.Appearance.Traits.Top > 0) stage.Stock(waiting, TrainScale * .85f, Freight);
         // A tall lamp post on the platform, across from the signal, rising in front of the train, the fence, the meadow and the
         // village into the sky with its lantern and flower basket hung out from its arm, so that the bands from the fields to the
         // platform read as one place in depth. The platform's railing stands at its foot, and the family with its luggage across from
