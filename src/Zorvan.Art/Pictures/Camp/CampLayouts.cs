@@ -118,7 +118,7 @@ internal static class CampLayouts
             // The grass behind the tents is where the wild things come out of the trees to see.
             stage.Place(740, 318, Staging.BackScale, Wildlife);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
+            stage.Groups(width * .03f, width * .97f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
         }
         else
         {
