@@ -164,7 +164,8 @@ internal static class CampLayouts
         stage.Clump(sides.Across(.03f), horizon + 50, 34, 1.2f, Pine, Tree, Pine);
         stage.Clump(sides.Across(.26f), horizon + 58, 30, .95f, Pine, Pine, Tree);
         stage.Put(Canoe, sides.Across(.46f), horizon + 62, .42f, mirrored: !heroOnLeft);
-        stage.Put(Canoe, sides.Across(.66f), horizon + 128, .62f, mirrored: heroOnLeft);
+        // The second canoe is further down, out in the sweep's open water, clear of the one pushed off from the bank.
+        stage.Put(Canoe, sides.Across(.9f), horizon + 138, .6f, mirrored: heroOnLeft);
         stage.Haze = 0;
 
         // The near bank runs back up beside the bend, and the tents are pitched along it with the view of the river.
@@ -190,7 +191,8 @@ internal static class CampLayouts
         stage.Place(sides.Across(.72f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Brewing);
         stage.Reeds(sides.Across(1.03f), horizon + 272, 1.5f);
         stage.Fringe(Leaf);
-        stage.Reeds(sides.Across(1.0f), Scene.Height + 4, 1.6f);
+        // The near corner is dry grass, so it has a fern rather than bulrushes, which keep to the water's edge.
+        stage.Bracken(sides.Across(1.01f), .85f);
         stage.PineBough(onRight: heroOnLeft);
     }
 
@@ -422,8 +424,9 @@ internal static class CampLayouts
         // Right in front, a canoe being run down the beach to the water with its crew and their kit.
         stage.Place(sides.Across(.52f), Scene.Height - 46, Staging.HeroScale, LoadingCanoe);
         stage.Rocks(sides.Across(-.04f) - 46, sides.Across(-.04f) + 46, Scene.Height - 10, 2f, Stone.Darker(.15f));
-        stage.Reeds(sides.Across(.08f), Scene.Height - 4, 1.5f);
         stage.Fringe(Leaf);
+        // Bulrushes grow only at the water's edge: the dry beach's near corner has a fern by the boulders instead.
+        stage.Bracken(sides.Across(.02f), .8f);
     }
 
     /// <summary>
@@ -652,7 +655,8 @@ internal static class CampLayouts
     /// <summary>A canoe afloat at the bank's edge, its camper about to push off and the kit still on the grass.</summary>
     private static void Launching(Spot spot)
     {
-        spot.Put(Canoe, 0, -44);
+        // Downstream of the spot and well out, so that the bow stays off the bank where it bends back.
+        spot.Put(Canoe, -18, -54);
         spot.Put(Camper, 36, 4);
         spot.Put(spot.OneOf(Backpack, CoolBox), 58, 14, .85f);
         spot.Put(spot.OneOf(Flask, Mug), 20, 16, .8f);
