@@ -68,14 +68,16 @@ internal static class CampLayouts
             // The wide page is staged from near: a knot of campers at the water's edge and a game behind them, a picnic in the middle
             // distance between the campfire and the table, and the wild things come to see at the foot of the trees.
             stage.Place(width * .9f, 456, Staging.MiddleScale, Wildlife);
-            stage.Groups(sides.Across(.3f), sides.Across(.8f), 440, Staging.MiddleScale * 1.05f, [Ballgame, WatersEdge, Fetch, Kit, Trailhead]);
+            // The dog is out on the jetty, so the shore's knots are ones that hold together without it.
+            stage.Groups(sides.Across(.3f), sides.Across(.8f), 440, Staging.MiddleScale * 1.05f, [WatersEdge, Washing, Cycling, Kit]);
             stage.Groups(sides.Across(.4f), sides.Across(.76f), 534, Staging.MiddleScale * 1.4f, [Picnic, Raid, Singalong, Stargazing, Catch, Washing]);
         }
         else
         {
             // The lawn between the jetty and the tents holds the campers at their doings, people with their things about them, and
             // the wild things come to see stay at the edge of the trees.
-            stage.Place(width * .47f, 456, Staging.MiddleScale * .94f, WatersEdge, Fetch, Washing);
+            // With the dog out on the jetty, the knot on the lawn is one that holds together without it.
+            stage.Place(width * .5f, 462, Staging.MiddleScale, WatersEdge, Washing);
             stage.Place(width * .88f, 462, Staging.BackScale, Wildlife);
             stage.Place(sides.Across(.1f), 444, Staging.BackScale, Kit, Raid);
             stage.Place(sides.Across(.7f), 522, Staging.MiddleScale * 1.04f, Picnic, SettingOff, Strumming);
@@ -109,6 +111,8 @@ internal static class CampLayouts
         stage.Put(RidgeTent, width - 150, 412, 1.3f);
         if (!stage.IsWide) stage.Put(DomeTent, width - 62, 446, 1.3f);
         stage.Put(Signpost, middle + 28, 410, .9f);
+        // The wide clearing's middle is no open lawn: campers toast marshmallows just beyond the path, by the signpost.
+        if (stage.IsWide) stage.Place(middle + 92, 398, Staging.BackScale * 1.15f, Toasting, Washing);
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
         if (stage.IsWide)
@@ -118,7 +122,7 @@ internal static class CampLayouts
             // The grass behind the tents is where the wild things come out of the trees to see.
             stage.Place(740, 318, Staging.BackScale, Wildlife);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .05f, width * .95f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
+            stage.Groups(width * .03f, width * .97f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
         }
         else
         {
@@ -164,7 +168,8 @@ internal static class CampLayouts
         stage.Clump(sides.Across(.03f), horizon + 50, 34, 1.2f, Pine, Tree, Pine);
         stage.Clump(sides.Across(.26f), horizon + 58, 30, .95f, Pine, Pine, Tree);
         stage.Put(Canoe, sides.Across(.46f), horizon + 62, .42f, mirrored: !heroOnLeft);
-        stage.Put(Canoe, sides.Across(.66f), horizon + 128, .62f, mirrored: heroOnLeft);
+        // The second canoe is further down, out in the sweep's open water, clear of the one pushed off from the bank.
+        stage.Put(Canoe, sides.Across(.9f), horizon + 138, .6f, mirrored: heroOnLeft);
         stage.Haze = 0;
 
         // The near bank runs back up beside the bend, and the tents are pitched along it with the view of the river.
@@ -190,7 +195,8 @@ internal static class CampLayouts
         stage.Place(sides.Across(.72f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Brewing);
         stage.Reeds(sides.Across(1.03f), horizon + 272, 1.5f);
         stage.Fringe(Leaf);
-        stage.Reeds(sides.Across(1.0f), Scene.Height + 4, 1.6f);
+        // The near corner is dry grass, so it has a fern rather than bulrushes, which keep to the water's edge.
+        stage.Bracken(sides.Across(1.01f), .85f);
         stage.PineBough(onRight: heroOnLeft);
     }
 
@@ -204,7 +210,7 @@ internal static class CampLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float horizon = 236;
+        const float horizon = 212;
         // The meadow lies in the rolling foothills, below the peaks of the lake and the river.
         Wilderness(stage, horizon, farSkein: true, peaks: false);
         stage.Meadow(horizon + 6);
@@ -312,9 +318,9 @@ internal static class CampLayouts
                 rock.Lighter(.2f).Mix(Trodden, .25f), outlined: false);
             // Heather and lichen break up the grey: low mats of heather in flower on the shelves, and lichen on the stone.
             var heather = Rgb(0xb4709e);
-            for (var i = 0; i < 10; i++)
+            for (var i = 0; i < 18; i++)
             {
-                var (x, y, size) = (dice.Between(0, width), dice.Between(226, 412), dice.Between(34, 64));
+                var (x, y, size) = (dice.Between(0, width), dice.Between(226, 412), dice.Between(44, 84));
                 pen.Fill(Puff(x, y, size / 2, size * .16f, 5), Evergreen.Mix(rock, .4f));
                 for (var j = 0; j < 9; j++)
                 {
@@ -339,9 +345,9 @@ internal static class CampLayouts
         // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
         // The bivouac is pitched first, in the lee of the rocks on the open side of the top, so that its campers are its own.
         stage.Place(sides.Across(.82f), 320, Staging.MiddleScale * 1.06f, Bivouac);
-        stage.Place(sides.Across(.52f), 262, Staging.MiddleScale, Cairn);
+        stage.Place(sides.Across(.56f), 262, Staging.MiddleScale, Cairn);
         // On the crest across from the cairn the telescope is turned out over the clouds, and the kit is left below it.
-        stage.Place(sides.Across(.24f), 268, Staging.MiddleScale, Lookout);
+        stage.Place(sides.Across(.26f), 270, Staging.MiddleScale, Lookout);
         stage.Place(sides.Across(.6f), 344, Staging.MiddleScale, Kit);
         // The stony top is where the walkers are at work, each party on open ground of its own so that no tent goes up on a rock: a
         // tent being pitched towards the crest, and a brew on the stove in the lee of a rock across from it.
@@ -395,13 +401,16 @@ internal static class CampLayouts
         // A family of ducks off the island, so that the far half of the lake holds more than the race.
         stage.Flock(Duck, 2, sides.Across(.9f), 286, .86f, mirrored: sides.FromLeft);
         stage.Haze = 0;
-        // The canoe club's race: three boats abreast and overlapping, all driving the same way past the course's buoys.
-        var (race, raceFacing) = (sides.Across(dice.Between(.5f, .58f)), dice.Chance());
+        // The canoe club's boats go out in pairs: one pair neck and neck past the course's buoys out on the lake, and the other just
+        // off the landing stage, setting out together.
+        var (race, raceFacing) = (sides.Across(dice.Between(.52f, .58f)), dice.Chance());
         var ahead = raceFacing ? -1 : 1;
-        Buoys(stage, race + ahead * 96, 282, race + ahead * 112, 322);
-        stage.Put(Canoe, race - ahead * 20, 284, .8f, mirrored: raceFacing);
-        stage.Put(Canoe, race + ahead * 40, 314, .88f, mirrored: raceFacing);
-        stage.Put(Canoe, race - ahead * 58, 346, .96f, mirrored: raceFacing);
+        Buoys(stage, race + ahead * 76, 272, race + ahead * 88, 306);
+        stage.Put(Canoe, race - ahead * 20, 274, .76f, mirrored: raceFacing);
+        stage.Put(Canoe, race + ahead * 34, 294, .8f, mirrored: raceFacing);
+        var (pair, pairFacing) = (sides.Across(.44f), dice.Chance());
+        stage.Put(Canoe, pair, 332, .92f, mirrored: pairFacing);
+        stage.Put(Canoe, pair + (pairFacing ? -1 : 1) * 60, 352, .96f, mirrored: pairFacing);
         // The canoe club's boathouse stands at the water's edge by the frame, and its landing stage runs out from its doors.
         Boathouse(stage, jettyOnLeft, 404);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
@@ -422,8 +431,9 @@ internal static class CampLayouts
         // Right in front, a canoe being run down the beach to the water with its crew and their kit.
         stage.Place(sides.Across(.52f), Scene.Height - 46, Staging.HeroScale, LoadingCanoe);
         stage.Rocks(sides.Across(-.04f) - 46, sides.Across(-.04f) + 46, Scene.Height - 10, 2f, Stone.Darker(.15f));
-        stage.Reeds(sides.Across(.08f), Scene.Height - 4, 1.5f);
         stage.Fringe(Leaf);
+        // Bulrushes grow only at the water's edge: the dry beach's near corner has a fern by the boulders instead.
+        stage.Bracken(sides.Across(.02f), .8f);
     }
 
     /// <summary>
@@ -652,7 +662,8 @@ internal static class CampLayouts
     /// <summary>A canoe afloat at the bank's edge, its camper about to push off and the kit still on the grass.</summary>
     private static void Launching(Spot spot)
     {
-        spot.Put(Canoe, 0, -44);
+        // Downstream of the spot and well out, so that the bow stays off the bank where it bends back.
+        spot.Put(Canoe, -18, -54);
         spot.Put(Camper, 36, 4);
         spot.Put(spot.OneOf(Backpack, CoolBox), 58, 14, .85f);
         spot.Put(spot.OneOf(Flask, Mug), 20, 16, .8f);
@@ -904,11 +915,16 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Squirrel, Rabbit), -60, 22, .8f);
     }
 
-    /// <summary>The lookout on the crest: the telescope turned on the peaks, a camper taking a turn.</summary>
+    /// <summary>
+    /// The lookout on the crest: the telescope turned on the peaks, a camper taking a turn and a grown-up pointing out the next top,
+    /// and the pack or the lantern set down between them.
+    /// </summary>
     private static void Lookout(Spot spot)
     {
-        spot.Put(Camper, 36, 8);
+        spot.Put(Person, -40, 4);
         spot.Put(Telescope, 0, 8);
+        spot.Put(Camper, 36, 10);
+        spot.Put(spot.OneOf(Backpack, Lantern), -14, 24, .75f);
     }
 
     /// <summary>
@@ -977,15 +993,20 @@ internal static class CampLayouts
         spot.Put(Backpack, -44, 20, .85f);
     }
 
-    /// <summary>A brew on the camping stove in the lee of a rock, a walker kneeling to it and the dog nosing at the pan.</summary>
+    /// <summary>
+    /// A brew on the camping stove in the lee of a rock, a walker kneeling to it and a child waiting with a mug, and the dog nosing
+    /// at the pan.
+    /// </summary>
     private static void StoveBrew(Spot spot)
     {
         spot.Paint(pen => pen.Shape("M-64 6Q-68-22-46-30Q-26-34-20-10L-18 8Q-40 14-64 6Z", Stone.Darker(.1f), () =>
             pen.Line("M-56-20Q-44-30-32-24", Stone.Lighter(.3f), 1.6f)));
         spot.Put(Camper, -30, 6);
         spot.Put(CampStove, 4, 14);
-        spot.Put(Mug, 22, 24, .55f);
-        spot.Put(Dog, 44, 18, .85f);
+        spot.Put(Child, 40, 8, .92f);
+        spot.Put(Mug, 22, 26, .55f);
+        spot.Put(Jar, -6, 30, .6f);
+        spot.Put(Dog, 72, 22, .85f);
     }
 
     /// <summary>A rest on a flat rock: the flask and mugs set out on it between two walkers.</summary>
