@@ -350,7 +350,7 @@ internal static class StudioLayouts
 
         // The painter works at the easel before the drape in the middle of the room, looking out at the sitter on the dais right in
         // front; the still life waits on its table by the wall.
-        var easel = sides.Across(.42f);
+        var easel = sides.Across(.5f);
         Drape(stage, easel, Out(46));
         stage.Stock(stage.Stand(DeepTable, sides.Across(.86f), Out(64), 1.3f), 1.15f, Amphora, Books, Mug, BrushJar);
         // The trolley fills the window's near corner, so the knots on that side stand behind it, and nearer on the painter's side.
