@@ -483,8 +483,8 @@ internal static class StudioLayouts
 
     /// <summary>
     /// An opening at a gallery: the wall hung frame to frame round the show's big picture, plinths along its foot, the show's sculpture
-    /// roped off in the middle of the room with the visitors in knots round it, the guide showing a family round right in front and the
-    /// drinks table cut by the near corner.
+    /// roped off in the middle of the room with the visitors in knots round it, right in front the guide showing a family round, a print
+    /// being bought or a child drawing, and the drinks table cut by the near corner.
     /// </summary>
     private static void Gallery(Stage stage)
     {
@@ -527,7 +527,7 @@ internal static class StudioLayouts
         // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
         stage.Place(sides.Across(.64f), wall + 262, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 240, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
-        stage.Hero(heroOnLeft, Scene.Height - 12, ShowingRound);
+        stage.Hero(heroOnLeft, Scene.Height - 12, ShowingRound, BuyingAPrint, DrawingInTheGallery);
         // The near corner is a visitors' bench by a rope post, a catalogue and a basket left on it.
         stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 96, 1.25f, Books, Basket);
     }
@@ -652,6 +652,29 @@ internal static class StudioLayouts
         spot.Put(StudioChild, 40, 12, .84f);
         spot.Put(Portfolio, 72, 16, .75f);
         spot.Put(spot.OneOf(Basket, BookPile), -70, 22, .8f);
+    }
+
+    /// <summary>The print seller at the browser of prints with a buyer choosing one, the rolled prints and the buyer's bag beside them.</summary>
+    private static void BuyingAPrint(Spot spot)
+    {
+        spot.Put(Portfolio, -62, 10, .95f);
+        spot.Put(spot.OneOf(Person, Shopper), -26, 0, .98f);
+        spot.Put(spot.OneOf(Shopper, Person), 30, 6, .98f);
+        spot.Put(PaperRolls, 68, 14, .8f);
+        spot.Put(spot.OneOf(Basket, BookPile), 4, 24, .8f);
+    }
+
+    /// <summary>
+    /// A child down on the floor copying a picture into a sketchbook, their portfolio propped beside them, the grown-up with them
+    /// waiting, and their dog.
+    /// </summary>
+    private static void DrawingInTheGallery(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -36, 0, .98f);
+        spot.Put(Portfolio, 58, 6, .8f);
+        spot.Put(Funfair.FunfairProps.KneelingChild, 18, 12, .95f);
+        spot.Put(spot.OneOf(BookPile, PaintTubes), 56, 24, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), -76, 18, .75f);
     }
 
     /// <summary>
