@@ -307,9 +307,9 @@ internal static class StudioLayouts
     }
 
     /// <summary>
-    /// The portrait painter's own studio under a tall north window: the sitter posed on the dais against the drape in the middle of the
-    /// room, the painter at the easel right in front, the still life waiting on its table by the wall, the models and the canvases in
-    /// knots round them, the racks and shelves along the far wall and the paint trolley cut by the near corner.
+    /// The portrait painter's own studio under a tall north window: the sitter posed on the dais right in front, the painter at the
+    /// easel before the drape in the middle of the room, the still life waiting on its table by the wall, the models and the canvases
+    /// in knots round them, the racks and shelves along the far wall and the draped stool of fruit cut by the near corner.
     /// </summary>
     private static void StillLife(Stage stage)
     {
@@ -336,34 +336,38 @@ internal static class StudioLayouts
         var (wallLeft, wallRight) = (sides.Left(.44f, .98f), sides.Right(.44f, .98f));
         var wallMiddle = (wallLeft + wallRight) / 2;
         stage.Put(Painting, wallMiddle, 150, 2.3f);
+        // Each side of it, two sketches hung one under the other, frame to frame.
         foreach (var x in (float[])[(wallLeft + wallMiddle - 70) / 2, (wallMiddle + 70 + wallRight) / 2])
         {
-            stage.Perch(HungPicture, x, 92, 1.12f);
-            stage.Perch(HungPicture, x, 196, 1.02f);
+            var upper = stage.Perch(HungPicture, x, 112, 1.12f);
+            var lower = stage.Perch(HungPicture, x, 176, 1.02f);
+            lower.Position += new SKPoint(0, upper.Body.Bottom + 1 - lower.Body.Top);
         }
         // The fruit and the amphora sit for the still life, so the shelf keeps the other models.
         stage.Shelf(wallLeft, wallRight, 276, 1.05f, Bust, Books, PencilPot, WallClock, Books, PaintTubes);
         stage.Beam();
         stage.Groups(wallLeft, wallRight, Out(16), ByTheWall, CanvasRack, PaintCrates);
 
-        // The sitter poses on the dais against the drape in the middle of the room; the still life waits on its table by the wall.
-        var dais = sides.Across(.42f);
-        Drape(stage, dais, Out(46));
-        stage.Place(dais, Out(96), Staging.MiddleScale * 1.25f, Sitting);
+        // The painter works at the easel before the drape in the middle of the room, looking out at the sitter on the dais right in
+        // front; the still life waits on its table by the wall.
+        var easel = sides.Across(.5f);
+        Drape(stage, easel, Out(46));
         stage.Stock(stage.Stand(DeepTable, sides.Across(.86f), Out(64), 1.3f), 1.15f, Amphora, Books, Mug, BrushJar);
         // The trolley fills the window's near corner, so the knots on that side stand behind it, and nearer on the painter's side.
         stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), Out(34), ByTheWall, SpareCanvases, PaintCrates);
-        // On the painter's side, behind them, whoever sat for the last portrait come back to see it.
+        // On the dais's side, behind it, whoever sat for the last portrait come back to see it.
         stage.Place(sides.Across(.88f), Out(116), Staging.MiddleScale * 1.12f, Patron);
-        // On the far side of the window from the dais, so that nobody takes them for sitters: behind the near corner's stool and
+        // On the far side of the window from the easel, so that nobody takes them for sitters: behind the near corner's stool and
         // its fruit, far enough back that their heads show over it.
         stage.Place(sides.Across(.19f), Out(stage.IsWide ? 96 : 66), Staging.MiddleScale * 1.08f, LifeClass);
+        // The painter stands nearer than the pupils, so is drawn after them.
+        stage.Place(easel, Out(96), Staging.MiddleScale * 1.15f, PaintingTheSitter);
         if (stage.IsWide) stage.Place(sides.Across(.6f), Out(120), Staging.MiddleScale, Sketchers);
-        // Between the dais and the painter, the clay of the figure being worked up for the next picture.
+        // Between the painter and the dais, the clay of the figure being worked up for the next picture.
         else stage.Place(sides.Across(.64f), Out(150), Staging.MiddleScale * 1.1f, Modelling);
-        // Between the near stool and the painter, a child down on the boards drawing the sitter on a portfolio.
+        // Between the near stool and the dais, a child down on the boards drawing the sitter on a portfolio.
         stage.Place(sides.Across(.36f), Scene.Height - 34, Staging.MiddleScale * 1.3f, DrawingOnTheBoards);
-        stage.Hero(heroOnLeft, Scene.Height - 16, PaintingTheSitter);
+        stage.Hero(heroOnLeft, Scene.Height - 26, Sitting);
         // The near corner is the still life itself, the fruit and the flowers set out on a draped stool for the next sitting.
         stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 118, 1.7f, FruitBowl, Vase);
     }
@@ -376,7 +380,9 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(PencilPot, BookPile, PaintTubes), 34, 10, .85f);
     }
 
-    /// <summary>The sitter in their best, standing by the carved chair on the dais, the lap dog at their feet and flowers on a stool.</summary>
+    /// <summary>
+    /// The sitter in their best on the dais, standing by the carved chair, the pet at their feet and flowers on a plinth beside them.
+    /// </summary>
     private static void Sitting(Spot spot)
     {
         spot.Paint(pen =>
@@ -384,10 +390,10 @@ internal static class StudioLayouts
             pen.Box(-78, -8, 156, 22, Wood.Darker(.15f), 4, () => pen.Line("M-74 -2H74", Wood.Lighter(.2f), 1.6f));
             pen.Oval(0, -6, 70, 9, Rgb(0xa23a4e).Lighter(.15f));
         });
-        spot.Put(Chair, -26, -12);
-        spot.Put(spot.OneOf(Shopper, Person), 16, -8, 1.02f);
-        spot.Stack(Stool, spot.OneOf(Vase, FlowerPot), 56, -2, .95f);
-        spot.Put(spot.OneOf(Dog, Cat), -4, 10, .7f);
+        spot.Put(Chair, -32, -12);
+        spot.Put(spot.OneOf(Shopper, Person), 10, -8, 1.02f);
+        spot.Stack(Plinth, spot.OneOf(Vase, FlowerPot), 56, -6, .9f);
+        spot.Put(spot.OneOf(Dog, Cat, Rabbit), -6, 10, .7f);
     }
 
     /// <summary>
@@ -477,8 +483,8 @@ internal static class StudioLayouts
 
     /// <summary>
     /// An opening at a gallery: the wall hung frame to frame round the show's big picture, plinths along its foot, the show's sculpture
-    /// roped off in the middle of the room with the visitors in knots round it, the guide showing a family round right in front and the
-    /// drinks table cut by the near corner.
+    /// roped off in the middle of the room with the visitors in knots round it, right in front the guide showing a family round, a print
+    /// being bought or a child drawing, and the drinks table cut by the near corner.
     /// </summary>
     private static void Gallery(Stage stage)
     {
@@ -521,7 +527,7 @@ internal static class StudioLayouts
         // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
         stage.Place(sides.Across(.64f), wall + 262, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 240, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
-        stage.Hero(heroOnLeft, Scene.Height - 12, ShowingRound);
+        stage.Hero(heroOnLeft, Scene.Height - 12, ShowingRound, BuyingAPrint, DrawingInTheGallery);
         // The near corner is a visitors' bench by a rope post, a catalogue and a basket left on it.
         stage.FrameInFront(StudioFrames.NearGalleryBench, onRight: heroOnLeft, 96, 1.25f, Books, Basket);
     }
@@ -646,6 +652,29 @@ internal static class StudioLayouts
         spot.Put(StudioChild, 40, 12, .84f);
         spot.Put(Portfolio, 72, 16, .75f);
         spot.Put(spot.OneOf(Basket, BookPile), -70, 22, .8f);
+    }
+
+    /// <summary>The print seller at the browser of prints with a buyer choosing one, the rolled prints and the buyer's bag beside them.</summary>
+    private static void BuyingAPrint(Spot spot)
+    {
+        spot.Put(Portfolio, -62, 10, .95f);
+        spot.Put(spot.OneOf(Person, Shopper), -26, 0, .98f);
+        spot.Put(spot.OneOf(Shopper, Person), 30, 6, .98f);
+        spot.Put(PaperRolls, 68, 14, .8f);
+        spot.Put(spot.OneOf(Basket, BookPile), 4, 24, .8f);
+    }
+
+    /// <summary>
+    /// A child down on the floor copying a picture into a sketchbook, their portfolio propped beside them, the grown-up with them
+    /// waiting, and their dog.
+    /// </summary>
+    private static void DrawingInTheGallery(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -36, 0, .98f);
+        spot.Put(Portfolio, 58, 6, .8f);
+        spot.Put(Funfair.FunfairProps.KneelingChild, 18, 12, .95f);
+        spot.Put(spot.OneOf(BookPile, PaintTubes), 56, 24, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), -76, 18, .75f);
     }
 
     /// <summary>
