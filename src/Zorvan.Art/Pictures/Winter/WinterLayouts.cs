@@ -439,7 +439,7 @@ internal static class WinterLayouts
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
         stage.Put(HomeIgloo, sides.Across(-.05f), Scene.Height - 8, 1.55f, mirrored: !campOnLeft);
         stage.Place(sides.Across(.2f), Scene.Height - 10, 1.3f, IglooStep);
-        stage.Place(sides.Across(.8f), Scene.Height - 12, 1.7f, DogTeam);
+        stage.Place(sides.Across(.84f), Scene.Height - 12, 1.7f, DogTeam);
         Snowfall(stage);
     }
 
