@@ -272,7 +272,7 @@ internal static class WinterLayouts
         // The doorsteps at the hill's low end stand on its snow: along their row the crest runs higher than their feet, so behind it
         // they would show only their heads.
         // The farm's beasts are out on that snow too, beside the doorsteps.
-        stage.Place(sides.Across(.62f), 396, .9f, Doorsteps);
+        stage.Place(sides.Across(.62f), 384, .9f, Doorsteps);
         stage.Place(sides.Across(.85f), 410, .88f, FarmYard);
 
         // Down the slope, growing as they come nearer: the shed and its woodpile at the top, the run's sign by the reindeer, and knots
@@ -294,13 +294,15 @@ internal static class WinterLayouts
 
         // The run's own near frame, not the village's: the straw bales that stop the sledges at its foot, and on the high side a pine
         // cut by the edge behind a snowy hedge with its stile.
-        RunEnd(stage, sides.Across(.86f), 578, 1.35f);
+        var bale = RunEnd(stage, sides.Across(.86f), 578, 1.35f);
         stage.Put(SnowyPine, sides.Across(-.02f), 650, 2.3f);
         HedgeAndStile(stage, fromLeft, width * .3f);
         var (stile, post) = (sides.Across(.3f * .62f), 30);
         foreach (var (prop, across) in ((Prop, float)[])[(stage.OneOfNew(SkateBoots, Songbird), -post), (stage.OneOfNew(Lantern, BobbleHat), post)])
             if (!stage.Holds(prop)) stage.Perch(prop, stile + across, Scene.Height - 112, 1.05f, mirrored: !fromLeft);
         stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeRide, Tumble, SnowballFight);
+        // Something come to rest on the single bale, so that the run's foot has a thing to change besides the bales and the board.
+        if (stage.OneOfNew(Cat, Songbird, BobbleHat) is var onBale && !stage.Holds(onBale)) stage.Stack(bale, onBale, .75f);
         Snowfall(stage);
     }
 
@@ -437,7 +439,7 @@ internal static class WinterLayouts
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
         stage.Put(HomeIgloo, sides.Across(-.05f), Scene.Height - 8, 1.55f, mirrored: !campOnLeft);
         stage.Place(sides.Across(.2f), Scene.Height - 10, 1.3f, IglooStep);
-        stage.Place(sides.Across(.64f), Scene.Height - 12, 1.7f, DogTeam);
+        stage.Place(sides.Across(.84f), Scene.Height - 12, 1.7f, DogTeam);
         Snowfall(stage);
     }
 
@@ -697,12 +699,14 @@ internal static class WinterLayouts
     }
 
     /// <summary>Straw bales at the foot of the run, two side by side and one on top, with a board or a sledge left by them.</summary>
-    private static void RunEnd(Stage stage, float x, float y, float scale)
+    private static Item RunEnd(Stage stage, float x, float y, float scale)
     {
         var inward = x > stage.Width / 2 ? -1 : 1;
         var (low, high) = (stage.Put(Farm.FarmProps.HayBale, x - 24 * scale, y, scale), stage.Put(Farm.FarmProps.HayBale, x + 24 * scale, y + 2, scale));
-        stage.Stack(stage.Dice.Chance() ? low : high, Farm.FarmProps.HayBale);
+        var stacked = stage.Dice.Chance() ? low : high;
+        stage.Stack(stacked, Farm.FarmProps.HayBale);
         stage.PutOnce(stage.OneOfNew(Snowboard, Sledge), x + inward * 62 * scale, y + 16, scale * .8f, mirrored: inward < 0);
+        return stacked == low ? high : low;
     }
 
     /// <summary>
@@ -1007,12 +1011,13 @@ internal static class WinterLayouts
         spot.Put(Husky, -40, 24, .9f);
     }
 
-    /// <summary>The team come in: the musher at the back of the loaded sledge, the three huskies still in harness ahead of it.</summary>
+    /// <summary>The team come in: the musher at the back of the loaded sledge, the huskies still in harness two by two ahead of it.</summary>
     private static void DogTeam(Spot spot)
     {
-        spot.Put(Villager, -58, 4);
-        spot.Stack(Sledge, Present, -22, 12, .8f);
-        spot.Put(HuskyTeam, 58, 16, .8f);
+        // The team stands at the knot's middle, so that it faces out ahead of the sledge rather than back at it.
+        spot.Put(Villager, -108, 4);
+        spot.Stack(Sledge, Present, -76, 12, .8f);
+        spot.Put(HuskyTeam, 0, 16, .8f);
     }
 
     /// <summary>A fisher at the hole on the lake with the day's catch in a bucket beside him, a penguin waiting a little way off.</summary>
@@ -1159,7 +1164,7 @@ internal static class WinterLayouts
     {
         spot.Put(Villager, -30, 8);
         spot.Put(Basket, 2, 22, .9f);
-        spot.Put(spot.OneOf(Penguin, Seal), 28, 16, .9f);
+        spot.Put(spot.OneOf(Penguin, Husky), 28, 16, .9f);
         spot.Put(SkisInSnow, 58, 4, .9f);
     }
 

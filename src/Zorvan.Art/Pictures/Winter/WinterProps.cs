@@ -160,27 +160,40 @@ internal static class WinterProps
             pen.Ball(x, y, 7, Cocoa, () => pen.Fill(Circle(x, y, 5).Except(Circle(x, y, 1.6f)), Rope));
     }
 
-    /// <summary>Three huskies in harness one behind another, the lead dog on the right, on the trace that runs back to the sledge.</summary>
+    /// <summary>
+    /// Four huskies in harness, two by two on the gang line that runs back to the sledge, the far dog of each pair a little behind
+    /// and above its mate, all standing to pull with the lead pair on the right.
+    /// </summary>
     [Prop(Facing = true)]
     public static void HuskyTeam(Pen pen, Look look)
     {
         var harness = look.Colour("harness", [Red, Navy, Gold]);
-        var coats = look.Choice("coats", 2) == 0 ? (SKColor[])[Iron.Lighter(.2f), Copper, Iron.Darker(.1f)] : [Copper, Iron.Lighter(.35f), Cocoa.Lighter(.3f)];
-        pen.Shadow(64);
-        pen.Line("M-62-12H56", Rope, 1.8f);
-        for (var dog = 0; dog < 3; dog++)
+        var coats = look.Choice("coats", 2) == 0
+            ? (SKColor[])[Iron.Lighter(.2f), Copper, Iron.Darker(.1f), Cocoa.Lighter(.3f)]
+            : [Copper, Iron.Lighter(.35f), Cocoa.Lighter(.3f), Iron.Lighter(.2f)];
+        var line = Rope.Darker(.35f);
+        pen.Shadow(70);
+        void Dog(float x, float y, SKColor coat, float scale) => pen.At(x, y, () =>
         {
-            var (x, coat) = (-40 + dog * 40f, coats[dog]);
-            pen.At(x, dog % 2 * 2, () =>
+            pen.Tube("M-13-21q-9-5-5-14", coat, 5);
+            foreach (var leg in (float[])[-11, -6, 5, 10]) pen.Tube($"M{leg}-15V-1", coat.Darker(leg is -6 or 10 ? 0 : .12f), 3.6f);
+            pen.Shape("M-15-15Q-16-26-4-27H8Q15-26 15-17L12-12H-13Z", coat, () => pen.Fill(Oval(0, -12, 11, 4), White));
+            pen.At(5, 4, () =>
             {
-                pen.Tube("M-11-5q-13-2-9-15", coat, 5.4f);
-                pen.Shape("M-13 0Q-14-20-2-28H10L12 0Z", coat, () => pen.Fill(Oval(9, -11, 6, 14), White));
                 pen.Shape("M-4-32L-3-47L4-40L10-47L13-36L22-31Q20-23 6-23Q-4-24-4-32Z", coat, () => pen.Fill(Oval(13, -29, 10, 7), White));
                 pen.Dot(21, -31, 2, Ink);
                 pen.Eye(10, -34, 1.6f);
-                pen.Tube("M-12-16Q0-12 11-18", harness, 3.4f);
-            }, scale: .92f);
-        }
+            });
+            pen.Tube("M4-27Q7-19 4-12", harness, 3.4f);
+            pen.Tube("M-12-22Q-4-25 4-24", harness, 3);
+        }, scale: scale);
+        // The far dog of each pair goes down first, the line between the pairs, then the near dogs over it.
+        Dog(-26, -7, coats[1], .84f);
+        Dog(16, -7, coats[3], .84f);
+        pen.Line("M-64-14H40", line, 2.4f);
+        foreach (var x in (float[])[-36, -26, 6, 16]) pen.Line($"M{x - 12}-14L{x - 2}-{(x is -26 or 16 ? 24 : 20)}", line, 1.6f);
+        Dog(-34, 0, coats[0], .92f);
+        Dog(8, 0, coats[2], .92f);
     }
 
     [Prop(Many = true)]
