@@ -122,6 +122,16 @@ public sealed class CompositionTests
         Assert.Empty(faults);
     }
 
+    /// <summary>Seeds past the measured ones on which a group once dealt its two people one figure in the same clothes.</summary>
+    [Theory]
+    [InlineData(705)]
+    public void A_group_never_deals_its_two_people_alike(int seed)
+    {
+        using var scene = PicturePainter.ComposeAt(seed, 0);
+
+        Assert.Empty(Clones(scene));
+    }
+
     public static TheoryData<string> BookPages => [.. Locations.All.Select(location => location.Sid)];
 
     private static int Unpainted(Scene scene)

@@ -658,8 +658,11 @@ internal static class StudioLayouts
     private static void BuyingAPrint(Spot spot)
     {
         spot.Put(Portfolio, -62, 10, .95f);
-        spot.Put(spot.OneOf(Person, Shopper), -26, 0, .98f);
-        spot.Put(spot.OneOf(Shopper, Person), 30, 6, .98f);
+        // The seller and the buyer are two kinds of people, or two alike would read as one person copied.
+        var seller = spot.OneOf(Person, Shopper);
+        spot.Put(seller, -26, 0, .98f);
+        var buyer = spot.OneOf(Shopper, Person);
+        spot.Put(buyer != seller ? buyer : seller == Person ? Shopper : Person, 30, 6, .98f);
         spot.Put(PaperRolls, 68, 14, .8f);
         spot.Put(spot.OneOf(Basket, BookPile), 4, 24, .8f);
     }
