@@ -73,6 +73,22 @@ internal static class FarmAnimals
         pen.Eye(31, -71);
     }
 
+    /// <summary>
+    /// A horse in harness between a cart's shafts: the collar round its neck, the saddle pad with its girth, and the near shaft along
+    /// its flank from the collar to behind its quarters, where the cart's own shafts meet it.
+    /// </summary>
+    [Prop(Size = 1.15f, Facing = true)]
+    public static void DraughtHorse(Pen pen, Look look)
+    {
+        Horse(pen, look);
+        var leather = Cocoa.Darker(.2f);
+        pen.Tube("M-12-57V-29", leather, 3);
+        pen.Tube("M9-60Q3-46 13-32", leather, 7);
+        pen.Tube("M9-60Q3-46 13-32", Gold, 2);
+        pen.Tube("M18-42L-50-36", Wood.Darker(.2f), 4);
+        pen.Tube("M18-42L-50-36", Wood.Lighter(.1f), 1.4f);
+    }
+
     /// <summary>A foal, long in the leg beside its mother.</summary>
     [Prop(Size = .74f, Facing = true)]
     public static void Foal(Pen pen, Look look) => Horse(pen, look);

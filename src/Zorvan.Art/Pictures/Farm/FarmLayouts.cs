@@ -723,7 +723,7 @@ internal static class FarmLayouts
         // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
         var (wain, ahead) = (sides.Across(.24f), heroOnLeft ? 1 : -1);
         stage.StackOnce(stage.Put(Haywain, wain, 566, 1.45f, mirrored: !heroOnLeft), Haymaker, .86f);
-        stage.Put(Horse, wain + ahead * 130, 570, 1.26f, mirrored: !heroOnLeft);
+        stage.Put(DraughtHorse, wain + ahead * 130, 570, 1.26f, mirrored: !heroOnLeft);
         // A basket, bucket or sack left by the back wheel, and a hen pecking at what falls from the load by the horse's hooves.
         stage.PutOnce(stage.OneOfNew(Basket, Bucket, Sack), wain - ahead * 58, 600, 1.15f);
         stage.Put(Hen, wain + ahead * 196, 602, 1.1f);

@@ -81,13 +81,14 @@ internal static class GardenLayouts
         else stage.Place(sides.Across(.84f), 516, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
         // And so would the wide lawn beside the path's bend, in front of the cottage.
         if (stage.IsWide) stage.Place(sides.Across(.62f), 500, Staging.MiddleScale, PlantingOut, CatOnTheBench);
-        stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
         Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
         // The wide page is seen from nearer the gate, so the family coming in at it stand larger than in the level's picture.
         if (stage.IsWide) stage.Place(sides.Across(.76f), Scene.Height - 12, Staging.HeroScale * 1.22f, AtTheGate);
         else stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(.99f), 1.05f);
+        // The flowers in the corner grow in front of the pickets, so that the fence hides none of their heads.
+        stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
     }
 
     // Each of the lawn's groups holds together whatever the picture already has: a bush with a creature or two, or a sunflower left
@@ -170,7 +171,8 @@ internal static class GardenLayouts
 
     private static void KitchenGarden(Stage stage, float x)
     {
-        stage.Put(Fountain, x, 416, 1.1f);
+        // The fountain stands off the path's bend, by the bed, so that the balloon carried up the path never sits on its spout.
+        stage.Put(Fountain, x + 70, 416, 1.1f);
         Bed(stage, x + 90, x + 300, 392, TomatoPlant, Lupins, TomatoPlant);
     }
 
@@ -681,7 +683,7 @@ internal static class GardenLayouts
         stage.Place(sides.Across(.34f), 470, Staging.MiddleScale, TeaOnTheStep, OnTheSteps);
         stage.Place(sides.Across(.16f), 494, Staging.MiddleScale, LemonadeOnTheSteps, Potting);
         // The near knot is the croquet game beside the bed being planted out, on the lawn in front of the tree's knot.
-        stage.Place(sides.Across(.64f), 518, Staging.MiddleScale * 1.15f, Croquet);
+        stage.Place(sides.Across(.64f), 518, Staging.MiddleScale * 1.15f, CroquetBeyond);
         if (stage.IsWide) stage.Middle(sides.Left(.78f, .98f), sides.Right(.78f, .98f), 516, [Picking, Deadheading, Weeding]);
         // Tea is laid on the terrace; here the hero is the bed being planted out in front of the summerhouse.
         stage.Hero(!houseOnLeft, Scene.Height - 16, PlantingOut);
@@ -839,6 +841,18 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Dog, Rabbit), 52, 14, .8f);
         // The peg stands in the gap between the two players, clear of the legs of both.
         spot.Put(CroquetHoops, -20, 30, 1.1f);
+    }
+
+    /// <summary>
+    /// The croquet game with the hoops set out on the lawn behind the players, where a bed being planted out in front of them would
+    /// otherwise run its flowers through the peg and the hoops.
+    /// </summary>
+    private static void CroquetBeyond(Spot spot)
+    {
+        spot.Put(CroquetHoops, -20, -12, 1.1f);
+        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Granny, Funfair.FunfairProps.Grandad), -44, 0);
+        spot.Put(CroquetPlayer, 4, 4, .95f);
+        spot.Put(spot.OneOf(Dog, Rabbit), 52, 14, .8f);
     }
 
     /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>
@@ -1013,7 +1027,8 @@ internal static class GardenLayouts
         spot.Put(Person, -30, 2);
         spot.Put(ChildWithBalloon, 14, 10, .95f);
         spot.Put(Basket, 44, 24, .75f);
-        spot.Put(spot.OneOf(Dog, Duck), -4, 30, .75f);
+        // The pet stands out beside the grown-up, not between the two pairs of legs, where the near edge would cut it.
+        spot.Put(spot.OneOf(Dog, Duck), -66, 8, .75f);
     }
 
     private static void Teatime(Spot spot)
