@@ -626,8 +626,8 @@ internal static class HarbourLayouts
         stage.Put(FishingBoat, width * .62f, 300, .8f);
         QuayWall(stage, width + 10, 354);
         // The catch comes ashore at the fishing boat's berth, in one knot at the quay's edge, not in a row of singles along it.
-        // The catch comes ashore at the fishing boat's berth, in one knot at the quay's edge, not in a row of singles along it.
-        stage.Place(width * .2f, 352, .74f, PotsAshore);
+        // The pots come ashore between the two stalls, where neither stall hides them and leaves only the bird over its keeper's cap.
+        stage.Place(width * .38f, 352, .74f, PotsAshore);
         stage.Place(width * .64f, 352, .74f, Unloading);
         stage.Planks(360);
         stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);
