@@ -897,14 +897,15 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// Stores brought up from the cellar: a sack leant on a barrel with a crock of flour on it, and a jar of pickles in front. The
-    /// cheese is the dairy's, so that a picture with both knots in it shows the one wedge and not two alike.
+    /// Stores brought up from the cellar: a sack leant on a barrel with a crock of flour on it, and a bag of flour set down in front,
+    /// which stands on the floor as a jar would not. The cheese is the dairy's, so that a picture with both knots in it shows the one
+    /// wedge and not two alike.
     /// </summary>
     private static void Larder(Spot spot)
     {
         spot.Stack(Barrel, Canister, -16, 0);
         spot.Put(Sack, 16, 6);
-        spot.Put(Jar, -4, 22, .9f);
+        spot.Put(FlourBag, -4, 22, .8f);
     }
 
     /// <summary>The corner by the fire: a bucket of kindling with the broom leant on it, and the lantern for the cellar stairs.</summary>
