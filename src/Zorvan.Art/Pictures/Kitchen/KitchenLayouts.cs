@@ -76,7 +76,9 @@ internal static class KitchenLayouts
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474 - mid, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
-        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Provisions, Sweeping, FromTheYard] : [Perch, Pets, Visiting]);
+        // The upright floor's second row keeps clear of the cooks' table, whose bakes would stand across a visitor's body.
+        if (stage.IsWide) stage.Groups(0, width, 530 - high, MidFloor, Perch, Pets, Greens, Fireside, Provisions, Sweeping, FromTheYard);
+        else stage.Groups(FromSide(150), FromSide(width), 530, MidFloor, Perch, Pets, Visiting);
         // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
