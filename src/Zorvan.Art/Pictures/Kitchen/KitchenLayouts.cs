@@ -453,8 +453,9 @@ internal static class KitchenLayouts
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
         stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Fireside);
-        // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug.
-        stage.Place(sides.Across(.4f), 468, 1.15f, PuttingAway);
+        // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug. She stands
+        // between two of the knots and not before one, whose chair back would rise over her hat.
+        stage.Place(sides.Across(.25f), 468, 1.15f, PuttingAway);
         // The little one at the chores stands back by the sink, the family in front half as large again.
         stage.Place(sides.Across(.1f), 490, 1f, Stirring);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
