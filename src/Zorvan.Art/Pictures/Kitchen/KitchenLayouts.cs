@@ -182,7 +182,7 @@ internal static class KitchenLayouts
         stage.Place(centre, far + 6, 1.45f * near, FreshBakes);
         stage.Groups(0, width, edge - 62, 1.62f * near, stage.IsWide ? [Loaves, Cooling, CheeseBoard, Icing, Spreading] : [Loaves, Cooling, CheeseBoard]);
         // The children knead the dough at the near edge of the cloth, away from the crock's corner: the hero of the picture.
-        stage.Place(sides.Across(stage.IsWide ? .52f : .58f), edge - 4, Staging.HeroScale * near, KneadingTogether);
+        stage.Place(sides.Across(stage.IsWide ? .56f : .58f), edge - 4, Staging.HeroScale * near, KneadingTogether);
         // The near corner away from the crock has the cat at its bowl under the cloth's edge, so that the boards there are not bare.
         stage.Place(sides.Across(.9f), Scene.Height - 16, 1.5f * near, Pets, Fireside);
         // And by the crock the flour sack it is filled from, slumped on the boards with the basket of the morning's shopping.
