@@ -276,7 +276,8 @@ internal static class HarbourLayouts
     private static void NearRocks(Stage stage, bool onRight) => stage.Paint(pen =>
         pen.At(onRight ? stage.Width : 0, Scene.Height + 6, mirror: onRight, draw: () =>
         {
-            pen.Gradient(Rect(-10, -44, 220, 50), Ink.Faded(0), Ink.Faded(.2f));
+            // The rocks' shade on the shingle fades out on every side, so that it ends in no edge across the shore.
+            pen.Fill(Oval(90, -8, 130, 34), Ink.Faded(.16f), blur: 16);
             pen.Shape("M-20 0V-96Q10-118 48-104Q80-92 92-56Q104-20 96 0Z", Rgb(0x8f8498));
             pen.Shape("M70 0Q66-48 110-58Q150-64 168-30Q176-10 172 0Z", Rgb(0xa59bb4).Mix(Stone, .3f));
             pen.Shape("M-20-6Q0-40 34-34Q58-28 60 0H-20Z", Rgb(0xa59bb4).Mix(Stone, .6f));
@@ -625,8 +626,8 @@ internal static class HarbourLayouts
         stage.Put(FishingBoat, width * .62f, 300, .8f);
         QuayWall(stage, width + 10, 354);
         // The catch comes ashore at the fishing boat's berth, in one knot at the quay's edge, not in a row of singles along it.
-        // The catch comes ashore at the fishing boat's berth, in one knot at the quay's edge, not in a row of singles along it.
-        stage.Place(width * .2f, 352, .74f, PotsAshore);
+        // The pots come ashore between the two stalls, where neither stall hides them and leaves only the bird over its keeper's cap.
+        stage.Place(width * .38f, 352, .74f, PotsAshore);
         stage.Place(width * .64f, 352, .74f, Unloading);
         stage.Planks(360);
         stage.Put(Smokehouse, sides.Across(.2f), 430, .92f);

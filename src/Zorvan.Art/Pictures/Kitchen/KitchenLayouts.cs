@@ -76,7 +76,9 @@ internal static class KitchenLayouts
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
         stage.Groups(0, width, 474 - mid, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
-        stage.Groups(0, width, 530 - high, MidFloor, stage.IsWide ? [Perch, Pets, Greens, Fireside, Provisions, Sweeping, FromTheYard] : [Perch, Pets, Visiting]);
+        // The upright floor's second row keeps clear of the cooks' table, whose bakes would stand across a visitor's body.
+        if (stage.IsWide) stage.Groups(0, width, 530 - high, MidFloor, Perch, Pets, Greens, Fireside, Provisions, Sweeping, FromTheYard);
+        else stage.Groups(FromSide(150), FromSide(width), 530, MidFloor, Perch, Pets, Visiting);
         // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
@@ -180,7 +182,7 @@ internal static class KitchenLayouts
         stage.Place(centre, far + 6, 1.45f * near, FreshBakes);
         stage.Groups(0, width, edge - 62, 1.62f * near, stage.IsWide ? [Loaves, Cooling, CheeseBoard, Icing, Spreading] : [Loaves, Cooling, CheeseBoard]);
         // The children knead the dough at the near edge of the cloth, away from the crock's corner: the hero of the picture.
-        stage.Place(sides.Across(stage.IsWide ? .52f : .58f), edge - 4, Staging.HeroScale * near, KneadingTogether);
+        stage.Place(sides.Across(stage.IsWide ? .56f : .58f), edge - 4, Staging.HeroScale * near, KneadingTogether);
         // The near corner away from the crock has the cat at its bowl under the cloth's edge, so that the boards there are not bare.
         stage.Place(sides.Across(.9f), Scene.Height - 16, 1.5f * near, Pets, Fireside);
         // And by the crock the flour sack it is filled from, slumped on the boards with the basket of the morning's shopping.
@@ -451,8 +453,9 @@ internal static class KitchenLayouts
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
         stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Fireside);
-        // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug.
-        stage.Place(sides.Across(.4f), 468, 1.15f, PuttingAway);
+        // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug. She stands
+        // between two of the knots and not before one, whose chair back would rise over her hat.
+        stage.Place(sides.Across(.25f), 468, 1.15f, PuttingAway);
         // The little one at the chores stands back by the sink, the family in front half as large again.
         stage.Place(sides.Across(.1f), 490, 1f, Stirring);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
@@ -897,14 +900,15 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// Stores brought up from the cellar: a sack leant on a barrel with a crock of flour on it, and a jar of pickles in front. The
-    /// cheese is the dairy's, so that a picture with both knots in it shows the one wedge and not two alike.
+    /// Stores brought up from the cellar: a sack leant on a barrel with a crock of flour on it, and a bag of flour set down in front,
+    /// which stands on the floor as a jar would not. The cheese is the dairy's, so that a picture with both knots in it shows the one
+    /// wedge and not two alike.
     /// </summary>
     private static void Larder(Spot spot)
     {
         spot.Stack(Barrel, Canister, -16, 0);
         spot.Put(Sack, 16, 6);
-        spot.Put(Jar, -4, 22, .9f);
+        spot.Put(FlourBag, -4, 22, .8f);
     }
 
     /// <summary>The corner by the fire: a bucket of kindling with the broom leant on it, and the lantern for the cellar stairs.</summary>
