@@ -403,9 +403,10 @@ internal static class CampLayouts
         stage.Haze = 0;
         // The canoe club's boats go out in pairs: one pair neck and neck past the course's buoys out on the lake, and the other just
         // off the landing stage, setting out together.
+        // The course's buoys stand well apart in a line across the open water beyond the boats, on the island's side of the lake.
         var (race, raceFacing) = (sides.Across(dice.Between(.52f, .58f)), dice.Chance());
         var ahead = raceFacing ? -1 : 1;
-        Buoys(stage, race + ahead * 76, 272, race + ahead * 88, 306);
+        Buoys(stage, sides.Across(.78f), 298, sides.Across(.94f), 348);
         stage.Put(Canoe, race - ahead * 20, 274, .76f, mirrored: raceFacing);
         stage.Put(Canoe, race + ahead * 34, 294, .8f, mirrored: raceFacing);
         var (pair, pairFacing) = (sides.Across(.44f), dice.Chance());
