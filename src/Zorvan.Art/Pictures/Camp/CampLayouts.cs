@@ -163,7 +163,7 @@ internal static class CampLayouts
         stage.Put(Caravan, sides.Across(.8f), horizon + 84, .56f, mirrored: heroOnLeft);
         stage.Put(Deer, sides.Across(.64f), horizon + 62, .48f, mirrored: !heroOnLeft);
         stage.Haze = .12f;
-        stage.Put(Bear, sides.Across(.72f), horizon + 104, .55f, mirrored: heroOnLeft);
+        stage.Put(Bear, sides.Across(.72f), horizon + 96, .55f, mirrored: heroOnLeft);
         stage.Haze = .08f;
         stage.Clump(sides.Across(.03f), horizon + 50, 34, 1.2f, Pine, Tree, Pine);
         stage.Clump(sides.Across(.26f), horizon + 58, 30, .95f, Pine, Pine, Tree);
@@ -187,7 +187,7 @@ internal static class CampLayouts
         Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
         // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
         // the catch hang over the river.
-        Fishing(new Spot(stage, sides.Across(.8f), horizon + 255, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
+        Fishing(new Spot(stage, sides.Across(.8f), horizon + 263, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
         stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
 
