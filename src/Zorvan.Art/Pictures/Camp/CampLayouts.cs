@@ -467,6 +467,12 @@ internal static class CampLayouts
         stage.FarWoods(horizon + 12, .48f, Pine);
     }
 
+    /// <summary>
+    /// The size for a prop that may be a jam jar standing in for something bigger: the jar comes down to a mug's height, not a
+    /// child's head.
+    /// </summary>
+    private static float JarSized(Prop prop, float size) => prop.Method == ((Prop)Jar).Method ? size * .62f : size;
+
     /// <summary>The race course's marker buoys, red and white, in a line from the far one to the near one.</summary>
     private static void Buoys(Stage stage, float farX, float farY, float nearX, float nearY) => stage.Paint(pen =>
     {
@@ -641,7 +647,8 @@ internal static class CampLayouts
     private static void Lunch(Spot spot)
     {
         spot.Put(Hiker, -54, -6);
-        spot.Stack(spot.Put(PicnicTable, 0, 0), spot.OneOf(Basket, Jar), .8f);
+        var food = spot.OneOf(Basket, Jar);
+        spot.Stack(spot.Put(PicnicTable, 0, 0), food, JarSized(food, .8f));
         spot.Put(Camper, 54, 2);
         spot.Put(Flask, 30, 18, .9f);
         spot.Put(Dog, -30, 22);
@@ -686,7 +693,7 @@ internal static class CampLayouts
     private static void Fishing(Spot spot)
     {
         spot.Put(Angler, 0, -2);
-        spot.Stack(Stump, Jar, -40, 10, .8f);
+        spot.Stack(Stump, Jar, -40, 10, .5f);
         spot.Put(Child, -72, 6);
         spot.Put(Toadstools, -100, 20, .8f);
     }
@@ -823,7 +830,8 @@ internal static class CampLayouts
 
     private static void Kit(Spot spot)
     {
-        spot.Stack(Stump, spot.OneOf(Lantern, Jar), 16, 10, .72f);
+        var light = spot.OneOf(Lantern, Jar);
+        spot.Stack(Stump, light, 16, 10, JarSized(light, .72f));
         spot.Put(Backpack, -16, 18);
         spot.Put(Flask, 6, 26);
     }
@@ -884,7 +892,8 @@ internal static class CampLayouts
         spot.Put(Person, -36, -2, .95f);
         spot.Put(spot.OneOf(Basket, CoolBox), -2, 8, .8f);
         spot.Put(Child, 30, 0, .92f);
-        spot.Put(spot.OneOf(Jar, Bottle), 12, 22, .5f);
+        var drink = spot.OneOf(Jar, Bottle);
+        spot.Put(drink, 12, 22, JarSized(drink, .5f));
         spot.Put(spot.OneOf(Dog, Cat), 62, 22, .8f);
     }
 
@@ -902,7 +911,8 @@ internal static class CampLayouts
     {
         spot.Stack(Stump, spot.OneOf(Bucket, Basket), -22, 8, .85f);
         spot.Put(Person, 12, 4);
-        spot.Put(spot.OneOf(Mug, Jar), 36, 22, .6f);
+        var pot = spot.OneOf(Mug, Jar);
+        spot.Put(pot, 36, 22, JarSized(pot, .6f));
         spot.Put(spot.OneOf(Hedgehog, Rabbit), -48, 24, .8f);
     }
 
@@ -1006,7 +1016,7 @@ internal static class CampLayouts
         spot.Put(CampStove, 4, 14);
         spot.Put(Child, 40, 8, .92f);
         spot.Put(Mug, 22, 26, .55f);
-        spot.Put(Jar, -6, 30, .6f);
+        spot.Put(Jar, -6, 30, .4f);
         spot.Put(Dog, 72, 22, .85f);
     }
 
@@ -1034,7 +1044,8 @@ internal static class CampLayouts
     /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a walker and a camper playing while they wait.</summary>
     private static void Loading(Spot spot)
     {
-        spot.Stack(CoolBox, spot.OneOf(Lantern, Jar), -14, 8, .7f);
+        var lamp = spot.OneOf(Lantern, Jar);
+        spot.Stack(CoolBox, lamp, -14, 8, JarSized(lamp, .7f));
         spot.Put(Guitarist, 22, 6);
         spot.Put(Hiker, -48, 4);
         spot.Put(spot.OneOf(Flask, Mug), 40, 24, .7f);
