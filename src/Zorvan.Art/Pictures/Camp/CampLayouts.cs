@@ -1017,7 +1017,7 @@ internal static class CampLayouts
         spot.Put(Child, 40, 8, .92f);
         spot.Put(Mug, 22, 26, .55f);
         spot.Put(Jar, -6, 30, .4f);
-        spot.Put(Dog, 72, 22, .85f);
+        spot.Put(Dog, 74, 12, .85f);
     }
 
     /// <summary>A rest on a flat rock: the flask and mugs set out on it between two walkers.</summary>
