@@ -163,7 +163,7 @@ internal static class CampLayouts
         stage.Put(Caravan, sides.Across(.8f), horizon + 84, .56f, mirrored: heroOnLeft);
         stage.Put(Deer, sides.Across(.64f), horizon + 62, .48f, mirrored: !heroOnLeft);
         stage.Haze = .12f;
-        stage.Put(Bear, sides.Across(.72f), horizon + 104, .55f, mirrored: heroOnLeft);
+        stage.Put(Bear, sides.Across(.72f), horizon + 96, .55f, mirrored: heroOnLeft);
         stage.Haze = .08f;
         stage.Clump(sides.Across(.03f), horizon + 50, 34, 1.2f, Pine, Tree, Pine);
         stage.Clump(sides.Across(.26f), horizon + 58, 30, .95f, Pine, Pine, Tree);
@@ -187,7 +187,7 @@ internal static class CampLayouts
         Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
         // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
         // the catch hang over the river.
-        Fishing(new Spot(stage, sides.Across(.8f), horizon + 255, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
+        Fishing(new Spot(stage, sides.Across(.8f), horizon + 263, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
         stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
 
@@ -403,9 +403,10 @@ internal static class CampLayouts
         stage.Haze = 0;
         // The canoe club's boats go out in pairs: one pair neck and neck past the course's buoys out on the lake, and the other just
         // off the landing stage, setting out together.
+        // The course's buoys stand well apart in a line across the open water beyond the boats, on the island's side of the lake.
         var (race, raceFacing) = (sides.Across(dice.Between(.52f, .58f)), dice.Chance());
         var ahead = raceFacing ? -1 : 1;
-        Buoys(stage, race + ahead * 76, 272, race + ahead * 88, 306);
+        Buoys(stage, sides.Across(.78f), 298, sides.Across(.94f), 348);
         stage.Put(Canoe, race - ahead * 20, 274, .76f, mirrored: raceFacing);
         stage.Put(Canoe, race + ahead * 34, 294, .8f, mirrored: raceFacing);
         var (pair, pairFacing) = (sides.Across(.44f), dice.Chance());
@@ -465,6 +466,12 @@ internal static class CampLayouts
         stage.Hills(horizon + 10, 30, Evergreen);
         stage.FarWoods(horizon + 12, .48f, Pine);
     }
+
+    /// <summary>
+    /// The size for a prop that may be a jam jar standing in for something bigger: the jar comes down to a mug's height, not a
+    /// child's head.
+    /// </summary>
+    private static float JarSized(Prop prop, float size) => prop.Method == ((Prop)Jar).Method ? size * .62f : size;
 
     /// <summary>The race course's marker buoys, red and white, in a line from the far one to the near one.</summary>
     private static void Buoys(Stage stage, float farX, float farY, float nearX, float nearY) => stage.Paint(pen =>
@@ -640,7 +647,8 @@ internal static class CampLayouts
     private static void Lunch(Spot spot)
     {
         spot.Put(Hiker, -54, -6);
-        spot.Stack(spot.Put(PicnicTable, 0, 0), spot.OneOf(Basket, Jar), .8f);
+        var food = spot.OneOf(Basket, Jar);
+        spot.Stack(spot.Put(PicnicTable, 0, 0), food, JarSized(food, .8f));
         spot.Put(Camper, 54, 2);
         spot.Put(Flask, 30, 18, .9f);
         spot.Put(Dog, -30, 22);
@@ -685,7 +693,7 @@ internal static class CampLayouts
     private static void Fishing(Spot spot)
     {
         spot.Put(Angler, 0, -2);
-        spot.Stack(Stump, Jar, -40, 10, .8f);
+        spot.Stack(Stump, Jar, -40, 10, .5f);
         spot.Put(Child, -72, 6);
         spot.Put(Toadstools, -100, 20, .8f);
     }
@@ -822,7 +830,8 @@ internal static class CampLayouts
 
     private static void Kit(Spot spot)
     {
-        spot.Stack(Stump, spot.OneOf(Lantern, Jar), 16, 10, .72f);
+        var light = spot.OneOf(Lantern, Jar);
+        spot.Stack(Stump, light, 16, 10, JarSized(light, .72f));
         spot.Put(Backpack, -16, 18);
         spot.Put(Flask, 6, 26);
     }
@@ -883,7 +892,8 @@ internal static class CampLayouts
         spot.Put(Person, -36, -2, .95f);
         spot.Put(spot.OneOf(Basket, CoolBox), -2, 8, .8f);
         spot.Put(Child, 30, 0, .92f);
-        spot.Put(spot.OneOf(Jar, Bottle), 12, 22, .5f);
+        var drink = spot.OneOf(Jar, Bottle);
+        spot.Put(drink, 12, 22, JarSized(drink, .5f));
         spot.Put(spot.OneOf(Dog, Cat), 62, 22, .8f);
     }
 
@@ -901,7 +911,8 @@ internal static class CampLayouts
     {
         spot.Stack(Stump, spot.OneOf(Bucket, Basket), -22, 8, .85f);
         spot.Put(Person, 12, 4);
-        spot.Put(spot.OneOf(Mug, Jar), 36, 22, .6f);
+        var pot = spot.OneOf(Mug, Jar);
+        spot.Put(pot, 36, 22, JarSized(pot, .6f));
         spot.Put(spot.OneOf(Hedgehog, Rabbit), -48, 24, .8f);
     }
 
@@ -1005,8 +1016,8 @@ internal static class CampLayouts
         spot.Put(CampStove, 4, 14);
         spot.Put(Child, 40, 8, .92f);
         spot.Put(Mug, 22, 26, .55f);
-        spot.Put(Jar, -6, 30, .6f);
-        spot.Put(Dog, 72, 22, .85f);
+        spot.Put(Jar, -6, 30, .4f);
+        spot.Put(Dog, 74, 12, .85f);
     }
 
     /// <summary>A rest on a flat rock: the flask and mugs set out on it between two walkers.</summary>
@@ -1033,7 +1044,8 @@ internal static class CampLayouts
     /// <summary>The kit carried down to the boats: the cool box with the lantern on it, a walker and a camper playing while they wait.</summary>
     private static void Loading(Spot spot)
     {
-        spot.Stack(CoolBox, spot.OneOf(Lantern, Jar), -14, 8, .7f);
+        var lamp = spot.OneOf(Lantern, Jar);
+        spot.Stack(CoolBox, lamp, -14, 8, JarSized(lamp, .7f));
         spot.Put(Guitarist, 22, 6);
         spot.Put(Hiker, -48, 4);
         spot.Put(spot.OneOf(Flask, Mug), 40, 24, .7f);
