@@ -89,6 +89,8 @@ internal static class StudioLayouts
         else stage.Place(sides.Across(.64f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
         if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 12, 1.85f, AtTheEasel);
         else stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
+        // The wide page's near boards across from the easel hold one more knot, so that its far corner is not bare floor.
+        if (stage.IsWide) stage.Place(sides.Across(.85f), On(556), Staging.MiddleScale * 1.2f * near, SortingPaints);
         stage.PlanChestInFront(onRight: heroOnLeft, 170, 1.8f, Mug, PaintTubes, PencilPot);
     }
 
@@ -1114,6 +1116,15 @@ internal static class StudioLayouts
         // The portfolio leans at the canvas's foot between the two, not out at the side, where it would stand behind the head of
         // somebody nearer.
         spot.Put(spot.OneOf(Portfolio, BookPile), 2, 16, .7f);
+    }
+
+    /// <summary>A child kneeling on the boards to sort the paint box, the brushes in their jar and a grown-up bending to help.</summary>
+    private static void SortingPaints(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), 30, -4, .98f);
+        spot.Put(Funfair.FunfairProps.KneelingChild, -10, 8, .95f);
+        spot.Put(PaintBox, -46, 20, .8f);
+        spot.Put(spot.OneOf(BrushJar, Jar), 22, 24, .75f);
     }
 
     /// <summary>The chair where the painter's sitters wait, with the cat keeping it warm.</summary>
