@@ -89,6 +89,8 @@ internal static class StudioLayouts
         else stage.Place(sides.Across(.64f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
         if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 12, 1.85f, AtTheEasel);
         else stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
+        // The wide page's near boards across from the easel hold one more knot, so that its far corner is not bare floor.
+        if (stage.IsWide) stage.Place(sides.Across(.85f), On(556), Staging.MiddleScale * 1.2f * near, SortingPaints);
         stage.PlanChestInFront(onRight: heroOnLeft, 170, 1.8f, Mug, PaintTubes, PencilPot);
     }
 
@@ -584,15 +586,15 @@ internal static class StudioLayouts
         spot.Paint(pen =>
         {
             var brass = Rgb(0xd9a640);
-            pen.Oval(0, 6, 74, 16, Ink.Faded(.12f));
-            foreach (var (x, y) in ((float, float)[])[(-66, 0), (66, 0), (-34, 14), (34, 14)])
+            pen.Oval(0, 6, 60, 16, Ink.Faded(.12f));
+            foreach (var (x, y) in ((float, float)[])[(-52, 0), (52, 0), (-28, 14), (28, 14)])
             {
                 pen.Box(x - 3, y - 44, 6, 44, brass.Darker(.15f), 2);
                 pen.Oval(x, y, 9, 3.5f, brass.Darker(.25f));
                 pen.Oval(x, y - 46, 5, 5, brass.Lighter(.2f));
             }
             var rope = Rgb(0xb8324a);
-            pen.Tube("M-66-40Q-50-24-34-26Q0-14 34-26Q50-24 66-40", rope, 3.4f);
+            pen.Tube("M-52-40Q-40-24-28-26Q0-14 28-26Q40-24 52-40", rope, 3.4f);
         });
         spot.Stack(Plinth, Mannequin, 0, -6, 1.35f);
         spot.Put(spot.OneOf(Cat, Dog), 54, 20, .7f);
@@ -650,14 +652,14 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Shopper, Person), 10, 0, .98f);
         spot.Put(Guide, -38, 6);
         spot.Put(StudioChild, 40, 12, .84f);
-        spot.Put(Portfolio, 72, 16, .75f);
+        spot.Put(Portfolio, 70, 16, .45f);
         spot.Put(spot.OneOf(Basket, BookPile), -70, 22, .8f);
     }
 
     /// <summary>The print seller at the browser of prints with a buyer choosing one, the rolled prints and the buyer's bag beside them.</summary>
     private static void BuyingAPrint(Spot spot)
     {
-        spot.Put(Portfolio, -62, 10, .95f);
+        spot.Put(Portfolio, -58, 10, .57f);
         // The seller and the buyer are two kinds of people, or two alike would read as one person copied.
         var seller = spot.OneOf(Person, Shopper);
         spot.Put(seller, -26, 0, .98f);
@@ -674,9 +676,11 @@ internal static class StudioLayouts
     private static void DrawingInTheGallery(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -36, 0, .98f);
-        spot.Put(Portfolio, 58, 6, .8f);
+        spot.Put(Portfolio, 58, 6, .55f);
         spot.Put(Funfair.FunfairProps.KneelingChild, 18, 12, .95f);
-        spot.Put(spot.OneOf(BookPile, PaintTubes), 56, 24, .8f);
+        // The paint tubes are a hand's length beside the kneeling child; the pile of books is a little larger.
+        var beside = spot.OneOf(BookPile, PaintTubes);
+        spot.Put(beside, 52, 24, beside == PaintTubes ? .45f : .7f);
         spot.Put(spot.OneOf(Dog, Cat), -76, 18, .75f);
     }
 
@@ -1109,7 +1113,18 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Person, Shopper), -24, 0);
         spot.Put(LeaningCanvas, 2, 4, 1.05f);
         spot.Put(spot.OneOf(Shopper, Person), 28, 2, .97f);
-        spot.Put(spot.OneOf(Portfolio, BookPile), -50, 14, .75f);
+        // The portfolio leans at the canvas's foot between the two, not out at the side, where it would stand behind the head of
+        // somebody nearer.
+        spot.Put(spot.OneOf(Portfolio, BookPile), 2, 16, .7f);
+    }
+
+    /// <summary>A child kneeling on the boards to sort the paint box, the brushes in their jar and a grown-up bending to help.</summary>
+    private static void SortingPaints(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), 30, -4, .98f);
+        spot.Put(Funfair.FunfairProps.KneelingChild, -10, 8, .95f);
+        spot.Put(PaintBox, -46, 20, .8f);
+        spot.Put(spot.OneOf(BrushJar, Jar), 22, 24, .75f);
     }
 
     /// <summary>The chair where the painter's sitters wait, with the cat keeping it warm.</summary>

@@ -615,12 +615,13 @@ internal static class ToyShopLayouts
     // The open box is the one being unpacked right in front, so the knots on the boards do without one.
     private static readonly Group[] OnTheBoards = [CatInTheBox, TryingAToy, StockCrate, Mending];
 
-    /// <summary>A shop hand up the step ladder with a box for the top of the racking, and the next boxes waiting at its foot.</summary>
+    /// <summary>A shop hand at the step ladder with a box set on its top step for the racking, and the next boxes waiting at its foot.</summary>
     private static void UpTheStepladder(Spot spot)
     {
-        spot.Stack(spot.Put(Stepladder, 0, 0), spot.OneOf(Person, Shopper));
+        spot.Stack(spot.Put(Stepladder, 0, 0), spot.OneOf(BoxedToy, Present), .8f);
+        spot.Put(spot.OneOf(Person, Shopper), -36, 8);
         spot.Stack(spot.Stack(Crate, BoxedToy, 40, 8, .9f), BoxedToy, .9f);
-        spot.Put(spot.OneOf(Present, BoxedToy), -34, 12, .8f);
+        spot.Put(spot.OneOf(Present, BoxedToy), 16, 18, .8f);
     }
 
     /// <summary>
