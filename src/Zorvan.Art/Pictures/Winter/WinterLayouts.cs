@@ -359,7 +359,7 @@ internal static class WinterLayouts
         // Customers in knots a step in front of each hut, errands before the tree, games and shoppers nearer.
         stage.Place(nearHut.Position.X + (nearOnLeft ? 30 : -30), 492, 1.15f, StallQueue, LanternQueue, Carollers);
         // The far hut's knot stands towards the tree, clear of the chestnut cart's roof in front, which is on the far hut's side.
-        var farKnot = nearOnLeft ? Math.Min(farHut.Position.X - 30, width * .7f) : Math.Max(farHut.Position.X + 30, width * .3f);
+        var farKnot = nearOnLeft ? Math.Min(farHut.Position.X - 30, Math.Max(width * .72f, treeAt + 100)) : Math.Max(farHut.Position.X + 30, Math.Min(width * .28f, treeAt - 100));
         stage.Place(farKnot, 474, 1.05f, LanternQueue, StallQueue, Carollers);
         stage.Place(treeAt, 466, .92f, Doorsteps);
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
