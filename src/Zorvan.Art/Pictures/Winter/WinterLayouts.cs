@@ -138,8 +138,8 @@ internal static class WinterLayouts
         }
         else
         {
-            stage.Groups(sides.Left(.12f, .88f), sides.Right(.12f, .88f), 404, .96f, [.. Rink, IceFishing]);
-            stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, IceFishing]);
+            stage.Groups(sides.Left(.12f, .88f), sides.Right(.12f, .88f), 404, .96f, [.. Rink, PondFishing]);
+            stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, PondFishing]);
         }
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
@@ -298,8 +298,9 @@ internal static class WinterLayouts
         stage.Put(SnowyPine, sides.Across(-.02f), 650, 2.3f);
         HedgeAndStile(stage, fromLeft, width * .3f);
         var (stile, post) = (sides.Across(.3f * .62f), 30);
-        foreach (var (prop, across) in ((Prop, float)[])[(stage.OneOfNew(SkateBoots, Songbird), -post), (stage.OneOfNew(Lantern, BobbleHat), post)])
-            if (!stage.Holds(prop)) stage.Perch(prop, stile + across, Scene.Height - 112, 1.05f, mirrored: !fromLeft);
+        // What was left on the stile sits together: the one thing on its rail against the post that holds the other.
+        foreach (var (prop, across, up) in ((Prop, float, float)[])[(stage.OneOfNew(SkateBoots, Songbird), post - 18, 92), (stage.OneOfNew(Lantern, BobbleHat), post, 112)])
+            if (!stage.Holds(prop)) stage.Perch(prop, stile + across, Scene.Height - up, 1.05f, mirrored: !fromLeft);
         stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeRide, Tumble, SnowballFight);
         // Something come to rest on the single bale, so that the run's foot has a thing to change besides the bales and the board.
         if (stage.OneOfNew(Cat, Songbird, BobbleHat) is var onBale && !stage.Holds(onBale)) stage.Stack(bale, onBale, .75f);
@@ -357,8 +358,9 @@ internal static class WinterLayouts
 
         // Customers in knots a step in front of each hut, errands before the tree, games and shoppers nearer.
         stage.Place(nearHut.Position.X + (nearOnLeft ? 30 : -30), 492, 1.15f, StallQueue, LanternQueue, Carollers);
-        // The far hut's knot stands towards the tree, clear of the chestnut cart's roof in front.
-        stage.Place(farHut.Position.X + (nearOnLeft ? -30 : 30), 474, 1.05f, LanternQueue, StallQueue, Carollers);
+        // The far hut's knot stands towards the tree, clear of the chestnut cart's roof in front, which is on the far hut's side.
+        var farKnot = nearOnLeft ? Math.Min(farHut.Position.X - 30, Math.Max(width * .72f, treeAt + 100)) : Math.Max(farHut.Position.X + 30, Math.Min(width * .28f, treeAt - 100));
+        stage.Place(farKnot, 474, 1.05f, LanternQueue, StallQueue, Carollers);
         stage.Place(treeAt, 466, .92f, Doorsteps);
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
         if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
@@ -408,6 +410,7 @@ internal static class WinterLayouts
         IceField(stage, 156, campOnLeft);
         Drift(stage, 178);
         // Two knots on the far ice, not a row of singles along it: the seals at their hole, the penguins come to the fishers.
+        foreach (var (share, y) in ((float, float)[])[(.26f, 236), (.76f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
         stage.Place(sides.Across(.26f), 236, 1, SealColony, IceFishing);
         stage.Place(sides.Across(.76f), 244, 1, PenguinParade, SealColony);
 
@@ -752,6 +755,15 @@ internal static class WinterLayouts
         });
     }));
 
+    /// <summary>A patch of bare sea ice swept clear of snow, where the far knots have their holes.</summary>
+    private static void FloeIce(Stage stage, float x, float y, float across) => stage.Paint(pen =>
+    {
+        var outline = Oval(x, y, across, across * .22f);
+        pen.Line(outline, White, 8);
+        pen.Gradient(outline, Rgb(0xc6e8fb), Rgb(0x86c4f0));
+        pen.Clip(outline, () => pen.Line($"M{x - across * .6f} {y - 2}q{across * .3f} 6 {across * .5f} 0", White.Faded(.7f), 1.3f));
+    });
+
     private static void SleighRide(Stage stage, float x, float y, float scale = 1.25f)
     {
         var size = scale / 1.25f;
@@ -786,7 +798,7 @@ internal static class WinterLayouts
                 White.Faded(.85f));
     });
 
-    private static readonly Group[] Rink = [SkatingPair, SkatingChain, LearningToSkate, PushingTheSledge];
+    private static readonly Group[] Rink = [SkatingPair, SkatingChain, FirstSkates, PushingTheSledge];
 
     /// <summary>What skaters leave on the bank: a sledge with a present on it, a lantern, a pile of snowballs and a bucket.</summary>
     private static void SkateKit(Spot spot)
@@ -881,6 +893,23 @@ internal static class WinterLayouts
         spot.Put(Skater, 24, 8);
         spot.Put(Penguin, -56, 14, .9f);
         spot.Put(Skater, -6, 20, .78f);
+    }
+
+    /// <summary>A child's first time on the village pond's ice, a duck come waddling over to watch or a hat lost in a wobble.</summary>
+    private static void FirstSkates(Spot spot)
+    {
+        spot.Put(Skater, 24, 8);
+        spot.Put(spot.OneOf(Duck, BobbleHat), -56, 14, .9f);
+        spot.Put(Skater, -6, 20, .78f);
+    }
+
+    /// <summary>A fisher at a hole in the village pond's ice, the catch in a bucket and a robin come for the crumbs.</summary>
+    private static void PondFishing(Spot spot)
+    {
+        spot.Put(FishingHole, 14, 28);
+        spot.Put(Villager, -20, 18);
+        spot.Put(Bucket, 30, 20, .8f);
+        spot.Put(Songbird, 40, 30, .8f);
     }
 
     /// <summary>The hire hut with a queue at its hatch: someone paying, a child with her new skates and the dog.</summary>
