@@ -836,9 +836,7 @@ internal static class GardenLayouts
     /// <summary>A game of croquet on the lawn: a child swinging at the ball, a grown-up waiting a turn and the dog after the ball.</summary>
     private static void Croquet(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Granny, Funfair.FunfairProps.Grandad), -44, 0);
-        spot.Put(CroquetPlayer, 4, 4, .95f);
-        spot.Put(spot.OneOf(Dog, Rabbit), 52, 14, .8f);
+        CroquetPlayers(spot);
         // The peg stands in the gap between the two players, clear of the legs of both.
         spot.Put(CroquetHoops, -20, 30, 1.1f);
     }
@@ -850,6 +848,11 @@ internal static class GardenLayouts
     private static void CroquetBeyond(Spot spot)
     {
         spot.Put(CroquetHoops, -20, -12, 1.1f);
+        CroquetPlayers(spot);
+    }
+
+    private static void CroquetPlayers(Spot spot)
+    {
         spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Granny, Funfair.FunfairProps.Grandad), -44, 0);
         spot.Put(CroquetPlayer, 4, 4, .95f);
         spot.Put(spot.OneOf(Dog, Rabbit), 52, 14, .8f);

@@ -888,29 +888,21 @@ internal static class WinterLayouts
         spot.Put(Husky, 52, 26, .8f);
     }
 
-    private static void LearningToSkate(Spot spot)
-    {
-        spot.Put(Skater, 24, 8);
-        spot.Put(Penguin, -56, 14, .9f);
-        spot.Put(Skater, -6, 20, .78f);
-    }
+    private static void LearningToSkate(Spot spot) => Skating(spot, _ => Penguin);
 
     /// <summary>A child's first time on the village pond's ice, a duck come waddling over to watch or a hat lost in a wobble.</summary>
-    private static void FirstSkates(Spot spot)
+    private static void FirstSkates(Spot spot) => Skating(spot, at => at.OneOf(Duck, BobbleHat));
+
+    /// <summary>Two skaters, one taking her first glides, and what has come to watch, dealt when its turn comes.</summary>
+    private static void Skating(Spot spot, Func<Spot, Prop> watcher)
     {
         spot.Put(Skater, 24, 8);
-        spot.Put(spot.OneOf(Duck, BobbleHat), -56, 14, .9f);
+        spot.Put(watcher(spot), -56, 14, .9f);
         spot.Put(Skater, -6, 20, .78f);
     }
 
     /// <summary>A fisher at a hole in the village pond's ice, the catch in a bucket and a robin come for the crumbs.</summary>
-    private static void PondFishing(Spot spot)
-    {
-        spot.Put(FishingHole, 14, 28);
-        spot.Put(Villager, -20, 18);
-        spot.Put(Bucket, 30, 20, .8f);
-        spot.Put(Songbird, 40, 30, .8f);
-    }
+    private static void PondFishing(Spot spot) => Fishing(spot, Songbird);
 
     /// <summary>The hire hut with a queue at its hatch: someone paying, a child with her new skates and the dog.</summary>
     private static void SkateHire(Spot spot)
@@ -1058,12 +1050,15 @@ internal static class WinterLayouts
         spot.Put(Penguin, 74, 28, .8f);
     }
 
-    private static void IceFishing(Spot spot)
+    private static void IceFishing(Spot spot) => Fishing(spot, Penguin);
+
+    /// <summary>A fisher at a hole in the ice with the catch in a bucket, and a creature come for a share.</summary>
+    private static void Fishing(Spot spot, Prop visitor)
     {
         spot.Put(FishingHole, 14, 28);
         spot.Put(Villager, -20, 18);
         spot.Put(Bucket, 30, 20, .8f);
-        spot.Put(Penguin, 40, 30, .8f);
+        spot.Put(visitor, 40, 30, .8f);
     }
 
     private static void Presents(Spot spot)
