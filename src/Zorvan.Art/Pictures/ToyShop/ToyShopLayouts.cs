@@ -401,11 +401,13 @@ internal static class ToyShopLayouts
         // The children's wall, not the shop's: over the middle their chalkboard, covered in their drawings, with the shelf of games
         // along its foot; the mobiles hung high over a rainbow painted on the wall, a shelf of games and picture books under that, and
         // a low seat of cubbies with a toy bin in each along the skirting.
-        Chalkboard(stage, SKRect.Create(width / 2 - 80, 46, 160, 118));
+        // The board and its shelf keep clear of the rainbow, the shelving's end standing in front of their other edge.
+        var board = width / 2 + (counterOnLeft ? 15 : -15);
+        Chalkboard(stage, SKRect.Create(board - 68, 46, 136, 118));
         stage.Shelving(new SKRect(shelves, 70, shelves + 176, floor + 10), 1.05f, [.. ShelvedCuddly, BoxedToy], [.. OffTheFloor, BoxedToy], Wooden, Games);
         stage.Rail(window + 6, window + 154, 20, 1, HangingPlane, HangingStar);
         Mural(stage, window + 80, 206, 150);
-        stage.Shelf(width / 2 - 80, width / 2 + 80, 172, 1.05f, [.. Wooden, .. Games]);
+        stage.Shelf(board - 72, board + 72, 172, 1.05f, [.. Wooden, .. Games]);
         stage.Shelf(window - 6, window + 166, 256, 1.05f, [.. ShelvedCuddly, .. Games]);
         Cubbies(stage, window - 6, window + 166, 298, floor + 4);
         stage.Row(window, window + 160, 298, 1, [.. OffTheFloor, .. Games]);
