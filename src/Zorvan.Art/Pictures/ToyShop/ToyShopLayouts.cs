@@ -331,7 +331,8 @@ internal static class ToyShopLayouts
     {
         spot.Put(Shopper, -18, 0);
         spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 18, 6, .94f);
-        spot.Put(spot.OneOf(Present, BoxedToy), -46, 14, .8f);
+        // The parcel is set down against the mother's feet, not left out on the cobbles on its own.
+        spot.Put(spot.OneOf(Present, BoxedToy), -34, 8, .8f);
     }
 
     /// <summary>Two children with their noses to the window, one up on a crate to see the top shelf, and their dog at their heels.</summary>
@@ -350,7 +351,8 @@ internal static class ToyShopLayouts
         spot.Put(Funfair.FunfairProps.BalloonMan, -10, 0);
         spot.Put(spot.OneOf(Funfair.FunfairProps.Toddler, Funfair.FunfairProps.ChildWithPinwheel), 22, 8, .94f);
         spot.Put(spot.OneOf(BeachBall, Dog), -34, 18, .75f);
-        spot.Put(spot.OneOf(BoxedToy, Present), 40, 22, .75f);
+        // The little one's present stands at their feet, against them, rather than out on the cobbles.
+        spot.Put(spot.OneOf(BoxedToy, Present), 34, 14, .75f);
     }
 
     /// <summary>A grown-up out with the pram, a wrapped present on the hood and the dog trotting alongside.</summary>
