@@ -222,13 +222,14 @@ internal static class StudioLayouts
         stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 270, 1.05f, FruitBowl, Cactus, PaperRolls, Books);
         stage.Stock(stage.Stand(Cupboard, sides.Across(.9f), Out(12), 1.7f), 1.1f, Pots);
 
-        // Along the wall the paint table, the drying rack and the stores; in the middle distance the class at its easels, gathered
-        // round the teacher's side of the room, in twos and threes: a class works together, not at an easel each.
+        // Along the wall the paint table, the drying rack and the stores. In the middle distance most of the class works together
+        // round the big table on the teacher's side of the room, one knot of children elbow to elbow; the rest are at easels across
+        // the room in twos, each pair a step nearer than the one before, so that the easels never stand in a row.
         stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), Out(26), ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
-        stage.Groups(sides.Left(0, .46f), sides.Right(0, .46f), Out(86), OnTheFloor * .82f, PupilsSharing, SteppingBack);
-        stage.Groups(sides.Left(.7f, .96f), sides.Right(.7f, .96f), Out(86), OnTheFloor * .82f, paintTable, PupilsSharing);
-        stage.Place(sides.Across(.58f), Out(62), OnTheFloor * .8f, group => AtTheTable(stage, group), SteppingBack);
-        stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Out(156), OnTheFloor, ShowingWork, PupilsSharing, CatOnStool);
+        stage.Place(sides.Across(.34f), Out(70), OnTheFloor * .84f, group => RoundTheTable(stage, group));
+        stage.Place(sides.Across(.74f), Out(56), OnTheFloor * .78f, PupilsSharing, SteppingBack);
+        stage.Place(sides.Across(.9f), Out(104), OnTheFloor * .86f, SteppingBack, PupilsSharing);
+        stage.Place(sides.Across(.62f), Out(150), OnTheFloor, ShowingWork, PupilsSharing);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
         // The near corner is the class's drying rack, the paint pots stood on its top board.
@@ -264,13 +265,22 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(PaintTubes, BrushJar), 4, 22, .8f);
     }
 
-    /// <summary>Two of the class painting at the low table, the jars of water and the paint box between them.</summary>
-    private static void AtTheTable(Stage stage, Spot spot)
+    /// <summary>
+    /// Most of the class painting round the big table: two children across it leaning over their paper, one at each end, and a
+    /// fifth at an easel set up against its corner, the jars, the paint box and the brushes shared down the middle.
+    /// </summary>
+    private static void RoundTheTable(Stage stage, Spot spot)
     {
-        if (spot.Put(Table, 0, 0, .86f) is { } table) stage.Stock(table, table.Appearance.Scale * .95f, Jar, PaintTubes, BrushJar, PaintBox);
-        spot.Put(Pupil, -44, 4, 1.04f);
-        spot.Put(spot.OneOf(StudioChild, Pupil), 42, 8, 1.08f);
-        spot.Put(spot.OneOf(Bucket, PaintTin), 6, 22, .8f);
+        spot.Put(Easel, -92, -12, .84f);
+        // The table holds only what lies low, the paint box and the tubes, or the jars would stand across the faces of the two
+        // children beyond it.
+        spot.Put(Pupil, -28, -32, .96f);
+        spot.Put(spot.OneOf(StudioChild, Pupil), 20, -30, .96f);
+        if (spot.Put(Table, 0, 0, 1.05f) is { } table) stage.Stock(table, table.Appearance.Scale * .75f, PaintBox, PaintTubes, PaintBox);
+        spot.Put(Pupil, -70, 6, 1.06f);
+        spot.Put(spot.OneOf(StudioChild, Pupil), 66, 8, 1.08f);
+        spot.Put(Pupil, -112, 4, 1.04f);
+        spot.Put(spot.OneOf(Bucket, PaintTin), 10, 24, .8f);
     }
 
     /// <summary>A child at the easel and a friend come to look, the friend's finished picture stood against the easel's foot.</summary>

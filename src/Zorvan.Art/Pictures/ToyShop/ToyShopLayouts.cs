@@ -331,7 +331,8 @@ internal static class ToyShopLayouts
     {
         spot.Put(Shopper, -18, 0);
         spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), 18, 6, .94f);
-        spot.Put(spot.OneOf(Present, BoxedToy), -46, 14, .8f);
+        // The parcel is set down against the mother's feet, not left out on the cobbles on its own.
+        spot.Put(spot.OneOf(Present, BoxedToy), -34, 8, .8f);
     }
 
     /// <summary>Two children with their noses to the window, one up on a crate to see the top shelf, and their dog at their heels.</summary>
@@ -350,7 +351,8 @@ internal static class ToyShopLayouts
         spot.Put(Funfair.FunfairProps.BalloonMan, -10, 0);
         spot.Put(spot.OneOf(Funfair.FunfairProps.Toddler, Funfair.FunfairProps.ChildWithPinwheel), 22, 8, .94f);
         spot.Put(spot.OneOf(BeachBall, Dog), -34, 18, .75f);
-        spot.Put(spot.OneOf(BoxedToy, Present), 40, 22, .75f);
+        // The little one's present stands at their feet, against them, rather than out on the cobbles.
+        spot.Put(spot.OneOf(BoxedToy, Present), 34, 14, .75f);
     }
 
     /// <summary>A grown-up out with the pram, a wrapped present on the hood and the dog trotting alongside.</summary>
@@ -398,15 +400,19 @@ internal static class ToyShopLayouts
         const float floor = 350;
         stage.Wallpaper(floor, panelling: 70);
         stage.Planks(floor);
-        stage.Bunting(new SKPoint(0, 30), new SKPoint(width, 40), 22);
+        // The children's wall, not the shop's: over the middle their chalkboard, covered in their drawings, with the shelf of games
+        // along its foot; the mobiles hung high over a rainbow painted on the wall, a shelf of games and picture books under that, and
+        // a low seat of cubbies with a toy bin in each along the skirting.
+        // The board and its shelf keep clear of the rainbow, the shelving's end standing in front of their other edge.
+        var board = width / 2 + (counterOnLeft ? 15 : -15);
+        Chalkboard(stage, SKRect.Create(board - 68, 46, 136, 118));
         stage.Shelving(new SKRect(shelves, 70, shelves + 176, floor + 10), 1.05f, [.. ShelvedCuddly, BoxedToy], [.. OffTheFloor, BoxedToy], Wooden, Games);
-        // The children's wall: a rainbow painted over hills, and a shelf of games and picture books under it.
-        stage.Rail(window + 6, window + 154, 56, 1, HangingPlane, HangingStar);
-        Mural(stage, window + 80, 196, 150);
-        stage.Put(WallClock, width / 2, 76, 1.2f);
-        stage.Shelf(width / 2 - 80, width / 2 + 80, 170, 1.05f, [.. Wooden, .. Games]);
-        stage.Shelf(window - 6, window + 166, 250, 1.05f, [.. ShelvedCuddly, .. Games]);
-        stage.Shelf(window - 6, window + 166, 310, 1.05f, [.. OffTheFloor, .. Games]);
+        stage.Rail(window + 6, window + 154, 20, 1, HangingPlane, HangingStar);
+        Mural(stage, window + 80, 206, 150);
+        stage.Shelf(board - 72, board + 72, 172, 1.05f, [.. Wooden, .. Games]);
+        stage.Shelf(window - 6, window + 166, 256, 1.05f, [.. ShelvedCuddly, .. Games]);
+        Cubbies(stage, window - 6, window + 166, 298, floor + 4);
+        stage.Row(window, window + 160, 298, 1, [.. OffTheFloor, .. Games]);
 
         // The ride-ons by the wall, a child at each, and the toys waiting along the skirting beside them.
         var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
@@ -422,7 +428,8 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.46f), 456, Staging.MiddleScale * 1.16f, BlockTower);
         stage.Place(sides.Across(.66f), 466, Staging.MiddleScale * 1.2f, RacingCars);
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.2f, MatTown);
-        stage.Place(sides.Across(.3f), Scene.Height - 58, TeaPartyScale, AtTheTeaParty);
+        // The grandparent bends in on the party's outer side, so that their head is not across the faces of the children on the mat.
+        AtTheTeaParty(new Spot(stage, sides.Across(.3f), Scene.Height - 58, TeaPartyScale, mirrored: counterOnLeft));
         stage.FrameInFront(ShopFrames.NearLetterBlocks, onRight: !counterOnLeft, 190, 1.8f, Present, Robot, Teddy);
     }
 
@@ -446,6 +453,50 @@ internal static class ToyShopLayouts
             pen.Line($"M{x - 18} {b - 18}v-10a18 18 0 0 1 36 0v10", Stone, 4);
             pen.Line($"M{x - 9} {b - 18}L{x - 30} {b}M{x + 9} {b - 18}L{x + 30} {b}", Iron, 2);
         });
+    });
+
+    /// <summary>A chalkboard on the play corner's wall, drawn over by the children: a house under the sun, a cat, a row of people.</summary>
+    private static void Chalkboard(Stage stage, SKRect board) => stage.Paint(pen =>
+    {
+        var (l, t) = (board.Left, board.Top);
+        pen.Box(l - 7, t - 7, board.Width + 14, board.Height + 14, Wood.Lighter(.1f), 4, () =>
+        {
+            pen.Box(l, t, board.Width, board.Height, Rgb(0x35586a), 2);
+            var chalk = Cream.Faded(.85f);
+            pen.Line($"M{l + 18} {t + 70}v-28l18-16l18 16v28ZM{l + 30} {t + 70}v-12h10v12", chalk, 1.6f);
+            pen.Line(Circle(l + 28, t + 18, 9), Gold.Lighter(.4f), 1.6f);
+            pen.Line($"M{l + 14} {t + 18}h-6M{l + 28} {t + 4}v-2M{l + 42} {t + 18}h6", Gold.Lighter(.4f), 1.4f);
+            foreach (var (x, colour) in ((float, SKColor)[])[(76, Pink), (96, Cream), (116, Blue)])
+            {
+                var ink = colour.Lighter(.45f);
+                pen.Line(Circle(l + x, t + 40, 6), ink, 1.6f);
+                pen.Line($"M{l + x} {t + 46}v14l-6 10M{l + x} {t + 60}l6 10M{l + x - 8} {t + 52}h16", ink, 1.6f);
+            }
+            pen.Line($"M{l + 138} {t + 70}q-10-14 2-22l-3-8l6 5l6-5l-1 8q10 10 0 22Z", Orange.Lighter(.45f), 1.6f);
+            pen.Line($"M{l + 14} {t + 92}q20-10 40 0t40 0t40 0", Leaf.Lighter(.45f), 1.8f);
+            pen.Line($"M{l + 80} {t + 18}l6 8l6-8l6 8l6-8", Violet.Lighter(.5f), 1.6f);
+        });
+        pen.Box(l - 4, board.Bottom + 3, board.Width + 8, 5, Wood.Darker(.1f), 2);
+    });
+
+    /// <summary>A low seat of cubbies along the skirting, a toy bin pushed into each, a cushion along its top.</summary>
+    private static void Cubbies(Stage stage, float left, float right, float top, float bottom) => stage.Paint(pen =>
+    {
+        pen.Fill(Rect(left + 5, top + 4, right - left, bottom - top), Ink.Faded(.16f));
+        pen.Box(left, top, right - left, bottom - top, Cream.Mix(Wood, .25f), 3);
+        var count = 3;
+        var step = (right - left - 8) / count;
+        SKColor[] bins = [Red, Teal, Gold];
+        for (var cubby = 0; cubby < count; cubby++)
+        {
+            var x = left + 4 + cubby * step;
+            pen.Box(x + 3, top + 12, step - 6, bottom - top - 18, Wood.Mix(Cream, .5f).Darker(.25f), 2);
+            var bin = bins[cubby].Lighter(.15f);
+            pen.Shape($"M{x + 8} {top + 24}h{step - 16}l-3 {bottom - top - 32}h{-(step - 22)}Z", bin, () =>
+                pen.Box(x + step / 2 - 9, top + 32, 18, 10, Cream, 2));
+            pen.Line($"M{x + 8} {top + 24}h{step - 16}", bin.Darker(.3f), 2.4f);
+        }
+        pen.Box(left - 3, top - 4, right - left + 6, 10, Blue.Lighter(.3f), 5);
     });
 
     /// <summary>A rainbow painted on the play corner's wall, over rolling hills with a sun peeping out, as a child's room has.</summary>
@@ -714,7 +765,9 @@ internal static class ToyShopLayouts
         // Two party games a step apart in depth, the nearer overlapping the further, rather than a line of children across the tiles.
         stage.Place(sides.Across(.6f), 470, 1.4f, PassTheParcel, BalloonGame, MusicalChairs);
         stage.Place(sides.Across(.84f), 530, 1.5f, PassTheParcel, BalloonGame, MusicalChairs);
-        stage.Place(sides.Across(.1f), 452, 1.3f, Unwrapping, PassTheParcel);
+        // The guest on the cake's side of the tiles stands a step back, with nothing on the floor in front: anything there would stand
+        // behind the cake's candles and read as sat on the cake.
+        stage.Place(sides.Across(.1f), 436, 1.3f, Unwrapping);
         stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
         var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
         stage.Stock(near, 1.15f, Cupcake, PartyCup, Jelly, PartyCup);
@@ -758,9 +811,10 @@ internal static class ToyShopLayouts
     /// <summary>A guest opening a present on the floor, the paper torn off and the toy already out.</summary>
     private static void Unwrapping(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), -8, 0, .92f);
-        spot.Stack(Present, spot.OneOf(Robot, ToyCar, ToyBoat), 28, 10, .9f);
-        spot.Put(spot.OneOf(Rabbit, Doll), -34, 20, .85f);
+        // The guest stands a little back and apart from the present, so that the toy stood on it is not across their face.
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), -12, -6, .92f);
+        spot.Stack(Present, spot.OneOf(Robot, ToyCar, ToyBoat), 30, 8, .9f);
+        spot.Put(spot.OneOf(Rabbit, Doll), -34, 8, .85f);
     }
 
     /// <summary>Musical chairs: two chairs back to back, a child dashing for one and another already sat on the floor laughing.</summary>
