@@ -235,8 +235,7 @@ internal static class ReefLayouts
     /// <summary>
     /// The mouth of an undersea cave seen from inside it: its roof and both walls frame the open water like a window, the reef's crest
     /// lies far off in the light beyond, where a shark cruises past and a manta and a turtle come in over the coral, creatures shelter
-    /// in the far wall's hollows, and in front a submarine has settled on the floor with its diver lighting an octopus that raids a
-    /// lobster pot fallen there.
+    /// on the far wall's shelves, and in front a submarine has settled on the floor with its diver lighting the chest they found there.
     /// </summary>
     private static void Cavern(Stage stage)
     {
@@ -254,10 +253,10 @@ internal static class ReefLayouts
 
         // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture, and the near
         // pillar of the mouth on the open side with its own overhang, so that the open water is a window between the two.
-        Ledge(stage, openOnLeft ? width - 132 : -20, openOnLeft ? width + 20 : 132, 50, 410, Stone.Slate);
         CaveRoof(stage, sides.Across(1.04f), sides.Across(.4f));
-        Ledge(stage, openOnLeft ? -20 : width - 118, openOnLeft ? 118 : width + 20, 70, 390, Stone.Slate);
+        CaveWall(stage, sides.Across(1), 110, 44, 470);
         CaveRoof(stage, sides.Across(-.04f), sides.Across(.3f));
+        CaveWall(stage, sides.Across(0), 98, 62, 470);
         stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
         // A shoal sheltering under the roof's edge, where it meets the open water.
         stage.Flock(fish[0], 5, sides.Across(.62f), 196, .9f, mirrored: openOnLeft);
@@ -269,12 +268,12 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.6f), 428, 1.05f, Gliding);
         stage.Place(sides.Across(.12f), 250, 1f, ClownfishHome, SeahorseFan);
 
-        // The pot, the octopus and the submarine are the hero's, so the groups behind them hold the other finds.
+        // The chest, the pot and the submarine are the hero's, so the groups behind them hold the other finds.
         Group[] around = [.. Gardens, SpiltJar, PearlBed, .. Heads];
         stage.Back(sides.Across(.22f), sides.Across(.8f), 470, [.. Gardens, .. Heads, PearlBed]);
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 526, around);
         stage.Place(sides.Across(.8f), Scene.Height - 34, Staging.MiddleScale * 1.2f, around);
-        stage.Place(sides.Across(.48f), Scene.Height - 18, Staging.HeroScale, Raid);
+        stage.Place(sides.Across(.48f), Scene.Height - 18, Staging.HeroScale, Find);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3.2f);
         stage.Put(Kelp, sides.Across(.05f), 630, 2.4f);
         CoralBank(stage, sides.Across(.94f), 604, 1.6f);
@@ -291,20 +290,20 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// A lobster pot fallen to the cave floor with a crab caught in it, an octopus sprawled over it reaching in through the mesh, a
-    /// hermit crab keeping clear and sponges growing behind, while the submarine that brought them down rests on the sand beyond and
-    /// its diver holds a lamp over the pot. The submarine is the longer of the two by a fifth, so that it reads as a boat, not a toy.
+    /// A chest come to rest on the cave floor, its lid open on the gold, that the submarine's diver has found and holds a lamp over, a
+    /// lobster pot fallen beside it with a crab caught in it, sponges growing behind and a starfish on the sand. The submarine rests
+    /// beyond them and is the longer of the two by a fifth, so that it reads as a boat, not a toy.
     /// </summary>
-    private static void Raid(Spot spot)
+    private static void Find(Spot spot)
     {
         spot.Put(Submarine, 46, -52, 1.05f);
-        // The diver hangs over the pot, higher than the coral heads behind it, so that none of them stands in front of its face.
+        // The diver hangs over the chest, higher than the coral heads behind it, so that none of them stands in front of its face.
         spot.Put(LampDiver, -56, -122, .72f);
-        spot.Put(Sponges, -44, -4, .9f);
-        spot.Stack(LobsterPot, Octopus, 0, 4, .9f);
-        spot.Put(HermitCrab, 42, 18, .8f);
+        spot.Put(Sponges, -50, -4, .9f);
+        spot.Put(TreasureChest, -6, 6, 1.05f);
+        spot.Stack(LobsterPot, Crab, 44, 12, .8f);
         spot.Put(Urchin, -34, 22, .7f);
-        spot.Put(Starfish, 20, 28, .8f);
+        spot.Put(Starfish, 14, 28, .8f);
     }
 
     /// <summary>
@@ -703,20 +702,68 @@ internal static class ReefLayouts
         CoralBank(stage, width - 70, 600, 1.5f);
     }
 
-    /// <summary>The cave's roof: boulders hanging along the top edge from the wall, thinning out towards the mouth.</summary>
+    /// <summary>
+    /// The cave's roof: a slab of slate along the top edge that sags from the wall and thins out towards the mouth, stone icicles
+    /// hanging from its underside, the longest by the wall.
+    /// </summary>
     private static void CaveRoof(Stage stage, float wall, float mouth)
     {
-        var dice = stage.Dice;
+        var (dice, slate) = (stage.Dice, Stone.Slate);
+        var edge = new List<SKPoint>();
+        for (var share = 0f; share <= 1; share += .08f) edge.Add(new(Numbers.Lerp(wall, mouth, share), Numbers.Lerp(64, 6, share) + dice.Around(0, 4)));
         stage.Paint(pen =>
         {
-            for (var share = 0f; share < 1; share += dice.Between(.09f, .12f))
+            var rock = slate.Light.Mix(slate.Dark, .55f);
+            pen.Shape($"M{wall} -10{string.Concat(edge.Select(point => FormattableString.Invariant($"L{point.X} {point.Y}")))}L{mouth} -10Z", rock, () =>
             {
-                var (x, drop) = (Numbers.Lerp(wall, mouth, share), Numbers.Lerp(40, 2, share));
-                pen.At(dice.Around(x, 6), dice.Around(drop - 34, 4), () => Boulder(pen, dice, Stone.Slate), dice.Around(180, 16), scale: 1.3f);
-                pen.At(dice.Around(x, 6), dice.Around(drop, 4), () => Boulder(pen, dice, Stone.Slate), dice.Around(180, 16), 1.2f - share * .4f, dice.Chance());
-            }
+                pen.Tube($"M{wall} 24{string.Concat(edge.Select(point => FormattableString.Invariant($"L{point.X} {point.Y * .4f}")))}", rock.Lighter(.12f), 3);
+                pen.Tube($"M{edge[0].X} {edge[0].Y}{string.Concat(edge.Skip(1).Select(point => FormattableString.Invariant($"L{point.X} {point.Y}")))}", rock.Darker(.3f), 8);
+            });
+            foreach (var (point, share) in edge.Select((point, i) => (point, i / (edge.Count - 1f))).SkipLast(1))
+                Icicle(pen, dice.Around(point.X, 4), point.Y - 2, Numbers.Lerp(30, 8, share) * dice.Between(.5f, 1), rock.Darker(.2f));
         });
     }
+
+    /// <summary>
+    /// A wall of the cave, stepping out from the edge of the picture in flat shelves of slate one over another: each shelf's lip is lit
+    /// from the mouth, its face lined along the grain, its underside dark with stone icicles where it juts past the shelf below, and
+    /// weed and coral grow on the shelves.
+    /// </summary>
+    private static void CaveWall(Stage stage, float edge, float reach, float top, float foot)
+    {
+        var (dice, slate, inwards) = (stage.Dice, Stone.Slate, edge < stage.Width / 2 ? 1 : -1);
+        var shelves = new List<(float Y, float Reach)>();
+        for (var y = top; y < foot; y += dice.Between(54, 72)) shelves.Add((y, reach * dice.Between(.6f, 1)));
+        float X(float across) => edge + inwards * across;
+        Figure Span(float from, float to, float y, float height) => Rect(Math.Min(X(from), X(to)), y, Math.Abs(X(to) - X(from)), height);
+        float Under(int shelf) => shelf + 1 < shelves.Count ? shelves[shelf + 1].Y : foot + 40;
+
+        stage.Paint(pen =>
+        {
+            pen.At((X(-30) + X(reach)) / 2, foot + 30, () => pen.Shadow(reach));
+            for (var i = 0; i < shelves.Count; i++)
+            {
+                var ((y, jut), bottom) = (shelves[i], Under(i));
+                var face = slate.Light.Mix(slate.Dark, dice.Between(.25f, .75f));
+                pen.Shape($"M{X(-30)} {y}H{X(jut - 8)}Q{X(jut)} {y} {X(jut)} {y + 8}L{X(jut - 12)} {bottom}H{X(-30)}Z", face, () =>
+                {
+                    pen.Fill(Span(-30, jut, y, 5), face.Lighter(.3f));
+                    for (var grain = y + 18; grain < bottom - 12; grain += 16)
+                        pen.Line($"M{X(-30)} {grain}H{X(jut - 10 - dice.Between(0, 30))}", face.Darker(.2f), 1.4f);
+                    pen.Fill(Span(-30, jut, bottom - 8, 8), face.Darker(.35f));
+                });
+            }
+            for (var i = 0; i < shelves.Count - 1; i++)
+                for (var across = shelves[i + 1].Reach + 6; across < shelves[i].Reach - 6; across += dice.Between(8, 14))
+                    Icicle(pen, X(across), Under(i) - 1, dice.Between(10, 22), slate.Dark.Darker(.15f));
+        });
+        foreach (var (y, jut) in shelves.Skip(1))
+            if (dice.Chance(.8f)) stage.Perch(dice.OneOf(Growth), X(dice.Between(16, jut - 18)), y + 3, .85f);
+    }
+
+    /// <summary>A stone icicle hanging from rock overhead, <paramref name="length"/> long.</summary>
+    private static void Icicle(Pen pen, float x, float y, float length, SKColor rock) =>
+        pen.Fill($"M{x - length * .22f} {y}Q{x - 1} {y + length * .5f} {x} {y + length}Q{x + 1} {y + length * .5f} {x + length * .22f} {y}Z", rock);
 
     /// <summary>A reef's pinnacle far off in the haze, rising from the crest to half the water's height.</summary>
     private static void Pinnacle(Stage stage, float x, float foot)
