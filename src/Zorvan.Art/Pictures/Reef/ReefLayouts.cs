@@ -167,8 +167,8 @@ internal static class ReefLayouts
 
     /// <summary>
     /// The ruin of a temple on the sand, seen from near its steps: a reef's wall on its open side and more ruins far off in the haze,
-    /// a diver lighting its doorway, fish schooling between its columns, a turtle gliding over its roof, seahorses in the weed at its
-    /// foot, and right in front a fallen column with a crab on it beside an urn that an eel looks out of.
+    /// a diver lighting its doorway, its goddess still standing between its columns with an amphora and a school of fish in the bays
+    /// beside her, a turtle gliding over its roof, seahorses in the weed at its foot, and right in front a fallen column with a crab on it beside an urn that an eel looks out of.
     /// </summary>
     private static void LostTemple(Stage stage)
     {
@@ -199,15 +199,20 @@ internal static class ReefLayouts
         stage.Haze = .1f;
         stage.Put(SunkenTemple, x, steps, size, mirrored: !templeOnLeft);
         stage.Haze = 0;
-        // Little fish in the gaps between the four columns, as if they lived in there.
-        foreach (var (across, up) in ((float, float)[])[(-34, 58), (0, 40), (34, 64)])
-            stage.Put(fish[1], x + across * size, steps - up * size, .72f, mirrored: dice.Chance());
+        // The temple still holds its goddess on her plinth in the middle bay, an amphora stood against a column in the bay on the
+        // diver's side and a school of little fish living over the weed in the other, and coral has taken hold along its roof.
+        var floor = steps - 15 * size;
+        stage.Perch(Statue, x, floor, 1.75f, mirrored: dice.Chance());
+        stage.Perch(SunkenJar, x + open * 34 * size, floor, 1.5f, mirrored: !templeOnLeft);
+        stage.Put(fish[1], x + open * 34 * size, steps - 68 * size, .72f, mirrored: dice.Chance());
+        stage.Flock(fish[2], 3, x - open * 34 * size, steps - 56 * size, .62f, mirrored: templeOnLeft);
+        stage.Perch(BrainCoral, x - open * 52 * size, steps - 98 * size, .8f);
+        stage.Perch(Sponges, x + open * 44 * size, steps - 98 * size, .8f);
         stage.Put(LampDiver, x + open * 150 * size * .62f, steps - 58, 1.15f, mirrored: templeOnLeft);
-        stage.Put(Octopus, x - open * 118, steps - 98 * size + 2, .95f);
         stage.Place(x - open * 56 * size, steps + 8, Staging.MiddleScale, SeahorseWeed);
 
-        // The crab is the fallen column's, so the groups round it hold finds without one.
-        Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
+        // The crab is the fallen column's and the amphora the temple's, so the groups round them hold finds without either.
+        Group[] around = [.. Gardens, .. Heads, PearlBed];
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 536, around);
         // The manta over the reef is the temple's ray, so the sand before the steps holds a column still standing instead.
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.15f, StandingColumn);
@@ -346,11 +351,11 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
 
         // The sand between the holdfasts holds knots rather than a strewing: on the clearing's open side a rock grown over with coral
-        // with an octopus at home on a chest at its foot, and nearer still the lost pots. The hero's side is left to the sea lion
+        // with a bell and a moray's amphora lost at its foot, and nearer still the lost pots. The hero's side is left to the sea lion
         // swooping over the diver.
         stage.Flock(fish[1], 3, sides.Across(.56f), floor + 8, .85f, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
-        stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, OctopusHoard);
+        stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, BellHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
         // On the hero's side, between the diver and the near fronds, a rock of anemones gives the sea lion a group to play by.
         stage.Place(sides.Across(.15f), 472, Staging.MiddleScale * 1.05f, AnemoneRock);
@@ -429,11 +434,11 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, -40, 12, .75f);
     }
 
-    /// <summary>An octopus at home by a ship's bell fallen in the sand, shells and an urchin round it.</summary>
-    private static void OctopusHoard(Spot spot)
+    /// <summary>A ship's bell fallen in the sand beside an amphora that a moray looks out of, shells and an urchin round them.</summary>
+    private static void BellHoard(Spot spot)
     {
-        spot.Put(ShipsBell, 10, 6);
-        spot.Put(Octopus, -26, 14, .95f);
+        spot.Put(ShipsBell, 22, 6);
+        spot.Put(EelUrn, -26, 14, .8f);
         spot.Put(Clam, 34, 20, .8f);
         spot.Put(Starfish, -50, 22, .75f);
         spot.Put(Urchin, 44, 4, .6f);
@@ -458,7 +463,8 @@ internal static class ReefLayouts
     /// The shallow lagoon inside the reef, seen from just under its surface: a band of sky and the sunlit top of a palm islet above
     /// the water line, a rowing boat lying off the islet with its snorkeller hanging under it, the islet's sand sloping down into
     /// the water on its side, where the seahorses graze, a shark patrolling low along the reef's crest beyond, coral heads crowding
-    /// the bed, and right in front an octopus at home by its amphora, with kelp and coral at the near edges.
+    /// the bed, and right in front a turtle and its shoal come down to an amphora lying in the sand, with kelp and coral at the near
+    /// edges.
     /// </summary>
     private static void Lagoon(Stage stage)
     {
@@ -479,9 +485,9 @@ internal static class ReefLayouts
         IsletShallows(stage, sides, islet);
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
         AboveTheSurface(stage, sides, islet);
-        // A shark patrols low along the reef's crest with its pilot fish, and a turtle comes down with its shoal over the hero's side.
+        // A shark patrols low along the reef's crest with its pilot fish, and a manta glides in high over the hero's side.
         stage.Place(sides.Across(.42f), 270, 1.3f, Patrol);
-        stage.Place(sides.Across(.2f), 196, 1.2f, Swimmers);
+        stage.Place(sides.Across(.2f), 190, 1.1f, MantaGlide);
         // Off the islet a rowing boat lies at the surface, its snorkeller hanging under it looking down, a shoal round them.
         stage.Place(sides.Across(.44f), Surface, 1f, Snorkelling);
 
@@ -489,10 +495,11 @@ internal static class ReefLayouts
         stage.Clump(islet - (heroOnLeft ? 60 : -60), 300, 70, 1.5f, Growth);
         stage.Flock(fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.76f), 336, 1.1f, Grazers);
-        // Higher up the slope, where the sun comes through, shells and a hermit crab lie in the shallows.
+        // Higher up the slope, where the sun comes through, weed and coral grow in the shallows and a crab suns itself among them.
+        stage.Clump(sides.Across(.95f), 176, 34, 1.1f, Growth);
         stage.Place(sides.Across(.9f), 232, Staging.MiddleScale, Shallows);
 
-        // The amphora and the octopus are the hero's, so the groups round them hold the other finds.
+        // The amphora and the turtle are the hero's, so the groups round them hold the other finds.
         Group[] around = [.. Heads, .. Gardens, PearlBed];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
         stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
@@ -524,6 +531,7 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, 18, -30, .9f);
         spot.Put(spot.OneOf(Sponges, Anemone), 44, -12, .75f);
         spot.Put(Anemone, -40, 14, .7f);
+        spot.Put(spot.OneOf(BrainCoral, Anemone), -8, -6, .65f);
         spot.Put(Sponges, 14, 16, .7f);
         spot.Put(spot.OneOf(Schooling), 0, -96, .6f);
     }
@@ -869,12 +877,16 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), 22, 36, .45f);
     }
 
-    /// <summary>An octopus at home by the amphora it lives in, a hermit crab come calling and shells on the sand round them.</summary>
+    /// <summary>
+    /// A turtle come down with its shoal to the amphora lying in the sand, nosing at its mouth, a hermit crab come calling and shells
+    /// on the sand round them.
+    /// </summary>
     private static void Den(Spot spot)
     {
         spot.Put(SunkenJar, 34, 2, 1.1f);
         spot.Put(BrainCoral, 66, 14, .7f);
-        spot.Put(Octopus, -14, 16, .95f);
+        spot.Put(Shoal, -52, -92, .8f);
+        spot.Put(Turtle, -10, -38, 1.05f);
         spot.Put(HermitCrab, 46, 26, .75f);
         spot.Put(Clam, -54, 24, .75f);
         spot.Put(Starfish, 16, 32, .75f);
