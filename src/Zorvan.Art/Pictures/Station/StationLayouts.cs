@@ -192,8 +192,8 @@ internal static class StationLayouts
 
     /// <summary>
     /// The level's pasture, seen from near its front edge: two knots of the farm's and the halt's work along the fence, away from the
-    /// foot of the face's path; three groups of walkers across the grass, the middle one nearer, each standing into the next; and in
-    /// front, large, the shepherd at the trough and the family climbing up to the halt, their legs over the walkers' feet.
+    /// foot of the face's path; three groups across the grass, the family climbing up to the halt in the middle and nearer, each
+    /// standing into the next; and in front, large, the shepherd at the trough and the lunch party at its table.
     /// </summary>
     private static void UprightPasture(Stage stage, Sides sides, float pasture)
     {
@@ -201,14 +201,15 @@ internal static class StationLayouts
         // Out from the face's foot, a step nearer than the fence, one more knot of the farm's work, so that the grass between the
         // path and the walkers is not left bare.
         stage.Place(sides.Across(.3f), pasture + 66, Staging.BackScale * 1.1f, Pasture);
-        // The nearest of the three is the lunch party round its table, so that the middle of the grass is held by a group at its
-        // props rather than by walkers standing about.
+        // The nearest of the three is the family climbing up to the halt, so that the middle of the grass is held by a group going
+        // somewhere rather than by walkers standing about.
         Group[] walkers = [Hikers, Picnic, Lookout, Butterflies, BallGame, Resting];
         stage.Place(sides.Across(.17f), pasture + 116, Staging.MiddleScale * 1.16f, walkers);
         stage.Place(sides.Across(.83f), pasture + 122, Staging.MiddleScale * 1.16f, walkers);
-        stage.Place(sides.Across(.5f), pasture + 160, Staging.MiddleScale * 1.28f, Lunch);
-        stage.Place(sides.Across(.24f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
-        stage.Place(sides.Across(.7f), Scene.Height - 12, Staging.HeroScale * 1.12f, Climbers, spot => Family(spot, ChildWithHighBalloon));
+        stage.Place(sides.Across(.5f), pasture + 160, Staging.MiddleScale * 1.2f, Climbers, spot => Family(spot, ChildWithHighBalloon));
+        stage.Place(sides.Across(.22f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
+        // In front, large, the lunch party at its table, the people behind it so that it hides nothing of them but their knees.
+        stage.Place(sides.Across(.68f), Scene.Height - 22, Staging.HeroScale * 1.05f, Lunch);
     }
 
     /// <summary>
@@ -345,12 +346,18 @@ internal static class StationLayouts
         spot.Put(Lamb, 36, 12, .9f);
     }
 
+    /// <summary>
+    /// A lunch party at a picnic table, a walker and a child standing behind it over the basket on the cloth, the cool box down beside
+    /// them and a squirrel come to the table's end for crumbs.
+    /// </summary>
     private static void Lunch(Spot spot)
     {
+        spot.Put(Person, -24, -10);
+        spot.Put(Child, 22, -6);
         spot.Stack(Camp.CampProps.PicnicTable, Basket, 0, 0, .7f);
-        spot.Put(Person, -34, 4);
-        spot.Put(Child, 32, 8);
-        spot.Put(Camp.CampProps.Flask, 12, 20, .8f);
+        spot.Put(Camp.CampProps.CoolBox, -58, 8, .8f);
+        spot.Put(Squirrel, 56, 14, .8f);
+        spot.Put(Camp.CampProps.Flask, 14, 18, .7f);
     }
 
     /// <summary>A child come up to a rabbit sat on a stump, a butterfly over them both.</summary>
