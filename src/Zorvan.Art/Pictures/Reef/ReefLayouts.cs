@@ -136,9 +136,13 @@ internal static class ReefLayouts
         stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
         stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
         stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
-        // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light.
+        // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light, and a whale passes far
+        // off above them in the haze.
         if (stage.IsWide)
         {
+            stage.Haze = .3f;
+            stage.Put(Whale, sides.Across(.8f), 100, 1.1f, mirrored: !wreckOnLeft);
+            stage.Haze = 0;
             stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
             // Under the open water, where the far growth is only a row of tufts, a head of coral with its fish stands off the bow.
             stage.Place(sides.Across(.58f), 452, Staging.BackScale * 1.25f, CoralHead);
@@ -696,6 +700,9 @@ internal static class ReefLayouts
             stage.Place(channel - 150, 560, 1.25f, SwirlingSchool);
             stage.Place(width * .66f, Scene.Height - 16, Staging.HeroScale * 1.3f, Discovery);
             stage.Place(width * .8f, Scene.Height - 14, Staging.MiddleScale * 1.2f, SpiltJar);
+            // The sand beyond the find, under the near reef, has a head of coral of its own with a school swirling over it.
+            stage.Place(width * .9f, 540, Staging.MiddleScale * 1.3f, Heads);
+            stage.Flock(Angelfish, 4, width * .86f, 462, .9f, mirrored: true);
         }
         else
         {
