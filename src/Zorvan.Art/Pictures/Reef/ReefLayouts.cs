@@ -892,8 +892,9 @@ internal static class ReefLayouts
     {
         spot.Put(SunkenJar, 34, 2, 1.1f);
         spot.Put(BrainCoral, 66, 14, .7f);
-        spot.Put(Shoal, -52, -92, .8f);
-        spot.Put(Turtle, -10, -38, 1.05f);
+        // The turtle hangs in the water over the amphora's neck, clear of it, so that it reads as swimming down to it, not lying on it.
+        spot.Put(Shoal, -64, -118, .8f);
+        spot.Put(Turtle, -14, -74, .95f);
         spot.Put(HermitCrab, 46, 26, .75f);
         spot.Put(Clam, -54, 24, .75f);
         spot.Put(Starfish, 16, 32, .75f);
