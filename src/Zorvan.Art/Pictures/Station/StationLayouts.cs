@@ -1299,7 +1299,7 @@ internal static class StationLayouts
 
     private static void NearPlatform(Stage stage, float edge, bool heroOnLeft, Action planted)
     {
-        var (farewells, heroes, _) = Staffed();
+        var (farewells, heroes, _) = Staffed(eitherSide: true);
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
@@ -1396,14 +1396,15 @@ internal static class StationLayouts
     /// Where the crowd stands in close rows, one behind the next, its children hold their balloons on a short string, clear of the
     /// faces behind; a concourse that stands its crowd wide apart may let them hold one high (<paramref name="highBalloons"/>).
     /// </remarks>
-    private static (Group[] Farewells, Group[] Heroes, Func<Spot, Prop> PorterOr) Staffed(bool highBalloons = false)
+    private static (Group[] Farewells, Group[] Heroes, Func<Spot, Prop> PorterOr) Staffed(bool highBalloons = false, bool eitherSide = false)
     {
         Prop balloon = highBalloons ? ChildWithHighBalloon : ChildWithBalloon;
         var porters = 0;
         Prop PorterOr(Spot spot) => porters++ < MostPorters ? Porter : spot.OneOf(Shopper, Person, Traveller);
         Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
         return ([spot => SeeingOff(spot, StaffOr(spot)), spot => Boarding(spot, balloon), spot => Porters(spot, PorterOr(spot))],
-            [spot => Family(spot, balloon), spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))], PorterOr);
+            [spot => Family(spot, balloon), spot => Loading(spot, PorterOr(spot)),
+                spot => (eitherSide ? (Action<Spot, Prop>)SpacedFarewell : Farewell)(spot, StaffOr(spot))], PorterOr);
     }
 
     // The hero groups keep to props that nothing further back uses, so that none of them has to do without its trolley or its guard.
@@ -1430,6 +1431,19 @@ internal static class StationLayouts
         spot.Put(Traveller, -22, 8);
         spot.Put(staff, 14, 4);
         spot.Put(Child, 42, 14, .9f);
+    }
+
+    /// <summary>
+    /// The farewell with room between the traveller and the staff, for a platform whose hero may stand on either side: seen from the
+    /// right, the staff's flag reaches over the traveller, and so near it would cover the traveller enough to clear them from the
+    /// picture and leave the trunk on its own. The trunk stands at the traveller's side, overlapping it.
+    /// </summary>
+    private static void SpacedFarewell(Spot spot, Prop staff)
+    {
+        spot.Stack(Trunk, HatBox, -62, 12);
+        spot.Put(Traveller, -30, 8);
+        spot.Put(staff, 22, 4);
+        spot.Put(Child, 46, 14, .9f);
     }
 
     private static void Porters(Spot spot, Prop porter)
