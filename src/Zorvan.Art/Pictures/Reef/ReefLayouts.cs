@@ -136,9 +136,13 @@ internal static class ReefLayouts
         stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
         stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
         stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
-        // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light.
+        // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light, and a whale passes far
+        // off above them in the haze.
         if (stage.IsWide)
         {
+            stage.Haze = .3f;
+            stage.Put(Whale, sides.Across(.8f), 100, 1.1f, mirrored: !wreckOnLeft);
+            stage.Haze = 0;
             stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
             // Under the open water, where the far growth is only a row of tufts, a head of coral with its fish stands off the bow.
             stage.Place(sides.Across(.58f), 452, Staging.BackScale * 1.25f, CoralHead);
@@ -167,8 +171,8 @@ internal static class ReefLayouts
 
     /// <summary>
     /// The ruin of a temple on the sand, seen from near its steps: a reef's wall on its open side and more ruins far off in the haze,
-    /// a diver lighting its doorway, fish schooling between its columns, a turtle gliding over its roof, seahorses in the weed at its
-    /// foot, and right in front a fallen column with a crab on it beside an urn that an eel looks out of.
+    /// a diver lighting its doorway, its goddess still standing between its columns with an amphora and a school of fish in the bays
+    /// beside her, a turtle gliding over its roof, seahorses in the weed at its foot, and right in front a fallen column with a crab on it beside an urn that an eel looks out of.
     /// </summary>
     private static void LostTemple(Stage stage)
     {
@@ -199,15 +203,20 @@ internal static class ReefLayouts
         stage.Haze = .1f;
         stage.Put(SunkenTemple, x, steps, size, mirrored: !templeOnLeft);
         stage.Haze = 0;
-        // Little fish in the gaps between the four columns, as if they lived in there.
-        foreach (var (across, up) in ((float, float)[])[(-34, 58), (0, 40), (34, 64)])
-            stage.Put(fish[1], x + across * size, steps - up * size, .72f, mirrored: dice.Chance());
+        // The temple still holds its goddess on her plinth in the middle bay, an amphora stood against a column in the bay on the
+        // diver's side and a school of little fish living over the weed in the other, and coral has taken hold along its roof.
+        var floor = steps - 15 * size;
+        stage.Perch(Statue, x, floor, 1.75f, mirrored: dice.Chance());
+        stage.Perch(SunkenJar, x + open * 34 * size, floor, 1.5f, mirrored: !templeOnLeft);
+        stage.Put(fish[1], x + open * 34 * size, steps - 68 * size, .72f, mirrored: dice.Chance());
+        stage.Flock(fish[2], 3, x - open * 34 * size, steps - 56 * size, .62f, mirrored: templeOnLeft);
+        stage.Perch(BrainCoral, x - open * 52 * size, steps - 98 * size, .8f);
+        stage.Perch(Sponges, x + open * 44 * size, steps - 98 * size, .8f);
         stage.Put(LampDiver, x + open * 150 * size * .62f, steps - 58, 1.15f, mirrored: templeOnLeft);
-        stage.Put(Octopus, x - open * 118, steps - 98 * size + 2, .95f);
         stage.Place(x - open * 56 * size, steps + 8, Staging.MiddleScale, SeahorseWeed);
 
-        // The crab is the fallen column's, so the groups round it hold finds without one.
-        Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
+        // The crab is the fallen column's and the amphora the temple's, so the groups round them hold finds without either.
+        Group[] around = [.. Gardens, .. Heads, PearlBed];
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 536, around);
         // The manta over the reef is the temple's ray, so the sand before the steps holds a column still standing instead.
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * 1.15f, StandingColumn);
@@ -235,8 +244,7 @@ internal static class ReefLayouts
     /// <summary>
     /// The mouth of an undersea cave seen from inside it: its roof and both walls frame the open water like a window, the reef's crest
     /// lies far off in the light beyond, where a shark cruises past and a manta and a turtle come in over the coral, creatures shelter
-    /// in the far wall's hollows, and in front a submarine has settled on the floor with its diver lighting an octopus that raids a
-    /// lobster pot fallen there.
+    /// on the far wall's shelves, and in front a submarine has settled on the floor with its diver lighting the chest they found there.
     /// </summary>
     private static void Cavern(Stage stage)
     {
@@ -254,10 +262,10 @@ internal static class ReefLayouts
 
         // The cave's wall on the far side from the mouth, with its roof running out over the top of the picture, and the near
         // pillar of the mouth on the open side with its own overhang, so that the open water is a window between the two.
-        Ledge(stage, openOnLeft ? width - 132 : -20, openOnLeft ? width + 20 : 132, 50, 410, Stone.Slate);
         CaveRoof(stage, sides.Across(1.04f), sides.Across(.4f));
-        Ledge(stage, openOnLeft ? -20 : width - 118, openOnLeft ? 118 : width + 20, 70, 390, Stone.Slate);
+        CaveWall(stage, sides.Across(1), 110, 44, 470);
         CaveRoof(stage, sides.Across(-.04f), sides.Across(.3f));
+        CaveWall(stage, sides.Across(0), 98, 62, 470);
         stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
         // A shoal sheltering under the roof's edge, where it meets the open water.
         stage.Flock(fish[0], 5, sides.Across(.62f), 196, .9f, mirrored: openOnLeft);
@@ -269,12 +277,12 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.6f), 428, 1.05f, Gliding);
         stage.Place(sides.Across(.12f), 250, 1f, ClownfishHome, SeahorseFan);
 
-        // The pot, the octopus and the submarine are the hero's, so the groups behind them hold the other finds.
+        // The chest, the pot and the submarine are the hero's, so the groups behind them hold the other finds.
         Group[] around = [.. Gardens, SpiltJar, PearlBed, .. Heads];
         stage.Back(sides.Across(.22f), sides.Across(.8f), 470, [.. Gardens, .. Heads, PearlBed]);
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 526, around);
         stage.Place(sides.Across(.8f), Scene.Height - 34, Staging.MiddleScale * 1.2f, around);
-        stage.Place(sides.Across(.48f), Scene.Height - 18, Staging.HeroScale, Raid);
+        stage.Place(sides.Across(.48f), Scene.Height - 18, Staging.HeroScale, Find);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3.2f);
         stage.Put(Kelp, sides.Across(.05f), 630, 2.4f);
         CoralBank(stage, sides.Across(.94f), 604, 1.6f);
@@ -291,20 +299,20 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// A lobster pot fallen to the cave floor with a crab caught in it, an octopus sprawled over it reaching in through the mesh, a
-    /// hermit crab keeping clear and sponges growing behind, while the submarine that brought them down rests on the sand beyond and
-    /// its diver holds a lamp over the pot. The submarine is the longer of the two by a fifth, so that it reads as a boat, not a toy.
+    /// A chest come to rest on the cave floor, its lid open on the gold, that the submarine's diver has found and holds a lamp over, a
+    /// lobster pot fallen beside it with a crab caught in it, sponges growing behind and a starfish on the sand. The submarine rests
+    /// beyond them and is the longer of the two by a fifth, so that it reads as a boat, not a toy.
     /// </summary>
-    private static void Raid(Spot spot)
+    private static void Find(Spot spot)
     {
         spot.Put(Submarine, 46, -52, 1.05f);
-        // The diver hangs over the pot, higher than the coral heads behind it, so that none of them stands in front of its face.
+        // The diver hangs over the chest, higher than the coral heads behind it, so that none of them stands in front of its face.
         spot.Put(LampDiver, -56, -122, .72f);
-        spot.Put(Sponges, -44, -4, .9f);
-        spot.Stack(LobsterPot, Octopus, 0, 4, .9f);
-        spot.Put(HermitCrab, 42, 18, .8f);
+        spot.Put(Sponges, -50, -4, .9f);
+        spot.Put(TreasureChest, -6, 6, 1.05f);
+        spot.Stack(LobsterPot, Crab, 44, 12, .8f);
         spot.Put(Urchin, -34, 22, .7f);
-        spot.Put(Starfish, 20, 28, .8f);
+        spot.Put(Starfish, 14, 28, .8f);
     }
 
     /// <summary>
@@ -347,11 +355,11 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
 
         // The sand between the holdfasts holds knots rather than a strewing: on the clearing's open side a rock grown over with coral
-        // with an octopus at home on a chest at its foot, and nearer still the lost pots. The hero's side is left to the sea lion
+        // with a bell and a moray's amphora lost at its foot, and nearer still the lost pots. The hero's side is left to the sea lion
         // swooping over the diver.
         stage.Flock(fish[1], 3, sides.Across(.56f), floor + 8, .85f, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
-        stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, OctopusHoard);
+        stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, BellHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
         // On the hero's side, between the diver and the near fronds, a rock of anemones gives the sea lion a group to play by.
         stage.Place(sides.Across(.15f), 472, Staging.MiddleScale * 1.05f, AnemoneRock);
@@ -430,11 +438,11 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, -40, 12, .75f);
     }
 
-    /// <summary>An octopus at home by a ship's bell fallen in the sand, shells and an urchin round it.</summary>
-    private static void OctopusHoard(Spot spot)
+    /// <summary>A ship's bell fallen in the sand beside an amphora that a moray looks out of, shells and an urchin round them.</summary>
+    private static void BellHoard(Spot spot)
     {
-        spot.Put(ShipsBell, 10, 6);
-        spot.Put(Octopus, -26, 14, .95f);
+        spot.Put(ShipsBell, 22, 6);
+        spot.Put(EelUrn, -26, 14, .8f);
         spot.Put(Clam, 34, 20, .8f);
         spot.Put(Starfish, -50, 22, .75f);
         spot.Put(Urchin, 44, 4, .6f);
@@ -459,7 +467,8 @@ internal static class ReefLayouts
     /// The shallow lagoon inside the reef, seen from just under its surface: a band of sky and the sunlit top of a palm islet above
     /// the water line, a rowing boat lying off the islet with its snorkeller hanging under it, the islet's sand sloping down into
     /// the water on its side, where the seahorses graze, a shark patrolling low along the reef's crest beyond, coral heads crowding
-    /// the bed, and right in front an octopus at home by its amphora, with kelp and coral at the near edges.
+    /// the bed, and right in front a turtle and its shoal come down to an amphora lying in the sand, with kelp and coral at the near
+    /// edges.
     /// </summary>
     private static void Lagoon(Stage stage)
     {
@@ -480,9 +489,9 @@ internal static class ReefLayouts
         IsletShallows(stage, sides, islet);
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
         AboveTheSurface(stage, sides, islet);
-        // A shark patrols low along the reef's crest with its pilot fish, and a turtle comes down with its shoal over the hero's side.
+        // A shark patrols low along the reef's crest with its pilot fish, and a manta glides in high over the hero's side.
         stage.Place(sides.Across(.42f), 270, 1.3f, Patrol);
-        stage.Place(sides.Across(.2f), 196, 1.2f, Swimmers);
+        stage.Place(sides.Across(.2f), 190, 1.1f, MantaGlide);
         // Off the islet a rowing boat lies at the surface, its snorkeller hanging under it looking down, a shoal round them.
         stage.Place(sides.Across(.44f), Surface, 1f, Snorkelling);
 
@@ -490,10 +499,11 @@ internal static class ReefLayouts
         stage.Clump(islet - (heroOnLeft ? 60 : -60), 300, 70, 1.5f, Growth);
         stage.Flock(fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.76f), 336, 1.1f, Grazers);
-        // Higher up the slope, where the sun comes through, shells and a hermit crab lie in the shallows.
+        // Higher up the slope, where the sun comes through, weed and coral grow in the shallows and a crab suns itself among them.
+        stage.Clump(sides.Across(.95f), 176, 34, 1.1f, Growth);
         stage.Place(sides.Across(.9f), 232, Staging.MiddleScale, Shallows);
 
-        // The amphora and the octopus are the hero's, so the groups round them hold the other finds.
+        // The amphora and the turtle are the hero's, so the groups round them hold the other finds.
         Group[] around = [.. Heads, .. Gardens, PearlBed];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
         stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
@@ -525,6 +535,7 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, 18, -30, .9f);
         spot.Put(spot.OneOf(Sponges, Anemone), 44, -12, .75f);
         spot.Put(Anemone, -40, 14, .7f);
+        spot.Put(spot.OneOf(BrainCoral, Anemone), -8, -6, .65f);
         spot.Put(Sponges, 14, 16, .7f);
         spot.Put(spot.OneOf(Schooling), 0, -96, .6f);
     }
@@ -689,6 +700,9 @@ internal static class ReefLayouts
             stage.Place(channel - 150, 560, 1.25f, SwirlingSchool);
             stage.Place(width * .66f, Scene.Height - 16, Staging.HeroScale * 1.3f, Discovery);
             stage.Place(width * .8f, Scene.Height - 14, Staging.MiddleScale * 1.2f, SpiltJar);
+            // The sand beyond the find, under the near reef, has a head of coral of its own with a school swirling over it.
+            stage.Place(width * .9f, 540, Staging.MiddleScale * 1.3f, Heads);
+            stage.Flock(Angelfish, 4, width * .86f, 462, .9f, mirrored: true);
         }
         else
         {
@@ -703,20 +717,68 @@ internal static class ReefLayouts
         CoralBank(stage, width - 70, 600, 1.5f);
     }
 
-    /// <summary>The cave's roof: boulders hanging along the top edge from the wall, thinning out towards the mouth.</summary>
+    /// <summary>
+    /// The cave's roof: a slab of slate along the top edge that sags from the wall and thins out towards the mouth, stone icicles
+    /// hanging from its underside, the longest by the wall.
+    /// </summary>
     private static void CaveRoof(Stage stage, float wall, float mouth)
     {
-        var dice = stage.Dice;
+        var (dice, slate) = (stage.Dice, Stone.Slate);
+        var edge = new List<SKPoint>();
+        for (var share = 0f; share <= 1; share += .08f) edge.Add(new(Numbers.Lerp(wall, mouth, share), Numbers.Lerp(64, 6, share) + dice.Around(0, 4)));
         stage.Paint(pen =>
         {
-            for (var share = 0f; share < 1; share += dice.Between(.09f, .12f))
+            var rock = slate.Light.Mix(slate.Dark, .55f);
+            pen.Shape($"M{wall} -10{string.Concat(edge.Select(point => FormattableString.Invariant($"L{point.X} {point.Y}")))}L{mouth} -10Z", rock, () =>
             {
-                var (x, drop) = (Numbers.Lerp(wall, mouth, share), Numbers.Lerp(40, 2, share));
-                pen.At(dice.Around(x, 6), dice.Around(drop - 34, 4), () => Boulder(pen, dice, Stone.Slate), dice.Around(180, 16), scale: 1.3f);
-                pen.At(dice.Around(x, 6), dice.Around(drop, 4), () => Boulder(pen, dice, Stone.Slate), dice.Around(180, 16), 1.2f - share * .4f, dice.Chance());
-            }
+                pen.Tube($"M{wall} 24{string.Concat(edge.Select(point => FormattableString.Invariant($"L{point.X} {point.Y * .4f}")))}", rock.Lighter(.12f), 3);
+                pen.Tube($"M{edge[0].X} {edge[0].Y}{string.Concat(edge.Skip(1).Select(point => FormattableString.Invariant($"L{point.X} {point.Y}")))}", rock.Darker(.3f), 8);
+            });
+            foreach (var (point, share) in edge.Select((point, i) => (point, i / (edge.Count - 1f))).SkipLast(1))
+                Icicle(pen, dice.Around(point.X, 4), point.Y - 2, Numbers.Lerp(30, 8, share) * dice.Between(.5f, 1), rock.Darker(.2f));
         });
     }
+
+    /// <summary>
+    /// A wall of the cave, stepping out from the edge of the picture in flat shelves of slate one over another: each shelf's lip is lit
+    /// from the mouth, its face lined along the grain, its underside dark with stone icicles where it juts past the shelf below, and
+    /// weed and coral grow on the shelves.
+    /// </summary>
+    private static void CaveWall(Stage stage, float edge, float reach, float top, float foot)
+    {
+        var (dice, slate, inwards) = (stage.Dice, Stone.Slate, edge < stage.Width / 2 ? 1 : -1);
+        var shelves = new List<(float Y, float Reach)>();
+        for (var y = top; y < foot; y += dice.Between(54, 72)) shelves.Add((y, reach * dice.Between(.6f, 1)));
+        float X(float across) => edge + inwards * across;
+        Figure Span(float from, float to, float y, float height) => Rect(Math.Min(X(from), X(to)), y, Math.Abs(X(to) - X(from)), height);
+        float Under(int shelf) => shelf + 1 < shelves.Count ? shelves[shelf + 1].Y : foot + 40;
+
+        stage.Paint(pen =>
+        {
+            pen.At((X(-30) + X(reach)) / 2, foot + 30, () => pen.Shadow(reach));
+            for (var i = 0; i < shelves.Count; i++)
+            {
+                var ((y, jut), bottom) = (shelves[i], Under(i));
+                var face = slate.Light.Mix(slate.Dark, dice.Between(.25f, .75f));
+                pen.Shape($"M{X(-30)} {y}H{X(jut - 8)}Q{X(jut)} {y} {X(jut)} {y + 8}L{X(jut - 12)} {bottom}H{X(-30)}Z", face, () =>
+                {
+                    pen.Fill(Span(-30, jut, y, 5), face.Lighter(.3f));
+                    for (var grain = y + 18; grain < bottom - 12; grain += 16)
+                        pen.Line($"M{X(-30)} {grain}H{X(jut - 10 - dice.Between(0, 30))}", face.Darker(.2f), 1.4f);
+                    pen.Fill(Span(-30, jut, bottom - 8, 8), face.Darker(.35f));
+                });
+            }
+            for (var i = 0; i < shelves.Count - 1; i++)
+                for (var across = shelves[i + 1].Reach + 6; across < shelves[i].Reach - 6; across += dice.Between(8, 14))
+                    Icicle(pen, X(across), Under(i) - 1, dice.Between(10, 22), slate.Dark.Darker(.15f));
+        });
+        foreach (var (y, jut) in shelves.Skip(1))
+            if (dice.Chance(.8f)) stage.Perch(dice.OneOf(Growth), X(dice.Between(16, jut - 18)), y + 3, .85f);
+    }
+
+    /// <summary>A stone icicle hanging from rock overhead, <paramref name="length"/> long.</summary>
+    private static void Icicle(Pen pen, float x, float y, float length, SKColor rock) =>
+        pen.Fill($"M{x - length * .22f} {y}Q{x - 1} {y + length * .5f} {x} {y + length}Q{x + 1} {y + length * .5f} {x + length * .22f} {y}Z", rock);
 
     /// <summary>A reef's pinnacle far off in the haze, rising from the crest to half the water's height.</summary>
     private static void Pinnacle(Stage stage, float x, float foot)
@@ -822,12 +884,17 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), 22, 36, .45f);
     }
 
-    /// <summary>An octopus at home by the amphora it lives in, a hermit crab come calling and shells on the sand round them.</summary>
+    /// <summary>
+    /// A turtle come down with its shoal to the amphora lying in the sand, nosing at its mouth, a hermit crab come calling and shells
+    /// on the sand round them.
+    /// </summary>
     private static void Den(Spot spot)
     {
         spot.Put(SunkenJar, 34, 2, 1.1f);
         spot.Put(BrainCoral, 66, 14, .7f);
-        spot.Put(Octopus, -14, 16, .95f);
+        // The turtle hangs in the water over the amphora's neck, clear of it, so that it reads as swimming down to it, not lying on it.
+        spot.Put(Shoal, -64, -118, .8f);
+        spot.Put(Turtle, -14, -74, .95f);
         spot.Put(HermitCrab, 46, 26, .75f);
         spot.Put(Clam, -54, 24, .75f);
         spot.Put(Starfish, 16, 32, .75f);

@@ -168,6 +168,23 @@ internal static class SeabedProps
         pen.Shape((look.Has("star") ? Star(12, 5.6f) : Circle(0, 0, 9)).At(0, -112), look.Colour("emblem", [Gold, Red, Violet]));
     }
 
+    /// <summary>
+    /// A marble statue of a robed woman still standing on her plinth in the temple, holding a jar before her in both hands, the folds of
+    /// her robe worn smooth by the sea and weed growing at the plinth's corners.
+    /// </summary>
+    [Prop(Facing = true)]
+    public static void Statue(Pen pen, Look look)
+    {
+        var marble = look.Colour("marble", [Rgb(0xe2e6ee), Rgb(0xe8dcc4), Rgb(0xcfe0dc)]);
+        pen.Shadow(14);
+        pen.Box(-13, -10, 26, 10, marble.Darker(.12f), 2);
+        pen.Shape("M-10-10L-7-44Q0-49 7-44L10-10Z", marble, () => pen.Line("M-5-12L-3-42M1-12V-44M5-12L4-42", marble.Darker(.22f), 1.2f));
+        pen.Ball(0, -53, 6.5f, marble, () => pen.Line("M-4-53q1.6 1.4 3.2 0", marble.Darker(.45f), 1.1f));
+        pen.Shape("M-4-40Q-9-34-5-27Q0-24 5-27Q9-34 4-40Z", look.Colour("jar", [Terracotta, marble.Darker(.14f), Teal]));
+        pen.Tube("M-8-40Q-9-33-5-31M8-40Q9-33 5-31", marble.Darker(.06f), 3.4f);
+        if (look.Has("weed")) pen.Tube("M-12-10q-3-6 0-11M12-10q3-5 0-9", Lime.Darker(.15f), 2.4f);
+    }
+
     [Prop(Top = 40, TopWidth = 26)]
     public static void BrokenColumn(Pen pen, Look look)
     {

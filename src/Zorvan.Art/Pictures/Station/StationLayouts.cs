@@ -192,8 +192,8 @@ internal static class StationLayouts
 
     /// <summary>
     /// The level's pasture, seen from near its front edge: two knots of the farm's and the halt's work along the fence, away from the
-    /// foot of the face's path; three groups of walkers across the grass, the middle one nearer, each standing into the next; and in
-    /// front, large, the shepherd at the trough and the family climbing up to the halt, their legs over the walkers' feet.
+    /// foot of the face's path; three groups across the grass, the family climbing up to the halt in the middle and nearer, each
+    /// standing into the next; and in front, large, the shepherd at the trough and the lunch party at its table.
     /// </summary>
     private static void UprightPasture(Stage stage, Sides sides, float pasture)
     {
@@ -201,14 +201,15 @@ internal static class StationLayouts
         // Out from the face's foot, a step nearer than the fence, one more knot of the farm's work, so that the grass between the
         // path and the walkers is not left bare.
         stage.Place(sides.Across(.3f), pasture + 66, Staging.BackScale * 1.1f, Pasture);
-        // The nearest of the three is the lunch party round its table, so that the middle of the grass is held by a group at its
-        // props rather than by walkers standing about.
+        // The nearest of the three is the family climbing up to the halt, so that the middle of the grass is held by a group going
+        // somewhere rather than by walkers standing about.
         Group[] walkers = [Hikers, Picnic, Lookout, Butterflies, BallGame, Resting];
         stage.Place(sides.Across(.17f), pasture + 116, Staging.MiddleScale * 1.16f, walkers);
         stage.Place(sides.Across(.83f), pasture + 122, Staging.MiddleScale * 1.16f, walkers);
-        stage.Place(sides.Across(.5f), pasture + 160, Staging.MiddleScale * 1.28f, Lunch);
-        stage.Place(sides.Across(.24f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
-        stage.Place(sides.Across(.7f), Scene.Height - 12, Staging.HeroScale * 1.12f, Climbers, spot => Family(spot, ChildWithHighBalloon));
+        stage.Place(sides.Across(.5f), pasture + 160, Staging.MiddleScale * 1.2f, Climbers, spot => Family(spot, ChildWithHighBalloon));
+        stage.Place(sides.Across(.22f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
+        // In front, large, the lunch party at its table, the people behind it so that it hides nothing of them but their knees.
+        stage.Place(sides.Across(.68f), Scene.Height - 22, Staging.HeroScale * 1.05f, Lunch);
     }
 
     /// <summary>
@@ -345,12 +346,18 @@ internal static class StationLayouts
         spot.Put(Lamb, 36, 12, .9f);
     }
 
+    /// <summary>
+    /// A lunch party at a picnic table, a walker and a child standing behind it over the basket on the cloth, the cool box down beside
+    /// them and a squirrel come to the table's end for crumbs.
+    /// </summary>
     private static void Lunch(Spot spot)
     {
+        spot.Put(Person, -24, -10);
+        spot.Put(Child, 22, -6);
         spot.Stack(Camp.CampProps.PicnicTable, Basket, 0, 0, .7f);
-        spot.Put(Person, -34, 4);
-        spot.Put(Child, 32, 8);
-        spot.Put(Camp.CampProps.Flask, 12, 20, .8f);
+        spot.Put(Camp.CampProps.CoolBox, -58, 8, .8f);
+        spot.Put(Squirrel, 56, 14, .8f);
+        spot.Put(Camp.CampProps.Flask, 14, 18, .7f);
     }
 
     /// <summary>A child come up to a rabbit sat on a stump, a butterfly over them both.</summary>
@@ -1292,7 +1299,7 @@ internal static class StationLayouts
 
     private static void NearPlatform(Stage stage, float edge, bool heroOnLeft, Action planted)
     {
-        var (farewells, heroes, _) = Staffed();
+        var (farewells, heroes, _) = Staffed(eitherSide: true);
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
@@ -1389,14 +1396,15 @@ internal static class StationLayouts
     /// Where the crowd stands in close rows, one behind the next, its children hold their balloons on a short string, clear of the
     /// faces behind; a concourse that stands its crowd wide apart may let them hold one high (<paramref name="highBalloons"/>).
     /// </remarks>
-    private static (Group[] Farewells, Group[] Heroes, Func<Spot, Prop> PorterOr) Staffed(bool highBalloons = false)
+    private static (Group[] Farewells, Group[] Heroes, Func<Spot, Prop> PorterOr) Staffed(bool highBalloons = false, bool eitherSide = false)
     {
         Prop balloon = highBalloons ? ChildWithHighBalloon : ChildWithBalloon;
         var porters = 0;
         Prop PorterOr(Spot spot) => porters++ < MostPorters ? Porter : spot.OneOf(Shopper, Person, Traveller);
         Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
         return ([spot => SeeingOff(spot, StaffOr(spot)), spot => Boarding(spot, balloon), spot => Porters(spot, PorterOr(spot))],
-            [spot => Family(spot, balloon), spot => Loading(spot, PorterOr(spot)), spot => Farewell(spot, StaffOr(spot))], PorterOr);
+            [spot => Family(spot, balloon), spot => Loading(spot, PorterOr(spot)),
+                spot => (eitherSide ? (Action<Spot, Prop>)SpacedFarewell : Farewell)(spot, StaffOr(spot))], PorterOr);
     }
 
     // The hero groups keep to props that nothing further back uses, so that none of them has to do without its trolley or its guard.
@@ -1423,6 +1431,19 @@ internal static class StationLayouts
         spot.Put(Traveller, -22, 8);
         spot.Put(staff, 14, 4);
         spot.Put(Child, 42, 14, .9f);
+    }
+
+    /// <summary>
+    /// The farewell with room between the traveller and the staff, for a platform whose hero may stand on either side: seen from the
+    /// right, the staff's flag reaches over the traveller, and so near it would cover the traveller enough to clear them from the
+    /// picture and leave the trunk on its own. The trunk stands at the traveller's side, overlapping it.
+    /// </summary>
+    private static void SpacedFarewell(Spot spot, Prop staff)
+    {
+        spot.Stack(Trunk, HatBox, -62, 12);
+        spot.Put(Traveller, -30, 8);
+        spot.Put(staff, 22, 4);
+        spot.Put(Child, 46, 14, .9f);
     }
 
     private static void Porters(Spot spot, Prop porter)
