@@ -672,9 +672,11 @@ internal static class CampLayouts
     {
         // Downstream of the spot and well out, so that the bow stays off the bank where it bends back.
         spot.Put(Canoe, -18, -54);
-        spot.Put(Camper, 36, 4);
-        spot.Put(spot.OneOf(Backpack, CoolBox), 58, 14, .85f);
-        spot.Put(spot.OneOf(Flask, Mug), 20, 16, .8f);
+        // The camper stands back on the grass, down the bank from the bend, so that the water's edge passes behind her knees and never
+        // under her feet; the kit lies nearer the water, ready to be handed in.
+        spot.Put(Camper, 48, 22);
+        spot.Put(spot.OneOf(Backpack, CoolBox), 16, 10, .85f);
+        spot.Put(spot.OneOf(Flask, Mug), 72, 30, .8f);
     }
 
     /// <summary>A family down at the water's edge: a grown-up and a child looking for fish, a bucket for what they find, a pet.</summary>
