@@ -318,10 +318,12 @@ internal static class CampLayouts
                 rock.Lighter(.2f).Mix(Trodden, .25f), outlined: false);
             // Heather and lichen break up the grey: low mats of heather in flower on the shelves, and lichen on the stone.
             var heather = Rgb(0xb4709e);
-            for (var i = 0; i < 18; i++)
+            for (var i = 0; i < 12; i++)
             {
                 var (x, y, size) = (dice.Between(0, width), dice.Between(226, 412), dice.Between(44, 84));
-                pen.Fill(Puff(x, y, size / 2, size * .16f, 5), Evergreen.Mix(rock, .4f));
+                // Each mat is a low cushion with its outline and a shaded underside, so that it reads as a plant and not a stain.
+                pen.Shape(Puff(x, y, size / 2, size * .18f, 5), Evergreen.Mix(rock, .3f), () =>
+                    pen.Fill(Puff(x, y + size * .12f, size / 2, size * .1f, 5), Evergreen.Darker(.3f).Faded(.45f)));
                 for (var j = 0; j < 9; j++)
                 {
                     var bloom = dice.Between(2.4f, 4f);
@@ -342,26 +344,25 @@ internal static class CampLayouts
         stage.Clump(sides.Across(.98f), 230, 36, .85f, Pine, Pine, Shrub);
         stage.Clump(sides.Across(.02f), 252, 30, 1.5f, Pine, Pine);
         stage.Put(Deer, sides.Across(.9f), 226, .55f, mirrored: crestOnLeft);
-        // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
-        // The bivouac is pitched first, in the lee of the rocks on the open side of the top, so that its campers are its own.
-        stage.Place(sides.Across(.82f), 320, Staging.MiddleScale * 1.06f, Bivouac);
-        stage.Place(sides.Across(.56f), 262, Staging.MiddleScale, Cairn);
-        // On the crest across from the cairn the telescope is turned out over the clouds, and the kit is left below it.
+        // The walkers keep together in parties with open stone between them, not spread one by one over the top. Along the crest,
+        // the lookout and the cairn side by side, so that those at the telescope and those resting by the cairn are one party.
         stage.Place(sides.Across(.26f), 270, Staging.MiddleScale, Lookout);
-        stage.Place(sides.Across(.6f), 344, Staging.MiddleScale, Kit);
-        // The stony top is where the walkers are at work, each party on open ground of its own so that no tent goes up on a rock: a
-        // tent being pitched towards the crest, and a brew on the stove in the lee of a rock across from it.
+        stage.Place(sides.Across(.54f), 264, Staging.MiddleScale, Cairn);
+        // Across the top, a camp of its own: the bivouac in the lee of the rocks, the brew on the stove below it, the kit left beside
+        // them and a child helped up onto the boulder at its edge. On the near side, the tent being pitched and the walkers' rest
+        // beside it, the flask shared on a flat rock. Each party is placed after those behind it, so that it is drawn over them.
+        stage.Place(sides.Across(.82f), 320, Staging.MiddleScale * 1.06f, Bivouac);
+        stage.Place(sides.Across(.62f), 352, Staging.MiddleScale, Kit);
         stage.Place(sides.Across(.32f), 404, Staging.MiddleScale * 1.08f, Pitching);
-        stage.Place(sides.Across(.76f), 410, Staging.MiddleScale * 1.06f, StoveBrew);
-        // Nearer, above the grass: the walkers' rest with a flask shared on a flat rock, a child helped up onto a boulder, and the
-        // crest's small wild things at the far edge.
-        stage.Place(sides.Across(.2f), 474, Staging.MiddleScale * 1.05f, FlaskBreak);
-        stage.Place(sides.Across(.52f), 446, Staging.MiddleScale * .9f, Clambering);
-        stage.Place(sides.Across(.9f), 448, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
+        stage.Place(sides.Across(.78f), 414, Staging.MiddleScale * 1.06f, StoveBrew);
+        stage.Place(sides.Across(.56f), 436, Staging.MiddleScale * .9f, Clambering);
+        stage.Place(sides.Across(.18f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
+        stage.Place(sides.Across(.92f), 456, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         // A butterfly come up on the warm air keeps to the flowers of the grass, not out over the clouds.
         stage.Put(Butterfly, sides.Across(dice.Between(.6f, .7f)), dice.Between(452, 462), .8f);
-        // The walkers at the top either have their picture taken at the marker or strike up a song by it.
-        stage.Hero(!crestOnLeft, Scene.Height - 18, Topped, SongAtTheTop);
+        // The walkers at the top either have their picture taken at the marker or strike up a song by it, the marker standing a
+        // little nearer the middle or the side from one picture to the next.
+        stage.Place(sides.Across(dice.Between(.62f, .76f)), Scene.Height - 18, Staging.HeroScale, Topped, SongAtTheTop);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
         stage.Fringe(Leaf);
     }
