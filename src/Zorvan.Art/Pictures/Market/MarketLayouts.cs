@@ -158,7 +158,12 @@ internal static class MarketLayouts
             market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
         }
         // The wide street seen from near: one queue up the street at the far stalls, and the rest of its people large in front.
-        else market.GroupsAlong(street.Beside(-40), [2.3f], 0, Queues);
+        else
+        {
+            market.GroupsAlong(street.Beside(-40), [2.3f], 0, Queues);
+            // Further up the middle of the wide street, where it would be bare cobbles, a pitch of its own with its customers.
+            market.GroupsAlong(street.Beside(70), [3.1f], 0, Pitches);
+        }
         foreach (var (wall, depth, rise, prop) in ((GroundLine, float, float, Prop)[])
             [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon),
                 (left, 1.25f, 250, Songbird), (right, 3.4f, 230, SleepingCat), (left, 4.4f, 190, FlowerPot),
