@@ -101,7 +101,7 @@ internal static class CampLayouts
         stage.Clump(width - 70, 300, 100, 1.6f, Pine, Pine, Tree);
         if (stage.IsWide) stage.Clump(150, 300, 100, 1.5f, Pine, Tree);
         stage.Put(Deer, middle + 74, 290, .72f, mirrored: true);
-        stage.Put(Hiker, middle + 4, 330, .7f);
+        if (!stage.IsWide) stage.Put(Hiker, middle + 4, 330, .7f);
         stage.Put(Bear, width - 46, 344, .85f);
         stage.Put(Shrub, width - 80, 352, .9f);
         stage.Put(Caravan, 150, stage.IsWide ? 418 : 404, stage.IsWide ? 1.95f : 1.5f, mirrored: false);
@@ -111,14 +111,17 @@ internal static class CampLayouts
         stage.Put(RidgeTent, width - 150, 412, 1.3f);
         if (!stage.IsWide) stage.Put(DomeTent, width - 62, 446, 1.3f);
         stage.Put(Signpost, middle + 28, 410, .9f);
-        // The wide clearing's middle is no open lawn: campers toast marshmallows just beyond the path, by the signpost.
+        // The wide clearing's middle is no open lawn: a game out on the grass, placed first so that the nearer campers are drawn over
+        // it, and campers toasting marshmallows just beyond the path, by the signpost.
+        if (stage.IsWide) stage.Place(middle + 70, 334, Staging.BackScale, Ballgame, Fetch);
         if (stage.IsWide) stage.Place(middle + 92, 398, Staging.BackScale * 1.15f, Toasting, Washing);
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
         if (stage.IsWide)
         {
-            // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
-            stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
+            // The wide clearing's campers are at their doings together, in knots across the front; the hiker coming down the path has
+            // stopped at the signpost by the campers at the fire, in front of the game.
+            stage.Put(Hiker, middle - 22, 416, 1);
             // The grass behind the tents is where the wild things come out of the trees to see.
             stage.Place(740, 318, Staging.BackScale, Wildlife);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
