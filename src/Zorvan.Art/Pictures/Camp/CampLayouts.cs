@@ -101,7 +101,7 @@ internal static class CampLayouts
         stage.Clump(width - 70, 300, 100, 1.6f, Pine, Pine, Tree);
         if (stage.IsWide) stage.Clump(150, 300, 100, 1.5f, Pine, Tree);
         stage.Put(Deer, middle + 74, 290, .72f, mirrored: true);
-        stage.Put(Hiker, middle + 4, 330, .7f);
+        if (!stage.IsWide) stage.Put(Hiker, middle + 4, 330, .7f);
         stage.Put(Bear, width - 46, 344, .85f);
         stage.Put(Shrub, width - 80, 352, .9f);
         stage.Put(Caravan, 150, stage.IsWide ? 418 : 404, stage.IsWide ? 1.95f : 1.5f, mirrored: false);
@@ -111,14 +111,17 @@ internal static class CampLayouts
         stage.Put(RidgeTent, width - 150, 412, 1.3f);
         if (!stage.IsWide) stage.Put(DomeTent, width - 62, 446, 1.3f);
         stage.Put(Signpost, middle + 28, 410, .9f);
-        // The wide clearing's middle is no open lawn: campers toast marshmallows just beyond the path, by the signpost.
+        // The wide clearing's middle is no open lawn: a game out on the grass, placed first so that the nearer campers are drawn over
+        // it, and campers toasting marshmallows just beyond the path, by the signpost.
+        if (stage.IsWide) stage.Place(middle + 70, 334, Staging.BackScale, Ballgame, Fetch);
         if (stage.IsWide) stage.Place(middle + 92, 398, Staging.BackScale * 1.15f, Toasting, Washing);
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
         if (stage.IsWide)
         {
-            // The wide clearing's campers are at their doings together: a game on the grass beyond the path and knots across the front.
-            stage.Place(630, 350, Staging.BackScale, Ballgame, Fetch);
+            // The wide clearing's campers are at their doings together, in knots across the front; the hiker coming down the path has
+            // stopped at the signpost by the campers at the fire, in front of the game.
+            stage.Put(Hiker, middle - 22, 416, 1);
             // The grass behind the tents is where the wild things come out of the trees to see.
             stage.Place(740, 318, Staging.BackScale, Wildlife);
             stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
@@ -318,10 +321,12 @@ internal static class CampLayouts
                 rock.Lighter(.2f).Mix(Trodden, .25f), outlined: false);
             // Heather and lichen break up the grey: low mats of heather in flower on the shelves, and lichen on the stone.
             var heather = Rgb(0xb4709e);
-            for (var i = 0; i < 18; i++)
+            for (var i = 0; i < 12; i++)
             {
                 var (x, y, size) = (dice.Between(0, width), dice.Between(226, 412), dice.Between(44, 84));
-                pen.Fill(Puff(x, y, size / 2, size * .16f, 5), Evergreen.Mix(rock, .4f));
+                // Each mat is a low cushion with its outline and a shaded underside, so that it reads as a plant and not a stain.
+                pen.Shape(Puff(x, y, size / 2, size * .18f, 5), Evergreen.Mix(rock, .3f), () =>
+                    pen.Fill(Puff(x, y + size * .12f, size / 2, size * .1f, 5), Evergreen.Darker(.3f).Faded(.45f)));
                 for (var j = 0; j < 9; j++)
                 {
                     var bloom = dice.Between(2.4f, 4f);
@@ -342,26 +347,25 @@ internal static class CampLayouts
         stage.Clump(sides.Across(.98f), 230, 36, .85f, Pine, Pine, Shrub);
         stage.Clump(sides.Across(.02f), 252, 30, 1.5f, Pine, Pine);
         stage.Put(Deer, sides.Across(.9f), 226, .55f, mirrored: crestOnLeft);
-        // Along the crest: a bivouac pitched in the lee of the top, the cairn and the lookout turned on the peaks.
-        // The bivouac is pitched first, in the lee of the rocks on the open side of the top, so that its campers are its own.
-        stage.Place(sides.Across(.82f), 320, Staging.MiddleScale * 1.06f, Bivouac);
-        stage.Place(sides.Across(.56f), 262, Staging.MiddleScale, Cairn);
-        // On the crest across from the cairn the telescope is turned out over the clouds, and the kit is left below it.
+        // The walkers keep together in parties with open stone between them, not spread one by one over the top. Along the crest,
+        // the lookout and the cairn side by side, so that those at the telescope and those resting by the cairn are one party.
         stage.Place(sides.Across(.26f), 270, Staging.MiddleScale, Lookout);
-        stage.Place(sides.Across(.6f), 344, Staging.MiddleScale, Kit);
-        // The stony top is where the walkers are at work, each party on open ground of its own so that no tent goes up on a rock: a
-        // tent being pitched towards the crest, and a brew on the stove in the lee of a rock across from it.
+        stage.Place(sides.Across(.54f), 264, Staging.MiddleScale, Cairn);
+        // Across the top, a camp of its own: the bivouac in the lee of the rocks, the brew on the stove below it, the kit left beside
+        // them and a child helped up onto the boulder at its edge. On the near side, the tent being pitched and the walkers' rest
+        // beside it, the flask shared on a flat rock. Each party is placed after those behind it, so that it is drawn over them.
+        stage.Place(sides.Across(.82f), 320, Staging.MiddleScale * 1.06f, Bivouac);
+        stage.Place(sides.Across(.62f), 352, Staging.MiddleScale, Kit);
         stage.Place(sides.Across(.32f), 404, Staging.MiddleScale * 1.08f, Pitching);
-        stage.Place(sides.Across(.76f), 410, Staging.MiddleScale * 1.06f, StoveBrew);
-        // Nearer, above the grass: the walkers' rest with a flask shared on a flat rock, a child helped up onto a boulder, and the
-        // crest's small wild things at the far edge.
-        stage.Place(sides.Across(.2f), 474, Staging.MiddleScale * 1.05f, FlaskBreak);
-        stage.Place(sides.Across(.52f), 446, Staging.MiddleScale * .9f, Clambering);
-        stage.Place(sides.Across(.9f), 448, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
+        stage.Place(sides.Across(.78f), 414, Staging.MiddleScale * 1.06f, StoveBrew);
+        stage.Place(sides.Across(.56f), 436, Staging.MiddleScale * .9f, Clambering);
+        stage.Place(sides.Across(.18f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
+        stage.Place(sides.Across(.92f), 456, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         // A butterfly come up on the warm air keeps to the flowers of the grass, not out over the clouds.
         stage.Put(Butterfly, sides.Across(dice.Between(.6f, .7f)), dice.Between(452, 462), .8f);
-        // The walkers at the top either have their picture taken at the marker or strike up a song by it.
-        stage.Hero(!crestOnLeft, Scene.Height - 18, Topped, SongAtTheTop);
+        // The walkers at the top either have their picture taken at the marker or strike up a song by it, the marker standing a
+        // little nearer the middle or the side from one picture to the next.
+        stage.Place(sides.Across(dice.Between(.62f, .76f)), Scene.Height - 18, Staging.HeroScale, Topped, SongAtTheTop);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
         stage.Fringe(Leaf);
     }
@@ -672,9 +676,11 @@ internal static class CampLayouts
     {
         // Downstream of the spot and well out, so that the bow stays off the bank where it bends back.
         spot.Put(Canoe, -18, -54);
-        spot.Put(Camper, 36, 4);
-        spot.Put(spot.OneOf(Backpack, CoolBox), 58, 14, .85f);
-        spot.Put(spot.OneOf(Flask, Mug), 20, 16, .8f);
+        // The camper stands back on the grass, down the bank from the bend, so that the water's edge passes behind her knees and never
+        // under her feet; the kit lies nearer the water, ready to be handed in.
+        spot.Put(Camper, 48, 22);
+        spot.Put(spot.OneOf(Backpack, CoolBox), 16, 10, .85f);
+        spot.Put(spot.OneOf(Flask, Mug), 72, 30, .8f);
     }
 
     /// <summary>A family down at the water's edge: a grown-up and a child looking for fish, a bucket for what they find, a pet.</summary>

@@ -158,7 +158,12 @@ internal static class MarketLayouts
             market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
         }
         // The wide street seen from near: one queue up the street at the far stalls, and the rest of its people large in front.
-        else market.GroupsAlong(street.Beside(-40), [2.3f], 0, Queues);
+        else
+        {
+            market.GroupsAlong(street.Beside(-40), [2.3f], 0, Queues);
+            // Further up the middle of the wide street, where it would be bare cobbles, a pitch of its own with its customers.
+            market.GroupsAlong(street.Beside(70), [3.1f], 0, Pitches);
+        }
         foreach (var (wall, depth, rise, prop) in ((GroundLine, float, float, Prop)[])
             [(left, 1.9f, 200, HangingPlant), (right, 1.5f, 210, HangingPlant), (left, 3f, 300, Pigeon), (right, 2.4f, 310, Pigeon),
                 (left, 1.25f, 250, Songbird), (right, 3.4f, 230, SleepingCat), (left, 4.4f, 190, FlowerPot),
@@ -532,6 +537,8 @@ internal static class MarketLayouts
         stage.Put(stalls[0], sides.Across(.3f), 318, .64f, mirrored: !awningOnLeft);
         stage.Put(stalls[1], sides.Across(.76f), 314, .6f, mirrored: awningOnLeft);
         stage.Row(sides.Left(.18f, .42f), sides.Right(.18f, .42f), 330, .56f, Produce);
+        // Between the two stalls, where the street would be bare cobbles, shoppers stopped to weigh their buys or to talk.
+        stage.Place(sides.Across(.54f), 298, .64f, Weighing, Gossip, Queue);
         // The shoppers between the stalls bring no table with them: the terrace's one parasol table is the hero's.
         stage.Groups(sides.Left(.38f, .68f), sides.Right(.38f, .68f), 352, Staging.BackScale * .9f, StallEnd, PramShopping, BuskerRing);
         TerraceFloor(stage, trough);
@@ -549,7 +556,7 @@ internal static class MarketLayouts
         NearAwning(stage, awningOnLeft, trough - 6);
         // Above the counter's end, the guests who take their cup standing, so that the corner by the counter is not bare tiles.
         stage.Place(sides.Across(.82f), 538, Staging.MiddleScale, AtTheCounter);
-        stage.Place(sides.Across(.2f), 590, Staging.HeroScale, Terrace);
+        stage.Place(sides.Across(.25f), 590, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
@@ -804,24 +811,27 @@ internal static class MarketLayouts
         spot.Put(spot.OneOf(Sack, SpiceSack, CarrotCrate), -30, 24);
     }
 
-    /// <summary>Guests at the parasol table by the menu board, one coming to join them, and a pigeon after the crumbs.</summary>
+    /// <summary>
+    /// The terrace's two bistro tables, a guest seated at each and turned to it, and the waiter come between them with the tray; a
+    /// pigeon after the crumbs at the waiter's feet.
+    /// </summary>
     private static void Terrace(Spot spot)
     {
-        spot.Put(spot.OneOf(Chalkboard, FlowerPot), -70, -6);
-        spot.Put(CafeTable, -14, 0);
-        spot.Put(Shopper, 30, 10);
-        spot.Put(spot.OneOf(Child, Person), -40, 12);
-        spot.Put(Pigeon, 6, 24, .85f);
+        spot.Put(CafeGuest, -58, -2);
+        spot.Stack(BistroTable, spot.OneOf(Vase, Jar, Mug), -28, 0, .55f);
+        spot.Put(Waiter, 0, -10);
+        spot.Stack(BistroTable, spot.OneOf(Mug, Lantern, Jar), 28, 2, .55f);
+        spot.Put(CafeGuest, 58, 0);
+        spot.Put(Pigeon, 4, 24, .85f);
     }
 
-    /// <summary>Two guests at a laid table on the terrace, the cups between them and a chair pulled out for a third.</summary>
+    /// <summary>A guest seated at a table for two, a friend come to join her with the shopping and a pet under the table.</summary>
     private static void TableForTwo(Spot spot)
     {
-        spot.Stack(Table, spot.OneOf(Mug, Jar, BreadBasket), 0, 0, .8f);
-        PutOr(spot, spot.OneOf(Person, Porter), -60, 4, Person, Shopper);
-        spot.Put(Chair, 46, -2);
-        spot.Put(spot.OneOf(Shopper, Child), 66, 8);
-        spot.Put(spot.OneOf(Cat, Dog, Pigeon), -20, 22, .85f);
+        spot.Put(CafeGuest, -36, -2);
+        spot.Stack(BistroTable, spot.OneOf(Mug, Jar, Vase), -2, 0, .6f);
+        spot.Put(spot.OneOf(Shopper, Child), 34, 6);
+        spot.Put(spot.OneOf(Cat, Dog, Pigeon), 8, 22, .85f);
     }
 
     /// <summary>Guests at the counter's end with their cups, one on a stool, a child waiting for an ice cream and the café's cat.</summary>

@@ -193,6 +193,55 @@ internal static class MarketProps
         pen.Pennant(0, -186, look.Colour("flag", Bright), .9f);
     }
 
+    /// <summary>A guest sitting sideways on a café chair, turned to the table on the right, a cup raised in the hand.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void CafeGuest(Pen pen, Look look)
+    {
+        var (paint, trousers) = (look.Colour("chair", Bold), look.Colour("trousers", [Navy, Cocoa, Rgb(0x41609c)]));
+        pen.Shadow(18);
+        // The chair's back rises behind the guest's shoulders and its legs stand either side of the shins.
+        pen.Tube("M-14 0V-15M12 0V-15M-14-15L-17-48", paint, 3.2f);
+        pen.Box(-21, -52, 10, 11, paint, 3);
+        pen.Box(-17, -19, 32, 6, paint.Lighter(.25f), 3);
+        // The thighs lie along the seat and the shins come down in front of it to the shoes on the ground.
+        pen.Tube("M-5-18H10L11-4M3-17H16L17-4", trousers, 5.2f);
+        pen.Oval(13, -2, 5.4f, 2.6f, Iron);
+        pen.Oval(19, -2, 5.4f, 2.6f, Iron);
+        pen.At(-2, 6, () => Folk(pen, look, new Outfit(look.Has("hat") ? Beret : null, Cup, Legs: false)));
+    }
+
+    /// <summary>The café's waiter in a long white apron, the tray of cups held up on one hand: the terrace has the one waiter.</summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void Waiter(Pen pen, Look look)
+    {
+        Folk(pen, look, new Outfit(Held: Tray, Apron: true));
+        pen.Tube("M-4-44l4 3l4-3", Ink, 2.2f);
+    }
+
+    /// <summary>A round bistro table on its one iron foot, one of a café terrace's alike tables for two.</summary>
+    [Prop(Many = true, Top = 34, TopWidth = 34)]
+    public static void BistroTable(Pen pen, Look look)
+    {
+        pen.Shadow(20);
+        pen.Tube("M0-32V-2M-12 0H12", Iron, 3.2f);
+        pen.Oval(0, -33, 19, 4.6f, look.Colour("top", Pastels), () => pen.Line("M-17-33H17", Ink.Faded(.12f), 1.4f));
+    }
+
+    private static void Cup(Pen pen, Look look)
+    {
+        var glaze = look.Colour("cup", Bright);
+        pen.Tube("M5-7q5 0 5 3.5t-5 3.5", glaze, 1.8f);
+        pen.Box(-5, -9, 11, 10, glaze, 2.5f, () => pen.Fill(Rect(-4, -9, 9, 2.2f, 1), Rgb(0x8a5a34)));
+    }
+
+    private static void Tray(Pen pen, Look look)
+    {
+        pen.Oval(-2, -6, 17, 3.2f, Steel);
+        pen.Box(-12, -16, 9, 9, look.Colour("cups", Bright), 2);
+        pen.Box(2, -17, 9, 10, Cream, 2);
+        pen.Steam(6, -20);
+    }
+
     public static void Baguette(Pen pen) =>
         pen.Box(-4.5f, -40, 9, 40, Rgb(0xeaa956), 4.5f, () => pen.Line("M-2-32l4-2M-2-24l4-2M-2-16l4-2", Cream, 1.6f));
 
