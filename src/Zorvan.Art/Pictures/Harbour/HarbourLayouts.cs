@@ -123,7 +123,8 @@ internal static class HarbourLayouts
         stage.Haze = 0;
         stage.Put(Sailboat, Open(.42f), 252 - far, .42f);
         // The boats keep together on the water: the fishing boat at its mooring buoy out in the bay, and nearer in, under the
-        // cliff, the rowing boat and the canoe side by side at the second buoy, the dolphin come up beside them.
+        // cliff, the rowing boat with the canoe paddling a length behind it and the dolphin come up beside them. The second buoy
+        // lies a boat's length off the canoe's far end, so that no buoy stands in a boat and no boat lies on another's hull.
         // The wide page's fishing boat lies at its buoy with a gull beside it, one knot and not a boat and a buoy apart.
         if (stage.IsWide) stage.Place(Open(.7f), 300 - bay, .7f, BoatAtBuoy);
         else
@@ -132,9 +133,9 @@ internal static class HarbourLayouts
             stage.Put(Buoy, Open(.9f), 306, .66f);
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
-        stage.Put(Canoe, Open(.46f), 358 - bay, .66f);
+        stage.Put(Canoe, Open(.52f), 340 - bay, .62f);
         stage.Put(Dolphin, Open(.1f), 388 - bay, .8f);
-        stage.Put(Buoy, Open(.2f), 362 - bay, .6f);
+        stage.Put(Buoy, Open(.76f), 370 - bay, .6f);
         if (stage.IsWide)
         {
             stage.Put(Sailboat, Open(.76f), 262 - far, .5f);

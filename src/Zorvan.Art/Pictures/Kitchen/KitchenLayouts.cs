@@ -408,7 +408,8 @@ internal static class KitchenLayouts
         stage.Stock(laid, 1.45f, Plate, Loaf, MilkJug, EggBasket, Cheese, Jar);
         stage.Put(ServingCook, table - along * 236, foot - 26, 1.6f, mirrored: !rangeOnLeft);
         stage.PutOnce(Dog, table - along * 290, foot - 22, 1.35f, mirrored: rangeOnLeft);
-        stage.Put(ChairBack, rangeOnLeft ? width + 40 : -40, Scene.Height + 10, .82f, mirrored: rangeOnLeft);
+        // The chair stands low in the corner, its top rail under the end diner's chin, so that it cuts no face.
+        stage.Put(ChairBack, rangeOnLeft ? width + 40 : -40, Scene.Height + 40, .82f, mirrored: rangeOnLeft);
     }
 
     /// <summary>
@@ -456,8 +457,9 @@ internal static class KitchenLayouts
         // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug. She stands
         // between two of the knots and not before one, whose chair back would rise over her hat.
         stage.Place(sides.Across(.25f), 468, 1.15f, PuttingAway);
-        // The little one at the chores stands back by the sink, the family in front half as large again.
-        stage.Place(sides.Across(.1f), 490, 1f, Stirring);
+        // The little one at the chores stands back by the sink, a step behind the cook and at her scale, the family in front half
+        // as large again.
+        stage.Place(sides.Across(.1f), 462, 1.15f, Stirring);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
         stage.Place(sides.Across(.6f), 556, 1.5f, Elevenses);
         stage.ChurnCorner(onLeft: !sinkOnLeft, .66f);
