@@ -478,8 +478,9 @@ internal static class HarbourLayouts
             stage.Place(middle + landward * 34, 402, .96f, Strollers, Gossip);
             stage.Place(middle - landward * 14, 428, 1.06f, IceCreams, CatOnBarrel);
         });
-        // The fishing boat lies alongside at the sea's edge, and its crew has the catch up on the boards.
-        stage.Put(FishingBoat, Sea(470) + (fromLeft ? 86 : -86), 486, 1.05f, mirrored: fromLeft);
+        // The pleasure steamer lies alongside at the sea's edge, waiting for its trippers, and the morning's catch stands on the
+        // boards by the steps: the pier's boat is its own build, not the quay's fishing boat.
+        stage.Put(PleasureSteamer, Sea(470) + (fromLeft ? 90 : -90), 486, .98f, mirrored: fromLeft);
         stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
         // The pelican stands a step further back than the near band, which is painted after it: whoever stands beside the bird
         // stands in front of its wings.
@@ -495,9 +496,19 @@ internal static class HarbourLayouts
         // The dinghy rows in under the pier's sea side, by the posts, not out in a patch of open water of its own.
         stage.Place(Sea(380) - landward * 72, 380, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
-        stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
+        // Right in front, the pier's own knot: anglers at the rail with their rods over the water, the catch and a gull after it.
+        stage.Hero(fromLeft, Scene.Height - 14, RailFishing);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
-        stage.PutOnce(Dolphin, sides.Across(.9f), 604, 1.15f);
+    }
+
+    /// <summary>Two anglers side by side at the pier's rail, the bucket of bait between them, the catch in its box and a gull waiting.</summary>
+    private static void RailFishing(Spot spot)
+    {
+        spot.Put(Angler, -36, 4);
+        spot.Put(spot.OneOf(Grandad, Crabber, Angler), 24, 8);
+        spot.Put(Bucket, -4, 20, .8f);
+        spot.Put(FishBox, 54, 22, .85f);
+        spot.Put(Gull, -74, 18, .8f);
     }
 
     /// <summary>An old man fishing off the rail, his catch in a bucket and a box beside him and a gull waiting for its share.</summary>
