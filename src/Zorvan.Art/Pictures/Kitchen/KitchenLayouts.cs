@@ -164,11 +164,12 @@ internal static class KitchenLayouts
         // Who bakes changes from day to day: the cook with the kitchen's child, the cook with a child come to lick the bowl, or the
         // child in the apron with a grown-up of the family; and they stand where the day's work has them.
         var (grown, young) = dice.OneOf<(Prop, Prop)>((Cook, LittleCook), (Cook, ChildWithBowl), (Person, LittleCook));
-        stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 466 - low, 1.8f * near, mirrored: !crockOnLeft);
-        stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 462 - low, 1.75f * near, mirrored: crockOnLeft);
+        // They stand at the far end of the table, and so a little smaller than the children kneading at its near edge.
+        stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 466 - low, 1.5f * near, mirrored: !crockOnLeft);
+        stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 462 - low, 1.5f * near, mirrored: crockOnLeft);
         // A long table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
         // stand as a pair and the one at the range and not in a row along the counter.
-        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 474 - low, 1.82f * near, mirrored: crockOnLeft);
+        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 474 - low, 1.54f * near, mirrored: crockOnLeft);
         // The table ends a step from the viewer, its cloth hanging over the near edge, so that the children making the bread can stand
         // at it in front, on the boards, as the cooks stand at its far end.
         var edge = stage.IsWide ? 532f : 524f;
@@ -712,15 +713,13 @@ internal static class KitchenLayouts
         spot.Put(EggBasket, 34, 14);
     }
 
-    /// <summary>The morning's loaves cooling on their board at the near end of the table, with cupcakes in front.</summary>
+    /// <summary>The morning's loaf cooling on its board at the near end of the table, the honey jar by it and a cupcake in front.</summary>
     private static void Loaves(Spot spot)
     {
-        spot.Paint(pen => pen.Oval(-2, 8, 64, 14, Wood.Lighter(.1f)));
-        spot.Put(Loaf, -30, 2, 1.1f);
-        spot.Put(Loaf, 14, -4);
-        spot.Put(Loaf, 36, 6, .9f);
-        spot.Put(Cupcake, -4, 18, .8f);
-        spot.Put(Cupcake, -44, 20, .75f);
+        spot.Paint(pen => pen.Oval(0, 8, 54, 13, Wood.Lighter(.1f)));
+        spot.Put(Jar, 28, -2);
+        spot.Put(Loaf, -16, 4, 1.1f);
+        spot.Put(Cupcake, 6, 18, .8f);
     }
 
     /// <summary>A tray of buns with the cupcakes iced so far beside it.</summary>
@@ -731,12 +730,12 @@ internal static class KitchenLayouts
         spot.Put(Cupcake, -34, 10, .8f);
     }
 
-    /// <summary>The first batch set out on its board: a loaf, the cupcakes either side of it and the eggs for the next batch behind.</summary>
+    /// <summary>The first batch set out on its board, the cupcakes either side of the scales where the next batch is weighed out, and the eggs behind.</summary>
     private static void FirstBatch(Spot spot)
     {
         spot.Paint(pen => pen.Oval(0, 10, 56, 13, Wood.Lighter(.1f)));
         spot.Put(EggBasket, 24, -6, .85f);
-        spot.Put(Loaf, -6, 4);
+        spot.Put(Scales, -6, 4);
         spot.Put(Cupcake, -38, 10, .85f);
         spot.Put(Cupcake, 30, 14, .85f);
     }
@@ -811,10 +810,10 @@ internal static class KitchenLayouts
         spot.Put(Cupcake, -28, 24, .8f);
     }
 
-    /// <summary>Bread and jam: a slice on its plate, the loaf behind it and the pot open beside.</summary>
+    /// <summary>Bread and jam: a slice on its plate, the pot open beside it and the mug of tea behind.</summary>
     private static void Spreading(Spot spot)
     {
-        spot.Put(Loaf, 8, -2);
+        spot.Put(Mug, 8, -2);
         spot.Put(Plate, -16, 10);
         spot.Put(Jar, 26, 14, .9f);
     }
