@@ -173,6 +173,8 @@ internal static class HarbourLayouts
         var near = stage.IsWide ? 1.2f : 1;
         Group[] waterline = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
         stage.Groups(Open(stage.IsWide ? .22f : .16f), Open(stage.IsWide ? .78f : .84f), 456 - shore, Staging.MiddleScale * .94f * near, waterline);
+        // Between the pools and the nets, where the shingle would otherwise lie bare, a fisherman baits his pot with a child to help.
+        if (!stage.IsWide) stage.Place(Open(.1f), 470, Staging.MiddleScale * .96f, Baiting);
         // Each pool lies just behind its knot, so that the children stand on its near rim with their nets in it, not in the water.
         RockPool(stage, At(116), 466 - shore / 2, 46, 9);
         stage.Place(At(120), 486 - shore / 2, Staging.MiddleScale * near, CrabHunt, Pooling);
@@ -312,6 +314,15 @@ internal static class HarbourLayouts
         spot.Stack(LobsterPot, Crab, 22, 8, .8f);
         spot.Put(RopeCoil, 62, 22, .9f);
         spot.Put(FishBox, -62, 20, .9f);
+    }
+
+    /// <summary>A fisherman baiting his lobster pot on the shingle, a child with the bait bucket at his elbow.</summary>
+    private static void Baiting(Spot spot)
+    {
+        spot.Put(spot.OneOf(Grandad, Person), -22, 4);
+        spot.Put(LobsterPot, 12, 10, .85f);
+        spot.Put(spot.OneOf(RockPooler, Child), 42, 8, .9f);
+        spot.Put(Bucket, 20, 24, .75f);
     }
 
     /// <summary>The rowing boat drawn up on the shingle, a fisherman by it and the pot he brought ashore.</summary>
