@@ -171,10 +171,10 @@ internal static class HarbourLayouts
         // The wide page is seen from nearer the shore than the upright one, as the mock-ups are: its knots stand larger and closer
         // together, so that its longer shore reads as a crowd at work and not small figures far apart.
         var near = stage.IsWide ? 1.2f : 1;
-        Group[] waterline = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
-        stage.Groups(Open(stage.IsWide ? .22f : .16f), Open(stage.IsWide ? .78f : .84f), 456 - shore, Staging.MiddleScale * .94f * near, waterline);
-        // Between the pools and the nets, where the shingle would otherwise lie bare, a fisherman baits his pot with a child to help.
-        if (!stage.IsWide) stage.Place(Open(.1f), 470, Staging.MiddleScale * .96f, Baiting);
+        // The upright shore's waterline runs on in under the cliff, where a fisherman baits his pot with a child to help, so that the
+        // shingle between the pools and the nets is not left bare.
+        Group[] waterline = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending, Baiting];
+        stage.Groups(Open(stage.IsWide ? .22f : -.1f), Open(stage.IsWide ? .78f : .84f), 456 - shore, Staging.MiddleScale * .94f * near, waterline);
         // Each pool lies just behind its knot, so that the children stand on its near rim with their nets in it, not in the water.
         RockPool(stage, At(116), 466 - shore / 2, 46, 9);
         stage.Place(At(120), 486 - shore / 2, Staging.MiddleScale * near, CrabHunt, Pooling);
