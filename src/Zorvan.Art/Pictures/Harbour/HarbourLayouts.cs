@@ -512,11 +512,11 @@ internal static class HarbourLayouts
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
     }
 
-    /// <summary>Two anglers side by side at the pier's rail, the bucket of bait between them, the catch in its box and a gull waiting.</summary>
+    /// <summary>An angler at the pier's rail with a friend come to watch, the bucket of bait between them, the catch in its box and a gull waiting.</summary>
     private static void RailFishing(Spot spot)
     {
         spot.Put(Angler, -36, 4);
-        spot.Put(spot.OneOf(Grandad, Crabber, Angler), 24, 8);
+        spot.Put(spot.OneOf(Shopper, Person, Child), 24, 8);
         spot.Put(Bucket, -4, 20, .8f);
         spot.Put(FishBox, 54, 22, .85f);
         spot.Put(Gull, -74, 18, .8f);
