@@ -573,9 +573,14 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, sides.Across(.2f), 380 - BeachRise, .72f);
         stage.Put(BeachHut, sides.Across(.35f), 410 - BeachRise, .86f);
         // The lobster pots, the fish barrel and the pelican are the quay's: a bathing beach has walkers and the ice-cream cart.
-        stage.Groups(sides.Across(.5f), sides.Across(1), 456 - BeachRise, Staging.MiddleScale * .85f, [Sightseers, Gossip, IceCreams]);
-        stage.Groups(sides.Across(0), sides.Across(.46f), 470 - BeachRise, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
-        stage.Flock(Gull, 3, sides.Across(.3f), 472 - BeachRise, .9f, mirrored: !dunesOnLeft);
+        // The top of the sands holds two knots, not a row of people spaced along the water: the queue at the ice-cream cart in front
+        // of the huts with a family come down from them, and the walkers stopped under the sunshade by the pier.
+        stage.Place(sides.Across(.33f), 472 - BeachRise, Staging.MiddleScale * .95f, IceCreams);
+        stage.Place(sides.Across(.09f), 466 - BeachRise, Staging.MiddleScale * .95f, BeachPicnic, Sightseers);
+        stage.Place(sides.Across(.64f), 454 - BeachRise, Staging.MiddleScale * .85f, Shade);
+        stage.Place(sides.Across(.86f), 460 - BeachRise, Staging.MiddleScale * .85f, Gossip, Sightseers);
+        // The gulls pick over the sand between the two knots.
+        stage.Flock(Gull, 3, sides.Across(.49f), 474 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
         // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
         // The middle keeps clear of the near deckchair, behind which a family would show only its heads.
