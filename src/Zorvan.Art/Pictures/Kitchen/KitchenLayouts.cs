@@ -320,9 +320,12 @@ internal static class KitchenLayouts
         stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), floor + 34, ByTheUnits, Dairy, Kindling);
         // The stores stand along the shelves' foot: the barrels, the sacks and the crates of apples from the orchard.
         stage.Groups(sides.Left(0, .5f), sides.Right(0, .5f), floor + 54, ByTheUnits * 1.05f, Larder, Provisions, Harvest);
-        // The middle of the floor has the grocer, nearly as large as the cook in front, with the pets keeping out of the way by the shelves.
+        // The middle of the floor has the grocer, nearly as large as the cook in front, with the pets keeping out of the way by the
+        // shelves, and the plants or the cat set down by the crates at the wall between the grocer and the cook, so that the boards
+        // hold knots and not singles.
         stage.Place(sides.Across(.7f), 490, 1.3f, Grocer);
         stage.Place(sides.Across(.1f), 486, MidFloor, Perch, Pets, Greens);
+        stage.Place(sides.Across(.47f), 466, MidFloor * .95f, Greens, Pets, Perch);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
         stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Deliveries, Post);
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
