@@ -121,7 +121,9 @@ internal static class HarbourLayouts
         stage.Line(Open(.74f), Open(.96f), 212 - far, 40, .42f, House, House, Tree);
         stage.Rocks(Math.Min(Open(.6f), At(width + 10)), Math.Max(Open(.6f), At(width + 10)), 236 - far, .42f);
         stage.Haze = 0;
-        stage.Put(Sailboat, Open(.42f), 252 - far, .42f);
+        // The far sailboat tacks in close under the cliff's edge on the upright picture, where the sea and sky off the cliff would
+        // otherwise be one open field from the balloon down to the boats.
+        stage.Put(Sailboat, Open(stage.IsWide ? .42f : .14f), 252 - far, .42f);
         // The boats keep together on the water: the fishing boat at its mooring buoy out in the bay, and nearer in, under the
         // cliff, the rowing boat with the canoe paddling a length behind it and the dolphin come up beside them. The second buoy
         // lies a boat's length off the canoe's far end, so that no buoy stands in a boat and no boat lies on another's hull.
