@@ -70,7 +70,13 @@ internal static class HarbourLayouts
         quay.Put(Dolphin, water.At(1.55f).X + 116, water.At(1.55f).Y, 1.05f);
         quay.Put(Buoy, water.At(1.3f).X + 110, water.At(1.3f).Y, 1.1f);
         quay.Put(RowingBoat, water.At(1.15f).X, water.At(1.15f).Y, 1.2f);
-        if (stage.IsWide) quay.Put(Sailboat, width - 120, 330, .9f);
+        if (stage.IsWide)
+        {
+            quay.Put(Sailboat, width - 120, 330, .9f);
+            // The wide page's broad water off the quay has a yacht moored large and near in its right third, so that its middle
+            // is not open sea with a few small boats.
+            quay.Put(Sailboat, width - 78, 452, 1.1f, mirrored: true);
+        }
         quay.Finish();
 
         // The groups keep to the quay, clear of its edge.
