@@ -85,14 +85,17 @@ internal static class KitchenLayouts
         {
             // The neighbours stand a step back from the cooks, by the second table, so that the four do not stand in a row across the rug.
             stage.Place(FromSide(520), 548, MidFloor * 1.02f, Visiting);
-            TeaForTwo(stage, FromSide(width - 300), 592, 1.2f, mirrored: tableOnLeft);
+            TeaForTwo(stage, FromSide(width - 300), 592, 1.36f, mirrored: tableOnLeft);
         }
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
         // The table has the one plate of cupcakes in the picture, which the shelves leave to it.
         stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, [Cupcake, .. Baking]);
-        stage.Put(Cook, FromSide(260), 600, 1.55f, mirrored: tableOnLeft);
-        stage.Put(LittleCook, FromSide(322), 594, 1.5f, mirrored: tableOnLeft);
+        // The wide page's cooks stand larger, as seen from nearer, so that its people reach up to the counter and are not a thin
+        // band along the bottom under a wall of fittings.
+        var near = stage.IsWide ? 1.14f : 1;
+        stage.Put(Cook, FromSide(260), 600, 1.55f * near, mirrored: tableOnLeft);
+        stage.Put(LittleCook, FromSide(322 + (near - 1) * 160), 594, 1.5f * near, mirrored: tableOnLeft);
         stage.PutOnce(stage.OneOfNew(Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
         stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Jar);
     }
