@@ -70,7 +70,13 @@ internal static class HarbourLayouts
         quay.Put(Dolphin, water.At(1.55f).X + 116, water.At(1.55f).Y, 1.05f);
         quay.Put(Buoy, water.At(1.3f).X + 110, water.At(1.3f).Y, 1.1f);
         quay.Put(RowingBoat, water.At(1.15f).X, water.At(1.15f).Y, 1.2f);
-        if (stage.IsWide) quay.Put(Sailboat, width - 120, 330, .9f);
+        if (stage.IsWide)
+        {
+            quay.Put(Sailboat, width - 120, 330, .9f);
+            // The wide page's broad water off the quay has a yacht moored large and near in its right third, so that its middle
+            // is not open sea with a few small boats.
+            quay.Put(Sailboat, width - 78, 452, 1.1f, mirrored: true);
+        }
         quay.Finish();
 
         // The groups keep to the quay, clear of its edge.
@@ -121,9 +127,12 @@ internal static class HarbourLayouts
         stage.Line(Open(.74f), Open(.96f), 212 - far, 40, .42f, House, House, Tree);
         stage.Rocks(Math.Min(Open(.6f), At(width + 10)), Math.Max(Open(.6f), At(width + 10)), 236 - far, .42f);
         stage.Haze = 0;
-        stage.Put(Sailboat, Open(.42f), 252 - far, .42f);
+        // The far sailboat tacks in close under the cliff's edge on the upright picture, where the sea and sky off the cliff would
+        // otherwise be one open field from the balloon down to the boats.
+        stage.Put(Sailboat, Open(stage.IsWide ? .42f : .14f), 252 - far, .42f);
         // The boats keep together on the water: the fishing boat at its mooring buoy out in the bay, and nearer in, under the
-        // cliff, the rowing boat and the canoe side by side at the second buoy, the dolphin come up beside them.
+        // cliff, the rowing boat with the canoe paddling a length behind it and the dolphin come up beside them. The second buoy
+        // lies a boat's length off the canoe's far end, so that no buoy stands in a boat and no boat lies on another's hull.
         // The wide page's fishing boat lies at its buoy with a gull beside it, one knot and not a boat and a buoy apart.
         if (stage.IsWide) stage.Place(Open(.7f), 300 - bay, .7f, BoatAtBuoy);
         else
@@ -132,9 +141,9 @@ internal static class HarbourLayouts
             stage.Put(Buoy, Open(.9f), 306, .66f);
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
-        stage.Put(Canoe, Open(.46f), 358 - bay, .66f);
+        stage.Put(Canoe, Open(.52f), 340 - bay, .62f);
         stage.Put(Dolphin, Open(.1f), 388 - bay, .8f);
-        stage.Put(Buoy, Open(.2f), 362 - bay, .6f);
+        stage.Put(Buoy, Open(.76f), 370 - bay, .6f);
         if (stage.IsWide)
         {
             stage.Put(Sailboat, Open(.76f), 262 - far, .5f);
@@ -170,8 +179,10 @@ internal static class HarbourLayouts
         // The wide page is seen from nearer the shore than the upright one, as the mock-ups are: its knots stand larger and closer
         // together, so that its longer shore reads as a crowd at work and not small figures far apart.
         var near = stage.IsWide ? 1.2f : 1;
-        Group[] waterline = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending];
-        stage.Groups(Open(stage.IsWide ? .22f : .16f), Open(stage.IsWide ? .78f : .84f), 456 - shore, Staging.MiddleScale * .94f * near, waterline);
+        // The upright shore's waterline runs on in under the cliff, where a fisherman baits his pot with a child to help, so that the
+        // shingle between the pools and the nets is not left bare.
+        Group[] waterline = stage.IsWide ? [NetsToDry, Mending, LobsterPots] : [NetsToDry, Mending, Baiting];
+        stage.Groups(Open(stage.IsWide ? .22f : -.1f), Open(stage.IsWide ? .78f : .84f), 456 - shore, Staging.MiddleScale * .94f * near, waterline);
         // Each pool lies just behind its knot, so that the children stand on its near rim with their nets in it, not in the water.
         RockPool(stage, At(116), 466 - shore / 2, 46, 9);
         stage.Place(At(120), 486 - shore / 2, Staging.MiddleScale * near, CrabHunt, Pooling);
@@ -311,6 +322,15 @@ internal static class HarbourLayouts
         spot.Stack(LobsterPot, Crab, 22, 8, .8f);
         spot.Put(RopeCoil, 62, 22, .9f);
         spot.Put(FishBox, -62, 20, .9f);
+    }
+
+    /// <summary>A fisherman baiting his lobster pot on the shingle, a child with the bait bucket at his elbow.</summary>
+    private static void Baiting(Spot spot)
+    {
+        spot.Put(spot.OneOf(Grandad, Person), -22, 4);
+        spot.Put(LobsterPot, 12, 10, .85f);
+        spot.Put(spot.OneOf(RockPooler, Child), 42, 8, .9f);
+        spot.Put(Bucket, 20, 24, .75f);
     }
 
     /// <summary>The rowing boat drawn up on the shingle, a fisherman by it and the pot he brought ashore.</summary>
@@ -477,8 +497,9 @@ internal static class HarbourLayouts
             stage.Place(middle + landward * 34, 402, .96f, Strollers, Gossip);
             stage.Place(middle - landward * 14, 428, 1.06f, IceCreams, CatOnBarrel);
         });
-        // The fishing boat lies alongside at the sea's edge, and its crew has the catch up on the boards.
-        stage.Put(FishingBoat, Sea(470) + (fromLeft ? 86 : -86), 486, 1.05f, mirrored: fromLeft);
+        // The pleasure steamer lies alongside at the sea's edge, waiting for its trippers, and the morning's catch stands on the
+        // boards by the steps: the pier's boat is its own build, not the quay's fishing boat.
+        stage.Put(PleasureSteamer, Sea(470) + (fromLeft ? 90 : -90), 486, .98f, mirrored: fromLeft);
         stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
         // The pelican stands a step further back than the near band, which is painted after it: whoever stands beside the bird
         // stands in front of its wings.
@@ -494,9 +515,19 @@ internal static class HarbourLayouts
         // The dinghy rows in under the pier's sea side, by the posts, not out in a patch of open water of its own.
         stage.Place(Sea(380) - landward * 72, 380, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
-        stage.Hero(fromLeft, Scene.Height - 14, Gossip, SailorsCatch);
+        // Right in front, the pier's own knot: anglers at the rail with their rods over the water, the catch and a gull after it.
+        stage.Hero(fromLeft, Scene.Height - 14, RailFishing);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
-        stage.PutOnce(Dolphin, sides.Across(.9f), 604, 1.15f);
+    }
+
+    /// <summary>An angler at the pier's rail with a friend come to watch, the bucket of bait between them, the catch in its box and a gull waiting.</summary>
+    private static void RailFishing(Spot spot)
+    {
+        spot.Put(Angler, -36, 4);
+        spot.Put(spot.OneOf(Shopper, Person, Child), 24, 8);
+        spot.Put(Bucket, -4, 20, .8f);
+        spot.Put(FishBox, 54, 22, .85f);
+        spot.Put(Gull, -74, 18, .8f);
     }
 
     /// <summary>An old man fishing off the rail, his catch in a bucket and a box beside him and a gull waiting for its share.</summary>
@@ -550,9 +581,14 @@ internal static class HarbourLayouts
         stage.Put(BeachHut, sides.Across(.2f), 380 - BeachRise, .72f);
         stage.Put(BeachHut, sides.Across(.35f), 410 - BeachRise, .86f);
         // The lobster pots, the fish barrel and the pelican are the quay's: a bathing beach has walkers and the ice-cream cart.
-        stage.Groups(sides.Across(.5f), sides.Across(1), 456 - BeachRise, Staging.MiddleScale * .85f, [Sightseers, Gossip, IceCreams]);
-        stage.Groups(sides.Across(0), sides.Across(.46f), 470 - BeachRise, Staging.MiddleScale * .95f, [Shade, IceCreams, BeachPicnic]);
-        stage.Flock(Gull, 3, sides.Across(.3f), 472 - BeachRise, .9f, mirrored: !dunesOnLeft);
+        // The top of the sands holds two knots, not a row of people spaced along the water: the queue at the ice-cream cart in front
+        // of the huts with a family come down from them, and the walkers stopped under the sunshade by the pier.
+        stage.Place(sides.Across(.33f), 472 - BeachRise, Staging.MiddleScale * .95f, IceCreams);
+        stage.Place(sides.Across(.09f), 466 - BeachRise, Staging.MiddleScale * .95f, BeachPicnic, Sightseers);
+        stage.Place(sides.Across(.64f), 454 - BeachRise, Staging.MiddleScale * .85f, Shade);
+        stage.Place(sides.Across(.86f), 460 - BeachRise, Staging.MiddleScale * .85f, Gossip, Sightseers);
+        // The gulls pick over the sand between the two knots.
+        stage.Flock(Gull, 3, sides.Across(.49f), 474 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
         // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
         // The middle keeps clear of the near deckchair, behind which a family would show only its heads.

@@ -91,6 +91,28 @@ internal static class HarbourProps
         pen.Wake(38);
     }
 
+    /// <summary>The pier's pleasure steamer, long and low, with its striped awning over the top deck and the funnel amidships.</summary>
+    [Prop(Facing = true, Afloat = true, Many = true)]
+    public static void PleasureSteamer(Pen pen, Look look)
+    {
+        var hull = look.Colour("hull", [Navy, Teal, Red, Leaf]);
+        var funnel = look.Colour("funnel", [Red, Gold, Orange]);
+        pen.Tube("M-86-36V-78", Wood, 2);
+        pen.Shape("M-86-78l18 6l-18 6Z", look.Colour("flag", Bright));
+        pen.Shape("M14-96H34L32-56H16Z", funnel, () => pen.Fill(Rect(10, -100, 28, 11), Ink.Lighter(.2f)));
+        foreach (var x in (float[])[-62, -30, 2, 40]) pen.Tube($"M{x}-58V-76", Iron, 1.6f);
+        pen.Shape("M-70-74Q-16-84 48-74V-68H-70Z", Cream, () => pen.Stripes(-70, 48, 8, look.Colour("awning", [Red, Blue, Teal])));
+        pen.Box(-68, -58, 122, 24, Cream, 4, () =>
+        {
+            for (var x = -60f; x < 48; x += 17) pen.Box(x, -53, 11, 12, Glass, 2.5f);
+        });
+        pen.Shape("M-94-36Q0-28 96-42Q88-12 68 2H-76Q-90-10-94-36Z", hull, () => pen.Fill(Rect(-100, -7, 200, 10), hull.Darker(.6f)));
+        pen.Tube("M-94-36Q0-28 96-42", Cream, 4);
+        for (var i = 0; i < 6; i++) pen.Ball(-62 + i * 24, -20 - i * .8f, 4, Gold, () => pen.Dot(-62 + i * 24, -20 - i * .8f, 2.4f, Navy));
+        pen.At(70, -22, () => LifeRing(pen, 7, Red));
+        pen.Wake(82);
+    }
+
     [Prop(Afloat = true, Many = true)]
     public static void Buoy(Pen pen, Look look)
     {

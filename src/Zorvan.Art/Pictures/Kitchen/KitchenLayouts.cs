@@ -85,14 +85,17 @@ internal static class KitchenLayouts
         {
             // The neighbours stand a step back from the cooks, by the second table, so that the four do not stand in a row across the rug.
             stage.Place(FromSide(520), 548, MidFloor * 1.02f, Visiting);
-            TeaForTwo(stage, FromSide(width - 300), 592, 1.2f, mirrored: tableOnLeft);
+            TeaForTwo(stage, FromSide(width - 300), 592, 1.36f, mirrored: tableOnLeft);
         }
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
         // The table has the one plate of cupcakes in the picture, which the shelves leave to it.
         stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, [Cupcake, .. Baking]);
-        stage.Put(Cook, FromSide(260), 600, 1.55f, mirrored: tableOnLeft);
-        stage.Put(LittleCook, FromSide(322), 594, 1.5f, mirrored: tableOnLeft);
+        // The wide page's cooks stand larger, as seen from nearer, so that its people reach up to the counter and are not a thin
+        // band along the bottom under a wall of fittings.
+        var near = stage.IsWide ? 1.14f : 1;
+        stage.Put(Cook, FromSide(260), 600, 1.55f * near, mirrored: tableOnLeft);
+        stage.Put(LittleCook, FromSide(322 + (near - 1) * 160), 594, 1.5f * near, mirrored: tableOnLeft);
         stage.PutOnce(stage.OneOfNew(Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
         stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Jar);
     }
@@ -164,11 +167,12 @@ internal static class KitchenLayouts
         // Who bakes changes from day to day: the cook with the kitchen's child, the cook with a child come to lick the bowl, or the
         // child in the apron with a grown-up of the family; and they stand where the day's work has them.
         var (grown, young) = dice.OneOf<(Prop, Prop)>((Cook, LittleCook), (Cook, ChildWithBowl), (Person, LittleCook));
-        stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 466 - low, 1.8f * near, mirrored: !crockOnLeft);
-        stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 462 - low, 1.75f * near, mirrored: crockOnLeft);
+        // They stand at the far end of the table, and so a little smaller than the children kneading at its near edge.
+        stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 466 - low, 1.5f * near, mirrored: !crockOnLeft);
+        stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 462 - low, 1.5f * near, mirrored: crockOnLeft);
         // A long table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
         // stand as a pair and the one at the range and not in a row along the counter.
-        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 474 - low, 1.82f * near, mirrored: crockOnLeft);
+        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 474 - low, 1.54f * near, mirrored: crockOnLeft);
         // The table ends a step from the viewer, its cloth hanging over the near edge, so that the children making the bread can stand
         // at it in front, on the boards, as the cooks stand at its far end.
         var edge = stage.IsWide ? 532f : 524f;
@@ -319,9 +323,12 @@ internal static class KitchenLayouts
         stage.Groups(sides.Left(.42f, 1), sides.Right(.42f, 1), floor + 34, ByTheUnits, Dairy, Kindling);
         // The stores stand along the shelves' foot: the barrels, the sacks and the crates of apples from the orchard.
         stage.Groups(sides.Left(0, .5f), sides.Right(0, .5f), floor + 54, ByTheUnits * 1.05f, Larder, Provisions, Harvest);
-        // The middle of the floor has the grocer, nearly as large as the cook in front, with the pets keeping out of the way by the shelves.
+        // The middle of the floor has the grocer, nearly as large as the cook in front, with the pets keeping out of the way by the
+        // shelves, and the plants or the cat set down by the crates at the wall between the grocer and the cook, so that the boards
+        // hold knots and not singles.
         stage.Place(sides.Across(.7f), 490, 1.3f, Grocer);
         stage.Place(sides.Across(.1f), 486, MidFloor, Perch, Pets, Greens);
+        stage.Place(sides.Across(.47f), 466, MidFloor * .95f, Greens, Pets, Perch);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
         stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Deliveries, Post);
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
@@ -408,7 +415,8 @@ internal static class KitchenLayouts
         stage.Stock(laid, 1.45f, Plate, Loaf, MilkJug, EggBasket, Cheese, Jar);
         stage.Put(ServingCook, table - along * 236, foot - 26, 1.6f, mirrored: !rangeOnLeft);
         stage.PutOnce(Dog, table - along * 290, foot - 22, 1.35f, mirrored: rangeOnLeft);
-        stage.Put(ChairBack, rangeOnLeft ? width + 40 : -40, Scene.Height + 10, .82f, mirrored: rangeOnLeft);
+        // The chair stands low in the corner, its top rail under the end diner's chin, so that it cuts no face.
+        stage.Put(ChairBack, rangeOnLeft ? width + 40 : -40, Scene.Height + 40, .82f, mirrored: rangeOnLeft);
     }
 
     /// <summary>
@@ -456,8 +464,9 @@ internal static class KitchenLayouts
         // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug. She stands
         // between two of the knots and not before one, whose chair back would rise over her hat.
         stage.Place(sides.Across(.25f), 468, 1.15f, PuttingAway);
-        // The little one at the chores stands back by the sink, the family in front half as large again.
-        stage.Place(sides.Across(.1f), 490, 1f, Stirring);
+        // The little one at the chores stands back by the sink, a step behind the cook and at her scale, the family in front half
+        // as large again.
+        stage.Place(sides.Across(.1f), 462, 1.15f, Stirring);
         stage.Hero(sinkOnLeft, Scene.Height - 12, BackFromMarket);
         stage.Place(sides.Across(.6f), 556, 1.5f, Elevenses);
         stage.ChurnCorner(onLeft: !sinkOnLeft, .66f);
@@ -710,15 +719,13 @@ internal static class KitchenLayouts
         spot.Put(EggBasket, 34, 14);
     }
 
-    /// <summary>The morning's loaves cooling on their board at the near end of the table, with cupcakes in front.</summary>
+    /// <summary>The morning's loaf cooling on its board at the near end of the table, the honey jar by it and a cupcake in front.</summary>
     private static void Loaves(Spot spot)
     {
-        spot.Paint(pen => pen.Oval(-2, 8, 64, 14, Wood.Lighter(.1f)));
-        spot.Put(Loaf, -30, 2, 1.1f);
-        spot.Put(Loaf, 14, -4);
-        spot.Put(Loaf, 36, 6, .9f);
-        spot.Put(Cupcake, -4, 18, .8f);
-        spot.Put(Cupcake, -44, 20, .75f);
+        spot.Paint(pen => pen.Oval(0, 8, 54, 13, Wood.Lighter(.1f)));
+        spot.Put(Jar, 28, -2);
+        spot.Put(Loaf, -16, 4, 1.1f);
+        spot.Put(Cupcake, 6, 18, .8f);
     }
 
     /// <summary>A tray of buns with the cupcakes iced so far beside it.</summary>
@@ -729,12 +736,12 @@ internal static class KitchenLayouts
         spot.Put(Cupcake, -34, 10, .8f);
     }
 
-    /// <summary>The first batch set out on its board: a loaf, the cupcakes either side of it and the eggs for the next batch behind.</summary>
+    /// <summary>The first batch set out on its board, the cupcakes either side of the scales where the next batch is weighed out, and the eggs behind.</summary>
     private static void FirstBatch(Spot spot)
     {
         spot.Paint(pen => pen.Oval(0, 10, 56, 13, Wood.Lighter(.1f)));
         spot.Put(EggBasket, 24, -6, .85f);
-        spot.Put(Loaf, -6, 4);
+        spot.Put(Scales, -6, 4);
         spot.Put(Cupcake, -38, 10, .85f);
         spot.Put(Cupcake, 30, 14, .85f);
     }
@@ -809,10 +816,10 @@ internal static class KitchenLayouts
         spot.Put(Cupcake, -28, 24, .8f);
     }
 
-    /// <summary>Bread and jam: a slice on its plate, the loaf behind it and the pot open beside.</summary>
+    /// <summary>Bread and jam: a slice on its plate, the pot open beside it and the mug of tea behind.</summary>
     private static void Spreading(Spot spot)
     {
-        spot.Put(Loaf, 8, -2);
+        spot.Put(Mug, 8, -2);
         spot.Put(Plate, -16, 10);
         spot.Put(Jar, 26, 14, .9f);
     }
