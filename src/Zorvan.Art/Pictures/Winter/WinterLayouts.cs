@@ -271,8 +271,9 @@ internal static class WinterLayouts
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
         // The doorsteps at the hill's low end stand on its snow: along their row the crest runs higher than their feet, so behind it
         // they would show only their heads.
+        // They keep a step behind the sledgers' knot in the hill's middle, so that no sledger stands on a parcel's sledge there.
         // The farm's beasts are out on that snow too, beside the doorsteps.
-        stage.Place(sides.Across(.62f), 384, .9f, Doorsteps);
+        stage.Place(sides.Across(.64f), 364, .86f, Doorsteps);
         stage.Place(sides.Across(.85f), 410, .88f, FarmYard);
 
         // Down the slope, growing as they come nearer: the shed and its woodpile at the top, the run's sign by the reindeer, and knots
