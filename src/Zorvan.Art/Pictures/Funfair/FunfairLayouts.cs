@@ -109,8 +109,9 @@ internal static class FunfairLayouts
         }
         // The row ends short of the near lamp, whose post would otherwise stand across a face there.
         stage.Groups(sides.Left(.44f, .92f), sides.Right(.44f, .92f), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
-        // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd.
-        stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : OwnCrowds(stage));
+        // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd. The upright
+        // way's front is always the toffee apple cart and its seller: without them it is only the duck pool and open path.
+        stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : [ToffeeApples]);
         // The wide way's near paving is too broad for one stall: the toffee apple stall and its customers stand right in front on
         // the other side, where the stones would otherwise lie open.
         if (stage.IsWide) stage.Place(sides.Across(.16f), Scene.Height - 16, Staging.HeroScale * .94f, ToffeeApples);
