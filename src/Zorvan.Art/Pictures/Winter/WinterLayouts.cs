@@ -410,9 +410,10 @@ internal static class WinterLayouts
         // is what the picture is of.
         IceField(stage, 156, campOnLeft);
         Drift(stage, 178);
-        // Two knots on the far ice, not a row of singles along it: the seals at their hole, the penguins come to the fishers.
-        foreach (var (share, y) in ((float, float)[])[(.26f, 236), (.76f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
-        stage.Place(sides.Across(.26f), 236, 1, SealColony, IceFishing);
+        // Two knots on the far ice, not a row of singles along it: over the camp, the fisher's pitch with the penguins come begging,
+        // which fills the corner above the igloos, and the seals at their hole or a parade of penguins over the lake.
+        foreach (var (share, y) in ((float, float)[])[(.18f, 240), (.76f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
+        stage.Place(sides.Across(.18f), 240, 1.05f, FishersPitch);
         stage.Place(sides.Across(.76f), 244, 1, PenguinParade, SealColony);
 
         // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
@@ -1051,7 +1052,15 @@ internal static class WinterLayouts
         spot.Put(Penguin, 74, 28, .8f);
     }
 
-    private static void IceFishing(Spot spot) => Fishing(spot, Penguin);
+    /// <summary>A fisher at his hole with the catch in a bucket on a crate, and two penguins come begging for a share.</summary>
+    private static void FishersPitch(Spot spot)
+    {
+        spot.Stack(Crate, Bucket, -60, 14, .9f);
+        spot.Put(Villager, -24, 12);
+        spot.Put(FishingHole, 12, 26);
+        spot.Put(Penguin, 46, 16, .85f);
+        spot.Put(Penguin, 70, 24, .75f);
+    }
 
     /// <summary>A fisher at a hole in the ice with the catch in a bucket, and a creature come for a share.</summary>
     private static void Fishing(Spot spot, Prop visitor)
