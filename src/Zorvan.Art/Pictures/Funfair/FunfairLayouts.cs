@@ -604,10 +604,13 @@ internal static class FunfairLayouts
         Group[] stalls = [.. Sideshows.Except([Tickets])];
         stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. stalls, Family, Strollers]);
         stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. stalls]);
-        // Right in front a snack cart with its queue, the knot that tells what the promenade is for on a hot day.
-        stage.Hero(!pierOnLeft, Scene.Height - 20, IceCreams);
-        // The act in front stands clear of the near railing, so that the railing's posts cross nobody's face.
-        stage.Place(sides.Across(.36f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
+        // Right in front a snack cart with its queue, the knot that tells what the promenade is for on a hot day: larger than a
+        // sideshow's hero, so that it stands out plainly over the knots along the boards.
+        stage.Place(sides.Across(.7f), Scene.Height - 16, 1.8f, IceCreams);
+        // The knot in front stands clear of the near railing, so that the railing's posts cross nobody's face. It is children at the
+        // duck pool or a family, never an act: the boards further back often hold its clown or ringmaster already, and then its podium
+        // would stand there with only the animal on it.
+        stage.Place(sides.Across(.36f), Scene.Height - 28, Staging.HeroScale * .86f, HookADuck, Family);
         // Something dropped in front by the lamp.
         Strays(stage, Dropped, (sides.Across(.9f), Scene.Height - 16, Staging.HeroScale * .8f));
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
