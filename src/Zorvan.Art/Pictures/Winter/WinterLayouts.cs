@@ -436,8 +436,9 @@ internal static class WinterLayouts
         // snowman built a step nearer on the lake's, the two knots shoulder to shoulder rather than singles spread over the snow. They
         // go down from the farthest, so that the snowman's knot stands in front of its neighbours.
         stage.Place(sides.Across(.9f), 466, 1.2f, FishCatch, PenguinParade, CampWood);
-        stage.Place(sides.Across(.3f), 470, 1.32f, CampWood, FishCatch);
-        stage.Place(sides.Across(.6f), 494, 1.42f, BuildingASnowman, SnowballFight, PenguinParade);
+        // The two stand far enough apart that a grown-up at the snowman's side stays clear of the face of one at the woodpile.
+        stage.Place(sides.Across(.27f), 470, 1.32f, CampWood, FishCatch);
+        stage.Place(sides.Across(.63f), 494, 1.42f, BuildingASnowman, SnowballFight, PenguinParade);
 
         // Right in front: the household's own igloo cut by the camp's corner with its family come out of the door, the dog team come
         // in beside them, and a pine cut by the other corner.
