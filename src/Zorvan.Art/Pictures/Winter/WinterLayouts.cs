@@ -138,8 +138,9 @@ internal static class WinterLayouts
         }
         else
         {
-            stage.Groups(sides.Left(.12f, .88f), sides.Right(.12f, .88f), 404, .96f, [.. Rink, PondFishing]);
-            stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, PondFishing]);
+            // Five knots, fewer and larger than a pair of skaters every few steps over the whole ice: two further out, three nearer.
+            stage.Groups(sides.Left(.2f, .8f), sides.Right(.2f, .8f), 404, 1.02f, [.. Rink, PondFishing]);
+            stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 484, Staging.MiddleScale * 1.12f, [.. Rink, PondFishing]);
         }
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
