@@ -109,8 +109,9 @@ internal static class FunfairLayouts
         }
         // The row ends short of the near lamp, whose post would otherwise stand across a face there.
         stage.Groups(sides.Left(.44f, .92f), sides.Right(.44f, .92f), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
-        // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd.
-        stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : OwnCrowds(stage));
+        // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd. The upright
+        // way's front is always the toffee apple cart and its seller: without them it is only the duck pool and open path.
+        stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : [ToffeeApples]);
         // The wide way's near paving is too broad for one stall: the toffee apple stall and its customers stand right in front on
         // the other side, where the stones would otherwise lie open.
         if (stage.IsWide) stage.Place(sides.Across(.16f), Scene.Height - 16, Staging.HeroScale * .94f, ToffeeApples);
@@ -603,10 +604,13 @@ internal static class FunfairLayouts
         Group[] stalls = [.. Sideshows.Except([Tickets])];
         stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. stalls, Family, Strollers]);
         stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. stalls]);
-        // Right in front a snack cart with its queue, the knot that tells what the promenade is for on a hot day.
-        stage.Hero(!pierOnLeft, Scene.Height - 20, IceCreams);
-        // The act in front stands clear of the near railing, so that the railing's posts cross nobody's face.
-        stage.Place(sides.Across(.36f), Scene.Height - 28, Staging.HeroScale * .86f, [.. Acts, Family]);
+        // Right in front a snack cart with its queue, the knot that tells what the promenade is for on a hot day: larger than a
+        // sideshow's hero, so that it stands out plainly over the knots along the boards.
+        stage.Place(sides.Across(.7f), Scene.Height - 16, 1.8f, IceCreams);
+        // The knot in front stands clear of the near railing, so that the railing's posts cross nobody's face. It is children at the
+        // duck pool or a family, never an act: the boards further back often hold its clown or ringmaster already, and then its podium
+        // would stand there with only the animal on it.
+        stage.Place(sides.Across(.36f), Scene.Height - 28, Staging.HeroScale * .86f, HookADuck, Family);
         // Something dropped in front by the lamp.
         Strays(stage, Dropped, (sides.Across(.9f), Scene.Height - 16, Staging.HeroScale * .8f));
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);

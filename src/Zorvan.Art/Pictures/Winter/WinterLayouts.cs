@@ -138,8 +138,9 @@ internal static class WinterLayouts
         }
         else
         {
-            stage.Groups(sides.Left(.12f, .88f), sides.Right(.12f, .88f), 404, .96f, [.. Rink, PondFishing]);
-            stage.Middle(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 482, [.. Rink, PondFishing]);
+            // Five knots, fewer and larger than a pair of skaters every few steps over the whole ice: two further out, three nearer.
+            stage.Groups(sides.Left(.2f, .8f), sides.Right(.2f, .8f), 404, 1.02f, [.. Rink, PondFishing]);
+            stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 484, Staging.MiddleScale * 1.12f, [.. Rink, PondFishing]);
         }
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
@@ -271,8 +272,9 @@ internal static class WinterLayouts
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
         // The doorsteps at the hill's low end stand on its snow: along their row the crest runs higher than their feet, so behind it
         // they would show only their heads.
+        // They keep a step behind the sledgers' knot in the hill's middle, so that no sledger stands on a parcel's sledge there.
         // The farm's beasts are out on that snow too, beside the doorsteps.
-        stage.Place(sides.Across(.62f), 384, .9f, Doorsteps);
+        stage.Place(sides.Across(.64f), 364, .86f, Doorsteps);
         stage.Place(sides.Across(.85f), 410, .88f, FarmYard);
 
         // Down the slope, growing as they come nearer: the shed and its woodpile at the top, the run's sign by the reindeer, and knots
@@ -409,9 +411,10 @@ internal static class WinterLayouts
         // is what the picture is of.
         IceField(stage, 156, campOnLeft);
         Drift(stage, 178);
-        // Two knots on the far ice, not a row of singles along it: the seals at their hole, the penguins come to the fishers.
-        foreach (var (share, y) in ((float, float)[])[(.26f, 236), (.76f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
-        stage.Place(sides.Across(.26f), 236, 1, SealColony, IceFishing);
+        // Two knots on the far ice, not a row of singles along it: over the camp, the fisher's pitch with the penguins come begging,
+        // which fills the corner above the igloos, and the seals at their hole or a parade of penguins over the lake.
+        foreach (var (share, y) in ((float, float)[])[(.18f, 240), (.76f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
+        stage.Place(sides.Across(.18f), 240, 1.05f, FishersPitch);
         stage.Place(sides.Across(.76f), 244, 1, PenguinParade, SealColony);
 
         // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
@@ -434,8 +437,9 @@ internal static class WinterLayouts
         // snowman built a step nearer on the lake's, the two knots shoulder to shoulder rather than singles spread over the snow. They
         // go down from the farthest, so that the snowman's knot stands in front of its neighbours.
         stage.Place(sides.Across(.9f), 466, 1.2f, FishCatch, PenguinParade, CampWood);
-        stage.Place(sides.Across(.3f), 470, 1.32f, CampWood, FishCatch);
-        stage.Place(sides.Across(.6f), 494, 1.42f, BuildingASnowman, SnowballFight, PenguinParade);
+        // The two stand far enough apart that a grown-up at the snowman's side stays clear of the face of one at the woodpile.
+        stage.Place(sides.Across(.27f), 470, 1.32f, CampWood, FishCatch);
+        stage.Place(sides.Across(.63f), 494, 1.42f, BuildingASnowman, SnowballFight, PenguinParade);
 
         // Right in front: the household's own igloo cut by the camp's corner with its family come out of the door, the dog team come
         // in beside them, and a pine cut by the other corner.
@@ -1050,7 +1054,15 @@ internal static class WinterLayouts
         spot.Put(Penguin, 74, 28, .8f);
     }
 
-    private static void IceFishing(Spot spot) => Fishing(spot, Penguin);
+    /// <summary>A fisher at his hole with the catch in a bucket on a crate, and two penguins come begging for a share.</summary>
+    private static void FishersPitch(Spot spot)
+    {
+        spot.Stack(Crate, Bucket, -60, 14, .9f);
+        spot.Put(Villager, -24, 12);
+        spot.Put(FishingHole, 12, 26);
+        spot.Put(Penguin, 46, 16, .85f);
+        spot.Put(Penguin, 70, 24, .75f);
+    }
 
     /// <summary>A fisher at a hole in the ice with the catch in a bucket, and a creature come for a share.</summary>
     private static void Fishing(Spot spot, Prop visitor)
