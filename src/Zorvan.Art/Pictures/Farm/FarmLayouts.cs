@@ -529,14 +529,14 @@ internal static class FarmLayouts
         stage.Perch(Squirrel, sides.Across(.93f), 262, 1.05f, mirrored: heroOnLeft);
 
         // The herd gathered in the middle of the paddock: the mare and her foal at the trough, and the chores and beasts round them.
-        stage.Place(sides.Across(.27f), 404, Staging.MiddleScale * .95f, Grooming);
+        stage.Place(sides.Across(.27f), 404, Staging.MiddleScale * .95f, Shepherding);
         if (stage.IsWide) stage.Place(sides.Across(.46f), 410, Staging.MiddleScale * .95f, [Drinking, Stooks]);
         stage.Place(sides.Across(.64f), 416, Staging.MiddleScale * .95f, RoundTheRack);
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
         stage.Place(sides.Across(.4f), 490, Staging.MiddleScale, LeaningOnTheGate);
-        // Beasts only by the edge under the rails: a hand here would stand alone between the grooming and the sheep.
-        stage.Place(sides.Across(.1f), 474, Staging.MiddleScale * .95f, [Drinking, AtThePump]);
-        stage.Hero(heroOnLeft, Scene.Height - 18, Shepherding);
+        // Beasts only at the trough beside the flock being brought in, above the mare's back: a hand here would stand alone.
+        stage.Place(sides.Across(.07f), 426, Staging.MiddleScale * .95f, [Drinking, AtThePump]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, Grooming);
         stage.Place(sides.Across(.62f), Scene.Height - 26, Staging.MiddleScale * 1.25f, GateCorner);
         stage.Railing(!heroOnLeft, 130);
         var onTheGate = stage.OneOfNew(Cat, Rooster);
@@ -1213,20 +1213,20 @@ internal static class FarmLayouts
         spot.Put(Chicks, -6, 22, .9f);
     }
 
-    /// <summary>Beasts resting in the shade of the old tree: the goat, a lamb and the dog.</summary>
+    /// <summary>Beasts resting in the shade of the old tree, close together: the goat or the cow, two ewes and the dog.</summary>
     private static void InTheShade(Spot spot)
     {
         spot.Put(spot.OneOf(Goat, Cow), -20, 0);
-        spot.Put(Sheep, 26, 10, .7f);
-        spot.Put(spot.OneOf(Dog, Cat), -48, 20, .9f);
-        spot.Put(Rabbit, 16, 26, .9f);
+        spot.Put(Sheep, 22, 6, .85f);
+        spot.Put(Sheep, 4, 18, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), -44, 20, .9f);
     }
 
     private static void Grazing(Spot spot)
     {
         spot.Put(Goat, -8, 0);
-        spot.Put(Sheep, -54, 10);
-        spot.Put(Sheep, 42, 12, .8f);
+        spot.Put(Sheep, -38, 8);
+        spot.Put(Sheep, 28, 12, .8f);
         spot.Put(Butterfly, 10, -40, .8f);
     }
 
@@ -1281,8 +1281,8 @@ internal static class FarmLayouts
 
     private static void Sheepfold(Spot spot)
     {
-        spot.Put(Sheep, -30, 0);
-        spot.Put(Sheep, 22, 4, .9f);
-        spot.Put(Rabbit, 52, 18);
+        spot.Put(Sheep, -22, 0);
+        spot.Put(Sheep, 16, 6, .9f);
+        spot.Put(Rabbit, 44, 18);
     }
 }
