@@ -494,9 +494,9 @@ internal static class FarmLayouts
 
     /// <summary>
     /// A pony paddock seen from inside its gate: the woods and the ponies' shelter far off, the herd along the far rails, a jump of
-    /// striped poles in the grass, the mare and her foal at the trough with the chores gathered round them, an old shade tree close by
-    /// at one side, cut by the edge, with beasts resting under it, the sheep brought in by the dog right in front, children at the
-    /// gate, and the gate's rails and sunflowers framing the near corners.
+    /// striped poles in the grass, the sheep brought in by the dog to the trough and the ewes round the hay rack, an old shade tree
+    /// close by at one side, cut by the edge, with beasts resting under it, the mare and her foal being groomed right in front,
+    /// children at the gate, and the gate's rails and sunflowers framing the near corners.
     /// </summary>
     private static void Paddock(Stage stage)
     {
@@ -713,11 +713,13 @@ internal static class FarmLayouts
         stage.Put(Trailer, gate + (heroOnLeft ? 92 : -92), 282, .72f, mirrored: heroOnLeft);
         stage.Back(sides.Across(.06f), sides.Across(.62f), 318, [Gaggle, Stooks, RoosterOnHay, Grazing]);
 
+        // The meadow's far corner beyond the bales, where the geese or the goat graze clear of the work.
+        stage.Place(sides.Across(.9f), 338, Staging.BackScale * 1.08f, [Gaggle, Grazing, RoosterOnHay]);
         // One knot across the middle, not a row: the rick going up, the pair pitching hay onto it from in front, and the children up
         // on the bale stack against its other side.
         stage.Place(sides.Across(.8f), 426, Staging.MiddleScale, BaleKids);
         // The rick stands a step behind the bales, so that the child kneeling up on them is in front of it, not lost behind it.
-        stage.Put(Haystack, sides.Across(.64f), 366, 1.08f);
+        stage.Put(Haystack, sides.Across(.58f), 370, 1.08f);
         stage.Place(sides.Across(.5f), 454, Staging.MiddleScale, PitchingUp);
         // The hero is the haywain itself, loaded right in front: a haymaker up on the load and the horse in the shafts facing into the
         // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
