@@ -410,12 +410,14 @@ internal static class FarmLayouts
 
     /// <summary>
     /// An apple picker in the orchard, in a straw hat, a cap or bareheaded: with a basket of the crop on the arm, an apple held up to
-    /// look it over, or a pail of windfalls.
+    /// look it over, or a pail of windfalls. One picker of the orchard at most wears the white apron, which the eye takes for the
+    /// whole outfit: two in it read as one picker drawn twice.
     /// </summary>
     [Prop(Size = People.Adult, Facing = true, Character = true)]
     private static void Picker(Pen pen, Look look) => Folk(pen, look,
         new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null },
-            look.Choice("holds", 3) switch { 0 => PickedApples, 1 => HeldApple, _ => PailOfWindfalls }, look.Has("apron"), look.Has("scarf")));
+            look.Choice("holds", 3) switch { 0 => PickedApples, 1 => HeldApple, _ => PailOfWindfalls }, look.HasOnce("picker's apron"),
+            look.Has("scarf")));
 
     private static void HeldApple(Pen pen, Look look) => Fruit(pen, look.Colour("apple", [Red, Gold, Lime]), 6.2f);
 
@@ -484,12 +486,15 @@ internal static class FarmLayouts
         spot.Put(Pumpkin, -44, 24, .8f);
     }
 
-    /// <summary>Full crates stacked on the grass, a child sitting by them and the dog asleep against them.</summary>
+    /// <summary>
+    /// Full crates stacked on the grass, a picker setting the last one on top and a child come to look, the dog asleep against them.
+    /// </summary>
     private static void CrateStack(Spot spot)
     {
         spot.Stack(spot.Stack(Crate, Crate, -14, 2), spot.OneOf(FruitCrate, Pumpkin, Basket), .9f);
-        spot.Put(spot.OneOf(AppleChild, Picker), 24, 12, .95f);
-        spot.Put(spot.OneOf(Dog, Hedgehog), -6, 28, .8f);
+        OrchardHand(spot, -50, 6, .95f);
+        spot.Put(AppleChild, 26, 12, .9f);
+        spot.Put(spot.OneOf(Dog, Hedgehog), -8, 28, .8f);
     }
 
     /// <summary>
