@@ -60,8 +60,18 @@ internal static class GardenLayouts
         stage.Put(FruitTree, sides.Across(.86f), 404, 2.05f);
         stage.Put(Swing, sides.Across(.7f), 410, 1.1f);
         stage.Place(sides.Across(.07f), 404, Staging.BackScale, ByTheDoor, Bathing);
-        stage.Back(sides.Left(.3f, .98f), sides.Right(.3f, .98f), 440, [.. Lawn, Bathing]);
-        if (stage.IsWide) KitchenGarden(stage, sides.Across(.5f));
+        if (stage.IsWide)
+        {
+            stage.Back(sides.Left(.3f, .98f), sides.Right(.3f, .98f), 440, [.. Lawn, Bathing]);
+            KitchenGarden(stage, sides.Across(.5f));
+        }
+        else
+        {
+            // The upright lawn beyond the path, under the swing and the fruit tree, is worked by a gardener at the bed, not left to a
+            // gnome and a pot.
+            stage.Back(sides.Left(.3f, .64f), sides.Right(.3f, .64f), 440, [.. Lawn, Bathing]);
+            stage.Place(sides.Across(.82f), 452, Staging.MiddleScale * .92f, Planting, Feeding);
+        }
 
         // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
         // Those on the cottage's side stand far enough up the lawn that the picket fence in front doesn't hide their feet.
