@@ -557,7 +557,7 @@ internal static class GardenLayouts
     {
         spot.Stack(spot.Stack(Crate, Crate, -18, 0, .95f), spot.OneOf(FruitCrate, Basket, Pumpkin), .9f);
         spot.Stack(Crate, FruitCrate, 22, 6, .9f);
-        spot.Put(spot.OneOf(Hoer, Person, Farm.FarmLayouts.AppleChild), 54, -4, .95f);
+        spot.Put(spot.OneOf(Hoer, Person, Farm.FarmLayouts.AppleChild), 40, 2, .95f);
         spot.Put(spot.OneOf(Rabbit, Hedgehog), 2, 24, .8f);
     }
 
@@ -575,14 +575,14 @@ internal static class GardenLayouts
         spot.Put(FruitTree, 4, -4, 1.45f);
         spot.Stack(Stepladder, Person, -16, 2);
         spot.Stack(spot.OneOf(FruitCrate, Crate), Basket, 30, 10, .85f);
-        spot.Put(ChildWithBalloon, 60, 16, .9f);
+        spot.Put(ChildWithBalloon, 48, 14, .9f);
         spot.Put(spot.OneOf(Squirrel, Rabbit), -44, 20, .8f);
     }
 
     /// <summary>A family picnicking on the rug, the hamper open between them and the dog after the crumbs.</summary>
     private static void OnTheRug(Spot spot)
     {
-        spot.Put(Person, -44, -6);
+        spot.Put(Person, -34, -2);
         spot.Put(spot.OneOf(Mug, Bottle), -12, 8, .9f);
         spot.Put(Child, 22, -2, .95f);
         spot.Put(spot.OneOf(Sack, Bucket), 4, 14, .75f);
@@ -641,7 +641,7 @@ internal static class GardenLayouts
     private static void FillingTheBarrow(Spot spot)
     {
         spot.Stack(Wheelbarrow, FruitCrate, 0, 4, .8f);
-        spot.Put(spot.OneOf(Person, Hoer), -40, 0);
+        spot.Put(spot.OneOf(Person, Hoer), -32, 2);
         spot.Put(spot.OneOf(Sack, Bucket), 36, 14, .8f);
         spot.Put(Basket, 14, 24, .8f);
     }
