@@ -227,12 +227,27 @@ internal static class GardenLayouts
             else stage.Put(LilyPad, x + 10, 464, .75f);
             stage.Put(WaterLily, x + 66, 466, 1.2f);
         }
+        // The wide pond's far end would lie open: a child's boat sails there among a bed of lilies of its own.
+        if (stage.IsWide)
+        {
+            stage.Put(ToyShop.Toys.ToyBoat, width - 210, 402, 1.25f, mirrored: true);
+            stage.Put(WaterLily, width - 150, 452, 1.05f);
+            stage.Put(LilyPad, width - 188, 460, .78f);
+            stage.Put(LilyPad, width - 120, 470, .66f);
+        }
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
         stage.Rocks(width - 140, width - 30, 486, .8f);
         // The wide bank is long enough to run out of the garden's knots of pots and creatures: visitors at play fill the rest.
         // A family's picnic rather than a child at play, whose beach ball the ball game may already hold: without it the child and
         // the rabbit stand on the bank as two singles.
-        stage.Middle(0, width, 528, stage.IsWide ? [OnTheBench, Bathing, Picnic, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
+        // On the wide page they gather in two knots at the pond's ends, with the tea and the ducks' feeding between them, rather than
+        // standing in one line along the whole rim.
+        if (stage.IsWide)
+        {
+            stage.Middle(0, width * .28f, 528, OnTheBench, Bathing, Picnic);
+            stage.Middle(width * .74f, width, 528, Potting, BallGame, Deadheading);
+        }
+        else stage.Middle(0, width, 528, OnTheBench, BallGame, Deadheading, Bathing);
         // The wide bank is seen from nearer: tea under the parasol and the ducks being fed stand together as one knot in front.
         if (stage.IsWide)
         {
