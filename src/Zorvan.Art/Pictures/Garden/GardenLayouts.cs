@@ -75,8 +75,9 @@ internal static class GardenLayouts
 
         // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
         // Those on the cottage's side stand far enough up the lawn that the picket fence in front doesn't hide their feet.
-        // On the wide page that lawn is long enough to hold a knot of people, not only the garden's small things.
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, Visitors, Weeding, ByTheDoor] : [.. Lawn, ByTheDoor]);
+        // On the wide page that lawn is long enough to hold knots of people, not only the garden's small things: a picnic and a
+        // gardener planting out in front of the cottage, so that its half of the page is lived in as the gate's half is.
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, Picnic, Planting, ByTheDoor] : [.. Lawn, ByTheDoor]);
         stage.Place(sides.Across(.5f), 480, Staging.MiddleScale, OnThePath, Barrowing);
         // The wide lawn between the path and the fruit tree would otherwise lie open.
         // On the wide page a game of croquet fills it, and tea is laid under the fruit tree.
