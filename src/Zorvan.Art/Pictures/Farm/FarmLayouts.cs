@@ -492,8 +492,8 @@ internal static class FarmLayouts
     private static void CrateStack(Spot spot)
     {
         spot.Stack(spot.Stack(Crate, Crate, -14, 2), spot.OneOf(FruitCrate, Pumpkin, Basket), .9f);
-        OrchardHand(spot, -50, 6, .95f);
-        spot.Put(AppleChild, 26, 12, .9f);
+        OrchardHand(spot, -38, 6, .95f);
+        spot.Put(AppleChild, 24, 12, .9f);
         spot.Put(spot.OneOf(Dog, Hedgehog), -8, 28, .8f);
     }
 
