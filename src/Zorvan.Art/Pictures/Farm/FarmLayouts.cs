@@ -410,12 +410,14 @@ internal static class FarmLayouts
 
     /// <summary>
     /// An apple picker in the orchard, in a straw hat, a cap or bareheaded: with a basket of the crop on the arm, an apple held up to
-    /// look it over, or a pail of windfalls.
+    /// look it over, or a pail of windfalls. One picker of the orchard at most wears the white apron, which the eye takes for the
+    /// whole outfit: two in it read as one picker drawn twice.
     /// </summary>
     [Prop(Size = People.Adult, Facing = true, Character = true)]
     private static void Picker(Pen pen, Look look) => Folk(pen, look,
         new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null },
-            look.Choice("holds", 3) switch { 0 => PickedApples, 1 => HeldApple, _ => PailOfWindfalls }, look.Has("apron"), look.Has("scarf")));
+            look.Choice("holds", 3) switch { 0 => PickedApples, 1 => HeldApple, _ => PailOfWindfalls }, look.HasOnce("picker's apron"),
+            look.Has("scarf")));
 
     private static void HeldApple(Pen pen, Look look) => Fruit(pen, look.Colour("apple", [Red, Gold, Lime]), 6.2f);
 
@@ -484,19 +486,22 @@ internal static class FarmLayouts
         spot.Put(Pumpkin, -44, 24, .8f);
     }
 
-    /// <summary>Full crates stacked on the grass, a child sitting by them and the dog asleep against them.</summary>
+    /// <summary>
+    /// Full crates stacked on the grass, a picker setting the last one on top and a child come to look, the dog asleep against them.
+    /// </summary>
     private static void CrateStack(Spot spot)
     {
         spot.Stack(spot.Stack(Crate, Crate, -14, 2), spot.OneOf(FruitCrate, Pumpkin, Basket), .9f);
-        spot.Put(spot.OneOf(AppleChild, Picker), 24, 12, .95f);
-        spot.Put(spot.OneOf(Dog, Hedgehog), -6, 28, .8f);
+        OrchardHand(spot, -38, 6, .95f);
+        spot.Put(AppleChild, 24, 12, .9f);
+        spot.Put(spot.OneOf(Dog, Hedgehog), -8, 28, .8f);
     }
 
     /// <summary>
     /// A pony paddock seen from inside its gate: the woods and the ponies' shelter far off, the herd along the far rails, a jump of
-    /// striped poles in the grass, the mare and her foal at the trough with the chores gathered round them, an old shade tree close by
-    /// at one side, cut by the edge, with beasts resting under it, the sheep brought in by the dog right in front, children at the
-    /// gate, and the gate's rails and sunflowers framing the near corners.
+    /// striped poles in the grass, the sheep brought in by the dog to the trough and the ewes round the hay rack, an old shade tree
+    /// close by at one side, cut by the edge, with beasts resting under it, the mare and her foal being groomed right in front,
+    /// children at the gate, and the gate's rails and sunflowers framing the near corners.
     /// </summary>
     private static void Paddock(Stage stage)
     {
@@ -529,14 +534,14 @@ internal static class FarmLayouts
         stage.Perch(Squirrel, sides.Across(.93f), 262, 1.05f, mirrored: heroOnLeft);
 
         // The herd gathered in the middle of the paddock: the mare and her foal at the trough, and the chores and beasts round them.
-        stage.Place(sides.Across(.27f), 404, Staging.MiddleScale * .95f, Grooming);
+        stage.Place(sides.Across(.27f), 404, Staging.MiddleScale * .95f, Shepherding);
         if (stage.IsWide) stage.Place(sides.Across(.46f), 410, Staging.MiddleScale * .95f, [Drinking, Stooks]);
         stage.Place(sides.Across(.64f), 416, Staging.MiddleScale * .95f, RoundTheRack);
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
         stage.Place(sides.Across(.4f), 490, Staging.MiddleScale, LeaningOnTheGate);
-        // Beasts only by the edge under the rails: a hand here would stand alone between the grooming and the sheep.
-        stage.Place(sides.Across(.1f), 474, Staging.MiddleScale * .95f, [Drinking, AtThePump]);
-        stage.Hero(heroOnLeft, Scene.Height - 18, Shepherding);
+        // Beasts only at the trough beside the flock being brought in, above the mare's back: a hand here would stand alone.
+        stage.Place(sides.Across(.07f), 426, Staging.MiddleScale * .95f, [Drinking, AtThePump]);
+        stage.Hero(heroOnLeft, Scene.Height - 18, Grooming);
         stage.Place(sides.Across(.62f), Scene.Height - 26, Staging.MiddleScale * 1.25f, GateCorner);
         stage.Railing(!heroOnLeft, 130);
         var onTheGate = stage.OneOfNew(Cat, Rooster);
@@ -713,11 +718,13 @@ internal static class FarmLayouts
         stage.Put(Trailer, gate + (heroOnLeft ? 92 : -92), 282, .72f, mirrored: heroOnLeft);
         stage.Back(sides.Across(.06f), sides.Across(.62f), 318, [Gaggle, Stooks, RoosterOnHay, Grazing]);
 
+        // The meadow's far corner beyond the bales, where the geese or the goat graze clear of the work.
+        stage.Place(sides.Across(.9f), 338, Staging.BackScale * 1.08f, [Gaggle, Grazing, RoosterOnHay]);
         // One knot across the middle, not a row: the rick going up, the pair pitching hay onto it from in front, and the children up
         // on the bale stack against its other side.
         stage.Place(sides.Across(.8f), 426, Staging.MiddleScale, BaleKids);
         // The rick stands a step behind the bales, so that the child kneeling up on them is in front of it, not lost behind it.
-        stage.Put(Haystack, sides.Across(.64f), 366, 1.08f);
+        stage.Put(Haystack, sides.Across(.58f), 370, 1.08f);
         stage.Place(sides.Across(.5f), 454, Staging.MiddleScale, PitchingUp);
         // The hero is the haywain itself, loaded right in front: a haymaker up on the load and the horse in the shafts facing into the
         // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
@@ -1213,20 +1220,20 @@ internal static class FarmLayouts
         spot.Put(Chicks, -6, 22, .9f);
     }
 
-    /// <summary>Beasts resting in the shade of the old tree: the goat, a lamb and the dog.</summary>
+    /// <summary>Beasts resting in the shade of the old tree, close together: the goat or the cow, two ewes and the dog.</summary>
     private static void InTheShade(Spot spot)
     {
         spot.Put(spot.OneOf(Goat, Cow), -20, 0);
-        spot.Put(Sheep, 26, 10, .7f);
-        spot.Put(spot.OneOf(Dog, Cat), -48, 20, .9f);
-        spot.Put(Rabbit, 16, 26, .9f);
+        spot.Put(Sheep, 22, 6, .85f);
+        spot.Put(Sheep, 4, 18, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), -44, 20, .9f);
     }
 
     private static void Grazing(Spot spot)
     {
         spot.Put(Goat, -8, 0);
-        spot.Put(Sheep, -54, 10);
-        spot.Put(Sheep, 42, 12, .8f);
+        spot.Put(Sheep, -38, 8);
+        spot.Put(Sheep, 28, 12, .8f);
         spot.Put(Butterfly, 10, -40, .8f);
     }
 
@@ -1281,8 +1288,8 @@ internal static class FarmLayouts
 
     private static void Sheepfold(Spot spot)
     {
-        spot.Put(Sheep, -30, 0);
-        spot.Put(Sheep, 22, 4, .9f);
-        spot.Put(Rabbit, 52, 18);
+        spot.Put(Sheep, -22, 0);
+        spot.Put(Sheep, 16, 6, .9f);
+        spot.Put(Rabbit, 44, 18);
     }
 }

@@ -60,13 +60,24 @@ internal static class GardenLayouts
         stage.Put(FruitTree, sides.Across(.86f), 404, 2.05f);
         stage.Put(Swing, sides.Across(.7f), 410, 1.1f);
         stage.Place(sides.Across(.07f), 404, Staging.BackScale, ByTheDoor, Bathing);
-        stage.Back(sides.Left(.3f, .98f), sides.Right(.3f, .98f), 440, [.. Lawn, Bathing]);
-        if (stage.IsWide) KitchenGarden(stage, sides.Across(.5f));
+        if (stage.IsWide)
+        {
+            stage.Back(sides.Left(.3f, .98f), sides.Right(.3f, .98f), 440, [.. Lawn, Bathing]);
+            KitchenGarden(stage, sides.Across(.5f));
+        }
+        else
+        {
+            // The upright lawn beyond the path, under the swing and the fruit tree, is worked by a gardener at the bed, not left to a
+            // gnome and a pot.
+            stage.Back(sides.Left(.3f, .64f), sides.Right(.3f, .64f), 440, [.. Lawn, Bathing]);
+            stage.Place(sides.Across(.82f), 452, Staging.MiddleScale * .92f, Planting, Feeding);
+        }
 
         // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
         // Those on the cottage's side stand far enough up the lawn that the picket fence in front doesn't hide their feet.
-        // On the wide page that lawn is long enough to hold a knot of people, not only the garden's small things.
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, Visitors, Weeding, ByTheDoor] : [.. Lawn, ByTheDoor]);
+        // On the wide page that lawn is long enough to hold knots of people, not only the garden's small things: a picnic and a
+        // gardener planting out in front of the cottage, so that its half of the page is lived in as the gate's half is.
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, Picnic, Planting, ByTheDoor] : [.. Lawn, ByTheDoor]);
         stage.Place(sides.Across(.5f), 480, Staging.MiddleScale, OnThePath, Barrowing);
         // The wide lawn between the path and the fruit tree would otherwise lie open.
         // On the wide page a game of croquet fills it, and tea is laid under the fruit tree.
@@ -217,12 +228,27 @@ internal static class GardenLayouts
             else stage.Put(LilyPad, x + 10, 464, .75f);
             stage.Put(WaterLily, x + 66, 466, 1.2f);
         }
+        // The wide pond's far end would lie open: a child's boat sails there among a bed of lilies of its own.
+        if (stage.IsWide)
+        {
+            stage.Put(ToyShop.Toys.ToyBoat, width - 210, 402, 1.25f, mirrored: true);
+            stage.Put(WaterLily, width - 150, 452, 1.05f);
+            stage.Put(LilyPad, width - 188, 460, .78f);
+            stage.Put(LilyPad, width - 120, 470, .66f);
+        }
         stage.Put(Bulrushes, width - 40, 462, 1.4f);
         stage.Rocks(width - 140, width - 30, 486, .8f);
         // The wide bank is long enough to run out of the garden's knots of pots and creatures: visitors at play fill the rest.
         // A family's picnic rather than a child at play, whose beach ball the ball game may already hold: without it the child and
         // the rabbit stand on the bank as two singles.
-        stage.Middle(0, width, 528, stage.IsWide ? [OnTheBench, Bathing, Picnic, Potting, BallGame, Deadheading] : [OnTheBench, BallGame, Deadheading, Bathing]);
+        // On the wide page they gather in two knots at the pond's ends, with the tea and the ducks' feeding between them, rather than
+        // standing in one line along the whole rim.
+        if (stage.IsWide)
+        {
+            stage.Middle(0, width * .28f, 528, OnTheBench, Bathing, Picnic);
+            stage.Middle(width * .74f, width, 528, Potting, BallGame, Deadheading);
+        }
+        else stage.Middle(0, width, 528, OnTheBench, BallGame, Deadheading, Bathing);
         // The wide bank is seen from nearer: tea under the parasol and the ducks being fed stand together as one knot in front.
         if (stage.IsWide)
         {
@@ -547,7 +573,7 @@ internal static class GardenLayouts
     {
         spot.Stack(spot.Stack(Crate, Crate, -18, 0, .95f), spot.OneOf(FruitCrate, Basket, Pumpkin), .9f);
         spot.Stack(Crate, FruitCrate, 22, 6, .9f);
-        spot.Put(spot.OneOf(Hoer, Person, Farm.FarmLayouts.AppleChild), 54, -4, .95f);
+        spot.Put(spot.OneOf(Hoer, Person, Farm.FarmLayouts.AppleChild), 40, 2, .95f);
         spot.Put(spot.OneOf(Rabbit, Hedgehog), 2, 24, .8f);
     }
 
@@ -565,14 +591,14 @@ internal static class GardenLayouts
         spot.Put(FruitTree, 4, -4, 1.45f);
         spot.Stack(Stepladder, Person, -16, 2);
         spot.Stack(spot.OneOf(FruitCrate, Crate), Basket, 30, 10, .85f);
-        spot.Put(ChildWithBalloon, 60, 16, .9f);
+        spot.Put(ChildWithBalloon, 48, 14, .9f);
         spot.Put(spot.OneOf(Squirrel, Rabbit), -44, 20, .8f);
     }
 
     /// <summary>A family picnicking on the rug, the hamper open between them and the dog after the crumbs.</summary>
     private static void OnTheRug(Spot spot)
     {
-        spot.Put(Person, -44, -6);
+        spot.Put(Person, -34, -2);
         spot.Put(spot.OneOf(Mug, Bottle), -12, 8, .9f);
         spot.Put(Child, 22, -2, .95f);
         spot.Put(spot.OneOf(Sack, Bucket), 4, 14, .75f);
@@ -631,7 +657,7 @@ internal static class GardenLayouts
     private static void FillingTheBarrow(Spot spot)
     {
         spot.Stack(Wheelbarrow, FruitCrate, 0, 4, .8f);
-        spot.Put(spot.OneOf(Person, Hoer), -40, 0);
+        spot.Put(spot.OneOf(Person, Hoer), -32, 2);
         spot.Put(spot.OneOf(Sack, Bucket), 36, 14, .8f);
         spot.Put(Basket, 14, 24, .8f);
     }
