@@ -439,6 +439,8 @@ internal static class CampLayouts
         stage.Fringe(Leaf);
         // Bulrushes grow only at the water's edge: the dry beach's near corner has a fern by the boulders instead.
         stage.Bracken(sides.Across(.02f), .8f);
+        // A duck paddles in off the reeds, between the pair setting out and the beach.
+        stage.Put(Duck, sides.Across(.62f), 390, .9f, mirrored: !pairFacing);
     }
 
     /// <summary>
