@@ -138,7 +138,7 @@ internal static class HarbourLayouts
         else
         {
             stage.Put(LobsterBoat, Open(.7f), 296, .62f, mirrored: !cliffOnLeft);
-            stage.Put(Buoy, Open(.9f), 306, .66f);
+            stage.Put(Buoy, Open(.96f), 308, .66f);
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
         stage.Put(Canoe, Open(.52f), 340 - bay, .62f);
