@@ -130,15 +130,15 @@ internal static class HarbourLayouts
         // The far sailboat tacks in close under the cliff's edge on the upright picture, where the sea and sky off the cliff would
         // otherwise be one open field from the balloon down to the boats.
         stage.Put(Sailboat, Open(stage.IsWide ? .42f : .14f), 252 - far, .42f);
-        // The boats keep together on the water: the fishing boat at its mooring buoy out in the bay, and nearer in, under the
+        // The boats keep together on the water: the cove's lobster boat at its mooring buoy out in the bay, and nearer in, under the
         // cliff, the rowing boat with the canoe paddling a length behind it and the dolphin come up beside them. The second buoy
         // lies a boat's length off the canoe's far end, so that no buoy stands in a boat and no boat lies on another's hull.
         // The wide page's fishing boat lies at its buoy with a gull beside it, one knot and not a boat and a buoy apart.
         if (stage.IsWide) stage.Place(Open(.7f), 300 - bay, .7f, BoatAtBuoy);
         else
         {
-            stage.Put(FishingBoat, Open(.7f), 296, .6f, mirrored: !cliffOnLeft);
-            stage.Put(Buoy, Open(.9f), 306, .66f);
+            stage.Put(LobsterBoat, Open(.7f), 296, .62f, mirrored: !cliffOnLeft);
+            stage.Put(Buoy, Open(.96f), 308, .66f);
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
         stage.Put(Canoe, Open(.52f), 340 - bay, .62f);
@@ -389,10 +389,10 @@ internal static class HarbourLayouts
         stage.Flock(FlyingBird, 2, width * .24f, 172, .85f);
         stage.Put(FlyingBird, 50, 86, .9f);
         Breakwater(stage, width * .52f, width + 10, 276);
-        // A fishing boat comes in round the breakwater's end, and a cormorant of a pelican keeps watch from its top.
-        stage.Put(FishingBoat, width * .56f, 304, .56f, mirrored: true);
+        // The harbour ferry comes in round the breakwater's end, and a pelican keeps watch from its top.
+        stage.Put(Ferry, width * .62f, 304, .5f, mirrored: true);
         stage.Put(Pelican, width - 40, 264, .5f);
-        stage.Put(Sailboat, width - 130, 300, .48f);
+        stage.Put(Sailboat, width - 106, 300, .48f);
         stage.Put(Sailboat, width - 62, 396, .72f);
         // The near water has only a buoy in it: a rowing boat in the near corner is the quay's.
         stage.Put(Buoy, width - 48, 500, .8f);

@@ -91,6 +91,64 @@ internal static class HarbourProps
         pen.Wake(38);
     }
 
+    /// <summary>The cove's lobster boat: an open work boat with its wheelhouse forward, the pots stacked aft and a marker flag on its pole.</summary>
+    [Prop(Facing = true, Afloat = true, Many = true)]
+    public static void LobsterBoat(Pen pen, Look look)
+    {
+        var hull = look.Colour("hull", Bright);
+        var trim = look.Colour("trim", Bright);
+        var house = look.Has("portholes") ? Rgb(0xbfe3f2) : Cream;
+        pen.Tube("M-58-30V-96", Wood, 2.2f);
+        pen.Shape("M-58-96l24 7l-24 7Z", trim);
+        pen.Tube("M44-76V-104", Iron, 1.6f);
+        pen.Box(16, -88, 24, 5, Iron, 2.5f);
+        pen.Tube("M28-84V-76", Iron, 2);
+        pen.Box(10, -70, 44, 40, house, 4, () =>
+        {
+            pen.Box(16, -63, 14, 14, Glass, 2.5f);
+            pen.Box(34, -63, 14, 14, Glass, 2.5f);
+        });
+        pen.Box(6, -76, 52, 8, trim, 3);
+        for (var i = 0; i < 3; i++)
+        {
+            var x = -50 + i * 18f;
+            pen.Box(x, -52, 16, 20, Rgb(0x4f6a78), 4, () => pen.Line($"M{x} -32l16-20M{x} -52l16 20", Rope, .7f));
+        }
+        pen.Box(-46, -70, 16, 18, Rgb(0x4f6a78), 4, () => pen.Line("M-46-52l16-18M-46-70l16 18", Rope, .7f));
+        pen.Shape("M-72-30Q0-24 76-40Q70-10 52 2H-58Q-70-8-72-30Z", hull, () => pen.Fill(Rect(-76, -7, 160, 10), hull.Darker(.6f)));
+        pen.Tube("M-72-30Q0-24 76-40", Cream, 3.5f);
+        pen.At(-30, -16, () => pen.Ball(0, 0, 5, Orange));
+        pen.At(-14, -16, () => pen.Ball(0, 0, 5, Cream));
+        pen.Wake(60);
+    }
+
+    /// <summary>The waterfront's little harbour ferry: a stout hull under one long glazed saloon, the wheelhouse up on its roof.</summary>
+    [Prop(Facing = true, Afloat = true, Many = true)]
+    public static void Ferry(Pen pen, Look look)
+    {
+        var hull = look.Colour("hull", [Navy, Blue, Red, Teal]);
+        var band = look.Colour("band", [Gold, Orange, Red, Rgb(0x5fa8f0)]);
+        pen.Tube("M-4-104V-140M-14-132H6", Iron, 2);
+        pen.Shape("M-4-140l20 6l-20 6Z", look.Colour("flag", Bright));
+        pen.Box(-30, -104, 48, 28, Cream, 5, () =>
+        {
+            pen.Box(-24, -98, 16, 14, Glass, 2.5f);
+            pen.Box(-4, -98, 16, 14, Glass, 2.5f);
+        });
+        pen.Box(-34, -108, 56, 7, band, 3);
+        pen.Line("M-76-78H76M-76-78V-70M-38-78V-70M0-78V-70M38-78V-70M76-78V-70", Iron, 1.4f);
+        pen.Box(-78, -72, 156, 38, Cream, 6, () =>
+        {
+            for (var x = -70f; x < 66; x += 20) pen.Box(x, -64, 14, 18, Glass, 5);
+            pen.Fill(Rect(-80, -40, 162, 6), band);
+        });
+        pen.Shape("M-90-36Q0-30 92-38Q86-10 66 2H-72Q-86-8-90-36Z", hull, () => pen.Fill(Rect(-96, -7, 192, 10), hull.Darker(.6f)));
+        pen.Tube("M-90-36Q0-30 92-38", Cream, 4);
+        pen.At(-58, -18, () => LifeRing(pen, 7, Red));
+        pen.At(58, -18, () => LifeRing(pen, 7, Red));
+        pen.Wake(78);
+    }
+
     /// <summary>The pier's pleasure steamer, long and low, with its striped awning over the top deck and the funnel amidships.</summary>
     [Prop(Facing = true, Afloat = true, Many = true)]
     public static void PleasureSteamer(Pen pen, Look look)
