@@ -108,7 +108,7 @@ internal static class CampLayouts
         stage.Put(Bicycle, stage.IsWide ? 70 : 96, stage.IsWide ? 440 : 420, stage.IsWide ? 1.25f : 1);
         if (stage.IsWide) stage.Put(DomeTent, 346, 414, 1.7f);
         if (stage.IsWide) stage.Place(640, 384, 1, Pitches);
-        stage.Put(RidgeTent, width - 150, 412, 1.3f);
+        if (!stage.IsWide) stage.Put(RidgeTent, width - 150, 412, 1.3f);
         if (!stage.IsWide) stage.Put(DomeTent, width - 62, 446, 1.3f);
         stage.Put(Signpost, middle + 28, 410, .9f);
         // The wide clearing's middle is no open lawn: a game out on the grass, placed first so that the nearer campers are drawn over
@@ -124,8 +124,9 @@ internal static class CampLayouts
             stage.Put(Hiker, middle - 22, 416, 1);
             // The grass behind the tents is where the wild things come out of the trees to see.
             stage.Place(740, 318, Staging.BackScale, Wildlife);
-            stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .03f, width * .97f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
+            // The family at the blue tent are putting it up together, and the knots along the front leave them the right-hand grass.
+            stage.Place(width - 140, 446, Staging.MiddleScale * 1.2f, PitchingFamily);
+            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic]);
         }
         else
         {
@@ -733,6 +734,18 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Hedgehog, Rabbit), 100, 24);
     }
 
+
+    /// <summary>A family putting up their tent: a grown-up at the guy line, the other unpacking the kit, a child with the pegs, the dog.</summary>
+    private static void PitchingFamily(Spot spot)
+    {
+        spot.Put(RidgeTent, 0, -26, .97f);
+        spot.Put(Person, -70, -4);
+        spot.Put(spot.OneOf(Bucket, Lantern), -40, 14, .7f);
+        spot.Put(Child, -16, 18, .9f);
+        spot.Put(Camper, 64, 2);
+        spot.Put(spot.OneOf(Backpack, CoolBox, Basket, Flask), 96, 16, .85f);
+        spot.Put(spot.OneOf(Dog, Cat), 32, 26, .8f);
+    }
 
     /// <summary>Two children pitching their own tent, the pack they carried it in and the pegs' bucket beside them.</summary>
     private static void TentKids(Spot spot)
