@@ -156,7 +156,8 @@ internal static class CampLayouts
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
         const float horizon = 212;
-        Wilderness(stage, horizon, farSkein: true);
+        // Riverside country of its own, not the lake's peaks: the river comes out of a gorge in the wooded hills.
+        Wilderness(stage, horizon, farSkein: true, far: () => Gorge(stage, sides, horizon));
         stage.Meadow(horizon + 4);
         River(stage, sides, horizon);
 
@@ -446,10 +447,11 @@ internal static class CampLayouts
     /// The sky, the peaks or, in the woods and the meadows below them, high wooded hills, and the far woods, with geese flying close
     /// overhead or, further off, small over the tops.
     /// </summary>
-    private static void Wilderness(Stage stage, float horizon, bool farSkein = false, bool peaks = true)
+    private static void Wilderness(Stage stage, float horizon, bool farSkein = false, bool peaks = true, Action? far = null)
     {
         stage.Sky(horizon, sunAcross: .46f);
-        if (peaks) stage.Mountains(horizon, 136);
+        if (far is not null) far();
+        else if (peaks) stage.Mountains(horizon, 136);
         else
         {
             stage.Hills(horizon - 6, 92, Evergreen.Mix(Violet, .2f));
@@ -468,8 +470,41 @@ internal static class CampLayouts
             stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
             stage.Flock(WildGoose, 3, stage.Width * .68f, 62, .9f);
         }
+        if (far is not null) return;
         stage.Hills(horizon + 10, 30, Evergreen);
         stage.FarWoods(horizon + 12, .48f, Pine);
+    }
+
+    /// <summary>
+    /// The river's own far country: a low wooded ridge, and the gorge the river comes out of between two crags, pines along their
+    /// tops and a plank footbridge slung across from one to the other; in front, the leafy woods of the valley floor.
+    /// </summary>
+    private static void Gorge(Stage stage, Sides sides, float horizon)
+    {
+        SKPoint At(float share, float rise) => new(sides.Across(share), horizon + rise);
+        stage.Hills(horizon - 8, 48, Evergreen.Mix(Teal, .35f));
+        var rock = Stone.Mix(Violet, .14f).Mix(stage.Mood.Air, .3f);
+        Figure near = $"M{At(.24f, 6)}C{At(.32f, -26)} {At(.4f, -60)} {At(.47f, -80)}L{At(.55f, -74)}C{At(.565f, -44)} {At(.572f, -14)} {At(.586f, 6)}Z";
+        Figure off = $"M{At(.614f, 6)}C{At(.624f, -22)} {At(.632f, -52)} {At(.65f, -70)}L{At(.74f, -86)}C{At(.83f, -70)} {At(.92f, -30)} {At(1.02f, 6)}Z";
+        stage.Paint(pen =>
+        {
+            foreach (var crag in new[] { near, off }) pen.Shape(crag, rock, () =>
+            {
+                for (var i = 1; i < 4; i++) pen.Line($"M{At(.2f, -86 + i * 22)}H{sides.Across(1.05f)}", rock.Darker(.12f), 1.6f);
+            });
+            pen.Line($"M{At(.55f, -74)}L{At(.65f, -70)}", rock.Lighter(.32f), 2);
+            // The footbridge sags a little between the crags, its handrope over the planks.
+            pen.Line($"M{At(.548f, -73)}Q{At(.6f, -64)} {At(.652f, -69)}", Wood.Darker(.25f), 3.2f);
+            pen.Line($"M{At(.548f, -83)}Q{At(.6f, -74)} {At(.652f, -79)}", Rope.Darker(.1f), 1.4f);
+            for (var share = .558f; share < .65f; share += .018f)
+                pen.Line($"M{sides.Across(share)} {horizon - 82 + 9 * (1 - MathF.Abs(share - .6f) / .05f)}v9", Rope.Darker(.1f), 1);
+        });
+        stage.Haze = .3f;
+        stage.Clump(sides.Across(.44f), horizon - 72, 34, .3f, Pine, Pine, Tree);
+        stage.Clump(sides.Across(.76f), horizon - 82, 40, .32f, Pine, Tree, Pine);
+        stage.Haze = 0;
+        stage.Hills(horizon + 10, 26, Evergreen.Mix(Lime, .25f));
+        stage.FarWoods(horizon + 12, .46f, Tree, Tree);
     }
 
     /// <summary>
