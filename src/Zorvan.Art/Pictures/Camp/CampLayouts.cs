@@ -108,7 +108,7 @@ internal static class CampLayouts
         stage.Put(Bicycle, stage.IsWide ? 70 : 96, stage.IsWide ? 440 : 420, stage.IsWide ? 1.25f : 1);
         if (stage.IsWide) stage.Put(DomeTent, 346, 414, 1.7f);
         if (stage.IsWide) stage.Place(640, 384, 1, Pitches);
-        stage.Put(RidgeTent, width - 150, 412, 1.3f);
+        if (!stage.IsWide) stage.Put(RidgeTent, width - 150, 412, 1.3f);
         if (!stage.IsWide) stage.Put(DomeTent, width - 62, 446, 1.3f);
         stage.Put(Signpost, middle + 28, 410, .9f);
         // The wide clearing's middle is no open lawn: a game out on the grass, placed first so that the nearer campers are drawn over
@@ -124,8 +124,9 @@ internal static class CampLayouts
             stage.Put(Hiker, middle - 22, 416, 1);
             // The grass behind the tents is where the wild things come out of the trees to see.
             stage.Place(740, 318, Staging.BackScale, Wildlife);
-            stage.Place(width - 80, 460, Staging.MiddleScale, Toasting, WatersEdge);
-            stage.Groups(width * .03f, width * .97f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic, Raid]);
+            // The family at the blue tent are putting it up together, and the knots along the front leave them the right-hand grass.
+            stage.Place(width - 140, 446, Staging.MiddleScale * 1.2f, PitchingFamily);
+            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic]);
         }
         else
         {
@@ -155,7 +156,8 @@ internal static class CampLayouts
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
         const float horizon = 212;
-        Wilderness(stage, horizon, farSkein: true);
+        // Riverside country of its own, not the lake's peaks: the river comes out of a gorge in the wooded hills.
+        Wilderness(stage, horizon, farSkein: true, far: () => Gorge(stage, sides, horizon));
         stage.Meadow(horizon + 4);
         River(stage, sides, horizon);
 
@@ -447,10 +449,11 @@ internal static class CampLayouts
     /// The sky, the peaks or, in the woods and the meadows below them, high wooded hills, and the far woods, with geese flying close
     /// overhead or, further off, small over the tops.
     /// </summary>
-    private static void Wilderness(Stage stage, float horizon, bool farSkein = false, bool peaks = true)
+    private static void Wilderness(Stage stage, float horizon, bool farSkein = false, bool peaks = true, Action? far = null)
     {
         stage.Sky(horizon, sunAcross: .46f);
-        if (peaks) stage.Mountains(horizon, 136);
+        if (far is not null) far();
+        else if (peaks) stage.Mountains(horizon, 136);
         else
         {
             stage.Hills(horizon - 6, 92, Evergreen.Mix(Violet, .2f));
@@ -469,8 +472,41 @@ internal static class CampLayouts
             stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
             stage.Flock(WildGoose, 3, stage.Width * .68f, 62, .9f);
         }
+        if (far is not null) return;
         stage.Hills(horizon + 10, 30, Evergreen);
         stage.FarWoods(horizon + 12, .48f, Pine);
+    }
+
+    /// <summary>
+    /// The river's own far country: a low wooded ridge, and the gorge the river comes out of between two crags, pines along their
+    /// tops and a plank footbridge slung across from one to the other; in front, the leafy woods of the valley floor.
+    /// </summary>
+    private static void Gorge(Stage stage, Sides sides, float horizon)
+    {
+        SKPoint At(float share, float rise) => new(sides.Across(share), horizon + rise);
+        stage.Hills(horizon - 8, 48, Evergreen.Mix(Teal, .35f));
+        var rock = Stone.Mix(Violet, .14f).Mix(stage.Mood.Air, .3f);
+        Figure near = $"M{At(.24f, 6)}C{At(.32f, -26)} {At(.4f, -60)} {At(.47f, -80)}L{At(.55f, -74)}C{At(.565f, -44)} {At(.572f, -14)} {At(.586f, 6)}Z";
+        Figure off = $"M{At(.614f, 6)}C{At(.624f, -22)} {At(.632f, -52)} {At(.65f, -70)}L{At(.74f, -86)}C{At(.83f, -70)} {At(.92f, -30)} {At(1.02f, 6)}Z";
+        stage.Paint(pen =>
+        {
+            foreach (var crag in new[] { near, off }) pen.Shape(crag, rock, () =>
+            {
+                for (var i = 1; i < 4; i++) pen.Line($"M{At(.2f, -86 + i * 22)}H{sides.Across(1.05f)}", rock.Darker(.12f), 1.6f);
+            });
+            pen.Line($"M{At(.55f, -74)}L{At(.65f, -70)}", rock.Lighter(.32f), 2);
+            // The footbridge sags a little between the crags, its handrope over the planks.
+            pen.Line($"M{At(.548f, -73)}Q{At(.6f, -64)} {At(.652f, -69)}", Wood.Darker(.25f), 3.2f);
+            pen.Line($"M{At(.548f, -83)}Q{At(.6f, -74)} {At(.652f, -79)}", Rope.Darker(.1f), 1.4f);
+            for (var share = .558f; share < .65f; share += .018f)
+                pen.Line($"M{sides.Across(share)} {horizon - 82 + 9 * (1 - MathF.Abs(share - .6f) / .05f)}v9", Rope.Darker(.1f), 1);
+        });
+        stage.Haze = .3f;
+        stage.Clump(sides.Across(.44f), horizon - 72, 34, .3f, Pine, Pine, Tree);
+        stage.Clump(sides.Across(.76f), horizon - 82, 40, .32f, Pine, Tree, Pine);
+        stage.Haze = 0;
+        stage.Hills(horizon + 10, 26, Evergreen.Mix(Lime, .25f));
+        stage.FarWoods(horizon + 12, .46f, Tree, Tree);
     }
 
     /// <summary>
@@ -735,6 +771,18 @@ internal static class CampLayouts
         spot.Put(spot.OneOf(Hedgehog, Rabbit), 100, 24);
     }
 
+
+    /// <summary>A family putting up their tent: a grown-up at the guy line, the other unpacking the kit, a child with the pegs, the dog.</summary>
+    private static void PitchingFamily(Spot spot)
+    {
+        spot.Put(RidgeTent, 0, -26, .97f);
+        spot.Put(Person, -70, -4);
+        spot.Put(spot.OneOf(Bucket, Lantern), -40, 14, .7f);
+        spot.Put(Child, -16, 18, .9f);
+        spot.Put(Camper, 64, 2);
+        spot.Put(spot.OneOf(Backpack, CoolBox, Basket, Flask), 96, 16, .85f);
+        spot.Put(spot.OneOf(Dog, Cat), 32, 26, .8f);
+    }
 
     /// <summary>Two children pitching their own tent, the pack they carried it in and the pegs' bucket beside them.</summary>
     private static void TentKids(Spot spot)

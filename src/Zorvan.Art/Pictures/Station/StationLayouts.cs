@@ -228,6 +228,9 @@ internal static class StationLayouts
         // Between the knots along the fence and the lunch party, a child come up to the rabbit on its stump, so the lawn in the
         // middle of the page is not bare.
         stage.Place(sides.Across(.7f), pasture + 180, Staging.MiddleScale * 1.25f, Butterflies);
+        // Behind the travellers, between the signpost's walkers and the telescope, the porter wheeling their luggage up or the farm's
+        // work at the hay, so that the grass over the travellers' heads is not an open patch.
+        stage.Place(sides.Across(.3f), pasture + 124, Staging.MiddleScale * 1.2f, Barrow, Haymaking);
         stage.Place(sides.Across(.63f), Scene.Height - 22, Staging.MiddleScale * 1.5f, Lunch);
         stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.25f, Arrival);
         stage.Railing(!sides.FromLeft, 210);
