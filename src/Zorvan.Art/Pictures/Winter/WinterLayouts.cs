@@ -148,10 +148,10 @@ internal static class WinterLayouts
         SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34);
         if (stage.IsWide)
         {
-            // From nearer, the bank holds the hero in the middle and a knot either side that touches it, not a row of singles along the fence.
-            stage.Place(sides.Across(.27f), Scene.Height - 34, 1.5f, BenchRest, CocoaBreak);
-            stage.Place(sides.Across(.74f), Scene.Height - 40, 1.5f, SnowmanKit, SkateKit);
-            stage.Place(sides.Across(.5f), Scene.Height - 4, 1.9f, SledgePull, SkatesOn);
+            // From nearer, the bank holds the skates being laced on the bench and two knots beside it, not a row of singles along the fence.
+            stage.Place(sides.Across(.8f), Scene.Height - 40, 1.5f, SnowmanKit, SkateKit);
+            stage.Place(sides.Across(.54f), Scene.Height - 24, 1.55f, SledgePull, SkatesOn);
+            stage.Place(sides.Across(.24f), Scene.Height - 38, 1.9f, LacingSkates);
         }
         else
         {
