@@ -156,9 +156,10 @@ internal static class WinterLayouts
         else
         {
             // The knots further up the bank go down first, so that the hero nearest the viewer stands in front of them.
-            stage.Place(sides.Across(.6f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
-            stage.Place(sides.Across(.8f), Scene.Height - 14, 1.35f, SledgePull, SkatesOn);
-            stage.Place(sides.Across(.25f), Scene.Height - 36, 1.8f, LacingSkates);
+            stage.Place(sides.Across(.8f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
+            // Clear of the pine in the near corner, which would otherwise stand across a face with the sledge's.
+            stage.Place(sides.Across(.7f), Scene.Height - 14, 1.35f, SledgePull, SkatesOn);
+            stage.Place(sides.Across(.22f), Scene.Height - 36, 1.8f, LacingSkates);
         }
         stage.Put(SnowyPine, sides.Across(1.01f), 630, 2.3f);
         Snowfall(stage);
