@@ -29,12 +29,6 @@ internal static class FunfairLayouts
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
-    /// <summary>
-    /// The stalls that bring customers of their own, who come nowhere else in the picture, so that a stall in front never stands bare
-    /// of its crowd: the duck pool only while the picture has none yet, or its angler would fish in nothing.
-    /// </summary>
-    private static Group[] OwnCrowds(Stage stage) => stage.Holds(DuckPond) ? [ToffeeApples] : [ToffeeApples, DuckWithFriends];
-
     // What gets dropped on the way or comes out on the grass between the crowd's knots.
     private static readonly Prop[] Dropped = [Popcorn, Pinwheel, BeachBall, Bucket];
     private static readonly Prop[] Visitors = [Rabbit, Hedgehog, Squirrel];
@@ -107,14 +101,23 @@ internal static class FunfairLayouts
             // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
             stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, [Band, Winners, Grandparents]);
         }
-        // The row ends short of the near lamp, whose post would otherwise stand across a face there.
-        stage.Groups(sides.Left(.44f, .92f), sides.Right(.44f, .92f), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
-        // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd. The upright
-        // way's front is always the toffee apple cart and its seller: without them it is only the duck pool and open path.
-        stage.Hero(heroOnLeft, Scene.Height - 18, stage.IsWide ? [.. OwnCrowds(stage).Except([ToffeeApples]), Stores] : [ToffeeApples]);
-        // The wide way's near paving is too broad for one stall: the toffee apple stall and its customers stand right in front on
-        // the other side, where the stones would otherwise lie open.
-        if (stage.IsWide) stage.Place(sides.Across(.16f), Scene.Height - 16, Staging.HeroScale * .94f, ToffeeApples);
+        if (stage.IsWide)
+        {
+            // The wide way is seen from nearer: the duck pool and its anglers stand large in the middle of the near paving as its
+            // hero, the stores and a family beside it towards the wheel, and the toffee apple stall with its customers on the other
+            // side, so that the way in front is not an open field sown with pairs.
+            stage.Groups(sides.Left(.66f, .96f), sides.Right(.66f, .96f), Scene.Height - 52, Staging.HeroScale * .82f, Stores, Family);
+            stage.Place(width * .5f, Scene.Height - 16, 1.8f, DuckWithFriends, HookADuck);
+            stage.Place(sides.Across(.16f), Scene.Height - 16, Staging.HeroScale * .94f, ToffeeApples);
+        }
+        else
+        {
+            // The row ends short of the near lamp, whose post would otherwise stand across a face there.
+            stage.Groups(sides.Left(.44f, .92f), sides.Right(.44f, .92f), Scene.Height - 50, Staging.HeroScale * .82f, HookADuck, Stores, Family);
+            // The stall in front has customers who come nowhere else in the picture, so it never stands bare of its crowd. The upright
+            // way's front is always the toffee apple cart and its seller: without them it is only the duck pool and open path.
+            stage.Hero(heroOnLeft, Scene.Height - 18, ToffeeApples);
+        }
         // Something left on the grass beyond the booths, something dropped at the far end of the way, and something standing on
         // the open paving beside the near sideshows, away from the lamp.
         // The bicycle has nothing to lean on out on the midway's grass, so only what stands up by itself is left there: the far
@@ -125,6 +128,8 @@ internal static class FunfairLayouts
         else Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
+        // On the wide way a string of bunting from the stall's side hangs across the near top corner, as if strung over the viewer.
+        if (stage.IsWide) stage.Bunting(new SKPoint(sides.Across(-.01f), 150), new SKPoint(sides.Across(.2f), -12), 14);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
     }

@@ -148,18 +148,18 @@ internal static class WinterLayouts
         SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34);
         if (stage.IsWide)
         {
-            // From nearer, the bank holds the hero in the middle and a knot either side that touches it, not a row of singles along the fence.
-            stage.Place(sides.Across(.27f), Scene.Height - 34, 1.5f, BenchRest, CocoaBreak);
-            stage.Place(sides.Across(.74f), Scene.Height - 40, 1.5f, SnowmanKit, SkateKit);
-            stage.Place(sides.Across(.5f), Scene.Height - 4, 1.9f, SledgePull, SkatesOn);
+            // From nearer, the bank holds the skates being laced on the bench and two knots beside it, not a row of singles along the fence.
+            stage.Place(sides.Across(.8f), Scene.Height - 40, 1.5f, SnowmanKit, SkateKit);
+            stage.Place(sides.Across(.54f), Scene.Height - 24, 1.55f, SledgePull, SkatesOn);
+            stage.Place(sides.Across(.24f), Scene.Height - 38, 1.9f, LacingSkates);
         }
         else
         {
-            stage.Place(sides.Across(.74f), Scene.Height - 12, 1.3f, BenchRest, CocoaBreak);
-            // The knots further up the bank go down first, so that the sledgers nearest the viewer stand in front of them.
-            stage.Place(sides.Across(.52f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
-            stage.Place(sides.Across(.12f), Scene.Height - 30, 1.2f, SnowmanKit, SkateKit);
-            stage.Place(sides.Across(.3f), Scene.Height - 8, 1.75f, SledgePull, SkatesOn);
+            // The knots further up the bank go down first, so that the hero nearest the viewer stands in front of them.
+            stage.Place(sides.Across(.8f), Scene.Height - 58, 1.1f, SkateKit, SnowmanKit);
+            // Clear of the pine in the near corner, which would otherwise stand across a face with the sledge's.
+            stage.Place(sides.Across(.7f), Scene.Height - 14, 1.35f, SledgePull, SkatesOn);
+            stage.Place(sides.Across(.22f), Scene.Height - 36, 1.8f, LacingSkates);
         }
         stage.Put(SnowyPine, sides.Across(1.01f), 630, 2.3f);
         Snowfall(stage);
@@ -925,6 +925,19 @@ internal static class WinterLayouts
         spot.Put(Shopper, 46, 12);
         spot.Put(Dog, -18, 24);
         spot.Put(Lantern, -46, 20, .8f);
+    }
+
+    /// <summary>
+    /// On the bench by the ice a grown-up kneels to lace a child's skates, a basket on the seat and the spare pair on the snow: the
+    /// bank's own moment, before the ice.
+    /// </summary>
+    private static void LacingSkates(Spot spot)
+    {
+        // The child sits at the bench's near end, so that the bench shows beside it with the basket on its seat.
+        spot.Stack(Bench, spot.OneOf(Basket, Mug, Present), 28, 2, .8f);
+        spot.Put(WaitingSkater, 4, 4);
+        spot.Put(SkateLacer, -40, 14);
+        spot.Put(spot.OneOf(SkateBoots, Snowballs, BobbleHat), 58, 18, .85f);
     }
 
     private static void SledgePull(Spot spot)

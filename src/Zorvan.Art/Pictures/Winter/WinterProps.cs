@@ -67,6 +67,39 @@ internal static class WinterProps
         pen.Fill(Oval(-4, 0, 22, 5), White);
     }
 
+    /// <summary>
+    /// A child sitting on a bench's seat, one boot hanging to the snow and the other foot held out to the side in a skate, waiting for
+    /// its laces. It stands on the snow in front of the bench, its seat at the bench's. Like everyone it faces right, where its skate is
+    /// held out; it doesn't turn round, so that the skate stays held out to whoever laces it.
+    /// </summary>
+    [Prop(Size = Young, Character = true)]
+    public static void WaitingSkater(Pen pen, Look look)
+    {
+        var trousers = look.Colour("trousers", [Rgb(0x41609c), Rgb(0x6a4f8c), Rgb(0x4f7a52)]);
+        pen.Shadow(12);
+        pen.Tube("M-3-26L-5-3", trousers.Darker(.12f), 5.2f);
+        pen.Oval(-3, -2, 5, 2.6f, Iron);
+        pen.At(0, -10, () => Folk(pen, look, Wrapped with { Legs = false }));
+        pen.Tube("M3-26L16-20L24-16", trousers, 5.6f);
+        // The skate on the held-out foot, its blade towards whoever is lacing it.
+        var leather = look.Colour("skate", [Cream, Red, Navy]);
+        pen.Shape("M24-22l6 3l2 8h-10l-3-4Z", leather);
+        pen.Tube("M34-9H20q-3 0-3-3", Steel, 1.3f);
+    }
+
+    /// <summary>A grown-up down on one knee in the snow, both hands forward at a child's skate, pulling its laces tight.</summary>
+    [Prop(Size = Adult, Character = true)]
+    public static void SkateLacer(Pen pen, Look look)
+    {
+        var trousers = look.Colour("trousers", [Rgb(0x41609c), Rgb(0x8a5a3c), Rgb(0x3d3350)]);
+        pen.Shadow(16, 2);
+        pen.Tube("M-12-3H6", trousers.Darker(.12f), 5.6f);
+        pen.Oval(-14, -3, 3.2f, 3.8f, Iron);
+        pen.At(-2, 12, () => Folk(pen, look, Wrapped with { Held = (_, _) => pen.Tube("M-1-2q5-6 9 0t8 1", Rope, 1.3f), Legs = false }));
+        pen.Tube("M-3-12L12-14L14-2", trousers, 6);
+        pen.Oval(16, -2, 5, 2.6f, Iron);
+    }
+
     /// <summary>A pair of skates tied together by their laces.</summary>
     [Prop(Facing = true)]
     public static void SkateBoots(Pen pen, Look look)
