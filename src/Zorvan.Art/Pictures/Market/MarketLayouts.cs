@@ -25,6 +25,8 @@ internal static class MarketLayouts
     public static readonly Theme Theme = new("Market", Mood.Daylight, Square, Street, Hall, Corner, Cafe, Crossroads);
 
     private static readonly Prop[] Stalls = [Greengrocer, Baker, Florist, Cheesemonger];
+    // The stalls that come out to the street's edge: the cheese stays in the square and the hall, where its glass counter is shaded.
+    private static Prop[] OpenStalls(Dice dice) => [.. dice.Shuffled(Stalls).Where(stall => stall != Cheesemonger)];
     private static readonly Prop[] Crowd = [Shopper, Person, Child, Porter, Pram, Dog];
     private static readonly Prop[] Produce = [FruitCrate, Watermelon, CarrotCrate, BreadBasket, SpiceSack, FlowerBucket, Pineapple, Basket];
     // House fronts in the colours of the town, none so pale that it fades into the paper of the book's board.
@@ -253,7 +255,8 @@ internal static class MarketLayouts
         // Right in front, a stall that the frame cuts, its crates stacked at its foot, and the hero group across the aisle.
         stage.Put(stalls[1], sides.Across(.06f), Scene.Height - 8, 1.5f, mirrored: !sides.FromLeft);
         NearCrate(stage, sides.Across(.3f));
-        stage.Hero(!sides.FromLeft, Scene.Height - 18, Heroes);
+        // The hall's own trade in front: the flower seller's stand of buckets.
+        stage.Hero(!sides.FromLeft, Scene.Height - 18, FlowerStand);
         // What fell at the near stall's foot brings the pigeons down, and the sweeper's bucket and broom.
         stage.Place(sides.Across(.47f), Scene.Height - 34, 1, Sweepings);
         NearColumn(stage, onLeft: !sides.FromLeft, floor + 96);
@@ -328,7 +331,7 @@ internal static class MarketLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
-        var stalls = dice.Shuffled(Stalls);
+        var stalls = OpenStalls(dice);
         const float kerb = 356;
         stage.Sky(226, sunAcross: sides.FromLeft ? .75f : .25f);
         stage.Flock(FlyingPigeon, 3, sides.Across(.36f), 76, .8f);
@@ -371,7 +374,7 @@ internal static class MarketLayouts
         // the street's groups gathered at its end, so the shoppers there stand at something rather than about the paving.
         stage.Put(stalls[2], sides.Across(.6f), 478, .96f, mirrored: !sides.FromLeft);
         stage.Row(sides.Left(.5f, .7f), sides.Right(.5f, .7f), 492, .9f, Produce);
-        stage.Place(sides.Across(.42f), 482, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
+        stage.Place(sides.Across(.36f), 482, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
         stage.Groups(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
         // Far enough in from the corner shop that its wall, coming down the side of the picture, cuts nobody in two.
         stage.Place(sides.Across(.73f), 506, Staging.MiddleScale * 1.05f, [.. CornerTrade, Music]);
@@ -386,7 +389,7 @@ internal static class MarketLayouts
         // The pigeons come with the groups that feed or ignore them, rather than along the kerb a step apart.
         stage.Place(sides.Across(.36f), Scene.Height - 18, Staging.HeroScale, CornerHeroes);
         // The shop's crates, low enough to leave the faces of the pavement's group behind them clear, as a child's balloon would not.
-        stage.Place(sides.Across(.74f), Scene.Height - 14, Staging.MiddleScale * 1.3f, ShopCrates);
+        stage.Place(sides.Across(.74f), Scene.Height - 14, Staging.MiddleScale * 1.3f, ShopBread);
         // In the shop's window, on the sill, something of what it sells that the street has not shown already.
         stage.PutOnce(stage.OneOfNew(BreadBasket, FlowerPot, Basket, Vase), sides.Across(.96f), 497, 1.05f);
         // On the far pavement below the park, past the church, a family come out of it, so that its lawn is not left to the tree and
@@ -502,14 +505,17 @@ internal static class MarketLayouts
         spot.Stack(Stool, spot.OneOf(Songbird, Pigeon), 30, 6);
     }
 
-    /// <summary>The corner shop's crates stacked by its window, a shopper choosing from them with her basket.</summary>
-    private static void ShopCrates(Spot spot)
+    /// <summary>
+    /// The corner baker's loaves set out by the shop's window, up on a crate by the sack of flour, a shopper choosing one with a
+    /// child at her side, and a pigeon after the crumbs.
+    /// </summary>
+    private static void ShopBread(Spot spot)
     {
-        spot.Stack(spot.Stack(Crate, Crate, 20, -2), spot.OneOf(FruitCrate, CarrotCrate), .9f);
-        spot.Stack(Crate, spot.OneOf(Pineapple, Watermelon), 52, 6, FruitSize);
-        spot.Put(spot.OneOf(Shopper, Person), -18, 6);
-        spot.Put(spot.OneOf(Basket, BreadBasket), 4, 22, .85f);
-        spot.Put(Pigeon, 40, 26, .85f);
+        spot.Stack(Crate, spot.OneOf(BreadBasket, Basket), 30, -6);
+        spot.Put(spot.OneOf(Sack, SpiceSack), 64, 2, .9f);
+        spot.Put(spot.OneOf(Shopper, Person), -16, 6);
+        spot.Put(Child, -44, 16);
+        spot.Put(Pigeon, 48, 28, .8f);
     }
 
     // The trade of the corner: flowers sold from buckets, and goods wheeled in from the street.
@@ -525,7 +531,7 @@ internal static class MarketLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var awningOnLeft = dice.Chance();
         var sides = new Sides(width, awningOnLeft);
-        var stalls = dice.Shuffled(Stalls);
+        var stalls = OpenStalls(dice);
         const float trough = 372;
         stage.Sky(206, sunAcross: awningOnLeft ? .8f : .2f);
         stage.Flock(FlyingPigeon, 2, sides.Across(.62f), 58, .8f);
@@ -654,19 +660,52 @@ internal static class MarketLayouts
         square.Finish();
         // The back row keeps out from under the near stall's awning, which would come down over the faces.
         stage.Back(width * .4f, width * .76f, 444, Pitches);
-        stage.Groups(width * .24f, width * .6f, 480, (Staging.BackScale + Staging.MiddleScale) / 2, Newsstand, Unloading);
+        stage.Groups(width * .24f, width * .6f, 480, (Staging.BackScale + Staging.MiddleScale) / 2, Newsstand, FlowerSeller);
         // The open side of the square in front of the fountain: one more gathering, placed before the nearer middle row in front of
         // it, and the crates of the corner's stall at the near edge, which frame the picture on the side away from the stall.
-        stage.Place(width * .86f, 500, Staging.MiddleScale, Gatherings);
-        stage.Middle(width * .26f, width, 522, Gatherings);
+        stage.Place(width * .86f, 500, Staging.MiddleScale, SquareGatherings);
+        stage.Middle(width * .26f, width, 522, SquareGatherings);
         // Unmirrored, the corner stall has its stallholder on the side of it away from the frame, which would cut her in two.
         stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f, mirrored: false);
-        stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Unloading, Newsstand);
-        stage.Hero(false, Scene.Height - 18, Heroes);
-        NearCrate(stage, width - 40);
+        stage.Place(width * (stage.IsWide ? .3f : .4f), Scene.Height - 8, Staging.MiddleScale * 1.2f, Newsstand, FlowerSeller);
+        // The crossroads' own front: the fruit barrow come in from the country road, its barrow-man at the handles.
+        stage.Hero(false, Scene.Height - 18, BarrowMan);
+        NearSacks(stage, width - 40);
         // The roofs on the fronts' side rise over the picture's upper half, where all else is the town's scenery and the sky: a cat
         // sunning itself on the corner house and a bird on the next ridge. Nothing nearer reaches up to the eaves.
         foreach (var ((at, scale), prop) in eaves.Zip((Prop[])[SleepingCat, Songbird])) stage.Perch(prop, at.X, at.Y, scale * .9f);
+    }
+
+    // The square's gatherings that leave the handcart to the crossroads' barrow-man in front, and that bring no child's balloon up
+    // over the faces of the row behind.
+    private static readonly Group[] SquareGatherings = [BuskerRing, PramShopping, Music, Gossip];
+
+    /// <summary>The barrow-man at his barrow's handles, a shopper paying him with her basket on her arm and a child at the wheel.</summary>
+    private static void BarrowMan(Spot spot)
+    {
+        PutOr(spot, Porter, 52, -4, Person);
+        spot.Put(Handcart, 10, 4);
+        spot.Put(spot.OneOf(Shopper, Person), -40, 2);
+        spot.Put(Child, -12, 20);
+        spot.Put(spot.OneOf(Basket, BreadBasket), -58, 24, .8f);
+        spot.Put(Pigeon, 40, 26, .85f);
+    }
+
+    /// <summary>Sacks of the country's grain and spice come in by the road, stood right in front where the barrow left them.</summary>
+    private static void NearSacks(Stage stage, float x)
+    {
+        stage.PutOnce(stage.OneOfNew(SpiceSack, Sack, Barrel), x - 30, Scene.Height - 6, 1.2f);
+        stage.PutOnce(stage.OneOfNew(Sack, SpiceSack, Barrel), x + 4, Scene.Height - 2, 1.25f);
+    }
+
+    /// <summary>A flower seller's stand of buckets, one up on a crate, a shopper with her bunch and a child holding another.</summary>
+    private static void FlowerStand(Spot spot)
+    {
+        spot.Stack(Crate, spot.OneOf(FlowerBucket, Flowers), -56, -4);
+        spot.Put(Flowers, -22, 6, .9f);
+        spot.Put(spot.OneOf(Shopper, Person), 10, 2);
+        spot.Put(Child, 38, 14);
+        spot.Put(spot.OneOf(Pigeon, Cat), 60, 26, .85f);
     }
 
     /// <summary>
