@@ -334,13 +334,16 @@ internal static class KitchenLayouts
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
     }
 
-    /// <summary>The grocer with the week's order: the sack set down, the basket of the small things and a child come along to help.</summary>
+    /// <summary>
+    /// The grocer with the week's order: the sack set down, the basket of the small things and a child come along to help. The child
+    /// stands just short of the middle, so that it faces away from the grocer and a balloon rises clear of the grocer's face.
+    /// </summary>
     private static void Grocer(Spot spot)
     {
-        spot.Put(Sack, -40, 6, .9f);
-        spot.Put(Person, -12, 0);
-        spot.Put(spot.OneOf(Child, ChildWithBalloon), 24, 6, .92f);
-        spot.Put(Basket, 50, 16, .85f);
+        spot.Put(Sack, -62, 6, .9f);
+        spot.Put(Person, -36, 0);
+        spot.Put(spot.OneOf(Child, ChildWithBalloon), -2, 6, .92f);
+        spot.Put(Basket, 28, 16, .85f);
     }
 
     /// <summary>What a wide pantry adds by its window: a second rack of stores.</summary>
