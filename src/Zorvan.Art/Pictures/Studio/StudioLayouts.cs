@@ -871,7 +871,7 @@ internal static class StudioLayouts
         spot.Stack(counter, spot.OneOf(CornerSamples, Mug, Books), .9f);
         spot.Put(spot.OneOf(Shopper, Person), -62, -4);
         spot.Put(spot.OneOf(Person, Shopper), 58, 6, .98f);
-        spot.Put(spot.OneOf(StudioChild, ChildWithBalloon), -88, 18, .86f);
+        spot.Put(spot.OneOf(StudioChild, ChildWithBalloon), -104, 20, .86f);
         spot.Put(WaitingPicture, 84, 24, .9f);
     }
 

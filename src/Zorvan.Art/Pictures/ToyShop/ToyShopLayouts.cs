@@ -877,7 +877,7 @@ internal static class ToyShopLayouts
     /// <summary>A rocking horse with its bow still on, waiting for the window, a child stroking its mane and a drum at its feet.</summary>
     private static void WrappedHorse(Spot spot)
     {
-        spot.Put(ShopChild, 38, -4, .92f);
+        spot.Put(ShopChild, 48, -4, .92f);
         spot.Put(RockingHorse, -8, 0);
         spot.Put(Present, -44, 14, .9f);
         spot.Put(spot.OneOf(Drum, RingStack), 14, 22, .8f);
