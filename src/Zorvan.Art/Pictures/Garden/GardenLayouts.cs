@@ -172,11 +172,12 @@ internal static class GardenLayouts
     /// <summary>Visitors on the path where it bends: a grown-up, a child with a balloon and the dog running ahead.</summary>
     private static void OnThePath(Spot spot)
     {
-        // The balloon rides on a long string above the grown-up's head, not in front of the face. The grown-up stands a step nearer:
-        // behind the child, the string's reach would count as hiding the grown-up, who would then be cleared away.
-        spot.Put(ChildWithHighBalloon, 16, 0, .95f);
-        spot.Put(Person, -18, 6);
-        spot.Put(spot.OneOf(Dog, Rabbit), 36, 22, .8f);
+        // The child runs ahead with the balloon held out in front, the grown-up a step behind its back: facing the grown-up, the
+        // string would rise behind the grown-up's head and seem to end on it. The grown-up stands a step nearer: behind the child, the
+        // string's reach would count as hiding the grown-up, who would then be cleared away.
+        spot.Put(ChildWithHighBalloon, 10, 0, .95f);
+        spot.Put(Person, 40, 6);
+        spot.Put(spot.OneOf(Dog, Rabbit), -30, 22, .8f);
         spot.Put(spot.OneOf(Basket, FlowerPot), -2, 22, .8f);
     }
 

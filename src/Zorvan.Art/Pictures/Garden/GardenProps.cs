@@ -235,9 +235,12 @@ internal static class GardenProps
         pen.Tube("M-5-14L10-5", clothes.Darker(.1f), 7);
     }
 
-    /// <summary>A child carrying a little watering can, its spout dripping.</summary>
+    /// <summary>
+    /// A child carrying a little watering can, its spout dripping, in a gardening apron over its clothes: without it the child would be
+    /// another visitor's child in the same shirt and cap, with a can in place of an ice cream.
+    /// </summary>
     [Prop(Size = Young, Facing = true, Character = true)]
-    public static void ChildWatering(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, LittleCan));
+    public static void ChildWatering(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, LittleCan, Apron: true));
 
     private static void Headscarf(Pen pen, Look look)
     {
