@@ -645,7 +645,7 @@ internal static class MarketLayouts
             square.Then(at.Y + 1, () => stage.Row(at.X - 64 * scale, at.X + 64 * scale, at.Y + 14 * scale, scale * .8f, Produce));
         }
         square.Along(street.Beside(60), [4.6f, 2.6f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
-        square.Along(street.Beside(260), [5.2f, 3.4f], 0, Dog, Shopper, Person);
+        square.Along(street.Beside(260), [5.2f, 3.4f], 0, Dog, Shopper, Child);
         // Along the far pavement, the town's own small groups, and the fingerpost where the roads part.
         square.Then(296, () => stage.Groups(width * .4f, width - 10, 296, .66f, Pitches));
         square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, Pigeon, Bench, CafeTable, Scooter));
