@@ -122,10 +122,14 @@ public sealed class CompositionTests
         Assert.Empty(faults);
     }
 
-    /// <summary>Seeds past the measured ones on which a group once dealt its two people one figure in the same clothes.</summary>
+    /// <summary>
+    /// Seeds past the measured ones on which two people of one figure once came out in the same clothes: a group's two people at the
+    /// gallery (705), and a far walker and the barrow's customer at the crossroads (640).
+    /// </summary>
     [Theory]
     [InlineData(705)]
-    public void A_group_never_deals_its_two_people_alike(int seed)
+    [InlineData(640)]
+    public void No_two_people_of_one_figure_come_out_alike(int seed)
     {
         using var scene = PicturePainter.ComposeAt(seed, 0);
 
