@@ -1407,7 +1407,7 @@ internal static class StationLayouts
         Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
         return ([spot => SeeingOff(spot, StaffOr(spot)), spot => Boarding(spot, balloon), spot => Porters(spot, PorterOr(spot))],
             [spot => Family(spot, balloon), spot => Loading(spot, PorterOr(spot)),
-                spot => (eitherSide ? (Action<Spot, Prop>)SpacedFarewell : Farewell)(spot, StaffOr(spot))], PorterOr);
+                spot => Farewell(spot, StaffOr(spot), apart: eitherSide ? 8 : 0)], PorterOr);
     }
 
     // The hero groups keep to props that nothing further back uses, so that none of them has to do without its trolley or its guard.
@@ -1427,26 +1427,15 @@ internal static class StationLayouts
     }
 
     // The platform's clocks and flower pots stand along its edge and its wall, so the groups that may come in front of them keep to
-    // luggage and people, and stay a group when the staff they bring is already in the picture.
-    private static void Farewell(Spot spot, Prop staff)
+    // luggage and people, and stay a group when the staff they bring is already in the picture. A platform whose hero may stand on
+    // either side stands the traveller and the staff further apart: seen from the right, the staff's flag reaches over the traveller,
+    // and so near it would cover the traveller enough to clear them from the picture and leave the trunk on its own.
+    private static void Farewell(Spot spot, Prop staff, float apart = 0)
     {
-        spot.Stack(Trunk, HatBox, -54, 12);
-        spot.Put(Traveller, -22, 8);
-        spot.Put(staff, 14, 4);
-        spot.Put(Child, 42, 14, .9f);
-    }
-
-    /// <summary>
-    /// The farewell with room between the traveller and the staff, for a platform whose hero may stand on either side: seen from the
-    /// right, the staff's flag reaches over the traveller, and so near it would cover the traveller enough to clear them from the
-    /// picture and leave the trunk on its own. The trunk stands at the traveller's side, overlapping it.
-    /// </summary>
-    private static void SpacedFarewell(Spot spot, Prop staff)
-    {
-        spot.Stack(Trunk, HatBox, -62, 12);
-        spot.Put(Traveller, -30, 8);
-        spot.Put(staff, 22, 4);
-        spot.Put(Child, 46, 14, .9f);
+        spot.Stack(Trunk, HatBox, -54 - apart, 12);
+        spot.Put(Traveller, -22 - apart, 8);
+        spot.Put(staff, 14 + apart, 4);
+        spot.Put(Child, 42 + apart / 2, 14, .9f);
     }
 
     private static void Porters(Spot spot, Prop porter)
