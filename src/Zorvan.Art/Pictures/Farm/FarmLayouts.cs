@@ -402,7 +402,7 @@ internal static class FarmLayouts
     private static void Hives(Spot spot)
     {
         spot.Put(Beehive, -20, 0, 1.1f);
-        spot.Put(Beehive, 16, 6);
+        spot.Put(HiveBox, 16, 6);
         spot.Put(Bee, 0, -40);
         spot.Put(spot.OneOf(Hedgehog, Rabbit), 40, 20, .9f);
         spot.Put(Flowers, -44, 18, .8f);
@@ -414,10 +414,22 @@ internal static class FarmLayouts
     /// whole outfit: two in it read as one picker drawn twice.
     /// </summary>
     [Prop(Size = People.Adult, Facing = true, Character = true)]
-    private static void Picker(Pen pen, Look look) => Folk(pen, look,
-        new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null },
+    private static void Picker(Pen pen, Look look)
+    {
+        // The clothes are dealt from the pickers' own pack before the figure is dressed: dealt from the pack that every other person
+        // of the picture draws from too, two of the orchard's four or five pickers often came out in one colour, and in one hat and
+        // one coat a picker reads as another drawn twice, whatever each of them holds.
+        look.Colour("clothes", PickersPack);
+        Folk(pen, look, new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null },
             look.Choice("holds", 3) switch { 0 => PickedApples, 1 => HeldApple, _ => PailOfWindfalls }, look.HasOnce("picker's apron"),
             look.Has("scarf")));
+    }
+
+    /// <summary>
+    /// The colours <see cref="Folk"/> dresses people in, in another order so that the dealer keeps a pack of them apart: what it deals
+    /// is the place in the palette, and the picker wears the colour at that place of <see cref="Bright"/>.
+    /// </summary>
+    private static readonly SKColor[] PickersPack = [.. Enumerable.Reverse(Bright)];
 
     private static void HeldApple(Pen pen, Look look) => Fruit(pen, look.Colour("apple", [Red, Gold, Lime]), 6.2f);
 

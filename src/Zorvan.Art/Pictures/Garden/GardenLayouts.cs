@@ -39,8 +39,9 @@ internal static class GardenLayouts
         var sides = new Sides(width, cottageOnLeft);
         Countryside(stage, 236, Boundary.Hedge, 80, House);
         stage.Haze = .18f;
+        // A skep and a box hive side by side: two skeps read as one hive drawn twice.
         stage.Put(Beehive, sides.Across(.58f), 292, .9f);
-        stage.Put(Beehive, sides.Across(.66f), 296, .85f);
+        stage.Put(HiveBox, sides.Across(.66f), 296, .85f);
         if (stage.IsWide) stage.Put(Shed, sides.Across(.8f), 292, .85f);
         stage.Clump(sides.Across(.92f), 292, 30, .8f, Cypress, Tree);
         stage.Haze = 0;
@@ -518,7 +519,7 @@ internal static class GardenLayouts
         // A round pool under the far trees, with no brook into it: one that rose out of the trees would stand up like a cut-out.
         stage.Pond(sides.Across(.86f), 376, 80, 32);
         stage.Put(Beehive, sides.Across(.66f), 326, .95f);
-        stage.Put(Beehive, sides.Across(.74f), 334, .9f);
+        stage.Put(HiveBox, sides.Across(.74f), 334, .9f);
         stage.Put(Birdhouse, sides.Across(.97f), 334, 1.05f);
         stage.Clump(sides.Across(.99f), 392, 20, 1.1f, Bulrushes);
         stage.Put(Duck, sides.Across(.8f), 384, .9f);
