@@ -325,7 +325,9 @@ internal static class FarmLayouts
         // and the knot at its foot opens toward the orchard.
         LadderPicking(new Spot(stage, sides.Across(.13f), 448, Staging.MiddleScale, mirrored: !heroOnLeft));
         Windfallen(stage, 470);
-        stage.Middle(sides.Across(0), sides.Across(1), 502, [Pressing, CrateStack, Rooting, Gaggle]);
+        // The knots across the grass keep clear of the hero's side, where the ladder's pickers and the crop in front already stand:
+        // across the whole width they put a picker beside every prop in one line from edge to edge.
+        stage.Middle(sides.Left(.3f, .9f), sides.Right(.3f, .9f), 502, [Pressing, CrateStack, Rooting, Gaggle]);
         stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
 
         // The cart at the other near corner, its tail cut by the frame and its bed stacked with the day's crates.
