@@ -88,6 +88,8 @@ internal static class FarmLayouts
         stage.Put(Tree, 10, 300, 2.3f);
         stage.Put(Silo, 280, 330, 1.55f);
         stage.Put(Barn, 130, 358, 1.95f);
+        // The goat and a pair of sheep graze the open paddock between the farmhouse and the barn, which would otherwise lie empty.
+        stage.Place(width * .42f, 352, Staging.BackScale * 1.1f, Grazing);
         stage.Place(width * .6f, 362, .95f, EwesAtTheTrough);
         stage.Place(width * .82f, 366, .95f, MareAndFoal);
         stage.RailFence(330, width + 20, 380, 34);
@@ -100,7 +102,8 @@ internal static class FarmLayouts
         stage.Place(width * .91f, 466, Staging.MiddleScale * 1.35f, Dairy);
         stage.Place(width * .76f, Scene.Height - 10, Staging.HeroScale * 1.3f, Milking);
         stage.Place(250, Scene.Height - 18, Staging.HeroScale * 1.15f, Sty);
-        stage.Place(width * .45f, Scene.Height - 24, Staging.MiddleScale * 1.55f, [PumpkinHeap, Picking]);
+        // The crop in front stands midway between the sty and the milking, so that the mud between them is not left bare.
+        stage.Place(width * .5f, Scene.Height - 24, Staging.MiddleScale * 1.55f, [PumpkinHeap, Picking]);
         stage.Clump(width - 30, 620, 40, 1.7f, Sunflower);
         stage.Railing(onLeft: true, 150);
         stage.Fringe(Leaf);
@@ -203,10 +206,14 @@ internal static class FarmLayouts
         stage.Put(Horse, load + 66, 438, 1.3f, mirrored: false);
         stage.Place(sides.Across(.68f), 466, Staging.MiddleScale * 1.3f, SheavesUp);
         stage.Put(Tree, sides.Across(1.02f), 492, 2.5f);
-        // Lunch at the mill's foot on one side, the barrow loaded under the tree on the other and the gleaners between them.
-        stage.Place(sides.Across(.26f), 500, Staging.MiddleScale * 1.4f, LunchInTheShade);
+        // Grain set down at the mill door, against the mill's foot.
+        stage.Place(sides.Across(.2f), 468, Staging.MiddleScale * 1.3f, AtTheMillDoor);
+        // Lunch at the mill's foot on one side and the barrow loaded under the tree on the other, both right in front, with the
+        // gleaners between them: the front of the page holds two knots that face each other, not a line of people and open stubble
+        // before the mill.
+        stage.Place(sides.Across(.26f), Scene.Height - 40, Staging.MiddleScale * 1.75f, LunchInTheShade);
         stage.Place(sides.Across(.78f), Scene.Height - 10, Staging.HeroScale * 1.3f, Loading);
-        stage.Place(sides.Across(.5f), Scene.Height - 22, Staging.MiddleScale * 1.6f, [Gleaners, PumpkinHeap]);
+        stage.Place(sides.Across(.52f), Scene.Height - 30, Staging.MiddleScale * 1.5f, [Gleaners, PumpkinHeap]);
         stage.Clump(sides.Across(1), 626, 48, 1.7f, Poppies, Maize);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(-.01f), .9f);
@@ -318,7 +325,9 @@ internal static class FarmLayouts
         // and the knot at its foot opens toward the orchard.
         LadderPicking(new Spot(stage, sides.Across(.13f), 448, Staging.MiddleScale, mirrored: !heroOnLeft));
         Windfallen(stage, 470);
-        stage.Middle(sides.Across(0), sides.Across(1), 502, [Pressing, CrateStack, Rooting, Gaggle]);
+        // The knots across the grass keep clear of the hero's side, where the ladder's pickers and the crop in front already stand:
+        // across the whole width they put a picker beside every prop in one line from edge to edge.
+        stage.Middle(sides.Left(.3f, .9f), sides.Right(.3f, .9f), 502, [Pressing, CrateStack, Rooting, Gaggle]);
         stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
 
         // The cart at the other near corner, its tail cut by the frame and its bed stacked with the day's crates.
@@ -402,7 +411,7 @@ internal static class FarmLayouts
     private static void Hives(Spot spot)
     {
         spot.Put(Beehive, -20, 0, 1.1f);
-        spot.Put(Beehive, 16, 6);
+        spot.Put(HiveBox, 16, 6);
         spot.Put(Bee, 0, -40);
         spot.Put(spot.OneOf(Hedgehog, Rabbit), 40, 20, .9f);
         spot.Put(Flowers, -44, 18, .8f);
@@ -414,10 +423,22 @@ internal static class FarmLayouts
     /// whole outfit: two in it read as one picker drawn twice.
     /// </summary>
     [Prop(Size = People.Adult, Facing = true, Character = true)]
-    private static void Picker(Pen pen, Look look) => Folk(pen, look,
-        new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null },
+    private static void Picker(Pen pen, Look look)
+    {
+        // The clothes are dealt from the pickers' own pack before the figure is dressed: dealt from the pack that every other person
+        // of the picture draws from too, two of the orchard's four or five pickers often came out in one colour, and in one hat and
+        // one coat a picker reads as another drawn twice, whatever each of them holds.
+        look.Colour("clothes", PickersPack);
+        Folk(pen, look, new Outfit(look.Choice("hat", 3) switch { 0 => SunHat, 1 => Cap, _ => null },
             look.Choice("holds", 3) switch { 0 => PickedApples, 1 => HeldApple, _ => PailOfWindfalls }, look.HasOnce("picker's apron"),
             look.Has("scarf")));
+    }
+
+    /// <summary>
+    /// The colours <see cref="Folk"/> dresses people in, in another order so that the dealer keeps a pack of them apart: what it deals
+    /// is the place in the palette, and the picker wears the colour at that place of <see cref="Bright"/>.
+    /// </summary>
+    private static readonly SKColor[] PickersPack = [.. Enumerable.Reverse(Bright)];
 
     private static void HeldApple(Pen pen, Look look) => Fruit(pen, look.Colour("apple", [Red, Gold, Lime]), 6.2f);
 
@@ -723,9 +744,10 @@ internal static class FarmLayouts
         // One knot across the middle, not a row: the rick going up, the pair pitching hay onto it from in front, and the children up
         // on the bale stack against its other side.
         stage.Place(sides.Across(.8f), 426, Staging.MiddleScale, BaleKids);
-        // The rick stands a step behind the bales, so that the child kneeling up on them is in front of it, not lost behind it.
-        stage.Put(Haystack, sides.Across(.58f), 370, 1.08f);
-        stage.Place(sides.Across(.5f), 454, Staging.MiddleScale, PitchingUp);
+        // The rick stands a step behind the bales, so that the child kneeling up on them is in front of it, not lost behind it. One
+        // hand pitches up onto it: a pair with forks there stood in one line with the haymaker up on the wain, three forks raised at
+        // one height across the picture.
+        stage.Place(sides.Across(.56f), 420, Staging.MiddleScale, Pitching);
         // The hero is the haywain itself, loaded right in front: a haymaker up on the load and the horse in the shafts facing into the
         // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
         var (wain, ahead) = (sides.Across(.24f), heroOnLeft ? 1 : -1);
@@ -833,12 +855,16 @@ internal static class FarmLayouts
         spot.Put(spot.OneOf(Hen, Rabbit), 12, 24, .85f);
     }
 
-    /// <summary>Hay pitched up onto a rick: a hand with the fork beside it, a child on a bale and the hens scratching round.</summary>
+    /// <summary>
+    /// Hay pitched up onto a rick: a hand with the fork beside it, a bale with the hand's basket set on it and the hens scratching
+    /// round. No child up on the bale: the meadow's children are on the bale stack across from it, and a third child up on a bale
+    /// would stand in one line with them.
+    /// </summary>
     private static void Pitching(Spot spot)
     {
         spot.Put(Haystack, 0, -4, 1.3f);
         Hand(spot, -40, 8);
-        spot.Stack(HayBale, Child, 36, 10, .9f);
+        spot.Stack(HayBale, spot.OneOf(Basket, Bucket), 36, 10, .8f);
         spot.Put(Hen, -10, 24, .9f);
         spot.Put(Chicks, 14, 28, .85f);
     }

@@ -39,8 +39,9 @@ internal static class GardenLayouts
         var sides = new Sides(width, cottageOnLeft);
         Countryside(stage, 236, Boundary.Hedge, 80, House);
         stage.Haze = .18f;
+        // A skep and a box hive side by side: two skeps read as one hive drawn twice.
         stage.Put(Beehive, sides.Across(.58f), 292, .9f);
-        stage.Put(Beehive, sides.Across(.66f), 296, .85f);
+        stage.Put(HiveBox, sides.Across(.66f), 296, .85f);
         if (stage.IsWide) stage.Put(Shed, sides.Across(.8f), 292, .85f);
         stage.Clump(sides.Across(.92f), 292, 30, .8f, Cypress, Tree);
         stage.Haze = 0;
@@ -78,7 +79,10 @@ internal static class GardenLayouts
         // On the wide page that lawn is long enough to hold knots of people, not only the garden's small things: a picnic and a
         // gardener planting out in front of the cottage, so that its half of the page is lived in as the gate's half is.
         stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, Picnic, Planting, ByTheDoor] : [.. Lawn, ByTheDoor]);
-        stage.Place(sides.Across(.5f), 480, Staging.MiddleScale, OnThePath, Barrowing);
+        // On the wide page the visitors on the path come down it toward the gate, nearer than the lawn's knots on the cottage's side,
+        // so that those knots and they do not stand in one line across the lawn.
+        if (stage.IsWide) stage.Place(sides.Across(.5f), 522, Staging.MiddleScale * 1.25f, OnThePath, Barrowing);
+        else stage.Place(sides.Across(.5f), 480, Staging.MiddleScale, OnThePath, Barrowing);
         // The wide lawn between the path and the fruit tree would otherwise lie open.
         // On the wide page a game of croquet fills it, and tea is laid under the fruit tree.
         if (stage.IsWide)
@@ -90,8 +94,6 @@ internal static class GardenLayouts
         // Pickers rather than a child at play: the path's visitors carry the page's one balloon.
         if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Picking]);
         else stage.Place(sides.Across(.84f), 516, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
-        // And so would the wide lawn beside the path's bend, in front of the cottage.
-        if (stage.IsWide) stage.Place(sides.Across(.62f), 500, Staging.MiddleScale, PlantingOut, CatOnTheBench);
         Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
         // The wide page is seen from nearer the gate, so the family coming in at it stand larger than in the level's picture.
         if (stage.IsWide) stage.Place(sides.Across(.76f), Scene.Height - 12, Staging.HeroScale * 1.22f, AtTheGate);
@@ -518,7 +520,7 @@ internal static class GardenLayouts
         // A round pool under the far trees, with no brook into it: one that rose out of the trees would stand up like a cut-out.
         stage.Pond(sides.Across(.86f), 376, 80, 32);
         stage.Put(Beehive, sides.Across(.66f), 326, .95f);
-        stage.Put(Beehive, sides.Across(.74f), 334, .9f);
+        stage.Put(HiveBox, sides.Across(.74f), 334, .9f);
         stage.Put(Birdhouse, sides.Across(.97f), 334, 1.05f);
         stage.Clump(sides.Across(.99f), 392, 20, 1.1f, Bulrushes);
         stage.Put(Duck, sides.Across(.8f), 384, .9f);

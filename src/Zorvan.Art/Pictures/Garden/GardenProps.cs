@@ -77,6 +77,22 @@ internal static class GardenProps
         pen.At(17, -48, () => Bee(pen, look), scale: .45f);
     }
 
+    /// <summary>
+    /// A painted wooden hive of three stacked boxes under a little pitched roof, on a stand, a bee at its entrance: set beside a straw
+    /// skep, the two read as the garden's hives rather than one hive drawn twice.
+    /// </summary>
+    public static void HiveBox(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [White.Darker(.03f), Rgb(0xa9d3ea), Rgb(0xf4dc8e), Rgb(0xbfe0a6)]);
+        pen.Shadow(17);
+        pen.Tube("M-12-8V0M12-8V0", Wood, 3.4f);
+        pen.Box(-18, -12, 36, 5, Wood.Lighter(.1f), 2);
+        foreach (var (y, height) in ((float, float)[])[(-23, 11), (-35, 12), (-47, 12)]) pen.Box(-15 - (y + 47) / 24, y, 30 + (y + 47) / 12, height, paint, 2);
+        pen.Box(-8, -15, 16, 3, Cocoa, 1);
+        pen.Shape("M-20-46L0-57L20-46Z", look.Colour("roof", Bold));
+        pen.At(15, -16, () => Bee(pen, look), scale: .45f);
+    }
+
     /// <summary>A dragonfly up from the pond, its four clear wings spread and its long body bright.</summary>
     [Prop(Size = .85f, Facing = true)]
     public static void Dragonfly(Pen pen, Look look)
