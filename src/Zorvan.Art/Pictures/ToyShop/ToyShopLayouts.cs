@@ -96,7 +96,7 @@ internal static class ToyShopLayouts
         stage.Rug(stage.IsWide ? width * .47f : width / 2, 540, width * (stage.IsWide ? .24f : .42f), 44);
 
         // The shop floor: stock being unpacked beside the shelving, the cat on the boxes, and a family choosing right in front.
-        stage.Place(stage.IsWide ? 150 : 96, 446, Staging.MiddleScale * .96f, UnpackingStock, Mending);
+        stage.Place(stage.IsWide ? 150 : 96, stage.IsWide ? 452 : 446, Staging.MiddleScale * (stage.IsWide ? 1.2f : .96f), UnpackingStock, Mending);
         stage.Place(width - (stage.IsWide ? 150 : 96), 440, Staging.MiddleScale * .96f, CatOnTheBoxes);
         // The wide floor has room between the counter and the side displays for customers trying the toys, a family and the chest
         // of toys, each a step nearer than the last.
@@ -109,11 +109,11 @@ internal static class ToyShopLayouts
             // The rug's children play as one knot, the tower builders and the racer side by side; between the counter and the rocking
             // horse a grandmother has brought the little ones in.
             // Drawn from the back forwards, so the grandmother's knot stands behind the racer rather than over him.
-            stage.Place(width * .67f, 522, Staging.MiddleScale * 1.34f, WithGranny);
-            // The tower builders stand back at the rug's far edge and the racer kneels well forward, nearer and larger, so that the
-            // rug's children are not one row at one depth.
-            stage.Place(width * .42f, 512, Staging.MiddleScale * 1.28f, BlockTower);
-            stage.Place(width * .53f, 598, Staging.MiddleScale * 1.62f, RacingCars);
+            // The page is seen from near, so its rug's knots stand large and overlap in depth rather than in a row: the tower
+            // builders at the rug's far edge, the grandmother's knot a step nearer beside them, and the racer kneeling in front of both.
+            stage.Place(width * .61f, 550, Staging.MiddleScale * 1.5f, WithGranny);
+            stage.Place(width * .42f, 500, Staging.MiddleScale * 1.3f, BlockTower);
+            stage.Place(width * .53f, 604, Staging.MiddleScale * 1.72f, RacingCars);
         }
         else
         {
@@ -122,7 +122,7 @@ internal static class ToyShopLayouts
             stage.Place(width * .67f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
             stage.Place(width * .5f, 500, Staging.MiddleScale * 1.04f, OnTheShopFloor);
         }
-        if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
+        if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, 2.15f, ChoosingAToy);
         else stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
         // The upright picture's chest reaches in no further than the customers beside it, so the toys on its top stay clear of the
         // nearer friend's face.
@@ -179,6 +179,13 @@ internal static class ToyShopLayouts
         stage.Stand(DollsHouse, sides.Across(.86f), wall + 46, 1.75f);
         stage.Groups(sides.Left(0, .72f), sides.Right(0, .72f), wall + 62, Staging.BackScale * 1.12f, WallKnots);
 
+        // The wide page is seen from nearer, its floor a scene of its own round a larger track.
+        if (stage.IsWide)
+        {
+            RailwayFloorNear(stage, sides, heroOnLeft);
+            return;
+        }
+
         // The track and its toy town, with the train coming round the near bend.
         var (trackX, trackY) = (width / 2, 480f);
         var (across, deep) = (width * .34f, 50f);
@@ -194,23 +201,50 @@ internal static class ToyShopLayouts
         // The middle distance on either side of the track.
         // The near counter stands on the far side from the hero, so the knot on that side stands back, at the track's end.
         // The knots are placed from the back forwards, so a nearer one stands in front of a farther one, never behind it.
-        // Between the knots along the wall and the track, customers come to watch it.
-        if (stage.IsWide) stage.Groups(sides.Left(.2f, .7f), sides.Right(.2f, .7f), wall + 94, Staging.MiddleScale, ShowingAFriend, WindowShoppers, YoungCustomer);
-        // The hero's third of the wide floor has a knot of its own between the shelving and the family: a grandparent unpacking
-        // the new stock with a grandchild beside the box.
-        if (stage.IsWide) stage.Place(sides.Across(.17f), 452, Staging.MiddleScale * 1.1f, UnpackingWithGrandchild);
         stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * 1.1f, BesideTheTrack);
-        // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
-        if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, BrowsingBesideTheUnpacking);
         stage.Place(sides.Across(.14f), 516, Staging.MiddleScale * 1.14f, AtTheTrack, ShowingAFriend);
-        if (stage.IsWide) stage.Place(sides.Across(.4f), 600, Staging.MiddleScale * 1.3f, BrowsingBesideTheUnpacking);
-        // And in front of the track's near side, children down on the boards to watch the train go by.
-        if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
 
-        // The wide page is seen from nearer: the family watching stands larger in its corner than the knots round the track.
-        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .16f : .84f), Scene.Height - 8, 1.9f, Watchers);
-        else stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
+        stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
         stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+    }
+
+    /// <summary>
+    /// The wide page's floor, seen from near: a larger track with its town and train across the middle, a grandparent unpacking at
+    /// one end and children down at the rails at the other, friends on the far side leaning in over the town, and a family kneeling
+    /// at the near rails right in front, half as large again as the knots round them.
+    /// </summary>
+    private static void RailwayFloorNear(Stage stage, Sides sides, bool heroOnLeft)
+    {
+        var (trackX, trackY) = (sides.Across(.52f), 478f);
+        var (across, deep) = (stage.Width * .3f, 62f);
+        Track(stage, trackX, trackY, across, deep);
+        stage.Line(trackX - across * .5f, trackX + across * .5f, trackY + 4, 42, .62f, House, Tree, Pine, House, StreetLamp, Tree);
+        var engineAt = trackX + (heroOnLeft ? 1 : -1) * across * .2f;
+        stage.Perch(ToyEngine, engineAt, trackY + deep + 5, 1.6f, mirrored: !heroOnLeft);
+        for (var wagon = 1; wagon <= 3; wagon++)
+            stage.Perch(ToyWagon, engineAt + (heroOnLeft ? -1 : 1) * (wagon * 80 + 6), trackY + deep + 5 - wagon * wagon * 2.2f, 1.55f);
+
+        // From the back forwards, so that a nearer knot stands in front of a farther one. The friends on the far side stand close
+        // behind the layout's grass, looking in over the town's roofs.
+        stage.Place(trackX - (heroOnLeft ? 1 : -1) * across * .12f, trackY - deep - 26, Staging.MiddleScale * 1.2f, ShowingAFriend, WindowShoppers);
+        stage.Place(sides.Across(.11f), 474, Staging.MiddleScale * 1.32f, UnpackingWithGrandchild);
+        stage.Place(sides.Across(.77f), 500, Staging.MiddleScale * 1.4f, AtTheTrack);
+        stage.Place(sides.Across(.64f), Scene.Height - 10, Staging.MiddleScale * 1.55f, BlockTower, YoungCustomer, ShowingAFriend);
+        stage.Place(sides.Across(.28f), Scene.Height - 6, 2.15f, WatchingTheTrain);
+        stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+    }
+
+    /// <summary>
+    /// A family down at the track's near rails as the train comes by: a grown-up bending in, a little one held close, a child on
+    /// their knees at the rails, the dog and a toy set down beside them.
+    /// </summary>
+    private static void WatchingTheTrain(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -30, 0);
+        spot.Put(Funfair.FunfairProps.Toddler, 2, 6, .84f);
+        spot.Put(KneelingChild, 36, 12, .96f);
+        spot.Put(spot.OneOf(Dog, Cat), -68, 22, .74f);
+        spot.Put(spot.OneOf(Drum, BeachBall, Blocks), 72, 24, .74f);
     }
 
     private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
