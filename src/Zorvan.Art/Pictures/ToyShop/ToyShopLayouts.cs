@@ -119,11 +119,11 @@ internal static class ToyShopLayouts
         {
             // Customers between the counter and the child choosing right in front, trying the toys and choosing their own, far
             // enough from the near shelf end that a balloon held up floats clear of the presents on it.
-            stage.Place(width * .67f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
-            stage.Place(width * .5f, 500, Staging.MiddleScale * 1.04f, OnTheShopFloor);
+            stage.Place(width * .67f, 520, Staging.MiddleScale * 1.28f, BlockTower, ShowingAFriend);
+            stage.Place(width * .5f, 496, Staging.MiddleScale * 1.2f, OnTheShopFloor);
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, 2.15f, ChoosingAToy);
-        else stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
+        else stage.Place(width * .3f, Scene.Height - 8, Staging.HeroScale * 1.12f, ChoosingAToy);
         // The upright picture's chest reaches in no further than the customers beside it, so the toys on its top stay clear of the
         // nearer friend's face.
         stage.FrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 212 : 128, 1.8f, Present, Teddy, Drum);
@@ -201,10 +201,12 @@ internal static class ToyShopLayouts
         // The middle distance on either side of the track.
         // The near counter stands on the far side from the hero, so the knot on that side stands back, at the track's end.
         // The knots are placed from the back forwards, so a nearer one stands in front of a farther one, never behind it.
-        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * 1.1f, BesideTheTrack);
-        stage.Place(sides.Across(.14f), 516, Staging.MiddleScale * 1.14f, AtTheTrack, ShowingAFriend);
+        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * 1.22f, BesideTheTrack);
+        stage.Place(sides.Across(.14f), 516, Staging.MiddleScale * 1.3f, AtTheTrack, ShowingAFriend);
 
-        stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
+        // The family right in front stands larger than an ordinary hero, as the knots round the track have grown: either the
+        // grown-up with the child on their knee, or the family down at the rails.
+        stage.Place(width * (heroOnLeft ? .3f : .7f), Scene.Height - 10, Staging.HeroScale * 1.12f, Watchers, WatchingTheTrain);
         stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
     }
 
