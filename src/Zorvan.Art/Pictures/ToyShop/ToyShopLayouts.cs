@@ -228,12 +228,23 @@ internal static class ToyShopLayouts
 
         // From the back forwards, so that a nearer knot stands in front of a farther one. The friends on the far side stand close
         // behind the layout's grass, looking in over the town's roofs.
-        stage.Place(trackX - (heroOnLeft ? 1 : -1) * across * .12f, trackY - deep - 26, Staging.MiddleScale * 1.2f, ShowingAFriend, WindowShoppers);
+        stage.Place(trackX - (heroOnLeft ? 1 : -1) * across * .12f, trackY - deep - 26, Staging.MiddleScale * 1.2f, LookingOverTheTown);
         stage.Place(sides.Across(.11f), 474, Staging.MiddleScale * 1.32f, UnpackingWithGrandchild);
         stage.Place(sides.Across(.77f), 500, Staging.MiddleScale * 1.4f, AtTheTrack);
         stage.Place(sides.Across(.64f), Scene.Height - 10, Staging.MiddleScale * 1.55f, BlockTower, YoungCustomer, ShowingAFriend);
         stage.Place(sides.Across(.28f), Scene.Height - 6, 2.15f, WatchingTheTrain);
         stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+    }
+
+    /// <summary>
+    /// A grown-up and two children stood shoulder to shoulder behind the layout, looking in over the town's roofs. Nothing stands in
+    /// front of them, where it would be among the houses and read as set on a roof.
+    /// </summary>
+    private static void LookingOverTheTown(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -4, -2);
+        spot.Put(spot.OneOf(ChildWithBalloon, ShopChild), 34, 2, .9f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), -38, 4, .88f);
     }
 
     /// <summary>
@@ -1020,18 +1031,23 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(ToyCar, RubberDuck, ToyBoat), -36, 18, .9f);
     }
 
+    /// <summary>
+    /// The toy chest with a cuddly toy sat on its lid and two more toys out on the floor beside it. Each is one of several, so that
+    /// the chest keeps its toys when the shelves show some of them, rather than standing by the wall on its own.
+    /// </summary>
     private static void ChestOfToys(Spot spot)
     {
-        spot.Stack(ToyChest, Teddy, -9, 4);
-        spot.Put(spot.OneOf(Robot, Rocket), 31, 14);
-        spot.Put(ToyCar, -13, 26);
+        spot.Stack(ToyChest, spot.OneOf(Teddy, ToyElephant, Rabbit, Dinosaur), -9, 4);
+        spot.Put(spot.OneOf(Robot, Rocket, ToyBoat), 31, 14);
+        spot.Put(spot.OneOf(ToyCar, Blocks, SpinningTop), -13, 26);
     }
 
+    /// <summary>The rocking horse with a drum and a smaller toy at its feet, each one of several for the same reason.</summary>
     private static void HorseAndDrum(Spot spot)
     {
         spot.Put(RockingHorse, -12, 7);
-        spot.Put(Drum, 28, 17);
-        spot.Put(spot.OneOf(RubberDuck, SpinningTop), -28, 28);
+        spot.Put(spot.OneOf(Drum, RingStack, NestingDoll), 28, 17);
+        spot.Put(spot.OneOf(RubberDuck, SpinningTop, Blocks), -28, 28);
     }
 
     private static void PileOfPresents(Spot spot)
