@@ -607,12 +607,13 @@ internal static class ToyShopLayouts
     }
 
     /// <summary>A child kneeling on the road mat, racing two cars round its bend, with a block house for the town.</summary>
+    /// <remarks>Each toy is one of several, so that the child keeps something to play with when the shelves show the usual ones.</remarks>
     private static void RacingCars(Spot spot)
     {
-        spot.Put(spot.OneOf(Blocks, NestingDoll), -30, -4, .9f);
+        spot.Put(spot.OneOf(Blocks, NestingDoll, RingStack), -30, -4, .9f);
         spot.Put(KneelingChild, -6, 0);
-        spot.Put(ToyCar, 22, 8, .9f);
-        spot.Put(spot.OneOf(ToyBoat, Robot, SpinningTop), 40, 2, .8f);
+        spot.Put(spot.OneOf(ToyCar, ToyEngine), 22, 8, .9f);
+        spot.Put(spot.OneOf(ToyBoat, Robot, SpinningTop, RubberDuck), 40, 2, .8f);
     }
 
     /// <summary>The town the children have set out on the road mat: a wagon on its road, a soldier on guard and a block house.</summary>
@@ -643,7 +644,7 @@ internal static class ToyShopLayouts
         spot.Put(ShopChild, -20, 0, .92f);
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 22, 4, .9f);
         spot.Stack(Blocks, RingStack, 2, 12, .9f);
-        spot.Put(SpinningTop, -26, 22, .8f);
+        spot.Put(spot.OneOf(SpinningTop, Drum, RubberDuck), -26, 22, .8f);
     }
 
     /// <summary>
