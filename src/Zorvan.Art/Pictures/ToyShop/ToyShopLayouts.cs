@@ -96,7 +96,7 @@ internal static class ToyShopLayouts
         stage.Rug(stage.IsWide ? width * .47f : width / 2, 540, width * (stage.IsWide ? .24f : .42f), 44);
 
         // The shop floor: stock being unpacked beside the shelving, the cat on the boxes, and a family choosing right in front.
-        stage.Place(stage.IsWide ? 150 : 96, 446, Staging.MiddleScale * .96f, UnpackingStock, Mending);
+        stage.Place(stage.IsWide ? 150 : 96, stage.IsWide ? 452 : 446, Staging.MiddleScale * (stage.IsWide ? 1.2f : .96f), UnpackingStock, Mending);
         stage.Place(width - (stage.IsWide ? 150 : 96), 440, Staging.MiddleScale * .96f, CatOnTheBoxes);
         // The wide floor has room between the counter and the side displays for customers trying the toys, a family and the chest
         // of toys, each a step nearer than the last.
@@ -109,21 +109,21 @@ internal static class ToyShopLayouts
             // The rug's children play as one knot, the tower builders and the racer side by side; between the counter and the rocking
             // horse a grandmother has brought the little ones in.
             // Drawn from the back forwards, so the grandmother's knot stands behind the racer rather than over him.
-            stage.Place(width * .67f, 522, Staging.MiddleScale * 1.34f, WithGranny);
-            // The tower builders stand back at the rug's far edge and the racer kneels well forward, nearer and larger, so that the
-            // rug's children are not one row at one depth.
-            stage.Place(width * .42f, 512, Staging.MiddleScale * 1.28f, BlockTower);
-            stage.Place(width * .53f, 598, Staging.MiddleScale * 1.62f, RacingCars);
+            // The page is seen from near, so its rug's knots stand large and overlap in depth rather than in a row: the tower
+            // builders at the rug's far edge, the grandmother's knot a step nearer beside them, and the racer kneeling in front of both.
+            stage.Place(width * .61f, 550, Staging.MiddleScale * 1.5f, WithGranny);
+            stage.Place(width * .42f, 500, Staging.MiddleScale * 1.3f, BlockTower);
+            stage.Place(width * .53f, 604, Staging.MiddleScale * 1.72f, RacingCars);
         }
         else
         {
             // Customers between the counter and the child choosing right in front, trying the toys and choosing their own, far
             // enough from the near shelf end that a balloon held up floats clear of the presents on it.
-            stage.Place(width * .67f, 520, Staging.MiddleScale * 1.12f, BlockTower, ShowingAFriend);
-            stage.Place(width * .5f, 500, Staging.MiddleScale * 1.04f, OnTheShopFloor);
+            stage.Place(width * .67f, 520, Staging.MiddleScale * 1.28f, BlockTower, ShowingAFriend);
+            stage.Place(width * .5f, 496, Staging.MiddleScale * 1.2f, OnTheShopFloor);
         }
-        if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, Staging.HeroScale * 1.18f, ChoosingAToy);
-        else stage.Hero(onLeft: true, Scene.Height - 8, ChoosingAToy);
+        if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, 2.15f, ChoosingAToy);
+        else stage.Place(width * .3f, Scene.Height - 8, Staging.HeroScale * 1.12f, ChoosingAToy);
         // The upright picture's chest reaches in no further than the customers beside it, so the toys on its top stay clear of the
         // nearer friend's face.
         stage.FrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 212 : 128, 1.8f, Present, Teddy, Drum);
@@ -179,6 +179,13 @@ internal static class ToyShopLayouts
         stage.Stand(DollsHouse, sides.Across(.86f), wall + 46, 1.75f);
         stage.Groups(sides.Left(0, .72f), sides.Right(0, .72f), wall + 62, Staging.BackScale * 1.12f, WallKnots);
 
+        // The wide page is seen from nearer, its floor a scene of its own round a larger track.
+        if (stage.IsWide)
+        {
+            RailwayFloorNear(stage, sides, heroOnLeft);
+            return;
+        }
+
         // The track and its toy town, with the train coming round the near bend.
         var (trackX, trackY) = (width / 2, 480f);
         var (across, deep) = (width * .34f, 50f);
@@ -194,23 +201,63 @@ internal static class ToyShopLayouts
         // The middle distance on either side of the track.
         // The near counter stands on the far side from the hero, so the knot on that side stands back, at the track's end.
         // The knots are placed from the back forwards, so a nearer one stands in front of a farther one, never behind it.
-        // Between the knots along the wall and the track, customers come to watch it.
-        if (stage.IsWide) stage.Groups(sides.Left(.2f, .7f), sides.Right(.2f, .7f), wall + 94, Staging.MiddleScale, ShowingAFriend, WindowShoppers, YoungCustomer);
-        // The hero's third of the wide floor has a knot of its own between the shelving and the family: a grandparent unpacking
-        // the new stock with a grandchild beside the box.
-        if (stage.IsWide) stage.Place(sides.Across(.17f), 452, Staging.MiddleScale * 1.1f, UnpackingWithGrandchild);
-        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * 1.1f, BesideTheTrack);
-        // The wide floor has room beyond the track's ends on both sides, where customers fill what the shelved toys leave.
-        if (stage.IsWide) stage.Place(sides.Across(.94f), 456, Staging.MiddleScale * 1.15f, BrowsingBesideTheUnpacking);
-        stage.Place(sides.Across(.14f), 516, Staging.MiddleScale * 1.14f, AtTheTrack, ShowingAFriend);
-        if (stage.IsWide) stage.Place(sides.Across(.4f), 600, Staging.MiddleScale * 1.3f, BrowsingBesideTheUnpacking);
-        // And in front of the track's near side, children down on the boards to watch the train go by.
-        if (stage.IsWide) stage.Place(sides.Across(.6f), 584, Staging.MiddleScale * 1.15f, AtTheTrack);
+        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * 1.22f, BesideTheTrack);
+        stage.Place(sides.Across(.14f), 516, Staging.MiddleScale * 1.3f, AtTheTrack, ShowingAFriend);
 
-        // The wide page is seen from nearer: the family watching stands larger in its corner than the knots round the track.
-        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .16f : .84f), Scene.Height - 8, 1.9f, Watchers);
-        else stage.Hero(heroOnLeft, Scene.Height - 10, Watchers);
+        // The family right in front stands larger than an ordinary hero, as the knots round the track have grown: either the
+        // grown-up with the child on their knee, or the family down at the rails.
+        stage.Place(width * (heroOnLeft ? .3f : .7f), Scene.Height - 10, Staging.HeroScale * 1.12f, Watchers, WatchingTheTrain);
         stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+    }
+
+    /// <summary>
+    /// The wide page's floor, seen from near: a larger track with its town and train across the middle, a grandparent unpacking at
+    /// one end and children down at the rails at the other, friends on the far side leaning in over the town, and a family kneeling
+    /// at the near rails right in front, half as large again as the knots round them.
+    /// </summary>
+    private static void RailwayFloorNear(Stage stage, Sides sides, bool heroOnLeft)
+    {
+        var (trackX, trackY) = (sides.Across(.52f), 478f);
+        var (across, deep) = (stage.Width * .3f, 62f);
+        Track(stage, trackX, trackY, across, deep);
+        stage.Line(trackX - across * .5f, trackX + across * .5f, trackY + 4, 42, .62f, House, Tree, Pine, House, StreetLamp, Tree);
+        var engineAt = trackX + (heroOnLeft ? 1 : -1) * across * .2f;
+        stage.Perch(ToyEngine, engineAt, trackY + deep + 5, 1.6f, mirrored: !heroOnLeft);
+        for (var wagon = 1; wagon <= 3; wagon++)
+            stage.Perch(ToyWagon, engineAt + (heroOnLeft ? -1 : 1) * (wagon * 80 + 6), trackY + deep + 5 - wagon * wagon * 2.2f, 1.55f);
+
+        // From the back forwards, so that a nearer knot stands in front of a farther one. The friends on the far side stand close
+        // behind the layout's grass, looking in over the town's roofs.
+        stage.Place(trackX - (heroOnLeft ? 1 : -1) * across * .12f, trackY - deep - 26, Staging.MiddleScale * 1.2f, LookingOverTheTown);
+        stage.Place(sides.Across(.11f), 474, Staging.MiddleScale * 1.32f, UnpackingWithGrandchild);
+        stage.Place(sides.Across(.77f), 500, Staging.MiddleScale * 1.4f, AtTheTrack);
+        stage.Place(sides.Across(.64f), Scene.Height - 10, Staging.MiddleScale * 1.55f, BlockTower, YoungCustomer, ShowingAFriend);
+        stage.Place(sides.Across(.28f), Scene.Height - 6, 2.15f, WatchingTheTrain);
+        stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+    }
+
+    /// <summary>
+    /// A grown-up and two children stood shoulder to shoulder behind the layout, looking in over the town's roofs. Nothing stands in
+    /// front of them, where it would be among the houses and read as set on a roof.
+    /// </summary>
+    private static void LookingOverTheTown(Spot spot)
+    {
+        spot.Put(spot.OneOf(Shopper, Person), -4, -2);
+        spot.Put(spot.OneOf(ChildWithBalloon, ShopChild), 34, 2, .9f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), -38, 4, .88f);
+    }
+
+    /// <summary>
+    /// A family down at the track's near rails as the train comes by: a grown-up bending in, a little one held close, a child on
+    /// their knees at the rails, the dog and a toy set down beside them.
+    /// </summary>
+    private static void WatchingTheTrain(Spot spot)
+    {
+        spot.Put(spot.OneOf(Person, Shopper), -30, 0);
+        spot.Put(Funfair.FunfairProps.Toddler, 2, 6, .84f);
+        spot.Put(KneelingChild, 36, 12, .96f);
+        spot.Put(spot.OneOf(Dog, Cat), -68, 22, .74f);
+        spot.Put(spot.OneOf(Drum, BeachBall, Blocks), 72, 24, .74f);
     }
 
     private static void Track(Stage stage, float x, float y, float across, float deep) => stage.Paint(pen =>
@@ -560,12 +607,13 @@ internal static class ToyShopLayouts
     }
 
     /// <summary>A child kneeling on the road mat, racing two cars round its bend, with a block house for the town.</summary>
+    /// <remarks>Each toy is one of several, so that the child keeps something to play with when the shelves show the usual ones.</remarks>
     private static void RacingCars(Spot spot)
     {
-        spot.Put(spot.OneOf(Blocks, NestingDoll), -30, -4, .9f);
+        spot.Put(spot.OneOf(Blocks, NestingDoll, RingStack), -30, -4, .9f);
         spot.Put(KneelingChild, -6, 0);
-        spot.Put(ToyCar, 22, 8, .9f);
-        spot.Put(spot.OneOf(ToyBoat, Robot, SpinningTop), 40, 2, .8f);
+        spot.Put(spot.OneOf(ToyCar, ToyEngine), 22, 8, .9f);
+        spot.Put(spot.OneOf(ToyBoat, Robot, SpinningTop, RubberDuck), 40, 2, .8f);
     }
 
     /// <summary>The town the children have set out on the road mat: a wagon on its road, a soldier on guard and a block house.</summary>
@@ -596,7 +644,7 @@ internal static class ToyShopLayouts
         spot.Put(ShopChild, -20, 0, .92f);
         spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss), 22, 4, .9f);
         spot.Stack(Blocks, RingStack, 2, 12, .9f);
-        spot.Put(SpinningTop, -26, 22, .8f);
+        spot.Put(spot.OneOf(SpinningTop, Drum, RubberDuck), -26, 22, .8f);
     }
 
     /// <summary>
@@ -984,18 +1032,23 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(ToyCar, RubberDuck, ToyBoat), -36, 18, .9f);
     }
 
+    /// <summary>
+    /// The toy chest with a cuddly toy sat on its lid and two more toys out on the floor beside it. Each is one of several, so that
+    /// the chest keeps its toys when the shelves show some of them, rather than standing by the wall on its own.
+    /// </summary>
     private static void ChestOfToys(Spot spot)
     {
-        spot.Stack(ToyChest, Teddy, -9, 4);
-        spot.Put(spot.OneOf(Robot, Rocket), 31, 14);
-        spot.Put(ToyCar, -13, 26);
+        spot.Stack(ToyChest, spot.OneOf(Teddy, ToyElephant, Rabbit, Dinosaur), -9, 4);
+        spot.Put(spot.OneOf(Robot, Rocket, ToyBoat), 31, 14);
+        spot.Put(spot.OneOf(ToyCar, Blocks, SpinningTop), -13, 26);
     }
 
+    /// <summary>The rocking horse with a drum and a smaller toy at its feet, each one of several for the same reason.</summary>
     private static void HorseAndDrum(Spot spot)
     {
         spot.Put(RockingHorse, -12, 7);
-        spot.Put(Drum, 28, 17);
-        spot.Put(spot.OneOf(RubberDuck, SpinningTop), -28, 28);
+        spot.Put(spot.OneOf(Drum, RingStack, NestingDoll), 28, 17);
+        spot.Put(spot.OneOf(RubberDuck, SpinningTop, Blocks), -28, 28);
     }
 
     private static void PileOfPresents(Spot spot)
