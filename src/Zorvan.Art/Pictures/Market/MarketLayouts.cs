@@ -361,7 +361,9 @@ internal static class MarketLayouts
         stage.Put(stalls[1], sides.Across(.56f), 318, .56f);
         stage.Row(sides.Left(.6f, .7f), sides.Right(.6f, .7f), 328, .6f, Produce);
         stage.Row(sides.Left(.44f, .5f), sides.Right(.44f, .5f), 326, .58f, Produce);
-        stage.Scatter(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 316, 324, .62f, Bicycle, Bench, FlowerPot, Pigeon);
+        // No bicycle on the lawn's pavement: the road's scooter stands just below it, and a bicycle's wheels on its seat read as one
+        // carried on the other.
+        stage.Scatter(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 316, 324, .62f, Bench, FlowerPot, Pigeon);
         Road(stage, 330, kerb);
         stage.Put(stage.OneOfNew(Scooter, Bicycle), sides.Across(.3f), 350, .74f, mirrored: sides.FromLeft);
 
