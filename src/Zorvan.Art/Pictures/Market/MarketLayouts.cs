@@ -361,9 +361,10 @@ internal static class MarketLayouts
         stage.Put(stalls[1], sides.Across(.56f), 318, .56f);
         stage.Row(sides.Left(.6f, .7f), sides.Right(.6f, .7f), 328, .6f, Produce);
         stage.Row(sides.Left(.44f, .5f), sides.Right(.44f, .5f), 326, .58f, Produce);
-        // No bicycle on the lawn's pavement: the road's scooter stands just below it, and a bicycle's wheels on its seat read as one
-        // carried on the other.
-        stage.Scatter(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 316, 324, .62f, Bench, FlowerPot, Pigeon);
+        // The lawn's pavement leaves a gap above the road's scooter or bicycle, and holds no bicycle of its own: whatever stood
+        // there would stand on the vehicle's seat, as a bicycle carried on a scooter or a bench on a bicycle.
+        stage.Scatter(sides.Left(.04f, .22f), sides.Right(.04f, .22f), 316, 324, .62f, Bench, Pigeon);
+        stage.Scatter(sides.Left(.38f, .5f), sides.Right(.38f, .5f), 316, 324, .62f, FlowerPot, Pigeon);
         Road(stage, 330, kerb);
         stage.Put(stage.OneOfNew(Scooter, Bicycle), sides.Across(.3f), 350, .74f, mirrored: sides.FromLeft);
 
@@ -376,8 +377,9 @@ internal static class MarketLayouts
         // the street's groups gathered at its end, so the shoppers there stand at something rather than about the paving.
         stage.Put(stalls[2], sides.Across(.6f), 478, .96f, mirrored: !sides.FromLeft);
         stage.Row(sides.Left(.5f, .7f), sides.Right(.5f, .7f), 492, .9f, Produce);
-        stage.Place(sides.Across(.36f), 482, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
-        stage.Groups(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
+        // The street's group keeps a step in from the corner trade in front of it, so that no porter there stands before its faces.
+        stage.Place(sides.Across(.39f), 482, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
+        stage.Groups(sides.Left(.04f, .28f), sides.Right(.04f, .28f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
         // Far enough in from the corner shop that its wall, coming down the side of the picture, cuts nobody in two.
         stage.Place(sides.Across(.73f), 506, Staging.MiddleScale * 1.05f, [.. CornerTrade, Music]);
 
@@ -559,6 +561,9 @@ internal static class MarketLayouts
         // that regulars lean on, each with its guests.
         stage.Place(sides.Across(.7f), 470, Staging.MiddleScale * .92f, TableForTwo, BarrelTable);
         stage.Place(sides.Across(.2f), 448, Staging.BackScale * 1.05f, BarrelTable, TableForTwo);
+        // Just inside the gap in the trough, where the terrace would be bare tiles from the flowers to the busker, the café's menu
+        // board with passers-by stopped to read it.
+        stage.Place(sides.Across(.47f), 430, Staging.BackScale * 1.12f, MenuBoard);
         // Between the tables rather than in front of the one for two, whose guests' heads its people would hide.
         stage.Place(sides.Across(.42f), 512, Staging.MiddleScale * 1.1f, BuskerRing, FlowerSeller, Newsstand, Family);
         NearAwning(stage, awningOnLeft, trough - 6);
@@ -864,6 +869,15 @@ internal static class MarketLayouts
         spot.Stack(BistroTable, spot.OneOf(Mug, Lantern, Jar), 28, 2, .55f);
         spot.Put(CafeGuest, 58, 0);
         spot.Put(Pigeon, 4, 24, .85f);
+    }
+
+    /// <summary>The café's menu board on the terrace, a passer-by stopped to read it with a child, and a pigeon at their feet.</summary>
+    private static void MenuBoard(Spot spot)
+    {
+        spot.Put(Chalkboard, 30, -4);
+        spot.Put(spot.OneOf(Shopper, Person), -4, 2);
+        spot.Put(Child, -30, 10, .9f);
+        spot.Put(Pigeon, 14, 22, .8f);
     }
 
     /// <summary>A guest seated at a table for two, a friend come to join her with the shopping and a pet under the table.</summary>
