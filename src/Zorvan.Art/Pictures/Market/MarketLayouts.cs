@@ -561,9 +561,6 @@ internal static class MarketLayouts
         // that regulars lean on, each with its guests.
         stage.Place(sides.Across(.7f), 470, Staging.MiddleScale * .92f, TableForTwo, BarrelTable);
         stage.Place(sides.Across(.2f), 448, Staging.BackScale * 1.05f, BarrelTable, TableForTwo);
-        // Just inside the gap in the trough, where the terrace would be bare tiles from the flowers to the busker, the café's menu
-        // board with passers-by stopped to read it.
-        stage.Place(sides.Across(.47f), 430, Staging.BackScale * 1.12f, MenuBoard);
         // Between the tables rather than in front of the one for two, whose guests' heads its people would hide.
         stage.Place(sides.Across(.42f), 512, Staging.MiddleScale * 1.1f, BuskerRing, FlowerSeller, Newsstand, Family);
         NearAwning(stage, awningOnLeft, trough - 6);
@@ -869,15 +866,6 @@ internal static class MarketLayouts
         spot.Stack(BistroTable, spot.OneOf(Mug, Lantern, Jar), 28, 2, .55f);
         spot.Put(CafeGuest, 58, 0);
         spot.Put(Pigeon, 4, 24, .85f);
-    }
-
-    /// <summary>The café's menu board on the terrace, a passer-by stopped to read it with a child, and a pigeon at their feet.</summary>
-    private static void MenuBoard(Spot spot)
-    {
-        spot.Put(Chalkboard, 30, -4);
-        spot.Put(spot.OneOf(Shopper, Person), -4, 2);
-        spot.Put(Child, -30, 10, .9f);
-        spot.Put(Pigeon, 14, 22, .8f);
     }
 
     /// <summary>A guest seated at a table for two, a friend come to join her with the shopping and a pet under the table.</summary>
