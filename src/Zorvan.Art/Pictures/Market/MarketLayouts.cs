@@ -1,6 +1,7 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Farm;
+using Zorvan.Art.Pictures.Kitchen;
 using Zorvan.Art.Pictures.Scenes;
 using Zorvan.Art.Pictures.Station;
 using static Zorvan.Art.Drawing.Colours;
@@ -568,7 +569,9 @@ internal static class MarketLayouts
         stage.Place(sides.Across(.82f), 538, Staging.MiddleScale, AtTheCounter);
         stage.Place(sides.Across(.25f), 590, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
-        stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
+        // The counter's own cake and teapot come first: the terrace's tables and the stalls have often taken every other thing on the
+        // list already, and a counter with nothing on it reads as a bare board across the corner.
+        stage.Stock(counter, 1.05f, KitchenProps.Cake, KitchenProps.Teapot, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
 
     /// <summary>
