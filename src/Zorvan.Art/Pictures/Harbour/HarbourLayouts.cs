@@ -191,12 +191,15 @@ internal static class HarbourLayouts
         stage.Middle(At(110), At(CliffFoot - 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
         stage.Groups(Open(.3f), Open(.92f), 540 - shore / 2, Staging.MiddleScale * near, landing);
-        // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks.
+        // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks,
         // and a knot of talk in the middle of the shingle, between the nets and the pools.
         if (stage.IsWide)
         {
             stage.Place(Open(.16f), 560, Staging.MiddleScale * near, Mending, ShoreGear);
             stage.Place(Open(.5f), 492 - shore / 2, Staging.MiddleScale * near, Gossip, SailorsCatch);
+            // Where the nets end short of the cliff's foot, a fisherman baits his pot at the water's edge with a child to help, so that
+            // the wet shingle between the nets and the pools is not left bare.
+            stage.Place(Open(.07f), 424, Staging.MiddleScale * near * .95f, Baiting);
         }
         var heroOnLeft = !cliffOnLeft;
         if (stage.IsWide) stage.Place(width * (heroOnLeft ? .3f : .7f), Scene.Height - 12, Staging.HeroScale * 1.3f, BoatMending, Landing);

@@ -327,7 +327,7 @@ internal static class KitchenLayouts
         // shelves, and the plants or the cat set down by the crates at the wall between the grocer and the cook, so that the boards
         // hold knots and not singles.
         stage.Place(sides.Across(.7f), 490, 1.3f, Grocer);
-        stage.Place(sides.Across(.1f), 486, MidFloor, Perch, Pets, Greens);
+        stage.Place(sides.Across(.13f), 486, MidFloor, Fetching);
         stage.Place(sides.Across(.47f), 466, MidFloor * .95f, Greens, Pets, Perch);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
         stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Deliveries, Post);
@@ -896,17 +896,27 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The cat watching from the top of a barrel while the cook counts the stores: the crate of jars just carried up, the sack of
-    /// flour leant on it and a mouse after the crumbs.
+    /// The cat watching from the top of a barrel while the cook counts the stores with the little cook helping: the crate of jars
+    /// just carried up, the sack of flour leant on it and a mouse after the crumbs.
     /// </summary>
     private static void Stocktaking(Spot spot)
     {
         spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -36, -6);
         spot.Put(Cook, 4, 0);
-        LadenCrate(spot, 40, 8, .9f, Jar, Bottle);
-        spot.Put(FlourBag, 62, 18, .8f);
-        spot.Put(Basket, 20, 28, .75f);
+        LadenCrate(spot, 62, 6, .9f, Jar, Bottle);
+        spot.Put(LittleCook, 36, 12, .9f);
+        spot.Put(FlourBag, 84, 18, .8f);
+        spot.Put(Basket, 14, 28, .75f);
         spot.Put(Mouse, -54, 26);
+    }
+
+    /// <summary>A neighbour come to fetch from the stores, the basket set down for them and a child carrying the jug of milk.</summary>
+    private static void Fetching(Spot spot)
+    {
+        spot.Put(Shopper, -8, 0);
+        spot.Put(Basket, -36, 14, .85f);
+        spot.Put(ChildWithJug, 24, 10, .88f);
+        spot.Put(spot.OneOf(Cat, Mouse), 44, 22, .85f);
     }
 
     /// <summary>

@@ -1,6 +1,7 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Farm;
+using Zorvan.Art.Pictures.Kitchen;
 using Zorvan.Art.Pictures.Scenes;
 using Zorvan.Art.Pictures.Station;
 using static Zorvan.Art.Drawing.Colours;
@@ -361,7 +362,10 @@ internal static class MarketLayouts
         stage.Put(stalls[1], sides.Across(.56f), 318, .56f);
         stage.Row(sides.Left(.6f, .7f), sides.Right(.6f, .7f), 328, .6f, Produce);
         stage.Row(sides.Left(.44f, .5f), sides.Right(.44f, .5f), 326, .58f, Produce);
-        stage.Scatter(sides.Left(.04f, .5f), sides.Right(.04f, .5f), 316, 324, .62f, Bicycle, Bench, FlowerPot, Pigeon);
+        // The lawn's pavement leaves a gap above the road's scooter or bicycle, and holds no bicycle of its own: whatever stood
+        // there would stand on the vehicle's seat, as a bicycle carried on a scooter or a bench on a bicycle.
+        stage.Scatter(sides.Left(.04f, .22f), sides.Right(.04f, .22f), 316, 324, .62f, Bench, Pigeon);
+        stage.Scatter(sides.Left(.38f, .5f), sides.Right(.38f, .5f), 316, 324, .62f, FlowerPot, Pigeon);
         Road(stage, 330, kerb);
         stage.Put(stage.OneOfNew(Scooter, Bicycle), sides.Across(.3f), 350, .74f, mirrored: sides.FromLeft);
 
@@ -374,8 +378,9 @@ internal static class MarketLayouts
         // the street's groups gathered at its end, so the shoppers there stand at something rather than about the paving.
         stage.Put(stalls[2], sides.Across(.6f), 478, .96f, mirrored: !sides.FromLeft);
         stage.Row(sides.Left(.5f, .7f), sides.Right(.5f, .7f), 492, .9f, Produce);
-        stage.Place(sides.Across(.36f), 482, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
-        stage.Groups(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
+        // The street's group keeps a step in from the corner trade in front of it, so that no porter there stands before its faces.
+        stage.Place(sides.Across(.39f), 482, Staging.MiddleScale, BuskerRing, PramShopping, CrateCart, FlowerSeller, PigeonFeeding);
+        stage.Groups(sides.Left(.04f, .28f), sides.Right(.04f, .28f), 520, Staging.MiddleScale * 1.08f, CornerTrade);
         // Far enough in from the corner shop that its wall, coming down the side of the picture, cuts nobody in two.
         stage.Place(sides.Across(.73f), 506, Staging.MiddleScale * 1.05f, [.. CornerTrade, Music]);
 
@@ -564,7 +569,9 @@ internal static class MarketLayouts
         stage.Place(sides.Across(.82f), 538, Staging.MiddleScale, AtTheCounter);
         stage.Place(sides.Across(.25f), 590, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
-        stage.Stock(counter, 1.3f, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
+        // The counter's own cake and teapot come first: the terrace's tables and the stalls have often taken every other thing on the
+        // list already, and a counter with nothing on it reads as a bare board across the corner.
+        stage.Stock(counter, 1.05f, KitchenProps.Cake, KitchenProps.Teapot, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
 
     /// <summary>
