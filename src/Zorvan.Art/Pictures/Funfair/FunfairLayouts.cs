@@ -103,12 +103,13 @@ internal static class FunfairLayouts
         }
         if (stage.IsWide)
         {
-            // The wide way is seen from nearer: the duck pool and its anglers stand large in the middle of the near paving as its
-            // hero, the stores and a family beside it towards the wheel, and the toffee apple stall with its customers on the other
-            // side, so that the way in front is not an open field sown with pairs.
-            stage.Groups(sides.Left(.66f, .96f), sides.Right(.66f, .96f), Scene.Height - 52, Staging.HeroScale * .82f, Stores, Family);
-            stage.Place(width * .5f, Scene.Height - 16, 1.8f, DuckWithFriends, HookADuck);
-            stage.Place(sides.Across(.16f), Scene.Height - 16, Staging.HeroScale * .94f, ToffeeApples);
+            // The wide way is seen from nearer: the toffee apple stall and its customers stand large at the near corner under the
+            // bunting as its hero, the duck pool and its anglers on the paving across from it towards the wheel, and the stores at
+            // the lamp's foot, so that the way in front is not an open field sown with pairs.
+            stage.Place(sides.Across(.9f), Scene.Height - 44, Staging.HeroScale * .86f, Stores);
+            stage.Place(sides.Across(.65f), Scene.Height - 36, Staging.HeroScale * 1.12f, DuckWithFriends, HookADuck);
+            stage.Place(sides.Across(.44f), Scene.Height - 40, Staging.HeroScale * .9f, Family);
+            stage.Place(sides.Across(.22f), Scene.Height - 12, Staging.HeroScale * 1.22f, ToffeeApples);
         }
         else
         {
@@ -124,12 +125,10 @@ internal static class FunfairLayouts
         // one at the foot of the bunting's pole.
         // On the wide way the prize booth and the toffee apple stall stand out at those corners, where either would read as standing
         // on an awning, so the one thing left there stands on the open paving between the duck pool and the stall in front.
-        if (stage.IsWide) Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.36f), Scene.Height - 40, Staging.MiddleScale * 1.1f));
+        if (stage.IsWide) Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.08f), horizon + 206, Staging.MiddleScale));
         else Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
-        // On the wide way a string of bunting from the stall's side hangs across the near top corner, as if strung over the viewer.
-        if (stage.IsWide) stage.Bunting(new SKPoint(sides.Across(-.01f), 150), new SKPoint(sides.Across(.2f), -12), 14);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
     }
@@ -152,8 +151,14 @@ internal static class FunfairLayouts
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
         stage.Place(sides.Across(.2f), horizon + 160, far * 1.06f, sideshows);
         stage.Place(sides.Across(.8f), horizon + 184, far * 1.06f, Queue);
-        // No juggler among them: the clown is the balloon seller's when that sideshow comes, and his podium would stand alone.
-        stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), horizon + 262, Staging.MiddleScale * 1.3f, [Band, Winners, Grandparents, Strollers]);
+        // The crowd stands in one knot in the middle of the way, the band playing among the fairgoers, some nearer and some further
+        // back, and the grandparents wait with the wheel's queue: no juggler among them, for the clown is the balloon seller's when
+        // that sideshow comes, and his podium would stand alone.
+        var middle = Staging.MiddleScale * 1.4f;
+        stage.Place(sides.Across(.86f), horizon + 236, middle * .96f, Grandparents);
+        stage.Place(sides.Across(.38f), horizon + 244, middle * .94f, Winners);
+        stage.Place(sides.Across(.55f), horizon + 272, middle, Band);
+        stage.Place(sides.Across(.68f), horizon + 258, middle * .98f, Strollers);
     }
 
     /// <summary>
@@ -211,7 +216,14 @@ internal static class FunfairLayouts
         // fill the middle round the toffee apple stall.
         if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, Grandparents);
         // The wide square's middle holds three larger knots beside the ride rather than a long row of small ones across the stones.
-        if (stage.IsWide) stage.Groups(sides.Left(.46f, .98f), sides.Right(.46f, .98f), horizon + 256, Staging.MiddleScale * 1.28f, [Winners, PerformingSeal, Juggling]);
+        // The wide square's middle holds the ring's two acts side by side in one knot beside the ride, their audience crowding round,
+        // and the winners of the prize booth further on under the lights, rather than a long row of small knots across the stones.
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.53f), horizon + 240, Staging.MiddleScale * 1.32f, PerformingSeal);
+            stage.Place(sides.Across(.67f), horizon + 226, Staging.MiddleScale * 1.26f, Juggling);
+            stage.Place(sides.Across(.86f), horizon + 250, Staging.MiddleScale * 1.3f, Winners);
+        }
         else
         {
             // Only people and low acts stand before the ride's rail, so that nothing tall hides its horses: the booths keep to the
