@@ -26,6 +26,8 @@ internal static class FunfairLayouts
         OwnMoods = [(BigTopNight, [Mood.Night])],
     };
 
+    // What floats over the fair flies either high in the sky or wholly below the top of the picture, where everybody looks first,
+    // never across that line: a bunch of balloons half in it reads as a second change up there beside the kite.
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
@@ -68,7 +70,7 @@ internal static class FunfairLayouts
         stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
         // A thing of the fair's own in its sky besides the kite, so that the kite is not always the one to change: a whole bunch of
         // balloons let go together.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.82f, .88f)), dice.Between(96, 112), .85f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.82f, .88f)), dice.Between(138, 150), .85f);
         // Beyond the midway the show folk's caravans are parked in a line behind the big top, at the edge of the fair's field.
         stage.Haze = .26f;
         foreach (var across in (float[])[.4f, .92f]) stage.Put(Caravan, sides.Across(across), horizon + 22, .5f, mirrored: heroOnLeft);
@@ -179,7 +181,7 @@ internal static class FunfairLayouts
         stage.Put(Kite, sides.Across(.56f), 74, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
         // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(112, 136), .85f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(140, 160), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
         stage.Put(Butterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
@@ -366,10 +368,12 @@ internal static class FunfairLayouts
         // The coaster's station opens on a boardwalk laid over the grass in front of the booth and the dodgems.
         stage.Planks(440);
         stage.Put(LooseBalloon, 420, 84, .9f);
-        stage.Put(LooseBalloon, dice.Between(250, 290), 104, .9f);
+        stage.Put(LooseBalloon, dice.Between(250, 290), 132, .9f);
         stage.Put(LooseBalloon, dice.Between(390, 420), dice.Between(138, 150), .85f);
-        stage.Put(LooseBalloon, dice.Between(80, 140), dice.Between(64, 84), .9f);
         stage.Put(Kite, 200, 50, .9f);
+        // One balloon that got away drifts low under the cars at the top of the climb, in front of the trestles, rather than up in
+        // the sky with the others.
+        stage.Put(LooseBalloon, dice.Between(130, 170), dice.Between(180, 198), .9f);
         CoasterTrack(stage);
         foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 128, 1.1f, mirrored: false);
         stage.Perch(CoasterCar, 448, 196, 1.1f, mirrored: false);
@@ -507,9 +511,9 @@ internal static class FunfairLayouts
         // The show is in the evening: balloons that got away drift in the last of the light, and the lit wheel turns far behind.
         stage.Flock(LooseBalloon, 3, sides.Across(.72f), 56, .85f, mirrored: topOnLeft);
         // A whole bunch let go together and paper lanterns rising from the lawn, so that no one thing in the sky is the one to change.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.54f, .6f)), dice.Between(120, 144), .85f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.44f, .48f)), dice.Between(140, 156), .85f);
         stage.Put(SkyLantern, sides.Across(dice.Between(.36f, .42f)), dice.Between(50, 64), .9f);
-        stage.Put(SkyLantern, sides.Across(dice.Between(.92f, .96f)), dice.Between(110, 126), .8f);
+        stage.Put(SkyLantern, sides.Across(dice.Between(.92f, .96f)), dice.Between(140, 154), .8f);
         stage.Haze = .16f;
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon, 150, Lamplight.Faded(.35f))));
         Wheel(stage, sides.Across(.8f), horizon + 50, .62f);
@@ -590,7 +594,7 @@ internal static class FunfairLayouts
         // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
         stage.Flock(LooseBalloon, 3, sides.Across(.86f), 70, .8f, mirrored: pierOnLeft);
         // A whole bunch let go together over the bay shares the sky with the kite, so that the kite is not always the one to change.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.4f, .46f)), dice.Between(84, 104), .8f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.6f, .66f)), dice.Between(136, 150), .8f);
         stage.Rocks(sides.Left(.74f, 1.04f), sides.Right(.74f, 1.04f), horizon + 22, .5f);
         Pier(stage, sides.Left(-.04f, .56f), sides.Right(-.04f, .56f), horizon + 60);
         stage.Haze = .12f;
