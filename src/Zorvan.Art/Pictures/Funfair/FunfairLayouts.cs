@@ -606,13 +606,13 @@ internal static class FunfairLayouts
         stage.Put(Seal, sides.Across(.92f), horizon + 26, .7f);
         stage.Put(Buoy, sides.Across(.66f), horizon + 62, .7f);
         Sands(stage, shore);
-        // A row of beach huts along the back of the sands, the deckchairs out in front of them, the puppet show with its audience
-        // on the other side and the donkeys' string coming down the middle.
+        // A row of beach huts along the back of the sands with the deckchairs out at their doors, and on the other side the puppet
+        // show with its audience, the donkeys' string coming past behind them: two knots on the sands rather than three in a row.
         foreach (var (across, up) in ((float, float)[])[(.74f, 0), (.84f, 2), (.94f, 4)])
             stage.Put(BeachHut, sides.Across(across), shore + 40 + up, .78f);
+        stage.Place(sides.Across(.36f), shore + 70, Staging.MiddleScale * .94f, DonkeyRide);
         stage.Place(sides.Across(.18f), shore + 84, Staging.MiddleScale, PuppetShow);
-        stage.Place(sides.Across(.5f), shore + 78, Staging.MiddleScale, DonkeyRide);
-        stage.Place(sides.Across(.8f), shore + 86, Staging.MiddleScale * .9f, Deckchairs, Sandcastles);
+        stage.Place(sides.Across(.64f), shore + 84, Staging.MiddleScale * .9f, Deckchairs, Sandcastles);
         stage.Planks(quay);
         QuayRail(stage, quay + 14);
         // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
