@@ -70,7 +70,7 @@ internal static class FunfairLayouts
         stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
         // A thing of the fair's own in its sky besides the kite, so that the kite is not always the one to change: a whole bunch of
         // balloons let go together.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.82f, .88f)), dice.Between(138, 150), .85f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.82f, .88f)), dice.Between(64, 82), .85f);
         // Beyond the midway the show folk's caravans are parked in a line behind the big top, at the edge of the fair's field.
         stage.Haze = .26f;
         foreach (var across in (float[])[.4f, .92f]) stage.Put(Caravan, sides.Across(across), horizon + 22, .5f, mirrored: heroOnLeft);
@@ -181,7 +181,7 @@ internal static class FunfairLayouts
         stage.Put(Kite, sides.Across(.56f), 74, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
         // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(140, 160), .85f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(64, 82), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
         stage.Put(Butterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
