@@ -26,6 +26,8 @@ internal static class FunfairLayouts
         OwnMoods = [(BigTopNight, [Mood.Night])],
     };
 
+    // What floats over the fair flies either high in the sky or wholly below the top of the picture, where everybody looks first,
+    // never across that line: a bunch of balloons half in it reads as a second change up there beside the kite.
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
     private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
@@ -68,7 +70,7 @@ internal static class FunfairLayouts
         stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
         // A thing of the fair's own in its sky besides the kite, so that the kite is not always the one to change: a whole bunch of
         // balloons let go together.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.82f, .88f)), dice.Between(96, 112), .85f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.82f, .88f)), dice.Between(64, 82), .85f);
         // Beyond the midway the show folk's caravans are parked in a line behind the big top, at the edge of the fair's field.
         stage.Haze = .26f;
         foreach (var across in (float[])[.4f, .92f]) stage.Put(Caravan, sides.Across(across), horizon + 22, .5f, mirrored: heroOnLeft);
@@ -103,12 +105,13 @@ internal static class FunfairLayouts
         }
         if (stage.IsWide)
         {
-            // The wide way is seen from nearer: the duck pool and its anglers stand large in the middle of the near paving as its
-            // hero, the stores and a family beside it towards the wheel, and the toffee apple stall with its customers on the other
-            // side, so that the way in front is not an open field sown with pairs.
-            stage.Groups(sides.Left(.66f, .96f), sides.Right(.66f, .96f), Scene.Height - 52, Staging.HeroScale * .82f, Stores, Family);
-            stage.Place(width * .5f, Scene.Height - 16, 1.8f, DuckWithFriends, HookADuck);
-            stage.Place(sides.Across(.16f), Scene.Height - 16, Staging.HeroScale * .94f, ToffeeApples);
+            // The wide way is seen from nearer: the toffee apple stall and its customers stand large at the near corner under the
+            // bunting as its hero, the duck pool and its anglers on the paving across from it towards the wheel, and the stores at
+            // the lamp's foot, so that the way in front is not an open field sown with pairs.
+            stage.Place(sides.Across(.9f), Scene.Height - 44, Staging.HeroScale * .86f, Stores);
+            stage.Place(sides.Across(.65f), Scene.Height - 36, Staging.HeroScale * 1.12f, DuckWithFriends, HookADuck);
+            stage.Place(sides.Across(.44f), Scene.Height - 40, Staging.HeroScale * .9f, Family);
+            stage.Place(sides.Across(.22f), Scene.Height - 12, Staging.HeroScale * 1.22f, ToffeeApples);
         }
         else
         {
@@ -124,12 +127,10 @@ internal static class FunfairLayouts
         // one at the foot of the bunting's pole.
         // On the wide way the prize booth and the toffee apple stall stand out at those corners, where either would read as standing
         // on an awning, so the one thing left there stands on the open paving between the duck pool and the stall in front.
-        if (stage.IsWide) Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.36f), Scene.Height - 40, Staging.MiddleScale * 1.1f));
+        if (stage.IsWide) Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.08f), horizon + 206, Staging.MiddleScale));
         else Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
-        // On the wide way a string of bunting from the stall's side hangs across the near top corner, as if strung over the viewer.
-        if (stage.IsWide) stage.Bunting(new SKPoint(sides.Across(-.01f), 150), new SKPoint(sides.Across(.2f), -12), 14);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
     }
@@ -152,8 +153,14 @@ internal static class FunfairLayouts
         var far = (Staging.BackScale + Staging.MiddleScale) / 2;
         stage.Place(sides.Across(.2f), horizon + 160, far * 1.06f, sideshows);
         stage.Place(sides.Across(.8f), horizon + 184, far * 1.06f, Queue);
-        // No juggler among them: the clown is the balloon seller's when that sideshow comes, and his podium would stand alone.
-        stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), horizon + 262, Staging.MiddleScale * 1.3f, [Band, Winners, Grandparents, Strollers]);
+        // The crowd stands in one knot in the middle of the way, the band playing among the fairgoers, some nearer and some further
+        // back, and the grandparents wait with the wheel's queue: no juggler among them, for the clown is the balloon seller's when
+        // that sideshow comes, and his podium would stand alone.
+        var middle = Staging.MiddleScale * 1.4f;
+        stage.Place(sides.Across(.86f), horizon + 236, middle * .96f, Grandparents);
+        stage.Place(sides.Across(.38f), horizon + 244, middle * .94f, Winners);
+        stage.Place(sides.Across(.55f), horizon + 272, middle, Band);
+        stage.Place(sides.Across(.68f), horizon + 258, middle * .98f, Strollers);
     }
 
     /// <summary>
@@ -174,7 +181,7 @@ internal static class FunfairLayouts
         stage.Put(Kite, sides.Across(.56f), 74, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
         // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(112, 136), .85f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(64, 82), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
         stage.Put(Butterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
@@ -211,7 +218,14 @@ internal static class FunfairLayouts
         // fill the middle round the toffee apple stall.
         if (stage.IsWide) stage.Place(sides.Across(.45f), horizon + 190, Staging.MiddleScale, Grandparents);
         // The wide square's middle holds three larger knots beside the ride rather than a long row of small ones across the stones.
-        if (stage.IsWide) stage.Groups(sides.Left(.46f, .98f), sides.Right(.46f, .98f), horizon + 256, Staging.MiddleScale * 1.28f, [Winners, PerformingSeal, Juggling]);
+        // The wide square's middle holds the ring's two acts side by side in one knot beside the ride, their audience crowding round,
+        // and the winners of the prize booth further on under the lights, rather than a long row of small knots across the stones.
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.53f), horizon + 240, Staging.MiddleScale * 1.32f, PerformingSeal);
+            stage.Place(sides.Across(.67f), horizon + 226, Staging.MiddleScale * 1.26f, Juggling);
+            stage.Place(sides.Across(.86f), horizon + 250, Staging.MiddleScale * 1.3f, Winners);
+        }
         else
         {
             // Only people and low acts stand before the ride's rail, so that nothing tall hides its horses: the booths keep to the
@@ -354,10 +368,12 @@ internal static class FunfairLayouts
         // The coaster's station opens on a boardwalk laid over the grass in front of the booth and the dodgems.
         stage.Planks(440);
         stage.Put(LooseBalloon, 420, 84, .9f);
-        stage.Put(LooseBalloon, dice.Between(250, 290), 104, .9f);
+        stage.Put(LooseBalloon, dice.Between(250, 290), 132, .9f);
         stage.Put(LooseBalloon, dice.Between(390, 420), dice.Between(138, 150), .85f);
-        stage.Put(LooseBalloon, dice.Between(80, 140), dice.Between(64, 84), .9f);
         stage.Put(Kite, 200, 50, .9f);
+        // One balloon that got away drifts low under the cars at the top of the climb, in front of the trestles, rather than up in
+        // the sky with the others.
+        stage.Put(LooseBalloon, dice.Between(130, 170), dice.Between(180, 198), .9f);
         CoasterTrack(stage);
         foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 128, 1.1f, mirrored: false);
         stage.Perch(CoasterCar, 448, 196, 1.1f, mirrored: false);
@@ -495,9 +511,9 @@ internal static class FunfairLayouts
         // The show is in the evening: balloons that got away drift in the last of the light, and the lit wheel turns far behind.
         stage.Flock(LooseBalloon, 3, sides.Across(.72f), 56, .85f, mirrored: topOnLeft);
         // A whole bunch let go together and paper lanterns rising from the lawn, so that no one thing in the sky is the one to change.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.54f, .6f)), dice.Between(120, 144), .85f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.44f, .48f)), dice.Between(140, 156), .85f);
         stage.Put(SkyLantern, sides.Across(dice.Between(.36f, .42f)), dice.Between(50, 64), .9f);
-        stage.Put(SkyLantern, sides.Across(dice.Between(.92f, .96f)), dice.Between(110, 126), .8f);
+        stage.Put(SkyLantern, sides.Across(dice.Between(.92f, .96f)), dice.Between(140, 154), .8f);
         stage.Haze = .16f;
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon, 150, Lamplight.Faded(.35f))));
         Wheel(stage, sides.Across(.8f), horizon + 50, .62f);
@@ -578,7 +594,7 @@ internal static class FunfairLayouts
         // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
         stage.Flock(LooseBalloon, 3, sides.Across(.86f), 70, .8f, mirrored: pierOnLeft);
         // A whole bunch let go together over the bay shares the sky with the kite, so that the kite is not always the one to change.
-        stage.Put(BalloonBunch, sides.Across(dice.Between(.4f, .46f)), dice.Between(84, 104), .8f);
+        stage.Put(BalloonBunch, sides.Across(dice.Between(.6f, .66f)), dice.Between(136, 150), .8f);
         stage.Rocks(sides.Left(.74f, 1.04f), sides.Right(.74f, 1.04f), horizon + 22, .5f);
         Pier(stage, sides.Left(-.04f, .56f), sides.Right(-.04f, .56f), horizon + 60);
         stage.Haze = .12f;
@@ -590,13 +606,13 @@ internal static class FunfairLayouts
         stage.Put(Seal, sides.Across(.92f), horizon + 26, .7f);
         stage.Put(Buoy, sides.Across(.66f), horizon + 62, .7f);
         Sands(stage, shore);
-        // A row of beach huts along the back of the sands, the deckchairs out in front of them, the puppet show with its audience
-        // on the other side and the donkeys' string coming down the middle.
+        // A row of beach huts along the back of the sands with the deckchairs out at their doors, and on the other side the puppet
+        // show with its audience, the donkeys' string coming past behind them: two knots on the sands rather than three in a row.
         foreach (var (across, up) in ((float, float)[])[(.74f, 0), (.84f, 2), (.94f, 4)])
             stage.Put(BeachHut, sides.Across(across), shore + 40 + up, .78f);
+        stage.Place(sides.Across(.36f), shore + 70, Staging.MiddleScale * .94f, DonkeyRide);
         stage.Place(sides.Across(.18f), shore + 84, Staging.MiddleScale, PuppetShow);
-        stage.Place(sides.Across(.5f), shore + 78, Staging.MiddleScale, DonkeyRide);
-        stage.Place(sides.Across(.8f), shore + 86, Staging.MiddleScale * .9f, Deckchairs, Sandcastles);
+        stage.Place(sides.Across(.64f), shore + 84, Staging.MiddleScale * .9f, Deckchairs, Sandcastles);
         stage.Planks(quay);
         QuayRail(stage, quay + 14);
         // The boardwalk begins near the viewer, so even its far side is nearer than the back of a square.
