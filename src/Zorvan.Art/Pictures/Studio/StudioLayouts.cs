@@ -913,13 +913,17 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(FrameStack, LeaningCanvas, PaperRolls), 32, 8, .95f);
     }
 
-    /// <summary>The framer's mate cutting moulding on the sawhorse, the lengths still to cut leant by them.</summary>
+    /// <summary>
+    /// The framer's mate at the sawhorse, the tool box open on it, a step in front of it so that the whole of them shows, and the lengths
+    /// still to cut leant behind.
+    /// </summary>
     private static void Sawing(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), 22, -8);
-        spot.Stack(Sawhorse, spot.OneOf(ToolBox, Timber), -6, 0);
-        spot.Put(spot.OneOf(Timber, PaperRolls, Broom), -40, -6);
-        spot.Put(spot.OneOf(Bucket, Sack, Basket), 34, 20, .85f);
+        // Behind first: the lengths leant on the far side, then the sawhorse, and the mate, nearer, drawn over its end, never behind it.
+        spot.Put(spot.OneOf(Timber, PaperRolls, Broom), -44, -12);
+        spot.Stack(Sawhorse, ToolBox, -12, -2);
+        spot.Put(spot.OneOf(Person, Shopper), 24, 8);
+        spot.Put(spot.OneOf(Bucket, Sack, Basket), 50, 24, .85f);
     }
 
     /// <summary>The barrel of offcuts with the cat on its lid, and the broom for the shavings.</summary>
