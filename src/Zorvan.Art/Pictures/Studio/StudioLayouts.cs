@@ -526,7 +526,18 @@ internal static class StudioLayouts
         stage.Row(80, width / 2 - 20, wall + 14, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
         stage.Row(width / 2 + 20, width - 80, wall + 14, 1.1f, LeaningCanvas, PencilPot, BrushJar);
         // Before the wall the visitors stand in knots looking at the hang, near enough to be told apart and at one scale with the room.
-        stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), wall + 66, Staging.MiddleScale * .9f, Sketching, Resting, Onlookers);
+        // On the upright floor they stand in two knots rather than spaced along the wall, each a pair of groups elbow to elbow and a step
+        // apart in depth: one across the room from the drinks, the other behind the show's piece on the drinks' side.
+        if (stage.IsWide) stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), wall + 66, Staging.MiddleScale * .9f, Sketching, Resting, Onlookers);
+        else
+        {
+            // Clear of the show's piece in the middle, which would hide the back of a knot. The easel stands only in a knot's further
+            // group, where it hides nobody behind it.
+            stage.Place(sides.Across(.76f), wall + 56, Staging.MiddleScale * .9f, Sketching, Resting);
+            stage.Place(sides.Across(.9f), wall + 76, Staging.MiddleScale * .94f, Onlookers, Resting);
+            stage.Place(sides.Across(.45f), wall + 52, Staging.MiddleScale * .88f, Sketching, Resting);
+            stage.Place(sides.Across(.33f), wall + 72, Staging.MiddleScale * .92f, Onlookers, Resting);
+        }
 
         // The middle of the floor: the roped-off piece, with a knot of visitors pressing up to the rope on either side of it.
         stage.Place(sides.Across(.6f), wall + 190, Staging.MiddleScale * 1.3f, Centrepiece);
@@ -1157,11 +1168,12 @@ internal static class StudioLayouts
         spot.Put(PaintTubes, 4, 24);
     }
 
-    /// <summary>Two grown-ups side by side before a picture, one with a catalogue of the show.</summary>
+    /// <summary>Two grown-ups side by side before a picture, one with a catalogue of the show, their bag set down between them.</summary>
     private static void Onlookers(Spot spot)
     {
         spot.Put(spot.OneOf(Shopper, Person), -18, 2);
         spot.Put(spot.OneOf(Person, Shopper), 16, 8, .97f);
+        spot.Put(spot.OneOf(Basket, BookPile, Portfolio), -2, 26, .7f);
     }
 
     /// <summary>A child tugging at a grown-up's hand, the dog on its lead and a bench to sit on.</summary>
