@@ -384,9 +384,15 @@ internal static class StudioLayouts
         stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 118, 1.7f, FruitBowl, Vase);
     }
 
-    /// <summary>A child kneeling on the boards to draw, the portfolio propped against their knees and the pencils beside them.</summary>
+    /// <summary>
+    /// A child kneeling on the boards to draw, the portfolio propped against their knees and the pencils beside them, and a friend
+    /// standing at their shoulder to watch the drawing come on.
+    /// </summary>
     private static void DrawingOnTheBoards(Spot spot)
     {
+        // The friend stands right behind, their head well over the kneeling child's, so that neither hides the other's face and the
+        // near corner's frame, on either side, leaves them whole.
+        spot.Put(spot.OneOf(StudioChild, Pupil), 16, -18, .9f);
         spot.Put(Portfolio, -26, -2, .9f);
         spot.Put(Funfair.FunfairProps.KneelingChild, 4, 0);
         spot.Put(spot.OneOf(PencilPot, BookPile, PaintTubes), 34, 10, .85f);
