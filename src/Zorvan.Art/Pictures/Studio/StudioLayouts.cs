@@ -87,7 +87,8 @@ internal static class StudioLayouts
         // The wide page's middle boards hold the class at its lesson instead, with no rug to show under the chest.
         if (stage.IsWide) stage.Place(sides.Across(.5f), On(566), Staging.MiddleScale * 1.3f * near, Lesson);
         else stage.Place(sides.Across(.64f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
-        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 12, 1.85f, AtTheEasel);
+        // The page's friends stand larger than the upright picture's, so the painter comes larger again, to lead them.
+        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 10, 2.25f, AtTheEasel);
         else stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         // The wide page's near boards across from the easel hold one more knot, so that its far corner is not bare floor.
         if (stage.IsWide) stage.Place(sides.Across(.85f), On(556), Staging.MiddleScale * 1.2f * near, SortingPaints);
@@ -149,7 +150,8 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Place(sides.Across(.92f), Out(150), OnTheFloor * 1.1f * near, Drying, PotteryCat, Firing);
         if (stage.IsWide) stage.Place(sides.Across(.45f), Out(150), Staging.MiddleScale * 1.2f * near, Wedging);
         // The wide page is seen from nearer still: the potter at the wheel right in front, larger than on the upright picture.
-        if (stage.IsWide) stage.Place(width * (kilnOnLeft ? .22f : .78f), Scene.Height - 22, 1.85f, AtTheWheel);
+        // The page's class stands at nearly the hero's old scale, so the potter comes half as large again as they do to lead it.
+        if (stage.IsWide) stage.Place(width * (kilnOnLeft ? .22f : .78f), Scene.Height - 16, 2.35f, AtTheWheel);
         else stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
         Group clayAndCat = spot => ClayAndCat(stage, spot);
