@@ -540,11 +540,12 @@ internal static class StudioLayouts
         else
         {
             // Clear of the show's piece in the middle, which would hide the back of a knot. The easel stands only in a knot's further
-            // group, where it hides nobody behind it.
-            stage.Place(sides.Across(.76f), wall + 56, Staging.MiddleScale * .9f, Sketching, Resting);
-            stage.Place(sides.Across(.9f), wall + 76, Staging.MiddleScale * .94f, Onlookers, Resting);
-            stage.Place(sides.Across(.45f), wall + 52, Staging.MiddleScale * .88f, Sketching, Resting);
-            stage.Place(sides.Across(.33f), wall + 72, Staging.MiddleScale * .92f, Onlookers, Resting);
+            // group, where it hides nobody behind it, and the nearer group stands a head's height nearer, so its heads come under the
+            // faces behind.
+            stage.Place(sides.Across(.76f), wall + 58, Staging.MiddleScale * .88f, Sketching, Resting);
+            stage.Place(sides.Across(.9f), wall + 92, Staging.MiddleScale * .95f, Onlookers, Resting);
+            stage.Place(sides.Across(.45f), wall + 56, Staging.MiddleScale * .88f, Sketching, Resting);
+            stage.Place(sides.Across(.33f), wall + 90, Staging.MiddleScale * .94f, Onlookers, Resting);
         }
 
         // The middle of the floor: the roped-off piece, with a knot of visitors pressing up to the rope on either side of it.
