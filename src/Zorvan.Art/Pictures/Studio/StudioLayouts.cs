@@ -792,8 +792,9 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.56f), floor + 170, OnTheFloor * .94f, StackedFrames);
         // The corner beside the near planks: the finished order waiting to go, on its crate by the door.
         stage.Place(sides.Across(.9f), floor + 196, OnTheFloor, ReadyToGo);
-        // Between the stacks by the wall and the bench, the glue pot and the offcuts on the boards.
-        stage.Place(sides.Across(.14f), floor + 92, OnTheFloor * .86f, GluePot, Offcuts);
+        // Between the stacks by the wall and the bench, the glue pot and the offcuts on the boards, far enough forward that their tops
+        // come under the faces of whoever works behind them.
+        stage.Place(sides.Across(.14f), floor + 106, OnTheFloor * .86f, GluePot, Offcuts);
         // The framer works at the bench's inner end, never at the picture's edge.
         // The framer and the bench are the picture's hero, larger than the knots about the room.
         AtTheBench(stage, new Spot(stage, sides.Across(.3f), Scene.Height - 14, WorkshopHero, mirrored: !benchOnLeft));
@@ -884,14 +885,16 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(EmptyFrame, PaperRolls), 130, 18, .78f);
     }
 
-    /// <summary>Customers in a knot at the counter, one choosing a corner, one with the picture they have brought.</summary>
+    /// <summary>Customers in a knot at the counter, one choosing a corner, one with the picture they have brought, their basket set down.</summary>
     private static void AtTheCounter(Spot spot)
     {
+        // No child with them: in front of the grown-ups the framer's head at the bench right in front left only theirs showing, and
+        // behind them theirs hid it. Their basket stands on the boards at their heels.
+        spot.Put(spot.OneOf(Basket, BookPile, Sack), -96, -10, .8f);
         var counter = spot.Put(FrameCounter, 0, 0, 1.1f);
         spot.Stack(counter, spot.OneOf(CornerSamples, Mug, Books), .9f);
         spot.Put(spot.OneOf(Shopper, Person), -62, -4);
         spot.Put(spot.OneOf(Person, Shopper), 58, 6, .98f);
-        spot.Put(spot.OneOf(StudioChild, ChildWithBalloon), -104, 20, .86f);
         spot.Put(WaitingPicture, 84, 24, .9f);
     }
 
@@ -974,7 +977,7 @@ internal static class StudioLayouts
     /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
     private static void GluePot(Spot spot)
     {
-        spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0);
+        spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0, .8f);
         spot.Put(spot.OneOf(PaintTin, Bucket, Lantern), 20, 10);
         spot.Put(spot.OneOf(Mouse, BookPile), -30, 24);
     }
