@@ -992,7 +992,9 @@ internal static class StudioLayouts
     /// <summary>The potter at the wheel with the clay to hand, and the cat keeping clear of the splashes.</summary>
     private static void AtTheWheel(Spot spot)
     {
-        spot.Stack(PottersWheel, spot.OneOf(RoundPot, Amphora, BowlStack), 26, 6, 1.1f);
+        // A tall pot is thrown no higher than the potter's waist: the amphora comes smaller than the squat ones would.
+        var thrown = spot.OneOf(RoundPot, Amphora, BowlStack);
+        spot.Stack(PottersWheel, thrown, 26, 6, thrown == Amphora ? .8f : 1.1f);
         spot.Put(Potter, -28, 2, 1.1f);
         spot.Put(Bucket, 72, 22, .8f);
         spot.Put(Sack, -70, 14, .85f);
