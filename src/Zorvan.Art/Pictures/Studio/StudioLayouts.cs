@@ -87,7 +87,8 @@ internal static class StudioLayouts
         // The wide page's middle boards hold the class at its lesson instead, with no rug to show under the chest.
         if (stage.IsWide) stage.Place(sides.Across(.5f), On(566), Staging.MiddleScale * 1.3f * near, Lesson);
         else stage.Place(sides.Across(.64f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
-        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 12, 1.85f, AtTheEasel);
+        // The page's friends stand larger than the upright picture's, so the painter comes larger again, to lead them.
+        if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 10, 2.25f, AtTheEasel);
         else stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         // The wide page's near boards across from the easel hold one more knot, so that its far corner is not bare floor.
         if (stage.IsWide) stage.Place(sides.Across(.85f), On(556), Staging.MiddleScale * 1.2f * near, SortingPaints);
@@ -149,7 +150,8 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Place(sides.Across(.92f), Out(150), OnTheFloor * 1.1f * near, Drying, PotteryCat, Firing);
         if (stage.IsWide) stage.Place(sides.Across(.45f), Out(150), Staging.MiddleScale * 1.2f * near, Wedging);
         // The wide page is seen from nearer still: the potter at the wheel right in front, larger than on the upright picture.
-        if (stage.IsWide) stage.Place(width * (kilnOnLeft ? .22f : .78f), Scene.Height - 22, 1.85f, AtTheWheel);
+        // The page's class stands at nearly the hero's old scale, so the potter comes half as large again as they do to lead it.
+        if (stage.IsWide) stage.Place(width * (kilnOnLeft ? .22f : .78f), Scene.Height - 16, 2.35f, AtTheWheel);
         else stage.Hero(kilnOnLeft, Scene.Height - 30, AtTheWheel);
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
         Group clayAndCat = spot => ClayAndCat(stage, spot);
@@ -384,9 +386,15 @@ internal static class StudioLayouts
         stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 118, 1.7f, FruitBowl, Vase);
     }
 
-    /// <summary>A child kneeling on the boards to draw, the portfolio propped against their knees and the pencils beside them.</summary>
+    /// <summary>
+    /// A child kneeling on the boards to draw, the portfolio propped against their knees and the pencils beside them, and a friend
+    /// standing at their shoulder to watch the drawing come on.
+    /// </summary>
     private static void DrawingOnTheBoards(Spot spot)
     {
+        // The friend stands right behind, their head well over the kneeling child's, so that neither hides the other's face and the
+        // near corner's frame, on either side, leaves them whole.
+        spot.Put(spot.OneOf(StudioChild, Pupil), 16, -18, .9f);
         spot.Put(Portfolio, -26, -2, .9f);
         spot.Put(Funfair.FunfairProps.KneelingChild, 4, 0);
         spot.Put(spot.OneOf(PencilPot, BookPile, PaintTubes), 34, 10, .85f);
@@ -526,7 +534,19 @@ internal static class StudioLayouts
         stage.Row(80, width / 2 - 20, wall + 14, 1.1f, LeaningCanvas, PaperRolls, PaintTin);
         stage.Row(width / 2 + 20, width - 80, wall + 14, 1.1f, LeaningCanvas, PencilPot, BrushJar);
         // Before the wall the visitors stand in knots looking at the hang, near enough to be told apart and at one scale with the room.
-        stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), wall + 66, Staging.MiddleScale * .9f, Sketching, Resting, Onlookers);
+        // On the upright floor they stand in two knots rather than spaced along the wall, each a pair of groups elbow to elbow and a step
+        // apart in depth: one across the room from the drinks, the other behind the show's piece on the drinks' side.
+        if (stage.IsWide) stage.Groups(sides.Left(.04f, .96f), sides.Right(.04f, .96f), wall + 66, Staging.MiddleScale * .9f, Sketching, Resting, Onlookers);
+        else
+        {
+            // Clear of the show's piece in the middle, which would hide the back of a knot. The easel stands only in a knot's further
+            // group, where it hides nobody behind it, and the nearer group stands a head's height nearer, so its heads come under the
+            // faces behind.
+            stage.Place(sides.Across(.76f), wall + 58, Staging.MiddleScale * .88f, Sketching, Resting);
+            stage.Place(sides.Across(.9f), wall + 92, Staging.MiddleScale * .95f, Onlookers, Resting);
+            stage.Place(sides.Across(.45f), wall + 56, Staging.MiddleScale * .88f, Sketching, Resting);
+            stage.Place(sides.Across(.33f), wall + 90, Staging.MiddleScale * .94f, Onlookers, Resting);
+        }
 
         // The middle of the floor: the roped-off piece, with a knot of visitors pressing up to the rope on either side of it.
         stage.Place(sides.Across(.6f), wall + 190, Staging.MiddleScale * 1.3f, Centrepiece);
@@ -772,8 +792,9 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.56f), floor + 170, OnTheFloor * .94f, StackedFrames);
         // The corner beside the near planks: the finished order waiting to go, on its crate by the door.
         stage.Place(sides.Across(.9f), floor + 196, OnTheFloor, ReadyToGo);
-        // Between the stacks by the wall and the bench, the glue pot and the offcuts on the boards.
-        stage.Place(sides.Across(.14f), floor + 92, OnTheFloor * .86f, GluePot, Offcuts);
+        // Between the stacks by the wall and the bench, the glue pot and the offcuts on the boards, far enough forward that their tops
+        // come under the faces of whoever works behind them.
+        stage.Place(sides.Across(.14f), floor + 106, OnTheFloor * .86f, GluePot, Offcuts);
         // The framer works at the bench's inner end, never at the picture's edge.
         // The framer and the bench are the picture's hero, larger than the knots about the room.
         AtTheBench(stage, new Spot(stage, sides.Across(.3f), Scene.Height - 14, WorkshopHero, mirrored: !benchOnLeft));
@@ -864,14 +885,16 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(EmptyFrame, PaperRolls), 130, 18, .78f);
     }
 
-    /// <summary>Customers in a knot at the counter, one choosing a corner, one with the picture they have brought.</summary>
+    /// <summary>Customers in a knot at the counter, one choosing a corner, one with the picture they have brought, their basket set down.</summary>
     private static void AtTheCounter(Spot spot)
     {
+        // No child with them: in front of the grown-ups the framer's head at the bench right in front left only theirs showing, and
+        // behind them theirs hid it. Their basket stands on the boards at their heels.
+        spot.Put(spot.OneOf(Basket, BookPile, Sack), -96, -10, .8f);
         var counter = spot.Put(FrameCounter, 0, 0, 1.1f);
         spot.Stack(counter, spot.OneOf(CornerSamples, Mug, Books), .9f);
         spot.Put(spot.OneOf(Shopper, Person), -62, -4);
         spot.Put(spot.OneOf(Person, Shopper), 58, 6, .98f);
-        spot.Put(spot.OneOf(StudioChild, ChildWithBalloon), -104, 20, .86f);
         spot.Put(WaitingPicture, 84, 24, .9f);
     }
 
@@ -913,13 +936,17 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(FrameStack, LeaningCanvas, PaperRolls), 32, 8, .95f);
     }
 
-    /// <summary>The framer's mate cutting moulding on the sawhorse, the lengths still to cut leant by them.</summary>
+    /// <summary>
+    /// The framer's mate at the sawhorse, the tool box open on it, a step in front of it so that the whole of them shows, and the lengths
+    /// still to cut leant behind.
+    /// </summary>
     private static void Sawing(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), 22, -8);
-        spot.Stack(Sawhorse, spot.OneOf(ToolBox, Timber), -6, 0);
-        spot.Put(spot.OneOf(Timber, PaperRolls, Broom), -40, -6);
-        spot.Put(spot.OneOf(Bucket, Sack, Basket), 34, 20, .85f);
+        // Behind first: the lengths leant on the far side, then the sawhorse, and the mate, nearer, drawn over its end, never behind it.
+        spot.Put(spot.OneOf(Timber, PaperRolls, Broom), -44, -12);
+        spot.Stack(Sawhorse, ToolBox, -12, -2);
+        spot.Put(spot.OneOf(Person, Shopper), 24, 8);
+        spot.Put(spot.OneOf(Bucket, Sack, Basket), 50, 24, .85f);
     }
 
     /// <summary>The barrel of offcuts with the cat on its lid, and the broom for the shavings.</summary>
@@ -950,7 +977,7 @@ internal static class StudioLayouts
     /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
     private static void GluePot(Spot spot)
     {
-        spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0);
+        spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0, .8f);
         spot.Put(spot.OneOf(PaintTin, Bucket, Lantern), 20, 10);
         spot.Put(spot.OneOf(Mouse, BookPile), -30, 24);
     }
@@ -965,7 +992,9 @@ internal static class StudioLayouts
     /// <summary>The potter at the wheel with the clay to hand, and the cat keeping clear of the splashes.</summary>
     private static void AtTheWheel(Spot spot)
     {
-        spot.Stack(PottersWheel, spot.OneOf(RoundPot, Amphora, BowlStack), 26, 6, 1.1f);
+        // A tall pot is thrown no higher than the potter's waist: the amphora comes smaller than the squat ones would.
+        var thrown = spot.OneOf(RoundPot, Amphora, BowlStack);
+        spot.Stack(PottersWheel, thrown, 26, 6, thrown == Amphora ? .8f : 1.1f);
         spot.Put(Potter, -28, 2, 1.1f);
         spot.Put(Bucket, 72, 22, .8f);
         spot.Put(Sack, -70, 14, .85f);
@@ -1153,11 +1182,12 @@ internal static class StudioLayouts
         spot.Put(PaintTubes, 4, 24);
     }
 
-    /// <summary>Two grown-ups side by side before a picture, one with a catalogue of the show.</summary>
+    /// <summary>Two grown-ups side by side before a picture, one with a catalogue of the show, their bag set down between them.</summary>
     private static void Onlookers(Spot spot)
     {
         spot.Put(spot.OneOf(Shopper, Person), -18, 2);
         spot.Put(spot.OneOf(Person, Shopper), 16, 8, .97f);
+        spot.Put(spot.OneOf(Basket, BookPile, Portfolio), -2, 26, .7f);
     }
 
     /// <summary>A child tugging at a grown-up's hand, the dog on its lead and a bench to sit on.</summary>
