@@ -223,11 +223,11 @@ internal static class StationLayouts
     {
         stage.Place(sides.Across(.12f), pasture + 92, Staging.MiddleScale * 1.1f, AtTheTelescope);
         stage.Place(sides.Across(.43f), pasture + 118, Staging.MiddleScale * 1.3f, AtTheSignpost);
-        stage.Place(sides.Across(.69f), pasture + 104, Staging.MiddleScale * 1.25f, MilkForTheTrain);
+        stage.Place(sides.Across(.69f), pasture + 104, Staging.MiddleScale * 1.25f, Butterflies);
         stage.Place(sides.Across(.87f), pasture + 112, Staging.MiddleScale * 1.25f, AtTheGate);
-        // Between the knots along the fence and the lunch party, a child come up to the rabbit on its stump, so the lawn in the
-        // middle of the page is not bare.
-        stage.Place(sides.Across(.7f), pasture + 180, Staging.MiddleScale * 1.25f, Butterflies);
+        // Between the knots along the fence and the lunch party, the farm's milk: the cow stands out on the lawn, well clear of the
+        // fence, so that she reads as on the grass and not as half through the rails.
+        stage.Place(sides.Across(.7f), pasture + 180, Staging.MiddleScale * 1.25f, MilkForTheTrain);
         // Behind the travellers, between the signpost's walkers and the telescope, the porter wheeling their luggage up or the farm's
         // work at the hay, so that the grass over the travellers' heads is not an open patch.
         stage.Place(sides.Across(.3f), pasture + 124, Staging.MiddleScale * 1.2f, Barrow, Haymaking);
@@ -1047,8 +1047,7 @@ internal static class StationLayouts
         stage.Lay(gates - 12);
 
         // The keeper's cottage stands by the gate, its garden's flowers along the fence.
-        var cottage = stage.Put(StationHouse, sides.Across(.12f), gates + 22, 1.12f, mirrored: !sides.FromLeft);
-        stage.Perch(Cat, cottage.Position.X + (sides.FromLeft ? 60 : -60), cottage.Position.Y - 112, .9f, mirrored: sides.FromLeft);
+        stage.Put(StationHouse, sides.Across(.12f), gates + 22, 1.12f, mirrored: !sides.FromLeft);
         Gates(stage, lane, laneWidth, gates);
         stage.Put(Semaphore, sides.Across(.3f), gates - 8, .9f, mirrored: !sides.FromLeft);
 
@@ -1056,11 +1055,11 @@ internal static class StationLayouts
         // They are villagers, not travellers: no luggage or mail lies about on the grass here.
         Group[] crowd = [.. LaneGroups.Where(group => group != Haycart), Hens, Schoolchildren, Milk];
         // The row along the gates ends short of the crossing sign, whose lamps stand at a villager's head height there. Its groups
-        // stand close, every other one a step back, so the haycart, whose bales would hide the face of anyone beside or behind it,
-        // waits at the row's end by the keeper's cottage, a step further back than its neighbour. The nearer rows end short of
-        // the sign's post, which would otherwise cut a face or a cow down the middle.
+        // stand close, every other one a step back. The haycart, whose bales would hide the face of anyone beside or behind it,
+        // waits on the verge in front of the keeper's cottage, its horse on the grass well clear of the rails. The nearer rows end
+        // short of the sign's post, which would otherwise cut a face or a cow down the middle.
         stage.Groups(sides.Left(.46f, .9f), sides.Right(.46f, .9f), gates + 34, .96f, [.. LaneGroups.Where(group => group != Haycart)]);
-        stage.Place(sides.Across(.24f), gates + 12, .94f, Haycart);
+        stage.Place(sides.Across(.24f), gates + 48, .98f, HaycartWithTheCat);
         stage.Middle(sides.Left(0, .9f), sides.Right(0, .9f), gates + 96, crowd);
         stage.Middle(sides.Left(.4f, .92f), sides.Right(.4f, .92f), gates + 150, crowd);
         // The hero stands in from the hedge in the corner, which would otherwise hide its keeper; across from it, more of those
@@ -1587,6 +1586,17 @@ internal static class StationLayouts
         spot.Put(Cow, 10, 0, .85f);
         spot.Put(MilkChurn, -26, 12, .9f);
         spot.Put(MilkChurn, -6, 18, .85f);
+    }
+
+    /// <summary>
+    /// The haycart drawn up on the cottage's verge, a step in front of the gates, so that its horse stands on the grass and not by
+    /// the rails; the keeper's cat has climbed onto the top bale.
+    /// </summary>
+    private static void HaycartWithTheCat(Spot spot)
+    {
+        spot.Stack(spot.Stack(spot.Stack(Trailer, HayBale, -72, 4), HayBale, .9f), Cat, .8f);
+        spot.Put(Horse, 0, 8);
+        spot.Put(Hen, 52, 24);
     }
 
     private static void Haycart(Spot spot)
