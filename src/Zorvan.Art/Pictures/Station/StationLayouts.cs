@@ -151,8 +151,8 @@ internal static class StationLayouts
         const float horizon = 200, rail = 222, pasture = 316;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .74f : .26f);
         stage.Mountains(horizon + 24, stage.IsWide ? 170 : 156);
-        // The airship and the swallows fly low, over the peaks' snow.
-        stage.Put(Airship, sides.Across(.64f), dice.Between(78, 96), .8f);
+        // An eagle soars high over the peaks' snow, where over the other stations an airship drifts; the swallows fly low.
+        stage.Put(Eagle, sides.Across(.64f), dice.Between(82, 100), .7f, mirrored: sides.FromLeft);
         stage.Put(Swallow, sides.Across(.12f), dice.Between(104, 118), .5f, mirrored: !sides.FromLeft);
         stage.Put(Swallow, sides.Across(.34f), dice.Between(72, 86), .45f, mirrored: !sides.FromLeft);
 
@@ -1147,12 +1147,13 @@ internal static class StationLayouts
         stage.Haze = 0;
 
         // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence
-        // in the gap between the station and its goods shed, where neither roof hides them.
+        // in the gap between the station and its goods shed. The horse stands in from the goods shed's roof, so that its legs show
+        // on the grass and it does not read as standing up on the roof.
         stage.Put(Scarecrow, sides.Across(.58f), 316, .72f);
         stage.Put(Haystack, sides.Across(.9f), 314, .8f);
         stage.Put(Sheep, sides.Across(.7f), 332, .62f, mirrored: sides.FromLeft);
         stage.Put(Cow, sides.Across(.5f), 332, .7f);
-        stage.Put(Horse, sides.Across(.64f), 334, .66f);
+        stage.Put(Horse, sides.Across(.6f), 334, .6f);
         stage.RailFence(-10, width + 10, 336, 22);
 
         // The little station: its house and goods shed stand back from the line on their yard, far enough that their walls and doors
