@@ -223,11 +223,12 @@ internal static class StationLayouts
     {
         stage.Place(sides.Across(.12f), pasture + 92, Staging.MiddleScale * 1.1f, AtTheTelescope);
         stage.Place(sides.Across(.43f), pasture + 118, Staging.MiddleScale * 1.3f, AtTheSignpost);
-        stage.Place(sides.Across(.69f), pasture + 104, Staging.MiddleScale * 1.25f, Butterflies);
+        stage.Place(sides.Across(.63f), pasture + 104, Staging.MiddleScale * 1.25f, Butterflies);
         stage.Place(sides.Across(.87f), pasture + 112, Staging.MiddleScale * 1.25f, AtTheGate);
         // Between the knots along the fence and the lunch party, the farm's milk: the cow stands out on the lawn, well clear of the
-        // fence, so that she reads as on the grass and not as half through the rails.
-        stage.Place(sides.Across(.7f), pasture + 180, Staging.MiddleScale * 1.25f, MilkForTheTrain);
+        // fence, so that she reads as on the grass and not as half through the rails, and a step aside from the rabbit's stump, whose
+        // foot she would otherwise hide as if it stood on her back.
+        stage.Place(sides.Across(.75f), pasture + 180, Staging.MiddleScale * 1.25f, MilkForTheTrain);
         // Behind the travellers, between the signpost's walkers and the telescope, the porter wheeling their luggage up or the farm's
         // work at the hay, so that the grass over the travellers' heads is not an open patch.
         stage.Place(sides.Across(.3f), pasture + 124, Staging.MiddleScale * 1.2f, Barrow, Haymaking);
