@@ -282,7 +282,7 @@ internal static class ReefLayouts
         stage.Back(sides.Across(.22f), sides.Across(.8f), 470, [.. Gardens, .. Heads, PearlBed]);
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 526, around);
         stage.Place(sides.Across(.8f), Scene.Height - 34, Staging.MiddleScale * 1.2f, around);
-        stage.Place(sides.Across(.48f), Scene.Height - 18, Staging.HeroScale, Find);
+        stage.Place(sides.Across(.48f), Scene.Height - 18, Staging.HeroScale * 1.2f, Find);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3.2f);
         stage.Put(Kelp, sides.Across(.05f), 630, 2.4f);
         CoralBank(stage, sides.Across(.94f), 604, 1.6f);
@@ -299,17 +299,18 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// A chest come to rest on the cave floor, its lid open on the gold, that the submarine's diver has found and holds a lamp over, a
-    /// lobster pot fallen beside it with a crab caught in it, sponges growing behind and a starfish on the sand. The submarine rests
-    /// beyond them and is the longer of the two by a fifth, so that it reads as a boat, not a toy.
+    /// An old ship's cannon come to rest on the cave floor, that the submarine's diver has found and holds a lamp over, a lobster
+    /// pot fallen beside it with a crab caught in it, sponges growing behind and a starfish on the sand. The cave keeps no chest of
+    /// gold, as the garden and the wreck do. The submarine rests beyond them and is the longer of the two by a fifth, so that it
+    /// reads as a boat, not a toy.
     /// </summary>
     private static void Find(Spot spot)
     {
         spot.Put(Submarine, 46, -52, 1.05f);
         // The diver hangs over the chest, higher than the coral heads behind it, so that none of them stands in front of its face.
-        spot.Put(LampDiver, -56, -122, .72f);
+        spot.Put(LampDiver, -56, -106, .72f);
         spot.Put(Sponges, -50, -4, .9f);
-        spot.Put(TreasureChest, -6, 6, 1.05f);
+        spot.Put(Cannon, -6, 6, 1.05f);
         spot.Stack(LobsterPot, Crab, 44, 12, .8f);
         spot.Put(Urchin, -34, 22, .7f);
         spot.Put(Starfish, 14, 28, .8f);

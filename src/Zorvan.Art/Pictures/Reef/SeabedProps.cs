@@ -123,6 +123,30 @@ internal static class SeabedProps
         });
     }
 
+    /// <summary>
+    /// An old ship's cannon come to rest on the bottom on its broken carriage, the barrel cocked up at the muzzle, banded and weeded
+    /// along its length, a wheel still on each side.
+    /// </summary>
+    [Prop(Facing = true)]
+    public static void Cannon(Pen pen, Look look)
+    {
+        pen.Shadow(38);
+        var metal = look.Colour("metal", [Charcoal.Lighter(.25f), Copper, Teal.Darker(.15f)]);
+        pen.Shape("M-28-2L-24-17H18L26-2Z", Wood.Darker(.25f), () => pen.Line("M-22-10H20", Wood.Darker(.45f), 1.4f));
+        pen.At(0, -24, turn: -9, draw: () =>
+        {
+            pen.Ball(-35, 0, 4.4f, metal);
+            pen.Shape("M-30-10Q-36 0-30 10H30L34 12V-12L30-10Z", metal, () =>
+            {
+                pen.Line("M-20-10V10M2-9V9M24-9V9", metal.Darker(.3f), 2.2f);
+                pen.Spots(-26, -6, 48, 10, 9, Leaf.Faded(.35f));
+            });
+            pen.Oval(34, 0, 3, 9, Ink.Lighter(.2f));
+        });
+        foreach (var x in (float[])[-14, 12])
+            pen.Ball(x, -6, 8.5f, Wood.Darker(.1f), () => pen.Dot(x, -6, 2.6f, Wood.Darker(.45f)));
+    }
+
     [Prop(Facing = true)]
     public static void SunkenJar(Pen pen, Look look)
     {

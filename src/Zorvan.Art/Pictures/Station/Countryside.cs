@@ -32,6 +32,24 @@ internal static class Countryside
         pen.Dial(-32, -92, 6);
     }
 
+    /// <summary>
+    /// An eagle soaring on the mountain's air, its broad wings held up in a shallow vee and fingered at their tips, its pale head and
+    /// hooked gold beak turned along its flight.
+    /// </summary>
+    [Prop(Size = 1.3f, Facing = true)]
+    public static void Eagle(Pen pen, Look look)
+    {
+        var plumage = look.Colour("plumage", [Rgb(0x7a5536), Rgb(0x5e4a3c), Rgb(0x8a6a48)]);
+        pen.Shape("M2-4Q-4-22-20-36L-18-28L-28-34L-22-24L-32-26Q-18-8-8 0Z", plumage.Darker(.18f));
+        pen.Shape("M-20-2L-40-10Q-42 0-40 10L-20 4Z", plumage.Darker(.1f), () => pen.Line("M-38-4L-24 0M-38 5L-24 2", plumage.Darker(.3f), 1.4f));
+        pen.Shape("M-24 0Q-8-8 12-6Q22-5 22 2Q12 10-8 8Q-20 6-24 2Z", plumage, () => pen.Fill(Rect(-14, 3, 24, 6), plumage.Lighter(.18f)));
+        pen.Ball(22, -3, 7, look.Colour("head", [Cream, Straw.Lighter(.35f)]), () => pen.Dot(24, -5, 1.4f, Ink));
+        pen.Shape("M27-5Q34-5 34 1L29 0Z", Gold);
+        pen.Shape("M10-2Q8-30-10-52L-6-44L-18-50L-10-40L-22-44L-12-34L-24-36Q-10-14-8 4Z", plumage.Lighter(.1f), () =>
+            pen.Line("M4-16Q-4-18-12-26M6-6Q-4-8-14-14", plumage.Darker(.2f), 1.6f));
+        pen.Shape("M4 6l-2 6l4-1l2 4l2-7Z", Gold.Darker(.1f));
+    }
+
     /// <summary>The goods shed by the line: a timber barn with a canopy over its loading door and parcels waiting on the step.</summary>
     [Prop(Fixed = true)]
     public static void GoodsShed(Pen pen, Look look)

@@ -151,8 +151,8 @@ internal static class StationLayouts
         const float horizon = 200, rail = 222, pasture = 316;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .74f : .26f);
         stage.Mountains(horizon + 24, stage.IsWide ? 170 : 156);
-        // The airship and the swallows fly low, over the peaks' snow.
-        stage.Put(Airship, sides.Across(.64f), dice.Between(78, 96), .8f);
+        // An eagle soars high over the peaks' snow, where over the other stations an airship drifts; the swallows fly low.
+        stage.Put(Eagle, sides.Across(.64f), dice.Between(82, 100), .7f, mirrored: sides.FromLeft);
         stage.Put(Swallow, sides.Across(.12f), dice.Between(104, 118), .5f, mirrored: !sides.FromLeft);
         stage.Put(Swallow, sides.Across(.34f), dice.Between(72, 86), .45f, mirrored: !sides.FromLeft);
 
@@ -223,11 +223,12 @@ internal static class StationLayouts
     {
         stage.Place(sides.Across(.12f), pasture + 92, Staging.MiddleScale * 1.1f, AtTheTelescope);
         stage.Place(sides.Across(.43f), pasture + 118, Staging.MiddleScale * 1.3f, AtTheSignpost);
-        stage.Place(sides.Across(.69f), pasture + 104, Staging.MiddleScale * 1.25f, MilkForTheTrain);
+        stage.Place(sides.Across(.63f), pasture + 104, Staging.MiddleScale * 1.25f, Butterflies);
         stage.Place(sides.Across(.87f), pasture + 112, Staging.MiddleScale * 1.25f, AtTheGate);
-        // Between the knots along the fence and the lunch party, a child come up to the rabbit on its stump, so the lawn in the
-        // middle of the page is not bare.
-        stage.Place(sides.Across(.7f), pasture + 180, Staging.MiddleScale * 1.25f, Butterflies);
+        // Between the knots along the fence and the lunch party, the farm's milk: the cow stands out on the lawn, well clear of the
+        // fence, so that she reads as on the grass and not as half through the rails, and a step aside from the rabbit's stump, whose
+        // foot she would otherwise hide as if it stood on her back.
+        stage.Place(sides.Across(.75f), pasture + 180, Staging.MiddleScale * 1.25f, MilkForTheTrain);
         // Behind the travellers, between the signpost's walkers and the telescope, the porter wheeling their luggage up or the farm's
         // work at the hay, so that the grass over the travellers' heads is not an open patch.
         stage.Place(sides.Across(.3f), pasture + 124, Staging.MiddleScale * 1.2f, Barrow, Haymaking);
@@ -1047,8 +1048,7 @@ internal static class StationLayouts
         stage.Lay(gates - 12);
 
         // The keeper's cottage stands by the gate, its garden's flowers along the fence.
-        var cottage = stage.Put(StationHouse, sides.Across(.12f), gates + 22, 1.12f, mirrored: !sides.FromLeft);
-        stage.Perch(Cat, cottage.Position.X + (sides.FromLeft ? 60 : -60), cottage.Position.Y - 112, .9f, mirrored: sides.FromLeft);
+        stage.Put(StationHouse, sides.Across(.12f), gates + 22, 1.12f, mirrored: !sides.FromLeft);
         Gates(stage, lane, laneWidth, gates);
         stage.Put(Semaphore, sides.Across(.3f), gates - 8, .9f, mirrored: !sides.FromLeft);
 
@@ -1056,11 +1056,11 @@ internal static class StationLayouts
         // They are villagers, not travellers: no luggage or mail lies about on the grass here.
         Group[] crowd = [.. LaneGroups.Where(group => group != Haycart), Hens, Schoolchildren, Milk];
         // The row along the gates ends short of the crossing sign, whose lamps stand at a villager's head height there. Its groups
-        // stand close, every other one a step back, so the haycart, whose bales would hide the face of anyone beside or behind it,
-        // waits at the row's end by the keeper's cottage, a step further back than its neighbour. The nearer rows end short of
-        // the sign's post, which would otherwise cut a face or a cow down the middle.
+        // stand close, every other one a step back. The haycart, whose bales would hide the face of anyone beside or behind it,
+        // waits on the verge in front of the keeper's cottage, its horse on the grass well clear of the rails. The nearer rows end
+        // short of the sign's post, which would otherwise cut a face or a cow down the middle.
         stage.Groups(sides.Left(.46f, .9f), sides.Right(.46f, .9f), gates + 34, .96f, [.. LaneGroups.Where(group => group != Haycart)]);
-        stage.Place(sides.Across(.24f), gates + 12, .94f, Haycart);
+        stage.Place(sides.Across(.24f), gates + 48, .98f, HaycartWithTheCat);
         stage.Middle(sides.Left(0, .9f), sides.Right(0, .9f), gates + 96, crowd);
         stage.Middle(sides.Left(.4f, .92f), sides.Right(.4f, .92f), gates + 150, crowd);
         // The hero stands in from the hedge in the corner, which would otherwise hide its keeper; across from it, more of those
@@ -1148,12 +1148,13 @@ internal static class StationLayouts
         stage.Haze = 0;
 
         // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence
-        // in the gap between the station and its goods shed, where neither roof hides them.
+        // in the gap between the station and its goods shed. The horse stands in from the goods shed's roof, so that its legs show
+        // on the grass and it does not read as standing up on the roof.
         stage.Put(Scarecrow, sides.Across(.58f), 316, .72f);
         stage.Put(Haystack, sides.Across(.9f), 314, .8f);
         stage.Put(Sheep, sides.Across(.7f), 332, .62f, mirrored: sides.FromLeft);
         stage.Put(Cow, sides.Across(.5f), 332, .7f);
-        stage.Put(Horse, sides.Across(.64f), 334, .66f);
+        stage.Put(Horse, sides.Across(.6f), 334, .6f);
         stage.RailFence(-10, width + 10, 336, 22);
 
         // The little station: its house and goods shed stand back from the line on their yard, far enough that their walls and doors
@@ -1587,6 +1588,17 @@ internal static class StationLayouts
         spot.Put(Cow, 10, 0, .85f);
         spot.Put(MilkChurn, -26, 12, .9f);
         spot.Put(MilkChurn, -6, 18, .85f);
+    }
+
+    /// <summary>
+    /// The haycart drawn up on the cottage's verge, a step in front of the gates, so that its horse stands on the grass and not by
+    /// the rails; the keeper's cat has climbed onto the top bale.
+    /// </summary>
+    private static void HaycartWithTheCat(Spot spot)
+    {
+        spot.Stack(spot.Stack(spot.Stack(Trailer, HayBale, -72, 4), HayBale, .9f), Cat, .8f);
+        spot.Put(Horse, 0, 8);
+        spot.Put(Hen, 52, 24);
     }
 
     private static void Haycart(Spot spot)
