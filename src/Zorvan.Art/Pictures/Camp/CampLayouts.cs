@@ -187,7 +187,8 @@ internal static class CampLayouts
 
         // Campers at their doings along the water's edge, which comes nearer as it sweeps across: a canoe pushed off where the
         // bank turns, and further round the anglers, a family or the dog.
-        stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Washing, Cycling, Raid);
+        // Up on the grass, clear of the water, two children at a game of ball or the raccoon at the kit.
+        stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Ballgame, Raid);
         // The canoe floats off the bank past the bend, wholly on the water, and its camper and kit stand on the grass upstream of it.
         Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
         // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
@@ -196,8 +197,9 @@ internal static class CampLayouts
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
         stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
 
-        stage.Hero(heroOnLeft, Scene.Height - 16, Catch, Fireside);
-        stage.Place(sides.Across(.72f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Brewing);
+        // The river's own front, not the lake's campfire: a canoe pulled up on the bank with the day's catch.
+        stage.Place(sides.Across(.3f), Scene.Height - 16, Staging.HeroScale * 1.1f, LandingTheCatch);
+        stage.Place(sides.Across(.72f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Washing);
         stage.Reeds(sides.Across(1.03f), horizon + 272, 1.5f);
         stage.Fringe(Leaf);
         // The near corner is dry grass, so it has a fern rather than bulrushes, which keep to the water's edge.
@@ -707,6 +709,21 @@ internal static class CampLayouts
         spot.Put(Bucket, 4, 18, .9f);
         spot.Put(Dog, 58, 22);
         spot.Put(Toadstools, -66, 20, .8f);
+    }
+
+    /// <summary>
+    /// Back from the river with the day's catch: the canoe pulled up on the grass, a grown-up at its bow and a camper at its stern,
+    /// the bucket and the kit lifted out beside it and a pet come to sniff. Each small thing is one the picture doesn't hold yet, so
+    /// that the group stays whole however the knots behind it were dealt.
+    /// </summary>
+    private static void LandingTheCatch(Spot spot)
+    {
+        spot.Put(BeachedCanoe, 0, -6, .95f);
+        spot.Put(Person, -64, 2);
+        spot.Put(Camper, 54, 4, .95f);
+        spot.Put(spot.OneOf(Bucket, Basket), -22, 22, .8f);
+        spot.Put(spot.OneOf(CoolBox, Backpack, Flask), 20, 20, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Rabbit), 92, 22, .8f);
     }
 
     /// <summary>A canoe afloat at the bank's edge, its camper about to push off and the kit still on the grass.</summary>

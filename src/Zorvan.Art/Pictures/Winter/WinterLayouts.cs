@@ -303,7 +303,8 @@ internal static class WinterLayouts
         // What was left on the stile sits together: the one thing on its rail against the post that holds the other.
         foreach (var (prop, across, up) in ((Prop, float, float)[])[(stage.OneOfNew(SkateBoots, Songbird), post - 18, 92), (stage.OneOfNew(Lantern, BobbleHat), post, 112)])
             if (!stage.Holds(prop)) stage.Perch(prop, stile + across, Scene.Height - up, 1.05f, mirrored: !fromLeft);
-        stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeRide, Tumble, SnowballFight);
+        // Right in front, the hero: a family come down the run together, or a fall at its foot.
+        stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeFamily, Tumble);
         // Something come to rest on the single bale, so that the run's foot has a thing to change besides the bales and the board.
         if (stage.OneOfNew(Cat, Songbird, BobbleHat) is var onBale && !stage.Holds(onBale)) stage.Stack(bale, onBale, .75f);
         Snowfall(stage);
@@ -415,7 +416,8 @@ internal static class WinterLayouts
         // which fills the corner above the igloos, and the seals at their hole or a parade of penguins over the lake.
         foreach (var (share, y) in ((float, float)[])[(.18f, 240), (.76f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
         stage.Place(sides.Across(.18f), 240, 1.05f, FishersPitch);
-        stage.Place(sides.Across(.76f), 244, 1, PenguinParade, SealColony);
+        // On the far ice the parade is led by a grown-up, who stands as tall as the fisher across the same ground, not a child half his height.
+        stage.Place(sides.Across(.76f), 244, 1, PenguinKeeper, SealColony);
 
         // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
         Ice(stage, sides.Across(.7f), 350, width * .3f);
@@ -1042,6 +1044,19 @@ internal static class WinterLayouts
         spot.Put(Penguin, 6, 28, .7f);
     }
 
+    /// <summary>
+    /// A family at the foot of the run: a child still on the sledge, a grown-up come down beside it and an older one with a mug,
+    /// the dog bounding up and the lantern set down in the snow.
+    /// </summary>
+    private static void SledgeFamily(Spot spot)
+    {
+        spot.Put(Villager, -52, 2);
+        spot.Put(Tobogganer, -2, 14);
+        spot.Put(CocoaChild, 44, 6, .92f);
+        spot.Put(spot.OneOf(Husky, Dog), -88, 22, .8f);
+        spot.Put(spot.OneOf(Lantern, Bucket, BobbleHat), 74, 24, .7f);
+    }
+
     private static void SledgeRide(Spot spot)
     {
         spot.Put(Tobogganer, -6, 12);
@@ -1182,6 +1197,16 @@ internal static class WinterLayouts
         spot.Put(Penguin, -14, 16, .85f);
         spot.Put(Penguin, 12, 22, .7f);
         spot.Put(CocoaChild, 46, 12, .9f);
+    }
+
+    /// <summary>Penguins in a line waddling after the grown-up who feeds them, the bucket of fish in her hand.</summary>
+    private static void PenguinKeeper(Spot spot)
+    {
+        spot.Put(Penguin, -44, 10);
+        spot.Put(Penguin, -14, 16, .85f);
+        spot.Put(Penguin, 12, 22, .7f);
+        spot.Put(Villager, 46, 10);
+        spot.Put(Bucket, 74, 22, .7f);
     }
 
     private static void IglooDoor(Spot spot)
