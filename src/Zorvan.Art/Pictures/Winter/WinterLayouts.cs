@@ -67,15 +67,15 @@ internal static class WinterLayouts
         // either side of the street, so that the snow in front of the houses isn't sown with singles.
         if (stage.IsWide)
         {
-            stage.Place(sides.Across(.12f), 446, 1.2f, Doorsteps);
-            stage.Place(sides.Across(.36f), 444, 1.15f, Doorsteps);
+            stage.Place(sides.Across(.12f), 446, 1.3f, Doorsteps);
+            stage.Place(sides.Across(.36f), 444, 1.25f, Doorsteps);
         }
         else stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
         SleighRide(stage, sides.Across(.7f) - 56, 436, stage.IsWide ? 1.25f : 1.1f);
         if (stage.IsWide)
         {
-            stage.Place(sides.Across(.74f), 494, 1.35f, BuildingASnowman, SnowballFight);
-            stage.Place(sides.Across(.1f), 530, 1.45f, [.. Doorsteps, SnowballFight]);
+            stage.Place(sides.Across(.74f), 494, 1.5f, BuildingASnowman, SnowballFight);
+            stage.Place(sides.Across(.1f), 530, 1.6f, [.. Doorsteps, SnowballFight]);
             // The trodden way up the middle has a sledge on it, so that the street's middle isn't a bare strip of snow.
             stage.Place(sides.Across(.5f), 548, 1.4f, ParentPull, Tumble, SledgeRide);
         }
