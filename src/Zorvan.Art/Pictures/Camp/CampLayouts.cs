@@ -69,8 +69,9 @@ internal static class CampLayouts
             // distance between the campfire and the table, and the wild things come to see at the foot of the trees.
             stage.Place(width * .9f, 456, Staging.MiddleScale, Wildlife);
             // The dog is out on the jetty, so the shore's knots are ones that hold together without it.
-            stage.Groups(sides.Across(.3f), sides.Across(.8f), 440, Staging.MiddleScale * 1.05f, [WatersEdge, Washing, Cycling, Kit]);
-            stage.Groups(sides.Across(.4f), sides.Across(.76f), 534, Staging.MiddleScale * 1.4f, [Picnic, Raid, Singalong, Stargazing, Catch, Washing]);
+            // The page is looked at as long as a level, so its knots are fewer and larger, with people near the mock-ups' height.
+            stage.Groups(sides.Across(.3f), sides.Across(.8f), 440, Staging.MiddleScale * 1.3f, [WatersEdge, Washing, Cycling, Kit]);
+            stage.Groups(sides.Across(.4f), sides.Across(.76f), 534, Staging.MiddleScale * 1.55f, [Picnic, Raid, Singalong, Stargazing, Catch, Washing]);
         }
         else
         {
@@ -126,7 +127,7 @@ internal static class CampLayouts
             stage.Place(740, 318, Staging.BackScale, Wildlife);
             // The family at the blue tent are putting it up together, and the knots along the front leave them the right-hand grass.
             stage.Place(width - 140, 446, Staging.MiddleScale * 1.2f, PitchingFamily);
-            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic]);
+            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.5f, [FireRing, Skywatch, Picnic]);
         }
         else
         {
@@ -363,13 +364,13 @@ internal static class CampLayouts
         stage.Place(sides.Across(.32f), 404, Staging.MiddleScale * 1.08f, Pitching);
         stage.Place(sides.Across(.78f), 414, Staging.MiddleScale * 1.06f, StoveBrew);
         stage.Place(sides.Across(.56f), 436, Staging.MiddleScale * .9f, Clambering);
-        stage.Place(sides.Across(.18f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
+        stage.Place(sides.Across(.18f), 474, Staging.MiddleScale * 1.2f, FlaskBreak);
         stage.Place(sides.Across(.92f), 456, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         // A butterfly come up on the warm air keeps to the flowers of the grass, not out over the clouds.
         stage.Put(Butterfly, sides.Across(dice.Between(.6f, .7f)), dice.Between(452, 462), .8f);
         // The walkers at the top either have their picture taken at the marker or strike up a song by it, the marker standing a
         // little nearer the middle or the side from one picture to the next.
-        stage.Place(sides.Across(dice.Between(.62f, .76f)), Scene.Height - 18, Staging.HeroScale, Topped, SongAtTheTop);
+        stage.Place(sides.Across(dice.Between(.62f, .72f)), Scene.Height - 14, Staging.HeroScale * 1.15f, Topped, SongAtTheTop);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
         stage.Fringe(Leaf);
     }
