@@ -200,7 +200,7 @@ internal static class CampLayouts
 
         // The river's own front, not the lake's campfire: a canoe pulled up on the bank with the day's catch.
         stage.Place(sides.Across(.3f), Scene.Height - 16, Staging.HeroScale * 1.1f, LandingTheCatch);
-        stage.Place(sides.Across(.72f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Washing);
+        stage.Place(sides.Across(.78f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Washing);
         stage.Reeds(sides.Across(1.03f), horizon + 272, 1.5f);
         stage.Fringe(Leaf);
         // The near corner is dry grass, so it has a fern rather than bulrushes, which keep to the water's edge.
@@ -719,12 +719,13 @@ internal static class CampLayouts
     /// </summary>
     private static void LandingTheCatch(Spot spot)
     {
-        spot.Put(BeachedCanoe, 0, -6, .95f);
-        spot.Put(Person, -64, 2);
-        spot.Put(Camper, 54, 4, .95f);
-        spot.Put(spot.OneOf(Bucket, Basket), -22, 22, .8f);
-        spot.Put(spot.OneOf(CoolBox, Backpack, Flask), 20, 20, .8f);
-        spot.Put(spot.OneOf(Dog, Cat, Rabbit), 92, 22, .8f);
+        // The canoe is a boat's length beside the people, not a toy at their feet.
+        spot.Put(BeachedCanoe, 0, -6, 1.35f);
+        spot.Put(Person, -88, 2);
+        spot.Put(spot.OneOf(Camper, Child, Hiker), 82, 4, .95f);
+        spot.Put(spot.OneOf(Bucket, Basket), -34, 20, .8f);
+        spot.Put(spot.OneOf(CoolBox, Backpack, Flask), 8, 18, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Rabbit), 46, 26, .8f);
     }
 
     /// <summary>A canoe afloat at the bank's edge, its camper about to push off and the kit still on the grass.</summary>
