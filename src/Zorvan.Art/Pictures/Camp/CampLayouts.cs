@@ -437,7 +437,7 @@ internal static class CampLayouts
         stage.Place(sides.Across(.2f), 520, Staging.MiddleScale * 1.08f, Drying, Washing);
         stage.Place(sides.Across(.47f), 446, Staging.MiddleScale * .9f, Picnic, Cycling, Burrow);
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
-        stage.Place(sides.Across(.9f), 548, Staging.MiddleScale * 1.15f, Loading, Brewing);
+        stage.Place(sides.Across(.9f), 548, Staging.MiddleScale * 1.15f, Loading, Strumming);
         // Right in front, a canoe being run down the beach to the water with its crew and their kit.
         stage.Place(sides.Across(.52f), Scene.Height - 46, Staging.HeroScale, LoadingCanoe);
         stage.Rocks(sides.Across(-.04f) - 46, sides.Across(-.04f) + 46, Scene.Height - 10, 2f, Stone.Darker(.15f));
