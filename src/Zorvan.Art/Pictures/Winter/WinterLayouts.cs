@@ -61,6 +61,8 @@ internal static class WinterLayouts
         stage.PutOnce(Postbox, sides.Across(.58f), 388, 1.05f);
         // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field.
         if (stage.IsWide) stage.Place(sides.Across(.66f), 412, 1.1f, Firewood, Parcels, CocoaBreak);
+        // And on the far side of the tree, villagers out with a lantern or a sledge, so that the snow round its foot isn't bare either.
+        if (stage.IsWide) stage.Place(sides.Across(.93f), 398, 1.05f, LanternQueue, ParentPull);
 
         // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer. The wide
         // page is seen from nearer: two knots at the fence in place of a row of small ones, and the street's middle in two big knots
