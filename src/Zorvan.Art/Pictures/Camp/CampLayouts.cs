@@ -114,8 +114,8 @@ internal static class CampLayouts
         stage.Put(Signpost, middle + 28, 410, .9f);
         // The wide clearing's middle is no open lawn: a game out on the grass, placed first so that the nearer campers are drawn over
         // it, and campers toasting marshmallows just beyond the path, by the signpost.
-        if (stage.IsWide) stage.Place(middle + 70, 334, Staging.BackScale, Ballgame, Fetch);
-        if (stage.IsWide) stage.Place(middle + 92, 398, Staging.BackScale * 1.15f, Toasting, Washing);
+        if (stage.IsWide) stage.Place(middle + 70, 336, Staging.BackScale * 1.12f, Ballgame, Fetch);
+        if (stage.IsWide) stage.Place(middle + 92, 402, Staging.MiddleScale * 1.08f, Toasting, Washing);
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
         if (stage.IsWide)
