@@ -69,8 +69,9 @@ internal static class CampLayouts
             // distance between the campfire and the table, and the wild things come to see at the foot of the trees.
             stage.Place(width * .9f, 456, Staging.MiddleScale, Wildlife);
             // The dog is out on the jetty, so the shore's knots are ones that hold together without it.
-            stage.Groups(sides.Across(.3f), sides.Across(.8f), 440, Staging.MiddleScale * 1.05f, [WatersEdge, Washing, Cycling, Kit]);
-            stage.Groups(sides.Across(.4f), sides.Across(.76f), 534, Staging.MiddleScale * 1.4f, [Picnic, Raid, Singalong, Stargazing, Catch, Washing]);
+            // The page is looked at as long as a level, so its knots are fewer and larger, with people near the mock-ups' height.
+            stage.Groups(sides.Across(.3f), sides.Across(.8f), 440, Staging.MiddleScale * 1.3f, [WatersEdge, Washing, Cycling, Kit]);
+            stage.Groups(sides.Across(.4f), sides.Across(.76f), 534, Staging.MiddleScale * 1.55f, [Picnic, Raid, Singalong, Stargazing, Catch, Washing]);
         }
         else
         {
@@ -113,8 +114,8 @@ internal static class CampLayouts
         stage.Put(Signpost, middle + 28, 410, .9f);
         // The wide clearing's middle is no open lawn: a game out on the grass, placed first so that the nearer campers are drawn over
         // it, and campers toasting marshmallows just beyond the path, by the signpost.
-        if (stage.IsWide) stage.Place(middle + 70, 334, Staging.BackScale, Ballgame, Fetch);
-        if (stage.IsWide) stage.Place(middle + 92, 398, Staging.BackScale * 1.15f, Toasting, Washing);
+        if (stage.IsWide) stage.Place(middle + 70, 336, Staging.BackScale * 1.12f, Ballgame, Fetch);
+        if (stage.IsWide) stage.Place(middle + 92, 402, Staging.MiddleScale * 1.08f, Toasting, Washing);
         stage.Oak(520);
         stage.Perch(Owl, 88, 173, 1.2f);
         if (stage.IsWide)
@@ -126,7 +127,7 @@ internal static class CampLayouts
             stage.Place(740, 318, Staging.BackScale, Wildlife);
             // The family at the blue tent are putting it up together, and the knots along the front leave them the right-hand grass.
             stage.Place(width - 140, 446, Staging.MiddleScale * 1.2f, PitchingFamily);
-            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.36f, [FireRing, Skywatch, Picnic]);
+            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.5f, [FireRing, Skywatch, Picnic]);
         }
         else
         {
@@ -187,7 +188,8 @@ internal static class CampLayouts
 
         // Campers at their doings along the water's edge, which comes nearer as it sweeps across: a canoe pushed off where the
         // bank turns, and further round the anglers, a family or the dog.
-        stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Washing, Cycling, Raid);
+        // Up on the grass, clear of the water, two children at a game of ball or the raccoon at the kit.
+        stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Ballgame, Raid);
         // The canoe floats off the bank past the bend, wholly on the water, and its camper and kit stand on the grass upstream of it.
         Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
         // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
@@ -196,8 +198,9 @@ internal static class CampLayouts
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
         stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
 
-        stage.Hero(heroOnLeft, Scene.Height - 16, Catch, Fireside);
-        stage.Place(sides.Across(.72f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Brewing);
+        // The river's own front, not the lake's campfire: a canoe pulled up on the bank with the day's catch.
+        stage.Place(sides.Across(.3f), Scene.Height - 16, Staging.HeroScale * 1.1f, LandingTheCatch);
+        stage.Place(sides.Across(.78f), Scene.Height - 12, Staging.MiddleScale * 1.2f, Strumming, Picnic, Washing);
         stage.Reeds(sides.Across(1.03f), horizon + 272, 1.5f);
         stage.Fringe(Leaf);
         // The near corner is dry grass, so it has a fern rather than bulrushes, which keep to the water's edge.
@@ -361,13 +364,13 @@ internal static class CampLayouts
         stage.Place(sides.Across(.32f), 404, Staging.MiddleScale * 1.08f, Pitching);
         stage.Place(sides.Across(.78f), 414, Staging.MiddleScale * 1.06f, StoveBrew);
         stage.Place(sides.Across(.56f), 436, Staging.MiddleScale * .9f, Clambering);
-        stage.Place(sides.Across(.18f), 470, Staging.MiddleScale * 1.05f, FlaskBreak);
+        stage.Place(sides.Across(.18f), 474, Staging.MiddleScale * 1.2f, FlaskBreak);
         stage.Place(sides.Across(.92f), 456, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         // A butterfly come up on the warm air keeps to the flowers of the grass, not out over the clouds.
         stage.Put(Butterfly, sides.Across(dice.Between(.6f, .7f)), dice.Between(452, 462), .8f);
         // The walkers at the top either have their picture taken at the marker or strike up a song by it, the marker standing a
         // little nearer the middle or the side from one picture to the next.
-        stage.Place(sides.Across(dice.Between(.62f, .76f)), Scene.Height - 18, Staging.HeroScale, Topped, SongAtTheTop);
+        stage.Place(sides.Across(dice.Between(.62f, .72f)), Scene.Height - 14, Staging.HeroScale * 1.15f, Topped, SongAtTheTop);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
         stage.Fringe(Leaf);
     }
@@ -434,7 +437,7 @@ internal static class CampLayouts
         stage.Place(sides.Across(.2f), 520, Staging.MiddleScale * 1.08f, Drying, Washing);
         stage.Place(sides.Across(.47f), 446, Staging.MiddleScale * .9f, Picnic, Cycling, Burrow);
         stage.Place(sides.Across(.5f), 506, Staging.MiddleScale * .92f, WatersEdge, Fetch);
-        stage.Place(sides.Across(.9f), 548, Staging.MiddleScale * 1.15f, Loading, Brewing);
+        stage.Place(sides.Across(.9f), 548, Staging.MiddleScale * 1.15f, Loading, Strumming);
         // Right in front, a canoe being run down the beach to the water with its crew and their kit.
         stage.Place(sides.Across(.52f), Scene.Height - 46, Staging.HeroScale, LoadingCanoe);
         stage.Rocks(sides.Across(-.04f) - 46, sides.Across(-.04f) + 46, Scene.Height - 10, 2f, Stone.Darker(.15f));
@@ -707,6 +710,22 @@ internal static class CampLayouts
         spot.Put(Bucket, 4, 18, .9f);
         spot.Put(Dog, 58, 22);
         spot.Put(Toadstools, -66, 20, .8f);
+    }
+
+    /// <summary>
+    /// Back from the river with the day's catch: the canoe pulled up on the grass, a grown-up at its bow and a camper at its stern,
+    /// the bucket and the kit lifted out beside it and a pet come to sniff. Each small thing is one the picture doesn't hold yet, so
+    /// that the group stays whole however the knots behind it were dealt.
+    /// </summary>
+    private static void LandingTheCatch(Spot spot)
+    {
+        // The canoe is a boat's length beside the people, not a toy at their feet.
+        spot.Put(BeachedCanoe, 0, -6, 1.35f);
+        spot.Put(Person, -88, 2);
+        spot.Put(spot.OneOf(Camper, Child, Hiker), 82, 4, .95f);
+        spot.Put(spot.OneOf(Bucket, Basket), -34, 20, .8f);
+        spot.Put(spot.OneOf(CoolBox, Backpack, Flask), 8, 18, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Rabbit), 46, 26, .8f);
     }
 
     /// <summary>A canoe afloat at the bank's edge, its camper about to push off and the kit still on the grass.</summary>

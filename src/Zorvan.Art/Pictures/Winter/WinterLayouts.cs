@@ -61,21 +61,23 @@ internal static class WinterLayouts
         stage.PutOnce(Postbox, sides.Across(.58f), 388, 1.05f);
         // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field.
         if (stage.IsWide) stage.Place(sides.Across(.66f), 412, 1.1f, Firewood, Parcels, CocoaBreak);
+        // And on the far side of the tree, villagers out with a lantern or a sledge, so that the snow round its foot isn't bare either.
+        if (stage.IsWide) stage.Place(sides.Across(.93f), 398, 1.05f, LanternQueue, ParentPull);
 
         // The street: errands along the fence in front of the houses, the sleigh on the way up, games and errands nearer. The wide
         // page is seen from nearer: two knots at the fence in place of a row of small ones, and the street's middle in two big knots
         // either side of the street, so that the snow in front of the houses isn't sown with singles.
         if (stage.IsWide)
         {
-            stage.Place(sides.Across(.12f), 446, 1.2f, Doorsteps);
-            stage.Place(sides.Across(.36f), 444, 1.15f, Doorsteps);
+            stage.Place(sides.Across(.12f), 446, 1.3f, Doorsteps);
+            stage.Place(sides.Across(.36f), 444, 1.25f, Doorsteps);
         }
         else stage.Back(sides.Left(0, .52f), sides.Right(0, .52f), 434, Doorsteps);
         SleighRide(stage, sides.Across(.7f) - 56, 436, stage.IsWide ? 1.25f : 1.1f);
         if (stage.IsWide)
         {
-            stage.Place(sides.Across(.74f), 494, 1.35f, BuildingASnowman, SnowballFight);
-            stage.Place(sides.Across(.1f), 530, 1.45f, [.. Doorsteps, SnowballFight]);
+            stage.Place(sides.Across(.74f), 494, 1.5f, BuildingASnowman, SnowballFight);
+            stage.Place(sides.Across(.1f), 530, 1.6f, [.. Doorsteps, SnowballFight]);
             // The trodden way up the middle has a sledge on it, so that the street's middle isn't a bare strip of snow.
             stage.Place(sides.Across(.5f), 548, 1.4f, ParentPull, Tumble, SledgeRide);
         }
@@ -303,7 +305,8 @@ internal static class WinterLayouts
         // What was left on the stile sits together: the one thing on its rail against the post that holds the other.
         foreach (var (prop, across, up) in ((Prop, float, float)[])[(stage.OneOfNew(SkateBoots, Songbird), post - 18, 92), (stage.OneOfNew(Lantern, BobbleHat), post, 112)])
             if (!stage.Holds(prop)) stage.Perch(prop, stile + across, Scene.Height - up, 1.05f, mirrored: !fromLeft);
-        stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeRide, Tumble, SnowballFight);
+        // Right in front, the hero: a family come down the run together, or a fall at its foot.
+        stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeFamily, Tumble);
         // Something come to rest on the single bale, so that the run's foot has a thing to change besides the bales and the board.
         if (stage.OneOfNew(Cat, Songbird, BobbleHat) is var onBale && !stage.Holds(onBale)) stage.Stack(bale, onBale, .75f);
         Snowfall(stage);
@@ -415,7 +418,8 @@ internal static class WinterLayouts
         // which fills the corner above the igloos, and the seals at their hole or a parade of penguins over the lake.
         foreach (var (share, y) in ((float, float)[])[(.18f, 240), (.76f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
         stage.Place(sides.Across(.18f), 240, 1.05f, FishersPitch);
-        stage.Place(sides.Across(.76f), 244, 1, PenguinParade, SealColony);
+        // On the far ice the parade is led by a grown-up, who stands as tall as the fisher across the same ground, not a child half his height.
+        stage.Place(sides.Across(.76f), 244, 1, PenguinKeeper, SealColony);
 
         // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
         Ice(stage, sides.Across(.7f), 350, width * .3f);
@@ -1042,6 +1046,19 @@ internal static class WinterLayouts
         spot.Put(Penguin, 6, 28, .7f);
     }
 
+    /// <summary>
+    /// A family at the foot of the run: a child still on the sledge, a grown-up come down beside it and an older one with a mug,
+    /// the dog bounding up and the lantern set down in the snow.
+    /// </summary>
+    private static void SledgeFamily(Spot spot)
+    {
+        spot.Put(Villager, -52, 2);
+        spot.Put(Tobogganer, -2, 14);
+        spot.Put(CocoaChild, 44, 6, .92f);
+        spot.Put(spot.OneOf(Husky, Dog), -88, 22, .8f);
+        spot.Put(spot.OneOf(Lantern, Bucket, BobbleHat), 74, 24, .7f);
+    }
+
     private static void SledgeRide(Spot spot)
     {
         spot.Put(Tobogganer, -6, 12);
@@ -1182,6 +1199,16 @@ internal static class WinterLayouts
         spot.Put(Penguin, -14, 16, .85f);
         spot.Put(Penguin, 12, 22, .7f);
         spot.Put(CocoaChild, 46, 12, .9f);
+    }
+
+    /// <summary>Penguins in a line waddling after the grown-up who feeds them, the bucket of fish in her hand.</summary>
+    private static void PenguinKeeper(Spot spot)
+    {
+        spot.Put(Penguin, -44, 10);
+        spot.Put(Penguin, -14, 16, .85f);
+        spot.Put(Penguin, 12, 22, .7f);
+        spot.Put(Villager, 46, 10);
+        spot.Put(Bucket, 74, 22, .7f);
     }
 
     private static void IglooDoor(Spot spot)
