@@ -71,19 +71,38 @@ internal static class StudioFrames
         pen.Shape("M-116 -106H170V-94H-116Z", Wood.Lighter(.2f), () => pen.Line("M-116 -96H170", Wood.Darker(.2f), 1));
     }
 
-    /// <summary>A tall stool right in front with a striped cloth thrown over it, for the still life to be set on.</summary>
+    /// <summary>
+    /// A tall round stool right in front with a square checked cloth thrown over it, for the still life to be set on: the seat's lit
+    /// top under the fruit, the cloth's corners falling in points with a fringe along the hem, and the legs and their rung showing
+    /// in the dips between the points.
+    /// </summary>
     [Prop(Fixed = true, Top = 132, TopWidth = 220)]
     public static void NearDrapedStool(Pen pen, Look look)
     {
         var (cloth, legs) = (look.Colour("cloth", [Red, Blue, Violet, Gold]), look.Colour("legs", Timbers));
-        pen.BothSides(() => pen.Shape("M62 -118L78 6H66L52 -118Z", legs.Darker(.1f)));
-        pen.Box(-70, -60, 136, 8, legs.Darker(.2f), 2);
-        pen.Shape("M-118 -132H94L104 -120Q98 -60 110 -26Q70 -40 40 -20Q0 -40 -40 -18Q-80 -36 -114 -30Q-104 -70 -118 -120Z", cloth, () =>
+        // The legs splay out from under the seat, the rung between them at knee height.
+        pen.Shape("M-86 -70L-104 6H-92L-74 -70Z", legs.Darker(.1f));
+        pen.Shape("M58 -70L76 6H88L70 -70Z", legs.Darker(.1f));
+        pen.Shape("M-20 -70L-22 6H-12L-10 -70Z", legs.Darker(.3f));
+        pen.Box(-98, -30, 180, 7, legs.Darker(.2f), 2);
+        // The cloth hangs from the round seat: the corners fall to points, the sides between them sag up over the legs.
+        const string hem = "M-118 -132H104Q114 -96 122 -40L96 -62Q60 -50 32 -12Q-2 -40 -40 -56Q-76 -44 -104 -10L-116 -60Z";
+        pen.Shape(hem, cloth, () =>
         {
-            for (var x = -100f; x < 110; x += 26) pen.Line($"M{x} -132Q{x + 4} -80 {x - 2} -24", cloth.Lighter(.35f), 3);
-            pen.Gradient(Rect(-120, -134, 240, 20), White.Faded(.18f), White.Faded(0));
+            // A woven check: bands one way and the other, a darker square where they cross.
+            for (var x = -112f; x < 124; x += 28) pen.Fill(Rect(x, -134, 11, 140), White.Faded(.22f));
+            for (var y = -120f; y < 0; y += 28) pen.Fill(Rect(-122, y, 250, 11), cloth.Darker(.25f).Faded(.45f));
+            // The folds running down from the seat's edge into each point.
+            pen.Line("M-80 -118Q-92 -70 -104 -14M-40 -118Q-28 -80 -2 -34M20 -118Q24 -70 32 -16M80 -118Q96 -80 118 -44", cloth.Darker(.3f), 2.4f);
+            pen.Gradient(Rect(-120, -134, 250, 24), White.Faded(.3f), White.Faded(0));
         });
-        pen.Fill(Oval(40, -22, 5, 4), Gold);
+        // The seat's round top seen under the cloth, where the fruit stands.
+        pen.Fill(Oval(-6, -128, 104, 7), White.Faded(.22f));
+        // The fringe along the hem, and a tassel at each point.
+        foreach (var (x, y) in ((float, float)[])[(-110, -24), (-96, -24), (-84, -38), (-70, -46), (-56, -52), (-24, -50), (-10, -38), (6, -26),
+                     (20, -18), (44, -24), (58, -38), (72, -48), (86, -56), (104, -54), (112, -48)])
+            pen.Line($"M{x} {y}l1 8", cloth.Darker(.35f), 1.6f);
+        foreach (var (x, y) in ((float, float)[])[(-104, -10), (32, -12), (122, -40)]) pen.Ball(x, y + 5, 4, Gold);
     }
 
     /// <summary>The end of a long padded gallery bench right in front, a brass rope post at its end with the red rope running off.</summary>

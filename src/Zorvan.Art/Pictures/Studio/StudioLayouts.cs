@@ -92,6 +92,8 @@ internal static class StudioLayouts
         else stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
         // The wide page's near boards across from the easel hold one more knot, so that its far corner is not bare floor.
         if (stage.IsWide) stage.Place(sides.Across(.85f), On(556), Staging.MiddleScale * 1.2f * near, SortingPaints);
+        // Between the lesson and that knot, right in front of the trunk, the painter's dog asleep on its rug on the near boards.
+        if (stage.IsWide) stage.Place(sides.Across(.68f), Scene.Height - 30, Staging.MiddleScale * 1.2f * near, dogOnRug);
         stage.PlanChestInFront(onRight: heroOnLeft, 170, 1.8f, Mug, PaintTubes, PencilPot);
     }
 
@@ -156,6 +158,8 @@ internal static class StudioLayouts
         // Between the potter and the counter, right in front: the clay sacks slumped on the flags with the cat curled among the pots.
         Group clayAndCat = spot => ClayAndCat(stage, spot);
         stage.Place(sides.Across(stage.IsWide ? .66f : .57f), Scene.Height - 6, OnTheFloor * 1.12f, clayAndCat);
+        // The wide page's near flags between the sacks and the wheel hold the class's first pots, set out on a board to dry.
+        if (stage.IsWide) stage.Place(sides.Across(.46f), Scene.Height - 36, OnTheFloor * 1.12f, FirstPots);
         // The near corner is a plinth with the potter's best pieces set out on it for sale.
         stage.FrameInFront(StudioFrames.NearPlinth, onRight: kilnOnLeft, 150, stage.IsWide ? 1.8f : 1.65f, Amphora, Vase);
     }
@@ -414,6 +418,8 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Shopper, Person), 10, -8, 1.02f);
         spot.Stack(Plinth, spot.OneOf(Vase, FlowerPot), 56, -6, .9f);
         spot.Put(spot.OneOf(Dog, Cat, Rabbit), -6, 10, .7f);
+        // The sitter's basket set down on the boards at the chair's end of the dais, out of the picture being painted.
+        spot.Put(Basket, -92, 16, .8f);
     }
 
     /// <summary>
@@ -513,19 +519,19 @@ internal static class StudioLayouts
         var sides = new Sides(width, heroOnLeft);
         // A gallery's wall is plain white and hung sparely, a few large pictures each under its own lamp, and the stone floor runs up
         // to it from far enough back that the floor holds the visitors.
-        const float wall = 296;
+        const float wall = 282;
         WhiteWall(stage, wall);
         stage.TiledFloor(wall, dice.OneOf(Rgb(0xe6d6bf), Rgb(0xdcc9b0), Rgb(0xe8d2bd)));
         stage.Beam();
-        SpotTrack(stage, 34);
-        stage.Put(Painting, width / 2, 150, 2.7f);
+        SpotTrack(stage, 30);
+        stage.Put(Painting, width / 2, 142, 2.7f);
         var (leftArt, rightArt) = dice.Chance() ? ((Prop)AbstractPicture, (Prop)Exhibit) : (Exhibit, AbstractPicture);
-        stage.Perch(leftArt, width * .19f, 138, 1.75f);
-        stage.Perch(rightArt, width * .81f, 138, 1.75f);
-        stage.Perch(HungPicture, width * .19f, 232, 1.15f);
-        stage.Perch(HungPicture, width * .81f, 232, 1.15f);
+        stage.Perch(leftArt, width * .19f, 130, 1.75f);
+        stage.Perch(rightArt, width * .81f, 130, 1.75f);
+        stage.Perch(HungPicture, width * .19f, 222, 1.15f);
+        stage.Perch(HungPicture, width * .81f, 222, 1.15f);
         // Under the show's picture, the three studies for it hung in a line.
-        stage.Row(width / 2 - 96, width / 2 + 96, 250, .92f, Exhibit, Exhibit, Exhibit);
+        stage.Row(width / 2 - 96, width / 2 + 96, 240, .92f, Exhibit, Exhibit, Exhibit);
 
         // The bust and the amphora stand on plinths along the wall; the mannequin is the show's piece, roped off in the middle.
         var bustOnLeft = dice.Chance();
@@ -700,12 +706,15 @@ internal static class StudioLayouts
     }
 
     /// <summary>
-    /// A child down on the floor copying a picture into a sketchbook, their portfolio propped beside them, the grown-up with them
-    /// waiting, and their dog.
+    /// A child down on the floor copying a picture into a sketchbook, their portfolio propped beside them, the two grown-ups with
+    /// them waiting, and their dog.
     /// </summary>
     private static void DrawingInTheGallery(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -36, 0, .98f);
+        // The other grown-up stands a step behind at the first one's elbow, their face clear over the child's head.
+        var waiting = spot.OneOf(Person, Shopper);
+        spot.Put(waiting == Person ? Shopper : Person, 0, -10, .95f);
+        spot.Put(waiting, -36, 0, .98f);
         spot.Put(Portfolio, 58, 6, .55f);
         spot.Put(Funfair.FunfairProps.KneelingChild, 18, 12, .95f);
         // The paint tubes are a hand's length beside the kneeling child; the pile of books is a little larger.
@@ -1047,6 +1056,21 @@ internal static class StudioLayouts
         else spot.Put(spot.OneOf(Cat, SleepingCat), 8, 18, .9f);
         spot.Put(RoundPot, 38, 20, .85f);
         spot.Put(spot.OneOf(Bucket, Mug), -48, 16, .75f);
+    }
+
+    /// <summary>The class's first pots set out to dry on a board laid on two bricks, the glaze jar and a mug of brushes beside it.</summary>
+    private static void FirstPots(Spot spot)
+    {
+        spot.Paint(pen =>
+        {
+            pen.Box(-50, -4, 14, 10, Terracotta.Darker(.1f), 1);
+            pen.Box(26, -4, 14, 10, Terracotta.Darker(.1f), 1);
+            pen.Box(-58, -10, 106, 7, Wood.Lighter(.1f), 2, () => pen.Line("M-56 -8H46", Wood.Darker(.2f), 1));
+        });
+        spot.Put(BowlStack, -30, -10, .7f);
+        spot.Put(Mug, 2, -10, .8f);
+        spot.Put(Jar, 28, -10, .75f);
+        spot.Put(spot.OneOf(Bucket, Mouse), 66, 10, .7f);
     }
 
     /// <summary>New pots set to dry on boards across two stools.</summary>
