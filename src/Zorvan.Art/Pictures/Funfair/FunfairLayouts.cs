@@ -64,10 +64,12 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 50, Leaf);
         stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.56f), 70, .95f);
+        // The wide way's helter-skelter rises high in the middle of the sky, so there the kite flies well clear of its flag, over
+        // the wheel's side of the way, and only one balloon drifts on its own: the sky holds a few things, not a crowd of them.
+        stage.Put(Kite, sides.Across(stage.IsWide ? .64f : .56f), stage.IsWide ? 62 : 70, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 52, .85f, mirrored: !heroOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.3f, .36f)), dice.Between(128, 146), .9f);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
+        if (!stage.IsWide) stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
         // A thing of the fair's own in its sky besides the kite, so that the kite is not always the one to change: a whole bunch of
         // balloons let go together.
         stage.Put(BalloonBunch, sides.Across(dice.Between(.82f, .88f)), dice.Between(64, 82), .85f);
@@ -212,7 +214,15 @@ internal static class FunfairLayouts
         // The upright square's rows each have sideshows of their own, and none has the ticket booth, which is the ride's: a stall
         // dealt twice leaves the second one's customers standing about alone on the stones.
         Group[] farStalls = stage.IsWide ? [.. Sideshows, Family] : [Snacks, TestOfStrength, Family];
-        stage.Groups(sides.Left(.6f, rowEnd), sides.Right(.6f, rowEnd), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, farStalls);
+        var farScale = (Staging.BackScale + Staging.MiddleScale) / 2;
+        // The wide square's open side has its two sideshows side by side, one a step behind the other so that their crowds mingle,
+        // rather than spread out evenly along the stones.
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.8f), horizon + 150, farScale * .94f, farStalls);
+            stage.Place(sides.Across(.69f), horizon + 168, farScale, farStalls);
+        }
+        else stage.Groups(sides.Left(.6f, rowEnd), sides.Right(.6f, rowEnd), horizon + 164, farScale, farStalls);
         // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props, and more people
         // than the fair's usual crowd, who would be drawn twice: a queue of its own waits at the ride's gate, and fairgoers of its own
         // fill the middle round the toffee apple stall.
