@@ -569,14 +569,18 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
         // The row ends short of the prize booth at the near corner, which would otherwise stand in front of its faces.
         stage.Middle(sides.Left(.6f, .9f), sides.Right(.6f, .9f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
-        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [Stores, Resting, Strollers]);
+        // Below the tent's door the crowd stands in one knot, the show folk's stores or a bench by the guy ropes and fairgoers
+        // strolling past them, one a step behind the other, rather than two groups spread out over the sand.
+        stage.Place(sides.Across(.14f), horizon + 270, Staging.MiddleScale, Stores, Resting);
+        stage.Place(sides.Across(.34f), horizon + 284, Staging.MiddleScale * 1.04f, Strollers, Sweeping);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
-        // The sand in front holds the winners of the prize booth among the crowd, and the clown right in front with the children
-        // round him, come out of the tent between the shows.
-        // The row starts inside the frame: a group at its end pushed in off the edge would stand its people in front of each other.
-        stage.Groups(sides.Left(0, .6f), sides.Right(0, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, Family]);
-        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, ClownShow);
+        // Right in front the clown, come out of the tent between the shows, juggles for the children round him, larger than anything
+        // else on the sand as its hero, and the prize booth's winners or a family stand at his side watching, touching his knot.
+        stage.Place(sides.Across(.18f), Scene.Height - 36, Staging.HeroScale * .86f, Winners, Family, KickAbout);
+        stage.Place(sides.Across(.54f), Scene.Height - 10, Staging.HeroScale * 1.12f, ClownShow);
+        // Something dropped on the sand between the clown's knot and the prize booth, with room round it to go or move on its own.
+        Strays(stage, [.. Dropped, .. Visitors], (sides.Across(.84f), Scene.Height - 30, Staging.HeroScale * .7f));
         stage.Thicket(sides.Across(-.02f), 1.05f);
         // The lamp rises over the heads of the crowd round its foot.
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
