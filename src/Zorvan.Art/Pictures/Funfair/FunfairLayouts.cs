@@ -29,7 +29,6 @@ internal static class FunfairLayouts
     // What floats over the fair flies either high in the sky or wholly below the top of the picture, where everybody looks first,
     // never across that line: a bunch of balloons half in it reads as a second change up there beside the kite.
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
-    private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
     // What gets dropped on the way or comes out on the grass between the crowd's knots.
     private static readonly Prop[] Dropped = [Popcorn, Pinwheel, BeachBall, Bucket];
@@ -637,8 +636,21 @@ internal static class FunfairLayouts
         Strays(stage, Dropped, (sides.Across(.91f), quay + 32, Staging.MiddleScale * .9f));
         // The puppet show is the sands' booth, so the boardwalk has no ticket booth of the same striped build beside it.
         Group[] stalls = [.. Sideshows.Except([Tickets])];
-        stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. stalls, Family, Strollers]);
-        stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. stalls]);
+        // Along the boards the crowd stands in knots: two stalls' crowds side by side under the rope rail, one a step behind the
+        // other, fairgoers leaning on the near railing's far side, and the duck pool's anglers or a family by a stall nearer the viewer,
+        // rather than two rows of groups each spread out evenly along the boards.
+        // The striker's tall pole has no place on the boards: under the rope rail it would rise across the faces on the sands, and
+        // nearer the viewer across those under the rope rail.
+        Group[] along = [.. stalls.Except([TestOfStrength]), Family, Strollers];
+        stage.Place(sides.Across(.5f), quay + 34, Staging.MiddleScale * .94f, along);
+        stage.Place(sides.Across(.34f), quay + 48, Staging.MiddleScale, along);
+        stage.Place(sides.Across(.13f), quay + 70, Staging.MiddleScale * 1.04f, Strollers, Family);
+        // No act with its performer stands among them: the knots in front would hide the clown or the ringmaster and leave the animal
+        // alone on its podium. Nor does anything held up high, the striker's pole or a bunch of balloons, which would rise across
+        // the faces of the crowd under the rope rail.
+        Group[] nearer = [Family, HookADuck, Strollers, Snacks];
+        stage.Place(sides.Across(.52f), quay + 104, Staging.MiddleScale * 1.08f, nearer);
+        stage.Place(sides.Across(.38f), quay + 118, Staging.MiddleScale * 1.14f, nearer);
         // Right in front a snack cart with its queue, the knot that tells what the promenade is for on a hot day: larger than a
         // sideshow's hero, so that it stands out plainly over the knots along the boards.
         stage.Place(sides.Across(.7f), Scene.Height - 16, 1.8f, IceCreams);
