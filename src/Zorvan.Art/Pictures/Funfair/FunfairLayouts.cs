@@ -29,7 +29,6 @@ internal static class FunfairLayouts
     // What floats over the fair flies either high in the sky or wholly below the top of the picture, where everybody looks first,
     // never across that line: a bunch of balloons half in it reads as a second change up there beside the kite.
     private static readonly Group[] Sideshows = [Tickets, Snacks, TestOfStrength, BalloonSeller];
-    private static readonly Group[] Acts = [PerformingSeal, Juggling, HookADuck];
 
     // What gets dropped on the way or comes out on the grass between the crowd's knots.
     private static readonly Prop[] Dropped = [Popcorn, Pinwheel, BeachBall, Bucket];
@@ -64,10 +63,12 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 50, Leaf);
         stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.56f), 70, .95f);
+        // The wide way's helter-skelter rises high in the middle of the sky, so there the kite flies well clear of its flag, over
+        // the wheel's side of the way, and only one balloon drifts on its own: the sky holds a few things, not a crowd of them.
+        stage.Put(Kite, sides.Across(stage.IsWide ? .64f : .56f), stage.IsWide ? 62 : 70, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 52, .85f, mirrored: !heroOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.3f, .36f)), dice.Between(128, 146), .9f);
-        stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
+        if (!stage.IsWide) stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
         // A thing of the fair's own in its sky besides the kite, so that the kite is not always the one to change: a whole bunch of
         // balloons let go together.
         stage.Put(BalloonBunch, sides.Across(dice.Between(.82f, .88f)), dice.Between(64, 82), .85f);
@@ -212,7 +213,15 @@ internal static class FunfairLayouts
         // The upright square's rows each have sideshows of their own, and none has the ticket booth, which is the ride's: a stall
         // dealt twice leaves the second one's customers standing about alone on the stones.
         Group[] farStalls = stage.IsWide ? [.. Sideshows, Family] : [Snacks, TestOfStrength, Family];
-        stage.Groups(sides.Left(.6f, rowEnd), sides.Right(.6f, rowEnd), horizon + 164, (Staging.BackScale + Staging.MiddleScale) / 2, farStalls);
+        var farScale = (Staging.BackScale + Staging.MiddleScale) / 2;
+        // The wide square's open side has its two sideshows side by side, one a step behind the other so that their crowds mingle,
+        // rather than spread out evenly along the stones.
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.8f), horizon + 150, farScale * .94f, farStalls);
+            stage.Place(sides.Across(.69f), horizon + 168, farScale, farStalls);
+        }
+        else stage.Groups(sides.Left(.6f, rowEnd), sides.Right(.6f, rowEnd), horizon + 164, farScale, farStalls);
         // The wide square holds more groups than the fair has sideshows, which would leave it strewn with lone props, and more people
         // than the fair's usual crowd, who would be drawn twice: a queue of its own waits at the ride's gate, and fairgoers of its own
         // fill the middle round the toffee apple stall.
@@ -559,14 +568,18 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.3f), horizon + 206, far, PerformingSeal);
         // The row ends short of the prize booth at the near corner, which would otherwise stand in front of its faces.
         stage.Middle(sides.Left(.6f, .9f), sides.Right(.6f, .9f), horizon + 260, [GlowSticks, TestOfStrength, HookADuck, Snacks]);
-        stage.Middle(sides.Left(-.04f, .52f), sides.Right(-.04f, .52f), horizon + 278, [Stores, Resting, Strollers]);
+        // Below the tent's door the crowd stands in one knot, the show folk's stores or a bench by the guy ropes and fairgoers
+        // strolling past them, one a step behind the other, rather than two groups spread out over the sand.
+        stage.Place(sides.Across(.14f), horizon + 270, Staging.MiddleScale, Stores, Resting);
+        stage.Place(sides.Across(.34f), horizon + 284, Staging.MiddleScale * 1.04f, Strollers, Sweeping);
         // The prize booth at the near corner of the way, cut by the frame, and the crowd in front of the tent below its door.
         stage.Put(PrizeBooth, sides.Across(1.1f), Scene.Height + 14, 1.7f);
-        // The sand in front holds the winners of the prize booth among the crowd, and the clown right in front with the children
-        // round him, come out of the tent between the shows.
-        // The row starts inside the frame: a group at its end pushed in off the edge would stand its people in front of each other.
-        stage.Groups(sides.Left(0, .6f), sides.Right(0, .6f), horizon + 330, Staging.HeroScale * .8f, [Winners, Sweeping, KickAbout, Family]);
-        stage.Place(sides.Across(.62f), Scene.Height - 14, Staging.HeroScale, ClownShow);
+        // Right in front the clown, come out of the tent between the shows, juggles for the children round him, larger than anything
+        // else on the sand as its hero, and the prize booth's winners or a family stand at his side watching, touching his knot.
+        stage.Place(sides.Across(.18f), Scene.Height - 36, Staging.HeroScale * .86f, Winners, Family, KickAbout);
+        stage.Place(sides.Across(.54f), Scene.Height - 10, Staging.HeroScale * 1.12f, ClownShow);
+        // Something dropped on the sand between the clown's knot and the prize booth, with room round it to go or move on its own.
+        Strays(stage, [.. Dropped, .. Visitors], (sides.Across(.84f), Scene.Height - 30, Staging.HeroScale * .7f));
         stage.Thicket(sides.Across(-.02f), 1.05f);
         // The lamp rises over the heads of the crowd round its foot.
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
@@ -623,8 +636,21 @@ internal static class FunfairLayouts
         Strays(stage, Dropped, (sides.Across(.91f), quay + 32, Staging.MiddleScale * .9f));
         // The puppet show is the sands' booth, so the boardwalk has no ticket booth of the same striped build beside it.
         Group[] stalls = [.. Sideshows.Except([Tickets])];
-        stage.Groups(sides.Left(.02f, .7f), sides.Right(.02f, .7f), quay + 46, Staging.MiddleScale, [.. stalls, Family, Strollers]);
-        stage.Groups(sides.Left(.3f, 1), sides.Right(.3f, 1), quay + 120, Staging.MiddleScale * 1.14f, [Family, .. Acts, .. stalls]);
+        // Along the boards the crowd stands in knots: two stalls' crowds side by side under the rope rail, one a step behind the
+        // other, fairgoers leaning on the near railing's far side, and the duck pool's anglers or a family by a stall nearer the viewer,
+        // rather than two rows of groups each spread out evenly along the boards.
+        // The striker's tall pole has no place on the boards: under the rope rail it would rise across the faces on the sands, and
+        // nearer the viewer across those under the rope rail.
+        Group[] along = [.. stalls.Except([TestOfStrength]), Family, Strollers];
+        stage.Place(sides.Across(.5f), quay + 34, Staging.MiddleScale * .94f, along);
+        stage.Place(sides.Across(.34f), quay + 48, Staging.MiddleScale, along);
+        stage.Place(sides.Across(.13f), quay + 70, Staging.MiddleScale * 1.04f, Strollers, Family);
+        // No act with its performer stands among them: the knots in front would hide the clown or the ringmaster and leave the animal
+        // alone on its podium. Nor does anything held up high, the striker's pole or a bunch of balloons, which would rise across
+        // the faces of the crowd under the rope rail.
+        Group[] nearer = [Family, HookADuck, Strollers, Snacks];
+        stage.Place(sides.Across(.52f), quay + 104, Staging.MiddleScale * 1.08f, nearer);
+        stage.Place(sides.Across(.38f), quay + 118, Staging.MiddleScale * 1.14f, nearer);
         // Right in front a snack cart with its queue, the knot that tells what the promenade is for on a hot day: larger than a
         // sideshow's hero, so that it stands out plainly over the knots along the boards.
         stage.Place(sides.Across(.7f), Scene.Height - 16, 1.8f, IceCreams);
