@@ -707,7 +707,7 @@ internal static class ReefLayouts
         }
         else
         {
-            // Right in front on the sand down the channel an octopus keeps the open chest, with the school round its fan beside it.
+            // Right in front on the sand down the channel an octopus keeps a giant clam, with the school round its fan beside it.
             stage.Place(channel - 74, 566, 1.35f, SwirlingSchool);
             stage.Place(width - 176, Scene.Height - 30, Staging.HeroScale, Hoard);
         }
@@ -817,16 +817,17 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// An octopus sprawled behind the chest it keeps, looking over its open lid, a crab and a starfish come to look at the gold and a
-    /// sponge beside them. The octopus keeps to the middle of the group so that the banks at the near edges never hide its face.
+    /// An octopus at home beside the giant clam it keeps, one arm over the shell's lip, a crab and a starfish come to look at the
+    /// pearl and a sponge behind them. The garden keeps no chest of gold: that is the wreck's find. The octopus keeps to the middle
+    /// of the group so that the banks at the near edges never hide its face.
     /// </summary>
     private static void Hoard(Spot spot)
     {
-        spot.Put(Sponges, -44, -2, .85f);
-        spot.Put(Octopus, 12, -36, .95f);
-        spot.Put(TreasureChest, 0, 10, 1.05f);
-        spot.Put(Crab, -28, 30, .7f);
-        spot.Put(Starfish, 44, 26, .8f);
+        spot.Put(Sponges, -70, -4, .8f);
+        spot.Put(Clam, 36, 0, 1.7f);
+        spot.Put(Octopus, -32, -2, 1f);
+        spot.Put(Crab, 0, 20, .7f);
+        spot.Put(Starfish, 78, 14, .8f);
     }
 
     /// <summary>A fallen column with a crab sitting on it, beside an urn that an eel looks out of.</summary>
