@@ -358,13 +358,13 @@ internal static class ReefLayouts
         // The sand between the holdfasts holds knots rather than a strewing: on the clearing's open side a rock grown over with coral
         // with a bell and a moray's amphora lost at its foot, and nearer still the lost pots. The hero's side is left to the sea lion
         // swooping over the diver.
-        stage.Flock(fish[1], 3, sides.Across(.56f), floor + 8, .85f, mirrored: !heroOnLeft);
+        stage.Flock(fish[1], 3, sides.Across(.62f), floor + 2, .85f, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
         stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, BellHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
         // On the hero's side, between the diver and the near fronds, a rock of anemones gives the sea lion a group to play by.
         stage.Place(sides.Across(.15f), 472, Staging.MiddleScale * 1.05f, AnemoneRock);
-        stage.Flock(fish[0], 4, sides.Across(.2f), 404, .9f, mirrored: heroOnLeft);
+        stage.Flock(fish[0], 4, sides.Across(.15f), 418, .9f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.4f), Scene.Height - 16, Staging.HeroScale * 1.05f, Holdfast);
 
         // The near fronds frame the picture from the edges, the one on the hero's side the taller.
