@@ -358,13 +358,13 @@ internal static class ReefLayouts
         // The sand between the holdfasts holds knots rather than a strewing: on the clearing's open side a rock grown over with coral
         // with a bell and a moray's amphora lost at its foot, and nearer still the lost pots. The hero's side is left to the sea lion
         // swooping over the diver.
-        stage.Flock(fish[1], 3, sides.Across(.56f), floor + 8, .85f, mirrored: !heroOnLeft);
+        stage.Flock(fish[1], 3, sides.Across(.62f), floor + 2, .85f, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
         stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, BellHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
         // On the hero's side, between the diver and the near fronds, a rock of anemones gives the sea lion a group to play by.
         stage.Place(sides.Across(.15f), 472, Staging.MiddleScale * 1.05f, AnemoneRock);
-        stage.Flock(fish[0], 4, sides.Across(.2f), 404, .9f, mirrored: heroOnLeft);
+        stage.Flock(fish[0], 4, sides.Across(.15f), 418, .9f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.4f), Scene.Height - 16, Staging.HeroScale * 1.05f, Holdfast);
 
         // The near fronds frame the picture from the edges, the one on the hero's side the taller.
@@ -707,7 +707,7 @@ internal static class ReefLayouts
         }
         else
         {
-            // Right in front on the sand down the channel an octopus keeps the open chest, with the school round its fan beside it.
+            // Right in front on the sand down the channel an octopus keeps a giant clam, with the school round its fan beside it.
             stage.Place(channel - 74, 566, 1.35f, SwirlingSchool);
             stage.Place(width - 176, Scene.Height - 30, Staging.HeroScale, Hoard);
         }
@@ -817,16 +817,17 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// An octopus sprawled behind the chest it keeps, looking over its open lid, a crab and a starfish come to look at the gold and a
-    /// sponge beside them. The octopus keeps to the middle of the group so that the banks at the near edges never hide its face.
+    /// An octopus at home beside the giant clam it keeps, one arm over the shell's lip, a crab and a starfish come to look at the
+    /// pearl and a sponge behind them. The garden keeps no chest of gold: that is the wreck's find. The octopus keeps to the middle
+    /// of the group so that the banks at the near edges never hide its face.
     /// </summary>
     private static void Hoard(Spot spot)
     {
-        spot.Put(Sponges, -44, -2, .85f);
-        spot.Put(Octopus, 12, -36, .95f);
-        spot.Put(TreasureChest, 0, 10, 1.05f);
-        spot.Put(Crab, -28, 30, .7f);
-        spot.Put(Starfish, 44, 26, .8f);
+        spot.Put(Sponges, -70, -4, .8f);
+        spot.Put(Clam, 36, 0, 1.7f);
+        spot.Put(Octopus, -32, -2, 1f);
+        spot.Put(Crab, 0, 20, .7f);
+        spot.Put(Starfish, 78, 14, .8f);
     }
 
     /// <summary>A fallen column with a crab sitting on it, beside an urn that an eel looks out of.</summary>
