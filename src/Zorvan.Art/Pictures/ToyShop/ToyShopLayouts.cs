@@ -46,6 +46,9 @@ internal static class ToyShopLayouts
     // The shop floor's customers choose the rocking horse, so the knots round them keep to the other toys.
     private static readonly Group[] OnTheShopFloor = [ChestOfToys, PileOfPresents, TrainGame];
 
+    // The upright shop's floor in front of the counter: children at play, never a chest or presents left there on their own.
+    private static readonly Group[] PlayingOnTheShopFloor = [TrainGame, ChildAtTheChest];
+
     // Along the wall behind a train set, whose tin engine runs on the track.
     private static readonly Group[] WallKnots = [ChestOfToys, HorseAndDrum, PileOfPresents];
 
@@ -123,7 +126,7 @@ internal static class ToyShopLayouts
             // Customers between the counter and the child choosing right in front, trying the toys and choosing their own, far
             // enough from the near shelf end that a balloon held up floats clear of the presents on it.
             stage.Place(width * .67f, 520, Staging.MiddleScale * 1.28f, BlockTower, ShowingAFriend);
-            stage.Place(width * .5f, 496, Staging.MiddleScale * 1.2f, OnTheShopFloor);
+            stage.Place(width * .44f, 494, Staging.MiddleScale * 1.2f, PlayingOnTheShopFloor);
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, 2.15f, ChoosingAToy);
         else stage.Place(width * .3f, Scene.Height - 8, Staging.HeroScale * 1.12f, ChoosingAToy);
@@ -1090,11 +1093,24 @@ internal static class ToyShopLayouts
         spot.Put(Dog, 22, 26);
     }
 
+    /// <summary>
+    /// A child playing trains on the floor, the engine and its wagon set down in front. Each toy is one of several, so that the child
+    /// keeps something to play with when the shelves show the engine already.
+    /// </summary>
     private static void TrainGame(Spot spot)
     {
         spot.Put(spot.OneOf(ShopChild, Person), -16, 0);
-        spot.Put(ToyWagon, 38, 12);
-        spot.Put(ToyEngine, 12, 16);
+        spot.Put(spot.OneOf(ToyWagon, Blocks, Drum), 38, 12);
+        spot.Put(spot.OneOf(ToyEngine, ToyCar, Robot), 12, 16);
+    }
+
+    /// <summary>A child down on their knees at the open toy chest, a cuddly toy on its lid and the toys taken out set round them.</summary>
+    private static void ChildAtTheChest(Spot spot)
+    {
+        spot.Stack(ToyChest, spot.OneOf(Teddy, ToyElephant, Rabbit, Dinosaur), -16, 2);
+        spot.Put(spot.OneOf(KneelingChild, ShopChild), 28, 8, .94f);
+        spot.Put(spot.OneOf(Robot, Rocket, ToyBoat, ToyCar), -50, 16, .9f);
+        spot.Put(spot.OneOf(Blocks, SpinningTop, RingStack), 58, 18, .85f);
     }
 
     /// <summary>
