@@ -188,8 +188,8 @@ internal static class ToyShopLayouts
         if (stage.IsWide) stage.Groups(sides.Left(0, .72f), sides.Right(0, .72f), wall + 62, Staging.BackScale * 1.12f, WallKnots);
         else
         {
-            stage.Place(sides.Across(.17f), wall + 60, Staging.BackScale * 1.15f, TryingTheHorse);
-            stage.Place(sides.Across(.47f), wall + 66, Staging.BackScale * 1.12f, ChestAmongThePresents);
+            stage.Place(sides.Across(.18f), wall + 60, Staging.BackScale * 1.15f, TryingTheHorse);
+            stage.Place(sides.Across(.37f), wall + 66, Staging.BackScale * 1.12f, ChestAmongThePresents);
         }
 
         // The wide page is seen from nearer, its floor a scene of its own round a larger track.
