@@ -36,12 +36,18 @@ internal static class ToyShopLayouts
     // A play corner's shelves hold the boxed games and picture books, not the stockroom's tin soldiers by the dozen.
     private static readonly Prop[] Games = [BoxedToy, Books, BoxedToy];
     private static readonly Prop[] Wooden = [Blocks, RingStack, Drum, SpinningTop, NestingDoll, JackInTheBox];
-    private static readonly Prop[] Mobiles = [HangingPlane, HangingBalloon, HangingStar, HangingStar];
+    // Each room hangs its own kind of mobile: the front shop its balloons, the railway room its planes and kites, and the shop
+    // window its paper stars and moons.
+    private static readonly Prop[] Balloons = [HangingBalloon, HangingStar, HangingBalloon];
+    private static readonly Prop[] Flyers = [HangingPlane, HangingKite, HangingStar];
 
     // Boxed stock and tin soldiers come by the dozen, so a shelf that has shown every other toy still fills.
     private static readonly Prop[] Boxed = [BoxedToy, ToySoldier, BoxedToy];
     // The shop floor's customers choose the rocking horse, so the knots round them keep to the other toys.
     private static readonly Group[] OnTheShopFloor = [ChestOfToys, PileOfPresents, TrainGame];
+
+    // The upright shop's floor in front of the counter: children at play, never a chest or presents left there on their own.
+    private static readonly Group[] PlayingOnTheShopFloor = [TrainGame, ChildAtTheChest];
 
     // Along the wall behind a train set, whose tin engine runs on the track.
     private static readonly Group[] WallKnots = [ChestOfToys, HorseAndDrum, PileOfPresents];
@@ -75,8 +81,8 @@ internal static class ToyShopLayouts
         const float floor = 380;
         stage.Wallpaper(floor, panelling: 70);
         stage.TiledFloor(floor, stage.Dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
-        stage.Row(14, width * .36f, 10, 1.1f, Mobiles);
-        stage.Row(width * .64f, width - 14, 10, 1.1f, Mobiles);
+        stage.Row(14, width * .36f, 10, 1.1f, Balloons);
+        stage.Row(width * .64f, width - 14, 10, 1.1f, Balloons);
         stage.Beam();
         // Two cabinets of stock, each shelf of its own kind of toy, rather than walls of boxed games.
         stage.Shelving(new SKRect(10, 150, 186, floor + 8), 1.05f, Cuddly, Tin, [.. Wooden, Books]);
@@ -120,7 +126,7 @@ internal static class ToyShopLayouts
             // Customers between the counter and the child choosing right in front, trying the toys and choosing their own, far
             // enough from the near shelf end that a balloon held up floats clear of the presents on it.
             stage.Place(width * .67f, 520, Staging.MiddleScale * 1.28f, BlockTower, ShowingAFriend);
-            stage.Place(width * .5f, 496, Staging.MiddleScale * 1.2f, OnTheShopFloor);
+            stage.Place(width * .44f, 494, Staging.MiddleScale * 1.2f, PlayingOnTheShopFloor);
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, 2.15f, ChoosingAToy);
         else stage.Place(width * .3f, Scene.Height - 8, Staging.HeroScale * 1.12f, ChoosingAToy);
@@ -163,7 +169,7 @@ internal static class ToyShopLayouts
         // Beyond the window the wall is open, not another case: the planes hung from a rail and two plain shelves of stock over the
         // dolls' house, so the railway's room is not the shop's front room again.
         var (openLeft, openRight) = (sides.Left(.74f, .98f), sides.Right(.74f, .98f));
-        stage.Rail(openLeft, openRight, 62, 1.05f, Mobiles);
+        stage.Rail(openLeft, openRight, 62, 1.05f, Flyers);
         stage.Shelf(openLeft, openRight, 176, 1.05f, [.. TinOffTrack, BoxedToy]);
         stage.Shelf(openLeft, openRight, 256, 1.05f, [.. Wooden, .. Cuddly, BoxedToy]);
         if (stage.IsWide)
@@ -177,7 +183,14 @@ internal static class ToyShopLayouts
 
         // Knots of toys along the wall, in front of the dolls' house.
         stage.Stand(DollsHouse, sides.Across(.86f), wall + 46, 1.75f);
-        stage.Groups(sides.Left(0, .72f), sides.Right(0, .72f), wall + 62, Staging.BackScale * 1.12f, WallKnots);
+        // The upright picture's wall holds two displays that meet, the rocking horse being tried and the chest among the presents,
+        // rather than three toys each standing on its own.
+        if (stage.IsWide) stage.Groups(sides.Left(0, .72f), sides.Right(0, .72f), wall + 62, Staging.BackScale * 1.12f, WallKnots);
+        else
+        {
+            stage.Place(sides.Across(.18f), wall + 60, Staging.BackScale * 1.15f, TryingTheHorse);
+            stage.Place(sides.Across(.37f), wall + 66, Staging.BackScale * 1.12f, ChestAmongThePresents);
+        }
 
         // The wide page is seen from nearer, its floor a scene of its own round a larger track.
         if (stage.IsWide)
@@ -304,7 +317,7 @@ internal static class ToyShopLayouts
             pen.Box(door - 32, pavement - 78, 64, 62, paint, 4);
             pen.Ball(door - 36, pavement - 86, 5, Gold);
         });
-        stage.Row(40, window - 16, 112, 1, Mobiles);
+        stage.Row(40, window - 16, 112, 1, HangingStar);
         stage.Shelf(32, window - 8, 190, 1.05f, Tin);
         stage.Shelf(32, window - 8, 244, 1.05f, InTheWindow);
         stage.Row(36, window - 12, 298, 1.05f, Wooden);
@@ -1051,6 +1064,28 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(RubberDuck, SpinningTop, Blocks), -28, 28);
     }
 
+    /// <summary>A child on the shop's rocking horse, a friend holding its head, and a toy left on the boards beside its rockers.</summary>
+    private static void TryingTheHorse(Spot spot)
+    {
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon, ChildWithCandyFloss), -58, -2, .9f);
+        spot.Put(RockingHorse, -6, 4);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss, ChildWithBalloon), 44, 6, .88f);
+        spot.Put(spot.OneOf(Drum, RingStack, NestingDoll, SpinningTop), 8, 26, .9f);
+    }
+
+    /// <summary>
+    /// The toy chest open among the presents: a cuddly toy on its lid, presents heaped against its sides and the dog asleep in front,
+    /// so the chest, the presents and the dog read as one display.
+    /// </summary>
+    private static void ChestAmongThePresents(Spot spot)
+    {
+        spot.Put(Present, -54, 2);
+        spot.Stack(ToyChest, spot.OneOf(Teddy, ToyElephant, Rabbit, Dinosaur), -10, 4);
+        spot.Stack(Present, JackInTheBox, 38, 6);
+        spot.Put(spot.OneOf(Robot, Rocket, ToyBoat, ToyCar), 62, 16);
+        spot.Put(Dog, -28, 24, .9f);
+    }
+
     private static void PileOfPresents(Spot spot)
     {
         spot.Put(Present, -28, 7);
@@ -1058,11 +1093,24 @@ internal static class ToyShopLayouts
         spot.Put(Dog, 22, 26);
     }
 
+    /// <summary>
+    /// A child playing trains on the floor, the engine and its wagon set down in front. Each toy is one of several, so that the child
+    /// keeps something to play with when the shelves show the engine already.
+    /// </summary>
     private static void TrainGame(Spot spot)
     {
         spot.Put(spot.OneOf(ShopChild, Person), -16, 0);
-        spot.Put(ToyWagon, 38, 12);
-        spot.Put(ToyEngine, 12, 16);
+        spot.Put(spot.OneOf(ToyWagon, Blocks, Drum), 38, 12);
+        spot.Put(spot.OneOf(ToyEngine, ToyCar, Robot), 12, 16);
+    }
+
+    /// <summary>A child down on their knees at the open toy chest, a cuddly toy on its lid and the toys taken out set round them.</summary>
+    private static void ChildAtTheChest(Spot spot)
+    {
+        spot.Stack(ToyChest, spot.OneOf(Teddy, ToyElephant, Rabbit, Dinosaur), -16, 2);
+        spot.Put(spot.OneOf(KneelingChild, ShopChild), 28, 8, .94f);
+        spot.Put(spot.OneOf(Robot, Rocket, ToyBoat, ToyCar), -50, 16, .9f);
+        spot.Put(spot.OneOf(Blocks, SpinningTop, RingStack), 58, 18, .85f);
     }
 
     /// <summary>

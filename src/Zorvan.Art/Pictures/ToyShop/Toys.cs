@@ -318,6 +318,13 @@ internal static class Toys
         pen.At(-3, 58, () => Biplane(pen, look), scale: .85f);
     }
 
+    [Prop(Facing = true)]
+    public static void HangingKite(Pen pen, Look look)
+    {
+        pen.Line("M0 0V18", Ink, .8f);
+        pen.At(-4, 62, () => Kite(pen, look), scale: .8f);
+    }
+
     [Prop(Many = true)]
     public static void HangingBalloon(Pen pen, Look look)
     {
