@@ -100,7 +100,7 @@ internal static class FarmLayouts
         stage.Place(width * .5f, 474, Staging.MiddleScale * 1.45f, Scattering);
         stage.Place(width * .7f, 480, Staging.MiddleScale * 1.45f, Loading);
         stage.Place(width * .91f, 466, Staging.MiddleScale * 1.35f, Dairy);
-        stage.Place(width * .76f, Scene.Height - 10, Staging.HeroScale * 1.3f, Milking);
+        stage.Place(width * .76f, Scene.Height - 10, Staging.HeroScale * 1.3f, DairymaidMilking);
         stage.Place(250, Scene.Height - 18, Staging.HeroScale * 1.15f, Sty);
         // The crop in front stands midway between the sty and the milking, so that the mud between them is not left bare.
         stage.Place(width * .5f, Scene.Height - 24, Staging.MiddleScale * 1.55f, [PumpkinHeap, Picking]);
@@ -217,6 +217,18 @@ internal static class FarmLayouts
         stage.Clump(sides.Across(1), 626, 48, 1.7f, Poppies, Maize);
         stage.Fringe(Leaf);
         stage.Thicket(sides.Across(-.01f), .9f);
+        // The stubble between the tree and the cart, left thin by the binder's rows, holds a knot of stooks the hands set up there,
+        // with a rabbit or a hedgehog nosing round them. It comes last, to leave the rest of the field as it was.
+        stage.Place(sides.Across(.88f), 408, Staging.MiddleScale * 1.05f, StooksByTheTree);
+    }
+
+    /// <summary>Three stooks leaning together on the stubble, a rabbit or a hedgehog nosing round them.</summary>
+    private static void StooksByTheTree(Spot spot)
+    {
+        spot.Put(Stook, -16, 0);
+        spot.Put(Stook, 10, -6, .92f);
+        spot.Put(Stook, 28, 6, .96f);
+        spot.Put(spot.OneOf(Rabbit, Hedgehog), -44, 14, .8f);
     }
 
     /// <summary>
@@ -1170,6 +1182,21 @@ internal static class FarmLayouts
         Hand(spot, 38, 8);
         spot.Put(Bucket, 70, 22, .8f);
     }
+
+    /// <summary>
+    /// The milking of the wide yard, where the tractor's driver in his straw hat works in the same yard: the cow is milked by the
+    /// dairymaid, bareheaded in her apron, so that the two never read as one farmer drawn twice.
+    /// </summary>
+    private static void DairymaidMilking(Spot spot)
+    {
+        spot.Put(Cow, 22, 0);
+        spot.Put(Dairymaid, 38, 8);
+        spot.Put(Bucket, 70, 22, .8f);
+    }
+
+    /// <summary>The dairymaid at the milking, bareheaded in her white apron, a neckerchief knotted at her throat on some days.</summary>
+    [Prop(Size = People.Adult, Facing = true, Character = true)]
+    private static void Dairymaid(Pen pen, Look look) => Folk(pen, look, new Outfit(Apron: true, Scarf: look.Has("neckerchief")));
 
     private static void Feeding(Spot spot)
     {

@@ -76,9 +76,9 @@ internal static class GardenLayouts
 
         // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
         // Those on the cottage's side stand far enough up the lawn that the picket fence in front doesn't hide their feet.
-        // On the wide page that lawn is long enough to hold knots of people, not only the garden's small things: a picnic and a
-        // gardener planting out in front of the cottage, so that its half of the page is lived in as the gate's half is.
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, Picnic, Planting, ByTheDoor] : [.. Lawn, ByTheDoor]);
+        // On the wide page that lawn is long enough to hold knots of people, not only the garden's small things: visitors at the
+        // beds and a gardener planting out in front of the cottage, so that its half of the page is lived in as the gate's half is.
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, AtTheBeds, Planting, ByTheDoor] : [.. Lawn, ByTheDoor]);
         // On the wide page the visitors on the path come down it toward the gate, nearer than the lawn's knots on the cottage's side,
         // so that those knots and they do not stand in one line across the lawn.
         if (stage.IsWide) stage.Place(sides.Across(.5f), 522, Staging.MiddleScale * 1.25f, OnThePath, Barrowing);
@@ -1044,6 +1044,18 @@ internal static class GardenLayouts
         spot.Stack(Bench, SleepingCat, -10, 6);
         spot.Put(Topiary, 40, 2, .9f);
         spot.Put(Beehive, -50, 4, .8f);
+    }
+
+    /// <summary>
+    /// A grown-up and a child stopped side by side to look at the beds, the basket set down at their feet: a step apart, on one lawn
+    /// at one height, the two read as single visitors standing about.
+    /// </summary>
+    private static void AtTheBeds(Spot spot)
+    {
+        spot.Put(Person, -14, -2);
+        spot.Put(Child, 12, 2);
+        spot.Put(Basket, 30, 14, .8f);
+        spot.Put(spot.OneOf(Rabbit, Hedgehog), -40, 20, .85f);
     }
 
     private static void Picnic(Spot spot)

@@ -1,6 +1,7 @@
 using Zorvan.Art.Drawing;
 using Zorvan.Art.Pictures.Common;
 using Zorvan.Art.Pictures.Farm;
+using Zorvan.Art.Pictures.Garden;
 using Zorvan.Art.Pictures.Kitchen;
 using Zorvan.Art.Pictures.Scenes;
 using Zorvan.Art.Pictures.Station;
@@ -354,7 +355,7 @@ internal static class MarketLayouts
         });
         stage.Put(Tree, sides.Across(.05f), 300, .86f);
         stage.Put(Cypress, sides.Across(.47f), 298, .8f);
-        stage.Place(sides.Across(.3f), 296, .6f, Queue);
+        stage.Place(sides.Across(.3f), 296, .6f, OnTheLawn);
         // The cross street's fronts on the far side of the corner only, a gap between them, so that the park's hill and the church
         // stand behind the near side as this corner's own backdrop.
         stage.Line(sides.Left(.5f, 1.08f), sides.Right(.5f, 1.08f), 306, 100, .92f, House);
@@ -365,7 +366,8 @@ internal static class MarketLayouts
         // The lawn's pavement leaves a gap above the road's scooter or bicycle, and holds no bicycle of its own: whatever stood
         // there would stand on the vehicle's seat, as a bicycle carried on a scooter or a bench on a bicycle.
         stage.Scatter(sides.Left(.04f, .22f), sides.Right(.04f, .22f), 316, 324, .62f, Bench, Pigeon);
-        stage.Scatter(sides.Left(.38f, .5f), sides.Right(.38f, .5f), 316, 324, .62f, FlowerPot, Pigeon);
+        // The flower pot keeps clear of the vehicle's handlebars too, or it reads as the bicycle's own basket.
+        stage.Scatter(sides.Left(.43f, .52f), sides.Right(.43f, .52f), 316, 324, .62f, FlowerPot, Pigeon);
         Road(stage, 330, kerb);
         stage.Put(stage.OneOfNew(Scooter, Bicycle), sides.Across(.3f), 350, .74f, mirrored: sides.FromLeft);
 
@@ -557,6 +559,10 @@ internal static class MarketLayouts
         // the gap in them where the terrace opens on the street.
         stage.Row(sides.Left(.06f, .4f), sides.Right(.06f, .4f), trough - 2, .62f, Flowers, Shrub, FlowerBucket);
         stage.Row(sides.Left(.58f, .94f), sides.Right(.58f, .94f), trough - 2, .62f, Shrub, FlowerPot, Flowers);
+        // Just inside the gap in the trough, where the terrace opens on the street and its tiles would lie bare between the tables:
+        // the café's bay tree in its tub, with the water bowl put out at its foot for the dogs of passers-by. It stands before the
+        // tables' guests come, so that they are drawn in front of it.
+        stage.Place(sides.Across(.48f), 428, Staging.MiddleScale, BayAndBowl);
 
         // On the terrace, a table each of its own kind: the parasol table by the menu board, the laid table for two and the barrel
         // that regulars lean on, each with its guests.
@@ -572,6 +578,15 @@ internal static class MarketLayouts
         // The counter's own cake and teapot come first: the terrace's tables and the stalls have often taken every other thing on the
         // list already, and a counter with nothing on it reads as a bare board across the corner.
         stage.Stock(counter, 1.05f, KitchenProps.Cake, KitchenProps.Teapot, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
+    }
+
+    /// <summary>The café's clipped bay in its tub at the terrace's opening, a dog or a pigeon at the water bowl set out beside it.</summary>
+    private static void BayAndBowl(Spot spot)
+    {
+        spot.Put(GardenProps.Topiary, -18, 0, 1.15f);
+        spot.Put(KitchenFittings.PetBowl, 6, 8, .7f);
+        // A pigeon comes to drink when the terrace's dog and cat are at the tables already.
+        _ = spot.Put(spot.OneOf(Dog, Cat), 32, 8, .9f) ?? spot.Put(Pigeon, 26, 12, .9f);
     }
 
     /// <summary>
@@ -922,6 +937,17 @@ internal static class MarketLayouts
         PutOr(spot, spot.OneOf(Person, Porter), -40, 10, Person, Shopper);
         spot.Put(Child, 22, 18);
         spot.Put(Basket, -22, 26, .85f);
+    }
+
+    /// <summary>
+    /// A grown-up and a child on the park's lawn with their basket set down on the grass between them, not on the pavement's edge, where
+    /// it would sit on the handlebars of the road's vehicle below as that vehicle's own basket.
+    /// </summary>
+    private static void OnTheLawn(Spot spot)
+    {
+        spot.Put(Shopper, -20, 4);
+        spot.Put(Basket, 4, 8, .8f);
+        spot.Put(Child, 34, 10);
     }
 
     private static void Queue(Spot spot)
