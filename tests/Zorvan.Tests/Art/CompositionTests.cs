@@ -123,15 +123,18 @@ public sealed class CompositionTests
     }
 
     /// <summary>
-    /// Seeds past the measured ones on which two people of one figure once came out in the same clothes: a group's two people at the
-    /// gallery (705), and a far walker and the barrow's customer at the crossroads (640).
+    /// Scenes past the measured ones in which two people of one figure once came out in the same clothes: a group's two people at the
+    /// gallery (705), a far walker and the barrow's customer at the crossroads (640), and eight visitors of one figure on the gallery's
+    /// floor, more than its clothes have colours (633's third scene, 1065's second).
     /// </summary>
     [Theory]
-    [InlineData(705)]
-    [InlineData(640)]
-    public void No_two_people_of_one_figure_come_out_alike(int seed)
+    [InlineData(705, 0)]
+    [InlineData(640, 0)]
+    [InlineData(633, 2)]
+    [InlineData(1065, 1)]
+    public void No_two_people_of_one_figure_come_out_alike(int seed, int attempt)
     {
-        using var scene = PicturePainter.ComposeAt(seed, 0);
+        using var scene = PicturePainter.ComposeAt(seed, attempt);
 
         Assert.Empty(Clones(scene));
     }

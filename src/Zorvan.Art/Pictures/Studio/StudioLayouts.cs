@@ -640,11 +640,18 @@ internal static class StudioLayouts
     private static void AtTheDrinks(Stage stage, Spot spot)
     {
         // The one serving stands at the table's end, where the glasses on it do not hide their face.
-        spot.Put(spot.OneOf(Person, Shopper), -40, -6, .96f);
+        var serving = spot.OneOf(Person, Shopper);
+        spot.Put(serving, -40, -6, .96f);
         if (spot.Put(Table, 0, 0, .8f) is { } table) stage.Stock(table, table.Appearance.Scale * .85f, Bottle, Mug, FruitBowl, Mug);
-        spot.Put(spot.OneOf(Shopper, Person), 44, 6, .98f);
+        spot.Put(Other(serving, spot.OneOf(Shopper, Person)), 44, 6, .98f);
         spot.Put(spot.OneOf(Basket, HousePlant), 8, 20, .75f);
     }
+
+    /// <summary>
+    /// The second grown-up of a pair: the one dealt, unless it is the first one's kind, then the other kind. Two of one figure side by
+    /// side read as one person copied, and a gallery's floor holds more grown-ups than one figure has clothes to tell apart.
+    /// </summary>
+    private static Prop Other(Prop first, Prop dealt) => dealt != first ? dealt : first == Person ? Shopper : Person;
 
     /// <summary>A teacher with two of the class in front of a picture, one of them holding the sketchbook.</summary>
     private static void SchoolParty(Spot spot)
@@ -657,8 +664,9 @@ internal static class StudioLayouts
     /// <summary>Two grown-ups arguing over a picture, one with the catalogue, the other's bag set down.</summary>
     private static void Critics(Spot spot)
     {
-        spot.Put(spot.OneOf(Shopper, Person), -26, 0);
-        spot.Put(spot.OneOf(Person, Shopper), 26, 6, .96f);
+        var first = spot.OneOf(Shopper, Person);
+        spot.Put(first, -26, 0);
+        spot.Put(Other(first, spot.OneOf(Person, Shopper)), 26, 6, .96f);
         spot.Put(Basket, 0, 28, .75f);
     }
 
@@ -666,7 +674,8 @@ internal static class StudioLayouts
     private static void Resting(Spot spot)
     {
         if (spot.Put(Bench, 0, 0, 1.05f) is { } bench) spot.Stack(bench, spot.OneOf(BookPile, Basket, Mug), .8f);
-        spot.Put(spot.OneOf(Person, Shopper), 44, 8, .95f);
+        // Always a visitor with a bag: the gallery's floor holds more grown-ups than one figure has clothes to tell apart.
+        spot.Put(Shopper, 44, 8, .95f);
         spot.Put(HousePlant, -52, 4, .8f);
     }
 
@@ -699,8 +708,7 @@ internal static class StudioLayouts
         // The seller and the buyer are two kinds of people, or two alike would read as one person copied.
         var seller = spot.OneOf(Person, Shopper);
         spot.Put(seller, -26, 0, .98f);
-        var buyer = spot.OneOf(Shopper, Person);
-        spot.Put(buyer != seller ? buyer : seller == Person ? Shopper : Person, 30, 6, .98f);
+        spot.Put(Other(seller, spot.OneOf(Shopper, Person)), 30, 6, .98f);
         spot.Put(PaperRolls, 68, 14, .8f);
         spot.Put(spot.OneOf(Basket, BookPile), 4, 24, .8f);
     }
@@ -1209,8 +1217,9 @@ internal static class StudioLayouts
     /// <summary>Two grown-ups side by side before a picture, one with a catalogue of the show, their bag set down between them.</summary>
     private static void Onlookers(Spot spot)
     {
-        spot.Put(spot.OneOf(Shopper, Person), -18, 2);
-        spot.Put(spot.OneOf(Person, Shopper), 16, 8, .97f);
+        var first = spot.OneOf(Shopper, Person);
+        spot.Put(first, -18, 2);
+        spot.Put(Other(first, spot.OneOf(Person, Shopper)), 16, 8, .97f);
         spot.Put(spot.OneOf(Basket, BookPile, Portfolio), -2, 26, .7f);
     }
 
