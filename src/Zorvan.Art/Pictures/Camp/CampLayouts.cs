@@ -195,8 +195,9 @@ internal static class CampLayouts
         // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
         // the catch hang over the river.
         Fishing(new Spot(stage, sides.Across(.8f), horizon + 263, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
-        // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
-        stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
+        // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them, a little
+        // upstream of the canoe's stern so that the camper there doesn't read as one of them.
+        stage.Place(sides.Across(.6f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
 
         // The river's own front, not the lake's campfire: a canoe pulled up on the bank with the day's catch.
         stage.Place(sides.Across(.3f), Scene.Height - 16, Staging.HeroScale * 1.1f, LandingTheCatch);
@@ -721,11 +722,13 @@ internal static class CampLayouts
     {
         // The canoe is a boat's length beside the people, not a toy at their feet.
         spot.Put(BeachedCanoe, 0, -6, 1.35f);
-        spot.Put(Person, -88, 2);
-        spot.Put(spot.OneOf(Camper, Child, Hiker), 82, 4, .95f);
-        spot.Put(spot.OneOf(Bucket, Basket), -34, 20, .8f);
-        spot.Put(spot.OneOf(CoolBox, Backpack, Flask), 8, 18, .8f);
-        spot.Put(spot.OneOf(Dog, Cat, Rabbit), 46, 26, .8f);
+        // The two stand at the canoe's ends, against the hull, not a pace beyond them: a pace out, the one at the stern read as one of
+        // the neighbouring knot's people.
+        spot.Put(Person, -76, 2);
+        spot.Put(spot.OneOf(Camper, Child, Hiker), 54, 4, .95f);
+        spot.Put(spot.OneOf(Bucket, Basket), -38, 20, .8f);
+        spot.Put(spot.OneOf(CoolBox, Backpack, Flask), -4, 18, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Rabbit), 24, 26, .8f);
     }
 
     /// <summary>A canoe afloat at the bank's edge, its camper about to push off and the kit still on the grass.</summary>
