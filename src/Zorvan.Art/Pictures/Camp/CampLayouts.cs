@@ -353,17 +353,19 @@ internal static class CampLayouts
         stage.Clump(sides.Across(.98f), 230, 36, .85f, Pine, Pine, Shrub);
         stage.Clump(sides.Across(.02f), 252, 30, 1.5f, Pine, Pine);
         stage.Put(Deer, sides.Across(.9f), 226, .55f, mirrored: crestOnLeft);
-        // The walkers keep together in parties with open stone between them, not spread one by one over the top. Along the crest,
-        // the lookout and the cairn side by side, so that those at the telescope and those resting by the cairn are one party.
-        stage.Place(sides.Across(.26f), 270, Staging.MiddleScale, Lookout);
+        // The walkers keep together in three parties with calm stone between them, not spread one by one over the top like a grid.
+        // Along the crest, the lookout and the cairn side by side, so that those at the telescope and those resting by the cairn are
+        // one party, and the crest beyond them is left to the pines and the deer.
+        stage.Place(sides.Across(.3f), 270, Staging.MiddleScale, Lookout);
         stage.Place(sides.Across(.54f), 264, Staging.MiddleScale, Cairn);
-        // Across the top, a camp of its own: the bivouac in the lee of the rocks, the brew on the stove below it, the kit left beside
-        // them and a child helped up onto the boulder at its edge. On the near side, the tent being pitched and the walkers' rest
-        // beside it, the flask shared on a flat rock. Each party is placed after those behind it, so that it is drawn over them.
-        stage.Place(sides.Across(.82f), 320, Staging.MiddleScale * 1.06f, Bivouac);
-        stage.Place(sides.Across(.62f), 352, Staging.MiddleScale, Kit);
-        stage.Place(sides.Across(.32f), 404, Staging.MiddleScale * 1.08f, Pitching);
-        stage.Place(sides.Across(.78f), 414, Staging.MiddleScale * 1.06f, StoveBrew);
+        // Across the top, a camp of its own: the bivouac in the lee of the rocks, the kit left beside it and the brew on the stove
+        // just below, close together. On the near side, the tent being pitched and the walkers' rest below it, the flask shared on a
+        // flat rock, and a child helped up onto a boulder further along. Between the camp and the tent the shelves are left as calm
+        // stone. Each party is placed after those behind it, so that it is drawn over them.
+        stage.Place(sides.Across(.82f), 322, Staging.MiddleScale * 1.06f, Bivouac);
+        stage.Place(sides.Across(.66f), 350, Staging.MiddleScale, Kit);
+        stage.Place(sides.Across(.31f), 404, Staging.MiddleScale * 1.08f, Pitching);
+        stage.Place(sides.Across(.79f), 386, Staging.MiddleScale * 1.06f, StoveBrew);
         stage.Place(sides.Across(.56f), 436, Staging.MiddleScale * .9f, Clambering);
         stage.Place(sides.Across(.18f), 474, Staging.MiddleScale * 1.2f, FlaskBreak);
         stage.Place(sides.Across(.92f), 456, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
