@@ -195,8 +195,9 @@ internal static class CampLayouts
         // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
         // the catch hang over the river.
         Fishing(new Spot(stage, sides.Across(.8f), horizon + 263, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
-        // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them.
-        stage.Place(sides.Across(.54f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
+        // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them, a little
+        // upstream of the canoe's stern so that the camper there doesn't read as one of them.
+        stage.Place(sides.Across(.6f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
 
         // The river's own front, not the lake's campfire: a canoe pulled up on the bank with the day's catch.
         stage.Place(sides.Across(.3f), Scene.Height - 16, Staging.HeroScale * 1.1f, LandingTheCatch);
@@ -352,17 +353,19 @@ internal static class CampLayouts
         stage.Clump(sides.Across(.98f), 230, 36, .85f, Pine, Pine, Shrub);
         stage.Clump(sides.Across(.02f), 252, 30, 1.5f, Pine, Pine);
         stage.Put(Deer, sides.Across(.9f), 226, .55f, mirrored: crestOnLeft);
-        // The walkers keep together in parties with open stone between them, not spread one by one over the top. Along the crest,
-        // the lookout and the cairn side by side, so that those at the telescope and those resting by the cairn are one party.
-        stage.Place(sides.Across(.26f), 270, Staging.MiddleScale, Lookout);
+        // The walkers keep together in three parties with calm stone between them, not spread one by one over the top like a grid.
+        // Along the crest, the lookout and the cairn side by side, so that those at the telescope and those resting by the cairn are
+        // one party, and the crest beyond them is left to the pines and the deer.
+        stage.Place(sides.Across(.3f), 270, Staging.MiddleScale, Lookout);
         stage.Place(sides.Across(.54f), 264, Staging.MiddleScale, Cairn);
-        // Across the top, a camp of its own: the bivouac in the lee of the rocks, the brew on the stove below it, the kit left beside
-        // them and a child helped up onto the boulder at its edge. On the near side, the tent being pitched and the walkers' rest
-        // beside it, the flask shared on a flat rock. Each party is placed after those behind it, so that it is drawn over them.
-        stage.Place(sides.Across(.82f), 320, Staging.MiddleScale * 1.06f, Bivouac);
-        stage.Place(sides.Across(.62f), 352, Staging.MiddleScale, Kit);
-        stage.Place(sides.Across(.32f), 404, Staging.MiddleScale * 1.08f, Pitching);
-        stage.Place(sides.Across(.78f), 414, Staging.MiddleScale * 1.06f, StoveBrew);
+        // Across the top, a camp of its own: the bivouac in the lee of the rocks, the kit left beside it and the brew on the stove
+        // just below, close together. On the near side, the tent being pitched and the walkers' rest below it, the flask shared on a
+        // flat rock, and a child helped up onto a boulder further along. Between the camp and the tent the shelves are left as calm
+        // stone. Each party is placed after those behind it, so that it is drawn over them.
+        stage.Place(sides.Across(.82f), 322, Staging.MiddleScale * 1.06f, Bivouac);
+        stage.Place(sides.Across(.66f), 350, Staging.MiddleScale, Kit);
+        stage.Place(sides.Across(.31f), 404, Staging.MiddleScale * 1.08f, Pitching);
+        stage.Place(sides.Across(.79f), 386, Staging.MiddleScale * 1.06f, StoveBrew);
         stage.Place(sides.Across(.56f), 436, Staging.MiddleScale * .9f, Clambering);
         stage.Place(sides.Across(.18f), 474, Staging.MiddleScale * 1.2f, FlaskBreak);
         stage.Place(sides.Across(.92f), 456, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
@@ -721,11 +724,13 @@ internal static class CampLayouts
     {
         // The canoe is a boat's length beside the people, not a toy at their feet.
         spot.Put(BeachedCanoe, 0, -6, 1.35f);
-        spot.Put(Person, -88, 2);
-        spot.Put(spot.OneOf(Camper, Child, Hiker), 82, 4, .95f);
-        spot.Put(spot.OneOf(Bucket, Basket), -34, 20, .8f);
-        spot.Put(spot.OneOf(CoolBox, Backpack, Flask), 8, 18, .8f);
-        spot.Put(spot.OneOf(Dog, Cat, Rabbit), 46, 26, .8f);
+        // The two stand at the canoe's ends, against the hull, not a pace beyond them: a pace out, the one at the stern read as one of
+        // the neighbouring knot's people.
+        spot.Put(Person, -76, 2);
+        spot.Put(spot.OneOf(Camper, Child, Hiker), 54, 4, .95f);
+        spot.Put(spot.OneOf(Bucket, Basket), -38, 20, .8f);
+        spot.Put(spot.OneOf(CoolBox, Backpack, Flask), -4, 18, .8f);
+        spot.Put(spot.OneOf(Dog, Cat, Rabbit), 24, 26, .8f);
     }
 
     /// <summary>A canoe afloat at the bank's edge, its camper about to push off and the kit still on the grass.</summary>

@@ -248,6 +248,18 @@ internal static class WinterLayouts
         // Open downs with bullfinches over them, where the village has its robins and its cable car, and beyond the hill's low end a
         // wood and a farm of the hill's own, not the village's belfry.
         Downs(stage, 226, fromLeft);
+        // A wood along the far downs, so that the white of the downs reads as country under snow and the sky ends at the trees: a
+        // band of hazed firs with snow on their tips, rising and falling along the crest.
+        stage.Paint(pen =>
+        {
+            var (fir, snow) = (Common.Palettes.Evergreen.Mix(stage.Mood.Air, .5f), White.Mix(stage.Mood.Air, .22f));
+            for (var x = -8f; x < width + 12; x += 17)
+            {
+                var (foot, height) = (220 + 5 * MathF.Sin(x * .013f), 36 + 11 * MathF.Sin(x * .41f) + 7 * MathF.Sin(x * .093f));
+                pen.Fill(Path(Invariant($"M{x - height * .32f} {foot}L{x} {foot - height}L{x + height * .32f} {foot}Z")), fir);
+                pen.Fill(Path(Invariant($"M{x - height * .13f} {foot - height * .6f}L{x} {foot - height}L{x + height * .13f} {foot - height * .6f}Z")), snow);
+            }
+        });
         stage.Haze = .2f;
         stage.Line(sides.Left(.4f, 1.02f), sides.Right(.4f, 1.02f), 252, 40, .62f, SnowyPine);
         stage.Haze = .1f;
@@ -501,6 +513,8 @@ internal static class WinterLayouts
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 8, .48f, SnowyPine);
     }
+
+    private static string Invariant(FormattableString text) => text.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The sledging hill's far band: low downs under snow instead of peaks, the woods along them and robins over the farm.</summary>
     private static void Downs(Stage stage, float horizon, bool fromLeft)
