@@ -107,7 +107,9 @@ internal static class KitchenLayouts
         var (edge, along) = (foot - KitchenTable.FarEdge * scale + 2, mirrored ? -1 : 1);
         stage.Perch(PouringParent, x - along * 30, edge, scale * 1.08f, mirrored: mirrored);
         stage.PutOnce(ToastEater, x + along * 62, edge, scale * 1.08f, mirrored: !mirrored);
-        stage.Stock(table, scale * .85f, MilkJug, Plate, Cupcake, Mug);
+        // The tea things only: a cupcake set out before the child would stand across the child's face, and the cooks' table has the
+        // picture's one plate of them.
+        stage.Stock(table, scale * .85f, MilkJug, Plate, Mug);
     }
 
     private static void DresserWing(Stage stage, float low, float high, float mid)
