@@ -32,7 +32,8 @@ internal static class HarbourLayouts
         var edge = new GroundLine(width * .86f, Scene.Height + 30, width * .28f, horizon, 1.3f);
         var farthest = edge.DepthAt(back);
         SeaAndSky(stage, horizon);
-        stage.Put(HotAirBalloon, width * .62f, dice.Between(96, 126));
+        // The balloon drifts over the near bay, clear of the birds wheeling over the open sea, so that none reads as caught in its ropes.
+        stage.Put(HotAirBalloon, width * .36f, dice.Between(96, 126));
         stage.Hang(width * .5f, width * .5f + 110, 45, 95, .9f, FlyingBird);
         stage.Put(FlyingBird, width * .24f, 48, .8f);
         Islet(stage, width - 64, 262, .7f);
@@ -95,7 +96,8 @@ internal static class HarbourLayouts
         // The wide page's longer quay front has a second pile of goods between the stall and the hero: the morning's fish boxes,
         // stacked as they came off the boats, so that its front is not all people in pairs.
         if (stage.IsWide) stage.Place(width * .27f, Scene.Height - 14, Staging.MiddleScale * 1.3f, IceBoxes, CatAtTheBoxes, Sightseers);
-        stage.Place(width * .5f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
+        // The hero stands a step along from the stall's customers, so that their faces show beside the hero's heads, not behind them.
+        stage.Place(width * .56f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
         stage.RopeRail(width * .7f, width + 12);
     }
 

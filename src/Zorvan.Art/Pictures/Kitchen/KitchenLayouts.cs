@@ -107,7 +107,9 @@ internal static class KitchenLayouts
         var (edge, along) = (foot - KitchenTable.FarEdge * scale + 2, mirrored ? -1 : 1);
         stage.Perch(PouringParent, x - along * 30, edge, scale * 1.08f, mirrored: mirrored);
         stage.PutOnce(ToastEater, x + along * 62, edge, scale * 1.08f, mirrored: !mirrored);
-        stage.Stock(table, scale * .85f, MilkJug, Plate, Cupcake, Mug);
+        // The tea things only: a cupcake set out before the child would stand across the child's face, and the cooks' table has the
+        // picture's one plate of them.
+        stage.Stock(table, scale * .85f, MilkJug, Plate, Mug);
     }
 
     private static void DresserWing(Stage stage, float low, float high, float mid)
@@ -167,12 +169,13 @@ internal static class KitchenLayouts
         // Who bakes changes from day to day: the cook with the kitchen's child, the cook with a child come to lick the bowl, or the
         // child in the apron with a grown-up of the family; and they stand where the day's work has them.
         var (grown, young) = dice.OneOf<(Prop, Prop)>((Cook, LittleCook), (Cook, ChildWithBowl), (Person, LittleCook));
-        // They stand at the far end of the table, and so a little smaller than the children kneading at its near edge.
-        stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 466 - low, 1.5f * near, mirrored: !crockOnLeft);
-        stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 462 - low, 1.5f * near, mirrored: crockOnLeft);
+        // They stand at the far end of the table, and so a little smaller than the children kneading at its near edge. Its far edge
+        // comes to the grown-up's hips and the child's middle, below the waist where the cook's apron ties, or they read as sunk in it.
+        stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 444 - low, 1.5f * near, mirrored: !crockOnLeft);
+        stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 450 - low, 1.5f * near, mirrored: crockOnLeft);
         // A long table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
         // stand as a pair and the one at the range and not in a row along the counter.
-        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 474 - low, 1.54f * near, mirrored: crockOnLeft);
+        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 452 - low, 1.54f * near, mirrored: crockOnLeft);
         // The table ends a step from the viewer, its cloth hanging over the near edge, so that the children making the bread can stand
         // at it in front, on the boards, as the cooks stand at its far end.
         var edge = stage.IsWide ? 532f : 524f;
