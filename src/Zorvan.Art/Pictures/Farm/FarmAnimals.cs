@@ -89,9 +89,27 @@ internal static class FarmAnimals
         pen.Tube("M18-42L-50-36", Wood.Lighter(.1f), 1.4f);
     }
 
-    /// <summary>A foal, long in the leg beside its mother.</summary>
+    /// <summary>
+    /// A foal beside its mother: long thin legs under a short body, a brush of a mane and a stub of a tail, and never a blanket, so
+    /// that it reads as her young and not as a pony half her size.
+    /// </summary>
     [Prop(Size = .74f, Facing = true)]
-    public static void Foal(Pen pen, Look look) => Horse(pen, look);
+    public static void Foal(Pen pen, Look look)
+    {
+        var coat = look.Colour("coat", [Wood, Cream, Cocoa, Steel]);
+        var mane = coat.Darker(.6f);
+        pen.Shadow(24);
+        pen.Shape("M-24-56Q-34-52-32-40Q-26-44-24-50Z", mane);
+        foreach (var (x, isFar) in ((float, bool)[])[(-14, true), (15, true), (-21, false), (8, false)])
+            pen.Box(x - 3, -44, 6, 44, coat.Darker(isFar ? .15f : 0), 2, () => pen.Fill(Rect(x - 4, -4, 8, 4), Charcoal));
+        pen.At(0, -10, scale: .88f, draw: () =>
+        {
+            pen.Tube("M9-58Q14-74 25-78", mane, 6);
+            pen.Shape("M-31-42Q-32-57-14-56H8Q14-76 26-79l2-8l4 9L47-62q-1 9-18 0Q30-28 14-28H-18Q-31-28-31-42Z", coat);
+            pen.Shape("M24-80l3-9l3 9Z", coat.Lighter(.1f));
+            pen.Eye(31, -71);
+        });
+    }
 
     [Prop(Facing = true, Many = true)]
     public static void Sheep(Pen pen, Look look)

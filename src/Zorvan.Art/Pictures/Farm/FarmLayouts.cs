@@ -1144,7 +1144,7 @@ internal static class FarmLayouts
     /// <summary>The scarecrow over the pumpkin patch, which a rabbit raids all the same.</summary>
     private static void CropGuard(Spot spot)
     {
-        spot.Put(Scarecrow, -4, 0, 1.1f);
+        spot.Put(Scarecrow, -4, 0, 1.5f);
         spot.Put(Pumpkin, 26, 16, .9f);
         spot.Put(Rabbit, -28, 20);
     }
@@ -1273,13 +1273,16 @@ internal static class FarmLayouts
         spot.Put(Chicks, -6, 22, .9f);
     }
 
-    /// <summary>Beasts resting in the shade of the old tree, close together: the goat or the cow, two ewes and the dog.</summary>
+    /// <summary>
+    /// Beasts resting in the shade of the old tree, close together: the goat or the cow standing clear of the two ewes lying in front,
+    /// and the cat up on a bale of its own at the side, so that it never reads as sitting on the beasts or on the gate's rails.
+    /// </summary>
     private static void InTheShade(Spot spot)
     {
-        spot.Put(spot.OneOf(Goat, Cow), -20, 0);
-        spot.Put(Sheep, 22, 6, .85f);
-        spot.Put(Sheep, 4, 18, .8f);
-        spot.Put(spot.OneOf(Dog, Cat), -44, 20, .9f);
+        spot.Put(spot.OneOf(Goat, Cow), -14, 0);
+        spot.Put(Sheep, 26, 4, .85f);
+        spot.Put(Sheep, -50, 12, .8f);
+        spot.Stack(HayBale, spot.OneOf(Cat, Dog), 46, 12, .8f);
     }
 
     private static void Grazing(Spot spot)

@@ -374,7 +374,7 @@ internal static class GardenLayouts
     {
         spot.Put(Bench, 0, 0);
         spot.Put(spot.OneOf(Person, Gardener, Hoer), -30, 6);
-        spot.Stack(Crate, spot.OneOf(Mug, Bottle), 38, 10, .8f);
+        DrinkOnACrate(spot, spot.OneOf(Mug, Bottle), 38, 10, .8f);
         spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 6, 26, .75f);
     }
 
@@ -489,13 +489,20 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 34, 20, .8f);
     }
 
+    /// <summary>
+    /// A drink stood on a crate at <paramref name="size"/> for a mug: a bottle there stands about a mug and a half high, a span beside
+    /// the people round it and not half a child's height.
+    /// </summary>
+    private static void DrinkOnACrate(Spot spot, Prop drink, float across, float nearer, float size) =>
+        spot.Stack(Crate, drink, across, nearer, drink.Method == ((Prop)Bottle).Method ? size * .6f : size);
+
     /// <summary>Lemonade on the flags: a grown-up pouring, a child with a glass and the basket of lemons.</summary>
     private static void Lemonade(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Gardener), -32, 0);
         // No balloon here: the croquet players stand just behind the flags, and one held high would cover a face.
         spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler), 20, 6, .95f);
-        spot.Stack(Crate, spot.OneOf(Bottle, Mug), -46, 16, .85f);
+        DrinkOnACrate(spot, spot.OneOf(Bottle, Mug), -46, 16, .85f);
         spot.Put(Basket, 4, 24, .8f);
         spot.Put(spot.OneOf(Dog, Cat), 46, 24, .8f);
     }
@@ -800,7 +807,7 @@ internal static class GardenLayouts
     /// <summary>Lemonade brought out to the summerhouse: a jug on a crate, glasses and the basket of lemons, and the dog to guard them.</summary>
     private static void LemonadeOnTheSteps(Spot spot)
     {
-        spot.Stack(Crate, spot.OneOf(Bottle, Mug), -10, 0);
+        DrinkOnACrate(spot, spot.OneOf(Bottle, Mug), -10, 0, 1);
         spot.Put(Basket, 24, 10, .85f);
         spot.Put(spot.OneOf(FlowerPot, Lupins), -42, 4, .9f);
         spot.Put(spot.OneOf(Dog, Hedgehog), 8, 24, .8f);

@@ -242,13 +242,16 @@ internal static class GardenProps
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void KneelingGardener(Pen pen, Look look)
     {
-        // The knees are in the skirt or trousers of the clothes, so that the lap reads as part of the figure.
+        // The knees are in the skirt or trousers of the clothes, so that the lap reads as part of the figure. The thigh goes in under
+        // the apron and only the knee comes out in front of it: drawn over the apron, a thigh of one width from end to end reads as a
+        // bat held in the hands.
         var clothes = look.Colour("clothes", Bright);
         pen.Shadow(18, 2);
         pen.Tube("M-14-3H10", clothes.Darker(.22f), 6);
         pen.Oval(-16, -3, 3.4f, 4, Iron);
+        pen.Tube("M-5-14L10-5", clothes.Darker(.1f), 8);
         pen.At(-3, 14, () => Folk(pen, look, new Outfit(Headscarf, Trowel, Apron: true, Legs: false)));
-        pen.Tube("M-5-14L10-5", clothes.Darker(.1f), 7);
+        pen.Ball(10, -6, 4.6f, clothes.Darker(.1f));
     }
 
     /// <summary>
