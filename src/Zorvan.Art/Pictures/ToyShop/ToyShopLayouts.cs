@@ -94,7 +94,7 @@ internal static class ToyShopLayouts
         stage.Row(width / 2 - 46, width / 2 + 56, 260, 1, [.. Cuddly, BoxedToy]);
         if (stage.IsWide) SideDisplay(stage, 206, DollsHouse);
         if (stage.IsWide) SideDisplay(stage, 560, RockingHorse);
-        stage.Stand(Person, width / 2, 420, 1.95f);
+        stage.Stand(Shopkeeper, width / 2, 420, 1.95f);
         var counter = stage.Stand(Counter, width / 2, 452, 1.6f);
         stage.Perch(Till, counter.Position.X + 54, 452 - 56 * counter.Appearance.Zoom, 1.1f);
         stage.Perch(Present, counter.Position.X - 58, 452 - 56 * counter.Appearance.Zoom);
