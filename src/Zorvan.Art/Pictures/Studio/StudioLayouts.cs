@@ -238,8 +238,9 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.62f), Out(150), OnTheFloor, ShowingWork, PupilsSharing);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
-        // The near corner is the class's drying rack, the paint pots stood on its top board.
-        stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 100, 1.6f, PaintTin, PaintTubes, PencilPot);
+        // The near corner is the class's drying rack, the paint pots stood on its top board at the size of pots beside the
+        // children, not of children themselves.
+        stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 100, 1.1f, PaintTin, PaintTubes, PencilPot);
     }
 
     /// <summary>The teacher leaning over a pupil's easel, a second child looking on with a jar of water for the brushes.</summary>
