@@ -894,9 +894,10 @@ internal static class StudioLayouts
     {
         if (spot.Put(Workbench, -10, -6) is { } bench)
             stage.Stock(bench, WorkshopHero * .62f, ClampedFrame, GlassPane, MountCutter, WaitingPicture, CornerSamples, Jar);
-        // Frames waiting for their glass leant against the bench's legs, and the apprentice bringing the next one to the framer.
-        spot.Put(EmptyFrame, -44, 8, .78f);
-        spot.Put(spot.OneOf(LeaningCanvas, GlassPane), -22, 12, .72f);
+        // Frames waiting for their glass leant against the bench's legs, their feet on the boards where the legs stand rather than
+        // nearer, where they hung in front of the bench; and the apprentice bringing the next one to the framer.
+        spot.Put(EmptyFrame, -44, -4, .78f);
+        spot.Put(spot.OneOf(LeaningCanvas, GlassPane), -22, 0, .72f);
         spot.Put(Framer, 66, 2, 1.02f);
         spot.Put(spot.OneOf(Dog, Cat), -62, 22, .74f);
         spot.Put(StudioChild, 106, -4, .86f);
