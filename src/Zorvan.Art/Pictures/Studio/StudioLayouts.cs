@@ -238,8 +238,9 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.62f), Out(150), OnTheFloor, ShowingWork, PupilsSharing);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
-        // The near corner is the class's drying rack, the paint pots stood on its top board.
-        stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 100, 1.6f, PaintTin, PaintTubes, PencilPot);
+        // The near corner is the class's drying rack, the paint pots stood on its top board at the size of pots beside the
+        // children, not of children themselves.
+        stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 100, 1.1f, PaintTin, PaintTubes, PencilPot);
     }
 
     /// <summary>The teacher leaning over a pupil's easel, a second child looking on with a jar of water for the brushes.</summary>
@@ -893,9 +894,10 @@ internal static class StudioLayouts
     {
         if (spot.Put(Workbench, -10, -6) is { } bench)
             stage.Stock(bench, WorkshopHero * .62f, ClampedFrame, GlassPane, MountCutter, WaitingPicture, CornerSamples, Jar);
-        // Frames waiting for their glass leant against the bench's legs, and the apprentice bringing the next one to the framer.
-        spot.Put(EmptyFrame, -44, 8, .78f);
-        spot.Put(spot.OneOf(LeaningCanvas, GlassPane), -22, 12, .72f);
+        // Frames waiting for their glass leant against the bench's legs, their feet on the boards where the legs stand rather than
+        // nearer, where they hung in front of the bench; and the apprentice bringing the next one to the framer.
+        spot.Put(EmptyFrame, -44, -4, .78f);
+        spot.Put(spot.OneOf(LeaningCanvas, GlassPane), -22, 0, .72f);
         spot.Put(Framer, 66, 2, 1.02f);
         spot.Put(spot.OneOf(Dog, Cat), -62, 22, .74f);
         spot.Put(StudioChild, 106, -4, .86f);

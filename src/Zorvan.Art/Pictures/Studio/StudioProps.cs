@@ -198,13 +198,25 @@ internal static class StudioProps
         pen.Box(-17, -49, 34, 7, Plaster, 3);
     }
 
+    /// <summary>
+    /// A tall jar of the potter's stock. A pottery holds several, so each is glazed and patterned its own way: two in one glaze and
+    /// one pattern standing apart read as one jar copied.
+    /// </summary>
     [Prop(Many = true)]
     public static void Amphora(Pen pen, Look look)
     {
         var glaze = look.Colour("glaze", [Terracotta, Blue, Teal, Gold]);
         pen.Shadow(9);
         if (look.Has("handles")) pen.BothSides(() => pen.Tube("M5-38q14-2 8 12", glaze, 2.8f));
-        pen.Shape("M-8-43H8L5-34Q22-22 6-3l2 3H-8l2-3Q-22-22-5-34Z", glaze, () => pen.Line($"M-16-18{Repeat("l4-6l4 6", 4)}", Cream, 2.2f));
+        pen.Shape("M-8-43H8L5-34Q22-22 6-3l2 3H-8l2-3Q-22-22-5-34Z", glaze, () =>
+        {
+            switch (look.Choice("pattern", 3))
+            {
+                case 0: pen.Line($"M-16-18{Repeat("l4-6l4 6", 4)}", Cream, 2.2f); break;
+                case 1: pen.Bands(-28, -8, 4, Cream); break;
+                default: pen.Spots(-14, -30, 28, 24, 6, Cream); break;
+            }
+        });
     }
 
     [Prop(Many = true)]

@@ -94,7 +94,7 @@ internal static class ToyShopLayouts
         stage.Row(width / 2 - 46, width / 2 + 56, 260, 1, [.. Cuddly, BoxedToy]);
         if (stage.IsWide) SideDisplay(stage, 206, DollsHouse);
         if (stage.IsWide) SideDisplay(stage, 560, RockingHorse);
-        stage.Stand(Person, width / 2, 420, 1.95f);
+        stage.Stand(Shopkeeper, width / 2, 420, 1.95f);
         var counter = stage.Stand(Counter, width / 2, 452, 1.6f);
         stage.Perch(Till, counter.Position.X + 54, 452 - 56 * counter.Appearance.Zoom, 1.1f);
         stage.Perch(Present, counter.Position.X - 58, 452 - 56 * counter.Appearance.Zoom);
@@ -201,7 +201,7 @@ internal static class ToyShopLayouts
 
         // The track and its toy town, with the train coming round the near bend.
         var (trackX, trackY) = (width / 2, 480f);
-        var (across, deep) = (width * .34f, 50f);
+        var (across, deep) = (width * .28f, 50f);
         Track(stage, trackX, trackY, across, deep);
         stage.Line(trackX - across * .55f, trackX + across * .55f, trackY + 2, 30, .46f, House, Tree, Pine, House, StreetLamp, Tree);
         // The tin soldiers parade on the grass at the town's end, clear of its roofs.
@@ -214,8 +214,8 @@ internal static class ToyShopLayouts
         // The middle distance on either side of the track.
         // The near counter stands on the far side from the hero, so the knot on that side stands back, at the track's end.
         // The knots are placed from the back forwards, so a nearer one stands in front of a farther one, never behind it.
-        stage.Place(sides.Across(.84f), 452, Staging.MiddleScale * 1.22f, BesideTheTrack);
-        stage.Place(sides.Across(.14f), 516, Staging.MiddleScale * 1.3f, AtTheTrack, ShowingAFriend);
+        stage.Place(sides.Across(.9f), 434, Staging.MiddleScale * 1.22f, BesideTheTrack);
+        stage.Place(sides.Across(.09f), 524, Staging.MiddleScale * 1.3f, AtTheTrack, ShowingAFriend);
 
         // The family right in front stands larger than an ordinary hero, as the knots round the track have grown: either the
         // grown-up with the child on their knee, or the family down at the rails.
@@ -231,7 +231,7 @@ internal static class ToyShopLayouts
     private static void RailwayFloorNear(Stage stage, Sides sides, bool heroOnLeft)
     {
         var (trackX, trackY) = (sides.Across(.52f), 478f);
-        var (across, deep) = (stage.Width * .3f, 62f);
+        var (across, deep) = (stage.Width * .27f, 62f);
         Track(stage, trackX, trackY, across, deep);
         stage.Line(trackX - across * .5f, trackX + across * .5f, trackY + 4, 42, .62f, House, Tree, Pine, House, StreetLamp, Tree);
         var engineAt = trackX + (heroOnLeft ? 1 : -1) * across * .2f;
@@ -243,7 +243,7 @@ internal static class ToyShopLayouts
         // behind the layout's grass, looking in over the town's roofs.
         stage.Place(trackX - (heroOnLeft ? 1 : -1) * across * .12f, trackY - deep - 26, Staging.MiddleScale * 1.2f, LookingOverTheTown);
         stage.Place(sides.Across(.11f), 474, Staging.MiddleScale * 1.32f, UnpackingWithGrandchild);
-        stage.Place(sides.Across(.77f), 500, Staging.MiddleScale * 1.4f, AtTheTrack);
+        stage.Place(sides.Across(.84f), 494, Staging.MiddleScale * 1.4f, AtTheTrack);
         stage.Place(sides.Across(.64f), Scene.Height - 10, Staging.MiddleScale * 1.55f, BlockTower, YoungCustomer, ShowingAFriend);
         stage.Place(sides.Across(.28f), Scene.Height - 6, 2.15f, WatchingTheTrain);
         stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);

@@ -450,6 +450,13 @@ internal static class Toys
             }
         }));
 
+    /// <summary>
+    /// The shopkeeper behind the counter, bareheaded in the shop's apron: one person, whom a reader knows again in any colours and
+    /// never takes for a customer in a sun hat.
+    /// </summary>
+    [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
+    public static void Shopkeeper(Pen pen, Look look) => Folk(pen, look, new Outfit(Apron: true));
+
     /// <summary>The child whose birthday it is: a party hat, a sash across the shoulder and a balloon of their own.</summary>
     [Prop(Size = Young, Facing = true, Character = true, Role = true)]
     public static void BirthdayChild(Pen pen, Look look)
