@@ -388,7 +388,8 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, 46, 12, .9f);
         spot.Put(Anemone, 74, 18, .7f);
         spot.Put(Clam, 20, 22, .7f);
-        spot.Put(StoopingDiver, 22, -56);
+        // Held well up off the sand, fins clear of it, so that the diver reads as swimming down to the find and not as lying on the floor.
+        spot.Put(StoopingDiver, 22, -84);
         spot.Put(SeaLion, -46, -104, .7f);
     }
 
@@ -805,12 +806,12 @@ internal static class ReefLayouts
 
     /// <summary>
     /// Two divers at the chest they found in the wreck, one on each side of it: one tipped head down and lifting its lid, the other
-    /// hanging a little higher across from them with a camera on the find.
+    /// hanging across from them with a camera on the find.
     /// </summary>
     private static void Raising(Spot spot)
     {
         spot.Put(TreasureChest, 0, 0, 1.05f);
-        spot.Put(StoopingDiver, -62, -48, .88f);
+        spot.Put(StoopingDiver, -62, -66, .88f);
         spot.Put(Diver, 84, -60, .86f);
         spot.Put(Clam, -60, 18, .7f);
         spot.Put(Crab, 40, 20, .6f);

@@ -149,7 +149,19 @@ internal static class StationProps
 
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Traveller(Pen pen, Look look) =>
-        Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, (_, _) => pen.At(0, 18, () => Suitcase(pen, look), scale: .6f)));
+        Folk(pen, look, new Outfit(look.Has("hat") ? TravellingHat : null, (_, _) => pen.At(0, 18, () => Suitcase(pen, look), scale: .6f)));
+
+    /// <summary>
+    /// A traveller's narrow-brimmed felt hat, dented on top: the straw sun hat is the passer-by's, and a traveller stands beside one
+    /// often enough that two of the same hat side by side would read as one person drawn twice.
+    /// </summary>
+    private static void TravellingHat(Pen pen, Look look)
+    {
+        // Dyed to go with the coat, so that the hat is no difference of its own too small to find.
+        var felt = Cocoa;
+        pen.Shape("M-10-1q-1-12 4-12q3 2 6 0q5 0 10 12Z", felt, () => pen.Fill(Rect(-11, -6, 22, 3.4f), Cream));
+        pen.Oval(0, -1, 18, 3, felt);
+    }
 
     /// <summary>One of the station's porters, in a cap and apron with a parcel: a station has several, in clothes of their own.</summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
