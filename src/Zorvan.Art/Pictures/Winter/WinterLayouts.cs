@@ -59,8 +59,9 @@ internal static class WinterLayouts
         stage.Put(FestiveTree, sides.Across(.82f), 372, 1.3f);
         stage.Clump(sides.Across(1), 380, 30, .95f, SnowyPine);
         stage.PutOnce(Postbox, sides.Across(.58f), 388, 1.05f);
-        // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field.
-        if (stage.IsWide) stage.Place(sides.Across(.66f), 412, 1.1f, Firewood, Parcels, CocoaBreak);
+        // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field. It
+        // stands on the houses' side of the sleigh's reindeer, so that the reindeer isn't seen standing in its log pile or its sledge.
+        if (stage.IsWide) stage.Place(sides.Across(.5f), 412, 1.1f, Firewood, Parcels, CocoaBreak);
         // And on the far side of the tree, villagers out with a lantern or a sledge, so that the snow round its foot isn't bare either.
         if (stage.IsWide) stage.Place(sides.Across(.93f), 398, 1.05f, LanternQueue, ParentPull);
 
