@@ -59,8 +59,9 @@ internal static class WinterLayouts
         stage.Put(FestiveTree, sides.Across(.82f), 372, 1.3f);
         stage.Clump(sides.Across(1), 380, 30, .95f, SnowyPine);
         stage.PutOnce(Postbox, sides.Across(.58f), 388, 1.05f);
-        // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field.
-        if (stage.IsWide) stage.Place(sides.Across(.66f), 412, 1.1f, Firewood, Parcels, CocoaBreak);
+        // The wide page's snow between the houses and the tree has its own knot, so that the street doesn't open on a bare field. It
+        // stands on the houses' side of the sleigh's reindeer, so that the reindeer isn't seen standing in its log pile or its sledge.
+        if (stage.IsWide) stage.Place(sides.Across(.5f), 412, 1.1f, Firewood, Parcels, CocoaBreak);
         // And on the far side of the tree, villagers out with a lantern or a sledge, so that the snow round its foot isn't bare either.
         if (stage.IsWide) stage.Place(sides.Across(.93f), 398, 1.05f, LanternQueue, ParentPull);
 
@@ -462,7 +463,9 @@ internal static class WinterLayouts
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
         stage.Put(HomeIgloo, sides.Across(-.05f), Scene.Height - 8, 1.55f, mirrored: !campOnLeft);
         stage.Place(sides.Across(.2f), Scene.Height - 10, 1.3f, IglooStep);
-        stage.Place(sides.Across(.84f), Scene.Height - 12, 1.7f, DogTeam);
+        // The team faces out of the corner, so that its sledge and musher stand inside the picture behind it, never beyond the frame.
+        var team = sides.Across(.84f);
+        DogTeam(new Spot(stage, team, Scene.Height - 12, 1.7f, mirrored: team < width / 2));
         Snowfall(stage);
     }
 
@@ -506,9 +509,7 @@ internal static class WinterLayouts
             pen.Box(top.X - 14, top.Y - 6, 28, 18, Wood.Darker(.2f), 2, () => pen.Fill(Rect(top.X - 16, top.Y - 9, 32, 5, 2), White));
         });
         foreach (var share in (float[])[.12f, .38f, .64f]) stage.Perch(CableCar, Along(share).X, Along(share).Y, 1.05f - share * .45f);
-        stage.Haze = .3f;
-        stage.Put(Paraglider, width * (summitOnLeft ? .12f : .88f), 120, .55f);
-        stage.Haze = 0;
+        // One paraglider over the valley: a second of the same drawing, smaller, would read as the first one copied.
         stage.Put(Paraglider, width * (summitOnLeft ? .78f : .22f), 64, .95f);
         Drift(stage, horizon - 4);
         stage.FarWoods(horizon + 8, .48f, SnowyPine);
@@ -952,7 +953,9 @@ internal static class WinterLayouts
     private static void LacingSkates(Spot spot)
     {
         // The child sits at the bench's near end, so that the bench shows beside it with the basket on its seat.
-        spot.Stack(Bench, spot.OneOf(Basket, Mug, Present), 28, 2, .8f);
+        // A mug on the seat is a cup beside the child, far smaller than the basket or the present that may stand there instead.
+        var onSeat = spot.OneOf(Basket, Mug, Present);
+        spot.Stack(Bench, onSeat, 28, 2, onSeat == (Prop)Mug ? .42f : .8f);
         spot.Put(WaitingSkater, 4, 4);
         spot.Put(SkateLacer, -40, 14);
         spot.Put(spot.OneOf(SkateBoots, Snowballs, BobbleHat), 58, 18, .85f);
