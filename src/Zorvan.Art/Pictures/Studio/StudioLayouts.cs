@@ -676,7 +676,7 @@ internal static class StudioLayouts
     {
         if (spot.Put(Bench, 0, 0, 1.05f) is { } bench) spot.Stack(bench, spot.OneOf(BookPile, Basket, Mug), .8f);
         // Always a visitor with a bag: the gallery's floor holds more grown-ups than one figure has clothes to tell apart.
-        spot.Put(Shopper, 44, 8, .95f);
+        spot.Put(Shopper, 50, 8, .95f);
         spot.Put(HousePlant, -52, 4, .8f);
     }
 
