@@ -419,11 +419,13 @@ internal static class CampLayouts
         var (race, raceFacing) = (sides.Across(dice.Between(.52f, .58f)), dice.Chance());
         var ahead = raceFacing ? -1 : 1;
         Buoys(stage, sides.Across(.78f), 298, sides.Across(.94f), 348);
-        stage.Put(Canoe, race - ahead * 20, 274, .76f, mirrored: raceFacing);
-        stage.Put(Canoe, race + ahead * 34, 294, .8f, mirrored: raceFacing);
-        var (pair, pairFacing) = (sides.Across(.44f), dice.Chance());
-        stage.Put(Canoe, pair, 332, .92f, mirrored: pairFacing);
-        stage.Put(Canoe, pair + (pairFacing ? -1 : 1) * 60, 352, .96f, mirrored: pairFacing);
+        // Each boat keeps open water about it, so that neither pair reads as one heap of hulls: the race's leader a length ahead,
+        // and the pair setting out side by side on the open side of the landing stage, clear of the hiker on it.
+        stage.Put(Canoe, race - ahead * 44, 272, .76f, mirrored: raceFacing);
+        stage.Put(Canoe, race + ahead * 44, 292, .8f, mirrored: raceFacing);
+        var (pair, pairFacing) = (sides.Across(.4f), dice.Chance());
+        stage.Put(Canoe, pair, 334, .92f, mirrored: pairFacing);
+        stage.Put(Canoe, pair + (jettyOnLeft ? 1 : -1) * 96, 352, .96f, mirrored: pairFacing);
         // The canoe club's boathouse stands at the water's edge by the frame, and its landing stage runs out from its doors.
         Boathouse(stage, jettyOnLeft, 404);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
