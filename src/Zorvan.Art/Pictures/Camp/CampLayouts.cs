@@ -192,9 +192,9 @@ internal static class CampLayouts
         stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Ballgame, Raid);
         // The canoe floats off the bank past the bend, wholly on the water, and its camper and kit stand on the grass upstream of it.
         Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
-        // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
-        // the catch hang over the river.
-        Fishing(new Spot(stage, sides.Across(.8f), horizon + 263, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
+        // Further down the angler stands on the grass a step back from the bank, casting downstream where the water comes nearer, so
+        // that the line and the catch hang over the river while her feet are plainly on dry land.
+        Fishing(new Spot(stage, sides.Across(.8f), horizon + 276, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them, a little
         // upstream of the canoe's stern so that the camper there doesn't read as one of them.
         stage.Place(sides.Across(.6f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
