@@ -143,19 +143,14 @@ internal static class MarketProps
         pen.Box(-17, -6, 34, 6, look.Colour("base", Bold), 2);
     }
 
-    /// <summary>
-    /// A rug trader's rolled rugs piled on their sides, two on the floor and one on top, each roll's end showing its coil and fringe:
-    /// stood on end they would read as posts rather than rugs.
-    /// </summary>
     public static void RolledRugs(Pen pen, Look look)
     {
-        pen.Shadow(24);
-        foreach (var (x, y, length) in ((float, float, float)[])[(-24, -11, 30), (-2, -11, 30), (-14, -31, 30)])
+        pen.Shadow(16);
+        foreach (var (x, height) in ((float, float)[])[(-15, 58), (0, 48)])
         {
-            var wool = look.Colour($"rug at {x}", Bright);
-            pen.Box(x - 10, y - 10, length, 20, wool, 3, () => pen.Stripes(x - 4, x + length - 10, 3.4f, Cream.Faded(.7f)));
-            pen.Line($"M{x + length - 10} {y - 9}v18", Cream, 2.4f);
-            pen.Oval(x - 10, y, 5, 10, wool.Darker(.12f), () => pen.Line($"M{x - 10} {y}m-1 0a1.6 1.6 0 1 1 2 2a3.4 3.4 0 1 1-3-5", wool.Darker(.4f), 1));
+            var wool = look.Colour($"rug of {height}", Bright);
+            pen.Box(x, -height, 15, height, wool, 4, () => pen.Bands(10 - height, -4, 4.6f, Cream.Faded(.7f)));
+            pen.Oval(x + 7.5f, -height, 7.5f, 3, wool.Darker(.3f));
         }
     }
 
