@@ -55,7 +55,7 @@ internal static class CampLayouts
         // the jetty's end, so that its posts stand in the water and it joins the sand only there.
         Shore(stage, $"M-20 416C150 416 {width - 330} 414 {width - 270} 376S{width - 160} 300 {width + 20} 290V630H-20Z", 290);
         stage.Clump(width - 46, 330, 80, 1.6f, Pine, Pine, Tree);
-        stage.Put(Hiker, width - 150, 318, .8f, mirrored: true);
+        stage.Put(Hiker, width - 236, 360, .8f, mirrored: true);
         stage.Put(DomeTent, width - 176, 372, 1.15f);
         stage.Put(RidgeTent, width - 82, 410, 1.55f);
         stage.Put(Backpack, width - 156, 414, .95f);
@@ -192,9 +192,9 @@ internal static class CampLayouts
         stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Ballgame, Raid);
         // The canoe floats off the bank past the bend, wholly on the water, and its camper and kit stand on the grass upstream of it.
         Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
-        // Further down the angler stands on the bank's edge casting downstream, where the water comes nearer, so that the line and
-        // the catch hang over the river.
-        Fishing(new Spot(stage, sides.Across(.8f), horizon + 263, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
+        // Further down the angler stands on the grass a step back from the bank, casting downstream where the water comes nearer, so
+        // that the line and the catch hang over the river while her feet are plainly on dry land.
+        Fishing(new Spot(stage, sides.Across(.8f), horizon + 276, Staging.MiddleScale * 1.05f, mirrored: !heroOnLeft));
         // Between them, nearer, a family's picnic on the grass or a child at the telescope, with their things about them, a little
         // upstream of the canoe's stern so that the camper there doesn't read as one of them.
         stage.Place(sides.Across(.6f), horizon + 314, Staging.MiddleScale, Picnic, Stargazing);
@@ -419,11 +419,13 @@ internal static class CampLayouts
         var (race, raceFacing) = (sides.Across(dice.Between(.52f, .58f)), dice.Chance());
         var ahead = raceFacing ? -1 : 1;
         Buoys(stage, sides.Across(.78f), 298, sides.Across(.94f), 348);
-        stage.Put(Canoe, race - ahead * 20, 274, .76f, mirrored: raceFacing);
-        stage.Put(Canoe, race + ahead * 34, 294, .8f, mirrored: raceFacing);
-        var (pair, pairFacing) = (sides.Across(.44f), dice.Chance());
-        stage.Put(Canoe, pair, 332, .92f, mirrored: pairFacing);
-        stage.Put(Canoe, pair + (pairFacing ? -1 : 1) * 60, 352, .96f, mirrored: pairFacing);
+        // Each boat keeps open water about it, so that neither pair reads as one heap of hulls: the race's leader a length ahead,
+        // and the pair setting out side by side on the open side of the landing stage, clear of the hiker on it.
+        stage.Put(Canoe, race - ahead * 44, 272, .76f, mirrored: raceFacing);
+        stage.Put(Canoe, race + ahead * 44, 292, .8f, mirrored: raceFacing);
+        var (pair, pairFacing) = (sides.Across(.4f), dice.Chance());
+        stage.Put(Canoe, pair, 334, .92f, mirrored: pairFacing);
+        stage.Put(Canoe, pair + (jettyOnLeft ? 1 : -1) * 96, 352, .96f, mirrored: pairFacing);
         // The canoe club's boathouse stands at the water's edge by the frame, and its landing stage runs out from its doors.
         Boathouse(stage, jettyOnLeft, 404);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
