@@ -325,6 +325,14 @@ internal static class CampLayouts
             var (foot, top) = (sides.Across(.44f), sides.Across(.5f));
             pen.Shape($"M{foot - 26} 436C{foot + 30} 390 {top - 60} 340 {top - 12} 300S{top - 6} 268 {top - 4} 262H{top + 10}C{top + 12} 280 {top + 16} 300 {top + 8} 310S{foot + 60} 390 {foot + 30} 436Z",
                 rock.Lighter(.2f).Mix(Trodden, .25f), outlined: false);
+            // Worn steps of flat stone up it, each with its lit lip, so that the pale band reads as a way walked and not a bare wedge.
+            for (var step = 0; step < 9; step++)
+            {
+                var share = step / 8f;
+                var (y, across, half) = (430 - share * 164, Numbers.Lerp(foot + 2, top + 2, share), Numbers.Lerp(24, 7, share));
+                pen.Fill(Rect(across - half, y - 3, half * 2, 5, 2.5f), rock.Darker(.2f));
+                pen.Line($"M{across - half + 2} {y - 3}H{across + half - 2}", rock.Lighter(.34f), 1.4f);
+            }
             // Heather and lichen break up the grey: low mats of heather in flower on the shelves, and lichen on the stone.
             var heather = Rgb(0xb4709e);
             for (var i = 0; i < 12; i++)

@@ -302,8 +302,10 @@ internal static class WinterLayouts
         foreach (var (share, nearer, scale) in ((float, float, float)[])[(.32f, 34, 1.02f), (.56f, 44, 1.12f), (.78f, 40, 1.22f)])
             stage.Place(sides.Across(share), Hill(share) + nearer, scale, SledgeRace, PullingUp, Tumble);
         stage.Place(sides.Across(.16f), 428, 1.1f, [.. Doorsteps, SnowballFight]);
-        // At the hill's foot, a long step nearer than the sledgers on the slope, so that its grown-ups' heads stay below the faces up there.
-        stage.Place(sides.Across(.36f), 476, 1.1f, [PullingUp, BuildingASnowman, Skates]);
+        // At the hill's foot, a long step nearer than the sledgers on the slope, so that its grown-ups' heads stay below the faces up there,
+        // and far enough behind the fence that what the knot has out in front of it (a bucket, a rabbit, 28 steps nearer) stands behind
+        // the fence's drift, not half under it.
+        stage.Place(sides.Across(.36f), 458, 1.1f, [PullingUp, BuildingASnowman, Skates]);
         SnowFence(stage, sides.Left(.34f, 1.04f), sides.Right(.34f, 1.04f), fence, 44, sides.Across(.66f));
         Trodden(stage, sides.Across(.66f), fence - 6, sides.Across(.52f), Scene.Height);
         stage.Middle(sides.Left(.28f, .72f), sides.Right(.28f, .72f), 548, [BuildingASnowman, SnowballFight, .. Doorsteps, PullingUp]);
