@@ -71,14 +71,13 @@ internal static class GardenLayouts
             // The upright lawn beyond the path, under the swing and the fruit tree, is worked by a gardener at the bed, not left to a
             // gnome and a pot.
             stage.Back(sides.Left(.3f, .64f), sides.Right(.3f, .64f), 440, [.. Lawn, Bathing]);
-            stage.Place(sides.Across(.82f), 452, Staging.MiddleScale * .92f, Planting, Feeding);
         }
 
         // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
         // Those on the cottage's side stand far enough up the lawn that the picket fence in front doesn't hide their feet.
         // On the wide page that lawn is long enough to hold knots of people, not only the garden's small things: visitors at the
         // beds and a gardener planting out in front of the cottage, so that its half of the page is lived in as the gate's half is.
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, AtTheBeds, Planting, ByTheDoor] : [.. Lawn, ByTheDoor]);
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, AtTheBeds, Planting, ByTheDoor] : [OverTheBorder, Barrowing, AtTheBeds]);
         // On the wide page the visitors on the path come down it toward the gate, nearer than the lawn's knots on the cottage's side,
         // so that those knots and they do not stand in one line across the lawn.
         if (stage.IsWide) stage.Place(sides.Across(.5f), 522, Staging.MiddleScale * 1.25f, OnThePath, Barrowing);
@@ -93,7 +92,7 @@ internal static class GardenLayouts
         // Between the path and the fence the lawn holds one knot of people at work, not a scatter of pots.
         // Pickers rather than a child at play: the path's visitors carry the page's one balloon.
         if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Picking]);
-        else stage.Place(sides.Across(.84f), 516, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
+        else stage.Place(sides.Across(.84f), 496, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
         Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
         // The wide page is seen from nearer the gate, so the family coming in at it stand larger than in the level's picture.
         if (stage.IsWide) stage.Place(sides.Across(.76f), Scene.Height - 12, Staging.HeroScale * 1.22f, AtTheGate);
