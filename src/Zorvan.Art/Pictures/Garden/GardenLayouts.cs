@@ -250,7 +250,12 @@ internal static class GardenLayouts
             stage.Middle(0, width * .28f, 528, OnTheBench, Bathing, Picnic);
             stage.Middle(width * .74f, width, 528, Potting, BallGame, Deadheading);
         }
-        else stage.Middle(0, width, 528, OnTheBench, BallGame, Deadheading, Bathing);
+        // The upright bank has two knots too, the larger one at the swan's end, and the rim above the hero left to the water's edge.
+        else
+        {
+            stage.Middle(0, width * .48f, 528, OnTheBench, BallGame, Deadheading);
+            stage.Place(width * .9f, 520, Staging.MiddleScale, Bathing, Potting);
+        }
         // The wide bank is seen from nearer: tea under the parasol and the ducks being fed stand together as one knot in front.
         if (stage.IsWide)
         {
