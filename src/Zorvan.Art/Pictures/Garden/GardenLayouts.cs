@@ -71,14 +71,13 @@ internal static class GardenLayouts
             // The upright lawn beyond the path, under the swing and the fruit tree, is worked by a gardener at the bed, not left to a
             // gnome and a pot.
             stage.Back(sides.Left(.3f, .64f), sides.Right(.3f, .64f), 440, [.. Lawn, Bathing]);
-            stage.Place(sides.Across(.82f), 452, Staging.MiddleScale * .92f, Planting, Feeding);
         }
 
         // The lawn's groups stand either side of the path, round the beds, and one on the flags where it bends.
         // Those on the cottage's side stand far enough up the lawn that the picket fence in front doesn't hide their feet.
         // On the wide page that lawn is long enough to hold knots of people, not only the garden's small things: visitors at the
         // beds and a gardener planting out in front of the cottage, so that its half of the page is lived in as the gate's half is.
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, AtTheBeds, Planting, ByTheDoor] : [.. Lawn, ByTheDoor]);
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, AtTheBeds, Planting, ByTheDoor] : [OverTheBorder, Barrowing, AtTheBeds]);
         // On the wide page the visitors on the path come down it toward the gate, nearer than the lawn's knots on the cottage's side,
         // so that those knots and they do not stand in one line across the lawn.
         if (stage.IsWide) stage.Place(sides.Across(.5f), 522, Staging.MiddleScale * 1.25f, OnThePath, Barrowing);
@@ -93,7 +92,7 @@ internal static class GardenLayouts
         // Between the path and the fence the lawn holds one knot of people at work, not a scatter of pots.
         // Pickers rather than a child at play: the path's visitors carry the page's one balloon.
         if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Picking]);
-        else stage.Place(sides.Across(.84f), 516, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
+        else stage.Place(sides.Across(.84f), 496, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
         Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
         // The wide page is seen from nearer the gate, so the family coming in at it stand larger than in the level's picture.
         if (stage.IsWide) stage.Place(sides.Across(.76f), Scene.Height - 12, Staging.HeroScale * 1.22f, AtTheGate);
@@ -251,7 +250,12 @@ internal static class GardenLayouts
             stage.Middle(0, width * .28f, 528, OnTheBench, Bathing, Picnic);
             stage.Middle(width * .74f, width, 528, Potting, BallGame, Deadheading);
         }
-        else stage.Middle(0, width, 528, OnTheBench, BallGame, Deadheading, Bathing);
+        // The upright bank has two knots too, the larger one at the swan's end, and the rim above the hero left to the water's edge.
+        else
+        {
+            stage.Middle(0, width * .48f, 528, OnTheBench, BallGame, Deadheading);
+            stage.Place(width * .9f, 520, Staging.MiddleScale, Bathing, Potting);
+        }
         // The wide bank is seen from nearer: tea under the parasol and the ducks being fed stand together as one knot in front.
         if (stage.IsWide)
         {
@@ -294,14 +298,16 @@ internal static class GardenLayouts
         Canes(stage, sides.Across(.86f), 378, .95f);
         var (plotLeft, plotRight) = (sides.Left(.28f, .96f), sides.Right(.28f, .96f));
         Dug(stage, plotLeft, plotRight, 426, 504);
-        stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, [.. Plots, Lifting, TeaBreak]);
+        // The far plots are crops and a scarecrow only: the plot holders work nearer, in pairs, not in a crowd facing out.
+        stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, Plots);
         stage.StackOnce(stage.Put(Barrel, sides.Across(.27f), 438, 1.15f), WateringCan, .8f);
         stage.Place(sides.Across(.1f), 452, Staging.BackScale, [Bathing, Potting]);
         // The plot is planted out in drills, the far one a little smaller, with a pair at work between them.
         stage.Line(plotLeft + 34, plotRight - 22, 446, 30, .78f, Cabbage, TomatoPlant, Cabbage, Lupins);
         stage.Place(sides.Across(.66f), 462, Staging.BackScale * 1.12f, [HoeingTogether, PickingTomatoes]);
         stage.Line(plotLeft + 22, plotRight - 10, 490, 36, .95f, Cabbage, Pumpkin, Cabbage, TomatoPlant);
-        stage.Middle(sides.Across(0), sides.Across(1), 512, [LoadingTheBarrow, Hoeing, Scarecrowed, Lifting, PlantingOut, TeaBreak]);
+        // Two knots of work beside the hoeing pair, on the shed's side: across the whole width they filled the plot with people.
+        stage.Middle(sides.Left(.04f, .62f), sides.Right(.04f, .62f), 512, [LoadingTheBarrow, Hoeing, Scarecrowed, PlantingOut, TeaBreak]);
         stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
         NearBed(stage, shedOnLeft, 150);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
@@ -521,8 +527,12 @@ internal static class GardenLayouts
         Countryside(stage, 236, Boundary.Open, 140);
         stage.Haze = .18f;
         stage.Put(Cottage, sides.Across(.4f), 290, .8f);
-        stage.Line(sides.Left(.2f, .26f), sides.Right(.2f, .26f), 296, 70, 1.05f, FruitTree);
-        stage.Line(sides.Left(.56f, .7f), sides.Right(.56f, .7f), 296, 70, 1.05f, FruitTree);
+        // The old trees stand as they were planted over the years: a copse of three of different ages overlapping at one side, and a
+        // young one on its own further off, never a row of one size at even steps.
+        stage.Perch(FruitTree, sides.Across(dice.Around(.15f, .02f)), 286, .82f);
+        stage.Perch(FruitTree, sides.Across(dice.Around(.24f, .02f)), 306, 1.16f);
+        stage.Perch(FruitTree, sides.Across(.31f), 292, .94f);
+        stage.Perch(FruitTree, sides.Across(dice.Around(.72f, .03f)), 288, .78f);
         stage.Haze = 0;
         // A round pool under the far trees, with no brook into it: one that rose out of the trees would stand up like a cut-out.
         stage.Pond(sides.Across(.86f), 376, 80, 32);
@@ -547,7 +557,9 @@ internal static class GardenLayouts
         stage.Place(sides.Across(.28f), 488, Staging.MiddleScale, CratesUnderTheTree);
         // One group more than the row has room for: the windfalls go without when the picture holds their crate and basket already,
         // and the row's next choice is then one it has not shown, never the bench a second time.
-        stage.Middle(0, width, 522, Gathering, Sorting, FillingTheBarrow, BenchInTheShade, PressingCider);
+        // They stand together on the old tree's side, beside its crates and under the ladder, where the work is: spread over the
+        // whole width they read as a row of singles.
+        stage.Middle(sides.Left(0, .64f), sides.Right(0, .64f), 522, Gathering, Sorting, FillingTheBarrow, BenchInTheShade, PressingCider);
         // The barrow is wheeled home only if the row has not filled it: without it the hero is a gardener standing idle.
         stage.Hero(!treeOnLeft, Scene.Height - 16, stage.Holds(Wheelbarrow) ? [CarryingOff] : [CarryingOff, WheelingHome]);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.5f, Lupins, Flowers);
@@ -1165,14 +1177,6 @@ internal static class GardenLayouts
         spot.Put(Scarecrow, -6, 0, 1.2f);
         spot.Put(Pumpkin, 24, 18, .9f);
         spot.Put(spot.OneOf(Rabbit, Hedgehog), -28, 22, .9f);
-    }
-
-    private static void Lifting(Spot spot)
-    {
-        spot.Put(Cabbage, -26, 2);
-        spot.Put(TomatoPlant, 28, 0);
-        spot.Put(spot.OneOf(Child, ChildWatering, Person), 6, 8, .95f);
-        spot.Put(Basket, -6, 22, .9f);
     }
 
     private static void Watering(Spot spot)
