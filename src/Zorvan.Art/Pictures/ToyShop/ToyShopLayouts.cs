@@ -869,15 +869,13 @@ internal static class ToyShopLayouts
     private static readonly Prop[] PartyMobiles = [HangingStar, TiedBalloons, HangingStar, HangingBalloon];
 
     /// <summary>
-    /// The birthday child in hat and sash, the cake with its candles lit on the little table in front of them, a grown-up bending in
-    /// on one side and a friend come round the cake on the other, the little brother with the first present, and the dog hoping for
-    /// a slice.
+    /// The birthday child in hat and sash, the cake with its candles lit on the little table beside them, a grown-up bending in on
+    /// the other side, the little brother between them with the first present, and the dog hoping for a slice. Nobody stands beyond
+    /// the cake: turned round against the frame, they would be pushed in behind it.
     /// </summary>
     private static void AtTheCake(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper), -62, -4, 1.12f);
-        // The friend on the cake's far side is drawn before its table, which stands in front of their knees.
-        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), 92, -6, .9f);
         spot.Put(BirthdayChild, 0, 0, 1.08f);
         spot.Stack(spot.Put(PartyTable, 50, 16), BirthdayCake, .85f);
         // The little brother stands between the grown-up and the birthday child, the first present at his feet.
