@@ -229,7 +229,7 @@ internal static class ToyShopLayouts
         var (across, deep) = (width * .28f, 50f);
         Track(stage, trackX, trackY, across, deep);
         stage.Line(trackX - across * .55f, trackX + across * .55f, trackY + 2, 30, .46f, House, Tree, Pine, House, StreetLamp, Tree);
-        // The tin soldiers parade on the grass at the town's end, clear of its roofs, no taller than its doors.
+        // The tin soldiers parade on the grass at the town's end, clear of its roofs and under half as tall as its houses.
         stage.Flock(ToySoldier, 3, trackX + (heroOnLeft ? 1 : -1) * across * .8f, trackY + 8, .56f, mirrored: heroOnLeft);
         var engineAt = sides.Across(.62f);
         stage.Perch(ToyEngine, engineAt, trackY + deep + 4, 1.25f, mirrored: !heroOnLeft);
