@@ -34,7 +34,7 @@ internal static class ToyShopLayouts
     private static readonly Prop[] Grounded = [Robot, ToyCar, ToyEngine, ToyBoat];
 
     // A play corner's shelves hold the boxed games and picture books, not the stockroom's tin soldiers by the dozen.
-    private static readonly Prop[] Games = [BoxedToy, Books, BoxedToy];
+    private static readonly Prop[] Games = [BoxedToy, PictureBooks, BoxedToy];
     private static readonly Prop[] Wooden = [Blocks, RingStack, Drum, SpinningTop, NestingDoll, JackInTheBox];
     // Each room hangs its own kind of mobile: the front shop its balloons, the railway room its planes and kites, and the shop
     // window its paper stars and moons.
@@ -46,15 +46,13 @@ internal static class ToyShopLayouts
     // The shop floor's customers choose the rocking horse, so the knots round them keep to the other toys.
     private static readonly Group[] OnTheShopFloor = [ChestOfToys, PileOfPresents, TrainGame];
 
-    // The upright shop's floor in front of the counter: children at play, never a chest or presents left there on their own.
-    private static readonly Group[] PlayingOnTheShopFloor = [TrainGame, ChildAtTheChest];
-
     // Along the wall behind a train set, whose tin engine runs on the track.
     private static readonly Group[] WallKnots = [ChestOfToys, HorseAndDrum, PileOfPresents];
 
     // Beside a train set, whose engine, blocks and rocking horse are taken already: knots that keep their people together without
-    // them, rather than a child left standing alone.
-    private static readonly Group[] BesideTheTrack = [ShowingAFriend, ChestOfToys, PileOfPresents];
+    // them, rather than a child left standing alone. The toy chest stands among the presents by the wall, and a chest's knot without
+    // its chest would leave its toys stood about the layout's end.
+    private static readonly Group[] BesideTheTrack = [ShowingAFriend, PileOfPresents];
 
     // Customers in a shop whose toys are mostly on its shelves.
     private static readonly Group[] Browsing = [BlockTower, Mending, Neighbours, WindowShoppers];
@@ -85,8 +83,9 @@ internal static class ToyShopLayouts
         stage.Row(width * .64f, width - 14, 10, 1.1f, Balloons);
         stage.Beam();
         // Two cabinets of stock, each shelf of its own kind of toy, rather than walls of boxed games.
-        stage.Shelving(new SKRect(10, 150, 186, floor + 8), 1.05f, Cuddly, Tin, [.. Wooden, Books]);
-        stage.Shelving(new SKRect(width - 176, 150, width - 10, floor + 8), 1.05f, [Robot, Rocket, ToyCar, ToyBoat, BoxedToy], [.. Wooden, Present], [.. SmallCuddly, Books]);
+        // The engine is kept off the shelves: it runs on the rug's track.
+        stage.Shelving(new SKRect(10, 150, 186, floor + 8), 1.05f, Cuddly, TinOffTrack, [.. Wooden, PictureBooks]);
+        stage.Shelving(new SKRect(width - 176, 150, width - 10, floor + 8), 1.05f, [Robot, Rocket, ToyCar, ToyBoat, BoxedToy], [.. Wooden, Present], [.. SmallCuddly, PictureBooks]);
         stage.Row(14, 182, 144, .95f, Present, ToyCar, RubberDuck, Blocks);
         stage.Row(width - 172, width - 14, 144, .95f, BeachBall, SleepingCat, SpinningTop, Drum);
         stage.Window(SKRect.Create(width / 2 - 46, 110, 102, 150), curtains: false);
@@ -125,14 +124,36 @@ internal static class ToyShopLayouts
         {
             // Customers between the counter and the child choosing right in front, trying the toys and choosing their own, far
             // enough from the near shelf end that a balloon held up floats clear of the presents on it.
-            stage.Place(width * .67f, 520, Staging.MiddleScale * 1.28f, BlockTower, ShowingAFriend);
-            stage.Place(width * .44f, 494, Staging.MiddleScale * 1.2f, PlayingOnTheShopFloor);
+            stage.Place(width * .44f, 494, Staging.MiddleScale * 1.2f, ChildAtTheChest);
+            // On the rug, a step nearer, two children down at a little oval of track with the shop's engine going round it.
+            stage.Place(width * .67f, 512, Staging.MiddleScale * 1.3f, TrainOnTheRug);
         }
         if (stage.IsWide) stage.Place(width * .2f, Scene.Height - 6, 2.15f, ChoosingAToy);
         else stage.Place(width * .3f, Scene.Height - 8, Staging.HeroScale * 1.12f, ChoosingAToy);
         // The upright picture's chest reaches in no further than the customers beside it, so the toys on its top stay clear of the
         // nearer friend's face.
         stage.FrameInFront(ShopFrames.NearShelfEnd, onRight: true, stage.IsWide ? 212 : 128, 1.8f, Present, Teddy, Drum);
+    }
+
+    /// <summary>
+    /// A little oval of track laid out on the rug, the engine and a wagon on its near side, a child kneeling at one end to push them
+    /// and a friend standing over the other end to watch.
+    /// </summary>
+    private static void TrainOnTheRug(Spot spot)
+    {
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), 20, -12, .92f);
+        spot.Put(KneelingChild, -24, -4, .96f);
+        spot.Paint(pen =>
+        {
+            for (var angle = 0f; angle < 360; angle += 30)
+            {
+                var way = Polar(1, angle);
+                pen.Line($"M{way.X * 32} {8 + way.Y * 8}L{way.X * 44} {8 + way.Y * 13}", Wood, 2.4f);
+            }
+            pen.Tube(Oval(0, 8, 42, 12) + Oval(0, 8, 34, 9), Steel, 1.4f);
+        });
+        spot.Put(ToyEngine, 12, 20, .78f);
+        spot.Put(ToyWagon, -18, 20, .78f);
     }
 
     private static void SideDisplay(Stage stage, float left, Prop centrepiece)
@@ -159,13 +180,13 @@ internal static class ToyShopLayouts
 
         // The far band: full shelving on the hero's side, the window and the clock over the middle, shelves of stock beyond.
         var (shelvesLeft, shelvesRight) = (sides.Left(.02f, .36f), sides.Right(.02f, .36f));
-        stage.Shelving(new SKRect(shelvesLeft, 58, shelvesRight, wall + 6), 1.05f, [.. Cuddly, BoxedToy], [.. TinOffTrack, Books], Wooden, [BoxedToy, Books, Present]);
+        stage.Shelving(new SKRect(shelvesLeft, 58, shelvesRight, wall + 6), 1.05f, [.. Cuddly, BoxedToy], [.. TinOffTrack, PictureBooks], Wooden, [BoxedToy, PictureBooks, Present]);
         // Over the middle the railway's own backdrop, not a window: the painted mountains the track runs out of, over the low case
         // with its top of odds and ends, so that the room is not the front shop's again.
         Backdrop(stage, SKRect.Create(sides.Across(.56f) - 62, 92, 124, 132));
         stage.Row(sides.Across(.56f) - 62, sides.Across(.56f) + 62, 262, 1, FlowerPot, SleepingCat, RubberDuck, Songbird);
         stage.Put(WallClock, sides.Across(.56f), 54, 1.1f);
-        stage.Shelving(new SKRect(sides.Across(.56f) - 74, 262, sides.Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, Books, Drum]);
+        stage.Shelving(new SKRect(sides.Across(.56f) - 74, 262, sides.Across(.56f) + 74, wall + 4), 1, [.. Wooden, BoxedToy], [Present, BoxedToy, PictureBooks, Drum]);
         // Beyond the window the wall is open, not another case: the planes hung from a rail and two plain shelves of stock over the
         // dolls' house, so the railway's room is not the shop's front room again.
         var (openLeft, openRight) = (sides.Left(.74f, .98f), sides.Right(.74f, .98f));
@@ -199,13 +220,17 @@ internal static class ToyShopLayouts
             return;
         }
 
+        // The knot beyond the layout's far end stands behind its board, so it is drawn before it: drawn after, its feet would stand
+        // on the board's grass.
+        stage.Place(sides.Across(.9f), 434, Staging.MiddleScale * 1.22f, BesideTheTrack);
+
         // The track and its toy town, with the train coming round the near bend.
         var (trackX, trackY) = (width / 2, 480f);
         var (across, deep) = (width * .28f, 50f);
         Track(stage, trackX, trackY, across, deep);
         stage.Line(trackX - across * .55f, trackX + across * .55f, trackY + 2, 30, .46f, House, Tree, Pine, House, StreetLamp, Tree);
-        // The tin soldiers parade on the grass at the town's end, clear of its roofs.
-        stage.Flock(ToySoldier, 3, trackX + (heroOnLeft ? 1 : -1) * across * .8f, trackY + 8, .8f, mirrored: heroOnLeft);
+        // The tin soldiers parade on the grass at the town's end, clear of its roofs and under half as tall as its houses.
+        stage.Flock(ToySoldier, 3, trackX + (heroOnLeft ? 1 : -1) * across * .8f, trackY + 8, .56f, mirrored: heroOnLeft);
         var engineAt = sides.Across(.62f);
         stage.Perch(ToyEngine, engineAt, trackY + deep + 4, 1.25f, mirrored: !heroOnLeft);
         for (var wagon = 1; wagon <= 3; wagon++)
@@ -214,13 +239,12 @@ internal static class ToyShopLayouts
         // The middle distance on either side of the track.
         // The near counter stands on the far side from the hero, so the knot on that side stands back, at the track's end.
         // The knots are placed from the back forwards, so a nearer one stands in front of a farther one, never behind it.
-        stage.Place(sides.Across(.9f), 434, Staging.MiddleScale * 1.22f, BesideTheTrack);
         stage.Place(sides.Across(.09f), 524, Staging.MiddleScale * 1.3f, AtTheTrack, ShowingAFriend);
 
         // The family right in front stands larger than an ordinary hero, as the knots round the track have grown: either the
         // grown-up with the child on their knee, or the family down at the rails.
         stage.Place(width * (heroOnLeft ? .3f : .7f), Scene.Height - 10, Staging.HeroScale * 1.12f, Watchers, WatchingTheTrain);
-        stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+        stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, NearTownScale, NearTown);
     }
 
     /// <summary>
@@ -246,8 +270,13 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.84f), 494, Staging.MiddleScale * 1.4f, AtTheTrack);
         stage.Place(sides.Across(.64f), Scene.Height - 10, Staging.MiddleScale * 1.55f, BlockTower, YoungCustomer, ShowingAFriend);
         stage.Place(sides.Across(.28f), Scene.Height - 6, 2.15f, WatchingTheTrain);
-        stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, 1.8f, [.. Cuddly, Present]);
+        stage.FrameInFront(ShopFrames.NearTrainTable, onRight: heroOnLeft, 150, NearTownScale, NearTown);
     }
+
+    // The near corner of the layout carries on its town, a little larger for being nearer: presents or cuddly toys stood on its
+    // track would read as set down on the railway, at a toy's scale beside its houses.
+    private static readonly Prop[] NearTown = [Pine, House, Tree, StreetLamp, Pine];
+    private const float NearTownScale = .52f;
 
     /// <summary>
     /// A grown-up and two children stood shoulder to shoulder behind the layout, looking in over the town's roofs. Nothing stands in
@@ -381,7 +410,7 @@ internal static class ToyShopLayouts
         // The shopkeeper serves from the trestle's end, where the stock stood along it does not hide their face.
         spot.Put(spot.OneOf(Person, Shopper), -72, -4);
         if (spot.Put(Table, 0, 0, .95f) is { } table)
-            stage.Stock(table, table.Appearance.Scale * .9f, ToyWagon, BoxedToy, Present, BeachBall, Books);
+            stage.Stock(table, table.Appearance.Scale * .9f, ToyWagon, BoxedToy, Present, BeachBall, PictureBooks);
         spot.Put(spot.OneOf(ShopChild, Funfair.FunfairProps.Toddler), 62, 4, .92f);
         spot.Stack(Crate, spot.OneOf(Present, BoxedToy), 18, 24, .85f);
     }
@@ -677,11 +706,11 @@ internal static class ToyShopLayouts
         stage.Beam();
 
         // The far band: racking of crates and parcels on the hero's side, the yard door standing open, and stock shelves beyond.
-        stage.Shelving(new SKRect(sides.Left(.02f, .36f), 36, sides.Right(.02f, .36f), floor + 6), 1, [BoxedToy, Books, BoxedToy], [Present, BoxedToy],
+        stage.Shelving(new SKRect(sides.Left(.02f, .36f), 36, sides.Right(.02f, .36f), floor + 6), 1, [BoxedToy, PictureBooks, BoxedToy], [Present, BoxedToy],
             OnTheShelf, [.. StockroomTin, Present]);
         var door = sides.Across(.55f);
         YardDoor(stage, door, floor, dice.OneOf(Teal, Blue, Red));
-        stage.Shelf(door - 66, door + 66, floor - 190, 1.05f, [BoxedToy, Present, Books]);
+        stage.Shelf(door - 66, door + 66, floor - 190, 1.05f, [BoxedToy, Present, PictureBooks]);
         // A bare lamp hung from the beam between the racking and the door, and the broom left against the wall under it.
         stage.Perch(Station.StationProps.HangingLamp, sides.Across(.42f), 24, 2);
         stage.Put(Broom, sides.Across(.41f), floor + 2, 1.1f, mirrored: !heroOnLeft);
@@ -694,7 +723,7 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.2f), floor + 64, Staging.MiddleScale, UpTheStepladder);
         // The morning's delivery wheeled in over the yard door's threshold, filling the doorway, with a shelf of parcels on the
         // brick between the door and the racking.
-        stage.Shelf(sides.Left(.35f, .45f), sides.Right(.35f, .45f), floor - 110, 1, [Present, BoxedToy, Books]);
+        stage.Shelf(sides.Left(.35f, .45f), sides.Right(.35f, .45f), floor - 110, 1, [Present, BoxedToy, PictureBooks]);
         stage.Place(door, floor + 6, AlongTheWall * 1.08f, Delivery);
         stage.Place(sides.Across(.4f), floor + 30, AlongTheWall * .86f, Parcels);
         // The children back here are helping, not shopping, so none of them carries a balloon: the nearest is at the rocking horse.
@@ -823,13 +852,13 @@ internal static class ToyShopLayouts
         stage.Place(table + 130, 412, 1.3f, TableEnd, Unwrapping);
 
         // The games on the tiles, and the birthday child at the cake right in front.
-        // Two party games a step apart in depth, the nearer overlapping the further, rather than a line of children across the tiles.
-        stage.Place(sides.Across(.6f), 470, 1.4f, PassTheParcel, BalloonGame, MusicalChairs);
-        stage.Place(sides.Across(.84f), 530, 1.5f, PassTheParcel, BalloonGame, MusicalChairs);
+        // One party game in a ring on the tiles, its children seen from near and close round the parcel, rather than children dotted
+        // singly over the floor.
+        stage.Place(sides.Across(.6f), 478, 1.66f, PassTheParcel);
         // The guest on the cake's side of the tiles stands a step back, with nothing on the floor in front: anything there would stand
         // behind the cake's candles and read as sat on the cake.
         stage.Place(sides.Across(.1f), 436, 1.3f, Unwrapping);
-        stage.Hero(heroOnLeft, Scene.Height - 12, AtTheCake);
+        stage.Place(stage.Width * (heroOnLeft ? .3f : .7f), Scene.Height - 10, Staging.HeroScale * 1.1f, AtTheCake);
         var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
         stage.Stock(near, 1.15f, Cupcake, PartyCup, Jelly, PartyCup);
     }
@@ -840,19 +869,21 @@ internal static class ToyShopLayouts
     private static readonly Prop[] PartyMobiles = [HangingStar, TiedBalloons, HangingStar, HangingBalloon];
 
     /// <summary>
-    /// The birthday child in hat and sash, the cake with its candles lit on the little table in front of them, a grown-up bending in
-    /// beside, the dog hoping for a slice and the first present at their feet.
+    /// The birthday child in hat and sash, the cake with its candles lit on the little table beside them, a grown-up bending in on
+    /// the other side, the little brother between them with the first present, and the dog hoping for a slice. Nobody stands beyond
+    /// the cake: turned round against the frame, they would be pushed in behind it.
     /// </summary>
     private static void AtTheCake(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -58, -2, 1.16f);
-        spot.Put(BirthdayChild, 2, 0, 1.1f);
-        spot.Stack(spot.Put(PartyTable, 52, 18), BirthdayCake, .85f);
-        spot.Put(spot.OneOf(Dog, Cat), -94, 24, .7f);
-        spot.Put(Present, 96, 26, .66f);
+        spot.Put(spot.OneOf(Person, Shopper), -62, -4, 1.12f);
+        spot.Put(BirthdayChild, 0, 0, 1.08f);
+        spot.Stack(spot.Put(PartyTable, 50, 16), BirthdayCake, .85f);
+        // The little brother stands between the grown-up and the birthday child, the first present at his feet.
+        spot.Put(Toddler, -32, 14, .92f);
+        spot.Put(Present, -8, 30, .62f);
+        spot.Put(spot.OneOf(Dog, Cat), -96, 26, .68f);
     }
 
-    /// <summary>Guests at the end of the party table: one on a chair with a cupcake, a friend standing by with a present.</summary>
     /// <summary>Three guests sat along the far side of the party table, their heads over the tea and a toy each held up.</summary>
     private static void AlongTheTable(Spot spot)
     {
@@ -861,12 +892,15 @@ internal static class ToyShopLayouts
         spot.Put(ShopChild, 46, 0, .9f);
     }
 
+    /// <summary>A guest at the end of the party table, standing by with the present they brought.</summary>
+    /// <remarks>
+    /// The teddy has the party's only chair, so the guest here stands, and what they brought stands against their feet: a toy set down
+    /// out on the tiles beyond them reads as nothing.
+    /// </remarks>
     private static void TableEnd(Spot spot)
     {
-        spot.Stack(Chair, Cupcake, -14, 0, .9f);
-        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon, ChildWithCandyFloss), 16, 4, .92f);
-        spot.Put(Present, -30, 20, .8f);
-        spot.Put(spot.OneOf(RubberDuck, SpinningTop, Blocks), 32, 22, .8f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon, ChildWithCandyFloss), 8, 2, .94f);
+        spot.Put(Present, -14, 16, .8f);
     }
 
     /// <summary>A guest opening a present on the floor, the paper torn off and the toy already out.</summary>
@@ -878,17 +912,6 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Rabbit, Doll), -34, 8, .85f);
     }
 
-    /// <summary>Musical chairs: two chairs back to back, a child dashing for one and another already sat on the floor laughing.</summary>
-    private static void MusicalChairs(Spot spot)
-    {
-        spot.Put(Chair, -20, 0);
-        spot.Put(Stool, 16, 2, 1.1f);
-        // The child sat on the floor in front holds nothing up, or it would be held across the face of the child behind.
-        spot.Put(spot.OneOf(ChildWithBalloon, ChildWithCandyFloss, ShopChild), 30, 8, .9f);
-        spot.Put(ShopChild, -2, 14, .9f);
-        spot.Put(spot.OneOf(Drum, BeachBall), -42, 24, .8f);
-    }
-
     /// <summary>The birthday presents heaped by the wall, the biggest at the bottom, and a jack-in-the-box already opened.</summary>
     private static void PresentHeap(Spot spot)
     {
@@ -898,24 +921,17 @@ internal static class ToyShopLayouts
     }
 
     /// <summary>Two children passing the parcel between them while the drum keeps the music going.</summary>
+    /// <remarks>
+    /// A ring seen from near: two standing at its back, one kneeling at its near side with the parcel in their lap, and the drum that
+    /// keeps the music going at their knee. Nothing held up rises across a face: the ones at the back hold their toys low.
+    /// </remarks>
     private static void PassTheParcel(Spot spot)
     {
-        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), -20, 2, .9f);
-        spot.Put(ChildWithBalloon, 20, 4, .9f);
-        spot.Put(KneelingChild, 0, 16, .92f);
-        spot.Put(Present, 18, 26, .8f);
-        spot.Put(spot.OneOf(Drum, PartyCup), -22, 28, .8f);
-    }
-
-    /// <summary>A child keeping a ball in the air, with a balloon tied to a stool for the next game and the dog after the ball.</summary>
-    private static void BalloonGame(Spot spot)
-    {
-        // The farther child is drawn first and a little apart, so that what each holds up is not across the other's face.
-        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), 18, 0, .94f);
-        spot.Put(spot.OneOf(ShopChild, ChildWithBalloon), -18, 4);
-        spot.Put(BeachBall, 0, -10, .8f);
-        spot.Stack(Stool, TiedBalloons, 34, 12, .8f);
-        spot.Put(spot.OneOf(Dog, Cat), -4, 28, .8f);
+        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), -26, -2, .9f);
+        spot.Put(spot.OneOf(ChildWithPinwheel, ShopChild), 26, 0, .9f);
+        spot.Put(KneelingChild, -2, 16, .92f);
+        spot.Put(Present, 18, 24, .72f);
+        spot.Put(spot.OneOf(Drum, PartyCup), -30, 24, .76f);
     }
 
     /// <summary>The presents already opened, set by the wall: a ride-on toy, its box and the paper in a heap.</summary>

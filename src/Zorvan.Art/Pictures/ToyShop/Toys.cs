@@ -391,6 +391,25 @@ internal static class Toys
         pen.Line("M24 18q4 6 2 12", look.Colour("tail", [Ink, Cocoa, Red]), 2);
     }
 
+    /// <summary>
+    /// Three fat picture books for small hands, stood spine out: each spine broad enough that a book turned another colour is seen,
+    /// not hunted for among a row of thin ones.
+    /// </summary>
+    [Prop(Many = true)]
+    public static void PictureBooks(Pen pen, Look look)
+    {
+        var dice = look.NewDice();
+        for (var book = 0; book < 3; book++)
+        {
+            var (x, height) = (book * 13 - 20, dice.Between(31, 38));
+            pen.Box(x, -height, 13, height, look.Colour($"spine {book}", Bright), 1.5f, () =>
+            {
+                pen.Line($"M{x} {7 - height}h13M{x} -6h13", Cream, 2);
+                pen.Dot(x + 6.5f, -height / 2 - 2, 2.4f, Cream);
+            });
+        }
+    }
+
     /// <summary>A little round table under a cloth that falls in scallops, laid for one thing.</summary>
     [Prop(Top = 36, TopWidth = 56)]
     public static void PartyTable(Pen pen, Look look)
