@@ -439,7 +439,7 @@ internal static class CampLayouts
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
         stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
         stage.Perch(Backpack, sides.Across(.08f), 374, .9f);
-        stage.Perch(dice.Chance() ? Child : Hiker, sides.Across(.28f), 372, 1, mirrored: !jettyOnLeft);
+        stage.Perch(dice.Chance() ? CampChild : Hiker, sides.Across(.28f), 372, 1, mirrored: !jettyOnLeft);
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
         // The beach is the campers' boatyard: a canoe pulled up at the water's edge, the life jackets drying under the jetty, the
         // kit carried down in front and the campers setting off nearest of all.
@@ -737,7 +737,7 @@ internal static class CampLayouts
         // The two stand at the canoe's ends, against the hull, not a pace beyond them: a pace out, the one at the stern read as one of
         // the neighbouring knot's people.
         spot.Put(Person, -76, 2);
-        spot.Put(spot.OneOf(Camper, Child, Hiker), 54, 4, .95f);
+        spot.Put(spot.OneOf(Camper, CampChild, Hiker), 54, 4, .95f);
         spot.Put(spot.OneOf(Bucket, Basket), -38, 20, .8f);
         spot.Put(spot.OneOf(CoolBox, Backpack, Flask), -4, 18, .8f);
         spot.Put(spot.OneOf(Dog, Cat, Rabbit), 24, 26, .8f);
@@ -759,7 +759,7 @@ internal static class CampLayouts
     private static void WatersEdge(Spot spot)
     {
         spot.Put(Person, -30, -4);
-        spot.Put(Child, 10, 0);
+        spot.Put(CampChild, 10, 0);
         spot.Put(Bucket, 34, 14, .8f);
         spot.Put(spot.OneOf(Cat, Rabbit), 58, 20, .85f);
     }
@@ -772,7 +772,7 @@ internal static class CampLayouts
     {
         spot.Put(Angler, 0, -2);
         spot.Stack(Stump, Jar, -40, 10, .5f);
-        spot.Put(Child, -72, 6);
+        spot.Put(CampChild, -72, 6);
         spot.Put(Toadstools, -100, 20, .8f);
     }
 
@@ -812,7 +812,7 @@ internal static class CampLayouts
         spot.Put(RidgeTent, 0, -26, .97f);
         spot.Put(Person, -70, -4);
         spot.Put(spot.OneOf(Bucket, Lantern), -40, 14, .7f);
-        spot.Put(Child, -16, 18, .9f);
+        spot.Put(CampChild, -16, 18, .9f);
         spot.Put(Camper, 64, 2);
         spot.Put(spot.OneOf(Backpack, CoolBox, Basket, Flask), 96, 16, .85f);
         spot.Put(spot.OneOf(Dog, Cat), 32, 26, .8f);
@@ -823,7 +823,7 @@ internal static class CampLayouts
     {
         spot.Put(RidgeTent, 0, -16, .95f);
         spot.Put(Camper, -52, 6);
-        spot.Put(Child, 50, 4, .95f);
+        spot.Put(CampChild, 50, 4, .95f);
         spot.Put(Bucket, 18, 24, .8f);
         spot.Put(Backpack, -88, 20, .9f);
         spot.Put(spot.OneOf(Dog, Rabbit), 88, 24, .85f);
@@ -847,9 +847,9 @@ internal static class CampLayouts
     /// <summary>Two children at a game of ball on the grass, the dog wanting a turn.</summary>
     private static void Ballgame(Spot spot)
     {
-        spot.Put(Child, -36, 0);
+        spot.Put(CampChild, -36, 0);
         spot.Put(BeachBall, -2, 16, .9f);
-        spot.Put(Child, 30, -2);
+        spot.Put(CampChild, 30, -2);
         spot.Put(Dog, 58, 20, .8f);
     }
 
@@ -858,7 +858,7 @@ internal static class CampLayouts
     {
         spot.Put(Log, -46, 4, .9f);
         spot.Put(Person, -56, 0);
-        spot.Put(Child, -20, -6, .9f);
+        spot.Put(CampChild, -20, -6, .9f);
         spot.Put(Campfire, 12, 14, .85f);
         spot.Put(Camper, 50, 8);
         spot.Put(Log, 30, 24, .8f);
@@ -871,7 +871,7 @@ internal static class CampLayouts
     {
         spot.Put(Person, -46, 2);
         spot.Put(Telescope, -8, 12);
-        spot.Put(Child, 30, 14, .92f);
+        spot.Put(CampChild, 30, 14, .92f);
         spot.Put(spot.OneOf(Lantern, Bucket), 6, 28, .65f);
         spot.Put(Backpack, 58, 24, .8f);
     }
@@ -882,7 +882,7 @@ internal static class CampLayouts
         spot.Put(Log, -40, 14, .85f);
         spot.Put(Person, -38, -2);
         spot.Put(Campfire, 4, 10, .8f);
-        spot.Put(Child, 40, 2, .92f);
+        spot.Put(CampChild, 40, 2, .92f);
         spot.Put(spot.OneOf(Mug, Flask), 62, 22, .6f);
         spot.Put(spot.OneOf(Squirrel, Hedgehog), -60, 26, .8f);
     }
@@ -941,7 +941,7 @@ internal static class CampLayouts
     private static void Stargazing(Spot spot)
     {
         spot.Put(Telescope, -18, 14);
-        spot.Put(Child, 24, 20);
+        spot.Put(CampChild, 24, 20);
         spot.Put(spot.OneOf(Lantern, Bucket), -4, 28, .65f);
     }
 
@@ -981,7 +981,7 @@ internal static class CampLayouts
         spot.Paint(pen => pen.Shape("M-66-6L58-14L72 24L-56 32Z", Teal.Lighter(.35f), () => pen.Gingham(-80, -24, 170, 70, 11, White)));
         spot.Put(Person, -36, -2, .95f);
         spot.Put(spot.OneOf(Basket, CoolBox), -2, 8, .8f);
-        spot.Put(Child, 30, 0, .92f);
+        spot.Put(CampChild, 30, 0, .92f);
         var drink = spot.OneOf(Jar, Bottle);
         spot.Put(drink, 12, 22, JarSized(drink, .5f));
         spot.Put(spot.OneOf(Dog, Cat), 62, 22, .8f);
@@ -1066,7 +1066,7 @@ internal static class CampLayouts
         spot.Put(SummitMarker, 0, -8, .95f);
         spot.Put(Hiker, -50, 4);
         spot.Put(WalkerWithCamera, 80, 2, .96f);
-        spot.Put(Child, 32, 8);
+        spot.Put(CampChild, 32, 8);
         spot.Put(Flowers, -14, 22, .8f);
     }
 
@@ -1079,7 +1079,7 @@ internal static class CampLayouts
         spot.Put(SummitMarker, 0, -8, .95f);
         spot.Put(Guitarist, -52, 4);
         spot.Put(Person, 50, 2);
-        spot.Put(Child, 88, 10, .92f);
+        spot.Put(CampChild, 88, 10, .92f);
         spot.Put(Backpack, -92, 16, .85f);
         spot.Put(Flowers, 22, 22, .8f);
     }
@@ -1089,7 +1089,7 @@ internal static class CampLayouts
     {
         spot.Paint(pen => pen.Shape("M-34 14Q-40-14-18-30Q4-40 22-26Q38-12 32 14Q0 22-34 14Z", Stone.Darker(.06f), () =>
             pen.Line("M-22-22Q-4-34 16-24", Stone.Lighter(.3f), 1.8f)));
-        spot.Put(Child, 2, -20, .92f);
+        spot.Put(CampChild, 2, -20, .92f);
         spot.Put(Person, 30, 12);
         spot.Put(Backpack, -44, 20, .85f);
     }
@@ -1104,7 +1104,7 @@ internal static class CampLayouts
             pen.Line("M-56-20Q-44-30-32-24", Stone.Lighter(.3f), 1.6f)));
         spot.Put(Camper, -30, 6);
         spot.Put(CampStove, 4, 14);
-        spot.Put(Child, 40, 8, .92f);
+        spot.Put(CampChild, 40, 8, .92f);
         spot.Put(Mug, 22, 26, .55f);
         spot.Put(Jar, -6, 30, .4f);
         spot.Put(Dog, 74, 12, .85f);
@@ -1152,7 +1152,7 @@ internal static class CampLayouts
                 pen.Shape($"M{x - 12} -68h8l4 7l4-7h8v26q0 3-3 3h-18q-3 0-3-3Z", colour, () =>
                     pen.Line($"M{x - 12} -52h24M{x} -61v19", colour.Darker(.3f), 1.4f));
         });
-        spot.Put(Child, -14, 6);
+        spot.Put(CampChild, -14, 6);
         spot.Put(Bucket, 16, 16, .8f);
         spot.Put(spot.OneOf(Dog, Cat), 48, 22, .85f);
     }

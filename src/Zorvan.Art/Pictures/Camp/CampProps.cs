@@ -214,6 +214,20 @@ internal static class CampProps
         Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, dice.Below(3) switch { 0 => null, 1 => HeldMug, _ => TrailMap }));
     }
 
+    /// <summary>
+    /// The camp's child, who has the common child's cap and clothes but holds what a child finds at camp: a butterfly net, a jar
+    /// with a beetle in it or a pine cone, and only now and then an ice cream, so that a picture's children don't all hold the same.
+    /// </summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void CampChild(Pen pen, Look look)
+    {
+        Prop? hat = look.Has("hat") ? Cap : null;
+        // Past the throws that dealt the face and the clothes, as the camper's are, so that what is held doesn't go with the skin.
+        var dice = look.NewDice();
+        for (var i = 0; i < 5; i++) dice.Below(8);
+        Folk(pen, look, new Outfit(hat, dice.Below(4) switch { 0 => ButterflyNet, 1 => BeetleJar, 2 => PineCone, _ => IceCream }));
+    }
+
     /// <summary>A young camper holding a marshmallow out on its stick: one for the fireside, where there is a fire to toast it at.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ToastingCamper(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Marshmallow));
@@ -261,6 +275,33 @@ internal static class CampProps
             pen.Line("M-7-2q4-4 7 0t7-1", Teal, 1.2f);
             pen.Line("M-5 3l4-2l3 2", Red, 1.1f);
         }));
+    }
+
+    private static void ButterflyNet(Pen pen, Look look)
+    {
+        pen.Line("M-1 4L9-26", Wood, 1.6f);
+        pen.Shape("M9-26a7 7 0 1 1 6 6q-4 8-10 5q1-7 4-11Z", White.Faded(.35f));
+        pen.Line("M9-26a7 7 0 1 1 6 6", Cocoa, 1.3f);
+    }
+
+    private static void BeetleJar(Pen pen, Look look)
+    {
+        pen.Box(-5, -12, 11, 13, Glass.Faded(.3f), 3, () => pen.Dot(0.5f, -4, 2.2f, Red));
+        pen.Box(-6, -15, 13, 4, Cocoa, 1.5f);
+    }
+
+    private static void PineCone(Pen pen, Look look)
+    {
+        pen.Oval(1, -5, 4.4f, 6.4f, Cocoa.Lighter(.1f), () =>
+            pen.Line("M-3-8l4 2l4-2M-4-4l5 2l4-2M-3 0l4 2l3-2", Cocoa.Darker(.3f), 1));
+    }
+
+    private static void IceCream(Pen pen, Look look)
+    {
+        pen.Shape("M-4-9L1 5L6-9Z", Rope);
+        var dice = look.NewDice();
+        for (var i = 0; i < 7; i++) dice.Below(8);
+        pen.Ball(1, -12, 5.6f, dice.OneOf(Pink, Cream, Cocoa.Lighter(.3f)));
     }
 
     private static void Marshmallow(Pen pen, Look look)

@@ -226,9 +226,9 @@ internal static class MarketLayouts
         stage.Row(sides.Left(.04f, .3f), sides.Right(.04f, .3f), 28, .85f, Pigeon, Songbird, SleepingCat);
         stage.Hang(6, width - 6, floor - 46, floor - 44, .78f, FlowerPot, Pigeon, BirdCage, Songbird, Cat, Vase);
 
-        // Pigeons that came in through the doors fly under the roof.
-        stage.Put(FlyingPigeon, sides.Across(.26f), dice.Between(150, 176), .8f, mirrored: sides.FromLeft);
-        stage.Put(FlyingPigeon, sides.Across(.64f), dice.Between(124, 150), .74f, mirrored: !sides.FromLeft);
+        // Pigeons that came in through the doors perch on the roof's tie beam, out of the shoppers' way.
+        stage.Put(Pigeon, sides.Across(.38f) + (dice.Between(150, 176) - 163), 50, .9f, mirrored: sides.FromLeft);
+        stage.Put(Pigeon, sides.Across(.76f) + (dice.Between(124, 150) - 137), 50, .84f, mirrored: !sides.FromLeft);
 
         // The far row of stalls along the wall, every other bay, with the pitches and their queues between and in front of them and the
         // columns standing before them. The two stalls nearer are of the other kinds, so that no stall is seen twice.
@@ -242,11 +242,14 @@ internal static class MarketLayouts
         // The floor between the columns and the middle stall is the hall's aisle: shoppers gathered at the stalls' ends, a family
         // with the day's basket, and a porter bringing up crates on his cart.
         stage.Hang(sides.Left(.06f, .28f), sides.Right(.06f, .28f), floor + 92, floor + 104, .9f, Handcart, Pram, Dog, Bicycle);
-        stage.Place(sides.Across(.44f), floor + 100, .92f, StallEnd, Family, Queue);
+        stage.Place(sides.Across(.4f), floor + 100, .92f, StallEnd, Family, Queue);
 
         // The middle stalls face the aisle, their shoppers crowding round them.
-        var middle = stage.Put(stalls[0], sides.Across(.72f), 452, 1.06f);
-        stage.PutOnce(stage.OneOfNew(Pigeon, Songbird, Cat), middle.Position.X + dice.Around(0, 40), middle.Position.Y - 164 * 1.06f, .9f);
+        var middle = stage.Put(stalls[0], sides.Across(.72f), 458, 1.06f);
+        // The bird on its roof keeps to the aisle's half, clear of the faces at the stalls along the wall beyond its outer end.
+        var aisleward = sides.FromLeft ? -1 : 1;
+        stage.PutOnce(stage.OneOfNew(Pigeon, Songbird, Cat), middle.Position.X + aisleward * MathF.Abs(dice.Around(0, 40)) * .5f,
+            middle.Position.Y - 164 * 1.06f, .9f);
         stage.Row(sides.Left(.56f, .9f), sides.Right(.56f, .9f), 468, .9f, Produce);
         stage.Middle(sides.Left(.24f, .66f), sides.Right(.24f, .66f), 478, [.. Busy, .. Queues]);
         stage.Groups(sides.Left(.3f, .62f), sides.Right(.3f, .62f), 534, Staging.MiddleScale * 1.12f, [.. Busy, .. Queues]);

@@ -143,14 +143,23 @@ internal static class MarketProps
         pen.Box(-17, -6, 34, 6, look.Colour("base", Bold), 2);
     }
 
+    /// <summary>
+    /// The rug trader's two rugs rolled and laid on their sides, the second on the first, each showing its coil at one end and its
+    /// fringe at the other: stood on end, two rolls read as posts rather than rugs.
+    /// </summary>
     public static void RolledRugs(Pen pen, Look look)
     {
-        pen.Shadow(16);
-        foreach (var (x, height) in ((float, float)[])[(-15, 58), (0, 48)])
+        pen.Shadow(26);
+        // The names of the two colours are those of the rolls' old heights, so that a picture deals the rugs the colours it always did.
+        foreach (var (left, bottom, height, coilOnRight) in ((float, float, float, bool)[])[(-25, 0, 58, true), (-19, -17, 48, false)])
         {
             var wool = look.Colour($"rug of {height}", Bright);
-            pen.Box(x, -height, 15, height, wool, 4, () => pen.Bands(10 - height, -4, 4.6f, Cream.Faded(.7f)));
-            pen.Oval(x + 7.5f, -height, 7.5f, 3, wool.Darker(.3f));
+            var (length, radius) = (44f, 9f);
+            var (coil, fringe) = coilOnRight ? (left + length, left) : (left, left + length);
+            pen.Line($"M{fringe} {bottom - 15}v12M{fringe + (coilOnRight ? -2 : 2)} {bottom - 13}v9", Cream.Darker(.1f), 1.6f);
+            pen.Box(left, bottom - radius * 2, length, radius * 2, wool, radius, () => pen.Stripes(left + 7, left + length - 7, 3.6f, Cream.Faded(.65f)));
+            pen.Oval(coil, bottom - radius, radius * .62f, radius, wool.Darker(.14f), () =>
+                pen.Line($"M{coil} {bottom - radius}m-1 0a2 2.4 0 1 1 2.4 2.4a4 5 0 1 1-4-6.6", wool.Darker(.45f), 1.1f));
         }
     }
 
