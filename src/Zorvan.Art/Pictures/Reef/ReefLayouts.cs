@@ -506,10 +506,13 @@ internal static class ReefLayouts
         // A shark patrols low along the reef's crest with its pilot fish, and a manta glides in high over the hero's side.
         stage.Place(sides.Across(.42f), 270, 1.3f, Patrol);
         stage.Place(sides.Across(.2f), 190, 1.1f, MantaGlide);
-        // Off the islet a rowing boat lies at the surface, its snorkeller hanging under it looking down, a shoal round them.
-        stage.Place(sides.Across(.44f), Surface, 1f, Snorkelling);
+        // Off the islet a rowing boat lies at the surface right overhead, its snorkeller hanging under it looking down, a shoal
+        // round them: near, so that the rower is drawn at the scale of the divers below and not as a speck far off.
+        stage.Place(sides.Across(.46f), Surface, 1.4f, Snorkelling);
 
-        // The islet's slope holds the grazers among the corals that grow on it, and the lagoon's fish gather over it.
+        // The islet's slope is a tumble of its pale rock down to the bed, which holds the grazers among the corals that grow on
+        // it, and the lagoon's fish gather over it.
+        Ledge(stage, sides.Left(.72f, 1.06f), sides.Right(.72f, 1.06f), 150, 196, Stone.Limestone, crest: 52, bare: true);
         stage.Clump(islet - (heroOnLeft ? 60 : -60), 300, 70, 1.5f, Growth);
         stage.Flock(fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.76f), 336, 1.1f, Grazers);
