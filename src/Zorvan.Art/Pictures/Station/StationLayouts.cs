@@ -1313,6 +1313,9 @@ internal static class StationLayouts
         // Travellers waiting in knots at different depths rather than in a row along the edge: two groups behind the family with its
         // luggage right in front, one far along the platform across from it and one nearer.
         var sides = new Sides(stage.Width, heroOnLeft);
+        // Along the back of the platform, under the train's windows, the station's own things stand close together: a bench, the
+        // timetable, the flowers and the milk for the train, so that the paving between the edge and the travellers is not bare.
+        stage.Row(sides.Left(.36f, .9f), sides.Right(.36f, .9f), edge + 18, .78f, Bench, Timetable, FlowerPot, MilkChurn, MailSack);
         stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), edge + 40, CountryWaiting);
         stage.Place(sides.Across(.84f), edge + 46, Staging.BackScale * 1.05f, CountryWaiting);
         // Between the hero and the railing, a mother and a friend meeting with their shopping and the travellers seeing somebody off,
