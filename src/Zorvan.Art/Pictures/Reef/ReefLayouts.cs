@@ -359,6 +359,7 @@ internal static class ReefLayouts
         // with a bell and a moray's amphora lost at its foot, and nearer still the lost pots. The hero's side is left to the sea lion
         // swooping over the diver.
         stage.Flock(fish[1], 3, sides.Across(.62f), floor + 2, .85f, mirrored: !heroOnLeft);
+        Ledge(stage, sides.Left(.5f, 1.06f), sides.Right(.5f, 1.06f), floor + 4, 96, Stone.Holdfast, crest: 62, bare: true);
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
         stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, BellHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
@@ -379,6 +380,17 @@ internal static class ReefLayouts
     /// </summary>
     private static void Holdfast(Spot spot)
     {
+        // The kelp's holdfast grips a low rock on the sand, furred with weed, that the finds lie round.
+        spot.Paint(pen =>
+        {
+            var rock = Stone.Holdfast.Light.Mix(Stone.Holdfast.Dark, .45f);
+            pen.At(-20, 14, () => pen.Shadow(130));
+            pen.Shape("M-136 16Q-142-24-106-40Q-72-58-30-44Q10-62 52-40Q90-22 86 16Q40 28-24 26Q-98 28-136 16Z", rock, () =>
+            {
+                pen.Fill(Oval(-84, -18, 7, 4) + Oval(-40, -4, 5, 3) + Oval(30, -20, 6, 3.6f) + Oval(60, 0, 4, 2.6f), rock.Darker(.25f));
+                pen.Line("M-124-6Q-84-38-30-32Q20-44 74-18", rock.Lighter(.2f), 3);
+            });
+        });
         // The diver hangs over the middle of the group, whichever way it faces, so that the near fronds at the edge never hide them.
         spot.Put(Kelp, -84, 8, 1.3f);
         spot.Put(Sponges, -100, 6, .8f);
@@ -494,10 +506,13 @@ internal static class ReefLayouts
         // A shark patrols low along the reef's crest with its pilot fish, and a manta glides in high over the hero's side.
         stage.Place(sides.Across(.42f), 270, 1.3f, Patrol);
         stage.Place(sides.Across(.2f), 190, 1.1f, MantaGlide);
-        // Off the islet a rowing boat lies at the surface, its snorkeller hanging under it looking down, a shoal round them.
-        stage.Place(sides.Across(.44f), Surface, 1f, Snorkelling);
+        // Off the islet a rowing boat lies at the surface right overhead, its snorkeller hanging under it looking down, a shoal
+        // round them: near, so that the rower is drawn at the scale of the divers below and not as a speck far off.
+        stage.Place(sides.Across(.46f), Surface, 1.4f, Snorkelling);
 
-        // The islet's slope holds the grazers among the corals that grow on it, and the lagoon's fish gather over it.
+        // The islet's slope is a tumble of its pale rock down to the bed, which holds the grazers among the corals that grow on
+        // it, and the lagoon's fish gather over it.
+        Ledge(stage, sides.Left(.72f, 1.06f), sides.Right(.72f, 1.06f), 150, 196, Stone.Limestone, crest: 52, bare: true);
         stage.Clump(islet - (heroOnLeft ? 60 : -60), 300, 70, 1.5f, Growth);
         stage.Flock(fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.76f), 336, 1.1f, Grazers);
@@ -643,15 +658,16 @@ internal static class ReefLayouts
     }
 
     /// <summary>A pile of boulders that widens downwards, with coral on top and in its cracks.</summary>
-    private static void Ledge(Stage stage, float left, float right, float top, float height, Stone? stone = null)
+    /// <remarks>A <paramref name="crest"/> of corals along its top, this far apart, and more grown in its cracks unless it is bare.</remarks>
+    private static void Ledge(Stage stage, float left, float right, float top, float height, Stone? stone = null, float crest = 34, bool bare = false)
     {
         var (dice, rock) = (stage.Dice, stone ?? Stone.Reef);
         stage.Paint(pen => pen.At((left + right) / 2, top + height + 8, () => pen.Shadow((right - left) * .7f)));
-        stage.Line(Math.Max(left + 26, 24), Math.Min(right - 22, stage.Width - 20), top + 10, 34, 1.2f, Growth);
+        stage.Line(Math.Max(left + 26, 24), Math.Min(right - 22, stage.Width - 20), top + 10, crest, 1.2f, Growth);
         for (float y = top + 24, spread = 0; y < top + height; y += 32, spread += 4)
         {
             var boulders = (int)((right - left) / 52) + 1;
-            if (spread > 0 && dice.Chance(.7f)) stage.Perch(dice.OneOf(Growth), dice.Between(left, right), y - 12, .9f);
+            if (spread > 0 && !bare && dice.Chance(.7f)) stage.Perch(dice.OneOf(Growth), dice.Between(left, right), y - 12, .9f);
             stage.Paint(pen =>
             {
                 foreach (var i in dice.Shuffled(Enumerable.Range(0, boulders)))
@@ -674,6 +690,9 @@ internal static class ReefLayouts
 
         /// <summary>The pale limestone of a shallow lagoon.</summary>
         public static readonly Stone Limestone = new(Rgb(0xe2cfa6), Rgb(0xc49c78));
+
+        /// <summary>The brown rock that a kelp forest's holdfasts grip, furred with weed.</summary>
+        public static readonly Stone Holdfast = new(Rgb(0xb09a86), Rgb(0x6f8a78));
 
         /// <summary>The slate of a cave's walls.</summary>
         public static readonly Stone Slate = new(Rgb(0x6f7ca6), Rgb(0x4f6f8c));

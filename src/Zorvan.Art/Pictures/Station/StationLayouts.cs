@@ -203,10 +203,12 @@ internal static class StationLayouts
         stage.Place(sides.Across(.3f), pasture + 66, Staging.BackScale * 1.1f, Pasture);
         // The nearest of the three is the family climbing up to the halt, so that the middle of the grass is held by a group going
         // somewhere rather than by walkers standing about.
+        // The walkers stand into the family: one knot just behind it on the face's side, so the two read as one crowd on its way to
+        // the path, and the other further back across the grass, against the fence's knots.
         Group[] walkers = [Hikers, Picnic, Lookout, Butterflies, BallGame, Resting];
-        stage.Place(sides.Across(.17f), pasture + 116, Staging.MiddleScale * 1.16f, walkers);
-        stage.Place(sides.Across(.83f), pasture + 122, Staging.MiddleScale * 1.16f, walkers);
-        stage.Place(sides.Across(.5f), pasture + 160, Staging.MiddleScale * 1.2f, Climbers, spot => Family(spot, ChildWithHighBalloon));
+        stage.Place(sides.Across(.8f), pasture + 84, Staging.MiddleScale * 1.05f, walkers);
+        stage.Place(sides.Across(.26f), pasture + 124, Staging.MiddleScale * 1.16f, walkers);
+        stage.Place(sides.Across(.5f), pasture + 152, Staging.MiddleScale * 1.2f, Climbers, spot => Family(spot, ChildWithHighBalloon));
         stage.Place(sides.Across(.22f), Scene.Height - 18, Staging.MiddleScale * 1.32f, Shepherd);
         // In front, large, the lunch party at its table, the people behind it so that it hides nothing of them but their knees.
         stage.Place(sides.Across(.68f), Scene.Height - 22, Staging.HeroScale * 1.05f, Lunch);
@@ -1311,6 +1313,9 @@ internal static class StationLayouts
         // Travellers waiting in knots at different depths rather than in a row along the edge: two groups behind the family with its
         // luggage right in front, one far along the platform across from it and one nearer.
         var sides = new Sides(stage.Width, heroOnLeft);
+        // Along the back of the platform, under the train's windows, the station's own things stand close together: a bench, the
+        // timetable, the flowers and the milk for the train, so that the paving between the edge and the travellers is not bare.
+        stage.Row(sides.Left(.36f, .9f), sides.Right(.36f, .9f), edge + 18, .78f, Bench, Timetable, FlowerPot, MilkChurn, MailSack);
         stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), edge + 40, CountryWaiting);
         stage.Place(sides.Across(.84f), edge + 46, Staging.BackScale * 1.05f, CountryWaiting);
         // Between the hero and the railing, a mother and a friend meeting with their shopping and the travellers seeing somebody off,
