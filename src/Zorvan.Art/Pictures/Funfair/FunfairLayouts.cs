@@ -184,7 +184,7 @@ internal static class FunfairLayouts
         // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
         stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(64, 82), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
-        stage.Put(Butterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
+        stage.Put(HighButterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
         stage.Put(BigTop, sides.Across(.82f), horizon + 40, .6f);
         stage.Put(HelterSkelter, sides.Across(.58f), horizon + 40, .62f);
@@ -460,7 +460,7 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 44, Leaf);
         stage.Flock(LooseBalloon, 2, sides.Across(.9f), 56, .85f, mirrored: wheelOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.42f, .5f)), dice.Between(128, 150), .9f);
-        stage.Put(Butterfly, sides.Across(dice.Between(.74f, .8f)), dice.Between(150, 170), .9f);
+        stage.Put(HighButterfly, sides.Across(dice.Between(.74f, .8f)), dice.Between(150, 170), .9f);
         stage.Haze = .22f;
         Wheel(stage, sides.Across(.26f), horizon + 40, .7f);
         stage.Haze = 0;
