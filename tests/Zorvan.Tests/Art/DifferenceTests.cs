@@ -182,7 +182,8 @@ public sealed class DifferenceTests
 
     /// <summary>
     /// Players who find one difference in the air look there first for the next. Whatever flies is in the air, though a low flock
-    /// of swallows may fly below the top of the picture, where the rest of the sky is: one difference at most, on either.
+    /// of swallows may fly below the top of the picture, where the rest of the sky is: one difference at most, on either. So do a
+    /// place's own things up there, a stray balloon over the fair or a cable car over the village.
     /// </summary>
     [Fact]
     public void At_most_one_difference_is_in_the_sky_or_on_something_that_flies()
@@ -192,7 +193,8 @@ public sealed class DifferenceTests
             var dice = new Dice(new Dice((uint)seed).NextSeed());
             using var scene = PicturePainter.Compose(seed, dice);
             var aloft = (new DifferencePicker(scene, dice).Pick(10) ?? [])
-                .Where(change => change.Area.MidY < Scene.Height * .18f || change.Item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps))
+                .Where(change => change.Area.MidY < Scene.Height * .18f || change.Item.Appearance.Traits.Aloft
+                    || change.Item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps))
                 .Select(change => $"{change.Kind} {change.Item.Appearance.Prop.Method.Name} at {change.Area}").ToList();
             return aloft.Count > 1 ? $"{PicturePainter.LayoutOf(seed)} (seed {seed}): {string.Join(", ", aloft)}" : null;
         }).OfType<string>().Order().ToList();

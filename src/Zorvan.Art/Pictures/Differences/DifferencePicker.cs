@@ -140,7 +140,8 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
     /// Whether a change is in the air, where players who have found one difference look first for the next: in the top of the picture,
     /// or on something that flies, as a low flock of swallows does below it.
     /// </summary>
-    private static bool IsAloft(Item item, SKRectI area) => Fairness.IsInSky(area) || item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps);
+    private static bool IsAloft(Item item, SKRectI area) =>
+        Fairness.IsInSky(area) || item.Appearance.Traits.Aloft || item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps);
 
     private bool IsSecondObvious(int pixels) =>
         pixels > Fairness.Obvious && _picked.Any(change => change.Pixels > Fairness.Obvious);

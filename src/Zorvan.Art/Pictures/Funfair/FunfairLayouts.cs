@@ -184,7 +184,7 @@ internal static class FunfairLayouts
         // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
         stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(64, 82), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
-        stage.Put(Butterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
+        stage.Put(HighButterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
         stage.Put(BigTop, sides.Across(.82f), horizon + 40, .6f);
         stage.Put(HelterSkelter, sides.Across(.58f), horizon + 40, .62f);
@@ -460,7 +460,7 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 44, Leaf);
         stage.Flock(LooseBalloon, 2, sides.Across(.9f), 56, .85f, mirrored: wheelOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.42f, .5f)), dice.Between(128, 150), .9f);
-        stage.Put(Butterfly, sides.Across(dice.Between(.74f, .8f)), dice.Between(150, 170), .9f);
+        stage.Put(HighButterfly, sides.Across(dice.Between(.74f, .8f)), dice.Between(150, 170), .9f);
         stage.Haze = .22f;
         Wheel(stage, sides.Across(.26f), horizon + 40, .7f);
         stage.Haze = 0;
@@ -657,7 +657,10 @@ internal static class FunfairLayouts
         // The knot in front stands clear of the near railing, so that the railing's posts cross nobody's face. It is children at the
         // duck pool or a family, never an act: the boards further back often hold its clown or ringmaster already, and then its podium
         // would stand there with only the animal on it.
-        stage.Place(sides.Across(.36f), Scene.Height - 28, Staging.HeroScale * .86f, HookADuck, Family);
+        // Its grown-up stands as tall as those in the snack queue a step nearer, so that nobody there reads as a child the size of the
+        // queue's own, and it carries no shopping bag: a second bag in the front row reads as the queue's one copied. Dealt straight
+        // after the queue, its people come out in other colours than the queue's.
+        stage.Place(sides.Across(.36f), Scene.Height - 28, Staging.HeroScale, HookADuck, OffToTheSands);
         // Something dropped in front by the lamp.
         Strays(stage, Dropped, (sides.Across(.9f), Scene.Height - 16, Staging.HeroScale * .8f));
         stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 96, 1.5f);
@@ -675,6 +678,17 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(Shopper, Person), 36, 4);
         spot.Put(Toddler, 56, 14);
         spot.Put(spot.OneOf(Dog, Popcorn), 14, 24, .8f);
+    }
+
+    /// <summary>
+    /// A grandad taking a child down to the sands, the pinwheel held up and the bucket swinging; a grown-up in a sun hat where the
+    /// donkeys' grandad has come already.
+    /// </summary>
+    private static void OffToTheSands(Spot spot)
+    {
+        spot.Put(spot.OneOf(Grandad, Person), -20, 16);
+        spot.Put(spot.OneOf(ChildWithPinwheel, Child), 20, 10, .95f);
+        spot.Put(Bucket, 40, 22, .75f);
     }
 
     /// <summary>The guy ropes that hold the big top down, pegged out on the ground either side of it and in front.</summary>

@@ -157,6 +157,7 @@ internal static class FunfairProps
     }
 
     /// <summary>A whole bunch of balloons that got away together, tied at the knot, its ribbon trailing.</summary>
+    [Prop(Aloft = true)]
     public static void BalloonBunch(Pen pen, Look look) => pen.At(0, 40, () =>
     {
         foreach (var turn in (float[])[-20, 14, -3])
@@ -171,7 +172,7 @@ internal static class FunfairProps
     });
 
     /// <summary>A paper lantern let go after dark, rising on the warm air of its flame.</summary>
-    [Prop(Many = true)]
+    [Prop(Many = true, Aloft = true)]
     public static void SkyLantern(Pen pen, Look look)
     {
         pen.Luminous(() => pen.Glow(0, -14, 24, Lamplight.Faded(.5f)));
@@ -179,7 +180,11 @@ internal static class FunfairProps
         pen.Dot(0, -4, 2.6f, Lamplight);
     }
 
-    [Prop(Many = true)]
+    /// <summary>A butterfly fluttering high over the fair, up among the stray balloons.</summary>
+    [Prop(Size = .8f, Aloft = true)]
+    public static void HighButterfly(Pen pen, Look look) => Animals.Butterfly(pen, look);
+
+    [Prop(Many = true, Aloft = true)]
     public static void LooseBalloon(Pen pen, Look look) => pen.At(-4, 44, () => ToyBalloon(pen, look));
 
     [Prop(Size = 1.2f, Facing = true)]

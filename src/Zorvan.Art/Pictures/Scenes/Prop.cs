@@ -49,6 +49,12 @@ internal sealed class PropAttribute : Attribute
     public bool Afloat { get; set; }
 
     /// <summary>
+    /// It flies or rides high over the place, as a stray balloon or a cable car does: a change to it is one in the sky wherever it
+    /// is, since that is where players look first.
+    /// </summary>
+    public bool Aloft { get; set; }
+
+    /// <summary>
     /// It is there to show something off, as a podium its act or a plinth its bust: bare, it reads as missing its load, so it goes
     /// whenever that does. A crate, a bench or a barrel is a thing of its own and stays.
     /// </summary>

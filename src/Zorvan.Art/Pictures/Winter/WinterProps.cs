@@ -326,7 +326,7 @@ internal static class WinterProps
     }
 
     /// <summary>A paraglider off the mountain's shoulder: the curved wing with its cells, the lines and the pilot in the harness.</summary>
-    [Prop(Size = .9f, Facing = true)]
+    [Prop(Size = .9f, Facing = true, Aloft = true)]
     public static void Paraglider(Pen pen, Look look)
     {
         var wing = look.Colour("wing", Bright);
@@ -353,7 +353,7 @@ internal static class WinterProps
     }
 
     /// <summary>A plump bullfinch on the wing: a black cap, a grey back, a rosy breast and a white bar across its wing.</summary>
-    [Prop(Size = 1.05f, Facing = true, Many = true)]
+    [Prop(Size = 1.05f, Facing = true, Many = true, Aloft = true)]
     public static void Bullfinch(Pen pen, Look look)
     {
         var back = look.Colour("back", [Rgb(0x8d93a8), Rgb(0x7f8aa0), Rgb(0x9a9aa6)]);
@@ -366,7 +366,7 @@ internal static class WinterProps
     }
 
     /// <summary>A snowy owl gliding low over the ice: all white but for its dark flecks, with yellow eyes.</summary>
-    [Prop(Size = 1.1f, Facing = true)]
+    [Prop(Size = 1.1f, Facing = true, Aloft = true)]
     public static void SnowyOwl(Pen pen, Look look)
     {
         var flecks = look.Colour("flecks", [Iron, Cocoa, Rgb(0x8a8fa8)]);
