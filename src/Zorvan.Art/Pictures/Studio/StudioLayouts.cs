@@ -563,6 +563,8 @@ internal static class StudioLayouts
         Group drinks = spot => AtTheDrinks(stage, spot);
         if (!stage.IsWide) stage.Place(sides.Across(.16f), wall + 126, Staging.MiddleScale, drinks);
         if (stage.IsWide) stage.Place(sides.Across(.16f), wall + 166, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
+        // On the hero's side, between the drinks and the hero, a copyist at an easel painting the show's picture, a child watching.
+        if (!stage.IsWide) stage.Place(sides.Across(.25f), wall + 172, Staging.MiddleScale * 1.1f, CopyingTheShow);
         // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
         stage.Place(sides.Across(.64f), wall + 262, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 240, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
@@ -698,14 +700,14 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Shopper, Person), 10, 0, .98f);
         spot.Put(Guide, -38, 6);
         spot.Put(StudioChild, 40, 12, .84f);
-        spot.Put(Portfolio, 70, 16, .45f);
+        spot.Put(Portfolio, 68, 16, .4f);
         spot.Put(spot.OneOf(Basket, BookPile), -70, 22, .8f);
     }
 
     /// <summary>The print seller at the browser of prints with a buyer choosing one, the rolled prints and the buyer's bag beside them.</summary>
     private static void BuyingAPrint(Spot spot)
     {
-        spot.Put(Portfolio, -58, 10, .57f);
+        spot.Put(Portfolio, -56, 10, .42f);
         // The seller and the buyer are two kinds of people, or two alike would read as one person copied.
         var seller = spot.OneOf(Person, Shopper);
         spot.Put(seller, -26, 0, .98f);
@@ -724,12 +726,18 @@ internal static class StudioLayouts
         var waiting = spot.OneOf(Person, Shopper);
         spot.Put(waiting == Person ? Shopper : Person, 0, -10, .95f);
         spot.Put(waiting, -36, 0, .98f);
-        spot.Put(Portfolio, 58, 6, .55f);
+        spot.Put(Portfolio, 54, 8, .42f);
         spot.Put(Funfair.FunfairProps.KneelingChild, 18, 12, .95f);
-        // The paint tubes are a hand's length beside the kneeling child; the pile of books is a little larger.
-        var beside = spot.OneOf(BookPile, PaintTubes);
-        spot.Put(beside, 52, 24, beside == PaintTubes ? .45f : .7f);
         spot.Put(spot.OneOf(Dog, Cat), -76, 18, .75f);
+    }
+
+    /// <summary>A painter copying the show's picture at an easel, the paint box open at their feet, a child watching the copy come on.</summary>
+    private static void CopyingTheShow(Spot spot)
+    {
+        spot.Put(Easel, 24, -4, .9f);
+        spot.Put(Painter, -18, 4);
+        spot.Put(StudioChild, 58, 8, .86f);
+        spot.Put(PaintBox, -8, 26, .7f);
     }
 
     /// <summary>
@@ -1222,7 +1230,11 @@ internal static class StudioLayouts
         var first = spot.OneOf(Shopper, Person);
         spot.Put(first, -18, 2);
         spot.Put(Other(first, spot.OneOf(Person, Shopper)), 16, 8, .97f);
-        spot.Put(spot.OneOf(Basket, BookPile, Portfolio), -2, 26, .7f);
+        // A portfolio is as tall as a child's body: it stands leant at the second one's side, at a third of their height, where it
+        // can't read as a book held to the chest of whoever stands behind it.
+        var carried = spot.OneOf(Basket, BookPile, Portfolio);
+        if (carried == Portfolio) spot.Put(Portfolio, 40, 12, .42f);
+        else spot.Put(carried, -2, 26, .7f);
     }
 
     /// <summary>A child tugging at a grown-up's hand, the dog on its lead and a bench to sit on.</summary>
