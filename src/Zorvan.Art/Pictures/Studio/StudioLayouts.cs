@@ -973,7 +973,9 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Timber, PaperRolls, Broom), -44, -12);
         spot.Stack(Sawhorse, ToolBox, -12, -2);
         spot.Put(spot.OneOf(Person, Shopper), 24, 8);
-        spot.Put(spot.OneOf(Bucket, Sack, Basket), 50, 24, .85f);
+        // A child steadies the far end of the sawhorse for them, so the two work at it together.
+        spot.Put(Pupil, -46, 6, .86f);
+        spot.Put(spot.OneOf(Bucket, Sack, Basket), 46, 22, .8f);
     }
 
     /// <summary>The barrel of offcuts with the cat on its lid, and the broom for the shavings.</summary>
@@ -998,7 +1000,7 @@ internal static class StudioLayouts
         spot.Put(StudioChild, -8, 0, .95f);
         spot.Put(FrameStack, 22, 8, .9f);
         spot.Put(spot.OneOf(Broom, Lantern), -34, -4, .9f);
-        spot.Put(spot.OneOf(Bucket, Basket, Mouse), 30, 26, .75f);
+        spot.Put(spot.OneOf(Bucket, Basket, Mouse), 14, 22, .72f);
     }
 
     /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
@@ -1006,7 +1008,7 @@ internal static class StudioLayouts
     {
         spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0, .8f);
         spot.Put(spot.OneOf(PaintTin, Bucket, Lantern), 20, 10);
-        spot.Put(spot.OneOf(Mouse, BookPile), -30, 24);
+        spot.Put(spot.OneOf(Mouse, BookPile), -20, 18);
     }
 
     private static void Lumber(Spot spot)
