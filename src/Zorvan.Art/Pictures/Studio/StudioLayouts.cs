@@ -1035,7 +1035,8 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Person, Shopper), 40, -8);
         spot.Put(ClayPupil, -26, -2);
         spot.Stack(PottersWheel, spot.OneOf(RoundPot, BowlStack), 12, 6, .9f);
-        spot.Put(spot.OneOf(Bucket, Jar), -46, 18, .75f);
+        // The slip bucket stands at the wheel's foot by the pupil's shoes, not a step beyond them, where it stood on the flags alone.
+        spot.Put(Bucket, -6, 22, .72f);
     }
 
     /// <summary>A pupil wedging clay with the teacher looking on, the bowls she threw stacked on a stool and the sack at her feet.</summary>
@@ -1060,8 +1061,8 @@ internal static class StudioLayouts
     {
         spot.Put(WareTrolley, 14, 0);
         spot.Put(spot.OneOf(Person, Shopper), -28, 6, .95f);
-        spot.Put(spot.OneOf(BowlStack, Jar), 46, 18, .8f);
-        spot.Put(spot.OneOf(Mouse, Mug), -52, 22, .75f);
+        // The bowls waiting their turn stand against the trolley's end; a jar set there read as one left on the flags.
+        spot.Put(BowlStack, 40, 12, .8f);
     }
 
     /// <summary>
