@@ -235,9 +235,11 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.34f), Out(70), OnTheFloor * .84f, group => RoundTheTable(stage, group));
         stage.Place(sides.Across(.74f), Out(56), OnTheFloor * .78f, PupilsSharing, SteppingBack);
         stage.Place(sides.Across(.9f), Out(104), OnTheFloor * .86f, SteppingBack, PupilsSharing);
-        stage.Place(sides.Across(.62f), Out(150), OnTheFloor, ShowingWork, PupilsSharing);
+        stage.Place(sides.Across(.55f), Out(136), OnTheFloor * .9f, ShowingWork, PupilsSharing);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
-        stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
+        // The teacher's group is the nearest in the room, half as large again as the class at their easels, so it leads the picture
+        // and the children at its scale don't read as one more pair of the class.
+        stage.Place(width * (teacherOnLeft ? .3f : .7f), Scene.Height - 14, Staging.HeroScale * 1.22f, Teaching);
         // The near corner is the class's drying rack, the paint pots stood on its top board at the size of pots beside the
         // children, not of children themselves.
         stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 100, 1.1f, PaintTin, PaintTubes, PencilPot);
@@ -249,8 +251,9 @@ internal static class StudioLayouts
         spot.Put(Easel, -34, -10, .92f);
         spot.Put(Pupil, 4, -2, .98f);
         spot.Put(ArtTeacher, 54, 0, 1.04f);
-        spot.Put(spot.OneOf(PaintTin, BrushJar), -6, 20, .85f);
-        spot.Put(spot.OneOf(Cat, PaintTubes), -72, 22, .75f);
+        // The water jar at the pupil's feet is a third of their height, a pot's size and not a bin's.
+        spot.Put(spot.OneOf(PaintTin, BrushJar), -6, 20, .62f);
+        spot.Put(spot.OneOf(Cat, PaintTubes), -72, 22, .7f);
     }
 
     /// <summary>A child stepped back from the easel to look at the picture, a friend sat on a stool beside it painting on.</summary>
