@@ -740,7 +740,7 @@ internal static class StudioLayouts
         spot.Put(Easel, 24, -4, .9f);
         spot.Put(Painter, -18, 4);
         spot.Put(StudioChild, 58, 8, .86f);
-        spot.Put(PaintBox, -8, 26, .7f);
+        spot.Put(PaintBox, 2, 16, .7f);
     }
 
     /// <summary>
