@@ -235,9 +235,11 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.34f), Out(70), OnTheFloor * .84f, group => RoundTheTable(stage, group));
         stage.Place(sides.Across(.74f), Out(56), OnTheFloor * .78f, PupilsSharing, SteppingBack);
         stage.Place(sides.Across(.9f), Out(104), OnTheFloor * .86f, SteppingBack, PupilsSharing);
-        stage.Place(sides.Across(.62f), Out(150), OnTheFloor, ShowingWork, PupilsSharing);
+        stage.Place(sides.Across(.55f), Out(136), OnTheFloor * .9f, ShowingWork, PupilsSharing);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
-        stage.Hero(teacherOnLeft, Scene.Height - 18, Teaching);
+        // The teacher's group is the nearest in the room, half as large again as the class at their easels, so it leads the picture
+        // and the children at its scale don't read as one more pair of the class.
+        stage.Place(width * (teacherOnLeft ? .3f : .7f), Scene.Height - 14, Staging.HeroScale * 1.22f, Teaching);
         // The near corner is the class's drying rack, the paint pots stood on its top board at the size of pots beside the
         // children, not of children themselves.
         stage.FrameInFront(StudioFrames.NearDryingRack, onRight: teacherOnLeft, 100, 1.1f, PaintTin, PaintTubes, PencilPot);
@@ -249,8 +251,9 @@ internal static class StudioLayouts
         spot.Put(Easel, -34, -10, .92f);
         spot.Put(Pupil, 4, -2, .98f);
         spot.Put(ArtTeacher, 54, 0, 1.04f);
-        spot.Put(spot.OneOf(PaintTin, BrushJar), -6, 20, .85f);
-        spot.Put(spot.OneOf(Cat, PaintTubes), -72, 22, .75f);
+        // The water jar at the pupil's feet is a third of their height, a pot's size and not a bin's.
+        spot.Put(spot.OneOf(PaintTin, BrushJar), -6, 20, .62f);
+        spot.Put(spot.OneOf(Cat, PaintTubes), -72, 22, .7f);
     }
 
     /// <summary>A child stepped back from the easel to look at the picture, a friend sat on a stool beside it painting on.</summary>
@@ -563,6 +566,8 @@ internal static class StudioLayouts
         Group drinks = spot => AtTheDrinks(stage, spot);
         if (!stage.IsWide) stage.Place(sides.Across(.16f), wall + 126, Staging.MiddleScale, drinks);
         if (stage.IsWide) stage.Place(sides.Across(.16f), wall + 166, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
+        // On the hero's side, between the drinks and the hero, a copyist at an easel painting the show's picture, a child watching.
+        if (!stage.IsWide) stage.Place(sides.Across(.25f), wall + 172, Staging.MiddleScale * 1.1f, CopyingTheShow);
         // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
         stage.Place(sides.Across(.64f), wall + 262, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 240, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
@@ -698,14 +703,14 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Shopper, Person), 10, 0, .98f);
         spot.Put(Guide, -38, 6);
         spot.Put(StudioChild, 40, 12, .84f);
-        spot.Put(Portfolio, 70, 16, .45f);
+        spot.Put(Portfolio, 68, 16, .4f);
         spot.Put(spot.OneOf(Basket, BookPile), -70, 22, .8f);
     }
 
     /// <summary>The print seller at the browser of prints with a buyer choosing one, the rolled prints and the buyer's bag beside them.</summary>
     private static void BuyingAPrint(Spot spot)
     {
-        spot.Put(Portfolio, -58, 10, .57f);
+        spot.Put(Portfolio, -56, 10, .42f);
         // The seller and the buyer are two kinds of people, or two alike would read as one person copied.
         var seller = spot.OneOf(Person, Shopper);
         spot.Put(seller, -26, 0, .98f);
@@ -724,12 +729,18 @@ internal static class StudioLayouts
         var waiting = spot.OneOf(Person, Shopper);
         spot.Put(waiting == Person ? Shopper : Person, 0, -10, .95f);
         spot.Put(waiting, -36, 0, .98f);
-        spot.Put(Portfolio, 58, 6, .55f);
+        spot.Put(Portfolio, 54, 8, .42f);
         spot.Put(Funfair.FunfairProps.KneelingChild, 18, 12, .95f);
-        // The paint tubes are a hand's length beside the kneeling child; the pile of books is a little larger.
-        var beside = spot.OneOf(BookPile, PaintTubes);
-        spot.Put(beside, 52, 24, beside == PaintTubes ? .45f : .7f);
         spot.Put(spot.OneOf(Dog, Cat), -76, 18, .75f);
+    }
+
+    /// <summary>A painter copying the show's picture at an easel, the paint box open at their feet, a child watching the copy come on.</summary>
+    private static void CopyingTheShow(Spot spot)
+    {
+        spot.Put(Easel, 24, -4, .9f);
+        spot.Put(Painter, -18, 4);
+        spot.Put(StudioChild, 58, 8, .86f);
+        spot.Put(PaintBox, 2, 16, .7f);
     }
 
     /// <summary>
@@ -965,7 +976,9 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Timber, PaperRolls, Broom), -44, -12);
         spot.Stack(Sawhorse, ToolBox, -12, -2);
         spot.Put(spot.OneOf(Person, Shopper), 24, 8);
-        spot.Put(spot.OneOf(Bucket, Sack, Basket), 50, 24, .85f);
+        // A child steadies the far end of the sawhorse for them, so the two work at it together.
+        spot.Put(Pupil, -46, 6, .86f);
+        spot.Put(spot.OneOf(Bucket, Sack, Basket), 46, 22, .8f);
     }
 
     /// <summary>The barrel of offcuts with the cat on its lid, and the broom for the shavings.</summary>
@@ -990,7 +1003,7 @@ internal static class StudioLayouts
         spot.Put(StudioChild, -8, 0, .95f);
         spot.Put(FrameStack, 22, 8, .9f);
         spot.Put(spot.OneOf(Broom, Lantern), -34, -4, .9f);
-        spot.Put(spot.OneOf(Bucket, Basket, Mouse), 30, 26, .75f);
+        spot.Put(spot.OneOf(Bucket, Basket, Mouse), 14, 22, .72f);
     }
 
     /// <summary>The glue pot warming on its stool, with the tins of varnish beside it.</summary>
@@ -998,7 +1011,7 @@ internal static class StudioLayouts
     {
         spot.Stack(Stool, spot.OneOf(Jar, Mug, Bottle), -8, 0, .8f);
         spot.Put(spot.OneOf(PaintTin, Bucket, Lantern), 20, 10);
-        spot.Put(spot.OneOf(Mouse, BookPile), -30, 24);
+        spot.Put(spot.OneOf(Mouse, BookPile), -20, 18);
     }
 
     private static void Lumber(Spot spot)
@@ -1025,7 +1038,8 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Person, Shopper), 40, -8);
         spot.Put(ClayPupil, -26, -2);
         spot.Stack(PottersWheel, spot.OneOf(RoundPot, BowlStack), 12, 6, .9f);
-        spot.Put(spot.OneOf(Bucket, Jar), -46, 18, .75f);
+        // The slip bucket stands at the wheel's foot by the pupil's shoes, not a step beyond them, where it stood on the flags alone.
+        spot.Put(Bucket, -6, 22, .72f);
     }
 
     /// <summary>A pupil wedging clay with the teacher looking on, the bowls she threw stacked on a stool and the sack at her feet.</summary>
@@ -1050,8 +1064,8 @@ internal static class StudioLayouts
     {
         spot.Put(WareTrolley, 14, 0);
         spot.Put(spot.OneOf(Person, Shopper), -28, 6, .95f);
-        spot.Put(spot.OneOf(BowlStack, Jar), 46, 18, .8f);
-        spot.Put(spot.OneOf(Mouse, Mug), -52, 22, .75f);
+        // The bowls waiting their turn stand against the trolley's end; a jar set there read as one left on the flags.
+        spot.Put(BowlStack, 40, 12, .8f);
     }
 
     /// <summary>
@@ -1222,7 +1236,11 @@ internal static class StudioLayouts
         var first = spot.OneOf(Shopper, Person);
         spot.Put(first, -18, 2);
         spot.Put(Other(first, spot.OneOf(Person, Shopper)), 16, 8, .97f);
-        spot.Put(spot.OneOf(Basket, BookPile, Portfolio), -2, 26, .7f);
+        // A portfolio is as tall as a child's body: it stands leant at the second one's side, at a third of their height, where it
+        // can't read as a book held to the chest of whoever stands behind it.
+        var carried = spot.OneOf(Basket, BookPile, Portfolio);
+        if (carried == Portfolio) spot.Put(Portfolio, 40, 12, .42f);
+        else spot.Put(carried, -2, 26, .7f);
     }
 
     /// <summary>A child tugging at a grown-up's hand, the dog on its lead and a bench to sit on.</summary>
