@@ -748,8 +748,9 @@ internal static class FarmLayouts
         FieldHedge(stage, -20, gate - 46, 270, 22);
         FieldHedge(stage, gate + 46, width + 20, 270, 22);
         stage.Put(FieldGate, gate, 272, .86f);
-        stage.Put(Trailer, gate + (heroOnLeft ? 92 : -92), 282, .72f, mirrored: heroOnLeft);
-        stage.Back(sides.Across(.06f), sides.Across(.62f), 318, [Gaggle, Stooks, RoosterOnHay, Grazing]);
+        // The bales carted off across the meadow beyond the rick: one knot, near enough to read, that breaks the windrows' ruled
+        // lines, in place of a row of small knots strung along them.
+        stage.Place(sides.Across(.3f), 330, Staging.BackScale * 1.2f, BalesCarted);
 
         // The meadow's far corner beyond the bales, where the geese or the goat graze clear of the work.
         stage.Place(sides.Across(.9f), 338, Staging.BackScale * 1.08f, [Gaggle, Grazing, RoosterOnHay]);
@@ -847,6 +848,19 @@ internal static class FarmLayouts
         spot.Put(HayBale, 52, 8);
         spot.Put(spot.OneOf(Cat, Rabbit), 56, 26, .85f);
         spot.Put(spot.OneOf(Basket, Bucket), -70, 22, .8f);
+    }
+
+    /// <summary>
+    /// The bales being carted: the tractor with its driver hitched to a trailer stacked with them, a hand with a bale still to go up
+    /// at the tractor's wheel and a hen or the dog about their feet.
+    /// </summary>
+    private static void BalesCarted(Spot spot)
+    {
+        spot.Stack(spot.Stack(Trailer, HayBale, -98, 0), HayBale, .9f);
+        spot.Put(Tractor, -8, 4);
+        Hand(spot, 64, 10);
+        spot.Put(HayBale, 40, 20, .9f);
+        spot.Put(spot.OneOf(Dog, Hen, Goose), 88, 24, .8f);
     }
 
     /// <summary>Two hands with forks pitching hay up onto a load or a rick, a hen after the seeds at their feet.</summary>
