@@ -644,17 +644,29 @@ internal static class FarmLayouts
         stage.Perch(DanglingChild, landing + (barnOnLeft ? 20 : -20), water + 18, 1.2f, mirrored: barnOnLeft);
         stage.Perch(Harbour.HarbourProps.RockPooler, landing + (barnOnLeft ? 56 : -56), water + 20, 1.2f, mirrored: !barnOnLeft);
         stage.Perch(stage.OneOfNew(Bucket, Basket), landing + (barnOnLeft ? 88 : -88), water + 22, 1.05f);
-        stage.Flock(Duck, 5, pond + (barnOnLeft ? 34 : -34), water + 18, 1.2f, mirrored: !barnOnLeft);
+        // The ducks each at something of their own: a drake swimming up to the landing for the crumbs, a mother with her string of
+        // ducklings behind her, one up-ended after weed and another turned back across the water, not one duck drawn five times.
+        var (toLanding, swim) = (!barnOnLeft, barnOnLeft ? 1 : -1);
+        stage.Put(Duck, pond + swim * 40, water + 20, 1.2f, mirrored: toLanding);
+        stage.Put(Duck, pond - swim * across * .34f, water + 4, 1.05f, mirrored: toLanding);
+        stage.Put(SwimmingDucklings, pond - swim * across * .34f - swim * 46, water + 10, 1.1f, mirrored: toLanding);
+        stage.Put(DabblingDuck, pond - swim * 8, water - 22, 1.05f, mirrored: !toLanding);
+        stage.Put(Duck, pond + swim * across * .3f, water - 30, .95f, mirrored: !toLanding);
         if (stage.IsWide) stage.Put(Swan, pond - (barnOnLeft ? 1 : -1) * across * .45f, water - 12, 1.2f, mirrored: barnOnLeft);
         // The goose walks on the far bank: only the swimmers go out on the water.
         else stage.Put(Goose, pond - (barnOnLeft ? 1 : -1) * across * .4f, water - deep - 2, .9f, mirrored: barnOnLeft);
 
         // The feeders and the barrow stand on the near bank below the pond's rim and the landing, not over them.
-        stage.Place(sides.Across(stage.IsWide ? .24f : .3f), Scene.Height - 10, Staging.HeroScale, DuckFeeding);
+        // The feeders stand in from the rushes' corner, so that the little one at their side is never lost among the stems.
+        stage.Place(sides.Across(stage.IsWide ? .24f : .36f), Scene.Height - 10, Staging.HeroScale, DuckFeeding);
         stage.Place(sides.Across(.8f), Scene.Height - 12, Staging.MiddleScale * 1.15f, Barrowing);
         if (stage.IsWide) stage.Place(sides.Across(.5f), Scene.Height - 30, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
         NearRushes(stage, onLeft: barnOnLeft);
+        // The lawn between the gate and the pond's far end, which would otherwise lie bare: a child come down with a pail for the hens.
+        // It is placed last, clear of the rushes at the other corner, so that the rest of the pond is dealt as it was, and it stands in
+        // the corner above the landing, behind the children out on it and clear of their faces.
+        stage.Place(sides.Across(stage.IsWide ? .94f : .95f), 394, .92f, PailForTheHens);
     }
 
     /// <summary>The pond's water in a bank of trodden mud, darker where it drops to the water, with stones along its near rim.</summary>
@@ -1050,11 +1062,21 @@ internal static class FarmLayouts
     {
         spot.Put(Person, -18, -2);
         spot.Put(GrainChild, 16, 8);
-        spot.Put(AppleChild, -50, 12, .8f);
-        spot.Put(Sack, -26, 24, .8f);
+        spot.Put(AppleChild, -44, 12, .8f);
+        // The bag of grain is set down at the feeders' feet, in front of their legs: beside the little one it came up to the face.
+        spot.Put(Sack, 0, 30, .8f);
         spot.Put(Goose, 56, 18, .95f);
         spot.Put(Hen, -74, 26, .9f);
         spot.Put(Chicks, 34, 30, .9f);
+    }
+
+    /// <summary>A child come down with a pail of scraps for the hens, the cat or the rooster up on a barrel to watch, chicks at the pail.</summary>
+    private static void PailForTheHens(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Cat, Rooster), -24, 0, .85f);
+        spot.Put(PailChild, 6, 6);
+        spot.Put(Hen, 30, 12, .9f);
+        spot.Put(Chicks, 12, 24, .85f);
     }
 
     /// <summary>The farmer wheeling a barrow of sacks along the bank, the dog trotting alongside and a hen in the way.</summary>
@@ -1065,6 +1087,11 @@ internal static class FarmLayouts
         spot.Put(spot.OneOf(Dog, Goat), 52, 20, .85f);
         spot.Put(spot.OneOf(Hen, Rooster), -4, 28, .85f);
     }
+
+    /// <summary>A child carrying a pail of scraps in both hands.</summary>
+    [Prop(Size = People.Young, Facing = true, Character = true)]
+    private static void PailChild(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, (_, _) => pen.At(0, 20, () => Bucket(pen, look), scale: .56f)));
 
     /// <summary>A child with a bowl of grain, scattering a handful of it.</summary>
     [Prop(Size = People.Young, Facing = true, Character = true)]
