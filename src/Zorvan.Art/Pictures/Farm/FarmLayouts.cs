@@ -337,9 +337,10 @@ internal static class FarmLayouts
         // and the knot at its foot opens toward the orchard.
         LadderPicking(new Spot(stage, sides.Across(.13f), 448, Staging.MiddleScale, mirrored: !heroOnLeft));
         Windfallen(stage, 470);
-        // The knots across the grass keep clear of the hero's side, where the ladder's pickers and the crop in front already stand:
-        // across the whole width they put a picker beside every prop in one line from edge to edge.
-        stage.Middle(sides.Left(.3f, .9f), sides.Right(.3f, .9f), 502, [Pressing, CrateStack, Rooting, Gaggle]);
+        // Two knots across the grass at two depths, not a picker beside every prop in one line from edge to edge: the pig rooting in
+        // the windfalls a step out from the ladder's knot, and the pickers at their barrels or crates nearer, between it and the cart.
+        stage.Place(sides.Across(.38f), 474, Staging.MiddleScale * .92f, [Rooting, Gaggle]);
+        stage.Place(sides.Across(.62f), 512, Staging.MiddleScale, [Pressing, CrateStack]);
         stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
 
         // The cart at the other near corner, its tail cut by the frame and its bed stacked with the day's crates.
@@ -482,7 +483,7 @@ internal static class FarmLayouts
     {
         spot.Put(Horse, 40, 0, .95f);
         spot.Stack(spot.Stack(Trailer, Crate, -50, 4, .95f), spot.OneOf(Basket, FruitCrate), .85f);
-        OrchardHand(spot, -104, 14, .95f);
+        OrchardHand(spot, -86, 14, .95f);
         spot.Put(spot.OneOf(Dog, Goose), -30, 26, .8f);
         spot.Put(Basket, -78, 28, .8f);
     }
