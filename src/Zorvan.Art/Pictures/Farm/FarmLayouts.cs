@@ -331,7 +331,10 @@ internal static class FarmLayouts
         stage.Put(FruitTree, sides.Across(.03f), 392, 2.1f);
         stage.Put(FruitTree, sides.Across(.98f), 384, 1.9f);
         if (stage.IsWide) stage.Put(FruitTree, sides.Across(.5f), 372, 1.4f);
-        stage.Back(sides.Across(0), sides.Across(1), 400, [Coop, Hives, CropGuard, Windfalls]);
+        // Two knots under the far boughs, not a row dealt evenly from edge to edge: the hives or the coop behind the cart, and the
+        // scarecrow over its pumpkins or the windfalls under the other near tree.
+        stage.Place(sides.Across(.46f), 398, Staging.BackScale, [Hives, Coop]);
+        stage.Place(sides.Across(.86f), 404, Staging.BackScale * 1.04f, [CropGuard, Windfalls]);
         stage.Place(sides.Across(.66f), 440, Staging.MiddleScale * 1.05f, AppleCart);
         // The ladder stands in under the near tree's boughs, its foot toward the edge, so that the picker on it reaches into the fruit
         // and the knot at its foot opens toward the orchard.
