@@ -182,6 +182,36 @@ internal static class FarmAnimals
         }
     }
 
+    /// <summary>A duck up-ended in the water after the weed: only her tail and her kicking feet above it.</summary>
+    [Prop(Size = .8f, Facing = true, Afloat = true)]
+    public static void DabblingDuck(Pen pen, Look look)
+    {
+        var feathers = look.Colour("feathers", [Rgb(0xb98a62), White]);
+        pen.Line("M3-19L11-29M-7-12L-16-19", Orange, 1.8f);
+        pen.Shape("M11-29l7-3l-1 7Z", Orange);
+        pen.Shape("M-16-19l-7 0l3 6Z", Orange);
+        pen.Shape("M-15 0Q-17-12-9-22L-5-34Q3-27 9-19Q15-10 13 0Z", feathers, () =>
+            pen.Shape("M-3-2Q-2-14 5-16Q10-9 9-2Z", Cream.Faded(.8f)));
+        pen.Line("M-5-33q-6-1-4 5", feathers.Darker(.45f), 1.8f);
+        pen.Wake(16);
+    }
+
+    /// <summary>Ducklings paddling after their mother in a string, three or four of them.</summary>
+    [Prop(Size = .7f, Facing = true, Afloat = true, Many = true)]
+    public static void SwimmingDucklings(Pen pen, Look look)
+    {
+        for (var duckling = 0; duckling < (look.Has("fourth") ? 4 : 3); duckling++)
+        {
+            pen.At(14 - duckling * 17, duckling % 2 * 2, () =>
+            {
+                pen.Shape(Union(Oval(0, -5, 7.5f, 4.5f), Circle(4, -11, 4.5f)), Gold.Lighter(.2f));
+                pen.Shape("M8-12l4 1l-4 1.5Z", Orange);
+                pen.Dot(5.5f, -12.5f, 1, Ink);
+                pen.Line("M-8 1q8 3 16 0", White.Faded(.7f), 1.4f);
+            });
+        }
+    }
+
     [Prop(Size = .86f, Facing = true, Many = true)]
     public static void Goose(Pen pen, Look look)
     {

@@ -331,15 +331,19 @@ internal static class FarmLayouts
         stage.Put(FruitTree, sides.Across(.03f), 392, 2.1f);
         stage.Put(FruitTree, sides.Across(.98f), 384, 1.9f);
         if (stage.IsWide) stage.Put(FruitTree, sides.Across(.5f), 372, 1.4f);
-        stage.Back(sides.Across(0), sides.Across(1), 400, [Coop, Hives, CropGuard, Windfalls]);
+        // Two knots under the far boughs, not a row dealt evenly from edge to edge: the hives or the coop behind the cart, and the
+        // scarecrow over its pumpkins or the windfalls under the other near tree.
+        stage.Place(sides.Across(.46f), 398, Staging.BackScale, [Hives, Coop]);
+        stage.Place(sides.Across(.86f), 404, Staging.BackScale * 1.04f, [CropGuard, Windfalls]);
         stage.Place(sides.Across(.66f), 440, Staging.MiddleScale * 1.05f, AppleCart);
         // The ladder stands in under the near tree's boughs, its foot toward the edge, so that the picker on it reaches into the fruit
         // and the knot at its foot opens toward the orchard.
         LadderPicking(new Spot(stage, sides.Across(.13f), 448, Staging.MiddleScale, mirrored: !heroOnLeft));
         Windfallen(stage, 470);
-        // The knots across the grass keep clear of the hero's side, where the ladder's pickers and the crop in front already stand:
-        // across the whole width they put a picker beside every prop in one line from edge to edge.
-        stage.Middle(sides.Left(.3f, .9f), sides.Right(.3f, .9f), 502, [Pressing, CrateStack, Rooting, Gaggle]);
+        // Two knots across the grass at two depths, not a picker beside every prop in one line from edge to edge: the pig rooting in
+        // the windfalls a step out from the ladder's knot, and the pickers at their barrels or crates nearer, between it and the cart.
+        stage.Place(sides.Across(.38f), 474, Staging.MiddleScale * .92f, [Rooting, Gaggle]);
+        stage.Place(sides.Across(.62f), 512, Staging.MiddleScale, [Pressing, CrateStack]);
         stage.Hero(heroOnLeft, Scene.Height - 24, AppleHarvest);
 
         // The cart at the other near corner, its tail cut by the frame and its bed stacked with the day's crates.
@@ -482,7 +486,7 @@ internal static class FarmLayouts
     {
         spot.Put(Horse, 40, 0, .95f);
         spot.Stack(spot.Stack(Trailer, Crate, -50, 4, .95f), spot.OneOf(Basket, FruitCrate), .85f);
-        OrchardHand(spot, -104, 14, .95f);
+        OrchardHand(spot, -86, 14, .95f);
         spot.Put(spot.OneOf(Dog, Goose), -30, 26, .8f);
         spot.Put(Basket, -78, 28, .8f);
     }
@@ -644,17 +648,29 @@ internal static class FarmLayouts
         stage.Perch(DanglingChild, landing + (barnOnLeft ? 20 : -20), water + 18, 1.2f, mirrored: barnOnLeft);
         stage.Perch(Harbour.HarbourProps.RockPooler, landing + (barnOnLeft ? 56 : -56), water + 20, 1.2f, mirrored: !barnOnLeft);
         stage.Perch(stage.OneOfNew(Bucket, Basket), landing + (barnOnLeft ? 88 : -88), water + 22, 1.05f);
-        stage.Flock(Duck, 5, pond + (barnOnLeft ? 34 : -34), water + 18, 1.2f, mirrored: !barnOnLeft);
+        // The ducks each at something of their own: a drake swimming up to the landing for the crumbs, a mother with her string of
+        // ducklings behind her, one up-ended after weed and another turned back across the water, not one duck drawn five times.
+        var (toLanding, swim) = (!barnOnLeft, barnOnLeft ? 1 : -1);
+        stage.Put(Duck, pond + swim * 40, water + 20, 1.2f, mirrored: toLanding);
+        stage.Put(Duck, pond - swim * across * .34f, water + 4, 1.05f, mirrored: toLanding);
+        stage.Put(SwimmingDucklings, pond - swim * across * .34f - swim * 46, water + 10, 1.1f, mirrored: toLanding);
+        stage.Put(DabblingDuck, pond - swim * 8, water - 22, 1.05f, mirrored: !toLanding);
+        stage.Put(Duck, pond + swim * across * .3f, water - 30, .95f, mirrored: !toLanding);
         if (stage.IsWide) stage.Put(Swan, pond - (barnOnLeft ? 1 : -1) * across * .45f, water - 12, 1.2f, mirrored: barnOnLeft);
         // The goose walks on the far bank: only the swimmers go out on the water.
         else stage.Put(Goose, pond - (barnOnLeft ? 1 : -1) * across * .4f, water - deep - 2, .9f, mirrored: barnOnLeft);
 
         // The feeders and the barrow stand on the near bank below the pond's rim and the landing, not over them.
-        stage.Place(sides.Across(stage.IsWide ? .24f : .3f), Scene.Height - 10, Staging.HeroScale, DuckFeeding);
+        // The feeders stand in from the rushes' corner, so that the little one at their side is never lost among the stems.
+        stage.Place(sides.Across(stage.IsWide ? .24f : .36f), Scene.Height - 10, Staging.HeroScale, DuckFeeding);
         stage.Place(sides.Across(.8f), Scene.Height - 12, Staging.MiddleScale * 1.15f, Barrowing);
         if (stage.IsWide) stage.Place(sides.Across(.5f), Scene.Height - 30, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
         NearRushes(stage, onLeft: barnOnLeft);
+        // The lawn between the gate and the pond's far end, which would otherwise lie bare: a child come down with a pail for the hens.
+        // It is placed last, clear of the rushes at the other corner, so that the rest of the pond is dealt as it was, and it stands in
+        // the corner above the landing, behind the children out on it and clear of their faces.
+        stage.Place(sides.Across(stage.IsWide ? .94f : .95f), 394, .92f, PailForTheHens);
     }
 
     /// <summary>The pond's water in a bank of trodden mud, darker where it drops to the water, with stones along its near rim.</summary>
@@ -748,8 +764,9 @@ internal static class FarmLayouts
         FieldHedge(stage, -20, gate - 46, 270, 22);
         FieldHedge(stage, gate + 46, width + 20, 270, 22);
         stage.Put(FieldGate, gate, 272, .86f);
-        stage.Put(Trailer, gate + (heroOnLeft ? 92 : -92), 282, .72f, mirrored: heroOnLeft);
-        stage.Back(sides.Across(.06f), sides.Across(.62f), 318, [Gaggle, Stooks, RoosterOnHay, Grazing]);
+        // The bales carted off across the meadow beyond the rick: one knot, near enough to read, that breaks the windrows' ruled
+        // lines, in place of a row of small knots strung along them.
+        stage.Place(sides.Across(.3f), 330, Staging.BackScale * 1.2f, BalesCarted);
 
         // The meadow's far corner beyond the bales, where the geese or the goat graze clear of the work.
         stage.Place(sides.Across(.9f), 338, Staging.BackScale * 1.08f, [Gaggle, Grazing, RoosterOnHay]);
@@ -847,6 +864,19 @@ internal static class FarmLayouts
         spot.Put(HayBale, 52, 8);
         spot.Put(spot.OneOf(Cat, Rabbit), 56, 26, .85f);
         spot.Put(spot.OneOf(Basket, Bucket), -70, 22, .8f);
+    }
+
+    /// <summary>
+    /// The bales being carted: the tractor with its driver hitched to a trailer stacked with them, a hand with a bale still to go up
+    /// at the tractor's wheel and a hen or the dog about their feet.
+    /// </summary>
+    private static void BalesCarted(Spot spot)
+    {
+        spot.Stack(spot.Stack(Trailer, HayBale, -98, 0), HayBale, .9f);
+        spot.Put(Tractor, -8, 4);
+        Hand(spot, 64, 10);
+        spot.Put(HayBale, 40, 20, .9f);
+        spot.Put(spot.OneOf(Dog, Hen, Goose), 88, 24, .8f);
     }
 
     /// <summary>Two hands with forks pitching hay up onto a load or a rick, a hen after the seeds at their feet.</summary>
@@ -1036,11 +1066,21 @@ internal static class FarmLayouts
     {
         spot.Put(Person, -18, -2);
         spot.Put(GrainChild, 16, 8);
-        spot.Put(AppleChild, -50, 12, .8f);
-        spot.Put(Sack, -26, 24, .8f);
+        spot.Put(AppleChild, -44, 12, .8f);
+        // The bag of grain is set down at the feeders' feet, in front of their legs: beside the little one it came up to the face.
+        spot.Put(Sack, 0, 30, .8f);
         spot.Put(Goose, 56, 18, .95f);
         spot.Put(Hen, -74, 26, .9f);
         spot.Put(Chicks, 34, 30, .9f);
+    }
+
+    /// <summary>A child come down with a pail of scraps for the hens, the cat or the rooster up on a barrel to watch, chicks at the pail.</summary>
+    private static void PailForTheHens(Spot spot)
+    {
+        spot.Stack(Barrel, spot.OneOf(Cat, Rooster), -24, 0, .85f);
+        spot.Put(PailChild, 6, 6);
+        spot.Put(Hen, 30, 12, .9f);
+        spot.Put(Chicks, 12, 24, .85f);
     }
 
     /// <summary>The farmer wheeling a barrow of sacks along the bank, the dog trotting alongside and a hen in the way.</summary>
@@ -1051,6 +1091,11 @@ internal static class FarmLayouts
         spot.Put(spot.OneOf(Dog, Goat), 52, 20, .85f);
         spot.Put(spot.OneOf(Hen, Rooster), -4, 28, .85f);
     }
+
+    /// <summary>A child carrying a pail of scraps in both hands.</summary>
+    [Prop(Size = People.Young, Facing = true, Character = true)]
+    private static void PailChild(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, (_, _) => pen.At(0, 20, () => Bucket(pen, look), scale: .56f)));
 
     /// <summary>A child with a bowl of grain, scattering a handful of it.</summary>
     [Prop(Size = People.Young, Facing = true, Character = true)]
