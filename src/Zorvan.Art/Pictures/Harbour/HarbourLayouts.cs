@@ -88,7 +88,8 @@ internal static class HarbourLayouts
         Band(400, right => stage.Groups(0, right, 400, Staging.MiddleScale * .94f, Dockside));
         // The near band starts past the stall's customers, so that no one stands behind its awning or behind them with the face
         // hidden, and fills the paving between them and the quay's edge.
-        Band(494, right => stage.Groups(StallEnd + 70, right, 494, Staging.MiddleScale * 1.22f, [Buyers, Gossip, Sightseers, SailorsCatch, PottedFlowers]));
+        // It stands a step further back than the hero's heads reach, so that its faces show over them.
+        Band(478, right => stage.Groups(StallEnd + 70, right, 478, Staging.MiddleScale * 1.22f, [Buyers, Gossip, Sightseers, SailorsCatch, PottedFlowers]));
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
         // Customers wait at the stall's open end, between its counter and the hero, so that the stall is a shop and not a prop.
         stage.Place(StallEnd + 30, Scene.Height - 58, Staging.MiddleScale * 1.3f, Buyers);
@@ -113,8 +114,9 @@ internal static class HarbourLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var cliffOnLeft = dice.Chance();
-        // Distances from the cliff's edge of the picture; a wide page draws the cliff broader, though not as broad as its share.
-        var broad = stage.IsWide ? 1.45f : 1;
+        // Distances from the cliff's edge of the picture; a wide page draws the cliff broader, though not as broad as its share, so
+        // that it takes well over a third of the page and the sea beside it is a bay and not a band of open water.
+        var broad = stage.IsWide ? 1.6f : 1;
         float At(float reach) => cliffOnLeft ? reach * broad : width - reach * broad;
         float Open(float share) => At(CliffFoot + (width / broad - CliffFoot) * share);
 
