@@ -10,7 +10,6 @@ using static Zorvan.Art.Pictures.Common.Goods;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
-using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
 using static Zorvan.Art.Pictures.Funfair.FunfairProps;
 using static Zorvan.Art.Pictures.Harbour.HarbourProps;
@@ -32,16 +31,16 @@ internal static class HarbourLayouts
         var edge = new GroundLine(width * .86f, Scene.Height + 30, width * .28f, horizon, 1.3f);
         var farthest = edge.DepthAt(back);
         SeaAndSky(stage, horizon);
-        // The balloon drifts over the near bay, clear of the birds wheeling over the open sea, so that none reads as caught in its ropes.
-        stage.Put(HotAirBalloon, width * .36f, dice.Between(96, 126));
-        stage.Hang(width * .5f, width * .5f + 110, 45, 95, .9f, FlyingBird);
-        stage.Put(FlyingBird, width * .24f, 48, .8f);
+        // A tern dives over the near bay, clear of the gulls wheeling over the open sea.
+        stage.Put(Tern, width * .36f, dice.Between(96, 126), 1.1f);
+        stage.Hang(width * .5f, width * .5f + 110, 45, 95, .9f, GullInFlight);
+        stage.Put(GullInFlight, width * .24f, 48, .8f);
         Islet(stage, width - 64, 262, .7f);
         stage.Put(Sailboat, width * .62f, 272, .36f);
         // The wide page's broader bay has a canoe paddled in beyond the moorings: the quay's fishing boat is the one of its build.
         if (stage.IsWide) stage.Put(Canoe, width * .73f, 318, .8f);
         HillTown(stage, edge.At(farthest).X + 30);
-        stage.Put(FlyingBird, width * .44f, 170, .8f);
+        stage.Put(GullInFlight, width * .44f, 170, .8f);
         stage.Line(30, edge.At(farthest).X - 50, back - 2, stage.IsWide ? 96 : 80, .95f, House);
         stage.Bunting(new SKPoint(-4, back - 62), new SKPoint(edge.At(farthest).X - 20, back - 40), 16);
 
@@ -85,10 +84,12 @@ internal static class HarbourLayouts
         // Townsfolk stroll on the cobbles between the café tables and the dockside's goods, so that the quay's middle is a crowd's.
         Band(356, right => stage.Groups(20, right, 356, Staging.MiddleScale * .8f, Strollers, Gossip, Sightseers));
         // The back band stands well up the paving from the stall's awning, so that what is behind it stands on the quay, not on its roof.
-        Band(392, right => stage.Groups(0, right, 392, Staging.MiddleScale * .94f, Dockside));
-        // The near band starts past the stall's end, so that no one stands behind its awning with the face hidden, and fills the
-        // paving between the stall and the quay's edge.
-        Band(494, right => stage.Groups(StallEnd, right, 494, Staging.MiddleScale * 1.22f, [Buyers, Gossip, Sightseers, SailorsCatch, PottedFlowers]));
+        // It stands a little nearer than the strollers by more than a head, so that their faces show over its people's hats.
+        Band(400, right => stage.Groups(0, right, 400, Staging.MiddleScale * .94f, Dockside));
+        // The near band starts past the stall's customers, so that no one stands behind its awning or behind them with the face
+        // hidden, and fills the paving between them and the quay's edge.
+        // It stands a step further back than the hero's heads reach, so that its faces show over them.
+        Band(478, right => stage.Groups(StallEnd + 70, right, 478, Staging.MiddleScale * 1.22f, [Buyers, Gossip, Sightseers, SailorsCatch, PottedFlowers]));
         stage.Put(FishStall, 60, Scene.Height - 30, 1.06f);
         // Customers wait at the stall's open end, between its counter and the hero, so that the stall is a shop and not a prop.
         stage.Place(StallEnd + 30, Scene.Height - 58, Staging.MiddleScale * 1.3f, Buyers);
@@ -113,8 +114,9 @@ internal static class HarbourLayouts
     {
         var (width, dice) = (stage.Width, stage.Dice);
         var cliffOnLeft = dice.Chance();
-        // Distances from the cliff's edge of the picture; a wide page draws the cliff broader, though not as broad as its share.
-        var broad = stage.IsWide ? 1.45f : 1;
+        // Distances from the cliff's edge of the picture; a wide page draws the cliff broader, though not as broad as its share, so
+        // that it takes well over a third of the page and the sea beside it is a bay and not a band of open water.
+        var broad = stage.IsWide ? 1.6f : 1;
         float At(float reach) => cliffOnLeft ? reach * broad : width - reach * broad;
         float Open(float share) => At(CliffFoot + (width / broad - CliffFoot) * share);
 
@@ -122,8 +124,8 @@ internal static class HarbourLayouts
         // nearer in and the shingle well up the picture, so that the water is a band and not its upper half.
         var (far, bay, shore) = stage.IsWide ? (22f, 44f, 62f) : (0f, 0f, 0f);
         SeaAndSky(stage, 214 - far);
-        stage.Flock(FlyingBird, 3, Open(.5f), 70 - far / 2, .85f, mirrored: !cliffOnLeft);
-        stage.Put(HotAirBalloon, Open(.24f), dice.Between(112, 140) - far, .8f);
+        stage.Flock(GullInFlight, 3, Open(.5f), 70 - far / 2, .85f, mirrored: !cliffOnLeft);
+        stage.Put(Tern, Open(.24f), dice.Between(112, 140) - far, 1.1f);
         stage.Haze = .16f;
         stage.Paint(pen => pen.Shape($"M{At(width + 10)} {234 - far}V{178 - far}Q{Open(.86f)} {168 - far} {Open(.64f)} {234 - far}Z", Grass));
         stage.Line(Open(.74f), Open(.96f), 212 - far, 40, .42f, House, House, Tree);
@@ -388,11 +390,11 @@ internal static class HarbourLayouts
         stage.Sky(250);
         stage.Mountains(250, 96);
         stage.Sea(250, Scene.Height + 4);
-        // The balloon drifts low over the bay and gulls wheel over the roofs, where the sky comes down to the houses.
-        stage.Put(HotAirBalloon, width - 130, dice.Between(150, 172));
-        stage.Put(FlyingBird, width - 56, 56);
-        stage.Flock(FlyingBird, 2, width * .24f, 172, .85f);
-        stage.Put(FlyingBird, 50, 86, .9f);
+        // A tern dives low over the bay and gulls wheel over the roofs, where the sky comes down to the houses.
+        stage.Put(Tern, width - 130, dice.Between(150, 172), 1.1f);
+        stage.Put(GullInFlight, width - 56, 56);
+        stage.Flock(GullInFlight, 2, width * .24f, 172, .85f);
+        stage.Put(GullInFlight, 50, 86, .9f);
         Breakwater(stage, width * .52f, width + 10, 276);
         // The harbour ferry comes in round the breakwater's end, and a pelican keeps watch from its top.
         stage.Put(Ferry, width * .62f, 304, .5f, mirrored: true);
@@ -450,10 +452,18 @@ internal static class HarbourLayouts
         stage.Sky(226);
         stage.Mountains(226, 84);
         stage.Sea(226, Scene.Height + 4);
-        // The balloon drifts low over the open water beyond the pier's end, where the far band has no town.
-        stage.Put(HotAirBalloon, sides.Across(.78f), 156, .85f);
-        stage.Flock(FlyingBird, 3, sides.Across(.5f), 60, .85f, mirrored: !fromLeft);
+        // A tern dives low over the open water beyond the pier's end, where the far band has no town.
+        stage.Put(Tern, sides.Across(.8f), 132, 1.1f);
+        stage.Flock(GullInFlight, 3, sides.Across(.5f), 60, .85f, mirrored: !fromLeft);
         Headland(stage, sides, 226);
+        // Across the bay the far shore comes down to the water on the sea side too, a village along it and its lighthouse on the
+        // point, so that the water beyond the pier's end is a bay with a shore and not open sea under a band of sky.
+        stage.Haze = .22f;
+        stage.Paint(pen => pen.Shape($"M{sides.Across(.56f)} 232Q{sides.Across(.72f)} 206 {sides.Across(1.04f)} 200V232Z", Grass.Mix(Teal, .2f)));
+        stage.Line(Math.Min(sides.Across(.7f), sides.Across(.98f)), Math.Max(sides.Across(.7f), sides.Across(.98f)), 214, 26, .3f, House, Cypress, House, House, Tree);
+        stage.Haze = .1f;
+        stage.Put(Lighthouse, sides.Across(.62f), 232, .34f, mirrored: false);
+        stage.Haze = 0;
         // The far sailboat keeps to the open water between the town's hill and the islet, whichever way the pier runs.
         stage.Put(Sailboat, width * .75f, 262, .42f);
         stage.Put(Sailboat, sides.Across(.5f), 290, .5f);
@@ -566,11 +576,12 @@ internal static class HarbourLayouts
         const float horizon = 232 - BeachRise;
 
         SeaAndSky(stage, horizon);
-        stage.Put(FlyingBird, sides.Across(.3f), 70, .9f);
-        stage.Put(HotAirBalloon, sides.Across(.66f), dice.Between(104, 126), .8f);
-        stage.Flock(FlyingBird, 2, sides.Across(.55f), 46, .85f);
+        // A fish kite flies high over the sands on its line, and gulls wheel over the water.
+        stage.Put(GullInFlight, sides.Across(.3f), 70, .9f);
+        stage.Put(FishKite, sides.Across(.66f), dice.Between(84, 106), 1.1f, mirrored: !dunesOnLeft);
+        stage.Flock(GullInFlight, 2, sides.Across(.5f), 46, .85f);
         FarShore(stage, horizon);
-        stage.Put(FlyingBird, sides.Across(.46f), dice.Between(130, 150), .8f);
+        stage.Put(GullInFlight, sides.Across(.4f), dice.Between(130, 150), .8f);
         stage.Put(Sailboat, sides.Across(.62f), 268 - BeachRise, .5f);
         stage.Put(Sailboat, sides.Across(.5f), 304 - BeachRise, .66f);
         stage.Put(FishingBoat, sides.Across(.16f), 336 - BeachRise, .7f);
@@ -590,10 +601,11 @@ internal static class HarbourLayouts
         // of the huts with a family come down from them, and the walkers stopped under the sunshade by the pier.
         stage.Place(sides.Across(.33f), 472 - BeachRise, Staging.MiddleScale * .95f, IceCreams);
         stage.Place(sides.Across(.09f), 466 - BeachRise, Staging.MiddleScale * .95f, BeachPicnic, Sightseers);
-        stage.Place(sides.Across(.64f), 454 - BeachRise, Staging.MiddleScale * .85f, Shade);
+        // The walkers' sunshade by the pier has no deckchair, which beside the pier's end reads as set out on it.
+        stage.Place(sides.Across(.64f), 454 - BeachRise, Staging.MiddleScale * .85f, ShadeByThePier);
         stage.Place(sides.Across(.86f), 460 - BeachRise, Staging.MiddleScale * .85f, Gossip, Sightseers);
-        // The gulls pick over the sand between the two knots.
-        stage.Flock(Gull, 3, sides.Across(.49f), 474 - BeachRise, .9f, mirrored: !dunesOnLeft);
+        // The gulls pick over the sand between the two knots, a step in front of them, so that none stands across a child's face.
+        stage.Flock(Gull, 3, sides.Across(.49f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
         // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
         // The middle keeps clear of the near deckchair, behind which a family would show only its heads.
@@ -656,8 +668,8 @@ internal static class HarbourLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var sides = new Sides(width, dice.Chance());
         SeaAndSky(stage, 210);
-        stage.Put(FlyingBird, width * .3f, 60, .9f);
-        stage.Put(HotAirBalloon, width * .7f, 96, .8f);
+        stage.Put(GullInFlight, width * .3f, 60, .9f);
+        stage.Flock(GullInFlight, 2, width * .7f, 96, .85f);
         Islet(stage, width - 70, 232, .5f);
         TownAbove(stage, width * .72f);
         HarbourArm(stage, width * .72f, 258);
@@ -919,13 +931,25 @@ internal static class HarbourLayouts
         spot.Put(BeachBall, -12, 26, .7f);
     }
 
-    /// <summary>The ice-cream cart on the sand with a queue of two and a gull after the crumbs.</summary>
+    /// <summary>Walkers stopped in the shade of a sunshade, the cool box and the ball set down beside them.</summary>
+    private static void ShadeByThePier(Spot spot)
+    {
+        spot.Put(Parasol, -4, -2);
+        spot.Put(Person, -38, 12);
+        spot.Put(CoolBox, 28, 14, .8f);
+        spot.Put(BeachBall, -12, 26, .7f);
+    }
+
+    /// <summary>
+    /// The ice-cream cart on the sand with a queue of two and a gull after the crumbs under the cart, not in front of the child, where
+    /// it would stand across her face.
+    /// </summary>
     private static void IceCreams(Spot spot)
     {
         spot.Put(IceCreamCart, 0, 0);
         spot.Put(Child, -46, 12);
         spot.Put(Shopper, 48, 10);
-        spot.Put(Gull, -14, 26, .8f);
+        spot.Put(Gull, 12, 26, .8f);
     }
 
     /// <summary>A fishing boat at its mooring buoy, a gull riding the swell beside it.</summary>

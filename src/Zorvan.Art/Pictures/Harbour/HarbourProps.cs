@@ -445,6 +445,53 @@ internal static class HarbourProps
         if (look.Has("life ring")) pen.At(0, -22, () => LifeRing(pen, 15, look.Colour("ring", Bold)));
     }
 
+    /// <summary>A herring gull gliding, its grey wings raised and tipped with black: the harbour's own bird of the sky.</summary>
+    [Prop(Size = .8f, Facing = true, Many = true)]
+    public static void GullInFlight(Pen pen, Look look)
+    {
+        var back = look.Colour("back", [Rgb(0xaab8d4), Rgb(0x8c9ab4)]);
+        pen.Shape("M6-4Q14-22 34-27Q24-12 14 0Z", back.Darker(.12f), () => pen.Fill(Rect(24, -32, 14, 16), Ink));
+        pen.Shape("M-24 0l-8-4v9Z", White);
+        pen.Shape("M-26 1Q-10-7 10-7Q20-9 25-4Q21 2 9 3Q-8 5-26 1Z", White);
+        pen.Shape("M25-5l8 1l-8 3Z", Gold);
+        pen.Shape("M4-3Q-6-24-32-26Q-18-12-8 1Z", back, () => pen.Fill(Rect(-36, -30, 12, 14), Ink));
+        pen.Dot(19, -5, 1.2f, Ink);
+    }
+
+    /// <summary>A tern, slimmer than a gull: a black cap, a forked tail and a red bill, its wings swept back as it dives.</summary>
+    [Prop(Size = .8f, Facing = true)]
+    public static void Tern(Pen pen, Look look)
+    {
+        var bill = look.Colour("bill", [Orange, Rgb(0xd84a3a)]);
+        var wing = Rgb(0xc8d2e4);
+        pen.Shape("M8-3Q8-16 18-26Q10-22 2-14Q0-8 2-2Z", wing.Darker(.12f));
+        pen.Shape("M-14 0L-32-7L-25 1L-31 9Z", White);
+        pen.Shape("M-16 1Q-4-5 10-5Q18-6 21-2Q15 3 3 3Q-8 4-16 1Z", White, () => pen.Fill("M8-6Q16-9 22-2L12-1Z", Ink));
+        pen.Shape("M21-3l10 2l-10 2Z", bill);
+        pen.Shape("M6-2Q2-16-8-20Q-18-24-34-20Q-20-16-12-12Q-6-6-4 1Z", wing, () => pen.Fill(Rect(-36, -26, 10, 10), Ink.Mix(wing, .4f)));
+    }
+
+    /// <summary>
+    /// A beach kite made as a fish, its streamers for fins and tail, flown high on a line that runs down out of the picture towards
+    /// whoever flies it on the sands.
+    /// </summary>
+    [Prop(Facing = true)]
+    public static void FishKite(Pen pen, Look look)
+    {
+        var colour = look.Colour("kite", Bold);
+        pen.Line("M-20 4q-10 16-6 32", Ink, .8f);
+        pen.Translucent(.45f, () => pen.Line("M-26 36q-4 12-12 22", Ink, .8f));
+        pen.Tube("M-30-6q-10 6-20 2t-20 6", look.Colour("tail", [Gold, Cream]), 3);
+        pen.Tube("M-30 0q-8 10-18 10t-16 10", colour.Lighter(.3f), 3);
+        pen.Shape("M-30-3L-44-16V12Z", colour.Darker(.15f));
+        pen.Shape("M-32-3Q-10-24 14-14Q26-8 26-2Q26 4 14 9Q-10 18-32-3Z", colour, () =>
+        {
+            if (look.Has("stripes")) pen.Line("M-14-14v26M-2-16v28", Gold, 4);
+            pen.Fill("M-6 8l8 10l4-12Z", colour.Darker(.2f));
+        });
+        pen.Ball(14, -6, 4, White, () => pen.Dot(15, -6, 2, Ink));
+    }
+
     [Prop(Size = .7f, Facing = true, Many = true)]
     public static void Gull(Pen pen, Look look)
     {

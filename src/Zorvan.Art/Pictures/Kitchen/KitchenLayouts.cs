@@ -84,13 +84,15 @@ internal static class KitchenLayouts
         if (stage.IsWide)
         {
             // The neighbours stand a step back from the cooks, by the second table, so that the four do not stand in a row across the rug.
-            stage.Place(FromSide(520), 548, MidFloor * 1.02f, Visiting);
+            // They keep clear of the tea table's end, behind which their child would show only a cap.
+            stage.Place(FromSide(474), 548, MidFloor * 1.02f, Visiting);
             TeaForTwo(stage, FromSide(width - 300), 592, 1.36f, mirrored: tableOnLeft);
         }
 
         // The table's end fills one near corner, and the cooks stand large beside it, between it and the counter.
-        // The table has the one plate of cupcakes in the picture, which the shelves leave to it.
-        stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, [Cupcake, .. Baking]);
+        // The table has the one plate of cupcakes in the picture, heaped on its stand, which the shelves leave to it: cupcakes set out
+        // singly along it read as one drawn over and over.
+        stage.Stock(stage.Put(DeepTable, FromSide(88), 606, 1.65f), 1.25f, [CupcakeStand, .. Baking, MixingBowl, Scales, RollingPin, Cheese]);
         // The wide page's cooks stand larger, as seen from nearer, so that its people reach up to the counter and are not a thin
         // band along the bottom under a wall of fittings.
         var near = stage.IsWide ? 1.14f : 1;
@@ -333,7 +335,8 @@ internal static class KitchenLayouts
         stage.Place(sides.Across(.13f), 486, MidFloor, Fetching);
         stage.Place(sides.Across(.47f), 466, MidFloor * .95f, Greens, Pets, Perch);
         stage.Hero(shelvesOnLeft, Scene.Height - 12, Stocktaking);
-        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Deliveries, Post);
+        // The deliveries and not the post, whose hamper the cook's stores already have.
+        stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Deliveries);
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
     }
 
@@ -442,11 +445,12 @@ internal static class KitchenLayouts
         stage.Cobbles(floor, dice.OneOf(Stone, Straw).Lighter(.45f));
 
         // The dresser: a rack of crockery over a cupboard base, the best plates stood along its rails, the cups on their hooks under
-        // them and the jugs along the bottom, with baskets and the sleeping cat along its top. The jars and the books are the pantry's.
+        // them and the jugs along the bottom, with a basket, a vase and the cake tin along its top. The jars and the books are the pantry's.
         var dresser = sides.Across(.5f);
         stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate], [Teapot, Canister, Mug, Canister], [MilkJug, Pie, Vase, Basket, Canister]);
         PlateRack(stage, dresser, 134);
-        stage.Row(dresser - 96, dresser + 96, 50, 1, Basket, SleepingCat, Vase, Canister);
+        // No cat sleeps along its top: the floor has the family's cat, and two cats of a kind in one kitchen read as one drawn twice.
+        stage.Row(dresser - 90, dresser + 90, 50, 1, Basket, Vase, Canister);
         stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
         stage.Row(dresser - 96, dresser + 96, floor + 6 - 57 * 1.2f * stage.AtDepth(floor), 1, Baking);
 
@@ -584,13 +588,13 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// What the post, the baker and the milk round left on the step: the loaf on its crate, the milk beside it unless the jug is on a
-    /// shelf already, the letters in a basket and the flour. The crate's load comes in numbers, so that it is never left empty: an empty
-    /// crate reads as something left behind.
+    /// What the post, the baker and the milk round left on the step: the loaf on the baker's hamper, the milk beside it unless the jug is
+    /// on a shelf already, the letters in a basket and the flour. The hamper's load comes in numbers, so that it is never left empty: an
+    /// empty hamper reads as something left behind.
     /// </summary>
     private static void Post(Spot spot)
     {
-        spot.Stack(Crate, Loaf, -12, 0);
+        spot.Stack(Hamper, Loaf, -12, 0);
         spot.Put(MilkJug, 14, 4, .9f);
         spot.Put(Basket, 24, 12);
         spot.Put(FlourBag, -36, 14, .85f);
@@ -600,9 +604,16 @@ internal static class KitchenLayouts
     /// A crate with the first of the loads that the picture can still show on it: a crate of apples that the picture has already leaves
     /// its crate bare, and a bare crate reads as something left behind.
     /// </summary>
-    private static void LadenCrate(Spot spot, float across, float nearer, float size, params Prop[] loads)
+    private static void LadenCrate(Spot spot, float across, float nearer, float size, params Prop[] loads) =>
+        Laden(spot, Crate, across, nearer, size, loads);
+
+    /// <summary>
+    /// A carrier with the first of the loads the picture can still show on it. Each knot of stores has a carrier of its own build, so
+    /// that no picture stands the same labelled crate about the floor three times over.
+    /// </summary>
+    private static void Laden(Spot spot, Prop carrier, float across, float nearer, float size, params Prop[] loads)
     {
-        if (spot.Put(Crate, across, nearer) is not { } crate) return;
+        if (spot.Put(carrier, across, nearer) is not { } crate) return;
         foreach (var load in loads)
         {
             if (spot.Stack(crate, load, size) is not null) return;
@@ -659,12 +670,12 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// Back from market through the back door: the shopper with the bag still on the arm, the crate of greens set down on a crate,
+    /// Back from market through the back door: the shopper with the bag still on the arm, the crate of greens set down on a tea chest,
     /// the flour beside it, a child helping and the cat come to see what came home.
     /// </summary>
     private static void BackFromMarket(Spot spot)
     {
-        LadenCrate(spot, -46, -4, 1, FruitCrate, FlowerPot);
+        Laden(spot, TeaChest, -46, -4, 1, FruitCrate, FlowerPot, Basket, Jar, Bottle);
         spot.Put(Shopper, -4, 0);
         // A balloon held up beside the shopper would hide too much of the shopper.
         spot.Put(Child, 38, 8, .88f);
@@ -682,14 +693,13 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The eggs on a stool by the wall, with the cheese from the dairy on its crate and the morning's milk beside them. The cheese only
-    /// ever stands on the crate: one set down on the bare flags reads as dropped. The stool and the crate carry what comes in numbers,
-    /// so that neither is left bare when the jug is on a shelf already.
+    /// The cheese from the dairy on a stool by the wall, with the basket of eggs and the morning's milk set down beside it. The cheese
+    /// only ever stands on the stool: one set down on the bare flags reads as dropped.
     /// </summary>
     private static void Dairy(Spot spot)
     {
-        spot.Stack(Stool, EggBasket, -6, 0);
-        spot.Stack(Crate, Cheese, 28, 10, .9f);
+        spot.Stack(Stool, Cheese, -6, 0);
+        spot.Put(EggBasket, 24, 12, .9f);
         spot.Put(MilkJug, -32, 16, .9f);
     }
 
@@ -725,31 +735,35 @@ internal static class KitchenLayouts
         spot.Put(EggBasket, 34, 14);
     }
 
-    /// <summary>The morning's loaf cooling on its board at the near end of the table, the honey jar by it and a cupcake in front.</summary>
+    /// <summary>
+    /// The morning's loaf cooling on its board at the near end of the table, the honey jar and a mug of milk by it. The loaf is a
+    /// loaf's size beside the children's hands: a larger one reads as a pillow.
+    /// </summary>
     private static void Loaves(Spot spot)
     {
-        spot.Paint(pen => pen.Oval(0, 8, 54, 13, Wood.Lighter(.1f)));
-        spot.Put(Jar, 28, -2);
-        spot.Put(Loaf, -16, 4, 1.1f);
-        spot.Put(Cupcake, 6, 18, .8f);
+        spot.Paint(pen => pen.Oval(0, 8, 40, 11, Wood.Lighter(.1f)));
+        spot.Put(Jar, 20, -2, .9f);
+        spot.Put(Loaf, -10, 6, .72f);
+        spot.Put(Mug, 14, 14, .8f);
     }
 
-    /// <summary>A tray of buns with the cupcakes iced so far beside it.</summary>
+    /// <summary>A tray of buns set down on the cloth, the first cupcake iced beside it.</summary>
     private static void Cooling(Spot spot)
     {
         spot.Put(BunTray, -6, 0);
-        spot.Put(Cupcake, 30, 8, .85f);
-        spot.Put(Cupcake, -34, 10, .8f);
+        spot.Put(Cupcake, 24, 8, .85f);
     }
 
-    /// <summary>The first batch set out on its board, the cupcakes either side of the scales where the next batch is weighed out, and the eggs behind.</summary>
+    /// <summary>
+    /// The first batch heaped on its stand by the scales where the next is weighed out, on one board with the eggs behind: the cupcakes
+    /// stand together, not set out singly across the cloth.
+    /// </summary>
     private static void FirstBatch(Spot spot)
     {
-        spot.Paint(pen => pen.Oval(0, 10, 56, 13, Wood.Lighter(.1f)));
-        spot.Put(EggBasket, 24, -6, .85f);
-        spot.Put(Scales, -6, 4);
-        spot.Put(Cupcake, -38, 10, .85f);
-        spot.Put(Cupcake, 30, 14, .85f);
+        spot.Paint(pen => pen.Oval(0, 10, 50, 13, Wood.Lighter(.1f)));
+        spot.Put(EggBasket, 22, -6, .85f);
+        spot.Put(Scales, 8, 6);
+        spot.Put(CupcakeStand, -24, 10, .95f);
     }
 
     /// <summary>Trays of buns set down to cool, one on the other's edge, right in front.</summary>
@@ -809,9 +823,9 @@ internal static class KitchenLayouts
 
     private static void CheeseBoard(Spot spot)
     {
-        spot.Paint(pen => pen.Oval(0, 14, 48, 15, Wood));
-        spot.Put(Loaf, -14, 10);
-        spot.Put(Cheese, 18, 20);
+        spot.Paint(pen => pen.Oval(0, 14, 42, 13, Wood));
+        spot.Put(Loaf, -12, 10, .75f);
+        spot.Put(Cheese, 14, 18, .85f);
         spot.Put(Mouse, -22, 26);
     }
 
@@ -819,7 +833,6 @@ internal static class KitchenLayouts
     {
         spot.Put(Cake, -14, 8, 1.2f);
         spot.Put(Pie, 20, 20);
-        spot.Put(Cupcake, -28, 24, .8f);
     }
 
     /// <summary>Bread and jam: a slice on its plate, the pot open beside it and the mug of tea behind.</summary>
@@ -869,7 +882,7 @@ internal static class KitchenLayouts
 
     private static void Deliveries(Spot spot)
     {
-        LadenCrate(spot, -21, 4, 1, FruitCrate, Bottle);
+        Laden(spot, TeaChest, -21, 4, 1, FruitCrate, Bottle);
         spot.Put(Sack, 18, 2);
         spot.Put(Basket, 12, 26);
         spot.Put(Mouse, -25, 26);
@@ -899,14 +912,14 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The cat watching from the top of a barrel while the cook counts the stores with the little cook helping: the crate of jars
+    /// The cat watching from the top of a barrel while the cook counts the stores with the little cook helping: the hamper of jars
     /// just carried up, the sack of flour leant on it and a mouse after the crumbs.
     /// </summary>
     private static void Stocktaking(Spot spot)
     {
         spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -36, -6);
         spot.Put(Cook, 4, 0);
-        LadenCrate(spot, 62, 6, .9f, Jar, Bottle);
+        Laden(spot, Hamper, 62, 6, .9f, Jar, Bottle);
         spot.Put(LittleCook, 36, 12, .9f);
         spot.Put(FlourBag, 84, 18, .8f);
         spot.Put(Basket, 14, 28, .75f);

@@ -11,6 +11,35 @@ namespace Zorvan.Art.Pictures.Kitchen;
 /// <summary>Crockery, gadgets and food.</summary>
 internal static class KitchenProps
 {
+    /// <summary>A tea chest come in with the groceries: plywood bound with tin at its edges and the merchant's mark stencilled on.</summary>
+    [Prop(Size = .72f, Top = 50, TopWidth = 52, Many = true)]
+    public static void TeaChest(Pen pen, Look look)
+    {
+        var ply = look.Colour("ply", [Rgb(0xd9b27c), Rgb(0xc99a66)]);
+        pen.Shadow(30);
+        pen.Box(-28, -50, 56, 50, ply, 1.5f, () =>
+        {
+            pen.Line("M-28-30h56M-28-14h56", ply.Darker(.1f), .8f);
+            pen.At(0, -27, () => pen.Fill(Star(look.Has("stencil") ? 6 : 5, 4.5f, 10), look.Colour("mark", [Red, Teal]).Darker(.15f)));
+        });
+        pen.Tube("M-27-50v50M27-50v50", Steel.Lighter(.2f), 3);
+        pen.Tube("M-28-49h56", Steel.Lighter(.2f), 3);
+    }
+
+    /// <summary>A wicker hamper with its lid buckled down by two leather straps.</summary>
+    [Prop(Size = .72f, Top = 40, TopWidth = 56, Many = true)]
+    public static void Hamper(Pen pen, Look look)
+    {
+        var strap = look.Colour("strap", [Cocoa, Red.Darker(.3f)]);
+        Wicker(pen, 30, 32);
+        pen.Box(-32, -40, 64, 10, Wood.Lighter(.15f), 3, () => pen.Line("M-30-35h60", Wood.Darker(.1f), .8f));
+        foreach (var x in (float[])[-15, 15])
+        {
+            pen.Box(x - 3.5f, -41, 7, 26, strap, 1.5f);
+            pen.Box(x - 4, -26, 8, 5, Gold, 1);
+        }
+    }
+
     [Prop(Facing = true)]
     public static void Kettle(Pen pen, Look look)
     {
@@ -71,6 +100,26 @@ internal static class KitchenProps
             pen.Line("M-14-10l12-14M-3-10l11-13M8-10l8-8M14-10L2-24M3-10L-8-23M-8-10l-8-8", Straw, 2.4f));
         pen.Shape("M-21-11H21L17 0H-17Z", look.Colour("dish", Bold), () => pen.Boards(-21, -11, 42, 11, 6, Cream));
         pen.Tube("M-21-11H21", Straw, 3);
+    }
+
+    /// <summary>The plate of cupcakes on its stand: three heaped together, each iced a colour of its own, so they read as one batch.</summary>
+    public static void CupcakeStand(Pen pen, Look look)
+    {
+        var china = look.Colour("china", [Cream, Rgb(0xd8ecf4)]);
+        pen.Shadow(16);
+        pen.Shape("M-7 0Q-2-6-2-14H2Q2-6 7 0Z", china.Darker(.08f));
+        var icings = look.Has("berries") ? new[] { Pink, Lime, Cream } : new[] { Cocoa, Pink, Cream };
+        var cases = new[] { look.Colour("case", Bold), Gold, Teal };
+        void One(float x, float y, int index) => pen.At(x, y, () =>
+        {
+            pen.Shape("M-11-13H11L8 0H-8Z", cases[index], () => pen.Boards(-11, -13, 22, 13, 4.4f, cases[index]));
+            pen.Shape("M-12-12q-4-7 4-8q0-8 8-8t8 8q8 1 4 8Z", icings[index]);
+            pen.Ball(0, -30, 3.2f, Red);
+        });
+        One(-12, -16, 0);
+        One(13, -16, 1);
+        pen.Oval(0, -15, 26, 3.5f, china);
+        One(0, -26, 2);
     }
 
     [Prop(Many = true)]
