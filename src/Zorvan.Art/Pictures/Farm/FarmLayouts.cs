@@ -1269,7 +1269,8 @@ internal static class FarmLayouts
         spot.Put(Sheep, -8, 6, 1.05f);
         spot.Put(Sheep, 34, 14);
         spot.Put(GrainChild, 50, 4, .95f);
-        spot.Put(Sheep, 4, 30, .9f);
+        // The nearest ewe crops the grass with her head turned from the dog, so that it never covers her face; she faces out of the knot, the way the flock is driven.
+        spot.Put(GrazingEwe, -4, 30, .9f);
         spot.Put(Dog, -36, 30, .9f);
     }
 
@@ -1325,8 +1326,8 @@ internal static class FarmLayouts
     private static void InTheShade(Spot spot)
     {
         spot.Put(spot.OneOf(Goat, Cow), -14, 0);
-        spot.Put(Sheep, 26, 4, .85f);
-        spot.Put(Sheep, -50, 12, .8f);
+        spot.Put(LyingEwe, 30, 8, .95f);
+        spot.Put(LyingEwe, -50, 14, .85f);
         spot.Stack(HayBale, spot.OneOf(Cat, Dog), 46, 12, .8f);
     }
 
@@ -1334,7 +1335,7 @@ internal static class FarmLayouts
     {
         spot.Put(Goat, -8, 0);
         spot.Put(Sheep, -38, 8);
-        spot.Put(Sheep, 28, 12, .8f);
+        spot.Put(GrazingEwe, 30, 12, .8f);
         spot.Put(Butterfly, 10, -40, .8f);
     }
 
