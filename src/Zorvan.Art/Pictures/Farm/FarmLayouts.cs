@@ -663,7 +663,10 @@ internal static class FarmLayouts
         // The feeders and the barrow stand on the near bank below the pond's rim and the landing, not over them.
         // The feeders stand in from the rushes' corner, so that the little one at their side is never lost among the stems.
         stage.Place(sides.Across(stage.IsWide ? .24f : .36f), Scene.Height - 10, Staging.HeroScale, DuckFeeding);
-        stage.Place(sides.Across(.8f), Scene.Height - 12, Staging.MiddleScale * 1.15f, Barrowing);
+        // On the upright bank the barrow comes up a step behind the feeders, between them and the landing, so that the near bank
+        // is one knot in depth and not two standing side by side along the bottom edge.
+        if (stage.IsWide) stage.Place(sides.Across(.8f), Scene.Height - 12, Staging.MiddleScale * 1.15f, Barrowing);
+        else stage.Place(sides.Across(.74f), Scene.Height - 46, Staging.MiddleScale * 1.1f, Barrowing);
         if (stage.IsWide) stage.Place(sides.Across(.5f), Scene.Height - 30, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
         NearRushes(stage, onLeft: barnOnLeft);
