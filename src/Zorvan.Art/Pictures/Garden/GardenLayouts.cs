@@ -584,6 +584,9 @@ internal static class GardenLayouts
         if (((Prop[])[Cat, Songbird, Squirrel]).FirstOrDefault(watcher => !stage.Holds(watcher)) is { } watcher)
             stage.Perch(watcher, sides.Across(.07f), Scene.Height - 84, 1.3f, mirrored: !treeOnLeft);
         stage.Place(sides.Across(.2f), 598, 1.3f, AgainstTheHurdle);
+        // The lawn between the hero and the hurdle's crates would lie half open: the day's cider barrel or a crate of windfalls stands there, a step
+        // behind them both, so that the front of the orchard is one run of people and crates. It is dealt last, leaving the rest as it was.
+        stage.Place(sides.Across(.5f), 556, Staging.MiddleScale * 1.1f, PressingCider, Gathering);
         stage.Bough(onRight: treeOnLeft);
     }
 
