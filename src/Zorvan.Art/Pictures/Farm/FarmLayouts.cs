@@ -765,7 +765,8 @@ internal static class FarmLayouts
         stage.Haze = 0;
         var gate = sides.Across(.46f);
         FieldHedge(stage, -20, gate - 46, 270, 22);
-        FieldHedge(stage, gate + 46, width + 20, 270, 22);
+        // The hedge beyond the gate is an older one, set a little further back and grown taller, so the boundary is no ruled line.
+        FieldHedge(stage, gate + 46, width + 20, 264, 28);
         stage.Put(FieldGate, gate, 272, .86f);
         // The bales carted off across the meadow beyond the rick: one knot, near enough to read, that breaks the windrows' ruled
         // lines, in place of a row of small knots strung along them.
@@ -839,18 +840,20 @@ internal static class FarmLayouts
                 pen.Fill($"M-10 {y}Q{width / 2} {y + band * .7f} {width + 10} {y}V{y + band}Q{width / 2} {y + band * 1.7f} -10 {y + band}Z",
                     Straw.Faded(.16f));
         });
-        foreach (var y in (float[])[top + 44, top + 112, top + 200])
+        // The windrows are raked across the field at angles of their own, fanning out towards the near side, and the middle one
+        // stops where the raking has got to: parallel rows from edge to edge read as a ruled diagram of a field.
+        foreach (var (y, tilt, end) in ((float, float, float)[])[(top + 44, -14, width + 20), (top + 112, 22, width * .66f), (top + 200, -34, width + 20)])
         {
             var (thick, sag) = (5 + (y - top) / 14, dice.Between(4, 16));
-            float Along(float x) => y + sag * 4 * (x / width) * (1 - x / width) - 6 * x / width;
+            float Along(float x) => y + sag * 4 * (x / width) * (1 - x / width) + tilt * x / width;
             var row = FormattableString.Invariant($"M-20 {Along(-20) + thick * .4f}");
-            for (var x = -20f; x < width + 20; x += thick * 1.6f)
+            for (var x = -20f; x < end; x += thick * 1.6f)
             {
                 var next = x + thick * dice.Between(1.3f, 1.9f);
                 row += FormattableString.Invariant($"Q{(x + next) / 2} {Along((x + next) / 2) - thick * dice.Between(.8f, 1.1f)} {next} {Along(next) - thick * .3f}");
             }
-            for (var x = width + 40; x > -20; x -= 24) row += FormattableString.Invariant($"L{x} {Along(x) + thick * .4f}");
-            pen.Fill(Rect(-20, y + thick * .3f, width + 40, thick * .5f), Evergreen.Faded(.12f), blur: 3);
+            for (var x = end + 20; x > -20; x -= 24) row += FormattableString.Invariant($"L{x} {Along(x) + thick * .4f}");
+            pen.Fill($"M-20 {Along(-20) + thick * .3f}L{end + 20} {Along(end + 20) + thick * .3f}v{thick * .5f}L-20 {Along(-20) + thick * .8f}Z", Evergreen.Faded(.12f), blur: 3);
             pen.Shape(row + "Z", Straw, () =>
             {
                 for (var x = dice.Between(0, 8); x < width; x += dice.Between(6, 12))
