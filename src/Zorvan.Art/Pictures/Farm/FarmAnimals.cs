@@ -124,6 +124,35 @@ internal static class FarmAnimals
         pen.Face(23, -27, .65f);
     }
 
+    /// <summary>A ewe with her head down in the grass, cropping it: her face low at her forefeet, clear of her fleece.</summary>
+    [Prop(Facing = true, Many = true)]
+    public static void GrazingEwe(Pen pen, Look look)
+    {
+        var wool = look.Colour("wool", [White, Cream, Rgb(0x8d86a0)]);
+        pen.Shadow(22);
+        pen.Tube("M-14-12V-1M-7-12V-1M5-12V-1M11-12V-1", Charcoal, 3);
+        pen.Shape(Puff(-3, -23, 20, 12, 11), wool, () => pen.Line("M-14-25q3 4 6 0M-4-18q3 4 6 0M-2-29q3 4 6 0", wool.Darker(.25f), 1));
+        pen.Line("M28 0l-2-7M32 0l1-8M36 0l3-6", Leaf.Darker(.2f), 1.6f);
+        pen.Oval(16, -18, 5, 2.6f, Charcoal);
+        pen.Oval(25, -10, 7, 8.5f, Rope);
+        pen.Shape(Puff(21, -19, 6, 3, 6), wool);
+        pen.Eye(28, -11, 1.3f);
+    }
+
+    /// <summary>A ewe lying down in the grass chewing the cud, her legs folded under her and her head up.</summary>
+    [Prop(Size = .85f, Facing = true, Many = true)]
+    public static void LyingEwe(Pen pen, Look look)
+    {
+        var wool = look.Colour("wool", [White, Cream, Rgb(0x8d86a0)]);
+        pen.Shadow(24);
+        pen.Shape(Puff(-2, -12, 22, 10, 11), wool, () => pen.Line("M-14-14q3 4 6 0M-4-7q3 4 6 0M2-17q3 4 6 0", wool.Darker(.25f), 1));
+        pen.Oval(12, -1, 6, 2.6f, Charcoal);
+        pen.Oval(13, -23, 5, 2.6f, Charcoal);
+        pen.Oval(22, -20, 7.5f, 9, Rope);
+        pen.Shape(Puff(21, -29, 6, 3, 6), wool);
+        pen.Face(23, -21, .65f);
+    }
+
     /// <summary>A lamb, small and new beside the ewes.</summary>
     [Prop(Size = .6f, Facing = true, Many = true)]
     public static void Lamb(Pen pen, Look look) => Sheep(pen, look);

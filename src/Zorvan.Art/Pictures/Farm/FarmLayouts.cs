@@ -663,7 +663,10 @@ internal static class FarmLayouts
         // The feeders and the barrow stand on the near bank below the pond's rim and the landing, not over them.
         // The feeders stand in from the rushes' corner, so that the little one at their side is never lost among the stems.
         stage.Place(sides.Across(stage.IsWide ? .24f : .36f), Scene.Height - 10, Staging.HeroScale, DuckFeeding);
-        stage.Place(sides.Across(.8f), Scene.Height - 12, Staging.MiddleScale * 1.15f, Barrowing);
+        // On the upright bank the barrow comes up a step behind the feeders, between them and the landing, so that the near bank
+        // is one knot in depth and not two standing side by side along the bottom edge.
+        if (stage.IsWide) stage.Place(sides.Across(.8f), Scene.Height - 12, Staging.MiddleScale * 1.15f, Barrowing);
+        else stage.Place(sides.Across(.74f), Scene.Height - 46, Staging.MiddleScale * 1.1f, Barrowing);
         if (stage.IsWide) stage.Place(sides.Across(.5f), Scene.Height - 30, Staging.MiddleScale * 1.2f, [.. Yard]);
         stage.Fringe(Leaf);
         NearRushes(stage, onLeft: barnOnLeft);
@@ -762,7 +765,8 @@ internal static class FarmLayouts
         stage.Haze = 0;
         var gate = sides.Across(.46f);
         FieldHedge(stage, -20, gate - 46, 270, 22);
-        FieldHedge(stage, gate + 46, width + 20, 270, 22);
+        // The hedge beyond the gate is an older one, set a little further back and grown taller, so the boundary is no ruled line.
+        FieldHedge(stage, gate + 46, width + 20, 264, 28);
         stage.Put(FieldGate, gate, 272, .86f);
         // The bales carted off across the meadow beyond the rick: one knot, near enough to read, that breaks the windrows' ruled
         // lines, in place of a row of small knots strung along them.
@@ -836,18 +840,20 @@ internal static class FarmLayouts
                 pen.Fill($"M-10 {y}Q{width / 2} {y + band * .7f} {width + 10} {y}V{y + band}Q{width / 2} {y + band * 1.7f} -10 {y + band}Z",
                     Straw.Faded(.16f));
         });
-        foreach (var y in (float[])[top + 44, top + 112, top + 200])
+        // The windrows are raked across the field at angles of their own, fanning out towards the near side, and the middle one
+        // stops where the raking has got to: parallel rows from edge to edge read as a ruled diagram of a field.
+        foreach (var (y, tilt, end) in ((float, float, float)[])[(top + 44, -14, width + 20), (top + 112, 22, width * .66f), (top + 200, -34, width + 20)])
         {
             var (thick, sag) = (5 + (y - top) / 14, dice.Between(4, 16));
-            float Along(float x) => y + sag * 4 * (x / width) * (1 - x / width) - 6 * x / width;
+            float Along(float x) => y + sag * 4 * (x / width) * (1 - x / width) + tilt * x / width;
             var row = FormattableString.Invariant($"M-20 {Along(-20) + thick * .4f}");
-            for (var x = -20f; x < width + 20; x += thick * 1.6f)
+            for (var x = -20f; x < end; x += thick * 1.6f)
             {
                 var next = x + thick * dice.Between(1.3f, 1.9f);
                 row += FormattableString.Invariant($"Q{(x + next) / 2} {Along((x + next) / 2) - thick * dice.Between(.8f, 1.1f)} {next} {Along(next) - thick * .3f}");
             }
-            for (var x = width + 40; x > -20; x -= 24) row += FormattableString.Invariant($"L{x} {Along(x) + thick * .4f}");
-            pen.Fill(Rect(-20, y + thick * .3f, width + 40, thick * .5f), Evergreen.Faded(.12f), blur: 3);
+            for (var x = end + 20; x > -20; x -= 24) row += FormattableString.Invariant($"L{x} {Along(x) + thick * .4f}");
+            pen.Fill($"M-20 {Along(-20) + thick * .3f}L{end + 20} {Along(end + 20) + thick * .3f}v{thick * .5f}L-20 {Along(-20) + thick * .8f}Z", Evergreen.Faded(.12f), blur: 3);
             pen.Shape(row + "Z", Straw, () =>
             {
                 for (var x = dice.Between(0, 8); x < width; x += dice.Between(6, 12))
@@ -1269,7 +1275,8 @@ internal static class FarmLayouts
         spot.Put(Sheep, -8, 6, 1.05f);
         spot.Put(Sheep, 34, 14);
         spot.Put(GrainChild, 50, 4, .95f);
-        spot.Put(Sheep, 4, 30, .9f);
+        // The nearest ewe crops the grass with her head turned from the dog, so that it never covers her face; she faces out of the knot, the way the flock is driven.
+        spot.Put(GrazingEwe, -4, 30, .9f);
         spot.Put(Dog, -36, 30, .9f);
     }
 
@@ -1325,8 +1332,8 @@ internal static class FarmLayouts
     private static void InTheShade(Spot spot)
     {
         spot.Put(spot.OneOf(Goat, Cow), -14, 0);
-        spot.Put(Sheep, 26, 4, .85f);
-        spot.Put(Sheep, -50, 12, .8f);
+        spot.Put(LyingEwe, 30, 8, .95f);
+        spot.Put(LyingEwe, -50, 14, .85f);
         spot.Stack(HayBale, spot.OneOf(Cat, Dog), 46, 12, .8f);
     }
 
@@ -1334,7 +1341,7 @@ internal static class FarmLayouts
     {
         spot.Put(Goat, -8, 0);
         spot.Put(Sheep, -38, 8);
-        spot.Put(Sheep, 28, 12, .8f);
+        spot.Put(GrazingEwe, 30, 12, .8f);
         spot.Put(Butterfly, 10, -40, .8f);
     }
 

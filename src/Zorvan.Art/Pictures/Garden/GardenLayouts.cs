@@ -197,9 +197,16 @@ internal static class GardenLayouts
     private static void LilyPond(Stage stage)
     {
         var (width, middle) = (stage.Width, stage.Width / 2);
-        Countryside(stage, 216);
+        // The upright garden's far side is no ruled fence from edge to edge: the picket runs from the gazebo to the brook, and a
+        // tall hedge steps out in front of it on the old tree's side, the rose arch let into it.
+        Countryside(stage, 216, stage.IsWide ? Boundary.Picket : Boundary.Open);
+        if (!stage.IsWide)
+        {
+            stage.Fence(width * .4f, width + 8, 256, 36, White);
+            Hedge(stage, -20, width * .48f, 268, 62, Evergreen.Mix(Leaf, .3f));
+        }
         stage.Put(FruitTree, 60, 292, 1.75f);
-        stage.Put(Gazebo, width - 110, 290, 1.35f);
+        stage.Put(Gazebo, width - 110, stage.IsWide ? 290 : 300, 1.35f);
         stage.Put(RoseArch, middle - 76, 280, 1.15f);
         // On the wide page the fountain plays under the rose arch and the swing stands by the gazebo, with children at it.
         if (stage.IsWide) stage.Put(Fountain, middle - 76, 300, .95f);
@@ -215,10 +222,17 @@ internal static class GardenLayouts
         Brook(stage, middle + 30, underFence: true);
         stage.Put(Footbridge, middle + 30, 326, .95f);
         stage.Clump(40, 416, 26, 1.25f, Bulrushes);
-        stage.Put(Swan, middle - 90, 404, 1.3f);
+        // The upright pond's one knot on the water: the swan and her cygnets come up to the boat's bow for the rower's crust, and
+        // the ducks follow on behind it.
+        if (stage.IsWide) stage.Put(Swan, middle - 90, 404, 1.3f);
+        else
+        {
+            stage.Put(Cygnets, middle - 116, 420, 1.1f, mirrored: false);
+            stage.Put(Swan, middle - 44, 410, 1.3f, mirrored: false);
+        }
         // A boat out among the lilies, and the ducks following it, rather than a row of ducks across the calm.
-        stage.Put(Harbour.HarbourProps.RowingBoat, middle + 60, 418, 1.15f, mirrored: true);
-        stage.Flock(Duck, 3, middle + 150, 432, .95f, mirrored: true);
+        stage.Put(Harbour.HarbourProps.RowingBoat, stage.IsWide ? middle + 60 : middle + 50, 418, 1.15f, mirrored: true);
+        stage.Flock(Duck, 3, stage.IsWide ? middle + 150 : middle + 136, 432, .95f, mirrored: true);
         // The wide pond's far end has a family of its own, coming round the swan.
         if (stage.IsWide) stage.Flock(Duck, 3, middle - 200, 436, .9f);
         for (var x = 150f; x < width - 100; x += 440)
@@ -570,6 +584,9 @@ internal static class GardenLayouts
         if (((Prop[])[Cat, Songbird, Squirrel]).FirstOrDefault(watcher => !stage.Holds(watcher)) is { } watcher)
             stage.Perch(watcher, sides.Across(.07f), Scene.Height - 84, 1.3f, mirrored: !treeOnLeft);
         stage.Place(sides.Across(.2f), 598, 1.3f, AgainstTheHurdle);
+        // The lawn between the hero and the hurdle's crates would lie half open: the day's cider barrel or a crate of windfalls stands there, a step
+        // behind them both, so that the front of the orchard is one run of people and crates. It is dealt last, leaving the rest as it was.
+        stage.Place(sides.Across(.5f), 556, Staging.MiddleScale * 1.1f, PressingCider, Gathering);
         stage.Bough(onRight: treeOnLeft);
     }
 
@@ -978,17 +995,20 @@ internal static class GardenLayouts
     }
 
     /// <summary>A clipped hedge along the garden's far side, its top softly lumpy and its face dappled.</summary>
-    private static void Hedge(Stage stage, float foot, float height, SKColor colour) => stage.Paint(pen =>
+    private static void Hedge(Stage stage, float foot, float height, SKColor colour) => Hedge(stage, -20, stage.Width + 20, foot, height, colour);
+
+    /// <summary>A run of clipped hedge from left to right, squared off at its ends.</summary>
+    private static void Hedge(Stage stage, float left, float right, float foot, float height, SKColor colour) => stage.Paint(pen =>
     {
-        var (width, dice) = (stage.Width, stage.Dice);
+        var dice = stage.Dice;
         const float step = 26;
-        var lumps = (int)((width + 40) / step) + 1;
-        pen.Shape($"M-20 {foot}V{foot - height + 8}{Repeat($"q{step / 2} -12 {step} 0", lumps)}V{foot}Z", colour, () =>
+        var lumps = (int)((right - left) / step) + 1;
+        pen.Shape($"M{left} {foot}V{foot - height + 8}{Repeat($"q{step / 2} -12 {step} 0", lumps)}V{foot}Z", colour, () =>
         {
             for (var i = 0; i < 70; i++)
-                pen.Fill(Circle(dice.Between(-10, width + 10), dice.Between(foot - height + 6, foot), dice.Between(3, 6)), colour.Darker(.14f).Faded(.5f));
+                pen.Fill(Circle(dice.Between(left + 10, right - 10), dice.Between(foot - height + 6, foot), dice.Between(3, 6)), colour.Darker(.14f).Faded(.5f));
             for (var i = 0; i < 30; i++)
-                pen.Fill(Circle(dice.Between(-10, width + 10), dice.Between(foot - height + 4, foot - height + 18), dice.Between(2, 4)), colour.Lighter(.25f).Faded(.6f));
+                pen.Fill(Circle(dice.Between(left + 10, right - 10), dice.Between(foot - height + 4, foot - height + 18), dice.Between(2, 4)), colour.Lighter(.25f).Faded(.6f));
         });
     });
 

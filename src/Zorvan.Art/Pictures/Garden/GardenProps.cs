@@ -157,6 +157,23 @@ internal static class GardenProps
         pen.Wake(24);
     }
 
+    /// <summary>Grey cygnets paddling in a string after the pen, two or three of them, still in their down.</summary>
+    [Prop(Size = .7f, Facing = true, Afloat = true, Many = true)]
+    public static void Cygnets(Pen pen, Look look)
+    {
+        for (var cygnet = 0; cygnet < (look.Has("third") ? 3 : 2); cygnet++)
+        {
+            pen.At(16 - cygnet * 22, cygnet % 2 * 3, () =>
+            {
+                pen.Shape(Union(Oval(0, -6, 10, 6), Circle(6, -15, 5.5f)), Stone.Lighter(.18f), () =>
+                    pen.Line("M-6-6q5-4 10 0", Stone.Darker(.2f), 1.4f));
+                pen.Shape("M11-16l6 1.5l-6 2Z", Charcoal);
+                pen.Dot(8, -16.5f, 1.1f, Ink);
+                pen.Line("M-10 1q10 3 20 0", White.Faded(.7f), 1.4f);
+            });
+        }
+    }
+
     [Prop(Many = true)]
     public static void Bulrushes(Pen pen, Look look)
     {
