@@ -1315,7 +1315,7 @@ internal static class StationLayouts
 
     private static void NearPlatform(Stage stage, float edge, bool heroOnLeft, Action planted)
     {
-        var (farewells, heroes, _) = Staffed(eitherSide: true);
+        var (farewells, _, porterOr) = Staffed(eitherSide: true);
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
@@ -1331,8 +1331,23 @@ internal static class StationLayouts
         // Between the hero and the railing, a mother and a friend meeting with their shopping and the travellers seeing somebody off,
         // so the front of the platform is not bare.
         stage.Middle(sides.Left(.5f, .98f), sides.Right(.5f, .98f), edge + 100, [.. farewells, .. CountryWaiting]);
-        stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
-        stage.Place(sides.Across(.58f), Scene.Height - 22, Staging.MiddleScale * 1.1f, Meeting);
+        stage.Place(sides.Across(.7f), Scene.Height - 22, Staging.MiddleScale * 1.1f, Meeting);
+        // In front, a third of the way in and larger than anyone, the porter wheeling a family's luggage to the train on a trolley
+        // stacked so high that its top stands up against the carriages' sides: the platform and the train read as one place, not
+        // two strips. It comes last, in front of the meeting beside it.
+        stage.Place(sides.Across(.28f), Scene.Height - 14, Staging.HeroScale * 1.1f, spot => LoadedTrolley(spot, porterOr(spot)));
+    }
+
+    /// <summary>
+    /// A porter pushing a trolley piled with two trunks, a case and a hat box, the mother and her child walking with it. The child
+    /// holds an ice cream, not a balloon, which at this height would ride in front of the mother's face.
+    /// </summary>
+    private static void LoadedTrolley(Spot spot, Prop porter)
+    {
+        spot.Put(porter, -58, 2);
+        spot.Stack(spot.Stack(spot.Stack(spot.Stack(Trolley, Trunk, 0, 8), Trunk, .92f), Suitcase, .95f), HatBox, .9f);
+        spot.Put(Traveller, 44, 4);
+        spot.Put(Child, 72, 14, .9f);
     }
 
     // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait with their hands on
