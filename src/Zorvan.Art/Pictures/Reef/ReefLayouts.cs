@@ -364,6 +364,9 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
         stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, BellHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
+        // Behind the hero a low bank of the holdfasts' rock runs in from the near fronds under the sea lion and the diver, so they
+        // swim over rock and not over an open strip of sand.
+        Ledge(stage, sides.Left(-.06f, .58f), sides.Right(-.06f, .58f), 428, 74, Stone.Holdfast, crest: 150, bare: true);
         // On the hero's side, between the diver and the near fronds, a rock of anemones gives the sea lion a group to play by.
         stage.Place(sides.Across(.15f), 472, Staging.MiddleScale * 1.05f, AnemoneRock);
         stage.Flock(fish[0], 4, sides.Across(.15f), 418, .9f, mirrored: heroOnLeft);
