@@ -57,13 +57,14 @@ internal static class ReefLayouts
         if (stage.IsWide) Ledge(stage, channel - 30, channel + 170, 322, 120);
 
         // The channel's three groups, one above another from the open water down to the sand.
-        stage.Place(channel - 6, 296, 1.2f, Photographing);
+        stage.Place(channel - (stage.IsWide ? 40 : 6), 296, 1.2f, Photographing);
         stage.Place(channel + 44, 462, 1.2f, CleaningStation);
         if (stage.IsWide)
         {
-            // The wide channel's open water: a sea lion rolling through a shoal comes to look at the diver's camera.
-            stage.Flock(fish[2], 4, 330, 250, 1);
-            stage.Place(channel + 210, 330, 1.2f, SeaLions);
+            // The wide channel's open water: a sea lion comes down to lie along the knoll's crest, nose to the ray's wing tip, so
+            // that the diver's camera, the ray and the sea lion are one knot over the turtle's coral and not three strays.
+            stage.Flock(fish[2], 4, 300, 250, 1);
+            stage.Place(channel + 150, 318, 1.2f, SeaLionOnTheKnoll);
         }
         Seabed(stage, channel);
     }
@@ -363,6 +364,9 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
         stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, BellHoard);
         stage.Place(sides.Across(.8f), Scene.Height - 46, Staging.MiddleScale * 1.2f, Creels);
+        // Behind the hero a low bank of the holdfasts' rock runs in from the near fronds under the sea lion and the diver, so they
+        // swim over rock and not over an open strip of sand.
+        Ledge(stage, sides.Left(-.06f, .58f), sides.Right(-.06f, .58f), 428, 74, Stone.Holdfast, crest: 150, bare: true);
         // On the hero's side, between the diver and the near fronds, a rock of anemones gives the sea lion a group to play by.
         stage.Place(sides.Across(.15f), 472, Staging.MiddleScale * 1.05f, AnemoneRock);
         stage.Flock(fish[0], 4, sides.Across(.15f), 418, .9f, mirrored: heroOnLeft);
@@ -717,9 +721,9 @@ internal static class ReefLayouts
             // The wide page's sand between the banks holds a row of finds behind a diver who has come upon the chest.
             CoralBank(stage, 470, 500, 1.1f);
             stage.Back(150, width - 150, 488, [.. Gardens, .. Heads]);
-            stage.Middle(140, width - 140, 530, [.. Gardens, .. Heads, OctopusGarden, PearlBed, LostCargo]);
+            stage.Middle(140, width - 140, 530, [.. Gardens, .. Heads, PearlBed, LostCargo]);
             stage.Place(channel - 150, 560, 1.25f, SwirlingSchool);
-            stage.Place(width * .66f, Scene.Height - 16, Staging.HeroScale * 1.3f, Discovery);
+            stage.Place(width * .6f, Scene.Height - 16, Staging.HeroScale * 1.4f, Salvage);
             stage.Place(width * .8f, Scene.Height - 14, Staging.MiddleScale * 1.2f, SpiltJar);
             // The sand beyond the find, under the near reef, has a head of coral of its own with a school swirling over it.
             stage.Place(width * .9f, 540, Staging.MiddleScale * 1.3f, Heads);
@@ -933,6 +937,30 @@ internal static class ReefLayouts
         spot.Put(Jellyfish, -40, 96, .7f);
     }
 
+    /// <summary>A sea lion stretched along a knoll's top, little fish darting round its nose and a shoal over its back.</summary>
+    private static void SeaLionOnTheKnoll(Spot spot)
+    {
+        spot.Put(SeaLion, 0, 0);
+        spot.Put(Shoal, 20, -70, .8f);
+        spot.Put(spot.OneOf(Schooling), 104, 10, .65f);
+        spot.Put(spot.OneOf(Schooling), -96, -30, .6f);
+    }
+
+    /// <summary>
+    /// The find in front: a diver stooping over the chest an octopus has wrapped its arms round, the anchor it lay by, a crab and a
+    /// clam in the sand round them.
+    /// </summary>
+    private static void Salvage(Spot spot)
+    {
+        spot.Put(Anchor, -78, -4, .9f);
+        spot.Put(TreasureChest, -14, 14, 1.1f);
+        spot.Put(Octopus, -50, 26, .85f);
+        spot.Put(StoopingDiver, 38, -70);
+        spot.Put(BrainCoral, 50, 22, .8f);
+        spot.Put(Clam, 16, 32, .7f);
+        spot.Put(Crab, 76, 30, .7f);
+    }
+
     /// <summary>A seahorse holding on to a kelp stem, a pufferfish and little fish nibbling at the blades round it.</summary>
     private static void Grazers(Spot spot)
     {
@@ -948,17 +976,6 @@ internal static class ReefLayouts
         spot.Put(Turtle, 0, 0, 1.1f);
         spot.Put(Shoal, -58, -26, .8f);
         spot.Put(Clownfish, 50, 22, .8f);
-    }
-
-    /// <summary>A diver stooping over the chest they have found beside an anchor, a crab and a clam in the sand round it.</summary>
-    private static void Discovery(Spot spot)
-    {
-        spot.Put(Anchor, -56, -2, .9f);
-        spot.Put(TreasureChest, -18, 14, 1.1f);
-        spot.Put(StoopingDiver, 34, -70);
-        spot.Put(BrainCoral, 44, 22, .8f);
-        spot.Put(Crab, -50, 26, .7f);
-        spot.Put(Clam, 12, 30, .7f);
     }
 
     /// <summary>A head of coral with the little fish that live round it.</summary>

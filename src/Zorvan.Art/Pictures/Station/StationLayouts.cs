@@ -223,17 +223,20 @@ internal static class StationLayouts
     /// </summary>
     private static void WidePasture(Stage stage, Sides sides, float pasture)
     {
-        stage.Place(sides.Across(.12f), pasture + 92, Staging.MiddleScale * 1.1f, AtTheTelescope);
-        stage.Place(sides.Across(.43f), pasture + 118, Staging.MiddleScale * 1.3f, AtTheSignpost);
-        stage.Place(sides.Across(.63f), pasture + 104, Staging.MiddleScale * 1.25f, Butterflies);
+        // Back by the fence, behind the walkers, the porter wheeling the travellers' luggage up or the farm's work at the hay.
+        stage.Place(sides.Across(.27f), pasture + 66, Staging.MiddleScale * 1.05f, Barrow, Haymaking);
+        // Over the hero's shoulder the walkers are one crowd from the telescope to the rabbit's stump: a walker and her little one
+        // come down from the halt stand in between the lookout and the signpost, a step nearer than both and clear of the hero's
+        // balloon, and the child at the stump stands at the signpost's other side, so the grass is not spaced out in even knots.
+        stage.Place(sides.Across(.07f), pasture + 92, Staging.MiddleScale * 1.1f, AtTheTelescope);
+        stage.Place(sides.Across(.18f), pasture + 128, Staging.MiddleScale * 1.25f, ComingDown);
+        stage.Place(sides.Across(.37f), pasture + 116, Staging.MiddleScale * 1.3f, AtTheSignpost);
+        stage.Place(sides.Across(.5f), pasture + 124, Staging.MiddleScale * 1.25f, Butterflies);
         stage.Place(sides.Across(.87f), pasture + 112, Staging.MiddleScale * 1.25f, AtTheGate);
         // Between the knots along the fence and the lunch party, the farm's milk: the cow stands out on the lawn, well clear of the
         // fence, so that she reads as on the grass and not as half through the rails, and a step aside from the rabbit's stump, whose
         // foot she would otherwise hide as if it stood on her back.
         stage.Place(sides.Across(.75f), pasture + 180, Staging.MiddleScale * 1.25f, MilkForTheTrain);
-        // Behind the travellers, between the signpost's walkers and the telescope, the porter wheeling their luggage up or the farm's
-        // work at the hay, so that the grass over the travellers' heads is not an open patch.
-        stage.Place(sides.Across(.3f), pasture + 124, Staging.MiddleScale * 1.2f, Barrow, Haymaking);
         stage.Place(sides.Across(.63f), Scene.Height - 22, Staging.MiddleScale * 1.5f, Lunch);
         stage.Place(sides.Across(.29f), Scene.Height - 12, Staging.HeroScale * 1.25f, Arrival);
         stage.Railing(!sides.FromLeft, 210);
@@ -267,6 +270,13 @@ internal static class StationLayouts
         spot.Put(ChildWithHighBalloon, 34, 12, .95f);
         spot.Stack(Trunk, Suitcase, 68, 8, .74f);
         spot.Put(Dog, -84, 26, .8f);
+    }
+
+    /// <summary>A walker come down from the halt with her camera out for the peaks, her little one at her side.</summary>
+    private static void ComingDown(Spot spot)
+    {
+        spot.Put(Camp.CampProps.WalkerWithCamera, -14, 4);
+        spot.Put(Camp.CampProps.CampChild, 18, 10, .95f);
     }
 
     /// <summary>A walker come to the telescope at the ledge's edge, a child waiting at her elbow for a turn.</summary>
@@ -1305,7 +1315,7 @@ internal static class StationLayouts
 
     private static void NearPlatform(Stage stage, float edge, bool heroOnLeft, Action planted)
     {
-        var (farewells, heroes, _) = Staffed(eitherSide: true);
+        var (farewells, _, porterOr) = Staffed(eitherSide: true);
         stage.Cobbles(edge, Rgb(0xb6bedc));
         stage.Paint(pen =>
             pen.Box(-5, edge - 3, stage.Width + 10, 11, Cream, inside: () => pen.Line($"M0 {edge + 4}H{stage.Width}", Gold, 3)));
@@ -1321,8 +1331,23 @@ internal static class StationLayouts
         // Between the hero and the railing, a mother and a friend meeting with their shopping and the travellers seeing somebody off,
         // so the front of the platform is not bare.
         stage.Middle(sides.Left(.5f, .98f), sides.Right(.5f, .98f), edge + 100, [.. farewells, .. CountryWaiting]);
-        stage.Hero(heroOnLeft, Scene.Height - 16, heroes);
-        stage.Place(sides.Across(.58f), Scene.Height - 22, Staging.MiddleScale * 1.1f, Meeting);
+        stage.Place(sides.Across(.7f), Scene.Height - 22, Staging.MiddleScale * 1.1f, Meeting);
+        // In front, a third of the way in and larger than anyone, the porter wheeling a family's luggage to the train on a trolley
+        // stacked so high that its top stands up against the carriages' sides: the platform and the train read as one place, not
+        // two strips. It comes last, in front of the meeting beside it.
+        stage.Place(sides.Across(.28f), Scene.Height - 14, Staging.HeroScale * 1.1f, spot => LoadedTrolley(spot, porterOr(spot)));
+    }
+
+    /// <summary>
+    /// A porter pushing a trolley piled with two trunks, a case and a hat box, the mother and her child walking with it. The child
+    /// holds an ice cream, not a balloon, which at this height would ride in front of the mother's face.
+    /// </summary>
+    private static void LoadedTrolley(Spot spot, Prop porter)
+    {
+        spot.Put(porter, -58, 2);
+        spot.Stack(spot.Stack(spot.Stack(spot.Stack(Trolley, Trunk, 0, 8), Trunk, .92f), Suitcase, .95f), HatBox, .9f);
+        spot.Put(Traveller, 44, 4);
+        spot.Put(Child, 72, 14, .9f);
     }
 
     // A country platform's bench has the farm's eggs on it, waiting for the train to town. Its travellers wait with their hands on
