@@ -25,8 +25,6 @@ internal static class WinterLayouts
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
     private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
 
-    // The ski run's own knots of people, so that the slope isn't the village's doorsteps again.
-    private static readonly Group[] Pistes = [SkiSchool, Sledgers];
     private static readonly Group[] Lodge = [SkiRack, Sledgers];
 
     // The market's own knots of people, so that its stalls don't bring back the same doorsteps and games three times over.
@@ -219,10 +217,11 @@ internal static class WinterLayouts
         stage.Place(AtRun(back, 44), back - 10, Staging.BackScale * .9f, PisteKit);
         // A step behind the back row's line, so that the ski lesson's heads in front stay below a fallen skier lying there.
         stage.Place(AtRun(back, -110), back - 12, Staging.BackScale, [Tumble, CocoaBreak]);
-        stage.Back(sides.Left(.02f, .32f), sides.Right(.02f, .32f), back - 6, Lodge);
+        stage.Back(sides.Left(0, .2f), sides.Right(0, .2f), back - 6, Lodge);
         stage.Place(AtRun(middle, 84), middle - 4, Staging.MiddleScale, SkiLesson);
         stage.Place(sides.Across(.86f), middle + 6, Staging.MiddleScale, [SkiRack, ParentPull]);
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), middle, [.. Pistes, .. Games]);
+        // Above the hero, the far side of the run holds one knot stopped for a break, closer together than games spread over the snow.
+        stage.Place(sides.Across(.25f), middle - 24, Staging.MiddleScale * 1.1f, [SkiBreak, SkiSchool]);
         stage.PutOnce(Rabbit, sides.Across(.06f), middle + 10, 1.1f);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
@@ -997,6 +996,17 @@ internal static class WinterLayouts
         spot.Put(Snowboard, -40, 4, .9f);
     }
 
+    /// <summary>A skier and a friend stopped at the side of the run with a mug of cocoa, their kit in the snow and the dog at their feet.</summary>
+    private static void SkiBreak(Spot spot)
+    {
+        // The run's kit stands once a picture: whichever piece the slope doesn't show yet.
+        spot.Put(spot.OneOf(SkisInSnow, Snowboard, TrailSign), -50, 0, .95f);
+        spot.Put(spot.OneOf(Sledge, Snowballs, BobbleHat), 46, 20, .85f);
+        spot.Put(Skier, -18, 8);
+        spot.Put(CocoaChild, 14, 14, .9f);
+        spot.Put(spot.OneOf(Husky, Dog), -34, 26, .8f);
+    }
+
     /// <summary>An instructor stopped on the run with her class of little skiers in a line behind her.</summary>
     private static void SkiLesson(Spot spot)
     {
@@ -1019,15 +1029,17 @@ internal static class WinterLayouts
     private static void FirstLesson(Spot spot)
     {
         spot.Put(SkisInSnow, -54, 0, .9f);
-        spot.Put(Skier, -18, 4);
-        spot.Put(Skier, 24, 14, .66f);
-        spot.Put(SlalomFlag, 56, 8, .7f);
+        // The two face each other, the little one a good step nearer, so that the tails of their skis lie one above the other, not crossed.
+        spot.Put(Skier, -18, -12);
+        spot.Put(Skier, 28, 16, .66f);
+        spot.Put(SlalomFlag, 60, 8, .7f);
         spot.Put(spot.OneOf(Husky, Rabbit), 4, 28, .7f);
     }
 
     private static void FallenOnTheRun(Spot spot)
     {
-        spot.Put(Skier, 40, 4);
+        // The skier who stopped to help stands clear of the fallen one's skis, not on their tips.
+        spot.Put(Skier, 64, 4);
         spot.Put(FallenSkier, -10, 16);
         spot.Put(SkisInSnow, -48, 6, .8f);
     }
