@@ -139,9 +139,12 @@ internal static class WinterLayouts
         }
         else
         {
-            // Five knots, fewer and larger than a pair of skaters every few steps over the whole ice: two further out, three nearer.
-            stage.Groups(sides.Left(.2f, .8f), sides.Right(.2f, .8f), 404, 1.02f, [.. Rink, PondFishing]);
-            stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 484, Staging.MiddleScale * 1.12f, [.. Rink, PondFishing]);
+            // Four knots at uneven steps and depths, not a row: a chain and a pair further out, and nearer, clear of the hero's head, the
+            // big knot of a child pushed on a sledge with a friend skating to meet them, and the fisher at his hole towards the far bank.
+            stage.Place(sides.Across(.28f), 408, 1.06f, [SkatingChain, FirstSkates]);
+            stage.Place(sides.Across(.74f), 396, 1f, [SkatingPair, LearningToSkate]);
+            stage.Place(sides.Across(.54f), 480, Staging.MiddleScale * 1.2f, SledgeAndSkaters);
+            stage.Place(sides.Across(.9f), 452, 1.1f, PondFishing);
         }
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
@@ -903,6 +906,15 @@ internal static class WinterLayouts
         spot.Put(Skater, 46, 6, .9f);
         spot.Put(Skater, 6, 12, .95f);
         spot.Put(Skater, -38, 18);
+    }
+
+    /// <summary>A skater pushing a child on a sledge over the ice, a friend skating up to meet them and the dog running alongside.</summary>
+    private static void SledgeAndSkaters(Spot spot)
+    {
+        spot.Put(Skater, -46, 6);
+        spot.Put(Tobogganer, -6, 18);
+        spot.Put(Skater, 34, 8, .92f);
+        spot.Put(spot.OneOf(Husky, Duck, Dog), 58, 26, .8f);
     }
 
     private static void PushingTheSledge(Spot spot)
