@@ -25,8 +25,6 @@ internal static class WinterLayouts
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
     private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
 
-    // The ski run's own knots of people, so that the slope isn't the village's doorsteps again.
-    private static readonly Group[] Pistes = [SkiSchool, Sledgers];
     private static readonly Group[] Lodge = [SkiRack, Sledgers];
 
     // The market's own knots of people, so that its stalls don't bring back the same doorsteps and games three times over.
@@ -141,9 +139,12 @@ internal static class WinterLayouts
         }
         else
         {
-            // Five knots, fewer and larger than a pair of skaters every few steps over the whole ice: two further out, three nearer.
-            stage.Groups(sides.Left(.2f, .8f), sides.Right(.2f, .8f), 404, 1.02f, [.. Rink, PondFishing]);
-            stage.Groups(sides.Left(.02f, .98f), sides.Right(.02f, .98f), 484, Staging.MiddleScale * 1.12f, [.. Rink, PondFishing]);
+            // Four knots at uneven steps and depths, not a row: a chain and a pair further out, and nearer, clear of the hero's head, the
+            // big knot of a child pushed on a sledge with a friend skating to meet them, and the fisher at his hole towards the far bank.
+            stage.Place(sides.Across(.28f), 408, 1.06f, [SkatingChain, FirstSkates]);
+            stage.Place(sides.Across(.74f), 396, 1f, [SkatingPair, LearningToSkate]);
+            stage.Place(sides.Across(.54f), 480, Staging.MiddleScale * 1.2f, SledgeAndSkaters);
+            stage.Place(sides.Across(.9f), 452, 1.1f, PondFishing);
         }
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
@@ -219,10 +220,11 @@ internal static class WinterLayouts
         stage.Place(AtRun(back, 44), back - 10, Staging.BackScale * .9f, PisteKit);
         // A step behind the back row's line, so that the ski lesson's heads in front stay below a fallen skier lying there.
         stage.Place(AtRun(back, -110), back - 12, Staging.BackScale, [Tumble, CocoaBreak]);
-        stage.Back(sides.Left(.02f, .32f), sides.Right(.02f, .32f), back - 6, Lodge);
+        stage.Back(sides.Left(0, .2f), sides.Right(0, .2f), back - 6, Lodge);
         stage.Place(AtRun(middle, 84), middle - 4, Staging.MiddleScale, SkiLesson);
         stage.Place(sides.Across(.86f), middle + 6, Staging.MiddleScale, [SkiRack, ParentPull]);
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), middle, [.. Pistes, .. Games]);
+        // Above the hero, the far side of the run holds one knot stopped for a break, closer together than games spread over the snow.
+        stage.Place(sides.Across(.25f), middle - 24, Staging.MiddleScale * 1.1f, [SkiBreak, SkiSchool]);
         stage.PutOnce(Rabbit, sides.Across(.06f), middle + 10, 1.1f);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
         stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
@@ -906,6 +908,15 @@ internal static class WinterLayouts
         spot.Put(Skater, -38, 18);
     }
 
+    /// <summary>A skater pushing a child on a sledge over the ice, a friend skating up to meet them and the dog running alongside.</summary>
+    private static void SledgeAndSkaters(Spot spot)
+    {
+        spot.Put(Skater, -46, 6);
+        spot.Put(Tobogganer, -6, 18);
+        spot.Put(Skater, 34, 8, .92f);
+        spot.Put(spot.OneOf(Husky, Duck, Dog), 58, 26, .8f);
+    }
+
     private static void PushingTheSledge(Spot spot)
     {
         spot.Put(Skater, -28, 10);
@@ -997,6 +1008,17 @@ internal static class WinterLayouts
         spot.Put(Snowboard, -40, 4, .9f);
     }
 
+    /// <summary>A skier and a friend stopped at the side of the run with a mug of cocoa, their kit in the snow and the dog at their feet.</summary>
+    private static void SkiBreak(Spot spot)
+    {
+        // The run's kit stands once a picture: whichever piece the slope doesn't show yet.
+        spot.Put(spot.OneOf(SkisInSnow, Snowboard, TrailSign), -50, 0, .95f);
+        spot.Put(spot.OneOf(Sledge, Snowballs, BobbleHat), 46, 20, .85f);
+        spot.Put(Skier, -18, 8);
+        spot.Put(CocoaChild, 14, 14, .9f);
+        spot.Put(spot.OneOf(Husky, Dog), -34, 26, .8f);
+    }
+
     /// <summary>An instructor stopped on the run with her class of little skiers in a line behind her.</summary>
     private static void SkiLesson(Spot spot)
     {
@@ -1019,15 +1041,17 @@ internal static class WinterLayouts
     private static void FirstLesson(Spot spot)
     {
         spot.Put(SkisInSnow, -54, 0, .9f);
-        spot.Put(Skier, -18, 4);
-        spot.Put(Skier, 24, 14, .66f);
-        spot.Put(SlalomFlag, 56, 8, .7f);
+        // The two face each other, the little one a good step nearer, so that the tails of their skis lie one above the other, not crossed.
+        spot.Put(Skier, -18, -12);
+        spot.Put(Skier, 28, 16, .66f);
+        spot.Put(SlalomFlag, 60, 8, .7f);
         spot.Put(spot.OneOf(Husky, Rabbit), 4, 28, .7f);
     }
 
     private static void FallenOnTheRun(Spot spot)
     {
-        spot.Put(Skier, 40, 4);
+        // The skier who stopped to help stands clear of the fallen one's skis, not on their tips.
+        spot.Put(Skier, 64, 4);
         spot.Put(FallenSkier, -10, 16);
         spot.Put(SkisInSnow, -48, 6, .8f);
     }
