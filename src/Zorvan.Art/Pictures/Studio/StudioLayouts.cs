@@ -787,8 +787,9 @@ internal static class StudioLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var benchOnLeft = dice.Chance();
         var sides = new Sides(width, benchOnLeft);
-        // The floor comes well up the wall, so the room reads as a working floor with the tools over it, not as a wall with people below.
-        const float floor = 358;
+        // The floor comes well up the wall, so the room reads as a working floor with the tools over it, not as a wall with people below:
+        // the boards are nearly half the picture.
+        const float floor = 332;
         BoardedWall(stage, floor);
         stage.Planks(floor);
         Shavings(stage, floor);
@@ -802,7 +803,7 @@ internal static class StudioLayouts
         stage.Rail(toolsLeft + 10, toolsRight - 10, 70, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
         stage.Shelf(toolsLeft + 6, toolsRight - 6, 224, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
         // Below the tools one row of the framer's corner samples, hung frame to frame: the frames for sale are across the room.
-        SalonHang(stage, toolsLeft, toolsRight, [300], [HungPicture], .9f);
+        SalonHang(stage, toolsLeft, toolsRight, [floor - 58], [HungPicture], .9f);
         var window = sides.Across(.6f);
         stage.Window(SKRect.Create(window - 56, 70, 112, 124));
         stage.Row(window - 54, window + 54, 194, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
@@ -813,18 +814,21 @@ internal static class StudioLayouts
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
-        // Along the wall the wood, the stock and frames leant in stacks; across the middle the sawing and the glueing; across from the
-        // bench the customers gathered at the counter, and the finished frames stacked beside the framer.
+        // Along the wall the wood, the stock and frames leant in stacks. On the bench's side of the room the work is one knot a step
+        // out from the wall: the customer choosing a moulding from the lengths leant there, and right beside them and a step nearer
+        // the framer's mate and the child at the sawhorse. Across from the bench the customers gather at the counter, and the
+        // finished frames are stacked beside the framer.
         stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 26, ByTheWall, Lumber, Framing, Offcuts, LeaningFrames);
         stage.Groups(sides.Left(.66f, 1), sides.Right(.66f, 1), floor + 26, ByTheWall, LeaningFrames, Lumber, Framing);
-        stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 58, OnTheFloor * .82f, Sawing, Choosing, GluePot, Carrying);
-        stage.Place(sides.Across(.76f), floor + 104, OnTheFloor * .9f, AtTheCounter);
-        stage.Place(sides.Across(.56f), floor + 170, OnTheFloor * .94f, StackedFrames);
+        stage.Place(sides.Across(.16f), floor + 50, OnTheFloor * .86f, Choosing, Carrying);
+        stage.Place(sides.Across(.37f), floor + 72, OnTheFloor * .92f, Sawing);
+        stage.Place(sides.Across(.76f), floor + 110, OnTheFloor * .92f, AtTheCounter);
+        stage.Place(sides.Across(.56f), floor + 180, OnTheFloor * .94f, StackedFrames);
         // The corner beside the near planks: the finished order waiting to go, on its crate by the door.
-        stage.Place(sides.Across(.9f), floor + 196, OnTheFloor, ReadyToGo);
+        stage.Place(sides.Across(.9f), floor + 206, OnTheFloor, ReadyToGo);
         // Between the stacks by the wall and the bench, the glue pot and the offcuts on the boards, far enough forward that their tops
         // come under the faces of whoever works behind them.
-        stage.Place(sides.Across(.14f), floor + 106, OnTheFloor * .86f, GluePot, Offcuts);
+        stage.Place(sides.Across(.14f), floor + 112, OnTheFloor * .86f, GluePot, Offcuts);
         // The framer works at the bench's inner end, never at the picture's edge.
         // The framer and the bench are the picture's hero, larger than the knots about the room.
         AtTheBench(stage, new Spot(stage, sides.Across(.3f), Scene.Height - 14, WorkshopHero, mirrored: !benchOnLeft));
