@@ -228,13 +228,12 @@ internal static class StudioLayouts
         stage.Shelf(sides.Left(.54f, .98f), sides.Right(.54f, .98f), 270, 1.05f, FruitBowl, Cactus, PaperRolls, Books);
         stage.Stock(stage.Stand(Cupboard, sides.Across(.9f), Out(12), 1.7f), 1.1f, Pots);
 
-        // Along the wall the paint table, the drying rack and the stores. In the middle distance most of the class works together
-        // round the big table on the teacher's side of the room, one knot of children elbow to elbow; the rest are at easels across
-        // the room in twos, each pair a step nearer than the one before, so that the easels never stand in a row.
+        // Along the wall the paint table, the drying rack and the stores. In the middle distance the class works in three knots, each
+        // a step nearer than the one before: three children at the long table on the teacher's side, two mixing paints at the low
+        // table across the room, and two at one easel between them and the teacher.
         stage.Groups(sides.Left(0, .78f), sides.Right(0, .78f), Out(26), ByTheWall, paintTable, DryingRack, SpareCanvases, Sculpture);
-        stage.Place(sides.Across(.34f), Out(70), OnTheFloor * .84f, group => RoundTheTable(stage, group));
-        stage.Place(sides.Across(.74f), Out(56), OnTheFloor * .78f, PupilsSharing, SteppingBack);
-        stage.Place(sides.Across(.9f), Out(104), OnTheFloor * .86f, SteppingBack, PupilsSharing);
+        stage.Place(sides.Across(.3f), Out(62), OnTheFloor * .84f, group => AtTheLongTable(stage, group));
+        stage.Place(sides.Across(.8f), Out(84), OnTheFloor * .86f, group => MixingPaints(stage, group));
         stage.Place(sides.Across(.55f), Out(136), OnTheFloor * .9f, ShowingWork, PupilsSharing);
         stage.Groups(sides.Left(.5f, .76f), sides.Right(.5f, .76f), Scene.Height - 14, OnTheFloor, LaidToDry);
         // The teacher's group is the nearest in the room, half as large again as the class at their easels, so it leads the picture
@@ -256,16 +255,6 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Cat, PaintTubes), -72, 22, .7f);
     }
 
-    /// <summary>A child stepped back from the easel to look at the picture, a friend sat on a stool beside it painting on.</summary>
-    private static void SteppingBack(Spot spot)
-    {
-        spot.Put(Easel, -4, -8, .84f);
-        spot.Put(Stool, 26, 10, .8f);
-        spot.Put(Pupil, 24, -2, 1.02f);
-        spot.Put(Pupil, -44, 10, 1.1f);
-        spot.Put(spot.OneOf(PaintTin, Jar), 2, 22, .8f);
-    }
-
     /// <summary>Two children at one easel, one painting and the other with the paint box held ready.</summary>
     private static void PupilsSharing(Spot spot)
     {
@@ -276,21 +265,33 @@ internal static class StudioLayouts
     }
 
     /// <summary>
-    /// Most of the class painting round the big table: two children across it leaning over their paper, one at each end, and a
-    /// fifth at an easel set up against its corner, the jars, the paint box and the brushes shared down the middle.
+    /// Three of the class at the long table: two across it leaning over their paper and a third on a stool at its end, the paint box
+    /// and the tubes shared down the middle.
     /// </summary>
-    private static void RoundTheTable(Stage stage, Spot spot)
+    private static void AtTheLongTable(Stage stage, Spot spot)
     {
-        spot.Put(Easel, -92, -12, .84f);
-        // The table holds only what lies low, the paint box and the tubes, or the jars would stand across the faces of the two
-        // children beyond it.
-        spot.Put(Pupil, -28, -32, .96f);
-        spot.Put(spot.OneOf(StudioChild, Pupil), 20, -30, .96f);
+        // The table holds only what lies low, the paint box and the tubes, or the jars would stand across the faces beyond it.
+        spot.Put(Pupil, -26, -38, 1f);
+        spot.Put(StudioChild, 24, -36, 1f);
         if (spot.Put(Table, 0, 0, 1.05f) is { } table) stage.Stock(table, table.Appearance.Scale * .75f, PaintBox, PaintTubes, PaintBox);
-        spot.Put(Pupil, -70, 6, 1.06f);
-        spot.Put(spot.OneOf(StudioChild, Pupil), 66, 8, 1.08f);
-        spot.Put(Pupil, -112, 4, 1.04f);
-        spot.Put(spot.OneOf(Bucket, PaintTin), 10, 24, .8f);
+        spot.Put(Stool, -82, 8, .8f);
+        spot.Put(Pupil, -82, 2, 1.02f);
+        spot.Put(spot.OneOf(Bucket, PaintTin), 34, 22, .8f);
+    }
+
+    /// <summary>
+    /// Two of the class mixing paints at the low table, one standing over the tins with a brush and the other knelt up on the boards
+    /// at its end, the rolls of paper waiting beside them.
+    /// </summary>
+    private static void MixingPaints(Stage stage, Spot spot)
+    {
+        // Only the low things are on its top, the paint box and the tubes, so the child over it shows whole above them.
+        spot.Put(StudioChild, 6, -30, 1.02f);
+        if (spot.Put(Table, 0, 0, .8f) is { } table) stage.Stock(table, table.Appearance.Scale * .75f, PaintTubes, PaintBox, PaintTubes);
+        // The child knelt up on the boards is at the table's near edge, not its end, so that whichever way round the knot comes
+        // out neither the near corner's rack nor the easel between it and the teacher stands over them.
+        spot.Put(Funfair.FunfairProps.KneelingChild, -26, 18, 1.04f);
+        spot.Put(spot.OneOf(PaperRolls, Jar), 62, 6, .85f);
     }
 
     /// <summary>A child at the easel and a friend come to look, the friend's finished picture stood against the easel's foot.</summary>
@@ -786,8 +787,9 @@ internal static class StudioLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var benchOnLeft = dice.Chance();
         var sides = new Sides(width, benchOnLeft);
-        // The floor comes well up the wall, so the room reads as a working floor with the tools over it, not as a wall with people below.
-        const float floor = 358;
+        // The floor comes well up the wall, so the room reads as a working floor with the tools over it, not as a wall with people below:
+        // the boards are nearly half the picture.
+        const float floor = 332;
         BoardedWall(stage, floor);
         stage.Planks(floor);
         Shavings(stage, floor);
@@ -801,7 +803,7 @@ internal static class StudioLayouts
         stage.Rail(toolsLeft + 10, toolsRight - 10, 70, 1.15f, Saw, Hammer, SetSquare, Clamp, HangingPalette);
         stage.Shelf(toolsLeft + 6, toolsRight - 6, 224, 1.05f, PaintTin, Jar, Bottle, PencilPot, BrushJar, Mug);
         // Below the tools one row of the framer's corner samples, hung frame to frame: the frames for sale are across the room.
-        SalonHang(stage, toolsLeft, toolsRight, [300], [HungPicture], .9f);
+        SalonHang(stage, toolsLeft, toolsRight, [floor - 58], [HungPicture], .9f);
         var window = sides.Across(.6f);
         stage.Window(SKRect.Create(window - 56, 70, 112, 124));
         stage.Row(window - 54, window + 54, 194, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
@@ -812,18 +814,21 @@ internal static class StudioLayouts
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
-        // Along the wall the wood, the stock and frames leant in stacks; across the middle the sawing and the glueing; across from the
-        // bench the customers gathered at the counter, and the finished frames stacked beside the framer.
+        // Along the wall the wood, the stock and frames leant in stacks. On the bench's side of the room the work is one knot a step
+        // out from the wall: the customer choosing a moulding from the lengths leant there, and right beside them and a step nearer
+        // the framer's mate and the child at the sawhorse. Across from the bench the customers gather at the counter, and the
+        // finished frames are stacked beside the framer.
         stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 26, ByTheWall, Lumber, Framing, Offcuts, LeaningFrames);
         stage.Groups(sides.Left(.66f, 1), sides.Right(.66f, 1), floor + 26, ByTheWall, LeaningFrames, Lumber, Framing);
-        stage.Groups(sides.Left(.02f, .5f), sides.Right(.02f, .5f), floor + 58, OnTheFloor * .82f, Sawing, Choosing, GluePot, Carrying);
-        stage.Place(sides.Across(.76f), floor + 104, OnTheFloor * .9f, AtTheCounter);
-        stage.Place(sides.Across(.56f), floor + 170, OnTheFloor * .94f, StackedFrames);
+        stage.Place(sides.Across(.16f), floor + 50, OnTheFloor * .86f, Choosing, Carrying);
+        stage.Place(sides.Across(.37f), floor + 72, OnTheFloor * .92f, Sawing);
+        stage.Place(sides.Across(.76f), floor + 110, OnTheFloor * .92f, AtTheCounter);
+        stage.Place(sides.Across(.56f), floor + 180, OnTheFloor * .94f, StackedFrames);
         // The corner beside the near planks: the finished order waiting to go, on its crate by the door.
-        stage.Place(sides.Across(.9f), floor + 196, OnTheFloor, ReadyToGo);
+        stage.Place(sides.Across(.9f), floor + 206, OnTheFloor, ReadyToGo);
         // Between the stacks by the wall and the bench, the glue pot and the offcuts on the boards, far enough forward that their tops
         // come under the faces of whoever works behind them.
-        stage.Place(sides.Across(.14f), floor + 106, OnTheFloor * .86f, GluePot, Offcuts);
+        stage.Place(sides.Across(.14f), floor + 112, OnTheFloor * .86f, GluePot, Offcuts);
         // The framer works at the bench's inner end, never at the picture's edge.
         // The framer and the bench are the picture's hero, larger than the knots about the room.
         AtTheBench(stage, new Spot(stage, sides.Across(.3f), Scene.Height - 14, WorkshopHero, mirrored: !benchOnLeft));

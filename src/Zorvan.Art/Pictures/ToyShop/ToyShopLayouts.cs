@@ -846,10 +846,12 @@ internal static class ToyShopLayouts
         var table = sides.Across(.5f);
         // The birthday cake is on its own little table in front, so the party table keeps to the rest of the tea.
         // Guests sit along the table's far side, placed first so that the table and its tea stand in front of them.
-        stage.Place(table, 330, 1.3f, AlongTheTable);
+        // They and the guests at its ends are seen from as near as the ring on the tiles, as large as children a few steps off, not
+        // as small as the toys on the shelf behind them.
+        stage.Place(table, 336, 1.56f, AlongTheTable);
         stage.Stock(stage.Stand(DeepTable, table, 396, 1.45f), 1.15f, PartyCup, Jelly, Cupcake, PartyHat, PartyCup, Cupcake);
-        stage.Place(table - 126, 406, 1.3f, TableEnd);
-        stage.Place(table + 130, 412, 1.3f, TableEnd, Unwrapping);
+        stage.Place(table - 132, 408, 1.48f, TableEnd);
+        stage.Place(table + 136, 414, 1.48f, TableEnd, Unwrapping);
 
         // The games on the tiles, and the birthday child at the cake right in front.
         // One party game in a ring on the tiles, its children seen from near and close round the parcel, rather than children dotted
