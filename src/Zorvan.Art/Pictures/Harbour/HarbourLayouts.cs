@@ -138,16 +138,22 @@ internal static class HarbourLayouts
         // cliff, the rowing boat with the canoe paddling a length behind it and the dolphin come up beside them. The second buoy
         // lies a boat's length off the canoe's far end, so that no buoy stands in a boat and no boat lies on another's hull.
         // The wide page's fishing boat lies at its buoy with a gull beside it, one knot and not a boat and a buoy apart.
-        if (stage.IsWide) stage.Place(Open(.7f), 300 - bay, .7f, BoatAtBuoy);
+        // On the wide page she is moored in close, in the mid water just behind the nets spread on the shingle, so that the shore's
+        // work and the boat it comes from are one knot and the bay beyond is not a field of small boats; the canoe paddles out past her.
+        if (stage.IsWide)
+        {
+            stage.Place(Open(.62f), 372 - bay, .86f, BoatAtBuoy);
+            stage.Put(Canoe, Open(.8f), 300 - bay, .5f);
+        }
         else
         {
             stage.Put(LobsterBoat, Open(.7f), 296, .62f, mirrored: !cliffOnLeft);
             stage.Put(Buoy, Open(.96f), 308, .66f);
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
-        stage.Put(Canoe, Open(.52f), 340 - bay, .62f);
+        if (!stage.IsWide) stage.Put(Canoe, Open(.52f), 340, .62f);
         stage.Put(Dolphin, Open(.1f), 388 - bay, .8f);
-        stage.Put(Buoy, Open(.76f), 370 - bay, .6f);
+        if (!stage.IsWide) stage.Put(Buoy, Open(.76f), 370, .6f);
         if (stage.IsWide)
         {
             stage.Put(Sailboat, Open(.76f), 262 - far, .5f);
@@ -204,6 +210,8 @@ internal static class HarbourLayouts
             // Where the nets end short of the cliff's foot, a fisherman baits his pot at the water's edge with a child to help, so that
             // the wet shingle between the nets and the pools is not left bare.
             stage.Place(Open(.07f), 424, Staging.MiddleScale * near * .95f, Baiting);
+            // Under the cliff's foot, between the talk and the pools, the morning's pot is carried up from the water.
+            stage.Place(At(200), 494, Staging.MiddleScale * near, PotHaul);
         }
         var heroOnLeft = !cliffOnLeft;
         if (stage.IsWide) stage.Place(width * (heroOnLeft ? .3f : .7f), Scene.Height - 12, Staging.HeroScale * 1.3f, BoatMending, Landing);
@@ -329,6 +337,16 @@ internal static class HarbourLayouts
         spot.Stack(LobsterPot, Crab, 22, 8, .8f);
         spot.Put(RopeCoil, 62, 22, .9f);
         spot.Put(FishBox, -62, 20, .9f);
+    }
+
+    /// <summary>Two of the family carrying the morning's lobster pot up from the water between them, the bait bucket at their heels.</summary>
+    private static void PotHaul(Spot spot)
+    {
+        spot.Put(Person, -30, 2);
+        spot.Put(spot.OneOf(Child, RockPooler), 36, 8, .9f);
+        // Held between them at their hands' height, its weight swinging a little off the shingle.
+        spot.Put(LobsterPot, 6, -26, .8f);
+        spot.Put(Bucket, 58, 24, .7f);
     }
 
     /// <summary>A fisherman baiting his lobster pot on the shingle, a child with the bait bucket at his elbow.</summary>

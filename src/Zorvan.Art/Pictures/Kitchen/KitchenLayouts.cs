@@ -182,14 +182,18 @@ internal static class KitchenLayouts
         // at it in front, on the boards, as the cooks stand at its far end.
         var edge = stage.IsWide ? 532f : 524f;
         Tablecloth(stage, 432 - low, edge);
-        // The far knots stand at the cooks' hands, the cake between them with nothing behind it but the wall, so that nothing on the
-        // cloth seems to stand on it; the bakes come out of the oven onto their boards in the middle of the cloth, not dotted over it.
-        var centre = sides.Across(.5f);
-        var far = stage.IsWide ? 412f : 394f;
-        stage.Groups(stage.IsWide ? 70 : 0, centre - 120 * near, far, 1.42f * near, FirstBatch);
-        stage.Groups(centre + 120 * near, width - (stage.IsWide ? 70 : 0), far, 1.42f * near, Preserves);
-        stage.Place(centre, far + 6, 1.45f * near, FreshBakes);
-        stage.Groups(0, width, edge - 62, 1.62f * near, stage.IsWide ? [Loaves, Cooling, CheeseBoard, Icing, Spreading] : [Loaves, Cooling, CheeseBoard]);
+        // The cloth is worked at three stations, each running from the cooks' end towards the viewer, not set out in rows of boards:
+        // the cake on its stand with the cupcakes round it on the crock's side, the bread board with the loaf and the cheese on the
+        // other, and between them the children's baking, its scales and milk at the cooks' hands behind the bowl.
+        stage.Place(sides.Across(stage.IsWide ? .26f : .25f), edge - 102, 1.5f * near, CakeStation);
+        stage.Place(sides.Across(stage.IsWide ? .85f : .84f), edge - 98, 1.5f * near, BreadStation);
+        stage.Place(sides.Across(stage.IsWide ? .53f : .55f), edge - 112, 1.42f * near, Weighing);
+        // The wide cloth is longer than three stations: the jam for the bread and the day's preserves at its far corners.
+        if (stage.IsWide)
+        {
+            stage.Place(sides.Across(.08f), edge - 120, 1.4f * near, Preserves);
+            stage.Place(sides.Across(.7f), edge - 126, 1.4f * near, Spreading);
+        }
         // The children knead the dough at the near edge of the cloth, away from the crock's corner: the hero of the picture.
         stage.Place(sides.Across(stage.IsWide ? .56f : .58f), edge - 4, Staging.HeroScale * near, KneadingTogether);
         // The near corner away from the crock has the cat at its bowl under the cloth's edge, so that the boards there are not bare.
@@ -736,34 +740,35 @@ internal static class KitchenLayouts
     }
 
     /// <summary>
-    /// The morning's loaf cooling on its board at the near end of the table, the honey jar and a mug of milk by it. The loaf is a
-    /// loaf's size beside the children's hands: a larger one reads as a pillow.
+    /// The cake on its stand on a board, the stand of cupcakes against it and the last iced cupcake and the pie in front: one station
+    /// of the cloth, its things touching.
     /// </summary>
-    private static void Loaves(Spot spot)
+    private static void CakeStation(Spot spot)
     {
-        spot.Paint(pen => pen.Oval(0, 8, 40, 11, Wood.Lighter(.1f)));
-        spot.Put(Jar, 20, -2, .9f);
-        spot.Put(Loaf, -10, 6, .72f);
-        spot.Put(Mug, 14, 14, .8f);
+        spot.Paint(pen => pen.Oval(0, 14, 66, 15, Wood.Lighter(.1f)));
+        spot.Put(Cake, 0, 4, 1.15f);
+        spot.Put(CupcakeStand, -42, 12, .9f);
+        spot.Put(Pie, 38, 18, .9f);
+        spot.Put(Cupcake, -14, 24, .8f);
     }
 
-    /// <summary>A tray of buns set down on the cloth, the first cupcake iced beside it.</summary>
-    private static void Cooling(Spot spot)
+    /// <summary>The bread board: the loaf with its heel cut, the wedge of cheese against it, the honey jar behind and a mug by it.</summary>
+    private static void BreadStation(Spot spot)
     {
-        spot.Put(BunTray, -6, 0);
-        spot.Put(Cupcake, 24, 8, .85f);
+        spot.Paint(pen => pen.Oval(0, 12, 54, 14, Wood));
+        spot.Put(Jar, 26, -2, .85f);
+        spot.Put(Loaf, -14, 8, .78f);
+        spot.Put(Cheese, 20, 14, .85f);
+        spot.Put(Mug, -44, 14, .75f);
+        spot.Put(Mouse, 44, 22);
     }
 
-    /// <summary>
-    /// The first batch heaped on its stand by the scales where the next is weighed out, on one board with the eggs behind: the cupcakes
-    /// stand together, not set out singly across the cloth.
-    /// </summary>
-    private static void FirstBatch(Spot spot)
+    /// <summary>The next batch weighed out at the cooks' hands: the scales, the milk jug and the sugar tin.</summary>
+    private static void Weighing(Spot spot)
     {
-        spot.Paint(pen => pen.Oval(0, 10, 50, 13, Wood.Lighter(.1f)));
-        spot.Put(EggBasket, 22, -6, .85f);
-        spot.Put(Scales, 8, 6);
-        spot.Put(CupcakeStand, -24, 10, .95f);
+        spot.Put(MilkJug, -30, 0, .9f);
+        spot.Put(Scales, 0, 4);
+        spot.Put(Canister, 28, 2, .85f);
     }
 
     /// <summary>Trays of buns set down to cool, one on the other's edge, right in front.</summary>
@@ -841,15 +846,6 @@ internal static class KitchenLayouts
         spot.Put(Mug, 8, -2);
         spot.Put(Plate, -16, 10);
         spot.Put(Jar, 26, 14, .9f);
-    }
-
-    /// <summary>The cupcakes being iced, the spoons in their pot and one cake done on its plate.</summary>
-    private static void Icing(Spot spot)
-    {
-        spot.Put(UtensilPot, 10, -2);
-        spot.Put(Cupcake, -18, 8, .9f);
-        spot.Put(Plate, 28, 14, .9f);
-        spot.Put(Cupcake, 28, 8, .8f);
     }
 
     /// <summary>
