@@ -188,8 +188,10 @@ internal static class CampLayouts
 
         // Campers at their doings along the water's edge, which comes nearer as it sweeps across: a canoe pushed off where the
         // bank turns, and further round the anglers, a family or the dog.
-        // Up on the grass, clear of the water, two children at a game of ball or the raccoon at the kit.
-        stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Ballgame, Raid);
+        // The raccoon is at the kit left by the first pitch, and up on the grass below, clear of the water, the near bank's own knot of
+        // campers: children at a game of ball or a grown-up and a child toasting marshmallows, so that the bank's middle is never bare.
+        stage.Place(sides.Across(.05f), horizon + 170, Staging.BackScale, Raid, Kit);
+        stage.Place(sides.Across(.17f), horizon + 246, Staging.MiddleScale * 1.08f, Ballgame, Toasting);
         // The canoe floats off the bank past the bend, wholly on the water, and its camper and kit stand on the grass upstream of it.
         Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
         // Further down the angler stands on the grass a step back from the bank, casting downstream where the water comes nearer, so
@@ -257,9 +259,11 @@ internal static class CampLayouts
         stage.Place(sides.Across(.7f), horizon + 160, Staging.BackScale * 1.12f, Burrow);
         stage.Place(sides.Across(.72f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
         // The campfire's knot stands below the brook, clear of the bridge, so that the fire burns on the grass and not on the planks.
+        // The song is at the fire, the guitarist just beyond the toasters' log, and the telescope is set up at the picnic rug's
+        // corner, so that the meadow's campers stand in two knots and not in a row across it.
         stage.Place(sides.Across(.14f), horizon + 240, Staging.MiddleScale * 1.1f, Toasting);
-        stage.Place(sides.Across(.37f), horizon + 236, Staging.MiddleScale * 1.1f, Singalong);
-        stage.Place(sides.Across(.6f), horizon + 262, Staging.MiddleScale * 1.1f, Stargazing);
+        stage.Place(sides.Across(.34f), horizon + 224, Staging.MiddleScale * 1.06f, Singalong);
+        stage.Place(sides.Across(.56f), horizon + 254, Staging.MiddleScale * 1.1f, Stargazing);
         // Right in front and larger than anything behind, two children pitching their own tent, its pegs cut by the frame.
         stage.Place(sides.Across(.3f), Scene.Height - 8, Staging.HeroScale * 1.2f, TentKids);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
@@ -879,12 +883,12 @@ internal static class CampLayouts
     /// <summary>Marshmallows toasted over a small fire, a grown-up and a child either side of it and a log to sit on.</summary>
     private static void Toasting(Spot spot)
     {
-        spot.Put(Log, -40, 14, .85f);
-        spot.Put(Person, -38, -2);
-        spot.Put(Campfire, 4, 10, .8f);
-        spot.Put(CampChild, 40, 2, .92f);
-        spot.Put(spot.OneOf(Mug, Flask), 62, 22, .6f);
-        spot.Put(spot.OneOf(Squirrel, Hedgehog), -60, 26, .8f);
+        spot.Put(Log, -34, 14, .85f);
+        spot.Put(Person, -30, -2);
+        spot.Put(Campfire, 2, 10, .8f);
+        spot.Put(CampChild, 32, 2, .92f);
+        spot.Put(spot.OneOf(Mug, Flask), 52, 22, .6f);
+        spot.Put(spot.OneOf(Squirrel, Hedgehog), -54, 26, .8f);
     }
 
 
