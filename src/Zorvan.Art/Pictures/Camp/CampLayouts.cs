@@ -33,18 +33,22 @@ internal static class CampLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        Wilderness(stage, 214);
-        stage.Flock(WildGoose, 2, width * .56f, 184, .4f);
-        stage.Sea(222, 470);
-        stage.Paint(pen => pen.Gradient($"M-10 222v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V222Z", Evergreen.Faded(.5f),
+        // The lake and its shores take the picture's height, not the sky: the peaks stand low beyond the far shore, and one skein of
+        // geese at the size of a child far off crosses above them, or on the wide page lower, in front of the peaks.
+        Wilderness(stage, 188, highGeese: false);
+        stage.Flock(WildGoose, 3, width * .66f, stage.IsWide ? 130 : 74, .62f);
+        stage.Sea(196, 470);
+        stage.Paint(pen => pen.Gradient($"M-10 196v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V196Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
-        stage.Paint(pen => pen.Shape("M-10 226Q120 220 190 284Q100 302-10 296Z", Grass));
-        stage.Clump(30, 250, 46, .9f, Pine);
-        stage.Put(LogCabin, 92, 278, .8f);
-        stage.Put(Deer, 158, 284, .55f);
-        stage.Rocks(0, 170, 298, .5f);
-        stage.Put(Canoe, 270, 282, .66f);
-        stage.Flock(Duck, 3, 214, 300, .72f);
+        stage.Paint(pen => pen.Shape("M-10 200Q120 194 190 258Q100 276-10 270Z", Grass));
+        stage.Clump(30, 224, 46, .9f, Pine);
+        stage.Put(LogCabin, 92, 252, .8f);
+        stage.Put(Deer, 158, 258, .55f);
+        stage.Rocks(0, 170, 272, .5f);
+        // The taller lake has room for two canoes, one far off by the cabin's shore and one nearer, out past the jetty's end.
+        stage.Put(Canoe, 290, 268, .62f);
+        stage.Flock(Duck, 3, 214, 280, .72f);
+        if (!stage.IsWide) stage.Put(Canoe, width * .29f, 308, .78f, mirrored: true);
         if (stage.IsWide)
         {
             // The wide lake has room for a second canoe out on the water, nearer, and ducks paddling behind it.
@@ -469,7 +473,7 @@ internal static class CampLayouts
     /// The sky, the peaks or, in the woods and the meadows below them, high wooded hills, and the far woods, with geese flying close
     /// overhead or, further off, small over the tops.
     /// </summary>
-    private static void Wilderness(Stage stage, float horizon, bool farSkein = false, bool peaks = true, Action? far = null)
+    private static void Wilderness(Stage stage, float horizon, bool farSkein = false, bool peaks = true, Action? far = null, bool highGeese = true)
     {
         stage.Sky(horizon, sunAcross: .46f);
         if (far is not null) far();
@@ -487,7 +491,7 @@ internal static class CampLayouts
             stage.Put(WildGoose, sides.Across(dice.Between(.16f, .26f)), dice.Between(128, 146), .6f, !sides.FromLeft);
             stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .76f)), dice.Between(150, 168), .46f, !sides.FromLeft);
         }
-        else
+        else if (highGeese)
         {
             stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
             stage.Flock(WildGoose, 3, stage.Width * .68f, 62, .9f);
