@@ -382,7 +382,7 @@ internal static class CampLayouts
         stage.Place(sides.Across(.66f), 350, Staging.MiddleScale, Kit);
         stage.Place(sides.Across(.31f), 404, Staging.MiddleScale * 1.08f, Pitching);
         stage.Place(sides.Across(.79f), 386, Staging.MiddleScale * 1.06f, StoveBrew);
-        stage.Place(sides.Across(.56f), 436, Staging.MiddleScale * .9f, Clambering);
+        stage.Place(sides.Across(.54f), 428, Staging.MiddleScale * .9f, Clambering);
         stage.Place(sides.Across(.18f), 474, Staging.MiddleScale * 1.2f, FlaskBreak);
         stage.Place(sides.Across(.92f), 456, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         // A butterfly come up on the warm air keeps to the flowers of the grass, not out over the clouds.
@@ -807,8 +807,8 @@ internal static class CampLayouts
     private static void Pitching(Spot spot)
     {
         spot.Put(RidgeTent, 6, -10, 1.05f);
-        spot.Put(Person, -58, 4);
-        spot.Put(Camper, 62, 10);
+        spot.Put(Person, -48, 4);
+        spot.Put(Camper, 54, 10);
         spot.Put(Bucket, -22, 24, .9f);
         spot.Put(spot.OneOf(Hedgehog, Rabbit), 100, 24);
     }
@@ -1051,7 +1051,7 @@ internal static class CampLayouts
         spot.Put(Bottle, 62, 34, .45f);
     }
 
-    /// <summary>The cairn at the top of the path, its post pointing the way down, and walkers resting by it.</summary>
+    /// <summary>The cairn at the top of the path, its post pointing the way down, and a walker and a child resting by it.</summary>
     private static void Cairn(Spot spot)
     {
         spot.Paint(pen =>
@@ -1061,7 +1061,8 @@ internal static class CampLayouts
                 pen.Box(x - w / 2, y, w, 14, Stone.Darker(.12f), 6, () => pen.Line($"M{x - w / 2 + 5} {y + 4}h{w * .5f}", Stone.Lighter(.3f), 1.6f));
         });
         spot.Put(Signpost, 22, -2, .85f);
-        spot.Put(Person, -44, 6);
+        spot.Put(Person, -40, 6);
+        spot.Put(CampChild, -18, 16, .9f);
         spot.Put(Backpack, 46, 18, .9f);
     }
 
@@ -1125,10 +1126,11 @@ internal static class CampLayouts
             pen.Line("M-20-10Q0-18 18-14", Stone.Lighter(.3f), 1.6f)));
         spot.Put(Flask, -4, -14, .9f);
         spot.Put(Mug, 14, -14, .6f);
-        spot.Put(Shopper, -54, 8);
+        spot.Put(Shopper, -48, 8);
         spot.Put(Basket, -30, 22, .7f);
-        spot.Put(Dog, 50, 18, .85f);
-        spot.Put(spot.OneOf(Songbird, Squirrel), 34, 24, .7f);
+        spot.Put(Person, 46, 4);
+        spot.Put(Dog, 80, 20, .85f);
+        spot.Put(spot.OneOf(Songbird, Squirrel), 24, 26, .7f);
     }
 
     /// <summary>A canoe pulled up on the shingle, its camper beside it with the pack.</summary>
