@@ -33,18 +33,22 @@ internal static class CampLayouts
         var (width, dice) = (stage.Width, stage.Dice);
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        Wilderness(stage, 214);
-        stage.Flock(WildGoose, 2, width * .56f, 184, .4f);
-        stage.Sea(222, 470);
-        stage.Paint(pen => pen.Gradient($"M-10 222v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V222Z", Evergreen.Faded(.5f),
+        // The lake and its shores take the picture's height, not the sky: the peaks stand low beyond the far shore, and one skein of
+        // geese at the size of a child far off crosses above them, or on the wide page lower, in front of the peaks.
+        Wilderness(stage, 188, highGeese: false);
+        stage.Flock(WildGoose, 3, width * .66f, stage.IsWide ? 130 : 74, .62f);
+        stage.Sea(196, 470);
+        stage.Paint(pen => pen.Gradient($"M-10 196v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V196Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
-        stage.Paint(pen => pen.Shape("M-10 226Q120 220 190 284Q100 302-10 296Z", Grass));
-        stage.Clump(30, 250, 46, .9f, Pine);
-        stage.Put(LogCabin, 92, 278, .8f);
-        stage.Put(Deer, 158, 284, .55f);
-        stage.Rocks(0, 170, 298, .5f);
-        stage.Put(Canoe, 270, 282, .66f);
-        stage.Flock(Duck, 3, 214, 300, .72f);
+        stage.Paint(pen => pen.Shape("M-10 200Q120 194 190 258Q100 276-10 270Z", Grass));
+        stage.Clump(30, 224, 46, .9f, Pine);
+        stage.Put(LogCabin, 92, 252, .8f);
+        stage.Put(Deer, 158, 258, .55f);
+        stage.Rocks(0, 170, 272, .5f);
+        // The taller lake has room for two canoes, one far off by the cabin's shore and one nearer, out past the jetty's end.
+        stage.Put(Canoe, 290, 268, .62f);
+        stage.Flock(Duck, 3, 214, 280, .72f);
+        if (!stage.IsWide) stage.Put(Canoe, width * .29f, 308, .78f, mirrored: true);
         if (stage.IsWide)
         {
             // The wide lake has room for a second canoe out on the water, nearer, and ducks paddling behind it.
@@ -188,8 +192,10 @@ internal static class CampLayouts
 
         // Campers at their doings along the water's edge, which comes nearer as it sweeps across: a canoe pushed off where the
         // bank turns, and further round the anglers, a family or the dog.
-        // Up on the grass, clear of the water, two children at a game of ball or the raccoon at the kit.
-        stage.Place(sides.Across(.15f), horizon + 238, Staging.MiddleScale, Ballgame, Raid);
+        // The raccoon is at the kit left by the first pitch, and up on the grass below, clear of the water, the near bank's own knot of
+        // campers: children at a game of ball or a grown-up and a child toasting marshmallows, so that the bank's middle is never bare.
+        stage.Place(sides.Across(.05f), horizon + 170, Staging.BackScale, Raid, Kit);
+        stage.Place(sides.Across(.17f), horizon + 246, Staging.MiddleScale * 1.08f, Ballgame, Toasting);
         // The canoe floats off the bank past the bend, wholly on the water, and its camper and kit stand on the grass upstream of it.
         Launching(new Spot(stage, sides.Across(.64f), horizon + 224, Staging.MiddleScale, mirrored: heroOnLeft));
         // Further down the angler stands on the grass a step back from the bank, casting downstream where the water comes nearer, so
@@ -257,9 +263,11 @@ internal static class CampLayouts
         stage.Place(sides.Across(.7f), horizon + 160, Staging.BackScale * 1.12f, Burrow);
         stage.Place(sides.Across(.72f), horizon + 222, Staging.MiddleScale * 1.2f, Picnic);
         // The campfire's knot stands below the brook, clear of the bridge, so that the fire burns on the grass and not on the planks.
+        // The song is at the fire, the guitarist just beyond the toasters' log, and the telescope is set up at the picnic rug's
+        // corner, so that the meadow's campers stand in two knots and not in a row across it.
         stage.Place(sides.Across(.14f), horizon + 240, Staging.MiddleScale * 1.1f, Toasting);
-        stage.Place(sides.Across(.37f), horizon + 236, Staging.MiddleScale * 1.1f, Singalong);
-        stage.Place(sides.Across(.6f), horizon + 262, Staging.MiddleScale * 1.1f, Stargazing);
+        stage.Place(sides.Across(.34f), horizon + 224, Staging.MiddleScale * 1.06f, Singalong);
+        stage.Place(sides.Across(.56f), horizon + 254, Staging.MiddleScale * 1.1f, Stargazing);
         // Right in front and larger than anything behind, two children pitching their own tent, its pegs cut by the frame.
         stage.Place(sides.Across(.3f), Scene.Height - 8, Staging.HeroScale * 1.2f, TentKids);
         stage.Stock(stage.Put(PicnicTable, sides.Across(.92f), 606, 1.9f), .72f, Jar, Bottle, Mug);
@@ -374,7 +382,7 @@ internal static class CampLayouts
         stage.Place(sides.Across(.66f), 350, Staging.MiddleScale, Kit);
         stage.Place(sides.Across(.31f), 404, Staging.MiddleScale * 1.08f, Pitching);
         stage.Place(sides.Across(.79f), 386, Staging.MiddleScale * 1.06f, StoveBrew);
-        stage.Place(sides.Across(.56f), 436, Staging.MiddleScale * .9f, Clambering);
+        stage.Place(sides.Across(.54f), 428, Staging.MiddleScale * .9f, Clambering);
         stage.Place(sides.Across(.18f), 474, Staging.MiddleScale * 1.2f, FlaskBreak);
         stage.Place(sides.Across(.92f), 456, Staging.MiddleScale * .9f, Burrow, FoxAndCub);
         // A butterfly come up on the warm air keeps to the flowers of the grass, not out over the clouds.
@@ -465,7 +473,7 @@ internal static class CampLayouts
     /// The sky, the peaks or, in the woods and the meadows below them, high wooded hills, and the far woods, with geese flying close
     /// overhead or, further off, small over the tops.
     /// </summary>
-    private static void Wilderness(Stage stage, float horizon, bool farSkein = false, bool peaks = true, Action? far = null)
+    private static void Wilderness(Stage stage, float horizon, bool farSkein = false, bool peaks = true, Action? far = null, bool highGeese = true)
     {
         stage.Sky(horizon, sunAcross: .46f);
         if (far is not null) far();
@@ -483,7 +491,7 @@ internal static class CampLayouts
             stage.Put(WildGoose, sides.Across(dice.Between(.16f, .26f)), dice.Between(128, 146), .6f, !sides.FromLeft);
             stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .76f)), dice.Between(150, 168), .46f, !sides.FromLeft);
         }
-        else
+        else if (highGeese)
         {
             stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
             stage.Flock(WildGoose, 3, stage.Width * .68f, 62, .9f);
@@ -799,8 +807,8 @@ internal static class CampLayouts
     private static void Pitching(Spot spot)
     {
         spot.Put(RidgeTent, 6, -10, 1.05f);
-        spot.Put(Person, -58, 4);
-        spot.Put(Camper, 62, 10);
+        spot.Put(Person, -48, 4);
+        spot.Put(Camper, 54, 10);
         spot.Put(Bucket, -22, 24, .9f);
         spot.Put(spot.OneOf(Hedgehog, Rabbit), 100, 24);
     }
@@ -879,12 +887,12 @@ internal static class CampLayouts
     /// <summary>Marshmallows toasted over a small fire, a grown-up and a child either side of it and a log to sit on.</summary>
     private static void Toasting(Spot spot)
     {
-        spot.Put(Log, -40, 14, .85f);
-        spot.Put(Person, -38, -2);
-        spot.Put(Campfire, 4, 10, .8f);
-        spot.Put(CampChild, 40, 2, .92f);
-        spot.Put(spot.OneOf(Mug, Flask), 62, 22, .6f);
-        spot.Put(spot.OneOf(Squirrel, Hedgehog), -60, 26, .8f);
+        spot.Put(Log, -34, 14, .85f);
+        spot.Put(Person, -30, -2);
+        spot.Put(Campfire, 2, 10, .8f);
+        spot.Put(CampChild, 32, 2, .92f);
+        spot.Put(spot.OneOf(Mug, Flask), 52, 22, .6f);
+        spot.Put(spot.OneOf(Squirrel, Hedgehog), -54, 26, .8f);
     }
 
 
@@ -1043,7 +1051,7 @@ internal static class CampLayouts
         spot.Put(Bottle, 62, 34, .45f);
     }
 
-    /// <summary>The cairn at the top of the path, its post pointing the way down, and walkers resting by it.</summary>
+    /// <summary>The cairn at the top of the path, its post pointing the way down, and a walker and a child resting by it.</summary>
     private static void Cairn(Spot spot)
     {
         spot.Paint(pen =>
@@ -1053,7 +1061,8 @@ internal static class CampLayouts
                 pen.Box(x - w / 2, y, w, 14, Stone.Darker(.12f), 6, () => pen.Line($"M{x - w / 2 + 5} {y + 4}h{w * .5f}", Stone.Lighter(.3f), 1.6f));
         });
         spot.Put(Signpost, 22, -2, .85f);
-        spot.Put(Person, -44, 6);
+        spot.Put(Person, -40, 6);
+        spot.Put(CampChild, -18, 16, .9f);
         spot.Put(Backpack, 46, 18, .9f);
     }
 
@@ -1117,10 +1126,11 @@ internal static class CampLayouts
             pen.Line("M-20-10Q0-18 18-14", Stone.Lighter(.3f), 1.6f)));
         spot.Put(Flask, -4, -14, .9f);
         spot.Put(Mug, 14, -14, .6f);
-        spot.Put(Shopper, -54, 8);
+        spot.Put(Shopper, -48, 8);
         spot.Put(Basket, -30, 22, .7f);
-        spot.Put(Dog, 50, 18, .85f);
-        spot.Put(spot.OneOf(Songbird, Squirrel), 34, 24, .7f);
+        spot.Put(Person, 46, 4);
+        spot.Put(Dog, 80, 20, .85f);
+        spot.Put(spot.OneOf(Songbird, Squirrel), 24, 26, .7f);
     }
 
     /// <summary>A canoe pulled up on the shingle, its camper beside it with the pack.</summary>
