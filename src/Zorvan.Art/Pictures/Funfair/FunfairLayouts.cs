@@ -110,6 +110,8 @@ internal static class FunfairLayouts
             stage.Place(sides.Across(.12f), horizon + 236, Staging.MiddleScale, Resting, Sweeping);
             stage.Place(sides.Across(.55f), horizon + 246, Staging.MiddleScale * 1.1f, passing);
             stage.Place(sides.Across(.8f), horizon + 262, Staging.MiddleScale * 1.2f, ClownShow, BalloonStand);
+            // Something dropped at the feet of the show's audience, set down before the crowd in front, who stand before it.
+            Strays(stage, Dropped, (sides.Across(.64f), horizon + 318, Staging.MiddleScale));
         }
         if (stage.IsWide)
         {
@@ -138,8 +140,6 @@ internal static class FunfairLayouts
         if (stage.IsWide) Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.08f), horizon + 206, Staging.MiddleScale));
         else Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
-        // Something dropped at the feet of the show's audience, in the gap between it and the stall's crowd in front.
-        if (!stage.IsWide) Strays(stage, Dropped, (sides.Across(.64f), horizon + 318, Staging.MiddleScale));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
         // The bird sits on the lamp unless it is already down among the balloon seller's crumbs.
