@@ -97,12 +97,21 @@ internal static class FunfairLayouts
         if (stage.IsWide) WideMidway(stage, sides, horizon, others);
         else
         {
-            stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, [.. others, Supper]);
+            // The balloons are sold by the show on the wheel's side of the way nearer the viewer, so the far row has none of its own.
+            stage.Groups(sides.Left(0, .62f), sides.Right(0, .62f), horizon + 154, far, [.. others.Except([BalloonSeller]), Supper]);
             stage.Place(sides.Across(.8f), horizon + 180, far, Queue);
-            // The row ends short of the lamp, whose head and bird would otherwise stand across a face there.
-            stage.Middle(sides.Left(0, .93f), sides.Right(0, .93f), horizon + 236, [Resting, KickAbout, Juggling, Sweeping]);
-            // Fairgoers of the way's own fill its middle between the crowd at the booths and the sideshows in front.
-            stage.Groups(sides.Left(.24f, .8f), sides.Right(.24f, .8f), horizon + 290, Staging.MiddleScale * 1.04f, [Band, Winners, Grandparents]);
+            // The way's middle holds knots that touch, not a row of small groups from edge to edge: on the wheel's side a show with
+            // its ring of children, larger than the rest for being nearer, the band or the grandparents beside it in the middle of the
+            // way, and the prize winner's family or the band beyond, by the bench or the sweeper on the booths' side. Each knot's people
+            // are its own, so that none loses its grown-up to the once-only rule and stands as a lone child.
+            // They are set down from the furthest to the nearest, so that the nearer stand in front.
+            Group[] passing = [Band, Grandparents, Winners];
+            stage.Place(sides.Across(.34f), horizon + 222, Staging.MiddleScale, passing);
+            stage.Place(sides.Across(.12f), horizon + 236, Staging.MiddleScale, Resting, Sweeping);
+            stage.Place(sides.Across(.55f), horizon + 246, Staging.MiddleScale * 1.1f, passing);
+            stage.Place(sides.Across(.8f), horizon + 262, Staging.MiddleScale * 1.2f, ClownShow, BalloonStand);
+            // Something dropped at the feet of the show's audience, set down before the crowd in front, who stand before it.
+            Strays(stage, Dropped, (sides.Across(.64f), horizon + 318, Staging.MiddleScale));
         }
         if (stage.IsWide)
         {
@@ -133,7 +142,8 @@ internal static class FunfairLayouts
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
-        stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
+        // The bird sits on the lamp unless it is already down among the balloon seller's crumbs.
+        if (!stage.Holds(Songbird)) stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
     }
 
     /// <summary>The helter-skelter's queue at its door: a child about to climb, another waiting behind and the grown-up with their coats.</summary>
