@@ -670,17 +670,13 @@ internal static class MarketLayouts
             square.Then(at.Y + 1, () => stage.Row(at.X - 64 * scale, at.X + 64 * scale, at.Y + 14 * scale, scale * .8f, Produce));
         }
         square.Along(street.Beside(60), [4.6f, 2.6f], 0, StreetLamp, FlowerPot, Bicycle, Chalkboard);
-        // The square's walkers come down between the farther stall and the bandstand, in front of the one and clear of the other's roof.
-        square.Along(street.Beside(250), [3.4f, 2.9f], 0, Dog, Shopper, Child);
+        square.Along(street.Beside(260), [5.2f, 3.4f], 0, Dog, Shopper, Child);
         // Along the far pavement, the town's own small groups, and the fingerpost where the roads part.
         square.Then(296, () => stage.Groups(width * .4f, width - 10, 296, .66f, Pitches));
         square.Then(330, () => stage.Scatter(width * .5f, width - 10, 326, 340, .62f, Pigeon, Bench, CafeTable, Scooter));
-        // The bandstand stands on its own ground on the square's open side, with the square's low fountain in front of it: a stall
-        // there, or the street's nearer stall, would bring its canopy up in front of the posts, and the two would read as one tower.
-        // The fingerpost stands between the bandstand and the street's stalls.
-        square.Then(372, () => stage.Put(Signpost, width * .6f, 372, .9f));
-        square.Then(386, () => stage.Put(Bandstand, width * .86f, 392, .76f));
-        square.Put(Fountain, width * .93f, 452, .9f);
+        square.Then(372, () => stage.Put(Signpost, width * .84f, 372, .9f));
+        square.Then(386, () => stage.Put(Bandstand, width * .54f, 392, .85f));
+        square.Put(stalls[2], width * .88f, 452, .9f);
         foreach (var (depth, rise, prop) in ((float, float, Prop)[])[(1.8f, 210, HangingPlant), (2.7f, 300, Pigeon), (3.6f, 180, FlowerPot)])
         {
             var at = street.Above(depth, rise);
@@ -692,7 +688,7 @@ internal static class MarketLayouts
         stage.Groups(width * .24f, width * .6f, 480, (Staging.BackScale + Staging.MiddleScale) / 2, Newsstand, FlowerSeller);
         // The open side of the square in front of the fountain: one more gathering, placed before the nearer middle row in front of
         // it, and the crates of the corner's stall at the near edge, which frame the picture on the side away from the stall.
-        stage.Place(width * .86f, 488, Staging.MiddleScale, SquareGatherings);
+        stage.Place(width * .86f, 500, Staging.MiddleScale, SquareGatherings);
         stage.Middle(width * .26f, width, 522, SquareGatherings);
         // Unmirrored, the corner stall has its stallholder on the side of it away from the frame, which would cut her in two.
         stage.Put(stalls[3], stage.IsWide ? 120 : 44, 604, 1.4f, mirrored: false);
