@@ -1039,7 +1039,7 @@ internal static class FarmLayouts
     private static void Dairy(Spot spot)
     {
         spot.Stack(Barrel, spot.OneOf(Cat, Hen), 28, 0);
-        spot.Put(MilkChurn, -4, 4);
+        spot.Put(MilkChurn, -4, -10);
         spot.Put(MilkChurn, 10, 20, .92f);
         Hand(spot, -40, 10);
         spot.Put(Mouse, 52, 28);
@@ -1218,7 +1218,7 @@ internal static class FarmLayouts
 
     private static void PetLamb(Spot spot)
     {
-        spot.Put(Sheep, 18, 12);
+        spot.Put(Sheep, 28, 12);
         spot.Put(Child, -28, 22);
         spot.Put(Sheep, 22, 28, .62f);
     }
