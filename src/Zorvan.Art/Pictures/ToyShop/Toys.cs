@@ -325,7 +325,7 @@ internal static class Toys
         pen.At(-4, 62, () => Kite(pen, look), scale: .8f);
     }
 
-    [Prop(Many = true)]
+    [Prop]
     public static void HangingBalloon(Pen pen, Look look)
     {
         pen.Line("M0 0V14", Ink, .8f);
