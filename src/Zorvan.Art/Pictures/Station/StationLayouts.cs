@@ -200,7 +200,7 @@ internal static class StationLayouts
         stage.Back(sides.Left(.42f, 1.02f), sides.Right(.42f, 1.02f), pasture + 34, Pasture);
         // Out from the face's foot, a step nearer than the fence, one more knot of the farm's work, so that the grass between the
         // path and the walkers is not left bare.
-        stage.Place(sides.Across(.3f), pasture + 66, Staging.BackScale * 1.1f, Pasture);
+        stage.Place(sides.Across(.36f), pasture + 66, Staging.BackScale * 1.1f, Pasture);
         // The nearest of the three is the family climbing up to the halt, so that the middle of the grass is held by a group going
         // somewhere rather than by walkers standing about.
         // The walkers stand into the family: one knot just behind it on the face's side, so the two read as one crowd on its way to
@@ -442,12 +442,15 @@ internal static class StationLayouts
             pen.Line($"M{platformLeft} {rail + 9}H{platformRight}", Cream, 3));
     });
 
-    /// <summary>The shepherd with her sheep and lamb at the trough.</summary>
+    /// <summary>
+    /// The shepherd with her sheep and lamb at the trough: the sheep drinks from her pail with its legs on the grass, and the trough
+    /// stands clear of it behind the lamb, so that neither reads as standing in it.
+    /// </summary>
     private static void Shepherd(Spot spot)
     {
         spot.Put(Farmer, -34, 2);
-        spot.Put(Sheep, 14, -4, .9f);
-        spot.Put(Trough, 8, 10, .9f);
+        spot.Put(Sheep, 14, 10, .9f);
+        spot.Put(Trough, 70, -2, .9f);
         spot.Put(Lamb, 48, 14);
     }
 
