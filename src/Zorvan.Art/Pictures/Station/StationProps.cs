@@ -19,7 +19,7 @@ internal static class StationProps
         pen.Tube("M-6-25v-5H6v5", Cocoa, 2);
         pen.Box(-19, -25, 38, 25, look.Colour("leather", Bright), 4, () =>
         {
-            if (look.Has("stickers")) pen.Fill(Circle(-9, -15, 6) + Star(8, 4).At(8, -10), Cream);
+            if (look.HasOnce("stickers")) pen.Fill(Circle(-9, -15, 6) + Star(8, 4).At(8, -10), Cream);
             else pen.Line("M-11-25V0M11-25V0", Cocoa, 3.4f);
         });
     }
