@@ -125,9 +125,11 @@ public sealed class CompositionTests
     /// <summary>
     /// Scenes past the measured ones in which two people of one figure once came out in the same clothes: a group's two people at the
     /// gallery (705), a far walker and the barrow's customer at the crossroads (640), and eight visitors of one figure on the gallery's
-    /// floor, more than its clothes have colours (633's third scene, 1065's second).
+    /// floor, more than its clothes have colours (633's third scene, 1065's second), and two boys at the gallery in one red who differed
+    /// only in the edge of the sketchbooks they held (201).
     /// </summary>
     [Theory]
+    [InlineData(201, 0)]
     [InlineData(705, 0)]
     [InlineData(640, 0)]
     [InlineData(633, 2)]
@@ -137,6 +139,44 @@ public sealed class CompositionTests
         using var scene = PicturePainter.ComposeAt(seed, attempt);
 
         Assert.Empty(Clones(scene));
+    }
+
+    /// <summary>
+    /// A colour that the stage reads to tell two people apart has to show: a dab of paint on a brush, a sketchbook's edge or trousers
+    /// that a seat hides change so few pixels that the two read as one person copied. Such colours are slight, and the stage deals
+    /// people apart by what shows. Fewer than a tenth of the pixels that a figure's clothes change is too few.
+    /// </summary>
+    [Fact]
+    public void Every_colour_that_tells_people_apart_shows()
+    {
+        const int fewest = 120;
+        var faint = Enumerable.Range(0, 2 * Layouts).AsParallel().SelectMany(seed =>
+        {
+            using var scene = PicturePainter.ComposeAt(seed, 0);
+            return (from item in Near(scene)
+                    where item.Appearance.Traits.Character
+                    from feature in item.Appearance.Look.Features
+                    where feature is { IsColour: true, IsSlight: false }
+                    select (Colour: $"{item.Appearance.Prop.Method.Name} {feature.Name}", Shown: Shown(item.Appearance, feature))).ToList();
+        }).GroupBy(shown => shown.Colour).Select(colour => (colour.Key, Shown: Median(colour.Select(shown => (float)shown.Shown))))
+            .Where(colour => colour.Shown < fewest).Select(colour => $"{colour.Key}: {colour.Shown:F0} pixels").Order().ToList();
+
+        Assert.True(faint.Count == 0, string.Join('\n', faint));
+    }
+
+    /// <summary>How many pixels of the prop, drawn on its own, the colour's other options change, the middle one of them.</summary>
+    private static int Shown(Appearance appearance, Feature feature)
+    {
+        using var drawn = Item.Create(appearance);
+        var area = SKRectI.Inflate(SKRectI.Ceiling(drawn.Body, outwards: true), 4, 4);
+        using var own = Raster.Render(area, 1, canvas => appearance.Draw(canvas));
+        var changed = Enumerable.Range(0, feature.Count).Where(option => option != feature.Option).Select(option =>
+        {
+            using var other = Raster.Render(area, 1, canvas => (appearance with { Look = appearance.Look.With(feature with { Option = option }) }).Draw(canvas));
+            var (mine, theirs) = (Raster.ColoursOf(own).ToArray(), Raster.ColoursOf(other).ToArray());
+            return mine.Where((colour, i) => Perception.Differ(colour, theirs[i])).Count();
+        }).Order().ToList();
+        return changed[changed.Count / 2];
     }
 
     public static TheoryData<string> BookPages => [.. Locations.All.Select(location => location.Sid)];
@@ -296,7 +336,7 @@ public sealed class CompositionTests
         .Where(item => item.Appearance.Traits is { Many: false, Fixed: false } && (item.Appearance.Traits.Character || item.Body.Width * item.Body.Height > Cup))
         .GroupBy(item => (Figure: item.Appearance.Traits.Figure ?? item.Appearance.Prop.Method.Name,
             Clothes: item.Appearance.Traits is { Character: true, Role: false, Figure: null }
-                ? string.Join(';', item.Appearance.Look.Features.Where(feature => feature.IsColour).Select(feature => $"{feature.Name}={feature.Option}"))
+                ? string.Join(';', item.Appearance.Look.Features.Where(feature => feature is { IsColour: true, IsSlight: false }).Select(feature => $"{feature.Name}={feature.Option}"))
                 : ""))
         .Where(likeness => likeness.Count() > 1)
         .Select(likeness => $"{likeness.Count()}× {likeness.Key.Figure}")

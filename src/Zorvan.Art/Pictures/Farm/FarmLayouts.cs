@@ -468,7 +468,7 @@ internal static class FarmLayouts
     /// <summary>A child of the orchard, holding up an apple.</summary>
     [Prop(Size = People.Young, Facing = true, Character = true)]
     internal static void AppleChild(Pen pen, Look look) =>
-        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) => Fruit(pen, look.Colour("apple", [Red, Gold, Lime]), 5.4f)));
+        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) => Fruit(pen, look.SlightColour("apple", [Red, Gold, Lime]), 5.4f)));
 
     private static void PickedApples(Pen pen, Look look)
     {
@@ -1108,7 +1108,7 @@ internal static class FarmLayouts
     private static void GrainChild(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
         {
-            pen.Oval(2, 2, 9, 4, look.Colour("bowl", [Blue, Red, Teal, Cream]));
+            pen.Oval(2, 2, 9, 4, look.SlightColour("bowl", [Blue, Red, Teal, Cream]));
             pen.Oval(2, -1, 7, 2.4f, Straw);
             foreach (var (x, y) in ((float, float)[])[(12, 6), (16, 12), (10, 15), (19, 19), (13, 22)]) pen.Dot(x, y, 1.3f, Straw.Darker(.2f));
         }));

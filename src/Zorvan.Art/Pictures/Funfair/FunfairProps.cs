@@ -59,7 +59,7 @@ internal static class FunfairProps
     public static void Pourer(Pen pen, Look look)
     {
         SittingOnTheGrass(pen, look, 24, Jug);
-        pen.Box(26.5f, -6, 6, 6, look.Colour("cup", [White, Gold, Glass]), 1.5f);
+        pen.Box(26.5f, -6, 6, 6, look.SlightColour("cup", [White, Gold, Glass]), 1.5f);
     }
 
     /// <summary>A jug tipped over the cup below it, the drink running out of its spout.</summary>

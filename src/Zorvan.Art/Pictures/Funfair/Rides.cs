@@ -84,7 +84,7 @@ internal static class Rides
 
     private static void Astride(Pen pen, Look look, Outfit outfit)
     {
-        var trousers = look.Colour("trousers", [Navy, Teal, Wood, Violet]);
+        var trousers = look.SlightColour("trousers", [Navy, Teal, Wood, Violet]);
         pen.Tube("M-2-4Q8-2 9 10", trousers, 7);
         pen.Dot(10, 12, 3.6f, Charcoal);
         pen.At(0, 30, () => Folk(pen, look, outfit));

@@ -86,7 +86,8 @@ internal sealed class Item : Layer
     }
 
     /// <summary>
-    /// Whether the two would read as one prop copied: the same character in the same colours, or the same prop alike in every feature.
+    /// Whether the two would read as one prop copied: the same character in the same colours, but for what it holds too small to see,
+    /// or the same prop alike in every feature.
     /// The far band, faded by distance, may repeat its woods and roofs, and the place's own fittings and what comes in numbers may repeat.
     /// </summary>
     public bool LooksLike(Appearance theirs)
@@ -95,7 +96,7 @@ internal sealed class Item : Layer
         if (mine.Prop.Method != theirs.Prop.Method || mine.Traits.Many || mine.Traits.Fixed || mine.Haze >= Distant || theirs.Haze >= Distant) return false;
 
         var character = mine.Traits.Character;
-        var (own, others) = (mine.Look.Features.Where(feature => feature.IsColour || !character), theirs.Look.Features.ToList());
+        var (own, others) = (mine.Look.Features.Where(feature => !character || feature is { IsColour: true, IsSlight: false }), theirs.Look.Features.ToList());
         return own.All(feature => others.Contains(feature));
     }
 

@@ -3,9 +3,10 @@ namespace Zorvan.Art.Pictures.Scenes;
 /// <summary>
 /// One named decision about how a prop looks: which of <paramref name="Count"/> options was taken. <paramref name="Pictures"/> names
 /// the set of subjects from which a painting, a poster or a drawing was dealt, since the eye matches a subject across frames of every
-/// kind; its last option is none of them.
+/// kind; its last option is none of them. A <paramref name="IsSlight"/> colour is drawn too small or too hidden to tell one person
+/// from another.
 /// </summary>
-internal sealed record Feature(string Name, int Option, int Count, bool IsColour, string? Pictures = null)
+internal sealed record Feature(string Name, int Option, int Count, bool IsColour, string? Pictures = null, bool IsSlight = false)
 {
     public bool IsPicture => Pictures is not null;
 
@@ -26,6 +27,13 @@ internal sealed class Look(ColourDealer colours, ulong seed, SubjectDealer? subj
 
     public SKColor Colour(string name, SKColor[] palette) =>
         palette[Decide(name, palette.Length, isColour: true, () => colours.Deal(palette))];
+
+    /// <summary>
+    /// The colour of something a person holds or half hides, a dab of paint, a cup, a sketchbook's edge: it is seen when it changes,
+    /// but two people who differ only in it read as one person copied.
+    /// </summary>
+    public SKColor SlightColour(string name, SKColor[] palette) =>
+        palette[Decide(name, palette.Length, isColour: true, () => colours.Deal(palette), slight: true)];
 
     /// <summary>One of <paramref name="count"/> forms of a detail, from 0.</summary>
     public int Choice(string name, int count) => Decide(name, count, isColour: false, () => _dice.Below(count));
@@ -60,12 +68,12 @@ internal sealed class Look(ColourDealer colours, ulong seed, SubjectDealer? subj
     /// </summary>
     private static bool IsOne(Feature feature, string name, bool isColour) => feature.Name == name && feature.IsColour == isColour;
 
-    private int Decide(string name, int count, bool isColour, Func<int> choose, string? pictures = null)
+    private int Decide(string name, int count, bool isColour, Func<int> choose, string? pictures = null, bool slight = false)
     {
         if (_features.Find(feature => IsOne(feature, name, isColour)) is { } known) return known.Option;
 
         var option = choose();
-        _features.Add(new Feature(name, option, count, isColour, pictures));
+        _features.Add(new Feature(name, option, count, isColour, pictures, slight));
         return option;
     }
 }

@@ -299,7 +299,7 @@ internal static class StudioProps
         Folk(pen, look, new Outfit(Held: (_, _) =>
         {
             pen.Tube("M-2 4L6-18", Wood.Darker(.1f), 2.2f);
-            pen.Ball(6.5f, -19.5f, 2.4f, look.Colour("paint", Bright));
+            pen.Ball(6.5f, -19.5f, 2.4f, look.SlightColour("paint", Bright));
         }, Scarf: true));
 
     /// <summary>The gallery's guide, who shows the visitors round: a scarf of the gallery's colour and the catalogue held open.</summary>
@@ -316,7 +316,7 @@ internal static class StudioProps
     public static void StudioChild(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
         {
-            pen.Box(-5, -12, 11, 14, look.Colour("sketchbook", [Red, Navy, Teal, Gold]), 1.5f);
+            pen.Box(-5, -12, 11, 14, look.SlightColour("sketchbook", [Red, Navy, Teal, Gold]), 1.5f);
             pen.Box(-3, -10, 7, 10, White, 1);
         }));
 
@@ -348,7 +348,7 @@ internal static class StudioProps
         Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, (_, _) =>
         {
             pen.Tube("M0 3L5-11", Wood.Lighter(.1f), 2.2f);
-            pen.Ball(5.5f, -12.5f, 2.4f, look.Colour("paint", Bright));
+            pen.Ball(5.5f, -12.5f, 2.4f, look.SlightColour("paint", Bright));
         }, Scarf: look.Has("scarf")));
 
     /// <summary>
