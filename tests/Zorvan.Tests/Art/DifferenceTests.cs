@@ -193,8 +193,7 @@ public sealed class DifferenceTests
             var dice = new Dice(new Dice((uint)seed).NextSeed());
             using var scene = PicturePainter.Compose(seed, dice);
             var aloft = (new DifferencePicker(scene, dice).Pick(10) ?? [])
-                .Where(change => change.Area.MidY < Scene.Height * .18f || change.Item.Appearance.Traits.Aloft
-                    || change.Item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps))
+                .Where(change => change.Area.MidY < Scene.Height * .18f || change.Item.Appearance.Traits.Aloft)
                 .Select(change => $"{change.Kind} {change.Item.Appearance.Prop.Method.Name} at {change.Area}").ToList();
             return aloft.Count > 1 ? $"{PicturePainter.LayoutOf(seed)} (seed {seed}): {string.Join(", ", aloft)}" : null;
         }).OfType<string>().Order().ToList();

@@ -9,7 +9,7 @@ namespace Zorvan.Art.Pictures.Common;
 /// <summary>Things that fly. Each theme has its own, so that the sky of one place never looks like the sky of another.</summary>
 internal static class SkyProps
 {
-    [Prop(Size = .8f)]
+    [Prop(Size = .8f, Aloft = true)]
     public static void HotAirBalloon(Pen pen, Look look)
     {
         var silk = look.Colour("silk", Bright);
@@ -23,7 +23,7 @@ internal static class SkyProps
         pen.Box(-11, -28, 22, 5, Gold);
     }
 
-    [Prop(Size = .8f, Facing = true, Many = true)]
+    [Prop(Size = .8f, Facing = true, Many = true, Aloft = true)]
     public static void FlyingBird(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [White, Blue, Cream, Copper]);
@@ -34,7 +34,7 @@ internal static class SkyProps
         pen.Dot(16, -2, 1.2f, Ink);
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Aloft = true)]
     public static void Kite(Pen pen, Look look)
     {
         var colour = look.Colour("kite", Bold);
@@ -45,7 +45,7 @@ internal static class SkyProps
             pen.Shape("M0-22L17-5L0 24L-17-5Z", colour, () => pen.Fill("M0-22V-5H17ZM0 24V-5H-17Z", Gold)));
     }
 
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Aloft = true)]
     public static void Biplane(Pen pen, Look look)
     {
         var body = look.Colour("body", Bold);
@@ -61,7 +61,7 @@ internal static class SkyProps
     }
 
     /// <summary>A crow over the fields, its wing tips spread like fingers.</summary>
-    [Prop(Size = 1.15f, Facing = true, Many = true)]
+    [Prop(Size = 1.15f, Facing = true, Many = true, Aloft = true)]
     public static void Crow(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [Rgb(0x4a4f66), Rgb(0x3d3a58), Rgb(0x56506e)]);
@@ -73,7 +73,7 @@ internal static class SkyProps
     }
 
     /// <summary>A wild goose with its neck stretched out, flying in a line with the others.</summary>
-    [Prop(Size = 1.15f, Facing = true, Many = true)]
+    [Prop(Size = 1.15f, Facing = true, Many = true, Aloft = true)]
     public static void WildGoose(Pen pen, Look look)
     {
         var back = look.Colour("back", [Rgb(0x9b8a78), Rgb(0xe8e4dc), Rgb(0x6f7a96)]);
@@ -86,7 +86,7 @@ internal static class SkyProps
     }
 
     /// <summary>A swallow darting past, with its forked tail and red throat.</summary>
-    [Prop(Size = 1.2f, Facing = true, Many = true)]
+    [Prop(Size = 1.2f, Facing = true, Many = true, Aloft = true)]
     public static void Swallow(Pen pen, Look look)
     {
         var back = look.Colour("back", [Navy, Rgb(0x3f4f9a), Rgb(0x2f5f8a)]);
@@ -99,7 +99,7 @@ internal static class SkyProps
     }
 
     /// <summary>A town pigeon in flight, its neck shot with green and violet.</summary>
-    [Prop(Size = 1.15f, Facing = true, Many = true)]
+    [Prop(Size = 1.15f, Facing = true, Many = true, Aloft = true)]
     public static void FlyingPigeon(Pen pen, Look look)
     {
         var grey = look.Colour("feathers", [Rgb(0x9aa3bf), Rgb(0xb3b0c4), Rgb(0x8f9bb5)]);
@@ -111,7 +111,7 @@ internal static class SkyProps
     }
 
     /// <summary>A round little robin flitting over the snow.</summary>
-    [Prop(Size = 1.05f, Facing = true, Many = true)]
+    [Prop(Size = 1.05f, Facing = true, Many = true, Aloft = true)]
     public static void Robin(Pen pen, Look look)
     {
         var brown = look.Colour("back", [Rgb(0xa8794e), Rgb(0x96704f), Rgb(0xb88a5c)]);
@@ -123,7 +123,7 @@ internal static class SkyProps
     }
 
     /// <summary>An airship drifting high over the line, its gondola hung under the envelope.</summary>
-    [Prop(Size = .9f, Facing = true)]
+    [Prop(Size = .9f, Facing = true, Aloft = true)]
     public static void Airship(Pen pen, Look look)
     {
         var envelope = look.Colour("envelope", [Cream, Rgb(0xd9dce8), Gold, Rgb(0xf2b8a0)]);

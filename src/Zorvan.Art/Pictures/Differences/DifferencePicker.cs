@@ -141,7 +141,7 @@ internal sealed class DifferencePicker(Scene scene, Dice dice)
     /// or on something that flies, as a low flock of swallows does below it.
     /// </summary>
     private static bool IsAloft(Item item, SKRectI area) =>
-        Fairness.IsInSky(area) || item.Appearance.Traits.Aloft || item.Appearance.Prop.Method.DeclaringType == typeof(SkyProps);
+        Fairness.IsInSky(area) || item.Appearance.Traits.Aloft;
 
     private bool IsSecondObvious(int pixels) =>
         pixels > Fairness.Obvious && _picked.Any(change => change.Pixels > Fairness.Obvious);
