@@ -75,10 +75,23 @@ internal static class KitchenLayouts
 
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
-        stage.Groups(0, width, 474 - mid, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
+        // The upright floor keeps the range's door clear: the stores stand by the cupboard and the sink on one side of it and by the
+        // fridge on the other, not stacked against the oven.
+        if (stage.IsWide) stage.Groups(0, width, 474 - mid, ByTheUnits, Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post);
+        else
+        {
+            stage.Groups(0, 282, 474, ByTheUnits, Deliveries, Larder, Kindling, Dairy);
+            stage.Groups(414, width, 474, ByTheUnits, Deliveries, Larder, Kindling, Dairy);
+        }
         // The upright floor's second row keeps clear of the cooks' table, whose bakes would stand across a visitor's body.
         if (stage.IsWide) stage.Groups(0, width, 530 - high, MidFloor, Perch, Pets, Greens, Fireside, Provisions, Sweeping, FromTheYard);
-        else stage.Groups(FromSide(150), FromSide(width), 530, MidFloor, Perch, Pets, Visiting);
+        // The neighbour and the child come by on every upright floor too, standing by the fridge across the rug from the cooks, so
+        // that a child is not the only other soul in the kitchen; a pet keeps to the stretch behind the cooks.
+        else
+        {
+            stage.Place(FromSide(240), 516, MidFloor * .94f, Perch, Pets);
+            stage.Place(FromSide(436), 532, MidFloor, Visiting);
+        }
         // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
@@ -391,12 +404,15 @@ internal static class KitchenLayouts
         // The top shelf hangs low enough under the beam that the tallest jar on it stands whole.
         stage.Shelf(bay - rail, bay + rail, 60, 1.15f, Plate, Canister, Plate, MilkJug, Plate, Plate, Mug);
 
-        // The sideboard, the toaster at its end by the range and the rest of its top laid for breakfast.
-        stage.Line(bay - rail + 62, bay + rail - 62, floor + 10, 104, 1.6f, Cupboard);
+        // The sideboard, the toaster at its end by the range and the rest of its top laid for breakfast. The upright room's two
+        // cupboards stand either side of the middle of the windows, and the things on top keep within them, or a tin at the end
+        // would stand on the dado rail.
+        var board = stage.IsWide ? rail : rail - 34;
+        stage.Line(bay - board + 62, bay + board - 62, floor + 10, 104, 1.6f, Cupboard);
         var top = floor + 10 - 57 * 1.6f * stage.AtDepth(floor);
-        var (toaster, towards) = (bay + (rangeOnLeft ? -1 : 1) * (rail - 40), rangeOnLeft ? 1 : -1);
+        var (toaster, towards) = (bay + (rangeOnLeft ? -1 : 1) * (board - 40), rangeOnLeft ? 1 : -1);
         stage.Perch(Toaster, toaster, top, 1.3f);
-        stage.Row(toaster + towards * 36, bay + towards * (rail - 20), top, 1.25f, Canister, Vase, Basket, FlowerPot);
+        stage.Row(toaster + towards * 36, bay + towards * (board - 20), top, 1.25f, Canister, Vase, Basket, FlowerPot);
 
         // The range on the other side, the pans on their rail over it and a shelf of the everyday things above that, running on
         // out of the picture; the clock on the wall between the range and the windows.
@@ -555,7 +571,8 @@ internal static class KitchenLayouts
         stage.Groups(sides.Left(.36f, .92f), sides.Right(.36f, .92f), 446, ByTheUnits, Larder, Harvest, Provisions, Dairy);
         // The armchair fills the near corner across from the hearth, so the knots on the boards keep to the room before it: the cook
         // with the supper between the fire and the window, and the kindling for the fire on its side of the warming group.
-        stage.Place(sides.Across(.62f), 504, 1.3f, Supper);
+        // It stands a step towards the fire from the armchair, whose wing would hide all but the head of a pet at the cook's heels.
+        stage.Place(sides.Across(.56f), 504, 1.3f, Supper);
         stage.Place(sides.Across(.1f), 520, MidFloor, Kindling);
         stage.Place(sides.Across(.36f), Scene.Height - 12, Staging.HeroScale * 1.08f, Warming);
         stage.ArmchairWing(onLeft: !hearthOnLeft, .78f);
@@ -620,9 +637,12 @@ internal static class KitchenLayouts
         if (spot.Put(carrier, across, nearer) is not { } crate) return;
         foreach (var load in loads)
         {
-            if (spot.Stack(crate, load, size) is not null) return;
+            if (spot.Stack(crate, load, IsBottle(load) ? size * .6f : size) is not null) return;
         }
     }
+
+    // A bottle is as tall as a crate of apples: stood on a chest at the chest's own scale it comes up to a child's chin.
+    private static bool IsBottle(Prop load) => load.Method.Name == nameof(Bottle);
 
     /// <summary>
     /// Elevenses poured on the rug: the grown-up with the teapot, the mug held ready on a stool, a child waiting with its bowl and
@@ -702,7 +722,8 @@ internal static class KitchenLayouts
     /// </summary>
     private static void Dairy(Spot spot)
     {
-        spot.Stack(Stool, Cheese, -6, 0);
+        // A wedge at half the seat's width: at the stool's own scale it would hang over both of its edges.
+        spot.Stack(Stool, Cheese, -6, 0, .55f);
         spot.Put(EggBasket, 24, 12, .9f);
         spot.Put(MilkJug, -32, 16, .9f);
     }
@@ -862,7 +883,8 @@ internal static class KitchenLayouts
     private static void Preserves(Spot spot)
     {
         spot.Put(Canister, -18, 6);
-        spot.Put(Bottle, 6, 4);
+        // The bottle stands no taller than the tin beside it, or on a near board it comes up to a cook's shoulder.
+        spot.Put(Bottle, 6, 4, .78f);
         spot.Put(Basket, 22, 20);
         spot.Put(Jar, -8, 22);
     }
@@ -938,7 +960,9 @@ internal static class KitchenLayouts
     /// </summary>
     private static void Larder(Spot spot)
     {
-        spot.Stack(Barrel, Canister, -16, 0);
+        // The crock is a kitchen tin, no larger than the kettle on the range: at the barrel's own scale it would stand as tall as the
+        // oven's door behind it.
+        spot.Stack(Barrel, Canister, -16, 0, .6f);
         spot.Put(Sack, 16, 6);
         spot.Put(FlourBag, -4, 22, .8f);
     }
