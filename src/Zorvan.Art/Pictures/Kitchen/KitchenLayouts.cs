@@ -64,7 +64,7 @@ internal static class KitchenLayouts
         stage.Shelf(140, 306, 72 - high, 1, Crockery);
         stage.Row(166, 256, 272 - low, .9f, UtensilPot, Jar, Bottle);
         stage.Rail(294, 402, 250 - low, .8f, Hanging);
-        stage.Put(WallClock, 452, 66 - high, 1.15f);
+        stage.Put(Clock(tableOnLeft), 452, 66 - high, 1.15f);
         stage.Shelf(400, 514, 166 - mid, 1, Keepsakes);
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, 76, 446 - low, 1.9f), 1.1f, Gadgets);
@@ -115,6 +115,12 @@ internal static class KitchenLayouts
         stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Jar);
     }
 
+    /// <summary>
+    /// The clock high on the wall, which may change between the pictures or keep still: were it always one that changes, the same
+    /// clock would hold the one difference up by the beam in every picture of the kitchen.
+    /// </summary>
+    private static Prop Clock(bool ticking) => ticking ? WallClock : StillClock;
+
     /// <summary>A second table laid for a cup of tea, a grown-up pouring for the child sat beside them.</summary>
     private static void TeaForTwo(Stage stage, float x, float foot, float scale, bool mirrored)
     {
@@ -159,10 +165,10 @@ internal static class KitchenLayouts
         stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240 - mid, 1.05f, Hanging);
         // The upright wall is tall for its width: the clock hangs lower, between the shelves and the window, and a fern hangs in the
         // window's light, so that no stretch of it is bare wallpaper over the cooks.
-        if (stage.IsWide) stage.Put(WallClock, sides.Across(.42f), 82 - high, 1.2f);
+        if (stage.IsWide) stage.Put(Clock(crockOnLeft), sides.Across(.42f), 82 - high, 1.2f);
         else
         {
-            stage.Put(WallClock, sides.Across(.4f), 168 - mid, 1.3f);
+            stage.Put(Clock(crockOnLeft), sides.Across(.4f), 168 - mid, 1.3f);
             stage.Perch(HangingPlant, sides.Across(.66f) + dice.Between(-20, 20), 104 - high, 1.15f);
         }
         // Beyond the window the baker keeps a rack of her own, its tins and bowls over a recipe board, so that this wall is not
@@ -188,24 +194,26 @@ internal static class KitchenLayouts
         // comes to the grown-up's hips and the child's middle, below the waist where the cook's apron ties, or they read as sunk in it.
         stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 444 - low, 1.5f * near, mirrored: !crockOnLeft);
         stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 450 - low, 1.5f * near, mirrored: crockOnLeft);
-        // A long table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
+        // The table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
         // stand as a pair and the one at the range and not in a row along the counter.
-        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 452 - low, 1.54f * near, mirrored: crockOnLeft);
+        stage.Put(grown == Cook ? Shopper : Cook, sides.Across(stage.IsWide ? .75f : .8f), 452 - low, 1.54f * near, mirrored: crockOnLeft);
         // The table ends a step from the viewer, its cloth hanging over the near edge, so that the children making the bread can stand
         // at it in front, on the boards, as the cooks stand at its far end.
-        var edge = stage.IsWide ? 532f : 524f;
+        // The cloth ends well up the picture, so that it is a table laid with the day's baking and not a field of checks: the boards
+        // in front of it are the children's, with the flour and the cat.
+        var edge = stage.IsWide ? 492f : 480f;
         Tablecloth(stage, 432 - low, edge);
         // The cloth is worked at three stations, each running from the cooks' end towards the viewer, not set out in rows of boards:
         // the cake on its stand with the cupcakes round it on the crock's side, the bread board with the loaf and the cheese on the
         // other, and between them the children's baking, its scales and milk at the cooks' hands behind the bowl.
-        stage.Place(sides.Across(stage.IsWide ? .26f : .25f), edge - 102, 1.5f * near, CakeStation);
-        stage.Place(sides.Across(stage.IsWide ? .85f : .84f), edge - 98, 1.5f * near, BreadStation);
-        stage.Place(sides.Across(stage.IsWide ? .53f : .55f), edge - 112, 1.42f * near, Weighing);
+        stage.Place(sides.Across(stage.IsWide ? .26f : .25f), edge - 78, 1.5f * near, CakeStation);
+        stage.Place(sides.Across(stage.IsWide ? .85f : .84f), edge - 74, 1.5f * near, BreadStation);
+        stage.Place(sides.Across(stage.IsWide ? .53f : .55f), edge - 88, 1.42f * near, Weighing);
         // The wide cloth is longer than three stations: the jam for the bread and the day's preserves at its far corners.
         if (stage.IsWide)
         {
-            stage.Place(sides.Across(.08f), edge - 120, 1.4f * near, Preserves);
-            stage.Place(sides.Across(.7f), edge - 126, 1.4f * near, Spreading);
+            stage.Place(sides.Across(.08f), edge - 96, 1.4f * near, Preserves);
+            stage.Place(sides.Across(.7f), edge - 100, 1.4f * near, Spreading);
         }
         // The children knead the dough at the near edge of the cloth, away from the crock's corner: the hero of the picture.
         stage.Place(sides.Across(stage.IsWide ? .56f : .58f), edge - 4, Staging.HeroScale * near, KneadingTogether);
@@ -329,7 +337,7 @@ internal static class KitchenLayouts
         // The round window would read bare with only its sill: a plant hangs in it.
         stage.Perch(HangingPlant, sink, 86, 1f);
         stage.Row(sink - 56, sink + 56, 204, 1, Cactus, Bottle, Jar);
-        stage.Put(WallClock, sink, 56, 1f);
+        stage.Put(Clock(shelvesOnLeft), sink, 56, 1f);
         stage.Put(Sink, sink, floor + 6, 1.4f);
         stage.Shelving(new SKRect(shelves - 98, 40, shelves + 98, floor + 4), 1.05f, Stores, Baking, Gadgets, Stores);
         stage.Shelf(pans - 54, pans + 54, 108, 1, Crockery);
@@ -482,7 +490,7 @@ internal static class KitchenLayouts
         stage.Stock(stage.Stand(Table, sink, floor + 14, 1.4f), 1.05f, Scales, Cheese, FlowerPot);
 
         var larder = sides.Across(.88f);
-        stage.Put(WallClock, larder, 72, 1.1f);
+        stage.Put(Clock(sinkOnLeft), larder, 72, 1.1f);
         stage.Shelf(larder - 60, larder + 60, 170, 1, Keepsakes);
         stage.Rail(larder - 56, larder + 56, 236, .85f, Hanging);
         stage.Stock(stage.Stand(Cupboard, larder, floor + 10, 1.6f), 1.05f, Gadgets);
@@ -569,10 +577,13 @@ internal static class KitchenLayouts
         // The pot plants kept warm by the fire, and the stores along the wall across from it.
         stage.Place(sides.Across(.08f), floor + 40, ByTheUnits, Greens);
         stage.Groups(sides.Left(.36f, .92f), sides.Right(.36f, .92f), 446, ByTheUnits, Larder, Harvest, Provisions, Dairy);
+        // The boards before the range are the warmest in the house, and the pet has its bowl there: without it they lie bare between
+        // the fire and the warming group.
+        if (!stage.IsWide) stage.Place(sides.Across(.24f), floor + 56, MidFloor, Pets);
         // The armchair fills the near corner across from the hearth, so the knots on the boards keep to the room before it: the cook
         // with the supper between the fire and the window, and the kindling for the fire on its side of the warming group.
         // It stands a step towards the fire from the armchair, whose wing would hide all but the head of a pet at the cook's heels.
-        stage.Place(sides.Across(.56f), 504, 1.3f, Supper);
+        stage.Place(sides.Across(.56f), 504, 1.45f, Supper);
         stage.Place(sides.Across(.1f), 520, MidFloor, Kindling);
         stage.Place(sides.Across(.36f), Scene.Height - 12, Staging.HeroScale * 1.08f, Warming);
         stage.ArmchairWing(onLeft: !hearthOnLeft, .78f);
@@ -821,8 +832,9 @@ internal static class KitchenLayouts
         spot.Put(FlourBag, 24, -14, .85f);
         spot.Put(RollingPin, 6, 0);
         spot.Put(EggBasket, -36, -4, .8f);
-        spot.Put(ChildWithDough, -44, 50, 1.22f);
-        spot.Put(spot.OneOf(LittleCook, ChildWithJug), 48, 52, 1.18f);
+        // They stand on the boards in front of the cloth, well forward, so that the near floor is theirs and not bare planks.
+        spot.Put(ChildWithDough, -44, 62, 1.22f);
+        spot.Put(spot.OneOf(LittleCook, ChildWithJug), 48, 64, 1.18f);
     }
 
     /// <summary>The sack the flour crock is filled from, slumped on the boards, a basket against it and a mouse after the spills.</summary>
