@@ -577,9 +577,9 @@ internal static class KitchenLayouts
         // The pot plants kept warm by the fire, and the stores along the wall across from it.
         stage.Place(sides.Across(.08f), floor + 40, ByTheUnits, Greens);
         stage.Groups(sides.Left(.36f, .92f), sides.Right(.36f, .92f), 446, ByTheUnits, Larder, Harvest, Provisions, Dairy);
-        // The boards before the range are the warmest in the house, and the pet has its bowl there: without it they lie bare between
-        // the fire and the warming group.
-        if (!stage.IsWide) stage.Place(sides.Across(.24f), floor + 56, MidFloor, Pets);
+        // The boards before the range are the warmest in the house, and the pet has its bowl or its stool there: without it they lie
+        // bare between the fire and the warming group.
+        if (!stage.IsWide) stage.Place(sides.Across(.24f), floor + 56, MidFloor, Pets, Perch);
         // The armchair fills the near corner across from the hearth, so the knots on the boards keep to the room before it: the cook
         // with the supper between the fire and the window, and the kindling for the fire on its side of the warming group.
         // It stands a step towards the fire from the armchair, whose wing would hide all but the head of a pet at the cook's heels.
@@ -733,8 +733,9 @@ internal static class KitchenLayouts
     /// </summary>
     private static void Dairy(Spot spot)
     {
-        // A wedge at half the seat's width: at the stool's own scale it would hang over both of its edges.
-        spot.Stack(Stool, Cheese, -6, 0, .55f);
+        // A wedge narrower than the seat: at the stool's own scale it would hang over both of its edges. Any smaller, and it would
+        // count as a crumb that a picture may show beside the table's own wedge, two cheeses alike.
+        spot.Stack(Stool, Cheese, -6, 0, .7f);
         spot.Put(EggBasket, 24, 12, .9f);
         spot.Put(MilkJug, -32, 16, .9f);
     }
