@@ -30,6 +30,19 @@ internal static class KitchenFittings
         pen.Box(-43, -60, 86, 6, Iron, 2);
     }
 
+    /// <summary>
+    /// The kitchen clock screwed to the wall, its paint and its hands the same in both pictures: a kitchen shows a clock in nearly every
+    /// picture, and one that changed in all of them would be the first thing a player checks.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void StillClock(Pen pen, Look look)
+    {
+        var dice = look.NewDice();
+        var frame = dice.OneOf(Bright);
+        pen.Shape(dice.Chance() ? Rect(-22, -22, 44, 44, 5) : Circle(0, 0, 22), frame);
+        pen.Dial(0, 0, 15.5f, dice.Chance());
+    }
+
     /// <summary>The back of a chair pulled up to a table right in front of the viewer, for the frame's near corner to cut.</summary>
     [Prop(Fixed = true)]
     public static void ChairBack(Pen pen, Look look)

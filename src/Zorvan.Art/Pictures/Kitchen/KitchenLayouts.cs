@@ -64,7 +64,7 @@ internal static class KitchenLayouts
         stage.Shelf(140, 306, 72 - high, 1, Crockery);
         stage.Row(166, 256, 272 - low, .9f, UtensilPot, Jar, Bottle);
         stage.Rail(294, 402, 250 - low, .8f, Hanging);
-        stage.Put(WallClock, 452, 66 - high, 1.15f);
+        stage.Put(Clock(tableOnLeft), 452, 66 - high, 1.15f);
         stage.Shelf(400, 514, 166 - mid, 1, Keepsakes);
         stage.Beam();
         stage.Stock(stage.Stand(Cupboard, 76, 446 - low, 1.9f), 1.1f, Gadgets);
@@ -75,10 +75,23 @@ internal static class KitchenLayouts
 
         stage.Rug(FromSide(290), 548, 170, 28);
         // The wide floor is half as long again, and these few groups alone would soon run out of props and leave it bare.
-        stage.Groups(0, width, 474 - mid, ByTheUnits, stage.IsWide ? [Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post] : [Deliveries, Larder, Kindling, Dairy]);
+        // The upright floor keeps the range's door clear: the stores stand by the cupboard and the sink on one side of it and by the
+        // fridge on the other, not stacked against the oven.
+        if (stage.IsWide) stage.Groups(0, width, 474 - mid, ByTheUnits, Deliveries, Larder, Kindling, Dairy, CellarDoor, Harvest, Post);
+        else
+        {
+            stage.Groups(0, 282, 474, ByTheUnits, Deliveries, Larder, Kindling, Dairy);
+            stage.Groups(414, width, 474, ByTheUnits, Deliveries, Larder, Kindling, Dairy);
+        }
         // The upright floor's second row keeps clear of the cooks' table, whose bakes would stand across a visitor's body.
         if (stage.IsWide) stage.Groups(0, width, 530 - high, MidFloor, Perch, Pets, Greens, Fireside, Provisions, Sweeping, FromTheYard);
-        else stage.Groups(FromSide(150), FromSide(width), 530, MidFloor, Perch, Pets, Visiting);
+        // The neighbour and the child come by on every upright floor too, standing by the fridge across the rug from the cooks, so
+        // that a child is not the only other soul in the kitchen; a pet keeps to the stretch behind the cooks.
+        else
+        {
+            stage.Place(FromSide(240), 516, MidFloor * .94f, Perch, Pets);
+            stage.Place(FromSide(436), 532, MidFloor, Visiting);
+        }
         // The neighbours come by on every wide floor, so that the cooks are not the only people in a long kitchen: one sits down to a
         // cup of tea with a child at the second table, the other brings a child along to the first of the baking.
         if (stage.IsWide)
@@ -101,6 +114,12 @@ internal static class KitchenLayouts
         stage.PutOnce(stage.OneOfNew(Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
         stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Jar);
     }
+
+    /// <summary>
+    /// The clock high on the wall, which may change between the pictures or keep still: were it always one that changes, the same
+    /// clock would hold the one difference up by the beam in every picture of the kitchen.
+    /// </summary>
+    private static Prop Clock(bool ticking) => ticking ? WallClock : StillClock;
 
     /// <summary>A second table laid for a cup of tea, a grown-up pouring for the child sat beside them.</summary>
     private static void TeaForTwo(Stage stage, float x, float foot, float scale, bool mirrored)
@@ -146,10 +165,10 @@ internal static class KitchenLayouts
         stage.Rail(sides.Across(.2f) - 84, sides.Across(.2f) + 84, 240 - mid, 1.05f, Hanging);
         // The upright wall is tall for its width: the clock hangs lower, between the shelves and the window, and a fern hangs in the
         // window's light, so that no stretch of it is bare wallpaper over the cooks.
-        if (stage.IsWide) stage.Put(WallClock, sides.Across(.42f), 82 - high, 1.2f);
+        if (stage.IsWide) stage.Put(Clock(crockOnLeft), sides.Across(.42f), 82 - high, 1.2f);
         else
         {
-            stage.Put(WallClock, sides.Across(.4f), 168 - mid, 1.3f);
+            stage.Put(Clock(crockOnLeft), sides.Across(.4f), 168 - mid, 1.3f);
             stage.Perch(HangingPlant, sides.Across(.66f) + dice.Between(-20, 20), 104 - high, 1.15f);
         }
         // Beyond the window the baker keeps a rack of her own, its tins and bowls over a recipe board, so that this wall is not
@@ -175,24 +194,26 @@ internal static class KitchenLayouts
         // comes to the grown-up's hips and the child's middle, below the waist where the cook's apron ties, or they read as sunk in it.
         stage.Put(grown, sides.Across(dice.Between(.3f, .4f)), 444 - low, 1.5f * near, mirrored: !crockOnLeft);
         stage.Put(young, sides.Across(dice.Between(.58f, .66f)), 450 - low, 1.5f * near, mirrored: crockOnLeft);
-        // A long table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
+        // The table has a helper too: a neighbour or the cook, a step nearer than the child she has come to help, so that the three
         // stand as a pair and the one at the range and not in a row along the counter.
-        if (stage.IsWide) stage.Put(grown == Cook ? Shopper : Cook, sides.Across(.75f), 452 - low, 1.54f * near, mirrored: crockOnLeft);
+        stage.Put(grown == Cook ? Shopper : Cook, sides.Across(stage.IsWide ? .75f : .8f), 452 - low, 1.54f * near, mirrored: crockOnLeft);
         // The table ends a step from the viewer, its cloth hanging over the near edge, so that the children making the bread can stand
         // at it in front, on the boards, as the cooks stand at its far end.
-        var edge = stage.IsWide ? 532f : 524f;
+        // The cloth ends well up the picture, so that it is a table laid with the day's baking and not a field of checks: the boards
+        // in front of it are the children's, with the flour and the cat.
+        var edge = stage.IsWide ? 492f : 480f;
         Tablecloth(stage, 432 - low, edge);
         // The cloth is worked at three stations, each running from the cooks' end towards the viewer, not set out in rows of boards:
         // the cake on its stand with the cupcakes round it on the crock's side, the bread board with the loaf and the cheese on the
         // other, and between them the children's baking, its scales and milk at the cooks' hands behind the bowl.
-        stage.Place(sides.Across(stage.IsWide ? .26f : .25f), edge - 102, 1.5f * near, CakeStation);
-        stage.Place(sides.Across(stage.IsWide ? .85f : .84f), edge - 98, 1.5f * near, BreadStation);
-        stage.Place(sides.Across(stage.IsWide ? .53f : .55f), edge - 112, 1.42f * near, Weighing);
+        stage.Place(sides.Across(stage.IsWide ? .26f : .25f), edge - 78, 1.5f * near, CakeStation);
+        stage.Place(sides.Across(stage.IsWide ? .85f : .84f), edge - 74, 1.5f * near, BreadStation);
+        stage.Place(sides.Across(stage.IsWide ? .53f : .55f), edge - 88, 1.42f * near, Weighing);
         // The wide cloth is longer than three stations: the jam for the bread and the day's preserves at its far corners.
         if (stage.IsWide)
         {
-            stage.Place(sides.Across(.08f), edge - 120, 1.4f * near, Preserves);
-            stage.Place(sides.Across(.7f), edge - 126, 1.4f * near, Spreading);
+            stage.Place(sides.Across(.08f), edge - 96, 1.4f * near, Preserves);
+            stage.Place(sides.Across(.7f), edge - 100, 1.4f * near, Spreading);
         }
         // The children knead the dough at the near edge of the cloth, away from the crock's corner: the hero of the picture.
         stage.Place(sides.Across(stage.IsWide ? .56f : .58f), edge - 4, Staging.HeroScale * near, KneadingTogether);
@@ -316,7 +337,7 @@ internal static class KitchenLayouts
         // The round window would read bare with only its sill: a plant hangs in it.
         stage.Perch(HangingPlant, sink, 86, 1f);
         stage.Row(sink - 56, sink + 56, 204, 1, Cactus, Bottle, Jar);
-        stage.Put(WallClock, sink, 56, 1f);
+        stage.Put(Clock(shelvesOnLeft), sink, 56, 1f);
         stage.Put(Sink, sink, floor + 6, 1.4f);
         stage.Shelving(new SKRect(shelves - 98, 40, shelves + 98, floor + 4), 1.05f, Stores, Baking, Gadgets, Stores);
         stage.Shelf(pans - 54, pans + 54, 108, 1, Crockery);
@@ -391,12 +412,15 @@ internal static class KitchenLayouts
         // The top shelf hangs low enough under the beam that the tallest jar on it stands whole.
         stage.Shelf(bay - rail, bay + rail, 60, 1.15f, Plate, Canister, Plate, MilkJug, Plate, Plate, Mug);
 
-        // The sideboard, the toaster at its end by the range and the rest of its top laid for breakfast.
-        stage.Line(bay - rail + 62, bay + rail - 62, floor + 10, 104, 1.6f, Cupboard);
+        // The sideboard, the toaster at its end by the range and the rest of its top laid for breakfast. The upright room's two
+        // cupboards stand either side of the middle of the windows, and the things on top keep within them, or a tin at the end
+        // would stand on the dado rail.
+        var board = stage.IsWide ? rail : rail - 34;
+        stage.Line(bay - board + 62, bay + board - 62, floor + 10, 104, 1.6f, Cupboard);
         var top = floor + 10 - 57 * 1.6f * stage.AtDepth(floor);
-        var (toaster, towards) = (bay + (rangeOnLeft ? -1 : 1) * (rail - 40), rangeOnLeft ? 1 : -1);
+        var (toaster, towards) = (bay + (rangeOnLeft ? -1 : 1) * (board - 40), rangeOnLeft ? 1 : -1);
         stage.Perch(Toaster, toaster, top, 1.3f);
-        stage.Row(toaster + towards * 36, bay + towards * (rail - 20), top, 1.25f, Canister, Vase, Basket, FlowerPot);
+        stage.Row(toaster + towards * 36, bay + towards * (board - 20), top, 1.25f, Canister, Vase, Basket, FlowerPot);
 
         // The range on the other side, the pans on their rail over it and a shelf of the everyday things above that, running on
         // out of the picture; the clock on the wall between the range and the windows.
@@ -466,7 +490,7 @@ internal static class KitchenLayouts
         stage.Stock(stage.Stand(Table, sink, floor + 14, 1.4f), 1.05f, Scales, Cheese, FlowerPot);
 
         var larder = sides.Across(.88f);
-        stage.Put(WallClock, larder, 72, 1.1f);
+        stage.Put(Clock(sinkOnLeft), larder, 72, 1.1f);
         stage.Shelf(larder - 60, larder + 60, 170, 1, Keepsakes);
         stage.Rail(larder - 56, larder + 56, 236, .85f, Hanging);
         stage.Stock(stage.Stand(Cupboard, larder, floor + 10, 1.6f), 1.05f, Gadgets);
@@ -553,9 +577,13 @@ internal static class KitchenLayouts
         // The pot plants kept warm by the fire, and the stores along the wall across from it.
         stage.Place(sides.Across(.08f), floor + 40, ByTheUnits, Greens);
         stage.Groups(sides.Left(.36f, .92f), sides.Right(.36f, .92f), 446, ByTheUnits, Larder, Harvest, Provisions, Dairy);
+        // The boards before the range are the warmest in the house, and the pet has its bowl or its stool there: without it they lie
+        // bare between the fire and the warming group.
+        if (!stage.IsWide) stage.Place(sides.Across(.24f), floor + 56, MidFloor, Pets, Perch);
         // The armchair fills the near corner across from the hearth, so the knots on the boards keep to the room before it: the cook
         // with the supper between the fire and the window, and the kindling for the fire on its side of the warming group.
-        stage.Place(sides.Across(.62f), 504, 1.3f, Supper);
+        // It stands a step towards the fire from the armchair, whose wing would hide all but the head of a pet at the cook's heels.
+        stage.Place(sides.Across(.56f), 504, 1.45f, Supper);
         stage.Place(sides.Across(.1f), 520, MidFloor, Kindling);
         stage.Place(sides.Across(.36f), Scene.Height - 12, Staging.HeroScale * 1.08f, Warming);
         stage.ArmchairWing(onLeft: !hearthOnLeft, .78f);
@@ -620,9 +648,12 @@ internal static class KitchenLayouts
         if (spot.Put(carrier, across, nearer) is not { } crate) return;
         foreach (var load in loads)
         {
-            if (spot.Stack(crate, load, size) is not null) return;
+            if (spot.Stack(crate, load, IsBottle(load) ? size * .6f : size) is not null) return;
         }
     }
+
+    // A bottle is as tall as a crate of apples: stood on a chest at the chest's own scale it comes up to a child's chin.
+    private static bool IsBottle(Prop load) => load.Method.Name == nameof(Bottle);
 
     /// <summary>
     /// Elevenses poured on the rug: the grown-up with the teapot, the mug held ready on a stool, a child waiting with its bowl and
@@ -702,7 +733,9 @@ internal static class KitchenLayouts
     /// </summary>
     private static void Dairy(Spot spot)
     {
-        spot.Stack(Stool, Cheese, -6, 0);
+        // A wedge narrower than the seat: at the stool's own scale it would hang over both of its edges. Any smaller, and it would
+        // count as a crumb that a picture may show beside the table's own wedge, two cheeses alike.
+        spot.Stack(Stool, Cheese, -6, 0, .7f);
         spot.Put(EggBasket, 24, 12, .9f);
         spot.Put(MilkJug, -32, 16, .9f);
     }
@@ -800,8 +833,9 @@ internal static class KitchenLayouts
         spot.Put(FlourBag, 24, -14, .85f);
         spot.Put(RollingPin, 6, 0);
         spot.Put(EggBasket, -36, -4, .8f);
-        spot.Put(ChildWithDough, -44, 50, 1.22f);
-        spot.Put(spot.OneOf(LittleCook, ChildWithJug), 48, 52, 1.18f);
+        // They stand on the boards in front of the cloth, well forward, so that the near floor is theirs and not bare planks.
+        spot.Put(ChildWithDough, -44, 62, 1.22f);
+        spot.Put(spot.OneOf(LittleCook, ChildWithJug), 48, 64, 1.18f);
     }
 
     /// <summary>The sack the flour crock is filled from, slumped on the boards, a basket against it and a mouse after the spills.</summary>
@@ -862,7 +896,8 @@ internal static class KitchenLayouts
     private static void Preserves(Spot spot)
     {
         spot.Put(Canister, -18, 6);
-        spot.Put(Bottle, 6, 4);
+        // The bottle stands no taller than the tin beside it, or on a near board it comes up to a cook's shoulder.
+        spot.Put(Bottle, 6, 4, .78f);
         spot.Put(Basket, 22, 20);
         spot.Put(Jar, -8, 22);
     }
@@ -938,7 +973,9 @@ internal static class KitchenLayouts
     /// </summary>
     private static void Larder(Spot spot)
     {
-        spot.Stack(Barrel, Canister, -16, 0);
+        // The crock is a kitchen tin, no larger than the kettle on the range: at the barrel's own scale it would stand as tall as the
+        // oven's door behind it.
+        spot.Stack(Barrel, Canister, -16, 0, .6f);
         spot.Put(Sack, 16, 6);
         spot.Put(FlourBag, -4, 22, .8f);
     }
