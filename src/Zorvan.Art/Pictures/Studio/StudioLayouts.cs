@@ -52,8 +52,9 @@ internal static class StudioLayouts
         Rafters(stage);
         stage.Window(SKRect.Create(middle - 70, 76, 140, 190), curtains: false);
         stage.Row(middle - 70, middle + 70, 266, 1.05f, Cactus, FlowerPot, BrushJar, Songbird);
-        stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
-        stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
+        // One hanging plant under the roof on the easel's side and the painter's lamp across from it, never a matched pair.
+        stage.Perch(heroOnLeft ? HangingPlant : PendantLamp, middle - 116, 60, 1.15f);
+        stage.Perch(heroOnLeft ? PendantLamp : HangingPlant, middle + 116, 60, 1.15f);
         stage.Rail(24, middle - 90, stage.IsWide ? 122 : 150, 1.05f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
         // The attic's own pictures: the painter's portrait of the cat among the landscapes; the colour wheel is the class's.
         SalonHang(stage, 14, middle - 86, stage.IsWide ? [184, 250] : [216, 292], [Painting, AbstractPicture, OvalPortrait], size: 1.2f);
@@ -555,8 +556,8 @@ internal static class StudioLayouts
             // faces behind.
             stage.Place(sides.Across(.76f), wall + 58, Staging.MiddleScale * .88f, Sketching, Resting);
             stage.Place(sides.Across(.9f), wall + 92, Staging.MiddleScale * .95f, Onlookers, Resting);
-            stage.Place(sides.Across(.45f), wall + 56, Staging.MiddleScale * .88f, Sketching, Resting);
-            stage.Place(sides.Across(.33f), wall + 90, Staging.MiddleScale * .94f, Onlookers, Resting);
+            // On the hero's side one group only, by the copyist: a floor of knots with room between them, not a crowd.
+            stage.Place(sides.Across(.38f), wall + 84, Staging.MiddleScale * .94f, Onlookers, Resting);
         }
 
         // The middle of the floor: the roped-off piece, with a knot of visitors pressing up to the rope on either side of it.

@@ -625,6 +625,19 @@ internal static class StudioProps
         }
     }
 
+    /// <summary>A lamp hung on its twisted flex from the roof's ridge, an enamel shade over the bulb, lit for painting on dark days.</summary>
+    public static void PendantLamp(Pen pen, Look look)
+    {
+        var shade = look.Colour("shade", [Teal, Red.Darker(.1f), Gold, Navy.Lighter(.15f)]);
+        pen.Box(-5, -2, 10, 5, shade.Darker(.2f), 2);
+        pen.Line("M0 3C-2 14 2 22 0 36", Ink.Faded(.8f), 1.4f);
+        pen.Glow(0, 56, 26, Lamplight.Faded(.5f));
+        pen.Box(-3.5f, 34, 7, 8, Steel, 1.5f);
+        pen.Luminous(() => pen.Dot(0, 52, 7, Lamplight));
+        pen.Shape("M-4 40H4Q20 42 22 54H-22Q-20 42-4 40Z", shade, () => pen.Line("M-14 47Q0 42 14 47", White.Faded(.6f), 1.6f));
+        pen.Box(-23, 53, 46, 3.5f, shade.Darker(.25f), 1.5f);
+    }
+
     /// <summary>The steel peg a tool hangs from, standing out of the board, and the tool's shadow cast on the board behind it.</summary>
     private static void OnPeg(Pen pen, string outline)
     {
