@@ -536,11 +536,11 @@ internal static class StudioProps
     {
         pen.Shadow(12);
         // Each corner is a short, broad piece of moulding with its mitre cut and its rebate showing, fanned out over the one before,
-        // so that the fan reads as pieces of frame and not as a row of letters.
+        // each nearer one to the left of the one behind so that every mitre shows: the fan reads as pieces of frame, not letters.
         for (var i = 0; i < 3; i++)
         {
             var colour = look.Colour($"sample {i}", [Gold, Cocoa, White, Teal, Red, Navy, Wood]);
-            pen.At(-4 + i * 5, -3, () =>
+            pen.At(8 - i * 8, -3, () =>
             {
                 pen.Shape("M-2-16H7V-7H16V2H-2Z", colour, () =>
                 {
@@ -549,7 +549,7 @@ internal static class StudioProps
                 });
             }, turn: -40 + i * 28);
         }
-        pen.Ball(-4, -3, 2.6f, Steel);
+        pen.Ball(-8, -3, 2.6f, Steel);
     }
 
     /// <summary>The shop counter where customers choose their frames, its front hung with corner samples.</summary>
