@@ -55,15 +55,49 @@ internal static class StudioFrames
     {
         var frame = look.Colour("frame", [Iron.Lighter(.2f), Navy.Lighter(.2f), Teal.Darker(.2f)]);
         var dice = look.NewDice();
-        // The sheets laid on the shelves, their painted edges towards the room.
-        for (var y = -84f; y < 8; y += 22)
+        // The rack's dark inside behind its wire shelves, so that the shelves read as a cabinet's and not as the rungs of a ladder.
+        pen.Fill(Rect(-106, -94, 270, 100), Ink.Faded(.28f));
+        // On each shelf the children's paintings laid flat, seen a little from above: the paper's top with its picture, a sheet
+        // set askew across the next, and one hanging its corner over the shelf's edge with the paint still running.
+        for (var y = -72f; y < 8; y += 22)
         {
-            pen.Shape($"M-104 {y - 6}H150L160 {y}H-100Z", White.Darker(.04f), () =>
+            var x = -98 + dice.Between(0, 14);
+            while (x < 140)
             {
-                var paint = dice.OneOf(Bright);
-                pen.Line($"M-92 {y - 2}H{dice.Between(-40, 40)}", paint, 2.4f);
-                pen.Line($"M{dice.Between(-20, 30)} {y - 3}H{dice.Between(60, 140)}", dice.OneOf(Bright), 2);
-            });
+                var (wide, left) = (dice.Between(40, 54), x);
+                pen.Shape($"M{left} {y - 1}L{left + 7} {y - 16}H{left + wide + 7}L{left + wide} {y - 1}Z", White.Darker(.03f), () =>
+                {
+                    var (cx, cy) = (left + wide / 2 + 4, y - 8);
+                    switch (dice.Below(4))
+                    {
+                        case 0:
+                            pen.Fill(Rect(left + 3, cy + 1, wide, 6), dice.OneOf(Leaf, Teal));
+                            pen.Dot(cx + 8, cy - 2, 3.4f, Gold);
+                            break;
+                        case 1:
+                            pen.Shape($"M{cx - 8} {cy + 6}V{cy - 1}L{cx - 2} {cy - 6}L{cx + 4} {cy - 1}V{cy + 6}Z", dice.OneOf(Red, Blue, Orange), outlined: false);
+                            pen.Fill(Rect(cx - 5, cy + 1, 4, 5), Cream);
+                            break;
+                        case 2:
+                            foreach (var (i, band) in ((SKColor[])[Red, Gold, Leaf, Blue]).Index())
+                                pen.Line($"M{cx - 16 + i * 2} {cy + 6}Q{cx} {cy - 10 + i * 2} {cx + 16 - i * 2} {cy + 6}", band, 1.8f);
+                            break;
+                        default:
+                            pen.Dot(cx - 6, cy, 3, dice.OneOf(Pink, Violet, Red));
+                            pen.Dot(cx + 4, cy - 1, 3, dice.OneOf(Gold, Orange));
+                            pen.Line($"M{cx - 6} {cy + 3}v5M{cx + 4} {cy + 2}v6", Leaf, 1.4f);
+                            break;
+                    }
+                });
+                x += wide + dice.Between(4, 12);
+            }
+            // One sheet hung over the edge, its picture facing the room.
+            var over = dice.Between(-90, 120);
+            pen.At(over, y, () => pen.Box(-11, 0, 22, 14, White.Darker(.03f), 1, () =>
+            {
+                pen.Fill(Rect(-11, 8, 22, 6), dice.OneOf(Leaf, Blue));
+                pen.Dot(4, 4, 2.6f, dice.OneOf(Gold, Red, Pink));
+            }), turn: dice.Between(-6, 6));
             pen.Line($"M-104 {y}H160", frame, 1.6f);
         }
         pen.Box(-112, -106, 8, 112, frame, 2);

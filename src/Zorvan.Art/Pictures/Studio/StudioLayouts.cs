@@ -52,11 +52,13 @@ internal static class StudioLayouts
         Rafters(stage);
         stage.Window(SKRect.Create(middle - 70, 76, 140, 190), curtains: false);
         stage.Row(middle - 70, middle + 70, 266, 1.05f, Cactus, FlowerPot, BrushJar, Songbird);
-        stage.Perch(HangingPlant, middle - 116, 60, 1.15f);
-        stage.Perch(HangingPlant, middle + 116, 60, 1.15f);
+        // One hanging plant under the roof on the easel's side and the painter's lamp across from it, never a matched pair.
+        stage.Perch(heroOnLeft ? HangingPlant : PendantLamp, middle - 116, 60, 1.15f);
+        stage.Perch(heroOnLeft ? PendantLamp : HangingPlant, middle + 116, 60, 1.15f);
         stage.Rail(24, middle - 90, stage.IsWide ? 122 : 150, 1.05f, PeggedSketch, PeggedSketch, HangingPalette, PeggedSketch);
         // The attic's own pictures: the painter's portrait of the cat among the landscapes; the colour wheel is the class's.
-        SalonHang(stage, 14, middle - 86, stage.IsWide ? [184, 250] : [216, 292], [Painting, AbstractPicture, OvalPortrait], size: 1.2f);
+        if (stage.IsWide) SalonHang(stage, 14, middle - 86, [184, 250], [Painting, AbstractPicture, OvalPortrait], size: 1.2f);
+        else AtticHang(stage);
         stage.Shelving(new SKRect(width - 170, 150, width - 10, stage.IsWide ? floor + 12 : 432), 1.05f, [.. Pots, Books], Supplies, Pots, Supplies);
         if (stage.IsWide) stage.Shelf(middle + 100, width - 190, 272, 1.1f, Pots);
         if (stage.IsWide) SalonHang(stage, middle + 100, width - 190, [176], [], size: 1.2f);
@@ -555,8 +557,8 @@ internal static class StudioLayouts
             // faces behind.
             stage.Place(sides.Across(.76f), wall + 58, Staging.MiddleScale * .88f, Sketching, Resting);
             stage.Place(sides.Across(.9f), wall + 92, Staging.MiddleScale * .95f, Onlookers, Resting);
-            stage.Place(sides.Across(.45f), wall + 56, Staging.MiddleScale * .88f, Sketching, Resting);
-            stage.Place(sides.Across(.33f), wall + 90, Staging.MiddleScale * .94f, Onlookers, Resting);
+            // On the hero's side one group only, by the copyist: a floor of knots with room between them, not a crowd.
+            stage.Place(sides.Across(.38f), wall + 84, Staging.MiddleScale * .94f, Onlookers, Resting);
         }
 
         // The middle of the floor: the roped-off piece, with a knot of visitors pressing up to the rope on either side of it.
@@ -742,6 +744,18 @@ internal static class StudioLayouts
         spot.Put(Painter, -18, 4);
         spot.Put(StudioChild, 58, 8, .86f);
         spot.Put(PaintBox, 2, 16, .7f);
+    }
+
+    /// <summary>
+    /// The upright attic's own pictures hung as one cluster under the sketches, not as a grid: the painter's big canvas, the cat's
+    /// portrait and a small abstract close at its side, the last overlapping its frame, and a little one tucked in under it.
+    /// </summary>
+    private static void AtticHang(Stage stage)
+    {
+        stage.Perch(Painting, 78, 258, 1.95f);
+        stage.Perch(OvalPortrait, 150, 214, 1.05f);
+        stage.Perch(AbstractPicture, 146, 290, 1.02f);
+        stage.Perch(HungPicture, 40, 318, .78f);
     }
 
     /// <summary>

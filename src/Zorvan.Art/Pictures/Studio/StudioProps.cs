@@ -535,12 +535,21 @@ internal static class StudioProps
     public static void CornerSamples(Pen pen, Look look)
     {
         pen.Shadow(12);
-        for (var i = 0; i < 4; i++)
+        // Each corner is a short, broad piece of moulding with its mitre cut and its rebate showing, fanned out over the one before,
+        // each nearer one to the left of the one behind so that every mitre shows: the fan reads as pieces of frame, not letters.
+        for (var i = 0; i < 3; i++)
         {
             var colour = look.Colour($"sample {i}", [Gold, Cocoa, White, Teal, Red, Navy, Wood]);
-            pen.At(-6 + i * 4, -2, () => pen.Tube("M0-18V0H14", colour, 4.5f), turn: -30 + i * 20);
+            pen.At(8 - i * 8, -3, () =>
+            {
+                pen.Shape("M-2-16H7V-7H16V2H-2Z", colour, () =>
+                {
+                    pen.Line("M-2 2L7-7", colour.Darker(.4f), 1);
+                    pen.Line("M3-16V-3H16", colour.Lighter(.35f), 1.6f);
+                });
+            }, turn: -40 + i * 28);
         }
-        pen.Ball(-6, -2, 2.6f, Steel);
+        pen.Ball(-8, -3, 2.6f, Steel);
     }
 
     /// <summary>The shop counter where customers choose their frames, its front hung with corner samples.</summary>
@@ -552,8 +561,22 @@ internal static class StudioProps
         pen.Box(-50, -42, 100, 42, wood.Darker(.12f), 2, () =>
         {
             pen.Boards(-50, -42, 100, 42, 20, wood.Darker(.06f));
-            foreach (var (i, colour) in ((SKColor[])[Gold, Teal, Cocoa, Red, White]).Index())
-                pen.Tube($"M{-38 + i * 17}-30V-16H{-26 + i * 17}", colour, 4);
+            // The samples are whole little frames hung on pegs, each round a card, of mixed size and a little askew, so the front
+            // reads as mouldings to choose from and never as a line of letters.
+            foreach (var (i, colour) in ((SKColor[])[Gold, Teal, Cocoa, Red]).Index())
+            {
+                var (x, side) = (-34 + i * 23, i % 2 == 0 ? 17f : 14f);
+                pen.Dot(x, -36, 1.6f, Iron);
+                pen.At(x, -34, () =>
+                {
+                    pen.Line($"M0 0L{-side / 2} 4M0 0L{side / 2} 4", Ink.Faded(.6f), .8f);
+                    pen.Box(-side / 2, 4, side, side, colour, 1.5f, () =>
+                    {
+                        pen.Box(-side / 2 + 3.5f, 7.5f, side - 7, side - 7, Cream.Darker(.04f), .5f);
+                        pen.Line($"M{-side / 2} 4l3.5 3.5M{side / 2} 4l-3.5 3.5", colour.Darker(.35f), .8f);
+                    });
+                }, turn: i % 2 == 0 ? -5 : 6);
+            }
         });
         pen.Box(-56, -48, 112, 7, wood.Lighter(.2f), 2);
     }
@@ -602,39 +625,87 @@ internal static class StudioProps
         }
     }
 
+    /// <summary>A lamp hung on its twisted flex from the roof's ridge, an enamel shade over the bulb, lit for painting on dark days.</summary>
+    public static void PendantLamp(Pen pen, Look look)
+    {
+        var shade = look.Colour("shade", [Teal, Red.Darker(.1f), Gold, Navy.Lighter(.15f)]);
+        pen.Box(-5, -2, 10, 5, shade.Darker(.2f), 2);
+        pen.Line("M0 3C-2 14 2 22 0 36", Ink.Faded(.8f), 1.4f);
+        pen.Glow(0, 56, 26, Lamplight.Faded(.5f));
+        pen.Box(-3.5f, 34, 7, 8, Steel, 1.5f);
+        pen.Luminous(() => pen.Dot(0, 52, 7, Lamplight));
+        pen.Shape("M-4 40H4Q20 42 22 54H-22Q-20 42-4 40Z", shade, () => pen.Line("M-14 47Q0 42 14 47", White.Faded(.6f), 1.6f));
+        pen.Box(-23, 53, 46, 3.5f, shade.Darker(.25f), 1.5f);
+    }
+
+    /// <summary>The steel peg a tool hangs from, standing out of the board, and the tool's shadow cast on the board behind it.</summary>
+    private static void OnPeg(Pen pen, string outline)
+    {
+        pen.At(3, 3, () => pen.Fill(outline, Ink.Faded(.16f)));
+        pen.Tube("M0-2V4q0 3 3 3", Steel.Darker(.1f), 2.2f);
+        pen.Dot(0, -2, 2.2f, Iron);
+    }
+
+    /// <summary>A panel saw hung by its handle, the teeth down its edge and the wooden grip open for the hand.</summary>
     [Prop(Facing = true)]
     public static void Saw(Pen pen, Look look)
     {
         var handle = look.Colour("handle", [Wood, Red, Cocoa]);
-        pen.Line("M0 0v6", Cocoa, 1.4f);
-        pen.Shape("M-5 22H5L3 66H-3Z", Steel, () => pen.Line($"M-4 24{Repeat("l-2 3l2 3", 7)}", Iron.Lighter(.3f), 1));
-        pen.Box(-8, 5, 16, 18, handle, 4, () => pen.Box(-3, 9, 6, 8, Cream.Darker(.05f), 2));
+        OnPeg(pen, "M-9 3H9V22H6L4 70H-6L-6 22H-9Z");
+        pen.Shape("M-6 20H6L4 68Q-1 72-6 68Z", Steel.Lighter(.1f), () =>
+        {
+            pen.Line($"M-6 24{Repeat("l-2.4 3l2.4 3", 7)}", Iron.Lighter(.2f), 1);
+            pen.Line("M2 24L1 64", White.Faded(.55f), 1.4f);
+        });
+        pen.Shape("M-9 3H9V22H-9Z", handle, () => pen.Box(-4, 7, 8, 9, Cream.Darker(.08f), 3));
+        pen.Dot(-5, 19, 1.2f, Steel);
+        pen.Dot(5, 19, 1.2f, Steel);
     }
 
+    /// <summary>A claw hammer hung head up between two pegs, its handle wrapped for the grip.</summary>
     [Prop(Facing = true)]
     public static void Hammer(Pen pen, Look look)
     {
-        pen.Line("M0 0v4", Cocoa, 1.4f);
-        pen.Box(-11, 4, 22, 8, Iron.Lighter(.2f), 2);
-        pen.Box(-2.5f, 12, 5, 34, look.Colour("handle", [Wood, Red, Gold]), 2);
+        var grip = look.Colour("handle", [Wood, Red, Gold]);
+        OnPeg(pen, "M-13 4H13V13H-13ZM-3 13H3V48H-3Z");
+        pen.Shape("M-12 5H6Q12 5 14 2Q15 8 9 13H-12Z", Iron.Lighter(.25f), () => pen.Line("M-10 7H4", White.Faded(.5f), 1.2f));
+        pen.Box(-3, 13, 6, 36, Wood.Lighter(.15f), 2.5f);
+        pen.Box(-3.6f, 32, 7.2f, 17, grip, 2.5f, () =>
+        {
+            for (var y = 35f; y < 48; y += 4) pen.Line($"M-3.6 {y}l7.2-2", grip.Darker(.3f), .8f);
+        });
     }
 
+    /// <summary>A try square: the steel blade set in its wooden stock with brass rivets, hung slantwise from a peg.</summary>
     [Prop(Facing = true)]
     public static void SetSquare(Pen pen, Look look)
     {
-        pen.Line("M0 0v5", Cocoa, 1.4f);
-        pen.Shape("M-4 5H4V40H26V47H-4Z", look.Colour("square", [Steel, Gold, Wood.Lighter(.3f)]), () =>
-            pen.Line("M0 12v28M6 43h16", Ink.Faded(.5f), 1));
+        var blade = look.Colour("square", [Steel, Gold, Wood.Lighter(.3f)]);
+        OnPeg(pen, "M-6 4H6V20H34V27H-6Z");
+        pen.At(0, 4, () =>
+        {
+            pen.Box(0, 14, 36, 6, blade, 1, () =>
+            {
+                for (var x = 6f; x < 36; x += 5) pen.Line($"M{x} 14v2.5", Ink.Faded(.5f), .7f);
+            });
+            pen.Box(-6, -2, 11, 26, Wood.Darker(.1f), 2.5f, () => pen.Line("M-3 1v19", Wood.Lighter(.2f), 1.4f));
+            pen.Dot(-1, 5, 1.3f, Gold);
+            pen.Dot(-1, 17, 1.3f, Gold);
+        }, turn: 18);
     }
 
+    /// <summary>A G-clamp hung by its frame, the screw through its lower jaw with the tommy bar across the end and the swivel pad.</summary>
     [Prop(Facing = true)]
     public static void Clamp(Pen pen, Look look)
     {
         var paint = look.Colour("paint", [Red, Blue, Orange]);
-        pen.Line("M0 0v5", Cocoa, 1.4f);
-        pen.Tube("M8 6H-8V40H8", paint, 5);
-        pen.Tube("M8 16V30", Steel, 2.4f);
-        pen.Box(4, 30, 8, 4, Iron, 1);
+        OnPeg(pen, "M-10 4H12V14H-2V32H12V40H-10Z");
+        pen.Tube("M10 8H-6V36H10", paint, 7);
+        pen.Tube("M10 8H-6V36H10", paint.Lighter(.3f), 1.6f);
+        pen.Tube("M8 46V16", Steel, 3);
+        pen.Box(3, 14, 10, 3.5f, Iron, 1.5f);
+        pen.Tube("M1 46H15", Steel.Darker(.1f), 2.6f);
+        pen.Ball(8, 40, 2.6f, Iron);
     }
 
     /// <summary>An old travelling trunk thrown open, a scarf spilling over its front and a hat left on the heap inside.</summary>
@@ -682,14 +753,22 @@ internal static class StudioProps
     public static void Portfolio(Pen pen, Look look)
     {
         var cover = look.Colour("cover", [Navy, Cocoa, Leaf.Darker(.25f), Red.Darker(.2f)]);
-        pen.Shadow(24);
+        // A wide, flat artist's case stood on its long edge, its carrying handles up and a drawing slipping out of its mouth: a
+        // portfolio's shape, never a book's, whatever its size beside the people.
+        var ties = look.Colour("ties", [Red, Gold, Cream]);
+        pen.Shadow(40);
         pen.At(0, 0, () =>
         {
-            pen.Box(-22, -64, 44, 64, cover.Darker(.15f), 3);
-            pen.At(4, -58, () => pen.Box(-16, -8, 34, 26, White, 1, () => pen.At(1, 5, () => Sketch(pen, look), scale: .5f)), turn: 6);
-            pen.Box(-24, -56, 48, 56, cover, 3, () => pen.Box(-24, -56, 6, 56, cover.Darker(.2f), 1));
-            pen.Tube("M20-30q10 2 8 12", look.Colour("ties", [Red, Gold, Cream]), 2);
-        }, turn: -7);
+            pen.Tube("M-20-50Q-20-66-8-66Q2-66 2-50M-2-50Q-2-66 10-66Q20-66 20-50", cover.Darker(.3f), 3.4f);
+            pen.At(14, -50, () => pen.Box(-18, -8, 34, 24, White, 1, () => pen.At(-1, 4, () => Sketch(pen, look), scale: .5f)), turn: 8);
+            pen.Box(-40, -52, 80, 52, cover, 4, () =>
+            {
+                pen.Line("M-40-30H40", cover.Darker(.2f), 1.2f);
+                pen.Shape("M-40-52H-30L-40-42Z", cover.Darker(.3f), outlined: false);
+                pen.Shape("M40-52H30L40-42Z", cover.Darker(.3f), outlined: false);
+                pen.Box(-8, -33, 16, 6, ties, 2);
+            });
+        }, turn: -3);
     }
 
     /// <summary>A folding stool of the kind taken out to paint from life, its canvas seat slung between crossed legs.</summary>
