@@ -252,10 +252,24 @@ internal static class HarbourLayouts
         pen.Shape($"M{at(-10)} 300H{at(122)}q-4 10-20 14H{at(-10)}Z", rock.Mix(Stone, .35f), () =>
             pen.Line($"M{at(-10)} 301H{at(120)}", rock.Lighter(.3f), 2));
         pen.Shape($"M{at(-10)} 166L{at(132)} 178Q{at(182)} 184 {at(190)} 206Q{at(156)} 196 {at(120)} 198L{at(-10)} 192Z", Grass);
-        Figure path = $"M{at(96)} 196L{at(168)} 232L{at(110)} 268L{at(180)} 306L{at(128)} 344L{at(198)} 384L{at(150)} 416L{at(232)} 452";
-        pen.Tube(path.At(0, 3), rock.Darker(.4f), 8);
-        pen.Tube(path, Rgb(0xecd6aa), 6);
-        pen.Line(path.At(0, -9), Wood.Darker(.3f), 1.4f);
+        // The path is a stair of planks with a hand rail on its outer side, posts at every turn, broad enough to read as a way down.
+        (float Reach, float Y)[] turns = [(96, 196), (168, 232), (110, 268), (180, 306), (128, 344), (198, 384), (150, 416), (232, 452)];
+        Figure path = "M" + string.Join("L", turns.Select(turn => $"{at(turn.Reach)} {turn.Y}"));
+        var plank = Wood.Lighter(.28f);
+        pen.Tube(path.At(0, 4), rock.Darker(.4f), 13);
+        pen.Tube(path, plank, 10);
+        foreach (var (from, to) in turns.Zip(turns.Skip(1)))
+        {
+            var (x0, x1) = (at(from.Reach), at(to.Reach));
+            var steps = (int)(MathF.Sqrt((x1 - x0) * (x1 - x0) + (to.Y - from.Y) * (to.Y - from.Y)) / 7);
+            for (var i = 1; i < steps; i++)
+            {
+                var (x, y) = (x0 + (x1 - x0) * i / steps, from.Y + (to.Y - from.Y) * i / (float)steps);
+                pen.Line($"M{x - 4} {y - 3}l8 6", plank.Darker(.3f), 1.1f);
+            }
+        }
+        pen.Line(path.At(0, -11), Wood.Darker(.3f), 2);
+        foreach (var (reach, y) in turns) pen.Line($"M{at(reach)} {y - 11}v9", Wood.Darker(.35f), 2.4f);
     });
 
     /// <summary>A shingle shore below the water's edge, foam along it and pebbles that grow as they come nearer.</summary>
