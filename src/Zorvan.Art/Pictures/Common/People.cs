@@ -7,7 +7,11 @@ using static Zorvan.Art.Pictures.Common.Palettes;
 namespace Zorvan.Art.Pictures.Common;
 
 /// <summary>What marks a person's trade or pastime. The hat is drawn round the brow and the held thing round the hand.</summary>
-internal sealed record Outfit(Prop? Hat = null, Prop? Held = null, bool Apron = false, bool Scarf = false, bool Legs = true);
+/// <remarks>
+/// A troupe that wears one uniform gives each of its members a <paramref name="Hair"/> of their own, so that no two of them read as
+/// the same person with another thing in their hands.
+/// </remarks>
+internal sealed record Outfit(Prop? Hat = null, Prop? Held = null, bool Apron = false, bool Scarf = false, bool Legs = true, SKColor? Hair = null);
 
 /// <summary>People, and the hats and belongings that several themes give them.</summary>
 internal static class People
@@ -16,7 +20,7 @@ internal static class People
     public const float Young = .9f;
 
     private static readonly SKColor[] Skins = [Rgb(0xffcfa6), Rgb(0xf5bd8e), Rgb(0xe0a070), Rgb(0xb4774e)];
-    private static readonly SKColor[] Hairs = [Rgb(0x6a3d2a), Rgb(0xe9b04c), Rgb(0x3d3350), Rgb(0xc65a2e)];
+    public static readonly SKColor[] Hairs = [Rgb(0x6a3d2a), Rgb(0xe9b04c), Rgb(0x3d3350), Rgb(0xc65a2e)];
 
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Person(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null));
@@ -38,6 +42,7 @@ internal static class People
     {
         var dice = look.NewDice();
         var (skin, hair, wearsDress) = (dice.OneOf(Skins), dice.OneOf(Hairs), dice.Chance());
+        if (outfit.Hair is { } own) hair = own;
         var clothes = look.Colour("clothes", Bright);
         if (outfit.Legs) Legs(pen, wearsDress && !outfit.Scarf ? skin : Rgb(0x41609c));
         if (wearsDress) pen.Shape(dice.Chance() ? "M-11-58Q-17-42-10-38H8Q15-44 11-58Z" : "M-9-62q-13 0-10 19q8-3 8-12Z", hair);

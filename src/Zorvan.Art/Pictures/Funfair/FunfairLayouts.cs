@@ -394,10 +394,11 @@ internal static class FunfairLayouts
         // the sky with the others.
         stage.Put(LooseBalloon, dice.Between(130, 170), dice.Between(180, 198), .9f);
         CoasterTrack(stage);
-        foreach (var x in (float[])[68, 114, 160]) stage.Perch(CoasterCar, x, 128, 1.1f, mirrored: false);
-        stage.Perch(CoasterCar, 448, 196, 1.1f, mirrored: false);
+        // The train at the top of the climb, its riders' heads above the cars, drawn near enough to read as people on a ride.
+        foreach (var x in (float[])[62, 118, 174]) stage.Perch(CoasterCar, x, 128, 1.36f, mirrored: false);
+        stage.Perch(CoasterCar, 448, 196, 1.3f, mirrored: false);
         // A car coming through the dip, and a bird on the rail just before it.
-        stage.Perch(CoasterCar, 322, 250, 1.1f, mirrored: false);
+        stage.Perch(CoasterCar, 322, 250, 1.3f, mirrored: false);
         stage.Perch(Songbird, dice.Between(268, 280), 246, .9f);
         stage.Put(Butterfly, dice.Between(30, 90), dice.Between(240, 262), .9f);
         // The coaster stands at the edge of town, whose clock tower shows over the trees beyond its track, clear of the dodgems'
@@ -807,17 +808,22 @@ internal static class FunfairLayouts
     private static void CoasterTrack(Stage stage) => stage.Paint(pen =>
     {
         const string rail = "M-10 166Q20 128 46 128H180C250 128 250 250 320 250S380 196 424 196H470Q500 196 530 236";
-        // Open trestles under the rail rather than a solid lattice: a post every few yards, braced across, the hills showing through.
-        var steel = White.Mix(stage.Mood.Air, .3f);
+        // Painted timber trestles under the rail, a stout post every few yards braced across in a lattice, the hills showing through
+        // its bays: a ride that was built, not a line drawn over the sky.
+        var (paint, timber) = (stage.Dice.OneOf(Bold), White.Mix(stage.Mood.Air, .18f));
         pen.Clip($"{rail}V316H-10Z", () =>
         {
+            for (var y = 150; y < 316; y += 44) pen.Line($"M-10 {y}H530", timber.Darker(.08f), 2.6f);
             for (var x = -4; x < 530; x += 44)
             {
-                pen.Line($"M{x} 120V316", steel, 3);
-                for (var y = 128; y < 316; y += 44) pen.Line($"M{x} {y}l44 44M{x + 44} {y}l-44 44", steel.Faded(.55f), 1.2f);
+                for (var y = 128; y < 316; y += 44) pen.Line($"M{x} {y}l44 44M{x + 44} {y}l-44 44", timber.Darker(.12f), 2.2f);
+                pen.Line($"M{x} 120V316", timber.Darker(.25f), 7);
+                pen.Line($"M{x} 120V316", timber, 5);
             }
         });
-        pen.Tube(rail, stage.Dice.OneOf(Bold), 6);
+        // The track is a deep rail on its bed, the cars' way over the top of the trestles.
+        pen.Line(((Figure)rail).At(0, 3), paint.Darker(.35f), 9);
+        pen.Tube(rail, paint, 6);
     });
 
     /// <summary>The show folk's stores behind the booths: crates of prizes with a lantern on top, a sack and the fair's cat asleep.</summary>
@@ -1076,11 +1082,14 @@ internal static class FunfairLayouts
         spot.Put(Toddler, 6, 26);
     }
 
-    /// <summary>A donkey ride: the donkey man leading one down the sands, a child waiting her turn with her bucket.</summary>
+    /// <summary>
+    /// A donkey ride: the donkey man leading one down the sands, a child waiting her turn with her bucket. He walks a step ahead of
+    /// the donkey's nose, turned back to it, so that its head and ears show clear beside him and not behind his shoulders.
+    /// </summary>
     private static void DonkeyRide(Spot spot)
     {
         spot.Put(Donkey, 0, 0);
-        spot.Put(spot.OneOf(Grandad, Person), 44, 6);
+        spot.Put(spot.OneOf(Grandad, Person), 68, 2);
         spot.Put(spot.OneOf(ChildWithBalloon, Child), -42, 12, .95f);
         spot.Put(Bucket, -22, 22, .7f);
     }

@@ -26,7 +26,7 @@ internal static class FunfairProps
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Ringmaster(Pen pen, Look look) => Folk(pen, look, new Outfit(TopHat, (_, _) => pen.Tube("M-1 4L6-18", Gold, 1.6f)));
 
-    /// <summary>A grown-up sitting on the grass, one knee drawn up and the other leg out in front.</summary>
+    /// <summary>A grown-up sitting on the grass, knees drawn up and feet flat in front.</summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Picnicker(Pen pen, Look look) => SittingOnTheGrass(pen, look, 22, held: null);
 
@@ -35,11 +35,13 @@ internal static class FunfairProps
     {
         var trousers = look.Colour("trousers", Trousers);
         pen.Shadow(shadow, 8);
-        pen.Tube("M-2-6L10-22L18-4", trousers.Darker(.12f), 5.4f);
-        pen.Oval(21, -3, 5, 2.8f, Iron);
+        // Both legs bend at the knee, a thigh rising from the hip and a shin coming down to a shoe set flat on the grass, so that
+        // they read as legs and not as a rolled rug laid in front of the figure.
+        pen.Tube("M-2-7Q3-17 10-22L16-6", trousers.Darker(.12f), 5.4f);
+        pen.Shape("M13-7h5q6 0 6 5v1H13Z", Iron);
         pen.At(-4, 16, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, held, Legs: false)));
-        pen.Tube("M-4-5H20", trousers, 5.8f);
-        pen.Oval(23, -4, 3, 4.4f, Iron);
+        pen.Tube("M-5-6Q5-12 13-16L19-5", trousers, 5.8f);
+        pen.Shape("M15-6.5h5q6 0 6 5.5v1H15Z", Iron, () => pen.Line("M15-1.5h11", Iron.Lighter(.3f), 1));
     }
 
     /// <summary>A child kneeling up on the grass, sitting back on their heels.</summary>
@@ -375,7 +377,7 @@ internal static class FunfairProps
     public static void Drummer(Pen pen, Look look)
     {
         var band = look.Colour("band", [Red, Navy, Teal]);
-        Folk(pen, look, new Outfit(BandCap));
+        Folk(pen, look, new Outfit(BandCap, Hair: Hairs[0]));
         pen.Line("M-7-44L8-30", White, 1.6f);
         pen.Oval(4, -24, 13, 12, band, () =>
         {
@@ -389,7 +391,7 @@ internal static class FunfairProps
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Trumpeter(Pen pen, Look look)
     {
-        Folk(pen, look, new Outfit(BandCap, (_, _) =>
+        Folk(pen, look, new Outfit(BandCap, Hair: Hairs[1], Held: (_, _) =>
         {
             pen.Tube("M-12-15L6 2", Gold, 2.6f);
             pen.Shape("M4-2L14 2L6 12L2 4Z", Gold, () => pen.Line("M6 2l4 2", White.Faded(.7f), 1));
@@ -401,7 +403,7 @@ internal static class FunfairProps
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Accordionist(Pen pen, Look look)
     {
-        Folk(pen, look, new Outfit(look.Has("hat") ? Boater : BandCap));
+        Folk(pen, look, new Outfit(look.Has("hat") ? Boater : BandCap, Hair: Hairs[look.Has("dark hair") ? 2 : 3]));
         var case_ = look.Colour("accordion", [Red, Teal, Violet]);
         pen.Box(-14, -42, 8, 20, case_, 2, () => pen.Spots(-14, -40, 8, 18, 4, White));
         pen.Shape("M-6-41H12V-23H-6Z", Cream, () => pen.Line("M-2-41v18M2-41v18M6-41v18M10-41v18", Cocoa.Faded(.5f), 1));

@@ -177,7 +177,8 @@ internal static class HarbourLayouts
         CliffLedge(stage, At, 304);
         stage.Put(Pelican, At(30), 302, .74f);
         stage.Put(LobsterPot, At(64), 304, .62f);
-        stage.Put(Angler, At(104), 304, .82f, mirrored: !cliffOnLeft);
+        // He stands out on the ledge's seaward lip, so that his line falls past the cliff's edge into the water and not onto the rock.
+        stage.Put(Angler, At(182), 304, .82f, mirrored: !cliffOnLeft);
         stage.Put(Gull, At(146), 302, .66f, mirrored: cliffOnLeft);
         stage.Put(Hiker, At(136), 344, .76f, mirrored: cliffOnLeft);
         stage.Put(Dog, At(160), 358, .6f, mirrored: !cliffOnLeft);
@@ -222,8 +223,8 @@ internal static class HarbourLayouts
     /// <summary>A grassy ledge on the cliff's face, its rock lip shaded below.</summary>
     private static void CliffLedge(Stage stage, Func<float, float> at, float y) => stage.Paint(pen =>
     {
-        pen.Shape($"M{at(-10)} {y + 4}H{at(150)}Q{at(176)} {y + 6} {at(170)} {y + 16}Q{at(100)} {y + 26} {at(-10)} {y + 20}Z", Rgb(0xb89f90).Darker(.22f));
-        pen.Shape($"M{at(-10)} {y - 6}Q{at(80)} {y - 12} {at(166)} {y - 2}L{at(172)} {y + 6}H{at(-10)}Z", Grass);
+        pen.Shape($"M{at(-10)} {y + 4}H{at(176)}Q{at(204)} {y + 6} {at(196)} {y + 16}Q{at(110)} {y + 26} {at(-10)} {y + 20}Z", Rgb(0xb89f90).Darker(.22f));
+        pen.Shape($"M{at(-10)} {y - 6}Q{at(90)} {y - 12} {at(192)} {y - 2}L{at(198)} {y + 6}H{at(-10)}Z", Grass);
     });
 
     // How far out from the frame the cliff's foot reaches.
@@ -251,10 +252,24 @@ internal static class HarbourLayouts
         pen.Shape($"M{at(-10)} 300H{at(122)}q-4 10-20 14H{at(-10)}Z", rock.Mix(Stone, .35f), () =>
             pen.Line($"M{at(-10)} 301H{at(120)}", rock.Lighter(.3f), 2));
         pen.Shape($"M{at(-10)} 166L{at(132)} 178Q{at(182)} 184 {at(190)} 206Q{at(156)} 196 {at(120)} 198L{at(-10)} 192Z", Grass);
-        Figure path = $"M{at(96)} 196L{at(168)} 232L{at(110)} 268L{at(180)} 306L{at(128)} 344L{at(198)} 384L{at(150)} 416L{at(232)} 452";
-        pen.Tube(path.At(0, 3), rock.Darker(.4f), 8);
-        pen.Tube(path, Rgb(0xecd6aa), 6);
-        pen.Line(path.At(0, -9), Wood.Darker(.3f), 1.4f);
+        // The path is a stair of planks with a hand rail on its outer side, posts at every turn, broad enough to read as a way down.
+        (float Reach, float Y)[] turns = [(96, 196), (168, 232), (110, 268), (180, 306), (128, 344), (198, 384), (150, 416), (232, 452)];
+        Figure path = "M" + string.Join("L", turns.Select(turn => $"{at(turn.Reach)} {turn.Y}"));
+        var plank = Wood.Lighter(.28f);
+        pen.Tube(path.At(0, 4), rock.Darker(.4f), 13);
+        pen.Tube(path, plank, 10);
+        foreach (var (from, to) in turns.Zip(turns.Skip(1)))
+        {
+            var (x0, x1) = (at(from.Reach), at(to.Reach));
+            var steps = (int)(MathF.Sqrt((x1 - x0) * (x1 - x0) + (to.Y - from.Y) * (to.Y - from.Y)) / 7);
+            for (var i = 1; i < steps; i++)
+            {
+                var (x, y) = (x0 + (x1 - x0) * i / steps, from.Y + (to.Y - from.Y) * i / (float)steps);
+                pen.Line($"M{x - 4} {y - 3}l8 6", plank.Darker(.3f), 1.1f);
+            }
+        }
+        pen.Line(path.At(0, -11), Wood.Darker(.3f), 2);
+        foreach (var (reach, y) in turns) pen.Line($"M{at(reach)} {y - 11}v9", Wood.Darker(.35f), 2.4f);
     });
 
     /// <summary>A shingle shore below the water's edge, foam along it and pebbles that grow as they come nearer.</summary>
@@ -548,6 +563,10 @@ internal static class HarbourLayouts
         // The dinghy rows in under the pier's sea side, by the posts, not out in a patch of open water of its own.
         stage.Place(Sea(380) - landward * 72, 380, .9f, Rowers);
         stage.RopeRail(fromLeft ? -20 : width * .28f, fromLeft ? width * .72f : width + 20);
+        // The near corner on the sea side is the picture's frame too: a lobster boat tied up alongside the pier's foot, and a stout
+        // pile cut by the edge with a gull on it, so that the water below the steamer is a berth and not an open field.
+        stage.Put(LobsterBoat, sides.Across(.9f), Scene.Height - 22, .78f, mirrored: fromLeft);
+        stage.Stack(stage.Put(MooringPost, sides.Across(.975f), Scene.Height + 12, 1.6f), Gull, .5f);
         // Right in front, the pier's own knot: anglers at the rail with their rods over the water, the catch and a gull after it.
         stage.Hero(fromLeft, Scene.Height - 14, RailFishing);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
@@ -618,10 +637,10 @@ internal static class HarbourLayouts
         // The top of the sands holds two knots, not a row of people spaced along the water: the queue at the ice-cream cart in front
         // of the huts with a family come down from them, and the walkers stopped under the sunshade by the pier.
         stage.Place(sides.Across(.33f), 472 - BeachRise, Staging.MiddleScale * .95f, IceCreams);
-        stage.Place(sides.Across(.09f), 466 - BeachRise, Staging.MiddleScale * .95f, BeachPicnic, Sightseers);
+        stage.Place(sides.Across(.09f), 466 - BeachRise, Staging.MiddleScale * .95f, BeachPicnic, BeachWalkers);
         // The walkers' sunshade by the pier has no deckchair, which beside the pier's end reads as set out on it.
         stage.Place(sides.Across(.64f), 454 - BeachRise, Staging.MiddleScale * .85f, ShadeByThePier);
-        stage.Place(sides.Across(.86f), 460 - BeachRise, Staging.MiddleScale * .85f, Gossip, Sightseers);
+        stage.Place(sides.Across(.86f), 460 - BeachRise, Staging.MiddleScale * .85f, Gossip, BeachWalkers);
         // The gulls pick over the sand between the two knots, a step in front of them, so that none stands across a child's face.
         stage.Flock(Gull, 3, sides.Across(.49f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
@@ -1029,7 +1048,8 @@ internal static class HarbourLayouts
         spot.Put(Child, -32, 10);
         // The castle is the hero's, whose children build it: these dig for crabs.
         spot.Put(BeachBall, 2, 16, .8f);
-        spot.Put(Dog, 42, 14);
+        // The beach's dog is the hero family's, off with their sandwich: here a second child kneels to dig.
+        spot.Put(KneelingChild, 40, 14);
         spot.Put(Bucket, -22, 26, .8f);
         spot.Put(Crab, 22, 30, .75f);
     }
@@ -1048,6 +1068,15 @@ internal static class HarbourLayouts
         // held up beside the grown-up hangs in front of the face.
         spot.Put(spot.OneOf(ChildWithPinwheel, Child, RockPooler), 10, 14);
         spot.Put(Dog, 40, 26, .9f);
+        spot.Put(Basket, -50, 28, .75f);
+    }
+
+    /// <summary>Walkers come down onto the sands with a child and their basket, the bucket set down by them: the beach's dog is the hero's.</summary>
+    private static void BeachWalkers(Spot spot)
+    {
+        spot.Put(Person, -28, 6);
+        spot.Put(spot.OneOf(ChildWithPinwheel, Child, RockPooler), 10, 14);
+        spot.Put(Bucket, 34, 24, .8f);
         spot.Put(Basket, -50, 28, .75f);
     }
 
