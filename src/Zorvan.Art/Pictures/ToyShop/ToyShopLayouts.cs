@@ -379,8 +379,8 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.2f), 448, Staging.MiddleScale, OnThePavement);
         Group barrow = spot => ToyBarrow(stage, spot);
         stage.Place(sides.Across(.58f), 488, Staging.MiddleScale * 1.1f, barrow);
-        stage.Place(sides.Across(.92f), 540, PavementNear * .8f, AtTheBalloonMan);
-        stage.Place(sides.Across(.6f), 580, PavementNear * .82f, NearThePavement);
+        stage.Place(sides.Across(.86f), 548, PavementNear * .8f, AtTheBalloonMan);
+        stage.Place(sides.Across(.74f), 594, PavementNear * .84f, NearThePavement);
         stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
         stage.Bough(onRight: !heroOnLeft);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
@@ -742,6 +742,9 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
         stage.FrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, ToyCar, JackInTheBox, NestingDoll);
+        // The brick over the yard door, between the lamp and the stock shelves, is stacked high with cartons and crates waiting to
+        // go out front, rather than left bare.
+        stage.Shelf(sides.Left(.47f, .68f), sides.Right(.47f, .68f), 110, 1, [Crate, BoxedToy, Present]);
     }
 
     /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
