@@ -379,8 +379,8 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.2f), 448, Staging.MiddleScale, OnThePavement);
         Group barrow = spot => ToyBarrow(stage, spot);
         stage.Place(sides.Across(.58f), 488, Staging.MiddleScale * 1.1f, barrow);
-        stage.Place(sides.Across(.86f), 548, PavementNear * .8f, AtTheBalloonMan);
-        stage.Place(sides.Across(.74f), 594, PavementNear * .84f, NearThePavement);
+        stage.Place(sides.Across(.88f), 548, PavementNear * .8f, AtTheBalloonMan);
+        stage.Place(sides.Across(.7f), 594, PavementNear * .84f, NearThePavement);
         stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
         stage.Bough(onRight: !heroOnLeft);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
