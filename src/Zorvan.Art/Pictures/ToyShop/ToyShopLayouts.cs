@@ -830,11 +830,10 @@ internal static class ToyShopLayouts
         stage.Wallpaper(wall, panelling: 60);
         stage.TiledFloor(wall, dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
 
-        // The upper wall: bunting from corner to corner, the banner between two bunches of balloons, and the mobiles below.
+        // The upper wall: bunting from corner to corner with the banner under it, and the mobiles below. The bunches of balloons are
+        // kept for the window sill, so the top of the wall is not bunting, banner and balloons all at once.
         stage.Bunting(new SKPoint(0, 10), new SKPoint(width, 16), 20);
         stage.Perch(PartyBanner, width / 2, 40, 1.55f);
-        stage.Perch(TiedBalloons, 26, 10, 1.35f);
-        stage.Perch(TiedBalloons, width - 26, 10, 1.35f);
         stage.Row(12, width - 12, 96, 1.05f, PartyMobiles);
 
         // The far band: a shelf of toys and the donkey for pinning the tail on over the teddy's side, the window over the other.
@@ -875,7 +874,7 @@ internal static class ToyShopLayouts
     // The big teddy has the guest of honour's chair, so the shelf keeps the other cuddly toys.
     private static readonly Prop[] ShelfCuddly = [Doll, ToyElephant, Rabbit, RubberDuck];
 
-    private static readonly Prop[] PartyMobiles = [HangingStar, TiedBalloons, HangingStar, HangingBalloon];
+    private static readonly Prop[] PartyMobiles = [HangingStar, HangingBalloon, HangingStar];
 
     /// <summary>
     /// The birthday child in hat and sash, the cake with its candles lit on the little table beside them, a grown-up bending in on
