@@ -325,11 +325,17 @@ internal static class ToyShopLayouts
         var heroOnLeft = dice.Chance();
         // The pavement comes up to the shop's sill: the window reads as the far band and the people in front of it fill the picture.
         const float pavement = 346;
-        // Over the shop's parapet the street's far roofs stand against the sky, faded by distance: the far band over the shop front.
+        // Over the shop's parapet the town goes on up a far hillside, faded by distance: its houses stand on the slope well above the
+        // parapet and smaller than anything on it, so they read as the street beyond, not as toys set out on the ledge.
         const float parapet = 62;
         stage.Sky(parapet + 40);
-        stage.Haze = .24f;
-        stage.Line(-30, width + 30, parapet + 4, 46, .34f, House, House, Tree, House);
+        stage.Haze = .4f;
+        stage.Paint(pen =>
+        {
+            pen.Fill($"M-10 {parapet}V34C60 22 120 30 190 28S330 18 400 26S500 30 {width + 10} 24V{parapet}Z", Grass.Mix(stage.Mood.Air, .5f));
+            pen.Fill($"M-10 {parapet}V48C90 40 200 46 300 44S450 40 {width + 10} 46V{parapet}Z", Grass.Mix(stage.Mood.Air, .3f));
+        });
+        stage.Line(-30, width + 30, parapet - 18, 46, .2f, House, House, Tree, House);
         stage.Haze = 0;
         stage.BrickWall(new SKRect(-10, parapet - 4, width + 10, pavement), dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
         stage.Cobbles(pavement, Rgb(0xdcc9b8));
@@ -373,8 +379,8 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.2f), 448, Staging.MiddleScale, OnThePavement);
         Group barrow = spot => ToyBarrow(stage, spot);
         stage.Place(sides.Across(.58f), 488, Staging.MiddleScale * 1.1f, barrow);
-        stage.Place(sides.Across(.92f), 540, PavementNear * .8f, AtTheBalloonMan);
-        stage.Place(sides.Across(.6f), 580, PavementNear * .82f, NearThePavement);
+        stage.Place(sides.Across(.88f), 548, PavementNear * .8f, AtTheBalloonMan);
+        stage.Place(sides.Across(.7f), 594, PavementNear * .84f, NearThePavement);
         stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
         stage.Bough(onRight: !heroOnLeft);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
@@ -736,6 +742,9 @@ internal static class ToyShopLayouts
         stage.Place(sides.Across(.64f), 548, OnTheBoardsNear * .86f, TryingAToy, Mending);
         stage.Hero(heroOnLeft, Scene.Height - 12, OpeningTheDelivery);
         stage.FrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, ToyCar, JackInTheBox, NestingDoll);
+        // The brick over the yard door, between the lamp and the stock shelves, is stacked high with cartons and crates waiting to
+        // go out front, rather than left bare.
+        stage.Shelf(sides.Left(.47f, .68f), sides.Right(.47f, .68f), 110, 1, [Crate, BoxedToy, Present]);
     }
 
     /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
@@ -821,11 +830,10 @@ internal static class ToyShopLayouts
         stage.Wallpaper(wall, panelling: 60);
         stage.TiledFloor(wall, dice.OneOf(Pink, Blue, Violet).Lighter(.25f));
 
-        // The upper wall: bunting from corner to corner, the banner between two bunches of balloons, and the mobiles below.
+        // The upper wall: bunting from corner to corner with the banner under it, and the mobiles below. The bunches of balloons are
+        // kept for the window sill, so the top of the wall is not bunting, banner and balloons all at once.
         stage.Bunting(new SKPoint(0, 10), new SKPoint(width, 16), 20);
         stage.Perch(PartyBanner, width / 2, 40, 1.55f);
-        stage.Perch(TiedBalloons, 26, 10, 1.35f);
-        stage.Perch(TiedBalloons, width - 26, 10, 1.35f);
         stage.Row(12, width - 12, 96, 1.05f, PartyMobiles);
 
         // The far band: a shelf of toys and the donkey for pinning the tail on over the teddy's side, the window over the other.
@@ -836,7 +844,8 @@ internal static class ToyShopLayouts
         stage.Row(window - 58, window + 58, 218, 1, FlowerPot, SleepingCat, TiedBalloons, Songbird);
         stage.Put(DonkeyPoster, sides.Across(.22f), 246, 1.25f);
         stage.Put(WallClock, sides.Across(.93f), 160, 1.05f);
-        stage.Stack(stage.Stand(Chair, sides.Across(.08f), wall + 30, 1.6f), Teddy, 1.7f);
+        // The teddy is a big one, but no taller sat on its chair than the guests standing beside it.
+        stage.Stack(stage.Stand(Chair, sides.Across(.08f), wall + 30, 1.6f), Teddy, 1.2f);
         // The presents already opened are heaped at the teddy's chair, behind the guests at the table's end, and a guest sits on
         // the tiles in front with the latest one.
         stage.Place(sides.Across(.2f), wall + 44, 1.25f, Opened);
@@ -857,9 +866,6 @@ internal static class ToyShopLayouts
         // One party game in a ring on the tiles, its children seen from near and close round the parcel, rather than children dotted
         // singly over the floor.
         stage.Place(sides.Across(.6f), 478, 1.66f, PassTheParcel);
-        // The guest on the cake's side of the tiles stands a step back, with nothing on the floor in front: anything there would stand
-        // behind the cake's candles and read as sat on the cake.
-        stage.Place(sides.Across(.1f), 436, 1.3f, Unwrapping);
         stage.Place(stage.Width * (heroOnLeft ? .3f : .7f), Scene.Height - 10, Staging.HeroScale * 1.1f, AtTheCake);
         var near = stage.Put(NearTable, heroOnLeft ? width - 60 : -20, 552, 1.6f, mirrored: false);
         stage.Stock(near, 1.15f, Cupcake, PartyCup, Jelly, PartyCup);
@@ -868,7 +874,7 @@ internal static class ToyShopLayouts
     // The big teddy has the guest of honour's chair, so the shelf keeps the other cuddly toys.
     private static readonly Prop[] ShelfCuddly = [Doll, ToyElephant, Rabbit, RubberDuck];
 
-    private static readonly Prop[] PartyMobiles = [HangingStar, TiedBalloons, HangingStar, HangingBalloon];
+    private static readonly Prop[] PartyMobiles = [HangingStar, HangingBalloon, HangingStar];
 
     /// <summary>
     /// The birthday child in hat and sash, the cake with its candles lit on the little table beside them, a grown-up bending in on
@@ -886,12 +892,11 @@ internal static class ToyShopLayouts
         spot.Put(spot.OneOf(Dog, Cat), -96, 26, .68f);
     }
 
-    /// <summary>Three guests sat along the far side of the party table, their heads over the tea and a toy each held up.</summary>
+    /// <summary>Two guests sat along the far side of the party table, their heads over the tea, one with a toy held up and one with candy floss.</summary>
     private static void AlongTheTable(Spot spot)
     {
-        spot.Put(ShopChild, -46, 0, .9f);
-        spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), 0, 2, .92f);
-        spot.Put(ShopChild, 46, 0, .9f);
+        spot.Put(ShopChild, -34, 0, .92f);
+        spot.Put(ChildWithCandyFloss, 36, 2, .92f);
     }
 
     /// <summary>A guest at the end of the party table, standing by with the present they brought.</summary>
@@ -967,8 +972,9 @@ internal static class ToyShopLayouts
     {
         spot.Put(ShopChild, 24, -6, .94f);
         spot.Stack(Crate, spot.OneOf(ToyElephant, Dinosaur, Robot), -10, 0);
-        spot.Put(Sack, 26, 8, 1.2f);
-        spot.Put(spot.OneOf(ToyCar, ToyBoat, SpinningTop), -34, 22, .9f);
+        // The sack stands at the crate's far end, away from the child: set in front of them, it would read as the child stood in it.
+        spot.Put(Sack, -46, 4, 1.1f);
+        spot.Put(spot.OneOf(ToyCar, ToyBoat, SpinningTop), -26, 24, .9f);
     }
 
     /// <summary>A grandparent mending a cuddly toy sat on a stool, the sewing basket at its foot.</summary>
