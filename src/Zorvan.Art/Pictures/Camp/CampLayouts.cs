@@ -59,7 +59,7 @@ internal static class CampLayouts
         // the jetty's end, so that its posts stand in the water and it joins the sand only there.
         Shore(stage, $"M-20 416C150 416 {width - 330} 414 {width - 270} 376S{width - 160} 300 {width + 20} 290V630H-20Z", 290);
         stage.Clump(width - 46, 330, 80, 1.6f, Pine, Pine, Tree);
-        stage.Put(Hiker, width - 236, 360, .8f, mirrored: true);
+        stage.Put(Rambler, width - 236, 360, .8f, mirrored: true);
         stage.Put(DomeTent, width - 176, 372, 1.15f);
         stage.Put(RidgeTent, width - 82, 410, 1.55f);
         stage.Put(Backpack, width - 156, 414, .95f);
@@ -106,10 +106,11 @@ internal static class CampLayouts
         stage.Clump(width - 70, 300, 100, 1.6f, Pine, Pine, Tree);
         if (stage.IsWide) stage.Clump(150, 300, 100, 1.5f, Pine, Tree);
         stage.Put(Deer, middle + 74, 290, .72f, mirrored: true);
-        if (!stage.IsWide) stage.Put(Hiker, middle + 4, 330, .7f);
+        if (!stage.IsWide) stage.Put(Rambler, middle + 4, 330, .7f);
         stage.Put(Bear, width - 46, 344, .85f);
         stage.Put(Shrub, width - 80, 352, .9f);
-        stage.Put(Caravan, 150, stage.IsWide ? 418 : 404, stage.IsWide ? 1.95f : 1.5f, mirrored: false);
+        // On the wide page the caravan stands back beyond the telescope's party, whose heads would otherwise come up to its wheel.
+        stage.Put(Caravan, stage.IsWide ? 196 : 150, stage.IsWide ? 418 : 404, stage.IsWide ? 1.95f : 1.5f, mirrored: false);
         stage.Put(Bicycle, stage.IsWide ? 70 : 96, stage.IsWide ? 440 : 420, stage.IsWide ? 1.25f : 1);
         if (stage.IsWide) stage.Put(DomeTent, 346, 414, 1.7f);
         if (stage.IsWide) stage.Place(640, 384, 1, Pitches);
@@ -126,7 +127,7 @@ internal static class CampLayouts
         {
             // The wide clearing's campers are at their doings together, in knots across the front; the hiker coming down the path has
             // stopped at the signpost by the campers at the fire, in front of the game.
-            stage.Put(Hiker, middle - 22, 416, 1);
+            stage.Put(Rambler, middle - 22, 416, 1);
             // The grass behind the tents is where the wild things come out of the trees to see.
             stage.Place(740, 318, Staging.BackScale, Wildlife);
             // The family at the blue tent are putting it up together, and the knots along the front leave them the right-hand grass.
@@ -429,7 +430,7 @@ internal static class CampLayouts
         // A family of ducks off the island, so that the far half of the lake holds more than the race.
         stage.Flock(Duck, 2, sides.Across(.9f), 286, .86f, mirrored: sides.FromLeft);
         stage.Haze = 0;
-        // The canoe club's boats go out in pairs: one pair neck and neck past the course's buoys out on the lake, and the other just
+        // The canoe club's boats go out in pairs, no two alike: one pair neck and neck past the course's buoys out on the lake, and the other just
         // off the landing stage, setting out together.
         // The course's buoys stand well apart in a line across the open water beyond the boats, on the island's side of the lake.
         var (race, raceFacing) = (sides.Across(dice.Between(.52f, .58f)), dice.Chance());
@@ -438,10 +439,10 @@ internal static class CampLayouts
         // Each boat keeps open water about it, so that neither pair reads as one heap of hulls: the race's leader a length ahead,
         // and the pair setting out side by side on the open side of the landing stage, clear of the hiker on it.
         stage.Put(Canoe, race - ahead * 44, 272, .76f, mirrored: raceFacing);
-        stage.Put(Canoe, race + ahead * 44, 292, .8f, mirrored: raceFacing);
+        stage.Put(TandemCanoe, race + ahead * 44, 292, .8f, mirrored: raceFacing);
         var (pair, pairFacing) = (sides.Across(.4f), dice.Chance());
         stage.Put(Canoe, pair, 334, .92f, mirrored: pairFacing);
-        stage.Put(Canoe, pair + (jettyOnLeft ? 1 : -1) * 96, 352, .96f, mirrored: pairFacing);
+        stage.Put(DogCanoe, pair + (jettyOnLeft ? 1 : -1) * 96, 352, .96f, mirrored: pairFacing);
         // The canoe club's boathouse stands at the water's edge by the frame, and its landing stage runs out from its doors.
         Boathouse(stage, jettyOnLeft, 404);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
@@ -537,7 +538,14 @@ internal static class CampLayouts
     /// The size for a prop that may be a jam jar standing in for something bigger: the jar comes down to a mug's height, not a
     /// child's head.
     /// </summary>
-    private static float JarSized(Prop prop, float size) => prop.Method == ((Prop)Jar).Method ? size * .62f : size;
+    private static float JarSized(Prop prop, float size) =>
+        prop.Method == ((Prop)Jar).Method ? size * .62f : prop.Method == ((Prop)Mug).Method ? size * MugSize : size;
+
+    /// <summary>A tin mug set down on the grass or a rock, at the size of the one in a camper's hand rather than of a child's head.</summary>
+    private const float MugSize = .55f;
+
+    private static void PutSized(Spot spot, Prop prop, float across, float nearer, float size) =>
+        spot.Put(prop, across, nearer, JarSized(prop, size));
 
     /// <summary>The race course's marker buoys, red and white, in a line from the far one to the near one.</summary>
     private static void Buoys(Stage stage, float farX, float farY, float nearX, float nearY) => stage.Paint(pen =>
@@ -589,8 +597,21 @@ internal static class CampLayouts
                     pen.Line($"M{sides.Across(share) - 10} {Middle(share)}q5 2 10 0t10 0", White.Faded(.45f), 1.2f);
             });
             pen.Gradient(Rect(left, deck + 8, right - left, 10), Navy.Faded(.3f), Navy.Faded(0));
-            pen.Box(left, deck - 16, right - left, 28, Wood.Lighter(.2f), 3, () => pen.Boards(left, deck - 16, right - left, 28, 12, Wood));
-            pen.Box(left, deck + 10, right - left, 5, Wood.Darker(.15f), 2);
+            // A little humped footbridge: its planked deck arches over the water from bank to bank, a post at each end and one at
+            // the crown holding up the hand rail, so that it reads as a bridge and not as a crate set down in the stream.
+            var (crown, rise) = (middle, 14f);
+            Figure arch = FormattableString.Invariant(
+                $"M{left} {deck + 8}Q{crown} {deck + 8 - rise * 2} {right} {deck + 8}v9Q{crown} {deck + 17 - rise * 2} {left} {deck + 17}Z");
+            pen.Shape(arch, Wood.Lighter(.2f), () =>
+            {
+                for (var x = left + 8; x < right - 4; x += 9) pen.Line(FormattableString.Invariant($"M{x} {deck - 20}v44"), Wood, 1.2f);
+                pen.Line(FormattableString.Invariant($"M{left} {deck + 13}Q{crown} {deck + 13 - rise * 2} {right} {deck + 13}"), Wood.Darker(.15f), 2);
+            });
+            var (rail, top) = (Wood.Darker(.2f), deck + 8 - rise);
+            pen.Tube(FormattableString.Invariant(
+                $"M{left + 4} {deck + 9}V{deck - 14}M{right - 4} {deck + 9}V{deck - 14}M{crown} {top}V{top - 20}"), rail, 3.4f);
+            pen.Tube(FormattableString.Invariant($"M{left + 4} {deck - 14}Q{crown} {top - 26} {right - 4} {deck - 14}"), rail, 2.8f);
+            foreach (var x in (float[])[left - 6, right + 6]) pen.Oval(x, deck + 14, 7, 4, Stone);
         });
     }
 
@@ -760,7 +781,7 @@ internal static class CampLayouts
         // under her feet; the kit lies nearer the water, ready to be handed in.
         spot.Put(Camper, 48, 22);
         spot.Put(spot.OneOf(Backpack, CoolBox), 16, 10, .85f);
-        spot.Put(spot.OneOf(Flask, Mug), 72, 30, .8f);
+        PutSized(spot, spot.OneOf(Flask, Mug), 72, 30, .8f);
     }
 
     /// <summary>A family down at the water's edge: a grown-up and a child looking for fish, a bucket for what they find, a pet.</summary>
@@ -870,7 +891,7 @@ internal static class CampLayouts
         spot.Put(Campfire, 12, 14, .85f);
         spot.Put(Camper, 50, 8);
         spot.Put(Log, 30, 24, .8f);
-        spot.Put(spot.OneOf(Mug, Flask), -28, 26, .6f);
+        PutSized(spot, spot.OneOf(Mug, Flask), -28, 26, .6f);
         spot.Put(spot.OneOf(Squirrel, Hedgehog), 76, 26, .8f);
     }
 
@@ -891,7 +912,7 @@ internal static class CampLayouts
         spot.Put(Person, -30, -2);
         spot.Put(Campfire, 2, 10, .8f);
         spot.Put(CampChild, 32, 2, .92f);
-        spot.Put(spot.OneOf(Mug, Flask), 52, 22, .6f);
+        PutSized(spot, spot.OneOf(Mug, Flask), 52, 22, .6f);
         spot.Put(spot.OneOf(Squirrel, Hedgehog), -54, 26, .8f);
     }
 
@@ -916,7 +937,7 @@ internal static class CampLayouts
         spot.Put(Camper, -30, 6);
         spot.Put(Log, 0, 20);
         spot.Put(Guitarist, 28, 8);
-        spot.Put(Mug, -4, 28, .55f);
+        spot.Put(Mug, -4, 28, .55f * MugSize);
     }
 
     private static void Trailhead(Spot spot)
@@ -958,7 +979,7 @@ internal static class CampLayouts
     {
         spot.Stack(Log, Squirrel, 10, 14);
         spot.Put(Guitarist, -30, 18);
-        spot.Put(Mug, 22, 26, .55f);
+        spot.Put(Mug, 22, 26, .55f * MugSize);
     }
 
     private static void OwlsPerch(Spot spot)
@@ -1001,7 +1022,7 @@ internal static class CampLayouts
         spot.Put(Bicycle, -12, 0);
         spot.Put(Hiker, 30, 6);
         spot.Put(Backpack, -46, 16, .9f);
-        spot.Put(spot.OneOf(Flask, Mug), 52, 22, .8f);
+        PutSized(spot, spot.OneOf(Flask, Mug), 52, 22, .8f);
     }
 
     /// <summary>The washing up done at a stump, with a hedgehog come to see.</summary>
@@ -1020,7 +1041,7 @@ internal static class CampLayouts
         spot.Put(Log, -30, 4);
         spot.Put(Campfire, 8, 10, .8f);
         spot.Put(Camper, 44, 4);
-        spot.Put(Mug, -20, 24, .6f);
+        spot.Put(Mug, -20, 24, .6f * MugSize);
         spot.Put(spot.OneOf(Squirrel, Rabbit), -60, 22, .8f);
     }
 
@@ -1114,7 +1135,7 @@ internal static class CampLayouts
         spot.Put(Camper, -30, 6);
         spot.Put(CampStove, 4, 14);
         spot.Put(CampChild, 40, 8, .92f);
-        spot.Put(Mug, 22, 26, .55f);
+        spot.Put(Mug, 22, 26, .55f * MugSize);
         spot.Put(Jar, -6, 30, .4f);
         spot.Put(Dog, 74, 12, .85f);
     }
@@ -1125,7 +1146,7 @@ internal static class CampLayouts
         spot.Paint(pen => pen.Shape("M-30 10L-26-10Q-10-22 20-18L32-4L30 12Q0 18-30 10Z", Stone.Darker(.08f), () =>
             pen.Line("M-20-10Q0-18 18-14", Stone.Lighter(.3f), 1.6f)));
         spot.Put(Flask, -4, -14, .9f);
-        spot.Put(Mug, 14, -14, .6f);
+        spot.Put(Mug, 14, -14, .6f * MugSize);
         spot.Put(Shopper, -48, 8);
         spot.Put(Basket, -30, 22, .7f);
         spot.Put(Person, 46, 4);
@@ -1148,7 +1169,7 @@ internal static class CampLayouts
         spot.Stack(CoolBox, lamp, -14, 8, JarSized(lamp, .7f));
         spot.Put(Guitarist, 22, 6);
         spot.Put(Hiker, -48, 4);
-        spot.Put(spot.OneOf(Flask, Mug), 40, 24, .7f);
+        PutSized(spot, spot.OneOf(Flask, Mug), 40, 24, .7f);
     }
 
     /// <summary>Life jackets drying on a line between two paddles, a child with a bucket of pebbles and a dog.</summary>

@@ -82,6 +82,38 @@ internal static class CampProps
         pen.Wake(38);
     }
 
+    /// <summary>A longer canoe that two paddle together, one in the bow and one in the stern, their paddles in the water on either side.</summary>
+    [Prop(Facing = true, Afloat = true)]
+    public static void TandemCanoe(Pen pen, Look look)
+    {
+        pen.At(-30, 10, () => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : SunHat, Legs: false)), scale: .85f);
+        // The bow paddler sits with their back to us, looking ahead: a shirt of their own and the back of the head.
+        pen.At(24, 10, () =>
+        {
+            pen.Tube("M-8-41L-14-28M8-41L14-28", look.Colour("crew shirt", Bright).Darker(.1f), 3.8f);
+            pen.Shape("M-10-44Q0-48 10-44L12-14H-12Z", look.Colour("crew shirt", Bright));
+            pen.Ball(0, -55, 11, look.Colour("crew hair", [Rgb(0x6a3d2a), Rgb(0xe9b04c), Rgb(0x3d3350), Rgb(0xc65a2e)]));
+        }, scale: .8f);
+        pen.Shape("M-70-22Q-54-10 0-11T70-22Q70 2 42 2H-42Q-70 2-70-22Z", look.Colour("hull", Bright), () =>
+            pen.Line("M-60-8H60", Cream, 2.4f));
+        pen.Tube("M-8-30L-22-2M40-28L30-2", Wood, 2);
+        pen.Tube("M-21-4l-4 9M31-4l-3 9", Wood, 5);
+        pen.Wake(52);
+    }
+
+    /// <summary>A paddler out with the dog sitting up in the bow, looking ahead over the water.</summary>
+    [Prop(Facing = true, Afloat = true)]
+    public static void DogCanoe(Pen pen, Look look)
+    {
+        pen.At(30, 2, () => Animals.Dog(pen, look), scale: .62f);
+        pen.At(-18, 10, () => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Legs: false)), scale: .85f);
+        pen.Shape("M-56-22Q-44-10 0-11T56-22Q56 2 32 2H-32Q-56 2-56-22Z", look.Colour("hull", Bright), () =>
+            pen.Fill("M-40-8h80v3h-80Z", Cream));
+        pen.Tube("M4-30L-10-2", Wood, 2);
+        pen.Tube("M-9-4l-4 9", Wood, 5);
+        pen.Wake(40);
+    }
+
     public static void Backpack(Pen pen, Look look)
     {
         var cloth = look.Colour("cloth", Bright);
@@ -202,6 +234,22 @@ internal static class CampProps
     {
         pen.At(-13, -20, () => pen.Box(-9, -26, 18, 26, look.Colour("pack", Bright), 6));
         Folk(pen, look, new Outfit(SunHat, (_, _) => pen.Tube("M0-8L2 34", Wood, 1.8f)));
+    }
+
+    /// <summary>
+    /// A walker out on the trail, who reads apart from the hiker at a glance: a cap, not a sun hat, a tall rucksack with the bedroll
+    /// strapped on top, and the map out in place of a stick.
+    /// </summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Rambler(Pen pen, Look look)
+    {
+        var pack = look.Colour("pack", Bright);
+        pen.At(-14, -20, () =>
+        {
+            pen.Box(-10, -34, 20, 36, pack, 6, () => pen.Line("M-10-16h20", pack.Darker(.25f), 1.4f));
+            pen.Box(-12, -43, 24, 10, look.Colour("bedroll", [Teal, Red, Gold]), 5);
+        });
+        Folk(pen, look, new Outfit(Cap, TrailMap));
     }
 
     /// <summary>A young camper holding a mug or a map, or with a hand free to wave.</summary>

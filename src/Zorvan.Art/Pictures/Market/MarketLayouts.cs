@@ -51,7 +51,7 @@ internal static class MarketLayouts
     private static readonly Group[] Heroes = [Haggling, Family, FruitBarrow, PigeonFeeding, PramShopping];
 
     // A melon or a pineapple beside people, which drawn at a crate's size would reach a child's chest.
-    private const float FruitSize = .62f;
+    private const float FruitSize = .5f;
 
     /// <summary>
     /// The market square before the town hall: the fountain and the far stalls in the middle, shoppers at the pitches in front, and
@@ -104,7 +104,10 @@ internal static class MarketLayouts
         stage.Place(middle, 452, (Staging.BackScale + Staging.MiddleScale) / 2, PigeonFeeding, BuskerRing);
         // The gatherings keep clear of the near stall, whose awning would come down over their faces.
         stage.Middle(nearOnLeft ? 170 : 0, nearOnLeft ? width : width - 170, 516, Gatherings);
-        stage.Put(stalls[1], nearOnLeft ? 54 : width - 54, 590, 1.35f);
+        // The florist's cart stands in far enough that the frame cuts only its shafts and the end of its body, never a wheel.
+        var (isCart, facing) = (stalls[1] == Florist, dice.Chance());
+        var nearX = isCart ? 84 : 54;
+        stage.Put(stalls[1], nearOnLeft ? nearX : width - nearX, 590, isCart ? 1.25f : 1.35f, mirrored: isCart ? nearOnLeft : facing);
         stage.Hero(!nearOnLeft, Scene.Height - 18, Heroes);
         // The square's near frame: the branches of the plane tree over the corner across from the near stall, and a crate of that
         // stall's produce at the foot of it, so both near corners have something cut by the edge.

@@ -202,6 +202,16 @@ internal static class MarketProps
         pen.Pennant(0, -186, look.Colour("flag", Bright), .9f);
     }
 
+    // The guests' berets are dealt from a pack of their own, so that two guests at one terrace never come out in one colour.
+    private static readonly SKColor[] GuestBerets = [Red, Navy, Evergreen, Violet, Gold];
+
+    private static void GuestBeret(Pen pen, Look look)
+    {
+        var colour = look.Colour("beret", GuestBerets);
+        pen.Tube("M-2-9l1-4", colour, 1.6f);
+        pen.Shape("M-15 1Q-18-10 0-10Q15-10 12-1Q0-4-15 1Z", colour);
+    }
+
     /// <summary>A guest sitting sideways on a café chair, turned to the table on the right, a cup raised in the hand.</summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void CafeGuest(Pen pen, Look look)
@@ -216,7 +226,7 @@ internal static class MarketProps
         pen.Tube("M-5-18H10L11-4M3-17H16L17-4", trousers, 5.2f);
         pen.Oval(13, -2, 5.4f, 2.6f, Iron);
         pen.Oval(19, -2, 5.4f, 2.6f, Iron);
-        pen.At(-2, 6, () => Folk(pen, look, new Outfit(look.Has("hat") ? Beret : null, Cup, Legs: false)));
+        pen.At(-2, 6, () => Folk(pen, look, new Outfit(look.Has("hat") ? GuestBeret : null, Cup, Legs: false)));
     }
 
     /// <summary>The café's waiter in a long white apron, the tray of cups held up on one hand: the terrace has the one waiter.</summary>
