@@ -84,7 +84,8 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, 10, 8, 1.2f);
         spot.Put(Sponges, 40, 14, .8f);
         spot.Put(Turtle, 2, -62, 1.05f);
-        spot.Put(spot.OneOf(Schooling), -44, -70, .5f);
+        // The little fish keep to the top of its shell, clear of its head.
+        spot.Put(spot.OneOf(Schooling), -22, -98, .5f);
         spot.Put(spot.OneOf(Schooling), 40, -86, .45f);
     }
 
@@ -133,7 +134,7 @@ internal static class ReefLayouts
         stage.Paint(pen => pen.At(x, keel + 6, () => pen.Shadow(100 * size)));
         stage.Clump(OnWreck(-112, 0).X, keel - 6, 30, 1.2f, Kelp);
         stage.Put(Wreck, x, keel, size, mirrored: !wreckOnLeft);
-        var (yard, deck, hole) = (OnWreck(4, -128), OnWreck(64, -78), OnWreck(40, -2));
+        var (yard, deck, hole) = (OnWreck(4, -128), OnWreck(-62, -110), OnWreck(40, -2));
         stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
         stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
         stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
@@ -508,7 +509,7 @@ internal static class ReefLayouts
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
         AboveTheSurface(stage, sides, islet);
         // A shark patrols low along the reef's crest with its pilot fish, and a manta glides in high over the hero's side.
-        stage.Place(sides.Across(.42f), 270, 1.3f, Patrol);
+        stage.Place(sides.Across(.42f), 296, 1.3f, Patrol);
         stage.Place(sides.Across(.2f), 190, 1.1f, MantaGlide);
         // Off the islet a rowing boat lies at the surface right overhead, its snorkeller hanging under it looking down, a shoal
         // round them: near, so that the rower is drawn at the scale of the divers below and not as a speck far off.
@@ -527,7 +528,7 @@ internal static class ReefLayouts
         // The amphora and the turtle are the hero's, so the groups round them hold the other finds.
         Group[] around = [.. Heads, .. Gardens, PearlBed];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
-        stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
+        stage.Flock(fish[1], 4, sides.Across(.46f), floor + 24, .85f, mirrored: heroOnLeft);
         // The bed's corals grow on two knolls of pale rock with lanes of sand between them, rather than dotted over the sand: one
         // beyond the hero's den and one across the lane with a head of coral at its foot, and a find by the near bank.
         stage.Place(sides.Across(.13f), 482, Staging.MiddleScale * 1.3f, Knoll);
@@ -578,7 +579,7 @@ internal static class ReefLayouts
     {
         spot.Put(RowingBoat, 0, 8, .9f);
         spot.Put(Diver, 6, 82, .9f);
-        spot.Put(spot.OneOf(Schooling), -64, 70, .6f);
+        spot.Put(spot.OneOf(Schooling), -64, 40, .6f);
         spot.Put(spot.OneOf(Schooling), 70, 112, .55f);
     }
 
