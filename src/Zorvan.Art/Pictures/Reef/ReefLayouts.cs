@@ -84,8 +84,8 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, 10, 8, 1.2f);
         spot.Put(Sponges, 40, 14, .8f);
         spot.Put(Turtle, 2, -62, 1.05f);
-        // The little fish keep to the top of its shell, clear of its head.
-        spot.Put(spot.OneOf(Schooling), -22, -98, .5f);
+        // The little fish keep above its nose and its shell, clear of its head.
+        spot.Put(spot.OneOf(Schooling), -60, -98, .5f);
         spot.Put(spot.OneOf(Schooling), 40, -86, .45f);
     }
 
@@ -137,7 +137,7 @@ internal static class ReefLayouts
         var (yard, deck, hole) = (OnWreck(4, -128), OnWreck(-62, -110), OnWreck(40, -2));
         stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
         stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
-        stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
+        stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 52, .8f, mirrored: !wreckOnLeft);
         // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light, and a whale passes far
         // off above them in the haze.
         if (stage.IsWide)
@@ -402,9 +402,12 @@ internal static class ReefLayouts
         // The amphora lies a reach ahead of the diver's hands, its tipped mouth clear of the mask, so the diver reads as reaching
         // for it and not as looking into it.
         spot.Put(SunkenJar, -64, 8, 1.1f);
-        spot.Put(BrainCoral, 46, 12, .9f);
-        spot.Put(Anemone, 74, 18, .7f);
-        spot.Put(Clam, 20, 22, .7f);
+        // The rock's face is grown over up to the frame's edge, low growth that stays clear of the diver's head, so that it doesn't
+        // read as a bare dome.
+        spot.Put(BrainCoral, 44, -10, .9f);
+        spot.Put(Anemone, 74, 0, .7f);
+        spot.Put(Anemone, -22, -10, .7f);
+        spot.Put(Clam, 12, 2, .7f);
         // Held well up off the sand, fins clear of it, so that the diver reads as swimming down to the find and not as lying on the floor.
         spot.Put(StoopingDiver, 22, -84);
         spot.Put(SeaLion, -46, -104, .7f);
@@ -836,7 +839,7 @@ internal static class ReefLayouts
     {
         spot.Put(TreasureChest, 0, 0, 1.05f);
         spot.Put(StoopingDiver, -62, -66, .88f);
-        spot.Put(Diver, 84, -60, .86f);
+        spot.Put(Diver, 84, -88, .86f);
         spot.Put(Clam, -60, 18, .7f);
         spot.Put(Crab, 40, 20, .6f);
     }
