@@ -779,7 +779,6 @@ internal static class ReefLayouts
         var shelves = new List<(float Y, float Reach)>();
         for (var y = top; y < foot; y += dice.Between(54, 72)) shelves.Add((y, reach * dice.Between(.6f, 1)));
         float X(float across) => edge + inwards * across;
-        Figure Span(float from, float to, float y, float height) => Rect(Math.Min(X(from), X(to)), y, Math.Abs(X(to) - X(from)), height);
         float Under(int shelf) => shelf + 1 < shelves.Count ? shelves[shelf + 1].Y : foot + 40;
 
         stage.Paint(pen =>
@@ -789,13 +788,22 @@ internal static class ReefLayouts
             {
                 var ((y, jut), bottom) = (shelves[i], Under(i));
                 var face = slate.Light.Mix(slate.Dark, dice.Between(.25f, .75f));
-                pen.Shape($"M{X(-30)} {y}H{X(jut - 8)}Q{X(jut)} {y} {X(jut)} {y + 8}L{X(jut - 12)} {bottom}H{X(-30)}Z", face, () =>
+                // A boulder of the wall: a lumpy top, a rounded nose where it juts out and an undercut below it, cracked rather than
+                // grained, so that the wall reads as rock and not as stacked slabs.
+                var (middle, high) = ((y + bottom) / 2, y - (i % 2 == 0 ? 8 : 4));
+                Figure crest = $"M{X(-30)} {y + 6}Q{X(jut * .3f)} {high} {X(jut * .6f)} {y + 2}Q{X(jut - 6)} {y - 4} {X(jut)} {y + 14}";
+                pen.Shape($"M{X(-30)} {y + 6}Q{X(jut * .3f)} {high} {X(jut * .6f)} {y + 2}Q{X(jut - 6)} {y - 4} {X(jut)} {y + 14}" +
+                          $"Q{X(jut + 4)} {middle} {X(jut - 16)} {bottom}H{X(-30)}Z", face, () =>
                 {
-                    pen.Fill(Span(-30, jut, y, 5), face.Lighter(.3f));
+                    pen.Fill(Oval(X(jut * .55f), bottom + 2, jut * .7f, 12), face.Darker(.3f));
                     for (var grain = y + 18; grain < bottom - 12; grain += 16)
-                        pen.Line($"M{X(-30)} {grain}H{X(jut - 10 - dice.Between(0, 30))}", face.Darker(.2f), 1.4f);
-                    pen.Fill(Span(-30, jut, bottom - 8, 8), face.Darker(.35f));
+                    {
+                        var at = jut - 10 - dice.Between(0, 30);
+                        pen.Line($"M{X(at)} {grain}l{inwards * -6} 5l{inwards * 2} 7", face.Darker(.28f), 1.4f);
+                    }
+                    pen.Fill(Oval(X(jut * .35f), y + 14, 6, 3.5f) + Oval(X(jut * .7f), middle, 4.5f, 3), face.Darker(.2f));
                 });
+                pen.Line(crest, face.Lighter(.3f), 3);
             }
             for (var i = 0; i < shelves.Count - 1; i++)
                 for (var across = shelves[i + 1].Reach + 6; across < shelves[i].Reach - 6; across += dice.Between(8, 14))
