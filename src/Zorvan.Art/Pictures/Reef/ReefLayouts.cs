@@ -84,7 +84,8 @@ internal static class ReefLayouts
         spot.Put(BrainCoral, 10, 8, 1.2f);
         spot.Put(Sponges, 40, 14, .8f);
         spot.Put(Turtle, 2, -62, 1.05f);
-        spot.Put(spot.OneOf(Schooling), -44, -70, .5f);
+        // The little fish keep above its nose and its shell, clear of its head.
+        spot.Put(spot.OneOf(Schooling), -60, -98, .5f);
         spot.Put(spot.OneOf(Schooling), 40, -86, .45f);
     }
 
@@ -133,10 +134,10 @@ internal static class ReefLayouts
         stage.Paint(pen => pen.At(x, keel + 6, () => pen.Shadow(100 * size)));
         stage.Clump(OnWreck(-112, 0).X, keel - 6, 30, 1.2f, Kelp);
         stage.Put(Wreck, x, keel, size, mirrored: !wreckOnLeft);
-        var (yard, deck, hole) = (OnWreck(4, -128), OnWreck(64, -78), OnWreck(40, -2));
+        var (yard, deck, hole) = (OnWreck(4, -128), OnWreck(-62, -110), OnWreck(40, -2));
         stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
         stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
-        stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 24, .8f, mirrored: !wreckOnLeft);
+        stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 52, .8f, mirrored: !wreckOnLeft);
         // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light, and a whale passes far
         // off above them in the haze.
         if (stage.IsWide)
@@ -401,9 +402,12 @@ internal static class ReefLayouts
         // The amphora lies a reach ahead of the diver's hands, its tipped mouth clear of the mask, so the diver reads as reaching
         // for it and not as looking into it.
         spot.Put(SunkenJar, -64, 8, 1.1f);
-        spot.Put(BrainCoral, 46, 12, .9f);
-        spot.Put(Anemone, 74, 18, .7f);
-        spot.Put(Clam, 20, 22, .7f);
+        // The rock's face is grown over up to the frame's edge, low growth that stays clear of the diver's head, so that it doesn't
+        // read as a bare dome.
+        spot.Put(BrainCoral, 44, -10, .9f);
+        spot.Put(Anemone, 74, 0, .7f);
+        spot.Put(Anemone, -22, -10, .7f);
+        spot.Put(Clam, 12, 2, .7f);
         // Held well up off the sand, fins clear of it, so that the diver reads as swimming down to the find and not as lying on the floor.
         spot.Put(StoopingDiver, 22, -84);
         spot.Put(SeaLion, -46, -104, .7f);
@@ -508,7 +512,7 @@ internal static class ReefLayouts
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
         AboveTheSurface(stage, sides, islet);
         // A shark patrols low along the reef's crest with its pilot fish, and a manta glides in high over the hero's side.
-        stage.Place(sides.Across(.42f), 270, 1.3f, Patrol);
+        stage.Place(sides.Across(.42f), 296, 1.3f, Patrol);
         stage.Place(sides.Across(.2f), 190, 1.1f, MantaGlide);
         // Off the islet a rowing boat lies at the surface right overhead, its snorkeller hanging under it looking down, a shoal
         // round them: near, so that the rower is drawn at the scale of the divers below and not as a speck far off.
@@ -527,7 +531,7 @@ internal static class ReefLayouts
         // The amphora and the turtle are the hero's, so the groups round them hold the other finds.
         Group[] around = [.. Heads, .. Gardens, PearlBed];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
-        stage.Flock(fish[1], 4, sides.Across(.46f), floor + 6, .85f, mirrored: heroOnLeft);
+        stage.Flock(fish[1], 4, sides.Across(.46f), floor + 24, .85f, mirrored: heroOnLeft);
         // The bed's corals grow on two knolls of pale rock with lanes of sand between them, rather than dotted over the sand: one
         // beyond the hero's den and one across the lane with a head of coral at its foot, and a find by the near bank.
         stage.Place(sides.Across(.13f), 482, Staging.MiddleScale * 1.3f, Knoll);
@@ -578,7 +582,7 @@ internal static class ReefLayouts
     {
         spot.Put(RowingBoat, 0, 8, .9f);
         spot.Put(Diver, 6, 82, .9f);
-        spot.Put(spot.OneOf(Schooling), -64, 70, .6f);
+        spot.Put(spot.OneOf(Schooling), -64, 40, .6f);
         spot.Put(spot.OneOf(Schooling), 70, 112, .55f);
     }
 
@@ -775,7 +779,6 @@ internal static class ReefLayouts
         var shelves = new List<(float Y, float Reach)>();
         for (var y = top; y < foot; y += dice.Between(54, 72)) shelves.Add((y, reach * dice.Between(.6f, 1)));
         float X(float across) => edge + inwards * across;
-        Figure Span(float from, float to, float y, float height) => Rect(Math.Min(X(from), X(to)), y, Math.Abs(X(to) - X(from)), height);
         float Under(int shelf) => shelf + 1 < shelves.Count ? shelves[shelf + 1].Y : foot + 40;
 
         stage.Paint(pen =>
@@ -785,13 +788,22 @@ internal static class ReefLayouts
             {
                 var ((y, jut), bottom) = (shelves[i], Under(i));
                 var face = slate.Light.Mix(slate.Dark, dice.Between(.25f, .75f));
-                pen.Shape($"M{X(-30)} {y}H{X(jut - 8)}Q{X(jut)} {y} {X(jut)} {y + 8}L{X(jut - 12)} {bottom}H{X(-30)}Z", face, () =>
+                // A boulder of the wall: a lumpy top, a rounded nose where it juts out and an undercut below it, cracked rather than
+                // grained, so that the wall reads as rock and not as stacked slabs.
+                var (middle, high) = ((y + bottom) / 2, y - (i % 2 == 0 ? 8 : 4));
+                Figure crest = $"M{X(-30)} {y + 6}Q{X(jut * .3f)} {high} {X(jut * .6f)} {y + 2}Q{X(jut - 6)} {y - 4} {X(jut)} {y + 14}";
+                pen.Shape($"M{X(-30)} {y + 6}Q{X(jut * .3f)} {high} {X(jut * .6f)} {y + 2}Q{X(jut - 6)} {y - 4} {X(jut)} {y + 14}" +
+                          $"Q{X(jut + 4)} {middle} {X(jut - 16)} {bottom}H{X(-30)}Z", face, () =>
                 {
-                    pen.Fill(Span(-30, jut, y, 5), face.Lighter(.3f));
+                    pen.Fill(Oval(X(jut * .55f), bottom + 2, jut * .7f, 12), face.Darker(.3f));
                     for (var grain = y + 18; grain < bottom - 12; grain += 16)
-                        pen.Line($"M{X(-30)} {grain}H{X(jut - 10 - dice.Between(0, 30))}", face.Darker(.2f), 1.4f);
-                    pen.Fill(Span(-30, jut, bottom - 8, 8), face.Darker(.35f));
+                    {
+                        var at = jut - 10 - dice.Between(0, 30);
+                        pen.Line($"M{X(at)} {grain}l{inwards * -6} 5l{inwards * 2} 7", face.Darker(.28f), 1.4f);
+                    }
+                    pen.Fill(Oval(X(jut * .35f), y + 14, 6, 3.5f) + Oval(X(jut * .7f), middle, 4.5f, 3), face.Darker(.2f));
                 });
+                pen.Line(crest, face.Lighter(.3f), 3);
             }
             for (var i = 0; i < shelves.Count - 1; i++)
                 for (var across = shelves[i + 1].Reach + 6; across < shelves[i].Reach - 6; across += dice.Between(8, 14))
@@ -835,7 +847,7 @@ internal static class ReefLayouts
     {
         spot.Put(TreasureChest, 0, 0, 1.05f);
         spot.Put(StoopingDiver, -62, -66, .88f);
-        spot.Put(Diver, 84, -60, .86f);
+        spot.Put(Diver, 84, -88, .86f);
         spot.Put(Clam, -60, 18, .7f);
         spot.Put(Crab, 40, 20, .6f);
     }

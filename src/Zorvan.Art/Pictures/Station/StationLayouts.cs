@@ -1077,7 +1077,8 @@ internal static class StationLayouts
         stage.Groups(sides.Left(.46f, .9f), sides.Right(.46f, .9f), gates + 34, .96f, [.. LaneGroups.Where(group => group != Haycart)]);
         stage.Place(sides.Across(.24f), gates + 48, .98f, HaycartWithTheCat);
         stage.Middle(sides.Left(0, .9f), sides.Right(0, .9f), gates + 96, crowd);
-        stage.Middle(sides.Left(.4f, .92f), sides.Right(.4f, .92f), gates + 150, crowd);
+        // The nearest row ends where the hero's own people begin, so that none of it waits hidden behind their heads.
+        stage.Middle(sides.Left(.5f, .92f), sides.Right(.5f, .92f), gates + 150, crowd);
         // The hero stands in from the hedge in the corner, which would otherwise hide its keeper; across from it, more of those
         // waiting at the frame's edge.
         stage.Place(sides.Across(.38f), Scene.Height - 16, Staging.HeroScale, Keeper, Cyclists, MarketCart);
@@ -1168,8 +1169,18 @@ internal static class StationLayouts
         stage.Put(Scarecrow, sides.Across(.58f), 316, .72f);
         stage.Put(Haystack, sides.Across(.9f), 314, .8f);
         stage.Put(Sheep, sides.Across(.7f), 332, .62f, mirrored: sides.FromLeft);
-        stage.Put(Cow, sides.Across(.5f), 332, .7f);
-        stage.Put(Horse, sides.Across(.6f), 334, .6f);
+        // When the train stands on the right, its carriage and the station's roof hide the whole fence line, so the cow and the horse
+        // graze further back on the river bank, over the carriage's low roof, where grass shows below their hooves.
+        if (sides.FromLeft)
+        {
+            stage.Put(Cow, sides.Across(.5f), 332, .7f);
+            stage.Put(Horse, sides.Across(.6f), 334, .6f);
+        }
+        else
+        {
+            stage.Put(Cow, sides.Across(.56f), 298, .58f);
+            stage.Put(Horse, sides.Across(.67f), 298, .52f);
+        }
         stage.RailFence(-10, width + 10, 336, 22);
 
         // The little station: its house and goods shed stand back from the line on their yard, far enough that their walls and doors
