@@ -288,7 +288,7 @@ internal static class WinterLayouts
         stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
         // The run's sign and the reindeer stand beyond the hill's low end too, behind the doorsteps on its snow.
         // Clear of the doorsteps' candy cane in front, which in line with its post would read as the post itself.
-        stage.Put(TrailSign, sides.Across(.59f), 352, .85f, mirrored: fromLeft);
+        stage.Put(TrailSign, sides.Across(.72f), 352, .85f, mirrored: fromLeft);
         stage.Put(Reindeer, sides.Across(.8f), 358, .85f, mirrored: fromLeft);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
@@ -908,8 +908,9 @@ internal static class WinterLayouts
         spot.Put(Skater, -24, 8);
         spot.Put(Skater, 16, 16, .96f);
 
-        // A robin come down on the ice, or snowballs rolled on it, clear of the trail that the nearer skater's blades cut behind her.
-        spot.Put(spot.OneOf(Songbird, Snowballs), 76, 24, .8f);
+        // A duck come waddling over the ice, a robin come down on it or snowballs rolled on it, clear of the trail that the nearer
+        // skater's blades cut behind her.
+        spot.Put(spot.OneOf(Duck, Songbird, Snowballs), 76, 24, .8f);
     }
 
     private static void SkatingChain(Spot spot)
@@ -1121,7 +1122,7 @@ internal static class WinterLayouts
         spot.Put(Tobogganer, -2, 14);
         spot.Put(CocoaChild, 44, 6, .92f);
         spot.Put(spot.OneOf(Husky, Dog), -88, 22, .8f);
-        spot.Put(spot.OneOf(Lantern, Bucket, Flask), 74, 24, .7f);
+        spot.Put(spot.OneOf(Lantern, Bucket, Snowballs), 74, 24, .7f);
     }
 
     private static void SledgeRide(Spot spot)

@@ -211,17 +211,22 @@ internal static class WinterProps
         {
             pen.Tube("M0-12V-54", Wood, 3.4f);
             pen.Tube("M-7-56h14", Wood.Darker(.15f), 3.4f);
-            pen.Shape("M-11-16H11V-2q0 6-11 8q-11-2-11-8Z", blade, () => pen.Line("M-6-12v12M6-12v12", blade.Darker(.25f), 1.2f));
+            pen.Shape("M-14-18H14V-2q0 7-14 9q-14-2-14-9Z", blade, () =>
+            {
+                pen.Line("M-7-14v14M7-14v14", blade.Darker(.25f), 1.2f);
+                if (look.Has("snow")) pen.Shape("M-14-18q6-6 14-3t14 3Z", White);
+            });
         });
         pen.Fill(Oval(0, 1, 15, 4), White);
     }
 
     /// <summary>A flask of something hot stood in the snow, its cup on the lid: as tall as a grown-up's knee.</summary>
-    [Prop(Size = .62f)]
+    [Prop(Size = .8f, Facing = true)]
     public static void Flask(Pen pen, Look look)
     {
         var paint = look.Colour("paint", [Red, Evergreen, Navy, Teal]);
-        pen.Shadow(10);
+        pen.Shadow(12);
+        pen.Tube("M8-26q8 0 8 8v6q0 6-8 6", paint.Darker(.2f), 3);
         pen.Box(-8, -30, 16, 30, paint, 5, () =>
         {
             pen.Fill(Rect(-8, -22, 16, 4), Cream);
