@@ -400,10 +400,11 @@ internal static class WinterLayouts
         // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances. The shopping
         // sits up on the bank, clear of the frame's bottom edge, where its squirrel and logs can still carry a difference.
         NearBank(stage, lampOnLeft, width * .34f, 40);
-        stage.Place(lampOnLeft ? width * .3f : width * .7f, Scene.Height - 36, 1.3f, StallQueue, Bargains);
-        stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
+        // The knots further up the bank go down first, so that the shoppers nearer the viewer stand in front of their snowman.
         // What the children left in the snow at the pine's foot, beyond their game, so that the corner isn't bare snow.
         stage.Place(lampOnLeft ? width * .9f : width * .1f, Scene.Height - 76, 1.05f, SkateKit, SnowmanKit);
+        stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
+        stage.Place(lampOnLeft ? width * .3f : width * .7f, Scene.Height - 36, 1.3f, StallQueue, Bargains);
         // The third stall, a build of its own: the chestnut cart come close in front on the bank, cut by the side of the picture, with
         // its customers in a knot at its counter.
         stage.Put(ChestnutCart, lampOnLeft ? width * .04f : width * .96f, Scene.Height - 6, 1.32f, mirrored: lampOnLeft);
