@@ -23,6 +23,9 @@ internal static class WinterLayouts
 
     private static readonly SKColor Rut = Rgb(0xa9bdea);
     private static readonly Group[] Games = [BuildingASnowman, SnowballFight, PenguinWalk];
+
+    // The square's games: the camp's igloo and penguins have no place in a market, where a fir is taken home on a sledge instead.
+    private static readonly Group[] MarketGames = [BuildingASnowman, SnowballFight, TreeHome];
     private static readonly Group[] Doorsteps = [Parcels, Firewood, Posting];
 
     private static readonly Group[] Lodge = [SkiRack, Sledgers];
@@ -142,7 +145,7 @@ internal static class WinterLayouts
             // Four knots at uneven steps and depths, not a row: a chain and a pair further out, and nearer, clear of the hero's head, the
             // big knot of a child pushed on a sledge with a friend skating to meet them, and the fisher at his hole towards the far bank.
             stage.Place(sides.Across(.28f), 408, 1.06f, [SkatingChain, FirstSkates]);
-            stage.Place(sides.Across(.74f), 396, 1f, [SkatingPair, LearningToSkate]);
+            stage.Place(sides.Across(.74f), 396, 1f, [SkatingPair, HelpedOnTheIce]);
             stage.Place(sides.Across(.54f), 480, Staging.MiddleScale * 1.2f, SledgeAndSkaters);
             stage.Place(sides.Across(.9f), 452, 1.1f, PondFishing);
         }
@@ -215,7 +218,9 @@ internal static class WinterLayouts
         // row either side of the run, a near row at the run's foot and the hero right in front, so that no knot stands between depths.
         float AtRun(float y, float aside) => run.At(run.DepthAt(y), aside).X;
         const float back = 388, middle = 456, near = 544;
-        stage.PutOnce(Sleigh, sides.Across(.68f), crest + 92, .8f, mirrored: heroOnLeft);
+        // The sleigh waits behind its reindeer, at the reindeer's own depth, not out on the snow where a bench behind could show under
+        // its runners.
+        stage.PutOnce(Sleigh, sides.Across(.72f) + (heroOnLeft ? 58 : -58), crest + 42, .72f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), back - 4, .92f, HutDoor);
         stage.Place(AtRun(back, 44), back - 10, Staging.BackScale * .9f, PisteKit);
         // A step behind the back row's line, so that the ski lesson's heads in front stay below a fallen skier lying there.
@@ -282,7 +287,8 @@ internal static class WinterLayouts
         // A skier come down from the village, on the open snow between the pines and the doorsteps.
         stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
         // The run's sign and the reindeer stand beyond the hill's low end too, behind the doorsteps on its snow.
-        stage.Put(TrailSign, sides.Across(.66f), 352, .85f, mirrored: fromLeft);
+        // Clear of the doorsteps' candy cane in front, which in line with its post would read as the post itself.
+        stage.Put(TrailSign, sides.Across(.72f), 352, .85f, mirrored: fromLeft);
         stage.Put(Reindeer, sides.Across(.8f), 358, .85f, mirrored: fromLeft);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
@@ -387,17 +393,18 @@ internal static class WinterLayouts
         if (stage.IsWide) stage.Back(0, treeAt - 230, 466, [.. Doorsteps, ParentPull]);
         if (stage.IsWide) stage.Back(treeAt + 230, width, 466, [.. Doorsteps, ParentPull]);
         // The row stops short of the chestnut cart's corner, so that nobody stands behind its roof.
-        stage.Middle(lampOnLeft ? width * .24f : 0, lampOnLeft ? width : width * .76f, 534, [.. Games, .. Stalls, ParentPull]);
+        stage.Middle(lampOnLeft ? width * .24f : 0, lampOnLeft ? width : width * .76f, 534, [.. MarketGames, .. Stalls, ParentPull]);
         // The game in front is one of children, whose heads stay below the faces of the shoppers behind them.
         stage.Place(lampOnLeft ? width * .68f : width * .32f, Scene.Height - 10, 1.8f, ChildrensSnowman, SledgeRide, SnowballFight);
 
         // The lamp's corner: a bank of snow with the day's shopping left on it, which the sledge group's side balances. The shopping
         // sits up on the bank, clear of the frame's bottom edge, where its squirrel and logs can still carry a difference.
         NearBank(stage, lampOnLeft, width * .34f, 40);
-        stage.Place(lampOnLeft ? width * .3f : width * .7f, Scene.Height - 36, 1.3f, StallQueue, Bargains);
-        stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
+        // The knots further up the bank go down first, so that the shoppers nearer the viewer stand in front of their snowman.
         // What the children left in the snow at the pine's foot, beyond their game, so that the corner isn't bare snow.
         stage.Place(lampOnLeft ? width * .9f : width * .1f, Scene.Height - 76, 1.05f, SkateKit, SnowmanKit);
+        stage.Place(lampOnLeft ? width * .44f : width * .56f, Scene.Height - 70, 1.1f, SnowmanKit, SkateKit);
+        stage.Place(lampOnLeft ? width * .3f : width * .7f, Scene.Height - 36, 1.3f, StallQueue, Bargains);
         // The third stall, a build of its own: the chestnut cart come close in front on the bank, cut by the side of the picture, with
         // its customers in a knot at its counter.
         stage.Put(ChestnutCart, lampOnLeft ? width * .04f : width * .96f, Scene.Height - 6, 1.32f, mirrored: lampOnLeft);
@@ -596,6 +603,10 @@ internal static class WinterLayouts
         // in each picture.
         var owl = stage.Dice.Between(.3f, .56f);
         stage.Put(SnowyOwl, width * (glacierOnLeft ? owl : 1 - owl), stage.Dice.Between(112, 170), .7f, mirrored: !glacierOnLeft);
+        // High over the icebergs' side, a skein of geese flying south: the camp's sky has two things of its own, so that the owl isn't
+        // the one thing to change up there in every picture.
+        var skein = stage.Dice.Between(.66f, .86f);
+        stage.Put(Skein, width * (glacierOnLeft ? skein : 1 - skein), stage.Dice.Between(52, 84), .8f, mirrored: glacierOnLeft);
     }
 
     /// <summary>The northern lights: green curtains wavering across the night sky, fading up into it.</summary>
@@ -836,21 +847,21 @@ internal static class WinterLayouts
         spot.Put(Bucket, -58, 20, .85f);
     }
 
-    /// <summary>A snowman with his spare hat, the snowballs for his body and the bucket they came in.</summary>
+    /// <summary>A snowman with the spade that dug him, the snowballs for his body and the bucket they came in.</summary>
     private static void SnowmanKit(Spot spot)
     {
         spot.Put(Snowman, 0, 4, 1.05f);
-        spot.Put(BobbleHat, -42, 22, .8f);
+        spot.Put(SnowShovel, -42, 22, .8f);
         spot.Put(Snowballs, 38, 16, .8f);
         spot.Put(Bucket, 28, 30, .7f);
     }
 
-    /// <summary>What stands by the run: its sign, a snowboard stuck in the snow, a bucket or hat left behind and a rabbit.</summary>
+    /// <summary>What stands by the run: its sign, a snowboard stuck in the snow, a bucket or the piste's spade and a rabbit.</summary>
     private static void PisteKit(Spot spot)
     {
         spot.Put(TrailSign, -30, 0);
         spot.Put(Snowboard, 4, 8);
-        spot.Put(spot.OneOf(Bucket, Snowballs, BobbleHat), 30, 20, .85f);
+        spot.Put(spot.OneOf(Bucket, Snowballs, SnowShovel), 30, 20, .85f);
         spot.Put(spot.OneOf(Rabbit, Squirrel), -56, 22, .8f);
     }
 
@@ -868,16 +879,17 @@ internal static class WinterLayouts
     {
         spot.Put(Shopper, -30, 8);
         spot.Put(CocoaChild, 2, 16, .88f);
-        spot.Put(spot.OneOf(CandyCane, BobbleHat, Present), 30, 6, .9f);
+        spot.Put(spot.OneOf(CandyCane, Flask, Present), 30, 6, .9f);
         spot.Put(Villager, 48, 12, .96f);
         spot.Put(Husky, -58, 24, .8f);
     }
 
-    /// <summary>A rest on the bank with the shopping: a bench with the day's buys on it, a hat dropped, a sledge and a squirrel.</summary>
+    /// <summary>A rest on the bank with the shopping: a bench with the day's buys or a flask on it, a flask or a bucket by it, a sledge and a squirrel.</summary>
     private static void Bargains(Spot spot)
     {
-        spot.Stack(Bench, spot.OneOf(SkateBoots, Present, Basket), -4, 8);
-        spot.Put(spot.OneOf(BobbleHat, Bucket, Snowballs), -58, 22, .85f);
+        // Boots on a bench's seat would stand there as if worn by nobody: the seat holds what is set down to rest.
+        spot.Stack(Bench, spot.OneOf(Flask, Present, Basket), -4, 8);
+        spot.Put(spot.OneOf(Flask, Bucket, Snowballs), -58, 22, .85f);
         spot.Put(spot.OneOf(Sledge, LogPile), 56, 16, .85f);
         spot.Put(spot.OneOf(Squirrel, Rabbit, Cat), 14, 28, .8f);
     }
@@ -888,7 +900,7 @@ internal static class WinterLayouts
         spot.Put(Villager, -22, 8);
         spot.Put(spot.OneOf(Lantern, Bucket, Snowballs), 10, 4, .75f);
         spot.Put(Snowballer, 34, 12, .95f);
-        spot.Put(spot.OneOf(Basket, BobbleHat, SkateBoots), -52, 24, .8f);
+        spot.Put(spot.OneOf(Basket, Flask, SkateBoots), -52, 24, .8f);
         spot.Put(spot.OneOf(Dog, Cat, Husky), 62, 24, .85f);
     }
 
@@ -897,8 +909,9 @@ internal static class WinterLayouts
         spot.Put(Skater, -24, 8);
         spot.Put(Skater, 16, 16, .96f);
 
-        // A hat dropped on the ice, clear of the trail that the nearer skater's blades cut behind her.
-        spot.Put(spot.OneOf(BobbleHat, Snowballs), 76, 24, .8f);
+        // A duck come waddling over the ice, a robin come down on it or snowballs rolled on it, clear of the trail that the nearer
+        // skater's blades cut behind her.
+        spot.Put(spot.OneOf(Duck, Songbird, Snowballs), 76, 24, .8f);
     }
 
     private static void SkatingChain(Spot spot)
@@ -926,8 +939,11 @@ internal static class WinterLayouts
 
     private static void LearningToSkate(Spot spot) => Skating(spot, _ => Penguin);
 
-    /// <summary>A child's first time on the village pond's ice, a duck come waddling over to watch or a hat lost in a wobble.</summary>
-    private static void FirstSkates(Spot spot) => Skating(spot, at => at.OneOf(Duck, BobbleHat));
+    /// <summary>A child helped over the village pond's ice, a rabbit come out on the bank's edge to watch: penguins are the camp's.</summary>
+    private static void HelpedOnTheIce(Spot spot) => Skating(spot, _ => Rabbit);
+
+    /// <summary>A child's first time on the village pond's ice, a duck come waddling over to watch or a robin.</summary>
+    private static void FirstSkates(Spot spot) => Skating(spot, at => at.OneOf(Duck, Songbird));
 
     /// <summary>Two skaters, one taking her first glides, and what has come to watch, dealt when its turn comes.</summary>
     private static void Skating(Spot spot, Func<Spot, Prop> watcher)
@@ -971,7 +987,7 @@ internal static class WinterLayouts
         spot.Stack(Bench, onSeat, 28, 2, onSeat == (Prop)Mug ? .42f : .8f);
         spot.Put(WaitingSkater, 4, 4);
         spot.Put(SkateLacer, -40, 14);
-        spot.Put(spot.OneOf(SkateBoots, Snowballs, BobbleHat), 58, 18, .85f);
+        spot.Put(spot.OneOf(SkateBoots, Snowballs, Flask), 58, 18, .85f);
     }
 
     private static void SledgePull(Spot spot)
@@ -1013,7 +1029,7 @@ internal static class WinterLayouts
     {
         // The run's kit stands once a picture: whichever piece the slope doesn't show yet.
         spot.Put(spot.OneOf(SkisInSnow, Snowboard, TrailSign), -50, 0, .95f);
-        spot.Put(spot.OneOf(Sledge, Snowballs, BobbleHat), 46, 20, .85f);
+        spot.Put(spot.OneOf(Sledge, Snowballs, Flask), 46, 20, .85f);
         spot.Put(Skier, -18, 8);
         spot.Put(CocoaChild, 14, 14, .9f);
         spot.Put(spot.OneOf(Husky, Dog), -34, 26, .8f);
@@ -1082,6 +1098,14 @@ internal static class WinterLayouts
         spot.Put(Husky, 36, 28, .85f);
     }
 
+    /// <summary>A fir bought at the market going home on a sledge, a grown-up pulling it and a child walking beside with a mug.</summary>
+    private static void TreeHome(Spot spot)
+    {
+        spot.Put(Villager, 44, 8);
+        spot.Stack(Sledge, SnowyPine, -6, 18, .62f);
+        spot.Put(CocoaChild, -46, 14, .92f);
+    }
+
     private static void PenguinWalk(Spot spot)
     {
         spot.Put(Igloo, 10, 8, 1.1f);
@@ -1099,7 +1123,7 @@ internal static class WinterLayouts
         spot.Put(Tobogganer, -2, 14);
         spot.Put(CocoaChild, 44, 6, .92f);
         spot.Put(spot.OneOf(Husky, Dog), -88, 22, .8f);
-        spot.Put(spot.OneOf(Lantern, Bucket, BobbleHat), 74, 24, .7f);
+        spot.Put(spot.OneOf(Lantern, Bucket, Snowballs), 74, 24, .7f);
     }
 
     private static void SledgeRide(Spot spot)
@@ -1114,7 +1138,8 @@ internal static class WinterLayouts
     {
         // The team stands at the knot's middle, so that it faces out ahead of the sledge rather than back at it.
         spot.Put(Villager, -108, 4);
-        spot.Stack(Sledge, Present, -76, 12, .8f);
+        // The sledge comes in with a crate of stores, a low load, so that nothing in the knots behind reads as stacked on it.
+        spot.Stack(Sledge, Crate, -76, 12, .62f);
         spot.Put(HuskyTeam, 0, 16, .8f);
     }
 
@@ -1134,7 +1159,7 @@ internal static class WinterLayouts
         spot.Put(Villager, -24, 12);
         spot.Put(FishingHole, 12, 26);
         spot.Put(Penguin, 46, 16, .85f);
-        spot.Put(Penguin, 70, 24, .75f);
+        spot.Put(PenguinChick, 70, 24, .75f);
     }
 
     /// <summary>A fisher at a hole in the ice with the catch in a bucket, and a creature come for a share.</summary>
@@ -1239,8 +1264,8 @@ internal static class WinterLayouts
     private static void PenguinParade(Spot spot)
     {
         spot.Put(Penguin, -44, 10);
-        spot.Put(Penguin, -14, 16, .85f);
-        spot.Put(Penguin, 12, 22, .7f);
+        spot.Put(SlidingPenguin, -10, 18, .85f);
+        spot.Put(PenguinChick, 12, 22, .7f);
         spot.Put(CocoaChild, 46, 12, .9f);
     }
 
@@ -1248,8 +1273,8 @@ internal static class WinterLayouts
     private static void PenguinKeeper(Spot spot)
     {
         spot.Put(Penguin, -44, 10);
-        spot.Put(Penguin, -14, 16, .85f);
-        spot.Put(Penguin, 12, 22, .7f);
+        spot.Put(PenguinChick, -14, 16, .85f);
+        spot.Put(SlidingPenguin, 12, 22, .7f);
         spot.Put(Villager, 46, 10);
         spot.Put(Bucket, 74, 22, .7f);
     }
@@ -1257,7 +1282,7 @@ internal static class WinterLayouts
     private static void IglooDoor(Spot spot)
     {
         spot.Put(Igloo, 0, 0, 1.25f);
-        spot.Put(Penguin, -62, 22, .9f);
+        spot.Put(PenguinChick, -62, 22, .9f);
         spot.Put(Villager, 66, 14);
         spot.Put(Husky, 104, 28, .8f);
     }
@@ -1302,7 +1327,7 @@ internal static class WinterLayouts
         spot.Put(Seal, -30, 10);
         spot.Put(FishingHole, 24, 6, .8f);
         spot.Put(Seal, 10, 22, .85f);
-        spot.Put(Penguin, 52, 20, .85f);
+        spot.Put(SlidingPenguin, 72, 24, .85f);
     }
 
     private static void Carollers(Spot spot)

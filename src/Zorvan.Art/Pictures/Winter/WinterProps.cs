@@ -173,6 +173,69 @@ internal static class WinterProps
         pen.Eye(5, -31, 1.5f);
     }
 
+    /// <summary>A penguin chick beside the grown-ups: round, in its grey down, with a small dark cap and stubby flippers held out.</summary>
+    [Prop(Size = .62f, Facing = true, Many = true)]
+    public static void PenguinChick(Pen pen, Look look)
+    {
+        var down = look.Colour("down", [Rgb(0x9aa3b8), Rgb(0xb3aea4), Rgb(0x8893ab)]);
+        pen.Shadow(12);
+        pen.Tube("M-6-1h4M3-1h5", Orange, 3);
+        pen.Tube("M-12-20l-7 6M12-20l7 6", down.Darker(.15f), 4.4f);
+        pen.Shape("M-13-2Q-16-30 0-31Q16-30 13-2Z", down, () => pen.Fill(Oval(2, -12, 8, 9), White.Mix(down, .25f)));
+        pen.Shape("M-11-30Q-10-44 1-44Q13-44 12-30Q1-25-11-30Z", Iron.Darker(.2f), () => pen.Fill(Oval(4, -34, 5.4f, 4.6f), White));
+        pen.Shape("M10-36l6 2l-6 2Z", Orange);
+        pen.Eye(5, -36, 1.4f);
+    }
+
+    /// <summary>A penguin tobogganing on its belly over the snow, flippers back and feet kicking behind it.</summary>
+    [Prop(Size = .88f, Facing = true, Many = true)]
+    public static void SlidingPenguin(Pen pen, Look look)
+    {
+        pen.Shadow(24);
+        pen.Line("M-40 0q-10-1-18 1M-38 4h-12", White.Darker(.1f), 1.4f);
+        pen.Tube("M-26-4l-8-5M-26-2l-9 1", Orange, 3);
+        pen.Shape("M-28-6Q-26-19 2-19Q22-19 26-10Q28-2 18 0H-22Q-28 0-28-6Z", Iron.Darker(.2f), () =>
+            pen.Fill(Oval(0, -2, 22, 6) + Circle(19, -10, 5.4f), White));
+        pen.Tube("M-2-14l-18 4", Iron.Darker(.2f), 4);
+        if (look.Has("scarf")) pen.Tube("M12-17q4 8 0 16", look.Colour("scarf", Bright), 4);
+        pen.Shape("M26-12l9 2l-9 3Z", Orange);
+        pen.Eye(21, -13, 1.5f);
+    }
+
+    /// <summary>A spade stuck upright in the snow where somebody was digging, its handle's grip at the top.</summary>
+    [Prop(Facing = true)]
+    public static void SnowShovel(Pen pen, Look look)
+    {
+        var blade = look.Colour("blade", [Red, Blue, Gold, Teal]);
+        pen.At(0, 0, turn: 10, draw: () =>
+        {
+            pen.Tube("M0-12V-54", Wood, 3.4f);
+            pen.Tube("M-7-56h14", Wood.Darker(.15f), 3.4f);
+            pen.Shape("M-14-18H14V-2q0 7-14 9q-14-2-14-9Z", blade, () =>
+            {
+                pen.Line("M-7-14v14M7-14v14", blade.Darker(.25f), 1.2f);
+                if (look.Has("snow")) pen.Shape("M-14-18q6-6 14-3t14 3Z", White);
+            });
+        });
+        pen.Fill(Oval(0, 1, 15, 4), White);
+    }
+
+    /// <summary>A flask of something hot stood in the snow, its cup on the lid: as tall as a grown-up's knee.</summary>
+    [Prop(Size = .8f, Facing = true)]
+    public static void Flask(Pen pen, Look look)
+    {
+        var paint = look.Colour("paint", [Red, Evergreen, Navy, Teal]);
+        pen.Shadow(12);
+        pen.Tube("M8-26q8 0 8 8v6q0 6-8 6", paint.Darker(.2f), 3);
+        pen.Box(-8, -30, 16, 30, paint, 5, () =>
+        {
+            pen.Fill(Rect(-8, -22, 16, 4), Cream);
+            if (look.Has("check")) pen.Fill(Rect(-8, -12, 16, 3), Cream);
+        });
+        pen.Box(-6, -38, 12, 9, Steel, 3);
+        pen.Steam(0, -40);
+    }
+
     [Prop(Facing = true)]
     public static void Husky(Pen pen, Look look)
     {
@@ -206,27 +269,30 @@ internal static class WinterProps
             : [Copper, Iron.Lighter(.35f), Cocoa.Lighter(.3f), Iron.Lighter(.2f)];
         var line = Rope.Darker(.35f);
         pen.Shadow(70);
-        void Dog(float x, float y, SKColor coat, float scale) => pen.At(x, y, () =>
+        void Dog(float x, float y, SKColor coat, float scale, bool pulling = false) => pen.At(x, y, () =>
         {
-            pen.Tube("M-13-21q-9-5-5-14", coat, 5);
+            // A dog leaning into its harness carries its tail straight out and its head low, its tongue out.
+            if (pulling) pen.Tube("M-13-21q-10 0-15-6", coat, 5);
+            else pen.Tube("M-13-21q-9-5-5-14", coat, 5);
             foreach (var leg in (float[])[-11, -6, 5, 10]) pen.Tube($"M{leg}-15V-1", coat.Darker(leg is -6 or 10 ? 0 : .12f), 3.6f);
             pen.Shape("M-15-15Q-16-26-4-27H8Q15-26 15-17L12-12H-13Z", coat, () => pen.Fill(Oval(0, -12, 11, 4), White));
-            pen.At(5, 4, () =>
+            pen.At(pulling ? 8 : 5, pulling ? 9 : 4, () =>
             {
+                if (pulling) pen.Tube("M18-25q2 6-2 8", Pink, 3.2f);
                 pen.Shape("M-4-32L-3-47L4-40L10-47L13-36L22-31Q20-23 6-23Q-4-24-4-32Z", coat, () => pen.Fill(Oval(13, -29, 10, 7), White));
                 pen.Dot(21, -31, 2, Ink);
                 pen.Eye(10, -34, 1.6f);
-            });
+            }, turn: pulling ? 12 : 0);
             pen.Tube("M4-27Q7-19 4-12", harness, 3.4f);
             pen.Tube("M-12-22Q-4-25 4-24", harness, 3);
         }, scale: scale);
         // The far dog of each pair goes down first, the line between the pairs, then the near dogs over it.
-        Dog(-26, -7, coats[1], .84f);
+        Dog(-26, -7, coats[1], .84f, pulling: true);
         Dog(16, -7, coats[3], .84f);
         pen.Line("M-64-14H40", line, 2.4f);
         foreach (var x in (float[])[-36, -26, 6, 16]) pen.Line($"M{x - 12}-14L{x - 2}-{(x is -26 or 16 ? 24 : 20)}", line, 1.6f);
         Dog(-34, 0, coats[0], .92f);
-        Dog(8, 0, coats[2], .92f);
+        Dog(8, 0, coats[2], .92f, pulling: true);
     }
 
     [Prop(Many = true)]
@@ -380,6 +446,24 @@ internal static class WinterProps
         });
         pen.Shape("M21-2l2 4l2-4Z", Ink.Lighter(.3f));
         pen.Shape("M6-4Q8-32 34-40Q26-18 16 2Z", White, () => pen.Line("M14-20l4 3M20-28l4 3M12-10l4 3", flecks, 1.5f));
+    }
+
+    /// <summary>A skein of snow geese on the wing in a V, the leader out in front and the rest trailing back on either side.</summary>
+    [Prop(Facing = true, Aloft = true)]
+    public static void Skein(Pen pen, Look look)
+    {
+        var (tips, bill) = (look.Colour("wing tips", [Ink.Lighter(.3f), Rgb(0x6f7a96)]), look.Colour("bills", [Orange, Pink]));
+        (float X, float Y, float Size)[] geese = look.Has("straggler")
+            ? [(24, -30, 1), (4, -22, .9f), (-14, -14, .82f), (8, -42, .9f), (-10, -50, .82f), (-40, -4, .72f)]
+            : [(24, -30, 1), (4, -22, .9f), (-14, -14, .82f), (8, -42, .9f), (-10, -50, .82f)];
+        foreach (var (x, y, size) in geese)
+            pen.At(x, y, scale: size, draw: () =>
+            {
+                pen.Shape("M-4 0Q-12-12-22-10Q-14-4-8 4ZM2 0Q8-12 18-16Q14-6 6 4Z", White, () =>
+                    pen.Fill("M-22-10l6 1l-2 4ZM18-16l-3 6l-4-2Z", tips));
+                pen.Shape("M-10 2Q-2-3 8 0Q12 1 14-1l4 1l-4 3Q4 7-10 2Z", White);
+                pen.Fill("M16-1l4 1l-4 1.6Z", bill);
+            });
     }
 
     /// <summary>What keeps a head warm: a bobble hat most often, else a parka's hood, earmuffs or a fur hat with its flaps down.</summary>
