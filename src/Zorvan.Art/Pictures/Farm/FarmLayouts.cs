@@ -791,7 +791,7 @@ internal static class FarmLayouts
         // The horse is a heavy horse beside the wain, its withers above a man's head and its head above the load's foot, so that it
         // reads as the horse that draws a loaded wain, not as a pony put in its shafts.
         stage.StackOnce(stage.Put(Haywain, wain, 566, 1.45f, mirrored: !heroOnLeft), Haymaker, .86f);
-        stage.Put(DraughtHorse, wain + ahead * 150, 572, 1.72f, mirrored: !heroOnLeft);
+        stage.Put(DraughtHorse, wain + ahead * 146, 572, 1.64f, mirrored: !heroOnLeft);
         // A basket, bucket or sack left by the back wheel, and a hen pecking at what falls from the load by the horse's hooves.
         stage.PutOnce(stage.OneOfNew(Basket, Bucket, Sack), wain - ahead * 58, 600, 1.15f);
         stage.Put(Hen, wain + ahead * 196, 602, 1.1f);
@@ -1333,7 +1333,7 @@ internal static class FarmLayouts
     {
         spot.Put(Sheep, -30, 0);
         spot.Put(Trough, 10, 6);
-        spot.Put(Lamb, 40, 12, 1.1f);
+        spot.Put(DarkFacedEwe, 42, 10, .85f);
         spot.Put(Chicks, -6, 22, .9f);
     }
 

@@ -657,7 +657,7 @@ internal static class GardenLayouts
     /// <summary>A gardener wheeling the picked fruit home, a child with a basket and the dog running ahead.</summary>
     private static void WheelingHome(Spot spot)
     {
-        spot.Put(spot.OneOf(Gardener, Hoer), -40, 2);
+        spot.Put(Gardener, -40, 2);
         spot.Put(Wheelbarrow, 8, 8);
         spot.Put(spot.OneOf(Farm.FarmLayouts.AppleChild, ChildWatering), 48, 6, .95f);
         spot.Put(spot.OneOf(Basket, FruitCrate), 26, 28, .75f);
@@ -945,7 +945,7 @@ internal static class GardenLayouts
     /// <summary>The gardener deadheading the border into a barrow, with a can and a pot to plant out.</summary>
     private static void Deadheading(Spot spot)
     {
-        spot.Put(spot.OneOf(Gardener, Hoer), -26, 2);
+        spot.Put(Gardener, -26, 2);
         spot.Put(spot.OneOf(Wheelbarrow, Lupins), 16, 6);
         spot.Put(spot.OneOf(FlowerPot, WateringCan), 44, 22, .85f);
     }
@@ -1084,7 +1084,7 @@ internal static class GardenLayouts
 
     private static void Planting(Spot spot)
     {
-        spot.Put(spot.OneOf(Gardener, Hoer), -22, 6);
+        spot.Put(Gardener, -22, 6);
         spot.Stack(Crate, FlowerPot, 28, 10, .9f);
         spot.Put(Dog, 44, 28, .85f);
         spot.Put(WateringCan, -2, 30, .75f);
