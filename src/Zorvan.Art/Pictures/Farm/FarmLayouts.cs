@@ -886,7 +886,7 @@ internal static class FarmLayouts
     {
         spot.Stack(spot.Stack(Trailer, HayBale, -98, 0), HayBale, .9f);
         spot.Put(Tractor, -8, 4);
-        Hand(spot, 64, 10);
+        HayHand(spot, 64, 10);
         spot.Put(HayBale, 40, 20, .9f);
         spot.Put(spot.OneOf(Dog, Hen, Goose), 88, 24, .8f);
     }
@@ -895,7 +895,7 @@ internal static class FarmLayouts
     private static void PitchingUp(Spot spot)
     {
         spot.Put(Haymaker, -34, 0);
-        Hand(spot, 30, 4, .98f);
+        HayHand(spot, 30, 4, .98f);
         spot.Put(spot.OneOf(Hen, Chicks), 0, 22, .85f);
     }
 
@@ -917,7 +917,7 @@ internal static class FarmLayouts
     private static void Pitching(Spot spot)
     {
         spot.Put(Haystack, 0, -4, 1.3f);
-        Hand(spot, -40, 8);
+        HayHand(spot, -40, 8);
         spot.Stack(HayBale, spot.OneOf(Basket, Bucket), 36, 10, .8f);
         spot.Put(Hen, -10, 24, .9f);
         spot.Put(Chicks, 14, 28, .85f);
@@ -992,8 +992,15 @@ internal static class FarmLayouts
         }
     });
 
-    /// <summary>The farmer, or one of the farm's hands once the farmer is in the picture: a farm has only the one farmer.</summary>
+    /// <summary>
+    /// The farmer, or one of the farm's hands once the farmer is in the picture: a farm has only the one farmer, and only the farmer
+    /// wears the straw hat about the yard.
+    /// </summary>
     private static Item? Hand(Spot spot, float across, float nearer, float size = 1) =>
+        spot.Put(Farmer, across, nearer, size) ?? spot.Put(FarmHand, across, nearer, size);
+
+    /// <summary>The farmer, or a hand out in the hay once the farmer is in the picture, in the straw hat that haymaking is done in.</summary>
+    private static Item? HayHand(Spot spot, float across, float nearer, float size = 1) =>
         spot.Put(Farmer, across, nearer, size) ?? spot.Put(Person, across, nearer, size);
 
     private static void Sty(Spot spot)
@@ -1122,7 +1129,7 @@ internal static class FarmLayouts
     private static void HayRest(Spot spot)
     {
         spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), spot.OneOf(Basket, Pumpkin), .8f);
-        Hand(spot, 16, 12);
+        HayHand(spot, 16, 12);
         spot.Put(Child, -52, 18, .95f);
         spot.Put(Mug, -2, 24, .5f);
         spot.Put(Dog, 40, 26, .85f);
