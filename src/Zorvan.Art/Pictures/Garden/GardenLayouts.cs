@@ -385,7 +385,9 @@ internal static class GardenLayouts
     {
         spot.Put(spot.OneOf(Hoer, Digger), -44, 0);
         spot.Stack(Wheelbarrow, spot.OneOf(Pumpkin, Cabbage), 2, 8, .8f);
-        spot.Put(spot.OneOf(Person, Gardener, Hoer), 44, 4);
+        // The one lifting the crop in is no gardener in a straw hat and apron: the hoeing pair beside may hold one already, and two
+        // read as one gardener drawn twice.
+        spot.Put(spot.OneOf(Person, Digger, Hoer), 44, 4);
         spot.Put(spot.OneOf(Sack, Crate), 70, 20, .8f);
     }
 
@@ -393,7 +395,7 @@ internal static class GardenLayouts
     private static void TeaBreak(Spot spot)
     {
         spot.Put(Bench, 0, 0);
-        spot.Put(spot.OneOf(Person, Gardener, Hoer), -30, 6);
+        spot.Put(spot.OneOf(Person, Digger, Hoer), -30, 6);
         DrinkOnACrate(spot, spot.OneOf(Mug, Bottle), 38, 10, .8f);
         spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 6, 26, .75f);
     }
