@@ -124,6 +124,26 @@ internal static class FarmAnimals
         pen.Face(23, -27, .65f);
     }
 
+    /// <summary>
+    /// A ewe of the dark-faced breed, her face, ears and legs black under a pale fleece, so that a flock reads as mixed and not as one
+    /// sheep stamped across the field.
+    /// </summary>
+    [Prop(Facing = true, Many = true)]
+    public static void DarkFacedEwe(Pen pen, Look look)
+    {
+        var wool = look.Colour("wool", [White, Cream, Rgb(0xd9cdb8)]);
+        var face = Rgb(0x3a3236);
+        pen.Shadow(20);
+        pen.Tube("M-12-12V-1M-5-12V-1M6-12V-1M12-12V-1", face, 3);
+        pen.Shape(Puff(-1, -23, 21, 13, 11), wool, () => pen.Line("M-12-25q3 4 6 0M-2-18q3 4 6 0M0-29q3 4 6 0", wool.Darker(.25f), 1));
+        pen.Oval(13, -30, 5.5f, 2.8f, face);
+        pen.Oval(22, -26, 7.5f, 9.5f, face);
+        pen.Shape(Puff(20, -36, 6, 3, 6), wool);
+        pen.Dot(25.5f, -28, 1.9f, White);
+        pen.Dot(26, -28, 1.1f, Ink);
+        pen.Line("M23-20q2 1.6 4 0", White.Darker(.3f), 1);
+    }
+
     /// <summary>A ewe with her head down in the grass, cropping it: her face low at her forefeet, clear of her fleece.</summary>
     [Prop(Facing = true, Many = true)]
     public static void GrazingEwe(Pen pen, Look look)

@@ -62,7 +62,9 @@ internal static class FarmLayouts
         // The hens fed on the open mud between the tractor and the near knots, so that the yard is worked across, not left bare. They
         // stand farther off than the knot in front of them, so they come first and none of them hides a face there.
         stage.Place(170, 504, Staging.MiddleScale, [Feeding, SackPile]);
-        stage.Place(218, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
+        // The pet lamb's knot stands clear of the milking's cow, with the child's grain nearer than the ewe, so that the goose, the
+        // child, the ewe and the cow don't run into one knot across each other's faces.
+        stage.Place(196, 548, Staging.MiddleScale * 1.15f, [PetLamb, PumpkinHeap, Picking]);
         stage.Hero(onLeft: false, Scene.Height - 18, Milking, HayRest);
         stage.Place(96, Scene.Height - 30, Staging.HeroScale * .84f, [Sty, PumpkinHeap, Picking, PetLamb]);
         // The sunflowers stand in the very corner, clear of the child at the milking.
@@ -144,7 +146,7 @@ internal static class FarmLayouts
         // The cart comes across the stubble to the mill, the horse in front, and a hand pitches the sheaves up to it.
         var load = sides.Across(.6f);
         stage.Stock(stage.Put(Trailer, load - 58, 418, 1.3f, mirrored: false), .62f, Stook, Stook, Sack);
-        stage.Put(Horse, load + 52, 420, 1.05f, mirrored: false);
+        stage.Put(DraughtHorse, load + 52, 420, 1.05f, mirrored: false);
         stage.Place(load - 134, 440, Staging.MiddleScale * .95f, SheavesUp);
         stage.Place(sides.Across(.16f), 446, Staging.MiddleScale, [AtTheMillDoor]);
 
@@ -203,7 +205,8 @@ internal static class FarmLayouts
         // The cart across the middle, larger than on the upright page, with the sheaves pitched up from beside it.
         var load = sides.Across(.5f);
         stage.Stock(stage.Put(Trailer, load - 70, 436, 1.6f, mirrored: false), .76f, Stook, Stook, Sack);
-        stage.Put(Horse, load + 66, 438, 1.3f, mirrored: false);
+        // The horse is in harness, its shafts along its flank back to the cart, so that the cart's tongue doesn't end at its rump.
+        stage.Put(DraughtHorse, load + 66, 438, 1.3f, mirrored: false);
         stage.Place(sides.Across(.68f), 466, Staging.MiddleScale * 1.3f, SheavesUp);
         stage.Put(Tree, sides.Across(1.02f), 492, 2.5f);
         // Grain set down at the mill door, against the mill's foot.
@@ -280,7 +283,8 @@ internal static class FarmLayouts
 
     /// <summary>
     /// The harvesters' lunch on a cloth in the shade: one sitting by the hamper, another pouring a drink, a child kneeling up for a
-    /// share and the dog waiting for crumbs.
+    /// share at the cloth's end and the dog waiting for crumbs. The child kneels at the end, beside the one sitting, not between
+    /// the two behind the seated legs, which crossed its body and made the four one heap.
     /// </summary>
     private static void LunchInTheShade(Spot spot)
     {
@@ -292,9 +296,9 @@ internal static class FarmLayouts
         spot.Put(Funfair.FunfairProps.Hamper, 2, -14, .85f);
         spot.Put(Funfair.FunfairProps.Pourer, -40, -2);
         spot.Put(Funfair.FunfairProps.Picnicker, 40, -4, .95f);
-        spot.Put(Funfair.FunfairProps.KneelingChild, 6, 10, .95f);
+        spot.Put(Funfair.FunfairProps.KneelingChild, 76, 8, .95f);
         spot.Put(Mug, -12, 8, .45f);
-        spot.Put(spot.OneOf(Dog, Cat), 68, 18, .8f);
+        spot.Put(spot.OneOf(Dog, Cat), 52, 26, .8f);
     }
 
     /// <summary>
@@ -575,7 +579,7 @@ internal static class FarmLayouts
         if (stage.IsWide) stage.Place(sides.Across(.46f), 410, Staging.MiddleScale * .95f, [Drinking, Stooks]);
         stage.Place(sides.Across(.64f), 416, Staging.MiddleScale * .95f, RoundTheRack);
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
-        stage.Place(sides.Across(.4f), 490, Staging.MiddleScale, LeaningOnTheGate);
+        stage.Place(sides.Across(.4f), 490, Staging.MiddleScale, BarrowOfHay);
         // Beasts only at the trough beside the flock being brought in, above the mare's back: a hand here would stand alone.
         stage.Place(sides.Across(.07f), 426, Staging.MiddleScale * .95f, [Drinking, AtThePump]);
         stage.Hero(heroOnLeft, Scene.Height - 18, Grooming);
@@ -784,8 +788,10 @@ internal static class FarmLayouts
         // The hero is the haywain itself, loaded right in front: a haymaker up on the load and the horse in the shafts facing into the
         // picture. The haymakers' rest is on the bales across from it, in front of the horse, beside the gate.
         var (wain, ahead) = (sides.Across(.24f), heroOnLeft ? 1 : -1);
+        // The horse is a heavy horse beside the wain, its withers above a man's head and its head above the load's foot, so that it
+        // reads as the horse that draws a loaded wain, not as a pony put in its shafts.
         stage.StackOnce(stage.Put(Haywain, wain, 566, 1.45f, mirrored: !heroOnLeft), Haymaker, .86f);
-        stage.Put(DraughtHorse, wain + ahead * 130, 570, 1.26f, mirrored: !heroOnLeft);
+        stage.Put(DraughtHorse, wain + ahead * 146, 572, 1.64f, mirrored: !heroOnLeft);
         // A basket, bucket or sack left by the back wheel, and a hen pecking at what falls from the load by the horse's hooves.
         stage.PutOnce(stage.OneOfNew(Basket, Bucket, Sack), wain - ahead * 58, 600, 1.15f);
         stage.Put(Hen, wain + ahead * 196, 602, 1.1f);
@@ -880,7 +886,7 @@ internal static class FarmLayouts
     {
         spot.Stack(spot.Stack(Trailer, HayBale, -98, 0), HayBale, .9f);
         spot.Put(Tractor, -8, 4);
-        Hand(spot, 64, 10);
+        HayHand(spot, 64, 10);
         spot.Put(HayBale, 40, 20, .9f);
         spot.Put(spot.OneOf(Dog, Hen, Goose), 88, 24, .8f);
     }
@@ -889,7 +895,7 @@ internal static class FarmLayouts
     private static void PitchingUp(Spot spot)
     {
         spot.Put(Haymaker, -34, 0);
-        Hand(spot, 30, 4, .98f);
+        HayHand(spot, 30, 4, .98f);
         spot.Put(spot.OneOf(Hen, Chicks), 0, 22, .85f);
     }
 
@@ -911,7 +917,7 @@ internal static class FarmLayouts
     private static void Pitching(Spot spot)
     {
         spot.Put(Haystack, 0, -4, 1.3f);
-        Hand(spot, -40, 8);
+        HayHand(spot, -40, 8);
         spot.Stack(HayBale, spot.OneOf(Basket, Bucket), 36, 10, .8f);
         spot.Put(Hen, -10, 24, .9f);
         spot.Put(Chicks, 14, 28, .85f);
@@ -986,8 +992,15 @@ internal static class FarmLayouts
         }
     });
 
-    /// <summary>The farmer, or one of the farm's hands once the farmer is in the picture: a farm has only the one farmer.</summary>
+    /// <summary>
+    /// The farmer, or one of the farm's hands once the farmer is in the picture: a farm has only the one farmer, and only the farmer
+    /// wears the straw hat about the yard.
+    /// </summary>
     private static Item? Hand(Spot spot, float across, float nearer, float size = 1) =>
+        spot.Put(Farmer, across, nearer, size) ?? spot.Put(FarmHand, across, nearer, size);
+
+    /// <summary>The farmer, or a hand out in the hay once the farmer is in the picture, in the straw hat that haymaking is done in.</summary>
+    private static Item? HayHand(Spot spot, float across, float nearer, float size = 1) =>
         spot.Put(Farmer, across, nearer, size) ?? spot.Put(Person, across, nearer, size);
 
     private static void Sty(Spot spot)
@@ -1116,16 +1129,19 @@ internal static class FarmLayouts
     private static void HayRest(Spot spot)
     {
         spot.Stack(spot.Stack(HayBale, HayBale, -22, 6), spot.OneOf(Basket, Pumpkin), .8f);
-        Hand(spot, 16, 12);
+        HayHand(spot, 16, 12);
         spot.Put(Child, -52, 18, .95f);
         spot.Put(Mug, -2, 24, .5f);
         spot.Put(Dog, 40, 26, .85f);
     }
 
-    /// <summary>The day's crop right in front: the farmer or a picker by the crates, a child with an apple, baskets and a hedgehog.</summary>
+    /// <summary>
+    /// The day's crop right in front: the farmer or a picker by the crates, a child with an apple, baskets and a hedgehog. The crates
+    /// stand one high, as a stack two high at the hero's scale rose over the face of whatever rooted in the grass behind it.
+    /// </summary>
     private static void AppleHarvest(Spot spot)
     {
-        spot.Stack(spot.Stack(Crate, Crate, -36, 2), spot.OneOf(FruitCrate, Basket, Pumpkin), .8f);
+        spot.Stack(Crate, spot.OneOf(FruitCrate, Basket, Pumpkin), -36, 2, .8f);
         OrchardHand(spot, 4, 8);
         spot.Put(AppleChild, 40, 18, .86f);
         spot.Put(Basket, -14, 24);
@@ -1216,11 +1232,12 @@ internal static class FarmLayouts
         spot.Put(Sack, 8, 26, .8f);
     }
 
+    /// <summary>A child with the pet lamb at its side and the ewe close behind, all three faces clear of one another.</summary>
     private static void PetLamb(Spot spot)
     {
-        spot.Put(Sheep, 28, 12);
-        spot.Put(Child, -28, 22);
-        spot.Put(Sheep, 22, 28, .62f);
+        spot.Put(Sheep, 24, 8);
+        spot.Put(Child, -30, 22);
+        spot.Put(Sheep, 2, 30, .62f);
     }
 
     /// <summary>
@@ -1296,13 +1313,15 @@ internal static class FarmLayouts
     }
 
     /// <summary>
-    /// The corner by the gate's rails right in front: a child up on a bale with a treat for the goat, a goose beside and the feed bucket at its foot;
-    /// the knot is narrow, so that on either side it stands clear of the rails and of the hero, and no face is crossed.
+    /// The corner by the gate's rails right in front: a child leaning on a bale with a treat for the goat, a goose beside and the feed
+    /// bucket at its foot. The child stands on the grass at the bale's end, not up on its top, where it read as set on the bale. The
+    /// knot is narrow, so that on either side it stands clear of the rails and of the hero, and no face is crossed.
     /// </summary>
     private static void GateCorner(Spot spot)
     {
-        spot.Stack(HayBale, spot.OneOf(AppleChild, GrainChild), 0, 0, .95f);
-        spot.Put(spot.OneOf(Goat, Lamb, Pig), 40, 12, .9f);
+        spot.Put(HayBale, -8, -4, .95f);
+        spot.Put(spot.OneOf(AppleChild, GrainChild), 18, 4, .95f);
+        spot.Put(spot.OneOf(Goat, Lamb, Pig), 48, 12, .9f);
         spot.Put(Bucket, 10, 26, .8f);
         spot.Put(Goose, -36, 18, .8f);
     }
@@ -1321,7 +1340,7 @@ internal static class FarmLayouts
     {
         spot.Put(Sheep, -30, 0);
         spot.Put(Trough, 10, 6);
-        spot.Put(Sheep, 42, 10, .85f);
+        spot.Put(DarkFacedEwe, 42, 10, .85f);
         spot.Put(Chicks, -6, 22, .9f);
     }
 
@@ -1357,31 +1376,23 @@ internal static class FarmLayouts
     private static void RoundTheRack(Spot spot)
     {
         spot.Put(HayRack, 0, 0);
-        spot.Put(Sheep, -44, 6, 1.1f);
+        spot.Put(DarkFacedEwe, -44, 6, 1.1f);
         spot.Put(Sheep, 42, 4);
         spot.Put(Lamb, -14, 20);
         spot.Put(Lamb, 22, 24, .9f);
     }
 
     /// <summary>
-    /// The farmer leaning on the gate at its post, a child at the bars beside, the dog and a hen at their feet. The gate hangs in a short
-    /// run of rail, so that it closes something and doesn't stand alone in the grass.
+    /// The farmer wheeling a barrow of hay out to the stock, a child walking beside with a treat, the dog and a hen at their feet. No
+    /// gate stands here: a gate in a short run of rail began and ended in the open paddock, closing nothing.
     /// </summary>
-    private static void LeaningOnTheGate(Spot spot)
+    private static void BarrowOfHay(Spot spot)
     {
-        spot.Paint(pen =>
-        {
-            foreach (var (from, to) in ((float, float)[])[(-124, -50), (50, 124)])
-            {
-                pen.Tube($"M{from} -38H{to}M{from} -18H{to}", Wood.Lighter(.3f), 4);
-                foreach (var x in (float[])[from, (from + to) / 2, to]) pen.Box(x - 3.5f, -50, 7, 50, Wood, 2);
-            }
-        });
-        spot.Put(FieldGate, 0, 0);
-        Hand(spot, -62, 2);
-        spot.Put(spot.OneOf(AppleChild, Child), 16, 10, .95f);
-        spot.Put(spot.OneOf(Dog, Cat), 52, 20, .85f);
-        spot.Put(spot.OneOf(Hen, Goose), -30, 24, .8f);
+        spot.Put(FarmBarrow, 6, 4, 1.05f);
+        Hand(spot, -54, 2);
+        spot.Put(spot.OneOf(AppleChild, Child), 50, 8, .95f);
+        spot.Put(spot.OneOf(Dog, Cat), 20, 24, .8f);
+        spot.Put(spot.OneOf(Hen, Goose), -26, 24, .8f);
     }
 
     /// <summary>The geese come through the open gate in the fence, the horse looking over the rails beside it.</summary>

@@ -332,6 +332,13 @@ internal static class FarmProps
         pen.Line("M4-36l-3 4M8-33l-3 4M12-30l-3 4M16-27l-3 4", Wood.Darker(.3f), 1.4f);
     }
 
+    /// <summary>
+    /// One of the farm's hands, in a cloth cap or bareheaded: the straw hat is the farmer's, and hands in it too read as the farmer
+    /// drawn again across the yard.
+    /// </summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void FarmHand(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null));
+
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Farmer(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(SunHat, (_, _) => pen.At(0, 21, () => Bucket(pen, look), scale: .5f)));

@@ -144,7 +144,7 @@ internal static class GardenLayouts
     /// <summary>The gardener wheeling a barrow of cuttings up the path, a pot to plant out beside it and the cat in the way.</summary>
     private static void Barrowing(Spot spot)
     {
-        spot.Put(Gardener, -34, 0);
+        spot.Put(spot.OneOf(Gardener, Hoer), -34, 0);
         spot.Put(Wheelbarrow, 12, 8);
         // The plant waits behind the barrow and the sack against its wheel, so that neither stands off on the lawn by itself.
         spot.Put(spot.OneOf(Lupins, Sunflower, Shrub), 36, -8, .9f);
@@ -385,7 +385,9 @@ internal static class GardenLayouts
     {
         spot.Put(spot.OneOf(Hoer, Digger), -44, 0);
         spot.Stack(Wheelbarrow, spot.OneOf(Pumpkin, Cabbage), 2, 8, .8f);
-        spot.Put(spot.OneOf(Person, Gardener, Hoer), 44, 4);
+        // The one lifting the crop in is no gardener in a straw hat and apron: the hoeing pair beside may hold one already, and two
+        // read as one gardener drawn twice.
+        spot.Put(spot.OneOf(Person, Digger, Hoer), 44, 4);
         spot.Put(spot.OneOf(Sack, Crate), 70, 20, .8f);
     }
 
@@ -393,7 +395,7 @@ internal static class GardenLayouts
     private static void TeaBreak(Spot spot)
     {
         spot.Put(Bench, 0, 0);
-        spot.Put(spot.OneOf(Person, Gardener, Hoer), -30, 6);
+        spot.Put(spot.OneOf(Person, Digger, Hoer), -30, 6);
         DrinkOnACrate(spot, spot.OneOf(Mug, Bottle), 38, 10, .8f);
         spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 6, 26, .75f);
     }
@@ -521,7 +523,9 @@ internal static class GardenLayouts
     {
         spot.Put(spot.OneOf(Person, Gardener), -32, 0);
         // No balloon here: the croquet players stand just behind the flags, and one held high would cover a face.
-        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler), 20, 6, .95f);
+        // A child at a child's height beside the grown-up, not a doll's: a toddler, or a child at the knot's scale, stood two thirds as
+        // tall as the grown-up at the same depth and read as a doll.
+        spot.Put(spot.OneOf(Child, Farm.FarmLayouts.AppleChild), 20, 6, 1.12f);
         DrinkOnACrate(spot, spot.OneOf(Bottle, Mug), -46, 16, .85f);
         spot.Put(Basket, 4, 24, .8f);
         spot.Put(spot.OneOf(Dog, Cat), 46, 24, .8f);
@@ -751,7 +755,7 @@ internal static class GardenLayouts
         stage.Place(sides.Across(.64f), 518, Staging.MiddleScale * 1.15f, CroquetBeyond);
         if (stage.IsWide) stage.Middle(sides.Left(.78f, .98f), sides.Right(.78f, .98f), 516, [Picking, Deadheading, Weeding]);
         // Tea is laid on the terrace; here the hero is the bed being planted out in front of the summerhouse.
-        stage.Hero(!houseOnLeft, Scene.Height - 16, PlantingOut);
+        stage.Hero(!houseOnLeft, Scene.Height - 16, PlantingOutInFront);
         stage.Fringe(Leaf);
 
         // The potting bench right in front under the summerhouse, its far end cut by the edge, and a barrow left against its leg.
@@ -870,13 +874,30 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Dog, Cat), -56, 22, .75f);
     }
 
-    /// <summary>Planting out a bed: a grown-up kneeling at it with a trowel, a child come to water it, and the pots still to go in.</summary>
+    /// <summary>
+    /// Planting out a bed: a grown-up kneeling at it with a trowel, a child in its own clothes come to water it, and the pots still to
+    /// go in. Only the grown-up wears an apron: two side by side read as one gardener drawn twice.
+    /// </summary>
     private static void PlantingOut(Spot spot)
     {
         spot.Put(spot.OneOf(Lupins, Flowers), 4, 0);
         spot.Put(KneelingGardener, -28, 8);
-        spot.Put(ChildWatering, 36, 6, .95f);
+        spot.Put(HelpingChild, 36, 6, .95f);
         spot.Put(spot.OneOf(FlowerPot, Toadstools), -58, 20, .8f);
+    }
+
+    /// <summary>
+    /// The summerhouse's planting right in front: a grown-up kneeling at the bed with a trowel, a child in its own clothes come to
+    /// water it, and the pots still to go in. The pair stand larger than the knot's scale, as the kneeling figure is low, so that they
+    /// read as the picture's nearest people and not as two more on the lawn; and only the grown-up wears an apron, since two aprons
+    /// side by side read as one gardener drawn twice.
+    /// </summary>
+    private static void PlantingOutInFront(Spot spot)
+    {
+        spot.Put(spot.OneOf(Lupins, Flowers), 4, 0);
+        spot.Put(KneelingGardener, -36, 8, 1.22f);
+        spot.Put(HelpingChild, 42, 6, 1.12f);
+        spot.Put(spot.OneOf(FlowerPot, Toadstools), -74, 20, .8f);
     }
 
     /// <summary>A bench on the lawn with the cat curled up on it, boots left under one end and a pot at the other.</summary>
@@ -1109,9 +1130,10 @@ internal static class GardenLayouts
     {
         spot.Put(Person, -30, 2);
         spot.Put(ChildWithBalloon, 14, 10, .95f);
-        spot.Put(Basket, 44, 24, .75f);
-        // The pet stands out beside the grown-up, not between the two pairs of legs, where the near edge would cut it.
-        spot.Put(spot.OneOf(Dog, Duck), -66, 8, .75f);
+        spot.Put(Basket, 30, 26, .75f);
+        // The pet stands out beside the child, not between the two pairs of legs, where the near edge would cut it, nor beside the
+        // grown-up, where the pond's reeds and the potting at its end came over its face.
+        spot.Put(spot.OneOf(Dog, Duck), 56, 12, .75f);
     }
 
     private static void Teatime(Spot spot)

@@ -278,6 +278,13 @@ internal static class GardenProps
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ChildWatering(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, LittleCan, Apron: true));
 
+    /// <summary>
+    /// A child come out with a little watering can to help at the planting, in its own clothes and a sun hat on some days: beside a
+    /// grown-up kneeling in an apron, a second apron reads as the same gardener drawn twice.
+    /// </summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void HelpingChild(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, LittleCan));
+
     private static void Headscarf(Pen pen, Look look)
     {
         var cloth = look.Colour("headscarf", Bright);
