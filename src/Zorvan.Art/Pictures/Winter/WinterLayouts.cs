@@ -305,7 +305,7 @@ internal static class WinterLayouts
         stage.Clump(sides.Across(-.05f), Hill(0) + 30, 24, 1.2f, SnowyPine);
         stage.Put(WoodShed, sides.Across(.12f), Hill(.12f) + 26, 1, mirrored: !fromLeft);
         stage.Put(LogPile, sides.Across(.17f), Hill(.17f) + 30, .8f);
-        stage.Place(sides.Across(.27f), Hill(.27f) + 14, .9f, SnowmanKit);
+        stage.Place(sides.Across(.27f), Hill(.27f) + 14, .9f, HillSnowman);
         stage.Put(SlalomFlag, sides.Across(.44f), Hill(.44f) + 4, 1);
         foreach (var (share, nearer, scale) in ((float, float, float)[])[(.32f, 34, 1.02f), (.56f, 44, 1.12f), (.78f, 40, 1.22f)])
             stage.Place(sides.Across(share), Hill(share) + nearer, scale, SledgeRace, PullingUp, Tumble);
@@ -856,6 +856,18 @@ internal static class WinterLayouts
         spot.Put(Bucket, 28, 30, .7f);
     }
 
+    /// <summary>
+    /// The hill's snowman by the woodshed, with the shed's broom leant against him, the snowballs for his body and the bucket they
+    /// came in: up there, where the knot in front may hide his spade, the broom's handle and bright head stand clear beside him.
+    /// </summary>
+    private static void HillSnowman(Spot spot)
+    {
+        spot.Put(Snowman, 0, 4, 1.05f);
+        spot.Put(Broom, -30, 10, 1);
+        spot.Put(Snowballs, 38, 16, .8f);
+        spot.Put(Bucket, 28, 30, .7f);
+    }
+
     /// <summary>What stands by the run: its sign, a snowboard stuck in the snow, a bucket or the piste's spade and a rabbit.</summary>
     private static void PisteKit(Spot spot)
     {
@@ -942,8 +954,11 @@ internal static class WinterLayouts
     /// <summary>A child helped over the village pond's ice, a rabbit come out on the bank's edge to watch: penguins are the camp's.</summary>
     private static void HelpedOnTheIce(Spot spot) => Skating(spot, _ => Rabbit);
 
-    /// <summary>A child's first time on the village pond's ice, a duck come waddling over to watch or a robin.</summary>
-    private static void FirstSkates(Spot spot) => Skating(spot, at => at.OneOf(Duck, Songbird));
+    /// <summary>
+    /// A child's first time on the village pond's ice, a duck come waddling over to watch or a flag stuck in the ice to skate round:
+    /// the fisher's robin is the pond's already.
+    /// </summary>
+    private static void FirstSkates(Spot spot) => Skating(spot, at => at.OneOf(Duck, SlalomFlag));
 
     /// <summary>Two skaters, one taking her first glides, and what has come to watch, dealt when its turn comes.</summary>
     private static void Skating(Spot spot, Func<Spot, Prop> watcher)
@@ -1115,7 +1130,7 @@ internal static class WinterLayouts
 
     /// <summary>
     /// A family at the foot of the run: a child still on the sledge, a grown-up come down beside it and an older one with a mug,
-    /// the dog bounding up and the lantern set down in the snow.
+    /// the dog bounding up and a lantern or the cocoa's flask set down in the snow.
     /// </summary>
     private static void SledgeFamily(Spot spot)
     {
@@ -1123,7 +1138,7 @@ internal static class WinterLayouts
         spot.Put(Tobogganer, -2, 14);
         spot.Put(CocoaChild, 44, 6, .92f);
         spot.Put(spot.OneOf(Husky, Dog), -88, 22, .8f);
-        spot.Put(spot.OneOf(Lantern, Bucket, Snowballs), 74, 24, .7f);
+        spot.Put(spot.OneOf(Lantern, Flask, Snowballs), 74, 24, .7f);
     }
 
     private static void SledgeRide(Spot spot)
