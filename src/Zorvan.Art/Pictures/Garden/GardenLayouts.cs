@@ -512,11 +512,11 @@ internal static class GardenLayouts
     }
 
     /// <summary>
-    /// A drink stood on a crate at <paramref name="size"/> for a mug: a bottle there stands about a mug and a half high, a span beside
-    /// the people round it and not half a child's height.
+    /// A drink stood on a crate, <paramref name="size"/> being the knot's own scale for it: a mug there is a cup in a hand's span, about
+    /// an eighth of a grown-up's height and a third of the crate's width, and a bottle stands about a mug and a half high beside it.
     /// </summary>
     private static void DrinkOnACrate(Spot spot, Prop drink, float across, float nearer, float size) =>
-        spot.Stack(Crate, drink, across, nearer, drink.Method == ((Prop)Bottle).Method ? size * .6f : size);
+        spot.Stack(Crate, drink, across, nearer, drink.Method == ((Prop)Bottle).Method ? size * .6f : size * .55f);
 
     /// <summary>Lemonade on the flags: a grown-up pouring, a child with a glass and the basket of lemons.</summary>
     private static void Lemonade(Spot spot)
