@@ -258,10 +258,11 @@ internal static class GardenLayouts
             else stage.Put(LilyPad, x + 10, 464, .75f);
             stage.Put(WaterLily, x + 66, 466, 1.2f);
         }
-        // The wide pond's far end would lie open: a child's boat sails there among a bed of lilies of its own.
+        // The wide pond's far end would lie open: a bed of lilies of its own, a child's toy boat drifting in to them no bigger than a
+        // duck, since at a boat's size beside the rowing boat it reads as a yacht far off.
         if (stage.IsWide)
         {
-            stage.Put(ToyShop.Toys.ToyBoat, width - 210, 402, 1.25f, mirrored: true);
+            stage.Put(ToyShop.Toys.ToyBoat, width - 196, 440, .5f, mirrored: true);
             stage.Put(WaterLily, width - 150, 452, 1.05f);
             stage.Put(LilyPad, width - 188, 460, .78f);
             stage.Put(LilyPad, width - 120, 470, .66f);
