@@ -512,7 +512,9 @@ internal static class FarmLayouts
     {
         var ladder = spot.Put(Stepladder, -14, 0);
         if (spot.Stack(ladder, Farmer) is null) spot.Stack(ladder, Picker);
-        spot.Stack(Crate, Basket, 26, 10, .8f);
+        // The picked fruit goes down the ladder into a barrow at its foot: the hero's and the pickers' crates already stand about, and
+        // one more crate by itself reads as the same crate copied across the grass.
+        spot.Stack(Wheelbarrow, Basket, 26, 10, .8f);
         spot.Put(AppleChild, 58, 8, .95f);
         spot.Put(Goose, 24, 28, .85f);
     }

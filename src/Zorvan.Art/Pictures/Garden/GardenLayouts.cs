@@ -77,7 +77,7 @@ internal static class GardenLayouts
         // Those on the cottage's side stand far enough up the lawn that the picket fence in front doesn't hide their feet.
         // On the wide page that lawn is long enough to hold knots of people, not only the garden's small things: visitors at the
         // beds and a gardener planting out in front of the cottage, so that its half of the page is lived in as the gate's half is.
-        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, AtTheBeds, Planting, ByTheDoor] : [OverTheBorder, Barrowing, AtTheBeds]);
+        stage.Middle(sides.Left(0, .34f), sides.Right(0, .34f), 482, stage.IsWide ? [OnTheBench, AtTheBeds, Planting, ByTheDoor] : [OverTheBorder, Barrowing, ForkingTheBorder]);
         // On the wide page the visitors on the path come down it toward the gate, nearer than the lawn's knots on the cottage's side,
         // so that those knots and they do not stand in one line across the lawn.
         if (stage.IsWide) stage.Place(sides.Across(.5f), 522, Staging.MiddleScale * 1.25f, OnThePath, Barrowing);
@@ -161,6 +161,18 @@ internal static class GardenLayouts
         spot.Put(spot.OneOf(Cat, Dog, Rabbit, Hedgehog), 6, 24, .8f);
     }
 
+    /// <summary>
+    /// A plot holder forking over the border by the cottage, the trug of weeds beside them and a creature come to see what turns up.
+    /// The path's visitors are already a grown-up with a child: a second such pair across the path reads as the first drawn twice.
+    /// </summary>
+    private static void ForkingTheBorder(Spot spot)
+    {
+        spot.Put(Lupins, 16, -4);
+        spot.Put(Digger, -14, 2);
+        spot.Put(Basket, 34, 14, .8f);
+        spot.Put(spot.OneOf(Rabbit, Hedgehog), -40, 20, .85f);
+    }
+
     /// <summary>By the cottage door: a pot on the step, a boot scraper's boots, the cat on the sill and a sunflower against the wall.</summary>
     private static void ByTheDoor(Spot spot)
     {
@@ -176,8 +188,10 @@ internal static class GardenLayouts
         // The child runs ahead with the balloon held out in front, the grown-up a step behind its back: facing the grown-up, the
         // string would rise behind the grown-up's head and seem to end on it. The grown-up stands a step nearer: behind the child, the
         // string's reach would count as hiding the grown-up, who would then be cleared away.
+        // The grown-up is a visitor up from the lane with a shopping bag, not one in a sun hat: the family at the gate is already a
+        // grown-up in a sun hat with a child, and the two pairs read as one drawn twice.
         spot.Put(ChildWithHighBalloon, 10, 0, .95f);
-        spot.Put(Person, 40, 6);
+        spot.Put(Shopper, 40, 6);
         spot.Put(spot.OneOf(Dog, Rabbit), -30, 22, .8f);
         spot.Put(spot.OneOf(Basket, FlowerPot), -2, 22, .8f);
     }
@@ -244,10 +258,11 @@ internal static class GardenLayouts
             else stage.Put(LilyPad, x + 10, 464, .75f);
             stage.Put(WaterLily, x + 66, 466, 1.2f);
         }
-        // The wide pond's far end would lie open: a child's boat sails there among a bed of lilies of its own.
+        // The wide pond's far end would lie open: a bed of lilies of its own, a child's toy boat drifting in to them no bigger than a
+        // duck, since at a boat's size beside the rowing boat it reads as a yacht far off.
         if (stage.IsWide)
         {
-            stage.Put(ToyShop.Toys.ToyBoat, width - 210, 402, 1.25f, mirrored: true);
+            stage.Put(ToyShop.Toys.ToyBoat, width - 196, 440, .5f, mirrored: true);
             stage.Put(WaterLily, width - 150, 452, 1.05f);
             stage.Put(LilyPad, width - 188, 460, .78f);
             stage.Put(LilyPad, width - 120, 470, .66f);
@@ -512,11 +527,11 @@ internal static class GardenLayouts
     }
 
     /// <summary>
-    /// A drink stood on a crate at <paramref name="size"/> for a mug: a bottle there stands about a mug and a half high, a span beside
-    /// the people round it and not half a child's height.
+    /// A drink stood on a crate, <paramref name="size"/> being the knot's own scale for it: a mug there is a cup in a hand's span, about
+    /// an eighth of a grown-up's height and a third of the crate's width, and a bottle stands about a mug and a half high beside it.
     /// </summary>
     private static void DrinkOnACrate(Spot spot, Prop drink, float across, float nearer, float size) =>
-        spot.Stack(Crate, drink, across, nearer, drink.Method == ((Prop)Bottle).Method ? size * .6f : size);
+        spot.Stack(Crate, drink, across, nearer, drink.Method == ((Prop)Bottle).Method ? size * .6f : size * .55f);
 
     /// <summary>Lemonade on the flags: a grown-up pouring, a child with a glass and the basket of lemons.</summary>
     private static void Lemonade(Spot spot)
