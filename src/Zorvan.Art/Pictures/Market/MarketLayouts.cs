@@ -146,7 +146,9 @@ internal static class MarketLayouts
 
         var market = new FarToNear(stage, street);
         var stalls = dice.Shuffled(Stalls);
-        market.Along(left.Beside(120), [3.4f, 2.1f, 1.35f], 0, stalls[..2]);
+        // Two stalls up the left side, each once: a third nearer would be the far one again, and the middle groups in front would
+        // stand on its counter.
+        market.Along(left.Beside(120), [3.4f, 2.1f], 0, stalls[..2]);
         market.Along(right.Beside(-110), [2.7f, 1.6f], 0, stalls[2..]);
         foreach (var (side, depth) in ((GroundLine, float)[])[(left.Beside(120), 2.1f), (left.Beside(120), 1.35f), (right.Beside(-110), 1.6f)])
         {
