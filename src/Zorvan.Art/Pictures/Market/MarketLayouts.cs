@@ -344,7 +344,8 @@ internal static class MarketLayouts
         var stalls = OpenStalls(dice);
         const float kerb = 356;
         stage.Sky(226, sunAcross: sides.FromLeft ? .75f : .25f);
-        stage.Flock(FlyingPigeon, 3, sides.Across(.36f), 76, .8f);
+        // The pigeons cross the open sky beyond the church, clear of its spire, and trail back towards it, away from the corner shop.
+        stage.LooseFlock(FlyingPigeon, 3, sides.Across(.66f), 66, .8f, mirrored: !sides.FromLeft);
         // Beyond the cross street, the trees of the town's park on its hill and the church's spire among them, not the roofs of
         // the other market pictures.
         stage.Hills(230, 40, Leaf);
