@@ -10,13 +10,14 @@ internal static class LooseFlocks
 
     /// <summary>
     /// Up to three creatures of a kind that follow their leader to the right, or to the left if mirrored, throwing the same dice as a
-    /// close flock of as many.
+    /// close flock of as many. A longer-bodied bird, such as a goose, flies <paramref name="spread"/> times as far apart.
     /// </summary>
-    public static void LooseFlock(this Stage stage, Prop creature, int count, float x, float y, float scale, bool mirrored = false)
+    public static void LooseFlock(this Stage stage, Prop creature, int count, float x, float y, float scale, bool mirrored = false,
+        float spread = 1)
     {
         foreach (var (across, nearer, size) in Places.Take(count).OrderBy(place => place.Nearer))
         {
-            var behind = stage.Dice.Around(across, 3) * scale * (mirrored ? -1 : 1);
+            var behind = stage.Dice.Around(across * spread, 3) * scale * (mirrored ? -1 : 1);
             stage.Put(creature, x + behind, y + stage.Dice.Around(nearer, 3) * scale, scale * size, mirrored);
         }
     }
