@@ -12,6 +12,7 @@ using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
+using static Zorvan.Art.Pictures.Market.LooseFlocks;
 
 namespace Zorvan.Art.Pictures.Camp;
 
@@ -36,7 +37,7 @@ internal static class CampLayouts
         // The lake and its shores take the picture's height, not the sky: the peaks stand low beyond the far shore, and one skein of
         // geese at the size of a child far off crosses above them, or on the wide page lower, in front of the peaks.
         Wilderness(stage, 188, highGeese: false);
-        stage.Flock(WildGoose, 3, width * .66f, stage.IsWide ? 130 : 74, .62f);
+        stage.LooseFlock(WildGoose, 3, width * .66f, stage.IsWide ? 130 : 74, .62f, spread: 1.3f);
         stage.Sea(196, 470);
         stage.Paint(pen => pen.Gradient($"M-10 196v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V196Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
@@ -495,7 +496,7 @@ internal static class CampLayouts
         else if (highGeese)
         {
             stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
-            stage.Flock(WildGoose, 3, stage.Width * .68f, 62, .9f);
+            stage.LooseFlock(WildGoose, 3, stage.Width * .68f, 62, .9f, spread: 1.3f);
         }
         if (far is not null) return;
         stage.Hills(horizon + 10, 30, Evergreen);

@@ -146,7 +146,9 @@ internal static class MarketLayouts
 
         var market = new FarToNear(stage, street);
         var stalls = dice.Shuffled(Stalls);
-        market.Along(left.Beside(120), [3.4f, 2.1f, 1.35f], 0, stalls[..2]);
+        // Two stalls up the left side, each once: a third nearer would be the far one again, and the middle groups in front would
+        // stand on its counter.
+        market.Along(left.Beside(120), [3.4f, 2.1f], 0, stalls[..2]);
         market.Along(right.Beside(-110), [2.7f, 1.6f], 0, stalls[2..]);
         foreach (var (side, depth) in ((GroundLine, float)[])[(left.Beside(120), 2.1f), (left.Beside(120), 1.35f), (right.Beside(-110), 1.6f)])
         {
@@ -342,7 +344,8 @@ internal static class MarketLayouts
         var stalls = OpenStalls(dice);
         const float kerb = 356;
         stage.Sky(226, sunAcross: sides.FromLeft ? .75f : .25f);
-        stage.Flock(FlyingPigeon, 3, sides.Across(.36f), 76, .8f);
+        // The pigeons cross the open sky beyond the church, clear of its spire, and trail back towards it, away from the corner shop.
+        stage.LooseFlock(FlyingPigeon, 3, sides.Across(.66f), 66, .8f, mirrored: !sides.FromLeft);
         // Beyond the cross street, the trees of the town's park on its hill and the church's spire among them, not the roofs of
         // the other market pictures.
         stage.Hills(230, 40, Leaf);
