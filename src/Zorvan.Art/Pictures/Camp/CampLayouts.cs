@@ -12,7 +12,6 @@ using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
 using static Zorvan.Art.Pictures.Common.SkyProps;
 using static Zorvan.Art.Pictures.Common.Town;
-using static Zorvan.Art.Pictures.Market.LooseFlocks;
 
 namespace Zorvan.Art.Pictures.Camp;
 

@@ -11,6 +11,9 @@ internal static class Clusters
     private static readonly (float Across, float Nearer, float Size)[] FlockPlaces =
         [(0, 0, 1), (-44, -19, .86f), (-58, 13, .74f), (-98, -6, .66f), (-90, -36, .56f)];
 
+    // The same across open sky, about a body's length apart, so that the birds read as a flock and not as one stamp.
+    private static readonly (float Across, float Nearer, float Size)[] LooseFlockPlaces = [(0, 0, 1), (-86, -26, .86f), (-156, 16, .74f)];
+
     /// <summary>Overlapping trees, plants or corals of mixed heights, within <paramref name="reach"/> of the middle.</summary>
     public static void Clump(this Stage stage, float x, float y, float reach, float scale, params Prop[] props)
     {
@@ -25,6 +28,20 @@ internal static class Clusters
         foreach (var (across, nearer, size) in FlockPlaces.Take(count).OrderBy(place => place.Nearer))
         {
             var behind = stage.Dice.Around(across, 3) * scale * (mirrored ? -1 : 1);
+            stage.Put(creature, x + behind, y + stage.Dice.Around(nearer, 3) * scale, scale * size, mirrored);
+        }
+    }
+
+    /// <summary>
+    /// Up to three creatures of a kind that follow their leader across open sky, each clear of the next, throwing the same dice as a
+    /// close flock of as many. A longer-bodied bird, such as a goose, flies <paramref name="spread"/> times as far apart.
+    /// </summary>
+    public static void LooseFlock(this Stage stage, Prop creature, int count, float x, float y, float scale, bool mirrored = false,
+        float spread = 1)
+    {
+        foreach (var (across, nearer, size) in LooseFlockPlaces.Take(count).OrderBy(place => place.Nearer))
+        {
+            var behind = stage.Dice.Around(across * spread, 3) * scale * (mirrored ? -1 : 1);
             stage.Put(creature, x + behind, y + stage.Dice.Around(nearer, 3) * scale, scale * size, mirrored);
         }
     }
