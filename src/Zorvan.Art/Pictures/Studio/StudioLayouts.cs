@@ -88,7 +88,14 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.66f), On(536), Staging.MiddleScale * 1.12f * near, Sitter, TurnedOut);
         // The wide page's middle boards hold the class at its lesson instead, with no rug to show under the chest.
         if (stage.IsWide) stage.Place(sides.Across(.5f), On(566), Staging.MiddleScale * 1.3f * near, Lesson);
-        else stage.Place(sides.Across(.64f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
+        else
+        {
+            // The upright picture's rug lies at the trunk's end on the easel's side, clear of the basket set down in front of the trunk
+            // and of the plan chest across the boards, so that the dog is whole and nothing stands on its head. A second trunk, if the
+            // dog is taken, keeps the trunk's place, clear of the easel.
+            Group rugByTheTrunk = _ => DogOnRug(stage, new Spot(stage, sides.Across(.52f), 582, Staging.MiddleScale * 1.1f, mirrored: heroOnLeft));
+            stage.Place(sides.Across(.64f), 582, Staging.MiddleScale * 1.1f, rugByTheTrunk, TurnedOut);
+        }
         // The page's friends stand larger than the upright picture's, so the painter comes larger again, to lead them.
         if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 10, 2.25f, AtTheEasel);
         else stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
