@@ -75,7 +75,9 @@ internal static class StudioLayouts
             stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), On(528), Staging.MiddleScale * 1.14f * near, [SittersChair, .. Clutter, PaintCrates]);
             // Friends come up to see the new work, in knots among the clutter rather than one by one along the boards.
             stage.Place(sides.Across(.3f), On(470), Staging.MiddleScale * 1.08f * near, ViewingTheWork);
-            stage.Place(sides.Across(.62f), On(486), Staging.MiddleScale * 1.1f * near, Sketching, ViewingTheWork);
+            // The second knot stands a step nearer than the clutter's further row, so that whoever stands in it is on the boards in front
+            // of a stool in that row, not on its seat.
+            stage.Place(sides.Across(.62f), On(512), Staging.MiddleScale * 1.1f * near, Sketching, ViewingTheWork);
         }
         else
         {
