@@ -75,7 +75,9 @@ internal static class StudioLayouts
             stage.Groups(sides.Left(.5f, 1), sides.Right(.5f, 1), On(528), Staging.MiddleScale * 1.14f * near, [SittersChair, .. Clutter, PaintCrates]);
             // Friends come up to see the new work, in knots among the clutter rather than one by one along the boards.
             stage.Place(sides.Across(.3f), On(470), Staging.MiddleScale * 1.08f * near, ViewingTheWork);
-            stage.Place(sides.Across(.62f), On(486), Staging.MiddleScale * 1.1f * near, Sketching, ViewingTheWork);
+            // The second knot stands a step nearer than the clutter's further row, so that whoever stands in it is on the boards in front
+            // of a stool in that row, not on its seat.
+            stage.Place(sides.Across(.62f), On(512), Staging.MiddleScale * 1.1f * near, Sketching, ViewingTheWork);
         }
         else
         {
@@ -88,7 +90,14 @@ internal static class StudioLayouts
         stage.Place(sides.Across(.66f), On(536), Staging.MiddleScale * 1.12f * near, Sitter, TurnedOut);
         // The wide page's middle boards hold the class at its lesson instead, with no rug to show under the chest.
         if (stage.IsWide) stage.Place(sides.Across(.5f), On(566), Staging.MiddleScale * 1.3f * near, Lesson);
-        else stage.Place(sides.Across(.64f), 582, Staging.MiddleScale * 1.1f, dogOnRug, TurnedOut);
+        else
+        {
+            // The upright picture's rug lies at the trunk's end on the easel's side, clear of the basket set down in front of the trunk
+            // and of the plan chest across the boards, so that the dog is whole and nothing stands on its head. A second trunk, if the
+            // dog is taken, keeps the trunk's place, clear of the easel.
+            Group rugByTheTrunk = _ => DogOnRug(stage, new Spot(stage, sides.Across(.52f), 582, Staging.MiddleScale * 1.1f, mirrored: heroOnLeft));
+            stage.Place(sides.Across(.64f), 582, Staging.MiddleScale * 1.1f, rugByTheTrunk, TurnedOut);
+        }
         // The page's friends stand larger than the upright picture's, so the painter comes larger again, to lead them.
         if (stage.IsWide) stage.Place(width * (heroOnLeft ? .2f : .8f), Scene.Height - 10, 2.25f, AtTheEasel);
         else stage.Hero(heroOnLeft, Scene.Height - 14, AtTheEasel);
@@ -649,10 +658,10 @@ internal static class StudioLayouts
     private static void AtTheDrinks(Stage stage, Spot spot)
     {
         // The one serving stands at the table's end, where the glasses on it do not hide their face.
-        var serving = spot.OneOf(Person, Shopper);
+        var serving = spot.OneOf(Person, Visitor);
         spot.Put(serving, -40, -6, .96f);
         if (spot.Put(Table, 0, 0, .8f) is { } table) stage.Stock(table, table.Appearance.Scale * .85f, Bottle, Mug, FruitBowl, Mug);
-        spot.Put(Other(serving, spot.OneOf(Shopper, Person)), 44, 6, .98f);
+        spot.Put(Other(serving, spot.OneOf(Visitor, Person)), 44, 6, .98f);
         spot.Put(spot.OneOf(Basket, HousePlant), 8, 20, .75f);
     }
 
@@ -660,12 +669,12 @@ internal static class StudioLayouts
     /// The second grown-up of a pair: the one dealt, unless it is the first one's kind, then the other kind. Two of one figure side by
     /// side read as one person copied, and a gallery's floor holds more grown-ups than one figure has clothes to tell apart.
     /// </summary>
-    private static Prop Other(Prop first, Prop dealt) => dealt != first ? dealt : first == Person ? Shopper : Person;
+    private static Prop Other(Prop first, Prop dealt) => dealt != first ? dealt : first == Person ? Visitor : Person;
 
     /// <summary>A teacher with two of the class in front of a picture, one of them holding the sketchbook.</summary>
     private static void SchoolParty(Spot spot)
     {
-        spot.Put(spot.OneOf(Person, Shopper), -30, -2, 1.05f);
+        spot.Put(spot.OneOf(Person, Visitor), -30, -2, 1.05f);
         spot.Put(StudioChild, 8, 14, .86f);
         spot.Put(spot.OneOf(ChildWithBalloon, StudioChild), 42, 4, .84f);
     }
@@ -673,9 +682,9 @@ internal static class StudioLayouts
     /// <summary>Two grown-ups arguing over a picture, one with the catalogue, the other's bag set down.</summary>
     private static void Critics(Spot spot)
     {
-        var first = spot.OneOf(Shopper, Person);
+        var first = spot.OneOf(Visitor, Person);
         spot.Put(first, -26, 0);
-        spot.Put(Other(first, spot.OneOf(Person, Shopper)), 26, 6, .96f);
+        spot.Put(Other(first, spot.OneOf(Person, Visitor)), 26, 6, .96f);
         spot.Put(Basket, 0, 28, .75f);
     }
 
@@ -683,8 +692,8 @@ internal static class StudioLayouts
     private static void Resting(Spot spot)
     {
         if (spot.Put(Bench, 0, 0, 1.05f) is { } bench) spot.Stack(bench, spot.OneOf(BookPile, Basket, Mug), .8f);
-        // Always a visitor with a bag: the gallery's floor holds more grown-ups than one figure has clothes to tell apart.
-        spot.Put(Shopper, 50, 8, .95f);
+        // Always a visitor, not a second plain figure: the gallery's floor holds more grown-ups than one figure has clothes to tell apart.
+        spot.Put(Visitor, 50, 8, .95f);
         spot.Put(HousePlant, -52, 4, .8f);
     }
 
@@ -703,7 +712,7 @@ internal static class StudioLayouts
     private static void ShowingRound(Spot spot)
     {
         // The guide stands a step nearer than the family, so the parent's bag is never held across the guide's face.
-        spot.Put(spot.OneOf(Shopper, Person), 10, 0, .98f);
+        spot.Put(spot.OneOf(Visitor, Person), 10, 0, .98f);
         spot.Put(Guide, -38, 6);
         spot.Put(StudioChild, 40, 12, .84f);
         spot.Put(Portfolio, 68, 16, .4f);
@@ -715,9 +724,9 @@ internal static class StudioLayouts
     {
         spot.Put(Portfolio, -56, 10, .42f);
         // The seller and the buyer are two kinds of people, or two alike would read as one person copied.
-        var seller = spot.OneOf(Person, Shopper);
+        var seller = spot.OneOf(Person, Visitor);
         spot.Put(seller, -26, 0, .98f);
-        spot.Put(Other(seller, spot.OneOf(Shopper, Person)), 30, 6, .98f);
+        spot.Put(Other(seller, spot.OneOf(Visitor, Person)), 30, 6, .98f);
         spot.Put(PaperRolls, 68, 14, .8f);
         spot.Put(spot.OneOf(Basket, BookPile), 4, 24, .8f);
     }
@@ -729,8 +738,8 @@ internal static class StudioLayouts
     private static void DrawingInTheGallery(Spot spot)
     {
         // The other grown-up stands a step behind at the first one's elbow, their face clear over the child's head.
-        var waiting = spot.OneOf(Person, Shopper);
-        spot.Put(waiting == Person ? Shopper : Person, 0, -10, .95f);
+        var waiting = spot.OneOf(Person, Visitor);
+        spot.Put(waiting == Person ? Visitor : Person, 0, -10, .95f);
         spot.Put(waiting, -36, 0, .98f);
         spot.Put(Portfolio, 54, 8, .42f);
         spot.Put(Funfair.FunfairProps.KneelingChild, 18, 12, .95f);
@@ -1252,9 +1261,9 @@ internal static class StudioLayouts
     /// <summary>Two grown-ups side by side before a picture, one with a catalogue of the show, their bag set down between them.</summary>
     private static void Onlookers(Spot spot)
     {
-        var first = spot.OneOf(Shopper, Person);
+        var first = spot.OneOf(Visitor, Person);
         spot.Put(first, -18, 2);
-        spot.Put(Other(first, spot.OneOf(Person, Shopper)), 16, 8, .97f);
+        spot.Put(Other(first, spot.OneOf(Person, Visitor)), 16, 8, .97f);
         // A portfolio is as tall as a child's body: it stands leant at the second one's side, at a third of their height, where it
         // can't read as a book held to the chest of whoever stands behind it.
         var carried = spot.OneOf(Basket, BookPile, Portfolio);
@@ -1266,7 +1275,7 @@ internal static class StudioLayouts
     private static void Family(Spot spot)
     {
         spot.Put(Bench, 30, -6, .9f);
-        spot.Put(spot.OneOf(Person, Shopper), -14, 2);
+        spot.Put(spot.OneOf(Person, Visitor), -14, 2);
         spot.Put(spot.OneOf(ChildWithBalloon, StudioChild), 18, 12, .8f);
         spot.Put(spot.OneOf(Dog, Cat), -44, 24, .85f);
     }

@@ -311,6 +311,38 @@ internal static class StudioProps
             pen.Box(-4, -7, 5, 8, White, 1);
         }, Scarf: true));
 
+    /// <summary>
+    /// A visitor to the show, with the catalogue, a glass from the drinks table or a rolled print bought at the door: each of those in
+    /// one hand of the floor, and the rest of the visitors' hands free, so that no two carry the same thing.
+    /// </summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Visitor(Pen pen, Look look) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? Beret : null, look.Picture("carried", "visitor's hand", 3) switch
+        {
+            0 => Catalogue,
+            1 => WineGlass,
+            2 => RolledPrint,
+            _ => null,
+        }));
+
+    private static void Catalogue(Pen pen, Look look)
+    {
+        pen.Box(-5, -9, 11, 13, look.Colour("catalogue", [Navy, Red, Teal]), 1);
+        pen.Line("M-3-5h7M-3-1h5", White, 1.4f);
+    }
+
+    private static void WineGlass(Pen pen, Look look)
+    {
+        pen.Tube("M1 2V-6", White.Darker(.08f), 1.6f);
+        pen.Shape("M-4-6H6Q6-15 1-16Q-4-15-4-6Z", Rgb(0xc8324a).Faded(.85f));
+    }
+
+    private static void RolledPrint(Pen pen, Look look)
+    {
+        pen.Tube("M-6 6L8-14", Cream, 5.4f);
+        pen.Ball(8, -14, 2.7f, Cream.Darker(.12f));
+    }
+
     /// <summary>A child come to the studio or the show, a sketchbook of their own held to the chest.</summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void StudioChild(Pen pen, Look look) =>

@@ -91,7 +91,8 @@ internal static class ToyShopLayouts
         stage.Window(SKRect.Create(width / 2 - 46, 110, 102, 150), curtains: false);
         stage.Row(width / 2 - 40, width / 2 + 50, 114, 1.1f, HangingBalloon, HangingStar);
         stage.Row(width / 2 - 46, width / 2 + 56, 260, 1, [.. Cuddly, BoxedToy]);
-        if (stage.IsWide) SideDisplay(stage, 206, DollsHouse);
+        // The dolls' house is a toy, no taller than the children who play with it.
+        if (stage.IsWide) SideDisplay(stage, 206, DollsHouse, .9f);
         if (stage.IsWide) SideDisplay(stage, 560, RockingHorse);
         stage.Stand(Shopkeeper, width / 2, 420, 1.95f);
         var counter = stage.Stand(Counter, width / 2, 452, 1.6f);
@@ -156,11 +157,11 @@ internal static class ToyShopLayouts
         spot.Put(ToyWagon, -18, 20, .78f);
     }
 
-    private static void SideDisplay(Stage stage, float left, Prop centrepiece)
+    private static void SideDisplay(Stage stage, float left, Prop centrepiece, float size = 1.5f)
     {
         stage.Shelf(left, left + 194, 200, 1.25f, [.. Wooden, Present]);
         stage.Shelf(left, left + 194, 290, 1.25f, [.. Tin, BoxedToy]);
-        stage.Put(centrepiece, left + 92, 430, 1.5f);
+        stage.Put(centrepiece, left + 92, 430, size);
     }
 
     /// <summary>
@@ -202,8 +203,8 @@ internal static class ToyShopLayouts
             }
         }
 
-        // Knots of toys along the wall, in front of the dolls' house.
-        stage.Stand(DollsHouse, sides.Across(.86f), wall + 46, 1.75f);
+        // Knots of toys along the wall, in front of the dolls' house, which stands no taller than a child: it is a toy, not a house.
+        stage.Stand(DollsHouse, sides.Across(.86f), wall + 46, 1f);
         // The upright picture's wall holds two displays that meet, the rocking horse being tried and the chest among the presents,
         // rather than three toys each standing on its own.
         if (stage.IsWide) stage.Groups(sides.Left(0, .72f), sides.Right(0, .72f), wall + 62, Staging.BackScale * 1.12f, WallKnots);

@@ -445,10 +445,13 @@ internal static class Toys
         pen.Box(-20, -9, 40, 9, body.Darker(.2f));
     }
 
-    /// <summary>A child in the shop with a small toy of their own held up: a little bear, a wooden aeroplane or a boxed puzzle.</summary>
+    /// <summary>
+    /// A child in the shop with a small toy of their own held up: a little bear, a wooden aeroplane or a boxed puzzle. One child of a
+    /// picture at most wears a cap over a top of one colour: a second such pair in other hair reads as the first child copied.
+    /// </summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void ShopChild(Pen pen, Look look) =>
-        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
+        Folk(pen, look, new Outfit(look.HasOnce($"cap over a top of {look.Colour("clothes", Bright)}") ? Cap : null, (_, _) =>
         {
             var colour = look.Colour("toy", [Red, Teal, Gold, Blue]);
             switch (look.Choice("held", 3))
