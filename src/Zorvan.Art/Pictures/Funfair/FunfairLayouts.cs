@@ -571,8 +571,9 @@ internal static class FunfairLayouts
         // Something of the show folk's left on the grass beyond the tent's far side.
         // Only what stands tall enough to read at that distance: a flowerpot there would look hung at the height of the tent's eave.
         Strays(stage, [.. Left.Except([FlowerPot])], (sides.Across(.06f), horizon + 128, far));
-        // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths.
-        Bales(stage, sides.Across(.72f), horizon + 198, 1.3f);
+        // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths, a step
+        // nearer than the queue at the ticket booth, whose feet would otherwise rest on the top bale as if they stood on it.
+        Bales(stage, sides.Across(.72f), horizon + 222, 1.3f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(-.02f), horizon + 60), 14);
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon + 120, 130, Lamplight.Faded(.3f))));
