@@ -142,8 +142,12 @@ internal static class FunfairLayouts
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
-        // The bird sits on the lamp unless it is already down among the balloon seller's crumbs.
-        if (!stage.Holds(Songbird)) stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
+        // The bird sits on the lamp unless it is already down among the balloon seller's crumbs, and a lamp with a bird on it stays.
+        if (!stage.Holds(Songbird))
+        {
+            stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, 1.15f, mirrored: heroOnLeft);
+            lamp.IsSupport = true;
+        }
     }
 
     /// <summary>The helter-skelter's queue at its door: a child about to climb, another waiting behind and the grown-up with their coats.</summary>
@@ -307,8 +311,10 @@ internal static class FunfairLayouts
         stage.Place(sides.Across(.42f), Scene.Height - 14, Staging.HeroScale * 1.08f, AtTheRail);
         stage.Hero(!rideOnLeft, Scene.Height - 20, ToffeeApples);
         stage.Thicket(sides.Across(-.02f), 1.1f);
+        // The lights run from the top of the ride's roof out to the lamp, over the crowd, never across the horses in front of it: the
+        // lamp holds them up, so it stays.
         var lamp = stage.Put(StreetLamp, sides.Across(.985f), Scene.Height - 70, 1.75f);
-        // The lights run from the top of the ride's roof out to the lamp, over the crowd, never across the horses in front of it.
+        lamp.IsSupport = true;
         var peak = new SKPoint(carousel.Position.X, carousel.Position.Y - 132 * carousel.Appearance.Zoom);
         stage.Bunting(peak, new SKPoint(lamp.Position.X, lamp.Body.Top + 20), 14);
     }
@@ -565,8 +571,9 @@ internal static class FunfairLayouts
         // Something of the show folk's left on the grass beyond the tent's far side.
         // Only what stands tall enough to read at that distance: a flowerpot there would look hung at the height of the tent's eave.
         Strays(stage, [.. Left.Except([FlowerPot])], (sides.Across(.06f), horizon + 128, far));
-        // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths.
-        Bales(stage, sides.Across(.72f), horizon + 198, 1.3f);
+        // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths, a step
+        // nearer than the queue at the ticket booth, whose feet would otherwise rest on the top bale as if they stood on it.
+        Bales(stage, sides.Across(.72f), horizon + 222, 1.3f);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(1.02f), horizon + 44), 18);
         stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 10), new SKPoint(sides.Across(-.02f), horizon + 60), 14);
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.8f), horizon + 120, 130, Lamplight.Faded(.3f))));
@@ -592,8 +599,9 @@ internal static class FunfairLayouts
         // Something dropped on the sand between the clown's knot and the prize booth, with room round it to go or move on its own.
         Strays(stage, [.. Dropped, .. Visitors], (sides.Across(.84f), Scene.Height - 30, Staging.HeroScale * .7f));
         stage.Thicket(sides.Across(-.02f), 1.05f);
-        // The lamp rises over the heads of the crowd round its foot.
+        // The lamp rises over the heads of the crowd round its foot, a bird on its top: it holds the bird up, so it stays.
         var lamp = stage.Put(StreetLamp, sides.Across(.56f), horizon + 146, 1.05f);
+        lamp.IsSupport = true;
         stage.Perch(Songbird, lamp.Position.X, lamp.Body.Top + 3, .9f, mirrored: topOnLeft);
     }
 

@@ -506,7 +506,8 @@ internal static class FunfairProps
     {
         var colour = look.Colour("band cap", [Red, Navy, Teal]);
         pen.Box(-10, -11, 20, 10, colour, 2, () => pen.Fill(Rect(-10, -4, 20, 2.4f), Gold));
-        pen.Tube("M4 0h13", Iron, 2.4f);
+        // The shiny peak seen from the front, curving out over the brow under the crown, not a bar beside the head.
+        pen.Shape("M-11-1.5Q0 4.5 11-1.5Z", Iron);
         pen.Dot(0, -8, 1.8f, Gold);
     }
 

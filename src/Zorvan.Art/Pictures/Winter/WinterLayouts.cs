@@ -921,9 +921,9 @@ internal static class WinterLayouts
         spot.Put(Skater, -24, 8);
         spot.Put(Skater, 16, 16, .96f);
 
-        // A duck come waddling over the ice, a robin come down on it or snowballs rolled on it, clear of the trail that the nearer
-        // skater's blades cut behind her.
-        spot.Put(spot.OneOf(Duck, Songbird, Snowballs), 76, 24, .8f);
+        // A dog come trotting over the ice, a robin come down on it or snowballs rolled on it, clear of the trail that the nearer
+        // skater's blades cut behind her: a duck swims in open water, never on a frozen pond.
+        spot.Put(spot.OneOf(Dog, Songbird, Snowballs), 76, 24, .8f);
     }
 
     private static void SkatingChain(Spot spot)
@@ -939,7 +939,7 @@ internal static class WinterLayouts
         spot.Put(Skater, -46, 6);
         spot.Put(Tobogganer, -6, 18);
         spot.Put(Skater, 34, 8, .92f);
-        spot.Put(spot.OneOf(Husky, Duck, Dog), 58, 26, .8f);
+        spot.Put(spot.OneOf(Husky, Dog), 58, 26, .8f);
     }
 
     private static void PushingTheSledge(Spot spot)
@@ -955,10 +955,10 @@ internal static class WinterLayouts
     private static void HelpedOnTheIce(Spot spot) => Skating(spot, _ => Rabbit);
 
     /// <summary>
-    /// A child's first time on the village pond's ice, a duck come waddling over to watch or a flag stuck in the ice to skate round:
+    /// A child's first time on the village pond's ice, a dog come trotting over to watch or a flag stuck in the ice to skate round:
     /// the fisher's robin is the pond's already.
     /// </summary>
-    private static void FirstSkates(Spot spot) => Skating(spot, at => at.OneOf(Duck, SlalomFlag));
+    private static void FirstSkates(Spot spot) => Skating(spot, at => at.OneOf(Dog, SlalomFlag));
 
     /// <summary>Two skaters, one taking her first glides, and what has come to watch, dealt when its turn comes.</summary>
     private static void Skating(Spot spot, Func<Spot, Prop> watcher)
