@@ -129,7 +129,7 @@ internal static class ReefLayouts
 
         var sub = sides.Across(stage.IsWide ? .62f : .7f);
         stage.Paint(pen => pen.Gradient($"M{sub} 150L{OnWreck(-40, -110).X} 300L{OnWreck(60, -60).X} 360Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
-        stage.Put(Submarine, sub, 150, 1.3f, mirrored: wreckOnLeft).IsSupport = true;
+        stage.Put(Submarine, sub, 150, stage.IsWide ? 1.3f : 2f, mirrored: wreckOnLeft).IsSupport = true;
 
         stage.Paint(pen => pen.At(x, keel + 6, () => pen.Shadow(100 * size)));
         stage.Clump(OnWreck(-112, 0).X, keel - 6, 30, 1.2f, Kelp);
@@ -143,7 +143,7 @@ internal static class ReefLayouts
         if (stage.IsWide)
         {
             stage.Haze = .3f;
-            stage.Put(Whale, sides.Across(.8f), 100, 1.1f, mirrored: !wreckOnLeft);
+            stage.Put(Whale, sides.Across(.9f), 92, 1.9f, mirrored: !wreckOnLeft);
             stage.Haze = 0;
             stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
             // Under the open water, where the far growth is only a row of tufts, a head of coral with its fish stands off the bow.
