@@ -414,13 +414,14 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// Two lobster pots lost off a boat with the anchor that held them leaning on them, a crab on top and a hermit crab come to look.
+    /// A lobster pot lost off a boat with the anchor that held it leaning on it and the boat's bell beside it, a crab on top and a
+    /// hermit crab come to look: a second pot would read as the first one copied.
     /// </summary>
     private static void Creels(Spot spot)
     {
         spot.Put(Anchor, -46, 4, .9f);
         spot.Stack(LobsterPot, Crab, -16, 6, .9f);
-        spot.Put(LobsterPot, 24, 10, .9f);
+        spot.Put(ShipsBell, 24, 10, .9f);
         spot.Put(HermitCrab, 48, 24, .8f);
         spot.Put(Anemone, -2, 24, .7f);
     }
