@@ -918,14 +918,16 @@ internal static class StationLayouts
         }
     }
 
-    /// <summary>The loading dock: its stone face and timber edge running to one side of the frame, at wagon height.</summary>
+    /// <summary>
+    /// The loading dock: its stone face and timber edge running to one side of the frame, at wagon height. The face is solid to the
+    /// ground, with no posts down it, or it reads as a wall standing on the legs of a table.
+    /// </summary>
     private static void LoadingDock(Stage stage, float left, float right, float top) => stage.Paint(pen =>
     {
         var face = new SKRect(left, top, right, top + 44);
         pen.Gradient(Rect(left - 12, top + 40, right - left + 24, 18), Ink.Faded(.25f), Ink.Faded(0));
         pen.Box(face.Left, face.Top, face.Width, face.Height, Stone.Darker(.08f), 2, () => pen.Masonry(face, 9, Stone.Lighter(.15f), stage.Dice));
         pen.Box(left - 4, top - 8, right - left + 8, 12, Wood, 2, () => pen.Line($"M{left} {top - 2}H{right}", Wood.Darker(.25f), 1.4f));
-        for (var x = left + 30; x < right - 10; x += 90) pen.Box(x, top + 6, 8, 30, Iron.Lighter(.1f), 2);
     });
 
     /// <summary>A pile of old sleepers in a near corner, lying along the yard with their sawn ends to the middle, the frame cutting them.</summary>
