@@ -843,8 +843,9 @@ internal static class StationLayouts
         stage.Perch(Songbird, sides.Across(.82f), Scene.Height - 74, 1);
     }
 
-    // The goods wagons carry what comes in numbers, which leaves the yard's barrels and baskets to its groups.
-    private static readonly Prop[] WagonLoads = [Crate, MailSack, Trunk, MilkChurn];
+    // The goods wagons carry what comes in numbers, crates above all, which leaves the yard's barrels and baskets to its groups; the
+    // farm's churn waits on the ground, where a second one up on a wagon would read as it copied.
+    private static readonly Prop[] WagonLoads = [Crate, MailSack, Trunk, Crate];
 
     /// <summary>A porter lifting a crate onto the pile at the dock's edge for the wagon, a mail sack at his feet.</summary>
     private static void DockLoader(Spot spot, Prop porter)
