@@ -1161,9 +1161,10 @@ internal static class StationLayouts
         stage.Put(Tractor, sides.Across(.16f), 262, .5f, mirrored: sides.FromLeft);
         stage.Haze = .08f;
         stage.River(266, 288, sides.Across(.58f));
-        // The ducks swim where the river shows between the goods shed's roof and the haystack, not over the station's roof.
-        stage.Put(Duck, sides.Across(.78f), 286, .6f, mirrored: !sides.FromLeft);
-        stage.Put(Duck, sides.Across(.84f), 284, .5f, mirrored: !sides.FromLeft);
+        // The ducks swim out on the river above the goods shed, with water showing between them and its roof, so that they don't
+        // read as perched on its ridge.
+        stage.Put(Duck, sides.Across(.78f), 275, .6f, mirrored: !sides.FromLeft);
+        stage.Put(Duck, sides.Across(.84f), 273, .5f, mirrored: !sides.FromLeft);
         stage.Haze = 0;
 
         // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence
