@@ -1579,11 +1579,15 @@ internal static class StationLayouts
         spot.Put(Child, 46, 16);
     }
 
+    /// <summary>
+    /// A shopper with the fruit on her handcart, a hen after what falls: the lane's geese keep to the child who minds them, or three
+    /// alike would wander about it.
+    /// </summary>
     private static void MarketCart(Spot spot)
     {
         spot.Stack(spot.Stack(MarketStalls.Handcart, FruitCrate, 16, 6, .8f), Basket, .8f);
         spot.Put(Shopper, -40, 2);
-        spot.Put(Goose, 44, 22, .9f);
+        spot.Put(Hen, 44, 22, .9f);
     }
 
     private static void Cyclist(Spot spot)
