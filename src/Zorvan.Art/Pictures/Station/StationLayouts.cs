@@ -614,11 +614,15 @@ internal static class StationLayouts
         spot.Put(Suitcase, 60, 18, .85f);
     }
 
+    /// <summary>
+    /// Somebody with the pigeons pecking about their feet, close in front of their shoes: out on the bare floor beside them, the
+    /// birds would stand over the head of whoever waits a step nearer and read as perched on it.
+    /// </summary>
     private static void Pigeons(Spot spot)
     {
         spot.Put(Person, -18, 4);
-        spot.Put(MarketProps.Pigeon, 14, 18, .9f);
-        spot.Put(MarketProps.Pigeon, 34, 12, .8f);
+        spot.Put(MarketProps.Pigeon, -2, 12, .9f);
+        spot.Put(MarketProps.Pigeon, 16, 8, .8f);
     }
 
     /// <summary>The point a share of the way from one towards the other.</summary>
