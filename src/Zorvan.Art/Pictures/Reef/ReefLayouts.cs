@@ -129,7 +129,7 @@ internal static class ReefLayouts
 
         var sub = sides.Across(stage.IsWide ? .62f : .7f);
         stage.Paint(pen => pen.Gradient($"M{sub} 150L{OnWreck(-40, -110).X} 300L{OnWreck(60, -60).X} 360Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
-        stage.Put(Submarine, sub, 150, 1.3f, mirrored: wreckOnLeft).IsSupport = true;
+        stage.Put(Submarine, sub, 150, stage.IsWide ? 1.3f : 2f, mirrored: wreckOnLeft).IsSupport = true;
 
         stage.Paint(pen => pen.At(x, keel + 6, () => pen.Shadow(100 * size)));
         stage.Clump(OnWreck(-112, 0).X, keel - 6, 30, 1.2f, Kelp);
@@ -143,7 +143,7 @@ internal static class ReefLayouts
         if (stage.IsWide)
         {
             stage.Haze = .3f;
-            stage.Put(Whale, sides.Across(.8f), 100, 1.1f, mirrored: !wreckOnLeft);
+            stage.Put(Whale, sides.Across(.9f), 92, 1.9f, mirrored: !wreckOnLeft);
             stage.Haze = 0;
             stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
             // Under the open water, where the far growth is only a row of tufts, a head of coral with its fish stands off the bow.
@@ -414,13 +414,14 @@ internal static class ReefLayouts
     }
 
     /// <summary>
-    /// Two lobster pots lost off a boat with the anchor that held them leaning on them, a crab on top and a hermit crab come to look.
+    /// A lobster pot lost off a boat with the anchor that held it leaning on it and the boat's bell beside it, a crab on top and a
+    /// hermit crab come to look: a second pot would read as the first one copied.
     /// </summary>
     private static void Creels(Spot spot)
     {
         spot.Put(Anchor, -46, 4, .9f);
         spot.Stack(LobsterPot, Crab, -16, 6, .9f);
-        spot.Put(LobsterPot, 24, 10, .9f);
+        spot.Put(ShipsBell, 24, 10, .9f);
         spot.Put(HermitCrab, 48, 24, .8f);
         spot.Put(Anemone, -2, 24, .7f);
     }

@@ -21,12 +21,17 @@ internal static class SeabedProps
     [Prop(Many = true)]
     public static void FanCoral(Pen pen, Look look)
     {
+        // A lace of fine mesh between branches that fork and fork again from a short stem, ragged at its rim: ribs that met at the
+        // stem would make it a scallop shell.
         var colour = look.Colour("coral", Corals);
-        pen.Shape(Puff(0, -30, 23, 19, 12), colour.Lighter(.15f), () =>
+        var branch = colour.Darker(.22f);
+        pen.Shape(Puff(0, -30, 23, 19, 9), colour.Lighter(.15f), () =>
         {
-            for (var angle = -60; angle <= 60; angle += 15) pen.Line(Path("M0 0V-52").At(0, -6, angle), colour.Darker(.25f), 1.2f);
+            for (var x = -56; x <= 28; x += 7) pen.Line($"M{x} 0l28-52M{x + 28} 0l-28-52", colour.Darker(.1f), .7f);
         });
-        pen.Tube("M0 0V-14", colour.Darker(.2f), 4);
+        pen.Tube("M0 0V-14M0-14Q-8-20-12-34M0-14Q7-22 10-38M0-14Q1-28-1-44", branch, 2.6f);
+        pen.Tube("M-12-34Q-18-37-20-42M-12-34Q-12-40-9-45M10-38Q16-39 19-36M10-38Q10-44 7-47M-6-24Q-14-26-20-27M5-26Q13-26 20-24",
+            branch, 1.6f);
     }
 
     [Prop(Many = true)]

@@ -36,7 +36,7 @@ internal static class Countryside
     /// An eagle soaring on the mountain's air, its broad wings held up in a shallow vee and fingered at their tips, its pale head and
     /// hooked gold beak turned along its flight.
     /// </summary>
-    [Prop(Size = 1.3f, Facing = true)]
+    [Prop(Size = 1.3f, Facing = true, Aloft = true)]
     public static void Eagle(Pen pen, Look look)
     {
         var plumage = look.Colour("plumage", [Rgb(0x7a5536), Rgb(0x5e4a3c), Rgb(0x8a6a48)]);

@@ -614,11 +614,15 @@ internal static class StationLayouts
         spot.Put(Suitcase, 60, 18, .85f);
     }
 
+    /// <summary>
+    /// Somebody with the pigeons pecking about their feet, close in front of their shoes: out on the bare floor beside them, the
+    /// birds would stand over the head of whoever waits a step nearer and read as perched on it.
+    /// </summary>
     private static void Pigeons(Spot spot)
     {
         spot.Put(Person, -18, 4);
-        spot.Put(MarketProps.Pigeon, 14, 18, .9f);
-        spot.Put(MarketProps.Pigeon, 34, 12, .8f);
+        spot.Put(MarketProps.Pigeon, -2, 12, .9f);
+        spot.Put(MarketProps.Pigeon, 16, 8, .8f);
     }
 
     /// <summary>The point a share of the way from one towards the other.</summary>
@@ -843,8 +847,9 @@ internal static class StationLayouts
         stage.Perch(Songbird, sides.Across(.82f), Scene.Height - 74, 1);
     }
 
-    // The goods wagons carry what comes in numbers, which leaves the yard's barrels and baskets to its groups.
-    private static readonly Prop[] WagonLoads = [Crate, MailSack, Trunk, MilkChurn];
+    // The goods wagons carry what comes in numbers, crates above all, which leaves the yard's barrels and baskets to its groups; the
+    // farm's churn waits on the ground, where a second one up on a wagon would read as it copied.
+    private static readonly Prop[] WagonLoads = [Crate, MailSack, Trunk, Crate];
 
     /// <summary>A porter lifting a crate onto the pile at the dock's edge for the wagon, a mail sack at his feet.</summary>
     private static void DockLoader(Spot spot, Prop porter)
@@ -918,14 +923,16 @@ internal static class StationLayouts
         }
     }
 
-    /// <summary>The loading dock: its stone face and timber edge running to one side of the frame, at wagon height.</summary>
+    /// <summary>
+    /// The loading dock: its stone face and timber edge running to one side of the frame, at wagon height. The face is solid to the
+    /// ground, with no posts down it, or it reads as a wall standing on the legs of a table.
+    /// </summary>
     private static void LoadingDock(Stage stage, float left, float right, float top) => stage.Paint(pen =>
     {
         var face = new SKRect(left, top, right, top + 44);
         pen.Gradient(Rect(left - 12, top + 40, right - left + 24, 18), Ink.Faded(.25f), Ink.Faded(0));
         pen.Box(face.Left, face.Top, face.Width, face.Height, Stone.Darker(.08f), 2, () => pen.Masonry(face, 9, Stone.Lighter(.15f), stage.Dice));
         pen.Box(left - 4, top - 8, right - left + 8, 12, Wood, 2, () => pen.Line($"M{left} {top - 2}H{right}", Wood.Darker(.25f), 1.4f));
-        for (var x = left + 30; x < right - 10; x += 90) pen.Box(x, top + 6, 8, 30, Iron.Lighter(.1f), 2);
     });
 
     /// <summary>A pile of old sleepers in a near corner, lying along the yard with their sawn ends to the middle, the frame cutting them.</summary>
@@ -1158,9 +1165,10 @@ internal static class StationLayouts
         stage.Put(Tractor, sides.Across(.16f), 262, .5f, mirrored: sides.FromLeft);
         stage.Haze = .08f;
         stage.River(266, 288, sides.Across(.58f));
-        // The ducks swim where the river shows between the goods shed's roof and the haystack, not over the station's roof.
-        stage.Put(Duck, sides.Across(.78f), 286, .6f, mirrored: !sides.FromLeft);
-        stage.Put(Duck, sides.Across(.84f), 284, .5f, mirrored: !sides.FromLeft);
+        // The ducks swim out on the river above the goods shed, with water showing between them and its roof, so that they don't
+        // read as perched on its ridge.
+        stage.Put(Duck, sides.Across(.78f), 275, .6f, mirrored: !sides.FromLeft);
+        stage.Put(Duck, sides.Across(.84f), 273, .5f, mirrored: !sides.FromLeft);
         stage.Haze = 0;
 
         // The water meadow between the river and the line: its scarecrow and haystack, and a cow, a sheep and a horse along the fence
@@ -1575,11 +1583,15 @@ internal static class StationLayouts
         spot.Put(Child, 46, 16);
     }
 
+    /// <summary>
+    /// A shopper with the fruit on her handcart, a hen after what falls: the lane's geese keep to the child who minds them, or three
+    /// alike would wander about it.
+    /// </summary>
     private static void MarketCart(Spot spot)
     {
         spot.Stack(spot.Stack(MarketStalls.Handcart, FruitCrate, 16, 6, .8f), Basket, .8f);
         spot.Put(Shopper, -40, 2);
-        spot.Put(Goose, 44, 22, .9f);
+        spot.Put(Hen, 44, 22, .9f);
     }
 
     private static void Cyclist(Spot spot)
