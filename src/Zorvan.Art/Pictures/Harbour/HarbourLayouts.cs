@@ -570,6 +570,8 @@ internal static class HarbourLayouts
         // Right in front, the pier's own knot: anglers at the rail with their rods over the water, the catch and a gull after it.
         stage.Hero(fromLeft, Scene.Height - 14, RailFishing);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
+        // Out in the bay on the sea side a dolphin leaps clear of the water.
+        stage.Put(Dolphin, sides.Across(.9f), 272, .5f);
     }
 
     /// <summary>An angler at the pier's rail with a friend come to watch, the bucket of bait between them, the catch in its box and a gull waiting.</summary>
