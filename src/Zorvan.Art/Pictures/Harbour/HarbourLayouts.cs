@@ -530,7 +530,8 @@ internal static class HarbourLayouts
             if (share > .2f) stage.Stack(post, Gull, .9f);
         }
         stage.Put(Gull, sides.Across(.53f), end + 14, .5f);
-        stage.Put(Angler, sides.Across(.5f), end + 46, .64f, mirrored: !fromLeft);
+        // The angler stands at the pier's sea edge near its end, so that his line drops past the post into the water.
+        stage.Put(Angler, sides.Across(.55f), end + 22, .64f, mirrored: !fromLeft);
         // The rowing boat on the land side lies tied up against the pier, its painter made fast to a post at the deck's edge, rather
         // than alone on the open water.
         var landward = fromLeft ? -1 : 1;
