@@ -152,7 +152,8 @@ internal static class HarbourLayouts
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
         if (!stage.IsWide) stage.Put(Canoe, Open(.52f), 340, .62f);
-        stage.Put(Dolphin, Open(.1f), 388 - bay, .8f);
+        // The dolphin leaps out in the bay's deeper water, a boat's length off the shingle.
+        stage.Put(Dolphin, Open(.1f), 350 - bay, .8f);
         if (!stage.IsWide) stage.Put(Buoy, Open(.76f), 370, .6f);
         if (stage.IsWide)
         {
@@ -388,7 +389,8 @@ internal static class HarbourLayouts
         spot.Put(BeachedBoat, 0, 0);
         spot.Put(Sailor, -72, 6);
         spot.Put(Bucket, -40, 16, .8f);
-        spot.Put(spot.OneOf(Angler, Child), 58, 10);
+        // The mate beside the hull has no rod: a line cast from the shingle would land in the boat.
+        spot.Put(spot.OneOf(Grandad, Child), 58, 10);
         spot.Put(RopeCoil, 24, 22, .8f);
     }
 
