@@ -69,7 +69,8 @@ internal static class HarbourLayouts
         quay.Put(FishingBoat, water.At(1.75f).X + 20, water.At(1.75f).Y, 1.35f, mirrored: true);
         quay.Put(Dolphin, water.At(1.55f).X + 116, water.At(1.55f).Y, 1.05f);
         quay.Put(Buoy, water.At(1.3f).X + 110, water.At(1.3f).Y, 1.1f);
-        quay.Put(RowingBoat, water.At(1.15f).X, water.At(1.15f).Y, 1.2f);
+        // On the wide page the rowing boat lies between two posts of the rope rail, so that neither hides the rower's face.
+        quay.Put(RowingBoat, water.At(1.15f).X + (stage.IsWide ? 45 : 0), water.At(1.15f).Y, 1.2f);
         if (stage.IsWide)
         {
             quay.Put(Sailboat, width - 120, 330, .9f);
