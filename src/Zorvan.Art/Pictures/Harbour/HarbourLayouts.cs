@@ -69,7 +69,8 @@ internal static class HarbourLayouts
         quay.Put(FishingBoat, water.At(1.75f).X + 20, water.At(1.75f).Y, 1.35f, mirrored: true);
         quay.Put(Dolphin, water.At(1.55f).X + 116, water.At(1.55f).Y, 1.05f);
         quay.Put(Buoy, water.At(1.3f).X + 110, water.At(1.3f).Y, 1.1f);
-        quay.Put(RowingBoat, water.At(1.15f).X, water.At(1.15f).Y, 1.2f);
+        // On the wide page the rowing boat lies between two posts of the rope rail, so that neither hides the rower's face.
+        quay.Put(RowingBoat, water.At(1.15f).X + (stage.IsWide ? 45 : 0), water.At(1.15f).Y, 1.2f);
         if (stage.IsWide)
         {
             quay.Put(Sailboat, width - 120, 330, .9f);
@@ -152,7 +153,8 @@ internal static class HarbourLayouts
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
         if (!stage.IsWide) stage.Put(Canoe, Open(.52f), 340, .62f);
-        stage.Put(Dolphin, Open(.1f), 388 - bay, .8f);
+        // The dolphin leaps out in the bay's deeper water, a boat's length off the shingle.
+        stage.Put(Dolphin, Open(.1f), 350 - bay, .8f);
         if (!stage.IsWide) stage.Put(Buoy, Open(.76f), 370, .6f);
         if (stage.IsWide)
         {
@@ -388,7 +390,8 @@ internal static class HarbourLayouts
         spot.Put(BeachedBoat, 0, 0);
         spot.Put(Sailor, -72, 6);
         spot.Put(Bucket, -40, 16, .8f);
-        spot.Put(spot.OneOf(Angler, Child), 58, 10);
+        // The mate beside the hull has no rod: a line cast from the shingle would land in the boat.
+        spot.Put(spot.OneOf(Grandad, Child), 58, 10);
         spot.Put(RopeCoil, 24, 22, .8f);
     }
 
@@ -530,7 +533,8 @@ internal static class HarbourLayouts
             if (share > .2f) stage.Stack(post, Gull, .9f);
         }
         stage.Put(Gull, sides.Across(.53f), end + 14, .5f);
-        stage.Put(Angler, sides.Across(.5f), end + 46, .64f, mirrored: !fromLeft);
+        // The angler stands at the pier's sea edge near its end, so that his line drops past the post into the water.
+        stage.Put(Angler, sides.Across(.55f), end + 22, .64f, mirrored: !fromLeft);
         // The rowing boat on the land side lies tied up against the pier, its painter made fast to a post at the deck's edge, rather
         // than alone on the open water.
         var landward = fromLeft ? -1 : 1;
@@ -570,6 +574,8 @@ internal static class HarbourLayouts
         // Right in front, the pier's own knot: anglers at the rail with their rods over the water, the catch and a gull after it.
         stage.Hero(fromLeft, Scene.Height - 14, RailFishing);
         stage.Place(sides.Across(.62f), Scene.Height - 20, Staging.MiddleScale * 1.15f, [.. Dockside]);
+        // Out in the bay on the sea side a dolphin leaps clear of the water.
+        stage.Put(Dolphin, sides.Across(.9f), 272, .5f);
     }
 
     /// <summary>An angler at the pier's rail with a friend come to watch, the bucket of bait between them, the catch in its box and a gull waiting.</summary>

@@ -446,7 +446,7 @@ internal static class HarbourProps
     }
 
     /// <summary>A herring gull gliding, its grey wings raised and tipped with black: the harbour's own bird of the sky.</summary>
-    [Prop(Size = .8f, Facing = true, Many = true)]
+    [Prop(Size = .8f, Facing = true, Many = true, Aloft = true)]
     public static void GullInFlight(Pen pen, Look look)
     {
         var back = look.Colour("back", [Rgb(0xaab8d4), Rgb(0x8c9ab4)]);
@@ -459,7 +459,7 @@ internal static class HarbourProps
     }
 
     /// <summary>A tern, slimmer than a gull: a black cap, a forked tail and a red bill, its wings swept back as it dives.</summary>
-    [Prop(Size = .8f, Facing = true)]
+    [Prop(Size = .8f, Facing = true, Aloft = true)]
     public static void Tern(Pen pen, Look look)
     {
         var bill = look.Colour("bill", [Orange, Rgb(0xd84a3a)]);
@@ -475,7 +475,7 @@ internal static class HarbourProps
     /// A beach kite made as a fish, its streamers for fins and tail, flown high on a line that runs down out of the picture towards
     /// whoever flies it on the sands.
     /// </summary>
-    [Prop(Facing = true)]
+    [Prop(Facing = true, Aloft = true)]
     public static void FishKite(Pen pen, Look look)
     {
         var colour = look.Colour("kite", Bold);

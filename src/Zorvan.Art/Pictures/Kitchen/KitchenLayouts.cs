@@ -112,7 +112,8 @@ internal static class KitchenLayouts
         stage.Put(Cook, FromSide(260), 600, 1.55f * near, mirrored: tableOnLeft);
         stage.Put(LittleCook, FromSide(322 + (near - 1) * 160), 594, 1.5f * near, mirrored: tableOnLeft);
         stage.PutOnce(stage.OneOfNew(Cat, SleepingCat), FromSide(208), 608, 1.2f, mirrored: tableOnLeft);
-        stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf, Jar);
+        // No jam jar on the near counter: at the scale its teapot needs, one would stand half as tall as the little cook.
+        stage.CounterInFront(onRight: tableOnLeft, 150, 1.8f, Teapot, Mug, Loaf);
     }
 
     /// <summary>
@@ -648,12 +649,13 @@ internal static class KitchenLayouts
         if (spot.Put(carrier, across, nearer) is not { } crate) return;
         foreach (var load in loads)
         {
-            if (spot.Stack(crate, load, IsBottle(load) ? size * .6f : size) is not null) return;
+            if (spot.Stack(crate, load, IsSmall(load) ? size * .6f : size) is not null) return;
         }
     }
 
-    // A bottle is as tall as a crate of apples: stood on a chest at the chest's own scale it comes up to a child's chin.
-    private static bool IsBottle(Prop load) => load.Method.Name == nameof(Bottle);
+    // A bottle is as tall as a crate of apples, and a jam jar as broad as one: stood on a chest at the chest's own scale, the one
+    // comes up to a child's chin and the other is as big as a cook's head.
+    private static bool IsSmall(Prop load) => load.Method.Name is nameof(Bottle) or nameof(Jar);
 
     /// <summary>
     /// Elevenses poured on the rug: the grown-up with the teapot, the mug held ready on a stool, a child waiting with its bowl and
