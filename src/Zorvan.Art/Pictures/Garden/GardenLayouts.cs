@@ -521,7 +521,8 @@ internal static class GardenLayouts
     /// <summary>A visitor's bicycle left against the terrace, a pot set down beside it and the dog sniffing its wheels.</summary>
     private static void ParkedBike(Spot spot)
     {
-        spot.Put(Bicycle, 0, 0, 1.1f);
+        // The bicycle stands a step out on the flags, so that its frame comes below the feet of the croquet game on the lawn behind.
+        spot.Put(Bicycle, 0, 18, 1.1f);
         spot.Put(spot.OneOf(Basket, FlowerPot, Lupins), -42, 12, .85f);
         spot.Put(spot.OneOf(Dog, Cat, Hedgehog), 34, 20, .8f);
     }
