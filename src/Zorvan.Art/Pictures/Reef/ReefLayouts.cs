@@ -119,9 +119,10 @@ internal static class ReefLayouts
         Depths(stage);
         stage.Haze = .3f;
         stage.Line(-10, width + 10, 446, 54, .8f, Growth);
-        // The shark cruises below the submarine with water between them, its fin clear of the hull. On the wide page the sea lion
-        // has the water under the submarine, so the shark keeps to the open water between it and the wreck's sail.
-        stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .72f), stage.IsWide ? 244 : 234, .85f, mirrored: wreckOnLeft);
+        // The shark cruises below the submarine with water between them, its fin clear of the hull, plainly bigger than the turtle
+        // over the deck. On the wide page the sea lion has the water under the submarine, so the shark keeps to the open water
+        // between it and the wreck's sail.
+        stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .68f), 250, 1.3f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
         stage.Flock(Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
@@ -136,7 +137,7 @@ internal static class ReefLayouts
         stage.Put(Wreck, x, keel, size, mirrored: !wreckOnLeft);
         var (yard, deck, hole) = (OnWreck(4, -128), OnWreck(-62, -110), OnWreck(40, -2));
         stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
-        stage.Put(Turtle, deck.X, deck.Y, 1.2f, mirrored: !wreckOnLeft);
+        stage.Put(Turtle, deck.X, deck.Y, 1f, mirrored: !wreckOnLeft);
         stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 52, .8f, mirrored: !wreckOnLeft);
         // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light, and a whale passes far
         // off above them in the haze.

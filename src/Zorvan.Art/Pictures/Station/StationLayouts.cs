@@ -1076,12 +1076,15 @@ internal static class StationLayouts
 
         // Those kept waiting crowd the lane and its verges, the nearest as close as the frame lets them come.
         // They are villagers, not travellers: no luggage or mail lies about on the grass here.
-        Group[] crowd = [.. LaneGroups.Where(group => group != Haycart), Hens, Schoolchildren, Milk];
+        // The geese keep to the front corner: further back the village child minds a lamb instead, so that no goose wanders off on
+        // its own far from its flock when the row's other goose stands hidden.
+        Group[] villagers = [.. LaneGroups.Where(group => group != Haycart).Select(group => group == Geese ? PetLamb : group)];
+        Group[] crowd = [.. villagers, Hens, Schoolchildren, Milk];
         // The row along the gates ends short of the crossing sign, whose lamps stand at a villager's head height there. Its groups
         // stand close, every other one a step back. The haycart, whose bales would hide the face of anyone beside or behind it,
         // waits on the verge in front of the keeper's cottage, its horse on the grass well clear of the rails. The nearer rows end
         // short of the sign's post, which would otherwise cut a face or a cow down the middle.
-        stage.Groups(sides.Left(.46f, .9f), sides.Right(.46f, .9f), gates + 34, .96f, [.. LaneGroups.Where(group => group != Haycart)]);
+        stage.Groups(sides.Left(.46f, .9f), sides.Right(.46f, .9f), gates + 34, .96f, villagers);
         stage.Place(sides.Across(.24f), gates + 48, .98f, HaycartWithTheCat);
         stage.Middle(sides.Left(0, .9f), sides.Right(0, .9f), gates + 96, crowd);
         // The nearest row ends where the hero's own people begin, so that none of it waits hidden behind their heads.
@@ -1612,6 +1615,14 @@ internal static class StationLayouts
     {
         spot.Put(Goose, -20, 14);
         spot.Put(Goose, 10, 20, .9f);
+        spot.Put(Child, 34, 4);
+    }
+
+    /// <summary>A child come down the lane with a pet lamb, the farm's rooster strutting after them.</summary>
+    private static void PetLamb(Spot spot)
+    {
+        spot.Put(Lamb, -20, 14);
+        spot.Put(Rooster, 10, 20, .9f);
         spot.Put(Child, 34, 4);
     }
 
