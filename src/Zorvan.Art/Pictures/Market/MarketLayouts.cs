@@ -984,6 +984,8 @@ internal static class MarketLayouts
     {
         spot.Stack(Sack, spot.OneOf(SpiceSack, FlowerBucket, Pineapple), -22, 8, FruitSize);
         PutOr(spot, spot.OneOf(Porter, Person), 12, 4, Person, Shopper);
-        spot.Put(Pigeon, 40, 24);
+        // The pigeon keeps to the group's own ground at the porter's side: a step nearer, and in a queue at the back its feet would
+        // come down on the heads of the row in front.
+        spot.Put(Pigeon, 40, 4);
     }
 }
