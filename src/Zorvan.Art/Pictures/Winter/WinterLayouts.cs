@@ -848,22 +848,18 @@ internal static class WinterLayouts
     }
 
     /// <summary>A snowman with the spade that dug him, the snowballs for his body and the bucket they came in.</summary>
-    private static void SnowmanKit(Spot spot)
-    {
-        spot.Put(Snowman, 0, 4, 1.05f);
-        spot.Put(SnowShovel, -42, 22, .8f);
-        spot.Put(Snowballs, 38, 16, .8f);
-        spot.Put(Bucket, 28, 30, .7f);
-    }
+    private static void SnowmanKit(Spot spot) => SnowmanWith(spot, SnowShovel, -42, 22, .8f);
 
     /// <summary>
     /// The hill's snowman by the woodshed, with the shed's broom leant against him, the snowballs for his body and the bucket they
     /// came in: up there, where the knot in front may hide his spade, the broom's handle and bright head stand clear beside him.
     /// </summary>
-    private static void HillSnowman(Spot spot)
+    private static void HillSnowman(Spot spot) => SnowmanWith(spot, Broom, -30, 10, 1);
+
+    private static void SnowmanWith(Spot spot, Prop tool, float x, float y, float scale)
     {
         spot.Put(Snowman, 0, 4, 1.05f);
-        spot.Put(Broom, -30, 10, 1);
+        spot.Put(tool, x, y, scale);
         spot.Put(Snowballs, 38, 16, .8f);
         spot.Put(Bucket, 28, 30, .7f);
     }
