@@ -571,7 +571,10 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
         stage.Stock(stage.Put(Cupboard, dresser + 46, floor + 8, 1.45f), 1.05f, Canister, Jar, Bottle);
         if (stage.IsWide) HearthWing(stage, sides.Across(.86f), sides.Across(.36f));
-        stage.Put(WallClock, sides.Across(.5f), stage.IsWide ? 80 : 120, 1.05f);
+        // The clock hangs on the chimney breast under the pans, level with the picture over the mantel and among the things high on
+        // the wall: lower down, on the strip of wall between the bricks and the shutters, it is the one thing there and would hold a
+        // difference in nearly every picture of the hearth.
+        stage.Put(WallClock, sides.Across(stage.IsWide ? .5f : .43f), stage.IsWide ? 80 : 108, 1.05f);
         stage.Beam();
 
         stage.Rug(sides.Across(.5f), 520, 210, 36);
@@ -588,6 +591,9 @@ internal static class KitchenLayouts
         stage.Place(sides.Across(.1f), 520, MidFloor, Kindling);
         stage.Place(sides.Across(.36f), Scene.Height - 12, Staging.HeroScale * 1.08f, Warming);
         stage.ArmchairWing(onLeft: !hearthOnLeft, .78f);
+        // The best plate hangs on the chimney breast on the picture's other side from the clock, unless the mantel has the plate:
+        // the picture and the clock are then the two things on the bricks between the onions and the mantel.
+        if (!stage.Holds(Plate)) stage.Perch(Plate, hearth + (hearthOnLeft ? -66 : 66), 124, 1.15f);
     }
 
     /// <summary>
