@@ -476,8 +476,13 @@ internal static class KitchenLayouts
         // The dresser: a rack of crockery over a cupboard base, the best plates stood along its rails, the cups on their hooks under
         // them and the jugs along the bottom, with a basket, a vase and the cake tin along its top. The jars and the books are the pantry's.
         var dresser = sides.Across(.5f);
-        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate], [Teapot, Canister, Mug, Canister], [MilkJug, Pie, Vase, Basket, Canister]);
+        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate], [], [MilkJug, Pie, Vase, Basket, Canister]);
         PlateRack(stage, dresser, 134);
+        // The middle shelf is the best teapot's, stood large at one end with the cups and the tea caddy huddled at the other, so that
+        // the shelves are not three even rows of singles.
+        var (pot, towards) = (dresser + (sinkOnLeft ? 44 : -44), sinkOnLeft ? -1 : 1);
+        stage.Perch(Teapot, pot, 213, 1.5f, mirrored: !sinkOnLeft);
+        stage.Row(dresser + towards * 90, dresser + towards * 10, 213, 1.05f, Mug, Canister);
         // No cat sleeps along its top: the floor has the family's cat, and two cats of a kind in one kitchen read as one drawn twice.
         stage.Row(dresser - 90, dresser + 90, 50, 1, Basket, Vase, Canister);
         stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
@@ -525,7 +530,8 @@ internal static class KitchenLayouts
             pen.Fill(Star(8, 3.4f, 6).At(x + offset, shelf - 21), glaze);
         }
         pen.Tube($"M{x - 92} {shelf - 12}H{x + 92}", Wood.Darker(.1f), 3);
-        foreach (var (index, offset) in ((float[])[-70, -35, 35, 70]).Index())
+        // The cups hang in twos and not one to a hook at even steps, as a catalogue would show them.
+        foreach (var (index, offset) in ((float[])[-72, -56, 38, 54]).Index())
         {
             var glaze = glazes[(index + 1) % glazes.Length].Lighter(.15f);
             pen.Tube($"M{x + offset} {shelf + 6}v5", Steel, 1.6f);
