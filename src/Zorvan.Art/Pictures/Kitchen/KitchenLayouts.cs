@@ -476,8 +476,13 @@ internal static class KitchenLayouts
         // The dresser: a rack of crockery over a cupboard base, the best plates stood along its rails, the cups on their hooks under
         // them and the jugs along the bottom, with a basket, a vase and the cake tin along its top. The jars and the books are the pantry's.
         var dresser = sides.Across(.5f);
-        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate], [Teapot, Canister, Mug, Canister], [MilkJug, Pie, Vase, Basket, Canister]);
+        stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate], [], [MilkJug, Pie, Vase, Basket, Canister]);
         PlateRack(stage, dresser, 134);
+        // The middle shelf is the best teapot's, stood large at one end with the cups and the tea caddy huddled at the other, so that
+        // the shelves are not three even rows of singles.
+        var (pot, towards) = (dresser + (sinkOnLeft ? 44 : -44), sinkOnLeft ? -1 : 1);
+        stage.Perch(Teapot, pot, 213, 1.5f, mirrored: !sinkOnLeft);
+        stage.Row(dresser + towards * 90, dresser + towards * 10, 213, 1.05f, Mug, Canister);
         // No cat sleeps along its top: the floor has the family's cat, and two cats of a kind in one kitchen read as one drawn twice.
         stage.Row(dresser - 90, dresser + 90, 50, 1, Basket, Vase, Canister);
         stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
@@ -525,7 +530,8 @@ internal static class KitchenLayouts
             pen.Fill(Star(8, 3.4f, 6).At(x + offset, shelf - 21), glaze);
         }
         pen.Tube($"M{x - 92} {shelf - 12}H{x + 92}", Wood.Darker(.1f), 3);
-        foreach (var (index, offset) in ((float[])[-70, -35, 35, 70]).Index())
+        // The cups hang in twos and not one to a hook at even steps, as a catalogue would show them.
+        foreach (var (index, offset) in ((float[])[-72, -56, 38, 54]).Index())
         {
             var glaze = glazes[(index + 1) % glazes.Length].Lighter(.15f);
             pen.Tube($"M{x + offset} {shelf + 6}v5", Steel, 1.6f);
@@ -571,7 +577,10 @@ internal static class KitchenLayouts
         stage.Stock(stage.Put(Cupboard, dresser - 46, floor + 8, 1.45f), 1.05f, Gadgets);
         stage.Stock(stage.Put(Cupboard, dresser + 46, floor + 8, 1.45f), 1.05f, Canister, Jar, Bottle);
         if (stage.IsWide) HearthWing(stage, sides.Across(.86f), sides.Across(.36f));
-        stage.Put(WallClock, sides.Across(.5f), stage.IsWide ? 80 : 120, 1.05f);
+        // The clock hangs on the chimney breast under the pans, level with the picture over the mantel and among the things high on
+        // the wall: lower down, on the strip of wall between the bricks and the shutters, it is the one thing there and would hold a
+        // difference in nearly every picture of the hearth.
+        stage.Put(WallClock, sides.Across(stage.IsWide ? .5f : .43f), stage.IsWide ? 80 : 108, 1.05f);
         stage.Beam();
 
         stage.Rug(sides.Across(.5f), 520, 210, 36);
@@ -588,6 +597,9 @@ internal static class KitchenLayouts
         stage.Place(sides.Across(.1f), 520, MidFloor, Kindling);
         stage.Place(sides.Across(.36f), Scene.Height - 12, Staging.HeroScale * 1.08f, Warming);
         stage.ArmchairWing(onLeft: !hearthOnLeft, .78f);
+        // The best plate hangs on the chimney breast on the picture's other side from the clock, unless the mantel has the plate:
+        // the picture and the clock are then the two things on the bricks between the onions and the mantel.
+        if (!stage.Holds(Plate)) stage.Perch(Plate, hearth + (hearthOnLeft ? -66 : 66), 124, 1.15f);
     }
 
     /// <summary>

@@ -76,7 +76,9 @@ internal static class KitchenTable
     private static void Sitting(Pen pen, Look look, Outfit outfit)
     {
         var paint = look.Colour("chair", Bold);
-        pen.Tube("M-17 2V-34M17 2V-34", paint.Darker(.1f), 3.6f);
+        // The chair's legs go down behind the table: they end, round caps and all, on its far edge, or they run on over the cloth
+        // and the chair reads as stood on the table.
+        pen.Tube("M-17-3V-34M17-3V-34", paint.Darker(.1f), 3.6f);
         pen.Box(-21, -41, 42, 9, paint, 4, () => pen.Line("M-18-38H18", paint.Lighter(.3f), 1.4f));
         pen.At(0, 14, () => Folk(pen, look, outfit with { Legs = false }));
     }
