@@ -635,10 +635,9 @@ internal static class HarbourLayouts
         PleasurePier(stage, sides, BeachRise);
         stage.Put(Angler, sides.Across(.86f), 318 - BeachRise, .5f, mirrored: !dunesOnLeft);
         stage.Put(Gull, sides.Across(.8f), 352 - BeachRise, .6f);
-        stage.Paint(pen => pen.Shape($"M{sides.Across(-.05f)} {420 - BeachRise}Q{sides.Across(.2f)} {330 - BeachRise} {sides.Across(.48f)} {412 - BeachRise}Z", Rgb(0xf6d48a)));
-        stage.Put(BeachHut, sides.Across(.08f), 394 - BeachRise, .8f);
-        stage.Put(BeachHut, sides.Across(.2f), 380 - BeachRise, .72f);
-        stage.Put(BeachHut, sides.Across(.35f), 410 - BeachRise, .86f);
+        // The huts stand in an overlapping row along the top of the sands, their feet on the beach a step up from the water's edge.
+        foreach (var (share, step, scale) in ((float, float, float)[])[(.08f, 10, .8f), (.2f, 6, .72f), (.35f, 16, .86f)])
+            stage.Put(BeachHut, sides.Across(share), SandTop(width, BeachRise, sides.Across(share)) + step, scale);
         // The lobster pots, the fish barrel and the pelican are the quay's: a bathing beach has walkers and the ice-cream cart.
         // The top of the sands holds two knots, not a row of people spaced along the water: the queue at the ice-cream cart in front
         // of the huts with a family come down from them, and the walkers stopped under the sunshade by the pier.
@@ -942,7 +941,8 @@ internal static class HarbourLayouts
     private static void Beach(Stage stage, float rise)
     {
         var width = stage.Width;
-        Figure sand = $"M-20 {404 - rise}C{width * .3f} {386 - rise} {width * .5f} {440 - rise} {width + 20} {428 - rise}V640H-20Z";
+        var (start, pull, push, end) = SandEdge(width, rise);
+        Figure sand = $"M{start.X} {start.Y}C{pull.X} {pull.Y} {push.X} {push.Y} {end.X} {end.Y}V640H-20Z";
         stage.Paint(pen =>
         {
             pen.Line(sand.At(0, -12), Rgb(0x9ff0e0).Faded(.35f), 26);
@@ -950,6 +950,26 @@ internal static class HarbourLayouts
             pen.Line(sand, White.Faded(.9f), 11);
         });
         stage.Earth(sand, Rgb(0xf2c470));
+    }
+
+    // The curve of the sands' top edge along the water, from the left of the picture to the right.
+    private static (SKPoint Start, SKPoint Pull, SKPoint Push, SKPoint End) SandEdge(float width, float rise) =>
+        (new(-20, 404 - rise), new(width * .3f, 386 - rise), new(width * .5f, 440 - rise), new(width + 20, 428 - rise));
+
+    /// <summary>Where the sands' top edge lies at <paramref name="x"/>, so that what stands at the back of the beach stands on it.</summary>
+    private static float SandTop(float width, float rise, float x)
+    {
+        var (start, pull, push, end) = SandEdge(width, rise);
+        static float Along(float a, float b, float c, float d, float t) =>
+            Numbers.Lerp(Numbers.Lerp(Numbers.Lerp(a, b, t), Numbers.Lerp(b, c, t), t), Numbers.Lerp(Numbers.Lerp(b, c, t), Numbers.Lerp(c, d, t), t), t);
+        var (low, high) = (0f, 1f);
+        for (var i = 0; i < 24; i++)
+        {
+            var middle = (low + high) / 2;
+            if (Along(start.X, pull.X, push.X, end.X, middle) < x) low = middle;
+            else high = middle;
+        }
+        return Along(start.Y, pull.Y, push.Y, end.Y, (low + high) / 2);
     }
 
     private static void Promenade(Stage stage, float corner)
