@@ -1040,12 +1040,15 @@ internal static class HarbourLayouts
         spot.Put(DogWithSandwich, 60, 22, .9f);
     }
 
-    /// <summary>Children at their sandcastle, one kneeling to pat its walls, a paper windmill on its top and a starfish by the moat.</summary>
+    /// <summary>
+    /// Children at their sandcastle, one kneeling to pat its walls, a paper windmill on its top and a starfish by the moat. They stand
+    /// close in at its walls, so that the castle and its builders read as one knot and not two children either side of a heap of sand.
+    /// </summary>
     private static void Sandcastling(Spot spot)
     {
-        spot.Put(spot.OneOf(Crabber, RockPooler), -32, 4);
+        spot.Put(spot.OneOf(Crabber, RockPooler), -26, 4);
         spot.Stack(Sandcastle, Pinwheel, 0, 12, .7f);
-        spot.Put(KneelingChild, 28, 14);
+        spot.Put(KneelingChild, 22, 14);
         spot.Put(Bucket, 14, 26, .8f);
         spot.Put(ShoreStarfish, -18, 28, .9f);
     }
@@ -1062,22 +1065,24 @@ internal static class HarbourLayouts
         spot.Put(BeachBall, 4, 18, .7f);
     }
 
+    /// <summary>A walker set down by the family's cool box, a hand on its lid, and their ball by their feet.</summary>
     private static void BeachPicnic(Spot spot)
     {
-        spot.Put(CoolBox, -22, 6);
-        spot.Put(spot.OneOf(Shopper, Person), 22, 10);
+        spot.Put(CoolBox, -16, 6);
+        spot.Put(spot.OneOf(Shopper, Person), 14, 10);
         spot.Put(BeachBall, -2, 26, .7f);
     }
 
+    /// <summary>Two children digging for crabs side by side, their bucket between them and the catch scuttling off.</summary>
     private static void Digging(Spot spot)
     {
-        spot.Put(Child, -32, 10);
+        spot.Put(Child, -20, 10);
         // The castle is the hero's, whose children build it: these dig for crabs.
-        spot.Put(BeachBall, 2, 16, .8f);
-        // The beach's dog is the hero family's, off with their sandwich: here a second child kneels to dig.
-        spot.Put(KneelingChild, 40, 14);
-        spot.Put(Bucket, -22, 26, .8f);
-        spot.Put(Crab, 22, 30, .75f);
+        spot.Put(BeachBall, -40, 24, .8f);
+        // The beach's dog is the hero family's, off with their sandwich: here a second child kneels to dig beside the first.
+        spot.Put(KneelingChild, 22, 14);
+        spot.Put(Bucket, 2, 26, .8f);
+        spot.Put(Crab, 44, 30, .75f);
     }
 
     private static void Gossip(Spot spot)
