@@ -153,8 +153,9 @@ internal static class HarbourLayouts
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
         if (!stage.IsWide) stage.Put(Canoe, Open(.52f), 340, .62f);
-        // The dolphin leaps out in the bay's deeper water, a boat's length off the shingle.
-        stage.Put(Dolphin, Open(.1f), 350 - bay, .8f);
+        // The dolphin leaps out in the bay's deeper water, a boat's length off the shingle: on the upright picture it comes up a
+        // length further out, level with the canoe, so that it never leaps at the water's edge.
+        stage.Put(Dolphin, Open(.1f), stage.IsWide ? 350 - bay : 326, .8f);
         if (!stage.IsWide) stage.Put(Buoy, Open(.76f), 370, .6f);
         if (stage.IsWide)
         {
