@@ -153,8 +153,9 @@ internal static class HarbourLayouts
         }
         stage.Put(RowingBoat, Open(.3f), 366 - bay, .85f);
         if (!stage.IsWide) stage.Put(Canoe, Open(.52f), 340, .62f);
-        // The dolphin leaps out in the bay's deeper water, a boat's length off the shingle.
-        stage.Put(Dolphin, Open(.1f), 350 - bay, .8f);
+        // The dolphin leaps out in the bay's deeper water, a boat's length off the shingle: on the upright picture it comes up a
+        // length further out, level with the canoe, so that it never leaps at the water's edge.
+        stage.Put(Dolphin, Open(.1f), stage.IsWide ? 350 - bay : 326, .8f);
         if (!stage.IsWide) stage.Put(Buoy, Open(.76f), 370, .6f);
         if (stage.IsWide)
         {
@@ -635,10 +636,9 @@ internal static class HarbourLayouts
         PleasurePier(stage, sides, BeachRise);
         stage.Put(Angler, sides.Across(.86f), 318 - BeachRise, .5f, mirrored: !dunesOnLeft);
         stage.Put(Gull, sides.Across(.8f), 352 - BeachRise, .6f);
-        stage.Paint(pen => pen.Shape($"M{sides.Across(-.05f)} {420 - BeachRise}Q{sides.Across(.2f)} {330 - BeachRise} {sides.Across(.48f)} {412 - BeachRise}Z", Rgb(0xf6d48a)));
-        stage.Put(BeachHut, sides.Across(.08f), 394 - BeachRise, .8f);
-        stage.Put(BeachHut, sides.Across(.2f), 380 - BeachRise, .72f);
-        stage.Put(BeachHut, sides.Across(.35f), 410 - BeachRise, .86f);
+        // The huts stand in an overlapping row along the top of the sands, their feet on the beach a step up from the water's edge.
+        foreach (var (share, step, scale) in ((float, float, float)[])[(.08f, 10, .8f), (.2f, 6, .72f), (.35f, 16, .86f)])
+            stage.Put(BeachHut, sides.Across(share), SandTop(width, BeachRise, sides.Across(share)) + step, scale);
         // The lobster pots, the fish barrel and the pelican are the quay's: a bathing beach has walkers and the ice-cream cart.
         // The top of the sands holds two knots, not a row of people spaced along the water: the queue at the ice-cream cart in front
         // of the huts with a family come down from them, and the walkers stopped under the sunshade by the pier.
@@ -942,7 +942,8 @@ internal static class HarbourLayouts
     private static void Beach(Stage stage, float rise)
     {
         var width = stage.Width;
-        Figure sand = $"M-20 {404 - rise}C{width * .3f} {386 - rise} {width * .5f} {440 - rise} {width + 20} {428 - rise}V640H-20Z";
+        var (start, pull, push, end) = SandEdge(width, rise);
+        Figure sand = $"M{start.X} {start.Y}C{pull.X} {pull.Y} {push.X} {push.Y} {end.X} {end.Y}V640H-20Z";
         stage.Paint(pen =>
         {
             pen.Line(sand.At(0, -12), Rgb(0x9ff0e0).Faded(.35f), 26);
@@ -950,6 +951,26 @@ internal static class HarbourLayouts
             pen.Line(sand, White.Faded(.9f), 11);
         });
         stage.Earth(sand, Rgb(0xf2c470));
+    }
+
+    // The curve of the sands' top edge along the water, from the left of the picture to the right.
+    private static (SKPoint Start, SKPoint Pull, SKPoint Push, SKPoint End) SandEdge(float width, float rise) =>
+        (new(-20, 404 - rise), new(width * .3f, 386 - rise), new(width * .5f, 440 - rise), new(width + 20, 428 - rise));
+
+    /// <summary>Where the sands' top edge lies at <paramref name="x"/>, so that what stands at the back of the beach stands on it.</summary>
+    private static float SandTop(float width, float rise, float x)
+    {
+        var (start, pull, push, end) = SandEdge(width, rise);
+        static float Along(float a, float b, float c, float d, float t) =>
+            Numbers.Lerp(Numbers.Lerp(Numbers.Lerp(a, b, t), Numbers.Lerp(b, c, t), t), Numbers.Lerp(Numbers.Lerp(b, c, t), Numbers.Lerp(c, d, t), t), t);
+        var (low, high) = (0f, 1f);
+        for (var i = 0; i < 24; i++)
+        {
+            var middle = (low + high) / 2;
+            if (Along(start.X, pull.X, push.X, end.X, middle) < x) low = middle;
+            else high = middle;
+        }
+        return Along(start.Y, pull.Y, push.Y, end.Y, (low + high) / 2);
     }
 
     private static void Promenade(Stage stage, float corner)
@@ -1020,12 +1041,15 @@ internal static class HarbourLayouts
         spot.Put(DogWithSandwich, 60, 22, .9f);
     }
 
-    /// <summary>Children at their sandcastle, one kneeling to pat its walls, a paper windmill on its top and a starfish by the moat.</summary>
+    /// <summary>
+    /// Children at their sandcastle, one kneeling to pat its walls, a paper windmill on its top and a starfish by the moat. They stand
+    /// close in at its walls, so that the castle and its builders read as one knot and not two children either side of a heap of sand.
+    /// </summary>
     private static void Sandcastling(Spot spot)
     {
-        spot.Put(spot.OneOf(Crabber, RockPooler), -32, 4);
+        spot.Put(spot.OneOf(Crabber, RockPooler), -26, 4);
         spot.Stack(Sandcastle, Pinwheel, 0, 12, .7f);
-        spot.Put(KneelingChild, 28, 14);
+        spot.Put(KneelingChild, 22, 14);
         spot.Put(Bucket, 14, 26, .8f);
         spot.Put(ShoreStarfish, -18, 28, .9f);
     }
@@ -1042,22 +1066,24 @@ internal static class HarbourLayouts
         spot.Put(BeachBall, 4, 18, .7f);
     }
 
+    /// <summary>A walker set down by the family's cool box, a hand on its lid, and their ball by their feet.</summary>
     private static void BeachPicnic(Spot spot)
     {
-        spot.Put(CoolBox, -22, 6);
-        spot.Put(spot.OneOf(Shopper, Person), 22, 10);
+        spot.Put(CoolBox, -16, 6);
+        spot.Put(spot.OneOf(Shopper, Person), 14, 10);
         spot.Put(BeachBall, -2, 26, .7f);
     }
 
+    /// <summary>Two children digging for crabs side by side, their bucket between them and the catch scuttling off.</summary>
     private static void Digging(Spot spot)
     {
-        spot.Put(Child, -32, 10);
+        spot.Put(Child, -20, 10);
         // The castle is the hero's, whose children build it: these dig for crabs.
-        spot.Put(BeachBall, 2, 16, .8f);
-        // The beach's dog is the hero family's, off with their sandwich: here a second child kneels to dig.
-        spot.Put(KneelingChild, 40, 14);
-        spot.Put(Bucket, -22, 26, .8f);
-        spot.Put(Crab, 22, 30, .75f);
+        spot.Put(BeachBall, -40, 24, .8f);
+        // The beach's dog is the hero family's, off with their sandwich: here a second child kneels to dig beside the first.
+        spot.Put(KneelingChild, 22, 14);
+        spot.Put(Bucket, 2, 26, .8f);
+        spot.Put(Crab, 44, 30, .75f);
     }
 
     private static void Gossip(Spot spot)

@@ -445,18 +445,39 @@ internal static class HarbourProps
         if (look.Has("life ring")) pen.At(0, -22, () => LifeRing(pen, 15, look.Colour("ring", Bold)));
     }
 
-    /// <summary>A herring gull gliding, its grey wings raised and tipped with black: the harbour's own bird of the sky.</summary>
+    /// <summary>
+    /// A herring gull on the wing, its grey wings tipped with black: the harbour's own bird of the sky. Each gull is caught at its own
+    /// beat, wings raised, held out in a glide, swept down or lifted high, so that a flock reads as birds and not one bird copied.
+    /// </summary>
     [Prop(Size = .8f, Facing = true, Many = true, Aloft = true)]
     public static void GullInFlight(Pen pen, Look look)
     {
         var back = look.Colour("back", [Rgb(0xaab8d4), Rgb(0x8c9ab4)]);
-        pen.Shape("M6-4Q14-22 34-27Q24-12 14 0Z", back.Darker(.12f), () => pen.Fill(Rect(24, -32, 14, 16), Ink));
+        var (far, near) = look.NewDice().OneOf(WingBeats);
+        pen.Shape(far, back.Darker(.12f), () => pen.Fill(Rect(far.Tip.X - 10, far.Tip.Y - 5, 14, 16), Ink));
         pen.Shape("M-24 0l-8-4v9Z", White);
         pen.Shape("M-26 1Q-10-7 10-7Q20-9 25-4Q21 2 9 3Q-8 5-26 1Z", White);
         pen.Shape("M25-5l8 1l-8 3Z", Gold);
-        pen.Shape("M4-3Q-6-24-32-26Q-18-12-8 1Z", back, () => pen.Fill(Rect(-36, -30, 12, 14), Ink));
+        pen.Shape(near, back, () => pen.Fill(Rect(near.Tip.X - 4, near.Tip.Y - 6, 12, 14), Ink));
         pen.Dot(19, -5, 1.2f, Ink);
     }
+
+    // One wing of a bird in flight, from where it leaves the body out to its tip and back.
+    private sealed record Wing(float RootX, float RootY, float BendX, float BendY, SKPoint Tip, float BackX, float BackY, float EndX, float EndY)
+    {
+        public static implicit operator Figure(Wing wing) =>
+            $"M{wing.RootX} {wing.RootY}Q{wing.BendX} {wing.BendY} {wing.Tip.X} {wing.Tip.Y}Q{wing.BackX} {wing.BackY} {wing.EndX} {wing.EndY}Z";
+    }
+
+    // The far and the near wing at each beat: raised, held out in a glide, swept down below the body, and lifted high overhead. Every beat spans
+    // the body's own width, so that a flock takes as much sky whichever beat its birds are caught at.
+    private static readonly (Wing Far, Wing Near)[] WingBeats =
+    [
+        (new(6, -4, 14, -22, new(34, -27), 24, -12, 14, 0), new(4, -3, -6, -24, new(-32, -26), -18, -12, -8, 1)),
+        (new(6, -4, 16, -14, new(34, -18), 24, -5, 14, 0), new(4, -3, -8, -14, new(-32, -16), -20, -4, -8, 1)),
+        (new(6, -4, 16, -2, new(30, 9), 18, 10, 14, 0), new(4, -3, -8, 0, new(-28, 13), -10, 14, -8, 2)),
+        (new(6, -4, 8, -26, new(24, -38), 20, -16, 14, 0), new(4, -3, -2, -28, new(-20, -40), -14, -14, -8, 1)),
+    ];
 
     /// <summary>A tern, slimmer than a gull: a black cap, a forked tail and a red bill, its wings swept back as it dives.</summary>
     [Prop(Size = .8f, Facing = true, Aloft = true)]
@@ -492,14 +513,21 @@ internal static class HarbourProps
         pen.Ball(14, -6, 4, White, () => pen.Dot(15, -6, 2, Ink));
     }
 
+    /// <summary>
+    /// A gull standing about, each one in its own stance on its legs, upright, leant forward to peck at something or head up to call,
+    /// so that the gulls of one picture are not one bird copied.
+    /// </summary>
     [Prop(Size = .7f, Facing = true, Many = true)]
     public static void Gull(Pen pen, Look look)
     {
         pen.Tube("M-2-10V0h5M5-10V-1h5", Orange, 1.6f);
-        pen.Shape("M17-38l13 3l-13 4Z", Gold);
-        pen.Shape("M-26-24Q-8-28 2-28Q0-45 12-44Q22-42 19-28Q20-8 0-9Q-14-10-26-24Z", White);
-        pen.Shape("M8-24Q-4-32-30-22Q-2-6 8-24Z", Rgb(0xaab8d4), () => pen.Fill(Rect(-32, -30, 13, 20), Iron));
-        pen.Eye(13, -37, 1.8f);
+        pen.At(0, -10, turn: look.NewDice().OneOf(0f, 24f, -12f), draw: () => pen.At(0, 10, () =>
+        {
+            pen.Shape("M17-38l13 3l-13 4Z", Gold);
+            pen.Shape("M-26-24Q-8-28 2-28Q0-45 12-44Q22-42 19-28Q20-8 0-9Q-14-10-26-24Z", White);
+            pen.Shape("M8-24Q-4-32-30-22Q-2-6 8-24Z", Rgb(0xaab8d4), () => pen.Fill(Rect(-32, -30, 13, 20), Iron));
+            pen.Eye(13, -37, 1.8f);
+        }));
     }
 
     [Prop(Size = .8f, Facing = true)]
