@@ -379,7 +379,8 @@ internal static class WinterLayouts
 
         // Only low things at the huts' feet, so that nobody stands in front of a counter: the near hut's a step further forward.
         var (leftFeet, rightFeet) = nearOnLeft ? (448f, 414f) : (414f, 448f);
-        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, leftFeet, leftFeet + 12, .95f, Husky, Lantern, Bucket, Snowballs);
+        // Presents, not snowballs, wait at the hut's foot: the children's game and their snowman bring the square its snowballs.
+        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, leftFeet, leftFeet + 12, .95f, Husky, Lantern, Bucket, Present);
         stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), rightFeet, rightFeet + 12, .95f, Postbox, CandyCane, Sledge, Cat);
         Ridges(stage, 440, 600);
         Trodden(stage, treeAt, 430, lampOnLeft ? width * .62f : width * .38f, Scene.Height);
