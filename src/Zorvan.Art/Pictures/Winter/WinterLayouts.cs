@@ -118,9 +118,8 @@ internal static class WinterLayouts
         // The far shore: the stall and its queue at one end, the tree at the other, a lamp, a bench and errands between.
         stage.Place(sides.Across(.2f), 346, 1, SkateHire);
         stage.Clump(sides.Across(.94f), 340, 30, 1.2f, SnowyPine);
-        // The green's lamps stand either side of its bench, a string of lights slung between them.
+        // The green's lamps stand either side of its bench.
         foreach (var share in (float[])[.42f, .7f]) stage.Put(StreetLamp, sides.Across(share), 334, .85f);
-        Garland(stage, sides.Across(.42f), sides.Across(.7f), 334 - 88, 16);
         stage.StackOnce(stage.Put(Bench, sides.Across(.56f), 336, .8f), Cat);
         // On the wide page the shore between the lamps and the tree is long enough for a knot of its own.
         if (stage.IsWide)
@@ -152,7 +151,8 @@ internal static class WinterLayouts
 
         Slope(stage, $"M-10 {Scene.Height - 62}Q{width * .5f} {Scene.Height - 96} {width + 10} {Scene.Height - 70}V630H-10Z");
         Ridges(stage, Scene.Height - 56, 600);
-        SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34);
+        // The rink's lights hang along its railing from post to post, where no lamp that is moved or taken away leaves them in the air.
+        SnowFence(stage, sides.Left(.44f, 1.04f), sides.Right(.44f, 1.04f), Scene.Height - 66, 34, lit: true);
         if (stage.IsWide)
         {
             // From nearer, the bank holds the skates being laced on the bench and two knots beside it, not a row of singles along the fence.
@@ -379,7 +379,8 @@ internal static class WinterLayouts
 
         // Only low things at the huts' feet, so that nobody stands in front of a counter: the near hut's a step further forward.
         var (leftFeet, rightFeet) = nearOnLeft ? (448f, 414f) : (414f, 448f);
-        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, leftFeet, leftFeet + 12, .95f, Husky, Lantern, Bucket, Snowballs);
+        // Presents, not snowballs, wait at the hut's foot: the children's game and their snowman bring the square its snowballs.
+        stage.Scatter(Math.Max(10, treeAt - 250), treeAt - 80, leftFeet, leftFeet + 12, .95f, Husky, Lantern, Bucket, Present);
         stage.Scatter(treeAt + 80, Math.Min(width - 10, treeAt + 250), rightFeet, rightFeet + 12, .95f, Postbox, CandyCane, Sledge, Cat);
         Ridges(stage, 440, 600);
         Trodden(stage, treeAt, 430, lampOnLeft ? width * .62f : width * .38f, Scene.Height);
@@ -623,17 +624,17 @@ internal static class WinterLayouts
     }));
 
     /// <summary>A string of coloured lights slung between two posts, sagging to <paramref name="sag"/> below them.</summary>
-    private static void Garland(Stage stage, float from, float to, float y, float sag) => stage.Paint(pen =>
+    private static void Garland(Pen pen, float from, float to, float y, float sag, int bulbs = 8)
     {
         pen.Line($"M{from} {y}Q{(from + to) / 2} {y + sag * 2} {to} {y}", Iron, 1);
         SKColor[] lights = [Red, Gold, Blue, Pink, Palettes.Lime];
-        for (var i = 1; i < 9; i++)
+        for (var i = 1; i <= bulbs; i++)
         {
-            var share = i / 9f;
+            var share = i / (bulbs + 1f);
             var (x, dip) = (Numbers.Lerp(from, to, share), 4 * sag * share * (1 - share));
             pen.Luminous(() => pen.Ball(x, y + dip + 3, 2.8f, lights[i % lights.Length]));
         }
-    });
+    }
 
     /// <summary>The peaks over the roofs, and the little birds of the place flitting over them: the village's robins are its own.</summary>
     private static void Peaks(Stage stage, float horizon, Prop? birds = null, float rise = 140)
@@ -699,7 +700,7 @@ internal static class WinterLayouts
     /// A split-rail fence half buried in snow, with snow on its posts and rails, and an open gate where <paramref name="gateAt"/> lies
     /// between two posts.
     /// </summary>
-    private static void SnowFence(Stage stage, float left, float right, float y, float height, float gateAt = float.NaN) => stage.Paint(pen =>
+    private static void SnowFence(Stage stage, float left, float right, float y, float height, float gateAt = float.NaN, bool lit = false) => stage.Paint(pen =>
     {
         var wood = Wood.Darker(.12f);
         var count = Math.Max(1, (int)MathF.Round((right - left) / (height * 1.3f)));
@@ -728,6 +729,7 @@ internal static class WinterLayouts
             var x = left + i * step;
             pen.Box(x - height * .08f, y - height, height * .16f, height * 1.04f, wood, 2);
             pen.Oval(x, y - height - 1, height * .11f, height * .06f, White);
+            if (lit && i < count) Garland(pen, x, x + step, y - height * .9f, height * .16f, 3);
         }
         pen.Fill($"M{left - 12} {y + 4}q{(right - left) / 4 + 6} {-height * .2f} {(right - left) / 2 + 12} 0t{(right - left) / 2 + 12} 0v8H{left - 12}Z", White);
     });
