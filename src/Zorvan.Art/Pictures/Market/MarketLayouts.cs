@@ -978,7 +978,9 @@ internal static class MarketLayouts
     {
         spot.Put(Person, -18, 6);
         spot.Put(Scooter, 22, 14);
-        spot.Put(Pigeon, -2, 26);
+        // The pigeon keeps to the group's own ground at the talker's side: in front of the scooter, in a queue at the back, its feet
+        // would come down on the heads of the row in front.
+        spot.Put(Pigeon, -40, 4);
     }
 
     private static void Weighing(Spot spot)
