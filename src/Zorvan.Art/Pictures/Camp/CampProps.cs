@@ -75,8 +75,7 @@ internal static class CampProps
     public static void Canoe(Pen pen, Look look)
     {
         pen.At(-6, 10, () => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Legs: false)), scale: .85f);
-        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () =>
-            pen.Line($"M-36-3{Repeat("l6-5l6 5", 6)}", Cream, 1.6f));
+        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () => HullBand(pen, look));
         pen.Tube("M16-30L2-2", Wood, 2);
         pen.Tube("M3-4l-4 9", Wood, 5);
         pen.Wake(38);
@@ -129,10 +128,29 @@ internal static class CampProps
     public static void BeachedCanoe(Pen pen, Look look)
     {
         pen.Shadow(50);
-        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () =>
-            pen.Line($"M-36-3{Repeat("l6-5l6 5", 6)}", Cream, 1.6f));
+        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () => HullBand(pen, look));
         pen.Tube("M-30-18L34-15", Wood, 2);
         pen.Tube("M30-16l12 1", Wood, 5);
+    }
+
+    /// <summary>The band painted along a canoe's side, one of four, so that the canoes on one stretch of water are not one canoe.</summary>
+    private static void HullBand(Pen pen, Look look)
+    {
+        switch (look.Choice("band", 4))
+        {
+            case 0:
+                pen.Line($"M-36-3{Repeat("l6-5l6 5", 6)}", Cream, 1.6f);
+                break;
+            case 1:
+                pen.Line("M-46-10H46M-42-5H42", Cream, 1.6f);
+                break;
+            case 2:
+                for (var x = -30; x <= 30; x += 12) pen.Oval(x, -6, 2.6f, 2.6f, Cream);
+                break;
+            default:
+                pen.Line("M-42-16V0M-35-14V0M35-14V0M42-16V0", Cream, 2.2f);
+                break;
+        }
     }
 
     [Prop(Facing = true)]
