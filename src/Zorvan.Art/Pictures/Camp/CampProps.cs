@@ -219,13 +219,16 @@ internal static class CampProps
         pen.Box(-8, -26, 16, 26, look.Colour("paint", Bright), 3, () => pen.Bands(-18, -8, 2.6f, Cream));
     }
 
-    /// <summary>The summit's marker: a squat stone pillar with a brass plate, and a pennant flying from the pole set in its top.</summary>
+    /// <summary>
+    /// The summit's marker: a squat stone pillar with a brass plate, and a pennant flying from the short pole set in its top, low
+    /// enough to stay within the height of the walkers round it rather than reach up across the people on the terrace behind.
+    /// </summary>
     [Prop(Fixed = true)]
     public static void SummitMarker(Pen pen, Look look)
     {
         pen.Shadow(30);
-        pen.Line("M0-62V-118", Wood.Darker(.25f), 2.6f);
-        pen.Shape("M1-118L34-108L1-98Z", look.Colour("pennant", Bright));
+        pen.Line("M0-62V-84", Wood.Darker(.25f), 2.6f);
+        pen.Shape("M1-84L24-77L1-70Z", look.Colour("pennant", Bright));
         pen.Shape("M-20 0L-15-62H15L20 0Z", Cream.Mix(Stone, .5f), () =>
         {
             pen.Line("M-17-20H17M-16-42H16", Stone.Darker(.25f), 1.2f);
