@@ -346,11 +346,16 @@ internal static class CampProps
         }));
     }
 
+    /// <summary>
+    /// The butterfly net up on its cane: the hoop drawn dark and the bag's mesh drawn across it, so that seen small against the grass
+    /// it still reads as a net in the child's hand rather than as a pale patch.
+    /// </summary>
     private static void ButterflyNet(Pen pen, Look look)
     {
-        pen.Line("M-1 4L9-26", Wood, 1.6f);
-        pen.Shape("M9-26a7 7 0 1 1 6 6q-4 8-10 5q1-7 4-11Z", White.Faded(.35f));
-        pen.Line("M9-26a7 7 0 1 1 6 6", Cocoa, 1.3f);
+        pen.Line("M-1 4L9-26", Wood, 2.2f);
+        pen.Shape("M9-26a7 7 0 1 1 6 6q-4 8-10 5q1-7 4-11Z", White.Faded(.2f), () =>
+            pen.Line("M8-34L22-20M12-36L22-26M6-28L18-16M4-20L14-18M10-14L12-30M16-14L18-34", Steel.Faded(.3f), .9f));
+        pen.Line("M9-26a7 7 0 1 1 6 6", Cocoa, 2);
     }
 
     private static void BeetleJar(Pen pen, Look look)
