@@ -75,8 +75,7 @@ internal static class CampProps
     public static void Canoe(Pen pen, Look look)
     {
         pen.At(-6, 10, () => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Legs: false)), scale: .85f);
-        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () =>
-            pen.Line($"M-36-3{Repeat("l6-5l6 5", 6)}", Cream, 1.6f));
+        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () => HullBand(pen, look));
         pen.Tube("M16-30L2-2", Wood, 2);
         pen.Tube("M3-4l-4 9", Wood, 5);
         pen.Wake(38);
@@ -129,10 +128,29 @@ internal static class CampProps
     public static void BeachedCanoe(Pen pen, Look look)
     {
         pen.Shadow(50);
-        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () =>
-            pen.Line($"M-36-3{Repeat("l6-5l6 5", 6)}", Cream, 1.6f));
+        pen.Shape("M-52-22Q-40-10 0-11T52-22Q52 2 30 2H-30Q-52 2-52-22Z", look.Colour("hull", Bright), () => HullBand(pen, look));
         pen.Tube("M-30-18L34-15", Wood, 2);
         pen.Tube("M30-16l12 1", Wood, 5);
+    }
+
+    /// <summary>The band painted along a canoe's side, one of four, so that the canoes on one stretch of water are not one canoe.</summary>
+    private static void HullBand(Pen pen, Look look)
+    {
+        switch (look.Choice("band", 4))
+        {
+            case 0:
+                pen.Line($"M-36-3{Repeat("l6-5l6 5", 6)}", Cream, 1.6f);
+                break;
+            case 1:
+                pen.Line("M-46-10H46M-42-5H42", Cream, 1.6f);
+                break;
+            case 2:
+                for (var x = -30; x <= 30; x += 12) pen.Oval(x, -6, 2.6f, 2.6f, Cream);
+                break;
+            default:
+                pen.Line("M-42-16V0M-35-14V0M35-14V0M42-16V0", Cream, 2.2f);
+                break;
+        }
     }
 
     [Prop(Facing = true)]
@@ -201,13 +219,16 @@ internal static class CampProps
         pen.Box(-8, -26, 16, 26, look.Colour("paint", Bright), 3, () => pen.Bands(-18, -8, 2.6f, Cream));
     }
 
-    /// <summary>The summit's marker: a squat stone pillar with a brass plate, and a pennant flying from the pole set in its top.</summary>
+    /// <summary>
+    /// The summit's marker: a squat stone pillar with a brass plate, and a pennant flying from the short pole set in its top, low
+    /// enough to stay within the height of the walkers round it rather than reach up across the people on the terrace behind.
+    /// </summary>
     [Prop(Fixed = true)]
     public static void SummitMarker(Pen pen, Look look)
     {
         pen.Shadow(30);
-        pen.Line("M0-62V-118", Wood.Darker(.25f), 2.6f);
-        pen.Shape("M1-118L34-108L1-98Z", look.Colour("pennant", Bright));
+        pen.Line("M0-62V-84", Wood.Darker(.25f), 2.6f);
+        pen.Shape("M1-84L24-77L1-70Z", look.Colour("pennant", Bright));
         pen.Shape("M-20 0L-15-62H15L20 0Z", Cream.Mix(Stone, .5f), () =>
         {
             pen.Line("M-17-20H17M-16-42H16", Stone.Darker(.25f), 1.2f);
@@ -325,11 +346,16 @@ internal static class CampProps
         }));
     }
 
+    /// <summary>
+    /// The butterfly net up on its cane: the hoop drawn dark and the bag's mesh drawn across it, so that seen small against the grass
+    /// it still reads as a net in the child's hand rather than as a pale patch.
+    /// </summary>
     private static void ButterflyNet(Pen pen, Look look)
     {
-        pen.Line("M-1 4L9-26", Wood, 1.6f);
-        pen.Shape("M9-26a7 7 0 1 1 6 6q-4 8-10 5q1-7 4-11Z", White.Faded(.35f));
-        pen.Line("M9-26a7 7 0 1 1 6 6", Cocoa, 1.3f);
+        pen.Line("M-1 4L9-26", Wood, 2.2f);
+        pen.Shape("M9-26a7 7 0 1 1 6 6q-4 8-10 5q1-7 4-11Z", White.Faded(.2f), () =>
+            pen.Line("M8-34L22-20M12-36L22-26M6-28L18-16M4-20L14-18M10-14L12-30M16-14L18-34", Steel.Faded(.3f), .9f));
+        pen.Line("M9-26a7 7 0 1 1 6 6", Cocoa, 2);
     }
 
     private static void BeetleJar(Pen pen, Look look)

@@ -785,7 +785,8 @@ internal static class MarketLayouts
         spot.Put(spot.OneOf(ChildWithHighBalloon, Child), 24, 12);
         spot.Put(Pigeon, -46, 22, .9f);
         spot.Put(Pigeon, 2, 28);
-        spot.Put(Pigeon, 48, 24, .9f);
+        // The third keeps out at the bench's far end, clear of the legs of a group that stands nearer.
+        spot.Put(Pigeon, 64, 22, .9f);
     }
 
     /// <summary>A porter wheeling crates up on a handcart, the crates he has unloaded stacked beside it.</summary>
@@ -977,7 +978,9 @@ internal static class MarketLayouts
     {
         spot.Put(Person, -18, 6);
         spot.Put(Scooter, 22, 14);
-        spot.Put(Pigeon, -2, 26);
+        // The pigeon keeps to the group's own ground at the talker's side: in front of the scooter, in a queue at the back, its feet
+        // would come down on the heads of the row in front.
+        spot.Put(Pigeon, -40, 4);
     }
 
     private static void Weighing(Spot spot)

@@ -38,12 +38,22 @@ internal static class MarketProps
         pen.Line("M-6-34v1M0-32v1M6-34v1", Ink, 1.4f);
     }
 
+    /// <summary>
+    /// A pineapple, golden, so ripe its skin has gone to orange, or still green at the base, so that the stalls' pineapples are never
+    /// all one fruit; each keeps the one outline, and stands where the others would.
+    /// </summary>
     [Prop(Many = true)]
     public static void Pineapple(Pen pen, Look look)
     {
+        var (skin, crown) = look.Choice("ripeness", 3) switch
+        {
+            0 => (Gold, Evergreen),
+            1 => (Gold.Mix(Orange, .5f), Leaf),
+            _ => (Gold.Mix(Lime, .45f), Evergreen.Darker(.1f)),
+        };
         pen.Shadow(10);
-        pen.Shape("M-3-25L-13-37L-5-34L-7-45L-1-38L1-49L4-38L10-44L7-33L14-36L3-25Z", Evergreen);
-        pen.Oval(0, -14, 11, 14, Gold, () => pen.Scallops(-12, -28, 24, 28, Gold));
+        pen.Shape("M-3-25L-13-37L-5-34L-7-45L-1-38L1-49L4-38L10-44L7-33L14-36L3-25Z", crown);
+        pen.Oval(0, -14, 11, 14, skin, () => pen.Scallops(-12, -28, 24, 28, skin));
     }
 
     [Prop(Many = true)]
