@@ -106,15 +106,18 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), 40, -86, .45f);
     }
 
-    /// <summary>A school of little fish swirling round a sea fan, a shoal going round it and three strays out of step.</summary>
+    /// <summary>
+    /// A school of little fish swirling round a sea fan no taller than the octopus beside it, a shoal going round it and three
+    /// strays out of step, close about its blades.
+    /// </summary>
     private static void SwirlingSchool(Spot spot)
     {
-        spot.Put(FanCoral, 0, 0, 1.35f);
-        spot.Put(Urchin, 30, 14, .7f);
-        spot.Put(Shoal, -40, -74, 1.05f);
-        spot.Put(spot.OneOf(Schooling), 46, -50, .62f);
-        spot.Put(spot.OneOf(Schooling), 26, -108, .58f);
-        spot.Put(spot.OneOf(Schooling), -46, -24, .6f);
+        spot.Put(FanCoral, 0, 0, 1);
+        spot.Put(Urchin, 24, 12, .7f);
+        spot.Put(Shoal, -30, -60, 1);
+        spot.Put(spot.OneOf(Schooling), 38, -40, .6f);
+        spot.Put(spot.OneOf(Schooling), 20, -86, .56f);
+        spot.Put(spot.OneOf(Schooling), -38, -20, .58f);
     }
 
     /// <summary>
