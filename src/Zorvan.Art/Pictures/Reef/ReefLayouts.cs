@@ -38,15 +38,15 @@ internal static class ReefLayouts
             // going the other way below it.
             stage.Haze = .3f;
             stage.Put(Whale, width * .64f, 146, 1.4f, mirrored: true);
-            stage.Flock(fish[1], 4, width * .47f, 170, .72f, mirrored: true);
+            School(stage, fish[1], 4, width * .47f, 170, .72f, mirrored: true);
             stage.Put(Shark, 200, 206, .85f, mirrored: true);
         }
         else stage.Put(Whale, width * .62f, 140, 1.35f, mirrored: true);
         stage.Haze = 0;
-        stage.Flock(Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
+        School(stage, Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
         Ledge(stage, -20, 120, 240, 260);
         Ledge(stage, width - 130, width + 20, 320, 190);
-        stage.Flock(fish[0], 5, width - 170, 236, 1, mirrored: true);
+        School(stage, fish[0], 5, width - 170, 236, 1, mirrored: true);
         // The seahorse grazes in company at the foot of the reef, a pufferfish and little fish at the blades with it.
         if (stage.IsWide) stage.Place(262, 352, 1.25f, Grazers);
         else stage.Place(150, 338, 1.05f, Grazers);
@@ -63,11 +63,28 @@ internal static class ReefLayouts
         {
             // The wide channel's open water: a sea lion comes down to lie along the knoll's crest, nose to the ray's wing tip, so
             // that the diver's camera, the ray and the sea lion are one knot over the turtle's coral and not three strays.
-            stage.Flock(fish[2], 4, 300, 250, 1);
+            School(stage, fish[2], 4, 300, 250, 1);
             stage.Place(channel + 150, 318, 1.2f, SeaLionOnTheKnoll);
         }
         Seabed(stage, channel);
     }
+
+    /// <summary>
+    /// A school of <paramref name="fish"/> swimming close together round <paramref name="x"/>, <paramref name="y"/>, all one colour,
+    /// so that a change to one colour can't leave two alike beside an odd one. It throws the dice a loose flock of as many would.
+    /// </summary>
+    private static void School(Stage stage, Prop fish, int count, float x, float y, float scale, bool mirrored = false)
+    {
+        for (var throws = 3 * count - 1; throws > 0; throws--) stage.Dice.NextSeed();
+        stage.Put(SchoolOf(fish), x - (mirrored ? -1 : 1) * 36 * scale, y, scale, mirrored);
+    }
+
+    /// <summary>The school, or for jellyfish the bloom, that <paramref name="fish"/> swims in.</summary>
+    private static Prop SchoolOf(Prop fish) =>
+        fish.Method == ((Prop)Jellyfish).Method ? JellyfishBloom
+        : fish.Method == ((Prop)Angelfish).Method ? AngelfishSchool
+        : fish.Method == ((Prop)Parrotfish).Method ? ParrotfishSchool
+        : ClownfishSchool;
 
     /// <summary>A diver holding a camera out at a ray gliding past, a clownfish peering in between them.</summary>
     private static void Photographing(Spot spot)
@@ -89,15 +106,18 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), 40, -86, .45f);
     }
 
-    /// <summary>A school of little fish swirling round a sea fan, a shoal going round it and three strays out of step.</summary>
+    /// <summary>
+    /// A school of little fish swirling round a sea fan no taller than the octopus beside it, a shoal going round it and three
+    /// strays out of step, close about its blades.
+    /// </summary>
     private static void SwirlingSchool(Spot spot)
     {
-        spot.Put(FanCoral, 0, 0, 1.35f);
-        spot.Put(Urchin, 30, 14, .7f);
-        spot.Put(Shoal, -40, -74, 1.05f);
-        spot.Put(spot.OneOf(Schooling), 46, -50, .62f);
-        spot.Put(spot.OneOf(Schooling), 26, -108, .58f);
-        spot.Put(spot.OneOf(Schooling), -46, -24, .6f);
+        spot.Put(FanCoral, 0, 0, 1);
+        spot.Put(Urchin, 24, 12, .7f);
+        spot.Put(Shoal, -30, -60, 1);
+        spot.Put(spot.OneOf(Schooling), 38, -40, .6f);
+        spot.Put(spot.OneOf(Schooling), 20, -86, .56f);
+        spot.Put(spot.OneOf(Schooling), -38, -20, .58f);
     }
 
     /// <summary>
@@ -125,8 +145,8 @@ internal static class ReefLayouts
         stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .68f), 250, 1.3f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
-        stage.Flock(Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
-        stage.Flock(fish[0], 5, sides.Across(.24f), 196, 1, mirrored: !wreckOnLeft);
+        School(stage, Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
+        School(stage, fish[0], 5, sides.Across(.24f), 196, 1, mirrored: !wreckOnLeft);
 
         var sub = sides.Across(stage.IsWide ? .62f : .7f);
         stage.Paint(pen => pen.Gradient($"M{sub} 150L{OnWreck(-40, -110).X} 300L{OnWreck(60, -60).X} 360Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
@@ -138,7 +158,7 @@ internal static class ReefLayouts
         var (yard, deck, hole) = (OnWreck(4, -128), OnWreck(-62, -110), OnWreck(40, -2));
         stage.Put(Octopus, yard.X, yard.Y + 4, 1.05f);
         stage.Put(Turtle, deck.X, deck.Y, 1f, mirrored: !wreckOnLeft);
-        stage.Flock(fish[1], 4, hole.X + toBow * 70, hole.Y - 52, .8f, mirrored: !wreckOnLeft);
+        School(stage, fish[1], 4, hole.X + toBow * 70, hole.Y - 52, .8f, mirrored: !wreckOnLeft);
         // The wide page's open water beyond the wreck: a sea lion or a manta comes into the submarine's light, and a whale passes far
         // off above them in the haze.
         if (stage.IsWide)
@@ -155,7 +175,7 @@ internal static class ReefLayouts
         // The chest is the divers', so the groups round them hold the other finds.
         Group[] around = [.. Gardens, .. Heads, PearlBed, LostCargo];
         stage.Middle(sides.Across(.02f), sides.Across(.98f), 532, around);
-        stage.Flock(fish[2], 3, sides.Across(.64f), 462, .85f, mirrored: wreckOnLeft);
+        School(stage, fish[2], 3, sides.Across(.64f), 462, .85f, mirrored: wreckOnLeft);
         if (stage.IsWide)
         {
             // The wide page's sand beyond the wreck has a near knot of its own, so that the open side isn't bare: a ray resting by a
@@ -170,6 +190,10 @@ internal static class ReefLayouts
         stage.Put(Kelp, sides.Across(1.01f), 628, 2.6f);
         CoralBank(stage, sides.Across(.05f), 606, 1.5f);
         CoralBank(stage, sides.Across(.95f), 610, 1.3f);
+        // With its fish gone about in schools the water over the stern would lie bare: a manta glides high over it with its pilot
+        // fish, and seahorses graze on the reef's wall beyond the bow.
+        if (!stage.IsWide) stage.Place(sides.Across(.16f), 104, 1.05f, MantaGlide);
+        stage.Place(sides.Across(stage.IsWide ? .97f : .92f), 318, 1, Grazers);
     }
 
     /// <summary>
@@ -355,13 +379,13 @@ internal static class ReefLayouts
         // knot of swimmers and far enough apart that each can change on its own; the grazers keep to the stand across from the hero.
         stage.Place(sides.Across(.44f), 196, 1.3f, Swimmers);
         stage.Place(sides.Across(.54f), 300, 1.15f, Photographing);
-        stage.Flock(fish[2], 5, sides.Across(.24f), 250, .95f, mirrored: heroOnLeft);
+        School(stage, fish[2], 5, sides.Across(.24f), 250, .95f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
 
         // The sand between the holdfasts holds knots rather than a strewing: on the clearing's open side a rock grown over with coral
         // with a bell and a moray's amphora lost at its foot, and nearer still the lost pots. The hero's side is left to the sea lion
         // swooping over the diver.
-        stage.Flock(fish[1], 3, sides.Across(.62f), floor + 2, .85f, mirrored: !heroOnLeft);
+        School(stage, fish[1], 3, sides.Across(.62f), floor + 2, .85f, mirrored: !heroOnLeft);
         Ledge(stage, sides.Left(.5f, 1.06f), sides.Right(.5f, 1.06f), floor + 4, 96, Stone.Holdfast, crest: 62, bare: true);
         stage.Place(sides.Across(.62f), floor + 58, Staging.BackScale * 1.1f, CoralRock);
         stage.Place(sides.Across(.72f), 432, Staging.MiddleScale, BellHoard);
@@ -371,7 +395,7 @@ internal static class ReefLayouts
         Ledge(stage, sides.Left(-.06f, .58f), sides.Right(-.06f, .58f), 428, 74, Stone.Holdfast, crest: 150, bare: true);
         // On the hero's side, between the diver and the near fronds, a rock of anemones gives the sea lion a group to play by.
         stage.Place(sides.Across(.15f), 472, Staging.MiddleScale * 1.05f, AnemoneRock);
-        stage.Flock(fish[0], 4, sides.Across(.15f), 418, .9f, mirrored: heroOnLeft);
+        School(stage, fish[0], 4, sides.Across(.15f), 418, .9f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.4f), Scene.Height - 16, Staging.HeroScale * 1.05f, Holdfast);
 
         // The near fronds frame the picture from the edges, the one on the hero's side the taller.
@@ -524,7 +548,7 @@ internal static class ReefLayouts
         // it, and the lagoon's fish gather over it.
         Ledge(stage, sides.Left(.72f, 1.06f), sides.Right(.72f, 1.06f), 150, 196, Stone.Limestone, crest: 52, bare: true);
         stage.Clump(islet - (heroOnLeft ? 60 : -60), 300, 70, 1.5f, Growth);
-        stage.Flock(fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
+        School(stage, fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
         stage.Place(sides.Across(.76f), 336, 1.1f, Grazers);
         // Higher up the slope, where the sun comes through, weed and coral grow in the shallows and a crab suns itself among them.
         stage.Clump(sides.Across(.95f), 176, 34, 1.1f, Growth);
@@ -533,7 +557,7 @@ internal static class ReefLayouts
         // The amphora and the turtle are the hero's, so the groups round them hold the other finds.
         Group[] around = [.. Heads, .. Gardens, PearlBed];
         stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
-        stage.Flock(fish[1], 4, sides.Across(.46f), floor + 24, .85f, mirrored: heroOnLeft);
+        School(stage, fish[1], 4, sides.Across(.46f), floor + 24, .85f, mirrored: heroOnLeft);
         // The bed's corals grow on two knolls of pale rock with lanes of sand between them, rather than dotted over the sand: one
         // beyond the hero's den and one across the lane with a head of coral at its foot, and a find by the near bank.
         stage.Place(sides.Across(.13f), 482, Staging.MiddleScale * 1.3f, Knoll);
@@ -541,7 +565,7 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.64f), 560, Staging.MiddleScale * 1.3f, Heads);
         stage.Place(sides.Across(.88f), 530, Staging.MiddleScale * 1.3f, around);
         stage.Place(sides.Across(.32f), Scene.Height - 26, Staging.HeroScale * 1.2f, Den);
-        stage.Flock(fish[2], 3, sides.Across(.64f), 500, .9f, mirrored: true);
+        School(stage, fish[2], 3, sides.Across(.64f), 500, .9f, mirrored: true);
         stage.Put(Kelp, sides.Across(-.01f), 624, 3);
         stage.Put(Kelp, sides.Across(1.01f), 624, 2.4f);
         CoralBank(stage, sides.Across(.95f), 606, 1.5f);
