@@ -860,6 +860,10 @@ internal static class StudioLayouts
         // The framer and the bench are the picture's hero, larger than the knots about the room.
         AtTheBench(stage, new Spot(stage, sides.Across(.3f), Scene.Height - 14, WorkshopHero, mirrored: !benchOnLeft));
         NearPlanks(stage, onLeft: !benchOnLeft);
+        // Up on the tool board's top edge, loose and free to be shifted along, the framer's spare tin and a plaster head waiting for its frame: the clock
+        // isn't all there is to look at up high.
+        stage.Put(Bust, Numbers.Lerp(toolsLeft, toolsRight, .22f), 58, .8f);
+        stage.Put(PaintTin, Numbers.Lerp(toolsLeft, toolsRight, .78f), 58, 1f);
     }
 
     /// <summary>A wall of upright boards, darker towards the floor.</summary>
