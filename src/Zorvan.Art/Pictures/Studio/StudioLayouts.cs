@@ -173,6 +173,10 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Place(sides.Across(.46f), Scene.Height - 36, OnTheFloor * 1.12f, FirstPots);
         // The near corner is a plinth with the potter's best pieces set out on it for sale.
         stage.FrameInFront(StudioFrames.NearPlinth, onRight: kilnOnLeft, 150, stage.IsWide ? 1.8f : 1.65f, Amphora, Vase);
+        // Up on top of the racks, loose and free to be shifted along, the lantern for the kiln at night and a spare pot: the clock
+        // isn't all there is to look at up high.
+        stage.Put(Lantern, Numbers.Lerp(rackLeft, rackRight, .28f), 84, 1.1f);
+        stage.Put(RoundPot, Numbers.Lerp(rackLeft, rackRight, .74f), 84, 1.15f);
     }
 
     /// <summary>Flagstones in perspective, their joints running back to the vanishing point and every row laid off the last.</summary>
@@ -856,6 +860,10 @@ internal static class StudioLayouts
         // The framer and the bench are the picture's hero, larger than the knots about the room.
         AtTheBench(stage, new Spot(stage, sides.Across(.3f), Scene.Height - 14, WorkshopHero, mirrored: !benchOnLeft));
         NearPlanks(stage, onLeft: !benchOnLeft);
+        // Up on the tool board's top edge, loose and free to be shifted along, the framer's spare tin and a plaster head waiting for its frame: the clock
+        // isn't all there is to look at up high.
+        stage.Put(Bust, Numbers.Lerp(toolsLeft, toolsRight, .22f), 58, .8f);
+        stage.Put(PaintTin, Numbers.Lerp(toolsLeft, toolsRight, .78f), 58, 1f);
     }
 
     /// <summary>A wall of upright boards, darker towards the floor.</summary>

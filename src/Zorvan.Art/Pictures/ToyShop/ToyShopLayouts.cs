@@ -37,8 +37,9 @@ internal static class ToyShopLayouts
     private static readonly Prop[] Games = [BoxedToy, PictureBooks, BoxedToy];
     private static readonly Prop[] Wooden = [Blocks, RingStack, Drum, SpinningTop, NestingDoll, JackInTheBox];
     // Each room hangs its own kind of mobile: the front shop its balloons, the railway room its planes and kites, and the shop
-    // window its paper stars and moons.
-    private static readonly Prop[] Balloons = [HangingBalloon, HangingStar, HangingBalloon];
+    // window its paper stars and moons. The front shop's balloon hangs among a kite and a star, one of each, so that its ceiling
+    // has more than the balloon to look at.
+    private static readonly Prop[] Balloons = [HangingBalloon, HangingStar, HangingKite];
     private static readonly Prop[] Flyers = [HangingPlane, HangingKite, HangingStar];
 
     // Boxed stock and tin soldiers come by the dozen, so a shelf that has shown every other toy still fills.
