@@ -220,7 +220,13 @@ internal static class GardenLayouts
             Hedge(stage, -20, width * .48f, 268, 62, Evergreen.Mix(Leaf, .3f));
         }
         stage.Put(FruitTree, 60, 292, 1.75f);
-        stage.Put(Gazebo, width - 110, stage.IsWide ? 290 : 300, 1.35f);
+        var (gazebo, gazeboFloor) = (width - 110, stage.IsWide ? 290f : 300f);
+        stage.Put(Gazebo, gazebo, gazeboFloor, 1.35f);
+        // The gazebo is lived in, not a roof alone at the top of the garden: a cat curled up on its floor, a clipped bay in a tub at
+        // its step and a bird box on a post by the picket.
+        stage.Put(SleepingCat, gazebo + 14, gazeboFloor - 10, .75f);
+        stage.Put(Topiary, gazebo + 74, gazeboFloor + 6, .9f);
+        stage.Put(Birdhouse, gazebo - 92, gazeboFloor + 2, .9f);
         stage.Put(RoseArch, middle - 76, 280, 1.15f);
         // On the wide page the fountain plays under the rose arch and the swing stands by the gazebo, with children at it.
         if (stage.IsWide) stage.Put(Fountain, middle - 76, 300, .95f);
