@@ -93,7 +93,10 @@ internal static class GardenLayouts
         // Pickers rather than a child at play: the path's visitors carry the page's one balloon.
         if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Picking]);
         else stage.Place(sides.Across(.84f), 496, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
-        Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
+        var post = cottageOnLeft ? gate - 90 : width - gate - 70;
+        Picket(stage, cottageOnLeft, post);
+        // A lantern stands on the gate post's cap to light the way in, so the fence across the front is no bare white run.
+        stage.Perch(Lantern, cottageOnLeft ? post : width - post, Scene.Height - 124, .95f);
         // The wide page is seen from nearer the gate, so the family coming in at it stand larger than in the level's picture.
         if (stage.IsWide) stage.Place(sides.Across(.76f), Scene.Height - 12, Staging.HeroScale * 1.22f, AtTheGate);
         else stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
