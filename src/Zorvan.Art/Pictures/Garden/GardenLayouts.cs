@@ -93,7 +93,10 @@ internal static class GardenLayouts
         // Pickers rather than a child at play: the path's visitors carry the page's one balloon.
         if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Picking]);
         else stage.Place(sides.Across(.84f), 496, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
-        Picket(stage, cottageOnLeft, cottageOnLeft ? gate - 90 : width - gate - 70);
+        var post = cottageOnLeft ? gate - 90 : width - gate - 70;
+        Picket(stage, cottageOnLeft, post);
+        // A lantern stands on the gate post's cap to light the way in, so the fence across the front is no bare white run.
+        stage.Perch(Lantern, cottageOnLeft ? post : width - post, Scene.Height - 124, .95f);
         // The wide page is seen from nearer the gate, so the family coming in at it stand larger than in the level's picture.
         if (stage.IsWide) stage.Place(sides.Across(.76f), Scene.Height - 12, Staging.HeroScale * 1.22f, AtTheGate);
         else stage.Hero(!cottageOnLeft, Scene.Height - 16, AtTheGate);
@@ -220,7 +223,13 @@ internal static class GardenLayouts
             Hedge(stage, -20, width * .48f, 268, 62, Evergreen.Mix(Leaf, .3f));
         }
         stage.Put(FruitTree, 60, 292, 1.75f);
-        stage.Put(Gazebo, width - 110, stage.IsWide ? 290 : 300, 1.35f);
+        var (gazebo, gazeboFloor) = (width - 110, stage.IsWide ? 290f : 300f);
+        stage.Put(Gazebo, gazebo, gazeboFloor, 1.35f);
+        // The gazebo is lived in, not a roof alone at the top of the garden: a cat curled up on its floor, a clipped bay in a tub at
+        // its step and a bird box on a post by the picket.
+        stage.Put(SleepingCat, gazebo + 14, gazeboFloor - 10, .75f);
+        stage.Put(Topiary, gazebo + 74, gazeboFloor + 6, .9f);
+        stage.Put(Birdhouse, gazebo - 92, gazeboFloor + 2, .9f);
         stage.Put(RoseArch, middle - 76, 280, 1.15f);
         // On the wide page the fountain plays under the rose arch and the swing stands by the gazebo, with children at it.
         if (stage.IsWide) stage.Put(Fountain, middle - 76, 300, .95f);
@@ -326,17 +335,19 @@ internal static class GardenLayouts
         Canes(stage, sides.Across(.42f), 386, 1.05f);
         Canes(stage, sides.Across(.86f), 378, .95f);
         var (plotLeft, plotRight) = (sides.Left(.28f, .96f), sides.Right(.28f, .96f));
-        Dug(stage, plotLeft, plotRight, 426, 504);
+        // Two beds with a grass path between them: the plot holders stand on the path and the grass, never on the dug soil.
+        Dug(stage, plotLeft, plotRight, 426, 486, 440, 460);
         // The far plots are crops and a scarecrow only: the plot holders work nearer, in pairs, not in a crowd facing out.
         stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, Plots);
         stage.StackOnce(stage.Put(Barrel, sides.Across(.27f), 438, 1.15f), WateringCan, .8f);
         stage.Place(sides.Across(.1f), 452, Staging.BackScale, [Bathing, Potting]);
-        // The plot is planted out in drills, the far one a little smaller, with a pair at work between them.
-        stage.Line(plotLeft + 34, plotRight - 22, 446, 30, .78f, Cabbage, TomatoPlant, Cabbage, Lupins);
-        stage.Place(sides.Across(.66f), 462, Staging.BackScale * 1.12f, [HoeingTogether, PickingTomatoes]);
-        stage.Line(plotLeft + 22, plotRight - 10, 490, 36, .95f, Cabbage, Pumpkin, Cabbage, TomatoPlant);
-        // Two knots of work beside the hoeing pair, on the shed's side: across the whole width they filled the plot with people.
-        stage.Middle(sides.Left(.04f, .62f), sides.Right(.04f, .62f), 512, [LoadingTheBarrow, Hoeing, Scarecrowed, PlantingOut, TeaBreak]);
+        // Each bed is planted out in a drill, the far one a little smaller, with a pair at work on the path between them.
+        stage.Line(plotLeft + 34, plotRight - 22, 436, 30, .78f, Cabbage, TomatoPlant, Cabbage, Lupins);
+        stage.Place(sides.Across(.66f), 450, Staging.BackScale * 1.12f, [HoeingTogether, PickingTomatoes]);
+        stage.Line(plotLeft + 22, plotRight - 10, 480, 36, .95f, Cabbage, Pumpkin, Cabbage, TomatoPlant);
+        // Two knots of work on the grass before the near bed, beside the hoeing pair on the shed's side: across the whole width they
+        // filled the plot with people. They keep in from the raised bed in the corner, whose crops would hide a face.
+        stage.Middle(sides.Left(.2f, .7f), sides.Right(.2f, .7f), 514, [LoadingTheBarrow, Hoeing, Scarecrowed, PlantingOut, TeaBreak]);
         stage.Hero(!shedOnLeft, Scene.Height - 16, Digging, Harvesting);
         NearBed(stage, shedOnLeft, 150);
         stage.Clump(sides.Across(1.01f), 612, 36, 1.55f, Sunflower, Lupins);
@@ -362,27 +373,40 @@ internal static class GardenLayouts
         pen.Line("M-5-118L0-124L5-118", Rope, 2.4f);
     }));
 
-    /// <summary>A plot freshly dug over in the middle of the allotment, its drills running away from the viewer.</summary>
-    private static void Dug(Stage stage, float left, float right, float top, float bottom) => stage.Paint(pen =>
-    {
-        var inset = (bottom - top) * .4f;
-        var soil = Cocoa.Lighter(.16f);
-        pen.Shape($"M{left + inset} {top}H{right - inset}L{right} {bottom}H{left}Z", soil, () =>
+    /// <summary>
+    /// The plot in the middle of the allotment, freshly dug over and its drills running away from the viewer, in two beds edged with
+    /// boards, a grass path across between them from <paramref name="pathTop"/> to <paramref name="pathBottom"/>.
+    /// </summary>
+    private static void Dug(Stage stage, float left, float right, float top, float bottom, float pathTop, float pathBottom) =>
+        stage.Paint(pen =>
         {
-            for (var share = .08f; share < 1; share += .12f)
+            var inset = (bottom - top) * .4f;
+            var soil = Cocoa.Lighter(.16f);
+            float Edge(float side, float y) => Numbers.Lerp(side == left ? left + inset : right - inset, side, (y - top) / (bottom - top));
+            foreach (var (far, near) in ((float, float)[])[(top, pathTop), (pathBottom, bottom)])
             {
-                var (far, near) = (Numbers.Lerp(left + inset, right - inset, share), Numbers.Lerp(left, right, share));
-                pen.Line($"M{far} {top + 3}L{near} {bottom - 2}", soil.Darker(.22f), 2.4f);
+                pen.Shape($"M{Edge(left, far)} {far}H{Edge(right, far)}L{Edge(right, near)} {near}H{Edge(left, near)}Z", soil, () =>
+                {
+                    for (var share = .08f; share < 1; share += .12f)
+                    {
+                        var (back, front) = (Numbers.Lerp(Edge(left, far), Edge(right, far), share), Numbers.Lerp(Edge(left, near), Edge(right, near), share));
+                        pen.Line($"M{back} {far + 3}L{front} {near - 2}", soil.Darker(.22f), 2.4f);
+                    }
+                });
+                var (from, to) = (Edge(left, near), Edge(right, near));
+                pen.Box(from, near - 2, to - from, 6, Wood, 1.5f, () => pen.Boards(from, near - 2, to - from, 6, 70, Wood));
             }
         });
-    });
 
-    /// <summary>Two plot holders hoeing along a drill of cabbages from either end, a basket for the weeds between them.</summary>
+    /// <summary>
+    /// Two plot holders hoeing along a drill of cabbages from either end, a basket for the weeds between them. Neither is the gardener
+    /// in the straw hat and apron, who hoes nearer by: two of them in one picture read as one drawn twice.
+    /// </summary>
     private static void HoeingTogether(Spot spot)
     {
         spot.Put(Hoer, -34, 0);
         spot.Put(Cabbage, 0, 6, .9f);
-        spot.Put(spot.OneOf(Gardener, Person), 34, 4);
+        spot.Put(spot.OneOf(Digger, Person), 34, 4);
         spot.Put(spot.OneOf(Basket, Bucket), 10, 24, .8f);
     }
 
@@ -398,11 +422,14 @@ internal static class GardenLayouts
     /// <summary>The barrow being loaded at the plot's end: one digs the crop up and one lifts it in, the sack waiting beside them.</summary>
     private static void LoadingTheBarrow(Spot spot)
     {
-        spot.Put(spot.OneOf(Hoer, Digger), -44, 0);
+        var digger = spot.OneOf(Hoer, Digger);
+        spot.Put(digger, -44, 0);
         spot.Stack(Wheelbarrow, spot.OneOf(Pumpkin, Cabbage), 2, 8, .8f);
         // The one lifting the crop in is no gardener in a straw hat and apron: the hoeing pair beside may hold one already, and two
-        // read as one gardener drawn twice.
-        spot.Put(spot.OneOf(Person, Digger, Hoer), 44, 4);
+        // read as one gardener drawn twice. Beside a bareheaded hoer it is the one in the cap and muffler: two bareheaded plot
+        // holders in shirt sleeves read as one drawn twice.
+        var lifter = spot.OneOf(Person, Digger, Hoer);
+        spot.Put(digger.Method == ((Prop)Hoer).Method ? Digger : lifter, 44, 4);
         spot.Put(spot.OneOf(Sack, Crate), 70, 20, .8f);
     }
 
