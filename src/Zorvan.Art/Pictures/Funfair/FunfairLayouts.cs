@@ -345,12 +345,14 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 72, 16, .95f);
     }
 
-    /// <summary>A grown-up carrying the teddy won at the prize booth, a toddler alongside and a carton of popcorn dropped behind.</summary>
+    /// <summary>A grown-up carrying the teddy won at the prize booth, a toddler alongside and a carton of popcorn set down at their feet.</summary>
     private static void Winners(Spot spot)
     {
         spot.Put(PrizeWinner, -14, 0);
         spot.Put(Toddler, 18, 8);
-        spot.Put(Popcorn, 40, 14, .85f);
+        // The carton stands against the toddler's shoe, on the same boards, rather than out on its own a step nearer, where it read
+        // as hanging in the air among the crowd in front.
+        spot.Put(Popcorn, 32, 9, .85f);
     }
 
     /// <summary>Friends at the hook-a-duck: one fishing with the pole, one showing off the goldfish won already.</summary>
@@ -905,7 +907,8 @@ internal static class FunfairLayouts
     {
         spot.Put(spot.OneOf(ChildWithCandyFloss, ChildWithBalloon, Child), 22, 8);
         spot.Put(spot.OneOf(Person, Shopper), -20, 14);
-        spot.Put(spot.OneOf(BeachBall, Popcorn), 40, 24, .85f);
+        // The ball rolls at the child's feet on the strollers' own ground: further out in front it lay among the next row's heads.
+        spot.Put(spot.OneOf(BeachBall, Popcorn), 34, 11, .85f);
     }
 
     /// <summary>A queue for a ride: a grown-up with the tickets, children in front and a dog that has come too.</summary>
