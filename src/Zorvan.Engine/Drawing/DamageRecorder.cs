@@ -9,7 +9,7 @@ internal sealed class DamageRecorder : IDrawSink, IDisposable
     private const ulong Seed = 14695981039346656037;
 
     private readonly FrameDamage _damage = new();
-    /// <summary>The pixels of this frame's paths and path clips, which a clip that crosses them changes by a shade.</summary>
+    /// <summary>The pixels of this frame's paths and path clips, which a narrower clip changes by a shade.</summary>
     private readonly List<SKRectI> _shapes = [];
     private List<Node> _drawn = [];
     private List<Node> _drawnBefore = [];
@@ -70,10 +70,11 @@ internal sealed class DamageRecorder : IDrawSink, IDisposable
     {
         for (var i = 0; i < path.PointCount; i++) Mix(path.GetPoint(i));
         Record(null, path.Bounds, paint, state);
-        _shapes.Add(SKRectI.Ceiling(Canvas.TotalMatrix.MapRect(path.Bounds), outwards: true));
+        var stroke = paint.Style == SKPaintStyle.Fill ? 0 : paint.StrokeWidth;
+        _shapes.Add(ShapeArea(SKRect.Inflate(path.Bounds, stroke, stroke)));
     }
 
-    public void Clipped() => _shapes.Add(Canvas.DeviceClipBounds);
+    public void Clipping(SKRect shape) => _shapes.Add(ShapeArea(shape));
 
     public void Touch(SKRect bounds)
     {
@@ -148,6 +149,18 @@ internal sealed class DamageRecorder : IDrawSink, IDisposable
         reached.Intersect(clip);
         _reached = _reached.IsEmpty ? reached : SKRectI.Union(_reached, reached);
         _touched = true;
+    }
+
+    /// <summary>
+    /// The pixels that a shape's edges depend on. A shape within the clip is filled the same under any clip that holds it, but the
+    /// edges of one that reaches beyond are cut at the clip's bounds first, so that it comes out the same only under the same clip.
+    /// </summary>
+    private SKRectI ShapeArea(SKRect shape)
+    {
+        var clip = Canvas.DeviceClipBounds;
+        var area = SKRectI.Ceiling(Canvas.TotalMatrix.MapRect(shape), outwards: true);
+        area.Inflate(1, 1);
+        return clip.Contains(area) ? area : clip;
     }
 
     private static long Pair(float a, float b) => (uint)BitConverter.SingleToInt32Bits(a) | ((long)BitConverter.SingleToInt32Bits(b) << 32);

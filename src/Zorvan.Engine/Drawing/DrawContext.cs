@@ -81,14 +81,14 @@ public sealed class DrawContext
     /// <summary>Clips what follows in the current node to a path, and so all that its children draw.</summary>
     public void ClipPath(SKPath path, bool antialias = false)
     {
+        _sink.Clipping(path.Bounds);
         _canvas.ClipPath(path, antialias: antialias);
-        _sink.Clipped();
     }
 
     public void ClipRoundRect(SKRoundRect rect)
     {
+        _sink.Clipping(rect.Rect);
         _canvas.ClipRoundRect(rect, antialias: true);
-        _sink.Clipped();
     }
 
     public void ClipRect(SKRect rect, bool antialias = false) => _canvas.ClipRect(rect, antialias: antialias);

@@ -19,8 +19,8 @@ internal interface IDrawSink
 
     void DrawPath(SKPath path, SKPaint paint, in DrawState state);
 
-    /// <summary>The canvas has just been clipped to a shape, whose edges are shaded.</summary>
-    void Clipped();
+    /// <summary>The canvas is about to be clipped to a shape within these bounds, whose edges are shaded.</summary>
+    void Clipping(SKRect shape);
 
     /// <summary>A node reaches a rectangle beyond what its calls tell; see <see cref="DrawContext.Touch"/>.</summary>
     void Touch(SKRect bounds);
@@ -54,7 +54,7 @@ internal sealed class SkiaSink : IDrawSink
 
     public void DrawPath(SKPath path, SKPaint paint, in DrawState state) => Canvas.DrawPath(path, paint);
 
-    public void Clipped()
+    public void Clipping(SKRect shape)
     {
     }
 
