@@ -694,13 +694,19 @@ internal static class KitchenLayouts
         if (spot.Put(carrier, across, nearer) is not { } crate) return;
         foreach (var load in loads)
         {
-            if (spot.Stack(crate, load, IsSmall(load) ? size * .6f : size) is not null) return;
+            if (spot.Stack(crate, load, size * ShareOfCarrier(load)) is not null) return;
         }
     }
 
     // A bottle is as tall as a crate of apples, and a jam jar as broad as one: stood on a chest at the chest's own scale, the one
-    // comes up to a child's chin and the other is as big as a cook's head.
-    private static bool IsSmall(Prop load) => load.Method.Name is nameof(Bottle) or nameof(Jar);
+    // comes up to a child's chin and the other is as big as a cook's head. At half of that the jar is still as big as a child's
+    // head: it stands at under a half, the size of a mug beside the cook.
+    private static float ShareOfCarrier(Prop load) => load.Method.Name switch
+    {
+        nameof(Jar) => .42f,
+        nameof(Bottle) => .6f,
+        _ => 1,
+    };
 
     /// <summary>
     /// Elevenses poured on the rug: the grown-up with the teapot, the mug held ready on a stool, a child waiting with its bowl and
