@@ -58,10 +58,12 @@ internal static class KitchenLayouts
         // A glass shelf of herbs across the window, where they have the light.
         stage.Shelf(152, 270, 206 - mid, .95f, FlowerPot, Vase, Cactus);
         stage.Put(CookerHood, 348, 232 - low, 1.2f);
-        stage.Shelf(8, 122, 92 - high, 1.05f, Stores);
-        stage.Shelf(8, 122, 162 - mid, 1.05f, Crockery);
+        // Each shelf has its one big piece at one end and the small things huddled at the other, never in turn at the same end, so
+        // that the wall is not rows of singles at even steps.
+        Huddled(stage, 8, 122, 92 - high, 1.05f, bigFirst: tableOnLeft, Canister, Jar, Bottle);
+        Huddled(stage, 8, 122, 162 - mid, 1.05f, bigFirst: !tableOnLeft, MilkJug, Mug, Canister);
         stage.Rail(10, 120, 204 - low, 1, Hanging);
-        stage.Shelf(140, 306, 72 - high, 1, Crockery);
+        Huddled(stage, 140, 306, 72 - high, 1, bigFirst: !tableOnLeft, Teapot, Plate, Mug, Canister);
         stage.Row(166, 256, 272 - low, .9f, UtensilPot, Jar, Bottle);
         stage.Rail(294, 402, 250 - low, .8f, Hanging);
         stage.Put(Clock(tableOnLeft), 452, 66 - high, 1.15f);
@@ -121,6 +123,34 @@ internal static class KitchenLayouts
     /// clock would hold the one difference up by the beam in every picture of the kitchen.
     /// </summary>
     private static Prop Clock(bool ticking) => ticking ? WallClock : StillClock;
+
+    /// <summary>
+    /// A shelf set out as a dresser's is: the big piece stood large at one end and the small things huddled together at the other,
+    /// with the bare board between them.
+    /// </summary>
+    private static void Huddled(Stage stage, float left, float right, float y, float scale, bool bigFirst, Prop big, params Prop[] small)
+    {
+        stage.Shelf(left, right, y, scale);
+        var room = right - left;
+        stage.Perch(big, bigFirst ? left + 30 * scale : right - 30 * scale, y, scale * 1.45f, mirrored: !bigFirst);
+        var (from, to) = bigFirst ? (right - Math.Min(room * .5f, 92), right - 3) : (left + 3, left + Math.Min(room * .5f, 92));
+        stage.Row(from, to, y, scale, small);
+    }
+
+    /// <summary>An open cabinet whose every shelf is <see cref="Huddled"/>, the big pieces at alternate ends.</summary>
+    private static void HuddledShelving(Stage stage, SKRect frame, float scale, bool bigFirst, params (Prop Big, Prop[] Small)[] shelves)
+    {
+        stage.Shelving(frame, scale, [.. shelves.Select(_ => (Prop[])[])]);
+        var step = (frame.Height - 8) / shelves.Length;
+        foreach (var (index, (big, small)) in shelves.Index())
+        {
+            var (left, right, y, first) = (frame.Left + 9, frame.Right - 9, frame.Top + (index + 1) * step, bigFirst == (index % 2 == 0));
+            stage.Perch(big, first ? left + 30 * scale : right - 30 * scale, y, scale * 1.45f, mirrored: !first);
+            var room = right - left;
+            var (from, to) = first ? (right - Math.Min(room * .5f, 92), right) : (left, left + Math.Min(room * .5f, 92));
+            stage.Row(from, to, y, scale, small);
+        }
+    }
 
     /// <summary>A second table laid for a cup of tea, a grown-up pouring for the child sat beside them.</summary>
     private static void TeaForTwo(Stage stage, float x, float foot, float scale, bool mirrored)
@@ -340,7 +370,8 @@ internal static class KitchenLayouts
         stage.Row(sink - 56, sink + 56, 204, 1, Cactus, Bottle, Jar);
         stage.Put(Clock(shelvesOnLeft), sink, 56, 1f);
         stage.Put(Sink, sink, floor + 6, 1.4f);
-        stage.Shelving(new SKRect(shelves - 98, 40, shelves + 98, floor + 4), 1.05f, Stores, Baking, Gadgets, Stores);
+        HuddledShelving(stage, new SKRect(shelves - 98, 40, shelves + 98, floor + 4), 1.05f, shelvesOnLeft,
+            (Books, [Jar, Bottle, Canister]), (Teapot, [Pie, MilkJug, Plate]), (MixingBowl, [UtensilPot, Scales, Toaster]), (Canister, [Jar, Bottle, Books]));
         stage.Shelf(pans - 54, pans + 54, 108, 1, Crockery);
         stage.Rail(pans - 50, pans + 50, 168, .9f, HangingPan, HangingLadle, TeaTowel, OvenGlove);
         stage.Stock(stage.Put(Cupboard, pans, floor + 10, 1.35f), 1.1f, Kettle, Stockpot, Scales);
@@ -483,8 +514,10 @@ internal static class KitchenLayouts
         var (pot, towards) = (dresser + (sinkOnLeft ? 44 : -44), sinkOnLeft ? -1 : 1);
         stage.Perch(Teapot, pot, 213, 1.5f, mirrored: !sinkOnLeft);
         stage.Row(dresser + towards * 90, dresser + towards * 10, 213, 1.05f, Mug, Canister);
-        // No cat sleeps along its top: the floor has the family's cat, and two cats of a kind in one kitchen read as one drawn twice.
-        stage.Row(dresser - 90, dresser + 90, 50, 1, Basket, Vase, Canister);
+        // Along its top the picnic hamper is stowed over the cups' end and the tins huddle over the teapot's, not a line of tins. No cat
+        // sleeps up there: the floor has the family's cat, and two cats of a kind in one kitchen read as one drawn twice.
+        stage.Perch(Hamper, dresser + towards * 56, 50, 1);
+        stage.Row(dresser - towards * 90, dresser - towards * 20, 50, 1, Canister, Bottle);
         stage.Line(dresser - 48, dresser + 48, floor + 6, 96, 1.2f, Cupboard);
         stage.Row(dresser - 96, dresser + 96, floor + 6 - 57 * 1.2f * stage.AtDepth(floor), 1, Baking);
 
@@ -661,13 +694,19 @@ internal static class KitchenLayouts
         if (spot.Put(carrier, across, nearer) is not { } crate) return;
         foreach (var load in loads)
         {
-            if (spot.Stack(crate, load, IsSmall(load) ? size * .6f : size) is not null) return;
+            if (spot.Stack(crate, load, size * ShareOfCarrier(load)) is not null) return;
         }
     }
 
     // A bottle is as tall as a crate of apples, and a jam jar as broad as one: stood on a chest at the chest's own scale, the one
-    // comes up to a child's chin and the other is as big as a cook's head.
-    private static bool IsSmall(Prop load) => load.Method.Name is nameof(Bottle) or nameof(Jar);
+    // comes up to a child's chin and the other is as big as a cook's head. At half of that the jar is still as big as a child's
+    // head: it stands at under a half, the size of a mug beside the cook.
+    private static float ShareOfCarrier(Prop load) => load.Method.Name switch
+    {
+        nameof(Jar) => .42f,
+        nameof(Bottle) => .6f,
+        _ => 1,
+    };
 
     /// <summary>
     /// Elevenses poured on the rug: the grown-up with the teapot, the mug held ready on a stool, a child waiting with its bowl and
