@@ -276,9 +276,10 @@ internal static class WinterLayouts
         stage.Haze = 0;
 
         // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
-        // Its crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
-        const float top = 244, foot = 460, fence = 492;
-        float Hill(float share) => Numbers.Lerp(top, foot, share) - 80 * share * (1 - share);
+        // Its crest, from its top high against the sky at one side down to its foot at the other: steep under the top and easing out
+        // below, as a run does, so that it reads as a hill climbing across the picture and not as a field.
+        const float top = 140, foot = 460, fence = 492;
+        float Hill(float share) => Numbers.Lerp(top, foot, share) + 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
         stage.Put(Chalet, sides.Across(.6f), 292, .82f);
         stage.Put(Farm.FarmProps.Silo, sides.Across(.77f), 290, .72f);
@@ -290,9 +291,9 @@ internal static class WinterLayouts
         // Clear of the doorsteps' candy cane in front, which in line with its post would read as the post itself.
         stage.Put(TrailSign, sides.Across(.72f), 352, .85f, mirrored: fromLeft);
         stage.Put(Reindeer, sides.Across(.8f), 358, .85f, mirrored: fromLeft);
-        Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
+        Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 + 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
-        Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
+        Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 + 66} {sides.Across(.98f)} {Hill(.98f) + 30}"));
         // The doorsteps at the hill's low end stand on its snow: along their row the crest runs higher than their feet, so behind it
         // they would show only their heads.
         // They keep a step behind the sledgers' knot in the hill's middle, so that no sledger stands on a parcel's sledge there.
