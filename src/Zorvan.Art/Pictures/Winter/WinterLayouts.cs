@@ -188,8 +188,10 @@ internal static class WinterLayouts
         stage.Line(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), crest + 8, 44, .6f, SnowyPine);
         stage.Haze = 0;
 
-        // The piste is a ridge of its own in front of the peaks, so its crest has the snow's outline and shade, and reads as a hill.
-        Slope(stage, $"M-10 {crest + 30}Q{width * .3f} {crest - 16} {width * .62f} {crest + 4}T{width + 10} {crest + 26}V630H-10Z");
+        // The piste is a ridge of its own in front of the peaks, so its crest has the snow's outline and shade. It climbs across the
+        // picture from the hero's side, through the run's top, to a high shoulder over the lift's foot, so that it reads as a mountainside.
+        var (low, high) = (crest + 32, crest - 100f);
+        Slope(stage, $"M-10 {(heroOnLeft ? low : high)}Q{width * (heroOnLeft ? .55f : .45f)} {crest} {width + 10} {(heroOnLeft ? high : low)}V630H-10Z");
         var run = new GroundLine(sides.Across(.56f), Scene.Height + 30, sides.Across(dice.Between(.44f, .54f)), crest - 20, 1.7f);
         Ridges(stage, crest + 60, 600);
         stage.Paint(pen => pen.Luminous(() =>
