@@ -188,8 +188,10 @@ internal static class WinterLayouts
         stage.Line(sides.Left(.5f, 1.02f), sides.Right(.5f, 1.02f), crest + 8, 44, .6f, SnowyPine);
         stage.Haze = 0;
 
-        // The piste is a ridge of its own in front of the peaks, so its crest has the snow's outline and shade, and reads as a hill.
-        Slope(stage, $"M-10 {crest + 30}Q{width * .3f} {crest - 16} {width * .62f} {crest + 4}T{width + 10} {crest + 26}V630H-10Z");
+        // The piste is a ridge of its own in front of the peaks, so its crest has the snow's outline and shade. It climbs across the
+        // picture from the hero's side, through the run's top, to a high shoulder over the lift's foot, so that it reads as a mountainside.
+        var (low, high) = (crest + 32, crest - 100f);
+        Slope(stage, $"M-10 {(heroOnLeft ? low : high)}Q{width * (heroOnLeft ? .55f : .45f)} {crest} {width + 10} {(heroOnLeft ? high : low)}V630H-10Z");
         var run = new GroundLine(sides.Across(.56f), Scene.Height + 30, sides.Across(dice.Between(.44f, .54f)), crest - 20, 1.7f);
         Ridges(stage, crest + 60, 600);
         stage.Paint(pen => pen.Luminous(() =>
@@ -276,9 +278,10 @@ internal static class WinterLayouts
         stage.Haze = 0;
 
         // The hill is painted before the houses beyond its foot, which stand clear of its crest, so that it never covers them.
-        // Its crest, from its top at one side to its foot at the other, bulging a little as a quadratic curve does.
-        const float top = 244, foot = 460, fence = 492;
-        float Hill(float share) => Numbers.Lerp(top, foot, share) - 80 * share * (1 - share);
+        // Its crest, from its top high against the sky at one side down to its foot at the other: steep under the top and easing out
+        // below, as a run does, so that it reads as a hill climbing across the picture and not as a field.
+        const float top = 140, foot = 460, fence = 492;
+        float Hill(float share) => Numbers.Lerp(top, foot, share) + 80 * share * (1 - share);
         var (left, right) = fromLeft ? (top, foot) : (foot, top);
         stage.Put(Chalet, sides.Across(.6f), 292, .82f);
         stage.Put(Farm.FarmProps.Silo, sides.Across(.77f), 290, .72f);
@@ -290,9 +293,9 @@ internal static class WinterLayouts
         // Clear of the doorsteps' candy cane in front, which in line with its post would read as the post itself.
         stage.Put(TrailSign, sides.Across(.72f), 352, .85f, mirrored: fromLeft);
         stage.Put(Reindeer, sides.Across(.8f), 358, .85f, mirrored: fromLeft);
-        Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 - 40} {width + 10} {right}V630H-10Z");
+        Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 + 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
-        Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 - 6} {sides.Across(.98f)} {Hill(.98f) + 30}"));
+        Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 + 66} {sides.Across(.98f)} {Hill(.98f) + 30}"));
         // The doorsteps at the hill's low end stand on its snow: along their row the crest runs higher than their feet, so behind it
         // they would show only their heads.
         // They keep a step behind the sledgers' knot in the hill's middle, so that no sledger stands on a parcel's sledge there.

@@ -14,8 +14,33 @@ internal static class WinterProps
     private static readonly Outfit Wrapped = new(Headgear, Scarf: true);
 
     [Prop(Size = Adult, Facing = true, Character = true)]
-    public static void Villager(Pen pen, Look look) =>
-        Folk(pen, look, Wrapped with { Held = (_, _) => pen.At(0, 23, () => Lantern(pen, look), scale: .55f) });
+    public static void Villager(Pen pen, Look look) => Folk(pen, look, Wrapped with { Held = (_, _) => Errand(pen, look) });
+
+    /// <summary>
+    /// What a villager carries on an errand: a lantern, a parcel hung from its string or a mug of something hot, so that a crowd of
+    /// villagers isn't one lantern carried over and over. It is decided in the hand, after the rest of the person, so that the choice
+    /// leaves the hat and the clothes as they were, and every one of them takes the lantern's colour, so the colours dealt to the
+    /// rest of the picture stay the same too.
+    /// </summary>
+    private static void Errand(Pen pen, Look look)
+    {
+        switch (look.Choice("carries", 3))
+        {
+            case 0:
+                pen.At(0, 23, () => Lantern(pen, look), scale: .55f);
+                break;
+            case 1:
+                var ribbon = look.Colour("metal", Bold);
+                pen.Tube("M0-2V9", ribbon, 1.4f);
+                pen.Box(-8, 8, 16, 14, Rgb(0xc99a62), 2, () => pen.Tube("M0 8V22M-8 15H8", ribbon, 1.8f));
+                break;
+            default:
+                var mug = look.Colour("metal", Bold);
+                pen.Tube("M5-1q5 0 5 4t-5 4", mug, 1.6f);
+                pen.Box(-5, -3, 10, 11, mug, 2.5f, () => pen.Fill(Rect(-4, -3, 8, 2.2f, 1), Cocoa));
+                break;
+        }
+    }
 
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void Snowballer(Pen pen, Look look) => Folk(pen, look, Wrapped with { Held = (_, _) => pen.Ball(2, -5, 5.4f, White) });
