@@ -42,7 +42,7 @@ public static class Locations
         new("Market Street", MarketLayouts.Theme, Layout: 1, Mood.Noon),
         new("Skating Pond", WinterLayouts.Theme, Layout: 1, Mood.Noon),
         new("Baking Day", KitchenLayouts.Theme, Layout: 1, Mood.Morning),
-        new("Carousel Lights", FunfairLayouts.Theme, Layout: 1, Mood.Twilight),
+        new("Carousel Lights", FunfairLayouts.Theme, Layout: 1, Mood.Night),
         new("Forest Clearing", CampLayouts.Theme, Layout: 1, Mood.Morning),
         new("Mountain Halt", StationLayouts.Theme, Layout: 1, Mood.Noon),
         new("Pottery Corner", StudioLayouts.Theme, Layout: 1, Mood.Sunset),

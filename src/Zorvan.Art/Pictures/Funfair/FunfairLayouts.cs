@@ -21,7 +21,13 @@ namespace Zorvan.Art.Pictures.Funfair;
 /// <summary>A travelling fair.</summary>
 internal static class FunfairLayouts
 {
-    public static readonly Theme Theme = new("Funfair", Mood.DayAndDusk, Fairground, MerryGoRound, RollerCoaster, Picnic, BigTopNight, Seaside)
+    // The late end of the fair's day: the low sun of a sunset, in the place of the starry dusk that came before it. Its sky still
+    // draws the stars' dice, unseen, so that the crowd, the rides and the clouds under it stand where they stood at dusk.
+    private static readonly Mood Evening = Mood.Sunset with { };
+
+    // The fair keeps to the day and its golden end: a starry sky over a lawn still in full sun would read as a painted backdrop, and
+    // only the big top, lit for its night show, gets the dark.
+    public static readonly Theme Theme = new("Funfair", [Mood.Noon, Mood.Morning, Mood.Sunset, Evening], Fairground, MerryGoRound, RollerCoaster, Picnic, BigTopNight, Seaside)
     {
         OwnMoods = [(BigTopNight, [Mood.Night])],
     };
@@ -36,6 +42,14 @@ internal static class FunfairLayouts
 
     // What the show folk leave standing about, large enough to shrink or shift plainly.
     private static readonly Prop[] Left = [Barrel, Bicycle, FlowerPot, Signpost];
+
+    /// <summary>The fair's sky: in the evening the dice of the stars it no longer has (where, how large, how bright) are drawn first, then the sky as by day.</summary>
+    private static void FairSky(Stage stage, float horizon, float sunAcross)
+    {
+        for (var star = 0; ReferenceEquals(stage.Mood, Evening) && star < stage.Width / 7; star++)
+            (_, _, _, _) = (stage.Dice.Share(), stage.Dice.Share(), stage.Dice.Share(), stage.Dice.Share());
+        stage.Sky(horizon, sunAcross);
+    }
 
     /// <summary>
     /// Lone things in the open between the groups, each with room round it, so that it can go, shrink or shift on its own: the crowd's
@@ -59,7 +73,7 @@ internal static class FunfairLayouts
         var sides = new Sides(width, heroOnLeft);
         const float horizon = 206;
         Group[] others = [.. dice.Shuffled(Sideshows)];
-        stage.Sky(horizon, sunAcross: heroOnLeft ? .22f : .78f);
+        FairSky(stage, horizon, sunAcross: heroOnLeft ? .22f : .78f);
         stage.Hills(horizon, 50, Leaf);
         stage.FarWoods(horizon + 6, .6f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
@@ -189,7 +203,7 @@ internal static class FunfairLayouts
         var rideOnLeft = dice.Chance();
         var sides = new Sides(width, rideOnLeft);
         const float horizon = 236;
-        stage.Sky(horizon, sunAcross: rideOnLeft ? .8f : .2f);
+        FairSky(stage, horizon, sunAcross: rideOnLeft ? .8f : .2f);
         stage.Hills(horizon, 60, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
@@ -475,7 +489,7 @@ internal static class FunfairLayouts
         var wheelOnLeft = dice.Chance();
         var sides = new Sides(width, wheelOnLeft);
         const float horizon = 212;
-        stage.Sky(horizon, sunAcross: wheelOnLeft ? .8f : .2f);
+        FairSky(stage, horizon, sunAcross: wheelOnLeft ? .8f : .2f);
         stage.Hills(horizon, 44, Leaf);
         stage.Flock(LooseBalloon, 2, sides.Across(.9f), 56, .85f, mirrored: wheelOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.42f, .5f)), dice.Between(128, 150), .9f);
@@ -620,7 +634,7 @@ internal static class FunfairLayouts
         const float horizon = 184;
         const float shore = 274;
         const float quay = 398;
-        stage.Sky(horizon, sunAcross: pierOnLeft ? .7f : .3f);
+        FairSky(stage, horizon, sunAcross: pierOnLeft ? .7f : .3f);
         stage.Hills(horizon, 40, Leaf);
         stage.Sea(horizon, shore + 20);
         // A kite flown from the sands hangs low over the bay.
@@ -783,7 +797,7 @@ internal static class FunfairLayouts
 
     private static void Grounds(Stage stage, float horizon)
     {
-        stage.Sky(horizon, sunAcross: .62f);
+        FairSky(stage, horizon, sunAcross: .62f);
         stage.Hills(horizon, 70, Leaf);
         stage.FarWoods(horizon + 10, .66f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
