@@ -41,11 +41,11 @@ internal static class ReefLayouts
             School(stage, fish[1], 4, width * .47f, 170, .72f, mirrored: true);
             stage.Put(Shark, 200, 206, .85f, mirrored: true);
         }
-        else stage.Put(Whale, width * .62f, 140, 1.35f, mirrored: true);
+        else stage.Put(Whale, width * .64f, 192, 1.35f, mirrored: true);
         stage.Haze = 0;
         School(stage, Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
         Ledge(stage, -20, 120, 240, 260);
-        Ledge(stage, width - 130, width + 20, 320, 190);
+        Ledge(stage, width - 130, width + 20, stage.IsWide ? 320 : 290, 190);
         School(stage, fish[0], 5, width - 170, 236, 1, mirrored: true);
         // The seahorse grazes in company at the foot of the reef, a pufferfish and little fish at the blades with it.
         if (stage.IsWide) stage.Place(262, 352, 1.25f, Grazers);
@@ -886,7 +886,7 @@ internal static class ReefLayouts
     private static void Hoard(Spot spot)
     {
         spot.Put(Sponges, -70, -4, .8f);
-        spot.Put(Clam, 36, 0, 1.7f);
+        spot.Put(Clam, 30, 0, 1.25f);
         spot.Put(Octopus, -32, -2, 1f);
         spot.Put(Crab, 0, 20, .7f);
         spot.Put(Starfish, 78, 14, .8f);
