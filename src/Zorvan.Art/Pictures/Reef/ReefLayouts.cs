@@ -935,7 +935,7 @@ internal static class ReefLayouts
     private static void MantaGlide(Spot spot)
     {
         spot.Put(Manta, 0, 0, 1.1f);
-        spot.Put(spot.OneOf(Schooling), -64, 30, .7f);
+        spot.Put(spot.OneOf(Schooling), -28, 30, .7f);
         spot.Put(spot.OneOf(Schooling), 26, 44, .6f);
         spot.Put(spot.OneOf(Schooling), 48, 34, .55f);
     }
