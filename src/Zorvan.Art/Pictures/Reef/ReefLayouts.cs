@@ -142,7 +142,7 @@ internal static class ReefLayouts
         // The shark cruises below the submarine with water between them, its fin clear of the hull, plainly bigger than the turtle
         // over the deck. On the wide page the sea lion has the water under the submarine, so the shark keeps to the open water
         // between it and the wreck's sail.
-        stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .68f), 250, 1.3f, mirrored: wreckOnLeft);
+        stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .68f), 250, stage.IsWide ? 1.7f : 1.3f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
         School(stage, Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
@@ -166,7 +166,7 @@ internal static class ReefLayouts
             stage.Haze = .3f;
             stage.Put(Whale, sides.Across(.9f), 92, 1.9f, mirrored: !wreckOnLeft);
             stage.Haze = 0;
-            stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
+            stage.Place(sides.Across(.74f), 286, 1f, MantaGlide, SeaLions);
             // Under the open water, where the far growth is only a row of tufts, a head of coral with its fish stands off the bow.
             stage.Place(sides.Across(.58f), 452, Staging.BackScale * 1.25f, CoralHead);
         }
