@@ -41,11 +41,11 @@ internal static class ReefLayouts
             School(stage, fish[1], 4, width * .47f, 170, .72f, mirrored: true);
             stage.Put(Shark, 200, 206, .85f, mirrored: true);
         }
-        else stage.Put(Whale, width * .62f, 140, 1.35f, mirrored: true);
+        else stage.Put(Whale, width * .64f, 192, 1.35f, mirrored: true);
         stage.Haze = 0;
         School(stage, Jellyfish, 3, stage.IsWide ? 250 : 128, 96, 1.05f);
         Ledge(stage, -20, 120, 240, 260);
-        Ledge(stage, width - 130, width + 20, 320, 190);
+        Ledge(stage, width - 130, width + 20, stage.IsWide ? 320 : 290, 190);
         School(stage, fish[0], 5, width - 170, 236, 1, mirrored: true);
         // The seahorse grazes in company at the foot of the reef, a pufferfish and little fish at the blades with it.
         if (stage.IsWide) stage.Place(262, 352, 1.25f, Grazers);
@@ -142,7 +142,7 @@ internal static class ReefLayouts
         // The shark cruises below the submarine with water between them, its fin clear of the hull, plainly bigger than the turtle
         // over the deck. On the wide page the sea lion has the water under the submarine, so the shark keeps to the open water
         // between it and the wreck's sail.
-        stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .68f), 250, 1.3f, mirrored: wreckOnLeft);
+        stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .68f), 250, stage.IsWide ? 1.7f : 1.3f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
         School(stage, Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
@@ -166,7 +166,7 @@ internal static class ReefLayouts
             stage.Haze = .3f;
             stage.Put(Whale, sides.Across(.9f), 92, 1.9f, mirrored: !wreckOnLeft);
             stage.Haze = 0;
-            stage.Place(sides.Across(.74f), 286, 1.3f, MantaGlide, SeaLions);
+            stage.Place(sides.Across(.74f), 286, 1f, MantaGlide, SeaLions);
             // Under the open water, where the far growth is only a row of tufts, a head of coral with its fish stands off the bow.
             stage.Place(sides.Across(.58f), 452, Staging.BackScale * 1.25f, CoralHead);
         }
@@ -886,7 +886,7 @@ internal static class ReefLayouts
     private static void Hoard(Spot spot)
     {
         spot.Put(Sponges, -70, -4, .8f);
-        spot.Put(Clam, 36, 0, 1.7f);
+        spot.Put(Clam, 30, 0, 1.25f);
         spot.Put(Octopus, -32, -2, 1f);
         spot.Put(Crab, 0, 20, .7f);
         spot.Put(Starfish, 78, 14, .8f);
@@ -935,7 +935,7 @@ internal static class ReefLayouts
     private static void MantaGlide(Spot spot)
     {
         spot.Put(Manta, 0, 0, 1.1f);
-        spot.Put(spot.OneOf(Schooling), -64, 30, .7f);
+        spot.Put(spot.OneOf(Schooling), -28, 30, .7f);
         spot.Put(spot.OneOf(Schooling), 26, 44, .6f);
         spot.Put(spot.OneOf(Schooling), 48, 34, .55f);
     }

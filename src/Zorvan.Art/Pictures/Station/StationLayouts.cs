@@ -1628,7 +1628,7 @@ internal static class StationLayouts
 
     private static void Gossip(Spot spot)
     {
-        spot.Put(Person, -20, 4);
+        spot.Put(Neighbour, -20, 4);
         spot.Put(spot.OneOf(Shopper, Traveller), 18, 6);
         spot.Put(Dog, 2, 24, .85f);
     }

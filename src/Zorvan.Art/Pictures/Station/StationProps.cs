@@ -12,6 +12,13 @@ namespace Zorvan.Art.Pictures.Station;
 
 internal static class StationProps
 {
+    /// <summary>
+    /// An older villager, grey-haired, who stops on the lane to talk: beside a neighbour of any skin or hair she can't read as the
+    /// same woman twice.
+    /// </summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void Neighbour(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, Hair: Rgb(0xc8c3cf)));
+
     [Prop(Top = 25, TopWidth = 36, Many = true)]
     public static void Suitcase(Pen pen, Look look)
     {
