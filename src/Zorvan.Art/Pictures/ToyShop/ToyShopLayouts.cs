@@ -386,6 +386,10 @@ internal static class ToyShopLayouts
         stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
         stage.Bough(onRight: !heroOnLeft);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
+        // Set out last, loose along the middle of the parapet, so the cat is not all there is to look at up high: a
+        // potted plant and a cactus on the ledge.
+        stage.Put(HousePlant, width * .44f, 58, .62f);
+        stage.Put(Cactus, width * .6f, 58, .8f);
     }
 
     // The passers-by in the middle of the pavement and those across from the family right in front.
