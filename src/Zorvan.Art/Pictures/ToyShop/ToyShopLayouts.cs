@@ -751,6 +751,10 @@ internal static class ToyShopLayouts
         // The brick over the yard door, between the lamp and the stock shelves, is stacked high with cartons and crates waiting to
         // go out front, rather than left bare.
         stage.Shelf(sides.Left(.47f, .68f), sides.Right(.47f, .68f), 110, 1, [Crate, BoxedToy, Present]);
+        // Set out last, loose on top of the racking, a bucket and a spare lantern put up out of the way: the crates' label cards
+        // aren't all there is to look at up high.
+        stage.Put(Bucket, sides.Across(.1f), 36, .8f);
+        stage.Put(Lantern, sides.Across(.27f), 36, .75f);
     }
 
     /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
