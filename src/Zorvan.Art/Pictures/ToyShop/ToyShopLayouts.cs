@@ -945,7 +945,7 @@ internal static class ToyShopLayouts
     private static void PassTheParcel(Spot spot)
     {
         spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), -26, -2, .9f);
-        spot.Put(spot.OneOf(ChildWithPinwheel, ShopChild), 26, 0, .9f);
+        spot.Put(spot.OneOf(GuestWithPinwheel, ShopChild), 26, 0, .9f);
         spot.Put(KneelingChild, -2, 16, .92f);
         spot.Put(Present, 18, 24, .72f);
         spot.Put(spot.OneOf(Drum, PartyCup), -30, 24, .76f);
