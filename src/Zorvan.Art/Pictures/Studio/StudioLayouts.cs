@@ -408,6 +408,9 @@ internal static class StudioLayouts
         stage.Hero(heroOnLeft, Scene.Height - 26, Sitting);
         // The near corner is the still life itself, the fruit and the flowers set out on a draped stool for the next sitting.
         stage.FrameInFront(StudioFrames.NearDrapedStool, onRight: heroOnLeft, 118, 1.7f, FruitBowl, Vase);
+        // Set out last, so that nothing else is dealt anew: the lamp for dark days hung from the beam between the window and
+        // the painter's wall, so the hanging plant isn't all there is to look at up high.
+        stage.Perch(PendantLamp, sides.Across(.4f), 15, 1.1f);
     }
 
     /// <summary>

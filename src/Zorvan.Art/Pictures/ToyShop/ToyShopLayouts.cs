@@ -386,6 +386,10 @@ internal static class ToyShopLayouts
         stage.Hero(heroOnLeft, Scene.Height - 12, ChoosingATeddy);
         stage.Bough(onRight: !heroOnLeft);
         stage.CornerPlant(onRight: !heroOnLeft, .62f);
+        // Set out last, loose along the middle of the parapet, so the cat is not all there is to look at up high: a
+        // potted plant and a cactus on the ledge.
+        stage.Put(HousePlant, width * .44f, 58, .62f);
+        stage.Put(Cactus, width * .6f, 58, .8f);
     }
 
     // The passers-by in the middle of the pavement and those across from the family right in front.
@@ -747,6 +751,10 @@ internal static class ToyShopLayouts
         // The brick over the yard door, between the lamp and the stock shelves, is stacked high with cartons and crates waiting to
         // go out front, rather than left bare.
         stage.Shelf(sides.Left(.47f, .68f), sides.Right(.47f, .68f), 110, 1, [Crate, BoxedToy, Present]);
+        // Set out last, loose on top of the racking, a bucket and a spare lantern put up out of the way: the crates' label cards
+        // aren't all there is to look at up high.
+        stage.Put(Bucket, sides.Across(.1f), 36, .8f);
+        stage.Put(Lantern, sides.Across(.27f), 36, .75f);
     }
 
     /// <summary>The stockroom's door to the yard, standing open on the daylight, with the yard's cobbles and a hedge beyond.</summary>
@@ -937,7 +945,7 @@ internal static class ToyShopLayouts
     private static void PassTheParcel(Spot spot)
     {
         spot.Put(spot.OneOf(ShopChild, ChildWithCandyFloss), -26, -2, .9f);
-        spot.Put(spot.OneOf(ChildWithPinwheel, ShopChild), 26, 0, .9f);
+        spot.Put(spot.OneOf(GuestWithPinwheel, ShopChild), 26, 0, .9f);
         spot.Put(KneelingChild, -2, 16, .92f);
         spot.Put(Present, 18, 24, .72f);
         spot.Put(spot.OneOf(Drum, PartyCup), -30, 24, .76f);

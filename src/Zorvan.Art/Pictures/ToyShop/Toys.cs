@@ -490,6 +490,14 @@ internal static class Toys
         pen.Fill(Star(3.4f, 1.6f).At(-1, -33), White);
     }
 
+    /// <summary>
+    /// A party guest in a paper hat with the windmill on a stick brought along to the party: the hat tells them from a guest of the
+    /// same hair holding something else.
+    /// </summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void GuestWithPinwheel(Pen pen, Look look) => Folk(pen, look, new Outfit(PartyHat, (_, _) =>
+        pen.At(0, 4, () => Funfair.FunfairProps.Pinwheel(pen, look), scale: .7f)));
+
     /// <summary>A striped paper cone with a pompom, worn at a tilt.</summary>
     public static void PartyHat(Pen pen, Look look)
     {
