@@ -105,7 +105,10 @@ internal static class CampLayouts
         stage.Clump(middle - 130, 286, 80, 1.2f, Pine, Pine, Tree);
         stage.Clump(width - 70, 300, 100, 1.6f, Pine, Pine, Tree);
         if (stage.IsWide) stage.Clump(150, 300, 100, 1.5f, Pine, Tree);
-        stage.Put(Deer, middle + 74, 290, .72f, mirrored: true);
+        // On the wide page the deer grazes further back across the clearing, so that the child's butterfly net held up in front comes
+        // below its hooves on the grass, not between its legs.
+        if (stage.IsWide) stage.Put(Deer, middle + 96, 262, .64f, mirrored: true);
+        else stage.Put(Deer, middle + 74, 290, .72f, mirrored: true);
         if (!stage.IsWide) stage.Put(Rambler, middle + 4, 330, .7f);
         stage.Put(Bear, width - 46, 344, .85f);
         stage.Put(Shrub, width - 80, 352, .9f);

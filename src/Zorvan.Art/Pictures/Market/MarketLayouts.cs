@@ -92,6 +92,7 @@ internal static class MarketLayouts
             stage.Put(stalls[2], nearOnLeft ? width - 70 : 70, 640, 1.7f, mirrored: !nearOnLeft);
             stage.Bough(onRight: !nearOnLeft);
             NearCrate(stage, nearOnLeft ? width - 190 : 190);
+            FarBalloon(stage, width * .36f, 84);
             return;
         }
 
@@ -113,6 +114,7 @@ internal static class MarketLayouts
         // stall's produce at the foot of it, so both near corners have something cut by the edge.
         stage.Bough(onRight: !nearOnLeft);
         NearCrate(stage, nearOnLeft ? 40 : width - 40);
+        FarBalloon(stage, width * .36f, 84);
     }
 
     /// <summary>
@@ -195,6 +197,7 @@ internal static class MarketLayouts
             stage.Place(width * (heroOnLeft ? .22f : .78f), Scene.Height - 8, Staging.HeroScale * 1.45f, Heroes);
             NearAwning(stage, !heroOnLeft, Scene.Height);
             NearCrate(stage, heroOnLeft ? width - 60 : 60);
+            FarBalloon(stage, width * .72f, 88, .62f);
             return;
         }
         // The middle groups stand nearer than the street's people, whose faces they would otherwise be drawn over.
@@ -205,6 +208,7 @@ internal static class MarketLayouts
         stage.Place(nearer.X, nearer.Y, street.ScaleAt(1.22f), Busy);
         // At the foot of the street, the pigeon feeders' heads and balloon come up to the faces of the row behind them.
         stage.Hero(dice.Chance(), Scene.Height - 18, [.. Heroes.Where(hero => hero != PigeonFeeding)]);
+        FarBalloon(stage, width * .72f, 88, .62f);
     }
 
     /// <summary>
@@ -412,7 +416,14 @@ internal static class MarketLayouts
         // the bench. It comes last, to leave the rest of the corner as it was, and stands in front of the lawn's benches and bicycles
         // and behind everything nearer, as it is drawn.
         stage.Place(sides.Across(.12f), 327, .6f, ParkStroll);
+        FarBalloon(stage, sides.Across(.1f), 96, .54f);
     }
+
+    /// <summary>
+    /// A hot-air balloon drifting far off over the town, small with the distance: the sky holds more to look at than the pigeons. It
+    /// comes after the rest of the picture, so that nothing else in it moves for it.
+    /// </summary>
+    private static void FarBalloon(Stage stage, float x, float y, float scale = .42f) => stage.Put(HotAirBalloon, x, y, scale);
 
     /// <summary>Back from a walk in the park: a grown-up with the dog and the picnic basket, a bunch of flowers picked on the way.</summary>
     private static void ParkStroll(Spot spot)

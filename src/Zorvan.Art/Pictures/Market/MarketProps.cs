@@ -106,10 +106,14 @@ internal static class MarketProps
         pen.At(0, -32, () => Fruit(pen, Red, 5.6f));
     }
 
+    /// <summary>
+    /// A pigeon on the cobbles: a blue-grey one, a white dove or a dark slate one. None is brown, which at a child's feet on the
+    /// square would read as a duck.
+    /// </summary>
     [Prop(Size = .75f, Facing = true, Many = true)]
     public static void Pigeon(Pen pen, Look look)
     {
-        var feathers = look.Colour("feathers", [Rgb(0x8d9bc0), White, Copper]);
+        var feathers = look.Colour("feathers", [Rgb(0x8d9bc0), White, Rgb(0x68708c)]);
         pen.Shadow(12);
         pen.Line("M-2-8V0h4M4-8V0h4", Red, 1.5f);
         pen.Shape("M15-31l7 3l-7 2Z", Orange);
