@@ -211,9 +211,9 @@ internal static class HarbourLayouts
         {
             stage.Place(Open(.16f), 560, Staging.MiddleScale * near, Mending, ShoreGear);
             stage.Place(Open(.5f), 492 - shore / 2, Staging.MiddleScale * near, Gossip, SailorsCatch);
-            // Where the nets end short of the cliff's foot, a fisherman baits his pot at the water's edge with a child to help, so that
-            // the wet shingle between the nets and the pools is not left bare.
-            stage.Place(Open(.07f), 424, Staging.MiddleScale * near * .95f, Baiting);
+            // A fisherman baits his pot at the water's edge with a child to help, just in front of the pots stacked at the waterline, so
+            // that the two are one knot at work and not two figures standing alone a stride apart on the open shingle.
+            stage.Place(Open(.2f), 424, Staging.MiddleScale * near * .95f, Baiting);
             // Under the cliff's foot, between the talk and the pools, the morning's pot is carried up from the water.
             stage.Place(At(200), 494, Staging.MiddleScale * near, PotHaul);
         }
