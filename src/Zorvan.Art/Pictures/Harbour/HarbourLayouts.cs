@@ -648,7 +648,8 @@ internal static class HarbourLayouts
         stage.Place(sides.Across(.64f), 454 - BeachRise, Staging.MiddleScale * .85f, ShadeByThePier);
         stage.Place(sides.Across(.86f), 460 - BeachRise, Staging.MiddleScale * .85f, Gossip, BeachWalkers);
         // The gulls pick over the sand between the two knots, a step in front of them, so that none stands across a child's face.
-        stage.Flock(Gull, 3, sides.Across(.49f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
+        // They keep nearer the sunshade than the cart, so that with the ice-cream cart's own gull they are not one clump of birds.
+        stage.Flock(Gull, 3, sides.Across(.58f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
         // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
         // The middle keeps clear of the near deckchair, behind which a family would show only its heads.
@@ -1066,11 +1067,15 @@ internal static class HarbourLayouts
         spot.Put(BeachBall, 4, 18, .7f);
     }
 
-    /// <summary>A walker set down by the family's cool box, a hand on its lid, and their ball by their feet.</summary>
+    /// <summary>
+    /// A walker and her child set down by the family's cool box, a hand on its lid, and their ball by their feet. The child keeps
+    /// the walker company where the beach has only the one cool box and it stands under another knot's sunshade.
+    /// </summary>
     private static void BeachPicnic(Spot spot)
     {
         spot.Put(CoolBox, -16, 6);
         spot.Put(spot.OneOf(Shopper, Person), 14, 10);
+        spot.Put(Child, -38, 14, .95f);
         spot.Put(BeachBall, -2, 26, .7f);
     }
 
