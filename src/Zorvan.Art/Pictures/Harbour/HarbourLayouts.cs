@@ -101,6 +101,9 @@ internal static class HarbourLayouts
         // The hero stands a step along from the stall's customers, so that their faces show beside the hero's heads, not behind them.
         stage.Place(width * .56f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
         stage.RopeRail(width * .7f, width + 12);
+        // A canoe paddles across the open water beyond the moored boats, as the wide page's does. It is laid last, so that nothing
+        // else on the quay moves for it.
+        if (!stage.IsWide) stage.Put(Canoe, width * .82f, 334, .6f);
     }
 
 
