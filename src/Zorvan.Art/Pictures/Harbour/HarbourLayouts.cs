@@ -101,6 +101,9 @@ internal static class HarbourLayouts
         // The hero stands a step along from the stall's customers, so that their faces show beside the hero's heads, not behind them.
         stage.Place(width * .56f, Scene.Height - 16, Staging.HeroScale, Gossip, SailorsCatch, CatOnBarrel);
         stage.RopeRail(width * .7f, width + 12);
+        // A canoe paddles across the open water beyond the moored boats, as the wide page's does. It is laid last, so that nothing
+        // else on the quay moves for it.
+        if (!stage.IsWide) stage.Put(Canoe, width * .82f, 334, .6f);
     }
 
 
@@ -211,9 +214,9 @@ internal static class HarbourLayouts
         {
             stage.Place(Open(.16f), 560, Staging.MiddleScale * near, Mending, ShoreGear);
             stage.Place(Open(.5f), 492 - shore / 2, Staging.MiddleScale * near, Gossip, SailorsCatch);
-            // Where the nets end short of the cliff's foot, a fisherman baits his pot at the water's edge with a child to help, so that
-            // the wet shingle between the nets and the pools is not left bare.
-            stage.Place(Open(.07f), 424, Staging.MiddleScale * near * .95f, Baiting);
+            // A fisherman baits his pot at the water's edge with a child to help, just in front of the pots stacked at the waterline, so
+            // that the two are one knot at work and not two figures standing alone a stride apart on the open shingle.
+            stage.Place(Open(.2f), 424, Staging.MiddleScale * near * .95f, Baiting);
             // Under the cliff's foot, between the talk and the pools, the morning's pot is carried up from the water.
             stage.Place(At(200), 494, Staging.MiddleScale * near, PotHaul);
         }
@@ -648,7 +651,8 @@ internal static class HarbourLayouts
         stage.Place(sides.Across(.64f), 454 - BeachRise, Staging.MiddleScale * .85f, ShadeByThePier);
         stage.Place(sides.Across(.86f), 460 - BeachRise, Staging.MiddleScale * .85f, Gossip, BeachWalkers);
         // The gulls pick over the sand between the two knots, a step in front of them, so that none stands across a child's face.
-        stage.Flock(Gull, 3, sides.Across(.49f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
+        // They keep nearer the sunshade than the cart, so that with the ice-cream cart's own gull they are not one clump of birds.
+        stage.Flock(Gull, 3, sides.Across(.58f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
         // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
         // The middle keeps clear of the near deckchair, behind which a family would show only its heads.
@@ -1066,11 +1070,15 @@ internal static class HarbourLayouts
         spot.Put(BeachBall, 4, 18, .7f);
     }
 
-    /// <summary>A walker set down by the family's cool box, a hand on its lid, and their ball by their feet.</summary>
+    /// <summary>
+    /// A walker and her child set down by the family's cool box, a hand on its lid, and their ball by their feet. The child keeps
+    /// the walker company where the beach has only the one cool box and it stands under another knot's sunshade.
+    /// </summary>
     private static void BeachPicnic(Spot spot)
     {
         spot.Put(CoolBox, -16, 6);
         spot.Put(spot.OneOf(Shopper, Person), 14, 10);
+        spot.Put(Child, -38, 14, .95f);
         spot.Put(BeachBall, -2, 26, .7f);
     }
 
