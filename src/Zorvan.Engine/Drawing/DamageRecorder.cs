@@ -9,11 +9,12 @@ internal sealed class DamageRecorder : IDrawSink, IDisposable
     private const ulong Seed = 14695981039346656037;
 
     private readonly FrameDamage _damage = new();
-    /// <summary>The pixels of this frame's paths and path clips, which a narrower clip changes by a shade.</summary>
+    /// <summary>The pixels of this frame's paths and path clips, which a clip that crosses them changes by a shade.</summary>
     private readonly List<SKRectI> _shapes = [];
     private List<Node> _drawn = [];
     private List<Node> _drawnBefore = [];
     private SKNoDrawCanvas? _canvas;
+    private SKRectI _screen;
     private int _frame;
     private ulong _digest;
     private SKRectI _reached;
@@ -32,6 +33,7 @@ internal sealed class DamageRecorder : IDrawSink, IDisposable
             _canvas = new SKNoDrawCanvas(size.Width, size.Height);
         }
 
+        _screen = SKRectI.Create(size);
         _frame++;
         _damage.Clear();
         _shapes.Clear();
@@ -152,15 +154,15 @@ internal sealed class DamageRecorder : IDrawSink, IDisposable
     }
 
     /// <summary>
-    /// The pixels that a shape's edges depend on. A shape within the clip is filled the same under any clip that holds it, but the
-    /// edges of one that reaches beyond are cut at the clip's bounds first, so that it comes out the same only under the same clip.
+    /// The pixels that a shape's edges depend on: all that its points reach on the screen, curves' control points too. Where a clip
+    /// crosses those, the edges are cut at the clip's bounds before they are filled and come out a pixel otherwise under another clip.
     /// </summary>
     private SKRectI ShapeArea(SKRect shape)
     {
-        var clip = Canvas.DeviceClipBounds;
         var area = SKRectI.Ceiling(Canvas.TotalMatrix.MapRect(shape), outwards: true);
         area.Inflate(1, 1);
-        return clip.Contains(area) ? area : clip;
+        area.Intersect(_screen);
+        return area;
     }
 
     private static long Pair(float a, float b) => (uint)BitConverter.SingleToInt32Bits(a) | ((long)BitConverter.SingleToInt32Bits(b) << 32);
