@@ -145,7 +145,7 @@ internal static class FarmLayouts
 
         // The cart comes across the stubble to the mill, the horse in front, and a hand pitches the sheaves up to it.
         var load = sides.Across(.6f);
-        stage.Stock(stage.Put(Trailer, load - 58, 418, 1.3f, mirrored: false), .62f, Stook, Stook, Sack);
+        stage.Stock(stage.Put(Trailer, load - 58, 418, 1.3f, mirrored: false), .62f, Stook, Stook, FeedSack);
         stage.Put(DraughtHorse, load + 52, 420, 1.05f, mirrored: false);
         stage.Place(load - 134, 440, Staging.MiddleScale * .95f, SheavesUp);
         stage.Place(sides.Across(.16f), 446, Staging.MiddleScale, [AtTheMillDoor]);
@@ -204,7 +204,7 @@ internal static class FarmLayouts
 
         // The cart across the middle, larger than on the upright page, with the sheaves pitched up from beside it.
         var load = sides.Across(.5f);
-        stage.Stock(stage.Put(Trailer, load - 70, 436, 1.6f, mirrored: false), .76f, Stook, Stook, Sack);
+        stage.Stock(stage.Put(Trailer, load - 70, 436, 1.6f, mirrored: false), .76f, Stook, Stook, FeedSack);
         // The horse is in harness, its shafts along its flank back to the cart, so that the cart's tongue doesn't end at its rump.
         stage.Put(DraughtHorse, load + 66, 438, 1.3f, mirrored: false);
         stage.Place(sides.Across(.68f), 466, Staging.MiddleScale * 1.3f, SheavesUp);
@@ -352,7 +352,7 @@ internal static class FarmLayouts
 
         // The cart at the other near corner, its tail cut by the frame and its bed stacked with the day's crates.
         var cart = stage.Put(CartTail, heroOnLeft ? width - 70 : 70, 540, 1.2f, mirrored: heroOnLeft);
-        stage.Stock(cart, 1.4f, FruitCrate, Basket, Pumpkin, Sack, Crate, Bucket);
+        stage.Stock(cart, 1.4f, FruitCrate, Basket, Pumpkin, FeedSack, Crate, Bucket);
         stage.PutOnce(Hedgehog, sides.Across(.56f), 604, 1.2f);
         stage.Fringe(Leaf);
         stage.Bough(onRight: heroOnLeft);
@@ -498,7 +498,7 @@ internal static class FarmLayouts
     /// <summary>A pig rooting in the windfalls beside a sack the pickers have set down, the hens and chicks after its leavings.</summary>
     private static void Rooting(Spot spot)
     {
-        spot.Put(spot.OneOf(Sack, Basket, Pumpkin), 30, 2);
+        spot.Put(spot.OneOf(FeedSack, Basket, Pumpkin), 30, 2);
         spot.Put(Pig, -12, 14);
         spot.Put(Hen, 52, 22, .9f);
         spot.Put(Chicks, -52, 26, .9f);
@@ -795,7 +795,7 @@ internal static class FarmLayouts
         stage.StackOnce(stage.Put(Haywain, wain, 566, 1.45f, mirrored: !heroOnLeft), Haymaker, .86f);
         stage.Put(DraughtHorse, wain + ahead * 146, 572, 1.64f, mirrored: !heroOnLeft);
         // A basket, bucket or sack left by the back wheel, and a hen pecking at what falls from the load by the horse's hooves.
-        stage.PutOnce(stage.OneOfNew(Basket, Bucket, Sack), wain - ahead * 58, 600, 1.15f);
+        stage.PutOnce(stage.OneOfNew(Basket, Bucket, FeedSack), wain - ahead * 58, 600, 1.15f);
         stage.Put(Hen, wain + ahead * 196, 602, 1.1f);
         stage.Place(sides.Across(.68f), Scene.Height - 14, Staging.MiddleScale * 1.2f, HayRest);
 
@@ -1063,7 +1063,7 @@ internal static class FarmLayouts
     /// <summary>The hens crowding round a child scattering grain, the rooster strutting up and a sack of the feed left open.</summary>
     private static void Scattering(Spot spot)
     {
-        spot.Put(Sack, 46, 0, .9f);
+        spot.Put(FeedSack, 46, 0, .9f);
         spot.Put(GrainChild, 4, 4);
         spot.Put(Rooster, -36, 8);
         spot.Put(Hen, 34, 22);
@@ -1073,7 +1073,7 @@ internal static class FarmLayouts
 
     private static void PumpkinHeap(Spot spot)
     {
-        spot.Put(Sack, 22, 10);
+        spot.Put(FeedSack, 22, 10);
         spot.Stack(Crate, Pumpkin, -12, 14);
         spot.Put(Pumpkin, 16, 26, 1.1f);
         spot.Put(Pumpkin, -30, 27, .7f);
@@ -1089,7 +1089,7 @@ internal static class FarmLayouts
         spot.Put(GrainChild, 16, 8);
         spot.Put(AppleChild, -44, 12, .8f);
         // The bag of grain is set down at the feeders' feet, in front of their legs: beside the little one it came up to the face.
-        spot.Put(Sack, 0, 30, .8f);
+        spot.Put(FeedSack, 0, 30, .8f);
         spot.Put(Goose, 56, 18, .95f);
         spot.Put(Hen, -74, 26, .9f);
         spot.Put(Chicks, 34, 30, .9f);
@@ -1185,7 +1185,7 @@ internal static class FarmLayouts
     /// <summary>Grain at the mill door: a sack on a crate, a hen after the spillings and a mouse after the hen's.</summary>
     private static void AtTheMillDoor(Spot spot)
     {
-        spot.Stack(Crate, Sack, -14, 0);
+        spot.Stack(Crate, FeedSack, -14, 0);
         spot.Put(Hen, 22, 8);
         spot.Put(Basket, 4, 20, .85f);
         spot.Put(Mouse, -36, 22);
@@ -1220,7 +1220,7 @@ internal static class FarmLayouts
 
     private static void Windfalls(Spot spot)
     {
-        spot.Stack(Sack, Squirrel, -20, 8);
+        spot.Stack(FeedSack, Squirrel, -20, 8);
         spot.Put(Pumpkin, 14, 12, .8f);
         spot.Put(Rabbit, 34, 22);
         spot.Put(Butterfly, -4, -30, .8f);
@@ -1231,7 +1231,7 @@ internal static class FarmLayouts
         spot.Put(Stook, -10, 4, .9f);
         spot.Stack(HayBale, Rooster, 24, 14, .8f);
         spot.Put(Goose, -30, 24);
-        spot.Put(Sack, 8, 26, .8f);
+        spot.Put(FeedSack, 8, 26, .8f);
     }
 
     /// <summary>A child with the pet lamb at its side and the ewe close behind, all three faces clear of one another.</summary>

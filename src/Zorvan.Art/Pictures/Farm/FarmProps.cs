@@ -188,6 +188,49 @@ internal static class FarmProps
         pen.Box(-11, -6, 22, 6, Stone);
     }
 
+    /// <summary>
+    /// A sack set down on the ground, drawn one of three ways so that level after level doesn't show the same one: rolled down open on
+    /// a heap of grain or meal, tied at the neck and printed with an ear of wheat, or tied and striped like a bag of feed.
+    /// </summary>
+    [Prop(Size = .8f)]
+    public static void FeedSack(Pen pen, Look look)
+    {
+        var cloth = look.Colour("cloth", [Rgb(0xe9d3a8), Rgb(0xd6b98a), Rgb(0xefe4cc)]);
+        pen.Shadow(18);
+        switch (look.Choice("kind", 3))
+        {
+            case 0:
+                // Rolled down to the heap, so it stands lower and wider than a tied one.
+                var load = look.Colour("load", [Straw, Rgb(0xc99a5b), Rgb(0xd9a441)]);
+                pen.Shape("M-17-30Q-22-16-19-3Q0 3 19-3Q22-16 17-30Z", cloth, () =>
+                    pen.Line("M-18-12Q0-6 18-12", cloth.Darker(.18f), 1.2f));
+                pen.Shape("M-16-30Q-8-44 0-44Q8-44 16-30Z", load, () =>
+                {
+                    foreach (var (x, y) in ((float, float)[])[(-8, -34), (0, -39), (7, -33), (-2, -32)]) pen.Dot(x, y, 1.6f, load.Darker(.3f));
+                });
+                pen.Tube("M-18-30Q0-25 18-30", cloth.Darker(.12f), 5);
+                break;
+            case 1:
+                pen.Shape("M-6-40l-6-10q12 3 24 0l-6 10Q24-26 19-3Q0 3-19-3Q-24-26-6-40Z", cloth, () =>
+                {
+                    var ink = look.Colour("print", [Red, Blue, Teal, Cocoa]);
+                    pen.Line("M0-6V-30", ink, 1.6f);
+                    foreach (var y in (float[])[-27, -21, -15]) pen.Line($"M0 {y + 3}l-5-5M0 {y + 3}l5-5", ink, 1.6f);
+                });
+                pen.Tube("M-7-40h14", look.Colour("tie", [Cocoa, Red, Blue]), 2);
+                break;
+            default:
+                var band = look.Colour("band", Bold);
+                pen.Shape("M-6-40l-6-10q12 3 24 0l-6 10Q24-26 19-3Q0 3-19-3Q-24-26-6-40Z", cloth, () =>
+                {
+                    pen.Line("M-22-26Q0-20 22-26", band, 4);
+                    pen.Line("M-22-14Q0-8 22-14", band, 4);
+                });
+                pen.Tube("M-7-40h14", Cocoa, 2);
+                break;
+        }
+    }
+
     /// <summary>Three sacks of grain leant together, one of them on top of the other two.</summary>
     [Prop(Top = 57, TopWidth = 24)]
     public static void GrainSacks(Pen pen, Look look)

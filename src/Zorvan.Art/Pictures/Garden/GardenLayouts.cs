@@ -104,6 +104,11 @@ internal static class GardenLayouts
         stage.Thicket(sides.Across(.99f), 1.05f);
         // The flowers in the corner grow in front of the pickets, so that the fence hides none of their heads.
         stage.Clump(sides.Across(.02f), 600, 40, 1.5f, Lupins, Sunflower, Flowers);
+        // A songbird or a squirrel hops on the lawn just inside the pickets, halfway between the corner flowers and the gate post: clear
+        // of the family coming in, with nothing nearer in front of it, so the fence band holds a small find of its own.
+        var picket = 8 + 30 * 5;
+        var sitter = stage.OneOfNew(Songbird, Squirrel);
+        if (!stage.Holds(sitter)) stage.Perch(sitter, cottageOnLeft ? picket : width - picket, Scene.Height - 96, .8f);
     }
 
     // Each of the lawn's groups holds together whatever the picture already has: a bush with a creature or two, or a sunflower left
