@@ -152,6 +152,9 @@ internal static class CampLayouts
         stage.Place(middle - 4, Scene.Height - (stage.IsWide ? 4 : 16), Staging.HeroScale * (stage.IsWide ? 1.45f : 1), Lunch);
         stage.Fringe(Leaf);
         stage.Bracken(10, .9f, rusty: true);
+        // A lantern hangs from a bough high in the old oak's leaves, clear of the geese's way across the sky; it is put last, so that
+        // nothing else in the clearing moves for it.
+        stage.Put(HungLantern, 30, 30);
     }
 
     /// <summary>
