@@ -93,6 +93,13 @@ internal static class CampLayouts
         stage.Stock(stage.Put(PicnicTable, sides.Across(stage.IsWide ? .88f : .9f), 606, stage.IsWide ? 2.2f : 1.9f), .72f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
         stage.Bracken(sides.Across(-.03f), .8f);
+        if (!stage.IsWide)
+        {
+            // A shore pine's boughs reach in over the cabin's corner, with a lantern hung among them against the sky, so that the geese
+            // are not all there is to find up there; they are put last, so that nothing else on the shore moves for them.
+            stage.PineBough();
+            stage.Put(HungLantern, 100, 17);
+        }
     }
 
     private static void Clearing(Stage stage)
