@@ -93,6 +93,13 @@ internal static class CampLayouts
         stage.Stock(stage.Put(PicnicTable, sides.Across(stage.IsWide ? .88f : .9f), 606, stage.IsWide ? 2.2f : 1.9f), .72f, Jar, Bottle, Mug);
         stage.Fringe(Leaf);
         stage.Bracken(sides.Across(-.03f), .8f);
+        if (!stage.IsWide)
+        {
+            // A shore pine's boughs reach in over the cabin's corner, with a lantern hung among them against the sky, so that the geese
+            // are not all there is to find up there; they are put last, so that nothing else on the shore moves for them.
+            stage.PineBough();
+            stage.Put(HungLantern, 100, 17);
+        }
     }
 
     private static void Clearing(Stage stage)
@@ -152,6 +159,9 @@ internal static class CampLayouts
         stage.Place(middle - 4, Scene.Height - (stage.IsWide ? 4 : 16), Staging.HeroScale * (stage.IsWide ? 1.45f : 1), Lunch);
         stage.Fringe(Leaf);
         stage.Bracken(10, .9f, rusty: true);
+        // A lantern hangs from a bough high in the old oak's leaves, clear of the geese's way across the sky; it is put last, so that
+        // nothing else in the clearing moves for it.
+        stage.Put(HungLantern, 30, 30);
     }
 
     /// <summary>

@@ -34,6 +34,24 @@ internal static class CampProps
         pen.Shape(Arch(0, 0, 28, 34), look.Has("open") ? Cocoa.Darker(.4f) : canvas, () => pen.Line("M0-34V0", Cocoa, 1));
     }
 
+    /// <summary>
+    /// A camp lantern hung by its handle from a bough on a length of cord, for the evening: the origin is where the cord is tied, and
+    /// the lantern hangs below it.
+    /// </summary>
+    public static void HungLantern(Pen pen, Look look)
+    {
+        var metal = look.Colour("metal", Bold);
+        pen.Line("M0 0Q1 9 0 18", Cocoa.Darker(.2f), 1.4f);
+        pen.At(0, 56, () =>
+        {
+            if (look.Has("lit")) pen.Glow(0, -17, 17, Lamplight.Faded(.7f));
+            pen.Tube("M-7-30Q0-48 7-30M-9-6V-28M9-6V-28", metal, 1.6f);
+            pen.Luminous(() => pen.Oval(0, -17, 7.5f, 11, Lamplight, () => pen.Fill("M0-23q6 9 0 11q-6-2 0-11Z", Orange)));
+            pen.Shape("M-11-27L-5-35H5L11-27Z", metal);
+            pen.Box(-11, -8, 22, 8, metal, 2);
+        });
+    }
+
     [Prop(Fixed = true)]
     public static void Caravan(Pen pen, Look look)
     {
