@@ -37,8 +37,8 @@ internal static class FunfairProps
         pen.Shadow(shadow, 8);
         // Both legs bend at the knee, a thigh rising from the hip and a shin coming down to a shoe set flat on the grass, so that
         // they read as legs and not as a rolled rug laid in front of the figure.
-        pen.Tube("M-2-7Q3-17 10-22L16-6", trousers.Darker(.12f), 5.4f);
-        pen.Shape("M13-7h5q6 0 6 5v1H13Z", Iron);
+        pen.Tube("M-2-7Q7-18 18-27L20-8", trousers.Darker(.12f), 5.4f);
+        pen.Shape("M15-9h5q6 0 6 5v1H15Z", Iron);
         pen.At(-4, 16, () => Folk(pen, look, new Outfit(look.Has("hat") ? SunHat : null, held, Legs: false)));
         pen.Tube("M-5-6Q5-12 13-16L19-5", trousers, 5.8f);
         pen.Shape("M15-6.5h5q6 0 6 5.5v1H15Z", Iron, () => pen.Line("M15-1.5h11", Iron.Lighter(.3f), 1));
@@ -50,7 +50,7 @@ internal static class FunfairProps
     {
         var trousers = look.Colour("trousers", Trousers);
         pen.Shadow(14, 2);
-        pen.Tube("M-10-3H10", trousers.Darker(.12f), 5.4f);
+        pen.Tube("M-10-3H10M0-9L11-10", trousers.Darker(.12f), 5.4f);
         pen.Oval(-12, -3, 3, 3.6f, Iron);
         pen.At(-2, 10, () => Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, Legs: false)));
         pen.Tube("M-3-12L11-4", trousers, 5.8f);
