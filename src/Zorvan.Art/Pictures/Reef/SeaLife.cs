@@ -65,10 +65,15 @@ internal static class SeaLife
     // A school keeps close, each fish half a body from the next, the leader in front and the rest trailing behind it.
     private static readonly (float X, float Y, float Size)[] SchoolPlaces = [(30, 0, 1), (2, -17, .9f), (-2, 16, .88f), (-30, -3, .8f), (-28, -32, .72f)];
 
+    private static readonly (float X, float Y, float Size)[] BloomPlaces = [(-40, -18, .82f), (40, -26, .74f), (0, 0, 1)];
+
     /// <summary>Fish of one kind and one colour swimming as a school, drawn together so that they change together.</summary>
-    private static void School(Pen pen, Look look, Prop fish, int count)
+    private static void School(Pen pen, Look look, Prop fish, int count) => Together(pen, look, fish, SchoolPlaces.Take(count).Reverse());
+
+    /// <summary>Creatures of one look drawn at their places, back to front, as one prop.</summary>
+    private static void Together(Pen pen, Look look, Prop creature, IEnumerable<(float X, float Y, float Size)> places)
     {
-        foreach (var (x, y, size) in SchoolPlaces.Take(count).Reverse()) pen.At(x, y, () => fish(pen, look), scale: size);
+        foreach (var (x, y, size) in places) pen.At(x, y, () => creature(pen, look), scale: size);
     }
 
     [Prop(Facing = true)]
@@ -81,11 +86,7 @@ internal static class SeaLife
     public static void ParrotfishSchool(Pen pen, Look look) => School(pen, look, Parrotfish, 3);
 
     /// <summary>Jellyfish of one colour drifting together, the bloom changing as one.</summary>
-    public static void JellyfishBloom(Pen pen, Look look)
-    {
-        foreach (var (x, y, size) in ((float, float, float)[])[(-40, -18, .82f), (40, -26, .74f), (0, 0, 1)])
-            pen.At(x, y, () => Jellyfish(pen, look), scale: size);
-    }
+    public static void JellyfishBloom(Pen pen, Look look) => Together(pen, look, Jellyfish, BloomPlaces);
 
     [Prop(Facing = true)]
     public static void Seahorse(Pen pen, Look look)
