@@ -1020,11 +1020,15 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Bucket, Sack, Basket), 46, 22, .8f);
     }
 
-    /// <summary>The barrel of offcuts with the cat on its lid, and the broom for the shavings.</summary>
+    /// <summary>The barrel of offcuts with a jar of nails or a bird on its lid, and the broom for the shavings.</summary>
+    /// <remarks>
+    /// The barrel stands by the wall, its lid at the height of the faces of whoever stands a step in front of it: only what is no
+    /// taller than a hand goes on it. A cat on the lid sat on a head.
+    /// </remarks>
     private static void Offcuts(Spot spot)
     {
         spot.Put(Broom, -30, -4);
-        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -6, 2);
+        spot.Stack(Barrel, spot.OneOf(Jar, Songbird, Mug), -6, 2);
         spot.Put(Lantern, 26, 16, .9f);
         spot.Put(Mouse, -34, 26);
     }
