@@ -546,7 +546,10 @@ internal static class StudioProps
         }, turn: 5);
     }
 
-    /// <summary>An empty frame leant on end, waiting for its glass; frames come in stacks, so alike ones lean together.</summary>
+    /// <summary>
+    /// A new frame leant on end, its glass in and the backing board behind it, so that nothing beyond shows through; frames come in
+    /// stacks, so alike ones lean together.
+    /// </summary>
     [Prop(Many = true)]
     public static void EmptyFrame(Pen pen, Look look)
     {
@@ -555,7 +558,7 @@ internal static class StudioProps
         pen.Shadow(width / 2 + 2);
         pen.At(0, 0, () =>
         {
-            pen.Fill(Rect(-width / 2, -height, width, height - 3), Glass.Lighter(.5f).Faded(.55f));
+            pen.Fill(Rect(-width / 2, -height, width, height - 3), Glass.Lighter(.5f));
             pen.Line($"M{-width / 2 + 8} {-height + 14}l12-10M{width / 2 - 14} -10l8-7", White.Faded(.8f), 2);
             pen.Tube(Rect(-width / 2, -height, width, height - 3, 1), frame, 6.5f);
             pen.Line(Rect(-width / 2 + 4, -height + 4, width - 8, height - 11, 1), frame.Darker(.25f), 1);
