@@ -718,8 +718,10 @@ internal static class ToyShopLayouts
         stage.Beam();
 
         // The far band: racking of crates and parcels on the hero's side, the yard door standing open, and stock shelves beyond.
+        // The racking's bottom level is at the height of the faces of whoever works in front of it, so it holds only low stock: a
+        // rocket or a boat's sail there rose out of a head.
         stage.Shelving(new SKRect(sides.Left(.02f, .36f), 36, sides.Right(.02f, .36f), floor + 6), 1, [BoxedToy, PictureBooks, BoxedToy], [Present, BoxedToy],
-            OnTheShelf, [.. StockroomTin, Present]);
+            OnTheShelf, [ToyCar, Blocks, Drum]);
         var door = sides.Across(.55f);
         YardDoor(stage, door, floor, dice.OneOf(Teal, Blue, Red));
         stage.Shelf(door - 66, door + 66, floor - 190, 1.05f, [BoxedToy, Present, PictureBooks]);
