@@ -204,7 +204,8 @@ internal static class ToyShopLayouts
             }
         }
 
-        // Knots of toys along the wall, in front of the dolls' house, which stands no taller than a child: it is a toy, not a house.
+        // Knots of toys along the wall, in front of the dolls' house, which stands on its own low display table, smaller than a child:
+        // it is a toy, not a house.
         stage.Stand(DollsHouse, sides.Across(.86f), wall + 46, 1f);
         // The upright picture's wall holds two displays that meet, the rocking horse being tried and the chest among the presents,
         // rather than three toys each standing on its own.

@@ -209,16 +209,26 @@ internal static class Toys
         pen.Eye(22, -54, 1.6f);
     }
 
+    /// <summary>
+    /// A dolls' house shown on its own low display table, the house no taller than a child's chest: on the bare floor beside the
+    /// children it reads as a building at the wrong scale.
+    /// </summary>
     [Prop(Fixed = true)]
     public static void DollsHouse(Pen pen, Look look)
     {
         var roof = look.Colour("roof", Bold);
-        pen.Shadow(30);
-        pen.Box(-30, -52, 60, 52, look.NewDice().OneOf(Pastels));
-        pen.Shape("M-36-52L-22-74H22L36-52Z", roof, () => pen.Scallops(-36, -74, 72, 22, roof));
-        foreach (var (x, y) in ((float, float)[])[(-18, -31), (0, -31), (18, -31), (-18, -8), (18, -8)])
-            pen.At(x, y, () => HouseWindow(pen, look.NewDice(), null), scale: .58f);
-        pen.At(0, 0, () => Door(pen, Red), scale: .6f);
+        pen.Shadow(34);
+        pen.Tube("M-27-16V0M27-16V0M-20-16V-2M20-16V-2", Wood.Darker(.15f), 3.4f);
+        pen.Box(-36, -22, 72, 7, Wood.Lighter(.15f), 2);
+        pen.At(0, -22, scale: .62f, draw: () =>
+        {
+            pen.Shadow(30);
+            pen.Box(-30, -52, 60, 52, look.NewDice().OneOf(Pastels));
+            pen.Shape("M-36-52L-22-74H22L36-52Z", roof, () => pen.Scallops(-36, -74, 72, 22, roof));
+            foreach (var (x, y) in ((float, float)[])[(-18, -31), (0, -31), (18, -31), (-18, -8), (18, -8)])
+                pen.At(x, y, () => HouseWindow(pen, look.NewDice(), null), scale: .58f);
+            pen.At(0, 0, () => Door(pen, Red), scale: .6f);
+        });
     }
 
     [Prop(Top = 32, TopWidth = 66)]
