@@ -351,13 +351,18 @@ internal static class Toys
             look.Colour("paper", Blooms));
     }
 
-    /// <summary>Three balloons tied together on a hook, their ribbon curling below: a party has them by the dozen.</summary>
+    /// <summary>
+    /// Three balloons tied together to a little weight stood on a sill or a table, floating above it on their strings: a party has
+    /// them by the dozen.
+    /// </summary>
     [Prop(Many = true)]
     public static void TiedBalloons(Pen pen, Look look)
     {
-        var balloons = ((float X, float Y, string Key)[])[(-13, 24, "left"), (13, 22, "right"), (0, 10, "top")];
-        foreach (var (x, y, _) in balloons) pen.Line($"M{x} {y + 14}Q{x * .4f} {y + 30} 0 54", Ink, .7f);
-        pen.Line("M0 54q7 7 0 13t0 12", look.Colour("ribbon", Bold), 1.4f);
+        var balloons = ((float X, float Y, string Key)[])[(-13, -58, "left"), (13, -60, "right"), (0, -72, "top")];
+        foreach (var (x, y, _) in balloons) pen.Line($"M{x} {y + 14}Q{x * .4f} {y + 30} 0 -8", Ink, .7f);
+        var ribbon = look.Colour("ribbon", Bold);
+        pen.Line("M0-8q6-2 8 4M0-8q-6-2-8 4", ribbon, 1.4f);
+        pen.Shape("M-5 0L-3-8H3L5 0Z", ribbon.Darker(.2f));
         foreach (var (x, y, key) in balloons)
         {
             var colour = look.Colour($"{key} balloon", Bright);
