@@ -928,7 +928,7 @@ internal static class ToyShopLayouts
     {
         // The guest stands a little back and apart from the present, so that the toy stood on it is not across their face.
         spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), -12, -6, .92f);
-        spot.Stack(Present, spot.OneOf(Robot, ToyCar, ToyBoat), 30, 8, .9f);
+        spot.Stack(OpenedPresent, spot.OneOf(Robot, ToyCar, ToyBoat), 30, 8, .9f);
         spot.Put(spot.OneOf(Rabbit, Doll), -34, 8, .85f);
     }
 

@@ -568,6 +568,25 @@ internal static class Toys
         pen.Shape("M-6-15H6L4.5 0H-4.5Z", paper, () => pen.Line("M-6-9.5H6", White, 2.2f));
     }
 
+    /// <summary>
+    /// A present just opened: the plain card box out of its paper, the lid still in paper and ribbon leant against it and the torn
+    /// paper heaped behind, so that it is never the wrapped present beside it again.
+    /// </summary>
+    [Prop(Top = 22, TopWidth = 28)]
+    public static void OpenedPresent(Pen pen, Look look)
+    {
+        var paper = look.Colour("paper", Bright);
+        pen.Shadow(19);
+        pen.Fill(Puff(-10, -4, 12, 7, 5), paper.Lighter(.2f));
+        pen.Box(-15, -22, 30, 22, Cream.Darker(.1f), inside: () => pen.Line("M-15-17H15", Wood.Lighter(.25f), 1.5f));
+        pen.Shape("M-13-22l3 8l3-5l3 6l3-9Z", paper);
+        pen.At(21, 0, () =>
+        {
+            pen.Box(-4, -25, 8, 25, paper);
+            pen.Box(-4, -15, 8, 5, Cream, 0);
+        }, turn: -14);
+    }
+
     /// <summary>A box of stock just opened: its flaps back and the packing straw spilling over the top.</summary>
     [Prop(Top = 28, TopWidth = 30)]
     public static void OpenBox(Pen pen, Look look)
