@@ -343,14 +343,29 @@ internal static class StudioProps
         pen.Ball(8, -14, 2.7f, Cream.Darker(.12f));
     }
 
-    /// <summary>A child come to the studio or the show, a sketchbook of their own held to the chest.</summary>
+    /// <summary>
+    /// A child come to the studio or the show, a sketchbook of their own held to the chest, some in a knitted bobble hat: the class's
+    /// pupils wear the caps, so that a visitor and a pupil with the same face never read as one child twice.
+    /// </summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void StudioChild(Pen pen, Look look) =>
-        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? BobbleHat : null, (_, _) =>
         {
             pen.Box(-5, -12, 11, 14, look.SlightColour("sketchbook", [Red, Navy, Teal, Gold]), 1.5f);
             pen.Box(-3, -10, 7, 10, White, 1);
         }));
+
+    /// <summary>A knitted hat, ribbed round its turned-up brim, with a bobble on top.</summary>
+    private static void BobbleHat(Pen pen, Look look)
+    {
+        var wool = look.Colour("cap", Bright);
+        pen.Shape("M-11 0q0-14 11-14t11 14Z", wool, () =>
+        {
+            for (var x = -6; x <= 6; x += 4) pen.Line($"M{x}-12v9", wool.Darker(.18f), 1);
+        });
+        pen.Box(-12, -4, 24, 6, wool.Darker(.12f), 2.5f);
+        pen.Ball(0, -14, 3.8f, Cream);
+    }
 
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Potter(Pen pen, Look look) =>
