@@ -143,8 +143,10 @@ internal static class ToyShopLayouts
     /// </summary>
     private static void TrainOnTheRug(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), 20, -12, .92f);
-        spot.Put(KneelingChild, -24, -4, .96f);
+        // The kneeling child is at the oval's end by the engine, away from the near chest, their legs out on the rug beyond the track:
+        // kneeling behind the wagon, it hid their knees and their feet showed past its end.
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), -20, -12, .92f);
+        spot.Put(KneelingChild, 50, 2, .96f);
         spot.Paint(pen =>
         {
             for (var angle = 0f; angle < 360; angle += 30)
