@@ -66,7 +66,9 @@ internal static class StudioLayouts
         stage.Stock(stage.Stand(DeepTable, 104, On(446), 1.7f * near), 1.1f * near, FruitBowl, PaintBox, Cactus, Amphora, Books, PencilPot);
         stage.Stock(stage.Stand(Cupboard, middle + 10, On(426), 1.45f * near), 1.05f * near, [.. Supplies, RoundPot]);
         if (stage.IsWide) stage.Stock(stage.Stand(DeepTable, width - 290, On(448), 1.7f * near), 1.1f * near, Pots);
-        stage.Groups(190, width - 170, On(450), Staging.BackScale * 1.12f * near, SpareCanvases, PaintCrates);
+        // The upright attic's gramophone on its crate stands back here, under the shelving, where nobody stands close in front of it:
+        // in the clutter a step behind the trunk its horn rose out of a child's head.
+        stage.Groups(190, width - 170, On(450), Staging.BackScale * 1.12f * near, SpareCanvases, stage.IsWide ? PaintCrates : PaintStore);
         // The wide attic has room for the canvases and the sitters' chair among the clutter.
         // Across the wide page the clutter comes forward in two rows, the nearer on the far side of the hero, not in one line on the boards.
         if (stage.IsWide)
@@ -81,7 +83,8 @@ internal static class StudioLayouts
         }
         else
         {
-            stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, [.. Clutter, PaintCrates]);
+            // Only the low knots here: the children at the trunk stand a step in front, and anything taller rises from their heads.
+            stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, [SpareCanvases, CatOnStool, Sculpture, PaintCrates]);
             // A friend come up the stairs to see the new work, behind the clutter on the painter's side.
             stage.Place(sides.Across(.34f), 474, Staging.MiddleScale * 1.04f, ViewingTheWork);
         }
@@ -1020,11 +1023,15 @@ internal static class StudioLayouts
         spot.Put(spot.OneOf(Bucket, Sack, Basket), 46, 22, .8f);
     }
 
-    /// <summary>The barrel of offcuts with the cat on its lid, and the broom for the shavings.</summary>
+    /// <summary>The barrel of offcuts with a jar of nails or a bird on its lid, and the broom for the shavings.</summary>
+    /// <remarks>
+    /// The barrel stands by the wall, its lid at the height of the faces of whoever stands a step in front of it: only what is no
+    /// taller than a hand goes on it. A cat on the lid sat on a head.
+    /// </remarks>
     private static void Offcuts(Spot spot)
     {
         spot.Put(Broom, -30, -4);
-        spot.Stack(Barrel, spot.OneOf(Cat, SleepingCat, Songbird), -6, 2);
+        spot.Stack(Barrel, spot.OneOf(Jar, Songbird, Mug), -6, 2);
         spot.Put(Lantern, 26, 16, .9f);
         spot.Put(Mouse, -34, 26);
     }

@@ -343,14 +343,29 @@ internal static class StudioProps
         pen.Ball(8, -14, 2.7f, Cream.Darker(.12f));
     }
 
-    /// <summary>A child come to the studio or the show, a sketchbook of their own held to the chest.</summary>
+    /// <summary>
+    /// A child come to the studio or the show, a sketchbook of their own held to the chest, some in a knitted bobble hat: the class's
+    /// pupils wear the caps, so that a visitor and a pupil with the same face never read as one child twice.
+    /// </summary>
     [Prop(Size = Young, Facing = true, Character = true)]
     public static void StudioChild(Pen pen, Look look) =>
-        Folk(pen, look, new Outfit(look.Has("hat") ? Cap : null, (_, _) =>
+        Folk(pen, look, new Outfit(look.Has("hat") ? BobbleHat : null, (_, _) =>
         {
             pen.Box(-5, -12, 11, 14, look.SlightColour("sketchbook", [Red, Navy, Teal, Gold]), 1.5f);
             pen.Box(-3, -10, 7, 10, White, 1);
         }));
+
+    /// <summary>A knitted hat, ribbed round its turned-up brim, with a bobble on top.</summary>
+    private static void BobbleHat(Pen pen, Look look)
+    {
+        var wool = look.Colour("cap", Bright);
+        pen.Shape("M-11 0q0-14 11-14t11 14Z", wool, () =>
+        {
+            for (var x = -6; x <= 6; x += 4) pen.Line($"M{x}-12v9", wool.Darker(.18f), 1);
+        });
+        pen.Box(-12, -4, 24, 6, wool.Darker(.12f), 2.5f);
+        pen.Ball(0, -14, 3.8f, Cream);
+    }
 
     [Prop(Size = Adult, Facing = true, Character = true, Role = true)]
     public static void Potter(Pen pen, Look look) =>
@@ -546,7 +561,10 @@ internal static class StudioProps
         }, turn: 5);
     }
 
-    /// <summary>An empty frame leant on end, waiting for its glass; frames come in stacks, so alike ones lean together.</summary>
+    /// <summary>
+    /// A new frame leant on end, its glass in and the backing board behind it, so that nothing beyond shows through; frames come in
+    /// stacks, so alike ones lean together.
+    /// </summary>
     [Prop(Many = true)]
     public static void EmptyFrame(Pen pen, Look look)
     {
@@ -555,7 +573,7 @@ internal static class StudioProps
         pen.Shadow(width / 2 + 2);
         pen.At(0, 0, () =>
         {
-            pen.Fill(Rect(-width / 2, -height, width, height - 3), Glass.Lighter(.5f).Faded(.55f));
+            pen.Fill(Rect(-width / 2, -height, width, height - 3), Glass.Lighter(.5f));
             pen.Line($"M{-width / 2 + 8} {-height + 14}l12-10M{width / 2 - 14} -10l8-7", White.Faded(.8f), 2);
             pen.Tube(Rect(-width / 2, -height, width, height - 3, 1), frame, 6.5f);
             pen.Line(Rect(-width / 2 + 4, -height + 4, width - 8, height - 11, 1), frame.Darker(.25f), 1);

@@ -143,8 +143,10 @@ internal static class ToyShopLayouts
     /// </summary>
     private static void TrainOnTheRug(Spot spot)
     {
-        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), 20, -12, .92f);
-        spot.Put(KneelingChild, -24, -4, .96f);
+        // The kneeling child is at the oval's end by the engine, away from the near chest, their legs out on the rug beyond the track:
+        // kneeling behind the wagon, it hid their knees and their feet showed past its end.
+        spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), -20, -12, .92f);
+        spot.Put(KneelingChild, 50, 2, .96f);
         spot.Paint(pen =>
         {
             for (var angle = 0f; angle < 360; angle += 30)
@@ -204,7 +206,8 @@ internal static class ToyShopLayouts
             }
         }
 
-        // Knots of toys along the wall, in front of the dolls' house, which stands no taller than a child: it is a toy, not a house.
+        // Knots of toys along the wall, in front of the dolls' house, which stands on its own low display table, smaller than a child:
+        // it is a toy, not a house.
         stage.Stand(DollsHouse, sides.Across(.86f), wall + 46, 1f);
         // The upright picture's wall holds two displays that meet, the rocking horse being tried and the chest among the presents,
         // rather than three toys each standing on its own.
@@ -718,8 +721,10 @@ internal static class ToyShopLayouts
         stage.Beam();
 
         // The far band: racking of crates and parcels on the hero's side, the yard door standing open, and stock shelves beyond.
+        // The racking's bottom level is at the height of the faces of whoever works in front of it, so it holds only low stock: a
+        // rocket or a boat's sail there rose out of a head.
         stage.Shelving(new SKRect(sides.Left(.02f, .36f), 36, sides.Right(.02f, .36f), floor + 6), 1, [BoxedToy, PictureBooks, BoxedToy], [Present, BoxedToy],
-            OnTheShelf, [.. StockroomTin, Present]);
+            OnTheShelf, [ToyCar, Blocks, Drum]);
         var door = sides.Across(.55f);
         YardDoor(stage, door, floor, dice.OneOf(Teal, Blue, Red));
         stage.Shelf(door - 66, door + 66, floor - 190, 1.05f, [BoxedToy, Present, PictureBooks]);
@@ -925,7 +930,7 @@ internal static class ToyShopLayouts
     {
         // The guest stands a little back and apart from the present, so that the toy stood on it is not across their face.
         spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), -12, -6, .92f);
-        spot.Stack(Present, spot.OneOf(Robot, ToyCar, ToyBoat), 30, 8, .9f);
+        spot.Stack(OpenedPresent, spot.OneOf(Robot, ToyCar, ToyBoat), 30, 8, .9f);
         spot.Put(spot.OneOf(Rabbit, Doll), -34, 8, .85f);
     }
 

@@ -209,16 +209,26 @@ internal static class Toys
         pen.Eye(22, -54, 1.6f);
     }
 
+    /// <summary>
+    /// A dolls' house shown on its own low display table, the house no taller than a child's chest: on the bare floor beside the
+    /// children it reads as a building at the wrong scale.
+    /// </summary>
     [Prop(Fixed = true)]
     public static void DollsHouse(Pen pen, Look look)
     {
         var roof = look.Colour("roof", Bold);
-        pen.Shadow(30);
-        pen.Box(-30, -52, 60, 52, look.NewDice().OneOf(Pastels));
-        pen.Shape("M-36-52L-22-74H22L36-52Z", roof, () => pen.Scallops(-36, -74, 72, 22, roof));
-        foreach (var (x, y) in ((float, float)[])[(-18, -31), (0, -31), (18, -31), (-18, -8), (18, -8)])
-            pen.At(x, y, () => HouseWindow(pen, look.NewDice(), null), scale: .58f);
-        pen.At(0, 0, () => Door(pen, Red), scale: .6f);
+        pen.Shadow(34);
+        pen.Tube("M-27-16V0M27-16V0M-20-16V-2M20-16V-2", Wood.Darker(.15f), 3.4f);
+        pen.Box(-36, -22, 72, 7, Wood.Lighter(.15f), 2);
+        pen.At(0, -22, scale: .62f, draw: () =>
+        {
+            pen.Shadow(30);
+            pen.Box(-30, -52, 60, 52, look.NewDice().OneOf(Pastels));
+            pen.Shape("M-36-52L-22-74H22L36-52Z", roof, () => pen.Scallops(-36, -74, 72, 22, roof));
+            foreach (var (x, y) in ((float, float)[])[(-18, -31), (0, -31), (18, -31), (-18, -8), (18, -8)])
+                pen.At(x, y, () => HouseWindow(pen, look.NewDice(), null), scale: .58f);
+            pen.At(0, 0, () => Door(pen, Red), scale: .6f);
+        });
     }
 
     [Prop(Top = 32, TopWidth = 66)]
@@ -341,13 +351,18 @@ internal static class Toys
             look.Colour("paper", Blooms));
     }
 
-    /// <summary>Three balloons tied together on a hook, their ribbon curling below: a party has them by the dozen.</summary>
+    /// <summary>
+    /// Three balloons tied together to a little weight stood on a sill or a table, floating above it on their strings: a party has
+    /// them by the dozen.
+    /// </summary>
     [Prop(Many = true)]
     public static void TiedBalloons(Pen pen, Look look)
     {
-        var balloons = ((float X, float Y, string Key)[])[(-13, 24, "left"), (13, 22, "right"), (0, 10, "top")];
-        foreach (var (x, y, _) in balloons) pen.Line($"M{x} {y + 14}Q{x * .4f} {y + 30} 0 54", Ink, .7f);
-        pen.Line("M0 54q7 7 0 13t0 12", look.Colour("ribbon", Bold), 1.4f);
+        var balloons = ((float X, float Y, string Key)[])[(-13, -58, "left"), (13, -60, "right"), (0, -72, "top")];
+        foreach (var (x, y, _) in balloons) pen.Line($"M{x} {y + 14}Q{x * .4f} {y + 30} 0 -8", Ink, .7f);
+        var ribbon = look.Colour("ribbon", Bold);
+        pen.Line("M0-8q6-2 8 4M0-8q-6-2-8 4", ribbon, 1.4f);
+        pen.Shape("M-5 0L-3-8H3L5 0Z", ribbon.Darker(.2f));
         foreach (var (x, y, key) in balloons)
         {
             var colour = look.Colour($"{key} balloon", Bright);
@@ -551,6 +566,25 @@ internal static class Toys
         pen.Shadow(7);
         pen.Line("M2-14L6-24", look.Colour("straw", [Red, Blue, Lime]), 1.8f);
         pen.Shape("M-6-15H6L4.5 0H-4.5Z", paper, () => pen.Line("M-6-9.5H6", White, 2.2f));
+    }
+
+    /// <summary>
+    /// A present just opened: the plain card box out of its paper, the lid still in paper and ribbon leant against it and the torn
+    /// paper heaped behind, so that it is never the wrapped present beside it again.
+    /// </summary>
+    [Prop(Top = 22, TopWidth = 28)]
+    public static void OpenedPresent(Pen pen, Look look)
+    {
+        var paper = look.Colour("paper", Bright);
+        pen.Shadow(19);
+        pen.Fill(Puff(-10, -4, 12, 7, 5), paper.Lighter(.2f));
+        pen.Box(-15, -22, 30, 22, Cream.Darker(.1f), inside: () => pen.Line("M-15-17H15", Wood.Lighter(.25f), 1.5f));
+        pen.Shape("M-13-22l3 8l3-5l3 6l3-9Z", paper);
+        pen.At(21, 0, () =>
+        {
+            pen.Box(-4, -25, 8, 25, paper);
+            pen.Box(-4, -15, 8, 5, Cream, 0);
+        }, turn: -14);
     }
 
     /// <summary>A box of stock just opened: its flaps back and the packing straw spilling over the top.</summary>
