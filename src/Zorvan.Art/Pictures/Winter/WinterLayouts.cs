@@ -287,8 +287,9 @@ internal static class WinterLayouts
         stage.Put(Farm.FarmProps.Silo, sides.Across(.77f), 290, .72f);
         stage.Put(Barn, sides.Across(.93f), 298, .88f, mirrored: fromLeft);
         stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
-        // A skier come down from the village, on the open snow between the pines and the doorsteps.
-        stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
+        // A skier come down from the village, on the open snow between the pines and the doorsteps: beyond the hill's crest, which
+        // runs at about 326 there, so that the hill painted after him doesn't cut him off at the waist.
+        stage.Put(Skier, sides.Across(.52f), 320, .85f, mirrored: !fromLeft);
         // The run's sign and the reindeer stand beyond the hill's low end too, behind the doorsteps on its snow.
         // Clear of the doorsteps' candy cane in front, which in line with its post would read as the post itself.
         stage.Put(TrailSign, sides.Across(.72f), 352, .85f, mirrored: fromLeft);
