@@ -1050,7 +1050,9 @@ internal static class WinterLayouts
     {
         // The run's kit stands once a picture: whichever piece the slope doesn't show yet.
         spot.Put(spot.OneOf(SkisInSnow, Snowboard, TrailSign), -50, 0, .95f);
-        spot.Put(spot.OneOf(Sledge, Snowballs, Flask), 46, 20, .85f);
+        // A flask is set down at the cocoa drinker's feet, where it is hers; a sledge or a pile of snowballs lies further out.
+        var kit = spot.OneOf(Sledge, Snowballs, Flask);
+        spot.Put(kit, kit == (Prop)Flask ? 28 : 46, 20, .85f);
         spot.Put(Skier, -18, 8);
         spot.Put(CocoaChild, 14, 14, .9f);
         spot.Put(spot.OneOf(Husky, Dog), -34, 26, .8f);
