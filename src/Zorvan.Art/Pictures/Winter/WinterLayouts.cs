@@ -243,7 +243,7 @@ internal static class WinterLayouts
         stage.Place(sides.Across(.46f), near - 16, 1.15f, FallenOnTheRun);
         stage.Place(sides.Across(.78f), near + 12, 1.34f, [BuildingASnowman, CocoaBreak]);
         // Right in front, the hero: a parent down on one knee fastening a little one's skis, the spare pair stuck in the snow.
-        stage.Place(sides.Across(.28f), Scene.Height - 14, 1.6f, FittingSkis);
+        stage.Place(sides.Across(.24f), Scene.Height - 14, 1.6f, FittingSkis);
         if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
         Snowfall(stage);
     }
