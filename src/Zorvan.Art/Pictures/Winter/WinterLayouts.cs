@@ -174,7 +174,8 @@ internal static class WinterLayouts
 
     /// <summary>
     /// The foot of a ski run: the lodge and the lift's top under the peaks, the piste coming down between slalom flags at the viewer,
-    /// the ski school and the sledgers in knots on either side of it, a game right in front and a big pine cut by the near corner.
+    /// the ski school and the sledgers in knots on either side of it, a parent fitting a child's skis right in front, and the corner
+    /// of the ski-rack hut cut by the near edge.
     /// </summary>
     private static void SkiSlope(Stage stage)
     {
@@ -200,7 +201,8 @@ internal static class WinterLayouts
             foreach (var aside in (float[])[-80, 80]) pen.Fill(run.Beside(aside - 2).Strip(4, 9, .95f), Rut.Darker(.15f).Faded(.5f));
         }));
         Tracks(stage, $"M{run.At(8, -10)}Q{run.At(2.6f, -60)} {run.At(1.7f, 20)}T{run.At(.98f, -30)}");
-        stage.FenceAlong(run.Beside(heroOnLeft ? 124 : -124), 6, 1.5f, 50, Orange, .5f);
+        // The lift's rope fence runs only along the run's far reach, above the knots, so that its rails never cross a figure.
+        stage.FenceAlong(run.Beside(heroOnLeft ? 124 : -124), 6, 3.4f, 50, Orange, .5f);
 
         stage.Haze = .1f;
         stage.Put(SkiHut, run.At(9).X + (heroOnLeft ? 64 : -64), crest + 14, .72f);
@@ -234,12 +236,14 @@ internal static class WinterLayouts
         stage.Place(sides.Across(.25f), middle - 24, Staging.MiddleScale * 1.1f, [SkiBreak, SkiSchool]);
         stage.PutOnce(Rabbit, sides.Across(.06f), middle + 10, 1.1f);
         NearBank(stage, !heroOnLeft, width * .46f, 54);
-        stage.Put(SnowyPine, sides.Across(1.01f), 628, 2.3f);
-        stage.Place(sides.Across(.84f), near + 8, 1.34f, [BuildingASnowman, CocoaBreak]);
-        // The fallen skier lies a step nearer than the snowman's knot, so that nobody there stands over her face.
-        stage.Place(sides.Across(.57f), near + 4, 1.3f, FallenOnTheRun);
-        // Right in front, the hero: an instructor with a little one on tiny skis, or a family with its skis at the hut's side.
-        stage.Place(sides.Across(.3f), Scene.Height - 8, 1.8f, [FirstLesson, SkiFamily]);
+        // The near frame: the corner of the ski-rack hut on the bank, its roof and rack cut by the edge, in place of open snow.
+        stage.Put(SkiHut, sides.Across(1.05f), 640, 2.1f);
+        // The fallen skier lies at the run's foot a step further off than the snowman's knot, and goes down first, so that the knot
+        // before the hut's wall stands in front of whoever stopped to help her, not behind him.
+        stage.Place(sides.Across(.46f), near - 16, 1.15f, FallenOnTheRun);
+        stage.Place(sides.Across(.78f), near + 12, 1.34f, [BuildingASnowman, CocoaBreak]);
+        // Right in front, the hero: a parent down on one knee fastening a little one's skis, the spare pair stuck in the snow.
+        stage.Place(sides.Across(.24f), Scene.Height - 14, 1.6f, FittingSkis);
         if (stage.IsWide) stage.Middle(sides.Left(.55f, .75f), sides.Right(.55f, .75f), 470, [.. Lodge, BuildingASnowman]);
         Snowfall(stage);
     }
@@ -287,8 +291,9 @@ internal static class WinterLayouts
         stage.Put(Farm.FarmProps.Silo, sides.Across(.77f), 290, .72f);
         stage.Put(Barn, sides.Across(.93f), 298, .88f, mirrored: fromLeft);
         stage.Clump(sides.Across(.48f), 336, 40, .95f, SnowyPine);
-        // A skier come down from the village, on the open snow between the pines and the doorsteps.
-        stage.Put(Skier, sides.Across(.52f), 346, .85f, mirrored: !fromLeft);
+        // A skier come down from the village, on the open snow between the pines and the doorsteps: beyond the hill's crest, which
+        // runs at about 326 there, so that the hill painted after him doesn't cut him off at the waist.
+        stage.Put(Skier, sides.Across(.52f), 320, .85f, mirrored: !fromLeft);
         // The run's sign and the reindeer stand beyond the hill's low end too, behind the doorsteps on its snow.
         // Clear of the doorsteps' candy cane in front, which in line with its post would read as the post itself.
         stage.Put(TrailSign, sides.Across(.72f), 352, .85f, mirrored: fromLeft);
@@ -1045,7 +1050,9 @@ internal static class WinterLayouts
     {
         // The run's kit stands once a picture: whichever piece the slope doesn't show yet.
         spot.Put(spot.OneOf(SkisInSnow, Snowboard, TrailSign), -50, 0, .95f);
-        spot.Put(spot.OneOf(Sledge, Snowballs, Flask), 46, 20, .85f);
+        // A flask is set down at the cocoa drinker's feet, where it is hers; a sledge or a pile of snowballs lies further out.
+        var kit = spot.OneOf(Sledge, Snowballs, Flask);
+        spot.Put(kit, kit == (Prop)Flask ? 28 : 46, 20, .85f);
         spot.Put(Skier, -18, 8);
         spot.Put(CocoaChild, 14, 14, .9f);
         spot.Put(spot.OneOf(Husky, Dog), -34, 26, .8f);
@@ -1059,25 +1066,15 @@ internal static class WinterLayouts
         spot.Put(Skier, 36, 20, .86f);
     }
 
-    /// <summary>A grown-up with the skis over one shoulder, a child ready to go and the dog come along, the sledge left beside them.</summary>
-    private static void SkiFamily(Spot spot)
+    /// <summary>
+    /// A grown-up down on one knee in the snow, both hands at the binding of a little one's ski, the spare pair stuck in the snow
+    /// behind and the dog come to watch.
+    /// </summary>
+    private static void FittingSkis(Spot spot)
     {
-        spot.Put(SkisInSnow, -58, 0, .95f);
-        spot.Put(Villager, -26, 4);
-        spot.Put(Skier, 16, 12, .9f);
-        spot.Put(Sledge, 54, 22, .85f);
-        spot.Put(Husky, -4, 28, .8f);
-    }
-
-    /// <summary>An instructor on her skis bent to a little one on tiny skis, a spare pair stuck in the snow and a cone to steer round.</summary>
-    private static void FirstLesson(Spot spot)
-    {
-        spot.Put(SkisInSnow, -54, 0, .9f);
-        // The two face each other, the little one a good step nearer, so that the tails of their skis lie one above the other, not crossed.
-        spot.Put(Skier, -18, -12);
-        spot.Put(Skier, 28, 16, .66f);
-        spot.Put(SlalomFlag, 60, 8, .7f);
-        spot.Put(spot.OneOf(Husky, Rabbit), 4, 28, .7f);
+        spot.Put(Skier, 34, 4, .66f);
+        spot.Put(SkateLacer, -14, 14);
+        spot.Put(spot.OneOf(Dog, Husky, Rabbit), 70, 24, .7f);
     }
 
     private static void FallenOnTheRun(Spot spot)

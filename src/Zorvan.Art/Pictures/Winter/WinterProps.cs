@@ -245,8 +245,8 @@ internal static class WinterProps
         pen.Fill(Oval(0, 1, 15, 4), White);
     }
 
-    /// <summary>A flask of something hot stood in the snow, its cup on the lid: as tall as a grown-up's knee.</summary>
-    [Prop(Size = .8f, Facing = true)]
+    /// <summary>A flask of something hot stood in the snow, its cup on the lid: no taller than a child's shin.</summary>
+    [Prop(Size = .5f, Facing = true)]
     public static void Flask(Pen pen, Look look)
     {
         var paint = look.Colour("paint", [Red, Evergreen, Navy, Teal]);
