@@ -36,7 +36,7 @@ internal static class CampLayouts
         // The lake and its shores take the picture's height, not the sky: the peaks stand low beyond the far shore, and one skein of
         // geese at the size of a child far off crosses above them, or on the wide page lower, in front of the peaks.
         Wilderness(stage, 188, highGeese: false);
-        stage.LooseFlock(WildGoose, 3, width * .66f, stage.IsWide ? 130 : 74, .62f, spread: 1.3f);
+        stage.LooseFlock(WildGoose, 3, width * .66f, stage.IsWide ? 130 : 74, .44f, spread: 1.3f);
         stage.Sea(196, 470);
         stage.Paint(pen => pen.Gradient($"M-10 196v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V196Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
@@ -307,8 +307,8 @@ internal static class CampLayouts
         stage.Sky(clouds, sunAcross: .46f);
         stage.Mountains(clouds + 16, 128);
         // A skein high on one side, and on the other a goose of it flying low over the peaks, down near the clouds.
-        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(110, 124), .5f, !sides.FromLeft);
-        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(140, 152), .44f, !sides.FromLeft);
+        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(110, 124), .3f, !sides.FromLeft);
+        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(140, 152), .26f, !sides.FromLeft);
         // The sea of cloud below fills everything between the peaks' feet and the crest, so that no sky shows through under it.
         stage.Paint(pen =>
         {
@@ -424,7 +424,7 @@ internal static class CampLayouts
         stage.Sky(206, sunAcross: sides.FromLeft ? .72f : .28f);
         stage.Hills(206, 56, Evergreen.Mix(Lime, .3f));
         stage.FarWoods(216, .46f, Tree, Tree, Pine);
-        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.16f, .26f)), dice.Between(150, 166), .72f, !sides.FromLeft);
+        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.16f, .26f)), dice.Between(150, 166), .64f, !sides.FromLeft);
         stage.Sea(218, 430);
         var island = sides.Across(.74f);
         stage.Paint(pen =>
@@ -502,13 +502,13 @@ internal static class CampLayouts
             // One goose high overhead on one side and a skein further off over the peaks on the other, so that neither half of the sky
             // stands empty.
             var (dice, sides) = (stage.Dice, new Sides(stage.Width, stage.Dice.Chance()));
-            stage.Put(WildGoose, sides.Across(dice.Between(.16f, .26f)), dice.Between(128, 146), .6f, !sides.FromLeft);
-            stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .76f)), dice.Between(150, 168), .46f, !sides.FromLeft);
+            stage.Put(WildGoose, sides.Across(dice.Between(.16f, .26f)), dice.Between(128, 146), .44f, !sides.FromLeft);
+            stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .76f)), dice.Between(150, 168), .34f, !sides.FromLeft);
         }
         else if (highGeese)
         {
-            stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
-            stage.LooseFlock(WildGoose, 3, stage.Width * .68f, 62, .9f, spread: 1.3f);
+            stage.Put(WildGoose, stage.Width * .14f, 96, .6f);
+            stage.LooseFlock(WildGoose, 3, stage.Width * .68f, 62, .6f, spread: 1.3f);
         }
         if (far is not null) return;
         stage.Hills(horizon + 10, 30, Evergreen);
