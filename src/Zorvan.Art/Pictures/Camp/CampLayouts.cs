@@ -369,11 +369,13 @@ internal static class CampLayouts
                     pen.Fill(Puff(x + dice.Around(0, size * .38f), y - dice.Between(0, size * .12f), bloom, bloom * .8f, 3), j % 3 == 0 ? heather.Lighter(.25f) : heather);
                 }
             }
-            // Lichen lies flat on the stone in crusts of its own dull colour, not in dots that could pass for things dropped there.
+            // Tufts of grass keep a hold in the cracks of the stone, blades drawn in line like the meadow's, never pale crusts that read
+            // as stains on it.
             for (var i = 0; i < 16; i++)
             {
                 var size = dice.Between(6, 12);
-                pen.Fill(Puff(dice.Between(0, width), dice.Between(220, 414), size, size * .45f, 4, dice.Between(-20, 20)), (i % 2 == 0 ? Lime : Gold).Mix(rock, .62f));
+                var (x, y, lean) = (dice.Between(0, width), dice.Between(220, 414), dice.Between(-20, 20));
+                pen.Line(Path("M-3 0l-2-4M0 0v-6M3 0l2-4").At(x, y, lean, size / 6), Evergreen.Mix(rock, i % 2 == 0 ? .2f : .4f), 1.6f);
             }
         });
         stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 208, .6f, Stone.Darker(.2f));
