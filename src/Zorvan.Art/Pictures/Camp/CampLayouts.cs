@@ -528,11 +528,31 @@ internal static class CampLayouts
         var rock = Stone.Mix(Violet, .14f).Mix(stage.Mood.Air, .3f);
         Figure near = $"M{At(.24f, 6)}C{At(.32f, -26)} {At(.4f, -60)} {At(.47f, -80)}L{At(.55f, -74)}C{At(.565f, -44)} {At(.572f, -14)} {At(.586f, 6)}Z";
         Figure off = $"M{At(.614f, 6)}C{At(.624f, -22)} {At(.632f, -52)} {At(.65f, -70)}L{At(.74f, -86)}C{At(.83f, -70)} {At(.92f, -30)} {At(1.02f, 6)}Z";
+        // Each crag is lit on its outer slope and in shadow down the walls of the gorge, with a cap of grass where the pines grow, a
+        // few ledges across its face and the air thickening towards its foot, so that they stand as hills far off and not as cut card.
+        Figure nearWall = $"M{At(.5f, -80)}L{At(.55f, -74)}C{At(.565f, -44)} {At(.572f, -14)} {At(.586f, 6)}L{At(.51f, 6)}C{At(.53f, -24)} {At(.52f, -56)} {At(.5f, -80)}Z";
+        Figure offWall = $"M{At(.614f, 6)}C{At(.624f, -22)} {At(.632f, -52)} {At(.65f, -70)}L{At(.7f, -80)}C{At(.68f, -50)} {At(.67f, -20)} {At(.69f, 6)}Z";
+        Figure cleft = $"M{At(.55f, -72)}C{At(.565f, -44)} {At(.572f, -14)} {At(.586f, 6)}L{At(.614f, 6)}C{At(.624f, -22)} {At(.632f, -52)} {At(.65f, -68)}Z";
+        var crest = FormattableString.Invariant($"M{sides.Across(-.1f)} {horizon - 110}H{sides.Across(1.1f)}V{horizon - 70}");
+        for (var share = 1.1f; share > -.1f; share -= .04f)
+            crest += FormattableString.Invariant($"Q{sides.Across(share - .02f)} {horizon - 64} {sides.Across(share - .04f)} {horizon - 70}");
+        Figure grass = crest + "Z";
+        (SKPoint From, SKPoint Bend, SKPoint To)[] ledges =
+        [
+            (At(.42f, -56), At(.46f, -62), At(.5f, -56)), (At(.33f, -30), At(.38f, -36), At(.45f, -30)), (At(.28f, -8), At(.35f, -14), At(.42f, -6)),
+            (At(.72f, -60), At(.78f, -64), At(.85f, -56)), (At(.69f, -34), At(.73f, -38), At(.78f, -32)), (At(.8f, -28), At(.88f, -32), At(.95f, -20)),
+        ];
         stage.Paint(pen =>
         {
+            var air = stage.Mood.Air;
+            pen.Fill(cleft, rock.Darker(.34f).Mix(air, .2f));
             foreach (var crag in new[] { near, off }) pen.Shape(crag, rock, () =>
             {
-                for (var i = 1; i < 4; i++) pen.Line($"M{At(.2f, -86 + i * 22)}H{sides.Across(1.05f)}", rock.Darker(.12f), 1.6f);
+                pen.Gradient(Rect(-10, horizon - 96, stage.Width + 20, 104), rock.Lighter(.1f), rock.Mix(air, .4f));
+                pen.Fill(nearWall, rock.Darker(.2f));
+                pen.Fill(offWall, rock.Darker(.2f));
+                pen.Fill(grass, Evergreen.Mix(Lime, .2f).Mix(air, .35f));
+                foreach (var (from, bend, to) in ledges) pen.Line($"M{from}Q{bend} {to}", rock.Darker(.16f), 1.4f);
             });
             pen.Line($"M{At(.55f, -74)}L{At(.65f, -70)}", rock.Lighter(.32f), 2);
             // The footbridge sags a little between the crags, its handrope over the planks.
