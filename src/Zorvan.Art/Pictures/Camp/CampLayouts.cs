@@ -36,7 +36,7 @@ internal static class CampLayouts
         // The lake and its shores take the picture's height, not the sky: the peaks stand low beyond the far shore, and one skein of
         // geese at the size of a child far off crosses above them, or on the wide page lower, in front of the peaks.
         Wilderness(stage, 188, highGeese: false);
-        stage.LooseFlock(WildGoose, 3, width * .66f, stage.IsWide ? 130 : 74, .62f, spread: 1.3f);
+        stage.LooseFlock(WildGoose, 3, width * .66f, stage.IsWide ? 130 : 74, .44f, spread: 1.3f);
         stage.Sea(196, 470);
         stage.Paint(pen => pen.Gradient($"M-10 196v14{Repeat("l7 22l7-18l8 28l8-32", (int)width / 30 + 1)}V196Z", Evergreen.Faded(.5f),
             Evergreen.Faded(.08f)));
@@ -307,8 +307,8 @@ internal static class CampLayouts
         stage.Sky(clouds, sunAcross: .46f);
         stage.Mountains(clouds + 16, 128);
         // A skein high on one side, and on the other a goose of it flying low over the peaks, down near the clouds.
-        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(110, 124), .5f, !sides.FromLeft);
-        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(140, 152), .44f, !sides.FromLeft);
+        stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .74f)), dice.Between(110, 124), .3f, !sides.FromLeft);
+        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.2f, .28f)), dice.Between(140, 152), .26f, !sides.FromLeft);
         // The sea of cloud below fills everything between the peaks' feet and the crest, so that no sky shows through under it.
         stage.Paint(pen =>
         {
@@ -369,11 +369,13 @@ internal static class CampLayouts
                     pen.Fill(Puff(x + dice.Around(0, size * .38f), y - dice.Between(0, size * .12f), bloom, bloom * .8f, 3), j % 3 == 0 ? heather.Lighter(.25f) : heather);
                 }
             }
-            // Lichen lies flat on the stone in crusts of its own dull colour, not in dots that could pass for things dropped there.
+            // Tufts of grass keep a hold in the cracks of the stone, blades drawn in line like the meadow's, never pale crusts that read
+            // as stains on it.
             for (var i = 0; i < 16; i++)
             {
                 var size = dice.Between(6, 12);
-                pen.Fill(Puff(dice.Between(0, width), dice.Between(220, 414), size, size * .45f, 4, dice.Between(-20, 20)), (i % 2 == 0 ? Lime : Gold).Mix(rock, .62f));
+                var (x, y, lean) = (dice.Between(0, width), dice.Between(220, 414), dice.Between(-20, 20));
+                pen.Line(Path("M-3 0l-2-4M0 0v-6M3 0l2-4").At(x, y, lean, size / 6), Evergreen.Mix(rock, i % 2 == 0 ? .2f : .4f), 1.6f);
             }
         });
         stage.Rocks(sides.FromLeft ? width * .4f : -10, sides.FromLeft ? width + 10 : width * .6f, 208, .6f, Stone.Darker(.2f));
@@ -424,7 +426,7 @@ internal static class CampLayouts
         stage.Sky(206, sunAcross: sides.FromLeft ? .72f : .28f);
         stage.Hills(206, 56, Evergreen.Mix(Lime, .3f));
         stage.FarWoods(216, .46f, Tree, Tree, Pine);
-        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.16f, .26f)), dice.Between(150, 166), .72f, !sides.FromLeft);
+        stage.Flock(WildGoose, 2, sides.Across(dice.Between(.16f, .26f)), dice.Between(150, 166), .64f, !sides.FromLeft);
         stage.Sea(218, 430);
         var island = sides.Across(.74f);
         stage.Paint(pen =>
@@ -502,13 +504,13 @@ internal static class CampLayouts
             // One goose high overhead on one side and a skein further off over the peaks on the other, so that neither half of the sky
             // stands empty.
             var (dice, sides) = (stage.Dice, new Sides(stage.Width, stage.Dice.Chance()));
-            stage.Put(WildGoose, sides.Across(dice.Between(.16f, .26f)), dice.Between(128, 146), .6f, !sides.FromLeft);
-            stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .76f)), dice.Between(150, 168), .46f, !sides.FromLeft);
+            stage.Put(WildGoose, sides.Across(dice.Between(.16f, .26f)), dice.Between(128, 146), .44f, !sides.FromLeft);
+            stage.Flock(WildGoose, 3, sides.Across(dice.Between(.64f, .76f)), dice.Between(150, 168), .34f, !sides.FromLeft);
         }
         else if (highGeese)
         {
-            stage.Put(WildGoose, stage.Width * .14f, 96, .9f);
-            stage.LooseFlock(WildGoose, 3, stage.Width * .68f, 62, .9f, spread: 1.3f);
+            stage.Put(WildGoose, stage.Width * .14f, 96, .6f);
+            stage.LooseFlock(WildGoose, 3, stage.Width * .68f, 62, .6f, spread: 1.3f);
         }
         if (far is not null) return;
         stage.Hills(horizon + 10, 30, Evergreen);
@@ -526,11 +528,31 @@ internal static class CampLayouts
         var rock = Stone.Mix(Violet, .14f).Mix(stage.Mood.Air, .3f);
         Figure near = $"M{At(.24f, 6)}C{At(.32f, -26)} {At(.4f, -60)} {At(.47f, -80)}L{At(.55f, -74)}C{At(.565f, -44)} {At(.572f, -14)} {At(.586f, 6)}Z";
         Figure off = $"M{At(.614f, 6)}C{At(.624f, -22)} {At(.632f, -52)} {At(.65f, -70)}L{At(.74f, -86)}C{At(.83f, -70)} {At(.92f, -30)} {At(1.02f, 6)}Z";
+        // Each crag is lit on its outer slope and in shadow down the walls of the gorge, with a cap of grass where the pines grow, a
+        // few ledges across its face and the air thickening towards its foot, so that they stand as hills far off and not as cut card.
+        Figure nearWall = $"M{At(.5f, -80)}L{At(.55f, -74)}C{At(.565f, -44)} {At(.572f, -14)} {At(.586f, 6)}L{At(.51f, 6)}C{At(.53f, -24)} {At(.52f, -56)} {At(.5f, -80)}Z";
+        Figure offWall = $"M{At(.614f, 6)}C{At(.624f, -22)} {At(.632f, -52)} {At(.65f, -70)}L{At(.7f, -80)}C{At(.68f, -50)} {At(.67f, -20)} {At(.69f, 6)}Z";
+        Figure cleft = $"M{At(.55f, -72)}C{At(.565f, -44)} {At(.572f, -14)} {At(.586f, 6)}L{At(.614f, 6)}C{At(.624f, -22)} {At(.632f, -52)} {At(.65f, -68)}Z";
+        var crest = FormattableString.Invariant($"M{sides.Across(-.1f)} {horizon - 110}H{sides.Across(1.1f)}V{horizon - 70}");
+        for (var share = 1.1f; share > -.1f; share -= .04f)
+            crest += FormattableString.Invariant($"Q{sides.Across(share - .02f)} {horizon - 64} {sides.Across(share - .04f)} {horizon - 70}");
+        Figure grass = crest + "Z";
+        (SKPoint From, SKPoint Bend, SKPoint To)[] ledges =
+        [
+            (At(.42f, -56), At(.46f, -62), At(.5f, -56)), (At(.33f, -30), At(.38f, -36), At(.45f, -30)), (At(.28f, -8), At(.35f, -14), At(.42f, -6)),
+            (At(.72f, -60), At(.78f, -64), At(.85f, -56)), (At(.69f, -34), At(.73f, -38), At(.78f, -32)), (At(.8f, -28), At(.88f, -32), At(.95f, -20)),
+        ];
         stage.Paint(pen =>
         {
+            var air = stage.Mood.Air;
+            pen.Fill(cleft, rock.Darker(.34f).Mix(air, .2f));
             foreach (var crag in new[] { near, off }) pen.Shape(crag, rock, () =>
             {
-                for (var i = 1; i < 4; i++) pen.Line($"M{At(.2f, -86 + i * 22)}H{sides.Across(1.05f)}", rock.Darker(.12f), 1.6f);
+                pen.Gradient(Rect(-10, horizon - 96, stage.Width + 20, 104), rock.Lighter(.1f), rock.Mix(air, .4f));
+                pen.Fill(nearWall, rock.Darker(.2f));
+                pen.Fill(offWall, rock.Darker(.2f));
+                pen.Fill(grass, Evergreen.Mix(Lime, .2f).Mix(air, .35f));
+                foreach (var (from, bend, to) in ledges) pen.Line($"M{from}Q{bend} {to}", rock.Darker(.16f), 1.4f);
             });
             pen.Line($"M{At(.55f, -74)}L{At(.65f, -70)}", rock.Lighter(.32f), 2);
             // The footbridge sags a little between the crags, its handrope over the planks.

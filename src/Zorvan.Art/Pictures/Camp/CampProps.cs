@@ -320,12 +320,26 @@ internal static class CampProps
     public static void ToastingCamper(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Marshmallow));
 
     [Prop(Size = Adult, Facing = true, Character = true)]
-    public static void Angler(Pen pen, Look look) => Folk(pen, look, new Outfit(Cap, (_, _) =>
+    public static void Angler(Pen pen, Look look) => Folk(pen, look, new Outfit(FishingHat, (_, _) =>
     {
         pen.Tube("M-3 4Q8-26 26-32", Cocoa, 1.3f);
         pen.Line("M26-32V-4", Cream, .7f);
         pen.At(26, 6, () => Fish(pen, look.Colour("catch", [Orange, Glass])), turn: -90, scale: .6f);
     }));
+
+    /// <summary>
+    /// The angler's soft hat in the drab of the riverbank, its brim turned down all round against the glare off the water: not the
+    /// children's bright peaked cap, so that the angler never reads as a child of the bank in the same clothes.
+    /// </summary>
+    private static void FishingHat(Pen pen, Look look)
+    {
+        // Past the throws that dealt the face and the clothes, so that the hat doesn't go with the skin or the hair.
+        var dice = look.NewDice();
+        for (var i = 0; i < 4; i++) dice.Below(8);
+        var colour = dice.OneOf(Rgb(0x8c8f5c), Rgb(0xbfa677), Rgb(0x6f8c7c));
+        pen.Shape("M-10 0q0-12 10-12t10 12Z", colour, () => pen.Fill(Rect(-11, -5, 22, 3.4f), colour.Darker(.3f)));
+        pen.Shape("M-17 4Q-13-2 0-2T17 4Q0 1-17 4Z", colour.Darker(.1f));
+    }
 
     /// <summary>A walker with a camera held up to take the summit's picture.</summary>
     [Prop(Size = Adult, Facing = true, Character = true)]

@@ -61,8 +61,8 @@ internal static class MarketLayouts
     {
         var (width, middle, dice) = (stage.Width, stage.Width / 2, stage.Dice);
         stage.Sky(250);
-        stage.Put(FlyingPigeon, width * .16f, 100, .9f);
-        stage.Hang(width * .62f, width * .62f + 150, 44, 96, .9f, FlyingPigeon);
+        stage.Put(FlyingPigeon, width * .16f, 100, .6f);
+        PairAloft(stage, width * .62f + 40);
         stage.Haze = .22f;
         stage.Line(20, width, 226, 62, .66f, House, House, Cypress);
         stage.Haze = 0;
@@ -129,9 +129,9 @@ internal static class MarketLayouts
         var (left, right) = (street.Beside(stage.IsWide ? -470 : -280), street.Beside(stage.IsWide ? 470 : 300));
         var farthest = street.DepthAt(300);
         stage.Sky(horizon, sunAcross: .2f);
-        stage.Put(FlyingPigeon, width * .3f, 62);
-        stage.Put(FlyingPigeon, width * .12f, 54, .9f);
-        stage.Put(FlyingPigeon, width * .84f, 66, .85f);
+        stage.Put(FlyingPigeon, width * .3f, 62, .64f);
+        stage.Put(FlyingPigeon, width * .12f, 54, .6f);
+        stage.Put(FlyingPigeon, width * .84f, 66, .58f);
 
         // The town behind the street: near enough to stand clear of the air, its roofs over the fronts.
         stage.Haze = .16f;
@@ -349,7 +349,7 @@ internal static class MarketLayouts
         const float kerb = 356;
         stage.Sky(226, sunAcross: sides.FromLeft ? .75f : .25f);
         // The pigeons cross the open sky beyond the church, clear of its spire, and trail back towards it, away from the corner shop.
-        stage.LooseFlock(FlyingPigeon, 3, sides.Across(.66f), 66, .8f, mirrored: !sides.FromLeft);
+        stage.LooseFlock(FlyingPigeon, 3, sides.Across(.66f), 66, .56f, mirrored: !sides.FromLeft);
         // Beyond the cross street, the trees of the town's park on its hill and the church's spire among them, not the roofs of
         // the other market pictures.
         stage.Hills(230, 40, Leaf);
@@ -423,6 +423,30 @@ internal static class MarketLayouts
     /// A hot-air balloon drifting far off over the town, small with the distance: the sky holds more to look at than the pigeons. It
     /// comes after the rest of the picture, so that nothing else in it moves for it.
     /// </summary>
+    /// <summary>
+    /// Two pigeons over the roofs flying the same way, the second a wingspan behind the first and a little off its line, so that they
+    /// never touch; the wide sky, with more room between its birds, has the one. They take as many throws of the dice as the birds
+    /// hung in that stretch of sky, so what is dealt after them stays.
+    /// </summary>
+    private static void PairAloft(Stage stage, float x)
+    {
+        var dice = stage.Dice;
+        var (high, facing) = (dice.Between(48, 70), dice.Chance());
+        stage.Put(FlyingPigeon, x, high, .6f, mirrored: facing);
+        if (stage.IsWide)
+        {
+            for (var i = 0; i < 4; i++) dice.NextSeed();
+            return;
+        }
+
+        var (behind, below) = (dice.Between(14, 26), dice.Chance());
+        stage.Put(FlyingPigeon, x + (facing ? 60 : -60), high + (below ? behind : -behind), .56f, mirrored: facing);
+        for (var i = 0; i < 3; i++) dice.NextSeed();
+        if (!dice.Chance(.55f)) dice.NextSeed();
+        dice.NextSeed();
+        dice.NextSeed();
+    }
+
     private static void FarBalloon(Stage stage, float x, float y, float scale = .42f) => stage.Put(HotAirBalloon, x, y, scale);
 
     /// <summary>Back from a walk in the park: a grown-up with the dog and the picnic basket, a bunch of flowers picked on the way.</summary>
@@ -561,7 +585,7 @@ internal static class MarketLayouts
         var stalls = OpenStalls(dice);
         const float trough = 372;
         stage.Sky(206, sunAcross: awningOnLeft ? .8f : .2f);
-        stage.Flock(FlyingPigeon, 2, sides.Across(.62f), 58, .8f);
+        stage.Flock(FlyingPigeon, 2, sides.Across(.62f), 58, .56f);
         stage.Put(ClockTower, sides.Across(.86f), 204, .66f);
         stage.Cobbles(236, Rgb(0xe2b494));
         stage.Line(24, width + 20, 244, 80, .84f, House);
@@ -665,8 +689,8 @@ internal static class MarketLayouts
         var street = new GroundLine(stage.IsWide ? 40 : -40, Scene.Height + 30, width * .82f, horizon, 1.35f);
         var farthest = street.DepthAt(272);
         stage.Sky(horizon);
-        stage.Put(FlyingPigeon, width * .4f, 84, .85f);
-        stage.Put(FlyingPigeon, width * .82f, 58, .8f);
+        stage.Put(FlyingPigeon, width * .4f, 84, .6f);
+        stage.Put(FlyingPigeon, width * .82f, 58, .56f);
         // Where the roads meet at the town's edge, the mill on the hill beyond the last houses is the crossroads' landmark.
         stage.Hills(horizon, 62, Leaf);
         stage.Haze = .14f;
