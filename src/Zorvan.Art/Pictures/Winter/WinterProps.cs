@@ -227,8 +227,8 @@ internal static class WinterProps
         pen.Eye(21, -13, 1.5f);
     }
 
-    /// <summary>A spade stuck upright in the snow where somebody was digging, its handle's grip at the top.</summary>
-    [Prop(Facing = true)]
+    /// <summary>A spade stuck upright in the snow where somebody was digging, its handle's grip at the top: half a child's height.</summary>
+    [Prop(Size = .55f, Facing = true)]
     public static void SnowShovel(Pen pen, Look look)
     {
         var blade = look.Colour("blade", [Red, Blue, Gold, Teal]);
