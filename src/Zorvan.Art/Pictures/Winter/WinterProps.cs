@@ -289,9 +289,10 @@ internal static class WinterProps
     public static void HuskyTeam(Pen pen, Look look)
     {
         var harness = look.Colour("harness", [Red, Navy, Gold]);
+        // Each dog of the team has a coat of its own: a black, a red, a pale cream and a grey one.
         var coats = look.Choice("coats", 2) == 0
-            ? (SKColor[])[Iron.Lighter(.2f), Copper, Iron.Darker(.1f), Cocoa.Lighter(.3f)]
-            : [Copper, Iron.Lighter(.35f), Cocoa.Lighter(.3f), Iron.Lighter(.2f)];
+            ? (SKColor[])[Rgb(0x4b4f5e), Copper, Rgb(0xe8dcc4), Iron.Lighter(.3f)]
+            : [Copper, Rgb(0xe8dcc4), Iron.Lighter(.3f), Rgb(0x4b4f5e)];
         var line = Rope.Darker(.35f);
         pen.Shadow(70);
         void Dog(float x, float y, SKColor coat, float scale, bool pulling = false) => pen.At(x, y, () =>
