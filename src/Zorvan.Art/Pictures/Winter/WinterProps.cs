@@ -328,7 +328,8 @@ internal static class WinterProps
         foreach (var (x, y) in ((float, float)[])[(-12, -6), (0, -6), (12, -6), (-6, -16), (6, -16), (0, -26)]) pen.Ball(x, y, 6.4f, White);
     }
 
-    [Prop(Facing = true)]
+    /// <summary>A candy cane stood in the snow, about half as tall as a child.</summary>
+    [Prop(Size = .62f, Facing = true)]
     public static void CandyCane(Pen pen, Look look) =>
         pen.Shape(Thick("M-5 0V-38q0-11 10-11t10 11", 8), White, () =>
             pen.Bands(-54, 4, 4.6f, look.Colour("stripes", [Red, Teal, Violet])));
