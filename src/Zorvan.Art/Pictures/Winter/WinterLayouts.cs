@@ -611,11 +611,11 @@ internal static class WinterLayouts
         stage.Put(Iceberg, width * (glacierOnLeft ? .2f : .8f), horizon + 10, .8f);
         stage.Haze = 0;
 
-        // The owl glides over the ice in front of the glacier's wall in some pictures, at a place and a distance of its own in each, so
-        // that the same big bird isn't in every sky.
+        // The owl glides over the ice in front of the glacier's wall, small and far off, at a place and a distance of its own in each
+        // picture, so that the same big bird doesn't fill every sky.
         var owl = stage.Dice.Between(.3f, .56f);
         var (owlAt, owlScale) = (stage.Dice.Between(112, 170), stage.Dice.Between(.34f, .5f));
-        if (stage.Dice.Chance(.6f)) stage.Put(SnowyOwl, width * (glacierOnLeft ? owl : 1 - owl), owlAt, owlScale, mirrored: !glacierOnLeft);
+        stage.Put(SnowyOwl, width * (glacierOnLeft ? owl : 1 - owl), owlAt, owlScale, mirrored: !glacierOnLeft);
         // High over the icebergs' side, a skein of geese flying south: the camp's sky has two things of its own, so that the owl isn't
         // the one thing to change up there in every picture.
         var skein = stage.Dice.Between(.66f, .86f);
