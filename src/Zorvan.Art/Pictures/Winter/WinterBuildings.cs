@@ -352,6 +352,21 @@ internal static class WinterBuildings
         pen.Pennant(-6, -92, look.Colour("flag", Bright));
     }
 
+    /// <summary>A low wall of snow blocks built against the wind in front of the camp, near enough that the frame cuts it.</summary>
+    [Prop(Fixed = true)]
+    public static void BlockWall(Pen pen, Look look)
+    {
+        pen.Shadow(74);
+        var (block, shade) = (Rgb(0xd3e3f7), Rgb(0xa8c2e8));
+        pen.Shape("M-72 0V-30Q-40-40 0-37T72-27V0Z", block, () =>
+        {
+            pen.Fill("M-72 0V-6H72V0Z", shade);
+            pen.Line("M-72-14H72M-72-28H72M-50 0v-14M-18 0v-14M14 0v-14M46 0v-14M-62-14v-20M-34-14v-22M-2-14v-23M30-14v-20M60-14v-15",
+                shade.Darker(.12f), 1.8f);
+            pen.Shape("M-74-28Q-40-44 0-40T74-25Q40-32 0-30T-74-28Z", White);
+        });
+    }
+
     [Prop(Fixed = true)]
     public static void SnowyPine(Pen pen, Look look) => Conifer(pen, look, isSnowy: true);
 

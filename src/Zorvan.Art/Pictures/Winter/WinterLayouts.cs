@@ -447,6 +447,13 @@ internal static class WinterLayouts
         // is what the picture is of.
         IceField(stage, 156, campOnLeft);
         Drift(stage, 178);
+        // The band under the icebergs holds a neighbours' camp far off over the snow: two small igloos, their woodpile and stores.
+        stage.Haze = .3f;
+        stage.Put(Igloo, sides.Across(.4f), 204, .42f, mirrored: campOnLeft);
+        stage.Put(LogPile, sides.Across(.47f), 208, .4f);
+        stage.Put(Igloo, sides.Across(.55f), 198, .34f, mirrored: !campOnLeft);
+        stage.Put(Crate, sides.Across(.61f), 208, .36f);
+        stage.Haze = 0;
         // Two knots on the far ice, not a row of singles along it: over the camp, the fisher's pitch with the penguins come begging,
         // which fills the corner above the igloos, and the seals at their hole or a parade of penguins over the lake.
         foreach (var (share, y) in ((float, float)[])[(.18f, 240), (.76f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
@@ -457,7 +464,7 @@ internal static class WinterLayouts
         // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
         Ice(stage, sides.Across(.7f), 350, width * .3f);
         stage.Place(sides.Across(.6f), 338, .96f, CampFishers, SealColony);
-        stage.Place(sides.Across(.84f), 396, 1.02f, SkatingPair, LearningToSkate);
+        stage.Place(sides.Across(.84f), 396, 1.02f, SkatingPair, SkatingChain);
         if (campOnLeft) Slope(stage, $"M-10 300Q{width * .28f} 286 {width * .44f} 360T{width * .52f} 440Q{width * .7f} 452 {width + 10} 446V630H-10Z");
         else Slope(stage, $"M{width + 10} 300Q{width * .72f} 286 {width * .56f} 360T{width * .48f} 440Q{width * .3f} 452 -10 446V630H{width + 10}Z");
         Ridges(stage, 450, 600);
@@ -473,16 +480,17 @@ internal static class WinterLayouts
         // The camp's work in the middle, seen from near: the wood and the catch brought up the trodden way on the camp's side, the
         // snowman built a step nearer on the lake's, the two knots shoulder to shoulder rather than singles spread over the snow. They
         // go down from the farthest, so that the snowman's knot stands in front of its neighbours.
-        stage.Place(sides.Across(.9f), 466, 1.2f, FishCatch, PenguinParade, CampWood);
+        stage.Place(sides.Across(.9f), 466, 1.2f, FishCatch, SledgeRide, CampWood);
         // The two stand far enough apart that a grown-up at the snowman's side stays clear of the face of one at the woodpile.
         stage.Place(sides.Across(.27f), 470, 1.32f, CampWood, FishCatch);
-        stage.Place(sides.Across(.63f), 494, 1.42f, BuildingASnowman, SnowballFight, PenguinParade);
+        stage.Place(sides.Across(.63f), 494, 1.42f, BuildingASnowman, SnowballFight);
 
-        // Right in front: the household's own igloo cut by the camp's corner with its family come out of the door, the dog team come
-        // in beside them, and a pine cut by the other corner.
+        // Right in front: the household's own igloo brought in from the camp's corner with its family come out of the door, the wall of
+        // snow blocks in front of it cut by the frame, the dog team come in beside them, and a pine cut by the other corner.
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
-        stage.Put(HomeIgloo, sides.Across(-.05f), Scene.Height - 8, 1.55f, mirrored: !campOnLeft);
-        stage.Place(sides.Across(.2f), Scene.Height - 10, 1.3f, IglooStep);
+        stage.Put(HomeIgloo, sides.Across(.02f), Scene.Height - 10, 1.7f, mirrored: !campOnLeft);
+        stage.Put(BlockWall, sides.Across(-.06f), Scene.Height + 4, 1.6f, mirrored: !campOnLeft);
+        stage.Place(sides.Across(.27f), Scene.Height - 10, 1.4f, IglooStep);
         // The team faces out of the corner, so that its sledge and musher stand inside the picture behind it, never beyond the frame.
         var team = sides.Across(.84f);
         DogTeam(new Spot(stage, team, Scene.Height - 12, 1.7f, mirrored: team < width / 2));
@@ -608,10 +616,11 @@ internal static class WinterLayouts
         stage.Put(Iceberg, width * (glacierOnLeft ? .2f : .8f), horizon + 10, .8f);
         stage.Haze = 0;
 
-        // The owl glides over the ice in front of the glacier's wall, where the far band would otherwise lie bare, at a place of its own
-        // in each picture.
+        // The owl glides over the ice in front of the glacier's wall, small and far off, at a place and a distance of its own in each
+        // picture, so that the same big bird doesn't fill every sky.
         var owl = stage.Dice.Between(.3f, .56f);
-        stage.Put(SnowyOwl, width * (glacierOnLeft ? owl : 1 - owl), stage.Dice.Between(112, 170), .7f, mirrored: !glacierOnLeft);
+        var (owlAt, owlScale) = (stage.Dice.Between(112, 170), stage.Dice.Between(.34f, .5f));
+        stage.Put(SnowyOwl, width * (glacierOnLeft ? owl : 1 - owl), owlAt, owlScale, mirrored: !glacierOnLeft);
         // High over the icebergs' side, a skein of geese flying south: the camp's sky has two things of its own, so that the owl isn't
         // the one thing to change up there in every picture.
         var skein = stage.Dice.Between(.66f, .86f);
@@ -955,7 +964,6 @@ internal static class WinterLayouts
         spot.Put(Husky, 52, 26, .8f);
     }
 
-    private static void LearningToSkate(Spot spot) => Skating(spot, _ => Penguin);
 
     /// <summary>A child helped over the village pond's ice, a rabbit come out on the bank's edge to watch: penguins are the camp's.</summary>
     private static void HelpedOnTheIce(Spot spot) => Skating(spot, _ => Rabbit);
@@ -1162,7 +1170,7 @@ internal static class WinterLayouts
         spot.Put(FishingHole, 6, 26);
         spot.Put(Villager, -34, 16);
         spot.Put(Bucket, 40, 18, .8f);
-        spot.Put(Penguin, 74, 28, .8f);
+        spot.Put(Songbird, 74, 28, .8f);
     }
 
     /// <summary>A fisher at his hole with the catch in a bucket on a crate, and two penguins come begging for a share.</summary>
@@ -1171,8 +1179,6 @@ internal static class WinterLayouts
         spot.Stack(Crate, Bucket, -60, 14, .9f);
         spot.Put(Villager, -24, 12);
         spot.Put(FishingHole, 12, 26);
-        spot.Put(Penguin, 46, 16, .85f);
-        spot.Put(PenguinChick, 70, 24, .75f);
     }
 
     /// <summary>A fisher at a hole in the ice with the catch in a bucket, and a creature come for a share.</summary>
@@ -1274,20 +1280,11 @@ internal static class WinterLayouts
         spot.Put(spot.OneOf(Dog, Husky), -62, 24, .8f);
     }
 
-    private static void PenguinParade(Spot spot)
-    {
-        spot.Put(Penguin, -44, 10);
-        spot.Put(SlidingPenguin, -10, 18, .85f);
-        spot.Put(PenguinChick, 12, 22, .7f);
-        spot.Put(CocoaChild, 46, 12, .9f);
-    }
-
-    /// <summary>Penguins in a line waddling after the grown-up who feeds them, the bucket of fish in her hand.</summary>
+    /// <summary>A penguin and her chick waddling after the grown-up who feeds them, the bucket of fish in her hand.</summary>
     private static void PenguinKeeper(Spot spot)
     {
-        spot.Put(Penguin, -44, 10);
-        spot.Put(PenguinChick, -14, 16, .85f);
-        spot.Put(SlidingPenguin, 12, 22, .7f);
+        spot.Put(Penguin, -36, 10);
+        spot.Put(PenguinChick, -6, 18, .85f);
         spot.Put(Villager, 46, 10);
         spot.Put(Bucket, 74, 22, .7f);
     }
@@ -1295,7 +1292,7 @@ internal static class WinterLayouts
     private static void IglooDoor(Spot spot)
     {
         spot.Put(Igloo, 0, 0, 1.25f);
-        spot.Put(PenguinChick, -62, 22, .9f);
+        spot.Put(SnowShovel, -56, 22, .9f);
         spot.Put(Villager, 66, 14);
         spot.Put(Husky, 104, 28, .8f);
     }
@@ -1306,7 +1303,7 @@ internal static class WinterLayouts
         spot.Put(Villager, -24, 0);
         spot.Put(CocoaChild, 18, 6, .88f);
         spot.Put(SkateBoots, 50, 14, .8f);
-        spot.Put(Squirrel, -54, 16, .9f);
+        spot.Put(Squirrel, 84, 18, .9f);
     }
 
     private static void CampWood(Spot spot)
@@ -1321,7 +1318,7 @@ internal static class WinterLayouts
     {
         spot.Put(Villager, -30, 8);
         spot.Put(Basket, 2, 22, .9f);
-        spot.Put(spot.OneOf(Penguin, Husky), 28, 16, .9f);
+        spot.Put(Crate, 30, 18, .7f);
         spot.Put(SkisInSnow, 58, 4, .9f);
     }
 
@@ -1340,7 +1337,6 @@ internal static class WinterLayouts
         spot.Put(Seal, -30, 10);
         spot.Put(FishingHole, 24, 6, .8f);
         spot.Put(Seal, 10, 22, .85f);
-        spot.Put(SlidingPenguin, 72, 24, .85f);
     }
 
     private static void Carollers(Spot spot)

@@ -227,8 +227,8 @@ internal static class WinterProps
         pen.Eye(21, -13, 1.5f);
     }
 
-    /// <summary>A spade stuck upright in the snow where somebody was digging, its handle's grip at the top.</summary>
-    [Prop(Facing = true)]
+    /// <summary>A spade stuck upright in the snow where somebody was digging, its handle's grip at the top: half a child's height.</summary>
+    [Prop(Size = .55f, Facing = true)]
     public static void SnowShovel(Pen pen, Look look)
     {
         var blade = look.Colour("blade", [Red, Blue, Gold, Teal]);
@@ -289,9 +289,10 @@ internal static class WinterProps
     public static void HuskyTeam(Pen pen, Look look)
     {
         var harness = look.Colour("harness", [Red, Navy, Gold]);
+        // Each dog of the team has a coat of its own: a black, a red, a pale cream and a grey one.
         var coats = look.Choice("coats", 2) == 0
-            ? (SKColor[])[Iron.Lighter(.2f), Copper, Iron.Darker(.1f), Cocoa.Lighter(.3f)]
-            : [Copper, Iron.Lighter(.35f), Cocoa.Lighter(.3f), Iron.Lighter(.2f)];
+            ? (SKColor[])[Rgb(0x4b4f5e), Copper, Rgb(0xe8dcc4), Iron.Lighter(.3f)]
+            : [Copper, Rgb(0xe8dcc4), Iron.Lighter(.3f), Rgb(0x4b4f5e)];
         var line = Rope.Darker(.35f);
         pen.Shadow(70);
         void Dog(float x, float y, SKColor coat, float scale, bool pulling = false) => pen.At(x, y, () =>
@@ -327,7 +328,8 @@ internal static class WinterProps
         foreach (var (x, y) in ((float, float)[])[(-12, -6), (0, -6), (12, -6), (-6, -16), (6, -16), (0, -26)]) pen.Ball(x, y, 6.4f, White);
     }
 
-    [Prop(Facing = true)]
+    /// <summary>A candy cane stood in the snow, about half as tall as a child.</summary>
+    [Prop(Size = .62f, Facing = true)]
     public static void CandyCane(Pen pen, Look look) =>
         pen.Shape(Thick("M-5 0V-38q0-11 10-11t10 11", 8), White, () =>
             pen.Bands(-54, 4, 4.6f, look.Colour("stripes", [Red, Teal, Violet])));
