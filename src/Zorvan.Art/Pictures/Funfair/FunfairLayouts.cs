@@ -859,11 +859,12 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(SleepingCat, Mouse), -40, 16, .85f);
     }
 
-    /// <summary>A bench by the way, where a walker rests with a basket beside them and the flowers in a tub at its end.</summary>
+    /// <summary>A bench by the way, where a grandmother or a young camper rests with a basket beside them and the flowers in a tub at its end.</summary>
     private static void Resting(Spot spot)
     {
         spot.Stack(Bench, Basket, 0, 0, .8f);
-        spot.Put(spot.OneOf(Hiker, Camper), 34, 10);
+        // Not the hiker: beside the sweeper's knot and the fairgoers in sun hats a second straw hat and stick read as one walker copied.
+        spot.Put(spot.OneOf(Granny, Camper), 34, 10);
         spot.Put(FlowerPot, -46, 12, .95f);
     }
 
@@ -871,7 +872,7 @@ internal static class FunfairLayouts
     private static void Sweeping(Spot spot)
     {
         spot.Put(Broom, -16, 2);
-        spot.Put(spot.OneOf(Hiker, Person, Shopper), 10, 0);
+        spot.Put(spot.OneOf(Grandad, Person, Shopper), 10, 0);
         spot.Put(spot.OneOf(Hedgehog, Squirrel, Rabbit), 38, 14, .85f);
     }
 

@@ -387,11 +387,11 @@ internal static class FunfairProps
         pen.Tube("M14-36l10-8M-2-36l8-10", Wood.Lighter(.2f), 1.8f);
     }
 
-    /// <summary>The band's trumpeter, playing to the sky.</summary>
+    /// <summary>The band's trumpeter, playing to the sky in the tall plumed hat, where the drummer wears the flat peaked cap.</summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Trumpeter(Pen pen, Look look)
     {
-        Folk(pen, look, new Outfit(BandCap, Hair: Hairs[1], Held: (_, _) =>
+        Folk(pen, look, new Outfit(PlumedHat, Hair: Hairs[1], Held: (_, _) =>
         {
             pen.Tube("M-12-15L6 2", Gold, 2.6f);
             pen.Shape("M4-2L14 2L6 12L2 4Z", Gold, () => pen.Line("M6 2l4 2", White.Faded(.7f), 1));
@@ -399,11 +399,14 @@ internal static class FunfairProps
         }));
     }
 
-    /// <summary>The band's accordion player, the bellows drawn open across the chest.</summary>
+    /// <summary>
+    /// The band's accordion player, the bellows drawn open across the chest, in a straw boater or a beret of the band's colours:
+    /// never in the drummer's cap or the trumpeter's plumed hat, so that the three read as three players and not as one copied.
+    /// </summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Accordionist(Pen pen, Look look)
     {
-        Folk(pen, look, new Outfit(look.Has("hat") ? Boater : BandCap, Hair: Hairs[look.Has("dark hair") ? 2 : 3]));
+        Folk(pen, look, new Outfit(look.Has("hat") ? Boater : BandBeret, Hair: Hairs[look.Has("dark hair") ? 2 : 3]));
         var case_ = look.Colour("accordion", [Red, Teal, Violet]);
         pen.Box(-14, -42, 8, 20, case_, 2, () => pen.Spots(-14, -40, 8, 18, 4, White));
         pen.Shape("M-6-41H12V-23H-6Z", Cream, () => pen.Line("M-2-41v18M2-41v18M6-41v18M10-41v18", Cocoa.Faded(.5f), 1));
@@ -509,6 +512,22 @@ internal static class FunfairProps
         // The shiny peak seen from the front, curving out over the brow under the crown, not a bar beside the head.
         pen.Shape("M-11-1.5Q0 4.5 11-1.5Z", Iron);
         pen.Dot(0, -8, 1.8f, Gold);
+    }
+
+    /// <summary>The band's tall hat, narrowing to its crown, with a white plume standing up at the front.</summary>
+    private static void PlumedHat(Pen pen, Look look)
+    {
+        var colour = look.Colour("band cap", [Red, Navy, Teal]);
+        pen.Shape("M-9 0L-7-12H7L9 0Z", colour, () => pen.Fill(Rect(-9, -3, 18, 2.4f), Gold));
+        pen.Oval(0, -15, 3, 5, White);
+        pen.Dot(0, -11, 1.8f, Gold);
+    }
+
+    private static void BandBeret(Pen pen, Look look)
+    {
+        var colour = look.Colour("band beret", [Red, Navy, Teal]);
+        pen.Shape("M-14 0Q-17-10 0-11Q14-11 12-1Q0-4-14 0Z", colour, () => pen.Fill(Rect(-14, -3, 27, 2.4f), Gold));
+        pen.Dot(2, -11, 2, colour.Darker(.2f));
     }
 
     private static void TopHat(Pen pen, Look look) =>
