@@ -222,13 +222,15 @@ internal static class FunfairLayouts
         Item carousel;
         if (stage.IsWide)
         {
-            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Wagon, Balloons, Barrel);
             Riders(stage, carousel = stage.Put(Carousel, sides.Across(.25f), horizon + 196, 1.7f));
         }
         else
         {
-            // At the far side of the square a snack cart has its own queue, rather than odds and ends left about on the stones.
-            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+            // At the far side of the square a snack cart has its own queue, rather than odds and ends left about on the stones. What
+            // stands along the square's far edge stands by itself, a wagon on its wheels: a bicycle there, with nothing to lean on,
+            // read as hung in the air under the bunting.
+            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Wagon, Balloons, Barrel);
             Riders(stage, carousel = stage.Put(Carousel, sides.Across(.3f), horizon + 168, 1.7f));
             // The ride's queue waits at the step of its platform, on the open side.
             stage.Place(sides.Across(.64f), horizon + 178, Staging.MiddleScale * .96f, RideQueue);
@@ -574,7 +576,8 @@ internal static class FunfairLayouts
             pen.Fill(Oval(sides.Across(.94f), Scene.Height - 70, 150, 70), Lamplight.Faded(.36f), blur: 34);
             pen.Fill(Oval(sides.Across(.6f), Scene.Height - 20, 200, 60), Lamplight.Faded(.26f), blur: 34);
         }));
-        stage.Scatter(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
+        // Along the lawn's far edge only what stands by itself: a bicycle there had nothing to lean on and read as hung under the bulbs.
+        stage.Scatter(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Wagon, Balloons, Barrel);
         // The tent glows from within, and strings of bulbs run out from its pole to the booths and the lawn's edge.
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
@@ -586,7 +589,8 @@ internal static class FunfairLayouts
         Strays(stage, [.. Dropped.Except([Popcorn, Pinwheel]), .. Visitors], (sides.Across(.18f), horizon + 216, .9f));
         // Something of the show folk's left on the grass beyond the tent's far side.
         // Only what stands tall enough to read at that distance: a flowerpot there would look hung at the height of the tent's eave.
-        Strays(stage, [.. Left.Except([FlowerPot])], (sides.Across(.06f), horizon + 128, far));
+        // The wagon in the bicycle's place, for a bicycle out there has nothing to lean on either.
+        Strays(stage, [Barrel, Wagon, Signpost], (sides.Across(.06f), horizon + 128, far));
         // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths, a step
         // nearer than the queue at the ticket booth, whose feet would otherwise rest on the top bale as if they stood on it.
         Bales(stage, sides.Across(.72f), horizon + 222, 1.3f);

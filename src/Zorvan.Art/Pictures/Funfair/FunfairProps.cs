@@ -201,6 +201,27 @@ internal static class FunfairProps
         pen.Wheel(9, -11, 11, Gold);
     }
 
+    /// <summary>
+    /// The show folk's little wagon, left standing on its wheels with its handle up and a crate on its bed, now and then a basket of
+    /// flowers at its front: it stands by itself where a bicycle would want something to lean on. It fills the bicycle's room
+    /// exactly, so that the odds and ends along the fair's far edge stand where they did.
+    /// </summary>
+    [Prop(Facing = true)]
+    public static void Wagon(Pen pen, Look look)
+    {
+        pen.Shadow(32);
+        var paint = look.Colour("frame", Bright);
+        pen.Tube("M27-30L13-48h-7", Iron, 3);
+        pen.Box(-26, -47, 24, 10, Wood, 2, () => pen.Line("M-14-47v10", Wood.Darker(.3f), 1.2f));
+        pen.Shape("M-34-38H31L28-20H-31Z", paint, () => pen.Line("M-34-31H31", Cream, 2));
+        pen.Wheel(-23, -16, 16, Iron, 10);
+        pen.Wheel(23, -16, 16, Iron, 10);
+        if (!look.Has("basket")) return;
+
+        pen.At(26, -46, () => Plants.Posy(pen, look), scale: .42f);
+        pen.At(26, -36, () => Goods.Wicker(pen, 11, 12));
+    }
+
     [Prop(Size = 1.25f, Facing = true)]
     public static void IceCreamCart(Pen pen, Look look)
     {
