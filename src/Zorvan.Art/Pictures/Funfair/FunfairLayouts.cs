@@ -79,7 +79,7 @@ internal static class FunfairLayouts
         stage.Meadow(horizon + 4);
         // The wide way's helter-skelter rises high in the middle of the sky, so there the kite flies well clear of its flag, over
         // the wheel's side of the way, and only one balloon drifts on its own: the sky holds a few things, not a crowd of them.
-        stage.Put(Kite, sides.Across(stage.IsWide ? .64f : .56f), stage.IsWide ? 62 : 70, .95f);
+        stage.Put(FairKite, sides.Across(stage.IsWide ? .64f : .56f), stage.IsWide ? 62 : 70, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 52, .85f, mirrored: !heroOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.3f, .36f)), dice.Between(128, 146), .9f);
         if (!stage.IsWide) stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
@@ -207,7 +207,7 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 60, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.56f), 74, .95f);
+        stage.Put(FairKite, sides.Across(.56f), 74, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
         // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
         stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(64, 82), .85f);
@@ -413,6 +413,7 @@ internal static class FunfairLayouts
         stage.Put(LooseBalloon, 420, 84, .9f);
         stage.Put(LooseBalloon, dice.Between(250, 290), 132, .9f);
         stage.Put(LooseBalloon, dice.Between(390, 420), dice.Between(138, 150), .85f);
+        // The coaster keeps the plain diamond kite: in its narrow band of sky the changes are dealt more readily round that one.
         stage.Put(Kite, 200, 50, .9f);
         // One balloon that got away drifts low under the cars at the top of the climb, in front of the trestles, rather than up in
         // the sky with the others.
@@ -642,7 +643,7 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 40, Leaf);
         stage.Sea(horizon, shore + 20);
         // A kite flown from the sands hangs low over the bay.
-        stage.Put(Kite, sides.Across(.74f), 112, .9f);
+        stage.Put(FairKite, sides.Across(.74f), 112, .9f);
         // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
         stage.Flock(LooseBalloon, 3, sides.Across(.86f), 70, .8f, mirrored: pierOnLeft);
         // A whole bunch let go together over the bay shares the sky with the kite, so that the kite is not always the one to change.

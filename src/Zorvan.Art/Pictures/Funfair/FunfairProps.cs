@@ -158,20 +158,63 @@ internal static class FunfairProps
         pen.Box(-6, -8, 12, 8, Iron, 3);
     }
 
-    /// <summary>A whole bunch of balloons that got away together, tied at the knot, its ribbon trailing.</summary>
+    /// <summary>
+    /// A whole bunch of balloons that got away together, tied at the knot, its ribbon trailing: three to five of them, leaning one
+    /// way or the other, so that no two fairs let go the same bunch.
+    /// </summary>
     [Prop(Aloft = true)]
     public static void BalloonBunch(Pen pen, Look look) => pen.At(0, 40, () =>
     {
-        foreach (var turn in (float[])[-20, 14, -3])
+        var dice = look.NewDice();
+        var lean = dice.Chance() ? 1 : -1;
+        float[][] bunches = [[-20, 14, -3], [-24, -8, 10, 24], [-26, -12, 2, 16, 28]];
+        var turns = bunches[dice.Below(bunches.Length)];
+        foreach (var (index, turn) in turns.Index())
         {
-            pen.At(0, 0, turn: turn, draw: () =>
+            pen.At(0, 0, turn: turn * lean, draw: () =>
             {
                 pen.Line("M0 0V-40", Ink, .7f);
-                pen.Oval(0, Math.Abs(turn) < 9 ? -56 : -44, 10, 12.5f, look.Colour($"balloon at {turn}", Bright));
+                pen.Oval(0, index % 2 == 0 ? -44 - index * 2 : -54 - index, 10, 12.5f, look.Colour($"balloon {index}", Bright));
             });
         }
-        pen.Tube("M0 0q-5 8 1 16", look.Colour("ribbon", [Red, Gold, Teal]), 1.6f);
+        pen.Tube(lean > 0 ? "M0 0q-5 8 1 16" : "M0 0q5 8-1 16", look.Colour("ribbon", [Red, Gold, Teal]), 1.6f);
     });
+
+    /// <summary>
+    /// A kite flown from somewhere beyond the fair: a diamond, a three-cornered delta or a box kite, its tail streaming off to one
+    /// side or the other, so that the fair's sky isn't the one kite over every ground.
+    /// </summary>
+    [Prop(Facing = true, Aloft = true)]
+    public static void FairKite(Pen pen, Look look)
+    {
+        var colour = look.Colour("kite", Bold);
+        var dice = look.NewDice();
+        var form = dice.Below(3);
+        pen.At(0, 0, mirror: dice.Chance(), draw: () =>
+        {
+            pen.Line("M-6-8q-2 14-16 14t-18 14", Ink, .9f);
+            pen.Bow(-14, 6, Gold, .6f);
+            pen.Bow(-32, 11, colour, .6f);
+            pen.At(4, -30, turn: form == 1 ? 10 : 24, draw: () =>
+            {
+                switch (form)
+                {
+                    case 0:
+                        pen.Shape("M0-22L17-5L0 24L-17-5Z", colour, () => pen.Fill("M0-22V-5H17ZM0 24V-5H-17Z", Gold));
+                        break;
+                    case 1:
+                        pen.Shape("M0-20L24 12Q0 6-24 12Z", colour, () => pen.Fill("M0-20L0 8L-24 12Z", Gold));
+                        pen.Line("M0-20V8L-6 23", Ink, .9f);
+                        break;
+                    default:
+                        pen.Shape("M-9-22H9V-6H-9Z", colour, () => pen.Fill(Rect(-9, -16, 18, 5), Gold));
+                        pen.Shape("M-9 6H9V22H-9Z", colour, () => pen.Fill(Rect(-9, 12, 18, 5), Gold));
+                        pen.Line("M-9-6V6M9-6V6", Wood, 1.4f);
+                        break;
+                }
+            });
+        });
+    }
 
     /// <summary>A paper lantern let go after dark, rising on the warm air of its flame.</summary>
     [Prop(Many = true, Aloft = true)]
