@@ -79,7 +79,7 @@ internal static class FunfairLayouts
         stage.Meadow(horizon + 4);
         // The wide way's helter-skelter rises high in the middle of the sky, so there the kite flies well clear of its flag, over
         // the wheel's side of the way, and only one balloon drifts on its own: the sky holds a few things, not a crowd of them.
-        stage.Put(Kite, sides.Across(stage.IsWide ? .64f : .56f), stage.IsWide ? 62 : 70, .95f);
+        stage.Put(FairKite, sides.Across(stage.IsWide ? .64f : .56f), stage.IsWide ? 62 : 70, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 52, .85f, mirrored: !heroOnLeft);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.3f, .36f)), dice.Between(128, 146), .9f);
         if (!stage.IsWide) stage.Put(LooseBalloon, sides.Across(dice.Between(.6f, .66f)), dice.Between(150, 170), .85f);
@@ -207,7 +207,7 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 60, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(Kite, sides.Across(.56f), 74, .95f);
+        stage.Put(FairKite, sides.Across(.56f), 74, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
         // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
         stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(64, 82), .85f);
@@ -222,13 +222,15 @@ internal static class FunfairLayouts
         Item carousel;
         if (stage.IsWide)
         {
-            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Wagon, Balloons, Barrel);
             Riders(stage, carousel = stage.Put(Carousel, sides.Across(.25f), horizon + 196, 1.7f));
         }
         else
         {
-            // At the far side of the square a snack cart has its own queue, rather than odds and ends left about on the stones.
-            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Bicycle, Balloons, Barrel);
+            // At the far side of the square a snack cart has its own queue, rather than odds and ends left about on the stones. What
+            // stands along the square's far edge stands by itself, a wagon on its wheels: a bicycle there, with nothing to lean on,
+            // read as hung in the air under the bunting.
+            stage.Hang(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 64, horizon + 78, .8f, Signpost, Wagon, Balloons, Barrel);
             Riders(stage, carousel = stage.Put(Carousel, sides.Across(.3f), horizon + 168, 1.7f));
             // The ride's queue waits at the step of its platform, on the open side.
             stage.Place(sides.Across(.64f), horizon + 178, Staging.MiddleScale * .96f, RideQueue);
@@ -411,6 +413,7 @@ internal static class FunfairLayouts
         stage.Put(LooseBalloon, 420, 84, .9f);
         stage.Put(LooseBalloon, dice.Between(250, 290), 132, .9f);
         stage.Put(LooseBalloon, dice.Between(390, 420), dice.Between(138, 150), .85f);
+        // The coaster keeps the plain diamond kite: in its narrow band of sky the changes are dealt more readily round that one.
         stage.Put(Kite, 200, 50, .9f);
         // One balloon that got away drifts low under the cars at the top of the climb, in front of the trestles, rather than up in
         // the sky with the others.
@@ -574,7 +577,8 @@ internal static class FunfairLayouts
             pen.Fill(Oval(sides.Across(.94f), Scene.Height - 70, 150, 70), Lamplight.Faded(.36f), blur: 34);
             pen.Fill(Oval(sides.Across(.6f), Scene.Height - 20, 200, 60), Lamplight.Faded(.26f), blur: 34);
         }));
-        stage.Scatter(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Bicycle, Balloons, Barrel);
+        // Along the lawn's far edge only what stands by itself: a bicycle there had nothing to lean on and read as hung under the bulbs.
+        stage.Scatter(sides.Left(.58f, .98f), sides.Right(.58f, .98f), horizon + 62, horizon + 76, .8f, Signpost, Wagon, Balloons, Barrel);
         // The tent glows from within, and strings of bulbs run out from its pole to the booths and the lawn's edge.
         stage.Paint(pen => pen.Luminous(() => pen.Glow(sides.Across(.3f), 380, 240, Lamplight.Faded(.6f))));
         stage.Put(BigTop, sides.Across(.3f), horizon + 168, 1.42f);
@@ -586,7 +590,8 @@ internal static class FunfairLayouts
         Strays(stage, [.. Dropped.Except([Popcorn, Pinwheel]), .. Visitors], (sides.Across(.18f), horizon + 216, .9f));
         // Something of the show folk's left on the grass beyond the tent's far side.
         // Only what stands tall enough to read at that distance: a flowerpot there would look hung at the height of the tent's eave.
-        Strays(stage, [.. Left.Except([FlowerPot])], (sides.Across(.06f), horizon + 128, far));
+        // The wagon in the bicycle's place, for a bicycle out there has nothing to lean on either.
+        Strays(stage, [Barrel, Wagon, Signpost], (sides.Across(.06f), horizon + 128, far));
         // Straw bales set out as seats for those who wait for the next show, on the sand between the tent and the booths, a step
         // nearer than the queue at the ticket booth, whose feet would otherwise rest on the top bale as if they stood on it.
         Bales(stage, sides.Across(.72f), horizon + 222, 1.3f);
@@ -638,7 +643,7 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 40, Leaf);
         stage.Sea(horizon, shore + 20);
         // A kite flown from the sands hangs low over the bay.
-        stage.Put(Kite, sides.Across(.74f), 112, .9f);
+        stage.Put(FairKite, sides.Across(.74f), 112, .9f);
         // The fair's own sky: balloons that got away from the pier drift out over the bay, never the harbour's gulls.
         stage.Flock(LooseBalloon, 3, sides.Across(.86f), 70, .8f, mirrored: pierOnLeft);
         // A whole bunch let go together over the bay shares the sky with the kite, so that the kite is not always the one to change.
@@ -859,11 +864,12 @@ internal static class FunfairLayouts
         spot.Put(spot.OneOf(SleepingCat, Mouse), -40, 16, .85f);
     }
 
-    /// <summary>A bench by the way, where a walker rests with a basket beside them and the flowers in a tub at its end.</summary>
+    /// <summary>A bench by the way, where a grandmother or a young camper rests with a basket beside them and the flowers in a tub at its end.</summary>
     private static void Resting(Spot spot)
     {
         spot.Stack(Bench, Basket, 0, 0, .8f);
-        spot.Put(spot.OneOf(Hiker, Camper), 34, 10);
+        // Not the hiker: beside the sweeper's knot and the fairgoers in sun hats a second straw hat and stick read as one walker copied.
+        spot.Put(spot.OneOf(Granny, Camper), 34, 10);
         spot.Put(FlowerPot, -46, 12, .95f);
     }
 
@@ -871,7 +877,7 @@ internal static class FunfairLayouts
     private static void Sweeping(Spot spot)
     {
         spot.Put(Broom, -16, 2);
-        spot.Put(spot.OneOf(Hiker, Person, Shopper), 10, 0);
+        spot.Put(spot.OneOf(Grandad, Person, Shopper), 10, 0);
         spot.Put(spot.OneOf(Hedgehog, Squirrel, Rabbit), 38, 14, .85f);
     }
 

@@ -158,20 +158,63 @@ internal static class FunfairProps
         pen.Box(-6, -8, 12, 8, Iron, 3);
     }
 
-    /// <summary>A whole bunch of balloons that got away together, tied at the knot, its ribbon trailing.</summary>
+    /// <summary>
+    /// A whole bunch of balloons that got away together, tied at the knot, its ribbon trailing: three to five of them, leaning one
+    /// way or the other, so that no two fairs let go the same bunch.
+    /// </summary>
     [Prop(Aloft = true)]
     public static void BalloonBunch(Pen pen, Look look) => pen.At(0, 40, () =>
     {
-        foreach (var turn in (float[])[-20, 14, -3])
+        var dice = look.NewDice();
+        var lean = dice.Chance() ? 1 : -1;
+        float[][] bunches = [[-20, 14, -3], [-24, -8, 10, 24], [-26, -12, 2, 16, 28]];
+        var turns = bunches[dice.Below(bunches.Length)];
+        foreach (var (index, turn) in turns.Index())
         {
-            pen.At(0, 0, turn: turn, draw: () =>
+            pen.At(0, 0, turn: turn * lean, draw: () =>
             {
                 pen.Line("M0 0V-40", Ink, .7f);
-                pen.Oval(0, Math.Abs(turn) < 9 ? -56 : -44, 10, 12.5f, look.Colour($"balloon at {turn}", Bright));
+                pen.Oval(0, index % 2 == 0 ? -44 - index * 2 : -54 - index, 10, 12.5f, look.Colour($"balloon {index}", Bright));
             });
         }
-        pen.Tube("M0 0q-5 8 1 16", look.Colour("ribbon", [Red, Gold, Teal]), 1.6f);
+        pen.Tube(lean > 0 ? "M0 0q-5 8 1 16" : "M0 0q5 8-1 16", look.Colour("ribbon", [Red, Gold, Teal]), 1.6f);
     });
+
+    /// <summary>
+    /// A kite flown from somewhere beyond the fair: a diamond, a three-cornered delta or a box kite, its tail streaming off to one
+    /// side or the other, so that the fair's sky isn't the one kite over every ground.
+    /// </summary>
+    [Prop(Facing = true, Aloft = true)]
+    public static void FairKite(Pen pen, Look look)
+    {
+        var colour = look.Colour("kite", Bold);
+        var dice = look.NewDice();
+        var form = dice.Below(3);
+        pen.At(0, 0, mirror: dice.Chance(), draw: () =>
+        {
+            pen.Line("M-6-8q-2 14-16 14t-18 14", Ink, .9f);
+            pen.Bow(-14, 6, Gold, .6f);
+            pen.Bow(-32, 11, colour, .6f);
+            pen.At(4, -30, turn: form == 1 ? 10 : 24, draw: () =>
+            {
+                switch (form)
+                {
+                    case 0:
+                        pen.Shape("M0-22L17-5L0 24L-17-5Z", colour, () => pen.Fill("M0-22V-5H17ZM0 24V-5H-17Z", Gold));
+                        break;
+                    case 1:
+                        pen.Shape("M0-20L24 12Q0 6-24 12Z", colour, () => pen.Fill("M0-20L0 8L-24 12Z", Gold));
+                        pen.Line("M0-20V8L-6 23", Ink, .9f);
+                        break;
+                    default:
+                        pen.Shape("M-9-22H9V-6H-9Z", colour, () => pen.Fill(Rect(-9, -16, 18, 5), Gold));
+                        pen.Shape("M-9 6H9V22H-9Z", colour, () => pen.Fill(Rect(-9, 12, 18, 5), Gold));
+                        pen.Line("M-9-6V6M9-6V6", Wood, 1.4f);
+                        break;
+                }
+            });
+        });
+    }
 
     /// <summary>A paper lantern let go after dark, rising on the warm air of its flame.</summary>
     [Prop(Many = true, Aloft = true)]
@@ -199,6 +242,27 @@ internal static class FunfairProps
         pen.Box(-20, -33, 40, 22, Cream, 2, () => pen.Stripes(-20, 20, 5.7f, paint));
         Awning(pen, 0, -70, 46, 8, paint, 5);
         pen.Wheel(9, -11, 11, Gold);
+    }
+
+    /// <summary>
+    /// The show folk's little wagon, left standing on its wheels with its handle up and a crate on its bed, now and then a basket of
+    /// flowers at its front: it stands by itself where a bicycle would want something to lean on. It fills the bicycle's room
+    /// exactly, so that the odds and ends along the fair's far edge stand where they did.
+    /// </summary>
+    [Prop(Facing = true)]
+    public static void Wagon(Pen pen, Look look)
+    {
+        pen.Shadow(32);
+        var paint = look.Colour("frame", Bright);
+        pen.Tube("M27-30L13-48h-7", Iron, 3);
+        pen.Box(-26, -47, 24, 10, Wood, 2, () => pen.Line("M-14-47v10", Wood.Darker(.3f), 1.2f));
+        pen.Shape("M-34-38H31L28-20H-31Z", paint, () => pen.Line("M-34-31H31", Cream, 2));
+        pen.Wheel(-23, -16, 16, Iron, 10);
+        pen.Wheel(23, -16, 16, Iron, 10);
+        if (!look.Has("basket")) return;
+
+        pen.At(26, -46, () => Plants.Posy(pen, look), scale: .42f);
+        pen.At(26, -36, () => Goods.Wicker(pen, 11, 12));
     }
 
     [Prop(Size = 1.25f, Facing = true)]
@@ -387,11 +451,11 @@ internal static class FunfairProps
         pen.Tube("M14-36l10-8M-2-36l8-10", Wood.Lighter(.2f), 1.8f);
     }
 
-    /// <summary>The band's trumpeter, playing to the sky.</summary>
+    /// <summary>The band's trumpeter, playing to the sky in the tall plumed hat, where the drummer wears the flat peaked cap.</summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Trumpeter(Pen pen, Look look)
     {
-        Folk(pen, look, new Outfit(BandCap, Hair: Hairs[1], Held: (_, _) =>
+        Folk(pen, look, new Outfit(PlumedHat, Hair: Hairs[1], Held: (_, _) =>
         {
             pen.Tube("M-12-15L6 2", Gold, 2.6f);
             pen.Shape("M4-2L14 2L6 12L2 4Z", Gold, () => pen.Line("M6 2l4 2", White.Faded(.7f), 1));
@@ -399,11 +463,14 @@ internal static class FunfairProps
         }));
     }
 
-    /// <summary>The band's accordion player, the bellows drawn open across the chest.</summary>
+    /// <summary>
+    /// The band's accordion player, the bellows drawn open across the chest, in a straw boater or a beret of the band's colours:
+    /// never in the drummer's cap or the trumpeter's plumed hat, so that the three read as three players and not as one copied.
+    /// </summary>
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Accordionist(Pen pen, Look look)
     {
-        Folk(pen, look, new Outfit(look.Has("hat") ? Boater : BandCap, Hair: Hairs[look.Has("dark hair") ? 2 : 3]));
+        Folk(pen, look, new Outfit(look.Has("hat") ? Boater : BandBeret, Hair: Hairs[look.Has("dark hair") ? 2 : 3]));
         var case_ = look.Colour("accordion", [Red, Teal, Violet]);
         pen.Box(-14, -42, 8, 20, case_, 2, () => pen.Spots(-14, -40, 8, 18, 4, White));
         pen.Shape("M-6-41H12V-23H-6Z", Cream, () => pen.Line("M-2-41v18M2-41v18M6-41v18M10-41v18", Cocoa.Faded(.5f), 1));
@@ -509,6 +576,22 @@ internal static class FunfairProps
         // The shiny peak seen from the front, curving out over the brow under the crown, not a bar beside the head.
         pen.Shape("M-11-1.5Q0 4.5 11-1.5Z", Iron);
         pen.Dot(0, -8, 1.8f, Gold);
+    }
+
+    /// <summary>The band's tall hat, narrowing to its crown, with a white plume standing up at the front.</summary>
+    private static void PlumedHat(Pen pen, Look look)
+    {
+        var colour = look.Colour("band cap", [Red, Navy, Teal]);
+        pen.Shape("M-9 0L-7-12H7L9 0Z", colour, () => pen.Fill(Rect(-9, -3, 18, 2.4f), Gold));
+        pen.Oval(0, -15, 3, 5, White);
+        pen.Dot(0, -11, 1.8f, Gold);
+    }
+
+    private static void BandBeret(Pen pen, Look look)
+    {
+        var colour = look.Colour("band beret", [Red, Navy, Teal]);
+        pen.Shape("M-14 0Q-17-10 0-11Q14-11 12-1Q0-4-14 0Z", colour, () => pen.Fill(Rect(-14, -3, 27, 2.4f), Gold));
+        pen.Dot(2, -11, 2, colour.Darker(.2f));
     }
 
     private static void TopHat(Pen pen, Look look) =>
