@@ -251,12 +251,12 @@ internal static class GardenLayouts
         stage.Put(Footbridge, middle + 30, 326, .95f);
         stage.Clump(40, 416, 26, 1.25f, Bulrushes);
         // The upright pond's one knot on the water: the swan and her cygnets come up to the boat's bow for the rower's crust, and
-        // the ducks follow on behind it.
-        if (stage.IsWide) stage.Put(Swan, middle - 90, 404, 1.3f);
+        // the ducks follow on behind it. She is some two thirds the boat's length, her head below the rower's.
+        if (stage.IsWide) stage.Put(Swan, middle - 90, 404, .9f);
         else
         {
             stage.Put(Cygnets, middle - 116, 420, 1.1f, mirrored: false);
-            stage.Put(Swan, middle - 44, 410, 1.3f, mirrored: false);
+            stage.Put(Swan, middle - 30, 412, .9f, mirrored: false);
         }
         // A boat out among the lilies, and the ducks following it, rather than a row of ducks across the calm.
         stage.Put(Harbour.HarbourProps.RowingBoat, stage.IsWide ? middle + 60 : middle + 50, 418, 1.15f, mirrored: true);
@@ -267,8 +267,9 @@ internal static class GardenLayouts
         {
             stage.Put(WaterLily, x + 34, 440, 1.1f);
             stage.Put(LilyPad, x - 22, 448, .8f);
-            // The frog sits on the first bed's big pad; the wide pond's second bed has only small pads, so that neither reads as copied.
-            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 464, 1.15f), Frog);
+            // The frog sits on the first bed's big pad, no bigger than a duckling; the wide pond's second bed has only small pads, so
+            // that neither reads as copied.
+            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 464, 1.15f), Frog, .5f);
             else stage.Put(LilyPad, x + 10, 464, .75f);
             stage.Put(WaterLily, x + 66, 466, 1.2f);
         }
