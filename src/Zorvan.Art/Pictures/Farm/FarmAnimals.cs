@@ -273,16 +273,48 @@ internal static class FarmAnimals
         }
     }
 
+    /// <summary>
+    /// A goose, white or grey, in one of four carriages: standing tall, honking with its neck stretched and its wings half open, its
+    /// head down at the grass, or its head turned back to preen. The feathers are dealt round a picture's geese in turn, and each
+    /// colour takes a carriage the picture has not shown in it where it can, so that no goose reads as another drawn again.
+    /// </summary>
     [Prop(Size = .86f, Facing = true, Many = true)]
     public static void Goose(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [White, Stone]);
+        var breed = feathers == White ? "white" : "grey";
+        string[] carriages = ["standing", "grazing", "honking", "preening"];
+        var carriage = Array.Find(carriages, carriage => look.HasOnce($"{breed} goose {carriage}")) ?? carriages[look.Choice("carriage", 4)];
         pen.Shadow(14);
         pen.Tube("M-3-9V0h5M4-9V-1h5", Orange, 1.8f);
-        pen.Shape("M15-48l10 4l-10 2Z", Orange);
-        pen.Shape("M-22-24Q-8-22 5-25Q2-52 11-51Q19-50 15-40L14-28Q22-8 0-7Q-16-8-22-24Z", feathers);
+        switch (carriage)
+        {
+            case "preening":
+                pen.Tube("M9-22Q18-42 1-40", feathers, 8);
+                pen.Shape("M-4-37l-7 7l8-3Z", Orange);
+                pen.Ball(0, -39, 5.5f, feathers);
+                pen.Shape("M-22-25Q-8-29 6-27Q18-24 14-12Q8-6 0-7Q-16-8-22-25Z", feathers);
+                pen.Eye(1, -41, 1.3f);
+                break;
+            case "grazing":
+                pen.Shape(Union(Path("M-22-26Q-8-31 6-28Q18-25 15-14Q10-6 0-7Q-16-8-22-26Z"), Path("M5-28Q22-31 28-13L29-5L22-4Q21-16 9-16Z")), feathers);
+                pen.Shape("M28-7l6 7l-8-1Z", Orange);
+                pen.Eye(25, -12, 1.3f);
+                break;
+            case "honking":
+                pen.Shape("M-6-24Q-16-44-32-46Q-26-36-24-28Q-16-22-6-24Z", feathers.Darker(.1f));
+                pen.Shape("M26-47l10-5l-8 6Z", Orange);
+                pen.Shape("M26-44l10 1l-9 2Z", Orange);
+                pen.Shape("M-22-24Q-8-22 5-25Q6-36 18-48Q27-50 27-42L14-28Q22-8 0-7Q-16-8-22-24Z", feathers);
+                pen.Eye(21, -44, 1.4f);
+                break;
+            default:
+                pen.Shape("M15-48l10 4l-10 2Z", Orange);
+                pen.Shape("M-22-24Q-8-22 5-25Q2-52 11-51Q19-50 15-40L14-28Q22-8 0-7Q-16-8-22-24Z", feathers);
+                pen.Eye(11, -46, 1.4f);
+                break;
+        }
         pen.Line("M-12-19q8 10 18 0", feathers.Darker(.3f));
-        pen.Eye(11, -46, 1.4f);
     }
 
     private static void Legs(Pen pen, SKColor coat, float length, float width)
