@@ -908,7 +908,9 @@ internal static class GardenLayouts
     private static void OnTheSteps(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad), -22, 0);
-        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler, ChildWatering), 16, 6, .95f);
+        // A child of the summer garden's own, kneeling at the pot or come with a can, never the fair's toddler in a bobble hat: at a
+        // toddler's size beside the grown-up it reads as a doll.
+        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.KneelingChild, ChildWatering), 16, 6, .95f);
         // The basket stands between their feet and the pot at the child's, so that the knot holds together on the open lawn.
         spot.Put(spot.OneOf(Basket, FlowerPot), -2, 20, .8f);
         spot.Put(spot.OneOf(FlowerPot, Toadstools), 34, 20, .8f);
