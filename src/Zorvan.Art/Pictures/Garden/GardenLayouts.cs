@@ -92,7 +92,8 @@ internal static class GardenLayouts
         // Between the path and the fence the lawn holds one knot of people at work, not a scatter of pots.
         // Pickers rather than a child at play: the path's visitors carry the page's one balloon.
         if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Picking]);
-        else stage.Place(sides.Across(.84f), 496, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
+        // They kneel a step behind the gate's knot, so that its grown-up's hat brim stays clear of the kneeling gardener's face.
+        else stage.Place(sides.Across(.84f), 484, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
         var post = cottageOnLeft ? gate - 90 : width - gate - 70;
         Picket(stage, cottageOnLeft, post);
         // A lantern stands on the gate post's cap to light the way in, so the fence across the front is no bare white run.
