@@ -90,25 +90,37 @@ internal static class FarmAnimals
     }
 
     /// <summary>
-    /// A foal beside its mother: long thin legs under a short body, a brush of a mane and a stub of a tail, and never a blanket, so
-    /// that it reads as her young and not as a pony half her size.
+    /// A foal beside its mother, drawn to its own make and never as her shrunk: a short round barrel high up on long thin legs splayed
+    /// at the front, knobbly at the knee, its neck stretched out level to sniff at what it is offered, a big head for its size, a
+    /// brush of a mane and a fluffy stub of a tail. It may have a white star or a white sock, and never a blanket.
     /// </summary>
     [Prop(Size = .74f, Facing = true)]
     public static void Foal(Pen pen, Look look)
     {
         var coat = look.Colour("coat", [Wood, Cream, Cocoa, Steel]);
         var mane = coat.Darker(.6f);
-        pen.Shadow(24);
-        pen.Shape("M-24-56Q-34-52-32-40Q-26-44-24-50Z", mane);
-        foreach (var (x, isFar) in ((float, bool)[])[(-14, true), (15, true), (-21, false), (8, false)])
-            pen.Box(x - 3, -44, 6, 44, coat.Darker(isFar ? .15f : 0), 2, () => pen.Fill(Rect(x - 4, -4, 8, 4), Charcoal));
-        pen.At(0, -10, scale: .88f, draw: () =>
+        pen.Shadow(24, 2);
+        // The legs first, the far pair darker, so that the barrel sits over their tops.
+        foreach (var (top, foot, isFar) in ((float, float, bool)[])[(-15, -19, true), (13, 9, true), (-9, -10, false), (17, 24, false)])
         {
-            pen.Tube("M9-58Q14-74 25-78", mane, 6);
-            pen.Shape("M-31-42Q-32-57-14-56H8Q14-76 26-79l2-8l4 9L47-62q-1 9-18 0Q30-28 14-28H-18Q-31-28-31-42Z", coat);
-            pen.Shape("M24-80l3-9l3 9Z", coat.Lighter(.1f));
-            pen.Eye(31, -71);
+            var colour = coat.Darker(isFar ? .15f : 0);
+            pen.Tube($"M{top} -48L{foot} -3", colour, 4.6f);
+            pen.Ball(top + (foot - top) * .45f, -27, 2.6f, colour);
+            var sock = !isFar && foot > 0 && look.Has("sock");
+            pen.Box(foot - 3.4f, -6, 6.8f, 6, sock ? Charcoal.Lighter(.3f) : Charcoal, 1.5f);
+            if (sock) pen.Fill(Rect(foot - 2.6f, -13, 5.2f, 7), White);
+        }
+        pen.Shape("M-20-56Q-31-56-30-42Q-27-46-25-44Q-25-50-19-50Z", mane);
+        pen.Shape(Union(Oval(0, -54, 22, 11.5f), Path("M8-63Q20-70 32-73L37-62Q25-58 16-47Z")), coat);
+        pen.Line("M10-63Q21-70 31-73", mane, 3.6f);
+        pen.Shape("M31-72l1-8l4 7Z", coat.Lighter(.08f));
+        pen.Oval(38, -66, 9.5f, 6.8f, coat, () =>
+        {
+            pen.Fill(Oval(46, -63, 5, 5), coat.Lighter(.28f));
+            if (look.Has("star")) pen.Fill(Oval(36, -70, 2.2f, 1.8f), White);
         });
+        pen.Dot(48.5f, -64, .9f, Ink);
+        pen.Eye(38, -68, 1.8f);
     }
 
     [Prop(Facing = true, Many = true)]
@@ -261,16 +273,48 @@ internal static class FarmAnimals
         }
     }
 
+    /// <summary>
+    /// A goose, white or grey, in one of four carriages: standing tall, honking with its neck stretched and its wings half open, its
+    /// head down at the grass, or its head turned back to preen. The feathers are dealt round a picture's geese in turn, and each
+    /// colour takes a carriage the picture has not shown in it where it can, so that no goose reads as another drawn again.
+    /// </summary>
     [Prop(Size = .86f, Facing = true, Many = true)]
     public static void Goose(Pen pen, Look look)
     {
         var feathers = look.Colour("feathers", [White, Stone]);
+        var breed = feathers == White ? "white" : "grey";
+        string[] carriages = ["standing", "grazing", "honking", "preening"];
+        var carriage = Array.Find(carriages, carriage => look.HasOnce($"{breed} goose {carriage}")) ?? carriages[look.Choice("carriage", 4)];
         pen.Shadow(14);
         pen.Tube("M-3-9V0h5M4-9V-1h5", Orange, 1.8f);
-        pen.Shape("M15-48l10 4l-10 2Z", Orange);
-        pen.Shape("M-22-24Q-8-22 5-25Q2-52 11-51Q19-50 15-40L14-28Q22-8 0-7Q-16-8-22-24Z", feathers);
+        switch (carriage)
+        {
+            case "preening":
+                pen.Tube("M9-22Q18-42 1-40", feathers, 8);
+                pen.Shape("M-4-37l-7 7l8-3Z", Orange);
+                pen.Ball(0, -39, 5.5f, feathers);
+                pen.Shape("M-22-25Q-8-29 6-27Q18-24 14-12Q8-6 0-7Q-16-8-22-25Z", feathers);
+                pen.Eye(1, -41, 1.3f);
+                break;
+            case "grazing":
+                pen.Shape(Union(Path("M-22-26Q-8-31 6-28Q18-25 15-14Q10-6 0-7Q-16-8-22-26Z"), Path("M5-28Q22-31 28-13L29-5L22-4Q21-16 9-16Z")), feathers);
+                pen.Shape("M28-7l6 7l-8-1Z", Orange);
+                pen.Eye(25, -12, 1.3f);
+                break;
+            case "honking":
+                pen.Shape("M-6-24Q-16-44-32-46Q-26-36-24-28Q-16-22-6-24Z", feathers.Darker(.1f));
+                pen.Shape("M26-47l10-5l-8 6Z", Orange);
+                pen.Shape("M26-44l10 1l-9 2Z", Orange);
+                pen.Shape("M-22-24Q-8-22 5-25Q6-36 18-48Q27-50 27-42L14-28Q22-8 0-7Q-16-8-22-24Z", feathers);
+                pen.Eye(21, -44, 1.4f);
+                break;
+            default:
+                pen.Shape("M15-48l10 4l-10 2Z", Orange);
+                pen.Shape("M-22-24Q-8-22 5-25Q2-52 11-51Q19-50 15-40L14-28Q22-8 0-7Q-16-8-22-24Z", feathers);
+                pen.Eye(11, -46, 1.4f);
+                break;
+        }
         pen.Line("M-12-19q8 10 18 0", feathers.Darker(.3f));
-        pen.Eye(11, -46, 1.4f);
     }
 
     private static void Legs(Pen pen, SKColor coat, float length, float width)

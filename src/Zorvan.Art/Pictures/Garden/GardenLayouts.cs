@@ -92,7 +92,8 @@ internal static class GardenLayouts
         // Between the path and the fence the lawn holds one knot of people at work, not a scatter of pots.
         // Pickers rather than a child at play: the path's visitors carry the page's one balloon.
         if (stage.IsWide) stage.Middle(sides.Left(.7f, 1), sides.Right(.7f, 1), 512, [.. Lawn, Picking]);
-        else stage.Place(sides.Across(.84f), 496, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
+        // They kneel a step behind the gate's knot, so that its grown-up's hat brim stays clear of the kneeling gardener's face.
+        else stage.Place(sides.Across(.84f), 484, Staging.MiddleScale * 1.1f, PlantingOut, Picking);
         var post = cottageOnLeft ? gate - 90 : width - gate - 70;
         Picket(stage, cottageOnLeft, post);
         // A lantern stands on the gate post's cap to light the way in, so the fence across the front is no bare white run.
@@ -251,12 +252,12 @@ internal static class GardenLayouts
         stage.Put(Footbridge, middle + 30, 326, .95f);
         stage.Clump(40, 416, 26, 1.25f, Bulrushes);
         // The upright pond's one knot on the water: the swan and her cygnets come up to the boat's bow for the rower's crust, and
-        // the ducks follow on behind it.
-        if (stage.IsWide) stage.Put(Swan, middle - 90, 404, 1.3f);
+        // the ducks follow on behind it. She is some two thirds the boat's length, her head below the rower's.
+        if (stage.IsWide) stage.Put(Swan, middle - 90, 404, .9f);
         else
         {
             stage.Put(Cygnets, middle - 116, 420, 1.1f, mirrored: false);
-            stage.Put(Swan, middle - 44, 410, 1.3f, mirrored: false);
+            stage.Put(Swan, middle - 30, 412, .9f, mirrored: false);
         }
         // A boat out among the lilies, and the ducks following it, rather than a row of ducks across the calm.
         stage.Put(Harbour.HarbourProps.RowingBoat, stage.IsWide ? middle + 60 : middle + 50, 418, 1.15f, mirrored: true);
@@ -267,8 +268,9 @@ internal static class GardenLayouts
         {
             stage.Put(WaterLily, x + 34, 440, 1.1f);
             stage.Put(LilyPad, x - 22, 448, .8f);
-            // The frog sits on the first bed's big pad; the wide pond's second bed has only small pads, so that neither reads as copied.
-            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 464, 1.15f), Frog);
+            // The frog sits on the first bed's big pad, no bigger than a duckling; the wide pond's second bed has only small pads, so
+            // that neither reads as copied.
+            if (x == 150) stage.Stack(stage.Put(LilyPad, x + 10, 464, 1.15f), Frog, .5f);
             else stage.Put(LilyPad, x + 10, 464, .75f);
             stage.Put(WaterLily, x + 66, 466, 1.2f);
         }
@@ -907,7 +909,9 @@ internal static class GardenLayouts
     private static void OnTheSteps(Spot spot)
     {
         spot.Put(spot.OneOf(Person, Shopper, Funfair.FunfairProps.Grandad), -22, 0);
-        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.Toddler, ChildWatering), 16, 6, .95f);
+        // A child of the summer garden's own, kneeling at the pot or come with a can, never the fair's toddler in a bobble hat: at a
+        // toddler's size beside the grown-up it reads as a doll.
+        spot.Put(spot.OneOf(Child, Funfair.FunfairProps.KneelingChild, ChildWatering), 16, 6, .95f);
         // The basket stands between their feet and the pot at the child's, so that the knot holds together on the open lawn.
         spot.Put(spot.OneOf(Basket, FlowerPot), -2, 20, .8f);
         spot.Put(spot.OneOf(FlowerPot, Toadstools), 34, 20, .8f);
