@@ -465,7 +465,9 @@ internal static class KitchenLayouts
         stage.Beam();
 
         // The boards behind the family: a knot of post or pot plants by the range, and the chair the cat has taken by the sideboard.
-        stage.Place(sides.Across(.27f), floor + 70, 1.3f, Post, Greens);
+        // The knot stands back by the wall, its near things clear above the serving cook's hat: a step nearer, and the flour bag
+        // behind the hat would read as carried on it.
+        stage.Place(sides.Across(.27f), floor + 46, 1.3f, Post, Greens);
         // The family's chairs stand in front of these, so the cat's chair has no bowl at its foot: a bowl hidden behind a chair's
         // back leaves only the fish in it showing, as if laid on the chair.
         if (stage.IsWide) stage.Groups(sides.Across(.86f), sides.Across(.99f), floor + 70, 1.3f, Greens, CatsChair);
