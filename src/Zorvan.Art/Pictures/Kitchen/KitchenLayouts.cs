@@ -539,7 +539,10 @@ internal static class KitchenLayouts
 
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
-        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Fireside);
+        // The cat's chair by the wall has no bowl at its foot: the bowl stands a stride nearer than the chair, where the family on the
+        // rug hides it behind a head and leaves only the fish in it showing, as if laid on the hair.
+        // They keep clear of the dairy table under the window: a crate stacked on a crate in front of it would rise through its top.
+        stage.Groups(sides.Left(.24f, 1), sides.Right(.24f, 1), floor + 52, ByTheUnits, Harvest, Dairy, Greens, CatsChair);
         // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug. She stands
         // between two of the knots and not before one, whose chair back would rise over her hat.
         stage.Place(sides.Across(.25f), 468, 1.15f, PuttingAway);
