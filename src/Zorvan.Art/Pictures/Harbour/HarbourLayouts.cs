@@ -652,7 +652,10 @@ internal static class HarbourLayouts
         stage.Place(sides.Across(.86f), 460 - BeachRise, Staging.MiddleScale * .85f, Gossip, BeachWalkers);
         // The gulls pick over the sand between the two knots, a step in front of them, so that none stands across a child's face.
         // They keep nearer the sunshade than the cart, so that with the ice-cream cart's own gull they are not one clump of birds.
-        stage.Flock(Gull, 3, sides.Across(.58f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
+        // Two of them squabble over a bucket left on the sand, unless the children have the beach's one bucket: three, with the cart's
+        // gull and the walkers', made a beach of lone birds.
+        stage.Flock(Gull, 2, sides.Across(.58f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
+        stage.PutOnce(Bucket, sides.Across(.58f), 500 - BeachRise, .8f);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
         // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
         // The middle keeps clear of the near deckchair, behind which a family would show only its heads.
