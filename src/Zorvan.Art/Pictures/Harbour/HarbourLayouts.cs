@@ -207,7 +207,9 @@ internal static class HarbourLayouts
         // The near pool's knot keeps under the cliff, clear of the hero's boat, so that no child stands behind the fisherman.
         stage.Middle(At(110), At(CliffFoot - 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
-        stage.Groups(Open(.3f), Open(.92f), 540 - shore / 2, Staging.MiddleScale * near, landing);
+        // On the upright shore they stand a step further up the shingle than the hero's boat drawn up in front, their feet clear above
+        // its gunwale: a step nearer, and the hull cuts one of them at the hip, as if he stood in the boat.
+        stage.Groups(Open(.3f), Open(.92f), stage.IsWide ? 540 - shore / 2 : 512, Staging.MiddleScale * near, landing);
         // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks,
         // and a knot of talk in the middle of the shingle, between the nets and the pools.
         if (stage.IsWide)
