@@ -207,7 +207,9 @@ internal static class HarbourLayouts
         // The near pool's knot keeps under the cliff, clear of the hero's boat, so that no child stands behind the fisherman.
         stage.Middle(At(110), At(CliffFoot - 20), 556, [Pooling, CrabHunt]);
         Group[] landing = stage.IsWide ? [SailorsCatch, CatOnBarrel, IceBoxes, NetsToDry, Mending] : [SailorsCatch, CatOnBarrel, NetsToDry, Mending];
-        stage.Groups(Open(.3f), Open(.92f), 540 - shore / 2, Staging.MiddleScale * near, landing);
+        // On the upright shore they stand a step further up the shingle than the hero's boat drawn up in front, their feet clear above
+        // its gunwale: a step nearer, and the hull cuts one of them at the hip, as if he stood in the boat.
+        stage.Groups(Open(.3f), Open(.92f), stage.IsWide ? 540 - shore / 2 : 512, Staging.MiddleScale * near, landing);
         // The wide page's longer shore has the gear brought up from the boat where the shingle meets the rocks,
         // and a knot of talk in the middle of the shingle, between the nets and the pools.
         if (stage.IsWide)
@@ -652,7 +654,10 @@ internal static class HarbourLayouts
         stage.Place(sides.Across(.86f), 460 - BeachRise, Staging.MiddleScale * .85f, Gossip, BeachWalkers);
         // The gulls pick over the sand between the two knots, a step in front of them, so that none stands across a child's face.
         // They keep nearer the sunshade than the cart, so that with the ice-cream cart's own gull they are not one clump of birds.
-        stage.Flock(Gull, 3, sides.Across(.58f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
+        // Two of them squabble over a bucket left on the sand, unless the children have the beach's one bucket: three, with the cart's
+        // gull and the walkers', made a beach of lone birds.
+        stage.Flock(Gull, 2, sides.Across(.58f), 490 - BeachRise, .9f, mirrored: !dunesOnLeft);
+        stage.PutOnce(Bucket, sides.Across(.58f), 500 - BeachRise, .8f);
         // The sunshades keep to the back of the sands, so that the near ones are families at work and play rather than a row of shades.
         // The children at their castle are one of the middle's families, so that the sands hold knots of people, not one child each.
         // The middle keeps clear of the near deckchair, behind which a family would show only its heads.

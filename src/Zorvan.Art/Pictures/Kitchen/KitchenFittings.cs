@@ -89,7 +89,9 @@ internal static class KitchenFittings
             Artwork(pen, look.Picture("drawing", Artworks, ArtworkSubjects));
         });
         pen.Shape(Star(11, 5.5f).At(10, -103, 10), look.Colour("magnet", Bold));
-        pen.Shape(Heart(6).At(-6, -22), Red);
+        // The heart magnet pins the child's drawing at its top edge: low on the door it would stand at the height of a visitor's hat
+        // and read as a heart worn on it.
+        pen.Shape(Heart(6).At(6, -64), Red);
     }
 
     public static void HangingPan(Pen pen, Look look)

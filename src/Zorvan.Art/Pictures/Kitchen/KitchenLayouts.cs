@@ -465,7 +465,9 @@ internal static class KitchenLayouts
         stage.Beam();
 
         // The boards behind the family: a knot of post or pot plants by the range, and the chair the cat has taken by the sideboard.
-        stage.Place(sides.Across(.27f), floor + 70, 1.3f, Post, Greens);
+        // The knot stands back by the wall, its near things clear above the serving cook's hat: a step nearer, and the flour bag
+        // behind the hat would read as carried on it.
+        stage.Place(sides.Across(.27f), floor + 46, 1.3f, Post, Greens);
         // The family's chairs stand in front of these, so the cat's chair has no bowl at its foot: a bowl hidden behind a chair's
         // back leaves only the fish in it showing, as if laid on the chair.
         if (stage.IsWide) stage.Groups(sides.Across(.86f), sides.Across(.99f), floor + 70, 1.3f, Greens, CatsChair);
@@ -537,7 +539,10 @@ internal static class KitchenLayouts
 
         // The flagstones: the stores in knots by the wall, a group dealt twice keeping only its smaller things the second time.
         stage.Rug(sides.Across(.6f), 522, 200, 36);
-        stage.Groups(0, width, floor + 52, ByTheUnits, Harvest, Dairy, Greens, Fireside);
+        // The cat's chair by the wall has no bowl at its foot: the bowl stands a stride nearer than the chair, where the family on the
+        // rug hides it behind a head and leaves only the fish in it showing, as if laid on the hair.
+        // They keep clear of the dairy table under the window: a crate stacked on a crate in front of it would rise through its top.
+        stage.Groups(sides.Left(.24f, 1), sides.Right(.24f, 1), floor + 52, ByTheUnits, Harvest, Dairy, Greens, CatsChair);
         // The cook counts the stores in the middle of the flags, between the knots by the wall and the family on the rug. She stands
         // between two of the knots and not before one, whose chair back would rise over her hat.
         stage.Place(sides.Across(.25f), 468, 1.15f, PuttingAway);
