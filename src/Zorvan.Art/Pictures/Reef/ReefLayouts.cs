@@ -296,9 +296,10 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
         // A shoal sheltering under the roof's edge, where it meets the open water.
         stage.Flock(fish[0], 5, sides.Across(.62f), 196, .9f, mirrored: openOnLeft);
-        // A manta and a turtle come in through the mouth, low over the rocks.
+        // A manta and a turtle come in through the mouth, low over the rocks, the turtle out beyond the manta's head and well clear
+        // over the diver.
         stage.Place(sides.Across(.44f), 272, 1.05f, MantaGlide);
-        stage.Place(sides.Across(.56f), 356, 1.1f, Swimmers);
+        stage.Place(sides.Across(.66f), 316, 1.1f, Swimmers);
         stage.Flock(fish[2], 4, sides.Across(.32f), 392, .85f, mirrored: !openOnLeft);
         // A ray glides in low over a head of coral on the floor of the mouth, and a garden grows on a ledge of the near pillar.
         stage.Place(sides.Across(.6f), 428, 1.05f, Gliding);
@@ -328,14 +329,14 @@ internal static class ReefLayouts
     /// <summary>
     /// An old ship's cannon come to rest on the cave floor, that the submarine's diver has found and holds a lamp over, a lobster
     /// pot fallen beside it with a crab caught in it, sponges growing behind and a starfish on the sand. The cave keeps no chest of
-    /// gold, as the garden and the wreck do. The submarine rests beyond them and is the longer of the two by a fifth, so that it
-    /// reads as a boat, not a toy.
+    /// gold, as the garden and the wreck do. The submarine rests beyond them, twice the diver's length, so that it reads as a boat,
+    /// not a toy.
     /// </summary>
     private static void Find(Spot spot)
     {
-        spot.Put(Submarine, 46, -52, 1.05f);
+        spot.Put(Submarine, 50, -56, 1.3f);
         // The diver hangs over the chest, higher than the coral heads behind it, so that none of them stands in front of its face.
-        spot.Put(LampDiver, -56, -106, .72f);
+        spot.Put(LampDiver, -56, -100, .6f);
         spot.Put(Sponges, -50, -4, .9f);
         spot.Put(Cannon, -6, 6, 1.05f);
         spot.Stack(LobsterPot, Crab, 44, 12, .8f);
