@@ -78,7 +78,9 @@ internal static class StationLayouts
         StandingTrain(stage, platform, track, 118, 1, 3.8f, roofed: stage.IsWide ? .45f : 1.32f);
         platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
         platform.Along(edge.Beside(-28), [farthest * .8f, 3.8f, 2.5f], 0, StreetLamp, PlatformClock);
-        platform.Along(edge.Beside(-420), [3.2f], 0, Kiosk);
+        // The news kiosk is a room for its vendor to stand in, its roof over the heads of those who stop at it.
+        var (kiosk, stall) = (edge.Beside(-420), edge.Beside(-420).At(3.2f, 0));
+        platform.Then(stall.Y, () => stage.PutOnce(Kiosk, stall.X, stall.Y, kiosk.ScaleAt(3.2f) * 1.5f));
         // The clock and the board hang by their rods from the wall's coping, not from the bare face below it.
         foreach (var (depth, sign) in ((float, Prop)[])[(2.8f, HangingClock), (1.7f, DeparturesBoard)])
         {
