@@ -764,13 +764,13 @@ internal static class ReefLayouts
         {
             // Right in front on the sand down the channel an octopus keeps a giant clam, with the school round its fan beside it.
             stage.Place(channel - 74, 566, 1.35f, SwirlingSchool);
-            stage.Place(width - 176, Scene.Height - 30, Staging.HeroScale, Hoard);
+            stage.Place(width - 190, Scene.Height - 30, Staging.HeroScale, Hoard);
         }
         stage.PutOnce(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);
         stage.Put(Kelp, width - 6, 620, 2);
         CoralBank(stage, 56, 596, 1.35f);
-        CoralBank(stage, width - 70, 600, 1.5f);
+        CoralBank(stage, width - (stage.IsWide ? 70 : 56), 600, 1.5f);
     }
 
     /// <summary>
