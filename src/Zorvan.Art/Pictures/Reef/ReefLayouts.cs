@@ -145,12 +145,14 @@ internal static class ReefLayouts
         stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .68f), 250, stage.IsWide ? 1.7f : 1.3f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
-        School(stage, Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
+        // The jellyfish drift over the stern, out of the way of the submarine's hull.
+        School(stage, Jellyfish, 3, sides.Across(stage.IsWide ? .52f : .4f), 78, .95f, mirrored: !wreckOnLeft);
         School(stage, fish[0], 5, sides.Across(.24f), 196, 1, mirrored: !wreckOnLeft);
 
-        var sub = sides.Across(stage.IsWide ? .62f : .7f);
+        // The submarine is a boat with its crew inside, half again a diver's length and more, not a toy beside them.
+        var sub = sides.Across(stage.IsWide ? .58f : .7f);
         stage.Paint(pen => pen.Gradient($"M{sub} 150L{OnWreck(-40, -110).X} 300L{OnWreck(60, -60).X} 360Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
-        stage.Put(Submarine, sub, 150, stage.IsWide ? 1.3f : 2f, mirrored: wreckOnLeft).IsSupport = true;
+        stage.Put(Submarine, sub, 150, stage.IsWide ? 1.8f : 2.5f, mirrored: wreckOnLeft).IsSupport = true;
 
         stage.Paint(pen => pen.At(x, keel + 6, () => pen.Shadow(100 * size)));
         stage.Clump(OnWreck(-112, 0).X, keel - 6, 30, 1.2f, Kelp);
