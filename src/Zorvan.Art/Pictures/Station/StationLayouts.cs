@@ -153,9 +153,10 @@ internal static class StationLayouts
         const float horizon = 200, rail = 222, pasture = 316;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .74f : .26f);
         stage.Mountains(horizon + 24, stage.IsWide ? 170 : 156);
-        // An eagle soars high over the peaks' snow, where over the other stations an airship drifts; the swallows fly low.
+        // An eagle soars high over the peaks' snow, where over the other stations an airship drifts; the swallows fly low, out past
+        // the signal box's roof.
         stage.Put(Eagle, sides.Across(.64f), dice.Between(82, 100), .7f, mirrored: sides.FromLeft);
-        stage.Put(Swallow, sides.Across(.12f), dice.Between(104, 118), .5f, mirrored: !sides.FromLeft);
+        stage.Put(Swallow, sides.Across(.22f), dice.Between(104, 118), .5f, mirrored: !sides.FromLeft);
         stage.Put(Swallow, sides.Across(.34f), dice.Between(72, 86), .45f, mirrored: !sides.FromLeft);
 
         // The valley far below, hazy with distance, and the viaduct crossing it to the ledge.
@@ -171,7 +172,8 @@ internal static class StationLayouts
         // The ledge: the mountainside's rock, the track running on to the halt's platform and its hut, a path zigzagging up its face
         // with walkers on it, and a goat on a crag.
         Ledge(stage, sides, rail, pasture);
-        stage.Put(SignalBox, sides.Across(.08f), rail + 20, .9f, mirrored: !sides.FromLeft);
+        // The signal box is at the scale of the walkers on the path beside it: its door is a man's height.
+        stage.Put(SignalBox, sides.Across(.07f), rail + 20, 1.4f, mirrored: !sides.FromLeft);
         stage.Put(Semaphore, sides.Across(.46f), rail + 22, .78f, mirrored: sides.FromLeft);
         stage.Back(sides.Left(.16f, .4f), sides.Right(.16f, .4f), rail + 20, [HaltMail, HaltBench]);
         FacePath(stage, sides, rail, pasture);
