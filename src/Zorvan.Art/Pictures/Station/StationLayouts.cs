@@ -950,7 +950,6 @@ internal static class StationLayouts
                 pen.Line($"M{end + 30} {up - 13}h90M{end + 56} {up - 7}h70", timber.Darker(.25f), 1.4f);
                 pen.Box(end, up - 20, 16, 20, timber.Lighter(.25f), 3, () => pen.Line(Oval(end + 8, up - 10, 4, 6), timber.Darker(.15f), 1.2f));
             });
-        pen.Tube("M-60-80l10-20M-40-80l4-22", Iron.Lighter(.2f), 3);
     }));
 
     /// <summary>Two porters wheeling a trolley of crates to the dock between them, one pushing, one pulling, their dog at their heels.</summary>
