@@ -145,12 +145,14 @@ internal static class ReefLayouts
         stage.Put(Shark, sides.Across(stage.IsWide ? .5f : .68f), 250, stage.IsWide ? 1.7f : 1.3f, mirrored: wreckOnLeft);
         stage.Haze = 0;
         Ledge(stage, wreckOnLeft ? width - 118 : -20, wreckOnLeft ? width + 20 : 118, 178, 262, Stone.Basalt);
-        School(stage, Jellyfish, 3, sides.Across(.52f), 78, .95f, mirrored: !wreckOnLeft);
+        // The jellyfish drift over the stern, out of the way of the submarine's hull.
+        School(stage, Jellyfish, 3, sides.Across(stage.IsWide ? .52f : .4f), 78, .95f, mirrored: !wreckOnLeft);
         School(stage, fish[0], 5, sides.Across(.24f), 196, 1, mirrored: !wreckOnLeft);
 
-        var sub = sides.Across(stage.IsWide ? .62f : .7f);
+        // The submarine is a boat with its crew inside, half again a diver's length and more, not a toy beside them.
+        var sub = sides.Across(stage.IsWide ? .58f : .7f);
         stage.Paint(pen => pen.Gradient($"M{sub} 150L{OnWreck(-40, -110).X} 300L{OnWreck(60, -60).X} 360Z", Lamplight.Faded(.5f), Lamplight.Faded(0)));
-        stage.Put(Submarine, sub, 150, stage.IsWide ? 1.3f : 2f, mirrored: wreckOnLeft).IsSupport = true;
+        stage.Put(Submarine, sub, 150, stage.IsWide ? 1.8f : 2.5f, mirrored: wreckOnLeft).IsSupport = true;
 
         stage.Paint(pen => pen.At(x, keel + 6, () => pen.Shadow(100 * size)));
         stage.Clump(OnWreck(-112, 0).X, keel - 6, 30, 1.2f, Kelp);
@@ -296,9 +298,10 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
         // A shoal sheltering under the roof's edge, where it meets the open water.
         stage.Flock(fish[0], 5, sides.Across(.62f), 196, .9f, mirrored: openOnLeft);
-        // A manta and a turtle come in through the mouth, low over the rocks.
+        // A manta and a turtle come in through the mouth, low over the rocks, the turtle out beyond the manta's head and well clear
+        // over the diver.
         stage.Place(sides.Across(.44f), 272, 1.05f, MantaGlide);
-        stage.Place(sides.Across(.56f), 356, 1.1f, Swimmers);
+        stage.Place(sides.Across(.66f), 316, 1.1f, Swimmers);
         stage.Flock(fish[2], 4, sides.Across(.32f), 392, .85f, mirrored: !openOnLeft);
         // A ray glides in low over a head of coral on the floor of the mouth, and a garden grows on a ledge of the near pillar.
         stage.Place(sides.Across(.6f), 428, 1.05f, Gliding);
@@ -328,14 +331,14 @@ internal static class ReefLayouts
     /// <summary>
     /// An old ship's cannon come to rest on the cave floor, that the submarine's diver has found and holds a lamp over, a lobster
     /// pot fallen beside it with a crab caught in it, sponges growing behind and a starfish on the sand. The cave keeps no chest of
-    /// gold, as the garden and the wreck do. The submarine rests beyond them and is the longer of the two by a fifth, so that it
-    /// reads as a boat, not a toy.
+    /// gold, as the garden and the wreck do. The submarine rests beyond them, twice the diver's length, so that it reads as a boat,
+    /// not a toy.
     /// </summary>
     private static void Find(Spot spot)
     {
-        spot.Put(Submarine, 46, -52, 1.05f);
+        spot.Put(Submarine, 50, -56, 1.3f);
         // The diver hangs over the chest, higher than the coral heads behind it, so that none of them stands in front of its face.
-        spot.Put(LampDiver, -56, -106, .72f);
+        spot.Put(LampDiver, -56, -100, .6f);
         spot.Put(Sponges, -50, -4, .9f);
         spot.Put(Cannon, -6, 6, 1.05f);
         spot.Stack(LobsterPot, Crab, 44, 12, .8f);
@@ -763,13 +766,13 @@ internal static class ReefLayouts
         {
             // Right in front on the sand down the channel an octopus keeps a giant clam, with the school round its fan beside it.
             stage.Place(channel - 74, 566, 1.35f, SwirlingSchool);
-            stage.Place(width - 176, Scene.Height - 30, Staging.HeroScale, Hoard);
+            stage.Place(width - 190, Scene.Height - 30, Staging.HeroScale, Hoard);
         }
         stage.PutOnce(Starfish, width - 206, 594, 1.1f);
         stage.Put(Kelp, 8, 620, 2.3f);
         stage.Put(Kelp, width - 6, 620, 2);
         CoralBank(stage, 56, 596, 1.35f);
-        CoralBank(stage, width - 70, 600, 1.5f);
+        CoralBank(stage, width - (stage.IsWide ? 70 : 56), 600, 1.5f);
     }
 
     /// <summary>

@@ -78,7 +78,9 @@ internal static class StationLayouts
         StandingTrain(stage, platform, track, 118, 1, 3.8f, roofed: stage.IsWide ? .45f : 1.32f);
         platform.Along(track.Beside(180), [4.6f, 2.3f], 0, Semaphore, SignalBox);
         platform.Along(edge.Beside(-28), [farthest * .8f, 3.8f, 2.5f], 0, StreetLamp, PlatformClock);
-        platform.Along(edge.Beside(-420), [3.2f], 0, Kiosk);
+        // The news kiosk is a room for its vendor to stand in, its roof over the heads of those who stop at it.
+        var (kiosk, stall) = (edge.Beside(-420), edge.Beside(-420).At(3.2f, 0));
+        platform.Then(stall.Y, () => stage.PutOnce(Kiosk, stall.X, stall.Y, kiosk.ScaleAt(3.2f) * 1.5f));
         // The clock and the board hang by their rods from the wall's coping, not from the bare face below it.
         foreach (var (depth, sign) in ((float, Prop)[])[(2.8f, HangingClock), (1.7f, DeparturesBoard)])
         {
@@ -151,9 +153,10 @@ internal static class StationLayouts
         const float horizon = 200, rail = 222, pasture = 316;
         stage.Sky(horizon, sunAcross: sides.FromLeft ? .74f : .26f);
         stage.Mountains(horizon + 24, stage.IsWide ? 170 : 156);
-        // An eagle soars high over the peaks' snow, where over the other stations an airship drifts; the swallows fly low.
+        // An eagle soars high over the peaks' snow, where over the other stations an airship drifts; the swallows fly low, out past
+        // the signal box's roof.
         stage.Put(Eagle, sides.Across(.64f), dice.Between(82, 100), .7f, mirrored: sides.FromLeft);
-        stage.Put(Swallow, sides.Across(.12f), dice.Between(104, 118), .5f, mirrored: !sides.FromLeft);
+        stage.Put(Swallow, sides.Across(.22f), dice.Between(104, 118), .5f, mirrored: !sides.FromLeft);
         stage.Put(Swallow, sides.Across(.34f), dice.Between(72, 86), .45f, mirrored: !sides.FromLeft);
 
         // The valley far below, hazy with distance, and the viaduct crossing it to the ledge.
@@ -169,7 +172,8 @@ internal static class StationLayouts
         // The ledge: the mountainside's rock, the track running on to the halt's platform and its hut, a path zigzagging up its face
         // with walkers on it, and a goat on a crag.
         Ledge(stage, sides, rail, pasture);
-        stage.Put(SignalBox, sides.Across(.08f), rail + 20, .9f, mirrored: !sides.FromLeft);
+        // The signal box is at the scale of the walkers on the path beside it: its door is a man's height.
+        stage.Put(SignalBox, sides.Across(.07f), rail + 20, 1.4f, mirrored: !sides.FromLeft);
         stage.Put(Semaphore, sides.Across(.46f), rail + 22, .78f, mirrored: sides.FromLeft);
         stage.Back(sides.Left(.16f, .4f), sides.Right(.16f, .4f), rail + 20, [HaltMail, HaltBench]);
         FacePath(stage, sides, rail, pasture);
@@ -946,7 +950,6 @@ internal static class StationLayouts
                 pen.Line($"M{end + 30} {up - 13}h90M{end + 56} {up - 7}h70", timber.Darker(.25f), 1.4f);
                 pen.Box(end, up - 20, 16, 20, timber.Lighter(.25f), 3, () => pen.Line(Oval(end + 8, up - 10, 4, 6), timber.Darker(.15f), 1.2f));
             });
-        pen.Tube("M-60-80l10-20M-40-80l4-22", Iron.Lighter(.2f), 3);
     }));
 
     /// <summary>Two porters wheeling a trolley of crates to the dock between them, one pushing, one pulling, their dog at their heels.</summary>
