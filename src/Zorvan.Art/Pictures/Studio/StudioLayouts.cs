@@ -83,8 +83,9 @@ internal static class StudioLayouts
         }
         else
         {
-            // Only the low knots here: the children at the trunk stand a step in front, and anything taller rises from their heads.
-            stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, [SpareCanvases, CatOnStool, Sculpture, PaintCrates]);
+            // Only the low knots here: the children at the trunk stand a step in front, and anything taller rises from their heads. The
+            // cat on its stool is one of those: its seat is at the height of their hats, so the cat sat on a child's head.
+            stage.Groups(0, width, 500, Staging.MiddleScale * 1.08f, [SpareCanvases, Sculpture, PaintCrates]);
             // A friend come up the stairs to see the new work, behind the clutter on the painter's side.
             stage.Place(sides.Across(.34f), 474, Staging.MiddleScale * 1.04f, ViewingTheWork);
         }

@@ -355,10 +355,15 @@ internal static class StudioProps
             pen.Box(-3, -10, 7, 10, White, 1);
         }));
 
+    // The wools a bobble hat is knitted in, one for each of the caps' bright colours and none of them one of those, so that a visitor
+    // in a bobble hat and a pupil in a cap never wear the same yellow.
+    private static readonly SKColor[] Wools = [Rgb(0xa8405c), Navy, Cream, Evergreen, Steel, Charcoal, Lime];
+
     /// <summary>A knitted hat, ribbed round its turned-up brim, with a bobble on top.</summary>
     private static void BobbleHat(Pen pen, Look look)
     {
-        var wool = look.Colour("cap", Bright);
+        // Dealt from the caps' pack, as it was when the hats took the caps' colours, and knitted in the wool that stands for it.
+        var wool = Wools[Array.IndexOf(Bright, look.Colour("cap", Bright))];
         pen.Shape("M-11 0q0-14 11-14t11 14Z", wool, () =>
         {
             for (var x = -6; x <= 6; x += 4) pen.Line($"M{x}-12v9", wool.Darker(.18f), 1);

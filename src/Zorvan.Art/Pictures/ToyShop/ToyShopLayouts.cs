@@ -84,8 +84,10 @@ internal static class ToyShopLayouts
         stage.Row(width * .64f, width - 14, 10, 1.1f, Balloons);
         stage.Beam();
         // Two cabinets of stock, each shelf of its own kind of toy, rather than walls of boxed games.
-        // The engine is kept off the shelves: it runs on the rug's track.
-        stage.Shelving(new SKRect(10, 150, 186, floor + 8), 1.05f, Cuddly, TinOffTrack, [.. Wooden, PictureBooks]);
+        // The engine is kept off the shelves: it runs on the rug's track. The left cabinet's bottom shelf is at the height of the
+        // heads of the customers in front of it, so it holds only the low wooden toys: a jack-in-the-box or a ring stack there rose
+        // out of the grandmother's hair.
+        stage.Shelving(new SKRect(10, 150, 186, floor + 8), 1.05f, Cuddly, TinOffTrack, [Blocks, Drum, SpinningTop, NestingDoll, PictureBooks]);
         stage.Shelving(new SKRect(width - 176, 150, width - 10, floor + 8), 1.05f, [Robot, Rocket, ToyCar, ToyBoat, BoxedToy], [.. Wooden, Present], [.. SmallCuddly, PictureBooks]);
         stage.Row(14, 182, 144, .95f, Present, ToyCar, RubberDuck, Blocks);
         stage.Row(width - 172, width - 14, 144, .95f, BeachBall, SleepingCat, SpinningTop, Drum);
@@ -125,8 +127,9 @@ internal static class ToyShopLayouts
         else
         {
             // Customers between the counter and the child choosing right in front, trying the toys and choosing their own, far
-            // enough from the near shelf end that a balloon held up floats clear of the presents on it.
-            stage.Place(width * .44f, 494, Staging.MiddleScale * 1.2f, ChildAtTheChest);
+            // enough from the near shelf end that a balloon held up floats clear of the presents on it, and from the rug's track that
+            // the child kneeling at its far end is not across the face of the one standing at the chest.
+            stage.Place(width * .4f, 494, Staging.MiddleScale * 1.2f, ChildAtTheChest);
             // On the rug, a step nearer, two children down at a little oval of track with the shop's engine going round it.
             stage.Place(width * .67f, 512, Staging.MiddleScale * 1.3f, TrainOnTheRug);
         }
