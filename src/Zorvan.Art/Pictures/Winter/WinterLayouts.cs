@@ -488,9 +488,10 @@ internal static class WinterLayouts
         // Right in front: the household's own igloo brought in from the camp's corner with its family come out of the door, the wall of
         // snow blocks in front of it cut by the frame, the dog team come in beside them, and a pine cut by the other corner.
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
-        stage.Put(HomeIgloo, sides.Across(.02f), Scene.Height - 10, 1.7f, mirrored: !campOnLeft);
+        // The household stands a step out beyond the tunnel's mouth, so that its door shows dark behind them and not hidden by them.
+        stage.Put(HomeIgloo, sides.Across(-.03f), Scene.Height - 10, 1.7f, mirrored: !campOnLeft);
         stage.Put(BlockWall, sides.Across(-.06f), Scene.Height + 4, 1.6f, mirrored: !campOnLeft);
-        stage.Place(sides.Across(.27f), Scene.Height - 10, 1.4f, IglooStep);
+        stage.Place(sides.Across(.33f), Scene.Height - 10, 1.4f, IglooStep);
         // The team faces out of the corner, so that its sledge and musher stand inside the picture behind it, never beyond the frame.
         var team = sides.Across(.84f);
         DogTeam(new Spot(stage, team, Scene.Height - 12, 1.7f, mirrored: team < width / 2));
