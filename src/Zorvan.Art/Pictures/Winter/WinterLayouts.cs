@@ -759,14 +759,17 @@ internal static class WinterLayouts
         Slope(stage, $"M{edge} {Scene.Height - height}Q{edge + inward * reach * .55f} {Scene.Height - height * 1.1f} {edge + inward * reach} {Scene.Height + 12}H{edge}Z");
     }
 
-    /// <summary>Straw bales at the foot of the run, two side by side and one on top, with a board or a sledge left by them.</summary>
+    /// <summary>Straw bales at the foot of the run, two side by side and one on top, with a board leant on them or a sledge left by them.</summary>
     private static Item RunEnd(Stage stage, float x, float y, float scale)
     {
         var inward = x > stage.Width / 2 ? -1 : 1;
         var (low, high) = (stage.Put(Farm.FarmProps.HayBale, x - 24 * scale, y, scale), stage.Put(Farm.FarmProps.HayBale, x + 24 * scale, y + 2, scale));
         var stacked = stage.Dice.Chance() ? low : high;
         stage.Stack(stacked, Farm.FarmProps.HayBale);
-        stage.PutOnce(stage.OneOfNew(Snowboard, Sledge), x + inward * 62 * scale, y + 16, scale * .8f, mirrored: inward < 0);
+        // A board is a child's board, leant against the bales' side with its top on them, not stood up in front as tall as the child.
+        var kit = stage.OneOfNew(Snowboard, Sledge);
+        if (kit == Snowboard) stage.PutOnce(kit, x + inward * 56 * scale, y + 4, scale * .6f, mirrored: inward > 0);
+        else stage.PutOnce(kit, x + inward * 62 * scale, y + 16, scale * .8f, mirrored: inward < 0);
         return stacked == low ? high : low;
     }
 
