@@ -352,17 +352,25 @@ internal static class WinterBuildings
         pen.Pennant(-6, -92, look.Colour("flag", Bright));
     }
 
-    /// <summary>A low wall of snow blocks built against the wind in front of the camp, near enough that the frame cuts it.</summary>
+    /// <summary>
+    /// A low wall of snow blocks built against the wind in front of the camp, near enough that the frame cuts it: cut blocks laid
+    /// in courses with their joints staggered, each lit on its top and shaded under, so that it reads as blocks and not as a drift.
+    /// </summary>
     [Prop(Fixed = true)]
     public static void BlockWall(Pen pen, Look look)
     {
         pen.Shadow(74);
-        var (block, shade) = (Rgb(0xd3e3f7), Rgb(0xa8c2e8));
-        pen.Shape("M-72 0V-30Q-40-40 0-37T72-27V0Z", block, () =>
+        var (joint, block, lit, shade) = (Rgb(0x7d9fd3), Rgb(0xbdd3f0), Rgb(0xe4eefb), Rgb(0x9db9e3));
+        pen.Shape("M-72 0V-30Q-40-40 0-37T72-27V0Z", joint, () =>
         {
-            pen.Fill("M-72 0V-6H72V0Z", shade);
-            pen.Line("M-72-14H72M-72-28H72M-50 0v-14M-18 0v-14M14 0v-14M46 0v-14M-62-14v-20M-34-14v-22M-2-14v-23M30-14v-20M60-14v-15",
-                shade.Darker(.12f), 1.8f);
+            // Three courses, the middle one set off by half a block, the top one cut by the wall's curved crest.
+            foreach (var (top, start) in ((float, float)[])[(-14, -80), (-28, -64), (-42, -80)])
+                for (var x = start; x < 72; x += 32)
+                {
+                    pen.Fill(Rect(x + 1.6f, top + 1.6f, 28.8f, 10.8f, 2), block);
+                    pen.Fill(Rect(x + 1.6f, top + 1.6f, 28.8f, 3.2f, 1.6f), lit);
+                    pen.Fill(Rect(x + 1.6f, top + 9.6f, 28.8f, 2.8f, 1.4f), shade);
+                }
             pen.Shape("M-74-28Q-40-44 0-40T74-25Q40-32 0-30T-74-28Z", White);
         });
     }

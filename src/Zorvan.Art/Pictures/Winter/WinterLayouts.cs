@@ -488,9 +488,10 @@ internal static class WinterLayouts
         // Right in front: the household's own igloo brought in from the camp's corner with its family come out of the door, the wall of
         // snow blocks in front of it cut by the frame, the dog team come in beside them, and a pine cut by the other corner.
         stage.Put(SnowyPine, sides.Across(1.03f), 650, 2.3f);
-        stage.Put(HomeIgloo, sides.Across(.02f), Scene.Height - 10, 1.7f, mirrored: !campOnLeft);
+        // The household stands a step out beyond the tunnel's mouth, so that its door shows dark behind them and not hidden by them.
+        stage.Put(HomeIgloo, sides.Across(-.03f), Scene.Height - 10, 1.7f, mirrored: !campOnLeft);
         stage.Put(BlockWall, sides.Across(-.06f), Scene.Height + 4, 1.6f, mirrored: !campOnLeft);
-        stage.Place(sides.Across(.27f), Scene.Height - 10, 1.4f, IglooStep);
+        stage.Place(sides.Across(.33f), Scene.Height - 10, 1.4f, IglooStep);
         // The team faces out of the corner, so that its sledge and musher stand inside the picture behind it, never beyond the frame.
         var team = sides.Across(.84f);
         DogTeam(new Spot(stage, team, Scene.Height - 12, 1.7f, mirrored: team < width / 2));
@@ -758,14 +759,17 @@ internal static class WinterLayouts
         Slope(stage, $"M{edge} {Scene.Height - height}Q{edge + inward * reach * .55f} {Scene.Height - height * 1.1f} {edge + inward * reach} {Scene.Height + 12}H{edge}Z");
     }
 
-    /// <summary>Straw bales at the foot of the run, two side by side and one on top, with a board or a sledge left by them.</summary>
+    /// <summary>Straw bales at the foot of the run, two side by side and one on top, with a board leant on them or a sledge left by them.</summary>
     private static Item RunEnd(Stage stage, float x, float y, float scale)
     {
         var inward = x > stage.Width / 2 ? -1 : 1;
         var (low, high) = (stage.Put(Farm.FarmProps.HayBale, x - 24 * scale, y, scale), stage.Put(Farm.FarmProps.HayBale, x + 24 * scale, y + 2, scale));
         var stacked = stage.Dice.Chance() ? low : high;
         stage.Stack(stacked, Farm.FarmProps.HayBale);
-        stage.PutOnce(stage.OneOfNew(Snowboard, Sledge), x + inward * 62 * scale, y + 16, scale * .8f, mirrored: inward < 0);
+        // A board is a child's board, leant against the bales' side with its top on them, not stood up in front as tall as the child.
+        var kit = stage.OneOfNew(Snowboard, Sledge);
+        if (kit == Snowboard) stage.PutOnce(kit, x + inward * 56 * scale, y + 4, scale * .6f, mirrored: inward > 0);
+        else stage.PutOnce(kit, x + inward * 62 * scale, y + 16, scale * .8f, mirrored: inward < 0);
         return stacked == low ? high : low;
     }
 
