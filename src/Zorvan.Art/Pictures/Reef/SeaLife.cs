@@ -193,7 +193,14 @@ internal static class SeaLife
         pen.Line("M72-6l10 3M72-4l9 6M73-8l10-1", Navy.Faded(.7f), .9f);
         pen.Eye(62, -15, 2.4f);
         // Balanced on the tip of its nose, where it rests against the whiskers rather than floating off ahead.
-        if (look.Has("ball")) pen.Oval(80, -21, 9, 9, Red, () => pen.Line("M72-21h16", White, 3));
+        // A beach ball of coloured gores that meet at its poles, not a disc with a bar, which reads as a road sign.
+        if (look.Has("ball"))
+            pen.Ball(80, -21, 9, White, () =>
+            {
+                pen.Fill("M80-30Q66-21 80-12Q74-21 80-30Z", Red);
+                pen.Fill("M80-30Q94-21 80-12Q86-21 80-30Z", Blue);
+                pen.Fill("M80-30Q77-21 80-12Q83-21 80-30Z", Gold);
+            });
     });
 
     [Prop(Facing = true)]

@@ -973,12 +973,13 @@ internal static class StationLayouts
 
     private static void Carter(Spot spot)
     {
-        // The horse in the cart's shafts, walking away from it, the carter at its head.
+        // The horse in the cart's shafts, walking away from it, the carter at its flank by the cart.
         // Its load lies low on the cart, below the faces of the yardmen behind.
         spot.Stack(Trailer, Sack, -72, 4, .9f);
         spot.Put(Horse, 0, 8);
-        // The carter is whoever of the yard's hands is still free, so the horse is never left to lead itself.
-        spot.Put(spot.OneOf(Guard, Farmer, Haymaker), 50, 14);
+        // The carter is whoever of the yard's hands is still free, so the horse is never left to lead itself. He stands on the
+        // cart's side of it: at its head he would hide its face, and a step beyond it he would come behind the dock's groups.
+        spot.Put(spot.OneOf(Guard, Farmer, Haymaker), -26, 14);
     }
 
     private static void Weighing(Spot spot)
