@@ -23,6 +23,9 @@ internal static class HarbourLayouts
 
     private static readonly Group[] Dockside = [CatOnBarrel, StackedCrates, SailorsCatch, PottedFlowers, LobsterPots];
 
+    /// <summary>The quay's knots as the fish market's boards hold them: a crate of crabs for sale where the quay stacks its pots.</summary>
+    private static readonly Group[] Stalls = [CatOnBarrel, StackedCrates, SailorsCatch, PottedFlowers, CrabsForSale];
+
     /// <summary>A cobbled quay whose edge runs back from a near corner to the town, lamps and bollards along it and boats moored off it.</summary>
     private static void Quay(Stage stage)
     {
@@ -741,11 +744,12 @@ internal static class HarbourLayouts
         stage.Place(sides.Across(.8f), 484, 1.04f, Buyers, Gossip);
         // The barrow stands off to the side of the weighing, so that its wheel never rises behind the buyer's head.
         stage.Put(FishBarrow, sides.Across(.36f), 530, 1.02f, mirrored: !sides.FromLeft);
-        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Dockside]);
+        // The market's boards sell crabs by the crate where the quay would stack its pots, so the pots come ashore at the berth only.
+        stage.Groups(sides.Left(0, .28f), sides.Right(0, .28f), 548, Staging.MiddleScale, [CrabCatch, IceBoxes, .. Stalls]);
         // The near boards on the far side from the table hold a knot of their own at the middle distance's size, so that the
         // planks there are a market's and not bare boards.
         stage.Place(sides.Across(.85f), 562, Staging.MiddleScale * 1.04f, Portering, CatAtTheBoxes, IceBoxes);
-        stage.Stock(stage.Put(NearTable, sides.Across(.1f), 576, 1.3f, mirrored: false), 1.6f, FishBarrel, LobsterPot, Bucket);
+        stage.Stock(stage.Put(NearTable, sides.Across(.1f), 576, 1.3f, mirrored: false), 1.6f, FishBarrel, MusselBasket, Bucket);
         // The planks in front of the barrow hold the market's busiest knot of all: the fish weighed for a mother and her child.
         stage.Place(sides.Across(.56f), Scene.Height - 14, Staging.HeroScale * .9f, Weighing);
     }
@@ -1152,6 +1156,14 @@ internal static class HarbourLayouts
         spot.Stack(Crate, FlowerPot, 3, 1);
         spot.Put(Child, -31, 20);
         spot.Put(FlowerPot, 30, 23);
+    }
+
+    /// <summary>A crate of crabs set out for sale, one got loose on the boards, and the pelican come to see what is in it.</summary>
+    private static void CrabsForSale(Spot spot)
+    {
+        spot.Put(CrabCrate, -19, 7);
+        spot.Put(Pelican, 24, 15);
+        spot.Put(Crab, -6, 28);
     }
 
     private static void LobsterPots(Spot spot)

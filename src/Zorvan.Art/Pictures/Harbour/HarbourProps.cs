@@ -599,6 +599,35 @@ internal static class HarbourProps
         pen.Tube("M-22-1H22M-9 0V-28M9 0V-28", Wood, 2.6f);
     }
 
+    /// <summary>A crate of the day's crabs for sale, a heap of them climbing over each other above its slats.</summary>
+    [Prop(Size = .74f)]
+    public static void CrabCrate(Pen pen, Look look)
+    {
+        pen.Shadow(30);
+        foreach (var (x, y, turn) in ((float, float, float)[])[(-15, -20, -12), (15, -21, 10), (1, -26, 0)])
+            pen.At(x, y, () => Crab(pen, look), turn: turn, scale: .62f);
+        pen.Box(-30, -21, 60, 21, look.Colour("box", [Wood.Lighter(.3f), Rgb(0x8fb7c9), Rgb(0xd9b26a)]), 2, () =>
+        {
+            pen.Line("M-30-11H30", Ink.Faded(.3f), 1);
+            pen.Line("M-20-21V0M20-21V0", Ink.Faded(.2f), 1);
+        });
+    }
+
+    /// <summary>A wicker basket heaped with blue-black mussels, the morning's pick off the harbour wall. A stall sets out several.</summary>
+    [Prop(Size = .72f, Many = true)]
+    public static void MusselBasket(Pen pen, Look look)
+    {
+        var shell = look.Colour("shell", [Rgb(0x33415e), Rgb(0x2c3a4a), Rgb(0x46365c)]);
+        pen.Shadow(20);
+        if (look.Has("handle")) pen.Tube("M-19-20C-20-52 20-52 19-20", Wood, 3);
+        foreach (var (x, y, turn) in ((float, float, float)[])[(-12, -22, -20), (0, -24, 15), (12, -22, -35), (-6, -29, 40), (7, -30, -10)])
+        {
+            pen.At(x, y, turn: turn, draw: () => pen.Shape("M-8 0Q-7-6 1-5Q8-4 9 0Q1 5-8 0Z", shell,
+                () => pen.Line("M-6 0Q1-2 7 0", shell.Lighter(.45f), 1.2f)));
+        }
+        Wicker(pen, 21, 20);
+    }
+
     [Prop(Size = Adult, Facing = true, Character = true)]
     public static void Sailor(Pen pen, Look look) =>
         Folk(pen, look, new Outfit(PeakedCap, (_, _) => pen.At(0, 13, () => Fish(pen, Glass), turn: 90, scale: .65f)));
