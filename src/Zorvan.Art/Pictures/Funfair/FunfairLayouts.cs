@@ -235,7 +235,9 @@ internal static class FunfairLayouts
             // The ride's queue waits at the step of its platform, on the open side.
             stage.Place(sides.Across(.64f), horizon + 178, Staging.MiddleScale * .96f, RideQueue);
         }
-        stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 34), 16);
+        // The string runs off the square's far corner high enough that its flags hang over the wagon and the things along the far
+        // edge, not across them.
+        stage.Bunting(new SKPoint(sides.Across(.3f), horizon - 22), new SKPoint(sides.Across(1.02f), horizon + 6), 16);
         // The wide square has a balloon seller on the stones beyond the ride, his bunch over the crowd.
         if (stage.IsWide) stage.Place(sides.Across(.55f), horizon + 124, Staging.BackScale, BalloonStand);
         // On the wide square the row ends short of the near lamp, whose post would otherwise stand across a face there.
