@@ -1,3 +1,5 @@
+using System.Text;
+using System.Text.Json.Nodes;
 using Zorvan.Backend.Client;
 using Zorvan.Backend.Facebook;
 using Zorvan.Backend.Facebook.Sdk;
@@ -479,6 +481,41 @@ public sealed class LinkingTests : IDisposable
 
         _second.Save(_ => { });
         AssertSettled(_second, level: 22, linked: true);
+    }
+
+    [Theory]
+    [InlineData("start", "paid_event_prizes")]
+    [InlineData("start", "carried_event_prizes")]
+    [InlineData("start", "owed_event_prizes")]
+    [InlineData("start", "daily_bonus_owed_prizes")]
+    [InlineData("return", "paid_event_prizes")]
+    [InlineData("return", "owed_event_prizes")]
+    public void A_profile_whose_list_lost_an_entry_on_the_way_is_no_answer_and_the_device_plays_on(string path, string list)
+    {
+        Link();
+        _first.Restart();
+        _first.Save(player => player.Level = 23);
+
+        using (_second.Network.Intercept("users/fetch", (request, send) => Task.FromResult(WithLostEntry(send(request), list))))
+        {
+            if (path == "start") _second.Restart();
+            else _second.StayAway(TimeSpan.FromSeconds(_second.Resolve<ApplicationSettings>().GameSceneReloadTimeout + 1));
+            _second.WaitForNetwork();
+            Assert.Equal(20, _second.Player.Level);
+        }
+
+        _second.Restart();
+        Assert.Equal(23, _second.Player.Level);
+    }
+
+    /// <summary>The profile's answer with one of its lists holding an entry that was lost on the way.</summary>
+    private static WebResponse WithLostEntry(WebResponse response, string list)
+    {
+        var root = JsonNode.Parse(response.Body)!;
+        var profile = root["data"]!["data"]!.AsObject();
+        Assert.True(profile.ContainsKey(list), list);
+        profile[list] = new JsonArray((JsonNode?)null);
+        return WebResponse.Answer(200, Encoding.UTF8.GetBytes(root.ToJsonString()));
     }
 
     [Fact]

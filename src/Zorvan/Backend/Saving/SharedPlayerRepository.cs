@@ -131,8 +131,14 @@ public sealed class SharedPlayerRepository(
 
     /// <summary>
     /// Any JSON object reads as status 0. One with neither a time nor a record is not the backend saying "no profile", and a profile
-    /// that names no device has lost its members on the way, since every save names the device that made it.
+    /// that names no device, or whose lists hold an empty entry, has lost its members on the way, since every save names the device
+    /// that made it and writes each entry whole.
     /// </summary>
     public static bool IsUsable(UserDataFetchResponse<UserState>? response) =>
-        response is { IsSuccess: true } and ({ Time: > 0 } or { Data: not null }) and not { Data.Data.DeviceId: null or "" };
+        response is { IsSuccess: true } and ({ Time: > 0 } or { Data: not null }) and not { Data.Data.DeviceId: null or "" }
+        && !LostAnEntry(response.Data?.Data);
+
+    private static bool LostAnEntry(UserState? copy) => copy is not null
+        && (copy.OwedEventPrizes?.Contains(null) == true || copy.PaidEventPrizes?.Contains(null) == true
+            || copy.CarriedEventPrizes?.Contains(null) == true || copy.DailyBonusOwedPrizes?.Contains(null) == true);
 }
