@@ -93,7 +93,8 @@ internal static class FarmLayouts
         // The goat and a pair of sheep graze the open paddock between the farmhouse and the barn, which would otherwise lie empty.
         stage.Place(width * .42f, 352, Staging.BackScale * 1.1f, Grazing);
         stage.Place(width * .6f, 362, .95f, EwesAtTheTrough);
-        stage.Place(width * .82f, 366, .95f, MareAndFoal);
+        // The mare and foal stand a step short of the dairy, so that the cat up on its barrel is in front of the fence and not of the foal.
+        stage.Place(width * .76f, 366, .95f, MareAndFoal);
         stage.RailFence(330, width + 20, 380, 34);
         stage.Earth($"M60 356H230C260 404 {width * .7f} 396 {width + 20} 416V612H-20V480Q50 430 60 356Z", Mud);
         stage.Put(Tractor, 330, 470, 1.6f);

@@ -620,7 +620,7 @@ internal static class GardenLayouts
             pen.Shape("M-84-18L78-26L96 26L-72 38Z", dice.OneOf(Red, Blue, Teal).Lighter(.3f), () =>
                 pen.Gingham(-100, -36, 210, 90, 13, White))));
         stage.Place(sides.Across(.7f), 458, Staging.MiddleScale, OnTheRug);
-        stage.Back(sides.Left(.2f, .56f), sides.Right(.2f, .56f), 446, Visitors, GnomesHome);
+        stage.Back(sides.Left(.2f, .56f), sides.Right(.2f, .56f), 446, Visitors, GnomeInTheBorder);
         // The crates of the day's picking stacked under the old tree, where the ground would otherwise lie open.
         stage.Place(sides.Across(.28f), 488, Staging.MiddleScale, CratesUnderTheTree);
         // One group more than the row has room for: the windfalls go without when the picture holds their crate and basket already,
@@ -1208,6 +1208,17 @@ internal static class GardenLayouts
     {
         spot.Put(Flowers, 24, 2);
         spot.Put(Gnome, -21, 18);
+        spot.Put(Toadstools, 13, 26);
+    }
+
+    /// <summary>
+    /// The orchard's gnome in the border under the far trees, at a garden gnome's size of a child's knee: drawn as large as in a
+    /// flowerbed's corner, its cone rose over the heads of the children passing in front, and read as their hat.
+    /// </summary>
+    private static void GnomeInTheBorder(Spot spot)
+    {
+        spot.Put(Flowers, 24, 2);
+        spot.Put(Gnome, -21, 18, .6f);
         spot.Put(Toadstools, 13, 26);
     }
 
