@@ -134,14 +134,19 @@ internal static class MarketLayouts
         stage.Put(FlyingPigeon, width * .84f, 66, .58f);
 
         // The town behind the street: near enough to stand clear of the air, its roofs over the fronts.
+        // The far row stands small behind the street's end, so that the street runs away to the tower, with the roofs of the town
+        // beyond it closing the gaps between its houses.
+        stage.Haze = .3f;
+        stage.Paint(pen => FarRoofs(pen, width, 296));
         stage.Haze = .16f;
-        stage.Line(-40, width + 40, 296, 64, .86f, House);
+        stage.Line(-40, width + 40, 296, 64, .56f, House);
         stage.Haze = .1f;
         stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, 1.05f);
         stage.Haze = 0;
         stage.Cobbles(296, Rgb(0xdab4ac));
-        var sills = stage.ShopFronts(left, farthest, 1, 330, Fronts, streetOnRight: true).Take(1)
-            .Concat(stage.ShopFronts(right, farthest, 1, 330, Fronts, streetOnRight: false).Take(1));
+        var (leftRoofs, rightRoofs) = (new List<(SKPoint At, float Scale)>(), new List<(SKPoint At, float Scale)>());
+        var sills = stage.ShopFronts(left, farthest, 1, 330, Fronts, streetOnRight: true, eaves: leftRoofs).Take(1)
+            .Concat(stage.ShopFronts(right, farthest, 1, 330, Fronts, streetOnRight: false, eaves: rightRoofs).Take(1));
         // What the people upstairs keep on their sills: a geranium, a cat in the sun, a bird come for the crumbs.
         foreach (var (at, scale) in sills) stage.Perch(stage.OneOfNew(FlowerPot, SleepingCat, Songbird, Vase), at.X, at.Y, scale * .85f);
         stage.Bunting(left.At(1.6f) - new SKPoint(0, 290 / 1.6f), right.At(2.6f) - new SKPoint(0, 280 / 2.6f), 20);
@@ -198,6 +203,7 @@ internal static class MarketLayouts
             NearAwning(stage, !heroOnLeft, Scene.Height);
             NearCrate(stage, heroOnLeft ? width - 60 : 60);
             FarBalloon(stage, width * .72f, 88, .62f);
+            RoofFlags(stage, (left, leftRoofs[0]), (right, rightRoofs[0]));
             return;
         }
         // The middle groups stand nearer than the street's people, whose faces they would otherwise be drawn over.
@@ -209,6 +215,37 @@ internal static class MarketLayouts
         // At the foot of the street, the pigeon feeders' heads and balloon come up to the faces of the row behind them.
         stage.Hero(dice.Chance(), Scene.Height - 18, [.. Heroes.Where(hero => hero != PigeonFeeding)]);
         FarBalloon(stage, width * .72f, 88, .62f);
+        RoofFlags(stage, (left, leftRoofs[0]), (right, rightRoofs[0]));
+    }
+
+    /// <summary>The roofs of the town far off beyond the street, one hazed skyline of gables, hips and chimneys.</summary>
+    private static void FarRoofs(Pen pen, float width, float foot)
+    {
+        var skyline = new System.Text.StringBuilder(FormattableString.Invariant($"M-40 {foot}"));
+        for (var (x, i) = (-40f, 0); x < width + 40; x += 26, i++)
+        {
+            var (eaves, ridge) = (foot - 44 - i * 7 % 12, foot - 58 - i * 11 % 16);
+            skyline.Append(i % 3 == 1
+                ? FormattableString.Invariant($"V{eaves}L{x + 13} {ridge}L{x + 26} {eaves}")
+                : FormattableString.Invariant($"V{eaves}H{x + 8}V{eaves - 10}H{x + 12}V{eaves}H{x + 26}"));
+        }
+        skyline.Append(FormattableString.Invariant($"V{foot}Z"));
+        pen.Shape(skyline.ToString(), Rgb(0xc9a3b4), outlined: false);
+    }
+
+    /// <summary>
+    /// Flags flown for market day from the roofs of the nearest shops, on either side of the street, both streaming the one way in the
+    /// wind. Each stands on its front's roof, towards the far end from the middle of the ridge that <paramref name="sides"/> gives.
+    /// </summary>
+    private static void RoofFlags(Stage stage, params (GroundLine Wall, (SKPoint At, float Scale) Ridge)[] sides)
+    {
+        const float depth = 1.42f;
+        foreach (var (wall, (ridge, scale)) in sides)
+        {
+            var middle = wall.NearScale / scale;
+            var at = wall.Above(depth, (wall.At(middle).Y - ridge.Y) * middle);
+            stage.Perch(RoofFlag, at.X, at.Y, wall.ScaleAt(depth) * .8f, mirrored: true);
+        }
     }
 
     /// <summary>
