@@ -129,9 +129,10 @@ internal static class MarketLayouts
         var (left, right) = (street.Beside(stage.IsWide ? -470 : -280), street.Beside(stage.IsWide ? 470 : 300));
         var farthest = street.DepthAt(300);
         stage.Sky(horizon, sunAcross: .2f);
-        stage.Put(FlyingPigeon, width * .3f, 62, .64f);
-        stage.Put(FlyingPigeon, width * .12f, 54, .6f);
-        stage.Put(FlyingPigeon, width * .84f, 66, .58f);
+        // Pigeons high over the street, no bigger than the windows of its nearest houses.
+        stage.Put(FlyingPigeon, width * .3f, 62, .46f);
+        stage.Put(FlyingPigeon, width * .12f, 54, .44f);
+        stage.Put(FlyingPigeon, width * .84f, 66, .42f);
 
         // The town behind the street: near enough to stand clear of the air, its roofs over the fronts.
         // The far row stands small behind the street's end, so that the street runs away to the tower, with the roofs of the town
