@@ -61,7 +61,7 @@ internal static class MarketLayouts
     {
         var (width, middle, dice) = (stage.Width, stage.Width / 2, stage.Dice);
         stage.Sky(250);
-        stage.Put(FlyingPigeon, width * .16f, 100, .6f);
+        stage.Put(FlyingPigeon, width * .16f, 100, .44f);
         PairAloft(stage, width * .62f + 40);
         stage.Haze = .22f;
         stage.Line(20, width, 226, 62, .66f, House, House, Cypress);
@@ -458,10 +458,6 @@ internal static class MarketLayouts
     }
 
     /// <summary>
-    /// A hot-air balloon drifting far off over the town, small with the distance: the sky holds more to look at than the pigeons. It
-    /// comes after the rest of the picture, so that nothing else in it moves for it.
-    /// </summary>
-    /// <summary>
     /// Two pigeons over the roofs flying the same way, the second a wingspan behind the first and a little off its line, so that they
     /// never touch; the wide sky, with more room between its birds, has the one. They take as many throws of the dice as the birds
     /// hung in that stretch of sky, so what is dealt after them stays.
@@ -470,7 +466,7 @@ internal static class MarketLayouts
     {
         var dice = stage.Dice;
         var (high, facing) = (dice.Between(48, 70), dice.Chance());
-        stage.Put(FlyingPigeon, x, high, .6f, mirrored: facing);
+        stage.Put(FlyingPigeon, x, high, .44f, mirrored: facing);
         if (stage.IsWide)
         {
             for (var i = 0; i < 4; i++) dice.NextSeed();
@@ -478,13 +474,17 @@ internal static class MarketLayouts
         }
 
         var (behind, below) = (dice.Between(14, 26), dice.Chance());
-        stage.Put(FlyingPigeon, x + (facing ? 60 : -60), high + (below ? behind : -behind), .56f, mirrored: facing);
+        stage.Put(FlyingPigeon, x + (facing ? 50 : -50), high + (below ? behind : -behind), .42f, mirrored: facing);
         for (var i = 0; i < 3; i++) dice.NextSeed();
         if (!dice.Chance(.55f)) dice.NextSeed();
         dice.NextSeed();
         dice.NextSeed();
     }
 
+    /// <summary>
+    /// A hot-air balloon drifting far off over the town, small with the distance: the sky holds more to look at than the pigeons. It
+    /// comes after the rest of the picture, so that nothing else in it moves for it.
+    /// </summary>
     private static void FarBalloon(Stage stage, float x, float y, float scale = .42f) => stage.Put(HotAirBalloon, x, y, scale);
 
     /// <summary>Back from a walk in the park: a grown-up with the dog and the picnic basket, a bunch of flowers picked on the way.</summary>
