@@ -61,7 +61,7 @@ internal static class MarketLayouts
     {
         var (width, middle, dice) = (stage.Width, stage.Width / 2, stage.Dice);
         stage.Sky(250);
-        stage.Put(FlyingPigeon, width * .16f, 100, .6f);
+        stage.Put(FlyingPigeon, width * .16f, 100, .44f);
         PairAloft(stage, width * .62f + 40);
         stage.Haze = .22f;
         stage.Line(20, width, 226, 62, .66f, House, House, Cypress);
@@ -129,19 +129,25 @@ internal static class MarketLayouts
         var (left, right) = (street.Beside(stage.IsWide ? -470 : -280), street.Beside(stage.IsWide ? 470 : 300));
         var farthest = street.DepthAt(300);
         stage.Sky(horizon, sunAcross: .2f);
-        stage.Put(FlyingPigeon, width * .3f, 62, .64f);
-        stage.Put(FlyingPigeon, width * .12f, 54, .6f);
-        stage.Put(FlyingPigeon, width * .84f, 66, .58f);
+        // Pigeons high over the street, no bigger than the windows of its nearest houses.
+        stage.Put(FlyingPigeon, width * .3f, 62, .46f);
+        stage.Put(FlyingPigeon, width * .12f, 54, .44f);
+        stage.Put(FlyingPigeon, width * .84f, 66, .42f);
 
         // The town behind the street: near enough to stand clear of the air, its roofs over the fronts.
+        // The far row stands small behind the street's end, so that the street runs away to the tower, with the roofs of the town
+        // beyond it closing the gaps between its houses.
+        stage.Haze = .3f;
+        stage.Paint(pen => FarRoofs(pen, width, 296));
         stage.Haze = .16f;
-        stage.Line(-40, width + 40, 296, 64, .86f, House);
+        stage.Line(-40, width + 40, 296, 64, .56f, House);
         stage.Haze = .1f;
         stage.Put(ClockTower, street.At(farthest).X + dice.OneOf(-40, 40), 300, 1.05f);
         stage.Haze = 0;
         stage.Cobbles(296, Rgb(0xdab4ac));
-        var sills = stage.ShopFronts(left, farthest, 1, 330, Fronts, streetOnRight: true).Take(1)
-            .Concat(stage.ShopFronts(right, farthest, 1, 330, Fronts, streetOnRight: false).Take(1));
+        var (leftRoofs, rightRoofs) = (new List<(SKPoint At, float Scale)>(), new List<(SKPoint At, float Scale)>());
+        var sills = stage.ShopFronts(left, farthest, 1, 330, Fronts, streetOnRight: true, eaves: leftRoofs).Take(1)
+            .Concat(stage.ShopFronts(right, farthest, 1, 330, Fronts, streetOnRight: false, eaves: rightRoofs).Take(1));
         // What the people upstairs keep on their sills: a geranium, a cat in the sun, a bird come for the crumbs.
         foreach (var (at, scale) in sills) stage.Perch(stage.OneOfNew(FlowerPot, SleepingCat, Songbird, Vase), at.X, at.Y, scale * .85f);
         stage.Bunting(left.At(1.6f) - new SKPoint(0, 290 / 1.6f), right.At(2.6f) - new SKPoint(0, 280 / 2.6f), 20);
@@ -198,6 +204,7 @@ internal static class MarketLayouts
             NearAwning(stage, !heroOnLeft, Scene.Height);
             NearCrate(stage, heroOnLeft ? width - 60 : 60);
             FarBalloon(stage, width * .72f, 88, .62f);
+            RoofFlags(stage, (left, leftRoofs[0]), (right, rightRoofs[0]));
             return;
         }
         // The middle groups stand nearer than the street's people, whose faces they would otherwise be drawn over.
@@ -209,6 +216,37 @@ internal static class MarketLayouts
         // At the foot of the street, the pigeon feeders' heads and balloon come up to the faces of the row behind them.
         stage.Hero(dice.Chance(), Scene.Height - 18, [.. Heroes.Where(hero => hero != PigeonFeeding)]);
         FarBalloon(stage, width * .72f, 88, .62f);
+        RoofFlags(stage, (left, leftRoofs[0]), (right, rightRoofs[0]));
+    }
+
+    /// <summary>The roofs of the town far off beyond the street, one hazed skyline of gables, hips and chimneys.</summary>
+    private static void FarRoofs(Pen pen, float width, float foot)
+    {
+        var skyline = new System.Text.StringBuilder(FormattableString.Invariant($"M-40 {foot}"));
+        for (var (x, i) = (-40f, 0); x < width + 40; x += 26, i++)
+        {
+            var (eaves, ridge) = (foot - 44 - i * 7 % 12, foot - 58 - i * 11 % 16);
+            skyline.Append(i % 3 == 1
+                ? FormattableString.Invariant($"V{eaves}L{x + 13} {ridge}L{x + 26} {eaves}")
+                : FormattableString.Invariant($"V{eaves}H{x + 8}V{eaves - 10}H{x + 12}V{eaves}H{x + 26}"));
+        }
+        skyline.Append(FormattableString.Invariant($"V{foot}Z"));
+        pen.Shape(skyline.ToString(), Rgb(0xc9a3b4), outlined: false);
+    }
+
+    /// <summary>
+    /// Flags flown for market day from the roofs of the nearest shops, on either side of the street, both streaming the one way in the
+    /// wind. Each stands on its front's roof, towards the far end from the middle of the ridge that <paramref name="sides"/> gives.
+    /// </summary>
+    private static void RoofFlags(Stage stage, params (GroundLine Wall, (SKPoint At, float Scale) Ridge)[] sides)
+    {
+        const float depth = 1.42f;
+        foreach (var (wall, (ridge, scale)) in sides)
+        {
+            var middle = wall.NearScale / scale;
+            var at = wall.Above(depth, (wall.At(middle).Y - ridge.Y) * middle);
+            stage.Perch(RoofFlag, at.X, at.Y, wall.ScaleAt(depth) * .8f, mirrored: true);
+        }
     }
 
     /// <summary>
@@ -420,10 +458,6 @@ internal static class MarketLayouts
     }
 
     /// <summary>
-    /// A hot-air balloon drifting far off over the town, small with the distance: the sky holds more to look at than the pigeons. It
-    /// comes after the rest of the picture, so that nothing else in it moves for it.
-    /// </summary>
-    /// <summary>
     /// Two pigeons over the roofs flying the same way, the second a wingspan behind the first and a little off its line, so that they
     /// never touch; the wide sky, with more room between its birds, has the one. They take as many throws of the dice as the birds
     /// hung in that stretch of sky, so what is dealt after them stays.
@@ -432,7 +466,7 @@ internal static class MarketLayouts
     {
         var dice = stage.Dice;
         var (high, facing) = (dice.Between(48, 70), dice.Chance());
-        stage.Put(FlyingPigeon, x, high, .6f, mirrored: facing);
+        stage.Put(FlyingPigeon, x, high, .44f, mirrored: facing);
         if (stage.IsWide)
         {
             for (var i = 0; i < 4; i++) dice.NextSeed();
@@ -440,13 +474,17 @@ internal static class MarketLayouts
         }
 
         var (behind, below) = (dice.Between(14, 26), dice.Chance());
-        stage.Put(FlyingPigeon, x + (facing ? 60 : -60), high + (below ? behind : -behind), .56f, mirrored: facing);
+        stage.Put(FlyingPigeon, x + (facing ? 50 : -50), high + (below ? behind : -behind), .42f, mirrored: facing);
         for (var i = 0; i < 3; i++) dice.NextSeed();
         if (!dice.Chance(.55f)) dice.NextSeed();
         dice.NextSeed();
         dice.NextSeed();
     }
 
+    /// <summary>
+    /// A hot-air balloon drifting far off over the town, small with the distance: the sky holds more to look at than the pigeons. It
+    /// comes after the rest of the picture, so that nothing else in it moves for it.
+    /// </summary>
     private static void FarBalloon(Stage stage, float x, float y, float scale = .42f) => stage.Put(HotAirBalloon, x, y, scale);
 
     /// <summary>Back from a walk in the park: a grown-up with the dog and the picnic basket, a bunch of flowers picked on the way.</summary>

@@ -122,6 +122,26 @@ internal static class MarketProps
         pen.Eye(11, -30, 1.5f);
     }
 
+    /// <summary>
+    /// One of the flags flown for market day from short poles on the shops' roofs: a banner in one of the town's bold colours, plain
+    /// or swallow-tailed, with a band, a ball or a stripe at the hoist. The origin is the pole's foot, and the flag flies out to the
+    /// right.
+    /// </summary>
+    [Prop(Facing = true, Many = true)]
+    public static void RoofFlag(Pen pen, Look look)
+    {
+        var (cloth, mark, emblem) = (look.Colour("cloth", Bold), look.Colour("mark", [Gold, White]), look.Choice("emblem", 3));
+        var banner = look.Has("swallowtail") ? "M1-76Q18-80 38-73L30-62L38-51Q18-57 1-53Z" : "M1-76Q18-80 38-73V-51Q18-57 1-53Z";
+        pen.Tube("M0 0V-78", Iron, 2.6f);
+        pen.Ball(0, -80, 3, Gold);
+        pen.Shape(banner, cloth, () =>
+        {
+            if (emblem == 0) pen.Fill("M1-69Q18-73 40-66V-59Q18-65 1-61Z", mark);
+            else if (emblem == 1) pen.Ball(18, -65, 5.5f, mark);
+            else pen.Fill("M1-80H11V-50H1Z", mark);
+        });
+    }
+
     [Prop(Facing = true)]
     public static void Scooter(Pen pen, Look look)
     {
