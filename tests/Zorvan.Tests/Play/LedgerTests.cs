@@ -138,6 +138,23 @@ public sealed class LedgerTests
     }
 
     [Fact]
+    public void A_device_behind_that_takes_in_what_the_account_held_before_and_after_a_prize_may_be_paid_it()
+    {
+        var won = Start with { Level = 11, PromoCoins = 550 };
+        Win("A", "level 10", won);
+        // The prize is a booster, which A then spends in a level: the account holds what it held before the prize.
+        Win("A", "stage 2", won with { Boosters = 4 });
+        Spend("A", won);
+        Win("A", "level 11", won with { Level = 12, PromoCoins = 600 });
+
+        // B takes in a save from before the prize, which is all that holds the same: its events still owe the prize.
+        TakeIn("B", won);
+        Win("B", "stage 2", won with { Boosters = 4 });
+
+        Assert.True(_journal.IsClean, Breaches);
+    }
+
+    [Fact]
     public void A_device_paid_on_its_own_plays_on_even_when_it_comes_to_hold_what_the_account_once_did()
     {
         var won = Start with { Level = 11, PromoCoins = 550 };

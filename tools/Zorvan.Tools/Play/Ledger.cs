@@ -240,15 +240,22 @@ internal sealed class Ledger(Journal journal, bool shared = true)
     private bool IsOverwritten(Holder holder, string reward) =>
         _holders.Values.Any(other => other != holder && other.Overwrites.Contains(reward));
 
-    /// <summary>The device has taken a state of the account that is newer than its own, though not the newest.</summary>
+    /// <summary>
+    /// The device has taken a state of the account that is newer than its own, though not the newest. The account may have held the
+    /// same more than once since then, as when a prize's booster was spent in the next level, and the device may hold any of those
+    /// states: it has lost only what none of them was paid, and holds as paid only what all of them were.
+    /// </summary>
     private void CatchUp(string device, Holder holder, int state, Holdings holdings)
     {
-        var paid = _history[state].Paid;
-        if (OwnRewards(holder, "", paid) is not "" and var lost && !holder.MayDropOwn)
+        var alike = Enumerable.Range(holder.Branch.Version, state - holder.Branch.Version + 1)
+            .Where(index => index == state || _history[index].Holdings == holdings).Select(index => _history[index].Paid).ToList();
+        var anyPaid = alike.SelectMany(paid => paid).DistinctBy(pair => pair.Key).ToDictionary();
+        var allPaid = _history[state].Paid.Where(pair => alike.TrueForAll(paid => paid.ContainsKey(pair.Key))).ToDictionary();
+        if (OwnRewards(holder, "", anyPaid) is not "" and var lost && !holder.MayDropOwn)
             journal.Error($"{device} took an older state of the account and lost, unasked, what only it had been paid: {lost}");
 
         journal.Note($"{device} holds the account as it was {_history.Count - 1 - state} changes ago");
-        Switch(holder, new Branch(holdings, new Dictionary<string, string>(paid)) { Version = state });
+        Switch(holder, new Branch(holdings, allPaid) { Version = state });
         holder.Forget();
     }
 
