@@ -1204,21 +1204,18 @@ internal static class GardenLayouts
         spot.Put(WateringCan, 6, 26);
     }
 
-    private static void GnomesHome(Spot spot)
-    {
-        spot.Put(Flowers, 24, 2);
-        spot.Put(Gnome, -21, 18);
-        spot.Put(Toadstools, 13, 26);
-    }
+    private static void GnomesHome(Spot spot) => GnomeAmongFlowers(spot, 1);
 
     /// <summary>
     /// The orchard's gnome in the border under the far trees, at a garden gnome's size of a child's knee: drawn as large as in a
     /// flowerbed's corner, its cone rose over the heads of the children passing in front, and read as their hat.
     /// </summary>
-    private static void GnomeInTheBorder(Spot spot)
+    private static void GnomeInTheBorder(Spot spot) => GnomeAmongFlowers(spot, .6f);
+
+    private static void GnomeAmongFlowers(Spot spot, float gnome)
     {
         spot.Put(Flowers, 24, 2);
-        spot.Put(Gnome, -21, 18, .6f);
+        spot.Put(Gnome, -21, 18, gnome);
         spot.Put(Toadstools, 13, 26);
     }
 
