@@ -73,7 +73,9 @@ internal static class MarketLayouts
         // Along the fronts of the wide square, the town's own small groups at the doors: the far pavement reads as lived in, not
         // as a row of benches and lamps.
         stage.Scatter(6, width - 6, 306, 314, stage.IsWide ? .66f : .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
-        stage.Put(Fountain, middle, 416, 1.05f);
+        // In the upright square the fountain stands off the middle, so that the balloon of a child at its foot rides clear of the
+        // spout rather than crowning it.
+        stage.Put(Fountain, stage.IsWide ? middle : middle - 76, 416, 1.05f);
         var stalls = dice.Shuffled(Stalls);
         var nearOnLeft = dice.Chance();
         if (stage.IsWide)
