@@ -171,7 +171,11 @@ internal static class MarketLayouts
         {
             market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
             market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
-            market.Along(street.Beside(10), [2.25f, 1.75f], 0, Crowd);
+            // The two of the crowd up the middle stand on a line that slants across the street, so that the nearer never stands
+            // straight in front of the farther one and hides all but its head.
+            var slant = new SKPoint(180, 0);
+            market.Along(street.Beside(10) with { Near = street.Near + new SKPoint(10, 0) + slant, Vanishing = street.Vanishing - slant },
+                [2.25f, 1.75f], 0, Crowd);
             market.Along(street.Beside(60), [2.0f], 0, Crowd);
             market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
             market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
