@@ -664,8 +664,9 @@ internal static class MarketLayouts
         stage.Place(sides.Across(.25f), 590, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         // The counter's own cake and teapot come first: the terrace's tables and the stalls have often taken every other thing on the
-        // list already, and a counter with nothing on it reads as a bare board across the corner.
-        stage.Stock(counter, 1.05f, KitchenProps.Cake, KitchenProps.Teapot, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
+        // list already, and a counter with nothing on it reads as a bare board across the corner. They stand at the counter's own
+        // scale, so that the cake is a cake's size beside the guests in front.
+        stage.Stock(counter, 1.3f, KitchenProps.Cake, KitchenProps.Teapot, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
 
     /// <summary>The café's clipped bay in its tub at the terrace's opening, a dog or a pigeon at the water bowl set out beside it.</summary>
