@@ -1463,7 +1463,8 @@ internal static class StationLayouts
     {
         Prop balloon = highBalloons ? ChildWithHighBalloon : ChildWithBalloon;
         var porters = 0;
-        Prop PorterOr(Spot spot) => porters++ < MostPorters ? Porter : spot.OneOf(Shopper, Person, Traveller);
+        // The first porter carries a parcel and the second the station's lamp, so that the two never read as one drawn twice.
+        Prop PorterOr(Spot spot) => porters++ < MostPorters ? (porters == 1 ? Porter : LampPorter) : spot.OneOf(Shopper, Person, Traveller);
         Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
         return ([spot => SeeingOff(spot, StaffOr(spot)), spot => Boarding(spot, balloon), spot => Porters(spot, PorterOr(spot))],
             [spot => Family(spot, balloon), spot => Loading(spot, PorterOr(spot)),
