@@ -834,8 +834,9 @@ internal static class StationLayouts
         // The back row stands well out on the yard's ground, so that nobody there has his feet on the near siding's sleepers.
         stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), 434, work);
         // The carter's horse stands in shafts a wagon's length from its cart, so it keeps to the inner of the two places, where the
-        // frame never cuts the cart; the outer one, a step back, is the men's at work.
-        stage.Place(sides.Across(.13f), 466, Staging.MiddleScale * .94f, work);
+        // frame never cuts the cart; the outer one, a step back, is the men's at work. That one stands a little in from the back row's
+        // first group and nearer, so that its people's heads come below the faces behind them and a goose at their feet shows.
+        stage.Place(sides.Across(.17f), 476, Staging.MiddleScale * .94f, work);
         stage.Place(sides.Across(.37f), 486, Staging.MiddleScale, [.. work, Carter]);
 
         // The loading dock along the near half, its face in stone, its top heaped with goods and the men loading them.
