@@ -190,7 +190,13 @@ internal static class StationLayouts
             stage.Back(0, width, pasture + 34, FarPasture);
             WidePasture(stage, sides, pasture);
         }
-        else UprightPasture(stage, sides, pasture);
+        else
+        {
+            UprightPasture(stage, sides, pasture);
+            // The pasture's near fence runs along the bottom edge, its rails across the feet of those in front, so that the ledge
+            // is seen from behind a fence as the wide page is from behind its railing.
+            stage.RailFence(-10, width + 10, Scene.Height + 8, 44);
+        }
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
     }
 
@@ -393,7 +399,8 @@ internal static class StationLayouts
     {
         spot.Put(Funfair.FunfairProps.ChildWithPinwheel, -22, 4);
         spot.Put(Child, 20, 8);
-        spot.Put(BeachBall, 0, 20, .8f);
+        // The ball lies between the two children's feet, theirs rather than a lone toy on the grass.
+        spot.Put(BeachBall, 0, 12, .8f);
         spot.Put(Dog, 44, 22, .85f);
     }
 
@@ -523,7 +530,8 @@ internal static class StationLayouts
         spot.Put(Traveller, -34, 4);
         spot.Put(ChildWithHighBalloon, 8, 12);
         spot.Put(Guard, 46, 4);
-        spot.Put(Suitcase, -4, 28, .9f);
+        // The case stands at the traveller's heel, his own, not out on the grass in front of the group.
+        spot.Put(Suitcase, -56, 12, .9f);
     }
 
     /// <summary>
