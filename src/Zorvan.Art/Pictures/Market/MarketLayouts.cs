@@ -73,7 +73,9 @@ internal static class MarketLayouts
         // Along the fronts of the wide square, the town's own small groups at the doors: the far pavement reads as lived in, not
         // as a row of benches and lamps.
         stage.Scatter(6, width - 6, 306, 314, stage.IsWide ? .66f : .58f, StreetLamp, CafeTable, Bicycle, Pram, Dog, FlowerPot, Bench);
-        stage.Put(Fountain, middle, 416, 1.05f);
+        // In the upright square the fountain stands off the middle, so that the balloon of a child at its foot rides clear of the
+        // spout rather than crowning it.
+        stage.Put(Fountain, stage.IsWide ? middle : middle - 76, 416, 1.05f);
         var stalls = dice.Shuffled(Stalls);
         var nearOnLeft = dice.Chance();
         if (stage.IsWide)
@@ -169,7 +171,11 @@ internal static class MarketLayouts
         {
             market.Along(street.Beside(-30), [4.6f], 0, Dog, Signpost);
             market.Along(street.Beside(90), [5f], 0, Barrel, Pram);
-            market.Along(street.Beside(10), [2.25f, 1.75f], 0, Crowd);
+            // The two of the crowd up the middle stand on a line that slants across the street, so that the nearer never stands
+            // straight in front of the farther one and hides all but its head.
+            var slant = new SKPoint(180, 0);
+            market.Along(street.Beside(10) with { Near = street.Near + new SKPoint(10, 0) + slant, Vanishing = street.Vanishing - slant },
+                [2.25f, 1.75f], 0, Crowd);
             market.Along(street.Beside(60), [2.0f], 0, Crowd);
             market.GroupsAlong(street.Beside(40), [2.35f], 0, Pitches);
             market.Put(Handcart, street.At(1.75f, -60).X, street.At(1.75f).Y);
@@ -658,8 +664,9 @@ internal static class MarketLayouts
         stage.Place(sides.Across(.25f), 590, Staging.HeroScale, Terrace);
         var counter = stage.Put(NearTable, awningOnLeft ? width - 150 : 30, 574, 1.3f, mirrored: false);
         // The counter's own cake and teapot come first: the terrace's tables and the stalls have often taken every other thing on the
-        // list already, and a counter with nothing on it reads as a bare board across the corner.
-        stage.Stock(counter, 1.05f, KitchenProps.Cake, KitchenProps.Teapot, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
+        // list already, and a counter with nothing on it reads as a bare board across the corner. They stand at the counter's own
+        // scale, so that the cake is a cake's size beside the guests in front.
+        stage.Stock(counter, 1.3f, KitchenProps.Cake, KitchenProps.Teapot, BreadBasket, Vase, Mug, FruitCrate, Lantern, Basket);
     }
 
     /// <summary>The café's clipped bay in its tub at the terrace's opening, a dog or a pigeon at the water bowl set out beside it.</summary>

@@ -190,7 +190,13 @@ internal static class StationLayouts
             stage.Back(0, width, pasture + 34, FarPasture);
             WidePasture(stage, sides, pasture);
         }
-        else UprightPasture(stage, sides, pasture);
+        else
+        {
+            UprightPasture(stage, sides, pasture);
+            // The pasture's near fence runs along the bottom edge, its rails across the feet of those in front, so that the ledge
+            // is seen from behind a fence as the wide page is from behind its railing.
+            stage.RailFence(-10, width + 10, Scene.Height + 8, 44);
+        }
         stage.Thicket(sides.Across(-.02f), stage.IsWide ? 1.3f : 1.1f);
     }
 
@@ -393,7 +399,8 @@ internal static class StationLayouts
     {
         spot.Put(Funfair.FunfairProps.ChildWithPinwheel, -22, 4);
         spot.Put(Child, 20, 8);
-        spot.Put(BeachBall, 0, 20, .8f);
+        // The ball lies between the two children's feet, theirs rather than a lone toy on the grass.
+        spot.Put(BeachBall, 0, 12, .8f);
         spot.Put(Dog, 44, 22, .85f);
     }
 
@@ -523,7 +530,8 @@ internal static class StationLayouts
         spot.Put(Traveller, -34, 4);
         spot.Put(ChildWithHighBalloon, 8, 12);
         spot.Put(Guard, 46, 4);
-        spot.Put(Suitcase, -4, 28, .9f);
+        // The case stands at the traveller's heel, his own, not out on the grass in front of the group.
+        spot.Put(Suitcase, -56, 12, .9f);
     }
 
     /// <summary>
@@ -834,8 +842,9 @@ internal static class StationLayouts
         // The back row stands well out on the yard's ground, so that nobody there has his feet on the near siding's sleepers.
         stage.Back(sides.Left(.02f, .6f), sides.Right(.02f, .6f), 434, work);
         // The carter's horse stands in shafts a wagon's length from its cart, so it keeps to the inner of the two places, where the
-        // frame never cuts the cart; the outer one, a step back, is the men's at work.
-        stage.Place(sides.Across(.13f), 466, Staging.MiddleScale * .94f, work);
+        // frame never cuts the cart; the outer one, a step back, is the men's at work. That one stands a little in from the back row's
+        // first group and nearer, so that its people's heads come below the faces behind them and a goose at their feet shows.
+        stage.Place(sides.Across(.17f), 476, Staging.MiddleScale * .94f, work);
         stage.Place(sides.Across(.37f), 486, Staging.MiddleScale, [.. work, Carter]);
 
         // The loading dock along the near half, its face in stone, its top heaped with goods and the men loading them.
@@ -1463,7 +1472,8 @@ internal static class StationLayouts
     {
         Prop balloon = highBalloons ? ChildWithHighBalloon : ChildWithBalloon;
         var porters = 0;
-        Prop PorterOr(Spot spot) => porters++ < MostPorters ? Porter : spot.OneOf(Shopper, Person, Traveller);
+        // The first porter carries a parcel and the second the station's lamp, so that the two never read as one drawn twice.
+        Prop PorterOr(Spot spot) => porters++ < MostPorters ? (porters == 1 ? Porter : LampPorter) : spot.OneOf(Shopper, Person, Traveller);
         Prop StaffOr(Spot spot) => spot.OneOf(Guard, Porter) is var staff && staff == (Prop)Porter ? PorterOr(spot) : staff;
         return ([spot => SeeingOff(spot, StaffOr(spot)), spot => Boarding(spot, balloon), spot => Porters(spot, PorterOr(spot))],
             [spot => Family(spot, balloon), spot => Loading(spot, PorterOr(spot)),

@@ -176,6 +176,24 @@ internal static class StationProps
         pen.Box(-7, -6, 16, 12, Rope.Lighter(.2f), 2, () => pen.Line("M1-6V6M-7 0H9", Brick, 1.6f)), Apron: true));
 
     /// <summary>
+    /// The station's other porter, the one who sees to its lamps: in a flat-topped railway cap with a gold band and no apron, the
+    /// hand lamp he carries lit. Beside the porter with the parcel he reads as another man, not as the same one in other clothes.
+    /// </summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void LampPorter(Pen pen, Look look) => Folk(pen, look, new Outfit(RailwayCap, (_, _) =>
+    {
+        pen.Tube("M-5-3Q1-15 7-3", Iron, 2);
+        pen.Box(-6, -3, 14, 16, Iron, 2, () => pen.Box(-4, -1, 10, 11, Lamplight, 1.5f));
+    }));
+
+    private static void RailwayCap(Pen pen, Look look)
+    {
+        var cloth = look.Colour("cap", Bright);
+        pen.Shape("M-11 0l1-12h21l1 12Z", cloth, () => pen.Fill(Rect(-11, -5, 24, 2.6f), Gold));
+        pen.Tube("M-11 0H17", Iron, 2.4f);
+    }
+
+    /// <summary>
     /// The goods yard's hand crane on its stone plinth, its lattice jib reaching right and its hook hanging at (118, -120), under which
     /// a load hangs.
     /// </summary>
