@@ -1240,7 +1240,7 @@ internal static class FarmLayouts
     {
         spot.Put(Sheep, 24, 8);
         spot.Put(Child, -30, 22);
-        spot.Put(Sheep, 2, 30, .62f);
+        spot.Put(Lamb, 2, 30, 1.04f);
     }
 
     /// <summary>
