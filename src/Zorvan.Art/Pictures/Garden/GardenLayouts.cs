@@ -305,7 +305,8 @@ internal static class GardenLayouts
         if (stage.IsWide)
         {
             stage.Place(width * .45f, Scene.Height - 22, Staging.HeroScale * .95f, TeaForThree, OnTheBench);
-            stage.Place(width * .6f, Scene.Height - 14, Staging.HeroScale * 1.05f, Feeding, Picnic);
+            // The feeders stand a step clear of the tea or the bench, whose grown-up at its end was half hidden behind their heads.
+            stage.Place(width * .63f, Scene.Height - 14, Staging.HeroScale * 1.05f, Feeding, Picnic);
         }
         else stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
         stage.Fringe(Leaf);
