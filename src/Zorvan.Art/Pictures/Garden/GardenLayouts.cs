@@ -86,7 +86,8 @@ internal static class GardenLayouts
         // On the wide page a game of croquet fills it, and tea is laid under the fruit tree.
         if (stage.IsWide)
         {
-            stage.Place(sides.Across(.68f), 478, Staging.MiddleScale * 1.2f, Croquet);
+            // The game stands a step toward the path, so that its peg stands clear of the child behind the family at the gate.
+            stage.Place(sides.Across(.655f), 478, Staging.MiddleScale * 1.2f, Croquet);
             stage.Place(sides.Across(.93f), 464, Staging.MiddleScale * 1.05f, Teatime, BallGame);
         }
         // Between the path and the fence the lawn holds one knot of people at work, not a scatter of pots.
