@@ -123,17 +123,47 @@ internal static class FarmAnimals
         pen.Eye(38, -68, 1.8f);
     }
 
+    /// <summary>
+    /// A ewe of the flock, each one her own: her face tan, black or white with pink ears, standing square or stepping out, her head
+    /// forward, turned round to look out of the picture or raised to bleat. One sheep of the picture may be the black sheep and one
+    /// the ram with his curled horns, so that the flock reads as a flock and never as one sheep stamped across the field.
+    /// </summary>
     [Prop(Facing = true, Many = true)]
     public static void Sheep(Pen pen, Look look)
     {
         var wool = look.Colour("wool", [White, Cream, Rgb(0x8d86a0)]);
+        var (breed, pose, stepping) = (look.Choice("face", 3), look.Choice("pose", 3), look.Has("stepping out"));
+        var isBlack = look.HasOnce("black sheep");
+        if (isBlack) (wool, breed) = (Rgb(0x4b4349), 1);
+        var face = breed switch { 1 => Rgb(0x3a3236), 2 => White.Darker(.06f), _ => Rope };
+        var ear = breed == 2 ? Pink.Lighter(.1f) : breed == 1 ? face : Charcoal;
+        var legs = breed == 1 ? face : Charcoal;
         pen.Shadow(20);
-        pen.Tube("M-12-12V-1M-5-12V-1M6-12V-1M12-12V-1", Charcoal, 3);
-        pen.Shape(Puff(-1, -22, 20, 12, 11), wool, () => pen.Line("M-12-24q3 4 6 0M-2-17q3 4 6 0M0-28q3 4 6 0", wool.Darker(.25f), 1));
-        pen.Oval(13, -29, 5, 2.6f, Charcoal);
-        pen.Oval(22, -26, 7.5f, 9, Rope);
-        pen.Shape(Puff(21, -35, 6, 3, 6), wool);
-        pen.Face(23, -27, .65f);
+        pen.Tube(stepping ? "M-12-12L-16-1M-5-12L-2-1M6-12L2-1M12-12L16-1" : "M-12-12V-1M-5-12V-1M6-12V-1M12-12V-1", legs, 3);
+        pen.Shape(Puff(-1, -22, 20, 12, 11), wool, () => pen.Line("M-12-24q3 4 6 0M-2-17q3 4 6 0M0-28q3 4 6 0", isBlack ? wool.Lighter(.3f) : wool.Darker(.25f), 1));
+        var (x, y) = pose switch { 1 => (17f, -27f), 2 => (24f, -36f), _ => (22f, -26f) };
+        if (pose == 2) pen.Shape("M10-28Q16-38 22-40L27-32Q20-30 16-22Z", wool);
+        if (pose == 1) pen.At(x, 0, () => pen.BothSides(() => pen.Oval(-9, y - 3, 4.6f, 2.4f, ear)));
+        else pen.Oval(x - 9, y - 3, 5, 2.6f, ear);
+        pen.Oval(x, y, 7.5f, 9, face);
+        if (look.HasOnce("ram"))
+        {
+            void Horn() => pen.Tube("M-4-6q-7-2-8 4q0 6 6 5q3-1 2-4", Rope.Lighter(.2f), 2.6f);
+            if (pose == 1) pen.At(x, y, () => pen.BothSides(Horn));
+            else pen.At(x, y, Horn);
+        }
+        pen.Shape(Puff(x - 1, y - 9, 6, 3, 6), wool);
+        if (breed == 1)
+        {
+            foreach (var eye in pose == 1 ? (float[])[-3, 3] : [3.5f])
+            {
+                pen.Dot(x + eye, y - 2, 1.9f, White);
+                pen.Dot(x + eye + .4f, y - 2, 1.1f, Ink);
+            }
+            pen.At(x, y, () => pen.Line(pose == 2 ? "M1 5q2 2 4 0" : "M1 6q2 1.6 4 0", White.Darker(.3f), 1));
+        }
+        else pen.Face(pose == 1 ? x : x + 1, y - 1, .65f);
+        if (pose == 2) pen.Oval(x + 3, y + 5, 2, 2.4f, Ink.Lighter(.2f));
     }
 
     /// <summary>
@@ -185,9 +215,25 @@ internal static class FarmAnimals
         pen.Face(23, -21, .65f);
     }
 
-    /// <summary>A lamb, small and new beside the ewes.</summary>
+    /// <summary>
+    /// A lamb, small and new beside the ewes and drawn to its own make: a short curly fleece high on long thin legs, a big head with its
+    /// ears stuck out sideways and a stub of a tail, standing square or frisking with its legs splayed.
+    /// </summary>
     [Prop(Size = .6f, Facing = true, Many = true)]
-    public static void Lamb(Pen pen, Look look) => Sheep(pen, look);
+    public static void Lamb(Pen pen, Look look)
+    {
+        var wool = look.Colour("wool", [White, Cream, Rgb(0x8d86a0)]).Lighter(.06f);
+        var frisking = look.Has("frisking");
+        pen.Shadow(17);
+        pen.Tube(frisking ? "M-10-18L-17-1M-4-18L-6-1M6-18L8-1M11-18L19-1" : "M-10-18V-1M-4-18V-1M6-18V-1M11-18V-1", Charcoal, 2.8f);
+        pen.Shape(Puff(-17, -29, 4, 3, 5), wool);
+        pen.Shape(Puff(0, -28, 16, 10, 9), wool, () => pen.Line("M-9-30q3 4 6 0M0-24q3 4 6 0", wool.Darker(.25f), 1));
+        pen.Oval(11, -38, 6.5f, 2.8f, Charcoal.Lighter(.25f));
+        pen.Oval(31, -38, 6.5f, 2.8f, Charcoal.Lighter(.25f));
+        pen.Oval(21, -33, 8.5f, 9.5f, Rope.Lighter(.12f));
+        pen.Shape(Puff(21, -42, 6, 3, 6), wool);
+        pen.Face(21, -33, .75f);
+    }
 
     [Prop(Facing = true, Many = true)]
     public static void Pig(Pen pen, Look look)

@@ -492,8 +492,10 @@ internal static class FarmLayouts
         spot.Put(Horse, 40, 0, .95f);
         spot.Stack(spot.Stack(Trailer, Crate, -50, 4, .95f), spot.OneOf(Basket, FruitCrate), .85f);
         OrchardHand(spot, -86, 14, .95f);
-        spot.Put(spot.OneOf(Dog, Goose), -30, 26, .8f);
-        spot.Put(Basket, -78, 28, .8f);
+        // The dog keeps to the hand's heel, and the basket stands where the pickers' barrels come up below the cart: standing there,
+        // the dog's feet fell on a barrel's lid and it read as a dog up on the barrel.
+        spot.Put(spot.OneOf(Dog, Goose), -72, 30, .8f);
+        spot.Put(Basket, -30, 26, .8f);
     }
 
     /// <summary>A pig rooting in the windfalls beside a sack the pickers have set down, the hens and chicks after its leavings.</summary>
@@ -1240,7 +1242,7 @@ internal static class FarmLayouts
     {
         spot.Put(Sheep, 24, 8);
         spot.Put(Child, -30, 22);
-        spot.Put(Sheep, 2, 30, .62f);
+        spot.Put(Lamb, 2, 30, 1.04f);
     }
 
     /// <summary>

@@ -86,7 +86,8 @@ internal static class GardenLayouts
         // On the wide page a game of croquet fills it, and tea is laid under the fruit tree.
         if (stage.IsWide)
         {
-            stage.Place(sides.Across(.68f), 478, Staging.MiddleScale * 1.2f, Croquet);
+            // The game stands a step toward the path, so that its peg stands clear of the child behind the family at the gate.
+            stage.Place(sides.Across(.655f), 478, Staging.MiddleScale * 1.2f, Croquet);
             stage.Place(sides.Across(.93f), 464, Staging.MiddleScale * 1.05f, Teatime, BallGame);
         }
         // Between the path and the fence the lawn holds one knot of people at work, not a scatter of pots.
@@ -305,7 +306,8 @@ internal static class GardenLayouts
         if (stage.IsWide)
         {
             stage.Place(width * .45f, Scene.Height - 22, Staging.HeroScale * .95f, TeaForThree, OnTheBench);
-            stage.Place(width * .6f, Scene.Height - 14, Staging.HeroScale * 1.05f, Feeding, Picnic);
+            // The feeders stand a step clear of the tea or the bench, whose grown-up at its end was half hidden behind their heads.
+            stage.Place(width * .63f, Scene.Height - 14, Staging.HeroScale * 1.05f, Feeding, Picnic);
         }
         else stage.Hero(false, Scene.Height - 16, Feeding, Picnic);
         stage.Fringe(Leaf);
@@ -340,10 +342,11 @@ internal static class GardenLayouts
         stage.Hang(sides.Left(.3f, .7f), sides.Right(.3f, .7f), 40, 96, .9f, Insects);
         stage.Put(Birdhouse, sides.Across(.27f), 356, 1.05f);
         Canes(stage, sides.Across(.42f), 386, 1.05f);
-        Canes(stage, sides.Across(.86f), 378, .95f);
+        Canes(stage, sides.Across(.86f), 378, .95f, sweetPeas: true);
         var (plotLeft, plotRight) = (sides.Left(.28f, .96f), sides.Right(.28f, .96f));
         // Two beds with a grass path between them: the plot holders stand on the path and the grass, never on the dug soil.
-        Dug(stage, plotLeft, plotRight, 426, 486, 440, 460);
+        // The near bed ends well short of the knots at work before it, whose legs over its soil read as standing in the bed.
+        Dug(stage, plotLeft, plotRight, 426, 476, 440, 458);
         // The far plots are crops and a scarecrow only: the plot holders work nearer, in pairs, not in a crowd facing out.
         stage.Back(sides.Left(.3f, 1), sides.Right(.3f, 1), 408, Plots);
         stage.StackOnce(stage.Put(Barrel, sides.Across(.27f), 438, 1.15f), WateringCan, .8f);
@@ -351,7 +354,7 @@ internal static class GardenLayouts
         // Each bed is planted out in a drill, the far one a little smaller, with a pair at work on the path between them.
         stage.Line(plotLeft + 34, plotRight - 22, 436, 30, .78f, Cabbage, TomatoPlant, Cabbage, Lupins);
         stage.Place(sides.Across(.66f), 450, Staging.BackScale * 1.12f, [HoeingTogether, PickingTomatoes]);
-        stage.Line(plotLeft + 22, plotRight - 10, 480, 36, .95f, Cabbage, Pumpkin, Cabbage, TomatoPlant);
+        stage.Line(plotLeft + 22, plotRight - 10, 471, 36, .9f, Cabbage, Pumpkin, Cabbage, TomatoPlant);
         // Two knots of work on the grass before the near bed, beside the hoeing pair on the shed's side: across the whole width they
         // filled the plot with people. They keep in from the raised bed in the corner, whose crops would hide a face.
         stage.Middle(sides.Left(.2f, .7f), sides.Right(.2f, .7f), 514, [LoadingTheBarrow, Hoeing, Scarecrowed, PlantingOut, TeaBreak]);
@@ -361,24 +364,54 @@ internal static class GardenLayouts
         stage.Fringe(Leaf);
     }
 
-    /// <summary>A wigwam of canes with runner beans climbing it, in flower.</summary>
-    private static void Canes(Stage stage, float x, float y, float scale) => stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
-    {
-        var dice = stage.Dice;
-        float[] feet = [-32, -12, 12, 32];
-        pen.Shadow(36);
-        foreach (var foot in feet) pen.Tube($"M{foot} 2L{foot / 10} -128", Wood.Lighter(.2f), 3.2f);
-        foreach (var foot in feet)
+    /// <summary>
+    /// A wigwam of canes with runner beans climbing it, in red flower; or, for <paramref name="sweetPeas"/>, a narrower obelisk of
+    /// canes tied round with twine and topped with a finial, sweet peas in pink, violet and white scrambling up it, so that the plot's
+    /// two frames of canes never read as one drawn twice.
+    /// </summary>
+    private static void Canes(Stage stage, float x, float y, float scale, bool sweetPeas = false) =>
+        stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>
         {
-            for (var up = 8f; up < 114; up += 12)
+            var dice = stage.Dice;
+            float[] feet = [-32, -12, 12, 32];
+            var (narrowing, height) = sweetPeas ? (3.4f, 118f) : (10f, 128f);
+            SKColor[] peas = [Pink, Violet, White];
+            pen.Shadow(36);
+            foreach (var foot in feet) pen.Tube($"M{foot} 2L{foot / narrowing} {-height}", Wood.Lighter(.2f), 3.2f);
+            if (sweetPeas)
+                foreach (var (ring, across) in ((float, float)[])[(-36, 26), (-76, 18)])
+                    pen.Line($"M{-across} {ring}H{across}", Rope, 1.6f);
+            var bloom = 0;
+            foreach (var foot in feet)
             {
-                var (across, side) = (Numbers.Lerp(foot, foot / 10, up / 130), (int)(up / 12) % 2 == 0 ? -1 : 1);
-                pen.At(across + side * 5, -up, () => pen.Oval(0, 0, 7.5f, 4.4f, Leaf.Darker(dice.Between(0, .3f))), turn: side * 35);
-                if (dice.Chance(.3f)) pen.At(across - side * 4, -up - 6, () => Plants.Blossom(pen, Red), scale: .5f);
+                for (var up = 8f; up < 114; up += 12)
+                {
+                    var (across, side) = (Numbers.Lerp(foot, foot / narrowing, up / (height + 2)), (int)(up / 12) % 2 == 0 ? -1 : 1);
+                    var leaf = Leaf.Darker(dice.Between(0, .3f));
+                    var flowers = dice.Chance(.3f);
+                    if (sweetPeas)
+                    {
+                        pen.At(across + side * 4, -up, () => pen.Oval(0, 0, 5, 3.6f, leaf.Lighter(.12f)), turn: side * 20);
+                        if (flowers || up % 24 == 8)
+                            pen.At(across - side * 3, -up - 5, () => SweetPea(pen, peas[bloom++ % peas.Length]), scale: .8f);
+                    }
+                    else
+                    {
+                        pen.At(across + side * 5, -up, () => pen.Oval(0, 0, 7.5f, 4.4f, leaf), turn: side * 35);
+                        if (flowers) pen.At(across - side * 4, -up - 6, () => Plants.Blossom(pen, Red), scale: .5f);
+                    }
+                }
             }
-        }
-        pen.Line("M-5-118L0-124L5-118", Rope, 2.4f);
-    }));
+            if (sweetPeas) pen.Ball(0, -height - 4, 4.6f, Wood.Lighter(.1f));
+            else pen.Line("M-5-118L0-124L5-118", Rope, 2.4f);
+        }));
+
+    /// <summary>A sweet-pea flower: its ruffled standard petal over the two wings.</summary>
+    private static void SweetPea(Pen pen, SKColor colour)
+    {
+        pen.Shape(Puff(0, -2, 5.4f, 4.4f, 5), colour);
+        pen.Oval(0, 2.4f, 3.4f, 2.6f, colour.Darker(.12f));
+    }
 
     /// <summary>
     /// The plot in the middle of the allotment, freshly dug over and its drills running away from the viewer, in two beds edged with
