@@ -867,10 +867,11 @@ internal static class StudioLayouts
         // The framer and the bench are the picture's hero, larger than the knots about the room.
         AtTheBench(stage, new Spot(stage, sides.Across(.3f), Scene.Height - 14, WorkshopHero, mirrored: !benchOnLeft));
         NearPlanks(stage, onLeft: !benchOnLeft);
-        // Up on the tool board's top edge, loose and free to be shifted along, the framer's spare tin and a plaster head waiting for its frame: the clock
-        // isn't all there is to look at up high.
-        stage.Put(Bust, Numbers.Lerp(toolsLeft, toolsRight, .22f), 58, .8f);
-        stage.Put(PaintTin, Numbers.Lerp(toolsLeft, toolsRight, .78f), 58, 1f);
+        // Up on the plank that caps the tool board, loose and free to be shifted along it, the framer's spare tin and a plaster head
+        // waiting for its frame: the clock isn't all there is to look at up high.
+        ToolBoardShelf(stage, toolsLeft, toolsRight, 50);
+        stage.Put(Bust, Numbers.Lerp(toolsLeft, toolsRight, .22f), 51, .8f);
+        stage.Put(PaintTin, Numbers.Lerp(toolsLeft, toolsRight, .78f), 51, 1f);
     }
 
     /// <summary>A wall of upright boards, darker towards the floor.</summary>
@@ -899,6 +900,15 @@ internal static class StudioLayouts
             for (var y = board.Top + 9; y < board.Bottom - 4; y += 13)
                 for (var x = board.Left + 9 + (y - board.Top) % 26 / 2; x < board.Right - 4; x += 13) pen.Dot(x, y, 1.3f, colour.Darker(.3f));
         });
+    });
+
+    /// <summary>A plank laid along the top of the tool board, a little wider than it, on two short brackets screwed to its corners.</summary>
+    private static void ToolBoardShelf(Stage stage, float left, float right, float top) => stage.Paint(pen =>
+    {
+        var (from, to) = (left - 8, right + 8);
+        pen.Gradient(Rect(from + 3, top + 8, to - from - 3, 10), Ink.Faded(.2f), Ink.Faded(0));
+        foreach (var x in (float[])[left + 1, right - 8]) pen.Shape($"M{x} {top + 7}h7v6q0 6-7 7Z", Wood.Darker(.15f));
+        pen.Box(from, top, to - from, 8, Wood.Lighter(.15f), 2);
     });
 
     /// <summary>Long boards laid on brackets high along the wall, their ends cut by the frame.</summary>
