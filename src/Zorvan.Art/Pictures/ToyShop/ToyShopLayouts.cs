@@ -931,9 +931,11 @@ internal static class ToyShopLayouts
     /// <summary>A guest opening a present on the floor, the paper torn off and the toy already out.</summary>
     private static void Unwrapping(Spot spot)
     {
-        // The guest stands a little back and apart from the present, so that the toy stood on it is not across their face.
+        // The guest stands a little back from the present, so that the toy stood on it is not across their face, and the present is
+        // close in front of them rather than off to one side, where the game on the tiles nearer the viewer hid the box and left its
+        // toy in the air.
         spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), -12, -6, .92f);
-        spot.Stack(OpenedPresent, spot.OneOf(Robot, ToyCar, ToyBoat), 30, 8, .9f);
+        spot.Stack(OpenedPresent, spot.OneOf(Robot, ToyCar, ToyBoat), 12, 16, .9f);
         spot.Put(spot.OneOf(Rabbit, Doll), -34, 8, .85f);
     }
 
