@@ -1166,7 +1166,8 @@ internal static class StudioLayouts
     private static void Buying(Spot spot)
     {
         spot.Put(spot.OneOf(Shopper, Person), -20, -2, .8f);
-        spot.Stack(Crate, spot.OneOf(Vase, Amphora, RoundPot), 18, 2, .9f);
+        // The counter has the shop's big amphora: the crate of seconds holds the jugs, the round pots and the bowls.
+        spot.Stack(Crate, spot.OneOf(Vase, BowlStack, RoundPot), 18, 2, .9f);
         spot.Put(Basket, 38, 22, .7f);
         spot.Put(spot.OneOf(BowlStack, Mug), -44, 20, .75f);
     }
