@@ -166,7 +166,8 @@ internal static class ToyShopLayouts
     private static void SideDisplay(Stage stage, float left, Prop centrepiece, float size = 1.5f)
     {
         stage.Shelf(left, left + 194, 200, 1.25f, [.. Wooden, Present]);
-        stage.Shelf(left, left + 194, 290, 1.25f, [.. Tin, BoxedToy]);
+        // The soldiers stand as a set in the cabinet, so the display's tin shelf keeps to the other tin toys.
+        stage.Shelf(left, left + 194, 290, 1.25f, [.. Tin.Where(toy => toy != ToySoldier), BoxedToy]);
         stage.Put(centrepiece, left + 92, 430, size);
     }
 
