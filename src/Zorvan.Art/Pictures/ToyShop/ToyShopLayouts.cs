@@ -364,7 +364,9 @@ internal static class ToyShopLayouts
         stage.Row(40, window - 16, 112, 1, HangingStar);
         stage.Shelf(32, window - 8, 190, 1.05f, Tin);
         stage.Shelf(32, window - 8, 244, 1.05f, InTheWindow);
-        stage.Row(36, window - 12, 298, 1.05f, Wooden);
+        // The window's bottom row is at the height of the heads of those looking in, so it holds only the low wooden toys: a
+        // jack-in-the-box or a ring stack there rose out of a shopper's hat.
+        stage.Row(36, window - 12, 298, 1.05f, Blocks, Drum, SpinningTop, NestingDoll);
         stage.Perch(WallClock, door, 112, .8f);
         stage.Perch(HangingStar, door, pavement - 150, 1.05f);
         stage.Paint(pen =>
