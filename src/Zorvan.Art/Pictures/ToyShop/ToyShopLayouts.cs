@@ -526,7 +526,9 @@ internal static class ToyShopLayouts
 
         // The ride-ons by the wall, a child at each, and the toys waiting along the skirting beside them.
         var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
-        stage.Stand(Rocket, rocket, floor + 14, 2.6f);
+        // The rocket stands a step to the outer side of its children, so they wait beside it rather than in front with its nose
+        // rising out of their hair.
+        stage.Stand(Rocket, rocket + (counterOnLeft ? -50 : 50), floor + 14, 2.6f);
         stage.Stand(Dinosaur, dinosaur, floor + 24, 2.4f);
         stage.Place(rocket, floor + 46, Staging.MiddleScale * 1.1f, AtTheRideOn);
         stage.Place(sides.Across(.9f), floor + 46, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
