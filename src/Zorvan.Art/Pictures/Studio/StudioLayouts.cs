@@ -1369,9 +1369,14 @@ internal static class StudioLayouts
         spot.Put(PaintTubes, 18, 30);
     }
 
+    /// <summary>The bust on its plinth, with the books and the pot set down at its foot.</summary>
+    /// <remarks>
+    /// Where the room shows its bust elsewhere, on a shelf, the knot is not set out at all: the books and the pot left on their own
+    /// stood about the open boards as strays.
+    /// </remarks>
     private static void Sculpture(Spot spot)
     {
-        spot.Stack(Plinth, Bust, 19, 7);
+        if (spot.Stack(Plinth, Bust, 19, 7) is null) return;
         spot.Stack(BookPile, Mug, -19, 10);
         spot.Put(RoundPot, 0, 30);
     }
