@@ -841,11 +841,12 @@ internal static class StudioLayouts
         var window = sides.Across(.6f);
         stage.Window(SKRect.Create(window - 56, 70, 112, 124));
         stage.Row(window - 54, window + 54, 194, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
-        TimberRack(stage, 4);
         stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
         var (hungLeft, hungRight) = (sides.Left(.72f, .99f), sides.Right(.72f, .99f));
         SalonHang(stage, hungLeft, hungRight, [92, 182], [HungPicture], 1.02f);
         stage.Beam();
+        // The timber rack hangs under the beam, its boards in front of it and resting on its brackets, not hidden behind it.
+        TimberRack(stage, 4);
         stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
         // Along the wall the wood, the stock and frames leant in stacks. On the bench's side of the room the work is one knot a step
