@@ -199,7 +199,8 @@ internal static class ToyShopLayouts
         // dolls' house, so the railway's room is not the shop's front room again.
         var (openLeft, openRight) = (sides.Left(.74f, .98f), sides.Right(.74f, .98f));
         stage.Rail(openLeft, openRight, 62, 1.05f, Flyers);
-        stage.Shelf(openLeft, openRight, 176, 1.05f, [.. TinOffTrack, BoxedToy]);
+        // The soldiers come as the cabinet's set and the squad on the track: the open shelf keeps to the other tin toys.
+        stage.Shelf(openLeft, openRight, 176, 1.05f, [.. TinOffTrack.Where(toy => toy != ToySoldier), BoxedToy]);
         stage.Shelf(openLeft, openRight, 256, 1.05f, [.. Wooden, .. Cuddly, BoxedToy]);
         if (stage.IsWide)
         {
