@@ -37,39 +37,41 @@ internal static class PlanChest
     /// <summary>A chest whose top runs back to a corner <paramref name="lean"/> to the right of its near corner.</summary>
     private static void Chest(Pen pen, Look look, float lean)
     {
-        const float near = -112;
+        // The top's near edge comes inside the picture, so the chest's front shows under the mat: cut by the frame at the top's edge,
+        // the mat alone read as a green pit in the floor rather than a chest standing on it.
+        const float near = -112, edge = 22;
         // The chest's paint shows only on its end, so it is dealt with the picture and never made a difference.
         var (body, mat) = (look.NewDice().OneOf(Rgb(0x8fb6c9), Rgb(0x9fc79a), Cream.Darker(.08f)), Rgb(0x4f9a7a));
         var back = near + lean;
         if (lean < 0)
-            pen.Shape($"M{back} -4L{near} 52V180H{back}Z", body.Darker(.28f), () =>
+            pen.Shape($"M{back} -4L{near} {edge}V180H{back}Z", body.Darker(.28f), () =>
             {
                 // The ends of the shallow drawers, each with its brass pull.
-                for (var y = 58f; y < 180; y += 16)
+                for (var y = edge + 6; y < 180; y += 16)
                 {
                     pen.Line($"M{back} {y - 10}L{near} {y}", body.Darker(.45f), 1.2f);
                     pen.Dot((back + near) / 2, y - 13, 1.8f, Gold);
                 }
             });
-        pen.Box(near, 52, 300, 128, body.Darker(.12f), 3, () =>
+        pen.Box(near, edge, 300, 180 - edge, body.Darker(.12f), 3, () =>
         {
-            for (var y = 68f; y < 180; y += 16) pen.Line($"M{near} {y}H220", body.Darker(.3f), 1.2f);
+            for (var y = edge + 14; y < 180; y += 16) pen.Line($"M{near} {y}H220", body.Darker(.3f), 1.2f);
         });
         // The wooden top with its lip, and the green cutting mat laid on it.
-        pen.Shape($"M{back} -8H220V52H{near}Z", Wood.Lighter(.25f), () =>
+        pen.Shape($"M{back} -8H220V{edge}H{near}Z", Wood.Lighter(.25f), () =>
         {
-            pen.Shape($"M{back + 12} -2H220V44H{near + 10}Z", mat, () =>
+            pen.Shape($"M{back + 12} -2H220V{edge - 6}H{near + 10}Z", mat, () =>
             {
-                for (var x = -80f; x < 220; x += 22) pen.Line($"M{x} -2L{x - 4} 44", mat.Lighter(.3f), .8f);
-                for (var y = 10f; y < 44; y += 12) pen.Line($"M{near} {y}H220", mat.Lighter(.3f), .8f);
+                for (var x = -80f; x < 220; x += 22) pen.Line($"M{x} -2L{x - 4} {edge - 6}", mat.Lighter(.3f), .8f);
+                for (var y = 8f; y < edge - 6; y += 10) pen.Line($"M{near} {y}H220", mat.Lighter(.3f), .8f);
                 // Old spatters of paint on the mat.
                 var spatters = look.NewDice();
                 for (var i = 0; i < 6; i++)
-                    pen.Fill(Oval(spatters.Between(-70, 200), spatters.Between(4, 38), spatters.Between(2, 4.5f), spatters.Between(1.4f, 3)),
+                    pen.Fill(Oval(spatters.Between(-70, 200), spatters.Between(3, edge - 9), spatters.Between(2, 4.5f), spatters.Between(1.4f, 3)),
                         spatters.OneOf(Bright).Lighter(.1f));
             });
             pen.Gradient(Rect(-120, -8, 340, 14), Ink.Faded(.16f), Ink.Faded(0));
-            pen.Line($"M{near} 51H220", Wood.Lighter(.5f), 2);
+            pen.Line($"M{near} {edge - 1}H220", Wood.Lighter(.5f), 2);
         });
     }
 }

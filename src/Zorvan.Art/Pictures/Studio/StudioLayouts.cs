@@ -841,11 +841,12 @@ internal static class StudioLayouts
         var window = sides.Across(.6f);
         stage.Window(SKRect.Create(window - 56, 70, 112, 124));
         stage.Row(window - 54, window + 54, 194, 1, Cactus, Songbird, FlowerPot, Cat, Jar);
-        TimberRack(stage, 4);
         stage.Put(WallClock, sides.Across(.5f), 96, 1.1f);
         var (hungLeft, hungRight) = (sides.Left(.72f, .99f), sides.Right(.72f, .99f));
         SalonHang(stage, hungLeft, hungRight, [92, 182], [HungPicture], 1.02f);
         stage.Beam();
+        // The timber rack hangs under the beam, its boards in front of it and resting on its brackets, not hidden behind it.
+        TimberRack(stage, 4);
         stage.Stock(stage.Stand(Cupboard, sides.Across(.58f), floor + 12, 1.6f), 1.05f, Books, Bottle, PaintTubes, BrushJar, Lantern);
 
         // Along the wall the wood, the stock and frames leant in stacks. On the bench's side of the room the work is one knot a step
@@ -867,10 +868,11 @@ internal static class StudioLayouts
         // The framer and the bench are the picture's hero, larger than the knots about the room.
         AtTheBench(stage, new Spot(stage, sides.Across(.3f), Scene.Height - 14, WorkshopHero, mirrored: !benchOnLeft));
         NearPlanks(stage, onLeft: !benchOnLeft);
-        // Up on the tool board's top edge, loose and free to be shifted along, the framer's spare tin and a plaster head waiting for its frame: the clock
-        // isn't all there is to look at up high.
-        stage.Put(Bust, Numbers.Lerp(toolsLeft, toolsRight, .22f), 58, .8f);
-        stage.Put(PaintTin, Numbers.Lerp(toolsLeft, toolsRight, .78f), 58, 1f);
+        // Up on the plank that caps the tool board, loose and free to be shifted along it, the framer's spare tin and a plaster head
+        // waiting for its frame: the clock isn't all there is to look at up high.
+        ToolBoardShelf(stage, toolsLeft, toolsRight, 50);
+        stage.Put(Bust, Numbers.Lerp(toolsLeft, toolsRight, .22f), 51, .8f);
+        stage.Put(PaintTin, Numbers.Lerp(toolsLeft, toolsRight, .78f), 51, 1f);
     }
 
     /// <summary>A wall of upright boards, darker towards the floor.</summary>
@@ -899,6 +901,15 @@ internal static class StudioLayouts
             for (var y = board.Top + 9; y < board.Bottom - 4; y += 13)
                 for (var x = board.Left + 9 + (y - board.Top) % 26 / 2; x < board.Right - 4; x += 13) pen.Dot(x, y, 1.3f, colour.Darker(.3f));
         });
+    });
+
+    /// <summary>A plank laid along the top of the tool board, a little wider than it, on two short brackets screwed to its corners.</summary>
+    private static void ToolBoardShelf(Stage stage, float left, float right, float top) => stage.Paint(pen =>
+    {
+        var (from, to) = (left - 8, right + 8);
+        pen.Gradient(Rect(from + 3, top + 8, to - from - 3, 10), Ink.Faded(.2f), Ink.Faded(0));
+        foreach (var x in (float[])[left + 1, right - 8]) pen.Shape($"M{x} {top + 7}h7v6q0 6-7 7Z", Wood.Darker(.15f));
+        pen.Box(from, top, to - from, 8, Wood.Lighter(.15f), 2);
     });
 
     /// <summary>Long boards laid on brackets high along the wall, their ends cut by the frame.</summary>
@@ -1156,7 +1167,8 @@ internal static class StudioLayouts
     private static void Buying(Spot spot)
     {
         spot.Put(spot.OneOf(Shopper, Person), -20, -2, .8f);
-        spot.Stack(Crate, spot.OneOf(Vase, Amphora, RoundPot), 18, 2, .9f);
+        // The counter has the shop's big amphora: the crate of seconds holds the jugs, the round pots and the bowls.
+        spot.Stack(Crate, spot.OneOf(Vase, BowlStack, RoundPot), 18, 2, .9f);
         spot.Put(Basket, 38, 22, .7f);
         spot.Put(spot.OneOf(BowlStack, Mug), -44, 20, .75f);
     }
@@ -1358,9 +1370,14 @@ internal static class StudioLayouts
         spot.Put(PaintTubes, 18, 30);
     }
 
+    /// <summary>The bust on its plinth, with the books and the pot set down at its foot.</summary>
+    /// <remarks>
+    /// Where the room shows its bust elsewhere, on a shelf, the knot is not set out at all: the books and the pot left on their own
+    /// stood about the open boards as strays.
+    /// </remarks>
     private static void Sculpture(Spot spot)
     {
-        spot.Stack(Plinth, Bust, 19, 7);
+        if (spot.Stack(Plinth, Bust, 19, 7) is null) return;
         spot.Stack(BookPile, Mug, -19, 10);
         spot.Put(RoundPot, 0, 30);
     }

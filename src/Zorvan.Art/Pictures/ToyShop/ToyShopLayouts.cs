@@ -166,7 +166,8 @@ internal static class ToyShopLayouts
     private static void SideDisplay(Stage stage, float left, Prop centrepiece, float size = 1.5f)
     {
         stage.Shelf(left, left + 194, 200, 1.25f, [.. Wooden, Present]);
-        stage.Shelf(left, left + 194, 290, 1.25f, [.. Tin, BoxedToy]);
+        // The soldiers stand as a set in the cabinet, so the display's tin shelf keeps to the other tin toys.
+        stage.Shelf(left, left + 194, 290, 1.25f, [.. Tin.Where(toy => toy != ToySoldier), BoxedToy]);
         stage.Put(centrepiece, left + 92, 430, size);
     }
 
@@ -198,7 +199,8 @@ internal static class ToyShopLayouts
         // dolls' house, so the railway's room is not the shop's front room again.
         var (openLeft, openRight) = (sides.Left(.74f, .98f), sides.Right(.74f, .98f));
         stage.Rail(openLeft, openRight, 62, 1.05f, Flyers);
-        stage.Shelf(openLeft, openRight, 176, 1.05f, [.. TinOffTrack, BoxedToy]);
+        // The soldiers come as the cabinet's set and the squad on the track: the open shelf keeps to the other tin toys.
+        stage.Shelf(openLeft, openRight, 176, 1.05f, [.. TinOffTrack.Where(toy => toy != ToySoldier), BoxedToy]);
         stage.Shelf(openLeft, openRight, 256, 1.05f, [.. Wooden, .. Cuddly, BoxedToy]);
         if (stage.IsWide)
         {
@@ -363,7 +365,9 @@ internal static class ToyShopLayouts
         stage.Row(40, window - 16, 112, 1, HangingStar);
         stage.Shelf(32, window - 8, 190, 1.05f, Tin);
         stage.Shelf(32, window - 8, 244, 1.05f, InTheWindow);
-        stage.Row(36, window - 12, 298, 1.05f, Wooden);
+        // The window's bottom row is at the height of the heads of those looking in, so it holds only the low wooden toys: a
+        // jack-in-the-box or a ring stack there rose out of a shopper's hat.
+        stage.Row(36, window - 12, 298, 1.05f, Blocks, Drum, SpinningTop, NestingDoll);
         stage.Perch(WallClock, door, 112, .8f);
         stage.Perch(HangingStar, door, pavement - 150, 1.05f);
         stage.Paint(pen =>
@@ -523,7 +527,9 @@ internal static class ToyShopLayouts
 
         // The ride-ons by the wall, a child at each, and the toys waiting along the skirting beside them.
         var (rocket, dinosaur) = (width / 2 + (counterOnLeft ? -60 : 60), width / 2 + (counterOnLeft ? 70 : -70));
-        stage.Stand(Rocket, rocket, floor + 14, 2.6f);
+        // The rocket stands a step to the outer side of its children, so they wait beside it rather than in front with its nose
+        // rising out of their hair.
+        stage.Stand(Rocket, rocket + (counterOnLeft ? -50 : 50), floor + 14, 2.6f);
         stage.Stand(Dinosaur, dinosaur, floor + 24, 2.4f);
         stage.Place(rocket, floor + 46, Staging.MiddleScale * 1.1f, AtTheRideOn);
         stage.Place(sides.Across(.9f), floor + 46, Staging.BackScale * 1.1f, ChestOfToys, PileOfPresents);
@@ -931,9 +937,11 @@ internal static class ToyShopLayouts
     /// <summary>A guest opening a present on the floor, the paper torn off and the toy already out.</summary>
     private static void Unwrapping(Spot spot)
     {
-        // The guest stands a little back and apart from the present, so that the toy stood on it is not across their face.
+        // The guest stands a little back from the present, so that the toy stood on it is not across their face, and the present is
+        // close in front of them rather than off to one side, where the game on the tiles nearer the viewer hid the box and left its
+        // toy in the air.
         spot.Put(spot.OneOf(ChildWithCandyFloss, ShopChild), -12, -6, .92f);
-        spot.Stack(OpenedPresent, spot.OneOf(Robot, ToyCar, ToyBoat), 30, 8, .9f);
+        spot.Stack(OpenedPresent, spot.OneOf(Robot, ToyCar, ToyBoat), 12, 16, .9f);
         spot.Put(spot.OneOf(Rabbit, Doll), -34, 8, .85f);
     }
 
