@@ -61,6 +61,8 @@ internal static class FunfairLayouts
         foreach (var (x, y, scale) in spots) stage.PutOnce(stage.OneOfNew(kinds), x, y, scale);
     }
 
+    private static bool IsSignpost(Prop prop) => prop.Method == ((Prop)Signpost).Method;
+
     /// <summary>
     /// The midway between the sideshows: the big wheel close on one side with its queue at its foot, the tents and the slide beyond,
     /// a row of booths with their customers crowding the far end of the way, knots of people along it and a sideshow with its crowd
@@ -152,7 +154,17 @@ internal static class FunfairLayouts
         // On the wide way the prize booth and the toffee apple stall stand out at those corners, where either would read as standing
         // on an awning, so the one thing left there stands on the open paving between the duck pool and the stall in front.
         if (stage.IsWide) Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.08f), horizon + 206, Staging.MiddleScale));
-        else Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
+        else
+        {
+            // A signpost's post is the bunting's pole, but a barrel or a tub of flowers at its foot would stand on the string where it
+            // hangs lowest, so either of those stands out on the grass beyond it. Nearer, a signpost is taller than the people at the
+            // bench and would stand up through them, so it stands at the way's edge in front of them, clear of their feet.
+            Prop[] kinds = [.. Left.Except([Bicycle])];
+            var farKind = stage.OneOfNew(kinds);
+            stage.PutOnce(farKind, sides.Across(.1f), IsSignpost(farKind) ? horizon + 40 : horizon + 16, far * .9f);
+            var nearKind = stage.OneOfNew(kinds);
+            stage.PutOnce(nearKind, sides.Across(IsSignpost(nearKind) ? .04f : .1f), IsSignpost(nearKind) ? horizon + 330 : horizon + 272, Staging.MiddleScale);
+        }
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
