@@ -669,16 +669,20 @@ internal static class FunfairLayouts
         stage.Put(HelterSkelter, sides.Across(.44f), horizon + 52, .5f);
         stage.Put(BigTop, sides.Across(.27f), horizon + 54, .46f);
         stage.Haze = 0;
-        // Only a seal on the rocks and the bathers' buoy off the pier's end: the bay is for swimming, not for boats.
+        // Only a seal on the rocks and the bathers' buoy off the pier's end, clear of the beach huts' roofs: the bay is for swimming,
+        // not for boats.
         stage.Put(Seal, sides.Across(.92f), horizon + 26, .7f);
-        stage.Put(Buoy, sides.Across(.66f), horizon + 62, .7f);
+        stage.Put(Buoy, sides.Across(.6f), horizon + 62, .7f);
         Sands(stage, shore);
         // A row of beach huts along the back of the sands with the deckchairs out at their doors, and on the other side the puppet
         // show with its audience, the donkeys' string coming past behind them: two knots on the sands rather than three in a row.
-        foreach (var (across, up) in ((float, float)[])[(.74f, 0), (.84f, 2), (.94f, 4)])
-            stage.Put(BeachHut, sides.Across(across), shore + 40 + up, .78f);
+        // The huts stand side by side, each a little taller than the grown-ups on the sands in front of it.
+        foreach (var (across, up) in ((float, float)[])[(.7f, 0), (.82f, 2), (.94f, 4)])
+            stage.Put(BeachHut, sides.Across(across), shore + 40 + up, 1.2f);
         stage.Place(sides.Across(.36f), shore + 70, Staging.MiddleScale * .94f, DonkeyRide);
-        stage.Place(sides.Across(.18f), shore + 84, Staging.MiddleScale, PuppetShow);
+        // The puppet show's audience stands a child's width along from the donkey's: at the same spot its nearest child stood
+        // right in front of the donkey's and hid its face.
+        stage.Place(sides.Across(.14f), shore + 84, Staging.MiddleScale, PuppetShow);
         stage.Place(sides.Across(.64f), shore + 84, Staging.MiddleScale * .9f, Deckchairs, Sandcastles);
         stage.Planks(quay);
         QuayRail(stage, quay + 14);
