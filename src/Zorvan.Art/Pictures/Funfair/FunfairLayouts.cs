@@ -372,7 +372,7 @@ internal static class FunfairLayouts
         spot.Put(ToffeeAppleStall, 0, 0);
         spot.Put(ToffeeAppleSeller, -42, 4);
         spot.Put(ChildWithToffeeApple, 36, 10);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 72, 16, .95f);
+        spot.Put(spot.OneOf(Child, ChildInSunHat), 72, 16, .95f);
     }
 
     /// <summary>A grown-up carrying the teddy won at the prize booth, a toddler alongside and a carton of popcorn set down at their feet.</summary>
