@@ -219,12 +219,14 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 60, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(FairKite, sides.Across(.56f), 74, .95f);
+        // Under the night sky of the carousel's lights nobody flies a kite and no butterfly is out: paper lanterns rise in their places.
+        var isNight = ReferenceEquals(stage.Mood, Mood.Night);
+        stage.Put(isNight ? SkyLantern : FairKite, sides.Across(.56f), 74, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
         // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
         stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(64, 82), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
-        stage.Put(HighButterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
+        stage.Put(isNight ? SkyLantern : HighButterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
         stage.Put(BigTop, sides.Across(.82f), horizon + 40, .6f);
         stage.Put(HelterSkelter, sides.Across(.58f), horizon + 40, .62f);
