@@ -61,6 +61,8 @@ internal static class FunfairLayouts
         foreach (var (x, y, scale) in spots) stage.PutOnce(stage.OneOfNew(kinds), x, y, scale);
     }
 
+    private static bool IsSignpost(Prop prop) => prop.Method == ((Prop)Signpost).Method;
+
     /// <summary>
     /// The midway between the sideshows: the big wheel close on one side with its queue at its foot, the tents and the slide beyond,
     /// a row of booths with their customers crowding the far end of the way, knots of people along it and a sideshow with its crowd
@@ -152,7 +154,17 @@ internal static class FunfairLayouts
         // On the wide way the prize booth and the toffee apple stall stand out at those corners, where either would read as standing
         // on an awning, so the one thing left there stands on the open paving between the duck pool and the stall in front.
         if (stage.IsWide) Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.08f), horizon + 206, Staging.MiddleScale));
-        else Strays(stage, [.. Left.Except([Bicycle])], (sides.Across(.1f), horizon + 40, far * .9f), (sides.Across(.1f), horizon + 272, Staging.MiddleScale));
+        else
+        {
+            // A signpost's post is the bunting's pole, but a barrel or a tub of flowers at its foot would stand on the string where it
+            // hangs lowest, so either of those stands out on the grass beyond it. Nearer, a signpost is taller than the people at the
+            // bench and would stand up through them, so it stands at the way's edge in front of them, clear of their feet.
+            Prop[] kinds = [.. Left.Except([Bicycle])];
+            var farKind = stage.OneOfNew(kinds);
+            stage.PutOnce(farKind, sides.Across(.1f), IsSignpost(farKind) ? horizon + 40 : horizon + 16, far * .9f);
+            var nearKind = stage.OneOfNew(kinds);
+            stage.PutOnce(nearKind, sides.Across(IsSignpost(nearKind) ? .04f : .1f), IsSignpost(nearKind) ? horizon + 330 : horizon + 272, Staging.MiddleScale);
+        }
         Strays(stage, Dropped, (sides.Across(.5f), horizon + 82, far * .9f));
         stage.Thicket(heroOnLeft ? width + 6 : -6, 1.05f);
         var lamp = stage.Put(StreetLamp, sides.Across(.97f), Scene.Height - 90, 1.5f);
@@ -207,12 +219,14 @@ internal static class FunfairLayouts
         stage.Hills(horizon, 60, Leaf);
         stage.FarWoods(horizon + 6, .58f, Tree, Tree, Cypress);
         stage.Meadow(horizon + 4);
-        stage.Put(FairKite, sides.Across(.56f), 74, .95f);
+        // Under the night sky of the carousel's lights nobody flies a kite and no butterfly is out: paper lanterns rise in their places.
+        var isNight = ReferenceEquals(stage.Mood, Mood.Night);
+        stage.Put(isNight ? SkyLantern : FairKite, sides.Across(.56f), 74, .95f);
         stage.Flock(LooseBalloon, 3, sides.Across(.12f), 58, .85f, mirrored: !rideOnLeft);
         // A whole bunch let go together shares the sky with the kite, so that the kite is not always the one to change.
         stage.Put(BalloonBunch, sides.Across(dice.Between(.84f, .9f)), dice.Between(64, 82), .85f);
         stage.Put(LooseBalloon, sides.Across(dice.Between(.08f, .16f)), dice.Between(156, 176), .85f);
-        stage.Put(HighButterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
+        stage.Put(isNight ? SkyLantern : HighButterfly, sides.Across(dice.Between(.4f, .48f)), dice.Between(150, 170), .9f);
         stage.Haze = .16f;
         stage.Put(BigTop, sides.Across(.82f), horizon + 40, .6f);
         stage.Put(HelterSkelter, sides.Across(.58f), horizon + 40, .62f);
@@ -360,7 +374,7 @@ internal static class FunfairLayouts
         spot.Put(ToffeeAppleStall, 0, 0);
         spot.Put(ToffeeAppleSeller, -42, 4);
         spot.Put(ChildWithToffeeApple, 36, 10);
-        spot.Put(spot.OneOf(Child, ChildWithCandyFloss), 72, 16, .95f);
+        spot.Put(spot.OneOf(Child, ChildInSunHat), 72, 16, .95f);
     }
 
     /// <summary>A grown-up carrying the teddy won at the prize booth, a toddler alongside and a carton of popcorn set down at their feet.</summary>
@@ -657,16 +671,20 @@ internal static class FunfairLayouts
         stage.Put(HelterSkelter, sides.Across(.44f), horizon + 52, .5f);
         stage.Put(BigTop, sides.Across(.27f), horizon + 54, .46f);
         stage.Haze = 0;
-        // Only a seal on the rocks and the bathers' buoy off the pier's end: the bay is for swimming, not for boats.
+        // Only a seal on the rocks and the bathers' buoy off the pier's end, clear of the beach huts' roofs: the bay is for swimming,
+        // not for boats.
         stage.Put(Seal, sides.Across(.92f), horizon + 26, .7f);
-        stage.Put(Buoy, sides.Across(.66f), horizon + 62, .7f);
+        stage.Put(Buoy, sides.Across(.6f), horizon + 62, .7f);
         Sands(stage, shore);
         // A row of beach huts along the back of the sands with the deckchairs out at their doors, and on the other side the puppet
         // show with its audience, the donkeys' string coming past behind them: two knots on the sands rather than three in a row.
-        foreach (var (across, up) in ((float, float)[])[(.74f, 0), (.84f, 2), (.94f, 4)])
-            stage.Put(BeachHut, sides.Across(across), shore + 40 + up, .78f);
+        // The huts stand side by side, each a little taller than the grown-ups on the sands in front of it.
+        foreach (var (across, up) in ((float, float)[])[(.7f, 0), (.82f, 2), (.94f, 4)])
+            stage.Put(BeachHut, sides.Across(across), shore + 40 + up, 1.2f);
         stage.Place(sides.Across(.36f), shore + 70, Staging.MiddleScale * .94f, DonkeyRide);
-        stage.Place(sides.Across(.18f), shore + 84, Staging.MiddleScale, PuppetShow);
+        // The puppet show's audience stands a child's width along from the donkey's: at the same spot its nearest child stood
+        // right in front of the donkey's and hid its face.
+        stage.Place(sides.Across(.14f), shore + 84, Staging.MiddleScale, PuppetShow);
         stage.Place(sides.Across(.64f), shore + 84, Staging.MiddleScale * .9f, Deckchairs, Sandcastles);
         stage.Planks(quay);
         QuayRail(stage, quay + 14);

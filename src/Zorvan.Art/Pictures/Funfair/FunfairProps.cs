@@ -138,11 +138,20 @@ internal static class FunfairProps
     private static readonly SKColor[] Trousers = [Rgb(0x41609c), Rgb(0x8a5a3c), Rgb(0x4f7a52), Rgb(0x6a4f8c)];
 
     [Prop(Size = Young, Facing = true, Character = true)]
-    public static void ChildWithCandyFloss(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: (_, _) =>
+    public static void ChildWithCandyFloss(Pen pen, Look look) => Folk(pen, look, new Outfit(Held: (_, _) => CandyFloss(pen, look)));
+
+    /// <summary>
+    /// A child in a straw sun hat with candyfloss, for the front of a stall's crowd: the hat tells them apart from the bareheaded
+    /// children in the crowd beyond, who may be dealt the same hair and clothes.
+    /// </summary>
+    [Prop(Size = Young, Facing = true, Character = true)]
+    public static void ChildInSunHat(Pen pen, Look look) => Folk(pen, look, new Outfit(SunHat, (_, _) => CandyFloss(pen, look)));
+
+    private static void CandyFloss(Pen pen, Look look)
     {
         pen.Line("M0 3L3-10", Cream, 2);
         pen.Shape(Puff(4, -19, 8, 10, 8), look.Colour("floss", [Pink, Glass, Gold]));
-    }));
+    }
 
     public static void Balloons(Pen pen, Look look)
     {
