@@ -674,7 +674,7 @@ internal static class ReefLayouts
         spot.Put(RowingBoat, 0, 4, 1);
         spot.Put(Diver, 6, 50, .5f);
         spot.Put(spot.OneOf(Schooling), -44, 30, .36f);
-        spot.Put(spot.OneOf(Schooling), 50, 64, .34f);
+        spot.Put(spot.OneOf(Schooling), 50, 50, .34f);
     }
 
     /// <summary>The islet's sand where it runs down under the water from the surface to the lagoon's bed.</summary>
