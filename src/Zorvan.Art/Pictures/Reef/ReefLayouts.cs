@@ -516,23 +516,26 @@ internal static class ReefLayouts
 
     /// <summary>
     /// The shallow lagoon inside the reef, seen from just under its surface: a band of sky and the sunlit top of a palm islet above
-    /// the water line, a rowing boat lying off the islet with its snorkeller hanging under it, the islet's sand sloping down into
-    /// the water on its side, where the seahorses graze, a shark patrolling low along the reef's crest beyond, coral heads crowding
-    /// the bed, and right in front a turtle and its shoal come down to an amphora lying in the sand, with kelp and coral at the near
-    /// edges.
+    /// the water line, and near overhead a rowing boat lying at the surface, its rower at the divers' scale and its snorkeller
+    /// hanging under it. The islet's sand slopes down into the water on its side, where the seahorses graze among weed and coral;
+    /// beyond, a shark patrols the reef's crest and a manta glides in over the hero's side. The bed holds two big heads of coral with
+    /// lanes of sand between, fish schooling round them, and right in front a diver has come down to a chest of gold by an old
+    /// amphora that a turtle is nosing at, with an arch of the reef's rock cut by the near corner and kelp at the other edge.
     /// </summary>
     private static void Lagoon(Stage stage)
     {
         var (width, dice, fish) = (stage.Width, stage.Dice, stage.Dice.Shuffled(Schooling));
         var heroOnLeft = dice.Chance();
         var sides = new Sides(width, heroOnLeft);
-        const float floor = 318;
+        const float floor = 340;
 
         Depths(stage);
         Pinnacle(stage, sides.Across(.4f), floor);
         stage.Haze = .22f;
         stage.Earth(stage.Ground(floor - 8, roll: 10), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .3f));
-        stage.Line(-10, width + 10, floor + 4, 38, .7f, Growth);
+        // The reef's crest beyond has a head of coral here and there, not a hedge of them.
+        stage.Clump(sides.Across(.2f), floor + 2, 30, .75f, Growth);
+        stage.Clump(sides.Across(.58f), floor, 24, .65f, Growth);
         stage.Haze = 0;
         // The islet's sand runs down under the water on the far side from the hero, from the surface to the bed: the lagoon's
         // shallows, which the light reaches all the way down.
@@ -541,38 +544,97 @@ internal static class ReefLayouts
         stage.Earth(stage.Ground(floor + 26, roll: 16), Rgb(0xf8cf70).Mix(stage.Mood.Water[0], .14f));
         AboveTheSurface(stage, sides, islet);
         // A shark patrols low along the reef's crest with its pilot fish, and a manta glides in high over the hero's side.
-        stage.Place(sides.Across(.42f), 296, 1.3f, Patrol);
-        stage.Place(sides.Across(.2f), 190, 1.1f, MantaGlide);
-        // Off the islet a rowing boat lies at the surface right overhead, its snorkeller hanging under it looking down, a shoal
-        // round them: near, so that the rower is drawn at the scale of the divers below and not as a speck far off.
-        stage.Place(sides.Across(.46f), Surface, 1.4f, Snorkelling);
+        stage.Place(sides.Across(.4f), floor - 26, 1.2f, Patrol);
+        stage.Place(sides.Across(.17f), Surface + 112, 1.05f, MantaGlide);
+        // Off the islet a rowing boat lies at the surface near overhead, its snorkeller hanging under it looking down: near, so that
+        // its rower is drawn at the scale of the diver below and not as a speck far off.
+        stage.Place(sides.Across(.56f), Surface, 2.3f, Snorkelling);
 
         // The islet's slope is a tumble of its pale rock down to the bed, which holds the grazers among the corals that grow on
         // it, and the lagoon's fish gather over it.
-        Ledge(stage, sides.Left(.72f, 1.06f), sides.Right(.72f, 1.06f), 150, 196, Stone.Limestone, crest: 52, bare: true);
-        stage.Clump(islet - (heroOnLeft ? 60 : -60), 300, 70, 1.5f, Growth);
-        School(stage, fish[0], 4, sides.Across(.74f), 176, 1, mirrored: !heroOnLeft);
-        stage.Place(sides.Across(.76f), 336, 1.1f, Grazers);
-        // Higher up the slope, where the sun comes through, weed and coral grow in the shallows and a crab suns itself among them.
-        stage.Clump(sides.Across(.95f), 176, 34, 1.1f, Growth);
-        stage.Place(sides.Across(.9f), 232, Staging.MiddleScale, Shallows);
+        Ledge(stage, sides.Left(.8f, 1.06f), sides.Right(.8f, 1.06f), 206, 150, Stone.Limestone, crest: 60, bare: true);
+        School(stage, fish[0], 4, sides.Across(.8f), 222, .9f, mirrored: !heroOnLeft);
+        stage.Place(sides.Across(.8f), 336, 1.1f, Grazers);
+        // Higher up the slope, where the sun comes through, weed and coral grow in the shallows with a little fish among them.
+        stage.Place(sides.Across(.92f), 238, Staging.MiddleScale, Shallows);
 
-        // The amphora and the turtle are the hero's, so the groups round them hold the other finds.
-        Group[] around = [.. Heads, .. Gardens, PearlBed];
-        stage.Back(sides.Across(.02f), sides.Across(.62f), floor + 54, [.. Gardens, .. Heads]);
-        School(stage, fish[1], 4, sides.Across(.46f), floor + 24, .85f, mirrored: heroOnLeft);
-        // The bed's corals grow on two knolls of pale rock with lanes of sand between them, rather than dotted over the sand: one
-        // beyond the hero's den and one across the lane with a head of coral at its foot, and a find by the near bank.
-        stage.Place(sides.Across(.13f), 482, Staging.MiddleScale * 1.3f, Knoll);
-        stage.Place(sides.Across(.6f), 462, Staging.MiddleScale * 1.35f, Knoll);
-        stage.Place(sides.Across(.64f), 560, Staging.MiddleScale * 1.3f, Heads);
-        stage.Place(sides.Across(.88f), 530, Staging.MiddleScale * 1.3f, around);
-        stage.Place(sides.Across(.32f), Scene.Height - 26, Staging.HeroScale * 1.2f, Den);
-        School(stage, fish[2], 3, sides.Across(.64f), 500, .9f, mirrored: true);
-        stage.Put(Kelp, sides.Across(-.01f), 624, 3);
-        stage.Put(Kelp, sides.Across(1.01f), 624, 2.4f);
-        CoralBank(stage, sides.Across(.95f), 606, 1.5f);
-        CoralBank(stage, sides.Across(.04f), 612, 1.2f);
+        // The bed: two big heads of coral with sand between, each with its fish schooling round it, and a crab at a shell on the
+        // lane between them.
+        stage.Place(sides.Across(.2f), 452, Staging.MiddleScale * 1.35f, Knoll);
+        School(stage, fish[1], 4, sides.Across(.26f), 372, .85f, mirrored: heroOnLeft);
+        stage.Place(sides.Across(.66f), 404, Staging.MiddleScale * 1.15f, Knoll);
+        School(stage, fish[2], 3, sides.Across(.6f), 330, .75f, mirrored: !heroOnLeft);
+        stage.Place(sides.Across(.44f), 418, Staging.MiddleScale * 1.1f, ShellVisitors);
+        // Right in front, the hero: the diver, the turtle and the find.
+        stage.Place(sides.Across(.4f), Scene.Height - 24, Staging.HeroScale * 1.3f, TurtleAndTreasure);
+        stage.Put(Kelp, sides.Across(-.01f), 624, 2.6f);
+        // A garden at the kelp's foot on the hero's side, and a head of coral beyond the shell on the lane.
+        stage.Place(sides.Across(.1f), 590, Staging.MiddleScale * 1.15f, Gardens);
+        stage.Place(sides.Across(.4f), floor + 30, Staging.MiddleScale * .9f, Heads);
+        // Through the arch, the sand beyond it has an anemone of its own with its clownfish.
+        stage.Place(sides.Across(.89f), 600, Staging.MiddleScale, ClownfishHome);
+        RockArch(stage, sides);
+        // Jellyfish drift in under the surface over the hero's side, between the manta and the boat.
+        School(stage, Jellyfish, 3, sides.Across(.34f), Surface + 46, .8f);
+    }
+
+    /// <summary>
+    /// A diver come down to a chest of gold lying by an old amphora on the sand, lifting its lid, while a turtle noses at the
+    /// amphora's mouth and a hermit crab comes to look.
+    /// </summary>
+    private static void TurtleAndTreasure(Spot spot)
+    {
+        spot.Put(TreasureChest, -26, 4, .95f);
+        spot.Put(SunkenJar, 28, 6, .95f);
+        spot.Put(StoopingDiver, -44, -64, .8f);
+        spot.Put(Turtle, 56, -50, .85f);
+        spot.Put(HermitCrab, 6, 22, .7f);
+        spot.Put(Starfish, -74, 20, .7f);
+    }
+
+    /// <summary>A crab come to an open clam on the sand, a starfish and an urchin at their feet.</summary>
+    private static void ShellVisitors(Spot spot)
+    {
+        spot.Put(Clam, -8, 0, 1.05f);
+        spot.Put(Crab, 26, 8, .8f);
+        spot.Put(Starfish, -36, 12, .75f);
+        spot.Put(Urchin, 12, 18, .6f);
+    }
+
+    /// <summary>
+    /// An arch of the reef's pale rock at the near corner on the islet's side, cut by the frame, the water and sand showing through it
+    /// and coral grown on its top.
+    /// </summary>
+    private static void RockArch(Stage stage, Sides sides)
+    {
+        float X(float share) => sides.Across(share);
+        var rock = Stone.Reef.Light.Mix(Stone.Reef.Dark, .4f);
+        Figure hole = $"M{X(.99f)} 640Q{X(.985f)} 540 {X(.95f)} 502Q{X(.9f)} 466 {X(.85f)} 492Q{X(.8f)} 512 {X(.795f)} 560Q{X(.79f)} 604 {X(.8f)} 640";
+        stage.Paint(pen =>
+        {
+            pen.At(X(.88f), 612, () => pen.Shadow(130));
+            pen.Shape($"M{X(.67f)} 640Q{X(.655f)} 530 {X(.7f)} 480Q{X(.71f)} 440 {X(.77f)} 428Q{X(.8f)} 404 {X(.86f)} 408" +
+                      $"Q{X(.9f)} 390 {X(.95f)} 398Q{X(1f)} 378 {X(1.08f)} 386V640H{X(.99f)}Q{X(.985f)} 540 {X(.95f)} 502" +
+                      $"Q{X(.9f)} 466 {X(.85f)} 492Q{X(.8f)} 512 {X(.795f)} 560Q{X(.79f)} 604 {X(.8f)} 640Z", rock, () =>
+            {
+                // Shaded under the span and down the inside of its legs, lit along its crest, cracked and grown with pink and green
+                // weed in patches, as the reef's boulders are.
+                pen.Tube(hole, rock.Darker(.35f), 22);
+                pen.Tube(hole, rock.Darker(.18f), 44);
+                pen.Line($"M{X(.675f)} 560Q{X(.67f)} 480 {X(.77f)} 432Q{X(.86f)} 400 {X(.95f)} 402Q{X(1f)} 384 {X(1.06f)} 390", rock.Lighter(.32f), 5);
+                pen.Fill(Oval(X(.72f), 580, 9, 5) + Oval(X(.74f), 500, 6, 4) + Oval(X(.88f), 430, 8, 4.5f) + Oval(X(1.03f), 470, 7, 4) +
+                         Oval(X(1.03f), 590, 8, 5), rock.Darker(.26f));
+                pen.Fill(Puff(X(.9f), 404, 40, 9, 12), Pink.Faded(.6f));
+                pen.Fill(Puff(X(.7f), 470, 24, 8, 10), Lime.Faded(.55f));
+            });
+        });
+        stage.Perch(stage.Dice.OneOf((Prop)BranchCoral, FanCoral), X(.8f), 424, 1.2f);
+        stage.Perch(stage.Dice.OneOf((Prop)BrainCoral, Sponges), X(.95f), 402, 1.05f);
+        stage.Perch(Anemone, X(.72f), 604, 1.1f);
+        // An octopus sits out on its span, unless the lagoon has one already.
+        if (!stage.Holds(Octopus)) stage.Perch(Octopus, X(.88f), 412, .7f);
+        stage.Perch(BrainCoral, X(.83f), 614, .8f);
+        stage.Perch(Sponges, X(1f), 608, .9f);
     }
 
     /// <summary>A knoll of the lagoon's pale rock grown over with coral, with a little fish over it.</summary>
@@ -594,25 +656,25 @@ internal static class ReefLayouts
         spot.Put(spot.OneOf(Schooling), 0, -96, .6f);
     }
 
-    /// <summary>A crab sunning itself on the islet's sunlit slope among sponges and a little coral.</summary>
+    /// <summary>Sponges and a little coral on the islet's sunlit slope, a little fish nosing among them.</summary>
     private static void Shallows(Spot spot)
     {
         spot.Put(Sponges, -30, 0, .8f);
         spot.Put(BrainCoral, 6, 6, .8f);
-        spot.Put(Crab, 30, 14, .75f);
+        spot.Put(spot.OneOf(Schooling), 34, -18, .6f);
         spot.Put(Anemone, -10, 20, .7f);
     }
 
     // The lagoon's water line, which the sky and the islet's top stand above.
-    private const float Surface = 96;
+    private const float Surface = 150;
 
     /// <summary>A rowing boat lying at the surface, its snorkeller hanging face down under it, little fish about them.</summary>
     private static void Snorkelling(Spot spot)
     {
-        spot.Put(RowingBoat, 0, 8, .9f);
-        spot.Put(Diver, 6, 82, .9f);
-        spot.Put(spot.OneOf(Schooling), -64, 40, .6f);
-        spot.Put(spot.OneOf(Schooling), 70, 112, .55f);
+        spot.Put(RowingBoat, 0, 4, 1);
+        spot.Put(Diver, 6, 50, .5f);
+        spot.Put(spot.OneOf(Schooling), -44, 30, .36f);
+        spot.Put(spot.OneOf(Schooling), 50, 50, .34f);
     }
 
     /// <summary>The islet's sand where it runs down under the water from the surface to the lagoon's bed.</summary>
@@ -949,22 +1011,6 @@ internal static class ReefLayouts
         spot.Put(Shark, 0, 0, 1.1f);
         spot.Put(spot.OneOf(Schooling), 44, 28, .5f);
         spot.Put(spot.OneOf(Schooling), 22, 36, .45f);
-    }
-
-    /// <summary>
-    /// A turtle come down with its shoal to the amphora lying in the sand, nosing at its mouth, a hermit crab come calling and shells
-    /// on the sand round them.
-    /// </summary>
-    private static void Den(Spot spot)
-    {
-        spot.Put(SunkenJar, 34, 2, 1.1f);
-        spot.Put(BrainCoral, 66, 14, .7f);
-        // The turtle hangs in the water over the amphora's neck, clear of it, so that it reads as swimming down to it, not lying on it.
-        spot.Put(Shoal, -64, -118, .8f);
-        spot.Put(Turtle, -14, -74, .95f);
-        spot.Put(HermitCrab, 46, 26, .75f);
-        spot.Put(Clam, -54, 24, .75f);
-        spot.Put(Starfish, 16, 32, .75f);
     }
 
     /// <summary>A sea lion at play, rolling through a shoal that scatters round it, little fish darting ahead of its nose.</summary>
