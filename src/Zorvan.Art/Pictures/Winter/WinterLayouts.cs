@@ -532,10 +532,28 @@ internal static class WinterLayouts
                 var at = Along(share);
                 pen.Tube($"M{at.X} {at.Y}V{at.Y + 44 - share * 16}M{at.X - 8} {at.Y + 2}h16", Iron, 2.4f - share);
             }
-            pen.Line($"M{bottom.X} {bottom.Y}L{top.X} {top.Y}", Iron, 1.5f);
-            var (near, far) = (top.X - side * 14, top.X + side * 14);
+            // The rope runs into the station round its wheel, under the lean-to on the valley side, so it ends on the wheel's rim.
+            var wheel = Along(1 - 14 / MathF.Abs(bottom.X - top.X));
+            pen.Line($"M{bottom.X} {bottom.Y}L{wheel.X} {wheel.Y}", Iron, 1.5f);
+            var (near, far) = (top.X - side * 22, top.X + side * 22);
             pen.Fill($"M{near - side * 8} {Shoulder(54) + 3}L{near} {top.Y + 10}L{far} {top.Y + 10}L{far + side * 12} {Shoulder(102) + 3}Z", rock);
-            pen.Box(top.X - 14, top.Y - 6, 28, 18, Wood.Darker(.2f), 2, () => pen.Fill(Rect(top.X - 16, top.Y - 9, 32, 5, 2), White));
+            // A timber hut on a stone footing, its lit window to the summit, a snowed gable roof, and beside it the lean-to where the
+            // rope turns round its wheel.
+            pen.At(top.X, top.Y, () =>
+            {
+                var timber = Wood.Darker(.2f);
+                pen.Box(-21, 9, 38, 6, Palettes.Stone.Darker(.25f), 1);
+                pen.Box(-18, -8, 24, 18, timber, 1.5f, () => pen.Boards(-18, -8, 24, 18, 5, timber));
+                pen.Box(-13, -3, 8, 7, Wood.Darker(.5f), 1, () => pen.Luminous(() => pen.Fill(Rect(-12, -2, 6, 5, .5f), Palettes.Lamplight)));
+                pen.Shape("M-22-6L-6-21L10-6Z", timber.Darker(.3f));
+                pen.Shape("M-24-5L-6-23L12-5q-4 4-8 0q-4 3-8 0q-4 3-8 0q-4 3-8 0q-4 4-8 0Z", White);
+                pen.Tube("M21-4V10", Iron, 2);
+                pen.Shape("M5-7L24-5V-2L5-4Z", timber.Darker(.3f));
+                pen.Fill("M5-9L25-7V-5L5-7Z", White);
+                pen.Ball(14, 2.4f, 5, Iron, () => pen.Ball(14, 2.4f, 3, Palettes.Steel));
+                pen.Line("M11 2.4h6M14-.6v6", Iron, 1);
+                pen.Dot(14, 2.4f, 1.2f, Iron);
+            }, mirror: side < 0);
         });
         foreach (var share in (float[])[.12f, .38f, .64f]) stage.Perch(CableCar, Along(share).X, Along(share).Y, 1.05f - share * .45f);
         // One paraglider over the valley: a second of the same drawing, smaller, would read as the first one copied.
