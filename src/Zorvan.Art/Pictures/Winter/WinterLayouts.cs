@@ -1253,7 +1253,8 @@ internal static class WinterLayouts
         spot.Put(Skier, 26, 8, 1.05f);
         spot.Put(SkisInSnow, -8, 4, .95f);
         spot.Put(CocoaChild, -30, 22);
-        spot.Put(SlalomFlag, 40, 26, .7f);
+        // The class's flag is stuck in the snow beyond the skier's ski tips, not between his skis, where it would read as his.
+        spot.Put(SlalomFlag, 68, 12, .7f);
     }
 
     private static void Sledgers(Spot spot)
