@@ -1067,11 +1067,16 @@ internal static class WinterLayouts
         spot.Put(Lantern, 50, 24, .7f);
     }
 
+    /// <summary>
+    /// A grown-up and a child waiting at the lift's sign, the child a step nearer. A skier's bounds take in the length of his skis and
+    /// poles, and a prop whose bounds lie mostly within those of one put after it is cleared away as hidden: so the one behind is the
+    /// taller grown-up, whose bounds the child's cannot take in, and the two stand far enough apart across that the queue keeps both.
+    /// </summary>
     private static void LiftQueue(Spot spot)
     {
-        spot.Put(TrailSign, 58, 0, .95f);
-        spot.Put(Skier, 30, 6);
-        spot.Put(Skier, -12, 10);
+        spot.Put(TrailSign, 60, 0, .95f);
+        spot.Put(Skier, 28, 0, 1.1f);
+        spot.Put(Skier, -10, 14);
         spot.Put(Snowboard, -40, 4, .9f);
     }
 
@@ -1088,12 +1093,15 @@ internal static class WinterLayouts
         spot.Put(spot.OneOf(Husky, Dog), -34, 26, .8f);
     }
 
-    /// <summary>An instructor stopped on the run with her class of little skiers in a line behind her.</summary>
+    /// <summary>
+    /// An instructor stopped on the run with her class of little skiers in a line behind her, each a step further down than the one
+    /// before, so that no skier's bounds lie mostly within the next one's (see <see cref="LiftQueue"/>).
+    /// </summary>
     private static void SkiLesson(Spot spot)
     {
-        spot.Put(Villager, -36, 4);
-        spot.Put(Skier, 2, 12, .9f);
-        spot.Put(Skier, 36, 20, .86f);
+        spot.Put(Villager, -32, 2);
+        spot.Put(Skier, 0, 12, .9f);
+        spot.Put(Skier, 31, 22, .86f);
     }
 
     /// <summary>
