@@ -1356,7 +1356,8 @@ internal static class WinterLayouts
     /// <summary>The farm's beasts out in the snow by the barn: a horse in its blanket, a sheep, the milk churn and the farmer.</summary>
     private static void FarmYard(Spot spot)
     {
-        spot.Put(Horse, -14, 6, .78f);
+        // The horse stands a head taller than the farmer beside it, not at a child's height.
+        spot.Put(Horse, -14, 6, 1.2f);
         spot.Put(Sheep, 34, 18, .8f);
         spot.Put(Farm.FarmProps.MilkChurn, 62, 10, .8f);
         spot.Put(Villager, -58, 16, .92f);
