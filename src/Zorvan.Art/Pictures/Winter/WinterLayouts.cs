@@ -333,8 +333,11 @@ internal static class WinterLayouts
         stage.Put(SnowyPine, sides.Across(-.02f), 650, 2.3f);
         HedgeAndStile(stage, fromLeft, width * .3f);
         var (stile, post) = (sides.Across(.3f * .62f), 30);
-        // What was left on the stile sits together: the one thing on its rail against the post that holds the other.
-        foreach (var (prop, across, up) in ((Prop, float, float)[])[(stage.OneOfNew(SkateBoots, Songbird), post - 18, 92), (stage.OneOfNew(Lantern, BobbleHat), post, 112)])
+        // What was left at the stile sits together: a bird on its rail against the post that holds the other thing, or a pair of
+        // boots taken off in the snow at its foot, never stood up on the rail as if on a table.
+        var setDown = stage.OneOfNew(SkateBoots, Songbird);
+        var onRail = setDown != (Prop)SkateBoots;
+        foreach (var (prop, across, up) in ((Prop, float, float)[])[(setDown, onRail ? post - 18 : -22, onRail ? 92 : 8), (stage.OneOfNew(Lantern, BobbleHat), post, 112)])
             if (!stage.Holds(prop)) stage.Perch(prop, stile + across, Scene.Height - up, 1.05f, mirrored: !fromLeft);
         // Right in front, the hero: a family come down the run together, or a fall at its foot.
         stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeFamily, Tumble);
