@@ -475,7 +475,8 @@ internal static class WinterLayouts
 
         // The camp on its bank: the big igloo with its household at the door and two smaller ones at its shoulders, the woodshed behind
         // with its pile.
-        stage.Put(WoodShed, sides.Across(.36f), 338, .9f, mirrored: !campOnLeft);
+        // The camp's log store is open-fronted, with no door that would measure it against the people at its depth.
+        stage.Put(LogStore, sides.Across(.36f), 338, .9f, mirrored: !campOnLeft);
         stage.Put(Igloo, sides.Across(.05f), 348, .95f, mirrored: !campOnLeft);
         stage.Put(Igloo, sides.Across(.27f), 364, .9f, mirrored: campOnLeft);
         stage.Place(sides.Across(.15f), 392, 1.12f, IglooDoor);
