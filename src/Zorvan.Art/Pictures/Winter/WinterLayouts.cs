@@ -643,7 +643,8 @@ internal static class WinterLayouts
         // picture, so that the same big bird doesn't fill every sky.
         var owl = stage.Dice.Between(.3f, .56f);
         var (owlAt, owlScale) = (stage.Dice.Between(112, 170), stage.Dice.Between(.34f, .5f));
-        stage.Put(SnowyOwl, width * (glacierOnLeft ? owl : 1 - owl), owlAt, owlScale, mirrored: !glacierOnLeft);
+        // Over some camps it is a gull come in from the open sea instead, so that the owl isn't in every sky.
+        stage.Put(owl < .46f ? SnowyOwl : IceGull, width * (glacierOnLeft ? owl : 1 - owl), owlAt, owlScale, mirrored: !glacierOnLeft);
         // High over the icebergs' side, a skein of geese flying south: the camp's sky has two things of its own, so that the owl isn't
         // the one thing to change up there in every picture.
         var skein = stage.Dice.Between(.66f, .86f);
