@@ -262,6 +262,26 @@ internal static class WinterBuildings
         pen.Fill("M-48 3q10-8 26-3h40q26-9 60 3Z", White);
     }
 
+    /// <summary>
+    /// An open-fronted log store: split logs stacked to the eaves between its corner posts under a snowed gable, with no door, so that
+    /// it has no person's size to be measured by.
+    /// </summary>
+    [Prop(Fixed = true)]
+    public static void LogStore(Pen pen, Look look)
+    {
+        var timber = look.Colour("timber", [Wood, Wood.Darker(.22f), Cocoa.Lighter(.15f)]);
+        pen.Shadow(52);
+        pen.Box(-40, -58, 80, 58, timber.Darker(.55f), 2);
+        for (var (row, y) = (0, -7f); y > -56; row++, y -= 11)
+            for (var x = row % 2 == 0 ? -29f : -23.5f; x < 32; x += 11)
+                pen.Ball(x, y, 5.8f, Cocoa, () => pen.Fill(Circle(x, y, 4.2f).Except(Circle(x, y, 1.2f)), Rope));
+        foreach (var x in (float[])[-42, 34]) pen.Box(x, -60, 8, 60, timber, 2, () => pen.Line($"M{x + 3} -56v52", timber.Darker(.3f), 1.2f));
+        pen.Box(-44, -62, 88, 8, timber.Lighter(.1f), 2);
+        pen.Shape("M-50-56L0-88L50-56Z", timber.Darker(.25f), () => pen.Boards(-50, -88, 100, 32, 10, timber.Darker(.25f)));
+        pen.Shape("M-56-54L0-92L56-54q-4 7-12 2q-8 7-17 1q-9 7-18 0q-9 7-18 0q-9 7-18 0q-8 6-17-1q-8 5-12-2Z", White);
+        pen.Fill("M-48 3q10-8 26-3h40q26-9 60 3Z", White);
+    }
+
     /// <summary>A farm's big barn under snow: boarded walls, braced double doors, a hay loft open under the ridge.</summary>
     [Prop(Fixed = true)]
     public static void Barn(Pen pen, Look look)

@@ -333,8 +333,11 @@ internal static class WinterLayouts
         stage.Put(SnowyPine, sides.Across(-.02f), 650, 2.3f);
         HedgeAndStile(stage, fromLeft, width * .3f);
         var (stile, post) = (sides.Across(.3f * .62f), 30);
-        // What was left on the stile sits together: the one thing on its rail against the post that holds the other.
-        foreach (var (prop, across, up) in ((Prop, float, float)[])[(stage.OneOfNew(SkateBoots, Songbird), post - 18, 92), (stage.OneOfNew(Lantern, BobbleHat), post, 112)])
+        // What was left at the stile sits together: a bird on its rail against the post that holds the other thing, or a pair of
+        // boots taken off in the snow at its foot, never stood up on the rail as if on a table.
+        var setDown = stage.OneOfNew(SkateBoots, Songbird);
+        var onRail = setDown != (Prop)SkateBoots;
+        foreach (var (prop, across, up) in ((Prop, float, float)[])[(setDown, onRail ? post - 18 : -22, onRail ? 92 : 8), (stage.OneOfNew(Lantern, BobbleHat), post, 112)])
             if (!stage.Holds(prop)) stage.Perch(prop, stile + across, Scene.Height - up, 1.05f, mirrored: !fromLeft);
         // Right in front, the hero: a family come down the run together, or a fall at its foot.
         stage.Place(sides.Across(.48f), Scene.Height - 10, 1.8f, SledgeFamily, Tumble);
@@ -472,7 +475,8 @@ internal static class WinterLayouts
 
         // The camp on its bank: the big igloo with its household at the door and two smaller ones at its shoulders, the woodshed behind
         // with its pile.
-        stage.Put(WoodShed, sides.Across(.36f), 338, .9f, mirrored: !campOnLeft);
+        // The camp's log store is open-fronted, with no door that would measure it against the people at its depth.
+        stage.Put(LogStore, sides.Across(.36f), 338, .9f, mirrored: !campOnLeft);
         stage.Put(Igloo, sides.Across(.05f), 348, .95f, mirrored: !campOnLeft);
         stage.Put(Igloo, sides.Across(.27f), 364, .9f, mirrored: campOnLeft);
         stage.Place(sides.Across(.15f), 392, 1.12f, IglooDoor);
@@ -532,10 +536,28 @@ internal static class WinterLayouts
                 var at = Along(share);
                 pen.Tube($"M{at.X} {at.Y}V{at.Y + 44 - share * 16}M{at.X - 8} {at.Y + 2}h16", Iron, 2.4f - share);
             }
-            pen.Line($"M{bottom.X} {bottom.Y}L{top.X} {top.Y}", Iron, 1.5f);
-            var (near, far) = (top.X - side * 14, top.X + side * 14);
+            // The rope runs into the station round its wheel, under the lean-to on the valley side, so it ends on the wheel's rim.
+            var wheel = Along(1 - 14 / MathF.Abs(bottom.X - top.X));
+            pen.Line($"M{bottom.X} {bottom.Y}L{wheel.X} {wheel.Y}", Iron, 1.5f);
+            var (near, far) = (top.X - side * 22, top.X + side * 22);
             pen.Fill($"M{near - side * 8} {Shoulder(54) + 3}L{near} {top.Y + 10}L{far} {top.Y + 10}L{far + side * 12} {Shoulder(102) + 3}Z", rock);
-            pen.Box(top.X - 14, top.Y - 6, 28, 18, Wood.Darker(.2f), 2, () => pen.Fill(Rect(top.X - 16, top.Y - 9, 32, 5, 2), White));
+            // A timber hut on a stone footing, its lit window to the summit, a snowed gable roof, and beside it the lean-to where the
+            // rope turns round its wheel.
+            pen.At(top.X, top.Y, () =>
+            {
+                var timber = Wood.Darker(.2f);
+                pen.Box(-21, 9, 38, 6, Palettes.Stone.Darker(.25f), 1);
+                pen.Box(-18, -8, 24, 18, timber, 1.5f, () => pen.Boards(-18, -8, 24, 18, 5, timber));
+                pen.Box(-13, -3, 8, 7, Wood.Darker(.5f), 1, () => pen.Luminous(() => pen.Fill(Rect(-12, -2, 6, 5, .5f), Palettes.Lamplight)));
+                pen.Shape("M-22-6L-6-21L10-6Z", timber.Darker(.3f));
+                pen.Shape("M-24-5L-6-23L12-5q-4 4-8 0q-4 3-8 0q-4 3-8 0q-4 3-8 0q-4 4-8 0Z", White);
+                pen.Tube("M21-4V10", Iron, 2);
+                pen.Shape("M5-7L24-5V-2L5-4Z", timber.Darker(.3f));
+                pen.Fill("M5-9L25-7V-5L5-7Z", White);
+                pen.Ball(14, 2.4f, 5, Iron, () => pen.Ball(14, 2.4f, 3, Palettes.Steel));
+                pen.Line("M11 2.4h6M14-.6v6", Iron, 1);
+                pen.Dot(14, 2.4f, 1.2f, Iron);
+            }, mirror: side < 0);
         });
         foreach (var share in (float[])[.12f, .38f, .64f]) stage.Perch(CableCar, Along(share).X, Along(share).Y, 1.05f - share * .45f);
         // One paraglider over the valley: a second of the same drawing, smaller, would read as the first one copied.
@@ -621,7 +643,8 @@ internal static class WinterLayouts
         // picture, so that the same big bird doesn't fill every sky.
         var owl = stage.Dice.Between(.3f, .56f);
         var (owlAt, owlScale) = (stage.Dice.Between(112, 170), stage.Dice.Between(.34f, .5f));
-        stage.Put(SnowyOwl, width * (glacierOnLeft ? owl : 1 - owl), owlAt, owlScale, mirrored: !glacierOnLeft);
+        // Over some camps it is a gull come in from the open sea instead, so that the owl isn't in every sky.
+        stage.Put(owl < .46f ? SnowyOwl : IceGull, width * (glacierOnLeft ? owl : 1 - owl), owlAt, owlScale, mirrored: !glacierOnLeft);
         // High over the icebergs' side, a skein of geese flying south: the camp's sky has two things of its own, so that the owl isn't
         // the one thing to change up there in every picture.
         var skein = stage.Dice.Between(.66f, .86f);
@@ -1049,11 +1072,16 @@ internal static class WinterLayouts
         spot.Put(Lantern, 50, 24, .7f);
     }
 
+    /// <summary>
+    /// A grown-up and a child waiting at the lift's sign, the child a step nearer. A skier's bounds take in the length of his skis and
+    /// poles, and a prop whose bounds lie mostly within those of one put after it is cleared away as hidden: so the one behind is the
+    /// taller grown-up, whose bounds the child's cannot take in, and the two stand far enough apart across that the queue keeps both.
+    /// </summary>
     private static void LiftQueue(Spot spot)
     {
-        spot.Put(TrailSign, 58, 0, .95f);
-        spot.Put(Skier, 30, 6);
-        spot.Put(Skier, -12, 10);
+        spot.Put(TrailSign, 60, 0, .95f);
+        spot.Put(Skier, 28, 0, 1.1f);
+        spot.Put(Skier, -10, 14);
         spot.Put(Snowboard, -40, 4, .9f);
     }
 
@@ -1070,12 +1098,15 @@ internal static class WinterLayouts
         spot.Put(spot.OneOf(Husky, Dog), -34, 26, .8f);
     }
 
-    /// <summary>An instructor stopped on the run with her class of little skiers in a line behind her.</summary>
+    /// <summary>
+    /// An instructor stopped on the run with her class of little skiers in a line behind her, each a step further down than the one
+    /// before, so that no skier's bounds lie mostly within the next one's (see <see cref="LiftQueue"/>).
+    /// </summary>
     private static void SkiLesson(Spot spot)
     {
-        spot.Put(Villager, -36, 4);
-        spot.Put(Skier, 2, 12, .9f);
-        spot.Put(Skier, 36, 20, .86f);
+        spot.Put(Villager, -32, 2);
+        spot.Put(Skier, 0, 12, .9f);
+        spot.Put(Skier, 31, 22, .86f);
     }
 
     /// <summary>
@@ -1235,7 +1266,8 @@ internal static class WinterLayouts
         spot.Put(Skier, 26, 8, 1.05f);
         spot.Put(SkisInSnow, -8, 4, .95f);
         spot.Put(CocoaChild, -30, 22);
-        spot.Put(SlalomFlag, 40, 26, .7f);
+        // The class's flag is stuck in the snow beyond the skier's ski tips, not between his skis, where it would read as his.
+        spot.Put(SlalomFlag, 68, 12, .7f);
     }
 
     private static void Sledgers(Spot spot)
@@ -1329,7 +1361,8 @@ internal static class WinterLayouts
     /// <summary>The farm's beasts out in the snow by the barn: a horse in its blanket, a sheep, the milk churn and the farmer.</summary>
     private static void FarmYard(Spot spot)
     {
-        spot.Put(Horse, -14, 6, .78f);
+        // The horse stands a head taller than the farmer beside it, not at a child's height.
+        spot.Put(Horse, -14, 6, 1.2f);
         spot.Put(Sheep, 34, 18, .8f);
         spot.Put(Farm.FarmProps.MilkChurn, 62, 10, .8f);
         spot.Put(Villager, -58, 16, .92f);

@@ -475,6 +475,23 @@ internal static class WinterProps
         pen.Shape("M6-4Q8-32 34-40Q26-18 16 2Z", White, () => pen.Line("M14-20l4 3M20-28l4 3M12-10l4 3", flecks, 1.5f));
     }
 
+    /// <summary>
+    /// A gull come in over the ice from the open sea, gliding with its wings raised: white but for its pale grey wings and their dark
+    /// tips. It is dealt its tips from the owl's own colours, so that a camp with the gull in its sky is otherwise dealt as with the owl.
+    /// </summary>
+    [Prop(Size = 1.1f, Facing = true, Aloft = true)]
+    public static void IceGull(Pen pen, Look look)
+    {
+        var tips = look.Colour("wing tips", [Iron, Cocoa, Rgb(0x8a8fa8)]);
+        var wing = White.Mix(Steel, .5f);
+        pen.Shape("M6-4Q14-20 32-28Q26-12 14 0Z", wing.Darker(.1f), () => pen.Fill("M32-28l-9 3l4 7Z", tips));
+        pen.Shape("M-24 0l-10-5v10Z", White);
+        pen.Shape("M-26 1Q-10-7 10-7Q20-9 25-4Q21 2 9 3Q-8 5-26 1Z", White);
+        pen.Shape("M25-5l8 1l-8 3Z", Gold);
+        pen.Shape("M4-3Q-6-22-30-28Q-20-10-6 2Z", wing, () => pen.Fill("M-30-28l9 2l-4 7Z", tips));
+        pen.Dot(19, -5, 1.2f, Ink);
+    }
+
     /// <summary>A skein of snow geese on the wing in a V, the leader out in front and the rest trailing back on either side.</summary>
     [Prop(Facing = true, Aloft = true)]
     public static void Skein(Pen pen, Look look)
