@@ -441,9 +441,10 @@ internal static class HarbourLayouts
         stage.Flock(GullInFlight, 2, width * .24f, 172, .85f);
         stage.Put(GullInFlight, 50, 86, .9f);
         Breakwater(stage, width * .52f, width + 10, 276);
-        // The harbour ferry comes in round the breakwater's end, and a pelican keeps watch from its top.
+        // The harbour ferry comes in round the breakwater's end, and a pelican keeps watch from its top: out on the wall, as far off
+        // as the ferry, the bird stands no higher than its wheelhouse windows.
         stage.Put(Ferry, width * .62f, 304, .5f, mirrored: true);
-        stage.Put(Pelican, width - 40, 264, .5f);
+        stage.Put(Pelican, width - 40, 264, .26f);
         stage.Put(Sailboat, width - 106, 300, .48f);
         stage.Put(Sailboat, width - 62, 396, .72f);
         // The near water has only a buoy in it: a rowing boat in the near corner is the quay's.
