@@ -564,8 +564,9 @@ internal static class HarbourLayouts
         stage.Put(PleasureSteamer, Sea(470) + (fromLeft ? 90 : -90), 486, .98f, mirrored: fromLeft);
         stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
         // The pelican stands a step further back than the near band, which is painted after it: whoever stands beside the bird
-        // stands in front of its wings.
-        stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
+        // stands in front of its wings. It stands a stride in from the land edge, facing along the boards, so that the whole bird,
+        // beak to tail, is over the pier and not over the water, and it comes up to a child's shoulder.
+        stage.PutOnce(Pelican, sides.Across(.14f), 490, .8f, mirrored: !fromLeft);
         // The near band keeps landward of the boxes, so that its knot stands beside the crew's catch and not in front of it.
         Deck(500, (left, right) =>
         {
