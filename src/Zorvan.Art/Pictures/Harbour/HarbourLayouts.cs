@@ -175,7 +175,8 @@ internal static class HarbourLayouts
         Cliff(stage, At);
         stage.Put(Lighthouse, At(50), 176, .68f, mirrored: false);
         stage.Put(Bench, At(142), 190, .5f);
-        stage.Put(Gull, At(174), 194, .7f);
+        // The gull on the cliff top is a bird beside the walker, no taller than the bench's seat.
+        stage.Put(Gull, At(172), 194, .4f);
         // A walker on the way down the path, and birds and bushes on the ledges, so that the face is a place and not a wall.
         // They keep together in knots: a walker resting by the bench at the top, a hiker and his dog on a bend of the path, and the
         // birds side by side on a ledge.
