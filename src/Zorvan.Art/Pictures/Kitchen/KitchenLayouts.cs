@@ -429,15 +429,17 @@ internal static class KitchenLayouts
         stage.Wallpaper(floor, panelling: 70);
         stage.Planks(floor);
 
-        // The windows side by side over the sideboard, the cat and the plants along the sills; a wide room has a third.
+        // The windows side by side over the sideboard, the cat and the plants along the sills; a wide room has a third. One window
+        // has the hanging plant and the next the herbs hung up to dry: the same plant in each would read as one drawn twice.
         var bay = sides.Across(stage.IsWide ? .6f : .64f);
-        (float Offset, Prop[] Sill)[] windows = stage.IsWide
-            ? [(-140, [FlowerPot, Jar, Songbird]), (0, [Cat, Vase, Canister]), (140, [Cactus, Bottle, Jar])]
-            : [(-70, [FlowerPot, Cat, Jar]), (70, [Cactus, Vase, Songbird, Bottle])];
-        foreach (var (offset, sill) in windows)
+        (float Offset, Prop? Hung, Prop[] Sill)[] windows = stage.IsWide
+            ? [(-140, DriedHerbs, [FlowerPot, Jar, Songbird]), (0, HangingPlant, [Cat, Vase, Canister]), (140, null, [Cactus, Bottle, Jar])]
+            : [(-70, HangingPlant, [FlowerPot, Cat, Jar]), (70, DriedHerbs, [Cactus, Vase, Songbird, Bottle])];
+        foreach (var (offset, hung, sill) in windows)
         {
             stage.Window(SKRect.Create(bay + offset - 60, 86, 120, 170), curtains: offset != 0 || !stage.IsWide);
-            stage.Perch(HangingPlant, bay + offset + dice.Between(-18, 18), 88, 1.1f);
+            var swing = dice.Between(-18, 18);
+            if (hung != null) stage.Perch(hung, bay + offset + swing, 88, 1.1f);
             stage.Row(bay + offset - 56, bay + offset + 56, 256, 1.15f, sill);
         }
         var rail = windows.Max(window => window.Offset) + 78;
