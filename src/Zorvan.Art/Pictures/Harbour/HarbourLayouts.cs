@@ -175,7 +175,8 @@ internal static class HarbourLayouts
         Cliff(stage, At);
         stage.Put(Lighthouse, At(50), 176, .68f, mirrored: false);
         stage.Put(Bench, At(142), 190, .5f);
-        stage.Put(Gull, At(174), 194, .7f);
+        // The gull on the cliff top is a bird beside the walker, no taller than the bench's seat.
+        stage.Put(Gull, At(172), 194, .4f);
         // A walker on the way down the path, and birds and bushes on the ledges, so that the face is a place and not a wall.
         // They keep together in knots: a walker resting by the bench at the top, a hiker and his dog on a bend of the path, and the
         // birds side by side on a ledge.
@@ -262,6 +263,17 @@ internal static class HarbourLayouts
         // A shelf of rock halfway down, left of the path, where the birds stand and a pot is set down out of the way.
         pen.Shape($"M{at(-10)} 300H{at(122)}q-4 10-20 14H{at(-10)}Z", rock.Mix(Stone, .35f), () =>
             pen.Line($"M{at(-10)} 301H{at(120)}", rock.Lighter(.3f), 2));
+        // Low in the face under the shelf the sea has worn a cave, its mouth dark and wet, weed hanging from its lip and the thrift
+        // growing in the cracks round it, so that the face below the birds is a place to explore and not a bare wall of rock.
+        Figure cave = $"M{at(22)} 452Q{at(20)} 384 {at(60)} 378Q{at(102)} 384 {at(100)} 452Z";
+        pen.Shape(cave, rock.Darker(.62f), () => pen.Gradient(cave, Ink.Faded(.55f), rock.Darker(.45f)));
+        pen.Tube(cave, rock.Mix(Stone, .35f), 5);
+        for (var i = 0; i < 6; i++)
+            pen.Tube($"M{at(34 + i * 11)} {383 + Math.Abs(i - 2.5f) * 3}q2 8-1 {12 + i % 3 * 5}", Leaf.Darker(.25f), 2.2f);
+        foreach (var (reach, y, size) in ((float, float, float)[])[(18, 450, 1), (104, 448, .8f)])
+            pen.Shape(Path("M-26 0q-4-20 12-30q18-8 30 6q10 14 6 24Z").At(at(reach), y, 0, size * .6f), rock.Mix(Stone, .35f));
+        foreach (var (reach, y) in ((float, float)[])[(20, 362), (104, 396)])
+            pen.Shape($"M{at(reach - 12)} {y}q4-12 8-2q3-12 8 0q4-10 8 2Z", Grass.Darker(.1f), () => pen.Dot(at(reach), y - 6, 2, Pink));
         pen.Shape($"M{at(-10)} 166L{at(132)} 178Q{at(182)} 184 {at(190)} 206Q{at(156)} 196 {at(120)} 198L{at(-10)} 192Z", Grass);
         // The path is a stair of planks with a hand rail on its outer side, posts at every turn, broad enough to read as a way down.
         (float Reach, float Y)[] turns = [(96, 196), (168, 232), (110, 268), (180, 306), (128, 344), (198, 384), (150, 416), (232, 452)];
@@ -441,9 +453,10 @@ internal static class HarbourLayouts
         stage.Flock(GullInFlight, 2, width * .24f, 172, .85f);
         stage.Put(GullInFlight, 50, 86, .9f);
         Breakwater(stage, width * .52f, width + 10, 276);
-        // The harbour ferry comes in round the breakwater's end, and a pelican keeps watch from its top.
+        // The harbour ferry comes in round the breakwater's end, and a pelican keeps watch from its top: out on the wall, as far off
+        // as the ferry, the bird stands no higher than its wheelhouse windows.
         stage.Put(Ferry, width * .62f, 304, .5f, mirrored: true);
-        stage.Put(Pelican, width - 40, 264, .5f);
+        stage.Put(Pelican, width - 40, 264, .26f);
         stage.Put(Sailboat, width - 106, 300, .48f);
         stage.Put(Sailboat, width - 62, 396, .72f);
         // The near water has only a buoy in it: a rowing boat in the near corner is the quay's.
@@ -563,8 +576,9 @@ internal static class HarbourLayouts
         stage.Put(PleasureSteamer, Sea(470) + (fromLeft ? 90 : -90), 486, .98f, mirrored: fromLeft);
         stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
         // The pelican stands a step further back than the near band, which is painted after it: whoever stands beside the bird
-        // stands in front of its wings.
-        stage.PutOnce(Pelican, sides.Across(.12f), 490, 1.05f, mirrored: fromLeft);
+        // stands in front of its wings. It stands a stride in from the land edge, facing along the boards, so that the whole bird,
+        // beak to tail, is over the pier and not over the water, and it comes up to a child's shoulder.
+        stage.PutOnce(Pelican, sides.Across(.14f), 490, .8f, mirrored: !fromLeft);
         // The near band keeps landward of the boxes, so that its knot stands beside the crew's catch and not in front of it.
         Deck(500, (left, right) =>
         {

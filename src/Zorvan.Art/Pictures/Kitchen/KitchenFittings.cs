@@ -128,6 +128,23 @@ internal static class KitchenFittings
         pen.Box(-11, 8, 21, 7, Cream, 2);
     }
 
+    /// <summary>Bunches of herbs hung head down from a peg rail to dry, each tied at the stalks with twine.</summary>
+    public static void DriedHerbs(Pen pen, Look look)
+    {
+        var flowers = look.Colour("flowers", [Violet.Lighter(.25f), Gold, Pink]);
+        pen.Line("M-14 8L0 0L14 8", Cocoa, 1);
+        pen.Tube("M-22 8H22", Wood, 3.4f);
+        foreach (var (x, drop, colour) in ((float, float, SKColor)[])[(-14, 34, Leaf), (0, 44, flowers), (14, 30, Evergreen)])
+        {
+            pen.Line($"M{x} 8V16", Straw.Darker(.2f), 1.4f);
+            pen.Shape($"M{x} 15Q{x + 10} {15 + drop * .45f} {x} {15 + drop}Q{x - 10} {15 + drop * .45f} {x} 15Z", colour, () =>
+            {
+                for (var y = 22f; y < 12 + drop; y += 6) pen.Line($"M{x} {y}l-5 5M{x} {y}l5 5", colour.Darker(.2f), .8f);
+            });
+            pen.Box(x - 3, 13, 6, 4, Straw, 1);
+        }
+    }
+
     public static void OnionString(Pen pen, Look look)
     {
         var skin = look.Colour("onions", [Straw, Violet, Cream, Red]);

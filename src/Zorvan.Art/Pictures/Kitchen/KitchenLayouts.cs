@@ -429,15 +429,17 @@ internal static class KitchenLayouts
         stage.Wallpaper(floor, panelling: 70);
         stage.Planks(floor);
 
-        // The windows side by side over the sideboard, the cat and the plants along the sills; a wide room has a third.
+        // The windows side by side over the sideboard, the cat and the plants along the sills; a wide room has a third. One window
+        // has the hanging plant and the next the herbs hung up to dry: the same plant in each would read as one drawn twice.
         var bay = sides.Across(stage.IsWide ? .6f : .64f);
-        (float Offset, Prop[] Sill)[] windows = stage.IsWide
-            ? [(-140, [FlowerPot, Jar, Songbird]), (0, [Cat, Vase, Canister]), (140, [Cactus, Bottle, Jar])]
-            : [(-70, [FlowerPot, Cat, Jar]), (70, [Cactus, Vase, Songbird, Bottle])];
-        foreach (var (offset, sill) in windows)
+        (float Offset, Prop? Hung, Prop[] Sill)[] windows = stage.IsWide
+            ? [(-140, DriedHerbs, [FlowerPot, Jar, Songbird]), (0, HangingPlant, [Cat, Vase, Canister]), (140, null, [Cactus, Bottle, Jar])]
+            : [(-70, HangingPlant, [FlowerPot, Cat, Jar]), (70, DriedHerbs, [Cactus, Vase, Songbird, Bottle])];
+        foreach (var (offset, hung, sill) in windows)
         {
             stage.Window(SKRect.Create(bay + offset - 60, 86, 120, 170), curtains: offset != 0 || !stage.IsWide);
-            stage.Perch(HangingPlant, bay + offset + dice.Between(-18, 18), 88, 1.1f);
+            var swing = dice.Between(-18, 18);
+            if (hung != null) stage.Perch(hung, bay + offset + swing, 88, 1.1f);
             stage.Row(bay + offset - 56, bay + offset + 56, 256, 1.15f, sill);
         }
         var rail = windows.Max(window => window.Offset) + 78;
@@ -511,6 +513,7 @@ internal static class KitchenLayouts
         var dresser = sides.Across(.5f);
         stage.Shelving(new SKRect(dresser - 100, 56, dresser + 100, 300), 1.05f, [Plate], [], [MilkJug, Pie, Vase, Basket, Canister]);
         PlateRack(stage, dresser, 134);
+        Garland(stage, dresser, 62);
         // The middle shelf is the best teapot's, stood large at one end with the cups and the tea caddy huddled at the other, so that
         // the shelves are not three even rows of singles.
         var (pot, towards) = (dresser + (sinkOnLeft ? 44 : -44), sinkOnLeft ? -1 : 1);
@@ -576,6 +579,31 @@ internal static class KitchenLayouts
             pen.Tube($"M{x + offset + 6} {shelf + 16}q5 0 5 4t-5 4", glaze, 1.8f);
             pen.Box(x + offset - 6, shelf + 11, 12, 13, glaze, 2.5f, () => pen.Fill(Rect(x + offset - 6, shelf + 15, 12, 2.4f), White));
         }
+    });
+
+    /// <summary>
+    /// A garland of bay and garlic swagged across the top of the dresser's rack, tied with a bow at each corner, so that the rack reads
+    /// as a kitchen's own and not as a shop's shelf of plates.
+    /// </summary>
+    private static void Garland(Stage stage, float x, float top) => stage.Paint(pen =>
+    {
+        var (from, to, sag) = (new SKPoint(x - 94, top), new SKPoint(x + 94, top), new SKPoint(x, top + 30));
+        SKPoint At(float t) => new(
+            (1 - t) * (1 - t) * from.X + 2 * t * (1 - t) * sag.X + t * t * to.X,
+            (1 - t) * (1 - t) * from.Y + 2 * t * (1 - t) * sag.Y + t * t * to.Y);
+        pen.Tube($"M{from.X} {from.Y}Q{sag.X} {sag.Y} {to.X} {to.Y}", Rope, 1.6f);
+        for (var i = 1; i < 16; i++)
+        {
+            var point = At(i / 16f);
+            pen.Shape(Path("M0 0q6-6 13 0q-7 6-13 0Z").At(point.X, point.Y, i % 2 == 0 ? 40 : 140), i % 3 == 0 ? Leaf : Evergreen);
+            if (i % 4 == 2)
+            {
+                pen.Tube($"M{point.X} {point.Y}v5", Straw.Darker(.2f), 1.2f);
+                pen.Ball(point.X, point.Y + 9, 4.6f, Cream, () => pen.Line($"M{point.X} {point.Y + 5}v8", Straw.Darker(.15f), .7f));
+            }
+        }
+        foreach (var end in (SKPoint[])[from, to])
+            pen.Shape($"M{end.X} {end.Y}l-7-5v10ZM{end.X} {end.Y}l7-5v10Z", Red, () => pen.Dot(end.X, end.Y, 2.2f, Red.Darker(.2f)));
     });
 
     /// <summary>
