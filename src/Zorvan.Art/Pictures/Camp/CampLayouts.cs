@@ -394,7 +394,8 @@ internal static class CampLayouts
         // just below, close together. On the near side, the tent being pitched and the walkers' rest below it, the flask shared on a
         // flat rock, and a child helped up onto a boulder further along. Between the camp and the tent the shelves are left as calm
         // stone. Each party is placed after those behind it, so that it is drawn over them.
-        stage.Place(sides.Across(.82f), 322, Staging.MiddleScale * 1.06f, Bivouac);
+        // The camp lights the one lantern: when the lookout's party has it, the cool box at the bivouac holds a jar instead.
+        stage.Place(sides.Across(.82f), 322, Staging.MiddleScale * 1.06f, stage.Holds(Lantern) ? BivouacWithJar : Bivouac);
         stage.Place(sides.Across(.66f), 350, Staging.MiddleScale, Kit);
         stage.Place(sides.Across(.31f), 404, Staging.MiddleScale * 1.08f, Pitching);
         stage.Place(sides.Across(.79f), 386, Staging.MiddleScale * 1.06f, StoveBrew);
@@ -1096,14 +1097,20 @@ internal static class CampLayouts
     /// A small dome tent pitched in the lee of the top, its camper and kit beside it: the ridge tent on the summit is the one going up
     /// below. It keeps to one camper, so that facing either way it stays clear of the walkers at the cairn.
     /// </summary>
-    private static void Bivouac(Spot spot)
+    private static void Bivouac(Spot spot) => Bivouac(spot, Lantern);
+
+    /// <summary>The <see cref="Bivouac"/> with a jar on the cool box in place of the lantern.</summary>
+    private static void BivouacWithJar(Spot spot) => Bivouac(spot, Jar);
+
+    private static void Bivouac(Spot spot, Prop light)
     {
         spot.Paint(pen => pen.Shape("M20 30Q14 8 36 2Q70-4 96 8Q108 22 100 32Q60 38 20 30Z", Stone.Darker(.06f), () =>
             pen.Line("M32 10Q60 0 90 10", Stone.Lighter(.3f), 1.6f)));
         spot.Put(DomeTent, -30, 0, .95f);
         spot.Put(Camper, 40, 8);
         spot.Put(Backpack, -78, 18, .8f);
-        spot.Stack(CoolBox, Lantern, 10, 24, .7f);
+        // The lantern on the cool box is a hand lamp, smaller than the camping stove.
+        spot.Stack(CoolBox, light, 10, 24, .46f);
         spot.Put(Bottle, 62, 34, .45f);
     }
 
