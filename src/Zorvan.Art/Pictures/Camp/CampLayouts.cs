@@ -835,7 +835,7 @@ internal static class CampLayouts
     /// </summary>
     private static void Fishing(Spot spot)
     {
-        spot.Put(Angler, 0, -2);
+        spot.Put(BankAngler, 0, -2);
         spot.Stack(Stump, Jar, -40, 10, .5f);
         spot.Put(CampChild, -72, 6);
         spot.Put(Toadstools, -100, 20, .8f);
