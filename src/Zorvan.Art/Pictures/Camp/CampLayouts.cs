@@ -142,7 +142,9 @@ internal static class CampLayouts
             stage.Place(740, 318, Staging.BackScale, Wildlife);
             // The family at the blue tent are putting it up together, and the knots along the front leave them the right-hand grass.
             stage.Place(width - 140, 446, Staging.MiddleScale * 1.2f, PitchingFamily);
-            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.5f, [FireRing, Skywatch, Picnic]);
+            // Dealt in this order, the fire ring stands on the left by the caravan, well clear of the lunch table in front, and the
+            // picnic's rug lies spread on the grass beside the table rather than behind it.
+            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.5f, [Skywatch, FireRing, Picnic]);
         }
         else
         {
