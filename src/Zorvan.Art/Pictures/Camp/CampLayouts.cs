@@ -464,7 +464,8 @@ internal static class CampLayouts
         // The canoe club's boathouse stands at the water's edge by the frame, and its landing stage runs out from its doors.
         Boathouse(stage, jettyOnLeft, 404);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
-        stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
+        // The lantern on the landing stage is a hand lamp, under half the height of the camper beside it.
+        stage.Perch(Lantern, sides.Across(.36f), 372, .7f);
         stage.Perch(Backpack, sides.Across(.08f), 374, .9f);
         stage.Perch(dice.Chance() ? CampChild : Hiker, sides.Across(.28f), 372, 1, mirrored: !jettyOnLeft);
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
