@@ -142,7 +142,9 @@ internal static class CampLayouts
             stage.Place(740, 318, Staging.BackScale, Wildlife);
             // The family at the blue tent are putting it up together, and the knots along the front leave them the right-hand grass.
             stage.Place(width - 140, 446, Staging.MiddleScale * 1.2f, PitchingFamily);
-            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.5f, [FireRing, Skywatch, Picnic]);
+            // Dealt in this order, the fire ring stands on the left by the caravan, well clear of the lunch table in front, and the
+            // picnic's rug lies spread on the grass beside the table rather than behind it.
+            stage.Groups(width * .03f, width * .74f, 500, Staging.MiddleScale * 1.5f, [Skywatch, FireRing, Picnic]);
         }
         else
         {
@@ -394,7 +396,8 @@ internal static class CampLayouts
         // just below, close together. On the near side, the tent being pitched and the walkers' rest below it, the flask shared on a
         // flat rock, and a child helped up onto a boulder further along. Between the camp and the tent the shelves are left as calm
         // stone. Each party is placed after those behind it, so that it is drawn over them.
-        stage.Place(sides.Across(.82f), 322, Staging.MiddleScale * 1.06f, Bivouac);
+        // The camp lights the one lantern: when the lookout's party has it, the cool box at the bivouac holds a jar instead.
+        stage.Place(sides.Across(.82f), 322, Staging.MiddleScale * 1.06f, stage.Holds(Lantern) ? BivouacWithJar : Bivouac);
         stage.Place(sides.Across(.66f), 350, Staging.MiddleScale, Kit);
         stage.Place(sides.Across(.31f), 404, Staging.MiddleScale * 1.08f, Pitching);
         stage.Place(sides.Across(.79f), 386, Staging.MiddleScale * 1.06f, StoveBrew);
@@ -461,7 +464,8 @@ internal static class CampLayouts
         // The canoe club's boathouse stands at the water's edge by the frame, and its landing stage runs out from its doors.
         Boathouse(stage, jettyOnLeft, 404);
         Jetty(stage, jettyOnLeft ? -10 : width - 212, jettyOnLeft ? 212 : width + 10, 374);
-        stage.Perch(Lantern, sides.Across(.36f), 372, .9f);
+        // The lantern on the landing stage is a hand lamp, under half the height of the camper beside it.
+        stage.Perch(Lantern, sides.Across(.36f), 372, .7f);
         stage.Perch(Backpack, sides.Across(.08f), 374, .9f);
         stage.Perch(dice.Chance() ? CampChild : Hiker, sides.Across(.28f), 372, 1, mirrored: !jettyOnLeft);
         Shore(stage, $"M-20 414C{width * .3f} 396 {width * .7f} 424 {width + 20} 404V630H-20Z", 404);
@@ -834,7 +838,7 @@ internal static class CampLayouts
     /// </summary>
     private static void Fishing(Spot spot)
     {
-        spot.Put(Angler, 0, -2);
+        spot.Put(BankAngler, 0, -2);
         spot.Stack(Stump, Jar, -40, 10, .5f);
         spot.Put(CampChild, -72, 6);
         spot.Put(Toadstools, -100, 20, .8f);
@@ -1096,14 +1100,20 @@ internal static class CampLayouts
     /// A small dome tent pitched in the lee of the top, its camper and kit beside it: the ridge tent on the summit is the one going up
     /// below. It keeps to one camper, so that facing either way it stays clear of the walkers at the cairn.
     /// </summary>
-    private static void Bivouac(Spot spot)
+    private static void Bivouac(Spot spot) => Bivouac(spot, Lantern);
+
+    /// <summary>The <see cref="Bivouac"/> with a jar on the cool box in place of the lantern.</summary>
+    private static void BivouacWithJar(Spot spot) => Bivouac(spot, Jar);
+
+    private static void Bivouac(Spot spot, Prop light)
     {
         spot.Paint(pen => pen.Shape("M20 30Q14 8 36 2Q70-4 96 8Q108 22 100 32Q60 38 20 30Z", Stone.Darker(.06f), () =>
             pen.Line("M32 10Q60 0 90 10", Stone.Lighter(.3f), 1.6f)));
         spot.Put(DomeTent, -30, 0, .95f);
         spot.Put(Camper, 40, 8);
         spot.Put(Backpack, -78, 18, .8f);
-        spot.Stack(CoolBox, Lantern, 10, 24, .7f);
+        // The lantern on the cool box is a hand lamp, smaller than the camping stove.
+        spot.Stack(CoolBox, light, 10, 24, .46f);
         spot.Put(Bottle, 62, 34, .45f);
     }
 

@@ -320,11 +320,28 @@ internal static class CampProps
     public static void ToastingCamper(Pen pen, Look look) => Folk(pen, look, new Outfit(look.Has("cap") ? Cap : null, Marshmallow));
 
     [Prop(Size = Adult, Facing = true, Character = true)]
-    public static void Angler(Pen pen, Look look) => Folk(pen, look, new Outfit(FishingHat, (_, _) =>
+    public static void Angler(Pen pen, Look look) => Angling(pen, look, fromTheBank: false);
+
+    /// <summary>
+    /// An angler a step back from a river's bank: the rod is longer and the catch is held up short on its line, well out beyond the
+    /// angler's feet, so that it hangs over the water and not over the grass of the bank.
+    /// </summary>
+    [Prop(Size = Adult, Facing = true, Character = true)]
+    public static void BankAngler(Pen pen, Look look) => Angling(pen, look, fromTheBank: true);
+
+    private static void Angling(Pen pen, Look look, bool fromTheBank) => Folk(pen, look, new Outfit(FishingHat, (_, _) =>
     {
+        var catchColour = look.Colour("catch", [Orange, Glass]);
+        if (fromTheBank)
+        {
+            pen.Tube("M-3 4Q10-30 32-44", Cocoa, 1.3f);
+            pen.Line("M32-44V-28", Cream, .7f);
+            pen.At(32, -18, () => Fish(pen, catchColour), turn: -90, scale: .6f);
+            return;
+        }
         pen.Tube("M-3 4Q8-26 26-32", Cocoa, 1.3f);
         pen.Line("M26-32V-4", Cream, .7f);
-        pen.At(26, 6, () => Fish(pen, look.Colour("catch", [Orange, Glass])), turn: -90, scale: .6f);
+        pen.At(26, 6, () => Fish(pen, catchColour), turn: -90, scale: .6f);
     }));
 
     /// <summary>
