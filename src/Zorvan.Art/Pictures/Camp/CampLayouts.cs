@@ -410,6 +410,8 @@ internal static class CampLayouts
         // little nearer the middle or the side from one picture to the next.
         stage.Place(sides.Across(dice.Between(.62f, .72f)), Scene.Height - 14, Staging.HeroScale * 1.15f, Topped, SongAtTheTop);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
+        // The near grass on the far side from the marker is no empty lawn: walkers come up off the trail rest there at a boulder.
+        stage.Place(sides.Across(.15f), Scene.Height - 26, Staging.MiddleScale * 1.1f, ViewRest);
         stage.Fringe(Leaf);
     }
 
@@ -1183,6 +1185,19 @@ internal static class CampLayouts
         spot.Put(Mug, 22, 26, .55f * MugSize);
         spot.Put(Jar, -6, 30, .4f);
         spot.Put(Dog, 74, 12, .85f);
+    }
+
+    /// <summary>
+    /// Walkers just come up off the trail, stopped at a boulder in the grass: a rambler with the map out showing the way, a child
+    /// leaning on the rock beside them and flowers at its foot.
+    /// </summary>
+    private static void ViewRest(Spot spot)
+    {
+        spot.Paint(pen => pen.Shape("M-40 14Q-48-16-24-34Q4-46 28-32Q46-18 40 14Q0 22-40 14Z", Stone.Darker(.04f), () =>
+            pen.Line("M-28-24Q-4-40 20-30", Stone.Lighter(.3f), 1.8f)));
+        spot.Put(Rambler, -40, 10);
+        spot.Put(CampChild, 30, 16, .92f);
+        spot.Put(Flowers, 6, 26, .7f);
     }
 
     /// <summary>A rest on a flat rock: the flask and mugs set out on it between two walkers.</summary>
