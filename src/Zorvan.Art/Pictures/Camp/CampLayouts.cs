@@ -290,6 +290,8 @@ internal static class CampLayouts
         stage.BirchBough(onRight: !heroOnLeft);
         stage.Fringe(Leaf);
         stage.Bracken(sides.Across(-.04f), .85f);
+        // The open grass between the picnic and the table is where the children play, not a bare lawn.
+        stage.Place(sides.Across(.9f), horizon + 294, Staging.MiddleScale * 1.16f, Catching);
     }
 
     /// <summary>
@@ -921,6 +923,14 @@ internal static class CampLayouts
         spot.Put(BeachBall, -2, 16, .9f);
         spot.Put(CampChild, 30, -2);
         spot.Put(Dog, 58, 20, .8f);
+    }
+
+    /// <summary>Two children throwing a ball to each other on the grass.</summary>
+    private static void Catching(Spot spot)
+    {
+        spot.Put(CampChild, -28, 0, .92f);
+        spot.Put(BeachBall, 0, 2, .7f);
+        spot.Put(Camper, 26, 2, .92f);
     }
 
     /// <summary>The fire ring: logs round the campfire, a grown-up and two children sitting out the evening, a mug set down.</summary>
