@@ -290,6 +290,8 @@ internal static class CampLayouts
         stage.BirchBough(onRight: !heroOnLeft);
         stage.Fringe(Leaf);
         stage.Bracken(sides.Across(-.04f), .85f);
+        // The open grass between the picnic and the table is where the children play, not a bare lawn.
+        stage.Place(sides.Across(.9f), horizon + 294, Staging.MiddleScale * 1.16f, Catching);
     }
 
     /// <summary>
@@ -410,6 +412,8 @@ internal static class CampLayouts
         // little nearer the middle or the side from one picture to the next.
         stage.Place(sides.Across(dice.Between(.62f, .72f)), Scene.Height - 14, Staging.HeroScale * 1.15f, Topped, SongAtTheTop);
         stage.Rocks(sides.Across(-.06f) - 50, sides.Across(-.06f) + 50, Scene.Height - 14, 2.3f, Stone.Darker(.15f));
+        // The near grass on the far side from the marker is no empty lawn: walkers come up off the trail rest there at a boulder.
+        stage.Place(sides.Across(.15f), Scene.Height - 26, Staging.MiddleScale * 1.1f, ViewRest);
         stage.Fringe(Leaf);
     }
 
@@ -921,6 +925,14 @@ internal static class CampLayouts
         spot.Put(Dog, 58, 20, .8f);
     }
 
+    /// <summary>Two children throwing a ball to each other on the grass.</summary>
+    private static void Catching(Spot spot)
+    {
+        spot.Put(CampChild, -28, 0, .92f);
+        spot.Put(BeachBall, 0, 2, .7f);
+        spot.Put(Camper, 26, 2, .92f);
+    }
+
     /// <summary>The fire ring: logs round the campfire, a grown-up and two children sitting out the evening, a mug set down.</summary>
     private static void FireRing(Spot spot)
     {
@@ -1183,6 +1195,19 @@ internal static class CampLayouts
         spot.Put(Mug, 22, 26, .55f * MugSize);
         spot.Put(Jar, -6, 30, .4f);
         spot.Put(Dog, 74, 12, .85f);
+    }
+
+    /// <summary>
+    /// Walkers just come up off the trail, stopped at a boulder in the grass: a rambler with the map out showing the way, a child
+    /// leaning on the rock beside them and flowers at its foot.
+    /// </summary>
+    private static void ViewRest(Spot spot)
+    {
+        spot.Paint(pen => pen.Shape("M-40 14Q-48-16-24-34Q4-46 28-32Q46-18 40 14Q0 22-40 14Z", Stone.Darker(.04f), () =>
+            pen.Line("M-28-24Q-4-40 20-30", Stone.Lighter(.3f), 1.8f)));
+        spot.Put(Rambler, -40, 10);
+        spot.Put(CampChild, 30, 16, .92f);
+        spot.Put(Flowers, 6, 26, .7f);
     }
 
     /// <summary>A rest on a flat rock: the flask and mugs set out on it between two walkers.</summary>
