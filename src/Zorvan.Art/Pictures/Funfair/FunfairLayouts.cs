@@ -708,9 +708,11 @@ internal static class FunfairLayouts
         // No act with its performer stands among them: the knots in front would hide the clown or the ringmaster and leave the animal
         // alone on its podium. Nor does anything held up high, the striker's pole or a bunch of balloons, which would rise across
         // the faces of the crowd under the rope rail.
+        // The two knots stand a whole group's width apart: a step apart at a smaller distance, the nearer one's child stood right
+        // in front of a face in the other.
         Group[] nearer = [Family, HookADuck, Strollers, Snacks];
-        stage.Place(sides.Across(.52f), quay + 104, Staging.MiddleScale * 1.08f, nearer);
-        stage.Place(sides.Across(.38f), quay + 118, Staging.MiddleScale * 1.14f, nearer);
+        stage.Place(sides.Across(.56f), quay + 104, Staging.MiddleScale * 1.08f, nearer);
+        stage.Place(sides.Across(.32f), quay + 118, Staging.MiddleScale * 1.14f, nearer);
         // Right in front a snack cart with its queue, the knot that tells what the promenade is for on a hot day: larger than a
         // sideshow's hero, so that it stands out plainly over the knots along the boards.
         stage.Place(sides.Across(.7f), Scene.Height - 16, 1.8f, IceCreams);
