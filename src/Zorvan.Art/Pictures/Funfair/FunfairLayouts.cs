@@ -120,10 +120,12 @@ internal static class FunfairLayouts
             // its ring of children, larger than the rest for being nearer, the band or the grandparents beside it in the middle of the
             // way, and the prize winner's family or the band beyond, by the bench or the sweeper on the booths' side. Each knot's people
             // are its own, so that none loses its grown-up to the once-only rule and stands as a lone child.
-            // They are set down from the furthest to the nearest, so that the nearer stand in front.
+            // They are set down from the furthest to the nearest, so that the nearer stand in front. The furthest knot, the band
+            // among them, stands towards the edge, and the bench or the sweeper, lower, before the far row's middle booth, so that
+            // a snack cart there shows over them rather than vanishing behind the band's three players.
             Group[] passing = [Band, Grandparents, Winners];
-            stage.Place(sides.Across(.34f), horizon + 222, Staging.MiddleScale, passing);
-            stage.Place(sides.Across(.12f), horizon + 236, Staging.MiddleScale, Resting, Sweeping);
+            stage.Place(sides.Across(.12f), horizon + 222, Staging.MiddleScale, passing);
+            stage.Place(sides.Across(.37f), horizon + 236, Staging.MiddleScale, Resting, Sweeping);
             stage.Place(sides.Across(.55f), horizon + 246, Staging.MiddleScale * 1.1f, passing);
             stage.Place(sides.Across(.8f), horizon + 262, Staging.MiddleScale * 1.2f, ClownShow, BalloonStand);
             // Something dropped at the feet of the show's audience, set down before the crowd in front, who stand before it.
@@ -157,8 +159,8 @@ internal static class FunfairLayouts
         else
         {
             // A signpost's post is the bunting's pole, but a barrel or a tub of flowers at its foot would stand on the string where it
-            // hangs lowest, so either of those stands out on the grass beyond it. Nearer, a signpost is taller than the people at the
-            // bench and would stand up through them, so it stands at the way's edge in front of them, clear of their feet.
+            // hangs lowest, so either of those stands out on the grass beyond it. Nearer, a signpost is taller than the knot of people at
+            // the way's side and would stand up through them, so it stands at the way's edge in front of them, clear of their feet.
             Prop[] kinds = [.. Left.Except([Bicycle])];
             var farKind = stage.OneOfNew(kinds);
             stage.PutOnce(farKind, sides.Across(.1f), IsSignpost(farKind) ? horizon + 40 : horizon + 16, far * .9f);
@@ -708,9 +710,11 @@ internal static class FunfairLayouts
         // No act with its performer stands among them: the knots in front would hide the clown or the ringmaster and leave the animal
         // alone on its podium. Nor does anything held up high, the striker's pole or a bunch of balloons, which would rise across
         // the faces of the crowd under the rope rail.
+        // The two knots stand a whole group's width apart: a step apart at a smaller distance, the nearer one's child stood right
+        // in front of a face in the other.
         Group[] nearer = [Family, HookADuck, Strollers, Snacks];
-        stage.Place(sides.Across(.52f), quay + 104, Staging.MiddleScale * 1.08f, nearer);
-        stage.Place(sides.Across(.38f), quay + 118, Staging.MiddleScale * 1.14f, nearer);
+        stage.Place(sides.Across(.56f), quay + 104, Staging.MiddleScale * 1.08f, nearer);
+        stage.Place(sides.Across(.32f), quay + 118, Staging.MiddleScale * 1.14f, nearer);
         // Right in front a snack cart with its queue, the knot that tells what the promenade is for on a hot day: larger than a
         // sideshow's hero, so that it stands out plainly over the knots along the boards.
         stage.Place(sides.Across(.7f), Scene.Height - 16, 1.8f, IceCreams);
