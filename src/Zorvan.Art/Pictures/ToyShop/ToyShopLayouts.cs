@@ -363,11 +363,12 @@ internal static class ToyShopLayouts
             pen.Ball(door - 36, pavement - 86, 5, Gold);
         });
         stage.Row(40, window - 16, 112, 1, HangingStar);
-        stage.Shelf(32, window - 8, 190, 1.05f, Tin);
-        stage.Shelf(32, window - 8, 244, 1.05f, InTheWindow);
-        // The window's bottom row is at the height of the heads of those looking in, so it holds only the low wooden toys: a
-        // jack-in-the-box or a ring stack there rose out of a shopper's hat.
-        stage.Row(36, window - 12, 298, 1.05f, Blocks, Drum, SpinningTop, NestingDoll);
+        stage.Shelf(32, window - 8, 182, 1.05f, Tin);
+        stage.Shelf(32, window - 8, 233, 1.05f, InTheWindow);
+        // The window's bottom row is just over the heads of those looking in, so it holds only the low wooden toys, on a shelf of
+        // its own above the sill: a jack-in-the-box or a ring stack there rose out of a shopper's hat, and a doll stood on the sill
+        // stood on their hair.
+        stage.Shelf(32, window - 8, 282, 1.05f, Blocks, Drum, SpinningTop, NestingDoll);
         stage.Perch(WallClock, door, 112, .8f);
         stage.Perch(HangingStar, door, pavement - 150, 1.05f);
         stage.Paint(pen =>
@@ -386,8 +387,8 @@ internal static class ToyShopLayouts
         // shopkeeper selling with the balloon man come up beside it.
         var atTheWindow = dice.Between(window * .28f, window * .42f);
         stage.Place(door + 4, pavement + 26, PavementBack * 1.1f, Doorstep);
-        stage.Place(atTheWindow, pavement + 36, PavementBack * 1.2f, AtTheWindow);
-        stage.Place(atTheWindow + 112, pavement + 42, PavementBack * 1.2f, FamilyAtTheWindow);
+        stage.Place(atTheWindow, pavement + 48, PavementBack * 1.2f, AtTheWindow);
+        stage.Place(atTheWindow + 112, pavement + 54, PavementBack * 1.2f, FamilyAtTheWindow);
         stage.Place(sides.Across(.2f), 448, Staging.MiddleScale, OnThePavement);
         Group barrow = spot => ToyBarrow(stage, spot);
         stage.Place(sides.Across(.58f), 488, Staging.MiddleScale * 1.1f, barrow);
