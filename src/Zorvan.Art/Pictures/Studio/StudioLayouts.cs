@@ -577,8 +577,8 @@ internal static class StudioLayouts
             // faces behind.
             stage.Place(sides.Across(.76f), wall + 58, Staging.MiddleScale * .88f, Sketching, Resting);
             stage.Place(sides.Across(.9f), wall + 92, Staging.MiddleScale * .95f, Onlookers, Resting);
-            // On the hero's side one group only, by the copyist: a floor of knots with room between them, not a crowd.
-            stage.Place(sides.Across(.38f), wall + 84, Staging.MiddleScale * .94f, Onlookers, Resting);
+            // On the hero's side the copyist's knot and the drinks are all: the floor under the show's picture is left open, so the
+            // visitors read as a few knots with room between them, not a crowd.
         }
 
         // The middle of the floor: the roped-off piece, with a knot of visitors pressing up to the rope on either side of it.
@@ -591,8 +591,9 @@ internal static class StudioLayouts
         if (stage.IsWide) stage.Place(sides.Across(.16f), wall + 166, Staging.MiddleScale * 1.08f, SchoolParty, Critics, Onlookers);
         // On the hero's side, between the drinks and the hero, a copyist at an easel painting the show's picture, a child watching.
         if (!stage.IsWide) stage.Place(sides.Across(.25f), wall + 172, Staging.MiddleScale * 1.1f, CopyingTheShow);
-        // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures.
-        stage.Place(sides.Across(.64f), wall + 262, Staging.MiddleScale * 1.2f, Family, Resting);
+        // Across the floor from the hero, nearer than the rope, a family stopped before the wall of pictures, a step in from the bench
+        // in the near corner so that it hides none of them.
+        stage.Place(sides.Across(.58f), wall + 262, Staging.MiddleScale * 1.2f, Family, Resting);
         if (stage.IsWide) stage.Groups(sides.Left(.5f, .8f), sides.Right(.5f, .8f), wall + 240, Staging.MiddleScale * 1.15f, Family, Resting, SchoolParty);
         stage.Hero(heroOnLeft, Scene.Height - 12, ShowingRound, BuyingAPrint, DrawingInTheGallery);
         // The near corner is a visitors' bench by a rope post, a catalogue and a basket left on it.

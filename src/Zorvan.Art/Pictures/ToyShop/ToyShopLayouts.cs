@@ -363,11 +363,12 @@ internal static class ToyShopLayouts
             pen.Ball(door - 36, pavement - 86, 5, Gold);
         });
         stage.Row(40, window - 16, 112, 1, HangingStar);
-        stage.Shelf(32, window - 8, 190, 1.05f, Tin);
-        stage.Shelf(32, window - 8, 244, 1.05f, InTheWindow);
-        // The window's bottom row is at the height of the heads of those looking in, so it holds only the low wooden toys: a
-        // jack-in-the-box or a ring stack there rose out of a shopper's hat.
-        stage.Row(36, window - 12, 298, 1.05f, Blocks, Drum, SpinningTop, NestingDoll);
+        stage.Shelf(32, window - 8, 182, 1.05f, Tin);
+        stage.Shelf(32, window - 8, 233, 1.05f, InTheWindow);
+        // The window's bottom row is just over the heads of those looking in, so it holds only the low wooden toys, on a shelf of
+        // its own above the sill: a jack-in-the-box or a ring stack there rose out of a shopper's hat, and a doll stood on the sill
+        // stood on their hair.
+        stage.Shelf(32, window - 8, 282, 1.05f, Blocks, Drum, SpinningTop, NestingDoll);
         stage.Perch(WallClock, door, 112, .8f);
         stage.Perch(HangingStar, door, pavement - 150, 1.05f);
         stage.Paint(pen =>
@@ -386,8 +387,8 @@ internal static class ToyShopLayouts
         // shopkeeper selling with the balloon man come up beside it.
         var atTheWindow = dice.Between(window * .28f, window * .42f);
         stage.Place(door + 4, pavement + 26, PavementBack * 1.1f, Doorstep);
-        stage.Place(atTheWindow, pavement + 36, PavementBack * 1.2f, AtTheWindow);
-        stage.Place(atTheWindow + 112, pavement + 42, PavementBack * 1.2f, FamilyAtTheWindow);
+        stage.Place(atTheWindow, pavement + 48, PavementBack * 1.2f, AtTheWindow);
+        stage.Place(atTheWindow + 112, pavement + 54, PavementBack * 1.2f, FamilyAtTheWindow);
         stage.Place(sides.Across(.2f), 448, Staging.MiddleScale, OnThePavement);
         Group barrow = spot => ToyBarrow(stage, spot);
         stage.Place(sides.Across(.58f), 488, Staging.MiddleScale * 1.1f, barrow);
@@ -731,25 +732,24 @@ internal static class ToyShopLayouts
 
         // The far band: racking of crates and parcels on the hero's side, the yard door standing open, and stock shelves beyond.
         // The racking's bottom level is at the height of the faces of whoever works in front of it, so it holds only low stock: a
-        // rocket or a boat's sail there rose out of a head.
-        stage.Shelving(new SKRect(sides.Left(.02f, .36f), 36, sides.Right(.02f, .36f), floor + 6), 1, [BoxedToy, PictureBooks, BoxedToy], [Present, BoxedToy],
-            OnTheShelf, [ToyCar, Blocks, Drum]);
+        // rocket or a boat's sail there rose out of a head, and a drum stood on a hat.
+        // The stock is seen from close by, so each board holds a few large things of two or three kinds, not rows of small boxes.
+        stage.Shelving(new SKRect(sides.Left(.02f, .36f), 36, sides.Right(.02f, .36f), floor + 6), 1.3f, [PictureBooks, BoxedToy], [Present, Crate],
+            OnTheShelf, [ToyCar, Blocks]);
         var door = sides.Across(.55f);
         YardDoor(stage, door, floor, dice.OneOf(Teal, Blue, Red));
-        stage.Shelf(door - 66, door + 66, floor - 190, 1.05f, [BoxedToy, Present, PictureBooks]);
+        stage.Shelf(door - 66, door + 66, floor - 190, 1.25f, [BoxedToy, Present, PictureBooks]);
         // A bare lamp hung from the beam between the racking and the door, and the broom left against the wall under it.
         stage.Perch(Station.StationProps.HangingLamp, sides.Across(.42f), 24, 2);
         stage.Put(Broom, sides.Across(.41f), floor + 2, 1.1f, mirrored: !heroOnLeft);
-        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 110, 1, [BoxedToy, Crate, Present]);
-        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 200, 1, [.. Wooden, BoxedToy]);
-        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 290, 1, [.. StockroomTin, Crate]);
+        // Two stock shelves with bare brick between, each of a few large toys, rather than a wall of small ones.
+        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 130, 1.3f, [.. Wooden, Crate]);
+        stage.Shelf(sides.Left(.7f, .98f), sides.Right(.7f, .98f), 278, 1.3f, [.. StockroomTin, Crate]);
 
         // The boards: a shop hand up the step ladder at the racking and parcels along the wall, boxes being opened in the middle with
         // the toys spilling out, the cat in an empty one and a child trying a toy, and the shopkeeper unpacking right in front.
         stage.Place(sides.Across(.2f), floor + 64, Staging.MiddleScale, UpTheStepladder);
-        // The morning's delivery wheeled in over the yard door's threshold, filling the doorway, with a shelf of parcels on the
-        // brick between the door and the racking.
-        stage.Shelf(sides.Left(.35f, .45f), sides.Right(.35f, .45f), floor - 110, 1, [Present, BoxedToy, PictureBooks]);
+        // The morning's delivery wheeled in over the yard door's threshold, filling the doorway.
         stage.Place(door, floor + 6, AlongTheWall * 1.08f, Delivery);
         stage.Place(sides.Across(.4f), floor + 30, AlongTheWall * .86f, Parcels);
         // The children back here are helping, not shopping, so none of them carries a balloon: the nearest is at the rocking horse.
@@ -764,7 +764,7 @@ internal static class ToyShopLayouts
         stage.FrameInFront(ShopFrames.NearCrates, onRight: heroOnLeft, 150, 1.8f, ToyCar, JackInTheBox, NestingDoll);
         // The brick over the yard door, between the lamp and the stock shelves, is stacked high with cartons and crates waiting to
         // go out front, rather than left bare.
-        stage.Shelf(sides.Left(.47f, .68f), sides.Right(.47f, .68f), 110, 1, [Crate, BoxedToy, Present]);
+        stage.Shelf(sides.Left(.47f, .68f), sides.Right(.47f, .68f), 110, 1.25f, [Crate, BoxedToy, Present]);
         // Set out last, loose on top of the racking, a bucket and a spare lantern put up out of the way: the crates' label cards
         // aren't all there is to look at up high.
         stage.Put(Bucket, sides.Across(.1f), 36, .8f);
