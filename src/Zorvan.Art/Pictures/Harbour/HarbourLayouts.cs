@@ -577,8 +577,9 @@ internal static class HarbourLayouts
         stage.Place(Sea(474) + (fromLeft ? -80 : 80), 474, Staging.MiddleScale, IceBoxes, CatAtTheBoxes);
         // The pelican stands a step further back than the near band, which is painted after it: whoever stands beside the bird
         // stands in front of its wings. It stands a stride in from the land edge, facing along the boards, so that the whole bird,
-        // beak to tail, is over the pier and not over the water, and it comes up to a child's shoulder.
-        stage.PutOnce(Pelican, sides.Across(.14f), 490, .8f, mirrored: !fromLeft);
+        // beak to tail, is over the pier and not over the water, and it comes up to a child's shoulder. It keeps close enough to
+        // the edge that its long beak, which reaches well ahead of its feet, ends short of whoever stands in the near band.
+        stage.PutOnce(Pelican, sides.Across(.12f), 490, .72f, mirrored: !fromLeft);
         // The near band keeps landward of the boxes, so that its knot stands beside the crew's catch and not in front of it.
         Deck(500, (left, right) =>
         {

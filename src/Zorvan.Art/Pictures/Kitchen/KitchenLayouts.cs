@@ -11,6 +11,7 @@ using static Zorvan.Art.Pictures.Common.Indoors;
 using static Zorvan.Art.Pictures.Common.Palettes;
 using static Zorvan.Art.Pictures.Common.People;
 using static Zorvan.Art.Pictures.Common.Plants;
+using static Zorvan.Art.Pictures.Garden.GardenProps;
 using static Zorvan.Art.Pictures.Kitchen.KitchenFittings;
 using static Zorvan.Art.Pictures.Kitchen.KitchenProps;
 using static Zorvan.Art.Pictures.Kitchen.KitchenTable;
@@ -388,6 +389,11 @@ internal static class KitchenLayouts
         // The middle of the floor has the grocer, nearly as large as the cook in front, with the pets keeping out of the way by the
         // shelves, and the plants or the cat set down by the crates at the wall between the grocer and the cook, so that the boards
         // hold knots and not singles.
+        // Behind the knot in the middle of the floor, the farm hand has set out the steps to reach the top shelf, so that the boards
+        // between the grocer and the cook hold a knot at work and not one pot plant or bowl on its own. The stores and the hero hold
+        // most of the pantry's things already, so the steps and the farm hand are its own. They come before the nearer knots, which
+        // stand in front of them.
+        if (!stage.IsWide) stage.Place(sides.Across(.56f), 444, MidFloor * .95f, UpTheSteps);
         stage.Place(sides.Across(.7f), 490, 1.3f, Grocer);
         stage.Place(sides.Across(.13f), 486, MidFloor, Fetching);
         stage.Place(sides.Across(.47f), 466, MidFloor * .95f, Greens, Pets, Perch);
@@ -395,6 +401,14 @@ internal static class KitchenLayouts
         // The deliveries and not the post, whose hamper the cook's stores already have.
         stage.Place(sides.Across(.62f), Scene.Height - 40, 1.35f, Deliveries);
         stage.SackCorner(onLeft: !shelvesOnLeft, .78f);
+    }
+
+    /// <summary>The farm hand at the steps with a basket of eggs on the arm, and the mouse watching from under them.</summary>
+    private static void UpTheSteps(Spot spot)
+    {
+        spot.Put(Stepladder, -12, 0);
+        spot.Put(FarmHand, 20, 6);
+        spot.Put(Mouse, -30, 14);
     }
 
     /// <summary>
