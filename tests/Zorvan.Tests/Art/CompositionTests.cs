@@ -340,7 +340,19 @@ public sealed class CompositionTests
                 : ""))
         .Where(likeness => likeness.Count() > 1)
         .Select(likeness => $"{likeness.Count()}× {likeness.Key.Figure}")
+        .Concat(LookAlike(scene))
         .Concat(HungTwice(scene));
+
+    /// <summary>
+    /// People alike in what shows of them, their face, hair and clothes, whichever props draw them: a boy with a toffee apple beside a
+    /// boy without one, or a camper beside a camp child, reads as one person copied.
+    /// </summary>
+    private static IEnumerable<string> LookAlike(Scene scene) =>
+        from item in Near(scene)
+        where item.Appearance.Traits.Character && item.Appearance.Look.Likeness is not null
+        group item.Appearance.Prop.Method.Name by item.Appearance.Look.Likeness into alike
+        where alike.Count() > 1
+        select $"{alike.Count()}× alike ({string.Join(", ", alike.Order())})";
 
     private static IEnumerable<string> HungTwice(Scene scene) =>
         from item in Near(scene)

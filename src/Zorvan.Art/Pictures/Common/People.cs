@@ -45,15 +45,20 @@ internal static class People
         if (outfit.Hair is { } own) hair = own;
         var clothes = look.Colour("clothes", Bright);
         if (outfit.Legs) Legs(pen, wearsDress && !outfit.Scarf ? skin : Rgb(0x41609c));
-        if (wearsDress) pen.Shape(dice.Chance() ? "M-11-58Q-17-42-10-38H8Q15-44 11-58Z" : "M-9-62q-13 0-10 19q8-3 8-12Z", hair);
+        var longHair = wearsDress && dice.Chance();
+        if (wearsDress) pen.Shape(longHair ? "M-11-58Q-17-42-10-38H8Q15-44 11-58Z" : "M-9-62q-13 0-10 19q8-3 8-12Z", hair);
         pen.Tube("M-8-41L-13-27M8-41L15-32L20-35", outfit.Scarf ? clothes : skin, 3.8f);
-        Clothes(pen, clothes, wearsDress, look.HasOnce(wearsDress ? "spotted dress" : "striped top"));
+        var patterned = look.HasOnce(wearsDress ? "spotted dress" : "striped top");
+        Clothes(pen, clothes, wearsDress, patterned);
         if (outfit.Apron) pen.Shape("M-5-42H5l1 8h3l1 17q-10 3-20 0l1-17h3Z", White, () => pen.Fill(Rect(-4, -28, 8, 6, 2), clothes));
-        if (outfit.Scarf) pen.Tube("M-7-44q7 4 14 0M-4-42l-2 11", look.Colour("scarf", Bright), 4.4f);
+        SKColor? scarf = outfit.Scarf ? look.Colour("scarf", Bright) : null;
+        if (scarf is { } wrapped) pen.Tube("M-7-44q7 4 14 0M-4-42l-2 11", wrapped, 4.4f);
         pen.Ball(0, -55, 11.5f, skin);
         pen.Shape("M-11.5-52Q-15-68 0-68Q14-68 11.5-56Q2-58-2-62Q-5-55-11.5-52Z", hair);
         pen.Face(2.6f, -54, .88f);
-        pen.At(0, -62, () => outfit.Hat?.Invoke(pen, look));
+        var hat = look.ColoursOf(() => pen.At(0, -62, () => outfit.Hat?.Invoke(pen, look)));
+        look.Likeness = string.Join(' ', skin, hair, wearsDress ? $"dress {longHair}" : "top", clothes, patterned, outfit.Apron, scarf,
+            outfit.Hat?.Method.Name, string.Join(',', hat));
         pen.At(20, -35, () => outfit.Held?.Invoke(pen, look));
         pen.Ball(20, -35, 2.6f, skin);
     }

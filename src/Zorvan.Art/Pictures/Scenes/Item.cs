@@ -87,12 +87,15 @@ internal sealed class Item : Layer
 
     /// <summary>
     /// Whether the two would read as one prop copied: the same character in the same colours, but for what it holds too small to see,
-    /// or the same prop alike in every feature.
+    /// the same prop alike in every feature, or two people alike in face, hair and clothes, whichever props draw them, since a boy with
+    /// a toffee apple and a boy without one read as one boy twice.
     /// The far band, faded by distance, may repeat its woods and roofs, and the place's own fittings and what comes in numbers may repeat.
     /// </summary>
     public bool LooksLike(Appearance theirs)
     {
         var mine = Appearance;
+        if (mine.Traits.Character && theirs.Traits.Character && mine.Haze < Distant && theirs.Haze < Distant
+            && mine.Look.Likeness is { } face && face == theirs.Look.Likeness) return true;
         if (mine.Prop.Method != theirs.Prop.Method || mine.Traits.Many || mine.Traits.Fixed || mine.Haze >= Distant || theirs.Haze >= Distant) return false;
 
         var character = mine.Traits.Character;

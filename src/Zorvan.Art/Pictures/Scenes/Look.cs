@@ -22,18 +22,41 @@ internal sealed class Look(ColourDealer colours, ulong seed, SubjectDealer? subj
 {
     private readonly Dice _dice = new(~seed);
     private List<Feature> _features = [];
+    private List<SKColor>? _watched;
 
     public IReadOnlyList<Feature> Features => _features;
 
+    /// <summary>
+    /// What tells the person that the prop draws from another at a glance, whatever prop draws either: the face, the hair and what they
+    /// wear, but not what they hold. Noted as the prop is drawn; null for a prop that draws nobody, or that has not been drawn yet.
+    /// </summary>
+    public string? Likeness { get; set; }
+
     public SKColor Colour(string name, SKColor[] palette) =>
-        palette[Decide(name, palette.Length, isColour: true, () => colours.Deal(palette))];
+        Watched(palette[Decide(name, palette.Length, isColour: true, () => colours.Deal(palette))]);
+
+    /// <summary>The colours that <paramref name="draw"/> asks of this look, as a hat's, to tell by them what it drew.</summary>
+    public IReadOnlyList<SKColor> ColoursOf(Action draw)
+    {
+        var outer = _watched;
+        _watched = [];
+        try
+        {
+            draw();
+            return _watched;
+        }
+        finally
+        {
+            _watched = outer;
+        }
+    }
 
     /// <summary>
     /// The colour of something a person holds or half hides, a dab of paint, a cup, a sketchbook's edge: it is seen when it changes,
     /// but two people who differ only in it read as one person copied.
     /// </summary>
     public SKColor SlightColour(string name, SKColor[] palette) =>
-        palette[Decide(name, palette.Length, isColour: true, () => colours.Deal(palette), slight: true)];
+        Watched(palette[Decide(name, palette.Length, isColour: true, () => colours.Deal(palette), slight: true)]);
 
     /// <summary>One of <paramref name="count"/> forms of a detail, from 0.</summary>
     public int Choice(string name, int count) => Decide(name, count, isColour: false, () => _dice.Below(count));
@@ -61,6 +84,12 @@ internal sealed class Look(ColourDealer colours, ulong seed, SubjectDealer? subj
 
     public Look With(Feature changed) =>
         new(colours, seed, subjects) { _features = [.. _features.Select(feature => IsOne(feature, changed.Name, changed.IsColour) ? changed : feature)] };
+
+    private SKColor Watched(SKColor colour)
+    {
+        _watched?.Add(colour);
+        return colour;
+    }
 
     /// <summary>
     /// A colour and a detail may share a name, as a cap that a person may wear and the cap's colour do: they are two decisions, or the
