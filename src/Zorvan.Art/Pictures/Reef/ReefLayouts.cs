@@ -382,7 +382,8 @@ internal static class ReefLayouts
         // Down the clearing a turtle swims with its shoal over the diver photographing a ray, near enough that they read as one
         // knot of swimmers and far enough apart that each can change on its own; the grazers keep to the stand across from the hero.
         stage.Place(sides.Across(.44f), 196, 1.3f, Swimmers);
-        stage.Place(sides.Across(.54f), 300, 1.15f, Photographing);
+        // The ray glides high enough over the coral rock below that its wings stay clear of the rock's corals.
+        stage.Place(sides.Across(.54f), 268, 1.15f, Photographing);
         School(stage, fish[2], 5, sides.Across(.24f), 250, .95f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
 
