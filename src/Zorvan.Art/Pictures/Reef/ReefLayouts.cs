@@ -294,7 +294,7 @@ internal static class ReefLayouts
         CaveRoof(stage, sides.Across(1.04f), sides.Across(.4f));
         CaveWall(stage, sides.Across(1), 110, 44, 470);
         CaveRoof(stage, sides.Across(-.04f), sides.Across(.3f));
-        CaveWall(stage, sides.Across(0), 98, 62, 470);
+        var (ledge, jut) = CaveWall(stage, sides.Across(0), 98, 62, 470, garden: 250);
         stage.Place(sides.Across(.87f), 190, 1.1f, Grazers);
         // A shoal sheltering under the roof's edge, where it meets the open water.
         stage.Flock(fish[0], 5, sides.Across(.62f), 196, .9f, mirrored: openOnLeft);
@@ -303,9 +303,10 @@ internal static class ReefLayouts
         stage.Place(sides.Across(.44f), 272, 1.05f, MantaGlide);
         stage.Place(sides.Across(.66f), 316, 1.1f, Swimmers);
         stage.Flock(fish[2], 4, sides.Across(.32f), 392, .85f, mirrored: !openOnLeft);
-        // A ray glides in low over a head of coral on the floor of the mouth, and a garden grows on a ledge of the near pillar.
+        // A ray glides in low over a head of coral on the floor of the mouth, and a garden grows on a ledge of the near pillar, drawn in
+        // from the shelf's lip so that none of it stands out over the water.
         stage.Place(sides.Across(.6f), 428, 1.05f, Gliding);
-        stage.Place(sides.Across(.12f), 250, 1f, ClownfishHome, SeahorseFan);
+        stage.Place(sides.Across(0) + inwards * (jut - 58), ledge + 3, 1f, ClownfishHome, SeahorseFan);
 
         // The chest, the pot and the submarine are the hero's, so the groups behind them hold the other finds.
         Group[] around = [.. Gardens, SpiltJar, PearlBed, .. Heads];
@@ -381,7 +382,8 @@ internal static class ReefLayouts
         // Down the clearing a turtle swims with its shoal over the diver photographing a ray, near enough that they read as one
         // knot of swimmers and far enough apart that each can change on its own; the grazers keep to the stand across from the hero.
         stage.Place(sides.Across(.44f), 196, 1.3f, Swimmers);
-        stage.Place(sides.Across(.54f), 300, 1.15f, Photographing);
+        // The ray glides high enough over the coral rock below that its wings stay clear of the rock's corals.
+        stage.Place(sides.Across(.54f), 268, 1.15f, Photographing);
         School(stage, fish[2], 5, sides.Across(.24f), 250, .95f, mirrored: heroOnLeft);
         stage.Place(sides.Across(.84f), 262, 1.2f, Grazers);
 
@@ -864,11 +866,17 @@ internal static class ReefLayouts
     /// from the mouth, its face lined along the grain, its underside dark with stone icicles where it juts past the shelf below, and
     /// weed and coral grow on the shelves.
     /// </summary>
-    private static void CaveWall(Stage stage, float edge, float reach, float top, float foot)
+    /// <remarks>
+    /// The shelf nearest the height of a <paramref name="garden"/> juts out furthest, a stage wide enough for a group to grow on.
+    /// </remarks>
+    /// <returns>That shelf's top and how far its lip juts out from the edge.</returns>
+    private static (float Y, float Reach) CaveWall(Stage stage, float edge, float reach, float top, float foot, float garden = 0)
     {
         var (dice, slate, inwards) = (stage.Dice, Stone.Slate, edge < stage.Width / 2 ? 1 : -1);
         var shelves = new List<(float Y, float Reach)>();
         for (var y = top; y < foot; y += dice.Between(54, 72)) shelves.Add((y, reach * dice.Between(.6f, 1)));
+        var widest = shelves.Index().MinBy(shelf => Math.Abs(shelf.Item.Y - garden)).Index;
+        if (garden > 0) shelves[widest] = (shelves[widest].Y, reach * 1.12f);
         float X(float across) => edge + inwards * across;
         float Under(int shelf) => shelf + 1 < shelves.Count ? shelves[shelf + 1].Y : foot + 40;
 
@@ -902,6 +910,7 @@ internal static class ReefLayouts
         });
         foreach (var (y, jut) in shelves.Skip(1))
             if (dice.Chance(.8f)) stage.Perch(dice.OneOf(Growth), X(dice.Between(16, jut - 18)), y + 3, .85f);
+        return shelves[widest];
     }
 
     /// <summary>A stone icicle hanging from rock overhead, <paramref name="length"/> long.</summary>

@@ -113,18 +113,19 @@ internal static class SeabedProps
         pen.Box(-4.5f, -21, 9, 11, Gold, 2, () => pen.Dot(0, -16, 1.6f, Ink));
     }
 
-    /// <summary>A ship's bell fallen and tipped in the sand, its yoke still bolted on and its clapper hanging out of the mouth.</summary>
+    /// <summary>
+    /// A ship's bell come to rest mouth down in the sand, leaning a little, its yoke still bolted on its crown and its lip bedded in
+    /// the sand, so that it stands on the bottom and doesn't hang over it.
+    /// </summary>
     [Prop(Facing = true)]
     public static void ShipsBell(Pen pen, Look look)
     {
-        pen.Shadow(22);
-        pen.At(0, -17, turn: -28, draw: () =>
+        pen.Shadow(24);
+        pen.At(0, -5, turn: -8, draw: () =>
         {
             var bronze = look.Colour("bronze", [Gold.Darker(.15f), Copper, Teal.Lighter(.2f)]);
             pen.Box(-9, -30, 18, 7, Wood.Darker(.2f), 2);
             pen.Shape("M-10-23Q-12-8-18 6H18Q12-8 10-23Z", bronze, () => pen.Line("M-16 1H16M-12-12H12", bronze.Darker(.25f), 1.6f));
-            pen.Tube("M0 6V12", Charcoal, 2);
-            pen.Ball(0, 13, 3.2f, Charcoal);
         });
     }
 
