@@ -102,7 +102,9 @@ internal static class StationLayouts
         void Band(float y, Action<float, float> place) =>
             place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
         // The wide page stands nearer the crowd: it leaves out the smallest, farthest knots and draws the rest larger.
-        if (!stage.IsWide) Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
+        // The farthest knots stand a good step behind the next row, clear of the back of a bench there: a trunk or a sack just
+        // behind it would read as standing on its seat.
+        if (!stage.IsWide) Band(336, (left, right) => stage.Groups(left, right, 320, .72f, Waiting));
         Band(376, (left, right) => stage.Back(left, right, 376, Waiting));
         // A pigeon and a songbird on the wall's coping, over the crowd's heads.
         foreach (var (depth, bird, scale) in ((float, Prop, float)[])[(3.1f, MarketProps.Pigeon, .9f), (2f, Songbird, 1f)])
