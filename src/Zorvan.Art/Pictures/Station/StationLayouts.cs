@@ -1547,13 +1547,16 @@ internal static class StationLayouts
         spot.Put(spot.OneOf(Suitcase, HatBox), -8, 26, .9f);
     }
 
-    /// <summary>A mother sitting out the wait on her luggage's pile, the cat come to see what is in the hat box.</summary>
+    /// <summary>
+    /// A mother sitting out the wait beside her luggage, the cat curled up on her trunk: where a nearer knot hides the trunk, the cat
+    /// goes with it, and never sits alone behind another group's child.
+    /// </summary>
     private static void Luggage(Spot spot)
     {
         spot.Put(Shopper, -40, 6);
-        spot.Stack(Trunk, Suitcase, -10, 10);
+        spot.Stack(Trunk, Cat, -10, 10, .9f);
+        spot.Put(Suitcase, 4, 20);
         spot.Put(HatBox, 20, 12);
-        spot.Put(Cat, 14, 28);
     }
 
     /// <summary>A father and child ready to go, their case between them.</summary>
