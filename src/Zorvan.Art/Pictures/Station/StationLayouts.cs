@@ -102,7 +102,9 @@ internal static class StationLayouts
         void Band(float y, Action<float, float> place) =>
             place(wall.At(wall.DepthAt(y)).X + 14, edge.At(edge.DepthAt(y)).X - 24);
         // The wide page stands nearer the crowd: it leaves out the smallest, farthest knots and draws the rest larger.
-        if (!stage.IsWide) Band(336, (left, right) => stage.Groups(left, right, 336, .72f, Waiting));
+        // The farthest knots stand a good step behind the next row, clear of the back of a bench there: a trunk or a sack just
+        // behind it would read as standing on its seat.
+        if (!stage.IsWide) Band(336, (left, right) => stage.Groups(left, right, 320, .72f, Waiting));
         Band(376, (left, right) => stage.Back(left, right, 376, Waiting));
         // A pigeon and a songbird on the wall's coping, over the crowd's heads.
         foreach (var (depth, bird, scale) in ((float, Prop, float)[])[(3.1f, MarketProps.Pigeon, .9f), (2f, Songbird, 1f)])
@@ -1545,13 +1547,16 @@ internal static class StationLayouts
         spot.Put(spot.OneOf(Suitcase, HatBox), -8, 26, .9f);
     }
 
-    /// <summary>A mother sitting out the wait on her luggage's pile, the cat come to see what is in the hat box.</summary>
+    /// <summary>
+    /// A mother sitting out the wait beside her luggage, the cat curled up on her trunk: where a nearer knot hides the trunk, the cat
+    /// goes with it, and never sits alone behind another group's child.
+    /// </summary>
     private static void Luggage(Spot spot)
     {
         spot.Put(Shopper, -40, 6);
-        spot.Stack(Trunk, Suitcase, -10, 10);
+        spot.Stack(Trunk, Cat, -10, 10, .9f);
+        spot.Put(Suitcase, 4, 20);
         spot.Put(HatBox, 20, 12);
-        spot.Put(Cat, 14, 28);
     }
 
     /// <summary>A father and child ready to go, their case between them.</summary>
