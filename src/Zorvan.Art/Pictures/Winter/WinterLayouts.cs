@@ -296,8 +296,8 @@ internal static class WinterLayouts
         stage.Put(Skier, sides.Across(.52f), 320, .85f, mirrored: !fromLeft);
         // The run's sign and the reindeer stand beyond the hill's low end too, behind the doorsteps on its snow.
         // Clear of the doorsteps' candy cane in front, which in line with its post would read as the post itself.
-        stage.Put(TrailSign, sides.Across(.72f), 352, .85f, mirrored: fromLeft);
-        stage.Put(Reindeer, sides.Across(.8f), 358, .85f, mirrored: fromLeft);
+        stage.Put(TrailSign, sides.Across(.74f), 348, .85f, mirrored: fromLeft);
+        stage.Put(Reindeer, sides.Across(.67f), 352, .85f, mirrored: fromLeft);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 + 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 + 66} {sides.Across(.98f)} {Hill(.98f) + 30}"));
