@@ -582,7 +582,12 @@ internal static class FarmLayouts
         // The herd gathered in the middle of the paddock: the mare and her foal at the trough, and the chores and beasts round them.
         stage.Place(sides.Across(.27f), 404, Staging.MiddleScale * .95f, Shepherding);
         if (stage.IsWide) stage.Place(sides.Across(.46f), 410, Staging.MiddleScale * .95f, [Drinking, Stooks]);
-        stage.Place(sides.Across(.64f), 416, Staging.MiddleScale * .95f, RoundTheRack);
+        // The ewes and lambs at the hay rack are penned: hurdles behind and at the ends before them, and a run of them across the
+        // front after, low enough that the lambs look out over it.
+        var (fold, penScale) = (sides.Across(.64f), Staging.MiddleScale * .95f);
+        SheepPen(stage, fold, 416, penScale, PenBack);
+        stage.Place(fold, 416, penScale, RoundTheRack);
+        SheepPen(stage, fold, 416, penScale, PenFront);
         stage.Place(sides.Across(.84f), 472, Staging.MiddleScale, [InTheShade]);
         stage.Place(sides.Across(.4f), 490, Staging.MiddleScale, BarrowOfHay);
         // Beasts only at the trough beside the flock being brought in, above the mare's back: a hand here would stand alone.
@@ -595,6 +600,29 @@ internal static class FarmLayouts
         stage.Clump(sides.Across(.02f), 626, 30, 1.3f, Sunflower);
         stage.Fringe(Leaf);
     }
+
+    // The sheep pen's hurdles, each a panel of three rails and a brace between posts: the far run behind the rack and the two ends
+    // slanting forward, then the near run, which stands lower.
+    private const string PenBack = "M-80 -23H80M-80 -32H80M-80 -41H80M-94 33L-80 -23M-94 24L-80 -32M-94 15L-80 -41M94 33L80 -23M94 24L80 -32M94 15L80 -41";
+    private const string PenBackBraces = "M-80 -23L-27 -41M-27 -23L27 -41M27 -23L80 -41M-94 33L-87 -23M94 33L87 -23";
+    private const string PenFront = "M-96 35H96M-96 27H96M-96 19H96";
+    private const string PenFrontBraces = "M-96 35L-32 19M-32 35L32 19M32 35L96 19";
+
+    /// <summary>One side of the pen of hurdles round the ewes at the hay rack, at the knot's own place and scale.</summary>
+    private static void SheepPen(Stage stage, float x, float y, float scale, string rails) => stage.Paint(pen =>
+        pen.At(x, y, scale: scale, draw: () =>
+        {
+            var (timber, isFront) = (Wood.Mix(White, .12f), rails == PenFront);
+            var posts = isFront ? (float[])[-96, -32, 32, 96] : [-94, -80, -27, 27, 80, 94];
+            if (isFront) pen.Gradient(Figures.Rect(-100, 35, 200, 8), Ink.Faded(.2f), Ink.Faded(0));
+            pen.Tube(Path(rails), timber.Darker(.08f), 3.2f);
+            pen.Tube(Path(isFront ? PenFrontBraces : PenBackBraces), timber.Darker(.16f), 2.6f);
+            foreach (var post in posts)
+            {
+                var (foot, top) = isFront ? (39f, 14f) : Math.Abs(post) > 90 ? (38f, 9f) : (-12f, -46f);
+                pen.Box(post - 2.5f, top, 5, foot - top, timber.Darker(.28f), 1.5f);
+            }
+        }));
 
     /// <summary>A practice jump of two striped poles across a pair of wings, left in the grass.</summary>
     private static void Jump(Stage stage, float x, float y, float scale) => stage.Paint(pen => pen.At(x, y, scale: scale, draw: () =>

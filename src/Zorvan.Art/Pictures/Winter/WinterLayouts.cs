@@ -296,8 +296,8 @@ internal static class WinterLayouts
         stage.Put(Skier, sides.Across(.52f), 320, .85f, mirrored: !fromLeft);
         // The run's sign and the reindeer stand beyond the hill's low end too, behind the doorsteps on its snow.
         // Clear of the doorsteps' candy cane in front, which in line with its post would read as the post itself.
-        stage.Put(TrailSign, sides.Across(.72f), 352, .85f, mirrored: fromLeft);
-        stage.Put(Reindeer, sides.Across(.8f), 358, .85f, mirrored: fromLeft);
+        stage.Put(TrailSign, sides.Across(.74f), 348, .85f, mirrored: fromLeft);
+        stage.Put(Reindeer, sides.Across(.67f), 352, .85f, mirrored: fromLeft);
         Slope(stage, $"M-10 {left}Q{width * .5f} {(top + foot) / 2 + 40} {width + 10} {right}V630H-10Z");
         Ridges(stage, 400, 600);
         Tracks(stage, Path($"M{sides.Across(.02f)} {Hill(.02f) + 20}Q{width * .5f} {(top + foot) / 2 + 66} {sides.Across(.98f)} {Hill(.98f) + 30}"));
@@ -450,19 +450,20 @@ internal static class WinterLayouts
         // is what the picture is of.
         IceField(stage, 156, campOnLeft);
         Drift(stage, 178);
-        // The band under the icebergs holds a neighbours' camp far off over the snow: two small igloos, their woodpile and stores.
+        // The band under the icebergs holds a neighbours' camp far off over the snow: two small igloos, their woodpile and stores,
+        // over the lake's side, clear of the fishers' pitch at the camp's.
         stage.Haze = .3f;
-        stage.Put(Igloo, sides.Across(.4f), 204, .42f, mirrored: campOnLeft);
-        stage.Put(LogPile, sides.Across(.47f), 208, .4f);
-        stage.Put(Igloo, sides.Across(.55f), 198, .34f, mirrored: !campOnLeft);
-        stage.Put(Crate, sides.Across(.61f), 208, .36f);
+        stage.Put(Igloo, sides.Across(.5f), 204, .42f, mirrored: campOnLeft);
+        stage.Put(LogPile, sides.Across(.57f), 208, .4f);
+        stage.Put(Igloo, sides.Across(.65f), 198, .34f, mirrored: !campOnLeft);
+        stage.Put(Crate, sides.Across(.71f), 208, .36f);
         stage.Haze = 0;
-        // Two knots on the far ice, not a row of singles along it: over the camp, the fisher's pitch with the penguins come begging,
-        // which fills the corner above the igloos, and the seals at their hole or a parade of penguins over the lake.
-        foreach (var (share, y) in ((float, float)[])[(.18f, 240), (.76f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
-        stage.Place(sides.Across(.18f), 240, 1.05f, FishersPitch);
+        // One ice-fishing party on the far ice over the camp, not singles along it: the fisher at the hole with the catch, and beside
+        // him the seals come up at their own hole or the keeper with the penguins come begging, on one floe.
+        foreach (var (share, y) in ((float, float)[])[(.12f, 240), (.3f, 244)]) FloeIce(stage, sides.Across(share) + 10, y + 22, 74);
+        stage.Place(sides.Across(.12f), 240, 1.05f, FishersPitch);
         // On the far ice the parade is led by a grown-up, who stands as tall as the fisher across the same ground, not a child half his height.
-        stage.Place(sides.Across(.76f), 244, 1, PenguinKeeper, SealColony);
+        stage.Place(sides.Across(.3f), 244, 1, PenguinKeeper, SealColony);
 
         // The lake on the open side, its fishers at their hole and skaters nearer, each knot with the ice round it.
         Ice(stage, sides.Across(.7f), 350, width * .3f);
@@ -499,6 +500,10 @@ internal static class WinterLayouts
         // The team faces out of the corner, so that its sledge and musher stand inside the picture behind it, never beyond the frame.
         var team = sides.Across(.84f);
         DogTeam(new Spot(stage, team, Scene.Height - 12, 1.7f, mirrored: team < width / 2));
+        // Out on the far snow over the lake, put last so that the camp is dealt as it was: a sledge left by the neighbours' camp and a
+        // penguin wandered off from the fishers. The sledge only where the camp has none of its own, and a young pine where it has.
+        if (stage.PutOnce(Sledge, sides.Across(.84f), 252, .8f, mirrored: campOnLeft) is null) stage.Put(SnowyPine, sides.Across(.84f), 256, .55f);
+        stage.Put(Penguin, sides.Across(.94f), 248, .9f, mirrored: !campOnLeft);
         Snowfall(stage);
     }
 
