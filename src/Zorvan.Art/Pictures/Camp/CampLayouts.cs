@@ -59,7 +59,7 @@ internal static class CampLayouts
         // the jetty's end, so that its posts stand in the water and it joins the sand only there.
         Shore(stage, $"M-20 416C150 416 {width - 330} 414 {width - 270} 376S{width - 160} 300 {width + 20} 290V630H-20Z", 290);
         stage.Clump(width - 46, 330, 80, 1.6f, Pine, Pine, Tree);
-        stage.Put(Rambler, width - 236, 360, .8f, mirrored: true);
+        stage.Put(Rambler, width - 244, 378, .8f, mirrored: true);
         stage.Put(DomeTent, width - 176, 372, 1.15f);
         stage.Put(RidgeTent, width - 82, 410, 1.55f);
         stage.Put(Backpack, width - 156, 414, .95f);
