@@ -811,7 +811,7 @@ internal static class StationLayouts
         stage.Hills(horizon, 60, Leaf);
         // Over the yard's town a biplane goes by instead of the airship of the other stations, the swallows low on the other side.
         stage.Put(Biplane, sides.Across(.7f), dice.Between(96, 130), .8f, mirrored: sides.FromLeft);
-        stage.Flock(Swallow, 3, sides.Across(.24f), 168, .8f);
+        stage.Flock(Swallow, 3, sides.Across(.24f), 168, .42f);
         stage.Meadow(horizon + 2);
         stage.FarWoods(horizon + 10, .6f, Tree, Cypress, Pine);
         // The town stands close behind the yard, its roofs well up into the sky.
