@@ -335,8 +335,9 @@ internal static class ToyShopLayouts
         var heroOnLeft = dice.Chance();
         // The pavement comes up to the shop's sill: the window reads as the far band and the people in front of it fill the picture.
         const float pavement = 346;
-        // Over the shop's parapet the town goes on up a far hillside, faded by distance: its houses stand on the slope well above the
-        // parapet and smaller than anything on it, so they read as the street beyond, not as toys set out on the ledge.
+        // Over the shop's parapet the town goes on beyond, faded by distance: its houses stand down behind the parapet, their feet
+        // hidden by the ledge's far edge and only their upper floors and roofs showing, so they read as the street beyond, not as
+        // toys set out on the ledge.
         const float parapet = 62;
         stage.Sky(parapet + 40);
         stage.Haze = .4f;
@@ -345,7 +346,7 @@ internal static class ToyShopLayouts
             pen.Fill($"M-10 {parapet}V34C60 22 120 30 190 28S330 18 400 26S500 30 {width + 10} 24V{parapet}Z", Grass.Mix(stage.Mood.Air, .5f));
             pen.Fill($"M-10 {parapet}V48C90 40 200 46 300 44S450 40 {width + 10} 46V{parapet}Z", Grass.Mix(stage.Mood.Air, .3f));
         });
-        stage.Line(-30, width + 30, parapet - 18, 46, .2f, House, House, Tree, House);
+        stage.Line(-30, width + 30, parapet + 6, 46, .2f, House, House, Tree, House);
         stage.Haze = 0;
         stage.BrickWall(new SKRect(-10, parapet - 4, width + 10, pavement), dice.OneOf(Brick, Stone, Straw).Lighter(.3f));
         stage.Cobbles(pavement, Rgb(0xdcc9b8));
