@@ -1064,7 +1064,7 @@ internal static class HarbourLayouts
     private static void FamilyPicnic(Spot spot)
     {
         spot.Put(Grandad, -50, 2);
-        spot.Put(Hamper, -10, 10);
+        spot.Put(Hamper, -24, 10, .8f);
         spot.Put(Picnicker, 26, 8);
         spot.Put(DogWithSandwich, 60, 22, .9f);
     }
