@@ -440,7 +440,7 @@ internal static class ReefLayouts
         spot.Put(Clam, 12, 2, .7f);
         // Held well up off the sand, fins clear of it, so that the diver reads as swimming down to the find and not as lying on the floor.
         spot.Put(StoopingDiver, 22, -84);
-        spot.Put(SeaLion, -46, -104, .7f);
+        spot.Put(SeaLion, -30, -122, .7f);
     }
 
     /// <summary>
